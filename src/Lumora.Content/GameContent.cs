@@ -1,0 +1,9 @@
+namespace Lumora.Content;
+
+/// <summary>Tells the engine about everything the game can load.</summary>
+internal static class GameContent
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,1 @@
+// The game's namespaces, visible in every project that builds on it.
