@@ -1,0 +1,36 @@
+namespace Lumora.Home;
+
+/// <summary>The colours of a flag. Saved games hold both the numbers and the names.</summary>
+internal enum ZazududuColorType
+{
+    LightBlue = 0,
+    LightPurple = 1,
+    Blue = 2,
+    Orange = 3,
+    Yellow = 4,
+    Black = 5,
+    Red = 6,
+    Pink = 7,
+    LightGreen = 8,
+    Green = 9,
+    Braun = 10,
+    Purple = 11,
+    LightGreen2 = 12,
+    LightBlue2 = 13,
+    DarkPink = 14,
+    DarkBraun = 15,
+    White = 16,
+    LightPink = 17,
+    LightGray = 18,
+    Gray = 19,
+    Texture1 = 20,
+    Texture2 = 21,
+    Texture3 = 22,
+    Texture4 = 23,
+    Texture5 = 24,
+    Texture6 = 25,
+    Texture7 = 26,
+    Texture8 = 27,
+    Texture9 = 28,
+    Texture10 = 29,
+}
