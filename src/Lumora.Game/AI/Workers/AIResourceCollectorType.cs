@@ -1,0 +1,35 @@
+namespace Lumora.AI;
+
+/// <summary>The worker kinds, by what they gather.</summary>
+internal enum AIResourceCollectorType
+{
+    UnemployedCollector = -1,
+    WoodCollector = 0,
+    StoneCollector = 1,
+    IronOreCollector = 2,
+    DynamicWoodCollector = 10,
+    WinterWoodCollector = 11,
+    CactusCollector = 12,
+    DeadWoodCollector = 13,
+    DynamicStoneCollector = 20,
+    EmeraldCollector = 30,
+    RubyCollector = 31,
+    AgateCollector = 32,
+    DiamondCollector = 33,
+    ApplesCollector = 40,
+    FishCollector = 41,
+    VegetableCollector = 42,
+    CabbageCollector = 43,
+    CarrotCollector = 44,
+    TomatoCollector = 45,
+    TurnipCollector = 46,
+    WatermelonCollector = 48,
+    BananaCollector = 49,
+    CherryCollector = 50,
+    OrangeCollector = 51,
+    StalagmiteCollector = 52,
+    MalachiteCollector = 53,
+    AlienFruitCollector = 54,
+    MushroomCollector = 55,
+    DynamicIronOreCollector = 70,
+}

@@ -1,0 +1,37 @@
+namespace Lumora.Hero;
+
+/// <summary>The special abilities that weapons carry.</summary>
+internal enum AbilityAttackType
+{
+    None = -1,
+    AcidRing = 0,
+    AcidRain = 1,
+    PoisonSplash = 2,
+    Poison = 3,
+    PoisonStrike = 4,
+    Curse = 5,
+    Iceberg = 6,
+    Frozen = 7,
+    FrozenStorm = 8,
+    FrozenRain = 9,
+    FrostTrinity = 10,
+    Spikes = 11,
+    FireRing = 12,
+    FireRain = 13,
+    LavaLake = 14,
+    Armageddon = 15,
+    Quake = 16,
+    Tremors = 17,
+    DarkLight = 18,
+    Laser = 19,
+    LightingStrike = 20,
+    Judgment = 21,
+    LightRing = 22,
+    Blessing = 23,
+    BloodySplash = 24,
+    BloodArrows = 25,
+    BloodRing = 26,
+    Doom = 27,
+    DeathTurn = 28,
+    ArrowRain = 29,
+}
