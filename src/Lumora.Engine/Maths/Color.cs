@@ -19,6 +19,9 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    public static Color FromPacked(uint packed) =>
+        FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
     /// <summary>Reads <c>#RRGGBB</c> or <c>#RRGGBBAA</c>; the hash is optional.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

@@ -1,0 +1,156 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lumora.Engine;
+
+/// <summary>A picture in packed straight-alpha colours. Row 0 is the bottom one, as y goes up everywhere.</summary>
+public class Texture : Asset
+{
+    private uint[]? _pixels;
+    private (int Start, int End) _changedRows;
+
+    /// <summary>A transparent picture.</summary>
+    public Texture(int width, int height, string name = "")
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, Name) = (width, height, name);
+    }
+
+    public static Texture White { get; } = Generate(1, 1, _ => Color.White);
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Blends between pixels; off, they show as squares.</summary>
+    public bool IsSmooth { get; set; } = true;
+
+    public bool Repeats { get; set; }
+
+    /// <summary>For a picture that is often drawn at less than half its size.</summary>
+    public bool HasMipmaps { get; init; }
+
+    /// <summary>Grows with every change.</summary>
+    public int Version { get; private set; }
+
+    public ReadOnlySpan<uint> Pixels => Storage;
+
+    private uint[] Storage => _pixels ??= new uint[Width * Height];
+
+    /// <summary>Asks for the colour at the middle of each pixel, in uv.</summary>
+    public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool mipmaps = false)
+    {
+        var texture = new Texture(width, height) { HasMipmaps = mipmaps };
+        var pixels = texture.EditPixels();
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = colorAt(new Vector2(i % width + 0.5f, i / width + 0.5f) / texture.Size).ToPacked();
+        return texture;
+    }
+
+    /// <summary>Paints with Skia, whose y goes down; the picture comes out upright.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool mipmaps = true)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        var texture = new Texture(width, height) { HasMipmaps = mipmaps };
+        texture.SetPixels(0, 0, bitmap);
+        return texture;
+    }
+
+    /// <summary>Null when the bytes are no picture.</summary>
+    public static Texture? FromPng(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        using var bitmap = new SKBitmap(Format(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        texture.SetPixels(0, 0, bitmap);
+        return texture;
+    }
+
+    public Color GetPixel(int x, int y) => Color.FromPacked(Storage[y * Width + x]);
+
+    public void SetPixel(int x, int y, Color color) => EditRows(y, 1)[x] = color.ToPacked();
+
+    public void Fill(Color color) => EditPixels().Fill(color.ToPacked());
+
+    /// <summary>Copies a block of rows, bottom row first, with its lower left corner at (x, y).</summary>
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        var rows = EditRows(y, height);
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * width, width).CopyTo(rows.Slice(row * Width, Width)[x..]);
+    }
+
+    /// <summary>Copies a bitmap, upright, with its lower left corner at (x, y).</summary>
+    public unsafe void SetPixels(int x, int y, SKBitmap bitmap)
+    {
+        var pixels = new uint[bitmap.Width * bitmap.Height];
+        using var source = bitmap.PeekPixels();
+        fixed (uint* target = pixels)
+            source.ReadPixels(Format(bitmap.Width, bitmap.Height), (nint)target, bitmap.Width * sizeof(uint));
+        SetPixels(x, y, bitmap.Width, bitmap.Height, Flipped(pixels, bitmap.Width));
+    }
+
+    /// <summary>All pixels, to be changed in place before the texture is next drawn.</summary>
+    public Span<uint> EditPixels() => EditRows(0, Height);
+
+    /// <summary>The rows changed since the last call, so that a device sends only those of a large atlas again.</summary>
+    public (int Start, int Count) TakeChangedRows()
+    {
+        var (start, end) = _changedRows;
+        _changedRows = default;
+        return (start, end - start);
+    }
+
+    /// <summary>An upright copy for Skia.</summary>
+    public SKBitmap ToBitmap()
+    {
+        var bitmap = new SKBitmap(Format(Width, Height));
+        MemoryMarshal.AsBytes<uint>(Flipped(Pixels, Width)).CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    /// <summary>With <paramref name="singleChannel"/>, only red is kept, as an 8-bit grey picture.</summary>
+    public byte[] ToPng(bool singleChannel = false)
+    {
+        using var bitmap = singleChannel ? ToRedBitmap() : ToBitmap();
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    private SKBitmap ToRedBitmap()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Gray8, SKAlphaType.Opaque);
+        Array.ConvertAll(Flipped(Pixels, Width), pixel => (byte)pixel).CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    private Span<uint> EditRows(int start, int count)
+    {
+        _changedRows = _changedRows.End == 0
+            ? (start, start + count)
+            : (Math.Min(_changedRows.Start, start), Math.Max(_changedRows.End, start + count));
+        Version++;
+        return Storage.AsSpan(start * Width, count * Width);
+    }
+
+    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static uint[] Flipped(ReadOnlySpan<uint> pixels, int width)
+    {
+        var flipped = new uint[pixels.Length];
+        for (var start = 0; start < pixels.Length; start += width)
+            pixels.Slice(start, width).CopyTo(flipped.AsSpan(pixels.Length - start - width));
+        return flipped;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Lumora.Engine;
+
+/// <summary>Two GLSL 330 functions and the state they are drawn with. <c>Prelude.glsl</c> lists what they can use.</summary>
+public sealed partial class Shader : Asset
+{
+    private static readonly Dictionary<string, Shader> ByName = [];
+
+    public Shader(string name) => Name = name;
+
+    public static MaterialValues Globals { get; } = new();
+
+    /// <summary>Defines <c>void vertex()</c>, which may change the world position and the other outputs.</summary>
+    public string Vertex { get; init; } = "void vertex() {}";
+
+    /// <summary>Defines <c>vec4 fragment()</c>: a straight-alpha colour. Full-screen passes branch on <c>#if PASS == n</c>.</summary>
+    public required string Fragment { get; init; }
+
+    /// <summary>Anything but opaque is drawn after the opaque things, far to near.</summary>
+    public BlendMode Blend { get; init; }
+
+    public CullMode Cull { get; init; }
+    public bool TestsDepth { get; init; } = true;
+
+    /// <summary>By default only opaque shaders do.</summary>
+    public bool? WritesDepth { get; init; }
+
+    public bool CastsShadows { get; init; }
+
+    /// <summary>Draws <see cref="Mesh.Hull"/> in place of the mesh.</summary>
+    public bool DrawsHull { get; init; }
+
+    /// <summary>Set it when the code reads <c>aPosition</c> or <c>aModel</c>, which merging small meshes would change.</summary>
+    public bool UsesObjectSpace { get; init; }
+
+    /// <summary>Lower is drawn first, among the opaque things or the blended things of one sorting order.</summary>
+    public int Queue { get; init; }
+
+    /// <summary>Values for the uniforms that a material leaves unset; any other is zero, or a white texture.</summary>
+    public MaterialValues Defaults { get; init; } = new();
+
+    public static IEnumerable<Shader> All => ByName.Values;
+
+    /// <summary>Makes the shader known to <see cref="Find"/>, replacing one of the same name.</summary>
+    public static Shader Register(Shader shader)
+    {
+        lock (ByName)
+            return ByName[shader.Name] = shader;
+    }
+
+    public static Shader? Find(string name)
+    {
+        lock (ByName)
+            return ByName.GetValueOrDefault(name);
+    }
+}
