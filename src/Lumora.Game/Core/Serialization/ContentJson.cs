@@ -1,0 +1,89 @@
+using System.Collections;
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+namespace Zuzori;
+
+/// <summary>
+/// Reads hand-written files strictly: an unknown or repeated key, or a value that its enumeration lacks, is an
+/// <see cref="InvalidDataException"/> naming the file and the path. Comments and enumeration names are welcome,
+/// and a list in the file replaces the default one.
+/// </summary>
+internal static class ContentJson
+{
+    private static readonly StrictContract Contract = new();
+
+    public static T ReadFile<T>(string path) => Read<T>(File.ReadAllText(path), path);
+
+    public static T Read<T>(string json, string fileName) => Strictly(json, fileName, (serializer, reader) =>
+        serializer.Deserialize<T>(reader) ?? throw reader.Error("The file holds no value."));
+
+    /// <summary>Reads over an existing object; what the file leaves out keeps its value.</summary>
+    public static void Populate(string json, string fileName, object target) => Strictly(json, fileName, (serializer, reader) =>
+    {
+        serializer.Populate(reader, target);
+        return target;
+    });
+
+    private static T Strictly<T>(string json, string fileName, Func<JsonSerializer, JsonReader, T> read)
+    {
+        var serializer = DocumentJson.CreateSerializer();
+        serializer.ContractResolver = Contract;
+        serializer.MissingMemberHandling = MissingMemberHandling.Error;
+        serializer.Converters.Add(new KnownEnumConverter());
+        try
+        {
+            // Going through tokens is what finds repeated keys and drops comments; they keep their line numbers.
+            using var text = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+            text.Next();
+            var root = JToken.Load(text, new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            text.ReadToEnd();
+            return read(serializer, root.CreateReader());
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{fileName}: {error.Message}", error);
+        }
+    }
+
+    private sealed class StrictContract : DocumentContract
+    {
+        protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
+            base.GetSerializableMembers(objectType).FindAll(member => !IsComputed(member) && !IsIgnored(member));
+
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (property.Writable && typeof(IEnumerable).IsAssignableFrom(property.PropertyType))
+                property.ObjectCreationHandling = ObjectCreationHandling.Replace;
+            return property;
+        }
+
+        private static bool IsIgnored(MemberInfo member) =>
+            member.IsDefined(typeof(JsonIgnoreAttribute)) && !member.IsDefined(typeof(SerializedAttribute));
+    }
+
+    private sealed class KnownEnumConverter : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) => (Nullable.GetUnderlyingType(objectType) ?? objectType).IsEnum;
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+        {
+            var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
+            if (reader.TokenType == JsonToken.Null && type != objectType)
+                return null;
+
+            var text = FormattableString.Invariant($"{reader.Value}");
+            return Enum.TryParse(type, text, out var value) && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute)))
+                ? value
+                : throw reader.Error($"'{text}' is no {type.Name}.");
+        }
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+    }
+}
