@@ -1,4 +1,5 @@
 // The game's namespaces, visible in every project that builds on it.
+global using DadidTools;
 global using Lumora.Home;
 global using Lumora.Hud;
 global using Lumora.State;
@@ -9,3 +10,6 @@ global using Lumora.Missions;
 global using Lumora.Offers;
 global using Lumora.Production;
 global using Lumora.Services;
+global using Zized;
+global using Zuzori;
+global using Random = Zized.Random;
