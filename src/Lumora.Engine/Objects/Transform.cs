@@ -1,0 +1,153 @@
+namespace Lumora.Engine;
+
+/// <summary>An object's place in the hierarchy and in space.</summary>
+public partial class Transform : Component
+{
+    [Serialized] private Vector3 _localPosition;
+    [Serialized] private Quaternion _localRotation = Quaternion.Identity;
+    [Serialized] private Vector3 _localScale = Vector3.One;
+
+    private Matrix4x4 _localToWorld;
+    private Quaternion _rotation;
+    private Vector3 _worldScale;
+    private int _version;
+    private bool _stale = true;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? LocalPosition : LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Resolved()._rotation;
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Parent.Rotation.Inverted * value);
+    }
+
+    /// <summary>The product of the scales up to the root; only approximate below a rotated, unevenly scaled parent.</summary>
+    public Vector3 WorldScale => Resolved()._worldScale;
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.Forward);
+        set => Rotation = Quaternion.LookRotation(value);
+    }
+
+    public Vector3 Right => Rotation.Rotate(Vector3.Right);
+
+    public Vector3 Up => Rotation.Rotate(Vector3.Up);
+
+    public ref readonly Matrix4x4 LocalToWorld => ref Resolved()._localToWorld;
+
+    /// <summary>Changes whenever the world pose may have, so that what is derived from it can be cached.</summary>
+    public int Version => Resolved()._version;
+
+    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
+
+    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, LocalToWorld);
+
+    public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
+
+    /// <summary>An axis that is scaled to 0 gives 0.</summary>
+    public Vector3 InverseTransformPoint(Vector3 point) =>
+        LocalRotation.Inverted.Rotate((Parent?.InverseTransformPoint(point) ?? point) - LocalPosition).DivideOrZero(LocalScale);
+
+    public Vector3 InverseTransformVector(Vector3 vector) =>
+        LocalRotation.Inverted.Rotate(Parent?.InverseTransformVector(vector) ?? vector).DivideOrZero(LocalScale);
+
+    public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted.Rotate(direction);
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+
+    /// <summary>Does nothing for the transform's own position.</summary>
+    public void LookAt(Vector3 point, Vector3? up = null)
+    {
+        if ((point - Position).Normalized != Vector3.Zero)
+            Rotation = Quaternion.LookRotation(point - Position, up);
+    }
+
+    /// <summary>Turns about the transform's own axes.</summary>
+    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerAngles));
+
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Quaternion.AngleAxis(degrees, axis);
+        SetPositionAndRotation(point + turn.Rotate(Position - point), turn * Rotation);
+    }
+
+    /// <summary>Drops the cached world pose here and below. A stale transform has only stale descendants.</summary>
+    protected void Invalidate()
+    {
+        if (_stale)
+            return;
+
+        _stale = true;
+        foreach (var child in ChildList)
+            child.Invalidate();
+    }
+
+    private Transform Resolved()
+    {
+        if (_stale)
+            Resolve();
+        return this;
+    }
+
+    private void Resolve()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.X *= _localScale.X;
+        local.Y *= _localScale.Y;
+        local.Z *= _localScale.Z;
+        local.Translation = LocalPosition;
+
+        (_localToWorld, _rotation, _worldScale) = Parent?.Resolved() is { } parent
+            ? (local * parent._localToWorld, parent._rotation * _localRotation, parent._worldScale * _localScale)
+            : (local, _localRotation, _localScale);
+        _version++;
+        _stale = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lumora.Engine;
+
+/// <summary>The same game without pixels or sound, as fast as it will go.</summary>
+public sealed class HeadlessBackend : IBackend
+{
+    public Vector2 ScreenSize { get; set; } = new(540f, 960f);
+
+    public void BeginTick() => MainThread.WaitForOutsideTasks();
+}

@@ -1,0 +1,14 @@
+namespace Lumora.Engine;
+
+/// <summary>What one run of the game starts from.</summary>
+/// <param name="DataFolder">Where everything that outlives the run is kept.</param>
+public sealed record GameOptions(string DataFolder)
+{
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Without one, every run rolls differently.</summary>
+    public long? Seed { get; init; }
+
+    /// <summary>Without one, the <see cref="Clock"/> is the machine's.</summary>
+    public DateTime? StartTime { get; init; }
+}
