@@ -41,6 +41,7 @@ public static class GameLoop
             return;
 
         Time.Advance();
+        Input.Update();
         MainThread.RunContinuations();
         Lifecycle.RunStarts();
 
