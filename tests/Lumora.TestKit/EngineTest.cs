@@ -33,6 +33,8 @@ public abstract class EngineTest : IDisposable
 
     protected HeadlessBackend Backend { get; } = new();
 
+    protected SimulatedMachine Machine { get; } = new();
+
     protected IReadOnlyList<LogEntry> Logged => _log;
 
     public virtual void Dispose()
@@ -100,5 +102,5 @@ public abstract class EngineTest : IDisposable
     }
 
     private void Start(DateTime time) =>
-        GameLoop.Start(Backend, new GameOptions(DataFolder.Path) { Seed = 1, StartTime = time }, _registerContent);
+        GameLoop.Start(Backend, new GameOptions(DataFolder.Path) { Seed = 1, StartTime = time, Machine = Machine }, _registerContent);
 }

@@ -71,6 +71,7 @@ public static class App
         Lifecycle.Broadcast(Hook.Quit);
         Guard.Raise(Quitting);
         Scenes.DestroyEverything();
+        Guard.Run(Preferences.Save);
     }
 
     private static void SetPaused(bool paused)
@@ -81,5 +82,6 @@ public static class App
         IsPaused = paused;
         Lifecycle.Broadcast(Hook.Pause, paused);
         Guard.Raise(PauseChanged, paused);
+        Guard.Run(Preferences.Save);
     }
 }

@@ -6,6 +6,8 @@ public sealed record GameOptions(string DataFolder)
 {
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    public IMachine Machine { get; init; } = new LocalMachine();
+
     /// <summary>Without one, every run rolls differently.</summary>
     public long? Seed { get; init; }
 

@@ -1,0 +1,25 @@
+namespace Lumora.Engine;
+
+/// <summary>Assets and templates that ship with the game, found by path, made on first use and then shared.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, Lazy<object>> Entries = [];
+
+    static Resources() => Statics.OnReset(Entries.Clear);
+
+    public static IReadOnlyCollection<string> Paths => Entries.Keys;
+
+    /// <summary>Scene objects that the recipe makes are templates.</summary>
+    public static void Register(string path, Func<object> recipe) => Entries.Add(path, Templates.Lazy(recipe));
+
+    /// <summary>Like <see cref="Register"/>, in place of whatever the path held.</summary>
+    public static void Replace(string path, Func<object> recipe) => Entries[path] = Templates.Lazy(recipe);
+
+    public static bool Contains(string path) => Entries.ContainsKey(path);
+
+    /// <summary>Null when the path is unknown or holds something else. A template also answers for its root's components.</summary>
+    public static T? Load<T>(string path) where T : class => Templates.As<T>(Entries.GetValueOrDefault(path)?.Value);
+
+    public static T Require<T>(string path) where T : class =>
+        Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at the resource path \"{path}\".");
+}

@@ -1,0 +1,66 @@
+using System.ComponentModel;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Lumora.Engine;
+
+/// <summary>What the game may know about the computer it runs on.</summary>
+public static class Device
+{
+    private const string IdKey = "Engine.DeviceId";
+
+    public static string Platform { get; } = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+
+    public static string Model { get; } = $"{Platform} desktop ({RuntimeInformation.OSArchitecture})";
+
+    public static string SystemDescription => RuntimeInformation.OSDescription;
+
+    public static int ProcessorCount => Environment.ProcessorCount;
+
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>The system's language, whatever culture the game has switched to.</summary>
+    public static CultureInfo Language => CultureInfo.InstalledUICulture;
+
+    public static Reachability Reachability => GameLoop.Options.Machine.Reachability;
+
+    /// <summary>Random, made on first use and kept with the preferences.</summary>
+    public static string Id
+    {
+        get
+        {
+            if (!Preferences.Contains(IdKey))
+            {
+                Preferences.Set(IdKey, Guid.NewGuid().ToString("N"));
+                Guard.Run(Preferences.Save);
+            }
+
+            return Preferences.GetString(IdKey);
+        }
+    }
+
+    public static bool IsWebAddress(string? text, [NotNullWhen(true)] out Uri? address) =>
+        Uri.TryCreate(text, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
+
+    /// <summary>Shows an absolute http(s) address in the browser. Anything else is refused: the system would run it.</summary>
+    public static bool OpenAddress(string? text)
+    {
+        if (!IsWebAddress(text, out var address))
+        {
+            Log.Warning($"\"{text}\" is not a web address and was not opened.");
+            return false;
+        }
+
+        try
+        {
+            GameLoop.Options.Machine.OpenInBrowser(address);
+            return true;
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"No browser could be started for {address}.", exception);
+            return false;
+        }
+    }
+}
