@@ -115,5 +115,6 @@ public sealed class InputAction
             Report(Performed, InputPhase.Performed);
     }
 
-    private void Report(Action<InputContext>? handlers, InputPhase phase) => handlers?.Invoke(new InputContext(this, phase, Value));
+    private void Report(Action<InputContext>? handlers, InputPhase phase) =>
+        Guard.Raise(handlers, new InputContext(this, phase, Value));
 }

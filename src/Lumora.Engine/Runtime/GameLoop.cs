@@ -54,11 +54,13 @@ public static class GameLoop
 
         Lifecycle.Frame.Run();
         Routines.Run(WaitKind.Frame);
+        Tween.UpdateAll();
         Lifecycle.RunStarts();
 
         Lifecycle.LateFrame.Run();
         Routines.Run(WaitKind.EndOfFrame);
         Lifecycle.RunDestroys();
+        Audio.Update();
     }
 
     /// <summary>Runs the pause, quit, disable and destroy hooks, in that order, and forgets the game.</summary>

@@ -84,7 +84,7 @@ public sealed class Sequence : Tween
 
     private void PlayForwards(double now, bool toEnd)
     {
-        for (var i = 0; i < _parts.Count && _parts[i].Start <= now + Slack && IsAlive; i++)
+        for (var i = 0; i < _parts.Count && _parts[i].Start <= now + Time.Tolerance && IsAlive; i++)
             _parts[i].Tween.Seek(toEnd ? double.MaxValue : now - _parts[i].Start);
     }
 
@@ -92,7 +92,7 @@ public sealed class Sequence : Tween
     {
         for (var i = _parts.Count - 1; i >= 0 && IsAlive; i--)
         {
-            if (_parts[i] is var part && part.Start <= before + Slack && part.End > now && part.End > part.Start)
+            if (_parts[i] is var part && part.Start <= before + Time.Tolerance && part.End > now && part.End > part.Start)
                 part.Tween.Seek(now - part.Start);
         }
     }

@@ -9,9 +9,6 @@ public abstract partial class Tween : IWaitable
     /// <summary>A count of loops that never runs out.</summary>
     public const int Endless = -1;
 
-    // Steps of 1/60 s never add up to a round duration exactly.
-    private protected const double Slack = 1e-5;
-
     private double _clock;
     private long _round;
     private bool _hasBegun;
@@ -57,6 +54,8 @@ public abstract partial class Tween : IWaitable
 
     private protected bool IsAlive => IsActive && Parent is not { IsAlive: false };
 
+    public static implicit operator Wait(Tween? tween) => Wait.For(tween);
+
     /// <summary>Ends it where it stands, or with <paramref name="complete"/> at its end and with its callbacks.</summary>
     public void Kill(bool complete = false)
     {
@@ -75,7 +74,7 @@ public abstract partial class Tween : IWaitable
         if (!_hasBegun)
             Begin();
 
-        var atEnd = time >= TotalDuration - Slack;
+        var atEnd = time >= TotalDuration - Time.Tolerance;
         if (!IsAlive || (atEnd && _isAtEnd))
             return;
 
@@ -87,7 +86,7 @@ public abstract partial class Tween : IWaitable
         Show(atEnd || Duration == 0f ? 1f : (float)(time / Duration - round));
         _isAtEnd = atEnd;
         if (IsAlive)
-            Call(Updated);
+            Guard.Raise(Updated);
         if (atEnd && IsAlive)
             Finish();
     }
@@ -127,22 +126,10 @@ public abstract partial class Tween : IWaitable
     /// <summary>Shows an eased position, which may lie outside 0..1.</summary>
     private protected abstract void Apply(float position);
 
-    private static void Call(Action? callback)
-    {
-        try
-        {
-            callback?.Invoke();
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-        }
-    }
-
     private void Advance()
     {
         _clock += IsUnscaled ? Time.UnscaledDelta : Time.Delta;
-        if (!LostTarget() && _clock >= Delay - Slack)
+        if (!LostTarget() && _clock >= Delay - Time.Tolerance)
             GuardedSeek(_clock - Delay);
     }
 
@@ -162,7 +149,7 @@ public abstract partial class Tween : IWaitable
     private void Begin()
     {
         _hasBegun = true;
-        Call(Started);
+        Guard.Raise(Started);
         if (!IsAlive)
             return;
 
@@ -196,12 +183,12 @@ public abstract partial class Tween : IWaitable
         IsComplete = true;
         if (Parent is null)
             End();
-        Call(Completed);
+        Guard.Raise(Completed);
     }
 
     private bool LostTarget()
     {
-        if (Target is not (Component { IsDestroyed: true } or SceneObject { IsDestroyed: true }))
+        if (Target is not IDestroyable { IsDestroyed: true })
             return false;
 
         var outermost = this;
