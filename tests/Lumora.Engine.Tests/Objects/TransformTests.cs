@@ -1,0 +1,42 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class TransformTests : EngineTest
+{
+    private readonly Transform _parent = new SceneObject("Parent", transform: new Transform
+    {
+        LocalPosition = new Vector3(10f, 0f, 0f),
+        LocalEulerAngles = new Vector3(0f, 90f, 0f),
+        LocalScale = new Vector3(2f),
+    }).Transform;
+
+    [Theory]
+    [InlineData(true, 0f, 1f, 1f)]
+    [InlineData(false, 12f, 0f, 2f)]
+    public void ReparentingKeepsTheWorldOrTheLocalPose(bool keepWorldPose, float x, float z, float scale)
+    {
+        var child = new SceneObject("Child").Transform;
+        child.Position = Vector3.Forward;
+
+        child.SetParent(_parent, keepWorldPose);
+
+        Assert.Equal(0f, Vector3.Distance(new Vector3(x, 0f, z), child.Position), 1e-4f);
+        Assert.Equal(scale, child.WorldScale.X, 1e-5f);
+        Assert.Throws<InvalidOperationException>(() => _parent.SetParent(child));
+    }
+
+    [Fact]
+    public void AGrandchildFollowsAndScaleZeroYieldsNoNaN()
+    {
+        var grandchild = _parent.SceneObject.AddChild("Child").AddChild("Grandchild", Vector3.Up).Transform;
+        Assert.Equal(2f, grandchild.Position.Y, 1e-5f);
+
+        _parent.LocalScale = Vector3.Zero;
+        grandchild.Position = Vector3.One;
+        var adopted = new SceneObject("Adopted").Transform;
+        adopted.SetParent(_parent);
+
+        Assert.Equal(_parent.Position, grandchild.Position);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (adopted.LocalPosition, adopted.LocalScale));
+        Assert.Equal(1f, grandchild.Forward.X, 1e-5f);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class DeviceTests : EngineTest
+{
+    [Fact]
+    public void PreferencesAndTheDeviceIdSurviveARestartAndADamagedFileIsSetAside()
+    {
+        var id = Device.Id;
+        Preferences.Set("volume", 0.25f);
+        Preferences.Set("when", "2026-01-02T03:04:05Z");
+        Restart();
+        Assert.Equal((id, 0.25f, "2026-01-02T03:04:05Z"), (Device.Id, Preferences.GetFloat("volume"), Preferences.GetString("when")));
+
+        Restart();
+        File.WriteAllText(DataFolder.File(Preferences.FileName), "{\"volume\": [");
+        Assert.Equal(1f, Preferences.GetFloat("volume", 1f));
+        Assert.True(File.Exists(DataFolder.File(Preferences.FileName + ".unreadable")));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("calc.exe", false)]
+    [InlineData(null, false)]
+    public void OnlyWebAddressesAreOpened(string? address, bool opened) =>
+        Assert.Equal((opened, opened), (Device.OpenAddress(address), Machine.OpenedAddresses.Count == 1));
+}
