@@ -1,1 +1,55 @@
-return 0;
+using System.CommandLine;
+using Lumora.Desktop;
+using Lumora.Playtest;
+
+var name = new Argument<string>("NAME");
+var folder = new Argument<DirectoryInfo>("DIR");
+var window = new Option<bool>("--window") { Description = "Play in a real window." };
+var shots = new Option<DirectoryInfo>("--shots") { Description = "Keep screenshots in this folder; implies --window." };
+var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
+var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Play on this data folder instead of an empty one." };
+var only = new Option<string>("--only") { Description = "Only the exhibits whose name contains this text." };
+var size = new Option<string>("--size") { Description = "The screen's size, as WxH.", DefaultValueFactory = _ => "540x960" };
+
+Command list = new("list", "Lists the scenarios and benchmarks.");
+list.SetAction(_ =>
+{
+    Discovery.All<Scenario>().ForEach(scenario => Console.WriteLine($"run {scenario.Name}"));
+    Discovery.All<Bench>().ForEach(bench => Console.WriteLine($"bench {bench.Name}"));
+});
+
+Command run = new("run", "Plays a scenario.") { name, window, shots, seed, dataDir, size };
+run.SetAction(line => Perform(line, stage => Discovery.Named<Scenario>(line.GetRequiredValue(name)).Play(stage)));
+
+Command check = new("check", "Loads all content and reports every problem.");
+check.SetAction(line => Perform(line, ContentCheck.Run));
+
+Command gallery = new("gallery", "Takes a picture of every screen and level, and of the models and icons.") { folder, size, only };
+gallery.SetAction(line => Perform(line, stage => Gallery.Run(stage, line.GetValue(only))));
+
+Command bench = new("bench", "Measures and prints figures.") { name, size };
+bench.SetAction(line => Perform(line, stage => Discovery.Named<Bench>(line.GetRequiredValue(name)).Measure(stage)));
+
+return new RootCommand("Plays, checks, pictures and measures Lumora.") { list, run, check, gallery, bench }.Parse(args).Invoke();
+
+int Perform(ParseResult line, Func<Stage, bool> work)
+{
+    try
+    {
+        var pictures = line.GetValue(shots) ?? line.GetValue(folder);
+        using var stage = new Stage(new StageOptions
+        {
+            InWindow = line.GetValue(window) || pictures is not null,
+            ShotsFolder = pictures?.FullName,
+            DataFolder = line.GetValue(dataDir)?.FullName,
+            Seed = line.GetResult(seed) is null ? 1 : line.GetValue(seed),
+            Size = StageOptions.ParseSize(line.GetValue(size) ?? "540x960"),
+        });
+        return work(stage) ? 0 : 1;
+    }
+    catch (PlaytestException exception)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 2;
+    }
+}

@@ -49,28 +49,17 @@ public static partial class Scenes
     /// <summary>Runs a recipe whose objects stay dormant for good: they can be read and cloned, and no search finds them.</summary>
     public static T BuildTemplate<T>(Func<T> recipe) => BuildIn(_templates, recipe);
 
+    /// <summary>Builds a scene without loading it, so that tools can read it.</summary>
+    public static Scene BuildDormant(string name) => Build(name, RecipeOf(name));
+
     /// <summary>Adds the scene to the loaded ones before the call returns.</summary>
     /// <exception cref="UnknownKeyException">No scene has that name.</exception>
-    public static Scene Load(string name) => Load(name, Recipes.GetValueOrDefault(name) ?? throw new UnknownKeyException(name));
+    public static Scene Load(string name) => Load(name, RecipeOf(name));
 
     /// <summary>Loads a scene that has no registered name.</summary>
     public static Scene Load(string name, Action recipe)
     {
-        var scene = new Scene(name);
-        try
-        {
-            BuildIn(scene, () =>
-            {
-                recipe();
-                return scene;
-            });
-        }
-        catch
-        {
-            SceneObject.DestroyTogether(scene.GetRoots());
-            throw;
-        }
-
+        var scene = Build(name, recipe);
         scene.IsLoaded = true;
         LoadedScenes.Add(scene);
         SceneObject.RefreshActive(scene.GetRoots());
@@ -110,6 +99,26 @@ public static partial class Scenes
     }
 
     private static Scene NewPersistent() => new("Persistent") { IsLoaded = true };
+
+    private static Action RecipeOf(string name) => Recipes.GetValueOrDefault(name) ?? throw new UnknownKeyException(name);
+
+    private static Scene Build(string name, Action recipe)
+    {
+        var scene = new Scene(name);
+        try
+        {
+            return BuildIn(scene, () =>
+            {
+                recipe();
+                return scene;
+            });
+        }
+        catch
+        {
+            SceneObject.DestroyTogether(scene.GetRoots());
+            throw;
+        }
+    }
 
     private static T BuildIn<T>(Scene scene, Func<T> recipe)
     {

@@ -1,0 +1,53 @@
+namespace Lumora.Playtest;
+
+internal sealed partial class Stage
+{
+    public void Click(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    public void Press(Vector2 point)
+    {
+        Input.SendPointerMove(point);
+        Tick();
+        Input.SendPointerButton(true);
+        Tick(3);
+    }
+
+    public void Release()
+    {
+        Input.SendPointerButton(false);
+        Tick(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        Press(from);
+        var ticks = MathX.CeilToInt(seconds * Time.TicksPerSecond);
+        for (var tick = 1; tick <= ticks; tick++)
+        {
+            Input.SendPointerMove(from.LerpTo(to, (float)tick / ticks));
+            Tick();
+        }
+
+        Release();
+    }
+
+    public void Hold(Key key, float seconds)
+    {
+        Input.SendKey(key, true);
+        Wait(seconds);
+        Input.SendKey(key, false);
+        Tick(2);
+    }
+
+    public void Tap(Key key) => Hold(key, 2 * Time.Step);
+
+    public void Type(string text)
+    {
+        Input.SendText(text);
+        Tick(2);
+    }
+}

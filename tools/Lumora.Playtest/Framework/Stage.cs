@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+
+namespace Lumora.Playtest;
+
+/// <summary>Runs the real game tick by tick, with or without a window. An unexpected logged error fails whatever is playing.</summary>
+internal sealed partial class Stage : IDisposable
+{
+    private static readonly DateTime FirstStart = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("lumora-playtest-");
+    private readonly ConcurrentQueue<LogEntry> _errors = [];
+    private readonly List<string> _expectedErrors = [];
+    private Action? _registerContent;
+    private DateTime _time = FirstStart;
+
+    public Stage(StageOptions options)
+    {
+        Options = options;
+        DataFolder = options.DataFolder is { } folder ? Directory.CreateDirectory(folder).FullName : NewDataFolder();
+        Log.Sink = entry =>
+        {
+            if (entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.ToString().Contains))
+                _errors.Enqueue(entry);
+        };
+    }
+
+    public StageOptions Options { get; }
+
+    /// <summary>The installation that the next start runs on.</summary>
+    public string DataFolder { get; set; }
+
+    public SimulatedMachine Machine { get; } = new();
+
+    public string NewDataFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+
+    /// <summary>Starts the game as the program does, quitting a running one first.</summary>
+    public void StartGame() => Start(GameContent.Register);
+
+    /// <summary>Starts the engine with the game's content but without its first scene.</summary>
+    public void StartEmpty() => Start(() =>
+    {
+        GameContent.Register();
+        App.FirstScene = null;
+    });
+
+    public void Start(Action? registerContent)
+    {
+        Quit();
+        _registerContent = registerContent;
+        GameLoop.Start(Backend, new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, registerContent);
+    }
+
+    public void Quit()
+    {
+        if (!GameLoop.IsRunning)
+            return;
+
+        _time = Clock.UtcNow;
+        GameLoop.Stop();
+    }
+
+    /// <summary>Quits and starts again after the player has been away for a while.</summary>
+    public void Restart(TimeSpan absence = default)
+    {
+        Quit();
+        _time += absence;
+        Start(_registerContent);
+    }
+
+    public void Tick(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            GameLoop.Tick();
+            DrawIfDue();
+            ThrowIfErrorLogged();
+        }
+    }
+
+    public void Wait(float seconds) => Tick(MathX.RoundToInt(seconds * Time.TicksPerSecond));
+
+    /// <param name="condition">Asked before each tick.</param>
+    /// <param name="what">Completes "Waited in vain for …".</param>
+    /// <param name="seconds">The patience, in ticked time.</param>
+    public void WaitUntil(Func<bool> condition, string what, float seconds = 15f)
+    {
+        for (var ticks = 0; !condition(); ticks++)
+        {
+            if (ticks > seconds * Time.TicksPerSecond)
+                throw new PlaytestException($"Waited in vain for {what}.");
+            Tick();
+        }
+    }
+
+    /// <summary>Waits until the search finds something, and answers that.</summary>
+    public T WaitFor<T>(Func<T?> search, string what, float seconds = 15f) where T : class
+    {
+        T? found = null;
+        WaitUntil(() => (found = search()) is not null, what, seconds);
+        return found!;
+    }
+
+    public void Await(Task task, string what)
+    {
+        WaitUntil(() => task.IsCompleted, what);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>From now on, logged errors that contain the text are part of the plan.</summary>
+    public void ExpectError(string text) => _expectedErrors.Add(text);
+
+    public void ThrowIfErrorLogged()
+    {
+        if (_errors.IsEmpty)
+            return;
+
+        var report = string.Join('\n', _errors.Select(error => error.ToString()).Distinct());
+        _errors.Clear();
+        throw new PlaytestException(report);
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        CloseWindow();
+        _scratch.Delete(recursive: true);
+    }
+}
