@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Lumora.Desktop;
 using Lumora.Playtest;
 
 var name = new Argument<string>("NAME");
