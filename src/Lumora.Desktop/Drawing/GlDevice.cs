@@ -1,0 +1,166 @@
+namespace Lumora.Desktop;
+
+/// <summary>Draws the engine's passes with OpenGL. The screen is a render texture too, copied to the window once a frame.</summary>
+internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly GlCache<Mesh, GlMesh> _meshes = new(_ => new GlMesh());
+    private readonly GlCache<Texture, GlTexture> _textures = new(texture => new GlTexture(texture));
+    private readonly GlCache<RenderTexture, GlTarget> _targets;
+    private readonly Dictionary<(Shader, int), GlProgram> _programs = [];
+    private readonly GlShadowMap _shadowMap = new();
+    private readonly uint _matrices = Gl.Create(Gl.GenBuffers);
+    private RenderTexture _screen = new(1, 1);
+    private int _frames;
+
+    public GlDevice()
+    {
+        _targets = new(texture => new GlTarget(texture, _textures[texture]));
+        Name = new string(Gl.GetString(Gl.RendererName));
+        string[] softwareMarks = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+        IsMultisampled = !softwareMarks.Any(mark => Name.Contains(mark, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Smooths the screen's edges. Off by default on a software renderer, where it doubles the frame time.</summary>
+    public bool IsMultisampled { get; set; }
+
+    private RenderTexture ScreenTexture
+    {
+        get
+        {
+            var samples = IsMultisampled ? 4 : 1;
+            if (_screen.Size == Screen.Size && _screen.Samples == samples)
+                return _screen;
+
+            // Dragging a window's edge makes a new one every frame, far faster than the collector notices the old ones.
+            _targets.Free(_screen);
+            _textures.Free(_screen);
+            return _screen = new RenderTexture(Screen.Width, Screen.Height, hasDepth: true, samples);
+        }
+    }
+
+    public void Draw(RenderPass pass)
+    {
+        GlTarget? target = null;
+        if (pass.ShadowMapSize > 0)
+            _shadowMap.BindAsTarget(pass.ShadowMapSize);
+        else
+            (target = _targets[pass.Target ?? ScreenTexture]).Bind();
+
+        Clear(pass);
+        _shadowMap.BindAsTexture();
+        Gl.Switch(Gl.PolygonOffsetFill, target is null);
+        Gl.PolygonOffset(2f, 2f);
+        Gl.Enable(Gl.DepthTest);
+        Gl.BindBuffer(Gl.ArrayBuffer, _matrices);
+        Gl.Upload(Gl.ArrayBuffer, pass.Matrices, Gl.StreamDraw);
+        DrawCalls(pass);
+
+        if (pass.Target is not null)
+            target?.Resolve();
+    }
+
+    public Texture Read(RenderTexture? source)
+    {
+        var texture = source ?? ScreenTexture;
+        var copy = new Texture(texture.Width, texture.Height);
+        var pixels = copy.EditPixels();
+        _targets[texture].Resolve();
+        _targets[texture].Read(pixels);
+        if (source is not null)
+            Premultiplied.ToStraight(pixels);
+        else
+            MakeOpaque(pixels);
+        return copy;
+    }
+
+    /// <summary>Copies the screen into the window's back buffer.</summary>
+    public void Present(int width, int height)
+    {
+        var screen = _targets[ScreenTexture];
+        screen.Resolve();
+        screen.CopyToWindow(width, height);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+
+        if (++_frames % FramesBetweenSweeps != 0)
+            return;
+
+        _meshes.Sweep();
+        _targets.Sweep();
+        _textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [_meshes, _targets, _textures, _shadowMap, .. _programs.Values];
+        foreach (var item in owned)
+            item.Dispose();
+        Gl.Delete(Gl.DeleteBuffers, _matrices);
+    }
+
+    /// <summary>Compiles a shader ahead of its first use; a fault in it is logged.</summary>
+    public GlProgram Compile(Shader shader, int pass = 0)
+    {
+        if (!_programs.TryGetValue((shader, pass), out var program))
+            _programs[(shader, pass)] = program = new GlProgram(shader, pass);
+        return program;
+    }
+
+    private static void MakeOpaque(Span<uint> pixels)
+    {
+        foreach (ref var pixel in pixels)
+            pixel |= 0xFF000000;
+    }
+
+    private static void Clear(RenderPass pass)
+    {
+        if (pass.Clear == ClearMode.Nothing)
+            return;
+
+        var color = pass.Background;
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.DepthMask(1);
+        Gl.Clear(pass.Clear == ClearMode.Color ? Gl.ColorBit | Gl.DepthBit : Gl.DepthBit);
+    }
+
+    private static void SetState(Shader shader)
+    {
+        Gl.DepthFunc(shader.TestsDepth ? Gl.LessOrEqual : Gl.Always);
+        Gl.DepthMask((byte)(shader.WritesDepth ?? shader.Blend == BlendMode.Opaque ? 1 : 0));
+        Gl.Switch(Gl.Culling, shader.Cull != CullMode.None);
+        Gl.CullFace(shader.Cull == CullMode.Front ? Gl.Front : Gl.Back);
+        Gl.Switch(Gl.Blending, shader.Blend != BlendMode.Opaque);
+        var (source, target) = shader.Blend switch
+        {
+            BlendMode.Additive => (Gl.One, Gl.One),
+            BlendMode.Multiply => (Gl.TargetColor, Gl.OneMinusSourceAlpha),
+            _ => (Gl.One, Gl.OneMinusSourceAlpha),
+        };
+        Gl.BlendFuncSeparate(source, target, Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    private void DrawCalls(RenderPass pass)
+    {
+        GlProgram? current = null;
+        foreach (ref readonly var call in pass.Calls)
+        {
+            var program = Compile(call.Material.Shader, pass.ShadowMapSize > 0 ? GlProgram.ShadowPass : pass.ShaderPass);
+            if (!program.IsValid)
+                continue;
+
+            if (program != current)
+            {
+                current = program;
+                program.Use(pass);
+                SetState(call.Material.Shader);
+            }
+
+            program.SetValues(call, _textures);
+            Gl.FrontFace(call.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            _meshes[call.Mesh].Draw(call, _matrices);
+        }
+    }
+}

@@ -1,0 +1,172 @@
+using System.Text;
+
+namespace Lumora.Desktop;
+
+/// <summary>One pass of a shader, compiled.</summary>
+internal sealed unsafe class GlProgram : IDisposable
+{
+    /// <summary>In place of a pass: the variant that draws into the shadow map.</summary>
+    public const int ShadowPass = -1;
+
+    private const int TextCapacity = 2048;
+
+    private static readonly string Prelude = ReadPrelude();
+
+    private readonly uint _name = Gl.CreateProgram();
+    private readonly Dictionary<string, Uniform> _passUniforms = [];
+    private readonly List<Uniform> _materialUniforms = [];
+
+    public GlProgram(Shader shader, int pass)
+    {
+        var defines = pass == ShadowPass ? "#define SHADOW\n#define PASS 0" : $"#define PASS {pass}";
+        var log = Attach(Gl.VertexShader, $"{defines}\n#define VERTEX", shader.Vertex)
+            + Attach(Gl.FragmentShader, $"{defines}\n#define FRAGMENT", pass == ShadowPass ? "" : shader.Fragment);
+        Gl.LinkProgram(_name);
+        IsValid = Query(Gl.LinkStatus) != 0;
+        if (IsValid)
+        {
+            FindUniforms();
+            return;
+        }
+
+        var text = stackalloc sbyte[TextCapacity];
+        Gl.GetProgramInfoLog(_name, TextCapacity, null, text);
+        Log.Error($"Shader '{shader.Name}' does not compile: {log}{new string(text)}");
+    }
+
+    public bool IsValid { get; }
+
+    public void Use(RenderPass pass)
+    {
+        Gl.UseProgram(_name);
+        Set("uView", pass.View);
+        Set("uViewProjection", GlSpace(pass.ViewProjection));
+        Set("uCameraPosition", pass.CameraPosition.AsVector4());
+        Set("uTargetSize", pass.TargetSize.AsVector4());
+        Set("uTime", new Vector4(pass.Time));
+        Set("uToSun", -Lighting.SunDirection.Normalized.AsVector4());
+        Set("uSunColor", Lighting.SunColor.ToVector());
+        Set("uSkyColor", Lighting.SkyColor.ToVector());
+        Set("uGroundColor", Lighting.GroundColor.ToVector());
+        Set("uFogColor", Lighting.FogColor.ToVector() with { W = pass.HasFog ? Lighting.FogColor.A : 0f });
+        Set("uFogRange", new Vector4(Lighting.FogStart, MathF.Max(Lighting.FogEnd, Lighting.FogStart + 0.01f), 0f, 0f));
+
+        var shadow = pass.Shadow.GetValueOrDefault();
+        Set("uShadowMatrix", GlSpace(shadow.ViewProjection));
+        Set("uShadow", new Vector4(shadow.Strength, shadow.BlurRadius, shadow.NormalOffset, 0f));
+    }
+
+    public void SetValues(in DrawCall call, GlCache<Texture, GlTexture> textures)
+    {
+        var unit = GlShadowMap.Unit + 1;
+        foreach (var uniform in _materialUniforms)
+        {
+            var value = call.Find(uniform.Name);
+            if (uniform.Type != Gl.Sampler2D)
+            {
+                uniform.Set(value);
+                continue;
+            }
+
+            var texture = value.Reference as Texture ?? Texture.White;
+            Gl.ActiveTexture(Gl.Texture0 + unit);
+            textures[texture].Bind(texture);
+            Gl.Uniform1i(uniform.Location, unit++);
+        }
+    }
+
+    public void Dispose() => Gl.DeleteProgram(_name);
+
+    /// <summary>
+    /// The one place where the engine's space becomes GL's. Clip depth goes from 0..1 to -1..1; handedness needs nothing more,
+    /// and row vectors in row order read as column vectors in column order.
+    /// </summary>
+    private static Matrix4x4 GlSpace(in Matrix4x4 viewProjection) =>
+        viewProjection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
+
+    private static string ReadPrelude()
+    {
+        using var reader = new StreamReader(typeof(GlProgram).Assembly.GetManifestResourceStream("Prelude.glsl")!);
+        return reader.ReadToEnd();
+    }
+
+    private void Set(string name, Vector4 numbers)
+    {
+        if (_passUniforms.TryGetValue(name, out var uniform))
+            uniform.Set(new MaterialValue(numbers));
+    }
+
+    private void Set(string name, Matrix4x4 matrix)
+    {
+        if (_passUniforms.TryGetValue(name, out var uniform))
+            Gl.UniformMatrix4fv(uniform.Location, 1, 0, &matrix);
+    }
+
+    /// <summary>Returns what the compiler had to say.</summary>
+    private string Attach(int stage, string defines, string code)
+    {
+        var shader = Gl.CreateShader(stage);
+        fixed (byte* source = Encoding.UTF8.GetBytes($"#version 330 core\n{defines}\n{Prelude}\n#line 1\n{code}\n\0"))
+            Gl.ShaderSource(shader, 1, &source, null);
+        Gl.CompileShader(shader);
+        var log = stackalloc sbyte[TextCapacity];
+        Gl.GetShaderInfoLog(shader, TextCapacity, null, log);
+        Gl.AttachShader(_name, shader);
+        Gl.DeleteShader(shader);
+        return new string(log);
+    }
+
+    private int Query(int what)
+    {
+        int value;
+        Gl.GetProgramiv(_name, what, &value);
+        return value;
+    }
+
+    private void FindUniforms()
+    {
+        var text = stackalloc sbyte[TextCapacity];
+        for (var index = Query(Gl.ActiveUniforms) - 1; index >= 0; index--)
+        {
+            int size, type;
+            Gl.GetActiveUniform(_name, index, TextCapacity, null, &size, &type, text);
+            var uniform = new Uniform(new string(text).Replace("[0]", ""), Gl.GetUniformLocation(_name, text), type, size);
+            if (uniform.Name.StartsWith('u') && Prelude.Contains($" {uniform.Name};"))
+                _passUniforms[uniform.Name] = uniform;
+            else
+                _materialUniforms.Add(uniform);
+        }
+    }
+
+    private readonly record struct Uniform(string Name, int Location, int Type, int Size)
+    {
+        public void Set(MaterialValue value)
+        {
+            var numbers = value.Numbers;
+            switch (value.Reference)
+            {
+                case float[] floats when Type == Gl.Float:
+                    fixed (float* first = floats)
+                        Gl.Uniform1fv(Location, Math.Min(Size, floats.Length), first);
+                    break;
+                case Vector4[] vectors when Type == Gl.Vec4:
+                    fixed (Vector4* first = vectors)
+                        Gl.Uniform4fv(Location, Math.Min(Size, vectors.Length), first);
+                    break;
+                case null when Type == Gl.Int:
+                    Gl.Uniform1i(Location, (int)numbers.X);
+                    break;
+                default:
+                    var set = Type switch
+                    {
+                        Gl.Vec2 => Gl.Uniform2fv,
+                        Gl.Vec3 => Gl.Uniform3fv,
+                        Gl.Vec4 => Gl.Uniform4fv,
+                        _ => Gl.Uniform1fv,
+                    };
+                    set(Location, 1, &numbers);
+                    break;
+            }
+        }
+    }
+}
