@@ -1,0 +1,98 @@
+namespace Lumora.Engine;
+
+/// <summary>Draws frames, full-screen passes and one-frame meshes, and reads pictures back.</summary>
+public static class Graphics
+{
+    private static readonly List<(DrawItem Item, int Layer)> Loose = [];
+    private static readonly List<Camera> Cameras = [];
+    private static readonly RenderPass FlatPass = new();
+    private static readonly Material CopyMaterial = new(Shader.Copy);
+    private static readonly Material BlendMaterial = new(Shader.UI);
+    private static readonly Mesh UnitSquare = new();
+    private static readonly Rect Everything = new(0f, 0f, 1f, 1f);
+    private static DrawStatistics _counted;
+
+    static Graphics()
+    {
+        UnitSquare.AddRect(Everything, Everything, Color.White);
+        Statics.OnReset(() =>
+        {
+            Loose.Clear();
+            Statistics = default;
+        });
+    }
+
+    /// <summary>Of the last <see cref="DrawFrame"/>.</summary>
+    public static DrawStatistics Statistics { get; private set; }
+
+    internal static List<(DrawItem Item, int Layer)> OneFrameItems => Loose;
+
+    /// <summary>Lets every enabled camera draw. The host calls it between ticks, as often as it likes; it changes no game state.</summary>
+    public static void DrawFrame()
+    {
+        _counted = default;
+        Cameras.Clear();
+        foreach (var camera in Camera.Attached)
+        {
+            if (camera.IsActiveAndEnabled)
+                Cameras.Add((Camera)camera);
+        }
+
+        Cameras.Sort(static (a, b) => (a.Target is null, a.Order, a.Id).CompareTo((b.Target is null, b.Order, b.Id)));
+        if (!Cameras.Exists(static camera => camera is { Target: null, Clear: ClearMode.Color }))
+            Clear(null, Color.Black);
+        foreach (var camera in Cameras)
+            camera.Render();
+        Statistics = _counted;
+    }
+
+    /// <summary>Draws a mesh until the next tick, without an object.</summary>
+    public static void DrawMesh(Mesh mesh, in Matrix4x4 matrix, Material material, int layer = 0) =>
+        Loose.Add((new DrawItem(mesh, material, matrix), layer));
+
+    /// <summary>Without a target, the screen.</summary>
+    public static void Clear(RenderTexture? target, Color color)
+    {
+        FlatPass.Begin(target, ClearMode.Color, color);
+        Submit(FlatPass);
+    }
+
+    /// <summary>Fills the target with the source, through one pass of a material whose main texture the source becomes.</summary>
+    public static void Blit(Texture source, RenderTexture target, Material? material = null, int pass = 0)
+    {
+        ArgumentOutOfRangeException.ThrowIfEqual(source, target);
+        DrawFlat(source, target, Everything, material ?? CopyMaterial, pass);
+    }
+
+    /// <summary>Blends a texture into an area of the target, given in the target's uv.</summary>
+    public static void DrawTexture(Texture source, RenderTexture target, Rect area, Material? material = null) =>
+        DrawFlat(source, target, area, material ?? BlendMaterial, 0);
+
+    /// <summary>A copy of the texture's pixels. It waits for the device, so it is not for every frame.</summary>
+    public static Texture Read(RenderTexture source) => GameLoop.Backend.Graphics.Read(source);
+
+    /// <summary>Draws a frame and returns it. Without a window it is blank.</summary>
+    public static Texture Screenshot()
+    {
+        DrawFrame();
+        return GameLoop.Backend.Graphics.Read(null);
+    }
+
+    internal static void BeginTick() => Loose.Clear();
+
+    internal static void Submit(RenderPass pass)
+    {
+        _counted += pass;
+        GameLoop.Backend.Graphics.Draw(pass);
+    }
+
+    private static void DrawFlat(Texture source, RenderTexture target, Rect area, Material material, int pass)
+    {
+        var matrix = Matrix4x4.CreateScale(area.Size.ToXY(1f)) * Matrix4x4.CreateTranslation(area.Min.ToXY());
+        FlatPass.Begin(target, ClearMode.Depth);
+        FlatPass.ViewProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, 1f, 0f, 1f, -1f, 1f);
+        FlatPass.ShaderPass = pass;
+        FlatPass.Add(new DrawItem(UnitSquare, material, matrix) { Texture = source });
+        Submit(FlatPass);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Lumora.Engine;
+
+/// <summary>
+/// Turns items into few draw calls. Among things that look alike, copies of one mesh are instanced, and the small odds and ends
+/// (the limbs of characters, mostly) are merged into one mesh afresh each frame.
+/// </summary>
+internal sealed class Batcher
+{
+    /// <summary>Copying this many vertices costs about as much as the draw call it saves.</summary>
+    private const int MergeLimit = 1500;
+
+    private readonly List<DrawItem> _items = [];
+    private readonly List<Key> _keys = [];
+    private readonly List<int> _small = [];
+    private readonly List<Mesh> _merged = [];
+    private int _mergedInUse;
+
+    public bool IsEmpty => _items.Count == 0;
+
+    public void Clear()
+    {
+        _items.Clear();
+        _keys.Clear();
+        _mergedInUse = 0;
+    }
+
+    public void AddOpaque(in DrawItem item, int order)
+    {
+        var look = LookOf(item);
+        var shape = (long)RuntimeHelpers.GetHashCode(item.Mesh) << 32 | (uint)item.SubMesh;
+        Add(item, new Key(order, false, item.Material.Queue, 0f, look, shape, look, _items.Count));
+    }
+
+    public void AddBlended(in DrawItem item, int order, float depth, int owner) =>
+        Add(item, new Key(order, true, item.Material.Queue, -depth, owner, 0, LookOf(item), _items.Count));
+
+    public void WriteTo(RenderPass pass)
+    {
+        var keys = CollectionsMarshal.AsSpan(_keys);
+        keys.Sort();
+        while (!keys.IsEmpty)
+        {
+            var count = 1;
+            while (count < keys.Length && (keys[count].Order, keys[count].Look) == (keys[0].Order, keys[0].Look))
+                count++;
+            WriteAlike(pass, keys[..count]);
+            keys = keys[count..];
+        }
+    }
+
+    /// <summary>By value, so that the copies of a material which renderers own still batch while they are unchanged.</summary>
+    private static long LookOf(in DrawItem item)
+    {
+        var (shader, texture) = (RuntimeHelpers.GetHashCode(item.Material.Shader), RuntimeHelpers.GetHashCode(item.Texture));
+        return ((long)shader << 32 | (uint)texture) + item.Material.Values.Fingerprint + 31 * (item.Overrides?.Fingerprint ?? 0);
+    }
+
+    private void Add(in DrawItem item, in Key key)
+    {
+        _items.Add(item);
+        _keys.Add(key);
+    }
+
+    private ref DrawItem ItemAt(int index) => ref CollectionsMarshal.AsSpan(_items)[index];
+
+    private void WriteAlike(RenderPass pass, ReadOnlySpan<Key> keys)
+    {
+        var mayMerge = !keys[0].IsBlended && keys[0].Second != keys[^1].Second && !ItemAt(keys[0].Item).Material.Shader.UsesObjectSpace;
+        _small.Clear();
+        while (!keys.IsEmpty)
+        {
+            var count = 1;
+            while (count < keys.Length && keys[count].Second == keys[0].Second)
+                count++;
+
+            var isSmall = mayMerge && ItemAt(keys[0].Item).Mesh.VertexCount * count <= MergeLimit;
+            for (var i = 0; i < count; i++)
+            {
+                if (isSmall)
+                    _small.Add(keys[i].Item);
+                else
+                    pass.Add(ItemAt(keys[i].Item), looksAsBefore: i > 0);
+            }
+
+            keys = keys[count..];
+        }
+
+        if (_small.Count > 0)
+            pass.Add(_small.Count == 1 ? ItemAt(_small[0]) : MergeSmall());
+    }
+
+    private DrawItem MergeSmall()
+    {
+        if (_mergedInUse == _merged.Count)
+            _merged.Add(new Mesh("Batch"));
+        var mesh = _merged[_mergedInUse++];
+        mesh.Clear();
+        foreach (var index in _small)
+        {
+            ref var item = ref ItemAt(index);
+            mesh.Append(item.Mesh, item.Matrix, item.SubMesh);
+        }
+
+        return ItemAt(_small[0]) with { Mesh = mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
+    }
+
+    /// <summary>Sorts by each member in turn. First and second are look and mesh when opaque, owner and nothing when blended.</summary>
+    private readonly record struct Key(int Order, bool IsBlended, int Queue, float Nearness, long First, long Second, long Look, int Item)
+        : IComparable<Key>
+    {
+        public int CompareTo(Key other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : IsBlended != other.IsBlended ? IsBlended.CompareTo(other.IsBlended)
+            : Queue != other.Queue ? Queue.CompareTo(other.Queue)
+            : !Nearness.Equals(other.Nearness) ? Nearness.CompareTo(other.Nearness)
+            : First != other.First ? First.CompareTo(other.First)
+            : Second != other.Second ? Second.CompareTo(other.Second)
+            : Item.CompareTo(other.Item);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lumora.Engine;
+
+/// <summary>Holds a mesh and draws it at its object.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private (Mesh?, int, int) _boundsKey;
+    private Bounds _bounds;
+
+    public MeshRenderer()
+    {
+    }
+
+    public MeshRenderer(Mesh? mesh, params Material[] materials) => (Mesh, Materials) = (mesh, materials);
+
+    [Serialized] public Mesh? Mesh { get; set; }
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is null)
+                return base.Bounds;
+
+            var key = (Mesh, Mesh.Version, Transform.Version);
+            if (_boundsKey != key)
+                (_boundsKey, _bounds) = (key, Mesh.Bounds.Transformed(Transform.LocalToWorld));
+            return _bounds;
+        }
+    }
+
+    public override bool CanBeCulled => true;
+
+    protected override void Draw(DrawQueue queue)
+    {
+        if (Mesh is { IsDestroyed: false } && _bounds.Size != Vector3.Zero)
+            DrawSlots(queue, Mesh, Transform.LocalToWorld);
+    }
+}
