@@ -43,7 +43,7 @@ internal sealed unsafe class GlProgram : IDisposable
         Set("uViewProjection", GlSpace(pass.ViewProjection));
         Set("uCameraPosition", pass.CameraPosition.AsVector4());
         Set("uTargetSize", pass.TargetSize.AsVector4());
-        Set("uTime", new Vector4(pass.Time));
+        Set("uTime", new Vector4(Time.Now));
         Set("uToSun", -Lighting.SunDirection.Normalized.AsVector4());
         Set("uSunColor", Lighting.SunColor.ToVector());
         Set("uSkyColor", Lighting.SkyColor.ToVector());

@@ -8,6 +8,7 @@ public abstract partial class Component
 
     internal InlineArray3<int> HookSlots;
     internal int InstanceSlot;
+    internal bool WasVisible;
     internal List<Routine>? RunningRoutines;
 
     private Stage _stage;

@@ -5,5 +5,7 @@ public sealed class HeadlessBackend : IBackend
 {
     public Vector2 ScreenSize { get; set; } = new(540f, 960f);
 
+    public IGraphicsDevice Graphics { get; set; } = new HeadlessGraphics();
+
     public void BeginTick() => MainThread.WaitForOutsideTasks();
 }

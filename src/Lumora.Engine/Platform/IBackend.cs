@@ -6,6 +6,8 @@ public interface IBackend
     /// <summary>The drawable area in pixels.</summary>
     Vector2 ScreenSize { get; }
 
+    IGraphicsDevice Graphics { get; }
+
     /// <summary>Called before every tick, also while the game is paused.</summary>
     void BeginTick();
 }

@@ -41,6 +41,7 @@ public static class GameLoop
             return;
 
         Time.Advance();
+        Graphics.BeginTick();
         Input.Update();
         MainThread.RunContinuations();
         Lifecycle.RunStarts();
@@ -58,6 +59,7 @@ public static class GameLoop
         Lifecycle.RunStarts();
 
         Lifecycle.LateFrame.Run();
+        Visibility.Update();
         Routines.Run(WaitKind.EndOfFrame);
         Lifecycle.RunDestroys();
         Audio.Update();

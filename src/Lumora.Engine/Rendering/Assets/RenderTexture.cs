@@ -11,7 +11,7 @@ public sealed class RenderTexture(int width, int height, bool hasDepth = true, i
 
     public bool HasDepth { get; } = hasDepth;
 
-    /// <summary>Anti-aliasing samples asked for; a software renderer takes one.</summary>
+    /// <summary>More than one smooths the edges of what is drawn.</summary>
     public int Samples { get; } = samples;
 
     /// <summary>A texture from the pool, holding whatever was last drawn into it.</summary>

@@ -4,8 +4,12 @@ namespace Lumora.Engine;
 public sealed class MaterialValues
 {
     private readonly Dictionary<string, MaterialValue> _values = [];
+    private long? _fingerprint;
 
     public bool IsEmpty => _values.Count == 0;
+
+    /// <summary>Equal for equal contents, whatever order they were set in. Draws with equal fingerprints are batched.</summary>
+    internal long Fingerprint => _fingerprint ??= Hash();
 
     public MaterialValues Set(string name, float value) => Set(name, new Vector4(value, 0f, 0f, 0f));
 
@@ -35,29 +39,42 @@ public sealed class MaterialValues
 
     public T[]? GetArray<T>(string name) => _values.GetValueOrDefault(name).Reference as T[];
 
-    public void Remove(string name) => _values.Remove(name);
+    public void Remove(string name)
+    {
+        _values.Remove(name);
+        _fingerprint = null;
+    }
 
-    public void Clear() => _values.Clear();
+    public void Clear()
+    {
+        _values.Clear();
+        _fingerprint = null;
+    }
 
     /// <summary>Takes over the other's values, and keeps those that it lacks.</summary>
     public void SetAll(MaterialValues other)
     {
         foreach (var (name, value) in other._values)
-            _values[name] = value;
-    }
-
-    /// <summary>Equal for equal contents, whatever order they were set in. Draws with equal fingerprints are batched.</summary>
-    internal long Fingerprint()
-    {
-        var sum = 0L;
-        foreach (var (name, value) in _values)
-            sum += (long)HashCode.Combine(name, value) << 32 | (uint)HashCode.Combine(value, name.Length);
-        return sum;
+            Set(name, value);
     }
 
     private MaterialValues Set(string name, MaterialValue value)
     {
         _values[name] = value;
+        _fingerprint = null;
         return this;
+    }
+
+    private long Hash()
+    {
+        var sum = 0L;
+        foreach (var (name, value) in _values)
+        {
+            var (x, y, z, w) = (value.Numbers.X, value.Numbers.Y, value.Numbers.Z, value.Numbers.W);
+            sum += (long)HashCode.Combine(name, x, y, z, w, value.Reference) << 32
+                | (uint)HashCode.Combine(value.Reference, w, z, y, x, name);
+        }
+
+        return sum;
     }
 }

@@ -3,6 +3,8 @@ namespace Lumora.Engine;
 /// <summary>Two GLSL 330 functions and the state they are drawn with. <c>Prelude.glsl</c> lists what they can use.</summary>
 public sealed partial class Shader : Asset
 {
+    private const string StillVertex = "void vertex() {}";
+
     private static readonly Dictionary<string, Shader> ByName = [];
 
     public Shader(string name) => Name = name;
@@ -10,7 +12,7 @@ public sealed partial class Shader : Asset
     public static MaterialValues Globals { get; } = new();
 
     /// <summary>Defines <c>void vertex()</c>, which may change the world position and the other outputs.</summary>
-    public string Vertex { get; init; } = "void vertex() {}";
+    public string Vertex { get; init; } = StillVertex;
 
     /// <summary>Defines <c>vec4 fragment()</c>: a straight-alpha colour. Full-screen passes branch on <c>#if PASS == n</c>.</summary>
     public required string Fragment { get; init; }
@@ -39,6 +41,8 @@ public sealed partial class Shader : Asset
     public MaterialValues Defaults { get; init; } = new();
 
     public static IEnumerable<Shader> All => ByName.Values;
+
+    internal bool MovesVertices => Vertex != StillVertex;
 
     /// <summary>Makes the shader known to <see cref="Find"/>, replacing one of the same name.</summary>
     public static Shader Register(Shader shader)
