@@ -5,5 +5,6 @@ internal static class GameContent
 {
     public static void Register()
     {
+        ModelLibrary.RegisterIcons();
     }
 }

@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumora.Content;
+
+/// <summary>
+/// A recipe for a shape, named after the field that holds it. Meshes and icon are made on first use and then shared.
+/// </summary>
+internal sealed class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemberName] string name = "")
+{
+    private readonly Lazy<Shape> _shape = new(build);
+    private Node? _root;
+
+    public string Name => name;
+    public Shape Shape => _shape.Value;
+
+    /// <summary>Characters and things to use have an outline; scenery has none.</summary>
+    public bool Outlined { get; init; } = true;
+
+    /// <summary>The whole model as one mesh, for when no part has to move.</summary>
+    public Mesh Mesh => Shape.Parts.Count == 0 && Root.Mesh is { } only ? only : field ??= Shape.ToMesh(name);
+
+    public Material[] Materials => Outlined ? [WorldMaterials.Toon, WorldMaterials.Stroke] : [WorldMaterials.Toon];
+
+    /// <summary>What the icon shows.</summary>
+    public Shape Posed => Shape.Turn(iconPose ?? IconPose.ThreeQuarter);
+
+    public Sprite Icon => field ??= IconAtlas.Add(name, Posed);
+
+    private Node Root => _root ??= Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero);
+
+    /// <summary>Makes an object named after the model, with a child for each part.</summary>
+    public SceneObject Spawn(SceneObject? parent = null, Vector3 position = default, float yaw = 0f) =>
+        Place(Root, parent, position, yaw);
+
+    /// <summary>Like <see cref="Spawn"/>, but as one renderer with no children.</summary>
+    public SceneObject SpawnMerged(SceneObject? parent = null, Vector3 position = default, float yaw = 0f) =>
+        Place(new Node(name, Vector3.Zero, Mesh, []), parent, position, yaw);
+
+    private SceneObject Place(Node node, SceneObject? parent, Vector3 position, float yaw)
+    {
+        var placed = new SceneObject(node.Name, parent?.Transform);
+        placed.Transform.LocalPosition = position;
+        placed.Transform.LocalRotation = Quaternion.Euler(0f, yaw, 0f);
+        if (node.Mesh is not null)
+            placed.Add(new MeshRenderer(node.Mesh, Materials));
+        foreach (var child in node.Children)
+            Place(child, placed, child.Offset, 0f);
+        return placed;
+    }
+
+    private static Node Bake(ShapePart part, Vector3 parentPivot) => new(
+        part.Name,
+        part.Pivot - parentPivot,
+        part.Shape.Facets.Count > 0 ? new Shape(part.Shape.Facets).At(-part.Pivot).ToMesh(part.Name) : null,
+        [.. part.Shape.Parts.Select(child => Bake(child, part.Pivot))]);
+
+    private sealed record Node(string Name, Vector3 Offset, Mesh? Mesh, Node[] Children);
+}

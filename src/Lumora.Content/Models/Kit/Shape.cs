@@ -1,0 +1,62 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+
+namespace Lumora.Content;
+
+/// <summary>
+/// Coloured triangles that never change: every method returns a new shape. <see cref="Shapes"/> makes the simple ones, and
+/// <c>[a, b, c]</c> or <c>a + b</c> joins them.
+/// </summary>
+[CollectionBuilder(typeof(Shapes), nameof(Shapes.Group))]
+internal sealed partial class Shape(IReadOnlyList<Facet> facets, IReadOnlyList<ShapePart>? parts = null) : IEnumerable<Shape>
+{
+    public static Shape Empty { get; } = new([]);
+
+    /// <summary>The triangles that belong to no part.</summary>
+    public IReadOnlyList<Facet> Facets => facets;
+
+    public IReadOnlyList<ShapePart> Parts { get; } = parts ?? [];
+
+    public IEnumerable<Facet> AllFacets => facets.Concat(Parts.SelectMany(part => part.Shape.AllFacets));
+
+    public Bounds Bounds
+    {
+        get
+        {
+            var corners = AllFacets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }).DefaultIfEmpty().ToList();
+            return Bounds.FromMinMax(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        }
+    }
+
+    public static Shape operator +(Shape a, Shape b) => [a, b];
+
+    /// <summary>Makes this a named child object that turns and scales about <paramref name="pivot"/>. Parts may nest.</summary>
+    public Shape Part(string name, Vector3 pivot = default) => new([], [new ShapePart(name, pivot, this)]);
+
+    public Shape Part(string name, float x, float y, float z) => Part(name, new Vector3(x, y, z));
+
+    /// <summary>The same triangles with no parts.</summary>
+    public Shape Merged() => Parts.Count == 0 ? this : new Shape([.. AllFacets]);
+
+    /// <summary>Keeps only some triangles, to drop the ones that nobody can see.</summary>
+    public Shape Where(Func<Facet, bool> keep) =>
+        new([.. facets.Where(keep)], [.. Parts.Select(part => part with { Shape = part.Shape.Where(keep) })]);
+
+    // Collection expressions learn their element type from this.
+    IEnumerator<Shape> IEnumerable<Shape>.GetEnumerator()
+    {
+        yield return this;
+    }
+
+    IEnumerator IEnumerable.GetEnumerator() => ((IEnumerable<Shape>)this).GetEnumerator();
+
+    private Shape Map(Func<Facet, Facet> change, Func<Vector3, Vector3>? movePivot = null) => new(
+        [.. facets.Select(change)],
+        [.. Parts.Select(part => new ShapePart(
+            part.Name, movePivot?.Invoke(part.Pivot) ?? part.Pivot, part.Shape.Map(change, movePivot)))]);
+
+    /// <summary>Chance that depends only on a place, so that corners which coincide stay together.</summary>
+    private static SeededRandom ChanceAt(Vector3 place, int seed) => new(
+        MathX.RoundToInt(place.X * 211f) * 73856093L ^ MathX.RoundToInt(place.Y * 211f) * 19349663L
+        ^ MathX.RoundToInt(place.Z * 211f) * 83492791L ^ seed * 2654435761L);
+}

@@ -1,0 +1,63 @@
+namespace Lumora.Content;
+
+/// <summary>
+/// The simple shapes that models are made of, in scope throughout this project. Shapes with a height stand on the origin;
+/// balls, blobs, rings and outlines are centred on it.
+/// </summary>
+internal static partial class Shapes
+{
+    public static Shape Group(params ReadOnlySpan<Shape> shapes)
+    {
+        List<Facet> facets = [];
+        List<ShapePart> parts = [];
+        foreach (var shape in shapes)
+        {
+            facets.AddRange(shape.Facets);
+            parts.AddRange(shape.Parts);
+        }
+
+        return new Shape(facets, parts);
+    }
+
+    public static Shape Many(int count, Func<int, Shape> make) => [.. Enumerable.Range(0, count).Select(make)];
+
+    /// <summary>An empty part that marks a place: a hand's grip, a chimney's smoke.</summary>
+    public static Shape Socket(string name, float x, float y, float z) => Shape.Empty.Part(name, x, y, z);
+
+    /// <summary>A box with bevelled edges (44 triangles); <c>bevel: 0</c> makes a sharp one (12) for small details.</summary>
+    public static Shape Box(Color color, float width, float height, float depth, float? bevel = null)
+    {
+        var least = MathF.Min(height, MathF.Min(width, depth));
+        var cut = MathF.Min(bevel ?? MathF.Min(least * 0.2f, 0.1f), least / 2f);
+        var (x, z) = (width / 2f, depth / 2f);
+        return Loft(color, [Level(0f, cut), Level(cut, 0f), Level(height - cut, 0f), Level(height, cut)]);
+
+        Vector3[] Level(float y, float inset) =>
+        [
+            new(x - cut, y, z - inset), new(x - inset, y, z - cut), new(x - inset, y, cut - z), new(x - cut, y, inset - z),
+            new(cut - x, y, inset - z), new(inset - x, y, cut - z), new(inset - x, y, z - cut), new(cut - x, y, z - inset),
+        ];
+    }
+
+    /// <summary>A triangular prism with its ridge running from front to back.</summary>
+    public static Shape Wedge(Color color, float width, float height, float depth) =>
+        Box(color, width, height, depth, bevel: 0f).Taper(0f, 1f).Where(HasArea);
+
+    /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>
+    public static Shape Face(Color color, params Vector3[] corners) =>
+        new([.. Enumerable.Range(2, corners.Length - 2).Select(i => new Facet(corners[0], corners[i - 1], corners[i], color))
+            .Where(HasArea)]);
+
+    /// <summary>Skins convex loops of equal length, listed from the bottom up and clockwise seen from above.</summary>
+    public static Shape Loft(Color color, IReadOnlyList<Vector3[]> loops, bool capped = true)
+    {
+        var sides = Many(loops.Count - 1, level => Many(loops[level].Length, i =>
+        {
+            var next = (i + 1) % loops[level].Length;
+            return Face(color, loops[level][i], loops[level][next], loops[level + 1][next], loops[level + 1][i]);
+        }));
+        return capped ? [sides, Face(color, [.. Enumerable.Reverse(loops[0])]), Face(color, loops[^1])] : sides;
+    }
+
+    private static bool HasArea(Facet facet) => facet.Area > 1e-8f;
+}

@@ -1,0 +1,57 @@
+using static Lumora.Content.Shapes;
+
+namespace Lumora.Content.Tests;
+
+public sealed class ModelTests() : EngineTest(ModelLibrary.RegisterIcons)
+{
+    [Fact]
+    public void EveryModelHasSoundGeometry() => Assert.All(ModelLibrary.All, model =>
+    {
+        Assert.NotEmpty(model.Shape.AllFacets);
+        Assert.True(float.IsFinite(model.Shape.AllFacets.Sum(facet => facet.Area)), model.Name);
+    });
+
+    [Fact]
+    public void PartsBecomeNestedObjectsThatTurnAboutTheirPivots()
+    {
+        var hand = Ball(Paint.Skin, 0.1f, sides: 6).At(1f, 1f, 0f).Part("Hand", 1f, 1f, 0f);
+        var figure = new Model(() => Group(Box(Paint.Red, 1f, 2f, 1f), hand.Part("Arm", 1f, 2f, 0f)).Scale(2f)).Spawn();
+
+        figure.Part("Arm").LocalEulerAngles = new Vector3(0f, 0f, 90f);
+
+        Assert.True(Vector3.Distance(new Vector3(4f, 4f, 0f), figure.Part("Hand").Position) < 1e-4f);
+        Assert.True(figure.Part("Hand").SceneObject.Require<MeshRenderer>().Mesh!.Bounds.Center.Length() < 1e-4f);
+    }
+
+    [Fact]
+    public void IconsAreOutlinedUprightAndSeenFromTheFront()
+    {
+        var plate = Box(Paint.White, 1f, 1f, 0.1f, bevel: 0f);
+        var model = new Model(() =>
+            [plate, plate.Painted(Paint.Red).Glow().Scale(0.5f).At(-0.25f, 0.5f, 0.1f)], Quaternion.Identity);
+
+        Assert.Equal(Paint.Red, PixelAt(0.75f, 0.75f));
+        Assert.True(PixelAt(0.25f, 0.75f).G > 0.8f && PixelAt(0.75f, 0.25f).G > 0.8f);
+        Assert.Equal(Paint.Ink, PixelAt(0.035f, 0.5f));
+        Assert.Equal(0f, PixelAt(0f, 0.5f).A);
+
+        Color PixelAt(float x, float y) => model.Icon.Texture.GetPixel(
+            (int)(model.Icon.Rect.X + x * IconAtlas.IconSize), (int)(model.Icon.Rect.Y + y * IconAtlas.IconSize));
+    }
+
+    [Fact]
+    public void IconsAreResourcesWithAPlaceOfTheirOwn()
+    {
+        Assert.Same(ResourceModels.Wood.Icon, Resources.Load<Sprite>("Icons/Wood"));
+        Assert.False(ResourceModels.Wood.Icon.Rect.Overlaps(ResourceModels.Stone.Icon.Rect));
+    }
+
+    [Fact]
+    public void ACellsShoreNeverPokesThroughItsNeighbours()
+    {
+        var area = Land.Square(2, -1);
+        var corners = Land.Cell(area, Biome.Meadow).Facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C });
+
+        Assert.All(corners.Where(corner => !area.Grow(0.2f).Contains(corner.XZ)), corner => Assert.True(corner.Y < 0f));
+    }
+}
