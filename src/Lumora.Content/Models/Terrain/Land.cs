@@ -19,7 +19,7 @@ internal static class Land
         new((column - 0.5f) * CellSize, (row - 0.5f) * CellSize, width * CellSize, depth * CellSize);
 
     /// <summary>
-    /// A piece of island with its own surf, as an object at the middle of <paramref name="area"/> that can rise from the sea alone.
+    /// A piece of island with its own surf: an object at the middle of <paramref name="area"/> that can rise alone.
     /// <paramref name="dressing"/> (paths, fences, terraces) is merged into the ground's mesh.
     /// </summary>
     public static SceneObject SpawnCell(SceneObject? parent, Rect area, Biome biome, Shape? dressing = null)
