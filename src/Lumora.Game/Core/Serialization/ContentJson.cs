@@ -56,13 +56,14 @@ internal static class ContentJson
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);
+            property.Ignored = false;
             if (property.Writable && typeof(IEnumerable).IsAssignableFrom(property.PropertyType))
                 property.ObjectCreationHandling = ObjectCreationHandling.Replace;
             return property;
         }
 
-        private static bool IsIgnored(MemberInfo member) =>
-            member.IsDefined(typeof(JsonIgnoreAttribute)) && !member.IsDefined(typeof(SerializedAttribute));
+        /// <summary>A member with both marks is for designers alone: content sets it, documents never do.</summary>
+        private static bool IsIgnored(MemberInfo member) => member.IsDefined(typeof(JsonIgnoreAttribute)) && !IsMarked(member);
     }
 
     private sealed class KnownEnumConverter : JsonConverter

@@ -6,7 +6,7 @@ namespace Zuzori;
 
 /// <summary>
 /// Chooses a document's members: public ones, those marked <see cref="JsonPropertyAttribute"/>, and
-/// <see cref="SerializedAttribute"/> fields. A computed property is written but never read.
+/// <see cref="SerializedAttribute"/> ones. A computed property is written but never read.
 /// </summary>
 internal class DocumentContract : DefaultContractResolver
 {
@@ -17,7 +17,16 @@ internal class DocumentContract : DefaultContractResolver
     {
         var members = base.GetSerializableMembers(objectType);
         for (var type = objectType; type is not null; type = type.BaseType)
-            members.AddRange([.. type.GetFields(Declared).Where(f => IsMarked(f) && !members.Any(f.HasSameMetadataDefinitionAs))]);
+        {
+            foreach (var marked in type.GetMembers(Declared).Where(IsMarked))
+            {
+                if (!members.Exists(marked.HasSameMetadataDefinitionAs))
+                    members.Add(marked);
+            }
+        }
+
+        // An asset's name and state are the engine's bookkeeping, not part of its data.
+        members.RemoveAll(member => member.DeclaringType == typeof(Asset));
         return members;
     }
 
@@ -25,7 +34,10 @@ internal class DocumentContract : DefaultContractResolver
     {
         var property = base.CreateProperty(member, memberSerialization);
         if (IsMarked(member))
-            property.Readable = property.Writable = property.HasMemberAttribute = true;
+        {
+            property.Readable = property.HasMemberAttribute = true;
+            property.Writable = member is not PropertyInfo { CanWrite: false };
+        }
 
         // Left alone, the library would fill whatever the getter returns, doubling a list that is also saved as a field.
         if (IsComputed(member))
@@ -37,5 +49,5 @@ internal class DocumentContract : DefaultContractResolver
         member is PropertyInfo { CanWrite: false, DeclaringType: { } owner }
         && owner.GetField($"<{member.Name}>k__BackingField", Declared) is null;
 
-    private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(SerializedAttribute));
+    protected static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(SerializedAttribute));
 }

@@ -1,0 +1,7 @@
+namespace Zuzori;
+
+/// <summary>How the container resolves services.</summary>
+internal enum ServiceContainerMode
+{
+    RuntimeMultiThread = 0,
+}

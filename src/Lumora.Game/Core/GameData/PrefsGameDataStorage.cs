@@ -1,0 +1,17 @@
+namespace DadidTools;
+
+/// <summary>Game data as JSON text in the preference store.</summary>
+internal sealed class PrefsGameDataStorage : IGameDataStorage
+{
+    public T? Load<T>(string identifier) where T : class, IGameData =>
+        Preferences.Has(identifier) ? DocumentJson.Deserialize<T>(Preferences.GetString(identifier)) : null;
+
+    public void Save(string identifier, IGameData data) => Preferences.SetString(identifier, DocumentJson.Serialize(data));
+
+    public bool Remove(string identifier)
+    {
+        var existed = Preferences.Has(identifier);
+        Preferences.Delete(identifier);
+        return existed;
+    }
+}

@@ -1,0 +1,176 @@
+using System.Runtime.ExceptionServices;
+
+namespace Zuzori;
+
+/// <summary>
+/// A document kept in a file. A save goes to a temporary file and then rotates it into place with the previous file as
+/// the backup, so that a failure at any point leaves the old document or the new one.
+/// </summary>
+internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer serializer, string path)
+    : IDataProvider<T>, IDataProviderMutable<T>
+    where T : class, new()
+{
+    private readonly HashSet<StateType> _unreadable = [];
+
+    public enum StateType
+    {
+        Stable = 0,
+        Backup = 1,
+        Temp = 2,
+    }
+
+    public string Path => path;
+    public T? Data { get; set; }
+    public bool HasData => Data is not null;
+
+    public string GetPath(StateType state) => state switch
+    {
+        StateType.Stable => path,
+        StateType.Backup => WithSuffix(".bak"),
+        StateType.Temp => WithSuffix(".tmp"),
+        _ => throw new NotImplementedException(state.ToString()),
+    };
+
+    public string GetAbsolutePath() => storage.ResolvePath(path);
+
+    /// <summary>The temporary file does not count: it may be half written, and is never read.</summary>
+    public bool Exists() => Exists(StateType.Stable) || Exists(StateType.Backup);
+
+    public bool Exists(StateType state) => storage.FileExists(GetPath(state));
+
+    public void Create() => Data = new T();
+
+    public void Clear() => Data = null;
+
+    public void Delete()
+    {
+        foreach (var state in Enum.GetValues<StateType>().Where(Exists))
+            storage.DeleteFile(GetPath(state));
+    }
+
+    public void LoadOrCreate()
+    {
+        try
+        {
+            if (Exists())
+            {
+                Load();
+                return;
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Info($"Failed to load file '{path}'. Create new instead.");
+            Log.Exception(error);
+        }
+
+        Create();
+    }
+
+    public void Load()
+    {
+        List<Exception> failures = [];
+        foreach (var state in new[] { StateType.Stable, StateType.Backup }.Where(Exists))
+        {
+            if (TryRead(state, failures) is not { } document)
+                continue;
+
+            Data = document;
+            try
+            {
+                OnAfterLoad();
+                return;
+            }
+            catch
+            {
+                // A document that cannot be migrated is about to be replaced, like one that cannot be parsed.
+                Quarantine(state);
+                throw;
+            }
+        }
+
+        if (failures is [var only])
+            ExceptionDispatchInfo.Throw(only);
+        throw failures is [] ? new FileNotFoundException("File not found.", path) : new AggregateException(failures);
+    }
+
+    public void Save()
+    {
+        if (Data is null)
+            return;
+
+        OnBeforeSave();
+        WriteTemp(Data);
+        MoveUnreadableAside();
+        if (Exists(StateType.Stable))
+            storage.MoveFile(path, GetPath(StateType.Backup), overwrite: true);
+        storage.MoveFile(GetPath(StateType.Temp), path, overwrite: true);
+    }
+
+    protected virtual Stream ModifyLoadStream(Stream stream) => stream;
+
+    /// <summary>A wrapper must leave the file open when it is closed.</summary>
+    protected virtual Stream ModifySaveStream(Stream stream) => stream;
+
+    protected virtual void OnAfterLoad() => (Data as IAfterLoadedHandler)?.OnAfterLoad();
+
+    protected virtual void OnBeforeSave() => (Data as IBeforeSaveHandler)?.OnBeforeSave();
+
+    private T? TryRead(StateType state, List<Exception> failures)
+    {
+        try
+        {
+            using var file = storage.OpenFile(GetPath(state));
+            using var stream = ModifyLoadStream(file);
+            return serializer.Deserialize<T>(stream) ?? throw new InvalidDataException($"'{GetPath(state)}' holds no document.");
+        }
+        catch (Exception error)
+        {
+            failures.Add(error);
+            Quarantine(state);
+            return null;
+        }
+    }
+
+    private void WriteTemp(T document)
+    {
+        using var file = storage.CreateFile(GetPath(StateType.Temp));
+        var stream = ModifySaveStream(file);
+        using (stream == file ? null : stream)
+            serializer.Serialize(stream, document);
+
+        // Otherwise a power cut could keep the rename and lose the bytes.
+        (file as FileStream)?.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Keeps an unreadable file for support, and keeps it from displacing a sound backup.</summary>
+    private void Quarantine(StateType state)
+    {
+        _unreadable.Add(state);
+        try
+        {
+            MoveUnreadableAside();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Failed to move '{GetPath(state)}' aside. The next save will try again.", error);
+        }
+    }
+
+    private void MoveUnreadableAside()
+    {
+        foreach (var state in _unreadable.ToArray())
+        {
+            if (Exists(state))
+            {
+                var name = Enumerable.InfiniteSequence(1, 1).Select(n => WithSuffix($".unreadable-{n}")).First(n => !storage.FileExists(n));
+                storage.MoveFile(GetPath(state), name, overwrite: false);
+                Log.Warning($"The unreadable file '{GetPath(state)}' was kept as '{name}'.");
+            }
+
+            _unreadable.Remove(state);
+        }
+    }
+
+    private string WithSuffix(string suffix) => path.Insert(path.Length - System.IO.Path.GetExtension(path).Length, suffix);
+}

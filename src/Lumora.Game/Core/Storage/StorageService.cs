@@ -1,0 +1,67 @@
+namespace Zuzori;
+
+/// <summary>The registry of named documents, which saves them when the game pauses or quits.</summary>
+internal sealed class StorageService
+{
+    private readonly OrderedDictionary<string, DataProviderEntity> _providers = [];
+    private bool _ready;
+
+    static StorageService() => Statics.OnReset(() => Instance = new StorageService());
+
+    /// <summary>The last chance to bring state into the documents before they are written.</summary>
+    public event Action? AutoSaveStarted;
+
+    public event Action? AutoSaveCompleted;
+
+    public static StorageService Instance { get; private set; } = new();
+
+    public void Run(StorageServiceConfig config)
+    {
+        AppHost.Required.SceneObject.CreateChild<StorageServiceEventsHandler>().SaveAll += SaveAll;
+        _ready = true;
+    }
+
+    public void AddDataProvider(string id, IDataProvider? provider, DataProviderOptions options = default) =>
+        _providers.Add(id, new DataProviderEntity(provider, options));
+
+    public IDataProvider<T>? GetDataProvider<T>(string id) => (IDataProvider<T>?)_providers.GetValueOrDefault(id).DataProvider;
+
+    public void RemoveDataProvider(string id) => _providers.Remove(id);
+
+    public void RemoveDataProvider(IDataProvider provider)
+    {
+        foreach (var (id, _) in _providers.Where(entry => entry.Value.DataProvider == provider).ToList())
+            _providers.Remove(id);
+    }
+
+    public void SaveAll()
+    {
+        if (!_ready)
+            return;
+
+        var providers = _providers.Values.Where(entity => entity.AutosaveEnabled).Select(entity => entity.DataProvider).Distinct().ToList();
+        Raise(AutoSaveStarted, "An error occurred while processing event AutoSaveStarted");
+        foreach (var provider in providers)
+        {
+            if (provider is { HasData: true })
+                Guard.Run(provider.Save);
+        }
+
+        Raise(AutoSaveCompleted, "An error occurred while processing event AutoSaveCompleted");
+    }
+
+    private static void Raise(Action? listeners, string failureText)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{failureText}\n{error}");
+            }
+        }
+    }
+}
