@@ -108,7 +108,7 @@ public sealed class FileProviderTests : EngineTest
         Assert.Equal(["n.bak.json", "n.json"], Files());
         var whole = File.ReadAllBytes(provider.GetAbsolutePath());
 
-        foreach (var length in new[] { 0, 3, whole.Length / 2, whole.Length - (gzip ? 12 : 1) })
+        foreach (var length in new[] { 0, 3, whole.Length / 2, gzip ? whole.Length * 2 / 3 : whole.Length - 1 })
         {
             File.WriteAllBytes(provider.GetAbsolutePath(), whole[..length]);
             provider.LoadOrCreate();

@@ -4,14 +4,14 @@ namespace DadidTools;
 internal sealed class PrefsGameDataStorage : IGameDataStorage
 {
     public T? Load<T>(string identifier) where T : class, IGameData =>
-        Preferences.Has(identifier) ? DocumentJson.Deserialize<T>(Preferences.GetString(identifier)) : null;
+        Preferences.Contains(identifier) ? DocumentJson.Deserialize<T>(Preferences.GetString(identifier)) : null;
 
-    public void Save(string identifier, IGameData data) => Preferences.SetString(identifier, DocumentJson.Serialize(data));
+    public void Save(string identifier, IGameData data) => Preferences.Set(identifier, DocumentJson.Serialize(data));
 
     public bool Remove(string identifier)
     {
-        var existed = Preferences.Has(identifier);
-        Preferences.Delete(identifier);
+        var existed = Preferences.Contains(identifier);
+        Preferences.Remove(identifier);
         return existed;
     }
 }

@@ -10,11 +10,11 @@ internal sealed class PrefsDataProvider<T>(string key, IDataSerializer serialize
     public T? Data { get; set; }
     public bool HasData => Data is not null;
 
-    public bool Exists() => Preferences.Has(key);
+    public bool Exists() => Preferences.Contains(key);
 
     public void Create() => Data = new T();
 
-    public void Delete() => Preferences.Delete(key);
+    public void Delete() => Preferences.Remove(key);
 
     public void LoadOrCreate()
     {
@@ -50,7 +50,7 @@ internal sealed class PrefsDataProvider<T>(string key, IDataSerializer serialize
         (Data as IBeforeSaveHandler)?.OnBeforeSave();
         using var buffer = new MemoryStream(256);
         serializer.Serialize(buffer, Data);
-        Preferences.SetString(key, Encoding.UTF8.GetString(buffer.ToArray()));
+        Preferences.Set(key, Encoding.UTF8.GetString(buffer.ToArray()));
         Preferences.Save();
     }
 }
