@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Lumora.Engine;
+
+/// <summary>The game's bold rounded lettering, taken from the machine's fonts. Every measure is in ems.</summary>
+public sealed class Font : Asset
+{
+    // Ours and not the face's own, so that lines stack alike on every machine and capitals sit in the middle of theirs.
+    public const float LineHeight = 1.2f;
+    public const float Ascent = 0.95f;
+
+    /// <summary>
+    /// GLSL for shaders that draw from <see cref="Texture"/>: <c>ink(alpha, 0.5)</c> is how much of the pixel a glyph covers.
+    /// </summary>
+    public const string InkFunction = """
+        float ink(float field, float level)
+        {
+            float perPixel = length(vec2(dFdx(field), dFdy(field)));
+            return clamp((field - level) / max(perPixel * 1.1, 0.002) + 0.5, 0.0, 1.0);
+        }
+
+        """;
+
+    private static readonly Glyph Nothing = new(0f);
+
+    private readonly Dictionary<int, Glyph> _glyphs = [];
+    private int _announcedGeneration;
+
+    static Font() => Statics.OnReset(() => TextureRebuilt = null);
+
+    private Font() => Name = SystemFaces.Main.Family;
+
+    /// <summary>The glyphs have moved in the font's texture, so meshes made with <see cref="GetUv"/> must be made again.</summary>
+    public static event Action<Font>? TextureRebuilt;
+
+    public static Font Default { get; } = new();
+
+    /// <summary>White, with each glyph's distance field in alpha; see <see cref="InkFunction"/>.</summary>
+    public Texture Texture => Atlas.Texture;
+
+    internal GlyphAtlas Atlas { get; } = new(2048);
+
+    /// <summary>A character that no installed font has gets a glyph with no ink and no advance.</summary>
+    public Glyph GetGlyph(int character)
+    {
+        lock (_glyphs)
+        {
+            if (!_glyphs.TryGetValue(character, out var glyph))
+                _glyphs[character] = glyph = Measure(character);
+            return glyph;
+        }
+    }
+
+    /// <summary>Where the glyph's bounds, grown by <paramref name="margin"/> ems, lie in the texture. Adds it if need be.</summary>
+    public Rect GetUv(Glyph glyph, float margin = 0f) => glyph.HasInk ? Atlas.GetUv(glyph, margin) : default;
+
+    /// <summary>Reported between frames, because listeners ask for glyphs and could fill the texture again.</summary>
+    internal void AnnounceRebuild()
+    {
+        if (_announcedGeneration == Atlas.Generation)
+            return;
+
+        _announcedGeneration = Atlas.Generation;
+        TextureRebuilt?.Invoke(this);
+    }
+
+    private static Glyph Measure(int character)
+    {
+        if (character == '\t')
+            return new Glyph(1f);
+
+        return CharUnicodeInfo.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
+            ? Nothing
+            : SystemFaces.Find(character)?.Measure(character) ?? Nothing;
+    }
+}

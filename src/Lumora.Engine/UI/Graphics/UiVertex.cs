@@ -1,0 +1,15 @@
+namespace Lumora.Engine;
+
+/// <summary>A corner of a graphic's mesh, in the graphic's own space.</summary>
+public record struct UiVertex(Vector2 Position, Color Color, Vector2 Uv)
+{
+    /// <summary>For a glyph, the level of its distance field at which ink begins; 0 for a picture.</summary>
+    internal float InkLevel { get; init; }
+
+    internal static UiVertex Lerp(in UiVertex from, in UiVertex to, float t) => from with
+    {
+        Position = Vector2.Lerp(from.Position, to.Position, t),
+        Color = Color.LerpUnclamped(from.Color, to.Color, t),
+        Uv = Vector2.Lerp(from.Uv, to.Uv, t),
+    };
+}

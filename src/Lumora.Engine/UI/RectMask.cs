@@ -1,0 +1,11 @@
+namespace Lumora.Engine;
+
+/// <summary>Hides whatever lies under its object and outside its rectangle, from the eye and from the pointer.</summary>
+public sealed class RectMask : UiComponent
+{
+    /// <summary>Negative values let the content reach beyond the rectangle.</summary>
+    [field: Serialized]
+    public Insets Padding { get; set; }
+
+    internal Rect Area => Padding.Shrink(UiRect.Rect);
+}
