@@ -28,12 +28,15 @@ public sealed class Font : Asset
 
     static Font() => Statics.OnReset(() => TextureRebuilt = null);
 
-    private Font() => Name = SystemFaces.Main.Family;
+    private Font() => Name = "Lettering";
 
     /// <summary>The glyphs have moved in the font's texture, so meshes made with <see cref="GetUv"/> must be made again.</summary>
     public static event Action<Font>? TextureRebuilt;
 
     public static Font Default { get; } = new();
+
+    /// <summary>The installed family that was chosen.</summary>
+    public string Family => SystemFaces.Main.Family;
 
     /// <summary>White, with each glyph's distance field in alpha; see <see cref="InkFunction"/>.</summary>
     public Texture Texture => Atlas.Texture;

@@ -3,17 +3,17 @@ namespace Lumora.Engine;
 /// <summary>Fades everything on and under its object, and switches its controls off together.</summary>
 public sealed class CanvasGroup : Component
 {
-    [field: Serialized]
+    [Serialized]
     public float Alpha { get; set => field = MathX.Clamp01(value); } = 1f;
 
     /// <summary>Off, the controls are still hit but do nothing.</summary>
-    [field: Serialized]
+    [Serialized]
     public bool Interactable { get; set; } = true;
 
     /// <summary>Off, the pointer passes through.</summary>
-    [field: Serialized]
+    [Serialized]
     public bool TakesHits { get; set; } = true;
 
-    [field: Serialized]
+    [Serialized]
     public bool IgnoresParentGroups { get; set; }
 }

@@ -3,14 +3,14 @@ namespace Lumora.Engine;
 /// <summary>Scales a screen canvas so that a layout made for <see cref="ReferenceSize"/> suits any window.</summary>
 public sealed class CanvasScaler : UiComponent
 {
-    [field: Serialized]
+    [Serialized]
     public Vector2 ReferenceSize { get; set; } = new(1080f, 1920f);
 
     /// <summary>
     /// From 0, where the canvas is as wide as the reference, to 1, where it is as high. Null shows the whole reference
     /// and widens the canvas on the side where the window has more room.
     /// </summary>
-    [field: Serialized]
+    [Serialized]
     public float? MatchHeight { get; set; }
 
     /// <summary>Pixels per canvas unit on a screen of that size.</summary>

@@ -4,7 +4,7 @@ namespace Lumora.Engine;
 public sealed class RectMask : UiComponent
 {
     /// <summary>Negative values let the content reach beyond the rectangle.</summary>
-    [field: Serialized]
+    [Serialized]
     public Insets Padding { get; set; }
 
     internal Rect Area => Padding.Shrink(UiRect.Rect);

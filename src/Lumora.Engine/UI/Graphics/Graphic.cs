@@ -29,15 +29,15 @@ public abstract class Graphic : UiComponent
     }
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
-    [field: Serialized]
+    [Serialized]
     public bool TakesHits { get; set; } = true;
 
     /// <summary>How far beyond its rectangle the graphic takes hits.</summary>
-    [field: Serialized]
+    [Serialized]
     public float HitMargin { get; set; }
 
     /// <summary>Whether the masks above it cut it.</summary>
-    [field: Serialized]
+    [Serialized]
     public bool IsMaskable { get; set; } = true;
 
     public virtual Texture? MainTexture => _material?.MainTexture ?? Texture.White;

@@ -40,7 +40,7 @@ public abstract class GraphicEffect : UiComponent
 
     private void Redraw()
     {
-        if (IsAttached)
+        if (SceneObject is not null)
             Get<Graphic>()?.SetVerticesDirty();
     }
 }

@@ -5,7 +5,7 @@ public class RawImage : Graphic
 {
     [Serialized] private Rect _uv = new(0f, 0f, 1f, 1f);
 
-    [field: Serialized]
+    [Serialized]
     public Texture? Texture { get; set; }
 
     public Rect Uv { get => _uv; set => SetMeshValue(ref _uv, value); }

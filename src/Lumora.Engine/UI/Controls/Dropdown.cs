@@ -1,0 +1,119 @@
+namespace Lumora.Engine;
+
+/// <summary>Shows the chosen option, and opens a list of all of them when clicked.</summary>
+public class Dropdown : UiControl, IPointerClick
+{
+    private const int ListSortingOrder = 30000;
+
+    [Serialized] private int _value;
+    private SceneObject? _blocker;
+
+    /// <summary>Raised when the index changes, from code as well.</summary>
+    public event Action<int>? ValueChanged;
+
+    /// <summary>Read each time the list opens, so its owner may go on changing it.</summary>
+    [Serialized]
+    public List<DropdownOption> Options { get; set; } = [];
+
+    [Serialized]
+    public TextLabel? Caption { get; set; }
+
+    /// <summary>
+    /// An inactive child, hanging below the control, that is cloned to open the list. It holds one <see cref="Toggle"/> with
+    /// a label, which is repeated down its parent for each option; an image named "Icon" in it shows the option's image.
+    /// </summary>
+    [Serialized]
+    public required UiRect Template { get; set; }
+
+    /// <summary>The chosen option's index, or -1 for none.</summary>
+    public int Value
+    {
+        get => _value;
+        set
+        {
+            var before = _value;
+            SetSilently(value);
+            if (_value != before)
+                Guard.Raise(ValueChanged, _value);
+        }
+    }
+
+    /// <summary>The open list.</summary>
+    public UiRect? List { get; private set; }
+
+    public void SetSilently(int index)
+    {
+        _value = MathX.Clamp(index, -1, Options.Count - 1);
+        RefreshCaption();
+    }
+
+    public void RefreshCaption() => Caption?.Text = Options.ElementAtOrDefault(_value)?.Text;
+
+    public void Open()
+    {
+        if (List is not null || !CanOperate || Canvas.Of(Transform)?.Root is not { } canvas)
+            return;
+
+        var blocker = UiRect.Create("Blocker", canvas.Transform).Stretch();
+        blocker.Add(new Canvas { OverridesSorting = true, SortingOrder = ListSortingOrder - 1 });
+        blocker.Add(new Image { Color = Color.Clear });
+        blocker.Add(new Button()).Clicked += Close;
+        _blocker = blocker.SceneObject;
+
+        List = Template.Clone(Template.Parent);
+        List.SceneObject.Name = "List";
+        List.Add(new Canvas { OverridesSorting = true, SortingOrder = ListSortingOrder });
+        AddRows(List);
+        List.SceneObject.SetActive(true);
+        if (List.GetRectIn(canvas.Transform).Y < canvas.UiRect.Rect.Y)
+            List.LocalPosition += Vector3.Up * (UiRect.Rect.Max.Y - List.GetRectIn(Transform).Y);
+    }
+
+    public void Close()
+    {
+        foreach (var part in (ReadOnlySpan<SceneObject?>)[List?.SceneObject, _blocker])
+        {
+            part?.SetActive(false);
+            part?.Destroy();
+        }
+
+        (List, _blocker) = (null, null);
+    }
+
+    public virtual void OnPointerClick(PointerEvent pointer) => Open();
+
+    protected override void OnStart() => RefreshCaption();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Close();
+    }
+
+    private void AddRows(UiRect list)
+    {
+        var model = list.GetInChildren<Toggle>(includeInactive: true)
+            ?? throw new InvalidOperationException($"The template of {this} has no toggle to repeat.");
+        var (content, rowHeight) = ((UiRect)model.Transform.Parent!, model.UiRect.Height);
+        foreach (var (index, option) in Options.Index())
+        {
+            var row = model.Clone(content);
+            row.SceneObject.Name = option.Text;
+            row.UiRect.PlaceFromStart(Axis.Vertical, index * rowHeight, rowHeight);
+            row.GetInChildren<TextLabel>()?.Text = option.Text;
+            if (row.Transform.Find("Icon")?.Get<Image>() is { } icon)
+                (icon.Sprite, icon.Enabled) = (option.Image, option.Image is not null);
+            row.SetSilently(index == _value);
+            row.ValueChanged += _ =>
+            {
+                Close();
+                Value = index;
+            };
+        }
+
+        model.SceneObject.SetActive(false);
+        content.Height = Options.Count * rowHeight;
+        if (content.Parent is UiRect viewport && content != list)
+            list.Height -= MathF.Max(0f, viewport.Height - content.Height);
+    }
+}

@@ -1,0 +1,169 @@
+namespace Lumora.Engine;
+
+/// <summary>
+/// Lets the player type a text. The label slides to keep the caret in view, so it belongs under a <see cref="RectMask"/>.
+/// </summary>
+public partial class InputField : UiControl, IPrepareDrag, IDrag
+{
+    [Serialized] private string _text = "";
+    private TextCaret? _caretGraphic;
+    private int _caret;
+    private int _selectionAnchor;
+    private Vector2 _labelShift;
+
+    static InputField() => Statics.OnReset(() => Focused = null);
+
+    /// <summary>Raised for every change, from code as well.</summary>
+    public event Action<string>? ValueChanged;
+
+    /// <summary>Raised when the field loses the keyboard, for whatever reason.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Raised when Enter ends the editing, before <see cref="EditEnded"/>.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>The field that has the keyboard.</summary>
+    public static InputField? Focused { get; private set; }
+
+    [Serialized]
+    public required TextLabel Label { get; set; }
+
+    /// <summary>Shown while the text is empty.</summary>
+    [Serialized]
+    public Graphic? Placeholder { get; set; }
+
+    /// <summary>0 for no limit.</summary>
+    [Serialized]
+    public int CharacterLimit { get; set; }
+
+    /// <summary>The text wraps, and Enter begins a new line.</summary>
+    [Serialized]
+    public bool IsMultiline { get; set; }
+
+    /// <summary>Given the text, the index and a typed character, answers the character to insert, or '\0' for none.</summary>
+    public Func<string, int, char, char>? CharacterFilter { get; set; }
+
+    /// <summary>Null counts as empty.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            var before = _text;
+            SetSilently(value);
+            if (_text != before)
+                Guard.Raise(ValueChanged, _text);
+        }
+    }
+
+    public bool IsFocused => Focused == this;
+
+    public int CaretPosition { get => _caret; set => MoveCaret(value, select: false); }
+
+    internal (int Start, int End) Selection => (Math.Min(_caret, _selectionAnchor), Math.Max(_caret, _selectionAnchor));
+
+    public void SetSilently(string? text)
+    {
+        text ??= "";
+        _text = CharacterLimit > 0 && text.Length > CharacterLimit ? text[..CharacterLimit] : text;
+        (_caret, _selectionAnchor) = (Math.Min(_caret, _text.Length), Math.Min(_selectionAnchor, _text.Length));
+        if (SceneObject is not null)
+            Show();
+    }
+
+    /// <summary>Takes the keyboard, with the whole text selected.</summary>
+    public void Focus()
+    {
+        if (IsFocused || !CanOperate)
+            return;
+
+        Focused?.Unfocus();
+        Focused = this;
+        (_selectionAnchor, _caret) = (0, _text.Length);
+        _caretGraphic = UiRect.Create("Caret", Label.Transform).Stretch().Add(new TextCaret { Field = this, TakesHits = false });
+        _caretGraphic.UiRect.Pivot = Label.UiRect.Pivot;
+        Show();
+    }
+
+    public void Unfocus()
+    {
+        if (!IsFocused)
+            return;
+
+        Focused = null;
+        _caretGraphic?.Enabled = false;
+        _caretGraphic?.SceneObject.Destroy();
+        _caretGraphic = null;
+        Show();
+        Guard.Raise(EditEnded, _text);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        Focus();
+        if (IsFocused)
+            MoveCaret(IndexUnder(pointer), Input.Shift);
+    }
+
+    public virtual void OnPrepareDrag(PointerEvent pointer) => pointer.UseDragThreshold = false;
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        if (IsFocused)
+            MoveCaret(IndexUnder(pointer), select: true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Show();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Unfocus();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsFocused && !IsInteractable)
+            Unfocus();
+        if (IsFocused)
+            ReadKeyboard();
+    }
+
+    private int IndexUnder(PointerEvent pointer)
+    {
+        Label.UiRect.ScreenToLocal(pointer.Position, pointer.Camera, out var point);
+        return Label.GetIndexAt(point);
+    }
+
+    private void MoveCaret(int index, bool select)
+    {
+        _caret = MathX.Clamp(index, 0, _text.Length);
+        if (!select)
+            _selectionAnchor = _caret;
+        Show();
+    }
+
+    private void Show()
+    {
+        (Label.Text, Label.ReadsTags, Label.Wraps) = (_text, false, IsMultiline);
+        Placeholder?.Enabled = _text.Length == 0;
+        _caretGraphic?.Restart();
+
+        var shift = Vector2.Zero;
+        if (IsFocused && Label.Overflows)
+        {
+            var (caret, view) = (Label.GetCaret(_caret), Label.UiRect.Rect);
+            shift = Vector2.Min(Vector2.Max(_labelShift, view.Min - caret.Min), view.Max - caret.Max);
+            shift *= IsMultiline ? Vector2.UnitY : Vector2.UnitX;
+        }
+
+        Label.UiRect.AnchoredPosition += shift - _labelShift;
+        _labelShift = shift;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Lumora.Engine;
+
+/// <summary>Turns the pointer's presses and moves into events for the objects under it.</summary>
+public static partial class UiPointer
+{
+    static UiPointer() => Statics.OnReset(() => Current = null);
+
+    /// <summary>The press that is going on.</summary>
+    public static PointerEvent? Current { get; private set; }
+
+    /// <summary>How many pixels a press may wander before it is a drag.</summary>
+    public static float DragThreshold => MathF.Max(8f, Screen.Size.Y / 120f);
+
+    /// <summary>The nearest object, from this one up, with an enabled handler of that kind.</summary>
+    public static SceneObject? FindHandler<T>(SceneObject? start) where T : class
+    {
+        for (var node = start?.Transform; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.Components.Any(static component => component is T && component.IsActiveAndEnabled))
+                return node.SceneObject;
+        }
+
+        return null;
+    }
+
+    /// <summary>Calls every enabled handler of that kind on one object. This is also how a handler forwards an event.</summary>
+    public static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
+    {
+        for (var i = 0; target is not null && i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is T handler and Component { IsActiveAndEnabled: true })
+                Guard.Run(static send => send.call(send.handler, send.pointer), (call, handler, pointer));
+        }
+    }
+
+    internal static void Update()
+    {
+        if (!UiInputSwitch.IsInputOn)
+        {
+            // Ending the press keeps a joystick or a button from staying held.
+            Release(mayClick: false);
+            return;
+        }
+
+        if (Current is { } pointer)
+            Move(pointer);
+        if (Input.WasPointerPressed)
+            Press();
+        if (!Input.IsPointerDown)
+            Release(mayClick: true);
+        if (Input.Scroll != Vector2.Zero)
+        {
+            var wheel = Aim();
+            Send<IScrollWheel>(FindHandler<IScrollWheel>(wheel.Hit?.SceneObject), wheel, static (to, e) => to.OnScrollWheel(e));
+        }
+    }
+
+    private static PointerEvent Aim()
+    {
+        var position = Input.PointerPosition;
+        var hit = HitTest(position);
+        var camera = hit is null ? null : Canvas.Of(hit.Transform)?.ViewCamera;
+        return new PointerEvent { Position = position, PressPosition = position, Scroll = Input.Scroll, Hit = hit, Camera = camera };
+    }
+
+    private static void Press()
+    {
+        Release(mayClick: false);
+        var pointer = Current = Aim();
+        var hit = pointer.Hit?.SceneObject;
+        pointer.ClickTarget = FindHandler<IPointerClick>(hit);
+        pointer.PressTarget = FindHandler<IPointerDown>(hit) ?? pointer.ClickTarget;
+        pointer.DragTarget = FindHandler<IDrag>(hit);
+        if (InputField.Focused is { } field && field.SceneObject != pointer.PressTarget)
+            field.Unfocus();
+        Send<IPointerDown>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerDown(e));
+        Send<IPrepareDrag>(pointer.DragTarget, pointer, static (to, e) => to.OnPrepareDrag(e));
+    }
+
+    private static void Move(PointerEvent pointer)
+    {
+        (pointer.Delta, pointer.Position) = (Input.PointerPosition - pointer.Position, Input.PointerPosition);
+        if (pointer.Delta == Vector2.Zero || pointer.DragTarget is null)
+            return;
+
+        if (!pointer.IsDragging)
+        {
+            if (pointer.UseDragThreshold && !HasLeftPressPoint(pointer))
+                return;
+
+            Send<IBeginDrag>(pointer.DragTarget, pointer, static (to, e) => to.OnBeginDrag(e));
+            pointer.IsDragging = true;
+            if (pointer.PressTarget != pointer.DragTarget)
+            {
+                Send<IPointerUp>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerUp(e));
+                pointer.PressTarget = pointer.ClickTarget = null;
+            }
+        }
+
+        Send<IDrag>(pointer.DragTarget, pointer, static (to, e) => to.OnDrag(e));
+    }
+
+    private static void Release(bool mayClick)
+    {
+        if (Current is not { } pointer)
+            return;
+
+        Current = null;
+
+        // A button that shrinks under a still pointer has not been left.
+        var isClick = mayClick && (!HasLeftPressPoint(pointer) || FindClickTarget(pointer.Position) == pointer.ClickTarget);
+        Send<IPointerUp>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerUp(e));
+        if (isClick)
+            Send<IPointerClick>(pointer.ClickTarget, pointer, static (to, e) => to.OnPointerClick(e));
+        if (pointer.IsDragging)
+            Send<IEndDrag>(pointer.DragTarget, pointer, static (to, e) => to.OnEndDrag(e));
+    }
+
+    private static bool HasLeftPressPoint(PointerEvent pointer) =>
+        Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold;
+}
