@@ -60,7 +60,7 @@ internal static partial class InputControl
         ["<keyboard>", "ctrl"] => Button(() => Input.Ctrl),
         ["<keyboard>", "alt"] => Button(() => Input.Alt),
         ["<keyboard>", var name] when Enum.TryParse<Key>(name is [>= '0' and <= '9'] ? "Digit" + name : name, true, out var key) =>
-            Button(() => Input.IsDown(key)),
+            Button(() => Input.IsDown(key) && (key == Key.Escape || InputField.Focused is null)),
         ["<mouse>", "leftbutton"] => Button(() => Input.IsPointerDown),
         ["<touchscreen>", "primarytouch"] => () => Input.IsPointerDown ? Input.PointerPosition : null,
         ["<touchscreen>", var name, "tap"] when TouchSlot().Match(name) is { Success: true } match =>

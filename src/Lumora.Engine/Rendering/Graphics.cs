@@ -43,6 +43,7 @@ public static class Graphics
             Clear(null, Color.Black);
         foreach (var camera in Cameras)
             camera.Render();
+        DrawOverlays();
         Statistics = _counted;
     }
 
@@ -84,6 +85,14 @@ public static class Graphics
     {
         _counted += pass;
         GameLoop.Backend.Graphics.Draw(pass);
+    }
+
+    private static void DrawOverlays()
+    {
+        FlatPass.Begin(null, ClearMode.Nothing);
+        FlatPass.ViewProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, Screen.Size.X, 0f, Screen.Size.Y, -1e4f, 1e4f);
+        if (Canvas.DrawOverlays(FlatPass))
+            Submit(FlatPass);
     }
 
     private static void DrawFlat(Texture source, RenderTexture target, Rect area, Material material, int pass)

@@ -44,6 +44,7 @@ public static class GameLoop
         Graphics.BeginTick();
         Input.Update();
         MainThread.RunContinuations();
+        UiPointer.Update();
         Lifecycle.RunStarts();
 
         if (Time.Delta > 0f)
@@ -60,8 +61,11 @@ public static class GameLoop
 
         Lifecycle.LateFrame.Run();
         Visibility.Update();
+        UiLayout.Flush();
         Routines.Run(WaitKind.EndOfFrame);
         Lifecycle.RunDestroys();
+        UiLayout.Flush();
+        Font.Default.AnnounceRebuild();
         Audio.Update();
     }
 

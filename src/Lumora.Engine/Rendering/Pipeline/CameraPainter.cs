@@ -73,6 +73,9 @@ internal sealed class CameraPainter
             }
         }
 
+        _queue.SetSource(null, isSeen: true, castsShadows: false);
+        Canvas.DrawAll(_queue);
+
         _queue.SetSource(null, isSeen: true, shadow.HasValue);
         foreach (var (item, layer) in Graphics.OneFrameItems)
         {
