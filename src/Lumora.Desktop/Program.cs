@@ -1,1 +1,3 @@
-return 0;
+using Lumora.Desktop;
+
+return CommandLine.Run(args, DesktopHost.Run, Console.Out, Console.Error);

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Lumora.Content;
+
+namespace Lumora.Desktop;
+
+/// <summary>Runs the game in a window, in real time, until it is closed.</summary>
+internal static class DesktopHost
+{
+    private const int PausedFrameRate = 15;
+
+    public static void Run(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folderLock = new DataFolderLock(options.DataFolder);
+        using var log = new LogFile(folderLock.Folder);
+        Log.Sink = log.Write;
+        Log.Info($"Lumora {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}");
+        try
+        {
+            using var window = new Window("Lumora", options.Size);
+            using var sound = new SoundOutput();
+            Play(window, new GameOptions(folderLock.Folder), signals);
+            Log.Info("Closed.");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            throw;
+        }
+    }
+
+    private static void Play(Window window, GameOptions options, QuitSignals signals)
+    {
+        using var input = new WindowInput();
+        var pacer = new TickPacer();
+        try
+        {
+            GameLoop.Start(window, options, GameContent.Register);
+            var frameStart = Stopwatch.GetTimestamp();
+            while (!window.CloseRequested && !signals.Received && !App.QuitRequested)
+            {
+                FollowFocus(window);
+                if (!App.IsPaused)
+                    input.Forward(window.ScreenSize);
+
+                var lastStart = frameStart;
+                frameStart = Stopwatch.GetTimestamp();
+                var ticks = pacer.TakeTicks(Stopwatch.GetElapsedTime(lastStart, frameStart).TotalSeconds);
+                for (; ticks > 0 && !App.QuitRequested; ticks--)
+                    GameLoop.Tick();
+                window.Present();
+
+                var due = pacer.SecondsToNextFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
+                var wait = TimeSpan.FromSeconds(due) - Stopwatch.GetElapsedTime(frameStart);
+                if (wait > TimeSpan.Zero)
+                    Thread.Sleep(wait);
+            }
+        }
+        finally
+        {
+            GameLoop.Stop();
+        }
+    }
+
+    private static void FollowFocus(Window window)
+    {
+        var isFocused = window.IsFocused;
+        if (App.IsFocused && !isFocused)
+            Input.SendReleaseAll();
+        App.SetFocused(isFocused);
+    }
+}

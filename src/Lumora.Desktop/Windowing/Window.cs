@@ -1,0 +1,92 @@
+using Raylib_cs;
+
+namespace Lumora.Desktop;
+
+/// <summary>
+/// The native window and its graphics device; a process has one at a time. It is the backend of the real game. A tool can instead
+/// lend <see cref="Device"/> to a headless backend, and so have pictures of any size with no real input.
+/// </summary>
+internal sealed class Window : IBackend, IDisposable
+{
+    public const int MinSide = 160;
+
+    private const float MonitorShare = 0.86f;
+
+    private static readonly Vector2 Portrait = new(540f, 960f);
+
+    /// <exception cref="StartupException">There is no display to open it on.</exception>
+    public Window(string title, Vector2? size = null)
+    {
+        if (OperatingSystem.IsLinux())
+            X11.RequireDisplay();
+        WindowLibraryLog.Connect();
+
+        // Windows and X11 count in real pixels anyway; only macOS has to be asked for them.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
+        Raylib.InitWindow((int)(size ?? Portrait).X, (int)(size ?? Portrait).Y, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinSide, MinSide);
+        if (size is null)
+            FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        PollEvents();
+
+        Device = new GlDevice();
+        Log.Info($"Drawing {ScreenSize.X}x{ScreenSize.Y} with {Device.Name}");
+    }
+
+    public GlDevice Device { get; }
+
+    /// <summary>It changes only between frames, and keeps its last value while the window is minimised.</summary>
+    public Vector2 ScreenSize { get; private set; } = Portrait;
+
+    public bool IsFocused => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    IGraphicsDevice IBackend.Graphics => Device;
+
+    void IBackend.BeginTick()
+    {
+    }
+
+    /// <summary>Draws a frame, shows it, and takes the events that came meanwhile.</summary>
+    public void Present()
+    {
+        if (!Raylib.IsWindowMinimized())
+        {
+            Graphics.DrawFrame();
+            Device.Present((int)ScreenSize.X, (int)ScreenSize.Y);
+            Raylib.SwapScreenBuffer();
+        }
+
+        PollEvents();
+    }
+
+    public void Dispose()
+    {
+        Device.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void FitMonitor()
+    {
+        var index = Raylib.GetCurrentMonitor();
+        var monitor = new Vector2(Raylib.GetMonitorWidth(index), Raylib.GetMonitorHeight(index));
+        var size = Portrait * MonitorShare * MathF.Min(monitor.X / Portrait.X, monitor.Y / Portrait.Y);
+        if (size.X < MinSide)
+            return;
+
+        var corner = Raylib.GetMonitorPosition(index) + (monitor - size) / 2f;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        if (new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) is { X: > 0f, Y: > 0f } size)
+            ScreenSize = size;
+    }
+}

@@ -1,0 +1,73 @@
+using Raylib_cs;
+
+namespace Lumora.Desktop;
+
+/// <summary>Feeds the window's mouse, keyboard and clipboard to the engine.</summary>
+internal sealed class WindowInput : IDisposable
+{
+    private readonly List<KeyboardKey> _held = [];
+    private Vector2? _pointer;
+    private bool _isButtonDown;
+
+    public WindowInput() => Clipboard.Connect(() => Raylib.GetClipboardText_() ?? "", Raylib.SetClipboardText);
+
+    /// <summary>Once for each time that the window took its events.</summary>
+    public void Forward(Vector2 screenSize)
+    {
+        ForwardMouse(screenSize);
+        ForwardKeys();
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            Input.SendText(char.ConvertFromUtf32(character));
+    }
+
+    public void Dispose() => Clipboard.Connect(null, null);
+
+    private void ForwardMouse(Vector2 screenSize)
+    {
+        // The window counts in points from its top; on a dense display a point is several pixels.
+        var points = Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        var fromTop = Raylib.GetMousePosition() * screenSize / points;
+        var pointer = fromTop with { Y = screenSize.Y - fromTop.Y };
+        if (pointer != _pointer)
+            Input.SendPointerMove(pointer);
+        _pointer = pointer;
+
+        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (isDown != _isButtonDown)
+            Input.SendPointerButton(isDown);
+        _isButtonDown = isDown;
+
+        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
+            Input.SendScroll(notches);
+    }
+
+    private void ForwardKeys()
+    {
+        foreach (var key in _held)
+        {
+            if (Raylib.IsKeyPressedRepeat(key))
+                Input.SendKey(KeyMap.Translate(key), down: true);
+        }
+
+        // Presses come from the queue, which also has the keys that were let go again within the frame.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
+        {
+            if (KeyMap.Translate(key) == Key.None)
+                continue;
+
+            if (_held.Remove(key))
+                Input.SendKey(KeyMap.Translate(key), down: false);
+            _held.Add(key);
+            Input.SendKey(KeyMap.Translate(key), down: true);
+        }
+
+        for (var i = _held.Count - 1; i >= 0; i--)
+        {
+            if (Raylib.IsKeyDown(_held[i]))
+                continue;
+
+            Input.SendKey(KeyMap.Translate(_held[i]), down: false);
+            _held.RemoveAt(i);
+        }
+    }
+}
