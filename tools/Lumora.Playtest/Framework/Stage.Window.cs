@@ -1,20 +1,78 @@
+using Lumora.Desktop;
+
 namespace Lumora.Playtest;
 
+// A window only lends its graphics device to the headless backend, so a scenario plays exactly as it does without one.
 internal sealed partial class Stage
 {
-    // TODO(WindowBackend): open a window when the options ask for one, draw into it and keep screenshots.
-    private IBackend Backend => field ??= new HeadlessBackend { ScreenSize = new Vector2(Options.Size.Width, Options.Size.Height) };
+    /// <summary>Software drawing is far slower than ticking.</summary>
+    private const int TicksPerDrawnFrame = 15;
 
-    /// <summary>Saves the screen as a PNG when there is a folder for screenshots.</summary>
+    private Window? _window;
+
+    public bool HasWindow => _window is not null;
+
+    private HeadlessBackend Backend
+    {
+        get
+        {
+            if (field is not null)
+                return field;
+
+            field = new HeadlessBackend { ScreenSize = new Vector2(Options.Size.Width, Options.Size.Height) };
+            if (Options.InWindow)
+                OpenWindow();
+            return field;
+        }
+    }
+
+    /// <summary>For a benchmark that draws, whatever the options say. Call it before the game starts.</summary>
+    public void OpenWindow()
+    {
+        var backend = Backend;
+        try
+        {
+            _window ??= new Window("Lumora playtest", backend.ScreenSize);
+            backend.Graphics = _window.Device;
+        }
+        catch (StartupException exception)
+        {
+            throw new PlaytestException(exception.Message);
+        }
+    }
+
+    /// <summary>Draws a frame as the game does; <see cref="Graphics.Statistics"/> then tells its size.</summary>
+    public void Draw()
+    {
+        if (_window is null)
+            Graphics.DrawFrame();
+        else
+            _window.Present();
+    }
+
+    /// <summary>Draws, and saves the screen as a PNG when there is a folder for screenshots.</summary>
     public void Shot(string name)
     {
+        Draw();
+        if (_window is null || Options.ShotsFolder is not { } folder)
+            return;
+
+        // With smooth edges, as players with a graphics card see it.
+        var wasMultisampled = _window.Device.IsMultisampled;
+        _window.Device.IsMultisampled = true;
+        var picture = Graphics.Screenshot();
+        _window.Device.IsMultisampled = wasMultisampled;
+
+        var path = Path.Combine(folder, $"{name}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, picture.ToPng());
     }
 
     private void DrawIfDue()
     {
+        if (Options.InWindow && Time.Frame % TicksPerDrawnFrame == 0)
+            Draw();
     }
 
-    private void CloseWindow()
-    {
-    }
+    private void CloseWindow() => _window?.Dispose();
 }
