@@ -1,0 +1,115 @@
+namespace Lumora.Playtest;
+
+/// <summary>Draws small known scenes and, in a window, checks the pixels: the part of drawing that no headless test can see.</summary>
+internal sealed class DrawingScenario : Scenario
+{
+    private static readonly Color Sky = Color.Hex(0x3080F0);
+
+    public override string Name => "drawing";
+
+    protected override void Run()
+    {
+        Step("every registered shader compiles", DrawEveryShader);
+        Step("light, shadow, outline and fog", DrawLitScene);
+        Step("sorting orders", DrawLayers);
+        Step("render textures", DrawIntoTextures);
+    }
+
+    private static Mesh Cube(Color color)
+    {
+        var (face, cube) = (new Mesh(), new Mesh());
+        face.AddRect(new Rect(-0.5f, -0.5f, 1f, 1f), default, color);
+        var outwards = Matrix4x4.CreateTranslation(0f, 0f, -0.5f);
+        foreach (var (x, y) in new (float, float)[] { (0, 0), (0, 90), (0, 180), (0, 270), (90, 0), (270, 0) })
+            cube.Append(face, outwards * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(x, y, 0f)));
+        return cube;
+    }
+
+    private static T Place<T>(T component, Vector3 position, Vector3? scale = null) where T : Component =>
+        new SceneObject(typeof(T).Name, transform: new Transform { LocalPosition = position, LocalScale = scale ?? Vector3.One })
+            .Add(component);
+
+    private static Color Shown(Camera camera, Vector3 point)
+    {
+        var pixel = camera.WorldToScreenPoint(point);
+        return Graphics.Screenshot().GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    private void ExpectColor(Color expected, Color actual, string what) => Expect(
+        !Stage.HasWindow || Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f,
+        $"{what} to be #{expected.ToHex(true)}, but it is #{actual.ToHex(true)}");
+
+    private Camera StartWithCamera(Vector3 position)
+    {
+        Stage.StartEmpty();
+        var camera = Place(new Camera { Background = Sky }, position);
+        camera.Transform.LookAt(Vector3.Zero);
+        return camera;
+    }
+
+    private void DrawEveryShader()
+    {
+        StartWithCamera(new Vector3(0f, 5f, -5f));
+        foreach (var shader in Shader.All)
+            Place(new MeshRenderer(Cube(Color.White), new Material(shader)), Vector3.Zero);
+        Stage.Draw();
+    }
+
+    private void DrawLitScene()
+    {
+        var camera = StartWithCamera(new Vector3(0f, 9f, -8f));
+        var toon = new Material(Shader.Toon);
+        var stroke = new Material(Shader.Outline) { Color = Color.Blue };
+        stroke.Values.Set("_Width", 0.3f);
+        Place(new MeshRenderer(Cube(Color.White), toon), new Vector3(0f, -0.5f, 0f), new Vector3(8f, 1f, 8f));
+        var block = Place(new MeshRenderer(Cube(Color.Red), toon, stroke), new Vector3(0f, 3f, 0f), new Vector3(-1f, 1f, 1f));
+        Lighting.SunDirection = new Vector3(0.5f, -1f, 0f);
+        Shot("lit");
+
+        var (sunny, shaded) = (Shown(camera, new Vector3(-1.5f, 0f, 0f)), Shown(camera, new Vector3(1.5f, 0f, 0f)));
+        Expect(!Stage.HasWindow || shaded.R < sunny.R - 0.2f && shaded.B > shaded.R, "a cool shadow away from the sun");
+        ExpectColor(Color.Red, Shown(camera, new Vector3(0f, 3.5f, 0f)), "the top of a mirrored block");
+        ExpectColor(Color.Blue, Shown(camera, new Vector3(0.6f, 3.5f, 0f)), "its outline");
+        ExpectColor(Sky, Shown(camera, new Vector3(3f, 0f, 9f)), "the sky");
+
+        block.OverridesOf(0).Set("_ColorToLerp", Color.Green).Set("_LerpValue", 1f);
+        ExpectColor(Color.Green, Shown(camera, new Vector3(0f, 3.5f, 0f)), "a flashing block");
+        (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Color.Yellow, 1f, 2f);
+        ExpectColor(Color.Yellow, Shown(camera, Vector3.Zero), "the ground in thick fog");
+    }
+
+    private void DrawLayers()
+    {
+        var camera = StartWithCamera(new Vector3(0f, 0f, -10f));
+        camera.IsOrthographic = true;
+        var (sprite, flat, glass) = (new Sprite(Texture.White), new Material(Shader.UI), Color.Blue with { A = 0.5f });
+        Place(new SpriteRenderer { Sprite = sprite, Size = new(4f), Color = Color.Red, Material = flat }, Vector3.Back);
+        Place(new MeshRenderer(Cube(Color.Green), new Material(Shader.Unlit)) { SortingOrder = 1 }, default, new Vector3(2f));
+        Place(new SpriteRenderer { Sprite = sprite, Size = new(1f), Color = glass, Material = flat, SortingOrder = 2 }, default);
+        ExpectColor(Color.Red, Shown(camera, Vector3.Right * 1.5f), "the lowest layer");
+        ExpectColor(Color.Green, Shown(camera, Vector3.Right * 0.75f), "the mesh over it");
+        ExpectColor(new Color(0f, 0.5f, 0.5f), Shown(camera, Vector3.Zero), "the half-clear layer over both");
+    }
+
+    private void DrawIntoTextures()
+    {
+        var camera = StartWithCamera(new Vector3(0f, 0f, -10f));
+        (camera.IsOrthographic, camera.Enabled, camera.Background) = (true, false, Color.Clear);
+        camera.Target = RenderTexture.Rent(64, 64, hasDepth: true, samples: 2);
+        Place(new MeshRenderer(Cube(Color.Green), new Material(Shader.Unlit)), new Vector3(2.5f, 2.5f, 0f), new Vector3(5f));
+        camera.Render();
+
+        var copy = RenderTexture.Rent(16, 16);
+        var blot = Texture.Generate(2, 2, _ => Color.Blue);
+        Graphics.Blit(camera.Target, copy);
+        Graphics.DrawTexture(blot, copy, new Rect(0f, 0f, 0.5f, 0.25f));
+        blot.Fill(Color.Red with { A = 0.5f });
+        Graphics.DrawTexture(blot, copy, new Rect(0f, 0.75f, 0.5f, 0.25f));
+
+        var picture = Graphics.Read(copy);
+        ExpectColor(Color.Green, picture.GetPixel(12, 12), "the upper right");
+        ExpectColor(Color.Clear, picture.GetPixel(12, 2), "the lower right");
+        ExpectColor(Color.Blue, picture.GetPixel(2, 2), "the first blot");
+        ExpectColor(Color.Red with { A = 0.5f }, picture.GetPixel(2, 14), "the changed blot");
+    }
+}
