@@ -1,0 +1,59 @@
+namespace Lumora.Engine;
+
+/// <summary>A <see cref="NavFloor"/> as it lay in the world when its surface was built.</summary>
+internal sealed class FloorPolygon
+{
+    /// <summary>Every floor reaches this far past its outline, which closes the cracks between neighbours.</summary>
+    public const float Weld = 0.02f;
+
+    private readonly Vector2[] _outline;
+    private readonly Vector3 _anchor;
+
+    private FloorPolygon(Vector3[] corners, Vector2 slope, int area)
+    {
+        _outline = [.. corners.Select(corner => corner.XZ)];
+        _anchor = corners[0];
+        Slope = slope;
+        AreaBit = 1 << area;
+        Bounds = Rect.FromMinMax(_outline.Aggregate(Vector2.Min), _outline.Aggregate(Vector2.Max)).Grow(Weld);
+    }
+
+    public Rect Bounds { get; }
+    public int AreaBit { get; }
+
+    /// <summary>The rise per unit along x and along z.</summary>
+    public Vector2 Slope { get; }
+
+    /// <summary>Of two floors at one height, the later one lies on top.</summary>
+    public int Order { get; set; }
+
+    public IEnumerable<Segment> Edges => _outline.Select((corner, i) => new Segment(corner, _outline[(i + 1) % _outline.Length]));
+
+    /// <summary>Null for corners that enclose no ground, such as those of a wall or of an object scaled to nothing.</summary>
+    public static FloorPolygon? Create(Vector3[] corners, int area)
+    {
+        var normal = Vector3.Zero;
+        for (var i = 2; i < corners.Length; i++)
+            normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+
+        return MathF.Abs(normal.Normalized.Y) > 0.1f ? new FloorPolygon(corners, -normal.XZ / normal.Y, area) : null;
+    }
+
+    public float HeightAt(Vector2 point) => _anchor.Y + Vector2.Dot(point - _anchor.XZ, Slope);
+
+    public bool Contains(Vector2 point)
+    {
+        var inside = false;
+        var previous = _outline[^1];
+        foreach (var corner in _outline)
+        {
+            if (corner.Y > point.Y != previous.Y > point.Y)
+                inside ^= point.X < corner.X + (previous.X - corner.X) * (point.Y - corner.Y) / (previous.Y - corner.Y);
+            previous = corner;
+        }
+
+        for (var i = 0; !inside && i < _outline.Length; previous = _outline[i++])
+            inside = new Segment(previous, _outline[i]).DistanceTo(point) <= Weld;
+        return inside;
+    }
+}

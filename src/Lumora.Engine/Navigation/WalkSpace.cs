@@ -1,0 +1,132 @@
+namespace Lumora.Engine;
+
+/// <summary>
+/// Where walkers of one area mask can stand: on their floors, and <see cref="Navigation.Clearance"/> away from every border
+/// and obstacle. All answers here come from the exact geometry.
+/// </summary>
+internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacles, int areaMask)
+{
+    private const float Clearance = Navigation.Clearance;
+    private const float Tolerance = 0.002f;
+
+    // A step and the push that corrects it stay under twice the clearance, so nothing, however thin, can be stepped over.
+    private const float LongestStep = Clearance / 2f;
+    private const float LineCheckLength = 3f;
+    private const int MostPushes = 6;
+
+    public FloorPlan Plan => plan;
+    public int AreaMask => areaMask;
+
+    /// <summary>The point on the topmost floor, if that floor is one of ours.</summary>
+    public bool TryGetGround(Vector2 point, out Vector3 ground)
+    {
+        var floor = plan.FloorAt(point);
+        ground = point.ToXZ(floor?.HeightAt(point) ?? 0f);
+        return floor is not null && (floor.AreaBit & areaMask) != 0;
+    }
+
+    /// <summary>The distance to the nearest border or obstacle, up to <paramref name="reach"/>, and the way from it.</summary>
+    public float RoomAt(Vector3 ground, float reach, out Vector2 away)
+    {
+        var (point, room) = (ground.XZ, reach);
+        var around = new Rect(point, Vector2.Zero).Grow(reach);
+        away = Vector2.Zero;
+        foreach (var border in plan.BordersIn(around))
+        {
+            var offset = point - border.Line.ClosestPoint(point);
+            if (border.Blocks(areaMask) && offset.Length() < room)
+                (room, away) = (offset.Length(), offset.Normalized);
+        }
+
+        foreach (var obstacle in obstacles.Query(around))
+        {
+            if (obstacle.Footprint.Reaches(ground.Y) && obstacle.Footprint.DistanceTo(point, out var way) is var gap && gap < room)
+                (room, away) = (gap, way);
+        }
+
+        return room;
+    }
+
+    public bool HasRoom(Vector3 ground) => RoomAt(ground, Clearance, out _) >= Clearance - Tolerance;
+
+    /// <summary>Pushes a point clear of whatever it is too close to, by no more than <paramref name="limit"/>.</summary>
+    public bool TrySettle(Vector2 point, float limit, out Vector3 settled)
+    {
+        var moved = point;
+        for (var push = 0; TryGetGround(moved, out settled); push++)
+        {
+            var missing = Clearance - RoomAt(settled, Clearance, out var away);
+
+            // Aiming for half the tolerance leaves the other half to rounding, when the point is tested again later.
+            if (missing <= Tolerance / 2f)
+                return true;
+
+            moved += away * missing;
+            if (push == MostPushes || Vector2.Distance(moved, point) > limit)
+                break;
+        }
+
+        return false;
+    }
+
+    /// <summary>Moves from a free point as far as the way allows, sliding along whatever is in it.</summary>
+    public Vector3 Slide(Vector3 from, Vector2 offset)
+    {
+        var length = offset.Length();
+        if (!float.IsFinite(length))
+            return from;
+
+        var steps = MathX.CeilToInt(length / LongestStep);
+        var step = offset / steps;
+        for (var i = 0; i < steps && TryStep(from, step, out var next); i++)
+        {
+            var progress = Vector2.Dot(next.XZ - from.XZ, step);
+            if (progress <= 1e-4f * step.LengthSquared())
+                break;
+            from = next;
+        }
+
+        return from;
+    }
+
+    /// <summary>Whether one can walk straight from one free point to another.</summary>
+    public bool IsClear(Vector2 from, Vector2 to)
+    {
+        var line = new Segment(from, to);
+        var pieces = MathF.Ceiling(line.Length / LineCheckLength);
+        for (var i = 0; i < pieces; i++)
+        {
+            if (!IsClear(new Segment(line.At(i / pieces), line.At((i + 1) / pieces))))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool IsClear(Segment line)
+    {
+        const float needed = Clearance - 2f * Tolerance;
+        var around = line.Bounds.Grow(needed);
+        foreach (var border in plan.BordersIn(around))
+        {
+            if (border.Blocks(areaMask) && border.Line.DistanceTo(line) < needed)
+                return false;
+        }
+
+        foreach (var obstacle in obstacles.Query(around))
+        {
+            ref readonly var footprint = ref obstacle.Footprint;
+            if (footprint.DistanceTo(line) < needed
+                && (!TryGetGround(line.ClosestPoint(footprint.Center), out var ground) || footprint.Reaches(ground.Y)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>In a narrowing corner the pushes don't come to rest; a shorter step still gets closer to its tip.</summary>
+    private bool TryStep(Vector3 from, Vector2 step, out Vector3 next) =>
+        TrySettle(from.XZ + step, Clearance, out next) || TrySettle(from.XZ + step / 4f, Clearance, out next);
+}

@@ -1,0 +1,193 @@
+namespace Lumora.Engine;
+
+/// <summary>
+/// Finds things by their rectangle on the ground plane. The cells wrap round a fixed table, so the world has no edge
+/// and moving into new ground allocates nothing.
+/// </summary>
+internal sealed class SpatialGrid<T>(float cellSize)
+{
+    private const int Side = 256;
+    private const int WidestSpan = 48;
+    private const int OversizeBucket = Side * Side;
+
+    // Index 0 of both pools is never used, so that 0 can end a chain.
+    private readonly int[] _buckets = new int[OversizeBucket + 1];
+    private Entry[] _entries = new Entry[64];
+    private Link[] _links = new Link[256];
+    private int _entryCount = 1;
+    private int _linkCount = 1;
+    private int _freeEntry;
+    private int _freeLink;
+
+    /// <summary>Returns a handle, never 0, for <see cref="Move"/> and <see cref="Remove"/>.</summary>
+    public int Add(T item, Rect area)
+    {
+        var handle = _freeEntry;
+        if (handle != 0)
+            _freeEntry = _entries[handle].NextFree;
+        else if ((handle = _entryCount++) == _entries.Length)
+            Array.Resize(ref _entries, handle * 2);
+
+        _entries[handle] = new Entry { Item = item, Min = area.Min, Max = area.Max, Cells = CellsOf(area), InUse = true };
+        SetLinked(handle, true);
+        return handle;
+    }
+
+    public void Move(int handle, Rect area)
+    {
+        ref var entry = ref _entries[handle];
+        (entry.Min, entry.Max) = (area.Min, area.Max);
+        var cells = CellsOf(area);
+        if (cells == entry.Cells)
+            return;
+
+        SetLinked(handle, false);
+        entry.Cells = cells;
+        SetLinked(handle, true);
+    }
+
+    public void Remove(int handle)
+    {
+        SetLinked(handle, false);
+        _entries[handle] = new Entry { NextFree = _freeEntry };
+        _freeEntry = handle;
+    }
+
+    /// <summary>Everything whose rectangle meets or touches the area, once each. Leave the grid alone meanwhile.</summary>
+    public Cursor Query(Rect area) => new(this, area);
+
+    private CellRange CellsOf(Rect area) =>
+        new(Cell(area.X), Cell(area.Y), Cell(area.X + area.Width), Cell(area.Y + area.Height));
+
+    private int Cell(float position) => (int)MathF.Floor(MathX.Clamp(position / cellSize, -1e8f, 1e8f));
+
+    private static int BucketOf(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
+
+    private void SetLinked(int handle, bool linked)
+    {
+        var cells = _entries[handle].Cells;
+        if (cells.IsOversize)
+        {
+            SetLinked(handle, OversizeBucket, linked);
+            return;
+        }
+
+        for (var y = cells.MinY; y <= cells.MaxY; y++)
+        {
+            for (var x = cells.MinX; x <= cells.MaxX; x++)
+                SetLinked(handle, BucketOf(x, y), linked);
+        }
+    }
+
+    private void SetLinked(int handle, int bucket, bool linked)
+    {
+        if (linked)
+        {
+            var link = _freeLink;
+            if (link != 0)
+                _freeLink = _links[link].Next;
+            else if ((link = _linkCount++) == _links.Length)
+                Array.Resize(ref _links, link * 2);
+
+            _links[link] = new Link { Entry = handle, Next = _buckets[bucket] };
+            _buckets[bucket] = link;
+            return;
+        }
+
+        ref var slot = ref _buckets[bucket];
+        while (_links[slot].Entry != handle)
+            slot = ref _links[slot].Next;
+
+        var removed = slot;
+        slot = _links[removed].Next;
+        _links[removed].Next = _freeLink;
+        _freeLink = removed;
+    }
+
+    /// <summary>Walks a query's results without allocating.</summary>
+    public struct Cursor
+    {
+        private readonly SpatialGrid<T> _grid;
+        private readonly Vector2 _min;
+        private readonly Vector2 _max;
+        private readonly CellRange _cells;
+        private int _x;
+        private int _y;
+        private int _link;
+        private int _entry;
+
+        internal Cursor(SpatialGrid<T> grid, Rect area)
+        {
+            (_grid, _min, _max, _cells) = (grid, area.Min, area.Max, grid.CellsOf(area));
+
+            // The oversize chain comes first, as if it were the cell before the first one.
+            (_x, _y, _link) = (_cells.MinX - 1, _cells.MinY, grid._buckets[OversizeBucket]);
+        }
+
+        public readonly T Current => _grid._entries[_entry].Item;
+
+        public readonly Cursor GetEnumerator() => this;
+
+        public bool MoveNext() => _cells.IsOversize ? NextOfAll() : NextInCells();
+
+        private bool NextInCells()
+        {
+            while (true)
+            {
+                while (_link != 0)
+                {
+                    var link = _grid._links[_link];
+                    (_entry, _link) = (link.Entry, link.Next);
+                    ref var entry = ref _grid._entries[_entry];
+                    if (Meets(entry) && (_x < _cells.MinX || IsFirstSharedCell(entry.Cells)))
+                        return true;
+                }
+
+                if (++_x > _cells.MaxX)
+                    (_x, _y) = (_cells.MinX, _y + 1);
+                if (_y > _cells.MaxY)
+                    return false;
+
+                _link = _grid._buckets[BucketOf(_x, _y)];
+            }
+        }
+
+        private bool NextOfAll()
+        {
+            while (++_entry < _grid._entryCount)
+            {
+                if (_grid._entries[_entry].InUse && Meets(_grid._entries[_entry]))
+                    return true;
+            }
+
+            return false;
+        }
+
+        private readonly bool Meets(in Entry entry) =>
+            entry.Min.X <= _max.X && entry.Max.X >= _min.X && entry.Min.Y <= _max.Y && entry.Max.Y >= _min.Y;
+
+        private readonly bool IsFirstSharedCell(in CellRange cells) =>
+            _x == Math.Max(cells.MinX, _cells.MinX) && _y == Math.Max(cells.MinY, _cells.MinY);
+    }
+
+    private readonly record struct CellRange(int MinX, int MinY, int MaxX, int MaxY)
+    {
+        public bool IsOversize => MaxX - MinX > WidestSpan || MaxY - MinY > WidestSpan;
+    }
+
+    private struct Entry
+    {
+        public T Item;
+        public Vector2 Min;
+        public Vector2 Max;
+        public CellRange Cells;
+        public int NextFree;
+        public bool InUse;
+    }
+
+    private struct Link
+    {
+        public int Entry;
+        public int Next;
+    }
+}
