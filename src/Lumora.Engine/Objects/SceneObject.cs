@@ -26,7 +26,16 @@ public sealed partial class SceneObject : IDestroyable
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31. A new object starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in _components)
+                (component as Collider)?.Invalidate();
+        }
+    }
 
     public Scene Scene { get; private set; }
 

@@ -13,6 +13,9 @@ public partial class Transform : Component
     private int _version;
     private bool _stale = true;
 
+    /// <summary>The world pose changed for the first time since it was last read. Listeners only take note.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -125,6 +128,7 @@ public partial class Transform : Component
             return;
 
         _stale = true;
+        Moved?.Invoke();
         foreach (var child in ChildList)
             child.Invalidate();
     }

@@ -50,12 +50,14 @@ public static class GameLoop
         if (Time.Delta > 0f)
         {
             Lifecycle.PhysicsStep.Run();
+            Physics.Step(Time.Delta);
             Routines.Run(WaitKind.PhysicsStep);
             Lifecycle.RunStarts();
         }
 
         Lifecycle.Frame.Run();
         Routines.Run(WaitKind.Frame);
+        Navigation.Step(Time.Delta);
         Tween.UpdateAll();
         Lifecycle.RunStarts();
 

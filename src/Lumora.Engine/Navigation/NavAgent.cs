@@ -1,0 +1,125 @@
+namespace Lumora.Engine;
+
+/// <summary>
+/// Keeps its object on walkable ground and walks it to a destination. Moving the transform by hand is allowed: the agent
+/// finds its feet at the new place. Off the ground, or disabled, it ignores orders.
+/// </summary>
+public sealed partial class NavAgent : Component
+{
+    /// <summary>How far from ground an agent may be put down and still find it.</summary>
+    internal const float PlacingDistance = 4f;
+
+    /// <summary>How far a destination is moved, and an agent pushed out of an obstacle, to get to free ground.</summary>
+    internal const float SnapDistance = 40f;
+
+    private Vector3 _ground;
+    private Vector3 _shownPosition;
+    private bool _isPlaced;
+    private int _mapEdition = -1;
+
+    [Serialized] public float Speed { get; set; } = 3.5f;
+
+    [Serialized] public float Acceleration { get; set; } = 20f;
+
+    /// <summary>In degrees per second. At 0 the agent never turns its object.</summary>
+    [Serialized] public float AngularSpeed { get; set; } = 540f;
+
+    /// <summary>The room it claims among other agents. From walls all keep <see cref="Navigation.Clearance"/>.</summary>
+    [Serialized] public float Radius { get; set; } = 0.5f;
+
+    [Serialized] public float StoppingDistance { get; set; }
+
+    /// <summary>How far above the ground the object rides.</summary>
+    [Serialized] public float BaseOffset { get; set; }
+
+    /// <summary>Whether it makes way for others. They make way for it either way.</summary>
+    [Serialized] public bool AvoidsOthers { get; set; } = true;
+
+    /// <summary>An agent makes no way for those with a higher number.</summary>
+    [Serialized] public int AvoidancePriority { get; set; } = 50;
+
+    [Serialized] public int AreaMask { get; set => (field, _mapEdition) = (value, -1); } = Navigation.AllAreas;
+
+    /// <summary>A stopped agent brakes and keeps its path; <see cref="Move"/> still works.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>From following the path; direct moves are not in it.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    public bool IsOnSurface => KeepFooting();
+
+    internal int Handle { get; set; }
+
+    internal Rect PersonalSpace => new Rect(_ground.XZ, Vector2.Zero).Grow(Radius);
+
+    private Pathfinder Finder => Navigation.Map.For(AreaMask);
+
+    /// <summary>Puts the object there and drops the path. Returns whether the agent found ground.</summary>
+    public bool Warp(Vector3 position)
+    {
+        ResetPath();
+        Velocity = Vector3.Zero;
+        Transform.Position = position;
+        _mapEdition = -1;
+        return KeepFooting();
+    }
+
+    /// <summary>Moves over the ground at once, sliding along whatever is in the way. The offset's height is ignored.</summary>
+    public void Move(Vector3 offset)
+    {
+        if (!KeepFooting() || !LeaveObstacles())
+            return;
+
+        StandAt(Finder.Space.Slide(_ground, offset.XZ));
+    }
+
+    protected override void OnEnable()
+    {
+        (_isPlaced, _mapEdition) = (false, -1);
+        Navigation.Crowd.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Navigation.Crowd.Remove(this);
+        ResetPath();
+        (Velocity, IsStopped, _isPlaced) = (Vector3.Zero, false, false);
+    }
+
+    /// <summary>Catches up with new ground and with moves of the transform. Returns whether the agent stands on ground.</summary>
+    private bool KeepFooting()
+    {
+        if (!IsActiveAndEnabled)
+            return false;
+        if (_mapEdition == Navigation.Map.Edition && Transform.Position == _shownPosition)
+            return _isPlaced;
+
+        (_mapEdition, _shownPosition) = (Navigation.Map.Edition, Transform.Position);
+        _needsSearch = HasPath;
+        return Place(_shownPosition - Vector3.Up * BaseOffset);
+    }
+
+    private bool Place(Vector3 point)
+    {
+        var finder = Finder;
+        var isOverGround = finder.Space.TryGetGround(point.XZ, out var below) && MathF.Abs(below.Y - point.Y) <= PlacingDistance;
+        _isPlaced = finder.TryFindNearest(point, isOverGround ? SnapDistance : PlacingDistance, out var ground);
+        if (_isPlaced)
+            StandAt(ground);
+        return _isPlaced;
+    }
+
+    private bool LeaveObstacles() => Finder.Space.HasRoom(_ground) || Place(_ground);
+
+    private void StandAt(Vector3 ground)
+    {
+        _ground = ground;
+        Navigation.Crowd.NoteMove(this);
+        var position = ground + Vector3.Up * BaseOffset;
+        if (position != Transform.Position)
+            Transform.Position = position;
+
+        // Read back, because below a parent the position comes out a little different.
+        _shownPosition = Transform.Position;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lumora.Engine;
+
+/// <summary>
+/// Closes the ground under it to paths and direct moves while it is enabled; an agent caught inside is pushed out.
+/// Agents stay <see cref="Navigation.Clearance"/> away, so a trigger that should notice them has to reach past the edge.
+/// </summary>
+public sealed class NavObstacle : Volume
+{
+    internal Footprint Footprint;
+
+    [Serialized] public NavObstacleShape Shape { get; set => Change(ref field, value); }
+
+    [Serialized] public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
+
+    /// <summary>A box that stands on the object's origin.</summary>
+    public static NavObstacle Box(float width, float depth, float height = 2f) =>
+        new() { Size = new Vector3(width, height, depth), Center = Vector3.Up * height / 2f };
+
+    /// <summary>A cylinder that stands on the object's origin.</summary>
+    public static NavObstacle Cylinder(float radius, float height = 2f) =>
+        new() { Shape = NavObstacleShape.Cylinder, Size = new Vector3(2f * radius, height, 2f * radius), Center = Vector3.Up * height / 2f };
+
+    internal override void Invalidate()
+    {
+        if (IsActiveAndEnabled)
+            Navigation.Map.Queue(this);
+    }
+
+    /// <summary>The footprint as it is now; none while the obstacle is off or scaled to nothing.</summary>
+    internal Footprint? Measure()
+    {
+        if (!IsActiveAndEnabled)
+            return null;
+
+        var center = Transform.TransformPoint(Center);
+        var (x, y, z) = (HalfEdge(Vector3.Right), HalfEdge(Vector3.Up), HalfEdge(Vector3.Forward));
+        var right = (x.XZ.Length() >= z.XZ.Length() ? x : z).XZ.Normalized;
+        if (right == Vector2.Zero)
+            return null;
+
+        // A tilted box covers the rectangle around its shadow.
+        float Reach(Vector3 direction) =>
+            MathF.Abs(Vector3.Dot(x, direction)) + MathF.Abs(Vector3.Dot(y, direction)) + MathF.Abs(Vector3.Dot(z, direction));
+
+        var extents = new Vector2(Reach(right.ToXZ()), Reach(new Vector3(-right.Y, 0f, right.X)));
+        var (bottom, top) = (center.Y - Reach(Vector3.Up), center.Y + Reach(Vector3.Up));
+        return Shape == NavObstacleShape.Box
+            ? new Footprint(center.XZ, right, extents, 0f, bottom, top)
+            : new Footprint(center.XZ, Vector2.UnitX, Vector2.Zero, MathF.Max(extents.X, extents.Y), bottom, top);
+    }
+
+    protected override void OnEnable() => Navigation.Map.Queue(this);
+
+    protected override void OnDisable() => Navigation.Map.Queue(this);
+
+    private Vector3 HalfEdge(Vector3 axis) => Transform.TransformVector(axis * Size / 2f);
+}

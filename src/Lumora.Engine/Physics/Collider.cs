@@ -1,0 +1,81 @@
+namespace Lumora.Engine;
+
+/// <summary>A solid or a trigger on its object's layer. It needs no body to move or to be reported.</summary>
+public abstract class Collider : Volume
+{
+    private Shape _shape;
+    private int _shapeVersion = -1;
+    private PhysicsBody? _body;
+
+    [Serialized] public bool IsTrigger { get; set => Change(ref field, value); }
+
+    [Serialized] public SurfaceMaterial? Material { get; set; }
+
+    /// <summary>The body on this object or the nearest one above it. Colliders of one body never meet each other.</summary>
+    public PhysicsBody? Body => IsActiveAndEnabled ? _body : GetInParents<PhysicsBody>(includeInactive: true);
+
+    /// <summary>The object that this collider stands for: its body's, or else its own.</summary>
+    public SceneObject Source => Body?.SceneObject ?? SceneObject;
+
+    /// <summary>In world space; current right after a move, and also while switched off.</summary>
+    public Bounds Bounds => Shape.Bounds;
+
+    /// <summary>Counts the times it was switched off, which is what ends its overlaps without a report.</summary>
+    internal int Life { get; private set; }
+
+    /// <summary>Counts moves and changes, so that a body asleep on this collider notices them.</summary>
+    internal int Revision { get; private set; }
+
+    internal bool NeedsCheck { get; set; }
+
+    internal int LastCheckedStep { get; set; }
+
+    internal Bounds PlacedBounds { get; set; }
+
+    internal ref readonly Shape Shape
+    {
+        get
+        {
+            if (_shapeVersion != Transform.Version)
+                (_shape, _shapeVersion) = (BuildShape(Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale)), Transform.Version);
+            return ref _shape;
+        }
+    }
+
+    /// <summary>A point inside is its own closest point.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point);
+
+    internal override void Invalidate()
+    {
+        _shapeVersion = -1;
+        Revision++;
+        if (IsActiveAndEnabled)
+            Physics.Colliders.Queue(this);
+    }
+
+    internal void AttachTo(PhysicsBody? body)
+    {
+        _body?.Colliders.Remove(this);
+        _body = body;
+        _body?.Colliders.Add(this);
+        _body?.WakeUp();
+        Invalidate();
+    }
+
+    protected override void OnEnable() => AttachTo(GetInParents<PhysicsBody>());
+
+    protected override void OnDisable()
+    {
+        Life++;
+        AttachTo(null);
+        Physics.Colliders.Remove(this);
+    }
+
+    protected override void OnParentChanged()
+    {
+        if (IsActiveAndEnabled)
+            AttachTo(GetInParents<PhysicsBody>());
+    }
+
+    private protected abstract Shape BuildShape(Vector3 center, Vector3 scale);
+}
