@@ -48,6 +48,34 @@ internal static class ResourceExtensions
         _ => null,
     };
 
+    public static ResourceType ToRuneType(this WeaponType weapon) => weapon switch
+    {
+        WeaponType.Sword or WeaponType.Katana => ResourceType.RuneWeaponSword,
+        WeaponType.Axe or WeaponType.Hammer => ResourceType.RuneWeaponAxe,
+        WeaponType.Bow or WeaponType.Throwing => ResourceType.RuneWeaponArrow,
+        _ => ResourceType.None,
+    };
+
+    /// <summary>The rune that levels items of a slot. Weapons have none here: theirs depends on the kind of weapon.</summary>
+    public static ResourceType ToRuneType(this EquipmentItemType slot) => slot switch
+    {
+        EquipmentItemType.Helmet => ResourceType.RuneHelmet,
+        EquipmentItemType.Armor => ResourceType.RuneArmor,
+        EquipmentItemType.Shield => ResourceType.RuneShield,
+        EquipmentItemType.Cape => ResourceType.RuneCape,
+        EquipmentItemType.Artifact => ResourceType.RuneArtifact,
+        _ => ResourceType.None,
+    };
+
+    public static ItemRarity ToRarity(this ResourceType sphere) => sphere switch
+    {
+        ResourceType.OrbUncommon => ItemRarity.Uncommon,
+        ResourceType.OrbRare => ItemRarity.Rare,
+        ResourceType.OrbEpic => ItemRarity.Epic,
+        ResourceType.OrbLegend => ItemRarity.Legendary,
+        _ => ItemRarity.Common,
+    };
+
     public static string ToLocalizationKey(this ResourceType type) => type.ToString().ToLowerInvariant() + "_name_key";
 
     /// <summary>Spreads <paramref name="count"/> runes at random over all the runes that can drop, zeros included.</summary>

@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+
+namespace Lumora.Offers;
+
+/// <summary>What the player has taken from the store and from offers, by product id.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+internal sealed class PurchasesJournal
+{
+    [JsonProperty("Products", NullValueHandling = NullValueHandling.Ignore)]
+    private Dictionary<string, PurchaseJournalProductData>? _products;
+
+    public PurchaseJournalProductData GetProductData(string id)
+    {
+        _products ??= [];
+        return _products.GetValueOrDefault(id)
+            ?? (_products[id] = new PurchaseJournalProductData { IsRemoteOffer = id.StartsWith("offer", StringComparison.Ordinal) });
+    }
+}

@@ -1,0 +1,71 @@
+using Newtonsoft.Json;
+
+namespace Lumora.State;
+
+// The seasons of the battle pass, which run one after another in the settings' order.
+internal sealed partial class GameSaveData
+{
+    [JsonProperty] private Dictionary<string, BattlePassSeason> _battlePassSeasons = [];
+
+    public BattlePassSeason GetBattlePassSeason(string id) => _battlePassSeasons.GetOrCreate(id);
+
+    /// <summary>Calls back with the time that drives the seasons, or not at all when the server does not answer.</summary>
+    public void TryGetTime(Action<DateTime> callback, bool showErrorAlert = false)
+    {
+        if (Settings.UseLocalTime)
+            callback(Clock.UtcNow);
+
+        // TODO(TimeUtils): otherwise TryGetServerTime and call back with its answer. Without one, when showErrorAlert, show
+        // an alert with an empty text and the key "not_internet_connection_key" for 0.8 s.
+    }
+
+    public void TryGetActiveBattlePassSeason(Action<BattlePassSet, BattlePassSeason> callback, bool showErrorAlert = false) =>
+        TryGetTime(
+            time =>
+            {
+                foreach (var (pass, season) in SeasonsAt(time))
+                {
+                    if (!season.IsActive(pass.Days))
+                        continue;
+
+                    callback(pass, season);
+                    return;
+                }
+            },
+            showErrorAlert);
+
+    /// <summary>Starts the next season when none is running, and calls back only then.</summary>
+    public void UpdateBattlePassSeasons(Action<BattlePassSet, BattlePassSeason>? callback, bool showErrorAlert = false)
+    {
+        if (IsMissionCompleted(Settings.BattlePassMissionToUnlock))
+            TryGetTime(time => StartNextSeason(time, callback), showErrorAlert);
+    }
+
+    private void StartNextSeason(DateTime time, Action<BattlePassSet, BattlePassSeason>? started)
+    {
+        foreach (var (pass, season) in SeasonsAt(time))
+        {
+            if (season.IsActive(pass.Days))
+                return;
+
+            if (!season.NotStarted(time))
+                continue;
+
+            season.Start(time);
+            started?.Invoke(pass, season);
+            // TODO(AnalyticsHelper): SeasonStarted(pass.PassID).
+            return;
+        }
+    }
+
+    /// <summary>Walks the passes, bringing each season up to the time as it is reached.</summary>
+    private IEnumerable<(BattlePassSet Pass, BattlePassSeason Season)> SeasonsAt(DateTime time)
+    {
+        foreach (var pass in Settings.BattlePasses)
+        {
+            var season = GetBattlePassSeason(pass.PassID);
+            season.Update(time);
+            yield return (pass, season);
+        }
+    }
+}

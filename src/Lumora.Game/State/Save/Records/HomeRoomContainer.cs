@@ -1,0 +1,30 @@
+using Newtonsoft.Json;
+
+namespace Lumora.State;
+
+/// <summary>The furnishing of one room.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+internal sealed class HomeRoomContainer
+{
+    [JsonProperty] private Dictionary<string, ObjectPose> _interiorObjects = [];
+    [JsonProperty] private string? _floor;
+    [JsonProperty] private string? _walls;
+
+    /// <summary>Where each placed product stands.</summary>
+    public IReadOnlyDictionary<string, ObjectPose> InteriorObjects => _interiorObjects;
+
+    public string Floor => string.IsNullOrEmpty(_floor) ? _floor = GameSettings.Instance.DefaultRoomFloor : _floor;
+
+    public string Walls => string.IsNullOrEmpty(_walls) ? _walls = GameSettings.Instance.DefaultRoomWalls : _walls;
+
+    /// <summary>Replaces the furnishing. Each object is a product id with its world pose; of two with one id, the later stays.</summary>
+    public void SetRoomData(IEnumerable<(string Id, ObjectPose Pose)> objects, string? floor, string? walls)
+    {
+        _interiorObjects.Clear();
+        foreach (var (id, pose) in objects)
+            _interiorObjects[id] = pose;
+
+        _floor = floor;
+        _walls = walls;
+    }
+}

@@ -1,0 +1,65 @@
+using Newtonsoft.Json;
+
+namespace Lumora.State;
+
+/// <summary>What the saved game knows about one island.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+internal sealed class IslandDataContainer
+{
+    private const string MainIslandName = "Lumora";
+
+    [JsonProperty] private string? _name = "";
+
+    public IslandDataContainer()
+    {
+    }
+
+    public IslandDataContainer(string id)
+    {
+        var settings = GameSettings.Instance;
+        Id = id;
+        FlagData = new FlagDataContainer
+        {
+            FlagColorType = settings.DefaultZazududuColorType,
+            FlagEmblemType = settings.DefaultZazududuEmblemType,
+            FlagEmblemColorType = settings.DefaultZazududuEmblemColorType,
+            FlagPatternType = settings.DefaultZazududuPatternType,
+            FlagPatternColorType = settings.DefaultZazududuPatternColorType,
+        };
+    }
+
+    [JsonProperty("_id")] public string Id { get; set; } = "";
+
+    /// <summary>The island's missions completed, in percent.</summary>
+    [JsonProperty("_progress")] public int Progress { get; set; }
+    [JsonProperty("_wasVisited")] public bool WasVisited { get; set; }
+    [JsonProperty("_flagData")] public FlagDataContainer FlagData { get; set; } = new();
+    [JsonProperty("_caveGiftWasDropped")] public bool CaveGiftWasDropped { get; set; }
+
+    /// <summary>The player's name for the island. Reading it settles a missing one: a default, else the last name shown.</summary>
+    public string Name
+    {
+        get
+        {
+            var save = GameSaveData.Instance;
+            if (_name is not null && string.IsNullOrWhiteSpace(_name))
+                _name = DefaultName() ?? _name;
+
+            if (!string.IsNullOrWhiteSpace(_name))
+                save.SetLastIslandName(_name);
+            else if (!string.IsNullOrWhiteSpace(save.LastIslandName))
+                _name = save.LastIslandName;
+
+            return _name ?? "";
+        }
+        set => _name = value;
+    }
+
+    private string? DefaultName() => Id switch
+    {
+        GameSaveData.LevelName => MainIslandName,
+        // TODO(LocalizationService): the text of "island_of_heroes_key", when the service is ready and enabled.
+        GameSaveData.HubName => null,
+        _ => GameSettings.Instance.GetIslandMapContainerByLevelName(Id) is null ? null : "Mystery land",
+    };
+}

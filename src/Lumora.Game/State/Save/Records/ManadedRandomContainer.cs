@@ -1,0 +1,71 @@
+using Newtonsoft.Json;
+
+namespace Lumora.State;
+
+/// <summary>A weighted draw with pity: it counts the draws since each entry last won, and no entry waits past its period.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+internal sealed class ManadedRandomContainer
+{
+    [JsonProperty] private Dictionary<int, int> _counters = [];
+
+    public int GetCounter(int index) => _counters.GetValueOrDefault(index);
+
+    public void SetCounter(int index, int value) => _counters[index] = value;
+
+    /// <returns>The index of the entry that wins.</returns>
+    public int GetNext(IReadOnlyList<Data> sequence)
+    {
+        IncrementCounters(sequence);
+        var winner = TryGeByCounter(sequence) ?? GetNearestInRange(GetRandomByWeight(sequence), sequence);
+        SetCounter(winner, 0);
+        return winner;
+    }
+
+    public void IncrementCounters(IReadOnlyList<Data> sequence)
+    {
+        for (var index = 0; index < sequence.Count; index++)
+            _counters.Increase(index);
+    }
+
+    /// <summary>The last entry that has waited out its period, if any.</summary>
+    public int? TryGeByCounter(IReadOnlyList<Data> sequence)
+    {
+        for (var index = sequence.Count - 1; index >= 0; index--)
+        {
+            if (sequence[index].Period > 0 && GetCounter(index) >= sequence[index].Period)
+                return index;
+        }
+
+        return null;
+    }
+
+    public int GetRandomByWeight(IReadOnlyList<Data> sequence) =>
+        Math.Max(0, Zized.Random.SelectFrom([.. sequence.Select(entry => entry.Weight)]));
+
+    /// <summary>The first entry from <paramref name="index"/> downwards that is close to its period, else that index.</summary>
+    public int GetNearestInRange(int index, IReadOnlyList<Data> sequence)
+    {
+        for (var candidate = index; candidate >= 0; candidate--)
+        {
+            if (CounterInRange(candidate, sequence))
+                return candidate;
+        }
+
+        return index;
+    }
+
+    public bool CounterInRange(int index, IReadOnlyList<Data> sequence) =>
+        sequence.ElementAtOrDefault(index) is { Period: >= 1 } entry && (float)GetCounter(index) / entry.Period > 1f - entry.Range;
+
+    /// <summary>One entry of a draw.</summary>
+    internal class Data
+    {
+        [JsonProperty("weight")] public float Weight { get; set; }
+
+        /// <summary>The draw at which the entry wins at the latest; 0 for no guarantee.</summary>
+        [JsonProperty("period")] public int Period { get; set; }
+
+        /// <summary>The last share of the period, in which the entry also takes the wins of the entries after it.</summary>
+        [JsonProperty("range")] public float Range { get; set; }
+    }
+}
