@@ -1,0 +1,4 @@
+namespace Lumora.State;
+
+/// <summary>A whole number per enemy class.</summary>
+internal sealed class EnemyClassIntValueDescriptor : EnemyClassValueDescriptor<int>;

@@ -1,0 +1,4 @@
+namespace Lumora.State;
+
+/// <summary>A rarity with a number.</summary>
+internal record struct RarityIntPair(ItemRarity Type, int Value);

@@ -1,0 +1,27 @@
+namespace Lumora.State;
+
+/// <summary>The offers that the offers server picks for a player.</summary>
+internal sealed class RemoteOffersSettings
+{
+    [Serialized] internal bool _enabled = true;
+    [Serialized] internal string? _testGroup;
+    [Serialized] internal int[]? _offersVersions;
+    [Serialized] internal float _autoUpdatePeriod = 10f; // minutes
+    [Serialized] internal int _hudOffersCount = 2;
+    [Serialized] internal bool _showLowPriorityOffers; // an offer that finds the HUD full may still open as a popup
+    [Serialized] internal int _maxShows = 1; // popups in a row
+    [Serialized] internal float _offersMissionsDelay = 0.5f;
+    [Serialized] internal float _offersPurchasesDelay = 3f;
+    [Serialized] internal string[]? _forbiddenToSellEquipment;
+
+    internal bool Enabled => _enabled;
+    internal string? TestGroup => _testGroup;
+    internal int[]? OffersVersions => _offersVersions;
+    internal float AutoUpdatePeriod => _autoUpdatePeriod;
+    internal int HudOffersCount => _hudOffersCount;
+    internal bool ShowLowPriorityOffers => _showLowPriorityOffers;
+    internal int MaxShows => _maxShows;
+    internal float OffersMissionsDelay => _offersMissionsDelay;
+    internal float OffersPurchasesDelay => _offersPurchasesDelay;
+    internal string[]? ForbiddenToSellEquipment => _forbiddenToSellEquipment;
+}
