@@ -7,7 +7,7 @@ internal class DadidGameSaveData : IAfterLoadedHandler, IBeforeSaveHandler
 {
     private const string StorageId = "bt-gamesave";
 
-    [Serialized] private List<int> _currencies = [];
+    [JsonProperty] private List<int> _currencies = [];
 
     static DadidGameSaveData() => Statics.OnReset(() => DataProvider = null);
 
@@ -22,9 +22,9 @@ internal class DadidGameSaveData : IAfterLoadedHandler, IBeforeSaveHandler
     [JsonIgnore]
     public bool IsFirstLaunch { get; set; } = true;
 
-    public bool MuteMusic { get; set; }
-    public bool MuteSfx { get; set; }
-    public bool IsHapticEnabled { get; set; } = true;
+    [JsonProperty] public bool MuteMusic { get; set; }
+    [JsonProperty] public bool MuteSfx { get; set; }
+    [JsonProperty] public bool IsHapticEnabled { get; set; } = true;
 
     /// <summary>Loads the document if need be, and has it saved at every pause and at exit.</summary>
     public static void SetDataProvider(IDataProvider<DadidGameSaveData>? provider)

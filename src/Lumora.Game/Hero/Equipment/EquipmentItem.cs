@@ -101,7 +101,5 @@ internal sealed class EquipmentItem
     /// <inheritdoc cref="InjectRarity"/>
     public void InjectNewID(string id) => ID = id;
 
-    private static bool CanPay(IReadOnlyList<ResourcePrice>? price) =>
-        price is { Count: > 0 }
-        && price.All(part => GameSaveData.Instance.GetResource(GameSaveData.PlayerStorage, part.Type) >= part.Count);
+    private static bool CanPay(IEnumerable<ResourcePrice>? price) => ResourcePrice.CanBeCovered(price, GameSaveData.PlayerStorage);
 }

@@ -127,7 +127,7 @@ internal sealed partial class GameSaveData
     private JObject CreateDungeonContext(string dungeonName, int monstersKilled, int completionTime)
     {
         var context = new JObject();
-        if (GameplayData.Instance is { } stats)
+        if (GameplayData.NullableInstance is { } stats)
         {
             context["power_level"] = PlayerXPLevel;
             context["health"] = (int)stats.Health.Value;

@@ -38,7 +38,7 @@ internal sealed partial class GameSaveData
             if (value == _abilityCharge)
                 return;
 
-            var bonus = GameplayData.Instance?.AbilityChargeBonus.Value ?? 0f;
+            var bonus = GameplayData.NullableInstance?.AbilityChargeBonus.Value ?? 0f;
             _abilityCharge = value + bonus * Math.Max(0f, value - _abilityCharge);
             AbilityChargeChanged?.Invoke(_abilityCharge);
         }
@@ -71,7 +71,7 @@ internal sealed partial class GameSaveData
         foreach (var id in _purchasedBoostProducts)
         {
             if (Settings.GetProductBoost(id) is { } boost)
-                AddBoost(boost, ItemRarity.Common, level: 1, _productBonus, isLegacy: false);
+                AddBoost(boost.Boost, ItemRarity.Common, level: 1, _productBonus, isLegacy: false);
         }
     }
 
@@ -91,7 +91,7 @@ internal sealed partial class GameSaveData
             }
 
             foreach (var boost in descriptor.GetBoosts(item.Rarity))
-                AddBoost(boost, item.Rarity, item.Level, _inventoryBonus, item.IsLegacy);
+                AddBoost(boost.Boost, item.Rarity, item.Level, _inventoryBonus, item.IsLegacy);
 
             if (slot == EquipmentItemType.Weapon)
             {
@@ -109,7 +109,7 @@ internal sealed partial class GameSaveData
             return;
 
         RecalculateProductBonus();
-        InvokeBonusRecalculationEvent(boost.Stat);
+        InvokeBonusRecalculationEvent(boost.Boost.Stat);
     }
 
     public void SubscribeBoostRecalculationEvent(StatType stat, Action handler)

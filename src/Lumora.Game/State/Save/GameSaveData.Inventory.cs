@@ -119,7 +119,7 @@ internal sealed partial class GameSaveData
     public List<StatType> GetEquipmentBoosts(string itemId, ItemRarity rarity)
     {
         if (Settings.GetEquipmentDescriptor(itemId) is { } descriptor)
-            return [.. descriptor.GetBoosts(rarity).Select(boost => boost.Stat)];
+            return [.. descriptor.GetBoosts(rarity).Select(boost => boost.Boost.Stat)];
 
         Log.Error($"Equipment item with Id {itemId} was not found.");
         return [];

@@ -25,11 +25,11 @@ internal sealed partial class GameSaveData
     // No rule uses these any more; they are carried along for the documents that have them.
     [JsonProperty] private Dictionary<string, ItemRarity> _upgradedItems = [];
     [JsonProperty] private Dictionary<string, int> _locationAnalyticsSteps = [];
-    [JsonProperty] private bool _firstHomeEntering = true;
 
     [JsonProperty("_showQuestVersionMigrationScreen")] public bool ShowQuestVersionMigrationScreen { get; set; }
     [JsonProperty("_isUserWithOldSpecialMineSettings")] public bool IsUserWithOldSpecialMineSettings { get; private set; }
 
+    [JsonProperty("_firstHomeEntering")] private bool FirstHomeEntering { get; set; } = true;
     [JsonProperty] private int DataVersion { get; set; } = StructureVersion;
 
     private void DoMigrations()

@@ -89,7 +89,7 @@ internal sealed partial class GameSaveData
     /// <summary>Starts the cooldown of an offer that has one.</summary>
     public void SetResourceOfferCooldown(string id)
     {
-        if (Settings.IAPStoreSettings.GetOfferResourcesSettings(id) is not { Cooldown: > 0 })
+        if (Settings.IAPStoreSettings.GetOfferResourcesSettings(id) is not { CooldownSec: > 0 })
             return;
 
         ResetOfferPurchaseTime(id);

@@ -44,7 +44,7 @@ internal sealed partial class GameSaveData
     }
 
     public static ResourceType GetNextSphere(ManadedRandomContainer container, IReadOnlyList<SphereChanceData> list) =>
-        list[container.GetNext(list)].ResourceType;
+        list[container.GetNext(list)].resourceType;
 
     public ResourceType GetNextSphereReborn() => GetNextSphere(_sphereRebornContainer, Settings.GetSphereRebornData());
 
@@ -53,8 +53,8 @@ internal sealed partial class GameSaveData
     /// <summary>The draws left until a sphere is guaranteed; 0 for one that is not in the draw.</summary>
     public int GetSphereRebornCounter(ResourceType resourceType) =>
         Settings.GetSphereRebornData().Index()
-            .Where(entry => entry.Item.ResourceType == resourceType)
-            .Select(entry => entry.Item.Period - _sphereRebornContainer.GetCounter(entry.Index))
+            .Where(entry => entry.Item.resourceType == resourceType)
+            .Select(entry => entry.Item.period - _sphereRebornContainer.GetCounter(entry.Index))
             .FirstOrDefault();
 
     public DateTime GetLastOrbsShardsRewardedTime(int index) =>

@@ -65,7 +65,7 @@ internal sealed partial class GameSaveData
     /// <summary>How much a ship carries. A level beyond the settings' list carries as much as the last one.</summary>
     public int GetOrderCapacity(string shipId)
     {
-        if (Settings.GetTradePortShipSettings(shipId)?.CapacityLevels is not { Count: > 0 } levels)
+        if (Settings.GetTradePortShipSettings(shipId)?.UpgradeSettings.CapacityLevels is not { Count: > 0 } levels)
             return 0;
 
         return (int)levels[Math.Clamp(GetTradePortShipContainer(shipId).Capacity.LevelIndex, 0, levels.Count - 1)].Value;

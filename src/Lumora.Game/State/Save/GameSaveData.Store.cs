@@ -133,7 +133,7 @@ internal sealed partial class GameSaveData
 
         UpdateIAPResourceOfferTime(type);
         StoreBundleWasPurchase?.Invoke(type);
-        StorePurchaseAdded(IAPStoreSettings.GetProductId(type));
+        StorePurchaseAdded(IAPStoreSettings.GetProductId(type) ?? type.ToString());
     }
 
     public bool IsStoreGoldWasPurchased(string? id) => !string.IsNullOrWhiteSpace(id) && _storePurchasesdGolds.Contains(id);

@@ -32,7 +32,7 @@ internal sealed class ManadedRandomContainer
     {
         for (var index = sequence.Count - 1; index >= 0; index--)
         {
-            if (sequence[index].Period > 0 && GetCounter(index) >= sequence[index].Period)
+            if (sequence[index].period > 0 && GetCounter(index) >= sequence[index].period)
                 return index;
         }
 
@@ -40,7 +40,7 @@ internal sealed class ManadedRandomContainer
     }
 
     public int GetRandomByWeight(IReadOnlyList<Data> sequence) =>
-        Math.Max(0, Zized.Random.SelectFrom([.. sequence.Select(entry => entry.Weight)]));
+        Math.Max(0, Random.SelectFrom([.. sequence.Select(entry => entry.weight)]));
 
     /// <summary>The first entry from <paramref name="index"/> downwards that is close to its period, else that index.</summary>
     public int GetNearestInRange(int index, IReadOnlyList<Data> sequence)
@@ -55,17 +55,17 @@ internal sealed class ManadedRandomContainer
     }
 
     public bool CounterInRange(int index, IReadOnlyList<Data> sequence) =>
-        sequence.ElementAtOrDefault(index) is { Period: >= 1 } entry && (float)GetCounter(index) / entry.Period > 1f - entry.Range;
+        sequence.ElementAtOrDefault(index) is { period: >= 1 } entry && (float)GetCounter(index) / entry.period > 1f - entry.range;
 
     /// <summary>One entry of a draw.</summary>
     internal class Data
     {
-        [JsonProperty("weight")] public float Weight { get; set; }
+        public float weight;
 
         /// <summary>The draw at which the entry wins at the latest; 0 for no guarantee.</summary>
-        [JsonProperty("period")] public int Period { get; set; }
+        public int period;
 
         /// <summary>The last share of the period, in which the entry also takes the wins of the entries after it.</summary>
-        [JsonProperty("range")] public float Range { get; set; }
+        public float range;
     }
 }

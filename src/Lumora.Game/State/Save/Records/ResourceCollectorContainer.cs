@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Lumora.State;
 
 /// <summary>Names the worker who lives in a house. An empty house has no id.</summary>

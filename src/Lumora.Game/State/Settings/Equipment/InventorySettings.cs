@@ -110,7 +110,7 @@ internal sealed class InventorySettings
         GetLevelUpPriceFrom(_equipmentLevelUpPrices, level, equipmentType.ToRuneType());
 
     /// <summary>The price of raising the item to its next rarity.</summary>
-    internal IReadOnlyList<ResourcePrice>? GetAscensionPrice(EquipmentItem item) => GetAscensionPrice(item.Id, item.Rarity + 1);
+    internal IReadOnlyList<ResourcePrice>? GetAscensionPrice(EquipmentItem item) => GetAscensionPrice(item.ID, item.Rarity + 1);
 
     internal IReadOnlyList<ResourcePrice>? GetAscensionPrice(string itemID, ItemRarity rarity)
     {

@@ -57,7 +57,7 @@ internal sealed class LevelSettings
                 return [.. _caves, .. islands.SelectMany(island => island._caves)];
             }
 
-            return GameSaveData.NullableInstance?.IsRedPortalStoneFound == true ? [.. _caves, .. _hardCaves] : [.. _caves];
+            return GameSaveData.NullableInstance?.RedPortalStoneWasFound == true ? [.. _caves, .. _hardCaves] : [.. _caves];
         }
     }
 

@@ -52,7 +52,7 @@ internal sealed class QuestSettings
     internal bool IsLocationWithQuestTaskCardPriority(string location) => _locationsWithQuestTaskCardPriority.Contains(location);
 
     internal QuestSequenceDescriptor? GetQuestSequenceOfQuest(string? questId) =>
-        _questSequences.Find(sequence => sequence._quests.Contains(questId));
+        questId is null ? null : _questSequences.Find(sequence => sequence._quests.Contains(questId));
 
     internal QuestSequenceDescriptor? GetQuestSequence(string? sequenceId) => _questSequences.FindBy(sequenceId, s => s._id);
 
