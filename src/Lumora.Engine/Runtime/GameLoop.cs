@@ -59,6 +59,7 @@ public static class GameLoop
         Routines.Run(WaitKind.Frame);
         Navigation.Step(Time.Delta);
         Tween.UpdateAll();
+        AnimationPlayer.UpdateAll();
         Lifecycle.RunStarts();
 
         Lifecycle.LateFrame.Run();
