@@ -63,6 +63,7 @@ public static class GameLoop
         Lifecycle.RunStarts();
 
         Lifecycle.LateFrame.Run();
+        ParticleEmitter.UpdateAll();
         Visibility.Update();
         UiLayout.Flush();
         Routines.Run(WaitKind.EndOfFrame);
