@@ -10,7 +10,13 @@ public sealed class ParticleTests : EngineTest
     {
         var emitter = Spawn(new ParticleEmitter
         {
-            PlayOnEnable = true, Loop = loop, StartDelay = 0.5f, Rate = 10f, Bursts = [(0f, 5), (0.5f, 2)], Lifetime = 10f, MaxParticles = limit,
+            PlayOnEnable = true,
+            Loop = loop,
+            StartDelay = 0.5f,
+            Rate = 10f,
+            Bursts = [(0f, 5), (0.5f, 2)],
+            Lifetime = 10f,
+            MaxParticles = limit,
         }).Clone();
         Tick(29);
         Assert.Equal(0, emitter.ParticleCount);
