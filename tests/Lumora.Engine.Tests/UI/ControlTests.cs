@@ -1,0 +1,122 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class ControlTests : UiTest
+{
+    [Fact]
+    public void AToggleReportsOnlyChanges()
+    {
+        var rect = Panel();
+        var toggle = rect.Add(new Toggle { Checkmark = Box(rect).Add(new Image()) });
+        var reports = new List<bool>();
+        toggle.ValueChanged += reports.Add;
+
+        toggle.IsOn = false;
+        Click(toggle);
+        Assert.True(toggle.Checkmark!.Enabled);
+        toggle.SetSilently(false);
+
+        Assert.Equal([true], reports);
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerAndItsRange()
+    {
+        var rect = Panel(width: 200f);
+        var slider = rect.Add(new Slider { Max = 10f, WholeNumbers = true, Fill = Box(rect).Stretch() });
+        var reports = new List<float>();
+        slider.ValueChanged += reports.Add;
+
+        Press(Middle + new Vector2(43f, 0f));
+        Assert.Equal(140f, slider.Fill!.Width, 0.01f);
+        MoveTo(Middle + new Vector2(250f, 0f));
+        Release();
+        slider.Max = 4f;
+
+        Assert.Equal([7f, 10f, 4f], reports);
+    }
+
+    [Fact]
+    public void AnInputFieldEditsFiltersAndLimits()
+    {
+        var field = AddField();
+        (field.CharacterLimit, field.CharacterFilter) = (6, (_, _, typed) => char.IsLetter(typed) ? typed : '\0');
+        var ended = new List<string>();
+        field.EditEnded += ended.Add;
+
+        Type("ignored");
+        Click(field);
+        Type("Is1le");
+        Strike(Key.LeftArrow, Key.Backspace);
+        Clipboard.Text = "and\nmore";
+        Input.SendKey(Key.LeftCtrl, true);
+        Strike(Key.V);
+        Input.SendKey(Key.LeftCtrl, false);
+        Strike(Key.Enter);
+
+        Assert.Equal(["Isande"], ended);
+        Assert.Null(InputField.Focused);
+    }
+
+    [Fact]
+    public void TypingReplacesTheSelectionKeepsTheCaretInViewAndTriggersNoAction()
+    {
+        var field = AddField();
+        var walk = new InputAction("Walk", "<Keyboard>/w");
+        walk.Performed += _ => Assert.Fail("The hero walked.");
+        walk.Enable();
+        field.Text = "old";
+        field.Focus();
+
+        Strike(Key.W);
+        Type("<b>a name that is far too long");
+        Assert.Equal("<b>a name that is far too long", field.Text);
+        var caret = field.Label.Transform.TransformPoint(field.Label.GetCaret(field.CaretPosition).Center.ToXY());
+        Assert.Equal(field.UiRect.ScreenRect.Max.X, caret.X, 0.1f);
+
+        Click(Vector2.Zero);
+        Assert.False(field.IsFocused);
+        AssertNear(Vector2.Zero, field.Label.UiRect.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ADropdownOpensAboveEverythingAndReportsTheChoice()
+    {
+        var rect = Panel(height: 40f).Pin(Alignment.LowerCenter);
+        var template = Box(rect, 100f, 400f).Pin(Alignment.UpperCenter, new Vector2(0f, -40f));
+        template.SceneObject.SetActive(false);
+        var row = Panel(Box(Box(template).Stretch()).Pin(Alignment.UpperCenter), height: 40f).Add(new Toggle());
+        Box(row.Transform).Stretch().Add(new TextLabel());
+        var caption = Box(rect).Stretch().Add(new TextLabel());
+        var dropdown = rect.Add(new Dropdown { Template = template, Caption = caption, Options = [new("a"), new("b"), new("c")] });
+        var reports = new List<int>();
+        dropdown.ValueChanged += reports.Add;
+        Panel(height: 860f).Pin(Alignment.UpperCenter);
+
+        Click(dropdown);
+        AssertNear(new Rect(220f, 40f, 100f, 120f), dropdown.List!.ScreenRect);
+        Click(dropdown.List.GetAllInChildren<Toggle>()[2]);
+        Click(dropdown);
+        Click(Vector2.One);
+
+        Assert.Equal([2], reports);
+        Assert.Equal(("c", null), (caption.Text, dropdown.List));
+    }
+
+    private static void Type(string text)
+    {
+        Input.SendText(text);
+        Tick(2);
+    }
+
+    private static void Strike(params Key[] keys)
+    {
+        Array.ForEach(keys, Input.SendKeyStroke);
+        Tick(keys.Length * 2 + 2);
+    }
+
+    private InputField AddField()
+    {
+        var rect = Panel(width: 200f);
+        return rect.Add(new InputField { Label = Box(rect).Stretch().Add(new TextLabel { Alignment = Alignment.MiddleLeft }) });
+    }
+}
