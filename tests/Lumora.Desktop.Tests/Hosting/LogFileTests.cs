@@ -1,0 +1,19 @@
+namespace Lumora.Desktop.Tests;
+
+public sealed class LogFileTests
+{
+    [Fact]
+    public void TheNewestEntryIsOnDiskAtOnceAndTheFilesStayBounded()
+    {
+        using var folder = new TempFolder();
+        using var log = new LogFile(folder.Path, limit: 500);
+
+        log.Write(new LogEntry(LogLevel.Error, new string('x', 5000)));
+        for (var i = 0; i < 100; i++)
+            log.Write(new LogEntry(LogLevel.Warning, $"entry {i}"));
+
+        using var file = File.Open(Path.Combine(folder.Path, LogFile.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Assert.EndsWith("entry 99\n", new StreamReader(file).ReadToEnd());
+        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(info => info.Length), 400, 1000);
+    }
+}

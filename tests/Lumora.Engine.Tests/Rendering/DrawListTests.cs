@@ -1,0 +1,143 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class DrawListTests : EngineTest
+{
+    private readonly Recorder _device = new();
+    private readonly Mesh _cube = Shapes.Cube();
+    private readonly Material _toon = new(Shader.Toon);
+    private readonly Camera _camera;
+
+    public DrawListTests()
+    {
+        Backend.Graphics = _device;
+        _camera = Spawn(new Camera(), Vector3.Back * 10f);
+    }
+
+    [Fact]
+    public void WhatIsOutOfViewIsCulledButStillCastsItsShadowIntoIt()
+    {
+        Lighting.SunDirection = Vector3.Down;
+        Spawn(new MeshRenderer(_cube, _toon));
+        Spawn(new MeshRenderer(_cube, _toon), Vector3.Up * 15f);
+        Spawn(new MeshRenderer(_cube, _toon), Vector3.Right * 200f);
+        Spawn(new MeshRenderer(_cube, _toon) { Enabled = false });
+        Spawn(new MeshRenderer(_cube, _toon)).Transform.LocalScale = Vector3.Zero;
+        Spawn(new MeshRenderer(_cube, _toon)).SceneObject.Layer = 5;
+        _camera.CullingMask = ~(1 << 5);
+
+        Draw();
+
+        Assert.Equal(new DrawStatistics(DrawCalls: 2, Triangles: 36, ShadowDrawCalls: 1, ShadowTriangles: 24), Graphics.Statistics);
+    }
+
+    [Fact]
+    public void CopiesAreInstancedOddmentsMergedAndOnlyADifferentLookDrawnApart()
+    {
+        for (var i = 0; i < 100; i++)
+            Spawn(new MeshRenderer(_cube, _toon));
+        var limbs = Enumerable.Range(0, 10).Select(_ => Spawn(new MeshRenderer(Shapes.Cube(), _toon))).ToList();
+        Assert.NotSame(_toon, limbs[0].OwnMaterial);
+        Assert.Equal([(12, 100), (120, 1)], Shape(Draw()));
+
+        limbs[0].OwnMaterial.Color = Color.Red;
+        limbs[1].Overrides.Set("_LerpValue", 1f);
+        Assert.Equal([(12, 1), (12, 1), (12, 100), (96, 1)], Shape(Draw()));
+
+        static (int, int)[] Shape(List<DrawCall> calls) => [.. calls.Select(c => (c.Mesh.TriangleCount, c.Instances)).Order()];
+    }
+
+    [Fact]
+    public void OrderIsSortingOrderThenOpaqueThenQueueThenFarToNearThenSubmission()
+    {
+        Place("top", Shader.UI, z: 9f, order: 2);
+        Place("between", Shader.Toon, z: 0f, order: 1);
+        Place("near", Shader.Transparent, z: -1f);
+        Spawn(new MeshRenderer(_cube, Named("first", Shader.UI), Named("second", Shader.Additive), Named("third", Shader.UI)));
+        Place("far", Shader.Transparent, z: 5f);
+        Place("water", Shader.Transparent, z: -5f).Material!.Queue = -1;
+        Place("solid", Shader.Unlit, z: 0f);
+
+        Assert.Equal("solid water far first second third near between top", string.Join(' ', Draw().Select(c => c.Material.Name)));
+
+        MeshRenderer Place(string name, Shader shader, float z, int order = 0) =>
+            Spawn(new MeshRenderer(Shapes.Cube(), Named(name, shader)) { SortingOrder = order }, Vector3.Forward * z);
+    }
+
+    [Fact]
+    public void TheOutlineSlotDrawsTheWholeHullWithItsOwnOverridesUntilItIsReplaced()
+    {
+        _cube.NextSubMesh();
+        _cube.Append(Shapes.Cube(), Matrix4x4.Identity);
+        var renderer = Spawn(new MeshRenderer(_cube, _toon, new Material(Shader.Unlit), new Material(Shader.Outline)));
+        renderer.Overrides.Set("_Color", Color.Green);
+        renderer.OverridesOf(2).Set("_Color", Color.Red);
+        Shader.Globals.Set("_Color", Color.Blue).Set("_Wind", 2f);
+
+        var calls = Draw();
+        Assert.Equal([0, 1], calls[..2].Select(call => call.SubMesh).Order());
+        Assert.Equal((_cube.Hull, Mesh.Whole), (calls[2].Mesh, calls[2].SubMesh));
+        Assert.Equal([Color.Green, Color.Green, Color.Red], calls.Select(call => Color.FromVector(call.Find("_Color").Numbers)));
+        Assert.Equal(2f, calls[0].Find("_Wind").Numbers.X);
+
+        renderer.SetMaterial(2, new Material(Shader.Invisible));
+        Assert.Equal(2, Draw().Count);
+    }
+
+    [Fact]
+    public void AClonesSlotsAreItsOwnAndOwnMaterialsAreCopiedOnce()
+    {
+        var original = Spawn(new MeshRenderer(_cube, _toon, _toon));
+        var clone = original.SceneObject.Clone().Require<MeshRenderer>();
+        var own = clone.OwnMaterial;
+
+        clone.SetMaterial(1, _toon);
+
+        Assert.Same(own, clone.OwnMaterials[0]);
+        Assert.NotSame(_toon, clone.OwnMaterials[1]);
+        Assert.Equal([_toon, _toon], original.Materials);
+        Assert.Same(_cube, clone.Mesh);
+    }
+
+    [Fact]
+    public void AOneFrameMeshShowsUntilTheNextTick()
+    {
+        Graphics.DrawMesh(_cube, Matrix4x4.Identity, _toon);
+
+        Assert.Single(Draw());
+        Assert.Single(Draw());
+        Tick();
+        Assert.Empty(Draw());
+    }
+
+    [Fact]
+    public void ATrailFollowsItsObjectAndFadesOnceItStops()
+    {
+        var trail = Spawn(new TrailRenderer { Lifetime = 0.5f });
+        for (var i = 0; i < 5; i++)
+        {
+            trail.Transform.Position = Vector3.Right * i;
+            Tick();
+        }
+
+        Assert.Equal(4f, Assert.Single(Draw()).Mesh.Bounds.Size.X, 1e-3f);
+        TickSeconds(0.6f);
+        Assert.Empty(Draw());
+    }
+
+    private static Material Named(string name, Shader shader) => new(shader, name);
+
+    private List<DrawCall> Draw()
+    {
+        Graphics.DrawFrame();
+        return _device.LastCalls;
+    }
+
+    private sealed class Recorder : IGraphicsDevice
+    {
+        public List<DrawCall> LastCalls { get; private set; } = [];
+
+        public void Draw(RenderPass pass) => LastCalls = [.. pass.Calls];
+
+        public Texture Read(RenderTexture? source) => throw new NotSupportedException();
+    }
+}

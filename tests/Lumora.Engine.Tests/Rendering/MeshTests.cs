@@ -1,0 +1,65 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class MeshTests
+{
+    [Theory]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(3f, 0.2f, 1f)]
+    [InlineData(-1f, 2f, 1f)]
+    public void AppendedFacesStillFaceWhereTheirNormalsPoint(float x, float y, float z)
+    {
+        var (slope, merged) = (new Mesh(), new Mesh());
+        slope.AddFace(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Color.White);
+
+        merged.Append(slope, Matrix4x4.CreateScale(x, y, z) * Matrix4x4.CreateTranslation(5f, 0f, 0f));
+
+        var corners = merged.Indices.ToArray().Select(index => merged.Vertices[index].Position).ToArray();
+        var facing = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        Assert.InRange(facing.AngleTo(merged.Vertices[0].Normal), 0f, 0.1f);
+        Assert.True(facing.Y > 0f);
+    }
+
+    [Fact]
+    public void CombiningTakesOnlyTheNamedSubMeshesAndCanKeepThemApart()
+    {
+        var (source, merged) = (new Mesh(), new Mesh());
+        source.AddRect(new Rect(0f, 0f, 1f, 1f), default, Color.Red);
+        source.NextSubMesh();
+        source.AddFace(Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Color.Blue);
+        MeshPart[] parts = [new(source, 1, Matrix4x4.CreateTranslation(9f, 0f, 0f)), new(source, Matrix4x4.Identity)];
+
+        merged.Combine(parts, mergeSubMeshes: false);
+        Assert.Equal([(0, 3), (3, 9)], [merged.GetRange(0), merged.GetRange(1)]);
+        Assert.Equal(Color.Blue, merged.Vertices[merged.GetIndices(0)[0]].Color);
+        Assert.Equal(10f, merged.Bounds.Max.X);
+
+        merged.Combine(parts[..1]);
+        Assert.Equal((1, 3, 9f), (merged.SubMeshCount, merged.VertexCount, merged.Bounds.Min.X));
+    }
+
+    [Fact]
+    public void OptimizingSharesVerticesAndKeepsTheTriangles()
+    {
+        var mesh = Shapes.Cube();
+        var before = Corners(mesh);
+
+        mesh.Optimize();
+
+        Assert.Equal(24, mesh.VertexCount);
+        Assert.Equal(before, Corners(mesh));
+
+        static Vertex[] Corners(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index])];
+    }
+
+    [Fact]
+    public void TheHullSharesCornersPointsThemOutwardsAndFollowsChanges()
+    {
+        var cube = Shapes.Cube();
+
+        Assert.Equal((8, 12), (cube.Hull.VertexCount, cube.Hull.TriangleCount));
+        Assert.All(cube.Hull.Vertices.ToArray(), corner => Assert.InRange(corner.Normal.AngleTo(corner.Position), 0f, 0.1f));
+
+        cube.Append(Shapes.Cube(), Matrix4x4.CreateTranslation(3f, 0f, 0f));
+        Assert.Equal(16, cube.Hull.VertexCount);
+    }
+}
