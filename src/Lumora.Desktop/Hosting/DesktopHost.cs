@@ -32,7 +32,7 @@ internal static class DesktopHost
 
     private static void Play(Window window, GameOptions options, QuitSignals signals)
     {
-        using var input = new WindowInput();
+        using var input = new WindowInput(window);
         var pacer = new TickPacer();
         try
         {
@@ -42,7 +42,7 @@ internal static class DesktopHost
             {
                 FollowFocus(window);
                 if (!App.IsPaused)
-                    input.Forward(window.ScreenSize);
+                    input.Forward();
 
                 var lastStart = frameStart;
                 frameStart = Stopwatch.GetTimestamp();

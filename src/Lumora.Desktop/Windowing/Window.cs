@@ -45,6 +45,12 @@ internal sealed class Window : IBackend, IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>
+    /// The last events held a press of the left button. The window library keeps only the button's final state, and so loses a
+    /// touchpad's tap or any click within a slow frame.
+    /// </summary>
+    public bool SawPress { get; private set; }
+
     IGraphicsDevice IBackend.Graphics => Device;
 
     void IBackend.BeginTick()
@@ -85,6 +91,7 @@ internal sealed class Window : IBackend, IDisposable
 
     private void PollEvents()
     {
+        SawPress = OperatingSystem.IsLinux() ? X11.IsPressQueued() : OperatingSystem.IsWindows() && Win32.IsPressQueued();
         Raylib.PollInputEvents();
         if (new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) is { X: > 0f, Y: > 0f } size)
             ScreenSize = size;

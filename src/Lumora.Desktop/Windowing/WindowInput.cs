@@ -5,16 +5,21 @@ namespace Lumora.Desktop;
 /// <summary>Feeds the window's mouse, keyboard and clipboard to the engine.</summary>
 internal sealed class WindowInput : IDisposable
 {
+    private readonly Window _window;
     private readonly List<KeyboardKey> _held = [];
     private Vector2? _pointer;
     private bool _isButtonDown;
 
-    public WindowInput() => Clipboard.Connect(() => Raylib.GetClipboardText_() ?? "", Raylib.SetClipboardText);
+    public WindowInput(Window window)
+    {
+        _window = window;
+        Clipboard.Connect(() => Raylib.GetClipboardText_() ?? "", Raylib.SetClipboardText);
+    }
 
     /// <summary>Once for each time that the window took its events.</summary>
-    public void Forward(Vector2 screenSize)
+    public void Forward()
     {
-        ForwardMouse(screenSize);
+        ForwardMouse();
         ForwardKeys();
         while (Raylib.GetCharPressed() is > 0 and var character)
             Input.SendText(char.ConvertFromUtf32(character));
@@ -22,23 +27,32 @@ internal sealed class WindowInput : IDisposable
 
     public void Dispose() => Clipboard.Connect(null, null);
 
-    private void ForwardMouse(Vector2 screenSize)
+    private void ForwardMouse()
     {
         // The window counts in points from its top; on a dense display a point is several pixels.
         var points = Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
-        var fromTop = Raylib.GetMousePosition() * screenSize / points;
-        var pointer = fromTop with { Y = screenSize.Y - fromTop.Y };
+        var fromTop = Raylib.GetMousePosition() * _window.ScreenSize / points;
+        var pointer = fromTop with { Y = _window.ScreenSize.Y - fromTop.Y };
         if (pointer != _pointer)
             Input.SendPointerMove(pointer);
         _pointer = pointer;
 
-        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (_window.SawPress)
+        {
+            SetButton(false);
+            SetButton(true);
+        }
+
+        SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
+            Input.SendScroll(notches);
+    }
+
+    private void SetButton(bool isDown)
+    {
         if (isDown != _isButtonDown)
             Input.SendPointerButton(isDown);
         _isButtonDown = isDown;
-
-        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
-            Input.SendScroll(notches);
     }
 
     private void ForwardKeys()
