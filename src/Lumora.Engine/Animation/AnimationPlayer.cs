@@ -34,7 +34,9 @@ public abstract class AnimationPlayer : Component
     /// <summary>A part or an attachment point, found as clips find it.</summary>
     public Transform? FindPart(string name) => Rig.Find(Transform, name);
 
-    /// <summary>Returns the parts to rest and looks them up afresh at the next update, for a body whose parts were exchanged.</summary>
+    /// <summary>
+    /// Returns the parts to rest and looks them up afresh at the next update, for a body whose parts were exchanged.
+    /// </summary>
     public virtual void Rebind()
     {
         BoundRig?.Write();

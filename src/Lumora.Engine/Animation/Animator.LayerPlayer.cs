@@ -33,7 +33,9 @@ public sealed partial class Animator
             (Chosen, _hasAdvanced) = (null, false);
         }
 
-        /// <summary>The oldest trigger goes first; then ways from any state, then the state's own, in the order they were added.</summary>
+        /// <summary>
+        /// The oldest trigger goes first; then ways from any state, then the state's own, in the order they were added.
+        /// </summary>
         public void ChooseTransition()
         {
             var current = Current;
@@ -147,8 +149,8 @@ public sealed partial class Animator
         private StateInfo InfoOf(AnimationState state, double progress) =>
             new(state, LengthOf(state) / (SpeedOf(state) is not 0f and var speed ? MathF.Abs(speed) : 1f), (float)progress);
 
-        private float SpeedOf(AnimationState state) =>
-            state.Speed * (state.SpeedParameter is { } factor ? MathX.Clamp(animator._values[factor.Index], -MaxSpeed, MaxSpeed) : 1f);
+        private float SpeedOf(AnimationState state) => state.Speed
+            * (state.SpeedParameter is { } factor ? MathX.Clamp(animator._values[factor.Index], -MaxSpeed, MaxSpeed) : 1f);
 
         private float LengthOf(AnimationState state)
         {
@@ -179,7 +181,8 @@ public sealed partial class Animator
             return Shares;
         }
 
-        private void TellAll(List<StateBehaviour> behaviours, StateBehaviour.Call call, StateInfo state, List<StateBehaviour>? except = null)
+        private void TellAll(
+            List<StateBehaviour> behaviours, StateBehaviour.Call call, StateInfo state, List<StateBehaviour>? except = null)
         {
             foreach (var behaviour in behaviours)
             {

@@ -21,7 +21,8 @@ public sealed partial class Animator : AnimationPlayer
             Rebind();
             field = value;
             _behaviours.Clear();
-            _layers = [.. value?.Layers.Where(layer => layer.States.Count > 0).Select(layer => new LayerPlayer(this, layer)) ?? []];
+            var layers = value?.Layers.Where(layer => layer.States.Count > 0) ?? [];
+            _layers = [.. layers.Select(layer => new LayerPlayer(this, layer))];
             _values = [.. Parameters.Select(parameter => parameter.Default)];
             _setTriggers = 0;
 
@@ -48,7 +49,9 @@ public sealed partial class Animator : AnimationPlayer
         return false;
     }
 
-    /// <summary>Advances at once, enabled or not. With no time it only poses the parts by the parameters as they are now.</summary>
+    /// <summary>
+    /// Advances at once, enabled or not. With no time it only poses the parts by the parameters as they are now.
+    /// </summary>
     public void Update(float seconds) => Advance(seconds, alwaysPose: true);
 
     public override void Rebind()

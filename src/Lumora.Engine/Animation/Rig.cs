@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>One body's parts bound to a table of channels. Clips are mixed into a layer, layers into a pose, and that is written.</summary>
+/// <summary>
+/// One body's parts bound to a table of channels. Clips are mixed into a layer, layers into a pose, and that is written.
+/// </summary>
 internal sealed class Rig
 {
     private readonly Transform _root;
@@ -35,7 +37,9 @@ internal sealed class Rig
         }
     }
 
-    /// <summary>Lays what has been mixed over the pose so far, which shows through wherever the weights fall short of 1.</summary>
+    /// <summary>
+    /// Lays what has been mixed over the pose so far, which shows through wherever the weights fall short of 1.
+    /// </summary>
     public void CloseLayer()
     {
         foreach (ref var slot in _slots.AsSpan())
@@ -58,9 +62,15 @@ internal sealed class Rig
             {
                 switch (slot.Kind)
                 {
-                    case Channel.Aspect.Rotation: part.LocalRotation = slot.Rest.AsQuaternion() * slot.Value.AsQuaternion(); break;
-                    case Channel.Aspect.Position: part.LocalPosition = (slot.Rest + slot.Value).AsVector3(); break;
-                    case Channel.Aspect.Scale: part.LocalScale = (slot.Rest * slot.Value).AsVector3(); break;
+                    case Channel.Aspect.Rotation:
+                        part.LocalRotation = slot.Rest.AsQuaternion() * slot.Value.AsQuaternion();
+                        break;
+                    case Channel.Aspect.Position:
+                        part.LocalPosition = (slot.Rest + slot.Value).AsVector3();
+                        break;
+                    case Channel.Aspect.Scale:
+                        part.LocalScale = (slot.Rest * slot.Value).AsVector3();
+                        break;
                 }
             }
 

@@ -38,7 +38,9 @@ public static class Audio
 
     public static float DbToGain(float db) => db <= SilenceDb ? 0f : MathF.Pow(10f, db / 20f);
 
-    /// <summary>Fills the buffer with the next interleaved left and right samples, all within -1..1; silence while paused.</summary>
+    /// <summary>
+    /// Fills the buffer with the next interleaved left and right samples, all within -1..1; silence while paused.
+    /// </summary>
     public static void Render(Span<float> output)
     {
         output.Clear();

@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>A tree of groups under "Master", with named volume parameters and snapshots. It starts in its first snapshot.</summary>
+/// <summary>
+/// A tree of groups under "Master", with named volume parameters and snapshots. It starts in its first snapshot.
+/// </summary>
 public sealed class AudioMixer : Asset
 {
     // Parents come before their children.
@@ -62,7 +64,8 @@ public sealed class AudioMixer : Asset
         return true;
     }
 
-    public float? GetDb(string parameter) => _parameters.TryGetValue(parameter, out var group) ? group.ExposedDb ?? group.VolumeDb : null;
+    public float? GetDb(string parameter) =>
+        _parameters.TryGetValue(parameter, out var group) ? group.ExposedDb ?? group.VolumeDb : null;
 
     internal void TransitionTo(AudioSnapshot snapshot, float seconds)
     {

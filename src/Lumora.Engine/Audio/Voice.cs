@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>One playing of a clip. It has two positions: the game's, moved by ticks, and the device's, moved by rendering.</summary>
+/// <summary>
+/// One playing of a clip. It has two positions: the game's, moved by ticks, and the device's, moved by rendering.
+/// </summary>
 internal sealed class Voice
 {
     // How long the device may lag behind the game before the rest of a sound is dropped.

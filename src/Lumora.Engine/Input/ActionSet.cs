@@ -48,8 +48,8 @@ public sealed class ActionSet : IDisposable
 
     /// <summary>Finds an action by its id, its name, or <c>Map/Action</c>.</summary>
     public InputAction? FindAction(string nameOrId, bool throwIfNotFound = false) =>
-        Maps.SelectMany(map => map.Actions.Where(a => a.Id == nameOrId || a.Name == nameOrId || $"{map.Name}/{a.Name}" == nameOrId))
-            .FirstOrDefault()
+        Actions.FirstOrDefault(action => action.Id == nameOrId || action.Name == nameOrId)
+        ?? Maps.SelectMany(map => map.Actions.Where(action => $"{map.Name}/{action.Name}" == nameOrId)).FirstOrDefault()
         ?? (throwIfNotFound ? throw new KeyNotFoundException($"'{Name}' has no action '{nameOrId}'.") : null);
 
     /// <summary>The index, among its action's bindings, of the first binding that matches; -1 for none.</summary>

@@ -8,6 +8,7 @@ public static partial class Input
     private static int _extraTouches;
     private static bool _touchesChanged;
     private static bool _anyKeyPressed;
+    private static bool _hasEdited;
 
     private enum EventKind { Key, Move, Button, Scroll, Text, Touches }
 
@@ -73,7 +74,7 @@ public static partial class Input
                 break;
             case EventKind.Text:
                 // Text and editing keys never share a tick, or a field could not tell which came first.
-                if (_anyKeyPressed)
+                if (_hasEdited)
                     return false;
                 TypedText += e.Text;
                 break;
@@ -92,14 +93,20 @@ public static partial class Input
         if (!down && !HeldKeys[key])
             return true;
 
+        // Repeats may come faster than ticks; queued up, they would hold back the release behind them.
+        if (down && HeldKeys[key] && KeyChanges[key] == KeyChange.Repeated)
+            return true;
+
         // A modifier stays held for the tick in which the key that it modifies goes down.
         var endsChord = !down && key >= (int)Key.LeftShift && _anyKeyPressed;
-        if (KeyChanges[key] != KeyChange.None || TypedText.Length > 0 || endsChord)
+        var edits = down && (Shortcut || (Key)key is Key.KeypadEnter or (>= Key.Backspace and <= Key.Escape) or >= Key.Insert);
+        if (KeyChanges[key] != KeyChange.None || (edits && TypedText.Length > 0) || endsChord)
             return false;
 
         KeyChanges[key] = !down ? KeyChange.Released : HeldKeys[key] ? KeyChange.Repeated : KeyChange.Pressed;
         HeldKeys[key] = down;
         _anyKeyPressed |= down;
+        _hasEdited |= edits;
         return true;
     }
 

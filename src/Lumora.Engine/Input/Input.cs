@@ -60,7 +60,7 @@ public static partial class Input
     private static void ForgetChanges()
     {
         Array.Clear(KeyChanges);
-        WasPointerPressed = WasPointerReleased = _touchesChanged = _anyKeyPressed = false;
+        WasPointerPressed = WasPointerReleased = _touchesChanged = _anyKeyPressed = _hasEdited = false;
         Scroll = PointerDelta = Vector2.Zero;
         TypedText = "";
     }

@@ -59,7 +59,7 @@ internal static partial class InputControl
         ["<keyboard>", "shift"] => Button(() => Input.Shift),
         ["<keyboard>", "ctrl"] => Button(() => Input.Ctrl),
         ["<keyboard>", "alt"] => Button(() => Input.Alt),
-        ["<keyboard>", var name] when Enum.TryParse<Key>(name is [>= '0' and <= '9'] ? "Digit" + name : name, true, out var key) =>
+        ["<keyboard>", var name] when KeyNamed(name) is { } key =>
             Button(() => Input.IsDown(key) && (key == Key.Escape || InputField.Focused is null)),
         ["<mouse>", "leftbutton"] => Button(() => Input.IsPointerDown),
         ["<touchscreen>", "primarytouch"] => () => Input.IsPointerDown ? Input.PointerPosition : null,
@@ -67,6 +67,9 @@ internal static partial class InputControl
             Tap(match.Groups[1].Value[0] - '0'),
         _ => throw new FormatException($"Unknown control '{path}'."),
     };
+
+    private static Key? KeyNamed(string name) =>
+        Enum.TryParse<Key>(name is [>= '0' and <= '9'] ? "Digit" + name : name, ignoreCase: true, out var key) ? key : null;
 
     private static Func<Vector2?> Button(Func<bool> isDown) => () => isDown() ? Vector2.UnitX : null;
 

@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>Where, in its emitter's space, a particle is born and which way it sets off. Shapes point up unless rotated.</summary>
+/// <summary>
+/// Where, in its emitter's space, a particle is born and which way it sets off. Shapes point up unless rotated.
+/// </summary>
 public readonly record struct EmitterShape
 {
     private enum Form { Cone, Sphere, Hemisphere, Circle, Box }
@@ -16,19 +18,23 @@ public readonly record struct EmitterShape
     private bool OnEdge { get; init; }
 
     /// <summary>From a disc, up to an angle away from straight up.</summary>
-    public static EmitterShape Cone(float angle, float radius = 0f) => new() { Kind = Form.Cone, Angle = angle, Size = new(radius) };
+    public static EmitterShape Cone(float angle, float radius = 0f) =>
+        new() { Kind = Form.Cone, Angle = angle, Size = new(radius) };
 
     /// <summary>Outwards in all directions.</summary>
     public static EmitterShape Sphere(float radius = 0f, bool onEdge = false) =>
         new() { Kind = Form.Sphere, Size = new(radius), OnEdge = onEdge };
 
-    public static EmitterShape Hemisphere(float radius = 0f, bool onEdge = false) => Sphere(radius, onEdge) with { Kind = Form.Hemisphere };
+    public static EmitterShape Hemisphere(float radius = 0f, bool onEdge = false) =>
+        Sphere(radius, onEdge) with { Kind = Form.Hemisphere };
 
     /// <summary>Outwards along the ground.</summary>
-    public static EmitterShape Circle(float radius = 0f, bool onEdge = false) => Sphere(radius, onEdge) with { Kind = Form.Circle };
+    public static EmitterShape Circle(float radius = 0f, bool onEdge = false) =>
+        Sphere(radius, onEdge) with { Kind = Form.Circle };
 
     /// <summary>Straight up from anywhere inside.</summary>
-    public static EmitterShape Box(float width, float height, float depth) => new() { Kind = Form.Box, Size = new(width, height, depth) };
+    public static EmitterShape Box(float width, float height, float depth) =>
+        new() { Kind = Form.Box, Size = new(width, height, depth) };
 
     internal (Vector3 Position, Vector3 Direction) Draw(SeededRandom random)
     {

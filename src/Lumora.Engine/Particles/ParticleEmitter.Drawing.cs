@@ -8,7 +8,7 @@ public sealed partial class ParticleEmitter
     private static readonly Material MeshMaterial = new(Shader.Toon, "Particles");
 
     private static readonly Texture SoftDot = Texture.Generate(64, 64, static uv =>
-        Color.White with { A = MathX.SmoothStep(1f, 0f, MathX.InverseLerp(0.25f, 0.49f, Vector2.Distance(uv, new Vector2(0.5f)))) });
+        new Color(1f, 1f, 1f, MathX.SmoothStep(1f, 0f, MathX.InverseLerp(0.25f, 0.49f, (uv - new Vector2(0.5f)).Length()))));
 
     private Mesh? _drawn;
 

@@ -15,11 +15,13 @@ public sealed partial class ParticleEmitter
                 return base.Bounds;
 
             var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            var reach = MathF.Max(Stretch, 1f) * (Mesh is { Bounds: var shape } ? shape.Center.Length() + shape.Extents.Length() : 0.71f);
+            var radius = Mesh is { Bounds: var shape } ? shape.Center.Length() + shape.Extents.Length() : MathF.Sqrt(0.5f);
+            var reach = radius * MathF.Max(Stretch, 1f);
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
             {
                 var extent = new Vector3(reach * MathF.Abs(SizeOf(particle)));
-                (min, max) = (Vector3.MinNative(min, particle.Position - extent), Vector3.MaxNative(max, particle.Position + extent));
+                min = Vector3.MinNative(min, particle.Position - extent);
+                max = Vector3.MaxNative(max, particle.Position + extent);
             }
 
             return LocalSpace ? Bounds.FromMinMax(min, max).Transformed(Transform.LocalToWorld) : Bounds.FromMinMax(min, max);
@@ -71,10 +73,15 @@ public sealed partial class ParticleEmitter
                 continue;
 
             particle.Velocity = particle.Velocity * slowing + fall * particle.Scale;
-            particle.Position += (particle.Velocity + Drift * particle.Scale) * (SpeedOverLife?.Evaluate(particle.Life) ?? 1f) * seconds;
+            var pace = SpeedOverLife?.Evaluate(particle.Life) ?? 1f;
+            particle.Position += (particle.Velocity + Drift * particle.Scale) * pace * seconds;
             particle.Angle += particle.Spin * seconds;
             if (Orbit != 0f)
-                (particle.Position, particle.Velocity) = (centre + turn.Rotate(particle.Position - centre), turn.Rotate(particle.Velocity));
+            {
+                particle.Position = centre + turn.Rotate(particle.Position - centre);
+                particle.Velocity = turn.Rotate(particle.Velocity);
+            }
+
             particles[living++] = particle;
         }
 

@@ -30,9 +30,12 @@ public sealed partial class ParticleEmitter
     public int ParticleCount => _particles.Count;
 
     /// <summary>Whether it still emits or has particles.</summary>
-    public bool IsAlive(bool withChildren = true) => IsEmitting || _particles.Count > 0 || (withChildren && AnyAliveBelow(Transform));
+    public bool IsAlive(bool withChildren = true) =>
+        IsEmitting || _particles.Count > 0 || (withChildren && AnyAliveBelow(Transform));
 
-    /// <summary>Begins a round of emission; a loop that is already emitting just goes on. Nothing happens while inactive.</summary>
+    /// <summary>
+    /// Begins a round of emission; a loop that is already emitting just goes on. Nothing happens while inactive.
+    /// </summary>
     public void Play(bool withChildren = true) => Visit(withChildren, static emitter => emitter.Begin());
 
     /// <summary>Ends the emission and lets the particles live out their lives.</summary>

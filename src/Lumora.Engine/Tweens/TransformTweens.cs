@@ -9,31 +9,32 @@ public static class TransformTweens
             Tween.To(() => transform.Position, value => transform.Position = value, end, duration).WithTarget(transform);
 
         public Tween TweenLocalPosition(Vector3 end, float duration) =>
-            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).WithTarget(transform);
+            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration)
+                .WithTarget(transform);
 
-        public Tween TweenX(float end, float duration) =>
-            Tween.To(() => transform.Position.X, value => transform.Position = transform.Position with { X = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenX(float end, float duration) => Tween.To(
+            () => transform.Position.X, value => transform.Position = transform.Position with { X = value },
+            end, duration).WithTarget(transform);
 
-        public Tween TweenY(float end, float duration) =>
-            Tween.To(() => transform.Position.Y, value => transform.Position = transform.Position with { Y = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenY(float end, float duration) => Tween.To(
+            () => transform.Position.Y, value => transform.Position = transform.Position with { Y = value },
+            end, duration).WithTarget(transform);
 
-        public Tween TweenZ(float end, float duration) =>
-            Tween.To(() => transform.Position.Z, value => transform.Position = transform.Position with { Z = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenZ(float end, float duration) => Tween.To(
+            () => transform.Position.Z, value => transform.Position = transform.Position with { Z = value },
+            end, duration).WithTarget(transform);
 
-        public Tween TweenLocalX(float end, float duration) =>
-            Tween.To(() => transform.LocalPosition.X, value => transform.LocalPosition = transform.LocalPosition with { X = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenLocalX(float end, float duration) => Tween.To(
+            () => transform.LocalPosition.X, value => transform.LocalPosition = transform.LocalPosition with { X = value },
+            end, duration).WithTarget(transform);
 
-        public Tween TweenLocalY(float end, float duration) =>
-            Tween.To(() => transform.LocalPosition.Y, value => transform.LocalPosition = transform.LocalPosition with { Y = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenLocalY(float end, float duration) => Tween.To(
+            () => transform.LocalPosition.Y, value => transform.LocalPosition = transform.LocalPosition with { Y = value },
+            end, duration).WithTarget(transform);
 
-        public Tween TweenLocalZ(float end, float duration) =>
-            Tween.To(() => transform.LocalPosition.Z, value => transform.LocalPosition = transform.LocalPosition with { Z = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenLocalZ(float end, float duration) => Tween.To(
+            () => transform.LocalPosition.Z, value => transform.LocalPosition = transform.LocalPosition with { Z = value },
+            end, duration).WithTarget(transform);
 
         public Tween TweenScale(Vector3 end, float duration) =>
             Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, end, duration).WithTarget(transform);
@@ -41,17 +42,17 @@ public static class TransformTweens
         public Tween TweenScale(float end, float duration) =>
             transform.TweenScale(new Vector3(end), duration);
 
-        public Tween TweenScaleX(float end, float duration) =>
-            Tween.To(() => transform.LocalScale.X, value => transform.LocalScale = transform.LocalScale with { X = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenScaleX(float end, float duration) => Tween.To(
+            () => transform.LocalScale.X, value => transform.LocalScale = transform.LocalScale with { X = value },
+            end, duration).WithTarget(transform);
 
-        public Tween TweenScaleY(float end, float duration) =>
-            Tween.To(() => transform.LocalScale.Y, value => transform.LocalScale = transform.LocalScale with { Y = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenScaleY(float end, float duration) => Tween.To(
+            () => transform.LocalScale.Y, value => transform.LocalScale = transform.LocalScale with { Y = value },
+            end, duration).WithTarget(transform);
 
-        public Tween TweenScaleZ(float end, float duration) =>
-            Tween.To(() => transform.LocalScale.Z, value => transform.LocalScale = transform.LocalScale with { Z = value },
-                end, duration).WithTarget(transform);
+        public Tween TweenScaleZ(float end, float duration) => Tween.To(
+            () => transform.LocalScale.Z, value => transform.LocalScale = transform.LocalScale with { Z = value },
+            end, duration).WithTarget(transform);
 
         public Tween TweenRotation(Quaternion end, float duration) =>
             Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, duration).WithTarget(transform);
@@ -70,7 +71,8 @@ public static class TransformTweens
                 .WithTarget(transform);
 
         public Tween TweenLocalRotation(Quaternion end, float duration) =>
-            Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, duration).WithTarget(transform);
+            Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, duration)
+                .WithTarget(transform);
 
         /// <summary>Turns to Euler angles the shortest way.</summary>
         public Tween TweenLocalRotation(Vector3 angles, float duration) =>

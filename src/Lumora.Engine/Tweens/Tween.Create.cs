@@ -11,7 +11,8 @@ public abstract partial class Tween
         new ValueTween<float>(get, set, end, duration, MathX.LerpUnclamped, static (a, b) => MathF.Abs(b - a));
 
     public static Tween To(Func<int> get, Action<int> set, int end, float duration) => new ValueTween<int>(
-        get, set, end, duration, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)), static (a, b) => MathF.Abs((float)b - a));
+        get, set, end, duration,
+        static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)), static (a, b) => MathF.Abs((float)b - a));
 
     public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
         new ValueTween<Vector2>(get, set, end, duration, Vector2.Lerp, Vector2.Distance);
@@ -22,7 +23,8 @@ public abstract partial class Tween
     /// <summary>Turns the shortest way.</summary>
     public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float duration) =>
         new ValueTween<Quaternion>(
-            get, set, end, duration, static (a, b, t) => Quaternion.Normalize(Quaternion.Slerp(a, b, t)), static (a, b) => a.AngleTo(b));
+            get, set, end, duration,
+            static (a, b, t) => Quaternion.Normalize(Quaternion.Slerp(a, b, t)), static (a, b) => a.AngleTo(b));
 
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float duration) => new ValueTween<Color>(
         get, set, end, duration, Color.LerpUnclamped, static (a, b) => Vector4.Distance(a.ToVector(), b.ToVector()));
@@ -32,7 +34,8 @@ public abstract partial class Tween
 
     /// <summary>Moves at an even speed from the start value through the waypoints.</summary>
     public static Tween Along(
-        Func<Vector3> get, Action<Vector3> set, IReadOnlyList<Vector3> waypoints, float duration, PathShape shape = PathShape.Smooth) =>
+        Func<Vector3> get, Action<Vector3> set, IReadOnlyList<Vector3> waypoints, float duration,
+        PathShape shape = PathShape.Smooth) =>
         new PathTween(get, set, [.. waypoints], duration, shape);
 
     /// <summary>Visits offsets from the start value one after another, each leg with its own duration and ease.</summary>

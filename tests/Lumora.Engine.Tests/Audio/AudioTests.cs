@@ -97,7 +97,8 @@ public sealed class AudioTests : EngineTest
     public void ASpatialSoundPansAndFades()
     {
         Spawn(new AudioListener());
-        var source = Spawn(new AudioSource { Clip = Level(0.5f), Loop = true, PlayOnEnable = true, Spatial = 1f }, Vector3.Right * 4f);
+        var source = Spawn(new AudioSource { Clip = Level(0.5f), Loop = true, PlayOnEnable = true, Spatial = 1f });
+        source.Transform.Position = Vector3.Right * 4f;
         var near = Hear(0.1f);
         Assert.True(near[^1] == 0.5f && near[^2] is > 0f and < 0.25f);
 
@@ -123,8 +124,8 @@ public sealed class AudioTests : EngineTest
     private static AudioClip Level(float level, float seconds = 1f) =>
         new("Level", [.. Enumerable.Repeat(level, (int)(seconds * Audio.SampleRate))]);
 
-    private static AudioClip Tone(float frequency, float level) =>
-        new("Tone", [.. Enumerable.Range(0, Audio.SampleRate).Select(i => level * MathF.Sin(MathF.Tau * frequency * i / Audio.SampleRate))]);
+    private static AudioClip Tone(float frequency, float level) => new("Tone",
+        [.. Enumerable.Range(0, Audio.SampleRate).Select(i => level * MathF.Sin(MathF.Tau * frequency * i / Audio.SampleRate))]);
 
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
 

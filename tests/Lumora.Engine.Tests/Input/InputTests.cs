@@ -95,6 +95,20 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void TheRepeatsOfAHeldLetterDoNotDelayItsRelease()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            Input.SendKey(Key.W, true);
+            Input.SendText("w");
+        }
+
+        Input.SendKey(Key.W, false);
+        Tick(3);
+        Assert.False(Input.IsDown(Key.W) || Input.HasPendingEvents);
+    }
+
+    [Fact]
     public void AMaskSilencesOtherGroupsAndUnknownNamesFail()
     {
         var reports = Listen(_set["Walking"]["Move"]);

@@ -52,7 +52,8 @@ public sealed class TweenTests : EngineTest
     public void ASequenceKeepsItsOrderInEveryRoundEvenWhenCompletedAtOnce()
     {
         var inner = Tween.Sequence().AppendInterval(0.1f).AppendCallback(Note("inner"));
-        var sequence = Tween.Sequence().Append(Linear(1f, 0.5f).OnComplete(Note("moved"))).Join(inner).AppendCallback(Note("last"))
+        var sequence = Tween.Sequence().Append(Linear(1f, 0.5f).OnComplete(Note("moved"))).Join(inner)
+            .AppendCallback(Note("last"))
             .PrependInterval(0.2f).PrependCallback(Note("first")).WithLoops(2).WithId(this).OnComplete(Note("done"));
         Assert.Equal(0.7f, sequence.Duration, 4);
 
@@ -163,7 +164,8 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private Tween Linear(float end, float duration) => Tween.To(() => _value, value => _value = value, end, duration).WithEase(Ease.Linear);
+    private Tween Linear(float end, float duration) =>
+        Tween.To(() => _value, value => _value = value, end, duration).WithEase(Ease.Linear);
 
     private Action Note(string call) => () => _calls.Add(call);
 }

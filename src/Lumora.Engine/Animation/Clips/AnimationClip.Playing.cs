@@ -10,7 +10,8 @@ public sealed partial class AnimationClip
     private int _lastFrame;
 
     /// <summary>The parts that it moves or drives, for checking a clip against a body.</summary>
-    public IEnumerable<string> Parts => Channels.Select(channel => channel.Part).Concat(Drivers.Select(driver => driver.Part)).Distinct();
+    public IEnumerable<string> Parts =>
+        Channels.Select(channel => channel.Part).Concat(Drivers.Select(driver => driver.Part)).Distinct();
 
     public IReadOnlyList<(float Phase, string Method)> Events => _events;
 

@@ -48,7 +48,8 @@ public sealed partial class AnimationClip : Motion
         Rotate(part, phase => new Vector3(x, y, z) * Wave(phase, offset, cycles));
 
     /// <summary>Turns a part steadily through these angles.</summary>
-    public AnimationClip Spin(string part, float x = 0f, float y = 0f, float z = 0f) => Rotate(part, phase => new Vector3(x, y, z) * phase);
+    public AnimationClip Spin(string part, float x = 0f, float y = 0f, float z = 0f) =>
+        Rotate(part, phase => new Vector3(x, y, z) * phase);
 
     /// <summary>By an offset in the parent's space, as any function of the phase.</summary>
     public AnimationClip Move(string part, Func<float, Vector3> offset) => Add(new(part, Channel.Aspect.Position), offset);
@@ -74,7 +75,9 @@ public sealed partial class AnimationClip : Motion
     public AnimationClip Squash(string part, float amount, float offset = 0f, int cycles = 1) =>
         Scale(part, phase => Vector3.One + new Vector3(-0.5f, 1f, -0.5f) * amount * Wave(phase, offset, cycles));
 
-    /// <summary>Feeds a number to a component of a part. It does not fade: of clips that are mixed, the strongest has its say.</summary>
+    /// <summary>
+    /// Feeds a number to a component of a part. It does not fade: of clips that are mixed, the strongest has its say.
+    /// </summary>
     public AnimationClip Drive<T>(string part, Action<T, float> set, params PoseKey[] keys) where T : class
     {
         var curve = Through(keys, Vector3.One);
@@ -91,7 +94,9 @@ public sealed partial class AnimationClip : Motion
 
     public AnimationClip Hide(string part) => Drive(part, (target, _) => target.SetActive(false));
 
-    /// <summary>Calls the method of this name, which takes nothing, on each component of the player's object that has one.</summary>
+    /// <summary>
+    /// Calls the method of this name, which takes nothing, on each component of the player's object that has one.
+    /// </summary>
     public AnimationClip Event(float phase, string method)
     {
         RequireUnplayed();

@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>One animated aspect of one named part. Its values are vectors or a quaternion, relative to the part's rest pose.</summary>
+/// <summary>
+/// One animated aspect of one named part. Its values are vectors or a quaternion, relative to the part's rest pose.
+/// </summary>
 internal readonly record struct Channel(string Part, Channel.Aspect Kind)
 {
     public enum Aspect { Rotation, Position, Scale }

@@ -9,7 +9,8 @@ internal sealed class ChannelTable
     {
         var distinct = clips.Distinct().ToList();
         Channels = [.. distinct.SelectMany(clip => clip.Channels).Distinct()];
-        _slots = distinct.ToDictionary(clip => clip, clip => clip.Channels.Select(channel => Array.IndexOf(Channels, channel)).ToArray());
+        _slots = distinct.ToDictionary(
+            clip => clip, clip => clip.Channels.Select(channel => Array.IndexOf(Channels, channel)).ToArray());
     }
 
     public Channel[] Channels { get; }

@@ -8,9 +8,11 @@ public readonly record struct PoseKey(float Phase, Vector3 Value, Ease Ease = Ea
 {
     public static implicit operator PoseKey((float Phase, float Value) key) => new(key.Phase, new Vector3(key.Value));
 
-    public static implicit operator PoseKey((float Phase, float Value, Ease Ease) key) => new(key.Phase, new Vector3(key.Value), key.Ease);
+    public static implicit operator PoseKey((float Phase, float Value, Ease Ease) key) =>
+        new(key.Phase, new Vector3(key.Value), key.Ease);
 
-    public static implicit operator PoseKey((float Phase, float X, float Y, float Z) key) => new(key.Phase, new Vector3(key.X, key.Y, key.Z));
+    public static implicit operator PoseKey((float Phase, float X, float Y, float Z) key) =>
+        new(key.Phase, new Vector3(key.X, key.Y, key.Z));
 
     public static implicit operator PoseKey((float Phase, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Phase, new Vector3(key.X, key.Y, key.Z), key.Ease);

@@ -30,7 +30,8 @@ public sealed class AnimationGraph : Asset
 
     public IReadOnlyList<AnimationLayer> Layers => _layers;
     public IReadOnlyList<AnimatorParameter> Parameters => _parameters;
-    public IEnumerable<AnimationClip> Clips => _layers.SelectMany(layer => layer.States).SelectMany(s => s.Motion.Clips).Distinct();
+    public IEnumerable<AnimationClip> Clips =>
+        _layers.SelectMany(layer => layer.States).SelectMany(s => s.Motion.Clips).Distinct();
 
     /// <summary>Asking for it ends the building of the graph.</summary>
     internal ChannelTable Table => _table ??= new ChannelTable(Clips);
@@ -53,7 +54,8 @@ public sealed class AnimationGraph : Asset
         return this;
     }
 
-    internal AnimatorParameter? Find(AnimatorId id) => _parametersByHash.TryGetValue(id.Hash, out var parameter) ? parameter : null;
+    internal AnimatorParameter? Find(AnimatorId id) =>
+        _parametersByHash.TryGetValue(id.Hash, out var parameter) ? parameter : null;
 
     internal AnimatorParameter Declare(string name, AnimatorParameterKind kind, float initial = 0f)
     {

@@ -27,7 +27,9 @@ public sealed class AnimationLayer
         return _states[^1];
     }
 
-    /// <summary>Gives several states one behaviour, which also hears when the machine enters and leaves them as a whole.</summary>
+    /// <summary>
+    /// Gives several states one behaviour, which also hears when the machine enters and leaves them as a whole.
+    /// </summary>
     public void Group(StateBehaviour behaviour, params AnimationState[] states)
     {
         foreach (var state in states)

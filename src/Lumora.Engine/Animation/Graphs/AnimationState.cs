@@ -7,7 +7,8 @@ public sealed class AnimationState
 
     private readonly AnimationLayer _layer;
 
-    internal AnimationState(AnimationLayer layer, string name, Motion motion) => (_layer, Name, Id, Motion) = (layer, name, name, motion);
+    internal AnimationState(AnimationLayer layer, string name, Motion motion) =>
+        (_layer, Name, Id, Motion) = (layer, name, name, motion);
 
     public string Name { get; }
     public AnimatorId Id { get; }

@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>The hash of a parameter's or a state's name. A string converts to it; keep one in a static field for hot paths.</summary>
+/// <summary>
+/// The hash of a parameter's or a state's name. A string converts to it; keep one in a static field for hot paths.
+/// </summary>
 public readonly record struct AnimatorId(int Hash)
 {
     public static implicit operator AnimatorId(int hash) => new(hash);

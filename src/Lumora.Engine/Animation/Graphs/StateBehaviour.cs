@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>Code that belongs to a state of a graph. A state is left, and the next entered, when the fade between them begins.</summary>
+/// <summary>
+/// Code that belongs to a state of a graph. A state is left, and the next entered, when the fade between them begins.
+/// </summary>
 public abstract class StateBehaviour
 {
     internal enum Call { Enter, Update, Exit, GroupEnter, GroupExit }
