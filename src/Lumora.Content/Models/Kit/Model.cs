@@ -21,10 +21,10 @@ internal sealed class Model(Func<Shape> build, Quaternion? iconPose = null, [Cal
 
     public Material[] Materials => Outlined ? [WorldMaterials.Toon, WorldMaterials.Stroke] : [WorldMaterials.Toon];
 
-    /// <summary>What the icon shows.</summary>
-    public Shape Posed => Shape.Turn(iconPose ?? IconPose.ThreeQuarter);
+    /// <summary>How the icon shows it.</summary>
+    public Quaternion Pose => iconPose ?? IconPose.ThreeQuarter;
 
-    public Sprite Icon => field ??= IconAtlas.Add(name, Posed);
+    public Sprite Icon => field ??= IconAtlas.Add(name, Shape.Turn(Pose));
 
     private Node Root => _root ??= Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero);
 

@@ -5,6 +5,15 @@ internal static class Cavern
 {
     private const float TorchReach = 5f;
 
+    /// <summary>Dim and blue, so that the torches glow. <see cref="Lighting.SetDaylight"/> undoes it.</summary>
+    public static void SetLighting()
+    {
+        Lighting.SetDaylight();
+        Lighting.SunDirection = new Vector3(0.25f, -0.9f, 0.35f).Normalized;
+        (Lighting.SunColor, Lighting.SkyColor) = (new Color(0.36f, 0.32f, 0.26f), new Color(0.55f, 0.56f, 0.74f));
+        (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Paint.Ink, 25f, 50f);
+    }
+
     public static Shape Floor(Rect area) => Land.Top(area, Biome.Cave);
 
     /// <summary>A row of crags along a line on the floor. Keep the ones nearest the camera low, or they hide the hero.</summary>
