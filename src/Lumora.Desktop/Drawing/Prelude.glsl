@@ -81,7 +81,9 @@ vec3 toon(vec3 albedo, vec3 normal)
     float facing = dot(normal, uToSun);
     float sun = smoothstep(0.0, 0.25, facing) * (0.55 + 0.55 * facing) * sunlight();
     vec3 ambient = mix(uGroundColor, uSkyColor, normal.y * 0.5 + 0.5);
-    return albedo * (ambient + uSunColor * sun);
+    // Shade deepens a colour instead of greying it.
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
+    return albedo * mix(hue, vec3(1.0), 0.72 + 0.28 * min(sun * 1.5, 1.0)) * (ambient + uSunColor * sun);
 }
 
 vec3 toon(vec3 albedo) { return toon(albedo, normalize(vNormal)); }

@@ -42,8 +42,8 @@ public static class Lighting
     /// <summary>Sets the sun, the ambient light and the fog back, for a level that follows one with its own.</summary>
     public static void SetDaylight()
     {
-        SunDirection = new Vector3(0.5f, -0.78f, 0.38f).Normalized;
-        (SunColor, SkyColor, GroundColor) = (new(0.44f, 0.35f, 0.17f), new(0.6f, 0.67f, 0.82f), new(0.52f, 0.5f, 0.62f));
+        SunDirection = new Vector3(0.42f, -0.76f, 0.5f).Normalized;
+        (SunColor, SkyColor, GroundColor) = (new(0.32f, 0.32f, 0.11f), new(0.72f, 0.71f, 0.91f), new(0.72f, 0.66f, 0.7f));
         (FogEnabled, FogColor, FogStart, FogEnd) = (false, Color.Hex(0xA8E4F2), 45f, 110f);
         (ShadowStrength, ShadowDistance, ShadowHeights) = (0.9f, 46f, (-2f, 10f));
     }

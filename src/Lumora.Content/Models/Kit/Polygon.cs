@@ -38,11 +38,13 @@ internal static class Polygon
         bool IsEar((int A, int B, int C) corner)
         {
             var (a, b, c) = (outline[corner.A], outline[corner.B], outline[corner.C]);
-            return Cross(b - a, c - b) > 0f && !left.Select(i => outline[i]).Any(p =>
-                p != a && p != b && p != c && Cross(b - a, p - a) >= 0f && Cross(c - b, p - b) >= 0f
-                    && Cross(a - c, p - c) >= 0f);
+            return Cross(b - a, c - b) > 0f
+                && !left.Select(i => outline[i]).Any(p => p != a && p != b && p != c && TriangleContains(a, b, c, p));
         }
     }
+
+    public static bool TriangleContains(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
+        Cross(b - a, point - a) >= 0f && Cross(c - b, point - b) >= 0f && Cross(a - c, point - c) >= 0f;
 
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

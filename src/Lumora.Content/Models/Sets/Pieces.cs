@@ -115,6 +115,13 @@ internal static class Pieces
         Lathe(Paint.Lava, 5, (0.14f, 0f), (0.3f, 0.25f), (0.18f, 0.6f), (0f, 1f)).FadeUp(Paint.Yellow).Bend(0.1f).Scale(height)
             .Glow();
 
+    /// <summary>A centred cut stone whose facets are light and dark by turns.</summary>
+    public static Shape Gem(Color color) => Group(
+        Face(color.Lighter(0.3f), Corner(0f, 0.26f, 0.3f), Corner(-30f, 0.44f, 0.08f), Corner(30f, 0.44f, 0.08f)),
+        Face(color.Lighter(0.08f), Corner(0f, 0.26f, 0.3f), Corner(30f, 0.44f, 0.08f), Corner(60f, 0.26f, 0.3f)),
+        Face(color.Lighter(0.55f), Vector3.Up * 0.3f, Corner(0f, 0.26f, 0.3f), Corner(60f, 0.26f, 0.3f)),
+        Face(color, Vector3.Down * 0.38f, Corner(30f, 0.44f, 0.08f), Corner(-30f, 0.44f, 0.08f))).Ring(6).Mottle(0.1f);
+
     public static Shape Lantern() =>
     [
         Cylinder(Paint.Coal, 0.17f, 0.06f, sides: 4),
@@ -125,5 +132,8 @@ internal static class Pieces
     /// <summary>A rough stone that sits on the ground.</summary>
     public static Shape Boulder(Color color, float radius, int seed) =>
         Blob(color, radius, seed, roughness: 0.2f, coarse: radius < 0.6f).Up(radius * 0.5f).Flatten(0f, radius * 1.28f)
-            .Where(facet => facet.Center.Y > 0f).FadeUp(color.Lighter(0.2f)).Mottle(0.07f, seed);
+            .FadeUp(color.Lighter(0.2f)).Mottle(0.07f, seed);
+
+    private static Vector3 Corner(float yaw, float radius, float y) =>
+        Quaternion.Euler(0f, yaw, 0f).Rotate(new Vector3(0f, y, radius));
 }

@@ -4,14 +4,14 @@ namespace Lumora.Content;
 [ModelSet]
 internal static partial class PropModels
 {
-    public static readonly Model Chest = new(() => ChestOf(Paint.Leather, Paint.Gold));
+    public static readonly Model Chest = new(() => ChestOf(Paint.Leather, Paint.Gold).Scale(1.15f));
 
     /// <summary>The origin is on the waterline, and the hero stands at "Seat".</summary>
     public static readonly Model Boat = new(() =>
     [
-        Hull(Paint.White, (0.55f, -0.3f), (0.85f, 0.1f)),
-        Hull(Paint.Blue, (0.85f, 0.1f), (1f, 0.5f)),
-        Hull(Paint.Timber, (1f, 0.5f), (1.06f, 0.52f), (1.06f, 0.62f), (0.86f, 0.62f)),
+        Hull(Paint.Red, (0.55f, -0.3f), (0.85f, 0.1f)),
+        Hull(Paint.White, (0.85f, 0.1f), (1f, 0.5f)),
+        Hull(Paint.Blue, (1f, 0.5f), (1.06f, 0.52f), (1.06f, 0.62f), (0.86f, 0.62f)),
         Hull(Paint.Wood, (0.86f, 0.62f), (0.74f, 0.2f), (0f, 0.2f)),
         Box(Paint.Timber, 1.6f, 0.1f, 0.36f, bevel: 0f).Row(2, z: 1.7f).At(0f, 0.42f, -0.3f),
         Cylinder(Paint.Bark, 0.08f, 2.9f, sides: 6).At(0f, 0.2f, 0.6f),
@@ -32,6 +32,7 @@ internal static partial class PropModels
             Arch(wood.Lighter(0.1f), 0.8f, 0.42f, 1.2f).Mottle(0.1f).Turn(y: 90f),
             Arch(metal, 0.88f, 0.47f, 0.16f).Turn(y: 90f).Row(2, x: 0.82f),
             Box(metal, 1.27f, 0.09f, 0.86f, bevel: 0.02f),
+            Box(Paint.Crimson, 1.05f, 0.02f, 0.64f, bevel: 0f).Up(-0.01f),
             Box(metal, 0.26f, 0.3f, 0.12f).At(0f, -0.16f, 0.44f),
             Disc(Paint.Ink, 0.05f, 0.02f, sides: 6).At(0f, -0.02f, 0.5f)).Up(0.56f).Part("Lid", 0f, 0.56f, -0.4f),
     ];
@@ -45,5 +46,6 @@ internal static partial class PropModels
 
     private static Shape SailStripe(Color color, int index) =>
         Box(color, 1.6f, 0.3f, 0.04f, bevel: 0f).Up(index * 0.3f)
-            .Warp(p => new Vector3(p.X * (1.15f - p.Y * 0.12f), p.Y, p.Z + MathF.Sin(p.Y / 1.5f * MathF.PI) * 0.3f));
+            .Warp(p => new Vector3(p.X * (1.15f - p.Y * 0.12f), p.Y,
+                p.Z + MathF.Sin(p.Y / 1.5f * MathF.PI) * 0.35f + (1.5f - p.Y) * 0.3f));
 }

@@ -6,14 +6,13 @@ internal static partial class ResourceModels
 {
     public static readonly Model Money = new(() =>
     [
-        Disc(Color.Lerp(Paint.Gold, Paint.Orange, 0.55f), 0.36f, 0.09f),
+        Disc(Color.Lerp(Paint.Gold, Paint.Orange, 0.4f), 0.36f, 0.09f),
         Torus(Paint.Gold, 0.35f, 0.075f, sides: 14).Turn(x: 90f),
         Star(Paint.Yellow.Lighter(), 0.24f, 0.14f).At(0f, 0f, 0.045f).MirrorZ(),
     ], IconPose.Front);
 
-    public static readonly Model Gold = new(() =>
-        Lathe(Paint.Magenta, 7, (0f, -0.36f), (0.42f, 0.1f), (0.26f, 0.3f)).Topped(Paint.Pink, maxSlope: 60f).Mottle(0.25f),
-        IconPose.Of(yaw: 8f, pitch: 18f, roll: 10f));
+    /// <summary>The premium currency, which players know as gems.</summary>
+    public static readonly Model Gold = new(() => Pieces.Gem(Paint.Magenta), IconPose.Of(yaw: 8f, pitch: 18f, roll: 10f));
 
     public static readonly Model Ticket = new(() =>
     [

@@ -31,15 +31,19 @@ internal static partial class SceneryModels
     [
         Cylinder(Paint.Bark, 0.07f, 1.25f, top: 0.1f, sides: 5),
         Cylinder(Paint.Coal, 0.11f, 0.22f, top: 0.22f, sides: 6).Up(1.15f),
-        Pieces.Flame(0.7f).Up(1.32f),
+        Pieces.Flame(0.85f).Up(1.32f),
     ]);
 
+    public static readonly Model SeaRock = Scenery(() => Group(
+        Pieces.Boulder(Paint.Slate.Lighter(0.2f), 0.8f, 6).Scale(1f, 1.3f, 1f),
+        Pieces.Boulder(Paint.Slate.Lighter(0.1f), 0.42f, 2).At(0.6f, 0f, 0.3f)).Up(Sea.Level - 0.15f));
+
     public static readonly Model Stalagmites = Scenery(() => Many(3, i =>
-        Lathe(Paint.Slate, 5, (0.36f, 0f), (0.2f, 0.5f), (0.03f, 1.3f)).FadeUp(Paint.Stone).Jitter(0.04f, i)
-            .Scale(1f - i * 0.27f).At(0f, 0f, i * 0.24f + 0.1f).Turn(y: i * 130f)));
+        Lathe(Paint.Slate.Darker(), 5, (0.5f, 0f), (0.28f, 0.7f), (0.04f, 1.8f)).FadeUp(Paint.Bone).Jitter(0.04f, i)
+            .Scale(1f - i * 0.27f).At(0f, 0f, i * 0.3f + 0.15f).Turn(y: i * 130f)));
 
     public static readonly Model GlowCrystals = Scenery(() =>
-        Many(4, i => Crystal(Paint.Teal, 0.16f, 0.95f - i * 0.15f).Turn(x: i * 14f, y: i * 125f)).Glow());
+        Many(4, i => Crystal(Paint.Teal, 0.22f, 1.4f - i * 0.2f).Turn(x: MathF.Min(i, 1) * 34f, y: i * 125f)).Glow());
 
     public static Shape Tuft(Color color) =>
         Many(3, i => Cone(color.Darker(0.1f), 0.1f, 0.42f - i * 0.06f, sides: 3).Where(facet => facet.Center.Y > 0f)

@@ -21,9 +21,10 @@ internal static partial class SourceModels
 
     public static readonly Model PalmTree = new(() => Tree(Paint.Wood,
         Group(
-            Leaf(Paint.Leaf, 1.9f, 0.8f, curl: 0.9f).FadeUp(Paint.Lime).Turn(x: 62f).Ring(6),
+            Leaf(Paint.Pine, 1.7f, 0.8f, curl: 0.9f).FadeUp(Paint.Grass).Turn(x: 62f).Ring(6),
             Leaf(Paint.Leaf, 1.35f, 0.6f, curl: 0.7f).FadeUp(Paint.Lime).Turn(x: 28f).Ring(3).Turn(y: 30f),
-            Ball(Paint.Bark, 0.2f, sides: 5).Ring(3, 0.3f).Up(-0.12f)).At(0.3f, 3.1f, 0f),
+            Ball(Paint.Bark, 0.2f, sides: 5).Ring(3, 0.3f).Up(-0.12f)).At(0.3f, 3.45f, 0f) + PalmTrunk(2f).Flatten(2.5f)
+                .At(0.05f, 0.45f, 0f),
         PalmTrunk(2f), PalmTrunk(1f), PalmTrunk(0f)));
 
     public static readonly Model Rock = new(() => Rocks(Paint.Stone, (_, _) => Shape.Empty));
@@ -33,7 +34,7 @@ internal static partial class SourceModels
             .Turn(x: 30f + i * 12f, y: i * 105f + seed * 40f).Up(radius * 0.45f))));
 
     public static readonly Model CrystalRock = new(() => Rocks(Paint.Slate.Darker(0.1f), (radius, seed) =>
-        Many(3, i => Crystal(Paint.Purple, radius * 0.3f, radius * (1.7f - i * 0.25f))
+        Many(3, i => Crystal(Paint.Purple, radius * 0.36f, radius * (1.9f - i * 0.2f))
             .Turn(x: 8f + i * 20f, y: i * 140f + seed * 60f).Up(radius * 0.5f))));
 
     /// <summary>
@@ -51,28 +52,30 @@ internal static partial class SourceModels
     public static Shape Rocks(Color stone, Func<float, int, Shape> vein)
     {
         (float Radius, Vector3 Place)[] boulders =
-            [(0.95f, new(0f, 0f, -0.1f)), (0.62f, new(0.75f, 0f, 0.35f)), (0.56f, new(-0.8f, 0f, 0.25f)),
-                (0.42f, new(-0.05f, 0f, 0.9f))];
+        [
+            (0.6f, new(0f, 0f, 0.5f)), (0.68f, new(0.7f, 0f, -0.05f)),
+            (0.72f, new(-0.7f, 0f, 0f)), (0.85f, new(0f, 0f, -0.45f)),
+        ];
         return
         [
             Many(4, i => Pieces.Boulder(stone.Darker(0.1f), 0.17f, i).At(0f, 0f, 0.9f + i * 0.1f).Turn(y: 40f + i * 83f)),
-            Many(4, i => (Pieces.Boulder(stone, boulders[i].Radius, i + 1) + vein(boulders[i].Radius, i))
-                .Part($"Part{i}").At(boulders[i].Place)),
+            Many(4, i => (Pieces.Boulder(stone.Darker(i * 0.05f), boulders[i].Radius, i + 1) + vein(boulders[i].Radius, i))
+                .Scale(1f, i == 3 ? 1.55f : 1f, 1f).Part($"Part{i}").At(boulders[i].Place)),
             Socket("Motion", 0f, 0f, 0f),
         ];
     }
 
     public static Shape Foliage(Color color, float radius, int seed) =>
-        Blob(color.Darker(0.12f), radius, seed, roughness: 0.1f).Scale(1f, 0.85f, 1f)
-            .FadeUp(Color.Lerp(color, Paint.Lime, 0.55f)).Mottle(0.05f, seed);
+        Blob(Color.Lerp(color, Paint.Pine, 0.75f).Darker(0.08f), radius, seed, roughness: 0.1f).Scale(1f, 0.85f, 1f)
+            .FadeUp(Color.Lerp(color, Paint.Lime, 0.28f)).Mottle(0.05f, seed);
 
     private static Shape Trunk(float y) =>
         Cylinder(Paint.Bark, 0.31f - y * 0.04f, 1f, top: 0.27f - y * 0.04f, sides: 6).Mottle().Up(y);
 
     private static Shape Boughs(float radius, float height, int tier) =>
-        Lathe(Paint.Pine.Darker(0.1f - tier * 0.05f), 7, (radius * 0.85f, 0f), (radius, 0.16f), (radius * 0.5f, height * 0.55f),
+        Lathe(Paint.Pine.Lighter(tier * 0.03f), 7, (radius * 0.85f, 0f), (radius, 0.16f), (radius * 0.5f, height * 0.55f),
             (0f, height))
-            .FadeUp(Color.Lerp(Paint.Pine, Paint.Lime, 0.5f)).Jitter(0.07f, tier).Turn(y: tier * 25f);
+            .FadeUp(Color.Lerp(Paint.Pine, Paint.Lime, 0.6f)).Jitter(0.07f, tier).Turn(y: tier * 25f);
 
     private static Shape PalmTrunk(float y) =>
         Cylinder(Paint.Wood, 0.19f, 0.53f, top: 0.28f, sides: 6).FadeUp(Paint.Timber).Row(2, y: 0.5f).Up(y + 0.25f)

@@ -1,14 +1,15 @@
 namespace Lumora.Content;
 
 /// <summary>The colours of a kind of land, and the small things scattered over it.</summary>
-internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Beach, Func<SeededRandom, Shape> Detail)
+/// <param name="Layer">0 to 4. Where two kinds meet, the wavy edge of the higher one laps over the other.</param>
+internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Beach, int Layer, Func<SeededRandom, Shape> Detail)
 {
     private static readonly Color[] Petals = [Paint.White, Paint.White, Paint.Yellow, Paint.Pink];
 
-    public static Biome Meadow { get; } = new(Paint.Grass, Color.Lerp(Paint.Grass, Paint.Lime, 0.65f), Paint.Soil, Paint.Sand,
+    public static Biome Meadow { get; } = new(Paint.Grass, Color.Lerp(Paint.Grass, Paint.Lime, 0.65f), Paint.Soil, Paint.Sand, 2,
         chance => chance.Value() switch
         {
-            < 0.62f => SceneryModels.Tuft(Color.Lerp(Paint.Grass, Paint.Leaf, 0.6f)),
+            < 0.62f => SceneryModels.Tuft(Color.Lerp(Paint.Grass, Paint.Leaf, 0.35f)),
             < 0.92f => SceneryModels.Flower(Petals[chance.Range(0, Petals.Length)]),
             _ => Pebble(Paint.Stone, chance),
         });
@@ -17,15 +18,16 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
     {
         Ground = Color.Lerp(Paint.Grass, Paint.Leaf, 0.6f),
         Patches = Paint.Grass,
+        Layer = 3,
         Detail = chance => chance.Value() switch
         {
-            < 0.8f => SceneryModels.Tuft(Paint.Leaf),
+            < 0.8f => SceneryModels.Tuft(Paint.Grass),
             < 0.9f => SceneryModels.Flower(Paint.Sky),
             _ => SceneryModels.Mushrooms.Shape,
         },
     };
 
-    public static Biome Dunes { get; } = new(Paint.Sand, Color.Lerp(Paint.Sand, Paint.Straw, 0.45f), Paint.Timber, Paint.Sand,
+    public static Biome Dunes { get; } = new(Paint.Sand, Color.Lerp(Paint.Sand, Paint.Straw, 0.45f), Paint.Wood, Paint.Sand, 0,
         chance => chance.Value() switch
         {
             < 0.25f => SceneryModels.Tuft(Paint.Lime.Darker(0.1f)),
@@ -34,21 +36,23 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
             _ => Shape.Empty,
         });
 
-    public static Biome Quarry { get; } = new(Paint.Soil.Lighter(0.45f), Paint.Soil.Lighter(0.3f), Paint.Slate, Paint.Sand,
+    public static Biome Quarry { get; } = new(Paint.Soil.Lighter(0.45f), Paint.Soil.Lighter(0.3f), Paint.Slate, Paint.Sand, 1,
         chance => chance.Value() < 0.7f ? Pebble(Paint.Stone, chance) : SceneryModels.Tuft(Paint.Straw.Darker(0.1f)));
 
-    public static Biome Snow { get; } = new(Paint.Snow, Color.Lerp(Paint.Snow, Paint.Ice, 0.6f), Paint.Slate, Paint.Ice,
+    public static Biome Snow { get; } = new(Paint.Snow, Color.Lerp(Paint.Snow, Paint.Ice, 0.6f), Paint.Slate, Paint.Ice, 4,
         chance => chance.Value() < 0.5f ? Pebble(Paint.Stone, chance).Topped(Paint.Snow) : Shape.Empty);
 
     public static Biome Cave { get; } = new(
-        Color.Lerp(Paint.Slate, Paint.Soil, 0.4f), Color.Lerp(Paint.Slate, Paint.Purple, 0.12f), Paint.Slate, Paint.Coal,
+        Color.Lerp(Paint.Slate, Paint.Navy, 0.3f).Darker(), Paint.Slate.Darker(), Paint.Slate, Paint.Coal, 0,
         chance => chance.Value() switch
         {
-            < 0.5f => Pebble(Paint.Slate.Lighter(0.15f), chance),
-            < 0.85f => Cylinder(Paint.Slate.Lighter(0.1f), 0.5f, 0.04f, top: 0.44f, sides: 5).Scale(1.2f, 1f, 0.9f),
-            < 0.92f => SceneryModels.Mushrooms.Shape.Repainted(Paint.Red, Paint.Teal).Glow(),
+            < 0.25f => Pebble(Paint.Slate.Lighter(0.15f), chance).Up(0.03f),
+            < 0.27f => SceneryModels.Mushrooms.Shape.Repainted(Paint.Red, Paint.Teal).Glow(),
             _ => Shape.Empty,
         });
+
+    /// <summary>Too little to see or trip over.</summary>
+    public float Height => Layer * 0.003f;
 
     /// <summary>Depends on the place alone, so that the patches run on from one cell into the next.</summary>
     public Color GroundAt(Vector3 place) =>

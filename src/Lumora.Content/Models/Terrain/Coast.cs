@@ -29,7 +29,7 @@ internal sealed class Coast
     [
         .. _rim.Select(rim =>
         {
-            var probe = (rim.Point + rim.Outward) * 0.37f + new Vector2(100f + wave * 17.3f);
+            var probe = (rim.Point + rim.Outward) * 0.43f + new Vector2(100f + wave * 17.3f);
             return (rim.Point + rim.Outward * (distance + (Noise.At(probe.X, probe.Y) * 2f - 1f) * waviness)).ToXZ(y);
         }),
     ];

@@ -9,8 +9,8 @@ internal static class Land
     public const float CellSize = 6f;
     public const float TerraceHeight = 1.5f;
 
-    private const float DetailsPerUnit = 0.36f;
-    private const float Waterline = 1.5f;
+    private const float DetailsPerUnit = 0.45f;
+    private const float Waterline = 1.65f;
     private const float BeachWaviness = 0.7f;
     private const int BeachWave = 1;
 
@@ -25,7 +25,7 @@ internal static class Land
     public static SceneObject SpawnCell(SceneObject? parent, Rect area, Biome biome, Shape? dressing = null)
     {
         var middle = area.Center.ToXZ();
-        var cell = Ground(Cell(area, biome) + (dressing ?? []), middle).SpawnMerged(parent, middle);
+        var cell = Ground(Cell(area, biome, dressing), middle).SpawnMerged(parent, middle);
         var shore = new Coast(area).Loop(0f, Waterline, BeachWaviness, BeachWave);
         var offshore = new Coast(area).Loop(0f, Waterline + Sea.ShallowsWidth, BeachWaviness, BeachWave);
         Sea.SpawnShallows(cell, [.. shore.Select(point => point - middle)], [.. offshore.Select(point => point - middle)]);
@@ -44,16 +44,17 @@ internal static class Land
                 .Row((int)(reach * 2f), x: 1.08f);
     }
 
-    public static Shape Cell(Rect area, Biome biome)
+    public static Shape Cell(Rect area, Biome biome, Shape? dressing = null)
     {
         var coast = new Coast(area);
         var wetSand = biome.Beach.Darker(0.13f);
         return
         [
-            Top(area, biome),
+            Top(area, biome, dressing),
             Turf(coast, biome),
-            Loft(biome.Cliff, [coast.Loop(-0.8f, 0.5f, 0.4f), coast.Loop(-0.3f, 0.42f, 0.4f)], capped: false).Mottle(0.1f),
-            Loft(biome.Beach, [Beach(Sea.Level - 0.15f, 0.4f), Beach(Sea.Level + 0.17f, -0.35f), coast.Loop(-0.68f, 0.1f)],
+            Loft(biome.Cliff, [coast.Loop(-1f, 0.8f, 0.45f), coast.Loop(-0.55f, 0.7f, 0.5f), coast.Loop(-0.2f, 0.52f, 0.5f)],
+                capped: false).FadeUp(biome.Cliff.Lighter(0.15f)).Mottle(0.12f),
+            Loft(biome.Beach, [Beach(Sea.Level - 0.15f, 0.4f), Beach(Sea.Level + 0.17f, -0.35f), coast.Loop(-0.85f, 0.1f)],
                 capped: false)
                 .Painted((point, color) => point.Y < Sea.Level ? wetSand : color).Smooth(),
         ];
@@ -65,11 +66,11 @@ internal static class Land
     public static Shape Terrace(Rect area, Biome biome, int level = 1)
     {
         var coast = new Coast(area);
-        var rock = Color.Lerp(biome.Cliff, Paint.Stone, 0.25f);
+        var rock = Color.Lerp(biome.Cliff, Paint.Timber, 0.3f);
         Vector3[][] face =
         [
-            coast.Loop(-TerraceHeight - 0.7f, 0.62f, 0.4f, wave: 2), coast.Loop(-0.95f, 0.55f, 0.45f, wave: 3),
-            coast.Loop(-0.85f, 0.4f, 0.35f, wave: 3), coast.Loop(-0.3f, 0.36f, 0.4f),
+            coast.Loop(-TerraceHeight - 0.9f, 0.85f, 0.4f, wave: 2), coast.Loop(-0.95f, 0.72f, 0.45f, wave: 3),
+            coast.Loop(-0.85f, 0.55f, 0.4f, wave: 3), coast.Loop(-0.2f, 0.48f, 0.5f),
         ];
         return Group(Top(area, biome), Turf(coast, biome), Loft(rock.Darker(0.15f), face, capped: false).FadeUp(rock)
             .Mottle(0.12f))
@@ -83,17 +84,26 @@ internal static class Land
         var dirt = Color.Lerp(Paint.Sand, Paint.Timber, 0.55f);
         return Many(points.Length - 1, leg =>
         {
-            var steps = MathX.CeilToInt(Vector3.Distance(points[leg], points[leg + 1]) / 0.7f);
-            return Many(steps + 1, i => Group(
-                    Cylinder(dirt, chance.Range(0.68f, 0.85f), 0.02f),
-                    i % 2 == 0 ? [] : Cylinder(Paint.Cream, chance.Range(0.14f, 0.26f), 0.04f, sides: 5).At(0.3f, 0f, 0f))
-                .Where(facet => facet.Normal.Y > 0.5f).Turn(y: chance.Range(0f, 360f))
-                .At(points[leg].LerpTo(points[leg + 1], i / (float)steps)));
+            var (from, to) = (points[leg], points[leg + 1]);
+            var steps = MathX.CeilToInt(Vector3.Distance(from, to) / 0.7f);
+            var across = Vector3.Cross(Vector3.Up, to - from).Normalized;
+            var stones = Many(steps, i => Cylinder(Paint.Cream, chance.Range(0.1f, 0.24f), 0.015f, sides: 5)
+                .Turn(y: chance.Range(0f, 72f)).At(Edge(i, chance.Range(-0.65f, 0.65f))));
+            return Group(
+                Many(steps, i => Face(dirt, Edge(i, -1f), Edge(i + 1, -1f), Edge(i + 1, 1f), Edge(i, 1f))),
+                Many(2, end => Cylinder(dirt, 0.78f, 0.001f, sides: 12).At(points[leg + end])),
+                stones).Where(facet => facet.Normal.Y > 0.5f).Up(0.02f);
+
+            Vector3 Edge(int step, float side)
+            {
+                var middle = from.LerpTo(to, step / (float)steps);
+                return middle + across * side * (0.45f + 0.6f * Noise.At(middle.X * 0.6f + side * 9f, middle.Z * 0.6f));
+            }
         });
     }
 
-    /// <summary>The flat top at height 0, with the biome's details scattered over it.</summary>
-    public static Shape Top(Rect area, Biome biome)
+    /// <summary>The flat top, with the biome's details scattered wherever the dressing leaves room.</summary>
+    public static Shape Top(Rect area, Biome biome, Shape? dressing = null)
     {
         var (columns, rows) = (MathX.CeilToInt(area.Width / 1.5f), MathX.CeilToInt(area.Height / 1.5f));
         var chance = new SeededRandom(MathX.RoundToInt(area.X * 131f + area.Y * 7919f));
@@ -102,12 +112,18 @@ internal static class Land
             var (x, z) = (i % columns, i / columns);
             return Face(biome.Ground, Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
         });
-        var details = Many((int)(area.Width * area.Height * DetailsPerUnit), _ => biome.Detail(chance)
-            .Scale(chance.Range(0.8f, 1.25f)).Turn(y: chance.Range(0f, 360f))
-            .At(Corner(chance.Range(0.1f, columns - 0.1f), chance.Range(0.1f, rows - 0.1f))));
-        return [soil.Painted((point, _) => biome.GroundAt(point)), details];
+        var details = Many((int)(area.Width * area.Height * DetailsPerUnit), _ =>
+        {
+            var detail = biome.Detail(chance).Scale(chance.Range(0.8f, 1.25f)).Turn(y: chance.Range(0f, 360f));
+            var place = Corner(chance.Range(0.1f, columns - 0.1f), chance.Range(0.1f, rows - 0.1f));
+            return dressing?.Facets.Any(facet => Covers(facet, place.XZ)) == true ? [] : detail.At(place);
+        });
+        return [soil.Painted((point, _) => biome.GroundAt(point)), details, dressing ?? []];
 
-        Vector3 Corner(float x, float z) => (area.Min + area.Size * new Vector2(x / columns, z / rows)).ToXZ();
+        Vector3 Corner(float x, float z) => (area.Min + area.Size * new Vector2(x / columns, z / rows)).ToXZ(biome.Height);
+
+        static bool Covers(Facet facet, Vector2 place) =>
+            facet.Normal.Y > 0.1f && Polygon.TriangleContains(facet.C.XZ, facet.B.XZ, facet.A.XZ, place);
     }
 
     /// <summary>An unoutlined model of a shape that was laid out around <paramref name="middle"/>.</summary>
@@ -115,9 +131,14 @@ internal static class Land
         new(() => shape.At(-middle), name: name) { Outlined = false };
 
     /// <summary>The thick, bevelled edge of the top, which overhangs the cliff.</summary>
-    private static Shape Turf(Coast coast, Biome biome) =>
-        Loft(biome.Ground,
-            [coast.Loop(-0.34f, 0.58f, 0.4f), coast.Loop(-0.14f, 0.6f, 0.4f), coast.Loop(-0.015f, 0.42f, 0.4f),
-                coast.Loop(0f, 0f)],
-            capped: false).Painted((point, _) => biome.GroundAt(point).Darker(point.Y < -0.2f ? 0.22f : 0f));
+    private static Shape Turf(Coast coast, Biome biome)
+    {
+        Vector3[][] edge =
+        [
+            coast.Loop(-0.26f, 0.62f, 0.5f), coast.Loop(-0.1f, 0.62f, 0.5f),
+            coast.Loop(biome.Height - 0.001f, 0.46f, 0.5f), coast.Loop(biome.Height, 0f),
+        ];
+        return Loft(biome.Ground, edge, capped: false)
+            .Painted((point, _) => biome.GroundAt(point).Darker(point.Y < -0.2f ? 0.2f : 0f));
+    }
 }

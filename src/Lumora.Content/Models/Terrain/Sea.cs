@@ -6,7 +6,7 @@ namespace Lumora.Content;
 /// </summary>
 internal static class Sea
 {
-    public const float Level = -0.95f;
+    public const float Level = -1.1f;
     public const float ShallowsWidth = 4f;
 
     private const float Reach = 400f;
@@ -31,20 +31,20 @@ internal static class Sea
             vec4 bend = sin(p.yxyx * vec4(0.83, 0.71, 1.9, 2.3) + p.xyxy * vec4(0.31, -0.27, 0.9, -0.6) + t
                 * vec4(0.7, -0.6, 1.1, 0.9));
             vec2 q = p + bend.xy * 0.6 + bend.zw * 0.17;
-            vec4 waves = sin(q.xyxy * vec4(1.3, 2.7, 0.23, 0.37) + q.yxyx * vec4(0.9, -0.5, -0.19, 0.17) + t
+            vec4 waves = sin(q.xyxy * vec4(1.7, 3.6, 0.23, 0.37) + q.yxyx * vec4(0.9, -0.5, -0.19, 0.17) + t
                 * vec4(0.5, 0.8, 0.2, -0.25));
 
             float shore = vUv.x + (bend.z + bend.w) * 0.05;
             float depth = smoothstep(0.0, _Width - 0.3, shore);
             vec3 color = mix(_Shallow.rgb, _Deep.rgb, depth);
-            color += vec3(0.2, 0.11, 0.02) * smoothstep(1.1, 0.0, shore);
+            color += vec3(0.2, 0.05, 0.0) * smoothstep(1.3, 0.0, shore);
             color += vec3(0.02, 0.03, 0.02) * (waves.z + waves.w) * 0.6;
 
             float ripple = waves.x + waves.y;
             color += vec3(0.03, 0.04, 0.03) * smoothstep(0.55, 0.65, ripple);
-            float glint = smoothstep(2.26, 2.32, waves.y * 1.6 + waves.x * 0.55 + waves.z * waves.w * 0.35);
+            float glint = smoothstep(2.99, 3.02, waves.y * 2.6 + waves.x * 0.3 + bend.z * 0.2);
 
-            float lap = 0.24 + 0.1 * sin(t * 1.4 + waves.z * 3.0);
+            float lap = 0.2 + 0.09 * sin(t * 1.4 + waves.z * 3.0);
             float roll = fract(t * 0.16 + waves.w * 0.2);
             float breaker = smoothstep(0.09, 0.04, abs(shore - mix(1.7, 0.25, roll))) * roll
                 * smoothstep(-0.7, 0.0, bend.x + bend.y);
@@ -74,10 +74,12 @@ internal static class Sea
         static Vertex Corner(float x, float z) => At(new Vector3(x, 0f, z) * Reach, ShallowsWidth * 1.5f);
     }
 
-    /// <summary>Surf around something round that stands in the water, such as a rock.</summary>
-    public static SceneObject SpawnShallows(SceneObject parent, float radius)
+    /// <summary>A rock that stands in the water, with surf around it.</summary>
+    public static SceneObject SpawnRock(SceneObject? parent, Vector3 place)
     {
-        return SpawnShallows(parent, Circle(radius), Circle(radius + ShallowsWidth / 3f));
+        var rock = SceneryModels.SeaRock.Spawn(parent, place.Flat, yaw: place.X * 50f);
+        SpawnShallows(rock, Circle(0.8f), Circle(0.8f + ShallowsWidth / 2f));
+        return rock;
 
         static Vector3[] Circle(float radius) => [.. Arc(radius, 330f, 0f, steps: 11).Select(point => point.XY.ToXZ())];
     }

@@ -24,9 +24,11 @@ internal static class Walkways
     public static Shape Stairs(float length = 3f, float width = 2.4f)
     {
         const int steps = 5;
-        return Many(steps, i => Box(Paint.Stone.Lighter(0.15f + i % 2 * 0.12f), width,
-            (i + 1f) / steps * Land.TerraceHeight + 0.02f, length / steps + 0.1f)
-            .At(0f, 0f, (i + 0.5f) * length / steps));
+        var (rise, tread) = (Land.TerraceHeight / steps, length / steps);
+        return Many(steps, i => Group(
+            Box(Paint.Stone.Darker(), width, (i + 1) * rise + 0.03f, tread + 0.1f).Topped(Paint.Bone, maxSlope: 50f),
+            Box(Paint.Stone, 0.4f, (i + 1) * rise + 0.25f, tread + 0.04f).At(width / 2f + 0.1f, 0f, -0.06f).Mirror())
+            .At(0f, 0f, (i + 0.5f) * tread));
     }
 
     private static Shape Boardwalk(float length, float width) => Group(
