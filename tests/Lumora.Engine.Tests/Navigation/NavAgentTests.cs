@@ -1,0 +1,222 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class NavAgentTests : NavigationTest
+{
+    [Fact]
+    public void ItWalksStraightAtAnyAngleAcrossSeamsAndFacesItsWay()
+    {
+        Lay([.. Enumerable.Range(0, 16).Select(i => Square(5.98f, i % 4 * 6f, 0f, i / 4 * 6f))]);
+        var agent = Spawn(new NavAgent { Speed = 4f });
+        agent.SetDestination(new Vector3(17f, 2f, 7f));
+        Assert.True(agent.IsPathPending);
+        Assert.Equal(At(17f, 7f), agent.Destination);
+
+        TickSeconds(1f);
+        Assert.Equal(4f, agent.Velocity.Length(), 0.01f);
+        Assert.Equal(Vector3.Distance(agent.Transform.Position, At(17f, 7f)), agent.RemainingDistance, 0.01f);
+        Assert.Equal(agent.RemainingDistance, Walk(agent, agent.Destination), 0.05f);
+        AssertNear(At(17f, 7f).Normalized, agent.Transform.Forward);
+        Assert.Equal((NavPathStatus.Complete, 0f), (agent.PathStatus, agent.RemainingDistance));
+    }
+
+    [Fact]
+    public void ItGoesRoundAnObstacleThatAppearsOnItsWay()
+    {
+        Lay(Square(30f));
+        var agent = Spawn(new NavAgent(), At(-10f, 0f));
+        agent.SetDestination(At(10f, 0f));
+        Tick(2);
+        Spawn(NavObstacle.Box(1f, 10f));
+
+        Assert.InRange(Walk(agent, At(10f, 0f)), 22.5f, 24f);
+    }
+
+    [Fact]
+    public void ItWaitsAtAClosedGateAndGoesOnWhenItOpens()
+    {
+        Lay(Square(10f, -8f), Square(10f, 8f), NavFloor.Strip(At(-3f, 0f), At(3f, 0f), 1f));
+        var gate = Spawn(NavObstacle.Box(0.2f, 2f));
+        var agent = Spawn(new NavAgent(), At(-10f, 3f));
+        agent.SetDestination(At(10f, 0f));
+        TickSeconds(5f);
+        Assert.Equal(NavPathStatus.Partial, agent.PathStatus);
+        AssertNear(At(-0.5f, 0f), agent.Transform.Position, 0.15f);
+
+        gate.Enabled = false;
+        TickSeconds(5f);
+        Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
+        AssertNear(At(10f, 0f), agent.Transform.Position);
+    }
+
+    [Fact]
+    public void ATerraceIsReachedByItsRampOnly()
+    {
+        Lay(Square(30f), Square(8f, 0f, 2f), NavFloor.Strip(At(0f, 10f), new Vector3(0f, 2f, 4f), 3f));
+        var agent = Spawn(new NavAgent(), At(0f, -8f));
+        agent.Move(At(0f, 8f));
+        AssertNear(At(0f, -4.4f), agent.Transform.Position);
+
+        Assert.InRange(Walk(agent, new Vector3(0f, 2f, 0f)), 24f, 31f);
+        AssertNear(new Vector3(0f, 2f, 0f), agent.Transform.Position);
+        agent.Move(At(50f, 0f));
+        AssertNear(new Vector3(3.6f, 2f, 0f), agent.Transform.Position);
+    }
+
+    [Fact]
+    public void TheMaskDecidesWhoMayLeaveTheBeachForTheWater()
+    {
+        Lay(Square(60f, 0f, -0.5f, 0f, WaterArea), Square(10f), NavFloor.Strip(At(5f, 0f), new Vector3(9f, -1f, 0f), 6f));
+        var walker = Spawn(new NavAgent { AreaMask = Land });
+        var swimmer = Spawn(new NavAgent(), At(0f, 2f));
+        walker.Move(At(20f, 0f));
+        swimmer.Move(At(20f, 0f));
+
+        Assert.Equal(6.6f, walker.Transform.Position.X, 0.1f);
+        AssertNear(new Vector3(20f, -0.5f, 2f), swimmer.Transform.Position);
+        Assert.True(walker.SetDestination(At(0f, -20f)));
+        AssertNear(At(0f, -4.6f), walker.Destination);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(17f)]
+    [InlineData(45f)]
+    public void ItSlidesAlongAStraightShoreAtAnEvenPace(float angle)
+    {
+        var surface = Lay(Square(10f), Square(10f, 10f), Square(10f, 20f));
+        surface.Transform.EulerAngles = new Vector3(0f, angle, 0f);
+        surface.Build();
+        var agent = Spawn(new NavAgent(), surface.Transform.TransformPoint(At(0f, 4.6f)));
+        for (var i = 1; i <= 400; i++)
+        {
+            agent.Move(surface.Transform.TransformDirection(At(0.05f, 0.07f)));
+            AssertNear(At(0.05f * i, 4.6f), surface.Transform.InverseTransformPoint(agent.Transform.Position), 0.005f);
+        }
+    }
+
+    [Fact]
+    public void ItSlidesAlongACurvedShoreWithoutJerks()
+    {
+        Lay(NavFloor.Disc(8f));
+        var agent = Spawn(new NavAgent(), At(7.59f, 0f));
+        for (var i = 0; i < 900; i++)
+        {
+            var before = agent.Transform.Position;
+            agent.Move(Quaternion.Euler(0f, 45f, 0f).Rotate(before.Normalized) * 0.1f);
+            Assert.InRange(Vector3.Distance(before, agent.Transform.Position), 0.062f, 0.08f);
+        }
+    }
+
+    [Fact]
+    public void AnObstacleThatArrivesPushesItOut()
+    {
+        Lay(Square(30f));
+        var agent = Spawn(new NavAgent(), At(1f, 0.5f));
+        var block = Spawn(NavObstacle.Box(6f, 6f));
+        Tick();
+        AssertNear(At(3.4f, 0.5f), agent.Transform.Position, 0.1f);
+
+        for (var i = 0; i < 30; i++)
+        {
+            block.Transform.Position += At(0.1f, 0f);
+            Tick();
+        }
+
+        AssertNear(At(6.4f, 0.5f), agent.Transform.Position, 0.1f);
+    }
+
+    [Fact]
+    public void ItWaitsForGroundAndKeepsItsDestinationThroughARebuild()
+    {
+        var agent = Spawn(new NavAgent(), Vector3.Up);
+        Assert.False(agent.IsOnSurface || agent.SetDestination(At(3f, 0f)));
+        Assert.Equal(NavPathStatus.Invalid, agent.PathStatus);
+
+        var surface = Lay(Square(10f), Square(10f, 20f));
+        Assert.True(agent.IsOnSurface && agent.SetDestination(At(20f, 0f)));
+        TickSeconds(1f);
+        surface.SceneObject.AddChild("Bridge", new Vector3(10f, -0.5f, 0f)).Add<NavFloor>().SceneObject
+            .Add(new BoxCollider { Size = new Vector3(10f, 1f, 3f) });
+        surface.Build();
+        TickSeconds(7f);
+        AssertNear(At(20f, 0f), agent.Transform.Position);
+
+        surface.SceneObject.DestroyNow();
+        Assert.False(agent.IsOnSurface);
+    }
+
+    [Fact]
+    public void StoppingKeepsThePathAndResettingOrWarpingDropsIt()
+    {
+        Lay(Square(40f));
+        var agent = Spawn(new NavAgent { StoppingDistance = 2f });
+        agent.SetDestination(At(15f, 0f));
+        TickSeconds(1f);
+        agent.IsStopped = true;
+        TickSeconds(1f);
+        Assert.True(agent.HasPath && agent.Velocity == Vector3.Zero);
+
+        agent.IsStopped = false;
+        TickSeconds(5f);
+        AssertNear(At(13f, 0f), agent.Transform.Position);
+
+        agent.SetDestination(Vector3.Zero);
+        Assert.True(agent.Warp(At(-5f, 21f)));
+        TickSeconds(1f);
+        AssertNear(At(-5f, 19.6f), agent.Transform.Position);
+        Assert.Equal(agent.Transform.Position, agent.Destination);
+        Assert.False(agent.Warp(At(100f, 0f)));
+    }
+
+    [Fact]
+    public void ItCatchesATargetThatMovesEveryFrame()
+    {
+        Lay(Square(40f));
+        Spawn(NavObstacle.Cylinder(4f));
+        var agent = Spawn(new NavAgent { Speed = 5f }, At(-10f, 0f));
+        var target = Vector3.Zero;
+        for (var i = 0; i < 420; i++)
+        {
+            agent.SetDestination(target = Quaternion.Euler(0f, i * 0.3f, 0f).Rotate(At(6f, 0f)));
+            Tick();
+        }
+
+        AssertNear(target, agent.Transform.Position, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(10, false)]
+    public void TwoThatMeetHeadOnPassAndTheMoreImportantKeepsItsLine(int priority, bool swerves)
+    {
+        Lay(Square(30f));
+        var first = Spawn(new NavAgent { AvoidancePriority = priority }, At(-6f, 0f));
+        var second = Spawn(new NavAgent(), At(6f, 0f));
+        first.SetDestination(At(6f, 0f));
+        second.SetDestination(At(-6f, 0f));
+        var (closest, widest) = (float.MaxValue, 0f);
+        for (var i = 0; i < 300; i++)
+        {
+            Tick();
+            closest = MathF.Min(closest, Vector3.Distance(first.Transform.Position, second.Transform.Position));
+            widest = MathF.Max(widest, MathF.Abs(first.Transform.Position.Z));
+        }
+
+        Assert.InRange(closest, 0.75f, 2f);
+        Assert.Equal(swerves, widest > 0.01f);
+        AssertNear(At(6f, 0f), first.Transform.Position);
+        AssertNear(At(-6f, 0f), second.Transform.Position);
+    }
+
+    [Fact]
+    public void TwoCrowdsSwapSidesOverANarrowBridge()
+    {
+        Lay(Square(12f, -9f), Square(12f, 9f), NavFloor.Strip(At(-3f, 0f), At(3f, 0f), 2f));
+        var starts = Enumerable.Range(0, 12).Select(i => At(i % 2 == 0 ? -10f : 10f, i / 2 * 1.5f - 4f)).ToList();
+        var agents = starts.ConvertAll(start => Spawn(new NavAgent(), start));
+        agents.ForEach(agent => agent.SetDestination(-agent.Transform.Position));
+        TickSeconds(20f);
+
+        Assert.All(agents.Zip(starts), pair => AssertNear(-pair.Second, pair.First.Transform.Position, 1.5f));
+    }
+}

@@ -1,0 +1,126 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class TriggerTests : EngineTest
+{
+    private static readonly Vector3 Away = new(10f, 0f, 0f);
+
+    private readonly SphereCollider _zone = Named("Zone", new SphereCollider { Radius = 2f, IsTrigger = true });
+    private readonly ContactLog _log;
+
+    public TriggerTests() => _log = _zone.SceneObject.Add<ContactLog>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothSidesHearEnterStayAndExit(bool visitorIsTrigger)
+    {
+        var visitor = Named("Visitor", new CapsuleCollider { IsTrigger = visitorIsTrigger }, Away);
+        var visitorLog = visitor.SceneObject.Add<ContactLog>();
+        Tick();
+        visitor.Transform.Position = Vector3.One;
+        Tick(2);
+        visitor.Transform.Position = Away;
+        Tick(2);
+
+        Assert.Equal("enter Visitor, stay Visitor, exit Visitor", _log.Take());
+        Assert.Equal("enter Zone, stay Zone, exit Zone", visitorLog.Take());
+    }
+
+    [Fact]
+    public void EachColliderOfABodyIsReportedAsThatBodyAndNotToItsSiblings()
+    {
+        var hero = Named("Hero", new SphereCollider(), Away).SceneObject;
+        var reach = hero.AddChild("Reach");
+        reach.Add(new SphereCollider { IsTrigger = true });
+        var reachLog = reach.Add<ContactLog>();
+        hero.Add(new PhysicsBody { IsKinematic = true });
+        Tick();
+        hero.Transform.Position = Vector3.Zero;
+        Tick();
+
+        Assert.Equal("enter Hero, enter Hero", _log.Take());
+        Assert.Equal("enter Zone", reachLog.Take());
+
+        reach.Transform.SetParent(null);
+        Assert.Same(reach, reach.Require<Collider>().Source);
+    }
+
+    [Fact]
+    public void SwitchingOffRaisesNoExitAndSwitchingOnAFreshEnter()
+    {
+        var visitor = Named("Visitor", new BoxCollider());
+        Tick();
+        visitor.SceneObject.SetActive(false);
+        Tick();
+        visitor.SceneObject.SetActive(true);
+        Tick();
+        _zone.Enabled = false;
+        _zone.Enabled = true;
+        Tick();
+        visitor.SceneObject.DestroyNow();
+        Tick();
+
+        Assert.Equal("enter Visitor, enter Visitor, enter Visitor", _log.Take());
+    }
+
+    [Fact]
+    public void ResizingCloningAndChangingLayerAreNoticed()
+    {
+        Physics.SetLayersMeet(0, 5, false);
+        var visitor = Named("Visitor", new SphereCollider(), Away);
+        Tick();
+        _zone.Radius = 11f;
+        Tick();
+        visitor.SceneObject.Layer = 5;
+        Tick(2);
+        Assert.Equal("enter Visitor, exit Visitor", _log.Take());
+
+        var twin = _zone.SceneObject.Clone();
+        Tick();
+        Assert.Equal([twin.Require<Collider>()], _log.Inside);
+    }
+
+    [Fact]
+    public void BoxesThatOnlyTouchDoNotOverlap()
+    {
+        var shelf = Named("Shelf", new BoxCollider { IsTrigger = true, Size = new Vector3(0.7f) }, new Vector3(100.1f, 0f, 0f));
+        var log = shelf.SceneObject.Add<ContactLog>();
+        var chair = Named("Chair", new BoxCollider { Size = new Vector3(0.7f) }, new Vector3(100.8f, 0f, 0f));
+        chair.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        Tick();
+        Assert.Empty(log.Inside);
+
+        chair.Transform.Position -= new Vector3(0.01f, 0f, 0f);
+        Tick();
+        Assert.Single(log.Inside);
+    }
+
+    [Fact]
+    public void AHookThatSwitchesAVisitorOffKeepsItFromOtherTriggers()
+    {
+        var second = Named("Second", new SphereCollider { IsTrigger = true }, Vector3.Right).SceneObject.Add<ContactLog>();
+        Tick();
+        second.Entered = _log.Entered = other => other.SceneObject.SetActive(false);
+        var coin = Named("Coin", new SphereCollider(), Vector3.Right);
+        Tick();
+
+        Assert.Single([_log, second], log => log.Inside.Contains(coin));
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndTheOtherSideStillHears()
+    {
+        _log.Entered = _ => throw new InvalidOperationException("boom");
+        var visitorLog = Named("Visitor", new SphereCollider()).SceneObject.Add<ContactLog>();
+        Tick();
+
+        ExpectError("boom");
+        Assert.Equal("enter Zone", visitorLog.Take());
+    }
+
+    private static T Named<T>(string name, T collider, Vector3 position = default) where T : Collider
+    {
+        Spawn(collider, position).SceneObject.Name = name;
+        return collider;
+    }
+}
