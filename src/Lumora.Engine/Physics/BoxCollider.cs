@@ -5,6 +5,6 @@ public sealed class BoxCollider : Collider
 {
     [Serialized] public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
 
-    private protected override Shape BuildShape(Vector3 center, Vector3 scale) =>
-        Shape.Box(center, Vector3.Abs(Size) * scale / 2f, Transform.Rotation);
+    private protected override ColliderShape BuildShape(Vector3 center, Vector3 scale) =>
+        ColliderShape.Box(center, Vector3.Abs(Size) * scale / 2f, Transform.Rotation);
 }

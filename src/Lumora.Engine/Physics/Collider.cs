@@ -3,7 +3,7 @@ namespace Lumora.Engine;
 /// <summary>A solid or a trigger on its object's layer. It needs no body to move or to be reported.</summary>
 public abstract class Collider : Volume
 {
-    private Shape _shape;
+    private ColliderShape _shape;
     private int _shapeVersion = -1;
     private PhysicsBody? _body;
 
@@ -32,7 +32,7 @@ public abstract class Collider : Volume
 
     internal Bounds PlacedBounds { get; set; }
 
-    internal ref readonly Shape Shape
+    internal ref readonly ColliderShape Shape
     {
         get
         {
@@ -77,5 +77,5 @@ public abstract class Collider : Volume
             AttachTo(GetInParents<PhysicsBody>());
     }
 
-    private protected abstract Shape BuildShape(Vector3 center, Vector3 scale);
+    private protected abstract ColliderShape BuildShape(Vector3 center, Vector3 scale);
 }

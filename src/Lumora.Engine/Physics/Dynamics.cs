@@ -3,7 +3,7 @@ namespace Lumora.Engine;
 /// <summary>Steps the simulated bodies and their joints. No game code runs until all of them have moved.</summary>
 internal sealed class Dynamics
 {
-    private const int JointPasses = 8;
+    private const int SolverPasses = 8;
 
     private readonly List<PhysicsBody> _bodies = [];
     private readonly List<(Collider Listener, Collision Collision)> _collisions = [];
@@ -30,10 +30,12 @@ internal sealed class Dynamics
             body.BeginStep(deltaTime);
         foreach (var joint in Joints)
             joint.BeginStep();
-        for (var pass = 0; pass < JointPasses; pass++)
+        for (var pass = 0; pass < SolverPasses; pass++)
         {
             foreach (var joint in Joints)
                 joint.Solve(deltaTime);
+            foreach (var body in _bodies)
+                body.SolveSupports();
         }
 
         foreach (var body in _bodies)

@@ -9,14 +9,26 @@ public sealed partial class PhysicsBody
     private const float RollingDrag = 4f;
     private const int ContactPasses = 8;
 
-    private static readonly List<Support> Supports = new(64);
-
+    private readonly List<Support> _supports = [];
     private List<Collider> _touching = [];
     private List<Collider> _touched = [];
 
+    internal void SolveSupports()
+    {
+        foreach (ref var support in CollectionsMarshal.AsSpan(_supports))
+            Solve(ref support);
+    }
+
+    /// <summary>What held the body at the end of the last step holds it at the start of this one, against gravity and joints.</summary>
+    private void RenewSupports()
+    {
+        foreach (ref var support in CollectionsMarshal.AsSpan(_supports))
+            support = new Support { Contact = support.Contact, Friction = support.Friction };
+    }
+
     private void Collide()
     {
-        Supports.Clear();
+        _supports.Clear();
         var push = Vector3.Zero;
         foreach (var collider in Colliders)
         {
@@ -24,14 +36,11 @@ public sealed partial class PhysicsBody
                 FindSupports(collider, ref push);
         }
 
-        if (Supports.Count == 0)
+        if (_supports.Count == 0)
             return;
 
         for (var pass = 0; pass < ContactPasses; pass++)
-        {
-            foreach (ref var support in CollectionsMarshal.AsSpan(Supports))
-                Solve(ref support);
-        }
+            SolveSupports();
 
         _center += push;
         ShowPose();
@@ -39,7 +48,7 @@ public sealed partial class PhysicsBody
 
     private void FindSupports(Collider collider, ref Vector3 push)
     {
-        Span<Shape.Contact> contacts = stackalloc Shape.Contact[Shape.MaxContacts];
+        Span<ColliderShape.Contact> contacts = stackalloc ColliderShape.Contact[ColliderShape.MaxContacts];
         var bounds = collider.Bounds.Grow(ContactMargin);
         foreach (var other in Physics.Colliders.Near(bounds))
         {
@@ -54,7 +63,7 @@ public sealed partial class PhysicsBody
             {
                 var impact = -Vector3.Dot(VelocityAt(contact.Point), contact.Normal);
                 push += contact.Normal * MathF.Max(contact.Depth - Vector3.Dot(push, contact.Normal), 0f);
-                Supports.Add(new Support
+                _supports.Add(new Support
                 {
                     Contact = contact,
                     Friction = (mine.Friction + theirs.Friction) / 2f,
@@ -91,7 +100,7 @@ public sealed partial class PhysicsBody
 
     private struct Support
     {
-        public Shape.Contact Contact;
+        public ColliderShape.Contact Contact;
         public float Friction;
         public float Rebound;
         public float Pressure;

@@ -17,7 +17,7 @@ public sealed partial class PhysicsBody
     private float _inertia = 1f;
     private float _stride;
     private float _restTime;
-    private int _surroundingsAtRest;
+    private int _lastSurroundings;
 
     /// <summary>Whether the body takes part in the step that is under way.</summary>
     internal bool IsMoving => IsSimulated && !IsSleeping;
@@ -29,13 +29,17 @@ public sealed partial class PhysicsBody
     internal void BeginStep(float deltaTime)
     {
         // Without starting the rest anew, or the limbs of one doll would keep each other awake.
-        if (IsSleeping && _surroundingsAtRest != Surroundings())
+        if (_lastSurroundings != Surroundings())
+        {
             IsSleeping = false;
+            _supports.Clear();
+        }
 
         MeasureMass();
         if (IsSleeping)
             return;
 
+        RenewSupports();
         _velocity += (UseGravity ? _acceleration + Physics.Gravity : _acceleration) * deltaTime;
         _velocity /= 1f + Drag * deltaTime;
         _spin = FreezeRotation ? Vector3.Zero : (_spin + _spinAcceleration * deltaTime) / (1f + AngularDrag * deltaTime);
@@ -60,11 +64,12 @@ public sealed partial class PhysicsBody
                 Physics.Triggers.Sweep(Colliders[c]);
         }
 
+        _lastSurroundings = Surroundings();
         if (_touching.Count > 0)
             _spin /= 1f + RollingDrag * deltaTime;
 
         var isStill = _velocity.Length() < RestSpeed && _spin.Length() < 3f * RestSpeed;
-        var isHeld = _touching.Count > 0 || _velocity == Vector3.Zero;
+        var isHeld = UseGravity || _velocity == Vector3.Zero;
         _restTime = isStill && isHeld ? _restTime + deltaTime : 0f;
         if (_restTime >= RestDelay)
         {

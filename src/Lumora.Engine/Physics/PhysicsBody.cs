@@ -71,7 +71,8 @@ public sealed partial class PhysicsBody : Component
     {
         IsSleeping = true;
         _acceleration = _spinAcceleration = Vector3.Zero;
-        _surroundingsAtRest = Surroundings();
+        _lastSurroundings = Surroundings();
+        _supports.Clear();
     }
 
     public void WakeUp() => (IsSleeping, _restTime) = (false, 0f);
@@ -125,6 +126,7 @@ public sealed partial class PhysicsBody : Component
 
         IsSimulated = !IsSimulated;
         _touching.Clear();
+        _supports.Clear();
         WakeUp();
 
         // Whatever sleeps on this body has to notice that it no longer carries, or now does.

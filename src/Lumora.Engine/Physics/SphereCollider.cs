@@ -5,6 +5,6 @@ public sealed class SphereCollider : Collider
 {
     [Serialized] public float Radius { get; set => Change(ref field, value); } = 0.5f;
 
-    private protected override Shape BuildShape(Vector3 center, Vector3 scale) =>
-        Shape.Capsule(center, Vector3.Zero, MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    private protected override ColliderShape BuildShape(Vector3 center, Vector3 scale) =>
+        ColliderShape.Capsule(center, Vector3.Zero, MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 }

@@ -103,7 +103,7 @@ public sealed class ColliderPropertyTests : EngineTest
     private static Gen<float> Between(float min, float max) => Gen.Int[0, 9973].Select(share => MathX.Lerp(min, max, share / 9973f));
 
     /// <summary>How far along the ray it first is well inside the shape.</summary>
-    private static float FirstInside(Shape shape, Ray ray)
+    private static float FirstInside(ColliderShape shape, Ray ray)
     {
         for (var distance = 0f; distance < 1500f; distance += MathF.Max(shape.DistanceTo(ray.GetPoint(distance)), 0.05f))
         {

@@ -4,10 +4,14 @@ public sealed class TriggerTests : EngineTest
 {
     private static readonly Vector3 Away = new(10f, 0f, 0f);
 
-    private readonly SphereCollider _zone = Named("Zone", new SphereCollider { Radius = 2f, IsTrigger = true });
+    private readonly SphereCollider _zone;
     private readonly ContactLog _log;
 
-    public TriggerTests() => _log = _zone.SceneObject.Add<ContactLog>();
+    public TriggerTests()
+    {
+        _zone = Named("Zone", new SphereCollider { Radius = 2f, IsTrigger = true });
+        _log = _zone.SceneObject.Add<ContactLog>();
+    }
 
     [Theory]
     [InlineData(false)]

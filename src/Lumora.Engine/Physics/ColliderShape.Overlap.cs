@@ -1,6 +1,6 @@
 namespace Lumora.Engine;
 
-internal readonly partial struct Shape
+internal readonly partial struct ColliderShape
 {
     /// <summary>The most contacts that two shapes can have.</summary>
     public const int MaxContacts = 16;
@@ -8,13 +8,13 @@ internal readonly partial struct Shape
     // Shapes laid side by side only touch, whatever the rounding of their positions says.
     private const float TouchDepth = 2e-4f;
 
-    public bool Overlaps(in Shape other) => DeepestContact(other).Depth > TouchDepth;
+    public bool Overlaps(in ColliderShape other) => DeepestContact(other).Depth > TouchDepth;
 
     /// <summary>
     /// Fills in where this shape presses on the other and returns how many places there are. A face or a side that lies
     /// flat gives several, which is what lets a body come to rest on it.
     /// </summary>
-    public int FindContacts(in Shape other, float margin, Span<Contact> contacts)
+    public int FindContacts(in ColliderShape other, float margin, Span<Contact> contacts)
     {
         var deepest = DeepestContact(other);
         if (deepest.Depth < -margin)
@@ -40,7 +40,7 @@ internal readonly partial struct Shape
         return count;
     }
 
-    private Contact DeepestContact(in Shape other)
+    private Contact DeepestContact(in ColliderShape other)
     {
         if (!IsBox)
             return BallContact(other.IsBox ? AxisPointNearBox(other) : AxisPointNearCapsule(other), other);
@@ -51,13 +51,13 @@ internal readonly partial struct Shape
         return contact with { Normal = -contact.Normal };
     }
 
-    private Contact BallContact(Vector3 center, in Shape other)
+    private Contact BallContact(Vector3 center, in ColliderShape other)
     {
         var normal = other.NormalAt(center);
         return new Contact(center - normal * Radius, normal, Radius - other.DistanceTo(center));
     }
 
-    private Vector3 AxisPointNearCapsule(in Shape other)
+    private Vector3 AxisPointNearCapsule(in ColliderShape other)
     {
         var (mine, theirs) = (HalfAxis, other.HalfAxis);
         var normal = Vector3.Cross(mine, theirs);
@@ -66,7 +66,7 @@ internal readonly partial struct Shape
     }
 
     /// <summary>The distance to a box is convex along a line, so a golden-section search finds its least.</summary>
-    private Vector3 AxisPointNearBox(in Shape box)
+    private Vector3 AxisPointNearBox(in ColliderShape box)
     {
         if (HalfAxis == Vector3.Zero)
             return Center;
@@ -89,7 +89,7 @@ internal readonly partial struct Shape
     }
 
     /// <summary>Two boxes overlap by the least that they overlap along any face normal or pair of edges.</summary>
-    private Contact BoxContact(in Shape other)
+    private Contact BoxContact(in ColliderShape other)
     {
         var (offset, normal, least) = (Center - other.Center, Vector3.Up, float.PositiveInfinity);
         for (var i = 0; i < 15 && least > -1f; i++)
@@ -109,7 +109,7 @@ internal readonly partial struct Shape
     }
 
     /// <summary>Adds this box's corners that lie in the other, which is on the given side along the contact's normal.</summary>
-    private void AddCorners(in Shape other, Contact deepest, float side, float margin, Span<Contact> contacts, ref int count)
+    private void AddCorners(in ColliderShape other, Contact deepest, float side, float margin, Span<Contact> contacts, ref int count)
     {
         var inward = deepest.Normal * side;
         var foremost = Reach(inward);

@@ -1,7 +1,7 @@
 namespace Lumora.Engine;
 
 /// <summary>A collider's volume in world space: a turned box, or a capsule, of which a sphere is the shortest.</summary>
-internal readonly partial struct Shape
+internal readonly partial struct ColliderShape
 {
     public readonly bool IsBox;
     public readonly Vector3 Center;
@@ -14,7 +14,7 @@ internal readonly partial struct Shape
     public readonly Vector3 HalfAxis;
     public readonly float Radius;
 
-    private Shape(bool isBox, Vector3 center, Vector3 extents, Quaternion rotation, Vector3 halfAxis, float radius) =>
+    private ColliderShape(bool isBox, Vector3 center, Vector3 extents, Quaternion rotation, Vector3 halfAxis, float radius) =>
         (IsBox, Center, Extents, Rotation, HalfAxis, Radius) = (isBox, center, extents, rotation, halfAxis, radius);
 
     public Bounds Bounds => IsBox
@@ -27,10 +27,10 @@ internal readonly partial struct Shape
     /// <summary>The radius of the smallest ball around.</summary>
     public float OuterRadius => IsBox ? Extents.Length() : HalfAxis.Length() + Radius;
 
-    public static Shape Box(Vector3 center, Vector3 extents, Quaternion rotation) =>
+    public static ColliderShape Box(Vector3 center, Vector3 extents, Quaternion rotation) =>
         new(true, center, extents, rotation, Vector3.Zero, 0f);
 
-    public static Shape Capsule(Vector3 center, Vector3 halfAxis, float radius) =>
+    public static ColliderShape Capsule(Vector3 center, Vector3 halfAxis, float radius) =>
         new(false, center, Vector3.Zero, Quaternion.Identity, halfAxis, radius);
 
     /// <summary>The distance to the surface, negative inside.</summary>
