@@ -8,7 +8,8 @@ internal sealed class Face(SKTypeface typeface, float extraWeight)
     /// <summary>Outlines are taken at this many pixels to the em.</summary>
     public const float OutlineSize = GlyphAtlas.PixelsPerEm * DistanceField.Oversampling;
 
-    private readonly SKFont _font = new(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private readonly SKFont _font =
+        new(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     public string Family => typeface.FamilyName;
 

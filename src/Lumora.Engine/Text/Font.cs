@@ -30,7 +30,7 @@ public sealed class Font : Asset
 
     private Font() => Name = "Lettering";
 
-    /// <summary>The glyphs have moved in the font's texture, so meshes made with <see cref="GetUv"/> must be made again.</summary>
+    /// <summary>The glyphs have moved in the texture, so meshes made with <see cref="GetUv"/> must be made again.</summary>
     public static event Action<Font>? TextureRebuilt;
 
     public static Font Default { get; } = new();
@@ -54,7 +54,7 @@ public sealed class Font : Asset
         }
     }
 
-    /// <summary>Where the glyph's bounds, grown by <paramref name="margin"/> ems, lie in the texture. Adds it if need be.</summary>
+    /// <summary>Where the glyph's bounds, grown by <paramref name="margin"/> ems, lie in the texture.</summary>
     public Rect GetUv(Glyph glyph, float margin = 0f) => glyph.HasInk ? Atlas.GetUv(glyph, margin) : default;
 
     /// <summary>Reported between frames, because listeners ask for glyphs and could fill the texture again.</summary>

@@ -71,7 +71,7 @@ internal sealed class RichText
             _colors.Push(color);
         else if (Is(tag, "/color"))
             _colors.TryPop(out _);
-        else if (Is(name, "size") && float.TryParse(value, CultureInfo.InvariantCulture, out var size) && size is > 0f and < 1000f)
+        else if (Is(name, "size") && float.TryParse(value, CultureInfo.InvariantCulture, out var size) && size is > 0f and < 1e3f)
             _sizes.Push(size);
         else if (Is(tag, "/size"))
             _sizes.TryPop(out _);

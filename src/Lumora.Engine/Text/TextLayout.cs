@@ -27,7 +27,8 @@ internal sealed class TextLayout
     /// <summary>Whether a word was wider than a whole line and had to be cut.</summary>
     public bool CutsWord { get; private set; }
 
-    public void SetText(string text, bool readTags, Font font) => (_parser ??= new RichText()).Parse(text, readTags, font, Characters);
+    public void SetText(string text, bool readTags, Font font) =>
+        (_parser ??= new RichText()).Parse(text, readTags, font, Characters);
 
     public float SizeOf(in StyledCharacter character) => (character.Size > 0f ? character.Size : _fontSize) * Scale;
 

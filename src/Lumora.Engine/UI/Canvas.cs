@@ -43,9 +43,10 @@ public sealed partial class Canvas : UiComponent
         : root._camera.OrNull();
 
     /// <summary>Pixels per canvas unit.</summary>
-    public float ScaleFactor => Root is { _space: CanvasSpace.Screen } root && root.Get<CanvasScaler>() is { Enabled: true } scaler
-        ? scaler.GetScale(root.PixelSize)
-        : 1f;
+    public float ScaleFactor =>
+        Root is { _space: CanvasSpace.Screen } root && root.Get<CanvasScaler>() is { Enabled: true } scaler
+            ? scaler.GetScale(root.PixelSize)
+            : 1f;
 
     /// <summary>In the order in which they were enabled.</summary>
     internal static List<Canvas> Active { get; } = [];

@@ -91,12 +91,14 @@ internal sealed class CanvasBatch
     {
         var vertices = CollectionsMarshal.AsSpan(_vertices);
         var indices = CollectionsMarshal.AsSpan(_indices);
-        if (MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(Mesh.Vertices)) && indices.SequenceEqual(Mesh.Indices))
+        var hasSameVertices = MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(Mesh.Vertices));
+        if (hasSameVertices && indices.SequenceEqual(Mesh.Indices))
             return;
 
         Mesh.Clear();
         Mesh.Add(vertices, indices);
     }
 
-    public DrawItem ToDrawItem(in Matrix4x4 canvasToWorld) => new(Mesh, _material ?? StandardMaterial, canvasToWorld) { Texture = _texture };
+    public DrawItem ToDrawItem(in Matrix4x4 canvasToWorld) =>
+        new(Mesh, _material ?? StandardMaterial, canvasToWorld) { Texture = _texture };
 }

@@ -68,13 +68,13 @@ internal sealed class CanvasBatcher(Canvas canvas)
         if (mesh.VertexCount == 0 || graphic.Color.A <= 0f || clip?.Overlaps(area) == false)
             return;
 
-        if (clip is { } window && (area.X < window.X || area.Y < window.Y || area.Max.X > window.Max.X || area.Max.Y > window.Max.Y))
+        if (clip is { } window && !(window.Contains(area.Min) && window.Contains(area.Max)))
         {
             // The window's edges as half-planes in the graphic's own space.
             Vector3 x = new(toCanvas.M11, toCanvas.M21, toCanvas.M41), y = new(toCanvas.M12, toCanvas.M22, toCanvas.M42);
-            var one = Vector3.UnitZ;
+            var (one, min, max) = (Vector3.UnitZ, window.Min, window.Max);
             _clipped.Clear();
-            _clipped.AppendClipped(mesh, [x - one * window.X, one * window.Max.X - x, y - one * window.Y, one * window.Max.Y - y]);
+            _clipped.AppendClipped(mesh, [x - one * min.X, one * max.X - x, y - one * min.Y, one * max.Y - y]);
             (mesh, area) = (_clipped, area.Intersect(window));
         }
 

@@ -17,7 +17,9 @@ public sealed class CanvasScaler : UiComponent
     public float GetScale(Vector2 screen)
     {
         var ratio = screen / ReferenceSize;
-        return MatchHeight is { } match ? MathF.Pow(ratio.X, 1f - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
+        return MatchHeight is { } match
+            ? MathF.Pow(ratio.X, 1f - match) * MathF.Pow(ratio.Y, match)
+            : MathF.Min(ratio.X, ratio.Y);
     }
 
     protected override void OnEnable() => Get<Canvas>()?.FitToScreen();

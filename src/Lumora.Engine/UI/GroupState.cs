@@ -14,6 +14,6 @@ internal readonly record struct GroupState(float Alpha, bool Interactable, bool 
             return this;
 
         var above = group.IgnoresParentGroups ? Free : this;
-        return new GroupState(above.Alpha * group.Alpha, above.Interactable && group.Interactable, above.TakesHits && group.TakesHits);
+        return new(above.Alpha * group.Alpha, above.Interactable && group.Interactable, above.TakesHits && group.TakesHits);
     }
 }

@@ -13,7 +13,8 @@ public static class UiMath
     {
         public float Along(Axis axis) => axis == Axis.Horizontal ? vector.X : vector.Y;
 
-        public Vector2 With(Axis axis, float value) => axis == Axis.Horizontal ? vector with { X = value } : vector with { Y = value };
+        public Vector2 With(Axis axis, float value) =>
+            axis == Axis.Horizontal ? vector with { X = value } : vector with { Y = value };
     }
 
     extension(Rect rect)

@@ -112,7 +112,8 @@ public sealed class UiRect : Transform
         _anchorMin = _anchorMin.With(axis, isHorizontal ? 0f : 1f);
         _anchorMax = _anchorMax.With(axis, isHorizontal ? 0f : 1f);
         _sizeDelta = _sizeDelta.With(axis, size);
-        _anchoredPosition = _anchoredPosition.With(axis, (isHorizontal ? distance : -distance - size) + size * _pivot.Along(axis));
+        var lowEdge = isHorizontal ? distance : -distance - size;
+        _anchoredPosition = _anchoredPosition.With(axis, lowEdge + size * _pivot.Along(axis));
         Refresh();
     }
 
@@ -120,7 +121,7 @@ public sealed class UiRect : Transform
     public Vector3[] GetWorldCorners() => [WorldCorner(0), WorldCorner(1), WorldCorner(2), WorldCorner(3)];
 
     /// <summary>The upright rectangle around this one in another transform's local space.</summary>
-    public Rect GetRectIn(Transform space) => AroundCorners(space, static (space, point) => space.InverseTransformPoint(point).XY);
+    public Rect GetRectIn(Transform space) => AroundCorners(space, static (to, point) => to.InverseTransformPoint(point).XY);
 
     protected override void OnLinked() => Refresh();
 

@@ -54,5 +54,6 @@ public static class UiSpace
             && rect.ScreenToLocal(screenPoint, camera, out var point) && area.Contains(point);
     }
 
-    public static Vector2 WorldToScreen(Camera? camera, Vector3 worldPoint) => (camera?.WorldToScreenPoint(worldPoint) ?? worldPoint).XY;
+    public static Vector2 WorldToScreen(Camera? camera, Vector3 worldPoint) =>
+        (camera?.WorldToScreenPoint(worldPoint) ?? worldPoint).XY;
 }

@@ -12,13 +12,15 @@ public sealed class CanvasDrawingTests : UiTest
     [InlineData(ImageKind.Simple, ImageFill.Clockwise, 0.25f, 50f, 50f, 50f, 50f, 2500f)]
     [InlineData(ImageKind.Simple, ImageFill.CounterClockwise, 0.5f, 0f, 0f, 50f, 100f, 5000f)]
     [InlineData(ImageKind.Sliced, ImageFill.Clockwise, 0.875f, 0f, 0f, 100f, 100f, 8750f)]
-    public void AnImageCoversItsFilledPart(ImageKind kind, ImageFill fill, float amount, float x, float y, float w, float h, float area)
+    public void AnImageCoversItsFilledPart(
+        ImageKind kind, ImageFill fill, float amount, float x, float y, float w, float h, float area)
     {
-        var image = Box().Pin(Alignment.LowerLeft).Add(new Image { Sprite = Frame, Kind = kind, Fill = fill, FillAmount = amount });
-        var mesh = image.GetMesh();
+        var image = new Image { Sprite = Frame, Kind = kind, Fill = fill, FillAmount = amount };
+        var mesh = Box().Pin(Alignment.LowerLeft).Add(image).GetMesh();
+        var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position);
 
         AssertNear(new Rect(x, y, w, h), mesh.MeasureBounds());
-        Assert.Equal(area, mesh.Indices.ToArray().Chunk(3).Sum(corners => Area([.. corners.Select(i => mesh.Vertices[i].Position)])), 1f);
+        Assert.Equal(area, corners.Chunk(3).Sum(Area), 1f);
 
         static float Area(Vector2[] p) => MathF.Abs(Vector2.Cross(p[1] - p[0], p[2] - p[0])) / 2f;
     }

@@ -87,7 +87,8 @@ public sealed class ControlTests : UiTest
         var row = Panel(Box(Box(template).Stretch()).Pin(Alignment.UpperCenter), height: 40f).Add(new Toggle());
         Box(row.Transform).Stretch().Add(new TextLabel());
         var caption = Box(rect).Stretch().Add(new TextLabel());
-        var dropdown = rect.Add(new Dropdown { Template = template, Caption = caption, Options = [new("a"), new("b"), new("c")] });
+        var dropdown = rect.Add(new Dropdown { Template = template, Caption = caption });
+        dropdown.Options = [new("a"), new("b"), new("c")];
         var reports = new List<int>();
         dropdown.ValueChanged += reports.Add;
         Panel(height: 860f).Pin(Alignment.UpperCenter);

@@ -61,7 +61,8 @@ public sealed class LayoutTests : UiTest
     [InlineData(0, 2, 110f, 2, 0)]
     public void AGridPlacesCells(int columns, int rows, float height, int lastColumn, int lastRow)
     {
-        var grid = Box(width: 170f).Add(new GridLayout { CellSize = new(50f), Spacing = new(10f), Columns = columns, Rows = rows });
+        var grid = Box(width: 170f)
+            .Add(new GridLayout { CellSize = new(50f), Spacing = new(10f), Columns = columns, Rows = rows });
         grid.UiRect.Add(new SizeFitter { Vertical = FitMode.Preferred });
         var cells = Enumerable.Range(0, 5).Select(_ => Box(grid.Transform)).ToList();
         Tick();

@@ -52,10 +52,10 @@ public sealed class UiRectTests : UiTest
     [InlineData(true, 540f, 960f, 1080f, 1920f)]
     [InlineData(false, 1280f, 720f, 3413.333f, 1920f)]
     [InlineData(false, 540f, 1200f, 1080f, 2400f)]
-    public void AScaledCanvasFillsItsCamerasView(bool orthographic, float width, float height, float canvasWidth, float canvasHeight)
+    public void AScaledCanvasFillsItsCamerasView(bool flat, float width, float height, float canvasWidth, float canvasHeight)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        var camera = Spawn(new Camera { IsOrthographic = orthographic }, new Vector3(3f, 20f, -7f));
+        var camera = Spawn(new Camera { IsOrthographic = flat }, new Vector3(3f, 20f, -7f));
         camera.Transform.EulerAngles = new Vector3(40f, 25f, 0f);
         Root.Require<Canvas>().Camera = camera;
         Root.Add(new CanvasScaler());
@@ -64,6 +64,7 @@ public sealed class UiRectTests : UiTest
         AssertNear(new Rect(0f, 0f, width, height), Root.ScreenRect);
 
         var world = Spawn(new Camera());
-        AssertNear(Root.Size with { Y = 0f } / 2f, Root.LocalPointOver(world.ViewportToWorldPoint(new(1f, 0.5f, 9f)), world), 0.5f);
+        var rightEdge = world.ViewportToWorldPoint(new Vector3(1f, 0.5f, 9f));
+        AssertNear(new Vector2(canvasWidth / 2f, 0f), Root.LocalPointOver(rightEdge, world), 0.5f);
     }
 }

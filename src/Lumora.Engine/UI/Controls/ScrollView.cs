@@ -18,7 +18,7 @@ public class ScrollView : UiComponent, IPrepareDrag, IBeginDrag, IDrag, IEndDrag
     [Serialized]
     public required UiRect Content { get; set; }
 
-    /// <summary>The window onto the content, usually with a <see cref="RectMask"/>; by default the view's own rectangle.</summary>
+    /// <summary>The window onto the content, usually with a <see cref="RectMask"/>; by default this object.</summary>
     [Serialized]
     public UiRect Viewport { get => field ?? UiRect; set; } = null!;
 
@@ -113,7 +113,8 @@ public class ScrollView : UiComponent, IPrepareDrag, IBeginDrag, IDrag, IEndDrag
 
         MoveBy(_dragStartContent + point - _dragStartPointer - Content.AnchoredPosition);
         var back = WayBack();
-        MoveBy(Ends == ScrollEnds.Elastic ? back - new Vector2(Give(back.X, Viewport.Width), Give(back.Y, Viewport.Height)) : back);
+        var give = new Vector2(Give(back.X, Viewport.Width), Give(back.Y, Viewport.Height));
+        MoveBy(Ends == ScrollEnds.Elastic ? back - give : back);
 
         // Ever less the further it is pulled, and never a whole viewport.
         static float Give(float pull, float size) => MathX.DivideOrZero(pull * 0.5f * size, size + 0.5f * MathF.Abs(pull));

@@ -19,9 +19,17 @@ public sealed class LayoutElement : UiComponent, ILayoutSource
 
     public float MinHeight { get => _height.Min; set => SetLayoutValue(ref _height, _height with { Min = value }); }
 
-    public float PreferredHeight { get => _height.Preferred; set => SetLayoutValue(ref _height, _height with { Preferred = value }); }
+    public float PreferredHeight
+    {
+        get => _height.Preferred;
+        set => SetLayoutValue(ref _height, _height with { Preferred = value });
+    }
 
-    public float FlexibleHeight { get => _height.Flexible; set => SetLayoutValue(ref _height, _height with { Flexible = value }); }
+    public float FlexibleHeight
+    {
+        get => _height.Flexible;
+        set => SetLayoutValue(ref _height, _height with { Flexible = value });
+    }
 
     public int LayoutPriority => 1;
 

@@ -54,7 +54,8 @@ public abstract class LayoutGroup : UiComponent, ILayoutSource
     protected override void OnChildrenChanged() => SetLayoutDirty();
 
     /// <summary>0 for the left or top, 1 for the right or bottom.</summary>
-    protected float AlignmentAlong(Axis axis) => axis == Axis.Horizontal ? _childAlignment.Fraction.X : 1f - _childAlignment.Fraction.Y;
+    protected float AlignmentAlong(Axis axis) =>
+        axis == Axis.Horizontal ? _childAlignment.Fraction.X : 1f - _childAlignment.Fraction.Y;
 
     /// <summary>The room inside the padding.</summary>
     protected float InnerSize(Axis axis) => (UiRect.Size - _padding.Total).Along(axis);

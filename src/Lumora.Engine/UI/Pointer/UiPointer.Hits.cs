@@ -14,8 +14,8 @@ public static partial class UiPointer
             if (!canvas.DrawsItself || (best.Canvas is not null && best.Canvas.Depth.CompareTo(canvas.Depth) > 0))
                 continue;
 
-            var groups = GroupState.Of(canvas.Transform.Parent);
-            if (HitTest(canvas.Transform, new HitQuery(canvas, screenPoint, canvas.ViewCamera), groups, isMasked: false) is { } hit)
+            var query = new HitQuery(canvas, screenPoint, canvas.ViewCamera);
+            if (HitTest(canvas.Transform, query, GroupState.Of(canvas.Transform.Parent), isMasked: false) is { } hit)
                 best = (hit, canvas);
         }
 
@@ -23,9 +23,10 @@ public static partial class UiPointer
     }
 
     /// <summary>The object that a click at a screen point would go to, interactable or not.</summary>
-    public static SceneObject? FindClickTarget(Vector2 screenPoint) => FindHandler<IPointerClick>(HitTest(screenPoint)?.SceneObject);
+    public static SceneObject? FindClickTarget(Vector2 screenPoint) =>
+        FindHandler<IPointerClick>(HitTest(screenPoint)?.SceneObject);
 
-    /// <summary>A screen point at which a press reaches the object or something under it; null when it is hidden or covered.</summary>
+    /// <summary>A screen point at which a press reaches the object or a descendant; null when it is hidden or covered.</summary>
     public static Vector2? FindReachablePoint(UiRect rect)
     {
         var area = rect.ScreenRect.Intersect(new Rect(Vector2.Zero, Screen.Size));
@@ -49,7 +50,8 @@ public static partial class UiPointer
             return null;
 
         groups = groups.Under(node.Get<CanvasGroup>());
-        isMasked |= node.Get<RectMask>() is { Enabled: true } mask && !mask.UiRect.AreaContains(mask.Area, query.Point, query.Camera);
+        isMasked |= node.Get<RectMask>() is { Enabled: true } mask
+            && !mask.UiRect.AreaContains(mask.Area, query.Point, query.Camera);
         for (var i = node.ChildList.Count - 1; i >= 0; i--)
         {
             if (HitTest(node.ChildList[i], query, groups, isMasked) is { } hit)
@@ -67,7 +69,7 @@ public static partial class UiPointer
         var components = node.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is IHitFilter filter and Component { Enabled: true } && !filter.AllowsHit(query.Point, query.Camera))
+            if (components[i] is IHitFilter filter && components[i].Enabled && !filter.AllowsHit(query.Point, query.Camera))
                 return false;
         }
 
