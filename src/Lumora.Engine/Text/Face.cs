@@ -29,6 +29,6 @@ internal sealed class Face(SKTypeface typeface, float extraWeight)
         var bounds = new Rect(new Vector2(ink.Left, -ink.Bottom) / OutlineSize, new Vector2(ink.Width, ink.Height) / OutlineSize);
 
         // Marks that sit on the previous letter have no advance, and must not gain one.
-        return new Glyph(advance > 0f ? advance + extraWeight : 0f, bounds.Grow(extraWeight), outline, extraWeight);
+        return new Glyph(advance > 0f ? advance + 1.5f * extraWeight : 0f, bounds.Grow(extraWeight), outline, extraWeight);
     }
 }

@@ -10,16 +10,17 @@ public sealed class Font : Asset
     public const float Ascent = 0.95f;
 
     /// <summary>
-    /// GLSL for shaders that draw from <see cref="Texture"/>: <c>ink(alpha, 0.5)</c> is how much of the pixel a glyph covers.
+    /// GLSL for drawing from <see cref="Texture"/>: <c>ink(_MainTex, vUv, 0.5)</c> is how much of the pixel a glyph covers.
     /// </summary>
-    public const string InkFunction = """
-        float ink(float field, float level)
+    public static readonly string InkFunction = FormattableString.Invariant($$"""
+        float ink(sampler2D glyphs, vec2 uv, float level)
         {
-            float perPixel = length(vec2(dFdx(field), dFdy(field)));
-            return clamp((field - level) / max(perPixel * 1.1, 0.002) + 0.5, 0.0, 1.0);
+            float texels = length(vec4(dFdx(uv), dFdy(uv))) * 0.7071 * float(textureSize(glyphs, 0).x);
+            float perPixel = texels * {{0.5f / (GlyphAtlas.Spread * GlyphAtlas.PixelsPerEm)}};
+            return clamp((texture(glyphs, uv).a - level) / clamp(perPixel, 0.002, 2.0 * level) + 0.5, 0.0, 1.0);
         }
 
-        """;
+        """);
 
     private static readonly Glyph Nothing = new(0f);
 

@@ -14,7 +14,7 @@ internal sealed class CanvasBatch
             vec4 fragment()
             {
                 if (vInkLevel > 0.0)
-                    return vec4(vColor.rgb, vColor.a * ink(texture(_Glyphs, vUv).a, vInkLevel));
+                    return vec4(vColor.rgb, vColor.a * ink(_Glyphs, vUv, vInkLevel));
                 return vColor * mainTexture(vUv);
             }
             """,

@@ -36,12 +36,6 @@ internal sealed class CanvasBatcher(Canvas canvas)
     private void Collect(Transform node, in Matrix4x4 toCanvas, GroupState groups, Rect? clip)
     {
         groups = groups.Under(node.Get<CanvasGroup>());
-        if (node.Get<RectMask>() is { Enabled: true } mask)
-        {
-            var area = mask.Area.Transformed(toCanvas);
-            clip = clip?.Intersect(area) ?? area;
-        }
-
         if (groups.Alpha > 0f && node.Get<Graphic>() is { IsActiveAndEnabled: true } graphic)
         {
             try
@@ -52,6 +46,12 @@ internal sealed class CanvasBatcher(Canvas canvas)
             {
                 Log.Error($"Drawing {graphic} failed.", exception);
             }
+        }
+
+        if (node.Get<RectMask>() is { Enabled: true } mask)
+        {
+            var area = mask.Area.Transformed(toCanvas);
+            clip = clip?.Intersect(area) ?? area;
         }
 
         for (var i = 0; i < node.ChildList.Count; i++)

@@ -1,6 +1,6 @@
 namespace Lumora.Engine;
 
-/// <summary>Hides whatever lies under its object and outside its rectangle, from the eye and from the pointer.</summary>
+/// <summary>Hides what its descendants have outside its rectangle, from the eye and from the pointer.</summary>
 public sealed class RectMask : UiComponent
 {
     /// <summary>Negative values let the content reach beyond the rectangle.</summary>

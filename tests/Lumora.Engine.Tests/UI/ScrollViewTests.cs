@@ -71,6 +71,22 @@ public sealed class ScrollViewTests : UiTest
         Assert.Equal(0f, Offset, 0.02f);
     }
 
+    [Fact]
+    public void ACarouselHandsVerticalDragsAndTheWheelToItsPage()
+    {
+        var strip = Panel(_content, 200f, 2400f);
+        strip.Add(new ScrollView { Content = Box(strip, 900f), Horizontal = true, Vertical = false });
+        _view.HasInertia = false;
+
+        Pull(100f);
+        Release();
+        MoveTo(Middle);
+        Input.SendScroll(new Vector2(0f, -1f));
+        TickSeconds(1f);
+
+        Assert.Equal(90f + _view.WheelStep, Offset, 0.1f);
+    }
+
     private static void Pull(float distance)
     {
         Press(Middle);

@@ -36,7 +36,8 @@ internal sealed class EngineTourPopup
         body.Add(new ColumnLayout { Spacing = 24f, ControlsWidth = true, ExpandsWidth = true });
         Grid = AddGrid(body);
         Name = AddField(body);
-        Label(UiRect.Create("Scripts", body, new(0f, 70f)), "Ünïcödé · Остров · 岛屿 · 섬 · द्वीप · <B>bold</B> <size=28>small</size>", 44f);
+        var sampler = UiRect.Create("Scripts", body, new Vector2(70f));
+        Label(sampler, "Ünïcödé · Остров · 岛屿 · 섬 · द्वीप · <B>bold</B> <size=28>small</size>", 44f);
         Amount = AddSlider(body);
         Confirm = Plate(body, Green, 44f, 140f).Add(new Button());
         Confirm.TintedGraphic = Confirm.Require<Image>();
@@ -72,7 +73,8 @@ internal sealed class EngineTourPopup
         var plate = Plate(parent, Sand, 30f);
         var area = UiRect.Create("Area", plate).Stretch(new Insets(20f, 0f)).Add(new RectMask()).UiRect;
         var (label, hint) = (Label(area, "", 50f), Label(area, "Name your island", 50f));
-        (label.ShrinksToFit, label.Alignment, hint.Alignment, hint.Alpha) = (false, Alignment.MiddleLeft, Alignment.MiddleLeft, 0.4f);
+        label.Alignment = hint.Alignment = Alignment.MiddleLeft;
+        (label.ShrinksToFit, hint.Alpha) = (false, 0.4f);
         return plate.Add(new InputField { Label = label, Placeholder = hint });
     }
 
@@ -96,7 +98,8 @@ internal sealed class EngineTourPopup
         foreach (var (index, model) in ModelLibrary.All.Take(24).Index())
         {
             var card = Plate(content, Color.White, 28f);
-            UiRect.Create("Icon", card).Stretch(new Insets(14f, 14f, 8f, 50f)).Add(new Image { Sprite = model.Icon, KeepsAspect = true });
+            UiRect.Create("Icon", card).Stretch(new Insets(14f, 14f, 8f, 50f))
+                .Add(new Image { Sprite = model.Icon, KeepsAspect = true });
             Label(UiRect.Create("Name", card).Pin(Alignment.LowerCenter, new(0f, 8f), new(190f, 44f)), model.Name, 32f);
             Heading(UiRect.Create("Count", card).Pin(Alignment.UpperRight, size: new(110f, 60f)), $"x{index * 7 + 3}", 42f);
             Cards.Add(card.Add(new Button { TintedGraphic = card.Require<Image>() }));

@@ -14,9 +14,12 @@ internal sealed class EngineTourScenario : Scenario
     {
         stage.Start(null);
         BuildIsland();
+        var overlay = UiRect.Create("Overlay").Add(new Canvas()).UiRect;
+        var corner = UiRect.Create("Title", overlay).Pin(Alignment.UpperLeft, size: new Vector2(200f, 50f));
+        EngineTourPopup.Heading(corner, "Engine tour", 28f);
         var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 40f, CullingMask = ~(1 << UiLayer) });
-        camera.Transform.Position = new Vector3(0f, 24f, -25f);
-        camera.Transform.LookAt(new Vector3(0f, 0f, -9f));
+        camera.Transform.Position = new Vector3(0f, 27f, -27f);
+        camera.Transform.LookAt(new Vector3(0f, 0f, -8f));
         return new EngineTourPopup(new SceneObject("UI camera")
             .Add(new Camera { IsOrthographic = true, CullingMask = 1 << UiLayer, Order = 1f, Clear = ClearMode.Depth }));
     }

@@ -102,6 +102,15 @@ public class ScrollView : UiComponent, IPrepareDrag, IBeginDrag, IDrag, IEndDrag
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
+        var pull = Vector2.Abs(pointer.Position - pointer.PressPosition);
+        if (OuterViewFor(pull.X > pull.Y ? Axis.Horizontal : Axis.Vertical) is { } outer)
+        {
+            pointer.DragTarget = outer.SceneObject;
+            outer.OnPrepareDrag(pointer);
+            outer.OnBeginDrag(pointer);
+            return;
+        }
+
         IsDragging = Viewport.ScreenToLocal(pointer.Position, pointer.Camera, out _dragStartPointer);
         _lastPosition = _dragStartContent = Content.AnchoredPosition;
     }
@@ -124,8 +133,14 @@ public class ScrollView : UiComponent, IPrepareDrag, IBeginDrag, IDrag, IEndDrag
 
     public virtual void OnScrollWheel(PointerEvent pointer)
     {
-        Velocity = Vector2.Zero;
         var notches = pointer.Scroll;
+        if (notches.Y != 0f && OuterViewFor(Axis.Vertical) is { } outer)
+        {
+            outer.OnScrollWheel(pointer);
+            return;
+        }
+
+        Velocity = Vector2.Zero;
         _wheelDistance += WheelStep * (Vertical ? new Vector2(notches.X, -notches.Y) : new Vector2(notches.X + notches.Y, 0f));
     }
 
@@ -171,6 +186,11 @@ public class ScrollView : UiComponent, IPrepareDrag, IBeginDrag, IDrag, IEndDrag
     private void OnHorizontalBar(float value) => HorizontalPosition = value;
 
     private void OnVerticalBar(float value) => VerticalPosition = value;
+
+    /// <summary>The enclosing view that takes a move which this one cannot make, as a page does from a carousel on it.</summary>
+    private ScrollView? OuterViewFor(Axis axis) =>
+        FreeAxes.Along(axis) == 0f && Transform.Parent?.GetInParents<ScrollView>() is { Enabled: true } outer
+        && outer.FreeAxes.Along(axis) != 0f ? outer : null;
 
     private void MoveBy(Vector2 distance) => Content.AnchoredPosition += distance * FreeAxes;
 

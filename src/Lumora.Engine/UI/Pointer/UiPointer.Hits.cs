@@ -50,11 +50,11 @@ public static partial class UiPointer
             return null;
 
         groups = groups.Under(node.Get<CanvasGroup>());
-        isMasked |= node.Get<RectMask>() is { Enabled: true } mask
+        var masksChildren = node.Get<RectMask>() is { Enabled: true } mask
             && !mask.UiRect.AreaContains(mask.Area, query.Point, query.Camera);
         for (var i = node.ChildList.Count - 1; i >= 0; i--)
         {
-            if (HitTest(node.ChildList[i], query, groups, isMasked) is { } hit)
+            if (HitTest(node.ChildList[i], query, groups, isMasked || masksChildren) is { } hit)
                 return hit;
         }
 
