@@ -26,7 +26,8 @@ internal sealed partial class Stage
     }
 
     /// <summary>Whether a click would reach the element now, without scrolling.</summary>
-    public static bool CanClick(Component element) => IsReady(element) && UiPointer.FindReachablePoint(element.UiRect) is not null;
+    public static bool CanClick(Component element) =>
+        IsReady(element) && UiPointer.FindReachablePoint(element.UiRect) is not null;
 
     private static bool IsReady(Component element) =>
         element.Exists() && element.SceneObject.IsActive && element.Get<UiControl>() is null or { IsInteractable: true };
