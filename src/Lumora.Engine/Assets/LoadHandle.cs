@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Lumora.Engine;
 
 /// <summary>A load in progress: poll it, yield it from a routine, await it or subscribe to its end.</summary>
-public sealed class LoadHandle<T> : IWaitable
+public sealed class LoadHandle<T> : ILoadHandle
 {
     private readonly TaskCompletionSource<T> _source = new();
     private Action<LoadHandle<T>>? _completed;
@@ -24,6 +24,7 @@ public sealed class LoadHandle<T> : IWaitable
         remove => _completed -= value;
     }
 
+    public bool IsValid { get; private set; } = true;
     public bool IsDone { get; private set; }
 
     public bool Succeeded => IsDone && Error is null;
@@ -42,9 +43,13 @@ public sealed class LoadHandle<T> : IWaitable
 
     public Task<T> Task => _source.Task;
 
+    object? ILoadHandle.Value => Value;
+
     public static implicit operator Wait(LoadHandle<T> handle) => Wait.For(handle);
 
     public TaskAwaiter<T> GetAwaiter() => Task.GetAwaiter();
+
+    public void Release() => IsValid = false;
 
     private async Task Run(Func<LoadHandle<T>, Task<T>> load)
     {

@@ -1,0 +1,45 @@
+namespace Lumora.Core;
+
+internal static partial class Helpers
+{
+    // TODO(CharacterHealth): GetWithMinPriority(collection): a new list of the items with the lowest priority, in their order.
+
+    /// <summary>The first of equally near items; null when there are none.</summary>
+    public static T? GetNearest<T>(this Transform transform, IEnumerable<T> collection) where T : Component
+    {
+        var (from, nearest, nearestDistance) = (transform.Position, default(T), float.PositiveInfinity);
+        foreach (var item in collection)
+        {
+            if (Vector3.DistanceSquared(from, item.Transform.Position) is var distance && distance < nearestDistance)
+                (nearest, nearestDistance) = (item, distance);
+        }
+
+        return nearest;
+    }
+
+    public static T? GetNearestValid<T>(this Transform transform, IEnumerable<T> collection, Func<T, bool> isValid)
+        where T : Component => transform.GetNearest(collection.Where(isValid));
+
+    public static List<T> GetValid<T>(IEnumerable<T> collection, Func<T, bool> isValid) => [.. collection.Where(isValid)];
+
+    public static List<T> GetValid<T>(this Transform transform, IEnumerable<T> collection, Func<Transform, T, bool> isValid) =>
+        GetValid(collection, item => isValid(transform, item));
+
+    public static T? GetRandomValid<T>(IEnumerable<T> collection, Func<T, bool> isValid) where T : class =>
+        GetValid(collection, isValid).RandomOrDefault();
+
+    /// <summary>Whether a shot from chest height would hit the target's own object first.</summary>
+    public static bool IsVisible(this Transform transform, Component? target)
+    {
+        if (!target.Exists())
+            return false;
+
+        var offset = target.Transform.Position - transform.Position;
+        var ray = new Ray(transform.Position + Vector3.Up, offset);
+        return Physics.Raycast(ray, out var hit, offset.Length() + 1f, ObjectLayerMask.ProjectileTarget)
+            && hit.Collider.SceneObject == target.SceneObject;
+    }
+
+    public static List<T> GetVisible<T>(this Transform transform, IEnumerable<T> targets) where T : Component =>
+        transform.GetValid(targets, IsVisible);
+}

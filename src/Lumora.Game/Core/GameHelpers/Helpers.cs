@@ -1,0 +1,56 @@
+namespace Lumora.Core;
+
+/// <summary>Small things that the whole game needs.</summary>
+internal static partial class Helpers
+{
+    // TODO(GameplayCamera): WorldToScreenPoint(worldPosition, rect, out localPoint): project with the gameplay camera, then
+    // rect.ScreenToLocal with the UI camera. PlaceWorldToRectPoint(transform, worldPosition): the same into the parent's
+    // rectangle, and on success that point becomes the local position.
+    // TODO(TweenAnimationExtensions): Bounce(transform): complete its tweens, then the shared bounce from scale 1 to 1.2,
+    // 0.3 s long with a rising part of 0.4 and no delay.
+
+    public static Vector3 Clamp(Vector3 value, Vector3 min, Vector3 max) =>
+        new(value.X.Clamp(min.X, max.X), value.Y.Clamp(min.Y, max.Y), value.Z.Clamp(min.Z, max.Z));
+
+    public static Vector3 Floor(this Vector3 value) => Vector3.Round(value, MidpointRounding.ToNegativeInfinity);
+
+    public static Vector3 Ceil(this Vector3 value) => Vector3.Round(value, MidpointRounding.ToPositiveInfinity);
+
+    /// <summary>Halves go to the even neighbour.</summary>
+    public static Vector3 Round(Vector3 value) => Vector3.Round(value);
+
+    /// <summary>How much one step of a transfer moves after <paramref name="count"/> steps: tenfold every ten.</summary>
+    public static int TransferResourceIncrement(int count) => (int)Math.Pow(10, Math.Min(9, count / 10));
+
+    /// <summary>Swaps the first material whose name marks it as an outline.</summary>
+    public static void ReplaceRendererStrokes(this Renderer? renderer, Material material)
+    {
+        for (var slot = 0; renderer.Exists() && slot < renderer.Materials.Count; slot++)
+        {
+            if (!renderer.Materials[slot].Name.Contains("stroke", StringComparison.OrdinalIgnoreCase))
+                continue;
+
+            renderer.SetMaterial(slot, material);
+            return;
+        }
+    }
+
+    public static void ReplaceRendererStrokes(this IEnumerable<Renderer?> renderers, Material material)
+    {
+        foreach (var renderer in renderers)
+            renderer.ReplaceRendererStrokes(material);
+    }
+
+    public static void RemoveRendererStrokes(this IEnumerable<Renderer?> renderers) =>
+        renderers.ReplaceRendererStrokes(StrokeMaterial.Transparent);
+
+    public static void SetTimerText(this TextLabel text, TimeSpan span) => text.Text = span.TotalHours >= 1 ? span.ToHHMMSS() : span.ToMMSS();
+
+    public static void SetLongTimerText(this TextLabel text, TimeSpan span)
+    {
+        if (span.Days >= 1)
+            text.Text = $"{span.Days:00}D {span.Hours:00}H";
+        else
+            text.SetTimerText(span);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Lumora.Core;
+
+/// <summary>The layers that physics and cameras tell apart. A layer's number is its place in the table.</summary>
+internal static class ObjectLayer
+{
+    private static readonly string[] Names =
+    [
+        "Default", "Player", "PlayerTrigger", "Resource", "ResourceTrigger", "DefaultTrigger", "Projectile",
+        "InreriorObject", "Sand", "SandTrigger", "3D to 2D 2nd", "3D to 2D", "UI",
+    ];
+
+    public static readonly int Default = FromName("Default");
+    public static readonly int Player = FromName("Player");
+    public static readonly int PlayerTrigger = FromName("PlayerTrigger");
+    public static readonly int Resource = FromName("Resource");
+    public static readonly int ResourceTrigger = FromName("ResourceTrigger");
+    public static readonly int DefaultTrigger = FromName("DefaultTrigger");
+    public static readonly int Projectile = FromName("Projectile");
+    public static readonly int InreriorObject = FromName("InreriorObject");
+    public static readonly int Sand = FromName("Sand");
+    public static readonly int SandTrigger = FromName("SandTrigger");
+    public static readonly int Render3Dto2DSecond = FromName("3D to 2D 2nd");
+    public static readonly int Render3Dto2D = FromName("3D to 2D");
+    public static readonly int UI = FromName("UI");
+
+    /// <summary>-1 when no layer has the name.</summary>
+    public static int FromName(string name) => Array.IndexOf(Names, name);
+}

@@ -1,0 +1,27 @@
+namespace DadidTools;
+
+/// <summary>Points at an entry of the catalogue, and holds the asset once it has been loaded through it.</summary>
+internal class ContentReference(string guid)
+{
+    [Serialized] private string _guid = guid;
+
+    /// <summary>The entry's key.</summary>
+    public string Guid => _guid;
+
+    [Serialized]
+    public string? SubObjectName { get; init; }
+
+    internal ILoadHandle? Handle { get; private set; }
+    internal object? Asset => Handle is { IsValid: true } ? Handle.Value : null;
+
+    public LoadHandle<T> LoadAssetAsync<T>() where T : class
+    {
+        var handle = Catalogue.LoadAsync<T>(_guid);
+        Handle = handle;
+        return handle;
+    }
+
+    public void ReleaseAsset() => Handle?.Release();
+
+    public override string ToString() => _guid;
+}

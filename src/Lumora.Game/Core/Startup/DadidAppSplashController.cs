@@ -1,0 +1,48 @@
+namespace DadidTools;
+
+/// <summary>Finds or makes the splash view, and keeps it up for the minimum time.</summary>
+internal sealed class DadidAppSplashController(DadidAppSplashConfig? config = null) : IAppSplash
+{
+    public const string DefaultSplashPath = "AppSplash/DefaultDadidAppSplash";
+    public const string TemporarySplashPath = "AppSplash/TemporaryDadidAppSplash";
+
+    private const int FramesToDraw = 3;
+
+    private readonly DadidAppSplashConfig _config = config ?? new DadidAppSplashConfig();
+    private DadidAppSplash? _view;
+    private float _shownAt;
+
+    public async Task ShowAsync(CancellationToken cancellation)
+    {
+        _shownAt = Time.Real;
+        _view = FindOrCreateView();
+        if (_view is null)
+            Log.Error("Failed to create application splash");
+        _view?.Show(_config);
+
+        // Lets the view reach the screen before start-up takes the thread.
+        for (var frame = 0; frame < FramesToDraw; frame++)
+            await MainThread.NextFrame(cancellation);
+    }
+
+    public async Task HideAsync(CancellationToken cancellation)
+    {
+        if (_config.MinDuration - (Time.Real - _shownAt) is > 0f and var remaining)
+            await MainThread.Delay(TimeSpan.FromSeconds(remaining), cancellation);
+
+        _view.OrNull()?.HideAndDestroy(_config);
+        _view = null;
+    }
+
+    private DadidAppSplash? FindOrCreateView()
+    {
+        if (_config.ReferenceToSplash.OrNull() is { } reference)
+            return reference.SceneObject.IsTemplate() ? reference.Clone() : reference;
+
+        return Copy(_config.PathToSplashResource)
+            ?? Scenes.Find<DadidAppSplash>()
+            ?? Copy(_config.CanUseDefaultSplash ? DefaultSplashPath : TemporarySplashPath);
+    }
+
+    private static DadidAppSplash? Copy(string? path) => string.IsNullOrEmpty(path) ? null : Resources.Load<DadidAppSplash>(path)?.Clone();
+}

@@ -1,0 +1,7 @@
+namespace DadidTools;
+
+/// <inheritdoc cref="IBackButtonPressedEventArgs"/>
+internal sealed class BackButtonPressedEventArgs : IBackButtonPressedEventArgs
+{
+    public BackButtonPressedEventResult Result { get; set; }
+}

@@ -1,0 +1,5 @@
+namespace Zized;
+
+/// <summary>Tells designers' tools that a number is a layer.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+internal sealed class LayerAttribute : Attribute;
