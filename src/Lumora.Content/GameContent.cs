@@ -5,6 +5,7 @@ internal static class GameContent
 {
     public static void Register()
     {
+        ToolkitContent.Register();
         ModelLibrary.RegisterIcons();
     }
 }

@@ -21,6 +21,8 @@ public static class App
     /// <summary>Raised after the components' quit hooks, while every object still exists.</summary>
     public static event Action? Quitting;
 
+    public const string ProductName = "Lumora";
+
     public static string? FirstScene { get; set; }
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);

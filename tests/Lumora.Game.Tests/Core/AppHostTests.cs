@@ -48,7 +48,8 @@ public sealed class AppHostTests : EngineTest, IAppSplash
         Assert.Throws<InvalidOperationException>(() => builder.AddModule(module));
         Await(builder.Build().RunAsync());
 
-        Assert.Throws<InvalidOperationException>(() => Await(AppHost.CreateDefault().SetApplicationSplash(this).Build().RunAsync()));
+        Assert.Throws<InvalidOperationException>(
+            () => Await(AppHost.CreateDefault().SetApplicationSplash(this).Build().RunAsync()));
         Assert.Empty(_steps);
     }
 

@@ -65,7 +65,8 @@ public sealed class DocumentContractTests
     {
         IDataSerializer serializer = bson ? new BsonDataSerializer() : new JsonDataSerializer();
         var noon = new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Local);
-        var document = new Document { _numbers = [4], Inherited = 7, _position = new Vector3(0.1f), _text = "2030-06-01T12:00:00" };
+        var document =
+            new Document { _numbers = [4], Inherited = 7, _position = new Vector3(0.1f), _text = "2030-06-01T12:00:00" };
         document._times = new() { [Kind.Plain] = DateTime.MinValue, [Kind.Rare] = DateTime.MaxValue, [(Kind)2] = noon };
         using var stream = new MemoryStream();
 

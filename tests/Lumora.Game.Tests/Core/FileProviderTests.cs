@@ -67,7 +67,8 @@ public sealed class FileProviderTests : EngineTest
         for (var operation = 0; ; operation++)
         {
             var folder = $"try{operation}";
-            var sound = new FileProvider<Note>(new LocalFileSystemStorage(AppFolderRoot.PersistentDataPath, folder), serializer, "n.json");
+            var sound = new FileProvider<Note>(
+                new LocalFileSystemStorage(AppFolderRoot.PersistentDataPath, folder), serializer, "n.json");
             if (history == "two saves")
                 Save(sound, "older");
             Save(sound, "old");
@@ -102,7 +103,8 @@ public sealed class FileProviderTests : EngineTest
     [InlineData(true, true)]
     public void A_file_cut_short_anywhere_gives_way_to_the_backup(bool gzip, bool bson)
     {
-        var provider = new JsonFileProvider<Note>("n.json", gzip ? RuntimeMode.Player : default, bson ? RuntimeMode.Player : default);
+        var provider =
+            new JsonFileProvider<Note>("n.json", gzip ? RuntimeMode.Player : default, bson ? RuntimeMode.Player : default);
         Save(provider, "old");
         Save(provider, "latest");
         Assert.Equal(["n.bak.json", "n.json"], Files());
@@ -156,5 +158,6 @@ public sealed class FileProviderTests : EngineTest
         provider.Save();
     }
 
-    private IEnumerable<string?> Files() => Directory.GetFiles(DataFolder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal);
+    private IEnumerable<string?> Files() =>
+        Directory.GetFiles(DataFolder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal);
 }

@@ -92,7 +92,8 @@ public sealed class ServiceContainerTests
         AssertFails("constructors are ambiguous", () => _container.GetService<Cart>());
         AssertFails("No constructor for type", () => _container.GetService<Hen>());
         Add<Egg>();
-        AssertFails(string.Join($" ->{Environment.NewLine}", typeof(Hen), typeof(Egg), typeof(Hen)), () => _container.GetService<Hen>());
+        AssertFails(
+            string.Join($" ->{Environment.NewLine}", typeof(Hen), typeof(Egg), typeof(Hen)), () => _container.GetService<Hen>());
         Assert.Throws<FormatException>(_container.GetService<Broken>);
     }
 

@@ -5,8 +5,12 @@ public sealed class ZizedHelperTests
     [Fact]
     public void Arithmetic_saturates_by_sign()
     {
-        Assert.All([int.MaxValue.SafePlus(1), 0.SafeMinus(int.MinValue), (-65536).SafeMultiply(-65536)], n => Assert.Equal(int.MaxValue, n));
-        Assert.All([int.MinValue.SafePlus(-1), int.MinValue.SafeMinus(1), (-1073741824).SafeMultiply(4)], n => Assert.Equal(int.MinValue, n));
+        Assert.All(
+            [int.MaxValue.SafePlus(1), 0.SafeMinus(int.MinValue), (-65536).SafeMultiply(-65536)],
+            n => Assert.Equal(int.MaxValue, n));
+        Assert.All(
+            [int.MinValue.SafePlus(-1), int.MinValue.SafeMinus(1), (-1073741824).SafeMultiply(4)],
+            n => Assert.Equal(int.MinValue, n));
     }
 
     [Fact]
@@ -70,7 +74,8 @@ public sealed class ZizedHelperTests
         Assert.Equal("x <color=#FF0000FF>1</color>", "x {0}".FormatColored("1", Color.Red));
         Assert.Equal(0x78123456u, new Color32(0x12, 0x34, 0x56, 0x78).ToUInt());
         Assert.Equal(new Color32(255, 20, 10, 128), new Color32(250, 10, 0, 128).Shift(10));
-        Assert.Equal([120f, 240f, 330f, 0f], new[] { Color.Green, Color.Blue, new(1f, 0f, 0.5f), Color.Grey }.Select(c => c.GetHue()));
+        Assert.Equal(
+            [120f, 240f, 330f, 0f], new[] { Color.Green, Color.Blue, new(1f, 0f, 0.5f), Color.Grey }.Select(c => c.GetHue()));
         Assert.Equal(0.5f, new Color(0.75f, 0.25f, 0.25f).GetSaturation());
     }
 

@@ -1,6 +1,8 @@
 namespace Zuzori;
 
-/// <summary>The services bound to one abstraction, oldest first. Immutable, so a resolution can read it outside the lock.</summary>
+/// <summary>
+/// The services bound to one abstraction, oldest first. Immutable, so a resolution can read it outside the lock.
+/// </summary>
 internal readonly struct ServiceEntityCollection(ServiceEntity[] entities, ServiceBindingOptions options)
 {
     public IReadOnlyList<ServiceEntity> Entities => entities ?? [];

@@ -38,7 +38,8 @@ internal sealed class ServiceProviderEngine : IServiceContainer
             }
 
             // Every binding is checked before the first is stored, so that a refusal changes nothing.
-            var changes = entity.Bindings.Select(binding => (binding.Type, GetEntities(binding.Type).Add(entity, binding))).ToList();
+            var changes =
+                entity.Bindings.Select(binding => (binding.Type, GetEntities(binding.Type).Add(entity, binding))).ToList();
             foreach (var (type, entities) in changes)
                 _bindings[type] = entities;
             _implementations.Add(entity.ImplementationType, entity);

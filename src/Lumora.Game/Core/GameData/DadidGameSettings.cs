@@ -31,7 +31,8 @@ internal class DadidGameSettings : Asset
     public virtual void Reset() => ResetDeveloperBuildSettings();
 
     private static DadidGameSettings? GetInstance(bool createIfNotExists) => _instance =
-        _instance.OrNull() ?? Resources.Load<DadidGameSettings>(AssetName) ?? (createIfNotExists ? new DadidGameSettings() : null);
+        _instance.OrNull() ?? Resources.Load<DadidGameSettings>(AssetName)
+        ?? (createIfNotExists ? new DadidGameSettings() : null);
 }
 
 /// <summary>The settings asset as the game's own type.</summary>

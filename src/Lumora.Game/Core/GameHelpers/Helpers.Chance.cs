@@ -25,7 +25,9 @@ internal static partial class Helpers
     public static T RandomElementByWeight<T>(this IEnumerable<T> sequence, Func<T, float> weightSelector) =>
         sequence.RandomElementByWeight(Rng.Shared, weightSelector);
 
-    /// <summary>A weight counts once however many elements have it: they share its chance. Drop tables are tuned to that.</summary>
+    /// <summary>
+    /// A weight counts once however many elements have it: they share its chance. Drop tables are tuned to that.
+    /// </summary>
     public static T RandomElementByWeight<T>(this IEnumerable<T> sequence, SeededRandom random, Func<T, float> weightSelector)
     {
         var groups = sequence.GroupBy(weightSelector).ToList();

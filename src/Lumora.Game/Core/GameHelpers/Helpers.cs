@@ -44,7 +44,8 @@ internal static partial class Helpers
     public static void RemoveRendererStrokes(this IEnumerable<Renderer?> renderers) =>
         renderers.ReplaceRendererStrokes(StrokeMaterial.Transparent);
 
-    public static void SetTimerText(this TextLabel text, TimeSpan span) => text.Text = span.TotalHours >= 1 ? span.ToHHMMSS() : span.ToMMSS();
+    public static void SetTimerText(this TextLabel text, TimeSpan span) =>
+        text.Text = span.TotalHours >= 1 ? span.ToHHMMSS() : span.ToMMSS();
 
     public static void SetLongTimerText(this TextLabel text, TimeSpan span)
     {

@@ -25,4 +25,19 @@ internal static class ObjectLayer
 
     /// <summary>-1 when no layer has the name.</summary>
     public static int FromName(string name) => Array.IndexOf(Names, name);
+
+    /// <summary>A trigger layer meets only the layer it is named after, and what is only for show meets nothing.</summary>
+    public static void ApplyContactRules()
+    {
+        (int Layer, int? Partner)[] rules =
+        [
+            (PlayerTrigger, Player), (ResourceTrigger, Resource), (DefaultTrigger, Default), (SandTrigger, Sand),
+            (Render3Dto2D, null), (Render3Dto2DSecond, null), (UI, null),
+        ];
+        foreach (var (layer, partner) in rules)
+        {
+            for (var other = 0; other < Names.Length; other++)
+                Physics.SetLayersMeet(layer, other, other == partner);
+        }
+    }
 }

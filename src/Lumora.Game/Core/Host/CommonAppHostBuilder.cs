@@ -26,7 +26,8 @@ internal sealed class CommonAppHostBuilder : IAppHostBuilder
         return this;
     }
 
-    public IAppHostBuilder AddConfigureAction(IAppHostAction? action) => Add(action, _configureActions, $"Add configure action {action}");
+    public IAppHostBuilder AddConfigureAction(IAppHostAction? action) =>
+        Add(action, _configureActions, $"Add configure action {action}");
 
     public IAppHostBuilder AddRunAction(IAppHostAction? action) => Add(action, _runActions, $"Add run action {action}");
 
@@ -45,7 +46,8 @@ internal sealed class CommonAppHostBuilder : IAppHostBuilder
     public IAppHost Build()
     {
         _modules.Clear();
-        return new CommonAppHost(_container ??= new ServiceContainer(), _splash, _logger, _layers, _configureActions, _runActions);
+        return new CommonAppHost(
+            _container ??= new ServiceContainer(), _splash, _logger, _layers, _configureActions, _runActions);
     }
 
     private CommonAppHostBuilder Add(IAppHostAction? action, AppHostActionsCollection actions, string logLine)

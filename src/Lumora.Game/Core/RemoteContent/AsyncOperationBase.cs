@@ -34,5 +34,6 @@ internal abstract class AsyncOperationBase(IProgressView? view) : IAsyncOperatio
 
     protected void Begin() => (Status, Exception) = (OperationStatus.Running, null);
 
-    protected void End(Exception? error) => (Status, Exception) = (error is null ? OperationStatus.Succeeded : OperationStatus.Failed, error);
+    protected void End(Exception? error) =>
+        (Status, Exception) = (error is null ? OperationStatus.Succeeded : OperationStatus.Failed, error);
 }

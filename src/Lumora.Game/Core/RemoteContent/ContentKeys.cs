@@ -1,6 +1,8 @@
 namespace DadidTools;
 
-/// <summary>The catalogue entries that a query or download is about. A key, an array of keys or a reference converts to it.</summary>
+/// <summary>
+/// The catalogue entries that a query or download is about. A key, an array of keys or a reference converts to it.
+/// </summary>
 internal sealed class ContentKeys
 {
     private ContentKeys(params string[] addresses) => Addresses = addresses;

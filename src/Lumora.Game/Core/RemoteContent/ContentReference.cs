@@ -3,12 +3,9 @@ namespace DadidTools;
 /// <summary>Points at an entry of the catalogue, and holds the asset once it has been loaded through it.</summary>
 internal class ContentReference(string guid)
 {
-    [Serialized] private string _guid = guid;
-
     /// <summary>The entry's key.</summary>
-    public string Guid => _guid;
+    public string Guid => guid;
 
-    [Serialized]
     public string? SubObjectName { get; init; }
 
     internal ILoadHandle? Handle { get; private set; }
@@ -16,12 +13,12 @@ internal class ContentReference(string guid)
 
     public LoadHandle<T> LoadAssetAsync<T>() where T : class
     {
-        var handle = Catalogue.LoadAsync<T>(_guid);
+        var handle = Catalogue.LoadAsync<T>(guid);
         Handle = handle;
         return handle;
     }
 
     public void ReleaseAsset() => Handle?.Release();
 
-    public override string ToString() => _guid;
+    public override string ToString() => guid;
 }

@@ -5,5 +5,6 @@ internal class DownloadSceneHandleOperation(ISceneHandle sceneHandle, IProgressV
 {
     public ISceneHandle SceneHandle { get; } = sceneHandle ?? throw new ArgumentNullException(nameof(sceneHandle));
 
-    protected sealed override Task WorkAsync(CancellationToken cancellation) => SceneHandle.DownloadAsync(ProgressView, cancellation);
+    protected sealed override Task WorkAsync(CancellationToken cancellation) =>
+        SceneHandle.DownloadAsync(ProgressView, cancellation);
 }

@@ -11,7 +11,8 @@ internal static partial class RemoteContentUtils
         ILoadHandle operation, IProgressView? view, ProgressViewControl controls, CancellationToken cancellation = default) =>
         PollAsync(WaitForDownloadRoutineComplete(operation, view, controls), cancellation);
 
-    public static IEnumerable<Wait> WaitForDownloadRoutineComplete(ILoadHandle operation, IProgressView? view, ProgressViewControl controls)
+    public static IEnumerable<Wait> WaitForDownloadRoutineComplete(
+        ILoadHandle operation, IProgressView? view, ProgressViewControl controls)
     {
         ProgressViewWrapper.ShowDescription(view, controls, "Downloading...", "downloading_key", animate: true);
         ProgressViewWrapper.SetProgress(view, controls, 0f);

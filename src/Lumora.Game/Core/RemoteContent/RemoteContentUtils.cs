@@ -4,7 +4,8 @@ namespace DadidTools;
 internal static partial class RemoteContentUtils
 {
     public const ProgressViewControl DownloadProgressControls = ProgressViewControl.Description | ProgressViewControl.ProgressBar;
-    public const ProgressViewControl WaitingProgressControls = ProgressViewControl.Description | ProgressViewControl.LoadingIndicator;
+    public const ProgressViewControl WaitingProgressControls =
+        ProgressViewControl.Description | ProgressViewControl.LoadingIndicator;
 
     public const string NoInternetText = "Internet connection required.";
     public const string NoInternetKey = "no_internet_connection";
@@ -72,7 +73,8 @@ internal static partial class RemoteContentUtils
         return handle.Value as T;
     }
 
-    public static Task<T?> LoadAssetAsync<T>(ContentReference reference, CancellationToken cancellation = default) where T : class =>
+    public static Task<T?> LoadAssetAsync<T>(ContentReference reference, CancellationToken cancellation = default)
+        where T : class =>
         LoadAssetOnceAsync<T>(reference, cancellation);
 
     public static Task<T?> LoadAssetAsync<T>(RemoteDataAssetReference<T> reference, CancellationToken cancellation = default)

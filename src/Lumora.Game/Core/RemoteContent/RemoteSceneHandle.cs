@@ -8,7 +8,8 @@ internal sealed class RemoteSceneHandle : ISceneHandle
     private LoadHandle<Scene>? _handle;
     private bool _loaded;
 
-    public RemoteSceneHandle(string assetKey) => SceneName = _assetKey = assetKey ?? throw new ArgumentNullException(nameof(assetKey));
+    public RemoteSceneHandle(string assetKey) =>
+        SceneName = _assetKey = assetKey ?? throw new ArgumentNullException(nameof(assetKey));
 
     public RemoteSceneHandle(RemoteSceneReference reference)
     {
@@ -22,7 +23,8 @@ internal sealed class RemoteSceneHandle : ISceneHandle
 
     public T? GetComponentInRoot<T>() where T : class => _handle?.Value?.GetOnRoots<T>();
 
-    public Task<bool> IsDownloadedAsync(CancellationToken cancellation = default) => RemoteContentUtils.IsDownloadedAsync(Key, cancellation);
+    public Task<bool> IsDownloadedAsync(CancellationToken cancellation = default) =>
+        RemoteContentUtils.IsDownloadedAsync(Key, cancellation);
 
     public Task<long> GetDownloadSizeAsync(CancellationToken cancellation = default) =>
         RemoteContentUtils.GetDownloadSizeAsync(Key, cancellation);
@@ -59,7 +61,8 @@ internal sealed class RemoteSceneHandle : ISceneHandle
         + (string.IsNullOrEmpty(_assetKey) ? "" : $" AssetKey: '{_assetKey}';")
         + $" SceneName: '{SceneName}';";
 
-    private static async Task WaitAsync(ILoadHandle work, IProgressView? view, string text, string key, CancellationToken cancellation)
+    private static async Task WaitAsync(
+        ILoadHandle work, IProgressView? view, string text, string key, CancellationToken cancellation)
     {
         view?.ShowDescription(text, key, animate: true);
         view?.ShowLoadingIndicator(animate: true);

@@ -22,7 +22,8 @@ internal sealed class ComponentsConverter(Type type, string[] names, Func<object
             k => [k.Time, k.Value, k.InTangent, k.OutTangent],
             c => new(c[0], c[1], c[2], c[3])),
         new ComponentsConverter(
-            typeof(Vector2Int), ["x", "y"], v => [((Vector2Int)v).X, ((Vector2Int)v).Y], c => new Vector2Int((int)c[0], (int)c[1])),
+            typeof(Vector2Int), ["x", "y"], v => [((Vector2Int)v).X, ((Vector2Int)v).Y],
+            c => new Vector2Int((int)c[0], (int)c[1])),
     ];
 
     public override bool CanConvert(Type objectType) => (Nullable.GetUnderlyingType(objectType) ?? objectType) == type;
@@ -94,6 +95,7 @@ internal sealed class ComponentsConverter(Type type, string[] names, Func<object
     private JsonSerializationException Expected(JsonReader reader) =>
         reader.Error($"Expected a {type.Name} of {string.Join(", ", names)}.");
 
-    private static ComponentsConverter Floats<T>(string[] names, Func<T, double[]> split, Func<float[], T> join) where T : struct =>
+    private static ComponentsConverter Floats<T>(string[] names, Func<T, double[]> split, Func<float[], T> join)
+        where T : struct =>
         new(typeof(T), names, value => split((T)value), components => join(Array.ConvertAll(components, c => (float)c)));
 }

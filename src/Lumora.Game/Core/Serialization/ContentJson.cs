@@ -38,7 +38,8 @@ internal static class ContentJson
             // Going through tokens is what finds repeated keys and drops comments; they keep their line numbers.
             using var text = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
             text.Next();
-            var root = JToken.Load(text, new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            var root =
+                JToken.Load(text, new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
             text.ReadToEnd();
             return read(serializer, root.CreateReader());
         }
@@ -79,7 +80,8 @@ internal static class ContentJson
                 return null;
 
             var text = FormattableString.Invariant($"{reader.Value}");
-            return Enum.TryParse(type, text, out var value) && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute)))
+            return Enum.TryParse(type, text, out var value)
+                && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute)))
                 ? value
                 : throw reader.Error($"'{text}' is no {type.Name}.");
         }

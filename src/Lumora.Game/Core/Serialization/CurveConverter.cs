@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Zuzori;
 
-/// <summary>Writes a curve as its keys. For hand-written files it also reads <c>[[time, value], ...]</c> as straight lines.</summary>
+/// <summary>
+/// Writes a curve as its keys. For hand-written files it also reads <c>[[time, value], ...]</c> as straight lines.
+/// </summary>
 internal sealed class CurveConverter : JsonConverter<Curve>
 {
     public override void WriteJson(JsonWriter writer, Curve? value, JsonSerializer serializer) =>

@@ -11,5 +11,6 @@ internal sealed class JsonDataSerializer : IDataSerializer
         return DocumentJson.Deserialize<T>(reader.ReadToEnd());
     }
 
-    public void Serialize(Stream stream, object document) => stream.Write(Encoding.UTF8.GetBytes(DocumentJson.Serialize(document)));
+    public void Serialize(Stream stream, object document) =>
+        stream.Write(Encoding.UTF8.GetBytes(DocumentJson.Serialize(document)));
 }

@@ -6,7 +6,8 @@ namespace Zuzori;
 internal static class JsonReaderExtensions
 {
     /// <summary>An error that says where the reader stands.</summary>
-    public static JsonSerializationException Error(this JsonReader reader, string message) => new($"{message} Path '{reader.Path}'.");
+    public static JsonSerializationException Error(this JsonReader reader, string message) =>
+        new($"{message} Path '{reader.Path}'.");
 
     /// <summary>Moves to the next token that is no comment. The document must not end here.</summary>
     public static JsonToken Next(this JsonReader reader)

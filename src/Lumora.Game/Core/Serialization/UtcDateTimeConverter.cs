@@ -16,7 +16,8 @@ internal sealed class UtcDateTimeConverter : JsonConverter
         {
             DateTime time => ToUtc(time),
             DateTimeOffset time => ToUtc(time.UtcDateTime),
-            string text when DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time) =>
+            string text when DateTime.TryParse(
+                text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time) =>
                 ToUtc(time),
             _ when reader.TokenType == JsonToken.Null && objectType != typeof(DateTime) => null,
             _ => throw reader.Error("Expected a time."),
@@ -27,6 +28,8 @@ internal sealed class UtcDateTimeConverter : JsonConverter
         if (DateTime.MaxValue.Ticks - time.Ticks < TimeSpan.TicksPerMillisecond)
             return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
 
-        return time is { Kind: DateTimeKind.Local, Ticks: > 0 } ? time.ToUniversalTime() : DateTime.SpecifyKind(time, DateTimeKind.Utc);
+        return time is { Kind: DateTimeKind.Local, Ticks: > 0 }
+            ? time.ToUniversalTime()
+            : DateTime.SpecifyKind(time, DateTimeKind.Utc);
     }
 }

@@ -7,5 +7,6 @@ internal sealed class BootstrapLoggerSettings
     [Serialized] internal ReportingMode _devReportingMode = ReportingMode.Summary;
     [Serialized] internal ReportingMode _releaseReportingMode = ReportingMode.Disabled;
 
-    public ReportingMode ReportingMode => DadidGameSettings.Instance.IsDevelopmentBuild ? _devReportingMode : _releaseReportingMode;
+    public ReportingMode ReportingMode =>
+        DadidGameSettings.Instance.IsDevelopmentBuild ? _devReportingMode : _releaseReportingMode;
 }

@@ -17,7 +17,7 @@ internal abstract class DadidAppSplash : Component
     {
         // TODO(UICamera): set _camera to the UI camera's camera, if there is one.
         if (_camera.Exists())
-            (_previousClear, _camera.Clear) = (_camera.Clear, default);
+            (_previousClear, _camera.Clear) = (_camera.Clear, ClearMode.Color);
     }
 
     protected void RestoreCameraSettings() => _camera.OrNull()?.Clear = _previousClear;

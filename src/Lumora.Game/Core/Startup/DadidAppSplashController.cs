@@ -44,5 +44,6 @@ internal sealed class DadidAppSplashController(DadidAppSplashConfig? config = nu
             ?? Copy(_config.CanUseDefaultSplash ? DefaultSplashPath : TemporarySplashPath);
     }
 
-    private static DadidAppSplash? Copy(string? path) => string.IsNullOrEmpty(path) ? null : Resources.Load<DadidAppSplash>(path)?.Clone();
+    private static DadidAppSplash? Copy(string? path) =>
+        string.IsNullOrEmpty(path) ? null : Resources.Load<DadidAppSplash>(path)?.Clone();
 }

@@ -163,7 +163,9 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
         {
             if (Exists(state))
             {
-                var name = Enumerable.InfiniteSequence(1, 1).Select(n => WithSuffix($".unreadable-{n}")).First(n => !storage.FileExists(n));
+                var name = Enumerable.InfiniteSequence(1, 1)
+                    .Select(n => WithSuffix($".unreadable-{n}"))
+                    .First(n => !storage.FileExists(n));
                 storage.MoveFile(GetPath(state), name, overwrite: false);
                 Log.Warning($"The unreadable file '{GetPath(state)}' was kept as '{name}'.");
             }

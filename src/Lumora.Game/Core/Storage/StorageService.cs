@@ -39,7 +39,8 @@ internal sealed class StorageService
         if (!_ready)
             return;
 
-        var providers = _providers.Values.Where(entity => entity.AutosaveEnabled).Select(entity => entity.DataProvider).Distinct().ToList();
+        var providers =
+            _providers.Values.Where(entity => entity.AutosaveEnabled).Select(entity => entity.DataProvider).Distinct().ToList();
         Raise(AutoSaveStarted, "An error occurred while processing event AutoSaveStarted");
         foreach (var provider in providers)
         {

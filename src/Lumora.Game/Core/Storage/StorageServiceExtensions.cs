@@ -7,6 +7,7 @@ internal static class StorageServiceExtensions
         this IAppHostBuilder builder, StorageServiceConfig? config, Action<StorageServiceConfig>? configure) =>
         builder.AddModule(new StorageServiceModule(config, configure));
 
-    public static IAppHostBuilder AddStorageService(this IAppHostBuilder builder, Action<StorageServiceConfig>? configure = null) =>
+    public static IAppHostBuilder AddStorageService(
+        this IAppHostBuilder builder, Action<StorageServiceConfig>? configure = null) =>
         builder.AddStorageService(null, configure);
 }

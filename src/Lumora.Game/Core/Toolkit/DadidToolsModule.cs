@@ -5,7 +5,8 @@ internal sealed class DadidToolsModule(DadidToolsConfig config) : IAppHostModule
 {
     private bool _useDefaultUserInputService;
 
-    public void AttachToAppHostBuilder(IAppHostBuilder builder) => builder.AddConfigureAction(ConfigureAsync).AddRunAction(RunAsync);
+    public void AttachToAppHostBuilder(IAppHostBuilder builder) =>
+        builder.AddConfigureAction(ConfigureAsync).AddRunAction(RunAsync);
 
     private Task ConfigureAsync(IAppHost host, CancellationToken cancellation)
     {

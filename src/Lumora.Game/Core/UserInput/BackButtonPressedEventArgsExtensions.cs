@@ -7,5 +7,6 @@ internal static class BackButtonPressedEventArgsExtensions
 
     public static void Suppress(this IBackButtonPressedEventArgs args) => args.Result = BackButtonPressedEventResult.Suppress;
 
-    public static void PassThrough(this IBackButtonPressedEventArgs args) => args.Result = BackButtonPressedEventResult.PassThrough;
+    public static void PassThrough(this IBackButtonPressedEventArgs args) =>
+        args.Result = BackButtonPressedEventResult.PassThrough;
 }

@@ -21,7 +21,8 @@ internal static class Color32Extensions
     /// <summary>As <c>0xAARRGGBB</c>.</summary>
     public static uint ToUInt(this Color32 c) => (uint)(c.A << 24 | c.R << 16 | c.G << 8 | c.B);
 
-    public static Color32 ToColor32(this uint value) => new((byte)(value >> 16), (byte)(value >> 8), (byte)value, (byte)(value >> 24));
+    public static Color32 ToColor32(this uint value) =>
+        new((byte)(value >> 16), (byte)(value >> 8), (byte)value, (byte)(value >> 24));
 
     public static float GetBrightness(this Color32 c) => ((Color)c).GetBrightness();
 

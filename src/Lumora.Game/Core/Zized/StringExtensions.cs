@@ -18,7 +18,8 @@ internal static class StringExtensions
     public static string FormatColored(this string str, params (string Text, Color Color)[]? args) =>
         args.IsNullOrEmpty() ? str : string.Format(str, args.Select(object (arg) => arg.Text.ColorizeRich(arg.Color)).ToArray());
 
-    public static string GetCountedString(this int count, string one, string many, string more) => (count % 100, count % 10) switch
+    public static string GetCountedString(this int count, string one, string many, string more) =>
+        (count % 100, count % 10) switch
     {
         ( >= 6 and <= 19, _) => many,
         (_, 1) => one,
@@ -28,7 +29,8 @@ internal static class StringExtensions
 
     public static int ParseInt(this string? text, int fallback = 0) => int.TryParse(text, out var value) ? value : fallback;
 
-    public static float ParseFloat(this string? text, float fallback = 0f) => float.TryParse(text, out var value) ? value : fallback;
+    public static float ParseFloat(this string? text, float fallback = 0f) =>
+        float.TryParse(text, out var value) ? value : fallback;
 
     public static ushort ParseUShort(this string? text, ushort fallback = 0) =>
         ushort.TryParse(text, out var value) ? value : fallback;

@@ -17,7 +17,7 @@ internal sealed class GameSaveMetadata
     public static GameSaveMetadata Create(GameSaveData save) => new()
     {
         CloudSaveInstanceId = save.CloudSaveInstanceId,
-        // TODO(BuildInfo): GameVersion = BuildInfo.FormatedVersion.
+        GameVersion = BuildInfo.FormatedVersion,
         IslandLevel = save.XPLevel,
     };
 }

@@ -34,7 +34,8 @@ internal sealed class CallSiteFactory(ServiceProviderEngine engine)
     private ICallSite CreateForType(Type type, CallSiteChain chain)
     {
         var candidates = type.GetConstructors()
-            .Select(constructor => new ConstructorCallSite(constructor, [.. constructor.GetParameters().Select(p => p.ParameterType)]))
+            .Select(constructor =>
+                new ConstructorCallSite(constructor, [.. constructor.GetParameters().Select(p => p.ParameterType)]))
             .OrderByDescending(candidate => candidate.ServiceTypes.Length)
             .ToList();
         if (candidates is [])

@@ -16,7 +16,11 @@ internal sealed class CallSiteResolver : ICallSiteVisitor
         lock (scope.ResolvedServices)
         {
             if (!scope.ResolvedServices.TryGetValue(callSite.CacheKey, out var service))
-                scope.ResolvedServices[callSite.CacheKey] = service = scope.CaptureDisposable(callSite.CallSite.Accept(this, scope));
+            {
+                service = scope.CaptureDisposable(callSite.CallSite.Accept(this, scope));
+                scope.ResolvedServices[callSite.CacheKey] = service;
+            }
+
             return service;
         }
     }
@@ -28,7 +32,8 @@ internal sealed class CallSiteResolver : ICallSiteVisitor
         Construct(callSite.ImplementationType.GetConstructor([])!, []);
 
     public object? VisitConstructorCallSite(ConstructorCallSite callSite, ServiceProviderEngineScope scope) =>
-        Construct(callSite.ConstructorInfo, Array.ConvertAll(callSite.ServiceTypes, type => scope.Engine.GetService(type, scope)));
+        Construct(
+            callSite.ConstructorInfo, Array.ConvertAll(callSite.ServiceTypes, type => scope.Engine.GetService(type, scope)));
 
     public object? VisitConstantCallSite(ConstantCallSite callSite, ServiceProviderEngineScope scope) =>
         callSite.ImplementationInstance;

@@ -1,7 +1,8 @@
 namespace Zuzori;
 
 /// <summary>Collects a registration; every step answers the descriptor itself as <typeparamref name="TDescriptor"/>.</summary>
-internal abstract class FluentDescriptorBase<TDescriptor>(IServiceContainer container) : IServiceDescriptor, IFluentGeneral<TDescriptor>
+internal abstract class FluentDescriptorBase<TDescriptor>(IServiceContainer container)
+    : IServiceDescriptor, IFluentGeneral<TDescriptor>
 {
     private readonly List<ServiceBinding> _bindings = [];
 

@@ -13,7 +13,8 @@ internal sealed class Area : Component
 
     public Vector3 GetGlobalPosition() => Random.Vector3(_global.Min, _global.Max);
 
-    public void CalculateCache() => (_local, _global) = (new Bounds(_center, _size), new Bounds(Transform.Position + _center, _size));
+    public void CalculateCache() =>
+        (_local, _global) = (new Bounds(_center, _size), new Bounds(Transform.Position + _center, _size));
 
     protected override void OnCreate() => CalculateCache();
 }

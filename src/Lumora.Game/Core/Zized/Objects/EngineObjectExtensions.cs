@@ -27,13 +27,15 @@ internal static class EngineObjectExtensions
     public static T? GetRootComponent<T>(this Scene scene) where T : Component => !scene.IsLoaded
         ? null
         : Scenes.FindAll<T>().Find(component => component.SceneObject.Scene == scene)
-            ?? scene.GetRoots().Select(root => root.GetInChildren<T>(includeInactive: true)).FirstOrDefault(found => found is not null);
+            ?? scene.GetRoots().Select(root => root.GetInChildren<T>(includeInactive: true))
+                .FirstOrDefault(found => found is not null);
 
     /// <summary>Searches the root objects themselves, in their order.</summary>
     public static T? GetOnRoots<T>(this Scene scene) where T : class =>
         scene.GetRoots().Select(root => root.Get<T>()).FirstOrDefault(found => found is not null);
 
-    public static T Instantiate<T>(string path, Transform? parent = null) where T : Component => Resources.Require<T>(path).Clone(parent);
+    public static T Instantiate<T>(string path, Transform? parent = null) where T : Component =>
+        Resources.Require<T>(path).Clone(parent);
 
     /// <summary>The copy comes directly after the source among its siblings.</summary>
     public static SceneObject Duplicate(this SceneObject source) => source.Transform.Duplicate().SceneObject;
@@ -52,7 +54,8 @@ internal static class EngineObjectExtensions
     public static void SafeDestroy(this Component? component) => component.OrNull()?.Destroy();
 
     public static void Reset(this Transform transform, float z = 0f) =>
-        (transform.LocalPosition, transform.LocalScale, transform.LocalRotation) = (new Vector3(0f, 0f, z), Vector3.One, Quaternion.Identity);
+        (transform.LocalPosition, transform.LocalScale, transform.LocalRotation) =
+            (new Vector3(0f, 0f, z), Vector3.One, Quaternion.Identity);
 
     public static void RotateAround(this Transform transform, Vector3 pivot, Quaternion rotation) =>
         transform.SetPositionAndRotation(pivot + rotation.Rotate(transform.Position - pivot), rotation * transform.Rotation);

@@ -12,5 +12,7 @@ internal static class RectTransformExtensions
     public static void SetTopOffset(this UiRect rect, float top) => rect.OffsetMax = rect.OffsetMax.SetY(-top);
 
     public static Rect GetWorldCoordinates(this UiRect? rect) =>
-        rect.OrNull()?.GetWorldCorners() is [var bottomLeft, _, var topRight, _] ? Rect.FromMinMax(bottomLeft.XY, topRight.XY) : default;
+        rect.OrNull()?.GetWorldCorners() is [var bottomLeft, _, var topRight, _]
+            ? Rect.FromMinMax(bottomLeft.XY, topRight.XY)
+            : default;
 }
