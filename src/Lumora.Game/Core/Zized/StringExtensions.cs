@@ -20,12 +20,12 @@ internal static class StringExtensions
 
     public static string GetCountedString(this int count, string one, string many, string more) =>
         (count % 100, count % 10) switch
-    {
-        ( >= 6 and <= 19, _) => many,
-        (_, 1) => one,
-        (_, >= 2 and <= 4) => many,
-        _ => more,
-    };
+        {
+            ( >= 6 and <= 19, _) => many,
+            (_, 1) => one,
+            (_, >= 2 and <= 4) => many,
+            _ => more,
+        };
 
     public static int ParseInt(this string? text, int fallback = 0) => int.TryParse(text, out var value) ? value : fallback;
 
