@@ -44,7 +44,9 @@ internal sealed class PlacementRule : IContentRule
         select made;
 
     private static Type[] AddedBy(MethodBase target) =>
-        target.IsGenericMethod && target.Name.Contains("Add") ? target.GetGenericArguments() : [];
+        target.IsGenericMethod && (target.Name.Contains("Add") || target.Name == "CreateChild")
+            ? target.GetGenericArguments()
+            : [];
 
     // Looks for call opcodes byte by byte instead of decoding; what is not really one fails to resolve.
     private static IEnumerable<(MethodBase Target, bool IsNew)> CallsIn(MethodBase method)
