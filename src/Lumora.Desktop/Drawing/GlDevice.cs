@@ -8,7 +8,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly GlCache<Mesh, GlMesh> _meshes = new(_ => new GlMesh());
     private readonly GlCache<Texture, GlTexture> _textures = new(texture => new GlTexture(texture));
     private readonly GlCache<RenderTexture, GlTarget> _targets;
-    private readonly Dictionary<(Shader, int), GlProgram> _programs = [];
+    private readonly Dictionary<(Shader, int Pass, int ShadowTaps), GlProgram> _programs = [];
     private readonly GlShadowMap _shadowMap = new();
     private readonly uint _matrices = Gl.Create(Gl.GenBuffers);
     private RenderTexture _screen = new(1, 1);
@@ -19,19 +19,19 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         _targets = new(texture => new GlTarget(texture, _textures[texture]));
         Name = new string(Gl.GetString(Gl.RendererName));
         string[] softwareMarks = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
-        IsMultisampled = !softwareMarks.Any(mark => Name.Contains(mark, StringComparison.OrdinalIgnoreCase));
+        IsHighQuality = !softwareMarks.Any(mark => Name.Contains(mark, StringComparison.OrdinalIgnoreCase));
     }
 
     public string Name { get; }
 
-    /// <summary>Smooths the screen's edges. Off by default on a software renderer, where it doubles the frame time.</summary>
-    public bool IsMultisampled { get; set; }
+    /// <summary>Smooth edges and blurred shadows. Off by default on a software renderer, where they double the frame time.</summary>
+    public bool IsHighQuality { get; set; }
 
     private RenderTexture ScreenTexture
     {
         get
         {
-            var samples = IsMultisampled ? 4 : 1;
+            var samples = IsHighQuality ? 4 : 1;
             if (_screen.Size == Screen.Size && _screen.Samples == samples)
                 return _screen;
 
@@ -101,14 +101,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         Gl.Delete(Gl.DeleteBuffers, _matrices);
     }
 
-    /// <summary>Compiles a shader ahead of its first use; a fault in it is logged.</summary>
-    public GlProgram Compile(Shader shader, int pass = 0)
-    {
-        if (!_programs.TryGetValue((shader, pass), out var program))
-            _programs[(shader, pass)] = program = new GlProgram(shader, pass);
-        return program;
-    }
-
     private static void MakeOpaque(Span<uint> pixels)
     {
         foreach (ref var pixel in pixels)
@@ -142,12 +134,21 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         Gl.BlendFuncSeparate(source, target, Gl.One, Gl.OneMinusSourceAlpha);
     }
 
+    private GlProgram ProgramFor(Shader shader, RenderPass pass)
+    {
+        var index = pass.ShadowMapSize > 0 ? GlProgram.ShadowPass : pass.ShaderPass;
+        var taps = pass.Shadow is not { } shadow ? 0 : shadow.BlurRadius > 0f && IsHighQuality ? 4 : 1;
+        if (!_programs.TryGetValue((shader, index, taps), out var program))
+            _programs[(shader, index, taps)] = program = new GlProgram(shader, index, taps);
+        return program;
+    }
+
     private void DrawCalls(RenderPass pass)
     {
         GlProgram? current = null;
         foreach (ref readonly var call in pass.Calls)
         {
-            var program = Compile(call.Material.Shader, pass.ShadowMapSize > 0 ? GlProgram.ShadowPass : pass.ShaderPass);
+            var program = ProgramFor(call.Material.Shader, pass);
             if (!program.IsValid)
                 continue;
 

@@ -16,9 +16,9 @@ internal sealed unsafe class GlProgram : IDisposable
     private readonly Dictionary<string, Uniform> _passUniforms = [];
     private readonly List<Uniform> _materialUniforms = [];
 
-    public GlProgram(Shader shader, int pass)
+    public GlProgram(Shader shader, int pass, int shadowTaps)
     {
-        var defines = pass == ShadowPass ? "#define SHADOW\n#define PASS 0" : $"#define PASS {pass}";
+        var defines = $"#define SHADOW_TAPS {shadowTaps}\n#define PASS {pass}{(pass == ShadowPass ? "\n#define SHADOW" : "")}";
         var log = Attach(Gl.VertexShader, $"{defines}\n#define VERTEX", shader.Vertex)
             + Attach(Gl.FragmentShader, $"{defines}\n#define FRAGMENT", pass == ShadowPass ? "" : shader.Fragment);
         Gl.LinkProgram(_name);
@@ -49,7 +49,7 @@ internal sealed unsafe class GlProgram : IDisposable
         Set("uSkyColor", Lighting.SkyColor.ToVector());
         Set("uGroundColor", Lighting.GroundColor.ToVector());
         Set("uFogColor", Lighting.FogColor.ToVector() with { W = pass.HasFog ? Lighting.FogColor.A : 0f });
-        Set("uFogRange", new Vector4(Lighting.FogStart, MathF.Max(Lighting.FogEnd, Lighting.FogStart + 0.01f), 0f, 0f));
+        Set("uFogRange", new Vector4(Lighting.FogStart, 1f / MathF.Max(Lighting.FogEnd - Lighting.FogStart, 0.01f), 0f, 0f));
 
         var shadow = pass.Shadow.GetValueOrDefault();
         Set("uShadowMatrix", GlSpace(shadow.ViewProjection));

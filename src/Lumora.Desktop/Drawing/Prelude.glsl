@@ -1,4 +1,5 @@
 // What every shader can use. Its own vertex() or fragment() is appended; one of VERTEX, FRAGMENT is defined, and PASS.
+// A software renderer runs both sides of every branch, so what is optional is chosen by the preprocessor.
 
 uniform mat4 uView;
 uniform mat4 uViewProjection;
@@ -10,7 +11,7 @@ uniform vec3 uSunColor;
 uniform vec3 uSkyColor;
 uniform vec3 uGroundColor;
 uniform vec4 uFogColor;       // alpha 0 without fog
-uniform vec2 uFogRange;
+uniform vec2 uFogRange;       // where it starts, and one over its depth
 uniform mat4 uShadowMatrix;
 uniform vec4 uShadow;         // strength, blur radius in uv, offset along the normal, unused
 
@@ -67,12 +68,19 @@ out vec4 oColor;
 // 1 in the sun, less in a cast shadow.
 float sunlight()
 {
+#if SHADOW_TAPS == 0
+    float lit = 1.0;
+#elif SHADOW_TAPS == 1
+    float lit = texture(uShadowMap, vShadow);
+#else
     vec2 r = vec2(uShadow.y, uShadow.y * 0.4);
     float lit = texture(uShadowMap, vShadow + vec3(r.x, r.y, 0.0)) + texture(uShadowMap, vShadow + vec3(-r.y, r.x, 0.0))
         + texture(uShadowMap, vShadow + vec3(-r.x, -r.y, 0.0)) + texture(uShadowMap, vShadow + vec3(r.y, -r.x, 0.0));
+    lit *= 0.25;
+#endif
     vec2 fromMiddle = abs(vShadow.xy - 0.5);
     float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 40.0, 0.0, 1.0);
-    return 1.0 - (1.0 - lit * 0.25) * inside * uShadow.x;
+    return 1.0 - (1.0 - lit) * inside * uShadow.x;
 }
 
 // A quick step into the light and a gentle slope after it: the look is two-toned, yet each facet keeps a shade of its own.
@@ -90,7 +98,7 @@ vec3 toon(vec3 albedo) { return toon(albedo, normalize(vNormal)); }
 
 vec3 fog(vec3 color)
 {
-    float depth = (distance(vPosition, uCameraPosition) - uFogRange.x) / (uFogRange.y - uFogRange.x);
+    float depth = (1.0 / gl_FragCoord.w - uFogRange.x) * uFogRange.y;
     return mix(color, uFogColor.rgb, clamp(depth, 0.0, 1.0) * uFogColor.a);
 }
 

@@ -58,10 +58,10 @@ internal sealed partial class Stage
             return;
 
         // With smooth edges, as players with a graphics card see it.
-        var wasMultisampled = _window.Device.IsMultisampled;
-        _window.Device.IsMultisampled = true;
+        var wasHighQuality = _window.Device.IsHighQuality;
+        _window.Device.IsHighQuality = true;
         var picture = Graphics.Screenshot();
-        _window.Device.IsMultisampled = wasMultisampled;
+        _window.Device.IsHighQuality = wasHighQuality;
 
         var path = Path.Combine(folder, $"{name}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -15,6 +15,7 @@ internal sealed class Batcher
     private readonly List<DrawItem> _items = [];
     private readonly List<Key> _keys = [];
     private readonly List<int> _small = [];
+    private readonly List<(float Lowness, int Start, int Count)> _large = [];
     private readonly List<Mesh> _merged = [];
     private int _mergedInUse;
 
@@ -46,7 +47,10 @@ internal sealed class Batcher
             var count = 1;
             while (count < keys.Length && (keys[count].Order, keys[count].Look) == (keys[0].Order, keys[0].Look))
                 count++;
-            WriteAlike(pass, keys[..count]);
+            if (keys[0].IsBlended)
+                WriteInOrder(pass, keys[..count]);
+            else
+                WriteOpaque(pass, keys[..count]);
             keys = keys[count..];
         }
     }
@@ -66,30 +70,41 @@ internal sealed class Batcher
 
     private ref DrawItem ItemAt(int index) => ref CollectionsMarshal.AsSpan(_items)[index];
 
-    private void WriteAlike(RenderPass pass, ReadOnlySpan<Key> keys)
+    private void WriteOpaque(RenderPass pass, ReadOnlySpan<Key> keys)
     {
-        var mayMerge = !keys[0].IsBlended && keys[0].Second != keys[^1].Second && !ItemAt(keys[0].Item).Material.Shader.UsesObjectSpace;
+        var mayMerge = keys[0].Second != keys[^1].Second && !ItemAt(keys[0].Item).Material.Shader.UsesObjectSpace;
         _small.Clear();
-        while (!keys.IsEmpty)
+        _large.Clear();
+        for (int start = 0, count; start < keys.Length; start += count)
         {
-            var count = 1;
-            while (count < keys.Length && keys[count].Second == keys[0].Second)
+            for (count = 1; start + count < keys.Length && keys[start + count].Second == keys[start].Second;)
                 count++;
 
-            var isSmall = mayMerge && ItemAt(keys[0].Item).Mesh.VertexCount * count <= MergeLimit;
-            for (var i = 0; i < count; i++)
+            ref var first = ref ItemAt(keys[start].Item);
+            if (mayMerge && first.Mesh.VertexCount * count <= MergeLimit)
             {
-                if (isSmall)
-                    _small.Add(keys[i].Item);
-                else
-                    pass.Add(ItemAt(keys[i].Item), looksAsBefore: i > 0);
+                foreach (var key in keys.Slice(start, count))
+                    _small.Add(key.Item);
             }
-
-            keys = keys[count..];
+            else
+            {
+                _large.Add((-Vector3.Transform(first.Mesh.Bounds.Center, first.Matrix).Y, start, count));
+            }
         }
 
         if (_small.Count > 0)
             pass.Add(_small.Count == 1 ? ItemAt(_small[0]) : MergeSmall());
+
+        // The game looks down, so high things hide low ones: drawn first, they spare the ground's pixels under them.
+        _large.Sort();
+        foreach (var (_, start, count) in _large)
+            WriteInOrder(pass, keys.Slice(start, count));
+    }
+
+    private void WriteInOrder(RenderPass pass, ReadOnlySpan<Key> keys)
+    {
+        for (var i = 0; i < keys.Length; i++)
+            pass.Add(ItemAt(keys[i].Item), looksAsBefore: i > 0);
     }
 
     private DrawItem MergeSmall()
