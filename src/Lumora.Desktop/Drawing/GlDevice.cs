@@ -1,6 +1,6 @@
 namespace Lumora.Desktop;
 
-/// <summary>Draws the engine's passes with OpenGL. The screen is a render texture too, copied to the window once a frame.</summary>
+/// <summary>Draws the engine's passes with OpenGL. The screen is a render texture too, copied to the window.</summary>
 internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
     private const int FramesBetweenSweeps = 120;
@@ -24,7 +24,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     public string Name { get; }
 
-    /// <summary>Smooth edges and blurred shadows. Off by default on a software renderer, where they double the frame time.</summary>
+    /// <summary>Smooth edges and blurred shadows. Off on a software renderer, where they double the frame time.</summary>
     public bool IsHighQuality { get; set; }
 
     private RenderTexture ScreenTexture

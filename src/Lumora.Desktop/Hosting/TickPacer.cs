@@ -21,6 +21,7 @@ internal sealed class TickPacer
         return ticks;
     }
 
-    /// <summary>How long after the last <see cref="TakeTicks"/> the next frame is due. No rate, or one above the ticks', is theirs.</summary>
-    public double SecondsToNextFrame(int frameRate) => (frameRate is > 0 and < Time.TicksPerSecond ? 1.0 / frameRate : Step) - _backlog;
+    /// <summary>How long after the last <see cref="TakeTicks"/> the next frame is due. Frames never outnumber ticks.</summary>
+    public double SecondsToNextFrame(int frameRate) =>
+        (frameRate is > 0 and < Time.TicksPerSecond ? 1.0 / frameRate : Step) - _backlog;
 }

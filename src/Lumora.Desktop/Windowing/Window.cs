@@ -62,7 +62,7 @@ internal sealed class Window : IBackend, IDisposable
     {
         if (!Raylib.IsWindowMinimized())
         {
-            Graphics.DrawFrame();
+            Guard.Run(Graphics.DrawFrame);
             Device.Present((int)ScreenSize.X, (int)ScreenSize.Y);
             Raylib.SwapScreenBuffer();
         }

@@ -5,7 +5,7 @@ public sealed partial class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    /// <summary>Raised just before this camera draws. Drawing doesn't keep step with ticks, so no game rule belongs here.</summary>
+    /// <summary>Raised just before this camera draws. Drawing is out of step with ticks: no game rule belongs here.</summary>
     public event Action? BeforeRender;
 
     /// <summary>Raised just after; <see cref="DrawNow"/> adds to the picture from here.</summary>

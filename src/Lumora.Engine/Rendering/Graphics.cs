@@ -27,7 +27,7 @@ public static class Graphics
 
     internal static List<(DrawItem Item, int Layer)> OneFrameItems => Loose;
 
-    /// <summary>Lets every enabled camera draw. The host calls it between ticks, as often as it likes; it changes no game state.</summary>
+    /// <summary>Lets every enabled camera draw. The host calls it between ticks, as often as it likes.</summary>
     public static void DrawFrame()
     {
         _counted = default;
@@ -90,7 +90,8 @@ public static class Graphics
     private static void DrawOverlays()
     {
         FlatPass.Begin(null, ClearMode.Nothing);
-        FlatPass.ViewProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, Screen.Size.X, 0f, Screen.Size.Y, -1e4f, 1e4f);
+        FlatPass.ViewProjection =
+            Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, Screen.Size.X, 0f, Screen.Size.Y, -1e4f, 1e4f);
         if (Canvas.DrawOverlays(FlatPass))
             Submit(FlatPass);
     }

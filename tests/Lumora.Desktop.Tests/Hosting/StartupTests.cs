@@ -31,7 +31,7 @@ public sealed class StartupTests : IDisposable
     {
         LaunchOptions? options = null;
 
-        CommandLine.Run(["--size", "1280x720", "--data-dir", "saves"], given => options = given, TextWriter.Null, TextWriter.Null);
+        CommandLine.Run(["--size", "1280x720", "--data-dir", "saves"], read => options = read, TextWriter.Null, TextWriter.Null);
 
         Assert.Equal(new LaunchOptions("saves", new Vector2(1280f, 720f)), options);
     }

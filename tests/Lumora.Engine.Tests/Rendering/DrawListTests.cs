@@ -27,7 +27,7 @@ public sealed class DrawListTests : EngineTest
 
         Draw();
 
-        Assert.Equal(new DrawStatistics(DrawCalls: 2, Triangles: 36, ShadowDrawCalls: 1, ShadowTriangles: 24), Graphics.Statistics);
+        Assert.Equal(new(DrawCalls: 2, Triangles: 36, ShadowDrawCalls: 1, ShadowTriangles: 24), Graphics.Statistics);
     }
 
     [Fact]
@@ -57,7 +57,8 @@ public sealed class DrawListTests : EngineTest
         Place("water", Shader.Transparent, z: -5f).Material!.Queue = -1;
         Place("solid", Shader.Unlit, z: 0f);
 
-        Assert.Equal("solid water far first second third near between top", string.Join(' ', Draw().Select(c => c.Material.Name)));
+        var names = Draw().Select(call => call.Material.Name);
+        Assert.Equal("solid water far first second third near between top", string.Join(' ', names));
 
         MeshRenderer Place(string name, Shader shader, float z, int order = 0) =>
             Spawn(new MeshRenderer(Shapes.Cube(), Named(name, shader)) { SortingOrder = order }, Vector3.Forward * z);

@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>Draws small known scenes and, in a window, checks the pixels: the part of drawing that no headless test can see.</summary>
+/// <summary>Draws small known scenes and, in a window, checks the pixels, which no headless test can.</summary>
 internal sealed class DrawingScenario : Scenario
 {
     private static readonly Color Sky = Color.Hex(0x3080F0);

@@ -40,7 +40,7 @@ public sealed partial class Mesh
         }
     }
 
-    /// <summary>Adds another mesh, transformed, to the current sub-mesh. A sub-mesh past the source's last means all of it.</summary>
+    /// <summary>Adds another mesh, transformed, to the current sub-mesh. An index past its last means all of it.</summary>
     public void Append(Mesh source, in Matrix4x4 matrix, int subMesh = Whole)
     {
         ArgumentOutOfRangeException.ThrowIfEqual(source, this);

@@ -122,9 +122,9 @@ internal sealed class Batcher
         return ItemAt(_small[0]) with { Mesh = mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
     }
 
-    /// <summary>Sorts by each member in turn. First and second are look and mesh when opaque, owner and nothing when blended.</summary>
-    private readonly record struct Key(int Order, bool IsBlended, int Queue, float Nearness, long First, long Second, long Look, int Item)
-        : IComparable<Key>
+    /// <summary>First and second are look and mesh when opaque, and owner and nothing when blended.</summary>
+    private readonly record struct Key(
+        int Order, bool IsBlended, int Queue, float Nearness, long First, long Second, long Look, int Item) : IComparable<Key>
     {
         public int CompareTo(Key other) =>
             Order != other.Order ? Order.CompareTo(other.Order)

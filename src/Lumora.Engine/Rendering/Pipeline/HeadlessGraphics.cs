@@ -1,6 +1,6 @@
 namespace Lumora.Engine;
 
-/// <summary>Draws nothing, but clears and copies, so that a picture which is loaded and saved again survives without a window.</summary>
+/// <summary>Draws nothing, but clears and copies, so that a picture that is loaded and saved again survives.</summary>
 public sealed class HeadlessGraphics : IGraphicsDevice
 {
     public void Draw(RenderPass pass)

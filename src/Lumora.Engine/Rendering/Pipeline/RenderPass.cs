@@ -41,7 +41,7 @@ public sealed class RenderPass
         _matrices.Clear();
     }
 
-    /// <summary>With <paramref name="looksAsBefore"/> and the same mesh, the item joins the last call as one more instance.</summary>
+    /// <summary>With <paramref name="looksAsBefore"/> and the same mesh, the item joins the last call as an instance.</summary>
     internal void Add(in DrawItem item, bool looksAsBefore = false)
     {
         var (x, y, z) = (item.Matrix.X.AsVector3(), item.Matrix.Y.AsVector3(), item.Matrix.Z.AsVector3());

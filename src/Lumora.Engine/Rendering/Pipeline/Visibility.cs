@@ -1,6 +1,6 @@
 namespace Lumora.Engine;
 
-/// <summary>Runs the became-visible hooks. It is part of the tick and not of drawing, so they come the same with no window.</summary>
+/// <summary>Runs the became-visible hooks. It belongs to the tick, so they come the same with no window.</summary>
 internal static class Visibility
 {
     private static readonly List<Component> Changed = [];

@@ -28,7 +28,7 @@ public abstract class Renderer : Component
         get
         {
             if (_own != _materials)
-                _own = _materials = Array.ConvertAll(_materials, slot => _own?.Contains(slot) == true ? slot : new Material(slot));
+                _own = _materials = Array.ConvertAll(_materials, slot => _own?.Contains(slot) == true ? slot : new(slot));
             return _materials;
         }
     }
@@ -99,7 +99,7 @@ public abstract class Renderer : Component
     /// <summary>Called for each camera that sees it, each time that camera draws: never, when there is no window.</summary>
     protected abstract void Draw(DrawQueue queue);
 
-    /// <summary>Each slot draws the sub-mesh of its index; slots past the last one, an outline's for one, draw the whole mesh.</summary>
+    /// <summary>Each slot draws the sub-mesh of its index; further slots, such as an outline's, draw them all.</summary>
     protected void DrawSlots(DrawQueue queue, Mesh mesh, in Matrix4x4 matrix)
     {
         for (var slot = 0; slot < _materials.Length; slot++)

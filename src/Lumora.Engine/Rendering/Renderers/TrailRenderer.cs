@@ -1,6 +1,6 @@
 namespace Lumora.Engine;
 
-/// <summary>A ribbon behind a moving object that faces the camera, narrowing and fading with age. Disabling it wipes it.</summary>
+/// <summary>A camera-facing ribbon behind a moving object, narrowing and fading with age. Disabling it wipes it.</summary>
 public sealed class TrailRenderer : Renderer
 {
     private static readonly Material DefaultMaterial = new(Shader.Transparent, "Trail");

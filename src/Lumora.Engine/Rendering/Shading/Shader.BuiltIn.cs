@@ -3,7 +3,8 @@ namespace Lumora.Engine;
 public sealed partial class Shader
 {
     private const string Textured = "vec4 fragment() { return vColor * _Color * mainTexture(vUv); }";
-    private const string Fogged = "vec4 fragment() { vec4 c = vColor * _Color * mainTexture(vUv); return vec4(fog(c.rgb), c.a); }";
+    private const string Fogged =
+        "vec4 fragment() { vec4 c = vColor * _Color * mainTexture(vUv); return vec4(fog(c.rgb), c.a); }";
 
     // A vertex's alpha below one makes it glow: windows and flames need no material of their own.
     private const string Lit = """

@@ -14,7 +14,7 @@ public sealed partial class Shader : Asset
     /// <summary>Defines <c>void vertex()</c>, which may change the world position and the other outputs.</summary>
     public string Vertex { get; init; } = StillVertex;
 
-    /// <summary>Defines <c>vec4 fragment()</c>: a straight-alpha colour. Full-screen passes branch on <c>#if PASS == n</c>.</summary>
+    /// <summary>Defines <c>vec4 fragment()</c>: a straight-alpha colour. Passes branch on <c>#if PASS == n</c>.</summary>
     public required string Fragment { get; init; }
 
     /// <summary>Anything but opaque is drawn after the opaque things, far to near.</summary>
