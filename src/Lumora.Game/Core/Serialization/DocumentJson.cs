@@ -6,7 +6,7 @@ namespace Zuzori;
 /// <summary>The one set of rules by which documents are written and read, in JSON and in BSON.</summary>
 internal static class DocumentJson
 {
-    private static readonly DocumentContract Contract = new();
+    private static readonly TolerantContract Contract = new();
 
     /// <summary>A serializer of its own for the caller, who may adjust it.</summary>
     public static JsonSerializer CreateSerializer() => JsonSerializer.Create(new JsonSerializerSettings

@@ -101,5 +101,6 @@ internal sealed class EquipmentItem
     /// <inheritdoc cref="InjectRarity"/>
     public void InjectNewID(string id) => ID = id;
 
-    private static bool CanPay(IEnumerable<ResourcePrice>? price) => ResourcePrice.CanBeCovered(price, GameSaveData.PlayerStorage);
+    private static bool CanPay(IEnumerable<ResourcePrice>? price) =>
+        ResourcePrice.CanBeCovered(price, GameSaveData.PlayerStorage);
 }

@@ -12,7 +12,9 @@ internal sealed class PurchasesJournal
     public PurchaseJournalProductData GetProductData(string id)
     {
         _products ??= [];
-        return _products.GetValueOrDefault(id)
-            ?? (_products[id] = new PurchaseJournalProductData { IsRemoteOffer = id.StartsWith("offer", StringComparison.Ordinal) });
+        if (!_products.TryGetValue(id, out var product))
+            _products[id] = product = new() { IsRemoteOffer = id.StartsWith("offer", StringComparison.Ordinal) };
+
+        return product;
     }
 }

@@ -106,7 +106,8 @@ internal sealed partial class GameSaveData
     public string GetItemUpgradeContext(EquipmentItem upgradedItem)
     {
         int MineLevel(ResourceType gem) =>
-            SpecialMineProduction.GetLevelIndex(gem) + SpecialMineSpeed.GetLevelIndex(gem) + SpecialMineCapacity.GetLevelIndex(gem);
+            SpecialMineProduction.GetLevelIndex(gem) + SpecialMineSpeed.GetLevelIndex(gem)
+            + SpecialMineCapacity.GetLevelIndex(gem);
 
         return new JObject
         {

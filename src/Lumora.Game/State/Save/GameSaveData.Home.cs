@@ -195,7 +195,8 @@ internal sealed partial class GameSaveData
 
     /// <summary>Starts a new round of presentations, in which only what is on show now has been presented.</summary>
     public void ResetPresentedInShopHomeProducts() =>
-        _presentedInShopHomeProducts = [.. _homeShopPlaces.Values.Where(place => place.HasProduct).Select(place => place.Product)];
+        _presentedInShopHomeProducts =
+            [.. _homeShopPlaces.Values.Where(place => place.HasProduct).Select(place => place.Product)];
 
     public List<string> GetAvailableHomeProductIds(IEnumerable<string> ids) => [.. ids.Where(CanOffer)];
 

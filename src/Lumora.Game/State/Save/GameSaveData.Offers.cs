@@ -65,7 +65,8 @@ internal sealed partial class GameSaveData
 
     public bool IsFountainResourceOfferAvailable(string? id) =>
         string.IsNullOrEmpty(id)
-        || SavedTime.SecondsSince(_lastFountainResourceOfferTimes.GetOrEnter(id, SavedTime.Never)) > Settings.FountainOfferCooldown;
+        || SavedTime.SecondsSince(_lastFountainResourceOfferTimes.GetOrEnter(id, SavedTime.Never))
+        > Settings.FountainOfferCooldown;
 
     public void UpdateLastFountainResourceOfferTime(string? id)
     {

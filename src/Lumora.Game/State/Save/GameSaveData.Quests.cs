@@ -148,7 +148,10 @@ internal sealed partial class GameSaveData
     public bool TryGetAvailableSequenceFor(string owner, [NotNullWhen(true)] out QuestSequenceDescriptor? sequence)
     {
         sequence = null;
-        if (!Settings.QuestsEnabled || Settings.GetQuestQuestNPCDescriptor(owner) is not { } npc)
+        if (!Settings.QuestsEnabled || !Settings.QuestNpcs.Contains(owner))
+            return false;
+
+        if (Settings.GetQuestQuestNPCDescriptor(owner) is not { } npc)
             return false;
 
         sequence = Settings.QuestSequences.FirstOrDefault(candidate =>

@@ -63,7 +63,7 @@ internal sealed partial class GameSaveData
     public void SetLastOrbsShardsRewardedTime(int index, DateTime time) =>
         _lastOrbsShardsRewardedTimes[index] = DateTimeUtils.ToUnixTimestamp(SavedTime.ToUtc(time));
 
-    /// <summary>One record for each product of the hub store. A change in the number of products starts the store afresh.</summary>
+    /// <summary>One record for each product of the hub store. A change in their number starts the store afresh.</summary>
     public IReadOnlyList<TimeLimitedPurchaseData> GetArenaHubStorePurchasesData()
     {
         var productCount = Settings.ArenaHubStoreData.Count;

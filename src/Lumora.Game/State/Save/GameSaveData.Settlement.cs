@@ -71,7 +71,7 @@ internal sealed partial class GameSaveData
         return (int)levels[Math.Clamp(GetTradePortShipContainer(shipId).Capacity.LevelIndex, 0, levels.Count - 1)].Value;
     }
 
-    /// <summary>Ships ask only for what the hero has seen: first what was never ordered, then everything in random rounds.</summary>
+    /// <summary>Ships ask only for what the hero has seen: first what was never ordered, then all in random rounds.</summary>
     public ResourceType GetNextPortOrder()
     {
         var all = Settings.PortRewardAmounts.Select(reward => reward.Type).ToList();

@@ -39,11 +39,13 @@ internal sealed partial class GameSaveData
     [JsonProperty("_storeTutorialWasShown")] public bool StoreTutorialWasShown { get; set; }
     [JsonProperty("_goldOfferStartTime")] public DateTime GemsOfferStartTime { get; set; } = SavedTime.Never;
     [JsonProperty("_iapOfferType")] public string? IapOfferType { get; set; }
-    [JsonProperty("_iapOfferTime")] public DateTime IapOfferTime { get; set => field = SavedTime.ToUtc(value); } = SavedTime.Never;
     [JsonProperty("_iapMissionId")] public string? IapMissionId { get; set; }
     [JsonProperty("_lastStoreScreenItemsTime")] public DateTime LastStoreScreenItemsTime { get; set; } = SavedTime.Never;
     [JsonProperty("_lastStoreScreenPetsTime")] public DateTime LastStoreScreenPetsTime { get; set; } = SavedTime.Never;
     [JsonProperty("_lastStoreScreenBagsTime")] public DateTime LastStoreScreenBagsTime { get; set; } = SavedTime.Never;
+
+    [JsonProperty("_iapOfferTime")]
+    public DateTime IapOfferTime { get; set => field = SavedTime.ToUtc(value); } = SavedTime.Never;
 
     /// <summary>The UTC time of the last daily gift, in ticks; 0 before the first.</summary>
     [JsonProperty] public long LastDailyTicketsGiftTime { get; set; }
@@ -172,8 +174,8 @@ internal sealed partial class GameSaveData
         var resource = GetDailyStoreResource();
         var amount = resource == ResourceType.Gold ? Settings.GemsPerVideo : Settings.ShopMoneyCountForRewardedVideo;
         _previousStoreScreenRewardedDailyProduct = _storeScreenRewardedDailyProduct;
-        _storeScreenRewardedDailyProduct =
-            StoreScreenDailyProductDescriptor.Create(resource, amount, ResourceType.Money, 0, Settings.ShopMoneyRewardedVideoCount);
+        _storeScreenRewardedDailyProduct = StoreScreenDailyProductDescriptor.Create(
+            resource, amount, ResourceType.Money, 0, Settings.ShopMoneyRewardedVideoCount);
         _storeScreenDailyRewardedUpdateTime = Clock.UtcNow;
         _storeScreenHasNewRewardedDailyProducts = true;
         StoreScreenDailyProductsUpdated?.Invoke(ResourceType.None, true);

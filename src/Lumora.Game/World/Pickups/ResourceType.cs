@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Lumora.World;
 
 /// <summary>Everything that can be counted in a storage. Saved games hold the names, settings the numbers.</summary>
-/// <remarks>Each value has one name here, so that its text is settled; <see cref="ResourceTypeConverter"/> reads the others.</remarks>
+/// <remarks>One name a value, so that its text is settled; <see cref="ResourceTypeConverter"/> reads the others.</remarks>
 [JsonConverter(typeof(ResourceTypeConverter))]
 internal enum ResourceType
 {

@@ -17,7 +17,9 @@ internal sealed class HomeRoomContainer
 
     public string Walls => string.IsNullOrEmpty(_walls) ? _walls = GameSettings.Instance.DefaultRoomWalls : _walls;
 
-    /// <summary>Replaces the furnishing. Each object is a product id with its world pose; of two with one id, the later stays.</summary>
+    // TODO(InteriorObject): take the room's objects themselves, and read each one's product id and world pose here.
+
+    /// <summary>Replaces the furnishing with these products and world poses. Of two with one id, the later stays.</summary>
     public void SetRoomData(IEnumerable<(string Id, ObjectPose Pose)> objects, string? floor, string? walls)
     {
         _interiorObjects.Clear();

@@ -14,7 +14,7 @@ internal sealed class IslandCaveStateContainer
     [JsonProperty("rc")] public int CollectedResourceCounter { get; set; }
 
     // Keys of older documents: read, never written.
-    [JsonProperty("_enemyHealthConditions")] private Dictionary<string, float> OldHealth { set => _enemyHealthConditions = value; }
+    [JsonProperty("_enemyHealthConditions")] private Dictionary<string, float> OldHp { set => _enemyHealthConditions = value; }
     [JsonProperty("_dropedResources")] private ResourceStorageContainer OldResources { set => DroppedResources = value; }
     [JsonProperty("_dropedResourcesPoint")] private Vector3 OldPoint { set => DroppedResourcesPoint = value; }
     [JsonProperty("_lastStoreTime")] private DateTime OldStoreTime { set => _lastStoreTime = value; }

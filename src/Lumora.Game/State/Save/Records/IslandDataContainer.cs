@@ -36,7 +36,7 @@ internal sealed class IslandDataContainer
     [JsonProperty("_flagData")] public FlagDataContainer FlagData { get; set; } = new();
     [JsonProperty("_caveGiftWasDropped")] public bool CaveGiftWasDropped { get; set; }
 
-    /// <summary>The player's name for the island. Reading it settles a missing one: a default, else the last name shown.</summary>
+    /// <summary>The island's name. Reading it settles a missing one: a default, else the last name shown.</summary>
     public string Name
     {
         get

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Lumora.State;
 
-/// <summary>A weighted draw with pity: it counts the draws since each entry last won, and no entry waits past its period.</summary>
+/// <summary>A weighted draw with pity: it counts the draws since each entry last won, so that none waits too long.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class ManadedRandomContainer
 {
@@ -55,7 +55,8 @@ internal sealed class ManadedRandomContainer
     }
 
     public bool CounterInRange(int index, IReadOnlyList<Data> sequence) =>
-        sequence.ElementAtOrDefault(index) is { period: >= 1 } entry && (float)GetCounter(index) / entry.period > 1f - entry.range;
+        sequence.ElementAtOrDefault(index) is { period: >= 1 } entry
+        && (float)GetCounter(index) / entry.period > 1f - entry.range;
 
     /// <summary>One entry of a draw.</summary>
     internal class Data

@@ -54,10 +54,12 @@ internal sealed class ResourceStorageContainer
 
     // Keys of older documents: read, never written.
     [JsonProperty("_resources")] private Dictionary<ResourceType, int> OldResources { set => _resources = value; }
-    [JsonProperty("_uniqueCollectedResources")] private HashSet<ResourceType> OldTypes { set => _uniqueCollectedResources = value; }
     [JsonProperty("_resourcesTotal")] private int OldTotal { set => _resourcesTotal = value; }
     [JsonProperty("_resourcesLimit")] private int OldLimit { set => _resourcesLimit = value; }
     [JsonProperty("_isPlayerStorage")] private bool OldIsPlayerStorage { set => _isPlayerStorage = value; }
+
+    [JsonProperty("_uniqueCollectedResources")]
+    private HashSet<ResourceType> OldUniqueResources { set => _uniqueCollectedResources = value; }
 
     public static bool IsCurrency(ResourceType type) => type.ToCurrency().HasValue;
 

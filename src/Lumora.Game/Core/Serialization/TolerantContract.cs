@@ -1,0 +1,116 @@
+using System.Collections;
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+namespace Zuzori;
+
+/// <summary>
+/// Reads documents that other versions wrote. A null where the code declares none would only fail later, in play: such a
+/// member keeps its default, and such an entry of a collection is dropped.
+/// </summary>
+internal sealed class TolerantContract : DocumentContract
+{
+    private readonly NullabilityInfoContext _annotations = new();
+
+    protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+    {
+        var property = base.CreateProperty(member, memberSerialization);
+        if (ForbidsNull(NullabilityOf(member)))
+            property.NullValueHandling ??= NullValueHandling.Ignore;
+
+        return property;
+    }
+
+    protected override JsonObjectContract CreateObjectContract(Type objectType)
+    {
+        var contract = base.CreateObjectContract(objectType);
+        foreach (var member in GetSerializableMembers(objectType))
+        {
+            if (IsComputed(member) || NullabilityOf(member)?.GenericTypeArguments is not [.., var entry] || !ForbidsNull(entry))
+                continue;
+
+            var property = contract.Properties.FirstOrDefault(candidate => candidate.UnderlyingName == member.Name);
+            if (property is { Ignored: false, Readable: true, ValueProvider: { } collection })
+                contract.OnDeserializedCallbacks.Add((owner, _) => DropNulls(collection.GetValue(owner)));
+        }
+
+        return contract;
+    }
+
+    protected override JsonDictionaryContract CreateDictionaryContract(Type objectType)
+    {
+        var contract = base.CreateDictionaryContract(objectType);
+        if (contract.DictionaryKeyType is { IsEnum: true } key && key.IsDefined(typeof(JsonConverterAttribute)))
+            contract.Converter ??= new ConvertedKeysReader(key, contract.DictionaryValueType!);
+
+        return contract;
+    }
+
+    private static bool ForbidsNull(NullabilityInfo? info) =>
+        info is { Type.IsValueType: false }
+        && (info.WriteState == NullabilityState.Unknown ? info.ReadState : info.WriteState) == NullabilityState.NotNull;
+
+    private static void DropNulls(object? collection)
+    {
+        switch (collection)
+        {
+            case IDictionary map:
+                foreach (var key in map.Keys.Cast<object>().Where(key => map[key] is null).ToList())
+                    map.Remove(key);
+                break;
+            case IList { IsFixedSize: false } list:
+                while (list.Contains(null))
+                    list.Remove(null);
+                break;
+            case ISet<string?> set:
+                set.Remove(null);
+                break;
+        }
+    }
+
+    private NullabilityInfo? NullabilityOf(MemberInfo member)
+    {
+        lock (_annotations)
+        {
+            return member switch
+            {
+                FieldInfo field => _annotations.Create(field),
+                PropertyInfo property => _annotations.Create(property),
+                _ => null,
+            };
+        }
+    }
+
+    /// <summary>The library parses enumeration keys itself, and would miss the other spellings a converter knows.</summary>
+    private sealed class ConvertedKeysReader(Type keyType, Type valueType) : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) => true;
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+        {
+            if (reader.TokenType == JsonToken.Null)
+                return null;
+
+            if (reader.TokenType != JsonToken.StartObject)
+                throw reader.Error("Expected an object.");
+
+            existingValue ??= Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(keyType, valueType));
+            var map = (IDictionary)existingValue!;
+            for (reader.Next(); reader.TokenType != JsonToken.EndObject; reader.Next())
+            {
+                var key = new JValue(reader.Value).ToObject(keyType, serializer)!;
+                reader.Next();
+                map[key] = serializer.Deserialize(reader, valueType);
+            }
+
+            return map;
+        }
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+    }
+}
