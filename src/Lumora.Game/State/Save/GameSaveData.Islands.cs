@@ -65,7 +65,7 @@ internal sealed partial class GameSaveData
         }
     }
 
-    // TODO(PlayerSpawnPoint): add GetCurrentPosition(spawnPoint), passing its world position and its fixed mark.
+    // TODO(PlayerCharacterSpawnPoint): add GetCurrentPosition(spawnPoint), passing its world position and its fixed mark.
 
     /// <summary>Where the hero appears: where he left this location, unless the spawn point or the level forbids it.</summary>
     public Vector3 GetCurrentPosition(Vector3 spawnPosition, bool isFixed)

@@ -70,7 +70,7 @@ internal sealed partial class GameSaveData
         if (IsProductPurchased(recieverId))
             return;
 
-        // TODO(MissionManager): when the current island's mission set has a purchase point with the id recieverId, let that
+        // TODO(IslandMissionsSet): when the island's set has a purchase point with the id recieverId, let that
         // point force its own purchase (with permanently) and stop.
         var product = Settings.ProductsSettings.GetProductPriceDescriptor(productId, allowOverride: true)
             ?? throw new ArgumentException($"Product '{productId}' has no price.", nameof(productId));
@@ -92,7 +92,7 @@ internal sealed partial class GameSaveData
             UnpurchaseBlueprintProduct(productId);
 
         ClearStorage(recieverId);
-        // TODO(MissionManager): when the current island's mission set has a purchase point with the id recieverId, tell it
+        // TODO(IslandMissionsSet): when the island's set has a purchase point with the id recieverId, tell it
         // that it is no longer purchased.
     }
 
