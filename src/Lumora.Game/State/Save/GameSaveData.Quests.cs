@@ -69,7 +69,7 @@ internal sealed partial class GameSaveData
         }
     }
 
-    // TODO(MissionManager): the manager's current mission level, or null when there is no manager.
+    // TODO(MissionsManager): the manager's MissionLevel, or null when there is no manager.
     private static string? MissionLevel => null;
 
     public bool IsQuestStarted(string? id) => !string.IsNullOrEmpty(id) && _startedQuests.Contains(id);
