@@ -7,5 +7,6 @@ internal static class GameContent
     {
         ToolkitContent.Register();
         ModelLibrary.RegisterIcons();
+        SettingsContent.Register();
     }
 }
