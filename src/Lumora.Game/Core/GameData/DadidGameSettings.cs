@@ -33,13 +33,15 @@ internal class DadidGameSettings : Asset
     private static DadidGameSettings? GetInstance(bool createIfNotExists) => _instance =
         _instance.OrNull() ?? Resources.Load<DadidGameSettings>(AssetName)
         ?? (createIfNotExists ? new DadidGameSettings() : null);
+
+    private protected static T Use<T>(T settings) where T : DadidGameSettings => (T)(_instance = settings);
 }
 
 /// <summary>The settings asset as the game's own type.</summary>
-internal abstract class DadidGameSettings<T> : DadidGameSettings where T : DadidGameSettings<T>
+internal abstract class DadidGameSettings<T> : DadidGameSettings where T : DadidGameSettings<T>, new()
 {
-    /// <summary>Null only when the content registered no such asset.</summary>
-    public static new T Instance => (DadidGameSettings.Instance as T)!;
+    /// <summary>All defaults when the content registered no such asset.</summary>
+    public static new T Instance => NullableInstance ?? Use(new T());
 
     public static new T? NullableInstance => DadidGameSettings.NullableInstance as T;
 }

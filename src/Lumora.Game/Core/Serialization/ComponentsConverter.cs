@@ -11,19 +11,20 @@ internal sealed class ComponentsConverter(Type type, string[] names, Func<object
 {
     public static IReadOnlyList<JsonConverter> ForEngineTypes { get; } =
     [
-        Floats<Vector2>(["x", "y"], v => [v.X, v.Y], c => new(c[0], c[1])),
-        Floats<Vector3>(["x", "y", "z"], v => [v.X, v.Y, v.Z], c => new(c[0], c[1], c[2])),
-        Floats<Vector4>(["x", "y", "z", "w"], v => [v.X, v.Y, v.Z, v.W], c => new(c[0], c[1], c[2], c[3])),
-        Floats<Quaternion>(["x", "y", "z", "w"], q => [q.X, q.Y, q.Z, q.W], c => new(c[0], c[1], c[2], c[3])),
-        Floats<Color>(["r", "g", "b", "a"], v => [v.R, v.G, v.B, v.A], c => new(c[0], c[1], c[2], c[3])),
-        Floats<Rect>(["x", "y", "width", "height"], r => [r.X, r.Y, r.Width, r.Height], c => new(c[0], c[1], c[2], c[3])),
-        Floats<Keyframe>(
+        Of<Vector2>(["x", "y"], v => [v.X, v.Y], c => new(c[0], c[1])),
+        Of<Vector3>(["x", "y", "z"], v => [v.X, v.Y, v.Z], c => new(c[0], c[1], c[2])),
+        Of<Vector4>(["x", "y", "z", "w"], v => [v.X, v.Y, v.Z, v.W], c => new(c[0], c[1], c[2], c[3])),
+        Of<Quaternion>(["x", "y", "z", "w"], q => [q.X, q.Y, q.Z, q.W], c => new(c[0], c[1], c[2], c[3])),
+        Of<Color>(["r", "g", "b", "a"], v => [v.R, v.G, v.B, v.A], c => new(c[0], c[1], c[2], c[3])),
+        Of<Rect>(["x", "y", "width", "height"], r => [r.X, r.Y, r.Width, r.Height], c => new(c[0], c[1], c[2], c[3])),
+        Of<Keyframe>(
             ["time", "value", "inTangent", "outTangent"],
             k => [k.Time, k.Value, k.InTangent, k.OutTangent],
             c => new(c[0], c[1], c[2], c[3])),
-        new ComponentsConverter(
-            typeof(Vector2Int), ["x", "y"], v => [((Vector2Int)v).X, ((Vector2Int)v).Y],
-            c => new Vector2Int((int)c[0], (int)c[1])),
+        Of<Vector2Int>(["x", "y"], v => [v.X, v.Y], c => new((int)c[0], (int)c[1])),
+        Of<Vector3Int>(["x", "y", "z"], v => [v.X, v.Y, v.Z], c => new((int)c[0], (int)c[1], (int)c[2])),
+        Of<Color32>(
+            ["r", "g", "b", "a"], v => [v.R, v.G, v.B, v.A], c => new((byte)c[0], (byte)c[1], (byte)c[2], (byte)c[3])),
     ];
 
     public override bool CanConvert(Type objectType) => (Nullable.GetUnderlyingType(objectType) ?? objectType) == type;
@@ -34,7 +35,7 @@ internal sealed class ComponentsConverter(Type type, string[] names, Func<object
         foreach (var (name, component) in names.Zip(split(value!)))
         {
             writer.WritePropertyName(name);
-            if (type == typeof(Vector2Int))
+            if (type == typeof(Vector2Int) || type == typeof(Vector3Int) || type == typeof(Color32))
                 writer.WriteValue((int)component);
             else
                 writer.WriteValue((float)component);
@@ -45,13 +46,17 @@ internal sealed class ComponentsConverter(Type type, string[] names, Func<object
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
-        var components = type == typeof(Color) ? split(Color.Black) : new double[names.Length];
+        var components = type == typeof(Color) ? split(Color.Black)
+            : type == typeof(Color32) ? split(new Color32(0, 0, 0))
+            : new double[names.Length];
         switch (reader.TokenType)
         {
             case JsonToken.Null when objectType != type:
                 return null;
             case JsonToken.String when type == typeof(Color) && Color.TryParse((string)reader.Value!, out var color):
                 return color;
+            case JsonToken.String when type == typeof(Color32) && Color.TryParse((string)reader.Value!, out var color):
+                return (Color32)color;
             case JsonToken.StartArray:
                 ReadArray(reader, components);
                 return join(components);
@@ -95,7 +100,7 @@ internal sealed class ComponentsConverter(Type type, string[] names, Func<object
     private JsonSerializationException Expected(JsonReader reader) =>
         reader.Error($"Expected a {type.Name} of {string.Join(", ", names)}.");
 
-    private static ComponentsConverter Floats<T>(string[] names, Func<T, double[]> split, Func<float[], T> join)
+    private static ComponentsConverter Of<T>(string[] names, Func<T, double[]> split, Func<float[], T> join)
         where T : struct =>
         new(typeof(T), names, value => split((T)value), components => join(Array.ConvertAll(components, c => (float)c)));
 }

@@ -4,7 +4,6 @@ namespace Lumora.State;
 internal sealed class MonumentBlueprintDescription
 {
     private const string Placement = "monument_blueprint_craft";
-    private const string PlayerStorage = "PlayerStorage";
 
     [Serialized] internal string _blueprintId = "";
     [Serialized] internal MonumentType _monumentType;
@@ -18,29 +17,29 @@ internal sealed class MonumentBlueprintDescription
     internal bool IsEnoughParts(out List<ResourceSet> parts)
     {
         parts = GameSettings.Instance.ProductsSettings.GetProductPrice(BlueprintProductId) ?? [];
-        return ResourceSet.CanBeCovered(parts, PlayerStorage);
+        return ResourceSet.CanBeCovered(parts, GameSaveData.PlayerStorage);
     }
 
     internal bool TryCraftBlueprint(Action<bool>? hintCallback)
     {
         if (!IsEnoughParts(out var parts))
         {
-            // TODO(AlertManager): show the text of "not_enough_monument_parts_key" for 0.8 s.
+            // TODO(IAlertsService): show the text of "not_enough_monument_parts_key" for 0.8 s.
             return false;
         }
 
         var price = GameSettings.Instance.ProductsSettings.GetBlueprintCraftPrice(_blueprintId);
-        if (!price.CanBeCovered(PlayerStorage))
+        if (!price.CanBeCovered(GameSaveData.PlayerStorage))
         {
             // TODO(NotEnough): NotEnough.Something(price.Type, hintCallback).
             return false;
         }
 
         var save = GameSaveData.Instance;
-        save.RemoveResource(PlayerStorage, price.Type, price.Count, Placement);
+        save.RemoveResource(GameSaveData.PlayerStorage, price.Type, price.Count, Placement);
         foreach (var part in parts)
         {
-            save.RemoveResource(PlayerStorage, part.Type, part.Count, Placement);
+            save.RemoveResource(GameSaveData.PlayerStorage, part.Type, part.Count, Placement);
             save.UsedFossils.Add(part.Type);
         }
 
