@@ -4,10 +4,11 @@ namespace Lumora.Game.Tests;
 
 public sealed class GameplayDataTests : SettingsTest
 {
-    private readonly GameplayData _stats = Spawn(new GameplayData());
+    private readonly GameplayData _stats;
 
     public GameplayDataTests()
     {
+        _stats = Spawn(new GameplayData());
         Set("_upgradeSettings", """
             _upgradeEconomyDescriptors: [
                 {_upgradeType: 'PlayerHealth', _valueProgression: {_initialValue: 100, _valueToAdd: 20}},
