@@ -14,3 +14,4 @@ global using Lumora.Services;
 global using Zized;
 global using Zuzori;
 global using Random = Zized.Random;
+global using Zized.AnimatorStateMachine;
