@@ -11,6 +11,7 @@ global using Lumora.Missions;
 global using Lumora.Offers;
 global using Lumora.Production;
 global using Lumora.Services;
+global using Lumora.UI;
 global using Zized;
 global using Zuzori;
 global using Random = Zized.Random;

@@ -15,6 +15,9 @@ public static class Resources
     /// <summary>Like <see cref="Register"/>, in place of whatever the path held.</summary>
     public static void Replace(string path, Func<object> recipe) => Entries[path] = Templates.Lazy(recipe);
 
+    /// <summary>A hint that now is a good moment to free the assets that nothing refers to any more.</summary>
+    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     public static bool Contains(string path) => Entries.ContainsKey(path);
 
     /// <summary>Null when the path is unknown or holds something else. A template also answers for its root's components.</summary>

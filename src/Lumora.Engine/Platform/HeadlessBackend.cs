@@ -5,6 +5,8 @@ public sealed class HeadlessBackend : IBackend
 {
     public Vector2 ScreenSize { get; set; } = new(540f, 960f);
 
+    public Insets UnsafeBorder { get; set; }
+
     public IGraphicsDevice Graphics { get; set; } = new HeadlessGraphics();
 
     public void BeginTick() => MainThread.WaitForOutsideTasks();

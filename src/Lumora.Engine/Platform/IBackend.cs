@@ -6,6 +6,9 @@ public interface IBackend
     /// <summary>The drawable area in pixels.</summary>
     Vector2 ScreenSize { get; }
 
+    /// <summary>Pixels along the edges that a notch or rounded corners cover.</summary>
+    Insets UnsafeBorder => default;
+
     IGraphicsDevice Graphics { get; }
 
     /// <summary>Called before every tick, also while the game is paused.</summary>

@@ -7,4 +7,5 @@ public static class Screen
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
     public static float Aspect => Size.X / Size.Y;
+    public static Rect SafeArea => GameLoop.Backend.UnsafeBorder.Shrink(new Rect(Vector2.Zero, Size));
 }

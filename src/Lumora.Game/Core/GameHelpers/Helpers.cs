@@ -6,8 +6,12 @@ internal static partial class Helpers
     // TODO(GameplayCamera): WorldToScreenPoint(worldPosition, rect, out localPoint): project with the gameplay camera, then
     // rect.ScreenToLocal with the UI camera. PlaceWorldToRectPoint(transform, worldPosition): the same into the parent's
     // rectangle, and on success that point becomes the local position.
-    // TODO(TweenAnimationExtensions): Bounce(transform): complete its tweens, then the shared bounce from scale 1 to 1.2,
-    // 0.3 s long with a rising part of 0.4 and no delay.
+
+    public static void Bounce(Transform transform)
+    {
+        Tween.CompleteAll(transform);
+        transform.Bounce(1f, 1.2f, 0.3f, inPart: 0.4f);
+    }
 
     public static Vector3 Clamp(Vector3 value, Vector3 min, Vector3 max) =>
         new(value.X.Clamp(min.X, max.X), value.Y.Clamp(min.Y, max.Y), value.Z.Clamp(min.Z, max.Z));

@@ -15,7 +15,7 @@ internal abstract class DadidAppSplash : Component
     /// <summary>Nothing else draws yet, so the UI camera has to clear the screen itself.</summary>
     protected void ApplyCameraSettings()
     {
-        // TODO(UICamera): set _camera to the UI camera's camera, if there is one.
+        _camera = UICamera.NullableInstance?.Camera;
         if (_camera.Exists())
             (_previousClear, _camera.Clear) = (_camera.Clear, ClearMode.Color);
     }

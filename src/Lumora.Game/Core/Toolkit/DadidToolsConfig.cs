@@ -5,9 +5,10 @@ internal sealed class DadidToolsConfig
 {
     // TODO(AdsService): the member AdsService, its configuration at the defaults.
     // TODO(HapticService): the member HapticService, its configuration (PlayingLockDuration) at the defaults.
-    // TODO(UIScreenLayout): the member UiScreen with Order, PlaneDistance, PlaneDistanceStep and UnloadUnusedAssetsAfterClose.
     // TODO(AppReviewService): the member AppReviewService, its configuration (ReviewRequestsFilter) at the defaults.
     public UserInputServiceConfig UserInputService { get; } = new();
+
+    public UIScreenConfig UiScreen { get; } = new();
 
     public static DadidToolsConfig CreateDefault() => new();
 }

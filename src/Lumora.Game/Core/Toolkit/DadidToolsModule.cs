@@ -10,7 +10,7 @@ internal sealed class DadidToolsModule(DadidToolsConfig config) : IAppHostModule
 
     private Task ConfigureAsync(IAppHost host, CancellationToken cancellation)
     {
-        // TODO(UIScreenLayout): copy the four values of config.UiScreen into the layout's settings.
+        UIScreenLayout.Configure(config.UiScreen);
         _useDefaultUserInputService = UserInputService.TryConfigureDefaultService(host);
         // TODO(AlertsService): register the default alerts service unless one is bound.
         // TODO(AudioService): register the default audio service unless one is bound.

@@ -13,5 +13,6 @@ internal static class DadidToolsModuleExtensions
         return builder.AddDadidTools(config);
     }
 
-    // TODO(UIScreenLayout): LoadScene<T>(builder, force), which calls LoadScene with the scene name of the screen type T.
+    public static IAppHostBuilder LoadScene<T>(this IAppHostBuilder builder, bool force = false) where T : IUIScreen =>
+        builder.LoadScene(UIScreenLayout.GetSceneName<T>(), force);
 }

@@ -1,0 +1,4 @@
+namespace DadidTools;
+
+/// <summary>The base of the modules that deal in a currency.</summary>
+internal abstract class CurrencyDadidButtonModule : DadidButtonModule;

@@ -1,0 +1,75 @@
+namespace DadidTools;
+
+internal abstract partial class UIScreen<TScreen, TParameters, TResult>
+{
+    /// <summary>Loads another copy of the screen's scene and opens it.</summary>
+    /// <param name="sceneName">Without one, the name of the screen's class.</param>
+    /// <param name="callback">Gets the result, after the screen is gone.</param>
+    /// <param name="showTransitShadow">Covers the loading with the HUD's shade.</param>
+    /// <param name="transitCallback">Runs just before the loading begins.</param>
+    /// <param name="shownCallback">Gets the screen when it has opened.</param>
+    public static void Show(
+        string? sceneName, TParameters parameters, Action<TResult>? callback = null, bool showTransitShadow = false,
+        Action? transitCallback = null, Action<TScreen>? shownCallback = null)
+    {
+        var name = string.IsNullOrEmpty(sceneName) ? UIScreenLayout.GetSceneName<TScreen>() : sceneName;
+        // TODO(HudManager): with showTransitShadow, load behind the shade and hide it after OnLoaded.
+        Load();
+
+        void Load()
+        {
+            transitCallback?.Invoke();
+            Catalogue.LoadSceneAsync(name).Completed += Open;
+        }
+
+        void Open(LoadHandle<Scene> load)
+        {
+            if (load.Value is not { } scene)
+                throw load.Error ?? new InvalidOperationException($"Failed to load scene '{name}'.");
+
+            var screen = scene.GetRoots().Select(root => root.Get<TScreen>()).FirstOrDefault(found => found is not null)
+                ?? throw new InvalidOperationException($"Missing component derived from UIScreen on scene '{name}'.");
+            screen._sceneHandle = scene;
+            if (!screen.Exists())
+                return;
+
+            screen._screenShown += shownCallback;
+            screen.ScreenClosed += callback;
+            screen.Interactable = false;
+            screen.OnLoaded(parameters);
+        }
+    }
+
+    public static void Show(
+        string? sceneName, Action<TResult>? callback = null, bool showTransitShadow = false,
+        Action? transitCallback = null, Action<TScreen>? shownCallback = null) =>
+        Show(sceneName, default!, callback, showTransitShadow, transitCallback, shownCallback);
+
+    public static void Show(
+        TParameters parameters, Action<TResult>? callback = null, bool showTransitShadow = false,
+        Action? transitCallback = null, Action<TScreen>? shownCallback = null) =>
+        Show(null, parameters, callback, showTransitShadow, transitCallback, shownCallback);
+
+    public static void Show(
+        Action<TResult>? callback = null, bool showTransitShadow = false,
+        Action? transitCallback = null, Action<TScreen>? shownCallback = null) =>
+        Show(null, default!, callback, showTransitShadow, transitCallback, shownCallback);
+
+    /// <summary>Closes the open screen of this type, if there is one, and then shows it anew.</summary>
+    public static void ReloadAndShow(
+        TParameters parameters = default!, Action<TResult>? callback = null, bool showTransitShadow = false,
+        Action? transitCallback = null, Action<TScreen>? shownCallback = null)
+    {
+        if (UIScreenLayout.FindScreen<TScreen>() is not { } open)
+        {
+            ShowFrom(null);
+            return;
+        }
+
+        var name = open.SceneObject.Scene.Name;
+        open.ScreenClosed += _ => ShowFrom(name);
+        open.Close();
+
+        void ShowFrom(string? sceneName) => Show(sceneName, parameters, callback, showTransitShadow, transitCallback, shownCallback);
+    }
+}

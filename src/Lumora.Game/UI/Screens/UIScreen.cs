@@ -1,0 +1,148 @@
+namespace DadidTools;
+
+/// <summary>A window or popup: a scene of its own, opened with typed parameters and closed with a typed result.</summary>
+/// <typeparam name="TParameters">Declare it nullable for a screen that may be shown without any.</typeparam>
+internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Component, IUIScreen
+    where TScreen : UIScreen<TScreen, TParameters, TResult>
+{
+    [Serialized] internal bool _excludeFromLayout;
+    [Serialized] internal Canvas? _canvas;
+    [Serialized] internal CanvasGroup? _rootCanvasGroup;
+    [Serialized] internal AudioClip? _openedSfx;
+    [Serialized] internal bool _muteOpenSfx;
+    [Serialized] internal HapticFeedbackType _openedHaptic = HapticFeedbackType.RigidImpact;
+    [Serialized] internal bool _lockSortingOrder;
+    [Serialized] internal bool _lockPlaneDistance;
+
+    private Action<TScreen>? _screenShown;
+    private bool _interactable;
+    private bool _isClosingInvoked;
+    private Scene? _sceneHandle;
+    private LoadHandle<Scene>? _unloading;
+
+    public event Action<TScreen>? ScreenClosing;
+
+    /// <summary>Raised once the screen's scene is gone.</summary>
+    public event Action<TResult>? ScreenClosed;
+
+    public bool UnloadUnusedAssetsAfterClose { get; set; } = UIScreenLayout.UnloadUnusedAssetsAfterClose;
+
+    public virtual int Order
+    {
+        get => _canvas!.SortingOrder;
+        set
+        {
+            if (!_lockSortingOrder)
+                _canvas!.SortingOrder = value;
+        }
+    }
+
+    public virtual float PlaneDistance
+    {
+        get => _canvas!.PlaneDistance;
+        set
+        {
+            if (!_lockPlaneDistance)
+                _canvas!.PlaneDistance = value;
+        }
+    }
+
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            _interactable = value;
+            if (_rootCanvasGroup.Exists())
+                _rootCanvasGroup.Interactable = value;
+            else
+                Log.Warning($"{SceneObject.Name} doesn't have root CanvasGroup! Please, fix!");
+        }
+    }
+
+    public bool IsClosing => _isClosingInvoked;
+
+    public void SetInputActive(bool active) => Interactable = active;
+
+    /// <summary>Without an answer the screen holds the button, for itself and all below it, until it is gone.</summary>
+    public virtual void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+    }
+
+    /// <summary>Override it to animate out first, beginning with <see cref="ClosingStarted"/>.</summary>
+    public virtual void Close(TResult result = default!)
+    {
+        ClosingStarted();
+        if (_unloading is not null)
+            return;
+
+        _unloading = Scenes.UnloadAsync(_sceneHandle ?? SceneObject.Scene);
+        _unloading.Completed += _ =>
+        {
+            Guard.Raise(ScreenClosed, result);
+            ScreenClosed = null;
+            if (UnloadUnusedAssetsAfterClose)
+                Resources.ReleaseUnused();
+        };
+    }
+
+    public void ClosingStarted()
+    {
+        if (_isClosingInvoked)
+            return;
+
+        _isClosingInvoked = true;
+        Interactable = false;
+        Guard.Raise(ScreenClosing, (TScreen)this);
+    }
+
+    public void ForceRebuildLayoutImmediate()
+    {
+        _canvas ??= Get<Canvas>();
+        if (_canvas is null)
+            Log.Error($"Failed to find canvas of screen '{typeof(TScreen).Name}' in scene '{SceneObject.Scene.Name}'.");
+        else
+            UiLayout.Rebuild(_canvas.UiRect);
+    }
+
+    /// <summary>Override it to fill the screen. The screen takes no input until this one has run.</summary>
+    protected virtual void OnLoaded(TParameters parameters)
+    {
+        Interactable = true;
+        Guard.Raise(_screenShown, (TScreen)this);
+        _screenShown = null;
+        if (!_muteOpenSfx)
+            UiFeedback.PlayOverMusic(_openedSfx ?? AudioLibrary.Instance.DefaultScreenOpening);
+        UiFeedback.TryVibrate(_openedHaptic);
+    }
+
+    protected override void OnEnable()
+    {
+        _canvas ??= Require<Canvas>();
+        _rootCanvasGroup ??= Get<CanvasGroup>();
+        _canvas.Space = CanvasSpace.Screen;
+        _canvas.Camera = UICamera.NullableInstance?.Camera;
+        if (!_excludeFromLayout)
+            UIScreenLayout.AddScreen(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_excludeFromLayout)
+            UIScreenLayout.RemoveScreen(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        _screenShown = null;
+        ScreenClosing = null;
+        Tween.KillAll(this);
+    }
+}
+
+/// <summary>A screen without a result.</summary>
+internal abstract class UIScreen<TScreen, TParameters> : UIScreen<TScreen, TParameters, object?>
+    where TScreen : UIScreen<TScreen, TParameters>;
+
+/// <summary>A screen with neither parameters nor a result.</summary>
+internal abstract class UIScreen<TScreen> : UIScreen<TScreen, object?, object?> where TScreen : UIScreen<TScreen>;

@@ -1,0 +1,64 @@
+namespace DadidTools;
+
+/// <summary>The open screens. The newest is drawn on top and gets the back button first.</summary>
+internal static class UIScreenLayout
+{
+    private static readonly List<IUIScreen> _screenList = [];
+
+    static UIScreenLayout()
+    {
+        Configure(new UIScreenConfig());
+        Statics.OnReset(() =>
+        {
+            _screenList.Clear();
+            Configure(new UIScreenConfig());
+        });
+    }
+
+    /// <summary>The order below the first screen.</summary>
+    public static int Order { get; set; }
+
+    /// <summary>The plane distance of the first screen.</summary>
+    public static float PlaneDistance { get; set; }
+
+    public static float PlaneDistanceStep { get; set; }
+
+    public static bool UnloadUnusedAssetsAfterClose { get; set; }
+
+    public static int OrderStart { get => Order; set => Order = value; }
+
+    public static float UiPlaneStart { get => PlaneDistance; set => PlaneDistance = value; }
+
+    public static float UiPlaneDistance { get => PlaneDistanceStep; set => PlaneDistanceStep = value; }
+
+    /// <summary>Oldest first.</summary>
+    public static IReadOnlyList<IUIScreen> Screens => _screenList;
+
+    public static void Configure(UIScreenConfig config)
+    {
+        (Order, PlaneDistance, PlaneDistanceStep) = (config.Order, config.PlaneDistance, config.PlaneDistanceStep);
+        UnloadUnusedAssetsAfterClose = config.UnloadUnusedAssetsAfterClose;
+    }
+
+    public static void AddScreen(IUIScreen screen)
+    {
+        var top = GetMaxOrder();
+        screen.Order = top + 1;
+        screen.PlaneDistance = PlaneDistance + PlaneDistanceStep * (top - Order);
+        _screenList.Add(screen);
+        UserInputService.Instance?.AddBackButtonHandler(screen);
+    }
+
+    public static void RemoveScreen(IUIScreen screen)
+    {
+        _screenList.Remove(screen);
+        UserInputService.Instance?.RemoveBackButtonHandler(screen);
+    }
+
+    public static int GetMaxOrder() => _screenList.Count == 0 ? Order : _screenList.Max(screen => screen.Order);
+
+    /// <summary>The oldest open screen of that type.</summary>
+    public static T? FindScreen<T>() where T : class => _screenList.OfType<T>().FirstOrDefault();
+
+    public static string GetSceneName<T>() => typeof(T).Name;
+}
