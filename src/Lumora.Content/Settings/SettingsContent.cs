@@ -23,7 +23,8 @@ internal static class SettingsContent
         return settings;
     }
 
-    private static IEnumerable<string> FilesIn(string folder) => Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal);
+    private static IEnumerable<string> FilesIn(string folder) =>
+        Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal);
 
     // A resource needs no rows of its own: its icon and its name are found by its type's name.
     private static void AddResourceViews(ResourceViewSettings views)

@@ -33,7 +33,8 @@ internal sealed class SettingsReferencesRule : IContentRule
         Resources.Contains(sprite) || (sprite.Split('/') is ["Icons", var name] && Enum.IsDefined(typeof(ResourceType), name));
 
     private static IEnumerable<string> TextKeysOf(QuestMissionDescriptor quest) =>
-        quest.GetStartMessages(null).Concat(quest.GetCompleteMessages(null)).Select(line => line.TextKey).Append(quest.QuestTaskKey);
+        quest.GetStartMessages(null).Concat(quest.GetCompleteMessages(null))
+            .Select(line => line.TextKey).Append(quest.QuestTaskKey);
 
     private static List<string> KeysIn(string file)
     {
@@ -45,6 +46,7 @@ internal sealed class SettingsReferencesRule : IContentRule
     {
         null or string or SpritePath => [(path, value)],
         IEnumerable items => items.Cast<object?>().SelectMany((item, index) => ValuesIn($"{path}[{index}]", item)),
-        _ => SerializedMember.Of(value.GetType()).SelectMany(member => ValuesIn($"{path}.{member.Info.Name}", member.GetValue(value))),
+        _ => SerializedMember.Of(value.GetType())
+            .SelectMany(member => ValuesIn($"{path}.{member.Info.Name}", member.GetValue(value))),
     };
 }

@@ -27,11 +27,14 @@ internal sealed class SettingsValuesRule : IContentRule
         for (var type = UpgradeType.PlayerPower; type < UpgradeType.Count; type++)
         {
             var economy = settings.GetUpgradeEconomyDescriptor(type);
-            if (!Require(economy != null && settings.GetUpgradeContentDescriptor(type) != null, $"upgrade {type} lacks a descriptor"))
+            var view = settings.GetUpgradeContentDescriptor(type);
+            if (!Require(economy != null && view != null, $"upgrade {type} lacks a descriptor"))
                 continue;
 
             Require(economy!.GetValue(1) > 0f && economy.GetValue(2) > economy.GetValue(1), $"upgrade {type} gains nothing");
-            Require(Enumerable.Range(2, LevelsChecked).All(level => economy.GetPrice(level).IsValid), $"upgrade {type} has a free level");
+            Require(
+                Enumerable.Range(2, LevelsChecked).All(level => economy.GetPrice(level).IsValid),
+                $"upgrade {type} has a free level");
         }
 
         Require(settings.GetUpgradeDescriptor(UpgradeType.PlayerBagCapacity).InitialLevel > 0, "a new hero's bag holds nothing");
@@ -45,18 +48,24 @@ internal sealed class SettingsValuesRule : IContentRule
 
         Require(xp._xpForUpgrade.Count > 0, "upgrades give no XP");
         Require(xp.HomeProgressXPFactor > 0f, "the home XP factor must be positive");
-        Require(settings.PlayerLevelBoostSet.LevelSequence is [_, ..] steps && steps.All(step => step.XP > 0), "a hero level is free");
+        Require(
+            settings.PlayerLevelBoostSet.LevelSequence is [_, ..] steps && steps.All(step => step.XP > 0),
+            "a hero level is free");
         Require(settings.EnemyLevelBoostSet.LevelSequence.Count > 0, "enemies have no level sequence");
     }
 
     private void CheckEquipment(GameSettings settings)
     {
         var inventory = settings.InventorySettings;
-        Require(inventory._itemsRarityMultipliers is [1f, ..], "the first rarity multiplier must be 1, or boosts are scaled twice");
+        Require(
+            inventory._itemsRarityMultipliers is [1f, ..],
+            "the first rarity multiplier must be 1, or boosts are scaled twice");
         Require(inventory._itemsRarityLevelMultipliers.Length > 0, "item levels add nothing");
         Require(inventory._weaponLevelUpPrices.Count > 0 && inventory._equipmentLevelUpPrices.Count > 0, "item levels are free");
         Require(inventory._legacyItemsShatterResources.Count > 0, "shattering an item gives nothing");
-        Require(settings.ArenaHubStoreData.Count > settings.ArenaHubStoreProductSlots, "the hub store needs more products than slots");
+        Require(
+            settings.ArenaHubStoreData.Count > settings.ArenaHubStoreProductSlots,
+            "the hub store needs more products than slots");
         RequireDistinct("items", settings.EquipmentDescriptors.Select(item => item.Id));
 
         var named = settings.WeaponDescriptors.Select(weapon => weapon.Id)
@@ -75,7 +84,9 @@ internal sealed class SettingsValuesRule : IContentRule
             for (var rarity = item.MinRarity + 1; rarity <= ItemRarity.Mythic; rarity++)
             {
                 var hasPrice = settings.GetAscensionPrice(item.Id, rarity) is [_, ..];
-                Require(hasPrice == rarity <= ItemRarity.Legendary, $"{item.Id} needs ascension prices up to Legendary, and no more");
+                Require(
+                    hasPrice == rarity <= ItemRarity.Legendary,
+                    $"{item.Id} needs ascension prices up to Legendary, and no more");
             }
         }
     }
@@ -124,7 +135,9 @@ internal sealed class SettingsValuesRule : IContentRule
             Require(settings.GetEnemyKillXP(enemy.Class) > 0, $"enemies of class {enemy.Class} give no XP");
             RequireDistinct($"the attacks of {enemy.Type}", enemy.Attacks.Select(attack => attack.Type));
             foreach (var attack in enemy.Attacks)
-                Require(attack.StartTime > 0f && attack.StartTime <= attack.Period, $"{enemy.Type} must wind up within its period");
+                Require(
+                    attack.StartTime > 0f && attack.StartTime <= attack.Period,
+                    $"{enemy.Type} must wind up within its period");
         }
     }
 

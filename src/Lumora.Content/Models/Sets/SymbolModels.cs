@@ -9,7 +9,8 @@ internal static class SymbolModels
     public static readonly Model HeartSymbol = new(() =>
     [
         Extrude(Paint.Red, 0.3f, 0.07f,
-            (0f, -0.5f), (0.3f, -0.25f), (0.5f, 0.02f), (0.54f, 0.24f), (0.44f, 0.42f), (0.26f, 0.48f), (0.1f, 0.42f), (0f, 0.28f),
+            (0f, -0.5f), (0.3f, -0.25f), (0.5f, 0.02f), (0.54f, 0.24f), (0.44f, 0.42f), (0.26f, 0.48f), (0.1f, 0.42f),
+            (0f, 0.28f),
             (-0.1f, 0.42f), (-0.26f, 0.48f), (-0.44f, 0.42f), (-0.54f, 0.24f), (-0.5f, 0.02f), (-0.3f, -0.25f)),
         Disc(Paint.Red.Lighter(0.7f), 0.09f, 0.04f).At(0.28f, 0.25f, 0.15f),
     ], Tilted);

@@ -16,7 +16,8 @@ internal readonly record struct SpritePath(string? Path)
         public override void WriteJson(JsonWriter writer, SpritePath value, JsonSerializer serializer) =>
             writer.WriteValue(value.Path);
 
-        public override SpritePath ReadJson(JsonReader reader, Type type, SpritePath old, bool hasOld, JsonSerializer serializer) =>
+        public override SpritePath ReadJson(
+            JsonReader reader, Type type, SpritePath old, bool hasOld, JsonSerializer serializer) =>
             new(serializer.Deserialize<string>(reader));
     }
 }

@@ -55,7 +55,8 @@ internal sealed partial class GameplayData
             OnUpgradeApplied();
         }
 
-        protected void OnUpgradeApplied() => Value = GameSaveData.Instance.ApplyBoostStats(boostType, InitialValue, DecrementValue);
+        protected void OnUpgradeApplied() =>
+            Value = GameSaveData.Instance.ApplyBoostStats(boostType, InitialValue, DecrementValue);
     }
 
     /// <summary>A fixed number, boosted.</summary>

@@ -53,7 +53,8 @@ internal sealed partial class GameplayData : Singleton<GameplayData>
 
     internal BaseValueContainer? GetCapacityValue(ResourceType type) => _storageCapacityValues.GetValueOrDefault(type);
 
-    internal BaseValueContainer? GetDedicatedFactoryCapacityValue(string id) => DedicatedFactoryCapacityValues.GetValueOrDefault(id);
+    internal BaseValueContainer? GetDedicatedFactoryCapacityValue(string id) =>
+        DedicatedFactoryCapacityValues.GetValueOrDefault(id);
 
     /// <summary>Recomputes every value. Call it again whenever the saved game or the settings were replaced.</summary>
     internal void Initialize()

@@ -92,10 +92,14 @@ public sealed class GameSettingsTests : SettingsTest
             _islandTripPriceOverrides: [{_levelName: 'A', _tripPrice: {_count: 0}}, {_levelName: 'B', _tripPrice: {_count: 9}}]
             """);
 
-        Assert.Equal([IslandMapType.None, IslandMapType.Dead], new[] { "Level", "B" }.Select(Settings.GetIslandMapTypeByLevelName));
+        Assert.Equal(
+            [IslandMapType.None, IslandMapType.Dead],
+            new[] { "Level", "B" }.Select(Settings.GetIslandMapTypeByLevelName));
         Assert.Equal([50, 9, 50], new[] { "A", "B", " " }.Select(name => Settings.IslandTripPrice(name).Count));
         Assert.Equal([null, "Level", null], new[] { "Level", "B", "C" }.Select(Settings.GetPreviousIsland));
-        Assert.Equal([true, true, false], new[] { "B", "Hub", "UndergroundLevel" }.Select(n => Settings.IsLocationIsland(n, false)));
+        Assert.Equal(
+            [true, true, false],
+            new[] { "B", "Hub", "UndergroundLevel" }.Select(n => Settings.IsLocationIsland(n, false)));
         Assert.True(Settings.IsLocationIsland("UndergroundLevel", orUnderground: true));
     }
 

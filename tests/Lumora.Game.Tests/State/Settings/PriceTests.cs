@@ -28,7 +28,8 @@ public sealed class PriceTests : SettingsTest
     public void A_price_asks_for_each_resource_once_and_for_plain_fish()
     {
         var product = Read<ProductEconomyDescriptor>("""
-            {_price: [{_type: 'Wood', _count: 5}, {_type: 'Fish2', _count: 3}, {_type: 'Wood', _count: 7}, {_type: 'Fish', _count: 1}]}
+            {_price: [{_type: 'Wood', _count: 5}, {_type: 'Fish2', _count: 3},
+                      {_type: 'Wood', _count: 7}, {_type: 'Fish', _count: 1}]}
             """);
 
         Assert.Equal("Wood 5, Fish 3", Text(product.Price));
@@ -60,7 +61,9 @@ public sealed class PriceTests : SettingsTest
     {
         Set("_productsSettings", "_multyStagePriceDescriptors: [{_id: 'Tower', _prices: [{_price: [{_count: 4}]}]}]");
 
-        Assert.Equal(["Money 4", "none"], new[] { -3, 1 }.Select(stage => Text(Products.GetMultyStageProductPrice("Tower", stage))));
+        Assert.Equal(
+            ["Money 4", "none"],
+            new[] { -3, 1 }.Select(stage => Text(Products.GetMultyStageProductPrice("Tower", stage))));
     }
 
     [Fact]
@@ -77,7 +80,9 @@ public sealed class PriceTests : SettingsTest
     [Fact]
     public void Crafting_a_blueprint_takes_everything_or_nothing()
     {
-        Set("_productsSettings", "_priceDescriptorsOverrides: [{_id: 'TotemBlueprint', _price: [{_type: 'FossilMask1', _count: 1}]}]");
+        Set("_productsSettings", """
+            _priceDescriptorsOverrides: [{_id: 'TotemBlueprint', _price: [{_type: 'FossilMask1', _count: 1}]}]
+            """);
         var totem = new MonumentBlueprintDescription { _blueprintId = "Totem" };
         (int, int) Stock() => (Save.GetResource(Bag, ResourceType.FossilMask1), Save.GetResource(Bag, ResourceType.Gold));
 

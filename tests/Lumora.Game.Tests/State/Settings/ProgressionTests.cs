@@ -36,7 +36,8 @@ public sealed class ProgressionTests : SettingsTest
             _upgradeContentDescriptors: [{_upgradeType: 'Sickle'}, {_upgradeType: 'Axe'}, {_upgradeType: 'Shovel'}],
             _islandDefaultUpgradeTypes: ['Axe', 'Pickaxe'], _upgradeFactoryTypes: ['SawmillCapacity'],
             _islandUpgradeTypes: [
-                {_islandNames: ['DistantIslands'], _types: ['Sickle', 'Axe']}, {_islandNames: ['DistantIsland_2'], _types: ['Shovel']}]
+                {_islandNames: ['DistantIslands'], _types: ['Sickle', 'Axe']},
+                {_islandNames: ['DistantIsland_2'], _types: ['Shovel']}]
             """);
 
         Assert.Equal([UpgradeType.Sickle, UpgradeType.Axe], Settings.GetUpgradeTypes("DistantIsland_1"));
@@ -52,7 +53,9 @@ public sealed class ProgressionTests : SettingsTest
         var seen = new List<float>();
         axe.UpgradeApplied += () => throw new InvalidOperationException("listener");
         shovel.UpgradeApplied += () => seen.Add(shovel.GetValue(1));
-        Set("_upgradeSettings", "_upgradeEconomyOverrideDescriptors: [{_upgradeType: 'Shovel', _valueProgression: {_initialValue: 4}}]");
+        Set("_upgradeSettings", """
+            _upgradeEconomyOverrideDescriptors: [{_upgradeType: 'Shovel', _valueProgression: {_initialValue: 4}}]
+            """);
 
         Settings._ReapplyUpgradeDescriptorInstances();
         Save.AddLevel(UpgradeType.Shovel);

@@ -10,7 +10,8 @@ public abstract class SettingsTest : EngineTest
     private protected static GameSaveData Save => GameSaveData.Instance;
 
     /// <summary>Sets members of one group, as a content file would.</summary>
-    protected static void Set(string group, string members) => ContentJson.Populate($"{{{group}: {{{members}}}}}", "test", Settings);
+    protected static void Set(string group, string members) =>
+        ContentJson.Populate($"{{{group}: {{{members}}}}}", "test", Settings);
 
     private protected static T Read<T>(string json) => ContentJson.Read<T>(json, "test");
 

@@ -16,7 +16,9 @@ public sealed class GameplayDataTests : SettingsTest
                 {_upgradeType: 'MilkFactoryCapacity', _valueProgression: {_initialValue: 10, _valueToAdd: 5}}]
             """);
         Set("_playerCharacterSettings", "_levelBoostSet: {_levelSequence: [{_healthBonus: 8, _xp: 50}]}");
-        Set("_resourceFactoryAndMineSettings", "_dedicatedFactories: [{_recieverId: 'Cow', _upgradeType: 'MilkFactoryCapacity'}]");
+        Set("_resourceFactoryAndMineSettings", """
+            _dedicatedFactories: [{_recieverId: 'Cow', _upgradeType: 'MilkFactoryCapacity'}]
+            """);
         Set("_monumentSettings", "_productBoosts: [{_id: 'Totem', _boost: {_boostType: 'DropChance', _valueToMul: 1.2}}]");
         Set("_inventorySettings", """
             _inventoryItemEconomyDescriptors: [{_id: 'hat', _rarityBoosts: [
@@ -59,7 +61,8 @@ public sealed class GameplayDataTests : SettingsTest
         _stats.Initialize();
         _stats.Initialize();
         var (axe, drop, health) = (Watch(_stats.Axe), Watch(_stats.Drop), Watch(_stats.Health));
-        var (milk, cow) = (Watch(_stats.GetCapacityValue(ResourceType.Milk)!), Watch(_stats.GetDedicatedFactoryCapacityValue("Cow")!));
+        var milk = Watch(_stats.GetCapacityValue(ResourceType.Milk)!);
+        var cow = Watch(_stats.GetDedicatedFactoryCapacityValue("Cow")!);
 
         Save.AddLevel(UpgradeType.Axe);
         Save.AddLevel(UpgradeType.MilkFactoryCapacity);

@@ -20,12 +20,7 @@ internal sealed class ArenaRewardSetup
     }
 
     // The saved game keeps the pity counters; without one the weights alone decide.
-    private static ResourceType DrawSphere()
-    {
-        if (GameSaveData.NullableInstance is { } save)
-            return save.GetNextSphereDrop();
-
-        var spheres = GameSettings.Instance.GetSphereDropData();
-        return spheres[Random.SelectFrom([.. spheres.Select(sphere => sphere.weight)])].resourceType;
-    }
+    private static ResourceType DrawSphere() =>
+        GameSaveData.NullableInstance?.GetNextSphereDrop()
+        ?? GameSettings.Instance.GetSphereDropData().RandomElementByWeight(sphere => sphere.weight).resourceType;
 }

@@ -95,7 +95,8 @@ internal sealed class ArenaSettings
         return reward;
     }
 
-    internal int GetSpheresMergeCountFor(ResourceType sphereType) => _spheresMergeData.FindBy(sphereType, merge => merge.Type).Value;
+    internal int GetSpheresMergeCountFor(ResourceType sphereType) =>
+        _spheresMergeData.FindBy(sphereType, merge => merge.Type).Value;
 
     internal float GetArenaScore(AIEnemyClass enemyClass) =>
         _enemyClassArenaScore.FindBy(enemyClass, score => score._enemyClass)?._value ?? 0f;

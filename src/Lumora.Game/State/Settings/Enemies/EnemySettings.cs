@@ -37,7 +37,8 @@ internal sealed class EnemySettings
     internal LevelBoostSet LevelBoostSet => _levelBoostSet;
     internal List<int> SpecialRaidEnemyLevelSet => _specialRaidEnemyLevelSet;
 
-    internal int GetEnemyKillXP(AIEnemyClass enemyClass) => _enemyClassKillXP.FindBy(enemyClass, xp => xp._enemyClass)?._value ?? 0;
+    internal int GetEnemyKillXP(AIEnemyClass enemyClass) =>
+        _enemyClassKillXP.FindBy(enemyClass, xp => xp._enemyClass)?._value ?? 0;
 
     internal EnemyDescriptor? GetEnemyDescriptor(AIEnemyType enemyType) => _enemies.FindBy(enemyType, enemy => enemy._type);
 

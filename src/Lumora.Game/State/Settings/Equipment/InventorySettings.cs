@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Lumora.State;
 
-/// <summary>The equipment catalogue, how its boosts grow, and what levelling, ascending and destroying items cost or give.</summary>
+/// <summary>The equipment catalogue, how its boosts grow, and what improving or destroying an item costs or gives.</summary>
 internal sealed class InventorySettings
 {
     private const float LegacyLevelMultiplier = 0.02f;

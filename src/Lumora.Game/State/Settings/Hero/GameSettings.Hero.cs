@@ -69,7 +69,8 @@ internal sealed partial class GameSettings
     internal BattleAreaType DungeonTypeIdx(bool isRaid, bool isHeroRaid) =>
         !isRaid ? BattleAreaType.Dungeon : isHeroRaid ? BattleAreaType.HeroRaid : BattleAreaType.Raid;
 
-    internal bool IsReviveAllowed(BattleAreaType dungeonType) => _playerCharacterSettings.AllowRevive.AtOr((int)dungeonType, true);
+    internal bool IsReviveAllowed(BattleAreaType dungeonType) =>
+        _playerCharacterSettings.AllowRevive.AtOr((int)dungeonType, true);
 
     internal bool IsReviveAdsButtonEnabled(BattleAreaType dungeonType) =>
         _playerCharacterSettings.ReviveAdsButtonEnabled.AtOr((int)dungeonType, true);

@@ -65,7 +65,8 @@ internal sealed class PlayerCharacterSettings
     internal float GetWeaponAttackAngle(CharacterAction action) =>
         _weaponActionDescriptors.FindBy(action, swing => swing._action)?._attackAngle ?? 45f;
 
-    internal Color32? GetDamageColor(DamageType damageType) => _damageTypeDescriptors.FindBy(damageType, d => d._damageType)?._color;
+    internal Color32? GetDamageColor(DamageType damageType) =>
+        _damageTypeDescriptors.FindBy(damageType, d => d._damageType)?._color;
 
     internal AbilityAttackDescriptor? GetAbilityDescriptor(AbilityAttackType type) =>
         _abilityAttackDescriptors.FindBy(type, ability => ability._type);

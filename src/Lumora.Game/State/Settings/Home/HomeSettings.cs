@@ -71,7 +71,8 @@ internal sealed class HomeSettings
     internal HomeShopPlaceDescriptor? GetHomeShopPlaceDescriptor(string? id) => _homeShopPlaces.FindBy(id, place => place._id);
 
     internal List<string> GetHomePartsForDropInHomeAndShop() =>
-        _homePartEconomyDescriptors.FindAll(part => part.Price < _maxPriceForHomePartsForDropInHomeAndShop).ConvertAll(p => p._id);
+        _homePartEconomyDescriptors.FindAll(part => part.Price < _maxPriceForHomePartsForDropInHomeAndShop)
+            .ConvertAll(part => part._id);
 
     internal bool IsHomePartForDrop(string id) => _homePartLevelDropDescriptors.Exists(island => island._objectIds.Contains(id));
 
@@ -82,7 +83,8 @@ internal sealed class HomeSettings
 
     internal bool IsRoomAwailable(HomeRoomType type, int homeLevel) => homeLevel >= GetHomeRoomDescriptor(type)?._requiredLevel;
 
-    internal bool IsRoomForPurchase(HomeRoomType type, int homeLevel) => homeLevel + 1 == GetHomeRoomDescriptor(type)?._requiredLevel;
+    internal bool IsRoomForPurchase(HomeRoomType type, int homeLevel) =>
+        homeLevel + 1 == GetHomeRoomDescriptor(type)?._requiredLevel;
 
     /// <summary>The money that the next home level costs, or -1 when there is none.</summary>
     internal int GetHomeUpgradePrice(int currentLevel) =>

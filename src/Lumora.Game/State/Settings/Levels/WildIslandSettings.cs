@@ -34,7 +34,8 @@ internal sealed class WildIslandSettings
     /// <summary>The first island not yet completed, the last when all are, and none when the map is empty.</summary>
     internal string? GetLastUnlockedIsland()
     {
-        var open = _islandMapContainers.Find(island => GameSaveData.NullableInstance?.WasIslandCompleted(island._levelName) != true);
+        var save = GameSaveData.NullableInstance;
+        var open = _islandMapContainers.Find(island => save?.WasIslandCompleted(island._levelName) != true);
         return (open ?? _islandMapContainers.LastOrDefault())?._levelName;
     }
 

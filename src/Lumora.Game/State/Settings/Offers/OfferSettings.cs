@@ -24,5 +24,6 @@ internal sealed class OfferSettings
     internal int ChestMoneyXFactor => _chestMoneyXFactor;
     internal float ResourceDownScale => _resourceDownScale;
 
-    internal int GetOfferDropChance(OfferResourceType type) => _offerDropChances.FindBy(type, drop => drop._offerType)?._chance ?? 0;
+    internal int GetOfferDropChance(OfferResourceType type) =>
+        _offerDropChances.FindBy(type, drop => drop._offerType)?._chance ?? 0;
 }

@@ -40,5 +40,6 @@ internal sealed class ResourceFactoryAndMineSettings
         return upgrade != null && GameSettings.Instance.GetUpgradeDescriptor(upgrade.Value).CurrentLevel > 0;
     }
 
-    internal Sprite? GetDedicatedFactoryIcon(string? productId) => _dedicatedFactoryContent.FindBy(productId, f => f._productId)?.Icon;
+    internal Sprite? GetDedicatedFactoryIcon(string? productId) =>
+        _dedicatedFactoryContent.FindBy(productId, f => f._productId)?.Icon;
 }

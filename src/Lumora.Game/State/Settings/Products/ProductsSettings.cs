@@ -43,7 +43,8 @@ internal sealed class ProductsSettings
     internal List<string>? GetParentProducts(string? id) => GetProductPriceDescriptor(id)?.ParentProducts;
     internal bool IsBlueprintRequiredForProduct(string? id) => GetProductPriceDescriptor(id)?.BlueprintRequired ?? false;
 
-    internal ProductContentDescriptor? GetProductContentDescriptor(string? id) => _productContentDescriptors.FindBy(id, p => p._id);
+    internal ProductContentDescriptor? GetProductContentDescriptor(string? id) =>
+        _productContentDescriptors.FindBy(id, p => p._id);
     internal ProductTextDescriptor? GetProductTextDescriptor(string? id) => _productTextDescriptors.FindBy(id, p => p._id);
     internal Sprite? GetProductIcon(string? id) => GetProductContentDescriptor(id)?.Icon;
     internal string? GetProductPurchaseMessage(string? id) => GetProductTextDescriptor(id)?.PurchaseMessage;

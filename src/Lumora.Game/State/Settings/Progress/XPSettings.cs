@@ -1,6 +1,6 @@
 namespace Lumora.State;
 
-/// <summary>The XP tables of islands and of the home, and what gives XP. Entry n of a table is the XP that level n takes.</summary>
+/// <summary>Island and home XP tables, where entry n is the XP that level n takes, and what gives XP.</summary>
 internal sealed class XPSettings
 {
     // What older saved games were levelled with. Only the migrations read these.

@@ -19,7 +19,8 @@ internal sealed class ResourceEmitterParameters
     internal ResourceEmitterSettings? GetResourceEmitterSettings(ResourceType type) =>
         _resourceEmitterSettings.FindBy(type, source => source._resourceType);
 
-    internal void AddResourceEmitterSettings(ResourceType type) => _resourceEmitterSettings.Add(ResourceEmitterSettings.Create(type));
+    internal void AddResourceEmitterSettings(ResourceType type) =>
+        _resourceEmitterSettings.Add(ResourceEmitterSettings.Create(type));
 
     internal FishResourceSet? GetFishCountSettings(FishResourceType type) => _fishCountSettings.FindBy(type, fish => fish._type);
     internal int GetFishLevel(FishResourceType type) => _fishSettings.FindBy(type, fish => fish._type)?._level ?? 0;

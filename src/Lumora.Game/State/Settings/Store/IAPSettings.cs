@@ -87,7 +87,8 @@ internal sealed class IAPSettings
     internal BundleOfferConfig? GetBundleOfferConfigForMission(string? missionID) =>
         _bundleOfferConfigs.FindBy(missionID, offer => offer._missionID);
 
-    internal IapOfferConfig? GetIapOfferConfigForMission(string? missionID) => _iapOfferConfigs.FindBy(missionID, o => o._missionID);
+    internal IapOfferConfig? GetIapOfferConfigForMission(string? missionID) =>
+        _iapOfferConfigs.FindBy(missionID, o => o._missionID);
 
     internal bool IsStorePackDisabledInScreen(IAPStoreBundleType type) => _iapStorePackDisabledInScreen.Contains(type);
     internal bool IsOfferDisabledInScreen(string offerId) => _iapOffersDisabledInScreen.Contains(offerId);

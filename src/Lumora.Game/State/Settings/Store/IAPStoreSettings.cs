@@ -47,7 +47,8 @@ internal sealed class IAPStoreSettings
             ? null
             : _bundles.FindBy(type, bundle => bundle._bundleType) ?? _bundlesRaid.FindBy(type, bundle => bundle._bundleType);
 
-    internal IAPStoreBundleSettings? GetBundleSettingsByID(string? productId) => GetBundleSettings(IAPStoreBundleTypeByID(productId));
+    internal IAPStoreBundleSettings? GetBundleSettingsByID(string? productId) =>
+        GetBundleSettings(IAPStoreBundleTypeByID(productId));
 
     internal IAPStoreCoinSettings? GetOfferGemsSettings(string? goldId) =>
         string.IsNullOrWhiteSpace(goldId) ? null : _offerGolds.FindBy(goldId, pack => pack._productId);
