@@ -10,7 +10,7 @@ internal sealed class Crowd
     private readonly List<NavAgent> _agents = [];
     private readonly SpatialGrid<NavAgent> _places = new(4f);
     private int _budget;
-    private int _nextSearcher;
+    private int _firstInLine;
 
     public void Add(NavAgent agent)
     {
@@ -31,23 +31,24 @@ internal sealed class Crowd
     public void Step(NavMap map, float deltaTime)
     {
         map.PlaceObstacles();
-        foreach (var agent in _agents)
-            agent.Review(map.Changes, deltaTime);
-        map.Changes.Clear();
-
-        // The turn goes round, so that nobody waits for ever behind agents that ask every frame.
         _budget = Math.Min(_budget + SearchBudget, SearchBudget);
-        for (var i = 0; i < _agents.Count && _budget > 0; i++)
+
+        // The round starts with the first who had to wait, so that nobody waits for ever behind those who ask every frame.
+        var (first, isAnyWaiting) = (_firstInLine, false);
+        for (var i = 0; i < _agents.Count; i++)
         {
-            _nextSearcher = (_nextSearcher + 1) % _agents.Count;
-            if (_agents[_nextSearcher].WantsSearch)
-                _budget -= SearchBaseCost + _agents[_nextSearcher].Search();
+            var index = (first + i) % _agents.Count;
+            var agent = _agents[index];
+            agent.Review(map.Changes, deltaTime);
+            if (agent.WantsSearch && _budget > 0)
+                _budget -= SearchBaseCost + agent.Search();
+            else if (agent.WantsSearch && !isAnyWaiting)
+                (_firstInLine, isAnyWaiting) = (index, true);
+
+            if (deltaTime > 0f)
+                agent.Walk(deltaTime);
         }
 
-        if (deltaTime <= 0f)
-            return;
-
-        foreach (var agent in _agents)
-            agent.Walk(deltaTime);
+        map.Changes.Clear();
     }
 }

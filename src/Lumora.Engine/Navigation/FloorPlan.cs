@@ -42,11 +42,10 @@ internal sealed class FloorPlan
         FloorPolygon? top = null;
         foreach (var floor in _floors.Query(new Rect(point, Vector2.Zero)))
         {
-            if ((top is null || floor.HeightAt(point) - top.HeightAt(point) > (floor.Order > top.Order ? -SameHeight : SameHeight))
-                && floor.Contains(point))
-            {
+            var isHigher = top is null
+                || floor.HeightAt(point) - top.HeightAt(point) > (floor.Order > top.Order ? -SameHeight : SameHeight);
+            if (isHigher && floor.Contains(point))
                 top = floor;
-            }
         }
 
         return top;

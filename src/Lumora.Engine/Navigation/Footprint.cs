@@ -38,7 +38,8 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2
 
         // A line comes closest at one of its ends or at a corner, and one that passes through crosses a diagonal.
         var mirrored = Extents with { X = -Extents.X };
-        var corners = MathF.Min(local.DistanceTo(new Segment(-Extents, Extents)), local.DistanceTo(new Segment(-mirrored, mirrored)));
+        var corners = MathF.Min(
+            local.DistanceTo(new Segment(-Extents, Extents)), local.DistanceTo(new Segment(-mirrored, mirrored)));
         return MathF.Min(corners - Radius, MathF.Min(DistanceTo(line.From, out _), DistanceTo(line.To, out _)));
     }
 

@@ -19,17 +19,22 @@ public sealed partial class NavAgent
     /// <summary>Ends with arriving. At the end of a partial path the agent keeps it and waits for the way to open.</summary>
     public bool HasPath => _corners.Count > 0;
 
-    /// <summary>True from a new destination until its path is found, mostly within the tick. Meanwhile the old one is walked.</summary>
+    /// <summary>
+    /// True from a new destination until its path is found, mostly within the tick. Meanwhile the old one is walked.
+    /// </summary>
     public bool IsPathPending { get; private set; }
 
     public NavPathStatus PathStatus { get; private set; }
 
     /// <summary>Along the path; while that is pending, as the crow flies.</summary>
-    public float RemainingDistance => IsPathPending ? Vector3.Distance(_ground, _destination) : PathLength(float.PositiveInfinity);
+    public float RemainingDistance =>
+        IsPathPending ? Vector3.Distance(_ground, _destination) : PathLength(float.PositiveInfinity);
 
     internal bool WantsSearch => _isPlaced && (IsPathPending || (_needsSearch && _searchCooldown <= 0f));
 
-    /// <summary>Cheap enough for every frame. Returns false, and drops the path, when there is no ground near either end.</summary>
+    /// <summary>
+    /// Cheap enough for every frame. Returns false, and drops the path, when there is no ground near either end.
+    /// </summary>
     public bool SetDestination(Vector3 destination)
     {
         if (KeepFooting() && destination == _orderedDestination && (HasPath || IsPathPending))
@@ -58,7 +63,9 @@ public sealed partial class NavAgent
         (IsPathPending, _needsSearch, PathStatus) = (false, false, NavPathStatus.Complete);
     }
 
-    /// <summary>Reacts to the obstacles that changed: steps out of them, and thinks again about a path that they concern.</summary>
+    /// <summary>
+    /// Reacts to the obstacles that changed: steps out of them, and thinks again about a path that they concern.
+    /// </summary>
     internal void Review(List<Rect> changes, float deltaTime)
     {
         _searchCooldown -= deltaTime;

@@ -84,14 +84,19 @@ public sealed partial class NavAgent
             var gap = offset.Length() - room;
 
             // Among equals whoever stands idle steps aside, or nobody could reach a place that is taken.
-            var hasRightOfWay = IsTravelling && !other.IsTravelling && other.AvoidsOthers && other.AvoidancePriority == AvoidancePriority;
+            var hasRightOfWay = IsTravelling && !other.IsTravelling
+                && other.AvoidsOthers && other.AvoidancePriority == AvoidancePriority;
+            var towards = offset.Normalized == Vector2.Zero ? Vector2.UnitX * Math.Sign(other.Id - Id) : offset.Normalized;
             if (gap < -ArrivalDistance && !hasRightOfWay)
-                separation += (offset.Normalized == Vector2.Zero ? Vector2.UnitX * Math.Sign(other.Id - Id) : offset.Normalized) * gap;
+                separation += towards * gap;
 
             // Dead ahead, both keep right.
             var (ahead, beside) = (Vector2.Dot(offset, heading), Vector2.Dot(offset, right));
             if (ahead > 0f && ahead < remaining && gap < range && MathF.Abs(beside) < room)
-                swerve += (beside > 0.05f ? -1f : 1f) * (1f - MathF.Max(gap, 0f) / range) * MathF.Sqrt(1f - MathF.Abs(beside) / room);
+            {
+                var urgency = (1f - MathF.Max(gap, 0f) / range) * MathF.Sqrt(1f - MathF.Abs(beside) / room);
+                swerve += beside > 0.05f ? -urgency : urgency;
+            }
         }
 
         wanted = (heading + right * MathX.Clamp(2f * swerve, -2f, 2f)).Normalized * wanted.Length();

@@ -26,8 +26,8 @@ public sealed class NavFloor : Component
     public static NavFloor Disc(float radius, Vector3 center = default, int area = 0)
     {
         var sides = MathX.Clamp(MathX.CeilToInt(radius * 8f), 16, 96);
-        var directions = Enumerable.Range(0, sides).Select(i => Quaternion.Euler(0f, 360f * i / sides, 0f).Rotate(Vector3.Forward));
-        return new NavFloor { Corners = [.. directions.Select(direction => center + direction * radius)], Area = area };
+        var turns = Enumerable.Range(0, sides).Select(i => Quaternion.Euler(0f, 360f * i / sides, 0f));
+        return new NavFloor { Corners = [.. turns.Select(turn => center + turn.Rotate(Vector3.Forward * radius))], Area = area };
     }
 
     /// <summary>A ramp, a stair or a bridge, between the middles of its two ends.</summary>

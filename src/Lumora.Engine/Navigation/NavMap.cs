@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>The ground of all surfaces with the obstacles on it. Changes are gathered and applied when somebody next asks.</summary>
+/// <summary>
+/// The ground of all surfaces with the obstacles on it. Changes are gathered and applied when somebody next asks.
+/// </summary>
 internal sealed class NavMap
 {
     private readonly List<NavSurface> _surfaces = [];

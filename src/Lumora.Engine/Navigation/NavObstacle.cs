@@ -17,8 +17,12 @@ public sealed class NavObstacle : Volume
         new() { Size = new Vector3(width, height, depth), Center = Vector3.Up * height / 2f };
 
     /// <summary>A cylinder that stands on the object's origin.</summary>
-    public static NavObstacle Cylinder(float radius, float height = 2f) =>
-        new() { Shape = NavObstacleShape.Cylinder, Size = new Vector3(2f * radius, height, 2f * radius), Center = Vector3.Up * height / 2f };
+    public static NavObstacle Cylinder(float radius, float height = 2f) => new()
+    {
+        Shape = NavObstacleShape.Cylinder,
+        Size = new Vector3(2f * radius, height, 2f * radius),
+        Center = Vector3.Up * height / 2f,
+    };
 
     internal override void Invalidate()
     {

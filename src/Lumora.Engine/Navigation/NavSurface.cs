@@ -12,7 +12,8 @@ public sealed class NavSurface : Component
     public void Build()
     {
         Floors.Clear();
-        Floors.AddRange(GetAllInChildren<NavFloor>().Where(floor => floor.Enabled).Select(floor => floor.Capture()).OfType<FloorPolygon>());
+        var enabled = GetAllInChildren<NavFloor>().Where(floor => floor.Enabled);
+        Floors.AddRange(enabled.Select(floor => floor.Capture()).OfType<FloorPolygon>());
         Navigation.Map.Discard();
     }
 

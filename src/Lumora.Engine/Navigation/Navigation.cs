@@ -31,7 +31,8 @@ public static class Navigation
     public static NavPathStatus FindPath(Vector3 from, Vector3 to, List<Vector3> corners, int areaMask = AllAreas)
     {
         corners.Clear();
-        return FindNearest(from, out from, NavAgent.PlacingDistance, areaMask) && FindNearest(to, out to, NavAgent.SnapDistance, areaMask)
+        return FindNearest(from, out from, NavAgent.PlacingDistance, areaMask)
+            && FindNearest(to, out to, NavAgent.SnapDistance, areaMask)
             ? Map.For(areaMask).FindPath(from, to, corners)
             : NavPathStatus.Invalid;
     }

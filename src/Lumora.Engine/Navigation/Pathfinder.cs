@@ -116,7 +116,10 @@ internal sealed class Pathfinder
             return goal;
 
         return _grid.FindNearest(
-            to, float.PositiveInfinity, (Visits: _visits, Region: region), static (known, node) => known.Visits[node].Region == known.Region);
+            to,
+            float.PositiveInfinity,
+            (Visits: _visits, Region: region),
+            static (known, node) => known.Visits[node].Region == known.Region);
     }
 
     /// <summary>Returns the goal or, when that is out of reach, the node that came closest to the destination.</summary>
@@ -164,7 +167,9 @@ internal sealed class Pathfinder
         _frontier.Enqueue(node, cost + Greed * Vector2.Distance(_grid.PositionOf(node).XZ, aim));
     }
 
-    /// <summary>From each corner, goes to the farthest point of the trail in sight, in strides that double and then halve.</summary>
+    /// <summary>
+    /// From each corner, goes to the farthest point of the trail in sight, in strides that double and then halve.
+    /// </summary>
     private void Straighten(List<Vector3> corners)
     {
         for (var corner = 0; corner < _trail.Count - 1;)

@@ -16,9 +16,12 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
 
     public float DistanceTo(Segment other) => Crosses(other, 0f, out _)
         ? 0f
-        : MathF.Min(MathF.Min(DistanceTo(other.From), DistanceTo(other.To)), MathF.Min(other.DistanceTo(From), other.DistanceTo(To)));
+        : MathF.Min(MathF.Min(DistanceTo(other.From), DistanceTo(other.To)),
+            MathF.Min(other.DistanceTo(From), other.DistanceTo(To)));
 
-    /// <summary>Whether the other crosses this one, and where; it may fall short by <paramref name="slack"/> of its length.</summary>
+    /// <summary>
+    /// Whether the other crosses this one, and where; it may fall short by <paramref name="slack"/> of its length.
+    /// </summary>
     public bool Crosses(Segment other, float slack, out float share)
     {
         var turn = Cross(Delta, other.Delta);

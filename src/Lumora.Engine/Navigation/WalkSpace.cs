@@ -40,7 +40,8 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
 
         foreach (var obstacle in obstacles.Query(around))
         {
-            if (obstacle.Footprint.Reaches(ground.Y) && obstacle.Footprint.DistanceTo(point, out var way) is var gap && gap < room)
+            var gap = obstacle.Footprint.DistanceTo(point, out var way);
+            if (gap < room && obstacle.Footprint.Reaches(ground.Y))
                 (room, away) = (gap, way);
         }
 

@@ -18,7 +18,12 @@ internal sealed class ComponentType
         _type = type;
         foreach (var hook in Enum.GetValues<Hook>())
         {
-            Type[] parameters = hook is Hook.Pause or Hook.Focus ? [typeof(bool)] : [];
+            Type[] parameters = hook switch
+            {
+                Hook.Pause or Hook.Focus => [typeof(bool)],
+                Hook.TriggerEntered or Hook.TriggerStayed or Hook.TriggerExited => [typeof(Collider)],
+                _ => [],
+            };
             var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
             if (method?.DeclaringType != typeof(Component))
                 _hooks |= 1 << (int)hook;

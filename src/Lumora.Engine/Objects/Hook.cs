@@ -18,4 +18,7 @@ internal enum Hook
     BecameInvisible,
     ParentChanged,
     ChildrenChanged,
+    TriggerEntered,
+    TriggerStayed,
+    TriggerExited,
 }

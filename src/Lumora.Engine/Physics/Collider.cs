@@ -37,7 +37,8 @@ public abstract class Collider : Volume
         get
         {
             if (_shapeVersion != Transform.Version)
-                (_shape, _shapeVersion) = (BuildShape(Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale)), Transform.Version);
+                _shape = BuildShape(Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
+            _shapeVersion = Transform.Version;
             return ref _shape;
         }
     }
@@ -68,6 +69,7 @@ public abstract class Collider : Volume
     {
         Life++;
         AttachTo(null);
+        Physics.Triggers.Dismiss(this);
         Physics.Colliders.Remove(this);
     }
 

@@ -109,7 +109,8 @@ internal readonly partial struct ColliderShape
     }
 
     /// <summary>Adds this box's corners that lie in the other, which is on the given side along the contact's normal.</summary>
-    private void AddCorners(in ColliderShape other, Contact deepest, float side, float margin, Span<Contact> contacts, ref int count)
+    private void AddCorners(
+        in ColliderShape other, Contact deepest, float side, float margin, Span<Contact> contacts, ref int count)
     {
         var inward = deepest.Normal * side;
         var foremost = Reach(inward);

@@ -43,7 +43,9 @@ internal readonly partial struct ColliderShape
         if (DistanceTo(point) <= 0f)
             return point;
 
-        return IsBox ? ToWorld(Vector3.Clamp(ToLocal(point), -Extents, Extents)) : NearestOnAxis(point).MoveTowards(point, Radius);
+        return IsBox
+            ? ToWorld(Vector3.Clamp(ToLocal(point), -Extents, Extents))
+            : NearestOnAxis(point).MoveTowards(point, Radius);
     }
 
     /// <summary>The direction that leads away from the shape fastest at a point.</summary>

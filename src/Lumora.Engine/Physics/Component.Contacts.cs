@@ -3,20 +3,20 @@ namespace Lumora.Engine;
 // Contact hooks run in the physics step, on the enabled components of a collider's own object.
 public abstract partial class Component
 {
-    internal void ReportTrigger(TriggerPhase phase, Collider other)
+    internal void ReportTrigger(Hook hook, Collider other)
     {
         try
         {
-            switch (phase)
+            switch (hook)
             {
-                case TriggerPhase.Entered: OnTriggerEntered(other); break;
-                case TriggerPhase.Stayed: OnTriggerStayed(other); break;
-                case TriggerPhase.Exited: OnTriggerExited(other); break;
+                case Hook.TriggerEntered: OnTriggerEntered(other); break;
+                case Hook.TriggerStayed: OnTriggerStayed(other); break;
+                case Hook.TriggerExited: OnTriggerExited(other); break;
             }
         }
         catch (Exception exception)
         {
-            Log.Error($"OnTrigger{phase} of {this} failed.", exception);
+            Log.Error($"On{hook} of {this} failed.", exception);
         }
     }
 
@@ -35,7 +35,7 @@ public abstract partial class Component
     /// <summary>A collider on this object began to overlap another, and at least one of the two is a trigger.</summary>
     protected virtual void OnTriggerEntered(Collider other) { }
 
-    /// <summary>In each step between entering and leaving.</summary>
+    /// <summary>In each step between entering and leaving, for a component that was there at the entering.</summary>
     protected virtual void OnTriggerStayed(Collider other) { }
 
     /// <summary>The two came apart. A collider that is switched off or destroyed goes without this call.</summary>

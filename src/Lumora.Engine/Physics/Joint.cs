@@ -26,6 +26,8 @@ public sealed class Joint : Component
     /// <summary>How many degrees the body may turn away from the pose in which the joint was first enabled.</summary>
     [Serialized] public float SwingLimit { get; set; } = 180f;
 
+    private Vector3 Pivot => Transform.TransformPoint(Anchor);
+
     private Quaternion ConnectedRotation => _other?.Transform.Rotation ?? Quaternion.Identity;
 
     internal void BeginStep()
@@ -43,8 +45,9 @@ public sealed class Joint : Component
             return;
 
         LimitSwing(_body, deltaTime);
-        var (mine, theirs) = (Transform.TransformPoint(Anchor), _other?.Transform.TransformPoint(ConnectedAnchor) ?? ConnectedAnchor);
-        var drift = _body.VelocityAt(mine) - (_other?.VelocityAt(theirs) ?? Vector3.Zero) + (mine - theirs) * (Stiffness / deltaTime);
+        var (mine, theirs) = (Pivot, _other?.Transform.TransformPoint(ConnectedAnchor) ?? ConnectedAnchor);
+        var drift = _body.VelocityAt(mine) - (_other?.VelocityAt(theirs) ?? Vector3.Zero)
+            + (mine - theirs) * (Stiffness / deltaTime);
         var impulse = drift / (_body.MobilityAt(mine, drift.Normalized) + (_other?.MobilityAt(theirs, drift.Normalized) ?? 0f));
         _body.ApplyImpulse(mine, -impulse);
         _other?.ApplyImpulse(theirs, impulse);
@@ -54,7 +57,7 @@ public sealed class Joint : Component
     {
         _other = ConnectedBody;
         if (AutoConfigureConnectedAnchor)
-            ConnectedAnchor = _other?.Transform.InverseTransformPoint(Transform.TransformPoint(Anchor)) ?? Transform.TransformPoint(Anchor);
+            ConnectedAnchor = _other?.Transform.InverseTransformPoint(Pivot) ?? Pivot;
         if (!_isConfigured)
             _restRotation = ConnectedRotation.Inverted * Transform.Rotation;
         _isConfigured = true;

@@ -48,7 +48,8 @@ public static class Physics
 
     /// <summary>Replaces the list's contents with everything on a ray, nearest first.</summary>
     public static void RaycastAll(
-        Ray ray, List<RayHit> hits, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitTriggers = false) =>
+        Ray ray, List<RayHit> hits, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers,
+        bool hitTriggers = false) =>
         Cast(ray, hits, maxDistance, layerMask, hitTriggers, nearestOnly: false);
 
     internal static bool CanMeet(Collider first, Collider second) =>
@@ -69,7 +70,8 @@ public static class Physics
         for (var (from, to) = (0f, 0f); from < maxDistance && !(nearestOnly && hits.Count > 0); from = to)
         {
             to = from < LastRayStride ? MathF.Min(from + RayStride, maxDistance) : maxDistance;
-            foreach (var collider in Colliders.Near(new Bounds(ray.GetPoint(from), default).Including(ray.GetPoint(to)).Grow(0.1f)))
+            var stride = new Bounds(ray.GetPoint(from), Vector3.Zero).Including(ray.GetPoint(to));
+            foreach (var collider in Colliders.Near(stride.Grow(0.1f)))
             {
                 if ((layerMask & 1 << collider.SceneObject.Layer) != 0 && (hitTriggers || !collider.IsTrigger)
                     && collider.Shape.Raycast(ray, out var distance) && distance > from && distance <= to)

@@ -19,7 +19,9 @@ public sealed partial class PhysicsBody
             Solve(ref support);
     }
 
-    /// <summary>What held the body at the end of the last step holds it at the start of this one, against gravity and joints.</summary>
+    /// <summary>
+    /// What held the body at the end of the last step holds it at the start of this one, against gravity and joints.
+    /// </summary>
     private void RenewSupports()
     {
         foreach (ref var support in CollectionsMarshal.AsSpan(_supports))
@@ -84,7 +86,9 @@ public sealed partial class PhysicsBody
             Physics.Dynamics.QueueCollision(collider, collision);
     }
 
-    /// <summary>One pass of sequential impulses: the totals are clamped, so a later pass can take back an earlier one's excess.</summary>
+    /// <summary>
+    /// One pass of sequential impulses: the totals are clamped, so a later pass can take back an earlier one's excess.
+    /// </summary>
     private void Solve(ref Support support)
     {
         var (point, normal, _) = support.Contact;

@@ -5,9 +5,14 @@ namespace Lumora.Engine;
 /// <summary>Remembers which colliders overlap a trigger, and reports them in the order in which they met.</summary>
 internal sealed class TriggerPairs(ColliderIndex colliders)
 {
-    private readonly Dictionary<(int, int), Pair> _pairs = new(1024);
-    private readonly List<(int, int)> _order = new(1024);
+    private readonly List<Pair> _pairs = new(1024);
+
+    // By the two colliders' ids, the lower first.
+    private readonly Dictionary<(int, int), Sighting> _sightings = new(1024);
     private readonly List<Collider> _swept = [];
+
+    // By collider handle. Most pairs of a level never change, and this tells so without fetching their colliders from memory.
+    private int[] _disturbedUntilStep = new int[256];
     private int _step = 1;
 
     /// <summary>Notes what a fast collider overlaps on its way, which it may have left again by the end of the step.</summary>
@@ -17,14 +22,22 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         _swept.Add(collider);
     }
 
+    /// <summary>
+    /// Has the pairs of a collider that is being switched off looked at, also when this step has passed them already.
+    /// </summary>
+    public void Dismiss(Collider collider) => DisturbedUntil(collider.Handle) = _step + 1;
+
     public void Update()
     {
         foreach (var collider in colliders.Unchecked)
         {
             collider.NeedsCheck = false;
-            if (collider.IsActiveAndEnabled)
-                FindOverlaps(collider);
+            if (!collider.IsActiveAndEnabled)
+                continue;
+
+            FindOverlaps(collider);
             collider.LastCheckedStep = _step;
+            DisturbedUntil(collider.Handle) = _step;
         }
 
         colliders.Unchecked.Clear();
@@ -33,16 +46,24 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         _swept.Clear();
 
         var kept = 0;
-        for (var i = 0; i < _order.Count; i++)
+        var pairs = CollectionsMarshal.AsSpan(_pairs);
+        foreach (ref var pair in pairs)
         {
-            if (Report(ref CollectionsMarshal.GetValueRefOrNullRef(_pairs, _order[i])))
-                _order[kept++] = _order[i];
-            else
-                _pairs.Remove(_order[i]);
+            var isQuiet = !pair.ReportsStay
+                && Math.Max(DisturbedUntil(pair.FirstHandle), DisturbedUntil(pair.SecondHandle)) < _step;
+            if (isQuiet || Report(ref pair))
+                pairs[kept++] = pair;
         }
 
-        _order.RemoveRange(kept, _order.Count - kept);
+        _pairs.RemoveRange(kept, _pairs.Count - kept);
         _step++;
+    }
+
+    private ref int DisturbedUntil(int handle)
+    {
+        if (handle >= _disturbedUntilStep.Length)
+            Array.Resize(ref _disturbedUntilStep, handle * 2);
+        return ref _disturbedUntilStep[handle];
     }
 
     private void FindOverlaps(Collider collider)
@@ -71,43 +92,76 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private void Note(Collider first, Collider second)
     {
-        ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(_pairs, (first.Id, second.Id), out var known);
-        if (!known)
-            _order.Add((first.Id, second.Id));
-        if (!known || !pair.IsAlive)
-            pair = new Pair { First = first, Second = second, Lives = first.Life + second.Life };
-        pair.LastSeenStep = _step;
+        ref var sighting = ref CollectionsMarshal.GetValueRefOrAddDefault(_sightings, (first.Id, second.Id), out var isKnown);
+        var lives = first.Life + second.Life;
+        if (!isKnown || sighting.Lives != lives)
+            _pairs.Add(new Pair(first, second, lives));
+        sighting = new Sighting(_step, lives);
     }
 
     /// <summary>Returns whether the pair lasts.</summary>
     private bool Report(ref Pair pair)
     {
-        var hasParted = pair.LastSeenStep != _step && (pair.First.LastCheckedStep == _step || pair.Second.LastCheckedStep == _step);
-        var phase = hasParted ? TriggerPhase.Exited : pair.HasEntered ? TriggerPhase.Stayed : TriggerPhase.Entered;
-        pair.HasEntered = true;
-        Tell(pair, pair.First, phase, pair.Second);
-        Tell(pair, pair.Second, phase, pair.First);
-        return !hasParted && pair.IsAlive;
+        var (first, second) = (pair.First, pair.Second);
+        var sighting = _sightings.GetValueOrDefault((first.Id, second.Id));
+        var hasParted = sighting.Step != _step && (first.LastCheckedStep == _step || second.LastCheckedStep == _step);
+        if (hasParted || !pair.HasEntered)
+        {
+            Tell(pair, hasParted ? Hook.TriggerExited : Hook.TriggerEntered);
+            (pair.HasEntered, pair.ReportsStay) = (true, !hasParted && (WantsStay(first) || WantsStay(second)));
+        }
+        else if (pair.ReportsStay)
+        {
+            Tell(pair, Hook.TriggerStayed);
+        }
+
+        // The sighting may already be that of the same two colliders' next life.
+        var lasts = !hasParted && pair.IsAlive;
+        if (!lasts && sighting.Lives == pair.Lives)
+            _sightings.Remove((first.Id, second.Id));
+        return lasts;
+    }
+
+    private static bool WantsStay(Collider listener)
+    {
+        var components = listener.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].Class.Overrides(Hook.TriggerStayed))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void Tell(in Pair pair, Hook hook)
+    {
+        Tell(pair, pair.First, hook, pair.Second);
+        Tell(pair, pair.Second, hook, pair.First);
     }
 
     // Any hook may switch either side off, and from then on nobody hears of the pair.
-    private static void Tell(in Pair pair, Collider listener, TriggerPhase phase, Collider other)
+    private static void Tell(in Pair pair, Collider listener, Hook hook, Collider other)
     {
         var components = listener.SceneObject.Components;
         for (var i = 0; i < components.Count && pair.IsAlive; i++)
         {
             if (components[i].IsActiveAndEnabled)
-                components[i].ReportTrigger(phase, other);
+                components[i].ReportTrigger(hook, other);
         }
     }
 
-    private struct Pair
+    private readonly record struct Sighting(int Step, int Lives);
+
+    private struct Pair(Collider first, Collider second, int lives)
     {
-        public Collider First;
-        public Collider Second;
-        public int Lives;
-        public int LastSeenStep;
+        public readonly Collider First = first;
+        public readonly Collider Second = second;
+        public readonly int FirstHandle = first.Handle;
+        public readonly int SecondHandle = second.Handle;
+        public readonly int Lives = lives;
         public bool HasEntered;
+        public bool ReportsStay;
 
         public readonly bool IsAlive => First.Life + Second.Life == Lives;
     }

@@ -49,6 +49,9 @@ public sealed class NavPropertyTests : NavigationTest
         },
         iter: 40, threads: 1);
 
+    private static Collider Judge(bool isRound, Vector2 size) =>
+        isRound ? new SphereCollider { Radius = size.X / 2f } : new BoxCollider { Size = size.ToXZ(1f) };
+
     /// <summary>Each piece also gets a collider of its shape, as a judge that shares no code with navigation.</summary>
     private (List<Collider> Floors, List<Collider> Obstacles) BuildIsland(int seed)
     {
@@ -67,12 +70,12 @@ public sealed class NavPropertyTests : NavigationTest
         {
             var (floor, size) = (Piece(), new Vector2(Rng.Range(2f, 12f), Rng.Range(2f, 12f)));
             floor.Add(i % 3 == 0 ? NavFloor.Disc(size.X / 2f) : NavFloor.Slab(size));
-            floors.Add(floor.Add<Collider>(i % 3 == 0 ? new SphereCollider { Radius = size.X / 2f } : new BoxCollider { Size = size.ToXZ(1f) }));
+            floors.Add(floor.Add(Judge(i % 3 == 0, size)));
 
             var obstacle = Piece();
             size /= 4f;
             obstacle.Add(i % 2 == 0 ? NavObstacle.Cylinder(size.X / 2f) : NavObstacle.Box(size.X, size.Y));
-            obstacles.Add(obstacle.Add<Collider>(i % 2 == 0 ? new SphereCollider { Radius = size.X / 2f } : new BoxCollider { Size = size.ToXZ(1f) }));
+            obstacles.Add(obstacle.Add(Judge(i % 2 == 0, size)));
         }
 
         surface.Build();

@@ -5,18 +5,21 @@ namespace Lumora.Engine.Tests;
 /// <summary>Holds the fast answers about colliders to slow ones that are plainly right.</summary>
 public sealed class ColliderPropertyTests : EngineTest
 {
-    private static readonly Gen<Vector3> Unit = Gen.Select(Between(-1f, 1f), Between(-1f, 1f), Between(-1f, 1f), (x, y, z) => new Vector3(x, y, z));
+    private static readonly Gen<Vector3> Unit =
+        Gen.Select(Between(-1f, 1f), Between(-1f, 1f), Between(-1f, 1f), (x, y, z) => new Vector3(x, y, z));
 
     // Some lie one period of the broad phase's table away, where cells share their buckets, and some span all of it.
-    private static readonly Gen<Vector3> Place =
-        Gen.Select(Unit, Gen.Int[0, 9], (point, far) => point * new Vector3(14f, 3f, 14f) + Vector3.Right * (far == 0 ? 1024f : 0f));
+    private static readonly Gen<Vector3> Place = Gen.Select(Unit, Gen.Int[0, 9],
+        (point, far) => point * new Vector3(14f, 3f, 14f) + Vector3.Right * (far == 0 ? 1024f : 0f));
 
-    private static readonly Gen<Recipe> Recipes = Gen.Select(Gen.Int[0, 2], Place, Unit, Unit, Gen.Bool, Gen.Int[0, 2], Gen.Int[0, 29],
+    private static readonly Gen<Recipe> Recipes =
+        Gen.Select(Gen.Int[0, 2], Place, Unit, Unit, Gen.Bool, Gen.Int[0, 2], Gen.Int[0, 29],
         (kind, place, turn, size, isTrigger, layer, huge) =>
             new Recipe(kind, place, turn * 180f, (size + new Vector3(1.1f)) * (huge == 0 ? 150f : 2.5f), isTrigger, layer));
 
     [Fact]
-    public void TriggersKnowExactlyWhatOverlapsThem() => Gen.Select(Recipes.Array[30], Gen.Select(Gen.Int[0, 29], Place).Array[30]).Sample(
+    public void TriggersKnowExactlyWhatOverlapsThem() =>
+        Gen.Select(Recipes.Array[30], Gen.Select(Gen.Int[0, 29], Place).Array[30]).Sample(
         (recipes, moves) =>
         {
             var colliders = Build(recipes);
@@ -36,7 +39,8 @@ public sealed class ColliderPropertyTests : EngineTest
         iter: 20, threads: 1);
 
     [Fact]
-    public void RaysHitWhatMarchingAlongThemHits() => Gen.Select(Recipes.Array[25], Gen.Select(Place, Place).Array[12], Gen.Bool).Sample(
+    public void RaysHitWhatMarchingAlongThemHits() =>
+        Gen.Select(Recipes.Array[25], Gen.Select(Place, Place).Array[12], Gen.Bool).Sample(
         (recipes, lines, hitTriggers) =>
         {
             var colliders = Build(recipes);
@@ -47,7 +51,8 @@ public sealed class ColliderPropertyTests : EngineTest
                 Physics.RaycastAll(ray, hits, layerMask: 0b011, hitTriggers: hitTriggers);
                 foreach (var collider in colliders)
                 {
-                    var counts = collider.SceneObject.Layer < 2 && (hitTriggers || !collider.IsTrigger) && collider.Shape.DistanceTo(from) > 0f;
+                    var counts = collider.SceneObject.Layer < 2 && (hitTriggers || !collider.IsTrigger)
+                        && collider.Shape.DistanceTo(from) > 0f;
                     var hit = hits.SingleOrDefault(hit => hit.Collider == collider);
                     if (hit.Collider is null)
                     {
@@ -71,8 +76,9 @@ public sealed class ColliderPropertyTests : EngineTest
     public void ShapesOverlapWhenProjectingBackAndForthFindsACommonPoint() => Recipes.Array[12].Sample(
         recipes =>
         {
-            var colliders = Build([.. recipes.Select(recipe => recipe with { Position = (recipe.Position / 4f).ClampLength(6f) })]);
-            foreach (var (first, second) in colliders.SelectMany(first => colliders.Select(second => (first.Shape, second.Shape))))
+            var huddled = recipes.Select(recipe => recipe with { Position = (recipe.Position / 4f).ClampLength(6f) });
+            var shapes = Build([.. huddled]).Select(collider => collider.Shape).ToList();
+            foreach (var (first, second) in shapes.SelectMany(first => shapes.Select(second => (first, second))))
             {
                 var point = first.Center;
                 for (var i = 0; i < 200; i++)
@@ -100,7 +106,8 @@ public sealed class ColliderPropertyTests : EngineTest
         Assert.Equal(0f, Vector3.Distance(new Vector3(49f, 0f, 0f), box.ClosestPoint(Vector3.Zero)), 1e-3f);
     }
 
-    private static Gen<float> Between(float min, float max) => Gen.Int[0, 9973].Select(share => MathX.Lerp(min, max, share / 9973f));
+    private static Gen<float> Between(float min, float max) =>
+        Gen.Int[0, 9973].Select(share => MathX.Lerp(min, max, share / 9973f));
 
     /// <summary>How far along the ray it first is well inside the shape.</summary>
     private static float FirstInside(ColliderShape shape, Ray ray)

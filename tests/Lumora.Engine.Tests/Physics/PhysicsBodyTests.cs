@@ -4,7 +4,8 @@ public sealed class PhysicsBodyTests : EngineTest
 {
     private readonly BoxCollider _ground;
 
-    public PhysicsBodyTests() => _ground = Spawn(new BoxCollider { Size = new Vector3(60f, 1f, 60f), Center = Vector3.Down / 2f });
+    public PhysicsBodyTests() =>
+        _ground = Spawn(new BoxCollider { Size = new Vector3(60f, 1f, 60f), Center = Vector3.Down / 2f });
 
     [Fact]
     public void ABallBouncesByItsMaterialAndReportsEachLandingOnce()
@@ -104,7 +105,7 @@ public sealed class PhysicsBodyTests : EngineTest
             var pivot = limb.Transform.Parent!.TransformPoint(Vector3.Up * 0.3f);
             Assert.Equal(0f, Vector3.Distance(pivot, limb.Transform.TransformPoint(Vector3.Down * 0.3f)), 0.05f);
             Assert.InRange(Quaternion.Identity.AngleTo(limb.Transform.LocalRotation), 0f, 50f);
-            Assert.True(limb.Transform.Position.Y > 0.1f && limb.IsSleeping, $"At {limb.Transform.Position}, moving {limb.Velocity}.");
+            Assert.True(limb.Transform.Position.Y > 0.1f && limb.IsSleeping);
         }
     }
 
@@ -120,5 +121,6 @@ public sealed class PhysicsBodyTests : EngineTest
         Assert.Equal(Vector2.Zero, icon.Velocity);
     }
 
-    private static PhysicsBody Drop(Collider collider, Vector3 position) => Spawn(collider, position).SceneObject.Add<PhysicsBody>();
+    private static PhysicsBody Drop(Collider collider, Vector3 position) =>
+        Spawn(collider, position).SceneObject.Add<PhysicsBody>();
 }

@@ -26,7 +26,8 @@ internal sealed class SimulationBench : Bench
         for (var i = 0; i < 2000 * scale; i++)
         {
             var trigger = new SceneObject("Trigger", transform: new Transform { LocalPosition = Anywhere(side) });
-            trigger.Add<Collider>(i % 4 == 0 ? new BoxCollider { Size = new(2.5f) } : new SphereCollider { Radius = 1.2f }).IsTrigger = true;
+            Collider shape = i % 4 == 0 ? new BoxCollider { Size = new(2.5f) } : new SphereCollider { Radius = 1.2f };
+            trigger.Add(shape).IsTrigger = true;
             trigger.Add<Turnstile>();
         }
 
@@ -73,7 +74,9 @@ internal sealed class SimulationBench : Bench
         {
             var obstacle = island.AddChild("Obstacle", Anywhere(side));
             obstacle.Transform.EulerAngles = Vector3.Up * Rng.Range(0f, 360f);
-            obstacle.Add(i % 2 == 0 ? NavObstacle.Cylinder(Rng.Range(0.5f, 1.5f)) : NavObstacle.Box(Rng.Range(1f, 5f), Rng.Range(1f, 3f)));
+            obstacle.Add(i % 2 == 0
+                ? NavObstacle.Cylinder(Rng.Range(0.5f, 1.5f))
+                : NavObstacle.Box(Rng.Range(1f, 5f), Rng.Range(1f, 3f)));
         }
 
         return island.Add<NavSurface>();

@@ -17,7 +17,8 @@ internal sealed class Yard
 
     public Yard()
     {
-        var camera = _root.AddChild("Camera", new Vector3(0f, 30f, -22f)).Add(new Camera { FieldOfView = 42f, Background = Paint.Sea });
+        var camera = _root.AddChild("Camera", new Vector3(0f, 30f, -22f))
+            .Add(new Camera { FieldOfView = 42f, Background = Paint.Sea });
         camera.Transform.LookAt(new Vector3(0f, 0f, 2.5f));
         camera.SceneObject.Add<AudioListener>();
 
@@ -47,7 +48,8 @@ internal sealed class Yard
 
     public PhysicsBody ThrowBall(Vector3 from, Vector3 velocity)
     {
-        var ball = new Model(() => [Ball(Paint.Orange, 0.45f, sides: 10), Torus(Paint.White, 0.42f, 0.08f)], name: "Ball").Spawn(_root, from);
+        var ball = new Model(() => [Ball(Paint.Orange, 0.45f, sides: 10), Torus(Paint.White, 0.42f, 0.08f)], name: "Ball")
+            .Spawn(_root, from);
         ball.Add(new SphereCollider { Radius = 0.45f, Material = new SurfaceMaterial { Name = "Rubber", Bounciness = 0.6f } });
         return ball.Add(new PhysicsBody { Velocity = velocity });
     }
@@ -81,7 +83,8 @@ internal sealed class Yard
         slab.Add<NavFloor>();
     }
 
-    private void Plant(Model model, Vector3 position, float radius) => model.Spawn(_root, position).Add(NavObstacle.Cylinder(radius));
+    private void Plant(Model model, Vector3 position, float radius) =>
+        model.Spawn(_root, position).Add(NavObstacle.Cylinder(radius));
 
     private SceneObject Barrier(string name, Vector3 position, float width)
     {

@@ -2,7 +2,9 @@ using static Lumora.Content.Shapes;
 
 namespace Lumora.Playtest;
 
-/// <summary>A small jointed walker that needs nothing but the engine: an agent, a body and a walk that follows its speed.</summary>
+/// <summary>
+/// A small jointed walker that needs nothing but the engine: an agent, a body and a walk that follows its speed.
+/// </summary>
 internal sealed class YardFigure : Component
 {
     private static readonly int Pace = AnimatorId.Of("Pace");
@@ -20,7 +22,8 @@ internal sealed class YardFigure : Component
         var root = model.Spawn(null, position);
         root.Add(new PhysicsBody { IsKinematic = true });
         root.Add(new CapsuleCollider { Center = Vector3.Up });
-        return root.Add(new YardFigure { _agent = root.Add(new NavAgent { Speed = 4f }), _animator = root.Add(new Animator { Graph = Graph }) });
+        var agent = root.Add(new NavAgent { Speed = 4f });
+        return root.Add(new YardFigure { _agent = agent, _animator = root.Add(new Animator { Graph = Graph }) });
     }
 
     protected override void OnEnable() => _lastPosition = Transform.Position;
