@@ -7,7 +7,11 @@ namespace Lumora.Engine;
 internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacles, int areaMask)
 {
     private const float Clearance = Navigation.Clearance;
-    private const float Tolerance = 0.002f;
+
+    // Each is a little more lenient than the one before, so that rounding never makes one test undo another's answer.
+    private const float SettledRoom = Clearance - 0.001f;
+    private const float PassingRoom = Clearance - 0.003f;
+    private const float StandingRoom = Clearance - 0.005f;
 
     // A step and the push that corrects it stay under twice the clearance, so nothing, however thin, can be stepped over.
     private const float LongestStep = Clearance / 2f;
@@ -48,7 +52,7 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         return room;
     }
 
-    public bool HasRoom(Vector3 ground) => RoomAt(ground, Clearance, out _) >= Clearance - Tolerance;
+    public bool HasRoom(Vector3 ground) => RoomAt(ground, Clearance, out _) >= StandingRoom;
 
     /// <summary>Pushes a point clear of whatever it is too close to, by no more than <paramref name="limit"/>.</summary>
     public bool TrySettle(Vector2 point, float limit, out Vector3 settled)
@@ -56,13 +60,11 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         var moved = point;
         for (var push = 0; TryGetGround(moved, out settled); push++)
         {
-            var missing = Clearance - RoomAt(settled, Clearance, out var away);
-
-            // Aiming for half the tolerance leaves the other half to rounding, when the point is tested again later.
-            if (missing <= Tolerance / 2f)
+            var room = RoomAt(settled, Clearance, out var away);
+            if (room >= SettledRoom)
                 return true;
 
-            moved += away * missing;
+            moved += away * (Clearance - room);
             if (push == MostPushes || Vector2.Distance(moved, point) > limit)
                 break;
         }
@@ -106,18 +108,17 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
 
     private bool IsClear(Segment line)
     {
-        const float needed = Clearance - 2f * Tolerance;
-        var around = line.Bounds.Grow(needed);
+        var around = line.Bounds.Grow(PassingRoom);
         foreach (var border in plan.BordersIn(around))
         {
-            if (border.Blocks(areaMask) && border.Line.DistanceTo(line) < needed)
+            if (border.Blocks(areaMask) && border.Line.DistanceTo(line) < PassingRoom)
                 return false;
         }
 
         foreach (var obstacle in obstacles.Query(around))
         {
             ref readonly var footprint = ref obstacle.Footprint;
-            if (footprint.DistanceTo(line) < needed
+            if (footprint.DistanceTo(line) < PassingRoom
                 && (!TryGetGround(line.ClosestPoint(footprint.Center), out var ground) || footprint.Reaches(ground.Y)))
             {
                 return false;
@@ -127,7 +128,12 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         return true;
     }
 
-    /// <summary>In a narrowing corner the pushes don't come to rest; a shorter step still gets closer to its tip.</summary>
+    /// <summary>
+    /// In a narrowing corner the pushes don't come to rest, but a shorter step still gets closer to its tip. And a gap that a
+    /// path was only just laid through has to let the walker pass too.
+    /// </summary>
     private bool TryStep(Vector3 from, Vector2 step, out Vector3 next) =>
-        TrySettle(from.XZ + step, Clearance, out next) || TrySettle(from.XZ + step / 4f, Clearance, out next);
+        TrySettle(from.XZ + step, Clearance, out next)
+        || (IsClear(new Segment(from.XZ, from.XZ + step)) && TryGetGround(from.XZ + step, out next))
+        || TrySettle(from.XZ + step / 4f, Clearance, out next);
 }
