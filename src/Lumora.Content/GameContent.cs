@@ -6,6 +6,7 @@ internal static class GameContent
     public static void Register()
     {
         ToolkitContent.Register();
+        TextsContent.Register();
         ModelLibrary.RegisterIcons();
         SettingsContent.Register();
     }

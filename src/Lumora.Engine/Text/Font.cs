@@ -24,12 +24,15 @@ public sealed class Font : Asset
 
     private static readonly Glyph Nothing = new(0f);
 
+    private static readonly GlyphAtlas SharedAtlas = new(2048);
+
     private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly Face? _face;
     private int _announcedGeneration;
 
     static Font() => Statics.OnReset(() => TextureRebuilt = null);
 
-    private Font() => Name = "Lettering";
+    private Font(Face? face = null) => (Name, _face) = ("Lettering", face);
 
     /// <summary>The glyphs have moved in the texture, so meshes made with <see cref="GetUv"/> must be made again.</summary>
     public static event Action<Font>? TextureRebuilt;
@@ -37,12 +40,16 @@ public sealed class Font : Asset
     public static Font Default { get; } = new();
 
     /// <summary>The installed family that was chosen.</summary>
-    public string Family => SystemFaces.Main.Family;
+    public string Family => (_face ?? SystemFaces.Main).Family;
 
     /// <summary>White, with each glyph's distance field in alpha; see <see cref="InkFunction"/>.</summary>
     public Texture Texture => Atlas.Texture;
 
-    internal GlyphAtlas Atlas { get; } = new(2048);
+    internal GlyphAtlas Atlas => SharedAtlas;
+
+    /// <summary>A font in the first of these families that is installed. All fonts share one texture.</summary>
+    public static Font Preferring(params string[] families) =>
+        new(families.Select(family => SystemFaces.FindFamily(family, 0f)).FirstOrDefault(face => face is not null));
 
     /// <summary>A character that no installed font has gets a glyph with no ink and no advance.</summary>
     public Glyph GetGlyph(int character)
@@ -68,13 +75,13 @@ public sealed class Font : Asset
         TextureRebuilt?.Invoke(this);
     }
 
-    private static Glyph Measure(int character)
+    private Glyph Measure(int character)
     {
         if (character == '\t')
             return new Glyph(1f);
 
         return CharUnicodeInfo.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
             ? Nothing
-            : SystemFaces.Find(character)?.Measure(character) ?? Nothing;
+            : (_face?.Has(character) == true ? _face : SystemFaces.Find(character))?.Measure(character) ?? Nothing;
     }
 }

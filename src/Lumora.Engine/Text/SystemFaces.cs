@@ -43,13 +43,18 @@ internal static class SystemFaces
         return found;
     }
 
+    // A font manager may answer with a substitute instead of admitting that it lacks the family.
+    public static Face? FindFamily(string family, float extraWeight) =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family
+            ? new Face(typeface, extraWeight)
+            : null;
+
     private static Face FindMain()
     {
         foreach (var (family, extraWeight) in Preferred)
         {
-            // A font manager may answer with a substitute instead of admitting that it lacks the family.
-            if (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family)
-                return new Face(typeface, extraWeight);
+            if (FindFamily(family, extraWeight) is { } face)
+                return face;
         }
 
         return new Face(SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default, 0.01f);

@@ -8,6 +8,7 @@ public partial class TextLabel : Graphic, ILayoutSource
 {
     private readonly TextLayout _layout = new();
     [Serialized] private string _text = "";
+    [Serialized] private Font _font = Font.Default;
     [Serialized] private float _fontSize = 40f;
     [Serialized] private float _minFontSize = 12f;
     [Serialized] private float _lineSpacing = 1f;
@@ -25,6 +26,8 @@ public partial class TextLabel : Graphic, ILayoutSource
         get => _text;
         set => Change(ref _text, value ?? "");
     }
+
+    public Font Font { get => _font; set => Change(ref _font, value); }
 
     /// <summary>The height of an em in canvas units; when the text shrinks to fit, its largest size.</summary>
     public float FontSize { get => _fontSize; set => Change(ref _fontSize, value); }
@@ -128,7 +131,7 @@ public partial class TextLabel : Graphic, ILayoutSource
     private void Parse()
     {
         if (!_isParsed)
-            _layout.SetText(_text, _readsTags, Font.Default);
+            _layout.SetText(_text, _readsTags, _font);
         _isParsed = true;
     }
 

@@ -25,7 +25,7 @@ internal sealed class DadidToolsModule(DadidToolsConfig config) : IAppHostModule
             UserInputService.TryRunDefaultService(host, config.UserInputService);
         // TODO(AdsService): start the default service if it was registered.
         // TODO(HapticService): start the default service with config.HapticService if it was registered.
-        // TODO(LocalizationService): start it.
+        LocalizationService.Instance.Run();
         // TODO(AppReviewService): start it with config.AppReviewService.
         // TODO(AudioService): if DadidGameSaveData.Instance exists, give the service its MuteMusic and MuteSfx.
         // TODO(HapticService): if DadidGameSaveData.Instance exists, set the service's IsEnabled to its IsHapticEnabled.

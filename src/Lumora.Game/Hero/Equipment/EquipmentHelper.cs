@@ -20,6 +20,7 @@ internal static class EquipmentHelper
 
     public static string ToLocalizationKey(this ItemRarity rarity) => rarity.ToString().ToLowerInvariant() + "_key";
 
-    // TODO(LocalizationService): add ToLocalizedString(rarity): the text of its key, but for EpicPlus and LegendaryPlus the
-    // name of the rarity below followed by " +1".
+    public static string ToLocalizedString(this ItemRarity rarity) => rarity is ItemRarity.EpicPlus or ItemRarity.LegendaryPlus
+        ? (rarity - 1).ToLocalizedString() + " +1"
+        : rarity.ToLocalizationKey().Localized();
 }

@@ -93,7 +93,7 @@ internal sealed class EquipmentItem
 
     public string GetLocalizationKey() => ID + "_name_key";
 
-    // TODO(LocalizationService): add GetLocalizedName(), the text of GetLocalizationKey().
+    public string GetLocalizedName() => GetLocalizationKey().Localized();
 
     /// <summary>For migrations: the worn bonuses are not recomputed.</summary>
     public void InjectRarity(ItemRarity rarity) => Rarity = rarity;

@@ -19,7 +19,6 @@ internal sealed partial class StartVavuvaScreen
         internal string TextKey => _text;
         internal AINPCType NPCType => _npcType;
         internal ChatOrientation Orientation => _orientation;
-
-        // TODO(LocalizationService): Text, the localized text of the key.
+        internal string Text => _text.Localized();
     }
 }

@@ -58,8 +58,8 @@ internal sealed class IslandDataContainer
     private string? DefaultName() => Id switch
     {
         GameSaveData.LevelName => MainIslandName,
-        // TODO(LocalizationService): the text of "island_of_heroes_key", when the service is ready and enabled.
-        GameSaveData.HubName => null,
+        GameSaveData.HubName =>
+            LocalizationService.Instance is { IsReady: true, IsEnabled: true } ? "island_of_heroes_key".Localized() : null,
         _ => GameSettings.Instance.GetIslandMapContainerByLevelName(Id) is null ? null : "Mystery land",
     };
 }

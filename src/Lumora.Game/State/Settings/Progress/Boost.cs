@@ -19,8 +19,7 @@ internal sealed class Boost
 
     internal bool IsMultiplier => _valueToMul > 1f;
 
-    // TODO(LocalizationService): the text of "per_seconds_key", looked up on first use.
-    internal static string PerSecondString => "{0}/s";
+    internal static string PerSecondString => "per_seconds_key".Localized();
 
     internal static Boost Create(StatType boostType, float valueToAdd, float valueToMul) =>
         new(boostType) { _valueToAdd = valueToAdd, _valueToMul = valueToMul };

@@ -1,0 +1,68 @@
+namespace Lumora.World;
+
+/// <summary>A pool with one template per type value.</summary>
+internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TFactory, TProduct>
+    where TFactory : TypedFactory<TFactory, TProduct, TType>
+    where TProduct : TypedFactoryProduct<TType>
+    where TType : notnull
+{
+    [Serialized] internal List<TProduct> _templates = [];
+
+    private readonly List<TProduct> _pool = [];
+    private HashSetEx<TType>? _types;
+    private Dictionary<TType, TProduct>? _templatesIndex;
+
+    public IReadOnlyList<TProduct> Templates => _templates;
+
+    /// <summary>The number of templates.</summary>
+    public int ProductCount => _templates.Count;
+
+    /// <summary>The type values that this factory can make.</summary>
+    public IReadOnlySet<TType> Types => _types ??= [.. _templates.Select(template => template.Type)];
+
+    public TProduct? GetTemplate(TType type) => (_templatesIndex ??= IndexTemplates()).GetValueOrDefault(type);
+
+    /// <summary>Without a parent the product becomes the factory's child.</summary>
+    public virtual TProduct Create(TType type, Transform? parent = null)
+    {
+        var template = GetTemplate(type);
+        var product = TakeIdle(_pool, parent, idle => EqualityComparer<TType>.Default.Equals(idle.Type, type))
+            ?? CreateProduct(template ?? throw ReportMissing(type), parent);
+        product.ReturnedToFactory += OnReturned;
+        AddProduct(product);
+        return product;
+    }
+
+    public override void UpdateFactoryProducts(HashSet<IBaseFactoryProduct> products)
+    {
+        _templates = [.. products.OfType<TProduct>()];
+        foreach (var repeat in _templates.Except(_templates.DistinctBy(template => template.Type)))
+            Log.Error($"Prefab {repeat.SceneObject.Name} type {repeat.Type} duplication for {typeof(TProduct).FullName} factory.");
+    }
+
+    public override void ProcessFactoryProducts(Action<IBaseFactoryProduct> action) => _templates.ForEach(action);
+
+    protected override void UnsubscribeProduct(TProduct product) => product.ReturnedToFactory -= OnReturned;
+
+    private void OnReturned(TypedFactoryProduct<TType> product) => TakeBack((TProduct)product, _pool);
+
+    private Dictionary<TType, TProduct> IndexTemplates()
+    {
+        var index = new Dictionary<TType, TProduct>(_templates.Count);
+        foreach (var template in _templates)
+        {
+            if (!index.TryAdd(template.Type, template))
+                Log.Error($"Factory '{GetType().Name}' already has item with type '{template.Type}'");
+        }
+
+        return index;
+    }
+
+    private KeyNotFoundException ReportMissing(TType type)
+    {
+        var message = $"Factory {typeof(TFactory).FullName} has no prefab with index {type}";
+        if (!DontUsePool)
+            Log.Error(message);
+        return new KeyNotFoundException(message);
+    }
+}
