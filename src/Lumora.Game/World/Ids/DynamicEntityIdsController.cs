@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Lumora.World;
+
+/// <summary>Knows which indices of each base id are in use in the level.</summary>
+internal sealed class DynamicEntityIdsController : Singleton<DynamicEntityIdsController>
+{
+    public const string DefaultDynamicIdPrefix = "GeneratedId";
+    public const char DefaultIdSeparator = '_';
+
+    private readonly Dictionary<string, HashSet<int>> _dynamicEntityIds = [];
+
+    public static int GetEntityIdIndex(EntityId entityId) =>
+        int.Parse(entityId.Id.Split(DefaultIdSeparator)[1], CultureInfo.InvariantCulture);
+
+    /// <summary>Uses the smallest free index, without reserving it.</summary>
+    public string GenerateEntityId(DynamicEntityId entityId)
+    {
+        var key = KeyOf(entityId);
+        var used = _dynamicEntityIds.GetValueOrDefault(key);
+        var index = 0;
+        while (used?.Contains(index) == true)
+            index++;
+        return FormattableString.Invariant($"{key}{DefaultIdSeparator}{index}");
+    }
+
+    public void AddDynamicEntityId(DynamicEntityId entityId)
+    {
+        var key = KeyOf(entityId);
+        if (!_dynamicEntityIds.TryGetValue(key, out var used))
+            _dynamicEntityIds[key] = used = [];
+        used.Add(entityId.Index);
+    }
+
+    public void RemoveDynamicEntityId(DynamicEntityId entityId)
+    {
+        var key = KeyOf(entityId);
+        if (_dynamicEntityIds.TryGetValue(key, out var used) && used.Remove(entityId.Index) && used.Count == 0)
+            _dynamicEntityIds.Remove(key);
+    }
+
+    private static string KeyOf(DynamicEntityId entityId) => entityId.BaseID.Length > 0 ? entityId.BaseID : DefaultDynamicIdPrefix;
+}

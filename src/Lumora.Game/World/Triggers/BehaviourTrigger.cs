@@ -1,0 +1,62 @@
+namespace Lumora.World;
+
+/// <summary>Tracks the targets inside the trigger volume on its object. The hooks fire once for each collider of a target.</summary>
+internal abstract class BehaviourTrigger<T> : Component where T : class, ITriggerTarget
+{
+    /// <summary>In order of entry, each once.</summary>
+    public readonly List<T> Targets = [];
+
+    private bool _appActive = true;
+
+    protected virtual bool IsValid(T target) => true;
+
+    protected virtual void OnBeginInteraction(T target) { }
+
+    protected virtual void OnEndInteraction(T target) { }
+
+    protected override void OnEnable() => Targets.Clear();
+
+    protected override void OnDisable()
+    {
+        foreach (var target in Targets)
+            target.Disabled -= OnTargetDisabled;
+        Targets.Clear();
+    }
+
+    protected override void OnPause(bool paused) => _appActive = !paused;
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (TargetOf(other) is not { } target)
+            return;
+
+        if (!Targets.Contains(target))
+        {
+            target.Disabled += OnTargetDisabled;
+            Targets.Add(target);
+        }
+
+        OnBeginInteraction(target);
+    }
+
+    protected override void OnTriggerExited(Collider other)
+    {
+        if (TargetOf(other) is { } target)
+            Release(target);
+    }
+
+    private T? TargetOf(Collider collider) => collider.Source.Get<T>() is { } target && IsValid(target) ? target : null;
+
+    private void OnTargetDisabled(ITriggerTarget target)
+    {
+        if (_appActive)
+            Release((T)target);
+    }
+
+    private void Release(T target)
+    {
+        if (Targets.Remove(target))
+            target.Disabled -= OnTargetDisabled;
+        OnEndInteraction(target);
+    }
+}
