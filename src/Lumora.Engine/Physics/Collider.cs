@@ -4,7 +4,7 @@ namespace Lumora.Engine;
 public abstract class Collider : Volume
 {
     private ColliderShape _shape;
-    private int _shapeVersion = -1;
+    private bool _isShapeCurrent;
     private PhysicsBody? _body;
 
     [Serialized] public bool IsTrigger { get; set => Change(ref field, value); }
@@ -26,6 +26,9 @@ public abstract class Collider : Volume
     /// <summary>Counts moves and changes, so that a body asleep on this collider notices them.</summary>
     internal int Revision { get; private set; }
 
+    /// <summary>The object's layer, kept at hand while enabled.</summary>
+    internal int Layer { get; private set; }
+
     internal bool NeedsCheck { get; set; }
 
     internal int LastCheckedStep { get; set; }
@@ -36,9 +39,10 @@ public abstract class Collider : Volume
     {
         get
         {
-            if (_shapeVersion != Transform.Version)
+            // An enabled collider is told of every move, so it need not fetch its transform from memory to ask.
+            if (!_isShapeCurrent || !IsActiveAndEnabled)
                 _shape = BuildShape(Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
-            _shapeVersion = Transform.Version;
+            _isShapeCurrent = true;
             return ref _shape;
         }
     }
@@ -48,10 +52,13 @@ public abstract class Collider : Volume
 
     internal override void Invalidate()
     {
-        _shapeVersion = -1;
+        _isShapeCurrent = false;
         Revision++;
-        if (IsActiveAndEnabled)
-            Physics.Colliders.Queue(this);
+        if (!IsActiveAndEnabled)
+            return;
+
+        Layer = SceneObject.Layer;
+        Physics.Colliders.Queue(this);
     }
 
     internal void AttachTo(PhysicsBody? body)

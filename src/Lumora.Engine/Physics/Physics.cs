@@ -53,7 +53,7 @@ public static class Physics
         Cast(ray, hits, maxDistance, layerMask, hitTriggers, nearestOnly: false);
 
     internal static bool CanMeet(Collider first, Collider second) =>
-        LayersMeet(first.SceneObject.Layer, second.SceneObject.Layer) && (first.Body is null || first.Body != second.Body);
+        LayersMeet(first.Layer, second.Layer) && (first.Body is null || first.Body != second.Body);
 
     internal static void Step(float deltaTime)
     {
@@ -73,7 +73,7 @@ public static class Physics
             var stride = new Bounds(ray.GetPoint(from), Vector3.Zero).Including(ray.GetPoint(to));
             foreach (var collider in Colliders.Near(stride.Grow(0.1f)))
             {
-                if ((layerMask & 1 << collider.SceneObject.Layer) != 0 && (hitTriggers || !collider.IsTrigger)
+                if ((layerMask & 1 << collider.Layer) != 0 && (hitTriggers || !collider.IsTrigger)
                     && collider.Shape.Raycast(ray, out var distance) && distance > from && distance <= to)
                 {
                     var point = ray.GetPoint(distance);
