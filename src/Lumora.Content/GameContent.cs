@@ -8,6 +8,7 @@ internal static class GameContent
         ToolkitContent.Register();
         TextsContent.Register();
         ModelLibrary.RegisterIcons();
+        ServicesContent.Register();
         SettingsContent.Register();
     }
 }

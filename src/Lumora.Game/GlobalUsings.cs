@@ -5,6 +5,7 @@ global using Lumora.Hud;
 global using Lumora.State;
 global using Lumora.World;
 global using Lumora.AI;
+global using Lumora.Cheats;
 global using Lumora.Core;
 global using Lumora.Hero;
 global using Lumora.Missions;

@@ -1,9 +1,11 @@
 namespace DadidTools;
 
-/// <summary>The kinds of haptic feedback.</summary>
+/// <summary>The kinds of touch that the game can ask the device for.</summary>
 internal enum HapticFeedbackType
 {
     None = 0,
+
+    /// <summary>Soft where the device can do that, else light.</summary>
     SoftLightImpact = 1,
     LightImpact = 2,
     MediumImpact = 3,
@@ -13,6 +15,8 @@ internal enum HapticFeedbackType
     Failure = 7,
     Warning = 8,
     Selection = 9,
+
+    /// <summary>Soft where the device can do that, else nothing.</summary>
     SoftNoneImpact = 10,
     Default = LightImpact,
 }

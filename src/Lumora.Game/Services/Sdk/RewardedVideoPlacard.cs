@@ -1,0 +1,75 @@
+namespace Lumora.Services;
+
+/// <summary>What plays in place of a rewarded video: a few real seconds, during which the game stands still.</summary>
+internal sealed class RewardedVideoPlacard : Component
+{
+    public const string ResourcePath = "Sdk/RewardedVideoPlacard";
+
+    [Serialized] internal required Canvas _canvas;
+    [Serialized] internal required Image _progress;
+    [Serialized] internal required TextLabel _countdown;
+    [Serialized] internal required UiRect _skipButton;
+    [Serialized] internal float _duration = 4f;
+
+    private Action<bool>? _closed;
+    private float _startedAt;
+    private float _gameTimeScale;
+    private bool _isSkipPressed;
+
+    public void Play(Action<bool> closed)
+    {
+        (_closed, _startedAt, _gameTimeScale) = (closed, Time.Real, Time.Scale);
+        Time.Scale = 0f;
+        SceneObject.KeepAcrossLoads();
+        ShowProgress(0f);
+    }
+
+    protected override void OnFrame()
+    {
+        var elapsed = Time.Real - _startedAt;
+        ShowProgress(elapsed);
+        if (elapsed >= _duration)
+            Close(watched: true);
+        else if (elapsed > 0f && WasSkipped())
+            Close(watched: false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!App.IsQuitting)
+            Answer(watched: false);
+    }
+
+    private void ShowProgress(float elapsed)
+    {
+        _progress.FillAmount = elapsed / _duration;
+        _countdown.Text = $"{MathF.Ceiling(MathF.Max(_duration - elapsed, 0f))}";
+    }
+
+    // The game's input, buttons included, is switched off while an ad plays, so this asks the devices themselves.
+    private bool WasSkipped()
+    {
+        var isOverSkip = _skipButton.ScreenRect.Contains(Input.PointerPosition);
+        if (Input.WasPointerPressed)
+            _isSkipPressed = isOverSkip;
+        return Input.WasPressed(Key.Escape) || (Input.WasPointerReleased && _isSkipPressed && isOverSkip);
+    }
+
+    private void Close(bool watched)
+    {
+        SceneObject.Destroy();
+        Answer(watched);
+    }
+
+    private void Answer(bool watched)
+    {
+        if (_closed is not { } closed)
+            return;
+
+        _closed = null;
+        // Unless the game has set a speed of its own meanwhile.
+        if (Time.Scale == 0f)
+            Time.Scale = _gameTimeScale;
+        closed(watched);
+    }
+}

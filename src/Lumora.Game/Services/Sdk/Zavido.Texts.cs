@@ -1,0 +1,8 @@
+namespace Lumora.Services;
+
+internal static partial class Zavido
+{
+    private static void ResetTexts()
+    {
+    }
+}
