@@ -4,6 +4,8 @@ namespace DadidTools;
 internal sealed class DadidToolsModule(DadidToolsConfig config) : IAppHostModule
 {
     private bool _useDefaultUserInputService;
+    private bool _useDefaultAdsService;
+    private bool _useDefaultHapticService;
 
     public void AttachToAppHostBuilder(IAppHostBuilder builder) =>
         builder.AddConfigureAction(ConfigureAsync).AddRunAction(RunAsync);
@@ -13,9 +15,9 @@ internal sealed class DadidToolsModule(DadidToolsConfig config) : IAppHostModule
         UIScreenLayout.Configure(config.UiScreen);
         _useDefaultUserInputService = UserInputService.TryConfigureDefaultService(host);
         // TODO(AlertsService): register the default alerts service unless one is bound.
-        // TODO(AudioService): register the default audio service unless one is bound.
-        // TODO(AdsService): register the default with config.AdsService unless one is bound; keep that in _useDefaultAdsService.
-        // TODO(HapticService): register the default unless one is bound; keep that in _useDefaultHapticService.
+        AudioService.TryConfigureDefaultService(host);
+        _useDefaultAdsService = AdsService.TryConfigureDefaultService(host, config.AdsService);
+        _useDefaultHapticService = HapticService.TryConfigureDefaultService(host);
         return Task.CompletedTask;
     }
 
@@ -23,12 +25,19 @@ internal sealed class DadidToolsModule(DadidToolsConfig config) : IAppHostModule
     {
         if (_useDefaultUserInputService)
             UserInputService.TryRunDefaultService(host, config.UserInputService);
-        // TODO(AdsService): start the default service if it was registered.
-        // TODO(HapticService): start the default service with config.HapticService if it was registered.
+        if (_useDefaultAdsService)
+            AdsService.TryRunDefaultService(host);
+        if (_useDefaultHapticService)
+            HapticService.TryRunDefaultService(host, config.HapticService);
         LocalizationService.Instance.Run();
-        // TODO(AppReviewService): start it with config.AppReviewService.
-        // TODO(AudioService): if DadidGameSaveData.Instance exists, give the service its MuteMusic and MuteSfx.
-        // TODO(HapticService): if DadidGameSaveData.Instance exists, set the service's IsEnabled to its IsHapticEnabled.
+        AppReviewService.Instance.Run(config.AppReviewService);
+        if (DadidGameSaveData.Instance is { } save)
+        {
+            AudioService.Instance.MuteMusic = save.MuteMusic;
+            AudioService.Instance.MuteSfx = save.MuteSfx;
+            HapticService.Instance.IsEnabled = save.IsHapticEnabled;
+        }
+
         return Task.CompletedTask;
     }
 }

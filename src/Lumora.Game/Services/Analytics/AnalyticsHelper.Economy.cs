@@ -66,6 +66,12 @@ internal static partial class AnalyticsHelper
 
     public static void TrackPurchaseProductIntention(string? productId) => Zavido.TrackEvent("iap_intention", productId, TrackId);
 
+    // TODO(RemoteOffer): TrackRemoteOfferImpression ("gs_offer_imp"), TrackRemoteOfferClicked ("gs_offer_click") and
+    // TrackRemoteOfferPurchaseFailed ("gs_offer_fail", with the details) send the offer's tracking payload. TrackRemoteOfferPurchased
+    // logs the offer and calls Zavido.TrackOfferPurchase with the store's record of its product, or warns when there is none.
+    // TODO(StoreScreen): TrackPurchaseProductComplete(result) sends "iap_result" with the product id and the outcome's name, and
+    // after a success Zavido.TrackPurchase with the product's record, unless its id begins with "offer".
+
     public static void SeasonOpen(string? seasonID) => Zavido.TrackEvent("season_open", seasonID);
 
     public static void SeasonStarted(string? seasonID) => Zavido.TrackEvent("season_started", seasonID);

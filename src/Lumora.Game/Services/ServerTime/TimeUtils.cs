@@ -70,7 +70,7 @@ internal static class TimeUtils
         }
         catch (Exception error)
         {
-            if (Device.Reachability != Reachability.NotReachable || !error.Message.Contains(UnresolvedHost))
+            if (Device.Reachability != Reachability.None || !error.Message.Contains(UnresolvedHost))
                 Log.Exception(error);
             return null;
         }

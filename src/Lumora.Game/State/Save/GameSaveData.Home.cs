@@ -36,7 +36,10 @@ internal sealed partial class GameSaveData
             if (value == _homeLevel)
                 return;
 
-            // TODO(GameEventLog): log HomeRoomPurchase with the level before the change. Reading a document comes through here.
+            // Reading a document comes through here too, and is no purchase.
+            if (this == NullableInstance)
+                GameEventLog.Log(GameEventType.HomeRoomPurchase, $"{_homeLevel}");
+
             _homeLevel = value;
             HomeWasUpgraded?.Invoke(value);
         }
@@ -97,7 +100,7 @@ internal sealed partial class GameSaveData
         if (WasHomeProductPurchased(id))
             return;
 
-        // TODO(GameEventLog): log HomeProductPurchase with the id.
+        GameEventLog.Log(GameEventType.HomeProductPurchase, id);
         foreach (var place in _homeShopPlaces.Values.Where(place => place.Product == id))
         {
             place.Product = "";
@@ -119,7 +122,7 @@ internal sealed partial class GameSaveData
         if (Settings.GetHomePartEconomyDescriptor(id) is { } economy && !Settings.PrepurchasedHomeParts.Contains(id))
             HomeXp += Settings.GetHomeXPValueByPrice(economy.Price);
 
-        // TODO(GameEventLog): log HomeProductPlace with the id.
+        GameEventLog.Log(GameEventType.HomeProductPlace, id);
         HomeProductWasPlaced?.Invoke(id);
     }
 

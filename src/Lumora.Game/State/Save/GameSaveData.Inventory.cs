@@ -38,7 +38,7 @@ internal sealed partial class GameSaveData
         InventoryItemCollected?.Invoke(item, placement);
         _inventory.Add(item);
         NewInventoryItemsCountChanged?.Invoke(NewCollectedItemsCount());
-        // TODO(AnalyticsHelper): TrackItem(item.ID). Migrations come through here, before analytics or Instance exist.
+        AnalyticsHelper.TrackItem(item.ID);
     }
 
     /// <summary>A worn item leaves its key in the slot, which then reads as empty.</summary>

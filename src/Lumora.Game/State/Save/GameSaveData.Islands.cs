@@ -44,8 +44,11 @@ internal sealed partial class GameSaveData
             if (value == _currentLocation)
                 return;
 
-            // TODO(AnalyticsHelper): TrackExtraLevelStarted(value) unless it is LevelName; then
-            // TrackExtraLevelCompleted(_currentLocation) unless that is empty or LevelName.
+            if (value != LevelName)
+                AnalyticsHelper.TrackExtraLevelStarted(value);
+            if (!string.IsNullOrEmpty(_currentLocation) && _currentLocation != LevelName)
+                AnalyticsHelper.TrackExtraLevelCompleted(_currentLocation);
+
             _currentLocation = value;
             LastIslandLocation = value;
         }
@@ -61,7 +64,7 @@ internal sealed partial class GameSaveData
                 return;
 
             SetIslandWasVisitedValue(value, true);
-            // TODO(AnalyticsHelper): TrackIslandInfoEvent().
+            AnalyticsHelper.TrackIslandInfoEvent();
         }
     }
 
@@ -130,7 +133,7 @@ internal sealed partial class GameSaveData
             return;
 
         LastCompletedIsland = id;
-        // TODO(AnalyticsHelper): report the tutorial step "island_complete" with the id to the publisher.
+        Zavido.TrackTutorialStep("island_complete", id);
     }
 
     public bool WasIslandCompleted(string id) => id == LevelName || _completedIslands.Contains(id);

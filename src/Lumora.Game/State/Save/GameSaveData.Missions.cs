@@ -28,7 +28,9 @@ internal sealed partial class GameSaveData
         get => _currentTutorial;
         set
         {
-            // TODO(GameEventLog): unless IsMissionStarted(value), log MissionStart with the value.
+            if (!string.IsNullOrWhiteSpace(value) && !IsMissionStarted(value))
+                GameEventLog.Log(GameEventType.MissionStart, value);
+
             if (!string.IsNullOrWhiteSpace(value) && Change(ref _currentTutorial, value))
                 CurrentTutorialChanged?.Invoke(value);
 
@@ -82,12 +84,13 @@ internal sealed partial class GameSaveData
         if (string.IsNullOrWhiteSpace(id) || IsMissionCompleted(id))
             return;
 
-        // TODO(GameEventLog): log MissionComplete with the id and no data.
+        GameEventLog.Log(GameEventType.MissionComplete, id);
         RecordMissionCompleted(id);
         if (CompletedMissionsCount % MissionsBetweenSaves == 0)
             SaveSafely();
 
-        // TODO(AnalyticsHelper): TrackIslandEvent("mission_complete"), then TrackTutorialQuest(id).
+        AnalyticsHelper.TrackIslandEvent("mission_complete");
+        AnalyticsHelper.TrackTutorialQuest(id);
         PrepareTutorialComplete?.Invoke();
         TutorialCompleted?.Invoke(id);
     }

@@ -103,7 +103,7 @@ internal sealed partial class GameSaveData
         if (IsProductBlueprintPurchased(id))
             return;
 
-        // TODO(AnalyticsHelper): TrackItem(id + "Blueprint").
+        AnalyticsHelper.TrackItem(id + "Blueprint");
         _purchasedProductBlueprints.Add(id);
         BlueprintPurchased?.Invoke(id);
     }
@@ -132,10 +132,14 @@ internal sealed partial class GameSaveData
     /// <returns>The new level.</returns>
     public int AddLevel(UpgradeType type)
     {
-        // TODO(GameEventLog): log Upgrade with the type's name and no data.
+        GameEventLog.Log(GameEventType.Upgrade, type.ToString());
         var level = _upgradeLevels[type] = GetLevel(type) + 1;
         UpgradeApplied?.Invoke(type);
-        // TODO(AnalyticsHelper): ConstructionUpgrade(type, level) for one of ConstructionUpgradesTypes, else SkillUpgrade.
+        if (ConstructionUpgradesTypes.Contains(type))
+            AnalyticsHelper.ConstructionUpgrade(type, level);
+        else
+            AnalyticsHelper.SkillUpgrade(type, level);
+
         return level;
     }
 

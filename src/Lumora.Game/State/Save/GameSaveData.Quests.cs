@@ -192,8 +192,13 @@ internal sealed partial class GameSaveData
         if (IsQuestStarted(quest.Id))
             return;
 
-        // TODO(AnalyticsHelper): TrackSpecialQuestStageStarted(sequence id, quest id, position in the sequence from 1), and
-        // for the sequence's first quest TrackSpecialQuestStarted(sequence id).
+        if (Settings.GetQuestSequenceOfQuest(quest.Id) is { } sequence)
+        {
+            AnalyticsHelper.TrackSpecialQuestStageStarted(sequence.Id, quest.Id, sequence.QuestsIds.IndexOf(quest.Id) + 1);
+            if (sequence.IsFirstQuestInSequence(quest.Id))
+                AnalyticsHelper.TrackSpecialQuestStarted(sequence.Id);
+        }
+
         SetQuestStarted(quest.Id, inGame: true);
         _questState = 0;
         IsSideQuestInFocus = true;
@@ -206,7 +211,8 @@ internal sealed partial class GameSaveData
         if (quest == "")
             return;
 
-        if (Settings.GetQuestSequenceOfQuest(quest) is { } sequence && sequence.IsLastQuestInSequence(quest))
+        var sequence = Settings.GetQuestSequenceOfQuest(quest);
+        if (sequence is not null && sequence.IsLastQuestInSequence(quest))
         {
             if (TryGetSequenceOwner(sequence.Id, out var owner))
                 UpdateActiveQuestTimeout(owner);
@@ -215,7 +221,9 @@ internal sealed partial class GameSaveData
             SetSequenceCompleted(sequence.Id);
         }
 
-        // TODO(AnalyticsHelper): TrackSpecialQuestStageCompleted(sequence id, quest, position in the sequence from 1).
+        if (sequence is not null)
+            AnalyticsHelper.TrackSpecialQuestStageCompleted(sequence.Id, quest, sequence.QuestsIds.IndexOf(quest) + 1);
+
         SetQuestCompleted(quest);
         ResetCurrentQuest();
     }
@@ -232,19 +240,20 @@ internal sealed partial class GameSaveData
     {
         _startedQuests.AddExclusive(questId);
         _currentQuest = null;
-        // TODO(AnalyticsHelper): when inGame, TrackIslandQuestStepEvent().
+        if (inGame)
+            AnalyticsHelper.TrackIslandQuestStepEvent();
     }
 
     public void SetQuestCompleted(string questId)
     {
-        // TODO(AnalyticsHelper): TrackIslandQuestStepEvent().
+        AnalyticsHelper.TrackIslandQuestStepEvent();
         _completedQuests.Add(questId);
         _currentQuest = null;
     }
 
     public void SetSequenceCompleted(string sequenceId)
     {
-        // TODO(AnalyticsHelper): TrackSpecialQuestCompleted(sequenceId).
+        AnalyticsHelper.TrackSpecialQuestCompleted(sequenceId);
         if (_completedSequences.Add(sequenceId))
             SequenceCompleted?.Invoke();
     }

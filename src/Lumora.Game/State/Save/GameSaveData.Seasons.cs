@@ -13,10 +13,19 @@ internal sealed partial class GameSaveData
     public void TryGetTime(Action<DateTime> callback, bool showErrorAlert = false)
     {
         if (Settings.UseLocalTime)
+        {
             callback(Clock.UtcNow);
+            return;
+        }
 
-        // TODO(TimeUtils): otherwise TryGetServerTime and call back with its answer. Without one, when showErrorAlert, show
-        // an alert with an empty text and the key "not_internet_connection_key" for 0.8 s.
+        TimeUtils.TryGetServerTime(time =>
+        {
+            if (time is { } now)
+                callback(now);
+
+            // TODO(AlertsService): else, when showErrorAlert, show an alert with an empty text and the key
+            // "not_internet_connection_key" for 0.8 s.
+        });
     }
 
     public void TryGetActiveBattlePassSeason(Action<BattlePassSet, BattlePassSeason> callback, bool showErrorAlert = false) =>
@@ -53,7 +62,7 @@ internal sealed partial class GameSaveData
 
             season.Start(time);
             started?.Invoke(pass, season);
-            // TODO(AnalyticsHelper): SeasonStarted(pass.PassID).
+            AnalyticsHelper.SeasonStarted(pass.PassID);
             return;
         }
     }

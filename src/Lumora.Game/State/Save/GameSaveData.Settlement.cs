@@ -45,7 +45,7 @@ internal sealed partial class GameSaveData
         if (GetAnimalCount(type) == value)
             return;
 
-        // TODO(GameEventLog): log AnimalPurchase with the type's name.
+        GameEventLog.Log(GameEventType.AnimalPurchase, type.ToString());
         _animalCounts[type] = value;
         AnimalCountUpdated?.Invoke(type, value);
     }

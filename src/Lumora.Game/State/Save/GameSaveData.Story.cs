@@ -33,7 +33,8 @@ internal sealed partial class GameSaveData
             if (!Change(ref _princessWasEscaped, value))
                 return;
 
-            // TODO(AnalyticsHelper): when the value is true, PrincessWasSaved().
+            if (value)
+                AnalyticsHelper.PrincessWasSaved();
             PrincessEscaped?.Invoke();
         }
     }
@@ -78,7 +79,8 @@ internal sealed partial class GameSaveData
         if (!Change(ref wasFound, value))
             return;
 
-        // TODO(AnalyticsHelper): when the value is true, PortalStoneWasFount(stone).
+        if (value)
+            AnalyticsHelper.PortalStoneWasFount(stone);
         PortalStoneWasFound?.Invoke(stone);
     }
 }

@@ -165,7 +165,7 @@ internal sealed partial class GameSaveData
 
     public void AddEnemyKilled(AIEnemyType type)
     {
-        // TODO(AnalyticsHelper): TrackEnemyKill with the type's name.
+        AnalyticsHelper.TrackEnemyKill(type.ToString());
         _killedEnemies.Increase(type);
         if (!string.IsNullOrWhiteSpace(_killEnemyTypesTutorial))
             _tutorialKilledEnemies.Increase(type);

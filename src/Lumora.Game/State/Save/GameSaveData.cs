@@ -40,7 +40,7 @@ internal sealed partial class GameSaveData : DadidGameSaveData
                 return;
 
             _levelIndex = value;
-            // TODO(AnalyticsHelper): LevelUp().
+            AnalyticsHelper.LevelUp();
         }
     }
 

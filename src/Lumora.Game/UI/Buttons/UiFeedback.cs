@@ -3,21 +3,22 @@ namespace DadidTools;
 /// <summary>The sounds and haptics of controls and screens. They stay still where the services do not run.</summary>
 internal static class UiFeedback
 {
-    public static void Play(AudioClip? clip)
-    {
-        // TODO(AudioService): PlaySfx(clip), if the service is bound.
-    }
+    public static void Play(AudioClip? clip) =>
+        ServiceNullableSingleton<IAudioService>.Instance?.PlaySfx(clip);
 
     /// <summary>Lowers the music meanwhile.</summary>
-    public static void PlayOverMusic(AudioClip? clip)
-    {
-        // TODO(SoundTirelger): PlaySfx(clip, DuckType.MusicOnly), if there is a sound manager.
-    }
+    public static void PlayOverMusic(AudioClip? clip) =>
+        SoundTirelger.Instance?.PlaySfx(clip, SoundTirelger.DuckType.MusicOnly);
 
     /// <summary>False when haptics are switched off.</summary>
     public static bool TryVibrate(HapticFeedbackType type)
     {
-        // TODO(HapticService): if the service is bound and enabled, DoFeedback(type) and answer true.
+        if (ServiceNullableSingleton<IHapticService>.Instance is { IsEnabled: true } haptics)
+        {
+            haptics.DoFeedback(type);
+            return true;
+        }
+
         return false;
     }
 }

@@ -20,8 +20,8 @@ internal abstract class BaseIslandStepDataRecorder<T> : Component where T : Base
         _save.EnemyKilled += OnEnemyKilled;
         _save.PetChanged += OnPetChanged;
         _save.PlayerCharacterBackpackChanged += OnBackpackChanged;
-        // TODO(IAdsService): count watched rewarded and interstitial impressions in RewardedVideoCount and InterstitialCount,
-        // and unsubscribe in OnDestroy.
+        AdsService.Instance?.RewardedVideoImpressionCompleted += OnRewardedVideoCompleted;
+        AdsService.Instance?.InterstitialImpressionCompleted += OnInterstitialCompleted;
 
         if (_isNewSession)
             GetIslandStepData().SessionCount++;
@@ -39,6 +39,20 @@ internal abstract class BaseIslandStepDataRecorder<T> : Component where T : Base
         _save.EnemyKilled -= OnEnemyKilled;
         _save.PetChanged -= OnPetChanged;
         _save.PlayerCharacterBackpackChanged -= OnBackpackChanged;
+        AdsService.Instance?.RewardedVideoImpressionCompleted -= OnRewardedVideoCompleted;
+        AdsService.Instance?.InterstitialImpressionCompleted -= OnInterstitialCompleted;
+    }
+
+    private void OnRewardedVideoCompleted(IAdsImpressionResult result)
+    {
+        if (result.IsWatched)
+            GetIslandStepData().RewardedVideoCount++;
+    }
+
+    private void OnInterstitialCompleted(IAdsImpressionResult result)
+    {
+        if (result.IsWatched)
+            GetIslandStepData().InterstitialCount++;
     }
 
     private void OnCurrencyChanged(int index, int value, int delta, string? placement)

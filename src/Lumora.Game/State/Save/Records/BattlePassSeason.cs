@@ -64,7 +64,7 @@ internal sealed class BattlePassSeason
             return;
 
         isPurchased = true;
-        // TODO(AnalyticsHelper): SeasonPremiumPaid(seasonID, productId, track).
+        AnalyticsHelper.SeasonPremiumPaid(seasonID, productId, track);
         // TODO(GameSession): when a session runs, UpdateSeasonPassButtonView.
     }
 }

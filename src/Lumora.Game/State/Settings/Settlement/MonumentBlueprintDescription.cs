@@ -44,7 +44,7 @@ internal sealed class MonumentBlueprintDescription
         }
 
         save.PurchaseBlueprintProduct(_blueprintId);
-        // TODO(GameEventLog): log FossilBlueprintPurchase with the blueprint id.
+        GameEventLog.Log(GameEventType.FossilBlueprintPurchase, _blueprintId);
         return true;
     }
 }
