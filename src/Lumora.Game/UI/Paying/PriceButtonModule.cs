@@ -1,0 +1,65 @@
+namespace Lumora.UI;
+
+/// <summary>Makes a button take a price from the hero's storage.</summary>
+internal abstract class PriceButtonModule : DadidButtonModule
+{
+    /// <summary>Whether the price's colour follows the storage while the button is shown.</summary>
+    [Serialized] internal bool _useNotEnoughPriceColor;
+    [Serialized] internal Color _defaultPriceColor = Color.White;
+    [Serialized] internal Color _notEnoughPriceColor = Color.White;
+
+    protected string _placement = "";
+
+    private ResourceStorageContainer? _followedStorage;
+
+    /// <summary>With whether the price can be paid.</summary>
+    public event Action<bool>? PriceUpdated;
+
+    public event Action? SuccessPurchase;
+
+    public event Action<ResourceType, int>? NotEnough;
+
+    protected static ResourceStorageContainer Storage => GameSaveData.Instance.GetStorage(GameSaveData.PlayerStorage);
+
+    protected abstract bool IsAffordable { get; }
+
+    public void UpdateView()
+    {
+        var isAffordable = IsAffordable;
+        SetPriceColor(isAffordable ? _defaultPriceColor : _notEnoughPriceColor);
+        PriceUpdated?.Invoke(isAffordable);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        button?.OnClick += Buy;
+        _followedStorage = _useNotEnoughPriceColor && GameSaveData.NullableInstance is not null ? Storage : null;
+        _followedStorage?.ResourceUpdated += OnResourceUpdated;
+    }
+
+    protected override void OnDisable()
+    {
+        button?.OnClick -= Buy;
+        _followedStorage?.ResourceUpdated -= OnResourceUpdated;
+    }
+
+    protected abstract bool AsksFor(ResourceType type);
+
+    protected abstract void SetPriceColor(Color color);
+
+    /// <summary>Takes the whole price, or nothing and reports what is short.</summary>
+    protected abstract bool TryCharge(Action<ResourceType, int>? notEnough);
+
+    private void Buy()
+    {
+        if (TryCharge(NotEnough))
+            SuccessPurchase?.Invoke();
+    }
+
+    private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement)
+    {
+        if (AsksFor(type))
+            UpdateView();
+    }
+}
