@@ -29,7 +29,17 @@ gallery.SetAction(line => Perform(line, stage => Gallery.Run(stage, line.GetValu
 Command bench = new("bench", "Measures and prints figures.") { name, size };
 bench.SetAction(line => Perform(line, stage => Discovery.Named<Bench>(line.GetRequiredValue(name)).Measure(stage)));
 
-return new RootCommand("Plays, checks, pictures and measures Lumora.") { list, run, check, gallery, bench }.Parse(args).Invoke();
+var source = new Argument<FileInfo>("UNICODE-DATA");
+var target = new Argument<FileInfo>("TABLE");
+Command unicodeTable = new("unicode-table", "Makes the table of right-to-left characters from UnicodeData.txt.") { source, target };
+unicodeTable.SetAction(line =>
+{
+    var records = File.ReadLines(line.GetRequiredValue(source).FullName).Select(UnicodeTableRecord.Parse);
+    UnicodeTable.Write([.. records.Where(record => record.IsRightToLeft)], line.GetRequiredValue(target).Create());
+});
+
+return new RootCommand("Plays, checks, pictures and measures Lumora.") { list, run, check, gallery, bench, unicodeTable }
+    .Parse(args).Invoke();
 
 int Perform(ParseResult line, Func<Stage, bool> work)
 {

@@ -1,5 +1,4 @@
 using System.Collections;
-using nietras.SeparatedValues;
 
 namespace Lumora.Playtest;
 
@@ -9,7 +8,7 @@ internal sealed class SettingsReferencesRule : IContentRule
     public IEnumerable<string> FindProblems(ContentIndex content)
     {
         var settings = GameSettings.Instance;
-        var texts = Directory.GetFiles(Path.Combine(App.ContentFolder, "texts"), "*.csv").SelectMany(KeysIn).ToHashSet();
+        var texts = Resources.Require<TextTable>(TextTable.AssetName).Rows.Keys;
         var values = ValuesIn("settings", settings).ToList();
 
         var keys = values.Select(found => found.Value).OfType<string>()
@@ -35,12 +34,6 @@ internal sealed class SettingsReferencesRule : IContentRule
     private static IEnumerable<string> TextKeysOf(QuestMissionDescriptor quest) =>
         quest.GetStartMessages(null).Concat(quest.GetCompleteMessages(null))
             .Select(line => line.TextKey).Append(quest.QuestTaskKey);
-
-    private static List<string> KeysIn(string file)
-    {
-        using var reader = Sep.New(',').Reader(options => options with { Unescape = true }).FromFile(file);
-        return [.. reader.Enumerate(row => row["key"].ToString())];
-    }
 
     private static IEnumerable<(string Path, object? Value)> ValuesIn(string path, object? value) => value switch
     {

@@ -18,8 +18,8 @@ internal sealed class GlyphInfoControl : Component
 
         var settings = GameSettings.Instance;
         var reward = glyph == ResourceType.GlyphCommon ? settings.BaseGlyphArenaReward : settings.SpecialGlyphArenaReward;
-        _spheresCounter.SetValue(reward.SphereCount, Prefix);
-        _runesCounter.SetValue(reward.RuneCount, Prefix);
+        _spheresCounter.SetCounter(reward.SphereCount, Prefix);
+        _runesCounter.SetCounter(reward.RuneCount, Prefix);
         _findGlyphButton.SceneObject.SetActive(isHintsAvailable);
     }
 

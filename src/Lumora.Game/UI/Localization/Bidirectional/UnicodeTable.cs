@@ -11,7 +11,7 @@ internal sealed class UnicodeTable
 
     public IReadOnlyDictionary<int, UnicodeTableRecord> Records => _records ??= Load();
 
-    public static void Write(Stream stream, IReadOnlyCollection<UnicodeTableRecord> records)
+    public static void Write(IReadOnlyCollection<UnicodeTableRecord> records, Stream stream)
     {
         using var writer = new BinaryWriter(stream);
         writer.Write(Version);
