@@ -55,8 +55,13 @@ internal static partial class AnalyticsHelper
             Zavido.TrackRewardedOffer(placement, "");
     }
 
-    // TODO(RewardedVideoButtonModule): TrackRewardedVideoOffer(buttonModule) reports the module's placement, or when that is empty
-    // warns "AdsPlacement is not specified in RewardedVideoButtonModule on object '{its scene object's name}'".
+    public static void TrackRewardedVideoOffer(RewardedVideoButtonModule buttonModule)
+    {
+        if (string.IsNullOrEmpty(buttonModule.AdsPlacement))
+            Log.Warning($"AdsPlacement is not specified in RewardedVideoButtonModule on object '{buttonModule.SceneObject.Name}'");
+        else
+            TrackRewardedVideoOffer(buttonModule.AdsPlacement);
+    }
 
     public static void ResourceOfferWasTaken(int amount, ResourceType type, string? offerSourceID, bool isPack) =>
         Zavido.TrackEvent("ads_resource_offer_was_taken", amount, isPack ? 1 : 0, type.ToString(), TrackId);

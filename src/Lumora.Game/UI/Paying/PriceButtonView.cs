@@ -19,7 +19,8 @@ internal abstract class PriceButtonView : Component
 
     private Material? _blacknwhiteMaterial;
 
-    public Material? BlacknwhiteMaterial => _blacknwhiteMaterial ??= _blacknwhiteMaterialSource?.Clone();
+    public Material? BlacknwhiteMaterial =>
+        _blacknwhiteMaterial ??= _blacknwhiteMaterialSource is { } source ? new Material(source) : null;
 
     public void SetActive()
     {
