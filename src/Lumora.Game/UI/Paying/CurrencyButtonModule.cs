@@ -29,8 +29,7 @@ internal sealed class CurrencyButtonModule : DadidButtonModule
         (_boundCurrency, _cost, _bought) = (currencyIdx, cost, false);
         if (!string.IsNullOrEmpty(placement))
             _placement = placement;
-        if (_icon is { Sprite: null })
-            _icon.Sprite = HudManager.NullableInstance?.GetCurrencyDefinition(currencyIdx).icon;
+        // TODO(HudManager): texts is about to give an _icon without a sprite the currency's icon here.
 
         if (_costFormattedValue is not null)
             _costFormattedValue.Value = cost;

@@ -67,7 +67,10 @@ internal sealed class TimerRewardedButton : Component
 
     protected override void OnDestroy() => _ticketRewardedVideoButtonModule.TicketAdUseCompleted -= OnTicketAdUseCompleted;
 
-    private static void TimerWasPressed() => AlertsService.ShowMessage("", "wait_please_key", 0.8f);
+    private static void TimerWasPressed()
+    {
+        // TODO(AlertsService): texts is about to show "wait_please_key" for 0.8 s here.
+    }
 
     private void Refresh()
     {

@@ -18,11 +18,11 @@ internal sealed class OutlineScrollHider : Component
 
     protected override void OnFrame()
     {
-        if (_seenVersion == Transform.Version || !_target.Exists() || HudManager.NullableInstance is not { } hud)
+        if (_seenVersion == Transform.Version || !_target.Exists())
             return;
 
         _seenVersion = Transform.Version;
-        _outline.Color = _outline.Color with { A = AlphaAt((Transform.Position.Y - _target.Position.Y) / hud.GlobalUIScale) };
+        _outline.Color = _outline.Color with { A = AlphaAt((Transform.Position.Y - _target.Position.Y)) }; // TODO(HudManager): scale
     }
 
     private float AlphaAt(float height)
