@@ -15,7 +15,6 @@ internal static partial class Zavido
     {
         (IsInitialized, Config, GameConfig, IsGdprApplicable) = (false, new(), new(), false);
         (_analyticsFile, Reported, IsBannerShown, UiCanvas) = (null, null, false, null);
-        ResetTexts();
     });
 
     public static bool IsInitialized { get; private set; }

@@ -3,6 +3,8 @@ namespace Lumora.Services;
 /// <summary>Plugs the publisher's SDK into the toolkit: its ads, its texts and its rating prompt.</summary>
 internal sealed class ZavidoModule : IAppHostModule
 {
+    private readonly ZavidoLocalizationProvider _localizationProvider = new();
+
     public void AttachToAppHostBuilder(IAppHostBuilder builder) => builder
         .AddConfigureAction(AppHostLayer.CommonServiceModules, Configure)
         .AddRunAction(AppHostLayer.CommonServiceModules, RunAsync);
@@ -15,6 +17,7 @@ internal sealed class ZavidoModule : IAppHostModule
             .ExclusivelyBindTo<IRewardedVideoAdsServiceModule>()
             .ExclusivelyBindTo<IBannerAdsServiceModule>()
             .AsSingleton();
+        container.CreateService(_localizationProvider).BindTo<ILocalizationProvider>().AsSingleton();
         container.CreateService<AppReviewServiceModule>().BindTo<IAppReviewServiceModule>().AsSingleton();
 
         if (Zavido.Config.CanvasSortingOrder < ZavidoApp.CanvasSortingOrder)
@@ -31,5 +34,6 @@ internal sealed class ZavidoModule : IAppHostModule
 
         if (!Zavido.Config.DisableAutoBanner)
             Zavido.HideBanner();
+        _localizationProvider.Initialize();
     }
 }

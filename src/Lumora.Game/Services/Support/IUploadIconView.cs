@@ -1,0 +1,9 @@
+namespace Zuzori;
+
+/// <summary>A sign that an upload is running.</summary>
+internal interface IUploadIconView
+{
+    void Show();
+
+    void Hide();
+}
