@@ -25,7 +25,7 @@ internal sealed class ModelSheets : IExhibitSource
             renderer.Overrides.Set("_Width", 0.011f);
     }
 
-    private static void ShowIcon(Model model, SceneObject card)
+    public static void ShowIcon(Model model, SceneObject card)
     {
         var icon = card.AddChild("Icon").Add(new SpriteRenderer { Sprite = model.Icon });
         icon.Transform.LocalScale = new Vector3(Fill * model.Icon.PixelsPerUnit / model.Icon.Size.X);

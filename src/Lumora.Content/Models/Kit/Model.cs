@@ -5,7 +5,7 @@ namespace Lumora.Content;
 /// <summary>
 /// A recipe for a shape, named after the field that holds it. Meshes and icon are made on first use and then shared.
 /// </summary>
-internal sealed class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemberName] string name = "")
+internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemberName] string name = "")
 {
     private readonly Lazy<Shape> _shape = new(build);
     private Node? _root;
@@ -24,12 +24,14 @@ internal sealed class Model(Func<Shape> build, Quaternion? iconPose = null, [Cal
     /// <summary>How the icon shows it.</summary>
     public Quaternion Pose => iconPose ?? IconPose.ThreeQuarter;
 
-    public Sprite Icon => field ??= IconAtlas.Add(name, Shape.Turn(Pose));
+    public Sprite Icon => field ??= IconAtlas.Add(name, IconShape.Turn(Pose));
+
+    protected virtual Shape IconShape => Shape;
 
     private Node Root => _root ??= Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero);
 
     /// <summary>Makes an object named after the model, with a child for each part.</summary>
-    public SceneObject Spawn(SceneObject? parent = null, Vector3 position = default, float yaw = 0f) =>
+    public virtual SceneObject Spawn(SceneObject? parent = null, Vector3 position = default, float yaw = 0f) =>
         Place(Root, parent, position, yaw);
 
     /// <summary>Like <see cref="Spawn"/>, but as one renderer with no children.</summary>

@@ -32,5 +32,6 @@ internal static class ModelLibrary
             .Concat(set.GetProperties(Static).Where(p => HoldsModels(p.PropertyType)).Select(p => p.GetValue(null)))
             .SelectMany(value => value is Model model ? [model] : (IEnumerable<Model>)value!);
 
-    private static bool HoldsModels(Type type) => type == typeof(Model) || type.IsAssignableTo(typeof(IEnumerable<Model>));
+    private static bool HoldsModels(Type type) =>
+        type.IsAssignableTo(typeof(Model)) || type.IsAssignableTo(typeof(IEnumerable<Model>));
 }
