@@ -11,5 +11,7 @@ internal static class GameContent
         ServicesContent.Register();
         ThemeContent.Register();
         SettingsContent.Register();
+        PickupsContent.Register();
+        FeedbacksContent.Register();
     }
 }

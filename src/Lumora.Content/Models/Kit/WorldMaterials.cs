@@ -16,15 +16,20 @@ internal static class WorldMaterials
                     vPosition.y = max(vPosition.y, height + _Width * 0.8);
             }
             """,
-        Fragment = Shader.Outline.Fragment,
+        
+        // A flash covers the ink with _MainColor, which is transparent until it is set.
+        Fragment = """
+            uniform vec4 _MainColor;
+            vec4 fragment() { return vec4(fog(mix(_Color.rgb, _MainColor.rgb, _MainColor.a)), 1.0); }
+            """,
         Cull = CullMode.Front,
         DrawsHull = true,
         Queue = Shader.Outline.Queue,
-        Defaults = new MaterialValues().Set("_Width", 0.05f).Set("_FloorStep", Land.TerraceHeight),
+        Defaults = new MaterialValues().Set("_Width", 0.05f).Set("_FloorStep", Land.TerraceHeight).Set("_MainColor", Vector4.Zero),
     });
 
     public static Material Toon { get; } = new(Shader.Toon);
 
     /// <summary>The game finds a renderer's outline by this name.</summary>
-    public static Material Stroke { get; } = new(GroundedOutline, "Stroke") { Color = Paint.Ink };
+    public static Material Stroke { get; } = new(GroundedOutline, StrokeMaterial.ObjectPath) { Color = Paint.Ink };
 }

@@ -8,6 +8,9 @@ internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TF
 {
     [Serialized] internal List<TProduct> _templates = [];
 
+    /// <summary>Asked for the type values that the list lacks.</summary>
+    [Serialized] internal LazyTemplates<TType, TProduct>? _lazyTemplates;
+
     private readonly List<TProduct> _pool = [];
     private HashSetEx<TType>? _types;
     private Dictionary<TType, TProduct>? _templatesIndex;
@@ -18,9 +21,11 @@ internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TF
     public int ProductCount => _templates.Count;
 
     /// <summary>The type values that this factory can make.</summary>
-    public IReadOnlySet<TType> Types => _types ??= [.. _templates.Select(template => template.Type)];
+    public IReadOnlySet<TType> Types =>
+        _types ??= [.. _templates.Select(template => template.Type), .. _lazyTemplates?.Types.AsEnumerable() ?? []];
 
-    public TProduct? GetTemplate(TType type) => (_templatesIndex ??= IndexTemplates()).GetValueOrDefault(type);
+    public TProduct? GetTemplate(TType type) =>
+        (_templatesIndex ??= IndexTemplates()).GetValueOrDefault(type) ?? _lazyTemplates?.Find(type);
 
     /// <summary>Without a parent the product becomes the factory's child.</summary>
     public virtual TProduct Create(TType type, Transform? parent = null)

@@ -1,0 +1,30 @@
+namespace Lumora.Offers;
+
+/// <summary>An amount of a resource: credited at once, and then shown flying to the hero.</summary>
+internal class ResourceReward(Sprite? icon, ResourceType resourceType, int amount) : IReward
+{
+    public Sprite? Sprite => icon;
+
+    public virtual string Text => $"{amount}";
+
+    public int Amount => amount;
+
+    public ResourceType ResourceType => resourceType;
+
+    public void Give(Transform rewardSource, string rewardPlacement)
+    {
+        GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, resourceType, amount, rewardPlacement, force: true);
+
+        const ResourceBehaviourType flags =
+            ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWaste | ResourceBehaviourType.AlreadyCredited;
+        var period = MathF.Max(0.03f / Math.Max(amount / 20, 1), 0.01f);
+        var limit = (int)Math.Clamp(amount / 1.5f, 5f, 40f);
+
+        // TODO(GameSession): run the routine on the session.
+        // TODO(PlayerCharacter): hand each pickup to the hero's collector, ForceCollectResource(pickup, true).
+        rewardSource.StartRoutine(
+            Resource.CreateDistributedSet(resourceType, rewardSource.Position, amount, flags, rewardPlacement, period, limit));
+    }
+
+    public void AddToPurchasesJournal(PurchaseJournalProductData data) => data.AddResource(resourceType, amount);
+}

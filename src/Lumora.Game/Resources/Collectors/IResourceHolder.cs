@@ -1,0 +1,7 @@
+namespace Lumora.Production;
+
+/// <summary>Something that resources fly to or from.</summary>
+internal interface IResourceHolder
+{
+    Transform GetPose(ResourceType type);
+}

@@ -1,0 +1,4 @@
+namespace Lumora.World;
+
+/// <summary>The pool of blueprint lock indicators.</summary>
+internal sealed class BlueprintLockIndicatorFactory : Factory<BlueprintLockIndicatorFactory, BlueprintLockIndicator>;

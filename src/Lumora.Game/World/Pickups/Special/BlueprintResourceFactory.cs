@@ -1,0 +1,4 @@
+namespace Lumora.World;
+
+/// <summary>The pool of blueprint pickups.</summary>
+internal sealed class BlueprintResourceFactory : TypedFactory<BlueprintResourceFactory, BlueprintResource, string>;

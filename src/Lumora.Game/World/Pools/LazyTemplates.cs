@@ -1,0 +1,18 @@
+namespace Lumora.World;
+
+/// <summary>Templates for a family too large to build up front: each is made when it is first asked for.</summary>
+internal sealed class LazyTemplates<TType, TProduct>(IEnumerable<TType> types, Func<TType, TProduct> recipe) : Asset
+    where TType : notnull
+    where TProduct : class
+{
+    private readonly Dictionary<TType, TProduct> _built = [];
+
+    public IReadOnlySet<TType> Types => field ??= types.ToHashSet();
+
+    public TProduct? Find(TType type)
+    {
+        if (!_built.TryGetValue(type, out var template) && Types.Contains(type))
+            _built[type] = template = Scenes.BuildTemplate(() => recipe(type));
+        return template;
+    }
+}
