@@ -16,7 +16,7 @@ internal static class WorldMaterials
                     vPosition.y = max(vPosition.y, height + _Width * 0.8);
             }
             """,
-        
+
         // A flash covers the ink with _MainColor, which is transparent until it is set.
         Fragment = """
             uniform vec4 _MainColor;

@@ -37,7 +37,7 @@ internal sealed partial class FeedbacksLibrary
 
             var delay = library.ForceGlobalDelay ? library.GlobalDelay : _baseDelay;
             if (SoundTirelger.Instance is { } sounds)
-                sounds.Delayed(delay, () => UiFeedback.TryVibrate(_hapticFallback));
+                sounds.Delayed(() => UiFeedback.TryVibrate(_hapticFallback), delay);
             else
                 UiFeedback.TryVibrate(_hapticFallback);
         }
