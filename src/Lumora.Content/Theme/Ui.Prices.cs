@@ -1,0 +1,186 @@
+namespace Lumora.Content;
+
+// Buttons that cost something: resources, a currency, a ticket or an ad. The screen initializes the module it is handed.
+internal static partial class Ui
+{
+    private static readonly Color TooDear = Theme.Red.Lighter(0.2f);
+
+    /// <summary>Takes the colour out of an image.</summary>
+    public static Material Greyscale { get; } = new(Shader.Register(new("UI/Greyscale")
+    {
+        Fragment = """
+            vec4 fragment()
+            {
+                vec4 color = vColor * mainTexture(vUv);
+                return vec4(vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), color.a);
+            }
+            """,
+        Blend = BlendMode.Alpha,
+        Cull = CullMode.None,
+        TestsDepth = false,
+    }));
+
+    /// <summary>Charges one resource. With a key, that text stands before the price.</summary>
+    public static UiRect PriceButton(out ResourceButtonModule module, out ResourceButtonView view, string? key = null, Color? color = null)
+    {
+        var price = Row([.. Caption(key), Amount(out var icon, out var count).Out(out SceneObject amount)]).Spaced(12f);
+        var rect = FatButton(out _, color ?? Theme.Yellow, price, SoldLabel(out var sold)).Named("Price button");
+        module = rect.Add(FollowingStorage(new ResourceButtonModule { _priceText = count, _priceIcon = icon, _delta = amount }));
+        view = AddLooks(rect, new ResourceButtonView { _resourceIcon = icon, _priceLabel = price.SceneObject, _soldLabel = sold });
+        return rect;
+    }
+
+    /// <summary>Charges several resources, and shows as many as it has places.</summary>
+    public static UiRect PriceSetButton(out ResourceSetButtonModule module, out ResourceSetButtonView view, int places = 2, Color? color = null)
+    {
+        var (price, indicators) = (Row().Spaced(14f), new List<ResourceSetButtonModule.Indicator>());
+        for (var i = 0; i < places; i++)
+        {
+            price.Holding(Amount(out var icon, out var count, style: TextStyle.Bold with { Size = 46f }).Out(out SceneObject amount));
+            indicators.Add(new() { _priceText = count, _priceIcon = icon, _delta = amount });
+        }
+
+        var rect = FatButton(out _, color ?? Theme.Yellow, price, SoldLabel(out var sold)).Named("Price button").Wide(60f + 180f * places);
+        module = rect.Add(FollowingStorage(new ResourceSetButtonModule { _priceView = indicators }));
+        view = AddLooks(rect, new ResourceSetButtonView
+        {
+            _resourceIcons = [.. indicators.Select(indicator => indicator._priceIcon)],
+            _priceLabels = [price.SceneObject],
+            _soldLabels = [sold],
+        });
+        return rect;
+    }
+
+    /// <summary>Charges a currency. Without an icon it takes the currency's from the HUD.</summary>
+    public static UiRect CurrencyButton(out CurrencyButtonModule module, Sprite? currency = null, string? key = null)
+    {
+        var rect = FatButton(out _, Theme.Yellow, [.. Caption(key), Amount(out var icon, out var count, currency)]).Named("Currency button");
+        var cost = count.UiRect.Add(new UIIntTextValue { _text = count, _formatterType = NumberFormatterType.AANotation });
+        module = rect.Add(new CurrencyButtonModule { _icon = icon, _costFormattedValue = cost });
+        return rect;
+    }
+
+    /// <summary>Shows a rewarded ad, and a spinner while there is none.</summary>
+    public static UiRect AdButton(out RewardedVideoButtonModule module, params IEnumerable<UiRect> content)
+    {
+        var rect = FatButton(out _, Theme.Purple, [AdSign(out module), .. content]).Named("Ad button");
+        return rect.With(module);
+    }
+
+    /// <summary>Takes a ticket while the player has one, and shows an ad otherwise.</summary>
+    public static UiRect TicketOrAdButton(out TicketRewardedVideoButtonModule module, string key = "ad_free_key") =>
+        TicketOrAdButton(out module, Label(key, TextStyle.Bold), Label(key, TextStyle.Bold));
+
+    /// <summary>The two faces need a caption each.</summary>
+    public static UiRect TicketOrAdButton(out TicketRewardedVideoButtonModule module, UiRect ticketCaption, UiRect adCaption)
+    {
+        var rect = ButtonPlace(
+            FatButton(out var ticket, Theme.Blue, TicketSign(), ticketCaption).Named("Ticket button").Hidden(),
+            AdButton(out var ad, adCaption)).Named("Ticket or ad");
+        module = rect.Add(new TicketRewardedVideoButtonModule { _ticketButton = ticket, _rewardedButton = ad });
+        return rect;
+    }
+
+    /// <summary>A card that sells some of the pictured goods, for a price or for a ticket or an ad.</summary>
+    public static UiRect BuyCard(out BuySomethingControl control, UiRect picture)
+    {
+        var choices = ButtonPlace(
+            PriceButton(out var price, out var priceView),
+            TicketOrAdButton(out var ticketOrAd).Hidden());
+        var blocker = Node("Blocker").With(new Image { Color = Color.Clear, HitMargin = 12f }).Hidden();
+        var rect = Card(
+            Layers(300f, 220f, picture, Text(out var quantity).Sized(170f, 70f).Aligned(Alignment.MiddleRight).At(Alignment.LowerRight)),
+            ButtonPlace(choices, WaitButton(out _, out var timer).Hidden().Out(out SceneObject waiting), blocker).Wide(320f));
+        control = rect.Named("Buy card").Grouped(out var group).Add(new BuySomethingControl
+        {
+            _canvasGroup = group,
+            _quantity = quantity,
+            _resourceButton = price,
+            _resourceButtonView = priceView,
+            _rewardedVideoButton = ticketOrAd,
+            _rewardedVideoAvailableRoot = [choices.SceneObject],
+            _rewardedVideoUnavailableRoot = waiting,
+            _timerText = timer,
+            _rewardedButtonBlocker = blocker.SceneObject,
+        });
+        return rect;
+    }
+
+    /// <summary>The upgrade screens' free money: its amount on a sticker, over a button that gives way to a countdown.</summary>
+    public static UiRect FreeMoneyButton(out TimerRewardedButton button)
+    {
+        var amount = Sticker(Amount(out _, out var reward, IconOf(ResourceType.Money), style: TextStyle.SmallBold), Theme.Green);
+        var rect = ButtonPlace(TicketOrAdButton(out var ticketOrAd), WaitButton(out var wait, out var timer).Hidden())
+            .Holding(amount.On(Alignment.UpperCenter, y: 16f)).Named("Free money");
+        button = rect.Add(new TimerRewardedButton
+        {
+            _ticketRewardedVideoButtonModule = ticketOrAd,
+            _rewardText = reward,
+            _timerButton = wait,
+            _timerText = timer,
+        });
+        return rect;
+    }
+
+    /// <summary>Cuts minutes from a wait, for a ticket or an ad.</summary>
+    public static UiRect TimeReduceButton(out TimeReduceRewardedButton button)
+    {
+        var caption = Label(out var adText, "reduce_time_key", TextStyle.Bold);
+        var rect = TicketOrAdButton(out var ticketOrAd, Label(out var ticketText, "reduce_time_key", TextStyle.Bold), caption);
+        button = rect.Add(new TimeReduceRewardedButton
+        {
+            _ticketRewardedVideoButtonModule = ticketOrAd,
+            _rewardButtonTextModule = adText,
+            _ticketButtonTextModule = ticketText,
+            _buttonInfo = caption.Parent!.UiRect,
+            // Our captions shrink to the button instead.
+            controlButtonWidth = false,
+        });
+        return rect;
+    }
+
+    private static Sprite? IconOf(ResourceType type) => Resources.Load<Sprite>($"Icons/{type}");
+
+    private static UiRect TicketSign() => Icon(IconOf(ResourceType.Ticket), 84f);
+
+    /// <summary>The module is the caller's to add to a button.</summary>
+    private static UiRect AdSign(out RewardedVideoButtonModule module, float size = 76f)
+    {
+        var (ready, loading) = (Icon(Glyphs.Video, size), Spinner(size * 0.8f).Hidden());
+        module = new RewardedVideoButtonModule { _adsReadyView = ready.SceneObject, _adsLoadingView = loading.SceneObject };
+        return Layers(size, size, ready, loading);
+    }
+
+    private static UiRect WaitButton(out DadidButton button, out TextLabel timer) =>
+        FatButton(out button, Theme.Grey, Icon(Glyphs.Clock, 68f), Text(out timer, "00:00")).Named("Wait button");
+
+    /// <summary>The room of one button, which several take turns in.</summary>
+    private static UiRect ButtonPlace(params UiRect[] buttons)
+    {
+        var place = Layers(Theme.ButtonWidth, Theme.ButtonHeight, buttons.Select(button => button.Fill()));
+        place.Require<LayoutElement>().MinWidth = Theme.ButtonHeight;
+        return place;
+    }
+
+    private static UiRect[] Caption(string? key) => key is null ? [] : [Label(key, TextStyle.Bold)];
+
+    private static UiRect SoldLabel(out SceneObject label) => Label("price_sold_key", TextStyle.Bold).Hidden().Out(out label);
+
+    private static T FollowingStorage<T>(T module) where T : PriceButtonModule
+    {
+        (module._useNotEnoughPriceColor, module._notEnoughPriceColor) = (true, TooDear);
+        return module;
+    }
+
+    private static T AddLooks<T>(UiRect button, T view) where T : PriceButtonView
+    {
+        var faces = button.Require<ButtonStateModule>();
+        var (normal, locked, sold) = (faces._activeState, faces._inactiveState, Theme.Skin(Theme.Sand.Darker(0.2f)));
+        (view._topButtonPart, view._sideButtonPart, view._strokeButtonPart) = (faces._top, faces._side, faces._stroke);
+        (view._mainColor, view._secondaryColor, view._strokeColor) = (normal.Top, normal.Side, normal.Stroke);
+        (view._lockedMainColor, view._lockedSecondaryColor, view._lockedStrokeColor) = (locked.Top, locked.Side, locked.Stroke);
+        (view._soldMainColor, view._soldSecondaryColor, view._soldStrokeColor) = (sold.Top, sold.Side, sold.Stroke);
+        view._blacknwhiteMaterialSource = Greyscale;
+        return button.Add(view);
+    }
+}
