@@ -111,7 +111,7 @@ internal static partial class Ui
 
     private static Sprite Ramp(float edge) => edge > 0f ? RampUp : RampDown;
 
-    private static Sprite RampUp => field ??= new Sprite(Texture.Generate(2, 32, (_, y) => Color.White with { A = y / 31f }));
+    private static Sprite RampUp => field ??= new Sprite(Texture.Generate(2, 32, uv => Color.White with { A = uv.Y }));
 
-    private static Sprite RampDown => field ??= new Sprite(Texture.Generate(2, 32, (_, y) => Color.White with { A = 1f - y / 31f }));
+    private static Sprite RampDown => field ??= new Sprite(Texture.Generate(2, 32, uv => Color.White with { A = 1f - uv.Y }));
 }
