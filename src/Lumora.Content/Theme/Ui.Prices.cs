@@ -33,7 +33,7 @@ internal static partial class Ui
     /// <summary>Charges several resources, and shows as many as it has places.</summary>
     public static UiRect PriceSetButton(out ResourceSetButtonModule module, out ResourceSetButtonView view, int places = 2, Color? color = null)
     {
-        var (price, indicators) = (Row().Spaced(14f), new List<ResourceSetButtonModule.Indicator>());
+        var (price, indicators) = (Row().Spaced(28f), new List<ResourceSetButtonModule.Indicator>());
         for (var i = 0; i < places; i++)
         {
             price.Holding(Amount(out var icon, out var count, style: TextStyle.Bold with { Size = 46f }).Out(out SceneObject amount));

@@ -5,6 +5,9 @@ public sealed class PriceButtonTests : PayingTest
     private readonly List<string> _events = [];
     private DateTime _lastUse;
 
+    public PriceButtonTests() =>
+        Settings._resourceViewSettings._resourceIcons = [new() { _type = ResourceType.Wood }, new() { _type = ResourceType.Stone }];
+
     [Fact]
     public void ASinglePriceReportsTheShortfallAndFollowsTheStorage()
     {

@@ -21,6 +21,7 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
     private ProgressBar _percentBar = null!;
     private ProgressBarFillImage _pill = null!;
     private GlyphInfoControl _glyphInfo = null!;
+    private PopupMenu _menu = null!;
     private DateTime _lastStoneTime;
 
     public TabsControl TabsControl => _tabs;
@@ -30,6 +31,7 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
     public BuySomethingControl WoodForCoins => _woodForCoins;
     public BuySomethingControl StoneForAd => _stoneForAd;
     public TimerRewardedButton FreeMoney => _freeMoney;
+    public PopupMenu Menu => _menu;
     public UIProgressBar Progress => _countingBar;
     public IReadOnlyDictionary<string, DadidButton> LanguageButtons => _languageButtons;
 
@@ -42,6 +44,9 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
             (Icon(Glyphs.Clock, 76f), screen.TimersPage()),
             (Icon(Glyphs.Star, 76f), screen.BarsPage()),
             (Icon(Glyphs.Globe, 76f), screen.LanguagePage())).GrowTall());
+        popup.Root.Holding(MenuPopup(out screen._menu,
+            TextButton(out _, "settings_key", Theme.Blue, Glyphs.Gear).Wide(520f),
+            TextButton(out _, "language_key", Theme.Blue, Glyphs.Globe).Wide(520f)));
     }
 
     protected override void OnLoaded(object? parameters)
@@ -91,19 +96,19 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
             BuyCard(out _woodForCoins, Icon(IconOf(ResourceType.Wood), 190f).Floating()),
             BuyCard(out _stoneForAd, Icon(IconOf(ResourceType.Stone), 190f).Floating())),
         Row(PriceButton(out _price, out _), CurrencyButton(out _currencyPrice, IconOf(ResourceType.Money))),
-        PriceSetButton(out _setPrice, out _, places: 3)).Spaced(40f);
+        PriceSetButton(out _setPrice, out _, places: 3)).Spaced(40f).GrowTall();
 
     private UiRect TimersPage() => Column(
         Well(Row(TimerIcons(), TimerButtons(), CountdownRing(out _), ReviveDial(out _revive))),
         Space(20f),
         FreeMoneyButton(out _freeMoney),
-        TimeReduceButton(out _timeReduce)).Spaced(40f);
+        TimeReduceButton(out _timeReduce)).Spaced(40f).GrowTall();
 
     private UiRect BarsPage() => Column(
         CountingBar(out _countingBar),
         PercentBar(out _percentBar, Theme.Blue),
         PillBar(out _pill, Theme.Orange),
-        GlyphInfo(out _glyphInfo, Glyphs.Star, Glyphs.Sparkle)).Spaced(40f);
+        GlyphInfo(out _glyphInfo, Glyphs.Star, Glyphs.Sparkle)).Spaced(40f).GrowTall();
 
     private UiRect LanguagePage()
     {
@@ -120,6 +125,6 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
             Line(Glyphs.Music, "music_key"),
             Line(Glyphs.Sound, "sounds_key"),
             Line(Glyphs.Globe, "language_key"),
-            Scroll(out _, buttons).Fading(Theme.Cream).Tall(640f)).Spaced(16f);
+            Scroll(out _, buttons).Fading(Theme.Cream)).Spaced(16f).GrowTall();
     }
 }

@@ -140,6 +140,12 @@ internal sealed partial class UiTourScenario : Scenario
         WaitUntil(() => Stage.CanClick(_screen.FreeMoney._timerButton));
         ExpectEqual(left, _screen.FreeMoney._timerText.Text);
 
+        _screen.Menu.Show();
+        Stage.Wait(0.4f);
+        Shot("menu");
+        Stage.Click(_screen.Menu._closeButtons[1]);
+        WaitUntil(() => !_screen.Menu.SceneObject.IsActive);
+
         SelectTab(2);
         Time.Scale = 1f;
         _screen.Progress.UpdateValue(7, animated: true);
