@@ -13,7 +13,7 @@ internal static partial class Ui
 
     /// <summary>A square fat button.</summary>
     public static UiRect IconButton(out DadidButton button, Sprite? glyph, Color? color = null, float size = 128f) =>
-        FatButton(out button, color ?? Theme.Blue, Icon(glyph, size * 0.62f)).Sized(size, size + ButtonLip / 2f)
+        FatButton(out button, color ?? Theme.Blue, Icon(glyph, size * 0.64f)).Sized(size, size + ButtonLip / 2f)
             .Named($"Button {glyph?.Name}");
 
     public static UiRect CloseButton(out DadidButton button) => IconButton(out button, Glyphs.Close, Theme.Red, 108f);

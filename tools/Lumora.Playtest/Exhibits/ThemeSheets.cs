@@ -11,15 +11,30 @@ internal sealed class ThemeSheets : IExhibitSource
         Sheet("theme-controls", ControlSheet),
         Sheet("theme-hud", HudSheet),
         Sheet("theme-popup", SamplePopup),
+        Alert("theme-alert", alerts => alerts.ShowMessage("", "not_internet_connection_key")),
+        Alert("theme-loading", alerts => alerts.ShowLoadingIndicator("", "wait_please_key")),
+        new("theme-transit", stage =>
+        {
+            ScreenExhibit.Prepare(stage);
+            Scenes.Load("Hud", () => ScreenRoot("Hud").Holding(TransitShade(out _)));
+            Scenes.Find<UIShadow>()!.Show(null, 0f, 0f);
+            stage.Wait(0.2f);
+        }),
     ];
 
     private static Exhibit Sheet(string name, Action recipe) => new(name, stage =>
     {
-        Diorama.ShowIsland(stage);
-        TextsContent.StartAlone();
+        ScreenExhibit.Prepare(stage);
         Scenes.Load(name, recipe);
         Scenes.Find<TabsControl>()?.SelectedIdx = 0;
         Scenes.Find<DadidToggle>()?.InitWith(true);
+        stage.Wait(0.5f);
+    });
+
+    private static Exhibit Alert(string name, Action<IAlertsService> show) => new(name, stage =>
+    {
+        ScreenExhibit.Prepare(stage);
+        show(AlertsService.Instance);
         stage.Wait(0.5f);
     });
 

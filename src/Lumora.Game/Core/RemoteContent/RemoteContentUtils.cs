@@ -12,10 +12,8 @@ internal static partial class RemoteContentUtils
 
     public static bool IsInternetReachable() => Device.Reachability != Reachability.None;
 
-    public static void ShowInternetConnectionRequired()
-    {
-        // TODO(AlertsService): show a hint of NoInternetText under NoInternetKey with duration 1.
-    }
+    public static void ShowInternetConnectionRequired() =>
+        ServiceNullableSingleton<IAlertsService>.Instance?.ShowHint(NoInternetText, NoInternetKey);
 
     /// <summary>Tells the player when there is no connection.</summary>
     public static bool AssertInternetReachable()

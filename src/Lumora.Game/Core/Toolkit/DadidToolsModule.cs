@@ -14,7 +14,7 @@ internal sealed class DadidToolsModule(DadidToolsConfig config) : IAppHostModule
     {
         UIScreenLayout.Configure(config.UiScreen);
         _useDefaultUserInputService = UserInputService.TryConfigureDefaultService(host);
-        // TODO(AlertsService): register the default alerts service unless one is bound.
+        AlertsService.TryConfigureDefaultService(host);
         AudioService.TryConfigureDefaultService(host);
         _useDefaultAdsService = AdsService.TryConfigureDefaultService(host, config.AdsService);
         _useDefaultHapticService = HapticService.TryConfigureDefaultService(host);

@@ -22,9 +22,8 @@ internal sealed partial class GameSaveData
         {
             if (time is { } now)
                 callback(now);
-
-            // TODO(AlertsService): else, when showErrorAlert, show an alert with an empty text and the key
-            // "not_internet_connection_key" for 0.8 s.
+            else if (showErrorAlert)
+                AlertsService.ShowBriefly("not_internet_connection_key");
         });
     }
 

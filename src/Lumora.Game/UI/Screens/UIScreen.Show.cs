@@ -13,8 +13,10 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
         Action? transitCallback = null, Action<TScreen>? shownCallback = null)
     {
         var name = string.IsNullOrEmpty(sceneName) ? UIScreenLayout.GetSceneName<TScreen>() : sceneName;
-        // TODO(HudManager): with showTransitShadow, load behind the shade and hide it after OnLoaded.
-        Load();
+        if (showTransitShadow)
+            HudManager.Instance.ShowTransitShadow(Load);
+        else
+            Load();
 
         void Load()
         {
@@ -37,6 +39,8 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
             screen.ScreenClosed += callback;
             screen.Interactable = false;
             screen.OnLoaded(parameters);
+            if (showTransitShadow)
+                HudManager.Instance.HideTransitShadow();
         }
     }
 

@@ -24,7 +24,7 @@ internal sealed class MonumentBlueprintDescription
     {
         if (!IsEnoughParts(out var parts))
         {
-            // TODO(IAlertsService): show the text of "not_enough_monument_parts_key" for 0.8 s.
+            AlertsService.ShowBriefly("not_enough_monument_parts_key");
             return false;
         }
 
