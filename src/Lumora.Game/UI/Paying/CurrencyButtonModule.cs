@@ -29,7 +29,8 @@ internal sealed class CurrencyButtonModule : DadidButtonModule
         (_boundCurrency, _cost, _bought) = (currencyIdx, cost, false);
         if (!string.IsNullOrEmpty(placement))
             _placement = placement;
-        // TODO(HudManager): texts is about to give an _icon without a sprite the currency's icon here.
+        if (_icon is { Sprite: null })
+            _icon.Sprite = HudManager.Instance.GetCurrencyDefinition(currencyIdx).Icon;
 
         if (_costFormattedValue is not null)
             _costFormattedValue.Value = cost;

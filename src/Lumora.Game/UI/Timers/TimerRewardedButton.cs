@@ -67,10 +67,7 @@ internal sealed class TimerRewardedButton : Component
 
     protected override void OnDestroy() => _ticketRewardedVideoButtonModule.TicketAdUseCompleted -= OnTicketAdUseCompleted;
 
-    private static void TimerWasPressed()
-    {
-        // TODO(AlertsService): texts is about to show "wait_please_key" for 0.8 s here.
-    }
+    private static void TimerWasPressed() => AlertsService.ShowBriefly("wait_please_key");
 
     private void Refresh()
     {

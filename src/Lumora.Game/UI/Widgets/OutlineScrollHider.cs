@@ -22,7 +22,8 @@ internal sealed class OutlineScrollHider : Component
             return;
 
         _seenVersion = Transform.Version;
-        _outline.Color = _outline.Color with { A = AlphaAt((Transform.Position.Y - _target.Position.Y)) }; // TODO(HudManager): scale
+        var height = (Transform.Position.Y - _target.Position.Y) / HudManager.Instance.GlobalUIScale;
+        _outline.Color = _outline.Color with { A = AlphaAt(height) };
     }
 
     private float AlphaAt(float height)

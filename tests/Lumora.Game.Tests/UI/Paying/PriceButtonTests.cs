@@ -45,7 +45,7 @@ public sealed class PriceButtonTests : PayingTest
     [Fact]
     public void ACurrencyButtonSellsOnceUntilItIsInitializedAgain()
     {
-        var module = Build<CurrencyButtonModule>(() => Ui.CurrencyButton(out _));
+        var module = Build<CurrencyButtonModule>(() => Ui.CurrencyButton(out _, Glyphs.Star));
         module.NotEnough += missing => _events.Add($"{missing}");
         module.SuccessPurchase += () => _events.Add("paid");
         Save.SetCurrency((int)Currency.Gold, 90);
