@@ -1,0 +1,191 @@
+namespace Lumora.Hero;
+
+internal sealed partial class PlayerCharacter
+{
+    private const float ReviveOfferDelay = 1.5f;
+    private const float RestartDelay = 2f;
+    private const float KnockDownTime = 0.5f;
+    private const float KnockDownSpeed = 10f;
+    private const float DeathFeedbackPeriod = 0.25f;
+
+    private bool _dead;
+    private bool _fakeDeath;
+    private Routine? _deathFeedbackLoop;
+
+    /// <summary>The death is final and the level is about to restart.</summary>
+    public event Action? Killed;
+
+    public event Action? Revived;
+
+    /// <summary>Lays the body down. What is held stays switched on.</summary>
+    public void FakeDeath(bool holdHealth, bool holdAgent, bool feedbackLoop, CharacterAction characterAction)
+    {
+        if (_fakeDeath)
+            return;
+
+        _fakeDeath = true;
+        _agent.Enabled = holdAgent;
+        SetVulnerable(holdHealth);
+        _animator.DoCharacterAction(characterAction);
+        _moveDirection = Vector3.Zero;
+        SetArmed(false);
+        // TODO(PlayerCharacterAttack): empty the attack's target list.
+        _walkVfx.SetActive(false);
+        if (feedbackLoop)
+            StartDeathFeedbackLoop();
+    }
+
+    public void FakeRevive()
+    {
+        if (!_fakeDeath)
+            return;
+
+        _fakeDeath = false;
+        _agent.Enabled = true;
+        _body.IsKinematic = true;
+        SetVulnerable(true);
+        // TODO(CharacterPetController): when riding a pet whose object exists, fire its mount action first.
+        _animator.DoCharacterAction(TravelAction);
+        SetArmed(true);
+        _walkVfx.SetActive(true);
+        _dead = false;
+        StopDeathFeedbackLoop();
+    }
+
+    public void FakeDeathAndAlive() => StartRoutine(FakeDeathAndAliveRoutine());
+
+    /// <summary>Takes the hero out of play for good; the scene that breaks the boat hides him.</summary>
+    public void BoatDeath()
+    {
+        _agent.Enabled = false;
+        SetVulnerable(false);
+        SetArmed(false);
+    }
+
+    public void StartDeathFeedbackLoop() => _deathFeedbackLoop ??= StartRoutine(FakeDeathFeedbackLoopRoutine());
+
+    public void StopDeathFeedbackLoop()
+    {
+        _deathFeedbackLoop?.Stop();
+        _deathFeedbackLoop = null;
+    }
+
+    private void SetVulnerable(bool isVulnerable) => _characterCollider.Enabled = _characterHealth.Enabled = isVulnerable;
+
+    // TODO(PlayerCharacterAttack): the attack trigger's object, if there is one, is active while armed; DisableAttack otherwise.
+    private void SetArmed(bool isArmed)
+    {
+    }
+
+    private void OnKilled(DamageSource? attacker, bool respawnAtNearestPoint)
+    {
+        if (_dead)
+            return;
+
+        _dead = true;
+        AnalyticsHelper.TrackPlayerKill(attacker.Exists() ? attacker.AttackerId : DamageSource.UnknownKiller);
+        FakeDeath(holdHealth: false, holdAgent: false, feedbackLoop: false, CharacterAction.Death);
+        StartRoutine(HandleDeath(respawnAtNearestPoint, attacker));
+        // TODO(FeedbacksLibrary): the death sound.
+    }
+
+    private IEnumerable<Wait> HandleDeath(bool respawnAtNearestPoint, DamageSource? attacker)
+    {
+        yield return Wait.Seconds(ReviveOfferDelay);
+
+        var area = Settings.GetCurrentDungeonType();
+        if (!Settings.IsReviveAllowed(area))
+        {
+            Die(area, attacker);
+            yield break;
+        }
+
+        // TODO(RevivePlayerScreen): show it.
+        Revive(area, respawnAtNearestPoint);
+    }
+
+    private void Revive(BattleAreaType area, bool respawnAtNearestPoint)
+    {
+        if (respawnAtNearestPoint && Transform.GetNearest(PlayerCharacterRespawnPoint.GetInstances()) is { } point)
+            PlaceAt(point.Transform.Position);
+
+        _characterHealth.FullHeal();
+        FakeRevive();
+        // TODO(Location): raid revive.
+        Revived?.Invoke();
+    }
+
+    private void Die(BattleAreaType area, DamageSource? attacker)
+    {
+        // TODO(Location): raid failed.
+        // TODO(AIEnemy): in an arena, when the attacker is a boss, also report BossFailed with the raid context built for the
+        // attacker's id as the boss name.
+        // TODO(CaveEnemySet): when the level has one, store its enemies' health, and DropPlayerResources from the hero's storage
+        // with the placement "save_after_kill".
+        // TODO(CaveResourceEmitter): store the state of every cave resource source.
+        StartRoutine(RestartCaveRoutine(area));
+    }
+
+    private IEnumerable<Wait> RestartCaveRoutine(BattleAreaType area)
+    {
+        Killed?.Invoke();
+        yield return Wait.Seconds(RestartDelay);
+
+        Save.ResetCurrentIslandPosition();
+        // TODO(GameManager): restart.
+    }
+
+    private void OnDebufStarted(DamageSource? source, DamageType type)
+    {
+        if (type == DamageType.HardAttack)
+            StartRoutine(HardAttackDebufRoutine(source));
+    }
+
+    private void OnDebufCompleted(DamageType type)
+    {
+        if (type == DamageType.HardAttack && _characterHealth.Value > 0f)
+            StartRoutine(FakeAliveRoutine(CharacterAction.QuickRiseUp, 0.5f));
+    }
+
+    private IEnumerable<Wait> HardAttackDebufRoutine(DamageSource? source)
+    {
+        FakeDeath(holdHealth: true, holdAgent: true, feedbackLoop: false, CharacterAction.QuickDeath);
+        var direction = source.Exists() ? (Transform.Position - source.Transform.Position).Normalized : Vector3.Zero;
+        for (var t = 0f; t < KnockDownTime; t += Time.Delta)
+        {
+            Push(direction * (KnockDownSpeed * Time.Delta));
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> FakeDeathAndAliveRoutine()
+    {
+        FakeDeath(holdHealth: true, holdAgent: false, feedbackLoop: false, CharacterAction.Death);
+        yield return Wait.Seconds(1f);
+        yield return Wait.For(FakeAliveRoutine(CharacterAction.RiseUp, 2f));
+    }
+
+    // The hero can be killed while he is down, and only a revive undoes that.
+    private IEnumerable<Wait> FakeAliveRoutine(CharacterAction riseUp, float duration)
+    {
+        if (_dead)
+            yield break;
+
+        _animator.DoCharacterAction(riseUp);
+        yield return Wait.Seconds(duration);
+
+        if (_dead)
+            _animator.DoCharacterAction(CharacterAction.Death);
+        else
+            FakeRevive();
+    }
+
+    private static IEnumerable<Wait> FakeDeathFeedbackLoopRoutine()
+    {
+        while (true)
+        {
+            // TODO(FeedbacksLibrary): deathLoop.
+            yield return Wait.Seconds(DeathFeedbackPeriod);
+        }
+    }
+}

@@ -1,0 +1,219 @@
+namespace Lumora.Hero;
+
+internal sealed partial class PlayerCharacter
+{
+    private const float RiseUpTime = 2f;
+    private const float LookAroundTime = 7f;
+
+    private static readonly int MountIdx = AnimatorId.Of("PigMountIndex");
+
+    private Vector3 _moveDirection;
+    private Vector3 _rollDirection;
+    private bool _roll;
+    private bool _rollAction; // the roll and the pause after it
+    private bool _allowWalking;
+    private bool _fisherState;
+    private bool _needRiseUp;
+
+    /// <summary>From 0 when standing to 1 at full speed.</summary>
+    public float SpeedFactor => _moveDirection.Length();
+
+    // TODO(CharacterPetController): IsOnPet is whether the controller rides a pet. GetCurrentPet() gives its pet id, and
+    // SelectPet(id) plays FxFirePoof at the hero and sets it.
+    public bool IsOnPet => false;
+
+    /// <summary>Whether the hero swims.</summary>
+    public bool FisherState
+    {
+        get => _fisherState;
+        set
+        {
+            if (_fisherState == value)
+                return;
+
+            _fisherState = value;
+            // TODO(BaseFishingTarget): _playerFisher is enabled while swimming.
+            _fishingTrigger.SetActive(value);
+            _walkVfx.SetActive(!value);
+            _swimVfx.SetActive(value);
+            _animator.ResetAllTriggers();
+            _animator.DoCharacterAction(TravelAction);
+            if (value)
+                _toolController.SelectTool(CharacterAction.Swimming);
+            TakeCamera();
+        }
+    }
+
+    private CharacterAction TravelAction => _fisherState ? CharacterAction.Swimming : CharacterAction.Walking;
+
+    // TODO(CharacterPetController): while a pet type is held, the speed is the settings' GetPetSpeed of it.
+    public void UpdateMovementSpeed() => _agent.Speed = Settings.GetPlayerCharacterDescriptor().PlayerSpeed;
+
+    /// <summary>Walks a stretch without listening to the stick.</summary>
+    public void Go(Vector3 direction, float distance) => StartRoutine(GoRoutine(direction, distance));
+
+    /// <summary>Rolls the way the last roll went.</summary>
+    public void DoRoll() => StartRoutine(RollRoutine());
+
+    protected override void OnPhysicsStep()
+    {
+        if (_moveDirection != Vector3.Zero && _agent.Enabled && !_fakeDeath && !_rollAction)
+        {
+            if (_needRiseUp)
+            {
+                _needRiseUp = false;
+                StartRoutine(RiseUpAnimation());
+                return;
+            }
+
+            _agent.Move(_moveDirection * (_agent.Speed * Time.Step));
+            Face(_fisherState ? Transform.Forward.RotateTowards(_moveDirection, _agent.AngularSpeed * Time.Step) : _moveDirection);
+        }
+
+        if (_roll)
+        {
+            Push(_rollDirection * Time.Step);
+            Face(_rollDirection);
+        }
+
+        _animator.SetSpeed(SpeedFactor);
+        // TODO(PlayerCharacterAttack): CanAttack is true while _moveDirection is zero and _rollAction is not set.
+    }
+
+    /// <summary>The camera looks down, so its axes are laid flat first: a push keeps its length and its angle.</summary>
+    private static Vector3? ToWorld(Vector2 stick)
+    {
+        // TODO(GameplayCamera): use its camera.
+        if (Camera.Main is not { } camera)
+            return null;
+
+        var right = camera.Transform.Right.Flat.Normalized;
+        return right * stick.X + Vector3.Cross(right, Vector3.Up) * stick.Y;
+    }
+
+    private void Face(Vector3 direction)
+    {
+        if (direction.Flat != Vector3.Zero)
+            Transform.Forward = direction.Flat;
+    }
+
+    private void Push(Vector3 offset)
+    {
+        if (_agent.Enabled)
+            _agent.Move(offset);
+    }
+
+    private void FollowJoystick()
+    {
+        if (Joystick.NullableInstance is not { } joystick)
+            return;
+
+        joystick.DirectionUpdated += OnDirectionUpdated;
+        joystick.PointerDown += OnPointerDown;
+        joystick.PointerSwipe += OnPointerSwipe;
+    }
+
+    private void UnfollowJoystick()
+    {
+        if (Joystick.NullableInstance is not { } joystick)
+            return;
+
+        joystick.DirectionUpdated -= OnDirectionUpdated;
+        joystick.PointerDown -= OnPointerDown;
+        joystick.PointerSwipe -= OnPointerSwipe;
+    }
+
+    private void OnDirectionUpdated(Vector2 stick)
+    {
+        if (!_dead && ToWorld(stick) is { } direction)
+            _moveDirection = _allowWalking || _fisherState ? direction : direction.Normalized;
+    }
+
+    private void OnPointerDown(bool isDown)
+    {
+        if (!_dead)
+            _animator.SetFloat(MountIdx, Rng.Range(0, 3));
+    }
+
+    private void OnPointerSwipe(Vector2 swipe, float duration)
+    {
+        var isFlick = duration <= _descriptor.RollSwipeTime && swipe.Length() >= _descriptor.RollSwipeSize;
+        var mayRoll = _descriptor.UseRoll && IsInBattleZone && !_rollAction && !_dead && !IsOnPet && !_fisherState;
+        if (!isFlick || !mayRoll || ToWorld(swipe) is not { } direction)
+            return;
+
+        _rollDirection = direction.Normalized * _descriptor.RollSpeed;
+        DoRoll();
+    }
+
+    private void JoystickOnMoved()
+    {
+        Joystick.NullableInstance?.Moved -= JoystickOnMoved;
+        RunLevel();
+    }
+
+    private void JoystickOnMovedRiseUp()
+    {
+        if (!_agent.Enabled)
+            return;
+
+        _animator.DoCharacterAction(CharacterAction.RiseUpBreak);
+        Joystick.NullableInstance?.Moved -= JoystickOnMovedRiseUp;
+        RunLevel();
+    }
+
+    // TODO(GameSession): RunLevel.
+    private static void RunLevel()
+    {
+    }
+
+    private void LieDownAtArrivalPoint()
+    {
+        // TODO(Location): store the arrival point.
+        _animator.InitCharacterArrival();
+    }
+
+    private IEnumerable<Wait> RiseUpAnimation()
+    {
+        Save.IntroWasPassed = true;
+        _agent.Enabled = false;
+        _animator.DoCharacterAction(CharacterAction.RiseUp);
+        Joystick.NullableInstance?.Moved += JoystickOnMovedRiseUp;
+        yield return Wait.RealSeconds(RiseUpTime);
+
+        _agent.Enabled = true;
+
+        // A key or a mouse that is held still sends no further move, as a trembling thumb would.
+        if (_moveDirection != Vector3.Zero)
+            JoystickOnMovedRiseUp();
+        yield return Wait.RealSeconds(LookAroundTime);
+
+        _animator.DoCharacterAction(CharacterAction.RiseUpBreak);
+    }
+
+    private IEnumerable<Wait> RollRoutine()
+    {
+        // TODO(PlayerCharacterAttack): StopAttack.
+        yield return Wait.Frame;
+
+        (_roll, _rollAction) = (true, true);
+        _animator.DoCharacterAction(CharacterAction.Roll);
+        yield return Wait.Seconds(_descriptor.RollTime);
+
+        _roll = false;
+        yield return Wait.Seconds(_descriptor.AttackDelaAfterRoll);
+
+        _rollAction = false;
+        // TODO(PlayerCharacterAttack): TryStartAttack.
+    }
+
+    private IEnumerable<Wait> GoRoutine(Vector3 direction, float distance)
+    {
+        Joystick.NullableInstance?.DirectionUpdated -= OnDirectionUpdated;
+        _moveDirection = direction;
+        yield return Wait.Seconds(distance / _agent.Speed);
+
+        _moveDirection = Vector3.Zero;
+        Joystick.NullableInstance?.DirectionUpdated += OnDirectionUpdated;
+    }
+}

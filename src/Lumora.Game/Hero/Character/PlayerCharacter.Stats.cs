@@ -1,0 +1,151 @@
+namespace Lumora.Hero;
+
+internal sealed partial class PlayerCharacter
+{
+    public const string PlayerMiningPlacenemt = "player_mining";
+
+    private const float IncomeInterval = 3600f;
+
+    private readonly List<(GameplayData.BaseValueContainer Stat, Action<float> Handler)> _followedStats = [];
+    private GameSaveData? _followedSave;
+    private float _healthValue;
+
+    public void GetBackpack(BackpackType type)
+    {
+        Save.PlayerCharacterBackpack = type;
+        UpdateStorageLimit();
+    }
+
+    private static void UpdateStorageLimit() => Save.SetResourcesLimit(
+        GameSaveData.PlayerStorage, (int)(Save.CalculateFullBackpackBonus() + GameplayData.Instance.PlayerBag.Value));
+
+    private void FollowProgress()
+    {
+        FollowStats(GameplayData.Instance);
+
+        _followedSave = Save;
+        Save.UpgradeUnlocked += UpgradeUnlocked;
+        if (Save.GetLevel(UpgradeType.PlayerAttackPower) > 0 && !Save.ContainsInventoryItem(EquipmentItemType.Weapon))
+            UpgradeUnlocked(UpgradeType.PlayerAttackPower);
+
+        // TODO(Enemy): outside battle and boss zones, on each EnemyCountChanged call OnEnemiesChanged(whether there are any).
+        // TODO(BackpackOfferController): GetBackpack of an offer's type when it is created, and of Default when it expires.
+        Save.ExtendedBagCapacityChanged += UpdateStorageLimit;
+        Save.XPUpdated += OnXPUpdated;
+        Save.PlayerXPUpdated += OnXPUpdated;
+    }
+
+    private void UnfollowProgress()
+    {
+        foreach (var (stat, handler) in _followedStats)
+            stat.Unsubscribe(handler);
+        _followedStats.Clear();
+
+        // A cloud copy may have replaced the saved game since.
+        if (_followedSave is not { } save)
+            return;
+
+        save.UpgradeUnlocked -= UpgradeUnlocked;
+        save.ExtendedBagCapacityChanged -= UpdateStorageLimit;
+        save.XPUpdated -= OnXPUpdated;
+        save.PlayerXPUpdated -= OnXPUpdated;
+    }
+
+    private void FollowStats(GameplayData stats)
+    {
+        Follow(stats.Health, value =>
+        {
+            _healthValue = value;
+            InitializeHealth();
+        });
+        Follow(stats.HealthRestore, value => _characterHealthRestore.Value = value);
+        // TODO(PlayerCharacterAttack): AttackPower is the attack's Damage, and AttackCriticalChance its CriticalChance.
+        // TODO(ResourceCollector): Axe, Pickaxe, NewAxe, NewPickaxe, Sickle, Shovel, FishingRod, HuntTool and SeedTool each
+        // SetPower of their upgrade type to the truncated value; SeedTool at least to 1.
+        Follow(stats.PlayerBag, _ => UpdateStorageLimit());
+        Follow(stats.DodgeChance, value => _characterHealth.DodgeChance = value);
+        Follow(stats.VampirismChance, value => _characterHealth.VampirismChance = value);
+    }
+
+    private void Follow(GameplayData.BaseValueContainer stat, Action<float> handler)
+    {
+        _followedStats.Add((stat, handler));
+        stat.Subscribe(handler);
+    }
+
+    /// <summary>Enabling starts at full health; a new maximum during play keeps the wounds.</summary>
+    private void InitializeHealth()
+    {
+        var health = _characterHealth.Value;
+        _characterHealth.SetParameters(_healthValue);
+        if (_initialized)
+            _characterHealth.Value = health;
+        _characterHealth.Flash(0f, Color.White);
+    }
+
+    private void InitializeUberParameters()
+    {
+        _healthValue = 1000f;
+        InitializeHealth();
+        _characterHealthRestore.Value = 1f;
+        // TODO(PlayerCharacterAttack): the attack's Damage is 50.
+    }
+
+    // TODO(ToolResource): drops.
+    private void UpgradeUnlocked(UpgradeType type)
+    {
+    }
+
+    private void OnXPUpdated(int xp, int previousLevel, int currentLevel, Vector3? sourcePosition)
+    {
+        if (previousLevel == currentLevel)
+            return;
+
+        _animator.DoCharacterAction(CharacterAction.Happy);
+        _levelUpVfx.Play();
+    }
+
+    internal void OnEnemiesChanged(bool hasEnemies)
+    {
+        if (hasEnemies && !IsInIntro)
+        {
+            _characterHealth.ShowHealthBar();
+            return;
+        }
+
+        InitializeHealth();
+        _characterHealth.HideHealthBar();
+    }
+
+    // TODO(CharacterPetTrigger): the pet is that of the first running pet offer, else the settings' AutoEquipPetType; unless
+    // that is None, start GetPet on the hero with it and spawn point 0.
+    private void TryAutoEquipPet()
+    {
+    }
+
+    /// <summary>Pays the hourly fish, first for the hours that the player was away.</summary>
+    private static IEnumerable<Wait> MiningRoutine()
+    {
+        yield return Wait.Frame;
+
+        var fishPerHour = (int)GameplayData.Instance.Fisher.Value;
+        var clock = Save.GetResourceMineContainer(GameSaveData.PlayerStorage);
+        var away = clock.Timer;
+        var hours = away > IncomeInterval ? (int)(away / IncomeInterval) : 0;
+        if (hours > 0 && fishPerHour >= 1)
+            Pay(hours * fishPerHour);
+        clock.UpdateLastIterationTime(hours > 0 ? away - IncomeInterval * hours : 0f);
+
+        while (true)
+        {
+            yield return Wait.Until(() => Save.GetAvailablePlace(ResourceType.Wood, GameSaveData.PlayerStorage) >= 1);
+            yield return Wait.Until(() => clock.Timer >= IncomeInterval);
+
+            clock.UpdateLastIterationTime(0f);
+            Pay(fishPerHour);
+            yield return Wait.Frame;
+        }
+
+        static void Pay(int fish) => Save.AddResource(GameSaveData.PlayerStorage, ResourceType.Fish, fish, PlayerMiningPlacenemt);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Lumora.Hero;
+
+/// <summary>The hero: the one character of a level that the player steers.</summary>
+internal sealed partial class PlayerCharacter : FactoryProduct, ITriggerTarget
+{
+    [Serialized] internal required NavAgent _agent;
+    [Serialized] internal required PhysicsBody _body;
+    [Serialized] internal required Collider _characterCollider;
+    [Serialized] internal required CharacterAnimator _animator;
+    [Serialized] internal required CharacterHealth _characterHealth;
+    [Serialized] internal required CharacterHealthRestore _characterHealthRestore;
+    [Serialized] internal required CharacterToolController _toolController;
+    [Serialized] internal required Transform _messageAnchor;
+    [Serialized] internal required Vfx _levelUpVfx;
+    [Serialized] internal required SceneObject _walkVfx;
+    [Serialized] internal required SceneObject _swimVfx;
+    [Serialized] internal required SceneObject _fishingTrigger;
+    [Serialized] internal Vector3 _cameraOffset = Vector3.Up * 2f;
+
+    // TODO(PlayerCharacterAttack): the fields _attack and _characterAttackTrigger (a PlayerAttackTrigger).
+    // TODO(ResourceCollector): the field _resourceCollector and its property ResourceCollector.
+    // TODO(CharacterPetController): the field _characterPetController.
+    // TODO(BaseFishingTarget): the field _playerFisher, a PlayerFisher: a fishing target with nothing of its own.
+
+    private PlayerCharacterDescriptor _descriptor = null!;
+    private bool _initialized;
+
+    static PlayerCharacter() => Statics.OnReset(() => Attacked = null);
+
+    public static event Action<CharacterHealth>? Attacked;
+
+    public event Action<ITriggerTarget>? Disabled;
+
+    public CharacterHealth Health => _characterHealth;
+
+    public PhysicsBody Body => _body;
+
+    public Transform MessageAnchor => _messageAnchor;
+
+    /// <summary>Where the camera looks; the feet are at the transform's position.</summary>
+    public Vector3 Position => Transform.Position + _cameraOffset;
+
+    // TODO(Location): Distance.
+    public float Distance => 24f;
+
+    private static GameSaveData Save => GameSaveData.Instance;
+
+    private static GameSettings Settings => GameSettings.Instance;
+
+    // TODO(Location): the three flags.
+    private static bool IsInIntro => false;
+
+    private static bool IsInBattleZone => false;
+
+    private static bool IsInBossZone => false;
+
+    public static PlayerCharacter Create()
+    {
+        var hero = PlayerCharacterFactory.Instance.Create();
+        hero.Initialize();
+        return hero;
+    }
+
+    public void Initialize()
+    {
+        (_fakeDeath, _dead, _roll, _rollAction) = (false, false, false, false);
+        _moveDirection = Vector3.Zero;
+        _body.IsKinematic = true;
+
+        _needRiseUp = !IsInIntro && !Save.IntroWasPassed;
+        if (_needRiseUp)
+            LieDownAtArrivalPoint();
+        else
+            Joystick.NullableInstance?.Moved += JoystickOnMoved;
+
+        // TODO(Location): PlaceAt the level's stored position.
+        if ((IsInBattleZone && !IsInIntro) || IsInBossZone)
+            _characterHealth.ShowHealthBar();
+
+        // TODO(CaveEnemySet): when the level has one, restore its enemies' saved health, and the resources dropped at the last
+        // death with the placement "restore_after_kill".
+        // TODO(CaveResourceEmitter): restore the saved state of every cave resource source.
+    }
+
+    protected override void OnCreate()
+    {
+        _characterHealth.Killed += OnKilled;
+        _characterHealth.Attacked += _ => Attacked?.Invoke(_characterHealth);
+        _characterHealth.DebufStarted += OnDebufStarted;
+        _characterHealth.DebufCompleted += OnDebufCompleted;
+
+        _descriptor = Settings.GetPlayerCharacterDescriptor();
+        // TODO(PlayerCharacterAttack): the attack's CriticalValue is the descriptor's.
+        // TODO(ResourceCollector): SetInterval to the descriptor's ResourceCollectInterval.
+        GetBackpack(Save.PlayerCharacterBackpack);
+        UpdateMovementSpeed();
+    }
+
+    protected override void OnEnable()
+    {
+        _initialized = false;
+        FollowJoystick();
+        TakeCamera();
+        _moveDirection = Vector3.Zero;
+        FollowProgress();
+        _allowWalking = Settings.GetPlayerCharacterDescriptor().AllowWalking;
+        if (IsInIntro)
+            InitializeUberParameters();
+
+        Save.ValidateTools();
+        _initialized = true;
+        StartRoutine(MiningRoutine());
+        TryAutoEquipPet();
+    }
+
+    protected override void OnDisable()
+    {
+        UnfollowJoystick();
+        UnfollowProgress();
+        Disabled?.Invoke(this);
+        Tween.KillAll(this);
+    }
+
+    // TODO(GameplayCamera): become the target.
+    private void TakeCamera()
+    {
+    }
+
+    private void PlaceAt(Vector3 position)
+    {
+        Transform.Position = position;
+        if (_agent.Enabled)
+            _agent.Warp(position);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Lumora.Hero;
+
+/// <summary>The on-screen stick, which appears under the pointer. The arrow keys move its knob too.</summary>
+internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, IPrepareDrag, IDrag
+{
+    private const float HintSpeed = 3f;
+
+    [Serialized] internal required UiRect _rectTransform;
+    [Serialized] internal required UiRect _stick;
+    [Serialized] internal required UiRect _stickHandle;
+
+    private InputAction? _action;
+    private bool _moved;
+    private bool _pressed;
+    private float _maxStickTilt;
+    private float _pressTimer;
+
+    public event Action? Moved;
+
+    /// <summary>With a length of up to 1.</summary>
+    public event Action<Vector2>? DirectionUpdated;
+
+    /// <summary>True on a press and false on a release.</summary>
+    public event Action<bool>? PointerDown;
+
+    /// <summary>A release off the centre, with the direction and the seconds since the press.</summary>
+    public event Action<Vector2, float>? PointerSwipe;
+
+    public bool IsPressed => _pressed;
+
+    private Vector2 Knob { get => _stickHandle.LocalPosition.XY; set => _stickHandle.LocalPosition = value.ToXY(); }
+
+    private Vector2 Direction => Knob / _maxStickTilt;
+
+    public void ShowStick(bool show) => _stick.SceneObject.SetActive(show);
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!_rectTransform.ScreenToLocal(pointer.Position, pointer.Camera, out var point))
+            return;
+
+        ShowStick(true);
+        _stick.LocalPosition = point.ToXY();
+        (_pressed, _pressTimer) = (true, 0f);
+        PointerDown?.Invoke(true);
+    }
+
+    // No dead zone: the first pixel steers.
+    public void OnPrepareDrag(PointerEvent pointer) => pointer.UseDragThreshold = false;
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (_stick.ScreenToLocal(pointer.Position, pointer.Camera, out var point))
+            MoveKnob(point);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        ShowStick(false);
+        Release();
+    }
+
+    protected override void OnCreate()
+    {
+        _maxStickTilt = (_stick.Width - _stickHandle.Width) * 0.5f;
+        StartRoutine(Tutorial());
+
+        // TODO(GameManager): _action is its Joystick action.
+        _action = null;
+        _action?.Started += OnActionStarted;
+        _action?.Performed += OnActionPerformed;
+        _action?.Canceled += OnActionCanceled;
+    }
+
+    protected override void OnEnable() => _action?.Enable();
+
+    protected override void OnFrame() => _pressTimer += Time.Delta;
+
+    protected override void OnDisable()
+    {
+        Knob = Vector2.Zero;
+        DirectionUpdated?.Invoke(Vector2.Zero);
+        PointerDown?.Invoke(false);
+        ShowStick(false);
+        _action?.Disable();
+    }
+
+    protected override void OnDestroy()
+    {
+        _action?.Started -= OnActionStarted;
+        _action?.Performed -= OnActionPerformed;
+        _action?.Canceled -= OnActionCanceled;
+    }
+
+    private void OnActionStarted(InputContext context) => PointerDown?.Invoke(true);
+
+    private void OnActionPerformed(InputContext context) => MoveKnob(_action!.Value * _maxStickTilt);
+
+    private void OnActionCanceled(InputContext context) => Release();
+
+    private void MoveKnob(Vector2 point)
+    {
+        Knob = point.ClampLength(_maxStickTilt);
+        UpdateDirection();
+        Moved?.Invoke();
+    }
+
+    private void UpdateDirection()
+    {
+        _moved = true;
+        DirectionUpdated?.Invoke(Direction);
+    }
+
+    private void Release()
+    {
+        var swipe = Direction;
+        Knob = Vector2.Zero;
+        UpdateDirection();
+        _pressed = false;
+        if (swipe != Vector2.Zero)
+            PointerSwipe?.Invoke(swipe, _pressTimer);
+        PointerDown?.Invoke(false);
+    }
+
+    /// <summary>Nudges the knob until the player does.</summary>
+    private IEnumerable<Wait> Tutorial()
+    {
+        // TODO(Location): wait for the hero.
+        ShowStick(true);
+        var target = Vector2.One.Normalized * _maxStickTilt;
+        for (var t = 0f; !_moved; t += Time.Delta * HintSpeed)
+        {
+            Knob = target * MathX.Clamp01(MathF.Sin(t));
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Lumora.Hero;
+
+/// <summary>Lets the character above it greet the passing hero with an emoji.</summary>
+internal sealed class CharacterEmojiTrigger : Component
+{
+    private const float Pause = 2f;
+
+    [Serialized] internal EmojiGroup _emojiGroups = EmojiGroup.Joy;
+
+    private bool _isPaused;
+    private Renderer? _renderer;
+
+    protected override void OnCreate() => _renderer = Transform.Parent?.GetInChildren<MeshRenderer>();
+
+    // Deactivating ends the routine that would lift the pause.
+    protected override void OnEnable() => _isPaused = false;
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (_isPaused || other.SceneObject.Layer != ObjectLayer.Player || (_renderer.Exists() && !_renderer.IsVisible))
+            return;
+
+        StartRoutine(CreateEmoji());
+    }
+
+    private IEnumerable<Wait> CreateEmoji()
+    {
+        _isPaused = true;
+        Emoji.Create(_emojiGroups, Transform.Position + Vector3.Up * 2f);
+        yield return Wait.Seconds(Pause);
+
+        _isPaused = false;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Lumora.Hero;
+
+/// <summary>A face that rises from a point of the world and fades.</summary>
+internal sealed class Emoji : FactoryProduct
+{
+    [Serialized] internal required Image _image;
+    [Serialized] internal List<EmojiSet> _emojiSet = [];
+    [Serialized] internal required Curve _motionCurve;
+    [Serialized] internal required Curve _alphaCurve;
+    [Serialized] internal float _time = 2f;
+    [Serialized] internal float _distance = 2f;
+
+    public static Emoji Create() => EmojiFactory.Instance.Create();
+
+    public static Emoji Create(EmojiType type, Vector3 position)
+    {
+        var emoji = Create();
+        emoji.Initialize(type, position);
+        return emoji;
+    }
+
+    public static Emoji Create(EmojiGroup groups, Vector3 position)
+    {
+        var emoji = Create();
+        emoji.Initialize(groups, position);
+        return emoji;
+    }
+
+    public void Initialize(EmojiType type, Vector3 position) => Show(_emojiSet.Find(set => set.Type == type), position);
+
+    public void Initialize(EmojiGroup groups, Vector3 position) =>
+        Show(Helpers.GetRandomValid(_emojiSet, set => (set.Group & groups) != 0), position);
+
+    public void Move(Vector3 position) => StartRoutine(MoveRoutine(position));
+
+    // TODO(GameplayCamera): place it.
+    public void SetPosition(Vector3 position)
+    {
+    }
+
+    private void Show(EmojiSet? set, Vector3 position)
+    {
+        _image.Sprite = set?.Sprite;
+        Move(position);
+    }
+
+    private IEnumerable<Wait> MoveRoutine(Vector3 position)
+    {
+        for (var t = 0f; t < 1f;)
+        {
+            t += Time.Delta / _time;
+            SetPosition(position + Vector3.Up * (_distance * MathX.Clamp01(_motionCurve.Evaluate(t))));
+            _image.Color = Color.White with { A = _alphaCurve.Evaluate(t) };
+            yield return Wait.Frame;
+        }
+
+        Destroy();
+    }
+
+    /// <summary>One face of the catalogue.</summary>
+    internal sealed class EmojiSet
+    {
+        [Serialized] internal EmojiType _type;
+        [Serialized] internal required Sprite _sprite;
+        [Serialized] internal EmojiGroup _group;
+
+        public EmojiType Type => _type;
+
+        public Sprite Sprite => _sprite;
+
+        public EmojiGroup Group => _group;
+    }
+}

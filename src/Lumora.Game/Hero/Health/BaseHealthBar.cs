@@ -1,0 +1,95 @@
+namespace Lumora.Hero;
+
+/// <summary>Shows a fraction as a fill, with a second fill that trails behind it.</summary>
+internal abstract class BaseHealthBar : TypedFactoryProduct<HealthBarType>
+{
+    private const float TrailTime = 0.5f;
+    private const float GrowTime = 2f;
+
+    [Serialized] internal required ProgressBarFillImage _image;
+    [Serialized] internal ProgressBarFillImage? _additionalImage;
+    [Serialized] internal LocalizedTextModule? _ownerName;
+
+    private string _valueFillId = "";
+    private Routine? _growRoutine;
+    private float _value;
+
+    public Transform? Target { get; private set; }
+
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            _value = value;
+            _growRoutine?.Stop();
+            _image.FillAmount = value;
+            if (_additionalImage is null)
+                return;
+
+            Tween.KillAll(_valueFillId);
+            _additionalImage.TweenFillAmount(value, TrailTime).WithId(_valueFillId);
+        }
+    }
+
+    /// <summary>Null in a level without health bars.</summary>
+    public static BaseHealthBar? Create(HealthBarType type, Transform target, string? ownerName)
+    {
+        var bar = HealthBarFactory.NullableInstance?.Create(type);
+        bar?.Initialize(target, ownerName);
+        return bar;
+    }
+
+    public virtual void Initialize(Transform target, string? ownerName)
+    {
+        Target = target;
+        _additionalImage?.FillAmount = 1f;
+        Value = 1f;
+        _ownerName?.SceneObject.SetActive(!string.IsNullOrEmpty(ownerName));
+        if (!string.IsNullOrEmpty(ownerName))
+            _ownerName?.SetKey(ownerName, forceUpdateView: true);
+    }
+
+    /// <summary>For bars that print their numbers.</summary>
+    public virtual void SetMaxValue(float maximum)
+    {
+    }
+
+    public void UpdateHealthValue(float value, float maximum) => Value = MathX.Clamp01(MathX.DivideOrZero(value, maximum));
+
+    /// <summary>Fills from empty to the value, also while the game stands still.</summary>
+    public void GrowHealth()
+    {
+        Tween.KillAll(_valueFillId);
+        Grow(_image);
+        Grow(_additionalImage);
+
+        void Grow(ProgressBarFillImage? fill)
+        {
+            fill?.FillAmount = 0f;
+            fill?.TweenFillAmount(_value, GrowTime).Unscaled().WithId(_valueFillId);
+        }
+    }
+
+    public void ShowHealthGrow()
+    {
+        Tween.KillAll(_valueFillId);
+        _growRoutine?.Stop();
+        _growRoutine = StartRoutine(GrowRoutine());
+    }
+
+    protected override void OnCreate() => _valueFillId = $"Value{Id}";
+
+    protected override void OnDestroy() => Tween.KillAll(_valueFillId);
+
+    private IEnumerable<Wait> GrowRoutine()
+    {
+        for (var t = 0f; t < 1f;)
+        {
+            t = MathF.Min(t + Time.Delta, 1f);
+            _image.FillAmount = t;
+            _additionalImage?.FillAmount = t * _value;
+            yield return Wait.Frame;
+        }
+    }
+}

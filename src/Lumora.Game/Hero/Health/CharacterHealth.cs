@@ -1,0 +1,166 @@
+namespace Lumora.Hero;
+
+/// <summary>The health of a fighter. Every hit in the game goes through <see cref="TakeDamage"/>.</summary>
+internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITriggerTarget
+{
+    /// <summary>Kills outright, shows no number and cannot be dodged.</summary>
+    public const float KillValue = 1_000_000f;
+
+    [Serialized] internal HealthController _healthController = new();
+    [Serialized] internal bool _activeInDeath;
+    [Serialized] internal CustomVfxType _hitVfx = CustomVfxType.FxHit;
+    [Serialized] internal CustomVfxType _healVfx = CustomVfxType.FxHeal;
+
+    /// <summary>The ids of the hero's weapons that can hit it; any, when empty.</summary>
+    [Serialized] internal string _weaponMask = "";
+
+    /// <summary>Attackers prefer the lower number.</summary>
+    [Serialized] internal int _priority = 50;
+
+    [Serialized] internal bool _showDamageCounter = true;
+
+    static CharacterHealth() => Statics.OnReset(() => PlayerGodMode = EnemyGodMode = false);
+
+    public delegate void KilledHandler(DamageSource? attacker, bool respawnAtNearestPoint);
+
+    public event KilledHandler? Killed;
+
+    public event Action<DamageSource?>? Attacked;
+
+    public event Action<ITriggerTarget>? Disabled;
+
+    public static bool PlayerGodMode { get; set; }
+
+    public static bool EnemyGodMode { get; set; }
+
+    public float DodgeChance { get; set; }
+
+    /// <summary>The chance that its own hits drain health.</summary>
+    public float VampirismChance { get; set; }
+
+    public float Value { get => _healthController.Health; set => _healthController.Health = value; }
+
+    public float NormalizedValue => _healthController.NormalizedHealth;
+
+    public float InitialValue => _healthController.InitialHealth;
+
+    public bool IsHealthFull => Value >= InitialValue;
+
+    public override bool Alive => SceneObject.IsActiveSelf && Value > 0f;
+
+    public string WeaponMask => _weaponMask;
+
+    public bool ActiveInDeath => _activeInDeath;
+
+    public int Priority => _priority;
+
+    private Vector3 Chest => Transform.Position + Vector3.Up;
+
+    private bool IsInGodMode => Id == Player ? PlayerGodMode : Id == Enemy && EnemyGodMode;
+
+    /// <summary>Sets the maximum and fills it. A pooled character needs this on every use.</summary>
+    public void SetParameters(float health)
+    {
+        Flash(0f, _hitColor);
+        _healthController.Initialize(health, showHealthBar: false);
+    }
+
+    public void TakeDamage(
+        DamageSource? attacker, float damage, bool critical = false, DebufDescriptor? debuf = null, bool respawnAtNearestPoint = false)
+    {
+        if (_healthController.IsDead)
+            return;
+
+        var color = debuf is null ? _hitColor : GetHitColor(debuf.DamageType);
+        if (IsInGodMode)
+        {
+            Flash(color);
+            return;
+        }
+
+        // TODO(Location): nothing hurts the hero's side in the intro.
+        if (attacker.Exists() && !attacker.Alive)
+            return;
+
+        var counterColor = critical ? Color.Red : color;
+        if (damage < KillValue && DodgeChance >= Rng.Value())
+        {
+            TryShowDamageCounter(0f, counterColor);
+            return;
+        }
+
+        ShowHealthBar();
+        if (attacker.OrNull() is CharacterHealth vampire && vampire.VampirismChance >= Rng.Value())
+            vampire.Value += MathF.Max(0f, Value * GameSettings.Instance.VampirismValue);
+
+        Value -= damage;
+        AddDebuf(attacker, debuf);
+        if (damage is > 1f and < KillValue)
+            TryShowDamageCounter(-damage, counterColor);
+        Flash(color);
+        SpawnEffect(_hitVfx, Chest);
+        Attacked?.Invoke(attacker);
+        if (_healthController.IsDead)
+            Die(attacker, respawnAtNearestPoint);
+
+        // TODO(GameplayCamera): shake.
+    }
+
+    /// <summary>Adds a share of the maximum.</summary>
+    public void Heal(float fraction)
+    {
+        Value += InitialValue * fraction;
+        SpawnEffect(_healVfx, Transform.Position);
+        // TODO(FeedbacksLibrary): HealPlayerCharacter.
+        Flash(0f, _hitColor);
+    }
+
+    public void FullHeal()
+    {
+        Value = InitialValue;
+        ShowHealthBar();
+    }
+
+    public void FakeKill() => TakeDamage(this, KillValue);
+
+    public void ShowHealthBar() => _healthController.ShowHealthBar();
+
+    public void HideHealthBar() => _healthController.Deinitialize();
+
+    public void GrowHealthBar() => _healthController.GrowHealthBar();
+
+    public Vector3 GetTargetPoint(Transform source) => Transform.Position + (source.Position - Transform.Position).Normalized;
+
+    protected override void OnCreate() => LoadHitColors();
+
+    protected override void OnEnable()
+    {
+        _flashRoutine?.Stop();
+        Flash(0f, _hitColor);
+        _debufs.Clear();
+        _debufRoutine?.Stop();
+    }
+
+    protected override void OnDisable()
+    {
+        HideHealthBar();
+        Flash(0f, _hitColor);
+        Disabled?.Invoke(this);
+    }
+
+    // TODO(CustomVfx): unless the type is None, create the effect at the position, without a parent.
+    private static void SpawnEffect(CustomVfxType type, Vector3 position)
+    {
+    }
+
+    // TODO(SimpleCounter): when _showDamageCounter is set, create a counter of the truncated value at Chest, in the colour.
+    private void TryShowDamageCounter(float value, Color color)
+    {
+    }
+
+    private void Die(DamageSource? attacker, bool respawnAtNearestPoint)
+    {
+        SceneObject.SetActive(_activeInDeath);
+        Killed?.Invoke(attacker, respawnAtNearestPoint);
+    }
+}

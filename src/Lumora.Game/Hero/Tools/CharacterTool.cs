@@ -1,0 +1,89 @@
+namespace Lumora.Hero;
+
+/// <summary>A tool on a character's rig, shown for the actions that it serves.</summary>
+internal sealed class CharacterTool : Component
+{
+    public const string GoldMaterialPath = "Gold";
+
+    private const float TrailTime = 1f;
+
+    [Serialized] internal CharacterAction _characterAction;
+    [Serialized] internal List<CharacterAction> _additionalActions = [];
+    [Serialized] internal CharacterAction _characterWalkingState = CharacterAction.None;
+    [Serialized] internal float _characterActionTime;
+    [Serialized] internal List<TrailRenderer> _trailRenderers = [];
+    [Serialized] internal bool _useGoldMaterial;
+    [Serialized] internal MeshRenderer? _meshRenderer;
+    [Serialized] internal MeshRenderer? _nonGoldMeshRenderer;
+    [Serialized] internal int _materialIndex;
+    [Serialized] internal Material? _defaultMaterial;
+    [Serialized] internal UpgradeType _upgradeType;
+
+    /// <summary>Shown along with the tool of its action, but never the selected one.</summary>
+    [Serialized] internal bool _dontSelect;
+
+    [Serialized] internal bool _useTriggerBound;
+
+    // TODO(PlayerCharacterAttack): the optional field _characterAttack.
+
+    private float _characterActionTimeMultiplier = 1f;
+    private Routine? _showTrailRoutine;
+
+    public List<TrailRenderer> TrailRenderers => _trailRenderers;
+
+    public CharacterAction CharacterAction => _characterAction;
+
+    public CharacterAction CharacterWalkingState => _characterWalkingState;
+
+    public float CharacterActionTime => _characterActionTime * _characterActionTimeMultiplier;
+
+    public bool UseTriggerBound => _useTriggerBound;
+
+    public bool DontSelect => _dontSelect;
+
+    /// <summary>Shows the tool if it serves the action, hides it otherwise, and tells which.</summary>
+    public bool Select(CharacterAction action)
+    {
+        var matches = action == _characterAction || _additionalActions.Contains(action);
+        SceneObject.SetActive(matches);
+        // TODO(PlayerCharacterAttack): on a match its ToolStartActionTime is _characterActionTime, at least float.Epsilon.
+        if (_trailRenderers.Count > 0 && SceneObject.IsActive)
+        {
+            _showTrailRoutine?.Stop();
+            _showTrailRoutine = StartRoutine(ShowTrailRoutine());
+        }
+
+        return matches;
+    }
+
+    public void SetActionTimeMultiplier(float multiplier) => _characterActionTimeMultiplier = multiplier;
+
+    public void EnableTrail(bool enable)
+    {
+        foreach (var trail in _trailRenderers)
+            trail.Enabled = enable;
+    }
+
+    public void SetGoldMaterial() => SetLook(Resources.Require<Material>(GoldMaterialPath), isGold: true);
+
+    public void SetDefaultMaterial() => SetLook(_defaultMaterial, isGold: false);
+
+    // TODO(BoostController): while enabled, a tool with _useGoldMaterial is gold exactly while a boost of _upgradeType runs: check
+    // on enabling, and follow the controller's offer created and expired events.
+
+    private void SetLook(Material? material, bool isGold)
+    {
+        if (material is not null)
+            _meshRenderer?.SetMaterial(_materialIndex, material);
+        _nonGoldMeshRenderer?.Enabled = !isGold;
+    }
+
+    private IEnumerable<Wait> ShowTrailRoutine()
+    {
+        EnableTrail(true);
+        yield return Wait.Seconds(TrailTime);
+
+        EnableTrail(false);
+        _showTrailRoutine = null;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Lumora.Hero;
+
+/// <summary>Puts the tool for an action into a character's hands and the others away.</summary>
+internal sealed class CharacterToolController : Component
+{
+    [Serialized] internal List<CharacterTool> _tools = [];
+    [Serialized] internal CharacterAnimator? _characterAnimator;
+    [Serialized] internal PlayerCharacter? _playerCharacter;
+    [Serialized] internal CharacterAction _characterWalkingState = CharacterAction.None;
+
+    // TODO(PlayerAttackTrigger): the optional field _attackTrigger and its property AttackTrigger.
+    // TODO(CharacterPetController): the optional field _characterPetController. Initialize it first in OnCreate when it is
+    // enabled, and fire no walking state while it holds a pet type.
+
+    private CharacterTool? _selected;
+
+    public CharacterTool? Selected => _selected;
+
+    /// <summary><see cref="CharacterAction.None"/> empties the hands.</summary>
+    public void SelectTool(CharacterAction action)
+    {
+        _selected = null;
+        foreach (var tool in _tools)
+        {
+            if (tool.Select(action) && !tool.DontSelect)
+                _selected = tool;
+        }
+
+        // TODO(PlayerAttackTrigger): OnToolSelected(_selected).
+        var walk = _selected?.CharacterWalkingState ?? CharacterAction.None;
+        if (walk != CharacterAction.None && walk != _characterWalkingState && _playerCharacter is not { FisherState: true })
+            _characterAnimator?.DoCharacterAction(walk);
+    }
+
+    public void SelectDefaultTool()
+    {
+        if (_selected is null)
+            SelectTool(CharacterAction.UseAxe);
+    }
+
+    public void RemoveTool() => SelectTool(CharacterAction.None);
+
+    public float GetActionTime(CharacterAction action) => FindTool(action)?.CharacterActionTime ?? 0f;
+
+    public void SetToolActionTimeMultiplier(CharacterAction action, float multiplier) =>
+        FindTool(action)?.SetActionTimeMultiplier(multiplier);
+
+    protected override void OnCreate() => SelectDefaultTool();
+
+    private CharacterTool? FindTool(CharacterAction action) => _tools.Find(tool => tool.CharacterAction == action);
+}

@@ -1,0 +1,6 @@
+namespace Lumora.Hero;
+
+/// <summary>Reports the hero's first visit.</summary>
+internal class PlayerActionTrigger : OneShotTrigger<PlayerCharacter>;
+
+// TODO(PlayerBoat): PlayerBoatActionTrigger, the same for the boat.
