@@ -2,7 +2,12 @@ namespace Lumora.Core;
 
 internal static partial class Helpers
 {
-    // TODO(CharacterHealth): GetWithMinPriority(collection): a new list of the items with the lowest priority, in their order.
+    /// <summary>Those that attackers prefer, in their order.</summary>
+    public static List<CharacterHealth> GetWithMinPriority(IReadOnlyCollection<CharacterHealth> collection)
+    {
+        var lowest = collection.Count == 0 ? 0 : collection.Min(health => health.Priority);
+        return GetValid(collection, health => health.Priority == lowest);
+    }
 
     /// <summary>The first of equally near items; null when there are none.</summary>
     public static T? GetNearest<T>(this Transform transform, IEnumerable<T> collection) where T : Component

@@ -68,7 +68,8 @@ internal sealed partial class GameSaveData
         }
     }
 
-    // TODO(PlayerCharacterSpawnPoint): add GetCurrentPosition(spawnPoint), passing its world position and its fixed mark.
+    public Vector3 GetCurrentPosition(PlayerCharacterSpawnPoint spawnPoint) =>
+        GetCurrentPosition(spawnPoint.Transform.Position, spawnPoint.FixedPosition);
 
     /// <summary>Where the hero appears: where he left this location, unless the spawn point or the level forbids it.</summary>
     public Vector3 GetCurrentPosition(Vector3 spawnPosition, bool isFixed)
