@@ -25,10 +25,11 @@ internal static partial class Glyphs
     /// <summary>A filled shape with softened corners.</summary>
     private static Layer Fill(string path, Color? color = null) => new(path, color ?? Theme.White, 4f, IsFilled: true);
 
-    private static Layer Line(string path, float width, Color? color = null) => new(path, color ?? Theme.White, width, IsFilled: false);
+    private static Layer Line(string path, float width, Color? color = null) =>
+        new(path, color ?? Theme.White, width, IsFilled: false);
 
-    private static string Dot(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y} a{radius} {radius} 0 1 0 {2 * radius} 0 a{radius} {radius} 0 1 0 {-2 * radius} 0 Z ");
+    private static string Dot(float x, float y, float radius) => FormattableString.Invariant(
+        $"M{x - radius} {y} a{radius} {radius} 0 1 0 {2 * radius} 0 a{radius} {radius} 0 1 0 {-2 * radius} 0 Z ");
 
     /// <summary>A closed outline around the middle whose corners take the radii in turn, beginning at the top.</summary>
     private static string Radial(int repeats, float[] radii, float y = 50f) =>

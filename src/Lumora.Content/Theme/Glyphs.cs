@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>The UI's outlined symbols, painted on first use. Signs are white, for buttons or a tint; things have colours.</summary>
+/// <summary>
+/// The UI's outlined symbols, painted on first use. Signs are white, for buttons or a tint; things have colours.
+/// </summary>
 internal static partial class Glyphs
 {
     private const string ArrowShape = "M12 38 H48 V16 L90 50 L48 84 V62 H12 Z";
@@ -30,7 +32,8 @@ internal static partial class Glyphs
     public static Sprite Menu => field ??= Draw([Line("M19 23 H81 M19 50 H81 M19 77 H81", 15f)]);
     public static Sprite Info => field ??= Draw([Fill(Dot(50, 18, 10)), Line("M50 50 V82", 22f)]);
     public static Sprite Exclamation => field ??= Draw([Line("M50 18 V51", 23f), Fill(Dot(50, 83, 10))]);
-    public static Sprite Question => field ??= Draw([Line("M30 32 C30 8 72 8 71 32 C70 46 50 44 50 58", 17f), Fill(Dot(50, 85, 8))]);
+    public static Sprite Question => field ??=
+        Draw([Line("M30 32 C30 8 72 8 71 32 C70 46 50 44 50 58", 17f), Fill(Dot(50, 85, 8))]);
     public static Sprite Refresh => field ??= Draw([Line("M79 63 A31 31 0 1 1 70 27", 16f), Fill("M88 12 V44 H56 Z")]);
     public static Sprite Search => field ??= Draw([Line(Dot(42, 42, 27), 13f), Line("M65 65 L85 85", 17f)]);
     public static Sprite Gear => field ??= Draw([Fill(Radial(8, [43f, 43f, 31f, 31f])), Fill(Dot(50, 50, 12), Ink)], turn: -5.6f);
@@ -39,7 +42,8 @@ internal static partial class Glyphs
     public static Sprite Cloud => field ??= Draw([Fill(CloudShape)]);
     public static Sprite Person => field ??= Draw([Fill(Dot(50, 28, 18)), Fill("M16 88 C16 48 84 48 84 88 Z")]);
     public static Sprite Home => field ??= Draw([Fill("M50 10 L92 50 H79 V88 H60 V62 H40 V88 H21 V50 H8 Z")]);
-    public static Sprite Exit => field ??= Draw([Line("M48 14 H15 V86 H48", 12f), Fill("M38 42 H64 V27 L92 50 L64 73 V58 H38 Z")]);
+    public static Sprite Exit => field ??=
+        Draw([Line("M48 14 H15 V86 H48", 12f), Fill("M38 42 H64 V27 L92 50 L64 73 V58 H38 Z")]);
 
     public static Sprite Swap => field ??= Draw(
         [Fill("M14 24 H60 V10 L88 29 L60 48 V34 H14 Z"), Fill("M86 66 H40 V52 L12 71 L40 90 V76 H86 Z")]);
@@ -108,7 +112,8 @@ internal static partial class Glyphs
     ]);
 
     public static Sprite Heart => field ??= Draw(
-        [Fill("M50 87 C-14 46 18 -6 50 28 C82 -6 114 46 50 87 Z", Theme.Red), Line("M21 38 Q22 27 32 26", 7f, Paint.Pink.Lighter())]);
+        [Fill("M50 87 C-14 46 18 -6 50 28 C82 -6 114 46 50 87 Z", Theme.Red),
+            Line("M21 38 Q22 27 32 26", 7f, Paint.Pink.Lighter())]);
 
     public static Sprite Star => field ??= Draw(
         [Fill(Radial(5, [45f, 23f], y: 54f), Amber), Fill(Radial(5, [37f, 19f], y: 52f), Gold), Line("M43 40 L48 30", 5f)]);
@@ -143,7 +148,8 @@ internal static partial class Glyphs
     ]);
 
     public static Sprite Crown => field ??= Draw(
-        [Fill("M9 28 L32 48 L50 16 L68 48 L91 28 L81 80 H19 Z", Gold), Line("M21 79 H79", 11f, Amber), Fill(Dot(50, 57, 5), Theme.Red)]);
+        [Fill("M9 28 L32 48 L50 16 L68 48 L91 28 L81 80 H19 Z", Gold), Line("M21 79 H79", 11f, Amber),
+            Fill(Dot(50, 57, 5), Theme.Red)]);
 
     public static Sprite Trophy => field ??= Draw(
     [
@@ -163,13 +169,15 @@ internal static partial class Glyphs
         Line("M21 66 Q32 40 44 54 T62 50", 5f, Leather), Line("M67 34 L81 48 M81 34 L67 48", 7f, Theme.Red),
     ]);
 
-    public static Sprite Pin => field ??= Draw([Fill("M50 92 C-14 26 34 8 50 8 C66 8 114 26 50 92 Z", Theme.Red), Fill(Dot(50, 37, 10))]);
+    public static Sprite Pin => field ??=
+        Draw([Fill("M50 92 C-14 26 34 8 50 8 C66 8 114 26 50 92 Z", Theme.Red), Fill(Dot(50, 37, 10))]);
 
     public static Sprite Flag => field ??= Draw(
         [Fill("M24 16 Q40 6 55 16 T88 16 V54 Q70 64 55 54 T24 54 Z", Theme.Red), Line("M20 11 V89", 10f, Leather)]);
 
     public static Sprite Hammer => field ??= Draw(
-        [Line("M50 36 V96", 14f, Leather), Fill("M22 8 H78 V38 H22 Z", Steel), Fill("M22 8 H78 V18 H22 Z", Paint.Snow)], turn: 40f);
+        [Line("M50 36 V96", 14f, Leather), Fill("M22 8 H78 V38 H22 Z", Steel), Fill("M22 8 H78 V18 H22 Z", Paint.Snow)],
+        turn: 40f);
 
     public static Sprite Book => field ??= Draw(
     [
@@ -184,7 +192,8 @@ internal static partial class Glyphs
     ]);
 
     public static Sprite Bell => field ??= Draw(
-        [Fill(Dot(50, 82, 9), Amber), Fill("M50 10 C84 10 70 58 87 74 H13 C30 58 16 10 50 10 Z", Gold), Line("M36 42 Q36 26 45 23", 5f)]);
+        [Fill(Dot(50, 82, 9), Amber), Fill("M50 10 C84 10 70 58 87 74 H13 C30 58 16 10 50 10 Z", Gold),
+            Line("M36 42 Q36 26 45 23", 5f)]);
 
     public static Sprite Paw => field ??= Draw(
     [

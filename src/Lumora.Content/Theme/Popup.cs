@@ -2,9 +2,11 @@ using static Lumora.Content.Ui;
 
 namespace Lumora.Content;
 
-/// <summary>The scene of a popup: a shade, and a panel with a title ribbon and a close button that is as tall as its body.</summary>
+/// <summary>The scene of a popup: a shade, and a panel as tall as its content with a title ribbon and a close button.</summary>
 /// <param name="Root">Takes the screen's component.</param>
-/// <param name="Body">The panel, to be filled with <c>Column</c>. What is placed with <c>At</c> or <c>On</c> floats over it.</param>
+/// <param name="Body">
+/// The panel, to be filled with <c>Column</c>. What is placed with <c>At</c> or <c>On</c> floats over it.
+/// </param>
 /// <param name="View">Opens and closes it: a <see cref="PopupScreen{TScreen}"/>'s <c>_popup</c>.</param>
 internal sealed record Popup(UiRect Root, UiRect Body, PopupView View)
 {
@@ -49,7 +51,8 @@ internal sealed record Popup(UiRect Root, UiRect Body, PopupView View)
 
     private static Popup Around(UiRect body, DadidButton? close, float shade, float openTime, float closeTime)
     {
-        var frame = Node("Frame", body.On(Alignment.MiddleCenter).Grouped(out var group)).With(new PopupFitter { _content = body });
+        var frame = Node("Frame", body.On(Alignment.MiddleCenter).Grouped(out var group))
+            .With(new PopupFitter { _content = body });
         var root = ScreenRoot("Popup").Holding(Ui.Shade(out var image), Node("Safe", frame).Fill().With(new SafeArea()));
         image.Alpha = shade;
         return new Popup(root, body, root.Add(new PopupView

@@ -24,7 +24,13 @@ internal static class ThemeContent
     public static UICamera CreateCamera()
     {
         var owner = new SceneObject("UICamera");
-        var camera = owner.Add(new Camera { IsOrthographic = true, Clear = ClearMode.Depth, CullingMask = 1 << ObjectLayer.UI, Order = 10f });
+        var camera = owner.Add(new Camera
+        {
+            IsOrthographic = true,
+            Clear = ClearMode.Depth,
+            CullingMask = 1 << ObjectLayer.UI,
+            Order = 10f,
+        });
         return owner.Add(new UICamera { _camera = camera });
     }
 

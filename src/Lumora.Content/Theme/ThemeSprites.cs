@@ -23,7 +23,8 @@ internal static class ThemeSprites
     {
         using var brush = ThemeAtlas.Brush(Color.White);
         using var light = SKShader.CreateLinearGradient(
-            new SKPoint(0f, Radius), new SKPoint(0f, Side - Radius), [SKColors.White, new SKColor(240, 230, 226)], SKShaderTileMode.Clamp);
+            new SKPoint(0f, Radius), new SKPoint(0f, Side - Radius), [SKColors.White, new SKColor(240, 230, 226)],
+            SKShaderTileMode.Clamp);
         brush.Shader = light;
         canvas.DrawRoundRect(0f, 0f, Side, Side, Radius, Radius, brush);
     }, Corners);
@@ -58,7 +59,8 @@ internal static class ThemeSprites
         canvas.DrawCircle(96f, 96f, 82f, brush);
     });
 
-    public static Sprite Glow => field ??= ThemeAtlas.Add(nameof(Glow), 128, 128, canvas => FadeOutwards(canvas, 64f, [SKColors.White]));
+    public static Sprite Glow => field ??=
+        ThemeAtlas.Add(nameof(Glow), 128, 128, canvas => FadeOutwards(canvas, 64f, [SKColors.White]));
 
     /// <summary>A sunburst to stand behind a reward.</summary>
     public static Sprite Burst => field ??= ThemeAtlas.Add(nameof(Burst), 256, 256, canvas =>
@@ -82,7 +84,8 @@ internal static class ThemeSprites
             canvas.Scale(-1f, 1f, 160f, 0f);
         }
 
-        Outlined(canvas, "M92 8 H228 Q250 8 250 30 V118 Q250 134 234 134 H86 Q70 134 70 118 V30 Q70 8 92 8 Z", new Color(0.72f, 0.7f, 0.82f));
+        Outlined(canvas, "M92 8 H228 Q250 8 250 30 V118 Q250 134 234 134 H86 Q70 134 70 118 V30 Q70 8 92 8 Z",
+            new Color(0.72f, 0.7f, 0.82f));
         canvas.Draw("M92 8 H228 Q250 8 250 30 V104 Q250 120 234 120 H86 Q70 120 70 104 V30 Q70 8 92 8 Z", Color.White);
     }, new Vector4(130f, 0f, 130f, 0f));
 

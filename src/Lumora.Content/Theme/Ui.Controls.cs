@@ -101,7 +101,8 @@ internal static partial class Ui
     {
         var rect = ButtonBody(Theme.Yellow, [caption], out var faces).Named("Tab").Tall(116f).Grow();
         faces._inactiveState = Theme.Skin(Theme.Sand.Darker(0.15f));
-        return rect.With(new TabButton { _group = rect.Add(new CanvasGroup()) }).With(faces).With(new TabHighlight { _state = faces });
+        return rect.With(new TabButton { _group = rect.Add(new CanvasGroup()) }).With(faces)
+            .With(new TabHighlight { _state = faces });
     }
 
     private static UiRect ButtonBody(Color color, IEnumerable<UiRect> content, out ButtonStateModule faces)
@@ -113,7 +114,8 @@ internal static partial class Ui
         var rect = Node("Button",
             Slab(skin.Stroke, Radius).Named("Stroke").Fill().TakingHits(margin: 8f).Out(out Image stroke),
             Slab(skin.Side, Radius - Theme.Line).Named("Side").Fill(Theme.Line).Out(out Image side),
-            Slab(skin.Top, Radius - Theme.Line, ThemeSprites.Shaded).Named("Top").Fill(Raised(Theme.Line, ButtonLip)).Out(out Image top)
+            Slab(skin.Top, Radius - Theme.Line, ThemeSprites.Shaded).Named("Top").Fill(Raised(Theme.Line, ButtonLip))
+                .Out(out Image top)
                 .Holding(gloss, Row(content).Named("Content").Spaced(12f).Padded(new Insets(14f, 14f, 0f, 4f)).Fill()));
         faces = new ButtonStateModule
         {

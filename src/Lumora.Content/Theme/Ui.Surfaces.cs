@@ -62,7 +62,8 @@ internal static partial class Ui
         .Column(children).Spaced(8f).Padded(new Insets(38f, 26f));
 
     public static UiRect Ribbon(UiRect title, float width = 820f, Color? color = null) =>
-        Slab(color ?? Theme.Blue, ThemeSprites.Radius, ThemeSprites.Ribbon).Named("Ribbon").Sized(width, ThemeSprites.Ribbon.Size.Y)
+        Slab(color ?? Theme.Blue, ThemeSprites.Radius, ThemeSprites.Ribbon).Named("Ribbon")
+            .Sized(width, ThemeSprites.Ribbon.Size.Y)
             .Holding(Gloss(16f).Fill(new Insets(82f, 82f, 16f, 112f)), title.Fill(new Insets(104f, 104f, 12f, 54f)));
 
     public static UiRect Divider() => Slab(Theme.Sand, 3f).Named("Divider").Tall(6f).Grow();
@@ -79,7 +80,8 @@ internal static partial class Ui
             .Row(text).Padded(new Insets(22f, 22f, 6f, 10f));
 
     /// <summary>A number on a plate with an icon over its left end, as the HUD shows currencies.</summary>
-    public static UiRect Counter(out Image icon, out TextLabel value, Sprite? sprite = null, float width = 260f) => Layers(width, 96f,
+    public static UiRect Counter(out Image icon, out TextLabel value, Sprite? sprite = null, float width = 260f) =>
+        Layers(width, 96f,
         Slab(Theme.Plate, 36f).Fill(new Insets(30f, 0f, 12f, 12f)),
         Text(out value, "0", TextStyle.Bold with { Size = 48f }).Fill(new Insets(100f, 22f, 12f, 16f)),
         Icon(out icon, sprite, 100f).On(Alignment.MiddleLeft, 48f)).Named("Counter");

@@ -45,8 +45,10 @@ internal static partial class Ui
     }
 
     /// <summary>An icon and a number side by side, as in a price.</summary>
-    public static UiRect Amount(out Image icon, out TextLabel count, Sprite? sprite = null, string text = "", TextStyle? style = null) =>
-        Row(Icon(out icon, sprite, (style ?? TextStyle.Bold).Size * 1.45f), Text(out count, text, style)).Spaced(10f).Named("Amount");
+    public static UiRect Amount(
+        out Image icon, out TextLabel count, Sprite? sprite = null, string text = "", TextStyle? style = null) =>
+        Row(Icon(out icon, sprite, (style ?? TextStyle.Bold).Size * 1.45f), Text(out count, text, style)).Spaced(10f)
+            .Named("Amount");
 
     /// <summary>A picture in front of a sunburst.</summary>
     public static UiRect Showcase(UiRect picture, float size = 400f, Color? light = null) => Layers(size, size,

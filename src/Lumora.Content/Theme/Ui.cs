@@ -45,7 +45,9 @@ internal static partial class Ui
         var isVertical = axis == Axis.Vertical;
         (content.AnchorMin, content.AnchorMax) = isVertical ? (Vector2.UnitY, Vector2.One) : (Vector2.Zero, Vector2.UnitY);
         (content.Pivot, content.SizeDelta) = (isVertical ? new Vector2(0.5f, 1f) : new Vector2(0f, 0.5f), Vector2.Zero);
-        content.Add(isVertical ? new SizeFitter { Vertical = FitMode.Preferred } : new SizeFitter { Horizontal = FitMode.Preferred });
+        content.Add(isVertical
+            ? new SizeFitter { Vertical = FitMode.Preferred }
+            : new SizeFitter { Horizontal = FitMode.Preferred });
 
         var rect = Node("Scroll", content).With(new Image { Color = Color.Clear }).With(new RectMask()).Grow();
         view = rect.Add(new ScrollView { Content = content, Vertical = isVertical, Horizontal = !isVertical });

@@ -48,7 +48,8 @@ public sealed class ButtonTests : ToolkitTest
 
         Click(toggle);
         TickSeconds(0.5f);
-        Assert.Equal((false, toggle._offPosition, toggle._offColor), (toggle.IsOn, toggle._switch.Transform.LocalPosition, toggle._back.Color));
+        Assert.Equal((false, toggle._offPosition, toggle._offColor),
+            (toggle.IsOn, toggle._switch.Transform.LocalPosition, toggle._back.Color));
     }
 
     [Fact]

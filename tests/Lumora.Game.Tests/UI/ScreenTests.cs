@@ -144,7 +144,12 @@ public sealed class ScreenTests : ToolkitTest
     {
         (Backend.ScreenSize, Backend.UnsafeBorder) = (new Vector2(1080f, 2400f), new Insets(0f, 0f, 80f, 0f));
         ScreenRoot("Screen").Holding(Node("Content").Out(out UiRect content));
-        content.Add(new SafeArea { _ignoreTop = ignoresTop, _expandArea = expansion, _expandPlatforms = SafeArea.Platforms.Android });
+        content.Add(new SafeArea
+        {
+            _ignoreTop = ignoresTop,
+            _expandArea = expansion,
+            _expandPlatforms = SafeArea.Platforms.Android
+        });
 
         Assert.Equal((Vector2.Zero, new Vector2(0f, offset)), (content.OffsetMin, content.OffsetMax));
     }

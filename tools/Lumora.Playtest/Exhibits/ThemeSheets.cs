@@ -58,10 +58,12 @@ internal sealed class ThemeSheets : IExhibitSource
             Strip(Icon(Glyphs.Globe), Sample("Language", TextStyle.Body).Left(), IconButton(out _, Glyphs.Next, size: 96f)),
             Strip(Icon(Glyphs.Cloud), Sample("Cloud save", TextStyle.Body).Left(), Switch(out _))).Spaced(12f);
         Titled("Controls").Body.Column(
-            Tabs(out _, (Sample("Game"), Well(Scroll(out _, list).Tall(500f))), (Icon(Glyphs.Bag, 76f), Well()), (Sample("More"), Well())),
+            Tabs(out _, (Sample("Game"), Well(Scroll(out _, list).Tall(500f))), (Icon(Glyphs.Bag, 76f), Well()),
+                (Sample("More"), Well())),
             Row(SliderBar(out var slider), Spinner(88f)),
             Divider(),
-            Row(FatButton(out _, Theme.Green, Sample("Confirm")), FatButton(out _, Theme.Blue, Icon(Glyphs.Map, 72f), Sample("Show"))),
+            Row(FatButton(out _, Theme.Green, Sample("Confirm")),
+                FatButton(out _, Theme.Blue, Icon(Glyphs.Map, 72f), Sample("Show"))),
             Row(
                 FatButton(out _, Theme.Yellow, Amount(out _, out _, ResourceModels.Gold.Icon, "25")),
                 FatButton(out _, Theme.Purple, Icon(Glyphs.Video, 72f), Sample("Free")),
@@ -82,7 +84,8 @@ internal sealed class ThemeSheets : IExhibitSource
                 IconButton(out _, Glyphs.Mail, Theme.Orange).Holding(Badge(out _, "3").On(Alignment.UpperRight, -10f, -10f)),
                 IconButton(out _, Glyphs.Cart, Theme.Green).Holding(Badge(out _).On(Alignment.UpperRight, -10f, -10f)),
                 Icon(Glyphs.Gift, 128f).Pressable(out _)).At(Alignment.UpperLeft, 30f, -30f),
-            Bubble(Sample("Bring me some wood!", TextStyle.Body), Amount(out _, out _, ResourceModels.Wood.Icon, "4/10", TextStyle.Body))
+            Bubble(Sample("Bring me some wood!", TextStyle.Body),
+                Amount(out _, out _, ResourceModels.Wood.Icon, "4/10", TextStyle.Body))
                 .At(Alignment.MiddleCenter, y: 260f),
             Pill(Icon(Glyphs.Clock, 60f), Sample("04:59", TextStyle.SmallBold)).At(Alignment.MiddleCenter, y: -200f),
             Bar(out _, Theme.Red, 0.7f, height: 28f).Wide(160f).At(Alignment.MiddleCenter, y: -300f),
@@ -100,7 +103,8 @@ internal sealed class ThemeSheets : IExhibitSource
                 Reward(ResourceModels.Money, "250", Theme.Paper),
                 Reward(ResourceModels.WoodenPlank, "40", Theme.Blue.Lighter(0.4f)),
                 Reward(ToolModels.Sword, "1", Theme.Purple.Lighter(0.25f))
-                    .Holding(Sticker(Sample("New", TextStyle.SmallBold), Theme.Red).On(Alignment.UpperRight, -44f).Turned(-10f)))),
+                    .Holding(Sticker(Sample("New", TextStyle.SmallBold), Theme.Red).On(Alignment.UpperRight, -44f)
+                        .Turned(-10f)))),
             Bar(out _, out var progress, amount: 0.6f),
             Row(
                 FatButton(out _, Theme.Purple, Icon(Glyphs.Video, 72f), Sample("Double")),

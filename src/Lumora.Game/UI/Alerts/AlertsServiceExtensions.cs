@@ -1,6 +1,8 @@
 namespace DadidTools;
 
-/// <summary>The three kinds of alert: a shaded message, a loading indicator that only code closes, and an unshaded hint.</summary>
+/// <summary>
+/// The three kinds of alert: a shaded message, a loading indicator that only code closes, and an unshaded hint.
+/// </summary>
 internal static class AlertsServiceExtensions
 {
     private const float UntilClosed = -1f;
@@ -24,7 +26,11 @@ internal static class AlertsServiceExtensions
 
         public IAlert ShowLoadingIndicator(string? message = null, string? localizationKey = null, string? tag = null) =>
             service.ShowAlert(
-                Options(message, localizationKey, tag, UntilClosed) with { ShowLoadingIndicator = true, AllowCloseByClick = false });
+                Options(message, localizationKey, tag, UntilClosed) with
+                {
+                    ShowLoadingIndicator = true,
+                    AllowCloseByClick = false
+                });
 
         public IAlert ShowLoadingIndicatorWithTag(string? message, string? localizationKey, string tag) =>
             service.ShowLoadingIndicator(message, localizationKey, tag);

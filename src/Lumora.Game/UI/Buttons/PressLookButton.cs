@@ -1,6 +1,8 @@
 namespace DadidTools;
 
-/// <summary>A button that looks different while it is held, and ignores presses altogether while it is not interactable.</summary>
+/// <summary>
+/// A button that looks different while it is held, and ignores presses altogether while it is not interactable.
+/// </summary>
 internal abstract class PressLookButton : DadidButton
 {
     private bool _looksPressed;

@@ -23,6 +23,7 @@ internal sealed class ScalableDadidButton : PressLookButton
     protected override void ShowPressed(bool isPressed)
     {
         _tween?.Kill();
-        _tween = _contentTransform.OrNull()?.TweenScale(isPressed ? _pressScale.ToXY(1f) : Vector3.One, _pressDuration).Unscaled();
+        var scale = isPressed ? _pressScale.ToXY(1f) : Vector3.One;
+        _tween = _contentTransform.OrNull()?.TweenScale(scale, _pressDuration).Unscaled();
     }
 }

@@ -1,6 +1,8 @@
 namespace Lumora.UI;
 
-/// <summary>A panel over a shade, and the way that it comes and goes. It moves on real time, so also while the game stands.</summary>
+/// <summary>
+/// A panel over a shade, and the way that it comes and goes. It moves on real time, so also while the game stands.
+/// </summary>
 internal sealed class PopupView : Component
 {
     /// <summary>Its alpha in the scene is the one it has while the popup is open.</summary>

@@ -74,6 +74,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
         open.ScreenClosed += _ => ShowFrom(name);
         open.Close();
 
-        void ShowFrom(string? sceneName) => Show(sceneName, parameters, callback, showTransitShadow, transitCallback, shownCallback);
+        void ShowFrom(string? sceneName) =>
+            Show(sceneName, parameters, callback, showTransitShadow, transitCallback, shownCallback);
     }
 }

@@ -21,7 +21,8 @@ internal static partial class TweenAnimationExtensions
             .Append(transform.TweenScale(maxScale, duration / 2f))
             .Append(transform.TweenScale(initialScale, duration / 2f));
 
-    public static Sequence BounceSimple(this Transform transform, float maxScale, Vector3 initialScale, float duration, float delay = 0f) =>
+    public static Sequence BounceSimple(
+        this Transform transform, float maxScale, Vector3 initialScale, float duration, float delay = 0f) =>
         transform.BounceSimple(new Vector3(maxScale), initialScale, duration, delay);
 
     public static Sequence BounceSimple(this Transform transform, Vector3 maxScale, float duration, float delay = 0f) =>
@@ -31,7 +32,8 @@ internal static partial class TweenAnimationExtensions
         transform.BounceSimple(maxScale, Vector3.One, duration, delay);
 
     /// <summary>Flies to a world position on an arc in the x-y plane. A direction or flexion of 0 is left to chance.</summary>
-    public static Tween FlyTo(this Transform transform, Vector3 end, float duration, float arcDirection = 0f, float arcFlexion = 0f)
+    public static Tween FlyTo(
+        this Transform transform, Vector3 end, float duration, float arcDirection = 0f, float arcFlexion = 0f)
     {
         if (arcDirection == 0f)
             arcDirection = Rng.Value() > 0.5f ? -1f : 1f;
@@ -69,10 +71,12 @@ internal static partial class TweenAnimationExtensions
     private static Tween Tilt(this Transform transform, float angle, float duration) =>
         transform.TweenRotation(new Vector3(0f, 0f, angle), duration);
 
-    private static Tween Swell(this Transform transform, float excess, float duration) => transform.TweenScale(1f + excess, duration);
+    private static Tween Swell(this Transform transform, float excess, float duration) =>
+        transform.TweenScale(1f + excess, duration);
 
     /// <summary>Out, back, out the other way and back.</summary>
-    private static Sequence AppendSwing(this Sequence sequence, Func<float, float, Tween> step, float reach, Func<int, float> durationOf) =>
+    private static Sequence AppendSwing(
+        this Sequence sequence, Func<float, float, Tween> step, float reach, Func<int, float> durationOf) =>
         sequence
             .Append(step(reach, durationOf(0)).WithEase(Ease.OutSine))
             .Append(step(0f, durationOf(1)).WithEase(Ease.InSine))
@@ -80,11 +84,13 @@ internal static partial class TweenAnimationExtensions
             .Append(step(0f, durationOf(3)).WithEase(Ease.InSine));
 
     private static Sequence AppendGrowingSwings(
-        this Sequence sequence, Func<float, float, Tween> step, float value, float minSpeed, float maxSpeed, int loops, float start)
+        this Sequence sequence, Func<float, float, Tween> step, float value, float minSpeed, float maxSpeed, int loops,
+        float start)
     {
         start = MathX.Clamp01(start);
         for (var i = 0; i < loops; i++)
-            sequence.AppendSwing(step, value * Progress(i), quarter => MathX.Lerp(minSpeed, maxSpeed, Progress(i + quarter / 4f)));
+            sequence.AppendSwing(step, value * Progress(i),
+                quarter => MathX.Lerp(minSpeed, maxSpeed, Progress(i + quarter / 4f)));
         return sequence;
 
         float Progress(float rounds) => MathX.Lerp(start, 1f, rounds / loops);

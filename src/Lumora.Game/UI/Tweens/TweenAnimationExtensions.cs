@@ -45,7 +45,8 @@ internal static partial class TweenAnimationExtensions
     {
         var size = transform.LocalScale;
         transform.LocalScale = new Vector3(TinyScale);
-        return (MoveIn(transform, position, duration).Timed(ease, delay), transform.TweenScale(size, duration).Timed(ease, delay));
+        return (MoveIn(transform, position, duration).Timed(ease, delay), transform.TweenScale(size, duration)
+            .Timed(ease, delay));
     }
 
     /// <summary>Pops up, on real time. It settles at the scale it finds, so reset that after <c>HideBounce</c>.</summary>

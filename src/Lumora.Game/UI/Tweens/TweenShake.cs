@@ -4,7 +4,8 @@ namespace DadidTools;
 internal static class TweenShake
 {
     public static Tween? BuildUpShakePosition(
-        this Transform transform, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool snapping = false)
+        this Transform transform, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f,
+        bool snapping = false)
     {
         if (duration <= 0f)
         {
@@ -18,12 +19,14 @@ internal static class TweenShake
     }
 
     public static Tween BuildUpShake(
-        Func<Vector3> getter, Action<Vector3> setter, float duration, float strength = 3f, int vibrato = 10, float randomness = 90f,
+        Func<Vector3> getter, Action<Vector3> setter, float duration, float strength = 3f, int vibrato = 10,
+        float randomness = 90f,
         bool ignoreZAxis = true) =>
         BuildUpShake(getter, setter, duration, new Vector3(strength), vibrato, randomness, ignoreZAxis, vectorBased: false);
 
     public static Tween BuildUpShake(
-        Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f) =>
+        Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 strength, int vibrato = 10,
+        float randomness = 90f) =>
         BuildUpShake(getter, setter, duration, strength, vibrato, randomness, ignoreZAxis: false, vectorBased: true);
 
     public static Tween BuildUpShake(
@@ -54,7 +57,8 @@ internal static class TweenShake
             offsets[i] = offset;
         }
 
-        return Tween.Through(getter, setter, offsets.Select((offset, i) => (offset, 2f * (i + 1) * duration / (count * (count + 1f)))));
+        return Tween.Through(getter, setter,
+            offsets.Select((offset, i) => (offset, 2f * (i + 1) * duration / (count * (count + 1f)))));
     }
 
     public static Vector3 Vector3FromAngle(float degrees, float magnitude) =>

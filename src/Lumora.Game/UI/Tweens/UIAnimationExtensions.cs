@@ -5,7 +5,9 @@ internal static class UIAnimationExtensions
 {
     private const float DefaultTime = 0.2f;
 
-    /// <summary>Interrupts whatever the group is doing. <paramref name="time"/> is the fade's; the scaling always takes 0.2 s.</summary>
+    /// <summary>
+    /// Interrupts whatever the group is doing. <paramref name="time"/> is the fade's; the scaling always takes 0.2 s.
+    /// </summary>
     public static Sequence ShowCanvasGroup(
         this CanvasGroup group, float delay = 0f, float time = DefaultTime, bool animated = true, bool onlyAlpha = false) =>
         Bring(group, 1f, Ease.OutBack, delay, time, DefaultTime, animated, onlyAlpha);
@@ -19,7 +21,8 @@ internal static class UIAnimationExtensions
     // Two bare numbers are a delay and a time; name them, or give a third, to get this form.
     [System.Runtime.CompilerServices.OverloadResolutionPriority(-1)]
     public static void ShowCanvasGroup(
-        this CanvasGroup group, float maxScale, float minScale, float delay = 0f, float time = DefaultTime, bool animated = true) =>
+        this CanvasGroup group, float maxScale, float minScale, float delay = 0f, float time = DefaultTime,
+        bool animated = true) =>
         After(delay, group, () =>
         {
             if (!animated)
