@@ -4,7 +4,9 @@ namespace Lumora.Game.Tests;
 
 public sealed class AnalyticsTests : ServicesTest
 {
-    private readonly List<string> _reports = RecordReports();
+    private readonly List<string> _reports = [];
+
+    public AnalyticsTests() => Zavido.Reported += report => _reports.Add(report.ToString());
 
     [Fact]
     public void TheFunnelClosesWhatIsOpen()

@@ -10,7 +10,7 @@ public abstract class ServicesTest : SavedGameTest
         Resources.Replace(TextTable.AssetName, () => table);
     }
 
-    private protected static void StartServices(Action<DadidToolsConfig>? configure = null, Action<IAppHostBuilder>? more = null)
+    private protected static void StartServices(Action<DadidToolsConfig>? configure = null)
     {
         ZavidoApp.Init();
         var builder = AppHost.CreateDefault()
@@ -22,15 +22,6 @@ public abstract class ServicesTest : SavedGameTest
             .ApplyRemoteGameSettings(() => Zavido.GameConfig.RemoteConfigJson)
             .AddLocalNotifications(LocalNotificationsHelper.Configure)
             .AddGameServiceSignIn(() => false);
-        more?.Invoke(builder);
         Await(builder.Build().RunAsync());
-    }
-
-    /// <summary>Fills with the reports made from now on, each as text.</summary>
-    protected static List<string> RecordReports()
-    {
-        List<string> reports = [];
-        Zavido.Reported += report => reports.Add(report.ToString());
-        return reports;
     }
 }

@@ -16,6 +16,8 @@ internal sealed class RewardedVideoPlacard : Component
     private float _gameTimeScale;
     private bool _isSkipPressed;
 
+    private bool IsWatched => Time.Real - _startedAt >= _duration;
+
     public void Play(Action<bool> closed)
     {
         (_closed, _startedAt, _gameTimeScale) = (closed, Time.Real, Time.Scale);
@@ -28,16 +30,20 @@ internal sealed class RewardedVideoPlacard : Component
     {
         var elapsed = Time.Real - _startedAt;
         ShowProgress(elapsed);
-        if (elapsed >= _duration)
-            Close(watched: true);
-        else if (elapsed > 0f && WasSkipped())
-            Close(watched: false);
+        if (IsWatched || (elapsed > 0f && WasSkipped()))
+            SceneObject.Destroy();
     }
 
+    // At the end of the tick, so that the key or click that skipped cannot reach the game as well.
     protected override void OnDestroy()
     {
-        if (!App.IsQuitting)
-            Answer(watched: false);
+        if (App.IsQuitting || _closed is null)
+            return;
+
+        // Unless the game has set a speed of its own meanwhile.
+        if (Time.Scale == 0f)
+            Time.Scale = _gameTimeScale;
+        _closed(IsWatched);
     }
 
     private void ShowProgress(float elapsed)
@@ -53,23 +59,5 @@ internal sealed class RewardedVideoPlacard : Component
         if (Input.WasPointerPressed)
             _isSkipPressed = isOverSkip;
         return Input.WasPressed(Key.Escape) || (Input.WasPointerReleased && _isSkipPressed && isOverSkip);
-    }
-
-    private void Close(bool watched)
-    {
-        SceneObject.Destroy();
-        Answer(watched);
-    }
-
-    private void Answer(bool watched)
-    {
-        if (_closed is not { } closed)
-            return;
-
-        _closed = null;
-        // Unless the game has set a speed of its own meanwhile.
-        if (Time.Scale == 0f)
-            Time.Scale = _gameTimeScale;
-        closed(watched);
     }
 }
