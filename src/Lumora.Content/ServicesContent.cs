@@ -25,6 +25,7 @@ internal static class ServicesContent
         return popup.Root.Named(nameof(RewardedVideoPlacard)).Add(new RewardedVideoPlacard
         {
             _canvas = popup.Root.Require<Canvas>(),
+            _popup = popup.View,
             _progress = progress,
             _countdown = countdown,
             _skipButton = skip.UiRect,

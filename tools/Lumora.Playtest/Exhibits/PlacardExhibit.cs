@@ -4,5 +4,12 @@ namespace Lumora.Playtest;
 internal sealed class PlacardExhibit : IExhibitSource
 {
     public IEnumerable<Exhibit> GetExhibits() =>
-        [ScreenExhibit.Of("rewarded-video", () => Zavido.ShowRewarded(ZavidoAdsPlacement.ReviveRewardedVideo, null))];
+    [
+        new("rewarded-video", stage =>
+        {
+            ScreenExhibit.Prepare(stage);
+            Zavido.ShowRewarded(ZavidoAdsPlacement.ReviveRewardedVideo, null);
+            stage.Wait(1.5f);
+        }),
+    ];
 }

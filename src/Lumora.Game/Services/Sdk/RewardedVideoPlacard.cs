@@ -6,6 +6,7 @@ internal sealed class RewardedVideoPlacard : Component
     public const string ResourcePath = "Sdk/RewardedVideoPlacard";
 
     [Serialized] internal required Canvas _canvas;
+    [Serialized] internal required PopupView _popup;
     [Serialized] internal required Image _progress;
     [Serialized] internal required TextLabel _countdown;
     [Serialized] internal required UiRect _skipButton;
@@ -23,6 +24,7 @@ internal sealed class RewardedVideoPlacard : Component
         (_closed, _startedAt, _gameTimeScale) = (closed, Time.Real, Time.Scale);
         Time.Scale = 0f;
         SceneObject.KeepAcrossLoads();
+        _popup.Open();
         ShowProgress(0f);
     }
 
