@@ -18,7 +18,8 @@ public sealed class GameEventLogTests : SavedGameTest
 
         Assert.Equal(["first", "second"], GameEventLog.LoadLog(GameEventLog.FileName).Select(record => record.EventId));
         Assert.StartsWith(
-            "\uFEFF[\n  {\n    \"_eventType\": 1,\n    \"_level\": \"\",\n    \"_eventId\": \"first\",\n    \"_eventData\": \"\"\n",
+            "\uFEFF[\n  {\n    \"_eventType\": 1,\n    \"_level\": \"\",\n"
+                + "    \"_eventId\": \"first\",\n    \"_eventData\": \"\"\n",
             System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(GameEventLog.FileName)).ReplaceLineEndings("\n"),
             StringComparison.Ordinal);
     }

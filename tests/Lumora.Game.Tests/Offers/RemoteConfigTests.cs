@@ -52,7 +52,8 @@ public sealed class RemoteConfigTests : EngineTest
 
         Assert.Equal([1, 2], marked.Appended);
         Assert.Equal((5, 2, 13), (marked.Joined[0].A, marked.Joined[0].B, marked.Summed));
-        var error = Assert.Throws<JsonSerializationException>(() => JsonConvert.PopulateObject("""{ "Joined": [] }""", marked, settings));
+        var error =
+            Assert.Throws<JsonSerializationException>(() => JsonConvert.PopulateObject("""{ "Joined": [] }""", marked, settings));
         Assert.Contains("'Joined' is not equal to capacity", error.Message);
     }
 
@@ -89,7 +90,8 @@ public sealed class RemoteConfigTests : EngineTest
 
     private sealed class MarkResolver : RemoteConfigContractResolver
     {
-        protected override JsonProperty CreateProperty(System.Reflection.MemberInfo member, MemberSerialization memberSerialization)
+        protected override JsonProperty CreateProperty(
+            System.Reflection.MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);
             foreach (var mark in member.GetCustomAttributes(inherit: false).OfType<RemoteConfigMergeStrategyAttribute>())

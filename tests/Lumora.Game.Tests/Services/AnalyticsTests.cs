@@ -42,7 +42,8 @@ public sealed class AnalyticsTests : ServicesTest
         AnalyticsHelper.OnCurrencyChanged(Currency.Gold, 120, 5, "");
         AnalyticsHelper.TrackResource(ResourceType.Wood, 10, 4, "restore_after_kill");
 
-        const string Movement = """{"movement":"income","resource":"Wood","amount":4,"amount_total":6,"source":"restore_after_kill"}""";
+        const string Movement =
+            """{"movement":"income","resource":"Wood","amount":4,"amount_total":6,"source":"restore_after_kill"}""";
         Assert.Equal(
             [
                 "hard_outcome(30, 150, shop)", "soft_income(30, 90, sale)", "event(Ticket_outcome, 30, 150, shop, track)",

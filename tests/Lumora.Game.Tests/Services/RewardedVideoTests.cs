@@ -6,7 +6,8 @@ public sealed class RewardedVideoTests : EngineTest
 
     public RewardedVideoTests() : base(GameContent.Register)
     {
-        Await(AppHost.CreateDefault().AddZavido().AddLocalizationService(TextsContent.CreateConfig()).AddDadidTools().Build().RunAsync());
+        Await(AppHost.CreateDefault().AddZavido().AddLocalizationService(TextsContent.CreateConfig())
+            .AddDadidTools().Build().RunAsync());
         Time.Scale = 0.5f;
         AdsService.Instance!.ShowRewardedVideo(ZavidoAdsPlacement.ReviveRewardedVideo, result => _answers.Add(result.IsWatched));
         TickSeconds(1f);

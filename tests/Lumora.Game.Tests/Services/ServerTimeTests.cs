@@ -39,7 +39,8 @@ public sealed class ServerTimeTests : EngineTest
     }
 
     [Fact]
-    public void WithoutAServerThereIsNoTimeAndNoError() => Assert.Null(Await(TimeUtils.TryGetServerTimeAsync(CancellationToken.None)));
+    public void WithoutAServerThereIsNoTimeAndNoError() =>
+        Assert.Null(Await(TimeUtils.TryGetServerTimeAsync(CancellationToken.None)));
 
     private static LoopbackServer Serve(RequestDelegate handler)
     {

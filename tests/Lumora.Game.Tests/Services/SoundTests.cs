@@ -11,7 +11,8 @@ public sealed class SoundTests : EngineTest
             Resources.Register(name, () => new AudioClip(name, new float[Audio.SampleRate / 10]));
     }
 
-    private string? Track => _sound.Mixer!.Snapshot!.Name == "Music1" ? _sound._musicSource1.Clip?.Name : _sound._musicSource2.Clip?.Name;
+    private string? Track =>
+        _sound.Mixer!.Snapshot!.Name == "Music1" ? _sound._musicSource1.Clip?.Name : _sound._musicSource2.Clip?.Name;
 
     [Fact]
     public void AVolumeSetWhileMutedAppliesOnUnmuting()

@@ -72,7 +72,8 @@ internal static partial class AnalyticsHelper
     public static void TrackPurchaseProductIntention(string? productId) => Zavido.TrackEvent("iap_intention", productId, TrackId);
 
     // TODO(RemoteOffer): TrackRemoteOfferImpression ("gs_offer_imp"), TrackRemoteOfferClicked ("gs_offer_click") and
-    // TrackRemoteOfferPurchaseFailed ("gs_offer_fail", with the details) send the offer's tracking payload. TrackRemoteOfferPurchased
+    // TrackRemoteOfferPurchaseFailed ("gs_offer_fail", with the details) send the offer's tracking payload.
+    // TrackRemoteOfferPurchased
     // logs the offer and calls Zavido.TrackOfferPurchase with the store's record of its product, or warns when there is none.
     // TODO(StoreScreen): TrackPurchaseProductComplete(result) sends "iap_result" with the product id and the outcome's name, and
     // after a success Zavido.TrackPurchase with the product's record, unless its id begins with "offer".

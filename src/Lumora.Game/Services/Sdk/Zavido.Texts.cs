@@ -32,7 +32,8 @@ internal static partial class Zavido
 
     public static void ChangeLanguage(ZavidoLanguage language) => Preferences.Set(LanguageKey, language.ToString());
 
-    public static string? CultureNameOf(ZavidoLanguage language) => Languages.FirstOrDefault(row => row.Language == language).Culture;
+    public static string? CultureNameOf(ZavidoLanguage language) =>
+        Languages.FirstOrDefault(row => row.Language == language).Culture;
 
     public static bool HasLocalizedMessage(string key) => GetLocalizedMessage(key) is not null;
 

@@ -11,7 +11,8 @@ internal static class TimeUtils
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>Empty when the deployment has no time server.</summary>
-    public static string Url => Device.IsWebAddress(Deployment.Current.TimeServer, out var host) ? new Uri(host, "/runtime").AbsoluteUri : "";
+    public static string Url =>
+        Device.IsWebAddress(Deployment.Current.TimeServer, out var host) ? new Uri(host, "/runtime").AbsoluteUri : "";
 
     /// <returns>The body, or null when the time ran out.</returns>
     public static async Task<string?> GetStringAsync(string url, float timeout, CancellationToken cancellation)
@@ -45,7 +46,8 @@ internal static class TimeUtils
 
     public static async Task<T> GetJsonObjectAsync<T>(string url, float timeout, CancellationToken cancellation)
     {
-        var json = await GetStringAsync(url, timeout, cancellation) ?? throw new TimeoutException($"{url} did not answer in time.");
+        var json = await GetStringAsync(url, timeout, cancellation)
+            ?? throw new TimeoutException($"{url} did not answer in time.");
         return DocumentJson.Deserialize<T>(json) ?? throw new JsonSerializationException($"{url} answered with no object.");
     }
 
@@ -59,7 +61,8 @@ internal static class TimeUtils
         return DateTimeUtils.FromUnixTimestamp((await GetJsonObjectAsync<TimeModel>(Url, timeout, cancellation)).Timestamp);
     }
 
-    public static Task<DateTime?> TryGetServerTimeAsync(CancellationToken cancellation) => TryGetServerTimeAsync(0f, cancellation);
+    public static Task<DateTime?> TryGetServerTimeAsync(CancellationToken cancellation) =>
+        TryGetServerTimeAsync(0f, cancellation);
 
     /// <summary>Null on any failure. Being offline, or having no server to ask, is not worth a line in the log.</summary>
     public static async Task<DateTime?> TryGetServerTimeAsync(float timeout, CancellationToken cancellation)

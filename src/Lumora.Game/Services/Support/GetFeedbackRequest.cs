@@ -6,5 +6,6 @@ internal sealed class GetFeedbackRequest(SupportService service, string id)
     private readonly string _id = id ?? throw new ArgumentNullException(nameof(id));
 
     public Task<GetFeedbackResponse> SendAsync(CancellationToken cancellation) => service.SendAsync<GetFeedbackResponse>(
-        HttpMethod.Get, $"feedback?id={Uri.EscapeDataString(_id)}&appId={Uri.EscapeDataString(service.AppId)}", null, cancellation);
+        HttpMethod.Get, $"feedback?id={Uri.EscapeDataString(_id)}&appId={Uri.EscapeDataString(service.AppId)}",
+        null, cancellation);
 }

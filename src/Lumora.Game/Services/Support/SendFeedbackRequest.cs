@@ -111,7 +111,8 @@ internal sealed class SendFeedbackRequest(SupportService service) : IDisposable
     {
         try
         {
-            _gameSaveCopyPath = Path.Join(Path.GetDirectoryName(path), $"support-service.{Guid.NewGuid()}.{Path.GetFileName(path)}");
+            _gameSaveCopyPath =
+                Path.Join(Path.GetDirectoryName(path), $"support-service.{Guid.NewGuid()}.{Path.GetFileName(path)}");
             File.Copy(path, _gameSaveCopyPath, overwrite: true);
             (_gameSaveStream, _gameSaveStreamAutoclose) = (File.OpenRead(_gameSaveCopyPath), true);
         }

@@ -8,6 +8,7 @@ internal static class SupportModuleExtensions
         public IAppHostBuilder AddSupportService(SupportServiceConfig? config, Action<SupportServiceConfig>? configure = null) =>
             builder.AddModule(new SupportModule(config, configure));
 
-        public IAppHostBuilder AddSupportService(Action<SupportServiceConfig> configure) => builder.AddSupportService(null, configure);
+        public IAppHostBuilder AddSupportService(Action<SupportServiceConfig> configure) =>
+            builder.AddSupportService(null, configure);
     }
 }

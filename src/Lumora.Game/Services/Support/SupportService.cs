@@ -49,7 +49,8 @@ internal sealed class SupportService
 
     public Task PruneFeedbacksAsync(CancellationToken cancellation) => SendAsync(HttpMethod.Post, "prune", null, cancellation);
 
-    internal async Task<T> SendAsync<T>(HttpMethod method, string address, HttpContent? content, CancellationToken cancellation) =>
+    internal async Task<T> SendAsync<T>(
+        HttpMethod method, string address, HttpContent? content, CancellationToken cancellation) =>
         DocumentJson.Deserialize<T>(await SendAsync(method, address, content, cancellation))
         ?? throw new JsonSerializationException("The support service's answer is empty.");
 
