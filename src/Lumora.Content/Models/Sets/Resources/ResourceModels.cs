@@ -30,25 +30,4 @@ internal static partial class ResourceModels
         Ball(Paint.Gold, 0.09f, sides: 6).Row(2, y: 0.92f),
         Cylinder(Paint.Blue, 0.185f, 0.15f, sides: 10).Centered(),
         Disc(Paint.Red, 0.115f, 0.07f, sides: 8, bevel: 0.02f).At(0f, 0f, 0.19f)).Turn(z: 45f), IconPose.Front);
-
-    public static readonly Model Wood = new(() => Group(
-        Pieces.Log(0.24f, 0.85f),
-        Tube(Paint.Bark, 0.08f, 0.06f, [new(0f, 0.1f, 0f), new(0.08f, 0.38f, -0.12f)], sides: 5).Topped(Paint.Timber),
-        Leaf(Paint.Leaf, 0.3f, 0.2f).Turn(y: 50f, z: 50f).At(0.03f, 0.28f, -0.08f)), IconPose.Of(yaw: -48f, pitch: 22f));
-
-    public static readonly Model WoodenPlank = new(() => Group(
-        Board(Paint.Wood).Row(2, x: 0.31f),
-        Board(Paint.Timber).Turn(y: -16f).Up(0.11f)).Centered(), IconPose.Above);
-
-    public static readonly Model Stone = new(() =>
-    [
-        Blob(Paint.Stone, 0.4f, seed: 3, coarse: true).Scale(1.1f, 0.9f, 1f).Flatten(-0.24f, 0.27f),
-        Blob(Paint.Stone.Darker(0.12f), 0.19f, seed: 5, coarse: true).At(-0.18f, -0.14f, 0.34f),
-    ]);
-
-    private static Shape Board(Color color) =>
-    [
-        Box(color, 0.29f, 0.11f, 0.95f),
-        Box(color.Darker(0.22f), 0.02f, 0.115f, 0.4f, bevel: 0f).At(0.05f, 0f, 0.16f).Ring(2),
-    ];
 }
