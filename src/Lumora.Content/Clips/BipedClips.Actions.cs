@@ -61,7 +61,8 @@ internal static partial class BipedClips
         .Blow("ArmR", new(-185f, 0f, 40f), new(-80f, 15f, 0f)).Blow("ArmL", new(-85f, -20f, 0f), new(20f, 0f, -20f));
 
     public static readonly AnimationClip Shoot = Action("Shoot")
-        .Rotate("Torso", (0f, 0f), (0.2f, 0f, -55f, 0f), (Strike, -3f, -62f, 0f), (0.56f, -9f, -55f, 0f), (0.8f, 0f, -55f, 0f), (1f, 0f))
+        .Rotate("Torso", (0f, 0f), (0.2f, 0f, -55f, 0f), (Strike, -3f, -62f, 0f), (0.56f, -9f, -55f, 0f), (0.8f, 0f, -55f, 0f),
+            (1f, 0f))
         .RotateY("Head", (0f, 0f), (0.2f, 48f), (0.8f, 48f), (1f, 0f))
         .Rotate("ArmR", (0f, 0f), (0.2f, -90f, 56f, 0f), (0.8f, -90f, 56f, 0f), (1f, 0f)).Hold("HandR", x: 90f - Biped.GripPitch)
         .Rotate("ArmL", (0f, 0f), (0.2f, -90f, 70f, 0f), (Strike, -90f, 15f, 0f), (0.56f, -80f, -60f, 0f), (1f, 0f));
@@ -81,5 +82,6 @@ internal static partial class BipedClips
     /// <summary>Draws a part back, snaps it to where it strikes, lets it linger there and brings it home.</summary>
     private static AnimationClip Blow(this AnimationClip clip, string part, Vector3 drawn, Vector3 struck) => clip.Rotate(part,
         new PoseKey(0f, Vector3.Zero), new PoseKey(0.3f, drawn, Ease.OutQuad), new PoseKey(0.38f, drawn * 1.04f),
-        new PoseKey(Strike, struck, Ease.InQuad), new PoseKey(0.66f, struck * 1.04f, Ease.OutQuad), new PoseKey(1f, Vector3.Zero));
+        new PoseKey(Strike, struck, Ease.InQuad), new PoseKey(0.66f, struck * 1.04f, Ease.OutQuad),
+        new PoseKey(1f, Vector3.Zero));
 }

@@ -8,10 +8,12 @@ internal static partial class BipedClips
         .Move("Body", (0f, 0f), (0.3f, 0f, 0.5f, 0.2f, Ease.OutQuad), (0.55f, 0f, 0.22f, 0.5f, Ease.InQuad))
         .RotateZ("ArmR", (0f, 0f), (0.3f, 130f), (0.7f, 75f)).RotateZ("ArmL", (0f, 0f), (0.3f, -130f), (0.7f, -75f))
         .RotateY("HandR", (0f, 0f), (0.7f, 85f)).Rotate("Head", (0.4f, 0f), (0.9f, 18f, 28f, 0f))
-        .Rotate("LegR", (0f, 0f), (0.5f, -55f, 0f, 10f), (0.9f, 0f, 0f, 18f)).Rotate("LegL", (0f, 0f), (0.6f, -40f, 0f, -10f), (1f, 0f, 0f, -18f));
+        .Rotate("LegR", (0f, 0f), (0.5f, -55f, 0f, 10f), (0.9f, 0f, 0f, 18f))
+        .Rotate("LegL", (0f, 0f), (0.6f, -40f, 0f, -10f), (1f, 0f, 0f, -18f));
 
     public static readonly AnimationClip Asleep = Whole("Asleep", 3f, loop: true)
-        .Hold("Body", x: -84f).Move("Body", (0f, 0f, 0.22f, 0.5f)).Hold("ArmR", z: 75f).Hold("ArmL", z: -75f).Hold("HandR", y: 85f)
+        .Hold("Body", x: -84f).Move("Body", (0f, 0f, 0.22f, 0.5f)).Hold("ArmR", z: 75f).Hold("ArmL", z: -75f)
+        .Hold("HandR", y: 85f)
         .Hold("Head", x: 18f, y: 28f).Hold("LegR", z: 18f).Hold("LegL", z: -18f).Squash("Torso", 0.03f);
 
     /// <summary>Sits up, shakes its head and jumps to its feet.</summary>
@@ -27,11 +29,13 @@ internal static partial class BipedClips
 
     public static readonly AnimationClip Roll = Whole("Roll", 0.5f)
         .RotateX("Hips", (0f, 0f), (1f, 360f)).MoveY("Body", (0f, 0f), (0.5f, 0.55f), (1f, 0f))
-        .RotateX("Torso", (0f, 0f), (0.2f, 45f), (0.8f, 45f), (1f, 0f)).RotateX("Head", (0f, 0f), (0.2f, 35f), (0.8f, 35f), (1f, 0f))
+        .RotateX("Torso", (0f, 0f), (0.2f, 45f), (0.8f, 45f), (1f, 0f))
+        .RotateX("Head", (0f, 0f), (0.2f, 35f), (0.8f, 35f), (1f, 0f))
         .Hold("LegR", x: -70f).Hold("LegL", x: -70f).Hold("ArmR", x: -70f).Hold("ArmL", x: -70f);
 
     public static readonly AnimationClip Cheer = Whole("Cheer", 1.2f)
-        .Move("Body", phase => Vector3.Up * 0.45f * MathF.Abs(MathF.Sin(phase * MathF.Tau))).Squash("Body", 0.08f, -0.25f, cycles: 2)
+        .Move("Body", phase => Vector3.Up * 0.45f * MathF.Abs(MathF.Sin(phase * MathF.Tau)))
+        .Squash("Body", 0.08f, -0.25f, cycles: 2)
         .RotateZ("ArmR", (0f, 10f), (0.15f, 125f), (0.85f, 125f), (1f, 10f)).Swing("ArmR", z: 14f, cycles: 4)
         .RotateZ("ArmL", (0f, -10f), (0.15f, -125f), (0.85f, -125f), (1f, -10f)).Swing("ArmL", z: -14f, cycles: 4)
         .Swing("Head", z: 9f).Swing("LegR", x: 25f).Swing("LegL", x: -25f);
@@ -43,5 +47,6 @@ internal static partial class BipedClips
     /// <summary>A layer overrides only what its clip moves, so this starts by claiming every part.</summary>
     private static AnimationClip Whole(string name, float seconds, bool loop = false) =>
         "Body Hips Torso Head ArmR ArmL HandR LegR LegL Cape".Split(' ').Aggregate(
-            new AnimationClip(name, seconds, loop).Move("Body", (0f, 0f)).Scale("Body", (0f, 1f)), (clip, part) => clip.Hold(part));
+            new AnimationClip(name, seconds, loop).Move("Body", (0f, 0f)).Scale("Body", (0f, 1f)), (clip, part) =>
+                clip.Hold(part));
 }

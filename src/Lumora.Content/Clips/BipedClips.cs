@@ -1,17 +1,20 @@
 namespace Lumora.Content;
 
-/// <summary>How bipeds stand and get about. A negative x swings a limb forward; a positive z lifts the right arm sideways.</summary>
+/// <summary>
+/// How bipeds stand and get about. A negative x swings a limb forward; a positive z lifts the right arm sideways.
+/// </summary>
 internal static partial class BipedClips
 {
     public static readonly AnimationClip Idle = new AnimationClip("Idle", 2.2f, loop: true)
         .Squash("Body", 0.022f).Swing("Head", x: 2.5f, offset: 0.15f).Swing("Head", z: 2f, offset: 0.4f)
-        .Hold("ArmR", x: -8f, z: 8f).Hold("ArmL", z: -8f).Swing("ArmR", z: 3f).Swing("ArmL", z: -3f).Swing("Cape", x: 3f);
+        .Hold("ArmR", x: -8f, z: 8f).Hold("HandR", x: -12f, y: 28f)
+        .Hold("ArmL", z: -8f).Swing("ArmR", z: 3f).Swing("ArmL", z: -3f).Swing("Cape", x: 3f);
 
     public static readonly AnimationClip Walk = Stride("Walk", 0.75f, reach: 30f, bounce: 0.05f, lean: 2f);
     public static readonly AnimationClip Run = Stride("Run", 0.5f, reach: 58f, bounce: 0.15f, lean: 11f);
 
     public static readonly AnimationClip OneHanded = new AnimationClip("OneHanded", 1.1f, loop: true)
-        .Hold("ArmR", x: -35f, z: 24f).Swing("ArmR", x: 4f).Hold("HandR", x: 10f);
+        .Hold("ArmR", x: -35f, z: 24f).Swing("ArmR", x: 4f).Hold("HandR", x: 10f, y: 20f);
 
     public static readonly AnimationClip TwoHanded = new AnimationClip("TwoHanded", 1.1f, loop: true)
         .Hold("ArmR", x: -55f, y: -5f).Hold("ArmL", x: -60f, y: 48f).Hold("HandR", x: 25f, y: 30f).Swing("ArmR", x: 3f);
@@ -23,7 +26,8 @@ internal static partial class BipedClips
         .Hold("Torso", x: 16f).Hold("Head", x: -14f).Squash("Bag", 0.06f).Scale("Bag", (0f, 1.15f));
 
     public static readonly AnimationClip Scared = new AnimationClip("Scared", 1.2f, loop: true)
-        .Hold("ArmR", x: -125f, y: -12f).Hold("ArmL", x: -125f, y: 12f).Hold("Torso", x: 10f).Scale("Body", (0f, 1.03f, 0.93f, 1.03f))
+        .Hold("ArmR", x: -125f, y: -12f).Hold("ArmL", x: -125f, y: 12f).Hold("Torso", x: 10f)
+        .Scale("Body", (0f, 1.03f, 0.93f, 1.03f))
         .Swing("Body", z: 2.5f, cycles: 9).Swing("Head", y: 28f);
 
     /// <summary>The water's surface is at the character's origin.</summary>
@@ -43,17 +47,20 @@ internal static partial class BipedClips
     public static readonly AnimationClip Fish = new AnimationClip("Fish", 2.4f, loop: true).Include(Sit)
         .Hold("ArmR", x: -30f, y: -15f).Hold("ArmL", x: -30f, y: 40f).Hold("HandR", x: 45f).Swing("HandR", x: 4f, cycles: 2);
 
-    public static readonly AnimationClip Saddle = new AnimationClip("Saddle", 2f, loop: true).Include(Astride).Squash("Torso", 0.02f);
+    public static readonly AnimationClip Saddle = new AnimationClip("Saddle", 2f, loop: true).Include(Astride)
+        .Squash("Torso", 0.02f);
     public static readonly AnimationClip Ride = Gallop("Ride");
     public static readonly AnimationClip RideWaving = Gallop("RideWaving").Hold("ArmL", x: -70f, z: -45f).Swing("ArmL", z: 15f);
     public static readonly AnimationClip RideLow = Gallop("RideLow").Hold("Torso", x: 16f).Hold("Head", x: -16f);
 
     private static AnimationClip Astride => new AnimationClip("Astride", 1f)
         .MoveY("Body", (0f, Quadruped.SeatHeight - 0.4f)).MoveZ("Body", (0f, -0.15f))
-        .Hold("LegR", x: -35f, z: 48f).Hold("LegL", x: -35f, z: -48f).Hold("ArmR", x: -55f).Hold("ArmL", x: -55f);
+        .Hold("LegR", x: -35f, z: 48f).Hold("LegL", x: -35f, z: -48f).Hold("ArmR", x: -55f).Hold("ArmL", x: -55f)
+        .Hold("HandR", x: 35f, y: 30f);
 
     private static AnimationClip Gallop(string name) => new AnimationClip(name, 0.45f, loop: true)
-        .Include(Astride).Bob("Body", 0.2f).Swing("Torso", x: 6f).Swing("Head", x: -5f).Hold("Cape", x: 45f).Swing("Cape", x: 10f);
+        .Include(Astride).Bob("Body", 0.2f).Swing("Torso", x: 6f).Swing("Head", x: -5f).Hold("Cape", x: 45f)
+        .Swing("Cape", x: 10f);
 
     private static AnimationClip Stride(string name, float seconds, float reach, float bounce, float lean) =>
         new AnimationClip(name, seconds, loop: true)
@@ -61,6 +68,7 @@ internal static partial class BipedClips
             .Hold("ArmR", x: -12f, z: 16f).Hold("ArmL", z: -16f).Hold("Torso", x: lean).Swing("Torso", y: -reach * 0.16f)
             .Hold("Head", x: -lean).Swing("Head", y: reach * 0.12f).Swing("Hips", z: 2.5f, offset: 0.25f)
             .Bob("Body", bounce, cycles: 2).Squash("Body", bounce * 0.3f, offset: -0.25f, cycles: 2)
-            .Hold("Cape", x: lean * 3f).Swing("Cape", x: lean * 0.8f, cycles: 2).Swing("Bag", z: lean * 0.5f)
+            .Hold("HandR", y: 20f).Hold("Cape", x: lean * 3f).Swing("Cape", x: lean * 0.8f, cycles: 2)
+            .Swing("Bag", z: lean * 0.5f)
             .Event(0f, "Step").Event(0.5f, "Step");
 }

@@ -13,7 +13,8 @@ internal static class BipedGraph
     private static readonly ConcurrentDictionary<FightingStyle, AnimationGraph> Graphs = [];
 
     private static readonly CharacterAction[] Mounts =
-        [PigMount, UnicornMount, DonkeyMount, WolfMount, SealMount, SnailMount, DragonMount, GoatMount, GriffinMount, LamaMount, LionMount];
+        [PigMount, UnicornMount, DonkeyMount, WolfMount, SealMount, SnailMount, DragonMount, GoatMount, GriffinMount, LamaMount,
+            LionMount];
 
     public static AnimationGraph For(FightingStyle style) => Graphs.GetOrAdd(style, _ =>
     {

@@ -16,7 +16,9 @@ internal static class CharacterStates
     public static MotionBlend Gait(Motion idle, Motion walk, Motion run, string speed = "Direct") =>
         new(speed, (-1f, walk), (0f, idle), (1f, walk), (4f, run));
 
-    /// <summary>An attack at the pace the game sets. It ends early with nobody left to hit, or goes on until it is cleared.</summary>
+    /// <summary>
+    /// An attack at the pace the game sets. It ends early with nobody left to hit, or goes on until it is cleared.
+    /// </summary>
     public static AnimationState AsAttack(this AnimationState attack, AnimationState sustain, AnimationState after)
     {
         attack.To(sustain).When("WaitAtEndOfAttack").After(0.6f);

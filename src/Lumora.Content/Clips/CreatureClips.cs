@@ -4,23 +4,28 @@ namespace Lumora.Content;
 internal static class CreatureClips
 {
     public static readonly AnimationClip Stand = new AnimationClip("Stand", 2.4f, loop: true)
-        .Squash("Body", 0.02f, cycles: 2).Swing("Head", y: 12f).Swing("Head", z: 4f, offset: 0.3f).Swing("Tail", y: 22f, cycles: 3)
+        .Squash("Body", 0.02f, cycles: 2).Swing("Head", y: 12f).Swing("Head", z: 4f, offset: 0.3f)
+        .Swing("Tail", y: 22f, cycles: 3)
         .Swing("WingR", z: 8f).Swing("WingL", z: -8f);
 
     public static readonly AnimationClip Trot = new AnimationClip("Trot", 0.6f, loop: true)
         .Swing("ForelegR", x: 30f).Swing("ForelegL", x: -30f).Swing("HindlegR", x: -30f).Swing("HindlegL", x: 30f)
-        .Bob("Body", 0.04f, cycles: 2).Swing("Head", x: 4f, cycles: 2).Swing("Tail", y: 18f).Event(0f, "Step").Event(0.5f, "Step");
+        .Bob("Body", 0.04f, cycles: 2).Swing("Head", x: 4f, cycles: 2).Swing("Tail", y: 18f).Event(0f, "Step")
+        .Event(0.5f, "Step");
 
     public static readonly AnimationClip Gallop = new AnimationClip("Gallop", 0.45f, loop: true)
         .Swing("ForelegR", x: -50f).Swing("ForelegL", x: -50f, offset: 0.1f).Swing("HindlegR", x: 50f)
-        .Swing("HindlegL", x: 50f, offset: 0.1f).Bob("Body", 0.2f).Swing("Body", x: -7f).Swing("Head", x: 8f).Swing("Tail", x: 20f)
+        .Swing("HindlegL", x: 50f, offset: 0.1f).Bob("Body", 0.2f).Swing("Body", x: -7f).Swing("Head", x: 8f)
+        .Swing("Tail", x: 20f)
         .Swing("WingR", z: 35f).Swing("WingL", z: -35f).Event(0f, "Step");
 
     public static readonly AnimationClip Perch = new AnimationClip("Perch", 2.4f, loop: true).Include(Folded)
-        .Squash("Body", 0.02f, cycles: 2).RotateY("Head", (0.2f, 0f), (0.25f, 35f), (0.5f, 35f), (0.55f, -30f), (0.8f, -30f), (0.85f, 0f));
+        .Squash("Body", 0.02f, cycles: 2)
+        .RotateY("Head", (0.2f, 0f), (0.25f, 35f), (0.5f, 35f), (0.55f, -30f), (0.8f, -30f), (0.85f, 0f));
 
     public static readonly AnimationClip Waddle = new AnimationClip("Waddle", 0.4f, loop: true).Include(Folded)
-        .Swing("LegR", x: 45f).Swing("LegL", x: -45f).Swing("Body", z: 7f).Bob("Body", 0.05f, cycles: 2).Swing("Head", x: 10f, cycles: 2);
+        .Swing("LegR", x: 45f).Swing("LegL", x: -45f).Swing("Body", z: 7f).Bob("Body", 0.05f, cycles: 2)
+        .Swing("Head", x: 10f, cycles: 2);
 
     public static readonly AnimationClip Scurry = new AnimationClip("Scurry", 0.28f, loop: true).Include(Flapping(1))
         .Swing("LegR", x: 60f).Swing("LegL", x: -60f).Bob("Body", 0.16f);
@@ -59,7 +64,8 @@ internal static class CreatureClips
     public static readonly AnimationClip Peck = new AnimationClip("Peck", 2f).Include(Graze).Include(Folded);
 
     public static readonly AnimationClip Frolic = new AnimationClip("Frolic", 0.9f)
-        .Move("Body", phase => Vector3.Up * 0.4f * MathF.Abs(MathF.Sin(phase * MathF.Tau))).Squash("Body", 0.12f, -0.25f, cycles: 2)
+        .Move("Body", phase => Vector3.Up * 0.4f * MathF.Abs(MathF.Sin(phase * MathF.Tau)))
+        .Squash("Body", 0.12f, -0.25f, cycles: 2)
         .Include(Flapping(4)).Swing("Tail", y: 30f, cycles: 4);
 
     public static readonly AnimationClip Doze = new AnimationClip("Doze", 3f, loop: true)
@@ -74,7 +80,8 @@ internal static class CreatureClips
     public static readonly AnimationClip Melt = new AnimationClip("Melt", 0.7f)
         .Scale("Body", (0f, 1f), (0.25f, 0.75f, 1.4f, 0.75f), (0.8f, 1.45f, 0.16f, 1.45f, Ease.OutBounce));
 
-    private static AnimationClip Folded => new AnimationClip("Folded", 1f).Hold("WingR", y: 55f, z: -35f).Hold("WingL", y: -55f, z: 35f);
+    private static AnimationClip Folded =>
+        new AnimationClip("Folded", 1f).Hold("WingR", y: 55f, z: -50f).Hold("WingL", y: -55f, z: 50f);
 
     private static AnimationClip Flapping(int beats) =>
         new AnimationClip("Flapping", 1f).Swing("WingR", z: 42f, cycles: beats).Swing("WingL", z: -42f, cycles: beats);

@@ -8,7 +8,8 @@ namespace Lumora.Content;
 /// </summary>
 internal static class CreatureGraphs
 {
-    public static readonly AnimationGraph Quadruped = Of("Quadruped", Stand, Trot, Gallop, Lunge, KeelOver, Graze, flight: Gallop);
+    public static readonly AnimationGraph Quadruped =
+        Of("Quadruped", Stand, Trot, Gallop, Lunge, KeelOver, Graze, flight: Gallop);
     public static readonly AnimationGraph Bird = Of("Bird", Perch, Waddle, Scurry, Lunge, KeelOver, Peck, flight: Fly);
     public static readonly AnimationGraph Flier = Of("Flier", Hover, Glide, Glide, Swoop, KeelOver, Swoop, flight: Glide);
     public static readonly AnimationGraph Fish = Of("Fish", Drift, Dart, Dart, Lunge, KeelOver, Lunge, flight: Dart);

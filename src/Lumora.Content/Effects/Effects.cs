@@ -6,7 +6,8 @@ namespace Lumora.Content;
 internal static partial class Effects
 {
     public static readonly Effect Poof = new(() =>
-        [Puffs(14, 1f, Paint.White, Paint.Snow), Ripple(3.6f, Paint.White, 0.4f), Sparks(5, Glint, 0.6f, Paint.Yellow)], Sfx.Poof);
+        [Puffs(14, 1f, Paint.White, Paint.Snow), Ripple(3.6f, Paint.White, 0.4f), Sparks(5, Glint, 0.6f, Paint.Yellow)],
+        Sfx.Poof);
 
     public static readonly Effect Leaves = LeavesOf(Paint.Leaf, Paint.Lime, Paint.Pine);
     public static readonly Effect Shards = ShardsOf(Paint.Stone, Paint.Slate);
@@ -48,7 +49,8 @@ internal static partial class Effects
 
     public static readonly Effect Smoke = new(() =>
     [
-        Puffs(0, 0.65f, Paint.White, Paint.Steel).Streaming(perSecond: 2.5f).But(e => (e.Shape, e.Speed, e.Gravity, e.Drift, e.Lifetime) =
+        Puffs(0, 0.65f, Paint.White, Paint.Steel).Streaming(perSecond: 2.5f)
+            .But(e => (e.Shape, e.Speed, e.Gravity, e.Drift, e.Lifetime) =
             (EmitterShape.Cone(15f, 0.08f), 1f, 0f, new Vector3(0.25f, 0.8f, 0f), (1.8f, 2.4f))),
     ]);
 
@@ -64,7 +66,8 @@ internal static partial class Effects
     private static ParticleEmitter Flash(float size, Color color) => Sparks(1, Bang, size, color).But(e =>
         (e.Shape, e.Speed, e.Size, e.Angle, e.Lifetime) = (default, 0f, size, (0f, 45f), 0.22f));
 
-    private static ParticleEmitter Rising(Sprite sprite, float size, params Color[] colors) => Sparks(0, sprite, size, colors).But(e =>
+    private static ParticleEmitter Rising(Sprite sprite, float size, params Color[] colors) =>
+        Sparks(0, sprite, size, colors).But(e =>
         (e.Duration, e.Rate, e.Shape, e.Speed, e.Drift, e.Spin, e.Lifetime) =
         (0.5f, 16f, EmitterShape.Circle(0.75f, onEdge: true), 0f, Vector3.Up * 2.6f, 0f, (0.7f, 0.95f)));
 }

@@ -9,7 +9,8 @@ internal static class Particles
     public static readonly Mesh Paper = Box(Color.White, 1f, 0.6f, 0.05f, bevel: 0f).Centered().ToMesh("Paper");
 
     public static readonly Sprite Star = Picture("Star", point => point.Length() - Spikes(point, 5, 0.5f));
-    public static readonly Sprite Glint = Picture("Glint", point => MathF.Sqrt(MathF.Abs(point.X)) + MathF.Sqrt(MathF.Abs(point.Y)) - 1f);
+    public static readonly Sprite Glint =
+        Picture("Glint", point => MathF.Sqrt(MathF.Abs(point.X)) + MathF.Sqrt(MathF.Abs(point.Y)) - 1f);
     public static readonly Sprite Bang = Picture("Bang", point => point.Length() - Spikes(point, 8, 0.5f));
     public static readonly Sprite Ring = Picture("Ring", point => MathF.Abs(point.Length() - 0.88f) - 0.08f);
     public static readonly Sprite Dot = Picture("Dot", point => point.Length() - 0.95f);

@@ -19,7 +19,8 @@ internal sealed class CharacterSheets : IExhibitSource
             .SelectMany(character => ContactSheet.Pages(
                 $"poses-{character.Figure.GetType().Name}",
                 from clip in character.Figure.Graph.Clips.Except([AnimationClip.Empty]) from phase in Phases select (clip, phase),
-                cardPixels: 135, pose => $"{pose.clip.Name} {pose.phase}", (pose, card) => ShowPose(character, pose.clip, pose.phase, card))),
+                cardPixels: 135, pose => $"{pose.clip.Name} {pose.phase}", (pose, card) =>
+                    ShowPose(character, pose.clip, pose.phase, card))),
         .. ContactSheet.Pages(
             "effects",
             from field in typeof(Effects).GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -27,7 +28,7 @@ internal sealed class CharacterSheets : IExhibitSource
             from moment in Moments
             select (field.Name, Effect: (Effect)field.GetValue(null)!, moment),
             cardPixels: 180, shot => $"{shot.Name} {shot.moment} s", (shot, card) => ShowEffect(shot.Effect, shot.moment, card),
-            wait: Moments[^1], paper: Paint.Pine),
+            wait: Moments[^1], paper: Paint.Sea),
     ];
 
     private static void ShowStanding(Character character, SceneObject card)
@@ -47,7 +48,8 @@ internal sealed class CharacterSheets : IExhibitSource
     private static Model ToolFor(AnimationClip clip) =>
         clip == BipedClips.Chop ? ToolModels.Axe : clip == BipedClips.Mine ? ToolModels.Pickaxe : ToolModels.Sword;
 
-    private static SceneObject Stand(Character character, SceneObject card, float scale, float yaw, float line, Model? tool = null)
+    private static SceneObject Stand(Character character, SceneObject card, float scale, float yaw, float line,
+        Model? tool = null)
     {
         var stand = card.AddChild("Stand", Vector3.Down * 0.33f);
         (stand.Transform.LocalEulerAngles, stand.Transform.LocalScale) = (new Vector3(-22f, 0f, 0f), new Vector3(scale));
@@ -63,5 +65,9 @@ internal sealed class CharacterSheets : IExhibitSource
     {
         var vfx = effect.Spawn(card, Vector3.Down * 0.2f, scale: 0.17f);
         Tween.After(Moments[^1] - age, vfx.Play);
+
+        // Streams have to travel to show anything.
+        if (vfx.MainSystem!.Loop)
+            vfx.Transform.TweenLocalX(0.35f, Moments[^1]).WithEase(Ease.Linear);
     }
 }

@@ -3,7 +3,7 @@ using static Lumora.Content.Shapes;
 namespace Lumora.Playtest;
 
 /// <summary>A small island and a cave from the game's camera: the measure of how the game looks and what that costs.</summary>
-internal sealed class Diorama : IExhibitSource
+internal sealed partial class Diorama : IExhibitSource
 {
     private const float Facing = 180f;
 
@@ -27,7 +27,8 @@ internal sealed class Diorama : IExhibitSource
         AddHighlands(island);
         AddShore(island);
         AddOutskirts(island);
-        stage.Wait(0.1f);
+        AddIslanders(island);
+        stage.Wait(BipedClips.Strike + 0.12f);
     }
 
     private static void AddVillage(SceneObject island)
@@ -120,7 +121,8 @@ internal sealed class Diorama : IExhibitSource
         PropModels.Chest.Spawn(cave, new(0f, 0f, 9.5f), Facing).Part("Lid").LocalEulerAngles = new Vector3(-110f, 0f, 0f);
         SourceModels.CrystalRock.Spawn(cave, new(3.6f, 0f, 5f), Facing);
         SourceModels.IronRock.Spawn(cave, new(2.4f, 0f, -5.4f), Facing);
-        stage.Wait(0.1f);
+        AddFight(cave);
+        stage.Wait(BipedClips.Strike + 0.08f);
     }
 
     /// <summary>Trees and a rock after each hit, and a cell half way out of the sea.</summary>

@@ -84,7 +84,7 @@ internal sealed record Biped : Figure
     public override void Fit(SceneObject spawned)
     {
         // Chin up, for a camera that looks down.
-        spawned.Part("Head").LocalEulerAngles = new Vector3(-13f, 0f, 0f);
+        spawned.Part("Head").LocalEulerAngles = new Vector3(-18f, 0f, 0f);
         spawned.Part(Sockets.Weapon).LocalEulerAngles = new Vector3(GripPitch, 0f, 0f);
         spawned.Part(Sockets.Shield).LocalRotation = ShieldTurn;
         spawned.Part(Sockets.Helmet).LocalScale = new Vector3(HeadSize);
@@ -94,7 +94,8 @@ internal sealed record Biped : Figure
     private Shape UpperBody() =>
     [
         Group(Torso ?? Outfits.Torso(Shirt), Outfit).Scale(Girth, TorsoLength, Girth).At(Hip),
-        Group(WholeHead, Hair.Part(Sockets.Hair), Shape.Empty.Part(Sockets.Helmet)).Scale(HeadSize).At(HeadMiddle).Part("Head", Neck),
+        Group(WholeHead, Hair.Part(Sockets.Hair), Shape.Empty.Part(Sockets.Helmet)).Scale(HeadSize).At(HeadMiddle)
+            .Part("Head", Neck),
         ArmOf("R", Tool.Turn(x: GripPitch) + Shape.Empty.Part(Sockets.Weapon)),
         ArmOf("L", Group(Shield.Turn(ShieldTurn), Shape.Empty.Part(Sockets.Shield)).At(-0.12f * Limbs, 0.06f, 0.1f * Limbs)),
         Cape.Part(Sockets.Cape).At(OnTorso(0f, 0.58f, -0.25f)),

@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>Faces, and the features to make more of. Features are painted on the <see cref="Skull"/> and get no outline.</summary>
+/// <summary>
+/// Faces, and the features to make more of. Features are painted on the <see cref="Skull"/> and get no outline.
+/// </summary>
 internal static class Faces
 {
     public static Shape Friendly { get; } = [Eyes(), Smile(), Cheeks()];
@@ -16,7 +18,8 @@ internal static class Faces
     public static Shape Eyes(Color? iris = null, bool lashes = false, float size = 1f, float apart = 0.2f) => Group(
         Spot(Paint.Ink, apart, -0.03f, 0.078f * size, 0.112f * size),
         Spot(iris ?? Paint.Bark, apart, -0.03f - 0.045f * size, 0.05f * size, 0.05f * size, 1),
-        lashes ? Patch(Paint.Ink, 0, (apart, 0.08f), (apart + 0.14f, 0.08f), (apart + 0.06f, -0.02f)) : Shape.Empty).Mirror()
+        lashes ? Patch(Paint.Ink, 0, (apart + 0.03f, 0.05f), (apart + 0.13f, 0.03f), (apart + 0.06f, -0.03f)) : Shape.Empty)
+        .Mirror()
         + Many(2, i => Spot(Paint.White, (i == 0 ? apart : -apart) + 0.022f, 0.015f, 0.032f * size, 0.036f * size, 2).Glow());
 
     /// <summary>Slanted, shining eyes under a scowl.</summary>
@@ -47,6 +50,7 @@ internal static class Faces
         var height = 0.008f + layer * 0.008f;
         var rim = Polygon.CounterClockwise(outline.Select(point => new Vector2(point.X, point.Y)));
         var middle = (rim.Aggregate(Vector2.Add) / rim.Length).ToXY(height);
-        return Skull.Wrap(Many(rim.Length, i => Face(color, middle, rim[i].ToXY(height), rim[(i + 1) % rim.Length].ToXY(height))));
+        return Skull.Wrap(Many(rim.Length,
+            i => Face(color, middle, rim[i].ToXY(height), rim[(i + 1) % rim.Length].ToXY(height))));
     }
 }

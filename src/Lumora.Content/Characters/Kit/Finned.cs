@@ -20,7 +20,8 @@ internal sealed record Finned : Figure
             trunk, WholeHead.Scale(0.95f * HeadSize).At(0f, 0f, 0.15f), Socket(Sockets.Mouth, 0f, -0.15f, 0.6f),
             Fin((0.15f, 0.3f), (-0.15f, 0.72f), (-0.5f, 0.55f), (-0.5f, 0.15f)),
             Fin((0.1f, 0f), (-0.42f, 0.42f), (-0.3f, 0f), (-0.42f, -0.42f)).Part("Tail").At(0f, 0f, -0.7f * Length),
-            Pair("Wing", Leaf(Fins, 0.42f, 0.34f).Turn(x: 90f, y: 120f), new Vector3(0.4f, -0.12f, 0.05f))).Scale(0.8f, 0.9f, 0.9f);
+            Pair("Wing", Leaf(Fins, 0.42f, 0.34f).Turn(x: 90f, y: 120f), new Vector3(0.4f, -0.12f, 0.05f)))
+            .Scale(0.8f, 0.9f, 0.9f);
     }
 
     private Shape Fin(params (float Forward, float Up)[] outline) => Extrude(Fins, 0.08f, 0f, outline).Turn(y: -90f);

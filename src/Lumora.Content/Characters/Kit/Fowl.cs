@@ -32,6 +32,8 @@ internal sealed record Fowl : Figure
         Tube(bone, 0.07f, 0.03f, [new(0f, 0.1f, 0f), new(0.45f, 0.36f, 0f), new(1f, 0.05f, 0f)], sides: 4))
         .Scale(length).Turn(x: -40f);
 
+    public override Shape Portrait() => WholeHead;
+
     public override Shape Build()
     {
         var middle = new Vector3(0f, 0.2f + 0.36f * Girth, 0f);

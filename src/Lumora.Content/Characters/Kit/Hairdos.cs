@@ -4,7 +4,8 @@ namespace Lumora.Content;
 internal static class Hairdos
 {
     /// <summary>A shell down to a hairline, given in degrees above the equator, with points this many degrees long.</summary>
-    public static Shape Cap(Color color, float front = 32f, float side = 0f, float back = -42f, float points = 13f, float lift = 1.13f)
+    public static Shape Cap(Color color, float front = 40f, float side = 0f, float back = -42f, float points = 11f,
+        float lift = 1.13f)
     {
         const int Sides = 18;
         return Loft(color, [Loop(0f, 0.9f), Loop(0f, lift), Loop(0.3f, lift + 0.02f), Loop(0.65f, lift + 0.02f), Loop(1f, lift)],
@@ -27,7 +28,7 @@ internal static class Hairdos
     public static Shape Spiky(Color color) =>
     [
         Cap(color),
-        Tuft(color, new(0.05f, 0.38f, 0.24f), new(0.16f, 0.66f, 0.42f)),
+        Tuft(color, new(0.05f, 0.4f, 0.16f), new(0.16f, 0.72f, 0.28f)),
         Tuft(color, new(-0.16f, 0.38f, 0.12f), new(-0.34f, 0.68f, 0.18f)),
         Tuft(color, new(0.12f, 0.38f, -0.05f), new(0.24f, 0.74f, -0.14f)),
         Tuft(color, new(-0.08f, 0.32f, -0.26f), new(-0.14f, 0.56f, -0.56f)),
@@ -36,14 +37,14 @@ internal static class Hairdos
 
     public static Shape Long(Color color) =>
     [
-        Cap(color, side: -20f),
+        Cap(color, side: -20f, points: 0f),
         Ball(color, 0.5f, sides: 10).Scale(1.08f, 1.15f, 0.6f).Smooth().At(0f, -0.26f, -0.3f),
         Ball(color, 0.15f, sides: 6).Scale(1f, 2.3f, 1.1f).Smooth().At(0.48f, -0.24f, 0.08f).Mirror(),
     ];
 
     public static Shape Bun(Color color) =>
     [
-        Cap(color, points: 5f), Ball(color.Lighter(0.1f), 0.23f).Smooth().At(0f, 0.56f, -0.2f),
+        Cap(color, points: 0f), Ball(color.Lighter(0.1f), 0.23f).Smooth().At(0f, 0.56f, -0.2f),
         Torus(Paint.Red, 0.19f, 0.05f, sides: 8).Turn(x: -22f).At(0f, 0.47f, -0.16f),
     ];
 

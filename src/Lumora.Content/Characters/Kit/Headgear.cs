@@ -9,8 +9,8 @@ internal static class Headgear
         Ball(gem, 0.065f, sides: 5).At(0f, 0.1f, 0.27f)).Up(0.44f).Turn(x: -4f);
 
     public static Shape BrimmedHat(Color color, Color band) => Group(
-        Lathe(color, 12, (0.4f, 0f), (0.74f, -0.02f), (0.74f, 0.03f), (0.42f, 0.09f), (0.36f, 0.3f), (0.2f, 0.37f)),
-        Cylinder(band, 0.435f, 0.1f, top: 0.41f, sides: 12).Up(0.08f)).Up(0.3f).Turn(x: -22f);
+        Lathe(color, 12, (0.4f, 0f), (0.64f, -0.02f), (0.64f, 0.03f), (0.42f, 0.09f), (0.36f, 0.3f), (0.2f, 0.37f)),
+        Cylinder(band, 0.435f, 0.1f, top: 0.41f, sides: 12).Up(0.08f)).Up(0.3f).Turn(x: -28f);
 
     public static Shape PointedHat(Color color, Color band) => Group(
         Lathe(color, 10, (0.4f, 0f), (0.72f, -0.02f), (0.4f, 0.1f), (0.24f, 0.45f), (0.12f, 0.75f), (0f, 1f)).Bend(z: -0.25f),
@@ -19,7 +19,7 @@ internal static class Headgear
     public static Shape PeakedCap(Color color) =>
     [
         Hairdos.Cap(color, front: 30f, side: 18f, back: 2f, points: 0f, lift: 1.2f),
-        Cylinder(color.Darker(0.2f), 0.3f, 0.05f).Scale(1.15f, 1f, 0.8f).Turn(x: -20f).At(0f, 0.31f, 0.46f),
+        Cylinder(color.Darker(0.2f), 0.3f, 0.05f).Scale(1.15f, 1f, 0.8f).Turn(x: -12f).At(0f, 0.25f, 0.52f),
         Ball(color.Darker(0.2f), 0.07f, sides: 5).Up(0.53f),
     ];
 
@@ -42,7 +42,8 @@ internal static class Headgear
     ];
 
     public static Shape Horns(Color color, float length = 0.45f) => Tube(color, 0.12f, 0.01f,
-        [new(0.36f, 0.24f, 0f), new(0.42f + length * 0.45f, 0.26f + length * 0.3f, 0f), new(0.42f + length * 0.5f, 0.3f + length, 0.06f)])
+        [new(0.36f, 0.24f, 0f), new(0.42f + length * 0.45f, 0.26f + length * 0.3f, 0f),
+            new(0.42f + length * 0.5f, 0.3f + length, 0.06f)])
         .Smooth().Mirror();
 
     public static Shape Tusks(Color color) =>
@@ -53,14 +54,19 @@ internal static class Headgear
     /// <param name="droop">0 points up, like a wolf's; 75 sideways, like a goblin's; 110 hangs, like a sheep's.</param>
     public static Shape PointedEars(Color color, float length = 0.4f, float droop = 75f) => Group(
         Lathe(color, 4, (0.16f, -0.1f), (0.2f, length * 0.3f), (0f, length)).Turn(y: 45f).Scale(1f, 1f, 0.45f),
-        Cone(Color.Lerp(color, Paint.Pink, 0.7f), 0.1f, length * 0.6f, sides: 4).Scale(1f, 1f, 0.4f).At(0f, length * 0.15f, 0.06f))
+        Cone(Color.Lerp(color, Paint.Pink, 0.7f), 0.1f, length * 0.6f, sides: 4).Scale(1f, 1f, 0.4f)
+            .At(0f, length * 0.15f, 0.06f))
         .Turn(z: -droop).At(Skull.Point(90f, MathX.Clamp(65f - droop * 0.8f, 5f, 52f)) * 0.96f).Mirror();
 
-    /// <summary>A muzzle with a dark nose, or with a flat one like a pig's when <paramref name="disc"/> gives its colour.</summary>
+    /// <summary>
+    /// A muzzle with a dark nose, or with a flat one like a pig's when <paramref name="disc"/> gives its colour.
+    /// </summary>
     public static Shape Snout(Color color, float length = 0.25f, Color? disc = null) => Group(
-        Cylinder(color, 0.22f, length + 0.1f, top: 0.17f, bevel: 0.04f).Smooth().Turn(x: 90f).Scale(1f, 0.75f, 1f).At(0f, 0f, -0.1f),
+        Cylinder(color, 0.22f, length + 0.1f, top: 0.17f, bevel: 0.04f).Smooth().Turn(x: 90f).Scale(1f, 0.75f, 1f)
+            .At(0f, 0f, -0.1f),
         disc is { } tip
-            ? Group(Disc(tip, 0.17f, 0.05f, sides: 8).Scale(1f, 0.8f, 1f), Disc(Paint.Ink, 0.035f, 0.07f, sides: 5).Row(2, x: 0.13f))
+            ? Group(Disc(tip, 0.17f, 0.05f, sides: 8).Scale(1f, 0.8f, 1f),
+                Disc(Paint.Ink, 0.035f, 0.07f, sides: 5).Row(2, x: 0.13f))
                 .At(0f, 0f, length)
             : Ball(Paint.Ink, 0.07f, sides: 6).Scale(1.3f, 0.9f, 1f).At(0f, 0.07f, length)).At(0f, -0.22f, 0.38f);
 

@@ -16,7 +16,8 @@ internal static class Outfits
         Lathe(color, 10, profile).Scale(1f, 1f, Depth);
 
     public static Shape Belt(Color color, Color? buckle = null) =>
-        [Around(color, (0.35f, 0.1f), (0.35f, 0.21f)), Box(buckle ?? Paint.Gold, 0.15f, 0.14f, 0.05f, bevel: 0f).At(0f, 0.085f, 0.285f)];
+        [Around(color, (0.35f, 0.1f), (0.35f, 0.21f)),
+            Box(buckle ?? Paint.Gold, 0.15f, 0.14f, 0.05f, bevel: 0f).At(0f, 0.085f, 0.285f)];
 
     public static Shape Skirt(Color color, Color hem, float length = 0.34f) =>
     [
@@ -70,5 +71,6 @@ internal static class Outfits
 
     /// <summary>For <see cref="Sockets.Shield"/>.</summary>
     public static Shape RoundShield(Color face, Color rim) =>
-        [Disc(rim, 0.33f, 0.07f, sides: 10), Disc(face, 0.26f, 0.1f, sides: 10), Dome(rim, 0.1f, sides: 6).Turn(x: 90f).At(0f, 0f, 0.04f)];
+        [Disc(rim, 0.33f, 0.07f, sides: 10), Disc(face, 0.26f, 0.1f, sides: 10),
+            Dome(rim, 0.1f, sides: 6).Turn(x: 90f).At(0f, 0f, 0.04f)];
 }

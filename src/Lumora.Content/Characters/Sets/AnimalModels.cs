@@ -8,7 +8,8 @@ internal static partial class AnimalModels
     {
         Skin = Paint.Tan,
         Face = [Faces.Eyes(), Faces.Smile(0.06f)],
-        OnHead = [Headgear.PointedEars(Paint.Tan, 0.34f, droop: 105f), Blob(Paint.White, 0.36f).Scale(1.15f, 0.7f, 1f).At(0f, 0.36f, -0.06f)],
+        OnHead = [Headgear.PointedEars(Paint.Tan, 0.34f, droop: 105f),
+            Blob(Paint.White, 0.36f).Scale(1.15f, 0.7f, 1f).At(0f, 0.36f, -0.06f)],
         OnBack = Blob(Paint.White, 0.58f, seed: 2).Scale(1f, 0.88f, 1.3f).At(0f, 0.08f, -0.05f).Part("Wool"),
         Tail = Ball(Paint.White, 0.15f, sides: 5).At(0f, 0f, -0.18f),
         Size = 0.85f,

@@ -32,12 +32,13 @@ internal static partial class EnemyModels
 
     public static readonly Character Orc = new(() => new Biped
     {
-        Skin = Paint.Pine.Lighter(0.15f),
+        Skin = Paint.Teal.Darker(0.1f),
         Hair = Hairdos.Mohawk(Paint.Red),
-        OnHead = [Headgear.PointedEars(Paint.Pine.Lighter(0.15f), 0.34f), Headgear.Tusks(Paint.White)],
+        OnHead = [Headgear.PointedEars(Paint.Teal.Darker(0.1f), 0.34f), Headgear.Tusks(Paint.White)],
         Face = [Faces.Glare(Paint.Yellow), Faces.Frown()],
-        Shirt = Paint.Pine.Lighter(0.15f),
-        Outfit = [Outfits.Skirt(Paint.Leather, Paint.Bark, 0.12f), Outfits.Belt(Paint.Coal, Paint.Bone), Outfits.Pauldrons(Paint.Iron, Paint.Bone)],
+        Shirt = Paint.Teal.Darker(0.1f),
+        Outfit = [Outfits.Skirt(Paint.Leather, Paint.Bark, 0.12f), Outfits.Belt(Paint.Coal, Paint.Bone),
+            Outfits.Pauldrons(Paint.Iron, Paint.Bone)],
         Tool = Club(Paint.Wood, Paint.Steel),
         Girth = 1.35f,
         TorsoLength = 1.15f,
@@ -96,6 +97,8 @@ internal static partial class EnemyModels
         Cone(studs, 0.07f, 0.18f, sides: 4).Turn(x: 90f).Ring(5, 0.15f).Up(0.8f),
     ];
 
+    /// <summary>Moss grows on those the size of a shoulder.</summary>
     private static Shape Rock(float radius, int seed) =>
-        Blob(Paint.Slate.Lighter(0.15f), radius, seed, coarse: radius < 0.2f).Topped(Paint.Leaf, maxSlope: 22f);
+        Blob(Paint.Stone, radius, seed, coarse: radius < 0.2f)
+            .Topped(Paint.Leaf, maxSlope: radius is > 0.2f and < 0.25f ? 42f : 0f);
 }

@@ -7,7 +7,7 @@ internal static partial class HeroModels
     /// <summary>With empty hands and a bare back: tools, equipment and the bag go on its <see cref="Sockets"/>.</summary>
     public static readonly Character Hero = new(() => new Biped
     {
-        Hair = Hairdos.Spiky(Paint.Clay.Darker(0.12f)),
+        Hair = [Hairdos.Spiky(Paint.Orange), Headgear.Headband(Paint.Blue).Scale(1.07f).Up(0.07f)],
         OnHead = Headgear.RoundEars(Paint.Skin),
         Face = [Faces.Eyes(Paint.Blue), Faces.Smile(), Faces.Cheeks()],
         Shirt = Paint.Blue,

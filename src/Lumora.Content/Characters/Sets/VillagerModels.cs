@@ -6,15 +6,15 @@ internal static partial class VillagerModels
 {
     public static readonly Character Princess = new(() => new Biped
     {
-        Hair = Hairdos.Long(Paint.Yellow),
-        OnHead = Headgear.Crown(Paint.Gold, Paint.Magenta),
+        Hair = Hairdos.Long(Paint.Purple.Lighter(0.35f)),
+        OnHead = Headgear.Crown(Paint.Gold, Paint.Teal),
         Face = Faces.Sweet,
-        Shirt = Paint.Pink,
-        Gloves = Paint.White,
-        Boots = Paint.Magenta,
+        Shirt = Paint.White,
+        Boots = Paint.Gold,
         Girth = 0.88f,
         Limbs = 0.85f,
-        Outfit = [Outfits.Skirt(Paint.Pink, Paint.White, 0.4f), Outfits.Belt(Paint.Magenta), Outfits.Pauldrons(Paint.White)],
+        Outfit = [Outfits.Skirt(Paint.Shallows, Paint.Gold, 0.4f), Outfits.Belt(Paint.Gold, Paint.Teal)],
+        Cape = Outfits.Cape(Paint.Teal),
     });
 
     public static readonly Character Settler_01 = new(() => new Biped
@@ -32,24 +32,24 @@ internal static partial class VillagerModels
         Skin = Paint.Tan,
         Hair = Hairdos.Bun(Paint.Bark.Darker(0.35f)),
         Face = [Faces.Eyes(lashes: true), Faces.Smile(0.08f)],
-        Shirt = Paint.Purple,
+        Shirt = Paint.Red,
         Sleeves = Paint.Cream,
-        Outfit = [Outfits.Skirt(Paint.Purple, Paint.Yellow, 0.26f), Outfits.Apron(Paint.White)],
+        Outfit = [Outfits.Skirt(Paint.Red, Paint.Yellow, 0.26f), Outfits.Apron(Paint.White)],
     });
 
     public static readonly Character Worker = new(() => WorkerOf(Paint.Orange));
 
-    /// <summary>A worker whose cap and shirt tell the trade.</summary>
+    /// <summary>A worker whose helmet and shirt tell the trade.</summary>
     public static Biped WorkerOf(Color trade) => new()
     {
-        Hair = [Hairdos.Cap(Paint.Bark, front: 45f), Headgear.PeakedCap(trade)],
-        OnHead = [Headgear.RoundEars(Paint.Skin), Hairdos.Moustache(Paint.Bark)],
-        Face = Faces.Eyes(size: 0.9f),
+        Hair = [Hairdos.Cap(Paint.Coal, front: 45f), Headgear.Helmet(trade)],
+        OnHead = Headgear.RoundEars(Paint.Skin),
+        Face = [Faces.Eyes(size: 0.9f), Faces.Smile(0.12f)],
         Shirt = trade,
-        Trousers = Paint.Navy,
+        Sleeves = Paint.Skin,
         Gloves = Paint.Straw,
         Girth = 1.1f,
         Size = 0.92f,
-        Outfit = Outfits.Overalls(Paint.Navy),
+        Outfit = Outfits.Overalls(Paint.Bark),
     };
 }
