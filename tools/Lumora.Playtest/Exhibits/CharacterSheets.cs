@@ -64,10 +64,17 @@ internal sealed class CharacterSheets : IExhibitSource
     private static void ShowEffect(Effect effect, float age, SceneObject card)
     {
         var vfx = effect.Spawn(card, Vector3.Down * 0.2f, scale: 0.17f);
-        Tween.After(Moments[^1] - age, vfx.Play);
+        Tween.After(Moments[^1] - age, () =>
+        {
+            vfx.Play();
 
-        // Streams have to travel to show anything.
-        if (vfx.MainSystem!.Loop)
-            vfx.Transform.TweenLocalX(0.35f, Moments[^1]).WithEase(Ease.Linear);
+            // A stream would have nothing to show yet.
+            if (vfx.MainSystem!.Loop)
+                vfx.MainSystem.Emit(3);
+        });
+
+        // The sheet's camera would see what lies on the ground edge on.
+        foreach (var flat in vfx.SceneObject.GetAllInChildren<ParticleEmitter>().Where(e => e.Facing == ParticleFacing.Ground))
+            (flat.Facing, flat.Stretch) = (ParticleFacing.Free, 0.4f);
     }
 }
