@@ -11,6 +11,7 @@ internal static class GameContent
         ServicesContent.Register();
         ThemeContent.Register();
         SettingsContent.Register();
+        HeroContent.Register();
         PickupsContent.Register();
         FeedbacksContent.Register();
     }

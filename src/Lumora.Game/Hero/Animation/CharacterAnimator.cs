@@ -29,7 +29,7 @@ internal sealed class CharacterAnimator : Component
     public void DoCharacterAction(CharacterAction action)
     {
         _animator.SetTrigger(Triggers[action]);
-        // TODO(FeedbacksLibrary): PlayToolUse.
+        FeedbacksLibrary.Instance.PlayToolUse(action);
     }
 
     public void InitCharacterArrival()

@@ -86,7 +86,7 @@ internal sealed partial class PlayerCharacter
         AnalyticsHelper.TrackPlayerKill(attacker.Exists() ? attacker.AttackerId : DamageSource.UnknownKiller);
         FakeDeath(holdHealth: false, holdAgent: false, feedbackLoop: false, CharacterAction.Death);
         StartRoutine(HandleDeath(respawnAtNearestPoint, attacker));
-        // TODO(FeedbacksLibrary): the death sound.
+        FeedbacksLibrary.Instance.PlayDeathSound(DeathSound.Player);
     }
 
     private IEnumerable<Wait> HandleDeath(bool respawnAtNearestPoint, DamageSource? attacker)
@@ -184,7 +184,7 @@ internal sealed partial class PlayerCharacter
     {
         while (true)
         {
-            // TODO(FeedbacksLibrary): deathLoop.
+            FeedbacksLibrary.Instance.DeathLoop?.Play();
             yield return Wait.Seconds(DeathFeedbackPeriod);
         }
     }

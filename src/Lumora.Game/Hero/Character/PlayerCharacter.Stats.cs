@@ -6,6 +6,12 @@ internal sealed partial class PlayerCharacter
 
     private const float IncomeInterval = 3600f;
 
+    private static readonly UpgradeType[] DroppedTools =
+    [
+        UpgradeType.Pickaxe, UpgradeType.Shovel, UpgradeType.FishingRod, UpgradeType.HuntTool, UpgradeType.Sickle, UpgradeType.SeedTool,
+        UpgradeType.SwimmingTool, UpgradeType.TridentTool, UpgradeType.NewAxe, UpgradeType.NewPickaxe,
+    ];
+
     private readonly List<(GameplayData.BaseValueContainer Stat, Action<float> Handler)> _followedStats = [];
     private GameSaveData? _followedSave;
     private float _healthValue;
@@ -91,9 +97,13 @@ internal sealed partial class PlayerCharacter
         // TODO(PlayerCharacterAttack): the attack's Damage is 50.
     }
 
-    // TODO(ToolResource): drops.
+    /// <summary>Drops what was unlocked at the hero's feet. The first axe is the level's to place.</summary>
     private void UpgradeUnlocked(UpgradeType type)
     {
+        if (DroppedTools.Contains(type))
+            ToolResource.Create(type, Transform.Position);
+        else if (type == UpgradeType.PlayerAttackPower && !Save.ContainsInventoryItem(Settings.InitialWeaponId))
+            EquipmentResource.Create(Settings.InitialWeaponId, Transform.Position, "unlock_inventory", ResourceBehaviourType.DontWaste);
     }
 
     private void OnXPUpdated(int xp, int previousLevel, int currentLevel, Vector3? sourcePosition)

@@ -111,7 +111,7 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
     {
         Value += InitialValue * fraction;
         SpawnEffect(_healVfx, Transform.Position);
-        // TODO(FeedbacksLibrary): HealPlayerCharacter.
+        FeedbacksLibrary.Instance.HealPlayerCharacter?.Play();
         Flash(0f, _hitColor);
     }
 

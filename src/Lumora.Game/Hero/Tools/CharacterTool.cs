@@ -3,8 +3,6 @@ namespace Lumora.Hero;
 /// <summary>A tool on a character's rig, shown for the actions that it serves.</summary>
 internal sealed class CharacterTool : Component
 {
-    public const string GoldMaterialPath = "Gold";
-
     private const float TrailTime = 1f;
 
     [Serialized] internal CharacterAction _characterAction;
@@ -64,11 +62,11 @@ internal sealed class CharacterTool : Component
             trail.Enabled = enable;
     }
 
-    public void SetGoldMaterial() => SetLook(Resources.Require<Material>(GoldMaterialPath), isGold: true);
+    public void SetGoldMaterial() => SetLook(Resources.Require<Material>(ResourceMaterial.GoldPath), isGold: true);
 
     public void SetDefaultMaterial() => SetLook(_defaultMaterial, isGold: false);
 
-    // TODO(BoostController): while enabled, a tool with _useGoldMaterial is gold exactly while a boost of _upgradeType runs: check
+    // TODO(PlayerBoostController): while enabled, a tool with _useGoldMaterial is gold exactly while a boost of _upgradeType runs: check
     // on enabling, and follow the controller's offer created and expired events.
 
     private void SetLook(Material? material, bool isGold)

@@ -1,0 +1,87 @@
+namespace Lumora.Content;
+
+/// <summary>
+/// The hero. Whatever a trigger should find him by goes on the root, which carries his collider; whatever listens to his
+/// animation events goes on the model.
+/// </summary>
+internal static partial class HeroTemplate
+{
+    public static PlayerCharacter Build()
+    {
+        var root = new SceneObject("Hero") { Layer = ObjectLayer.Player };
+        var model = HeroModels.Hero.Spawn(root);
+        HeroModels.HeroBackpack.Spawn(model.Part(Sockets.Bag).SceneObject);
+        var animator = root.Add(new CharacterAnimator { _animator = model.Require<Animator>(), _isActionsActive = true });
+        var health = root.Add(new CharacterHealth
+        {
+            _attackerId = DamageSource.Player,
+            _activeInDeath = true,
+            _hitVfx = CustomVfxType.FxHitRed,
+            _hitColor = Paint.Red,
+            _healthController = new() { _healthBarRoot = root.Transform, _healthBarType = HealthBarType.Player },
+        });
+
+        var hero = root.Add(new PlayerCharacter
+        {
+            // Enemies would shove an agent that makes way for others.
+            _agent = root.Add(new NavAgent { AngularSpeed = 360f, Radius = 0.45f, AvoidsOthers = false, AreaMask = AreaMask }),
+            _body = root.Add(new PhysicsBody { IsKinematic = true, FreezeRotation = true }),
+            _characterCollider = root.Add(new CapsuleCollider { Radius = 0.45f, Height = 2f, Center = Vector3.Up }),
+            _animator = animator,
+            _characterHealth = health,
+            _characterHealthRestore = root.Add(new CharacterHealthRestore { _health = health }),
+            _toolController = root.Add(new CharacterToolController { _characterAnimator = animator, _tools = Tools(model) }),
+            _messageAnchor = root.AddChild("MessageAnchor", Vector3.Up * 2.4f).Transform,
+            _levelUpVfx = Effects.Confetti.Spawn(root, Vector3.Up * 1.5f),
+            _walkVfx = Effects.Dust.Spawn(root, Vector3.Up * 0.1f, playWhenEnabled: true).SceneObject,
+            _swimVfx = Hidden(Effects.Wake.Spawn(root, Vector3.Up * 0.05f, playWhenEnabled: true).SceneObject),
+            _fishingTrigger = Hidden(root.AddChild("FishingTrigger")),
+        });
+        hero._toolController._playerCharacter = hero;
+        AddSound(root, model);
+        return hero;
+    }
+
+    private static int AreaMask => NavMeshLayerMask.Walkable | NavMeshLayerMask.Jump | NavMeshLayerMask.Water;
+
+    private static List<CharacterTool> Tools(SceneObject model)
+    {
+        var hand = model.Part(Sockets.Weapon).SceneObject;
+        var rod = ToolTemplates.Plain(hand, ToolModels.FishingRod, CharacterAction.UseFishingRod);
+        rod._additionalActions = [CharacterAction.StartFishing, CharacterAction.Fishing, CharacterAction.EndFishing];
+        return
+        [
+            ToolTemplates.Swung(hand, ToolModels.Axe, CharacterAction.UseAxe, UpgradeType.Axe),
+            ToolTemplates.Swung(hand, ToolModels.Pickaxe, CharacterAction.UsePickaxe, UpgradeType.Pickaxe),
+            ToolTemplates.Swung(hand, ToolModels.NewAxe, CharacterAction.UseNewAxe, UpgradeType.NewAxe),
+            ToolTemplates.Swung(hand, ToolModels.NewPickaxe, CharacterAction.UseNewPickaxe, UpgradeType.NewPickaxe),
+            ToolTemplates.Swung(hand, ToolModels.Sickle, CharacterAction.UseSickle, UpgradeType.Sickle),
+            ToolTemplates.Swung(hand, ToolModels.Shovel, CharacterAction.UseShovel, UpgradeType.Shovel),
+            ToolTemplates.Plain(hand, ToolModels.Broom, CharacterAction.UseBroom),
+            ToolTemplates.Plain(hand, ToolModels.SeedTool, CharacterAction.GrowResource),
+            ToolTemplates.Plain(hand, null, CharacterAction.UseEmptyHands),
+            ToolTemplates.Plain(model.Part(Sockets.Armor).SceneObject, ToolModels.SwimmingTool, CharacterAction.Swimming),
+            rod,
+        ];
+    }
+
+    private static void AddSound(SceneObject root, SceneObject model)
+    {
+        var emitter = model.Add(new CharacterAudioEmitter
+        {
+            _audioSource = model.Add(new AudioSource()),
+            _feedback = new() { StepSfx = Sfx.Step, MinPitch = 0.85f, MaxPitch = 1.15f, StepHapticType = StepFeedback.HapticType.HumanoidStep },
+        });
+        root.Add(new GrassAudioModule { _audioEmitter = emitter, _grassStepSfx = Sfx.GrassStep });
+
+        var ears = root.AddChild("Listener", Vector3.Up * 2f);
+        ears.Add(new AudioListener());
+        ears.Add(new PlayerListenerController());
+    }
+
+    private static SceneObject Hidden(SceneObject part)
+    {
+        part.SetActive(false);
+        return part;
+    }
+}
