@@ -9,6 +9,7 @@ internal static class GameContent
         TextsContent.Register();
         ModelLibrary.RegisterIcons();
         ServicesContent.Register();
+        CloudSaveAlertContent.Register();
         ThemeContent.Register();
         SettingsContent.Register();
         HeroContent.Register();

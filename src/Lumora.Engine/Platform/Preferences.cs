@@ -51,7 +51,8 @@ public static class Preferences
         if (!_changed)
             return;
 
-        SafeFile.Write(FilePath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Values, Formatting.Indented)));
+        // The ids kept here log in to the player's account.
+        SafeFile.Write(FilePath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Values, Formatting.Indented)), ownerOnly: true);
         _changed = false;
     }
 

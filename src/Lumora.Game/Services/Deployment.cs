@@ -21,6 +21,10 @@ internal sealed class Deployment
     public string AppKeyIos { get; set; } = "";
     public string AppSecretAndroid { get; set; } = "";
     public string AppSecretIos { get; set; } = "";
+    public string GameServer { get; set; } = "";
+    public string GameServerKey { get; set; } = "";
+    public string DevelopmentGameServer { get; set; } = "";
+    public string DevelopmentGameServerKey { get; set; } = "";
     public string ContentServer { get; set; } = "";
     public string TimeServer { get; set; } = "";
     public string PrivacyPolicyPage { get; set; } = "";

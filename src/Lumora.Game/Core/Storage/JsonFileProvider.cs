@@ -3,8 +3,9 @@ using System.IO.Compression;
 namespace Zuzori;
 
 /// <summary>A JSON or BSON document in the persistent data folder, optionally compressed.</summary>
-internal class JsonFileProvider<T>(string path, RuntimeMode gzipMode = default, RuntimeMode bsonMode = default) : FileProvider<T>(
-    new LocalFileSystemStorage(AppFolderRoot.PersistentDataPath),
+internal class JsonFileProvider<T>(
+    string path, RuntimeMode gzipMode = default, RuntimeMode bsonMode = default, bool ownerOnly = false) : FileProvider<T>(
+    new LocalFileSystemStorage(AppFolderRoot.PersistentDataPath) { OwnerOnly = ownerOnly },
     bsonMode.HasFlag(RuntimeMode.Player) ? new BsonDataSerializer() : new JsonDataSerializer(),
     path)
     where T : class, new()

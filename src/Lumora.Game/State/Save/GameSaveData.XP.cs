@@ -43,7 +43,7 @@ internal sealed partial class GameSaveData
             _xp = value.SafePlus(_lockedXP);
             _lockedXP = 0;
             XPUpdated?.Invoke(_xp, previousLevel, XPLevel, null);
-            // TODO(CloudSavesHelper): UploadGameSave(CloudSaveTriggers.IncreaseIslandLevel).
+            CloudSavesHelper.UploadGameSave(CloudSaveTriggers.IncreaseIslandLevel);
         }
     }
 
@@ -74,7 +74,7 @@ internal sealed partial class GameSaveData
         PlayerXP = value;
         var level = PlayerXPLevel;
         PlayerXPUpdated?.Invoke(value, previousLevel, level, sourcePosition);
-        // TODO(CloudSavesHelper): UploadGameSave(CloudSaveTriggers.IncreaseUserLevel).
+        CloudSavesHelper.UploadGameSave(CloudSaveTriggers.IncreaseUserLevel);
         if (level == previousLevel)
             return;
 

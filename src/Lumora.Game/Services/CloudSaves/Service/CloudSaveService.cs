@@ -89,7 +89,7 @@ internal sealed partial class CloudSaveService
             result = await _sync(client, cancellation);
             _uploadAllowed = result == SyncGameSaveResult.Failed ? _firstSyncComplete : result != SyncGameSaveResult.InvalidData;
             _firstSyncComplete = true;
-            if (AutouploadAfterSync && result is SyncGameSaveResult.NoData or SyncGameSaveResult.ApplyLocalSave)
+            if (AutouploadAfterSync && result is (SyncGameSaveResult.NoData or SyncGameSaveResult.ApplyLocalSave))
                 await UploadAfterSyncAsync(client, cancellation);
 
             _logger?.LogInfo($"Game save sync completed with result '{result}'.");

@@ -6,10 +6,7 @@ namespace DadidTools;
 /// <summary>Signs in by the id of the player on the platform's game service, which the server takes as a custom id.</summary>
 internal sealed class GameServiceAuthenticator(string? userId = null) : INakamaAuthenticator
 {
-    private string? UserId =>
-        !string.IsNullOrEmpty(userId) ? userId
-        : GameService.LocalUser is { Authenticated: true, Id: { Length: > 0 } id } ? id
-        : null;
+    private string? UserId => !string.IsNullOrEmpty(userId) ? userId : LocalUser.Id is { Length: > 0 } id ? id : null;
 
     public Task<bool> IsAppropriateAccountAsync(
         IApiAccount account, IConnectionData data, ILogger? logger, CancellationToken cancellation)
