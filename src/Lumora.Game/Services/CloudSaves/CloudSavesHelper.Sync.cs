@@ -27,7 +27,7 @@ internal static partial class CloudSavesHelper
         }
         catch
         {
-            // TODO(AlertsService): show "Failed to load cloud save" (key "failed_cloud_save_key") for 1 second.
+            ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage("Failed to load cloud save", "failed_cloud_save_key", 1f);
             throw;
         }
     }
