@@ -84,6 +84,7 @@ internal static partial class Ui
     /// <summary>A card that sells some of the pictured goods, for a price or for a ticket or an ad.</summary>
     public static UiRect BuyCard(out BuySomethingControl control, UiRect picture)
     {
+        // The countdown covers these instead of hiding them: a hidden ticket-or-ad button stops following the tickets.
         var choices = ButtonPlace(
             PriceButton(out var price, out var priceView),
             TicketOrAdButton(out var ticketOrAd).Hidden());
@@ -98,7 +99,6 @@ internal static partial class Ui
             _resourceButton = price,
             _resourceButtonView = priceView,
             _rewardedVideoButton = ticketOrAd,
-            _rewardedVideoAvailableRoot = [choices.SceneObject],
             _rewardedVideoUnavailableRoot = waiting,
             _timerText = timer,
             _rewardedButtonBlocker = blocker.SceneObject,

@@ -49,7 +49,7 @@ public sealed class Font : Asset
 
     /// <summary>A font in the first of these families that is installed. All fonts share one texture.</summary>
     public static Font Preferring(params string[] families) =>
-        new(families.Select(family => SystemFaces.FindFamily(family, 0f)).FirstOrDefault(face => face is not null));
+        new(families.Select(SystemFaces.FindFamily).FirstOrDefault(face => face is not null));
 
     /// <summary>A character that no installed font has gets a glyph with no ink and no advance.</summary>
     public Glyph GetGlyph(int character)

@@ -44,16 +44,16 @@ internal static class SystemFaces
     }
 
     // A font manager may answer with a substitute instead of admitting that it lacks the family.
-    public static Face? FindFamily(string family, float extraWeight) =>
+    public static Face? FindFamily(string family) =>
         SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family
-            ? new Face(typeface, extraWeight)
+            ? new Face(typeface, Array.Find(Preferred, known => known.Family == family).ExtraWeight)
             : null;
 
     private static Face FindMain()
     {
-        foreach (var (family, extraWeight) in Preferred)
+        foreach (var (family, _) in Preferred)
         {
-            if (FindFamily(family, extraWeight) is { } face)
+            if (FindFamily(family) is { } face)
                 return face;
         }
 

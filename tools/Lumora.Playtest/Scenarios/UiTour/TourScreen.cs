@@ -16,6 +16,7 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
     private BuySomethingControl _stoneForAd = null!;
     private TimerRewardedButton _freeMoney = null!;
     private TimeReduceRewardedButton _timeReduce = null!;
+    private TimerRing _ring = null!;
     private ResourceReviveTimer _revive = null!;
     private UIProgressBar _countingBar = null!;
     private ProgressBar _percentBar = null!;
@@ -31,6 +32,7 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
     public BuySomethingControl WoodForCoins => _woodForCoins;
     public BuySomethingControl StoneForAd => _stoneForAd;
     public TimerRewardedButton FreeMoney => _freeMoney;
+    public TimerRing Ring => _ring;
     public PopupMenu Menu => _menu;
     public UIProgressBar Progress => _countingBar;
     public IReadOnlyDictionary<string, DadidButton> LanguageButtons => _languageButtons;
@@ -99,7 +101,7 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
         PriceSetButton(out _setPrice, out _, places: 3)).Spaced(40f).GrowTall();
 
     private UiRect TimersPage() => Column(
-        Well(Row(TimerIcons(), TimerButtons(), CountdownRing(out _), ReviveDial(out _revive))),
+        Well(Row(TimerIcons(), TimerButtons(), CountdownRing(out _ring), ReviveDial(out _revive))),
         Space(20f),
         FreeMoneyButton(out _freeMoney),
         TimeReduceButton(out _timeReduce)).Spaced(40f).GrowTall();

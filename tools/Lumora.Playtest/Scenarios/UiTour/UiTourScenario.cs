@@ -36,6 +36,8 @@ internal sealed partial class UiTourScenario : Scenario
 
         Give(ResourceType.Money, 2000);
         Give(ResourceType.Wood, 45);
+        var glyphReward = GameSettings.Instance.BaseGlyphArenaReward;
+        (glyphReward._sphereCount, glyphReward._runeCount) = (new MinMaxInt(1, 3), new MinMaxInt(5, 5));
         Catalogue.RegisterScene(nameof(TourScreen), TourScreen.Build);
         Catalogue.RegisterScene(nameof(TourQuestion), TourQuestion.Build);
         TourScreen.Show(shownCallback: screen => _screen = screen);
@@ -117,7 +119,7 @@ internal sealed partial class UiTourScenario : Scenario
         var isTaken = false;
         var icon = TimerIcon.Create(TimerIconType.PlayerBoost, null, time: 60f, currentTime: 5f);
         var offer = TimerButton.Create(TimerIconType.Pet, null, 10f, () => isTaken = true, "tour");
-        _screen.GetInChildren<TimerRing>()!.StartTimer(null, 9f, 9f);
+        _screen.Ring.StartTimer(null, 9f, 9f);
         Stage.Wait(2.5f);
         Shot("timers");
 
