@@ -15,5 +15,7 @@ internal static class GameContent
         HeroContent.Register();
         PickupsContent.Register();
         FeedbacksContent.Register();
+        BootScene.Register();
+        LevelsContent.Register();
     }
 }

@@ -3,9 +3,19 @@ namespace Lumora.Core;
 /// <summary>Small things that the whole game needs.</summary>
 internal static partial class Helpers
 {
-    // TODO(GameplayCamera): WorldToScreenPoint(worldPosition, rect, out localPoint): project with the gameplay camera, then
-    // rect.ScreenToLocal with the UI camera. PlaceWorldToRectPoint(transform, worldPosition): the same into the parent's
-    // rectangle, and on success that point becomes the local position.
+    /// <summary>The point of the rectangle that lies over a place in the world.</summary>
+    public static bool WorldToScreenPoint(Vector3 worldPosition, UiRect rect, out Vector2 localPoint)
+    {
+        var onScreen = GameplayCamera.Instance.Camera.WorldToScreenPoint(worldPosition);
+        return rect.ScreenToLocal(onScreen.XY, UICamera.Instance.Camera, out localPoint);
+    }
+
+    public static void PlaceWorldToRectPoint(this Transform transform, Vector3 worldPosition)
+    {
+        if (transform.Parent is UiRect parent && WorldToScreenPoint(worldPosition, parent, out var point))
+            transform.LocalPosition = point.ToXY();
+    }
+
 
     public static void Bounce(Transform transform)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -58,6 +59,8 @@ internal static class ContentJson
         {
             var property = base.CreateProperty(member, memberSerialization);
             property.Ignored = false;
+            if (member.IsDefined(typeof(RequiredMemberAttribute)))
+                property.Required = Required.Always;
             if (property.Writable && typeof(IEnumerable).IsAssignableFrom(property.PropertyType))
                 property.ObjectCreationHandling = ObjectCreationHandling.Replace;
             return property;

@@ -121,8 +121,7 @@ internal sealed partial class GameSaveData
     /// <summary>Counts a resource gathered away from the main island.</summary>
     public void DistantIslandUpdateCollectedResource()
     {
-        // TODO(Location): count nothing while the running location is a scene of the intro.
-        if (CurrentLocation == LevelName)
+        if (Location.NullableInstance is { IsIntroScene: true } || CurrentLocation == LevelName)
             return;
 
         GetIslandCaveStateContainer(CurrentLocation).CollectedResourceCounter++;

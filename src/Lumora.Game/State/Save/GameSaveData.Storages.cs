@@ -108,8 +108,10 @@ internal sealed partial class GameSaveData
 
     public int ChangeTickets(int diff, string? placement)
     {
-        // TODO(GameSession): when Settings.AutoShowTicketsStore is on, the player has tickets, this change leaves fewer than
-        // one and no battle zone is running, first ShowStoreTicketsScreen after Settings.AutoShowTicketsStoreDelay seconds.
+        var runsOut = GetTickets() > 0 && GetTickets().SafePlus(diff) < 1;
+        if (runsOut && Settings.AutoShowTicketsStore && Location.NullableInstance is not { IsBattleZone: true })
+            GameSession.ShowStoreTicketsScreen(Settings.AutoShowTicketsStoreDelay);
+
         return ChangeCurrency((int)Currency.Ticket, diff, placement);
     }
 

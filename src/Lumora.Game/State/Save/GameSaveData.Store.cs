@@ -150,6 +150,8 @@ internal sealed partial class GameSaveData
         StoreGemsWasPurchased?.Invoke(id);
     }
 
+    public bool HasSuccessfulIAP(string productId) => PurchasesJournal.GetProductData(productId).Count > 0;
+
     public void StorePurchaseAdded(string id)
     {
         if (_storePurchasesFullList.Contains(id) && !Settings.BagExtensionEveryPurchaseEnable)

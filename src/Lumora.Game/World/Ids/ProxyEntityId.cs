@@ -11,8 +11,7 @@ internal sealed class ProxyEntityId : EntityId
 
     private string Compose()
     {
-        // TODO(Location): use Location.Instance.LevelName.
-        var level = SceneObject.Scene.Name;
+        var level = Location.NullableInstance?.LevelName ?? SceneObject.Scene.Name;
         var position = Transform.Position;
         return FormattableString.Invariant($"{_id}_{_reference.Id}_{level}_({position.X:F1}, {position.Y:F1}, {position.Z:F1})");
     }

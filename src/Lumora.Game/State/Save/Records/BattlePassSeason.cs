@@ -58,13 +58,13 @@ internal sealed class BattlePassSeason
     internal void SuperPremiumPurchased(string seasonID, string productId) =>
         Purchase(ref isSuperPremiumPurchased, SuperPremiumTrack, seasonID, productId);
 
-    private static void Purchase(ref bool isPurchased, int track, string seasonID, string productId)
+    private void Purchase(ref bool isPurchased, int track, string seasonID, string productId)
     {
         if (isPurchased)
             return;
 
         isPurchased = true;
         AnalyticsHelper.SeasonPremiumPaid(seasonID, productId, track);
-        // TODO(GameSession): when a session runs, UpdateSeasonPassButtonView.
+        GameSession.NullableInstance?.UpdateSeasonPassButtonView(this);
     }
 }

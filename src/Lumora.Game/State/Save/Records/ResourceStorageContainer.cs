@@ -106,7 +106,7 @@ internal sealed class ResourceStorageContainer
         if (CurrencyOf(type) is { } currency)
         {
             count = Owner.ChangeCurrency((int)currency, delta, placement);
-            // TODO(GameHudManager): when there is a HUD, SetCurrency(currency, count) with a duration of 0.
+            GameHudManager.Instance?.SetCurrency(currency, count, 0f);
         }
         else
         {

@@ -62,9 +62,9 @@ internal sealed partial class GameSettings
     internal int GetPlayerLevelForXP(int xp) => PlayerLevelBoostSet.GetLevelForXP(xp);
     internal int GetXPForPlayerLevel(int playerLevel) => PlayerLevelBoostSet.GetXpForLevel(playerLevel);
 
-    // TODO(Location): a raid when the running level is an arena.
-    // TODO(GameSession): a hero raid when, in an arena, the session's enemy level mode is SpecialRaid.
-    internal BattleAreaType GetCurrentDungeonType() => DungeonTypeIdx(isRaid: false, isHeroRaid: false);
+    internal BattleAreaType GetCurrentDungeonType() => DungeonTypeIdx(
+        isRaid: Location.NullableInstance is { IsArena: true },
+        isHeroRaid: GameSession.NullableInstance?.SessionParameters.EnemyLevelMode == EnemyLevelMode.SpecialRaid);
 
     internal BattleAreaType DungeonTypeIdx(bool isRaid, bool isHeroRaid) =>
         !isRaid ? BattleAreaType.Dungeon : isHeroRaid ? BattleAreaType.HeroRaid : BattleAreaType.Raid;

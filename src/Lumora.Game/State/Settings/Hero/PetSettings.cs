@@ -45,7 +45,9 @@ internal sealed class PetSettings
         if (type == CharacterPetType.None)
             return GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed;
 
-        // TODO(Location): when the running level is a battle zone, every pet runs at _petInCaveSpeed.
+        if (Location.NullableInstance is { IsBattleZone: true })
+            return _petInCaveSpeed;
+
         return _petDescriptors.FindBy(type, pet => pet._type)?._speed ?? _petInCaveSpeed;
     }
 

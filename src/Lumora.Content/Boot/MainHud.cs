@@ -1,0 +1,69 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The HUD that outlives the levels, with the places into which features put their widgets.</summary>
+internal sealed class MainHud
+{
+    private const float Margin = 24f;
+    private const float ButtonSize = 108f;
+    private const float CounterWidth = 220f;
+
+    private static readonly Model[] CurrencyModels =
+        [ResourceModels.Money, ResourceModels.Ticket, ResourceModels.Gold, ResourceModels.Scroll];
+
+    public MainHud(Camera camera)
+    {
+        var counters = Array.ConvertAll(CurrencyModels, model => CurrencyCounter(out _, CounterWidth).Named(model.Name));
+        // TODO(HeaderResourceCountersController): let it decide which counters show.
+        counters[(int)Currency.Scroll].Hidden();
+        Header.Holding(Row(counters).Named("Currencies").Spaced(8f).At(Alignment.UpperLeft, Margin, -Margin - 6f));
+
+        // The menu has no entries, so its button stays out of sight.
+        // TODO(LocalMailComposer): show the mail button.
+        Corner.Holding(
+            IconButton(out var settings, Glyphs.Gear, size: ButtonSize),
+            IconButton(out var pause, Glyphs.Pause, size: ButtonSize).Hidden(),
+            IconButton(out var mail, Glyphs.Mail, Theme.Orange, ButtonSize).Hidden(),
+            IconButton(out var menuButton, Glyphs.Menu, size: ButtonSize).Hidden());
+
+        var root = ScreenRoot(nameof(GameHudManager), CanvasOrder.Hud);
+        var content = Node("Root", Game.Holding(Header, Corner).Grouped(out var gameGroup)).Fill();
+        Overlay.With(new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.HudOverlay });
+        root.Holding(content, Overlay.Holding(MenuPopup(out var menu)), TransitShade(out var shade));
+        root.Require<Canvas>().Camera = camera;
+        Manager = root.Add(new GameHudManager
+        {
+            _canvas = root.Require<Canvas>(),
+            _canvasScaler = root.Require<CanvasScaler>(),
+            _canvasTransform = root,
+            _rootTransform = content,
+            _overlayRootTransform = Overlay,
+            _currencyDefinitions = [.. CurrencyModels.Select(model => new CurrencyDefinition { _name = model.Name, _icon = model.Icon })],
+            _currencyControls = [.. counters.Select(counter => counter.Require<CurrencyControl>())],
+            _shadow = shade,
+            _mailButton = mail,
+            _menuPopupButton = menuButton,
+            _settingButton = settings,
+            _pauseButton = pause,
+            _popupMenu = menu,
+            _header = Header.SceneObject,
+            _gameGroup = gameGroup,
+            _loadingSplash = TransitionView.Create(),
+        });
+    }
+
+    public GameHudManager Manager { get; }
+
+    /// <summary>Fills the window, and fades out for boss fights.</summary>
+    public UiRect Game { get; } = Node("Game").Fill();
+
+    /// <summary>Fills the window, and is hidden in the intro. The currencies take its top 130 units; the next 120 are free.</summary>
+    public UiRect Header { get; } = Node("Header").Fill();
+
+    /// <summary>The column of small buttons in the upper right corner.</summary>
+    public UiRect Corner { get; } = Column().Named("Corner").Spaced(16f).At(Alignment.UpperRight, -Margin, -Margin);
+
+    /// <summary>Fills the window above the screens.</summary>
+    public UiRect Overlay { get; } = Node("Overlay").Fill();
+}

@@ -1,0 +1,34 @@
+namespace Lumora.Content;
+
+/// <summary>A level's main file, which is named after its scene.</summary>
+internal sealed record LevelPlan : LevelPart
+{
+    public required LevelTraits Is { get; init; }
+
+    /// <summary>Where the hero enters.</summary>
+    public required Spot Spawn { get; init; }
+
+    /// <summary>He starts at the spawn point each time, not where he left.</summary>
+    public bool FixedSpawn { get; init; }
+
+    /// <summary>Where he lies at the very first start.</summary>
+    public Spot? Arrival { get; init; }
+
+    public LevelSetting Setting { get; init; }
+
+    /// <summary>Fields of <see cref="Content.Music"/>; one is picked at each visit.</summary>
+    public string[] Music { get; init; } = [];
+
+    public string? CombatMusic { get; init; }
+
+    /// <summary>The id of the storage that the level's workers fill.</summary>
+    public string Storage { get; init; } = "";
+
+    public float CameraDistance { get; init; } = 24f;
+    public float BoatCameraDistance { get; init; } = 30f;
+
+    /// <summary>x, z, width and depth of the area that the camera looks at.</summary>
+    public Rect? CameraBounds { get; init; }
+
+    public bool HideTutorial { get; init; }
+}

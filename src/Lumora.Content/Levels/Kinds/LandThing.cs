@@ -1,0 +1,22 @@
+namespace Lumora.Content;
+
+/// <summary>A piece of island to walk on.</summary>
+[Kind("land")]
+internal record LandThing : AreaThing
+{
+    public string Biome { get; init; } = nameof(Content.Biome.Meadow);
+
+    public override void Build(Site site)
+    {
+        site.Object.Add(NavFloor.Slab(Rect.Size));
+        site.Object.Add(new IslandPart());
+        AddGround(site, site.Object);
+    }
+
+    /// <summary>Puts the look of the land under the holder, once the nested things have dressed it.</summary>
+    protected void AddGround(Site site, SceneObject holder)
+    {
+        site.Dressing = [];
+        site.AfterNested(() => Land.SpawnCell(holder, Rect, FindBiome(Biome), Group([.. site.Dressing])).Transform.Position = Position);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Lumora.Content;
+
+/// <summary>A trodden track, which is only for show.</summary>
+[Kind("path")]
+internal sealed record PathThing : Thing
+{
+    public required Spot[] Through { get; init; }
+
+    public override void Build(Site site) => site.Dress(Land.Path([.. Through.Select(spot => spot.Point)]));
+}

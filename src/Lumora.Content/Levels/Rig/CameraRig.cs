@@ -1,0 +1,50 @@
+namespace Lumora.Content;
+
+/// <summary>The camera that every level brings.</summary>
+internal static class CameraRig
+{
+    public const float Pitch = 50f;
+
+    private static readonly Curve Fading = Curve.Linear((0f, 1f), (1f, 0.25f));
+
+    public static GameplayCamera Create(LevelPlan plan)
+    {
+        var rig = new SceneObject(nameof(GameplayCamera));
+        var anchor = rig.AddChild("Anchor");
+        var shakeAnchor = anchor.AddChild("Shake");
+        var lens = shakeAnchor.AddChild("Camera");
+        (lens.Tag, lens.Transform.LocalRotation) = (Camera.MainTag, Quaternion.Euler(Pitch, 0f, 0f));
+        if (plan.CameraBounds is { } area)
+        {
+            var bounds = new SceneObject(nameof(CameraBound)) { Layer = ObjectLayer.UI }; // that layer meets nothing
+            var box = bounds.Add(new BoxCollider { Center = area.Center.ToXZ(), Size = area.Size.ToXZ(1f), IsTrigger = true });
+            bounds.Add(new CameraBound { _boxCollider = box });
+        }
+
+        return rig.Add(new GameplayCamera
+        {
+            _camera = lens.Add(new Camera
+            {
+                Near = 1f,
+                Far = 300f,
+                CullingMask = ~(1 << ObjectLayer.UI | 1 << ObjectLayer.Render3Dto2D | 1 << ObjectLayer.Render3Dto2DSecond),
+            }),
+            _anchor = anchor.Transform,
+            _shakeAnchor = shakeAnchor.Transform,
+            _distance = plan.CameraDistance,
+            _transitionCurve = Curve.EaseInOut(0f, 0f, 1f, 1f),
+            _shakes =
+            [
+                Shake(ShakeType.Default, 0.25f, 0.3f, 4),
+                Shake(ShakeType.CrystalPortal, 0.3f, 2f, 30),
+                Shake(ShakeType.GolemStep, 0.18f, 0.25f, 3),
+                Shake(ShakeType.FatmanAway, 0.45f, 0.8f, 10),
+                Shake(ShakeType.Boss, 0.6f, 0.7f, 10),
+                Shake(ShakeType.Tank, 0.35f, 0.4f, 6),
+            ],
+        });
+    }
+
+    private static Shake Shake(ShakeType type, float amplitude, float seconds, int swings) =>
+        new() { _type = type, _amplitude = amplitude, _time = seconds, _count = swings, _curve = Fading };
+}

@@ -1,0 +1,85 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>A level's own HUD, with the places into which features put their widgets.</summary>
+internal sealed class SessionHud
+{
+    private const float Margin = 28f;
+    private const float BelowHeader = -260f;
+    private const float ButtonSize = 168f;
+
+    public SessionHud()
+    {
+        // Buttons whose screens the game does not have yet wait here, out of sight.
+        // TODO(BackpackResourcesScreen): move the inventory button to BottomRight.
+        // TODO(HeroScreen): move the hero button to BottomRight.
+        // TODO(StoreScreen): move the store button to BottomLeft.
+        // TODO(PassScreen): move the season pass button to BottomLeft.
+        var waiting = Node("Waiting",
+            IconButton(out var inventory, Glyphs.Bag, Theme.Orange, ButtonSize),
+            IconButton(out var hero, Glyphs.Sword, Theme.Blue, ButtonSize),
+            IconButton(out var store, Glyphs.Cart, Theme.Yellow, ButtonSize),
+            IconButton(out var seasonPass, Glyphs.Crown, Theme.Purple, ButtonSize),
+            IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize)).Hidden();
+
+        Left.Holding(TimerIcons(), TimerButtons());
+        var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();
+        var main = Node("Main",
+            TaskCards, Left, Right, Battle, buttons,
+            IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin).Grouped(out var popup).Hidden(),
+            Text(out var timer, "", TextStyle.Title).Sized(320f, 90f).At(Alignment.UpperCenter, y: BelowHeader));
+        Home.Holding(IconButton(out _, Glyphs.Hammer, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin)
+            .Out(out SceneObject homeEditor).Hidden());
+
+        var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
+        root.Holding(Back, main.Fill().Grouped(out var mainGroup), Home.Grouped(out var homeGroup).Hidden(), Front);
+        Session = root.Add(new GameSession
+        {
+            _canvas = root.Require<Canvas>(),
+            _canvasScaler = root.Require<CanvasScaler>(),
+            _transformRoot = main,
+            _buttonsRoot = buttons,
+            _battleButtonsRoot = Battle,
+            _inventoryButton = inventory,
+            _heroButton = hero,
+            _storeButton = store,
+            _leaderboardButton = leaderboard,
+            _seasonPassButton = seasonPass,
+            _homeFakeButton = popup,
+            _canvasGroups = [mainGroup, homeGroup],
+            _homeEditorButton = homeEditor,
+            _caveTimer = timer,
+            _taskCardsRoot = TaskCards,
+        });
+    }
+
+    public GameSession Session { get; }
+
+    /// <summary>Fills the window behind the rest, and shows before play begins: for the joystick.</summary>
+    public UiRect Back { get; } = Node("Back").Fill();
+
+    /// <summary>Fills the window over the rest, and shows before play begins.</summary>
+    public UiRect Front { get; } = Node("Front").Fill();
+
+    /// <summary>A column under the header, on the left.</summary>
+    public UiRect TaskCards { get; } = Stack("TaskCards", Alignment.UpperLeft, Margin, BelowHeader);
+
+    /// <summary>A column half way up the left edge: offers and timers.</summary>
+    public UiRect Left { get; } = Stack("Left", Alignment.MiddleLeft, Margin, 0f);
+
+    /// <summary>A column under the corner buttons: resource counters.</summary>
+    public UiRect Right { get; } = Stack("Right", Alignment.UpperRight, -Margin, BelowHeader - 40f);
+
+    public UiRect BottomLeft { get; } = Stack("BottomLeft", Alignment.LowerLeft, Margin, Margin);
+    public UiRect BottomRight { get; } = Stack("BottomRight", Alignment.LowerRight, -Margin, Margin);
+
+    /// <summary>A row along the bottom that only battle zones and the raid hub show.</summary>
+    public UiRect Battle { get; } = Row().Named("Battle").At(Alignment.LowerRight, -ButtonSize - 2f * Margin, Margin);
+
+    /// <summary>Fills the window in the levels whose settings ask for the home group.</summary>
+    public UiRect Home { get; } = Node("Home").Fill();
+
+    private static UiRect Stack(string name, Alignment edge, float x, float y) =>
+        Column().Named(name).Spaced(16f).Aligned(edge).At(edge, x, y);
+}

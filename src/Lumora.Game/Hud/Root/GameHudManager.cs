@@ -1,0 +1,136 @@
+namespace Lumora.Hud;
+
+/// <summary>The part of the HUD that outlives the levels: the currencies, the corner buttons and the transition.</summary>
+internal sealed class GameHudManager : HudManager
+{
+    public const float CurrencyFxDuration = 1.5f;
+
+    [Serialized] internal required DadidButton _mailButton;
+    [Serialized] internal required DadidButton _menuPopupButton;
+    [Serialized] internal required DadidButton _settingButton;
+    [Serialized] internal required DadidButton _pauseButton;
+    [Serialized] internal required PopupMenu _popupMenu;
+    [Serialized] internal required SceneObject _header;
+    [Serialized] internal required CanvasGroup _gameGroup;
+    [Serialized] internal required SplashTransition _loadingSplash;
+
+    // TODO(Announcer): _announcer and the property Announcer.
+    // TODO(LevelProgressBar): _levelProgressBar and the property LevelProgressBar.
+    private bool _isSettingsButtonVisible = true;
+    private SettingsScreen.Mode _settingsButtonMode;
+    private GameSaveData? _save;
+
+    public static new GameHudManager? Instance => GetInstanceOnScene<HudManager>(allowNull: true) as GameHudManager;
+
+    public SplashTransition LoadingSplash => _loadingSplash;
+
+    public bool IsSettingsButtonVisible
+    {
+        get => _isSettingsButtonVisible;
+        set
+        {
+            _isSettingsButtonVisible = value;
+            UpdateSettingsButton();
+        }
+    }
+
+    public SettingsScreen.Mode SettingsButtonMode
+    {
+        get => _settingsButtonMode;
+        set
+        {
+            _settingsButtonMode = value;
+            UpdateSettingsButton();
+        }
+    }
+
+    public void UpdateSettingsButton()
+    {
+        _settingButton.SceneObject.SetActive(_isSettingsButtonVisible && _settingsButtonMode == SettingsScreen.Mode.Settings);
+        _pauseButton.SceneObject.SetActive(_isSettingsButtonVisible && _settingsButtonMode == SettingsScreen.Mode.Pause);
+    }
+
+    public void NewIslandWasLoaded(bool hideProgressBar = false, bool hideHeader = false)
+    {
+        // TODO(LevelProgressBar): its object is active unless hideProgressBar.
+        _header.SetActive(!hideHeader);
+    }
+
+    public void ShowGameGroup(bool show, float time = 0f) => ShowGameGroup(show ? 1f : 0f, time);
+
+    public void ShowGameGroup(float value, float time = 0f)
+    {
+        Tween.KillAll(_gameGroup);
+        if (time > 0f)
+            _gameGroup.TweenAlpha(value, time);
+        else
+            _gameGroup.Alpha = value;
+    }
+
+    public void ShowTransitionSplash(SplashTransition.ViewStyle style, Action? callback = null, float delay = 0f) =>
+        _loadingSplash.Show(style, callback, delay);
+
+    public void HideTransitionSplash(Action? callback = null, float delay = 0f) => _loadingSplash.Hide(callback, delay);
+
+    public Task ShowTransitionSplashAsync(SplashTransition.ViewStyle style, CancellationToken token) =>
+        ShowTransitionSplashAsync(style, 0f, token);
+
+    public Task ShowTransitionSplashAsync(SplashTransition.ViewStyle style, float delay, CancellationToken token) =>
+        UntilCalledBack(done => ShowTransitionSplash(style, done, delay), token);
+
+    public Task HideTransitionSplashAsync(CancellationToken token) => HideTransitionSplashAsync(0f, token);
+
+    public Task HideTransitionSplashAsync(float delay, CancellationToken token) =>
+        UntilCalledBack(done => HideTransitionSplash(done, delay), token);
+
+    /// <summary>Shows the balances of that saved game from now on.</summary>
+    public void FollowCurrencies(GameSaveData save)
+    {
+        _save?.CurrencyChanged -= OnCurrencyChanged;
+        _save = save;
+        save.CurrencyChanged += OnCurrencyChanged;
+        for (var currency = Currency.Money; currency <= Currency.Scroll; currency++)
+            SetCurrency(currency, save.GetCurrency((int)currency), 0f);
+    }
+
+    public void SetCurrency(Currency currency, int value, float duration = CurrencyFxDuration) =>
+        GetCurrencyControl((int)currency)?.SetValueTo(value, duration);
+
+    /// <summary>Flies coins to the counter. The value is asked for only when the first one arrives.</summary>
+    public void SetCurrencyWithFx(
+        Currency currency, int increaseAmount, Func<int> valueGetter, Vector3 sourcePosition,
+        float counterIncreaseDuration = CurrencyFxDuration)
+    {
+        // TODO(FlyingCurrencyFx): when the currency has a counter, fly increaseAmount from the source, at the depth of the
+        // counter's icon, to that icon, with SetCurrencyControlOnTop. The first hit does what follows; each further one does
+        // BounceSimple(0.9, 0.15) on the counter's root.
+        SetCurrency(currency, valueGetter(), counterIncreaseDuration);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _menuPopupButton.OnClick += _popupMenu.Show;
+        // TODO(SettingsScreen): the settings button opens it in Mode.Settings, the pause button in Mode.Pause.
+        // TODO(LocalMailComposer): the mail button opens the mail list screen with its Mails.
+        UpdateSettingsButton();
+    }
+
+    protected override void OnDestroy()
+    {
+        Tween.KillAll(this);
+        _save?.CurrencyChanged -= OnCurrencyChanged;
+        base.OnDestroy();
+    }
+
+    private void OnCurrencyChanged(int index, int value, int delta, string? placement) => SetCurrency((Currency)index, value, 0f);
+
+    // Polled, so that the caller goes on at the start of a frame and not in the middle of the tweens' update.
+    private static async Task UntilCalledBack(Action<Action> start, CancellationToken token)
+    {
+        var isWaiting = true;
+        start(() => isWaiting = false);
+        while (isWaiting)
+            await MainThread.NextFrame(token);
+    }
+}

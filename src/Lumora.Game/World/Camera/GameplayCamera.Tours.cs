@@ -1,0 +1,117 @@
+namespace Lumora.World;
+
+// Leaving the target for a while, or for good.
+internal sealed partial class GameplayCamera
+{
+    private const float MoveSeconds = 1f;
+
+    private Routine? _focusRoutine;
+
+    public bool IsTouring => _focusRoutine is { IsRunning: true };
+
+    public Routine FocusTarget(
+        Transform? target, float delayTime, float focusTime, Action? focused = null, Action? finished = null) =>
+        FocusTargets([target], delayTime, focusTime, focused, finished);
+
+    /// <summary>Visits the points and comes back. During another tour nothing is queued: the callbacks run at once.</summary>
+    public Routine FocusTargets(
+        IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused = null, Action? finished = null)
+    {
+        if (_focusRoutine is { IsRunning: true } running)
+        {
+            focused?.Invoke();
+            finished?.Invoke();
+            return running;
+        }
+
+        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished));
+        // An empty tour is over by now, and its callback may have started the next one.
+        if (tour.IsRunning)
+            _focusRoutine = tour;
+
+        return tour;
+    }
+
+    public Routine FocusFromPlayerTo(Transform? target) => FocusTarget(target, 0f, GameSettings.Instance.TutorialCameraFocusTime);
+
+    public void StopFocusRoutine() => this.TryKillRoutine(ref _focusRoutine);
+
+    /// <summary>Travels to the new target and follows it from then on.</summary>
+    public IEnumerable<Wait> ChangeTargetRoutine(ICameraTarget? target)
+    {
+        yield return Wait.Until(IsFollowingInPlay);
+        Target = null;
+        if (IsAlive(target))
+        {
+            var (from, fromDistance) = (Transform.Position, _distance);
+            yield return Wait.For(Over(MoveSeconds, Step, () => IsAlive(target)));
+
+            void Step(float t)
+            {
+                Transform.Position = Vector3.Lerp(from, CalculatePosition(target.Position), Eased(t));
+                _distance = float.Lerp(fromDistance, target.Distance, Eased(t));
+            }
+        }
+
+        Target = target;
+    }
+
+    public void EnableJoystick(bool enabled)
+    {
+        // TODO(Joystick): when the level has one, set its Enabled.
+    }
+
+    private static void InvokeGuarded(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Focus camera action invoker has been destroyed.\n{error}");
+        }
+    }
+
+    private bool IsFollowingInPlay() => GameSession.NullableInstance is { IsRunning: true } && HasTarget();
+
+    private IEnumerable<Wait> FocusRoutine(
+        IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused, Action? finished)
+    {
+        if (targets.Count == 0)
+        {
+            finished?.Invoke();
+            yield break;
+        }
+
+        yield return Wait.Until(IsFollowingInPlay);
+        yield return Wait.Seconds(delayTime);
+
+        EnableJoystick(false);
+        var followed = _target;
+        (_keepBounds, _boundsFactor, Target) = (false, 0f, null);
+        foreach (var point in targets)
+        {
+            if (point.Exists())
+                yield return Wait.For(MoveRoutine(point.Position));
+
+            InvokeGuarded(focused);
+            yield return Wait.Seconds(focusTime);
+        }
+
+        _keepBounds = true;
+        if (IsAlive(followed))
+            yield return Wait.For(MoveRoutine(followed.Position));
+
+        Target = followed;
+        EnableJoystick(true);
+        _focusRoutine = null;
+        InvokeGuarded(finished);
+    }
+
+    private IEnumerable<Wait> MoveRoutine(Vector3 point)
+    {
+        var from = Transform.Position;
+        return Over(MoveSeconds, t => Transform.Position = Vector3.Lerp(from, CalculatePosition(point), Eased(t)));
+    }
+}

@@ -1,0 +1,155 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lumora.World;
+
+/// <summary>A level's camera rig: it follows a target within the level's bounds, bobs, shakes and goes on tours.</summary>
+internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
+{
+    private const float EasingSeconds = 0.5f;
+
+    private static bool _firstStart = true;
+
+    [Serialized] internal float _distance = 10f;
+    [Serialized] internal float _initialDistance = 30f;
+    [Serialized] internal required Curve _transitionCurve;
+    [Serialized] internal required Transform _anchor;
+    [Serialized] internal required Transform _shakeAnchor;
+    [Serialized] internal List<Shake> _shakes = [];
+    [Serialized] internal bool _keepBounds = true;
+
+    private float _boundsFactor = 1f;
+    private ICameraTarget? _target;
+    private Routine? _seaRollenRoutine;
+
+    static GameplayCamera() => Statics.OnReset(() => _firstStart = true);
+
+    public CameraBound? CameraBound { get; set; }
+
+    public ICameraTarget? Target
+    {
+        get => _target;
+        set
+        {
+            _target = value;
+            StartRoutine(EaseDistanceRoutine());
+        }
+    }
+
+    private Vector3 Forward => _camera.Transform.Forward;
+
+    public bool HasTarget() => IsAlive(_target);
+
+    public Vector3 CalculatePosition(Vector3 targetPosition) => CalculatePosition(targetPosition, _distance);
+
+    /// <summary>Where the rig stands to look at the point. Each call lets the bounds take a little more hold.</summary>
+    public Vector3 CalculatePosition(Vector3 targetPosition, float distance)
+    {
+        if (CameraBound.Exists() && _keepBounds)
+        {
+            _boundsFactor += 2f * Time.Step;
+            var inside = CameraBound.Bounds.ClosestPoint(targetPosition) with { Y = targetPosition.Y };
+            targetPosition = Vector3.Lerp(targetPosition, inside, MathX.Clamp01(_boundsFactor));
+        }
+
+        return targetPosition - Forward * distance;
+    }
+
+    public void MoveToPosition(Vector3 position) => Transform.Position = CalculatePosition(position);
+
+    public void ChangeDistance(float value)
+    {
+        var from = Transform.Position;
+        var goal = from + Forward * (_distance - value);
+        _distance = value;
+        StartRoutine(Over(EasingSeconds, t => Transform.Position = Vector3.Lerp(from, goal, t)));
+    }
+
+    public void StartSeaRollen(float amplitude = 1f)
+    {
+        if (_seaRollenRoutine is not { IsRunning: true })
+            _seaRollenRoutine = StartRoutine(SeaRollenRoutine(amplitude));
+    }
+
+    public void StopSeaRollen() => this.TryKillRoutine(ref _seaRollenRoutine);
+
+    public void DoShake(ShakeType type = ShakeType.Default, float shakePower = 1f)
+    {
+        if (type != ShakeType.None && _shakes.Find(shake => shake.Type == type) is { } found)
+            StartRoutine(ShakeRoutine(found, shakePower));
+    }
+
+    public void DoShakeCrystalPortal() => DoShake(ShakeType.CrystalPortal);
+
+    protected override void OnStart()
+    {
+        if (!_firstStart)
+            return;
+
+        _firstStart = false;
+        StartRoutine(ZoomInRoutine());
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsAlive(_target))
+            MoveToPosition(_target.Position);
+    }
+
+    protected override void OnDisable() => Tween.KillAll(this);
+
+    private static bool IsAlive([NotNullWhen(true)] ICameraTarget? target) => (target as Component).Exists();
+
+    /// <summary>Calls the step each frame with the share of the time that has passed, the last time with 1.</summary>
+    private static IEnumerable<Wait> Over(float seconds, Action<float> step, Func<bool>? goesOn = null)
+    {
+        for (var t = 0f; t < 1f && goesOn?.Invoke() != false;)
+        {
+            t = MathF.Min(1f, t + Time.Delta / seconds);
+            step(t);
+            yield return Wait.Frame;
+        }
+    }
+
+    private float Eased(float t) => MathX.Clamp01(_transitionCurve.Evaluate(t));
+
+    private IEnumerable<Wait> EaseDistanceRoutine()
+    {
+        var from = _distance;
+        return Over(EasingSeconds, t => _distance = float.Lerp(from, _target!.Distance, Eased(t)), () => _target is not null);
+    }
+
+    private IEnumerable<Wait> ZoomInRoutine()
+    {
+        _distance = _initialDistance;
+        var splash = Scenes.Find<DadidAppSplash>();
+        yield return Wait.Until(HasTarget);
+        // Setting the target has started an easing of its own, which would play unseen behind the splash.
+        for (; splash.Exists(); _distance = _initialDistance)
+            yield return Wait.EndOfFrame;
+
+        yield return Wait.For(EaseDistanceRoutine());
+    }
+
+    private IEnumerable<Wait> SeaRollenRoutine(float amplitude)
+    {
+        while (true)
+        {
+            _anchor.LocalPosition = Vector3.Up * MathF.Sin(Time.SinceLevelLoad) * amplitude;
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> ShakeRoutine(Shake shake, float power)
+    {
+        for (var swing = 1; swing <= shake.Count; swing++)
+        {
+            var goal = swing < shake.Count
+                ? Rng.OnUnitSphere() * power * shake.Amplitude * shake.Curve.Evaluate((float)swing / shake.Count)
+                : Vector3.Zero;
+            var steps = Over(
+                shake.Time / shake.Count, t => _shakeAnchor.LocalPosition = Vector3.Lerp(_shakeAnchor.LocalPosition, goal, t));
+            foreach (var wait in steps)
+                yield return wait;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Lumora.World;
+
+// What scene controls and the developer's console ask of the manager.
+internal sealed partial class GameManager
+{
+    private static readonly string[] DebugOffers =
+    [
+        "coneoffer", "fishsetoffer", "oysteroffer", "seaoffer", "oceanoffer", "marineoffer", "cornoffer", "funnyfarmoffer",
+        "hunterpack", "builderpack", "planterpack", "stalagmiteoffer", "tastyoffer", "shinyoffer", "jewelryoffer", "juicyoffer",
+        "poisonousoffer", "liquidoffer", "cocoaoffer", "roastedcoffeeoffer", "caneoffer", "sugaroffer", "sugarsyrupoffer",
+        "avocadooffer", "oliveoffer", "berryoffer", "jamoffer", "sunfloweroffer", "tomatooffer", "chipsoffer", "nailoffer",
+        "bananaoffer", "bamboooffer", "blackplankoffer",
+    ];
+
+    // TODO(SphereRebornScreen): ShowRebornScreen() opens it.
+    // TODO(SphereRebornResultScreen): ShowRebornResultScreen() opens it.
+    // TODO(PortalEnteringScreen): ShowPortalEnteringScreen() opens it.
+    public void ShowPassScreen() => _currentSession?.ShowSeasonPass();
+
+    public void AddDebugOffers() => Array.ForEach(DebugOffers, Save.SpecialOfferWasShown);
+}

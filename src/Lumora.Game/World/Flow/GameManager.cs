@@ -1,0 +1,159 @@
+namespace Lumora.World;
+
+/// <summary>Owns the flow after start-up: it loads the saved game's level, and every change of level goes through it.</summary>
+internal sealed partial class GameManager : Singleton<GameManager>
+{
+    [Serialized] internal required GameHudManager _hudManager;
+
+    // TODO(TutorialController): _tutorialController, set in the boot scene, and the property TutorialController.
+    private GameInputActions? _input;
+    private ISceneHandle? _levelSceneHandle;
+    private GameSession? _currentSession;
+    private int _uiCullingMask;
+
+    public event Action? OnLevelLoaded;
+
+    public Camera UiCamera => UICamera.Instance.Camera;
+    public GameHudManager HudManager => _hudManager;
+    public GameInputActions InputActions => _input ??= new GameInputActions();
+    public bool IsLevelRunning => _currentSession is { IsRunning: true };
+    public bool HideUI { get => UiCamera.CullingMask != _uiCullingMask; set => UiCamera.CullingMask = value ? 0 : _uiCullingMask; }
+
+    /// <summary>To change the level, set this and call <see cref="RestartLevel"/>.</summary>
+    public string CurrentLevelName { get => Save.CurrentLocation; set => Save.CurrentLocation = value; }
+
+    private static GameSaveData Save => GameSaveData.Instance;
+
+    public async Task Init(CancellationToken cancellation)
+    {
+        InputActions.Enable();
+        InputActions.Player.Enable();
+
+        LogStep(" > GameplayData.Instance.Initialize");
+        GameplayData.Instance.Initialize();
+        LogStep(" < GameplayData.Instance.Initialize");
+        if (Save.IsFirstLaunch)
+            Save.SetMoney(GameSettings.Instance.StartingMoney, "starting_money");
+
+        LogStep(" > GameplayData.Instance.ResetCurrentIslandPosition");
+        Save.ResetCurrentIslandPosition();
+        LogStep(" < GameplayData.Instance.ResetCurrentIslandPosition");
+
+        LogStep(" > LoadLevelAsync");
+        await LoadLevelAsync(default, cancellation);
+        LogStep(" < LoadLevelAsync");
+
+        SetSettingsButtonState();
+        // TODO(CloudSavesHelper): CloudSavesHelper.Run();
+        // TODO(LocalMailComposer): unless the welcome-back bonus is processed, and when LocalMail.WelcomeBackBonusEnabled with a
+        // bonus listed: compose its mail if LevelIndex is above RewardedLevel, and mark it processed either way. Then, when
+        // LocalMail.ShowUpdateInfoMessage, compose the update-information mail.
+    }
+
+    /// <summary>A level that the catalogue does not know gives way to the main island.</summary>
+    public async Task LoadLevelAsync(GameSession.Parameters parameters, CancellationToken cancellation)
+    {
+        InputActions.Player.Disable();
+        var name = CurrentLevelName;
+        if (string.IsNullOrEmpty(name))
+            throw new ArgumentException("GameManager.CurrentLevelName is null or empty.");
+
+        var handle = _levelSceneHandle ??= new RemoteSceneHandle(name);
+        try
+        {
+            await RemoteContentHelper.LoadSceneAsync(handle, _hudManager.LoadingSplash, cancellation);
+        }
+        catch (UnknownKeyException error) when (name != GameSaveData.LevelName && error.Key == name)
+        {
+            _levelSceneHandle = null;
+            CurrentLevelName = GameSaveData.LevelName;
+            await LoadLevelAsync(parameters, cancellation);
+            return;
+        }
+
+        _currentSession = handle.GetComponentInRoot<GameSession>() ?? throw new NullReferenceException("Current GameSession is null.");
+        // TODO(TutorialController): give it Camera.Main as its game camera, here, because each level brings its own.
+        _hudManager.FollowCurrencies(Save);
+        _currentSession.OnLevelLoaded(parameters);
+        Guard.Raise(OnLevelLoaded);
+        // TODO(StartVavuvaScreen): ShowIfRequired(handle.SceneName).
+        AdsService.Instance?.ShowBanner();
+    }
+
+    public async Task UnloadLevelAsync(CancellationToken cancellation)
+    {
+        if (_levelSceneHandle is not null)
+            await _levelSceneHandle.ReleaseAsync(cancellation: cancellation);
+
+        (_levelSceneHandle, _currentSession) = (null, null);
+    }
+
+    /// <summary>A failure leaves the transition up, since there is no level behind it.</summary>
+    public async Task ReloadLevelAsync(GameSession.Parameters parameters, CancellationToken cancellation)
+    {
+        var hasTransition = parameters.TransitionStyle != SplashTransition.ViewStyle.None;
+        if (hasTransition)
+            await _hudManager.ShowTransitionSplashAsync(parameters.TransitionStyle, cancellation);
+
+        StopLevel(isWin: false);
+        await UnloadLevelAsync(cancellation);
+        await LoadLevelAsync(parameters, cancellation);
+        if (hasTransition)
+            await _hudManager.HideTransitionSplashAsync(cancellation);
+    }
+
+    /// <summary>The callback runs however the reload ends; a failure is logged.</summary>
+    public void ReloadLevel(GameSession.Parameters parameters = default, Action? callback = null) =>
+        ReloadLevelAsync(parameters, GlobalCancellationTokenSource.GlobalToken)
+            .ApplyExceptionLogger().ContinueInContextWith(_ => callback?.Invoke()).Forget();
+
+    public void RestartLevel(GameSession.Parameters parameters = default)
+    {
+        // TODO(IslandMissionsSet): CalculatePurchaseBasedLevelProgress.
+        GameSaveData.SaveSafely();
+        ReloadLevel(parameters, SetSettingsButtonState);
+    }
+
+    /// <summary>For when another saved game has taken the running one's place.</summary>
+    public void ReapplyGameSaveAndRestartLevel()
+    {
+        AppReviewServiceHelper.ValidateReviewStatus();
+        GameplayData.Instance.Initialize();
+        GameSettings.Instance._ReapplyUpgradeDescriptorInstances();
+        // TODO(LevelProgressBar): the HUD's bar must ReinitGameSave.
+        // TODO(OffersService): switch its automatic update off.
+        RestartLevel();
+    }
+
+    public void RunLevel()
+    {
+        if (IsLevelRunning)
+            return;
+
+        _hudManager.SettingsButtonMode = SettingsScreen.Mode.Pause;
+        InputActions.Player.Enable();
+        _currentSession?.RunLevel();
+    }
+
+    public void StopLevel(bool isWin)
+    {
+        if (!IsLevelRunning)
+            return;
+
+        InputActions.Player.Disable();
+        _currentSession!.StopLevel();
+    }
+
+    public void SetSettingsButtonState() => _hudManager.SettingsButtonMode = SettingsScreen.Mode.Settings;
+
+    protected override void OnCreate() => _uiCullingMask = UiCamera.CullingMask;
+
+    protected override void OnPause(bool paused)
+    {
+        // The player may leave while the splash is still up.
+        if (paused && GameSaveData.NullableInstance is not null)
+            LocalNotificationsHelper.OnEnterBackground();
+    }
+
+    private static void LogStep(string line) => BootstrapLogger.Current?.Log(line);
+}

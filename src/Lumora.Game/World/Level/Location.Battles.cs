@@ -1,0 +1,132 @@
+namespace Lumora.World;
+
+// What a visit to a battle zone counts and reports, and the enemies that come back.
+internal sealed partial class Location
+{
+    private const float DownloadRetrySeconds = 5f;
+
+    private int _enemiesKilled;
+    private bool _isBossKilled;
+    private bool _restoredItemsTracked;
+    private int _healthPotionUsed;
+    private int _revivesUsed;
+    private int _healthPotionUsedForRaidBoss;
+    private int _revivesUsedForRaidBoss;
+    private float _caveStartTime;
+    private bool _isDungeonEndHandled;
+    private ArenaEmemySet? _arenaEnemySet;
+
+    public event Action? PlayerCharacterRevived;
+
+    public bool IsOngoingRaidBossFight { get; set; }
+    public int SecondsInTheCave => (int)(Time.Now - _caveStartTime);
+
+    // TODO(CaveEnemySet): the number of enemies that the scene's set lists, if it has one, kept from the first read.
+    public int TotalEnemies => 0;
+
+    // TODO(CaveEnemySet): outside arenas, the answer of the scene's set, if it has one.
+    // TODO(CaveGenerator): in an arena, whether its boss is not yet killed.
+    public bool IsBossAlive => false;
+
+    private bool IsDungeon => _battleZone && !_introScene;
+
+    // TODO(AIEnemy): StartRespawnEnemy(type, time, position, rotation) starts a routine, listed in _respawnEnemyRoutines until it
+    // ends: wait the time, play FxEnemyRespawn there, wait 1 s, create the enemy with its drop. StopRespawnRoutines() stops all.
+
+    public ArenaEmemySet? GetArenaEnemySet() => _arenaEnemySet;
+
+    /// <summary>With a boss's name, only the potions and revives of boss fights count.</summary>
+    public string GetRaidDangeonContext(string? bossName = null)
+    {
+        var (potions, revives) = string.IsNullOrEmpty(bossName)
+            ? (_healthPotionUsed, _revivesUsed)
+            : (_healthPotionUsedForRaidBoss, _revivesUsedForRaidBoss);
+        var mode = GameSession.Instance.SessionParameters.EnemyLevelMode;
+        return _save.GetRaidDungeonContext(LevelName, mode, potions, revives, _enemiesKilled, SecondsInTheCave, bossName);
+    }
+
+    internal void OnPlayerRevived()
+    {
+        PlayerCharacterRevived?.Invoke();
+        _revivesUsed++;
+        if (IsOngoingRaidBossFight)
+            _revivesUsedForRaidBoss++;
+
+        AnalyticsHelper.DungeonRevive(LevelName, TotalEnemies, _enemiesKilled, SecondsInTheCave);
+    }
+
+    internal void OnPlayerKilled()
+    {
+        // TODO(ArenaWaveCounter): the current wave of the session's counter, when it has one.
+        const int wave = 1;
+        AnalyticsHelper.DungeonFailed(LevelName, TotalEnemies, _enemiesKilled, SecondsInTheCave, wave);
+        _isDungeonEndHandled = true;
+    }
+
+    private async Task InitializeArenaEnemySet()
+    {
+        _arenaEnemySet = Settings.GetDefaultArenaEnemySet();
+        var own = _isArena && LevelName != GameSaveData.SimpleDamgeonName ? Settings.GetArenaEnemySet(LevelName) : _arenaEnemySet;
+        // Arena enemies are downloaded together, and the ant stands for them all.
+        var key = $"{AIEnemyType.Ant}Enemy";
+        if (RemoteContentHelper.IsAssetExists(key))
+            await RemoteContentHelper.DownloadIfRequiredAsync(key, DownloadRetrySeconds);
+        if (this.Exists())
+            _arenaEnemySet = own;
+    }
+
+    private void StartDungeon()
+    {
+        AnalyticsHelper.DungeonStarted(LevelName, TotalEnemies);
+        AnalyticsHelper.LostItemsRestored += OnLostItemsRestored;
+        _save.EnemyKilled += OnEnemyKilled;
+        _save.BossKilled += OnBossKilled;
+        // TODO(PlayerCharacter): subscribe OnPlayerKilled to the hero's Killed, and OnPlayerRevived to his Revived.
+        _caveStartTime = Time.Now;
+    }
+
+    private void EndDungeon()
+    {
+        AnalyticsHelper.LostItemsRestored -= OnLostItemsRestored;
+        _save.EnemyKilled -= OnEnemyKilled;
+        _save.BossKilled -= OnBossKilled;
+        // TODO(PlayerCharacter): unsubscribe from the hero's Killed and Revived.
+        if (_isDungeonEndHandled)
+            return;
+
+        if (_isBossKilled)
+        {
+            AnalyticsHelper.DungeonCompleted(LevelName, TotalEnemies, _enemiesKilled, SecondsInTheCave);
+            _save.IncreaseDungeonCompletionRate(LevelName);
+        }
+        else
+        {
+            AnalyticsHelper.DungeonLeaved(LevelName, TotalEnemies, _enemiesKilled, SecondsInTheCave);
+        }
+
+        _isDungeonEndHandled = true;
+    }
+
+    private void OnEnemyKilled() => _enemiesKilled++;
+
+    private void OnBossKilled() => _isBossKilled = true;
+
+    private void OnLostItemsRestored()
+    {
+        if (_restoredItemsTracked)
+            return;
+
+        _restoredItemsTracked = true;
+        AnalyticsHelper.DungeonItemsRestored(LevelName, TotalEnemies, _enemiesKilled, SecondsInTheCave);
+    }
+
+    private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement)
+    {
+        if (type != ResourceType.HealthPotion || count >= oldCount)
+            return;
+
+        _healthPotionUsed++;
+        if (IsOngoingRaidBossFight)
+            _healthPotionUsedForRaidBoss++;
+    }
+}

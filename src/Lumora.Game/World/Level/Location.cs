@@ -1,0 +1,207 @@
+namespace Lumora.World;
+
+/// <summary>The root of a level's world: it says what kind of level this is, and starts it.</summary>
+internal sealed partial class Location : Singleton<Location>
+{
+    private const string PortalProduct = "CrystalPortalPurchase";
+
+    private static bool _hubEnteringTracked;
+
+    [Serialized] internal List<NavSurface> _navMeshSurfaces = [];
+    [Serialized] internal required PlayerCharacterSpawnPoint _playerCharacterSpawnPoint;
+    [Serialized] internal Transform? _princessSpawnPoint;
+    [Serialized] internal required Transform _anchor;
+    [Serialized] internal bool _battleZone;
+    [Serialized] internal bool _bossZone;
+    [Serialized] internal bool _introScene;
+    [Serialized] internal bool _isIsland;
+    [Serialized] internal bool _isArena;
+    [Serialized] internal bool _home;
+    [Serialized] internal float _playerCameraDistance = 24f;
+    [Serialized] internal float _boatCameraDistance = 30f;
+    [Serialized] internal Color _backgroundColor = new(0.2274f, 0.247f, 0.3764f);
+    [Serialized] internal bool _hideTutorial;
+    [Serialized] internal string[] _music = [];
+    [Serialized] internal string[] _dangeonMusic = [];
+    [Serialized] internal string[] _raidDangeonMusic = [];
+    [Serialized] internal string? _combatMusic;
+    [Serialized] internal string? _raidCombatMusic;
+    [Serialized] internal string _commonStorageName = "";
+    [Serialized] internal required LocationMusic _locationMusic;
+
+    // The document this level began with: a cloud restore replaces the running one before the level is left.
+    private GameSaveData _save = null!;
+
+    static Location() => Statics.OnReset(() => (_hubEnteringTracked, RemoveObjectStrokes) = (false, false));
+
+    /// <summary>Raised once, when the start-up has finished.</summary>
+    public event Action? WasLoaded;
+
+    public static bool RemoveObjectStrokes { get; set; }
+
+    public string LevelName => SceneObject.Scene.Name;
+    public bool IsRaidHub => LevelName == Settings.RaidHub;
+    public bool IsHUB => LevelName == GameSaveData.HubName;
+    public bool IsDistantIsland => LevelName.Contains(GameSaveData.DistantIslandMask);
+    public bool IsBattleZone => _battleZone;
+    public bool IsIntroScene => _introScene;
+    public bool IsBossZone => _bossZone;
+    public bool IsIsland => _isIsland;
+    public bool IsArena => _isArena;
+    public bool IsHome => _home;
+    public bool HideTutorial => _hideTutorial;
+    public Transform Anchor => _anchor;
+    public PlayerCharacterSpawnPoint PlayerCharacterSpawnPoint => _playerCharacterSpawnPoint;
+    public float PlayerCameraDistance => _playerCameraDistance;
+    public float BoatCameraDistance => _boatCameraDistance;
+    public string CommonStorageName => _commonStorageName;
+    public bool HealingFountainUsed { get; set; }
+
+    /// <summary>Whether the start-up has finished.</summary>
+    public bool IsLoaded { get; private set; }
+
+    // TODO(Zone): Zones, collected from all children on first read.
+    // TODO(PlayerCharacter): PlayerCharacter, the hero made at start and forgotten on destroy.
+    // TODO(AINPC): _princess (may be preset) and Princess.
+
+    public Vector3 StoredPlayerCurrentPosition
+    {
+        get => GameSaveData.Instance.GetCurrentPosition(_playerCharacterSpawnPoint);
+        set => GameSaveData.Instance.SetCurrentPosition(value);
+    }
+
+    // TODO(PlayerCharacter): the hero's own position while he exists.
+    public Vector3 RealPlayerCurrentPosition => StoredPlayerCurrentPosition;
+
+    private static GameSettings Settings => GameSettings.Instance;
+
+    // TODO(PlayerCharacter): ask whether the level's hero exists, in place of IsLoaded.
+    public static bool WasPlayerSpawned() => NullableInstance is { IsLoaded: true };
+
+    public static Wait WaitForSpawnPlayer() => Wait.Until(WasPlayerSpawned);
+
+    public Transform? TryGetArrivalPoint() => _playerCharacterSpawnPoint.ArrivalPoint;
+
+    public void StartLevelMusic()
+    {
+        var names = !_battleZone ? _music : _isArena ? _raidDangeonMusic : _dangeonMusic;
+        if (names.Length > 0)
+            _locationMusic.Play(names.GetRandom());
+    }
+
+    public void StartCombatMusic() => _locationMusic.Play(_isArena ? _raidCombatMusic : _combatMusic);
+
+    public void RebuildNavMesh()
+    {
+        var agents = GetAllInChildren<NavAgent>(includeInactive: true).FindAll(agent => agent.Enabled);
+        agents.ForEach(agent => agent.Enabled = false);
+        BootstrapLogger.Current?.Log(">> Build NavMesh");
+        _navMeshSurfaces.ForEach(surface => surface.Build());
+        BootstrapLogger.Current?.Log("<< Build NavMesh");
+        agents.ForEach(agent => agent.Enabled = true);
+    }
+
+    protected override void OnCreate()
+    {
+        _save = GameSaveData.Instance;
+        var camera = GameplayCamera.Instance;
+        camera.StopSeaRollen();
+        GameHudManager.Instance?.NewIslandWasLoaded(hideProgressBar: _introScene, hideHeader: _introScene);
+        camera.MoveToPosition(_playerCharacterSpawnPoint.Transform.Position);
+        camera.Camera.Background = _backgroundColor;
+        RepairPortalStones();
+        _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        InitializeArenaEnemySet().ApplyExceptionLogger();
+    }
+
+    protected override void OnEnable()
+    {
+        StorageService.Instance.AutoSaveStarted += OnAutoSaveStarted;
+        _save.SequenceCompleted += RecalculateQuestPriority;
+        _save.PrepareTutorialComplete += RecalculateQuestPriority;
+        DoResourceCollectorWork();
+    }
+
+    protected override void OnStart() => StartRoutine(StartLevelRoutine());
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            DoResourceCollectorWork();
+    }
+
+    protected override void OnDisable()
+    {
+        // TODO(MissionsManager): when there is one, unlink the missions.
+        StorageService.Instance.AutoSaveStarted -= OnAutoSaveStarted;
+        _save.SequenceCompleted -= RecalculateQuestPriority;
+        _save.PrepareTutorialComplete -= RecalculateQuestPriority;
+        if (_isIsland)
+            _save.UpdateLastIslandOnlineTime(LevelName);
+        else if (IsDungeon)
+            EndDungeon();
+    }
+
+    protected override void OnDestroy() => _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+
+    private IEnumerable<Wait> StartLevelRoutine()
+    {
+        AnalyticsHelper.TrackIslandEvent("island_enter");
+        if (IsHUB && !_hubEnteringTracked)
+        {
+            AnalyticsHelper.RaidIslandOpen();
+            _hubEnteringTracked = true;
+        }
+
+        StartLevelMusic();
+        RebuildNavMesh();
+        yield return Wait.Frame;
+
+        Scenes.Active = SceneObject.Scene;
+        GameplayCamera.Instance.StopFocusRoutine();
+        // TODO(PlayerCharacter): create the hero and keep him.
+        // TODO(ToolResource): outside the intro, while the Axe stat is 0 or less, drop an axe 6 units from the hero along the
+        // world's forward axis, and SelectTool(-1) on his resource collector.
+        // TODO(MissionsManager): on an island LoadMissionsForCurrentLevel, elsewhere LinkExistedMissionsToTheCurrentLevel.
+        if (!_isIsland && IsDungeon)
+            StartDungeon();
+
+        // TODO(QuestMissionsManager): Initialize.
+        // TODO(PetOfferController): OnLevelLoaded.
+        // TODO(BoostController): OnLevelLoaded.
+        IsLoaded = true;
+        Guard.Raise(WasLoaded);
+        if (RemoveObjectStrokes)
+            GetAllInChildren<Renderer>(includeInactive: true).RemoveRendererStrokes();
+
+        // TODO(LootLogger): in an arena, add one to this object and keep it as LootLogger.
+        // TODO(AINPC): on the main island, once PrincessWasEscaped and unless _princess is set, create the princess, not scared.
+        // While RescuePrincessMissionSet.HasActiveMission she stands at that set, which is started; with no set in the scene,
+        // complete the mission action "HUB_RescuePrincess", TryToShowMission(true) and use the origin. Otherwise she stands at
+        // _princessSpawnPoint, or 2 units to the left of the hero.
+        GameSession.Instance.ShowArenaTimer(false);
+    }
+
+    private void OnAutoSaveStarted()
+    {
+        if (_isIsland)
+            _save.UpdateLastIslandOnlineTime(LevelName);
+    }
+
+    /// <summary>Gives back a stone that was found but is neither carried nor paid in: the story cannot go on without it.</summary>
+    private void RepairPortalStones()
+    {
+        if (_save.IsProductPurchased(PortalProduct))
+            return;
+
+        Repair(_save.RedPortalStoneWasFound, ResourceType.PortalStoneRed);
+        Repair(_save.GreenPortalStoneWasFound, ResourceType.PortalStoneGreen);
+        Repair(_save.BluePortalStoneWasFound, ResourceType.PortalStoneBlue);
+
+        void Repair(bool wasFound, ResourceType stone)
+        {
+            if (wasFound && _save.GetResource(GameSaveData.PlayerStorage, stone) < 1 && _save.GetResource(PortalProduct, stone) < 1)
+                _save.AddResource(GameSaveData.PlayerStorage, stone, 1, "bug_fix", force: true);
+        }
+    }
+}

@@ -1,0 +1,214 @@
+namespace Lumora.World;
+
+// When each button appears, and what it opens.
+internal sealed partial class GameSession
+{
+    private const int LastTutorialStep = 3;
+
+    [Serialized] internal required DadidButton _inventoryButton;
+    [Serialized] internal required DadidButton _heroButton;
+    [Serialized] internal required DadidButton _storeButton;
+    [Serialized] internal required DadidButton _leaderboardButton;
+    [Serialized] internal required DadidButton _seasonPassButton;
+    [Serialized] internal required CanvasGroup _homeFakeButton;
+
+    public CanvasGroup InventoryButtonCanvas => field ??= _inventoryButton.Require<CanvasGroup>();
+    public CanvasGroup HeroButtonCanvas => field ??= _heroButton.Require<CanvasGroup>();
+    public CanvasGroup StoreButtonCanvas => field ??= _storeButton.Require<CanvasGroup>();
+    public CanvasGroup LeaderbordButtonCanvas => field ??= _leaderboardButton.Require<CanvasGroup>();
+    public CanvasGroup SeasonPassButtonCanvas => field ??= _seasonPassButton.Require<CanvasGroup>();
+
+    private CanvasGroup[] ButtonCanvases =>
+        [InventoryButtonCanvas, HeroButtonCanvas, StoreButtonCanvas, LeaderbordButtonCanvas, SeasonPassButtonCanvas];
+
+    public void ShowInventory()
+    {
+        // TODO(BackpackResourcesScreen): open it; when it returns a hint target, the camera does FocusFromPlayerTo it.
+    }
+
+    /// <returns>Whether the button was revealed just now.</returns>
+    public bool UpdateHeroButton(float showDelay)
+    {
+        if (!IsRunning || !_save.IsFirstEquippedItemWasCollected)
+            return false;
+
+        var isNew = !_heroButton.SceneObject.IsActiveSelf;
+        if (isNew)
+            Reveal(HeroButtonCanvas, showDelay);
+
+        if (_save.FirstEquippedItemTutorialStep == 0)
+        {
+            ShowHeroButtonTutorial();
+            _save.FirstEquippedItemTutorialStep++;
+        }
+        else if (_save.FirstSwordTutorialStep == 0)
+        {
+            ShowHeroButtonTutorial();
+            _save.FirstSwordTutorialStep++;
+        }
+
+        return isNew;
+    }
+
+    public void ShowHero()
+    {
+        if (_save.FirstEquippedItemTutorialStep is >= 0 and <= LastTutorialStep
+            || _save.FirstSwordTutorialStep is >= 0 and <= LastTutorialStep)
+            ShowHeroAction();
+        else
+            AdsService.Instance!.ShowInterstitial("ad_interstitial_hero_screen_in", _ => ShowHeroAction());
+    }
+
+    public void ShowHeroAction()
+    {
+        // TODO(HeroScreen): open it with HidePetAndBag behind the transit shade. On close, ClearNewCollectedItems. Once shown,
+        // OptimizeRenderingForFullscreenPopup(true), undone by its closing event.
+    }
+
+    /// <returns>Whether the button was revealed just now.</returns>
+    public bool UpdateStoreButton(float showDelay)
+    {
+        if (!IsRunning || !_save.IsStoreAvailable || !Tuning.IapStoreAvailable || _storeButton.SceneObject.IsActiveSelf)
+            return false;
+
+        Reveal(StoreButtonCanvas, showDelay);
+        _save.StoreTutorialWasShown = true;
+        return true;
+    }
+
+    public void ShowStore() => ShowStore("iap_store_button", StoreScreen.SnappingResource.None, forceHide: false);
+
+    public void ShowStore(string source, StoreScreen.SnappingResource snapTo, bool forceHide)
+    {
+        if (forceHide)
+            ForceHideStoreScreen(purchased: false);
+
+        // TODO(TutorialController): HideAll.
+        if (Tuning.LevelDailyMissionSetEnabled)
+            RenewRewardedDailyProduct();
+
+        // TODO(StoreScreen): open it with SnapTo and Source. Once shown, set the time scale to 0 and
+        // OptimizeRenderingForFullscreenPopup(true), undone by its closing event.
+    }
+
+    public void ForceHideStoreScreen(bool purchased)
+    {
+        // TODO(StoreScreen): close the open one, if any, with that result.
+    }
+
+    public void ForceHideChestOfferScreen()
+    {
+        // TODO(ChestOfferScreen): close the open one, if any.
+    }
+
+    public void ShowLeaderboard()
+    {
+        // TODO(LeaderboardScreen): open it.
+    }
+
+    /// <returns>Whether the button was due, even if no season runs.</returns>
+    public bool UpdateSeasonPassButton(float showDelay)
+    {
+        if (!IsRunning || _seasonPassButton.SceneObject.IsActiveSelf || Settings.HideSeasonPassButton)
+            return false;
+
+        _save.TryGetActiveBattlePassSeason((_, season) => ShowSeasonPassButton(season, showDelay));
+        UpdateBattlePasses();
+        return true;
+    }
+
+    public void ShowSeasonPassButton(BattlePassSeason season, float showDelay)
+    {
+        // The server's time may come after the level has been left.
+        if (!this.Exists())
+            return;
+
+        // TODO(SeasonPassButton): set the badge of _seasonPassButtonView to the season's HasUntakenRewards.
+        UpdateSeasonPassButtonView(season);
+        Reveal(SeasonPassButtonCanvas, showDelay);
+    }
+
+    public void UpdateSeasonPassButtonView(BattlePassSeason season)
+    {
+        // TODO(SeasonPassButton): _seasonPassButtonView?.UpdateView(season).
+    }
+
+    public void UpdateBattlePasses() => _save.UpdateBattlePassSeasons((set, season) =>
+    {
+        ShowSeasonPassButton(season, 0f);
+        ShowSeasonPassScreen(set, season);
+    });
+
+    // TODO(SeasonPassButton): clear the badge before the screen opens.
+    public void ShowSeasonPass() => _save.TryGetActiveBattlePassSeason(ShowSeasonPassScreen, showErrorAlert: true);
+
+    public void ShowSeasonPassScreen(BattlePassSet set, BattlePassSeason season)
+    {
+        // TODO(PassScreen): unless one is open, open it with Season and Set.
+    }
+
+    /// <summary>Lets a home button pop up for a moment, to show where a collected home item went.</summary>
+    public void OnNewHomeItemCountChange(bool addNew)
+    {
+        var popup = _homeFakeButton;
+        if (Settings.HideHomeFakeButton || !SceneObject.IsActive || popup.SceneObject.IsActiveSelf)
+            return;
+
+        popup.SceneObject.SetActive(true);
+        (popup.Alpha, popup.Transform.LocalScale) = (0f, Vector3.Zero);
+        Tween.Sequence()
+            .AppendCallback(() => popup.ShowCanvasGroup(0f, RevealSeconds))
+            .AppendInterval(1f)
+            .AppendCallback(() => popup.HideCanvasGroup(0f, RevealSeconds))
+            .AppendInterval(RevealSeconds)
+            .AppendCallback(() => popup.SceneObject.SetActive(false))
+            .Unscaled().WithId(this);
+    }
+
+    private static void Reveal(CanvasGroup button, float delay)
+    {
+        button.SceneObject.SetActive(true);
+        button.ShowCanvasGroup(delay, RevealSeconds);
+    }
+
+    private void SetUpButtons()
+    {
+        _inventoryButton.OnClick += ShowInventory;
+        _heroButton.OnClick += ShowHero;
+        _storeButton.OnClick += ShowStore;
+        _leaderboardButton.OnClick += ShowLeaderboard;
+        _seasonPassButton.OnClick += ShowSeasonPass;
+        foreach (var button in ButtonCanvases)
+        {
+            (button.Alpha, button.Transform.LocalScale) = (0f, Vector3.Zero);
+            button.SceneObject.SetActive(button == InventoryButtonCanvas);
+        }
+    }
+
+    private void TryEnableStore() => _save.IsStoreAvailable = StoreScreen.CanBeShown;
+
+    private void ShowHeroButtonTutorial()
+    {
+        // TODO(TutorialShadeExtensions): ShowBindedToRectTransform around the hero button, without delay.
+        // TODO(ClickTutorialExtensions): ShowBindedToUiObject on it, offset (0, -40, 0), without delay.
+        this.Delayed(UncoverButton, 0.5f);
+
+        void UncoverButton()
+        {
+            ForceHideStoreScreen(purchased: false);
+            ForceHideChestOfferScreen();
+        }
+    }
+
+    private void OnInventoryItemCollected(EquipmentItem item, string? placement)
+    {
+        if (!Settings.HideHeroButton)
+            UpdateHeroButton(0f);
+    }
+
+    private void OnStoreBecomeAvailable()
+    {
+        if (!Settings.HideStoreButton)
+            UpdateStoreButton(0f);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Lumora.World;
+
+// The offers and popups that missions bring.
+internal sealed partial class GameSession
+{
+    private const string ButtonSource = "iap_offer_button";
+    private const string MissionSource = "mission_manager";
+
+    public static void ShowStoreTicketsScreen(float delay)
+    {
+        // TODO(StoreTicketsScreen): unless one is open, open it after the delay, in unscaled time.
+    }
+
+    /// <summary>For a mission that has finished showing itself.</summary>
+    public void OnTutorialStarted(string missionId)
+    {
+        // TODO(QuestMissionTrigger): on the main island, unless QuestCameraTutorialShown, when the owner "Princess" has priority
+        // and a trigger: FocusTarget(that trigger, 0.5, 1), and set the flag.
+        if (Tuning.GetIapOfferConfigForMission(missionId) is { IapProductId.Length: > 0 } offer
+            && !offer.BlockingPurchases.Exists(_save.HasSuccessfulIAP))
+            StartOffer(missionId, offer);
+
+        UpdateStoreScreenDailyProducts(missionId);
+        UpdateBattlePasses();
+    }
+
+    public void ShowIapOffer(string productId, string source)
+    {
+        if (source == MissionSource)
+            _save.TimeOfferWasShown(productId);
+
+        if (Tuning.IAPStoreSettings.GetOfferResourcesSettings(productId) is not null)
+        {
+            if (!Tuning.IsOfferDisabledInScreen(productId))
+                _save.SpecialOfferWasShown(productId);
+
+            // TODO(ResourceSpecialOfferScreen): open it with those settings, the source and Blue; its result goes to OnOfferClosed.
+            return;
+        }
+
+        AnalyticsHelper.TrackIAPOfferEvent("iap_offer_pressed", productId, "offer_traider");
+        // TODO(BundleOfferScreen): when GetBundleSettingsByID(productId) finds some, open it with them and the source; its result
+        // goes to OnOfferClosed.
+    }
+
+    public void ShowBundleOffer(IAPStoreBundleType bundleType)
+    {
+        _save.StoreBundleBecomeAvailable(bundleType);
+        // TODO(BundleOfferScreen): when GetBundleSettings(bundleType) finds some, open it with them and MissionSource.
+    }
+
+    public void OnIapOfferButtonClick()
+    {
+        if (_save.IapOfferType is not { Length: > 0 } productId)
+            return;
+
+        AnalyticsHelper.TrackIAPOfferEvent("iap_offer_pressed", productId, ButtonSource);
+        ShowIapOffer(productId, ButtonSource);
+    }
+
+    /// <summary>Fetches the home in the background, so that it is there by the time the player gets it.</summary>
+    public void DownloadHomeDependencies()
+    {
+        foreach (var key in new[] { "HomeProducts", "Bath_Carpet_Big" }.Where(RemoteContentHelper.IsAssetExists))
+            RemoteContentHelper.DownloadIfRequiredAsync(key, repeatDelay: 1f).Forget();
+    }
+
+    internal void OnOfferClosed(string productId, bool wasTaken)
+    {
+        if (_save.IapOfferType == productId && wasTaken)
+            _save.IapOfferType = "";
+
+        // TODO(BundleOfferButtonModule): when it is the pending offer, was not taken and IapOfferTime is still ahead, Show(true).
+    }
+
+    private void StartOffer(string missionId, IapOfferConfig offer)
+    {
+        var productId = offer.IapProductId;
+        var isRunning = _save.IapMissionId == missionId && _save.IapOfferType == productId && _save.IapOfferTime > Clock.UtcNow;
+        if (!isRunning && offer.OfferTimeMinutes > 0f)
+        {
+            (_save.IapMissionId, _save.IapOfferType) = (missionId, productId);
+            _save.IapOfferTime = Clock.UtcNow.AddMinutes(offer.OfferTimeMinutes);
+        }
+
+        if (isRunning ? offer.ShowForceOffer && !_save.TimeOffersWereShown.Contains(productId) : offer.ShowOffer)
+        {
+            AnalyticsHelper.TrackIAPOfferEvent("iap_offer_forceshown", productId, ButtonSource);
+            ShowIapOffer(productId, MissionSource);
+        }
+    }
+
+    private void OnTutorialCompleted(string missionId)
+    {
+        if (missionId == "EscapePrincess")
+            DownloadHomeDependencies();
+        if (Tuning.GetBundleOfferConfigForMission(missionId) is { BundleType: not IAPStoreBundleType.None } offer)
+            ShowBundleOffer(offer.BundleType);
+    }
+
+    private IEnumerable<Wait> ShowMysteryMapInfoScreenRoutine(bool mapCompleted)
+    {
+        yield return Wait.Seconds(1f);
+        // TODO(MysteryMapInfoScreen): open it with AnimateMerge and MapCompleted. When it closes on a completed map and GetShip()
+        // (the island set's receiver by the mask "Ship") finds one: FocusTarget(ship, 0.3, TutorialCameraFocusTime).
+    }
+
+    private void RenewRewardedDailyProduct()
+    {
+        if (_save.CanUpdateRewardedDailyProduct())
+            _save.UpdateRewardedDailyProduct();
+    }
+
+    private void UpdateStoreScreenDailyProducts(string missionId)
+    {
+        // TODO(IslandMissionsSet): stop unless the scene has one, and take the level's name and the four requirements from it:
+        // CalculateMissionResourceRequirements, CalculateProductResourceRequirements for ids without "Cell" or "Monument" and
+        // for ids with "Cell", and CalculateGemRequirements.
+        var (level, needs) = (Location.Instance.LevelName, new DailyProducts.Needs([], [], [], []));
+        if (!_save.IsStoreAvailable || !Tuning.LevelDailyMissionSetEnabled)
+            return;
+
+        RenewRewardedDailyProduct();
+        if (_save.CanUpdateDailyProducts(missionId) && Tuning.GetMissionDailyDataSet(level, missionId) is { } set)
+            _save.UpdateDailyProducts(missionId, DailyProducts.Compose(set, needs));
+    }
+}

@@ -1,0 +1,221 @@
+namespace Lumora.World;
+
+/// <summary>A level's own HUD, and the point where the game manager hands the level over to play.</summary>
+internal sealed partial class GameSession : Singleton<GameSession>
+{
+    private const float RevealSeconds = 0.2f;
+    private const float RevealStep = 0.15f;
+    private const int HomeGroup = 1;
+    private const float HomeGroupHeight = 90f;
+
+    [Serialized] internal required Canvas _canvas;
+    [Serialized] internal required CanvasScaler _canvasScaler;
+    [Serialized] internal required UiRect _transformRoot;
+    [Serialized] internal required UiRect _buttonsRoot;
+    [Serialized] internal required UiRect _battleButtonsRoot;
+    [Serialized] internal required CanvasGroup[] _canvasGroups;
+    [Serialized] internal required SceneObject _homeEditorButton;
+    [Serialized] internal required TextLabel _caveTimer;
+    [Serialized] internal required UiRect _taskCardsRoot;
+
+    // TODO(ArenaWaveCounter): _arenaWaveCounter and the property ArenaWaveCounter.
+    // TODO(BaseTaskCard): _taskCard and _questTaskCard, and for each the forwarding: InitializeTaskCard / InitializeQuestCard
+    // (data, IsRunning), ShowTaskCard / ShowQuestCard, UpdateTaskCardValue / UpdateQuestCardValue, MakeTaskCardPerformed /
+    // MakeQuestCardPerformed, HideTaskCard / HideQuestCard (0.15 s), TryShowTaskCardTutorial / TryShowQuestCardTutorial, and
+    // the events MissionCompleted / QuestCompleted over the card's GetMissionReward.
+
+    // The document this level began with: a cloud restore replaces the running one before the level is left.
+    private GameSaveData _save = null!;
+    private bool _isRunning;
+    private int? _enemyLevelIndex;
+    private bool _levelLoaded;
+
+    private event Action<Parameters>? LevelLoaded;
+
+    public Parameters SessionParameters { get; private set; }
+    public LevelCanvasSettings Settings => field ??= Tuning.GetLevelCanvasSettings(GameSaveData.Instance.CurrentLocation);
+
+    public int EnemyLevelIndex => _enemyLevelIndex ??= SessionParameters.EnemyLevelMode == EnemyLevelMode.SpecialRaid
+        ? Tuning.GetSpecialRaidEnemyLevelIndex(GameSaveData.Instance.SpecialArenaLevelIndex)
+        : GameSaveData.Instance.PlayerXPLevel - 1;
+
+    /// <summary>Play has begun.</summary>
+    public bool IsRunning
+    {
+        get => _isRunning;
+        set
+        {
+            if (_isRunning == value)
+                return;
+
+            _isRunning = value;
+            if (!value)
+                return;
+
+            ShowUI();
+            // TODO(GameUpdateInfoScreen): when the save's ShowQuestVersionMigrationScreen is set, open it and clear the flag.
+        }
+    }
+
+    private static GameSettings Tuning => GameSettings.Instance;
+
+    /// <summary>For the closing event of a screen that covers the whole view.</summary>
+    public static void StopOptimizeRenderingForFullscreenPopup<T>(T screen) =>
+        NullableInstance?.OptimizeRenderingForFullscreenPopup(false);
+
+    public void OnLevelLoaded(Parameters parameters)
+    {
+        (SessionParameters, _enemyLevelIndex, _levelLoaded) = (parameters, null, true);
+        _enemyLevelIndex = EnemyLevelIndex;
+        LevelLoaded?.Invoke(parameters);
+        LevelLoaded = null;
+    }
+
+    /// <summary>Calls back exactly once: at the hand-over, or at once when that is past.</summary>
+    public void SubscribeLevelLoaded(Action<Parameters>? loaded)
+    {
+        if (_levelLoaded)
+            loaded?.Invoke(SessionParameters);
+        else
+            LevelLoaded += loaded;
+    }
+
+    public void RunLevel()
+    {
+        IsRunning = true;
+        _save.TryAddCaveCompleteXP();
+    }
+
+    public void StopLevel()
+    {
+        _isRunning = false;
+        SetCanvasGroupsAlpha(0f, 0f);
+        // TODO(TutorialController): HideAll.
+    }
+
+    /// <summary>Reveals the cards and the buttons one after another.</summary>
+    public void ShowUI()
+    {
+        if (Settings.DontShowUI)
+            return;
+
+        SetCanvasGroupsAlpha(1f, 0f);
+        if (Location.Instance.IsIntroScene)
+            return;
+
+        var delay = 0f;
+        // TODO(BaseTaskCard): TryShowTaskCardTutorial(ref delay, RevealStep), then the same for the quest card.
+        if (!Settings.HideInventoryButton)
+        {
+            InventoryButtonCanvas.ShowCanvasGroup(delay, RevealSeconds);
+            delay += RevealStep;
+            // TODO(UIInventoryButton): RefreshCounter of the one among the button's children, if any.
+        }
+
+        if (!Settings.HideHeroButton && UpdateHeroButton(delay))
+            delay += RevealStep;
+        if (!Settings.HideStoreButton && UpdateStoreButton(delay))
+            delay += RevealStep;
+
+        UpdateSeasonPassButton(delay);
+        // TODO(OfferButtonModule): when the gems offer button is active, show its canvas group after the delay.
+        // TODO(RemoteOffersManager): when there is one, ShowButtons(delay, RevealStep).
+    }
+
+    public void SetCanvasGroupsAlpha(float value, float time)
+    {
+        foreach (var group in _canvasGroups)
+        {
+            // What cannot be seen must not catch the touch that is meant for the joystick.
+            group.TakesHits = value > 0f;
+            if (time > 0f)
+                group.TweenAlpha(value, time);
+            else
+                group.Alpha = value;
+        }
+    }
+
+    public void SetCanvasVisible(bool isVisible) => _canvas.Enabled = _canvasScaler.Enabled = isVisible;
+
+    /// <summary>Stops drawing the world and the HUD while a screen hides them anyway.</summary>
+    public void OptimizeRenderingForFullscreenPopup(bool value)
+    {
+        GameplayCamera.Instance.Camera.Enabled = !value;
+        GameHudManager.Instance?.SetCanvasVisible(!value);
+        SetCanvasVisible(!value);
+        if (!value)
+            Time.Scale = 1f;
+    }
+
+    public void ForceRecalculateTransforms() => UiLayout.Rebuild(_transformRoot);
+
+    public void ShowArenaTimer(bool show) => _caveTimer.Enabled = show;
+
+    public void UpdateArenaTimer(TimeSpan timeLeft) => _caveTimer.SetTimerText(timeLeft);
+
+    protected override void OnCreate()
+    {
+        _save = GameSaveData.Instance;
+        TryEnableStore();
+        // TODO(MissionsManager): while the store is not available, call TryEnableStore after each MissionCompleted; unsubscribe
+        // once it is, and on destroy.
+        _canvas.Camera = UICamera.Instance.Camera;
+        SetCanvasGroupsAlpha(0f, 0f);
+        SetUpButtons();
+        if (Settings.UseHomeEditor)
+            _homeEditorButton.SetActive(true);
+        if (Settings.UseHomeCanvasGroup)
+        {
+            _canvasGroups[HomeGroup].SceneObject.SetActive(true);
+            _taskCardsRoot.LocalPosition += Vector3.Down * HomeGroupHeight;
+        }
+
+        // TODO(Joystick): enable it.
+        // TODO(OfferButtonModule): _gemsOfferButton, whose click (OnGemsOfferButtonClick) opens the gems offer screen with the
+        // source ButtonSource. It is active while the offer is active and available and GemsHudOfferEnabled; then hide its canvas
+        // group, and run _gemsOfferTimer, an InternalTimer added to this object, for GemsOfferSecondsLeft. Its end destroys it
+        // (OnGemsOfferTimerFinished), and the save's StoreGemsWasPurchased ends it early (OnStoreGemsWasPurchased).
+        // TODO(RemoteOffersManager): InitRemoteOffers.
+        StartRoutine(AnalyticsSending());
+        AdsService.Instance?.ShowBanner();
+        // TODO(BundleOfferButtonModule): _bundleOfferButton, whose click calls OnIapOfferButtonClick.
+        // TODO(Joystick): in the scene "Intro_1_IslandCastle_Short", each pointer-down calls TrackIntroLevelJoystickTouched.
+    }
+
+    protected override void OnEnable()
+    {
+        _save.InventoryItemCollected += OnInventoryItemCollected;
+        _save.StoreBecomeAvailable += OnStoreBecomeAvailable;
+        _save.TutorialCompleted += OnTutorialCompleted;
+        _save.CurrencyChanged += OnCurrencyChanged;
+        _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _save.IslandNameUpdateEvent();
+        _save.FlagUpdateEvent();
+        BuildResourcesCache();
+    }
+
+    protected override void OnStart() =>
+        _battleButtonsRoot.SceneObject.SetActive(Location.Instance.IsBattleZone || Location.Instance.IsRaidHub);
+
+    protected override void OnDisable()
+    {
+        _save.InventoryItemCollected -= OnInventoryItemCollected;
+        _save.StoreBecomeAvailable -= OnStoreBecomeAvailable;
+        _save.TutorialCompleted -= OnTutorialCompleted;
+        _save.CurrencyChanged -= OnCurrencyChanged;
+        _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        SendAnalytics();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var group in ButtonCanvases.Append(_homeFakeButton))
+            Tween.KillAll(group);
+
+        Tween.KillAll(this);
+    }
+
+    /// <summary>How a level is entered. The default is an ordinary level behind the ordinary transition.</summary>
+    internal readonly record struct Parameters(
+        EnemyLevelMode EnemyLevelMode = default, SplashTransition.ViewStyle TransitionStyle = default);
+}

@@ -1,0 +1,45 @@
+namespace Lumora.Playtest;
+
+internal sealed partial class Stage
+{
+    /// <summary>Starts the game as the program does, and waits until the player can see the level.</summary>
+    /// <param name="level">Where to go on to, if not where the saved game resumes.</param>
+    /// <param name="prepare">Edits the saved game first, which makes this start a later one, without starting money.</param>
+    public void Play(string? level = null, Action<GameSaveData>? prepare = null)
+    {
+        if (prepare is not null)
+            EditSave(prepare);
+
+        StartGame();
+        WaitForLevel();
+        if (level is not null && level != Location.Instance.LevelName)
+            GoTo(level, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+    }
+
+    /// <summary>Quits the game, and changes its saved game on disk.</summary>
+    public void EditSave(Action<GameSaveData> edit)
+    {
+        StartEmpty();
+        GameSaveData.SetDataProvider(GameSaveData.CreateDataProvider());
+        new SceneObject("Stats").Add(new GameplayData()).Initialize();
+        edit(GameSaveData.Instance);
+        GameSaveData.Save();
+        Quit();
+    }
+
+    /// <summary>Changes the level as a gate does.</summary>
+    public void GoTo(string level, GameSession.Parameters parameters = default)
+    {
+        var left = Location.Instance;
+        GameManager.Instance.CurrentLevelName = level;
+        GameManager.Instance.RestartLevel(parameters);
+        WaitUntil(() => !left.Exists(), "the level to be left");
+        WaitForLevel();
+    }
+
+    /// <summary>Waits until a level, or the one of that name, has started and nothing covers it.</summary>
+    public void WaitForLevel(string? name = null) => WaitUntil(
+        () => Location.NullableInstance is { IsLoaded: true } location && (name is null || location.LevelName == name)
+            && Scenes.Find<AppSplash>() is null && !GameManager.Instance.HudManager.LoadingSplash.IsShown,
+        name ?? "the level");
+}
