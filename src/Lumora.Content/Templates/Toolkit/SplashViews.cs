@@ -26,7 +26,11 @@ internal static class SplashViews
         corner.SetActive(Zavido.HasSupportPage);
         return root.Add(new AppSplash
         {
-            _canvasGroup = group, _image = image, _fitter = fitter, _sprite = Backdrop, _supportButton = support,
+            _canvasGroup = group,
+            _image = image,
+            _fitter = fitter,
+            _sprite = Backdrop,
+            _supportButton = support,
         });
     }
 

@@ -16,7 +16,10 @@ internal sealed partial class GameSession
 
     private readonly SortedList<Currency, ResourceChangeCache> _currenciesCache = new()
     {
-        [Currency.Money] = new(), [Currency.Ticket] = new(), [Currency.Gold] = new(), [Currency.Scroll] = new(),
+        [Currency.Money] = new(),
+        [Currency.Ticket] = new(),
+        [Currency.Gold] = new(),
+        [Currency.Scroll] = new(),
     };
 
     private readonly SortedList<ResourceType, ResourceChangeCache> _resourcesCache = [];
