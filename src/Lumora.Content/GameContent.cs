@@ -3,6 +3,13 @@ namespace Lumora.Content;
 /// <summary>Tells the engine about everything the game can load.</summary>
 internal static class GameContent
 {
+    /// <summary>Registers everything and has the game start. <see cref="Register"/> alone leaves the world empty.</summary>
+    public static void Launch()
+    {
+        Register();
+        App.FirstScene = BootScene.Name;
+    }
+
     public static void Register()
     {
         ToolkitContent.Register();

@@ -31,11 +31,7 @@ internal sealed class BootScene
     /// <summary>Adds a step to the building of the scene. Call it while registering content.</summary>
     public static void Add(Action<BootScene> contribution) => Contributions.Add(contribution);
 
-    public static void Register()
-    {
-        Scenes.Register(Name, Build);
-        App.FirstScene = Name;
-    }
+    public static void Register() => Scenes.Register(Name, Build);
 
     private static void Build()
     {

@@ -36,7 +36,7 @@ internal static class DesktopHost
         var pacer = new TickPacer();
         try
         {
-            GameLoop.Start(window, options, GameContent.Register);
+            GameLoop.Start(window, options, GameContent.Launch);
             var frameStart = Stopwatch.GetTimestamp();
             while (!window.CloseRequested && !signals.Received && !App.QuitRequested)
             {

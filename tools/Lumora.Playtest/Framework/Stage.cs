@@ -34,14 +34,10 @@ internal sealed partial class Stage : IDisposable
     public string NewDataFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
     /// <summary>Starts the game as the program does, quitting a running one first.</summary>
-    public void StartGame() => Start(GameContent.Register);
+    public void StartGame() => Start(GameContent.Launch);
 
     /// <summary>Starts the engine with the game's content but without its first scene.</summary>
-    public void StartEmpty() => Start(() =>
-    {
-        GameContent.Register();
-        App.FirstScene = null;
-    });
+    public void StartEmpty() => Start(GameContent.Register);
 
     public void Start(Action? registerContent)
     {

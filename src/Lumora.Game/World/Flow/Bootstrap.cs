@@ -29,9 +29,9 @@ internal sealed class Bootstrap : Component
             .AddRunAction(_ => AppSplash.ShowSupportButton())
             .ApplyRemoteConfig(GameSettings.Instance, () => Zavido.GameConfig.RemoteConfigJson)
             .AddLocalNotifications(LocalNotificationsHelper.Configure)
-            // TODO(CloudSavesHelper): .AddGameServiceSignIn(NakamaServiceHelper.ShouldEnableService)
-            // TODO(CloudSavesHelper): .AddNakamaService(NakamaServiceHelper.Configure)
-            // TODO(CloudSavesHelper): .AddCloudSaveService(CloudSavesHelper.Configure)
+            .AddGameServiceSignIn(NakamaServiceHelper.ShouldEnableService)
+            .AddNakamaService(NakamaServiceHelper.Configure)
+            .AddCloudSaveService(CloudSavesHelper.Configure)
             // TODO(OffersService): AddOffersService(OffersServiceHelper.Configure).
             // TODO(AppDevConsole): AddDevConsole while the settings' IsDevelopmentBuild and IsDevConsoleEnabled, with
             // ConfigureDevConsole adding the openers Ctrl+D (HotKeyTrigger), ThreeFingersTapTrigger and OverlayButtonTrigger.

@@ -44,7 +44,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
         LogStep(" < LoadLevelAsync");
 
         SetSettingsButtonState();
-        // TODO(CloudSavesHelper): CloudSavesHelper.Run();
+        CloudSavesHelper.Run();
         // TODO(LocalMailComposer): unless the welcome-back bonus is processed, and when LocalMail.WelcomeBackBonusEnabled with a
         // bonus listed: compose its mail if LevelIndex is above RewardedLevel, and mark it processed either way. Then, when
         // LocalMail.ShowUpdateInfoMessage, compose the update-information mail.
