@@ -15,7 +15,9 @@ public sealed partial class LoopbackGameServer
     public IReadOnlyDictionary<string, string> Objects =>
         Locked(() => _objects.Values.ToDictionary(stored => stored.Key, stored => stored.Value));
 
-    /// <summary>The value as the server's database gives it back: shorter keys first, its own spacing, the fewest escapes.</summary>
+    /// <summary>
+    /// The value as the server's database gives it back: shorter keys first, its own spacing, the fewest escapes.
+    /// </summary>
     private static string Normalize(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Object => "{" + string.Join(", ", value.EnumerateObject()
@@ -58,7 +60,8 @@ public sealed partial class LoopbackGameServer
     {
         var now = Now.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
         var written = Items(objects).Select(item => new StoredObject(
-            account.Id, (string)item["collection"]!, (string)item["key"]!, NormalizeObject((string?)item["value"]), now)).ToList();
+            account.Id, (string)item["collection"]!, (string)item["key"]!, NormalizeObject((string?)item["value"]),
+            now)).ToList();
         foreach (var stored in written)
         {
             var id = (stored.UserId, stored.Collection, stored.Key);

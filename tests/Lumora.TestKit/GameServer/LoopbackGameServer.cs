@@ -107,7 +107,8 @@ public sealed partial class LoopbackGameServer : IDisposable
             if (body.Length > MaxRequestBytes)
                 throw Refusal.Invalid("http: request body too large");
 
-            var content = Route(line, request, body.Length > 0 ? JsonNode.Parse(Encoding.UTF8.GetString(body))! : new JsonObject());
+            var content =
+                Route(line, request, body.Length > 0 ? JsonNode.Parse(Encoding.UTF8.GetString(body))! : new JsonObject());
             return fault == ServerFault.LoseAnswer ? null : (200, content);
         }
         catch (Refusal refusal)
@@ -126,7 +127,8 @@ public sealed partial class LoopbackGameServer : IDisposable
         ["PUT ", "v2", "storage"] => Write(Authorize(request), body["objects"]),
         ["POST ", "v2", "storage"] => Read(Authorize(request), body["object_ids"]),
         ["PUT ", "v2", "storage", "delete"] => Delete(Authorize(request), body["object_ids"]),
-        ["GET ", "v2", "storage", var collection] => List(Authorize(request), collection, request.Query["user_id"], request.Query),
+        ["GET ", "v2", "storage", var collection] =>
+            List(Authorize(request), collection, request.Query["user_id"], request.Query),
         ["GET ", "v2", "storage", var collection, var owner] => List(Authorize(request), collection, owner, request.Query),
         _ => throw new Refusal(404, 5, "Not Found"),
     };

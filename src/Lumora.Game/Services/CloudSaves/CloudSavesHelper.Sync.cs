@@ -8,7 +8,8 @@ internal static partial class CloudSavesHelper
 
     /// <summary>Settles a conflict by <paramref name="prefersCloudSave"/>.</summary>
     public static async Task<SyncGameSaveResult> SyncAsync(
-        ICloudSaveClient client, Func<GameSaveMetadata, CancellationToken, Task<bool>> prefersCloudSave, CancellationToken cancellation)
+        ICloudSaveClient client, Func<GameSaveMetadata, CancellationToken, Task<bool>> prefersCloudSave,
+        CancellationToken cancellation)
     {
         if (await client.GetLastCloudSaveHeaderAsync<GameSaveMetadata>(cancellation) is not { } header)
             return SyncGameSaveResult.NoData;
@@ -27,7 +28,8 @@ internal static partial class CloudSavesHelper
         }
         catch
         {
-            ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage("Failed to load cloud save", "failed_cloud_save_key", 1f);
+            ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage(
+                "Failed to load cloud save", "failed_cloud_save_key", 1f);
             throw;
         }
     }

@@ -9,7 +9,8 @@ internal static partial class CloudSavesHelper
     public static Task UploadGameSaveAsync(CloudSaveTriggers trigger, int delay, CancellationToken cancellation) =>
         ShouldUploadGameSave(trigger) ? UploadGameSaveAsync(delay, cancellation) : Task.CompletedTask;
 
-    public static Task UploadGameSaveAsync(CancellationToken cancellation = default) => UploadGameSaveAsync(delay: 0, cancellation);
+    public static Task UploadGameSaveAsync(CancellationToken cancellation = default) =>
+        UploadGameSaveAsync(delay: 0, cancellation);
 
     public static async Task UploadGameSaveAsync(int delay, CancellationToken cancellation)
     {

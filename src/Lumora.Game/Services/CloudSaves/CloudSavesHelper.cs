@@ -31,7 +31,8 @@ internal static partial class CloudSavesHelper
     public static void Run() => Service.AutosyncEnabled = true;
 
     /// <summary>A fresh installation looks once for a save, although the player has not turned cloud saves on.</summary>
-    public static bool ShouldEnableService() => Settings.IsEnabled && (Save.IsCloudSaveActivated || Save.IsCloudSaveFirstSyncRequired);
+    public static bool ShouldEnableService() =>
+        Settings.IsEnabled && (Save.IsCloudSaveActivated || Save.IsCloudSaveFirstSyncRequired);
 
     public static void EnableCloudSaves(Action<bool>? callback = null)
     {

@@ -30,7 +30,8 @@ internal sealed partial class NakamaService
             ? DocumentJson.Deserialize<T>(json)
             : throw new StorageObjectNotFoundException(collection, key);
 
-    public async Task<T?> ReadStorageObjectAsync<T>(string collection, string key, T? defaultValue, CancellationToken cancellation) =>
+    public async Task<T?> ReadStorageObjectAsync<T>(
+        string collection, string key, T? defaultValue, CancellationToken cancellation) =>
         await ReadStorageObjectAsync(collection, key, cancellation) is { Value: { Length: > 0 } json }
             ? DocumentJson.Deserialize<T>(json)
             : defaultValue;
@@ -45,8 +46,11 @@ internal sealed partial class NakamaService
         return [.. answer.Objects];
     }
 
-    /// <summary>The value must be a JSON object. The server keeps its content, but not its spacing or the order of its keys.</summary>
-    public async Task WriteStorageObjectAsync(string collection, string key, string value, CancellationToken cancellation = default)
+    /// <summary>
+    /// The value must be a JSON object. The server keeps its content, but not its spacing or the order of its keys.
+    /// </summary>
+    public async Task WriteStorageObjectAsync(
+        string collection, string key, string value, CancellationToken cancellation = default)
     {
         RequireUserId();
         var stored = new WriteStorageObject
@@ -68,7 +72,8 @@ internal sealed partial class NakamaService
         DeleteStorageObjectsAsync(collection, [key], cancellation);
 
     /// <summary>Deletes all or none: the server refuses when one of them is missing.</summary>
-    public async Task DeleteStorageObjectsAsync(string collection, IEnumerable<string> keys, CancellationToken cancellation = default)
+    public async Task DeleteStorageObjectsAsync(
+        string collection, IEnumerable<string> keys, CancellationToken cancellation = default)
     {
         var ids = GetIds(collection, keys);
         await Connection.ExecuteAsync(

@@ -28,7 +28,8 @@ public sealed class CloudSaveClientTests : GameServerTest
         var copy = Await(client.DownloadCloudSaveAsync<GameSaveData>(id));
 
         Assert.True(JToken.DeepEquals(JToken.Parse(DocumentJson.Serialize(save)), JToken.Parse(DocumentJson.Serialize(copy))));
-        Assert.Equal((id, blockSize == 1024, compressed ? "gz.base64" : null), (header.Id, header.BlocksCount > 1, header.Compression));
+        Assert.Equal(
+            (id, blockSize == 1024, compressed ? "gz.base64" : null), (header.Id, header.BlocksCount > 1, header.Compression));
         Assert.Equal((metadata.CloudSaveTime, Awkward), (header.Metadata!.CloudSaveTime, header.Metadata.GameVersion));
     }
 
@@ -42,7 +43,8 @@ public sealed class CloudSaveClientTests : GameServerTest
         {
             var blocks = CloudSaveFormat.SplitPlain(text, 1024);
             Assert.All(blocks, block => Assert.InRange(block.Length, 12, 512));
-            Assert.Equal(text, string.Concat(blocks.Select(block => (string?)JObject.Parse(strict.GetString(strict.GetBytes(block)))["raw"])));
+            Assert.Equal(
+                text, string.Concat(blocks.Select(block => (string?)JObject.Parse(strict.GetString(strict.GetBytes(block)))["raw"])));
             Assert.Equal(text, CloudSaveFormat.JoinPlain(blocks));
         });
     }

@@ -69,7 +69,8 @@ public sealed class CloudSaveRulesTests : GameServerTest
     [InlineData(true, 70, 0, true)]
     [InlineData(true, 70, 60, false)]
     [InlineData(false, -600, 0, true)]
-    public void The_player_is_asked_about_another_installation_or_a_later_minute(bool ours, int seconds, int tolerance, bool asked)
+    public void The_player_is_asked_about_another_installation_or_a_later_minute(
+        bool ours, int seconds, int tolerance, bool asked)
     {
         Settings.CloudSaveSettings._syncDeltaSeconds = tolerance;
         Save.CloudSaveTime = StartTime.AddSeconds(5);
@@ -110,7 +111,8 @@ public sealed class CloudSaveRulesTests : GameServerTest
         Assert.Equal(ApplyCloudSave, Await(Sync(client)));
         Restart();
         Load();
-        Assert.Equal(("Облако", other.CloudSaveInstanceId, true), (Save.PlayerName, Save.CloudSaveInstanceId, Save.IsCloudSaveActivated));
+        Assert.Equal(
+            ("Облако", other.CloudSaveInstanceId, true), (Save.PlayerName, Save.CloudSaveInstanceId, Save.IsCloudSaveActivated));
     }
 
     [Theory]
@@ -151,7 +153,8 @@ public sealed class CloudSaveRulesTests : GameServerTest
     {
         (Deployment.Current.GameServer, Deployment.Current.GameServerKey) = (address, LoopbackGameServer.Key);
         Deployment.Current.ProfileId = Profile;
-        (Settings.CloudSaveSettings._isEnabled, Settings.CloudSaveSettings._triggers) = (true, CloudSaveTriggers.IncreaseUserLevel);
+        (Settings.CloudSaveSettings._isEnabled, Settings.CloudSaveSettings._triggers) =
+            (true, CloudSaveTriggers.IncreaseUserLevel);
         _syncs.Clear();
         Zavido.Reported += report => _reports.Add(report.ToString());
         Await(AppHost.CreateDefault()

@@ -177,7 +177,8 @@ public sealed class GameServerConnectionTests : GameServerTest
         Assert.Contains("Authenticate with custom ID: ****m-id", Lines);
         Assert.DoesNotContain(Lines, line => line.Contains("secret") || line.Contains(deviceId));
         foreach (var file in Directory.GetFiles(DataFolder.Path, "nakama-service*"))
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(
+                OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
     }
 
     [Fact]
@@ -204,19 +205,22 @@ public sealed class GameServerConnectionTests : GameServerTest
     {
         public List<TaskCompletionSource<ISession?>> Answers { get; } = [];
 
-        public Task<ISession?> AuthenticateAsync(IClient client, IConnectionData data, DadidTools.ILogger? log, CancellationToken token)
+        public Task<ISession?> AuthenticateAsync(
+            IClient client, IConnectionData data, DadidTools.ILogger? log, CancellationToken token)
         {
             Answers.Add(new TaskCompletionSource<ISession?>());
             return Answers[^1].Task;
         }
 
-        public Task<ISession?> ReauthenticateAsync(IClient client, IConnectionData data, DadidTools.ILogger? log, CancellationToken token) =>
+        public Task<ISession?> ReauthenticateAsync(
+            IClient client, IConnectionData data, DadidTools.ILogger? log, CancellationToken token) =>
             AuthenticateAsync(client, data, log, token);
 
         public Task<bool> IsAppropriateAccountAsync(
             IApiAccount account, IConnectionData data, DadidTools.ILogger? log, CancellationToken token) => Task.FromResult(true);
 
-        public Task LinkAsync(IClient client, ISession session, IConnectionData data, DadidTools.ILogger? log, CancellationToken token) =>
+        public Task LinkAsync(
+            IClient client, ISession session, IConnectionData data, DadidTools.ILogger? log, CancellationToken token) =>
             Task.CompletedTask;
     }
 }

@@ -17,7 +17,8 @@ public abstract class GameServerTest : SavedGameTest
 
     protected static Exception Fails(Task task) => Assert.ThrowsAny<Exception>(() => Await(task));
 
-    private protected void RunService(StartupConnectionMode mode = StartupConnectionMode.Login, params INakamaAuthenticator[] ways)
+    private protected void RunService(
+        StartupConnectionMode mode = StartupConnectionMode.Login, params INakamaAuthenticator[] ways)
     {
         var config = new NakamaServiceConfig
         {

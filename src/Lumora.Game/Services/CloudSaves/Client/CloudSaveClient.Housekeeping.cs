@@ -14,7 +14,8 @@ internal sealed partial class CloudSaveClient
     public async Task<IReadOnlyList<ICloudSaveHeader>> ListCloudSaveHeadersAsync(CancellationToken cancellation = default) =>
         await ListCloudSaveObjectsAsync(CloudSaveHeader.Create, blocks: null, cancellation);
 
-    public async Task<IReadOnlyList<ICloudSaveHeader<T>>> ListCloudSaveHeadersAsync<T>(CancellationToken cancellation = default) =>
+    public async Task<IReadOnlyList<ICloudSaveHeader<T>>> ListCloudSaveHeadersAsync<T>(
+        CancellationToken cancellation = default) =>
         await ListCloudSaveObjectsAsync(CloudSaveHeader<T>.Create, blocks: null, cancellation);
 
     public async Task<bool> DeleteCloudSaveAsync(string? id, CancellationToken cancellation = default)
@@ -32,9 +33,11 @@ internal sealed partial class CloudSaveClient
         return true;
     }
 
-    public Task DeleteAllCloudSavesAsync(CancellationToken cancellation = default) => PurgeCloudSavesAsync(all => all, cancellation);
+    public Task DeleteAllCloudSavesAsync(CancellationToken cancellation = default) =>
+        PurgeCloudSavesAsync(all => all, cancellation);
 
-    public Task PurgeCloudSavesAsync(CancellationToken cancellation = default) => PurgeCloudSavesAsync(_purgeFilter, cancellation);
+    public Task PurgeCloudSavesAsync(CancellationToken cancellation = default) =>
+        PurgeCloudSavesAsync(_purgeFilter, cancellation);
 
     public async Task PurgeCloudSavesAsync(CloudSavePurgeFilter selector, CancellationToken cancellation = default)
     {

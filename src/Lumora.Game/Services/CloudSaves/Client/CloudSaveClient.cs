@@ -22,7 +22,8 @@ internal sealed partial class CloudSaveClient : ICloudSaveClient
     private readonly ILogger? _logger;
 
     public CloudSaveClient(
-        int blockSize, CompressionMethod compressionMethod, bool purgeAfterSave, CloudSavePurgeFilter? purgeFilter, ILogger? logger)
+        int blockSize, CompressionMethod compressionMethod, bool purgeAfterSave, CloudSavePurgeFilter? purgeFilter,
+        ILogger? logger)
     {
         if (blockSize < MinBlockSize)
         {
@@ -75,8 +76,10 @@ internal sealed partial class CloudSaveClient : ICloudSaveClient
     {
         ArgumentException.ThrowIfNullOrEmpty(id);
         RequireConnection();
-        var header = (await _server.ReadStorageObjectAsync<CloudSaveHeader>(GameSavesCollection, GetHeaderStorageKey(id), cancellation))!;
-        var stored = await _server.ReadStorageObjectsAsync(GameSavesCollection, GetBlockKeys(id, header.BlocksCount), cancellation);
+        var header =
+            (await _server.ReadStorageObjectAsync<CloudSaveHeader>(GameSavesCollection, GetHeaderStorageKey(id), cancellation))!;
+        var stored =
+            await _server.ReadStorageObjectsAsync(GameSavesCollection, GetBlockKeys(id, header.BlocksCount), cancellation);
         if (stored.Count == 0 || stored.Count != header.BlocksCount)
             throw new DataConsistencyException($"Save '{id}' is missing or broken.");
 
@@ -84,7 +87,8 @@ internal sealed partial class CloudSaveClient : ICloudSaveClient
         return header.Compression switch
         {
             null or "" => CloudSaveFormat.JoinPlain(blocks),
-            CloudSaveFormat.GzBase64Name => await CloudSaveFormat.DecodeGzBase64Async(CloudSaveFormat.JoinRaw(blocks), cancellation),
+            CloudSaveFormat.GzBase64Name =>
+                await CloudSaveFormat.DecodeGzBase64Async(CloudSaveFormat.JoinRaw(blocks), cancellation),
             _ => throw new NotSupportedException($"Compression '{header.Compression}' not supported."),
         };
     }

@@ -1,6 +1,8 @@
 namespace DadidTools;
 
-/// <summary>Wraps a piece of text as the JSON object that the server demands, spaced exactly as the server gives it back.</summary>
+/// <summary>
+/// Wraps a piece of text as the JSON object that the server demands, spaced exactly as the server gives it back.
+/// </summary>
 internal static class CloudSaveRawBlock
 {
     public const int ExtraLength = 11;

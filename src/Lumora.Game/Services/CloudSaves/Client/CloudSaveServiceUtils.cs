@@ -28,7 +28,8 @@ internal static class CloudSaveServiceUtils
         return key[(idEnd + 1)..].Split('-', 2) switch
         {
             [var name] => (key[..idEnd], name, -1),
-            [var name, var number] when int.TryParse(number, CultureInfo.InvariantCulture, out var index) => (key[..idEnd], name, index),
+            [var name, var number] when int.TryParse(number, CultureInfo.InvariantCulture, out var index) =>
+                (key[..idEnd], name, index),
             _ => null,
         };
     }

@@ -50,7 +50,8 @@ internal sealed partial class CloudSaveService
             _autouploadPeriod = MinAutouploadPeriod;
         }
 
-        _client = new CloudSaveClient(config.BlockSize, config.CompressionMethod, config.PurgeAfterSave, config.PurgeFilter, _logger);
+        _client =
+            new CloudSaveClient(config.BlockSize, config.CompressionMethod, config.PurgeAfterSave, config.PurgeFilter, _logger);
         _client.ConnectionStatusChanged += OnConnectionStatusChanged;
         IsReady = true;
         UpdateState();
@@ -151,7 +152,8 @@ internal sealed partial class CloudSaveService
         catch (Exception error)
         {
             var cancelled = cancellation.IsCancellationRequested;
-            _logger?.LogWarning(cancelled ? "Uploading game save after sync canceled." : "Failed to upload game save after sync.", error);
+            _logger?.LogWarning(
+                cancelled ? "Uploading game save after sync canceled." : "Failed to upload game save after sync.", error);
         }
     }
 

@@ -7,6 +7,7 @@ internal static class CloudSaveServiceModuleExtensions
         this IAppHostBuilder builder, CloudSaveServiceConfig? config, Action<CloudSaveServiceConfig>? configAction = null) =>
         builder.AddModule(new CloudSaveServiceModule(config, configAction));
 
-    public static IAppHostBuilder AddCloudSaveService(this IAppHostBuilder builder, Action<CloudSaveServiceConfig>? configAction) =>
+    public static IAppHostBuilder AddCloudSaveService(
+        this IAppHostBuilder builder, Action<CloudSaveServiceConfig>? configAction) =>
         builder.AddCloudSaveService(null, configAction);
 }

@@ -20,14 +20,16 @@ internal sealed class CustomIdAuthenticator(string? customId = null) : INakamaAu
         return Task.FromResult(account.CustomId == id);
     }
 
-    public Task<ISession?> AuthenticateAsync(IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation) =>
+    public Task<ISession?> AuthenticateAsync(
+        IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation) =>
         SignInAsync(client, data, logger, create: true, cancellation);
 
     public Task<ISession?> ReauthenticateAsync(
         IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation) =>
         SignInAsync(client, data, logger, create: false, cancellation);
 
-    public async Task LinkAsync(IClient client, ISession session, IConnectionData data, ILogger? logger, CancellationToken cancellation)
+    public async Task LinkAsync(
+        IClient client, ISession session, IConnectionData data, ILogger? logger, CancellationToken cancellation)
     {
         if (GetCustomId(data) is not { Length: > 0 } id)
         {
@@ -55,5 +57,6 @@ internal sealed class CustomIdAuthenticator(string? customId = null) : INakamaAu
         return session;
     }
 
-    private string? GetCustomId(IConnectionData data) => customId = string.IsNullOrEmpty(customId) ? data.GetString(DataKey, null) : customId;
+    private string? GetCustomId(IConnectionData data) =>
+        customId = string.IsNullOrEmpty(customId) ? data.GetString(DataKey, null) : customId;
 }

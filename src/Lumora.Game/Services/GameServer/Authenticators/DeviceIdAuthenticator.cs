@@ -19,14 +19,16 @@ internal sealed class DeviceIdAuthenticator : INakamaAuthenticator
         return Task.FromResult(matches);
     }
 
-    public Task<ISession?> AuthenticateAsync(IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation)
+    public Task<ISession?> AuthenticateAsync(
+        IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation)
     {
         var id = GetDeviceId(data);
         logger?.LogInfo($"Authenticate with device ID: {Mask(id)}");
         return client.AuthenticateDeviceAsync(id, create: true, canceller: cancellation);
     }
 
-    public Task<ISession?> ReauthenticateAsync(IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation)
+    public Task<ISession?> ReauthenticateAsync(
+        IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation)
     {
         var id = GetDeviceId(data);
         logger?.LogInfo($"Re-authenticate with device ID: {Mask(id)}");

@@ -17,7 +17,8 @@ internal sealed class GameServiceAuthenticator(string? userId = null) : INakamaA
         return Task.FromResult(matches);
     }
 
-    public Task<ISession?> AuthenticateAsync(IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation) =>
+    public Task<ISession?> AuthenticateAsync(
+        IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation) =>
         SignInAsync(client, logger, create: true, cancellation);
 
     public Task<ISession?> ReauthenticateAsync(

@@ -6,7 +6,8 @@ namespace DadidTools;
 internal interface INakamaAuthenticator
 {
     /// <summary>Whether this is the account that it would sign in to.</summary>
-    Task<bool> IsAppropriateAccountAsync(IApiAccount account, IConnectionData data, ILogger? logger, CancellationToken cancellation);
+    Task<bool> IsAppropriateAccountAsync(
+        IApiAccount account, IConnectionData data, ILogger? logger, CancellationToken cancellation);
 
     /// <summary>Creates the account if need be. Null when this way cannot be used now.</summary>
     Task<ISession?> AuthenticateAsync(IClient client, IConnectionData data, ILogger? logger, CancellationToken cancellation);

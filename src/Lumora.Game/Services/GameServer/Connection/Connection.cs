@@ -43,9 +43,12 @@ internal sealed partial class Connection(
         return Begin(ConnectionStatus.LoggingOut, RunLogoutAsync, doneAt: ConnectionStatus.Closed);
     }
 
-    /// <summary>Starts an operation in place of the running one, unless that leads to the same end or the end is reached.</summary>
+    /// <summary>
+    /// Starts an operation in place of the running one, unless that leads to the same end or the end is reached.
+    /// </summary>
     private Task Begin(
-        ConnectionStatus status, Func<CancellationToken, Task> operation, ConnectionStatus doneAt, ConnectionStatus? alsoJoins = null)
+        ConnectionStatus status, Func<CancellationToken, Task> operation, ConnectionStatus doneAt, ConnectionStatus? alsoJoins =
+            null)
     {
         lock (_lock)
         {
@@ -129,7 +132,8 @@ internal sealed partial class Connection(
         _reconnectingMode = ReconnectingMode.Login;
         try
         {
-            var session = await AuthenticateAsync(cancellation) ?? throw new InvalidOperationException("Failed to start new session.");
+            var session = await AuthenticateAsync(cancellation)
+                ?? throw new InvalidOperationException("Failed to start new session.");
             cancellation.ThrowIfCancellationRequested();
             logger?.LogInfo($"Login successful. (User ID = {session.UserId})");
             Establish(session, ConnectionStatus.LoggingIn, cancellation);
