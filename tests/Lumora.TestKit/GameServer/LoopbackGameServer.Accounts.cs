@@ -44,8 +44,9 @@ public sealed partial class LoopbackGameServer
         ?? throw Refusal.Unauthenticated("Auth token invalid");
 
     private Account? FindGrant(string? token, bool isRefresh) =>
-        _grants.TryGetValue(
-            token ?? "", out var grant) && grant.IsRefresh == isRefresh && Now < grant.Expiry ? grant.Account : null;
+        _grants.TryGetValue(token ?? "", out var grant) && grant.IsRefresh == isRefresh && Now < grant.Expiry
+            ? grant.Account
+            : null;
 
     private Account? FindAccount(string kind, string? id)
     {

@@ -93,7 +93,7 @@ internal static partial class CloudSavesHelper
         if (!Settings.IsEnabled || Save.IsCloudSaveChangedManually || Service.Enabled || Save.IsCloudSaveActivated)
             return;
 
-        if (Settings.AutoLoginAfterLevel >= 0 && levelNumber >= Settings.AutoLoginAfterLevel && levelName == GameSaveData.LevelName)
+        if (Settings.AutoLoginAfterLevel is >= 0 and var first && levelNumber >= first && levelName == GameSaveData.LevelName)
             EnableCloudSaves();
     }
 

@@ -43,8 +43,8 @@ public sealed class CloudSaveClientTests : GameServerTest
         {
             var blocks = CloudSaveFormat.SplitPlain(text, 1024);
             Assert.All(blocks, block => Assert.InRange(block.Length, 12, 512));
-            Assert.Equal(
-                text, string.Concat(blocks.Select(block => (string?)JObject.Parse(strict.GetString(strict.GetBytes(block)))["raw"])));
+            var received = blocks.Select(block => JObject.Parse(strict.GetString(strict.GetBytes(block))));
+            Assert.Equal(text, string.Concat(received.Select(block => (string?)block["raw"])));
             Assert.Equal(text, CloudSaveFormat.JoinPlain(blocks));
         });
     }

@@ -111,8 +111,8 @@ public sealed class CloudSaveRulesTests : GameServerTest
         Assert.Equal(ApplyCloudSave, Await(Sync(client)));
         Restart();
         Load();
-        Assert.Equal(
-            ("Облако", other.CloudSaveInstanceId, true), (Save.PlayerName, Save.CloudSaveInstanceId, Save.IsCloudSaveActivated));
+        Assert.Equal(("Облако", other.CloudSaveInstanceId), (Save.PlayerName, Save.CloudSaveInstanceId));
+        Assert.True(Save.IsCloudSaveActivated);
     }
 
     [Theory]

@@ -111,8 +111,9 @@ internal sealed partial class CloudSaveClient : ICloudSaveClient
             return;
 
         Connected = account is not null;
-        _logger?.LogInfo(
-            account is null ? "Disconnected from Nakama account" : $"Connected to account with Nakama User ID = '{account.User.Id}'");
+        _logger?.LogInfo(account is null
+            ? "Disconnected from Nakama account"
+            : $"Connected to account with Nakama User ID = '{account.User.Id}'");
         ConnectionStatusChanged?.Invoke(Connected);
     }
 }

@@ -47,8 +47,8 @@ internal sealed partial class Connection(
     /// Starts an operation in place of the running one, unless that leads to the same end or the end is reached.
     /// </summary>
     private Task Begin(
-        ConnectionStatus status, Func<CancellationToken, Task> operation, ConnectionStatus doneAt, ConnectionStatus? alsoJoins =
-            null)
+        ConnectionStatus status, Func<CancellationToken, Task> operation, ConnectionStatus doneAt,
+        ConnectionStatus? alsoJoins = null)
     {
         lock (_lock)
         {
