@@ -23,7 +23,7 @@ internal static partial class CloudSavesHelper
         try
         {
             await ApplyCloudSaveAsync(client, header, cancellation);
-            // TODO(GameManager): ReapplyGameSaveAndRestartLevel().
+            GameManager.NullableInstance?.ReapplyGameSaveAndRestartLevel();
             return SyncGameSaveResult.ApplyCloudSave;
         }
         catch
