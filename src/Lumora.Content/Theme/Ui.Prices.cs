@@ -21,26 +21,31 @@ internal static partial class Ui
     }));
 
     /// <summary>Charges one resource. With a key, that text stands before the price.</summary>
-    public static UiRect PriceButton(out ResourceButtonModule module, out ResourceButtonView view, string? key = null, Color? color = null)
+    public static UiRect PriceButton(
+        out ResourceButtonModule module, out ResourceButtonView view, string? key = null, Color? color = null)
     {
         var price = Row([.. Caption(key), Amount(out var icon, out var count).Out(out SceneObject amount)]).Spaced(12f);
         var rect = FatButton(out _, color ?? Theme.Yellow, price, SoldLabel(out var sold)).Named("Price button");
         module = rect.Add(FollowingStorage(new ResourceButtonModule { _priceText = count, _priceIcon = icon, _delta = amount }));
-        view = AddLooks(rect, new ResourceButtonView { _resourceIcon = icon, _priceLabel = price.SceneObject, _soldLabel = sold });
+        view =
+            AddLooks(rect, new ResourceButtonView { _resourceIcon = icon, _priceLabel = price.SceneObject, _soldLabel = sold });
         return rect;
     }
 
     /// <summary>Charges several resources, and shows as many as it has places.</summary>
-    public static UiRect PriceSetButton(out ResourceSetButtonModule module, out ResourceSetButtonView view, int places = 2, Color? color = null)
+    public static UiRect PriceSetButton(
+        out ResourceSetButtonModule module, out ResourceSetButtonView view, int places = 2, Color? color = null)
     {
         var (price, indicators) = (Row().Spaced(28f), new List<ResourceSetButtonModule.Indicator>());
         for (var i = 0; i < places; i++)
         {
-            price.Holding(Amount(out var icon, out var count, style: TextStyle.Bold with { Size = 46f }).Out(out SceneObject amount));
+            price.Holding(
+                Amount(out var icon, out var count, style: TextStyle.Bold with { Size = 46f }).Out(out SceneObject amount));
             indicators.Add(new() { _priceText = count, _priceIcon = icon, _delta = amount });
         }
 
-        var rect = FatButton(out _, color ?? Theme.Yellow, price, SoldLabel(out var sold)).Named("Price button").Wide(60f + 180f * places);
+        var rect = FatButton(out _, color ?? Theme.Yellow, price, SoldLabel(out var sold)).Named("Price button")
+            .Wide(60f + 180f * places);
         module = rect.Add(FollowingStorage(new ResourceSetButtonModule { _priceView = indicators }));
         view = AddLooks(rect, new ResourceSetButtonView
         {
@@ -54,7 +59,8 @@ internal static partial class Ui
     /// <summary>Charges a currency. Without an icon it takes the currency's from the HUD.</summary>
     public static UiRect CurrencyButton(out CurrencyButtonModule module, Sprite? currency = null, string? key = null)
     {
-        var rect = FatButton(out _, Theme.Yellow, [.. Caption(key), Amount(out var icon, out var count, currency)]).Named("Currency button");
+        var rect = FatButton(out _, Theme.Yellow, [.. Caption(key), Amount(out var icon, out var count, currency)])
+            .Named("Currency button");
         var cost = count.UiRect.Add(new UIIntTextValue { _text = count, _formatterType = NumberFormatterType.AANotation });
         module = rect.Add(new CurrencyButtonModule { _icon = icon, _costFormattedValue = cost });
         return rect;
@@ -90,7 +96,8 @@ internal static partial class Ui
             TicketOrAdButton(out var ticketOrAd).Hidden());
         var blocker = Node("Blocker").With(new Image { Color = Color.Clear, HitMargin = 12f }).Hidden();
         var rect = Card(
-            Layers(300f, 220f, picture, Text(out var quantity).Sized(170f, 70f).Aligned(Alignment.MiddleRight).At(Alignment.LowerRight)),
+            Layers(
+                300f, 220f, picture, Text(out var quantity).Sized(170f, 70f).Aligned(Alignment.MiddleRight).At(Alignment.LowerRight)),
             ButtonPlace(choices, WaitButton(out _, out var timer).Hidden().Out(out SceneObject waiting), blocker).Wide(320f));
         control = rect.Named("Buy card").Grouped(out var group).Add(new BuySomethingControl
         {

@@ -15,7 +15,8 @@ internal static partial class Ui
     /// <summary>The dial over something that grows back. Hidden until <see cref="ResourceReviveTimer.ShowTimer"/>.</summary>
     public static UiRect ReviveDial(out ResourceReviveTimer timer, Sprite? icon = null, float size = 120f)
     {
-        var rect = Dial(out var ring, size, Theme.Green).Holding(Icon(icon ?? Glyphs.Clock, size * 0.55f)).Grouped(out var group).Hidden();
+        var rect = Dial(out var ring, size, Theme.Green).Holding(Icon(icon ?? Glyphs.Clock, size * 0.55f)).Grouped(out var group)
+            .Hidden();
         (group.Alpha, rect.LocalScale) = (0f, Vector3.Zero);
         timer = rect.Add(new ResourceReviveTimer { _canvas = group, _timer = ring });
         return rect;
@@ -30,14 +31,16 @@ internal static partial class Ui
         .With(new TimerButtonFactory { _templates = TimerTemplates(TimerButtonTemplate) });
 
     private static List<T> TimerTemplates<T>(Func<TimerIconType, T> recipe) =>
-        Scenes.BuildTemplate(() => Enum.GetValues<TimerIconType>().Where(type => type != TimerIconType.None).Select(recipe).ToList());
+        Scenes.BuildTemplate(
+            () => Enum.GetValues<TimerIconType>().Where(type => type != TimerIconType.None).Select(recipe).ToList());
 
     private static TimerIcon TimerIconTemplate(TimerIconType type)
     {
         var rect = Layers(150f, 168f,
             Layers(150f, 168f,
                 Dial(out _, 128f, ColorOf(type)).At(Alignment.UpperCenter).Holding(Icon(out var icon, GlyphOf(type), 84f)),
-                Layers(150f, 50f, Slab(Theme.Ink, 25f).Fill(), Text(out var clock, "", TextStyle.SmallBold).Fill(new Insets(12f, 4f)))
+                Layers(
+                    150f, 50f, Slab(Theme.Ink, 25f).Fill(), Text(out var clock, "", TextStyle.SmallBold).Fill(new Insets(12f, 4f)))
                     .At(Alignment.LowerCenter)).Grouped(out var group));
         return rect.Named($"Timer icon {type}").Add(new TimerIcon
         {

@@ -91,12 +91,14 @@ internal static partial class Ui
         var view = scroll.Require<ScrollView>();
         var (top, bottom) = (Fader(1f), Fader(0f));
         return scroll.Holding(top, bottom)
-            .With(new ScrollFadeHandler { _scrollRect = view, _contentRT = view.Content, _topFaderRT = top, _bottomFaderRT = bottom });
+            .With(
+                new ScrollFadeHandler { _scrollRect = view, _contentRT = view.Content, _topFaderRT = top, _bottomFaderRT = bottom });
 
         UiRect Fader(float edge)
         {
             var strip = Node("Fader").With(new Image { Sprite = Ramp(edge), Color = ground, TakesHits = false });
-            (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (new Vector2(0f, edge), new Vector2(1f, edge), new Vector2(0.5f, edge));
+            (strip.AnchorMin, strip.AnchorMax, strip.Pivot) =
+                (new Vector2(0f, edge), new Vector2(1f, edge), new Vector2(0.5f, edge));
             strip.SizeDelta = new Vector2(0f, 56f);
             return strip;
         }
@@ -107,7 +109,8 @@ internal static partial class Ui
 
     /// <summary>Lets a picture hop. It must lie in the middle of a parent that has no layout.</summary>
     public static UiRect Hopping(this UiRect rect, float height = 20f, float time = 1f) =>
-        rect.With(new VerticalBounceAnimator { _height = height, _time = time, _curve = Curve.Smooth((0f, 0f), (0.5f, 1f), (1f, 0f)) });
+        rect.With(
+            new VerticalBounceAnimator { _height = height, _time = time, _curve = Curve.Smooth((0f, 0f), (0.5f, 1f), (1f, 0f)) });
 
     private static Sprite Ramp(float edge) => edge > 0f ? RampUp : RampDown;
 

@@ -20,7 +20,8 @@ internal sealed partial class TextKeysRule : IContentRule
     {
         var table = Resources.Require<TextTable>(TextTable.AssetName);
         var missing =
-            from use in InComponents(content).Concat(InFiles()).Concat(InCode(typeof(ResourceType))).Concat(InCode(typeof(GameContent)))
+            from use in InComponents(content).Concat(InFiles()).Concat(InCode(typeof(ResourceType)))
+                .Concat(InCode(typeof(GameContent)))
             where !table.Rows.ContainsKey(use.Key)
             select use;
 

@@ -43,7 +43,8 @@ internal sealed class ProgressBarFillImage : BaseSpriteImage
             }
         }
 
-        void Add(float x, float y, float u, float v) => mesh.AddVertex(new(x, y), Color, GetAbsoluteUvFromRelated(new Vector2(u, v)));
+        void Add(float x, float y, float u, float v) =>
+            mesh.AddVertex(new(x, y), Color, GetAbsoluteUvFromRelated(new Vector2(u, v)));
     }
 
     // The lower quad, the band between the two, the upper quad.

@@ -21,12 +21,16 @@ internal abstract class BaseSpriteImage : Graphic
     public static Vector2 GetAbsoluteUvFromRelated(Vector4 outerUvRect, float u, float v) =>
         new(MathX.Lerp(outerUvRect.X, outerUvRect.Z, u), MathX.Lerp(outerUvRect.Y, outerUvRect.W, v));
 
-    public static Vector2 GetAbsoluteUvFromRelated(Vector4 outerUvRect, Vector2 uv) => GetAbsoluteUvFromRelated(outerUvRect, uv.X, uv.Y);
+    public static Vector2 GetAbsoluteUvFromRelated(Vector4 outerUvRect, Vector2 uv) =>
+        GetAbsoluteUvFromRelated(outerUvRect, uv.X, uv.Y);
 
     /// <summary>Maps 0..1 into the sprite's part of its texture.</summary>
-    public Vector2 GetAbsoluteUvFromRelated(Vector2 uv) => _sprite is null ? uv : GetAbsoluteUvFromRelated(GetOuterUvRect(false), uv);
+    public Vector2 GetAbsoluteUvFromRelated(Vector2 uv) =>
+        _sprite is null ? uv : GetAbsoluteUvFromRelated(GetOuterUvRect(false), uv);
 
-    /// <summary>The sprite's part of its texture as (xMin, yMin, xMax, yMax), half a texel smaller with <paramref name="fixBounds"/>.</summary>
+    /// <summary>
+    /// The sprite's part of its texture as (xMin, yMin, xMax, yMax), half a texel smaller with <paramref name="fixBounds"/>.
+    /// </summary>
     public Vector4 GetOuterUvRect(bool fixBounds)
     {
         if (_sprite is null)

@@ -10,11 +10,13 @@ internal static class LocalizationServiceExtensions
         return builder;
     }
 
-    public static IAppHostBuilder AddLocalizationService(this IAppHostBuilder builder, Action<ILocalizationServiceConfig> configAction) =>
+    public static IAppHostBuilder AddLocalizationService(
+        this IAppHostBuilder builder, Action<ILocalizationServiceConfig> configAction) =>
         builder.AddLocalizationService(new LocalizationServiceConfig(), configAction);
 
     /// <summary>The key's text in the current language.</summary>
     public static string Localized(this string key) => LocalizationService.Instance.GetLocalizedString(key);
 
-    public static string Localized(this string key, params object?[] args) => LocalizationService.Instance.GetLocalizedString(key, args);
+    public static string Localized(this string key, params object?[] args) =>
+        LocalizationService.Instance.GetLocalizedString(key, args);
 }

@@ -52,7 +52,8 @@ internal sealed partial class LocalizedTextModule
         if (_customText is not null)
         {
             var culture = _customTextCulture ?? Service.CurrentCulture;
-            return new(culture, Service.IsEnabled ? Service.GetLanguageSettings(culture) : Service.CurrentLanguageSettings, _customText);
+            return new(
+                culture, Service.IsEnabled ? Service.GetLanguageSettings(culture) : Service.CurrentLanguageSettings, _customText);
         }
 
         return Service.IsEnabled && !string.IsNullOrEmpty(_key)

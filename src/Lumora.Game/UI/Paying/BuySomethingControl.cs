@@ -1,6 +1,8 @@
 namespace Lumora.UI;
 
-/// <summary>Sells a quantity of goods for a resource, or for a ticket or an ad, with an optional cooldown after each sale.</summary>
+/// <summary>
+/// Sells a quantity of goods for a resource, or for a ticket or an ad, with an optional cooldown after each sale.
+/// </summary>
 internal sealed class BuySomethingControl : Component, IDadidUi
 {
     [Serialized] internal required CanvasGroup _canvasGroup;

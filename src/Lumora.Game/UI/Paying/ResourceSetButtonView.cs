@@ -7,7 +7,8 @@ internal sealed class ResourceSetButtonView : PriceButtonView
     [Serialized] internal SceneObject[] _priceLabels = [];
     [Serialized] internal SceneObject[] _soldLabels = [];
 
-    protected override void SetIconMaterial(Material? material) => Array.ForEach(_resourceIcons, icon => icon.Material = material);
+    protected override void SetIconMaterial(Material? material) =>
+        Array.ForEach(_resourceIcons, icon => icon.Material = material);
 
     protected override void ShowLabels(bool isSold)
     {

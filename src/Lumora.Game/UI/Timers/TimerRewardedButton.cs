@@ -42,7 +42,8 @@ internal sealed class TimerRewardedButton : Component
         }
     }
 
-    public void Initialize(IUpgradeRewardButtonHandler? handler, string adsPlacement, string ticketPlacement, string sourcePlacement)
+    public void Initialize(
+        IUpgradeRewardButtonHandler? handler, string adsPlacement, string ticketPlacement, string sourcePlacement)
     {
         (_handler, _sourcePlacement) = (handler, sourcePlacement);
         _ticketRewardedVideoButtonModule.Initialize(adsPlacement, ticketPlacement);

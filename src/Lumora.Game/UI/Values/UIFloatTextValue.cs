@@ -12,7 +12,8 @@ internal sealed class UIFloatTextValue : UINumberValue<float>
             .WithEase(Ease.OutQuint).Unscaled().WithTarget(this).OnComplete(() => _tween = null);
     }
 
-    protected override string FormatValue(float value) => GetFormatter()?.FormatNumber(value, _fractionalDigits) ?? base.FormatValue(value);
+    protected override string FormatValue(float value) =>
+        GetFormatter()?.FormatNumber(value, _fractionalDigits) ?? base.FormatValue(value);
 
     protected override void OnDestroy() => _tween?.Kill();
 }

@@ -12,7 +12,8 @@ internal class UIIntTextValue : UINumberValue<int>
             .WithEase(Ease.OutQuint).Unscaled().WithTarget(this).OnComplete(() => _tweener = null);
     }
 
-    protected override string FormatValue(int value) => GetFormatter()?.FormatNumber(value, _fractionalDigits) ?? base.FormatValue(value);
+    protected override string FormatValue(int value) =>
+        GetFormatter()?.FormatNumber(value, _fractionalDigits) ?? base.FormatValue(value);
 
     protected override void OnDestroy() => _tweener?.Kill();
 }

@@ -26,7 +26,8 @@ internal sealed class PopupMenu : Component
         _canvasGroup.Interactable = false;
         Tween.KillAll(this);
         _fadeImage.TweenAlpha(0f, HideTime).Unscaled().WithId(this);
-        _menuRT.TweenScale(0f, HideTime).WithEase(Ease.InBack).Unscaled().WithId(this).OnComplete(() => SceneObject.SetActive(false));
+        _menuRT.TweenScale(0f, HideTime).WithEase(Ease.InBack).Unscaled().WithId(this)
+            .OnComplete(() => SceneObject.SetActive(false));
     }
 
     protected override void OnCreate() => _closeButtons.ForEach(button => button.Clicked += Hide);

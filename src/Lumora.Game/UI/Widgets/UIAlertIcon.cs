@@ -18,7 +18,8 @@ internal sealed class UIAlertIcon : Component
     public void Follow(Vector3 hero, Vector3 enemy)
     {
         var camera = GameplayCamera.Instance.Camera;
-        var (from, to) = (camera.WorldToScreenPoint(hero + Vector3.Up * AimHeight), camera.WorldToScreenPoint(enemy + Vector3.Up * AimHeight));
+        var (from, to) =
+            (camera.WorldToScreenPoint(hero + Vector3.Up * AimHeight), camera.WorldToScreenPoint(enemy + Vector3.Up * AimHeight));
         var direction = camera.Transform.Rotation.Inverted.Rotate((to - from).Normalized);
         _arrow.Rotation = Quaternion.FromTo(Vector3.Up, direction);
         if (!_rect.ScreenToLocal(to.XY, UICamera.NullableInstance?.Camera, out var point))
@@ -27,6 +28,7 @@ internal sealed class UIAlertIcon : Component
         _arrowCanvasGroup.Alpha = _rect.Rect.Contains(point) ? 0f : 1f;
         var edge = Vector2.Clamp(point, _rect.Rect.Min, _rect.Rect.Max);
         var target = edge - this.UiRect.Size / 2f * new Vector2(edge.X < 0f ? -1f : 1f, edge.Y < 0f ? -1f : 1f);
-        Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, new Vector3(target, 0f), MathX.Clamp01(Time.Delta * FollowRate));
+        Transform.LocalPosition =
+            Vector3.Lerp(Transform.LocalPosition, new Vector3(target, 0f), MathX.Clamp01(Time.Delta * FollowRate));
     }
 }

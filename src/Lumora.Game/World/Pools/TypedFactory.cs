@@ -42,7 +42,8 @@ internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TF
     {
         _templates = [.. products.OfType<TProduct>()];
         foreach (var repeat in _templates.Except(_templates.DistinctBy(template => template.Type)))
-            Log.Error($"Prefab {repeat.SceneObject.Name} type {repeat.Type} duplication for {typeof(TProduct).FullName} factory.");
+            Log.Error(
+                $"Prefab {repeat.SceneObject.Name} type {repeat.Type} duplication for {typeof(TProduct).FullName} factory.");
     }
 
     public override void ProcessFactoryProducts(Action<IBaseFactoryProduct> action) => _templates.ForEach(action);

@@ -19,7 +19,8 @@ public sealed class LocalizationTests() : EngineTest(TextsContent.Register)
     {
         Assert.Throws<InvalidOperationException>(() => "hello_key".Localized());
         Run("pt-PT");
-        Assert.Equal(("Olá", "1.5 kg", "none_key"), ("hello_key".Localized(), "weight_key".Localized(1.5), "none_key".Localized()));
+        Assert.Equal(
+            ("Olá", "1.5 kg", "none_key"), ("hello_key".Localized(), "weight_key".Localized(1.5), "none_key".Localized()));
         Assert.NotNull(Service.GetLocalizedStringEntity("hello_key").LanguageSettings);
         Assert.Null(Service.GetLocalizedStringEntity("weight_key").LanguageSettings);
 
@@ -72,7 +73,8 @@ public sealed class LocalizationTests() : EngineTest(TextsContent.Register)
         module.StringCaseOverriding = StringCaseOverriding.Disabled;
         Service.SetCurrentCulture("ar");
         Tick();
-        Assert.Equal((" cبا", Font.Default, 15f, Alignment.UpperRight), (label.Text, label.Font, label.FontSize, label.Alignment));
+        Assert.Equal(
+            (" cبا", Font.Default, 15f, Alignment.UpperRight), (label.Text, label.Font, label.FontSize, label.Alignment));
 
         module.SetKey("weight_key");
         module.SetArguments(3);
@@ -105,7 +107,8 @@ public sealed class LocalizationTests() : EngineTest(TextsContent.Register)
     [Fact]
     public void ThePublishersTableOffersOnlyItsEnabledLanguages()
     {
-        var provider = new ZavidoCsvLocalizationProvider(new StringReader("key\n_enable_lang,+,,,,,,,,,,,+\na,A,,,,,,,,,,,ع\nb,B\n"));
+        var provider =
+            new ZavidoCsvLocalizationProvider(new StringReader("key\n_enable_lang,+,,,,,,,,,,,+\na,A,,,,,,,,,,,ع\nb,B\n"));
         Assert.Equal(["en-US", "ar"], provider.GetSupportedCultures().Select(culture => culture.Name));
         Assert.False(provider.TryChangeCurrentCulture(Cultures.Named("de-DE")));
         Assert.True(provider.TryChangeCurrentCulture(Cultures.Named("ar")));

@@ -38,7 +38,8 @@ public abstract class PayingTest : SavedGameTest
 
         public bool IsInterstitialAvailable(string placement) => false;
 
-        public void ShowInterstitial(string placement, Action<IAdsImpressionResult>? callback) => throw new NotSupportedException();
+        public void ShowInterstitial(string placement, Action<IAdsImpressionResult>? callback) =>
+            throw new NotSupportedException();
 
         public bool IsBannerAvailable() => false;
 

@@ -6,7 +6,8 @@ public sealed class PriceButtonTests : PayingTest
     private DateTime _lastUse;
 
     public PriceButtonTests() =>
-        Settings._resourceViewSettings._resourceIcons = [new() { _type = ResourceType.Wood }, new() { _type = ResourceType.Stone }];
+        Settings._resourceViewSettings._resourceIcons =
+            [new() { _type = ResourceType.Wood }, new() { _type = ResourceType.Stone }];
 
     [Fact]
     public void ASinglePriceReportsTheShortfallAndFollowsTheStorage()

@@ -11,7 +11,8 @@ public sealed class WidgetTests : EngineTest
     [InlineData(1f, 0f, 16, 0.5f)]
     public void APillIsCutAtItsFill(float fill, float radius, int vertices, float lastU)
     {
-        var image = UiRect.Create("Bar", size: new Vector2(200f, 40f)).Add(new ProgressBarFillImage { FillAmount = fill, Radius = radius });
+        var image = UiRect.Create("Bar", size: new Vector2(200f, 40f))
+            .Add(new ProgressBarFillImage { FillAmount = fill, Radius = radius });
         var mesh = image.GetMesh();
         Assert.Equal(vertices, mesh.VertexCount);
         Assert.Equal(-100f + 200f * fill, mesh.Vertices[^1].Position.X, 3);

@@ -89,7 +89,8 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
 
         _woodForCoins.InitAsResourcePrice(10, ResourceType.Money, 100, Placement, "wood");
         _woodForCoins.Bought += (count, _) => Grant(ResourceType.Wood, count);
-        _stoneForAd.InitAsRewardedVideo(5, 20f, () => _lastStoneTime, time => _lastStoneTime = time, Placement, Placement, "stone");
+        _stoneForAd.InitAsRewardedVideo(
+            5, 20f, () => _lastStoneTime, time => _lastStoneTime = time, Placement, Placement, "stone");
         _stoneForAd.Bought += (count, _) => Grant(ResourceType.Stone, count);
     }
 

@@ -23,14 +23,16 @@ internal sealed partial class UiTourScenario : Scenario
 
     private static int Count(ResourceType type) => Save.GetResource(GameSaveData.PlayerStorage, type);
 
-    private static void Give(ResourceType type, int count) => Save.AddResource(GameSaveData.PlayerStorage, type, count, "tour", force: true);
+    private static void Give(ResourceType type, int count) =>
+        Save.AddResource(GameSaveData.PlayerStorage, type, count, "tour", force: true);
 
     private void Open()
     {
         Diorama.ShowIsland(Stage);
         ThemeContent.CreateCamera();
         GameSaveData.SetDataProvider(GameSaveData.CreateDataProvider());
-        var host = AppHost.CreateDefault().AddZavido().AddLocalizationService(TextsContent.CreateConfig()).AddDadidTools().Build();
+        var host =
+            AppHost.CreateDefault().AddZavido().AddLocalizationService(TextsContent.CreateConfig()).AddDadidTools().Build();
         Stage.Await(host.RunAsync(CancellationToken.None), "start-up");
         LocalizationService.Instance.SetCurrentCulture(TextTable.English);
 

@@ -30,6 +30,7 @@ internal sealed class UnicodeTable
         if (reader.ReadInt32() is not Version and var version)
             throw new FormatException($"Not supported version on file ({version}).");
 
-        return Enumerable.Range(0, reader.ReadInt32()).Select(_ => UnicodeTableRecord.Read(reader)).ToDictionary(record => record.Code);
+        return Enumerable.Range(0, reader.ReadInt32()).Select(_ => UnicodeTableRecord.Read(reader))
+            .ToDictionary(record => record.Code);
     }
 }

@@ -5,9 +5,11 @@ namespace DadidTools;
 /// <summary>A code point and its writing direction.</summary>
 internal readonly record struct UnicodeTableRecord(int Code, BidirectionalCategory BidirectionalCategory)
 {
-    public bool IsRightToLeft => BidirectionalCategory is BidirectionalCategory.RightToLeft or BidirectionalCategory.RightToLeftArabic;
+    public bool IsRightToLeft =>
+        BidirectionalCategory is BidirectionalCategory.RightToLeft or BidirectionalCategory.RightToLeftArabic;
 
-    public static UnicodeTableRecord Read(BinaryReader reader) => new(reader.ReadInt32(), (BidirectionalCategory)reader.ReadByte());
+    public static UnicodeTableRecord Read(BinaryReader reader) =>
+        new(reader.ReadInt32(), (BidirectionalCategory)reader.ReadByte());
 
     /// <summary>From a line of the Unicode Character Database's <c>UnicodeData.txt</c>.</summary>
     public static UnicodeTableRecord Parse(string line)

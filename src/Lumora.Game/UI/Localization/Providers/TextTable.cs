@@ -1,6 +1,8 @@
 namespace DadidTools;
 
-/// <summary>The game's texts, joined from one CSV file per topic. Each file starts with <c>key,en-US[,more cultures]</c>.</summary>
+/// <summary>
+/// The game's texts, joined from one CSV file per topic. Each file starts with <c>key,en-US[,more cultures]</c>.
+/// </summary>
 internal sealed class TextTable : Asset
 {
     public const string AssetName = "Texts";

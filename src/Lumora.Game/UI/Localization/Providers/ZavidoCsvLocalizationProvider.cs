@@ -20,7 +20,8 @@ internal sealed class ZavidoCsvLocalizationProvider : ILocalizationProvider
     public ZavidoCsvLocalizationProvider(TextReader csv)
     {
         foreach (var row in Csv.ReadRows(csv).Skip(1))
-            _rows.Add(row[0], [.. Enumerable.Range(1, CsvColumnsCount - 1).Select(column => row.ElementAtOrDefault(column) ?? "")]);
+            _rows.Add(
+                row[0], [.. Enumerable.Range(1, CsvColumnsCount - 1).Select(column => row.ElementAtOrDefault(column) ?? "")]);
 
         _supportedCultures = _rows.TryGetValue(TextTable.EnabledLanguagesKey, out var marks)
             ? [.. Languages.Where((_, language) => marks[language] == "+")]
