@@ -96,8 +96,9 @@ internal static partial class Ui
             TicketOrAdButton(out var ticketOrAd).Hidden());
         var blocker = Node("Blocker").With(new Image { Color = Color.Clear, HitMargin = 12f }).Hidden();
         var rect = Card(
-            Layers(
-                300f, 220f, picture, Text(out var quantity).Sized(170f, 70f).Aligned(Alignment.MiddleRight).At(Alignment.LowerRight)),
+            Layers(300f, 220f,
+                picture,
+                Text(out var quantity).Sized(170f, 70f).Aligned(Alignment.MiddleRight).At(Alignment.LowerRight)),
             ButtonPlace(choices, WaitButton(out _, out var timer).Hidden().Out(out SceneObject waiting), blocker).Wide(320f));
         control = rect.Named("Buy card").Grouped(out var group).Add(new BuySomethingControl
         {

@@ -90,9 +90,13 @@ internal static partial class Ui
     {
         var view = scroll.Require<ScrollView>();
         var (top, bottom) = (Fader(1f), Fader(0f));
-        return scroll.Holding(top, bottom)
-            .With(
-                new ScrollFadeHandler { _scrollRect = view, _contentRT = view.Content, _topFaderRT = top, _bottomFaderRT = bottom });
+        return scroll.Holding(top, bottom).With(new ScrollFadeHandler
+        {
+            _scrollRect = view,
+            _contentRT = view.Content,
+            _topFaderRT = top,
+            _bottomFaderRT = bottom,
+        });
 
         UiRect Fader(float edge)
         {
