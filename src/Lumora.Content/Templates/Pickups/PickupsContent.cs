@@ -30,7 +30,7 @@ internal static class PickupsContent
             _templates = [Equipment(EquipmentResource.Empty, null)],
             _lazyTemplates = new(ModelLibrary.All.Select(model => model.Name), id => Equipment(id, ModelLibrary.Find(id))),
         });
-        Pools.Register(() => new FakeResourceFactory { _templates = [Experience()] });
+        Pools.Register(() => new FakeResourceFactory { _templates = [Experience(), Heart(), Charge()] });
         Pools.Register(() => new BlueprintResourceFactory
         {
             _templates = [Blueprint(BlueprintResource.Default, Paint.Sky), Blueprint(BlueprintResource.Quest, Paint.Gold)],
@@ -87,6 +87,29 @@ internal static class PickupsContent
     {
         var body = Thrown("XP", PickupModels.ExperienceStar, 0.8f, Toss, collectDelay: 0f);
         return body.Root.Add(new XPResource { _type = FakeResourceType.XP, _resourceBehaviour = body.Drop, _meshRoot = body.MeshRoot });
+    }
+
+    private static HealthResource Heart()
+    {
+        var body = Thrown("Health", SymbolModels.HeartSymbol, 1f, Toss);
+        return body.Root.Add(new HealthResource
+        {
+            _type = FakeResourceType.Health,
+            _resourceBehaviour = body.Drop,
+            _meshRoot = body.MeshRoot,
+            _vfxGlow = Glow(body.Root, Paint.Pink),
+        });
+    }
+
+    private static AbilityChargeResource Charge()
+    {
+        var body = Thrown("AbilityCharge", HealingModels.ChargeOrb, 0.9f, Toss);
+        return body.Root.Add(new AbilityChargeResource
+        {
+            _type = FakeResourceType.AbilityCharge,
+            _resourceBehaviour = body.Drop,
+            _meshRoot = body.MeshRoot,
+        });
     }
 
     private static BlueprintResource Blueprint(string key, Color glow)

@@ -100,24 +100,36 @@ internal sealed partial class PlayerCharacter
             yield break;
         }
 
-        // TODO(RevivePlayerScreen): show it.
-        Revive(area, respawnAtNearestPoint);
+        RevivePlayerScreen.Show(new RevivePlayerScreen.Parameters(area), result =>
+        {
+            // The level may have been left with the screen still open.
+            if (!this.Exists())
+                return;
+
+            if (result is { OfferTaken: true })
+                Revive(respawnAtNearestPoint);
+            else
+                Die(area, attacker);
+        });
     }
 
-    private void Revive(BattleAreaType area, bool respawnAtNearestPoint)
+    private void Revive(bool respawnAtNearestPoint)
     {
         if (respawnAtNearestPoint && Transform.GetNearest(PlayerCharacterRespawnPoint.GetInstances()) is { } point)
             PlaceAt(point.Transform.Position);
 
         _characterHealth.FullHeal();
         FakeRevive();
-        // TODO(Location): raid revive.
+        if (Location.NullableInstance is { IsArena: true } arena)
+            AnalyticsHelper.RaidRevive(arena.GetRaidDangeonContext());
         Revived?.Invoke();
     }
 
     private void Die(BattleAreaType area, DamageSource? attacker)
     {
-        // TODO(Location): raid failed.
+        if (Location.NullableInstance is { IsArena: true } arena)
+            AnalyticsHelper.RaidFailed(arena.GetRaidDangeonContext());
+
         // TODO(AIEnemy): in an arena, when the attacker is a boss, also report BossFailed with the raid context built for the
         // attacker's id as the boss name.
         // TODO(CaveEnemySet): when the level has one, store its enemies' health, and DropPlayerResources from the hero's storage
@@ -132,7 +144,8 @@ internal sealed partial class PlayerCharacter
         yield return Wait.Seconds(RestartDelay);
 
         Save.ResetCurrentIslandPosition();
-        // TODO(GameManager): restart.
+        var style = area == BattleAreaType.Dungeon ? SplashTransition.ViewStyle.Normal : SplashTransition.ViewStyle.Raid;
+        GameManager.Instance.RestartLevel(new GameSession.Parameters(EnemyLevelMode.Default, style));
     }
 
     private void OnDebufStarted(DamageSource? source, DamageType type)

@@ -83,8 +83,7 @@ internal sealed partial class PlayerCharacter
     /// <summary>The camera looks down, so its axes are laid flat first: a push keeps its length and its angle.</summary>
     private static Vector3? ToWorld(Vector2 stick)
     {
-        // TODO(GameplayCamera): use its camera.
-        if (Camera.Main is not { } camera)
+        if (GameplayCamera.NullableInstance?.Camera is not { } camera)
             return null;
 
         var right = camera.Transform.Right.Flat.Normalized;
@@ -162,14 +161,12 @@ internal sealed partial class PlayerCharacter
         RunLevel();
     }
 
-    // TODO(GameSession): RunLevel.
-    private static void RunLevel()
-    {
-    }
+    private static void RunLevel() => GameSession.NullableInstance?.RunLevel();
 
     private void LieDownAtArrivalPoint()
     {
-        // TODO(Location): store the arrival point.
+        if (Location.NullableInstance?.TryGetArrivalPoint() is { } arrival)
+            Save.SetCurrentPosition(arrival.Position);
         _animator.InitCharacterArrival();
     }
 

@@ -35,7 +35,7 @@ internal sealed partial class PlayerCharacter
             UpgradeUnlocked(UpgradeType.PlayerAttackPower);
 
         // TODO(Enemy): outside battle and boss zones, on each EnemyCountChanged call OnEnemiesChanged(whether there are any).
-        // TODO(BackpackOfferController): GetBackpack of an offer's type when it is created, and of Default when it expires.
+        // TODO(CharacterBackpackOfferController): GetBackpack of an offer's type when it is created, and of Default when it expires.
         Save.ExtendedBagCapacityChanged += UpdateStorageLimit;
         Save.XPUpdated += OnXPUpdated;
         Save.PlayerXPUpdated += OnXPUpdated;

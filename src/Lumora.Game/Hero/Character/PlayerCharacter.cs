@@ -1,8 +1,10 @@
 namespace Lumora.Hero;
 
 /// <summary>The hero: the one character of a level that the player steers.</summary>
-internal sealed partial class PlayerCharacter : FactoryProduct, ITriggerTarget
+internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITriggerTarget
 {
+    private const float DefaultCameraDistance = 24f;
+
     [Serialized] internal required NavAgent _agent;
     [Serialized] internal required PhysicsBody _body;
     [Serialized] internal required Collider _characterCollider;
@@ -40,19 +42,19 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ITriggerTarget
     /// <summary>Where the camera looks; the feet are at the transform's position.</summary>
     public Vector3 Position => Transform.Position + _cameraOffset;
 
-    // TODO(Location): Distance.
-    public float Distance => 24f;
+    public float Distance => Location.NullableInstance is not { } level ? DefaultCameraDistance
+        : _fisherState ? level.BoatCameraDistance
+        : level.PlayerCameraDistance;
 
     private static GameSaveData Save => GameSaveData.Instance;
 
     private static GameSettings Settings => GameSettings.Instance;
 
-    // TODO(Location): the three flags.
-    private static bool IsInIntro => false;
+    private static bool IsInIntro => Location.NullableInstance is { IsIntroScene: true };
 
-    private static bool IsInBattleZone => false;
+    private static bool IsInBattleZone => Location.NullableInstance is { IsBattleZone: true };
 
-    private static bool IsInBossZone => false;
+    private static bool IsInBossZone => Location.NullableInstance is { IsBossZone: true };
 
     public static PlayerCharacter Create()
     {
@@ -73,7 +75,8 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ITriggerTarget
         else
             Joystick.NullableInstance?.Moved += JoystickOnMoved;
 
-        // TODO(Location): PlaceAt the level's stored position.
+        if (Location.NullableInstance is { } level)
+            PlaceAt(level.StoredPlayerCurrentPosition);
         if ((IsInBattleZone && !IsInIntro) || IsInBossZone)
             _characterHealth.ShowHealthBar();
 
@@ -121,10 +124,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ITriggerTarget
         Tween.KillAll(this);
     }
 
-    // TODO(GameplayCamera): become the target.
-    private void TakeCamera()
-    {
-    }
+    private void TakeCamera() => GameplayCamera.NullableInstance?.Target = this;
 
     private void PlaceAt(Vector3 position)
     {

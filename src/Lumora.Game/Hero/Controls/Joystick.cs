@@ -65,8 +65,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         _maxStickTilt = (_stick.Width - _stickHandle.Width) * 0.5f;
         StartRoutine(Tutorial());
 
-        // TODO(GameManager): _action is its Joystick action.
-        _action = null;
+        _action = GameManager.NullableInstance?.InputActions.Player.Joystick;
         _action?.Started += OnActionStarted;
         _action?.Performed += OnActionPerformed;
         _action?.Canceled += OnActionCanceled;
@@ -125,7 +124,16 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     /// <summary>Nudges the knob until the player does.</summary>
     private IEnumerable<Wait> Tutorial()
     {
-        // TODO(Location): wait for the hero.
+        yield return Location.WaitForSpawnPlayer();
+
+        if (Location.Instance.HideTutorial)
+        {
+            ShowStick(false);
+            _moved = true;
+            Moved?.Invoke();
+            yield break;
+        }
+
         ShowStick(true);
         var target = Vector2.One.Normalized * _maxStickTilt;
         for (var t = 0f; !_moved; t += Time.Delta * HintSpeed)

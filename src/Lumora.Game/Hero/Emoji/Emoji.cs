@@ -33,10 +33,7 @@ internal sealed class Emoji : FactoryProduct
 
     public void Move(Vector3 position) => StartRoutine(MoveRoutine(position));
 
-    // TODO(GameplayCamera): place it.
-    public void SetPosition(Vector3 position)
-    {
-    }
+    public void SetPosition(Vector3 position) => Transform.PlaceWorldToRectPoint(position);
 
     private void Show(EmojiSet? set, Vector3 position)
     {

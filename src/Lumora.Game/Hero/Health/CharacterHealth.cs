@@ -78,8 +78,8 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
             return;
         }
 
-        // TODO(Location): nothing hurts the hero's side in the intro.
-        if (attacker.Exists() && !attacker.Alive)
+        var isShielded = Id == Player && Location.NullableInstance is { IsIntroScene: true };
+        if (isShielded || (attacker.Exists() && !attacker.Alive))
             return;
 
         var counterColor = critical ? Color.Red : color;
@@ -102,8 +102,8 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
         Attacked?.Invoke(attacker);
         if (_healthController.IsDead)
             Die(attacker, respawnAtNearestPoint);
-
-        // TODO(GameplayCamera): shake.
+        if (critical)
+            GameplayCamera.NullableInstance?.DoShake();
     }
 
     /// <summary>Adds a share of the maximum.</summary>

@@ -14,5 +14,10 @@ internal sealed class HealthBar : BaseHealthBar
         Transform.SiblingIndex = 0;
     }
 
-    // TODO(GameplayCamera): place it.
+    // Late, because agents move after the frame's other hooks.
+    protected override void OnLateFrame()
+    {
+        if (Target.Exists() && Target.SceneObject.IsActive)
+            Transform.PlaceWorldToRectPoint(Target.Position + _offset);
+    }
 }

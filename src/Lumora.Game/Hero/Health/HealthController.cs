@@ -51,7 +51,7 @@ internal class HealthController
         if (_healthBarRoot.Exists() && HealthBar is null)
         {
             _healthBar = BaseHealthBar.Create(_healthBarType, _healthBarRoot, _ownerName);
-            // TODO(TaskCardsController): when a bar of the type Boss was created, hide the HUD's task cards.
+            // TODO(TaskCardsHandler): SetCardsVisible(false) when a bar of the type Boss was created.
         }
 
         Health = _health;
@@ -68,7 +68,7 @@ internal class HealthController
             return;
 
         bar.Destroy();
-        // TODO(TaskCardsController): show the HUD's task cards again, whatever the bar's type.
+        // TODO(TaskCardsHandler): SetCardsVisible(true), whatever the bar's type.
         _healthBar = null;
     }
 }

@@ -21,7 +21,7 @@ internal class ResourceReward(Sprite? icon, ResourceType resourceType, int amoun
         var limit = (int)Math.Clamp(amount / 1.5f, 5f, 40f);
 
         // TODO(GameSession): run the routine on the session.
-        // TODO(PlayerCharacter): hand each pickup to the hero's collector, ForceCollectResource(pickup, true).
+        // TODO(ResourceCollector): hand each pickup to the hero's collector, ForceCollectResource(pickup, true).
         rewardSource.StartRoutine(
             Resource.CreateDistributedSet(resourceType, rewardSource.Position, amount, flags, rewardPlacement, period, limit));
     }

@@ -56,10 +56,7 @@ internal sealed partial class GameplayCamera
         Target = target;
     }
 
-    public void EnableJoystick(bool enabled)
-    {
-        // TODO(Joystick): when the level has one, set its Enabled.
-    }
+    public void EnableJoystick(bool enabled) => Joystick.NullableInstance?.Enabled = enabled;
 
     private static void InvokeGuarded(Action? callback)
     {

@@ -89,11 +89,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         StartRoutine(ZoomInRoutine());
     }
 
-    protected override void OnPhysicsStep()
-    {
-        if (IsAlive(_target))
-            MoveToPosition(_target.Position);
-    }
+    protected override void OnEnable() => StartRoutine(FollowRoutine());
 
     protected override void OnDisable() => Tween.KillAll(this);
 
@@ -111,6 +107,17 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     }
 
     private float Eased(float t) => MathX.Clamp01(_transitionCurve.Evaluate(t));
+
+    // A routine resumes after every component's physics step, so the camera never trails its target by a tick.
+    private IEnumerable<Wait> FollowRoutine()
+    {
+        while (true)
+        {
+            yield return Wait.PhysicsStep;
+            if (IsAlive(_target))
+                MoveToPosition(_target.Position);
+        }
+    }
 
     private IEnumerable<Wait> EaseDistanceRoutine()
     {

@@ -81,7 +81,8 @@ internal sealed partial class Location
         AnalyticsHelper.LostItemsRestored += OnLostItemsRestored;
         _save.EnemyKilled += OnEnemyKilled;
         _save.BossKilled += OnBossKilled;
-        // TODO(PlayerCharacter): subscribe OnPlayerKilled to the hero's Killed, and OnPlayerRevived to his Revived.
+        PlayerCharacter?.Killed += OnPlayerKilled;
+        PlayerCharacter?.Revived += OnPlayerRevived;
         _caveStartTime = Time.Now;
     }
 
@@ -90,7 +91,8 @@ internal sealed partial class Location
         AnalyticsHelper.LostItemsRestored -= OnLostItemsRestored;
         _save.EnemyKilled -= OnEnemyKilled;
         _save.BossKilled -= OnBossKilled;
-        // TODO(PlayerCharacter): unsubscribe from the hero's Killed and Revived.
+        PlayerCharacter?.Killed -= OnPlayerKilled;
+        PlayerCharacter?.Revived -= OnPlayerRevived;
         if (_isDungeonEndHandled)
             return;
 

@@ -57,11 +57,13 @@ internal sealed partial class Location : Singleton<Location>
     public string CommonStorageName => _commonStorageName;
     public bool HealingFountainUsed { get; set; }
 
+    /// <summary>Null until the start-up's second frame.</summary>
+    public PlayerCharacter? PlayerCharacter { get; private set; }
+
     /// <summary>Whether the start-up has finished.</summary>
     public bool IsLoaded { get; private set; }
 
     // TODO(Zone): Zones, collected from all children on first read.
-    // TODO(PlayerCharacter): PlayerCharacter, the hero made at start and forgotten on destroy.
     // TODO(AINPC): _princess (may be preset) and Princess.
 
     public Vector3 StoredPlayerCurrentPosition
@@ -70,13 +72,11 @@ internal sealed partial class Location : Singleton<Location>
         set => GameSaveData.Instance.SetCurrentPosition(value);
     }
 
-    // TODO(PlayerCharacter): the hero's own position while he exists.
-    public Vector3 RealPlayerCurrentPosition => StoredPlayerCurrentPosition;
+    public Vector3 RealPlayerCurrentPosition => PlayerCharacter.OrNull()?.Transform.Position ?? StoredPlayerCurrentPosition;
 
     private static GameSettings Settings => GameSettings.Instance;
 
-    // TODO(PlayerCharacter): ask whether the level's hero exists, in place of IsLoaded.
-    public static bool WasPlayerSpawned() => NullableInstance is { IsLoaded: true };
+    public static bool WasPlayerSpawned() => (NullableInstance?.PlayerCharacter).Exists();
 
     public static Wait WaitForSpawnPlayer() => Wait.Until(WasPlayerSpawned);
 
@@ -142,7 +142,11 @@ internal sealed partial class Location : Singleton<Location>
             EndDungeon();
     }
 
-    protected override void OnDestroy() => _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+    protected override void OnDestroy()
+    {
+        _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        PlayerCharacter = null;
+    }
 
     private IEnumerable<Wait> StartLevelRoutine()
     {
@@ -159,9 +163,13 @@ internal sealed partial class Location : Singleton<Location>
 
         Scenes.Active = SceneObject.Scene;
         GameplayCamera.Instance.StopFocusRoutine();
-        // TODO(PlayerCharacter): create the hero and keep him.
-        // TODO(ToolResource): outside the intro, while the Axe stat is 0 or less, drop an axe 6 units from the hero along the
-        // world's forward axis, and SelectTool(-1) on his resource collector.
+        PlayerCharacter = PlayerCharacter.Create();
+        if (!_introScene && GameplayData.Instance.Axe.Value <= 0f)
+        {
+            ToolResource.Create(UpgradeType.Axe, PlayerCharacter.Transform.Position + Vector3.Forward * 6f);
+            PlayerCharacter._toolController.RemoveTool();
+        }
+
         // TODO(MissionsManager): on an island LoadMissionsForCurrentLevel, elsewhere LinkExistedMissionsToTheCurrentLevel.
         if (!_isIsland && IsDungeon)
             StartDungeon();

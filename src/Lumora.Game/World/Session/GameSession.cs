@@ -170,7 +170,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
             _taskCardsRoot.LocalPosition += Vector3.Down * HomeGroupHeight;
         }
 
-        // TODO(Joystick): enable it.
+        Joystick.NullableInstance?.Enabled = true;
         // TODO(OfferButtonModule): _gemsOfferButton, whose click (OnGemsOfferButtonClick) opens the gems offer screen with the
         // source ButtonSource. It is active while the offer is active and available and GemsHudOfferEnabled; then hide its canvas
         // group, and run _gemsOfferTimer, an InternalTimer added to this object, for GemsOfferSecondsLeft. Its end destroys it
@@ -179,7 +179,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
         StartRoutine(AnalyticsSending());
         AdsService.Instance?.ShowBanner();
         // TODO(BundleOfferButtonModule): _bundleOfferButton, whose click calls OnIapOfferButtonClick.
-        // TODO(Joystick): in the scene "Intro_1_IslandCastle_Short", each pointer-down calls TrackIntroLevelJoystickTouched.
+        if (SceneObject.Scene.Name == "Intro_1_IslandCastle_Short")
+            Joystick.NullableInstance?.PointerDown += _ => AnalyticsHelper.TrackIntroLevelJoystickTouched();
     }
 
     protected override void OnEnable()

@@ -11,7 +11,7 @@ internal sealed class XPResource : FakeResource
         resource.Initialize(position, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWaste, "");
         resource.Initialize(value);
 
-        // TODO(PlayerCharacter): once the location has spawned the hero, its collector's ForceCollectResource(resource, true).
+        // TODO(ResourceCollector): once the location has spawned the hero, its collector's ForceCollectResource(resource, true).
         return resource;
     }
 

@@ -1,0 +1,53 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The looks of the health bars.</summary>
+internal static class HealthBars
+{
+    public static UiRect Layer() => Node("Health bars").Fill().With(new HealthBarFactory
+    {
+        _templates = [.. Enum.GetValues<HealthBarType>().Select(type => Scenes.BuildTemplate(() => Template(type)))],
+    });
+
+    /// <summary>The last number is the height over the bar's root, which is at its owner's feet.</summary>
+    private static BaseHealthBar Template(HealthBarType type) => type switch
+    {
+        HealthBarType.Player => Floating(type, Theme.Green, 160f, 32f, 3f),
+        HealthBarType.Enemy => Floating(type, Theme.Red, 140f, 28f, 3f),
+        HealthBarType.EnemySmall => Floating(type, Theme.Red, 100f, 24f, 2f),
+        HealthBarType.Fish => Floating(type, Theme.Blue, 110f, 24f, 1.2f),
+        HealthBarType.AnimalRed => Floating(type, Theme.Red, 120f, 26f, 2.2f),
+        HealthBarType.AnimalBlue => Floating(type, Theme.Blue, 120f, 26f, 2.2f),
+        HealthBarType.Tentacle => Floating(type, Theme.Purple, 190f, 32f, 5f),
+        HealthBarType.StoneGolem => Floating(type, Theme.Orange, 340f, 42f, 6.5f),
+        HealthBarType.Cthulhu or HealthBarType.Kraken => Floating(type, Theme.Purple, 420f, 46f, 7.5f),
+        _ => Pinned(type),
+    };
+
+    private static HealthBar Floating(HealthBarType type, Color color, float width, float height, float above)
+    {
+        var bar = Bar(type, color, width, height, TextStyle.SmallBold, out var fill, out var trail, out var name);
+        return bar.Add(new HealthBar { _type = type, _image = fill, _additionalImage = trail, _ownerName = name, _offset = Vector3.Up * above });
+    }
+
+    private static UIHealthBar Pinned(HealthBarType type)
+    {
+        var bar = Bar(type, Theme.Red, 700f, 58f, TextStyle.Bold, out var fill, out var trail, out var name);
+        bar.At(Alignment.UpperCenter, y: -350f).Holding(Icon(Glyphs.Skull, 100f).On(Alignment.MiddleLeft, x: -20f));
+        return bar.Add(new UIHealthBar { _type = type, _image = fill, _additionalImage = trail, _ownerName = name });
+    }
+
+    private static UiRect Bar(
+        HealthBarType type, Color color, float width, float height, TextStyle style,
+        out ProgressBarFillImage fill, out ProgressBarFillImage trail, out LocalizedTextModule name)
+    {
+        var line = MathF.Min(Theme.Line, height / 6f);
+        return Layers(width, height,
+            Slab(Theme.Ink, height / 2f).Fill(),
+            PillFill(out trail, Theme.Cream).Fill(line),
+            PillFill(out fill, color).Fill(line),
+            Label(out name, "", style).Sized(MathF.Max(width, 320f), style.Size * 1.3f).On(Alignment.UpperCenter, y: style.Size * 0.7f))
+            .Named($"{type} bar");
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lumora.AI;
+
+/// <summary>The director of a story level. Its script begins when the player first moves.</summary>
+internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
+{
+    [Serialized] internal Transform? _tutorialTarget;
+
+    // TODO(TaskCardIntro): the fields _taskCardIntroData and _taskCardIntroShowDelay. On creation, when the data is active, make
+    // FocusTutorialTarget its tip action and initialize the intro card with it.
+
+    private bool _cameraInTransition;
+
+    public void FocusTutorialTarget() => StartRoutine(FocusTargetRoutine(_tutorialTarget, 1f));
+
+    protected abstract IEnumerable<Wait> ScriptRoutine();
+
+    protected override void OnStart() => StartRoutine(DirectRoutine());
+
+    /// <summary>Takes the camera to the target and back. A move asked for during another is dropped.</summary>
+    protected IEnumerable<Wait> FocusTargetRoutine(Transform? target, float focusTime, Action? focused = null)
+    {
+        if (!target.Exists() || _cameraInTransition)
+            yield break;
+
+        _cameraInTransition = true;
+        yield return GameplayCamera.Instance.FocusTarget(target, 0f, focusTime, focused, () => _cameraInTransition = false);
+    }
+
+    private IEnumerable<Wait> DirectRoutine()
+    {
+        GameSaveData.Instance.IntroWasPassed = false;
+        yield return Wait.Until(() => GameSession.NullableInstance is { IsRunning: true });
+
+        // TODO(TaskCardIntro): when the data is active, ShowCard after _taskCardIntroShowDelay.
+        yield return Wait.For(ScriptRoutine());
+    }
+}
+
+// TODO(CaveGate): IntroLevelModifier, a component with the field _gate. On creation, when the settings' IntroSkipDungeon is on, it
+// sets the gate's _targetLevel to "Intro_4_IslandPier".

@@ -1,0 +1,36 @@
+namespace Lumora.Playtest;
+
+/// <summary>The revive screen, and what floats over characters.</summary>
+internal sealed class HeroExhibits : IExhibitSource
+{
+    public IEnumerable<Exhibit> GetExhibits() =>
+    [
+        ScreenExhibit.Of(nameof(RevivePlayerScreen), () =>
+        {
+            GameSaveData.Instance.SetMoney(500, null);
+            RevivePlayerScreen.Show(new RevivePlayerScreen.Parameters(BattleAreaType.Dungeon));
+        }),
+        new("hero-signs", ShowSigns),
+    ];
+
+    private static void ShowSigns(Stage stage)
+    {
+        stage.Play(prepare: save => save.IntroWasPassed = true);
+        stage.Wait(2f);
+        var center = stage.Hero.Transform.Position;
+        foreach (var (index, type) in Enum.GetValues<HealthBarType>().Index())
+        {
+            var owner = new SceneObject("Owner").Transform;
+            var bar = BaseHealthBar.Create(type, owner, type == HealthBarType.Boss ? "revive_title_key" : "")!;
+            owner.Position = center + new Vector3(index % 2 * 7f - 3.5f, 0f, -3f - index / 2 * 1.6f) - ((bar as HealthBar)?._offset ?? default);
+            bar.Value = 0.6f;
+        }
+
+        foreach (var (index, type) in Enum.GetValues<EmojiType>().Index())
+            Emoji.Create(type, center + new Vector3(index % 7 * 2f - 6f, 0f, 4f + index / 7 * 3f));
+        HealingFountainButton.Create(stage.Hero.Transform, () => { });
+        HealthResource.Create(center + Vector3.Left * 4f);
+        stage.Hero._toolController.SelectTool(CharacterAction.UsePickaxe);
+        stage.Wait(0.4f);
+    }
+}

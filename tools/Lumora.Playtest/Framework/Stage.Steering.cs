@@ -1,0 +1,144 @@
+namespace Lumora.Playtest;
+
+// Walks the hero as a player does: by holding the pointer down and leaning it the way he should go.
+internal sealed partial class Stage
+{
+    /// <summary>In pixels: past the rim of the stick in a portrait window, and in a wide one.</summary>
+    private const float Lean = 70f;
+
+    /// <summary>Longer than it takes to get up after a fall.</summary>
+    private const float StuckSeconds = 5f;
+
+    private readonly List<Vector3> _path = [];
+    private Vector2? _stickCenter;
+
+    public PlayerCharacter Hero => Location.NullableInstance?.PlayerCharacter ?? throw new PlaytestException("There is no hero.");
+
+    /// <summary>Walks there along the navigation path, and lets go of the stick.</summary>
+    /// <param name="within">How near is near enough, measured on the ground.</param>
+    /// <param name="until">Ends the walk early, such as when a gate takes the hero away or a screen opens.</param>
+    public void WalkTo(Vector3 point, float within = 0.3f, Func<bool>? until = null, float seconds = 60f) =>
+        Walk(() => point, $"{point}", within, until, seconds);
+
+    /// <summary>Follows the target if it moves. At something that blocks the way, such as a tree, he stops as near as he gets.</summary>
+    /// <inheritdoc cref="WalkTo(Vector3, float, Func{bool}?, float)"/>
+    public void WalkTo(Component target, float within = 0.3f, Func<bool>? until = null, float seconds = 60f) => Walk(
+        () => target.Transform.Position, target.SceneObject.Path, within,
+        () => !target.Exists() || !target.SceneObject.IsActive || until?.Invoke() == true, seconds, slack: 2.5f);
+
+    /// <summary>Whether a path leads from the hero to the point.</summary>
+    public bool CanWalkTo(Vector3 point, float within = 0.3f) => FindPath(point) && GroundDistance(_path[^1], point) <= within;
+
+    /// <summary>Holds the stick in a direction of the world, whatever is in the way, and lets go.</summary>
+    public void Steer(Vector3 direction, float seconds)
+    {
+        GrabStick();
+        LeanStick(direction);
+        Wait(seconds);
+        ReleaseStick();
+    }
+
+    /// <summary>Flicks the stick, which is a roll in a battle zone.</summary>
+    public void Flick(Vector3 direction)
+    {
+        GrabStick();
+        LeanStick(direction);
+        Tick(2);
+        _stickCenter = null;
+        Release();
+    }
+
+    /// <summary>Moves the stick until play has begun, which in a new game takes getting up.</summary>
+    public void BeginPlay()
+    {
+        GrabStick();
+        LeanStick(Vector3.Forward);
+        WaitUntil(() => GameSession.Instance.IsRunning, "play to begin");
+        ReleaseStick();
+    }
+
+    private static float GroundDistance(Vector3 a, Vector3 b) => Vector2.Distance(a.XZ, b.XZ);
+
+    private void Walk(Func<Vector3> goal, string name, float within, Func<bool>? until, float seconds, float slack = 0f)
+    {
+        var hero = Hero;
+        var (lastPlace, stillFor) = (hero.Transform.Position, 0f);
+        for (var time = 0f; hero.Exists() && until?.Invoke() != true; time += Time.Step)
+        {
+            var (place, point) = (hero.Transform.Position, goal());
+            if (GroundDistance(place, point) <= within)
+                break;
+
+            // A camera tour or a screen takes the stick away for a while, and then it has to be pressed anew.
+            var hasStick = Joystick.Instance.Enabled && UIScreenLayout.Screens.Count == 0;
+            if (!hasStick)
+                ReleaseStick();
+            else if (!FindPath(point) || GroundDistance(_path[^1], point) > within + slack)
+                throw Lost($"no path leads to {name}");
+            else if (GroundDistance(place, _path[^1]) < 0.1f)
+                break;
+            else
+                LeanStick(_path.FirstOrDefault(corner => GroundDistance(corner, place) > 0.1f, _path[^1]) - place, time);
+
+            var isHeld = GameplayCamera.Instance.IsTouring || GroundDistance(place, lastPlace) > 0.2f;
+            (lastPlace, stillFor) = isHeld ? (place, 0f) : (lastPlace, stillFor + Time.Step);
+            if (stillFor > StuckSeconds || time > seconds)
+                throw Lost(hasStick ? $"he does not reach {name}" : $"a screen stands between him and {name}");
+            Tick();
+        }
+
+        ReleaseStick();
+
+        PlaytestException Lost(string problem)
+        {
+            ReleaseStick();
+            return new PlaytestException($"The hero is at {hero.Transform.Position}, and {problem}.");
+        }
+    }
+
+    private bool FindPath(Vector3 point)
+    {
+        var areas = Hero._agent.AreaMask;
+        _path.Clear();
+        if (Navigation.FindNearest(point, out var nearest, 4f, areas))
+            Navigation.FindPath(Hero.Transform.Position, nearest, _path, areas);
+        return _path.Count > 0;
+    }
+
+    /// <summary>Presses wherever no button or bubble covers the stick's area.</summary>
+    private Vector2 GrabStick()
+    {
+        if (_stickCenter is { } held)
+            return held;
+
+        Vector2[] places = [new(0.5f, 0.25f), new(0.3f, 0.35f), new(0.7f, 0.35f), new(0.5f, 0.7f), new(0.5f, 0.15f)];
+        var center = Vector2.Zero;
+        WaitUntil(() => places.Any(place => IsStickAt(center = place * Screen.Size)), "the stick to be uncovered");
+        Input.SendPointerMove(center);
+        Input.SendPointerButton(true);
+        Tick();
+        return (_stickCenter = center).Value;
+
+        static bool IsStickAt(Vector2 point) => UiPointer.HitTest(point)?.GetInParents<Joystick>() is { Enabled: true };
+    }
+
+    // The lean trembles as a hand does: a hero who was knocked down listens again only when the stick moves.
+    private void LeanStick(Vector3 direction, float time = 0f)
+    {
+        var center = GrabStick();
+        var right = GameplayCamera.Instance.Camera.Transform.Right.Flat.Normalized;
+        var onScreen = new Vector2(Vector3.Dot(direction, right), Vector3.Dot(direction, Vector3.Cross(right, Vector3.Up)));
+        Input.SendPointerMove(center + onScreen.Normalized * (Lean + MathF.Sin(time * 20f)));
+    }
+
+    /// <summary>Centres the knob first, so that a short walk does not end in a roll.</summary>
+    private void ReleaseStick()
+    {
+        if (_stickCenter is not { } center)
+            return;
+
+        _stickCenter = null;
+        Input.SendPointerMove(center);
+        Release();
+    }
+}

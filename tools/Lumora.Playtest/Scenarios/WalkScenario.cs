@@ -1,0 +1,77 @@
+namespace Lumora.Playtest;
+
+/// <summary>The hero's controls on the main island, from waking up to a fall and a restart.</summary>
+internal sealed class WalkScenario : Scenario
+{
+    public override string Name => "walk";
+
+    private PlayerCharacter Hero => Stage.Hero;
+
+    private Vector3 Place => Hero.Transform.Position;
+
+    protected override void Run()
+    {
+        Step("wake up to a held key", () =>
+        {
+            Stage.Play();
+            Stage.Wait(1.6f);
+            Shot("asleep");
+            Expect(!GameSession.Instance.IsRunning);
+            Stage.Hold(Key.RightArrow, 2.2f);
+            Expect(GameSession.Instance.IsRunning && GameSaveData.Instance.IntroWasPassed);
+        });
+        Step("answer a key in the same tick, with the camera in step", () =>
+        {
+            Stage.Wait(2f);
+            var lead = Place - GameplayCamera.Instance.Transform.Position;
+            Input.SendKey(Key.DownArrow, true);
+            for (var tick = 0; tick < 20; tick++)
+            {
+                var before = Place;
+                Stage.Tick();
+                Expect(Vector3.Distance(Place - before, Vector3.Back * (5f * Time.Step)) < 0.001f, "a full step south");
+                Expect(Vector3.Distance(Place - GameplayCamera.Instance.Transform.Position, lead) < 0.001f, "a steady camera");
+            }
+
+            Shot("running");
+            Input.SendKey(Key.DownArrow, false);
+            Stage.Tick();
+            ExpectEqual(0f, Hero.SpeedFactor);
+        });
+        Step("slide along the shore", () =>
+        {
+            var start = Place;
+            Expect(!Stage.CanWalkTo(start + Vector3.Left * 200f));
+            Stage.Steer(Vector3.Left, 5f);
+            var shore = Place;
+            Stage.Steer(new Vector3(-1f, 0f, 1f), 0.5f);
+            Expect(Place.Z > shore.Z + 1f, $"to slide north from {shore}, but he is at {Place}");
+            Stage.WalkTo(start);
+            Expect(Vector3.Distance(Place, start) < 0.5f);
+        });
+        Step("fall and pay for a revive", () =>
+        {
+            GameSaveData.Instance.SetMoney(150, null);
+            Hero.Health.TakeDamage(null, Hero.Health.InitialValue * 0.4f);
+            Stage.Wait(0.3f);
+            Shot("hurt");
+            Hero.Health.FakeKill();
+            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
+            Stage.Wait(1f);
+            Shot("revive");
+            Stage.Click(screen._resourceButton);
+            WaitUntil(() => Hero.Health.IsHealthFull);
+            ExpectEqual(50, GameSaveData.Instance.GetMoney());
+            Stage.WalkTo(Place + Vector3.Right);
+        });
+        Step("fall and let the offer run out", () =>
+        {
+            var fallen = Hero;
+            fallen.Health.FakeKill();
+            WaitUntil(() => !fallen.Exists());
+            Stage.WaitForLevel();
+            Stage.BeginPlay();
+            Expect(Hero.Health.IsHealthFull);
+        });
+    }
+}
