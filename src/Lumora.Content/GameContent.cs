@@ -24,5 +24,7 @@ internal static class GameContent
         FeedbacksContent.Register();
         BootScene.Register();
         LevelsContent.Register();
+        DebrisTemplates.Register();
+        DynamicKeys.Register();
     }
 }

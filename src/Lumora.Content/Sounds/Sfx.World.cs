@@ -49,6 +49,8 @@ internal static partial class Sfx
         .. Run(Wave.Bell, "G5 C6 E6 G6 C7", 0.06f, 0.6f, start: 0.24f, gain: 0.6f),
     ]);
 
+    public static readonly AudioClip Smash = Sound(0.5f, [Thump(160f, 0.16f), Hiss(1900f, 0.2f).SlideTo(600f), .. Crackle(5, 0.05f)]);
+
     public static readonly AudioClip FloorButton = Sound(0.4f, [Hiss(800f, 0.12f), Tone(Wave.Mallet, 320f, 0.07f), Thump(150f, 0.15f).At(0.1f)]);
 
     public static readonly AudioClip StoneDoor = Sound(0.45f, [Hiss(170f, 0.75f).SlideTo(300f).Swell(0.1f), Thump(95f, 0.3f).At(0.68f)]);

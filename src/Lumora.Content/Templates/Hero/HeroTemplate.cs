@@ -38,6 +38,7 @@ internal static partial class HeroTemplate
             _fishingTrigger = Hidden(root.AddChild("FishingTrigger")),
         });
         hero._toolController._playerCharacter = hero;
+        root.Add(new GrassAgent());
         AddSound(root, model);
         return hero;
     }

@@ -23,24 +23,25 @@ internal static class PickupTemplates
         if (model is not null)
             Fit(model, size, mesh);
 
-        // Leaning back shows flat things to the camera above, and makes the spin wobble.
+        // The camera looks down steeply, so a flat thing has to lie back or it is seen edge on. The lean makes the spin wobble.
+        var isFlat = model?.Shape.Bounds.Size is not { } extent || extent.Z < 0.55f * MathF.Min(extent.X, extent.Y);
         var drop = root.Add(new CurvedDropResourceBehaviour
         {
             _mesh = mesh.Transform,
             _meshRotationAxis = Vector3.Right,
-            _meshRotationAngle = 20f,
+            _meshRotationAngle = isFlat ? 62f : 18f,
             _settings = arc,
             _collectDelay = collectDelay,
         });
         return new PickupBody(root, meshRoot.Transform, drop, collider);
     }
 
-    /// <summary>Centres the model on its parent, as one renderer whose longest side has the size.</summary>
+    /// <summary>Centres the model on its parent, facing the camera, as one renderer whose longest side has the size.</summary>
     public static SceneObject Fit(Model model, float size, SceneObject parent)
     {
         var bounds = model.Shape.Bounds;
         var scale = size / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-        var shown = model.SpawnMerged(parent, -bounds.Center * scale);
+        var shown = model.SpawnMerged(parent, bounds.Center * new Vector3(scale, -scale, scale), yaw: 180f);
         shown.Transform.LocalScale = new Vector3(scale);
         return shown;
     }

@@ -12,17 +12,19 @@ internal static class PickupsContent
             {
                 float lightness = dot(vColor.rgb, vec3(0.3, 0.6, 0.1));
                 float gleam = pow(0.5 + 0.5 * sin((vPosition.x + vPosition.y) * 3.0 - uTime * 5.0), 8.0);
-                return vec4(fog(toon(_Color.rgb * (0.85 + 0.35 * lightness)) + gleam * 0.35), 1.0);
+                return vec4(fog(toon(_Color.rgb * (0.68 + 0.35 * lightness)) + gleam * 0.35), 1.0);
             }
             """,
         CastsShadows = true,
     });
 
-    private static IEnumerable<ResourceType> AllResources => Enumerable.Range(0, (int)ResourceType.Count).Select(value => (ResourceType)value);
+    public static IEnumerable<ResourceType> AllResources => Enumerable.Range(0, (int)ResourceType.Count).Select(value => (ResourceType)value);
 
     public static void Register()
     {
         Resources.Register(ResourceMaterial.GoldPath, () => new Material(GoldShader, ResourceMaterial.GoldPath) { Color = Paint.Gold });
+        Resources.Register(nameof(ResourcesLibrary), CarriageTemplates.CreateLibrary);
+        LockIndicators.Register();
         Pools.Register(() => new ResourceFactory { _lazyTemplates = new(AllResources, ResourcePickup) });
         Pools.Register(() => new ToolResourceFactory { _lazyTemplates = new(Enum.GetValues<UpgradeType>(), Tool) });
         Pools.Register(() => new EquipmentResourceFactory
@@ -42,7 +44,7 @@ internal static class PickupsContent
     }
 
     /// <summary>A bag stands in for whatever has no model.</summary>
-    private static Model ModelOf(string name) => ModelLibrary.Find(name) ?? SymbolModels.BagSymbol;
+    public static Model ModelOf(string name) => ModelLibrary.Find(name) ?? SymbolModels.BagSymbol;
 
     private static Resource ResourcePickup(ResourceType type)
     {
@@ -122,7 +124,8 @@ internal static class PickupsContent
     private static BlueprintResourceView BlueprintView(string key)
     {
         var root = new SceneObject($"Blueprint{key}View");
-        Fit(BlueprintModel(key), 1.2f, root).Transform.LocalEulerAngles = new Vector3(-40f, 180f, 0f);
+        root.Transform.LocalEulerAngles = new Vector3(50f, 0f, 0f);
+        Fit(BlueprintModel(key), 1.2f, root);
         return root.Add(new BlueprintResourceView { _type = key });
     }
 

@@ -20,9 +20,8 @@ internal class ResourceReward(Sprite? icon, ResourceType resourceType, int amoun
         var period = MathF.Max(0.03f / Math.Max(amount / 20, 1), 0.01f);
         var limit = (int)Math.Clamp(amount / 1.5f, 5f, 40f);
 
-        // TODO(GameSession): run the routine on the session.
         // TODO(ResourceCollector): hand each pickup to the hero's collector, ForceCollectResource(pickup, true).
-        rewardSource.StartRoutine(
+        GameSession.Instance.StartRoutine(
             Resource.CreateDistributedSet(resourceType, rewardSource.Position, amount, flags, rewardPlacement, period, limit));
     }
 

@@ -44,6 +44,7 @@ internal sealed class StepFeedback
         ServiceNullableSingleton<IHapticService>.Instance?
             .DoCustomFeedback(source.Volume * amplitude, frequency, HapticFeedbackType.None);
 
-        // TODO(GameplayCamera): a stone golem's step shakes the camera with GolemStep at power 1.
+        if (StepHapticType == HapticType.StoneGolem)
+            GameplayCamera.NullableInstance?.DoShake(ShakeType.GolemStep);
     }
 }

@@ -63,7 +63,8 @@ internal sealed partial class Location : Singleton<Location>
     /// <summary>Whether the start-up has finished.</summary>
     public bool IsLoaded { get; private set; }
 
-    // TODO(Zone): Zones, collected from all children on first read.
+    public IReadOnlyList<Zone> Zones => field ??= GetAllInChildren<Zone>(includeInactive: true);
+
     // TODO(AINPC): _princess (may be preset) and Princess.
 
     public Vector3 StoredPlayerCurrentPosition

@@ -44,6 +44,7 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
         if (Flags.HasFlag(ResourceBehaviourType.Static))
         {
             ReportReady(true);
+            _resourceBehaviour.SetTargetRotation();
             Transform.Position += Vector3.Up * StaticLift;
         }
         else

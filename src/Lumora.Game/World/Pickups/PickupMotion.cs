@@ -23,6 +23,7 @@ internal static class PickupMotion
     /// <summary>Some levels show their objects without outlines.</summary>
     public static void RemoveStrokesIfLevelAsks(this Component goods)
     {
-        // TODO(Location): when RemoveObjectStrokes is on, goods.GetAllInChildren<Renderer>().RemoveRendererStrokes().
+        if (Location.RemoveObjectStrokes)
+            goods.GetAllInChildren<Renderer>().RemoveRendererStrokes();
     }
 }

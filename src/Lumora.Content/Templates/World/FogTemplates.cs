@@ -1,0 +1,57 @@
+namespace Lumora.Content;
+
+/// <summary>The fog that covers a cave until the hero has been there.</summary>
+internal static class FogTemplates
+{
+    private static readonly Shader View = Shader.Register(new Shader("FogView")
+    {
+        Fragment = """
+            vec4 fragment()
+            {
+                float drift = sin(vPosition.x * 0.45 + uTime * 0.5) * sin(vPosition.z * 0.38 - uTime * 0.4);
+                return vec4(_Color.rgb * (1.0 + 0.12 * drift), smoothstep(0.1, 0.9, mainTexture(vUv).r));
+            }
+            """,
+        Blend = BlendMode.Alpha,
+        Cull = CullMode.None,
+        TestsDepth = false,
+    });
+
+    private static readonly Shader Blur = Shader.Register(new Shader("FogBlur")
+    {
+        Fragment = """
+            uniform float _BlurSize, _TargetTexelSize;
+            vec4 fragment()
+            {
+                vec2 reach = (PASS == 0 ? vec2(0.5, 0.0) : vec2(0.0, 0.5)) * _BlurSize * _TargetTexelSize;
+                float sum = texture(_MainTex, vUv - reach).r + texture(_MainTex, vUv).r + texture(_MainTex, vUv + reach).r;
+                return vec4(vec3(sum / 3.0), 1.0);
+            }
+            """,
+        Cull = CullMode.None,
+        TestsDepth = false,
+    });
+
+    private static Texture Blot => field ??= Texture.Generate(
+        64, 64, uv => Color.Black.SetA(1f - MathX.InverseLerp(0.3f, 0.5f, Vector2.Distance(uv, new Vector2(0.5f)))));
+
+    /// <summary>A level plane around the parent, at floor height and reaching well past the walls. It is drawn over them.</summary>
+    public static FogOfWar Spawn(SceneObject parent, Vector2 size, Color color)
+    {
+        var plane = new Mesh();
+        foreach (var uv in (Vector2[])[new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)])
+            plane.AddVertex(new Vertex(((new Vector2(0.5f) - uv) * size).ToXZ(), Vector3.Up, Color.White, uv));
+        plane.AddTriangle(0, 1, 2);
+        plane.AddTriangle(0, 2, 3);
+
+        var fog = parent.AddChild(nameof(FogOfWar));
+        var material = new Material(View) { Color = color };
+        return fog.Add(new FogOfWar
+        {
+            _renderer = fog.Add(new MeshRenderer(plane, material) { CastsShadows = false }),
+            _viewMaterial = material,
+            _blurMaterial = new Material(Blur),
+            _blotTexture = Blot,
+        });
+    }
+}

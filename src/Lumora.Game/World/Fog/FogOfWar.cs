@@ -1,0 +1,134 @@
+namespace Lumora.World;
+
+/// <summary>A fog plane that clears where the hero has walked. Outside arenas the cleared area is kept in a file.</summary>
+internal sealed partial class FogOfWar : Singleton<FogOfWar>
+{
+    private const float RadiusMultiplier = 2f;
+    private const float LargeExtent = 220f;
+
+    [Serialized] internal required Renderer _renderer;
+    [Serialized] internal required Material _viewMaterial;
+    [Serialized] internal required Material _blurMaterial;
+    [Serialized] internal required Texture _blotTexture;
+    [Serialized] internal bool _texturesAutosizeEnabled = true;
+    [Serialized] internal int _maskTextureSize = 1024;
+    [Serialized] internal int _viewTextureSize = 256;
+    [Serialized] internal bool _blurEnabled = true;
+    [Serialized] internal float _blurSize = 4f;
+
+    private Surfaces? _surfaces;
+    private bool _isArena;
+    private float _radius;
+    private float _projection;
+    private Transform _cameraTransform = null!;
+    private bool _wasStarted;
+
+    public void SetActive(bool value) => SceneObject.SetActive(value);
+
+    /// <summary>Clears the fog around the target. Nothing happens before the hero has arrived.</summary>
+    public void DrawPoint(Transform target)
+    {
+        if (_wasStarted)
+            Reveal(target.Position);
+    }
+
+    protected override void OnStart() => StartRoutine(RevealRoutine());
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            SaveMaskTexture();
+    }
+
+    protected override void OnDisable()
+    {
+        _wasStarted = false;
+        SaveMaskTexture();
+    }
+
+    protected override void OnDestroy() => _surfaces = null;
+
+    private IEnumerable<Wait> RevealRoutine()
+    {
+        yield return Wait.Frame;
+        if (!GameSettings.Instance.FogOfWar)
+        {
+            SetActive(false);
+            yield break;
+        }
+
+        _isArena = Location.Instance.IsArena;
+        _radius = GameSettings.Instance.GetFogOfWarPlayerRadius(_isArena);
+        CreateSurfaces();
+        yield return Location.WaitForSpawnPlayer();
+
+        _cameraTransform = GameplayCamera.Instance.Camera.Transform;
+        _projection = Vector3.Dot(_cameraTransform.Up, Transform.Up);
+        _wasStarted = true;
+
+        // TODO(CaveEnemySet): the loop also ends when the level's cave enemy set has a boss and he has been triggered.
+        for (Vector3? drawn = null; Location.WasPlayerSpawned();)
+        {
+            var position = Location.Instance.RealPlayerCurrentPosition;
+            if (position != drawn)
+                Reveal(position);
+            drawn = position;
+            yield return Wait.Frame;
+        }
+
+        // The mask goes first, or the disable hook would write the deleted file again.
+        _surfaces = null;
+        DeleteMaskTexture();
+        SetActive(false);
+    }
+
+    private void CreateSurfaces()
+    {
+        var size = _renderer.Bounds.Size;
+        var (maskSide, viewSide) = !_texturesAutosizeEnabled ? (_maskTextureSize, _viewTextureSize)
+            : MathF.Max(size.X, size.Z) > LargeExtent ? (2048, 1024)
+            : (1024, 512);
+
+        var blur = new Material(_blurMaterial);
+        blur.Values.Set("_BlurSize", _blurSize).Set("_TargetTexelSize", 1f / viewSide);
+        _surfaces = new Surfaces(Square(maskSide), Square(viewSide), Square(viewSide), blur);
+        if (!LoadMaskTexture())
+            Graphics.Clear(_surfaces.Mask, Color.White);
+
+        UpdateView(_surfaces);
+        _renderer.Material = new Material(_viewMaterial) { MainTexture = _surfaces.View };
+
+        static RenderTexture Square(int side) => new(side, side, hasDepth: false);
+    }
+
+    private void Reveal(Vector3 position)
+    {
+        if (_surfaces is not { } surfaces)
+            return;
+
+        var sight = new Ray(position, _cameraTransform.Forward);
+        var point = sight.HitsPlane(Transform.Position, Transform.Up, out var distance) ? sight.GetPoint(distance) : position;
+
+        // The mask runs against both axes.
+        var bounds = _renderer.Bounds;
+        var center = (bounds.Max - point).XZ / bounds.Size.XZ;
+        var size = new Vector2(1f, 1f / _projection) * (RadiusMultiplier * _radius) / bounds.Size.XZ;
+        Graphics.DrawTexture(_blotTexture, surfaces.Mask, new Rect(center - size / 2f, size));
+        UpdateView(surfaces);
+    }
+
+    private void UpdateView(Surfaces surfaces)
+    {
+        if (_blurEnabled)
+        {
+            Graphics.Blit(surfaces.Mask, surfaces.Temp, surfaces.Blur, pass: 0);
+            Graphics.Blit(surfaces.Temp, surfaces.View, surfaces.Blur, pass: 1);
+        }
+        else
+        {
+            Graphics.Blit(surfaces.Mask, surfaces.View);
+        }
+    }
+
+    private sealed record Surfaces(RenderTexture Mask, RenderTexture Temp, RenderTexture View, Material Blur);
+}

@@ -1,0 +1,11 @@
+namespace Lumora.World;
+
+/// <summary>A part of an island, which has one element of each kind at a time.</summary>
+internal sealed class Zone : Component
+{
+    [Serialized] internal required EntityId _enityId;
+
+    public new string Id => _enityId.Id;
+
+    // TODO(IslandEnemySet): add the optional _islandEnemySet, and Active: there is none, or its EnemySetContainer is Unlocked.
+}
