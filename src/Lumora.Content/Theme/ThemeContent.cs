@@ -11,6 +11,7 @@ internal static class ThemeContent
     public static void Register()
     {
         Glyphs.Register();
+        UiShaders.Register();
         Resources.Register(CommonAlertsService.DefaultResourcePath, CreateAlerts);
         Resources.Register(AudioLibrary.ResourcePath, () => new AudioLibrary
         {
