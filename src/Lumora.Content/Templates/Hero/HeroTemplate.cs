@@ -21,6 +21,7 @@ internal static partial class HeroTemplate
             _healthController = new() { _healthBarRoot = root.Transform, _healthBarType = HealthBarType.Player },
         });
 
+        var tools = root.Add(new CharacterToolController { _characterAnimator = animator, _tools = Tools(model) });
         var hero = root.Add(new PlayerCharacter
         {
             // Enemies would shove an agent that makes way for others.
@@ -30,7 +31,8 @@ internal static partial class HeroTemplate
             _animator = animator,
             _characterHealth = health,
             _characterHealthRestore = root.Add(new CharacterHealthRestore { _health = health }),
-            _toolController = root.Add(new CharacterToolController { _characterAnimator = animator, _tools = Tools(model) }),
+            _toolController = tools,
+            _resourceCollector = AddCollector(root, animator, tools),
             _messageAnchor = root.AddChild("MessageAnchor", Vector3.Up * 2.4f).Transform,
             _levelUpVfx = Effects.Confetti.Spawn(root, Vector3.Up * 1.5f),
             _walkVfx = Effects.Dust.Spawn(root, Vector3.Up * 0.1f, playWhenEnabled: true).SceneObject,
@@ -40,6 +42,7 @@ internal static partial class HeroTemplate
         hero._toolController._playerCharacter = hero;
         root.Add(new GrassAgent());
         AddSound(root, model);
+        hero._resourceCollector._audioEmitter = model.Require<CharacterAudioEmitter>();
         return hero;
     }
 

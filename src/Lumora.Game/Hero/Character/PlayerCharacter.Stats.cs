@@ -66,12 +66,22 @@ internal sealed partial class PlayerCharacter
         });
         Follow(stats.HealthRestore, value => _characterHealthRestore.Value = value);
         // TODO(PlayerCharacterAttack): AttackPower is the attack's Damage, and AttackCriticalChance its CriticalChance.
-        // TODO(ResourceCollector): Axe, Pickaxe, NewAxe, NewPickaxe, Sickle, Shovel, FishingRod, HuntTool and SeedTool each
-        // SetPower of their upgrade type to the truncated value; SeedTool at least to 1.
+        FollowTool(stats.Axe, UpgradeType.Axe);
+        FollowTool(stats.Pickaxe, UpgradeType.Pickaxe);
+        FollowTool(stats.NewAxe, UpgradeType.NewAxe);
+        FollowTool(stats.NewPickaxe, UpgradeType.NewPickaxe);
+        FollowTool(stats.Sickle, UpgradeType.Sickle);
+        FollowTool(stats.Shovel, UpgradeType.Shovel);
+        FollowTool(stats.FishingRod, UpgradeType.FishingRod);
+        FollowTool(stats.HuntTool, UpgradeType.HuntTool);
+        FollowTool(stats.SeedTool, UpgradeType.SeedTool, atLeast: 1);
         Follow(stats.PlayerBag, _ => UpdateStorageLimit());
         Follow(stats.DodgeChance, value => _characterHealth.DodgeChance = value);
         Follow(stats.VampirismChance, value => _characterHealth.VampirismChance = value);
     }
+
+    private void FollowTool(GameplayData.BaseValueContainer stat, UpgradeType tool, int atLeast = 0) =>
+        Follow(stat, value => _resourceCollector.SetPower(tool, Math.Max(atLeast, (int)value)));
 
     private void Follow(GameplayData.BaseValueContainer stat, Action<float> handler)
     {

@@ -12,6 +12,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
     [Serialized] internal required CharacterHealth _characterHealth;
     [Serialized] internal required CharacterHealthRestore _characterHealthRestore;
     [Serialized] internal required CharacterToolController _toolController;
+    [Serialized] internal required ResourceCollector _resourceCollector;
     [Serialized] internal required Transform _messageAnchor;
     [Serialized] internal required Vfx _levelUpVfx;
     [Serialized] internal required SceneObject _walkVfx;
@@ -20,7 +21,6 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
     [Serialized] internal Vector3 _cameraOffset = Vector3.Up * 2f;
 
     // TODO(PlayerCharacterAttack): the fields _attack and _characterAttackTrigger (a PlayerAttackTrigger).
-    // TODO(ResourceCollector): the field _resourceCollector and its property ResourceCollector.
     // TODO(CharacterPetController): the field _characterPetController.
     // TODO(BaseFishingTarget): the field _playerFisher, a PlayerFisher: a fishing target with nothing of its own.
 
@@ -34,6 +34,8 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
     public event Action<ITriggerTarget>? Disabled;
 
     public CharacterHealth Health => _characterHealth;
+
+    public ResourceCollector ResourceCollector => _resourceCollector;
 
     public PhysicsBody Body => _body;
 
@@ -94,7 +96,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
 
         _descriptor = Settings.GetPlayerCharacterDescriptor();
         // TODO(PlayerCharacterAttack): the attack's CriticalValue is the descriptor's.
-        // TODO(ResourceCollector): SetInterval to the descriptor's ResourceCollectInterval.
+        _resourceCollector.SetInterval(_descriptor.ResourceCollectInterval);
         GetBackpack(Save.PlayerCharacterBackpack);
         UpdateMovementSpeed();
     }

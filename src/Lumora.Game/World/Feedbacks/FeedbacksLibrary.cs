@@ -53,11 +53,12 @@ internal sealed partial class FeedbacksLibrary : AssetSingleton<FeedbacksLibrary
         _ => _baseResourceFeedback,
     })?.Play();
 
-    public void PlayResourceFarm(ResourceType resource, IResourceHolder? farmer)
+    public void PlayResourceFarm(ResourceType resource, ResourceCollector? farmer)
     {
-        // TODO(ResourceCollector): take a collector; any but the player's plays through its audio emitter's source, without haptics.
-        if (farmer is not null)
+        if (farmer is { IsPlayer: true })
             FarmEntry(resource)?.Play();
+        else if (farmer?.AudioEmitter?.Source is { } source)
+            FarmEntry(resource)?.Play(source, playHaptics: false);
     }
 
     public void PlayCreateProjectile(BulletType type, Vector3 position) => PlayAt(position, type switch

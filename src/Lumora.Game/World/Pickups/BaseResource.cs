@@ -61,7 +61,7 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
     /// <summary>Whatever its flags say.</summary>
     public void SetReadyToCollect() => _readyToCollect = true;
 
-    public virtual bool DontWaste(IResourceHolder collector) => _dontWaste || Flags.HasFlag(ResourceBehaviourType.DontWaste);
+    public virtual bool DontWaste(ResourceCollector collector) => _dontWaste || Flags.HasFlag(ResourceBehaviourType.DontWaste);
 
     public virtual void Collect(Transform target)
     {

@@ -12,6 +12,5 @@ internal interface IBaseResource : ITriggerTarget
 
     bool IsReadyToCollect();
 
-    // TODO(ResourceCollector): the parameter here, in the overrides and in Resource.InitiateCollect is a collector.
-    bool DontWaste(IResourceHolder collector);
+    bool DontWaste(ResourceCollector collector);
 }

@@ -21,7 +21,7 @@ internal sealed partial class Resource : BaseResource<ResourceType>
     private Routine? _jumpRoutine;
 
     /// <summary>A collector has started (true) or stopped tracking the pickup.</summary>
-    public event Action<IResourceHolder, bool>? CollectionInitiated;
+    public event Action<ResourceCollector, bool>? CollectionInitiated;
 
     public bool AlreadyCredited { get; private set; }
 
@@ -54,10 +54,12 @@ internal sealed partial class Resource : BaseResource<ResourceType>
 
     public void SetCollisions(bool value) => _collider.Enabled = value;
 
-    public void InitiateCollect(IResourceHolder collector, bool value) => CollectionInitiated?.Invoke(collector, value);
+    public void InitiateCollect(ResourceCollector collector, bool value) => CollectionInitiated?.Invoke(collector, value);
 
-    // TODO(ResourceCollector): also true with _dontWasteAvailablePlace or its flag, while the collector's storage has room for _amount.
-    public override bool DontWaste(IResourceHolder collector) => base.DontWaste(collector);
+    public override bool DontWaste(ResourceCollector collector) =>
+        base.DontWaste(collector)
+        || ((_dontWasteAvailablePlace || Flags.HasFlag(ResourceBehaviourType.DontWasteAvailablePlace))
+            && collector.ResourceStorage.GetAvailablePlace(Type) >= _amount);
 
     /// <summary>Shows the player that there is no room for it.</summary>
     public void CantCollect()
@@ -103,7 +105,9 @@ internal sealed partial class Resource : BaseResource<ResourceType>
         _meshRoot.LocalPosition = Vector3.Zero;
         SetFlash(0f, Color.Red);
 
-        // TODO(ResourceCollector): when the sender is the player's collector, FeedbacksLibrary.Instance.PlayCollectResource(Type).
+        if (sender is ResourceCollector { IsPlayer: true })
+            FeedbacksLibrary.Instance.PlayCollectResource(Type);
+
         yield return Wait.For(PickupMotion.Transfer(Transform, sender.GetPose(Type), receiver.GetPose(Type)));
         callback?.Invoke(Type);
         Destroy();

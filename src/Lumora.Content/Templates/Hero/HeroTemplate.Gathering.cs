@@ -1,0 +1,23 @@
+namespace Lumora.Content;
+
+internal static partial class HeroTemplate
+{
+    private const float PickupReach = 2.4f;
+
+    private static ResourceCollector AddCollector(SceneObject root, CharacterAnimator animator, CharacterToolController tools)
+    {
+        var bag = root.Add(new EntityId { _id = ResourceStorage.PlayerStorageName });
+        var collector = root.Add(new ResourceCollector
+        {
+            _resourceStorage = root.Add(new ResourceStorage { _enityId = bag, _recalculateOnEnable = true }),
+            _animator = animator,
+            _toolController = tools,
+        });
+
+        var reach = root.AddChild("PickupTrigger", Vector3.Up * 0.5f);
+        reach.Layer = ObjectLayer.ResourceTrigger;
+        reach.Add(new SphereCollider { Radius = PickupReach, IsTrigger = true });
+        reach.Add(new ResourceTrigger { _target = collector });
+        return collector;
+    }
+}

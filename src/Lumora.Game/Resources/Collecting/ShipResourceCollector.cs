@@ -1,0 +1,7 @@
+namespace Lumora.Production;
+
+/// <summary>The point on a ship that resources fly to.</summary>
+internal sealed class ShipResourceCollector : Component, IResourceHolder
+{
+    public Transform GetPose(ResourceType type) => Transform;
+}
