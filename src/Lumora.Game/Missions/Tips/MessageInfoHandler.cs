@@ -1,0 +1,52 @@
+namespace Lumora.Missions;
+
+/// <summary>A walk-in point that shows at most one tip bubble while the hero stands in it.</summary>
+internal class MessageInfoHandler : ResourceCollectorTrigger
+{
+    /// <summary>Without one the bubble floats over the hero.</summary>
+    [Serialized] internal Transform? _anchor;
+    [Serialized] internal bool _autoHideEnabled;
+    [Serialized] internal float _autoHideTime = 1f;
+
+    private MessageInfo? _message;
+
+    public bool IsMessageShown => _message.Exists();
+
+    /// <summary>What the default bubble says; null for no tip just now.</summary>
+    public virtual MessageInfoData? MessageInfoData() => new();
+
+    /// <summary>Does nothing while this point's bubble is up.</summary>
+    public virtual void ShowMessage(MessageInfoType type, MessageInfoData? messageInfoData = null)
+    {
+        if (IsMessageShown || (messageInfoData ?? MessageInfoData()) is not { } data)
+            return;
+
+        _message = MessageInfo.Create(type, _anchor, data);
+        if (_autoHideEnabled)
+            Tween.After(_autoHideTime, Dismiss).WithId(this);
+    }
+
+    public void HideMessage()
+    {
+        if (!IsMessageShown)
+            return;
+
+        Tween.KillAll(this);
+        Dismiss();
+    }
+
+    protected override void OnBeginInteraction(ResourceCollector collector) => ShowMessage(MessageInfoType.Base);
+
+    protected override void OnEndInteraction(ResourceCollector collector) => HideMessage();
+
+    private void Dismiss()
+    {
+        if (_message.Exists())
+        {
+            Tween.KillAll(_message);
+            _message.HideAndDestroy();
+        }
+
+        _message = null;
+    }
+}

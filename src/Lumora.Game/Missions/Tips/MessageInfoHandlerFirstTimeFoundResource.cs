@@ -1,0 +1,78 @@
+namespace Lumora.Missions;
+
+/// <summary>Introduces each new kind of resource, and the first blueprints. Its bubble goes by the timer alone.</summary>
+internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHandler
+{
+    private const int BlueprintsExplained = 2;
+
+    /// <summary>Of each of these only the first member is news.</summary>
+    private static readonly Func<ResourceType, bool>[] Families =
+        [ResourceExtensions.IsFossil, ResourceExtensions.IsShell, ResourceExtensions.IsGlyph];
+
+    private GameSaveData _save = null!;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _save = GameSaveData.Instance;
+        _save.SubscribeUniqueResourceCollectedEvent(GameSaveData.PlayerStorage, OnFound);
+        _save.BlueprintPurchased += OnBlueprintPurchased;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _save.UnsubscribeUniqueResourceCollectedEvent(GameSaveData.PlayerStorage, OnFound);
+        _save.BlueprintPurchased -= OnBlueprintPurchased;
+    }
+
+    protected override void OnBeginInteraction(ResourceCollector collector) { }
+
+    protected override void OnEndInteraction(ResourceCollector collector) { }
+
+    private void OnFound(ResourceType type)
+    {
+        var found = _save.GetUniqueResourceTypes(GameSaveData.PlayerStorage);
+        if (Families.Any(isMember => isMember(type) && found.Count(isMember) > 1))
+            return;
+
+        if (type.IsGlyph())
+        {
+            StartRoutine(ShowGlyphsRoutine(delay: 1.5f));
+            return;
+        }
+
+        var pictured = type.IsFossil() ? ResourceType.FossilCommon : type;
+        var description = GameSettings.Instance.GetResourceDescription(type.IsShell() ? ResourceType.Shell : pictured);
+        if (string.IsNullOrEmpty(description?.FirstTimeFoundInfoKey))
+            return;
+
+        ShowMessage(MessageInfoType.Base, new MessageInfoData
+        {
+            Icon = GameSettings.Instance.GetResourceIcon(pictured),
+            NameKey = description.NameKey,
+            DescriptionKey = description.FirstTimeFoundInfoKey,
+        });
+    }
+
+    private void OnBlueprintPurchased(string id)
+    {
+        if (_save.GetPurchasedBlueprintsCount() > BlueprintsExplained)
+            return;
+
+        ShowMessage(MessageInfoType.Base, new MessageInfoData
+        {
+            Icon = GameSettings.Instance.GetBlueprintIcon(IconType.Blueprint)?.Sprite,
+            NameKey = "blueprint_resource_name_key",
+            DescriptionKey = "blueprint_resource_first_time_found_key",
+        });
+    }
+
+    private static IEnumerable<Wait> ShowGlyphsRoutine(float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        // TODO(BackpackResourcesScreen): open it with the filter Special.
+        yield return Wait.Seconds(1f);
+        // TODO(GlyphScreen): open it with IsHintsAvailable false.
+    }
+}

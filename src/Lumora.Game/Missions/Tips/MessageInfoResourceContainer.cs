@@ -1,0 +1,4 @@
+namespace Lumora.Missions;
+
+/// <summary>The icon of the tip that asks for a tool or an upgrade.</summary>
+internal sealed class MessageInfoResourceContainer : MessageInfoContainer<UpgradeType>;

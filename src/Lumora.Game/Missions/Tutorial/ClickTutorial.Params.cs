@@ -1,0 +1,56 @@
+namespace Lumora.Missions;
+
+internal sealed partial class ClickTutorial
+{
+    internal abstract class Params : BaseParams
+    {
+        public int ClicksCount { get; init; } = 1;
+
+        /// <summary>Added to the target's world position.</summary>
+        public Vector3 Offset { get; init; }
+
+        public virtual bool IsTrackingEnabled => false;
+
+        /// <summary>On the overlay's surface.</summary>
+        public abstract Vector2 GetPosition();
+    }
+
+    /// <summary>A target that is gone leaves the hand where it last was.</summary>
+    internal abstract class BindToTarget : Params
+    {
+        private Vector2 _lastPosition;
+
+        public Transform? Target { get; init; }
+        public bool TrackingEnabled { get; init; } = true;
+        public override bool IsTrackingEnabled => TrackingEnabled;
+
+        public override Vector2 GetPosition() =>
+            Target.Exists() ? _lastPosition = ToSurface(Target.Position + Offset) : _lastPosition;
+
+        protected abstract Vector2 ToSurface(Vector3 point);
+    }
+
+    internal sealed class BindToObject : BindToTarget
+    {
+        protected override Vector2 ToSurface(Vector3 point) => TutorialController.GameCameraToSurfacePoint(point);
+    }
+
+    internal sealed class BindToUiObject : BindToTarget
+    {
+        protected override Vector2 ToSurface(Vector3 point) => TutorialController.UiToSurfacePoint(point);
+    }
+
+    internal sealed class BindToUiPosition : Params
+    {
+        public Vector3 Position { get; init; }
+
+        public override Vector2 GetPosition() => TutorialController.UiToSurfacePoint(Position + Offset);
+    }
+
+    internal sealed class BindToWorldPosition : Params
+    {
+        public Vector3 Position { get; init; }
+
+        public override Vector2 GetPosition() => TutorialController.GameCameraToSurfacePoint(Position + Offset);
+    }
+}

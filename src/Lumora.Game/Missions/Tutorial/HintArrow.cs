@@ -1,0 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lumora.Missions;
+
+/// <summary>The arrow that hangs over a mission's target. There is at most one.</summary>
+internal sealed class HintArrow : FactoryProduct
+{
+    public static HintArrow Create(Vector3 position)
+    {
+        var arrow = IsArrowAlreadyExist(out var existing) ? existing : HintArrowFactory.Instance.Create();
+        arrow.Initialize(position);
+        return arrow;
+    }
+
+    public static bool IsArrowAlreadyExist([NotNullWhen(true)] out HintArrow? arrow)
+    {
+        arrow = HintArrowFactory.Instance.ActiveProducts is [var first, ..] ? first : null;
+        return arrow is not null;
+    }
+
+    public void Initialize(Vector3 position) => Transform.Position = position;
+}
