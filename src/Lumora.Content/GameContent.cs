@@ -21,6 +21,8 @@ internal static class GameContent
         SettingsContent.Register();
         HeroContent.Register();
         PickupsContent.Register();
+        TutorialContent.Register();
+        TipsContent.Register();
         FeedbacksContent.Register();
         BootScene.Register();
         LevelsContent.Register();

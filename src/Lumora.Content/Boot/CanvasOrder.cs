@@ -6,6 +6,7 @@ internal static class CanvasOrder
     public const int Session = -20;
     public const int Hud = -10;
     public const int HudOverlay = 200;
+    public const int Tutorial = 300;
     public const int Transition = 20000;
     public const int Splash = 30000;
 }

@@ -73,6 +73,13 @@ internal static partial class Glyphs
         Line("M48 42 V54 M62 45 V56 M74 50 V59", 2.5f, Steel), Line("M43 89 H76", 10f, Theme.Blue),
     ]);
 
+    public static Sprite HandPressing => field ??= Draw(
+    [
+        Line("M24 20 L15 15 M40 9 V3 M56 20 L65 15", 4f, Theme.Yellow),
+        Line("M40 26 V58 M55 46 V60 M68 49 V62 M80 54 V66 M19 58 L36 77", 15f), Fill("M35 56 H85 V68 Q85 80 76 86 H42 L33 76 Z"),
+        Line("M48 44 V54 M62 47 V56 M74 51 V59", 2.5f, Steel), Line("M43 89 H76", 10f, Theme.Blue),
+    ]);
+
     public static Sprite Video => field ??= Draw(
     [
         Fill("M20 20 H80 Q91 20 91 31 V69 Q91 80 80 80 H20 Q9 80 9 69 V31 Q9 20 20 20 Z"),

@@ -6,13 +6,18 @@ internal sealed partial class ClickTutorial
     {
         public int ClicksCount { get; init; } = 1;
 
-        /// <summary>Added to the target's world position.</summary>
+        /// <summary>From the target: in world units, or in the HUD's own for a piece of the UI.</summary>
         public Vector3 Offset { get; init; }
 
         public virtual bool IsTrackingEnabled => false;
 
         /// <summary>On the overlay's surface.</summary>
         public abstract Vector2 GetPosition();
+
+        protected Vector2 OverWorld(Vector3 point) => TutorialController.GameCameraToSurfacePoint(point + Offset);
+
+        protected Vector2 OverUi(Vector3 point) =>
+            TutorialController.UiToSurfacePoint(point + HudManager.Instance.Canvas.Transform.TransformVector(Offset));
     }
 
     /// <summary>A target that is gone leaves the hand where it last was.</summary>
@@ -25,32 +30,32 @@ internal sealed partial class ClickTutorial
         public override bool IsTrackingEnabled => TrackingEnabled;
 
         public override Vector2 GetPosition() =>
-            Target.Exists() ? _lastPosition = ToSurface(Target.Position + Offset) : _lastPosition;
+            Target.Exists() ? _lastPosition = ToSurface(Target.Position) : _lastPosition;
 
         protected abstract Vector2 ToSurface(Vector3 point);
     }
 
     internal sealed class BindToObject : BindToTarget
     {
-        protected override Vector2 ToSurface(Vector3 point) => TutorialController.GameCameraToSurfacePoint(point);
+        protected override Vector2 ToSurface(Vector3 point) => OverWorld(point);
     }
 
     internal sealed class BindToUiObject : BindToTarget
     {
-        protected override Vector2 ToSurface(Vector3 point) => TutorialController.UiToSurfacePoint(point);
+        protected override Vector2 ToSurface(Vector3 point) => OverUi(point);
     }
 
     internal sealed class BindToUiPosition : Params
     {
         public Vector3 Position { get; init; }
 
-        public override Vector2 GetPosition() => TutorialController.UiToSurfacePoint(Position + Offset);
+        public override Vector2 GetPosition() => OverUi(Position);
     }
 
     internal sealed class BindToWorldPosition : Params
     {
         public Vector3 Position { get; init; }
 
-        public override Vector2 GetPosition() => TutorialController.GameCameraToSurfacePoint(Position + Offset);
+        public override Vector2 GetPosition() => OverWorld(Position);
     }
 }

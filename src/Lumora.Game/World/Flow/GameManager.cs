@@ -4,8 +4,8 @@ namespace Lumora.World;
 internal sealed partial class GameManager : Singleton<GameManager>
 {
     [Serialized] internal required GameHudManager _hudManager;
+    [Serialized] internal required TutorialController _tutorialController;
 
-    // TODO(TutorialController): _tutorialController, set in the boot scene, and the property TutorialController.
     private GameInputActions? _input;
     private ISceneHandle? _levelSceneHandle;
     private GameSession? _currentSession;
@@ -15,6 +15,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     public Camera UiCamera => UICamera.Instance.Camera;
     public GameHudManager HudManager => _hudManager;
+    public TutorialController TutorialController => _tutorialController;
     public GameInputActions InputActions => _input ??= new GameInputActions();
     public bool IsLevelRunning => _currentSession is { IsRunning: true };
     public bool HideUI { get => UiCamera.CullingMask != _uiCullingMask; set => UiCamera.CullingMask = value ? 0 : _uiCullingMask; }
@@ -72,7 +73,6 @@ internal sealed partial class GameManager : Singleton<GameManager>
         }
 
         _currentSession = handle.GetComponentInRoot<GameSession>() ?? throw new NullReferenceException("Current GameSession is null.");
-        // TODO(TutorialController): give it Camera.Main as its game camera, here, because each level brings its own.
         _hudManager.FollowCurrencies(Save);
         _currentSession.OnLevelLoaded(parameters);
         Guard.Raise(OnLevelLoaded);

@@ -83,7 +83,7 @@ internal sealed partial class GameSession
         if (forceHide)
             ForceHideStoreScreen(purchased: false);
 
-        // TODO(TutorialController): HideAll.
+        TutorialController.Current?.HideAll();
         if (Tuning.LevelDailyMissionSetEnabled)
             RenewRewardedDailyProduct();
 
@@ -189,8 +189,9 @@ internal sealed partial class GameSession
 
     private void ShowHeroButtonTutorial()
     {
-        // TODO(TutorialShadeExtensions): ShowBindedToRectTransform around the hero button, without delay.
-        // TODO(ClickTutorialExtensions): ShowBindedToUiObject on it, offset (0, -40, 0), without delay.
+        var tutorial = GameManager.Instance.TutorialController;
+        tutorial.Shade.ShowBindedToRectTransform(_heroButton.Transform);
+        tutorial.ClickTutorial.ShowBindedToUiObject(_heroButton.Transform, new Vector3(0f, -40f, 0f));
         this.Delayed(UncoverButton, 0.5f);
 
         void UncoverButton()

@@ -90,7 +90,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
     {
         _isRunning = false;
         SetCanvasGroupsAlpha(0f, 0f);
-        // TODO(TutorialController): HideAll.
+        TutorialController.Current?.HideAll();
     }
 
     /// <summary>Reveals the cards and the buttons one after another.</summary>

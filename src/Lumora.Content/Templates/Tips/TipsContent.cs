@@ -1,0 +1,82 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The speech and tip bubbles of every level.</summary>
+internal static class TipsContent
+{
+    private const float TailLength = 46f;
+    private const float TextWidth = 480f;
+
+    private static readonly TextStyle Style = TextStyle.Paragraph with { Size = 40f };
+
+    /// <summary>The colour in which a speech bubble hides what it has not typed yet.</summary>
+    private static readonly Color Unwritten = Color.Hex(0xF5F3E6);
+
+    public static void Register() => LevelRig.Add(level => level.Hud.Back.Holding(
+        Node("Speech").Fill().With(new MessageFactory { productTemplate = Scenes.BuildTemplate(Speech) }),
+        Node("Tips").Fill().With(new MessageInfoFactory
+        {
+            _templates = [.. Enum.GetValues<MessageInfoType>().Select(type => Scenes.BuildTemplate(() => Tip(type)))],
+            _messageInfoResourceContainers = [.. ToolIcons()],
+            _messageInfoAnimalContainers = [.. Enum.GetValues<AIAnimalType>().Select(AnimalIcon)],
+        })));
+
+    /// <summary>A tip bubble for a screen, unseen until it is initialized. Add it last, so that it lies on top.</summary>
+    public static UiRect ScreenTip(out MessageInfoUI tip)
+    {
+        var rect = Floating("Tip", Bubble(Row(Icon(out var icon), Words(out var text)))).Grouped(out var group);
+        group.Alpha = 0f;
+        tip = rect.Add(new MessageInfoUI { _icon = icon, _text = text });
+        return rect;
+    }
+
+    private static Message Speech()
+    {
+        var bubble = Bubble(Words(out var text));
+        foreach (var image in bubble.GetAllInChildren<Image>(includeInactive: true).Where(image => image.Color == Theme.Paper))
+            image.Color = Unwritten;
+        return Floating("Speech", bubble).Add(new Message { _message = text });
+    }
+
+    private static MessageInfo Tip(MessageInfoType type)
+    {
+        TextLabel text;
+        DadidButton? button = null;
+        var picture = Icon(out var icon, size: type == MessageInfoType.BaseButton ? 150f : 110f);
+        var content = type switch
+        {
+            MessageInfoType.Icon => Column(picture, Text(out text, "", TextStyle.Body)).Spaced(0f),
+            MessageInfoType.BaseButton => Column(
+                Row(picture, Words(out text)).Spaced(4f),
+                TextButton(out button, "tip_show_me_key", Theme.Blue, Glyphs.Search).Sized(360f, 130f)).Spaced(8f),
+            _ => Row(picture, Words(out text)),
+        };
+        return Floating($"{type} tip", Bubble(content))
+            .Add(new MessageInfo { _type = type, _text = text, _icon = icon, _button = button });
+    }
+
+    private static UiRect Words(out TextLabel text) => Text(out text, "", Style).Wide(TextWidth);
+
+    /// <summary>A root at the tip of the bubble's tail, which is the point that it follows and grows from.</summary>
+    private static UiRect Floating(string name, UiRect bubble) =>
+        Layers(0f, 0f, bubble.At(Alignment.LowerCenter, y: TailLength)).Named(name).On(Alignment.MiddleCenter).Grouped(out _);
+
+    /// <summary>A tool's model is named after its upgrade.</summary>
+    private static IEnumerable<MessageInfoResourceContainer> ToolIcons() =>
+        from type in Enum.GetValues<UpgradeType>()
+        let icon = ModelLibrary.Find(type.ToString())?.Icon ?? type switch
+        {
+            UpgradeType.HuntTool => Glyphs.Paw,
+            UpgradeType.TridentTool or UpgradeType.PlayerAttackPower => Glyphs.Sword,
+            _ => null,
+        }
+        where icon is not null
+        select new MessageInfoResourceContainer { _type = type, _icon = icon };
+
+    private static MessageInfoAnimalContainer AnimalIcon(AIAnimalType type) => new()
+    {
+        _type = type,
+        _icon = ModelLibrary.Find(type.ToString())?.Icon ?? Glyphs.Paw,
+    };
+}

@@ -1,0 +1,87 @@
+using System.Text.RegularExpressions;
+
+namespace Lumora.Missions;
+
+/// <summary>A see-through copy of what a purchase point will build, standing where the real thing will.</summary>
+internal sealed partial class ObjectSilhouette : Component
+{
+    public const string MaterialPath = "TransparentSilhouette";
+    public const string ExcludedTag = "NoSilhouette";
+
+    private static readonly HashSet<Type> ValidTypes =
+        [typeof(ObjectSilhouette), typeof(MeshRenderer), typeof(Animator), typeof(Transform)];
+
+    private static Material? _material;
+
+    static ObjectSilhouette() => Statics.OnReset(() => _material = null);
+
+    // TODO(UnlockableByResource): Create(target) is Create(target.Transform, its built object), destroyed when its receiver
+    // becomes full. In Setup, first set the build progress of each nested point to built, clear it, and activate its object.
+    public static ObjectSilhouette Create(Transform owner, SceneObject built)
+    {
+        // Inactive, so that nothing in the copy wakes while it is being stripped.
+        var root = new SceneObject("Silhouette");
+        root.SetActive(false);
+        root.Transform.SetParent(owner);
+        built.Clone(built.Transform.Position, built.Transform.Rotation, root.Transform);
+
+        var silhouette = root.Add(new ObjectSilhouette());
+        silhouette.Setup();
+        root.SetActive(true);
+        return silhouette;
+    }
+
+    public new void Destroy()
+    {
+        if (!IsDestroyed)
+            SceneObject.Destroy();
+    }
+
+    [GeneratedRegex("([0-9])x([0-9])", RegexOptions.IgnoreCase)]
+    private static partial Regex TileGrid { get; }
+
+    private static bool IsValid(Component component) => ValidTypes.Contains(component.GetType());
+
+    /// <returns>Whether the object stays.</returns>
+    private static bool Prune(SceneObject node)
+    {
+        var stays = node.Get<NavAgent>() is null && node.Get<Canvas>() is null && node.Tag != ExcludedTag;
+        if (stays)
+        {
+            FixTiledLand(node);
+            var childrenLeft = node.Transform.Children.ToList().Count(child => Prune(child.SceneObject));
+            stays = childrenLeft > 0 || node.Components.Any(component => component is not Engine.Transform && IsValid(component));
+        }
+
+        if (!stays)
+            node.DestroyNow();
+        return stays;
+    }
+
+    /// <summary>One stretched tile stands in for a grid of them, whose seams would show through.</summary>
+    private static void FixTiledLand(SceneObject node)
+    {
+        if (TileGrid.Match(node.Name) is not { Success: true, Value: [var width, _, var depth] } || (width, depth) == ('1', '1')
+            || node.Transform.Children.ToArray() is not [var tile, .. var others])
+            return;
+
+        Array.ForEach(others, other => other.SceneObject.DestroyNow());
+        (tile.LocalScale, tile.LocalPosition) = (new Vector3(width - '0', 1f, depth - '0'), Vector3.Zero);
+    }
+
+    private void Setup()
+    {
+        Prune(SceneObject);
+        _material ??= new Material(Resources.Require<Material>(MaterialPath));
+        foreach (var component in GetAllInChildren<Component>(includeInactive: true))
+        {
+            if (component.SceneObject != SceneObject)
+                component.SceneObject.SetActive(true);
+
+            if (component is MeshRenderer renderer)
+                renderer.Materials = [.. renderer.Materials.Select(_ => _material)];
+            else if (component is not Engine.Transform && !IsValid(component))
+                component.DestroyNow();
+        }
+    }
+}
