@@ -18,8 +18,8 @@ internal static class TutorialContent
 
     public static TutorialController Overlay(Camera camera)
     {
-        var hole = new RectHoleImage { Color = Theme.Shade with { A = 0.72f }, Margin = 36f };
-        var shade = Node("Shade").Fill().With(hole).Hidden().Add(new TutorialShade { _shade = hole });
+        var shade = HoleShade(out var hole).Hidden().Add(new TutorialShade { _shade = hole });
+        (hole.Alpha, hole.Margin, hole.TakesHits) = (0.72f, 36f, true);
         var tapping = TappingHand(out var tap);
         var sliding = Hand(out var slidingImage).Named("Sliding hand");
         var messages = Node("Messages").Fill()
