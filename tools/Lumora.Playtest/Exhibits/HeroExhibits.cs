@@ -11,7 +11,26 @@ internal sealed class HeroExhibits : IExhibitSource
             RevivePlayerScreen.Show(new RevivePlayerScreen.Parameters(BattleAreaType.Dungeon));
         }),
         new("hero-signs", ShowSigns),
+        new("healing-spring", ShowSpring),
     ];
+
+    private static void ShowSpring(Stage stage)
+    {
+        const string level = """
+            { "is": "BattleZone", "spawn": [0, -4], "cameraDistance": 16, "things": [
+              { "kind": "land", "cell": [-1, -1], "size": [3, 3] }, { "kind": "healing-spring", "each": [[-2.5, 0], [2.5, 0]] }] }
+            """;
+        stage.Play(prepare: save => save.IntroWasPassed = true);
+        LevelRig.Register(new LevelFiles("Springs", [], _ => level));
+        stage.GoTo("Springs");
+        foreach (var spring in Location.Instance.GetAllInChildren<HealingFountain>())
+        {
+            stage.Wait(1.5f);
+            stage.Hero.Health.Value = 10f;
+            stage.WalkTo(spring);
+            stage.Wait(1f);
+        }
+    }
 
     private static void ShowSigns(Stage stage)
     {

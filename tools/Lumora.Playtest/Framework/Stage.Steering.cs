@@ -122,7 +122,7 @@ internal sealed partial class Stage
         static bool IsStickAt(Vector2 point) => UiPointer.HitTest(point)?.GetInParents<Joystick>() is { Enabled: true };
     }
 
-    // The lean trembles as a hand does: a hero who was knocked down listens again only when the stick moves.
+    // The lean trembles as a hand does: a hero who has just left the boat listens again only when the stick moves.
     private void LeanStick(Vector3 direction, float time = 0f)
     {
         var center = GrabStick();

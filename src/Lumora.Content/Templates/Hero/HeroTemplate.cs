@@ -9,6 +9,7 @@ internal static partial class HeroTemplate
     public static PlayerCharacter Build()
     {
         var root = new SceneObject("Hero") { Layer = ObjectLayer.Player };
+        root.Transform.Forward = Vector3.Back; // towards the camera
         var model = HeroModels.Hero.Spawn(root);
         HeroModels.HeroBackpack.Spawn(model.Part(Sockets.Bag).SceneObject);
         var animator = root.Add(new CharacterAnimator { _animator = model.Require<Animator>(), _isActionsActive = true });

@@ -50,6 +50,10 @@ internal sealed partial class PlayerCharacter
         _walkVfx.SetActive(true);
         _dead = false;
         StopDeathFeedbackLoop();
+
+        // A key that was held all through the fall sends nothing new.
+        if (Joystick.NullableInstance is { } joystick)
+            OnDirectionUpdated(joystick.Direction);
     }
 
     public void FakeDeathAndAlive() => StartRoutine(FakeDeathAndAliveRoutine());

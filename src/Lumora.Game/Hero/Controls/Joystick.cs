@@ -28,9 +28,10 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     public bool IsPressed => _pressed;
 
-    private Vector2 Knob { get => _stickHandle.LocalPosition.XY; set => _stickHandle.LocalPosition = value.ToXY(); }
+    /// <summary>The hint's nudging does not count.</summary>
+    public Vector2 Direction => _moved ? Knob / _maxStickTilt : Vector2.Zero;
 
-    private Vector2 Direction => Knob / _maxStickTilt;
+    private Vector2 Knob { get => _stickHandle.LocalPosition.XY; set => _stickHandle.LocalPosition = value.ToXY(); }
 
     public void ShowStick(bool show) => _stick.SceneObject.SetActive(show);
 

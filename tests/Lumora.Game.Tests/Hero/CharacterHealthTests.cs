@@ -1,0 +1,112 @@
+namespace Lumora.Game.Tests;
+
+public sealed class CharacterHealthTests : HeroTest
+{
+    private readonly List<string> _events = [];
+
+    public CharacterHealthTests() => EnterYard();
+
+    [Fact]
+    public void A_killing_hit_takes_the_bar_and_the_body_away_before_the_kill_is_reported_once()
+    {
+        var enemy = Fighter();
+        enemy.TakeDamage(Hero.Health, 40f);
+        var bar = enemy._healthController.HealthBar!;
+        Assert.Equal(0.6f, bar.Value, 0.001f);
+
+        enemy.TakeDamage(Hero.Health, 80f, debuf: Poison(3f, 5f));
+        enemy.TakeDamage(Hero.Health, 80f);
+        Assert.Equal(["attacked", "Poison started", "attacked", "disabled", "killed by Player"], _events);
+        Assert.Equal((0f, false), (enemy.Value, bar.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void Dodged_and_void_hits_change_nothing_but_a_kill_cannot_be_dodged()
+    {
+        var (enemy, shooter) = (Fighter(), Fighter());
+        shooter.Value = 0f;
+        enemy.TakeDamage(shooter, 10f);
+        CharacterHealth.EnemyGodMode = true;
+        enemy.TakeDamage(null, 10f);
+        CharacterHealth.EnemyGodMode = false;
+        enemy.DodgeChance = 1f;
+        enemy.TakeDamage(null, 10f, debuf: Poison(3f, 5f));
+        Assert.Empty(_events);
+
+        enemy.FakeKill();
+        Assert.Contains("killed by unknown_killer", _events);
+    }
+
+    [Fact]
+    public void Vampirism_drains_a_share_of_what_the_victim_had()
+    {
+        var (victim, vampire) = (Fighter(), Fighter());
+        (vampire.Value, vampire.VampirismChance) = (1f, 1f);
+        victim.TakeDamage(vampire, 10f);
+
+        Assert.Equal(1f + 100f * Settings.VampirismValue, vampire.Value, 0.001f);
+    }
+
+    [Fact]
+    public void Debuffs_of_one_type_merge_and_of_two_types_run_side_by_side()
+    {
+        var enemy = Fighter();
+        enemy.TakeDamage(null, 0f, debuf: Poison(3.5f, 5f));
+        enemy.TakeDamage(null, 0f, debuf: Poison(1f, 8f));
+        enemy.TakeDamage(null, 0f, debuf: DebufDescriptor.Create(DamageType.Fire, 1.5f, 2f));
+        TickSeconds(5f);
+
+        Assert.Equal(100f - 3 * 8f - 2f, enemy.Value);
+        Assert.Equal(["Poison started", "Fire started", "Fire ended", "Poison ended"], _events.Where(name => name != "attacked"));
+    }
+
+    [Theory]
+    [InlineData(false, false, "killed by Player")]
+    [InlineData(true, false, "killed by Player")]
+    [InlineData(true, true, "killed by ")]
+    public void A_debuff_s_tick_kills_once_and_credits_its_attacker(bool activeInDeath, bool attackerIsGone, string kill)
+    {
+        var (enemy, attacker) = (Fighter(), Spawn(new DamageSource { AttackerId = "Player" }));
+        enemy._activeInDeath = activeInDeath;
+        enemy.TakeDamage(attacker, 1f, debuf: Poison(9f, 60f));
+        enemy.TakeDamage(attacker, 1f, debuf: DebufDescriptor.Create(DamageType.Fire, 9f, 30f));
+        if (attackerIsGone)
+            attacker.SceneObject.Destroy();
+        TickSeconds(5f);
+
+        Assert.Equal(kill, Assert.Single(_events, name => name.StartsWith("killed", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_reused_fighter_is_rid_of_its_debuffs_and_its_flash()
+    {
+        var enemy = Fighter();
+        var look = enemy.SceneObject.Add(new MeshRenderer(null, WorldMaterials.Toon)).OverridesOf(0);
+        enemy.TakeDamage(null, 1f, debuf: Poison(9f, 5f));
+        Tick(2);
+        Assert.Equal((1f, enemy.GetHitColor(DamageType.Poison)), (look.GetFloat("_LerpValue"), look.GetColor("_ColorToLerp")));
+
+        enemy.SceneObject.SetActive(false);
+        enemy.SceneObject.SetActive(true);
+        enemy.SetParameters(50f);
+        Assert.True(look.IsEmpty);
+        enemy.TakeDamage(null, 0f, debuf: Poison(1.5f, 1f));
+        TickSeconds(3f);
+        Assert.Equal(49f, enemy.Value);
+    }
+
+    private static DebufDescriptor Poison(float time, float damage) => DebufDescriptor.Create(DamageType.Poison, time, damage);
+
+    private CharacterHealth Fighter()
+    {
+        var health = Spawn(new CharacterHealth { _id = DamageSource.Enemy }, new Vector3(8f, 0f, 8f));
+        (health._healthController._healthBarRoot, health._healthController._healthBarType) = (health.Transform, HealthBarType.Enemy);
+        health.SetParameters(100f);
+        health.Attacked += _ => _events.Add("attacked");
+        health.Disabled += _ => _events.Add("disabled");
+        health.Killed += (attacker, _) => _events.Add($"killed by {attacker?.AttackerId}");
+        health.DebufStarted += (_, type) => _events.Add($"{type} started");
+        health.DebufCompleted += type => _events.Add($"{type} ended");
+        return health;
+    }
+}

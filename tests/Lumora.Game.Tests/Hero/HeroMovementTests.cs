@@ -1,0 +1,79 @@
+namespace Lumora.Game.Tests;
+
+public sealed class HeroMovementTests : HeroTest
+{
+    [Theory]
+    [InlineData(false, false, 0.5f, 1f)]
+    [InlineData(true, false, 0.5f, 0.5f)]
+    [InlineData(false, true, 0.5f, 0.5f)]
+    [InlineData(true, false, 3f, 1f)]
+    public void He_walks_level_and_at_the_stick_s_angle_at_a_pace_that_may_follow_its_lean(bool analog, bool swims, float lean, float pace)
+    {
+        Settings.GetPlayerCharacterDescriptor().AllowWalking = analog;
+        EnterYard();
+        Hero.FisherState = swims;
+        Lean(new Vector2(0.6f, 0.8f) * lean);
+        var start = Place;
+        TickSeconds(1f);
+
+        Assert.True(Vector3.Distance(new Vector3(3f, 0f, 4f) * pace, Place - start) < 0.05f, $"{Place - start}");
+        Assert.True(Hero.Transform.Forward.AngleTo(new Vector3(3f, 0f, 4f)) < 1f);
+        Assert.True(Session.IsRunning);
+    }
+
+    [Fact]
+    public void A_key_leans_the_stick_fully_and_starts_the_level()
+    {
+        EnterYard();
+        Hero.FisherState = true;
+        TickSeconds(0.5f);
+        Assert.False(Session.IsRunning);
+        Assert.Equal(0f, Hero.SpeedFactor);
+
+        Input.SendKey(Key.UpArrow, true);
+        Tick();
+        Assert.Equal(1f, Hero.SpeedFactor, 0.001f);
+        Assert.True(Session.IsRunning);
+
+        Joystick.Instance.Enabled = false;
+        Assert.Equal(0f, Hero.SpeedFactor);
+    }
+
+    [Theory]
+    [InlineData("BattleZone", 1f, 0f, false, true)]
+    [InlineData("BattleZone", 0.4f, 0f, false, false)]
+    [InlineData("BattleZone", 1f, 0.6f, false, false)]
+    [InlineData("BattleZone", 1f, 0f, true, false)]
+    [InlineData("BossZone", 1f, 0f, false, false)]
+    public void Only_a_quick_long_flick_on_foot_in_a_battle_zone_rolls(string zone, float lean, float held, bool swims, bool rolls)
+    {
+        EnterYard(zone);
+        Hero.FisherState = swims;
+        Lean(Vector2.UnitX * lean);
+        TickSeconds(held);
+        var start = Place;
+        LetGo();
+        TickSeconds(1f);
+
+        Assert.Equal(rolls ? 5f : 0f, Place.X - start.X, 0.2f);
+    }
+
+    [Fact]
+    public void The_stick_waits_for_the_end_of_a_roll_and_of_a_scripted_walk()
+    {
+        EnterYard("BattleZone");
+        Lean(Vector2.UnitX);
+        LetGo();
+        Lean(Vector2.UnitY);
+        TickSeconds(0.9f);
+        Assert.Equal(0f, Place.Z, 0.01f);
+        TickSeconds(0.3f);
+        Assert.True(Place.Z > 0.5f);
+
+        var start = Place;
+        Hero.Go(Vector3.Left, 4f);
+        LetGo();
+        TickSeconds(1.5f);
+        Assert.True(Vector3.Distance(start + Vector3.Left * 4f, Place) < 0.2f, $"{Place - start}");
+    }
+}

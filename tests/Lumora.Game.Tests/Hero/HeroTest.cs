@@ -1,0 +1,44 @@
+namespace Lumora.Game.Tests;
+
+/// <summary>The hero on his feet in a level of bare land.</summary>
+public abstract class HeroTest : RunningGameTest
+{
+    protected HeroTest() => Save.IntroWasPassed = true;
+
+    private protected static PlayerCharacter Hero => Location.Instance.PlayerCharacter!;
+
+    protected static Vector3 Place => Hero.Transform.Position;
+
+    private static Vector2 StickCenter => Screen.Size * new Vector2(0.5f, 0.3f);
+
+    protected static void EnterYard(string traits = "Plain", string things = "")
+    {
+        Enter("Yard", $"\"is\": \"{traits}\", \"fixedSpawn\": true", things);
+        TickUntil(() => UiPointer.HitTest(StickCenter)?.Get<Joystick>() is not null);
+    }
+
+    /// <summary>Presses the stick and leans it; a length of 1 reaches its rim.</summary>
+    protected static void Lean(Vector2 lean)
+    {
+        Input.SendPointerMove(StickCenter);
+        Input.SendPointerButton(true);
+        Tick();
+        var stick = Joystick.Instance;
+        Input.SendPointerMove(StickCenter + lean * (stick._stick.ScreenRect.Width - stick._stickHandle.ScreenRect.Width) / 2f);
+        Tick();
+    }
+
+    protected static void LetGo()
+    {
+        Input.SendPointerButton(false);
+        Tick();
+    }
+
+    protected static void Click(Component button)
+    {
+        Input.SendPointerMove(button.UiRect.ScreenRect.Center);
+        Input.SendPointerButton(true);
+        Tick();
+        LetGo();
+    }
+}

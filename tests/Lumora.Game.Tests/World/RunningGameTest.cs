@@ -1,0 +1,41 @@
+namespace Lumora.Game.Tests;
+
+/// <summary>The whole game, started as the program starts it, with everything that it reports to analytics.</summary>
+public abstract class RunningGameTest : EngineTest
+{
+    protected const string Bag = GameSaveData.PlayerStorage;
+
+    private protected static readonly GameSession.Parameters NoTransition = new(TransitionStyle: SplashTransition.ViewStyle.None);
+
+    protected RunningGameTest() : base(GameContent.Launch) => WaitForLevel();
+
+    private protected static GameSaveData Save => GameSaveData.Instance;
+    private protected static GameSettings Settings => GameSettings.Instance;
+    private protected static GameManager Manager => GameManager.Instance;
+    private protected static GameSession Session => GameSession.Instance;
+
+    protected static void WaitForLevel() =>
+        TickUntil(() => Location.NullableInstance is { IsLoaded: true } && Scenes.Find<AppSplash>() is null);
+
+    /// <summary>Goes to a level of bare land that has these further keys and things.</summary>
+    protected static void Enter(string name, string keys = "\"is\": \"Plain\"", string things = "")
+    {
+        var json = $$"""{ {{keys}}, "spawn": [0, 0], "things": [{ "kind": "land", "cell": [-1, -1], "size": [3, 3] }, {{things}}] }""";
+        if (!Catalogue.Contains(name))
+            LevelRig.Register(new LevelFiles(name, [], _ => json));
+
+        Manager.CurrentLevelName = name;
+        Await(Manager.ReloadLevelAsync(NoTransition, default));
+        WaitForLevel();
+    }
+
+    protected static void Tune(string json) => ContentJson.Populate(json, "test", Settings);
+
+    /// <summary>A live list of what is reported from now on.</summary>
+    private protected static List<AnalyticsReport> Listen()
+    {
+        List<AnalyticsReport> reports = [];
+        Zavido.Reported += reports.Add;
+        return reports;
+    }
+}
