@@ -30,6 +30,8 @@ public abstract partial class Tween
 
     public static int CompleteAll(object? idOrTarget) => KillAll(idOrTarget, complete: true);
 
+    public static int RunningCount => Running.Count(tween => tween.IsActive);
+
     public static void KillEverything() => Running.ForEach(tween => tween.End());
 
     public static bool IsTweening(object? idOrTarget)

@@ -24,6 +24,7 @@ internal sealed class SessionHud
             IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize)).Hidden();
 
         Left.Holding(TimerIcons(), TimerButtons());
+        Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();
         var main = Node("Main",
             TaskCards, Left, Right, Battle, buttons,
@@ -79,6 +80,13 @@ internal sealed class SessionHud
 
     /// <summary>Fills the window in the levels whose settings ask for the home group.</summary>
     public UiRect Home { get; } = Node("Home").Fill();
+
+    private static UiRect PotionButton()
+    {
+        var rect = IconButton(out var button, ModelLibrary.Find(nameof(ResourceType.HealthPotion))!.Icon, Theme.Green, ButtonSize)
+            .Holding(Text(out var count, "0", TextStyle.Bold).Sized(90f, 70f).On(Alignment.LowerRight, -28f, 36f));
+        return rect.With(new HealButton { _button = button, _counter = count });
+    }
 
     private static UiRect Stack(string name, Alignment edge, float x, float y) =>
         Column().Named(name).Spaced(16f).Aligned(edge).At(edge, x, y);

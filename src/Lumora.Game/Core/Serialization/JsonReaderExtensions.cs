@@ -7,7 +7,9 @@ internal static class JsonReaderExtensions
 {
     /// <summary>An error that says where the reader stands.</summary>
     public static JsonSerializationException Error(this JsonReader reader, string message) =>
-        new($"{message} Path '{reader.Path}'.");
+        new(reader is IJsonLineInfo place && place.HasLineInfo()
+            ? $"{message} Path '{reader.Path}', line {place.LineNumber}."
+            : $"{message} Path '{reader.Path}'.");
 
     /// <summary>Moves to the next token that is no comment. The document must not end here.</summary>
     public static JsonToken Next(this JsonReader reader)

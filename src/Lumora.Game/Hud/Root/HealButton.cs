@@ -1,0 +1,60 @@
+namespace Lumora.Hud;
+
+/// <summary>Drinks a health potion. It shows once the player has ever had one, and flares when he needs it.</summary>
+internal sealed class HealButton : Component
+{
+    [Serialized] internal required Button _button;
+    [Serialized] internal required TextLabel _counter;
+    [Serialized] internal Color _zeroColor = new(1f, 0f, 0f);
+
+    private GameSaveData _save = null!;
+
+    public int Count
+    {
+        get;
+        set
+        {
+            field = value;
+            (_counter.Text, _counter.Color) = ($"{value}", value < 1 ? _zeroColor : Color.White);
+            _button.SceneObject.SetActive(_save.GetUniqueResourceTypes(GameSaveData.PlayerStorage).Contains(ResourceType.HealthPotion));
+        }
+    }
+
+    public void Heal()
+    {
+        if (!Location.WasPlayerSpawned() || Count < 1 || Location.Instance.PlayerCharacter!.Health is not { IsHealthFull: false } health)
+            return;
+
+        health.Heal(1f);
+        _save.RemoveResource(GameSaveData.PlayerStorage, ResourceType.HealthPotion, 1, "player_heal");
+    }
+
+    protected override void OnCreate()
+    {
+        _save = GameSaveData.Instance;
+        _button.Clicked += Heal;
+        _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        Count = _save.GetResource(GameSaveData.PlayerStorage, ResourceType.HealthPotion);
+        PlayerCharacter.Attacked += OnPlayerCharacterAttacked;
+    }
+
+    protected override void OnStart() => _button.SceneObject.SetActive(!Location.Instance.IsRaidHub);
+
+    protected override void OnDestroy()
+    {
+        _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        PlayerCharacter.Attacked -= OnPlayerCharacterAttacked;
+    }
+
+    private void OnResourceUpdated(ResourceType resourceType, int count, int previousValue, string? placement)
+    {
+        if (resourceType == ResourceType.HealthPotion)
+            Count = count;
+    }
+
+    private void OnPlayerCharacterAttacked(CharacterHealth health)
+    {
+        // TODO(UIFlareFx): _flareFx, on the button. While its object is active: start it looping when the health is below 0.2 and
+        // Count is above 0, unless it runs; stop it from 0.25 up.
+    }
+}

@@ -1,0 +1,69 @@
+namespace Lumora.Game.Tests;
+
+public sealed class GameplayCameraTests : RunningGameTest
+{
+    private readonly CameraTarget _followed;
+
+    public GameplayCameraTests()
+    {
+        Enter("Yard", """ "is": "Plain", "cameraBounds": [-5, -5, 10, 10] """);
+        Manager.RunLevel();
+        Rig.Target = _followed = Spawn(new CameraTarget(), new Vector3(40f, 0f, 2f));
+        TickSeconds(1f);
+    }
+
+    private static GameplayCamera Rig => GameplayCamera.Instance;
+
+    [Fact]
+    public void ATourLeavesTheBoundsAndComesBackWhateverItsCallbacksDo()
+    {
+        AssertLooksAt(new Vector3(5f, 0f, 2f));
+        List<string> calls = [];
+        var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform;
+
+        Rig.FocusTargets([], 0f, 0f, () => calls.Add("never"), () => calls.Add("empty"));
+        Rig.FocusTarget(far, 0f, 1f, () => throw new InvalidOperationException(), () => calls.Add("back"));
+        Rig.FocusTarget(far, 0f, 1f, () => calls.Add("busy"), () => calls.Add("busy end"));
+        TickSeconds(1.5f);
+        AssertLooksAt(far.Position);
+        TickSeconds(2.5f);
+
+        ExpectError("Focus camera action invoker has been destroyed.");
+        Assert.Equal(["empty", "busy", "busy end", "back"], calls);
+        Assert.Same(_followed, Rig.Target);
+        AssertLooksAt(new Vector3(5f, 0f, 2f));
+    }
+
+    [Fact]
+    public void AShakeEndsAtRestAndAnUnknownOneDoesNothing()
+    {
+        Rig._shakes.RemoveAll(shake => shake.Type == ShakeType.Tank);
+        Rig.DoShake(ShakeType.Tank);
+        Rig.DoShake(ShakeType.None);
+        Tick(3);
+        Assert.Equal(Vector3.Zero, Rig._shakeAnchor.LocalPosition);
+
+        Rig.DoShake(ShakeType.Boss, 2f);
+        Tick(3);
+        Assert.NotEqual(Vector3.Zero, Rig._shakeAnchor.LocalPosition);
+        TickSeconds(2f);
+        Assert.Equal(Vector3.Zero, Rig._shakeAnchor.LocalPosition);
+    }
+
+    [Fact]
+    public void TheViewIsFittedAgainWhenTheWindowChanges()
+    {
+        Assert.Equal((72, 960), FitTo(1080f, 2400f));
+        Assert.Equal((60, 720), FitTo(1536f, 2048f));
+
+        (int Fov, int Size) FitTo(float width, float height)
+        {
+            Backend.ScreenSize = new Vector2(width, height);
+            Tick();
+            return (MathX.RoundToInt(Rig.Camera.FieldOfView), MathX.RoundToInt(Rig.Camera.OrthographicSize));
+        }
+    }
+
+    private static void AssertLooksAt(Vector3 point) =>
+        Assert.InRange(Vector3.Distance(point, Rig.Transform.Position + Rig.Camera.Transform.Forward * 24f), 0f, 0.01f);
+}

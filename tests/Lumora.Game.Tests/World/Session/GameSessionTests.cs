@@ -1,0 +1,106 @@
+using static Lumora.World.ResourceType;
+
+namespace Lumora.Game.Tests;
+
+public sealed class GameSessionTests : RunningGameTest
+{
+    private const string Shop = """
+        "_iapSettings": { "_shopResourceOrder": ["Wood", "IronOre", "Stone", "Ruby"] },
+        "_shopSettings": {
+          "_resourceExchanges": [
+            { "_type": "Wood", "_count": 1, "_price": 2 }, { "_type": "Stone", "_count": 1, "_price": 5 },
+            { "_type": "IronOre", "_count": 1, "_price": 10 }],
+          "_storeResourceExchanges": [], "_storeResourceExchangeMultiplier": 1, "_iapStoreFactor": 1, "_gemPrice": 100,
+          "_priceInGemsOnly": true, "_gemShopPrices": [{ "_type": "Ruby", "_count": 3 }]
+        }
+        """;
+
+    [Theory]
+    [InlineData("a+1 a+1 a+1", "a+3")]
+    [InlineData("a+1 b-5 a+1", "a+1 b-5 a+1")]
+    [InlineData("a+1 b+2 a+1", "b+2 a+2")]
+    [InlineData("a+0 a+0", "a+0 a+0")]
+    public void LikeChangesMerge(string changes, string merged)
+    {
+        var cache = new GameSession.ResourceChangeCache();
+        foreach (var change in changes.Split(' '))
+            cache.AddValue(0, int.Parse(change[1..]), change[..1]);
+
+        Assert.Equal(merged, string.Join(' ', cache.Cache.Select(state => $"{state.Source}{state.Diff:+0;-0}")));
+    }
+
+    [Fact]
+    public void ResourcesAreReportedInBatchesAndWhenTheLevelIsLeft()
+    {
+        var reports = Listen();
+        Save.AddResource(Bag, Wood, 1, "drop", force: true);
+        Save.AddResource(Bag, Wood, 2, "drop", force: true);
+        Assert.Equal(0, Movements());
+
+        TickSeconds(20f);
+        Assert.Equal(1, Movements());
+
+        Save.AddResource(Bag, Stone, 1, "drop", force: true);
+        Enter("Yard");
+        Assert.Equal(2, Movements());
+
+        int Movements() => reports.Count(report => report.ToString().Contains("resource_movement"));
+    }
+
+    [Fact]
+    public void FiveMapPartsMakeAMapWhichOpensAnIsland()
+    {
+        Tune("""{ "_wildIslandSettings": { "_islandMapContainers": [{ "_levelName": "Fog", "_islandPlaceType": "Mystery" }] } }""");
+
+        Save.AddResource(Bag, SpecialMapPart, 6, "chest", force: true);
+
+        Assert.Equal((1, 1), (Save.GetResource(Bag, SpecialMap), Save.GetResource(Bag, SpecialMapPart)));
+        Assert.True(Save.WasMysteryIslandOpened("Fog"));
+    }
+
+    [Theory]
+    [InlineData(true, false, false, new[] { 1, 1, 1 })]
+    [InlineData(false, true, false, new[] { 0, 1, 1 })]
+    [InlineData(true, true, true, new[] { 0, 0, 0 })]
+    public void AMissionsOfferOpensOnceWhileItRuns(bool show, bool force, bool isBlocked, int[] shownAfterEachStart)
+    {
+        Settings.IapSettings._iapOfferConfigs.Add(new IapOfferConfig
+        {
+            _missionID = "Quest", _iapProductId = "pack", _offerTimeMinutes = 30f, _showOffer = show, _showForceOffer = force,
+            _blockingPurchases = ["rival"],
+        });
+        if (isBlocked)
+            Save.PurchasesJournal.GetProductData("rival").CommitPurchase();
+
+        var reports = Listen();
+        foreach (var shown in shownAfterEachStart)
+        {
+            Session.OnTutorialStarted("Quest");
+            Assert.Equal(shown, reports.Count(report => report.ToString().Contains("iap_offer_forceshown")));
+        }
+
+        Assert.Equal(!isBlocked, Save.IapOfferType == "pack");
+    }
+
+    [Theory]
+    [InlineData("[]", 3, "Ruby 4 for 12, Stone 60 for 3, Wood 50 for 1")]
+    [InlineData("[]", 1, "Ruby 4 for 12, Stone 60 for 3")]
+    [InlineData("[2, 5]", 5, "Ruby 4 for 12, Wood 100 for 2, IronOre 50 for 5, Stone 100 for 5")]
+    public void DailyProductsFollowWhatIsMissing(string priceOrder, int offerCount, string expected)
+    {
+        Tune($$"""
+            { {{Shop}}, "_levelDailyMissionSet": { "_priceOrder": {{priceOrder}}, "_maxOfferCount": 9, "_resourceCountMultiplier": 1 } }
+            """);
+        Save.AddResource(Bag, Stone, 3, null, force: true);
+        var set = new MissionDailyDataSet { _offerCount = offerCount, _minOfferPrice = 1, _resourcePriority = [Stone, Fish] };
+        var needs = new DailyProducts.Needs(
+            Mission: new() { [Wood] = 7, [Stone] = 60, [Fish] = 5 },
+            Products: new() { [IronOre] = 9 },
+            Cells: new() { [Wood] = 900 }, // never collected, so not offered for land
+            Gems: new() { [Ruby] = 4 });
+
+        var products = DailyProducts.Compose(set, needs);
+
+        Assert.Equal(expected, string.Join(", ", products.Select(p => $"{p.ResourceType} {p.ResourceAmount} for {p.PriceResourceAmount}")));
+    }
+}
