@@ -66,7 +66,11 @@ public sealed class GameSessionTests : RunningGameTest
     {
         Settings.IapSettings._iapOfferConfigs.Add(new IapOfferConfig
         {
-            _missionID = "Quest", _iapProductId = "pack", _offerTimeMinutes = 30f, _showOffer = show, _showForceOffer = force,
+            _missionID = "Quest",
+            _iapProductId = "pack",
+            _offerTimeMinutes = 30f,
+            _showOffer = show,
+            _showForceOffer = force,
             _blockingPurchases = ["rival"],
         });
         if (isBlocked)
