@@ -104,9 +104,9 @@ public sealed class PickupTests : RunningLevelTest
 
         void FishFor(float seconds)
         {
-            swim.BeginFishing(_collector);
+            swim.BeginFishing(Location.Instance.PlayerCharacter!.ResourceCollector);
             TickSeconds(seconds);
-            swim.EndFishing(_collector);
+            swim.EndFishing(Location.Instance.PlayerCharacter.ResourceCollector);
         }
     }
 
@@ -115,11 +115,11 @@ public sealed class PickupTests : RunningLevelTest
     {
         var xp = Save.PlayerXP;
         ToolResource.Create(UpgradeType.Shovel, FarAway).Collect(_collector);
-        XPResource.Create(1, FarAway).Collect(_collector);
+        XPResource.Create(1, FarAway);
         BlueprintResource.Create("Mill", FarAway, isQuest: false).Collect(_collector);
         Assert.Equal((1, xp), (Settings.GetUpgradeDescriptor(UpgradeType.Shovel).CurrentLevel, Save.PlayerXP));
 
-        TickSeconds(0.3f);
+        TickSeconds(1.5f);
         Assert.Equal(xp + 1, Save.PlayerXP);
         Assert.Empty(BlueprintResourceFactory.Instance.ActiveProducts);
     }
@@ -137,6 +137,7 @@ public sealed class PickupTests : RunningLevelTest
         Assert.NotEmpty(coins);
         Assert.All(coins, coin => Assert.True(coin.AlreadyCredited));
         TickSeconds(3f);
+        Assert.All(coins, coin => Assert.False(coin.SceneObject.IsActive));
         Assert.Equal(before + 250, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Money));
     }
 

@@ -47,6 +47,30 @@ public sealed class ZoneTests : RunningLevelTest
         Assert.True(set.Active);
     }
 
+    [Fact]
+    public void AFelledBigTreeIsClearedAtOnceAndHiddenASecondLater()
+    {
+        var tree = Assert.Single(BigTree.GetInstances(Home), place => place.Active);
+        Save.UnlockUpgrade(UpgradeType.Axe);
+        TickUntil(() =>
+        {
+            tree._emitter.Collect(Location.Instance.PlayerCharacter!.ResourceCollector);
+            return Save.BigTreeUpdate.HasClearedElement(Home.Id);
+        });
+        Assert.InRange(TickUntil(() => !tree.Active), 58, 62);
+    }
+
+    [Fact]
+    public void DiggingAHoleCountsItAndClearsItsZone()
+    {
+        var hole = Assert.Single(ResourceHole.GetInstances(Home), place => place.Active);
+        Save.UnlockUpgrade(UpgradeType.Shovel);
+        Tick(5);
+        hole.HoleEmitter.Collect(Location.Instance.PlayerCharacter!.ResourceCollector);
+        TickSeconds(1.5f);
+        Assert.Equal((1, true), (Save.CollectedHoleCount, Save.HoleUpdate.HasClearedElement(Home.Id)));
+    }
+
     private static void CollectShell()
     {
         var point = Assert.Single(Filled).Transform;

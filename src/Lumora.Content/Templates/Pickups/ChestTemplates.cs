@@ -25,7 +25,7 @@ internal static class ChestTemplates
             _mesh = mesh.Transform,
             _cover = cover,
             _collider = collider,
-            _vfx = PickupTemplates.Glow(root.AddChild("Shine", Vector3.Up * scale), Paint.Yellow),
+            _vfx = PickupTemplates.Glow(root.AddChild("Shine", Vector3.Up * (scale + 0.6f)), Paint.Yellow),
         });
         return (new PickupBody(root, meshRoot.Transform, root.Add(new BounceResourceBehaviour { _mesh = mesh.Transform }), collider), action);
     }

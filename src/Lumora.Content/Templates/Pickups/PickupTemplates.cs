@@ -24,12 +24,12 @@ internal static class PickupTemplates
             Fit(model, size, mesh);
 
         // The camera looks down steeply, so a flat thing has to lie back or it is seen edge on. The lean makes the spin wobble.
-        var isFlat = model?.Shape.Bounds.Size is not { } extent || extent.Z < 0.55f * MathF.Min(extent.X, extent.Y);
+        var isFlat = model is null || IsThin(model.Shape.Bounds.Size.Z, model.Shape.Bounds.Size.XY) || IsSideways(model);
         var drop = root.Add(new CurvedDropResourceBehaviour
         {
             _mesh = mesh.Transform,
             _meshRotationAxis = Vector3.Right,
-            _meshRotationAngle = isFlat ? 62f : 18f,
+            _meshRotationAngle = isFlat ? 72f : 18f,
             _settings = arc,
             _collectDelay = collectDelay,
         });
@@ -41,7 +41,8 @@ internal static class PickupTemplates
     {
         var bounds = model.Shape.Bounds;
         var scale = size / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-        var shown = model.SpawnMerged(parent, bounds.Center * new Vector3(scale, -scale, scale), yaw: 180f);
+        var yaw = IsSideways(model) ? 90f : 180f;
+        var shown = model.SpawnMerged(parent, Quaternion.Euler(0f, yaw, 0f).Rotate(-bounds.Center * scale), yaw);
         shown.Transform.LocalScale = new Vector3(scale);
         return shown;
     }
@@ -49,7 +50,8 @@ internal static class PickupTemplates
     /// <summary>A halo with rising motes.</summary>
     public static Vfx Glow(SceneObject parent, Color color)
     {
-        var glow = parent.AddChild("Glow");
+        // Behind the pickup as the camera sees it, or it would wash the pickup out.
+        var glow = parent.AddChild("Glow", Vector3.Down * 0.6f);
         var halo = glow.Add(new ParticleEmitter
         {
             Loop = true,
@@ -74,6 +76,12 @@ internal static class PickupTemplates
         });
         return glow.Add(new Vfx { _particleSystem = halo, _playWhenEnabled = true });
     }
+
+    private static bool IsThin(float thickness, Vector2 face) => thickness < 0.6f * MathF.Min(face.X, face.Y);
+
+    /// <summary>Tools and fish show their shape from the side.</summary>
+    private static bool IsSideways(Model model) =>
+        model.Shape.Bounds.Size is var size && IsThin(size.X, new Vector2(size.Y, size.Z));
 
     private static CurvedDropSettings Arc(float seconds, float top, float rest, float distance)
     {

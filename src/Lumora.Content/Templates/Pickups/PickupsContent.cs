@@ -25,8 +25,18 @@ internal static class PickupsContent
         Resources.Register(ResourceMaterial.GoldPath, () => new Material(GoldShader, ResourceMaterial.GoldPath) { Color = Paint.Gold });
         Resources.Register(nameof(ResourcesLibrary), CarriageTemplates.CreateLibrary);
         LockIndicators.Register();
-        Pools.Register(() => new ResourceFactory { _lazyTemplates = new(AllResources, ResourcePickup) });
-        Pools.Register(() => new ToolResourceFactory { _lazyTemplates = new(Enum.GetValues<UpgradeType>(), Tool) });
+
+        // What every game starts with is built up front, where the content check sees it too.
+        Pools.Register(() => new ResourceFactory
+        {
+            _templates = [ResourcePickup(ResourceType.Money), ResourcePickup(ResourceType.Wood)],
+            _lazyTemplates = new(AllResources, ResourcePickup),
+        });
+        Pools.Register(() => new ToolResourceFactory
+        {
+            _templates = [Tool(UpgradeType.Axe)],
+            _lazyTemplates = new(Enum.GetValues<UpgradeType>(), Tool),
+        });
         Pools.Register(() => new EquipmentResourceFactory
         {
             _templates = [Equipment(EquipmentResource.Empty, null)],

@@ -10,8 +10,11 @@ internal static class DebrisTemplates
     private static readonly AnimationClip Vanish = Enumerable.Range(0, Chunks).Aggregate(
         new AnimationClip(nameof(Vanish), 5f), (clip, i) => clip.Scale($"Look{i}", (0f, 1f), (0.6f + i * 0.04f, 1f), (0.7f + i * 0.04f, 0f)));
 
-    public static void Register() => Pools.Register(() =>
-        new EnemyResourceEmitterBrokenFactory { _lazyTemplates = new(Enum.GetValues<EnemyResourceEmitterType>(), Create) });
+    public static void Register() => Pools.Register(() => new EnemyResourceEmitterBrokenFactory
+    {
+        _templates = [Create(EnemyResourceEmitterType.Decore_Crate)],
+        _lazyTemplates = new(Enum.GetValues<EnemyResourceEmitterType>(), Create),
+    });
 
     private static EnemyResourceEmitterBroken Create(EnemyResourceEmitterType type)
     {

@@ -20,9 +20,11 @@ internal class ResourceReward(Sprite? icon, ResourceType resourceType, int amoun
         var period = MathF.Max(0.03f / Math.Max(amount / 20, 1), 0.01f);
         var limit = (int)Math.Clamp(amount / 1.5f, 5f, 40f);
 
-        // TODO(ResourceCollector): hand each pickup to the hero's collector, ForceCollectResource(pickup, true).
-        GameSession.Instance.StartRoutine(
-            Resource.CreateDistributedSet(resourceType, rewardSource.Position, amount, flags, rewardPlacement, period, limit));
+        GameSession.Instance.StartRoutine(Resource.CreateDistributedSet(
+            resourceType, rewardSource.Position, amount, flags, rewardPlacement, period, limit, creationCallback: SendToHero));
+
+        static void SendToHero(Resource pickup) =>
+            Location.Instance.PlayerCharacter?.ResourceCollector.ForceCollectResource(pickup, ignoreRules: true);
     }
 
     public void AddToPurchasesJournal(PurchaseJournalProductData data) => data.AddResource(resourceType, amount);

@@ -3,8 +3,7 @@ namespace Lumora.World;
 /// <summary>A place where a big tree grows.</summary>
 internal sealed class BigTree : ZoneElement<BigTree>
 {
-    // TODO(ResourceEmitter): the emitter is one; subscribe OnCollected to its Collected after base.OnEnable, undo it in OnDisable.
-    [Serialized] internal required Component _emitter;
+    [Serialized] internal required ResourceEmitter _emitter;
 
     public override bool Active
     {
@@ -12,9 +11,21 @@ internal sealed class BigTree : ZoneElement<BigTree>
         set => _emitter.SceneObject.SetActive(value);
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _emitter.Collected += OnCollected;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _emitter.Collected -= OnCollected;
+    }
+
     protected override void OnEnableAgain() => BigTreeManager.NullableInstance?.UpdateElements(true);
 
-    internal void OnCollected()
+    private void OnCollected(BaseResourceEmitter emitter)
     {
         if (Zone is null)
             return;

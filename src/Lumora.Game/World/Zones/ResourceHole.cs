@@ -3,9 +3,9 @@ namespace Lumora.World;
 /// <summary>A place to dig. Outside every zone it is always there.</summary>
 internal sealed class ResourceHole : ZoneElement<ResourceHole>
 {
-    // TODO(BaseResourceEmitter): the emitter is a ResourceHoleEmitter, to be built on that base and read as HoleEmitter;
-    // subscribe OnCollected to its Collected after base.OnEnable, undo it in OnDisable.
-    [Serialized] internal required Component _emitter;
+    [Serialized] internal required ResourceHoleEmitter _emitter;
+
+    public ResourceHoleEmitter HoleEmitter => _emitter;
 
     public override bool Active
     {
@@ -19,7 +19,19 @@ internal sealed class ResourceHole : ZoneElement<ResourceHole>
             Active = true;
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _emitter.Collected += OnCollected;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _emitter.Collected -= OnCollected;
+    }
+
     protected override void OnEnableAgain() => ResourceHoleManager.NullableInstance?.UpdateElements(true);
 
-    internal void OnCollected() => RecordCleared(GameSaveData.Instance.HoleUpdate);
+    private void OnCollected(BaseResourceEmitter emitter) => RecordCleared(GameSaveData.Instance.HoleUpdate);
 }

@@ -21,13 +21,11 @@ internal sealed class FishResourceBehaviour : ResourceBehaviour
     private Action<bool>? _readyToCollect;
     private BaseHealthBar? _healthBar;
     private bool _behaviourInitialized;
-
-    // TODO(ResourceCollector): this, and the parameter of both fishing calls, is a collector.
-    private Component? _collector;
+    private ResourceCollector? _collector;
 
     public ResourceType ResourceType => _resource.Type;
 
-    public void BeginFishing(Component collector)
+    public void BeginFishing(ResourceCollector collector)
     {
         if (!_behaviourInitialized)
             return;
@@ -40,7 +38,7 @@ internal sealed class FishResourceBehaviour : ResourceBehaviour
         _collectionRoutine = StartRoutine(CatchRoutine());
     }
 
-    public void EndFishing(Component collector)
+    public void EndFishing(ResourceCollector collector)
     {
         if (!_behaviourInitialized)
             return;
@@ -118,13 +116,14 @@ internal sealed class FishResourceBehaviour : ResourceBehaviour
     {
         _healthBar = BaseHealthBar.Create(HealthBarType.Fish, Transform, null);
 
-        // TODO(ResourceCollector): the collector's animator, if any, plays StartFishing before the loop and EndFishing after it.
+        _collector?.Animator?.DoCharacterAction(CharacterAction.StartFishing);
         for (var left = 1f; left > 0f; left -= Time.Delta / _fishCatchTime)
         {
             _healthBar?.Value = left;
             yield return Wait.Frame;
         }
 
+        _collector?.Animator?.DoCharacterAction(CharacterAction.EndFishing);
         ReturnHealthBar();
 
         // Absent when a fish that was caught, but not collected, is fished again.

@@ -11,7 +11,8 @@ internal sealed class XPResource : FakeResource
         resource.Initialize(position, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWaste, "");
         resource.Initialize(value);
 
-        // TODO(ResourceCollector): once the location has spawned the hero, its collector's ForceCollectResource(resource, true).
+        if (Location.WasPlayerSpawned())
+            Location.Instance.PlayerCharacter!.ResourceCollector.ForceCollectResource(resource, ignoreRules: true);
         return resource;
     }
 
