@@ -3,7 +3,7 @@ using Lumora.Content;
 
 namespace Lumora.Game.Tests;
 
-public sealed class CaveObjectTests : RunningLevelTest
+public sealed class CaveObjectTests : RunningGameTest
 {
     [Fact]
     public void AnOpenedChestStaysOpenInAnyLanguage()

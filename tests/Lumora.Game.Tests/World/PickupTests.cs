@@ -3,7 +3,7 @@ using static Lumora.World.ResourceBehaviourType;
 
 namespace Lumora.Game.Tests;
 
-public sealed class PickupTests : RunningLevelTest
+public sealed class PickupTests : RunningGameTest
 {
     private readonly Transform _collector = Spawn(new Holder(), FarAway + Vector3.Right * 5f).Transform;
 

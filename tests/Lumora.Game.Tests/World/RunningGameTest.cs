@@ -5,6 +5,9 @@ public abstract class RunningGameTest : EngineTest
 {
     protected const string Bag = GameSaveData.PlayerStorage;
 
+    /// <summary>Out at sea, where nobody collects and no ground is near.</summary>
+    protected static readonly Vector3 FarAway = new(500f, 0f, 500f);
+
     private protected static readonly GameSession.Parameters NoTransition = new(TransitionStyle: SplashTransition.ViewStyle.None);
 
     protected RunningGameTest() : base(GameContent.Launch) => WaitForLevel();
@@ -26,6 +29,13 @@ public abstract class RunningGameTest : EngineTest
 
         Manager.CurrentLevelName = name;
         Await(Manager.ReloadLevelAsync(NoTransition, default));
+        WaitForLevel();
+    }
+
+    protected void SaveAndRestart(double absenceSeconds = 0)
+    {
+        GameSaveData.SaveSafely();
+        Restart(TimeSpan.FromSeconds(absenceSeconds));
         WaitForLevel();
     }
 

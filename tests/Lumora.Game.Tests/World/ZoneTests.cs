@@ -1,6 +1,6 @@
 namespace Lumora.Game.Tests;
 
-public sealed class ZoneTests : RunningLevelTest
+public sealed class ZoneTests : RunningGameTest
 {
     private static Zone Home => Location.Instance.Zones[0];
 

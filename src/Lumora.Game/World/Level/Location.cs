@@ -176,8 +176,8 @@ internal sealed partial class Location : Singleton<Location>
             StartDungeon();
 
         // TODO(QuestMissionsManager): Initialize.
-        // TODO(PetOfferController): OnLevelLoaded.
-        // TODO(BoostController): OnLevelLoaded.
+        // TODO(CharacterPetOfferController): OnLevelLoaded.
+        // TODO(PlayerBoostController): OnLevelLoaded.
         IsLoaded = true;
         Guard.Raise(WasLoaded);
         if (RemoveObjectStrokes)

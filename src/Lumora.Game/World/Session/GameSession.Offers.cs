@@ -34,19 +34,19 @@ internal sealed partial class GameSession
             if (!Tuning.IsOfferDisabledInScreen(productId))
                 _save.SpecialOfferWasShown(productId);
 
-            // TODO(ResourceSpecialOfferScreen): open it with those settings, the source and Blue; its result goes to OnOfferClosed.
+            // TODO(ResourceOfferScreen): open it with those settings, the source and Blue; its result goes to OnOfferClosed.
             return;
         }
 
         AnalyticsHelper.TrackIAPOfferEvent("iap_offer_pressed", productId, "offer_traider");
-        // TODO(BundleOfferScreen): when GetBundleSettingsByID(productId) finds some, open it with them and the source; its result
+        // TODO(StoreBundleScreen): when GetBundleSettingsByID(productId) finds some, open it with them and the source; its result
         // goes to OnOfferClosed.
     }
 
     public void ShowBundleOffer(IAPStoreBundleType bundleType)
     {
         _save.StoreBundleBecomeAvailable(bundleType);
-        // TODO(BundleOfferScreen): when GetBundleSettings(bundleType) finds some, open it with them and MissionSource.
+        // TODO(StoreBundleScreen): when GetBundleSettings(bundleType) finds some, open it with them and MissionSource.
     }
 
     public void OnIapOfferButtonClick()

@@ -7,8 +7,9 @@ namespace Lumora.World;
 internal sealed class Zone : Component
 {
     [Serialized] internal required EntityId _enityId;
+    [Serialized] internal IslandEnemySet? _islandEnemySet;
 
     public new string Id => _enityId.Id;
 
-    // TODO(IslandEnemySet): add the optional _islandEnemySet, and Active: there is none, or its EnemySetContainer is Unlocked.
+    public bool Active => _islandEnemySet is null or { EnemySetContainer.Unlocked: true };
 }
