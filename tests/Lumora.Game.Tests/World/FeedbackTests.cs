@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Lumora.Game.Tests;
 
-public sealed class FeedbackTests : RunningLevelTest
+public sealed class FeedbackTests : RunningGameTest
 {
     private static FeedbacksLibrary Library => FeedbacksLibrary.Instance;
 
