@@ -23,13 +23,9 @@ internal sealed class HeroExhibits : IExhibitSource
         stage.Play(prepare: save => save.IntroWasPassed = true);
         LevelRig.Register(new LevelFiles("Springs", [], _ => level));
         stage.GoTo("Springs");
-        foreach (var spring in Location.Instance.GetAllInChildren<HealingFountain>())
-        {
-            stage.Wait(1.5f);
-            stage.Hero.Health.Value = 10f;
-            stage.WalkTo(spring);
-            stage.Wait(1f);
-        }
+        stage.Hero.Health.Value = 10f;
+        stage.WalkTo(Location.Instance.GetInChildren<HealingFountain>()!);
+        stage.Wait(0.8f);
     }
 
     private static void ShowSigns(Stage stage)

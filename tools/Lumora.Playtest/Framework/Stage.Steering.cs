@@ -9,6 +9,8 @@ internal sealed partial class Stage
     /// <summary>Longer than it takes to get up after a fall.</summary>
     private const float StuckSeconds = 5f;
 
+    private const float SearchDistance = 4f;
+
     private readonly List<Vector3> _path = [];
     private Vector2? _stickCenter;
 
@@ -98,10 +100,17 @@ internal sealed partial class Stage
 
     private bool FindPath(Vector3 point)
     {
-        var areas = Hero._agent.AreaMask;
+        var (from, areas) = (Hero.Transform.Position, Hero._agent.AreaMask);
         _path.Clear();
-        if (Navigation.FindNearest(point, out var nearest, 4f, areas))
-            Navigation.FindPath(Hero.Transform.Position, nearest, _path, areas);
+        if (!Navigation.FindNearest(point, out var end, SearchDistance, areas))
+            return false;
+
+        // All sides of a tree are equally near its middle, and a player takes the one that faces him.
+        var nearSide = point + (from - point).Flat.Normalized * 0.3f;
+        if (GroundDistance(end, point) > 0.5f && Navigation.FindNearest(nearSide, out var nearEnd, SearchDistance, areas))
+            end = nearEnd;
+
+        Navigation.FindPath(from, end, _path, areas);
         return _path.Count > 0;
     }
 

@@ -13,7 +13,7 @@ internal static class HealthBars
     /// <summary>The last number is the height over the bar's root, which is at its owner's feet.</summary>
     private static BaseHealthBar Template(HealthBarType type) => type switch
     {
-        HealthBarType.Player => Floating(type, Theme.Green, 160f, 32f, 3f),
+        HealthBarType.Player => Floating(type, Theme.Blue, 160f, 32f, 3f), // green is lost on grass
         HealthBarType.Enemy => Floating(type, Theme.Red, 140f, 28f, 3f),
         HealthBarType.EnemySmall => Floating(type, Theme.Red, 100f, 24f, 2f),
         HealthBarType.Fish => Floating(type, Theme.Blue, 110f, 24f, 1.2f),
