@@ -168,7 +168,7 @@ internal sealed partial class Location : Singleton<Location>
         if (!_introScene && GameplayData.Instance.Axe.Value <= 0f)
         {
             ToolResource.Create(UpgradeType.Axe, PlayerCharacter.Transform.Position + Vector3.Forward * 6f);
-            PlayerCharacter._toolController.RemoveTool();
+            PlayerCharacter.ResourceCollector.SelectTool(CharacterAction.None);
         }
 
         // TODO(MissionsManager): on an island LoadMissionsForCurrentLevel, elsewhere LinkExistedMissionsToTheCurrentLevel.
