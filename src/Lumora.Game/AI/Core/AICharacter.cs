@@ -149,7 +149,7 @@ internal abstract class AICharacter<TEntity, TType> : AIEntity<TEntity, TType> w
             Transform.Rotation = Quaternion.LookRotation(direction, Transform.Up);
     }
 
-    private bool Scaled() => !MathX.Approximately(Transform.Scale.LengthSquared(), 3f);
+    private bool Scaled() => !MathX.Approximately(Transform.WorldScale.LengthSquared(), 3f);
 
     /// <summary>A character that grows in with its land is not where it belongs until that has its full size.</summary>
     private IEnumerable<Wait> PositionFix()
