@@ -21,6 +21,7 @@ internal static class GameContent
         SettingsContent.Register();
         HeroContent.Register();
         PickupsContent.Register();
+        GatheringContent.Register();
         TutorialContent.Register();
         TipsContent.Register();
         FeedbacksContent.Register();

@@ -15,9 +15,7 @@ internal sealed class MainHud
     public MainHud(Camera camera)
     {
         var counters = Array.ConvertAll(CurrencyModels, model => CurrencyCounter(out _, CounterWidth).Named(model.Name));
-        // TODO(HeaderResourceCountersController): let it decide which counters show.
-        counters[(int)Currency.Scroll].Hidden();
-        Header.Holding(Row(counters).Named("Currencies").Spaced(8f).At(Alignment.UpperLeft, Margin, -Margin - 6f));
+        Header.Holding(GatheringHud.Currencies(counters).Spaced(8f).At(Alignment.UpperLeft, Margin, -Margin - 6f));
 
         // The menu has no entries, so its button stays out of sight.
         // TODO(LocalMailComposer): show the mail button.

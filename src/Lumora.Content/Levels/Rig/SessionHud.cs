@@ -12,17 +12,16 @@ internal sealed class SessionHud
     public SessionHud()
     {
         // Buttons whose screens the game does not have yet wait here, out of sight.
-        // TODO(BackpackResourcesScreen): move the inventory button to BottomRight.
         // TODO(HeroScreen): move the hero button to BottomRight.
         // TODO(StoreScreen): move the store button to BottomLeft.
         // TODO(PassScreen): move the season pass button to BottomLeft.
         var waiting = Node("Waiting",
-            IconButton(out var inventory, Glyphs.Bag, Theme.Orange, ButtonSize),
             IconButton(out var hero, Glyphs.Sword, Theme.Blue, ButtonSize),
             IconButton(out var store, Glyphs.Cart, Theme.Yellow, ButtonSize),
             IconButton(out var seasonPass, Glyphs.Crown, Theme.Purple, ButtonSize),
             IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize)).Hidden();
 
+        BottomRight.Holding(IconButton(out var inventory, Glyphs.Bag, Theme.Orange, ButtonSize));
         Left.Holding(TimerIcons(), TimerButtons());
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();

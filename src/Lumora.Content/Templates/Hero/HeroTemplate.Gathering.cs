@@ -13,6 +13,7 @@ internal static partial class HeroTemplate
             _animator = animator,
             _toolController = tools,
         });
+        root.Add(new ResourceStorageFillView { _resourceStorage = collector.ResourceStorage, _characterAnimator = animator });
 
         var reach = root.AddChild("PickupTrigger", Vector3.Up * 0.5f);
         reach.Layer = ObjectLayer.ResourceTrigger;

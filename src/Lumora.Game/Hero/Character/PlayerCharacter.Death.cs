@@ -138,7 +138,7 @@ internal sealed partial class PlayerCharacter
         // attacker's id as the boss name.
         // TODO(CaveEnemySet): when the level has one, store its enemies' health, and DropPlayerResources from the hero's storage
         // with the placement "save_after_kill".
-        // TODO(CaveResourceEmitter): store the state of every cave resource source.
+        CaveResourceEmitter.StoreStateAll();
         StartRoutine(RestartCaveRoutine(area));
     }
 

@@ -84,7 +84,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
 
         // TODO(CaveEnemySet): when the level has one, restore its enemies' saved health, and the resources dropped at the last
         // death with the placement "restore_after_kill".
-        // TODO(CaveResourceEmitter): restore the saved state of every cave resource source.
+        CaveResourceEmitter.RestoreStateAll();
     }
 
     protected override void OnCreate()

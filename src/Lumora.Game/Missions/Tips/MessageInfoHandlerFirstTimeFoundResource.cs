@@ -71,7 +71,7 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
     private static IEnumerable<Wait> ShowGlyphsRoutine(float delay)
     {
         yield return Wait.RealSeconds(delay);
-        // TODO(BackpackResourcesScreen): open it with the filter Special.
+        BackpackResourcesScreen.Show(new BackpackResourcesScreen.Parameters(BackpackFilter.Type.Special));
         yield return Wait.Seconds(1f);
         // TODO(GlyphScreen): open it with IsHintsAvailable false.
     }

@@ -84,9 +84,6 @@ internal sealed partial class ResourceCollector
         if (!resource.AlreadyCredited)
             _resourceStorage.AddResource(resource.Type, resource.Amount, resource.Placement, force);
         if (resource.Amount > 0 && !_isArena)
-            ShowAmount(resource.Amount);
+            CollectResourceCounter.Create(this, resource.Amount);
     }
-
-    // TODO(CollectResourceCounter): Create(this, amount).
-    private static void ShowAmount(int amount) { }
 }

@@ -28,6 +28,3 @@ internal sealed class VisibleCounterView : Component, IDadidUi
         _counter.Text = text;
     }
 }
-
-// TODO(ResourceCounter): add, in this folder, ResourceCountersList (a TemplateList of counters) and WorldResourceCounter
-// (a counter with nothing of its own).

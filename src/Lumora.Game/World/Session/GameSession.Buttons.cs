@@ -23,7 +23,11 @@ internal sealed partial class GameSession
 
     public void ShowInventory()
     {
-        // TODO(BackpackResourcesScreen): open it; when it returns a hint target, the camera does FocusFromPlayerTo it.
+        BackpackResourcesScreen.Show(target =>
+        {
+            if (target.Exists())
+                GameplayCamera.Instance.FocusFromPlayerTo(target);
+        });
     }
 
     /// <returns>Whether the button was revealed just now.</returns>

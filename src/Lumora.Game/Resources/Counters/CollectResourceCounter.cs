@@ -1,0 +1,50 @@
+namespace Lumora.Production;
+
+/// <summary>The amount that rises over a collector when it takes a pickup.</summary>
+internal sealed class CollectResourceCounter : FactoryProduct
+{
+    private const float Lift = 2f;
+    private const float Rise = 75f;
+    private const float OutlineShare = 0.2f;
+
+    [Serialized] internal required TextLabel _text;
+    [Serialized] internal required UIIntTextValue _amountText;
+    [Serialized] internal UiOutline[] _outline = [];
+
+    private Vector3 _spawnPoint;
+
+    public int Value { get => _amountText.Value; private set => _amountText.Value = value; }
+
+    public static CollectResourceCounter Create(ResourceCollector collector, int count = 0)
+    {
+        var popup = CollectResourceCounterFactory.Instance.Create();
+        popup._spawnPoint = collector.Transform.Position + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+        popup._text.Color = Color.Lerp(Color.White, Palette.Instance.TextBeige, Rng.Value());
+        popup.Value = count;
+        popup.Place();
+        popup.StartRoutine(popup.ShowRoutine());
+        return popup;
+    }
+
+    public void AddCount(int count) => Value += count;
+
+    protected override void OnLateFrame() => Place();
+
+    private void Place()
+    {
+        if (GameplayCamera.NullableInstance is { } camera && Transform.Parent is UiRect parent)
+            Transform.LocalPosition = parent.LocalPointOver(_spawnPoint + Vector3.Up * Lift, camera.Camera).ToXY();
+    }
+
+    private IEnumerable<Wait> ShowRoutine()
+    {
+        yield return Wait.For(PickupMotion.Over(1f, t =>
+        {
+            _text.Transform.LocalPosition = Vector3.Up * Rise * t;
+            _text.Alpha = 1f - MathF.Pow(2f, 10f * (t - 1f));
+            foreach (var outline in _outline)
+                outline.Color = outline.Color.SetA(OutlineShare * _text.Alpha);
+        }));
+        Destroy();
+    }
+}

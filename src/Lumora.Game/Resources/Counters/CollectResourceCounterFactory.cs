@@ -1,0 +1,4 @@
+namespace Lumora.Production;
+
+/// <summary>The pool of amount popups.</summary>
+internal sealed class CollectResourceCounterFactory : Factory<CollectResourceCounterFactory, CollectResourceCounter>;

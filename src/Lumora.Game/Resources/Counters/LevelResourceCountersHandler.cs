@@ -1,0 +1,101 @@
+namespace Lumora.Production;
+
+/// <summary>The HUD's list of what the hero carries of this island's resources.</summary>
+internal sealed partial class LevelResourceCountersHandler : Component
+{
+    public const float RowHeight = 60f;
+    public const float RowOverlap = 4f;
+    public const float PredefinedStep = 57f;
+
+    [Serialized] internal required ResourceIndicator _resourceCounterPrefab;
+    [Serialized] internal required ScrollView _scroll;
+    [Serialized] internal required UiRect _scrollRoot;
+    [Serialized] internal required UiRect _scrollViewport;
+    [Serialized] internal required UiRect _contentRoot;
+    [Serialized] internal ResourceIndicator[] _predefinedCounters = [];
+    [Serialized] internal List<ResourceType> _forcedResourceTypes = [];
+    [Serialized] internal List<ResourceType> _excludedResourceTypes = [];
+    [Serialized] internal required Image _mask;
+
+    private readonly List<ResourceIndicator> _counters = [];
+    private readonly List<OutlineScrollHider> _outlineMasks = [];
+    private Vector2 _scrollPosition;
+    private StorageWatch? _watch;
+
+    public IEnumerable<ResourceType> CurrentIslandResources => _counters.Select(counter => counter.ResourceType);
+
+    protected override void OnCreate()
+    {
+        _counters.AddRange(_predefinedCounters);
+        foreach (var type in ResourcesOrderList.Intersect(FindIslandResources().Concat(SpecialResourceList)).Except(_excludedResourceTypes))
+        {
+            var counter = _resourceCounterPrefab.Clone(_contentRoot);
+            counter.ResourceType = type;
+            _counters.Add(counter);
+            if (counter.GetInChildren<OutlineScrollHider>(includeInactive: true) is { } hider)
+            {
+                hider.Target = _scrollViewport;
+                _outlineMasks.Add(hider);
+            }
+        }
+
+        GameSession.NullableInstance?.ForceRecalculateTransforms();
+        _scrollPosition = _scroll.UiRect.AnchoredPosition;
+    }
+
+    protected override void OnEnable()
+    {
+        _watch = new StorageWatch(ResourceStorage.PlayerStorageName, (type, count) =>
+        {
+            if (Show(type, count))
+                RecalculateSize();
+        });
+        foreach (var type in CurrentIslandResources)
+            Show(type, _watch.Save.GetResource(ResourceStorage.PlayerStorageName, type));
+        RecalculateSize();
+    }
+
+    protected override void OnDisable() => _watch?.Dispose();
+
+    private IEnumerable<ResourceType> FindIslandResources()
+    {
+        // TODO(IslandMissionsSet): only with a set in the scene; add the types of its prices, mines, factories and sources.
+        return _forcedResourceTypes;
+    }
+
+    /// <returns>Whether a counter came or went.</returns>
+    private bool Show(ResourceType type, int count)
+    {
+        var isVisible = count != 0 || type == ResourceType.Money;
+        var hasChanged = false;
+        foreach (var counter in _counters.Where(counter => counter.ResourceType == type))
+        {
+            var wasVisible = counter.SceneObject.IsActiveSelf;
+            hasChanged |= wasVisible != isVisible;
+            counter.SceneObject.SetActive(isVisible);
+            if (isVisible)
+                counter.Count = count;
+            if (isVisible && !wasVisible)
+                UiLayout.Rebuild(counter.UiRect);
+        }
+
+        return hasChanged;
+    }
+
+    private void RecalculateSize()
+    {
+        var predefined = _predefinedCounters.Count(counter => counter.SceneObject.IsActiveSelf);
+        var listed = _counters.Count(counter => counter.SceneObject.IsActiveSelf) - predefined;
+        var rows = Math.Min(listed, GameSettings.Instance.PreferredResourceScrollSize);
+        var scrolls = rows < listed;
+        _scroll.Vertical = _mask.Enabled = scrolls;
+        _mask.Get<RectMask>()?.Enabled = scrolls;
+        if (!scrolls)
+            _contentRoot.AnchoredPosition = Vector2.Zero;
+
+        var height = RowHeight * rows - RowOverlap * (rows - 1);
+        _scroll.UiRect.AnchoredPosition = _scrollPosition - Vector2.UnitY * (predefined - 1) * PredefinedStep;
+        _scrollRoot.SizeDelta = _scrollRoot.SizeDelta with { Y = height + 5f };
+        _outlineMasks.ForEach(hider => hider.VerticalZone = new Vector2(-25f, -height - (scrolls ? 35f : 135f)));
+    }
+}

@@ -1,0 +1,77 @@
+namespace Lumora.Production;
+
+/// <summary>A resource's icon and a count, which bounces when it changes.</summary>
+internal class ResourceIndicator : TypedFactoryProduct<ResourceIndicatorType>
+{
+    private const float BounceScale = 1.3f;
+    private const float BounceTime = 0.2f;
+
+    [Serialized] internal ResourceType _resourceType = ResourceType.None;
+    [Serialized] internal required Image _icon;
+
+    /// <summary>None where another widget writes the number.</summary>
+    [Serialized] internal TextLabel? _counter;
+
+    [Serialized] internal bool _iconAutoUpdateEnabled = true;
+
+    private int _resourceCount;
+
+    public ResourceType ResourceType
+    {
+        get => _resourceType;
+        set
+        {
+            _resourceType = value;
+            if (value != ResourceType.None && _iconAutoUpdateEnabled)
+                _icon.Sprite = GameSettings.Instance.GetResourceIcon(value);
+        }
+    }
+
+    public int Count
+    {
+        get => _resourceCount;
+        set
+        {
+            if (value != _resourceCount)
+                Bounce();
+            Show(value);
+            CountWasChanged();
+        }
+    }
+
+    public BaseNumberFormatter Formatter => AANotationNumberFormatter.Default;
+
+    /// <summary>Shows the value without a bounce.</summary>
+    public void Init(ResourceType type, int value)
+    {
+        ResourceType = type;
+        Show(value);
+    }
+
+    public virtual string GetCounterText() => Formatter.FormatNumber(_resourceCount, 0);
+
+    protected virtual void CountWasChanged() { }
+
+    protected void Show(int value)
+    {
+        _resourceCount = value;
+        _counter?.Text = GetCounterText();
+    }
+
+    protected void Bounce()
+    {
+        if (Tween.IsTweening(this))
+            return;
+
+        Transform.LocalScale = new Vector3(BounceScale);
+        Transform.TweenScale(1f, BounceTime).WithEase(Ease.OutQuint).WithId(this).Unscaled();
+    }
+
+    protected override void OnEnable() => Transform.LocalScale = Vector3.One;
+
+    protected override void OnDisable()
+    {
+        Tween.KillAll(this);
+        Transform.LocalScale = Vector3.One;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lumora.Production;
+
+/// <summary>The pool of rising resource icons.</summary>
+internal sealed class ResourceIconPopupFactory : Factory<ResourceIconPopupFactory, ResourceIconPopup>;
