@@ -34,6 +34,6 @@ internal static class GatheringContent
         FakeResourceType.XP => PickupModels.ExperienceStar,
         FakeResourceType.Health => SymbolModels.HeartSymbol,
         FakeResourceType.AbilityCharge => HealingModels.ChargeOrb,
-        _ => PropModels.Crate,
+        _ => PropModels.Chest,
     };
 }
