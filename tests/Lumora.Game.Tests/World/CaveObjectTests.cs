@@ -27,6 +27,17 @@ public sealed class CaveObjectTests : RunningGameTest
     }
 
     [Fact]
+    public void ABrokenCrateLeavesDebrisAndIsGoneOnTheNextVisit()
+    {
+        Enter("Cellar", things: """{ "kind": "breakable", "at": [6, 6] }""");
+        Scenes.Find<EnemyResourceEmitter>()!.Health!.FakeKill();
+        Assert.Single(EnemyResourceEmitterBrokenFactory.Instance.ActiveProducts);
+
+        Enter("Cellar");
+        Assert.False(Scenes.Find<EnemyResourceEmitter>(includeInactive: true)!.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void ReusedDebrisStartsFromTheSameLayout()
     {
         var pose = new SceneObject("Crate").Transform;

@@ -40,7 +40,7 @@ internal static class PickupsContent
         Pools.Register(() => new EquipmentResourceFactory
         {
             _templates = [Equipment(EquipmentResource.Empty, null)],
-            _lazyTemplates = new(ModelLibrary.All.Select(model => model.Name), id => Equipment(id, ModelLibrary.Find(id))),
+            _lazyTemplates = new(ItemIds(), id => Equipment(id, ModelOf(id))),
         });
         Pools.Register(() => new FakeResourceFactory { _templates = [Experience(), Heart(), Charge()] });
         Pools.Register(() => new BlueprintResourceFactory
@@ -55,6 +55,13 @@ internal static class PickupsContent
 
     /// <summary>A bag stands in for whatever has no model.</summary>
     public static Model ModelOf(string name) => ModelLibrary.Find(name) ?? SymbolModels.BagSymbol;
+
+    // An iterator, so that the settings are read only when the first item drops.
+    private static IEnumerable<string> ItemIds()
+    {
+        foreach (var item in GameSettings.Instance.EquipmentDescriptors)
+            yield return item.Id;
+    }
 
     private static Resource ResourcePickup(ResourceType type)
     {

@@ -1,7 +1,5 @@
 namespace Lumora.World;
 
-// TODO(AIEntity): EnemyResourceEmitter, the breakable that leaves this debris, and the level kind "breakable" (BreakableModels).
-
 /// <summary>The pieces that a breakable bursts into.</summary>
 internal sealed class EnemyResourceEmitterBroken : TypedFactoryProduct<EnemyResourceEmitterType>
 {

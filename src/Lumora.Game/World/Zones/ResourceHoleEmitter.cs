@@ -11,8 +11,6 @@ internal sealed class ResourceHoleEmitter : BaseResourceEmitter
         AdsService.Instance?.ShowInterstitial("ad_interstitial_dig_out_hole");
         GameSaveData.Instance.CollectedHoleCount++;
         PlayFeedbacks(null);
-
-        // TODO(FossilResourceHoleDropController): answer its DropContents(position, placement).
-        return [];
+        return FossilResourceHoleDropController.Instance.DropContents(position, placement);
     }
 }
