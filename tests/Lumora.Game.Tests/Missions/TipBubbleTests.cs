@@ -1,0 +1,109 @@
+namespace Lumora.Game.Tests;
+
+public sealed class TipBubbleTests : HeroTest
+{
+    public TipBubbleTests() => EnterYard();
+
+    private static IReadOnlyList<MessageInfo> Bubbles => MessageInfoFactory.Instance.ActiveProducts;
+
+    [Theory]
+    [InlineData(UpgradeType.Axe, 1, "<b></b>")]
+    [InlineData(UpgradeType.Axe, 3, "<b>Lv. 3</b>")]
+    [InlineData(UpgradeType.SawmillCapacity, 3, null)]
+    internal void RequirementHintNamesALevelAboveTheFirstAndNeedsAnIcon(UpgradeType type, int level, string? text)
+    {
+        var handler = Hero.ResourceCollector.MessageInfoHandlerResource!;
+        handler.ShowMessage(type, level);
+        handler.ShowMessage(type, level);
+        Assert.Equal(text, Bubbles.SingleOrDefault()?._text.Text);
+
+        Time.Scale = 0f;
+        handler.HideMessage();
+        TickSeconds(0.2f);
+        Assert.Empty(Bubbles);
+    }
+
+    [Fact]
+    public void OnlyTheFirstOfAFamilyIsIntroduced()
+    {
+        var fossil = ResourceType.FossilStart;
+        foreach (var (type, isNews) in new[]
+        {
+            (fossil, true), (fossil + 1, false), (ResourceType.Shell + 1, true), (ResourceType.Shell, false),
+            (ResourceType.Stone, true), (ResourceType.Stone, false),
+        })
+        {
+            Save.AddResource(Bag, type, 1, null, force: true);
+            Assert.Equal(isNews ? 1 : 0, Bubbles.Count);
+            TickSeconds(4f);
+        }
+
+        foreach (var (blueprint, isNews) in new[] { ("A", true), ("B", true), ("C", false) })
+        {
+            Save.PurchaseBlueprintProduct(blueprint);
+            Assert.Equal(isNews ? 1 : 0, Bubbles.Count);
+            TickSeconds(4f);
+        }
+    }
+
+    [Fact]
+    public void HandPointsAtTheFocusButtonUntilOneHasBeenPressed()
+    {
+        var (focus, hand) = (Spawn(new FocusCameraInfoAction(), Vector3.UnitX * 8f), Manager.TutorialController.ClickTutorial);
+        focus.SetTarget(() => focus.Transform);
+        var bubble = Show();
+        Assert.True(hand.SceneObject.IsActive);
+        Click(bubble._button!);
+        Assert.True(focus.IsActive && Save.IsResourceTipTutorialWasShown);
+
+        bubble.HideAndDestroy();
+        TickUntil(() => !focus.IsActive);
+        Show();
+        Assert.False(hand.SceneObject.IsActive);
+
+        MessageInfo Show()
+        {
+            var shown = MessageInfo.Create(MessageInfoType.BaseButton, null, new() { FocusCameraInfoAction = focus });
+            TickSeconds(0.5f);
+            return shown;
+        }
+    }
+
+    [Fact]
+    public void ScreenTipFallsBackToItsKeyAndStaysForTheTimeLastGiven()
+    {
+        Content.TipsContent.ScreenTip(out var tip).SetParent(Manager.HudManager.OverlayRootTransform, keepWorldPose: false);
+        tip.Initialize(Manager.HudManager.RootTransform, Vector3.Zero, new() { NameKey = "Untranslated" });
+        tip.Show(2.5f);
+        TickSeconds(2.6f);
+        Assert.Equal(("Untranslated<b></b>", true), (tip._text.Text, tip.IsVisible));
+        TickSeconds(0.4f);
+        Assert.False(tip.IsVisible);
+    }
+
+    [Fact]
+    public void SpeechTypesItselfOutOrCompletesAtOnce()
+    {
+        const string key = "vavuva_girl_2_key";
+        var typed = Message.Create(Hero.Transform, key);
+        Assert.InRange(TickUntil(() => !typed.AnimationInProgress) * Time.Step - key.Localized().Length * 0.012f, 0.25f, 0.36f);
+
+        var hurried = Message.Create(Hero.Transform, key);
+        Tick(3);
+        hurried.CompleteAnimation();
+        Tick(30);
+        Assert.All([typed, hurried], bubble => Assert.Equal((key.Localized(), Vector3.One), (bubble._message.Text, bubble.Transform.LocalScale)));
+    }
+
+    [Fact]
+    public void FirstMoveDismissesSpeechOnce()
+    {
+        var dismissals = 0;
+        Spawn(new MessageHandler { _text = "vavuva_girl_2_key" }).ShowMassage(() => dismissals++);
+        Lean(Vector2.UnitX);
+        LetGo();
+        Lean(Vector2.UnitY);
+        TickSeconds(0.3f);
+        Assert.Equal((1, 0), (dismissals, MessageFactory.Instance.ActiveProducts.Count));
+    }
+}

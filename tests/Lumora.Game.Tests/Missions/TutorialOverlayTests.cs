@@ -1,0 +1,87 @@
+namespace Lumora.Game.Tests;
+
+public sealed class TutorialOverlayTests : HeroTest
+{
+    public TutorialOverlayTests() => EnterYard();
+
+    private static TutorialController Tutorial => Manager.TutorialController;
+    private static UiRect Counter => Manager.HudManager.GetCurrencyControl(0)!.UiRect;
+    private static Vector2 Fingertip => UiSpace.WorldToScreen(Manager.UiCamera, Tutorial.ClickTutorial.Transform.Position);
+
+    [Fact]
+    public void HandFollowsAWorldTargetThroughTheGameplayCameraAndStaysWhenItIsGone()
+    {
+        var target = new SceneObject("Target").Transform;
+        Tutorial.ClickTutorial.ShowBindedToObject(target, Vector3.Up);
+        target.Position = new Vector3(3f, 0f, 2f);
+        TickSeconds(3f);
+        var expected = GameplayCamera.Instance.Camera.WorldToScreenPoint(new Vector3(3f, 1f, 2f)).XY;
+        Assert.InRange(Vector2.Distance(expected, Fingertip), 0f, 1f);
+
+        target.SceneObject.Destroy();
+        Tick(3);
+        Assert.InRange(Vector2.Distance(expected, Fingertip), 0f, 1f);
+    }
+
+    [Fact]
+    public void OffsetFromAPieceOfTheHudIsInItsUnitsAndTheDelayRunsWhileTheGameStands()
+    {
+        Time.Scale = 0f;
+        Tutorial.ClickTutorial.ShowBindedToUiObject(Counter, new Vector3(0f, -40f, 0f), delay: 1f);
+        TickSeconds(0.9f);
+        Assert.False(Tutorial.ClickTutorial.SceneObject.IsActive);
+        TickSeconds(0.2f);
+        var expected = UiSpace.WorldToScreen(Manager.UiCamera, Counter.Position) - Vector2.UnitY * 40f * Tutorial.Canvas.ScaleFactor;
+        Assert.InRange(Vector2.Distance(expected, Fingertip), 0f, 1f);
+    }
+
+    [Fact]
+    public void HidingDuringTheDelayCancelsAHand()
+    {
+        Tutorial.ClickTutorial.ShowBindedToUiObject(Counter, delay: 2f);
+        Tutorial.SlideTutorial.ShowBindedToWorldPosition(Vector3.Zero, Vector3.One, delay: 2f);
+        TickSeconds(1f);
+        Tutorial.HideAll();
+        TickSeconds(2f);
+        Assert.False(Tutorial.ClickTutorial.SceneObject.IsActive || Tutorial.SlideTutorial.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void ShadeTakesEveryTouchOutsideItsHoleUntilItHasFadedOut()
+    {
+        Tutorial.HideAllImmediate();
+        Tutorial.Shade.ShowBindedToRectTransform(Counter);
+        TickSeconds(0.5f);
+        Assert.True(Tutorial.Shade._shade.Alpha > 0.5f);
+        Assert.True(IsShaded(Screen.Size / 2f));
+        Assert.False(IsShaded(Counter.ScreenRect.Center));
+
+        Tutorial.HideAll();
+        TickSeconds(0.2f);
+        Assert.True(IsShaded(Screen.Size / 2f));
+        TickSeconds(0.3f);
+        Assert.False(IsShaded(Screen.Size / 2f));
+
+        static bool IsShaded(Vector2 point) => UiPointer.HitTest(point)?.Get<TutorialShade>() is not null;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MessageClosesByATapOnlyWhenAskedTo(bool hideByClick)
+    {
+        var message = TutorialMessage.Create("Look!", hideByClick);
+        TickSeconds(0.3f);
+        Click(message);
+        TickSeconds(0.3f);
+        Assert.Equal(!hideByClick, message.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void ThereIsOnlyOneArrowInTheWorld()
+    {
+        var arrow = HintArrow.Create(Vector3.One);
+        Assert.Same(arrow, HintArrow.Create(Vector3.UnitX));
+        Assert.Equal(Vector3.UnitX, arrow.Transform.Position);
+    }
+}
