@@ -24,6 +24,7 @@ internal static class GameContent
         GatheringContent.Register();
         TutorialContent.Register();
         TipsContent.Register();
+        StoryContent.Register();
         FeedbacksContent.Register();
         BootScene.Register();
         LevelsContent.Register();

@@ -29,6 +29,7 @@ internal sealed class MainHud
         var content = Node("Root", Game.Holding(Header, Corner).Grouped(out var gameGroup)).Fill();
         Overlay.With(new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.HudOverlay });
         root.Holding(content, Overlay.Holding(MenuPopup(out var menu)), TransitShade(out var shade));
+        content.Holding(StoryContent.AnnouncerLine(out var announcer).On(Alignment.MiddleCenter, y: 380f));
         root.Require<Canvas>().Camera = camera;
         Manager = root.Add(new GameHudManager
         {
@@ -46,6 +47,7 @@ internal sealed class MainHud
             _pauseButton = pause,
             _popupMenu = menu,
             _header = Header.SceneObject,
+            _announcer = announcer,
             _gameGroup = gameGroup,
             _loadingSplash = TransitionView.Create(),
         });

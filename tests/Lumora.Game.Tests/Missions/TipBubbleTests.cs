@@ -51,6 +51,7 @@ public sealed class TipBubbleTests : HeroTest
     {
         var (focus, hand) = (Spawn(new FocusCameraInfoAction(), Vector3.UnitX * 8f), Manager.TutorialController.ClickTutorial);
         focus.SetTarget(() => focus.Transform);
+        Manager.RunLevel();
         var bubble = Show();
         Assert.True(hand.SceneObject.IsActive);
         Click(bubble._button!);

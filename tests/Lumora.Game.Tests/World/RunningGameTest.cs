@@ -17,8 +17,12 @@ public abstract class RunningGameTest : EngineTest
     private protected static GameManager Manager => GameManager.Instance;
     private protected static GameSession Session => GameSession.Instance;
 
-    protected static void WaitForLevel() =>
-        TickUntil(() => Location.NullableInstance is { IsLoaded: true } && Scenes.Find<AppSplash>() is null);
+    protected static void WaitForLevel() => TickUntil(() =>
+    {
+        // The opening story would cover the level.
+        GameSaveData.NullableInstance?.StartVavuvaWasShown = true;
+        return Location.NullableInstance is { IsLoaded: true } && Scenes.Find<AppSplash>() is null;
+    });
 
     /// <summary>Goes to a level of bare land that has these further keys and things.</summary>
     protected static void Enter(string name, string keys = "\"is\": \"Plain\"", string things = "")

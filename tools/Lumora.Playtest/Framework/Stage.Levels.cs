@@ -2,6 +2,9 @@ namespace Lumora.Playtest;
 
 internal sealed partial class Stage
 {
+    /// <summary>Whether a new game opens with its story, for <see cref="ReadChat"/>. Most scenarios are not about that.</summary>
+    public bool TellsStory { get; set; }
+
     /// <summary>Starts the game as the program does, and waits until the player can see the level.</summary>
     /// <param name="level">Where to go on to, if not where the saved game resumes.</param>
     /// <param name="prepare">Edits the saved game first, which makes this start a later one, without starting money.</param>
@@ -39,7 +42,28 @@ internal sealed partial class Stage
 
     /// <summary>Waits until a level, or the one of that name, has started and nothing covers it.</summary>
     public void WaitForLevel(string? name = null) => WaitUntil(
-        () => Location.NullableInstance is { IsLoaded: true } location && (name is null || location.LevelName == name)
+        () => SkipStory() && Location.NullableInstance is { IsLoaded: true } location
+            && (name is null || location.LevelName == name)
             && Scenes.Find<AppSplash>() is null && !GameManager.Instance.HudManager.LoadingSplash.IsShown,
         name ?? "the level");
+
+    /// <summary>Taps through a story or quest chat, from its opening until it is gone.</summary>
+    public void ReadChat()
+    {
+        var chat = WaitFor(UIScreenLayout.FindScreen<StartVavuvaScreen>, "a chat");
+        for (var taps = 0; chat.Exists() && !chat.IsClosing && taps < 50; taps++)
+        {
+            Click(chat._button);
+            Wait(0.4f);
+        }
+
+        WaitUntil(() => !chat.Exists(), "the chat to close");
+    }
+
+    private bool SkipStory()
+    {
+        if (!TellsStory)
+            GameSaveData.NullableInstance?.StartVavuvaWasShown = true;
+        return true;
+    }
 }

@@ -7,11 +7,14 @@ internal static partial class HeroTemplate
     private static ResourceCollector AddCollector(SceneObject root, CharacterAnimator animator, CharacterToolController tools)
     {
         var bag = root.Add(new EntityId { _id = ResourceStorage.PlayerStorageName });
+        var tips = root.AddChild("Tips");
+        tips.Add(new MessageInfoHandlerFirstTimeFoundResource { _autoHideEnabled = true, _autoHideTime = 3.5f });
         var collector = root.Add(new ResourceCollector
         {
             _resourceStorage = root.Add(new ResourceStorage { _enityId = bag, _recalculateOnEnable = true }),
             _animator = animator,
             _toolController = tools,
+            _messageInfoHandlerResource = tips.Add(new MessageInfoHandlerResource()),
         });
         root.Add(new ResourceStorageFillView { _resourceStorage = collector.ResourceStorage, _characterAnimator = animator });
 

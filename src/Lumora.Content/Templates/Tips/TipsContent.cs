@@ -52,6 +52,9 @@ internal static class TipsContent
                 TextButton(out button, "tip_show_me_key", Theme.Blue, Glyphs.Search).Sized(360f, 130f)).Spaced(8f),
             _ => Row(picture, Words(out text)),
         };
+
+        // The tapping hand aims above the pivot, and would cover the caption from the middle.
+        button?.UiRect.Pivot = new Vector2(0.8f, -0.15f);
         return Floating($"{type} tip", Bubble(content))
             .Add(new MessageInfo { _type = type, _text = text, _icon = icon, _button = button });
     }

@@ -12,7 +12,7 @@ internal static class TutorialContent
     public static void Register()
     {
         Pools.Register(() => new HintArrowFactory { productTemplate = WorldArrow() });
-        Resources.Register(ObjectSilhouette.MaterialPath, () => SeeThrough(0.5f));
+        Resources.Register(ObjectSilhouette.MaterialPath, () => SeeThrough(0.3f));
         Resources.Register(GhostRenderer.MaterialPath, () => SeeThrough(0.35f));
     }
 
@@ -61,8 +61,8 @@ internal static class TutorialContent
 
     /// <summary>It comes from below, because most of the HUD lies along the top edge.</summary>
     private static HintArrowUI ScreenArrow() =>
-        Layers(0f, 0f, Icon(Glyphs.ArrowUp, 140f).Tinted(Theme.Yellow).On(Alignment.MiddleCenter, y: -130f).Hopping(30f, 0.7f))
-            .Named("Hint arrow").Add(new HintArrowUI());
+        Layers(0f, 0f, Layers(0f, 0f, Icon(Glyphs.ArrowUp, 140f).Tinted(Theme.Yellow).Hopping(30f, 0.7f))
+            .On(Alignment.MiddleCenter, y: -140f)).Named("Hint arrow").Add(new HintArrowUI());
 
     private static HintArrow WorldArrow()
     {
@@ -71,5 +71,11 @@ internal static class TutorialContent
         return arrow.Add(new HintArrow());
     }
 
-    private static Material SeeThrough(float alpha) => new(Shader.ToonTransparent) { Color = Color.Hex(0xBFE9FF) with { A = alpha } };
+    private static Material SeeThrough(float alpha)
+    {
+        var material = new Material(Shader.ToonTransparent) { Color = Color.White with { A = alpha } };
+        material.Values.Set("_ColorToLerp", Color.Hex(0xD8F3FF));
+        material.Values.Set("_LerpValue", 0.6f);
+        return material;
+    }
 }

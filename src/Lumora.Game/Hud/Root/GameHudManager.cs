@@ -13,8 +13,8 @@ internal sealed class GameHudManager : HudManager
     [Serialized] internal required SceneObject _header;
     [Serialized] internal required CanvasGroup _gameGroup;
     [Serialized] internal required SplashTransition _loadingSplash;
+    [Serialized] internal required Announcer _announcer;
 
-    // TODO(Announcer): _announcer and the property Announcer.
     // TODO(LevelProgressBar): _levelProgressBar and the property LevelProgressBar.
     private bool _isSettingsButtonVisible = true;
     private SettingsScreen.Mode _settingsButtonMode;
@@ -22,6 +22,7 @@ internal sealed class GameHudManager : HudManager
 
     public static new GameHudManager? Instance => GetInstanceOnScene<HudManager>(allowNull: true) as GameHudManager;
 
+    public Announcer Announcer => _announcer;
     public SplashTransition LoadingSplash => _loadingSplash;
 
     public bool IsSettingsButtonVisible

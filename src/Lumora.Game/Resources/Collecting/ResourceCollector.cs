@@ -20,7 +20,7 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
     /// <summary>Takes only the pickups that are handed to it, wherever they land.</summary>
     [Serialized] internal bool _notWasteResources;
 
-    // TODO(MessageInfoHandlerResource): the optional field _messageInfoHandlerResource and its property.
+    [Serialized] internal MessageInfoHandlerResource? _messageInfoHandlerResource;
     [Serialized] internal CharacterAudioEmitter? _audioEmitter;
     [Serialized] internal float _powerMultiplier = 25f;
     [Serialized] internal float _maxStandingDistance = 0.001f;
@@ -41,6 +41,7 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
     public CharacterAnimator? Animator => _animator;
     public CharacterToolController? ToolController => _toolController;
     public CharacterAudioEmitter? AudioEmitter => _audioEmitter;
+    public MessageInfoHandlerResource? MessageInfoHandlerResource => _messageInfoHandlerResource;
     public float ExchangeInterval => _exchangeInterval;
     public float StandTime => _standTime;
     public bool StandingOnPlace => _standTime > StandingTime;

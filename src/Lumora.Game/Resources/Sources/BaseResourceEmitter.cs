@@ -6,6 +6,7 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
     public const float DefaultHealth = 100f;
     public const float PartHealth = 25f;
 
+    private bool _isAskingForTool;
     private const string DropPlacement = "collect_drop";
     private const float SinkTime = 0.25f;
 
@@ -154,16 +155,23 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
 
     protected override void OnBeginInteraction(ResourceCollector collector)
     {
-        if (HasTool(collector))
+        var hasTool = HasTool(collector);
+        _isAskingForTool |= !hasTool && collector.IsPlayer;
+        if (hasTool)
             collector.BeginCollect(this);
-        // TODO(MessageInfoHandlerResource): otherwise the collector's handler, if it has one, shows the tip of _upgradeType.
+        else
+            collector.MessageInfoHandlerResource?.ShowMessage(_upgradeType, level: 0);
     }
 
     protected override void OnEndInteraction(ResourceCollector collector)
     {
         // Both, since the collector may have gained or lost the tool while it stood here.
         collector.EndCollect(this);
-        // TODO(MessageInfoHandlerResource): hide the tip.
+        if (_isAskingForTool && collector.IsPlayer)
+        {
+            _isAskingForTool = false;
+            collector.MessageInfoHandlerResource?.HideMessage();
+        }
     }
 
     protected override void OnEnable()

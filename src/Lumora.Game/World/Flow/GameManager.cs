@@ -76,7 +76,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
         _hudManager.FollowCurrencies(Save);
         _currentSession.OnLevelLoaded(parameters);
         Guard.Raise(OnLevelLoaded);
-        // TODO(StartVavuvaScreen): ShowIfRequired(handle.SceneName).
+        StartVavuvaScreen.ShowIfRequired(handle.SceneName);
         AdsService.Instance?.ShowBanner();
     }
 
