@@ -1,0 +1,96 @@
+namespace Lumora.Content;
+
+/// <summary>Something to gather from, which grows back.</summary>
+internal abstract record SourceThing : Thing
+{
+    private const int PartCount = 4;
+    private const float Reach = 2f;
+
+    private static readonly AnimationClip Shudder = new AnimationClip("Shudder", 0.45f)
+        .Rotate("Body", t => new Vector3(4f, 0f, 9f) * MathF.Sin(t * 5f * MathF.PI) * (1f - t))
+        .Scale("Body", t => Vector3.One + new Vector3(0.14f, -0.16f, 0.14f) * MathF.Sin(t * 3f * MathF.PI) * (1f - t));
+
+    /// <summary>Without one, the kind's usual resource.</summary>
+    public ResourceType? Resource { get; init; }
+
+    /// <summary>Without one, the kind's usual tool.</summary>
+    public UpgradeType? Tool { get; init; }
+
+    /// <summary>Stays gone once it is gathered, as everything does in a battle zone.</summary>
+    public bool Once { get; init; }
+
+    /// <summary>Copies of one model look less alike when each is turned its own way.</summary>
+    internal override float DefaultYaw => MathF.Round(Position.X * 73f + Position.Z * 151f) % 360f;
+
+    protected abstract ResourceType UsualResource { get; }
+    protected abstract UpgradeType UsualTool { get; }
+    protected ResourceType Yield => Resource ?? UsualResource;
+
+    /// <summary>Sets up an emitter whose model has the parts "Part0" to "Part3" and "Motion", which is what grows back.</summary>
+    protected ResourceEmitter AddBreakable(Site site, Model model, CustomVfxType debris, float debrisHeight)
+    {
+        var shaker = site.Object.AddChild("Shaker");
+        var body = model.Spawn(shaker.AddChild("Body"));
+        var motion = body.Part("Motion");
+        var parts = Enumerable.Range(0, PartCount).Select(i => body.Part($"Part{i}")).ToList();
+        parts.ForEach(part => part.SetParent(motion));
+
+        var merged = motion.SceneObject.AddChild("Merged");
+        merged.Add(new MeshRenderer(null, model.Materials));
+        return AddEmitter(site, new ResourceEmitter
+        {
+            _parts = [.. parts.Select(part => new BaseResourceEmitter.Part
+            {
+                _object = part.SceneObject,
+                _useOffset = true,
+                _offset = Vector3.Up * debrisHeight,
+            })],
+            _vfxType = debris,
+            _scaleRoot = motion,
+            _breakAnimation = shaker.Add(new ClipPlayer { Clip = Shudder }),
+            _meshIdPrefix = model.Name,
+            _partsMeshCombiner = merged.Add(new RuntimeMeshCombiner { _meshHoldersRoot = motion.SceneObject, _materialsOverride = model.Materials }),
+        });
+    }
+
+    protected T AddEmitter<T>(Site site, T emitter) where T : ResourceEmitter
+    {
+        var root = site.Object;
+        root.Layer = ObjectLayer.PlayerTrigger;
+        (emitter._type, emitter._upgradeType, emitter._dontRevive) = (Yield, Tool ?? UsualTool, Once);
+        emitter._characterAction = SwingOf(emitter._upgradeType);
+        emitter._allowCollectorMask = $"{ResourceStorage.PlayerMask} {ResourceStorage.WorkerMask}";
+
+        // What lands behind a tree follows the hero all the same, as long as he has room for it.
+        emitter._behaviourType = ResourceBehaviourType.DontWasteAvailablePlace;
+        emitter._collider = root.Add(new SphereCollider { Radius = Reach, IsTrigger = true, Enabled = false });
+        emitter._reviveTimer = AddDial(root);
+        root.Add(emitter);
+        if (site.Level.Is(LevelTraits.BattleZone))
+            root.Add(new CaveResourceEmitter { _entityId = root.Add(new EntityId { _id = site.SaveKey }), _resourceEmitter = emitter });
+
+        return emitter;
+    }
+
+    private static CharacterAction SwingOf(UpgradeType tool) => tool switch
+    {
+        UpgradeType.Axe => CharacterAction.UseAxe,
+        UpgradeType.NewAxe => CharacterAction.UseNewAxe,
+        UpgradeType.Pickaxe => CharacterAction.UsePickaxe,
+        UpgradeType.NewPickaxe => CharacterAction.UseNewPickaxe,
+        UpgradeType.Sickle => CharacterAction.UseSickle,
+        UpgradeType.Shovel => CharacterAction.UseShovel,
+        _ => CharacterAction.UseEmptyHands,
+    };
+
+    private ResourceReviveTimer AddDial(SceneObject root)
+    {
+        var sign = Ui.Layers(100f, 100f, Ui.ReviveDial(out var timer, ModelLibrary.Find($"{Yield}")?.Icon, 100f))
+            .With(new Canvas { Space = CanvasSpace.World });
+        sign.SetParent(root.Transform);
+        sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
+        sign.SetPositionAndRotation(root.Transform.Position + Vector3.Up * 1.3f, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
+        sign.LocalScale = new Vector3(0.009f);
+        return timer;
+    }
+}

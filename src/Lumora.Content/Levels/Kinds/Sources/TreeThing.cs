@@ -1,0 +1,18 @@
+namespace Lumora.Content;
+
+/// <summary>A tree to fell: each hit takes the lowest piece out, and the rest drops onto the stump.</summary>
+[Kind("tree")]
+internal sealed record TreeThing : SourceThing
+{
+    public string Model { get; init; } = nameof(SourceModels.OakTree);
+
+    protected override ResourceType UsualResource => ResourceType.Wood;
+    protected override UpgradeType UsualTool => UpgradeType.Axe;
+
+    public override void Build(Site site)
+    {
+        var tree = AddBreakable(site, site.FindModel(Model), CustomVfxType.FxLeaves, debrisHeight: 1.8f);
+        tree._partsMotionRoot = tree.Root;
+        tree._obstacle = site.Object.Add(NavObstacle.Cylinder(0.45f));
+    }
+}
