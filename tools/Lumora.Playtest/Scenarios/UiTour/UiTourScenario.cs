@@ -19,6 +19,9 @@ internal sealed partial class UiTourScenario : Scenario
         Step("use tabs and alerts while the game stands", StandStill);
         Step("switch language", SwitchLanguage);
         Step("leave with Escape", Leave);
+        Step("show 3D views, rays and shader images over the blurred world", ShowEffects);
+        Step("click through the hole in a shade", ClickThroughHole);
+        Step("fill and open both kinds of gift", RevealGifts);
     }
 
     private static int Count(ResourceType type) => Save.GetResource(GameSaveData.PlayerStorage, type);
