@@ -86,7 +86,7 @@ internal static class UiShaders
         }
         """);
 
-    /// <summary>The shaders that their images find by name.</summary>
+    /// <summary>The shaders that their components find by name.</summary>
     public static void Register()
     {
         Layer(LinearSimpleGradientImage.ShaderName, AlongGradient + """
@@ -109,6 +109,17 @@ internal static class UiShaders
                 return vColor * mainTexture(vUv) * tint;
             }
             """);
+        Shader.Register(new(ZizedText.Shader)
+        {
+            Fragment = Font.InkFunction + """
+
+                uniform float _AlphaColor;
+                vec4 fragment() { return vec4(vColor.rgb, vColor.a * _AlphaColor * ink(_MainTex, vUv, 0.5)); }
+                """,
+            Blend = BlendMode.Alpha,
+            Cull = CullMode.None,
+            Defaults = new MaterialValues().Set(ZizedText.AlphaColor, 1f),
+        });
         Layer(OverlayByChannelsImage.ShaderName, """
             uniform vec4 _OverlayRChannel, _OverlayGChannel, _OverlayBChannel;
             vec4 fragment()

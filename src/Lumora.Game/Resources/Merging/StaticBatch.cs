@@ -1,12 +1,14 @@
 namespace Lumora.Production;
 
 /// <summary>Draws the meshes that are active under a root as one, with a sub-mesh for each material.</summary>
-internal sealed class StaticBatch : Component
+internal class StaticBatch : Component
 {
     [Serialized] internal required SceneObject _sourcesRoot;
     [Serialized] internal bool _optimizeMesh = true;
 
     private Mesh? _mesh;
+
+    protected virtual string MeshName => "StaticBatch";
 
     public void Batch()
     {
@@ -17,7 +19,7 @@ internal sealed class StaticBatch : Component
             source.Enabled = false;
         }
 
-        _mesh ??= new Mesh("StaticBatch");
+        _mesh ??= new Mesh(MeshName);
         buffer.Combine(_mesh);
         if (_optimizeMesh)
             _mesh.Optimize();

@@ -3,6 +3,8 @@ namespace Lumora.Production;
 /// <summary>Groups pieces of meshes by material, and merges them into one mesh with a sub-mesh for each.</summary>
 internal sealed class StaticBatchBuffer : IDisposable
 {
+    private const int MostVerticesInGroup = 65534;
+
     private readonly List<Item> _items = [];
 
     /// <summary>Adds what each of the renderer's slots draws, placed in the target's space.</summary>
@@ -24,6 +26,29 @@ internal sealed class StaticBatchBuffer : IDisposable
             if (index > 0)
                 outputMesh.NextSubMesh();
             item.Combines.ForEach(part => outputMesh.Append(part.Mesh, part.Matrix, part.SubMesh));
+        }
+    }
+
+    /// <summary>Like <see cref="Combine"/>, but a material takes further sub-meshes where 16-bit indices would not do.</summary>
+    public void CombineComplex(Mesh outputMesh)
+    {
+        outputMesh.Clear();
+        var isFirst = true;
+        foreach (var item in _items)
+        {
+            var vertices = 0;
+            foreach (var (index, part) in item.Combines.Index())
+            {
+                vertices += part.Mesh.VertexCount;
+                if (!isFirst && (index == 0 || vertices > MostVerticesInGroup))
+                {
+                    outputMesh.NextSubMesh();
+                    vertices = part.Mesh.VertexCount;
+                }
+
+                outputMesh.Append(part.Mesh, part.Matrix, part.SubMesh);
+                isFirst = false;
+            }
         }
     }
 
