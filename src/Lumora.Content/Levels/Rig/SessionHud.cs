@@ -83,8 +83,9 @@ internal sealed class SessionHud
     private static UiRect PotionButton()
     {
         var rect = IconButton(out var button, ModelLibrary.Find(nameof(ResourceType.HealthPotion))!.Icon, Theme.Green, ButtonSize)
+            .Flaring(out var flare, autoplay: false)
             .Holding(Text(out var count, "0", TextStyle.Bold).Sized(90f, 70f).On(Alignment.LowerRight, -28f, 36f));
-        return rect.With(new HealButton { _button = button, _counter = count });
+        return rect.With(new HealButton { _button = button, _counter = count, _flareFx = flare });
     }
 
     private static UiRect Stack(string name, Alignment edge, float x, float y) =>

@@ -3,8 +3,13 @@ namespace Lumora.Hud;
 /// <summary>Drinks a health potion. It shows once the player has ever had one, and flares when he needs it.</summary>
 internal sealed class HealButton : Component
 {
+    // The gap between the two keeps the flare from flickering.
+    private const float FlareBelow = 0.2f;
+    private const float CalmFrom = 0.25f;
+
     [Serialized] internal required Button _button;
     [Serialized] internal required TextLabel _counter;
+    [Serialized] internal required UIFlareFx _flareFx;
     [Serialized] internal Color _zeroColor = new(1f, 0f, 0f);
 
     private GameSaveData _save = null!;
@@ -54,7 +59,12 @@ internal sealed class HealButton : Component
 
     private void OnPlayerCharacterAttacked(CharacterHealth health)
     {
-        // TODO(UIFlareFx): _flareFx, on the button. While its object is active: start it looping when the health is below 0.2 and
-        // Count is above 0, unless it runs; stop it from 0.25 up.
+        if (!_flareFx.SceneObject.IsActive)
+            return;
+
+        if (health.NormalizedValue < FlareBelow && !_flareFx.Running && Count > 0)
+            _flareFx.PlayFx();
+        else if (health.NormalizedValue >= CalmFrom && _flareFx.Running)
+            _flareFx.StopFx();
     }
 }

@@ -45,7 +45,7 @@ internal sealed partial class UiTourScenario
         reward.Hide(animate: false, 0f, 0f);
         Reveal(Scenes.Find<GiftBoxController>()!, GiftType.TempGift2, "gift-box");
 
-        reward.Reward = 150;
+        (reward.Reward, reward.Button.AdsPlacement) = (150, "tour");
         reward.Show(animate: true, 0.5f, 0f);
         Stage.Wait(2.5f);
         Shot("reward");
