@@ -71,6 +71,20 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     [Fact]
+    public void StorehouseTipGoesAsSoonAsThereIsRoom()
+    {
+        Save.SetResourcesLimit("Barn", 5);
+        Save.AddResource("Barn", ResourceType.Wood, 5, null);
+        Enter("Farm", """ "is": "Plain", "fixedSpawn": true, "storage": "Barn" """, """{ "kind": "storehouse-tip", "at": [0, 0] }""");
+        TickSeconds(1f);
+        Assert.Contains("storehouse_full_key".Localized(), Assert.Single(Bubbles)._text.Text);
+
+        Save.RemoveResource("Barn", ResourceType.Wood, 1, null);
+        TickSeconds(0.2f);
+        Assert.Empty(Bubbles);
+    }
+
+    [Fact]
     public void ScreenTipFallsBackToItsKeyAndStaysForTheTimeLastGiven()
     {
         Content.TipsContent.ScreenTip(out var tip).SetParent(Manager.HudManager.OverlayRootTransform, keepWorldPose: false);

@@ -39,7 +39,7 @@ internal sealed class TipExhibits : IExhibitSource
             house.SetActive(false);
             ObjectSilhouette.Create(site, house);
             HintArrow.Create(Near(stage, 3f, 0f).Position);
-            HintArrowUI.Create(HudManager.Instance.GetCurrencyControl(1)!.Transform.Position);
+            HintArrowUI.Create(HudManager.Instance.GetCurrencyControl(0)!.Transform.Position);
             GameManager.Instance.TutorialController.SlideTutorial.ShowBindedToObjectPair(stage.Hero.Transform, site, delay: 1f);
             GameManager.Instance.HudManager.Announcer.ShowGoodInfinite();
         }),

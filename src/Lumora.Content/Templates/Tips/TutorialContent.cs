@@ -12,7 +12,7 @@ internal static class TutorialContent
     public static void Register()
     {
         Pools.Register(() => new HintArrowFactory { productTemplate = WorldArrow() });
-        Resources.Register(ObjectSilhouette.MaterialPath, () => SeeThrough(0.3f));
+        Resources.Register(ObjectSilhouette.MaterialPath, () => SeeThrough(0.42f));
         Resources.Register(GhostRenderer.MaterialPath, () => SeeThrough(0.35f));
     }
 
