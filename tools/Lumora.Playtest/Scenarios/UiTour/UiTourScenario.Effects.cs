@@ -48,6 +48,7 @@ internal sealed partial class UiTourScenario
         (reward.Reward, reward.Button.AdsPlacement) = (150, "tour");
         reward.Show(animate: true, 0.5f, 0f);
         Stage.Wait(2.5f);
+        Expect(reward.Button.IsAdsAvailable);
         Shot("reward");
         Stage.Tap(Key.Escape);
         WaitUntil(() => UIScreenLayout.Screens.Count == 0 && Scenes.Find<GiftBoxController>() is null);
