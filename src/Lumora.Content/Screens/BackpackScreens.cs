@@ -13,7 +13,7 @@ internal static class BackpackScreens
 
     private static void Contents()
     {
-        var popup = Popup.Create(title: "backpack_key", Theme.Orange, height: 1500f, closeTime: 0.3f);
+        var popup = Popup.Create(title: "backpack_key", Theme.Orange, height: 1440f, closeTime: 0.3f);
         var grid = Grid(BackpackResourcesScreen.ElementInRow, 168f, 200f).Padded(10f);
         grid.Require<GridLayout>().Spacing = new Vector2(18f);
         popup.Body.Column(

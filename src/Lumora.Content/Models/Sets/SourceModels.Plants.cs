@@ -39,7 +39,9 @@ internal static partial class SourceModels
     }))
     { Outlined = false };
 
-    public static readonly Model Soil = new(() => Box(Paint.Bark, 2.1f, 0.1f, 2.1f).Mottle()) { Outlined = false };
+    public static readonly Model Soil = new(() =>
+        Box(Paint.Bark.Darker(0.12f), 2.1f, 0.06f, 2.1f) + Box(Paint.Bark.Lighter(0.08f), 2f, 0.14f, 0.36f).Row(4, z: 0.52f).Mottle())
+    { Outlined = false };
 
     private static Model GemRock(ResourceType gem, Color color) => new(() => Rocks(Paint.Slate, (radius, seed) =>
         Many(3, i => Crystal(color, radius * 0.34f, radius * (1.5f - i * 0.15f))
@@ -51,8 +53,8 @@ internal static partial class SourceModels
         Foliage(Paint.Leaf.Lighter(0.12f), 1.25f, 3).Up(2.3f),
         Many(4, i =>
         {
-            var place = Quaternion.Euler(0f, i * 90f + 45f, 0f).Rotate(new Vector3(0f, 2.75f + i % 2 * 0.2f, 1.05f - i % 2 * 0.12f));
-            return Produce(fruit, 0.75f).At(place).Part($"Part{i}", place);
+            var place = Quaternion.Euler(0f, i * 90f + 45f, 0f).Rotate(new Vector3(0f, 2.7f + i % 2 * 0.25f, 1.25f - i % 2 * 0.14f));
+            return Produce(fruit, 0.85f).At(place).Part($"Part{i}", place);
         }).Part("Motion", 0f, 2.3f, 0f),
     ];
 

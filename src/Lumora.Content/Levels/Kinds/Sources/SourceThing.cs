@@ -6,7 +6,8 @@ internal abstract record SourceThing : Thing
     private const int PartCount = 4;
     private const float Reach = 2f;
 
-    private static readonly AnimationClip Shudder = new AnimationClip("Shudder", 0.45f)
+    /// <summary>How the part "Body" takes a hit.</summary>
+    internal static readonly AnimationClip Shudder = new AnimationClip("Shudder", 0.45f)
         .Rotate("Body", t => new Vector3(4f, 0f, 9f) * MathF.Sin(t * 5f * MathF.PI) * (1f - t))
         .Scale("Body", t => Vector3.One + new Vector3(0.14f, -0.16f, 0.14f) * MathF.Sin(t * 3f * MathF.PI) * (1f - t));
 

@@ -12,7 +12,7 @@ internal sealed record BigTreeThing : ZoneElementThing<BigTree, BigTreeManager>
         var source = site.Object.AddChild("BigTree");
         source.SetActive(false);
         var growth = source.AddChild("Growth");
-        var tree = site.FindModel(Model).Spawn(growth);
+        var tree = site.FindModel(Model).Spawn(growth.AddChild("Body"));
         tree.Transform.LocalScale = new Vector3(1.5f, 1.25f, 1.5f);
         return new BigTree
         {
@@ -25,6 +25,9 @@ internal sealed record BigTreeThing : ZoneElementThing<BigTree, BigTreeManager>
                 _parts = [.. Enumerable.Range(0, 4).Select(i => new BaseResourceEmitter.Part { _object = tree.Part($"Part{i}").SceneObject })],
                 _partsMotionRoot = tree.Part("Motion"),
                 _scaleRoot = growth.Transform,
+                _breakAnimation = growth.Add(new ClipPlayer { Clip = SourceThing.Shudder }),
+                _vfxType = CustomVfxType.FxLeaves,
+                _behaviourType = ResourceBehaviourType.DontWasteAvailablePlace,
                 _obstacle = source.Add(NavObstacle.Cylinder(0.6f)),
                 _collider = source.Add(new SphereCollider { Radius = 2f, IsTrigger = true }),
             }),

@@ -1,0 +1,112 @@
+namespace Lumora.Game.Tests;
+
+public sealed class CollectorTests : GatheringTest
+{
+    public CollectorTests() => EnterYard();
+
+    [Fact]
+    public void A_pickup_is_taken_whole_or_not_at_all_unless_it_was_paid_for()
+    {
+        Carried.SetResourceLimit(9);
+        var refused = Drop(10);
+        Drop(3, ResourceBehaviourType.AlreadyCredited);
+        Pass(2f);
+        Assert.False(refused.WasCollected);
+        Assert.Equal(0, Carried.GetResourcesTotal());
+
+        Drop(2, ResourceBehaviourType.Golden, "some_IAPStore_bundle");
+        Pass(2f);
+        Assert.Equal(10, Carried.GetResourcesTotal());
+        Assert.Equal(1f, Collector.Animator!.GetAnimator().GetFloat("FullBackpack"));
+    }
+
+    [Fact]
+    public void Two_collectors_are_not_both_credited_one_pickup()
+    {
+        var worker = new SceneObject("Worker");
+        var sack = worker.Add(new ResourceStorage { _enityId = worker.Add(new EntityId { _id = "Sack" }) });
+        var rival = worker.Add(new ResourceCollector { _resourceStorage = sack, _id = ResourceStorage.WorkerMask, _notWasteResources = true });
+
+        rival.ForceCollectResource(Drop(4));
+        Pass(2f);
+
+        Assert.Equal(4, sack.GetResourcesTotal() + Carried.GetResourcesTotal());
+    }
+
+    [Fact]
+    public void A_pickup_that_was_waited_for_when_he_boarded_is_taken_when_he_is_back()
+    {
+        var pickup = Drop(1, ResourceBehaviourType.DontWaste);
+        Pass(0.1f);
+        Collector.OnEnterToBoat();
+        Pass(2f);
+        Assert.False(pickup.WasCollected);
+
+        Collector.OnExitFromBoat(Place);
+        TickUntil(() => Carried.GetResourcesTotal() == 1);
+    }
+
+    [Fact]
+    public void The_hud_lists_what_he_carries_and_keeps_the_gems_once_he_had_some()
+    {
+        Session.RunLevel();
+        Pass(1f);
+        var header = Scenes.Find<HeaderResourceCountersController>()!;
+        var list = Scenes.Find<LevelResourceCountersHandler>()!;
+        ResourceType[] types = [ResourceType.Stone, ResourceType.Wood, ResourceType.Gold, ResourceType.Ticket];
+        Assert.False(header._gemsCounter.SceneObject.IsActive);
+
+        Array.ForEach(types, type => Carried.AddResource(type, 2));
+        Assert.Equal([ResourceType.Wood, ResourceType.Stone], list.GetAllInChildren<ResourceIndicator>().Select(shown => shown.ResourceType));
+
+        Array.ForEach(types, type => Carried.RemoveResource(type, 5));
+        Assert.Empty(list.GetAllInChildren<ResourceIndicator>());
+        Assert.True(header._gemsCounter.SceneObject.IsActive);
+        Assert.False(header._ticketsCounter.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Dropping_from_the_backpack_puts_every_chosen_unit_on_the_ground()
+    {
+        Carried.AddResource(ResourceType.Wood, 13, force: true);
+        Carried.AddResource(ResourceType.Stone, 2, force: true);
+        Session.ShowInventory();
+        TickUntil(() => UIScreenLayout.FindScreen<BackpackResourcesScreen>() is { TakesInput: true });
+        var screen = UIScreenLayout.FindScreen<BackpackResourcesScreen>()!;
+        Assert.Equal(16, screen.Elements.Count);
+
+        Click(screen.Elements[0]._button);
+        Click(screen.Elements[1]._button);
+        Click(screen._dropButton);
+        TickUntil(() => !screen.Exists());
+        Pass(2f);
+
+        Assert.Equal(0, Carried.GetResourcesTotal());
+        Assert.Equal(15, Scenes.FindAll<Resource>().Sum(pickup => pickup.Amount));
+    }
+
+    [Fact]
+    public void Holes_give_an_item_first_then_the_missing_fossils()
+    {
+        var holes = FossilResourceHoleDropController.Instance;
+        var far = Vector3.Right * 8f;
+        Assert.IsType<EquipmentResource>(Assert.Single(holes.DropContents(far, "dig")));
+
+        Settings.FirstFossils.Skip(1).ToList().ForEach(fossil => Carried.AddResource(fossil, 1));
+        Assert.Equal(Settings.FirstFossils[0], Assert.IsType<Resource>(Assert.Single(holes.DropContents(far, "dig"))).Type);
+        Assert.All(ResourceHoleDropController.Instance.DropContents(far, "dig"), pickup => Assert.Equal("dig", pickup.Placement));
+    }
+
+    [Fact]
+    public void A_boss_reports_the_totals_of_its_piles()
+    {
+        Dictionary<ResourceType, int>? totals = null;
+        BossEnemyDropController.Instance.OnResourcesDropped += dropped => totals = dropped;
+        BossEnemyDropController.Instance.DropContents(
+            Vector3.Right * 8f, [ResourceSet.Create(ResourceType.Wood, 10), ResourceSet.Create(ResourceType.Wood, 5)], "boss_kill_drop");
+        TickUntil(() => totals is not null);
+
+        Assert.Equal(15, totals![ResourceType.Wood]);
+        Assert.Equal(15, Scenes.FindAll<Resource>().Sum(pickup => pickup.Amount));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Lumora.Game.Tests;
+
+public sealed class SourceTests : GatheringTest
+{
+    private static ResourceEmitter Source => Scenes.Find<ResourceEmitter>()!;
+
+    [Theory]
+    [InlineData("tree", "Axe", 12)]
+    [InlineData("rock", "Pickaxe", 12)]
+    [InlineData("field", "Sickle", 12)]
+    [InlineData("fruit-tree", "Axe", 4)]
+    [InlineData("crop", "Axe", 4)]
+    public void Four_hits_give_four_times_the_tools_level_and_then_it_grows_back(string kind, string tool, int yield)
+    {
+        EnterBeside(kind);
+        var hits = 0;
+        Source.ResourceCollected += _ => hits++;
+        Arm(Enum.Parse<UpgradeType>(tool), level: 3);
+        TickUntil(() => !Source.IsReady);
+        Pass(2f);
+        Assert.Equal((4, yield), (hits, Carried.GetResource(Source.Type)));
+
+        Collector.ReadyToCollect = false;
+        Pass(Source.ResourceEmitterSettings.ReviveTime + 1f);
+        Assert.False(Source.Busy);
+        Assert.Equal(Source.InitialHealth, Source.Health);
+    }
+
+    [Fact]
+    public void A_half_felled_tree_is_loaded_standing_on_its_stump_and_a_felled_one_regrowing()
+    {
+        EnterBeside("tree");
+        Arm(UpgradeType.Axe);
+        TickUntil(() => Source.Health == 50f);
+        EnterBeside("tree");
+        Assert.Equal((50f, -2f), (Source.Health, Source._partsMotionRoot!.LocalPosition.Y));
+
+        Arm(UpgradeType.Axe);
+        TickUntil(() => !Source.IsReady);
+        EnterBeside("tree");
+        Assert.False(Source.IsReady);
+        Assert.False(Source._obstacle!.Enabled);
+    }
+
+    [Fact]
+    public void In_a_battle_zone_a_broken_source_stays_broken()
+    {
+        EnterBeside("rock", "BattleZone");
+        Arm(UpgradeType.Pickaxe);
+        TickUntil(() => !Source._obstacle!.Enabled);
+        EnterBeside("rock", "BattleZone");
+        Pass(Source.ResourceEmitterSettings.ReviveTime + 2f);
+
+        Assert.Equal(0f, Source.Health);
+    }
+
+    [Fact]
+    public void A_golden_tree_stays_golden_while_it_is_felled_and_gives_five_times_as_much()
+    {
+        Settings.GetCommonResourceEmitterSettings()._goldenResourceChance = 1f;
+        EnterBeside("tree");
+        Arm(UpgradeType.Axe);
+        TickUntil(() => !Source.IsReady);
+        Pass(Source.ResourceEmitterSettings.ReviveTime);
+        TickUntil(() => Source.Health == 50f);
+        Assert.Same(Resources.Require<Material>(ResourceMaterial.GoldPath), Source._partsMeshCombiner!.Require<MeshRenderer>().Material);
+
+        TickUntil(() => Carried.GetResourcesTotal() == 4 + 20);
+    }
+
+    private static void EnterBeside(string kind, string traits = "Plain")
+    {
+        EnterYard(traits, $$"""{ "kind": "{{kind}}", "at": [0, 1.6] }""");
+        Hero.Transform.Rotation = Quaternion.Identity;
+        Collector.ReadyToCollect = false;
+        Pass(2f);
+    }
+
+    private static void Arm(UpgradeType tool, int level = 1)
+    {
+        Collector.SetPower(tool, level);
+        Collector.ReadyToCollect = true;
+        Collector.BeginCollect(Source);
+    }
+}
