@@ -134,8 +134,9 @@ internal sealed partial class PlayerCharacter
         if (Location.NullableInstance is { IsArena: true } arena)
             AnalyticsHelper.RaidFailed(arena.GetRaidDangeonContext());
 
-        // TODO(AIEnemy): in an arena, when the attacker is a boss, also report BossFailed with the raid context built for the
-        // attacker's id as the boss name.
+        if (Location.NullableInstance is { IsArena: true } raid && attacker.Exists() && attacker.Get<AIEnemy>() is { IsBoss: true })
+            AnalyticsHelper.BossFailed(raid.GetRaidDangeonContext(attacker.AttackerId));
+
         // TODO(CaveEnemySet): when the level has one, store its enemies' health, and DropPlayerResources from the hero's storage
         // with the placement "save_after_kill".
         CaveResourceEmitter.StoreStateAll();

@@ -34,7 +34,9 @@ internal sealed partial class PlayerCharacter
         if (Save.GetLevel(UpgradeType.PlayerAttackPower) > 0 && !Save.ContainsInventoryItem(EquipmentItemType.Weapon))
             UpgradeUnlocked(UpgradeType.PlayerAttackPower);
 
-        // TODO(Enemy): outside battle and boss zones, on each EnemyCountChanged call OnEnemiesChanged(whether there are any).
+        if (Location.NullableInstance is { IsBattleZone: false, IsBossZone: false })
+            Enemy.EnemyCountChanged += OnEnemyCountChanged;
+
         // TODO(CharacterBackpackOfferController): GetBackpack of an offer's type when it is created, and of Default when it expires.
         Save.ExtendedBagCapacityChanged += UpdateStorageLimit;
         Save.XPUpdated += OnXPUpdated;
@@ -46,6 +48,7 @@ internal sealed partial class PlayerCharacter
         foreach (var (stat, handler) in _followedStats)
             stat.Unsubscribe(handler);
         _followedStats.Clear();
+        Enemy.EnemyCountChanged -= OnEnemyCountChanged;
 
         // A cloud copy may have replaced the saved game since.
         if (_followedSave is not { } save)
@@ -124,6 +127,8 @@ internal sealed partial class PlayerCharacter
         _animator.DoCharacterAction(CharacterAction.Happy);
         _levelUpVfx.Play();
     }
+
+    private void OnEnemyCountChanged() => OnEnemiesChanged(Enemy.ActiveEnemies.Count > 0);
 
     internal void OnEnemiesChanged(bool hasEnemies)
     {

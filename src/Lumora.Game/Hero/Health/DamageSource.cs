@@ -25,6 +25,6 @@ internal class DamageSource : Component
     /// <summary>The hits of a source that is not alive are void.</summary>
     public virtual bool Alive => true;
 
-    // TODO(AIEnemy): on an object with an enemy component the default is the name of its AIEnemyType.
-    private string NameOrDefault(string? name) => string.IsNullOrEmpty(name) ? UnknownKiller : name;
+    private string NameOrDefault(string? name) =>
+        string.IsNullOrEmpty(name) ? Get<AIEnemy>()?.Type.ToString() ?? UnknownKiller : name;
 }

@@ -11,8 +11,11 @@ internal sealed class UIAlertIcon : Component
     [Serialized] internal required UiRect _arrow;
     [Serialized] internal required CanvasGroup _arrowCanvasGroup;
 
-    // TODO(AIEnemy): every frame, while the hero exists and an enemy is active, call Follow with the positions of the hero
-    // and of the enemy nearest to it (GetNearest).
+    protected override void OnFrame()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is { } hero && hero.Transform.GetNearest(Enemy.ActiveEnemies) is { } enemy)
+            Follow(hero.Transform.Position, enemy.Transform.Position);
+    }
 
     /// <summary>One frame's step.</summary>
     public void Follow(Vector3 hero, Vector3 enemy)

@@ -8,19 +8,17 @@ internal sealed class IslandEnemySet : Component
     // TODO(BaseGate): the type of _gate and Gate.
     [Serialized] internal Component? _gate;
 
-    // TODO(AIEnemy): the type of _enemies.
-    // TODO(EnemyBuilding): the type of _enemieBuildings and EnemyBuildings.
-    [Serialized] internal List<Component> _enemies = [];
-    [Serialized] internal List<Component> _enemieBuildings = [];
+    [Serialized] internal List<AIEnemy> _enemies = [];
+    [Serialized] internal List<EnemyBuilding> _enemieBuildings = [];
     [Serialized] internal List<SceneObject> _objectsToUnlock = [];
     [Serialized] internal List<SceneObject> _objectsToLock = [];
 
     public EntityId EntityId => _entityId;
     public Component? Gate => _gate;
-    public IReadOnlyList<Component> EnemyBuildings => _enemieBuildings;
+    public IReadOnlyList<EnemyBuilding> EnemyBuildings => _enemieBuildings;
     public IslandEnemySetContainer EnemySetContainer => field ??= GameSaveData.Instance.GetIslandEnemySet(_entityId.Id);
 
-    private IEnumerable<Component> Members => _enemies.Concat(_enemieBuildings);
+    private IEnumerable<IEnemy> Members => _enemies.Concat<IEnemy>(_enemieBuildings);
 
     public void Unlock() => EnemySetContainer.Unlocked = true;
 
@@ -32,10 +30,10 @@ internal sealed class IslandEnemySet : Component
             OnEnemyKilled(member);
     }
 
-    public void OnEnemyKilled(Component enemy)
+    public void OnEnemyKilled(IEnemy enemy)
     {
         if (Members.Contains(enemy))
-            EnemySetContainer.SetEnemyKilled(IdOf(enemy));
+            EnemySetContainer.SetEnemyKilled(enemy.EntityId.Id);
         if (EnemySetContainer.AllEnemiesAreKilled)
             SetObjectsActive(true, showVfx: true);
     }
@@ -48,7 +46,8 @@ internal sealed class IslandEnemySet : Component
 
     public void HideEnemies() => _enemies.ForEach(enemy => enemy.SceneObject.SetActive(false));
 
-    // TODO(EnemyBuilding): HideEnemyBuildingComponents() disables each building's Enemy registration.
+    public void HideEnemyBuildingComponents() => _enemieBuildings.ForEach(building => building.Get<Enemy>()?.Enabled = false);
+
     protected override void OnEnable()
     {
         var state = EnemySetContainer;
@@ -58,23 +57,31 @@ internal sealed class IslandEnemySet : Component
 
         if (state.Unlocked)
         {
-            // TODO(AIEnemy): mark every member as IslandBattleZone, and subscribe OnEnemyKilled to the Killed of the living
-            // ones; unsubscribe on disable.
-            foreach (var dead in Members.Where(member => state.WasEnemyKilled(IdOf(member))))
-                dead.SceneObject.SetActive(false);
+            _enemies.ForEach(enemy => enemy.Killed += OnEnemyKilled);
+            _enemieBuildings.ForEach(building => building.Killed += OnEnemyKilled);
+            foreach (var member in Members)
+            {
+                member.IslandBattleZone = true;
+                if (state.WasEnemyKilled(member.EntityId.Id))
+                    member.SceneObject.SetActive(false);
+            }
 
             _gate?.SceneObject.SetActive(false);
         }
         else
         {
             HideEnemies();
-            // TODO(EnemyBuilding): HideEnemyBuildingComponents().
+            HideEnemyBuildingComponents();
         }
 
         SetObjectsActive(state.AllEnemiesAreKilled);
     }
 
-    private static string IdOf(Component member) => member.Require<EntityId>().Id;
+    protected override void OnDisable()
+    {
+        _enemies.ForEach(enemy => enemy.Killed -= OnEnemyKilled);
+        _enemieBuildings.ForEach(building => building.Killed -= OnEnemyKilled);
+    }
 
     private static void Switch(SceneObject target, bool isActive, bool showVfx)
     {

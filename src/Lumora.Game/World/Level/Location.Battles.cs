@@ -5,6 +5,7 @@ internal sealed partial class Location
 {
     private const float DownloadRetrySeconds = 5f;
 
+    private readonly List<Routine> _respawnEnemyRoutines = [];
     private int _enemiesKilled;
     private bool _isBossKilled;
     private bool _restoredItemsTracked;
@@ -30,8 +31,25 @@ internal sealed partial class Location
 
     private bool IsDungeon => _battleZone && !_introScene;
 
-    // TODO(AIEnemy): StartRespawnEnemy(type, time, position, rotation) starts a routine, listed in _respawnEnemyRoutines until it
-    // ends: wait the time, play FxEnemyRespawn there, wait 1 s, create the enemy with its drop. StopRespawnRoutines() stops all.
+    public void StartRespawnEnemy(AIEnemyType type, float time, Vector3 position, Quaternion rotation)
+    {
+        _respawnEnemyRoutines.RemoveAll(routine => !routine.IsRunning);
+        _respawnEnemyRoutines.Add(StartRoutine(RespawnRoutine()));
+
+        IEnumerable<Wait> RespawnRoutine()
+        {
+            yield return Wait.Seconds(time);
+            // TODO(CustomVfx): create FxEnemyRespawn at the position.
+            yield return Wait.Seconds(1f);
+            AIEnemy.Create(type, position, rotation);
+        }
+    }
+
+    public void StopRespawnRoutines()
+    {
+        _respawnEnemyRoutines.ForEach(routine => routine.Stop());
+        _respawnEnemyRoutines.Clear();
+    }
 
     public ArenaEmemySet? GetArenaEnemySet() => _arenaEnemySet;
 

@@ -26,7 +26,7 @@ internal sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
     {
         for (var i = 0; i < _enemyCount; i++)
         {
-            // TODO(AIEnemy): create one of _enemyTypes.GetRandom() at this pose, with its drops on and no callback.
+            AIEnemy.Create(_enemyTypes.GetRandom(), Transform.Position, Transform.Rotation);
             yield return Wait.Seconds(SpawnInterval);
         }
 

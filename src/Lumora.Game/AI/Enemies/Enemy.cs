@@ -1,0 +1,29 @@
+namespace Lumora.AI;
+
+/// <summary>Marks an object as a danger to the hero for as long as it is enabled.</summary>
+internal sealed class Enemy : Component
+{
+    private static readonly List<Enemy> Active = [];
+
+    static Enemy() => Statics.OnReset(() =>
+    {
+        Active.Clear();
+        EnemyCountChanged = null;
+    });
+
+    public static event Action? EnemyCountChanged;
+
+    public static IReadOnlyList<Enemy> ActiveEnemies => Active;
+
+    protected override void OnEnable()
+    {
+        Active.Add(this);
+        EnemyCountChanged?.Invoke();
+    }
+
+    protected override void OnDisable()
+    {
+        Active.Remove(this);
+        EnemyCountChanged?.Invoke();
+    }
+}
