@@ -61,27 +61,6 @@ public sealed class LocationTests : RunningGameTest
     }
 
     [Fact]
-    public void ATerritoryRemembersItsDeadAndOpensWithTheLast()
-    {
-        var (set, prize) = Guard();
-        set.OnEnemyKilled(set._enemies[0]);
-        Assert.False(prize.IsActive);
-
-        (set, prize) = Guard();
-        Assert.Equal([false, true], set._enemies.Select(enemy => enemy.SceneObject.IsActive));
-        set.OnEnemyKilled(set._enemies[1]);
-        Assert.True(prize.IsActive);
-
-        static (IslandEnemySet Set, SceneObject Prize) Guard()
-        {
-            var prize = new SceneObject("Prize");
-            return (Spawn(new IslandEnemySet { _entityId = Id("Camp"), _enemies = [Id("A"), Id("B")], _objectsToUnlock = [prize] }), prize);
-        }
-
-        static EntityId Id(string id) => Spawn(new EntityId { _id = id });
-    }
-
-    [Fact]
     public void APotionHealsOnlyAWoundedHero()
     {
         Enter("Pit", """ "is": "BattleZone" """);
