@@ -27,6 +27,9 @@ internal static class GameContent
         TipsContent.Register();
         StoryContent.Register();
         FeedbacksContent.Register();
+        CustomEffects.Register();
+        PurchasesContent.Register();
+        TradeScreens.Register();
         BootScene.Register();
         LevelsContent.Register();
         DebrisTemplates.Register();

@@ -148,9 +148,10 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
         Disabled?.Invoke(this);
     }
 
-    // TODO(CustomVfx): unless the type is None, create the effect at the position, without a parent.
     private static void SpawnEffect(CustomVfxType type, Vector3 position)
     {
+        if (type != CustomVfxType.None)
+            CustomVfx.Create(type, position);
     }
 
     // TODO(SimpleCounter): when _showDamageCounter is set, create a counter of the truncated value at Chest, in the colour.

@@ -30,9 +30,6 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
     private Vector3 _previousPosition;
     private bool _isArena;
 
-    // TODO(LimitedResourceReceiverBase): _currentLimitedResourceReceiver, the point being paid. IsAvailable(receiver): there is none,
-    // it is this one, or it is full. Lock(receiver) sets it and Unlock(receiver) clears it, each only when available.
-
     public event Action? EnterTheBoat;
 
     public new string Id => _id;

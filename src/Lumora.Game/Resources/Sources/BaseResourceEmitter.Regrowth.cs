@@ -12,11 +12,8 @@ internal abstract partial class BaseResourceEmitter
     [Serialized] internal bool _fullGrowOnPurchase;
     [Serialized] internal bool _disableSelfRevive;
 
-    // TODO(LimitedResourceReceiverBase): the optional field _resourceReceiver, the point that unlocks this source, and with it
-    // HasPurchasePoint, IsWaitingForPurchase (GrowsOnPurchase, and the point is not full) and WasJustPurchased.
-    private static bool HasPurchasePoint => false;
-    private bool IsWaitingForPurchase => GrowsOnPurchase && HasPurchasePoint;
-    private static bool WasJustPurchased => false;
+    /// <summary>The purchase point that unlocks this source.</summary>
+    [Serialized] internal LimitedResourceReceiverBase? _resourceReceiver;
 
     private Routine? _reviveCoroutine;
 
@@ -25,6 +22,9 @@ internal abstract partial class BaseResourceEmitter
 
     public bool DontRevive => _dontRevive || Location.NullableInstance is { IsBattleZone: true };
 
+    private bool HasPurchasePoint => _resourceReceiver is not null;
+    private bool IsWaitingForPurchase => GrowsOnPurchase && _resourceReceiver?.IsFull() == false;
+    private bool WasJustPurchased => _resourceReceiver is { JustPurchased: true };
     private bool GrowsOnPurchase => _forceGrowOnEnableForPurchase || GameSettings.Instance.GrowOnEnableForPurchase;
 
     protected virtual void Revived(ResourceCollector? collector) { }

@@ -248,7 +248,8 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
             }
         }
 
-        // TODO(CustomVfx): unless _vfxType is None, play it at position.
+        if (_vfxType != CustomVfxType.None)
+            CustomVfx.Create(_vfxType, position);
     }
 
     private void OnHitShown(ResourceCollector collector)

@@ -70,8 +70,12 @@ internal sealed partial class GameSaveData
         if (IsProductPurchased(recieverId))
             return;
 
-        // TODO(IslandMissionsSet): when the island's set has a purchase point with the id recieverId, let that
-        // point force its own purchase (with permanently) and stop.
+        if (IslandMissionsSet.NullableInstance?.GetResourceReceiverById(recieverId) is { } point)
+        {
+            point.ForcePurchase(permanently);
+            return;
+        }
+
         var product = Settings.ProductsSettings.GetProductPriceDescriptor(productId, allowOverride: true)
             ?? throw new ArgumentException($"Product '{productId}' has no price.", nameof(productId));
         if (product.BlueprintRequired)
@@ -92,8 +96,7 @@ internal sealed partial class GameSaveData
             UnpurchaseBlueprintProduct(productId);
 
         ClearStorage(recieverId);
-        // TODO(IslandMissionsSet): when the island's set has a purchase point with the id recieverId, tell it
-        // that it is no longer purchased.
+        IslandMissionsSet.NullableInstance?.GetResourceReceiverById(recieverId)?.UnPurchase();
     }
 
     public bool IsProductBlueprintPurchased(string id) => _purchasedProductBlueprints.Contains(id);

@@ -109,7 +109,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     public void RestartLevel(GameSession.Parameters parameters = default)
     {
-        // TODO(IslandMissionsSet): CalculatePurchaseBasedLevelProgress.
+        IslandMissionsSet.CalculatePurchaseBasedLevelProgress();
         GameSaveData.SaveSafely();
         ReloadLevel(parameters, SetSettingsButtonState);
     }

@@ -85,8 +85,11 @@ internal sealed class IslandEnemySet : Component
 
     private static void Switch(SceneObject target, bool isActive, bool showVfx)
     {
-        // TODO(LimitedResourceReceiver): leave an object alone whose receiver is full.
+        if (target.Get<LimitedResourceReceiver>()?.IsFull() == true)
+            return;
+
         target.SetActive(isActive);
-        // TODO(CustomVfx): with showVfx, create FxFirePoof at the object.
+        if (showVfx)
+            CustomVfx.Create(CustomVfxType.FxFirePoof, target.Transform.Position);
     }
 }

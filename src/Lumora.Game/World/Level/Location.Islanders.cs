@@ -34,7 +34,7 @@ internal sealed partial class Location
             slots--;
         }
 
-        // TODO(IslandMissionsSet): when the scene has one, ClearNPCPoints of the owners that are not in _npcPriority.
+        // TODO(QuestNPCPoint): when the scene has an IslandMissionsSet, ClearNPCPoints of the owners that are not in _npcPriority.
         bool IsAtHome(string owner) => Settings.GetQuestQuestNPCDescriptor(owner)?.HouseReceiverId is not { Length: > 0 } house
             || _save.IsProductPurchased(house);
     }

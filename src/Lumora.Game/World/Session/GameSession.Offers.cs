@@ -113,15 +113,19 @@ internal sealed partial class GameSession
 
     private void UpdateStoreScreenDailyProducts(string missionId)
     {
-        // TODO(IslandMissionsSet): stop unless the scene has one, and take the level's name and the four requirements from it:
-        // CalculateMissionResourceRequirements, CalculateProductResourceRequirements for ids without "Cell" or "Monument" and
-        // for ids with "Cell", and CalculateGemRequirements.
-        var (level, needs) = (Location.Instance.LevelName, new DailyProducts.Needs([], [], [], []));
-        if (!_save.IsStoreAvailable || !Tuning.LevelDailyMissionSetEnabled)
+        if (IslandMissionsSet.NullableInstance is not { } island || !_save.IsStoreAvailable || !Tuning.LevelDailyMissionSetEnabled)
             return;
 
         RenewRewardedDailyProduct();
-        if (_save.CanUpdateDailyProducts(missionId) && Tuning.GetMissionDailyDataSet(level, missionId) is { } set)
-            _save.UpdateDailyProducts(missionId, DailyProducts.Compose(set, needs));
+        if (!_save.CanUpdateDailyProducts(missionId) || Tuning.GetMissionDailyDataSet(island.LevelName, missionId) is not { } set)
+            return;
+
+        _save.UpdateDailyProducts(missionId, DailyProducts.Compose(set, new DailyProducts.Needs(
+            island.CalculateMissionResourceRequirements(),
+            island.CalculateProductResourceRequirements(id => !IsCell(id) && !id.Contains(ResourceStorage.MonumentMask)),
+            island.CalculateProductResourceRequirements(IsCell),
+            island.CalculateGemRequirements())));
+
+        static bool IsCell(string id) => id.Contains(ResourceStorage.CellMask);
     }
 }

@@ -10,5 +10,6 @@ internal sealed partial class GatherAndBuildScenario : Scenario
     protected override void Run()
     {
         Gather();
+        BuyLandAndTrade();
     }
 }

@@ -5,7 +5,7 @@ internal sealed class BounceResourceBehaviour : ResourceBehaviour
 {
     protected override IEnumerable<Wait> InitializeRoutine(Vector3 position, Action<bool>? readyToCollect)
     {
-        // TODO(CustomVfx): play FxFirePoof at Transform.Position.
+        CustomVfx.Create(CustomVfxType.FxFirePoof, Transform.Position);
         _mesh.LocalScale = Vector3.Zero;
         Tween.Sequence()
             .Append(_mesh.TweenScale(1.3f, 0.2f))

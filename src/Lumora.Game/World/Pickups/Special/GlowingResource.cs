@@ -13,6 +13,6 @@ internal abstract class GlowingResource<T> : BaseResource<T>
 
     protected override void OnCollected(Transform target)
     {
-        // TODO(CustomVfx): play FxStars at target.Position.
+        CustomVfx.Create(CustomVfxType.FxStars, target.Position);
     }
 }

@@ -1,0 +1,79 @@
+namespace Lumora.Content;
+
+/// <summary>Anything for sale on owned land: a model, the things nested in it, or both. A building site stands there until then.</summary>
+[Kind("building")]
+internal sealed record BuildingThing : Thing
+{
+    /// <summary>The price's id, if not the building's own.</summary>
+    public string? Product { get; init; }
+
+    /// <summary>A house that is only to look at, and blocks its plot.</summary>
+    public string? Model { get; init; }
+
+    /// <summary>The pad's place, if not in front.</summary>
+    public Spot? Pay { get; init; }
+
+    /// <summary>Off for what has no building site, such as a bridge or a tool.</summary>
+    public bool Plot { get; init; } = true;
+
+    /// <summary><c>Unlock</c> shows the product's picture from the settings over the price.</summary>
+    public ResourceIndicatorType Counter { get; init; } = ResourceIndicatorType.Unlock;
+
+    public UpgradeType[] Unlocks { get; init; } = [];
+
+    /// <summary>The product whose blueprint comes with it.</summary>
+    public string? Blueprint { get; init; }
+
+    /// <summary>The look of the lock, where the price asks for a blueprint.</summary>
+    public IconType Lock { get; init; } = IconType.Blueprint;
+
+    /// <summary>It may leave a chest offer when it is bought.</summary>
+    public bool Chest { get; init; }
+
+    public override void Build(Site site)
+    {
+        var id = Sale.IdOf(this);
+        var pad = Pay?.Point ?? site.Object.Transform.TransformPoint(Vector3.Forward * 2.7f);
+        var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 0.9f);
+        var sale = Sale.Offer(site, point, Product ?? id, Counter, CustomVfxType.FxCellUnlockPuff, CustomVfxType.FxStars);
+        var receiver = (LimitedResourceReceiver)sale.Receiver!;
+        (sale._upgradesToUnlock, sale._blueprintToUnlock, receiver._blueprintIcon) = ([.. Unlocks], Blueprint, Lock);
+        sale._purchaseMessageAnchor = site.Object.AddChild("Message", Vector3.Up * 3.5f).Transform;
+        sale._messageHandler = site.Object.Add(new MessageHandler());
+        if (Chest)
+            site.Object.AddChild("Chest", new Vector3(2f, 0f, 3f)).Add(new ProductUnlockSpawnChest { _resourceReceiver = receiver });
+        if (Plot)
+            AddPlot(sale._placeholder!, point.Object, receiver);
+        if (Model is not null)
+            site.FindModel(Model).Spawn(site.Inside).Add(NavObstacle.Box(3.4f, 2.8f));
+
+        // Nested scenery would otherwise become part of the land, and be there before it is paid for.
+        site.Dressing = [];
+        site.AfterNested(() =>
+        {
+            if (site.Dressing is not [])
+                Land.Ground(Group([.. site.Dressing]), Position).SpawnMerged(site.Inside).Transform.Rotation = Quaternion.Identity;
+        });
+    }
+
+    private static void AddPlot(SceneObject placeholder, SceneObject point, LimitedResourceReceiver receiver)
+    {
+        // Under the point, so that a building which is not on offer yet leaves bare ground.
+        var plot = SiteModels.BuildingPlot.Spawn(point);
+        plot.Transform.SetPositionAndRotation(placeholder.Transform.Position, placeholder.Transform.Rotation);
+        plot.Add(NavObstacle.Box(3.4f, 2.8f));
+        plot.Add(new BuildingUnlockProgress
+        {
+            _resourceReceiver = receiver,
+            _parts = [Piece(SiteModels.BuildingSupplies, from: 0.01f), Piece(SiteModels.Scaffold, from: 0.5f)],
+        });
+
+        BuildingUnlockProgressPart Piece(Model model, float from) => model.Spawn(plot).Add(new BuildingUnlockProgressPart
+        {
+            _limits = new MinMax(from, 1f),
+            _vfx = CustomVfxType.FxFirePoof,
+            _showTime = 0.35f,
+            _showFlash = true,
+        });
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lumora.Content;
+
+/// <summary>Land for sale. The hero pays at its edge, and it rises from the sea with all that is nested in it.</summary>
+[Kind("cell")]
+internal sealed record CellThing : LandThing
+{
+    // Far enough to meet a hero at the edge, and short enough for one cell to count as small.
+    private const float Reach = 0.49f;
+
+    /// <summary>The price's id, if not the cell's own.</summary>
+    public string? Product { get; init; }
+
+    /// <summary>The thing that the pad stands on, and appears with. Without one, the first land in the files that the cell touches.</summary>
+    public string? From { get; init; }
+
+    /// <summary>The pad's place, if not the middle of the shared edge.</summary>
+    public Spot? Pay { get; init; }
+
+    public override void Build(Site site)
+    {
+        var id = Sale.IdOf(this);
+        if (!id.Contains(ResourceStorage.CellMask) || Product?.Contains(ResourceStorage.CellMask) == false)
+            throw Error($"a cell's id and product must contain \"{ResourceStorage.CellMask}\".");
+
+        var host = From is not null
+            ? site.Find(From)
+            : site.Level.Sites.Find(other => other != site && other.Thing is LandThing land && SharedEdge(land.Rect) is not null);
+        var edge = Pay?.Point ?? (host?.Thing is AreaThing area ? SharedEdge(area.Rect) : null)
+            ?? throw Error("it touches no land that comes before it; give \"from\" and \"pay\".");
+        var inwards = InwardsFrom(edge);
+        var sign = edge + inwards * MathF.Min(3f, MathF.Abs(Vector3.Dot(Position - edge, inwards))) + Vector3.Back * 0.7f;
+        var point = PurchasePoint.Create(site.Object, id, Pay?.Point ?? edge - inwards * 0.5f, sign);
+        point.Trigger.Center = Position + Vector3.Up - point.Object.Transform.Position;
+        point.Trigger.Size = (Rect.Size + new Vector2(2f * Reach)).ToXZ(2f);
+        Land.SpawnPlaceholder(point.Object, Rect).Transform.Position = Position;
+
+        Sale.Offer(site, point, Product ?? id, ResourceIndicatorType.Floor, CustomVfxType.FxCellUnlock, CustomVfxType.FxCellUnlockPuff);
+        site.Object.Add(new IslandPart());
+        site.Inside.Add(NavFloor.Slab(Rect.Size));
+        AddGround(site, site.Inside);
+
+        // Last, so that the point does not change the sibling order, and with it the saved keys, of what stands on the host.
+        if (host is not null)
+            site.AfterAll(() => point.Object.Transform.SetParent(host.Inside.Transform));
+    }
+
+    private Vector3? SharedEdge(Rect other)
+    {
+        var (min, max) = (Vector2.Max(Rect.Min, other.Min), Vector2.Min(Rect.Max, other.Max));
+        var overlap = max - min;
+        return MathF.Min(overlap.X, overlap.Y) > -0.01f && MathF.Max(overlap.X, overlap.Y) > 1f ? ((min + max) / 2f).ToXZ() : null;
+    }
+
+    private Vector3 InwardsFrom(Vector3 place)
+    {
+        var offset = (Position - place).XZ / Rect.Size;
+        return MathF.Abs(offset.X) > MathF.Abs(offset.Y) ? Vector3.Right * MathF.Sign(offset.X) : Vector3.Forward * MathF.Sign(offset.Y);
+    }
+}

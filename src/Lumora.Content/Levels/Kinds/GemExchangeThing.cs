@@ -1,0 +1,8 @@
+namespace Lumora.Content;
+
+/// <summary>Trades gems for finer ones.</summary>
+[Kind("gem-exchange")]
+internal sealed record GemExchangeThing : StallThing
+{
+    public override void Build(Site site) => AddStall(site, SiteModels.GemStall).Add(new ExchangeScreenTrigger());
+}

@@ -1,0 +1,74 @@
+using static Lumora.Content.Pieces;
+
+namespace Lumora.Content;
+
+/// <summary>Building sites, the places of trade, and what is built in stages.</summary>
+[ModelSet]
+internal static class SiteModels
+{
+    /// <summary>Where the hero stands to pay or to trade. Its arrow points along z.</summary>
+    public static readonly Model PayPad = new(() => Group(
+        Cylinder(Paint.White, 0.85f, 0.04f, sides: 16),
+        Cylinder(Paint.Yellow, 0.72f, 0.055f, sides: 16),
+        Extrude(Paint.White, 0.02f, 0f, (-0.18f, -0.42f), (0.18f, -0.42f), (0.18f, 0f), (0.44f, 0f), (0f, 0.48f), (-0.44f, 0f), (-0.18f, 0f))
+            .Turn(x: 90f).Up(0.06f)).Glow())
+    { Outlined = false };
+
+    public static readonly Model BuildingPlot = new(() =>
+    [
+        Box(Paint.Soil.Lighter(0.25f), 3.8f, 0.05f, 3.2f, bevel: 0.02f).Mottle(0.1f),
+        Box(Paint.Wood, 0.16f, 0.6f, 0.16f).At(1.8f, 0f, 1.5f).Mirror().MirrorZ(),
+        Box(Paint.Cream, 3.6f, 0.06f, 0.06f, bevel: 0f).At(0f, 0.42f, 1.5f).MirrorZ(),
+        Box(Paint.Cream, 0.06f, 0.06f, 3f, bevel: 0f).At(1.8f, 0.42f, 0f).Mirror(),
+    ])
+    { Outlined = false };
+
+    public static readonly Model BuildingSupplies = new(() => [LogPile().At(-0.8f, 0f, 0.6f), Crate().At(0.9f, 0f, 0.7f)]);
+
+    public static readonly Model Scaffold = new(() =>
+    [
+        Box(Paint.Timber, 0.16f, 2.4f, 0.16f, bevel: 0f).At(1.6f, 0f, 1.3f).Mirror().MirrorZ(),
+        Box(Paint.Wood, 3.6f, 0.1f, 0.45f, bevel: 0f).At(0f, 1.9f, 1.3f).MirrorZ(),
+        Box(Paint.Wood, 0.14f, 0.14f, 2.9f, bevel: 0f).At(1.6f, 1.75f, 0f).Mirror(),
+        Beam(Paint.Timber, 0.12f, new(-1.6f, 0.2f, -1.3f), new(1.6f, 1.8f, -1.3f)),
+        Beam(Paint.Timber, 0.12f, new(1.6f, 0.2f, -1.3f), new(1.6f, 1.7f, 1.3f)).Mirror(),
+    ]);
+
+    /// <summary>The part "Load" grows upwards as the chest fills.</summary>
+    public static readonly Model StorageChest = new(() =>
+    [
+        PropModels.ChestOf(Paint.Blue, Paint.Steel).Scale(1.7f),
+        Group(Sack(Paint.Straw).At(1.5f, 0f, -0.2f), Crate(0.7f).At(-1.5f, 0f, -0.2f), Crate(0.5f).Turn(y: 25f).At(-1.5f, 0.7f, -0.2f))
+            .Part("Load", 0f, 0f, 0f),
+    ]);
+
+    public static readonly Model BlackMarketStall = new(() => Stall(Paint.Coal, Paint.Purple,
+        [Sack(Paint.Umber).Scale(0.7f).At(-0.7f, 0f, 0f), Lantern().At(0.8f, 0f, 0f)]));
+
+    public static readonly Model GemStall = new(() => Stall(Paint.Magenta, Paint.White,
+        Many(3, i => Gem(new[] { Paint.Red, Paint.Green, Paint.Sky }[i]).Scale(0.7f).At((i - 1) * 0.8f, 0.3f, 0f))));
+
+    public static readonly Model ShellStall = new(() => Stall(Paint.Teal, Paint.Cream,
+        [ResourceModels.Shell.Shape.At(-0.7f, 0.3f, 0f), ResourceModels.ShellConch.Shape.At(0.7f, 0.3f, 0f)]));
+
+    /// <summary>Built in the order of its parts, "Stage1" to "Stage4".</summary>
+    public static readonly Model SunMonument = new(() =>
+    [
+        Group(Box(Paint.Stone, 3f, 0.35f, 2.4f), Box(Paint.Bone, 2.3f, 0.35f, 1.8f).Up(0.35f)).Part("Stage1", 0f, 0f, 0f),
+        Group(Box(Paint.Cream, 1.4f, 1f, 1.2f), Box(Paint.Teal, 1.6f, 0.2f, 1.4f).Up(1f), Disc(Paint.Gold, 0.3f, 0.1f).At(0f, 0.5f, 0.6f))
+            .Up(0.7f).Part("Stage2", 0f, 0.7f, 0f),
+        Group(Cylinder(Paint.Cream, 0.5f, 1.9f, top: 0.36f), Cylinder(Paint.Teal, 0.56f, 0.2f).Up(1.9f)).Up(1.9f).Part("Stage3", 0f, 1.9f, 0f),
+        Group(Star(Paint.Gold, 1.05f, 0.3f, points: 8, inner: 0.62f), Ball(Paint.Yellow, 0.48f).Glow()).Up(4.85f).Part("Stage4", 0f, 4f, 0f),
+    ]);
+
+    private static Shape Stall(Color cloth, Color stripe, Shape wares) =>
+    [
+        Deck(3f, 2.2f).Up(0.16f),
+        Box(cloth.Darker(0.15f), 2.5f, 0.8f, 0.8f).At(0f, 0.16f, 0.7f),
+        Box(Paint.Timber, 2.8f, 0.14f, 1f).At(0f, 0.92f, 0.72f),
+        Box(Paint.Bark, 0.16f, 2.5f, 0.16f, bevel: 0f).At(1.3f, 0.16f, -0.6f).Mirror(),
+        Many(5, i => Wedge(i % 2 == 0 ? cloth : stripe, 1.7f, 0.6f, 0.6f).Turn(y: 90f).At((i - 2) * 0.6f, 2.55f, -0.6f)),
+        Barrel().At(-0.7f, 0.16f, -0.5f),
+        wares.At(0f, 1.06f, 0.72f),
+    ];
+}

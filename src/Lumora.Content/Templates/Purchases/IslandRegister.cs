@@ -1,0 +1,20 @@
+namespace Lumora.Content;
+
+/// <summary>Lists a level's things in its <see cref="IslandMissionsSet"/>. Islands have one, and so has any level that sells something.</summary>
+internal static class IslandRegister
+{
+    public static void AddTo(LevelRig level) => level.AfterAll(() =>
+    {
+        var points = level.All<LimitedResourceReceiver>();
+        if (!level.Is(LevelTraits.Island) && points is [])
+            return;
+
+        var set = level.System(() => new IslandMissionsSet());
+        set._receivers = points;
+        set._focusPoints = level.All<LocationFocusPoint>();
+        set._enemySets = level.All<IslandEnemySet>();
+        set._shells = level.All<ResourceSpawnPoint>();
+        set._resourceEmitters = level.All<ResourceEmitter>();
+        set._staticResourceEmitters = level.All<StaticResourceEmitter>();
+    });
+}

@@ -1,0 +1,53 @@
+namespace Lumora.Content;
+
+/// <summary>The object of a purchase point while a level is built: a pad, a price sign, a trigger and a storage.</summary>
+internal sealed record PurchasePoint(SceneObject Object, BoxCollider Trigger, ResourceStorage Storage, Canvas Price, Canvas Lock)
+{
+    private const float SignScale = 0.0105f;
+
+    /// <param name="owner">Must stay active when the point is hidden.</param>
+    /// <param name="id">The key of the point in the saved game.</param>
+    /// <param name="pad">Where the hero stands.</param>
+    /// <param name="sign">Where the lower end of the price hangs.</param>
+    public static PurchasePoint Create(SceneObject owner, string id, Vector3 pad, Vector3 sign)
+    {
+        var point = owner.AddChild($"{id} point");
+        (point.Layer, point.Tag) = (ObjectLayer.PlayerTrigger, ObjectSilhouette.ExcludedTag);
+        point.Transform.SetPositionAndRotation(pad, Quaternion.Identity);
+        var towards = sign - pad;
+        SiteModels.PayPad.Spawn(point, yaw: float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)));
+        return new PurchasePoint(
+            point,
+            point.Add(new BoxCollider { Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.Up, IsTrigger = true }),
+            point.Add(new ResourceStorage { _enityId = point.Add(new EntityId { _id = id }), _placementId = "purchase_point" }),
+            Sign("Price"),
+            Sign("Lock"));
+
+        Canvas Sign(string name)
+        {
+            var rect = Ui.Column().Named(name).Spaced(8f).At(Alignment.LowerCenter).Grouped(out _);
+            var canvas = rect.Add(new Canvas { Space = CanvasSpace.World, TakesHits = false });
+            rect.SetParent(point.Transform);
+            rect.SceneObject.Layer = ObjectLayer.Default;
+            rect.SetPositionAndRotation(sign, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
+            rect.LocalScale = new Vector3(SignScale);
+            return canvas;
+        }
+    }
+
+    /// <summary>Adds the receiver, which the caller makes with this point's <see cref="Storage"/> and <see cref="Price"/>.</summary>
+    public T Sell<T>(T receiver, string product, ResourceIndicatorType counter) where T : LimitedResourceReceiverBase
+    {
+        (receiver._productId, receiver._counterType, receiver._canvasDown) = (product, counter, Lock);
+        (receiver._priceCanvasgroup, receiver._blueprintCanvasgroup) = (Price.Get<CanvasGroup>(), Lock.Get<CanvasGroup>());
+        receiver._blueprintIcon = IconType.Blueprint;
+
+        // Resources fly a unit above what they aim at.
+        var landing = Object.AddChild("Landing").Transform;
+        landing.Position = Price.Transform.Position with { Y = Object.Transform.Position.Y - 0.6f };
+        receiver._receivePoses = [new() { _pose = landing }];
+        Object.Add(receiver);
+        Object.Add(new PaymentSounds { _receiver = receiver });
+        return receiver;
+    }
+}

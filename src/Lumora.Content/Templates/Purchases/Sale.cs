@@ -1,0 +1,44 @@
+namespace Lumora.Content;
+
+/// <summary>Puts a thing, and all that is nested in it, up for sale under the thing's id.</summary>
+internal static class Sale
+{
+    private const float BarrierHeight = 12f;
+
+    /// <summary>Points the site's <see cref="Site.Inside"/> at what is bought.</summary>
+    public static UnlockableByResource Offer(
+        Site site, PurchasePoint point, string product, ResourceIndicatorType counter, params CustomVfxType[] effects)
+    {
+        var receiver = point.Sell(
+            new LimitedResourceReceiver { _resourceStorage = point.Storage, _canvas = point.Price }, product, counter);
+        var (bought, placeholder) = (site.Inside = site.Object.AddChild("Bought"), site.Object.AddChild("Placeholder"));
+        receiver._cameraTarget = site.Object.Transform;
+        bought.SetActive(false);
+        site.AfterNested(() => LiftFloors(site.Object, bought, placeholder));
+        site.Object.Add(new CellUnlockVfx { _resourceReceiver = receiver, _target = bought.Transform, _vfxs = [.. effects] });
+        return site.Object.Add(new UnlockableByResource { _resourceReceiver = receiver, _object = bought, _placeholder = placeholder });
+    }
+
+    /// <summary>The key in the saved game, which settings and missions use to name a purchase, is the plain id.</summary>
+    public static string IdOf(Thing thing) => thing.Id ?? throw thing.Error("what is for sale needs an \"id\".");
+
+    // A purchase rebuilds no navigation, so the ground is there from the start, and closed until then.
+    private static void LiftFloors(SceneObject root, SceneObject bought, SceneObject placeholder)
+    {
+        foreach (var floor in bought.GetAllInChildren<NavFloor>(includeInactive: true))
+        {
+            Beside(floor, root).Add(new NavFloor { Corners = floor.Corners, Area = floor.Area });
+            var (min, max) = (floor.Corners.Aggregate(Vector3.Min), floor.Corners.Aggregate(Vector3.Max));
+            if (floor.Area != NavMeshLayer.Water)
+                Beside(floor, placeholder).Add(new NavObstacle { Center = (min + max) / 2f, Size = (max - min) with { Y = BarrierHeight } });
+            floor.DestroyNow();
+        }
+
+        static SceneObject Beside(NavFloor floor, SceneObject parent)
+        {
+            var twin = parent.AddChild("Floor");
+            twin.Transform.SetPositionAndRotation(floor.Transform.Position, floor.Transform.Rotation);
+            return twin;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lumora.Hero;
+
+/// <summary>The pool of one-shot effects.</summary>
+internal sealed class CustomVfxFactory : TypedFactory<CustomVfxFactory, CustomVfx, CustomVfxType>;

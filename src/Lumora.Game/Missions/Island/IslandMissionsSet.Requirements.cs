@@ -1,0 +1,61 @@
+using Amounts = System.Collections.Generic.Dictionary<Lumora.World.ResourceType, int>;
+
+namespace Lumora.Missions;
+
+// What the island still asks of the player, and how far it has come.
+internal sealed partial class IslandMissionsSet
+{
+    private static GameSaveData Save => GameSaveData.Instance;
+    private static GameSettings Settings => GameSettings.Instance;
+
+    /// <summary>What a mission costs by its template.</summary>
+    public static List<ResourceSet> CalculateMissionCost(string level, string name)
+    {
+        // TODO(MissionsManager): without GetMissionAsset(level, name), warn "Can't find mission " + level + ":" + name and return
+        // nothing. Else start with its condition's cost: a set to sell or collect costs the target value of its first type, one
+        // resource to collect the target value of that, and a home upgrade 100 Money for each of GetHomeXPForLevel(target).
+        return [.. Settings.GetMissionResourceRequirements(name)];
+    }
+
+    public static void CalculatePurchaseBasedLevelProgress() => NullableInstance?.CalculatePurchaseBasedLevelProgressInternal();
+
+    /// <summary>Of each type, the most that any one of the points on offer still lacks.</summary>
+    public Amounts CalculateProductResourceRequirements(Func<string, bool> predicate) => Largest(
+        from point in _receivers
+        where point.SceneObject.IsActive && predicate(point.ProductId)
+        from line in point.ResourceSets
+        let missing = line.Count - Save.GetResource(point.Id, line.Type)
+        where missing > 0
+        select ResourceSet.Create(line.Type, missing));
+
+    public Amounts CalculateMissionResourceRequirements()
+    {
+        // TODO(PurchaseMissionCondition): add CalculateNonStaticMissionCost(id), the price of the point that the condition of the
+        // loaded mission has found.
+        return Largest(CalculateMissionCost(LevelName, Save.CurrentTutorial).Where(line => line.Count > 0));
+    }
+
+    public Amounts CalculateGemRequirements()
+    {
+        var lockPrice = Save.XPLocked ? Settings.ProductsSettings.GetProductPrice(Save.LockXPProduct) : null;
+        return Largest((lockPrice ?? []).Concat(Settings.GetMissionResourceRequirements(Save.CurrentTutorial))
+            .Where(line => line.Type is ResourceType.Sapphire or ResourceType.Emerald or ResourceType.Ruby or ResourceType.Crystal));
+    }
+
+    private static Amounts Largest(IEnumerable<ResourceSet> lines) =>
+        lines.AggregateBy(line => line.Type, 0, (most, line) => Math.Max(most, line.Count)).ToDictionary();
+
+    private void CalculatePurchaseBasedLevelProgressInternal()
+    {
+        var island = Location.Instance.LevelName;
+        if (Save.WasIslandCompleted(island) || Settings.GetMissionsListFor(island) is { PurchaseBasedProgress: false })
+            return;
+
+        var ids = _receivers.Select(point => point.Id)
+            .Where(id => id is not "" && !LimitedResourceReceiver.IsTree(id) && !LimitedResourceReceiver.IsGrowEmitter(id)).ToList();
+        var progress = ids is [] ? 100 : ids.Count(Save.IsProductPurchased) * 100 / ids.Count;
+        Save.SetIslandProgressValue(island, progress);
+        if (progress >= 100)
+            Save.IslandWasCompleted(island);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Lumora.Offers;
+
+/// <summary>A row of the shop: one resource, how much of it to sell, and what that brings.</summary>
+internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
+{
+    private const string Placement = "shop_screen_convert";
+
+    [Serialized] internal required Image _sellIcon;
+    [Serialized] internal required Image _buyIcon;
+    [Serialized] internal required TextLabel _sellValue;
+    [Serialized] internal required TextLabel _buyValue;
+    [Serialized] internal required SceneObject _arrow;
+    [Serialized] internal required SceneObject _cross;
+    [Serialized] internal required DadidButton _button;
+    [Serialized] internal required Slider _slider;
+
+    private ResourceType _moneyType = ResourceType.None;
+    private ShopRate _rate = new(1, 1);
+    private int _valueToSell;
+
+    public event Action<ShopElement>? ResourceWasSold;
+
+    public ResourceType ResourceType { get; private set; } = ResourceType.None;
+    public bool IsSold { get; private set; }
+
+    /// <summary>A cross takes the arrow's place while nothing is chosen.</summary>
+    public bool IsCrossEnable { get; private set; }
+
+    public int ValueToSell => (int)((decimal)_slider.Value * _valueToSell);
+    public int MoneyToAdd => _rate.PayFor(ValueToSell);
+
+    public static ShopElement Create(
+        ShopElementType type, ResourceType resourceType, int value, ResourceType moneyType, ShopRate rate,
+        Transform? parent, bool isCrossEnable)
+    {
+        var row = ShopElementFactory.Instance.Create(type, parent);
+        (row.ResourceType, row._valueToSell, row._moneyType, row._rate) = (resourceType, value, moneyType, rate);
+        (row.IsSold, row.IsCrossEnable) = (false, isCrossEnable);
+        row._cross.SetActive(false);
+        row._sellIcon.Sprite = GameSettings.Instance.GetResourceIcon(resourceType);
+        row._buyIcon.Sprite = GameSettings.Instance.GetResourceIcon(moneyType);
+        row.ChooseAll();
+        return row;
+    }
+
+    public void Sell(bool sellShopAll = false)
+    {
+        if (IsSold)
+            return;
+
+        // The row was made when the shop opened, and the hero may have less by now.
+        var (save, chosen) = (GameSaveData.Instance, ValueToSell);
+        var units = Math.Min(chosen, save.GetResource(GameSaveData.PlayerStorage, ResourceType));
+        save.RemoveResource(GameSaveData.PlayerStorage, ResourceType, units, Placement);
+        save.AddResource(GameSaveData.PlayerStorage, _moneyType, _rate.PayFor(units), Placement, force: true);
+        if (!sellShopAll && _valueToSell < 1)
+            FeedbacksLibrary.Instance.SimulateButtonClick();
+        else if (!sellShopAll)
+            FeedbacksLibrary.Instance.PlaySpendResource(ResourceType);
+
+        _valueToSell -= chosen;
+        IsSold = _valueToSell < 1;
+        ChooseAll();
+        ResourceWasSold?.Invoke(this);
+    }
+
+    protected override void OnCreate()
+    {
+        _button.OnClick += () => Sell();
+        _slider.ValueChanged += _ => Refresh();
+    }
+
+    private void ChooseAll()
+    {
+        _slider.SetSilently(1f);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        _sellValue.Text = AANotationNumberFormatter.Default.FormatNumber(ValueToSell);
+        _buyValue.Text = AANotationNumberFormatter.Default.FormatNumber(MoneyToAdd);
+        _button.Get<ButtonStateModule>()?.IsButtonActive = !IsSold;
+        if (!IsCrossEnable)
+            return;
+
+        _cross.SetActive(ValueToSell < 1);
+        _arrow.SetActive(ValueToSell > 0);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Lumora.Production;
+
+/// <summary>The stacks of one storage, of which the player chooses those to move to the other.</summary>
+internal sealed class ContainerPage : Component, InventoryElementHandler
+{
+    private const string Placement = "container_move";
+
+    [Serialized] internal ContainerPageType _containerType = ContainerPageType.None;
+    [Serialized] internal required UiRect _elementsContainer;
+    [Serialized] internal required InventoryElement _inventoryElementTemplate;
+
+    /// <summary>Both pages share it.</summary>
+    [Serialized] internal required DadidButton _button;
+
+    [Serialized] internal int _minCellCount = 16;
+
+    private readonly List<InventoryElement> _elements = [];
+    private readonly List<ResourceType> _chosenTypes = [];
+    private ResourceStorageContainer? _followed;
+
+    public ContainerPageType ContainerType => _containerType;
+    public string StorageName => _containerType.StorageName;
+    public string StorageNameToMove => _containerType.StorageNameToMove;
+    public IReadOnlyList<InventoryElement> Elements => _elements;
+
+    private static GameSaveData Save => GameSaveData.Instance;
+
+    public void SetShown(bool isShown) => SceneObject.SetActive(isShown);
+
+    public void RefreshContent(bool reset)
+    {
+        if (reset)
+            _chosenTypes.Clear();
+
+        var held = Enumerable.Range((int)ResourceType.Wood, ResourceType.Count - ResourceType.Wood)
+            .Select(value => (ResourceType)value).Where(type => CountOf(type) > 0).ToList();
+        while (_elements.Count < Math.Max(_minCellCount, held.Count))
+            _elements.Add(_inventoryElementTemplate.Clone(_elementsContainer));
+
+        foreach (var (index, cell) in _elements.Index())
+        {
+            if (index < held.Count)
+                cell.UpdateElement(false, InventoryElement.ClickAction.Select, held[index], CountOf(held[index]), this);
+            else
+                cell.UpdateElement(true, InventoryElement.ClickAction.None, ResourceType.None, 0, null);
+        }
+
+        MarkChosen();
+    }
+
+    public bool ElementCanBeChosen(ResourceType type) =>
+        (long)Save.GetResourcesLimit(StorageNameToMove) - Save.GetResourcesTotal(StorageNameToMove)
+        >= _chosenTypes.Append(type).Sum(chosen => (long)CountOf(chosen));
+
+    public void ElementWasChosen(ResourceType type, bool chosen)
+    {
+        _chosenTypes.Remove(type);
+        if (chosen)
+            _chosenTypes.Add(type);
+        MarkChosen();
+    }
+
+    protected override void OnEnable()
+    {
+        _button.OnClick += MoveChosen;
+        _followed = Save.GetStorage(StorageName);
+        _followed.ResourceUpdated += OnResourceUpdated;
+        RefreshContent(reset: true);
+    }
+
+    protected override void OnDisable()
+    {
+        _button.OnClick -= MoveChosen;
+        _followed?.ResourceUpdated -= OnResourceUpdated;
+        Tween.KillAll(this);
+    }
+
+    private int CountOf(ResourceType type) => Save.GetResource(StorageName, type);
+
+    private void MarkChosen() => _elements.ForEach(cell => cell.IsChosen = _chosenTypes.Contains(cell.ResourceType));
+
+    private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => RefreshContent(reset: false);
+
+    private void MoveChosen()
+    {
+        var types = _elements.Where(cell => cell.IsChosen).Select(cell => cell.ResourceType).Reverse().ToList();
+        if (types is [])
+        {
+            AlertsService.ShowBriefly("select_resources_to_move_key");
+            return;
+        }
+
+        foreach (var type in types)
+        {
+            var count = CountOf(type);
+            Save.AddResource(StorageNameToMove, type, count, Placement, force: true);
+            Save.RemoveResource(StorageName, type, count, Placement);
+        }
+
+        Tween.After(0.06f, () => RefreshContent(reset: true)).WithId(this).Unscaled();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lumora.Production;
+
+/// <summary>The two sides of the container screen.</summary>
+internal enum ContainerPageType
+{
+    None = -1,
+    Inventory = 0,
+    Container = 1,
+}

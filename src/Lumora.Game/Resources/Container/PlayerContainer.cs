@@ -1,0 +1,65 @@
+namespace Lumora.Production;
+
+/// <summary>The player's chest, a second storage beside the backpack. It opens when the hero walks up.</summary>
+internal sealed class PlayerContainer : ResourceCollectorTrigger
+{
+    public const string FillingValue = "Value";
+    public const string OpenValue = "Open";
+    public const string CloseValue = "Close";
+
+    [Serialized] internal required ResourceStorage _resourceStorage;
+    [Serialized] internal Animator? _animator;
+
+    private ResourceStorageContainer? _followed;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GameplayData.Instance.PlayerContainer.Subscribe(SetCapacity);
+        _followed = GameSaveData.Instance.GetStorage(ResourceStorage.ContainerStorageName);
+        _followed.ResourceUpdated += OnResourceUpdated;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GameplayData.NullableInstance?.PlayerContainer.Unsubscribe(SetCapacity);
+        _followed?.ResourceUpdated -= OnResourceUpdated;
+    }
+
+    protected override void OnBeginInteraction(ResourceCollector collector)
+    {
+        if (ContainerScreen.Current is not null)
+            return;
+
+        ContainerScreen.Show(callback: _ => MoveLid(CloseValue));
+        MoveLid(OpenValue);
+    }
+
+    protected override void OnEndInteraction(ResourceCollector collector)
+    {
+        ContainerScreen.Current?.Close();
+        MoveLid(CloseValue);
+    }
+
+    private void MoveLid(string trigger)
+    {
+        // "Close" comes twice for one visit, and the spare one would shut the lid at the next.
+        _animator.OrNull()?.ResetAllTriggers();
+        _animator.OrNull()?.SetTrigger(trigger);
+    }
+
+    private void SetCapacity(float capacity)
+    {
+        _resourceStorage.SetResourceLimit((int)capacity);
+        UpdateView();
+    }
+
+    private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => UpdateView();
+
+    private void UpdateView()
+    {
+        if (_resourceStorage.GetResourceLimit() is > 0 and var limit)
+            _animator?.SetFloat(FillingValue, Math.Clamp((float)_resourceStorage.GetResourcesTotal() / limit, 0f, 0.999f));
+    }
+}

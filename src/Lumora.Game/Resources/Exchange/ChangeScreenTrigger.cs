@@ -1,0 +1,18 @@
+namespace Lumora.Production;
+
+/// <summary>The counter of the shell changer, which opens when the shop does.</summary>
+internal sealed class ChangeScreenTrigger : ResourceCollectorTrigger
+{
+    [Serialized] internal string _captionText = "change_shells_key";
+    [Serialized] internal List<ResourceType> _resourceTypes = [];
+    [Serialized] internal ResourceType _resourceTypeToConvert;
+    [Serialized] internal bool _forceMultyConverter;
+
+    protected override void OnBeginInteraction(ResourceCollector collector)
+    {
+        if (_forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled)
+            ExchangeShellScreen.ShowUnlessOpen(new(_resourceTypes, _resourceTypeToConvert, _captionText));
+    }
+
+    protected override void OnEndInteraction(ResourceCollector collector) => ExchangeShellScreen.Current?.Close();
+}

@@ -1,0 +1,13 @@
+namespace Lumora.Production;
+
+/// <summary>The counter of the gem exchange.</summary>
+internal sealed class ExchangeScreenTrigger : ResourceCollectorTrigger
+{
+    [Serialized] internal List<ResourceType> _resourceTypes = [];
+    [Serialized] internal ResourceType _resourceTypeToConvert;
+
+    protected override void OnBeginInteraction(ResourceCollector collector) =>
+        ExchangeScreen.ShowUnlessOpen(new(_resourceTypes, _resourceTypeToConvert));
+
+    protected override void OnEndInteraction(ResourceCollector collector) => ExchangeScreen.Current?.Close();
+}

@@ -1,0 +1,4 @@
+namespace Lumora.Production;
+
+/// <summary>The pool of the purchase points' pictures.</summary>
+internal sealed class ProductUnlockProgressFactory : Factory<ProductUnlockProgressFactory, ProductUnlockProgress>;

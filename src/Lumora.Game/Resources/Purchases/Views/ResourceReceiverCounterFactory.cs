@@ -1,0 +1,5 @@
+namespace Lumora.Production;
+
+/// <summary>The pool of the purchase points' counters.</summary>
+internal sealed class ResourceReceiverCounterFactory
+    : TypedFactory<ResourceReceiverCounterFactory, ResourceReceiverCounter, ResourceIndicatorType>;
