@@ -2,7 +2,7 @@ namespace Lumora.Game.Tests;
 
 public sealed class CollectorTests : GatheringTest
 {
-    public CollectorTests() => EnterYard();
+    public CollectorTests() => EnterYard("Island");
 
     [Fact]
     public void A_pickup_is_taken_whole_or_not_at_all_unless_it_was_paid_for()

@@ -68,6 +68,24 @@ public sealed class SourceTests : GatheringTest
         TickUntil(() => Carried.GetResourcesTotal() == 4 + 20);
     }
 
+    [Fact]
+    public void A_tree_on_bought_land_grows_in_and_keeps_its_id_after_a_load()
+    {
+        const string cell = """{ "kind": "cell", "id": "Cell_01", "cell": [2, 0], "things": [{ "kind": "tree", "at": [12, 0] }] }""";
+        EnterYard(things: cell);
+        var point = Scenes.Find<LimitedResourceReceiver>()!;
+        point.ResourceSets.ToList().ForEach(line => Carried.AddResource(line.Type, line.Count, force: true));
+        Hero.Require<NavAgent>().Warp(point.Transform.Position);
+        TickUntil(() => Scenes.Find<ResourceEmitter>() is { IsReady: false });
+        TickUntil(() => !Source.Busy);
+        var id = Source.StaticObjectId;
+
+        EnterYard(things: cell);
+        Pass(1f);
+        Assert.Equal((id, false), (Source.StaticObjectId, Source.Busy));
+        Assert.StartsWith("Yard-14400-", id);
+    }
+
     private static void EnterBeside(string kind, string traits = "Plain")
     {
         EnterYard(traits, $$"""{ "kind": "{{kind}}", "at": [0, 1.6] }""");

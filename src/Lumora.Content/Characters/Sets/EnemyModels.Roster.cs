@@ -50,7 +50,7 @@ internal static partial class EnemyModels
         Size = 0.8f,
     });
 
-    public static readonly Character Mushroom = new(() => new Jelly
+    public static readonly Character Toadstool = new(() => new Jelly
     {
         Head = Skull.Of(Paint.Cream),
         Face = Faces.Fierce,

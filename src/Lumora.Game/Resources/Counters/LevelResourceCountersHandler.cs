@@ -59,8 +59,13 @@ internal sealed partial class LevelResourceCountersHandler : Component
 
     private IEnumerable<ResourceType> FindIslandResources()
     {
-        // TODO(IslandMissionsSet): only with a set in the scene; add the types of its prices, mines, factories and sources.
-        return _forcedResourceTypes;
+        if (IslandMissionsSet.NullableInstance is not { } island)
+            return [];
+
+        // TODO(BaseProcessingFactory): add the source and target types of the set's factories, and the types of its mines.
+        return island.Receivers.SelectMany(point => point.ResourceSets).Select(line => line.Type)
+            .Concat(_forcedResourceTypes)
+            .Concat(island.ResourceEmitters.Select(source => source.Type));
     }
 
     /// <returns>Whether a counter came or went.</returns>

@@ -59,7 +59,7 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
     public UpgradeType UpgradeType => _upgradeType;
     public Transform? Root => _scaleRoot;
     public Transform CameraTarget => _cameraTarget ?? Transform;
-    public string LevelName => Location.NullableInstance?.LevelName ?? SceneObject.Scene.Name;
+    public string LevelName => SceneObject.Scene.Name;
 
     /// <summary>The key of the source's health and regrowth in the saved game.</summary>
     public string StaticObjectId => _staticObjectId ??= FormattableString.Invariant(

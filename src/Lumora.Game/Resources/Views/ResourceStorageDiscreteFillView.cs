@@ -34,7 +34,8 @@ internal sealed class ResourceStorageDiscreteFillView : Component
         foreach (var (index, view) in _views.Index())
         {
             view.SetActive(index < count);
-            // TODO(CustomVfx): with _swapWithPoof, FxFirePoof at each view that is shown.
+            if (index < count && _swapWithPoof)
+                CustomVfx.Create(CustomVfxType.FxFirePoof, view.Transform.Position);
         }
 
         if (count > 0 && _swapWithBounce)

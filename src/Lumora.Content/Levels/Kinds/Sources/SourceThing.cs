@@ -66,7 +66,11 @@ internal abstract record SourceThing : Thing
         emitter._behaviourType = ResourceBehaviourType.DontWasteAvailablePlace;
         emitter._collider = root.Add(new SphereCollider { Radius = Reach, IsTrigger = true, Enabled = false });
         emitter._reviveTimer = AddDial(root);
+        emitter._resourceReceiver = root.GetInParents<UnlockableByResource>(includeInactive: true)?._resourceReceiver;
         root.Add(emitter);
+
+        // The id is made of the position, and bought land is still under water when its sources first wake.
+        site.AfterAll(() => _ = emitter.StaticObjectId);
         if (site.Level.Is(LevelTraits.BattleZone))
             root.Add(new CaveResourceEmitter { _entityId = root.Add(new EntityId { _id = site.SaveKey }), _resourceEmitter = emitter });
 
