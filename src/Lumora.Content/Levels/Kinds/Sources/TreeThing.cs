@@ -11,7 +11,7 @@ internal sealed record TreeThing : SourceThing
 
     public override void Build(Site site)
     {
-        var tree = AddBreakable(site, site.FindModel(Model), CustomVfxType.FxLeaves, debrisHeight: 1.8f);
+        var tree = AddBreakable(site, site.FindModel(Model), CustomVfxType.FxLeaves, debrisHeight: 0.7f);
         tree._partsMotionRoot = tree.Root;
         tree._obstacle = site.Object.Add(NavObstacle.Cylinder(0.45f));
     }
