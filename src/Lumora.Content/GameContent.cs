@@ -32,6 +32,7 @@ internal static class GameContent
         TradeScreens.Register();
         BootScene.Register();
         LevelsContent.Register();
+        MissionsContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

@@ -19,6 +19,7 @@ internal static class SettingsContent
             settings.ProductsSettings._productPriceDescriptorsPages.Add(page);
         }
 
+        settings._missionSettings._missions.AddRange(MissionsContent.Chains);
         AddResourceViews(settings._resourceViewSettings);
         return settings;
     }

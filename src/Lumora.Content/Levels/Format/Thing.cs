@@ -3,8 +3,8 @@ using Newtonsoft.Json;
 namespace Lumora.Content;
 
 /// <summary>One entry of a level file. A kind's public properties are its keys, and the <c>required</c> ones must be given.</summary>
-[JsonConverter(typeof(ThingConverter))]
-internal abstract record Thing
+[JsonConverter(typeof(KindConverter<Thing>))]
+internal abstract record Thing : IEntry
 {
     public string Kind { get; init; } = "";
 
@@ -24,6 +24,8 @@ internal abstract record Thing
     public string? In { get; init; }
 
     public Thing[] Things { get; init; } = [];
+
+    string IEntry.Source { set => Source = value; }
 
     /// <summary>The file and line, for error messages.</summary>
     internal string Source { get; set; } = "";

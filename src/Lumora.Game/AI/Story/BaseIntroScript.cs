@@ -4,15 +4,23 @@ namespace Lumora.AI;
 internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
 {
     [Serialized] internal Transform? _tutorialTarget;
-
-    // TODO(TaskCardIntro): the fields _taskCardIntroData and _taskCardIntroShowDelay. On creation, when the data is active, make
-    // FocusTutorialTarget its tip action and initialize the intro card with it.
+    [Serialized] internal TaskCardIntroData _taskCardIntroData = new();
+    [Serialized] internal float _taskCardIntroShowDelay;
 
     private bool _cameraInTransition;
 
     public void FocusTutorialTarget() => StartRoutine(FocusTargetRoutine(_tutorialTarget, 1f));
 
     protected abstract IEnumerable<Wait> ScriptRoutine();
+
+    protected override void OnCreate()
+    {
+        if (!_taskCardIntroData.Active)
+            return;
+
+        _taskCardIntroData.TipAction = FocusTutorialTarget;
+        TaskCardIntro.Instance.Initialize(_taskCardIntroData);
+    }
 
     protected override void OnStart() => StartRoutine(DirectRoutine());
 
@@ -31,7 +39,8 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
         GameSaveData.Instance.IntroWasPassed = false;
         yield return Wait.Until(() => GameSession.NullableInstance is { IsRunning: true });
 
-        // TODO(TaskCardIntro): when the data is active, ShowCard after _taskCardIntroShowDelay.
+        if (_taskCardIntroData.Active)
+            TaskCardIntro.Instance.ShowCard(_taskCardIntroShowDelay);
         yield return Wait.For(ScriptRoutine());
     }
 }

@@ -18,8 +18,7 @@ internal sealed class GameEventLog : PolymorphicComponentSingleton<GameEventLog>
         if (GameSettings.NullableInstance is not { GameAnalyticsLog: true })
             return;
 
-        // TODO(MissionsManager): the level is the LevelName of the manager's current mission; empty when there is none.
-        var record = GameEventDescriptor.Create(type, "", id, data);
+        var record = GameEventDescriptor.Create(type, MissionsManager.NullableInstance?.CurrentMission?.LevelName ?? "", id, data);
         GetInstance<GameEventLog>(allowCreate: true, allowNull: true)?.GetLog().Add(record);
     }
 

@@ -51,7 +51,8 @@ internal class HealthController
         if (_healthBarRoot.Exists() && HealthBar is null)
         {
             _healthBar = BaseHealthBar.Create(_healthBarType, _healthBarRoot, _ownerName);
-            // TODO(TaskCardsHandler): SetCardsVisible(false) when a bar of the type Boss was created.
+            if (_healthBarType == HealthBarType.Boss)
+                TaskCardsHandler.NullableInstance?.SetCardsVisible(false);
         }
 
         Health = _health;
@@ -68,7 +69,7 @@ internal class HealthController
             return;
 
         bar.Destroy();
-        // TODO(TaskCardsHandler): SetCardsVisible(true), whatever the bar's type.
+        TaskCardsHandler.NullableInstance?.SetCardsVisible(true);
         _healthBar = null;
     }
 }

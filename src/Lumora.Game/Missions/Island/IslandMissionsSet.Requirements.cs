@@ -11,10 +11,14 @@ internal sealed partial class IslandMissionsSet
     /// <summary>What a mission costs by its template.</summary>
     public static List<ResourceSet> CalculateMissionCost(string level, string name)
     {
-        // TODO(MissionsManager): without GetMissionAsset(level, name), warn "Can't find mission " + level + ":" + name and return
-        // nothing. Else start with its condition's cost: a set to sell or collect costs the target value of its first type, one
-        // resource to collect the target value of that, and a home upgrade 100 Money for each of GetHomeXPForLevel(target).
-        return [.. Settings.GetMissionResourceRequirements(name)];
+        if (MissionsManager.GetMissionAsset<Mission>(level, name) is not { } template)
+        {
+            Log.Warning($"Can't find mission {level}:{name}");
+            return [];
+        }
+
+        var listed = Settings.GetMissionResourceRequirements(name);
+        return template.Condition.Cost is { } cost ? [cost, .. listed] : [.. listed];
     }
 
     public static void CalculatePurchaseBasedLevelProgress() => NullableInstance?.CalculatePurchaseBasedLevelProgressInternal();

@@ -24,7 +24,6 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     // TODO(UpgradeControlHandler): _upgradeControlHandlers and UpgradeControlHandlers.
     // TODO(QuestNPCPoint): _questNPCPoints and QuestNPCPoints; GetQuestNPCPoint by id; GetNearestQuestNPCPoint among the active
     // ones that are free or the giver's own; ClearNPCPoints frees those whose owner is not in a set.
-    // TODO(IslandMissionLink): _missionLinks; GetLink finds one by id, through _missionLinksCache, which its first call builds.
     public string LevelName => _missionLevelOverride is "" ? SceneObject.Scene.Name : _missionLevelOverride;
     public IReadOnlyList<LimitedResourceReceiver> Receivers => _receivers;
     public IReadOnlyList<ResourceSpawnPoint> Shells => _shells;

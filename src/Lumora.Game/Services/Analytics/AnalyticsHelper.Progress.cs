@@ -99,7 +99,7 @@ internal static partial class AnalyticsHelper
 
         var record = save.IslandStepData;
         record.CurrentMission = save.CurrentTutorial;
-        // TODO(MissionsManager): set record.CurrentMissionLevel to the manager's current mission level.
+        record.CurrentMissionLevel = MissionsManager.NullableInstance?.MissionLevel ?? record.CurrentMissionLevel;
         record.CurrentLocation = Location.NullableInstance?.LevelName ?? record.CurrentLocation;
         var missions = GameSettings.Instance.GetMissionsListFor(record.CurrentMissionLevel)?.Missions;
         record.Step = (missions?.IndexOf(record.CurrentMission) ?? -1) + 1;

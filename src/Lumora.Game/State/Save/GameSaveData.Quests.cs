@@ -69,8 +69,7 @@ internal sealed partial class GameSaveData
         }
     }
 
-    // TODO(MissionsManager): the manager's MissionLevel, or null when there is no manager.
-    private static string? MissionLevel => null;
+    private static string? MissionLevel => MissionsManager.NullableInstance?.MissionLevel;
 
     public bool IsQuestStarted(string? id) => !string.IsNullOrEmpty(id) && _startedQuests.Contains(id);
 

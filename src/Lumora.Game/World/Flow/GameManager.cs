@@ -15,6 +15,9 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     public Camera UiCamera => UICamera.Instance.Camera;
     public GameHudManager HudManager => _hudManager;
+    /// <summary>The hand has pointed at a card's reward in this run of the game.</summary>
+    public bool IsGetRewardTutorialWasShown { get; set; }
+
     public TutorialController TutorialController => _tutorialController;
     public GameInputActions InputActions => _input ??= new GameInputActions();
     public bool IsLevelRunning => _currentSession is { IsRunning: true };

@@ -133,7 +133,7 @@ internal sealed partial class Location : Singleton<Location>
 
     protected override void OnDisable()
     {
-        // TODO(MissionsManager): when there is one, unlink the missions.
+        MissionsManager.NullableInstance?.UnlinkMissions();
         StorageService.Instance.AutoSaveStarted -= OnAutoSaveStarted;
         _save.SequenceCompleted -= RecalculateQuestPriority;
         _save.PrepareTutorialComplete -= RecalculateQuestPriority;
@@ -171,7 +171,11 @@ internal sealed partial class Location : Singleton<Location>
             PlayerCharacter.ResourceCollector.SelectTool(CharacterAction.None);
         }
 
-        // TODO(MissionsManager): on an island LoadMissionsForCurrentLevel, elsewhere LinkExistedMissionsToTheCurrentLevel.
+        if (_isIsland)
+            MissionsManager.Instance.LoadMissionsForCurrentLevel();
+        else
+            MissionsManager.Instance.LinkExistedMissionsToTheCurrentLevel();
+
         if (!_isIsland && IsDungeon)
             StartDungeon();
 

@@ -1,7 +1,6 @@
 namespace Lumora.World;
 
 // TODO(BaseGate): LevelReloadTrigger, PrincessCaveCompleteGate and LockerCaveGate belong in this folder.
-// TODO(MissionsManager): so does PierDistantIslandInfo, which has to unsubscribe from the manager when it is destroyed.
 
 /// <summary>A designer's tool that spreads an island's parts from one grid step to another.</summary>
 internal sealed class IslandCalculator : Component

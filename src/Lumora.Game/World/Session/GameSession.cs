@@ -19,10 +19,6 @@ internal sealed partial class GameSession : Singleton<GameSession>
     [Serialized] internal required UiRect _taskCardsRoot;
 
     // TODO(ArenaWaveCounter): _arenaWaveCounter and the property ArenaWaveCounter.
-    // TODO(BaseTaskCard): _taskCard and _questTaskCard, and for each the forwarding: InitializeTaskCard / InitializeQuestCard
-    // (data, IsRunning), ShowTaskCard / ShowQuestCard, UpdateTaskCardValue / UpdateQuestCardValue, MakeTaskCardPerformed /
-    // MakeQuestCardPerformed, HideTaskCard / HideQuestCard (0.15 s), TryShowTaskCardTutorial / TryShowQuestCardTutorial, and
-    // the events MissionCompleted / QuestCompleted over the card's GetMissionReward.
 
     // The document this level began with: a cloud restore replaces the running one before the level is left.
     private GameSaveData _save = null!;
@@ -104,7 +100,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
             return;
 
         var delay = 0f;
-        // TODO(BaseTaskCard): TryShowTaskCardTutorial(ref delay, RevealStep), then the same for the quest card.
+        TryShowTaskCardTutorial(ref delay, RevealStep);
+        TryShowQuestCardTutorial(ref delay, RevealStep);
         if (!Settings.HideInventoryButton)
         {
             InventoryButtonCanvas.ShowCanvasGroup(delay, RevealSeconds);
@@ -157,8 +154,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
     {
         _save = GameSaveData.Instance;
         TryEnableStore();
-        // TODO(MissionsManager): while the store is not available, call TryEnableStore after each MissionCompleted; unsubscribe
-        // once it is, and on destroy.
+        if (!_save.IsStoreAvailable)
+            MissionsManager.NullableInstance?.MissionCompleted += OnMissionCompleted;
         _canvas.Camera = UICamera.Instance.Camera;
         SetCanvasGroupsAlpha(0f, 0f);
         SetUpButtons();
@@ -210,6 +207,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
 
     protected override void OnDestroy()
     {
+        MissionsManager.NullableInstance?.MissionCompleted -= OnMissionCompleted;
         foreach (var group in ButtonCanvases.Append(_homeFakeButton))
             Tween.KillAll(group);
 

@@ -29,8 +29,9 @@ internal sealed class UpgradeDescriptor : IUpgradeDescriptor
     public float GetValue(int level) => _economy?.GetValue(level) ?? 0f;
     public ResourceSet GetPrice(int level) => _economy?.GetPrice(level) ?? ResourceSet.Create();
 
-    // TODO(MissionsManager): true while this island has the mission _content.MissionLock, neither completed nor current.
-    public bool IsLockedByMission() => false;
+    public bool IsLockedByMission() =>
+        MissionsManager.NullableInstance?.GetMission(_content?.MissionLock) is { WasCompleted: false } mission
+        && mission.Id != GameSaveData.Instance.CurrentTutorial;
 
     public void UpdateDescriptors()
     {

@@ -1,0 +1,122 @@
+namespace Lumora.Missions;
+
+/// <summary>Flies the camera to a mission's target, and marks that with an arrow and a glimpse of what will be built.</summary>
+internal class FocusCameraMissionAction : IslandMissionAction
+{
+    private const float ScreenHintSeconds = 2f;
+
+    [Serialized] internal bool _showArrow = true;
+    [Serialized] internal bool _showArrowUI;
+    [Serialized] internal Vector3 _arrowOffset;
+    [Serialized] internal Vector3 _arrowOffsetUI;
+    [Serialized] internal float _additionalDelayTime;
+    [Serialized] internal float _additionalFocusTime;
+    [Serialized] internal CustomVfxType _vfx = CustomVfxType.None;
+    [Serialized] internal bool _disableCameraFallback;
+
+    private Transform? _cameraFocus;
+    private UiRect? _cameraFocusUI;
+    private Func<Transform?, Transform?>? _target;
+    private HintArrow? _hintArrow;
+    private HintArrowUI? _hintArrowUI;
+    private ObjectSilhouette? _silhouette;
+
+    /// <summary>Its flight is under way.</summary>
+    public bool IsActive { get; private set; }
+
+    public void SetTarget(Transform? cameraFocus, Func<Transform?, Transform?>? getCameraFocus, UiRect? cameraFocusUI)
+    {
+        (_cameraFocus, _target, _cameraFocusUI) = (cameraFocus, getCameraFocus, cameraFocusUI);
+        // The mission outlives its level, and a flight that the level's end cut short never reported back.
+        IsActive = false;
+    }
+
+    /// <summary>Without a target only <paramref name="focusCallback"/> runs, at once.</summary>
+    public override void Execute(Action? focusCallback, Action? finishCallback, bool useDelay)
+    {
+        var target = GetCameraTarget();
+        IsActive = target is not null;
+        if (target is null)
+        {
+            focusCallback?.Invoke();
+            TryShowHintUI();
+            return;
+        }
+
+        if (_showArrow)
+            ShowHints(target);
+
+        var settings = GameSettings.Instance;
+        var delay = useDelay ? settings.TutorialCameraDelayTime + _additionalDelayTime : 0f;
+        GameplayCamera.Instance.FocusTarget(target, delay, settings.TutorialCameraFocusTime + _additionalFocusTime, Arrive, Finish);
+
+        void Arrive()
+        {
+            if (target.Exists())
+            {
+                FogOfWar.NullableInstance?.DrawPoint(target);
+                if (_vfx != CustomVfxType.None)
+                    CustomVfx.Create(_vfx, target.Position);
+            }
+
+            focusCallback?.Invoke();
+        }
+
+        void Finish()
+        {
+            IsActive = false;
+            finishCallback?.Invoke();
+        }
+    }
+
+    public virtual Transform? GetCameraTarget() =>
+        (_target?.Invoke(_cameraFocus)).OrNull() ?? (_disableCameraFallback ? null : MissionTarget.GetFallBackCameraTarget());
+
+    public void TryShowHints()
+    {
+        if (_showArrow && !_hintArrow.Exists() && GetCameraTarget() is { } target)
+            ShowHints(target);
+    }
+
+    public void RemoveHints()
+    {
+        _hintArrow.OrNull()?.Destroy();
+        _hintArrow = null;
+        RemoveSilhouette();
+        RemoveHintUI();
+    }
+
+    public void RemoveHintUI()
+    {
+        Tween.KillAll(this);
+        _hintArrowUI.OrNull()?.Destroy();
+        _hintArrowUI = null;
+    }
+
+    private void ShowHints(Transform target)
+    {
+        _hintArrow = HintArrow.Create(target.Position + _arrowOffset);
+        RemoveSilhouette();
+        if ((target.GetInChildren<UnlockableByResource>() ?? target.GetInParents<UnlockableByResource>())
+            is { Object.IsActiveSelf: false, Receiver.CounterType: ResourceIndicatorType.Floor } site)
+            _silhouette = ObjectSilhouette.Create(site.Transform, site.Object);
+    }
+
+    private void RemoveSilhouette()
+    {
+        _silhouette?.Destroy();
+        _silhouette = null;
+    }
+
+    private void TryShowHintUI()
+    {
+        if (!_showArrowUI || _hintArrowUI.Exists() || _cameraFocusUI.OrNull() is not { SceneObject.IsActive: true } target)
+            return;
+
+        _hintArrowUI = HintArrowUI.Create(target.Position + _arrowOffsetUI);
+        Tween.After(ScreenHintSeconds, RemoveHintUI).Unscaled().WithId(this);
+    }
+}
+
+// TODO(ShipGate): ShipIncomingAction derives from this. Its Execute takes _shipGate from the raid hub's ship marker (keeping the
+// last one when there is none), runs the base and starts the ship's arrival after 1.5 s; the gate, when known, is its target.

@@ -1,0 +1,19 @@
+namespace Lumora.Missions;
+
+/// <summary>The card of the current side quest. Its quest, not the card, decides when it goes.</summary>
+internal sealed class QuestTaskCard : BaseTaskCard
+{
+    public override void OnRewardButtonClicked()
+    {
+        if (IsCollapsed)
+            InvokeNeedToExpand();
+        GetReward();
+    }
+
+    public override void GetReward()
+    {
+        base.GetReward();
+        if (GameSaveData.Instance.IsSideQuestInFocus && TryClaimReward())
+            InvokeGetMissionReward();
+    }
+}

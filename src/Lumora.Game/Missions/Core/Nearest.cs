@@ -1,0 +1,26 @@
+namespace Lumora.Missions;
+
+/// <summary>Finds the island's object of a kind that is nearest to the hero.</summary>
+internal static class Nearest
+{
+    private static IslandMissionsSet? Island => IslandMissionsSet.NullableInstance;
+
+    /// <summary>When none is ready, one that is spent or still hidden is better than none.</summary>
+    public static ResourceEmitter? ResourceEmitter(ResourceType type, bool includeNonReady) =>
+        Among(Island?.ResourceEmitters, source =>
+            source.Type == type && source.SceneObject.IsActive && (includeNonReady || source.Health > 0f))
+        ?? Among(Island?.ResourceEmitters, source => source.Type == type);
+
+    // TODO(BaseProcessingFactory): Factory(type, includeInactive), among the island's Factories with that TargetResourceType.
+    // TODO(CaveGate): Cave, the transform of the nearest of the island's Caves that is active.
+
+    public static Transform? Lighthouse() =>
+        Island?.GetResourceReceiverByName("SettlementLighthouse") is { } point && point.IsFull() ? point.Transform : null;
+
+    public static Transform? ResourceFactoryFocusPoint(ResourceType type) =>
+        Among(Island?.GetFocusPointsByType<ResourceFactoryFocusPoint>(), point => point.IsAvailable() && point.ResourceType == type)
+            ?.Transform;
+
+    private static T? Among<T>(IEnumerable<T>? candidates, Func<T, bool> counts) where T : Component =>
+        candidates is null ? null : Location.Instance.PlayerCharacter?.Transform.GetNearestValid(candidates, counts);
+}
