@@ -30,6 +30,14 @@ internal sealed record BuildingThing : Thing
     /// <summary>It may leave a chest offer when it is bought.</summary>
     public bool Chest { get; init; }
 
+    private BlueprintSourceType BlueprintSource => Lock switch
+    {
+        IconType.Blueprint => BlueprintSourceType.ResearchLab,
+        IconType.ArtifactBlueprint => BlueprintSourceType.Museum,
+        IconType.FarmerHouseBlueprint => BlueprintSourceType.FarmerHouse,
+        _ => BlueprintSourceType.Quest,
+    };
+
     public override void Build(Site site)
     {
         var id = Sale.IdOf(this);
@@ -40,6 +48,12 @@ internal sealed record BuildingThing : Thing
         (sale._upgradesToUnlock, sale._blueprintToUnlock, receiver._blueprintIcon) = ([.. Unlocks], Blueprint, Lock);
         sale._purchaseMessageAnchor = site.Object.AddChild("Message", Vector3.Up * 3.5f).Transform;
         sale._messageHandler = site.Object.Add(new MessageHandler());
+        point.Object.Add(new MessageInfoHandlerBlueprints
+        {
+            _blueprintSourceType = BlueprintSource,
+            _limitedResourceReceiver = receiver,
+            _focusCameraInfoAction = site.Object.Require<FocusCameraInfoAction>(),
+        });
         if (Chest)
             site.Object.AddChild("Chest", new Vector3(2f, 0f, 3f)).Add(new ProductUnlockSpawnChest { _resourceReceiver = receiver });
         if (Plot)

@@ -14,6 +14,11 @@ internal static class Sale
         var (bought, placeholder) = (site.Inside = site.Object.AddChild("Bought"), site.Object.AddChild("Placeholder"));
         receiver._cameraTarget = site.Object.Transform;
         bought.SetActive(false);
+        point.Object.Add(new MessageInfoHandlerResources
+        {
+            _limitedResourceReceiver = receiver,
+            _focusCameraInfoAction = site.Object.Add(new FocusCameraInfoAction()),
+        });
         site.AfterNested(() => LiftFloors(site.Object, bought, placeholder));
         site.Object.Add(new CellUnlockVfx { _resourceReceiver = receiver, _target = bought.Transform, _vfxs = [.. effects] });
         return site.Object.Add(new UnlockableByResource { _resourceReceiver = receiver, _object = bought, _placeholder = placeholder });

@@ -13,10 +13,19 @@ internal sealed partial class ObjectSilhouette : Component
 
     private static Material? _material;
 
+    private LimitedResourceReceiverBase? _receiver;
+
     static ObjectSilhouette() => Statics.OnReset(() => _material = null);
 
-    // TODO(UnlockableByResource): Create(target) is Create(target.Transform, its built object), destroyed when its receiver
-    // becomes full. In Setup, first set the build progress of each nested point to built, clear it, and activate its object.
+    /// <summary>The silhouette goes by itself when the target is paid for.</summary>
+    public static ObjectSilhouette Create(UnlockableByResource target)
+    {
+        var silhouette = Create(target.Transform, target.Object);
+        silhouette._receiver = target.Receiver;
+        target.Receiver?.Full += silhouette.Destroy;
+        return silhouette;
+    }
+
     public static ObjectSilhouette Create(Transform owner, SceneObject built)
     {
         // Inactive, so that nothing in the copy wakes while it is being stripped.
@@ -36,6 +45,8 @@ internal sealed partial class ObjectSilhouette : Component
         if (!IsDestroyed)
             SceneObject.Destroy();
     }
+
+    protected override void OnDestroy() => _receiver?.Full -= Destroy;
 
     [GeneratedRegex("([0-9])x([0-9])", RegexOptions.IgnoreCase)]
     private static partial Regex TileGrid { get; }
@@ -71,6 +82,12 @@ internal sealed partial class ObjectSilhouette : Component
 
     private void Setup()
     {
+        foreach (var nested in GetAllInChildren<UnlockableByResource>(includeInactive: true))
+        {
+            nested.GetInChildren<BuildingUnlockProgress>(includeInactive: true)?.SetAsBuiltAndClear();
+            nested.Object.SetActive(true);
+        }
+
         Prune(SceneObject);
         _material ??= new Material(Resources.Require<Material>(MaterialPath));
         foreach (var component in GetAllInChildren<Component>(includeInactive: true))

@@ -4,8 +4,8 @@ namespace Lumora.Missions;
 internal sealed class MessageInfoHandlerMonument : MessageInfoHandler
 {
     [Serialized] internal MonumentType _monumentType = MonumentType.None;
+    [Serialized] internal LimitedResourceReceiver? _limitedResourceReceiver;
 
-    // TODO(LimitedResourceReceiver): the field _limitedResourceReceiver, the monument's purchase point.
     public override MessageInfoData MessageInfoData()
     {
         var boost = GameSettings.Instance.GetProductBoost(_monumentType);
@@ -20,7 +20,7 @@ internal sealed class MessageInfoHandlerMonument : MessageInfoHandler
 
     protected override void OnBeginInteraction(ResourceCollector collector)
     {
-        // TODO(LimitedResourceReceiver): only when the purchase point is set and full.
-        ShowMessage(MessageInfoType.Base);
+        if (_limitedResourceReceiver?.IsFull() == true)
+            ShowMessage(MessageInfoType.Base);
     }
 }

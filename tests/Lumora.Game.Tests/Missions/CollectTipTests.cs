@@ -1,0 +1,56 @@
+namespace Lumora.Game.Tests;
+
+public sealed class CollectTipTests : HeroTest
+{
+    private const string Hut = """{ "kind": "building", "id": "Hut", "model": "House", "at": [0, 4], "pay": [0, 0] }""";
+
+    private static string? Tip => MessageInfoFactory.Instance.ActiveProducts.SingleOrDefault()?._text.Text;
+
+    [Theory]
+    [InlineData("Fish", "fish_collect_tip_key")]
+    [InlineData("Crab", "special_fish_collect_tip_key")]
+    [InlineData("Wood", "island_collect_tip_key")]
+    [InlineData("Diamond", "underground_collect_tip_key")]
+    public void TipSaysWhereAResourceComesFromUntilTheHeroLeaves(string resource, string key)
+    {
+        EnterYard(things: $$"""{ "kind": "resource-tip", "resource": "{{resource}}", "at": [0, 0] }""");
+        TickSeconds(0.5f);
+        Assert.Equal($"<b>{key.Localized()}</b>", Tip);
+        Lean(Vector2.UnitX);
+        TickSeconds(2f);
+        Assert.Null(Tip);
+    }
+
+    [Fact]
+    public void PointExplainsOnlyWhatItNeedsAndTheHeroLacks()
+    {
+        EnterWithHut(""" "_price": [{ "_type": "Fish", "_count": 5 }, { "_type": "Fish3", "_count": 5 }] """);
+        var tip = Scenes.Find<MessageInfoHandlerResources>()!;
+        Assert.Equal((ResourceType.Fish, true), (tip._resourceType, Tip is not null));
+        Save.AddResource(Bag, ResourceType.Fish, 1, null);
+        Assert.Equal(ResourceType.Fish3, tip.GetResourceTypeForTip());
+        Save.AddResource(Bag, ResourceType.Fish3, 1, null);
+        Assert.Equal(ResourceType.None, tip.GetResourceTypeForTip());
+    }
+
+    [Fact]
+    public void BlueprintTipWithoutASourceHasNoTarget() => Assert.Null(new MessageInfoHandlerBlueprints().GetBlueprintSourceTransform());
+
+    [Fact]
+    public void SilhouetteGoesWhenItsPointIsPaid()
+    {
+        EnterWithHut(""" "_price": [{ "_type": "Wood", "_count": 1 }] """);
+        var silhouette = ObjectSilhouette.Create(Scenes.Find<UnlockableByResource>()!);
+        Assert.NotEmpty(silhouette.GetAllInChildren<MeshRenderer>());
+        Scenes.Find<LimitedResourceReceiver>()!.ForcePurchase();
+        TickSeconds(3f);
+        Assert.False(silhouette.Exists());
+    }
+
+    private static void EnterWithHut(string price)
+    {
+        Tune($$"""{ "_productsSettings": { "_priceDescriptorsOverrides": [{ "_id": "Hut", {{price}} }] } }""");
+        EnterYard(things: Hut);
+        TickSeconds(0.5f);
+    }
+}
