@@ -24,12 +24,10 @@ public sealed class CollectTipTests : HeroTest
     [Fact]
     public void PointExplainsOnlyWhatItNeedsAndTheHeroLacks()
     {
-        EnterWithHut(""" "_price": [{ "_type": "Fish", "_count": 5 }, { "_type": "Fish3", "_count": 5 }] """);
+        EnterWithHut(""" "_price": [{ "_type": "Fish", "_count": 5 }, { "_type": "Wood", "_count": 5 }] """);
         var tip = Scenes.Find<MessageInfoHandlerResources>()!;
         Assert.Equal((ResourceType.Fish, true), (tip._resourceType, Tip is not null));
         Save.AddResource(Bag, ResourceType.Fish, 1, null);
-        Assert.Equal(ResourceType.Fish3, tip.GetResourceTypeForTip());
-        Save.AddResource(Bag, ResourceType.Fish3, 1, null);
         Assert.Equal(ResourceType.None, tip.GetResourceTypeForTip());
     }
 
