@@ -1,0 +1,4 @@
+namespace Lumora.Hero;
+
+/// <summary>The pool of ability attacks.</summary>
+internal sealed class AbilityAttackFactory : TypedFactory<AbilityAttackFactory, AbilityAttack, AbilityAttackType>;

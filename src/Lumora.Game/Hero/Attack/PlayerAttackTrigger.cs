@@ -1,0 +1,47 @@
+namespace Lumora.Hero;
+
+/// <summary>The reach of the hero's weapon, with the ring that shows it while there are enemies about.</summary>
+internal sealed class PlayerAttackTrigger : CharacterHealthTrigger
+{
+    [Serialized] internal required TriggerBound _triggerBound;
+
+    private CharacterWeapon? _weapon;
+    private bool _useTriggerBound;
+
+    public override void SetRadius(float radius)
+    {
+        base.SetRadius(radius);
+        _triggerBound.SetRadius(radius);
+    }
+
+    public void OnWeaponSelected(CharacterWeapon? weapon)
+    {
+        _weapon = weapon;
+        SceneObject.SetActive(weapon is not null);
+    }
+
+    public void OnToolSelected(CharacterTool? tool)
+    {
+        if (tool is not null)
+            _useTriggerBound = tool.UseTriggerBound;
+        TryShowTriggerBound();
+    }
+
+    protected override bool IsValid(CharacterHealth target) => base.IsValid(target)
+        && (_weapon is null || target.WeaponMask.Length == 0 || target.WeaponMask.Contains(_weapon.Id, StringComparison.Ordinal));
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Enemy.EnemyCountChanged += TryShowTriggerBound;
+        TryShowTriggerBound();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Enemy.EnemyCountChanged -= TryShowTriggerBound;
+    }
+
+    private void TryShowTriggerBound() => _triggerBound.SceneObject.SetActive(_useTriggerBound && Enemy.ActiveEnemies.Count > 0);
+}

@@ -1,0 +1,25 @@
+namespace Lumora.Hero;
+
+/// <summary>Shows where a strike will land. The strike comes when the shape has filled.</summary>
+internal abstract class EnemyAimShape : Component
+{
+    public static IEnumerable<Wait> Telegraph(float time, Action<bool> show, Action<float> fill)
+    {
+        show(true);
+        for (var t = 0f; t < 1f;)
+        {
+            t += Time.Delta / time;
+            fill(MathF.Min(t, 1f));
+            yield return Wait.Frame;
+        }
+
+        show(false);
+    }
+
+    /// <summary>Steps for the attacker's own routine, so that they end with it.</summary>
+    public IEnumerable<Wait> BeginAttack(float time) => Telegraph(time, Enable, Fill);
+
+    public abstract void Enable(bool value);
+
+    protected abstract void Fill(float t);
+}
