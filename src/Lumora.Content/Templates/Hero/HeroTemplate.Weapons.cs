@@ -1,0 +1,70 @@
+namespace Lumora.Content;
+
+internal static partial class HeroTemplate
+{
+    /// <summary>The moment at which every swing's clip strikes.</summary>
+    private const float StrikeTime = 0.5f;
+
+    /// <summary>Asleep until a weapon is equipped.</summary>
+    private static PlayerAttackTrigger AddAttackTrigger(SceneObject root, PlayerCharacterAttack attack)
+    {
+        var reach = Hidden(root.AddChild("AttackTrigger"));
+        reach.Layer = ObjectLayer.PlayerTrigger;
+        var ring = Hidden(reach.AddChild("Ring", Vector3.Up * 0.07f));
+        ring.Layer = ObjectLayer.Default;
+        Telegraphs.Decal(ring, ReachRing, Paint.White.SetA(0.45f), Vector2.One);
+        var trigger = reach.Add(new PlayerAttackTrigger
+        {
+            _target = attack,
+            _trigger = reach.Add(new CapsuleCollider { IsTrigger = true, Center = Vector3.Up * 0.5f }),
+            _triggerBound = ring.Add(new TriggerBound()),
+        });
+        trigger.SetRadius(1f);
+        return trigger;
+    }
+
+    private static Sprite ReachRing => field ??= new(Texture.Generate(512, 512, uv =>
+        Color.White.SetA(MathX.InverseLerp(0.014f, 0.008f, MathF.Abs((uv * 2f - Vector2.One).Length() - 0.98f)))));
+
+    /// <summary>Gives the hero a tool for each way of fighting, with a slot in it for the weapons that fight so.</summary>
+    private static CharacterInventory.InventoryItemSet AddWeapons(
+        SceneObject root, SceneObject model, CharacterToolController tools, PlayerCharacterAttack attack)
+    {
+        var hand = model.Part(Sockets.Weapon).SceneObject;
+        var muzzle = root.AddChild("BulletAnchor", new Vector3(0f, 1f, 0.5f)).Transform;
+        var sword = Tool(CharacterAction.UseSword, CharacterAction.WalkingSword);
+        return new()
+        {
+            _itemType = EquipmentItemType.Weapon,
+            _inventoryItems =
+            [
+                Slot(sword, WeaponType.Sword, swings: 3),
+                Slot(sword, WeaponType.Throwing, swings: 1),
+                Slot(Tool(CharacterAction.UseKatana, CharacterAction.WalkingSword), WeaponType.Katana, swings: 3),
+                Slot(Tool(CharacterAction.UseAx, CharacterAction.WalkingTwoHanded), WeaponType.Axe, swings: 2),
+                Slot(Tool(CharacterAction.UseHammer, CharacterAction.WalkingTwoHanded), WeaponType.Hammer, swings: 2),
+                Slot(Tool(CharacterAction.UseBow, CharacterAction.Walking), WeaponType.Bow, swings: 1),
+            ],
+        };
+
+        CharacterTool Tool(CharacterAction action, CharacterAction walk)
+        {
+            var tool = ToolTemplates.Plain(hand, null, action);
+            (tool._characterAttack, tool._characterActionTime, tool._characterWalkingState) = (attack, StrikeTime, walk);
+            tool._useTriggerBound = true;
+            tools._tools.Add(tool);
+            return tool;
+        }
+
+        CharacterWeapon Slot(CharacterTool tool, WeaponType family, int swings) =>
+            Hidden(tool.SceneObject.AddChild($"{family}")).Add(new CharacterWeapon
+            {
+                _ids = [.. GameSettings.Instance.WeaponDescriptors.Where(weapon => weapon.WeaponType == family).Select(weapon => weapon.Id)],
+                _toolController = tools,
+                _toolAction = tool.CharacterAction,
+                _toolActionCount = swings,
+                _bulletAnchor = muzzle,
+                _attack = attack,
+            });
+    }
+}
