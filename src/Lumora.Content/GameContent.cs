@@ -21,6 +21,7 @@ internal static class GameContent
         GiftsContent.Register();
         SettingsContent.Register();
         HeroContent.Register();
+        CombatContent.Register();
         PickupsContent.Register();
         GatheringContent.Register();
         TutorialContent.Register();

@@ -6,11 +6,20 @@ namespace Lumora.Content;
 [ModelSet]
 internal static class AbilityModels
 {
+    // Some abilities share their name with a resource.
+    private const string Suffix = "Ability";
+
     public static readonly IReadOnlyList<Model> All =
     [
         .. Enum.GetValues<AbilityAttackType>().Where(type => type != None)
-            .Select(type => new Model(() => SymbolOf(type, Element.Of(type)), IconPose.Front, $"{type}")),
+            .Select(type => new Model(() => SymbolOf(type, Element.Of(type)), IconPose.Front, $"{type}{Suffix}")),
     ];
+
+    public static void RegisterIcons()
+    {
+        foreach (var model in All)
+            Resources.Register($"Abilities/{model.Name[..^Suffix.Length]}", () => model.Icon);
+    }
 
     private static Shape SymbolOf(AbilityAttackType type, Element element)
     {

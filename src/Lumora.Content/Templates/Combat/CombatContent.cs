@@ -9,6 +9,7 @@ internal static class CombatContent
 
     public static void Register()
     {
+        AbilityModels.RegisterIcons();
         Pools.Register(() => new CharacterWeaponViewFactory
         {
             _lazyTemplates = new(WeaponModels.All.Select(model => model.Name), WeaponView),
@@ -26,7 +27,7 @@ internal static class CombatContent
         {
             level.Hud.Back.Holding(Counters());
             level.Hud.Battle.Holding(AbilityButton());
-            AddGround(level.Root);
+            AddGround(level.Systems);
         });
     }
 
@@ -65,8 +66,8 @@ internal static class CombatContent
     {
         var cover = Slab(Theme.Ink with { A = 0.6f }, 40f).Out(out Image uncharged).Fill();
         (uncharged.Fill, uncharged.TakesHits) = (ImageFill.FromTop, false);
-        var rect = FatButton(out var button, Theme.Blue, Icon(out var icon, null, ButtonSize * 0.7f))
-            .Padded(0f).Sized(ButtonSize, ButtonSize).Named("Ability").Holding(cover);
+        var rect = FatButton(out var button, Theme.Blue, Icon(out var icon, null, ButtonSize * 0.66f))
+            .Sized(ButtonSize, ButtonSize + 8f).Named("Ability").Holding(cover);
         return rect.With(new AbilityAttackButton { _button = button, _icon = icon, _chargeScale = uncharged });
     }
 }

@@ -23,6 +23,14 @@ internal static partial class HeroTemplate
         });
 
         var tools = root.Add(new CharacterToolController { _characterAnimator = animator, _tools = Tools(model) });
+        var attack = root.Add(new PlayerCharacterAttack
+        {
+            _enemyMask = DamageSource.Enemy,
+            _attacker = health,
+            _animator = animator,
+            _toolController = tools,
+        });
+        tools._attackTrigger = AddAttackTrigger(root, attack);
         var hero = root.Add(new PlayerCharacter
         {
             // Enemies would shove an agent that makes way for others.
@@ -30,6 +38,8 @@ internal static partial class HeroTemplate
             _body = root.Add(new PhysicsBody { IsKinematic = true, FreezeRotation = true }),
             _characterCollider = root.Add(new CapsuleCollider { Radius = 0.45f, Height = 2f, Center = Vector3.Up }),
             _animator = animator,
+            _attack = attack,
+            _characterAttackTrigger = tools._attackTrigger,
             _characterHealth = health,
             _characterHealthRestore = root.Add(new CharacterHealthRestore { _health = health }),
             _toolController = tools,
@@ -41,6 +51,7 @@ internal static partial class HeroTemplate
             _fishingTrigger = Hidden(root.AddChild("FishingTrigger")),
         });
         hero._toolController._playerCharacter = hero;
+        root.Add(new CharacterInventory { _playerCharacter = hero, _inventoryItemSets = [AddWeapons(root, model, tools, attack)] });
         root.Add(new GrassAgent());
         AddSound(root, model);
         hero._resourceCollector._audioEmitter = model.Require<CharacterAudioEmitter>();

@@ -6,7 +6,7 @@ internal static class ObjectLayer
     private static readonly string[] Names =
     [
         "Default", "Player", "PlayerTrigger", "Resource", "ResourceTrigger", "DefaultTrigger", "Projectile",
-        "InreriorObject", "Sand", "SandTrigger", "3D to 2D 2nd", "3D to 2D", "UI",
+        "InreriorObject", "Sand", "SandTrigger", "3D to 2D 2nd", "3D to 2D", "UI", "Ground",
     ];
 
     public static readonly int Default = FromName("Default");
@@ -23,6 +23,9 @@ internal static class ObjectLayer
     public static readonly int Render3Dto2D = FromName("3D to 2D");
     public static readonly int UI = FromName("UI");
 
+    /// <summary>What projectiles land on, and the part of a grenade that does the landing. Nothing else feels it.</summary>
+    public static readonly int Ground = FromName("Ground");
+
     /// <summary>-1 when no layer has the name.</summary>
     public static int FromName(string name) => Array.IndexOf(Names, name);
 
@@ -32,12 +35,15 @@ internal static class ObjectLayer
         (int Layer, int? Partner)[] rules =
         [
             (PlayerTrigger, Player), (ResourceTrigger, Resource), (DefaultTrigger, Default), (SandTrigger, Sand),
-            (Render3Dto2D, null), (Render3Dto2DSecond, null), (UI, null),
+            (Render3Dto2D, null), (Render3Dto2DSecond, null), (UI, null), (Ground, Ground),
         ];
         foreach (var (layer, partner) in rules)
         {
             for (var other = 0; other < Names.Length; other++)
                 Physics.SetLayersMeet(layer, other, other == partner);
         }
+
+        for (var other = 0; other < Names.Length; other++)
+            Physics.SetLayersMeet(Projectile, other, other == Default || other == Player || other == Ground);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class PlayerCharacterAttack : CharacterHealthTriggerTarget
     public float StartAttackTime { get; set; } = 0.5f;
 
     public float AttackPeriod { get; set; } = 1f;
-    public BulletType BulletType { get; set; }
+    public BulletType BulletType { get; set; } = BulletType.MeleeAttack;
     public Transform? BulletAnchor { get; set; }
     public Vfx? Vfx { get; set; }
 
@@ -31,7 +31,7 @@ internal sealed class PlayerCharacterAttack : CharacterHealthTriggerTarget
     /// <summary>When the swing's clip strikes at its own pace.</summary>
     public float ToolStartActionTime { get; set; } = 0.5f;
 
-    public CharacterAction ToolAction { get; set; }
+    public CharacterAction ToolAction { get; set; } = CharacterAction.UseSword;
 
     /// <summary>How many swings the weapon alternates between.</summary>
     public int ToolActionCount { get; set; }

@@ -29,7 +29,7 @@ internal sealed partial class PlayerCharacter
         _animator.DoCharacterAction(characterAction);
         _moveDirection = Vector3.Zero;
         SetArmed(false);
-        // TODO(PlayerCharacterAttack): empty the attack's target list.
+        _attack.Targets.Clear();
         _walkVfx.SetActive(false);
         if (feedbackLoop)
             StartDeathFeedbackLoop();
@@ -76,9 +76,10 @@ internal sealed partial class PlayerCharacter
 
     private void SetVulnerable(bool isVulnerable) => _characterCollider.Enabled = _characterHealth.Enabled = isVulnerable;
 
-    // TODO(PlayerCharacterAttack): the attack trigger's object, if there is one, is active while armed; DisableAttack otherwise.
     private void SetArmed(bool isArmed)
     {
+        _characterAttackTrigger?.SceneObject.SetActive(isArmed);
+        _attack.DisableAttack = !isArmed;
     }
 
     private void OnKilled(DamageSource? attacker, bool respawnAtNearestPoint)

@@ -77,7 +77,7 @@ internal sealed partial class PlayerCharacter
         }
 
         _animator.SetSpeed(SpeedFactor);
-        // TODO(PlayerCharacterAttack): CanAttack is true while _moveDirection is zero and _rollAction is not set.
+        _attack.CanAttack = _moveDirection == Vector3.Zero && !_rollAction;
     }
 
     /// <summary>The camera looks down, so its axes are laid flat first: a push keeps its length and its angle.</summary>
@@ -190,7 +190,7 @@ internal sealed partial class PlayerCharacter
 
     private IEnumerable<Wait> RollRoutine()
     {
-        // TODO(PlayerCharacterAttack): StopAttack.
+        _attack.StopAttack();
         yield return Wait.Frame;
 
         (_roll, _rollAction) = (true, true);
@@ -201,7 +201,7 @@ internal sealed partial class PlayerCharacter
         yield return Wait.Seconds(_descriptor.AttackDelaAfterRoll);
 
         _rollAction = false;
-        // TODO(PlayerCharacterAttack): TryStartAttack.
+        _attack.TryStartAttack();
     }
 
     private IEnumerable<Wait> GoRoutine(Vector3 direction, float distance)

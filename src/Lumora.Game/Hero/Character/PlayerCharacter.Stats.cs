@@ -68,7 +68,8 @@ internal sealed partial class PlayerCharacter
             InitializeHealth();
         });
         Follow(stats.HealthRestore, value => _characterHealthRestore.Value = value);
-        // TODO(PlayerCharacterAttack): AttackPower is the attack's Damage, and AttackCriticalChance its CriticalChance.
+        Follow(stats.AttackPower, value => _attack.Damage = value);
+        Follow(stats.AttackCriticalChance, value => _attack.CriticalChance = value);
         FollowTool(stats.Axe, UpgradeType.Axe);
         FollowTool(stats.Pickaxe, UpgradeType.Pickaxe);
         FollowTool(stats.NewAxe, UpgradeType.NewAxe);
@@ -107,7 +108,7 @@ internal sealed partial class PlayerCharacter
         _healthValue = 1000f;
         InitializeHealth();
         _characterHealthRestore.Value = 1f;
-        // TODO(PlayerCharacterAttack): the attack's Damage is 50.
+        _attack.Damage = 50f;
     }
 
     /// <summary>Drops what was unlocked at the hero's feet. The first axe is the level's to place.</summary>

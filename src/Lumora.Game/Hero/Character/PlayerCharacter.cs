@@ -20,7 +20,9 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
     [Serialized] internal required SceneObject _fishingTrigger;
     [Serialized] internal Vector3 _cameraOffset = Vector3.Up * 2f;
 
-    // TODO(PlayerCharacterAttack): the fields _attack and _characterAttackTrigger (a PlayerAttackTrigger).
+    [Serialized] internal required PlayerCharacterAttack _attack;
+    [Serialized] internal PlayerAttackTrigger? _characterAttackTrigger;
+
     // TODO(CharacterPetController): the field _characterPetController.
     // TODO(BaseFishingTarget): the field _playerFisher, a PlayerFisher: a fishing target with nothing of its own.
 
@@ -95,7 +97,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
         _characterHealth.DebufCompleted += OnDebufCompleted;
 
         _descriptor = Settings.GetPlayerCharacterDescriptor();
-        // TODO(PlayerCharacterAttack): the attack's CriticalValue is the descriptor's.
+        _attack.CriticalValue = _descriptor.CriticalValue;
         _resourceCollector.SetInterval(_descriptor.ResourceCollectInterval);
         GetBackpack(Save.PlayerCharacterBackpack);
         UpdateMovementSpeed();

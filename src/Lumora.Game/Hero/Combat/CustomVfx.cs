@@ -18,4 +18,11 @@ internal sealed class CustomVfx : TypedFactoryProduct<CustomVfxType>
             effect.DestroyWithDelay(effect._lifeTime);
         return effect;
     }
+
+    /// <summary>Shows nothing for <see cref="CustomVfxType.None"/>.</summary>
+    public static void TryCreate(CustomVfxType type, Vector3 position, Quaternion? rotation = null)
+    {
+        if (type != CustomVfxType.None)
+            Create(type, position, rotation ?? Quaternion.Identity);
+    }
 }

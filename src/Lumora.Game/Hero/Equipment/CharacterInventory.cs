@@ -51,12 +51,12 @@ internal sealed class CharacterInventory : Component
     private static Dictionary<EquipmentItemType, string> ReadEquipped(GameSaveData save)
     {
         var worn = new Dictionary<EquipmentItemType, string>();
-        foreach (var (type, key) in save.EquippedItems.ToList())
+        foreach (var (type, key) in save.GetEquippedItems().ToList())
         {
             if (save.GetEquippedItem(type) is { } item)
                 worn[type] = item.ID;
-            else if (!string.IsNullOrEmpty(key))
-                save.UnequipItem(type);
+            else if (key != Guid.Empty)
+                save.UnEquipItem(type);
         }
 
         return worn;
@@ -72,7 +72,7 @@ internal sealed class CharacterInventory : Component
     {
         var type = GameSettings.Instance.GetEquipmentType(item.ID);
         if (type is EquipmentItemType.Helmet or EquipmentItemType.Armor or EquipmentItemType.Shield or EquipmentItemType.Cape
-            && _save!.GetEquippedItem(type) is null)
+            && !_save!.IsItemTypeEquipped(type))
             _save.EquipItem(item);
     }
 

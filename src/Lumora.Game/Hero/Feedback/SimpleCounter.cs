@@ -24,7 +24,7 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
 
     public static SimpleCounter Create(int count, Vector3 position, Color color)
     {
-        var counter = SimpleCounterFactory.Instance.Create(Location.NullableInstance is { IsArenaScene: true });
+        var counter = SimpleCounterFactory.Instance.Create(Location.NullableInstance is { IsArena: true });
         (counter.Value, counter._position, counter._text.Color) = (count, position, color);
         counter.Transform.PlaceWorldToRectPoint(position);
         counter.StartRoutine(counter.ShowRoutine());

@@ -54,6 +54,9 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
 
     public int Priority => _priority;
 
+    /// <summary>Where shots are aimed: over its feet, at the height of its collider's middle.</summary>
+    public Vector3 AimPoint => Get<Collider>() is { } body ? Transform.Position with { Y = body.Bounds.Center.Y } : Chest;
+
     private Vector3 Chest => Transform.Position + Vector3.Up;
 
     private bool IsInGodMode => Id == Player ? PlayerGodMode : Id == Enemy && EnemyGodMode;
@@ -154,9 +157,10 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
             CustomVfx.Create(type, position);
     }
 
-    // TODO(SimpleCounter): when _showDamageCounter is set, create a counter of the truncated value at Chest, in the colour.
     private void TryShowDamageCounter(float value, Color color)
     {
+        if (_showDamageCounter && SimpleCounterFactory.NullableInstance is not null)
+            SimpleCounter.Create((int)value, Chest, color);
     }
 
     private void Die(DamageSource? attacker, bool respawnAtNearestPoint)

@@ -27,7 +27,7 @@ internal sealed class ParticleProjectile : Projectile
     {
         StopBody();
         _particleSystem.Stop();
-        yield return Wait.While(() => _particleSystem.IsAlive);
+        yield return Wait.While(() => _particleSystem.IsAlive());
         base.Destroy();
     }
 }

@@ -22,7 +22,7 @@ internal sealed class CharacterTool : Component
 
     [Serialized] internal bool _useTriggerBound;
 
-    // TODO(PlayerCharacterAttack): the optional field _characterAttack.
+    [Serialized] internal PlayerCharacterAttack? _characterAttack;
 
     private float _characterActionTimeMultiplier = 1f;
     private Routine? _showTrailRoutine;
@@ -44,7 +44,8 @@ internal sealed class CharacterTool : Component
     {
         var matches = action == _characterAction || _additionalActions.Contains(action);
         SceneObject.SetActive(matches);
-        // TODO(PlayerCharacterAttack): on a match its ToolStartActionTime is _characterActionTime, at least float.Epsilon.
+        if (matches)
+            _characterAttack?.ToolStartActionTime = MathF.Max(_characterActionTime, float.Epsilon);
         if (_trailRenderers.Count > 0 && SceneObject.IsActive)
         {
             _showTrailRoutine?.Stop();

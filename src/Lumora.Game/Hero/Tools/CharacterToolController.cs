@@ -8,13 +8,16 @@ internal sealed class CharacterToolController : Component
     [Serialized] internal PlayerCharacter? _playerCharacter;
     [Serialized] internal CharacterAction _characterWalkingState = CharacterAction.None;
 
-    // TODO(PlayerAttackTrigger): the optional field _attackTrigger and its property AttackTrigger.
+    [Serialized] internal PlayerAttackTrigger? _attackTrigger;
+
     // TODO(CharacterPetController): the optional field _characterPetController. Initialize it first in OnCreate when it is
     // enabled, and fire no walking state while it holds a pet type.
 
     private CharacterTool? _selected;
 
     public CharacterTool? Selected => _selected;
+
+    public PlayerAttackTrigger? AttackTrigger => _attackTrigger;
 
     /// <summary><see cref="CharacterAction.None"/> empties the hands.</summary>
     public void SelectTool(CharacterAction action)
@@ -26,7 +29,7 @@ internal sealed class CharacterToolController : Component
                 _selected = tool;
         }
 
-        // TODO(PlayerAttackTrigger): OnToolSelected(_selected).
+        _attackTrigger?.OnToolSelected(_selected);
         var walk = _selected?.CharacterWalkingState ?? CharacterAction.None;
         if (walk != CharacterAction.None && walk != _characterWalkingState && _playerCharacter is not { FisherState: true })
             _characterAnimator?.DoCharacterAction(walk);

@@ -13,8 +13,7 @@ internal sealed class CharacterWeapon : CharacterInventoryItem
 
     [Serialized] internal Transform? _bulletAnchor;
     [Serialized] internal Vfx? _vfx;
-
-    // TODO(PlayerCharacterAttack): the optional field _attack.
+    [Serialized] internal PlayerCharacterAttack? _attack;
 
     private CharacterWeaponView? _view;
     private CharacterTool? _tool;
@@ -45,14 +44,26 @@ internal sealed class CharacterWeapon : CharacterInventoryItem
                 Tool?.TrailRenderers.Add(trail);
         }
 
-        // TODO(PlayerAttackTrigger): OnWeaponSelected(this) on the controller's trigger.
-        if (GameSettings.Instance.GetWeaponDescriptor(id) is null)
+        _toolController.AttackTrigger?.OnWeaponSelected(this);
+        if (GameSettings.Instance.GetWeaponDescriptor(id) is not { } descriptor)
+        {
             Log.Error($"Weapon {id} has no descriptor");
+            return;
+        }
 
-        // TODO(PlayerCharacterAttack): with a descriptor, set the trigger's radius to its AttackRadius. Without _attack log the
-        // error "Weapon {id} has no attack"; else give it the descriptor's BulletType, StartAttackTime and AttackPeriod, this
-        // slot's Vfx, BulletAnchor, ToolAction and ToolActionCount, the settings' GetWeaponAttackAngle(_toolAction) as AttackAngle,
-        // and _damageOverride as Damage when that is above 0.
+        _toolController.AttackTrigger?.SetRadius(descriptor.AttackRadius);
+        if (_attack is null)
+        {
+            Log.Error($"Weapon {id} has no attack");
+            return;
+        }
+
+        (_attack.BulletType, _attack.BulletAnchor, _attack.Vfx) = (descriptor.BulletType, _bulletAnchor, _vfx);
+        (_attack.StartAttackTime, _attack.AttackPeriod) = (descriptor.StartAttackTime, descriptor.AttackPeriod);
+        (_attack.ToolAction, _attack.ToolActionCount) = (_toolAction, _toolActionCount);
+        _attack.AttackAngle = GameSettings.Instance.GetWeaponAttackAngle(_toolAction);
+        if (_damageOverride > 0f)
+            _attack.Damage = _damageOverride;
     }
 
     public void DestroyView()

@@ -39,7 +39,7 @@ internal sealed partial class Location
         IEnumerable<Wait> RespawnRoutine()
         {
             yield return Wait.Seconds(time);
-            // TODO(CustomVfx): create FxEnemyRespawn at the position.
+            CustomVfx.Create(CustomVfxType.FxEnemyRespawn, position);
             yield return Wait.Seconds(1f);
             AIEnemy.Create(type, position, rotation);
         }

@@ -42,8 +42,9 @@ internal sealed class EnemySettings
 
     internal EnemyDescriptor? GetEnemyDescriptor(AIEnemyType enemyType) => _enemies.FindBy(enemyType, enemy => enemy._type);
 
-    internal GrenadeDescriptor GetGrenadeDescriptor(BulletType type) =>
-        _grenades.FindBy(type, grenade => grenade._type) ?? GrenadeDescriptor.Create(type);
+    internal GrenadeDescriptor GetGrenadeDescriptor(BulletType type) => FindGrenadeDescriptor(type) ?? GrenadeDescriptor.Create(type);
+
+    internal GrenadeDescriptor? FindGrenadeDescriptor(BulletType type) => _grenades.FindBy(type, grenade => grenade._type);
 
     internal DungeonTrapDescriptor? GetDangeonTrapDescriptor(DungeonTrapType type) => _traps.FindBy(type, trap => trap._type);
 

@@ -20,6 +20,7 @@ internal sealed partial class GameSettings
     internal int GetEnemyKillXP(AIEnemyClass enemyClass) => _enemySettings.GetEnemyKillXP(enemyClass);
     internal EnemyDescriptor? GetEnemyDescriptor(AIEnemyType enemyType) => _enemySettings.GetEnemyDescriptor(enemyType);
     internal GrenadeDescriptor GetGrenadeDescriptor(BulletType type) => _enemySettings.GetGrenadeDescriptor(type);
+    internal GrenadeDescriptor? FindGrenadeDescriptor(BulletType type) => _enemySettings.FindGrenadeDescriptor(type);
     internal DungeonTrapDescriptor? GetDangeonTrapDescriptor(DungeonTrapType type) =>
         _enemySettings.GetDangeonTrapDescriptor(type);
     internal int GetSpecialRaidEnemyLevelIndex(int specialRaidLevelIndex) =>

@@ -8,6 +8,7 @@ internal sealed class EquipmentResource : GlowingResource<string>
     [Serialized] internal required string _id;
 
     private EquipmentItem? _item;
+    private CharacterWeaponView? _view;
 
     public override string Type => _id;
 
@@ -37,7 +38,9 @@ internal sealed class EquipmentResource : GlowingResource<string>
         SetID(id);
         Initialize(position, behaviourType, placement);
 
-        // TODO(CharacterWeaponView): _view = Create(id, MeshRoot), its strokes replaced by StrokeMaterial.Object; return it in OnDisable.
+        _view.OrNull()?.Destroy();
+        _view = CharacterWeaponView.Create(id, MeshRoot);
+        _view.ReplaceRendererStrokes(StrokeMaterial.Object);
     }
 
     public void SetID(string id) => _id = id;
@@ -46,6 +49,13 @@ internal sealed class EquipmentResource : GlowingResource<string>
     {
         base.Collect(target);
         GameSaveData.Instance.TrackEquipmentDrop();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _view.OrNull()?.Destroy();
+        _view = null;
     }
 
     protected override void OnCollected(Transform target)
