@@ -12,6 +12,9 @@ internal static class IslandRegister
         var set = level.System(() => new IslandMissionsSet());
         set._receivers = points;
         set._focusPoints = level.All<LocationFocusPoint>();
+        set._factories = level.All<BaseProcessingFactory>();
+        set._mines = level.All<ResourceMine>();
+        set._specialMines = level.All<SpecialResourceMine>();
         set._enemySets = level.All<IslandEnemySet>();
         set._shells = level.All<ResourceSpawnPoint>();
         set._resourceEmitters = level.All<ResourceEmitter>();

@@ -9,6 +9,9 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     [Serialized] internal List<IslandEnemySet> _enemySets = [];
     [Serialized] internal List<ResourceEmitter> _resourceEmitters = [];
     [Serialized] internal List<LocationFocusPoint> _focusPoints = [];
+    [Serialized] internal List<BaseProcessingFactory> _factories = [];
+    [Serialized] internal List<ResourceMine> _mines = [];
+    [Serialized] internal List<SpecialResourceMine> _specialMines = [];
 
     /// <summary>The level whose missions run here, if not the scene's own.</summary>
     [Serialized] internal string _missionLevelOverride = "";
@@ -18,9 +21,6 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     // TODO(CaveGate): _caves and Caves.
     // TODO(FishingPlace): _fishingPlaces and FishingPlaces.
     // TODO(SpecialFishingPlace): _specialFishingPlaces and SpecialFishingPlaces.
-    // TODO(BaseProcessingFactory): _factories and Factories.
-    // TODO(ResourceMine): _mines and Mines.
-    // TODO(SpecialResourceMine): _specialMines and SpecialMines.
     // TODO(UpgradeControlHandler): _upgradeControlHandlers and UpgradeControlHandlers.
     // TODO(QuestNPCPoint): _questNPCPoints and QuestNPCPoints; GetQuestNPCPoint by id; GetNearestQuestNPCPoint among the active
     // ones that are free or the giver's own; ClearNPCPoints frees those whose owner is not in a set.
@@ -30,6 +30,9 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     public IReadOnlyList<StaticResourceEmitter> StaticResourceEmitters => _staticResourceEmitters;
     public IReadOnlyList<ResourceEmitter> ResourceEmitters => _resourceEmitters;
     public IReadOnlyList<LocationFocusPoint> FocusPoints => _focusPoints;
+    public IReadOnlyList<BaseProcessingFactory> Factories => _factories;
+    public IReadOnlyList<ResourceMine> Mines => _mines;
+    public IReadOnlyList<SpecialResourceMine> SpecialMines => _specialMines;
 
     public IEnumerable<LimitedResourceReceiver> EnumerateResourceReceiversByMask(string mask) =>
         _receivers.Where(point => point.ProductId.Contains(mask));

@@ -1,0 +1,9 @@
+namespace Lumora.Production;
+
+/// <summary>Something that is asked for room before it is handed an animal.</summary>
+internal interface IFillable
+{
+    bool CanBeFilled();
+
+    int GetAvailablePlace();
+}

@@ -1,0 +1,23 @@
+namespace Lumora.Production;
+
+/// <summary>Lets out a farm animal for each batch that the factory on its object finishes.</summary>
+internal sealed class OnFactoryProcessedAnimalSpawn : Component
+{
+    [Serialized] internal AIAnimalType _animalToSpawn;
+    [Serialized] internal required Transform _finishPoint;
+
+    private BaseProcessingFactory? _factory;
+
+    protected override void OnEnable()
+    {
+        _factory = Get<BaseProcessingFactory>();
+        _factory?.OnFinishedProcess += Spawn;
+    }
+
+    protected override void OnDisable() => _factory?.OnFinishedProcess -= Spawn;
+
+    private void Spawn()
+    {
+        // TODO(AIFarmAnimal): Create(_animalToSpawn, _finishPoint.Position, no rotation, cooldown on), then TryGrow(false) on it.
+    }
+}

@@ -1,0 +1,56 @@
+namespace Lumora.Production;
+
+/// <summary>Gives what its storage holds to whoever stands in it: a factory's output, a mine.</summary>
+internal class ResourceSender : ResourceTransferPoint
+{
+    [Serialized] internal string _placement = "resource_sender";
+
+    private int _sent;
+
+    public event Action? OnSendingStarted;
+
+    /// <summary>A collector has left with something.</summary>
+    public event Action? EndSendInteraction;
+
+    public bool TrySend(ResourceCollector collector, List<ResourceType> types, int count)
+    {
+        var (bag, moved) = (collector.ResourceStorage, false);
+        foreach (var type in types)
+        {
+            var amount = Math.Min(count, Math.Min(Storage.GetResource(type), bag.GetAvailablePlace(type)));
+            if (amount < 1)
+                continue;
+
+            var credited = bag.AddResource(type, amount, _placement);
+            Storage.RemoveResource(type, credited);
+            Resource.CreateTransfer(type, this, collector);
+            _sent += credited;
+            moved = true;
+        }
+
+        return moved;
+    }
+
+    protected override IEnumerable<Wait> ReceivingRoutine(ResourceCollector collector) => Accelerating(collector, Storage, TrySend);
+
+    protected override void OnBeginInteraction(ResourceCollector collector)
+    {
+        if (IsTransferring(collector))
+            return;
+
+        _sent = 0;
+        StartTransfer(collector);
+        OnSendingStarted?.Invoke();
+    }
+
+    protected override void OnEndInteraction(ResourceCollector collector)
+    {
+        base.OnEndInteraction(collector);
+        if (_sent < 1)
+            return;
+
+        EndSendInteraction?.Invoke();
+        _sent = 0;
+        AdsService.Instance?.ShowInterstitial(ZavidoAdsPlacement.GetResourcesInterstitial);
+    }
+}
