@@ -38,6 +38,9 @@ internal sealed record BuildingThing : Thing
         _ => BlueprintSourceType.Quest,
     };
 
+    /// <summary>The sources in it grow once for each purchase, and it is for sale again when all are harvested.</summary>
+    public bool Replant { get; init; }
+
     public override void Build(Site site)
     {
         var id = Sale.IdOf(this);
@@ -60,6 +63,8 @@ internal sealed record BuildingThing : Thing
             AddPlot(sale._placeholder!, point.Object, receiver);
         if (Model is not null)
             site.FindModel(Model).Spawn(site.Inside).Add(NavObstacle.Box(3.4f, 2.8f));
+        if (Replant)
+            site.AfterNested(() => SellByTheHarvest(sale));
 
         // Nested scenery would otherwise become part of the land, and be there before it is paid for.
         site.Dressing = [];
@@ -68,6 +73,16 @@ internal sealed record BuildingThing : Thing
             if (site.Dressing is not [])
                 Land.Ground(Group([.. site.Dressing]), Position).SpawnMerged(site.Inside).Transform.Rotation = Quaternion.Identity;
         });
+    }
+
+    private static void SellByTheHarvest(UnlockableByResource sale)
+    {
+        var crops = sale.Object.GetAllInChildren<BaseResourceEmitter>(includeInactive: true);
+        foreach (var crop in crops)
+            (crop._resourceReceiver, crop._forceGrowOnEnableForPurchase, crop._disableSelfRevive) = (sale.Receiver, true, true);
+
+        // It wakes after the crops, which by then have forgotten the last harvest.
+        sale.Object.AddChild("Harvest").Add(new GrowEmitter { _resourceEmitters = [.. crops], _unlockableByResource = sale });
     }
 
     private static void AddPlot(SceneObject placeholder, SceneObject point, LimitedResourceReceiver receiver)

@@ -16,8 +16,18 @@ internal static class IslandRegister
         set._mines = level.All<ResourceMine>();
         set._specialMines = level.All<SpecialResourceMine>();
         set._enemySets = level.All<IslandEnemySet>();
+        set._holes = level.All<ResourceHole>();
         set._shells = level.All<ResourceSpawnPoint>();
         set._resourceEmitters = level.All<ResourceEmitter>();
         set._staticResourceEmitters = level.All<StaticResourceEmitter>();
+
+        // After the steps of the things, which tell the guards what they lock.
+        level.AfterAll(() => level.System(() => new IslandObjectsSet { _zoneObjectsSets = set._enemySets.ConvertAll(SourcesBehind) }));
+    });
+
+    private static ZoneObjectsSet SourcesBehind(IslandEnemySet guards) => guards.SceneObject.Add(new ZoneObjectsSet
+    {
+        _entityId = guards.EntityId,
+        _resourceEmitters = [.. guards._objectsToUnlock.SelectMany(locked => locked.GetAllInChildren<ResourceEmitter>(includeInactive: true))],
     });
 }

@@ -4,6 +4,7 @@ namespace Lumora.Missions;
 internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
 {
     [Serialized] internal List<LimitedResourceReceiver> _receivers = [];
+    [Serialized] internal List<ResourceHole> _holes = [];
     [Serialized] internal List<ResourceSpawnPoint> _shells = [];
     [Serialized] internal List<StaticResourceEmitter> _staticResourceEmitters = [];
     [Serialized] internal List<IslandEnemySet> _enemySets = [];
@@ -17,7 +18,6 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     [Serialized] internal string _missionLevelOverride = "";
 
     // Each list is filled by one line in IslandRegister.
-    // TODO(ResourceHole): _holes and Holes.
     // TODO(CaveGate): _caves and Caves.
     // TODO(FishingPlace): _fishingPlaces and FishingPlaces.
     // TODO(SpecialFishingPlace): _specialFishingPlaces and SpecialFishingPlaces.
@@ -26,6 +26,7 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     // ones that are free or the giver's own; ClearNPCPoints frees those whose owner is not in a set.
     public string LevelName => _missionLevelOverride is "" ? SceneObject.Scene.Name : _missionLevelOverride;
     public IReadOnlyList<LimitedResourceReceiver> Receivers => _receivers;
+    public IReadOnlyList<ResourceHole> Holes => _holes;
     public IReadOnlyList<ResourceSpawnPoint> Shells => _shells;
     public IReadOnlyList<StaticResourceEmitter> StaticResourceEmitters => _staticResourceEmitters;
     public IReadOnlyList<ResourceEmitter> ResourceEmitters => _resourceEmitters;

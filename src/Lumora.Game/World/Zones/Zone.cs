@@ -1,8 +1,5 @@
 namespace Lumora.World;
 
-// TODO(IslandMissionsSet): IslandObjectsSet and ZoneObjectsSet belong in this folder.
-// TODO(UnlockableByResource): so does GrowEmitter, with the level kind "field".
-
 /// <summary>A part of an island, which has one element of each kind at a time.</summary>
 internal sealed class Zone : Component
 {

@@ -1,0 +1,186 @@
+namespace Lumora.Game.Tests;
+
+public sealed class PurchasePointTests : PurchaseTest
+{
+    private const string Hut = """{ "kind": "building", "id": "Hut", "model": "House", "at": [5, 5], "unlocks": ["Sickle"] }""";
+    private const string Barn = """{ "kind": "building", "id": "Barn", "model": "House", "at": [-5, 5] }""";
+
+    [Fact]
+    public void PaysAllLinesSideBySideAndSpeedsUp()
+    {
+        Price("Hut", Wood(15), Stone(3))._xp = 7;
+        Give(Wood(40), Stone(5));
+        EnterYard(things: Hut);
+        var (point, xp, paid) = (Point("Hut"), Save.XP, new List<int>());
+        point.ResourceReceived += () => paid.Add(point.GetResourcesTotal());
+        StandIn(point);
+        TickUntil(() => Save.IsProductPurchased("Hut"));
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 18], paid);
+        Assert.Equal((25, 2, xp + 7), (Held(ResourceType.Wood), Held(ResourceType.Stone), Save.XP));
+        Assert.Equal(1, Save.GetLevel(UpgradeType.Sickle));
+        Assert.False(point.SceneObject.IsActive);
+
+        EnterYard(things: Hut);
+        Assert.True(Scenes.Find<UnlockableByResource>()!.Object.IsActive);
+        Assert.Equal(xp + 7, Save.XP);
+    }
+
+    [Fact]
+    public void APaymentThatBreaksOffLosesNothingAndGoesOn()
+    {
+        Price("Hut", Wood(9));
+        Give(Wood(9));
+        EnterYard(things: Hut);
+        Action[] interruptions =
+        [
+            () => StandAt(Vector3.Zero),
+            () => Array.ForEach([false, true], Point("Hut").SceneObject.SetActive),
+            () => EnterYard(things: Hut),
+        ];
+        foreach (var interrupt in interruptions)
+        {
+            var before = Point("Hut").GetResourcesTotal();
+            StandIn(Point("Hut"));
+            TickUntil(() => Point("Hut").GetResourcesTotal() > before);
+            interrupt();
+            Assert.Equal(9, Held(ResourceType.Wood) + Point("Hut").GetResourcesTotal());
+            Assert.Equal(Held(ResourceType.Wood), Point("Hut").Canvas.GetInChildren<ResourceReceiverCounter>()!.Count);
+        }
+
+        StandIn(Point("Hut"));
+        TickUntil(() => Save.IsProductPurchased("Hut"));
+        Assert.Equal(0, Held(ResourceType.Wood));
+    }
+
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 20)]
+    public void LandAndItsTerraceOpenOnlyWhenBought(int width, int xp)
+    {
+        Price("Cell_A", Wood(2));
+        Give(Wood(2));
+        EnterYard(things: $$"""
+            { "kind": "cell", "id": "Cell_A", "cell": [2, 0], "size": [{{width}}, 1], "things": [{ "kind": "terrace", "area": [12, -3, 3, 3] }] }
+            """);
+        Vector3[] places = [new(11f, 0f, 1.5f), new(13.5f, Land.TerraceHeight, -1.5f)];
+        var before = Save.XP;
+        Assert.DoesNotContain(places, IsWalkable);
+
+        StandIn(Point("Cell_A"));
+        Pass(1.5f);
+        Assert.All(places, place => Assert.True(IsWalkable(place)));
+        Assert.Equal(before + xp, Save.XP);
+
+        static bool IsWalkable(Vector3 place) => Navigation.FindNearest(place, out _, 0.3f, NavMeshLayerMask.Walkable);
+    }
+
+    [Fact]
+    public void ParentsAndBlueprintsHoldAPointBack()
+    {
+        Price("Hut", Wood(1));
+        var barn = Price("Barn", Wood(2));
+        (barn._parentProducts, barn._blueprintRequired) = (["Hut"], true);
+        Give(Wood(2));
+        EnterYard(things: $"{Hut}, {Barn}");
+        var (point, heard) = (Point("Barn"), new List<string>());
+        point.AllParentsFull += () => heard.Add("parents");
+        point.BlueprintUsed += () => heard.Add("blueprint");
+        foreach (var unlock in new Action[] { () => Save.ForcePurchaseProduct("Hut", "Hut", false), () => Save.PurchaseBlueprintProduct("Barn") })
+        {
+            StandAt(Vector3.Zero);
+            StandIn(point);
+            Pass(1.5f);
+            Assert.True(point.IsLocked);
+            Assert.Equal(2, Held(ResourceType.Wood));
+            unlock();
+        }
+
+        TickUntil(() => Save.IsProductPurchased("Barn"));
+        Assert.Equal(["parents", "blueprint"], heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UndoingAPurchaseTakesBackItsOffersUnlessItIsPermanent(bool permanently)
+    {
+        Price("Hut", Wood(5))._lockedProducts = ["Barn"];
+        Price("Barn", Wood(8));
+        EnterYard(things: $"{Hut}, {Barn}");
+        Assert.False(Point("Barn").SceneObject.IsActive);
+        Assert.Equal(5, IslandMissionsSet.Instance.CalculateProductResourceRequirements(_ => true)[ResourceType.Wood]);
+
+        Save.ForcePurchaseProduct("Hut", "Hut", permanently);
+        Assert.True(Point("Barn").SceneObject.IsActive);
+        IslandMissionsSet.CalculatePurchaseBasedLevelProgress();
+        Assert.Equal(50, Save.GetIslandData("Yard").Progress);
+
+        Save.ForceUnpurchaseProduct("Hut", "Hut", withBlueprint: false);
+        Assert.Equal(permanently, Point("Barn").SceneObject.IsActive);
+        Assert.Equal(permanently ? 1f : 0f, Point("Hut").GetFillAmount());
+    }
+
+    [Fact]
+    public void AConstructionAsksForEachStageInTurnAndRewardsIt()
+    {
+        Settings.ProductsSettings._multyStagePriceDescriptors.Add(
+            new() { _id = "Tower", _prices = [new() { _price = [Wood(2)] }, new() { _price = [Stone(3)] }] });
+        Give(Wood(5), Stone(5));
+        EnterYard(things: """{ "kind": "construction", "id": "Tower", "at": [5, 5], "rewards": [{}, { "Gold": 4 }] }""");
+        var (tower, gold) = (Scenes.Find<MultyStageUnlockableByResource>()!, Held(ResourceType.Gold));
+        StandIn(tower._resourceReceiver);
+        Pass(8f);
+
+        Assert.Equal((3, 2, gold + 4), (Held(ResourceType.Wood), Held(ResourceType.Stone), Held(ResourceType.Gold)));
+        Assert.Equal([true, true, false, false], tower._parts.OfType<MultyStageProductPart>().Select(part => part.SceneObject.IsActive));
+        Assert.False(tower._resourceReceiver.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void AnEndlessPointReadsItsNextPriceAfterAReset()
+    {
+        Settings.ProductsSettings._endlessPriceDescriptors.Add(
+            new() { _id = "Well", _price = [Wood(2)], _priceProgress = [new() { _progress = [Wood(3)] }] });
+        Give(Wood(9));
+        EnterYard();
+        var owner = new SceneObject("Well");
+        owner.SetActive(false);
+        var place = PurchasePoint.Create(owner, "Well", Place, Place + Vector3.Forward);
+        var point = place.Sell(
+            new EndlessResourceReceiver { _resourceStorage = place.Storage, _canvas = place.Price }, "Well", ResourceIndicatorType.Comparable);
+        point.Full += () =>
+        {
+            point.MarkPurchased();
+            point.ResetState();
+            Array.ForEach([false, true], point.SceneObject.SetActive);
+        };
+        owner.SetActive(true);
+        Pass(3f);
+
+        Assert.Equal(1, Save.GetEndlessProductPurchasesCount("Well"));
+        Assert.Equal("2/5", Assert.Single(point.Canvas.GetAllInChildren<ResourceReceiverCounter>()).GetCounterText());
+    }
+
+    [Fact]
+    public void AHarvestedBedIsForSaleAgain()
+    {
+        Price("Bed", Wood(1));
+        Give(Wood(2));
+        EnterYard(things: """
+            { "kind": "building", "id": "Bed", "at": [5, 5], "plot": false, "replant": true, "things": [{ "kind": "crop", "at": [5, 5], "tool": "None" }] }
+            """);
+        for (var harvest = 0; harvest < 2; harvest++)
+        {
+            StandIn(Point("Bed"));
+            TickUntil(() => Save.IsProductPurchased("Bed"));
+            Clock.UtcNow += TimeSpan.FromHours(1);
+            Pass(3f);
+            var before = Save.GetResourcesTotal(Bag);
+            StandAt(new Vector3(5f, 0f, 4.6f));
+            Pass(8f);
+            Assert.False(Save.IsProductPurchased("Bed"));
+            Assert.True(Save.GetResourcesTotal(Bag) > before);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Lumora.Game.Tests;
+
+public sealed class TradeScreenTests : PurchaseTest
+{
+    [Theory]
+    [InlineData(25, 5, 1f, 25, 5)]
+    [InlineData(10, 3, 1.5f, 50, 10)]
+    [InlineData(10, 3, 1f, 25, 7)]
+    [InlineData(1, 150, 1f, int.MaxValue, int.MaxValue)]
+    public void TheShopPaysExactly(int batch, int price, float divisor, int units, int coins) =>
+        Assert.Equal(coins, ShopRate.Of(ResourceExchangeRate.Create(ResourceType.Wood, batch, price), divisor).PayFor(units));
+
+    [Fact]
+    public void TheShopBuysWholeBatchesAndPaysOnlyForWhatItGets()
+    {
+        Tune("""{ "_shopSettings": { "_resourceExchanges": [{ "_type": "Wood", "_count": 10, "_price": 3 }] } }""");
+        Give(Wood(57));
+        EnterYard(things: """{ "kind": "shop", "at": [5, 5] }""");
+        StandIn(Scenes.Find<ShopScreenTrigger>()!);
+        Pass(0.5f);
+        Assert.Null(ShopScreen.Current);
+
+        Give(Stone(1));
+        StandAt(Vector3.Zero);
+        StandIn(Scenes.Find<ShopScreenTrigger>()!);
+        Pass(0.5f);
+        var (row, money) = (Assert.Single(ShopScreen.Current!.Rows), Save.GetMoney());
+        row._slider.Value = 0.5f;
+        Click(row._button);
+        Assert.Equal((32, money + 7, 25), (Held(ResourceType.Wood), Save.GetMoney(), row.ValueToSell));
+
+        Save.RemoveResource(Bag, ResourceType.Wood, 22, null);
+        Click(row._button);
+        Assert.Equal((0, money + 10), (Held(ResourceType.Wood), Save.GetMoney()));
+        TickUntil(() => ShopScreen.Current is null);
+    }
+
+    [Fact]
+    public void TheChestTakesOnlyTheStacksThatFitAndShutsBehindTheHero()
+    {
+        Give(Wood(20), Stone(15));
+        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
+        Save.SetResourcesLimit(ResourceStorage.ContainerStorageName, 30);
+        var chest = Scenes.Find<PlayerContainer>()!;
+        var lid = chest._animator!.SceneObject.Part("Lid");
+        for (var visit = 0; visit < 2; visit++)
+        {
+            StandAt(Vector3.Zero);
+            Pass(1f);
+            Assert.Null(ContainerScreen.Current);
+            Assert.Equal(1f, lid.LocalRotation.W, 0.01f);
+            StandIn(chest);
+            Pass(1f);
+            Assert.NotEqual(1f, lid.LocalRotation.W, 0.01f);
+        }
+
+        var screen = ContainerScreen.Current!;
+        var page = screen._pages[0];
+        Array.ForEach([page.Elements[0]._button, page.Elements[1]._button, page._button], Click);
+        Assert.Equal((0, 15), (Held(ResourceType.Wood), Held(ResourceType.Stone)));
+        Assert.Equal("20 / 30", screen._tabButtons[1]._counter.Text);
+    }
+
+    [Theory]
+    [InlineData("gem-exchange", ResourceType.Sapphire, 7, ResourceType.Emerald)]
+    [InlineData("shell-changer", ResourceType.Shell, 21, ResourceType.Gold)]
+    internal void AnExchangeGivesOneUnitForEachPricePaid(string kind, ResourceType from, int count, ResourceType to)
+    {
+        Give(ResourceSet.Create(from, count));
+        EnterYard(things: $$"""{ "kind": "{{kind}}", "at": [5, 5] }""");
+        var before = Held(to);
+        StandAt(new Vector3(5f, 0f, 2.8f));
+        Pass(0.6f);
+        for (var tap = 0; tap < 3; tap++)
+            Click(Scenes.Find<BaseExchangeElement>()!._resourceButton);
+
+        Assert.Equal((1, before + 2), (Held(from), Held(to)));
+        StandAt(Vector3.Zero);
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+    }
+}
