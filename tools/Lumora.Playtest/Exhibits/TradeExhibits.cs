@@ -22,6 +22,7 @@ internal sealed class TradeExhibits : IExhibitSource
                 save.AddResource("SettlerHouse", Money, 50, null);
                 save.PurchaseMultyStageProduct("SunMonument");
                 save.PurchaseMultyStageProduct("SunMonument");
+                save.PurchaseMultyStageProduct("SunMonument");
             });
             stage.WalkTo(new Vector3(17.5f, 0f, -2f));
             stage.Wait(1.5f);

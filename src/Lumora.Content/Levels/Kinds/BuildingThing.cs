@@ -45,7 +45,7 @@ internal sealed record BuildingThing : Thing
     {
         var id = Sale.IdOf(this);
         var pad = Pay?.Point ?? site.Object.Transform.TransformPoint(Vector3.Forward * 2.7f);
-        var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 0.9f);
+        var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 2f);
         var sale = Sale.Offer(site, point, Product ?? id, Counter, CustomVfxType.FxCellUnlockPuff, CustomVfxType.FxStars);
         var receiver = (LimitedResourceReceiver)sale.Receiver!;
         (sale._upgradesToUnlock, sale._blueprintToUnlock, receiver._blueprintIcon) = ([.. Unlocks], Blueprint, Lock);

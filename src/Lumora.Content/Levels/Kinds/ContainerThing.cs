@@ -21,9 +21,9 @@ internal sealed record ContainerThing : StallThing
     private static AnimationGraph CreateGraph()
     {
         var graph = new AnimationGraph("Container");
-        var shut = graph.State("Shut");
+        graph.State("Shut", AnimationClip.Empty).EnteredBy(PlayerContainer.CloseValue);
         graph.State("Open", new AnimationClip("Open", 0.35f).RotateX("Lid", (0f, 0f), (1f, -110f, Ease.OutBack)))
-            .EnteredBy(PlayerContainer.OpenValue).To(shut).When(PlayerContainer.CloseValue);
+            .EnteredBy(PlayerContainer.OpenValue);
         graph.AddLayer().State("Load", new MotionBlend(PlayerContainer.FillingValue, (0f, Load(0f)), (0.1f, Load(0.75f)), (1f, Load(1.1f))));
         return graph;
 

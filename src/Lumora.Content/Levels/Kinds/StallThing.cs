@@ -6,7 +6,7 @@ internal abstract record StallThing : Thing
     /// <summary>Returns the object for the trigger's component.</summary>
     protected static SceneObject AddPad(Site site, float distance)
     {
-        var pad = SiteModels.PayPad.Spawn(site.Object, Vector3.Forward * distance, yaw: 180f);
+        var pad = SiteModels.TradePad.Spawn(site.Object, Vector3.Forward * distance, yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
         pad.Add(new SphereCollider { Radius = 0.7f, Center = Vector3.Up * 0.5f, IsTrigger = true });
         return pad;

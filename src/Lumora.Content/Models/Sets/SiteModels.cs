@@ -6,13 +6,11 @@ namespace Lumora.Content;
 [ModelSet]
 internal static class SiteModels
 {
-    /// <summary>Where the hero stands to pay or to trade. Its arrow points along z.</summary>
-    public static readonly Model PayPad = new(() => Group(
-        Cylinder(Paint.White, 0.85f, 0.04f, sides: 16),
-        Cylinder(Paint.Yellow, 0.72f, 0.055f, sides: 16),
-        Extrude(Paint.White, 0.02f, 0f, (-0.18f, -0.42f), (0.18f, -0.42f), (0.18f, 0f), (0.44f, 0f), (0f, 0.48f), (-0.44f, 0f), (-0.18f, 0f))
-            .Turn(x: 90f).Up(0.06f)).Glow())
-    { Outlined = false };
+    /// <summary>Where the hero stands to pay. Its arrow points along z.</summary>
+    public static readonly Model PayPad = new(() => Pad(Paint.Gold)) { Outlined = false };
+
+    /// <summary>Where the hero stands to open a screen.</summary>
+    public static readonly Model TradePad = new(() => Pad(Paint.Sky)) { Outlined = false };
 
     public static readonly Model BuildingPlot = new(() =>
     [
@@ -60,6 +58,12 @@ internal static class SiteModels
         Group(Cylinder(Paint.Cream, 0.5f, 1.9f, top: 0.36f), Cylinder(Paint.Teal, 0.56f, 0.2f).Up(1.9f)).Up(1.9f).Part("Stage3", 0f, 1.9f, 0f),
         Group(Star(Paint.Gold, 1.05f, 0.3f, points: 8, inner: 0.62f), Ball(Paint.Yellow, 0.48f).Glow()).Up(4.85f).Part("Stage4", 0f, 4f, 0f),
     ]);
+
+    private static Shape Pad(Color color) => Group(
+        Cylinder(Paint.White, 0.85f, 0.04f, sides: 16),
+        Cylinder(color, 0.72f, 0.055f, sides: 16),
+        Extrude(Paint.White, 0.02f, 0f, (-0.18f, -0.42f), (0.18f, -0.42f), (0.18f, 0f), (0.44f, 0f), (0f, 0.48f), (-0.44f, 0f), (-0.18f, 0f))
+            .Turn(x: 90f).Up(0.06f)).Glow();
 
     private static Shape Stall(Color cloth, Color stripe, Shape wares) =>
     [

@@ -1,7 +1,7 @@
 namespace Lumora.Content;
 
 /// <summary>The object of a purchase point while a level is built: a pad, a price sign, a trigger and a storage.</summary>
-internal sealed record PurchasePoint(SceneObject Object, BoxCollider Trigger, ResourceStorage Storage, Canvas Price, Canvas Lock)
+internal sealed record PurchasePoint(SceneObject Object, BoxCollider Trigger, ResourceStorage Storage, Canvas Price, Canvas Lock, Transform Landing)
 {
     private const float SignScale = 0.0105f;
 
@@ -21,7 +21,9 @@ internal sealed record PurchasePoint(SceneObject Object, BoxCollider Trigger, Re
             point.Add(new BoxCollider { Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.Up, IsTrigger = true }),
             point.Add(new ResourceStorage { _enityId = point.Add(new EntityId { _id = id }), _placementId = "purchase_point" }),
             Sign("Price"),
-            Sign("Lock"));
+            Sign("Lock"),
+            // Resources arrive a unit above what they aim at.
+            point.AddChild("Landing", towards with { Y = -0.6f }).Transform);
 
         Canvas Sign(string name)
         {
@@ -41,11 +43,7 @@ internal sealed record PurchasePoint(SceneObject Object, BoxCollider Trigger, Re
         (receiver._productId, receiver._counterType, receiver._canvasDown) = (product, counter, Lock);
         (receiver._priceCanvasgroup, receiver._blueprintCanvasgroup) = (Price.Get<CanvasGroup>(), Lock.Get<CanvasGroup>());
         receiver._blueprintIcon = IconType.Blueprint;
-
-        // Resources fly a unit above what they aim at.
-        var landing = Object.AddChild("Landing").Transform;
-        landing.Position = Price.Transform.Position with { Y = Object.Transform.Position.Y - 0.6f };
-        receiver._receivePoses = [new() { _pose = landing }];
+        receiver._receivePoses = [new() { _pose = Landing }];
         Object.Add(receiver);
         Object.Add(new PaymentSounds { _receiver = receiver });
         return receiver;
