@@ -56,7 +56,11 @@ public sealed class TradeScreenTests : PurchaseTest
 
         var screen = ContainerScreen.Current!;
         var page = screen._pages[0];
-        Array.ForEach([page.Elements[0]._button, page.Elements[1]._button, page._button], Click);
+        Click(page.Elements[0]._button);
+        Click(page.Elements[1]._button);
+        Assert.Equal([true, false], page.Elements.Take(2).Select(cell => cell.IsChosen));
+        Pass(2f);
+        Click(page._button);
         Assert.Equal((0, 15), (Held(ResourceType.Wood), Held(ResourceType.Stone)));
         Assert.Equal("20 / 30", screen._tabButtons[1]._counter.Text);
     }
