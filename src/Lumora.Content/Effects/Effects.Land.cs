@@ -8,7 +8,8 @@ internal static partial class Effects
     public static readonly Effect LandRises = new(() =>
     [
         Debris(44, Cloud, 0.45f, Paint.White, Paint.Ice, Paint.Sky).But(e =>
-            (e.Shape, e.Speed, e.Drift, e.Lifetime) = (EmitterShape.Circle(3.6f, onEdge: true), (1f, 3.5f), Vector3.Up * 7f, (0.6f, 0.85f))),
+            (e.Shape, e.Speed, e.Drift, e.Lifetime) =
+                (EmitterShape.Circle(3.6f, onEdge: true), (1f, 3.5f), Vector3.Up * 7f, (0.6f, 0.85f))),
         Ripple(15f, Paint.White, 0.9f),
         Sparks(12, Particles.Star, 0.9f, Paint.Yellow, Paint.Gold).But(e => (e.Speed, e.Lifetime) = ((8f, 14f), (0.7f, 1f))),
     ], Sfx.LandRises);

@@ -15,7 +15,8 @@ internal static class TradeScreens
         Catalogue.RegisterScene(nameof(ExchangeShellScreen), ShellChanger);
     }
 
-    private static Popup Create(string title, Color color, float? height = null) => Popup.Create(title, color, height: height, closeTime: 0.3f);
+    private static Popup Create(string title, Color color, float? height = null) =>
+        Popup.Create(title, color, height: height, closeTime: 0.3f);
 
     private static Button TouchBlocker(Popup popup) => popup.Shade.UiRect.Add(new Button());
 
@@ -64,7 +65,8 @@ internal static class TradeScreens
     private static void Container()
     {
         var popup = Create("container_key", Theme.Blue, height: 1500f);
-        var move = FatButton(out var button, Theme.Green, Icon(Glyphs.Swap, 72f), Label(out var caption, "", TextStyle.Bold)).Wide(480f);
+        var move =
+            FatButton(out var button, Theme.Green, Icon(Glyphs.Swap, 72f), Label(out var caption, "", TextStyle.Bold)).Wide(480f);
         var cell = Scenes.BuildTemplate(() => InventoryCell(out _).Require<InventoryElement>());
         popup.Body.Column(
             Row(
@@ -85,7 +87,13 @@ internal static class TradeScreens
         UiRect Page(out ContainerPage page, ContainerPageType type)
         {
             var grid = Grid(4, 168f, 186f).Spaced(18f).Padded(10f).Aligned(Alignment.UpperCenter);
-            page = new ContainerPage { _containerType = type, _elementsContainer = grid, _inventoryElementTemplate = cell, _button = button };
+            page = new ContainerPage
+            {
+                _containerType = type,
+                _elementsContainer = grid,
+                _inventoryElementTemplate = cell,
+                _button = button,
+            };
             return Well(Scroll(out _, grid)).GrowTall().With(page).Hidden();
         }
     }
@@ -96,7 +104,8 @@ internal static class TradeScreens
                 Slab(Theme.Ink, 36f).Fill(),
                 Slab(Theme.White, 30f).Fill(Theme.Line).Out(out Image back),
                 Slab(Theme.White, 30f).Fill(new Insets(Theme.Line, Theme.Line, Theme.Line, 18f)).Out(out Image face))
-            .Row(Icon(picture, 104f), Text(out var count, "", TextStyle.Body).Grow()).Spaced(8f).Padded(new Insets(20f, 20f, 0f, 10f))
+            .Row(Icon(picture, 104f), Text(out var count, "", TextStyle.Body).Grow()).Spaced(8f)
+                .Padded(new Insets(20f, 20f, 0f, 10f))
             .Tall(136f).Grow().Pressable(out var button);
         tab = rect.Add(new ContainerTab
         {
@@ -117,7 +126,8 @@ internal static class TradeScreens
 
     private static void GemExchange()
     {
-        var popup = Exchange("gems_exchange_key", Theme.Purple, (icon, price) => new ExchangeElement { _icon = icon, _resourceButton = price });
+        var popup = Exchange(
+            "gems_exchange_key", Theme.Purple, (icon, price) => new ExchangeElement { _icon = icon, _resourceButton = price });
         popup.Root.Add(new ExchangeScreen
         {
             _popup = popup.View,
@@ -148,7 +158,8 @@ internal static class TradeScreens
 
         static IEnumerable<UiRect> Several(Func<UiRect> make) => Enumerable.Range(0, ExchangePlaces).Select(_ => make());
 
-        static UiRect Held() => Amount(out var icon, out var count).Grow().With(new ChangePreviewElement { _icon = icon, _value = count });
+        static UiRect Held() =>
+            Amount(out var icon, out var count).Grow().With(new ChangePreviewElement { _icon = icon, _value = count });
 
         UiRect Offer() => Strip(
             PriceButton(out var price, out _).Wide(320f), Spacer(), Icon(Glyphs.ArrowRight, 72f), Spacer(),

@@ -12,5 +12,6 @@ internal static partial class Sfx
 
     /// <summary>A scale that climbs as a price is paid.</summary>
     public static readonly AudioClip[] PaymentScale =
-        [.. new[] { "C5", "D5", "E5", "G5", "A5", "C6", "D6", "E6" }.Select(note => Sound(0.2f, [Note(Wave.Bell, note, 0.12f), Thump(260f, 0.05f)]))];
+        [.. new[] { "C5", "D5", "E5", "G5", "A5", "C6", "D6", "E6" }.Select(
+            note => Sound(0.2f, [Note(Wave.Bell, note, 0.12f), Thump(260f, 0.05f)]))];
 }

@@ -13,9 +13,10 @@ internal sealed class ProductsRule : IContentRule
             .. from placed in points
                from problem in ProblemsOf(placed.Point, [.. levels[placed.Level].OfType<LimitedResourceReceiver>()])
                select $"{placed.Level}: the product '{placed.Point.ProductId}' {problem}",
-            .. from twins in points.Where(placed => placed.Point.Id is not "").GroupBy(placed => placed.Point.Id, placed => placed.Level)
+            .. from twins in points.Where(placed => placed.Point.Id is not "")
+                .GroupBy(placed => placed.Point.Id, placed => placed.Level)
                where twins.Count() > 1
-               select $"The purchase point '{twins.Key}' is in {string.Join(" and ", twins)}, and would be bought in both at once",
+               select $"The purchase point '{twins.Key}' is in {string.Join(" and ", twins)}, which would share its purchase",
         ];
     }
 
@@ -27,7 +28,8 @@ internal sealed class ProductsRule : IContentRule
             LimitedResourceReceiver => [products.GetProductPrice(id)],
             EndlessResourceReceiver => [products.GetEndlessProductPrice(id, -1)],
             MultyStageResourceReceiver staged =>
-                [.. (staged._descriptor ?? products.GetMultyStageProductPriceDescriptor(id))?._prices.Select(stage => stage._price) ?? []],
+                [.. (staged._descriptor ?? products.GetMultyStageProductPriceDescriptor(id))?._prices.Select(
+                    stage => stage._price) ?? []],
             _ => null,
         };
         if (prices is [] || prices?.Exists(price => price is null or [] || !price.TrueForAll(line => line.IsValid)) == true)
@@ -35,7 +37,8 @@ internal sealed class ProductsRule : IContentRule
         if (point.CounterType == ResourceIndicatorType.Unlock && products.GetProductIcon(id) is null)
             yield return "has no icon in _productContentDescriptors";
 
-        foreach (var other in point.LockedProducts.Union(point.ParentProducts).Except(neighbours.Select(other => other.ProductId)))
+        foreach (var other in point.LockedProducts.Union(point.ParentProducts)
+            .Except(neighbours.Select(other => other.ProductId)))
             yield return $"is chained to '{other}', which the level does not sell";
 
         if (WaitsForItself(id, neighbours))
@@ -48,7 +51,8 @@ internal sealed class ProductsRule : IContentRule
         return Reaches(product);
 
         bool Reaches(string id) => points
-            .SelectMany(point => point.ProductId == id ? point.ParentProducts : point.LockedProducts.Contains(id) ? [point.ProductId] : [])
+            .SelectMany(point =>
+                point.ProductId == id ? point.ParentProducts : point.LockedProducts.Contains(id) ? [point.ProductId] : [])
             .Any(before => before == product || needed.Add(before) && Reaches(before));
     }
 }

@@ -13,7 +13,8 @@ internal sealed class TradeExhibits : IExhibitSource
         Screen($"{nameof(ShopScreen)}-black-market", [Wood], () => ShopScreen.ShowUnlessOpen(new(true))),
         Screen(nameof(ContainerScreen), [Wood, Stone, Fish], () => ContainerScreen.Show()),
         Screen(nameof(ExchangeScreen), [Sapphire, Emerald], () => ExchangeScreen.ShowUnlessOpen(new([], None))),
-        Screen(nameof(ExchangeShellScreen), Shells[..3], () => ExchangeShellScreen.ShowUnlessOpen(new(Shells, Gold, "change_shells_key"))),
+        Screen(nameof(ExchangeShellScreen), Shells[..3], () =>
+            ExchangeShellScreen.ShowUnlessOpen(new(Shells, Gold, "change_shells_key"))),
         new("building-sites", stage =>
         {
             stage.Play(prepare: save =>

@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>Anything for sale on owned land: a model, the things nested in it, or both. A building site stands there until then.</summary>
+/// <summary>
+/// Anything for sale on owned land: a model, the things nested in it, or both. A building site stands there until then.
+/// </summary>
 [Kind("building")]
 internal sealed record BuildingThing : Thing
 {
@@ -58,7 +60,8 @@ internal sealed record BuildingThing : Thing
             _focusCameraInfoAction = site.Object.Require<FocusCameraInfoAction>(),
         });
         if (Chest)
-            site.Object.AddChild("Chest", new Vector3(2f, 0f, 3f)).Add(new ProductUnlockSpawnChest { _resourceReceiver = receiver });
+            site.Object.AddChild("Chest", new Vector3(2f, 0f, 3f))
+                .Add(new ProductUnlockSpawnChest { _resourceReceiver = receiver });
         if (Plot)
             AddPlot(sale._placeholder!, point.Object, receiver);
         if (Model is not null)
@@ -71,7 +74,8 @@ internal sealed record BuildingThing : Thing
         site.AfterNested(() =>
         {
             if (site.Dressing is not [])
-                Land.Ground(Group([.. site.Dressing]), Position).SpawnMerged(site.Inside).Transform.Rotation = Quaternion.Identity;
+                Land.Ground(Group([.. site.Dressing]), Position).SpawnMerged(site.Inside).Transform.Rotation =
+                    Quaternion.Identity;
         });
     }
 

@@ -10,7 +10,9 @@ internal sealed record CellThing : LandThing
     /// <summary>The price's id, if not the cell's own.</summary>
     public string? Product { get; init; }
 
-    /// <summary>The thing that the pad stands on, and appears with. Without one, the first land in the files that the cell touches.</summary>
+    /// <summary>
+    /// The thing that the pad stands on, and appears with. Without one, the first land in the files that the cell touches.
+    /// </summary>
     public string? From { get; init; }
 
     /// <summary>The pad's place, if not the middle of the shared edge.</summary>
@@ -34,7 +36,8 @@ internal sealed record CellThing : LandThing
         point.Trigger.Size = (Rect.Size + new Vector2(2f * Reach)).ToXZ(2f);
         Land.SpawnPlaceholder(point.Object, Rect).Transform.Position = Position;
 
-        Sale.Offer(site, point, Product ?? id, ResourceIndicatorType.Floor, CustomVfxType.FxCellUnlock, CustomVfxType.FxCellUnlockPuff);
+        Sale.Offer(
+            site, point, Product ?? id, ResourceIndicatorType.Floor, CustomVfxType.FxCellUnlock, CustomVfxType.FxCellUnlockPuff);
         site.Object.Add(new IslandPart());
         site.Inside.Add(NavFloor.Slab(Rect.Size));
         AddGround(site, site.Inside);
@@ -48,12 +51,14 @@ internal sealed record CellThing : LandThing
     {
         var (min, max) = (Vector2.Max(Rect.Min, other.Min), Vector2.Min(Rect.Max, other.Max));
         var overlap = max - min;
-        return MathF.Min(overlap.X, overlap.Y) > -0.01f && MathF.Max(overlap.X, overlap.Y) > 1f ? ((min + max) / 2f).ToXZ() : null;
+        return MathF.Min(overlap.X, overlap.Y) > -0.01f && MathF.Max(overlap.X, overlap.Y) > 1f
+            ? ((min + max) / 2f).ToXZ() : null;
     }
 
     private Vector3 InwardsFrom(Vector3 place)
     {
         var offset = (Position - place).XZ / Rect.Size;
-        return MathF.Abs(offset.X) > MathF.Abs(offset.Y) ? Vector3.Right * MathF.Sign(offset.X) : Vector3.Forward * MathF.Sign(offset.Y);
+        return MathF.Abs(offset.X) > MathF.Abs(offset.Y)
+            ? Vector3.Right * MathF.Sign(offset.X) : Vector3.Forward * MathF.Sign(offset.Y);
     }
 }

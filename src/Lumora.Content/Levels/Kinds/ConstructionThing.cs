@@ -20,7 +20,8 @@ internal sealed record ConstructionThing : Thing
         // In front of the pad, where it does not hide what has been built.
         (point.Price.UiRect.Pivot, point.Price.Transform.Position) = (new Vector2(0.5f, 1f), pad + Vector3.Back * 1.1f);
         var receiver = point.Sell(
-            new MultyStageResourceReceiver { _resourceStorage = point.Storage, _canvas = point.Price }, id, ResourceIndicatorType.Comparable);
+            new MultyStageResourceReceiver { _resourceStorage = point.Storage, _canvas = point.Price },
+            id, ResourceIndicatorType.Comparable);
         SiteModels.BuildingPlot.Spawn(root).Add(NavObstacle.Box(3.4f, 2.8f));
 
         var stages = site.FindModel(Model).Spawn(root).GetAllInChildren<MeshRenderer>(includeInactive: true)
@@ -34,7 +35,8 @@ internal sealed record ConstructionThing : Thing
             _resourceReceiver = receiver,
             _parts =
             [
-                .. stages.Select((part, i) => part.SceneObject.Add(new MultyStageProductPart { _showStage = i + 1, _hideStage = int.MaxValue })),
+                .. stages.Select((part, i) =>
+                    part.SceneObject.Add(new MultyStageProductPart { _showStage = i + 1, _hideStage = int.MaxValue })),
                 scaffold.Add(new MultyStageProductConstructionPart { _layersCount = stages.Count, _resourceCount = 0 }),
                 scaffold.Add(new MultyStageWorkerSet { _workers = [Builder(0, 2.3f), Builder(1, -2.3f)] }),
             ],
@@ -51,7 +53,8 @@ internal sealed record ConstructionThing : Thing
             new() { Stage = stage, Object = VillagerModels.Worker.Spawn(scaffold, new Vector3(x, 0f, 0.6f), yaw: -25f * x) };
     }
 
-    private static IEnumerable<MultyStageBuildingResourceRewardAction.Reward> RewardsOf(Dictionary<ResourceType, int> drops, int index) =>
+    private static IEnumerable<MultyStageBuildingResourceRewardAction.Reward> RewardsOf(
+        Dictionary<ResourceType, int> drops, int index) =>
         drops.Select(drop => new MultyStageBuildingResourceRewardAction.Reward
         {
             Stage = index + 1,

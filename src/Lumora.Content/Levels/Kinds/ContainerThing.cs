@@ -24,7 +24,8 @@ internal sealed record ContainerThing : StallThing
         graph.State("Shut", AnimationClip.Empty).EnteredBy(PlayerContainer.CloseValue);
         graph.State("Open", new AnimationClip("Open", 0.35f).RotateX("Lid", (0f, 0f), (1f, -110f, Ease.OutBack)))
             .EnteredBy(PlayerContainer.OpenValue);
-        graph.AddLayer().State("Load", new MotionBlend(PlayerContainer.FillingValue, (0f, Load(0f)), (0.1f, Load(0.75f)), (1f, Load(1.1f))));
+        graph.AddLayer()
+            .State("Load", new MotionBlend(PlayerContainer.FillingValue, (0f, Load(0f)), (0.1f, Load(0.75f)), (1f, Load(1.1f))));
         return graph;
 
         static AnimationClip Load(float size) => new AnimationClip("Load", 1f, loop: true).Scale("Load", _ => new Vector3(size));

@@ -36,7 +36,8 @@ internal static class SiteModels
     public static readonly Model StorageChest = new(() =>
     [
         PropModels.ChestOf(Paint.Blue, Paint.Steel).Scale(1.7f),
-        Group(Sack(Paint.Straw).At(1.5f, 0f, -0.2f), Crate(0.7f).At(-1.5f, 0f, -0.2f), Crate(0.5f).Turn(y: 25f).At(-1.5f, 0.7f, -0.2f))
+        Group(Sack(Paint.Straw).At(1.5f, 0f, -0.2f), Crate(0.7f).At(-1.5f, 0f, -0.2f), Crate(0.5f).Turn(y: 25f)
+            .At(-1.5f, 0.7f, -0.2f))
             .Part("Load", 0f, 0f, 0f),
     ]);
 
@@ -53,16 +54,20 @@ internal static class SiteModels
     public static readonly Model SunMonument = new(() =>
     [
         Group(Box(Paint.Stone, 3f, 0.35f, 2.4f), Box(Paint.Bone, 2.3f, 0.35f, 1.8f).Up(0.35f)).Part("Stage1", 0f, 0f, 0f),
-        Group(Box(Paint.Cream, 1.4f, 1f, 1.2f), Box(Paint.Teal, 1.6f, 0.2f, 1.4f).Up(1f), Disc(Paint.Gold, 0.3f, 0.1f).At(0f, 0.5f, 0.6f))
+        Group(Box(Paint.Cream, 1.4f, 1f, 1.2f), Box(Paint.Teal, 1.6f, 0.2f, 1.4f).Up(1f), Disc(Paint.Gold, 0.3f, 0.1f)
+            .At(0f, 0.5f, 0.6f))
             .Up(0.7f).Part("Stage2", 0f, 0.7f, 0f),
-        Group(Cylinder(Paint.Cream, 0.5f, 1.9f, top: 0.36f), Cylinder(Paint.Teal, 0.56f, 0.2f).Up(1.9f)).Up(1.9f).Part("Stage3", 0f, 1.9f, 0f),
-        Group(Star(Paint.Gold, 1.05f, 0.3f, points: 8, inner: 0.62f), Ball(Paint.Yellow, 0.48f).Glow()).Up(4.85f).Part("Stage4", 0f, 4f, 0f),
+        Group(Cylinder(Paint.Cream, 0.5f, 1.9f, top: 0.36f), Cylinder(Paint.Teal, 0.56f, 0.2f).Up(1.9f)).Up(1.9f)
+            .Part("Stage3", 0f, 1.9f, 0f),
+        Group(Star(Paint.Gold, 1.05f, 0.3f, points: 8, inner: 0.62f), Ball(Paint.Yellow, 0.48f).Glow()).Up(4.85f)
+            .Part("Stage4", 0f, 4f, 0f),
     ]);
 
     private static Shape Pad(Color color) => Group(
         Cylinder(Paint.White, 0.85f, 0.04f, sides: 16),
         Cylinder(color, 0.72f, 0.055f, sides: 16),
-        Extrude(Paint.White, 0.02f, 0f, (-0.18f, -0.42f), (0.18f, -0.42f), (0.18f, 0f), (0.44f, 0f), (0f, 0.48f), (-0.44f, 0f), (-0.18f, 0f))
+        Extrude(Paint.White, 0.02f, 0f,
+                (-0.18f, -0.42f), (0.18f, -0.42f), (0.18f, 0f), (0.44f, 0f), (0f, 0.48f), (-0.44f, 0f), (-0.18f, 0f))
             .Turn(x: 90f).Up(0.06f)).Glow();
 
     private static Shape Stall(Color cloth, Color stripe, Shape wares) =>

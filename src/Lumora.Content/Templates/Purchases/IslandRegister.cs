@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>Lists a level's things in its <see cref="IslandMissionsSet"/>. Islands have one, and so has any level that sells something.</summary>
+/// <summary>
+/// Lists a level's things in its <see cref="IslandMissionsSet"/>. Islands have one, and so has any level that sells something.
+/// </summary>
 internal static class IslandRegister
 {
     public static void AddTo(LevelRig level) => level.AfterAll(() =>
@@ -22,12 +24,14 @@ internal static class IslandRegister
         set._staticResourceEmitters = level.All<StaticResourceEmitter>();
 
         // After the steps of the things, which tell the guards what they lock.
-        level.AfterAll(() => level.System(() => new IslandObjectsSet { _zoneObjectsSets = set._enemySets.ConvertAll(SourcesBehind) }));
+        level.AfterAll(
+            () => level.System(() => new IslandObjectsSet { _zoneObjectsSets = set._enemySets.ConvertAll(SourcesBehind) }));
     });
 
     private static ZoneObjectsSet SourcesBehind(IslandEnemySet guards) => guards.SceneObject.Add(new ZoneObjectsSet
     {
         _entityId = guards.EntityId,
-        _resourceEmitters = [.. guards._objectsToUnlock.SelectMany(locked => locked.GetAllInChildren<ResourceEmitter>(includeInactive: true))],
+        _resourceEmitters =
+            [.. guards._objectsToUnlock.SelectMany(locked => locked.GetAllInChildren<ResourceEmitter>(includeInactive: true))],
     });
 }

@@ -1,7 +1,8 @@
 namespace Lumora.Content;
 
 /// <summary>The object of a purchase point while a level is built: a pad, a price sign, a trigger and a storage.</summary>
-internal sealed record PurchasePoint(SceneObject Object, BoxCollider Trigger, ResourceStorage Storage, Canvas Price, Canvas Lock, Transform Landing)
+internal sealed record PurchasePoint(
+    SceneObject Object, BoxCollider Trigger, ResourceStorage Storage, Canvas Price, Canvas Lock, Transform Landing)
 {
     private const float SignScale = 0.0105f;
 
@@ -37,7 +38,9 @@ internal sealed record PurchasePoint(SceneObject Object, BoxCollider Trigger, Re
         }
     }
 
-    /// <summary>Adds the receiver, which the caller makes with this point's <see cref="Storage"/> and <see cref="Price"/>.</summary>
+    /// <summary>
+    /// Adds the receiver, which the caller makes with this point's <see cref="Storage"/> and <see cref="Price"/>.
+    /// </summary>
     public T Sell<T>(T receiver, string product, ResourceIndicatorType counter) where T : LimitedResourceReceiverBase
     {
         (receiver._productId, receiver._counterType, receiver._canvasDown) = (product, counter, Lock);

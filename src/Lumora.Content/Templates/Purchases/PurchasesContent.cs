@@ -7,11 +7,13 @@ internal static class PurchasesContent
 {
     public static void Register()
     {
-        Resources.Register(BuildingUnlockProgressPart.FlashPath, () => new Material(Shader.Transparent, BuildingUnlockProgressPart.FlashPath));
+        Resources.Register(
+            BuildingUnlockProgressPart.FlashPath, () => new Material(Shader.Transparent, BuildingUnlockProgressPart.FlashPath));
         Pools.Register(() => new ProductUnlockProgressFactory { productTemplate = Picture() });
         Pools.Register(() => new ResourceReceiverCounterFactory
         {
-            _templates = [.. Enum.GetValues<ResourceIndicatorType>().Where(type => type != ResourceIndicatorType.None).Select(PriceLine)],
+            _templates =
+                [.. Enum.GetValues<ResourceIndicatorType>().Where(type => type != ResourceIndicatorType.None).Select(PriceLine)],
         });
         LevelRig.Add(IslandRegister.AddTo);
     }

@@ -21,7 +21,8 @@ internal static class Sale
         });
         site.AfterNested(() => LiftFloors(site.Object, bought, placeholder));
         site.Object.Add(new CellUnlockVfx { _resourceReceiver = receiver, _target = bought.Transform, _vfxs = [.. effects] });
-        return site.Object.Add(new UnlockableByResource { _resourceReceiver = receiver, _object = bought, _placeholder = placeholder });
+        return site.Object.Add(
+            new UnlockableByResource { _resourceReceiver = receiver, _object = bought, _placeholder = placeholder });
     }
 
     /// <summary>The key in the saved game, which settings and missions use to name a purchase, is the plain id.</summary>
@@ -35,7 +36,8 @@ internal static class Sale
             Beside(floor, root).Add(new NavFloor { Corners = floor.Corners, Area = floor.Area });
             var (min, max) = (floor.Corners.Aggregate(Vector3.Min), floor.Corners.Aggregate(Vector3.Max));
             if (floor.Area != NavMeshLayer.Water)
-                Beside(floor, placeholder).Add(new NavObstacle { Center = (min + max) / 2f, Size = (max - min) with { Y = BarrierHeight } });
+                Beside(floor, placeholder)
+                    .Add(new NavObstacle { Center = (min + max) / 2f, Size = (max - min) with { Y = BarrierHeight } });
             floor.DestroyNow();
         }
 

@@ -43,7 +43,8 @@ internal sealed partial class IslandMissionsSet
     {
         var lockPrice = Save.XPLocked ? Settings.ProductsSettings.GetProductPrice(Save.LockXPProduct) : null;
         return Largest((lockPrice ?? []).Concat(Settings.GetMissionResourceRequirements(Save.CurrentTutorial))
-            .Where(line => line.Type is ResourceType.Sapphire or ResourceType.Emerald or ResourceType.Ruby or ResourceType.Crystal));
+            .Where(line =>
+                line.Type is ResourceType.Sapphire or ResourceType.Emerald or ResourceType.Ruby or ResourceType.Crystal));
     }
 
     private static Amounts Largest(IEnumerable<ResourceSet> lines) =>
@@ -56,7 +57,8 @@ internal sealed partial class IslandMissionsSet
             return;
 
         var ids = _receivers.Select(point => point.Id)
-            .Where(id => id is not "" && !LimitedResourceReceiver.IsTree(id) && !LimitedResourceReceiver.IsGrowEmitter(id)).ToList();
+            .Where(id => id is not "" && !LimitedResourceReceiver.IsTree(id) && !LimitedResourceReceiver.IsGrowEmitter(id))
+                .ToList();
         var progress = ids is [] ? 100 : ids.Count(Save.IsProductPurchased) * 100 / ids.Count;
         Save.SetIslandProgressValue(island, progress);
         if (progress >= 100)

@@ -40,7 +40,8 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
 
     public List<LimitedResourceReceiver> GetResourceReceiversByMask(string mask) => [.. EnumerateResourceReceiversByMask(mask)];
 
-    public LimitedResourceReceiver? GetResourceReceiverByMask(string mask) => EnumerateResourceReceiversByMask(mask).FirstOrDefault();
+    public LimitedResourceReceiver? GetResourceReceiverByMask(string mask) =>
+        EnumerateResourceReceiversByMask(mask).FirstOrDefault();
 
     /// <summary>A point comes once for each mask that it matches.</summary>
     public IEnumerable<LimitedResourceReceiver> EnumerateResourceReceiversByMasks(IEnumerable<string> masks) =>
@@ -51,7 +52,8 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
 
     public List<LimitedResourceReceiver> GetResourceReceiversByName(string name) => [.. EnumerateResourceReceiversByName(name)];
 
-    public LimitedResourceReceiver? GetResourceReceiverByName(string name) => EnumerateResourceReceiversByName(name).FirstOrDefault();
+    public LimitedResourceReceiver? GetResourceReceiverByName(string name) =>
+        EnumerateResourceReceiversByName(name).FirstOrDefault();
 
     public IEnumerable<LimitedResourceReceiver> EnumerateResourceReceiversFrom(IReadOnlyCollection<string> productIds) =>
         _receivers.Where(point => productIds.Contains(point.ProductId));
@@ -63,7 +65,8 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
 
     public LimitedResourceReceiver? GetResourceReceiverById(string id) => _receivers.Find(point => point.Id == id);
 
-    public IEnumerable<IslandEnemySet> EnumerateEnemySets(string mask) => _enemySets.Where(set => set._entityId.Id.Contains(mask));
+    public IEnumerable<IslandEnemySet> EnumerateEnemySets(string mask) =>
+        _enemySets.Where(set => set._entityId.Id.Contains(mask));
 
     public List<IslandEnemySet> GetEnemySets(string mask) => [.. EnumerateEnemySets(mask)];
 

@@ -12,7 +12,8 @@ internal abstract class BaseExchangeScreen<TScreen, TParameters> : WalkInScreen<
     protected override string ClosingAd => ZavidoAdsPlacement.ShopScreenOutInterstitial;
 
     /// <summary>Gives each element the rate at its position, and hides those without one.</summary>
-    protected static void Deal<TElement, TRate>(List<TElement> elements, IReadOnlyList<TRate?> rates, Action<TElement, TRate> fill)
+    protected static void Deal<TElement, TRate>(
+        List<TElement> elements, IReadOnlyList<TRate?> rates, Action<TElement, TRate> fill)
         where TElement : Component where TRate : class
     {
         foreach (var (index, element) in elements.Index())

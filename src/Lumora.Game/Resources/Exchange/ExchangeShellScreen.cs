@@ -16,5 +16,6 @@ internal sealed class ExchangeShellScreen : BaseExchangeScreen<ExchangeShellScre
         base.OnLoaded(parameters);
     }
 
-    internal sealed record Parameters(IReadOnlyList<ResourceType> ResourceTypes, ResourceType ResourceTypeToConvert, string CaptionText);
+    internal sealed record Parameters(
+        IReadOnlyList<ResourceType> ResourceTypes, ResourceType ResourceTypeToConvert, string CaptionText);
 }

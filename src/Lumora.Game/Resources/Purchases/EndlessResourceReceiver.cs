@@ -10,7 +10,8 @@ internal sealed class EndlessResourceReceiver : LimitedResourceReceiverBase
         Products.GetEndlessProductPrice(_productId, Save.GetEndlessProductPurchasesCount(Id))
         ?? throw new InvalidOperationException($"The endless product '{_productId}' has no price.");
 
-    public override bool IsBlueprintRequired => _isBlueprintRequired ??= Products.IsBlueprintRequiredForEndlessProduct(_productId);
+    public override bool IsBlueprintRequired =>
+        _isBlueprintRequired ??= Products.IsBlueprintRequiredForEndlessProduct(_productId);
 
     public override void MarkPurchased() => Save.PurchaseEndlessProduct(Id);
 

@@ -8,7 +8,8 @@ internal sealed class LimitedResourceReceiver : LimitedResourceReceiverBase
 
     private bool? _isBlueprintRequired;
 
-    public override IReadOnlyList<ResourceSet> ResourceSets => field ??= Products.GetProductPrice(_productId) ?? EmptyResourceSetList;
+    public override IReadOnlyList<ResourceSet> ResourceSets =>
+        field ??= Products.GetProductPrice(_productId) ?? EmptyResourceSetList;
     public override IReadOnlyList<string> LockedProducts => field ??= Products.GetLockedProducts(_productId) ?? EmptyStringList;
     public override IReadOnlyList<string> ParentProducts => field ??= Products.GetParentProducts(_productId) ?? EmptyStringList;
     public override bool IsBlueprintRequired => _isBlueprintRequired ??= Products.IsBlueprintRequiredForProduct(_productId);

@@ -116,7 +116,8 @@ internal abstract partial class LimitedResourceReceiverBase
             if (count < 1)
                 continue;
 
-            purse.RemoveResource(line.Type, _resourceStorage.AddResource(line.Type, count, purse.PlacementId, false), PlacementId);
+            purse.RemoveResource(
+                line.Type, _resourceStorage.AddResource(line.Type, count, purse.PlacementId, false), PlacementId);
             Resource.CreateTransfer(line.Type, collector, this, type => ResourceViewReceived?.Invoke(type));
             ResourceReceived?.Invoke();
             hasMoved = true;

@@ -93,7 +93,8 @@ internal abstract partial class LimitedResourceReceiverBase : MessageInfoHandler
     public float GetFillAmount() => IsFull() ? 1f : Math.Clamp((float)GetResourcesTotal() / ResourcesRequired, 0f, 1f);
 
     public override Transform GetPose(ResourceType type) =>
-        (_receivePoses.Find(pose => pose.ResourceType == type) ?? _receivePoses.Find(pose => pose.ResourceType == ResourceType.None))
+        (_receivePoses.Find(pose => pose.ResourceType == type)
+            ?? _receivePoses.Find(pose => pose.ResourceType == ResourceType.None))
         ?.Pose ?? (_counterType == ResourceIndicatorType.Floor ? _canvas.Transform : Transform);
 
     public void UpdateLockedByParentState() => IsLockedByParent = Parents.Any(parent => !parent.IsFull());

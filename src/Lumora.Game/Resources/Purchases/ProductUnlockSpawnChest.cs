@@ -25,6 +25,7 @@ internal sealed class ProductUnlockSpawnChest : Component
         if (Rng.Range(0f, 100f) >= _chance)
             yield break;
 
-        // TODO(OfferResource): create one of the kind Chest, without an upgrade, at Transform.Position, placement "product_unlock_spawn_chest".
+        // TODO(OfferResource): create one of the kind Chest, without an upgrade, at Transform.Position, placement
+        // "product_unlock_spawn_chest".
     }
 }

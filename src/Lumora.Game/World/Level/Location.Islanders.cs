@@ -34,7 +34,8 @@ internal sealed partial class Location
             slots--;
         }
 
-        // TODO(QuestNPCPoint): when the scene has an IslandMissionsSet, ClearNPCPoints of the owners that are not in _npcPriority.
+        // TODO(QuestNPCPoint): when the scene has an IslandMissionsSet, ClearNPCPoints of the owners that are not in
+        // _npcPriority.
         bool IsAtHome(string owner) => Settings.GetQuestQuestNPCDescriptor(owner)?.HouseReceiverId is not { Length: > 0 } house
             || _save.IsProductPurchased(house);
     }

@@ -113,7 +113,8 @@ internal sealed partial class GameSession
 
     private void UpdateStoreScreenDailyProducts(string missionId)
     {
-        if (IslandMissionsSet.NullableInstance is not { } island || !_save.IsStoreAvailable || !Tuning.LevelDailyMissionSetEnabled)
+        if (IslandMissionsSet.NullableInstance is not { } island
+            || !_save.IsStoreAvailable || !Tuning.LevelDailyMissionSetEnabled)
             return;
 
         RenewRewardedDailyProduct();

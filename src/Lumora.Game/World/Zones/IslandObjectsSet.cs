@@ -40,5 +40,6 @@ internal sealed class IslandObjectsSet : Singleton<IslandObjectsSet>
         _lockedZonesResourceEmitters.ExceptWith(ZoneObjectsSetsByEnemyContainer[container].ResourceEmittersSet);
 
     private IEnumerable<ResourceEmitter> Available(ResourceType type) => IslandMissionsSet.NullableInstance?.ResourceEmitters
-        .Where(emitter => emitter.Type == type && emitter.SceneObject.IsActive && !_lockedZonesResourceEmitters.Contains(emitter)) ?? [];
+        .Where(emitter => emitter.Type == type && emitter.SceneObject.IsActive && !_lockedZonesResourceEmitters.Contains(emitter))
+            ?? [];
 }

@@ -61,7 +61,8 @@ public sealed class PurchasePointTests : PurchaseTest
         Price("Cell_A", Wood(2));
         Give(Wood(2));
         EnterYard(things: $$"""
-            { "kind": "cell", "id": "Cell_A", "cell": [2, 0], "size": [{{width}}, 1], "things": [{ "kind": "terrace", "area": [12, -3, 3, 3] }] }
+            { "kind": "cell", "id": "Cell_A", "cell": [2, 0], "size": [{{width}}, 1],
+              "things": [{ "kind": "terrace", "area": [12, -3, 3, 3] }] }
             """);
         Vector3[] places = [new(11f, 0f, 1.5f), new(13.5f, Land.TerraceHeight, -1.5f)];
         var before = Save.XP;
@@ -86,7 +87,8 @@ public sealed class PurchasePointTests : PurchaseTest
         var (point, heard) = (Point("Barn"), new List<string>());
         point.AllParentsFull += () => heard.Add("parents");
         point.BlueprintUsed += () => heard.Add("blueprint");
-        foreach (var unlock in new Action[] { () => Save.ForcePurchaseProduct("Hut", "Hut", false), () => Save.PurchaseBlueprintProduct("Barn") })
+        Action[] unlocks = [() => Save.ForcePurchaseProduct("Hut", "Hut", false), () => Save.PurchaseBlueprintProduct("Barn")];
+        foreach (var unlock in unlocks)
         {
             StandAt(Vector3.Zero);
             StandIn(point);
@@ -133,7 +135,8 @@ public sealed class PurchasePointTests : PurchaseTest
         Pass(8f);
 
         Assert.Equal((3, 2, gold + 4), (Held(ResourceType.Wood), Held(ResourceType.Stone), Held(ResourceType.Gold)));
-        Assert.Equal([true, true, false, false], tower._parts.OfType<MultyStageProductPart>().Select(part => part.SceneObject.IsActive));
+        Assert.Equal(
+            [true, true, false, false], tower._parts.OfType<MultyStageProductPart>().Select(part => part.SceneObject.IsActive));
         Assert.False(tower._resourceReceiver.SceneObject.IsActive);
     }
 
@@ -148,7 +151,8 @@ public sealed class PurchasePointTests : PurchaseTest
         owner.SetActive(false);
         var place = PurchasePoint.Create(owner, "Well", Place, Place + Vector3.Forward);
         var point = place.Sell(
-            new EndlessResourceReceiver { _resourceStorage = place.Storage, _canvas = place.Price }, "Well", ResourceIndicatorType.Comparable);
+            new EndlessResourceReceiver { _resourceStorage = place.Storage, _canvas = place.Price },
+            "Well", ResourceIndicatorType.Comparable);
         point.Full += () =>
         {
             point.MarkPurchased();
@@ -168,7 +172,8 @@ public sealed class PurchasePointTests : PurchaseTest
         Price("Bed", Wood(1));
         Give(Wood(2));
         EnterYard(things: """
-            { "kind": "building", "id": "Bed", "at": [5, 5], "plot": false, "replant": true, "things": [{ "kind": "crop", "at": [5, 5], "tool": "None" }] }
+            { "kind": "building", "id": "Bed", "at": [5, 5], "plot": false, "replant": true,
+              "things": [{ "kind": "crop", "at": [5, 5], "tool": "None" }] }
             """);
         for (var harvest = 0; harvest < 2; harvest++)
         {

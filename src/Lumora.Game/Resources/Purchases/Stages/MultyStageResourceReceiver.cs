@@ -14,7 +14,8 @@ internal sealed class MultyStageResourceReceiver : LimitedResourceReceiverBase
     public int TotalStages => Descriptor?.StageCount ?? 0;
     public int PurchasedStages => Save.GetMultyStageProductPurchasesCount(Id);
 
-    private MultyStageProductEconomyDescriptor? Descriptor => _descriptor ?? Products.GetMultyStageProductPriceDescriptor(_productId);
+    private MultyStageProductEconomyDescriptor? Descriptor =>
+        _descriptor ?? Products.GetMultyStageProductPriceDescriptor(_productId);
 
     public override void MarkPurchased() => Save.PurchaseMultyStageProduct(Id);
 
