@@ -23,6 +23,7 @@ internal static class GameContent
         HeroContent.Register();
         CombatContent.Register();
         PickupsContent.Register();
+        EnemiesContent.Register();
         GatheringContent.Register();
         TutorialContent.Register();
         TipsContent.Register();

@@ -1,0 +1,12 @@
+namespace Lumora.Content;
+
+/// <summary>What sets one kind of enemy apart, beside its numbers.</summary>
+internal sealed record EnemyRecipe(Character Model, AudioClip DeathSound, Func<EnemyBody, List<AIBaseAttack>> Attacks)
+{
+    public float Radius { get; init; } = 0.5f;
+
+    public bool IsBoss { get; init; }
+
+    /// <summary>Runs off when hurt.</summary>
+    public bool Flees { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Lumora.AI;
+
+/// <summary>The dangerous part of a trap that switches on and off at an interval.</summary>
+internal abstract class DungeonTrapIntervalSource : Component
+{
+    public abstract void Activate(bool value);
+}

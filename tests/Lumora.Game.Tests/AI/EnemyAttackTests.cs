@@ -1,0 +1,94 @@
+namespace Lumora.Game.Tests;
+
+public sealed class EnemyAttackTests : EnemyTest
+{
+    private static IReadOnlyList<BaseProjectile> Projectiles => ProjectilesFactory.Instance.ActiveProducts;
+
+    [Fact]
+    public void EveryAttackOfEveryEnemyReachesAHeroWhoStandsStill()
+    {
+        EnterFight();
+        List<string> harmless = [];
+        foreach (var type in EnemyRoster.Types)
+        {
+            var sample = Bring(type, 0f, 5f);
+            sample.SetActive(false);
+            foreach (var attack in sample._attacks)
+            {
+                var (enemy, before) = (Bring(type, 0f, 5f, attack.Type), Hits);
+                for (var tick = 0; tick < 6 * Time.TicksPerSecond && Hits == before; tick++)
+                    Tick();
+
+                if (Hits == before)
+                    harmless.Add($"{type} {attack.Type}");
+
+                enemy.SetActive(false);
+                ProjectilesFactory.Instance.ReturnAllProducts();
+            }
+        }
+
+        Assert.Empty(harmless);
+    }
+
+    [Theory]
+    [InlineData(0.8f, 0f, 1)]
+    [InlineData(1.5f, 0.6f, 0)]
+    public void ABlowLandsOnlyInsideItsCone(float x, float z, int hits)
+    {
+        EnterFight();
+        Bring(AIEnemyType.SkeletonSwordsman, 0f, 1.5f, "Attack");
+        Pass(0.5f);
+        Hero._agent.Warp(new Vector3(x, 0f, z));
+        Pass(0.6f);
+        Assert.Equal(hits, Hits);
+    }
+
+    [Fact]
+    public void AZoneAndItsWarningGoOutWhenTheAttackIsCutOff()
+    {
+        EnterFight();
+        var turtle = Bring(AIEnemyType.TurtleShell, 0f, 1.5f, "Whirl");
+        var circle = turtle.GetInChildren<EnemyAimCircle>(includeInactive: true)!._explosionIndicator;
+        TickUntil(() => circle.IsActive);
+        Freeze(turtle, 0.3f);
+        Assert.False(circle.IsActive);
+
+        TickUntil(() => Hits > 0);
+        Freeze(turtle, 10f);
+        Pass(3f);
+        Assert.Equal(1, Hits);
+    }
+
+    [Fact]
+    public void TheMageFiresThreeRingsOfSix()
+    {
+        EnterFight();
+        Bring(AIEnemyType.GhostBoss, 0f, 6f, "Volleys");
+        var (fired, flying) = (0, 0);
+        for (var tick = 0; tick < 3.5f * Time.TicksPerSecond; tick++)
+        {
+            ProjectilesFactory.Instance.ReturnAllProducts();
+            flying = Projectiles.Count;
+            Tick();
+            fired += Math.Max(0, Projectiles.Count - flying);
+        }
+
+        Assert.Equal(18, fired);
+    }
+
+    [Fact]
+    public void ATowerFiresNothingAtATargetThatVanishedAndGoesOnWatching()
+    {
+        EnterFight("Plain", """{ "kind": "enemy-building", "type": "OrcsTower", "at": [0, 8.9] }""");
+        var (tower, decoy) = (Scenes.Find<EnemyBuilding>()!, new SceneObject("Decoy"));
+        decoy.Transform.Position = new Vector3(4f, 0f, 7f);
+        EnemyTemplates.Fighter(decoy, 0.5f, 2f, HealthBarType.Enemy)._id = DamageSource.Player;
+        TickUntil(() => tower._attack is AITowerAttack { CurrentTarget: not null });
+        decoy.Destroy();
+        Pass(1.2f);
+        Assert.Empty(Projectiles);
+
+        Hero._agent.Warp(new Vector3(2f, 0f, 4f));
+        TickUntil(() => Hits > 0);
+    }
+}
