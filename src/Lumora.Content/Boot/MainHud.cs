@@ -16,13 +16,15 @@ internal sealed class MainHud
     {
         var counters = Array.ConvertAll(CurrencyModels, model => CurrencyCounter(out _, CounterWidth).Named(model.Name));
         Header.Holding(GatheringHud.Currencies(counters).Spaced(8f).At(Alignment.UpperLeft, Margin, -Margin - 6f));
+        Header.Holding(
+            ExperienceHud.Island(out var islandLevel).At(Alignment.UpperLeft, Margin, -140f),
+            ExperienceHud.Hero(isLevelHud: true).At(Alignment.UpperLeft, Margin + 456f, -140f));
 
         // The menu has no entries, so its button stays out of sight.
-        // TODO(LocalMailComposer): show the mail button.
         Corner.Holding(
             IconButton(out var settings, Glyphs.Gear, size: ButtonSize),
             IconButton(out var pause, Glyphs.Pause, size: ButtonSize).Hidden(),
-            IconButton(out var mail, Glyphs.Mail, Theme.Orange, ButtonSize).Hidden(),
+            HudButtons.Mail(out var mail, ButtonSize),
             IconButton(out var menuButton, Glyphs.Menu, size: ButtonSize).Hidden());
 
         var root = ScreenRoot(nameof(GameHudManager), CanvasOrder.Hud);
@@ -49,6 +51,7 @@ internal sealed class MainHud
             _header = Header.SceneObject,
             _announcer = announcer,
             _gameGroup = gameGroup,
+            _levelProgressBar = islandLevel,
             _loadingSplash = TransitionView.Create(),
         });
     }
@@ -58,7 +61,7 @@ internal sealed class MainHud
     /// <summary>Fills the window, and fades out for boss fights.</summary>
     public UiRect Game { get; } = Node("Game").Fill();
 
-    /// <summary>Fills the window, and is hidden in the intro. The currencies take its top 130 units; the next 120 are free.</summary>
+    /// <summary>Fills the window, and is hidden in the intro. Currencies and experience take its top 250 units.</summary>
     public UiRect Header { get; } = Node("Header").Fill();
 
     /// <summary>The column of small buttons in the upper right corner.</summary>

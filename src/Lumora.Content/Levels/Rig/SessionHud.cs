@@ -16,12 +16,12 @@ internal sealed class SessionHud
         // TODO(StoreScreen): move the store button to BottomLeft.
         // TODO(PassScreen): move the season pass button to BottomLeft.
         var waiting = Node("Waiting",
-            IconButton(out var hero, Glyphs.Sword, Theme.Blue, ButtonSize),
-            IconButton(out var store, Glyphs.Cart, Theme.Yellow, ButtonSize),
+            HudButtons.Hero(out var hero, ButtonSize),
+            HudButtons.Store(out var store, ButtonSize),
             IconButton(out var seasonPass, Glyphs.Crown, Theme.Purple, ButtonSize),
             IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize)).Hidden();
 
-        BottomRight.Holding(IconButton(out var inventory, Glyphs.Bag, Theme.Orange, ButtonSize));
+        BottomRight.Holding(HudButtons.Backpack(out var inventory, ButtonSize));
         Left.Holding(TimerIcons(), TimerButtons());
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();
@@ -29,6 +29,7 @@ internal sealed class SessionHud
             TaskCards, Left, Right, Battle, buttons,
             IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin).Grouped(out var popup).Hidden(),
             Text(out var timer, "", TextStyle.Title).Sized(320f, 90f).At(Alignment.UpperCenter, y: BelowHeader));
+        Home.Holding(ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f));
         Home.Holding(IconButton(out _, Glyphs.Hammer, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin)
             .Out(out SceneObject homeEditor).Hidden());
 

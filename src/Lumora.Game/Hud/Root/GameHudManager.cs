@@ -14,8 +14,7 @@ internal sealed class GameHudManager : HudManager
     [Serialized] internal required CanvasGroup _gameGroup;
     [Serialized] internal required SplashTransition _loadingSplash;
     [Serialized] internal required Announcer _announcer;
-
-    // TODO(LevelProgressBar): _levelProgressBar and the property LevelProgressBar.
+    [Serialized] internal required LevelProgressBar _levelProgressBar;
     private bool _isSettingsButtonVisible = true;
     private SettingsScreen.Mode _settingsButtonMode;
     private GameSaveData? _save;
@@ -24,6 +23,7 @@ internal sealed class GameHudManager : HudManager
 
     public Announcer Announcer => _announcer;
     public SplashTransition LoadingSplash => _loadingSplash;
+    public LevelProgressBar LevelProgressBar => _levelProgressBar;
 
     public bool IsSettingsButtonVisible
     {
@@ -53,7 +53,7 @@ internal sealed class GameHudManager : HudManager
 
     public void NewIslandWasLoaded(bool hideProgressBar = false, bool hideHeader = false)
     {
-        // TODO(LevelProgressBar): its object is active unless hideProgressBar.
+        _levelProgressBar.SceneObject.SetActive(!hideProgressBar);
         _header.SetActive(!hideHeader);
     }
 
@@ -102,18 +102,40 @@ internal sealed class GameHudManager : HudManager
         Currency currency, int increaseAmount, Func<int> valueGetter, Vector3 sourcePosition,
         float counterIncreaseDuration = CurrencyFxDuration)
     {
-        // TODO(FlyingCurrencyFx): when the currency has a counter, fly increaseAmount from the source, at the depth of the
-        // counter's icon, to that icon, with SetCurrencyControlOnTop. The first hit does what follows; each further one does
-        // BounceSimple(0.9, 0.15) on the counter's root.
-        SetCurrency(currency, valueGetter(), counterIncreaseDuration);
+        if (GetCurrencyControl((int)currency) is not { } control)
+            return;
+
+        // The counter has followed the balance already; the gain is to arrive with the coins.
+        if (increaseAmount > 0)
+            control.SetValueTo(Math.Max(0, valueGetter() - increaseAmount));
+
+        var target = control.Image.Transform.Position;
+        FlyingCurrencyFx.Show(new FlyingCurrencyFx.ShowOptions
+        {
+            Currency = currency,
+            CurrencyAmount = increaseAmount,
+            SourcePosition = sourcePosition with { Z = target.Z },
+            TargetPosition = target,
+            FirstHitCallback = () => SetCurrency(currency, valueGetter(), counterIncreaseDuration),
+            FlyEndRepeatFx = () => Pulse(control.Root),
+        });
+
+        // Coins land faster than a pulse ends, and each must start from the counter's true size.
+        static void Pulse(Transform root)
+        {
+            Tween.KillAll(root);
+            root.LocalScale = Vector3.One;
+            root.BounceSimple(0.9f, 0.15f).WithId(root);
+        }
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _menuPopupButton.OnClick += _popupMenu.Show;
-        // TODO(SettingsScreen): the settings button opens it in Mode.Settings, the pause button in Mode.Pause.
-        // TODO(LocalMailComposer): the mail button opens the mail list screen with its Mails.
+        _settingButton.OnClick += OnSettingsButtonClicked;
+        _pauseButton.OnClick += OnPauseButtonClicked;
+        _mailButton.OnClick += OnMailButtonClicked;
         UpdateSettingsButton();
     }
 
@@ -123,6 +145,12 @@ internal sealed class GameHudManager : HudManager
         _save?.CurrencyChanged -= OnCurrencyChanged;
         base.OnDestroy();
     }
+
+    private static void OnSettingsButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Settings));
+
+    private static void OnPauseButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
+
+    private static void OnMailButtonClicked() => MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails));
 
     private void OnCurrencyChanged(int index, int value, int delta, string? placement) => SetCurrency((Currency)index, value, 0f);
 

@@ -60,10 +60,27 @@ internal static partial class CloudSavesHelper
         return false;
     }
 
-    // TODO(SaveSelectionScreen): show it with the cloud's level and time and with our XPLevel and Clock.LocalNow, and await its
-    // answer (true: the cloud save) or the cancellation. Until then a conflict fails the sync, which leaves both saves alone.
-    private static Task<bool> AskPlayerAsync(GameSaveMetadata cloud, CancellationToken cancellation) =>
-        throw new NotSupportedException("The player cannot be asked which save to keep.");
+    private static async Task<bool> AskPlayerAsync(GameSaveMetadata cloud, CancellationToken cancellation)
+    {
+        var saves = new SaveSelectionScreen.Input(
+            new SavePreview.Data(Save.XPLevel, Clock.UtcNow, IsCloud: false),
+            new SavePreview.Data(cloud.IslandLevel, cloud.CloudSaveTime, IsCloud: true));
+        bool? takesCloud = null;
+        SaveSelectionScreen.Show(saves, answer => takesCloud = answer);
+        try
+        {
+            while (takesCloud is null)
+                await MainThread.NextFrame(cancellation);
+            return takesCloud.Value;
+        }
+        catch (OperationCanceledException)
+        {
+            // Nobody would hear the answer, and the next sync asks again.
+            UIScreenLayout.FindScreen<SaveSelectionWarningScreen>()?.Close();
+            UIScreenLayout.FindScreen<SaveSelectionScreen>()?.Close();
+            throw;
+        }
+    }
 
     private static async Task ApplyCloudSaveAsync(
         ICloudSaveClient client, ICloudSaveHeader<GameSaveMetadata> header, CancellationToken cancellation)

@@ -29,7 +29,11 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
 
         _isLeaving = true;
         ClosingStarted();
-        _popup.Close(() => base.Close(result));
+        _popup.Close(() =>
+        {
+            OnClosed();
+            base.Close(result);
+        });
     }
 
     /// <summary>Fill the screen first, then call this.</summary>
@@ -47,6 +51,18 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
     protected virtual void OnOpened()
     {
     }
+
+    /// <summary>The closing has ended, and the scene is about to go.</summary>
+    protected virtual void OnClosed()
+    {
+    }
+
+    /// <summary>Lets a further control dismiss the popup, such as its shade.</summary>
+    protected void DismissOn(Button button) => button.Clicked += () =>
+    {
+        if (TakesInput)
+            Dismiss();
+    };
 
     /// <summary>The player leaves without choosing. Override it to give another result than the default, or to stay.</summary>
     protected virtual void Dismiss() => Close();

@@ -27,6 +27,8 @@ internal sealed class PopupView : Component
 
     public void Close(Action? closed = null) => Animate(0f, 0f, _closeTime, Ease.InBack).OnComplete(closed);
 
+    public void SkipAnimation() => Tween.CompleteAll(this);
+
     protected override void OnCreate() => _shadeAlpha = _shade.Alpha;
 
     private Sequence Animate(float shade, float presence, float time, Ease scaling)

@@ -49,9 +49,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
         SetSettingsButtonState();
         CloudSavesHelper.Run();
-        // TODO(LocalMailComposer): unless the welcome-back bonus is processed, and when LocalMail.WelcomeBackBonusEnabled with a
-        // bonus listed: compose its mail if LevelIndex is above RewardedLevel, and mark it processed either way. Then, when
-        // LocalMail.ShowUpdateInfoMessage, compose the update-information mail.
+        LocalMailComposer.ComposeStartUpMails();
     }
 
     /// <summary>A level that the catalogue does not know gives way to the main island.</summary>
@@ -123,7 +121,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
         AppReviewServiceHelper.ValidateReviewStatus();
         GameplayData.Instance.Initialize();
         GameSettings.Instance._ReapplyUpgradeDescriptorInstances();
-        // TODO(LevelProgressBar): the HUD's bar must ReinitGameSave.
+        _hudManager.GetAllInChildren<ISaveFollower>(includeInactive: true).ForEach(widget => widget.ReinitGameSave());
         // TODO(OffersService): switch its automatic update off.
         RestartLevel();
     }

@@ -64,7 +64,7 @@ internal sealed partial class Resource : BaseResource<ResourceType>
     /// <summary>Shows the player that there is no room for it.</summary>
     public void CantCollect()
     {
-        // TODO(UIInventoryButton): HaveNoPlace.
+        UIInventoryButton.NullableInstance?.HaveNoPlace();
         FeedbacksLibrary.Instance.CantCollect?.Play();
         if (_jumpRoutine is not { IsRunning: true })
             _jumpRoutine = StartRoutine(JumpRoutine());

@@ -49,7 +49,9 @@ internal sealed partial class GameSession : Singleton<GameSession>
                 return;
 
             ShowUI();
-            // TODO(GameUpdateInfoScreen): when the save's ShowQuestVersionMigrationScreen is set, open it and clear the flag.
+            if (_save.ShowQuestVersionMigrationScreen)
+                GameUpdateInfoScreen.Show();
+            _save.ShowQuestVersionMigrationScreen = false;
         }
     }
 
@@ -106,7 +108,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
         {
             InventoryButtonCanvas.ShowCanvasGroup(delay, RevealSeconds);
             delay += RevealStep;
-            // TODO(UIInventoryButton): RefreshCounter of the one among the button's children, if any.
+            _inventoryButton.GetInChildren<UIInventoryButton>()?.RefreshCounter();
         }
 
         if (!Settings.HideHeroButton && UpdateHeroButton(delay))

@@ -31,7 +31,7 @@ internal sealed class MonumentBlueprintDescription
         var price = GameSettings.Instance.ProductsSettings.GetBlueprintCraftPrice(_blueprintId);
         if (!price.CanBeCovered(GameSaveData.PlayerStorage))
         {
-            // TODO(NotEnough): NotEnough.Something(price.Type, hintCallback).
+            NotEnough.Something(price.Type, price.Count, hintCallback);
             return false;
         }
 

@@ -1,0 +1,105 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The experience bars of the island, the hero and the home.</summary>
+internal static class ExperienceHud
+{
+    private const float Width = 436f;
+    private const float Height = 100f;
+
+    private static readonly TextStyle LevelStyle = TextStyle.Bold with { Size = 44f };
+
+    public static UiRect Island(out LevelProgressBar bar)
+    {
+        var look = Build(Theme.Yellow, Label(out var level, style: LevelStyle));
+        look.Root.Holding(Icon(out var crown, Glyphs.Crown, 56f).On(Alignment.UpperLeft, 24f, -6f).Turned(24f), Lock());
+        bar = look.Root.Add(new LevelProgressBar
+        {
+            _xpProgress = look.Fill,
+            _xpProgressTemp = look.Lead,
+            _overlay = look.Flash,
+            _xpCounter = look.Counter,
+            _xpProgressTransform = look.Track,
+            _xpVfx = Stars(look.Root),
+            _levelCounter = level,
+            _crown = crown,
+        });
+        return look.Root.Named("IslandLevel");
+    }
+
+    /// <param name="isLevelHud">Follows the hero's gains, and hides until he has a weapon.</param>
+    public static UiRect Hero(bool isLevelHud)
+    {
+        var look = Build(Theme.Blue, Text(out var level, style: LevelStyle));
+        return look.Root.Named("HeroLevel").Holding(Icon(Glyphs.Sword, 56f).On(Alignment.UpperLeft, 18f, -12f)).With(
+            new PlayerLevelProgressBar
+            {
+                _xpProgress = look.Fill,
+                _xpProgressTemp = look.Lead,
+                _overlay = look.Flash,
+                _xpCounter = look.Counter,
+                _plainLevelCounter = level,
+                _isLevelHUD = isLevelHud,
+            });
+    }
+
+    public static UiRect Home()
+    {
+        var look = Build(Theme.Green, Text(out var level, style: LevelStyle));
+        look.Root.Grouped(out var group).Holding(
+            Icon(out var chest, PropModels.Chest.Icon, 100f).On(Alignment.MiddleRight, -20f),
+            IconButton(out var info, Glyphs.Info, size: 84f).On(Alignment.MiddleRight, 90f).Hidden());
+        return look.Root.Named("HomeLevel").With(new HomeProgressBar
+        {
+            _xpProgress = look.Fill,
+            _xpProgressTemp = look.Lead,
+            _overlay = look.Flash,
+            _xpCounter = look.Counter,
+            _xpVfx = Stars(look.Root),
+            _levelCounter = level,
+            _canvasGroup = group,
+            _chest = chest,
+            _homeLevelInfoButton = info,
+        });
+    }
+
+    private static Look Build(Color color, UiRect level)
+    {
+        var track = Node("Track",
+            Slab(Theme.Ink, 29f).Fill(),
+            Slab(Theme.Ink.Lighter(0.16f), 23f).Fill(Theme.Line),
+            PillFill(out var lead, Theme.White).Fill(Theme.Line).Hidden(),
+            PillFill(out var fill, color).Fill(Theme.Line),
+            Text(out var counter, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(36f, 30f, 2f, 6f)),
+            Slab(Theme.White, 23f).Named("Flash").Fill(Theme.Line).Grouped(out var flash).Hidden()).Fill(new Insets(78f, 0f, 21f, 21f));
+        var medal = Layers(96f, 96f,
+            Slab(Theme.Ink, 48f).Fill(),
+            Slab(color, 42f, ThemeSprites.Shaded).Fill(Theme.Line),
+            level.Fill(new Insets(14f, 14f, 12f, 16f)));
+        return new Look(Layers(Width, Height, track, medal.At(Alignment.MiddleLeft)), track, fill, lead, flash, counter);
+    }
+
+    private static LevelProgressVFX Stars(UiRect bar)
+    {
+        var sky = Node("Stars").Fill();
+        bar.Holding(sky);
+        return sky.Add(new LevelProgressVFX
+        {
+            _vfxParticleTemplate = Scenes.BuildTemplate(() => Node("Star", Icon(Glyphs.Star, 56f).Tinted(Theme.Yellow))),
+        });
+    }
+
+    private static UiRect Lock()
+    {
+        var rect = Node("Lock",
+                Slab(Theme.Ink, 33f).Fill(),
+                Slab(Theme.Red, 27f, ThemeSprites.Shaded).Fill(Theme.Line),
+                Row(Icon(Glyphs.Lock, 56f), Amount(out var icon, out var price, style: TextStyle.SmallBold)).Fill())
+            .Fill(new Insets(100f, 0f, 17f, 17f)).Pressable(out var button);
+        return rect.With(new LevelProgressLock { _icon = icon, _priceText = price, _button = button });
+    }
+
+    private sealed record Look(
+        UiRect Root, UiRect Track, ProgressBarFillImage Fill, ProgressBarFillImage Lead, CanvasGroup Flash, TextLabel Counter);
+}

@@ -1,0 +1,45 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The HUD's buttons that wear a counter or a badge.</summary>
+internal static class HudButtons
+{
+    public static UiRect Backpack(out DadidButton button, float size)
+    {
+        var glyph = Icon(out var icon, Glyphs.Bag, size * 0.6f).With(new UIResourceUpdateBounce
+        {
+            _excludeTypes = [ResourceType.Money, ResourceType.Ticket, ResourceType.Gold, ResourceType.Scroll],
+        });
+        var rect = FatButton(out button, Theme.Orange, glyph).Sized(size, size + 7f).Named("Backpack").Holding(
+            Plate(out var load, size + 16f).On(Alignment.LowerCenter, y: 10f).Grouped(out var counter),
+            Badge(out var badge),
+            Plate(out var time, size).On(Alignment.UpperCenter, y: 14f).Hidden().Out(out SceneObject clock));
+        return rect.With(new UIInventoryButton
+        {
+            _counter = load,
+            _icon = icon,
+            _canvasCounter = counter,
+            _canvasBadge = badge,
+            _extendedCapacityTimer = clock.Add(new UITimer { _timer = time }),
+        });
+    }
+
+    public static UiRect Hero(out DadidButton button, float size) => IconButton(out button, Glyphs.Sword, Theme.Blue, size)
+        .Holding(Badge(out var badge), Icon(Glyphs.ArrowUp, 72f).Tinted(Theme.Green).On(Alignment.UpperLeft, 16f, -16f).Out(out SceneObject mark))
+        .With(new HeroButton { _canvasBadge = badge })
+        .With(new InventoryUpgradeIndicator { _upgradeIndicator = mark });
+
+    public static UiRect Store(out DadidButton button, float size) => IconButton(out button, Glyphs.Cart, Theme.Yellow, size)
+        .Flaring(out var flare, autoplay: false).Holding(Badge(out var badge))
+        .With(new StoreButton { _canvasBadge = badge, _flare = flare });
+
+    public static UiRect Mail(out DadidButton button, float size) => IconButton(out button, Glyphs.Mail, Theme.Orange, size)
+        .Holding(Ui.Badge(out _).On(Alignment.UpperLeft, 10f, -14f).Hidden().Out(out SceneObject badge))
+        .With(new UnreadMailNotificator { notificatorIcon = badge });
+
+    private static UiRect Badge(out CanvasGroup group) => Ui.Badge(out _).On(Alignment.UpperRight, -14f, -14f).Grouped(out group);
+
+    private static UiRect Plate(out TextLabel text, float width) => Layers(width, 52f,
+        Slab(Theme.Ink, 26f).Fill(), Text(out text, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(14f, 14f, 2f, 4f)));
+}

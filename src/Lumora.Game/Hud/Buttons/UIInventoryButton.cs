@@ -1,0 +1,106 @@
+namespace Lumora.Hud;
+
+/// <summary>The backpack button: it tells how full the backpack is, and hops whenever that changes.</summary>
+internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
+{
+    private const string Bag = GameSaveData.PlayerStorage;
+    private const float SwapTime = 0.2f;
+
+    [Serialized] internal required TextLabel _counter;
+    [Serialized] internal required Image _icon;
+    [Serialized] internal required CanvasGroup _canvasCounter;
+    [Serialized] internal required CanvasGroup _canvasBadge;
+    [Serialized] internal required UITimer _extendedCapacityTimer;
+
+    private GameSaveData _save = null!;
+    private bool _showBadge;
+    private int _oldTotal;
+    private Motion _playing;
+
+    private enum Motion { Gain, Sell, Full }
+
+    /// <summary>The badge takes the counter's place.</summary>
+    public bool ShowBadge
+    {
+        get => _showBadge;
+        set
+        {
+            if (_showBadge == value)
+                return;
+
+            _showBadge = value;
+            var (leaving, coming) = value ? (_canvasCounter, _canvasBadge) : (_canvasBadge, _canvasCounter);
+            Tween.KillAll(leaving);
+            Tween.KillAll(coming);
+            leaving.HideCanvasGroup(0f, SwapTime);
+            coming.ShowCanvasGroup(SwapTime, SwapTime);
+        }
+    }
+
+    public void RefreshCounter()
+    {
+        var (total, limit) = (_save.GetResourcesTotal(Bag), _save.GetResourcesLimit(Bag));
+        var formatter = AANotationNumberFormatter.Default;
+        var load = formatter.FormatNumber(total);
+        _counter.Text = (total < limit ? load : $"<color=#ffff3d>{load}</color>") + " / " + formatter.FormatNumber(limit);
+
+        Play(_oldTotal < total && _oldTotal != limit ? Motion.Gain : Motion.Sell);
+        _oldTotal = total;
+    }
+
+    public void HaveNoPlace() => Play(Motion.Full);
+
+    public void ShowExtendedCapacity(float secondsLeft) => _extendedCapacityTimer.Initialize(secondsLeft, null);
+
+    protected override void OnCreate()
+    {
+        _save = GameSaveData.Instance;
+        (_canvasBadge.Alpha, _canvasBadge.Transform.LocalScale) = (0f, Vector3.Zero);
+        RefreshCounter();
+        SetIcon(_save.PlayerCharacterBackpack);
+    }
+
+    protected override void OnEnable()
+    {
+        _save.SubscribeResourceUpdatedEvent(Bag, OnResourceUpdated);
+        _save.SubscribeResourceLimitUpdatedEvent(Bag, OnLimitUpdated);
+        _save.PlayerCharacterBackpackChanged += SetIcon;
+    }
+
+    protected override void OnDisable()
+    {
+        _save.UnsubscribeResourceUpdatedEvent(Bag, OnResourceUpdated);
+        _save.UnsubscribeResourceLimitUpdatedEvent(Bag, OnLimitUpdated);
+        _save.PlayerCharacterBackpackChanged -= SetIcon;
+    }
+
+    protected override void OnDestroy()
+    {
+        Tween.KillAll(Transform);
+        Tween.KillAll(_canvasCounter);
+        Tween.KillAll(_canvasBadge);
+        base.OnDestroy();
+    }
+
+    /// <summary>A gain always starts over; a shake is left to finish.</summary>
+    private void Play(Motion motion)
+    {
+        if (motion != Motion.Gain && motion == _playing)
+            return;
+
+        Tween.KillAll(Transform);
+        _playing = motion;
+        var bouncesLeft = motion == Motion.Full ? 2 : 1;
+        Transform.LightBounce(bouncesLeft, maxScale: 1.1f, minScale: 0.95f, time: 0.08f, callBack: () =>
+        {
+            if (--bouncesLeft == 0)
+                _playing = Motion.Gain;
+        });
+    }
+
+    private void SetIcon(BackpackType type) => _icon.Sprite = GameSettings.Instance.GetBackPackOfferIconSmall(type) ?? _icon.Sprite;
+
+    private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => RefreshCounter();
+
+    private void OnLimitUpdated(int limit) => RefreshCounter();
+}

@@ -1,0 +1,72 @@
+namespace Lumora.Hud;
+
+/// <summary>Lies over the island's bar while its experience is locked, and shows what is still to pay.</summary>
+internal sealed class LevelProgressLock : DeferredBehaviour, ISaveFollower
+{
+    [Serialized] internal required Image _icon;
+    [Serialized] internal required TextLabel _priceText;
+    [Serialized] internal required DadidButton _button;
+
+    private GameSaveData? _save;
+    private ResourceSet _price = ResourceSet.Create();
+    private string? _receiverStorageId;
+
+    public void ReinitGameSave()
+    {
+        Watch(null);
+        _save?.XPUpdated -= OnXPUpdated;
+        _save = GameSaveData.Instance;
+        _save.XPUpdated += OnXPUpdated;
+        Refresh();
+    }
+
+    protected override void DeferredAwake()
+    {
+        _button.OnClick += FocusMine;
+        ReinitGameSave();
+    }
+
+    protected override void DeferredOnDestroy()
+    {
+        Watch(null);
+        _save?.XPUpdated -= OnXPUpdated;
+    }
+
+    private void Refresh()
+    {
+        var save = _save!;
+        SceneObject.SetActive(save.XPLocked);
+        Watch(save.XPLocked ? save.LockXPProduct + "Purchase" : null);
+        if (_receiverStorageId is null)
+            return;
+
+        if (GameSettings.Instance.ProductsSettings.GetProductPriceDescriptor(save.LockXPProduct) is { Price: [var first, ..] })
+            _price = first;
+        _icon.Sprite = GameSettings.Instance.GetResourceIcon(_price.Type);
+        _priceText.Text = $"{Math.Max(0, _price.Count - save.GetResource(_receiverStorageId, _price.Type))}";
+    }
+
+    private void Watch(string? receiver)
+    {
+        if (receiver == _receiverStorageId)
+            return;
+
+        if (_receiverStorageId is not null)
+            _save!.UnsubscribeResourceUpdatedEvent(_receiverStorageId, OnPaid);
+        if ((_receiverStorageId = receiver) is not null)
+            _save!.SubscribeResourceUpdatedEvent(_receiverStorageId, OnPaid);
+    }
+
+    private void FocusMine()
+    {
+        // TODO(SpecialResourceMine): find the one nearest to the hero that yields _price.Type, and FocusTarget(it, 0, 1).
+    }
+
+    private void OnXPUpdated(int xp, int previousLevel, int level, Vector3? source) => Refresh();
+
+    private void OnPaid(ResourceType type, int count, int oldCount, string? placement)
+    {
+        if (type == _price.Type)
+            Refresh();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Lumora.Hud;
+
+/// <summary>The one reaction to a price that cannot be paid: the store, a hint, or a short message.</summary>
+internal static class NotEnough
+{
+    private const string Source = "not_enough";
+
+    public static bool CanShowStore =>
+        GameSaveData.Instance.IsStoreAvailable && GameSettings.Instance.IapStoreAvailable && Catalogue.Contains(nameof(StoreScreen));
+
+    /// <param name="hintCallback">Hears whether a hint has led the player elsewhere. Without a hint it is never called.</param>
+    public static void Something(ResourceType type, int count = 0, Action<bool>? hintCallback = null)
+    {
+        if (type is ResourceType.Gold or ResourceType.Scroll)
+            ShowAdvancedHint(type, hintCallback, showStore: true);
+        else if (type is ResourceType.Map or ResourceType.Energy)
+            ShowAdvancedHint(type, hintCallback, showStore: false);
+        else if (type == ResourceType.Money)
+            Money();
+        else
+            Resources();
+    }
+
+    public static void Money()
+    {
+        if (GameSession.NullableInstance is { } session && CanShowStore)
+            session.ShowStore(Source, StoreScreen.SnappingResource.Coins, forceHide: false);
+        else
+            AlertsService.ShowBriefly("not_enough_money_key");
+    }
+
+    public static void Resources() => AlertsService.ShowBriefly("not_enough_resources_key");
+
+    public static void ShowAdvancedHint(ResourceType resource, Action<bool>? callback, bool showStore)
+    {
+        showStore = showStore && CanShowStore && GameSaveData.Instance.IsDungeonStoreResourceAvailable;
+        ResourcesHintScreen.Show(new ResourcesHintScreen.Input(resource, showStore), result =>
+        {
+            if (result?.HintResult == ResourcesHintScreen.HintResult.ShowStore)
+            {
+                callback?.Invoke(true);
+                GameSession.Instance.ShowStore(Source, SectionOf(resource), forceHide: false);
+                return;
+            }
+
+            var target = FindTarget(result?.HintResult);
+            callback?.Invoke(target is not null);
+            if (target is not null)
+                GameplayCamera.Instance.FocusTarget(target, 0f, GameSettings.Instance.TutorialCameraFocusTime);
+        });
+    }
+
+    private static StoreScreen.SnappingResource SectionOf(ResourceType resource) => resource switch
+    {
+        ResourceType.Gold => StoreScreen.SnappingResource.Gems,
+        ResourceType.Scroll => StoreScreen.SnappingResource.Scrolls,
+        _ => StoreScreen.SnappingResource.None,
+    };
+
+    private static Transform? FindTarget(ResourcesHintScreen.HintResult? choice) => choice switch
+    {
+        // TODO(Nearest): ShowPortal is Cave, ShowLighthouse is Lighthouse, ShowEnergyFactory is ResourceFactoryFocusPoint(Energy).
+        _ => null,
+    };
+}
