@@ -36,7 +36,18 @@ internal sealed class BootScenario : Scenario
             ExpectMoney(StartingMoney + 5);
             Shot("island");
         });
-        // TODO(SettingsScreen): turn the sound off and choose another language, and find both kept at the second start.
+        Step("the sounds go off and the language changes", () =>
+        {
+            Stage.Click(Hud._settingButton);
+            var settings = Stage.WaitFor(UIScreenLayout.FindScreen<SettingsScreen>, "the settings");
+            Stage.Click(settings._sfxToggle);
+            Stage.Click(settings._nextLanguageButton);
+            ExpectPreferences();
+            Stage.Wait(0.5f);
+            Shot("settings");
+            Stage.Tap(Key.Escape);
+            WaitUntil(() => !settings.Exists());
+        });
         Step("another level loads behind the transition", () =>
         {
             LevelRig.Register(new LevelFiles(Grotto, [$"{Grotto}.json"], _ => GrottoFile));
@@ -60,6 +71,7 @@ internal sealed class BootScenario : Scenario
             Save.ChangeMoney(2, "test");
             Stage.Play();
             ExpectMoney(StartingMoney + 7);
+            ExpectPreferences();
         });
         Step("a level that no longer exists gives way to the island", () =>
         {
@@ -67,6 +79,12 @@ internal sealed class BootScenario : Scenario
             ExpectEqual(GameSaveData.LevelName, Location.Instance.LevelName);
             ExpectEqual(GameSaveData.LevelName, Save.CurrentLocation);
         });
+    }
+
+    private static void ExpectPreferences()
+    {
+        Expect(AudioService.Instance is { MuteSfx: true, MuteMusic: false });
+        ExpectEqual("Настройки", "settings_key".Localized());
     }
 
     private static void ExpectMoney(int amount)

@@ -33,7 +33,7 @@ internal sealed class HomeProgressBar : XPBar
     protected override void DeferredAwake()
     {
         _save = GameSaveData.Instance;
-        UpdateXP(_previousXP = _save.HomeXP, animated: false);
+        UpdateXP(_previousXP = _save.HomeXp, animated: false);
         _homeLevelInfoButton.OnClick += ShowHomeUpgradeScreen;
     }
 

@@ -59,7 +59,9 @@ internal sealed class LevelProgressLock : DeferredBehaviour, ISaveFollower
 
     private void FocusMine()
     {
-        // TODO(SpecialResourceMine): find the one nearest to the hero that yields _price.Type, and FocusTarget(it, 0, 1).
+        var hero = Location.NullableInstance?.PlayerCharacter.OrNull();
+        if (hero?.Transform.GetNearestValid(Scenes.FindAll<SpecialResourceMine>(), mine => mine.ResourceType == _price.Type) is { } nearest)
+            GameplayCamera.Instance.FocusTarget(nearest.Transform, 0f, 1f);
     }
 
     private void OnXPUpdated(int xp, int previousLevel, int level, Vector3? source) => Refresh();

@@ -8,7 +8,7 @@ internal static class NotEnough
     public static bool CanShowStore =>
         GameSaveData.Instance.IsStoreAvailable && GameSettings.Instance.IapStoreAvailable && Catalogue.Contains(nameof(StoreScreen));
 
-    /// <param name="hintCallback">Hears whether a hint has led the player elsewhere. Without a hint it is never called.</param>
+    /// <summary>The callback hears whether a hint has led the player elsewhere; without a hint it is never called.</summary>
     public static void Something(ResourceType type, int count = 0, Action<bool>? hintCallback = null)
     {
         if (type is ResourceType.Gold or ResourceType.Scroll)
@@ -59,7 +59,9 @@ internal static class NotEnough
 
     private static Transform? FindTarget(ResourcesHintScreen.HintResult? choice) => choice switch
     {
-        // TODO(Nearest): ShowPortal is Cave, ShowLighthouse is Lighthouse, ShowEnergyFactory is ResourceFactoryFocusPoint(Energy).
+        // TODO(CaveGate): ShowPortal is Nearest.Cave().
+        ResourcesHintScreen.HintResult.ShowLighthouse => Nearest.Lighthouse(),
+        ResourcesHintScreen.HintResult.ShowEnergyFactory => Nearest.ResourceFactoryFocusPoint(ResourceType.Energy),
         _ => null,
     };
 }

@@ -42,7 +42,7 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
     {
         if (type is ResourceType.Gold or ResourceType.Scroll or ResourceType.Map or ResourceType.Energy)
         {
-            // TODO(NotEnough): Something(type), with count 0 and no callback.
+            NotEnough.Something(type);
             return;
         }
 

@@ -1,0 +1,77 @@
+namespace Lumora.Game.Tests;
+
+public sealed class HudWidgetTests : RunningGameTest
+{
+    private static GameHudManager Hud => Manager.HudManager;
+
+    [Fact]
+    public void A_gain_reaches_the_counter_with_the_first_coin_even_while_the_game_stands()
+    {
+        Assert.Equal([0, 14, 15, 30], new[] { 0, 14, 1499, 10000 }.Select(amount => FlyingCurrencyFx.GetParticlesCountFor(amount, Currency.Money)));
+        Assert.Equal(25, FlyingCurrencyFx.GetParticlesCountFor(250, Currency.Gold));
+
+        var (counter, before) = (Hud.GetCurrencyControl((int)Currency.Money)!, Save.GetMoney());
+        var children = counter.Transform.Children.Count;
+        Time.Scale = 0f;
+        Save.ChangeMoney(40, "test");
+        Hud.SetCurrencyWithFx(Currency.Money, 40, Save.GetMoney, Vector3.Zero, 0f);
+        TickSeconds(0.8f);
+        Assert.Equal((before, counter._onTopSorting), (counter._value.Value, counter._childCanvas.SortingOrder));
+
+        TickSeconds(1f);
+        Assert.Equal((before + 40, counter._defaultSorting), (counter._value.Value, counter._childCanvas.SortingOrder));
+        Assert.Equal(children, counter.Transform.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(2.5f, null, "+2.5")]
+    [InlineData(-1.25f, null, "-1.25")]
+    [InlineData(3f, "LV {0}", "LV 3")]
+    public void A_change_floats_up_and_returns_to_its_pool(float value, string? format, string text)
+    {
+        var counter = ChangeFlyingCounter.Create(value, Vector3.Zero, Hud.RootTransform, format);
+        Assert.Equal(text, counter._text.Text);
+        TickSeconds(1.1f);
+        Assert.False(counter.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void The_island_bar_ends_on_the_latest_total_when_a_gain_overtakes_a_level_up()
+    {
+        var bar = Hud.LevelProgressBar;
+        var (start, end) = (Settings.GetXPForIslandLevel(3), Settings.GetXPForIslandLevel(4));
+        Save.XP = start;
+        TickSeconds(0.2f);
+        Save.XP = start + 2;
+        TickSeconds(4f);
+
+        Assert.Equal(($"{start + 2} / {end}", "4"), (bar._xpCounter.Text, bar._levelCounter.Text));
+        Assert.Equal(2f / (end - start), bar.Progress, 3);
+        Assert.False(bar._overlay.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void The_lock_counts_down_what_is_still_to_pay()
+    {
+        var view = Hud.GetInChildren<LevelProgressLock>(includeInactive: true)!;
+        var price = Settings.ProductsSettings.GetProductPriceDescriptor("Cell_05")!.Price[0];
+        Assert.False(view.SceneObject.IsActive);
+
+        Save.LockXPProduct = "Cell_05";
+        Save.AddResource("Cell_05Purchase", price.Type, 1, "test", force: true);
+        Assert.Equal((true, $"{price.Count - 1}"), (view.SceneObject.IsActive, view._priceText.Text));
+
+        Save.LockXPProduct = null;
+        Assert.False(view.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void The_backpack_button_highlights_a_full_load()
+    {
+        var (counter, limit) = (UIInventoryButton.Instance._counter, Save.GetResourcesLimit(Bag));
+        Save.AddResource(Bag, ResourceType.Wood, limit - 1, "test");
+        Assert.Equal($"{limit - 1} / {limit}", counter.Text);
+        Save.AddResource(Bag, ResourceType.Wood, 1, "test");
+        Assert.Equal($"<color=#ffff3d>{limit}</color> / {limit}", counter.Text);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Lumora.Game.Tests;
+
+public sealed class ShellScreenTests : RunningGameTest
+{
+    private static bool HasBadge => Scenes.Find<UnreadMailNotificator>()!.notificatorIcon.IsActiveSelf;
+
+    [Fact]
+    public void The_pause_gives_back_the_time_scale_and_offers_only_web_links()
+    {
+        Tune("""{ "_socialSettings": { "_isSocialEnabled": true, "_facebookLink": "file:///bin/sh", "_discordLink": "https://example.com" } }""");
+        Time.Scale = 0.5f;
+        SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
+        var screen = Opened<SettingsScreen>();
+        Assert.Equal(0f, Time.Scale);
+        Assert.Equal((false, true), (screen._facebookButton.SceneObject.IsActive, screen._discordButton.SceneObject.IsActive));
+        Assert.False(screen._socialButton.SceneObject.IsActive);
+
+        // Backwards from the first, once round.
+        foreach (var language in LocalizationService.Instance.GetSupportedCultures().Reverse().ToList())
+        {
+            Click(screen._previousLanguageButton);
+            Assert.Equal(language.ThreeLetterISOLanguageName, screen._languageIcon.Sprite?.Name);
+        }
+
+        screen.Close();
+        TickUntil(() => !screen.Exists());
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_gift_is_on_disk_when_it_is_sent_and_when_it_is_claimed()
+    {
+        var cache = Directory.GetFiles(DataFolder.Path, "localusercache.json", SearchOption.AllDirectories).Single();
+        var sent = File.ReadAllBytes(cache);
+        var money = Save.GetMoney();
+        MailMessageScreen.Show(new MailMessageScreen.Parameters(LocalMailComposer.Mails[0]));
+        var screen = Opened<MailMessageScreen>();
+        Click(screen._claimButton);
+        Assert.Equal((MailMessageScreen.ScreenState.Claimed, money + 25), (screen.State, Save.GetMoney()));
+        Assert.NotEqual(sent, File.ReadAllBytes(cache));
+
+        var stored = GameSaveData.CreateDataProvider();
+        stored.LoadOrCreate();
+        Assert.Equal(money + 25, stored.Data!.GetMoney());
+
+        SaveAndRestart();
+        Assert.True(LocalMailComposer.Mails.Single(mail => mail.Id == LocalMailComposer.BonusId).IsClaimed);
+    }
+
+    [Fact]
+    public void The_badge_ignores_what_the_mailbox_does_not_show()
+    {
+        LocalMailComposer.Claim(LocalMailComposer.Mails[0]);
+        Assert.True(HasBadge);
+
+        Settings.LocalMail._showUpdateInfoMessage = false;
+        Save.AddUnreadMailId("on another device");
+        Assert.False(HasBadge);
+    }
+
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 3)]
+    public void The_news_close_after_their_last_page(bool hasQuests, int pages)
+    {
+        (Settings.QuestSettings._questsEnabled, Settings.QuestSettings._ignoreQuestsInfo) = (hasQuests, true);
+        GameUpdateInfoScreen.Show();
+        var screen = Opened<GameUpdateInfoScreen>();
+        for (var page = 1; page < pages; page++)
+            Click(screen._nextButton);
+        Assert.Equal(("clear_info_key", false), (screen._buttonText.Key, screen.IsClosing));
+        Click(screen._nextButton);
+        Assert.True(screen.IsClosing);
+    }
+
+    [Theory]
+    [InlineData(ResourceType.Gold, "ShowPortal")]
+    [InlineData(ResourceType.Map, "ShowLighthouse")]
+    [InlineData(ResourceType.Energy, "ShowEnergyFactory")]
+    internal void A_hint_offers_the_one_source_and_reports_when_the_level_lacks_it(ResourceType type, string source)
+    {
+        Enter("Bare");
+        bool? led = null;
+        NotEnough.Something(type, 1, answer => led = answer);
+        var row = Assert.Single(Opened<ResourcesHintScreen>()._rows, row => row.Root.IsActive);
+        Assert.Equal(source, row.Answer.ToString());
+        Click(row.Button);
+        TickUntil(() => led is not null);
+        Assert.False(led);
+    }
+
+    [Theory]
+    [InlineData(12, 10, -5, -1)]
+    [InlineData(10, 10, 5, -1)]
+    [InlineData(10, 10, 0, 0)]
+    [InlineData(9, 10, 5, 1)]
+    public void The_higher_island_wins_and_then_the_newer(int level, int cloudLevel, int minutesNewer, int order) =>
+        Assert.Equal(order, SaveSelectionScreen.CompareSaves(
+            new(level, StartTime.AddMinutes(minutesNewer), false), new(cloudLevel, StartTime, true)));
+
+    private static T Opened<T>() where T : class
+    {
+        TickUntil(() => UIScreenLayout.FindScreen<T>() is not null);
+        TickSeconds(0.5f);
+        return UIScreenLayout.FindScreen<T>()!;
+    }
+
+    private static void Click(Component control)
+    {
+        Input.SendPointerMove(control.UiRect.ScreenRect.Center);
+        Input.SendPointerButton(true);
+        Tick(2);
+        Input.SendPointerButton(false);
+        Tick(2);
+    }
+}

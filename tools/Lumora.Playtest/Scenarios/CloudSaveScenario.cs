@@ -1,0 +1,112 @@
+using Lumora.TestKit;
+
+namespace Lumora.Playtest;
+
+/// <summary>Two installations of one player against one server.</summary>
+internal sealed class CloudSaveScenario : Scenario
+{
+    private const int FirstMoney = 777;
+
+    private LoopbackGameServer _server = null!;
+
+    public override string Name => "cloud-save";
+
+    private static GameSaveData Save => GameSaveData.Instance;
+    private static GameHudManager Hud => GameManager.Instance.HudManager;
+    private static CloudSaveService Cloud => CloudSaveService.Instance;
+
+    protected override void Run()
+    {
+        using var server = _server = new LoopbackGameServer();
+        var first = Stage.DataFolder;
+
+        Step("the first installation signs in and uploads its game", () =>
+        {
+            Start(first);
+            WaitUntil(() => !Save.IsCloudSaveFirstSyncRequired);
+            Save.SetMoney(FirstMoney, "test");
+            Save.XP = GameSettings.Instance.GetXPForIslandLevel(3);
+
+            Stage.Click(Hud._settingButton);
+            var settings = Find<SettingsScreen>();
+            Stage.Click(settings._socialButton._button);
+            WaitUntil(() => Save.IsCloudSaveActivated && server.Objects.Count == 2 && Cloud.CanUpload);
+            Stage.Click(settings._copyIdButton);
+            ExpectEqual(LocalUser.Id, Clipboard.Text);
+            Shot("signed-in");
+        });
+
+        Step("the second is asked, cannot back out, and is warned of the lesser game", () =>
+        {
+            Start(Stage.NewDataFolder());
+            var choice = Find<SaveSelectionScreen>();
+            Stage.Tap(Key.Escape);
+            Shot("choice");
+            Stage.Click(choice._earlierSaveSelectionButton);
+            var warning = Find<SaveSelectionWarningScreen>();
+            Shot("warning");
+            Stage.Click(warning._declineButton);
+            WaitUntil(() => !warning.Exists());
+            Expect(choice.TakesInput && Time.Scale == 0f);
+        });
+
+        Step("it starts over on the cloud's copy, and the HUD follows that", () =>
+        {
+            var island = Location.Instance;
+            Stage.Click(Find<SaveSelectionScreen>()._laterSaveSelectionButton);
+            WaitUntil(() => !island.Exists());
+            Stage.WaitForLevel();
+            ExpectEqual(FirstMoney, Hud.GetCurrencyControl((int)Currency.Money)!._value.Value);
+            ExpectEqual(1f, Time.Scale);
+            Save.XP += 1;
+            WaitUntil(() => Hud.LevelProgressBar.TextProgress == Save.XP && Cloud.CanUpload);
+            Shot("restored");
+        });
+
+        Step("a third keeps its own game, which replaces the cloud's", () =>
+        {
+            Start(Stage.NewDataFolder());
+            var own = Save;
+            Stage.Click(Find<SaveSelectionScreen>()._earlierSaveSelectionButton);
+            Stage.Click(Find<SaveSelectionWarningScreen>()._acceptButton);
+            WaitUntil(() => own.CloudSaveTime != SavedTime.Never && Cloud.CanUpload);
+            Expect(Save == own && Save.GetMoney() != FirstMoney);
+        });
+
+        Step("a newer version's save is refused", () =>
+        {
+            var client = new CloudSaveClient(204800, CompressionMethod.GzipBase64, true, null, null);
+            var metadata = new GameSaveMetadata { GameVersion = "v999.0.0", CloudSaveTime = Clock.UtcNow };
+            Stage.Await(client.UploadCloudSaveAsync(Save, metadata), "the upload");
+
+            Start(first);
+            var alert = Find<CloudSaveAlertScreen>();
+            Shot("newer");
+            Stage.Click(alert._closeButton);
+            WaitUntil(() => UIScreenLayout.Screens.Count == 0);
+            ExpectEqual(FirstMoney, Save.GetMoney());
+            Stage.Quit();
+        });
+    }
+
+    private void Start(string installation)
+    {
+        Stage.DataFolder = installation;
+        Stage.Start(() =>
+        {
+            GameContent.Launch();
+            var deployment = Deployment.Current;
+            (deployment.GameServer, deployment.GameServerKey) = (_server.Address.ToString(), LoopbackGameServer.Key);
+            deployment.ProfileId = "one-player-on-many-machines";
+        });
+        Stage.WaitForLevel();
+    }
+
+    /// <summary>Waits until the screen stands open.</summary>
+    private T Find<T>() where T : class
+    {
+        var screen = Stage.WaitFor(UIScreenLayout.FindScreen<T>, typeof(T).Name);
+        Stage.Wait(0.5f);
+        return screen;
+    }
+}
