@@ -52,7 +52,7 @@ internal static class CombatContent
     private static UiRect Counters() => Node("Damage counters").Fill().With(new SimpleCounterFactory
     {
         // Arenas are crowded, so their numbers are smaller.
-        _templates = [Counter(isArena: false, TextStyle.Title), Counter(isArena: true, TextStyle.Bold)],
+        _templates = [Counter(isArena: false, TextStyle.Bold), Counter(isArena: true, TextStyle.SmallBold)],
     });
 
     private static SimpleCounter Counter(bool isArena, TextStyle style) => Scenes.BuildTemplate(() =>

@@ -4,7 +4,7 @@ namespace Lumora.Content;
 internal sealed record Element(Color Main, Color Light, Color Dark)
 {
     public static readonly Element Plain = new(Paint.Steel, Paint.White, Paint.Slate);
-    public static readonly Element Poison = new(Paint.Lime, Paint.Yellow.Lighter(), Paint.Purple);
+    public static readonly Element Poison = new(Paint.Pine, Paint.Lime.Lighter(), Paint.Purple); // dark, to show on grass
     public static readonly Element Ice = new(Paint.Sky, Paint.Snow, Paint.Blue);
     public static readonly Element Fire = new(Paint.Lava, Paint.Yellow, Paint.Coal);
     public static readonly Element Earth = new(Paint.Clay, Paint.Sand, Paint.Bark);

@@ -1,0 +1,36 @@
+namespace Lumora.Game.Tests;
+
+public sealed class HeroAttackTests : FightTest
+{
+    public HeroAttackTests() => Save.EnsureItemEquipped("steel_sword_new", ItemRarity.Common);
+
+    [Fact]
+    public void A_swing_hits_the_most_urgent_targets_in_its_cone_once_a_period()
+    {
+        var nearest = Dummy(0f, 1.5f);
+        Tick(2);
+        var beside = Dummy(50f, 2f);
+        Dummy(-75f, 2f);
+        Dummy(-35f, 1.4f)._priority = 60;
+        Dummy(25f, 2.3f)._weaponMask = "wooden_bow";
+
+        Pass(0.5f);
+        Assert.Equal([nearest, beside], Hits.OrderBy(hit => hit.Transform.Position.X));
+        Assert.Equal(2, SimpleCounterFactory.Instance.ActiveProducts.Count(counter => counter.Value < 0));
+        Pass(0.7f);
+        Assert.Equal(4, Hits.Count);
+    }
+
+    [Fact]
+    public void A_target_behind_a_wall_is_left_alone_until_the_wall_is_gone()
+    {
+        Dummy(0f, 2f);
+        var wall = new SceneObject("Wall").Add(new BoxCollider { Center = Place + new Vector3(0f, 1f, 1f), Size = new(4f, 3f, 0.2f) });
+        Pass(1.5f);
+        Assert.Empty(Hits);
+
+        wall.Enabled = false;
+        Pass(1f);
+        Assert.NotEmpty(Hits);
+    }
+}
