@@ -52,6 +52,7 @@ internal sealed class ContentIndex
         var reachable = value switch
         {
             SceneObject node => node.Components.Concat(node.Transform.Children),
+            ILazyTemplates lazy => lazy.BuildAll(),
             System.Collections.IDictionary dictionary => dictionary.Values.Cast<object?>(),
             System.Collections.ICollection items => items.Cast<object?>(),
             _ => SerializedMember.Of(value.GetType()).Select(member => member.GetValue(value)),

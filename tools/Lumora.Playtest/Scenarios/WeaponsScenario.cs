@@ -26,6 +26,19 @@ internal sealed class WeaponsScenario : Scenario
             Stage.GoTo(nameof(Yard));
             Stage.BeginPlay();
         });
+        Step("beat an orc and an archer", () =>
+        {
+            Save.EnsureItemEquipped("ember_bow", ItemRarity.Common);
+            AIEnemy.Create(AIEnemyType.Orc, Vector3.Right * 6f, Quaternion.Identity);
+            AIEnemy.Create(AIEnemyType.SkeletonArcher, Vector3.Left * 5f, Quaternion.Identity);
+            for (var i = 0; i < 6; i++)
+            {
+                Stage.Wait(0.45f);
+                Shot($"fight-{i}");
+            }
+
+            Stage.WaitUntil(() => Enemy.ActiveEnemies.Count == 0, "both to fall", seconds: 30f);
+        });
         foreach (var weapon in GameSettings.Instance.WeaponDescriptors)
             Step($"fight with {weapon.Id}", () => Fight(weapon));
     }

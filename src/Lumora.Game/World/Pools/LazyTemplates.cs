@@ -1,13 +1,15 @@
 namespace Lumora.World;
 
 /// <summary>Templates for a family too large to build up front: each is made when it is first asked for.</summary>
-internal sealed class LazyTemplates<TType, TProduct>(IEnumerable<TType> types, Func<TType, TProduct> recipe) : Asset
+internal sealed class LazyTemplates<TType, TProduct>(IEnumerable<TType> types, Func<TType, TProduct> recipe) : Asset, ILazyTemplates
     where TType : notnull
     where TProduct : class
 {
     private readonly Dictionary<TType, TProduct> _built = [];
 
     public IReadOnlySet<TType> Types => field ??= types.ToHashSet();
+
+    public IEnumerable<object?> BuildAll() => Types.Select(Find);
 
     public TProduct? Find(TType type)
     {

@@ -46,6 +46,10 @@ internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TF
                 $"Prefab {repeat.SceneObject.Name} type {repeat.Type} duplication for {typeof(TProduct).FullName} factory.");
     }
 
+    public void LogDuplicates() => UpdateFactoryProducts([.. _templates]);
+
+    public void RemoveDuplicates() => _templates = [.. _templates.DistinctBy(template => template.Type)];
+
     public override void ProcessFactoryProducts(Action<IBaseFactoryProduct> action) => _templates.ForEach(action);
 
     protected override void UnsubscribeProduct(TProduct product) => product.ReturnedToFactory -= OnReturned;
