@@ -11,6 +11,9 @@ public abstract class Collider : Volume
 
     [Serialized] public SurfaceMaterial? Material { get; set; }
 
+    /// <summary>Colliders of one team, other than 0, never meet.</summary>
+    [Serialized] public int Team { get; set => Change(ref field, value); }
+
     /// <summary>The body on this object or the nearest one above it. Colliders of one body never meet each other.</summary>
     public PhysicsBody? Body => IsActiveAndEnabled ? _body : GetInParents<PhysicsBody>(includeInactive: true);
 

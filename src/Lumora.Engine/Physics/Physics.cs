@@ -52,8 +52,11 @@ public static class Physics
         bool hitTriggers = false) =>
         Cast(ray, hits, maxDistance, layerMask, hitTriggers, nearestOnly: false);
 
+    internal static int LayersMetBy(Collider collider) => ~IgnoredLayers[collider.Layer];
+
+    /// <summary>For two colliders whose layers meet.</summary>
     internal static bool CanMeet(Collider first, Collider second) =>
-        LayersMeet(first.Layer, second.Layer) && (first.Body is null || first.Body != second.Body);
+        (first.Team == 0 || first.Team != second.Team) && (first.Body is null || first.Body != second.Body);
 
     internal static void Step(float deltaTime)
     {
@@ -71,9 +74,9 @@ public static class Physics
         {
             to = from < LastRayStride ? MathF.Min(from + RayStride, maxDistance) : maxDistance;
             var stride = new Bounds(ray.GetPoint(from), Vector3.Zero).Including(ray.GetPoint(to));
-            foreach (var collider in Colliders.Near(stride.Grow(0.1f)))
+            foreach (var collider in Colliders.Near(stride.Grow(0.1f), layerMask))
             {
-                if ((layerMask & 1 << collider.Layer) != 0 && (hitTriggers || !collider.IsTrigger)
+                if ((hitTriggers || !collider.IsTrigger)
                     && collider.Shape.Raycast(ray, out var distance) && distance > from && distance <= to)
                 {
                     var point = ray.GetPoint(distance);

@@ -69,7 +69,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     private void FindOverlaps(Collider collider)
     {
         var bounds = collider.Bounds;
-        foreach (var other in colliders.Near(bounds))
+        foreach (var other in colliders.Near(bounds, Physics.LayersMetBy(collider)))
         {
             if (other == collider || other.LastCheckedStep == _step || !bounds.Intersects(other.PlacedBounds)
                 || !Physics.CanMeet(collider, other))

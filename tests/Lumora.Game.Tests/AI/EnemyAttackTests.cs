@@ -83,6 +83,7 @@ public sealed class EnemyAttackTests : EnemyTest
         var (tower, decoy) = (Scenes.Find<EnemyBuilding>()!, new SceneObject("Decoy"));
         decoy.Transform.Position = new Vector3(4f, 0f, 7f);
         EnemyTemplates.Fighter(decoy, 0.5f, 2f, HealthBarType.Enemy)._id = DamageSource.Player;
+        decoy.Require<Collider>().Team = 0;
         TickUntil(() => tower._attack is AITowerAttack { CurrentTarget: not null });
         decoy.Destroy();
         Pass(1.2f);

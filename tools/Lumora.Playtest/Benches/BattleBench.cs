@@ -30,6 +30,15 @@ internal sealed class BattleBench : Bench
             // The hero keeps moving, so that the crowd has to.
             stage.Hero._agent.Move(Quaternion.Euler(0f, ticks++ * 0.5f, 0f).Rotate(Vector3.Forward) * 3f * Time.Step);
             stage.Hero.Health.Value = 1e7f;
+
+            // The crowd hides him from most archers, so further arrows come in from the edge of the field.
+            if (ticks % 2 == 0)
+            {
+                var direction = Quaternion.Euler(0f, ticks * 37f, 0f).Rotate(Vector3.Forward);
+                var origin = stage.Hero.Transform.Position + Vector3.Up - direction * 12f;
+                BaseProjectile.Create(BulletType.Arrow, enemies[0].Health, stage.Hero.Health, origin, direction, 1f);
+            }
+
             stage.Tick();
             projectiles += ProjectilesFactory.Instance.ActiveProducts.Count;
         }, rounds: 1800, warmUpSeconds: 4);

@@ -99,7 +99,8 @@ internal sealed record EnemyBody(
     private BaseDamageZone Zone(BaseDamageZone zone, Collider shape)
     {
         var volume = Root.AddChild("Zone");
-        (volume.Layer, shape.IsTrigger, zone._attacker) = (ObjectLayer.PlayerTrigger, true, Health);
+        (volume.Layer, zone._attacker) = (ObjectLayer.PlayerTrigger, Health);
+        (shape.IsTrigger, shape.Team) = (true, EnemyTemplates.Team);
         volume.Add(shape);
         return volume.Add(zone);
     }

@@ -3,6 +3,9 @@ namespace Lumora.Content;
 /// <summary>Enemies, their bodies and their buildings. Each is built on the object that it is given.</summary>
 internal static class EnemyTemplates
 {
+    /// <summary>Of their bodies and of whatever looks only for foes, which in a crowd would overlap every comrade for nothing.</summary>
+    public const int Team = 1;
+
     private const float AllyRadius = 3.5f;
 
     public static AIEnemy Enemy(SceneObject root, AIEnemyType type, string entityId)
@@ -82,7 +85,7 @@ internal static class EnemyTemplates
     public static CharacterHealth Fighter(SceneObject root, float radius, float height, HealthBarType bar)
     {
         root.Layer = ObjectLayer.Player;
-        root.Add(new CapsuleCollider { Radius = radius, Height = height, Center = Vector3.Up * height / 2f });
+        root.Add(new CapsuleCollider { Radius = radius, Height = height, Center = Vector3.Up * height / 2f, Team = Team });
         return root.Add(new CharacterHealth
         {
             _id = DamageSource.Enemy,
@@ -101,7 +104,8 @@ internal static class EnemyTemplates
     {
         var volume = root.AddChild(name, Vector3.Up * 0.5f);
         volume.Layer = ObjectLayer.PlayerTrigger;
-        return volume.Add(new AIHealthTrigger { _damageSource = owner, _trigger = volume.Add(new CapsuleCollider { IsTrigger = true }) });
+        var capsule = volume.Add(new CapsuleCollider { IsTrigger = true, Team = Team });
+        return volume.Add(new AIHealthTrigger { _damageSource = owner, _trigger = capsule });
     }
 
     private static AudioSource Voice(SceneObject root) => root.Add(new AudioSource
