@@ -5,6 +5,9 @@ internal sealed record EnemyRecipe(Character Model, AudioClip DeathSound, Func<E
 {
     public float Radius { get; init; } = 0.5f;
 
+    /// <summary>Gets the small health bar, which hangs lower.</summary>
+    public bool IsLow { get; init; }
+
     public bool IsBoss { get; init; }
 
     /// <summary>Runs off when hurt.</summary>

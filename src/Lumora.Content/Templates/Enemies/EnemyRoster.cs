@@ -5,9 +5,9 @@ internal static class EnemyRoster
 {
     private static readonly Dictionary<AIEnemyType, EnemyRecipe> Recipes = new()
     {
-        [AIEnemyType.Slime] = new(EnemyModels.Slime, Sfx.SquishAt(1f), enemy => [enemy.Melee()]),
+        [AIEnemyType.Slime] = new(EnemyModels.Slime, Sfx.SquishAt(1f), enemy => [enemy.Melee()]) { IsLow = true },
         [AIEnemyType.Bat] = new(EnemyModels.Bat, Sfx.GroanAt(2.2f), enemy => [enemy.Melee()]) { Flees = true },
-        [AIEnemyType.Spider] = new(EnemyModels.Spider, Sfx.SquishAt(1.4f), enemy => [enemy.Melee()]),
+        [AIEnemyType.Spider] = new(EnemyModels.Spider, Sfx.SquishAt(1.4f), enemy => [enemy.Melee()]) { IsLow = true },
         [AIEnemyType.Orc] = new(EnemyModels.Orc, Sfx.GroanAt(0.75f), enemy => [enemy.HeavyMelee()]) { Radius = 0.6f },
         [AIEnemyType.SkeletonSwordsman] = new(EnemyModels.SkeletonSwordsman, Sfx.ArmourCollapses, enemy =>
             [enemy.Melee(), enemy.Combo("Combo", enemy.Melee("Cut", variant: 1), enemy.Melee("Stab", variant: 2))]),

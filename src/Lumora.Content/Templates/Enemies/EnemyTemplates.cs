@@ -11,7 +11,7 @@ internal static class EnemyTemplates
     public static AIEnemy Enemy(SceneObject root, AIEnemyType type, string entityId)
     {
         var recipe = EnemyRoster.Find(type)!;
-        var bar = recipe.IsBoss ? HealthBarType.Boss : recipe.Model.Figure is Biped ? HealthBarType.Enemy : HealthBarType.EnemySmall;
+        var bar = recipe.IsBoss ? HealthBarType.Boss : recipe.IsLow ? HealthBarType.EnemySmall : HealthBarType.Enemy;
         var health = Fighter(root, recipe.Radius, recipe.IsBoss ? 3.6f : 2f, bar);
         if (recipe.IsBoss)
             health._healthController._ownerName = $"{type}_name_key";
