@@ -7,24 +7,24 @@ internal static class MissionsContent
 
     static MissionsContent() => Statics.OnReset(() => _files = null);
 
-    /// <summary>Set it before the content is registered to play other missions than the installed ones.</summary>
-    public static List<MissionFile> Files { get => _files ??= MissionFile.ReadInstalled(); set => _files = value; }
+    public static List<MissionFile> Files => _files ??= MissionFile.ReadInstalled();
 
     public static IEnumerable<MissionsList> Chains =>
         Files.Where(file => file.Missions.Length > 0 || file.Templates is []).Select(file => file.ToList());
 
     public static void Register()
     {
-        foreach (var file in Files)
-        {
-            // A repeated id is the content check's to report.
-            foreach (var plan in file.All.Where(plan => !IsDynamic(plan)).DistinctBy(plan => plan.Id))
-                Resources.Register(MissionsManager.AssetPath(file.Name, plan.Id), plan.BuildMission);
-        }
-
+        Files.ForEach(RegisterTemplates);
         BootScene.Add(boot => boot.Systems.AddChild("Missions").Add(new MissionsManager()));
         LevelRig.Add(TaskCards.AddTo);
         LevelRig.Add(level => level.AfterAll(() => AddLinks(level)));
+    }
+
+    public static void RegisterTemplates(MissionFile file)
+    {
+        // A repeated id is the content check's to report.
+        foreach (var plan in file.All.Where(plan => !IsDynamic(plan)).DistinctBy(plan => plan.Id))
+            Resources.Register(MissionsManager.AssetPath(file.Name, plan.Id), plan.BuildMission);
     }
 
     public static bool IsDynamic(MissionPlan plan) => plan.Id.StartsWith(MissionsManager.Dynamic, StringComparison.Ordinal);

@@ -80,7 +80,7 @@ internal abstract record MissionPlan : LinkPlan, IEntry
         mission._showAction = root.Add(Tour.CreateAction());
         if (Bubble is { } bubble)
         {
-            var show = root.Add(new ShowMessageMissionAction { _message = bubble.Text, _anchor = root.AddChild("Bubble", bubble.At).Transform });
+            var show = root.Add(new ShowMessageMissionAction { _message = bubble.Text, _place = bubble.At });
             mission._additionalShowActions.Add(show);
             mission._additionalHideActions.Add(root.Add(new HideMessageMissionAction { _showAction = show }));
         }

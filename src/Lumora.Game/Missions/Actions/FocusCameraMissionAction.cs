@@ -93,13 +93,17 @@ internal class FocusCameraMissionAction : IslandMissionAction
         _hintArrowUI = null;
     }
 
+    // A cell's purchase point stands on the neighbouring land, and only its camera target leads to what it sells.
+    private static UnlockableByResource? FindSite(Transform target) =>
+        target.Get<LimitedResourceReceiverBase>()?.CameraTarget.Get<UnlockableByResource>()
+        ?? target.GetInChildren<UnlockableByResource>() ?? target.GetInParents<UnlockableByResource>();
+
     private void ShowHints(Transform target)
     {
         _hintArrow = HintArrow.Create(target.Position + _arrowOffset);
         RemoveSilhouette();
-        if ((target.GetInChildren<UnlockableByResource>() ?? target.GetInParents<UnlockableByResource>())
-            is { Object.IsActiveSelf: false, Receiver.CounterType: ResourceIndicatorType.Floor } site)
-            _silhouette = ObjectSilhouette.Create(site.Transform, site.Object);
+        if (FindSite(target) is { Object.IsActiveSelf: false, Receiver.CounterType: ResourceIndicatorType.Floor } site)
+            _silhouette = ObjectSilhouette.Create(site);
     }
 
     private void RemoveSilhouette()

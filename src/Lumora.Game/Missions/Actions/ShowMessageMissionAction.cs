@@ -6,7 +6,15 @@ internal sealed class ShowMessageMissionAction : IslandAdditionalMissionAction
     [Serialized] internal string _message = "";
     [Serialized] internal Transform? _anchor;
 
+    /// <summary>Where an anchor is made when none is set: a template cannot refer to one in the level.</summary>
+    [Serialized] internal Vector3 _place;
+
     public Message? Message { get; private set; }
 
-    public override void Execute() => Message = Message.Create(_anchor, _message);
+    public override void Execute()
+    {
+        if (!_anchor.Exists())
+            _anchor = Location.Instance.SceneObject.AddChild("MessageAnchor", _place).Transform;
+        Message = Message.Create(_anchor, _message);
+    }
 }

@@ -111,14 +111,14 @@ internal sealed class Mission : BaseMission<Mission>
             case [var folder, MissionsManager.CollectResource, var name, var amount, ..]
                 when Enum.TryParse(name, out ResourceType type) && int.TryParse(amount, CultureInfo.InvariantCulture, out var count):
                 var collect = Spawn(folder, MissionsManager.CollectResource, parent);
-                // TODO(CollectResourceMissionCondition): give the condition the type.
+                collect?.Require<CollectResourceMissionCondition>().ResourceType = type;
                 collect?.Condition.TargetValue = count;
-                collect?._descriptionKey = Settings.GetResourceMissionTaskKey(type);
+                collect?._descriptionKey = CollectResourceMissionCondition.GetLocalizationKey(type);
                 return collect;
             case [var folder, MissionsManager.PurchaseCell, var product, ..]
                 when Settings.ProductsSettings.ContainsProductPriceDescriptor(product):
                 var purchase = Spawn(folder, MissionsManager.PurchaseCell, parent);
-                // TODO(AnyPurchaseMissionCondition): give the condition the product.
+                purchase?.Require<AnyPurchaseMissionCondition>().ProductId = product;
                 return purchase;
             default:
                 Log.Error("Wrong mission " + id);

@@ -114,6 +114,13 @@ internal abstract class MissionCondition : Component
 
     protected abstract void OnDeInitialize();
 
+    /// <summary>Its own transform, moved to the hero, to search for what is nearest from.</summary>
+    protected Transform AtHero()
+    {
+        Transform.Position = Location.Instance.RealPlayerCurrentPosition;
+        return Transform;
+    }
+
     /// <summary>For kinds that watch a running total: counts its change since <paramref name="remembered"/>, and remembers it.</summary>
     protected void CountTotal(int total, ref int remembered)
     {

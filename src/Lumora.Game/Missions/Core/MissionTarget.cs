@@ -29,6 +29,6 @@ internal static class MissionTarget
     // TODO(FishingPlace): GetFishPlace, the first of the island's FishingPlaces with EnableOnAwake.
     // TODO(SpecialFishingPlace): GetSpecialFishPlace(source), the nearest of the island's SpecialFishingPlaces.
 
-    // TODO(BaseProcessingFactory): the CameraTarget of Nearest.Factory(type, true) comes first.
-    public static Transform? GetResourceSource(ResourceType type) => Nearest.ResourceEmitter(type, includeNonReady: true)?.CameraTarget;
+    public static Transform? GetResourceSource(ResourceType type) =>
+        Nearest.Factory(type, includeInactive: true)?.CameraTarget ?? Nearest.ResourceEmitter(type, includeNonReady: true)?.CameraTarget;
 }

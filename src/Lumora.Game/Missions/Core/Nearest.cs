@@ -11,7 +11,9 @@ internal static class Nearest
             source.Type == type && source.SceneObject.IsActive && (includeNonReady || source.Health > 0f))
         ?? Among(Island?.ResourceEmitters, source => source.Type == type);
 
-    // TODO(BaseProcessingFactory): Factory(type, includeInactive), among the island's Factories with that TargetResourceType.
+    public static BaseProcessingFactory? Factory(ResourceType type, bool includeInactive) =>
+        Among(Island?.Factories, factory => (includeInactive || factory.SceneObject.IsActive) && factory.TargetResourceType == type);
+
     // TODO(CaveGate): Cave, the transform of the nearest of the island's Caves that is active.
 
     public static Transform? Lighthouse() =>

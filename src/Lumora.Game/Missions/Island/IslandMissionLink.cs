@@ -47,6 +47,9 @@ internal sealed class IslandMissionLink : Component
 
     public List<T> GetInteractableComponents<T>() where T : class => [.. _interactableObjects.SelectMany(item => item.GetAll<T>())];
 
+    public LimitedResourceReceiverBase? GetPurchasePoint() =>
+        GetInteractableComponent<LimitedResourceReceiverBase>() ?? GetInteractableComponent<UnlockableByResource>()?.Receiver;
+
     private static void SetVisibility(List<SceneObject> objects, bool visible)
     {
         foreach (var item in objects.Where(item => item.Exists() && item.Get<LimitedResourceReceiver>()?.IsFull() is not true))

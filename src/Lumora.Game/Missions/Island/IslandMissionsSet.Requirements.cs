@@ -21,6 +21,12 @@ internal sealed partial class IslandMissionsSet
         return template.Condition.Cost is { } cost ? [cost, .. listed] : [.. listed];
     }
 
+    /// <summary>The price of what a running mission asks to buy.</summary>
+    public static List<ResourceSet> CalculateNonStaticMissionCost(string name) =>
+        MissionsManager.NullableInstance?.GetMission(name)?.Condition is PurchaseMissionCondition { ResourceReceiver: { } point }
+            ? [.. point.ResourceSets]
+            : [];
+
     public static void CalculatePurchaseBasedLevelProgress() => NullableInstance?.CalculatePurchaseBasedLevelProgressInternal();
 
     /// <summary>Of each type, the most that any one of the points on offer still lacks.</summary>
@@ -34,9 +40,8 @@ internal sealed partial class IslandMissionsSet
 
     public Amounts CalculateMissionResourceRequirements()
     {
-        // TODO(PurchaseMissionCondition): add CalculateNonStaticMissionCost(id), the price of the point that the condition of the
-        // loaded mission has found.
-        return Largest(CalculateMissionCost(LevelName, Save.CurrentTutorial).Where(line => line.Count > 0));
+        var id = Save.CurrentTutorial;
+        return Largest(CalculateMissionCost(LevelName, id).Concat(CalculateNonStaticMissionCost(id)).Where(line => line.Count > 0));
     }
 
     public Amounts CalculateGemRequirements()

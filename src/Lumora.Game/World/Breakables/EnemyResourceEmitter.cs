@@ -9,6 +9,9 @@ internal sealed class EnemyResourceEmitter : AIEntity<EnemyResourceEmitter, Enem
 
     public static bool AlwaysActive => Location.Instance.IsArena || GameSettings.Instance.EnemyResourceEmittersAlwaysActive;
 
+    /// <summary>A mission has chosen it to hold a scroll.</summary>
+    public bool DropScroll { get; set; }
+
     public string StaticObjectId => field ??= CaveObjectId.Of(Transform);
 
     public override Vector3 GetTargetPoint(Transform source) => Transform.Position;
@@ -31,5 +34,7 @@ internal sealed class EnemyResourceEmitter : AIEntity<EnemyResourceEmitter, Enem
         if (!AlwaysActive)
             GameSaveData.Instance.CollectCaveObject(CaveName, StaticObjectId);
         ResourceEnemyDropController.Instance.DropContents(Transform.Position, Placement);
+        if (DropScroll)
+            Resource.CreateDrop(ResourceType.Scroll, Transform.Position, 1, ResourceBehaviourType.DontDestroy, Placement);
     }
 }

@@ -1,0 +1,129 @@
+namespace Lumora.Game.Tests;
+
+public sealed class MissionChainTests : MissionTest
+{
+    private const string Props = """
+        { "kind": "group", "id": "Before", "at": [1, 0] }, { "kind": "group", "id": "Tool", "at": [5, 5] },
+        { "kind": "group", "id": "Guest", "at": [3, 0] }, { "kind": "group", "id": "Prize", "at": [4, 0] }
+        """;
+
+    [Fact]
+    public void Skipped_entries_keep_their_place_in_the_numbering()
+    {
+        var list = Chain("Isle", Step("A"), Step("Off"), Step("B"));
+        list._missions = ["A", " ", "Off", "NoTemplate", "Dynamic-CollectResource-Nonsense-1", "B", "A"];
+        Settings.DisabledTutorials.Add("Off");
+        Land("Isle");
+        ExpectError("Wrong mission Dynamic-CollectResource-Nonsense-1");
+
+        Assert.Equal(["Isle_007_A", "Isle_006_B"], Missions.Missions.Select(mission => mission.TrackingId));
+        Assert.Equal(("A", 6), (Save.CurrentTutorial, Save.LevelIndex));
+    }
+
+    [Fact]
+    public void A_mission_keeps_its_progress_over_a_reload_and_pays_after_the_next_is_shown()
+    {
+        Chain("Isle", Step("A"), Step("B"));
+        Land("Isle");
+        Current.Condition.CurrentValue = 2;
+        Land("Isle");
+        Assert.Equal((2, 3), (Card.CurrentValue, Card.TargetValue));
+
+        var (xp, xpWhenShown) = (Save.XP, -1);
+        Save.CurrentTutorialChanged += _ => xpWhenShown = Save.XP;
+        FinishCurrent();
+
+        Assert.Equal(("B", xp, xp + Settings.MissionXP), (Current.Id, xpWhenShown, Save.XP));
+        Assert.Equal(50, Save.GetIslandData("Isle").Progress);
+    }
+
+    [Fact]
+    public void A_chain_finished_in_a_cave_completes_its_island()
+    {
+        Chain("Isle", Step("A"));
+        Land("Isle");
+        Enter("Grotto");
+        Manager.RunLevel();
+        FinishCurrent();
+
+        Assert.True(Save.WasIslandCompleted("Isle"));
+        Assert.False(Save.WasIslandCompleted("Grotto"));
+    }
+
+    [Fact]
+    public void The_main_list_standing_in_on_a_finished_island_leaves_its_progress_alone()
+    {
+        Chain("Level", Step("Main1"), Step("Main2"), Step("Main3"));
+        Chain("Isle", Step("A"));
+        Land("Isle");
+        FinishCurrent();
+
+        // The first visit loads the main list, and the second relinks it.
+        foreach (var expected in new[] { "Main1", "Main2" })
+        {
+            Land("Isle");
+            Assert.Equal(expected, Current.Id);
+            FinishCurrent();
+            Assert.Equal(100, Save.GetIslandData("Isle").Progress);
+        }
+    }
+
+    [Fact]
+    public void A_link_follows_its_mission_and_the_camera_tours_its_focus()
+    {
+        Chain("Isle", Step("A"), Step("B") with { Preview = ["Before"], Uses = ["Tool"], During = ["Guest"], Unlocks = ["Prize"] });
+        Land("Isle", Props);
+        Assert.Equal(["Before"], Showing());
+
+        FinishCurrent();
+        Assert.True(GameplayCamera.Instance.IsTouring);
+        Assert.True(HintArrow.IsArrowAlreadyExist(out var arrow));
+        Assert.Equal(new Vector3(5f, 2f, 5f), arrow.Transform.Position);
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        Assert.Equal(["Tool", "Guest"], Showing());
+
+        FinishCurrent();
+        Assert.Equal(["Tool", "Prize"], Showing());
+        Assert.False(HintArrow.IsArrowAlreadyExist(out _));
+
+        static IEnumerable<string> Showing() => Location.Instance.Transform.Children
+            .Where(child => child.SceneObject is { IsActive: true, Name: "Before" or "Tool" or "Guest" or "Prize" })
+            .Select(child => child.SceneObject.Name);
+    }
+
+    [Fact]
+    public void Of_two_links_with_one_name_the_first_is_used()
+    {
+        Chain("Isle", Step("A") with { Focus = "Tool" });
+        Land("Isle", Props + """, { "kind": "link", "id": "A", "focus": "Guest" }""");
+        ExpectError("more than one mission link");
+
+        Assert.Equal("Tool", Current.Link!.CameraFocus!.SceneObject.Name);
+    }
+
+    [Fact]
+    public void A_speech_holds_the_reward_back_until_the_player_moves()
+    {
+        Chain("Isle", Step("A") with { Focus = "Tool", Says = "mission_reward_key" });
+        Land("Isle", Props);
+        Current.ForceComplete();
+        Pass(2f);
+
+        Assert.NotNull(Scenes.Find<Message>());
+        Assert.False(Card.IsPerformed);
+    }
+
+    [Fact]
+    public void The_nearest_source_is_a_ready_one_and_else_a_spent_one()
+    {
+        Land("Isle", """{ "kind": "tree", "each": [[-7, 0], [4, 0]] }""");
+        var (far, near) = (IslandMissionsSet.Instance.ResourceEmitters[0], IslandMissionsSet.Instance.ResourceEmitters[1]);
+        near.SetHeathAndUpdateView(0f);
+        Assert.Same(far, Nearest.ResourceEmitter(ResourceType.Wood, includeNonReady: false));
+        Assert.Same(near, Nearest.ResourceEmitter(ResourceType.Wood, includeNonReady: true));
+
+        far.SetHeathAndUpdateView(0f);
+        Assert.Same(near, Nearest.ResourceEmitter(ResourceType.Wood, includeNonReady: false));
+        Assert.Null(Nearest.ResourceEmitter(ResourceType.Stone, includeNonReady: true));
+    }
+}

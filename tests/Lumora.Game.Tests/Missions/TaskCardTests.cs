@@ -1,0 +1,99 @@
+namespace Lumora.Game.Tests;
+
+public sealed class TaskCardTests : MissionTest
+{
+    private static readonly TaskCardData Quest = new() { DescriptionKey = "collect_wood_task_key", TargetValue = 1, IsAutoGetReward = true };
+
+    public TaskCardTests()
+    {
+        Chain("Isle", Step("A") with { Auto = true }, Step("B"), Step("C"));
+        Land("Isle");
+        Tick();
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void Taps_and_the_automatic_reward_together_pay_once(float tapAfter)
+    {
+        Current.ForceComplete();
+        Pass(tapAfter);
+        Card.OnRewardButtonClicked();
+        Card.OnRewardButtonClicked();
+        Pass(5f);
+
+        Assert.Equal("B", Current.Id);
+    }
+
+    [Fact]
+    public void A_mission_that_is_met_when_shown_can_still_be_claimed()
+    {
+        Save.SetMissionStateValue("B", 3);
+        FinishCurrent();
+        Pass(1f);
+        Assert.True(Card._rewardView.IsActive);
+
+        Card.OnRewardButtonClicked();
+        Pass(0.1f);
+        Assert.Equal("C", Current.Id);
+    }
+
+    [Fact]
+    public void The_reward_comes_by_itself_also_while_a_boss_hides_the_cards()
+    {
+        TaskCardsHandler.Instance.SetCardsVisible(false);
+        Current.ForceComplete();
+        Pass(3f);
+
+        Assert.Equal("B", Current.Id);
+    }
+
+    [Fact]
+    public void A_later_card_takes_the_focus_and_a_tap_on_the_tab_only_takes_it_back()
+    {
+        FinishCurrent();
+        Session.InitializeQuestCard(Quest);
+        Assert.Equal((true, false, true), (Card.IsCollapsed, QuestCard.IsCollapsed, Save.IsSideQuestInFocus));
+
+        FinishCurrent();
+        Pass(1f);
+        Assert.Equal(("B", false, true, false), (Current.Id, Card.IsCollapsed, QuestCard.IsCollapsed, Save.IsSideQuestInFocus));
+        Assert.Equal((466f, 233f, 164f, -85f),
+            (Card._card.SizeDelta.X, Card._card.AnchoredPosition.X, QuestCard._card.SizeDelta.X, QuestCard._card.AnchoredPosition.X));
+
+        Session.HideTaskCard();
+        Assert.False(QuestCard.IsCollapsed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cards_that_appear_together_follow_the_saved_focus(bool questInFocus)
+    {
+        Session.InitializeQuestCard(Quest);
+        Session.HideQuestCard();
+        Session.HideTaskCard();
+        Tick();
+        Save.IsSideQuestInFocus = questInFocus;
+        Session.ShowUI();
+
+        Assert.Equal((questInFocus, !questInFocus), (Card.IsCollapsed, QuestCard.IsCollapsed));
+    }
+
+    [Fact]
+    public void A_quest_out_of_focus_keeps_its_reward_for_one_tap()
+    {
+        var rewards = 0;
+        Session.QuestCompleted += () => rewards++;
+        Session.InitializeQuestCard(Quest);
+        TaskCardsHandler.Instance.SwapButtons();
+        Session.MakeQuestCardPerformed(0f);
+        Pass(3f);
+        Assert.Equal(0, rewards);
+
+        QuestCard.OnRewardButtonClicked();
+        QuestCard.OnRewardButtonClicked();
+        Assert.Equal(1, rewards);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lumora.Playtest;
+
+/// <summary>Every chain can be played: the game drops a mission without a template silently, and one without its link never ends.</summary>
+internal sealed class MissionsRule : IContentRule
+{
+    public IEnumerable<string> FindProblems(ContentIndex content)
+    {
+        var lists = GameSettings.Instance._missionSettings._missions;
+        var islands = content.Components.Select(placed => placed.Component).OfType<IslandMissionsSet>().ToList();
+        var listed = lists.SelectMany(list => list.Missions.Select(id => (Level: list.LevelName, Id: id))).ToList();
+        if (!lists.Exists(list => list.LevelName == MissionsManager.MainList))
+            yield return $"missions: there is no list \"{MissionsManager.MainList}\"";
+
+        foreach (var twins in listed.GroupBy(entry => entry.Id, entry => entry.Level).Where(twins => twins.Count() > 1))
+            yield return $"missions: the id \"{twins.Key}\" repeats in {string.Join(", ", twins)}, and the saved game has one record for it";
+
+        foreach (var (level, id) in listed)
+        {
+            var island = islands.Find(island => island.LevelName == level);
+            foreach (var problem in ProblemsOfEntry(level, id, island))
+                yield return $"missions/{level}.json: \"{id}\" {problem}";
+        }
+
+        foreach (var file in MissionsContent.Files)
+        {
+            foreach (var plan in file.Missions.Where(plan => !MissionsContent.IsDynamic(plan)))
+            {
+                var level = plan.On ?? file.Name;
+                foreach (var problem in ProblemsOnLevel(plan, islands.Find(island => island.LevelName == level)))
+                    yield return $"{plan.Source}: \"{plan.Id}\" {problem}";
+            }
+        }
+    }
+
+    private static IEnumerable<string> ProblemsOfEntry(string level, string id, IslandMissionsSet? island)
+    {
+        var parent = new SceneObject("Missions");
+        parent.SetActive(false);
+        var mission = Mission.Create(level, id, parent.Transform);
+        if (mission is null)
+            yield return "has no template";
+        else if (mission.DescriptionKey is "")
+            yield return "has no text";
+
+        if (id.Split('-') is [MissionsManager.Dynamic, MissionsManager.PurchaseCell, var product, ..]
+            && island?.GetResourceReceiverByName(product) is null)
+            yield return "buys what its level does not sell";
+        parent.DestroyNow();
+    }
+
+    private static IEnumerable<string> ProblemsOnLevel(MissionPlan plan, IslandMissionsSet? island)
+    {
+        if (island is null)
+            return plan.HasLink || plan.Link is not null ? ["has a link, but no island to find it on"] : [];
+
+        var link = island.GetLink(plan.Id) ?? island.GetLink(plan.Link);
+        return plan.Link is not null && link is null ? [$"finds no link \"{plan.Link}\""] : plan.FindProblems(island, link);
+    }
+}

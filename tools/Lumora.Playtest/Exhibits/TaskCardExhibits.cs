@@ -1,0 +1,33 @@
+namespace Lumora.Playtest;
+
+/// <summary>The two task cards side by side, which play shows only once a quest is taken.</summary>
+internal sealed class TaskCardExhibits : IExhibitSource
+{
+    public IEnumerable<Exhibit> GetExhibits() =>
+    [
+        new("task-cards", ShowBoth),
+        new("task-cards-swapped", stage =>
+        {
+            ShowBoth(stage);
+            GameSession.Instance.MakeQuestCardPerformed(0f);
+            stage.Click(GameSession.Instance._taskCard._tipButton);
+            stage.Wait(1f);
+        }),
+    ];
+
+    private static void ShowBoth(Stage stage)
+    {
+        stage.Play();
+        stage.BeginPlay();
+        GameSession.Instance.InitializeQuestCard(new TaskCardData
+        {
+            TargetIcon = GameSettings.Instance.GetResourceIcon(ResourceType.Fruit),
+            DescriptionKey = "collect_vegetable_task_key",
+            CurrentValue = 5,
+            TargetValue = 12,
+            DescriptionTargetValue = 12,
+            IsUpgradeMission = true,
+        });
+        stage.Wait(1f);
+    }
+}

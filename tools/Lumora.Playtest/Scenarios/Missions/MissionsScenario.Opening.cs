@@ -1,0 +1,62 @@
+namespace Lumora.Playtest;
+
+// From the opening story to the first coins.
+internal sealed partial class MissionsScenario
+{
+    private void Opening()
+    {
+        Step("read the story", () =>
+        {
+            Stage.TellsStory = true;
+            Stage.Play();
+            Stage.ReadChat();
+            Stage.PickUpTool(UpgradeType.Axe);
+        });
+        Step("ask the card where to go", () =>
+        {
+            Stage.Click(Card._tipButton);
+            Expect(GameplayCamera.Instance.IsTouring, "the camera to show a tree");
+            Stage.Wait(1f);
+            Shot("tip");
+            Expect(HintArrow.IsArrowAlreadyExist(out _), "an arrow over the tree");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring);
+        });
+        Step("quit half way, and find the progress kept", () =>
+        {
+            Stage.Gather(ResourceType.Wood, until: () => Card.CurrentValue >= 2);
+            var progress = Card.CurrentValue;
+            Stage.Restart();
+            Stage.WaitForLevel();
+            ExpectEqual(progress, Card.CurrentValue);
+        });
+        Step("collect", () =>
+        {
+            Stage.Gather(ResourceType.Wood, until: () => IsPerformed);
+            Claim();
+        });
+        Step("buy land", () =>
+        {
+            Watch("Dynamic-PurchaseCell-Cell_01");
+            Stage.Buy("Cell_01");
+            Claim();
+        });
+        Step("buy the land that the mission names", () =>
+        {
+            Watch("FindMarket");
+            var price = Stage.PurchasePoint("Cell_02").ResourcesRequired;
+            Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= price);
+            Stage.Buy("Cell_02");
+            Claim();
+        });
+        Step("sell", () =>
+        {
+            Watch("SellWood");
+            Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= Card.TargetValue);
+            Stage.WalkTo(Missions.CurrentMission!.Link!.CameraFocus!.GetInChildren<ShopScreenTrigger>()!, until: () => ShopScreen.Current is not null);
+            var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
+            Stage.Click(shop._sellAll);
+            WaitUntil(() => !shop.Exists());
+            Claim();
+        });
+    }
+}
