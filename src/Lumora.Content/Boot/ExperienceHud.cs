@@ -72,7 +72,8 @@ internal static class ExperienceHud
             PillFill(out var lead, Theme.White).Fill(Theme.Line).Hidden(),
             PillFill(out var fill, color).Fill(Theme.Line),
             Text(out var counter, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(36f, 30f, 2f, 6f)),
-            Slab(Theme.White, 23f).Named("Flash").Fill(Theme.Line).Grouped(out var flash).Hidden()).Fill(new Insets(78f, 0f, 21f, 21f));
+            Slab(Theme.White, 23f).Named("Flash").Fill(Theme.Line).Grouped(out var flash).Hidden())
+                .Fill(new Insets(78f, 0f, 21f, 21f));
         var medal = Layers(96f, 96f,
             Slab(Theme.Ink, 48f).Fill(),
             Slab(color, 42f, ThemeSprites.Shaded).Fill(Theme.Line),

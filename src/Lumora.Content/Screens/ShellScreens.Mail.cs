@@ -10,7 +10,9 @@ internal static partial class ShellScreens
         var popup = Popup.Create(title: "mailbox_key", Theme.Orange, closeTime: 0.3f);
         var rows = Column().Spaced(16f);
         var empty = Column(Icon(Glyphs.Mail, 200f), Label("mailbox_empty_key")).On(Alignment.MiddleCenter);
-        popup.Body.Column(Well(Scroll(out var scroll, rows).Tall(4 * 170f + 3 * 16f).Holding(Edge(out var top, 1f, Theme.Sand), Edge(out var bottom, 0f, Theme.Sand)), empty));
+        var list = Scroll(out var scroll, rows).Tall(4 * 170f + 3 * 16f)
+            .Holding(Edge(out var top, 1f, Theme.Sand), Edge(out var bottom, 0f, Theme.Sand));
+        popup.Body.Column(Well(list, empty));
         popup.Root.Add(new MailListScreen
         {
             _popup = popup.View,
@@ -33,7 +35,14 @@ internal static partial class ShellScreens
             Icon(Glyphs.Next, 64f),
             Slab(Theme.Sand with { A = 0.6f }, 36f).Fill().Out(out SceneObject fade))
         .Tall(170f).Pressable(out var button)
-        .Add(new UIMailMessage { _titleText = title, _dateText = date, _messageIcon = icon, _dadidButton = button, _fadeRect = fade });
+        .Add(new UIMailMessage
+        {
+            _titleText = title,
+            _dateText = date,
+            _messageIcon = icon,
+            _dadidButton = button,
+            _fadeRect = fade,
+        });
 
     private static void Letter()
     {
@@ -42,7 +51,8 @@ internal static partial class ShellScreens
         popup.Body.Column(
             Scroll(out var page, Column(Label(out var message, "", TextStyle.Paragraph).Grow())).Tall(560f)
                 .Holding(Edge(out var bottom, 0f, Theme.Cream)),
-            Well(Scroll(out var shelf, gifts, Axis.Horizontal).Tall(250f), Slab(Theme.Sand with { A = 0.6f }, 36f).Fill().Out(out SceneObject taken))
+            Well(Scroll(out var shelf, gifts, Axis.Horizontal).Tall(250f),
+                Slab(Theme.Sand with { A = 0.6f }, 36f).Fill().Out(out SceneObject taken))
                 .Out(out SceneObject giftsGroup),
             FatButton(out var claim, Theme.Green,
                 Label("mail_claim_key", TextStyle.Bold).Out(out SceneObject claimText),
@@ -64,8 +74,9 @@ internal static partial class ShellScreens
             _titleText = popup.Title!,
             _giftsGroup = giftsGroup,
             _giftsFader = taken,
-            _giftTemplate = Scenes.BuildTemplate(() => Card(Icon(out var icon, null, 130f), Text(out var amount)).Sized(210f, 250f)
-                .Add(new MailGiftItem { _iconImage = icon, _amountText = amount })),
+            _giftTemplate = Scenes.BuildTemplate(() =>
+                Card(Icon(out var icon, null, 130f), Text(out var amount)).Sized(210f, 250f)
+                    .Add(new MailGiftItem { _iconImage = icon, _amountText = amount })),
             _mailGiftsParent = gifts,
         });
     }

@@ -72,7 +72,8 @@ internal static partial class ShellScreens
 
     private static UiRect CloudButton(out CloudSavesSocialButtonController controller, Popup popup)
     {
-        var hint = Bubble(Label("cloud_login_info_key", TextStyle.Paragraph).Wide(640f)).At(Alignment.UpperCenter, y: 36f).Hidden();
+        var hint = Bubble(Label("cloud_login_info_key", TextStyle.Paragraph).Wide(640f)).At(Alignment.UpperCenter, y: 36f)
+            .Hidden();
         hint.Pivot = new Vector2(0.5f, 0f);
         var row = Row(
             FatButton(out var button, Theme.Green,
@@ -100,7 +101,8 @@ internal static partial class ShellScreens
             Row(
                 SaveCard(out var earlier, TextButton(out var takeEarlier, "save_selection_keep_key", Theme.Blue)),
                 SaveCard(out var later, TextButton(out var takeLater, "save_selection_keep_key"))
-                    .Holding(Sticker(Label("save_selection_best_key", TextStyle.SmallBold), Theme.Orange).On(Alignment.UpperCenter)))
+                    .Holding(Sticker(Label("save_selection_best_key", TextStyle.SmallBold), Theme.Orange)
+                        .On(Alignment.UpperCenter)))
                 .Grow().Padded(new Insets(0f, 0f, 24f, 0f)));
         popup.Root.Add(new SaveSelectionScreen
         {

@@ -48,7 +48,8 @@ internal static partial class ShellScreens
 
         static ResourcesHintScreen.Row Source(ResourcesHintScreen.HintResult answer, UiRect picture, string key) => new(
             answer,
-            Strip(picture, Label(key, TextStyle.Paragraph).Left(), TextButton(out var go, "hint_go_key").Sized(200f, 120f)).SceneObject,
+            Strip(picture, Label(key, TextStyle.Paragraph).Left(), TextButton(out var go, "hint_go_key").Sized(200f, 120f))
+                .SceneObject,
             go);
     }
 

@@ -26,13 +26,15 @@ internal static class LanguageFlags
         Flag("jpn", [White], Dot(45, 30, 17, Red)),
         Flag("zho", [Red], ("M20 9 L27 30 L9 17 H31 L13 30 Z", Gold, 0f),
             Dot(37, 8, 2, Gold), Dot(43, 15, 2, Gold), Dot(43, 25, 2, Gold), Dot(37, 32, 2, Gold)),
-        Flag("kor", [White], Dot(45, 30, 15, Blue), ("M30 30 a15 15 0 0 1 30 0 a7.5 7.5 0 0 0 -15 0 a7.5 7.5 0 0 1 -15 0", Red, 0f),
+        Flag("kor", [White], Dot(45, 30, 15, Blue),
+            ("M30 30 a15 15 0 0 1 30 0 a7.5 7.5 0 0 0 -15 0 a7.5 7.5 0 0 1 -15 0", Red, 0f),
             ("M15 19 l7 -10 M75 19 l-7 -10 M15 41 l7 10 M75 41 l-7 10", Black, 6f)),
         Flag("hin", [Color.Hex(0xFF9933), White, Green], Dot(45, 30, 8, Blue), Dot(45, 30, 5, White), Dot(45, 30, 2, Blue)),
         Flag("ara", [Green], Dot(44, 30, 17, White), Dot(50, 28, 14, Green)),
     ];
 
-    private static (string, Color, float) Band(int left, int right, Color color) => ($"M{left} 0 H{right} V60 H{left} Z", color, 0f);
+    private static (string, Color, float) Band(int left, int right, Color color) =>
+        ($"M{left} 0 H{right} V60 H{left} Z", color, 0f);
 
     private static (string, Color, float) Dot(int x, int y, int radius, Color color) =>
         ($"M{x - radius} {y} a{radius} {radius} 0 1 0 {2 * radius} 0 a{radius} {radius} 0 1 0 {-2 * radius} 0 Z", color, 0f);

@@ -7,7 +7,8 @@ public sealed class HudWidgetTests : RunningGameTest
     [Fact]
     public void A_gain_reaches_the_counter_with_the_first_coin_even_while_the_game_stands()
     {
-        Assert.Equal([0, 14, 15, 30], new[] { 0, 14, 1499, 10000 }.Select(amount => FlyingCurrencyFx.GetParticlesCountFor(amount, Currency.Money)));
+        Assert.Equal([0, 14, 15, 30],
+            new[] { 0, 14, 1499, 10000 }.Select(amount => FlyingCurrencyFx.GetParticlesCountFor(amount, Currency.Money)));
         Assert.Equal(25, FlyingCurrencyFx.GetParticlesCountFor(250, Currency.Gold));
 
         var (counter, before) = (Hud.GetCurrencyControl((int)Currency.Money)!, Save.GetMoney());

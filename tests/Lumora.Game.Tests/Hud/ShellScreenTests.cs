@@ -7,7 +7,12 @@ public sealed class ShellScreenTests : RunningGameTest
     [Fact]
     public void The_pause_gives_back_the_time_scale_and_offers_only_web_links()
     {
-        Tune("""{ "_socialSettings": { "_isSocialEnabled": true, "_facebookLink": "file:///bin/sh", "_discordLink": "https://example.com" } }""");
+        Tune("""
+            {
+              "_socialSettings":
+                { "_isSocialEnabled": true, "_facebookLink": "file:///bin/sh", "_discordLink": "https://a.example" }
+            }
+            """);
         Time.Scale = 0.5f;
         SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
         var screen = Opened<SettingsScreen>();

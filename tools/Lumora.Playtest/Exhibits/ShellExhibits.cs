@@ -34,13 +34,16 @@ internal sealed class ShellExhibits : IExhibitSource
         }),
         Over(nameof(SocialLoginScreen), () => SocialLoginScreen.Show()),
         Over(nameof(SaveSelectionScreen), () => SaveSelectionScreen.Show(new SaveSelectionScreen.Input(
-            new SavePreview.Data(3, Clock.UtcNow, IsCloud: false), new SavePreview.Data(12, Clock.UtcNow.AddDays(-2.3), IsCloud: true)))),
+            new SavePreview.Data(3, Clock.UtcNow, IsCloud: false),
+                new SavePreview.Data(12, Clock.UtcNow.AddDays(-2.3), IsCloud: true)))),
         Over(nameof(SaveSelectionWarningScreen), () => SaveSelectionWarningScreen.Show()),
         Over(nameof(MailListScreen), () => MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails))),
         Over($"{nameof(MailListScreen)}-empty", () => MailListScreen.Show()),
-        Over(nameof(MailMessageScreen), () => MailMessageScreen.Show(new MailMessageScreen.Parameters(LocalMailComposer.Mails[0]))),
+        Over(nameof(MailMessageScreen), () =>
+            MailMessageScreen.Show(new MailMessageScreen.Parameters(LocalMailComposer.Mails[0]))),
         Over(nameof(GameUpdateInfoScreen), () => GameUpdateInfoScreen.Show()),
-        Over(nameof(ResourcesHintScreen), () => ResourcesHintScreen.Show(new ResourcesHintScreen.Input(ResourceType.Gold, ShowStore: true))),
+        Over(nameof(ResourcesHintScreen), () =>
+            ResourcesHintScreen.Show(new ResourcesHintScreen.Input(ResourceType.Gold, ShowStore: true))),
     ];
 
     private static Exhibit Over(string name, Action show, float seconds = 1f) => new(name, stage =>

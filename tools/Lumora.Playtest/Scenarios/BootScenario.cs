@@ -22,12 +22,15 @@ internal sealed class BootScenario : Scenario
     {
         Step("the splash covers the first start", () =>
         {
+            Stage.TellsStory = true;
             Stage.StartGame();
             Stage.Wait(1f);
             Expect(Scenes.Find<AppSplash>() is not null);
             Shot("splash");
             Stage.WaitForLevel(GameSaveData.LevelName);
             Expect(Scenes.Find<Bootstrap>() is null);
+            Stage.ReadChat();
+            Stage.TellsStory = false;
         });
         Step("a new player has the starting money", () =>
         {

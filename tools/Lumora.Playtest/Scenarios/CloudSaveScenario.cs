@@ -29,6 +29,9 @@ internal sealed class CloudSaveScenario : Scenario
 
             Stage.Click(Hud._settingButton);
             var settings = Find<SettingsScreen>();
+            Stage.Click(settings._socialButton._loginInfoButton);
+            Stage.Wait(0.5f);
+            Shot("signed-out");
             Stage.Click(settings._socialButton._button);
             WaitUntil(() => Save.IsCloudSaveActivated && server.Objects.Count == 2 && Cloud.CanUpload);
             Stage.Click(settings._copyIdButton);
@@ -63,13 +66,13 @@ internal sealed class CloudSaveScenario : Scenario
             Shot("restored");
         });
 
-        Step("a third keeps its own game, which replaces the cloud's", () =>
+        Step("a third keeps its own game, and is signed in", () =>
         {
             Start(Stage.NewDataFolder());
             var own = Save;
             Stage.Click(Find<SaveSelectionScreen>()._earlierSaveSelectionButton);
             Stage.Click(Find<SaveSelectionWarningScreen>()._acceptButton);
-            WaitUntil(() => own.CloudSaveTime != SavedTime.Never && Cloud.CanUpload);
+            WaitUntil(() => own.IsCloudSaveActivated && Cloud.CanUpload);
             Expect(Save == own && Save.GetMoney() != FirstMoney);
         });
 

@@ -11,7 +11,7 @@ internal static class HudButtons
         {
             _excludeTypes = [ResourceType.Money, ResourceType.Ticket, ResourceType.Gold, ResourceType.Scroll],
         });
-        var rect = FatButton(out button, Theme.Orange, glyph).Sized(size, size + 7f).Named("Backpack").Holding(
+        var rect = FatButton(out button, Theme.Blue, glyph).Sized(size, size + 7f).Named("Backpack").Holding(
             Plate(out var load, size + 16f).On(Alignment.LowerCenter, y: 10f).Grouped(out var counter),
             Badge(out var badge),
             Plate(out var time, size).On(Alignment.UpperCenter, y: 14f).Hidden().Out(out SceneObject clock));
@@ -26,7 +26,8 @@ internal static class HudButtons
     }
 
     public static UiRect Hero(out DadidButton button, float size) => IconButton(out button, Glyphs.Sword, Theme.Blue, size)
-        .Holding(Badge(out var badge), Icon(Glyphs.ArrowUp, 72f).Tinted(Theme.Green).On(Alignment.UpperLeft, 16f, -16f).Out(out SceneObject mark))
+        .Holding(Badge(out var badge),
+            Icon(Glyphs.ArrowUp, 72f).Tinted(Theme.Green).On(Alignment.UpperLeft, 16f, -16f).Out(out SceneObject mark))
         .With(new HeroButton { _canvasBadge = badge })
         .With(new InventoryUpgradeIndicator { _upgradeIndicator = mark });
 
@@ -41,5 +42,6 @@ internal static class HudButtons
     private static UiRect Badge(out CanvasGroup group) => Ui.Badge(out _).On(Alignment.UpperRight, -14f, -14f).Grouped(out group);
 
     private static UiRect Plate(out TextLabel text, float width) => Layers(width, 52f,
-        Slab(Theme.Ink, 26f).Fill(), Text(out text, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(14f, 14f, 2f, 4f)));
+        Slab(Theme.Ink, 26f).Fill(),
+            Text(out text, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(14f, 14f, 2f, 4f)));
 }

@@ -98,7 +98,8 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
         });
     }
 
-    private void SetIcon(BackpackType type) => _icon.Sprite = GameSettings.Instance.GetBackPackOfferIconSmall(type) ?? _icon.Sprite;
+    private void SetIcon(BackpackType type) =>
+        _icon.Sprite = GameSettings.Instance.GetBackPackOfferIconSmall(type) ?? _icon.Sprite;
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => RefreshCounter();
 

@@ -8,7 +8,8 @@ internal sealed class WorkersCounter : DeferredBehaviour
     [Serialized] internal required TextLabel _workersCountText;
     [Serialized] internal bool _autoUpdate = true;
 
-    private SettlementWorkerContainer Container => field ??= GameSaveData.Instance.GetSettlementWorkerContainer(GameSaveData.LevelName);
+    private SettlementWorkerContainer Container =>
+        field ??= GameSaveData.Instance.GetSettlementWorkerContainer(GameSaveData.LevelName);
 
     protected override void DeferredOnEnable()
     {

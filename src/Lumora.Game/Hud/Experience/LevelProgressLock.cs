@@ -60,7 +60,8 @@ internal sealed class LevelProgressLock : DeferredBehaviour, ISaveFollower
     private void FocusMine()
     {
         var hero = Location.NullableInstance?.PlayerCharacter.OrNull();
-        if (hero?.Transform.GetNearestValid(Scenes.FindAll<SpecialResourceMine>(), mine => mine.ResourceType == _price.Type) is { } nearest)
+        var mines = Scenes.FindAll<SpecialResourceMine>();
+        if (hero?.Transform.GetNearestValid(mines, mine => mine.ResourceType == _price.Type) is { } nearest)
             GameplayCamera.Instance.FocusTarget(nearest.Transform, 0f, 1f);
     }
 

@@ -7,7 +7,8 @@ internal sealed class CurrencyDefinitionParticlesPool(Currency currency) : IPart
     {
         var rect = UiRect.Create("CurrencyParticle", parent, new Vector2(100f));
         rect.SceneObject.Layer = parent.SceneObject.Layer;
-        return rect.Add(new Image { Sprite = GameHudManager.Instance?.GetCurrencyDefinition((int)currency).Icon, TakesHits = false });
+        var icon = GameHudManager.Instance?.GetCurrencyDefinition((int)currency).Icon;
+        return rect.Add(new Image { Sprite = icon, TakesHits = false });
     }
 
     public void Return(Image image) => image.OrNull()?.SceneObject.Destroy();

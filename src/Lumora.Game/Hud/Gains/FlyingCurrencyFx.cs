@@ -50,7 +50,8 @@ internal static partial class FlyingCurrencyFx
         var spring = Burst.Offset(30f, 150f);
         icon.Position = options.SourcePosition;
         Tween.Sequence()
-            .Append(icon.TweenPosition(options.SourcePosition + options.Parent!.TransformVector(spring), SpringTime).WithEase(Ease.OutExpo))
+            .Append(icon.TweenPosition(options.SourcePosition + options.Parent!.TransformVector(spring), SpringTime)
+                .WithEase(Ease.OutExpo))
             .AppendInterval(delay)
             .Append(icon.FlyTo(options.TargetPosition!.Value, FlightTime, Burst.ArcOf(spring)).WithEase(Ease.InOutQuad))
             .AppendCallback(index == 0 ? options.FirstHitCallback : null)
@@ -58,7 +59,8 @@ internal static partial class FlyingCurrencyFx
             .Unscaled().WithTarget(image);
 
         image.Color = Colors.TransparentWhite;
-        Tween.Sequence().Append(image.TweenAlpha(1f, FadeTime)).AppendInterval(delay + 0.75f).Append(image.TweenAlpha(0f, FadeTime))
+        Tween.Sequence().Append(image.TweenAlpha(1f, FadeTime)).AppendInterval(delay + 0.75f)
+            .Append(image.TweenAlpha(0f, FadeTime))
             .Unscaled().WithTarget(image);
 
         var scale = Rng.Range(options.StartingScaleMin, options.StartingScaleMax);

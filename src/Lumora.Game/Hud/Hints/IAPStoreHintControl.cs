@@ -9,5 +9,6 @@ internal sealed class IAPStoreHintControl : Component
 
     protected override void OnDisable() => _button.OnClick -= OpenStore;
 
-    private static void OpenStore() => GameSession.Instance.ShowStore("not_specified", StoreScreen.SnappingResource.None, forceHide: false);
+    private static void OpenStore() =>
+        GameSession.Instance.ShowStore("not_specified", StoreScreen.SnappingResource.None, forceHide: false);
 }

@@ -6,7 +6,8 @@ internal static class NotEnough
     private const string Source = "not_enough";
 
     public static bool CanShowStore =>
-        GameSaveData.Instance.IsStoreAvailable && GameSettings.Instance.IapStoreAvailable && Catalogue.Contains(nameof(StoreScreen));
+        GameSaveData.Instance.IsStoreAvailable && GameSettings.Instance.IapStoreAvailable
+            && Catalogue.Contains(nameof(StoreScreen));
 
     /// <summary>The callback hears whether a hint has led the player elsewhere; without a hint it is never called.</summary>
     public static void Something(ResourceType type, int count = 0, Action<bool>? hintCallback = null)

@@ -1,7 +1,8 @@
 namespace Lumora.Hud;
 
 /// <summary>Tells where a rare resource comes from, and offers to lead there.</summary>
-internal sealed class ResourcesHintScreen : PopupScreen<ResourcesHintScreen, ResourcesHintScreen.Input?, ResourcesHintScreen.Result?>
+internal sealed class ResourcesHintScreen
+    : PopupScreen<ResourcesHintScreen, ResourcesHintScreen.Input?, ResourcesHintScreen.Result?>
 {
     [Serialized] internal required Button _touchBlocker;
     [Serialized] internal required Image _resourceIcon;

@@ -8,7 +8,9 @@ internal static class LocalMailComposer
 
     public static IReadOnlyList<LocalUserCache.MailData> Mails => Cache.Mails;
 
-    /// <summary>Only what the mailbox can show counts: a restored game also names mails that stayed on the other device.</summary>
+    /// <summary>
+    /// Only what the mailbox can show counts: a restored game also names mails that stayed on the other device.
+    /// </summary>
     public static bool HasUnreadMail => Mails.Any(mail => IsListed(mail) && Save.UnreadMailIds.Contains(mail.Id));
 
     /// <summary>Setting it marks the bonus as processed, whatever the value.</summary>
@@ -51,7 +53,9 @@ internal static class LocalMailComposer
         ComposeMail(UpdateInfoId, "major_update_title_key", "", null);
     }
 
-    /// <summary>The cache is written at once: the saved game, which may be written alone, now says that the mail was sent.</summary>
+    /// <summary>
+    /// The cache is written at once: the saved game, which may be written alone, now says that the mail was sent.
+    /// </summary>
     public static void ComposeMail(string mailID, string titleKey, string mailKey, List<ResourceIntPair>? attachments)
     {
         Cache.AddMail(new LocalUserCache.MailData

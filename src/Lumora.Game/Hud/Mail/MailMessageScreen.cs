@@ -50,7 +50,9 @@ internal sealed class MailMessageScreen
             cell.SetIcon(GameSettings.Instance.GetResourceIcon(type));
         }
 
-        SetScreenState(_mail.Gifts.Count == 0 ? ScreenState.Message : _mail.IsClaimed ? ScreenState.Claimed : ScreenState.GetGifts);
+        SetScreenState(_mail.Gifts.Count == 0
+            ? ScreenState.Message
+            : _mail.IsClaimed ? ScreenState.Claimed : ScreenState.GetGifts);
         if (State != ScreenState.GetGifts)
             LocalMailComposer.MarkClaimed(_mail);
         _claimButton.OnClick += State == ScreenState.Message ? Dismiss : OnClaimButtonClicked;
