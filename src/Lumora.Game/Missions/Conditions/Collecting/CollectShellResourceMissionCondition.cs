@@ -1,0 +1,16 @@
+namespace Lumora.Missions;
+
+/// <summary>Collect the shells that the sea washes up.</summary>
+internal sealed class CollectShellResourceMissionCondition : CollectResourceMissionCondition
+{
+    private ResourceSpawnPoint? _previousShell;
+
+    public override Transform? GetCameraFocus(Transform? defaultTarget)
+    {
+        if (defaultTarget is not null)
+            return defaultTarget;
+
+        _previousShell = NearestToHero(Island?.Shells, shell => shell.Active && shell.SceneObject.IsActive);
+        return _previousShell?.Transform;
+    }
+}

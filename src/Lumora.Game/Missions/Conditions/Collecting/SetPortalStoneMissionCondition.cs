@@ -1,0 +1,38 @@
+namespace Lumora.Missions;
+
+/// <summary>Put a portal stone into the purchase point of the link.</summary>
+internal class SetPortalStoneMissionCondition : MissionCondition
+{
+    [Serialized] internal ResourceType _resourceType;
+
+    private string? _storage;
+
+    public ResourceType ResourceType => _resourceType;
+    public LimitedResourceReceiverBase? ResourceReceiver { get; private set; }
+    public override ResourceType? IconResource => _resourceType;
+
+    protected override void OnInitialize()
+    {
+        ResourceReceiver = Link?.GetReceivers().FirstOrDefault();
+        _storage = ResourceReceiver?.Id;
+        if (_storage is null)
+            return;
+
+        UpdateCurrentValue();
+        Save.SubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
+    }
+
+    protected override void OnDeInitialize()
+    {
+        if (_storage is not null)
+            Save.UnsubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
+    }
+
+    protected virtual void UpdateCurrentValue() => CurrentValue = Save.GetResource(_storage!, _resourceType) > 0 ? 1 : 0;
+
+    private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement)
+    {
+        if (count > 0 && type == _resourceType)
+            CurrentValue = 1;
+    }
+}

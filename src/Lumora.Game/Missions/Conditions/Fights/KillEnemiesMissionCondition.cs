@@ -1,0 +1,18 @@
+namespace Lumora.Missions;
+
+/// <summary>Defeat a number of enemies. The saved game counts them, wherever they fall.</summary>
+internal sealed class KillEnemiesMissionCondition : MissionCondition
+{
+    // TODO(CaveGate): the camera focus is Nearest.Cave, or else the default target.
+
+    protected override void OnInitialize()
+    {
+        Save.EnemyKilled += OnEnemyKilled;
+        Save.KillEnemiesTutorial = TutorialId;
+        OnEnemyKilled();
+    }
+
+    protected override void OnDeInitialize() => Save.EnemyKilled -= OnEnemyKilled;
+
+    private void OnEnemyKilled() => CurrentValue = Math.Max(CurrentValue, Save.TutorialKillEnemiesCounter);
+}

@@ -1,0 +1,30 @@
+namespace Lumora.Missions;
+
+/// <summary>Bring the home to a level of experience.</summary>
+internal sealed class UpgradeHomeMissionCondition : MissionCondition
+{
+    /// <summary>In the id of every such mission: the card and the home's progress bar look for it.</summary>
+    public const string UpgradeHomeMissionMask = "UpgradeHome";
+
+    [Serialized] internal int _upgradeToLevel;
+
+    public override int DescriptionTargetValue => _upgradeToLevel;
+
+    public override Transform? GetCameraFocus(Transform? defaultTarget) => GetCameraFocusByName("Home") ?? defaultTarget;
+
+    protected override void OnInitialize()
+    {
+        Save.HomeXPUpdated += OnHomeXPUpdated;
+        UpdateState();
+    }
+
+    protected override void OnDeInitialize() => Save.HomeXPUpdated -= OnHomeXPUpdated;
+
+    private void OnHomeXPUpdated(int xp) => UpdateState();
+
+    private void UpdateState()
+    {
+        if (Save.HomeXPLevel >= _upgradeToLevel)
+            CurrentValue = 1;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Lumora.Missions;
+
+/// <summary>Complete an island of the map. It is looked at only when the mission is shown.</summary>
+internal sealed class CompleteIslandMissionCondition : MissionCondition
+{
+    /// <summary>Its place on the map, from 1. The first, and one that the map does not have, ask for nothing.</summary>
+    [Serialized] internal int _islandNumber = 1;
+
+    public override int DescriptionTargetValue => _islandNumber + 1;
+
+    public void PerformCondition() => CurrentValue = 1;
+
+    protected override void OnInitialize()
+    {
+        var islands = Settings.IslandMapContainers;
+        if (_islandNumber <= 1 || _islandNumber > islands.Count || Save.WasIslandCompleted(islands[_islandNumber - 1].LevelName))
+            PerformCondition();
+    }
+
+    protected override void OnDeInitialize() { }
+}
