@@ -81,7 +81,7 @@ internal abstract class BaseMission<T> : Component where T : BaseMission<T>
     public UiRect? GetCameraFocusUI() => Condition.GetCameraFocusUI();
 
     /// <summary>The icon of a template that names none.</summary>
-    protected virtual Sprite? DeriveIcon() => Condition.IconResource is { } type ? Settings.GetResourceIcon(type) : null;
+    protected virtual Sprite? DeriveIcon() => Condition.Icon;
 
     protected virtual void ShowAction(bool showTarget)
     {

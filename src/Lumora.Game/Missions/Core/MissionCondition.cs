@@ -33,6 +33,8 @@ internal abstract class MissionCondition : Component
     /// <summary>The resource whose icon the card shows when the mission names no other.</summary>
     public virtual ResourceType? IconResource => null;
 
+    public virtual Sprite? Icon => IconResource is { } type ? Settings.GetResourceIcon(type) : null;
+
     /// <summary>What meeting it takes from the player, as far as the template tells.</summary>
     public virtual ResourceSet? Cost => null;
 
@@ -64,16 +66,17 @@ internal abstract class MissionCondition : Component
         }
     }
 
+    protected static IslandMissionsSet? Island => IslandMissionsSet.NullableInstance;
     protected static GameSettings Settings => GameSettings.Instance;
 
     /// <summary>The document it was initialized with: a cloud restore replaces the running one before it can unsubscribe.</summary>
     protected GameSaveData Save => _save ?? GameSaveData.Instance;
 
     public static Transform? GetCameraFocusByName(string name) =>
-        IslandMissionsSet.NullableInstance?.GetResourceReceiverByName(name)?.Transform;
+        Island?.GetResourceReceiverByName(name)?.Transform;
 
     public static Transform? GetCameraFocusByMask(string mask) =>
-        IslandMissionsSet.NullableInstance?.GetResourceReceiverByMask(mask)?.Transform;
+        Island?.GetResourceReceiverByMask(mask)?.Transform;
 
     public void Initialize(string tutorialId, IslandMissionLink? link, bool useCachedState, bool ignorePreviousReachedTarget)
     {

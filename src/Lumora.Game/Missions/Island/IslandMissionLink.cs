@@ -47,8 +47,12 @@ internal sealed class IslandMissionLink : Component
 
     public List<T> GetInteractableComponents<T>() where T : class => [.. _interactableObjects.SelectMany(item => item.GetAll<T>())];
 
-    public LimitedResourceReceiverBase? GetPurchasePoint() =>
-        GetInteractableComponent<LimitedResourceReceiverBase>() ?? GetInteractableComponent<UnlockableByResource>()?.Receiver;
+    public LimitedResourceReceiverBase? GetPurchasePoint() => GetPurchasePoints().FirstOrDefault();
+
+    public List<LimitedResourceReceiverBase> GetPurchasePoints() =>
+        GetInteractableComponents<LimitedResourceReceiverBase>() is [_, ..] points
+            ? points
+            : [.. GetInteractableComponents<UnlockableByResource>().Select(item => item.Receiver).OfType<LimitedResourceReceiverBase>()];
 
     private static void SetVisibility(List<SceneObject> objects, bool visible)
     {

@@ -24,8 +24,8 @@ internal class AnyPurchaseMissionCondition : MissionCondition
         : (_availableTargetValue ??= GetAvailableTargets()?.Count) ?? 0;
 
     public List<LimitedResourceReceiver>? GetResourceReceivers() => _strongName
-        ? IslandMissionsSet.NullableInstance?.GetResourceReceiversByName(_productId)
-        : IslandMissionsSet.NullableInstance?.GetResourceReceiversByMask(_productId);
+        ? Island?.GetResourceReceiversByName(_productId)
+        : Island?.GetResourceReceiversByMask(_productId);
 
     public List<LimitedResourceReceiver>? GetAllTargets() => _allTargets ??= GetResourceReceivers();
 

@@ -9,14 +9,14 @@ internal class MultyPurchaseMissionCondition : MissionCondition
     public override Transform? GetCameraFocus(Transform? defaultTarget)
     {
         var point = Location.WasPlayerSpawned()
-            ? NearestToHero(ResourceReceivers, point => !point.IsFull())
+            ? AtHero().GetNearestValid(ResourceReceivers, point => !point.IsFull())
             : ResourceReceivers.FirstOrDefault();
         return point?.Transform ?? defaultTarget;
     }
 
     protected override void OnInitialize()
     {
-        ResourceReceivers = Link?.GetReceivers() ?? [];
+        ResourceReceivers = Link?.GetPurchasePoints() ?? [];
         foreach (var point in ResourceReceivers)
         {
             point.Full += OnResourceReceiverFull;

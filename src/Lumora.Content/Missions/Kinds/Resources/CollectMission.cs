@@ -2,7 +2,7 @@ namespace Lumora.Content;
 
 /// <summary>Gain an amount of one resource.</summary>
 [Kind("collect")]
-internal sealed record CollectMission : MissionPlan
+internal record CollectMission : MissionPlan
 {
     public required ResourceType Resource { get; init; }
 

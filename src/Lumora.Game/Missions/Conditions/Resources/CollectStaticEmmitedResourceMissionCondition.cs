@@ -10,7 +10,7 @@ internal sealed class CollectStaticEmmitedResourceMissionCondition : CollectReso
         if (defaultTarget is not null)
             return defaultTarget;
 
-        var spot = NearestToHero(Island?.StaticResourceEmitters,
+        var spot = AtHero().GetNearestValid(Island?.StaticResourceEmitters ?? [],
             spot => spot.ResourceType == ResourceType && spot.SceneObject.IsActive && spot.IsResourceReady);
         if (spot != _previousEmmitedResource)
         {

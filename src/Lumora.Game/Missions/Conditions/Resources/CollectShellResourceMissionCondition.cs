@@ -10,7 +10,7 @@ internal sealed class CollectShellResourceMissionCondition : CollectResourceMiss
         if (defaultTarget is not null)
             return defaultTarget;
 
-        _previousShell = NearestToHero(Island?.Shells, shell => shell.Active && shell.SceneObject.IsActive);
+        _previousShell = AtHero().GetNearestValid(Island?.Shells ?? [], shell => shell.Active && shell.SceneObject.IsActive);
         return _previousShell?.Transform;
     }
 }

@@ -13,7 +13,7 @@ internal class SetPortalStoneMissionCondition : MissionCondition
 
     protected override void OnInitialize()
     {
-        ResourceReceiver = Link?.GetReceivers().FirstOrDefault();
+        ResourceReceiver = Link?.GetPurchasePoint();
         _storage = ResourceReceiver?.Id;
         if (_storage is null)
             return;
