@@ -4,7 +4,7 @@ namespace Lumora.Content;
 [Kind("clear-zone")]
 internal sealed record ClearZoneMission : MissionPlan
 {
-    /// <summary>The saved id of an <c>enemy-set</c>.</summary>
+    /// <summary>The level and the id of an <c>enemy-set</c>, as in <c>Level.WarCamp</c>.</summary>
     public required string Zone { get; init; }
 
     internal override string DefaultText => "clear_zone_task_key";

@@ -4,7 +4,7 @@ namespace Lumora.Content;
 [Kind("locker-cave")]
 internal sealed record LockerCaveMission : MissionPlan
 {
-    /// <summary>The saved id of an <c>enemy-set</c>.</summary>
+    /// <summary>The level and the id of an <c>enemy-set</c>, as in <c>Level.WarCamp</c>.</summary>
     public required string Zone { get; init; }
 
     internal override string DefaultText => "locker_cave_task_key";
