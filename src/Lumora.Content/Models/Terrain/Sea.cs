@@ -108,7 +108,7 @@ internal static class Sea
 
     private static SceneObject Spawn(SceneObject? parent, Mesh mesh, Material material)
     {
-        var water = new SceneObject(mesh.Name, parent?.Transform);
+        var water = new SceneObject(mesh.Name, parent?.Transform) { Tag = ObjectSilhouette.ExcludedTag };
         water.Add(new MeshRenderer(mesh, material));
         return water;
     }
