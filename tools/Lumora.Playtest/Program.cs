@@ -29,6 +29,14 @@ gallery.SetAction(line => Perform(line, stage => Gallery.Run(stage, line.GetValu
 Command bench = new("bench", "Measures and prints figures.") { name, size };
 bench.SetAction(line => Perform(line, stage => Discovery.Named<Bench>(line.GetRequiredValue(name)).Measure(stage)));
 
+var minutes = new Option<float>("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 5f };
+Command monkey = new("monkey", "Plays at random and looks for errors.") { seed, minutes, window, shots, dataDir, size };
+monkey.SetAction(line => Perform(line, stage => new Monkey(stage).Play(line.GetValue(minutes))));
+
+var rounds = new Option<int>("--rounds") { Description = "How often to kill it.", DefaultValueFactory = _ => 100 };
+Command crash = new("crash", "Kills the real program while it saves, and checks what is left. Not on Windows.") { seed, rounds };
+crash.SetAction(line => Perform(line, stage => new CrashTest(stage).Run(line.GetValue(rounds))));
+
 var source = new Argument<FileInfo>("UNICODE-DATA");
 var target = new Argument<FileInfo>("TABLE");
 Command unicodeTable = new("unicode-table", "Makes the table of right-to-left characters from UnicodeData.txt.") { source, target };
@@ -38,8 +46,11 @@ unicodeTable.SetAction(line =>
     UnicodeTable.Write([.. records.Where(record => record.IsRightToLeft)], line.GetRequiredValue(target).Create());
 });
 
-return new RootCommand("Plays, checks, pictures and measures Lumora.") { list, run, check, gallery, bench, unicodeTable }
-    .Parse(args).Invoke();
+RootCommand root = new("Plays, checks, pictures and measures Lumora.")
+{
+    list, run, check, gallery, bench, monkey, crash, unicodeTable,
+};
+return root.Parse(args).Invoke();
 
 int Perform(ParseResult line, Func<Stage, bool> work)
 {

@@ -1,4 +1,4 @@
 namespace Lumora.Playtest;
 
 /// <summary>An expectation that did not hold, or a request that cannot be served. The message says it all.</summary>
-internal sealed class PlaytestException(string message) : Exception(message);
+internal class PlaytestException(string message) : Exception(message);

@@ -28,6 +28,20 @@ internal sealed partial class Stage
         () => target.Transform.Position, target.SceneObject.Path, within,
         () => !target.Exists() || !target.SceneObject.IsActive || until?.Invoke() == true, seconds, slack: 2.5f);
 
+    /// <summary>Walks as far as it goes, and tells whether nothing stopped him.</summary>
+    public bool TryWalkTo(Vector3 point, float within = 0.3f, Func<bool>? until = null, float seconds = 60f)
+    {
+        try
+        {
+            Walk(() => point, $"{point}", within, until, seconds, slack: 2.5f);
+            return true;
+        }
+        catch (LostException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether a path leads from the hero to the point.</summary>
     public bool CanWalkTo(Vector3 point, float within = 0.3f) => FindPath(point) && GroundDistance(_path[^1], point) <= within;
 
@@ -94,7 +108,7 @@ internal sealed partial class Stage
         PlaytestException Lost(string problem)
         {
             ReleaseStick();
-            return new PlaytestException($"The hero is at {hero.Transform.Position}, and {problem}.");
+            return new LostException($"The hero is at {hero.Transform.Position}, and {problem}.");
         }
     }
 

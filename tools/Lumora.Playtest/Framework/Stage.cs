@@ -31,6 +31,9 @@ internal sealed partial class Stage : IDisposable
 
     public SimulatedMachine Machine { get; } = new();
 
+    /// <summary>Counted across restarts.</summary>
+    public long Ticks { get; private set; }
+
     public string NewDataFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
     /// <summary>Starts the game as the program does, quitting a running one first.</summary>
@@ -68,6 +71,7 @@ internal sealed partial class Stage : IDisposable
         for (var i = 0; i < count; i++)
         {
             GameLoop.Tick();
+            Ticks++;
             DrawIfDue();
             ThrowIfErrorLogged();
         }

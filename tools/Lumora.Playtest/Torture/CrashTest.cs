@@ -33,7 +33,7 @@ internal sealed class CrashTest(Stage stage)
             KillDuringASave();
             var moment = !File.Exists(SaveFile) ? "between the moves" : File.Exists(TemporaryFile) ? "while writing" : "between saves";
             var loaded = LoadACopy();
-            if (loaded is not { } time || time < savedAt.AddSeconds(-1))
+            if (loaded is not { } time || time.AddSeconds(1) < savedAt)
             {
                 Console.WriteLine($"crash failed in round {round}: killed {moment}, and the game was lost or went back.");
                 return false;

@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 internal sealed partial class Monkey
 {
-    private static readonly Key[] Arrows = [Key.Up, Key.Down, Key.Left, Key.Right];
+    private static readonly Key[] Arrows = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
 
     private Vector2 AnyPoint() => new Vector2(_random.Value(), _random.Value()) * Screen.Size;
 

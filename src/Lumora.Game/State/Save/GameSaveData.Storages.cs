@@ -32,6 +32,8 @@ internal sealed partial class GameSaveData
     }
 
     /// <summary>The storage of an id. Naming a storage creates it.</summary>
+    internal IReadOnlyDictionary<string, ResourceStorageContainer> Storages => _resourceStorages;
+
     public ResourceStorageContainer GetStorage(string id)
     {
         if (!_resourceStorages.TryGetValue(id, out var storage))
