@@ -1,0 +1,103 @@
+namespace Lumora.Game.Tests;
+
+/// <summary>The kinds that follow things of the level, and lead the arrow from one to the next.</summary>
+public sealed class ConditionTargetTests : ConditionTest
+{
+    private const string Houses = """
+        { "kind": "building", "id": "Far", "product": "SettlerHouse", "model": "House", "at": [-6, 6] },
+        { "kind": "building", "id": "Near", "product": "SettlerHouse", "model": "House", "at": [4, 5] }
+        """;
+
+    private static IslandMissionsSet Island => IslandMissionsSet.Instance;
+
+    [Fact]
+    public void A_zone_asks_for_one_new_arrow_for_each_building_and_none_once_stopped()
+    {
+        Land("Isle", """
+            { "kind": "enemy-set", "id": "Camp", "things": [{ "kind": "enemy-building", "type": "OrcsBarracks", "each": [[-6, 7], [6, 7]] }] }
+            """);
+        var buildings = Island.GetEnemySet("Camp")!.EnemyBuildings;
+        var condition = Start(""" "kind": "clear-zone", "zone": "Isle.Camp" """);
+        var arrows = 0;
+        condition.ShouldUpdateHintArrow += () => arrows++;
+
+        Repeat(3, () => Assert.Same(buildings[0].Transform, condition.GetCameraFocus(null)));
+        buildings[0].Health.FakeKill();
+        Assert.Same(buildings[1].Transform, condition.GetCameraFocus(null));
+        condition.DeInitialize();
+        buildings[1].Health.FakeKill();
+        Assert.Equal((1, false), (arrows, condition.WasPerformed));
+
+        condition.Initialize("A", null, true, true);
+        Assert.True(condition.WasPerformed);
+        Assert.Null(condition.GetCameraFocus(Island.Transform));
+    }
+
+    [Fact]
+    public void Several_purchases_lead_to_the_nearest_that_is_unpaid()
+    {
+        Land("Isle", Houses);
+        var (far, near) = (Island.Receivers[0], Island.Receivers[1]);
+        var condition = Start(""" "kind": "multi-purchase", "count": 2 """, link: LinkTo(far, near));
+        Assert.Same(near.Transform, condition.GetCameraFocus(null));
+        Assert.True(far.IsLockedByTutorial);
+
+        Pay(near);
+        Assert.Equal(1, condition.CurrentValue);
+        Assert.Same(far.Transform, condition.GetCameraFocus(null));
+
+        Pay(far);
+        condition.DeInitialize();
+        Assert.Equal((true, false), (condition.WasPerformed, far.IsLockedByTutorial));
+    }
+
+    [Fact]
+    public void Experience_is_locked_until_the_purchase()
+    {
+        Land("Isle", Houses);
+        var condition = Start(""" "kind": "unlock-xp", "product": "Lock" """, link: LinkTo(Island.Receivers[0]));
+        Assert.True(Save.XPLocked);
+
+        Pay(Island.Receivers[0]);
+        Assert.Equal((true, false), (condition.WasPerformed, Save.XPLocked));
+    }
+
+    [Fact]
+    public void A_stone_counts_as_set_and_fossils_as_dug_by_the_state_of_their_point()
+    {
+        Land("Isle", Houses);
+        var point = Island.Receivers[0];
+        var stone = Start(""" "kind": "set-stone", "stone": "PortalStoneRed" """, link: LinkTo(point));
+        Save.AddResource(point.Id, ResourceType.Wood, 1, "test", force: true);
+        Assert.False(stone.WasPerformed);
+        Save.AddResource(point.Id, ResourceType.PortalStoneRed, 1, "test", force: true);
+        Assert.True(stone.WasPerformed);
+
+        const string fossils = """ "kind": "dig-fossils", "resources": ["FossilCommon"], "count": 4 """;
+        Assert.False(Start(fossils, "B", LinkTo(point)).WasPerformed);
+        Pay(point);
+        Assert.True(Start(fossils, "B", LinkTo(point)).WasPerformed);
+    }
+
+    [Fact]
+    public void Digging_and_finding_point_at_the_nearest_that_has_something_to_give()
+    {
+        Land("Isle", """
+            { "kind": "hole", "each": [[7, 7], [4, 4]] },
+            { "kind": "find", "resource": "Rose", "each": [[-7, 7], [-5, 5]] }, { "kind": "find", "resource": "Lotus", "at": [0, -5] }
+            """);
+        var dig = Start(""" "kind": "dig" """);
+        Assert.Same(Island.Holes[1].Transform, dig.GetCameraFocus(null));
+        Island.Holes[1].HoleEmitter.Health = 0f;
+        Assert.Same(Island.Holes[0].Transform, dig.GetCameraFocus(null));
+
+        var find = Start(""" "kind": "collect-finds", "resource": "Rose" """, "B");
+        Assert.Same(Island.StaticResourceEmitters[1].Transform, find.GetCameraFocus(null));
+    }
+
+    private static void Pay(LimitedResourceReceiver point)
+    {
+        point.ForcePurchase();
+        Pass(1f);
+    }
+}
