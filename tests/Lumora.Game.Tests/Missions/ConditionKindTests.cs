@@ -5,9 +5,8 @@ public sealed class ConditionKindTests : ConditionTest
     /// <summary>An entry, something that must not meet it, and something that must.</summary>
     private static readonly (string Entry, Action Miss, Action Meet)[] Cases =
     [
-        ("""
-            "kind": "collect-set", "resources": ["Wood", "Stone"], "count": 2
-            """, () => Gain(ResourceType.Wood, ResourceType.Fruit), () => Gain(ResourceType.Stone)),
+        (Kind("collect-set") + """, "resources": ["Wood", "Stone"], "count": 2 """,
+            () => Gain(ResourceType.Wood, ResourceType.Fruit), () => Gain(ResourceType.Stone)),
         (Kind("blueprint", "product", "Mill"), () => Save.PurchaseBlueprintProduct("Well"), () => Save.PurchaseBlueprintProduct("Mill")),
         (Kind("find-stone", "stone", "PortalStoneRed"),
             () => Save.BluePortalStoneWasFound = true, () => Save.RedPortalStoneWasFound = true),
@@ -20,14 +19,13 @@ public sealed class ConditionKindTests : ConditionTest
         (Kind("pet"), Idle, () => Save.FreePetWasGotten = true),
         (Kind("home-buy"), () => Save.PlacedHomeProduct("Rug"), () => Save.PurchaseHomeProduct("Rug")),
         (Kind("home-place"), () => Save.PurchaseHomeProduct("Bed"), () => Save.PlacedHomeProduct("Bed")),
+        (Kind("home-level") + """, "level": 2""", () => Save.HomeXp = 1, () => Save.HomeXp = 100_000),
         (Kind("trident"), () => Save.UnlockUpgrade(UpgradeType.Shovel), () => Save.UnlockUpgrade(UpgradeType.TridentTool)),
-        (Kind("equipment"), Idle, () => Save.UpgradeEquipmentEvent(Save.EnsureItemEquipped("ember_sword", ItemRarity.Common)!)),
-        ("""
-            "kind": "hero-level", "count": 2
-            """, () => Save.AddPlayerXP(1), () => Save.AddPlayerXP(1000)),
-        ("""
-            "kind": "hunt", "enemies": ["Bat", "Orc"]
-            """, () => Save.AddEnemyKilled(AIEnemyType.Slime), () => Save.AddEnemyKilled(AIEnemyType.Orc)),
+        (Kind("equipment"), Idle, () => Save.UpgradeEquipmentEvent(Save.GetInventory().FirstOrDefault()!)),
+        (Kind("hero-level") + """, "count": 2 """,
+            () => Save.AddPlayerXP(1), () => Save.AddPlayerXP(1000)),
+        (Kind("hunt") + """, "enemies": ["Bat", "Orc"] """,
+            () => Save.AddEnemyKilled(AIEnemyType.Slime), () => Save.AddEnemyKilled(AIEnemyType.Orc)),
         (Kind("cave"), () => Save.IncrementCompletedArenaCount(), () => Save.IncrementCompletedCaveCount()),
         (Kind("locker-cave", "zone", "Z"),
             () => Save.GetIslandEnemySet("Y").Unlocked = true, () => Save.GetIslandEnemySet("Z").Unlocked = true),
@@ -106,11 +104,11 @@ public sealed class ConditionKindTests : ConditionTest
     [Fact]
     public void An_upgrade_mission_marks_its_upgrade_until_the_level_is_reached()
     {
-        Save.SetLevel(UpgradeType.Axe, 1);
+        Save.AddLevel(UpgradeType.Axe);
         var condition = Start(Kind("upgrade", "upgrade", "Axe") + """, "count": 2""");
         Assert.Equal((1, UpgradeType.Axe), (condition.CurrentValue, Save.TutorialUpgradeType));
 
-        Save.SetLevel(UpgradeType.Axe, 2);
+        Save.AddLevel(UpgradeType.Axe);
         Assert.Equal((true, UpgradeType.None), (condition.WasPerformed, Save.TutorialUpgradeType));
     }
 

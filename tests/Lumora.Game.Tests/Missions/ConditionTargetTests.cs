@@ -88,7 +88,7 @@ public sealed class ConditionTargetTests : ConditionTest
             """);
         var dig = Start(""" "kind": "dig" """);
         Assert.Same(Island.Holes[1].Transform, dig.GetCameraFocus(null));
-        Island.Holes[1].HoleEmitter.Health = 0f;
+        Island.Holes[1].HoleEmitter.SetHeathAndUpdateView(0f);
         Assert.Same(Island.Holes[0].Transform, dig.GetCameraFocus(null));
 
         var find = Start(""" "kind": "collect-finds", "resource": "Rose" """, "B");
