@@ -33,6 +33,8 @@ internal static class GameContent
         CustomEffects.Register();
         PurchasesContent.Register();
         TradeScreens.Register();
+        UpgradeScreens.Register();
+        OfferPickupsContent.Register();
         BootScene.Register();
         LevelsContent.Register();
         MissionsContent.Register();

@@ -41,11 +41,15 @@ internal sealed partial class Stage
     }
 
     /// <summary>Waits until a level, or the one of that name, has started and nothing covers it.</summary>
-    public void WaitForLevel(string? name = null) => WaitUntil(
-        () => SkipStory() && Location.NullableInstance is { IsLoaded: true } location
-            && (name is null || location.LevelName == name)
-            && Scenes.Find<AppSplash>() is null && !GameManager.Instance.HudManager.LoadingSplash.IsShown,
-        name ?? "the level");
+    public void WaitForLevel(string? name = null)
+    {
+        WaitUntil(
+            () => SkipStory() && Location.NullableInstance is { IsLoaded: true } location
+                && (name is null || location.LevelName == name)
+                && Scenes.Find<AppSplash>() is null && !GameManager.Instance.HudManager.LoadingSplash.IsShown,
+            name ?? "the level");
+        HoldBackToolOffers();
+    }
 
     /// <summary>Taps through a story or quest chat, from its opening until it is gone.</summary>
     public void ReadChat()

@@ -15,6 +15,7 @@ internal static class IslandRegister
         set._receivers = points;
         set._focusPoints = level.All<LocationFocusPoint>();
         set._factories = level.All<BaseProcessingFactory>();
+        set._upgradeControlHandlers = level.All<UpgradeControlHandler>();
         set._mines = level.All<ResourceMine>();
         set._specialMines = level.All<SpecialResourceMine>();
         set._enemySets = level.All<IslandEnemySet>();

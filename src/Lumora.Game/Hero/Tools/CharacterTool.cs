@@ -26,6 +26,7 @@ internal sealed class CharacterTool : Component
 
     private float _characterActionTimeMultiplier = 1f;
     private Routine? _showTrailRoutine;
+    private PlayerBoostController? _boosts;
 
     public List<TrailRenderer> TrailRenderers => _trailRenderers;
 
@@ -67,8 +68,32 @@ internal sealed class CharacterTool : Component
 
     public void SetDefaultMaterial() => SetLook(_defaultMaterial, isGold: false);
 
-    // TODO(PlayerBoostController): while enabled, a tool with _useGoldMaterial is gold exactly while a boost of _upgradeType runs: check
-    // on enabling, and follow the controller's offer created and expired events.
+    protected override void OnEnable()
+    {
+        _boosts = _useGoldMaterial ? PlayerBoostController.NullableInstance : null;
+        _boosts?.OfferCreated += OnBoostCreated;
+        _boosts?.OfferExpired += UpdateGold;
+        UpdateGold(_upgradeType);
+    }
+
+    protected override void OnDisable()
+    {
+        _boosts?.OfferCreated -= OnBoostCreated;
+        _boosts?.OfferExpired -= UpdateGold;
+    }
+
+    private void OnBoostCreated(UpgradeType type, float seconds) => UpdateGold(type);
+
+    private void UpdateGold(UpgradeType changed)
+    {
+        if (_boosts is null || changed != _upgradeType)
+            return;
+
+        if (_boosts.HasActive(_upgradeType))
+            SetGoldMaterial();
+        else
+            SetDefaultMaterial();
+    }
 
     private void SetLook(Material? material, bool isGold)
     {

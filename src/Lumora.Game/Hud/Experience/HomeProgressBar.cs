@@ -68,7 +68,7 @@ internal sealed class HomeProgressBar : XPBar
         // TODO(HomeRoomSet): when there is one, move the point to the closest one within the current room's bounds.
         if (Navigation.FindNearest(point, out var ground, 5f))
             point = ground;
-        // TODO(OfferResource): Create(OfferResourceType.HomeProductChest, UpgradeType.None, point, "home_product_chest").
+        OfferResource.Create(OfferResourceType.HomeProductChest, UpgradeType.None, point, "home_product_chest");
     }
 
     // TODO(HomeRoomSet): when there is one and the hero's object is inactive, start from the current room's centre at height 0.

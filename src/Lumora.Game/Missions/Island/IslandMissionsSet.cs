@@ -13,6 +13,7 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     [Serialized] internal List<BaseProcessingFactory> _factories = [];
     [Serialized] internal List<ResourceMine> _mines = [];
     [Serialized] internal List<SpecialResourceMine> _specialMines = [];
+    [Serialized] internal List<UpgradeControlHandler> _upgradeControlHandlers = [];
 
     /// <summary>The level whose missions run here, if not the scene's own.</summary>
     [Serialized] internal string _missionLevelOverride = "";
@@ -21,7 +22,6 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     // TODO(CaveGate): _caves and Caves.
     // TODO(FishingPlace): _fishingPlaces and FishingPlaces.
     // TODO(SpecialFishingPlace): _specialFishingPlaces and SpecialFishingPlaces.
-    // TODO(UpgradeControlHandler): _upgradeControlHandlers and UpgradeControlHandlers.
     // TODO(QuestNPCPoint): _questNPCPoints and QuestNPCPoints; GetQuestNPCPoint by id; GetNearestQuestNPCPoint among the active
     // ones that are free or the giver's own; ClearNPCPoints frees those whose owner is not in a set.
     public string LevelName => _missionLevelOverride is "" ? SceneObject.Scene.Name : _missionLevelOverride;
@@ -34,6 +34,7 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     public IReadOnlyList<BaseProcessingFactory> Factories => _factories;
     public IReadOnlyList<ResourceMine> Mines => _mines;
     public IReadOnlyList<SpecialResourceMine> SpecialMines => _specialMines;
+    public IReadOnlyList<UpgradeControlHandler> UpgradeControlHandlers => _upgradeControlHandlers;
 
     public IEnumerable<LimitedResourceReceiver> EnumerateResourceReceiversByMask(string mask) =>
         _receivers.Where(point => point.ProductId.Contains(mask));

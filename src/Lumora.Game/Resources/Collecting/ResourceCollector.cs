@@ -53,9 +53,10 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
     /// <summary>The tool's level, which is how many resources each broken part drops.</summary>
     public int GetPower(UpgradeType type) => type == UpgradeType.None ? 1 : _power.GetValueOrDefault(type);
 
-    // TODO(PlayerBoostController): a player collector also breaks anything at once while a boost of the type is active.
     public float GetDamage(UpgradeType type) =>
-        IsPlayer && IsInIntro ? float.MaxValue : MathX.Clamp01(GetPower(type)) * _powerMultiplier;
+        IsPlayer && (IsInIntro || PlayerBoostController.NullableInstance?.HasActive(type) == true)
+            ? float.MaxValue
+            : MathX.Clamp01(GetPower(type)) * _powerMultiplier;
 
     public void SetInterval(float seconds)
     {

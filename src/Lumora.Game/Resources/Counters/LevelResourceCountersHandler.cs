@@ -62,8 +62,9 @@ internal sealed partial class LevelResourceCountersHandler : Component
         if (IslandMissionsSet.NullableInstance is not { } island)
             return [];
 
-        // TODO(BaseProcessingFactory): add the source and target types of the set's factories, and the types of its mines.
         return island.Receivers.SelectMany(point => point.ResourceSets).Select(line => line.Type)
+            .Concat(island.Factories.SelectMany(factory => factory.SourceResourceTypes.Append(factory.TargetResourceType)))
+            .Concat(island.Mines.Select(mine => mine.ResourceType))
             .Concat(_forcedResourceTypes)
             .Concat(island.ResourceEmitters.Select(source => source.Type));
     }

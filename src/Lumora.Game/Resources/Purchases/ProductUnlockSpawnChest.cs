@@ -25,7 +25,6 @@ internal sealed class ProductUnlockSpawnChest : Component
         if (Rng.Range(0f, 100f) >= _chance)
             yield break;
 
-        // TODO(OfferResource): create one of the kind Chest, without an upgrade, at Transform.Position, placement
-        // "product_unlock_spawn_chest".
+        OfferResource.Create(OfferResourceType.Chest, UpgradeType.None, Transform.Position, "product_unlock_spawn_chest");
     }
 }

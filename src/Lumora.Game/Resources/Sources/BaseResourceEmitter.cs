@@ -242,14 +242,23 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
             if (collector.CanReceiveOffer)
             {
                 Save.DistantIslandUpdateCollectedResource();
-                // TODO(OfferResource): outside the intro, when a tool offer may be created for the collector (forced by
-                // ForceCreateTool), clear that flag and, if _upgradeType is Axe, Pickaxe, NewAxe or NewPickaxe, create the tool
-                // offer of that type at spawnPosition with the placement "collect_drop_offer".
+                TryDropToolOffer(collector, spawnPosition);
             }
         }
 
         if (_vfxType != CustomVfxType.None)
             CustomVfx.Create(_vfxType, position);
+    }
+
+    private void TryDropToolOffer(ResourceCollector collector, Vector3 position)
+    {
+        if (Location.NullableInstance is { IsIntroScene: true }
+            || !OfferResource.CanCreate(collector, OfferResourceType.Tool, OfferResource.ForceCreateTool))
+            return;
+
+        OfferResource.ForceCreateTool = false;
+        if (_upgradeType is UpgradeType.Axe or UpgradeType.Pickaxe or UpgradeType.NewAxe or UpgradeType.NewPickaxe)
+            OfferResource.Create(OfferResourceType.Tool, _upgradeType, position, "collect_drop_offer");
     }
 
     private void OnHitShown(ResourceCollector collector)

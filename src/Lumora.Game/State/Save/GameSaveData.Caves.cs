@@ -124,8 +124,8 @@ internal sealed partial class GameSaveData
         if (Location.NullableInstance is { IsIntroScene: true } || CurrentLocation == LevelName)
             return;
 
-        GetIslandCaveStateContainer(CurrentLocation).CollectedResourceCounter++;
-        // TODO(OfferResource): when the counter has just become 15 or 115, set OfferResource.ForceCreateTool.
+        if (++GetIslandCaveStateContainer(CurrentLocation).CollectedResourceCounter is 15 or 115)
+            OfferResource.ForceCreateTool = true;
     }
 
     private void RemoveCaveGates(Func<string, bool> leadsTo)

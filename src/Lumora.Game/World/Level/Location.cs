@@ -181,7 +181,7 @@ internal sealed partial class Location : Singleton<Location>
 
         // TODO(QuestMissionsManager): Initialize.
         // TODO(CharacterPetOfferController): OnLevelLoaded.
-        // TODO(PlayerBoostController): OnLevelLoaded.
+        PlayerBoostController.NullableInstance?.OnLevelLoaded();
         IsLoaded = true;
         Guard.Raise(WasLoaded);
         if (RemoveObjectStrokes)

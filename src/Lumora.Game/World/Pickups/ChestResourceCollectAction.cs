@@ -14,6 +14,7 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
     [Serialized] internal ResourceReviveTimer? _timer;
 
     private bool _isCollectBlocked;
+    private ChestOfferResourceAction? _chestOfferResourceAction;
 
     public static string CaveName => Location.Instance.LevelName;
 
@@ -46,9 +47,12 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
         ResetChestState();
         _vfx?.Stop();
 
-        // TODO(ChestOfferResourceAction): with its CoinsOffer on, raise the saved ChestCollectStep. On each multiple of
-        // max(ChestMoneyXPeriod, 1), or with ForcedChestMoneyXFactor (cleared here), set _isCollectBlocked, show ChestOfferScreen
-        // (XFactor, Coins) and wait for IsCollectEnabled; its result sets the action's UseFactor to Earned and unblocks.
+        if (_chestOfferResourceAction is { CoinsOffer: true } coins && TakeOfferTurn())
+        {
+            OfferMoreCoins(coins);
+            yield return Wait.Until(IsCollectEnabled);
+        }
+
         if (StoreState)
             GameSaveData.Instance.CollectCaveObject(CaveName, StaticObjectId);
 
@@ -59,9 +63,8 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
             yield break;
 
         // The chest stands for as long as its coins take to spill.
-        // TODO(ChestOfferResourceAction): ChestMoneyXFactor times as long when its UseFactor is on.
-        var settings = GameSettings.Instance;
-        yield return Wait.Seconds(Math.Clamp(0.03f / settings.ChestMoneyXFactor, 0.01f, 0.03f) * settings.ChestMoneyAmount);
+        var amount = _chestOfferResourceAction?.Coins ?? GameSettings.Instance.ChestMoneyAmount;
+        yield return Wait.Seconds(ChestOfferResourceAction.CoinPeriod * amount);
         yield return _mesh.TweenScale(0.3f, 0.2f).WithEase(Ease.InCubic).WithId(_mesh);
         destroy?.Invoke();
     }
@@ -79,8 +82,26 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
 
         _isCollectBlocked = false;
         ResetChestState();
+        _chestOfferResourceAction = Get<ChestOfferResourceAction>();
+        _chestOfferResourceAction?.UseFactor = false;
+    }
 
-        // TODO(ChestOfferResourceAction): keep the one on this object, if any, as _chestOfferResourceAction, with UseFactor off.
+    /// <summary>Counts a coin chest, and tells whether it is one of those that offer more.</summary>
+    private static bool TakeOfferTurn()
+    {
+        var save = GameSaveData.Instance;
+        var isDue = ++save.ChestCollectStep % Math.Max(GameSettings.Instance.ChestMoneyXPeriod, 1) == 0 || save.ForcedChestMoneyXFactor;
+        save.ForcedChestMoneyXFactor = false;
+        return isDue;
+    }
+
+    private void OfferMoreCoins(ChestOfferResourceAction coins)
+    {
+        var settings = GameSettings.Instance;
+        _isCollectBlocked = true;
+        ChestOfferScreen.Show(
+            new ChestOfferScreen.Parameters(settings.ChestMoneyXFactor, settings.ChestMoneyAmount),
+            result => (coins.UseFactor, _isCollectBlocked) = (result.Earned, false));
     }
 
     private void SetLid(float degrees) => _cover.LocalRotation = Quaternion.AngleAxis(degrees, Vector3.Right);

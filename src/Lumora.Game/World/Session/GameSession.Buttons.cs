@@ -100,10 +100,7 @@ internal sealed partial class GameSession
         // TODO(StoreScreen): close the open one, if any, with that result.
     }
 
-    public void ForceHideChestOfferScreen()
-    {
-        // TODO(ChestOfferScreen): close the open one, if any.
-    }
+    public void ForceHideChestOfferScreen() => UIScreenLayout.FindScreen<ChestOfferScreen>()?.Close();
 
     public void ShowLeaderboard()
     {

@@ -10,6 +10,9 @@ internal sealed partial class GatherAndBuildScenario : Scenario
     protected override void Run()
     {
         Gather();
+        Sell();
         BuyLandAndTrade();
+        Produce();
+        ComeBack();
     }
 }

@@ -51,8 +51,8 @@ internal sealed class UpgradeSettings
             island = _islandUpgradeTypes.Find(list => list._islandNames.Contains("DistantIslands"));
 
         HashSet<UpgradeType> offered = [.. _islandDefaultUpgradeTypes, .. island?._types ?? []];
-        // TODO(UpgradeControlHandler): also offer the type of each of the island's upgrade points that is in
-        // _upgradeFactoryTypes.
+        var stations = IslandMissionsSet.NullableInstance?.UpgradeControlHandlers ?? [];
+        offered.UnionWith(stations.Select(station => station.UpgradeType).Where(_upgradeFactoryTypes.Contains));
         return [.. _upgradeContentDescriptors.Select(content => content._upgradeType).Distinct().Where(offered.Contains)];
     }
 

@@ -1,0 +1,74 @@
+namespace Lumora.Content;
+
+/// <summary>A workshop that fills one cell: goods go in on the left, and the product comes out on the right.</summary>
+[Kind("factory")]
+internal record FactoryThing : Thing
+{
+    /// <summary>One or two inputs. How many of each a batch takes, and how long, is in <c>factories.json</c>.</summary>
+    public ResourceType[] From { get; init; } = [];
+
+    public ResourceType Makes { get; init; } = ResourceType.None;
+
+    /// <summary>Products in a batch.</summary>
+    public int Count { get; init; } = 1;
+
+    public string Model { get; init; } = nameof(BuildingModels.Storehouse);
+
+    /// <summary>What its own station sells.</summary>
+    public UpgradeType Upgrade { get; init; } = UpgradeType.None;
+
+    private protected virtual AnimationGraph Graph => WorksGraphs.Plain;
+
+    public override void Build(Site site)
+    {
+        if (From.Length is not (1 or 2) || Makes == ResourceType.None || Count < 1)
+            throw Error("a factory needs one or two resources \"from\", what it \"makes\", and a \"count\" of at least 1.");
+
+        var yard = new WorksYard(site);
+        var inputs = From.Select((type, i) => Shelf(type, yard.Storage($"In{i}"))).ToList();
+        var output = Shelf(Makes, yard.Storage("Out"));
+        var pad = yard.Pad(WorksModels.InPad, 1.1f, 2f);
+        foreach (var (i, input) in inputs.Index())
+        {
+            var pose = yard.Pile(input.Storage, input.ResourceType, 2.5f, 2.1f - 1.3f * i);
+            pad.Add(new ResourceReceiver { _resourceStorage = input.Storage, _resourceTypes = [input.ResourceType], _pose = pose });
+        }
+
+        yard.Pad(WorksModels.OutPad, -1.1f, 2f).Add(new ResourceSender
+        {
+            _resourceStorage = output.Storage,
+            _resourceTypes = [Makes],
+            _pose = yard.Pile(output.Storage, Makes, -2.5f, 2.1f),
+        });
+        yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()), new Vector3(0f, 2.4f, 0.4f));
+        yard.Station(Upgrade);
+
+        var buffer = yard.Storage("Buffer");
+        BaseResourceProcessingFactory factory = inputs is [var only]
+            ? new ResourceProcessingFactory
+            {
+                _from = only.ResourceType, _fromStorage = only.Storage, _to = Makes, _toStorage = output.Storage,
+                _bufferStorage = buffer, _progressBar = bar,
+            }
+            : new ResourceGroupProcessingFactory { _from = inputs, _to = output, _bufferStorage = buffer, _progressBar = bar };
+        (factory._toCount, factory._processingInterval, factory._useStopWorkTrigger) = (Count, 0.3f, true);
+        AddBuilding(site, site.Object.Add(factory));
+        site.Object.Add(new ResourceFactoryFocusPoint { _resourceType = Makes, _factories = [factory] });
+    }
+
+    private static ResourceGroupProcessingFactory.ResourceProcessinContainer Shelf(ResourceType type, ResourceStorage storage) =>
+        new() { _resourceType = type, _storage = storage };
+
+    private void AddBuilding(Site site, BaseResourceProcessingFactory factory)
+    {
+        var works = site.Object.AddChild("Works", Vector3.Back * 0.8f);
+        works.Add(NavObstacle.Box(4.2f, 3.2f));
+        var model = site.FindModel(Model).Spawn(works.AddChild(WorksGraphs.Building));
+        factory._animator = works.Add(new Animator { Graph = Graph });
+
+        var vent = model.GetAllInChildren<Transform>(includeInactive: true).Find(part => part.SceneObject.Name is "Smoke" or "Saw");
+        factory._workVFx = Effects.Smoke.Spawn(works, scale: 0.9f);
+        factory._workVFx.Transform.Position = vent?.Position ?? works.Transform.Position + Vector3.Up * 3.4f;
+        factory._workVFx.MainSystem!.Rate = 9f;
+    }
+}

@@ -1,0 +1,40 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>Buys wood from a hero who stands on its pad, until he has carried anything but wood and shells.</summary>
+[Kind("market")]
+internal sealed record MarketThing : StallThing
+{
+    /// <summary>Once it has closed, its pad opens the shop.</summary>
+    public bool Shop { get; init; } = true;
+
+    public override void Build(Site site)
+    {
+        var pad = AddStall(site, WorksModels.WoodYard);
+        var rate = Pill(
+            Indicator(out var wood),
+            Layers(64f, 64f,
+                Icon(Glyphs.ArrowRight, 52f),
+                Layers(64f, 64f, Slab(Theme.Ink, 32f).Fill(), Icon(Shop ? Glyphs.Cart : Glyphs.Lock, 96f)).Out(out SceneObject closed).Hidden()),
+            Indicator(out var coins));
+        new WorksYard(site).Sign(rate.On(Alignment.MiddleCenter), new Vector3(0f, 3.7f, -0.6f));
+        pad.Add(new ResourceConverter
+        {
+            _fromIndicator = wood,
+            _toIndicator = coins,
+            _multyConverterView = closed,
+            _icon = PickupsContent.ModelOf(nameof(ResourceType.Wood)).Icon,
+            _pose = site.Object.AddChild("Pose", Vector3.Forward * 0.3f).Transform,
+        });
+        if (Shop)
+            pad.Add(new ShopScreenTrigger());
+    }
+
+    private static UiRect Indicator(out ResourceIndicator indicator)
+    {
+        var rect = Amount(out var icon, out var count);
+        indicator = rect.Add(new ResourceIndicator { _icon = icon, _counter = count });
+        return rect;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Lumora.Content;
+
+/// <summary>The workbench, at which the upgrade screen opens.</summary>
+[Kind("upgrades")]
+internal sealed record UpgradesThing : StallThing
+{
+    private static readonly AnimationClip Beckoning = new AnimationClip("Beckoning", 1.4f, loop: true).Bob("Arrow", 0.25f);
+
+    public override void Build(Site site)
+    {
+        var bench = WorksModels.Workbench.Spawn(site.Object);
+        bench.Add(NavObstacle.Box(3f, 2.2f));
+        bench.Add(new ClipPlayer { Clip = Beckoning, PlayOnEnable = true });
+        AddPad(site, 2.2f).Add(new UpgradeScreenTrigger());
+    }
+}

@@ -1,0 +1,116 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The golden tools and the chests that drop: their pickups, their screens and their countdowns.</summary>
+internal static class OfferPickupsContent
+{
+    private const float ToolLifetime = 20f;
+
+    private static readonly UpgradeType[] Tools = [UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.NewAxe, UpgradeType.NewPickaxe];
+
+    public static void Register()
+    {
+        BootScene.Add(boot =>
+        {
+            boot.Systems.Add(new PlayerBoostController());
+            boot.Systems.Add(new PlayerActiveBoostController());
+            boot.Systems.Add(new OfferScreenConroller());
+        });
+        Pools.Register(() => new OfferResourceFactory
+        {
+            _templates =
+            [
+                Tool(),
+                Pickup(OfferResourceType.Gold, Thrown(OfferResourceType.Gold, ResourceModels.Money), new GoldOfferResourceAction()),
+                Chest(OfferResourceType.Chest, WorksModels.CoinChest, new ChestOfferResourceAction()),
+                Chest(OfferResourceType.HomeProductChest, WorksModels.GiftChest, new HomeProductOfferResourceAction()),
+            ],
+        });
+        Catalogue.RegisterScene(nameof(OfferScreen), ToolScreen);
+        Catalogue.RegisterScene(nameof(ChestOfferScreen), ChestScreen);
+    }
+
+    private static Model ModelOf(UpgradeType tool) =>
+        tool is UpgradeType.Axe or UpgradeType.NewAxe ? WorksModels.GoldenAxe : WorksModels.GoldenPickaxe;
+
+    private static PickupBody Thrown(OfferResourceType type, Model? model)
+    {
+        var body = PickupTemplates.Thrown($"{type} offer", model, 1.3f, PickupTemplates.Showy, collectDelay: 0.6f);
+        PickupTemplates.Glow(body.Root, Paint.Gold);
+        return body;
+    }
+
+    private static OfferResource Pickup(OfferResourceType type, PickupBody body, BaseOfferResourceAction action) =>
+        body.Root.Add(new OfferResource
+        {
+            _type = type,
+            _resourceBehaviour = body.Drop,
+            _meshRoot = body.MeshRoot,
+            _offerResourceAction = body.Root.Add(action),
+        });
+
+    private static OfferResource Tool()
+    {
+        var body = Thrown(OfferResourceType.Tool, null);
+        var views = Tools.Select(tool => new ToolOfferResourceAction.ViewContainer
+        {
+            _type = tool,
+            _object = PickupTemplates.Fit(ModelOf(tool), 1.7f, body.Drop.Mesh.SceneObject),
+        });
+        var pickup = Pickup(OfferResourceType.Tool, body, new ToolOfferResourceAction { _viewContainers = [.. views] });
+        pickup._lifetime = ToolLifetime;
+        return pickup;
+    }
+
+    private static OfferResource Chest(OfferResourceType type, Model model, BaseOfferResourceAction action)
+    {
+        var (body, opening) = ChestTemplates.Create($"{type} offer", model);
+        var pickup = Pickup(type, body, action);
+        pickup._customCollectAction = opening;
+        return pickup;
+    }
+
+    private static void ToolScreen()
+    {
+        var popup = Popup.Create("", Theme.Orange);
+        var views = Layers(480f, 480f,
+            Tools.Select(tool => GiftView(out _, ModelOf(tool), 480f).With(new OfferScreenContainer { _upgradeType = tool }).Hidden()));
+        popup.Body.Column(
+            Showcase(views, 520f),
+            Label("golden_tool_text_key", TextStyle.Paragraph),
+            Pill(Icon(Glyphs.Clock, 64f), Label(out var time, "golden_tool_time_key", TextStyle.Bold)),
+            TicketOrAdButton(out var take).Wide(480f));
+        popup.Root.Add(new OfferScreen
+        {
+            _popup = popup.View,
+            _title = popup.Title!,
+            _timeText = time,
+            _rotator = views,
+            _ticketRewardedVideoButtonModule = take,
+        });
+    }
+
+    private static void ChestScreen()
+    {
+        var popup = Popup.Create("chest_offer_key", Theme.Orange);
+        popup.Body.Column(
+            Showcase(Icon(WorksModels.CoinChest.Icon, 340f)),
+            Amount(out _, out var coins, ResourceModels.Money.Icon),
+            Label("chest_offer_text_key", TextStyle.Paragraph),
+            TicketOrAdButton(out var take, Reward(out var ticketFactor, out var ticketCoins), Reward(out var factor, out var more)).Wide(560f));
+        popup.Root.Add(new ChestOfferScreen
+        {
+            _popup = popup.View,
+            _valueText = coins,
+            _factorText = factor,
+            _valueFactoredText = more,
+            _factorTextTicket = ticketFactor,
+            _valueFactoredTextTicket = ticketCoins,
+            _ticketRewardedVideoButtonModule = take,
+        });
+
+        static UiRect Reward(out TextLabel factor, out TextLabel coins) =>
+            Row(Text(out factor), Amount(out _, out coins, ResourceModels.Money.Icon));
+    }
+}

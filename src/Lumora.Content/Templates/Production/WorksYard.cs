@@ -1,0 +1,91 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The pads, stores and signs in front of a workshop. Places are the site's own, with z towards the visitor.</summary>
+internal sealed class WorksYard(Site site)
+{
+    private const float SignScale = 0.0105f;
+    private const int PileSize = 8;
+
+    /// <summary>Its key in the saved game is the site's, with the name added.</summary>
+    public ResourceStorage Storage(string name) => StorageOf($"{site.SaveKey}/{name}", name);
+
+    public ResourceStorage StorageOf(string id, string name)
+    {
+        var holder = site.Object.AddChild(name);
+        return holder.Add(new ResourceStorage { _enityId = holder.Add(new EntityId { _id = id }), _placementId = site.Thing.Kind });
+    }
+
+    /// <summary>Returns the object for the trigger's components.</summary>
+    public SceneObject Pad(Model look, float x, float z)
+    {
+        var pad = look.Spawn(site.Object, new Vector3(x, 0f, z), yaw: 180f);
+        pad.Layer = ObjectLayer.PlayerTrigger;
+        pad.Add(new SphereCollider { Radius = 0.6f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        return pad;
+    }
+
+    /// <summary>A pallet that piles up with the storage, under its count. Returns where resources fly to and from.</summary>
+    public Transform Pile(ResourceStorage storage, ResourceType type, float x, float z, bool showsLimit = true)
+    {
+        var pallet = WorksModels.Pallet.Spawn(site.Object, new Vector3(x, 0f, z));
+        pallet.Add(NavObstacle.Box(0.7f, 0.7f));
+        pallet.Add(new ResourceStorageDiscreteFillView
+        {
+            _resourceStorage = storage,
+            _resourceType = type,
+            _views = [.. Enumerable.Range(0, PileSize).Select(Unit)],
+            _swapWithBounce = true,
+        });
+
+        var plate = Layers(220f, 76f,
+            Slab(Theme.Plate, 34f).Fill(new Insets(20f, 0f, 4f, 4f)),
+            Text(out var count, "0", TextStyle.Bold with { Size = 46f }).Fill(new Insets(78f, 12f, 6f, 8f)),
+            Icon(out var icon, null, 84f).On(Alignment.MiddleLeft, 36f));
+        plate.Add(new ResourceCounter
+        {
+            _type = showsLimit ? ResourceIndicatorType.Comparable : default,
+            _resourceType = type,
+            _enityId = storage.EntityId,
+            _icon = icon,
+            _counter = count,
+        });
+        Sign(plate, new Vector3(x, 1.9f, z - 0.3f));
+        return pallet.AddChild("Pose", Vector3.Down * 0.4f).Transform;
+
+        SceneObject Unit(int i)
+        {
+            var unit = pallet.AddChild("Unit", new Vector3(i % 2 * 0.48f - 0.24f, 0.42f + i / 4 * 0.38f, i / 2 % 2 * 0.48f - 0.24f));
+            PickupTemplates.Fit(PickupsContent.ModelOf($"{type}"), 0.58f, unit);
+            return unit;
+        }
+    }
+
+    /// <summary>Hangs a piece of UI in the world, facing the camera.</summary>
+    public void Sign(UiRect content, Vector3 place)
+    {
+        var sign = Layers(0f, 0f, content).Named("Sign").With(new Canvas { Space = CanvasSpace.World, TakesHits = false });
+        sign.SetParent(site.Object.Transform);
+        sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
+        sign.SetPositionAndRotation(site.Object.Transform.TransformPoint(place), Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
+        sign.LocalScale = new Vector3(SignScale);
+    }
+
+    /// <summary>Offers the upgrade, over the roof, to a hero anywhere in the yard.</summary>
+    public void Station(UpgradeType upgrade, bool force = false, float height = 3.4f)
+    {
+        if (upgrade == UpgradeType.None)
+            return;
+
+        var reach = site.Object.AddChild("Station");
+        reach.Layer = ObjectLayer.PlayerTrigger;
+        reach.Add(new BoxCollider { Size = new Vector3(3.6f, 2f, 2.2f), Center = new Vector3(0f, 1f, 1.7f), IsTrigger = true });
+        reach.Add(new UpgradeControlHandler
+        {
+            _upgradeType = upgrade,
+            _forceUse = force,
+            _anchor = reach.AddChild("Anchor", new Vector3(0f, height, -1.4f)).Transform,
+        });
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Lumora.Home;
+
+/// <summary>One upgrade's row: what it is worth now and at its next level, and the buttons that buy that.</summary>
+internal sealed partial class UpgradeElement : FactoryProduct
+{
+    private const float PulseTime = 0.35f;
+
+    [Serialized] internal required Image _icon;
+    [Serialized] internal required LocalizedTextModule _nameText;
+    [Serialized] internal required LocalizedTextModule _levelText;
+    [Serialized] internal required LocalizedTextModule _description;
+    [Serialized] internal required LocalizedTextModule _xpValue;
+
+    /// <summary>Covers a locked row, and so keeps it from being bought.</summary>
+    [Serialized] internal required SceneObject _shade;
+
+    [Serialized] internal required Graphic _back;
+    [Serialized] internal required Graphic _front;
+    [Serialized] internal Color _backColor = Color.White;
+    [Serialized] internal Color _frontColor = Color.White;
+    [Serialized] internal Color _tutorialBackColor = Color.White;
+    [Serialized] internal Color _tutorialFrontColor = Color.White;
+    [Serialized] internal required SceneObject _tutorialZoom;
+
+    private IUpgradeDescriptor? _upgradeDescriptor;
+
+    public UpgradeType Type { get; private set; } = UpgradeType.None;
+
+    public bool IsShadeEnable { get => _shade.IsActiveSelf; set => _shade.SetActive(value); }
+
+    private static GameSaveData Save => GameSaveData.Instance;
+
+    private bool IsTutorial => Type == Save.TutorialUpgradeType;
+
+    public static bool IsLocked(IUpgradeDescriptor upgrade) => upgrade.CurrentLevel == 0 || upgrade.IsLockedByMission();
+
+    public static UpgradeElement Create(UpgradeType type)
+    {
+        var element = UpgradeElementFactory.Instance.Create();
+        element.Initialize(type);
+        return element;
+    }
+
+    public void Initialize(UpgradeType type)
+    {
+        Release();
+        Type = type;
+        if (IsTutorial)
+            Pulse();
+        UpdateBack();
+
+        _upgradeDescriptor = GameSettings.Instance.GetUpgradeDescriptor(type);
+        _upgradeDescriptor.UpgradeApplied += OnUpgradeApplied;
+        UpdateButtons();
+        _ticketRewardedVideoButtonModule.Initialize("", "");
+        _icon.Sprite = _upgradeDescriptor.Icon;
+        _nameText.SetKey(_upgradeDescriptor.NameKey);
+        UpdateView();
+        UpdateShade();
+    }
+
+    public void UpdateView()
+    {
+        var (upgrade, level) = (_upgradeDescriptor!, _upgradeDescriptor!.CurrentLevel);
+        var bonus = Type == UpgradeType.PlayerBagCapacity ? Save.CalculateFullBackpackBonus() : 0;
+        _levelText.SetArguments(level);
+        _description.SetArguments(
+            string.Format(CultureInfo.CurrentCulture, "<color=#f84a58>{0}</color>", bonus + upgrade.GetCurrentLevelValue()),
+            string.Format(CultureInfo.CurrentCulture, "<color=#07ba25>{0}</color>", bonus + upgrade.GetValue(level + 1)));
+        _xpValue.SetArguments($"+{GameSettings.Instance.GetXPForToolLevel(level + 1)}");
+    }
+
+    public void UpdateBack()
+    {
+        if (!IsTutorial)
+            Tween.KillAll(_tutorialZoom);
+        _tutorialZoom.SetActive(IsTutorial);
+        (_back.Color, _front.Color) = IsTutorial ? (_tutorialBackColor, _tutorialFrontColor) : (_backColor, _frontColor);
+    }
+
+    public void UpdateShade()
+    {
+        if (_upgradeDescriptor is not null)
+            IsShadeEnable = IsLocked(_upgradeDescriptor);
+    }
+
+    public void ShowTutorialTip()
+    {
+        var button = _resourceSetButtonModule.SceneObject.IsActiveSelf ? _resourceSetButtonModule.Transform : _currencyButtonModule2.Transform;
+        TutorialController.Current?.HideAll();
+        TutorialController.Current?.ClickTutorial.ShowBindedToUiObject(button, new Vector3(0f, -40f, 0f));
+    }
+
+    protected override void OnEnable() => UpdateShade();
+
+    protected override void OnDisable() => Release();
+
+    private void Release()
+    {
+        _upgradeDescriptor?.UpgradeApplied -= OnUpgradeApplied;
+        Tween.KillAll(_tutorialZoom);
+    }
+
+    private void OnUpgradeApplied()
+    {
+        UpdateView();
+        UpdateBack();
+    }
+
+    private void Pulse()
+    {
+        var zoom = _tutorialZoom.Transform;
+        zoom.LocalScale = Vector3.One;
+        Tween.Sequence()
+            .Append(zoom.TweenScale(1.1f, PulseTime).WithEase(Ease.OutQuad))
+            .Append(zoom.TweenScale(1f, PulseTime).WithEase(Ease.InQuad))
+            .WithLoops(Tween.Endless).WithId(_tutorialZoom);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lumora.Home;
+
+/// <summary>Makes the rows of the upgrade screen, as its own children.</summary>
+internal sealed class UpgradeElementFactory : Factory<UpgradeElementFactory, UpgradeElement>;

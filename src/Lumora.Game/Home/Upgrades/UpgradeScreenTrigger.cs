@@ -1,0 +1,12 @@
+namespace Lumora.Home;
+
+/// <summary>Keeps the upgrade screen open while the hero stands in it.</summary>
+internal sealed class UpgradeScreenTrigger : ResourceCollectorTrigger
+{
+    public static UpgradeScreen? GetCurrentScreen() => UpgradeScreen.Current;
+
+    protected override void OnBeginInteraction(ResourceCollector collector) =>
+        UpgradeScreen.ShowUnlessOpen(new(GameSettings.Instance.GetUpgradeTypes(GameSaveData.Instance.LastIslandLocation)));
+
+    protected override void OnEndInteraction(ResourceCollector collector) => GetCurrentScreen()?.Close();
+}

@@ -1,0 +1,88 @@
+namespace Lumora.Game.Tests;
+
+public sealed class UpgradeTests : WorksTest
+{
+    public UpgradeTests() => EnterYard(things: """{ "kind": "sawmill", "at": [-5, 5] }, { "kind": "upgrades", "at": [5, 5] }""");
+
+    [Fact]
+    public void The_screen_lists_locked_upgrades_last_and_closes_when_the_hero_leaves()
+    {
+        var screen = OpenScreen();
+
+        Assert.Equal(screen.Elements.Select(row => row.IsShadeEnable).Order(), screen.Elements.Select(row => row.IsShadeEnable));
+        var axe = screen.Elements.First(row => row.Type == UpgradeType.Axe);
+        Assert.True(axe.IsShadeEnable);
+        Save.UnlockUpgrade(UpgradeType.Axe);
+        Assert.False(axe.IsShadeEnable);
+
+        StepOff();
+        TickUntil(() => !screen.Exists());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_is_charged_once_and_its_xp_waits_for_the_mission_that_asked_for_it(bool isTutorial)
+    {
+        const UpgradeType bag = UpgradeType.PlayerBagCapacity;
+        Save.TutorialUpgradeType = isTutorial ? bag : UpgradeType.None;
+        Save.SetMoney(Settings.GetUpgradeDescriptor(bag).GetNextLevelPrice().Count, null);
+        var (xp, gain) = (Save.XP, Settings.GetXPForToolLevel(2));
+        var row = OpenScreen().Elements.First(element => element.Type == bag);
+
+        Click(row._currencyButtonModule2);
+        TickUntil(() => Save.GetLevel(bag) == 2);
+
+        Assert.Equal((0, isTutorial), (Save.GetMoney(), Save.IsUpgradeTipTutorialWasShown));
+        Assert.Equal(isTutorial ? (xp, gain) : (xp + gain, 0), (Save.XP, Save.TutorialXP));
+    }
+
+    [Fact]
+    public void A_station_swaps_its_button_for_the_popup_and_hides_both_when_left()
+    {
+        StepOn(The<ResourceSender>());
+        var popup = OpenPopup();
+        Assert.Null(Scenes.Find<UpgradeControlButton>());
+
+        Click(popup._element._icon);
+        TickSeconds(0.5f);
+        Assert.True(popup.TakesInput);
+
+        Click(popup._closeButton);
+        TickSeconds(0.5f);
+        OpenPopup();
+        StepOff();
+        TickSeconds(0.5f);
+        Assert.Equal((null, null), (Scenes.Find<UpgradePopup>(), Scenes.Find<UpgradeControlButton>()));
+    }
+
+    [Theory]
+    [InlineData(3, 2, 100)]
+    [InlineData(3, 6, 200)]
+    [InlineData(0, 6, 100)]
+    public void The_free_money_grows_by_a_step_in_each_period(int period, int taken, int amount)
+    {
+        Tune($$"""
+            { "_upgradeSettings": { "_upgradeScreenMoneyAmount": 100, "_upgradeScreenMoneyProgressionStep": 50,
+                "_upgradeScreenMoneyProgressionPeriod": {{period}} } }
+            """);
+        Save.UpgradeScreenMoneyRewardUseCount = taken;
+
+        Assert.Equal(amount, UpgradeReward.Amount);
+    }
+
+    private static UpgradeScreen OpenScreen()
+    {
+        StepOn(The<UpgradeScreenTrigger>());
+        TickUntil(() => UpgradeScreen.Current is { TakesInput: true });
+        return UpgradeScreen.Current!;
+    }
+
+    private static UpgradePopup OpenPopup()
+    {
+        TickSeconds(1f);
+        Click(The<UpgradeControlButton>()._button);
+        TickUntil(() => Scenes.Find<UpgradePopup>() is { TakesInput: true });
+        return The<UpgradePopup>();
+    }
+}

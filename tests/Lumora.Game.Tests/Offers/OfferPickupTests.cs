@@ -1,0 +1,109 @@
+namespace Lumora.Game.Tests;
+
+public sealed class OfferPickupTests : WorksTest
+{
+    private const string Things = """{ "kind": "chest", "at": [5, 5] }""";
+
+    public OfferPickupTests()
+    {
+        Tune("""{ "_offerSettings": { "_offerTime": 2, "_boostTime": 3, "_boostCooldownTime": 2 } }""");
+        EnterYard(things: Things);
+    }
+
+    private static PlayerBoostController Boosts => PlayerBoostController.Instance;
+
+    private static bool MayDrop => OfferResource.CanCreate(Collector, OfferResourceType.Tool, force: true);
+
+    [Fact]
+    public void A_golden_tool_outlasts_its_level_and_none_drops_until_its_cooldown_is_over()
+    {
+        Save.ChangeTickets(1, null);
+        Assert.True(MayDrop);
+        var screen = Collect<OfferScreen>(OfferResourceType.Tool);
+        Assert.False(MayDrop);
+
+        Click(screen._ticketRewardedVideoButtonModule.TicketButton);
+        TickUntil(Boosts.HasActive);
+        EnterYard(things: Things);
+        Assert.NotNull(Scenes.Find<TimerIcon>());
+        Assert.Equal((float.MaxValue, 0), (Collector.GetDamage(UpgradeType.Axe), Save.GetTickets()));
+
+        TickUntil(() => !Boosts.HasActive());
+        Assert.False(MayDrop);
+        TickSeconds(2.1f);
+        Assert.True(MayDrop);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tool_that_is_declined_or_missed_pauses_the_drops(bool isCollected)
+    {
+        if (isCollected)
+            Collect<OfferScreen>(OfferResourceType.Tool).Close();
+        else
+            OfferResource.Create(OfferResourceType.Tool, UpgradeType.Axe, new Vector3(-6f, 0f, 0f), "test");
+
+        TickUntil(PlayerActiveBoostController.Instance.HasActive);
+
+        Assert.Equal((false, false), (MayDrop, Boosts.HasActive()));
+        TickSeconds(2.1f);
+        Assert.True(MayDrop);
+    }
+
+    [Theory]
+    [InlineData(true, 150)]
+    [InlineData(false, 50)]
+    public void Every_third_coin_chest_offers_three_times_as_much(bool takes, int coins)
+    {
+        Save.ChestCollectStep = 2;
+        Save.ChangeTickets(1, null);
+        var money = Save.GetMoney();
+        var screen = Collect<ChestOfferScreen>(OfferResourceType.Chest);
+
+        if (takes)
+            Click(screen._ticketRewardedVideoButtonModule.TicketButton);
+        else
+            Session.ForceHideChestOfferScreen();
+        TickUntil(() => OfferResource.HasNoInstances);
+
+        var lying = Scenes.FindAll<Resource>().Where(pile => !pile.WasCollected).Sum(pile => pile.Amount);
+        Assert.Equal(coins, Save.GetMoney() - money + lying);
+    }
+
+    [Fact]
+    public void A_placed_chest_opens_once()
+    {
+        var opened = 0;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            The<ResourceChestResourceAction>().Opened += () => opened++;
+            StepOn(The<OfferResource>());
+            TickSeconds(3f);
+            EnterYard(things: Things);
+        }
+
+        Assert.Equal(1, opened);
+    }
+
+    [Theory]
+    [InlineData("1.05:00:00", "1 day", "1 day", 3600f)]
+    [InlineData("02:10:00", "2 hours", "02:10:00", 60f)]
+    [InlineData("00:00:30", "00:30", "00:00:30", 1f)]
+    [InlineData("-00:00:30", "00:00", "00:00", 1f)]
+    public void Countdowns_are_written_in_their_largest_unit(string span, string brief, string full, float period)
+    {
+        var left = TimeSpan.Parse(span, System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Equal((brief, period), (OfferTimeFormatter.ToTimerShortFormat(left, out var wait), wait));
+        Assert.Equal(full, OfferTimeFormatter.ToTimerLongFormat(left, out _));
+    }
+
+    private static TScreen Collect<TScreen>(OfferResourceType type) where TScreen : Component
+    {
+        Collector.ForceCollectResource(OfferResource.Create(type, UpgradeType.Axe, Place, "test"), ignoreRules: true);
+        TickUntil(() => UIScreenLayout.FindScreen<TScreen>() is not null);
+        TickSeconds(0.5f);
+        return UIScreenLayout.FindScreen<TScreen>()!;
+    }
+}

@@ -1,0 +1,132 @@
+using static Lumora.World.ResourceType;
+
+namespace Lumora.Game.Tests;
+
+public sealed class ProductionTests : WorksTest
+{
+    public ProductionTests() => Tune("""
+        { "_resourceFactoryAndMineSettings": {
+            "_resourceMineSettings": [
+                { "_resourceType": "WoodenPlank", "_resourcesPerMinute": 6, "_fromCount": 2 },
+                { "_resourceType": "Bread", "_resourcesPerMinute": 60, "_fromCount": 2 },
+                { "_resourceType": "Stone", "_resourcesPerMinute": 2 },
+                { "_resourceType": "Meat", "_resourcesPerMinute": 30 }],
+            "_specialMineSettings": [{ "_resourceType": "Ruby", "_productionLevels": [{ "_value": 4 }],
+                "_speedLevels": [{ "_value": 0.5 }, { "_value": 0.25 }], "_capacityLevels": [{ "_value": 50 }] }] } }
+        """);
+
+    [Theory]
+    [InlineData(true, 35f, 7, 2, 1)]
+    [InlineData(false, 35f, 7, 2, 2)]
+    [InlineData(true, 15f, 7, 1, 1)]
+    [InlineData(true, 35f, 1, 0, 0)]
+    public void Catching_up_is_limited_by_time_input_and_room(bool fast, float away, int wood, int planks, int events)
+    {
+        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
+        var (mill, finished) = (The<ResourceProcessingFactory>(), 0);
+        mill._fastOfflineProcessing = fast;
+        mill.OnFinishedProcess += () => finished++;
+        mill._toStorage.SetResourceLimit(2);
+        mill._fromStorage.AddResource(Wood, wood);
+
+        BeAway(away, mill.TargetStorageId);
+
+        Assert.Equal((planks, wood - 2 * planks, events), (mill._toStorage.GetResource(WoodenPlank), mill.GetResourceCount(), finished));
+        Assert.Equal(5f, mill.Container.Timer, 0.2f);
+    }
+
+    [Fact]
+    public void A_group_factory_works_while_it_has_enough_of_every_input()
+    {
+        EnterYard(things: """{ "kind": "factory", "at": [0, 5], "from": ["Grain", "Water"], "makes": "Bread", "count": 3 }""");
+        var bakery = The<ResourceGroupProcessingFactory>();
+        bakery._from[0].Storage.AddResource(Grain, 9);
+        bakery._from[1].Storage.AddResource(Water, 5);
+
+        TickSeconds(5f);
+
+        Assert.Equal([5, 1, 6], bakery._from.Append(bakery._to).Select(shelf => shelf.Storage.GetResourcesTotal()));
+    }
+
+    [Fact]
+    public void A_pipeline_slot_is_taken_until_its_product_is()
+    {
+        var packs = Enumerable.Range(0, 2).Select(i => Ui.CountingBar(out var bar)
+            .Add(new PipelineProcessingFactoryPack { _progressBar = bar, _from = Storage($"In{i}"), _to = Storage($"Out{i}") })).ToList();
+        var line = Spawn(new PipelineProcessingFactory { _from = Chicken, _to = Meat, _packs = packs });
+
+        line.AddAnimal();
+        TickSeconds(2.1f);
+        line.AddAnimal();
+        line.AddAnimal();
+        Assert.Equal((1, 1, false), (line.GetResourceCount(), packs.Sum(pack => pack.To.GetResource(Meat)), line.CanBeFilled()));
+
+        BeAway(60f, packs.First(pack => pack.From.GetResourcesTotal() > 0).From.Id);
+        packs[0].To.RemoveResource(Meat, 1);
+        Assert.Equal((0, 1), (line.GetResourceCount(), line.GetAvailablePlace()));
+    }
+
+    [Fact]
+    public void The_simultaneous_kind_loses_no_unit_to_a_full_output_or_an_interruption()
+    {
+        var (input, buffer, output) = (Storage("In"), Storage("Buffer"), Storage("Out"));
+        input.AddResource(Chicken, 14);
+        var oven = Spawn(new ResourceSimultaniousProcessingFactory
+        {
+            _from = Chicken, _to = Meat, _fromStorage = input, _bufferStorage = buffer, _toStorage = output, _limit = 4,
+        });
+        TickSeconds(1f);
+        Assert.Equal((10, 4), (input.GetResourcesTotal(), buffer.GetResourcesTotal()));
+
+        input.SetResourceLimit(10);
+        oven.Enabled = false;
+        oven.Enabled = true;
+        TickSeconds(10f);
+
+        Assert.Equal((6, 0, 8), (input.GetResourcesTotal(), buffer.GetResourcesTotal(), output.GetResourcesTotal()));
+    }
+
+    [Fact]
+    public void A_mine_credits_whole_steps_and_counts_no_time_while_full()
+    {
+        EnterYard(things: """{ "kind": "mine", "at": [0, 5], "requires": "Pickaxe" }""");
+        var mine = The<ResourceMine>();
+        var clock = Save.GetResourceMineContainer(mine.Storage.Id);
+
+        BeAway(95f, mine.Storage.Id);
+        Assert.Equal(3, mine.Storage.GetResource(Stone));
+        Assert.Equal(5f, clock.Timer, 0.2f);
+
+        BeAway(9000f, mine.Storage.Id);
+        StepOn(mine);
+        TickSeconds(1f);
+        Assert.Equal((20, 0, false), (mine.Storage.GetResource(Stone), Carried(Stone), mine._npc!.IsWorking));
+        Assert.Equal(0f, clock.Timer, 0.1f);
+    }
+
+    [Fact]
+    public void A_mine_without_a_capacity_stat_holds_ten_and_keeps_the_pace_of_the_settings()
+    {
+        EnterYard(things: """{ "kind": "mine", "at": [0, 5], "resource": "Meat" }""");
+        var storage = The<ResourceMine>().Storage;
+
+        TickSeconds(4.5f);
+
+        Assert.Equal((2, 10), (storage.GetResource(Meat), storage.GetResourceLimit()));
+    }
+
+    [Fact]
+    public void A_gem_mine_settles_what_is_due_at_the_old_speed()
+    {
+        EnterYard(things: """{ "kind": "mine", "at": [0, 5], "resource": "Ruby" }""");
+        var storage = The<ResourceMine>().Storage;
+        var clock = Save.GetResourceMineContainer(storage.Id);
+        clock.UpdateLastIterationTime(3700);
+
+        Save.SpecialMineSpeed.IncreaseLevelIndex(Ruby);
+
+        Assert.Equal((8, 900f), (storage.GetResource(Ruby), clock.Interval));
+    }
+
+    private static ResourceStorage Storage(string id) => Spawn(new ResourceStorage { _enityId = Spawn(new EntityId { _id = id }) });
+}

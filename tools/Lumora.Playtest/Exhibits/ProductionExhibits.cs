@@ -1,0 +1,18 @@
+namespace Lumora.Playtest;
+
+/// <summary>The upgrade screen and the offers of the pickups.</summary>
+internal sealed class ProductionExhibits : IExhibitSource
+{
+    public IEnumerable<Exhibit> GetExhibits() =>
+    [
+        ScreenExhibit.Of(nameof(UpgradeScreen), () =>
+        {
+            GameSaveData.Instance.UnlockUpgrade(UpgradeType.Axe);
+            GameSaveData.Instance.TutorialUpgradeType = UpgradeType.Axe;
+            GameSaveData.Instance.SetMoney(35, null);
+            UpgradeScreen.Show(new UpgradeScreen.Parameters(GameSettings.Instance.GetUpgradeTypes("Level")));
+        }),
+        ScreenExhibit.Of(nameof(OfferScreen), () => OfferScreen.Show(new OfferScreen.Parameters(UpgradeType.Pickaxe, 1))),
+        ScreenExhibit.Of(nameof(ChestOfferScreen), () => ChestOfferScreen.Show(new ChestOfferScreen.Parameters(3, 50))),
+    ];
+}

@@ -1,0 +1,39 @@
+namespace Lumora.Playtest;
+
+// Quitting in the middle of things, and coming back two hours later.
+internal sealed partial class GatherAndBuildScenario
+{
+    private void ComeBack()
+    {
+        Step("quit while loading the sawmill, and return two hours later", () =>
+        {
+            Stage.Gather(ResourceType.Wood, until: () => Wood >= 16);
+            Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
+            WaitUntil(() => Sawmill._bufferStorage.GetResourcesTotal() > 0 && Sawmill.GetResourceCount() >= 7);
+            Expect(Scenes.FindAll<ResourceEmitter>().Exists(source => source.Health <= 0f), "a stump to be left behind");
+            var (bag, money) = (Stock(), Save.GetMoney());
+            var (logs, planks) = (Sawmill.GetResourceCount(), Sawmill._toStorage.GetResourcesTotal());
+
+            Stage.Restart(TimeSpan.FromHours(2));
+            Stage.WaitForLevel();
+
+            ExpectEqual(bag, Stock());
+            ExpectEqual(money, Save.GetMoney());
+            ExpectEqual(planks + logs / Sawmill.FromCount, Sawmill._toStorage.GetResourcesTotal());
+            ExpectEqual(logs % Sawmill.FromCount, Sawmill.GetResourceCount());
+            ExpectEqual(Quarry.Storage.GetResourceLimit(), Quarry.Storage.GetResourcesTotal());
+            ExpectEqual((2, 2), (Save.GetLevel(UpgradeType.PlayerBagCapacity), Save.GetLevel(UpgradeType.WoodFactoryCapacity)));
+            Expect(Scenes.FindAll<ResourceEmitter>().TrueForAll(source => source.Health == source.InitialHealth), "all to have regrown");
+            Expect(!PlayerBoostController.Instance.HasActive(), "the axe to be iron again");
+        });
+        Step("walk on the land that was bought", () =>
+        {
+            Stage.BeginPlay();
+            Stage.WalkTo(Quarry.Transform.Position + Vector3.Left * 1.3f);
+            Stage.Wait(0.6f);
+            Shot("two-hours-later");
+        });
+
+        string Stock() => string.Join(", ", Stage.Hero.ResourceCollector.ResourceStorage.GetResources().Where(entry => entry.Value > 0));
+    }
+}
