@@ -73,7 +73,12 @@ public sealed class ProductionTests : WorksTest
         input.AddResource(Chicken, 14);
         var oven = Spawn(new ResourceSimultaniousProcessingFactory
         {
-            _from = Chicken, _to = Meat, _fromStorage = input, _bufferStorage = buffer, _toStorage = output, _limit = 4,
+            _from = Chicken,
+            _to = Meat,
+            _fromStorage = input,
+            _bufferStorage = buffer,
+            _toStorage = output,
+            _limit = 4,
         });
         TickSeconds(1f);
         Assert.Equal((10, 4), (input.GetResourcesTotal(), buffer.GetResourcesTotal()));

@@ -14,13 +14,14 @@ internal sealed partial class GatherAndBuildScenario
     {
         Step("sell the wood at the market", () =>
         {
+            Stage.WalkTo(Vector3.Zero);
             var (money, wood) = (Save.GetMoney(), Wood);
             Stage.WalkTo(Scenes.Find<ResourceConverter>()!);
             WaitUntil(() => Wood < wood - 5);
             Shot("market");
             WaitUntil(() => Wood == 0);
             ExpectEqual(money + wood * GameSettings.Instance.GetResourceExchangeRate(ResourceType.Wood)!.Price, Save.GetMoney());
-            Stage.Gather(ResourceType.Wood, until: () => Wood >= 12);
+            FetchWood(12);
         });
     }
 
@@ -28,9 +29,9 @@ internal sealed partial class GatherAndBuildScenario
     {
         Step("build the sawmill and saw planks", () =>
         {
-            Stage.Gather(ResourceType.Wood, until: () => Wood >= 10);
+            FetchWood(10);
             Stage.Buy("Sawmill");
-            Stage.Gather(ResourceType.Wood, until: () => Wood >= 20);
+            FetchWood(20);
             var wood = Wood;
             Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
             Stage.Wait(2.2f);
@@ -87,6 +88,14 @@ internal sealed partial class GatherAndBuildScenario
             WaitUntil(() => !popup.SceneObject.IsActive && Scenes.Find<UpgradeControlButton>() is not null);
         });
         Step("find a golden tool and take the offer", TakeGoldenTool);
+    }
+
+    /// <summary>Ends in the open, where no further log comes in unasked.</summary>
+    private void FetchWood(int count)
+    {
+        Stage.Gather(ResourceType.Wood, until: () => Wood >= count);
+        Stage.WalkTo(Vector3.Zero);
+        Stage.Wait(1f);
     }
 
     private void TakeGoldenTool()

@@ -7,7 +7,7 @@ internal sealed partial class GatherAndBuildScenario
     {
         Step("quit while loading the sawmill, and return two hours later", () =>
         {
-            Stage.Gather(ResourceType.Wood, until: () => Wood >= 16);
+            FetchWood(16);
             Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
             WaitUntil(() => Sawmill._bufferStorage.GetResourcesTotal() > 0 && Sawmill.GetResourceCount() >= 7);
             Expect(Scenes.FindAll<ResourceEmitter>().Exists(source => source.Health <= 0f), "a stump to be left behind");

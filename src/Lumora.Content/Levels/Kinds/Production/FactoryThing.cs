@@ -47,8 +47,12 @@ internal record FactoryThing : Thing
         BaseResourceProcessingFactory factory = inputs is [var only]
             ? new ResourceProcessingFactory
             {
-                _from = only.ResourceType, _fromStorage = only.Storage, _to = Makes, _toStorage = output.Storage,
-                _bufferStorage = buffer, _progressBar = bar,
+                _from = only.ResourceType,
+                _fromStorage = only.Storage,
+                _to = Makes,
+                _toStorage = output.Storage,
+                _bufferStorage = buffer,
+                _progressBar = bar,
             }
             : new ResourceGroupProcessingFactory { _from = inputs, _to = output, _bufferStorage = buffer, _progressBar = bar };
         (factory._toCount, factory._processingInterval, factory._useStopWorkTrigger) = (Count, 0.3f, true);
