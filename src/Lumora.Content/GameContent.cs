@@ -23,6 +23,7 @@ internal static class GameContent
         SettingsContent.Register();
         HeroContent.Register();
         CombatContent.Register();
+        EquipmentScreens.Register();
         PickupsContent.Register();
         EnemiesContent.Register();
         GatheringContent.Register();

@@ -20,6 +20,16 @@ public static class Lighting
     /// <summary>Ambient light on faces that look down.</summary>
     public static Color GroundColor { get; set; }
 
+    /// <summary>The sun and the ambient light together, to be swapped for one picture.</summary>
+    public static (Vector3 Direction, Color Sun, Color Sky, Color Ground) Light
+    {
+        get => (SunDirection, SunColor, SkyColor, GroundColor);
+        set => (SunDirection, SunColor, SkyColor, GroundColor) = value;
+    }
+
+    public static (Vector3 Direction, Color Sun, Color Sky, Color Ground) Daylight =>
+        (new Vector3(0.42f, -0.76f, 0.5f).Normalized, new(0.32f, 0.32f, 0.11f), new(0.72f, 0.71f, 0.91f), new(0.72f, 0.66f, 0.7f));
+
     /// <summary>Orthographic cameras, which show UI and icons, see no fog.</summary>
     public static bool FogEnabled { get; set; }
 
@@ -42,8 +52,7 @@ public static class Lighting
     /// <summary>Sets the sun, the ambient light and the fog back, for a level that follows one with its own.</summary>
     public static void SetDaylight()
     {
-        SunDirection = new Vector3(0.42f, -0.76f, 0.5f).Normalized;
-        (SunColor, SkyColor, GroundColor) = (new(0.32f, 0.32f, 0.11f), new(0.72f, 0.71f, 0.91f), new(0.72f, 0.66f, 0.7f));
+        Light = Daylight;
         (FogEnabled, FogColor, FogStart, FogEnd) = (false, Color.Hex(0xA8E4F2), 45f, 110f);
         (ShadowStrength, ShadowDistance, ShadowHeights) = (0.9f, 46f, (-2f, 10f));
     }

@@ -72,6 +72,7 @@ internal sealed partial class Stage : IDisposable
         {
             GameLoop.Tick();
             Ticks++;
+            SkipLevelUp();
             DrawIfDue();
             ThrowIfErrorLogged();
         }

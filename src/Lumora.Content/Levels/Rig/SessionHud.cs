@@ -12,16 +12,14 @@ internal sealed class SessionHud
     public SessionHud()
     {
         // Buttons whose screens the game does not have yet wait here, out of sight.
-        // TODO(HeroScreen): move the hero button to BottomRight.
         // TODO(StoreScreen): move the store button to BottomLeft.
         // TODO(PassScreen): move the season pass button to BottomLeft.
         var waiting = Node("Waiting",
-            HudButtons.Hero(out var hero, ButtonSize),
             HudButtons.Store(out var store, ButtonSize),
             IconButton(out var seasonPass, Glyphs.Crown, Theme.Purple, ButtonSize),
             IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize)).Hidden();
 
-        BottomRight.Holding(HudButtons.Backpack(out var inventory, ButtonSize));
+        BottomRight.Holding(HudButtons.Hero(out var hero, ButtonSize), HudButtons.Backpack(out var inventory, ButtonSize));
         Left.Holding(TimerIcons(), TimerButtons());
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();

@@ -51,7 +51,11 @@ internal static partial class HeroTemplate
             _fishingTrigger = Hidden(root.AddChild("FishingTrigger")),
         });
         hero._toolController._playerCharacter = hero;
-        root.Add(new CharacterInventory { _playerCharacter = hero, _inventoryItemSets = [AddWeapons(root, model, tools, attack)] });
+        root.Add(new CharacterInventory
+        {
+            _playerCharacter = hero,
+            _inventoryItemSets = [AddWeapons(root, model, tools, attack), .. Wardrobe.Clothes(model)],
+        });
         root.Add(new GrassAgent());
         AddSound(root, model);
         hero._resourceCollector._audioEmitter = model.Require<CharacterAudioEmitter>();

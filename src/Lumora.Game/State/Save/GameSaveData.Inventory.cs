@@ -37,6 +37,10 @@ internal sealed partial class GameSaveData
 
         InventoryItemCollected?.Invoke(item, placement);
         _inventory.Add(item);
+
+        // A listener may have put it on already, and only listed items give bonuses.
+        if (_equipment.ContainsValue(item.Key))
+            UpdateItemIfEquiped(item);
         NewInventoryItemsCountChanged?.Invoke(NewCollectedItemsCount());
         AnalyticsHelper.TrackItem(item.ID);
     }

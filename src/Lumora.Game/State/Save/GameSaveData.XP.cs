@@ -79,7 +79,7 @@ internal sealed partial class GameSaveData
             return;
 
         PlayerLevelUpdated?.Invoke(level);
-        // TODO(LevelUpScreen): open the level-up screen.
+        LevelUpScreen.Show();
     }
 
     /// <summary>Pays once for however many caves were completed since the last payment.</summary>

@@ -28,6 +28,11 @@ internal sealed class UI3DStudio : Component
         _studio.SceneObject.MoveToScene(SceneObject.Scene);
         _studio.Position = _spot;
         _camera.BeforeRender += Frame;
+
+        // The UI is as bright in a cave as on an island.
+        var levelLight = Lighting.Light;
+        _camera.BeforeRender += () => (levelLight, Lighting.Light) = (Lighting.Light, Lighting.Daylight);
+        _camera.AfterRender += () => Lighting.Light = levelLight;
     }
 
     protected override void OnEnable() => _studio.SceneObject.SetActive(true);

@@ -63,11 +63,13 @@ internal sealed partial class GameSession
             AdsService.Instance!.ShowInterstitial("ad_interstitial_hero_screen_in", _ => ShowHeroAction());
     }
 
-    public void ShowHeroAction()
-    {
-        // TODO(HeroScreen): open it with HidePetAndBag behind the transit shade. On close, ClearNewCollectedItems. Once shown,
-        // OptimizeRenderingForFullscreenPopup(true), undone by its closing event.
-    }
+    public void ShowHeroAction() => HeroScreen.Show(
+        new HeroScreen.Parameters(HidePetAndBag: true), _ => _save.ClearNewCollectedItems(), showTransitShadow: true,
+        shownCallback: screen =>
+        {
+            OptimizeRenderingForFullscreenPopup(true);
+            screen.ScreenClosing += _ => this.OrNull()?.OptimizeRenderingForFullscreenPopup(false);
+        });
 
     /// <returns>Whether the button was revealed just now.</returns>
     public bool UpdateStoreButton(float showDelay)

@@ -1,0 +1,4 @@
+namespace Lumora.Hero;
+
+/// <summary>A price, with one counter for each resource.</summary>
+internal sealed class CraftCostList : TemplateList<CraftResourceCounter>;

@@ -1,0 +1,4 @@
+namespace Lumora.Hero;
+
+/// <summary>A column of stat rows.</summary>
+internal sealed class ItemStatsList : TemplateList<StatView>;
