@@ -1,0 +1,35 @@
+namespace Lumora.AI;
+
+/// <summary>Blocks a way until it is opened.</summary>
+internal sealed class DungeonDoor : Component
+{
+    [Serialized] internal required NavObstacle _obstacle;
+    [Serialized] internal required DungeonDoorView _view;
+    [Serialized] internal bool _focusCameraOnOpen;
+
+    /// <summary>The state that it starts in.</summary>
+    [Serialized] internal bool _opened;
+
+    public bool IsOpened { get; private set; }
+
+    public void Open(bool opened)
+    {
+        if (IsOpened == opened)
+            return;
+
+        // A camera that is on a tour takes no second one, and the door must not wait for it in vain.
+        if (opened && _focusCameraOnOpen && !GameplayCamera.Instance.IsTouring)
+            GameplayCamera.Instance.FocusTarget(Transform, 0f, 1f, focused: () => Switch(true));
+        else
+            Switch(opened);
+    }
+
+    protected override void OnCreate() => Open(_opened);
+
+    private void Switch(bool opened)
+    {
+        _obstacle.Enabled = !opened;
+        IsOpened = opened;
+        _view.Open(opened);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lumora.World;
+
+/// <summary>The gate of the locker cave.</summary>
+internal sealed class LockerCaveGate : CommonGate;
