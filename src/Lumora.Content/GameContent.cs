@@ -36,6 +36,7 @@ internal static class GameContent
         TradeScreens.Register();
         UpgradeScreens.Register();
         OfferPickupsContent.Register();
+        CavesContent.Register();
         BootScene.Register();
         LevelsContent.Register();
         MissionsContent.Register();

@@ -18,6 +18,7 @@ internal static class IslandRegister
         set._upgradeControlHandlers = level.All<UpgradeControlHandler>();
         set._mines = level.All<ResourceMine>();
         set._specialMines = level.All<SpecialResourceMine>();
+        set._caves = level.All<CaveGate>();
         set._enemySets = level.All<IslandEnemySet>();
         set._holes = level.All<ResourceHole>();
         set._shells = level.All<ResourceSpawnPoint>();

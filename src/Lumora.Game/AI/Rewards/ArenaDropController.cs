@@ -26,7 +26,7 @@ internal sealed class ArenaDropController : Singleton<ArenaDropController>
     /// <summary>For tuning: writes what many draws of equipment give.</summary>
     public static void DropEquipmentSet()
     {
-        var candidates = Settings.GetEquipmentDescriptors().Where(item => item.DropChance > 0f).ToList();
+        var candidates = Settings.EquipmentDescriptors.Where(item => item.DropChance > 0f).ToList();
         var draws = Enumerable.Range(0, DiagnosticDraws).Select(_ => candidates.RandomElementByWeight(item => item.DropChance)).ToList();
         File.WriteAllLines("drop.csv", draws.Select(item => FormattableString.Invariant($"{item.Id}, {item.Tier}, {item.DropChance}")));
         foreach (var (chance, count) in draws.CountBy(item => item.DropChance))

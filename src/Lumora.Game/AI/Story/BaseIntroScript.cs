@@ -44,6 +44,3 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
         yield return Wait.For(ScriptRoutine());
     }
 }
-
-// TODO(CaveGate): IntroLevelModifier, a component with the field _gate. On creation, when the settings' IntroSkipDungeon is on, it
-// sets the gate's _targetLevel to "Intro_4_IslandPier".

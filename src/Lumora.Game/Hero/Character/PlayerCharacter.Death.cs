@@ -138,8 +138,8 @@ internal sealed partial class PlayerCharacter
         if (Location.NullableInstance is { IsArena: true } raid && attacker.Exists() && attacker.Get<AIEnemy>() is { IsBoss: true })
             AnalyticsHelper.BossFailed(raid.GetRaidDangeonContext(attacker.AttackerId));
 
-        // TODO(CaveEnemySet): when the level has one, store its enemies' health, and DropPlayerResources from the hero's storage
-        // with the placement "save_after_kill".
+        CaveEnemySet.NullableInstance?.StoreHealthCondition();
+        CaveEnemySet.NullableInstance?.DropPlayerResources(_resourceCollector.ResourceStorage, "save_after_kill");
         CaveResourceEmitter.StoreStateAll();
         StartRoutine(RestartCaveRoutine(area));
     }

@@ -84,8 +84,8 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
         if ((IsInBattleZone && !IsInIntro) || IsInBossZone)
             _characterHealth.ShowHealthBar();
 
-        // TODO(CaveEnemySet): when the level has one, restore its enemies' saved health, and the resources dropped at the last
-        // death with the placement "restore_after_kill".
+        CaveEnemySet.NullableInstance?.RestoreHealthCondition();
+        CaveEnemySet.NullableInstance?.RestorePlayerResources("restore_after_kill");
         CaveResourceEmitter.RestoreStateAll();
     }
 

@@ -25,7 +25,9 @@ internal static class MissionTarget
         _ => null,
     })?.CameraFocus;
 
-    // TODO(CaveGate): GetNearestCave(source), the nearest of the island's Caves that is opened and active.
+    public static Transform? GetNearestCave(Transform source) =>
+        source.GetNearestValid(Island?.Caves ?? [], gate => gate.Opened && gate.SceneObject.IsActive)?.Transform;
+
     // TODO(FishingPlace): GetFishPlace, the first of the island's FishingPlaces with EnableOnAwake.
     // TODO(SpecialFishingPlace): GetSpecialFishPlace(source), the nearest of the island's SpecialFishingPlaces.
 

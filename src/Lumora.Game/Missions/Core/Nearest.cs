@@ -14,7 +14,8 @@ internal static class Nearest
     public static BaseProcessingFactory? Factory(ResourceType type, bool includeInactive) =>
         Among(Island?.Factories, factory => (includeInactive || factory.SceneObject.IsActive) && factory.TargetResourceType == type);
 
-    // TODO(CaveGate): Cave, the transform of the nearest of the island's Caves that is active.
+
+    public static Transform? Cave() => Among(Island?.Caves, gate => gate.SceneObject.IsActive)?.Transform;
 
     public static Transform? Lighthouse() =>
         Island?.GetResourceReceiverByName("SettlementLighthouse") is { } point && point.IsFull() ? point.Transform : null;

@@ -7,6 +7,7 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     [Serialized] internal List<ResourceHole> _holes = [];
     [Serialized] internal List<ResourceSpawnPoint> _shells = [];
     [Serialized] internal List<StaticResourceEmitter> _staticResourceEmitters = [];
+    [Serialized] internal List<CaveGate> _caves = [];
     [Serialized] internal List<IslandEnemySet> _enemySets = [];
     [Serialized] internal List<ResourceEmitter> _resourceEmitters = [];
     [Serialized] internal List<LocationFocusPoint> _focusPoints = [];
@@ -19,7 +20,6 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     [Serialized] internal string _missionLevelOverride = "";
 
     // Each list is filled by one line in IslandRegister.
-    // TODO(CaveGate): _caves and Caves.
     // TODO(FishingPlace): _fishingPlaces and FishingPlaces.
     // TODO(SpecialFishingPlace): _specialFishingPlaces and SpecialFishingPlaces.
     // TODO(QuestNPCPoint): _questNPCPoints and QuestNPCPoints; GetQuestNPCPoint by id; GetNearestQuestNPCPoint among the active
@@ -27,6 +27,7 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     public string LevelName => _missionLevelOverride is "" ? SceneObject.Scene.Name : _missionLevelOverride;
     public IReadOnlyList<LimitedResourceReceiver> Receivers => _receivers;
     public IReadOnlyList<ResourceHole> Holes => _holes;
+    public IReadOnlyList<CaveGate> Caves => _caves;
     public IReadOnlyList<ResourceSpawnPoint> Shells => _shells;
     public IReadOnlyList<StaticResourceEmitter> StaticResourceEmitters => _staticResourceEmitters;
     public IReadOnlyList<ResourceEmitter> ResourceEmitters => _resourceEmitters;

@@ -66,8 +66,8 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         _projection = Vector3.Dot(_cameraTransform.Up, Transform.Up);
         _wasStarted = true;
 
-        // TODO(CaveEnemySet): the loop also ends when the level's cave enemy set has a boss and he has been triggered.
-        for (Vector3? drawn = null; Location.WasPlayerSpawned();)
+        var boss = CaveEnemySet.NullableInstance?.GetBoss();
+        for (Vector3? drawn = null; Location.WasPlayerSpawned() && boss is not { Triggered: true };)
         {
             var position = Location.Instance.RealPlayerCurrentPosition;
             if (position != drawn)

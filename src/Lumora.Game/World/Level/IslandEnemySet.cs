@@ -5,8 +5,7 @@ internal sealed class IslandEnemySet : Component
 {
     [Serialized] internal required EntityId _entityId;
 
-    // TODO(BaseGate): the type of _gate and Gate.
-    [Serialized] internal Component? _gate;
+    [Serialized] internal BaseGate? _gate;
 
     [Serialized] internal List<AIEnemy> _enemies = [];
     [Serialized] internal List<EnemyBuilding> _enemieBuildings = [];
@@ -14,7 +13,7 @@ internal sealed class IslandEnemySet : Component
     [Serialized] internal List<SceneObject> _objectsToLock = [];
 
     public EntityId EntityId => _entityId;
-    public Component? Gate => _gate;
+    public BaseGate? Gate => _gate;
     public IReadOnlyList<EnemyBuilding> EnemyBuildings => _enemieBuildings;
     public IslandEnemySetContainer EnemySetContainer => field ??= GameSaveData.Instance.GetIslandEnemySet(_entityId.Id);
 

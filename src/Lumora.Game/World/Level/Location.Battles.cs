@@ -6,6 +6,7 @@ internal sealed partial class Location
     private const float DownloadRetrySeconds = 5f;
 
     private readonly List<Routine> _respawnEnemyRoutines = [];
+    private int? _totalEnemies;
     private int _enemiesKilled;
     private bool _isBossKilled;
     private bool _restoredItemsTracked;
@@ -22,12 +23,13 @@ internal sealed partial class Location
     public bool IsOngoingRaidBossFight { get; set; }
     public int SecondsInTheCave => (int)(Time.Now - _caveStartTime);
 
-    // TODO(CaveEnemySet): the number of enemies that the scene's set lists, if it has one, kept from the first read.
-    public int TotalEnemies => 0;
+    public int TotalEnemies => _totalEnemies ??= CaveEnemySet.NullableInstance?.Enemies.Count ?? 0;
 
-    // TODO(CaveEnemySet): outside arenas, the answer of the scene's set, if it has one.
+    /// <summary>Only an arena has one.</summary>
+    public LootLogger? LootLogger { get; private set; }
+
     // TODO(CaveGenerator): in an arena, whether its boss is not yet killed.
-    public bool IsBossAlive => false;
+    public bool IsBossAlive => !_isArena && CaveEnemySet.NullableInstance is { IsBossAlive: true };
 
     private bool IsDungeon => _battleZone && !_introScene;
 

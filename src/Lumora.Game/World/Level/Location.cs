@@ -187,7 +187,9 @@ internal sealed partial class Location : Singleton<Location>
         if (RemoveObjectStrokes)
             GetAllInChildren<Renderer>(includeInactive: true).RemoveRendererStrokes();
 
-        // TODO(LootLogger): in an arena, add one to this object and keep it as LootLogger.
+        if (_isArena)
+            LootLogger = SceneObject.Add(new LootLogger());
+
         // TODO(AINPC): on the main island, once PrincessWasEscaped and unless _princess is set, create the princess, not scared.
         // While RescuePrincessMissionSet.HasActiveMission she stands at that set, which is started; with no set in the scene,
         // complete the mission action "HUB_RescuePrincess", TryToShowMission(true) and use the origin. Otherwise she stands at

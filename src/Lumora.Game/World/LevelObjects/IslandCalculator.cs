@@ -1,7 +1,5 @@
 namespace Lumora.World;
 
-// TODO(BaseGate): LevelReloadTrigger, PrincessCaveCompleteGate and LockerCaveGate belong in this folder.
-
 /// <summary>A designer's tool that spreads an island's parts from one grid step to another.</summary>
 internal sealed class IslandCalculator : Component
 {

@@ -10,6 +10,7 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
     [Serialized] internal bool _destroy = true;
     [Serialized] internal Vfx? _vfx;
     [Serialized] internal bool _caveResourceChest;
+    [Serialized] internal BossChestResourceAction? _bossChestResourceAction;
     [Serialized] internal Collider? _collider;
     [Serialized] internal ResourceReviveTimer? _timer;
 
@@ -20,8 +21,8 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
 
     public string StaticObjectId => field ??= CaveObjectId.Of(Transform);
 
-    // TODO(BossChestResourceAction): add the optional _bossChestResourceAction; outside arenas a chest that has one is stored too.
-    public bool StoreState => !Location.Instance.IsArena && _caveResourceChest && !GameSettings.Instance.ResourceChestsAlwaysActive;
+    public bool StoreState => !Location.Instance.IsArena
+        && (_bossChestResourceAction is not null || (_caveResourceChest && !GameSettings.Instance.ResourceChestsAlwaysActive));
 
     public bool IsCollectEnabled() => !_isCollectBlocked;
 
@@ -71,12 +72,13 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
 
     protected override void OnEnable()
     {
-        // TODO(BossChestResourceAction): a boss's chest is closed again while Location.IsBossAlive; shown open, it calls InvokeOpenEvent.
-        if (StoreState && GameSaveData.Instance.WasCaveObjectCollected(CaveName, StaticObjectId))
+        var isGuarded = _bossChestResourceAction is not null && Location.Instance.IsBossAlive;
+        if (StoreState && !isGuarded && GameSaveData.Instance.WasCaveObjectCollected(CaveName, StaticObjectId))
         {
             SetLid(OpenAngle);
             _vfx?.SceneObject.SetActive(false);
             _collider?.Enabled = false;
+            _bossChestResourceAction?.InvokeOpenEvent();
             return;
         }
 

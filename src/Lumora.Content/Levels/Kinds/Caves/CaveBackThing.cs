@@ -1,0 +1,12 @@
+namespace Lumora.Content;
+
+/// <summary>The way back to the island from a cave that is not yet beaten.</summary>
+[Kind("cave-back")]
+internal sealed record CaveBackThing : GateThing
+{
+    public override void Build(Site site)
+    {
+        AddArch(site).Bars.SetActive(false);
+        AddGate(site, new CaveGate(), doorstep: 0.6f);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Lumora.Content;
+
+/// <summary>The exit behind the boss, and his chest, which has to be opened first.</summary>
+[Kind("cave-exit")]
+internal sealed record CaveExitThing : GateThing
+{
+    public required Spot Chest { get; init; }
+
+    /// <summary>The id of a piece of equipment that the chest holds.</summary>
+    public string? Item { get; init; }
+
+    public override void Build(Site site)
+    {
+        var (bars, daylight) = AddArch(site);
+        AddGate(site, new CaveGate { _chestAction = AddChest(site), _lock = bars, _unlock = daylight }, doorstep: 0.6f);
+    }
+
+    private BossChestResourceAction AddChest(Site site)
+    {
+        var (body, opening) = ChestTemplates.Create("Boss chest", DungeonModels.BossChest, scale: 1.6f);
+        var root = body.Root;
+        root.Transform.SetParent(site.Object.Transform);
+        root.Transform.SetPositionAndRotation(Chest, Quaternion.Identity);
+        root.AddChild("Footprint").Add(NavObstacle.Box(1.8f, 1f));
+
+        var contents = root.Add(new BossChestResourceAction
+        {
+            _vfx = Effects.Confetti.Spawn(root, Vector3.Up),
+            _specialDrop = Item is null ? null : root.Add(new InventoryItemDrop { _itemId = Item }),
+        });
+        (opening._destroy, opening._bossChestResourceAction) = (false, contents);
+        root.Add(new BossChestResource
+        {
+            _offerResource = root.Add(new OfferResource
+            {
+                _type = OfferResourceType.Chest,
+                _resourceBehaviour = body.Drop,
+                _meshRoot = body.MeshRoot,
+                _customCollectAction = opening,
+                _offerResourceAction = contents,
+            }),
+            _lockCanvas = CavesContent.Sign(root, 2.8f, Ui.Icon(Glyphs.Lock, 110f)),
+            _vfx = opening._vfx!,
+        });
+        return contents;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Lumora.Content;
+
+/// <summary>The floors of a cave, with rock wherever there is none. Rooms are rectangles on a grid of 2 that touch to connect.</summary>
+[Kind("cavern")]
+internal sealed record CavernThing : Thing
+{
+    private const int Grid = 2;
+    private const float TorchSpacing = 8f;
+
+    public required string Look { get; init; }
+    public required Rect[] Rooms { get; init; }
+
+    /// <summary>Rooms that can be walked but have no floor: cover them with loose tiles.</summary>
+    public Rect[] Chasms { get; init; } = [];
+
+    internal override float DefaultYaw => 0f;
+
+    public override void Build(Site site)
+    {
+        var look = typeof(CaveLook).GetProperty(Look)?.GetValue(null) as CaveLook ?? throw Error($"there is no look '{Look}'.");
+        Rect[] areas = [.. Rooms, .. Chasms];
+        if (areas.Any(area => area.X % Grid != 0f || area.Y % Grid != 0f || area.Width % Grid != 0f || area.Height % Grid != 0f))
+            throw Error($"rooms lie on a grid of {Grid}.");
+
+        var open = areas.SelectMany(CellsOf).ToHashSet();
+        var walls = Around(open);
+        var crags = walls.Concat(Around([.. open, .. walls])).ToLookup(cell => Rooms.MinBy(room => Distance(room, Middle(cell))));
+        var chance = new SeededRandom(open.Count);
+
+        foreach (var area in areas)
+            site.Object.Add(NavFloor.Slab(area.Size, area.Center.ToXZ()));
+        AddColliders(site.Object, walls);
+
+        // One mesh to a room, so that those out of sight cost nothing.
+        foreach (var room in Rooms)
+        {
+            Shape stone = [Cavern.Floor(room).Painted((_, color) => color * look.Floor), .. crags[room].Select(Crag)];
+            Land.Ground(Cavern.WithTorches(stone, [.. Torches(room)]), Vector3.Zero).SpawnMerged(site.Object);
+        }
+
+        Shape Crag((int X, int Z) cell)
+        {
+            // Rock between the camera and a floor stays low, or it would hide the hero.
+            var isLow = open.Contains((cell.X, cell.Z + 1)) || (!walls.Contains(cell) && open.Contains((cell.X, cell.Z + 2)));
+            var crag = look.Crag(chance, isLow ? 1f : 2.4f, walls.Contains(cell) ? 0f : 0.55f).At(Middle(cell));
+            var side = new[] { (X: 1, Z: 0), (X: -1, Z: 0), (X: 0, Z: -1) }
+                .FirstOrDefault(step => Rooms.Any(room => room.Contains(Middle((cell.X + step.X, cell.Z + step.Z)).XZ)));
+            return side == default || chance.Value() > 0.4f
+                ? crag
+                : crag + look.Growth(chance).Turn(y: chance.Range(0f, 360f)).At(Middle(cell) + new Vector3(side.X, 0f, side.Z) * 1.4f);
+        }
+
+        IEnumerable<Vector3> Torches(Rect room) =>
+            from row in Enumerable.Range(0, (int)(room.Height / TorchSpacing))
+            from side in new[] { -1f, 1f }
+            let z = room.Y + room.Height * (row + 0.5f) / (int)(room.Height / TorchSpacing)
+            let x = room.Center.X + side * room.Width / 2f
+            where (room.Width > 4f || side > 0f) && !areas.Any(area => area.Contains(new Vector2(x + side, z)))
+            select new Vector3(x - side * 0.45f, 0f, z);
+    }
+
+    private static Vector3 Middle((int X, int Z) cell) => new((cell.X + 0.5f) * Grid, 0f, (cell.Z + 0.5f) * Grid);
+
+    private static float Distance(Rect room, Vector3 point) => Vector2.Distance(point.XZ, Vector2.Clamp(point.XZ, room.Min, room.Max));
+
+    private static IEnumerable<(int X, int Z)> CellsOf(Rect area) =>
+        from x in Enumerable.Range((int)area.X / Grid, (int)area.Width / Grid)
+        from z in Enumerable.Range((int)area.Y / Grid, (int)area.Height / Grid)
+        select (x, z);
+
+    private static SortedSet<(int X, int Z)> Around(HashSet<(int X, int Z)> cells) =>
+    [
+        .. from cell in cells
+           from x in Enumerable.Range(cell.X - 1, 3)
+           from z in Enumerable.Range(cell.Z - 1, 3)
+           where !cells.Contains((x, z))
+           select (x, z),
+    ];
+
+    /// <summary>Rock stops shots and sight. Each straight run of it is one box.</summary>
+    private static void AddColliders(SceneObject holder, SortedSet<(int X, int Z)> walls)
+    {
+        var left = new SortedSet<(int X, int Z)>(walls);
+        while (left.Count > 0)
+        {
+            var (first, last) = (left.Min, left.Min);
+            var (x, z) = left.Contains((first.X, first.Z + 1)) ? (0, 1) : (1, 0);
+            for (var cell = first; left.Remove(cell); cell = (cell.X + x, cell.Z + z))
+                last = cell;
+
+            holder.AddChild("Rock", (Middle(first) + Middle(last)) / 2f + Vector3.Up * 1.5f)
+                .Add(new BoxCollider { Size = Middle(last) - Middle(first) + new Vector3(Grid, 3f, Grid) });
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Lumora.Content;
+
+/// <summary>Shuts a passage of 4 until all its buttons have been stepped on: with bars, or with a magic barrier.</summary>
+[Kind("door")]
+internal sealed record DoorThing : Thing
+{
+    public required Spot[] Buttons { get; init; }
+    public bool Magic { get; init; }
+
+    /// <summary>The camera goes to see it open.</summary>
+    public bool Focus { get; init; }
+
+    public override void Build(Site site)
+    {
+        var door = site.Object.Add(new DungeonDoor
+        {
+            _obstacle = site.Object.Add(NavObstacle.Box(4.4f, 0.6f)),
+            _view = Magic ? AddBarrier(site.Object) : AddBars(site.Object),
+            _focusCameraOnOpen = Focus,
+        });
+        var buttons = Buttons.Select(spot => AddButton(site.Object, spot)).ToList();
+        site.Object.Add(new DungeonDoorButtonController
+        {
+            _door = door,
+            _button = buttons is [var only] ? only : site.Object.Add(new DungeonButtonSet { _buttons = buttons }),
+        });
+    }
+
+    private static BoxCollider Solid() => new() { Size = new Vector3(4f, 2.4f, 0.3f), Center = Vector3.Up * 1.2f };
+
+    private static ShiftDungeonDoorView AddBars(SceneObject door)
+    {
+        var frame = DungeonModels.Portcullis.Spawn(door);
+        var leaf = frame.Part("Leaf");
+        leaf.SceneObject.Add(Solid());
+        return door.Add(new ShiftDungeonDoorView
+        {
+            _mesh = leaf,
+            _closed = frame.AddChild("Closed").Transform,
+            _opened = frame.AddChild("Opened", Vector3.Down * 2.55f).Transform,
+            _time = 2f,
+        });
+    }
+
+    private static VfxDungeonDoorView AddBarrier(SceneObject door)
+    {
+        DungeonModels.BarrierPosts.Spawn(door);
+        var field = Effects.Barrier.Spawn(door, playWhenEnabled: true);
+        foreach (var x in (float[])[-1.4f, -0.7f, 0.7f, 1.4f])
+            Effects.Barrier.Spawn(field.SceneObject, Vector3.Right * x, playWhenEnabled: true);
+        DungeonModels.BarrierField.Spawn(field.SceneObject).Add(Solid());
+        return door.Add(new VfxDungeonDoorView { _vfx = field });
+    }
+
+    private static DungeonButton AddButton(SceneObject door, Vector3 position)
+    {
+        var button = DungeonModels.FloorButton.Spawn(door);
+        button.Transform.Position = position;
+        return button.Add(new DungeonButton
+        {
+            _hold = true,
+            _trigger = CavesContent.Volume(button, "Trigger", 1f, 1f).Add(new PlayerTrigger()),
+            _view = button.Add(new PressDungeonButtonView
+            {
+                _mesh = button.Part("Plate"),
+                _notPressed = button.AddChild("Up").Transform,
+                _pressed = button.AddChild("Down", Vector3.Down * 0.3f).Transform,
+            }),
+        });
+    }
+}

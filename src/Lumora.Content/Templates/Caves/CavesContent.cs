@@ -1,0 +1,47 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>What levels need for their gates and their cave's fight.</summary>
+internal static class CavesContent
+{
+    public static void Register() => LevelRig.Add(level =>
+    {
+        level.Hud.Back.Holding(SkipButtons());
+        if (!level.Is(LevelTraits.BattleZone))
+            return;
+
+        level.System(() => new ArenaDropController());
+        level.AfterAll(() => level.System(() => new CaveEnemySet { _enemies = level.All<AIEnemy>() }));
+    });
+
+    /// <summary>Hangs a piece of UI in the world, turned to the camera.</summary>
+    public static SceneObject Sign(SceneObject parent, float height, UiRect content)
+    {
+        var sign = Layers(320f, 140f, content).With(new Canvas { Space = CanvasSpace.World });
+        sign.SetParent(parent.Transform);
+        sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
+        sign.SetPositionAndRotation(parent.Transform.Position + Vector3.Up * height, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
+        sign.LocalScale = new Vector3(0.011f);
+        return sign.SceneObject;
+    }
+
+    /// <summary>A box on the ground that notices the hero and other fighters.</summary>
+    public static SceneObject Volume(SceneObject parent, string name, float width, float depth, Vector3 at = default)
+    {
+        var volume = parent.AddChild(name, at);
+        volume.Layer = ObjectLayer.PlayerTrigger;
+        volume.Add(new BoxCollider { Size = new Vector3(width, 1f, depth), Center = Vector3.Up * 0.5f, IsTrigger = true });
+        return volume;
+    }
+
+    private static UiRect SkipButtons() => Node("Skip buttons").Fill().With(new SkipButtonFactory
+    {
+        productTemplate = Scenes.BuildTemplate(() =>
+        {
+            var rect = Layers(Theme.ButtonWidth, Theme.ButtonHeight, TicketOrAdButton(out var module, "cave_skip_key").Fill())
+                .Named("Skip button").Grouped(out var group);
+            return rect.Add(new SkipButton { _canvasGroup = group, _ticketRewardedVideoButtonModule = module });
+        }),
+    });
+}
