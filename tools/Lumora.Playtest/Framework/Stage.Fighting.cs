@@ -1,0 +1,165 @@
+namespace Lumora.Playtest;
+
+// Fights and clears caves as a player does, with the pointer alone.
+internal sealed partial class Stage
+{
+    private const float DrinkBelow = 0.35f;
+    private const float LootRange = 9f;
+
+    private static bool IsInterrupted => UIScreenLayout.Screens.Count > 0;
+
+    /// <summary>Walks into a gate, and waits for the level behind it.</summary>
+    public void PassGate(BaseGate gate)
+    {
+        var (left, hero) = (Location.Instance, Hero);
+        Approach(gate.Trigger.Transform, 0f, () => !hero.Exists() || !hero.SceneObject.IsActive);
+        WaitUntil(() => !left.Exists(), "the gate to be passed", seconds: 30f);
+        WaitForLevel();
+        BeginPlay();
+    }
+
+    /// <summary>Kills it, and whoever gets in the way. The hero strikes by himself, so this is mostly standing within reach.</summary>
+    public void Fight(AIEnemy enemy, Func<bool>? until = null, float seconds = 180f)
+    {
+        bool IsOver() => !enemy.Exists() || !enemy.IsAlive || until?.Invoke() == true;
+        bool IsBusy() => Hero._attack.TargetsToAttack.Any(target => target.Exists() && target.Alive);
+
+        for (var deadline = Time.Now + seconds; !IsOver(); Tick())
+        {
+            if (Time.Now > deadline)
+                throw new PlaytestException($"The hero at {Hero.Transform.Position} does not beat {enemy}.");
+
+            Survive();
+            if (IsBusy())
+                TryAbility();
+            else
+                WalkTo(enemy, within: 0.8f, until: () => IsOver() || IsBusy() || NeedsCare());
+        }
+    }
+
+    /// <summary>Fights room by room, heals at springs and opens the doors, up to and including the boss.</summary>
+    /// <param name="until">Stops early, also in the middle of a fight.</param>
+    public void FightThroughCave(Func<bool>? until = null)
+    {
+        var (level, cave) = (Location.Instance, CaveEnemySet.Instance);
+        var springs = level.GetAllInChildren<HealingFountain>();
+        while (level.IsBossAlive && until?.Invoke() != true)
+        {
+            Survive();
+            var enemies = cave.Enemies.Where(enemy => enemy.Exists() && enemy.IsAlive);
+            var buttons = level.GetAllInChildren<DungeonButton>().Where(button => !button.Pressed);
+            if (NearestInReach(enemies.Where(enemy => !enemy.IsBoss)) is { } enemy)
+                Fight(enemy, until);
+            else if (NearestInReach(buttons) is { } button)
+                StepOn(button);
+            else if (!Hero.Health.IsHealthFull && NearestInReach(springs) is { } spring && springs.Remove(spring))
+                Bathe(spring);
+            else
+                Fight(NearestInReach(enemies) ?? throw new PlaytestException($"No way leads on from {Hero.Transform.Position}."), until);
+        }
+    }
+
+    /// <summary>The whole visit from here on: the fights, the boss's chest, its loot and the exit.</summary>
+    public void ClearCave()
+    {
+        FightThroughCave();
+        PassGate(OpenBossChest());
+    }
+
+    /// <summary>Opens the chest, picks up what it spills, and returns the exit that is open now.</summary>
+    public CaveGate OpenBossChest()
+    {
+        var exit = BaseGate.Instances.OfType<CaveGate>().First(gate => gate.IsExit);
+        var chest = exit._chestAction!;
+        Approach(chest.Transform, 1.2f, () => chest.IsOpened);
+        WaitUntil(() => chest.IsOpened, "the boss's chest to open");
+        Wait(2.5f);
+        CollectLoot();
+        return exit;
+    }
+
+    /// <summary>Walks over every pickup that lies near.</summary>
+    public void CollectLoot()
+    {
+        var loot = Scenes.FindAll<IBaseResource>().Where(pickup => pickup is not OfferResource).Cast<Component>()
+            .Where(pickup => GroundDistance(pickup.Transform.Position, Hero.Transform.Position) < LootRange).ToList();
+        while (NearestInReach(loot) is { } pickup && loot.Remove(pickup))
+            Approach(pickup.Transform, 0.6f, () => !pickup.SceneObject.IsActive);
+        Wait(0.5f);
+        Survive();
+    }
+
+    /// <summary>Steps on it, and waits for whatever door that opens.</summary>
+    public void StepOn(DungeonButton button)
+    {
+        Approach(button.Transform, 0.2f, () => button.Pressed);
+        WaitUntil(() => button.Pressed && !GameplayCamera.Instance.IsTouring, "the button to be pressed");
+        Tick(2);
+    }
+
+    public bool TryPotion() => Scenes.Find<HealButton>() is { Count: > 0 } heal && TryClick(heal._button);
+
+    public bool TryAbility() => GameSaveData.Instance.AbilityCharge >= GameSettings.Instance.AbilityChargeValue
+        && Scenes.Find<AbilityAttackButton>() is { } ability && TryClick(ability._button);
+
+    /// <summary>Closes what has opened over the fight, pays for a revive, and drinks when it is time.</summary>
+    public void Survive()
+    {
+        if (!Hero.Health.Alive)
+        {
+            var offer = WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
+            var canPay = GameSettings.Instance.GetReviveResourceButtonPrice(BattleAreaType.Dungeon).CanBeCovered(GameSaveData.PlayerStorage);
+            var module = offer._ticketRewardedVideoButtonModule;
+            Click(canPay ? offer._resourceButton : module.IsTicketAvailable ? module.TicketButton : module.RewardedButton);
+            WaitUntil(() => Hero.Health.Alive, "the hero to be revived", seconds: 60f);
+        }
+
+        CloseScreens();
+        if (Hero.Health.NormalizedValue < DrinkBelow)
+            TryPotion();
+    }
+
+    private void CloseScreens()
+    {
+        for (var tries = 0; IsInterrupted && Hero.Health.Alive; tries++)
+        {
+            if (tries == 40)
+                throw new PlaytestException($"{UIScreenLayout.Screens[^1]} does not close.");
+
+            Tap(Key.Escape);
+            Wait(0.25f);
+        }
+    }
+
+    private bool NeedsCare() => IsInterrupted || !Hero.Health.Alive;
+
+    private bool TryClick(Component button)
+    {
+        if (!CanClick(button))
+            return false;
+
+        Click(button);
+        return true;
+    }
+
+    /// <summary>A walk that goes on after a level-up or a death.</summary>
+    private void Approach(Transform goal, float within, Func<bool> until)
+    {
+        do
+        {
+            Survive();
+            WalkTo(goal, within, () => until() || NeedsCare());
+        }
+        while (!until() && NeedsCare());
+    }
+
+    private void Bathe(HealingFountain spring)
+    {
+        Approach(spring.Transform, 2f, () => false);
+        Wait(GameSettings.Instance.HealingFountainTimer + 0.5f);
+    }
+
+    private T? NearestInReach<T>(IEnumerable<T> things) where T : Component => things
+        .OrderBy(thing => GroundDistance(thing.Transform.Position, Hero.Transform.Position))
+        .FirstOrDefault(thing => CanWalkTo(thing.Transform.Position, within: 2f));
+}

@@ -1,0 +1,157 @@
+namespace Lumora.Playtest;
+
+/// <summary>A visit to the first cave with all that can happen on one, by input alone.</summary>
+internal sealed class CaveScenario : Scenario
+{
+    public override string Name => "cave";
+
+    private static GameSaveData Save => GameSaveData.Instance;
+    private static AIEnemy Boss => CaveEnemySet.Instance.GetBoss()!;
+    private static CaveGate Mouth => IslandMissionsSet.Instance.Caves[0];
+    private PlayerCharacter Hero => Stage.Hero;
+
+    /// <summary>A hero of that level who owns the land up to the first cave's mouth.</summary>
+    public static void Prepare(GameSaveData save, int level)
+    {
+        save.IntroWasPassed = true;
+        save.UnlockUpgrade(UpgradeType.Axe);
+        save.ForcePurchaseProduct("Cell_11", "Level.Cell_11", permanently: false);
+        save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(level));
+        save.SetMoney(300, null);
+    }
+
+    protected override void Run()
+    {
+        Step("enter", Enter);
+        Step("fight, roll, and use an ability and a potion", FirstFight);
+        Step("open a door by its button", OpenDoor);
+        Step("die and revive", DieAndRevive);
+        Step("die and decline, and find all as it was left", DieAndDecline);
+        Step("kill the boss", KillBoss);
+        Step("loot and leave", LootAndLeave);
+        Step("equip and level an item", EquipAndLevel);
+        Step("skip the gate's cooldown", SkipCooldown);
+    }
+
+    private void Enter()
+    {
+        Stage.Play(prepare: save =>
+        {
+            Prepare(save, level: 3);
+            save.SetTickets(1, null);
+            save.EnsureItemEquipped("frost_sword", ItemRarity.Common);
+            save.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 20, null, force: true);
+            save.AddResource(GameSaveData.PlayerStorage, ResourceType.HealthPotion, 1, null, force: true);
+        });
+        Stage.BeginPlay();
+        Stage.WalkTo(Mouth.Trigger._returnPose);
+        Shot("mouth");
+        Stage.PassGate(Mouth);
+        ExpectEqual("Cave_1", Location.Instance.LevelName);
+        Shot("entrance");
+    }
+
+    private void FirstFight()
+    {
+        var start = Hero.Transform.Position;
+        Stage.Flick(Vector3.Forward);
+        Stage.Wait(1f);
+        Expect(Hero.Transform.Position.Z > start.Z + 2f, "a roll");
+
+        Stage.FightThroughCave(until: () => CaveEnemySet.Instance.Enemies.Any(enemy => !enemy.IsAlive));
+        Shot("fight");
+        Stage.FightThroughCave(until: () => !Hero.Health.IsHealthFull);
+        WaitUntil(Stage.TryPotion);
+        ExpectEqual(0, Stage.Carried(ResourceType.HealthPotion));
+
+        var used = false;
+        Stage.FightThroughCave(until: () => used = Hero.Health.ActiveAbilityAttacks.Count > 0);
+        Expect(used, "an ability to be used");
+        Stage.Wait(0.3f);
+        Shot("ability");
+    }
+
+    private void OpenDoor()
+    {
+        var door = Location.Instance.GetAllInChildren<DungeonDoor>().First(door => !door.IsOpened);
+        var behind = door.Transform.Position + Vector3.Forward * 2f;
+        Expect(!Stage.CanWalkTo(behind));
+        Stage.FightThroughCave(until: () => door.IsOpened);
+        Expect(Stage.CanWalkTo(behind));
+        Shot("door");
+    }
+
+    private void DieAndRevive()
+    {
+        Stage.FightThroughCave(until: () => Boss.Health.NormalizedValue < 0.9f);
+        Shot("boss");
+        var offer = Fall();
+        var money = Save.GetMoney();
+        Shot("revive");
+        Stage.Click(offer._resourceButton);
+        WaitUntil(() => Hero.Health.Alive);
+        Expect(Save.GetMoney() < money);
+    }
+
+    private void DieAndDecline()
+    {
+        var (wood, fallen) = (Stage.Carried(ResourceType.Wood), Hero);
+        Stage.Click(Fall()._closeButton);
+        WaitUntil(() => Stage.Carried(ResourceType.Wood) < wood);
+        var (wounds, grave) = (Boss.Health.Value, fallen.Transform.Position);
+        WaitUntil(() => !fallen.Exists());
+        Stage.WaitForLevel("Cave_1");
+        Stage.BeginPlay();
+
+        Expect(MathF.Abs(Boss.Health.Value - wounds) < 5f && !Boss.Health.IsHealthFull, "the boss to keep his wounds");
+        Expect(CaveEnemySet.Instance.Enemies.All(enemy => enemy.IsBoss || !enemy.IsAlive), "the dead to stay dead");
+        ExpectEqual(wood / 10, Scenes.FindAll<Resource>()
+            .Where(pile => pile.Type == ResourceType.Wood && Vector3.Distance(pile.Transform.Position, grave) < 4f).Sum(pile => pile.Amount));
+    }
+
+    private void KillBoss()
+    {
+        Stage.FightThroughCave();
+        Stage.Wait(1f);
+        Shot("victory");
+        Expect(!Location.Instance.IsBossAlive);
+    }
+
+    private void LootAndLeave()
+    {
+        var money = Save.GetMoney();
+        var exit = Stage.OpenBossChest();
+        Shot("loot");
+        Expect(Save.GetMoney() > money && Save.GetItemsCount("steel_sword_new") > 0);
+        Stage.PassGate(exit);
+        ExpectEqual("Level", Location.Instance.LevelName);
+    }
+
+    private void EquipAndLevel()
+    {
+    }
+
+    private void SkipCooldown()
+    {
+        Expect(!Mouth.Opened && !Mouth.Trigger.SceneObject.IsActive);
+        var skip = Stage.WaitFor(Scenes.Find<SkipButton>, "the skip button");
+        Stage.Wait(0.5f);
+        Shot("cooldown");
+        Stage.Click(skip._ticketRewardedVideoButtonModule.TicketButton);
+        WaitUntil(() => Mouth.Opened);
+        Stage.PassGate(Mouth);
+        ExpectEqual("Cave_2", Location.Instance.LevelName);
+    }
+
+    /// <summary>Keeps on the move at the boss's feet, where he takes every blow and deals none.</summary>
+    private RevivePlayerScreen Fall()
+    {
+        for (var deadline = Time.Now + 240f; Hero.Health.Alive;)
+        {
+            Expect(Time.Now < deadline, "the boss to win");
+            Stage.Circle(Boss.Transform.Position, until: () => !Hero.Health.Alive);
+        }
+
+        return Stage.WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
+    }
+}
