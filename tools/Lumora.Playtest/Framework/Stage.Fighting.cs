@@ -97,6 +97,27 @@ internal sealed partial class Stage
         Tick(2);
     }
 
+    /// <summary>Runs round a point without ever stopping, and so without striking.</summary>
+    public void Circle(Transform middle, Func<bool> until, float seconds = 240f)
+    {
+        for (var deadline = Time.Now + seconds; !until(); Tick())
+        {
+            if (Time.Now > deadline)
+                throw new PlaytestException($"The hero circles {middle} in vain.");
+
+            if (IsInterrupted)
+            {
+                ReleaseStick();
+                CloseScreens();
+            }
+
+            var inwards = (middle.Position - Hero.Transform.Position).Flat;
+            LeanStick(inwards + Vector3.Cross(inwards.Normalized, Vector3.Up) * 0.5f, Time.Now);
+        }
+
+        ReleaseStick();
+    }
+
     public bool TryPotion() => Scenes.Find<HealButton>() is { Count: > 0 } heal && TryClick(heal._button);
 
     public bool TryAbility() => GameSaveData.Instance.AbilityCharge >= GameSettings.Instance.AbilityChargeValue

@@ -47,7 +47,8 @@ internal sealed class ArenaDropController : Singleton<ArenaDropController>
         Settings.GetWeaponDescriptor(weapon.ID) is { AbilityAttackType: not AbilityAttackType.None }
             ? AbilityWeaponRank
             : Settings.GetEquipmentDescriptor(weapon.ID)?.GetBoosts(ItemRarity.Common)
-                .FirstOrDefault(boost => boost.Stat == StatType.AttackPowerBonus)?.GetValue(ItemRarity.Common, 1, isLegacy: false);
+                .FirstOrDefault(entry => entry.Boost.Stat == StatType.AttackPowerBonus)
+                ?.Boost.GetValue(ItemRarity.Common, 1, isLegacy: false);
 
     private IEnumerable<Wait> DropChestRoutine(Vector3 position)
     {

@@ -35,7 +35,7 @@ internal sealed class BossChestResourceAction : BaseOfferResourceAction
         Opened?.Invoke();
     }
 
-    private static bool IsDue(string mission) => mission is "" || mission == GameSaveData.Instance.CurrentMissionId;
+    private static bool IsDue(string mission) => mission is "" || mission == GameSaveData.Instance.CurrentTutorial;
 
     private void DropCaveContents()
     {

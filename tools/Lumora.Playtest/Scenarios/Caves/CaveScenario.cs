@@ -146,12 +146,7 @@ internal sealed class CaveScenario : Scenario
     /// <summary>Keeps on the move at the boss's feet, where he takes every blow and deals none.</summary>
     private RevivePlayerScreen Fall()
     {
-        for (var deadline = Time.Now + 240f; Hero.Health.Alive;)
-        {
-            Expect(Time.Now < deadline, "the boss to win");
-            Stage.Circle(Boss.Transform.Position, until: () => !Hero.Health.Alive);
-        }
-
+        Stage.Circle(Boss.Transform, until: () => !Hero.Health.Alive);
         return Stage.WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
     }
 }

@@ -1,0 +1,175 @@
+namespace Lumora.Game.Tests;
+
+public sealed class CaveTests : HeroTest
+{
+    private const string Lair = """
+        { "kind": "enemy", "type": "GolemBoss", "at": [8, 8] }, { "kind": "cave-exit", "at": [-6, 8], "chest": [-6, -6] }
+        """;
+
+    private static CaveEnemySet Cave => CaveEnemySet.Instance;
+    private static CaveGate Gate => BaseGate.Instances.OfType<CaveGate>().Single();
+    private static bool IsPassable => Gate.Trigger.SceneObject.IsActive;
+
+    [Fact]
+    public void A_boss_wounded_on_an_earlier_visit_is_dead_once_killed_and_his_exit_stays_open()
+    {
+        EnterYard("BattleZone", Lair);
+        Cave.GetBoss()!.Health.Value = 5f;
+        Cave.StoreHealthCondition();
+        EnterYard("BattleZone", Lair);
+        Assert.Equal(5f, Cave.GetBoss()!.Health.Value);
+        Assert.True(Gate._lock!.IsActive);
+
+        Cave.GetBoss()!.Health.FakeKill();
+        Assert.False(IsPassable);
+        MoveHero(-6f, -7f);
+        TickUntil(() => IsPassable);
+        App.SetFocused(false);
+        App.SetFocused(true);
+
+        Assert.False(Location.Instance.IsBossAlive);
+        Assert.True(IsPassable);
+        Assert.False(Gate._lock.IsActive);
+    }
+
+    [Fact]
+    public void A_looted_chest_stays_open_until_the_exit_resets_the_cave_and_starts_the_cooldown()
+    {
+        EnterYard("BattleZone", Lair);
+        Cave.GetBoss()!.Health.FakeKill();
+        MoveHero(-6f, -7f);
+        TickUntil(() => IsPassable);
+        Cave.StoreHealthCondition();
+
+        EnterYard("BattleZone", Lair);
+        Assert.True(Gate._chestAction!.IsOpened && IsPassable);
+        Gate.EnterToGate(Hero, default);
+        TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
+        WaitForLevel();
+        Assert.True(Save.IslandCaveTimeToUpdate() > 0f);
+
+        EnterYard("BattleZone", Lair);
+        Assert.True(Location.Instance.IsBossAlive);
+        Assert.False(Gate._chestAction!.IsOpened || IsPassable);
+    }
+
+    [Fact]
+    public void A_tenth_of_the_bag_waits_where_the_hero_fell_until_he_picks_it_up()
+    {
+        EnterYard("BattleZone");
+        Save.AddResource(Bag, ResourceType.Wood, 35, null, force: true);
+        Save.AddResource(Bag, ResourceType.Stone, 9, null, force: true);
+        MoveHero(7f, 7f);
+        Cave.DropPlayerResources(Hero.ResourceCollector.ResourceStorage, "test");
+        Assert.Equal((32, 9), (Save.GetResource(Bag, ResourceType.Wood), Save.GetResource(Bag, ResourceType.Stone)));
+
+        Save.RemoveResource(Bag, ResourceType.Wood, 32, null);
+        EnterYard("BattleZone");
+        Tick(90);
+        foreach (var pile in Scenes.FindAll<Resource>().ToList())
+            MoveHero(pile.Transform.Position.X, pile.Transform.Position.Z);
+        TickUntil(() => Save.GetResource(Bag, ResourceType.Wood) == 3);
+        Assert.Equal(0, Save.GetIslandCaveStateContainer("Yard").DroppedResources.GetResource(ResourceType.Wood));
+    }
+
+    [Fact]
+    public void A_reused_skip_button_skips_once_and_the_cooldown_also_runs_out_by_itself()
+    {
+        Save.IslandCaveUpdateTime();
+        Save.SetTickets(2, null);
+        EnterYard(things: """{ "kind": "cave-gate", "at": [0, 8] }""");
+        var unlocks = 0;
+        Gate.OnCaveUnlocked += () => unlocks++;
+        foreach (var z in (float[])[4f, -4f, 4f])
+            MoveHero(0f, z, ticks: 40);
+        Assert.False(IsPassable);
+
+        Click(Scenes.Find<SkipButton>()!._ticketRewardedVideoButtonModule.TicketButton);
+        TickUntil(() => IsPassable);
+        Assert.Equal((1, 1, true), (unlocks, Save.GetTickets(), Gate.Opened));
+
+        Tune("""{ "_enemySettings": { "_caveCooldown": 2 } }""");
+        Save.IslandCaveUpdateTime();
+        App.SetFocused(false);
+        App.SetFocused(true);
+        Assert.False(IsPassable);
+        TickUntil(() => IsPassable);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_door_opens_with_its_last_button_and_shuts_when_a_loose_one_is_left(bool isMagic)
+    {
+        EnterYard(things: $$"""{ "kind": "door", "at": [0, 6], "magic": {{(isMagic ? "true" : "false")}}, "buttons": [[-4, 0], [4, 0]] }""");
+        var door = Scenes.Find<DungeonDoor>()!;
+        door.GetAllInChildren<DungeonButton>()[1]._hold = false;
+
+        MoveHero(-4f, 0f);
+        Assert.False(door.IsOpened);
+        MoveHero(4f, 0f);
+        Assert.True(door.IsOpened && !door._obstacle.Enabled);
+        MoveHero(0f, 0f, ticks: 20);
+        Assert.True(!door.IsOpened && door._obstacle.Enabled);
+        Assert.True(door.GetInChildren<Vfx>() is not null == isMagic);
+    }
+
+    [Theory]
+    [InlineData("Saw")]
+    [InlineData("Spikes")]
+    [InlineData("Fire")]
+    [InlineData("Lazer")]
+    [InlineData("Wall")]
+    [InlineData("Crusher")]
+    public void Every_trap_hurts_as_its_settings_say(string type)
+    {
+        EnterYard("BattleZone", $$"""{ "kind": "trap", "type": "{{type}}", "at": [0, 6], "to": [3, 6] }""");
+        var trap = Scenes.Find<DungeonTrap>()!;
+        Assert.Equal(Settings.GetDangeonTrapDescriptor(trap._type)!.GetDamage(0), trap.GetInChildren<BaseDamageZone>()!.Damage);
+
+        MoveHero(type is "Saw" or "Wall" ? 2.5f : 0f, 6f);
+        TickUntil(() => !Hero.Health.IsHealthFull);
+    }
+
+    [Fact]
+    public void A_loose_tile_spares_the_quick_but_its_hole_kills_and_a_revive_mends_it()
+    {
+        Save.SetMoney(500, null);
+        EnterYard("BattleZone", """{ "kind": "loose-tile", "at": [0, 5] }, { "kind": "respawn-point", "at": [3, 3] }""");
+        var floor = Scenes.Find<DungeonFallingFloor>()!;
+        MoveHero(0f, 5f, ticks: 30);
+        MoveHero(0f, 0f, ticks: 120);
+        Assert.True(floor.Fell && Hero.Health.IsHealthFull);
+
+        MoveHero(0f, 5f);
+        TickUntil(() => UIScreenLayout.FindScreen<RevivePlayerScreen>() is not null);
+        UIScreenLayout.FindScreen<RevivePlayerScreen>()!.Close(new RevivePlayerScreen.Result(OfferTaken: true));
+        TickUntil(() => Hero.Health.Alive);
+        Tick(10);
+        Assert.True(Vector3.Distance(Place, new Vector3(3f, 0f, 3f)) < 0.2f);
+        Assert.Equal(floor.Transform.Position, floor._tile.Transform.Position);
+    }
+
+    [Fact]
+    public void An_arena_chest_uses_up_the_glyphs_and_gives_the_tutorial_weapon_once()
+    {
+        EnterYard("BattleZone, Arena");
+        Save.AddResource(GameSaveData.ArenaStorage, ResourceType.GlyphCommon, 2, null, force: true);
+        var chests = 0;
+        ArenaDropController.Instance.OnChestContentDropped += (_, _) => chests++;
+        foreach (var count in (int[])[1, 2])
+        {
+            ArenaDropController.Instance.DropChestContents(FarAway);
+            TickUntil(() => chests == count);
+        }
+
+        Assert.Equal([Settings.DefaultArenaWeapon], Location.Instance.LootLogger!.LoggedEquipment);
+        Assert.Equal(0, Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphCommon));
+    }
+
+    private static void MoveHero(float x, float z, int ticks = 5)
+    {
+        Hero._agent.Warp(new Vector3(x, 0f, z));
+        Tick(ticks);
+    }
+}
