@@ -5,8 +5,6 @@ internal sealed class BossArenaChestResourceAction : BaseOfferResourceAction
 {
     [Serialized] internal required Vfx _vfx;
 
-    public override void Initialize(UpgradeType type) { }
-
     public override void OnCollected()
     {
         _vfx.Play();

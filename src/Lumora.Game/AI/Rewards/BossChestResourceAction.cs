@@ -13,8 +13,6 @@ internal sealed class BossChestResourceAction : BaseOfferResourceAction
 
     public bool IsOpened { get; private set; }
 
-    public override void Initialize(UpgradeType type) { }
-
     public override void OnCollected()
     {
         var isArena = Location.Instance.IsArena;

@@ -60,7 +60,7 @@ internal static class NotEnough
 
     private static Transform? FindTarget(ResourcesHintScreen.HintResult? choice) => choice switch
     {
-        // TODO(CaveGate): ShowPortal is Nearest.Cave().
+        ResourcesHintScreen.HintResult.ShowPortal => Nearest.Cave(),
         ResourcesHintScreen.HintResult.ShowLighthouse => Nearest.Lighthouse(),
         ResourcesHintScreen.HintResult.ShowEnergyFactory => Nearest.ResourceFactoryFocusPoint(ResourceType.Energy),
         _ => null,
