@@ -83,11 +83,10 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
         type is (>= ResourceType.Crab and <= ResourceType.Tuna) or ResourceType.FireFish or ResourceType.Herring;
 
     /// <summary>Null leaves the focus action with the target that it has.</summary>
-    private static Func<Transform?>? ChooseFinder(ResourceType type)
+    private Func<Transform?>? ChooseFinder(ResourceType type)
     {
-        // TODO(CaveGate): for Gold and Scroll, MissionTarget.GetNearestCave from this point, on any level.
         if (type is ResourceType.Gold or ResourceType.Scroll)
-            return null;
+            return () => MissionTarget.GetNearestCave(Transform);
 
         var isFromBelow = Settings.UndergroundLevelResources.Contains(type);
         return LevelName switch

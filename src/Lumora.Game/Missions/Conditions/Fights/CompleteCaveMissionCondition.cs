@@ -3,7 +3,7 @@ namespace Lumora.Missions;
 /// <summary>Finish a number of caves. The saved game counts them.</summary>
 internal sealed class CompleteCaveMissionCondition : MissionCondition
 {
-    // TODO(CaveGate): without a default target, the camera focus is Nearest.Cave.
+    public override Transform? GetCameraFocus(Transform? defaultTarget) => defaultTarget ?? Nearest.Cave();
 
     protected override void OnInitialize()
     {

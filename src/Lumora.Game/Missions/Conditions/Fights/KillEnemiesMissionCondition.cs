@@ -3,7 +3,7 @@ namespace Lumora.Missions;
 /// <summary>Defeat a number of enemies. The saved game counts them, wherever they fall.</summary>
 internal sealed class KillEnemiesMissionCondition : MissionCondition
 {
-    // TODO(CaveGate): the camera focus is Nearest.Cave, or else the default target.
+    public override Transform? GetCameraFocus(Transform? defaultTarget) => Nearest.Cave() ?? defaultTarget;
 
     protected override void OnInitialize()
     {

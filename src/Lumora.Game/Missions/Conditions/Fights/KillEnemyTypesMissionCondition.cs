@@ -6,7 +6,10 @@ internal sealed class KillEnemyTypesMissionCondition : MissionCondition
     [Serialized] internal List<AIEnemyType> _enemyTypes = [];
     [Serialized] internal bool _defaultCameraTarget;
 
-    // TODO(CaveGate): unless _defaultCameraTarget or there is no island, the camera focus is the nearest opened cave, or the hero.
+    public override Transform? GetCameraFocus(Transform? defaultTarget) =>
+        _defaultCameraTarget || IslandMissionsSet.NullableInstance is null
+            ? defaultTarget
+            : MissionTarget.GetNearestCave(AtHero()) ?? AtHero();
 
     protected override void OnInitialize()
     {
