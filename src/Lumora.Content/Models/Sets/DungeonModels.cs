@@ -19,9 +19,6 @@ internal static class DungeonModels
     public static readonly Model BarrierField = new(() =>
         Many(4, i => Rod(Paint.Magenta.Lighter(0.25f), 0.07f, new(-1.8f, 0.4f + i * 0.55f, 0f), new(1.8f, 0.4f + i * 0.55f, 0f))).Glow());
 
-    public static readonly Model BarrierField = new(() =>
-        Many(4, i => Rod(Paint.Magenta.Lighter(0.25f), 0.07f, new(-1.8f, 0.4f + i * 0.55f, 0f), new(1.8f, 0.4f + i * 0.55f, 0f))).Glow());
-
     public static readonly Model FloorButton = new(() =>
     [
         Cylinder(Paint.Stone, 1f, 0.14f, top: 0.9f, sides: 10),

@@ -26,14 +26,14 @@ internal sealed class LootLogger : Component
     protected override void OnStart()
     {
         ArenaDropController.Instance.OnChestContentDropped += OnChestContentDropped;
-        ResourceDropController.Instance.OnEquipmentDropped += _equipment.Add;
+        ResourceEnemyDropController.Instance.OnEquipmentDropped += _equipment.Add;
         BossEnemyDropController.Instance.OnResourcesDropped += OnResourcesDropped;
     }
 
     protected override void OnDisable()
     {
         ArenaDropController.NullableInstance?.OnChestContentDropped -= OnChestContentDropped;
-        ResourceDropController.NullableInstance?.OnEquipmentDropped -= _equipment.Add;
+        ResourceEnemyDropController.NullableInstance?.OnEquipmentDropped -= _equipment.Add;
         BossEnemyDropController.NullableInstance?.OnResourcesDropped -= OnResourcesDropped;
     }
 

@@ -134,7 +134,7 @@ internal sealed class CaveScenario : Scenario
     private void SkipCooldown()
     {
         Expect(!Mouth.Opened && !Mouth.Trigger.SceneObject.IsActive);
-        var skip = Stage.WaitFor(Scenes.Find<SkipButton>, "the skip button");
+        var skip = Stage.WaitFor(() => Scenes.Find<SkipButton>(), "the skip button");
         Stage.Wait(0.5f);
         Shot("cooldown");
         Stage.Click(skip._ticketRewardedVideoButtonModule.TicketButton);
