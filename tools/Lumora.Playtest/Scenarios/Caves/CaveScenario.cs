@@ -15,7 +15,7 @@ internal sealed class CaveScenario : Scenario
     {
         save.IntroWasPassed = true;
         save.UnlockUpgrade(UpgradeType.Axe);
-        save.ForcePurchaseProduct("Cell_11", "Level.Cell_11", permanently: false);
+        save.PurchaseProduct("Cell_11");
         save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(level));
         save.SetMoney(300, null);
     }
