@@ -17,8 +17,7 @@ internal sealed class DungeonDoor : Component
         if (IsOpened == opened)
             return;
 
-        // A camera that is on a tour takes no second one, and the door must not wait for it in vain.
-        if (opened && _focusCameraOnOpen && !GameplayCamera.Instance.IsTouring)
+        if (opened && _focusCameraOnOpen)
             GameplayCamera.Instance.FocusTarget(Transform, 0f, 1f, focused: () => Switch(true));
         else
             Switch(opened);

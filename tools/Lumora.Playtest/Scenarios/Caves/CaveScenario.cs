@@ -15,6 +15,8 @@ internal sealed class CaveScenario : Scenario
     {
         save.IntroWasPassed = true;
         save.UnlockUpgrade(UpgradeType.Axe);
+        save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
+        save.EnsureItemEquipped(GameSettings.Instance.InitialWeaponId, ItemRarity.Common);
         save.PurchaseProduct("Cell_11");
         save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(level));
         save.SetMoney(300, null);
