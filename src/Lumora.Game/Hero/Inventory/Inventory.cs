@@ -192,8 +192,10 @@ internal sealed partial class Inventory : Component
     private IEnumerable<Wait> TutorialRoutine()
     {
         yield return Wait.RealSeconds(0.3f);
+
+        // A first find that was put on at once leaves only empty cards, and nothing to point at.
         var target = GameSaveData.Instance.FirstEquippedItemTutorialStep == ItemTutorial.OpenItem
-            ? _equipmentCards.FirstOrDefault()
+            ? _equipmentCards.Find(card => !card.IsEmpty)
             : _equipmentCards.Find(card => !card.IsEmpty && Sort.TypeOf(card) == EquipmentItemType.Weapon);
         if (target is not null)
             ItemTutorial.PointIfAt(ItemTutorial.OpenItem, target.Transform, handOffset: -40f);
