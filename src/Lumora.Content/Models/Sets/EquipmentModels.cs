@@ -28,8 +28,10 @@ internal static class EquipmentModels
             Cuirass(Paint.Leather, Paint.Bark), Outfits.Pauldrons(Paint.Wood).Scale(0.95f),
             Box(Paint.Cream, 0.16f, 0.035f, 0.04f, bevel: 0f).Row(3, y: 0.07f).At(0f, 0.36f, 0.33f),
         ], Frontal, "leather_armor_new"),
-        new(() => [Cuirass(Paint.Green, Paint.Pine), Outfits.Pauldrons(Paint.Lime), Brooch(Paint.Yellow)], Frontal, "rangers_tunic"),
-        new(() => [Cuirass(Paint.Steel, Paint.Iron), Outfits.Pauldrons(Paint.Iron), Brooch(Paint.Sky)], Frontal, "iron_armor_new"),
+        new(() => [Cuirass(Paint.Green, Paint.Pine), Outfits.Pauldrons(Paint.Lime), Brooch(Paint.Yellow)], Frontal,
+            "rangers_tunic"),
+        new(() => [Cuirass(Paint.Steel, Paint.Iron), Outfits.Pauldrons(Paint.Iron), Brooch(Paint.Sky)], Frontal,
+            "iron_armor_new"),
         new(() => [Cuirass(Paint.Crimson, Paint.Coal), Outfits.Pauldrons(Paint.Coal, Paint.Bone), Brooch(Paint.Flame)], Frontal,
             "dragon_mail"),
         new(() => [Cuirass(Paint.Gold, Paint.Orange), Outfits.Pauldrons(Paint.Gold), Brooch(Paint.Red)], Frontal, "golden_armor"),
@@ -39,7 +41,8 @@ internal static class EquipmentModels
     [
         new(() => Group(
             Outfits.RoundShield(Paint.Wood, Paint.Iron),
-            Box(Paint.Bark, 0.025f, 0.42f, 0.11f, bevel: 0f).Row(2, x: 0.26f).Up(-0.21f)).Scale(1.15f), Frontal, "wooden_shield_new"),
+            Box(Paint.Bark, 0.025f, 0.42f, 0.11f, bevel: 0f).Row(2, x: 0.26f).Up(-0.21f))
+                .Scale(1.15f), Frontal, "wooden_shield_new"),
         new(() => Group(
             Dome(Paint.Green, 0.37f, sides: 9).Mottle(0.25f).Scale(1f, 0.45f, 1f), Torus(Paint.Straw, 0.37f, 0.06f, sides: 9),
             Cone(Paint.Bone, 0.06f, 0.14f, sides: 5).Up(0.1f).Ring(5, 0.2f)).Turn(x: 90f), Frontal, "turtle_shield"),
@@ -75,7 +78,8 @@ internal static class EquipmentModels
     private static Shape Rim(Color color) => Torus(color, 0.54f, 0.07f).Scale(1f, 1.2f, 0.96f).Turn(x: -22f).Up(0.11f);
 
     private static Shape Plume(Color color) =>
-        Tube(color, 0.15f, 0.05f, [new(0f, 0.5f, 0.1f), new(0f, 0.76f, -0.02f), new(0f, 0.78f, -0.3f), new(0f, 0.5f, -0.62f)]).Smooth();
+        Tube(color, 0.15f, 0.05f, [new(0f, 0.5f, 0.1f), new(0f, 0.76f, -0.02f), new(0f, 0.78f, -0.3f), new(0f, 0.5f, -0.62f)])
+            .Smooth();
 
     private static Shape Cuirass(Color plate, Color trim) =>
     [
@@ -87,7 +91,8 @@ internal static class EquipmentModels
 
     private static Shape Heater(Color face, Color rim, Color emblem, int points = 5)
     {
-        var plate = Extrude(rim, 0.09f, (0f, -0.48f), (0.28f, -0.22f), (0.36f, 0.3f), (0f, 0.4f), (-0.36f, 0.3f), (-0.28f, -0.22f));
+        var plate =
+            Extrude(rim, 0.09f, (0f, -0.48f), (0.28f, -0.22f), (0.36f, 0.3f), (0f, 0.4f), (-0.36f, 0.3f), (-0.28f, -0.22f));
         return [plate, plate.Painted(face).Scale(0.78f, 0.8f, 1.4f), Star(emblem, 0.19f, 0.12f, points).At(0f, 0.02f, 0.06f)];
     }
 

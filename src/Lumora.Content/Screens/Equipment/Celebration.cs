@@ -9,7 +9,8 @@ internal sealed record Celebration(UiRect Root, Image Shade, Button TouchBlocker
     /// <param name="body">A column, which is scaled to fit the window.</param>
     public static Celebration Around(string name, UiRect body)
     {
-        var frame = Node("Frame", body.Wide(Theme.PopupWidth).On(Alignment.MiddleCenter)).With(new PopupFitter { _content = body });
+        var frame = Node("Frame", body.Wide(Theme.PopupWidth).On(Alignment.MiddleCenter)).With(
+            new PopupFitter { _content = body });
         var root = ScreenRoot(name).Holding(Ui.Shade(out var shade), Node("Content", frame).Fill().Grouped(out var group));
         shade.Alpha = 0.9f;
 

@@ -26,7 +26,8 @@ internal static class HeroScene
                 Slot(EquipmentItemType.Armor, EquipmentModels.Armors[2]),
                 Slot(EquipmentItemType.Cape, EquipmentModels.Capes[0])).At(Alignment.MiddleRight, -20f),
             Pill(
-                Layers(84f, 84f, Icon(Glyphs.Star, 124f), Text(out var level, "1", TextStyle.SmallBold).Fill(new Insets(14f, 14f, 8f, 0f))),
+                Layers(84f, 84f, Icon(Glyphs.Star, 124f), Text(out var level, "1", TextStyle.SmallBold).Fill(
+                    new Insets(14f, 14f, 8f, 0f))),
                 NameField(out var name, out var measure)).Spaced(28f).At(Alignment.UpperCenter, y: -14f),
             Row(Summary(out var attack, StatType.AttackPowerBonus), Summary(out var health, StatType.HealthBonus))
                 .At(Alignment.LowerCenter, y: 14f));
@@ -72,7 +73,8 @@ internal static class HeroScene
         hero.Part("Head").LocalEulerAngles = new Vector3(-6f, 0f, 0f);
         hero.Require<Animator>().Unscaled = true;
         animator = hero.Add(new CharacterAnimator { _animator = hero.Require<Animator>(), _disableDirectionUpdate = true });
-        var inventory = hero.Add(new CharacterInventory { _inventoryItemSets = [Wardrobe.Weapons(hero), .. Wardrobe.Clothes(hero)] });
+        var inventory = hero.Add(
+            new CharacterInventory { _inventoryItemSets = [Wardrobe.Weapons(hero), .. Wardrobe.Clothes(hero)] });
         hero.Add(new HeroMannequin { _inventory = inventory });
         return hero;
     }

@@ -10,7 +10,8 @@ internal static class InventoryPanel
         var header = Row(
             Text(out var title, "", TextStyle.Heading).Left(),
             FatButton(out var sort, Theme.Blue, Text(out var sortText, "", TextStyle.SmallBold)).Sized(270f, 108f),
-            FatButton(out var turn, Theme.Orange, Text(out var turnText, "", TextStyle.SmallBold)).Sized(270f, 108f)).Spaced(12f).Grow();
+            FatButton(out var turn, Theme.Orange, Text(out var turnText, "", TextStyle.SmallBold)).Sized(270f, 108f))
+                .Spaced(12f).Grow();
         var pages = Node("Pages",
             Slab(Theme.Ink.Lighter(0.12f), 36f).Fill(),
             Page(out var equipment, "equipment_key", showsSorting: true),

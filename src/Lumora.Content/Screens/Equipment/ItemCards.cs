@@ -25,7 +25,8 @@ internal static class ItemCards
     /// <param name="size">Of a side.</param>
     public static UiRect Slot(out EquipmentItemSlot slot, EquipmentItemType type, Model symbol, float size)
     {
-        var rect = Build(out slot, size).Holding(Icon(out var icon, symbol.Icon, size * 0.62f).Tinted(Theme.White with { A = 0.3f }));
+        var rect = Build(out slot, size)
+            .Holding(Icon(out var icon, symbol.Icon, size * 0.62f).Tinted(Theme.White with { A = 0.3f }));
         icon.Material = Greyscale;
         (slot._equipmentType, slot._equipmentIcon, slot._showLevelUpBadge, slot._showNewBadge) = (type, icon, true, false);
         slot._iconPlaceholder!.Enabled = false;
@@ -60,7 +61,8 @@ internal static class ItemCards
 
     private static UiRect Build<T>(out T card, float size) where T : EquipmentItemCard
     {
-        var corners = Enumerable.Range(0, 4).Select(turn => Node("Corner").Fill(-3f).With(new Image { TakesHits = false }).Turned(90f * turn));
+        var corners = Enumerable.Range(0, 4).Select(turn => Node("Corner").Fill(-3f).With(
+            new Image { TakesHits = false }).Turned(90f * turn));
         var border = Node("Border", corners).Fill();
         var rect = Layers(size, size,
             Slab(Theme.Yellow, 44f).Named("Selection").Fill(-10f).Out(out Image selection),
@@ -88,13 +90,19 @@ internal static class ItemCards
         (card._levelText, card._legacyBadge, card._legacyText) = (level, legacy, legacyText);
         (card._newBadge, card._equippedBadge, card._attentionBadge, card._lockMask) = (isNew, equipped, attention, mask);
         card._rarityBorder = border.Add(
-            new EquipmentRarityBorder { _borders = [.. border.GetAllInChildren<Image>(includeInactive: true)], _raritySprites = Ornaments });
+            new EquipmentRarityBorder
+            {
+                _borders = [.. border.GetAllInChildren<Image>(includeInactive: true)],
+                _raritySprites = Ornaments
+            });
         return rect;
     }
 
-    private static UiRect Placeholder(out Image image) => Icon(out image, ThemeSprites.Circle, 34f).Tinted(Theme.White with { A = 0.1f });
+    private static UiRect Placeholder(out Image image) =>
+        Icon(out image, ThemeSprites.Circle, 34f).Tinted(Theme.White with { A = 0.1f });
 
-    private static UiRect Mask(out SceneObject mask) => Slab(Theme.Ink with { A = 0.5f }, 34f).Named("Mask").Fill().Out(out mask).Hidden();
+    private static UiRect Mask(out SceneObject mask) =>
+        Slab(Theme.Ink with { A = 0.5f }, 34f).Named("Mask").Fill().Out(out mask).Hidden();
 
     private static Sprite Ornament(Color color, bool studs) => ThemeAtlas.Add(nameof(Ornament), 160, 160, canvas =>
     {

@@ -26,7 +26,8 @@ internal static class ItemInfoScene
                 Column(
                     Label(out var abilityName, style: TextStyle.Body).Left(),
                     Label(out var abilityText, style: TextStyle.Caption).Left()).Spaced(0f).Grow()).Out(out SceneObject ability),
-            Plate(Label("ascension_bonuses_key", Light with { Size = 38f, Color = Theme.Sand }), bonuses).Out(out SceneObject ascensions),
+            Plate(Label("ascension_bonuses_key", Light with { Size = 38f, Color = Theme.Sand }), bonuses)
+                .Out(out SceneObject ascensions),
             Label("legacy_item_text_key", TextStyle.Caption).Grow().Out(out SceneObject legacy),
             costs.Out(out SceneObject costZone),
             Row(
@@ -45,7 +46,8 @@ internal static class ItemInfoScene
             _statsList = stats.Add(new ItemStatsList { _source = ItemCards.Template<StatView>(StatRow) }),
             _ascensionVfx = effect,
             _ascensionsZoneRoot = ascensions,
-            _ascensionBonusesList = bonuses.Add(new AscensionBonusesList { _source = ItemCards.Template<AscensionBonusView>(BonusRow) }),
+            _ascensionBonusesList = bonuses.Add(
+                new AscensionBonusesList { _source = ItemCards.Template<AscensionBonusView>(BonusRow) }),
             _abilityZoneRoot = ability,
             _abilityIcon = abilityIcon,
             _abilityNameText = abilityName,
@@ -78,7 +80,13 @@ internal static class ItemInfoScene
             Text(out var text, "", Light).Left(),
             Slab(Dark with { A = 0.45f }, 8f).Fill(new Insets(70f, 0f, 0f, 0f)).Out(out SceneObject veil),
             Icon(Glyphs.Lock, 54f).Out(out SceneObject padlock)).Spaced(18f).Grow()
-        .With(new AscensionBonusView { _iconOutline = outline, _iconCore = core, _description = text, _lockObjects = [veil, padlock] });
+        .With(new AscensionBonusView
+        {
+            _iconOutline = outline,
+            _iconCore = core,
+            _description = text,
+            _lockObjects = [veil, padlock]
+        });
 
     private static UiRect Cost() =>
         Counter(out var icon, out var count, width: 266f).With(new CraftResourceCounter { _icon = icon, _counter = count });

@@ -40,7 +40,8 @@ internal static class LevelUpScene
             Slab(Theme.Purple.Lighter(0.3f), 28f).Fill(Theme.Line),
             Slab(Theme.Purple.Darker(0.3f), 23f).Fill(12f),
             Icon(rune).Fill(new Insets(26f, 26f, 16f, 42f)),
-            Text(out var runeCount, "", TextStyle.SmallBold).Sized(150f, 54f).At(Alignment.LowerCenter, y: 10f)).Grouped(out var runeGroup);
+            Text(out var runeCount, "", TextStyle.SmallBold).Sized(150f, 54f).At(Alignment.LowerCenter, y: 10f))
+                .Grouped(out var runeGroup);
         var rewards = Row(runes);
         var scene = Celebration.Around(nameof(LevelUpScreen), Column(
             Layers(900f, 620f,
@@ -53,7 +54,8 @@ internal static class LevelUpScene
                     Ribbon(Node("Place"), 800f, Theme.Orange).At(Alignment.LowerCenter)).Grouped(out var panel),
                 Branch(out var left, 1f),
                 Branch(out var right, -1f),
-                Label("level_up_title_key", TextStyle.Title).Sized(560f, 104f).On(Alignment.LowerCenter, y: 106f).Out(out TextLabel title)),
+                Label("level_up_title_key", TextStyle.Title).Sized(560f, 104f).On(Alignment.LowerCenter, y: 106f)
+                    .Out(out TextLabel title)),
             stats,
             Label("level_up_rewards_key", TextStyle.Bold with { Color = Theme.Yellow }).Out(out TextLabel rewardsText),
             rewards,
@@ -99,7 +101,8 @@ internal static class LevelUpScene
             Icon(out var icon, size: 100f),
             Text(out var before).Wide(150f),
             Icon(Glyphs.ArrowRight, 64f).Tinted(Theme.Yellow),
-            Text(out var after, "", TextStyle.Title with { Color = Theme.Green }).Wide(190f)).Sized(680f, 120f).Grouped(out var group);
+            Text(out var after, "", TextStyle.Title with { Color = Theme.Green }).Wide(190f)).Sized(680f, 120f)
+                .Grouped(out var group);
         return row.With(new StatView { _canvasGroup = group, _icon = icon, _description = before, _upgradeValue = after });
     }
 }

@@ -29,7 +29,8 @@ internal static class Wardrobe
         var set = new CharacterInventory.InventoryItemSet
         {
             _itemType = type,
-            _inventoryItems = [.. items.Select(item => item.SpawnMerged(holder).Add(new CharacterInventoryItem { _id = item.Name }))],
+            _inventoryItems = [.. items.Select(item => item.SpawnMerged(holder).Add(
+                new CharacterInventoryItem { _id = item.Name }))],
         };
         set.Select(null);
         return set;

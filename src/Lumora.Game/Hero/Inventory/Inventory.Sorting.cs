@@ -69,11 +69,13 @@ internal sealed partial class Inventory
 
         public void SortItems(List<EquipmentItemCard> items, SortingState equipped, SortingState hidden, SortingState legacy) =>
             SortBy(items,
-                [Group(Sort.ByAvailability, hidden), Group(Sort.ByEquipped, equipped), Group(Sort.ByLegacyState, legacy), .. keys]);
+                [Group(Sort.ByAvailability, hidden), Group(Sort.ByEquipped, equipped), Group(Sort.ByLegacyState, legacy),
+                    .. keys]);
 
         /// <summary>The first rule that tells two cards apart decides. Empty cards go last, whatever the rules say.</summary>
         protected static void SortBy(List<EquipmentItemCard> items, Comparison<EquipmentItemCard>[] rules) => items.Sort((a, b) =>
-            a.IsEmpty || b.IsEmpty ? Sort.EmptyFilter(a, b) : rules.Select(rule => rule(a, b)).FirstOrDefault(order => order != 0));
+            a.IsEmpty || b.IsEmpty ? Sort.EmptyFilter(a, b)
+                : rules.Select(rule => rule(a, b)).FirstOrDefault(order => order != 0));
 
         private static Comparison<EquipmentItemCard> Group(Comparison<EquipmentItemCard> rule, SortingState state) =>
             (a, b) => (int)state * rule(a, b);

@@ -129,7 +129,8 @@ internal sealed class InventorySelector : Component
         Slide(_topInventoryOffset, _titlePosition, immediate);
     }
 
-    public void HideFullscreenInventory(bool immediate) => Slide(_bottomInventoryOffset, _titlePosition + _titleOffset, immediate);
+    public void HideFullscreenInventory(bool immediate) =>
+        Slide(_bottomInventoryOffset, _titlePosition + _titleOffset, immediate);
 
     protected override void OnDestroy() => Tween.KillAll(this);
 

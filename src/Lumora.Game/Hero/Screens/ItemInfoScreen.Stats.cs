@@ -60,7 +60,8 @@ internal sealed partial class ItemInfoScreen
     private string StatText(string key, Boost boost)
     {
         var text = key.Localized().FormatColored(boost.ToString(_item), Palette.Instance.UpgradeGreen);
-        var gain = Boost.FormatValue(boost, boost.GetValue(_item.Rarity, _item.Level + 1, isLegacy: false) - boost.GetValue(_item));
+        var gain =
+            Boost.FormatValue(boost, boost.GetValue(_item.Rarity, _item.Level + 1, isLegacy: false) - boost.GetValue(_item));
         return CanGrow && !string.IsNullOrWhiteSpace(gain)
             ? text + $"  +{gain.TrimStart('+')}".ColorizeRich(Palette.Instance.UpgradeYellow)
             : text;

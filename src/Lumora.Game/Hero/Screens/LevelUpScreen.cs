@@ -154,7 +154,8 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
             Own(_runesCounter.ShowBounce(Appearing, delay: delay));
 
         _tapToContinueText.TweenAlpha(tapToContinueAlpha, Appearing).WithDelay(delay + 0.7f).Unscaled().WithId(this);
-        Tween.Sequence().AppendInterval(delay + 0.7f).AppendCallback(() => _touchBlocker.Interactable = true).Unscaled().WithId(this);
+        Tween.Sequence().AppendInterval(delay + 0.7f).AppendCallback(() => _touchBlocker.Interactable = true).Unscaled()
+            .WithId(this);
     }
 
     private void Unfold(Image branch, float from)
