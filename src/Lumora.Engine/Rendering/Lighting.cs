@@ -28,8 +28,8 @@ public static class Lighting
     }
 
     public static (Vector3 Direction, Color Sun, Color Sky, Color Ground) Daylight =>
-        (new Vector3(0.42f, -0.76f, 0.5f)
-            .Normalized, new(0.32f, 0.32f, 0.11f), new(0.72f, 0.71f, 0.91f), new(0.72f, 0.66f, 0.7f));
+        (new Vector3(0.42f, -0.76f, 0.5f).Normalized,
+            new(0.32f, 0.32f, 0.11f), new(0.72f, 0.71f, 0.91f), new(0.72f, 0.66f, 0.7f));
 
     /// <summary>Orthographic cameras, which show UI and icons, see no fog.</summary>
     public static bool FogEnabled { get; set; }
