@@ -37,6 +37,5 @@ internal sealed class ChestOfferResourceAction : BaseOfferResourceAction
         AnalyticsHelper.OpenChest("mission_chest");
     }
 
-    // TODO(AIResourceSource): whether an enabled one of that type exists.
-    private static bool IsGathered(ResourceType type) => type == ResourceType.Wood;
+    private static bool IsGathered(ResourceType type) => AIResourceSource.GetInstances().Any(source => source.ResourceType == type);
 }

@@ -13,14 +13,15 @@ internal sealed class SpecialResourceMine : Component
     [Serialized] internal AIResourceCollectorType _collectorType;
     [Serialized] internal required Image _resourceIcon;
     [Serialized] internal required LimitedResourceReceiver _unlocker;
+    [Serialized] internal WorkerControlHandler? _workerControlHandler;
 
-    // TODO(WorkerControlHandler): _workerControlHandler and WorkerControlHandler, the station of this mine's worker.
     private GameSaveData? _followedSave;
 
     public bool IsUnlocked => _unlocker.IsFull();
     public ResourceType ResourceType => _resourceMine.ResourceType;
     public AIResourceCollectorType CollectorType => _collectorType;
     public EntityId EntityId => _entityId;
+    public WorkerControlHandler? WorkerControlHandler => _workerControlHandler;
     public new string Id => _entityId.Id;
 
     /// <summary>Saves nothing.</summary>

@@ -1,0 +1,60 @@
+using static Lumora.Home.SettlementControlButton;
+
+namespace Lumora.Hud;
+
+/// <summary>Shows a building's button while the hero stands before it.</summary>
+internal class SettlementBuildingTrigger : ResourceCollectorTrigger
+{
+    [Serialized] internal ControlType _type;
+    [Serialized] internal Transform? _anchor;
+
+    private SettlementControlButton? _controlButton;
+
+    public ControlType Type => _type;
+
+    public Transform Anchor => _anchor.OrNull() ?? Transform;
+
+    public virtual bool IsButtonAvailable => true;
+
+    public void ShowButton()
+    {
+        if (!IsButtonAvailable || _controlButton is not null)
+            return;
+
+        _controlButton = SettlementControlButton.Create(_type, Anchor);
+        _controlButton.Processed += OnButtonProcessed;
+    }
+
+    public void HideButton() => ReleaseButton()?.HideAndDestroy();
+
+    // TODO(GemsMineUpgradeScreen): false for the library while that screen is open.
+    public bool IsButtonProcessingAvailable(ControlType type) => true;
+
+    public virtual void ShowScreen(ControlType type)
+    {
+        // TODO(GemsMineUpgradeScreen): the library's type opens it.
+    }
+
+    protected override void OnBeginInteraction(ResourceCollector collector) => ShowButton();
+
+    protected override void OnEndInteraction(ResourceCollector collector) => HideButton();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ReleaseButton()?.Destroy();
+    }
+
+    private void OnButtonProcessed(SettlementControlButton button)
+    {
+        if (IsButtonProcessingAvailable(button.Type))
+            ShowScreen(button.Type);
+    }
+
+    private SettlementControlButton? ReleaseButton()
+    {
+        (var button, _controlButton) = (_controlButton, null);
+        button?.Processed -= OnButtonProcessed;
+        return button.OrNull();
+    }
+}

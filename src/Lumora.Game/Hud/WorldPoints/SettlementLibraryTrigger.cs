@@ -1,0 +1,4 @@
+namespace Lumora.Hud;
+
+/// <summary>The library's door, where the gem mines are upgraded.</summary>
+internal sealed class SettlementLibraryTrigger : SettlementBuildingTrigger;
