@@ -24,6 +24,8 @@ internal static class GameContent
         HeroContent.Register();
         CombatContent.Register();
         EquipmentScreens.Register();
+        SeaContent.Register();
+        PetsContent.Register();
         PickupsContent.Register();
         EnemiesContent.Register();
         GatheringContent.Register();

@@ -32,7 +32,9 @@ internal static class BipedGraph
         var gallop = new MotionBlend("PigMountIndex", (0f, Ride), (1f, RideWaving), (2f, RideLow));
         layer.State("Move", CharacterStates.Gait(Idle, Walk, Run)).On(Walking, WalkingSword, WalkingCrossbow, WalkingTwoHanded);
         layer.State("Swim", new MotionBlend("Direct", (0f, Tread), (2f, Swim))).On(Swimming);
-        layer.State("Ride", new MotionBlend("Direct", (0f, Saddle), (3f, gallop))).On(Mounts);
+        var riding = new MotionBlend("Direct", (0f, Saddle), (3f, gallop));
+        foreach (var mount in Mounts)
+            layer.State($"{mount}", riding).On(mount);
         layer.State("Sit", Sit).On(BoatSit);
         layer.State("Fish", Fish).On(Fishing);
         layer.State("Scared", BipedClips.Scared).On(CharacterAction.Scared);

@@ -21,7 +21,7 @@ internal static class CreatureGraphs
     {
         var graph = new AnimationGraph(name);
         var move = graph.State("Move", CharacterStates.Gait(CharacterStates.Gait(idle, walk, run), walk, run, "Speed"))
-            .On(CharacterAction.Walking, CharacterAction.RiseUp).EnteredBy("Idle");
+            .On(CharacterAction.Walking, CharacterAction.RiseUp).EnteredBy("Idle").EnteredBy("Ready");
         graph.State("Fly", flight).EnteredBy("Fly");
         graph.State("Eat", eat).EnteredBy("Eat").Then(move);
         graph.State("Sleep", Doze).EnteredBy("Sleep");

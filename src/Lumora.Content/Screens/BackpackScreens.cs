@@ -69,7 +69,8 @@ internal static class BackpackScreens
         var popup = Popup.Create(title: "backpack_offer_key", Theme.Orange);
         var picture = View3D(out var scene, 560f, HeroModels.Hero);
         var hero = scene.Holder.SceneObject;
-        HeroModels.HeroBackpack.Spawn(hero.Part(Sockets.Bag).SceneObject);
+        var wardrobe = BackpackTemplates.Wardrobe(hero.Part(Sockets.Bag).SceneObject);
+        hero.SetLayerRecursively(ObjectLayer.Render3Dto2D);
         hero.Transform.Rotate(new Vector3(0f, 140f, 0f));
         popup.Body.Column(
             Showcase(picture, 560f),
@@ -86,6 +87,7 @@ internal static class BackpackScreens
             _ticketRewardedVideoButtonModule = paid,
             _touchBlocker = popup.Shade.UiRect.Add(new Button()),
             _hero = hero,
+            _characterBackpack = wardrobe,
         });
     }
 }

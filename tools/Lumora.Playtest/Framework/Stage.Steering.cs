@@ -54,6 +54,20 @@ internal sealed partial class Stage
         ReleaseStick();
     }
 
+    /// <summary>Keeps the stick pointed from a body, such as the boat, straight at a place that may move.</summary>
+    public void SteerTo(Component body, Func<Vector3> goal, Func<bool> until, float seconds = 60f)
+    {
+        for (var time = 0f; !until(); time += Time.Step)
+        {
+            if (time > seconds)
+                throw new PlaytestException($"{body.SceneObject.Name} is at {body.Transform.Position}, and gets no further.");
+            LeanStick(goal() - body.Transform.Position, time);
+            Tick();
+        }
+
+        ReleaseStick();
+    }
+
     /// <summary>Flicks the stick, which is a roll in a battle zone.</summary>
     public void Flick(Vector3 direction)
     {

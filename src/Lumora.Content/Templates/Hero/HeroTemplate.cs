@@ -11,7 +11,7 @@ internal static partial class HeroTemplate
         var root = new SceneObject("Hero") { Layer = ObjectLayer.Player };
         root.Transform.Forward = Vector3.Back; // towards the camera
         var model = HeroModels.Hero.Spawn(root);
-        HeroModels.HeroBackpack.Spawn(model.Part(Sockets.Bag).SceneObject);
+        root.Add(new PlayerCharacterBackpackController { _backpack = BackpackTemplates.Wardrobe(model.Part(Sockets.Bag).SceneObject) });
         var animator = root.Add(new CharacterAnimator { _animator = model.Require<Animator>(), _isActionsActive = true });
         var health = root.Add(new CharacterHealth
         {
@@ -31,6 +31,7 @@ internal static partial class HeroTemplate
             _toolController = tools,
         });
         tools._attackTrigger = AddAttackTrigger(root, attack);
+        var collector = AddCollector(root, animator, tools);
         var hero = root.Add(new PlayerCharacter
         {
             // Enemies would shove an agent that makes way for others.
@@ -43,12 +44,14 @@ internal static partial class HeroTemplate
             _characterHealth = health,
             _characterHealthRestore = root.Add(new CharacterHealthRestore { _health = health }),
             _toolController = tools,
-            _resourceCollector = AddCollector(root, animator, tools),
+            _resourceCollector = collector,
             _messageAnchor = root.AddChild("MessageAnchor", Vector3.Up * 2.4f).Transform,
             _levelUpVfx = Effects.Confetti.Spawn(root, Vector3.Up * 1.5f),
             _walkVfx = Effects.Dust.Spawn(root, Vector3.Up * 0.1f, playWhenEnabled: true).SceneObject,
             _swimVfx = Hidden(Effects.Wake.Spawn(root, Vector3.Up * 0.05f, playWhenEnabled: true).SceneObject),
-            _fishingTrigger = Hidden(root.AddChild("FishingTrigger")),
+            _fishingTrigger = AddFishingReach(root, collector),
+            _playerFisher = AddFisher(root, collector),
+            _characterPetController = root.Add(new CharacterPetController { _characterAnimator = animator }),
         });
         hero._toolController._playerCharacter = hero;
         root.Add(new CharacterInventory
@@ -59,6 +62,7 @@ internal static partial class HeroTemplate
         root.Add(new GrassAgent());
         AddSound(root, model);
         hero._resourceCollector._audioEmitter = model.Require<CharacterAudioEmitter>();
+        WirePets(hero);
         return hero;
     }
 

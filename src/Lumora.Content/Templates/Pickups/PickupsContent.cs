@@ -42,7 +42,10 @@ internal static class PickupsContent
             _templates = [Equipment(EquipmentResource.Empty, null)],
             _lazyTemplates = new(ItemIds(), id => Equipment(id, ModelOf(id))),
         });
-        Pools.Register(() => new FakeResourceFactory { _templates = [Experience(), Heart(), Charge()] });
+        Pools.Register(() => new FakeResourceFactory
+        {
+            _templates = [Experience(), Heart(), Charge(), BackpackTemplates.Pickup(), PetsContent.Pickup()],
+        });
         Pools.Register(() => new BlueprintResourceFactory
         {
             _templates = [Blueprint(BlueprintResource.Default, Paint.Sky), Blueprint(BlueprintResource.Quest, Paint.Gold)],

@@ -20,6 +20,8 @@ internal static class IslandRegister
         set._specialMines = level.All<SpecialResourceMine>();
         set._caves = level.All<CaveGate>();
         set._enemySets = level.All<IslandEnemySet>();
+        set._fishingPlaces = level.All<FishingPlace>();
+        set._specialFishingPlaces = level.All<SpecialFishingPlace>();
         set._holes = level.All<ResourceHole>();
         set._shells = level.All<ResourceSpawnPoint>();
         set._resourceEmitters = level.All<ResourceEmitter>();

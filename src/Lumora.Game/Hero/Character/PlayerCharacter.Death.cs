@@ -44,8 +44,7 @@ internal sealed partial class PlayerCharacter
         _agent.Enabled = true;
         _body.IsKinematic = true;
         SetVulnerable(true);
-        // TODO(CharacterPetController): when riding a pet whose object exists, fire its mount action first.
-        _animator.DoCharacterAction(TravelAction);
+        _animator.DoCharacterAction(_characterPetController.CharacterPet?.MountAction ?? TravelAction);
         SetArmed(true);
         _walkVfx.SetActive(true);
         _dead = false;

@@ -18,9 +18,7 @@ internal sealed partial class PlayerCharacter
     /// <summary>From 0 when standing to 1 at full speed.</summary>
     public float SpeedFactor => _moveDirection.Length();
 
-    // TODO(CharacterPetController): IsOnPet is whether the controller rides a pet. GetCurrentPet() gives its pet id, and
-    // SelectPet(id) plays FxFirePoof at the hero and sets it.
-    public bool IsOnPet => false;
+    public bool IsOnPet => _characterPetController.IsOnPet;
 
     /// <summary>Whether the hero swims.</summary>
     public bool FisherState
@@ -32,7 +30,7 @@ internal sealed partial class PlayerCharacter
                 return;
 
             _fisherState = value;
-            // TODO(BaseFishingTarget): _playerFisher is enabled while swimming.
+            _playerFisher.Enabled = value;
             _fishingTrigger.SetActive(value);
             _walkVfx.SetActive(!value);
             _swimVfx.SetActive(value);
@@ -46,8 +44,16 @@ internal sealed partial class PlayerCharacter
 
     private CharacterAction TravelAction => _fisherState ? CharacterAction.Swimming : CharacterAction.Walking;
 
-    // TODO(CharacterPetController): while a pet type is held, the speed is the settings' GetPetSpeed of it.
-    public void UpdateMovementSpeed() => _agent.Speed = Settings.GetPlayerCharacterDescriptor().PlayerSpeed;
+    public CharacterPetSpawnPointId GetCurrentPet() => _characterPetController.PetType;
+
+    public void SelectPet(CharacterPetSpawnPointId id)
+    {
+        CustomVfx.Create(CustomVfxType.FxFirePoof, Transform.Position);
+        _characterPetController.PetType = id;
+    }
+
+    /// <summary>Without a pet, the pet speed is his own.</summary>
+    public void UpdateMovementSpeed() => _agent.Speed = Settings.GetPetSpeed(GetCurrentPet().Type);
 
     /// <summary>Walks a stretch without listening to the stick.</summary>
     public void Go(Vector3 direction, float distance) => StartRoutine(GoRoutine(direction, distance));
@@ -81,7 +87,7 @@ internal sealed partial class PlayerCharacter
     }
 
     /// <summary>The camera looks down, so its axes are laid flat first: a push keeps its length and its angle.</summary>
-    private static Vector3? ToWorld(Vector2 stick)
+    public static Vector3? ToWorld(Vector2 stick)
     {
         if (GameplayCamera.NullableInstance?.Camera is not { } camera)
             return null;

@@ -37,7 +37,8 @@ internal sealed partial class PlayerCharacter
         if (Location.NullableInstance is { IsBattleZone: false, IsBossZone: false })
             Enemy.EnemyCountChanged += OnEnemyCountChanged;
 
-        // TODO(CharacterBackpackOfferController): GetBackpack of an offer's type when it is created, and of Default when it expires.
+        CharacterBackpackOfferController.NullableInstance?.Created += OnBackpackLent;
+        CharacterBackpackOfferController.NullableInstance?.Expired += OnBackpackExpired;
         Save.ExtendedBagCapacityChanged += UpdateStorageLimit;
         Save.XPUpdated += OnXPUpdated;
         Save.PlayerXPUpdated += OnXPUpdated;
@@ -49,6 +50,8 @@ internal sealed partial class PlayerCharacter
             stat.Unsubscribe(handler);
         _followedStats.Clear();
         Enemy.EnemyCountChanged -= OnEnemyCountChanged;
+        CharacterBackpackOfferController.NullableInstance?.Created -= OnBackpackLent;
+        CharacterBackpackOfferController.NullableInstance?.Expired -= OnBackpackExpired;
 
         // A cloud copy may have replaced the saved game since.
         if (_followedSave is not { } save)
@@ -143,10 +146,18 @@ internal sealed partial class PlayerCharacter
         _characterHealth.HideHealthBar();
     }
 
-    // TODO(CharacterPetTrigger): the pet is that of the first running pet offer, else the settings' AutoEquipPetType; unless
-    // that is None, start GetPet on the hero with it and spawn point 0.
+    private void OnBackpackLent(BackpackType type, float seconds) => GetBackpack(type);
+
+    private void OnBackpackExpired(BackpackType type) => GetBackpack(BackpackType.Default);
+
     private void TryAutoEquipPet()
     {
+        if (CharacterPetOfferController.NullableInstance is not { } offers)
+            return;
+
+        var type = offers.HasActive() ? offers.Active.Keys.First().Type : Settings.AutoEquipPetType;
+        if (type != CharacterPetType.None)
+            CharacterPetTrigger.GetPet(this, CharacterPetSpawnPointId.Create(type, 0));
     }
 
     /// <summary>Pays the hourly fish, first for the hours that the player was away.</summary>

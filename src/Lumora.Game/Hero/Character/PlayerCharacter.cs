@@ -22,9 +22,8 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
 
     [Serialized] internal required PlayerCharacterAttack _attack;
     [Serialized] internal PlayerAttackTrigger? _characterAttackTrigger;
-
-    // TODO(CharacterPetController): the field _characterPetController.
-    // TODO(BaseFishingTarget): the field _playerFisher, a PlayerFisher: a fishing target with nothing of its own.
+    [Serialized] internal required CharacterPetController _characterPetController;
+    [Serialized] internal required PlayerFisher _playerFisher;
 
     private PlayerCharacterDescriptor _descriptor = null!;
     private bool _initialized;

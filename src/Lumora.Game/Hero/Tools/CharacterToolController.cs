@@ -9,9 +9,7 @@ internal sealed class CharacterToolController : Component
     [Serialized] internal CharacterAction _characterWalkingState = CharacterAction.None;
 
     [Serialized] internal PlayerAttackTrigger? _attackTrigger;
-
-    // TODO(CharacterPetController): the optional field _characterPetController. Initialize it first in OnCreate when it is
-    // enabled, and fire no walking state while it holds a pet type.
+    [Serialized] internal CharacterPetController? _characterPetController;
 
     private CharacterTool? _selected;
 
@@ -31,7 +29,8 @@ internal sealed class CharacterToolController : Component
 
         _attackTrigger?.OnToolSelected(_selected);
         var walk = _selected?.CharacterWalkingState ?? CharacterAction.None;
-        if (walk != CharacterAction.None && walk != _characterWalkingState && _playerCharacter is not { FisherState: true })
+        var isOnFoot = _playerCharacter is not { FisherState: true } && _characterPetController is not { IsOnPet: true };
+        if (walk != CharacterAction.None && walk != _characterWalkingState && isOnFoot)
             _characterAnimator?.DoCharacterAction(walk);
     }
 
@@ -48,7 +47,12 @@ internal sealed class CharacterToolController : Component
     public void SetToolActionTimeMultiplier(CharacterAction action, float multiplier) =>
         FindTool(action)?.SetActionTimeMultiplier(multiplier);
 
-    protected override void OnCreate() => SelectDefaultTool();
+    protected override void OnCreate()
+    {
+        if (_characterPetController is { Enabled: true })
+            _characterPetController.Initialize();
+        SelectDefaultTool();
+    }
 
     private CharacterTool? FindTool(CharacterAction action) => _tools.Find(tool => tool.CharacterAction == action);
 }

@@ -2,5 +2,3 @@ namespace Lumora.Hero;
 
 /// <summary>Reports the hero's first visit.</summary>
 internal class PlayerActionTrigger : OneShotTrigger<PlayerCharacter>;
-
-// TODO(PlayerBoat): PlayerBoatActionTrigger, the same for the boat.

@@ -18,6 +18,11 @@ internal static class MissionTarget
     // TODO(ShipGate): the first of the scene's gates that is a ship and no raid ship, or else the first raid ship.
     public static Transform? GetShip() => null;
 
+    public static Transform? GetFishPlace() => Island?.FishingPlaces.FirstOrDefault(place => place.EnableOnAwake)?.Transform;
+
+    public static Transform? GetSpecialFishPlace(Transform source) =>
+        Island?.SpecialFishingPlaces.MinBy(place => Vector3.DistanceSquared(place.Transform.Position, source.Position))?.Transform;
+
     public static Transform? GetLevelPortal() => Island?.GetLink(CurrentLevel switch
     {
         Surface => "GateToUndergroundLevel",
@@ -28,8 +33,6 @@ internal static class MissionTarget
     public static Transform? GetNearestCave(Transform source) =>
         source.GetNearestValid(Island?.Caves ?? [], gate => gate.Opened && gate.SceneObject.IsActive)?.Transform;
 
-    // TODO(FishingPlace): GetFishPlace, the first of the island's FishingPlaces with EnableOnAwake.
-    // TODO(SpecialFishingPlace): GetSpecialFishPlace(source), the nearest of the island's SpecialFishingPlaces.
 
     public static Transform? GetResourceSource(ResourceType type) =>
         Nearest.Factory(type, includeInactive: true)?.CameraTarget ?? Nearest.ResourceEmitter(type, includeNonReady: true)?.CameraTarget;

@@ -4,6 +4,8 @@ namespace Lumora.Missions;
 internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
 {
     [Serialized] internal List<LimitedResourceReceiver> _receivers = [];
+    [Serialized] internal List<FishingPlace> _fishingPlaces = [];
+    [Serialized] internal List<SpecialFishingPlace> _specialFishingPlaces = [];
     [Serialized] internal List<ResourceHole> _holes = [];
     [Serialized] internal List<ResourceSpawnPoint> _shells = [];
     [Serialized] internal List<StaticResourceEmitter> _staticResourceEmitters = [];
@@ -20,12 +22,14 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     [Serialized] internal string _missionLevelOverride = "";
 
     // Each list is filled by one line in IslandRegister.
-    // TODO(FishingPlace): _fishingPlaces and FishingPlaces.
-    // TODO(SpecialFishingPlace): _specialFishingPlaces and SpecialFishingPlaces.
     // TODO(QuestNPCPoint): _questNPCPoints and QuestNPCPoints; GetQuestNPCPoint by id; GetNearestQuestNPCPoint among the active
     // ones that are free or the giver's own; ClearNPCPoints frees those whose owner is not in a set.
     public string LevelName => _missionLevelOverride is "" ? SceneObject.Scene.Name : _missionLevelOverride;
     public IReadOnlyList<LimitedResourceReceiver> Receivers => _receivers;
+    public IReadOnlyList<FishingPlace> FishingPlaces => _fishingPlaces;
+
+    public IReadOnlyList<SpecialFishingPlace> SpecialFishingPlaces => _specialFishingPlaces;
+
     public IReadOnlyList<ResourceHole> Holes => _holes;
     public IReadOnlyList<CaveGate> Caves => _caves;
     public IReadOnlyList<ResourceSpawnPoint> Shells => _shells;

@@ -91,15 +91,13 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
         var isFromBelow = Settings.UndergroundLevelResources.Contains(type);
         return LevelName switch
         {
-            // TODO(FishingPlace): MissionTarget.GetFishPlace.
-            MainIsland when IsCommonFish(type) => null,
+            MainIsland when IsCommonFish(type) => MissionTarget.GetFishPlace,
             MainIsland when Settings.DistantResources.Contains(type) => MissionTarget.GetShip,
             MainIsland when isFromBelow => MissionTarget.GetLevelPortal,
             MainIsland when !IsSpecialFish(type) && Settings.LevelResources.Contains(type) =>
                 () => MissionTarget.GetResourceSource(type),
             MainIsland => null,
-            // TODO(SpecialFishingPlace): MissionTarget.GetSpecialFishPlace from this point.
-            Underground when IsSpecialFish(type) && isFromBelow => null,
+            Underground when IsSpecialFish(type) && isFromBelow => () => MissionTarget.GetSpecialFishPlace(Transform),
             Underground => MissionTarget.GetLevelPortal,
             _ => IsCommonFish(type) || IsSpecialFish(type) ? null : MissionTarget.GetShip,
         };

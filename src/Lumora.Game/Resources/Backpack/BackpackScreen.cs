@@ -9,8 +9,7 @@ internal sealed class BackpackScreen : PopupScreen<BackpackScreen, BackpackScree
     [Serialized] internal required TicketRewardedVideoButtonModule _ticketRewardedVideoButtonModule;
     [Serialized] internal required Button _touchBlocker;
     [Serialized] internal required SceneObject _hero;
-
-    // TODO(CharacterBackpack): the field _characterBackpack on the shown hero; OnLoaded has it wear the input's Type.
+    [Serialized] internal required CharacterBackpack _characterBackpack;
 
     void IGameplayScreen.Close() => Close();
 
@@ -22,6 +21,7 @@ internal sealed class BackpackScreen : PopupScreen<BackpackScreen, BackpackScree
 
     protected override void OnLoaded(Input input)
     {
+        _characterBackpack.Select(input.Type);
         _hero.GetAllInChildren<Renderer>(includeInactive: true).RemoveRendererStrokes();
         _placesText.SetArguments(input.Places);
         _placesRoot.SetActive(!input.HidePlaceExtension && input.Places > 0);

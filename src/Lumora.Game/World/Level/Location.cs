@@ -180,7 +180,7 @@ internal sealed partial class Location : Singleton<Location>
             StartDungeon();
 
         // TODO(QuestMissionsManager): Initialize.
-        // TODO(CharacterPetOfferController): OnLevelLoaded.
+        CharacterPetOfferController.NullableInstance?.OnLevelLoaded();
         PlayerBoostController.NullableInstance?.OnLevelLoaded();
         IsLoaded = true;
         Guard.Raise(WasLoaded);

@@ -10,6 +10,7 @@ internal sealed class FishResourceBehaviour : ResourceBehaviour
     /// <summary>The half-sizes of its path.</summary>
     [Serialized] internal Vector3 _area = new(3f, 0f, 3f);
     [Serialized] internal Resource _resource = null!;
+    [Serialized] internal FishResource? _fishResource;
     [Serialized] internal Color _underHuntColor = Color.Yellow;
     [Serialized] internal VisibilityTrigger? _visibilityTrigger;
     [Serialized] internal bool _useSilhouette = true;
@@ -52,8 +53,7 @@ internal sealed class FishResourceBehaviour : ResourceBehaviour
 
     protected override void OnEnable()
     {
-        // TODO(FishResource): add the field _fishResource, and take GameSettings.GetFishCatchTime of its type.
-        _fishCatchTime = 1f;
+        _fishCatchTime = _fishResource is { } fish ? GameSettings.Instance.GetFishCatchTime(fish.Type) : 1f;
         _collector = null;
         if (_useSilhouette)
             _resource.SetLerpColorValue(0f);

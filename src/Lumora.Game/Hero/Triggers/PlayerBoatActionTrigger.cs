@@ -1,0 +1,4 @@
+namespace Lumora.Hero;
+
+/// <summary>Reports the boat's first visit.</summary>
+internal sealed class PlayerBoatActionTrigger : OneShotTrigger<PlayerBoat>;

@@ -1,0 +1,4 @@
+namespace Lumora.Hud;
+
+/// <summary>The pool of boarding buttons.</summary>
+internal sealed class GetOnBoatButtonFactory : Factory<GetOnBoatButtonFactory, GetOnBoatButton>;

@@ -1,0 +1,7 @@
+namespace Lumora.Hud;
+
+/// <summary>What a <see cref="GetOnBoatButton"/> tells of its press.</summary>
+internal interface GetOnBoatHandler
+{
+    void GetOnBoat();
+}

@@ -1,0 +1,4 @@
+namespace Lumora.Production;
+
+/// <summary>The pool of the fish's level badges.</summary>
+internal sealed class FishLockFactory : Factory<FishLockFactory, FishLock>;

@@ -1,0 +1,4 @@
+namespace Lumora.Production;
+
+/// <summary>The pool of live fish.</summary>
+internal sealed class FishResourceFactory : TypedFactory<FishResourceFactory, FishResource, FishResourceType>;

@@ -1,0 +1,4 @@
+namespace Lumora.Production;
+
+/// <summary>The reach of the swimming hero.</summary>
+internal sealed class PlayerFishingTrigger : BaseFishingTrigger;

@@ -1,0 +1,75 @@
+namespace Lumora.Playtest;
+
+// The boat, the fishing ground and the bay.
+internal sealed partial class IslandLifeScenario
+{
+    private static PlayerBoat Boat => PlayerBoat.Instance!;
+
+    private int Catch => Enum.GetValues<FishResourceType>().Sum(fish => Stage.Carried(SeaContent.ResourceOf(fish)));
+
+    private void SailAndSwim()
+    {
+        var pier = Vector3.Zero;
+        Step("buy the rod and board", () =>
+        {
+            Begin(save =>
+            {
+                save.SetMoney(1000, null);
+                save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 10, "test");
+                save.AddResource(GameSaveData.PlayerStorage, ResourceType.Fish, 15, "test");
+            });
+            Stage.Buy("FishingRodPurchase");
+            WaitUntil(() => Save.GetLevel(UpgradeType.FishingRod) > 0);
+            Stage.WalkTo(Boat.Position, within: 3.4f, until: () => Scenes.Find<GetOnBoatButton>() is not null);
+            pier = Stage.Hero.Transform.Position;
+            Stage.Wait(0.5f);
+            Shot("boarding");
+            Stage.Click(Stage.WaitFor(() => Scenes.Find<GetOnBoatButton>(), "the boarding button")._button);
+            WaitUntil(() => Boat.Active && !Stage.Hero.SceneObject.IsActive);
+        });
+        Step("steer by keys and by mouse, and fish", () =>
+        {
+            var (start, fish) = (Boat.Position, Catch);
+            Stage.Hold(Key.Down, 1.6f);
+            Expect(Boat.Active && Boat.Position.Z < start.Z - 5f, "the keys to take the boat out");
+            Shot("sailing");
+            Chase(Boat, () => Scenes.Find<FishingTrigger>()!.Targets.Count > 0, seconds: 0.3f);
+            Shot("fishing");
+            Chase(Boat, () => Catch >= fish + 4);
+        });
+        Step("land", () =>
+        {
+            Stage.SteerTo(Boat, () => pier, until: () => Scenes.Find<BoatExitTrigger>()!.Targets.Count > 0);
+            WaitUntil(() => !Boat.Active && Stage.Hero.SceneObject.IsActive);
+            Stage.Wait(0.5f);
+            Expect(MathF.Abs(Stage.Hero.Transform.Position.Y) < 0.1f, "the hero to stand on the shore");
+            Shot("landed");
+        });
+        Step("buy the ring, swim and catch something", () =>
+        {
+            var (bay, ashore) = (Scenes.Find<SpecialFishingPlace>()!.Transform.Position, Stage.Hero.Transform.Position);
+            Expect(!Stage.CanWalkTo(bay), "the water to be closed");
+            Stage.Buy("SwimmingToolPurchase");
+            WaitUntil(() => Stage.CanWalkTo(bay));
+            var fish = Catch;
+            Stage.WalkTo(bay, within: 1f);
+            Expect(Stage.Hero.FisherState, "the hero to swim");
+            Shot("swimming");
+            Chase(Stage.Hero, () => Catch > fish);
+            Stage.WalkTo(ashore, within: 1f);
+            Expect(!Stage.Hero.FisherState, "the hero to walk again");
+        });
+    }
+
+    /// <summary>Keeps after the hooked fish, or else after the nearest that may be caught.</summary>
+    private void Chase(Component body, Func<bool> until, float seconds = 0f)
+    {
+        var trigger = body.GetInChildren<BaseFishingTrigger>()!;
+        var since = float.MaxValue;
+        Stage.SteerTo(body, Quarry, () => until() && Time.SinceLevelLoad >= (since = MathF.Min(since, Time.SinceLevelLoad)) + seconds);
+
+        Vector3 Quarry() => (trigger.Targets.FirstOrDefault() ?? FishResourceFactory.Instance.GetAllInChildren<FishResource>()
+            .Where(fish => fish.Level <= Save.FisherLevel && (fish.Type <= FishResourceType.Fish3) == (body == Boat))
+            .MinBy(fish => Vector3.Distance(fish.Transform.Position, body.Transform.Position)) ?? body).Transform.Position;
+    }
+}
