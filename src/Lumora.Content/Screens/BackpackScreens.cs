@@ -71,7 +71,7 @@ internal static class BackpackScreens
         var hero = scene.Holder.SceneObject;
         var wardrobe = BackpackTemplates.Wardrobe(hero.Part(Sockets.Bag).SceneObject);
         hero.SetLayerRecursively(ObjectLayer.Render3Dto2D);
-        hero.Transform.Rotate(new Vector3(0f, 140f, 0f));
+        hero.Transform.Rotate(new Vector3(0f, 175f, 0f));
         popup.Body.Column(
             Showcase(picture, 560f),
             Pill(Icon(Glyphs.Bag, 80f), Label(out var places, "backpack_places_key", TextStyle.Bold)).Out(out SceneObject placesRoot),

@@ -36,7 +36,7 @@ public sealed class CharacterTests : EngineTest
         hero.Update(1.5f);
         hero.Update(0.5f);
 
-        Assert.Equal(["Ride", "Load", "Loose", "Free", "Up", "Unhurt"], StatesOf(hero));
+        Assert.Equal(["PigMount", "Load", "Loose", "Free", "Up", "Unhurt"], StatesOf(hero));
     }
 
     [Theory]

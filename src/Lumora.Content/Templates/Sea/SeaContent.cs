@@ -7,9 +7,6 @@ internal static class SeaContent
 {
     public static Color ReachColor => Paint.White.SetA(0.8f);
 
-    private static Sprite Ring => field ??= new(Texture.Generate(256, 256, uv =>
-        Color.White.SetA(MathX.InverseLerp(0.022f, 0.012f, MathF.Abs((uv * 2f - Vector2.One).Length() - 0.97f)))));
-
     public static void Register()
     {
         Pools.Register(() => new FishResourceFactory
@@ -34,8 +31,8 @@ internal static class SeaContent
 
         var ring = reach.AddChild("Ring", Vector3.Up * height);
         ring.Layer = ObjectLayer.Default;
-        Telegraphs.Decal(ring, Ring, Color.White, new Vector2(2f * radius));
-        return ring.GetInChildren<Renderer>(includeInactive: true)!;
+        var mesh = Torus(Paint.White, radius, 0.06f, sides: 36).Glow().ToMesh("Reach");
+        return ring.Add(new MeshRenderer(mesh, new Material(Shader.ToonTransparent, "Reach") { Color = Color.Clear }));
     }
 
     private static FishResource Fish(FishResourceType type)
@@ -65,7 +62,8 @@ internal static class SeaContent
     {
         productTemplate = Scenes.BuildTemplate(() =>
         {
-            var rect = Layers(130f, 76f, Pill(Icon(Glyphs.Lock, 52f), Text(out var level, "1", TextStyle.Bold)).Fill())
+            var rect = Layers(120f, 68f, Slab(Theme.Ink, 30f).Fill(), Icon(Glyphs.Lock, 48f).At(Alignment.MiddleLeft, 12f, 0f),
+                    Text(out var level, "1", TextStyle.Bold).Fill(new Insets(58f, 8f, 2f, 2f)))
                 .Named("Fish lock").Grouped(out var group);
             rect.Pivot = new Vector2(0.5f, -0.5f);
             rect.GetAllInChildren<Graphic>(includeInactive: true).ForEach(graphic => graphic.TakesHits = false);

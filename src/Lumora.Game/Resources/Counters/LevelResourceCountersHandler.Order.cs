@@ -8,7 +8,7 @@ internal sealed partial class LevelResourceCountersHandler
 
     private static readonly ResourceType[] ResourcesOrderList =
     [
-        Map, TradeCoin, Energy, Water, Wood, WoodenPlank, Stone, StoneBrick, IronOre, IronBrick, IronOreBlue, IronOrePink,
+        Map, TradeCoin, Energy, ResourceType.Water, Wood, WoodenPlank, Stone, StoneBrick, IronOre, IronBrick, IronOreBlue, IronOrePink,
         IronOreWhite, IronOreYellow, Cactus, CactusPotion, Deadtree, DeadPlank, Sakura, SakuraPlank, WinterTree, Cone, Bamboo,
         BambooTissue, Vegetable, Fruit, Carrot, Tomato, Turnip, Banana, Cherry, Orange, Watermelon, Cabbage, Strawberry,
         Blueberry, Potato, Grain, Bread, Cane, Cocoa, Coffee, Olive, Avocado, Sunflower, Fish, Fish2, Fish3, FishSoup, Shell,

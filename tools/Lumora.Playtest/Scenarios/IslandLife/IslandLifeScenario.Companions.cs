@@ -10,7 +10,7 @@ internal sealed partial class IslandLifeScenario
             Begin(save => save.AddResource(GameSaveData.PlayerStorage, ResourceType.Ticket, 1, "test"));
             var (bed, walk) = (CharacterPetSpawnPoint.Instances[0], Stage.Hero._agent.Speed);
             Stage.WalkTo(bed, until: CharacterPetTrigger.HasCurrentPetScreen);
-            var screen = Stage.WaitFor(() => PetChoiceScreen.Current, "the pet screen");
+            var screen = Stage.WaitFor(() => UIScreenLayout.FindScreen<PetChoiceScreen>(), "the pet screen");
             WaitUntil(() => screen.TakesInput);
             Shot("pet-screen");
             Stage.Click(screen._getButton);
@@ -18,7 +18,7 @@ internal sealed partial class IslandLifeScenario
             Expect(Save.FreePetWasGotten && bed.Pet is null, "the free pet to be taken");
             ExpectEqual(2f * walk, Stage.Hero._agent.Speed);
             Stage.Wait(0.6f);
-            Stage.Steer(new Vector3(-0.5f, 0f, -1f), 0.35f);
+            Stage.Steer(new Vector3(1f, 0f, -0.9f), 0.3f);
             Shot("riding");
 
             // The offer runs for a year.
@@ -31,8 +31,8 @@ internal sealed partial class IslandLifeScenario
         Step("take a backpack and carry more", () =>
         {
             var (stand, room) = (Scenes.Find<CharacterBackpackOffer>()!, Room());
-            Stage.WalkTo(stand, until: () => BackpackScreen.Current is not null);
-            var screen = Stage.WaitFor(() => BackpackScreen.Current, "the backpack screen");
+            Stage.WalkTo(stand, until: () => UIScreenLayout.FindScreen<BackpackScreen>() is not null);
+            var screen = Stage.WaitFor(() => UIScreenLayout.FindScreen<BackpackScreen>(), "the backpack screen");
             WaitUntil(() => screen.TakesInput);
             Shot("backpack-screen");
             Stage.Click(screen._ticketRewardedVideoButtonModule);

@@ -30,7 +30,7 @@ internal sealed partial class IslandLifeScenario
         Step("steer by keys and by mouse, and fish", () =>
         {
             var (start, fish) = (Boat.Position, Catch);
-            Stage.Hold(Key.Down, 1.6f);
+            Stage.Hold(Key.DownArrow, 1.6f);
             Expect(Boat.Active && Boat.Position.Z < start.Z - 5f, "the keys to take the boat out");
             Shot("sailing");
             Chase(Boat, () => Scenes.Find<FishingTrigger>()!.Targets.Count > 0, seconds: 0.3f);
