@@ -41,7 +41,7 @@ public sealed class ProductionTests : WorksTest
         EnterYard(things: """{ "kind": "factory", "at": [0, 5], "from": ["Grain", "Water"], "makes": "Bread", "count": 3 }""");
         var bakery = The<ResourceGroupProcessingFactory>();
         bakery._from[0].Storage.AddResource(Grain, 9);
-        bakery._from[1].Storage.AddResource(Water, 5);
+        bakery._from[1].Storage.AddResource(ResourceType.Water, 5);
 
         TickSeconds(5f);
 
