@@ -22,7 +22,7 @@ internal static class UpgradeScreens
 
     private static void Screen()
     {
-        var popup = Popup.Create("upgrades_key", Theme.Green, height: 1500f, closeTime: 0.3f);
+        var popup = Popup.Create("upgrades_key", Theme.Green, height: 1400f, closeTime: 0.3f);
         var rows = Grid(1, RowWidth, RowHeight).Spaced(14f).Padded(8f).Aligned(Alignment.UpperCenter)
             .With(new UpgradeElementFactory { productTemplate = Scenes.BuildTemplate(() => UpgradeRow().Require<UpgradeElement>()) });
         popup.Body.Column(Scroll(out var scroll, rows).Fading(Theme.Cream), Space(12f), FreeMoneyButton(out var reward));

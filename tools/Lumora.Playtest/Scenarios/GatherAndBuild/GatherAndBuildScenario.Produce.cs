@@ -39,7 +39,7 @@ internal sealed partial class GatherAndBuildScenario
             WaitUntil(() => Wood == 0);
             Stage.WalkTo(Sawmill.GetInChildren<ResourceSender>()!);
             WaitUntil(() => Planks == wood / Sawmill.FromCount, seconds: 30f);
-            SitThroughAds();
+            StepOffPad(Vector3.Back);
         });
         Step("build the quarry and mine stone", () =>
         {
@@ -49,7 +49,7 @@ internal sealed partial class GatherAndBuildScenario
             Shot("quarry");
             Stage.WalkTo(Quarry);
             WaitUntil(() => Stage.Carried(ResourceType.Stone) >= 2);
-            SitThroughAds();
+            StepOffPad(Vector3.Left);
             var stone = Stage.Carried(ResourceType.Stone);
             Stage.Gather(ResourceType.Stone, until: () => Stage.Carried(ResourceType.Stone) > stone);
         });
@@ -129,7 +129,7 @@ internal sealed partial class GatherAndBuildScenario
 
     private void SellAtShop()
     {
-        Stage.WalkTo(Scenes.Find<ResourceConverter>()!, until: () => ShopScreen.Current is not null);
+        Stage.WalkTo(Scenes.Find<ShopScreenTrigger>()!, until: () => ShopScreen.Current is not null);
         var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
         Stage.Click(shop._sellAll);
         WaitUntil(() => !shop.Exists(), seconds: 60f);
@@ -144,10 +144,10 @@ internal sealed partial class GatherAndBuildScenario
         ExpectEqual(money - price, Save.GetMoney());
     }
 
-    /// <summary>Steps off an output pad, which may bring an ad.</summary>
-    private void SitThroughAds()
+    /// <summary>Leaving an output pad may bring an ad.</summary>
+    private void StepOffPad(Vector3 direction)
     {
-        Stage.Steer(Vector3.Back, 0.4f);
+        Stage.Steer(direction, 0.6f);
         WaitUntil(() => Time.Scale > 0f, seconds: 60f);
     }
 }
