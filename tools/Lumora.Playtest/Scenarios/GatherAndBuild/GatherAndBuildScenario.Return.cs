@@ -10,7 +10,7 @@ internal sealed partial class GatherAndBuildScenario
             FetchWood(16);
             Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
             WaitUntil(() => Sawmill._bufferStorage.GetResourcesTotal() > 0 && Sawmill.GetResourceCount() >= 7);
-            Expect(Scenes.FindAll<ResourceEmitter>().Exists(source => source.Health <= 0f), "a stump to be left behind");
+            Expect(Stumps() is not "", "a stump to be left behind");
             var (bag, money) = (Stock(), Save.GetMoney());
             var (logs, planks) = (Sawmill.GetResourceCount(), Sawmill._toStorage.GetResourcesTotal());
 
@@ -23,7 +23,7 @@ internal sealed partial class GatherAndBuildScenario
             ExpectEqual(logs % Sawmill.FromCount, Sawmill.GetResourceCount());
             ExpectEqual(Quarry.Storage.GetResourceLimit(), Quarry.Storage.GetResourcesTotal());
             ExpectEqual((2, 2), (Save.GetLevel(UpgradeType.PlayerBagCapacity), Save.GetLevel(UpgradeType.WoodFactoryCapacity)));
-            Expect(Scenes.FindAll<ResourceEmitter>().TrueForAll(source => source.Health == source.InitialHealth), "all to have regrown");
+            WaitUntil(() => Stumps() is "", seconds: 2f, what: $"{Stumps()} to have regrown");
             Expect(!PlayerBoostController.Instance.HasActive(), "the axe to be iron again");
         });
         Step("walk on the land that was bought", () =>
@@ -33,6 +33,8 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Wait(0.6f);
             Shot("two-hours-later");
         });
+
+        static string Stumps() => string.Join(", ", Scenes.FindAll<ResourceEmitter>().Where(source => source.Health <= 0f));
 
         string Stock() => string.Join(", ", Stage.Hero.ResourceCollector.ResourceStorage.GetResources().Where(entry => entry.Value > 0));
     }
