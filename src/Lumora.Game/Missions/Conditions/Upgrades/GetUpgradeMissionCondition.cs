@@ -13,8 +13,11 @@ internal sealed class GetUpgradeMissionCondition : MissionCondition
 
     public override Sprite? Icon => Settings.GetUpgradeDescriptor(_upgradeType).Icon;
 
-    // TODO(UpgradeControlHandler): station first.
-    public override Transform? GetCameraFocus(Transform? defaultTarget) => FindHouse() ?? defaultTarget;
+    private bool IsBoughtAtStation => !_forceHouseCameraFocus && Settings.NewFactoryUpgradeMode
+        && Settings.FactoryAsTargetForUpgradeMission && Settings.UpgradeFactoryTypes.Contains(_upgradeType);
+
+    public override Transform? GetCameraFocus(Transform? defaultTarget) =>
+        (IsBoughtAtStation && GetUpgradeControlHandler(_upgradeType, out var station) ? station?.Anchor : FindHouse()) ?? defaultTarget;
 
     protected override void OnInitialize()
     {
@@ -29,6 +32,18 @@ internal sealed class GetUpgradeMissionCondition : MissionCondition
         _upgradeDescriptor?.UpgradeApplied -= OnUpgradeApplied;
         if (Save.TutorialUpgradeType == _upgradeType)
             Save.TutorialUpgradeType = UpgradeType.None;
+    }
+
+    /// <summary>False while there is no island, or no hero to measure from.</summary>
+    private static bool GetUpgradeControlHandler(UpgradeType type, out UpgradeControlHandler? handler)
+    {
+        handler = null;
+        if (IslandMissionsSet.NullableInstance is not { } island || Location.NullableInstance?.PlayerCharacter is not { } hero)
+            return false;
+
+        handler = hero.Transform.GetNearestValid(
+            island.UpgradeControlHandlers, station => station.UpgradeType == type && station.SceneObject.IsActive);
+        return true;
     }
 
     private Transform? FindHouse() => _customHouseName is ""
