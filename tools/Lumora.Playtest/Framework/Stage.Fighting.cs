@@ -6,7 +6,10 @@ internal sealed partial class Stage
     private const float DrinkBelow = 0.35f;
     private const float LootRange = 9f;
 
-    private static bool IsInterrupted => UIScreenLayout.Screens.Count > 0;
+    private static bool IsInterrupted => UIScreenLayout.Screens.Count > 0 || IsScreenOnItsWay
+        || IsShaded(Screen.Size / 2f) || IsShaded(Screen.Size / 4f);
+
+    private static bool IsScreenOnItsWay => UiPointer.HitTest(Screen.Size / 2f)?.GetInParents<UIShadow>() is not null;
 
     /// <summary>Walks into a gate, and waits for the level behind it.</summary>
     public void PassGate(BaseGate gate)
@@ -97,27 +100,6 @@ internal sealed partial class Stage
         Tick(2);
     }
 
-    /// <summary>Runs round a point without ever stopping, and so without striking.</summary>
-    public void Circle(Transform middle, Func<bool> until, float seconds = 240f)
-    {
-        for (var deadline = Time.Now + seconds; !until(); Tick())
-        {
-            if (Time.Now > deadline)
-                throw new PlaytestException($"The hero circles {middle} in vain.");
-
-            if (IsInterrupted)
-            {
-                ReleaseStick();
-                CloseScreens();
-            }
-
-            var inwards = (middle.Position - Hero.Transform.Position).Flat;
-            LeanStick(inwards + Vector3.Cross(inwards.Normalized, Vector3.Up) * 0.5f, Time.Now);
-        }
-
-        ReleaseStick();
-    }
-
     public bool TryPotion() => Scenes.Find<HealButton>() is { Count: > 0 } heal && TryClick(heal._button);
 
     public bool TryAbility() => GameSaveData.Instance.AbilityCharge >= GameSettings.Instance.AbilityChargeValue
@@ -140,15 +122,29 @@ internal sealed partial class Stage
             TryPotion();
     }
 
+    private static bool IsShaded(Vector2 point) => UiPointer.HitTest(point)?.Get<RectHoleImage>() is not null;
+
+    /// <summary>The middle of what a tutorial wants tapped, when one dims the rest.</summary>
+    private static Vector2? FindHoleInShade()
+    {
+        const int steps = 40;
+        var clear = Enumerable.Range(0, steps * steps)
+            .Select(i => new Vector2(i % steps + 0.5f, i / steps + 0.5f) / steps * Screen.Size).Where(point => !IsShaded(point)).ToList();
+        return clear.Count is 0 or steps * steps ? null : clear.Aggregate(Vector2.Add) / clear.Count;
+    }
+
     private void CloseScreens()
     {
         for (var tries = 0; IsInterrupted && Hero.Health.Alive; tries++)
         {
             if (tries == 40)
-                throw new PlaytestException($"{UIScreenLayout.Screens[^1]} does not close.");
+                throw new PlaytestException($"{UIScreenLayout.Screens.LastOrDefault()?.ToString() ?? "A tutorial"} does not close.");
 
-            Tap(Key.Escape);
-            Wait(0.25f);
+            if (FindHoleInShade() is { } hole)
+                Click(hole);
+            else if (!IsScreenOnItsWay)
+                Tap(Key.Escape);
+            Wait(0.5f);
         }
     }
 

@@ -18,6 +18,9 @@ internal sealed record CellThing : LandThing
     /// <summary>The pad's place, if not the middle of the shared edge.</summary>
     public Spot? Pay { get; init; }
 
+    /// <summary>Upgrades that buying it unlocks.</summary>
+    public UpgradeType[] Unlocks { get; init; } = [];
+
     public override void Build(Site site)
     {
         var id = Sale.IdOf(this);
@@ -36,8 +39,9 @@ internal sealed record CellThing : LandThing
         point.Trigger.Size = (Rect.Size + new Vector2(2f * Reach)).ToXZ(2f);
         Land.SpawnPlaceholder(point.Object, Rect).Transform.Position = Position;
 
-        Sale.Offer(
+        var sale = Sale.Offer(
             site, point, Product ?? id, ResourceIndicatorType.Floor, CustomVfxType.FxCellUnlock, CustomVfxType.FxCellUnlockPuff);
+        sale._upgradesToUnlock = [.. Unlocks];
         site.Object.Add(new IslandPart());
         site.Inside.Add(NavFloor.Slab(Rect.Size));
         AddGround(site, site.Inside);

@@ -17,10 +17,20 @@ internal sealed class LootLogger : Component
             return;
         }
 
-        // TODO(LootScreen): show it, and go on below when it closes.
-        _resources.Clear();
-        _equipment.Clear();
-        callback();
+        var items = _equipment.Select(GameSettings.Instance.GetEquipmentDescriptor).OfType<InventoryItemEconomyDescriptor>();
+        var parameters = new LootScreen.Parameters
+        {
+            Title = $"<color={Palette.Instance.LootYellow.ToHex()}>{"arena_loot_title".Localized()}</color>",
+            EquipmentItems = [.. items.Select(item => new EquipmentItem(item.Id, item.MinRarity, level: 1))],
+            Resources = _resources,
+            ShowBonusLootButton = true,
+        };
+        LootScreen.Show(parameters, () =>
+        {
+            _resources.Clear();
+            _equipment.Clear();
+            callback();
+        });
     }
 
     protected override void OnStart()

@@ -29,7 +29,9 @@ internal sealed class CaveBalanceScenario : Scenario
         for (var stretch = 1; Location.Instance.IsBossAlive; stretch++)
         {
             var from = Time.Now;
-            Stage.FightThroughCave(until: () => Time.Now > from + 12f);
+            Stage.FightThroughCave(until: () => Time.Now > from + 8f);
+            Console.WriteLine($"{Time.Now-start:0} {Stage.Hero.Transform.Position} hp {Stage.Hero.Health.Value} dmg {Stage.Hero._attack.Damage} d {deaths} left {CaveEnemySet.Instance.Enemies.Count(e=>e.IsAlive)} boss {CaveEnemySet.Instance.GetBoss()!.Health.Value}");//DBG
+            Expect(from < start + 600f, "the cave to be beaten in ten minutes");
             Shot($"{cave}-{stretch:00}");
         }
 

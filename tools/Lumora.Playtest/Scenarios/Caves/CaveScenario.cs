@@ -1,7 +1,7 @@
 namespace Lumora.Playtest;
 
 /// <summary>A visit to the first cave with all that can happen on one, by input alone.</summary>
-internal sealed class CaveScenario : Scenario
+internal sealed partial class CaveScenario : Scenario
 {
     public override string Name => "cave";
 
@@ -40,6 +40,9 @@ internal sealed class CaveScenario : Scenario
         Stage.Play(prepare: save =>
         {
             Prepare(save, level: 3);
+            foreach (var rune in ResourceExtensions.RunesList)
+                save.AddResource(GameSaveData.PlayerStorage, rune, 10, null, force: true);
+            save.FirstEquippedItemTutorialStep = save.FirstSwordTutorialStep = 10;
             save.SetTickets(1, null);
             save.EnsureItemEquipped("frost_sword", ItemRarity.Common);
             save.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 20, null, force: true);
@@ -129,10 +132,6 @@ internal sealed class CaveScenario : Scenario
         ExpectEqual("Level", Location.Instance.LevelName);
     }
 
-    private void EquipAndLevel()
-    {
-    }
-
     private void SkipCooldown()
     {
         Expect(!Mouth.Opened && !Mouth.Trigger.SceneObject.IsActive);
@@ -145,10 +144,13 @@ internal sealed class CaveScenario : Scenario
         ExpectEqual("Cave_2", Location.Instance.LevelName);
     }
 
-    /// <summary>Keeps on the move at the boss's feet, where he takes every blow and deals none.</summary>
+    /// <summary>Runs against the wall of the boss's hall, where he takes every blow and deals none.</summary>
     private RevivePlayerScreen Fall()
     {
-        Stage.Circle(Boss.Transform, until: () => !Hero.Health.Alive);
+        Stage.WalkTo(new Vector3(-7f, 0f, Boss.Transform.Position.Z));
+        Input.SendKey(Key.LeftArrow, true);
+        Stage.WaitUntil(() => !Hero.Health.Alive, "the boss to win", seconds: 240f);
+        Input.SendKey(Key.LeftArrow, false);
         return Stage.WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
     }
 }

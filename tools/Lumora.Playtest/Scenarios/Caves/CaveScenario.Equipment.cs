@@ -1,0 +1,38 @@
+namespace Lumora.Playtest;
+
+internal sealed partial class CaveScenario
+{
+    private void EquipAndLevel()
+    {
+        var stats = GameplayData.Instance;
+        float Strength() => stats.Health.Value + stats.AttackPower.Value;
+
+        // A find for an empty slot was put on at once, so it comes off first.
+        var item = Save.GetInventory().Last(owned => !owned.IsLegacy);
+        var screen = Stage.OpenHeroScreen();
+        if (item.IsEquipped)
+        {
+            Stage.Click(Stage.OpenItem(item)._actionButton);
+            WaitUntil(() => !item.IsEquipped);
+        }
+
+        var bare = Strength();
+        Stage.Equip(item);
+        var worn = Strength();
+        Expect(worn != bare, $"{item.ID} to change the stats");
+        Stage.Wait(0.4f);
+        Shot("equipped");
+
+        var (info, level) = (Stage.OpenItem(item), item.Level);
+        Stage.Click(info._levelUpButton);
+        Stage.Wait(0.2f);
+        Shot("levelled");
+        ExpectEqual(level + 1, item.Level);
+        Expect(Strength() > worn, "the level to raise the stats");
+        ExpectEqual($"{MathF.Round(stats.Health.Value)}", screen._equipmentSummary[1]._text.Text);
+
+        Stage.Click(info._popup.CloseButton!);
+        Stage.Click(screen._closeButton);
+        Stage.WaitUntil(() => !screen.Exists(), "the hero screen to close", seconds: 40f);
+    }
+}
