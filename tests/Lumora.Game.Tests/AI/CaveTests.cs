@@ -167,6 +167,16 @@ public sealed class CaveTests : HeroTest
         Assert.Equal(0, Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphCommon));
     }
 
+    [Fact]
+    public void A_boss_who_stands_on_the_hero_still_trades_blows_with_him()
+    {
+        EnterYard("BattleZone", Lair);
+        var boss = Cave.GetBoss()!;
+        MoveHero(8f, 8f, ticks: 1);
+
+        Assert.True(boss.Transform.IsVisible(Hero.Health) && Hero.Transform.IsVisible(boss.Health));
+    }
+
     private static void MoveHero(float x, float z, int ticks = 5)
     {
         Hero._agent.Warp(new Vector3(x, 0f, z));

@@ -36,7 +36,7 @@ internal sealed partial class Stage
             if (IsBusy())
                 TryAbility();
             else
-                WalkTo(enemy, within: 0.8f, until: () => IsOver() || IsBusy() || NeedsCare());
+                Advance(enemy, within: 0.8f, until: () => IsOver() || IsBusy() || NeedsCare());
         }
     }
 
@@ -45,7 +45,7 @@ internal sealed partial class Stage
     public void FightThroughCave(Func<bool>? until = null)
     {
         var (level, cave) = (Location.Instance, CaveEnemySet.Instance);
-        var springs = level.GetAllInChildren<HealingFountain>();
+        var springs = level.GetAllInChildren<HealingFountain>().FindAll(spring => spring._idleVfx.SceneObject.IsActive);
         while (level.IsBossAlive && until?.Invoke() != true)
         {
             Survive();
@@ -165,9 +165,26 @@ internal sealed partial class Stage
         do
         {
             Survive();
-            WalkTo(goal, within, () => until() || NeedsCare());
+            Advance(goal, within, () => until() || NeedsCare());
         }
         while (!until() && NeedsCare());
+    }
+
+    /// <summary>A sliding wall can cut off the way for a moment, so a walk that fails is tried again.</summary>
+    private void Advance(Component goal, float within, Func<bool> until)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                WalkTo(goal, within, until);
+                return;
+            }
+            catch (LostException) when (tries < 8)
+            {
+                Wait(0.3f);
+            }
+        }
     }
 
     private void Bathe(HealingFountain spring)

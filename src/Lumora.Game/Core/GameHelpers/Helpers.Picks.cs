@@ -39,8 +39,13 @@ internal static partial class Helpers
         if (!target.Exists())
             return false;
 
+        // A ray misses what it starts in, and two who had run into each other would never strike again.
+        var chest = transform.Position + Vector3.Up;
+        if (target.Get<Collider>() is { IsActiveAndEnabled: true } body && body.Bounds.Contains(chest))
+            return true;
+
         var offset = target.Transform.Position - transform.Position;
-        var ray = new Ray(transform.Position + Vector3.Up, offset);
+        var ray = new Ray(chest, offset);
         return Physics.Raycast(ray, out var hit, offset.Length() + 1f, ObjectLayerMask.ProjectileTarget)
             && hit.Collider.SceneObject == target.SceneObject;
     }

@@ -105,8 +105,9 @@ internal sealed partial class CaveScenario : Scenario
         WaitUntil(() => Stage.Carried(ResourceType.Wood) < wood);
         var (wounds, grave) = (Boss.Health.Value, fallen.Transform.Position);
         WaitUntil(() => !fallen.Exists());
-        Stage.WaitForLevel("Cave_1");
+        Stage.WaitForLevel("Level");
         Stage.BeginPlay();
+        Stage.PassGate(Mouth);
 
         Expect(MathF.Abs(Boss.Health.Value - wounds) < 5f && !Boss.Health.IsHealthFull, "the boss to keep his wounds");
         Expect(CaveEnemySet.Instance.Enemies.All(enemy => enemy.IsBoss || !enemy.IsAlive), "the dead to stay dead");
