@@ -14,10 +14,10 @@ internal static partial class PropModels
         Hull(Paint.Blue, (1f, 0.5f), (1.06f, 0.52f), (1.06f, 0.62f), (0.86f, 0.62f)),
         Hull(Paint.Wood, (0.86f, 0.62f), (0.74f, 0.2f), (0f, 0.2f)),
         Box(Paint.Timber, 1.6f, 0.1f, 0.36f, bevel: 0f).Row(2, z: 1.7f).At(0f, 0.42f, -0.3f),
-        Cylinder(Paint.Bark, 0.08f, 2.9f, sides: 6).At(0f, 0.2f, 0.6f),
-        Many(5, i => SailStripe(i % 2 == 0 ? Paint.White : Paint.Red, i)).At(0f, 1.2f, 0.7f),
-        Rod(Paint.Bark, 0.05f, new(-0.85f, 2.7f, 0.68f), new(0.85f, 2.7f, 0.68f)),
-        Extrude(Paint.Yellow, 0.04f, (0f, 0f), (0.6f, 0.16f), (0f, 0.32f)).Turn(y: 90f).At(0f, 2.8f, 0.56f),
+        Cylinder(Paint.Bark, 0.08f, 2.4f, sides: 6).At(0f, 0.2f, 1.1f),
+        Many(5, i => SailStripe(i % 2 == 0 ? Paint.White : Paint.Red, i)).At(0f, 0.7f, 1.2f),
+        Rod(Paint.Bark, 0.05f, new(-0.85f, 2.2f, 1.18f), new(0.85f, 2.2f, 1.18f)),
+        Extrude(Paint.Yellow, 0.04f, (0f, 0f), (0.6f, 0.16f), (0f, 0.32f)).Turn(y: 90f).At(0f, 2.3f, 1.06f),
         Socket("Seat", 0f, 0.2f, -0.4f),
     ], IconPose.Of(yaw: -55f, pitch: 20f));
 

@@ -70,5 +70,4 @@ internal sealed class Water : BehaviourTrigger<PlayerCharacter>
     }
 }
 
-// TODO(AIResourceCollector): WaterForAIResourceCollectors, a trigger that has a worker's FisherState on while he is inside.
-// TODO(AINPC): WaterForNPC, the same for a villager. Add both next to the Water in WaterThing.
+// TODO(AINPC): WaterForNPC, like WaterForAIResourceCollectors but for a villager. Add it next to the Water in WaterThing.

@@ -3,6 +3,33 @@ namespace Lumora.Missions;
 /// <summary>Catch fish of several kinds.</summary>
 internal sealed class CollectFishMissionCondition : CollectResourceSetMissionCondition
 {
-    // TODO(PlayerBoat): with a boat, the camera focus is the boat until it is Active, and then MissionTarget.GetFishPlace. Asking
-    // for it keeps one subscription to PlayerGotOnBoat, which hides the arrow and is dropped when it fires and in OnDeInitialize.
+    private PlayerBoat? _awaitedBoat;
+
+    public override Transform? GetCameraFocus(Transform? defaultTarget)
+    {
+        if (PlayerBoat.Instance is not { } boat)
+            return defaultTarget;
+
+        Await(boat);
+        return boat.Active ? MissionTarget.GetFishPlace() : boat.Transform;
+    }
+
+    protected override void OnDeInitialize()
+    {
+        Await(null);
+        base.OnDeInitialize();
+    }
+
+    private void Await(PlayerBoat? boat)
+    {
+        _awaitedBoat?.PlayerGotOnBoat -= OnBoarded;
+        _awaitedBoat = boat;
+        _awaitedBoat?.PlayerGotOnBoat += OnBoarded;
+    }
+
+    private void OnBoarded()
+    {
+        Await(null);
+        HideHintArrow();
+    }
 }

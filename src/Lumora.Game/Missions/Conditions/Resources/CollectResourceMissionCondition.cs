@@ -68,9 +68,8 @@ internal class CollectResourceMissionCondition : MissionCondition
 
     private Transform? FindSeaCatch(Transform? defaultTarget)
     {
-        // TODO(SpecialFishingPlace): any other catch is at MissionTarget.GetSpecialFishPlace, from the hero.
         if (_resourceType != ResourceType.Oyster)
-            return null;
+            return MissionTarget.GetSpecialFishPlace(AtHero());
 
         var spots = Scenes.FindAll<StaticResourceEmitter>();
         return AtHero().GetNearestValid(spots, spot => spot is { Type: ResourceType.Oyster, IsResourceReady: true })?.Transform
