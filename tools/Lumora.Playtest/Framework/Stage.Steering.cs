@@ -110,10 +110,14 @@ internal sealed partial class Stage
             else
                 LeanStick(_path.FirstOrDefault(corner => GroundDistance(corner, place) > 0.1f, _path[^1]) - place, time);
 
+            // A way that crosses the market opens its shop.
+            if (stillFor > 1f && ShopScreen.Current is { TakesInput: true } shop)
+                Click(shop._popup.CloseButton!);
+
             var isHeld = GameplayCamera.Instance.IsTouring || GroundDistance(place, lastPlace) > 0.2f;
             (lastPlace, stillFor) = isHeld ? (place, 0f) : (lastPlace, stillFor + Time.Step);
             if (stillFor > StuckSeconds || time > seconds)
-                throw Lost(hasStick ? $"he does not reach {name}" : $"a screen stands between him and {name}");
+                throw Lost(hasStick ? $"he does not reach {name}" : $"{UIScreenLayout.Screens.LastOrDefault()?.GetType().Name ?? "a screen"} stands between him and {name}");
             Tick();
         }
 

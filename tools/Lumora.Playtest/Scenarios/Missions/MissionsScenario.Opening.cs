@@ -52,10 +52,7 @@ internal sealed partial class MissionsScenario
         {
             Watch("SellWood");
             Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= Card.TargetValue);
-            Stage.WalkTo(Missions.CurrentMission!.Link!.CameraFocus!.GetInChildren<ShopScreenTrigger>()!, until: () => ShopScreen.Current is not null);
-            var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
-            Stage.Click(shop._sellAll);
-            WaitUntil(() => !shop.Exists());
+            SellAtShop(Missions.CurrentMission!.Link!.CameraFocus!.GetInChildren<ShopScreenTrigger>()!);
             Claim();
         });
     }

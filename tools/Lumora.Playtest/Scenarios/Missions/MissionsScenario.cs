@@ -13,6 +13,7 @@ internal sealed partial class MissionsScenario : Scenario
     protected override void Run()
     {
         Opening();
+        Growing();
     }
 
     /// <summary>Watches the camera show the mission that has just started.</summary>
