@@ -83,5 +83,6 @@ internal sealed partial class AIEnemy
         _animator.DoCharacterAction(CharacterAction.Death);
         _warningTrigger.SceneObject.SetActive(false);
         _attackTrigger.SceneObject.SetActive(false);
+        _threatTrigger?.SceneObject.SetActive(false);
     }
 }

@@ -6,8 +6,7 @@ internal sealed partial class AIEnemy : AICharacter<AIEnemy, AIEnemyType>, IEnem
     [Serialized] internal required AIHealthTrigger _warningTrigger;
     [Serialized] internal required AIHealthTrigger _attackTrigger;
 
-    // TODO(AIAnimalThreatTrigger): the optional _threatTrigger. Initialize gives it the descriptor's trigger radius, and
-    // LieDown switches it off.
+    [Serialized] internal AIAnimalThreatTrigger? _threatTrigger;
     [Serialized] internal AIEnemyTrigger? _allyTrigger;
     [Serialized] internal List<AIBaseAttack> _attacks = [];
     [Serialized] internal AIEnemyDropBase? _drop;
@@ -81,6 +80,7 @@ internal sealed partial class AIEnemy : AICharacter<AIEnemy, AIEnemyType>, IEnem
         GameplayCamera.NullableInstance?.DoShake(_spawnShake);
         ResetDebuf();
         _warningTrigger.SetRadius(Descriptor.TriggerRadius);
+        _threatTrigger?.SetRadius(Descriptor.TriggerRadius);
         Health.SetParameters(Descriptor.GetHealth(GameSession.Instance.EnemyLevelIndex));
         if (_showHealthBarOnInitialize)
             Health.ShowHealthBar();

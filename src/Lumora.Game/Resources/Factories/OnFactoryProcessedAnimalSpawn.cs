@@ -16,8 +16,6 @@ internal sealed class OnFactoryProcessedAnimalSpawn : Component
 
     protected override void OnDisable() => _factory?.OnFinishedProcess -= Spawn;
 
-    private void Spawn()
-    {
-        // TODO(AIFarmAnimal): Create(_animalToSpawn, _finishPoint.Position, no rotation, cooldown on), then TryGrow(false) on it.
-    }
+    private void Spawn() =>
+        AIFarmAnimal.Create(_animalToSpawn, _finishPoint.Position, Quaternion.Identity, addCooldown: true).TryGrow(false);
 }

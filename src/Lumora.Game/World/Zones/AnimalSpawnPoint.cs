@@ -5,7 +5,26 @@ internal sealed class AnimalSpawnPoint : ZoneElement<AnimalSpawnPoint>
 {
     [Serialized] internal List<AIAnimalType> _animalTypes = [];
 
-    // TODO(AIFarmAnimal): on changing to true with any types, create one of a random type at this pose, without cooldown. When it
-    // returns to its pool, unsubscribe and RecordCleared(GameSaveData.Instance.AnimalUpdate).
-    public override bool Active { get; set; }
+    private bool _active;
+
+    public override bool Active
+    {
+        get => _active;
+        set
+        {
+            if (value && !_active && _animalTypes.Count > 0)
+            {
+                var animal = AIFarmAnimal.Create(_animalTypes.GetRandom(), Transform.Position, Transform.Rotation, addCooldown: false);
+                animal.ReturnedToFactory += OnCaught;
+            }
+
+            _active = value;
+        }
+    }
+
+    private void OnCaught(TypedFactoryProduct<AIAnimalType> animal)
+    {
+        animal.ReturnedToFactory -= OnCaught;
+        RecordCleared(GameSaveData.Instance.AnimalUpdate);
+    }
 }

@@ -1,0 +1,4 @@
+namespace Lumora.AI;
+
+/// <summary>The pool of animals' bodies.</summary>
+internal sealed class AIAnimalDeathFactory : TypedFactory<AIAnimalDeathFactory, AIAnimalDeath, AIAnimalType>;

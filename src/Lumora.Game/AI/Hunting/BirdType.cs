@@ -1,0 +1,7 @@
+namespace Lumora.AI;
+
+/// <summary>The kinds of bird.</summary>
+internal enum BirdType
+{
+    Default = 0,
+}

@@ -1,0 +1,43 @@
+namespace Lumora.Hero;
+
+/// <summary>The hero as animals, hunting grounds and farm buildings see him.</summary>
+internal sealed class PlayerCharacterAnimalThreat : AIAnimalThreat
+{
+    public const string HuntingBow = "hunting_bow";
+    public const string TridentTool = "trident_tool";
+
+    [Serialized] internal required PlayerCharacter _playerCharacter;
+    [Serialized] internal required PlayerAnimalCatcher _catcher;
+    [Serialized] internal required CharacterInventory _characterInventory;
+    [Serialized] internal required MessageInfoHandlerResource _messageInfoHandlerResource;
+
+    public override float SpeedFactor => _playerCharacter.SpeedFactor;
+
+    public bool IsCharacterHoldingAnimalOfType(ResourceType type) => _catcher.IsCharacterHoldingAnimalOfType(type);
+
+    public bool IsCharacterHoldingSackOfType(ResourceType type) => _catcher.IsCharacterHoldingSackOfType(type);
+
+    public List<CoughtAnimal> GetCoughtAnimals() => _catcher.CoughtAnimals;
+
+    public void SetDefaultState() => _catcher.SetDefaultState();
+
+    public void GetCount(int count) => _catcher.SendCount(count);
+
+    public override void PrepareToHunt(AIAnimalThreatTrigger trigger, bool value)
+    {
+        if (!value)
+            _messageInfoHandlerResource.HideMessage();
+        else if (trigger.EquipmentToUse == HuntingBow)
+            Equip(HuntingBow, GameplayData.Instance.HuntTool, UpgradeType.HuntTool);
+        else if (trigger.EquipmentToUse == TridentTool)
+            Equip(TridentTool, GameplayData.Instance.Trident, UpgradeType.TridentTool);
+    }
+
+    private void Equip(string id, GameplayData.BaseValueContainer stat, UpgradeType upgrade)
+    {
+        if (stat.Value > 0f)
+            _characterInventory.EquipHuntingInventory(id);
+        else
+            _messageInfoHandlerResource.ShowMessage(upgrade, level: 1);
+    }
+}
