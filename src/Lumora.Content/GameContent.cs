@@ -28,6 +28,8 @@ internal static class GameContent
         PetsContent.Register();
         PickupsContent.Register();
         EnemiesContent.Register();
+        AnimalTemplates.Register();
+        AnimalScreens.Register();
         GatheringContent.Register();
         TutorialContent.Register();
         TipsContent.Register();

@@ -25,7 +25,7 @@ internal static class CreatureGraphs
         graph.State("Fly", flight).EnteredBy("Fly");
         graph.State("Eat", eat).EnteredBy("Eat").Then(move);
         graph.State("Sleep", Doze).EnteredBy("Sleep");
-        graph.State("Frolic", Frolic).On(CharacterAction.Happy).EnteredBy("Produce").Then(move);
+        graph.State("Frolic", Frolic).On(CharacterAction.Happy, CharacterAction.GrowResource).EnteredBy("Produce").Then(move);
         graph.State("Death", death).On(CharacterAction.Death, CharacterAction.QuickDeath).WithSpeed("DeathSpeed");
 
         // A layer of its own, so that the clearing of an attack cannot raise the dead.

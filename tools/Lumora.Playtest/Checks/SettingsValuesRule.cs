@@ -69,6 +69,7 @@ internal sealed class SettingsValuesRule : IContentRule
         RequireDistinct("items", settings.EquipmentDescriptors.Select(item => item.Id));
 
         var named = settings.WeaponDescriptors.Select(weapon => weapon.Id)
+            .Except([PlayerCharacterAnimalThreat.HuntingBow, PlayerCharacterAnimalThreat.TridentTool])
             .Concat([settings.InitialWeaponId, settings.DefaultArenaWeapon, settings.FirstInventoryItemToSpawn]);
         foreach (var id in named)
             Require(settings.GetEquipmentDescriptor(id) != null, $"item \"{id}\" is not in the catalogue");

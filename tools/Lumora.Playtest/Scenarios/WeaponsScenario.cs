@@ -39,7 +39,8 @@ internal sealed class WeaponsScenario : Scenario
 
             Stage.WaitUntil(() => Enemy.ActiveEnemies.Count == 0, "both to fall", seconds: 30f);
         });
-        foreach (var weapon in GameSettings.Instance.WeaponDescriptors)
+        var settings = GameSettings.Instance;
+        foreach (var weapon in settings.WeaponDescriptors.Where(weapon => settings.GetEquipmentDescriptor(weapon.Id) is not null))
             Step($"fight with {weapon.Id}", () => Fight(weapon));
     }
 

@@ -39,9 +39,12 @@ internal static class WeaponModels
         Of("crimson_star", DiscOf, Element.Blood),
         Of("ranger_bow", BowOf, Element.Plain),
         Of("wooden_bow", BowOf, Element.Earth),
+        new(() => HuntingBow, IconPose.Diagonal, PlayerCharacterAnimalThreat.HuntingBow),
         Of("iron_axe", AxeOf, Element.Plain),
         Of("iron_star", StarOf, Element.Plain),
     ];
+
+    public static Shape HuntingBow => [BowOf(Element.Earth), Many(2, i => Leaf(i == 0 ? Paint.Red : Paint.Teal, 0.4f, 0.16f).Turn(x: 50f + 40f * i))];
 
     private static Model Of(string id, Func<Element, Shape> family, Element element) => new(() => family(element), IconPose.Diagonal, id);
 

@@ -108,7 +108,7 @@ internal static class EnemyTemplates
         return volume.Add(new AIHealthTrigger { _damageSource = owner, _trigger = capsule });
     }
 
-    private static AudioSource Voice(SceneObject root) => root.Add(new AudioSource
+    public static AudioSource Voice(SceneObject root) => root.Add(new AudioSource
     {
         Group = Resources.Load<AudioMixer>(SoundTirelger.MixerName)?.FindGroup(SoundTirelger.SfxGroupPath),
         Spatial = 1f,

@@ -5,6 +5,9 @@ internal static partial class HeroTemplate
     /// <summary>The moment at which every swing's clip strikes.</summary>
     private const float StrikeTime = 0.5f;
 
+    /// <summary>Three arrows for a bird, however strong the hero is.</summary>
+    private const float HuntingDamage = 25f;
+
     /// <summary>Asleep until a weapon is equipped.</summary>
     private static PlayerAttackTrigger AddAttackTrigger(SceneObject root, PlayerCharacterAttack attack)
     {
@@ -33,6 +36,11 @@ internal static partial class HeroTemplate
         var hand = model.Part(Sockets.Weapon).SceneObject;
         var muzzle = root.AddChild("BulletAnchor", new Vector3(0f, 1f, 0.5f)).Transform;
         var sword = Tool(CharacterAction.UseSword, CharacterAction.WalkingSword);
+        var bow = Tool(CharacterAction.UseBow, CharacterAction.Walking);
+        var huntingBow = Slot(bow, WeaponType.Bow, swings: 1);
+        (huntingBow._ids, huntingBow._damageOverride) = ([PlayerCharacterAnimalThreat.HuntingBow], HuntingDamage);
+        var otherBows = Slot(bow, WeaponType.Bow, swings: 1);
+        otherBows._ids.Remove(PlayerCharacterAnimalThreat.HuntingBow);
         return new()
         {
             _itemType = EquipmentItemType.Weapon,
@@ -43,7 +51,8 @@ internal static partial class HeroTemplate
                 Slot(Tool(CharacterAction.UseKatana, CharacterAction.WalkingSword), WeaponType.Katana, swings: 3),
                 Slot(Tool(CharacterAction.UseAx, CharacterAction.WalkingTwoHanded), WeaponType.Axe, swings: 2),
                 Slot(Tool(CharacterAction.UseHammer, CharacterAction.WalkingTwoHanded), WeaponType.Hammer, swings: 2),
-                Slot(Tool(CharacterAction.UseBow, CharacterAction.Walking), WeaponType.Bow, swings: 1),
+                otherBows,
+                huntingBow,
             ],
         };
 

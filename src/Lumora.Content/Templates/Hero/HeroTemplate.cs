@@ -59,6 +59,7 @@ internal static partial class HeroTemplate
             _playerCharacter = hero,
             _inventoryItemSets = [AddWeapons(root, model, tools, attack), .. Wardrobe.Clothes(model)],
         });
+        AddAnimalHandling(root, hero);
         root.Add(new GrassAgent());
         AddSound(root, model);
         hero._resourceCollector._audioEmitter = model.Require<CharacterAudioEmitter>();

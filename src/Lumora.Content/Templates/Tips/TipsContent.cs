@@ -70,7 +70,6 @@ internal static class TipsContent
         from type in Enum.GetValues<UpgradeType>()
         let icon = ModelLibrary.Find(type.ToString())?.Icon ?? type switch
         {
-            UpgradeType.HuntTool => Glyphs.Paw,
             UpgradeType.TridentTool or UpgradeType.PlayerAttackPower => Glyphs.Sword,
             _ => null,
         }
@@ -80,6 +79,6 @@ internal static class TipsContent
     private static MessageInfoAnimalContainer AnimalIcon(AIAnimalType type) => new()
     {
         _type = type,
-        _icon = ModelLibrary.Find(type.ToString())?.Icon ?? Glyphs.Paw,
+        _icon = Livestock.Find(type) is { } animal ? (animal.HasWool ? FarmModels.Barn : FarmModels.Coop).Icon : Glyphs.Paw,
     };
 }

@@ -9,6 +9,6 @@ internal static class HuntDrop
             return;
 
         Resource.CreateSet(type, position, (int)GameplayData.Instance.HuntTool.Value, ResourceBehaviourType.Default, placement);
-        FeedbacksLibrary.Instance.BaseResource?.Play();
+        FeedbacksLibrary.Instance.BaseResourceFeedback?.Play();
     }
 }

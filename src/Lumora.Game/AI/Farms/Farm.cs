@@ -7,7 +7,7 @@ internal sealed class Farm : BaseFarm
 
     private bool _spawnedOnStart;
 
-    public bool AllDependneciesSatisfied => _dependantRecievers.TrueForAll(static receiver => receiver.IsFull);
+    public bool AllDependneciesSatisfied => _dependantRecievers.TrueForAll(static receiver => receiver.IsFull());
 
     public static Vector3 GetRandomInBounds(Bounds bounds) =>
         bounds.Min + bounds.Size * new Vector3(Rng.Value(), Rng.Value(), Rng.Value());

@@ -26,11 +26,24 @@ internal sealed class PlayerCharacterAnimalThreat : AIAnimalThreat
     public override void PrepareToHunt(AIAnimalThreatTrigger trigger, bool value)
     {
         if (!value)
-            _messageInfoHandlerResource.HideMessage();
+            EndHunt(trigger);
         else if (trigger.EquipmentToUse == HuntingBow)
             Equip(HuntingBow, GameplayData.Instance.HuntTool, UpgradeType.HuntTool);
         else if (trigger.EquipmentToUse == TridentTool)
             Equip(TridentTool, GameplayData.Instance.Trident, UpgradeType.TridentTool);
+    }
+
+    private void EndHunt(AIAnimalThreatTrigger trigger)
+    {
+        _messageInfoHandlerResource.HideMessage();
+
+        // Or he would meet the island's enemies with the hunting bow. Not when the level is closing.
+        if (trigger.EquipmentToUse != HuntingBow || !trigger.IsActiveAndEnabled || !IsActiveAndEnabled
+            || GameSaveData.Instance.GetEquippedItem(EquipmentItemType.Weapon) is not { } weapon)
+            return;
+
+        _playerCharacter._attack.Damage = GameplayData.Instance.AttackPower.Value;
+        _characterInventory.EquipInventoryItem(EquipmentItemType.Weapon, weapon.ID);
     }
 
     private void Equip(string id, GameplayData.BaseValueContainer stat, UpgradeType upgrade)

@@ -63,7 +63,7 @@ internal record FactoryThing : Thing
     private static ResourceGroupProcessingFactory.ResourceProcessinContainer Shelf(ResourceType type, ResourceStorage storage) =>
         new() { _resourceType = type, _storage = storage };
 
-    private void AddBuilding(Site site, BaseResourceProcessingFactory factory)
+    private protected virtual void AddBuilding(Site site, BaseResourceProcessingFactory factory)
     {
         var works = site.Object.AddChild("Works", Vector3.Back * 0.8f);
         works.Add(NavObstacle.Box(4.2f, 3.2f));
