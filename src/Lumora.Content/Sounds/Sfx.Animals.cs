@@ -1,3 +1,5 @@
+using static Lumora.Content.Synth;
+
 namespace Lumora.Content;
 
 internal static partial class Sfx
