@@ -23,10 +23,12 @@ public sealed class FarmTests : HeroTest
 
         for (var i = 0; i < 30; i++)
         {
-            StepOn(target);
+            Hero._agent.Warp(target.Transform.Position + Vector3.Forward * 1.8f);
+            Tick(5);
             Assert.True(BaseFarm.GetInstance(Sheep)!.Bounds.Grow(0.05f).Contains(target.Transform.Position));
         }
 
+        StepOn(target);
         Assert.Empty(Catcher.CoughtAnimals);
     }
 
@@ -45,7 +47,7 @@ public sealed class FarmTests : HeroTest
         Save.SetAnimalCount(Sheep, 2);
         Assert.Single(Animals);
 
-        SaveAndRestart();
+        EnterYard();
         Assert.Single(Animals);
         TickUntil(() => Animals.Count == 2);
         Assert.False(Animals[1].SceneObject.Require<AnimalCatchTarget>().IsReadyToCollect);

@@ -9,6 +9,7 @@ internal sealed partial class IslandLifeScenario : Scenario
 
     protected override void Run()
     {
+        FarmAndHunt();
         SailAndSwim();
         RideAndCarry();
     }
