@@ -44,6 +44,8 @@ internal static class GameContent
         BootScene.Register();
         LevelsContent.Register();
         MissionsContent.Register();
+        QuestsContent.Register();
+        MysteryMapContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

@@ -24,7 +24,10 @@ internal static class MissionsContent
     {
         // A repeated id is the content check's to report.
         foreach (var plan in file.All.Where(plan => !IsDynamic(plan)).DistinctBy(plan => plan.Id))
-            Resources.Register(MissionsManager.AssetPath(file.Name, plan.Id), plan.BuildMission);
+        {
+            Func<SceneObject> recipe = file.Name == QuestMission.Folder ? plan.BuildQuest : plan.BuildMission;
+            Resources.Register(MissionsManager.AssetPath(file.Name, plan.Id), recipe);
+        }
     }
 
     public static bool IsDynamic(MissionPlan plan) => plan.Id.StartsWith(MissionsManager.Dynamic, StringComparison.Ordinal);

@@ -19,14 +19,21 @@ internal static class TaskCards
     public static void AddTo(LevelRig level)
     {
         var (mission, quest) = (new TaskCard { _showFingerTutorial = true }, new QuestTaskCard());
-        var cards = Layers(Width, Height, Card(quest, Theme.Purple), Card(mission, Theme.Blue)).Named("Cards");
+        var cards = Layers(Width, Height, QuestsButton(out var available), Card(quest, Theme.Purple), Card(mission, Theme.Blue)).Named("Cards");
         if (level.Is(LevelTraits.Intro))
             cards.Holding(IntroCard());
 
         var area = new LayoutElement { FlexibleWidth = 0f };
         var block = Row(Node("CollapsedCardArea").With(area), cards, Node("Spacer").With(new LayoutElement { FlexibleWidth = SpacerShare }))
             .Spaced(0f).Sized(Width + Spare, Height).Grouped(out var group);
-        block.Add(new TaskCardsHandler { _taskCard = mission, _questTaskCard = quest, _collapsedCardArea = area, _block = group });
+        block.Add(new TaskCardsHandler
+        {
+            _taskCard = mission,
+            _questTaskCard = quest,
+            _availableQuestsButton = available,
+            _collapsedCardArea = area,
+            _block = group,
+        });
         level.Hud.TaskCards.Holding(block);
         (level.Hud.Session._taskCard, level.Hud.Session._questTaskCard) = (mission, quest);
     }
@@ -53,6 +60,14 @@ internal static class TaskCards
             reward.Fill().Pressable(out card._rewardViewButton).Flaring(out card._flareFx).Out(out card._rewardView).Hidden(),
             Badge(out _).On(Alignment.UpperRight, -18f, -14f).Grouped(out card._notificationCanvas));
         return card._card = Slot(card.GetType().Name, face, out card._canvas).With(card);
+    }
+
+    private static UiRect QuestsButton(out AvailableQuestsButton available)
+    {
+        var rect = Layers(Frame, Frame, Plate(Theme.Purple, out _, out _), Icon(Glyphs.Exclamation, 84f).On(Alignment.MiddleCenter, y: 5f))
+            .Named("Available quests").On(Alignment.MiddleCenter).Hidden();
+        available = rect.Add(new AvailableQuestsButton { _button = rect.Add(new Button()) });
+        return rect;
     }
 
     private static UiRect IntroCard()

@@ -90,6 +90,13 @@ internal abstract record MissionPlan : LinkPlan, IEntry
 
     public virtual SceneObject BuildMission() => Build(new Mission { _isAutoGetReward = Auto, _npcTargetIcon = FindIcon() is Character });
 
+    public SceneObject BuildQuest()
+    {
+        var root = Build(new QuestMission());
+        root.Require<MissionCondition>()._isQuestCondition = true;
+        return root;
+    }
+
     private Model? FindIcon() =>
         (Icon ?? DefaultIcon) is { } name ? ModelLibrary.Find(name) ?? throw Error($"there is no model '{name}'.") : null;
 

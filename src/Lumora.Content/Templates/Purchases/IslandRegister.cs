@@ -22,6 +22,7 @@ internal static class IslandRegister
         set._enemySets = level.All<IslandEnemySet>();
         set._fishingPlaces = level.All<FishingPlace>();
         set._specialFishingPlaces = level.All<SpecialFishingPlace>();
+        set._questNPCPoints = level.All<QuestNPCPoint>();
         set._holes = level.All<ResourceHole>();
         set._shells = level.All<ResourceSpawnPoint>();
         set._resourceEmitters = level.All<ResourceEmitter>();

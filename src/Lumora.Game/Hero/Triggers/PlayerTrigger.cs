@@ -1,7 +1,7 @@
 namespace Lumora.Hero;
 
 /// <summary>Reports every time the hero comes or goes.</summary>
-internal sealed class PlayerTrigger : BehaviourTrigger<PlayerCharacter>
+internal class PlayerTrigger : BehaviourTrigger<PlayerCharacter>
 {
     /// <summary>With whether he is inside.</summary>
     public event Action<bool>? Triggered;

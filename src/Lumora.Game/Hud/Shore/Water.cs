@@ -69,5 +69,3 @@ internal sealed class Water : BehaviourTrigger<PlayerCharacter>
         }
     }
 }
-
-// TODO(AINPC): WaterForNPC, like WaterForAIResourceCollectors but for a villager. Add it next to the Water in WaterThing.

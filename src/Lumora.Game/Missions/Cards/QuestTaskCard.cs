@@ -13,7 +13,10 @@ internal sealed class QuestTaskCard : BaseTaskCard
     public override void GetReward()
     {
         base.GetReward();
-        if (GameSaveData.Instance.IsSideQuestInFocus && TryClaimReward())
+
+        // While the reward waits at the giver, a further tap only shows the way there again.
+        var save = GameSaveData.Instance;
+        if (save.IsSideQuestInFocus && (TryClaimReward() || save.HasQuestReward))
             InvokeGetMissionReward();
     }
 }

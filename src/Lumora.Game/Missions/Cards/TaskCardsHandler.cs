@@ -7,10 +7,12 @@ internal sealed class TaskCardsHandler : Singleton<TaskCardsHandler>
 
     private const float MoveSeconds = 0.2f;
     private const float SwapDelay = 0.15f;
+    private const float ButtonBesideCard = -318f;
     private const int FrontIndex = 3;
 
     [Serialized] internal required TaskCard _taskCard;
     [Serialized] internal required QuestTaskCard _questTaskCard;
+    [Serialized] internal required AvailableQuestsButton _availableQuestsButton;
     [Serialized] internal required LayoutElement _collapsedCardArea;
     [Serialized] internal required CanvasGroup _block;
 
@@ -56,13 +58,21 @@ internal sealed class TaskCardsHandler : Singleton<TaskCardsHandler>
 
     public void HandleAvailableQuestsButton()
     {
-        // TODO(AvailableQuestsButton): the field _availableQuestsButton; hide it here.
+        _availableQuestsButton.SetActive(false);
         if (_visible.Count <= 1)
             ResizeArea(0f);
 
-        // TODO(AvailableQuestsButton): stop unless QuestsEnabled, no quest is current, some sequence has an owner, and either
-        // QuestHintInAllLocations or QuestMissionTrigger.HasActiveInstances. Then show it and kill the area's tween. With no card
-        // visible the area ignores the layout and the button's x is 0; else the area opens and x is -318. Move it in MoveSeconds.
+        var settings = GameSettings.Instance;
+        if (!settings.QuestsEnabled || Save.CurrentQuest is not "" || Save.GetStartedSequences().Count == 0
+            || !(settings.QuestHintInAllLocations || QuestMissionTrigger.HasActiveInstances()))
+            return;
+
+        _availableQuestsButton.SetActive(true);
+        var isAlone = _visible is [];
+        ResizeArea(isAlone ? 0f : OpenArea);
+        var button = _availableQuestsButton.RectTransform;
+        button.TweenAnchoredPosition(button.AnchoredPosition with { X = isAlone ? 0f : ButtonBesideCard }, MoveSeconds)
+            .Unscaled().WithId(this);
     }
 
     protected override void OnCreate()

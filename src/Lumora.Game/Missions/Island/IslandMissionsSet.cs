@@ -22,8 +22,6 @@ internal sealed partial class IslandMissionsSet : Singleton<IslandMissionsSet>
     [Serialized] internal string _missionLevelOverride = "";
 
     // Each list is filled by one line in IslandRegister.
-    // TODO(QuestNPCPoint): _questNPCPoints and QuestNPCPoints; GetQuestNPCPoint by id; GetNearestQuestNPCPoint among the active
-    // ones that are free or the giver's own; ClearNPCPoints frees those whose owner is not in a set.
     public string LevelName => _missionLevelOverride is "" ? SceneObject.Scene.Name : _missionLevelOverride;
     public IReadOnlyList<LimitedResourceReceiver> Receivers => _receivers;
     public IReadOnlyList<FishingPlace> FishingPlaces => _fishingPlaces;

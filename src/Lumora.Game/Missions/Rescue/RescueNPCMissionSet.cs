@@ -11,6 +11,8 @@ internal sealed class RescueNPCMissionSet : Component
     /// <summary>What has to be bought before the rescue starts.</summary>
     [Serialized] internal LimitedResourceReceiver? _receiver;
 
+    private AINPC? _npc;
+
     static RescueNPCMissionSet() => Statics.OnReset(() => Completed = null);
 
     /// <summary>Of any set, with the id of its quest.</summary>
@@ -21,8 +23,11 @@ internal sealed class RescueNPCMissionSet : Component
     public void StartMission(QuestMissionDescriptor quest)
     {
         _wave.Spawn(OnWaveBeaten);
-        // TODO(AINPC): unless _npc is set, create it of the quest's NPCType at this position, forced to stay scared. When it goes
-        // back to its pool, unsubscribe and play FxFirePoof where it stood.
+        if (_npc is not null)
+            return;
+
+        _npc = AINPC.Create(quest.NPCType, Transform.Position, forceScared: true);
+        _npc.ReturnedToFactory += OnVillagerLeft;
     }
 
     protected override void OnEnable()
@@ -34,8 +39,16 @@ internal sealed class RescueNPCMissionSet : Component
             StartMission(quest);
     }
 
-    // TODO(AINPC): focus _npc instead of the set, and on arrival send it back to its pool after LeaveDelay.
-    private void OnWaveBeaten() => GameplayCamera.Instance.FocusTarget(Transform, 0f, 1f, finished: () =>
+    private void OnVillagerLeft(TypedFactoryProduct<AINPCType> villager)
+    {
+        villager.ReturnedToFactory -= OnVillagerLeft;
+        CustomVfx.Create(CustomVfxType.FxFirePoof, villager.Transform.Position);
+        _npc = null;
+    }
+
+    private void LetGo() => _npc?.DestroyWithDelay(LeaveDelay);
+
+    private void OnWaveBeaten() => GameplayCamera.Instance.FocusTarget(_npc?.Transform, 0f, 1f, LetGo, finished: () =>
     {
         SetActive(false);
         Completed?.Invoke(_id);

@@ -60,7 +60,8 @@ internal sealed class InventoryElement : Component
     {
         // TODO(AscensionSpheresHintScreen): an ascension sphere opens it; its result goes to OnHintClosed.
         // TODO(GlyphScreen): a glyph opens it and, when it asks for hints, GlyphsHintScreen, whose result goes to OnHintClosed.
-        // TODO(MysteryMapInfoScreen): SpecialMapPart opens it without parameters, and SpecialMap with MapCompleted.
+        if (ResourceType is ResourceType.SpecialMapPart or ResourceType.SpecialMap)
+            MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(MapCompleted: ResourceType == ResourceType.SpecialMap));
     }
 
     internal void OnHintClosed(ResourceHintResult result)

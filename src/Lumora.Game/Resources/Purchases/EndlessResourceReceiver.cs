@@ -18,6 +18,7 @@ internal sealed class EndlessResourceReceiver : LimitedResourceReceiverBase
     public void ResetState()
     {
         _resourceSets = null;
+        ResourceStorage.ClearStorage();
         ForgetPrice();
     }
 }

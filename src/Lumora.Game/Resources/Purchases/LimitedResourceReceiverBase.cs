@@ -148,11 +148,10 @@ internal abstract partial class LimitedResourceReceiverBase : MessageInfoHandler
             parent.Full -= OnParentReceiverFull;
     }
 
-    /// <summary>Forgets the price and what was paid towards it. The next one is read when the point is enabled again.</summary>
+    /// <summary>Forgets the price. The next one is read when the point is enabled again.</summary>
     protected void ForgetPrice()
     {
         _resourcesRequired = null;
-        _resourceStorage.ClearStorage();
         _progress?.Destroy();
         _progress = null;
         _counters.ForEach(counter => counter.Destroy());

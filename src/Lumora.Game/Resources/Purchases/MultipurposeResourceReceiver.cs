@@ -13,11 +13,16 @@ internal sealed class MultipurposeResourceReceiver : LimitedResourceReceiverBase
 
     public void AddResourceSet(ResourceSet line) => _resourceSets.Add(line);
 
-    public void ClearResourceSet() => _resourceSets.Clear();
+    /// <summary>What was paid stays.</summary>
+    public void ClearResourceSet()
+    {
+        _resourceSets.Clear();
+        ForgetPrice();
+    }
 
     public void ResetState()
     {
+        ResourceStorage.ClearStorage();
         ClearResourceSet();
-        ForgetPrice();
     }
 }

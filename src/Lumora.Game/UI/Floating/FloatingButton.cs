@@ -26,7 +26,7 @@ internal abstract class FloatingButton : FactoryProduct
     {
         Place();
         (_canvasGroup.Transform.LocalScale, _canvasGroup.Alpha, _canvasGroup.Interactable) = (Vector3.Zero, 0f, true);
-        var growing = Animate(ShowTime, 1f, Ease.OutBack);
+        var growing = Animate(ShowTime, 1f, Ease.OutBack).OnComplete(OnShown);
         if (ShowsOnRealTime)
             growing.Unscaled();
     }
@@ -39,6 +39,8 @@ internal abstract class FloatingButton : FactoryProduct
     }
 
     public void HideAndDestroy() => Hide(Destroy);
+
+    protected virtual void OnShown() { }
 
     protected override void OnLateFrame() => Place();
 

@@ -34,10 +34,25 @@ internal sealed partial class Location
             slots--;
         }
 
-        // TODO(QuestNPCPoint): when the scene has an IslandMissionsSet, ClearNPCPoints of the owners that are not in
-        // _npcPriority.
+        IslandMissionsSet.NullableInstance?.ClearNPCPoints(_npcPriority);
         bool IsAtHome(string owner) => Settings.GetQuestQuestNPCDescriptor(owner)?.HouseReceiverId is not { Length: > 0 } house
             || _save.IsProductPurchased(house);
+    }
+
+    private Vector3 PreparePrincessPlace()
+    {
+        if (!RescuePrincessMissionSet.HasActiveMission())
+            return _princessSpawnPoint?.Position ?? RealPlayerCurrentPosition + Vector3.Left * 2f;
+
+        if (RescuePrincessMissionSet.NullableInstance is { } rescue)
+        {
+            rescue.StartMission();
+            return rescue.Transform.Position;
+        }
+
+        _save.CompleteMissionAction(Mission.HUB_RescuePrincess);
+        MissionsManager.Instance.TryToShowMission(showTarget: true);
+        return Vector3.Zero;
     }
 
     private void DoResourceCollectorWork()

@@ -10,6 +10,7 @@ internal sealed partial class Location : Singleton<Location>
     [Serialized] internal List<NavSurface> _navMeshSurfaces = [];
     [Serialized] internal required PlayerCharacterSpawnPoint _playerCharacterSpawnPoint;
     [Serialized] internal Transform? _princessSpawnPoint;
+    [Serialized] internal AINPC? _princess;
     [Serialized] internal required Transform _anchor;
     [Serialized] internal bool _battleZone;
     [Serialized] internal bool _bossZone;
@@ -65,7 +66,7 @@ internal sealed partial class Location : Singleton<Location>
 
     public IReadOnlyList<Zone> Zones => field ??= GetAllInChildren<Zone>(includeInactive: true);
 
-    // TODO(AINPC): _princess (may be preset) and Princess.
+    public AINPC? Princess => _princess;
 
     public Vector3 StoredPlayerCurrentPosition
     {
@@ -179,7 +180,7 @@ internal sealed partial class Location : Singleton<Location>
         if (!_isIsland && IsDungeon)
             StartDungeon();
 
-        // TODO(QuestMissionsManager): Initialize.
+        QuestMissionsManager.Instance.Initialize();
         CharacterPetOfferController.NullableInstance?.OnLevelLoaded();
         PlayerBoostController.NullableInstance?.OnLevelLoaded();
         IsLoaded = true;
@@ -190,10 +191,9 @@ internal sealed partial class Location : Singleton<Location>
         if (_isArena)
             LootLogger = SceneObject.Add(new LootLogger());
 
-        // TODO(AINPC): on the main island, once PrincessWasEscaped and unless _princess is set, create the princess, not scared.
-        // While RescuePrincessMissionSet.HasActiveMission she stands at that set, which is started; with no set in the scene,
-        // complete the mission action "HUB_RescuePrincess", TryToShowMission(true) and use the origin. Otherwise she stands at
-        // _princessSpawnPoint, or 2 units to the left of the hero.
+        if (_princess is null && LevelName == GameSaveData.LevelName && _save.PrincessWasEscaped)
+            _princess = AINPC.Create(AINPCType.Princess, PreparePrincessPlace(), forceScared: false);
+
         GameSession.Instance.ShowArenaTimer(false);
     }
 

@@ -14,8 +14,14 @@ internal sealed partial class GameSession
     /// <summary>For a mission that has finished showing itself.</summary>
     public void OnTutorialStarted(string missionId)
     {
-        // TODO(QuestMissionTrigger): on the main island, unless QuestCameraTutorialShown, when the owner "Princess" has priority
-        // and a trigger: FocusTarget(that trigger, 0.5, 1), and set the flag.
+        if (!_save.QuestCameraTutorialShown && Location.NullableInstance is { LevelName: GameSaveData.LevelName } level
+            && level.IsQuestOwnerInPriority(QuestMissionTrigger.Princess)
+            && QuestMissionTrigger.TryGetInstance(QuestMissionTrigger.Princess, out var princess))
+        {
+            GameplayCamera.Instance.FocusTarget(princess.Transform, 0.5f, 1f);
+            _save.QuestCameraTutorialShown = true;
+        }
+
         if (Tuning.GetIapOfferConfigForMission(missionId) is { IapProductId.Length: > 0 } offer
             && !offer.BlockingPurchases.Exists(_save.HasSuccessfulIAP))
             StartOffer(missionId, offer);
@@ -101,8 +107,13 @@ internal sealed partial class GameSession
     private IEnumerable<Wait> ShowMysteryMapInfoScreenRoutine(bool mapCompleted)
     {
         yield return Wait.Seconds(1f);
-        // TODO(MysteryMapInfoScreen): open it with AnimateMerge and MapCompleted. When it closes on a completed map and GetShip()
-        // (the island set's receiver by the mask "Ship") finds one: FocusTarget(ship, 0.3, TutorialCameraFocusTime).
+        MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(AnimateMerge: true, mapCompleted), _ =>
+        {
+            if (mapCompleted && GetShip() is { } ship)
+                GameplayCamera.Instance.FocusTarget(ship, 0.3f, Tuning.TutorialCameraFocusTime);
+        });
+
+        static Transform? GetShip() => MissionCondition.GetCameraFocusByMask("Ship");
     }
 
     private void RenewRewardedDailyProduct()

@@ -14,6 +14,7 @@ internal sealed partial class MissionsScenario : Scenario
     {
         Opening();
         Growing();
+        Quests();
     }
 
     /// <summary>Watches the camera show the mission that has just started.</summary>

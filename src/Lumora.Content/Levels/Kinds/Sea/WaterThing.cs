@@ -16,6 +16,7 @@ internal sealed record WaterThing : AreaThing
         water.Add(new BoxCollider { Size = (DeepSize + new Vector2(0.2f)).ToXZ(3f), IsTrigger = true });
         water.Add(new Water { _obstacle = water.Add(new NavObstacle { Size = DeepSize.ToXZ(3f) }) });
         water.Add(new WaterForAIResourceCollectors());
+        water.Add(new WaterForNPC());
         site.AfterAll(() =>
         {
             var bed = site.Level.World.AddChild("Swimming water");

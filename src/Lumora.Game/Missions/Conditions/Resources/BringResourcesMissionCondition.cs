@@ -22,8 +22,13 @@ internal sealed class BringResourcesMissionCondition : MissionCondition
 
     protected override void OnInitialize()
     {
-        // TODO(QuestMissionTrigger): _trigger is TryGetInstance of the owner of this object's QuestMission. With one, Follow it,
-        // its owner id and the receiver of its container.
+        if (!QuestMissionTrigger.TryGetInstance(Get<QuestMission>()?.Owner, out var giver))
+            return;
+
+        // A giver who moved in during this level hears of the new quest only after its mission has.
+        giver.UpdateQuestState();
+        if (giver.Container is { } container)
+            Follow(giver.Transform, giver.Owner, container.Receiver);
     }
 
     protected override void OnDeInitialize()

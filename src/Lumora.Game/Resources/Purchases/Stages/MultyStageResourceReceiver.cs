@@ -22,6 +22,7 @@ internal sealed class MultyStageResourceReceiver : LimitedResourceReceiverBase
     public void ResetState()
     {
         _resourceSets = null;
+        ResourceStorage.ClearStorage();
         ForgetPrice();
     }
 }

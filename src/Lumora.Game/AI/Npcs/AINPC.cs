@@ -1,0 +1,102 @@
+namespace Lumora.AI;
+
+/// <summary>A villager: strolls about the place where it was put, and stands still while it has a quest to give.</summary>
+internal class AINPC : AICharacter<AINPC, AINPCType>, ITriggerTarget
+{
+    [Serialized] internal float _areaRadius = 10f;
+    [Serialized] internal SceneObject? _swimVfx;
+    [Serialized] internal SceneObject? _scaredSign;
+    [Serialized] internal required QuestMissionTrigger _questMissionTrigger;
+
+    private Vector3 _initialPosition;
+    private bool _fisherState;
+    private bool _forceScared;
+
+    public virtual event Action<ITriggerTarget>? Disabled;
+
+    /// <summary>It swims.</summary>
+    public bool FisherState
+    {
+        get => _fisherState;
+        set
+        {
+            if (_fisherState == value)
+                return;
+
+            _fisherState = value;
+            _swimVfx?.SetActive(value);
+            Animator.DoCharacterAction(value ? CharacterAction.Swimming : CharacterAction.Walking);
+        }
+    }
+
+    public static AINPC Create(AINPCType type, Vector3 position, bool forceScared)
+    {
+        var npc = AINPCFactory.Instance.Create(type);
+        npc.Initialize(position, forceScared);
+        return npc;
+    }
+
+    public void Initialize(Vector3 position, bool forceScared)
+    {
+        (_forceScared, _initialPosition) = (forceScared, position);
+        StandAt(position);
+    }
+
+    /// <summary>Facing the camera.</summary>
+    public void StandAt(Vector3 position)
+    {
+        Agent.Warp(position);
+        (Transform.Position, Transform.Forward) = (position, -Vector3.Forward);
+    }
+
+    public void ShowScaredSign(bool value) => _scaredSign?.SetActive(value);
+
+    protected override void OnEnable()
+    {
+        _initialPosition = Transform.Position;
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        Disabled?.Invoke(this);
+        base.OnDisable();
+    }
+
+    protected override IEnumerable<Wait> BehaviourRoutine()
+    {
+        yield return Wait.For(ScaredRoutine());
+        while (!_questMissionTrigger.InPriority)
+        {
+            // TODO(HomeRoomSet): the princess in the home waits for a current room, and goes to its bounds' centre plus
+            // (extents - 2.5) * spread on x and z, clamped into the bounds.
+            var spread = Rng.InsideUnitSphere().Flat;
+            yield return Wait.For(MoveTo(_initialPosition + spread * _areaRadius));
+            yield return Wait.Seconds(Rng.Range(3f, 9f));
+        }
+    }
+
+    private IEnumerable<Wait> ScaredRoutine()
+    {
+        if (Type == AINPCType.Princess && RescuePrincessMissionSet.HasActiveMission())
+        {
+            SetScared(true);
+            yield return Wait.While(RescuePrincessMissionSet.HasActiveMission);
+            SetScared(false);
+        }
+
+        // Also takes the sign from one who was a captive in its last life.
+        ShowScaredSign(false);
+        if (!_forceScared)
+            yield break;
+
+        SetScared(true);
+        yield return Wait.While(static () => true);
+    }
+
+    private void SetScared(bool scared)
+    {
+        Animator.DoCharacterAction(scared ? CharacterAction.Scared : CharacterAction.Walking);
+        ShowScaredSign(scared);
+    }
+}

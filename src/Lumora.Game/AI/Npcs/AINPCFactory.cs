@@ -1,0 +1,4 @@
+namespace Lumora.AI;
+
+/// <summary>The pool of villagers.</summary>
+internal sealed class AINPCFactory : TypedFactory<AINPCFactory, AINPC, AINPCType>;

@@ -1,0 +1,21 @@
+namespace Lumora.Missions;
+
+/// <summary>The button beside the task cards that shows who has a quest to give.</summary>
+internal sealed class AvailableQuestsButton : Component
+{
+    [Serialized] internal required Button _button;
+
+    public UiRect RectTransform => this.UiRect;
+
+    public void SetActive(bool active) => SceneObject.SetActive(active);
+
+    protected override void OnCreate() => _button.Clicked += () => StartRoutine(FocusNPCsRoutine());
+
+    private static IEnumerable<Wait> FocusNPCsRoutine()
+    {
+        if (QuestMissionTrigger.FindActive() is [_, ..] givers)
+            yield return GameplayCamera.Instance.FocusTargets(givers, 0f, 0.5f);
+        else if (QuestMission.TryGetCommomGameraFocusFallback(null) is { } wayOut)
+            yield return GameplayCamera.Instance.FocusTarget(wayOut, 0f, 0.5f);
+    }
+}

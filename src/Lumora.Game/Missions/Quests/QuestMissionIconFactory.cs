@@ -1,0 +1,4 @@
+namespace Lumora.Missions;
+
+/// <summary>The pool of the bubbles over quest givers.</summary>
+internal sealed class QuestMissionIconFactory : Factory<QuestMissionIconFactory, QuestMissionIcon>;

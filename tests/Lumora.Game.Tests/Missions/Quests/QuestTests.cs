@@ -1,0 +1,187 @@
+namespace Lumora.Game.Tests;
+
+public sealed class QuestTests : MissionTest
+{
+    private const string Ann = "Level_Ann";
+    private const string Village = """
+        { "kind": "villager", "id": "Level_Ann", "type": "Settler_02", "quests": true, "at": [2, 2] },
+        { "kind": "quest-point", "id": "Far", "at": [-6, -6] }, { "kind": "quest-point", "id": "Near", "at": [2, 3] }
+        """;
+
+    private static QuestMissionTrigger Giver => QuestMissionTrigger.Instances[Ann];
+    private static QuestMission? Quest => QuestMissionsManager.Instance.CurrentQuest;
+
+    [Fact]
+    public void AGiverTakesTheNearestPointAndStrollsOnceHerStoryIsOver()
+    {
+        Open(Collect("a"));
+        Pass(12f);
+        Assert.Equal(Ann, Save.GetQuestPointOwner("Near"));
+        Assert.True(Vector3.Distance(Giver.Transform.Position, new Vector3(2f, 0f, 3f)) < 0.1f);
+        Assert.Equal(QuestMissionIcon.State.AvailableQuest, Giver.Icon!.CurrentState);
+
+        Take();
+        Assert.Equal(QuestMissionIcon.State.Waiting, Giver.Icon!.CurrentState);
+        Giver.CompleteCurrentQuest(Quest!.Descriptor);
+        Assert.Null(Giver.Icon);
+        Assert.Null(IslandMissionsSet.Instance.GetQuestNPCPoint("Near")!.Owner);
+        Pass(2f);
+        Assert.True(Vector3.Distance(Giver.Transform.Position, new Vector3(2f, 0f, 3f)) > 0.1f);
+    }
+
+    [Fact]
+    public void AQuestThatCompletesItselfStartsItsSuccessorOrTakesItsCardAway()
+    {
+        Open(Collect("a") with { _autocomplete = true }, Collect("b") with { _autocomplete = true, _autostart = true }, Collect("c"));
+        Take();
+        Finish();
+        Assert.Equal(("b", 0), (Quest!.Id, QuestCard.CurrentValue));
+        Assert.Equal(1f, QuestCard._canvas.Alpha, 2);
+
+        Finish();
+        Assert.Null(Quest);
+        Assert.Equal(0f, QuestCard._canvas.Alpha, 2);
+    }
+
+    [Fact]
+    public void TwoTapsHandInOneQuest()
+    {
+        Open(Collect("a") with { _questTask = "barnaby_quiet", _completeMessageCount = 1 }, Collect("b") with { _autostart = true });
+        Take();
+        Finish();
+        Assert.Equal(QuestMissionIcon.State.Reward, Giver.Icon!.CurrentState);
+
+        Giver.ShowScreen();
+        Giver.ShowScreen();
+        Pass(1f);
+        Assert.Single(UIScreenLayout.Screens);
+        UIScreenLayout.FindScreen<StartVavuvaScreen>()!.Next();
+        Pass(3f);
+        Assert.Equal(("b", false), (Save.CurrentQuest, Save.HasQuestReward));
+    }
+
+    [Fact]
+    public void ADropOffKeepsWhatWasBroughtAndForgetsTheLastPrice()
+    {
+        Open(Bring("a", 4), Bring("b", 9) with { _autostart = true });
+        Take();
+        Save.AddResource(Ann, ResourceType.Wood, 3, null);
+        Land("Elsewhere");
+        Assert.Equal((3, 4, false), (QuestCard.CurrentValue, QuestCard.TargetValue, Quest!.WasCompleted));
+
+        Land("Village");
+        Assert.Equal((3, 3), (Giver.Container!.Receiver.GetResourcesTotal(), QuestCard.CurrentValue));
+        Giver.CompleteCurrentQuest(Quest!.Descriptor);
+        Assert.Equal((0, 9), (Giver.Container!.Receiver.GetResourcesTotal(), Giver.Container.Receiver.ResourcesRequired));
+        Assert.Equal((0, 9), (QuestCard.CurrentValue, QuestCard.TargetValue));
+    }
+
+    [Fact]
+    public void ThePrincessOffersNothingWhileSheIsHeld()
+    {
+        Offer(QuestMissionTrigger.Princess, Collect("a"));
+        Save.PrincessWasEscaped = true;
+        Enter("Level");
+        Pass(1f);
+        var princess = Location.Instance.Princess!._questMissionTrigger;
+        Assert.NotNull(princess.Icon);
+
+        Save.SetMissionStateValue(Mission.HUB_RescuePrincess, 0);
+        Assert.True(RescuePrincessMissionSet.HasActiveMission());
+        princess.UpdateQuestState();
+        Assert.Null(princess.Icon);
+    }
+
+    [Theory]
+    [InlineData(null, false, 0)]
+    [InlineData("b", false, 1)]
+    [InlineData("b", true, 2)]
+    [InlineData("other", false, 5)]
+    public void TheRoadCountsHandingInAsAStage(string? current, bool hasReward, int stage)
+    {
+        var reward = new QuestReward { _blueprint = "Well" };
+        var road = QuestRoad.Of([Collect("a") with { _autocomplete = true }, Collect("b") with { _reward = reward }, Collect("c")], current, hasReward);
+        Assert.Equal((5, stage, 2), (road.Count, road.Index, Assert.Single(road.Rewards).Key));
+    }
+
+    [Fact]
+    public void APassedBlueprintOnTheRoadExplainsItself()
+    {
+        Open(Collect("a") with { _reward = new QuestReward { _blueprint = "Well" } }, Collect("b") with { _autostart = true });
+        Take();
+        Giver.CompleteCurrentQuest(Quest!.Descriptor);
+        Pass(3f);
+        Assert.True(Save.IsProductBlueprintPurchased("Well"));
+
+        Giver.ShowScreen();
+        Pass(1f);
+        var screen = UIScreenLayout.FindScreen<QuestScreen>()!;
+        Assert.Equal((true, false), (screen._continueButton.SceneObject.IsActive, screen._getButton.SceneObject.IsActive));
+        Input.SendClick(screen._horizontalLayoutGroup.GetInChildren<DadidButton>()!.UiRect.ScreenRect.Center);
+        Pass(0.5f);
+        Assert.True(screen._messageInfo.IsVisible);
+    }
+
+    [Fact]
+    public void ATalkHappensOnceAndPaysAfterwards()
+    {
+        Land("Corner", """{ "kind": "talk", "id": "MeetPoppy", "at": [0, 0], "gives": { "Wood": 4 } }""");
+        TickUntil(() => UIScreenLayout.Screens.Count > 0);
+        TickUntil(() =>
+        {
+            UIScreenLayout.FindScreen<StartVavuvaScreen>()?.Next();
+            return Save.IsMissionActionCompleted("MeetPoppy");
+        });
+        Pass(5f);
+        Assert.Equal(4, Save.GetResource(Bag, ResourceType.Wood));
+
+        Land("Corner");
+        Pass(1f);
+        Assert.Empty(UIScreenLayout.Screens);
+    }
+
+    [Fact]
+    public void TheFifthPieceCompletesTheMapAndPresentsIt()
+    {
+        Land("Shore");
+        Save.AddResource(Bag, ResourceType.SpecialMapPart, 5, null, force: true);
+        TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is not null);
+        var map = UIScreenLayout.FindScreen<MysteryMapInfoScreen>()!;
+        Assert.All(map._mapPieces, piece => Assert.Equal((true, Vector3.One), (piece.SceneObject.IsActive, piece.Transform.LocalScale)));
+        Assert.Equal(Vector2.Zero, map._shake._shakeAnchor.AnchoredPosition);
+    }
+
+    private static QuestMissionDescriptor Collect(string id) =>
+        new() { _id = id, _type = QuestMissionType.CollectResources, _resourceType = ResourceType.Wood, _resourceCount = 3 };
+
+    private static QuestMissionDescriptor Bring(string id, int count) =>
+        Collect(id) with { _type = QuestMissionType.BringResources, _resourceCount = count };
+
+    private static void Offer(string owner, params QuestMissionDescriptor[] quests) => Settings._questSettings = new QuestSettings
+    {
+        _quests = [.. quests],
+        _questSequences = [new() { _id = "barnaby", _quests = [.. quests.Select(quest => quest.Id)] }],
+        _questNpcs = [owner],
+        _npcs = [new() { _id = owner }],
+    };
+
+    private static void Open(params QuestMissionDescriptor[] quests)
+    {
+        Offer(Ann, quests);
+        Land("Village", Village);
+        Pass(0.5f);
+    }
+
+    private static void Take()
+    {
+        Save.GetQuest(Ann, out var quest);
+        Save.SetCurrentQuest(quest);
+        Pass(1f);
+    }
+
+    private static void Finish()
+    {
+        Quest!.ForceComplete();
+        Pass(2f + Settings.MissionAutoCompliteDelay);
+    }
+}
