@@ -23,16 +23,19 @@ internal sealed class SessionHud
         Left.Holding(TimerIcons(), TimerButtons());
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();
-        var main = Node("Main",
-            TaskCards, Left, Right, Battle, buttons,
+        var fading = Node("Fading",
+            TaskCards, Left, Right, buttons,
             IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin).Grouped(out var popup).Hidden(),
             Text(out var timer, "", TextStyle.Title).Sized(320f, 90f).At(Alignment.UpperCenter, y: BelowHeader));
+
+        // A boss fight fades the HUD, and that is when the potion and the ability are needed most.
+        var main = Node("Main", fading.Fill().Grouped(out var mainGroup), Battle);
         Home.Holding(ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f));
         Home.Holding(IconButton(out _, Glyphs.Hammer, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin)
             .Out(out SceneObject homeEditor).Hidden());
 
         var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
-        root.Holding(Back, main.Fill().Grouped(out var mainGroup), Home.Grouped(out var homeGroup).Hidden(), Front);
+        root.Holding(Back, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
         Session = root.Add(new GameSession
         {
             _canvas = root.Require<Canvas>(),
