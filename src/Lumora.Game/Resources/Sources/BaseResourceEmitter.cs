@@ -161,6 +161,19 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
             collector.BeginCollect(this);
         else
             collector.MessageInfoHandlerResource?.ShowMessage(_upgradeType, level: 0);
+        if (!hasTool && collector.IsPlayer)
+            StartRoutine(AwaitToolRoutine(collector));
+    }
+
+    /// <summary>A tool may land next to a source, and whoever picks it up there should not have to step away and back.</summary>
+    private IEnumerable<Wait> AwaitToolRoutine(ResourceCollector collector)
+    {
+        yield return Wait.Until(() => !Targets.Contains(collector) || HasTool(collector));
+        if (!Targets.Contains(collector))
+            yield break;
+
+        OnEndInteraction(collector);
+        collector.BeginCollect(this);
     }
 
     protected override void OnEndInteraction(ResourceCollector collector)
