@@ -31,6 +31,8 @@ internal static class GameContent
         AnimalTemplates.Register();
         AnimalScreens.Register();
         GatheringContent.Register();
+        WorkerTemplates.Register();
+        SettlementHud.Register();
         TutorialContent.Register();
         TipsContent.Register();
         StoryContent.Register();

@@ -85,6 +85,9 @@ internal sealed record BuildingThing : Thing
         foreach (var crop in crops)
             (crop._resourceReceiver, crop._forceGrowOnEnableForPurchase, crop._disableSelfRevive) = (sale.Receiver, true, true);
 
+        // A worker would wait for ever at a bed that does not grow back.
+        sale.Object.GetAllInChildren<AIResourceSource>(includeInactive: true).ForEach(source => source.Enabled = false);
+
         // It wakes after the crops, which by then have forgotten the last harvest.
         sale.Object.AddChild("Harvest").Add(new GrowEmitter { _resourceEmitters = [.. crops], _unlockableByResource = sale });
     }

@@ -13,6 +13,9 @@ internal abstract class WorldStation<TButton, TPopup> : ResourceCollectorTrigger
 
     public Transform Anchor => _anchor.OrNull() ?? Transform;
 
+    /// <summary>The one that shows, if any.</summary>
+    public TButton? Button => _button;
+
     /// <summary>Asked only when the hero enters.</summary>
     public virtual bool IsAvailable() => true;
 

@@ -12,6 +12,7 @@ internal sealed partial class IslandLifeScenario : Scenario
         FarmAndHunt();
         SailAndSwim();
         RideAndCarry();
+        EmploySettlers();
     }
 
     /// <summary>Starts a new game on the island, with the hero on his feet.</summary>

@@ -73,6 +73,8 @@ internal abstract record SourceThing : Thing
         site.AfterAll(() => _ = emitter.StaticObjectId);
         if (site.Level.Is(LevelTraits.BattleZone))
             root.Add(new CaveResourceEmitter { _entityId = root.Add(new EntityId { _id = site.SaveKey }), _resourceEmitter = emitter });
+        else if (!Once)
+            root.Add(new AIResourceSource { _resourceEmitter = emitter, _collectDictance = 0.9f });
 
         return emitter;
     }
