@@ -6,9 +6,9 @@ internal static class WorkerModels
 {
     public static readonly Character IdleSettler = new(() => VillagerModels.WorkerOf(Paint.Cream) with
     {
-        Hair = Hairdos.Spiky(Paint.Orange.Darker(0.2f)),
+        Hair = [Hairdos.Cap(Paint.Coal, front: 45f), Headgear.Headband(Paint.White)],
         Gloves = Paint.Skin,
-        Outfit = [Outfits.Belt(Paint.Bark), Outfits.Scarf(Paint.Sky)],
+        Outfit = [Outfits.Belt(Paint.Bark), Outfits.Scarf(Paint.Green)],
     });
 
     public static readonly Character Woodcutter = new(() => VillagerModels.WorkerOf(Paint.Red) with

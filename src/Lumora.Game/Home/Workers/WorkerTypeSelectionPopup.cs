@@ -5,6 +5,9 @@ internal sealed class WorkerTypeSelectionPopup : WorldPopup<WorkerTypeSelectionP
 {
     private const float Margin = 40f;
 
+    /// <summary>The lasting HUD's buttons are drawn over the list, and would cover its own.</summary>
+    private const float HeaderHeight = 300f;
+
     [Serialized] internal required Transform _itemsRoot;
 
     private readonly List<WorkerTypeItem> _items = [];
@@ -60,6 +63,6 @@ internal sealed class WorkerTypeSelectionPopup : WorldPopup<WorkerTypeSelectionP
         window.PlaceWorldToRectPoint(_anchor.Position);
         var room = this.UiRect.Rect.Size / 2f - new Vector2(Margin);
         var (low, high) = (window.Rect.Size * window.Pivot - room, room - window.Rect.Size * (Vector2.One - window.Pivot));
-        window.AnchoredPosition = Vector2.Clamp(window.AnchoredPosition, low, high);
+        window.AnchoredPosition = Vector2.Clamp(window.AnchoredPosition, low, high - Vector2.UnitY * HeaderHeight);
     }
 }

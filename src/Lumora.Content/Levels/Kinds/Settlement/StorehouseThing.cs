@@ -20,7 +20,7 @@ internal sealed record StorehouseThing : Thing
         site.Object.AddChild("Walls", Vector3.Back * 0.5f).Add(NavObstacle.Box(4.2f, 3.6f));
         var door = site.Object.AddChild("Door", Vector3.Forward * 0.4f).Transform;
         yard.Pad(WorksModels.OutPad, 0f, 2.2f).Add(new ResourceSender { _resourceStorage = storage, _pose = door });
-        yard.Station(isCellar ? UpgradeType.UndergroundStorageCapacity : UpgradeType.PlayerStorageCapacity, force: true, height: 5.2f);
+        yard.Station(isCellar ? UpgradeType.UndergroundStorageCapacity : UpgradeType.PlayerStorageCapacity, force: true, height: 6f);
 
         var front = site.Object.AddChild("Front", Vector3.Forward * 2f);
         front.Layer = ObjectLayer.PlayerTrigger;
@@ -31,9 +31,10 @@ internal sealed record StorehouseThing : Thing
         var goods = Enum.GetValues<AIResourceCollectorType>().Select(WorkerTemplates.YieldOf).Distinct()
             .Where(type => type != ResourceType.None).Select(type => Counter(storage, type)).ToList();
         var empty = Plate(Text(out var capacity, "", Count).Fill(new Insets(24f, 8f, 6f, 8f)));
-        yard.Sign(
-            Grid(3, 170f, 76f, [empty, .. goods]).Spaced(4f).Aligned(Alignment.LowerCenter).Sized(520f, 240f).At(Alignment.LowerCenter),
-            new Vector3(0f, 2.9f, 1.4f));
+        var board = Grid(3, 170f, 76f, [empty, .. goods]).Spaced(4f).Aligned(Alignment.LowerCenter).Sized(520f, 240f)
+            .At(Alignment.LowerCenter);
+        board.LocalScale = new Vector3(1.35f);
+        yard.Sign(board, new Vector3(0f, 3.3f, 1.4f));
         site.Object.Add(new ResourceStorehouse
         {
             _type = isCellar ? ResourceStorehouseType.Underground : ResourceStorehouseType.Player,
