@@ -33,6 +33,22 @@ public sealed class FarmTests : HeroTest
     }
 
     [Fact]
+    public void APenIsEmptyUntilWhatItNeedsIsBuilt()
+    {
+        Save.SetAnimalCount(Sheep, 3);
+        EnterYard(things: """
+            { "kind": "farm", "animal": "Sheep", "at": [4.5, 5], "needs": ["Barn"] },
+            { "kind": "building", "id": "Barn", "model": "Barn", "at": [-5, 5] }
+            """);
+        Assert.Empty(Animals);
+
+        Scenes.Find<Farm>()!._dependantRecievers[0].ForcePurchase();
+        Tick(120);
+
+        Assert.Equal(3, Animals.Count);
+    }
+
+    [Fact]
     public void AnAnimalInTheBarnIsCountedOnceAndComesOutShorn()
     {
         EnterYard(things: Pen + Barn);

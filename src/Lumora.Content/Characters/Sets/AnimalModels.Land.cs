@@ -7,7 +7,8 @@ internal static partial class AnimalModels
         Skin = Paint.Coal.Lighter(0.12f),
         Belly = Paint.Slate,
         Face = Faces.Eyes(Paint.Gold, apart: 0.25f),
-        OnHead = [Headgear.Beak(Paint.Yellow), Ball(Paint.Crimson, 0.19f, sides: 6).Scale(0.7f, 1.4f, 1f).Smooth().Row(3, z: 0.22f).Up(0.5f)],
+        OnHead = [Headgear.Beak(Paint.Yellow),
+            Ball(Paint.Crimson, 0.19f, sides: 6).Scale(0.7f, 1.4f, 1f).Smooth().Row(3, z: 0.22f).Up(0.5f)],
         Tail = Many(3, i => Leaf(Paint.Teal.Darker(i * 0.1f), 0.75f, 0.3f, curl: 0.2f).Turn(x: -35f, y: i * 30f - 30f)),
         Size = 0.85f,
     });
@@ -29,12 +30,17 @@ internal static partial class AnimalModels
         Size = 0.85f,
     });
 
-    public static readonly Character Piglet = new(() => SwineOf(Paint.Pink, Paint.Pink.Darker(0.2f)) with { Size = 0.8f });
+    public static readonly Character Piglet = new(() => SwineOf(Paint.Copper, Paint.Pink) with
+    {
+        OnBack = Ball(Paint.Cream, 0.09f, sides: 5).Scale(1f, 1f, 5.5f).Row(3, x: 0.22f).Up(0.34f),
+        Size = 0.8f,
+    });
 
     public static readonly Character TuskedBoar = new(() => SwineOf(Paint.Umber, Paint.Pink) with
     {
         Face = [Faces.Eyes(), Faces.Brows(Paint.Coal)],
-        OnHead = [Headgear.Snout(Paint.Umber, 0.32f, Paint.Pink), Headgear.Tusks(Paint.Bone), Headgear.PointedEars(Paint.Bark, 0.34f, 40f)],
+        OnHead = [Headgear.Snout(Paint.Umber, 0.32f, Paint.Pink), Headgear.Tusks(Paint.Bone),
+            Headgear.PointedEars(Paint.Bark, 0.34f, 40f)],
         OnBack = Cone(Paint.Coal, 0.17f, 0.4f, sides: 4).Turn(x: -25f).Row(5, z: 0.24f).Up(0.34f),
     });
 
@@ -44,7 +50,8 @@ internal static partial class AnimalModels
         Feet = Paint.Purple,
         Face = Faces.Sweet,
         OnHead = [Headgear.Horns(Paint.Gold, 0.3f), Blob(Paint.Pink, 0.42f, seed: 3).Scale(1.2f, 0.7f, 1f).At(0f, 0.36f, -0.1f)],
-        OnBack = [Blob(Paint.Pink, 0.7f, seed: 6).Scale(1f, 0.9f, 1.1f).Up(0.2f), Blob(Paint.White, 0.2f, coarse: true).At(0.3f, 0.68f, 0f).Ring(3)],
+        OnBack = [Blob(Paint.Pink, 0.7f, seed: 6).Scale(1f, 0.9f, 1.1f).Up(0.2f),
+            Blob(Paint.White, 0.2f, coarse: true).At(0.3f, 0.68f, 0f).Ring(3)],
         Tail = Blob(Paint.White, 0.24f, coarse: true).At(0f, 0.1f, -0.25f),
         LegLength = 0.8f,
     });

@@ -30,7 +30,8 @@ internal static class FarmModels
         Ball(Paint.White, 0.26f).Scale(1f, 1.3f, 1f).At(0f, 3.1f, 0.7f),
     ]);
 
-    public static readonly Model Nest = new(() => [Cylinder(Paint.Timber, 0.42f, 0.2f), Torus(Paint.Straw, 0.38f, 0.13f, sides: 8).Mottle().Up(0.24f)]);
+    public static readonly Model Nest = new(() =>
+        [Cylinder(Paint.Timber, 0.42f, 0.2f), Torus(Paint.Straw, 0.38f, 0.13f, sides: 8).Mottle().Up(0.24f)]);
 
     public static readonly Model Trough = new(() =>
     [
@@ -94,5 +95,6 @@ internal static class FarmModels
         Size = 0.9f,
     });
 
-    private static Shape Bale => [Box(Paint.Straw, 0.7f, 0.55f, 1f).Mottle(), Box(Paint.Leather, 0.73f, 0.57f, 0.07f, bevel: 0f).Row(2, z: 0.45f)];
+    private static Shape Bale =>
+        [Box(Paint.Straw, 0.7f, 0.55f, 1f).Mottle(), Box(Paint.Leather, 0.73f, 0.57f, 0.07f, bevel: 0f).Row(2, z: 0.45f)];
 }

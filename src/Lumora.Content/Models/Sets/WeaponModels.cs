@@ -44,7 +44,8 @@ internal static class WeaponModels
         Of("iron_star", StarOf, Element.Plain),
     ];
 
-    public static Shape HuntingBow => [BowOf(Element.Earth), Many(2, i => Leaf(i == 0 ? Paint.Red : Paint.Teal, 0.4f, 0.16f).Turn(x: 50f + 40f * i))];
+    public static Shape HuntingBow =>
+        [BowOf(Element.Earth), Many(2, i => Leaf(i == 0 ? Paint.Red : Paint.Teal, 0.4f, 0.16f).Turn(x: 50f + 40f * i))];
 
     private static Model Of(string id, Func<Element, Shape> family, Element element) => new(() => family(element), IconPose.Diagonal, id);
 

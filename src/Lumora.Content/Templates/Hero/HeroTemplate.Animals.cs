@@ -58,7 +58,8 @@ internal static partial class HeroTemplate
         var hens = Livestock.All.Where(animal => animal.Carried == CatchingType.AnimalSack);
         return seat.Add(new SackView
         {
-            _containers = [.. hens.Select(hen => new SackView.Container { _type = hen.Resource, _object = hen.Model.Spawn(seat, yaw: yaw) })],
+            _containers = [.. hens.Select(hen =>
+                new SackView.Container { _type = hen.Resource, _object = hen.Model.Spawn(seat, yaw: yaw) })],
         });
     }
 
@@ -68,6 +69,7 @@ internal static partial class HeroTemplate
         graph.State("Fill", new MotionBlend("Value", (0f, Girth(0.75f)), (1f, Girth(1.3f))));
         return graph;
 
-        static AnimationClip Girth(float size) => new AnimationClip("Girth", 1f, loop: true).Scale("Cloth", _ => new Vector3(size, 1f, size));
+        static AnimationClip Girth(float size) =>
+            new AnimationClip("Girth", 1f, loop: true).Scale("Cloth", _ => new Vector3(size, 1f, size));
     }
 }

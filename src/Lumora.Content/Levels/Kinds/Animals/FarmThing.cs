@@ -25,10 +25,11 @@ internal sealed record FarmThing : LivestockThing
 
         var ground = site.Object.AddChild("Ground");
         ground.Layer = ObjectLayer.SandTrigger;
-        var box = ground.Add(new BoxCollider { Size = new Vector3(width - 2f * FenceMargin, 1f, depth - 2f * FenceMargin), IsTrigger = true });
+        var roam = new Vector3(width - 2f * FenceMargin, 1f, depth - 2f * FenceMargin);
+        var box = ground.Add(new BoxCollider { Size = roam, IsTrigger = true });
         var farm = ground.Add(Wild > 0 ? Range(site, box) : Pen(site, box, width, depth));
         farm._farmType = Livestock.Type;
-        FarmModels.Trough.Spawn(site.Object, new Vector3(0f, 0f, 0.55f - depth / 2f));
+        FarmModels.Trough.Spawn(site.Object, new Vector3(0f, 0f, 0.55f - depth / 2f)).Add(NavObstacle.Box(1.4f, 0.6f));
         AddStation(site, -width / 2f + 1f, depth / 2f + 1.4f);
 
         var manager = site.Level.System(() => new AnimalFarmManager());

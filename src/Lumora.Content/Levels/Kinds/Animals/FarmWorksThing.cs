@@ -44,8 +44,8 @@ internal sealed record FarmWorksThing : LivestockThing
         Effects.Smoke.Spawn(shearing, Vector3.Up * 0.8f, scale: 0.7f, playWhenEnabled: true);
         site.Object.Add(new AnimationObjectsFactoryToggle { _animationToggleObjects = [shearing] });
 
-        yard.Pile(waiting, Livestock.Resource, 2.5f, 2.1f, showsLimit: false).GetInParents<ResourceStorageDiscreteFillView>(includeInactive: true)!
-            ._swapWithSound = true;
+        var queue = yard.Pile(waiting, Livestock.Resource, 2.5f, 2.1f, showsLimit: false);
+        queue.GetInParents<ResourceStorageDiscreteFillView>(includeInactive: true)!._swapWithSound = true;
         yard.Pad(WorksModels.InPad, 1.1f, 2f)
             .Add(new AnimalReceiver { _resourceStorage = waiting, _resourceTypes = [Livestock.Resource], _factory = factory });
         yard.Pad(WorksModels.OutPad, -1.1f, 2f).Add(Sender(wool, yard.Pile(wool, Livestock.Product, -2.5f, 2.1f)));
