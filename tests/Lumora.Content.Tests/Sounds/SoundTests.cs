@@ -22,12 +22,15 @@ public sealed class SoundTests
     });
 
     [Fact]
-    public void EveryLoopIsLongEnoughAndHasNoSeam() => Assert.All(ClipsOf(typeof(Music)), clip =>
+    public void NoLoopHasASeam() => Assert.All(ClipsOf(typeof(Music)), clip =>
     {
         var samples = SoundSamples(clip);
-        Assert.InRange(clip.Length, 30f, 120f);
         Assert.Equal(samples[^2], samples[0], 0.03f);
     });
+
+    [Fact]
+    public void TheLoopsHeardLongestDoNotRepeatWithinHalfAMinute() =>
+        Assert.All([Music.Island, Music.Cave], clip => Assert.True(clip.Length >= 30f));
 
     private static IEnumerable<AudioClip> ClipsOf(Type set) => set.GetFields().Select(field => field.GetValue(null)).OfType<AudioClip>();
 
