@@ -40,7 +40,7 @@ internal sealed partial class MissionsScenario
         Step("gather, deliver and hand in", () =>
         {
             Stage.Gather(ResourceType.Wood, until: () => Save.CurrentQuest == "barnaby_bring");
-            GatherWood(QuestCard.TargetValue);
+            Chop(QuestCard.TargetValue);
             var dropOff = QuestMissionTrigger.Instances[Barnaby].Container!.Receiver;
             Stage.WalkTo(dropOff.Transform.Position + new Vector3(1.8f, 0f, -0.5f));
             Stage.Wait(1f);
@@ -54,7 +54,7 @@ internal sealed partial class MissionsScenario
         Step("build from a quest's blueprint", () =>
         {
             TakeQuest(Marigold, "marigold_garden");
-            GatherWood(Stage.PurchasePoint("MarigoldsGarden").ResourcesRequired);
+            Chop(Stage.PurchasePoint("MarigoldsGarden").ResourcesRequired);
             Stage.Buy("MarigoldsGarden");
             HandIn(Marigold);
         });
@@ -76,12 +76,10 @@ internal sealed partial class MissionsScenario
         });
     }
 
-    private void GatherWood(int amount) => Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= amount);
-
     private void BuyLand(string mission, string cell)
     {
         Watch(mission);
-        GatherWood(Stage.PurchasePoint(cell).ResourcesRequired);
+        Chop(Stage.PurchasePoint(cell).ResourcesRequired);
         Stage.Buy(cell);
         Claim();
     }
