@@ -7,6 +7,7 @@ var window = new Option<bool>("--window") { Description = "Play in a real window
 var shots = new Option<DirectoryInfo>("--shots") { Description = "Keep screenshots in this folder; implies --window." };
 var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
 var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Play on this data folder instead of an empty one." };
+var restarts = new Option<bool>("--restarts") { Description = "In first-island, quit and start again after every mission." };
 var only = new Option<string>("--only") { Description = "Only the exhibits whose name contains this text." };
 var size = new Option<string>("--size") { Description = "The screen's size, as WxH.", DefaultValueFactory = _ => "540x960" };
 
@@ -17,7 +18,7 @@ list.SetAction(_ =>
     Discovery.All<Bench>().ForEach(bench => Console.WriteLine($"bench {bench.Name}"));
 });
 
-Command run = new("run", "Plays a scenario.") { name, window, shots, seed, dataDir, size };
+Command run = new("run", "Plays a scenario.") { name, window, shots, seed, dataDir, size, restarts };
 run.SetAction(line => Perform(line, stage => Discovery.Named<Scenario>(line.GetRequiredValue(name)).Play(stage)));
 
 Command check = new("check", "Loads all content and reports every problem.");
@@ -63,6 +64,7 @@ int Perform(ParseResult line, Func<Stage, bool> work)
             ShotsFolder = pictures?.FullName,
             DataFolder = line.GetValue(dataDir)?.FullName,
             Seed = line.GetResult(seed) is null ? 1 : line.GetValue(seed),
+            Restarts = line.GetValue(restarts),
             Size = StageOptions.ParseSize(line.GetValue(size) ?? "540x960"),
         });
         return work(stage) ? 0 : 1;

@@ -6,7 +6,8 @@ internal sealed partial class Stage
     private const float DrinkBelow = 0.35f;
     private const float LootRange = 9f;
 
-    private static bool IsInterrupted => UIScreenLayout.Screens.Count > 0 || IsScreenOnItsWay
+    /// <summary>Whether a screen or a tutorial stands between the player and the world.</summary>
+    public static bool IsInterrupted => UIScreenLayout.Screens.Count > 0 || IsScreenOnItsWay
         || IsShaded(Screen.Size / 2f) || IsShaded(Screen.Size / 4f);
 
     private static bool IsScreenOnItsWay => UiPointer.HitTest(Screen.Size / 2f)?.GetInParents<UIShadow>() is not null;
@@ -122,6 +123,16 @@ internal sealed partial class Stage
             TryPotion();
     }
 
+    /// <summary>Taps what a tutorial points at, or else backs out of the topmost screen.</summary>
+    public void Dismiss()
+    {
+        if (FindHoleInShade() is { } hole)
+            Click(hole);
+        else if (!IsScreenOnItsWay)
+            Tap(Key.Escape);
+        Wait(0.5f);
+    }
+
     private static bool IsShaded(Vector2 point) => UiPointer.HitTest(point)?.Get<RectHoleImage>() is not null;
 
     /// <summary>The middle of what a tutorial wants tapped, when one dims the rest.</summary>
@@ -140,11 +151,7 @@ internal sealed partial class Stage
             if (tries == 40)
                 throw new PlaytestException($"{UIScreenLayout.Screens.LastOrDefault()?.ToString() ?? "A tutorial"} does not close.");
 
-            if (FindHoleInShade() is { } hole)
-                Click(hole);
-            else if (!IsScreenOnItsWay)
-                Tap(Key.Escape);
-            Wait(0.5f);
+            Dismiss();
         }
     }
 
@@ -193,7 +200,7 @@ internal sealed partial class Stage
         Wait(GameSettings.Instance.HealingFountainTimer + 0.5f);
     }
 
-    private T? NearestInReach<T>(IEnumerable<T> things) where T : Component => things
+    public T? NearestInReach<T>(IEnumerable<T> things) where T : Component => things
         .OrderBy(thing => GroundDistance(thing.Transform.Position, Hero.Transform.Position))
         .FirstOrDefault(thing => CanWalkTo(thing.Transform.Position, within: 2f));
 }

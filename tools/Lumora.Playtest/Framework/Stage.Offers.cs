@@ -4,6 +4,9 @@ internal sealed partial class Stage
 {
     private List<OfferDropChance> _dropChances = [];
 
+    /// <summary>Whether golden tools drop by chance from the start, on every level.</summary>
+    public bool OffersTools { get; set; }
+
     /// <summary>Lets golden tools drop by chance again, until the next level. Their screen would stop any other scenario's walk.</summary>
     public void AllowToolOffers() => GameSettings.Instance._offerSettings._offerDropChances = _dropChances;
 
@@ -19,7 +22,7 @@ internal sealed partial class Stage
     private void HoldBackToolOffers()
     {
         var offers = GameSettings.Instance._offerSettings;
-        if (offers.GetOfferDropChance(OfferResourceType.Tool) == 0)
+        if (OffersTools || offers.GetOfferDropChance(OfferResourceType.Tool) == 0)
             return;
 
         _dropChances = offers._offerDropChances;

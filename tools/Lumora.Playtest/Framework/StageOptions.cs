@@ -12,6 +12,8 @@ internal sealed record StageOptions
 
     public int Seed { get; init; }
 
+    public bool Restarts { get; init; }
+
     public (int Width, int Height) Size { get; init; }
 
     public static (int Width, int Height) ParseSize(string text) =>

@@ -1,0 +1,35 @@
+namespace Lumora.Playtest;
+
+/// <summary>The main island's chain from a new game, with nothing granted, skipped or held back, and without an ad.</summary>
+internal sealed class FirstIslandScenario : Scenario
+{
+    public override string Name => "first-island";
+
+    private TimeSpan GameTime => TimeSpan.FromSeconds((double)Stage.Ticks / Time.TicksPerSecond);
+
+    protected override void Run()
+    {
+        Stage.TellsStory = Stage.CelebratesLevels = Stage.OffersTools = true;
+        Step("start", () => Stage.Play());
+
+        while (MissionsManager.Instance.CurrentMission is { } mission)
+            Step($"{mission.LevelNumber}. {mission.Id}", () => Complete(mission));
+
+        Console.WriteLine($"  {GameSaveData.Instance.CompletedMissionsCount} missions in {GameTime:h\\:mm\\:ss} of game time");
+    }
+
+    private void Complete(Mission mission)
+    {
+        var (start, player) = (GameTime, new Player(Stage));
+        player.Complete(mission);
+        Console.WriteLine($"      {GameTime - start:m\\:ss}, at {GameTime:h\\:mm\\:ss}: {player.Diary.Summary}");
+        Shot($"{mission.LevelNumber:00}-{mission.Id}");
+        if (!Stage.Options.Restarts)
+            return;
+
+        var next = MissionsManager.Instance.CurrentMission?.Id;
+        Stage.Restart();
+        Stage.WaitForLevel();
+        ExpectEqual(next, MissionsManager.Instance.CurrentMission?.Id);
+    }
+}

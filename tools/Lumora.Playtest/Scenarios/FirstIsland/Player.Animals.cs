@@ -1,0 +1,100 @@
+namespace Lumora.Playtest;
+
+// What has to be caught: fish, farm animals and game.
+internal sealed partial class Player
+{
+    /// <summary>Where he went aboard. A mission may end at sea, so the next player has to know it too.</summary>
+    private static Vector3 _pier;
+
+    private static bool IsAfloat => PlayerBoat.Instance is { Active: true };
+
+    private bool TryFetchFromAnimals(IReadOnlyList<ResourceType> types, int count)
+    {
+        if (Nearest<PipelineProcessingFactory>(coop => types.Contains(coop.TargetResourceType)) is { } coop)
+            KeepHens(coop, count);
+        else if (Enum.GetValues<FishResourceType>().Any(fish => types.Contains(SeaContent.ResourceOf(fish))))
+            Fish(count);
+        else if (types.Contains(ResourceType.Meat))
+            Hunt(AIAnimalFactory.Instance.ActiveProducts.Where(animal => animal.Type == AIAnimalType.WildBoar));
+        else if (types.Contains(ResourceType.ChickenThigh))
+            Hunt(BirdFactory.Instance.ActiveProducts);
+        else
+            return false;
+        return true;
+    }
+
+    private void Fish(int count)
+    {
+        var boat = PlayerBoat.Instance ?? throw DeadEnd("there is no boat");
+        if (!HasRoomFor(ResourceType.Fish))
+        {
+            MakeRoom();
+        }
+        else if (!IsAfloat)
+        {
+            Diary.Note("board");
+            stage.WalkTo(boat.Position, within: 3.4f, until: () => MustThinkAgain || Scenes.Find<GetOnBoatButton>() is not null);
+            _pier = Hero.Transform.Position;
+            if (Scenes.Find<GetOnBoatButton>() is { } button)
+                PressSoon(button._button);
+        }
+        else
+        {
+            Diary.Note("fish");
+            var (goal, deadline) = (Carried(ResourceType.Fish) + count, Time.Now + 20f);
+            Sail(Quarry, until: () => Carried(ResourceType.Fish) >= goal || !HasRoomFor(ResourceType.Fish) || Time.Now > deadline);
+        }
+
+        Vector3 Quarry() => (boat.GetInChildren<BaseFishingTrigger>()!.Targets.FirstOrDefault()
+            ?? FishResourceFactory.Instance.ActiveProducts
+                .Where(fish => fish.Level <= Save.FisherLevel && fish.Type <= FishResourceType.Fish3)
+                .MinBy(fish => Vector3.Distance(fish.Transform.Position, boat.Position))
+            ?? (Component)boat).Transform.Position;
+    }
+
+    private void Land()
+    {
+        Diary.Note("land");
+        var bow = Scenes.Find<BoatExitTrigger>()!;
+        Sail(() => _pier, until: () => bow.Targets.Count > 0);
+        Linger(3f, until: () => !IsAfloat);
+    }
+
+    private void Sail(Func<Vector3> goal, Func<bool> until) =>
+        stage.SteerTo(PlayerBoat.Instance!, goal, () => MustThinkAgain || !IsAfloat || until());
+
+    private void KeepHens(PipelineProcessingFactory coop, int count)
+    {
+        var nests = coop.GetInChildren<ResourceSender>()!;
+        if (nests.Storage.GetResourcesTotal() > 0 || !coop.CanBeFilled())
+            TakeFrom(nests, [coop.TargetResourceType], count);
+        else
+            BringAnimal(coop);
+    }
+
+    private void BringAnimal(BaseProcessingFactory farm)
+    {
+        var (hatch, door) = (farm.GetInChildren<AnimalSackReciever>(), farm.GetInChildren<AnimalReceiver>());
+        var kind = (door?._resourceTypes ?? hatch!._resourceTypes)[0];
+        var (arms, deadline) = (Hero.SceneObject.Require<PlayerCharacterAnimalThreat>(), Time.Now + 1.5f);
+        bool IsHolding() => arms.IsCharacterHoldingAnimalOfType(kind) || arms.IsCharacterHoldingSackOfType(kind);
+
+        Diary.Note($"bring a {kind}");
+        if (IsHolding())
+            WalkIn(door ?? (Component)hatch!, () => IsHolding() ? null : farm);
+        else if (Nearest<AnimalCatchTarget>(one => one.IsReadyToCollect && one.GetAnimalResourceType() == kind) is { } animal)
+            GoTo(animal, until: () => IsHolding() || Time.Now > deadline);
+        else
+            WaitAt(farm.GetInChildren<ResourceSender>()!);
+    }
+
+    /// <summary>He shoots by himself once he stands.</summary>
+    private void Hunt(IEnumerable<Component> game)
+    {
+        Diary.Note("hunt");
+        var ground = Nearest<HuntingPlace>() ?? throw DeadEnd("there is nowhere to hunt");
+        var prey = Nearest(game.Where(animal => Vector3.Distance(animal.Transform.Position, ground.Transform.Position) < 13f));
+        if (GoTo(prey ?? ground, within: 4.5f))
+            Linger(1.5f);
+    }
+}

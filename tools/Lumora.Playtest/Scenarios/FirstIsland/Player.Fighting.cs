@@ -1,0 +1,147 @@
+namespace Lumora.Playtest;
+
+// Enemies, caves and equipment.
+internal sealed partial class Player
+{
+    private const float ThreatRange = 6f;
+
+    private static bool IsArmed => Save.IsItemTypeEquipped(EquipmentItemType.Weapon);
+
+    private static (int Tier, ItemRarity Rarity) Worth(EquipmentItem item) =>
+        (Settings.GetEquipmentDescriptor(item.ID)!.Tier, item.Rarity);
+
+    private static bool IsBetterThanWorn(EquipmentItem item) =>
+        Save.GetEquippedItem(Settings.GetEquipmentType(item.ID)) is not { } worn || Worth(item).CompareTo(Worth(worn)) > 0;
+
+    private bool TryPickUpFind()
+    {
+        if (IsAfloat)
+            return false;
+
+        if (Nearest<ToolResource>(IsLeft) is { } tool)
+            PickUp(tool);
+        else if (Nearest<EquipmentResource>(IsLeft) is { } item)
+            PickUp(item);
+        else
+            return false;
+        return true;
+
+        bool IsLeft(Component find) => find is IBaseResource { WasCollected: false } pickup && pickup.IsReadyToCollect()
+            && !_outOfReach.Contains(find.Transform.Position);
+    }
+
+    private bool TryWearBetterItem()
+    {
+        var better = Save.GetInventory().Where(IsBetterThanWorn).MaxBy(Worth);
+        if (better is null || !Stage.CanClick(GameSession.Instance._heroButton) || Hero._attack.TargetsToAttack.Any())
+            return false;
+
+        Diary.Note("equip");
+        if (OpenItem(better) is { } info)
+            PressSoon(info._actionButton);
+        return true;
+    }
+
+    private void LevelUpItem()
+    {
+        var item = Save.GetInventory().Where(owned => owned.IsEquipped && owned.Level < owned.MaxLevel)
+            .MaxBy(owned => (owned.IsLevelUpAvailable, owned.Level)) ?? throw DeadEnd("he wears nothing that can grow");
+        if (!item.GetLevelUpPrice()!.All(line => Has(line.Type, line.Amount)))
+            return;
+
+        Diary.Note("level an item");
+        if (OpenItem(item) is { } info)
+            PressSoon(info._levelUpButton);
+    }
+
+    private ItemInfoScreen? OpenItem(EquipmentItem item)
+    {
+        var hero = Open<HeroScreen>(GameSession.Instance._heroButton);
+        var card = hero?._currentEquipment.Concat(hero._inventory.EquipmentCards).First(card => card.Item == item);
+        return card is null ? null : Open<ItemInfoScreen>(card._button);
+    }
+
+    private void AnswerRevival(RevivePlayerScreen offer)
+    {
+        var tickets = offer._ticketRewardedVideoButtonModule;
+        var canPay = Settings.GetReviveResourceButtonPrice(BattleAreaType.Dungeon).CanBeCovered(GameSaveData.PlayerStorage);
+        Press(tickets.IsTicketAvailable ? tickets.TicketButton : canPay ? offer._resourceButton : offer._closeButton);
+    }
+
+    private bool TryFightBack()
+    {
+        var foe = Nearest<AIEnemy>(enemy => enemy.IsAlive && enemy.HasVisibleTargets() && DistanceTo(enemy) < ThreatRange);
+        if (foe is null || IsAfloat || !IsArmed)
+            return false;
+
+        Fight(foe);
+        return true;
+    }
+
+    /// <summary>On the island while it has such enemies, and then in the caves.</summary>
+    private void SeekFight(Func<AIEnemyType, bool> counts)
+    {
+        if (Nearest<AIEnemy>(enemy => enemy.IsAlive && counts(enemy.Type)) is { } enemy)
+            Fight(enemy);
+        else
+            EnterCave();
+    }
+
+    private void Conquer(IslandEnemySet? camp)
+    {
+        if (Nearest(camp?._enemies.Where(guard => guard.IsAlive) ?? []) is { } guard)
+        {
+            Fight(guard);
+            return;
+        }
+
+        Diary.Note("raze");
+        var standing = camp?.EnemyBuildings.Where(hut => hut.SceneObject.IsActive && hut.Health.Alive).MinBy(DistanceTo);
+        stage.Survive();
+        if (standing is null || stage.TryWalkTo(standing.Transform.Position, within: 2f, until: () => MustThinkAgain))
+            Linger(1f);
+    }
+
+    private void Fight(AIEnemy enemy)
+    {
+        Diary.Note($"fight {enemy.Type}");
+        if (GoTo(enemy, within: ThreatRange))
+            stage.Fight(enemy, until: () => MustThinkAgain);
+    }
+
+    private void EnterCave()
+    {
+        Diary.Note("go to the cave");
+        var gate = _mission.Link?.CameraFocus?.GetInChildren<CaveGate>()
+            ?? Island.Caves.Where(mouth => mouth.SceneObject.IsActive).MinBy(DistanceTo) ?? throw DeadEnd("there is no cave");
+        if (gate.Trigger.SceneObject.IsActive)
+            Pass(gate);
+        else
+            WaitAt(gate.Trigger._returnPose);
+    }
+
+    private void ExploreCave()
+    {
+        Diary.Note($"explore {Location.Instance.LevelName}");
+        var exit = BaseGate.Instances.OfType<CaveGate>().First(gate => gate.IsExit);
+        if (Location.Instance.IsBossAlive)
+        {
+            var deadline = Time.Now + 10f;
+            stage.FightThroughCave(until: () => MustThinkAgain || (Time.Now > deadline && !Hero._attack.TargetsToAttack.Any()));
+        }
+        else if (!exit._chestAction!.IsOpened)
+        {
+            stage.OpenBossChest();
+        }
+        else
+        {
+            Pass(exit);
+        }
+    }
+
+    private void Pass(BaseGate gate)
+    {
+        if (GoTo(gate.Trigger, within: 0f))
+            Linger(2f);
+    }
+}

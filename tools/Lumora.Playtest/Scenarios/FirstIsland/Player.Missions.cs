@@ -1,0 +1,99 @@
+namespace Lumora.Playtest;
+
+// The next move towards each kind of mission.
+internal sealed partial class Player
+{
+    private void Pursue(MissionCondition condition)
+    {
+        var left = condition.TargetValue - condition.CurrentValue;
+        Action move = condition switch
+        {
+            CollectResourceMissionCondition collect => () => Obtain(collect.ResourceType, left),
+            DigResourceSetMissionCondition or DigHoleMissionCondition => Dig,
+            CollectFishMissionCondition => () => Fish(left),
+            CollectResourceSetMissionCondition set => () => ObtainAny(set.ResourceTypes, left),
+            SellResourceMissionCondition sale => () => SellSome([sale._resourceType], left),
+            SellResourceSetMissionCondition sale => () => SellSome(sale.ResourceTypes, left),
+            PurchaseMissionCondition purchase => () => Pay(purchase.ResourceReceiver),
+            MultyPurchaseMissionCondition some => () => Pay(some.ResourceReceivers.Find(point => !point.IsFull())),
+            AnyPurchaseMissionCondition any => () => Pay(Cheapest(any.GetResourceReceivers() ?? [])),
+            GetUpgradeMissionCondition upgrade => () => Upgrade(upgrade._upgradeType),
+            UpgradeEquipmentMissionCondition or UpgradeLevelEquipmentMissionCondition => LevelUpItem,
+            KillEnemiesMissionCondition or UpgradePlayerLevelMissionCondition => () => SeekFight(_ => true),
+            KillEnemyTypesMissionCondition hunt => () => SeekFight(hunt._enemyTypes.Contains),
+            DestroyZoneEnemiesMissionCondition zone => () => Conquer(Island.GetEnemySet(zone._zoneEntityId)),
+            CompleteCaveMissionCondition => EnterCave,
+            PurchaseAnimalMissionCondition farm => () => BuyAnimal(farm._animalType),
+            AssignWorkerMissionCondition job => () => Employ(job._anyType ? null : job._collectorType),
+            DrivePetMissionCondition => TakePet,
+            _ => throw new PlaytestException($"The player has no strategy for a {condition.GetType().Name}."),
+        };
+        move();
+    }
+
+    private void Upgrade(UpgradeType type)
+    {
+        var price = Settings.GetUpgradeDescriptor(type).GetNextLevelPrice();
+        if (!Has(price.Type, price.Count))
+            return;
+
+        Diary.Note($"upgrade {type}");
+        UpgradeElement? row;
+        if (Nearest<UpgradeControlHandler>(station => station.UpgradeType == type && station.IsAvailable()) is { } station)
+        {
+            row = OpenStation<UpgradeControlButton, UpgradePopup>(station)?._element;
+        }
+        else
+        {
+            var bench = Nearest<UpgradeScreenTrigger>() ?? throw DeadEnd("no workbench can be reached");
+            row = WalkIn(bench, () => UpgradeScreen.Current)?.Elements.First(element => element.Type == type);
+        }
+
+        if (row is not null)
+            PressSoon(row._twoButtonsBase.IsActive ? row._currencyButtonModule2 : row._resourceSetButtonModule);
+    }
+
+    private void BuyAnimal(AIAnimalType type)
+    {
+        var price = Settings.GetAnimalPrice(type, Save.GetAnimalCount(type) - 1);
+        if (!Has(price.Type, price.Amount))
+            return;
+
+        Diary.Note($"buy a {type}");
+        var pen = Nearest<AnimalControlHandler>(pad => pad.AnimalType == type) ?? throw DeadEnd($"no farm sells a {type}");
+        if (OpenStation<AnimalControlButton, AnimalPurchasePopup>(pen) is { } popup)
+            PressSoon(popup._resourceButtonModule);
+    }
+
+    private void Employ(AIResourceCollectorType? job)
+    {
+        Diary.Note("employ a settler");
+        var house = Scenes.FindAll<SettlementWorkersHandler>().Find(home => home.ResourceCollector is not null && Jobs(home).Any())
+            ?? throw DeadEnd("no settler can take the job");
+        if (Scenes.Find<WorkerTypeSelectionPopup>() is { } list)
+            PressSoon(list.Items.First(row => Jobs(house).Contains(row.ResourceCollectorType))._defaultStateButton);
+        else if (GoTo(house.ResourceCollector!, within: 1.2f))
+            PressSoon(house.ResourceCollector!.GetInChildren<WorkerControlHandler>()?.Button?._button);
+
+        IEnumerable<AIResourceCollectorType> Jobs(SettlementWorkersHandler home) => home.SupportedWorkerTypes
+            .Where(type => type == (job ?? type) && type != home.ActiveResourceCollectorType)
+            .Where(home.IsResourceCollectorAvailable);
+    }
+
+    private void TakePet()
+    {
+        Diary.Note("take the pet");
+        var bed = Nearest<CharacterPetSpawnPoint>() ?? throw DeadEnd("no pet can be reached");
+        if (WalkIn(bed, UIScreenLayout.FindScreen<PetChoiceScreen>) is { } screen)
+            PressSoon(screen._getButton);
+    }
+
+    private TPopup? OpenStation<TButton, TPopup>(WorldStation<TButton, TPopup> station)
+        where TButton : StationButton<TButton>
+        where TPopup : WorldPopup<TPopup>
+    {
+        if (Scenes.Find<TPopup>() is null && GoTo(station) && WalkIn(station, () => Scenes.Find<TButton>()) is { } button)
+            PressSoon(button._button);
+        return Scenes.Find<TPopup>();
+    }
+}
