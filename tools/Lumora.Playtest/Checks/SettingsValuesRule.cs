@@ -4,6 +4,7 @@ namespace Lumora.Playtest;
 internal sealed class SettingsValuesRule : IContentRule
 {
     private const int LevelsChecked = 30;
+    private const int HighestMigratedMineLevel = 3;
 
     private readonly List<string> _problems = [];
 
@@ -18,6 +19,7 @@ internal sealed class SettingsValuesRule : IContentRule
         CheckEnemies(settings);
         CheckDrops(settings);
         CheckMissions(settings);
+        CheckIslands(settings);
         return _problems;
     }
 
@@ -122,6 +124,12 @@ internal sealed class SettingsValuesRule : IContentRule
         foreach (var mine in settings.GetResourceMineSettings())
             Require(mine.ResourcesPerMinute > 0f, $"{mine.ResourceType} is produced at no rate");
 
+        foreach (var mine in settings._resourceFactoryAndMineSettings._specialMineSettings)
+        {
+            var levels = new[] { mine.ProductionLevels, mine.SpeedLevels, mine.CapacityLevels }.Min(track => track.Count);
+            Require(levels > HighestMigratedMineLevel, $"the {mine.ResourceType} mine lacks levels that older saved games have");
+        }
+
         RequireDistinct("resource sources", settings.GetResourceEmitterSettings().Select(source => source.ResourceType));
         foreach (var fish in Enum.GetValues<FishResourceType>())
             Require(settings.GetFishCountSettings(fish)?.Count > 0, $"catching a {fish} gives nothing");
@@ -179,6 +187,11 @@ internal sealed class SettingsValuesRule : IContentRule
         foreach (var id in settings.QuestSequences.SelectMany(sequence => sequence.QuestsIds))
             Require(settings.Quests.Exists(quest => quest.Id == id), $"a sequence names the unknown quest \"{id}\"");
     }
+
+    // Only a listed island can become the last island again, which is where caves let out and the game resumes.
+    private void CheckIslands(GameSettings settings) => Require(
+        settings.IslandMapContainers.Count == 0 || settings.IsLocationIsland(GameSaveData.LevelName),
+        "the islands' list must include the main island");
 
     // Lookups answer the first row, so a second one would be ignored without a word.
     private void RequireDistinct<T>(string table, IEnumerable<T> keys) where T : notnull

@@ -7,8 +7,8 @@ internal sealed class BattlePassSeason
     private const int PremiumTrack = 1;
     private const int SuperPremiumTrack = 2;
 
-    [Serialized] internal DateTime _startTime = DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc); // until it starts
-    [Serialized] internal DateTime _lastUpdateTime = DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc);
+    [Serialized] internal DateTime _startTime = SavedTime.Latest; // until it starts
+    [Serialized] internal DateTime _lastUpdateTime = SavedTime.Never;
     [Serialized] internal Dictionary<int, HashSet<int>> _takenAwards = []; // the tracks taken, by day index
     [Serialized] internal int _additionalDaysUnlocked;
     [Serialized] internal bool isPremiumPurchased;
@@ -35,19 +35,14 @@ internal sealed class BattlePassSeason
 
     internal void Start(DateTime startTime)
     {
-        startTime = startTime.ToUniversalTime();
+        startTime = SavedTime.ToUtc(startTime);
         if (NotStarted(startTime))
             _startTime = _lastUpdateTime = startTime;
     }
 
-    internal void Update(DateTime current) => _lastUpdateTime = current.ToUniversalTime();
+    internal void Update(DateTime current) => _lastUpdateTime = SavedTime.ToUtc(current);
 
-    internal void TakeReward(int dayIndex, int rewardIndex)
-    {
-        if (!_takenAwards.TryGetValue(dayIndex, out var tracks))
-            _takenAwards[dayIndex] = tracks = [];
-        tracks.Add(rewardIndex);
-    }
+    internal void TakeReward(int dayIndex, int rewardIndex) => _takenAwards.GetOrCreate(dayIndex).Add(rewardIndex);
 
     internal bool IsRewardTaken(int dayIndex, int rewardIndex) =>
         _takenAwards.TryGetValue(dayIndex, out var tracks) && tracks.Contains(rewardIndex);

@@ -42,7 +42,8 @@ internal sealed class EnemySettings
 
     internal EnemyDescriptor? GetEnemyDescriptor(AIEnemyType enemyType) => _enemies.FindBy(enemyType, enemy => enemy._type);
 
-    internal GrenadeDescriptor GetGrenadeDescriptor(BulletType type) => FindGrenadeDescriptor(type) ?? GrenadeDescriptor.Create(type);
+    internal GrenadeDescriptor GetGrenadeDescriptor(BulletType type) =>
+        FindGrenadeDescriptor(type) ?? GrenadeDescriptor.Create(type);
 
     internal GrenadeDescriptor? FindGrenadeDescriptor(BulletType type) => _grenades.FindBy(type, grenade => grenade._type);
 

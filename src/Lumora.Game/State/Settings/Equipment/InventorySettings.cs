@@ -170,9 +170,7 @@ internal sealed class InventorySettings
         foreach (var item in _inventoryItemEconomyDescriptors)
         {
             _inventoryItemTypes[item._id] = item._type;
-            if (!_inventoryItemsByType.TryGetValue(item._type, out var ids))
-                _inventoryItemsByType[item._type] = ids = [];
-            ids.Add(item._id);
+            _inventoryItemsByType.GetOrCreate(item._type).Add(item._id);
         }
     }
 

@@ -21,10 +21,10 @@ internal sealed class WildIslandSettings
         !string.IsNullOrWhiteSpace(locationName)
         && (_islandMapContainers.FindBy(locationName, island => island._levelName) != null
             || GameSettings.Instance.IsSpecialDistantIsland(locationName)
-            || (orUnderground && locationName == "UndergroundLevel"));
+            || (orUnderground && locationName == GameSaveData.UndergroundLevelName));
 
     internal IslandMapContainer? GetIslandMapContainerByLevelName(string? locationName) =>
-        string.IsNullOrWhiteSpace(locationName) || locationName == "Level"
+        string.IsNullOrWhiteSpace(locationName) || locationName == GameSaveData.LevelName
             ? null
             : _islandMapContainers.FindBy(locationName, island => island._levelName);
 

@@ -19,8 +19,8 @@ internal sealed class NPCQuestDescriptor
 
     internal string Location => _id.Split('_')[0] switch
     {
-        "Level" or "Princess" => "Level",
-        "UL" => "UndergroundLevel",
+        "Level" or "Princess" => GameSaveData.LevelName,
+        "UL" => GameSaveData.UndergroundLevelName,
         _ => "",
     };
 }

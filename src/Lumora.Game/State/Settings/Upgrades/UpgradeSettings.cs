@@ -47,7 +47,7 @@ internal sealed class UpgradeSettings
             return _upgradeFactoryTypes;
 
         var island = _islandUpgradeTypes.Find(list => list._islandNames.Contains(islandName));
-        if (island == null && islandName.Contains("DistantIsland"))
+        if (island == null && islandName.Contains(GameSaveData.DistantIslandMask))
             island = _islandUpgradeTypes.Find(list => list._islandNames.Contains("DistantIslands"));
 
         HashSet<UpgradeType> offered = [.. _islandDefaultUpgradeTypes, .. island?._types ?? []];
