@@ -20,8 +20,7 @@ internal sealed class Effect(Func<ParticleEmitter[]> emitters, AudioClip? sound 
         foreach (var emitter in made[1..])
             root.AddChild("Particles").Add(emitter);
 
-        var group = Resources.Load<AudioMixer>(SoundTirelger.MixerName)?.FindGroup(SoundTirelger.SfxGroupPath);
-        var source = sound is null ? null : root.Add(new AudioSource { Clip = sound, Group = group });
+        var source = sound is null ? null : root.Add(new AudioSource { Clip = sound, Group = SoundRig.SfxGroup });
         return root.Add(new Vfx { _particleSystem = made[0], _audioSource = source, _playWhenEnabled = playWhenEnabled });
     }
 }

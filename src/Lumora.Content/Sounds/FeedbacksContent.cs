@@ -18,8 +18,7 @@ internal static class FeedbacksContent
     private static AudioPoint CreateAudioPoint()
     {
         var point = new SceneObject(nameof(AudioPoint));
-        var group = Resources.Load<AudioMixer>(SoundTirelger.MixerName)?.FindGroup(SoundTirelger.SfxGroupPath);
-        return point.Add(new AudioPoint { _audioSource = point.Add(new AudioSource { Spatial = 1f, Group = group }) });
+        return point.Add(new AudioPoint { _audioSource = point.Add(new AudioSource { Spatial = 1f, Group = SoundRig.SfxGroup }) });
     }
 
     private static FeedbacksLibrary CreateLibrary() => new()

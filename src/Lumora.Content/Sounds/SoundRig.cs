@@ -8,6 +8,9 @@ internal static class SoundRig
     private const string Music1 = "Master/BGM/Music1";
     private const string Music2 = "Master/BGM/Music2";
 
+    public static AudioGroup? SfxGroup =>
+        Resources.Load<AudioMixer>(SoundTirelger.MixerName)?.FindGroup(SoundTirelger.SfxGroupPath);
+
     public static void Register() => Resources.Register(SoundTirelger.MixerName, CreateMixer);
 
     /// <summary>For the first scene. It stands at the root, and so outlives that scene.</summary>

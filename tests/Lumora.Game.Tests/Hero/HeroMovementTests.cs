@@ -39,6 +39,42 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(0f, Hero.SpeedFactor);
     }
 
+    [Fact]
+    public void Keys_rest_while_a_screen_is_open()
+    {
+        EnterYard();
+        Input.SendKey(Key.UpArrow, true);
+        Tick();
+        BackpackResourcesScreen.Show();
+        TickSeconds(0.5f);
+        var place = Place;
+        Input.SendKey(Key.LeftArrow, true);
+        TickSeconds(0.5f);
+        Assert.Equal(place, Place);
+
+        UIScreenLayout.FindScreen<BackpackResourcesScreen>()!.Close();
+        Tick(3);
+        Assert.Equal(1f, Hero.SpeedFactor, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("grass")]
+    [InlineData("field")]
+    public void Steps_rustle_in_tall_growth(string kind)
+    {
+        EnterYard(things: $$"""{ "kind": "{{kind}}", "at": [5, 5] }""");
+        var steps = Hero.ResourceCollector.AudioEmitter!;
+        var usual = steps.StepSfx;
+
+        Hero._agent.Warp(new Vector3(5f, 0f, 5f));
+        TickSeconds(0.1f);
+        Assert.NotEqual(usual, steps.StepSfx);
+
+        Hero._agent.Warp(Vector3.Zero);
+        TickSeconds(0.5f);
+        Assert.Equal(usual, steps.StepSfx);
+    }
+
     [Theory]
     [InlineData("BattleZone", 1f, 0f, false, true)]
     [InlineData("BattleZone", 0.4f, 0f, false, false)]

@@ -51,6 +51,17 @@ public sealed class OfferPickupTests : WorksTest
         Assert.True(MayDrop);
     }
 
+    [Fact]
+    public void A_tool_that_is_picked_up_as_its_time_runs_out_is_still_offered()
+    {
+        var tool = OfferResource.Create(OfferResourceType.Tool, UpgradeType.Axe, new Vector3(-6f, 0f, 0f), "test");
+        TickSeconds(tool._lifetime + 0.2f);
+
+        Collector.ForceCollectResource(tool, ignoreRules: true);
+
+        TickUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null);
+    }
+
     [Theory]
     [InlineData(true, 150)]
     [InlineData(false, 50)]

@@ -29,6 +29,12 @@ internal abstract record MissionPlan : LinkPlan, IEntry
     /// <summary>Chests pay their raised amount of money from this mission on.</summary>
     public bool RichChests { get; init; }
 
+    /// <summary>What drops beside the hero once the camera has shown the target.</summary>
+    public OfferResourceType? Gift { get; init; }
+
+    /// <summary>The next tree or rock drops a golden tool.</summary>
+    public bool GoldenTool { get; init; }
+
     public bool InHome { get; init; }
 
     /// <summary>The level that it links to, if not the one that the file is named after.</summary>
@@ -85,6 +91,15 @@ internal abstract record MissionPlan : LinkPlan, IEntry
             mission._additionalHideActions.Add(root.Add(new HideMessageMissionAction { _showAction = show }));
         }
 
+        if (Gift is { } gift)
+        {
+            var tool = gift == OfferResourceType.Tool ? UpgradeType.Axe : UpgradeType.None;
+            mission._additionalShowActions.Add(
+                root.Add(new SpawnOfferResourceMissionAction { _offerResourceType = gift, _upgradeType = tool }));
+        }
+
+        if (GoldenTool)
+            mission._additionalShowActions.Add(root.Add(new ForceCreateToolOfferMissionAction()));
         return root.Add(mission).SceneObject;
     }
 

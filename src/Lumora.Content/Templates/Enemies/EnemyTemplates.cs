@@ -110,7 +110,7 @@ internal static class EnemyTemplates
 
     public static AudioSource Voice(SceneObject root) => root.Add(new AudioSource
     {
-        Group = Resources.Load<AudioMixer>(SoundTirelger.MixerName)?.FindGroup(SoundTirelger.SfxGroupPath),
+        Group = SoundRig.SfxGroup,
         Spatial = 1f,
         MinDistance = 8f,
     });

@@ -20,12 +20,12 @@ internal static class WorksGraphs
     {
         var graph = new AnimationGraph(name);
         var idle = graph.State("Idle").EnteredBy(nameof(StopWork));
-        graph.State("Working", machinery(new AnimationClip("Working", 0.6f, loop: true)).Squash(Building, 0.012f, cycles: 2))
-            .EnteredBy(nameof(StartWork));
+        graph.State("Working", machinery(new AnimationClip("Working", 0.6f, loop: true)).Squash(Building, 0.012f, cycles: 2)
+            .Event(0.1f, nameof(WorksSounds.Stroke))).EnteredBy(nameof(StartWork));
 
         // It comes to rest by itself, because a factory whose output is full is never told to stop.
-        graph.State("Finishing", machinery(new AnimationClip("Finishing", 0.6f)).Squash(Building, 0.045f))
-            .EnteredBy(nameof(Process), nameof(InputResource)).Then(idle);
+        graph.State("Finishing", machinery(new AnimationClip("Finishing", 0.6f)).Squash(Building, 0.045f)
+            .Event(0.5f, nameof(WorksSounds.Finish))).EnteredBy(nameof(Process), nameof(InputResource)).Then(idle);
         return graph;
     }
 
@@ -35,7 +35,8 @@ internal static class WorksGraphs
         graph.State("Idle", new AnimationClip("Idle", 2.4f, loop: true).Squash("Body", 0.025f)).EnteredBy("Idle");
         graph.State("Working", new AnimationClip("Working", 1f, loop: true)
             .RotateX("ArmR", (0f, -40f), (0.55f, -165f), (0.7f, -40f, Ease.InCubic), (1f, -40f))
-            .RotateX("Body", (0f, 10f), (0.55f, -10f), (0.7f, 18f, Ease.InCubic), (1f, 10f))).EnteredBy("Working");
+            .RotateX("Body", (0f, 10f), (0.55f, -10f), (0.7f, 18f, Ease.InCubic), (1f, 10f))
+            .Event(0.7f, nameof(WorksSounds.Stroke))).EnteredBy("Working");
         return graph;
     }
 }

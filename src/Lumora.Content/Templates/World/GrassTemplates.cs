@@ -51,6 +51,10 @@ internal static class GrassTemplates
 
         var patch = parent.AddChild(nameof(Grass));
         patch.Add(new MeshRenderer(blades.ToMesh(nameof(Grass)), Blades) { CastsShadows = false });
+        (patch.Tag, patch.Layer) = (GrassAudioModule.GrassTag, ObjectLayer.PlayerTrigger);
+
+        // The largest box that the oval holds.
+        patch.Add(new BoxCollider { Size = (size * 0.7f).ToXZ() + Vector3.Up, Center = Vector3.Up * 0.5f, IsTrigger = true });
         return patch;
     }
 }

@@ -72,9 +72,13 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         _action?.Canceled += OnActionCanceled;
     }
 
-    protected override void OnEnable() => _action?.Enable();
+    protected override void OnEnable() => GateKeys();
 
-    protected override void OnFrame() => _pressTimer += Time.Delta;
+    protected override void OnFrame()
+    {
+        _pressTimer += Time.Delta;
+        GateKeys();
+    }
 
     protected override void OnDisable()
     {
@@ -90,6 +94,15 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         _action?.Started -= OnActionStarted;
         _action?.Performed -= OnActionPerformed;
         _action?.Canceled -= OnActionCanceled;
+    }
+
+    /// <summary>A screen covers the stick for the pointer, so the keys rest until it closes too.</summary>
+    private void GateKeys()
+    {
+        if (UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing))
+            _action?.Disable();
+        else
+            _action?.Enable();
     }
 
     private void OnActionStarted(InputContext context) => PointerDown?.Invoke(true);

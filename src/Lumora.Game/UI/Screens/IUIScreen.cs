@@ -6,4 +6,6 @@ internal interface IUIScreen : IBackButtonHandler
     int Order { get; set; }
 
     float PlaneDistance { get; set; }
+
+    bool IsClosing { get; }
 }

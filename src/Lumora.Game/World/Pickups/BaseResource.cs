@@ -15,6 +15,7 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
 
     private bool _readyToCollect;
     private Routine? _initializeRoutine;
+    private Routine? _hideRoutine;
 
     /// <summary>Every drop starts without subscribers.</summary>
     public event Action? Collected;
@@ -68,10 +69,11 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
         WasCollected = true;
         Collected?.Invoke();
         _initializeRoutine?.Stop();
+        _hideRoutine?.Stop();
         StartRoutine(_customCollectAction?.Collect(target, FlightTime, OnCollected, Destroy) ?? FlyRoutine(target));
     }
 
-    public void HideAndDestroy(float delay) => StartRoutine(HideRoutine(delay));
+    public void HideAndDestroy(float delay) => _hideRoutine = StartRoutine(HideRoutine(delay));
 
     /// <summary>The pickup has arrived and is about to return to its pool.</summary>
     protected virtual void OnCollected(Transform target) { }

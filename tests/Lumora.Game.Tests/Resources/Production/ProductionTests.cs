@@ -36,6 +36,24 @@ public sealed class ProductionTests : WorksTest
     }
 
     [Fact]
+    public void A_factory_is_heard_only_while_it_works()
+    {
+        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
+        var mill = The<ResourceProcessingFactory>();
+        var voice = mill.GetInChildren<AudioSource>()!;
+        TickSeconds(1f);
+        Assert.False(voice.IsPlaying);
+
+        mill._fromStorage.AddResource(Wood, mill.FromCount);
+        TickUntil(() => voice.IsPlaying);
+        Assert.Equal(0, mill._toStorage.GetResourcesTotal());
+
+        TickUntil(() => mill._toStorage.GetResourcesTotal() > 0);
+        TickSeconds(1.5f);
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
     public void A_group_factory_works_while_it_has_enough_of_every_input()
     {
         EnterYard(things: """{ "kind": "factory", "at": [0, 5], "from": ["Grain", "Water"], "makes": "Bread", "count": 3 }""");

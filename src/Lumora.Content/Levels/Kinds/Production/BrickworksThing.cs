@@ -8,4 +8,6 @@ internal sealed record BrickworksThing : FactoryThing
         ([ResourceType.Stone], ResourceType.StoneBrick, nameof(WorksModels.Brickworks), UpgradeType.StoneFactoryCapacity);
 
     private protected override AnimationGraph Graph => WorksGraphs.Grinding;
+
+    private protected override AudioClip WorkSound => Sfx.Grinding;
 }

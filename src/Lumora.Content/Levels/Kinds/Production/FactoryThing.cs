@@ -19,6 +19,8 @@ internal record FactoryThing : Thing
 
     private protected virtual AnimationGraph Graph => WorksGraphs.Plain;
 
+    private protected virtual AudioClip WorkSound => Sfx.Bubbling;
+
     public override void Build(Site site)
     {
         if (From.Length is not (1 or 2) || Makes == ResourceType.None || Count < 1)
@@ -69,6 +71,7 @@ internal record FactoryThing : Thing
         works.Add(NavObstacle.Box(4.2f, 3.2f));
         var model = site.FindModel(Model).Spawn(works.AddChild(WorksGraphs.Building));
         factory._animator = works.Add(new Animator { Graph = Graph });
+        WorksSounds.AddTo(works, WorkSound);
 
         var vent = model.GetAllInChildren<Transform>(includeInactive: true).Find(part => part.SceneObject.Name is "Smoke" or "Saw");
         factory._workVFx = Effects.Smoke.Spawn(works, scale: 0.9f);

@@ -6,4 +6,6 @@ internal sealed record ForgeThing : FactoryThing
 {
     public ForgeThing() => (From, Makes, Model, Upgrade) =
         ([ResourceType.IronOre], ResourceType.IronBrick, nameof(BuildingModels.Forge), UpgradeType.IronFactoryCapacity);
+
+    private protected override AudioClip WorkSound => Sfx.Hammering;
 }

@@ -25,6 +25,7 @@ internal record MineThing : Thing
         var miner = WorksModels.Miner.Spawn(site.Object, new Vector3(1.7f, 0f, 1.1f), yaw: 200f);
         var animator = miner.Require<Animator>();
         animator.Graph = WorksGraphs.Digging;
+        WorksSounds.AddTo(miner, Sfx.Quarrying);
         yard.Sign(Ui.ReviveDial(out var dial, size: 96f), new Vector3(-2.4f, 3.2f, 1f));
         dial._reversedFill = true;
         yard.Station(Upgrade ?? CapacityOf(Resource));

@@ -8,4 +8,6 @@ internal sealed record SawmillThing : FactoryThing
         ([ResourceType.Wood], ResourceType.WoodenPlank, nameof(BuildingModels.Sawmill), UpgradeType.WoodFactoryCapacity);
 
     private protected override AnimationGraph Graph => WorksGraphs.Sawing;
+
+    private protected override AudioClip WorkSound => Sfx.Sawing;
 }

@@ -33,6 +33,7 @@ internal sealed record FieldThing : SourceThing
         site.Dress(site.Placed(SourceModels.Soil.Shape));
         var stalks = site.Object.AddChild("Stalks").Add(new MeshRenderer(SourceModels.Stalks.Mesh, Mown) { CastsShadows = false });
         stalks.Overrides.Set(Floor, Position.Y);
+        site.Object.Tag = GrassAudioModule.GrassTag;
         AddEmitter(site, new GrassResourceEmitter { _meshRenderer = stalks, _vfxType = CustomVfxType.FxLeaves });
     }
 }
