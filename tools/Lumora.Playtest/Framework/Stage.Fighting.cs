@@ -7,10 +7,11 @@ internal sealed partial class Stage
     private const float LootRange = 9f;
 
     /// <summary>Whether a screen or a tutorial stands between the player and the world.</summary>
-    public static bool IsInterrupted => UIScreenLayout.Screens.Count > 0 || IsScreenOnItsWay
-        || IsShaded(Screen.Size / 2f) || IsShaded(Screen.Size / 4f);
+    public static bool IsInterrupted => UIScreenLayout.Screens.Count > 0 || IsScreenOnItsWay || IsTutorialShown;
 
-    private static bool IsScreenOnItsWay => UiPointer.HitTest(Screen.Size / 2f)?.GetInParents<UIShadow>() is not null;
+    private static bool IsScreenOnItsWay => GameManager.Instance.HudManager._shadow._shadow is { IsActiveAndEnabled: true };
+
+    private static bool IsTutorialShown => TutorialController.Current?.Shade is { IsActiveAndEnabled: true };
 
     /// <summary>Walks into a gate, and waits for the level behind it.</summary>
     public void PassGate(BaseGate gate)

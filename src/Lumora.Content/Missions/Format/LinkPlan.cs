@@ -6,7 +6,7 @@ internal record LinkPlan
     /// <summary>Where the camera and the arrow go, unless the condition knows better. Without one, the first of <see cref="Uses"/>.</summary>
     public string? Focus { get; init; }
 
-    /// <summary>What the player works with. Of a thing that is for sale, that is its purchase point.</summary>
+    /// <summary>What the player works with. Of a thing that is for sale, that is its purchase point; of a market, its pad.</summary>
     public string[] Uses { get; init; } = [];
 
     /// <summary>Whether <see cref="Uses"/> stay hidden until the mission starts.</summary>
@@ -44,6 +44,6 @@ internal record LinkPlan
         List<SceneObject> ObjectsOf(string[] ids) => [.. ids.Select(id => find(id).Object)];
     }
 
-    private static SceneObject UsablePartOf(Site site) =>
-        site.Object.Get<UnlockableByResource>()?.Receiver?.SceneObject ?? site.Object;
+    private static SceneObject UsablePartOf(Site site) => site.Object.Get<UnlockableByResource>()?.Receiver?.SceneObject
+        ?? site.Object.GetInChildren<ResourceConverter>(includeInactive: true)?.SceneObject ?? site.Object;
 }

@@ -80,13 +80,13 @@ internal sealed partial class Player
 
     private Component? FindBuyer() =>
         Nearest<ShopScreenTrigger>(shop => shop._forceMultyConverter || Save.IsMultiConverterEnabled)
-        ?? (Component?)Nearest<ResourceConverter>();
+        ?? (Component?)Nearest<ResourceConverter>(_ => !Save.IsMultiConverterEnabled);
 
     private void Sell(Func<ResourceType, bool> isForSale)
     {
         Diary.Note("sell");
-        var buyer = _mission.Condition is SellResourceMissionCondition ? Nearest<ResourceConverter>() : FindBuyer();
-        if (buyer is ResourceConverter stall && !Save.IsMultiConverterEnabled)
+        var buyer = FindBuyer() ?? throw DeadEnd("nobody buys anything");
+        if (buyer is ResourceConverter stall)
         {
             // He buys only what is in the bag as one steps up to him.
             if (!GoTo(stall))
@@ -95,7 +95,7 @@ internal sealed partial class Player
             Linger(10f, until: () => Carried(stall._from) < stall._fromCount);
             StepAwayFrom(stall);
         }
-        else if (WalkIn(buyer ?? throw DeadEnd("nobody buys anything"), () => ShopScreen.Current) is { } shop)
+        else if (WalkIn(buyer, () => ShopScreen.Current) is { } shop)
         {
             var rows = shop.Rows.Where(row => isForSale(row.ResourceType)).ToList();
             if (rows.Count == shop.Rows.Count)
