@@ -177,6 +177,59 @@ public sealed class CaveTests : HeroTest
         Assert.True(boss.Transform.IsVisible(Hero.Health) && Hero.Transform.IsVisible(boss.Health));
     }
 
+    [Fact]
+    public void The_rock_between_two_rooms_stops_an_arrow()
+    {
+        EnterYard("BattleZone", """
+            { "kind": "cavern", "look": "Grotto", "rooms": [[-4, -4, 8, 8], [-4, 6, 8, 4]] },
+            { "kind": "target-dummy", "each": [[0, 7], [0, -3]] }
+            """);
+        var dummies = Scenes.FindAll<DummyEnemy>().Select(dummy => dummy._characterHealth).ToList();
+        var hit = new List<CharacterHealth>();
+        foreach (var dummy in dummies)
+        {
+            dummy.Attacked += _ => hit.Add(dummy);
+            var origin = Place + Vector3.Up;
+            BaseProjectile.Create(BulletType.Arrow, Hero.Health, dummy, origin, (dummy.AimPoint - origin).Normalized, 5f);
+        }
+
+        Tick(90);
+        Assert.Equal(-3f, Assert.Single(hit).Transform.Position.Z);
+    }
+
+    [Fact]
+    public void The_boss_takes_over_the_screen_while_the_hero_is_on_his_ground()
+    {
+        EnterYard("BattleZone", """{ "kind": "enemy", "type": "GolemBoss", "at": [8, 8], "arena": 5 }""");
+        var boss = Cave.GetBoss()!.Health;
+        bool IsHudShown() => GameSession.Instance._canvasGroups[0].TakesHits;
+
+        MoveHero(6f, 6f);
+        Assert.True(boss._healthController.HealthBar is not null && !IsHudShown());
+        MoveHero(-8f, -8f);
+        Assert.True(boss._healthController.HealthBar is null && IsHudShown());
+        MoveHero(6f, 6f);
+        boss.FakeKill();
+        Assert.True(IsHudShown());
+    }
+
+    [Fact]
+    public void A_raid_exit_shows_the_loot_before_it_leaves_and_starts_no_cooldown()
+    {
+        EnterYard("BattleZone, Arena", Lair);
+        Gate._isRaidGate = true;
+        TickUntil(() => Gate._chestAction!.Require<OfferResource>().MeshRoot.SceneObject.IsActive);
+        Gate._chestAction!.OnCollected();
+        TickUntil(() => Location.Instance.LootLogger!.LoggedEquipment.Count > 0);
+
+        Gate.EnterToGate(Hero, default);
+        TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is { _touchBlocker.Interactable: true });
+        Assert.Equal("Yard", Location.Instance.LevelName);
+        UIScreenLayout.FindScreen<LootScreen>()!.Close();
+        TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
+        Assert.Equal((1, 0f), (Save.ArenaLevelIndex, Save.IslandCaveTimeToUpdate()));
+    }
+
     private static void MoveHero(float x, float z, int ticks = 5)
     {
         Hero._agent.Warp(new Vector3(x, 0f, z));

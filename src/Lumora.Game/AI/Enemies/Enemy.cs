@@ -15,6 +15,14 @@ internal sealed class Enemy : Component
 
     public static IReadOnlyList<Enemy> ActiveEnemies => Active;
 
+    /// <summary>Whether one of them chases the target or has it under fire.</summary>
+    public static bool IsAnyAfter(CharacterHealth target) => Active.Exists(marker => marker.Get<IEnemy>() switch
+    {
+        AIEnemy enemy => enemy.WarningTrigger.Targets.Contains(target),
+        { } building => building.VisibleTargetsToAttack.Contains(target),
+        null => false,
+    });
+
     protected override void OnEnable()
     {
         Active.Add(this);

@@ -3,6 +3,7 @@ namespace Lumora.Hero;
 /// <summary>The steps that the tutorials of the first item and of the first weapon take on the hero's screens.</summary>
 internal static class ItemTutorial
 {
+    public const int OpenHeroScreen = 0;
     public const int OpenItem = 1;
     public const int Equip = 2;
 

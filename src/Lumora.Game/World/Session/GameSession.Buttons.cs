@@ -4,6 +4,7 @@ namespace Lumora.World;
 internal sealed partial class GameSession
 {
     private const int LastTutorialStep = 3;
+    private const float CalmBeforeTutorial = 1.5f;
 
     [Serialized] internal required DadidButton _inventoryButton;
     [Serialized] internal required DadidButton _heroButton;
@@ -11,6 +12,8 @@ internal sealed partial class GameSession
     [Serialized] internal required DadidButton _leaderboardButton;
     [Serialized] internal required DadidButton _seasonPassButton;
     [Serialized] internal required CanvasGroup _homeFakeButton;
+
+    private Routine? _heroButtonTutorialRoutine;
 
     public CanvasGroup InventoryButtonCanvas => field ??= _inventoryButton.Require<CanvasGroup>();
     public CanvasGroup HeroButtonCanvas => field ??= _heroButton.Require<CanvasGroup>();
@@ -20,6 +23,10 @@ internal sealed partial class GameSession
 
     private CanvasGroup[] ButtonCanvases =>
         [InventoryButtonCanvas, HeroButtonCanvas, StoreButtonCanvas, LeaderbordButtonCanvas, SeasonPassButtonCanvas];
+
+    // Between its traps and its ambushes, no spot in a cave is safe until the boss has fallen.
+    private static bool IsHeroInDanger => Location.Instance.IsBossAlive
+        || (Location.Instance.PlayerCharacter.OrNull()?.Health is { } hero && (!hero.Alive || Enemy.IsAnyAfter(hero)));
 
     public void ShowInventory()
     {
@@ -40,16 +47,14 @@ internal sealed partial class GameSession
         if (isNew)
             Reveal(HeroButtonCanvas, showDelay);
 
-        if (_save.FirstEquippedItemTutorialStep == 0)
-        {
+        if (!ItemTutorial.IsAt(ItemTutorial.OpenHeroScreen))
+            return isNew;
+
+        // The shade takes the stick away while the game runs on.
+        if (!IsHeroInDanger)
             ShowHeroButtonTutorial();
-            _save.FirstEquippedItemTutorialStep++;
-        }
-        else if (_save.FirstSwordTutorialStep == 0)
-        {
-            ShowHeroButtonTutorial();
-            _save.FirstSwordTutorialStep++;
-        }
+        else if (_heroButtonTutorialRoutine is not { IsRunning: true })
+            _heroButtonTutorialRoutine = StartRoutine(HeroButtonTutorialRoutine());
 
         return isNew;
     }
@@ -190,11 +195,22 @@ internal sealed partial class GameSession
 
     private void TryEnableStore() => _save.IsStoreAvailable = StoreScreen.CanBeShown;
 
+    private IEnumerable<Wait> HeroButtonTutorialRoutine()
+    {
+        // Nor may it begin behind a screen, where the button cannot be pressed.
+        for (var calm = 0f; calm < CalmBeforeTutorial;)
+        {
+            yield return Wait.Frame;
+            calm = IsHeroInDanger || UIScreenLayout.Screens.Count > 0 ? 0f : calm + Time.Delta;
+        }
+
+        if (ItemTutorial.IsAt(ItemTutorial.OpenHeroScreen))
+            ShowHeroButtonTutorial();
+    }
+
     private void ShowHeroButtonTutorial()
     {
-        var tutorial = GameManager.Instance.TutorialController;
-        tutorial.Shade.ShowBindedToRectTransform(_heroButton.Transform);
-        tutorial.ClickTutorial.ShowBindedToUiObject(_heroButton.Transform, new Vector3(0f, -40f, 0f));
+        ItemTutorial.PointIfAt(ItemTutorial.OpenHeroScreen, _heroButton.Transform, handOffset: -40f);
         this.Delayed(UncoverButton, 0.5f);
 
         void UncoverButton()

@@ -7,19 +7,17 @@ internal sealed partial class CaveScenario
         var stats = GameplayData.Instance;
         float Strength() => stats.Health.Value + stats.AttackPower.Value;
 
-        // A find for an empty slot was put on at once, so it comes off first.
-        var item = Save.GetInventory().Last(owned => !owned.IsLegacy);
+        // The chest holds both the sword and the runes for its next level.
+        var item = Save.GetInventory().Last(owned => owned.ID == "ember_sword");
         var screen = Stage.OpenHeroScreen();
-        if (item.IsEquipped)
-        {
-            Stage.Click(Stage.OpenItem(item)._actionButton);
-            WaitUntil(() => !item.IsEquipped);
-        }
+        var former = Save.GetEquippedItem(EquipmentItemType.Weapon)!;
+        Stage.Click(Stage.OpenItem(former)._actionButton);
+        WaitUntil(() => !former.IsEquipped);
 
         var bare = Strength();
         Stage.Equip(item);
         var worn = Strength();
-        Expect(worn != bare, $"{item.ID} to change the stats");
+        Expect(worn > bare, $"{item.ID} to raise the stats");
         Stage.Wait(0.4f);
         Shot("equipped");
 

@@ -40,8 +40,6 @@ internal sealed partial class CaveScenario : Scenario
         Stage.Play(prepare: save =>
         {
             Prepare(save, level: 3);
-            foreach (var rune in ResourceExtensions.RunesList)
-                save.AddResource(GameSaveData.PlayerStorage, rune, 10, null, force: true);
             save.FirstEquippedItemTutorialStep = save.FirstSwordTutorialStep = 10;
             save.SetTickets(1, null);
             save.EnsureItemEquipped("frost_sword", ItemRarity.Common);
@@ -67,7 +65,7 @@ internal sealed partial class CaveScenario : Scenario
         Shot("fight");
         Stage.FightThroughCave(until: () => !Hero.Health.IsHealthFull);
         WaitUntil(Stage.TryPotion);
-        ExpectEqual(0, Stage.Carried(ResourceType.HealthPotion));
+        Expect(Hero.Health.NormalizedValue > 0.9f, "the potion to heal");
 
         var used = false;
         Stage.FightThroughCave(until: () => used = Hero.Health.ActiveAbilityAttacks.Count > 0);
@@ -128,7 +126,7 @@ internal sealed partial class CaveScenario : Scenario
         var money = Save.GetMoney();
         var exit = Stage.OpenBossChest();
         Shot("loot");
-        Expect(Save.GetMoney() > money && Save.GetItemsCount("steel_sword_new") > 0);
+        Expect(Save.GetMoney() > money && Save.GetItemsCount("ember_sword") > 0);
         Stage.PassGate(exit);
         ExpectEqual("Level", Location.Instance.LevelName);
     }
