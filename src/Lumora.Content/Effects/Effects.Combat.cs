@@ -42,7 +42,8 @@ internal static partial class Effects
     public static Effect AuraOf(Element element, float radius) => new(() =>
     [
         Sparks(0, Glint, 0.7f, element.Main, element.Light).Streaming(perSecond: 7f * radius).But(e =>
-            (e.Shape, e.Speed, e.Drift, e.Orbit, e.LocalSpace) = (EmitterShape.Circle(radius, onEdge: true), 0f, Vector3.Up * 1.5f, 90f, true)),
+            (e.Shape, e.Speed, e.Drift, e.Orbit, e.LocalSpace) =
+                (EmitterShape.Circle(radius, onEdge: true), 0f, Vector3.Up * 1.5f, 90f, true)),
         Mark(Ring, radius, element.Main.SetA(0.5f)),
     ], name: "Aura");
 
@@ -71,7 +72,8 @@ internal static partial class Effects
     /// <summary>A ball of magic with a tail, for as long as it is not stopped.</summary>
     public static Effect OrbOf(Element element, float size) => new(() =>
     [
-        Puffs(0, size * 0.8f, element.Main, element.Light).Streaming(perUnit: 4f).But(e => (e.Speed, e.Lifetime) = (0.4f, (0.2f, 0.35f))),
+        Puffs(0, size * 0.8f, element.Main, element.Light).Streaming(perUnit: 4f)
+            .But(e => (e.Speed, e.Lifetime) = (0.4f, (0.2f, 0.35f))),
         Puffs(0, size, element.Main).Streaming(perSecond: 40f).But(e => (e.Speed, e.LocalSpace, e.Lifetime) = (0f, true, 0.15f)),
     ], name: "Orb");
 

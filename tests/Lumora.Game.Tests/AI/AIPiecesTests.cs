@@ -10,7 +10,8 @@ public sealed class AIPiecesTests : EngineTest
         agents.Add(Agent(50));
         Assert.Equal([51, 52, 53, 11, 53], agents.Select(agent => agent._agent.AvoidancePriority));
 
-        static AIAgentPriority Agent(int priority) => Spawn(new AIAgentPriority { _agent = Spawn(new NavAgent()), _priority = priority });
+        static AIAgentPriority Agent(int priority) =>
+            Spawn(new AIAgentPriority { _agent = Spawn(new NavAgent()), _priority = priority });
     }
 
     [Theory]
@@ -20,7 +21,8 @@ public sealed class AIPiecesTests : EngineTest
     public void ATriggerIsNeverLowerThanItIsWide(bool keepHeight, float height, float expected)
     {
         var capsule = Spawn(new CapsuleCollider { Height = height });
-        Spawn(new AIHealthTrigger { _damageSource = Spawn(new DamageSource()), _trigger = capsule, _keepHeight = keepHeight }).SetRadius(2f);
+        Spawn(new AIHealthTrigger { _damageSource = Spawn(new DamageSource()), _trigger = capsule, _keepHeight = keepHeight })
+            .SetRadius(2f);
         Assert.Equal((2f, expected), (capsule.Radius, capsule.Height));
     }
 

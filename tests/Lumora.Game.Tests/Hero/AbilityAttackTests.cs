@@ -15,7 +15,8 @@ public sealed class AbilityAttackTests : FightTest
         AbilityAttack.Create(type, Attacker);
 
         Assert.Equal(count, InFlight.Count);
-        Assert.Equal(count == 1 ? 0f : angle / 2f, Hero.Transform.Forward.SignedAngleTo(InFlight[^1].Transform.Forward, Vector3.Up), 0.1f);
+        Assert.Equal(
+            count == 1 ? 0f : angle / 2f, Hero.Transform.Forward.SignedAngleTo(InFlight[^1].Transform.Forward, Vector3.Up), 0.1f);
     }
 
     [Theory]

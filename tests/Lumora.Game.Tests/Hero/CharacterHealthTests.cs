@@ -100,7 +100,8 @@ public sealed class CharacterHealthTests : HeroTest
     private CharacterHealth Fighter()
     {
         var health = Spawn(new CharacterHealth { _id = DamageSource.Enemy }, new Vector3(8f, 0f, 8f));
-        (health._healthController._healthBarRoot, health._healthController._healthBarType) = (health.Transform, HealthBarType.Enemy);
+        (health._healthController._healthBarRoot, health._healthController._healthBarType) =
+            (health.Transform, HealthBarType.Enemy);
         health.SetParameters(100f);
         health.Attacked += _ => _events.Add("attacked");
         health.Disabled += _ => _events.Add("disabled");

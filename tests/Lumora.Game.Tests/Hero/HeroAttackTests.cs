@@ -25,7 +25,8 @@ public sealed class HeroAttackTests : FightTest
     public void A_target_behind_a_wall_is_left_alone_until_the_wall_is_gone()
     {
         Dummy(0f, 2f);
-        var wall = new SceneObject("Wall").Add(new BoxCollider { Center = Place + new Vector3(0f, 1f, 1f), Size = new(4f, 3f, 0.2f) });
+        var wall = new SceneObject("Wall")
+            .Add(new BoxCollider { Center = Place + new Vector3(0f, 1f, 1f), Size = new(4f, 3f, 0.2f) });
         Pass(1.5f);
         Assert.Empty(Hits);
 

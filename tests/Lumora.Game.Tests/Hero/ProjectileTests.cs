@@ -20,7 +20,8 @@ public sealed class ProjectileTests : FightTest
     [Fact]
     public void A_ray_that_hits_nothing_returns_to_the_pool()
     {
-        BaseProjectile.Create(BulletType.BeholderShot, Attacker, DamageSource.Enemy, Place, Place + Vector3.Up * 3f, Vector3.Up, 5f);
+        BaseProjectile.Create(
+            BulletType.BeholderShot, Attacker, DamageSource.Enemy, Place, Place + Vector3.Up * 3f, Vector3.Up, 5f);
         Assert.Empty(InFlight);
     }
 

@@ -6,9 +6,11 @@ internal static partial class EnemyModels
     {
         Hair = Headgear.Hood(Paint.Pine),
         Cape = Outfits.Cape(Paint.Pine, 0.6f),
-        Bag = Group(Cylinder(Paint.Leather, 0.13f, 0.6f, sides: 6), Cone(Paint.Red, 0.07f, 0.3f, sides: 4).Ring(3, 0.07f).Up(0.6f))
+        Bag = Group(Cylinder(Paint.Leather, 0.13f, 0.6f, sides: 6),
+            Cone(Paint.Red, 0.07f, 0.3f, sides: 4).Ring(3, 0.07f).Up(0.6f))
             .Up(-0.2f).Turn(z: -25f),
-        Shield = Group(Tube(Paint.Wood, 0.06f, 0.06f, Arc(0.75f, -62f, 62f)), Rod(Paint.White, 0.02f, new(0.35f, -0.66f, 0f), new(0.35f, 0.66f, 0f), 3))
+        Shield = Group(Tube(Paint.Wood, 0.06f, 0.06f, Arc(0.75f, -62f, 62f)),
+            Rod(Paint.White, 0.02f, new(0.35f, -0.66f, 0f), new(0.35f, 0.66f, 0f), 3))
             .At(-0.7f, 0f, 0f).Turn(y: -90f),
         Fights = FightingStyle.Shoot,
     });
@@ -45,7 +47,8 @@ internal static partial class EnemyModels
         Head = [Skull.Of(Paint.Coal).Scale(0.85f), Many(3, SpiderLeg).Mirror()],
         Skin = Paint.Coal,
         Face = Group(Faces.Glare(Paint.Red), Faces.Fangs()).Scale(0.85f),
-        OnHead = Group(Ball(Paint.Crimson, 0.5f, sides: 9).Smooth(), Star(Paint.Yellow, 0.24f, 0.08f, points: 4).Turn(x: 90f).Up(0.47f))
+        OnHead = Group(Ball(Paint.Crimson, 0.5f, sides: 9).Smooth(),
+            Star(Paint.Yellow, 0.24f, 0.08f, points: 4).Turn(x: 90f).Up(0.47f))
             .At(0f, 0.05f, -0.7f),
         Size = 0.8f,
     });
@@ -56,7 +59,8 @@ internal static partial class EnemyModels
         Face = Faces.Fierce,
         OnHead = Group(
             Dome(Paint.Red, 0.78f, sides: 10).Smooth(), Ball(Paint.White, 0.17f, sides: 6).Smooth().Up(0.67f),
-            Ball(Paint.White, 0.16f, sides: 6).Smooth().Ring(6, 0.54f).Up(0.4f)).Scale(1f, 0.75f, 1f).Turn(x: -14f).At(0f, 0.3f, -0.12f),
+            Ball(Paint.White, 0.16f, sides: 6).Smooth().Ring(6, 0.54f).Up(0.4f)).Scale(1f, 0.75f, 1f).Turn(x: -14f)
+                .At(0f, 0.3f, -0.12f),
     });
 
     public static readonly Character Dragon = new(() => new Quadruped
@@ -142,14 +146,17 @@ internal static partial class EnemyModels
         Shirt = robe,
         Outfit = [Outfits.Skirt(robe, trim), Outfits.Belt(trim)],
         Cape = Outfits.Cape(robe.Darker()),
-        Tool = [Cylinder(Paint.Bark, 0.05f, 1.3f, sides: 5).Up(-0.3f), Torus(trim, 0.14f, 0.05f).Up(0.98f), Ball(orb, 0.2f).Glow().Up(1.18f)],
+        Tool = [Cylinder(Paint.Bark, 0.05f, 1.3f, sides: 5).Up(-0.3f), Torus(trim, 0.14f, 0.05f).Up(0.98f),
+            Ball(orb, 0.2f).Glow().Up(1.18f)],
         Fights = FightingStyle.Cast,
     };
 
     private static Shape Bomb(float radius) => Group(
-        Ball(Paint.Coal, 1f).Smooth(), Cylinder(Paint.Gold, 0.3f, 0.35f, sides: 6).Up(0.85f), Ball(Paint.Flame, 0.26f, sides: 5).Glow().Up(1.4f))
+        Ball(Paint.Coal, 1f).Smooth(), Cylinder(Paint.Gold, 0.3f, 0.35f, sides: 6).Up(0.85f),
+            Ball(Paint.Flame, 0.26f, sides: 5).Glow().Up(1.4f))
         .Scale(radius);
 
     private static Shape SpiderLeg(int index) =>
-        Tube(Paint.Coal, 0.09f, 0.05f, [new(0.3f, -0.1f, 0f), new(0.75f, 0.3f, 0f), new(1.1f, -0.4f, 0f)], sides: 4).Turn(y: index * 35f - 25f);
+        Tube(Paint.Coal, 0.09f, 0.05f, [new(0.3f, -0.1f, 0f), new(0.75f, 0.3f, 0f), new(1.1f, -0.4f, 0f)], sides: 4)
+            .Turn(y: index * 35f - 25f);
 }

@@ -17,7 +17,8 @@ internal static class DungeonModels
     public static readonly Model BarrierPosts = new(() => Post(Paint.Magenta).At(2.1f, 0f, 0f).Mirror());
 
     public static readonly Model BarrierField = new(() =>
-        Many(4, i => Rod(Paint.Magenta.Lighter(0.25f), 0.07f, new(-1.8f, 0.4f + i * 0.55f, 0f), new(1.8f, 0.4f + i * 0.55f, 0f))).Glow());
+        Many(4, i => Rod(Paint.Magenta.Lighter(0.25f), 0.07f, new(-1.8f, 0.4f + i * 0.55f, 0f), new(1.8f, 0.4f + i * 0.55f, 0f)))
+            .Glow());
 
     public static readonly Model FloorButton = new(() =>
     [

@@ -47,7 +47,8 @@ internal static class WeaponModels
     public static Shape HuntingBow =>
         [BowOf(Element.Earth), Many(2, i => Leaf(i == 0 ? Paint.Red : Paint.Teal, 0.4f, 0.16f).Turn(x: 50f + 40f * i))];
 
-    private static Model Of(string id, Func<Element, Shape> family, Element element) => new(() => family(element), IconPose.Diagonal, id);
+    private static Model Of(string id, Func<Element, Shape> family, Element element) =>
+        new(() => family(element), IconPose.Diagonal, id);
 
     private static Shape SwordOf(Element element) => Group(
         ToolModels.SwordOf(element.Main, element.Dark),
@@ -85,7 +86,8 @@ internal static class WeaponModels
     {
         Shape limb =
         [
-            Tube(element.Main, 0.085f, 0.05f, [Vector3.Zero, new(0f, 0.3f, -0.03f), new(0f, 0.58f, -0.17f), new(0f, 0.76f, -0.38f)]),
+            Tube(element.Main, 0.085f, 0.05f,
+                [Vector3.Zero, new(0f, 0.3f, -0.03f), new(0f, 0.58f, -0.17f), new(0f, 0.76f, -0.38f)]),
             Ball(element.Light, 0.09f, sides: 5).At(0f, 0.77f, -0.38f),
             Rod(Paint.Cream, 0.022f, new Vector3(0f, 0f, -0.38f), new Vector3(0f, 0.76f, -0.38f), sides: 4),
         ];

@@ -15,7 +15,8 @@ internal sealed record CaveLook(Color Floor, Color Rock, Color Crest, Func<Seede
         {
             < 0.4f => Crystals(Paint.Lava),
             < 0.7f => Cylinder(Paint.Bone, 0.09f, 0.4f, sides: 5).Ring(3, 0.22f) + Pieces.Flame(0.25f).Up(0.4f).Ring(3, 0.22f),
-            _ => Rod(Paint.Bone, 0.07f, new(-0.4f, 0.1f, 0f), new(0.4f, 0.1f, 0.2f)).Mirror() + Ball(Paint.Bone, 0.24f, 6).At(0f, 0.22f, -0.2f),
+            _ => Rod(Paint.Bone, 0.07f, new(-0.4f, 0.1f, 0f), new(0.4f, 0.1f, 0.2f)).Mirror()
+                + Ball(Paint.Bone, 0.24f, 6).At(0f, 0.22f, -0.2f),
         });
 
     /// <summary>A rock that fills a square of 2 by 2. Those further from the floor fade into the dark.</summary>

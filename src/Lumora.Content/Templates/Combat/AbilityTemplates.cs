@@ -16,7 +16,8 @@ internal static class AbilityTemplates
         var (element, radius) = (Element.Of(type), GameSettings.Instance.GetAbilityDescriptor(type)!.Radius);
         AbilityAttack attack = type switch
         {
-            AcidRing or FireRing or LightRing or BloodRing or Quake => Zone(DamageZones.Hit(root, radius, NovaOf(element, radius))),
+            AcidRing or FireRing or LightRing or BloodRing or Quake =>
+                Zone(DamageZones.Hit(root, radius, NovaOf(element, radius))),
             Poison or LavaLake => Zone(DamageZones.OverTime(root, radius, PoolOf(element, radius))),
             Curse or Blessing or Doom => Zone(DamageZones.OverTime(root, radius, AuraOf(element, radius)), follows: true),
 

@@ -29,7 +29,8 @@ internal static class ProjectileTemplates
             BulletType.Disk01 => Piercing(Spinning(Straight(root, Chakram(Element.Holy), 13f))),
             BulletType.Disk02 => Piercing(Spinning(Straight(root, Chakram(Element.Blood), 13f))),
             BulletType.DeathTurn =>
-                Piercing(Spinning(Straight(root, Chakram(Element.Blood).Scale(1.4f), 14f, FxSwordSlash, new MultyTargetProjectile()))),
+                Piercing(
+                    Spinning(Straight(root, Chakram(Element.Blood).Scale(1.4f), 14f, FxSwordSlash, new MultyTargetProjectile()))),
 
             BulletType.Magic => Orb(root, Element.Shadow, FxCurse),
             BulletType.BeholderKing => Orb(root, Element.Shadow, FxBeholderKingHit, size: 1.2f),
@@ -55,11 +56,14 @@ internal static class ProjectileTemplates
             BulletType.GrenadeGoblin => Thrown(root, Bomb(Element.Earth), radius, FxGreandeExplosionFs),
             BulletType.GrenadeMonsterPlant => Thrown(root, Bomb(Element.Poison), radius, FxPoisonExplosion),
             BulletType.GrenadeMushroom => Lobbed(root, Meteor(Element.Poison, 0.4f), radius, FxPoisonExplosion, Paint.Red),
-            BulletType.GrenadeCthulhu => Lobbed(root, Meteor(Element.Shadow, 0.5f), radius, FxGreandeExplosionCthulhu, Paint.Magenta),
+            BulletType.GrenadeCthulhu =>
+                Lobbed(root, Meteor(Element.Shadow, 0.5f), radius, FxGreandeExplosionCthulhu, Paint.Magenta),
             BulletType.Iceberg => Lobbed(root, Meteor(Element.Ice, 0.8f), radius, FxSnowExplosion, Paint.Sky),
             BulletType.GrenadeRa => Falling(root, Meteor(Element.Fire, 0.6f), radius, FxGreandeExplosionEx, Paint.Red),
-            BulletType.Judgment => Falling(root, Shard(Element.Holy).Turn(x: 90f).Scale(2.5f), radius, FxGreandeExplosionLs, Paint.Yellow),
-            BulletType.Armageddon => Falling(root, Meteor(Element.Fire, 1.6f), radius, FxBlowArmageddon, Paint.Flame, ShakeType.Boss),
+            BulletType.Judgment =>
+                Falling(root, Shard(Element.Holy).Turn(x: 90f).Scale(2.5f), radius, FxGreandeExplosionLs, Paint.Yellow),
+            BulletType.Armageddon =>
+                Falling(root, Meteor(Element.Fire, 1.6f), radius, FxBlowArmageddon, Paint.Flame, ShakeType.Boss),
             BulletType.GrenadeSetCthulhu => new StaticGrenadeSet { _lifeTime = 0.5f },
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a projectile."),
         };
@@ -67,7 +71,8 @@ internal static class ProjectileTemplates
         return root.Add(projectile);
     }
 
-    private static Transform Show(SceneObject parent, Shape shape) => new Model(() => shape, name: "Mesh").SpawnMerged(parent).Transform;
+    private static Transform Show(SceneObject parent, Shape shape) =>
+        new Model(() => shape, name: "Mesh").SpawnMerged(parent).Transform;
 
     private static T Flying<T>(SceneObject root, T projectile, float speed, CustomVfxType hit) where T : Projectile
     {
@@ -77,7 +82,8 @@ internal static class ProjectileTemplates
         return projectile;
     }
 
-    private static Projectile Straight(SceneObject root, Shape shape, float speed, CustomVfxType hit = FxArrowHit, Projectile? kind = null)
+    private static Projectile Straight(
+        SceneObject root, Shape shape, float speed, CustomVfxType hit = FxArrowHit, Projectile? kind = null)
     {
         root.Add(new TrailRenderer { Lifetime = 0.12f, StartWidth = 0.2f, StartColor = Paint.White.SetA(0.7f) });
         var projectile = Flying(root, kind ?? new Projectile(), speed, hit);
@@ -85,7 +91,8 @@ internal static class ProjectileTemplates
         return projectile;
     }
 
-    private static ParticleProjectile Orb(SceneObject root, Element element, CustomVfxType hit, float size = 0.7f, float speed = 11f)
+    private static ParticleProjectile Orb(
+        SceneObject root, Element element, CustomVfxType hit, float size = 0.7f, float speed = 11f)
     {
         var particles = Effects.OrbOf(element, size).Spawn(root, playWhenEnabled: true).MainSystem!;
         return Flying(root, new ParticleProjectile { _particleSystem = particles }, speed, hit);
@@ -154,7 +161,8 @@ internal static class ProjectileTemplates
         SceneObject root, Shape shape, float radius, CustomVfxType blast, Color mark, ShakeType shake = ShakeType.Default) =>
         Placed(root, new MeteoriteGrenadeView { _projectile = Show(root, shape), _height = 14f }, radius, blast, mark, shake);
 
-    private static Grenade Placed(SceneObject root, StaticGrenadeView view, float radius, CustomVfxType blast, Color mark, ShakeType shake)
+    private static Grenade Placed(
+        SceneObject root, StaticGrenadeView view, float radius, CustomVfxType blast, Color mark, ShakeType shake)
     {
         var (ring, dot) = Telegraphs.Indicator(root, mark);
         return new Grenade

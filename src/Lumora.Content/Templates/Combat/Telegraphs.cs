@@ -23,7 +23,8 @@ internal static class Telegraphs
         var root = parent.AddChild("AimCircle", Vector3.Up * Lift);
         var (ring, dot) = Indicator(root, Paint.Red);
         ring.LocalPosition = Vector3.Zero;
-        return root.Add(new EnemyAimCircle { _explosionIndicator = ring.SceneObject, _explosionIndicatorDot = dot, _attackTrigger = reach });
+        return root.Add(
+            new EnemyAimCircle { _explosionIndicator = ring.SceneObject, _explosionIndicatorDot = dot, _attackTrigger = reach });
     }
 
     public static EnemyAimLine AimLine(SceneObject parent, AIHealthTrigger reach, float width = 0.6f)

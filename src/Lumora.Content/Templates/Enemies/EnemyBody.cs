@@ -43,7 +43,8 @@ internal sealed record EnemyBody(
     {
         var radius = Recipe.Radius + 0.35f;
         var zone = Zone(new HitDamageZone { _vfx = Effects.Dust.Spawn(Root, Vector3.Up * 0.1f, scale: 2f) }, Ball(radius));
-        return Carrying(name, zone, MotionType.Direct, Telegraphs.AttackLine(Root, RadiusOf(name) * 1.2f, radius * 2f), Sfx.GroanAt(0.8f));
+        return Carrying(
+            name, zone, MotionType.Direct, Telegraphs.AttackLine(Root, RadiusOf(name) * 1.2f, radius * 2f), Sfx.GroanAt(0.8f));
     }
 
     public CastAndChaseAttack Stomp(string name)
@@ -86,7 +87,8 @@ internal sealed record EnemyBody(
         return Carrying(name, zone, motion, Telegraphs.Circle(Root, Reach), sound);
     }
 
-    private CastAndChaseAttack Carrying(string name, BaseDamageZone zone, MotionType motion, EnemyAimShape warning, AudioClip sound) =>
+    private CastAndChaseAttack Carrying(
+        string name, BaseDamageZone zone, MotionType motion, EnemyAimShape warning, AudioClip sound) =>
         Add(name, 0, new CastAndChaseAttack
         {
             _damageZone = zone,

@@ -20,10 +20,11 @@ internal static class EnemyRoster
         {
             Radius = 0.7f,
         },
-        [AIEnemyType.TurtleShell] = new(EnemyModels.TurtleShell, Sfx.GroanAt(0.6f), enemy => [enemy.HeavyMelee(), enemy.Whirl("Whirl")])
-        {
-            Radius = 0.8f,
-        },
+        [AIEnemyType.TurtleShell] =
+            new(EnemyModels.TurtleShell, Sfx.GroanAt(0.6f), enemy => [enemy.HeavyMelee(), enemy.Whirl("Whirl")])
+            {
+                Radius = 0.8f,
+            },
         [AIEnemyType.GolemBoss] = new(EnemyModels.GolemBoss, Sfx.GiantFalls, enemy =>
             [enemy.HeavyMelee(), enemy.Stomp("Stomp"), enemy.Charge("Charge"), enemy.Lob("Boulder", variant: 2)])
         {

@@ -3,7 +3,9 @@ namespace Lumora.Content;
 /// <summary>Enemies, their bodies and their buildings. Each is built on the object that it is given.</summary>
 internal static class EnemyTemplates
 {
-    /// <summary>Of their bodies and of whatever looks only for foes, which in a crowd would overlap every comrade for nothing.</summary>
+    /// <summary>
+    /// Of their bodies and of whatever looks only for foes, which in a crowd would overlap every comrade for nothing.
+    /// </summary>
     public const int Team = 1;
 
     private const float AllyRadius = 3.5f;
@@ -17,7 +19,8 @@ internal static class EnemyTemplates
             health._healthController._ownerName = $"{type}_name_key";
 
         var body = new EnemyBody(root, type, recipe, health, Senses(root, "Reach", health), Voice(root));
-        var agent = root.Add(new NavAgent { Radius = recipe.Radius, AreaMask = NavMeshLayerMask.Walkable | NavMeshLayerMask.EnemyGround });
+        var agent = root.Add(
+            new NavAgent { Radius = recipe.Radius, AreaMask = NavMeshLayerMask.Walkable | NavMeshLayerMask.EnemyGround });
         root.Add(new AIAgentPriority { _agent = agent, _priority = recipe.IsBoss ? 10 : 50 });
         root.Add(new Enemy());
         var allies = root.AddChild("Allies");
@@ -64,7 +67,8 @@ internal static class EnemyTemplates
         root.Add(NavObstacle.Cylinder(radius));
         root.Add(new Enemy());
         var look = model.Spawn(root);
-        var building = root.Add(new EnemyBuilding { _type = type, _health = health, _entityId = root.Add(new EntityId { _id = entityId }) });
+        var building =
+            root.Add(new EnemyBuilding { _type = type, _health = health, _entityId = root.Add(new EntityId { _id = entityId }) });
         if (isTower)
         {
             building._trigger = Senses(root, "Range", health);

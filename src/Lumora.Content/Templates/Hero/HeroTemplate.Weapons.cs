@@ -68,7 +68,8 @@ internal static partial class HeroTemplate
         CharacterWeapon Slot(CharacterTool tool, WeaponType family, int swings) =>
             Hidden(tool.SceneObject.AddChild($"{family}")).Add(new CharacterWeapon
             {
-                _ids = [.. GameSettings.Instance.WeaponDescriptors.Where(weapon => weapon.WeaponType == family).Select(weapon => weapon.Id)],
+                _ids = [.. GameSettings.Instance.WeaponDescriptors.Where(weapon => weapon.WeaponType == family)
+                    .Select(weapon => weapon.Id)],
                 _toolController = tools,
                 _toolAction = tool.CharacterAction,
                 _toolActionCount = swings,

@@ -57,7 +57,8 @@ internal sealed class CaveEnemySet : Singleton<CaveEnemySet>
             if (amount < 1)
                 continue;
 
-            Resource.CreateSet(type, position, amount, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontCollect, placement);
+            Resource.CreateSet(
+                type, position, amount, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontCollect, placement);
             storage.RemoveResource(type, amount, placement);
             State.DroppedResources.AddResource(type, amount, placement);
         }
@@ -74,7 +75,8 @@ internal sealed class CaveEnemySet : Singleton<CaveEnemySet>
         var dropped = State.DroppedResources;
         foreach (var (type, amount) in dropped.GetResources().Where(pile => pile.Value > 0))
         {
-            var pickups = Resource.CreateSet(type, State.DroppedResourcesPoint, amount, ResourceBehaviourType.DontDestroy, placement);
+            var pickups =
+                Resource.CreateSet(type, State.DroppedResourcesPoint, amount, ResourceBehaviourType.DontDestroy, placement);
             foreach (var pickup in pickups.OfType<Resource>())
             {
                 pickup.Collected += OnCollected;

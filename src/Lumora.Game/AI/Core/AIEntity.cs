@@ -1,6 +1,8 @@
 namespace Lumora.AI;
 
-/// <summary>Something in the world that others can walk up to, hurt and kill. What follows a death is up to each family.</summary>
+/// <summary>
+/// Something in the world that others can walk up to, hurt and kill. What follows a death is up to each family.
+/// </summary>
 internal abstract class AIEntity<TEntity, TType> : TypedFactoryProduct<TType>, IAITarget where TEntity : AIEntity<TEntity, TType>
 {
     [Serialized] internal CharacterHealth? _health;

@@ -7,5 +7,6 @@ internal sealed class DungeonTrapRotator : Component
     [Serialized] internal float _speed = 1f;
 
     protected override void OnFrame() =>
-        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.AngleAxis(_speed * Time.Delta, _localAxis));
+        Transform.LocalRotation =
+            Quaternion.Normalize(Transform.LocalRotation * Quaternion.AngleAxis(_speed * Time.Delta, _localAxis));
 }

@@ -14,7 +14,8 @@ internal sealed partial class AIEnemy
     protected override IEnumerable<Wait> BehaviourRoutine()
     {
         _initialPose = (Transform.Position, Transform.Rotation);
-        var (isIdle, idle) = Step(() => !HasThreats() && !HasVisibleTargets() && HasIdleState, () => MoveTo(_initialPose.Position));
+        var (isIdle, idle) =
+            Step(() => !HasThreats() && !HasVisibleTargets() && HasIdleState, () => MoveTo(_initialPose.Position));
         var (isCurious, inspect) = Step(() => HasThreats() && !HasVisibleTargets(), InspectRoutine);
         var (isChasing, follow) = Step(() => HasVisibleTargets() && !HasTargetsToAttack(), FollowRoutine);
         while (true)
@@ -29,7 +30,8 @@ internal sealed partial class AIEnemy
         }
 
         // The delegates are made once, not in every cycle.
-        static (Func<bool>, Func<IEnumerable<Wait>>) Step(Func<bool> condition, Func<IEnumerable<Wait>> steps) => (condition, steps);
+        static (Func<bool>, Func<IEnumerable<Wait>>) Step(Func<bool> condition, Func<IEnumerable<Wait>> steps) =>
+            (condition, steps);
     }
 
     private AIBaseAttack ChooseAttack()

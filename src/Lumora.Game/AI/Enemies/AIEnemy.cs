@@ -15,7 +15,9 @@ internal sealed partial class AIEnemy : AICharacter<AIEnemy, AIEnemyType>, IEnem
     [Serialized] internal bool _showHealthBarOnInitialize = true;
     [Serialized] internal bool _runOnDamage;
 
-    /// <summary>Hits do not push it off. Without this a boss under steady blows would never get to the end of a wind-up.</summary>
+    /// <summary>
+    /// Hits do not push it off. Without this a boss under steady blows would never get to the end of a wind-up.
+    /// </summary>
     [Serialized] internal bool _standsFirm;
 
     [Serialized] internal AudioSource? _audioSource;

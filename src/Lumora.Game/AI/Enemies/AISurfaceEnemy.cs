@@ -6,7 +6,8 @@ internal sealed class AISurfaceEnemy : AICharacter<AISurfaceEnemy, int>
     private const float LookInterval = 1f;
     private const float LingerTime = 3f;
 
-    public static List<AIStorage> GetReadyStorages() => [.. AIStorage.GetInstances().Where(storage => storage.ContainsResources())];
+    public static List<AIStorage> GetReadyStorages() =>
+        [.. AIStorage.GetInstances().Where(storage => storage.ContainsResources())];
 
     protected override IEnumerable<Wait> BehaviourRoutine()
     {

@@ -37,7 +37,8 @@ internal sealed class BossChestResourceAction : BaseOfferResourceAction
 
     private void DropCaveContents()
     {
-        BossEnemyDropController.Instance.DropContents(Transform.Position, GameSettings.Instance.BossChestDropSpawnAmounts, "boss_chest");
+        BossEnemyDropController.Instance.DropContents(
+            Transform.Position, GameSettings.Instance.BossChestDropSpawnAmounts, "boss_chest");
         if (_unlockUpgrade != UpgradeType.None && IsDue(_missionToUnlockUpgrade))
             GameSaveData.Instance.UnlockUpgrade(_unlockUpgrade);
         if (IsDue(_missionForSpecialDrop))

@@ -134,7 +134,8 @@ internal sealed partial class PlayerCharacter
         if (Location.NullableInstance is { IsArena: true } arena)
             AnalyticsHelper.RaidFailed(arena.GetRaidDangeonContext());
 
-        if (Location.NullableInstance is { IsArena: true } raid && attacker.Exists() && attacker.Get<AIEnemy>() is { IsBoss: true })
+        if (Location.NullableInstance is { IsArena: true } raid && attacker.Exists()
+            && attacker.Get<AIEnemy>() is { IsBoss: true })
             AnalyticsHelper.BossFailed(raid.GetRaidDangeonContext(attacker.AttackerId));
 
         CaveEnemySet.NullableInstance?.StoreHealthCondition();

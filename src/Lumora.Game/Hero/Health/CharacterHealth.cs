@@ -69,7 +69,8 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
     }
 
     public void TakeDamage(
-        DamageSource? attacker, float damage, bool critical = false, DebufDescriptor? debuf = null, bool respawnAtNearestPoint = false)
+        DamageSource? attacker, float damage, bool critical = false, DebufDescriptor? debuf = null,
+        bool respawnAtNearestPoint = false)
     {
         if (_healthController.IsDead)
             return;

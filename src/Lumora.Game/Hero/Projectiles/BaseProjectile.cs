@@ -26,7 +26,8 @@ internal abstract class BaseProjectile : TypedFactoryProduct<BulletType>
     public static BaseProjectile Create(
         BulletType type, DamageSource attacker, CharacterHealth target, Vector3 origin, Vector3 direction,
         float damage, bool critical = false, DebufDescriptor? debuf = null) =>
-        Create(type, new Shot(attacker, target, target.Id, target.Transform.Position, origin, direction, damage, critical, debuf));
+        Create(type,
+            new Shot(attacker, target, target.Id, target.Transform.Position, origin, direction, damage, critical, debuf));
 
     protected virtual void Initialize(Shot shot)
     {
@@ -37,7 +38,9 @@ internal abstract class BaseProjectile : TypedFactoryProduct<BulletType>
     }
 
     protected CharacterHealth? VictimOf(Collider collider) =>
-        collider.Get<CharacterHealth>() is { } health && _targetMask.Contains(health.Id, StringComparison.Ordinal) ? health : null;
+        collider.Get<CharacterHealth>() is { } health && _targetMask.Contains(health.Id, StringComparison.Ordinal)
+            ? health
+            : null;
 
     protected void Hurt(CharacterHealth target) => target.TakeDamage(_attacker, _damage, _critical, _debuf);
 

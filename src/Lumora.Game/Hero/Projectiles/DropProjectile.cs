@@ -15,7 +15,8 @@ internal sealed class DropProjectile : BaseProjectile
         (_damageZone.Attacker, _damageZone.Debuf, _damageZone.Damage) = (shot.Attacker, shot.Debuf, shot.Damage);
         _damageZone.SetRadius(descriptor.Radius);
         this.TryKillRoutine(ref _explosionRoutine);
-        base.Initialize(shot with { Direction = Grenade.CalculateDirection(shot.Origin, shot.TargetPoint, descriptor.AttackAngle) });
+        base.Initialize(
+            shot with { Direction = Grenade.CalculateDirection(shot.Origin, shot.TargetPoint, descriptor.AttackAngle) });
     }
 
     protected override void OnTriggerEntered(Collider other)

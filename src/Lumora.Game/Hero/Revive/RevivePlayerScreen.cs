@@ -1,7 +1,8 @@
 namespace Lumora.Hero;
 
 /// <summary>Offers the fallen hero a second chance, for as long as its countdown runs.</summary>
-internal sealed class RevivePlayerScreen : UIScreen<RevivePlayerScreen, RevivePlayerScreen.Parameters?, RevivePlayerScreen.Result?>
+internal sealed class RevivePlayerScreen
+    : UIScreen<RevivePlayerScreen, RevivePlayerScreen.Parameters?, RevivePlayerScreen.Result?>
 {
     private const float ShadeAlpha = 0.9f;
     private const float FadeTime = 0.2f;

@@ -13,7 +13,8 @@ internal sealed record CaveGateThing : GateThing
         BuildingModels.CaveMouth.Spawn(site.Object);
         site.Object.Add(NavObstacle.Box(4.4f, 2.6f));
 
-        var sign = CavesContent.Sign(site.Object, 4.6f, Pill(Icon(Glyphs.Clock, 80f), Text(out var time, "00:00", TextStyle.Title)).Fill());
+        var sign = CavesContent.Sign(
+            site.Object, 4.6f, Pill(Icon(Glyphs.Clock, 80f), Text(out var time, "00:00", TextStyle.Title)).Fill());
         var forecourt = CavesContent.Volume(site.Object, "Forecourt", 6f, 4.5f, Vector3.Forward * 3f);
         AddGate(site, doorstep: 1.5f, gate: new CaveGate
         {
@@ -23,7 +24,8 @@ internal sealed record CaveGateThing : GateThing
             _isGateAtLevel = true,
             _isCaveEntering = true,
             _caveTimer = sign.Add(new CaveTimer { _timer = time }),
-            _skipButtonHandler = forecourt.Add(new SkipButtonHandler { _anchor = site.Object.AddChild("Anchor", Vector3.Up * 1.8f).Transform }),
+            _skipButtonHandler =
+                forecourt.Add(new SkipButtonHandler { _anchor = site.Object.AddChild("Anchor", Vector3.Up * 1.8f).Transform }),
         });
     }
 }

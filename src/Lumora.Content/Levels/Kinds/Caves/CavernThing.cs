@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>The floors of a cave, with rock wherever there is none. Rooms are rectangles on a grid of 2 that touch to connect.</summary>
+/// <summary>
+/// The floors of a cave, with rock wherever there is none. Rooms are rectangles on a grid of 2 that touch to connect.
+/// </summary>
 [Kind("cavern")]
 internal sealed record CavernThing : Thing
 {
@@ -47,7 +49,8 @@ internal sealed record CavernThing : Thing
                 .FirstOrDefault(step => Rooms.Any(room => room.Contains(Middle((cell.X + step.X, cell.Z + step.Z)).XZ)));
             return side == default || chance.Value() > 0.4f
                 ? crag
-                : crag + look.Growth(chance).Turn(y: chance.Range(0f, 360f)).At(Middle(cell) + new Vector3(side.X, 0f, side.Z) * 1.4f);
+                : crag + look.Growth(chance).Turn(y: chance.Range(0f, 360f))
+                    .At(Middle(cell) + new Vector3(side.X, 0f, side.Z) * 1.4f);
         }
 
         IEnumerable<Vector3> Torches(Rect room) =>
@@ -61,7 +64,8 @@ internal sealed record CavernThing : Thing
 
     private static Vector3 Middle((int X, int Z) cell) => new((cell.X + 0.5f) * Grid, 0f, (cell.Z + 0.5f) * Grid);
 
-    private static float Distance(Rect room, Vector3 point) => Vector2.Distance(point.XZ, Vector2.Clamp(point.XZ, room.Min, room.Max));
+    private static float Distance(Rect room, Vector3 point) =>
+        Vector2.Distance(point.XZ, Vector2.Clamp(point.XZ, room.Min, room.Max));
 
     private static IEnumerable<(int X, int Z)> CellsOf(Rect area) =>
         from x in Enumerable.Range((int)area.X / Grid, (int)area.Width / Grid)

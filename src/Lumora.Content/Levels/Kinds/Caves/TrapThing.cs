@@ -98,7 +98,14 @@ internal sealed record TrapThing : Thing
         root.Layer = ObjectLayer.PlayerTrigger;
         root.Add(new SphereCollider { Center = stroke / 2f, Radius = stroke.Length() / 2f + 3f, IsTrigger = true });
         var obstacle = body.SceneObject.Add(NavObstacle.Box(2f, 0.8f));
-        return new DungeonTrapTriggered { _trap = body, _obstacle = obstacle, _from = root.Transform, _to = Track(site), _speed = Speed };
+        return new DungeonTrapTriggered
+        {
+            _trap = body,
+            _obstacle = obstacle,
+            _from = root.Transform,
+            _to = Track(site),
+            _speed = Speed,
+        };
     }
 
     private DungeonTrapMoving Crusher(Site site)

@@ -25,7 +25,8 @@ internal sealed record EnemyThing : Thing
         if (Item is not null)
             enemy._drop = enemy.SceneObject.Add(new InventoryItemDrop { _itemId = Item });
         else if (Stone is { } stone)
-            enemy._drop = enemy.SceneObject.Add(new PortalStoneDrop { _resourceType = stone, _placement = AIEnemyDrop.BossPlacement });
+            enemy._drop =
+                enemy.SceneObject.Add(new PortalStoneDrop { _resourceType = stone, _placement = AIEnemyDrop.BossPlacement });
 
         if (Arena <= 0f)
             return;

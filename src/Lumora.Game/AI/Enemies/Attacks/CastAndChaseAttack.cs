@@ -101,7 +101,9 @@ internal sealed class CastAndChaseAttack : AIDefaultAttack
 
     private IEnumerable<Wait> DashRoutine(AIEnemy enemy, float period)
     {
-        var direction = CurrentTarget.Exists() ? (CurrentTarget.Transform.Position - Transform.Position).Normalized : Transform.Forward;
+        var direction = CurrentTarget.Exists()
+            ? (CurrentTarget.Transform.Position - Transform.Position).Normalized
+            : Transform.Forward;
         var velocity = direction * Descriptor.Radius / period * DashOvershoot;
         enemy.ResetPath();
         for (var t = 0f; t < 1f; t += Time.Delta / period)

@@ -23,7 +23,8 @@ internal sealed class PortalStoneDrop : AIEnemyDropBase
     public override void Drop(AIEnemyClass enemyClass)
     {
         var hero = Location.Instance.PlayerCharacter!;
-        var stone = Resource.CreateDrop(_resourceType, hero.Transform.Position, _count, ResourceBehaviourType.DontWaste, _placement);
+        var stone =
+            Resource.CreateDrop(_resourceType, hero.Transform.Position, _count, ResourceBehaviourType.DontWaste, _placement);
         hero.ResourceCollector.ForceCollectResource(stone, ignoreRules: true);
         if (_resourceType == ResourceType.PortalStoneRed)
             Save.RedPortalStoneWasFound = true;
