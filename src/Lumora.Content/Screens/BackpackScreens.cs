@@ -19,9 +19,11 @@ internal static class BackpackScreens
         popup.Body.Column(
             Row(
                 Tab(out var common, "backpack_common_key", new() { _filterType = BackpackFilter.Type.Common }),
-                Tab(out var special, "backpack_special_key", new() { _filterType = BackpackFilter.Type.Special, _showTrashButton = false }),
+                Tab(out var special, "backpack_special_key",
+                    new() { _filterType = BackpackFilter.Type.Special, _showTrashButton = false }),
                 Tab(out var fossils, "backpack_fossils_key",
-                    new() { _filterType = BackpackFilter.Type.Fossils, _showTrashButton = false, _showCounters = false })).Spaced(10f),
+                    new() { _filterType = BackpackFilter.Type.Fossils, _showTrashButton = false, _showCounters = false }))
+                        .Spaced(10f),
             Well(Scroll(out _, grid)).GrowTall(),
             Row(
                 Amount(out _, out var load, Glyphs.Bag, "0 / 0").Left(),
@@ -47,7 +49,8 @@ internal static class BackpackScreens
         var face = Node(key,
             Slab(Theme.Ink, 32f).Fill().Out(out Image stroke),
             Slab(Theme.White, 26f, ThemeSprites.Shaded).Fill(Theme.Line).Out(out Image back),
-            Label(key, TextStyle.SmallBold with { Size = 44f }).Fill(new Insets(16f, 16f, 8f, 12f))).Fill().Pressable(out var button);
+            Label(key, TextStyle.SmallBold with { Size = 44f }).Fill(new Insets(16f, 16f, 8f, 12f))).Fill()
+                .Pressable(out var button);
         tab = face.Add(new ResourcesTab
         {
             _filter = filter,
@@ -74,7 +77,8 @@ internal static class BackpackScreens
         hero.Transform.Rotate(new Vector3(0f, 175f, 0f));
         popup.Body.Column(
             Showcase(picture, 560f),
-            Pill(Icon(Glyphs.Bag, 80f), Label(out var places, "backpack_places_key", TextStyle.Bold)).Out(out SceneObject placesRoot),
+            Pill(Icon(Glyphs.Bag, 80f), Label(out var places, "backpack_places_key", TextStyle.Bold))
+                .Out(out SceneObject placesRoot),
             TextButton(out var get, "backpack_get_key"),
             TicketOrAdButton(out var paid));
 

@@ -24,7 +24,10 @@ internal static class UpgradeScreens
     {
         var popup = Popup.Create("upgrades_key", Theme.Green, height: 1400f, closeTime: 0.3f);
         var rows = Grid(1, RowWidth, RowHeight).Spaced(14f).Padded(8f).Aligned(Alignment.UpperCenter)
-            .With(new UpgradeElementFactory { productTemplate = Scenes.BuildTemplate(() => UpgradeRow().Require<UpgradeElement>()) });
+            .With(new UpgradeElementFactory
+            {
+                productTemplate = Scenes.BuildTemplate(() => UpgradeRow().Require<UpgradeElement>()),
+            });
         popup.Body.Column(Scroll(out var scroll, rows).Fading(Theme.Cream), Space(12f), FreeMoneyButton(out var reward));
         popup.Root.Add(new UpgradeScreen
         {
@@ -46,8 +49,9 @@ internal static class UpgradeScreens
 
     private static UpgradePopup StationPopup()
     {
-        var window = Panel(UpgradeRow().Out(out UpgradeElement row), Space(12f), FreeMoneyButton(out var reward)).Wide(Theme.PopupWidth)
-            .Holding(CloseButton(out var close).On(Alignment.UpperRight, -22f, -22f)).On(Alignment.MiddleCenter).Grouped(out var group);
+        var window = Panel(UpgradeRow().Out(out UpgradeElement row), Space(12f), FreeMoneyButton(out var reward))
+            .Wide(Theme.PopupWidth).Holding(CloseButton(out var close).On(Alignment.UpperRight, -22f, -22f))
+            .On(Alignment.MiddleCenter).Grouped(out var group);
         return Node("Station popup", window).Fill()
             .Add(new UpgradePopup { _canvasGroup = group, _closeButton = close, _element = row, _timerRewardedButton = reward });
     }
@@ -55,7 +59,8 @@ internal static class UpgradeScreens
     private static UiRect UpgradeRow()
     {
         var price = PriceSetButton(out var priceModule, out var priceView, places: 1);
-        var twoButtons = Column(MoneyButton(out var money, out var moneyView).Sized(250f, 106f), TicketOrAdButton(out var free).Sized(250f, 106f));
+        var twoButtons = Column(
+            MoneyButton(out var money, out var moneyView).Sized(250f, 106f), TicketOrAdButton(out var free).Sized(250f, 106f));
         var rect = Layers(RowWidth, RowHeight,
             RoundedPlate(out var back, Theme.Sand, 38f).Fill(),
             RoundedPlate(out var front, Theme.Paper, 32f).Fill(new Insets(6f, 6f, 6f, 14f)),
@@ -68,7 +73,8 @@ internal static class UpgradeScreens
             Line(Label(out var xp, "upgrade_xp_key", TextStyle.Caption), 160f),
             price.Sized(250f, 140f).At(Alignment.MiddleRight, -22f, 4f),
             twoButtons.Spaced(4f).At(Alignment.MiddleRight, -22f, 4f).Hidden(),
-            Slab(Theme.Ink with { A = 0.55f }, 38f).Fill().Holding(HitArea(), Icon(Glyphs.Lock, 110f)).Out(out SceneObject shade));
+            Slab(Theme.Ink with { A = 0.55f }, 38f).Fill().Holding(HitArea(), Icon(Glyphs.Lock, 110f))
+                .Out(out SceneObject shade));
         return rect.Named("Upgrade").With(new UpgradeElement
         {
             _icon = icon,
@@ -92,7 +98,8 @@ internal static class UpgradeScreens
             _ticketRewardedVideoButtonModule = free,
         });
 
-        static UiRect Line(UiRect label, float top) => label.Sized(310f, 64f).Aligned(Alignment.MiddleLeft).At(Alignment.UpperLeft, 200f, -top);
+        static UiRect Line(UiRect label, float top) =>
+            label.Sized(310f, 64f).Aligned(Alignment.MiddleLeft).At(Alignment.UpperLeft, 200f, -top);
     }
 
     private static UiRect MoneyButton(out CurrencyButtonModule module, out CurrencyButtonView view)

@@ -56,6 +56,24 @@ public sealed class UpgradeTests : WorksTest
         Assert.Equal((null, null), (Scenes.Find<UpgradePopup>(), Scenes.Find<UpgradeControlButton>()));
     }
 
+    [Fact]
+    public void A_collection_reports_once_every_watched_upgrade_is_unlocked()
+    {
+        var (watched, reports) = (new UpgradeDescriptorCollection(), 0);
+        watched.Initialize([UpgradeType.Shovel, UpgradeType.Sickle]);
+        watched.UpgradesUnlocked += () => reports++;
+        watched.Subscribe();
+
+        Save.UnlockUpgrade(UpgradeType.Shovel);
+        Assert.Equal(0, reports);
+        Save.UnlockUpgrade(UpgradeType.Sickle);
+        Save.AddLevel(UpgradeType.Sickle);
+        watched.Unsubscribe();
+        Save.AddLevel(UpgradeType.Sickle);
+
+        Assert.Equal((2, 2), (reports, watched.GetLevel(UpgradeType.Sickle)));
+    }
+
     [Theory]
     [InlineData(3, 2, 100)]
     [InlineData(3, 6, 200)]

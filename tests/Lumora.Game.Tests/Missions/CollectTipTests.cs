@@ -32,7 +32,42 @@ public sealed class CollectTipTests : HeroTest
     }
 
     [Fact]
-    public void BlueprintTipWithoutASourceHasNoTarget() => Assert.Null(new MessageInfoHandlerBlueprints().GetBlueprintSourceTransform());
+    public void BlueprintTipWithoutASourceHasNoTarget() =>
+        Assert.Null(new MessageInfoHandlerBlueprints().GetBlueprintSourceTransform());
+
+    [Fact]
+    public void BlueprintTipNamesTheLabAndItsButtonLeadsThere()
+    {
+        Tune("""
+            { "_productsSettings": { "_priceDescriptorsOverrides": [
+                { "_id": "Hut", "_price": [{ "_type": "Wood", "_count": 1 }], "_blueprintRequired": true },
+                { "_id": "SettlementResearchLab", "_price": [{ "_type": "Wood", "_count": 1 }] }] } }
+            """);
+        EnterYard(things: $$"""{{Hut}}, { "kind": "building", "id": "SettlementResearchLab", "at": [6, 4] }""");
+        Manager.RunLevel();
+        TickSeconds(0.5f);
+        Assert.Equal($"<b>{"research_lab_tip_key".Localized()}</b>", Tip);
+        var view = GameplayCamera.Instance.Camera.Transform;
+        var before = view.Position.X;
+
+        Click(MessageInfoFactory.Instance.ActiveProducts[0]._button!);
+
+        TickUntil(() => view.Position.X > before + 4f);
+    }
+
+    [Fact]
+    public void MonumentTipWaitsUntilItIsBuilt()
+    {
+        var monument = Enum.GetValues<MonumentType>().First(type => type != MonumentType.None);
+        var things = $$"""{{Hut}}, { "kind": "monument-tip", "for": "Hut", "monument": "{{monument}}", "at": [0, 0] }""";
+        EnterWithHut(""" "_price": [{ "_type": "Wood", "_count": 1 }] """, things);
+        Assert.Null(Tip);
+
+        Save.PurchaseProduct("Hut");
+        EnterYard(things: things);
+        TickSeconds(0.5f);
+        Assert.NotNull(Tip);
+    }
 
     [Fact]
     public void SilhouetteGoesWhenItsPointIsPaid()
@@ -45,10 +80,10 @@ public sealed class CollectTipTests : HeroTest
         Assert.False(silhouette.Exists());
     }
 
-    private static void EnterWithHut(string price)
+    private static void EnterWithHut(string price, string things = Hut)
     {
         Tune($$"""{ "_productsSettings": { "_priceDescriptorsOverrides": [{ "_id": "Hut", {{price}} }] } }""");
-        EnterYard(things: Hut);
+        EnterYard(things: things);
         TickSeconds(0.5f);
     }
 }

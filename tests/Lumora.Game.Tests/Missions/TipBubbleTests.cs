@@ -75,7 +75,8 @@ public sealed class TipBubbleTests : HeroTest
     {
         Save.SetResourcesLimit("Barn", 5);
         Save.AddResource("Barn", ResourceType.Wood, 5, null);
-        Enter("Farm", """ "is": "Plain", "fixedSpawn": true, "storage": "Barn" """, """{ "kind": "storehouse-tip", "at": [0, 0] }""");
+        Enter("Farm", """ "is": "Plain", "fixedSpawn": true, "storage": "Barn" """,
+            """{ "kind": "storehouse-tip", "at": [0, 0] }""");
         TickSeconds(1f);
         Assert.Contains("storehouse_full_key".Localized(), Assert.Single(Bubbles)._text.Text);
 
@@ -107,7 +108,8 @@ public sealed class TipBubbleTests : HeroTest
         Tick(3);
         hurried.CompleteAnimation();
         Tick(30);
-        Assert.All([typed, hurried], bubble => Assert.Equal((key.Localized(), Vector3.One), (bubble._message.Text, bubble.Transform.LocalScale)));
+        Assert.All([typed, hurried], bubble =>
+            Assert.Equal((key.Localized(), Vector3.One), (bubble._message.Text, bubble.Transform.LocalScale)));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class TutorialOverlayTests : HeroTest
         TickSeconds(0.9f);
         Assert.False(Tutorial.ClickTutorial.SceneObject.IsActive);
         TickSeconds(0.2f);
-        var expected = UiSpace.WorldToScreen(Manager.UiCamera, Counter.Position) - Vector2.UnitY * 40f * Tutorial.Canvas.ScaleFactor;
+        var expected =
+            UiSpace.WorldToScreen(Manager.UiCamera, Counter.Position) - Vector2.UnitY * 40f * Tutorial.Canvas.ScaleFactor;
         Assert.InRange(Vector2.Distance(expected, Fingertip), 0f, 1f);
     }
 

@@ -82,6 +82,38 @@ public sealed class OfferPickupTests : WorksTest
         Assert.Equal(coins, Save.GetMoney() - money + lying);
     }
 
+    [Theory]
+    [InlineData(OfferResourceType.Gold)]
+    [InlineData(OfferResourceType.HomeProductChest)]
+    internal void A_pickup_without_a_screen_makes_way_for_the_next(OfferResourceType type)
+    {
+        var pickup = OfferResource.Create(type, UpgradeType.None, Place, "test");
+        Assert.False(MayDrop);
+
+        Collector.ForceCollectResource(pickup, ignoreRules: true);
+
+        TickUntil(() => MayDrop);
+        Assert.True(pickup.WasCollected);
+    }
+
+    [Fact]
+    public void A_countdown_ends_once_and_not_when_it_is_stopped()
+    {
+        Content.Ui.Text(out var text);
+        var (timer, ends) = (Spawn(new TimerController { _timerText = text }), 0);
+        timer.Ended += () => ends++;
+        timer.StartTimer(Clock.UtcNow.AddSeconds(1.5));
+        timer.StartTimer(Clock.UtcNow.AddSeconds(2.5));
+        Assert.Equal("00:00:02", timer._timerText.Text);
+        TickSeconds(4f);
+        Assert.Equal((1, "00:00:00"), (ends, timer._timerText.Text));
+
+        timer.StartTimer(Clock.UtcNow.AddSeconds(1));
+        timer.StopTimer();
+        TickSeconds(2f);
+        Assert.Equal(1, ends);
+    }
+
     [Fact]
     public void A_placed_chest_opens_once()
     {

@@ -25,7 +25,8 @@ public sealed class CollectorTests : GatheringTest
     {
         var worker = new SceneObject("Worker");
         var sack = worker.Add(new ResourceStorage { _enityId = worker.Add(new EntityId { _id = "Sack" }) });
-        var rival = worker.Add(new ResourceCollector { _resourceStorage = sack, _id = ResourceStorage.WorkerMask, _notWasteResources = true });
+        var rival = worker.Add(
+            new ResourceCollector { _resourceStorage = sack, _id = ResourceStorage.WorkerMask, _notWasteResources = true });
 
         rival.ForceCollectResource(Drop(4));
         Pass(2f);
@@ -57,7 +58,8 @@ public sealed class CollectorTests : GatheringTest
         Assert.False(header._gemsCounter.SceneObject.IsActive);
 
         Array.ForEach(types, type => Carried.AddResource(type, 2));
-        Assert.Equal([ResourceType.Wood, ResourceType.Stone], list.GetAllInChildren<ResourceIndicator>().Select(shown => shown.ResourceType));
+        Assert.Equal([ResourceType.Wood, ResourceType.Stone],
+            list.GetAllInChildren<ResourceIndicator>().Select(shown => shown.ResourceType));
 
         Array.ForEach(types, type => Carried.RemoveResource(type, 5));
         Assert.Empty(list.GetAllInChildren<ResourceIndicator>());
@@ -103,7 +105,8 @@ public sealed class CollectorTests : GatheringTest
         Dictionary<ResourceType, int>? totals = null;
         BossEnemyDropController.Instance.OnResourcesDropped += dropped => totals = dropped;
         BossEnemyDropController.Instance.DropContents(
-            Vector3.Right * 8f, [ResourceSet.Create(ResourceType.Wood, 10), ResourceSet.Create(ResourceType.Wood, 5)], "boss_kill_drop");
+            Vector3.Right * 8f, [ResourceSet.Create(ResourceType.Wood, 10), ResourceSet.Create(ResourceType.Wood, 5)],
+            "boss_kill_drop");
         TickUntil(() => totals is not null);
 
         Assert.Equal(15, totals![ResourceType.Wood]);

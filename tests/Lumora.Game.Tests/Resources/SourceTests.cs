@@ -43,6 +43,18 @@ public sealed class SourceTests : GatheringTest
     }
 
     [Fact]
+    public void A_find_is_laid_again_after_its_time()
+    {
+        EnterYard(things: """{ "kind": "find", "at": [0, 0], "resource": "Wood" }""");
+        var spot = Scenes.Find<StaticResourceEmitter>()!;
+        TickUntil(() => !spot.IsResourceReady);
+        Pass(Settings.GetResourceEmitterSettings(ResourceType.Wood)!.ReviveTime - 2f);
+        Assert.Equal(1, Carried.GetResource(ResourceType.Wood));
+
+        TickUntil(() => Carried.GetResource(ResourceType.Wood) == 2);
+    }
+
+    [Fact]
     public void In_a_battle_zone_a_broken_source_stays_broken()
     {
         EnterBeside("rock", "BattleZone");
@@ -63,7 +75,8 @@ public sealed class SourceTests : GatheringTest
         TickUntil(() => !Source.IsReady);
         Pass(Source.ResourceEmitterSettings.ReviveTime);
         TickUntil(() => Source.Health == 50f);
-        Assert.Same(Resources.Require<Material>(ResourceMaterial.GoldPath), Source._partsMeshCombiner!.Require<MeshRenderer>().Material);
+        Assert.Same(
+            Resources.Require<Material>(ResourceMaterial.GoldPath), Source._partsMeshCombiner!.Require<MeshRenderer>().Material);
 
         TickUntil(() => Carried.GetResourcesTotal() == 4 + 20);
     }
@@ -71,7 +84,8 @@ public sealed class SourceTests : GatheringTest
     [Fact]
     public void A_tree_on_bought_land_grows_in_and_keeps_its_id_after_a_load()
     {
-        const string cell = """{ "kind": "cell", "id": "Cell_01", "cell": [2, 0], "things": [{ "kind": "tree", "at": [12, 0] }] }""";
+        const string cell =
+            """{ "kind": "cell", "id": "Cell_01", "cell": [2, 0], "things": [{ "kind": "tree", "at": [12, 0] }] }""";
         EnterYard(things: cell);
         var point = Scenes.Find<LimitedResourceReceiver>()!;
         point.ResourceSets.ToList().ForEach(line => Carried.AddResource(line.Type, line.Count, force: true));

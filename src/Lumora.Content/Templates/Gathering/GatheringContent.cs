@@ -7,7 +7,8 @@ internal static class GatheringContent
     {
         Resources.Register(nameof(Palette), () => new Palette());
         BackpackScreens.Register();
-        Pools.Register(() => new FakeResourceViewFactory { _lazyTemplates = new(Enum.GetValues<FakeResourceType>(), FlyingView) });
+        Pools.Register(() =>
+            new FakeResourceViewFactory { _lazyTemplates = new(Enum.GetValues<FakeResourceType>(), FlyingView) });
         LevelRig.Add(level =>
         {
             level.System(() => new ResourceEnemyDropController());

@@ -41,7 +41,8 @@ internal static class GatheringHud
         var scroll = Scroll(out var view, content);
 
         // With no counter above it, the handler lifts the scroll by one step.
-        scroll.Pin(Alignment.UpperRight, new Vector2(0f, -LevelResourceCountersHandler.PredefinedStep), new Vector2(ListWidth, 0f));
+        scroll.Pin(
+            Alignment.UpperRight, new Vector2(0f, -LevelResourceCountersHandler.PredefinedStep), new Vector2(ListWidth, 0f));
         scroll.Require<RectMask>().Padding = new Insets(-30f, -30f, 0f, 0f);
         var list = Node("List", scroll).Pin(Alignment.UpperRight, Vector2.Zero, new Vector2(ListWidth, 0f));
         list.LocalScale = new Vector3(ListScale);

@@ -17,7 +17,8 @@ internal static class Emojis
     private static readonly Lazy<Emoji.EmojiSet[]> Catalogue = new(() =>
     [
         Face(EmojiType.Smile, Joy, HappyEyes, (Grin, Theme.Ink)),
-        Face(EmojiType.Glasses, Joy, $"{Smile} M16 38 h68", ("M21 38 h25 v8 q-12 18 -25 0 z M54 38 h25 v8 q-12 18 -25 0 z", Theme.Ink)),
+        Face(EmojiType.Glasses, Joy, $"{Smile} M16 38 h68",
+            ("M21 38 h25 v8 q-12 18 -25 0 z M54 38 h25 v8 q-12 18 -25 0 z", Theme.Ink)),
         Face(EmojiType.Mig, Joy, $"M36 39 v9 M57 45 q7 -7 14 0 {Smile}"),
         Face(EmojiType.Tongue, Joy, $"{Eyes} M31 62 q19 8 38 0", ("M40 65 h21 v8 q-10 18 -21 0 z", Theme.Red)),
         Face(EmojiType.Love, Love, Smile, (Heart(34f, 42f, 13f) + Heart(66f, 42f, 13f), Theme.Red)),
@@ -28,14 +29,18 @@ internal static class Emojis
             canvas.Draw(Heart(50f, 48f, 42f), Theme.Red);
             canvas.Draw("M22 38 q0 -11 10 -12", Theme.White, 6f);
         }),
-        Face(EmojiType.Money, Money, $"{Dollar(35f)} {Dollar(65f)}", ("M30 64 h40 q-4 18 -20 18 q-16 0 -20 -18 z", Theme.Green.Darker(0.25f))),
+        Face(EmojiType.Money, Money, $"{Dollar(35f)} {Dollar(65f)}",
+            ("M30 64 h40 q-4 18 -20 18 q-16 0 -20 -18 z", Theme.Green.Darker(0.25f))),
         Face(EmojiType.Oh, Surprising, Eyes, (Oval(50f, 69f, 8f, 10f), Theme.Ink)),
         Face(EmojiType.Omg, Surprising, "M35 42 v1 M65 42 v1", (Oval(35f, 41f, 11f, 13f) + Oval(65f, 41f, 11f, 13f), Theme.White),
             (Oval(50f, 72f, 12f, 13f), Theme.Ink)),
-        Face(EmojiType.Aaa, Sad | Surprising, "M29 34 l13 7 l-13 7 M71 34 l-13 7 l13 7", ("M30 80 q2 -24 20 -24 q18 0 20 24 z", Theme.Ink)),
-        Face(EmojiType.Tss, Sad, $"M29 44 q7 7 14 0 M57 44 q7 7 14 0 {Frown}", ("M74 50 q14 20 0 21 q-14 -1 0 -21 z", Theme.Blue)),
+        Face(EmojiType.Aaa, Sad | Surprising, "M29 34 l13 7 l-13 7 M71 34 l-13 7 l13 7",
+            ("M30 80 q2 -24 20 -24 q18 0 20 24 z", Theme.Ink)),
+        Face(
+            EmojiType.Tss, Sad, $"M29 44 q7 7 14 0 M57 44 q7 7 14 0 {Frown}", ("M74 50 q14 20 0 21 q-14 -1 0 -21 z", Theme.Blue)),
         Face(EmojiType.Shit1, Angry, $"{CrossEyes} {Frown}"),
-        Face(EmojiType.Shit2, Angry, $"{CrossEyes} M32 62 h36 v13 h-36 z M44 62 v13 M56 62 v13", ("M32 62 h36 v13 h-36 z", Theme.White)),
+        Face(EmojiType.Shit2, Angry, $"{CrossEyes} M32 62 h36 v13 h-36 z M44 62 v13 M56 62 v13",
+            ("M32 62 h36 v13 h-36 z", Theme.White)),
     ]);
 
     public static IEnumerable<Sprite> Sprites => Catalogue.Value.Select(set => set.Sprite);
@@ -60,7 +65,8 @@ internal static class Emojis
         return trigger.Add(new CharacterEmojiTrigger { _emojiGroups = moods });
     }
 
-    private static Emoji.EmojiSet Face(EmojiType type, EmojiGroup group, string lines, params (string Path, Color Color)[] patches) =>
+    private static Emoji.EmojiSet Face(
+        EmojiType type, EmojiGroup group, string lines, params (string Path, Color Color)[] patches) =>
         Paint(type, group, canvas =>
         {
             canvas.Draw(Oval(50f, 50f, 48f, 48f), Theme.Ink);
@@ -89,5 +95,6 @@ internal static class Emojis
         $"M{x} {y + r} C{x - 1.9f * r} {y - 0.3f * r} {x - 0.5f * r} {y - 1.35f * r} {x} {y - 0.45f * r} ")
         + FormattableString.Invariant($"C{x + 0.5f * r} {y - 1.35f * r} {x + 1.9f * r} {y - 0.3f * r} {x} {y + r} z ");
 
-    private static string Dollar(float x) => FormattableString.Invariant($"M{x + 7f} 33 c-16 -6 -18 7 -7 8 c11 1 9 14 -7 8 M{x} 27 v28");
+    private static string Dollar(float x) =>
+        FormattableString.Invariant($"M{x + 7f} 33 c-16 -6 -18 7 -7 8 c11 1 9 14 -7 8 M{x} 27 v28");
 }

@@ -28,7 +28,14 @@ internal static class HealthBars
     private static HealthBar Floating(HealthBarType type, Color color, float width, float height, float above)
     {
         var bar = Bar(type, color, width, height, TextStyle.SmallBold, out var fill, out var trail, out var name);
-        return bar.Add(new HealthBar { _type = type, _image = fill, _additionalImage = trail, _ownerName = name, _offset = Vector3.Up * above });
+        return bar.Add(new HealthBar
+        {
+            _type = type,
+            _image = fill,
+            _additionalImage = trail,
+            _ownerName = name,
+            _offset = Vector3.Up * above,
+        });
     }
 
     private static UIHealthBar Pinned(HealthBarType type)
@@ -47,7 +54,8 @@ internal static class HealthBars
             Slab(Theme.Ink, height / 2f).Fill(),
             PillFill(out trail, Theme.Cream).Fill(line),
             PillFill(out fill, color).Fill(line),
-            Label(out name, "", style).Sized(MathF.Max(width, 320f), style.Size * 1.3f).On(Alignment.UpperCenter, y: style.Size * 0.7f))
+            Label(out name, "", style).Sized(MathF.Max(width, 320f), style.Size * 1.3f)
+                .On(Alignment.UpperCenter, y: style.Size * 0.7f))
             .Named($"{type} bar");
     }
 }

@@ -11,7 +11,10 @@ internal static partial class HeroTemplate
         var root = new SceneObject("Hero") { Layer = ObjectLayer.Player };
         root.Transform.Forward = Vector3.Back; // towards the camera
         var model = HeroModels.Hero.Spawn(root);
-        root.Add(new PlayerCharacterBackpackController { _backpack = BackpackTemplates.Wardrobe(model.Part(Sockets.Bag).SceneObject) });
+        root.Add(new PlayerCharacterBackpackController
+        {
+            _backpack = BackpackTemplates.Wardrobe(model.Part(Sockets.Bag).SceneObject),
+        });
         var animator = root.Add(new CharacterAnimator { _animator = model.Require<Animator>(), _isActionsActive = true });
         var health = root.Add(new CharacterHealth
         {
@@ -95,7 +98,13 @@ internal static partial class HeroTemplate
         var emitter = model.Add(new CharacterAudioEmitter
         {
             _audioSource = model.Add(new AudioSource()),
-            _feedback = new() { StepSfx = Sfx.Step, MinPitch = 0.85f, MaxPitch = 1.15f, StepHapticType = StepFeedback.HapticType.HumanoidStep },
+            _feedback = new()
+            {
+                StepSfx = Sfx.Step,
+                MinPitch = 0.85f,
+                MaxPitch = 1.15f,
+                StepHapticType = StepFeedback.HapticType.HumanoidStep,
+            },
         });
         root.Add(new GrassAudioModule { _audioEmitter = emitter, _grassStepSfx = Sfx.GrassStep });
 

@@ -7,7 +7,8 @@ internal static class OfferPickupsContent
 {
     private const float ToolLifetime = 20f;
 
-    private static readonly UpgradeType[] Tools = [UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.NewAxe, UpgradeType.NewPickaxe];
+    private static readonly UpgradeType[] Tools =
+        [UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.NewAxe, UpgradeType.NewPickaxe];
 
     public static void Register()
     {
@@ -22,7 +23,8 @@ internal static class OfferPickupsContent
             _templates =
             [
                 Tool(),
-                Pickup(OfferResourceType.Gold, Thrown(OfferResourceType.Gold, ResourceModels.Money), new GoldOfferResourceAction()),
+                Pickup(
+                    OfferResourceType.Gold, Thrown(OfferResourceType.Gold, ResourceModels.Money), new GoldOfferResourceAction()),
                 Chest(OfferResourceType.Chest, WorksModels.CoinChest, new ChestOfferResourceAction()),
                 Chest(OfferResourceType.HomeProductChest, WorksModels.GiftChest, new HomeProductOfferResourceAction()),
             ],
@@ -75,7 +77,8 @@ internal static class OfferPickupsContent
     {
         var popup = Popup.Create("", Theme.Orange);
         var views = Layers(480f, 480f,
-            Tools.Select(tool => GiftView(out _, ModelOf(tool), 480f).With(new OfferScreenContainer { _upgradeType = tool }).Hidden()));
+            Tools.Select(tool =>
+                GiftView(out _, ModelOf(tool), 480f).With(new OfferScreenContainer { _upgradeType = tool }).Hidden()));
         popup.Body.Column(
             Showcase(views, 520f),
             Label("golden_tool_text_key", TextStyle.Paragraph),
@@ -98,7 +101,8 @@ internal static class OfferPickupsContent
             Showcase(Icon(WorksModels.CoinChest.Icon, 340f)),
             Amount(out _, out var coins, ResourceModels.Money.Icon),
             Label("chest_offer_text_key", TextStyle.Paragraph),
-            TicketOrAdButton(out var take, Reward(out var ticketFactor, out var ticketCoins), Reward(out var factor, out var more)).Wide(560f));
+            TicketOrAdButton(out var take, Reward(out var ticketFactor, out var ticketCoins),
+                Reward(out var factor, out var more)).Wide(560f));
         popup.Root.Add(new ChestOfferScreen
         {
             _popup = popup.View,

@@ -14,7 +14,8 @@ internal sealed class WorksYard(Site site)
     public ResourceStorage StorageOf(string id, string name)
     {
         var holder = site.Object.AddChild(name);
-        return holder.Add(new ResourceStorage { _enityId = holder.Add(new EntityId { _id = id }), _placementId = site.Thing.Kind });
+        return holder.Add(
+            new ResourceStorage { _enityId = holder.Add(new EntityId { _id = id }), _placementId = site.Thing.Kind });
     }
 
     /// <summary>Returns the object for the trigger's components.</summary>
@@ -56,7 +57,8 @@ internal sealed class WorksYard(Site site)
 
         SceneObject Unit(int i)
         {
-            var unit = pallet.AddChild("Unit", new Vector3(i % 2 * 0.48f - 0.24f, 0.42f + i / 4 * 0.38f, i / 2 % 2 * 0.48f - 0.24f));
+            var unit =
+                pallet.AddChild("Unit", new Vector3(i % 2 * 0.48f - 0.24f, 0.42f + i / 4 * 0.38f, i / 2 % 2 * 0.48f - 0.24f));
             PickupTemplates.Fit(PickupsContent.ModelOf($"{type}"), 0.58f, unit);
             return unit;
         }

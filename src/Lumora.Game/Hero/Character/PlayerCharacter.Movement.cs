@@ -73,7 +73,8 @@ internal sealed partial class PlayerCharacter
             }
 
             _agent.Move(_moveDirection * (_agent.Speed * Time.Step));
-            Face(_fisherState ? Transform.Forward.RotateTowards(_moveDirection, _agent.AngularSpeed * Time.Step) : _moveDirection);
+            Face(
+                _fisherState ? Transform.Forward.RotateTowards(_moveDirection, _agent.AngularSpeed * Time.Step) : _moveDirection);
         }
 
         if (_roll)

@@ -8,8 +8,8 @@ internal sealed partial class PlayerCharacter
 
     private static readonly UpgradeType[] DroppedTools =
     [
-        UpgradeType.Pickaxe, UpgradeType.Shovel, UpgradeType.FishingRod, UpgradeType.HuntTool, UpgradeType.Sickle, UpgradeType.SeedTool,
-        UpgradeType.SwimmingTool, UpgradeType.TridentTool, UpgradeType.NewAxe, UpgradeType.NewPickaxe,
+        UpgradeType.Pickaxe, UpgradeType.Shovel, UpgradeType.FishingRod, UpgradeType.HuntTool, UpgradeType.Sickle,
+        UpgradeType.SeedTool, UpgradeType.SwimmingTool, UpgradeType.TridentTool, UpgradeType.NewAxe, UpgradeType.NewPickaxe,
     ];
 
     private readonly List<(GameplayData.BaseValueContainer Stat, Action<float> Handler)> _followedStats = [];
@@ -120,7 +120,8 @@ internal sealed partial class PlayerCharacter
         if (DroppedTools.Contains(type))
             ToolResource.Create(type, Transform.Position);
         else if (type == UpgradeType.PlayerAttackPower && !Save.ContainsInventoryItem(Settings.InitialWeaponId))
-            EquipmentResource.Create(Settings.InitialWeaponId, Transform.Position, "unlock_inventory", ResourceBehaviourType.DontWaste);
+            EquipmentResource.Create(
+                Settings.InitialWeaponId, Transform.Position, "unlock_inventory", ResourceBehaviourType.DontWaste);
     }
 
     private void OnXPUpdated(int xp, int previousLevel, int currentLevel, Vector3? sourcePosition)

@@ -17,5 +17,6 @@ internal sealed class PlayerCharacterSpawnPoint : BehaviourTrigger<PlayerCharact
 
     protected override bool IsValid(PlayerCharacter hero) => _savePositionInZone;
 
-    protected override void OnBeginInteraction(PlayerCharacter hero) => GameSaveData.Instance.SetCurrentPosition(Transform.Position);
+    protected override void OnBeginInteraction(PlayerCharacter hero) =>
+        GameSaveData.Instance.SetCurrentPosition(Transform.Position);
 }

@@ -16,7 +16,8 @@ internal sealed class GrassAudioModule : Component
     private bool _inGrass;
     private float _timer;
 
-    protected override void OnCreate() => (_defaultSfx, _defaultHapticType) = (_audioEmitter.StepSfx, _audioEmitter.StepHapticType);
+    protected override void OnCreate() =>
+        (_defaultSfx, _defaultHapticType) = (_audioEmitter.StepSfx, _audioEmitter.StepHapticType);
 
     protected override void OnTriggerEntered(Collider other) => Touch(other);
 

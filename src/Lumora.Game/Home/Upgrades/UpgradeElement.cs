@@ -88,7 +88,9 @@ internal sealed partial class UpgradeElement : FactoryProduct
 
     public void ShowTutorialTip()
     {
-        var button = _resourceSetButtonModule.SceneObject.IsActiveSelf ? _resourceSetButtonModule.Transform : _currencyButtonModule2.Transform;
+        var button = _resourceSetButtonModule.SceneObject.IsActiveSelf
+            ? _resourceSetButtonModule.Transform
+            : _currencyButtonModule2.Transform;
         TutorialController.Current?.HideAll();
         TutorialController.Current?.ClickTutorial.ShowBindedToUiObject(button, new Vector3(0f, -40f, 0f));
     }

@@ -16,5 +16,6 @@ internal static class UpgradeReward
     }
 
     public static void InitializeFor(this TimerRewardedButton button, IUpgradeRewardButtonHandler view) =>
-        button.Initialize(view, ZavidoAdsPlacement.TimerUpgradeScreenRewardedVideo, "UpgradeScreen", "upgrade_screen_reward_button");
+        button.Initialize(
+            view, ZavidoAdsPlacement.TimerUpgradeScreenRewardedVideo, "UpgradeScreen", "upgrade_screen_reward_button");
 }

@@ -36,7 +36,8 @@ internal sealed class UpgradeScreen : WalkInScreen<UpgradeScreen, UpgradeScreen.
 
     protected override void OnLoaded(Parameters parameters)
     {
-        var ordered = parameters.Upgrades.OrderBy(type => UpgradeElement.IsLocked(GameSettings.Instance.GetUpgradeDescriptor(type)));
+        var ordered =
+            parameters.Upgrades.OrderBy(type => UpgradeElement.IsLocked(GameSettings.Instance.GetUpgradeDescriptor(type)));
         _elements.AddRange(ordered.Select(UpgradeElement.Create));
         ForceRebuildLayoutImmediate();
         _timerRewardedButton.InitializeFor(this);

@@ -63,7 +63,8 @@ internal sealed class Announcer : Component
         Tween.KillAll(this);
         Tween.Sequence().AppendInterval(delay)
             .Append(outline.TweenAlpha(strength, OutlineTime).WithEase(ease))
-            .Join(Tween.To(() => outline.Width, width => outline.Width = width, strength * _outlineWidth, OutlineTime).WithEase(ease))
+            .Join(Tween.To(() => outline.Width, width => outline.Width = width, strength * _outlineWidth, OutlineTime)
+                .WithEase(ease))
             .Unscaled().WithId(this);
     }
 

@@ -31,7 +31,13 @@ internal sealed class MessageInfoHandlerBlueprints : MessageInfoHandler
             _ => default((Sprite?, string?)),
         };
         _focusCameraInfoAction?.SetTarget(GetBlueprintSourceTransform);
-        return new MessageInfoData { Icon = icon, IconScale = 0.7f, DescriptionKey = key, FocusCameraInfoAction = _focusCameraInfoAction };
+        return new MessageInfoData
+        {
+            Icon = icon,
+            IconScale = 0.7f,
+            DescriptionKey = key,
+            FocusCameraInfoAction = _focusCameraInfoAction,
+        };
     }
 
     protected override void OnBeginInteraction(ResourceCollector collector)

@@ -24,13 +24,15 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
             .OfType<LimitedResourceReceiverBase>();
 
     public bool TipShouldBeShown(ResourceType type) =>
-        Receivers.FirstOrDefault()?.GetLeftAmount(type) > 0 && GameSaveData.Instance.GetResource(GameSaveData.PlayerStorage, type) <= 0;
+        Receivers.FirstOrDefault()?.GetLeftAmount(type) > 0
+            && GameSaveData.Instance.GetResource(GameSaveData.PlayerStorage, type) <= 0;
 
     public ResourceType GetResourceTypeForTip()
     {
         ResourceType[] fromElsewhere = LevelName switch
         {
-            MainIsland => [.. Settings.DistantResources, .. Settings.UndergroundLevelResources, .. Settings.SpecialLevelResources],
+            MainIsland =>
+                [.. Settings.DistantResources, .. Settings.UndergroundLevelResources, .. Settings.SpecialLevelResources],
             Underground => [.. Settings.LevelResources, .. Settings.DistantResources],
             _ => [],
         };

@@ -8,12 +8,14 @@ internal static class ClickTutorialExtensions
         public void ShowBindedToObject(ClickTutorial.BindToObject parameters) => hand.Show(parameters);
 
         public void ShowBindedToObject(Transform? target, Vector3 offset = default, bool tracking = true, float delay = 0f) =>
-            hand.Show(new ClickTutorial.BindToObject { Target = target, Offset = offset, TrackingEnabled = tracking, Delay = delay });
+            hand.Show(
+                new ClickTutorial.BindToObject { Target = target, Offset = offset, TrackingEnabled = tracking, Delay = delay });
 
         public void ShowBindedToUiObject(ClickTutorial.BindToUiObject parameters) => hand.Show(parameters);
 
         public void ShowBindedToUiObject(Transform? target, Vector3 offset = default, bool tracking = true, float delay = 0f) =>
-            hand.Show(new ClickTutorial.BindToUiObject { Target = target, Offset = offset, TrackingEnabled = tracking, Delay = delay });
+            hand.Show(
+                new ClickTutorial.BindToUiObject { Target = target, Offset = offset, TrackingEnabled = tracking, Delay = delay });
 
         public void ShowBindedToUiPosition(ClickTutorial.BindToUiPosition parameters) => hand.Show(parameters);
 

@@ -8,7 +8,8 @@ internal static class SlideTutorialExtensions
         public void ShowBindedToObject(SlideTutorial.BindToObject parameters) => hand.Show(parameters);
 
         public void ShowBindedToObject(Transform target, Vector3 fromOffset, Vector3 toOffset, float delay = 0f) =>
-            hand.Show(new SlideTutorial.BindToObject { Target = target, FromOffset = fromOffset, ToOffset = toOffset, Delay = delay });
+            hand.Show(
+                new SlideTutorial.BindToObject { Target = target, FromOffset = fromOffset, ToOffset = toOffset, Delay = delay });
 
         public void ShowBindedToObjectsPair(SlideTutorial.BindToObjectsPair parameters) => hand.Show(parameters);
 

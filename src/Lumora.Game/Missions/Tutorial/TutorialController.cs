@@ -1,6 +1,8 @@
 namespace Lumora.Missions;
 
-/// <summary>The layer above the HUD that points at things. It has no steps of its own: callers show and hide its pointers.</summary>
+/// <summary>
+/// The layer above the HUD that points at things. It has no steps of its own: callers show and hide its pointers.
+/// </summary>
 internal sealed class TutorialController : Component
 {
     [Serialized] internal required Canvas _canvas;
@@ -25,7 +27,9 @@ internal sealed class TutorialController : Component
 
     /// <summary>Zero when the point does not fall on the surface.</summary>
     public static Vector2 WorldToSurfacePoint(Vector3 point, Camera? srcCamera, Canvas canvas, UiRect dstSurface) =>
-        dstSurface.ScreenToLocal(UiSpace.WorldToScreen(srcCamera, point), canvas.ViewCamera, out var local) ? local : Vector2.Zero;
+        dstSurface.ScreenToLocal(UiSpace.WorldToScreen(srcCamera, point), canvas.ViewCamera, out var local)
+            ? local
+            : Vector2.Zero;
 
     public static Vector2 GameCameraToSurfacePoint(Vector3 point, UiRect? surface = null)
     {

@@ -9,11 +9,13 @@ internal static class TutorialShadeExtensions
 
         /// <summary>A transform that is no UI rectangle counts as no target.</summary>
         public void ShowBindedToRectTransform(Transform? target, bool tracking = true, float delay = 0f) =>
-            shade.Show(new TutorialShade.BindToRectTransform { Target = target as UiRect, TrackingEnabled = tracking, Delay = delay });
+            shade.Show(
+                new TutorialShade.BindToRectTransform { Target = target as UiRect, TrackingEnabled = tracking, Delay = delay });
 
         public void ShowBindedToTransform(TutorialShade.BindToTransform parameters) => shade.Show(parameters);
 
         public void ShowBindedToTransform(Transform? target, Vector2 size, bool tracking = true, float delay = 0f) =>
-            shade.Show(new TutorialShade.BindToTransform { Target = target, Size = size, TrackingEnabled = tracking, Delay = delay });
+            shade.Show(
+                new TutorialShade.BindToTransform { Target = target, Size = size, TrackingEnabled = tracking, Delay = delay });
     }
 }

@@ -30,12 +30,15 @@ internal sealed class ChestOfferResourceAction : BaseOfferResourceAction
         var position = Transform.Position;
         StartRoutine(_coinsOffer
             ? Resource.CreateDistributedSet(
-                ResourceType.Money, position, Coins, lasting | ResourceBehaviourType.DownScaled, Placement, CoinPeriod, (int)(Coins / 2.5f))
-            : Resource.CreateDistributedSet(ResourceTypes.LastOrDefault(IsGathered, ResourceType.Wood), position, 10, lasting, Placement, 0.1f, 5));
+                ResourceType.Money, position, Coins, lasting | ResourceBehaviourType.DownScaled, Placement, CoinPeriod,
+                (int)(Coins / 2.5f))
+            : Resource.CreateDistributedSet(
+                ResourceTypes.LastOrDefault(IsGathered, ResourceType.Wood), position, 10, lasting, Placement, 0.1f, 5));
         FeedbacksLibrary.Instance.ChestOpened?.Play();
         CustomVfx.Create(CustomVfxType.FxStars, position);
         AnalyticsHelper.OpenChest("mission_chest");
     }
 
-    private static bool IsGathered(ResourceType type) => AIResourceSource.GetInstances().Any(source => source.ResourceType == type);
+    private static bool IsGathered(ResourceType type) =>
+        AIResourceSource.GetInstances().Any(source => source.ResourceType == type);
 }

@@ -51,7 +51,8 @@ internal sealed class OfferResource : BaseResource<OfferResourceType>
     {
         if (!collector.IsPlayer || !HasNoInstances || !(AreOffersUnlocked || force))
             return false;
-        if (type == OfferResourceType.Tool && (PlayerActiveBoostController.Instance.HasActive() || !PlayerBoostController.Instance.CanCreate()))
+        if (type == OfferResourceType.Tool
+            && (PlayerActiveBoostController.Instance.HasActive() || !PlayerBoostController.Instance.CanCreate()))
             return false;
         if (OfferScreenConroller.Instance.HasActiveOfferScreen())
             return false;

@@ -26,7 +26,8 @@ internal sealed class OfferScreen : PopupScreen<OfferScreen, OfferScreen.Paramet
                 _spinning = view.Get<UI3DGiftView>()?.HolderTransform;
         }
 
-        _title.SetKey(parameters.Type is UpgradeType.Pickaxe or UpgradeType.NewPickaxe ? "golden_pickaxe_name_key" : "golden_axe_name_key");
+        _title.SetKey(
+            parameters.Type is UpgradeType.Pickaxe or UpgradeType.NewPickaxe ? "golden_pickaxe_name_key" : "golden_axe_name_key");
         _timeText.SetArguments(parameters.Time);
         _ticketRewardedVideoButtonModule.Initialize(ZavidoAdsPlacement.GetOfferRewardedVideo, "GetGoldOffer");
         _ticketRewardedVideoButtonModule.TicketAdUseCompleted += OnUseCompleted;

@@ -8,7 +8,11 @@ internal abstract class BaseActiveOfferController<TActiveController, TController
 {
     private readonly OfferTimeController<TType> _controller = new();
 
-    public event Action<TType, float>? OfferCreated { add => _controller.Created += value; remove => _controller.Created -= value; }
+    public event Action<TType, float>? OfferCreated
+    {
+        add => _controller.Created += value;
+        remove => _controller.Created -= value;
+    }
 
     /// <summary>Not for an offer that was taken.</summary>
     public event Action<TType>? OfferExpired { add => _controller.Expired += value; remove => _controller.Expired -= value; }

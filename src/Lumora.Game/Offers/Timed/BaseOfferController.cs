@@ -11,7 +11,11 @@ internal abstract class BaseOfferController<TController, TType> : Singleton<TCon
     private readonly OfferTimeController<TType> _cooldownController = new();
     private TimerIcon? _timerIcon;
 
-    public event Action<TType, float>? OfferCreated { add => _controller.Created += value; remove => _controller.Created -= value; }
+    public event Action<TType, float>? OfferCreated
+    {
+        add => _controller.Created += value;
+        remove => _controller.Created -= value;
+    }
 
     public event Action<TType>? OfferExpired { add => _controller.Expired += value; remove => _controller.Expired -= value; }
 
@@ -39,7 +43,8 @@ internal abstract class BaseOfferController<TController, TType> : Singleton<TCon
             CreateTimerIcon(type);
     }
 
-    public void CreateTimerIcon(TType type) => _timerIcon = TimerIcon.Create(TimerIconType, GetIcon(type), Time, GetOfferTime(type));
+    public void CreateTimerIcon(TType type) =>
+        _timerIcon = TimerIcon.Create(TimerIconType, GetIcon(type), Time, GetOfferTime(type));
 
     /// <summary>Ends a bonus without a cooldown.</summary>
     public void Remove(TType type) => _controller.Remove(type);

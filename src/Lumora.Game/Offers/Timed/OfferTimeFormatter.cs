@@ -1,6 +1,8 @@
 namespace Lumora.Offers;
 
-/// <summary>Writes how long an offer still lasts. The update period is the seconds after which the text should be renewed.</summary>
+/// <summary>
+/// Writes how long an offer still lasts. The update period is the seconds after which the text should be renewed.
+/// </summary>
 internal static class OfferTimeFormatter
 {
     public static string ToTimerShortFormat(TimeSpan span, out float updatePeriod)

@@ -71,7 +71,8 @@ internal sealed class BackpackResourcesScreen
         List<Vector3> places = [];
         foreach (var direction in (Vector3[])[Vector3.Back, Vector3.Forward, Vector3.Left, Vector3.Right])
         {
-            if (Navigation.FindNearest(hero + direction * DropRadius, out var place, GroundSearchRadius, NavMeshLayerMask.Walkable))
+            if (Navigation.FindNearest(
+                hero + direction * DropRadius, out var place, GroundSearchRadius, NavMeshLayerMask.Walkable))
                 places.Add(place);
         }
 

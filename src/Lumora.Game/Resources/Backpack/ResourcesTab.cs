@@ -30,7 +30,9 @@ internal sealed class ResourcesTab : Component
             return;
 
         _isActive = value;
-        (_backImage.Color, _strokeImage.Color) = value ? (_activeMainColor, _activeStrokeColor) : (_inactiveMainColor, _inactiveStrokeColor);
+        (_backImage.Color, _strokeImage.Color) = value
+            ? (_activeMainColor, _activeStrokeColor)
+            : (_inactiveMainColor, _inactiveStrokeColor);
         Transform.SetParent(value ? _activePlacement : _inactivePlacement, keepWorldPose: false);
     }
 

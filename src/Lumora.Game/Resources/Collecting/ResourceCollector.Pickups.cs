@@ -6,7 +6,8 @@ internal sealed partial class ResourceCollector
     private readonly Dictionary<IBaseResource, Routine> _resourcesToCollect = [];
 
     public override bool IsValidTarget(IBaseResource target) =>
-        !target.WasCollected && (_resourceMask.Count == 0 || (target is Resource resource && _resourceMask.Contains(resource.Type)));
+        !target.WasCollected
+            && (_resourceMask.Count == 0 || (target is Resource resource && _resourceMask.Contains(resource.Type)));
 
     public override void OnBeginInteraction(IBaseResource target)
     {

@@ -18,7 +18,8 @@ internal sealed class CollectResourceCounter : FactoryProduct
     public static CollectResourceCounter Create(ResourceCollector collector, int count = 0)
     {
         var popup = CollectResourceCounterFactory.Instance.Create();
-        popup._spawnPoint = collector.Transform.Position + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+        popup._spawnPoint =
+            collector.Transform.Position + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
         popup._text.Color = Color.Lerp(Color.White, Palette.Instance.TextBeige, Rng.Value());
         popup.Value = count;
         popup.Place();

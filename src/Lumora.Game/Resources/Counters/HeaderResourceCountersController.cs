@@ -1,6 +1,8 @@
 namespace Lumora.Production;
 
-/// <summary>The four currencies at the top of the screen. Each but money shows only once it means something to the player.</summary>
+/// <summary>
+/// The four currencies at the top of the screen. Each but money shows only once it means something to the player.
+/// </summary>
 internal sealed class HeaderResourceCountersController : DeferredBehaviour
 {
     [Serialized] internal required ResourceIndicator _moneyCounter;

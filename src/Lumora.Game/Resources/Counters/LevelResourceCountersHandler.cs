@@ -27,7 +27,8 @@ internal sealed partial class LevelResourceCountersHandler : Component
     protected override void OnCreate()
     {
         _counters.AddRange(_predefinedCounters);
-        foreach (var type in ResourcesOrderList.Intersect(FindIslandResources().Concat(SpecialResourceList)).Except(_excludedResourceTypes))
+        foreach (var type in ResourcesOrderList.Intersect(FindIslandResources().Concat(SpecialResourceList))
+            .Except(_excludedResourceTypes))
         {
             var counter = _resourceCounterPrefab.Clone(_contentRoot);
             counter.ResourceType = type;

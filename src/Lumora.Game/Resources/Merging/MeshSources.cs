@@ -6,7 +6,8 @@ internal static class MeshSources
     /// <summary>The renderers under the root, in hierarchy order, except those of the merging object itself.</summary>
     public static List<MeshRenderer> Collect(SceneObject root, SceneObject own, bool includeInactive = false)
     {
-        var found = root.GetAllInChildren<MeshRenderer>(includeInactive).FindAll(source => source.SceneObject != own && source.Mesh is not null);
+        var found = root.GetAllInChildren<MeshRenderer>(includeInactive)
+            .FindAll(source => source.SceneObject != own && source.Mesh is not null);
         foreach (var source in found.Where(source => !source.Mesh!.IsReadable))
             Log.Error($"Not readable mesh: '{source.Mesh!.Name}'");
 

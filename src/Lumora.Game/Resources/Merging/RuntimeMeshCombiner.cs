@@ -32,7 +32,8 @@ internal sealed class RuntimeMeshCombiner : Component
     private MeshRenderer Drawer => field ??= Require<MeshRenderer>();
 
     // The list is made once and the cached flags go by its order, so it has to hold the parts that are hidden just now.
-    private IReadOnlyList<MeshRenderer> Sources => _sources ??= MeshSources.Collect(_meshHoldersRoot, SceneObject, includeInactive: true);
+    private IReadOnlyList<MeshRenderer> Sources =>
+        _sources ??= MeshSources.Collect(_meshHoldersRoot, SceneObject, includeInactive: true);
 
     public void Combine(string? meshId = null, bool useCache = false)
     {
@@ -84,7 +85,8 @@ internal sealed class RuntimeMeshCombiner : Component
         return new CacheData(mesh, material, [.. Sources.Select(source => !source.SceneObject.IsActiveSelf)]);
     }
 
-    private void ApplyMaterials() => Drawer.Materials = _materialsOverride ?? (_originalMaterial is null ? [] : [_originalMaterial]);
+    private void ApplyMaterials() =>
+        Drawer.Materials = _materialsOverride ?? (_originalMaterial is null ? [] : [_originalMaterial]);
 
     private void DestroyOwnMesh()
     {

@@ -1,6 +1,8 @@
 namespace Lumora.Production;
 
-/// <summary>Makes a resource out of nothing on a saved clock, while its storage has room, and gives it to whoever walks in.</summary>
+/// <summary>
+/// Makes a resource out of nothing on a saved clock, while its storage has room, and gives it to whoever walks in.
+/// </summary>
 internal sealed partial class ResourceMine : ResourceSender
 {
     private const int DefaultLimit = 10;
@@ -22,7 +24,8 @@ internal sealed partial class ResourceMine : ResourceSender
 
     public ResourceType ResourceType => _resourceType;
 
-    private bool IsSpecial => _resourceType is ResourceType.Sapphire or ResourceType.Emerald or ResourceType.Ruby or ResourceType.Crystal;
+    private bool IsSpecial =>
+        _resourceType is ResourceType.Sapphire or ResourceType.Emerald or ResourceType.Ruby or ResourceType.Crystal;
 
     private bool HasRoom => Storage.GetAvailablePlace(_resourceType) > 0;
 

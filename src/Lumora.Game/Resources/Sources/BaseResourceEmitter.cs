@@ -215,7 +215,8 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
 
     protected override void OnDestroy() => Tween.KillAll(this);
 
-    private int StandingParts => _parts.Length == 0 ? 0 : Math.Min(_parts.Length, (int)(_health / (InitialHealth / _parts.Length)));
+    private int StandingParts =>
+        _parts.Length == 0 ? 0 : Math.Min(_parts.Length, (int)(_health / (InitialHealth / _parts.Length)));
 
     private static IEnumerable<Wait> EnableColliderRoutine(Collider collider)
     {

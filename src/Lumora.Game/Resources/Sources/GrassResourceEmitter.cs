@@ -52,7 +52,8 @@ internal sealed class GrassResourceEmitter : ResourceEmitter
         {
             SetBend(Vector3.Zero);
             StartRoutine(base.UpdateViewCoroutine(collector, PartsDelay, null, null));
-            yield return Tween.To(() => Height, value => Height = value, shown, GrowTime).WithEase(Ease.OutExpo).WithTarget(_meshRenderer);
+            yield return Tween.To(() => Height, value => Height = value, shown, GrowTime).WithEase(Ease.OutExpo)
+                .WithTarget(_meshRenderer);
         }
         else
         {

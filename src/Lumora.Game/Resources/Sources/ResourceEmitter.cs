@@ -12,7 +12,8 @@ internal class ResourceEmitter : BaseResourceEmitter
     public ResourceType Type => _type;
 
     public override ResourceEmitterSettings ResourceEmitterSettings =>
-        _resourceEmitterSettings ??= GameSettings.Instance.GetResourceEmitterSettings(_type) ?? ResourceEmitterSettings.Create(_type);
+        _resourceEmitterSettings ??= GameSettings.Instance.GetResourceEmitterSettings(_type)
+            ?? ResourceEmitterSettings.Create(_type);
 
     protected override void Initialize()
     {
@@ -26,7 +27,8 @@ internal class ResourceEmitter : BaseResourceEmitter
         return Resource.CreateSet(_type, position, count, _behaviourType | look, placement);
     }
 
-    protected override void PlayFeedbacks(ResourceCollector? collector) => FeedbacksLibrary.Instance.PlayResourceFarm(_type, collector);
+    protected override void PlayFeedbacks(ResourceCollector? collector) =>
+        FeedbacksLibrary.Instance.PlayResourceFarm(_type, collector);
 
     protected override void Revived(ResourceCollector? collector)
     {

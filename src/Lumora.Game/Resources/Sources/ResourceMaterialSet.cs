@@ -29,7 +29,8 @@ internal sealed class ResourceMaterialSet
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
             _materialSet[renderer] = [.. renderer.Materials];
-            _goldmaterialSet[renderer] = [.. renderer.Materials.Select(_ => Resources.Require<Material>(ResourceMaterial.GoldPath))];
+            _goldmaterialSet[renderer] =
+                [.. renderer.Materials.Select(_ => Resources.Require<Material>(ResourceMaterial.GoldPath))];
         }
     }
 }

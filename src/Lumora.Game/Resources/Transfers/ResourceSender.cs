@@ -31,7 +31,8 @@ internal class ResourceSender : ResourceTransferPoint
         return moved;
     }
 
-    protected override IEnumerable<Wait> ReceivingRoutine(ResourceCollector collector) => Accelerating(collector, Storage, TrySend);
+    protected override IEnumerable<Wait> ReceivingRoutine(ResourceCollector collector) =>
+        Accelerating(collector, Storage, TrySend);
 
     protected override void OnBeginInteraction(ResourceCollector collector)
     {

@@ -1,6 +1,8 @@
 namespace Lumora.Production;
 
-/// <summary>A walk-in point that moves resources between its storage and each collector in it, faster the longer that goes on.</summary>
+/// <summary>
+/// A walk-in point that moves resources between its storage and each collector in it, faster the longer that goes on.
+/// </summary>
 internal abstract class ResourceTransferPoint : ResourceCollectorTrigger
 {
     [Serialized] internal required ResourceStorage _resourceStorage;

@@ -11,7 +11,8 @@ internal abstract class BaseResourceView<T> : TypedFactoryProduct<T>
 
     protected virtual IEnumerable<Wait> MoveCoroutine(IResourceHolder sender, IResourceHolder receiver)
     {
-        yield return Wait.For(PickupMotion.Transfer(Transform, sender.GetPose(ResourceType.Money), receiver.GetPose(ResourceType.Money)));
+        yield return Wait.For(
+            PickupMotion.Transfer(Transform, sender.GetPose(ResourceType.Money), receiver.GetPose(ResourceType.Money)));
         Destroy();
     }
 }

@@ -51,7 +51,8 @@ internal sealed class CanvasViewTrigger : ResourceCollectorTrigger
         if (_offsetX > 0f || _offsetZ > 0f)
             canvas.LocalPosition = _canvasOffset + OffsetTowards(collector.Transform.Position - Transform.Position);
         if (Get<BoxCollider>() is { } box)
-            canvas.LocalPosition = canvas.LocalPosition with { Y = _canvasOffset.Y + LevelHeight * (int)(box.Center.Y / LevelHeight) };
+            canvas.LocalPosition =
+                canvas.LocalPosition with { Y = _canvasOffset.Y + LevelHeight * (int)(box.Center.Y / LevelHeight) };
 
         _canvas.Enabled = true;
         canvas.LocalScale = Vector3.Zero;

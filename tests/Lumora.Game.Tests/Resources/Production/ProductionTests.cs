@@ -31,7 +31,8 @@ public sealed class ProductionTests : WorksTest
 
         BeAway(away, mill.TargetStorageId);
 
-        Assert.Equal((planks, wood - 2 * planks, events), (mill._toStorage.GetResource(WoodenPlank), mill.GetResourceCount(), finished));
+        Assert.Equal(
+            (planks, wood - 2 * planks, events), (mill._toStorage.GetResource(WoodenPlank), mill.GetResourceCount(), finished));
         Assert.Equal(5f, mill.Container.Timer, 0.2f);
     }
 
@@ -70,7 +71,8 @@ public sealed class ProductionTests : WorksTest
     public void A_pipeline_slot_is_taken_until_its_product_is()
     {
         var packs = Enumerable.Range(0, 2).Select(i => Ui.CountingBar(out var bar)
-            .Add(new PipelineProcessingFactoryPack { _progressBar = bar, _from = Storage($"In{i}"), _to = Storage($"Out{i}") })).ToList();
+            .Add(new PipelineProcessingFactoryPack { _progressBar = bar, _from = Storage($"In{i}"), _to = Storage($"Out{i}") }))
+                .ToList();
         var line = Spawn(new PipelineProcessingFactory { _from = Chicken, _to = Meat, _packs = packs });
 
         line.AddAnimal();
@@ -151,5 +153,6 @@ public sealed class ProductionTests : WorksTest
         Assert.Equal((8, 900f), (storage.GetResource(Ruby), clock.Interval));
     }
 
-    private static ResourceStorage Storage(string id) => Spawn(new ResourceStorage { _enityId = Spawn(new EntityId { _id = id }) });
+    private static ResourceStorage Storage(string id) =>
+        Spawn(new ResourceStorage { _enityId = Spawn(new EntityId { _id = id }) });
 }

@@ -70,6 +70,24 @@ public sealed class TransferTests : WorksTest
         Assert.Equal([.. Enumerable.Repeat(1, 10), .. Enumerable.Repeat(10, 10), 100, 40], moves);
     }
 
+    [Fact]
+    public void A_lone_receiver_takes_its_own_resource_as_far_as_it_has_room()
+    {
+        EnterYard(things: """
+            { "kind": "receiver", "at": [5, 5], "resource": "Wood", "storage": "Heap" },
+            { "kind": "upgrade-station", "at": [5, 6.5], "upgrade": "PlayerBagCapacity" }
+            """);
+        Save.SetResourcesLimit("Heap", 4);
+        Give(Wood, 6);
+        Give(Stone, 2);
+
+        StepOn(The<ResourceReceiver>());
+        TickSeconds(1f);
+
+        Assert.Equal((4, 2, 2), (Save.GetResource("Heap", Wood), Carried(Wood), Carried(Stone)));
+        Assert.NotNull(The<UpgradeControlHandler>().Button);
+    }
+
     [Theory]
     [InlineData("Money", 30, 5, 15)]
     [InlineData("Shell", 33, 35, 0)]

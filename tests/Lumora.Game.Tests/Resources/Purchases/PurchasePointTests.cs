@@ -102,6 +102,24 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.Equal(["parents", "blueprint"], heard);
     }
 
+    [Fact]
+    public void APriceThatPopsUpStandsOnTheHerosSideAndGoesWithHim()
+    {
+        Price("Hut", Wood(1));
+        EnterYard(things: Hut);
+        var point = Point("Hut");
+        point.SceneObject.Add(new CanvasViewTrigger { _reciever = point, _canvas = point.Canvas, _offset = 2f });
+        Pass(0.1f);
+        Assert.False(point.Canvas.Enabled);
+
+        StandAt(point.Transform.Position + Vector3.Left * 0.7f);
+        Assert.Equal((true, new Vector3(-1.5f, 0f, 0f)), (point.Canvas.Enabled, point.Canvas.Transform.LocalPosition));
+
+        StandAt(Vector3.Zero);
+        Pass(0.5f);
+        Assert.False(point.Canvas.Enabled);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

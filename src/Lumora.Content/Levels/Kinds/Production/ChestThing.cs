@@ -21,7 +21,8 @@ internal sealed record ChestThing : Thing
             _resourceBehaviour = body.Drop,
             _meshRoot = body.MeshRoot,
             _customCollectAction = opening,
-            _offerResourceAction = body.Root.Add(new ResourceChestResourceAction { _vfx = Effects.Stars.Spawn(body.Root, Vector3.Up) }),
+            _offerResourceAction =
+                body.Root.Add(new ResourceChestResourceAction { _vfx = Effects.Stars.Spawn(body.Root, Vector3.Up) }),
         });
     }
 }

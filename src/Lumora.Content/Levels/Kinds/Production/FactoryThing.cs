@@ -33,7 +33,8 @@ internal record FactoryThing : Thing
         foreach (var (i, input) in inputs.Index())
         {
             var pose = yard.Pile(input.Storage, input.ResourceType, 2.5f, 2.1f - 1.3f * i);
-            pad.Add(new ResourceReceiver { _resourceStorage = input.Storage, _resourceTypes = [input.ResourceType], _pose = pose });
+            pad.Add(
+                new ResourceReceiver { _resourceStorage = input.Storage, _resourceTypes = [input.ResourceType], _pose = pose });
         }
 
         yard.Pad(WorksModels.OutPad, -1.1f, 2f).Add(new ResourceSender
@@ -42,7 +43,8 @@ internal record FactoryThing : Thing
             _resourceTypes = [Makes],
             _pose = yard.Pile(output.Storage, Makes, -2.5f, 2.1f),
         });
-        yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()), new Vector3(0f, 2.4f, 0.4f));
+        yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()),
+            new Vector3(0f, 2.4f, 0.4f));
         yard.Station(Upgrade);
 
         var buffer = yard.Storage("Buffer");
@@ -73,7 +75,8 @@ internal record FactoryThing : Thing
         factory._animator = works.Add(new Animator { Graph = Graph });
         WorksSounds.AddTo(works, WorkSound);
 
-        var vent = model.GetAllInChildren<Transform>(includeInactive: true).Find(part => part.SceneObject.Name is "Smoke" or "Saw");
+        var vent =
+            model.GetAllInChildren<Transform>(includeInactive: true).Find(part => part.SceneObject.Name is "Smoke" or "Saw");
         factory._workVFx = Effects.Smoke.Spawn(works, scale: 0.9f);
         factory._workVFx.Transform.Position = vent?.Position ?? works.Transform.Position + Vector3.Up * 3.4f;
         factory._workVFx.MainSystem!.Rate = 9f;

@@ -6,5 +6,6 @@ internal sealed record ReceiverThing : TransferThing
 {
     protected override Model Pad => WorksModels.InPad;
 
-    protected override ResourceTransferPoint CreatePoint(ResourceStorage storage) => new ResourceReceiver { _resourceStorage = storage };
+    protected override ResourceTransferPoint CreatePoint(ResourceStorage storage) =>
+        new ResourceReceiver { _resourceStorage = storage };
 }

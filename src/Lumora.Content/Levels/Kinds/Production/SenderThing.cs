@@ -6,5 +6,6 @@ internal sealed record SenderThing : TransferThing
 {
     protected override Model Pad => WorksModels.OutPad;
 
-    protected override ResourceTransferPoint CreatePoint(ResourceStorage storage) => new ResourceSender { _resourceStorage = storage };
+    protected override ResourceTransferPoint CreatePoint(ResourceStorage storage) =>
+        new ResourceSender { _resourceStorage = storage };
 }

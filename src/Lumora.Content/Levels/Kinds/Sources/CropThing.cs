@@ -9,5 +9,6 @@ internal sealed record CropThing : SourceThing
     protected override ResourceType UsualResource => ResourceType.Vegetable;
     protected override UpgradeType UsualTool => UpgradeType.None;
 
-    public override void Build(Site site) => AddBreakable(site, site.FindModel($"{Yield}Bed"), CustomVfxType.FxLeaves, debrisHeight: 0.4f);
+    public override void Build(Site site) =>
+        AddBreakable(site, site.FindModel($"{Yield}Bed"), CustomVfxType.FxLeaves, debrisHeight: 0.4f);
 }

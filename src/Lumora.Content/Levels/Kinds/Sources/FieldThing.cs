@@ -16,7 +16,8 @@ internal sealed record FieldThing : SourceThing
                 float share = {{GrassResourceEmitter.HeightProperty}} / 2.1;
                 float height = (vPosition.y - {{Floor}}) * mix(0.12, 1.0, share);
                 vPosition.y = {{Floor}} + height;
-                vPosition.xz += ({{GrassResourceEmitter.BendProperty}}.xz + 0.05 * sin(uTime * 2.0 + vPosition.x + vPosition.z)) * height;
+                float sway = 0.05 * sin(uTime * 2.0 + vPosition.x + vPosition.z);
+                vPosition.xz += ({{GrassResourceEmitter.BendProperty}}.xz + sway) * height;
             }
             """,
         Fragment = Shader.Toon.Fragment,
@@ -31,7 +32,8 @@ internal sealed record FieldThing : SourceThing
     public override void Build(Site site)
     {
         site.Dress(site.Placed(SourceModels.Soil.Shape));
-        var stalks = site.Object.AddChild("Stalks").Add(new MeshRenderer(SourceModels.Stalks.Mesh, Mown) { CastsShadows = false });
+        var stalks =
+            site.Object.AddChild("Stalks").Add(new MeshRenderer(SourceModels.Stalks.Mesh, Mown) { CastsShadows = false });
         stalks.Overrides.Set(Floor, Position.Y);
         site.Object.Tag = GrassAudioModule.GrassTag;
         AddEmitter(site, new GrassResourceEmitter { _meshRenderer = stalks, _vfxType = CustomVfxType.FxLeaves });

@@ -19,6 +19,7 @@ internal sealed record RockThing : SourceThing
             ResourceType.Malachite => ($"{Yield}Rock", CustomVfxType.FxShardsMalachite),
             _ => ($"{Yield}Rock", CustomVfxType.FxShardsCrystal),
         };
-        AddBreakable(site, site.FindModel(Model ?? model), shards, debrisHeight: 0.7f)._obstacle = site.Object.Add(NavObstacle.Cylinder(0.95f));
+        AddBreakable(site, site.FindModel(Model ?? model), shards, debrisHeight: 0.7f)._obstacle =
+            site.Object.Add(NavObstacle.Cylinder(0.95f));
     }
 }

@@ -50,7 +50,8 @@ internal abstract record SourceThing : Thing
             _scaleRoot = motion,
             _breakAnimation = shaker.Add(new ClipPlayer { Clip = Shudder }),
             _meshIdPrefix = model.Name,
-            _partsMeshCombiner = merged.Add(new RuntimeMeshCombiner { _meshHoldersRoot = motion.SceneObject, _materialsOverride = model.Materials }),
+            _partsMeshCombiner = merged.Add(
+                new RuntimeMeshCombiner { _meshHoldersRoot = motion.SceneObject, _materialsOverride = model.Materials }),
         });
     }
 
@@ -72,7 +73,11 @@ internal abstract record SourceThing : Thing
         // The id is made of the position, and bought land is still under water when its sources first wake.
         site.AfterAll(() => _ = emitter.StaticObjectId);
         if (site.Level.Is(LevelTraits.BattleZone))
-            root.Add(new CaveResourceEmitter { _entityId = root.Add(new EntityId { _id = site.SaveKey }), _resourceEmitter = emitter });
+            root.Add(new CaveResourceEmitter
+            {
+                _entityId = root.Add(new EntityId { _id = site.SaveKey }),
+                _resourceEmitter = emitter,
+            });
         else if (!Once)
             root.Add(new AIResourceSource { _resourceEmitter = emitter, _collectDictance = 0.9f });
 
