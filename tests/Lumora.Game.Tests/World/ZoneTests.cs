@@ -34,17 +34,23 @@ public sealed class ZoneTests : RunningGameTest
     }
 
     [Fact]
-    public void SurfaceEnemiesWaitForTheAttackUpgrade()
+    public void AnAmbushWaitsForTheAttackUpgradeAndComesAgainAfterItsPeriod()
     {
-        var place = new SceneObject("Ambush");
-        var set = place.Add(new SurfaceEnemySet { _enityId = place.Add(new EntityId { _id = "Ambush" }), _type = Home });
-        Spawn(new SurfaceEnemyManager());
-        Tick(2);
+        Enter("Wilds", things: """
+            { "kind": "zone", "things": [{ "kind": "ambush", "at": [4, 4], "enemies": ["Slime"], "count": 3 }] }
+            """);
+        Tune("""{ "_zoneSetting": { "_surfaceEnemyRespawnTime": 5 } }""");
         Settings.GetUpgradeDescriptor(UpgradeType.PlayerAttackPower).ApplyDescriptors();
-        Assert.False(set.Active);
+        TickSeconds(1f);
+        Assert.Empty(Scenes.FindAll<AIEnemy>());
 
         Save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
-        Assert.True(set.Active);
+        TickSeconds(1f);
+        Assert.Equal((3, true), (Scenes.FindAll<AIEnemy>().Count, Save.SurfaceEnemyUpdate.HasClearedElement(Home.Id)));
+
+        HashSet<AIEnemy> first = [.. Scenes.FindAll<AIEnemy>()];
+        TickSeconds(5f);
+        Assert.Equal(3, Scenes.FindAll<AIEnemy>().Count(enemy => !first.Contains(enemy)));
     }
 
     [Fact]

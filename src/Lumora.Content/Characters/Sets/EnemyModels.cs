@@ -30,6 +30,10 @@ internal static partial class EnemyModels
         Shield = Outfits.RoundShield(Paint.Wood, Paint.Iron),
     });
 
+    public static readonly Model DentedHelmet = new(() => Headgear.Helmet(Paint.Iron));
+
+    public static readonly Model HornedPot = new(() => [Headgear.Helmet(Paint.Copper), Headgear.Horns(Paint.Bone)]);
+
     public static readonly Character Orc = new(() => new Biped
     {
         Skin = Paint.Teal.Darker(0.1f),

@@ -9,7 +9,8 @@ internal sealed class Site
     {
         (Level, Thing, Parent) = (level, thing, parent);
         var at = thing.Position;
-        Inside = Object = (parent?.Inside ?? level.World).AddChild(thing.Id ?? FormattableString.Invariant($"{thing.Kind}({at.X},{at.Z})"));
+        Inside = Object =
+            (parent?.Inside ?? level.World).AddChild(thing.Id ?? FormattableString.Invariant($"{thing.Kind}({at.X},{at.Z})"));
         Object.Transform.SetPositionAndRotation(at, Quaternion.Euler(0f, thing.Yaw ?? thing.DefaultYaw, 0f));
     }
 
@@ -33,7 +34,9 @@ internal sealed class Site
     /// </summary>
     public string SaveKey => field ??= Level.ClaimSaveKey(this);
 
-    /// <summary>Merges a shape, given in the level's coordinates, into the ground that the thing is nested in, if there is any.</summary>
+    /// <summary>
+    /// Merges a shape, given in the level's coordinates, into the ground that the thing is nested in, if there is any.
+    /// </summary>
     public void Dress(Shape shape)
     {
         var ground = Parent;
@@ -55,7 +58,8 @@ internal sealed class Site
     /// <summary>Runs once every thing stands: the time to <see cref="Find{T}"/> others.</summary>
     public void AfterAll(Action step) => Level.AfterAll(step);
 
-    public Site Find(string id) => Level.Sites.Find(site => site.Thing.Id == id) ?? throw Thing.Error($"no thing has the id '{id}'.");
+    public Site Find(string id) =>
+        Level.Sites.Find(site => site.Thing.Id == id) ?? throw Thing.Error($"no thing has the id '{id}'.");
 
     /// <summary>A component on or under the thing with that id.</summary>
     public T Find<T>(string id) where T : class =>

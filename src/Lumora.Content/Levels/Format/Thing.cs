@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Lumora.Content;
 
-/// <summary>One entry of a level file. A kind's public properties are its keys, and the <c>required</c> ones must be given.</summary>
+/// <summary>
+/// One entry of a level file. A kind's public properties are its keys, and the <c>required</c> ones must be given.
+/// </summary>
 [JsonConverter(typeof(KindConverter<Thing>))]
 internal abstract record Thing : IEntry
 {

@@ -59,7 +59,9 @@ internal sealed partial class LevelRig
 
     public bool Is(LevelTraits traits) => Plan.Is.HasFlag(traits);
 
-    /// <summary>The level's one component of that type, put on an object of its own under <see cref="Systems"/> at first use.</summary>
+    /// <summary>
+    /// The level's one component of that type, put on an object of its own under <see cref="Systems"/> at first use.
+    /// </summary>
     public T System<T>(Func<T> create) where T : Component =>
         Systems.GetInChildren<T>(includeInactive: true) ?? Systems.AddChild(typeof(T).Name).Add(create());
 

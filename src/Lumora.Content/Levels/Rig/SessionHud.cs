@@ -25,7 +25,8 @@ internal sealed class SessionHud
         var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();
         var fading = Node("Fading",
             TaskCards, Left, Right, buttons,
-            IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin).Grouped(out var popup).Hidden(),
+            IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin)
+                .Grouped(out var popup).Hidden(),
             Text(out var timer, "", TextStyle.Title).Sized(320f, 90f).At(Alignment.UpperCenter, y: BelowHeader));
 
         // A boss fight fades the HUD, and that is when the potion and the ability are needed most.

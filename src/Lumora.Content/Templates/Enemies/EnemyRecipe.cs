@@ -12,4 +12,7 @@ internal sealed record EnemyRecipe(Character Model, AudioClip DeathSound, Func<E
 
     /// <summary>Runs off when hurt.</summary>
     public bool Flees { get; init; }
+
+    /// <summary>Each enemy of the kind wears one of these on its head, or none.</summary>
+    public Model[] Hats { get; init; } = [];
 }

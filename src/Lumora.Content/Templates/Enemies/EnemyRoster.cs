@@ -10,7 +10,10 @@ internal static class EnemyRoster
         [AIEnemyType.Spider] = new(EnemyModels.Spider, Sfx.SquishAt(1.4f), enemy => [enemy.Melee()]) { IsLow = true },
         [AIEnemyType.Orc] = new(EnemyModels.Orc, Sfx.GroanAt(0.75f), enemy => [enemy.HeavyMelee()]) { Radius = 0.6f },
         [AIEnemyType.SkeletonSwordsman] = new(EnemyModels.SkeletonSwordsman, Sfx.ArmourCollapses, enemy =>
-            [enemy.Melee(), enemy.Combo("Combo", enemy.Melee("Cut", variant: 1), enemy.Melee("Stab", variant: 2))]),
+            [enemy.Melee(), enemy.Combo("Combo", enemy.Melee("Cut", variant: 1), enemy.Melee("Stab", variant: 2))])
+        {
+            Hats = [EnemyModels.DentedHelmet, EnemyModels.HornedPot],
+        },
         [AIEnemyType.SkeletonArcher] = new(EnemyModels.SkeletonArcher, Sfx.ArmourCollapses, enemy => [enemy.Shot()]),
         [AIEnemyType.EvilMage] = new(EnemyModels.EvilMage, Sfx.GroanAt(1.1f), enemy => [enemy.Shot()]),
         [AIEnemyType.Goblin] = new(EnemyModels.Goblin, Sfx.GroanAt(1.6f), enemy => [enemy.Lob()]),

@@ -32,6 +32,7 @@ internal static class EnemyTemplates
             _health = health,
             _agent = agent,
             _animator = Animated(root, recipe.Model),
+            _skinSelector = Skins(root, recipe),
             _entityId = root.Add(new EntityId { _id = entityId }),
             _warningTrigger = Senses(root, "Sight", health),
             _attackTrigger = body.Reach,
@@ -53,7 +54,8 @@ internal static class EnemyTemplates
         var (root, recipe) = (new SceneObject($"{type} body"), EnemyRoster.Find(type)!);
         var (animator, voice) = (Animated(root, recipe.Model), Voice(root));
         (animator._disableDirectionUpdate, voice.Clip) = (true, recipe.DeathSound);
-        return root.Add(new AIEnemyDeath { _type = type, _animator = animator, _audioSource = voice });
+        var skins = Skins(root, recipe);
+        return root.Add(new AIEnemyDeath { _type = type, _animator = animator, _audioSource = voice, _skinSelector = skins });
     }
 
     /// <summary>A model with a turret shoots; any other only has to be knocked down.</summary>
@@ -102,6 +104,17 @@ internal static class EnemyTemplates
         var model = character.Spawn(root);
         model.Add(new CharacterStepDummy());
         return root.Add(new CharacterAnimator { _animator = model.Require<Animator>() });
+    }
+
+    /// <summary>For an object that has its model already.</summary>
+    private static RandomObjectSelector? Skins(SceneObject root, EnemyRecipe recipe)
+    {
+        if (recipe.Hats is [])
+            return null;
+
+        var head = root.Part(Sockets.Helmet).SceneObject;
+        SceneObject[] skins = [head.AddChild("Bare"), .. recipe.Hats.Select(hat => hat.Spawn(head))];
+        return root.Add(new RandomObjectSelector { _objects = skins });
     }
 
     private static AIHealthTrigger Senses(SceneObject root, string name, CharacterHealth owner)

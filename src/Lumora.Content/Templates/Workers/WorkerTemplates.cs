@@ -68,6 +68,9 @@ internal static class WorkerTemplates
                 _interval = SwingTime,
                 _exchangeInterval = 0.2f,
                 _animator = animator,
+
+                // Away from the animator, so that only his blows are heard, and only nearby.
+                _audioEmitter = root.Add(new CharacterAudioEmitter { _audioSource = EnemyTemplates.Voice(root) }),
                 _toolController = root.Add(new CharacterToolController { _characterAnimator = animator, _tools = Tools(model, tool) }),
             }),
         });

@@ -13,6 +13,7 @@ internal static class FogTemplates
             }
             """,
         Blend = BlendMode.Alpha,
+        Queue = 10, // over flames and sparks too
         Cull = CullMode.None,
         TestsDepth = false,
     });

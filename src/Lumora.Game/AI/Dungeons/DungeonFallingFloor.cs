@@ -45,7 +45,7 @@ internal sealed class DungeonFallingFloor : BehaviourTrigger<PlayerCharacter>
         if (!_fell)
         {
             var rest = _tile.Transform.Position;
-            yield return Wait.For(DungeonMotion.Over(_time, t =>
+            yield return Wait.For(Gradually.Over(_time, t =>
                 _tile.Transform.Position = rest + Vector3.Up * (Noise.At(10f * t, 0f) * Jitter)));
             (_tile.IsKinematic, _fell) = (false, true);
         }

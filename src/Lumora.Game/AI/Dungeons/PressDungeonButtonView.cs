@@ -14,6 +14,6 @@ internal sealed class PressDungeonButtonView : DungeonButtonView
     {
         var target = (pressed ? _pressed : _notPressed).Position;
         _moveRoutine?.Stop();
-        _moveRoutine = StartRoutine(DungeonMotion.Over(_time, t => _mesh.Position = _mesh.Position.LerpTo(target, t)));
+        _moveRoutine = StartRoutine(Gradually.Over(_time, t => _mesh.Position = _mesh.Position.LerpTo(target, t)));
     }
 }

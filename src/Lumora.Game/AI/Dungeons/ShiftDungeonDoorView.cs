@@ -15,6 +15,6 @@ internal sealed class ShiftDungeonDoorView : DungeonDoorView
         var target = (opened ? _opened : _closed).LocalPosition;
         FeedbacksLibrary.Instance.DoorOpen?.Play();
         _moveRoutine?.Stop();
-        _moveRoutine = StartRoutine(DungeonMotion.Over(_time, t => _mesh.LocalPosition = _mesh.LocalPosition.LerpTo(target, t)));
+        _moveRoutine = StartRoutine(Gradually.Over(_time, t => _mesh.LocalPosition = _mesh.LocalPosition.LerpTo(target, t)));
     }
 }

@@ -21,13 +21,15 @@ internal sealed class HealButton : Component
         {
             field = value;
             (_counter.Text, _counter.Color) = ($"{value}", value < 1 ? _zeroColor : Color.White);
-            _button.SceneObject.SetActive(_save.GetUniqueResourceTypes(GameSaveData.PlayerStorage).Contains(ResourceType.HealthPotion));
+            _button.SceneObject.SetActive(
+                _save.GetUniqueResourceTypes(GameSaveData.PlayerStorage).Contains(ResourceType.HealthPotion));
         }
     }
 
     public void Heal()
     {
-        if (!Location.WasPlayerSpawned() || Count < 1 || Location.Instance.PlayerCharacter!.Health is not { IsHealthFull: false } health)
+        if (!Location.WasPlayerSpawned() || Count < 1
+            || Location.Instance.PlayerCharacter!.Health is not { IsHealthFull: false } health)
             return;
 
         health.Heal(1f);

@@ -1,6 +1,8 @@
 namespace Lumora.Hud;
 
-/// <summary>The patterned sheet of the transition. Its material turns <see cref="Fade"/> into the covering of the screen.</summary>
+/// <summary>
+/// The patterned sheet of the transition. Its material turns <see cref="Fade"/> into the covering of the screen.
+/// </summary>
 internal sealed class SplashTransitionBackground : Graphic
 {
     private Material? _internalMaterial;
@@ -25,7 +27,8 @@ internal sealed class SplashTransitionBackground : Graphic
     {
         _internalMaterial ??= material is null ? new Material(Shader.UI) : new Material(material);
         _internalMaterial.Values
-            .Set("_Factor", Fade).Set("_Speed", Speed).Set("_PatternColor", PatternColor).Set("_BackgroundColor", BackgroundColor);
+            .Set("_Factor", Fade).Set("_Speed", Speed)
+            .Set("_PatternColor", PatternColor).Set("_BackgroundColor", BackgroundColor);
         return _internalMaterial;
     }
 

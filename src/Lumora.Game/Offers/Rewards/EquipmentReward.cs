@@ -11,7 +11,8 @@ internal sealed class EquipmentReward(EquipmentItem? item) : IReward
 
     public void Give(Transform rewardSource, string rewardPlacement)
     {
-        if (item is not null && GameSettings.Instance.GetEquipmentType(item.ID) is >= EquipmentItemType.Helmet and <= EquipmentItemType.Artifact)
+        if (item is not null
+            && GameSettings.Instance.GetEquipmentType(item.ID) is >= EquipmentItemType.Helmet and <= EquipmentItemType.Artifact)
             EquipmentResource.Create(item, rewardSource.Position, rewardPlacement, ResourceBehaviourType.DontWaste);
     }
 

@@ -5,7 +5,8 @@ internal sealed class ResourcesLibrary : AssetSingleton<ResourcesLibrary>
 {
     internal required ResourcesLibraryItem[] _items;
 
-    private Dictionary<ResourceType, ResourcesLibraryItem> ItemsByType => field ??= _items.ToDictionary(item => item.ResourceType);
+    private Dictionary<ResourceType, ResourcesLibraryItem> ItemsByType =>
+        field ??= _items.ToDictionary(item => item.ResourceType);
 
     public ResourcesLibraryItem? GetItem(ResourceType resourceType)
     {

@@ -39,7 +39,7 @@ internal sealed class CollectResourceCounter : FactoryProduct
 
     private IEnumerable<Wait> ShowRoutine()
     {
-        yield return Wait.For(PickupMotion.Over(1f, t =>
+        yield return Wait.For(Gradually.Over(1f, t =>
         {
             _text.Transform.LocalPosition = Vector3.Up * Rise * t;
             _text.Alpha = 1f - MathF.Pow(2f, 10f * (t - 1f));

@@ -74,7 +74,7 @@ internal sealed class GrassResourceEmitter : ResourceEmitter
     protected override void Revived(ResourceCollector? collector) { }
 
     private IEnumerable<Wait> BendRoutine(Vector3 direction) =>
-        PickupMotion.Over(BendTime, t => SetBend(direction * MathF.Sin(t * MathF.PI) * 0.5f));
+        Gradually.Over(BendTime, t => SetBend(direction * MathF.Sin(t * MathF.PI) * 0.5f));
 
     private void SetBend(Vector3 bend) => _meshRenderer.Overrides.Set(BendProperty, new Vector4(bend, 0f));
 }

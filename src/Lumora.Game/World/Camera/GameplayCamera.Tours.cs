@@ -44,7 +44,7 @@ internal sealed partial class GameplayCamera
         if (IsAlive(target))
         {
             var (from, fromDistance) = (Transform.Position, _distance);
-            yield return Wait.For(Over(MoveSeconds, Step, () => IsAlive(target)));
+            yield return Wait.For(Gradually.Over(MoveSeconds, Step, () => IsAlive(target)));
 
             void Step(float t)
             {
@@ -109,6 +109,6 @@ internal sealed partial class GameplayCamera
     private IEnumerable<Wait> MoveRoutine(Vector3 point)
     {
         var from = Transform.Position;
-        return Over(MoveSeconds, t => Transform.Position = Vector3.Lerp(from, CalculatePosition(point), Eased(t)));
+        return Gradually.Over(MoveSeconds, t => Transform.Position = Vector3.Lerp(from, CalculatePosition(point), Eased(t)));
     }
 }

@@ -61,7 +61,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         var from = Transform.Position;
         var goal = from + Forward * (_distance - value);
         _distance = value;
-        StartRoutine(Over(EasingSeconds, t => Transform.Position = Vector3.Lerp(from, goal, t)));
+        StartRoutine(Gradually.Over(EasingSeconds, t => Transform.Position = Vector3.Lerp(from, goal, t)));
     }
 
     public void StartSeaRollen(float amplitude = 1f)
@@ -95,17 +95,6 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
 
     private static bool IsAlive([NotNullWhen(true)] ICameraTarget? target) => (target as Component).Exists();
 
-    /// <summary>Calls the step each frame with the share of the time that has passed, the last time with 1.</summary>
-    private static IEnumerable<Wait> Over(float seconds, Action<float> step, Func<bool>? goesOn = null)
-    {
-        for (var t = 0f; t < 1f && goesOn?.Invoke() != false;)
-        {
-            t = MathF.Min(1f, t + Time.Delta / seconds);
-            step(t);
-            yield return Wait.Frame;
-        }
-    }
-
     private float Eased(float t) => MathX.Clamp01(_transitionCurve.Evaluate(t));
 
     // A routine resumes after every component's physics step, so the camera never trails its target by a tick.
@@ -122,7 +111,8 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     private IEnumerable<Wait> EaseDistanceRoutine()
     {
         var from = _distance;
-        return Over(EasingSeconds, t => _distance = float.Lerp(from, _target!.Distance, Eased(t)), () => _target is not null);
+        return Gradually.Over(EasingSeconds, t => _distance =
+            float.Lerp(from, _target!.Distance, Eased(t)), () => _target is not null);
     }
 
     private IEnumerable<Wait> ZoomInRoutine()
@@ -153,7 +143,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
             var goal = swing < shake.Count
                 ? Rng.OnUnitSphere() * power * shake.Amplitude * shake.Curve.Evaluate((float)swing / shake.Count)
                 : Vector3.Zero;
-            var steps = Over(
+            var steps = Gradually.Over(
                 shake.Time / shake.Count, t => _shakeAnchor.LocalPosition = Vector3.Lerp(_shakeAnchor.LocalPosition, goal, t));
             foreach (var wait in steps)
                 yield return wait;

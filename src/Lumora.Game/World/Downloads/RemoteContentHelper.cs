@@ -28,7 +28,8 @@ internal static class RemoteContentHelper
         if (await handle.IsDownloadedAsync(token))
             view = null;
         else
-            await RemoteContentUtils.RunOperationAsync(new ZavidoDownloadSceneHandleOperation(handle, view), EndlessPolicy, token);
+            await RemoteContentUtils.RunOperationAsync(
+                new ZavidoDownloadSceneHandleOperation(handle, view), EndlessPolicy, token);
 
         await handle.LoadAsync(view, token);
     }
@@ -64,7 +65,8 @@ internal static class RemoteContentHelper
 
     private static CancellationToken OrGlobal(CancellationToken? token) => token ?? GlobalCancellationTokenSource.GlobalToken;
 
-    private static async Task<bool> TryDownloadAsync(ContentKeys keys, string? targetName, bool showSplash, CancellationToken token)
+    private static async Task<bool> TryDownloadAsync(
+        ContentKeys keys, string? targetName, bool showSplash, CancellationToken token)
     {
         if (await RemoteContentUtils.IsDownloadedAsync(keys, token))
             return true;

@@ -29,7 +29,8 @@ internal sealed partial class FeedbacksLibrary
         {
             if (_delayCollectionFeedback)
                 library._lastEmissionTime = Time.Real;
-            else if (this == library._baseResourceFeedback && Time.Real < library._lastEmissionTime + library._collectionNegateTime)
+            else if (this == library._baseResourceFeedback
+                && Time.Real < library._lastEmissionTime + library._collectionNegateTime)
                 return;
 
             if (_hapticFallback == HapticFeedbackType.None)

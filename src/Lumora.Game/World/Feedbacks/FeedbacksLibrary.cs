@@ -57,8 +57,8 @@ internal sealed partial class FeedbacksLibrary : AssetSingleton<FeedbacksLibrary
     {
         if (farmer is { IsPlayer: true })
             FarmEntry(resource)?.Play();
-        else if (farmer?.AudioEmitter?.Source is { } source)
-            FarmEntry(resource)?.Play(source, playHaptics: false);
+        else if (farmer is not null)
+            FarmEntry(resource)?.Play(farmer.AudioEmitter?.Source, playHaptics: false);
     }
 
     public void PlayCreateProjectile(BulletType type, Vector3 position) => PlayAt(position, type switch

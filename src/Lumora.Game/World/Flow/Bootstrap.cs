@@ -81,7 +81,7 @@ internal sealed class Bootstrap : Component
 
     private async Task OnAppInitializeAsync(IAppHost host, CancellationToken cancellation)
     {
-        Logger?.Log("Init addressables.");
+        Logger?.Log("Init remote content.");
         await RemoteContentHelper.Initialize(cancellation);
         await MainThread.NextFrame(cancellation);
 

@@ -21,7 +21,11 @@ internal sealed partial class GameManager : Singleton<GameManager>
     public TutorialController TutorialController => _tutorialController;
     public GameInputActions InputActions => _input ??= new GameInputActions();
     public bool IsLevelRunning => _currentSession is { IsRunning: true };
-    public bool HideUI { get => UiCamera.CullingMask != _uiCullingMask; set => UiCamera.CullingMask = value ? 0 : _uiCullingMask; }
+    public bool HideUI
+    {
+        get => UiCamera.CullingMask != _uiCullingMask;
+        set => UiCamera.CullingMask = value ? 0 : _uiCullingMask;
+    }
 
     /// <summary>To change the level, set this and call <see cref="RestartLevel"/>.</summary>
     public string CurrentLevelName { get => Save.CurrentLocation; set => Save.CurrentLocation = value; }
@@ -73,7 +77,8 @@ internal sealed partial class GameManager : Singleton<GameManager>
             return;
         }
 
-        _currentSession = handle.GetComponentInRoot<GameSession>() ?? throw new NullReferenceException("Current GameSession is null.");
+        _currentSession = handle.GetComponentInRoot<GameSession>()
+            ?? throw new NullReferenceException("Current GameSession is null.");
         _hudManager.FollowCurrencies(Save);
         _currentSession.OnLevelLoaded(parameters);
         Guard.Raise(OnLevelLoaded);

@@ -23,7 +23,8 @@ internal sealed class SceneLevelLoader
     public void Load(string sceneName, bool loadAsync, Action<Scene>? callback)
     {
         if (State != LoaderState.Ready)
-            throw new InvalidOperationException($"Failed load scene '{sceneName}' because another async operation not completed.");
+            throw new InvalidOperationException(
+                $"Failed load scene '{sceneName}' because another async operation not completed.");
         if (!IsLoaded || _scene!.Name != sceneName)
             Unload(() => LoadAsync(sceneName, loadAsync, callback).Forget());
     }

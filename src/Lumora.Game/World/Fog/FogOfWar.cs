@@ -32,6 +32,10 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
             Reveal(target.Position);
     }
 
+    /// <summary>Whether fog may lie over the place. For what is drawn on the screen, which the fog cannot cover.</summary>
+    public bool MayCover(Vector3 position) =>
+        _wasStarted && Vector3.Distance(position, Location.Instance.RealPlayerCurrentPosition) > _radius;
+
     protected override void OnStart() => StartRoutine(RevealRoutine());
 
     protected override void OnPause(bool paused)

@@ -39,5 +39,6 @@ internal sealed class DynamicEntityIdsController : Singleton<DynamicEntityIdsCon
             _dynamicEntityIds.Remove(key);
     }
 
-    private static string KeyOf(DynamicEntityId entityId) => entityId.BaseID.Length > 0 ? entityId.BaseID : DefaultDynamicIdPrefix;
+    private static string KeyOf(DynamicEntityId entityId) =>
+        entityId.BaseID.Length > 0 ? entityId.BaseID : DefaultDynamicIdPrefix;
 }

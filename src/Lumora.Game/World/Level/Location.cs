@@ -203,7 +203,9 @@ internal sealed partial class Location : Singleton<Location>
             _save.UpdateLastIslandOnlineTime(LevelName);
     }
 
-    /// <summary>Gives back a stone that was found but is neither carried nor paid in: the story cannot go on without it.</summary>
+    /// <summary>
+    /// Gives back a stone that was found but is neither carried nor paid in: the story cannot go on without it.
+    /// </summary>
     private void RepairPortalStones()
     {
         if (_save.IsProductPurchased(PortalProduct))
@@ -215,7 +217,8 @@ internal sealed partial class Location : Singleton<Location>
 
         void Repair(bool wasFound, ResourceType stone)
         {
-            if (wasFound && _save.GetResource(GameSaveData.PlayerStorage, stone) < 1 && _save.GetResource(PortalProduct, stone) < 1)
+            if (wasFound && _save.GetResource(GameSaveData.PlayerStorage, stone) < 1
+                && _save.GetResource(PortalProduct, stone) < 1)
                 _save.AddResource(GameSaveData.PlayerStorage, stone, 1, "bug_fix", force: true);
         }
     }

@@ -39,7 +39,8 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
         _readyToCollect = false;
         WasCollected = false;
         Transform.Position = position;
-        Transform.LocalScale = new Vector3(Flags.HasFlag(ResourceBehaviourType.DownScaled) ? GameSettings.Instance.ResourceDownScale : 1f);
+        Transform.LocalScale =
+            new Vector3(Flags.HasFlag(ResourceBehaviourType.DownScaled) ? GameSettings.Instance.ResourceDownScale : 1f);
         _meshRoot.LocalPosition = Vector3.Zero;
 
         if (Flags.HasFlag(ResourceBehaviourType.Static))
@@ -89,7 +90,8 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
     private IEnumerable<Wait> FlyRoutine(Transform target)
     {
         var start = Transform.Position;
-        yield return Wait.For(PickupMotion.Over(FlightTime, t => Transform.Position = Vector3.Lerp(start, target.Position + Vector3.Up, t)));
+        yield return Wait.For(Gradually.Over(
+            FlightTime, t => Transform.Position = Vector3.Lerp(start, target.Position + Vector3.Up, t)));
         OnCollected(target);
         Destroy();
     }
@@ -97,7 +99,7 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
     private IEnumerable<Wait> HideRoutine(float delay)
     {
         yield return Wait.Seconds(delay);
-        yield return Wait.For(PickupMotion.Over(ShrinkTime, t => Transform.LocalScale = new Vector3(1f - t)));
+        yield return Wait.For(Gradually.Over(ShrinkTime, t => Transform.LocalScale = new Vector3(1f - t)));
         Destroy();
     }
 }

@@ -40,7 +40,7 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
         {
             timer.Progress = 0f;
             timer.ShowTimer();
-            yield return Wait.For(PickupMotion.Over(1f, t => timer.Progress = t));
+            yield return Wait.For(Gradually.Over(1f, t => timer.Progress = t));
             timer.HideTimer();
         }
 
@@ -92,7 +92,8 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
     private static bool TakeOfferTurn()
     {
         var save = GameSaveData.Instance;
-        var isDue = ++save.ChestCollectStep % Math.Max(GameSettings.Instance.ChestMoneyXPeriod, 1) == 0 || save.ForcedChestMoneyXFactor;
+        var isDue = ++save.ChestCollectStep % Math.Max(GameSettings.Instance.ChestMoneyXPeriod, 1) == 0
+            || save.ForcedChestMoneyXFactor;
         save.ForcedChestMoneyXFactor = false;
         return isDue;
     }

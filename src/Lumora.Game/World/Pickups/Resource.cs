@@ -71,9 +71,10 @@ internal sealed partial class Resource : BaseResource<ResourceType>
     }
 
     /// <summary>Colours the outline, which fades back within a second.</summary>
-    public void Flash(Color color) => StartRoutine(PickupMotion.Over(1f, t => SetFlash(1f - t, color)));
+    public void Flash(Color color) => StartRoutine(Gradually.Over(1f, t => SetFlash(1f - t, color)));
 
-    public void SetFlash(float t, Color color) => OverridesOf(_flashMaterialIndex)?.Set(MainColor, Color.Lerp(_strokeColor, color, t));
+    public void SetFlash(float t, Color color) =>
+        OverridesOf(_flashMaterialIndex)?.Set(MainColor, Color.Lerp(_strokeColor, color, t));
 
     /// <summary>At 1 the pickup is a flat silhouette.</summary>
     public void SetLerpColorValue(float value) => OverridesOf(_mainMaterialIndex)?.Set(LerpValue, value);
@@ -81,7 +82,8 @@ internal sealed partial class Resource : BaseResource<ResourceType>
     protected override void OnCreate()
     {
         _meshRenderer ??= GetInChildren<Renderer>();
-        _flashMaterialIndex = _meshRenderer?.Materials.ToList().FindIndex(material => material.Name.Contains(StrokeMaterial.ObjectPath)) ?? -1;
+        _flashMaterialIndex =
+            _meshRenderer?.Materials.ToList().FindIndex(material => material.Name.Contains(StrokeMaterial.ObjectPath)) ?? -1;
         if (_flashMaterialIndex >= 0)
             _resourceMaterial.Capture(_meshRenderer!, _flashMaterialIndex);
     }
@@ -95,7 +97,7 @@ internal sealed partial class Resource : BaseResource<ResourceType>
             yield return Wait.Frame;
 
         Flash(Color.Red);
-        yield return Wait.For(PickupMotion.Over(JumpTime, t => _meshRoot.LocalPosition = Vector3.Up * MathF.Sin(MathF.PI * t)));
+        yield return Wait.For(Gradually.Over(JumpTime, t => _meshRoot.LocalPosition = Vector3.Up * MathF.Sin(MathF.PI * t)));
         _meshRoot.LocalPosition = Vector3.Zero;
     }
 

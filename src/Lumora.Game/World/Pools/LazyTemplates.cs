@@ -1,7 +1,8 @@
 namespace Lumora.World;
 
 /// <summary>Templates for a family too large to build up front: each is made when it is first asked for.</summary>
-internal sealed class LazyTemplates<TType, TProduct>(IEnumerable<TType> types, Func<TType, TProduct> recipe) : Asset, ILazyTemplates
+internal sealed class LazyTemplates<TType, TProduct>(IEnumerable<TType> types, Func<TType, TProduct> recipe)
+    : Asset, ILazyTemplates
     where TType : notnull
     where TProduct : class
 {

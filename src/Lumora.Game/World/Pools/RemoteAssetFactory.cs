@@ -94,7 +94,8 @@ internal abstract class RemoteAssetFactory<TFactory, TProduct, TType> : FactoryB
 
     private async Task<TProduct?> LoadTemplateAsync(string address)
     {
-        await RemoteContentHelper.DownloadIfRequiredAsync(address, _repeatLoadingTimeout, GlobalCancellationTokenSource.GlobalToken);
+        await RemoteContentHelper.DownloadIfRequiredAsync(
+            address, _repeatLoadingTimeout, GlobalCancellationTokenSource.GlobalToken);
         if (IsDestroyed)
             return null;
 

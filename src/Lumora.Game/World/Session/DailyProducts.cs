@@ -32,7 +32,8 @@ internal static class DailyProducts
     [
         .. from type in priority
            where requirements.ContainsKey(type)
-           let amount = requirements[type] - (removePlayerResourceAmounts ? Save.GetResource(GameSaveData.PlayerStorage, type) : 0)
+           let amount = requirements[type]
+               - (removePlayerResourceAmounts ? Save.GetResource(GameSaveData.PlayerStorage, type) : 0)
            where amount > 0
            select ResourceSet.Create(type, amount),
     ];
@@ -86,7 +87,8 @@ internal static class DailyProducts
         var (steps, currency) = (Settings.DailyOfferPriceOrder, Save.GetDailyStoreResource());
         var gems = steps[Math.Min(place, steps.Count - 1)];
         var money = Settings.GemPrice * gems;
-        return Product.Create(need.Type, AmountFor(money, RateOf(need)), currency, currency == ResourceType.Money ? money : gems, 0);
+        return Product.Create(
+            need.Type, AmountFor(money, RateOf(need)), currency, currency == ResourceType.Money ? money : gems, 0);
     }
 
     /// <summary>What is still missing for the mission, at the purchase points, for land, and of gems.</summary>

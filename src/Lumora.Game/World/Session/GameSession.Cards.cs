@@ -7,7 +7,11 @@ internal sealed partial class GameSession
     [Serialized] internal QuestTaskCard _questTaskCard = null!;
 
     /// <summary>The player has taken the mission's reward.</summary>
-    public event Action? MissionCompleted { add => _taskCard.GetMissionReward += value; remove => _taskCard.GetMissionReward -= value; }
+    public event Action? MissionCompleted
+    {
+        add => _taskCard.GetMissionReward += value;
+        remove => _taskCard.GetMissionReward -= value;
+    }
 
     public event Action? QuestCompleted
     {
@@ -37,7 +41,8 @@ internal sealed partial class GameSession
 
     public void HideQuestCard() => _questTaskCard.HideCard(BaseTaskCard.HideDelay);
 
-    public void TryShowQuestCardTutorial(ref float delay, float shift) => _questTaskCard.TryShowTaskCardTutorial(ref delay, shift);
+    public void TryShowQuestCardTutorial(ref float delay, float shift) =>
+        _questTaskCard.TryShowTaskCardTutorial(ref delay, shift);
 
     private void OnMissionCompleted(Mission mission)
     {

@@ -97,7 +97,9 @@ internal sealed partial class GameSession
     /// <summary>A run of changes from one source: the amount after it, and their sum.</summary>
     internal readonly record struct ResourceState(string Source, int Total, int Diff);
 
-    /// <summary>The unreported changes of one resource. Gains from one source merge until a loss comes between, and so do losses.</summary>
+    /// <summary>
+    /// The unreported changes of one resource. Gains from one source merge until a loss comes between, and so do losses.
+    /// </summary>
     internal sealed class ResourceChangeCache
     {
         private readonly List<ResourceState> _cache = [];

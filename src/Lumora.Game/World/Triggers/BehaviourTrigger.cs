@@ -1,6 +1,8 @@
 namespace Lumora.World;
 
-/// <summary>Tracks the targets inside the trigger volume on its object. The hooks fire once for each collider of a target.</summary>
+/// <summary>
+/// Tracks the targets inside the trigger volume on its object. The hooks fire once for each collider of a target.
+/// </summary>
 internal abstract class BehaviourTrigger<T> : Component where T : class, ITriggerTarget
 {
     /// <summary>In order of entry, each once.</summary>

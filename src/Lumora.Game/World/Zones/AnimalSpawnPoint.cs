@@ -14,7 +14,8 @@ internal sealed class AnimalSpawnPoint : ZoneElement<AnimalSpawnPoint>
         {
             if (value && !_active && _animalTypes.Count > 0)
             {
-                var animal = AIFarmAnimal.Create(_animalTypes.GetRandom(), Transform.Position, Transform.Rotation, addCooldown: false);
+                var animal =
+                    AIFarmAnimal.Create(_animalTypes.GetRandom(), Transform.Position, Transform.Rotation, addCooldown: false);
                 animal.ReturnedToFactory += OnCaught;
             }
 

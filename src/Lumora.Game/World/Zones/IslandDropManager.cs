@@ -1,6 +1,8 @@
 namespace Lumora.World;
 
-/// <summary>Keeps one element of its kind active in each zone, and refills the emptied zones once per period of real time.</summary>
+/// <summary>
+/// Keeps one element of its kind active in each zone, and refills the emptied zones once per period of real time.
+/// </summary>
 internal abstract class IslandDropManager<T> : Singleton<IslandDropManager<T>> where T : ZoneElement<T>
 {
     public virtual bool Locked => false;

@@ -22,7 +22,8 @@ internal sealed record BigTreeThing : ZoneElementThing<BigTree, BigTreeManager>
                 _type = Resource,
                 _upgradeType = UpgradeType.Axe,
                 _characterAction = CharacterAction.UseAxe,
-                _parts = [.. Enumerable.Range(0, 4).Select(i => new BaseResourceEmitter.Part { _object = tree.Part($"Part{i}").SceneObject })],
+                _parts = [.. Enumerable.Range(0, 4)
+                    .Select(i => new BaseResourceEmitter.Part { _object = tree.Part($"Part{i}").SceneObject })],
                 _partsMotionRoot = tree.Part("Motion"),
                 _scaleRoot = growth.Transform,
                 _breakAnimation = growth.Add(new ClipPlayer { Clip = SourceThing.Shudder }),

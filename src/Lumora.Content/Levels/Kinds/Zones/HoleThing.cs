@@ -17,6 +17,7 @@ internal sealed record HoleThing : ZoneElementThing<ResourceHole, ResourceHoleMa
                 _upgradeType = UpgradeType.Shovel,
                 _characterAction = CharacterAction.UseShovel,
                 _parts = [new() { _object = PickupModels.DigSite.Spawn(growth).Part("Mound").SceneObject }],
+                _vfxType = CustomVfxType.FxMassifDirt,
                 _scaleRoot = growth.Transform,
                 _collider = source.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true }),
             }),

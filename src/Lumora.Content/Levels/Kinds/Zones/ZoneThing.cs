@@ -6,5 +6,6 @@ internal sealed record ZoneThing : Thing
 {
     internal override float DefaultYaw => 0f;
 
-    public override void Build(Site site) => site.Object.Add(new Zone { _enityId = site.Object.Add(new EntityId { _id = site.SaveKey }) });
+    public override void Build(Site site) =>
+        site.Object.Add(new Zone { _enityId = site.Object.Add(new EntityId { _id = site.SaveKey }) });
 }

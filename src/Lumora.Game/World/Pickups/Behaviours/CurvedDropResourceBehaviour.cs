@@ -22,7 +22,8 @@ internal sealed class CurvedDropResourceBehaviour : ResourceBehaviour
         if (_fallOneZDirection)
             direction.Z = -MathF.Abs(direction.Z);
         var target = position + direction * settings.FallDistance;
-        var ground = Navigation.FindNearest(target, out var nearest, GroundSearchDistance, NavMeshLayerMask.Walkable) ? nearest.Y : 0f;
+        var ground =
+            Navigation.FindNearest(target, out var nearest, GroundSearchDistance, NavMeshLayerMask.Walkable) ? nearest.Y : 0f;
 
         _mesh.LocalRotation = _randomizeRotation ? RandomRotation() : RestRotation;
         var tumble = _randomizeRotation ? StartRoutine(TumbleRoutine()) : null;
@@ -41,11 +42,12 @@ internal sealed class CurvedDropResourceBehaviour : ResourceBehaviour
     private IEnumerable<Wait> ArcRoutine(CurvedDropSettings settings, Vector3 target, float ground)
     {
         var start = Transform.Position;
-        return PickupMotion.Over(settings.Time, t =>
+        return Gradually.Over(settings.Time, t =>
         {
             var bottom = t <= 0.5f ? start.Y : ground + settings.TargetHeight;
             var height = MathX.Lerp(bottom, ground + settings.TopHeight, settings.HeightCurve.Evaluate(t));
-            Transform.Position = Vector3.Lerp(start, target, MathX.Clamp01(settings.DistanceCurve.Evaluate(t))) with { Y = height };
+            Transform.Position =
+                Vector3.Lerp(start, target, MathX.Clamp01(settings.DistanceCurve.Evaluate(t))) with { Y = height };
         });
     }
 

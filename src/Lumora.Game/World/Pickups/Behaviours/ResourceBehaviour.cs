@@ -33,7 +33,8 @@ internal abstract class ResourceBehaviour : Component
     {
         for (var t = Time.Delta; ; t += Time.Delta)
         {
-            Transform.Rotation = Transform.Rotation.SlerpTo(Quaternion.AngleAxis(SpinSpeed * t, Vector3.Up), SpinSmoothing * Time.Delta);
+            Transform.Rotation =
+                Transform.Rotation.SlerpTo(Quaternion.AngleAxis(SpinSpeed * t, Vector3.Up), SpinSmoothing * Time.Delta);
             yield return Wait.Frame;
         }
     }
@@ -41,6 +42,6 @@ internal abstract class ResourceBehaviour : Component
     protected IEnumerable<Wait> MoveRoutine(Vector3 target, float time)
     {
         var start = Transform.Position;
-        return PickupMotion.Over(time, t => Transform.Position = Vector3.Lerp(start, target, t));
+        return Gradually.Over(time, t => Transform.Position = Vector3.Lerp(start, target, t));
     }
 }

@@ -13,7 +13,8 @@ internal sealed class EquipmentResource : GlowingResource<string>
     public override string Type => _id;
 
     /// <summary>Gives a new item of the id's lowest rarity.</summary>
-    public static EquipmentResource Create(string id, Vector3 position, string placement, ResourceBehaviourType additional = default)
+    public static EquipmentResource Create(
+        string id, Vector3 position, string placement, ResourceBehaviourType additional = default)
     {
         var isWeapon = GameSettings.Instance.GetEquipmentType(id) == EquipmentItemType.Weapon;
         var flags = additional | ResourceBehaviourType.DontDestroy;
@@ -26,7 +27,8 @@ internal sealed class EquipmentResource : GlowingResource<string>
         return resource;
     }
 
-    public static EquipmentResource Create(EquipmentItem item, Vector3 position, string placement, ResourceBehaviourType additional = default)
+    public static EquipmentResource Create(
+        EquipmentItem item, Vector3 position, string placement, ResourceBehaviourType additional = default)
     {
         var resource = Create(item.ID, position, placement, additional);
         resource._item = item;
