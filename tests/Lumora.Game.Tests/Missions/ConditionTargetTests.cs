@@ -34,6 +34,42 @@ public sealed class ConditionTargetTests : ConditionTest
     }
 
     [Fact]
+    public void Fishing_hides_its_arrow_once_on_boarding_and_never_once_stopped()
+    {
+        Land("Isle", """
+            { "kind": "boat", "at": [0, -11.6], "waters": [-20, -60, 40, 52] }, { "kind": "sand", "area": [-5, -9, 10, 1] },
+            { "kind": "fishing-place", "at": [0, -40], "awake": true }
+            """);
+        Pass(2f);
+        const string entry = """ "kind": "fish", "resources": ["Fish"] """;
+        var (boat, running, stopped) = (PlayerBoat.Instance!, Start(entry), Start(entry, "B"));
+        List<MissionCondition> hidden = [];
+        foreach (var condition in new[] { running, stopped })
+        {
+            condition.ShouldHideHintArrow += () => hidden.Add(condition);
+            Repeat(3, () => Assert.Same(boat.Transform, condition.GetCameraFocus(null)));
+        }
+
+        stopped.DeInitialize();
+        boat.Enter(Location.Instance.PlayerCharacter!.ResourceCollector);
+        Assert.Equal([running], hidden);
+        Assert.Same(Island.FishingPlaces[0].Transform, running.GetCameraFocus(null));
+    }
+
+    [Fact]
+    public void A_mission_costs_the_first_resource_it_asks_for_or_the_coins_for_a_home_level()
+    {
+        Chain("Isle",
+            Plan(""" "kind": "fish", "resources": ["Tuna", "Crab"], "count": 4 """, "Catch"),
+            Plan(""" "kind": "home-level", "level": 2 """, "UpgradeHome"));
+        Land("Isle");
+        Assert.Equal([ResourceSet.Create(ResourceType.Tuna, 4)], IslandMissionsSet.CalculateMissionCost("Isle", "Catch"));
+        Assert.Equal(
+            [ResourceSet.Create(ResourceType.Money, Settings.GetHomeXPForLevel(2) * 100)],
+            IslandMissionsSet.CalculateMissionCost("Isle", "UpgradeHome"));
+    }
+
+    [Fact]
     public void Several_purchases_lead_to_the_nearest_that_is_unpaid()
     {
         Land("Isle", Houses);

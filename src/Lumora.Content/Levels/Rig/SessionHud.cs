@@ -36,7 +36,7 @@ internal sealed class SessionHud
             .Out(out SceneObject homeEditor).Hidden());
 
         var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
-        root.Holding(Back, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
+        root.Holding(Back, Bubbles, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
         Session = root.Add(new GameSession
         {
             _canvas = root.Require<Canvas>(),
@@ -61,6 +61,9 @@ internal sealed class SessionHud
 
     /// <summary>Fills the window behind the rest, and shows before play begins: for the joystick.</summary>
     public UiRect Back { get; } = Node("Back").Fill();
+
+    /// <summary>Just over <see cref="Back"/>: for words, which no marker that floats over the world may cover.</summary>
+    public UiRect Bubbles { get; } = Node("Bubbles").Fill();
 
     /// <summary>Fills the window over the rest, and shows before play begins.</summary>
     public UiRect Front { get; } = Node("Front").Fill();

@@ -13,7 +13,7 @@ internal static class TipsContent
     /// <summary>The colour in which a speech bubble hides what it has not typed yet.</summary>
     private static readonly Color Unwritten = Color.Hex(0xF5F3E6);
 
-    public static void Register() => LevelRig.Add(level => level.Hud.Back.Holding(
+    public static void Register() => LevelRig.Add(level => level.Hud.Bubbles.Holding(
         Node("Speech").Fill().With(new MessageFactory { productTemplate = Scenes.BuildTemplate(Speech) }),
         Node("Tips").Fill().With(new MessageInfoFactory
         {

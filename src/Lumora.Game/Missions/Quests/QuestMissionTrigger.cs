@@ -109,6 +109,7 @@ internal sealed partial class QuestMissionTrigger : Component
         _visibilityTrigger.VisibilityChanged += OnVisibilityChanged;
         UpdateQuestState();
         _instances[Owner] = this;
+        (QuestMissionsManager.NullableInstance?.CurrentQuest?.Condition as BringResourcesMissionCondition)?.FindGiver();
     }
 
     protected override void OnDisable()

@@ -92,6 +92,36 @@ public sealed class QuestTests : MissionTest
         Assert.Null(princess.Icon);
     }
 
+    [Fact]
+    public void ADeliveryFindsThePrincessThoughSheComesAfterItsMission()
+    {
+        Offer(QuestMissionTrigger.Princess, Bring("a", 4));
+        Save.PrincessWasEscaped = true;
+        Land("Level");
+        Take(QuestMissionTrigger.Princess);
+
+        Land("Level");
+        Save.AddResource(QuestMissionTrigger.Princess, ResourceType.Wood, 3, null);
+        Assert.Equal((3, 4), (QuestCard.CurrentValue, QuestCard.TargetValue));
+    }
+
+    [Fact]
+    public void KillsCountFromTheQuestsStartAndOnAnyLevel()
+    {
+        Open(Collect("a") with { _type = QuestMissionType.KillEnemies, _resourceCount = 2 });
+        Save.AddEnemyKilled(AIEnemyType.Slime);
+        Take();
+        Save.AddEnemyKilled(AIEnemyType.Slime);
+        Assert.Equal((1, 2), (QuestCard.CurrentValue, QuestCard.TargetValue));
+
+        Land("Elsewhere");
+        Save.AddEnemyKilled(AIEnemyType.Bat);
+        Pass(2f + Settings.MissionAutoCompliteDelay);
+        Land("Village");
+        Pass(3f);
+        Assert.Equal(QuestMissionIcon.State.Reward, Giver.Icon!.CurrentState);
+    }
+
     [Theory]
     [InlineData(null, false, 0)]
     [InlineData("b", false, 1)]
@@ -172,9 +202,9 @@ public sealed class QuestTests : MissionTest
         Pass(0.5f);
     }
 
-    private static void Take()
+    private static void Take(string owner = Ann)
     {
-        Save.GetQuest(Ann, out var quest);
+        Save.GetQuest(owner, out var quest);
         Save.SetCurrentQuest(quest);
         Pass(1f);
     }

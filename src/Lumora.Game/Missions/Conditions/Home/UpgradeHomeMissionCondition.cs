@@ -6,9 +6,14 @@ internal sealed class UpgradeHomeMissionCondition : MissionCondition
     /// <summary>In the id of every such mission: the card and the home's progress bar look for it.</summary>
     public const string UpgradeHomeMissionMask = "UpgradeHome";
 
+    private const int MoneyPerXP = 100;
+
     [Serialized] internal int _upgradeToLevel;
 
     public override int DescriptionTargetValue => _upgradeToLevel;
+
+    public override ResourceSet? Cost =>
+        ResourceSet.Create(ResourceType.Money, Settings.GetHomeXPForLevel(_upgradeToLevel) * MoneyPerXP);
 
     public override Transform? GetCameraFocus(Transform? defaultTarget) => GetCameraFocusByName("Home") ?? defaultTarget;
 

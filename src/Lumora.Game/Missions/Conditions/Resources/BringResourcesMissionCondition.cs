@@ -11,30 +11,32 @@ internal sealed class BringResourcesMissionCondition : MissionCondition
 
     public override Transform? GetCameraFocus(Transform? defaultTarget) => _giver.OrNull() ?? defaultTarget;
 
-    internal void Follow(Transform giver, string storage, MultipurposeResourceReceiver receiver)
+    /// <summary>Also for a giver who comes to the level after the quest's mission has started, as the princess does.</summary>
+    public void FindGiver()
     {
-        (_giver, _storage) = (giver, storage);
-        Save.SubscribeResourceUpdatedEvent(storage, OnResourceUpdated);
+        if (!Initialized || _storage is not null || !QuestMissionTrigger.TryGetInstance(Get<QuestMission>()?.Owner, out var giver))
+            return;
+
+        // A giver who moved in during this level hears of the new quest only after its mission has.
+        giver.UpdateQuestState();
+        if (giver.Container?.Receiver is not { } receiver)
+            return;
+
+        (_giver, _storage) = (giver.Transform, giver.Owner);
+        Save.SubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
         TargetValue = receiver.ResourcesRequired;
         ResourceType = receiver.ResourceSets is [var first, ..] ? first.Type : ResourceType.None;
         CurrentValue = receiver.GetResourcesTotal();
     }
 
-    protected override void OnInitialize()
-    {
-        if (!QuestMissionTrigger.TryGetInstance(Get<QuestMission>()?.Owner, out var giver))
-            return;
-
-        // A giver who moved in during this level hears of the new quest only after its mission has.
-        giver.UpdateQuestState();
-        if (giver.Container is { } container)
-            Follow(giver.Transform, giver.Owner, container.Receiver);
-    }
+    protected override void OnInitialize() => FindGiver();
 
     protected override void OnDeInitialize()
     {
         if (_storage is not null)
             Save.UnsubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
+
+        (_giver, _storage) = (null, null);
     }
 
     private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement) => CurrentValue = count;

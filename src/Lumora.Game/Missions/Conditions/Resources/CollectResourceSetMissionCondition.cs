@@ -9,6 +9,7 @@ internal class CollectResourceSetMissionCondition : MissionCondition
 
     public IReadOnlyList<ResourceType> ResourceTypes => _resourceTypes;
     public override ResourceType? IconResource => _resourceTypes is [var first, ..] ? first : null;
+    public override ResourceSet? Cost => IconResource is { } type ? ResourceSet.Create(type, TargetValue) : null;
 
     public int GetTotal() => _resourceTypes.Sum(type => Save.GetResource(GameSaveData.PlayerStorage, type));
 
