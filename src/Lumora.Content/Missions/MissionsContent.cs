@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>Makes templates, chains and scene links of the files in <c>content/missions</c>, and gives each level its cards.</summary>
+/// <summary>
+/// Makes templates, chains and scene links of the files in <c>content/missions</c>, and gives each level its cards.
+/// </summary>
 internal static class MissionsContent
 {
     private static List<MissionFile>? _files;
@@ -37,7 +39,8 @@ internal static class MissionsContent
         if (level.Systems.GetInChildren<IslandMissionsSet>(includeInactive: true) is not { } island)
             return;
 
-        foreach (var plan in Files.SelectMany(file => file.All.Where(plan => plan.HasLink && (plan.On ?? file.Name) == level.Name)))
+        foreach (var plan in Files.SelectMany(file =>
+            file.All.Where(plan => plan.HasLink && (plan.On ?? file.Name) == level.Name)))
         {
             island._missionLinks.Add(plan.AddLink(island.SceneObject.AddChild(plan.Id), id =>
                 level.Sites.Find(site => site.Thing.Id == id) ?? throw plan.Error($"{level.Name} has no thing '{id}'.")));

@@ -17,15 +17,18 @@ internal static class QuestsContent
         {
             level.System(() => new QuestMissionsManager());
             level.Hud.Back.Holding(
-                Node("Quest icons").Fill().With(new QuestMissionIconFactory { productTemplate = Scenes.BuildTemplate(QuestIcon) }),
-                Node("Quest markers").Fill().With(new QuestMissionButtonFactory { productTemplate = Scenes.BuildTemplate(Marker) }));
+                Node("Quest icons").Fill()
+                    .With(new QuestMissionIconFactory { productTemplate = Scenes.BuildTemplate(QuestIcon) }),
+                Node("Quest markers").Fill()
+                    .With(new QuestMissionButtonFactory { productTemplate = Scenes.BuildTemplate(Marker) }));
         });
         Catalogue.RegisterScene(nameof(QuestScreen), Offer);
     }
 
     private static QuestMissionIcon QuestIcon()
     {
-        var face = FatButton(out var button, Theme.Purple, Icon(out var image, Glyphs.Exclamation, 84f)).Sized(BubbleSize, BubbleSize);
+        var face = FatButton(out var button, Theme.Purple, Icon(out var image, Glyphs.Exclamation, 84f))
+            .Sized(BubbleSize, BubbleSize);
         var hand = TutorialContent.TappingHand(out var tutorial);
         var rect = Layers(0f, 0f, Layers(BubbleSize, BubbleSize, face).Hopping(12f), hand)
             .Named("Quest icon").On(Alignment.MiddleCenter).Grouped(out var group);
@@ -43,7 +46,8 @@ internal static class QuestsContent
 
     private static QuestMissionButton Marker()
     {
-        var rect = Pill(Text(out var text, "!", TextStyle.Bold)).Named("Quest marker").On(Alignment.MiddleCenter).Grouped(out var group);
+        var rect = Pill(Text(out var text, "!", TextStyle.Bold)).Named("Quest marker").On(Alignment.MiddleCenter)
+            .Grouped(out var group);
         return rect.Add(new QuestMissionButton { _canvasGroup = group, _button = rect.Add(new Button()), _text = text });
     }
 

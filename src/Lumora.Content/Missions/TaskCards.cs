@@ -19,12 +19,14 @@ internal static class TaskCards
     public static void AddTo(LevelRig level)
     {
         var (mission, quest) = (new TaskCard { _showFingerTutorial = true }, new QuestTaskCard());
-        var cards = Layers(Width, Height, QuestsButton(out var available), Card(quest, Theme.Purple), Card(mission, Theme.Blue)).Named("Cards");
+        var cards = Layers(Width, Height, QuestsButton(out var available), Card(quest, Theme.Purple), Card(mission, Theme.Blue))
+            .Named("Cards");
         if (level.Is(LevelTraits.Intro))
             cards.Holding(IntroCard());
 
         var area = new LayoutElement { FlexibleWidth = 0f };
-        var block = Row(Node("CollapsedCardArea").With(area), cards, Node("Spacer").With(new LayoutElement { FlexibleWidth = SpacerShare }))
+        var block = Row(Node("CollapsedCardArea").With(area), cards,
+                Node("Spacer").With(new LayoutElement { FlexibleWidth = SpacerShare }))
             .Spaced(0f).Sized(Width + Spare, Height).Grouped(out var group);
         block.Add(new TaskCardsHandler
         {
@@ -48,7 +50,8 @@ internal static class TaskCards
         var reward = Node("Reward",
             Plate(Theme.Green, out _, out _),
             Portrait(out card._iconCompleted, Theme.Green).Holding(UpgradeMark(out card._upgradeIconCompleted)),
-            Label(out card._completeMessage, "mission_reward_key", TextStyle.Bold with { Wraps = true }).Sized(InfoWidth, Height - 44f)
+            Label(out card._completeMessage, "mission_reward_key", TextStyle.Bold with { Wraps = true })
+                .Sized(InfoWidth, Height - 44f)
                 .At(Alignment.MiddleLeft, BaseTaskCard.CollapsedWidth, 4f).Grouped(out card._rewardInfoCanvas),
             Icon(Glyphs.Tick, 64f).On(Alignment.LowerLeft, Frame, 36f));
 
@@ -64,7 +67,8 @@ internal static class TaskCards
 
     private static UiRect QuestsButton(out AvailableQuestsButton available)
     {
-        var rect = Layers(Frame, Frame, Plate(Theme.Purple, out _, out _), Icon(Glyphs.Exclamation, 84f).On(Alignment.MiddleCenter, y: 5f))
+        var rect = Layers(Frame, Frame, Plate(Theme.Purple, out _, out _),
+                Icon(Glyphs.Exclamation, 84f).On(Alignment.MiddleCenter, y: 5f))
             .Named("Available quests").On(Alignment.MiddleCenter).Hidden();
         available = rect.Add(new AvailableQuestsButton { _button = rect.Add(new Button()) });
         return rect;
@@ -73,10 +77,18 @@ internal static class TaskCards
     private static UiRect IntroCard()
     {
         var face = Node("Face",
-            Node("Task", Plate(Theme.Cream, out _, out _), Portrait(out var icon, Theme.Blue), Info(out var text, out var bar), Magnifier())
+            Node("Task", Plate(Theme.Cream, out _, out _), Portrait(out var icon, Theme.Blue), Info(out var text, out var bar),
+                Magnifier())
                 .Fill().Pressable(out var tip));
         return Slot(nameof(TaskCardIntro), face, out var canvas)
-            .With(new TaskCardIntro { _canvas = canvas, _tipButton = tip, _icon = icon, _description = text, _progressBar = bar });
+            .With(new TaskCardIntro
+            {
+                _canvas = canvas,
+                _tipButton = tip,
+                _icon = icon,
+                _description = text,
+                _progressBar = bar,
+            });
     }
 
     /// <summary>The part that folds and slides, around a face that pops in and out and starts unseen.</summary>

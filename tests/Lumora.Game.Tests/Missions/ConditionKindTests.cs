@@ -7,7 +7,8 @@ public sealed class ConditionKindTests : ConditionTest
     [
         (Kind("collect-set") + """, "resources": ["Wood", "Stone"], "count": 2 """,
             () => Gain(ResourceType.Wood, ResourceType.Fruit), () => Gain(ResourceType.Stone)),
-        (Kind("blueprint", "product", "Mill"), () => Save.PurchaseBlueprintProduct("Well"), () => Save.PurchaseBlueprintProduct("Mill")),
+        (Kind("blueprint", "product", "Mill"), () => Save.PurchaseBlueprintProduct("Well"),
+            () => Save.PurchaseBlueprintProduct("Mill")),
         (Kind("find-stone", "stone", "PortalStoneRed"),
             () => Save.BluePortalStoneWasFound = true, () => Save.RedPortalStoneWasFound = true),
         (Kind("collect-shells", "resource", "Shell"), () => Gain(ResourceType.Wood), () => Gain(ResourceType.Shell)),
@@ -119,7 +120,8 @@ public sealed class ConditionKindTests : ConditionTest
     public void Gem_mines_need_a_new_upgrade_unless_none_is_left()
     {
         Tune("""
-            { "_resourceFactoryAndMineSettings": { "_specialMineSettings": [{ "_resourceType": "Ruby", "_speedLevels": [{}, {}, {}] }] } }
+            { "_resourceFactoryAndMineSettings": {
+              "_specialMineSettings": [{ "_resourceType": "Ruby", "_speedLevels": [{}, {}, {}] }] } }
             """);
         Save.SpecialMineSpeed.SetLevelIndex(ResourceType.Ruby, 1);
         var condition = Start(Kind("gem-mines"));
@@ -182,7 +184,8 @@ public sealed class ConditionKindTests : ConditionTest
 
     private static void Idle() => Tick();
 
-    private static void Hire(string level, AIResourceCollectorType job) => Save.GetSettlementWorkerContainer(level).AddSettlementWorker(job);
+    private static void Hire(string level, AIResourceCollectorType job) =>
+        Save.GetSettlementWorkerContainer(level).AddSettlementWorker(job);
 
     private static void Gain(params ResourceType[] types) => Array.ForEach(types, type => Save.AddResource(Bag, type, 1, "test"));
 }

@@ -14,7 +14,8 @@ public sealed class ConditionTargetTests : ConditionTest
     public void A_zone_asks_for_one_new_arrow_for_each_building_and_none_once_stopped()
     {
         Land("Isle", """
-            { "kind": "enemy-set", "id": "Camp", "things": [{ "kind": "enemy-building", "type": "OrcsBarracks", "each": [[-6, 7], [6, 7]] }] }
+            { "kind": "enemy-set", "id": "Camp",
+              "things": [{ "kind": "enemy-building", "type": "OrcsBarracks", "each": [[-6, 7], [6, 7]] }] }
             """);
         var buildings = Island.GetEnemySet("Camp")!.EnemyBuildings;
         var condition = Start(""" "kind": "clear-zone", "zone": "Isle.Camp" """);
@@ -63,10 +64,11 @@ public sealed class ConditionTargetTests : ConditionTest
             Plan(""" "kind": "fish", "resources": ["Tuna", "Crab"], "count": 4 """, "Catch"),
             Plan(""" "kind": "home-level", "level": 2 """, "UpgradeHome"));
         Land("Isle");
-        Assert.Equal([ResourceSet.Create(ResourceType.Tuna, 4)], IslandMissionsSet.CalculateMissionCost("Isle", "Catch"));
-        Assert.Equal(
-            [ResourceSet.Create(ResourceType.Money, Settings.GetHomeXPForLevel(2) * 100)],
-            IslandMissionsSet.CalculateMissionCost("Isle", "UpgradeHome"));
+        Assert.Equal([(ResourceType.Tuna, 4)], CostOf("Catch"));
+        Assert.Equal([(ResourceType.Money, Settings.GetHomeXPForLevel(2) * 100)], CostOf("UpgradeHome"));
+
+        static IEnumerable<(ResourceType, int)> CostOf(string id) =>
+            IslandMissionsSet.CalculateMissionCost("Isle", id).Select(line => (line.Type, line.Count));
     }
 
     [Fact]
@@ -120,7 +122,8 @@ public sealed class ConditionTargetTests : ConditionTest
     {
         Land("Isle", """
             { "kind": "hole", "each": [[7, 7], [4, 4]] },
-            { "kind": "find", "resource": "Rose", "each": [[-7, 7], [-5, 5]] }, { "kind": "find", "resource": "Lotus", "at": [0, -5] }
+            { "kind": "find", "resource": "Rose", "each": [[-7, 7], [-5, 5]] },
+            { "kind": "find", "resource": "Lotus", "at": [0, -5] }
             """);
         var dig = Start(""" "kind": "dig" """);
         Assert.Same(Island.Holes[1].Transform, dig.GetCameraFocus(null));

@@ -71,7 +71,8 @@ public sealed class MissionChainTests : MissionTest
     [Fact]
     public void A_link_follows_its_mission_and_the_camera_tours_its_focus()
     {
-        Chain("Isle", Step("A"), Step("B") with { Preview = ["Before"], Uses = ["Tool"], During = ["Guest"], Unlocks = ["Prize"] });
+        Chain("Isle", Step("A"),
+            Step("B") with { Preview = ["Before"], Uses = ["Tool"], During = ["Guest"], Unlocks = ["Prize"] });
         Land("Isle", Props);
         Assert.Equal(["Before"], Showing());
 

@@ -8,7 +8,8 @@ public abstract class MissionTest : RunningGameTest
     private protected static TaskCard Card => Session._taskCard;
     private protected static QuestTaskCard QuestCard => Session._questTaskCard;
 
-    private protected static MissionPlan Step(string id) => new ByHand { Id = id, Text = "collect_wood_task_key", Icon = "Wood", Count = 3 };
+    private protected static MissionPlan Step(string id) =>
+        new ByHand { Id = id, Text = "collect_wood_task_key", Icon = "Wood", Count = 3 };
 
     private protected static MissionsList Chain(string level, params MissionPlan[] plans)
     {

@@ -2,7 +2,8 @@ namespace Lumora.Game.Tests;
 
 public sealed class TaskCardTests : MissionTest
 {
-    private static readonly TaskCardData Quest = new() { DescriptionKey = "collect_wood_task_key", TargetValue = 1, IsAutoGetReward = true };
+    private static readonly TaskCardData Quest =
+        new() { DescriptionKey = "collect_wood_task_key", TargetValue = 1, IsAutoGetReward = true };
 
     public TaskCardTests()
     {
@@ -60,7 +61,8 @@ public sealed class TaskCardTests : MissionTest
         Pass(1f);
         Assert.Equal(("B", false, true, false), (Current.Id, Card.IsCollapsed, QuestCard.IsCollapsed, Save.IsSideQuestInFocus));
         Assert.Equal((466f, 233f, 164f, -85f),
-            (Card._card.SizeDelta.X, Card._card.AnchoredPosition.X, QuestCard._card.SizeDelta.X, QuestCard._card.AnchoredPosition.X));
+            (Card._card.SizeDelta.X, Card._card.AnchoredPosition.X, QuestCard._card.SizeDelta.X,
+                QuestCard._card.AnchoredPosition.X));
 
         Session.HideTaskCard();
         Assert.False(QuestCard.IsCollapsed);

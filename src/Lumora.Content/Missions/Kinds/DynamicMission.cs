@@ -4,5 +4,6 @@ namespace Lumora.Content;
 [Kind("dynamic")]
 internal sealed record DynamicMission : MissionPlan
 {
-    public override MissionCondition CreateCondition() => throw Error($"'{Id}' does not start with \"{MissionsManager.Dynamic}\".");
+    public override MissionCondition CreateCondition() =>
+        throw Error($"'{Id}' does not start with \"{MissionsManager.Dynamic}\".");
 }

@@ -16,8 +16,9 @@ internal sealed class NPCTalkDropResourcesAction : NPCTalkAction
         foreach (var set in _resources)
         {
             yield return Wait.For(Resource.CreateDistributedSet(
-                set.Type, position, set.Count, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWaste, "conversation",
-                period: 0.1f, maxAmountToSpawn: 5, creationCallback: pile => collector.ForceCollectResource(pile, ignoreRules: true)));
+                set.Type, position, set.Count, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWaste,
+                "conversation", period: 0.1f, maxAmountToSpawn: 5,
+                creationCallback: pile => collector.ForceCollectResource(pile, ignoreRules: true)));
         }
     }
 }

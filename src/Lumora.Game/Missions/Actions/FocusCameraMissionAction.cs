@@ -48,7 +48,8 @@ internal class FocusCameraMissionAction : IslandMissionAction
 
         var settings = GameSettings.Instance;
         var delay = useDelay ? settings.TutorialCameraDelayTime + _additionalDelayTime : 0f;
-        GameplayCamera.Instance.FocusTarget(target, delay, settings.TutorialCameraFocusTime + _additionalFocusTime, Arrive, Finish);
+        GameplayCamera.Instance.FocusTarget(target, delay, settings.TutorialCameraFocusTime + _additionalFocusTime, Arrive,
+            Finish);
 
         void Arrive()
         {

@@ -38,7 +38,8 @@ internal abstract partial class BaseTaskCard : Component
     public static void SetIconNPCMode(Image icon, bool npcMode) => (icon.UiRect.OffsetMax, icon.UiRect.OffsetMin) =
         npcMode ? (new Vector2(-7f, 9f), new Vector2(7f, -2f)) : (new Vector2(-12f), new Vector2(12f));
 
-    public static void PopIn(CanvasGroup canvas, float delay) => canvas.ShowCanvasGroup(maxScale: 1.15f, minScale: 0.95f, delay, 0.1f);
+    public static void PopIn(CanvasGroup canvas, float delay) =>
+        canvas.ShowCanvasGroup(maxScale: 1.15f, minScale: 0.95f, delay, 0.1f);
 
     public static void PointAt(Transform target)
     {

@@ -16,6 +16,13 @@ internal sealed class TaskCardIntroData
     public bool NPCTaskIcon => _npcTaskIcon;
     public Action? TipAction { get; set; }
 
-    public static TaskCardIntroData Create(bool active, Sprite? targetIcon, string descriptionKey, int targetValue, Action? tipAction) =>
-        new() { _active = active, _targetIcon = targetIcon, _descriptionKey = descriptionKey, _targetValue = targetValue, TipAction = tipAction };
+    public static TaskCardIntroData Create(
+        bool active, Sprite? targetIcon, string descriptionKey, int targetValue, Action? tipAction) => new()
+        {
+            _active = active,
+            _targetIcon = targetIcon,
+            _descriptionKey = descriptionKey,
+            _targetValue = targetValue,
+            TipAction = tipAction,
+        };
 }

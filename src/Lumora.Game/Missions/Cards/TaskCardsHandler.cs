@@ -22,7 +22,9 @@ internal sealed class TaskCardsHandler : Singleton<TaskCardsHandler>
 
     private static GameSaveData Save => GameSaveData.Instance;
 
-    /// <summary>The block stays active: the boss's death performs a task while it is hidden, which starts the card's routines.</summary>
+    /// <summary>
+    /// The block stays active: the boss's death performs a task while it is hidden, which starts the card's routines.
+    /// </summary>
     public void SetCardsVisible(bool visible) => (_block.Alpha, _block.TakesHits) = (visible ? 1f : 0f, visible);
 
     public void OnCardVisibilityChanged(BaseTaskCard card, bool visible)
@@ -100,7 +102,8 @@ internal sealed class TaskCardsHandler : Singleton<TaskCardsHandler>
     {
         var area = _collapsedCardArea;
         _collapsedCardAreaTweener?.Kill();
-        _collapsedCardAreaTweener = Tween.To(() => area.FlexibleWidth, now => area.FlexibleWidth = area.FlexibleHeight = now, size, MoveSeconds)
+        _collapsedCardAreaTweener =
+            Tween.To(() => area.FlexibleWidth, now => area.FlexibleWidth = area.FlexibleHeight = now, size, MoveSeconds)
             .Unscaled().WithId(this);
     }
 }

@@ -15,7 +15,8 @@ internal sealed class ChatLog : Component
     public void PostMessage(string message, AINPCType npcType, ChatOrientation orientation, bool animate)
     {
         var balloon = _messageTemplate.Clone(_content);
-        (balloon.Icon, balloon.Text, balloon.MessageOrientation) = (GameSettings.Instance.GetNPCSprite(npcType), message, orientation);
+        (balloon.Icon, balloon.Text, balloon.MessageOrientation) =
+            (GameSettings.Instance.GetNPCSprite(npcType), message, orientation);
         if (animate)
             balloon.PreShow();
 

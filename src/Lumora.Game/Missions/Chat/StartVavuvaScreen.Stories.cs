@@ -7,13 +7,15 @@ internal sealed partial class StartVavuvaScreen
 
     private static Message[] OpeningStory =>
     [
-        Princess("vavuva_girl_1_key"), Player("vavuva_player_1_key"), Princess("vavuva_girl_2_key"), Princess("vavuva_girl_3_key"),
+        Princess("vavuva_girl_1_key"), Player("vavuva_player_1_key"), Princess("vavuva_girl_2_key"),
+        Princess("vavuva_girl_3_key"),
     ];
 
     private static Message[] AfterBossStory =>
     [
         Princess("after_kraken_boss_story_1_key"), Princess("after_kraken_boss_story_2_key"),
-        Player("after_kraken_boss_story_3_key"), Princess("after_kraken_boss_story_4_key"), Player("after_kraken_boss_story_5_key"),
+        Player("after_kraken_boss_story_3_key"), Princess("after_kraken_boss_story_4_key"),
+        Player("after_kraken_boss_story_5_key"),
     ];
 
     public static void ShowIfRequired(string? triggerSceneName)

@@ -1,6 +1,8 @@
 namespace Lumora.Missions;
 
-/// <summary>What missions and quests share: a condition, a link to the scene, and the way from shown to performed to completed.</summary>
+/// <summary>
+/// What missions and quests share: a condition, a link to the scene, and the way from shown to performed to completed.
+/// </summary>
 internal abstract class BaseMission<T> : Component where T : BaseMission<T>
 {
     private const float SpeechDelay = 0.2f;

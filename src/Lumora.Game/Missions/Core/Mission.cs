@@ -109,7 +109,8 @@ internal sealed class Mission : BaseMission<Mission>
             case [_]:
                 return null;
             case [var folder, MissionsManager.CollectResource, var name, var amount, ..]
-                when Enum.TryParse(name, out ResourceType type) && int.TryParse(amount, CultureInfo.InvariantCulture, out var count):
+                when Enum.TryParse(name, out ResourceType type)
+                    && int.TryParse(amount, CultureInfo.InvariantCulture, out var count):
                 var collect = Spawn(folder, MissionsManager.CollectResource, parent);
                 collect?.Require<CollectResourceMissionCondition>().ResourceType = type;
                 collect?.Condition.TargetValue = count;

@@ -1,6 +1,8 @@
 namespace Lumora.Missions;
 
-/// <summary>What a mission asks for. A kind watches the game while its mission is shown, and sets <see cref="CurrentValue"/>.</summary>
+/// <summary>
+/// What a mission asks for. A kind watches the game while its mission is shown, and sets <see cref="CurrentValue"/>.
+/// </summary>
 internal abstract class MissionCondition : Component
 {
     [Serialized] internal int _targetValue = 1;
@@ -69,7 +71,9 @@ internal abstract class MissionCondition : Component
     protected static IslandMissionsSet? Island => IslandMissionsSet.NullableInstance;
     protected static GameSettings Settings => GameSettings.Instance;
 
-    /// <summary>The document it was initialized with: a cloud restore replaces the running one before it can unsubscribe.</summary>
+    /// <summary>
+    /// The document it was initialized with: a cloud restore replaces the running one before it can unsubscribe.
+    /// </summary>
     protected GameSaveData Save => _save ?? GameSaveData.Instance;
 
     public static Transform? GetCameraFocusByName(string name) =>
@@ -82,7 +86,8 @@ internal abstract class MissionCondition : Component
     {
         // A mission can be shown twice on one level, and must not count double then.
         DeInitialize();
-        (TutorialId, Link, UseCachedState, IgnorePreviousReachedTarget) = (tutorialId, link, useCachedState, ignorePreviousReachedTarget);
+        (TutorialId, Link, UseCachedState, IgnorePreviousReachedTarget) =
+            (tutorialId, link, useCachedState, ignorePreviousReachedTarget);
         _save = GameSaveData.Instance;
         link?.MessageHandler?._isTaskOwner = true;
         OnPreInitialize();
@@ -124,7 +129,9 @@ internal abstract class MissionCondition : Component
         return Transform;
     }
 
-    /// <summary>For kinds that watch a running total: counts its change since <paramref name="remembered"/>, and remembers it.</summary>
+    /// <summary>
+    /// For kinds that watch a running total: counts its change since <paramref name="remembered"/>, and remembers it.
+    /// </summary>
     protected void CountTotal(int total, ref int remembered)
     {
         (var gain, remembered) = (total - remembered, total);

@@ -21,7 +21,7 @@ internal static class MissionTarget
     public static Transform? GetFishPlace() => Island?.FishingPlaces.FirstOrDefault(place => place.EnableOnAwake)?.Transform;
 
     public static Transform? GetSpecialFishPlace(Transform source) =>
-        Island?.SpecialFishingPlaces.MinBy(place => Vector3.DistanceSquared(place.Transform.Position, source.Position))?.Transform;
+        source.GetNearest(Island?.SpecialFishingPlaces ?? [])?.Transform;
 
     public static Transform? GetLevelPortal() => Island?.GetLink(CurrentLevel switch
     {
@@ -35,5 +35,6 @@ internal static class MissionTarget
 
 
     public static Transform? GetResourceSource(ResourceType type) =>
-        Nearest.Factory(type, includeInactive: true)?.CameraTarget ?? Nearest.ResourceEmitter(type, includeNonReady: true)?.CameraTarget;
+        Nearest.Factory(type, includeInactive: true)?.CameraTarget
+            ?? Nearest.ResourceEmitter(type, includeNonReady: true)?.CameraTarget;
 }

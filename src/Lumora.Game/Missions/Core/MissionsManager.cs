@@ -1,6 +1,8 @@
 namespace Lumora.Missions;
 
-/// <summary>Owns the mission chain of the island being played. It outlives the levels, so a cave keeps its island's missions.</summary>
+/// <summary>
+/// Owns the mission chain of the island being played. It outlives the levels, so a cave keeps its island's missions.
+/// </summary>
 internal sealed class MissionsManager : Singleton<MissionsManager>
 {
     public const string Dynamic = "Dynamic";
@@ -35,7 +37,8 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
 
     public static string AssetPath(string level, string name) => $"Missions/{level}/{name}";
 
-    public static T? GetMissionAsset<T>(string level, string name) where T : Component => Resources.Load<T>(AssetPath(level, name));
+    public static T? GetMissionAsset<T>(string level, string name) where T : Component =>
+        Resources.Load<T>(AssetPath(level, name));
 
     public Mission? GetMission(string? id) => id is null ? null : _missionsIndex.GetValueOrDefault(id);
 

@@ -12,7 +12,8 @@ internal static class Nearest
         ?? Among(Island?.ResourceEmitters, source => source.Type == type);
 
     public static BaseProcessingFactory? Factory(ResourceType type, bool includeInactive) =>
-        Among(Island?.Factories, factory => (includeInactive || factory.SceneObject.IsActive) && factory.TargetResourceType == type);
+        Among(Island?.Factories,
+            factory => (includeInactive || factory.SceneObject.IsActive) && factory.TargetResourceType == type);
 
 
     public static Transform? Cave() => Among(Island?.Caves, gate => gate.SceneObject.IsActive)?.Transform;
@@ -21,8 +22,8 @@ internal static class Nearest
         Island?.GetResourceReceiverByName("SettlementLighthouse") is { } point && point.IsFull() ? point.Transform : null;
 
     public static Transform? ResourceFactoryFocusPoint(ResourceType type) =>
-        Among(Island?.GetFocusPointsByType<ResourceFactoryFocusPoint>(), point => point.IsAvailable() && point.ResourceType == type)
-            ?.Transform;
+        Among(Island?.GetFocusPointsByType<ResourceFactoryFocusPoint>(),
+            point => point.IsAvailable() && point.ResourceType == type)?.Transform;
 
     private static T? Among<T>(IEnumerable<T>? candidates, Func<T, bool> counts) where T : Component =>
         candidates is null ? null : Location.Instance.PlayerCharacter?.Transform.GetNearestValid(candidates, counts);

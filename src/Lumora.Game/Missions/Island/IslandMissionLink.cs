@@ -45,14 +45,16 @@ internal sealed class IslandMissionLink : Component
 
     public T? GetInteractableComponent<T>() where T : class => GetInteractableComponents<T>().FirstOrDefault();
 
-    public List<T> GetInteractableComponents<T>() where T : class => [.. _interactableObjects.SelectMany(item => item.GetAll<T>())];
+    public List<T> GetInteractableComponents<T>() where T : class =>
+        [.. _interactableObjects.SelectMany(item => item.GetAll<T>())];
 
     public LimitedResourceReceiverBase? GetPurchasePoint() => GetPurchasePoints().FirstOrDefault();
 
     public List<LimitedResourceReceiverBase> GetPurchasePoints() =>
         GetInteractableComponents<LimitedResourceReceiverBase>() is [_, ..] points
             ? points
-            : [.. GetInteractableComponents<UnlockableByResource>().Select(item => item.Receiver).OfType<LimitedResourceReceiverBase>()];
+            : [.. GetInteractableComponents<UnlockableByResource>().Select(item => item.Receiver)
+                .OfType<LimitedResourceReceiverBase>()];
 
     private static void SetVisibility(List<SceneObject> objects, bool visible)
     {

@@ -10,7 +10,8 @@ internal sealed partial class IslandMissionsSet
     public QuestNPCPoint? GetQuestNPCPoint(string id) => _questNPCPoints.Find(point => point.Id == id);
 
     public QuestNPCPoint? GetNearestQuestNPCPoint(QuestMissionTrigger trigger) =>
-        trigger.Transform.GetNearestValid(_questNPCPoints, point => point.Active && (point.Owner ?? trigger.Owner) == trigger.Owner);
+        trigger.Transform.GetNearestValid(_questNPCPoints,
+            point => point.Active && (point.Owner ?? trigger.Owner) == trigger.Owner);
 
     public void ClearNPCPoints(HashSet<string> priority)
     {

@@ -41,7 +41,8 @@ internal sealed partial class IslandMissionsSet
     public Amounts CalculateMissionResourceRequirements()
     {
         var id = Save.CurrentTutorial;
-        return Largest(CalculateMissionCost(LevelName, id).Concat(CalculateNonStaticMissionCost(id)).Where(line => line.Count > 0));
+        return Largest(CalculateMissionCost(LevelName, id).Concat(CalculateNonStaticMissionCost(id))
+            .Where(line => line.Count > 0));
     }
 
     public Amounts CalculateGemRequirements()

@@ -26,7 +26,10 @@ internal sealed partial class MysteryMapInfoScreen
         yield return Wait.For(_shake.Run());
 
         if (_piecesCount == _mapPieces.Count)
-            LootScreen.Show(new LootScreen.Parameters { Resources = new Dictionary<ResourceType, int> { [ResourceType.SpecialMap] = 1 } });
+            {
+            var map = new Dictionary<ResourceType, int> { [ResourceType.SpecialMap] = 1 };
+            LootScreen.Show(new LootScreen.Parameters { Resources = map });
+        }
 
         _okButtonCanvas.ShowCanvasGroup();
     }
@@ -45,11 +48,13 @@ internal sealed partial class MysteryMapInfoScreen
         {
             for (var step = 1; step <= _count; step++)
             {
-                var jolt = step < _count ? Rng.OnUnitSphere() * _amplitude * _power * _curve.Evaluate((float)step / _count) : default;
+                var jolt =
+                    step < _count ? Rng.OnUnitSphere() * _amplitude * _power * _curve.Evaluate((float)step / _count) : default;
                 for (var progress = 0f; progress < 1f;)
                 {
                     progress = Math.Min(1f, progress + Time.Delta * _count / _time);
-                    _shakeAnchor.AnchoredPosition = Vector2.Lerp(_shakeAnchor.AnchoredPosition, new Vector2(jolt.X, jolt.Y), progress);
+                    _shakeAnchor.AnchoredPosition =
+                        Vector2.Lerp(_shakeAnchor.AnchoredPosition, new Vector2(jolt.X, jolt.Y), progress);
                     yield return Wait.Frame;
                 }
             }

@@ -50,7 +50,8 @@ internal sealed class QuestMission : BaseMission<QuestMission>
         (Condition as UpgradeDedicatedFactoryMissionCondition)?.UpgradeType = descriptor.UpgradeType;
 
         // A delivery learns its target from the giver, but on another level the saved progress would meet the template's.
-        if (descriptor.Type is QuestMissionType.CollectResources or QuestMissionType.BringResources or QuestMissionType.KillEnemies)
+        if (descriptor.Type is QuestMissionType.CollectResources or QuestMissionType.BringResources
+            or QuestMissionType.KillEnemies)
             Condition.TargetValue = descriptor.ResourceCount;
 
         DescriptionKey = descriptor.Type switch
@@ -69,7 +70,8 @@ internal sealed class QuestMission : BaseMission<QuestMission>
         base.DeInitialize();
     }
 
-    public override Transform? GetCameraFocus(Transform? defaultTarget) => TryGetGameraFocusFallback(base.GetCameraFocus(defaultTarget));
+    public override Transform? GetCameraFocus(Transform? defaultTarget) =>
+        TryGetGameraFocusFallback(base.GetCameraFocus(defaultTarget));
 
     /// <summary>While there are enemies to beat right here, it does not point at the way out.</summary>
     public Transform? TryGetGameraFocusFallback(Transform? target) =>
@@ -100,7 +102,8 @@ internal sealed class QuestMission : BaseMission<QuestMission>
         Owner = _owner,
     });
 
-    protected override void MakeTaskCardPerformed(float performDelay) => GameSession.Instance.MakeQuestCardPerformed(performDelay);
+    protected override void MakeTaskCardPerformed(float performDelay) =>
+        GameSession.Instance.MakeQuestCardPerformed(performDelay);
 
     protected override void HideCard() => GameSession.Instance.HideQuestCard();
 

@@ -81,8 +81,8 @@ internal sealed partial class QuestMissionTrigger
         foreach (var set in reward.Resources)
         {
             yield return Wait.For(Resource.CreateDistributedSet(
-                set.Type, Transform.Position, set.Count, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWaste, Placement,
-                period: 0.1f, maxAmountToSpawn: 5));
+                set.Type, Transform.Position, set.Count, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWaste,
+                Placement, period: 0.1f, maxAmountToSpawn: 5));
         }
 
         foreach (var item in reward.EquipmentItems)

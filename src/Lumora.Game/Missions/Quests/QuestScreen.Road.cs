@@ -31,7 +31,8 @@ internal sealed partial class QuestScreen
         _roadBarCompleted.LocalScale = _roadBarCompletedOutline.LocalScale = new Vector3(road.Progress, 1f, 1f);
         for (var stage = 0; stage < road.Count; stage++)
         {
-            var point = (stage < road.Index ? _roadPointCompletedPrefab : _roadPointPrefab).Clone(_horizontalLayoutGroup.Transform);
+            var point =
+                (stage < road.Index ? _roadPointCompletedPrefab : _roadPointPrefab).Clone(_horizontalLayoutGroup.Transform);
             point.SceneObject.SetActive(true);
             if (stage == road.Index)
                 point.LocalScale = Vector3.Zero;

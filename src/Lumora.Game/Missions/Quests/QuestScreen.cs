@@ -20,7 +20,8 @@ internal sealed partial class QuestScreen : PopupScreen<QuestScreen, QuestScreen
 
     private static GameSettings Settings => GameSettings.Instance;
 
-    private CanvasGroup[] Groups => [_captionCanvas, _infoCanvas, _noButton.Require<CanvasGroup>(), _getButton.Require<CanvasGroup>()];
+    private CanvasGroup[] Groups =>
+        [_captionCanvas, _infoCanvas, _noButton.Require<CanvasGroup>(), _getButton.Require<CanvasGroup>()];
 
     void IGameplayScreen.Close() => Close();
 
@@ -44,7 +45,8 @@ internal sealed partial class QuestScreen : PopupScreen<QuestScreen, QuestScreen
         _questIcon.Sprite = Settings.GetQuestSequenceIcon(sequence.Id);
         _questCaption.SetKey(sequence.SequenceNameKey);
         _questInfo.SetKey(sequence.SequenceDescriptionKey);
-        SetupRoad(QuestRoad.Of(Settings.GetQuests(sequence.QuestsIds), isRunning ? save.CurrentQuest : null, save.HasQuestReward));
+        SetupRoad(QuestRoad.Of(Settings.GetQuests(sequence.QuestsIds), isRunning ? save.CurrentQuest : null,
+            save.HasQuestReward));
 
         _continueButton.SceneObject.SetActive(isRunning);
         _noButton.SceneObject.SetActive(!isRunning);

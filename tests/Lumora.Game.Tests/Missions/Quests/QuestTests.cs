@@ -32,7 +32,8 @@ public sealed class QuestTests : MissionTest
     [Fact]
     public void AQuestThatCompletesItselfStartsItsSuccessorOrTakesItsCardAway()
     {
-        Open(Collect("a") with { _autocomplete = true }, Collect("b") with { _autocomplete = true, _autostart = true }, Collect("c"));
+        Open(Collect("a") with { _autocomplete = true }, Collect("b") with { _autocomplete = true, _autostart = true },
+            Collect("c"));
         Take();
         Finish();
         Assert.Equal(("b", 0), (Quest!.Id, QuestCard.CurrentValue));
@@ -46,7 +47,8 @@ public sealed class QuestTests : MissionTest
     [Fact]
     public void TwoTapsHandInOneQuest()
     {
-        Open(Collect("a") with { _questTask = "barnaby_quiet", _completeMessageCount = 1 }, Collect("b") with { _autostart = true });
+        Open(Collect("a") with { _questTask = "barnaby_quiet", _completeMessageCount = 1 },
+            Collect("b") with { _autostart = true });
         Take();
         Finish();
         Assert.Equal(QuestMissionIcon.State.Reward, Giver.Icon!.CurrentState);
@@ -130,7 +132,8 @@ public sealed class QuestTests : MissionTest
     public void TheRoadCountsHandingInAsAStage(string? current, bool hasReward, int stage)
     {
         var reward = new QuestReward { _blueprint = "Well" };
-        var road = QuestRoad.Of([Collect("a") with { _autocomplete = true }, Collect("b") with { _reward = reward }, Collect("c")], current, hasReward);
+        var road = QuestRoad.Of([Collect("a") with { _autocomplete = true }, Collect("b") with { _reward = reward },
+            Collect("c")], current, hasReward);
         Assert.Equal((5, stage, 2), (road.Count, road.Index, Assert.Single(road.Rewards).Key));
     }
 
@@ -177,7 +180,8 @@ public sealed class QuestTests : MissionTest
         Save.AddResource(Bag, ResourceType.SpecialMapPart, 5, null, force: true);
         TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is not null);
         var map = UIScreenLayout.FindScreen<MysteryMapInfoScreen>()!;
-        Assert.All(map._mapPieces, piece => Assert.Equal((true, Vector3.One), (piece.SceneObject.IsActive, piece.Transform.LocalScale)));
+        Assert.All(map._mapPieces,
+            piece => Assert.Equal((true, Vector3.One), (piece.SceneObject.IsActive, piece.Transform.LocalScale)));
         Assert.Equal(Vector2.Zero, map._shake._shakeAnchor.AnchoredPosition);
     }
 

@@ -8,5 +8,7 @@ internal sealed record CollectFindsMission : CollectMission
         new CollectStaticEmmitedResourceMissionCondition { _resourceType = Resource };
 
     public override IEnumerable<string> FindProblems(IslandMissionsSet island, IslandMissionLink? link) =>
-        island.StaticResourceEmitters.Any(spot => spot.ResourceType == Resource) ? [] : [$"has no find of {Resource} to point at"];
+        island.StaticResourceEmitters.Any(spot => spot.ResourceType == Resource)
+            ? []
+            : [$"has no find of {Resource} to point at"];
 }

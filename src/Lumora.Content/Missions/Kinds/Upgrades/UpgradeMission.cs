@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>Raise an upgrade to the level of its count. Without a focus, the camera shows its station or else the island's house.</summary>
+/// <summary>
+/// Raise an upgrade to the level of its count. Without a focus, the camera shows its station or else the island's house.
+/// </summary>
 [Kind("upgrade")]
 internal sealed record UpgradeMission : MissionPlan
 {

@@ -15,7 +15,8 @@ internal sealed class DigHoleMissionLogic : IDisposable
 
         target.Position = Location.Instance.RealPlayerCurrentPosition;
         return target.GetNearestValid(island.Holes, hole =>
-            hole.Zone?.SceneObject.IsActive is not false && hole.Active && hole.SceneObject.IsActive && hole.HoleEmitter.Health > 0f);
+            hole.Zone?.SceneObject.IsActive is not false && hole.Active && hole.SceneObject.IsActive
+                && hole.HoleEmitter.Health > 0f);
     }
 
     public Transform? GetTargetHole(Transform player)

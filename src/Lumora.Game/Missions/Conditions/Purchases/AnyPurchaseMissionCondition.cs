@@ -1,6 +1,8 @@
 namespace Lumora.Missions;
 
-/// <summary>Asks for a number of purchases among the island's points with a matching product, but for no more than are on offer.</summary>
+/// <summary>
+/// Asks for a number of purchases among the island's points with a matching product, but for no more than are on offer.
+/// </summary>
 internal class AnyPurchaseMissionCondition : MissionCondition
 {
     [Serialized] internal string _productId = "";

@@ -5,7 +5,8 @@ internal class PurchaseMissionCondition : MissionCondition
 {
     public LimitedResourceReceiverBase? ResourceReceiver { get; private set; }
 
-    public override Transform? GetCameraFocus(Transform? defaultTarget) => ResourceReceiver.OrNull()?.CameraTarget ?? defaultTarget;
+    public override Transform? GetCameraFocus(Transform? defaultTarget) =>
+        ResourceReceiver.OrNull()?.CameraTarget ?? defaultTarget;
 
     protected override void OnInitialize()
     {

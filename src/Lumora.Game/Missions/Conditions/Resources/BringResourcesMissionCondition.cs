@@ -14,7 +14,8 @@ internal sealed class BringResourcesMissionCondition : MissionCondition
     /// <summary>Also for a giver who comes to the level after the quest's mission has started, as the princess does.</summary>
     public void FindGiver()
     {
-        if (!Initialized || _storage is not null || !QuestMissionTrigger.TryGetInstance(Get<QuestMission>()?.Owner, out var giver))
+        if (!Initialized || _storage is not null
+            || !QuestMissionTrigger.TryGetInstance(Get<QuestMission>()?.Owner, out var giver))
             return;
 
         // A giver who moved in during this level hears of the new quest only after its mission has.

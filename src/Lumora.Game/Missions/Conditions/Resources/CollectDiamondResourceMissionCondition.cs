@@ -1,6 +1,8 @@
 namespace Lumora.Missions;
 
-/// <summary>Collect diamonds. The saved game counts them too, so those found while the mission is not loaded are not lost.</summary>
+/// <summary>
+/// Collect diamonds. The saved game counts them too, so those found while the mission is not loaded are not lost.
+/// </summary>
 internal sealed class CollectDiamondResourceMissionCondition : CollectResourceMissionCondition
 {
     protected override void OnInitialize()

@@ -18,7 +18,8 @@ internal class CollectResourceMissionCondition : MissionCondition
     public override ResourceSet Cost => ResourceSet.Create(_resourceType, TargetValue);
 
     private bool IsSeaCatch => _resourceType
-        is (>= ResourceType.Crab and <= ResourceType.Tuna) or ResourceType.FireFish or ResourceType.Herring or ResourceType.Oyster;
+        is (>= ResourceType.Crab and <= ResourceType.Tuna) or ResourceType.FireFish or ResourceType.Herring
+            or ResourceType.Oyster;
 
     public static string GetLocalizationKey(ResourceType resourceType) => Settings.GetResourceMissionTaskKey(resourceType);
 

@@ -21,7 +21,8 @@ internal class CollectResourceSetMissionCondition : MissionCondition
             Save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
     }
 
-    protected override void OnDeInitialize() => Save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+    protected override void OnDeInitialize() =>
+        Save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
 
     private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement)
     {

@@ -19,7 +19,8 @@ internal sealed class SellResourceSetMissionCondition : MissionCondition
         Update();
     }
 
-    protected override void OnDeInitialize() => Save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+    protected override void OnDeInitialize() =>
+        Save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => Update();
 

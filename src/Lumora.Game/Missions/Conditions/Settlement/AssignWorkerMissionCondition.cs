@@ -7,7 +7,9 @@ internal sealed class AssignWorkerMissionCondition : MissionCondition
     [Serialized] internal bool _anyType;
     [Serialized] internal string _level = "Level";
 
-    /// <summary>Not the real total at the start: with every house taken, changing a job has to do, and that keeps the total.</summary>
+    /// <summary>
+    /// Not the real total at the start: with every house taken, changing a job has to do, and that keeps the total.
+    /// </summary>
     [Serialized] internal int _totalAnyTypes;
 
     private SettlementWorkerContainer? _container;

@@ -4,7 +4,8 @@ namespace Lumora.Missions;
 internal sealed class DiamondMinesLevelMissionCondition : MissionCondition
 {
     [Serialized]
-    internal List<ResourceType> _diamondTypes = [ResourceType.Sapphire, ResourceType.Emerald, ResourceType.Ruby, ResourceType.Crystal];
+    internal List<ResourceType> _diamondTypes =
+        [ResourceType.Sapphire, ResourceType.Emerald, ResourceType.Ruby, ResourceType.Crystal];
 
     private int _currentTotal;
 

@@ -17,7 +17,8 @@ internal sealed class GetUpgradeMissionCondition : MissionCondition
         && Settings.FactoryAsTargetForUpgradeMission && Settings.UpgradeFactoryTypes.Contains(_upgradeType);
 
     public override Transform? GetCameraFocus(Transform? defaultTarget) =>
-        (IsBoughtAtStation && GetUpgradeControlHandler(_upgradeType, out var station) ? station?.Anchor : FindHouse()) ?? defaultTarget;
+        (IsBoughtAtStation && GetUpgradeControlHandler(_upgradeType, out var station) ? station?.Anchor : FindHouse())
+            ?? defaultTarget;
 
     protected override void OnInitialize()
     {
