@@ -26,7 +26,7 @@ internal sealed partial class MysteryMapInfoScreen
         yield return Wait.For(_shake.Run());
 
         if (_piecesCount == _mapPieces.Count)
-            {
+        {
             var map = new Dictionary<ResourceType, int> { [ResourceType.SpecialMap] = 1 };
             LootScreen.Show(new LootScreen.Parameters { Resources = map });
         }
