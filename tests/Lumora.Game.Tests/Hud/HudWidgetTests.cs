@@ -55,11 +55,11 @@ public sealed class HudWidgetTests : RunningGameTest
     public void The_lock_counts_down_what_is_still_to_pay()
     {
         var view = Hud.GetInChildren<LevelProgressLock>(includeInactive: true)!;
-        var price = Settings.ProductsSettings.GetProductPriceDescriptor("Cell_05")!.Price[0];
+        var price = Settings.ProductsSettings.GetProductPriceDescriptor("Cell_02")!.Price[0];
         Assert.False(view.SceneObject.IsActive);
 
-        Save.LockXPProduct = "Cell_05";
-        Save.AddResource("Cell_05Purchase", price.Type, 1, "test", force: true);
+        Save.LockXPProduct = "Cell_02";
+        Save.AddResource("Cell_02Purchase", price.Type, 1, "test", force: true);
         Assert.Equal((true, $"{price.Count - 1}"), (view.SceneObject.IsActive, view._priceText.Text));
 
         Save.LockXPProduct = null;

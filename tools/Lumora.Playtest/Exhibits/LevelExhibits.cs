@@ -16,7 +16,16 @@ internal sealed class LevelExhibits : IExhibitSource
         .. LevelFiles.FindInstalled().SelectMany(level => new Exhibit[]
         {
             new(level.Name, stage => Enter(stage, level.Name)),
-            new($"{level.Name}-overview", stage => LookDown(stage, level.Name)),
+            new($"{level.Name}-overview", stage =>
+            {
+                stage.Play(level.Name);
+                LookDown(stage);
+            }),
+        }),
+        new("island-built", stage =>
+        {
+            stage.PlayBuiltIsland();
+            LookDown(stage);
         }),
     ];
 
@@ -28,9 +37,8 @@ internal sealed class LevelExhibits : IExhibitSource
         stage.Wait(1f);
     }
 
-    private static void LookDown(Stage stage, string level)
+    private static void LookDown(Stage stage)
     {
-        stage.Play(level);
         var ground = Location.Instance.GetAllInChildren<NavFloor>(includeInactive: true)
             .Where(floor => floor.Area != NavMeshLayer.Water)
             .SelectMany(floor => floor.Corners.Select(floor.Transform.TransformPoint))

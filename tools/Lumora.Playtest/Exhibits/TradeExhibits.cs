@@ -19,13 +19,13 @@ internal sealed class TradeExhibits : IExhibitSource
         {
             stage.Play(prepare: save =>
             {
-                Array.ForEach(["Cell_01", "Cell_03", "Cell_04"], cell => save.PurchaseProduct(cell));
+                Stage.SkipTo(save, "RaisePines");
                 save.AddResource("SettlerHouse", Money, 50, null);
                 save.PurchaseMultyStageProduct("SunMonument");
                 save.PurchaseMultyStageProduct("SunMonument");
                 save.PurchaseMultyStageProduct("SunMonument");
             });
-            stage.WalkTo(new Vector3(17.5f, 0f, -2f));
+            stage.WalkTo(new Vector3(10.5f, 0f, 22f));
             stage.Wait(1.5f);
         }),
     ];

@@ -8,7 +8,7 @@ internal sealed partial class Stage
     /// <summary>Starts on an island where this share of what is for sale has been bought, in the order it comes up.</summary>
     public void PlayBuiltIsland(float share = 1f)
     {
-        Play();
+        Play(prepare: SkipMissions);
         var points = Location.Instance.GetAllInChildren<LimitedResourceReceiver>(includeInactive: true);
         for (var left = (int)(points.Count * share); left > 0; left--)
         {

@@ -59,7 +59,7 @@ internal static partial class SceneryModels
 
     public static readonly Model Parasol = new(() => Group(
         Cylinder(Paint.White, 0.06f, 1.9f, sides: 5),
-        Cone(Paint.White, 1.15f, 0.5f).PaintedWhere(facet => facet.Center.X * facet.Center.Z > 0f, Paint.Red).Up(1.7f)).Turn(z: 8f));
+        Cone(Paint.White, 1.15f, 0.5f).PaintedWhere(Paint.Red, facet => facet.Center.X * facet.Center.Z > 0f).Up(1.7f)).Turn(z: 8f));
 
     public static readonly Model Tent = new(() =>
     [

@@ -7,17 +7,14 @@ internal sealed partial class CaveScenario : Scenario
 
     private static GameSaveData Save => GameSaveData.Instance;
     private static AIEnemy Boss => CaveEnemySet.Instance.GetBoss()!;
-    private static CaveGate Mouth => IslandMissionsSet.Instance.Caves[0];
+    private static CaveGate Mouth => IslandMissionsSet.Instance.Caves.First(gate => gate._targetLevel == "Cave_1");
     private PlayerCharacter Hero => Stage.Hero;
 
     /// <summary>A hero of that level who owns the land up to the first cave's mouth.</summary>
     public static void Prepare(GameSaveData save, int level)
     {
-        save.IntroWasPassed = true;
-        save.UnlockUpgrade(UpgradeType.Axe);
-        save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
-        save.EnsureItemEquipped(GameSettings.Instance.InitialWeaponId, ItemRarity.Common);
-        save.PurchaseProduct("Cell_11");
+        Stage.SkipTo(save, "ClearFirstCave");
+        Stage.SkipMissions(save);
         save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(level));
         save.SetMoney(300, null);
     }
@@ -140,7 +137,7 @@ internal sealed partial class CaveScenario : Scenario
         Stage.Click(skip._ticketRewardedVideoButtonModule.TicketButton);
         WaitUntil(() => Mouth.Opened);
         Stage.PassGate(Mouth);
-        ExpectEqual("Cave_2", Location.Instance.LevelName);
+        ExpectEqual("Cave_1", Location.Instance.LevelName);
     }
 
     /// <summary>Runs against the wall of the boss's hall, where he takes every blow and deals none.</summary>

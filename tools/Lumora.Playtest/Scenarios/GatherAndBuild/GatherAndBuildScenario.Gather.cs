@@ -7,7 +7,11 @@ internal sealed partial class GatherAndBuildScenario
     {
         Step("pick up the axe", () =>
         {
-            Stage.Play();
+            Stage.Play(prepare: save =>
+            {
+                Stage.SkipMissions(save);
+                save.SetMoney(GameSettings.Instance.StartingMoney, null);
+            });
             Stage.PickUpTool(UpgradeType.Axe);
             Shot("axe");
         });

@@ -11,7 +11,6 @@ internal sealed partial class GatherAndBuildScenario
         {
             var (cell, wood) = (Stage.PurchasePoint("Cell_01"), Wood);
             Expect(!Stage.CanWalkTo(cell.CameraTarget.Position), "the sea to be closed");
-            Expect(!Stage.PurchasePoint("Cell_02").SceneObject.IsActive, "the next cell to wait");
             Stage.WalkTo(cell);
             WaitUntil(() => cell.GetFillAmount() >= 0.5f);
             Shot("paying");

@@ -43,8 +43,8 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("build the quarry and mine stone", () =>
         {
-            Stage.Buy("Cell_Quarry");
-            Stage.Buy("Quarry");
+            Build("Cell_Quarry");
+            Build("Quarry");
             Stage.Wait(9f);
             Shot("quarry");
             Stage.WalkTo(Quarry);
@@ -55,7 +55,7 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("upgrade the backpack at the workbench", () =>
         {
-            Stage.Buy("Cell_Workbench");
+            Build("Cell_Workbench");
             var room = Stage.Hero.ResourceCollector.ResourceStorage.GetResourceLimit();
             Stage.WalkTo(Scenes.Find<UpgradeScreenTrigger>()!, until: () => UpgradeScreen.Current is not null);
             var screen = Stage.WaitFor(() => UpgradeScreen.Current, "the upgrades");
@@ -88,6 +88,24 @@ internal sealed partial class GatherAndBuildScenario
             WaitUntil(() => !popup.SceneObject.IsActive && Scenes.Find<UpgradeControlButton>() is not null);
         });
         Step("find a golden tool and take the offer", TakeGoldenTool);
+    }
+
+    /// <summary>Saws the planks and fetches the wood that something costs, and pays.</summary>
+    private void Build(string id)
+    {
+        var point = Stage.PurchasePoint(id);
+        if (point.GetCount(ResourceType.WoodenPlank) - Planks is > 0 and var missing)
+        {
+            FetchWood(missing * Sawmill.FromCount);
+            Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
+            WaitUntil(() => Wood == 0);
+            Stage.WalkTo(Sawmill.GetInChildren<ResourceSender>()!);
+            WaitUntil(() => Planks >= point.GetCount(ResourceType.WoodenPlank), seconds: 30f);
+            StepOffPad(Vector3.Back);
+        }
+
+        FetchWood(point.GetCount(ResourceType.Wood));
+        Stage.Buy(id);
     }
 
     /// <summary>Ends in the open, where no further log comes in unasked.</summary>

@@ -12,12 +12,7 @@ internal sealed partial class IslandLifeScenario
     {
         Step("buy two sheep", () =>
         {
-            Begin(save =>
-            {
-                save.SetMoney(200, null);
-                foreach (var land in (string[])["Cell_02", "Cell_Farm", "Cell_Hunt", "Barn"])
-                    save.ForcePurchaseProduct(land, land, permanently: false);
-            });
+            Begin("BuildLodge", save => save.SetMoney(200, null));
             Stage.WalkTo(Location.Instance.GetAllInChildren<AnimalControlHandler>().First(pad => pad.AnimalType == AIAnimalType.Sheep));
             Stage.Wait(0.5f);
             Shot("farm");
@@ -59,7 +54,9 @@ internal sealed partial class IslandLifeScenario
         });
         Step("build the lodge and hunt", () =>
         {
-            Save.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 20, "test");
+            foreach (var cost in GameSettings.Instance.ProductsSettings.GetProductPrice("HuntingLodge")!)
+                Save.AddResource(GameSaveData.PlayerStorage, cost.Type, cost.Count, "test", force: true);
+
             Stage.Buy("HuntingLodge");
             WaitUntil(() => Save.GetLevel(UpgradeType.HuntTool) > 0);
             Stage.Wait(2f);

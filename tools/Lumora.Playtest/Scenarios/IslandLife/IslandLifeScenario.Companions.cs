@@ -7,7 +7,7 @@ internal sealed partial class IslandLifeScenario
     {
         Step("ride the free pet until its time ends", () =>
         {
-            Begin(save => save.AddResource(GameSaveData.PlayerStorage, ResourceType.Ticket, 1, "test"));
+            Begin("MeetPet", save => save.AddResource(GameSaveData.PlayerStorage, ResourceType.Ticket, 1, "test"));
             var (bed, walk) = (CharacterPetSpawnPoint.Instances[0], Stage.Hero._agent.Speed);
             Stage.WalkTo(bed, until: CharacterPetTrigger.HasCurrentPetScreen);
             var screen = Stage.WaitFor(() => UIScreenLayout.FindScreen<PetChoiceScreen>(), "the pet screen");

@@ -12,8 +12,9 @@ internal sealed partial class IslandLifeScenario
         var pier = Vector3.Zero;
         Step("buy the rod and board", () =>
         {
-            Begin(save =>
+            Begin("PurchaseFishingRod", save =>
             {
+                save.ForcePurchaseProduct("Cell_Cove", "Cell_Cove", permanently: false);
                 save.SetMoney(1000, null);
                 save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 10, "test");
                 save.AddResource(GameSaveData.PlayerStorage, ResourceType.Fish, 15, "test");

@@ -13,8 +13,7 @@ internal sealed partial class IslandLifeScenario
     {
         Step("find a settler without a job", () =>
         {
-            Begin(save => save.FirstEquippedItemTutorialStep = save.FirstSwordTutorialStep = 10);
-            Stage.Grant("Storehouse");
+            Begin("RaisePines");
             Stage.Grant("SecondCottage");
             Stage.Grant("EmeraldWorks");
             Stage.WalkTo(Houses[0].ResourceCollector!, within: 1.2f);

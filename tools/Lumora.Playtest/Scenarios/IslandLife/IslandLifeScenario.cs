@@ -15,15 +15,13 @@ internal sealed partial class IslandLifeScenario : Scenario
         EmploySettlers();
     }
 
-    /// <summary>Starts a new game on the island, with the hero on his feet.</summary>
-    private void Begin(Action<GameSaveData> prepare)
+    /// <summary>Starts with the island built up to a mission, all else on offer, and the hero on his feet.</summary>
+    private void Begin(string mission, Action<GameSaveData>? prepare = null)
     {
-        Stage.Quit();
-        Stage.DataFolder = Stage.NewDataFolder();
-        Stage.Play("Level", save =>
+        Stage.PlayFrom(mission, save =>
         {
-            save.IntroWasPassed = true;
-            prepare(save);
+            Stage.SkipMissions(save);
+            prepare?.Invoke(save);
         });
         Stage.BeginPlay();
     }

@@ -13,7 +13,7 @@ internal sealed partial class MissionsScenario
         });
         Step("collect what a factory makes", () =>
         {
-            Watch("Dynamic-CollectResource-WoodenPlank-3");
+            Watch("Dynamic-CollectResource-WoodenPlank-5");
             var sawmill = (ResourceProcessingFactory)Nearest.Factory(ResourceType.WoodenPlank, includeInactive: false)!;
             Chop(Card.TargetValue * sawmill.FromCount);
             Stage.WalkTo(sawmill.GetInChildren<ResourceReceiver>()!);
@@ -30,9 +30,8 @@ internal sealed partial class MissionsScenario
         });
         Step("upgrade", () =>
         {
-            Watch("UpgradeBackpack");
+            Watch("UpgradeAxe");
             var bench = Missions.CurrentMission!.Link!.CameraFocus!.GetInChildren<UpgradeScreenTrigger>()!;
-            Earn(GameSettings.Instance.GetUpgradeDescriptor(UpgradeType.PlayerBagCapacity).GetNextLevelPrice().Count);
             Stage.WalkTo(bench, until: () => UpgradeScreen.Current is not null);
             var screen = Stage.WaitFor(() => UpgradeScreen.Current, "the upgrades");
             WaitUntil(() => screen.TakesInput);
@@ -46,8 +45,7 @@ internal sealed partial class MissionsScenario
         });
         Step("find the sword", () =>
         {
-            Watch("FindSword");
-            BuyWithWood("Cell_03");
+            SkipToPurchase("FindSword", "Cell_Glade");
             if (Scenes.Find<EquipmentResource>() is { } sword)
                 Stage.WalkTo(sword, until: () => sword.WasCollected);
             WaitUntil(() => Save.ContainsInventoryItem(EquipmentItemType.Weapon));
@@ -65,30 +63,22 @@ internal sealed partial class MissionsScenario
         });
     }
 
-    private void SellAtShop(ShopScreenTrigger door)
-    {
-        Stage.WalkTo(door, until: () => ShopScreen.Current is not null);
-        var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
-        Stage.Click(shop._sellAll);
-        WaitUntil(() => !shop.Exists() && Time.Scale > 0f, seconds: 60f);
-    }
-
     private void Chop(int count) => Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= count);
-
-    private void Earn(int money)
-    {
-        while (Save.GetMoney() < money)
-        {
-            Chop(15);
-            SellAtShop(Scenes.FindAll<ShopScreenTrigger>().First(shop => shop.SceneObject.IsActive));
-        }
-    }
 
     private void BuyWithWood(string id)
     {
         var point = Stage.PurchasePoint(id);
-        Earn(point.GetCount(ResourceType.Money));
         Chop(point.GetCount(ResourceType.Wood));
         Stage.Buy(id);
+    }
+
+    /// <summary>Leaves out the missions before this one, and buys what it asks for with a bag that holds the price.</summary>
+    private void SkipToPurchase(string mission, string product)
+    {
+        Stage.PlayFrom(mission, save => GameSettings.Instance.ProductsSettings.GetProductPrice(product)!.ForEach(
+            cost => save.AddResource(GameSaveData.PlayerStorage, cost.Type, cost.Count, "test", force: true)));
+        Stage.BeginPlay();
+        WaitUntil(() => !GameplayCamera.Instance.IsTouring);
+        Stage.Buy(product);
     }
 }

@@ -40,19 +40,19 @@ internal sealed partial class MissionsScenario
             Stage.Buy("Cell_01");
             Claim();
         });
-        Step("buy the land that the mission names", () =>
-        {
-            Watch("FindMarket");
-            var price = Stage.PurchasePoint("Cell_02").ResourcesRequired;
-            Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= price);
-            Stage.Buy("Cell_02");
-            Claim();
-        });
         Step("sell", () =>
         {
             Watch("SellWood");
-            Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= Card.TargetValue);
-            SellAtShop(Missions.CurrentMission!.Link!.CameraFocus!.GetInChildren<ShopScreenTrigger>()!);
+            Chop(Card.TargetValue);
+            Stage.WalkTo(Scenes.Find<ResourceConverter>()!);
+            WaitUntil(() => IsPerformed);
+            Claim();
+        });
+        Step("buy the land that was hidden until its mission", () =>
+        {
+            Watch("RaiseGrove");
+            Expect(!Stage.PurchasePoint("Sawmill").SceneObject.IsActive, "the next offer to wait");
+            BuyWithWood("Cell_Grove");
             Claim();
         });
     }

@@ -12,8 +12,8 @@ internal sealed partial class MissionsScenario
     {
         Step("meet the neighbours", () =>
         {
-            BuyLand("Dynamic-PurchaseCell-Cell_05", "Cell_05");
-            BuyLand("MeetNeighbours", "Cell_Hamlet");
+            SkipToPurchase("MeetNeighbours", "Cell_Hamlet");
+            Claim();
             WaitUntil(() => !GameplayCamera.Instance.IsTouring);
             Stage.Click(TaskCardsHandler.Instance._availableQuestsButton);
             Stage.Wait(0.8f);
@@ -74,14 +74,6 @@ internal sealed partial class MissionsScenario
             WaitUntil(() => !map.Exists());
             Expect(Save.IsSequenceCompleted("marigold"), "her story to be over");
         });
-    }
-
-    private void BuyLand(string mission, string cell)
-    {
-        Watch(mission);
-        Chop(Stage.PurchasePoint(cell).ResourcesRequired);
-        Stage.Buy(cell);
-        Claim();
     }
 
     private void TalkTo(string owner, QuestMissionIcon.State expected)

@@ -1,0 +1,56 @@
+namespace Lumora.Playtest;
+
+internal sealed partial class Stage
+{
+    private static MissionPlan[] Chain => [.. MissionsContent.Files.First(file => file.Name == MissionsManager.MainList).Missions];
+
+    /// <summary>Prepares a game in which the main island's missions are over, so that nothing is held back for them.</summary>
+    public static void SkipMissions(GameSaveData save) => Array.ForEach(Chain, mission => save.SetMissionCompleted(mission.Id));
+
+    /// <summary>Starts a new game at a mission of the main island, with the land and the tools that those before it bring.</summary>
+    public void PlayFrom(string mission, Action<GameSaveData>? prepare = null)
+    {
+        Quit();
+        DataFolder = NewDataFolder();
+        Play(prepare: save =>
+        {
+            SkipTo(save, mission);
+            prepare?.Invoke(save);
+        });
+        foreach (var sale in Location.Instance.GetAllInChildren<UnlockableByResource>().Where(sale => sale.Receiver!.IsFull()))
+            sale._upgradesToUnlock.ForEach(GameSaveData.Instance.UnlockUpgrade);
+    }
+
+    /// <summary>Prepares a game that has come as far as this mission, with what those before it bought.</summary>
+    public static void SkipTo(GameSaveData save, string mission)
+    {
+        if (!Array.Exists(Chain, plan => plan.Id == mission))
+            throw new PlaytestException($"There is no mission '{mission}'.");
+
+        save.IntroWasPassed = true;
+        save.UnlockUpgrade(UpgradeType.Axe);
+        foreach (var plan in Chain.TakeWhile(plan => plan.Id != mission))
+        {
+            save.SetMissionCompleted(plan.Id);
+            if (ProductOf(plan) is { } product)
+                save.ForcePurchaseProduct(product, product, permanently: false);
+
+            if (plan is KillMission)
+                Arm(save);
+        }
+    }
+
+    private static void Arm(GameSaveData save)
+    {
+        const int tutorialOver = 10;
+        save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
+        save.EnsureItemEquipped(GameSettings.Instance.InitialWeaponId, ItemRarity.Common);
+        save.FirstEquippedItemTutorialStep = save.FirstSwordTutorialStep = tutorialOver;
+    }
+
+    private static string? ProductOf(MissionPlan plan) => plan.Id.Split('-') switch
+    {
+        [MissionsManager.Dynamic, MissionsManager.PurchaseCell, var product] => product,
+        _ => plan is PurchaseMission ? plan.Uses[0] : null,
+    };
+}
