@@ -3,7 +3,12 @@ namespace Lumora.Playtest;
 // From a bag full of wood to new land, the chest and the shop.
 internal sealed partial class GatherAndBuildScenario
 {
+    private ShopScreenTrigger ShopDoor =>
+        Stage.PurchasePoint("Cell_02").CameraTarget.GetInChildren<ShopScreenTrigger>()!;
+
     private int Wood => Stage.Carried(ResourceType.Wood);
+
+    private static int PriceOf(ResourceType type) => GameSettings.Instance.GetResourceExchangeRate(type)!.Price;
 
     private void BuyLandAndTrade()
     {
@@ -39,20 +44,20 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Click(screen._popup.CloseButton!);
             WaitUntil(() => !screen.Exists());
         });
-        Step("buy the cell with the shop, and sell there", () =>
+        Step("build the sawmill, buy the shop with its planks, and sell there", () =>
         {
-            var price = Stage.PurchasePoint("Cell_02").ResourcesRequired;
-            Stage.Gather(ResourceType.Wood, until: () => Wood >= price + 2);
-            Stage.Buy("Cell_02");
-            var (money, wood) = (Save.GetMoney(), Wood);
-            Stage.WalkTo(Scenes.Find<ShopScreenTrigger>()!, until: () => ShopScreen.Current is not null);
+            Build("Sawmill");
+            Build("Cell_02");
+            FetchWood(4);
+            var (money, wood, planks) = (Save.GetMoney(), Wood, Planks);
+            Stage.WalkTo(ShopDoor, until: () => ShopScreen.Current is not null);
             var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
             WaitUntil(() => shop.TakesInput);
             Shot("shop");
             Stage.Click(shop._sellAll);
             WaitUntil(() => !shop.Exists());
             ExpectEqual(0, Wood);
-            ExpectEqual(money + wood * GameSettings.Instance.GetResourceExchangeRate(ResourceType.Wood)!.Price, Save.GetMoney());
+            ExpectEqual(money + wood * PriceOf(ResourceType.Wood) + planks * PriceOf(ResourceType.WoodenPlank), Save.GetMoney());
         });
     }
 }

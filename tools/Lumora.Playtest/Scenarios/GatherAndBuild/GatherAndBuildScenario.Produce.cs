@@ -20,17 +20,15 @@ internal sealed partial class GatherAndBuildScenario
             WaitUntil(() => Wood < wood - 5);
             Shot("market");
             WaitUntil(() => Wood == 0);
-            ExpectEqual(money + wood * GameSettings.Instance.GetResourceExchangeRate(ResourceType.Wood)!.Price, Save.GetMoney());
+            ExpectEqual(money + wood * PriceOf(ResourceType.Wood), Save.GetMoney());
             FetchWood(12);
         });
     }
 
     private void Produce()
     {
-        Step("build the sawmill and saw planks", () =>
+        Step("saw planks", () =>
         {
-            FetchWood(10);
-            Stage.Buy("Sawmill");
             FetchWood(20);
             var wood = Wood;
             Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
@@ -147,7 +145,7 @@ internal sealed partial class GatherAndBuildScenario
 
     private void SellAtShop()
     {
-        Stage.WalkTo(Scenes.Find<ShopScreenTrigger>()!, until: () => ShopScreen.Current is not null);
+        Stage.WalkTo(ShopDoor, until: () => ShopScreen.Current is not null);
         var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
         Stage.Click(shop._sellAll);
         WaitUntil(() => !shop.Exists(), seconds: 60f);

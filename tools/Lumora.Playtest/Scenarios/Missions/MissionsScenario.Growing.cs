@@ -24,8 +24,7 @@ internal sealed partial class MissionsScenario
         });
         Step("build the workbench", () =>
         {
-            Watch("BuildWorkbench");
-            Stage.Buy("Cell_Workbench");
+            SkipToPurchase("BuildWorkbench", "Cell_Workbench");
             Claim();
         });
         Step("upgrade", () =>
@@ -75,8 +74,12 @@ internal sealed partial class MissionsScenario
     /// <summary>Leaves out the missions before this one, and buys what it asks for with a bag that holds the price.</summary>
     private void SkipToPurchase(string mission, string product)
     {
-        Stage.PlayFrom(mission, save => GameSettings.Instance.ProductsSettings.GetProductPrice(product)!.ForEach(
-            cost => save.AddResource(GameSaveData.PlayerStorage, cost.Type, cost.Count, "test", force: true)));
+        Stage.PlayFrom(mission, save =>
+        {
+            save.SetMoney(100, null);
+            foreach (var cost in GameSettings.Instance.ProductsSettings.GetProductPrice(product)!)
+                save.AddResource(GameSaveData.PlayerStorage, cost.Type, cost.Count, "test", force: true);
+        });
         Stage.BeginPlay();
         WaitUntil(() => !GameplayCamera.Instance.IsTouring);
         Stage.Buy(product);

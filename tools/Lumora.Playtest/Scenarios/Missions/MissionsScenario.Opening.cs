@@ -10,6 +10,7 @@ internal sealed partial class MissionsScenario
             Stage.TellsStory = true;
             Stage.Play();
             Stage.ReadChat();
+            Stage.TellsStory = false;
             Stage.PickUpTool(UpgradeType.Axe);
         });
         Step("ask the card where to go", () =>
