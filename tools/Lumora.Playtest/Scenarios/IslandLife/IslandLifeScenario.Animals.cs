@@ -98,7 +98,7 @@ internal sealed partial class IslandLifeScenario
             Stage.Wait(1.5f);
         }
 
-Expect(Stage.Carried(drop) > 0, $"the hunt to bring {drop}");
+        Expect(Stage.Carried(drop) > 0, $"the hunt to bring {drop}");
     }
 
     private Component? NearestOf(IEnumerable<Component> things) =>
