@@ -110,9 +110,11 @@ internal sealed partial class Stage
             else
                 LeanStick(_path.FirstOrDefault(corner => GroundDistance(corner, place) > 0.1f, _path[^1]) - place, time);
 
-            // A way that crosses the market opens its shop.
+            // A way that crosses the market or the workbench opens its screen.
             if (stillFor > 1f && ShopScreen.Current is { TakesInput: true } shop)
                 Click(shop._popup.CloseButton!);
+            else if (stillFor > 1f && UpgradeScreen.Current is { TakesInput: true } upgrades)
+                Click(upgrades._popup.CloseButton!);
 
             var isHeld = GameplayCamera.Instance.IsTouring || GroundDistance(place, lastPlace) > 0.2f;
             (lastPlace, stillFor) = isHeld ? (place, 0f) : (lastPlace, stillFor + Time.Step);

@@ -70,6 +70,11 @@ internal sealed partial class GatherAndBuildScenario
             Stage.WalkTo(chest, until: () => chest.WasCollected);
             Stage.Wait(2f);
             Shot("chest");
+
+            // The coins are thrown at random, and may all land beyond his reach.
+            if (Scenes.FindAll<Resource>().Where(pile => pile is { Type: ResourceType.Money, WasCollected: false })
+                .MinBy(pile => Vector3.Distance(pile.Transform.Position, chest.Transform.Position)) is { } coins)
+                Stage.WalkTo(coins, until: () => Save.GetMoney() > money);
             WaitUntil(() => Save.GetMoney() > money);
         });
         Step("upgrade the sawmill at its station", () =>
