@@ -9,7 +9,7 @@ internal sealed class CaveBalanceScenario : Scenario
     {
         Step("start", () =>
         {
-            Stage.Play(prepare: save => CaveScenario.Prepare(save, level: 1));
+            Stage.Play(prepare: save => CaveScenario.Prepare(save, level: 1, mission: "BanishGhost"));
             Stage.BeginPlay();
         });
         Step("beat the grotto", () => Beat("Cave_1"));
@@ -18,7 +18,7 @@ internal sealed class CaveBalanceScenario : Scenario
 
     private void Beat(string cave)
     {
-        var mouth = IslandMissionsSet.Instance.Caves[0];
+        var mouth = IslandMissionsSet.Instance.Caves.First(gate => gate._targetLevel == cave);
         Stage.WaitUntil(() => mouth.Trigger.SceneObject.IsActive, "the cooldown to end", GameSettings.Instance.CaveCooldown + 1f);
         Stage.PassGate(mouth);
         ExpectEqual(cave, Location.Instance.LevelName);

@@ -10,10 +10,10 @@ internal sealed partial class CaveScenario : Scenario
     private static CaveGate Mouth => IslandMissionsSet.Instance.Caves.First(gate => gate._targetLevel == "Cave_1");
     private PlayerCharacter Hero => Stage.Hero;
 
-    /// <summary>A hero of that level who owns the land up to the first cave's mouth.</summary>
-    public static void Prepare(GameSaveData save, int level)
+    /// <summary>A hero of that level who owns all that the chain offers before the mission.</summary>
+    public static void Prepare(GameSaveData save, int level, string mission = "ClearFirstCave")
     {
-        Stage.SkipTo(save, "ClearFirstCave");
+        Stage.SkipTo(save, mission);
         Stage.SkipMissions(save);
         save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(level));
         save.SetMoney(300, null);
