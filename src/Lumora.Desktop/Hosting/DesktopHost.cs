@@ -1,12 +1,16 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Lumora.Content;
+using Lumora.World;
 
 namespace Lumora.Desktop;
 
 /// <summary>Runs the game in a window, in real time, until it is closed.</summary>
 internal static class DesktopHost
 {
+    /// <summary>Logged once, when the splash has gone and the hero can be steered.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     private const int PausedFrameRate = 15;
 
     public static void Run(LaunchOptions options)
@@ -18,6 +22,7 @@ internal static class DesktopHost
         Log.Info($"Lumora {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}");
         try
         {
+            HeadStart.Begin();
             using var window = new Window("Lumora", options.Size);
             using var sound = new SoundOutput();
             Play(window, new GameOptions(folderLock.Folder), signals);
@@ -38,6 +43,7 @@ internal static class DesktopHost
         {
             GameLoop.Start(window, options, GameContent.Launch);
             var frameStart = Stopwatch.GetTimestamp();
+            var isReady = false;
             while (!window.CloseRequested && !signals.Received && !App.QuitRequested)
             {
                 FollowFocus(window);
@@ -50,6 +56,8 @@ internal static class DesktopHost
                 for (; ticks > 0 && !App.QuitRequested; ticks--)
                     GameLoop.Tick();
                 window.Present();
+                if (!isReady && (isReady = Location.WasPlayerSpawned() && Scenes.Find<AppSplash>() is null))
+                    Log.Info(ReadyLine);
 
                 var due = pacer.SecondsToNextFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
                 var wait = TimeSpan.FromSeconds(due) - Stopwatch.GetElapsedTime(frameStart);

@@ -27,6 +27,20 @@ public static class Graphics
 
     internal static List<(DrawItem Item, int Layer)> OneFrameItems => Loose;
 
+    /// <summary>
+    /// Work that only drawing needs. It begins on a worker thread if there is a screen, and otherwise waits until it is asked for,
+    /// so it must touch no scene and draw on no <see cref="Rng"/>.
+    /// </summary>
+    public static Lazy<T> Prepare<T>(Func<T> work)
+    {
+        var result = new Lazy<T>(work);
+
+        // A failure stays in the result, and is thrown at whoever asks for it.
+        if (GameLoop.IsRunning && GameLoop.Backend.Graphics is not HeadlessGraphics)
+            Task.Run(() => result.Value).ContinueWith(task => task.Exception, TaskScheduler.Default);
+        return result;
+    }
+
     /// <summary>Lets every enabled camera draw. The host calls it between ticks, as often as it likes.</summary>
     public static void DrawFrame()
     {

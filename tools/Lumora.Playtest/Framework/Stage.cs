@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Lumora.Playtest;
 
@@ -33,6 +34,9 @@ internal sealed partial class Stage : IDisposable
 
     /// <summary>Counted across restarts.</summary>
     public long Ticks { get; private set; }
+
+    /// <summary>Hears the milliseconds and the allocated bytes of each tick, without those of the script that plays.</summary>
+    public Action<double, long>? Measured { get; set; }
 
     public string NewDataFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
@@ -70,7 +74,9 @@ internal sealed partial class Stage : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             GameLoop.Tick();
+            Measured?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
             Ticks++;
             SkipLevelUp();
             DrawIfDue();

@@ -13,9 +13,8 @@ internal static class IconAtlas
     private static int _count;
 
     /// <summary>Draws the shape as seen from +z.</summary>
-    public static Sprite Add(string name, Shape shape)
+    public static Sprite Add(string name, Func<Shape> shape)
     {
-        var pixels = Array.ConvertAll(IconPainter.Draw(shape, IconSize), color => color.ToPacked());
         lock (Gate)
         {
             var slot = _count++ % (PerRow * PerRow);
@@ -23,7 +22,7 @@ internal static class IconAtlas
                 _page = new Texture(PerRow * IconSize, PerRow * IconSize, "Icons") { HasMipmaps = true };
 
             var (x, y) = (slot % PerRow * IconSize, slot / PerRow * IconSize);
-            _page.SetPixels(x, y, IconSize, IconSize, pixels);
+            _page.SetPixelsLater(x, y, IconSize, IconSize, () => IconPainter.Draw(shape(), IconSize));
             return new Sprite(_page, new Rect(x, y, IconSize, IconSize), name);
         }
     }

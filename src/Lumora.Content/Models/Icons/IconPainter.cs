@@ -26,13 +26,13 @@ internal sealed class IconPainter
     }
 
     /// <summary>The pixels of a square icon that the shape fills, seen from +z, bottom row first.</summary>
-    public static Color[] Draw(Shape shape, int size)
+    public static uint[] Draw(Shape shape, int size)
     {
         var painter = new IconPainter(size * Samples);
         painter.Fill(shape.Merged());
         painter.DrawCreases();
         painter.DrawOutline();
-        return painter.Shrink();
+        return Array.ConvertAll(painter.Shrink(), color => color.ToPacked());
     }
 
     private static Color Lit(Color color, Vector3 normal)

@@ -9,6 +9,7 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
 {
     private readonly Lazy<Shape> _shape = new(build);
     private Node? _root;
+    private object? _baking;
 
     public string Name => name;
     public Shape Shape => _shape.Value;
@@ -24,11 +25,15 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
     /// <summary>How the icon shows it.</summary>
     public Quaternion Pose => iconPose ?? IconPose.ThreeQuarter;
 
-    public Sprite Icon => field ??= IconAtlas.Add(name, IconShape.Turn(Pose));
+    public Sprite Icon => field ??= IconAtlas.Add(name, () => IconShape.Turn(Pose));
 
     protected virtual Shape IconShape => Shape;
 
-    private Node Root => _root ??= Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero);
+    private Node Root => 
+        LazyInitializer.EnsureInitialized(ref _root, ref _baking, () => Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero));
+
+    /// <summary>Makes the meshes ahead of their first use. Any thread may.</summary>
+    public void Prepare() => _ = Root;
 
     /// <summary>Makes an object named after the model, with a child for each part.</summary>
     public virtual SceneObject Spawn(SceneObject? parent = null, Vector3 position = default, float yaw = 0f) =>

@@ -23,8 +23,14 @@ internal sealed partial class Shape(IReadOnlyList<Facet> facets, IReadOnlyList<S
     {
         get
         {
-            var corners = AllFacets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }).DefaultIfEmpty().ToList();
-            return Bounds.FromMinMax(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var facet in AllFacets)
+            {
+                min = Vector3.Min(Vector3.Min(min, facet.A), Vector3.Min(facet.B, facet.C));
+                max = Vector3.Max(Vector3.Max(max, facet.A), Vector3.Max(facet.B, facet.C));
+            }
+
+            return min.X <= max.X ? Bounds.FromMinMax(min, max) : default;
         }
     }
 

@@ -25,7 +25,9 @@ internal static class Land
     public static SceneObject SpawnCell(SceneObject? parent, Rect area, Biome biome, Shape? dressing = null)
     {
         var middle = area.Center.ToXZ();
-        var cell = Ground(Cell(area, biome, dressing), middle).SpawnMerged(parent, middle);
+        var cell = new SceneObject("Ground", parent?.Transform);
+        cell.Transform.LocalPosition = middle;
+        cell.Add(MeshRenderer.Later(() => Cell(area, biome, dressing).At(-middle).ToMesh("Ground"), WorldMaterials.Toon));
         var shore = new Coast(area).Loop(0f, Waterline, BeachWaviness, BeachWave);
         var offshore = new Coast(area).Loop(0f, Waterline + Sea.ShallowsWidth, BeachWaviness, BeachWave);
         Sea.SpawnShallows(cell, [.. shore.Select(point => point - middle)], [.. offshore.Select(point => point - middle)]);

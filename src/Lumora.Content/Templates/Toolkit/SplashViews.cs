@@ -11,7 +11,7 @@ internal static class SplashViews
     private static readonly Color Sea = Color.Hex(0x1F9CC4);
     private static readonly Sprite Backdrop = new(Texture.Generate(36, 64, uv => Color.Lerp(Sea, Sky, uv.Y)));
     private static readonly TextStyle Logo = TextStyle.Huge with { Size = 230f, Color = Theme.Yellow };
-    private static readonly Lazy<Sprite> Island = new(DrawIsland);
+    private static readonly Lazy<Sprite> Island = new(CreateIsland);
 
     /// <summary>The game's own: its name over a little island.</summary>
     public static AppSplash Game()
@@ -47,7 +47,14 @@ internal static class SplashViews
         return ScreenRoot(name, CanvasOrder.Splash).Grouped(out group).Holding(Node("Picture").Fill().With(image).With(fitter));
     }
 
-    private static Sprite DrawIsland()
+    private static Sprite CreateIsland()
+    {
+        var texture = new Texture(IslandPixels, IslandPixels);
+        texture.SetPixelsLater(0, 0, IslandPixels, IslandPixels, DrawIsland);
+        return new Sprite(texture);
+    }
+
+    private static uint[] DrawIsland()
     {
         Shape island =
         [
@@ -57,8 +64,6 @@ internal static class SplashViews
             SourceModels.PalmTree.Shape.Scale(0.8f).At(3.6f, 0f, 2.6f),
             PropModels.Chest.Shape.At(-2.4f, 0f, 2.2f),
         ];
-        var pixels = IconPainter.Draw(island.Turn(IconPose.ThreeQuarter), IslandPixels);
-        return new Sprite(Texture.Generate(
-            IslandPixels, IslandPixels, uv => pixels[(int)(uv.Y * IslandPixels) * IslandPixels + (int)(uv.X * IslandPixels)]));
+        return IconPainter.Draw(island.Turn(IconPose.ThreeQuarter), IslandPixels);
     }
 }

@@ -6,6 +6,7 @@ namespace Lumora.Engine;
 /// <summary>A picture in packed straight-alpha colours. Row 0 is the bottom one, as y goes up everywhere.</summary>
 public class Texture : Asset
 {
+    private readonly List<(int X, int Y, int Width, Lazy<uint[]> Pixels)> _promised = [];
     private uint[]? _pixels;
     private (int Start, int End) _changedRows;
 
@@ -36,7 +37,20 @@ public class Texture : Asset
 
     public ReadOnlySpan<uint> Pixels => Storage;
 
-    private uint[] Storage => _pixels ??= new uint[Width * Height];
+    private uint[] Storage
+    {
+        get
+        {
+            _pixels ??= new uint[Width * Height];
+            while (_promised is [.., var block])
+            {
+                _promised.RemoveAt(_promised.Count - 1);
+                CopyBlock(block.Pixels.Value, block.Width, _pixels.AsSpan(block.Y * Width + block.X));
+            }
+
+            return _pixels;
+        }
+    }
 
     /// <summary>Asks for the colour at the middle of each pixel, in uv.</summary>
     public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool mipmaps = false)
@@ -84,11 +98,14 @@ public class Texture : Asset
     public void Fill(Color color) => EditPixels().Fill(color.ToPacked());
 
     /// <summary>Copies a block of rows, bottom row first, with its lower left corner at (x, y).</summary>
-    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<uint> pixels) =>
+        CopyBlock(pixels[..(width * height)], width, EditRows(y, height)[x..]);
+
+    /// <summary>Sets a block whose pixels nobody waits for until the texture is read. Such blocks must not overlap.</summary>
+    public void SetPixelsLater(int x, int y, int width, int height, Func<uint[]> paint)
     {
-        var rows = EditRows(y, height);
-        for (var row = 0; row < height; row++)
-            pixels.Slice(row * width, width).CopyTo(rows.Slice(row * Width, Width)[x..]);
+        _promised.Add((x, y, width, Graphics.Prepare(paint)));
+        MarkChanged(y, height);
     }
 
     /// <summary>Copies a bitmap, upright, with its lower left corner at (x, y).</summary>
@@ -135,13 +152,24 @@ public class Texture : Asset
         return bitmap;
     }
 
+    private void CopyBlock(ReadOnlySpan<uint> block, int width, Span<uint> corner)
+    {
+        for (var row = 0; row * width < block.Length; row++)
+            block.Slice(row * width, width).CopyTo(corner[(row * Width)..]);
+    }
+
     private Span<uint> EditRows(int start, int count)
+    {
+        MarkChanged(start, count);
+        return Storage.AsSpan(start * Width, count * Width);
+    }
+
+    private void MarkChanged(int start, int count)
     {
         _changedRows = _changedRows.End == 0
             ? (start, start + count)
             : (Math.Min(_changedRows.Start, start), Math.Max(_changedRows.End, start + count));
         Version++;
-        return Storage.AsSpan(start * Width, count * Width);
     }
 
     private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -5,6 +5,7 @@ public sealed class MeshRenderer : Renderer
 {
     private (Mesh?, int, int) _boundsKey;
     private Bounds _bounds;
+    private Lazy<Mesh>? _promised;
 
     public MeshRenderer()
     {
@@ -12,7 +13,7 @@ public sealed class MeshRenderer : Renderer
 
     public MeshRenderer(Mesh? mesh, params Material[] materials) => (Mesh, Materials) = (mesh, materials);
 
-    [Serialized] public Mesh? Mesh { get; set; }
+    [Serialized] public Mesh? Mesh { get => field ??= _promised?.Value; set => (field, _promised) = (value, null); }
 
     public override Bounds Bounds
     {
@@ -29,6 +30,10 @@ public sealed class MeshRenderer : Renderer
     }
 
     public override bool CanBeCulled => true;
+
+    /// <summary>A renderer whose mesh nobody waits for until it is needed.</summary>
+    public static MeshRenderer Later(Func<Mesh> build, params Material[] materials) =>
+        new(null, materials) { _promised = Graphics.Prepare(build) };
 
     protected override void Draw(DrawQueue queue)
     {

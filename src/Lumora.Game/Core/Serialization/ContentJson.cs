@@ -28,6 +28,9 @@ internal static class ContentJson
         return target;
     });
 
+    /// <inheritdoc cref="DocumentContract.Study"/>
+    public static void Study(params IEnumerable<Type> types) => Contract.Study(types);
+
     private static T Strictly<T>(string json, string fileName, Func<JsonSerializer, JsonReader, T> read)
     {
         var serializer = DocumentJson.CreateSerializer();
@@ -65,6 +68,9 @@ internal static class ContentJson
                 property.ObjectCreationHandling = ObjectCreationHandling.Replace;
             return property;
         }
+
+        /// <summary>Most members are set a few times only, which would never repay compiling a setter.</summary>
+        protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
 
         /// <summary>A member with both marks is for designers alone: content sets it, documents never do.</summary>
         private static bool IsIgnored(MemberInfo member) => member.IsDefined(typeof(JsonIgnoreAttribute)) && !IsMarked(member);

@@ -13,6 +13,27 @@ internal class DocumentContract : DefaultContractResolver
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>Looks through the types and all that they hold ahead of their first use, which is slow. Any thread may.</summary>
+    public void Study(IEnumerable<Type> types)
+    {
+        var (open, seen) = (new Queue<Type?>(types), new HashSet<Type>());
+        while (open.TryDequeue(out var type))
+        {
+            if (type is null || !seen.Add(type))
+                continue;
+
+            IEnumerable<Type?> held = ResolveContract(type) switch
+            {
+                JsonObjectContract record => record.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType),
+                JsonArrayContract list => [list.CollectionItemType],
+                JsonDictionaryContract table => [table.DictionaryValueType],
+                _ => [],
+            };
+            foreach (var next in held)
+                open.Enqueue(next);
+        }
+    }
+
     protected override List<MemberInfo> GetSerializableMembers(Type objectType)
     {
         var members = base.GetSerializableMembers(objectType);

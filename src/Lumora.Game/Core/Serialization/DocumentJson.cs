@@ -22,6 +22,9 @@ internal static class DocumentJson
         Converters = [new UtcDateTimeConverter(), new CurveConverter(), .. ComponentsConverter.ForEngineTypes],
     });
 
+    /// <inheritdoc cref="DocumentContract.Study"/>
+    public static void Study(params IEnumerable<Type> types) => Contract.Study(types);
+
     public static string Serialize(object? value, Formatting formatting = Formatting.None)
     {
         using var text = new StringWriter(CultureInfo.InvariantCulture);

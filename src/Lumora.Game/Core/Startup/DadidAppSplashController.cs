@@ -10,11 +10,11 @@ internal sealed class DadidAppSplashController(DadidAppSplashConfig? config = nu
 
     private readonly DadidAppSplashConfig _config = config ?? new DadidAppSplashConfig();
     private DadidAppSplash? _view;
-    private float _shownAt;
+    private DateTime _shownAt;
 
     public async Task ShowAsync(CancellationToken cancellation)
     {
-        _shownAt = Time.Real;
+        _shownAt = Clock.UtcNow;
         _view = FindOrCreateView();
         if (_view is null)
             Log.Error("Failed to create application splash");
@@ -27,7 +27,9 @@ internal sealed class DadidAppSplashController(DadidAppSplashConfig? config = nu
 
     public async Task HideAsync(CancellationToken cancellation)
     {
-        if (_config.MinDuration - (Time.Real - _shownAt) is > 0f and var remaining)
+        // By the clock, because no ticks pass while loading holds the thread, and the player looks at the splash all the same.
+        var shownFor = Math.Max((Clock.UtcNow - _shownAt).TotalSeconds, 0);
+        if (_config.MinDuration - shownFor is > 0f and var remaining)
             await MainThread.Delay(TimeSpan.FromSeconds(remaining), cancellation);
 
         _view.OrNull()?.HideAndDestroy(_config);
