@@ -29,7 +29,7 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
 
     protected virtual Shape IconShape => Shape;
 
-    private Node Root => 
+    private Node Root =>
         LazyInitializer.EnsureInitialized(ref _root, ref _baking, () => Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero));
 
     /// <summary>Makes the meshes ahead of their first use. Any thread may.</summary>
