@@ -34,6 +34,21 @@ public sealed class ZoneTests : RunningGameTest
     }
 
     [Fact]
+    public void LandThatAppearsLaterHasItsHoleAtOnce()
+    {
+        Enter("Wilds", things: """
+            { "kind": "zone", "things": [
+              { "kind": "group", "id": "Dunes", "hidden": true, "things": [{ "kind": "hole", "at": [4, 4] }] }
+            ] }
+            """);
+        TickSeconds(1f);
+        var hole = Location.Instance.GetInChildren<ResourceHole>(includeInactive: true)!;
+        Location.Instance.GetAllInChildren<Transform>(includeInactive: true).Single(place => place.SceneObject.Name == "Dunes")
+            .SceneObject.SetActive(true);
+        Assert.True(hole.Active);
+    }
+
+    [Fact]
     public void AnAmbushWaitsForTheAttackUpgradeAndComesAgainAfterItsPeriod()
     {
         Enter("Wilds", things: """

@@ -17,8 +17,9 @@ internal static class SeaContent
         LevelRig.Add(level => level.Hud.Back.Holding(FishLocks(), BoatButtons()));
     }
 
+    /// <summary>The three common fish are one good in the bag: no shop or price knows them apart.</summary>
     public static ResourceType ResourceOf(FishResourceType type) =>
-        type == FishResourceType.Fish1 ? ResourceType.Fish : Enum.Parse<ResourceType>($"{type}");
+        type <= FishResourceType.Fish3 ? ResourceType.Fish : Enum.Parse<ResourceType>($"{type}");
 
     /// <summary>Makes an object a fisher's reach, with a wider one for the level badges. Returns the ring that marks it.</summary>
     public static Renderer AddReach(SceneObject reach, float radius, float height)

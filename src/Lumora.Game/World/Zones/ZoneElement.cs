@@ -28,8 +28,12 @@ internal abstract class ZoneElement<T> : ZoneMultyInstanceBehaviour<Zone, T> whe
     {
         if (_firstEnableFinished)
             OnEnableAgain();
-        _firstEnableFinished = true;
         base.OnEnable();
+
+        // What stands on land for sale is first enabled by the purchase, which must not leave it empty for a whole period.
+        if (!_firstEnableFinished && Location.NullableInstance is { IsLoaded: true })
+            OnEnableAgain();
+        _firstEnableFinished = true;
     }
 
     /// <summary>The element is used up, so its zone gets another after the respawn period.</summary>

@@ -3,6 +3,8 @@ namespace Lumora.Playtest;
 /// <summary>The main island's chain from a new game, with nothing granted, skipped or held back, and without an ad.</summary>
 internal sealed class FirstIslandScenario : Scenario
 {
+    private bool _hasWatchedAd;
+
     public override string Name => "first-island";
 
     private TimeSpan GameTime => TimeSpan.FromSeconds((double)Stage.Ticks / Time.TicksPerSecond);
@@ -10,26 +12,33 @@ internal sealed class FirstIslandScenario : Scenario
     protected override void Run()
     {
         Stage.TellsStory = Stage.CelebratesLevels = Stage.OffersTools = true;
-        Step("start", () => Stage.Play());
+        Step("start", Start);
 
+        var player = new Player(Stage);
         while (MissionsManager.Instance.CurrentMission is { } mission)
-            Step($"{mission.LevelNumber}. {mission.Id}", () => Complete(mission));
+            Step($"{mission.LevelNumber}. {mission.Id}", () => Complete(mission, player));
 
         Console.WriteLine($"  {GameSaveData.Instance.CompletedMissionsCount} missions in {GameTime:h\\:mm\\:ss} of game time");
     }
 
-    private void Complete(Mission mission)
+    private void Start()
     {
-        var (start, player) = (GameTime, new Player(Stage));
+        Stage.Play();
+        AdsService.Instance?.RewardedVideoImpressionCompleted += _ => _hasWatchedAd = true;
+    }
+
+    private void Complete(Mission mission, Player player)
+    {
+        var start = GameTime;
         player.Complete(mission);
+        Expect(!_hasWatchedAd, "no ad to be needed");
         Console.WriteLine($"      {GameTime - start:m\\:ss}, at {GameTime:h\\:mm\\:ss}: {player.Diary.Summary}");
         Shot($"{mission.LevelNumber:00}-{mission.Id}");
         if (!Stage.Options.Restarts)
             return;
 
         var next = MissionsManager.Instance.CurrentMission?.Id;
-        Stage.Restart();
-        Stage.WaitForLevel();
+        Start();
         ExpectEqual(next, MissionsManager.Instance.CurrentMission?.Id);
     }
 }

@@ -3,8 +3,8 @@ namespace Lumora.Playtest;
 // What has to be caught: fish, farm animals and game.
 internal sealed partial class Player
 {
-    /// <summary>Where he went aboard. A mission may end at sea, so the next player has to know it too.</summary>
-    private static Vector3 _pier;
+    /// <summary>Where he went aboard.</summary>
+    private Vector3 _pier;
 
     private static bool IsAfloat => PlayerBoat.Instance is { Active: true };
 
@@ -33,7 +33,7 @@ internal sealed partial class Player
         else if (!IsAfloat)
         {
             Diary.Note("board");
-            stage.WalkTo(boat.Position, within: 3.4f, until: () => MustThinkAgain || Scenes.Find<GetOnBoatButton>() is not null);
+            stage.TryWalkTo(boat.Position, within: 2f, until: () => MustThinkAgain || Scenes.Find<GetOnBoatButton>() is not null);
             _pier = Hero.Transform.Position;
             if (Scenes.Find<GetOnBoatButton>() is { } button)
                 PressSoon(button._button);

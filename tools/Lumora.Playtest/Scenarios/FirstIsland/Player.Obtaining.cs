@@ -35,10 +35,11 @@ internal sealed partial class Player
     {
         var source = NearestSource(types.Contains);
         var lying = Nearest<Resource>(pickup => types.Contains(pickup.Type) && CanBeTaken(pickup));
-        var store = Nearest<ResourceSender>(pad => types.Sum(pad.Storage.GetResource) >= Math.Min(count, source is null ? 1 : 5));
+        var isScarce = source is not { Health: > 0f };
+        var store = Nearest<ResourceSender>(pad => types.Sum(pad.Storage.GetResource) >= Math.Min(count, isScarce ? 1 : 5));
         if (lying is not null && (source is null || DistanceTo(lying) < LootRange))
             PickUp(lying);
-        else if (store is not null && (source is null || DistanceTo(store) < DistanceTo(source) + LootRange))
+        else if (store is not null && (isScarce || DistanceTo(store) < DistanceTo(source!) + LootRange))
             TakeFrom(store, types, count);
         else if (source is not null)
             Harvest(source);

@@ -9,7 +9,7 @@ internal sealed partial class Player
     /// <summary>A tour that is due as a level starts waits for the hero's first step.</summary>
     private static bool IsTouring => GameplayCamera.Instance.IsTouring && GameSession.Instance.IsRunning;
 
-    private bool IsInterrupted => IsLoading || IsTouring || !Hero.Health.Alive || Stage.IsInterrupted;
+    private bool IsInterrupted => IsLoading || IsTouring || Hero.Health.Value <= 0f || Stage.IsInterrupted;
 
     private bool MustThinkAgain => IsInterrupted || _mission.Condition.WasPerformed;
 
@@ -28,7 +28,7 @@ internal sealed partial class Player
     private void GetUp()
     {
         Diary.Note("get up");
-        stage.Steer(Vector3.Forward, 0.2f);
+        stage.Steer(Vector3.Back, 0.1f);
     }
 
     private void ClaimReward()

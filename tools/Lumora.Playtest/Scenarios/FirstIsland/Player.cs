@@ -16,7 +16,8 @@ internal sealed partial class Player(Stage stage)
 
     private Mission _mission = null!;
 
-    public Diary Diary { get; } = new(stage);
+    /// <summary>Of the latest mission.</summary>
+    public Diary Diary { get; private set; } = new(stage);
 
     private static GameSaveData Save => GameSaveData.Instance;
     private static GameSettings Settings => GameSettings.Instance;
@@ -26,7 +27,8 @@ internal sealed partial class Player(Stage stage)
 
     public void Complete(Mission mission)
     {
-        _mission = mission;
+        (_mission, _savingFor, Diary) = (mission, null, new Diary(stage));
+        _outOfReach.Clear();
         var (deadline, wrongTurns) = (stage.Ticks + MostMinutes * 60 * Time.TicksPerSecond, 0);
         while (!mission.WasCompleted)
         {
@@ -46,7 +48,8 @@ internal sealed partial class Player(Stage stage)
             catch (PlaytestException exception)
             {
                 var bag = string.Join(", ", Load.Select(line => $"{line.Value} {line.Key}").Append($"{Save.GetMoney()} coins"));
-                throw new PlaytestException($"{exception.Message}\nHe has {bag}. His last moves: {Diary.LastEntries}");
+                throw new PlaytestException($"{exception.Message}\nHe is at {Location.NullableInstance?.RealPlayerCurrentPosition} "
+                    + $"with {bag}. His last moves: {Diary.LastEntries}");
             }
         }
     }

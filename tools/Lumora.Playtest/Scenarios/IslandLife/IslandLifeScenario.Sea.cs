@@ -5,7 +5,7 @@ internal sealed partial class IslandLifeScenario
 {
     private static PlayerBoat Boat => PlayerBoat.Instance!;
 
-    private int Catch => Enum.GetValues<FishResourceType>().Sum(fish => Stage.Carried(SeaContent.ResourceOf(fish)));
+    private int Catch => Enum.GetValues<FishResourceType>().Select(SeaContent.ResourceOf).Distinct().Sum(Stage.Carried);
 
     private void SailAndSwim()
     {
