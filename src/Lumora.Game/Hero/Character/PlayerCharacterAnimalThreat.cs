@@ -11,6 +11,8 @@ internal sealed class PlayerCharacterAnimalThreat : AIAnimalThreat
     [Serialized] internal required CharacterInventory _characterInventory;
     [Serialized] internal required MessageInfoHandlerResource _messageInfoHandlerResource;
 
+    private Routine? _waitingForTool;
+
     public override float SpeedFactor => _playerCharacter.SpeedFactor;
 
     public bool IsCharacterHoldingAnimalOfType(ResourceType type) => _catcher.IsCharacterHoldingAnimalOfType(type);
@@ -36,6 +38,7 @@ internal sealed class PlayerCharacterAnimalThreat : AIAnimalThreat
     private void EndHunt(AIAnimalThreatTrigger trigger)
     {
         _messageInfoHandlerResource.HideMessage();
+        _waitingForTool?.Stop();
 
         // Or he would meet the island's enemies with the hunting bow. Not when the level is closing.
         if (trigger.EquipmentToUse != HuntingBow || !trigger.IsActiveAndEnabled || !IsActiveAndEnabled
@@ -49,8 +52,23 @@ internal sealed class PlayerCharacterAnimalThreat : AIAnimalThreat
     private void Equip(string id, GameplayData.BaseValueContainer stat, UpgradeType upgrade)
     {
         if (stat.Value > 0f)
+        {
             _characterInventory.EquipHuntingInventory(id);
-        else
-            _messageInfoHandlerResource.ShowMessage(upgrade, level: 1);
+            return;
+        }
+
+        _messageInfoHandlerResource.ShowMessage(upgrade, level: 1);
+        _waitingForTool?.Stop();
+        _waitingForTool = StartRoutine(EquipOnceOwned(id, stat));
+    }
+
+    // The tool may be sold on the very ground that it is for.
+    private IEnumerable<Wait> EquipOnceOwned(string id, GameplayData.BaseValueContainer stat)
+    {
+        while (stat.Value <= 0f)
+            yield return Wait.Frame;
+
+        _messageInfoHandlerResource.HideMessage();
+        _characterInventory.EquipHuntingInventory(id);
     }
 }
