@@ -38,6 +38,26 @@ internal static partial class SceneryModels
         Pieces.Roof(Paint.Blue, 1.9f, 0.55f, 1.1f, rows: 2).Up(1.85f),
     ]);
 
+    public static readonly Model GardenersCottage = new(() => BuildingModels.HouseOf(Paint.Purple, Paint.Yellow));
+
+    public static readonly Model Bakery = new(() =>
+    [
+        BuildingModels.HouseOf(Paint.Straw, Paint.Red).Scale(0.9f),
+        ResourceModels.Bread.Shape.Scale(2f).Turn(x: 20f).At(0f, 3.5f, 0.9f),
+    ]);
+
+    public static readonly Model SoupPot = new(() =>
+    [
+        Blob(Paint.Stone, 0.3f, coarse: true).Up(0.12f).Ring(9, 1.15f),
+        Pieces.Flame(0.7f).Ring(4, 0.8f),
+        Lathe(Paint.Coal, 10, (0.5f, 0.3f), (1.05f, 0.8f), (1f, 1.5f), (0.85f, 1.5f), (0.85f, 1.3f)),
+        Cylinder(Paint.Orange, 0.86f, 0.1f, sides: 10).Up(1.3f),
+        Rod(Paint.Timber, 0.07f, new(0.2f, 1.3f, 0f), new(0.9f, 2.3f, -0.3f)),
+        Pieces.Barrel().At(-1.7f, 0f, -0.4f),
+        Pieces.Crate().At(1.7f, 0f, -0.4f),
+        Socket("Smoke", 0f, 1.6f, 0f),
+    ]);
+
     public static readonly Model Windmill = new(() =>
     [
         Cylinder(Paint.Stone, 1.4f, 0.5f).Mottle(),

@@ -91,7 +91,8 @@ internal sealed partial class IslandLifeScenario
         var ground = Scenes.Find<HuntingPlace>()!.Transform.Position;
         for (var tries = 0; tries < 60 && Stage.Carried(drop) == 0; tries++)
         {
-            if (NearestOf(ResourceFactory.Instance.ActiveProducts.Where(pickup => pickup.Type == drop)) is { } dropped)
+            var lying = ResourceFactory.Instance.ActiveProducts.Where(pickup => pickup.Type == drop);
+            if (NearestOf(lying.Where(pickup => Stage.CanWalkTo(pickup.Transform.Position.Flat))) is { } dropped)
                 Stage.WalkTo(dropped.Transform.Position.Flat, within: 1.5f);
             else if (NearestOf(quarry().Where(prey => Vector3.Distance(prey.Transform.Position, ground) < 13f)) is { } prey)
                 Stage.WalkTo(prey.Transform.Position.Flat, within: 4.5f);
