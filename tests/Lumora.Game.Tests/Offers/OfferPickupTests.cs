@@ -115,6 +115,23 @@ public sealed class OfferPickupTests : WorksTest
     }
 
     [Fact]
+    public void The_chest_timer_drops_one_chest_at_a_time_and_none_for_a_swimmer()
+    {
+        Tune("""
+            { "_offerSettings": { "_chestCooldownTime": 2, "_offersAfterMission": "",
+              "_offerDropChances": [{ "_offerType": "Chest", "_chance": 100 }] } }
+            """);
+        EnterYard();
+        Hero.FisherState = true;
+        TickSeconds(2.5f);
+        Assert.True(OfferResource.HasNoInstances);
+
+        Hero.FisherState = false;
+        TickSeconds(4f);
+        Assert.Equal(OfferResourceType.Chest, Assert.Single(OfferResourceFactory.Instance.ActiveProducts).Type);
+    }
+
+    [Fact]
     public void A_placed_chest_opens_once()
     {
         var opened = 0;

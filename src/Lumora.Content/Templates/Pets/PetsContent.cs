@@ -11,7 +11,6 @@ internal static class PetsContent
     {
         Pools.Register(() => new CharacterPetFactory { _templates = [Pet(CharacterPetType.Pig)], _lazyTemplates = new(Types, Pet) });
         Catalogue.RegisterScene(nameof(PetChoiceScreen), ChoiceScreen);
-        LevelRig.Add(level => level.System(() => new ChestOfferController()));
         BootScene.Add(boot =>
         {
             boot.Systems.Add(new CharacterPetOfferController());

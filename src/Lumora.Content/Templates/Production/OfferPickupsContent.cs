@@ -18,6 +18,11 @@ internal static class OfferPickupsContent
             boot.Systems.Add(new PlayerActiveBoostController());
             boot.Systems.Add(new OfferScreenConroller());
         });
+        LevelRig.Add(level =>
+        {
+            var timer = level.System(() => new ChestOfferController());
+            level.System(() => new ChestOfferSpawner { _controller = timer });
+        });
         Pools.Register(() => new OfferResourceFactory
         {
             _templates =

@@ -3,6 +3,8 @@ namespace Lumora.Offers;
 /// <summary>A pickup that does something when it is collected, instead of going into the bag.</summary>
 internal sealed class OfferResource : BaseResource<OfferResourceType>
 {
+    private const float Distance = 4.2f;
+
     private static readonly Dictionary<OfferResourceType, OfferResource> _instances = [];
     private static readonly Dictionary<OfferResourceType, SeededRandom> _randoms = [];
     private static bool? _containsMissionForOffer;
@@ -58,6 +60,14 @@ internal sealed class OfferResource : BaseResource<OfferResourceType>
             return false;
 
         return force || RandomOf(type).Range(1, 100) < GameSettings.Instance.GetOfferDropChance(type);
+    }
+
+    /// <summary>Walkable ground a few steps from the hero, where the camera sees it.</summary>
+    public static Vector3 PlaceNearHero(Location level)
+    {
+        var hero = level.PlayerCharacter!.Transform.Position;
+        var direction = new Vector3(Rng.Range(-0.5f, 0.5f), 0f, Rng.Range(0.5f, 1f) * (level.IsHome ? 1f : -1f)).Normalized;
+        return Navigation.FindNearest(hero + direction * Distance, out var place, 10f, NavMeshLayerMask.Walkable) ? place : hero;
     }
 
     public void Initialize(UpgradeType upgradeType, Vector3 position, string placement)
