@@ -18,7 +18,8 @@ internal static partial class Ui
     /// <summary>Has a shine sweep over the piece now and then: by itself, or between <c>PlayFx</c> and <c>StopFx</c>.</summary>
     public static UiRect Flaring(this UiRect target, out UIFlareFx flare, bool autoplay = true)
     {
-        var shine = Node("Flare").With(new Image { Sprite = FlareStripes, Color = Color.White with { A = 0f }, TakesHits = false });
+        var shine = Node("Flare")
+            .With(new Image { Sprite = FlareStripes, Color = Color.White with { A = 0f }, TakesHits = false });
         target.Holding(Node("FlareWindow", shine).Fill(14f).With(new RectMask()));
         (shine.AnchorMin, shine.AnchorMax) = (target.Pivot with { Y = 0f }, target.Pivot with { Y = 1f });
         shine.SizeDelta = new Vector2(130f, 0f);
@@ -42,7 +43,8 @@ internal static partial class Ui
     public static UiRect Poof(out UIPoofFx poof)
     {
         var rect = Node("Poof").Sized(0f, 0f);
-        var puffs = Particles.Sparks(0, Particles.Dot, 1.1f, Theme.White, Theme.Cream).But(e => e.Shape = EmitterShape.Sphere(0.3f));
+        var puffs = Particles.Sparks(0, Particles.Dot, 1.1f, Theme.White, Theme.Cream)
+            .But(e => e.Shape = EmitterShape.Sphere(0.3f));
         poof = rect.Add(new UIPoofFx { _particleSystem = OverUi(ParticleSpace(rect), puffs) });
         return rect;
     }

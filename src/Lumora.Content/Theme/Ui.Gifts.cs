@@ -44,5 +44,6 @@ internal static partial class Ui
         return rect;
     }
 
-    private static UiRect GiftCaption(out TextLabel caption) => Label("next_gift_key", TextStyle.Title).Out(out caption).Wide(760f);
+    private static UiRect GiftCaption(out TextLabel caption) =>
+        Label("next_gift_key", TextStyle.Title).Out(out caption).Wide(760f);
 }

@@ -41,7 +41,8 @@ internal static partial class Ui
                 Dial(out _, 128f, ColorOf(type)).At(Alignment.UpperCenter).Holding(Icon(out var icon, GlyphOf(type), 84f)),
                 Layers(150f, 50f,
                     Slab(Theme.Ink, 25f).Fill(),
-                    Text(out var clock, "", TextStyle.SmallBold).Fill(new Insets(12f, 4f))).At(Alignment.LowerCenter)).Grouped(out var group));
+                    Text(out var clock, "", TextStyle.SmallBold).Fill(new Insets(12f, 4f)))
+                        .At(Alignment.LowerCenter)).Grouped(out var group));
         return rect.Named($"Timer icon {type}").Add(new TimerIcon
         {
             _type = type,

@@ -39,13 +39,15 @@ internal sealed partial class Stage
         WalkTo(worker, within: 1.2f);
         var station = worker.GetInChildren<WorkerControlHandler>()!;
         Click(WaitFor(() => station.Button, "the settler's button")._button);
-        return WaitFor(() => Scenes.Find<WorkerTypeSelectionPopup>() is { TakesInput: true } list ? list : null, "the list of jobs");
+        return WaitFor(
+            () => Scenes.Find<WorkerTypeSelectionPopup>() is { TakesInput: true } list ? list : null, "the list of jobs");
     }
 
     public void GiveJob(SettlementWorkersHandler house, AIResourceCollectorType job)
     {
         var list = Scenes.Find<WorkerTypeSelectionPopup>() ?? OpenJobs(house);
-        Click(WaitFor(() => list.Items.FirstOrDefault(item => item.ResourceCollectorType == job), $"{job} to be listed")._defaultStateButton);
+        var entry = WaitFor(() => list.Items.FirstOrDefault(item => item.ResourceCollectorType == job), $"{job} to be listed");
+        Click(entry._defaultStateButton);
         WaitUntil(() => house.ActiveResourceCollectorType == job, "the settler to take the job");
     }
 }

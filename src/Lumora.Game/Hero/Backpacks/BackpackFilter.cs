@@ -15,5 +15,6 @@ internal sealed partial class BackpackFilter
     public bool ShowTrashButton => _showTrashButton;
     public bool ShowCounters => _showCounters;
 
-    public bool IsAllowed(ResourceType type) => (_content ??= GameSettings.Instance.GetBackpackFilterResources(_filterType)).Contains(type);
+    public bool IsAllowed(ResourceType type) =>
+        (_content ??= GameSettings.Instance.GetBackpackFilterResources(_filterType)).Contains(type);
 }

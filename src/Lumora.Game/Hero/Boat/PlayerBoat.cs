@@ -108,7 +108,9 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
             return;
 
         var (push, change) = (_moveDirection.Length(), _agent.Acceleration * Time.Step);
-        _currentSpeed = push > 0f ? MathF.Min(_currentSpeed + change, _agent.Speed * push) : MathF.Max(_currentSpeed - change, 0f);
+        _currentSpeed = push > 0f
+            ? MathF.Min(_currentSpeed + change, _agent.Speed * push)
+            : MathF.Max(_currentSpeed - change, 0f);
         var isUnderWay = _currentSpeed > 0.01f;
         _previousDirection = Transform.Forward;
         if (isUnderWay)

@@ -1,7 +1,8 @@
 namespace Lumora.Hero;
 
 /// <summary>Shows the hero on a waiting pet, and lets the player take it or get off the one he has.</summary>
-internal sealed class PetChoiceScreen : PopupScreen<PetChoiceScreen, PetChoiceScreen.Input?, PetChoiceScreen.Result>, IGameplayScreen
+internal sealed class PetChoiceScreen
+    : PopupScreen<PetChoiceScreen, PetChoiceScreen.Input?, PetChoiceScreen.Result>, IGameplayScreen
 {
     [Serialized] internal required LocalizedTextModule _titleText;
     [Serialized] internal required LocalizedTextModule _skillText;

@@ -7,7 +7,8 @@ internal sealed class AnimalControlHandler : WorldStation<AnimalControlButton, A
 
     public AIAnimalType AnimalType => _animalType;
 
-    private bool IsFull => GameSaveData.Instance.GetAnimalCount(_animalType) >= GameSettings.Instance.GetMaxAnimalCount(_animalType);
+    private bool IsFull =>
+        GameSaveData.Instance.GetAnimalCount(_animalType) >= GameSettings.Instance.GetMaxAnimalCount(_animalType);
 
     protected override AnimalControlButton? CreateButton() => IsFull ? null : AnimalControlButton.Create(_animalType, Anchor);
 

@@ -45,7 +45,8 @@ internal sealed class WorkerTypeItem : FactoryProduct
         Transform.LocalScale = Vector3.One;
         (_handler, _resourceCollectorType) = (handler, type);
         handler.ActiveResourceCollectorTypeChanged += OnJobChanged;
-        _defaultStateIcon.Sprite = _selectedStateIcon.Sprite = GameSettings.Instance.GetResourceIcon(handler.GetResourceType(type));
+        _defaultStateIcon.Sprite = _selectedStateIcon.Sprite =
+            GameSettings.Instance.GetResourceIcon(handler.GetResourceType(type));
         ActiveState = GetState(handler, type);
 
         var isAvailable = handler.IsResourceCollectorAvailable(type);

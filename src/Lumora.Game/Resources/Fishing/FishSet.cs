@@ -5,7 +5,8 @@ internal sealed class FishSet : Component
 {
     [Serialized] internal List<Element> _elements = [];
 
-    public void Select(ResourceType type) => _elements.ForEach(element => element._gameObject.SetActive(element._resourceType == type));
+    public void Select(ResourceType type) =>
+        _elements.ForEach(element => element._gameObject.SetActive(element._resourceType == type));
 
     internal sealed class Element
     {

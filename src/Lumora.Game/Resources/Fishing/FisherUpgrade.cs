@@ -6,7 +6,8 @@ internal sealed class FisherUpgrade : Component
     [Serialized] internal FishResourceType _fishResourceType;
     [Serialized] internal required LimitedResourceReceiverBase _resourceReceiver;
 
-    public void UnlockFisherLevel() => GameSaveData.Instance.UnlockFisherLevel(GameSettings.Instance.GetFishLevel(_fishResourceType));
+    public void UnlockFisherLevel() =>
+        GameSaveData.Instance.UnlockFisherLevel(GameSettings.Instance.GetFishLevel(_fishResourceType));
 
     protected override void OnCreate()
     {

@@ -4,7 +4,8 @@ namespace Lumora.Production;
 internal sealed class FishingInfoTrigger : BehaviourTrigger<FishResource>
 {
     // One that shows its badge has to be let go even if the level was bought meanwhile.
-    protected override bool IsValid(FishResource fish) => GameSaveData.Instance.FisherLevel < fish.Level || Targets.Contains(fish);
+    protected override bool IsValid(FishResource fish) =>
+        GameSaveData.Instance.FisherLevel < fish.Level || Targets.Contains(fish);
 
     protected override void OnBeginInteraction(FishResource fish) => fish.ShowInfo();
 

@@ -7,5 +7,6 @@ internal sealed class UIPoofFx : Component
     [Serialized] internal int _defaultParticlesCount = 15;
 
     /// <param name="particlesCount">Less than one for the usual number.</param>
-    public void Play(int particlesCount = 0) => _particleSystem.Emit(particlesCount < 1 ? _defaultParticlesCount : particlesCount);
+    public void Play(int particlesCount = 0) =>
+        _particleSystem.Emit(particlesCount < 1 ? _defaultParticlesCount : particlesCount);
 }

@@ -84,7 +84,8 @@ internal abstract class BaseGiftController : Component
 
     protected static void PlayCompleteFeedback() => FeedbacksLibrary.Instance.GiftProgressComplete?.Play();
 
-    protected Sequence NewSequence(float delay = 0f) => Tween.Sequence().WithId(this).Unscaled().AppendInterval(MathF.Max(0f, delay));
+    protected Sequence NewSequence(float delay = 0f) =>
+        Tween.Sequence().WithId(this).Unscaled().AppendInterval(MathF.Max(0f, delay));
 
     /// <param name="peak">How many times its size the gift swells to.</param>
     /// <param name="resize">Tweens the gift to a multiple of its size, in so many seconds.</param>

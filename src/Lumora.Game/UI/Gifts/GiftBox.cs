@@ -1,6 +1,6 @@
 namespace Lumora.UI;
 
-/// <summary>The model of a gift's box, which its material fills. It shares its object with the animator, to hear its events.</summary>
+/// <summary>A gift's box, which its material fills. It shares its object with the animator, to hear its events.</summary>
 internal sealed class GiftBox : Component
 {
     public const string IdleTrigger = "Idle";

@@ -31,7 +31,8 @@ internal sealed class GiftBoxController : BaseGiftController
         _giftBox.SetFilled(true);
         ShowGiftBlinkFx(0.3f, 0f);
         var scale = _giftBox.Transform.LocalScale;
-        Punch(1.6f, (factor, seconds) => _giftBox.Transform.TweenScale(scale * factor, seconds)).AppendCallback(_giftBox.PlayIdle);
+        Punch(1.6f, (factor, seconds) => _giftBox.Transform.TweenScale(scale * factor, seconds))
+            .AppendCallback(_giftBox.PlayIdle);
     }
 
     protected override void OnProgressChanged(float value) => _giftBox.Progress = value;

@@ -14,7 +14,8 @@ internal sealed class UIScaleFitter : UiComponent
 
     private void Fit()
     {
-        if ((_targetArea ?? Transform.Parent) is not UiRect target || (UiRect.Width, target.Width) == (_lastSelfWidth, _lastTargetWidth))
+        if ((_targetArea ?? Transform.Parent) is not UiRect target
+            || (UiRect.Width, target.Width) == (_lastSelfWidth, _lastTargetWidth))
             return;
 
         (_lastSelfWidth, _lastTargetWidth) = (UiRect.Width, target.Width);

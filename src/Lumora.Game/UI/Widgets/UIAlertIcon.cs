@@ -13,7 +13,8 @@ internal sealed class UIAlertIcon : Component
 
     protected override void OnFrame()
     {
-        if (Location.NullableInstance?.PlayerCharacter.OrNull() is { } hero && hero.Transform.GetNearest(Enemy.ActiveEnemies) is { } enemy)
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is { } hero
+            && hero.Transform.GetNearest(Enemy.ActiveEnemies) is { } enemy)
             Follow(hero.Transform.Position, enemy.Transform.Position);
     }
 

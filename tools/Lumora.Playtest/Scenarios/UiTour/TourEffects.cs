@@ -52,7 +52,8 @@ internal sealed class TourEffects : PopupScreen<TourEffects>
     {
         var page = Column(
             Layers(700f, 620f,
-                ShiningRays(out _, 860f), Outline3D(out _), View3D(out _, model: PropModels.Chest), Poof(out _), ResourcePoof(out _)),
+                ShiningRays(out _, 860f), Outline3D(out _), View3D(out _, model: PropModels.Chest),
+                Poof(out _), ResourcePoof(out _)),
             Row(
                 Snapshot3D(out _, 280f, PropModels.Boat, Theme.Blue),
                 Snapshot3D(out _, 280f, HeroModels.Hero),
