@@ -15,7 +15,7 @@ internal static partial class Ui
 
     /// <summary>A shade over its parent that leaves the <c>FocusedRect</c> clear. It stops no pointer.</summary>
     public static UiRect HoleShade(out RectHoleImage image, float margin = 70f) => Node("HoleShade").Fill().With(
-        image = new RectHoleImage { _sprite = HoleEdge, _margin = margin, _padding = 15f, Color = Theme.Shade, TakesHits = false });
+        image = new() { _sprite = HoleEdge, _margin = margin, _padding = 15f, Color = Theme.Shade, TakesHits = false });
 
     /// <summary>A sunburst that stands still.</summary>
     public static UiRect Rays(out RaysImage image, float size = 600f, Color? color = null) => Node("Rays").Sized(size, size).With(
@@ -30,17 +30,22 @@ internal static partial class Ui
         });
 
     /// <summary>Fills its parent, from the first colour at the top to the second at the bottom.</summary>
-    public static UiRect Fade(out LinearSimpleGradientImage image, Color top, Color bottom) => Node("Fade").Fill().With(image = new()
-    {
-        _gradientDirection = -Vector2.UnitY,
-        _gradientColorOne = top,
-        _gradientColorTwo = bottom,
-        TakesHits = false,
-    });
+    public static UiRect Fade(out LinearSimpleGradientImage image, Color top, Color bottom) => Node("Fade").Fill().With(
+        image = new()
+        {
+            _gradientDirection = -Vector2.UnitY,
+            _gradientColorOne = top,
+            _gradientColorTwo = bottom,
+            TakesHits = false,
+        });
 
     /// <summary>Fills its parent with evenly spaced colours, from left to right.</summary>
     public static UiRect Spectrum(out LinearMultipleGradientImage image, params Color[] colors) => Node("Spectrum").Fill().With(
-        image = new() { _stops = [.. colors.Select((color, i) => new GradientStop(color, i / (colors.Length - 1f)))], TakesHits = false });
+        image = new()
+        {
+            _stops = [.. colors.Select((color, i) => new GradientStop(color, i / (colors.Length - 1f)))],
+            TakesHits = false,
+        });
 
     /// <summary>A mask whose red, green and blue are replaced by three colours.</summary>
     public static UiRect Dyed(out OverlayByChannelsImage image, Sprite mask, Color red, Color green, Color blue, float size) =>
@@ -132,7 +137,8 @@ internal static partial class Ui
         var eye = studio.AddChild("Camera", tilt.Rotate(Vector3.Back) * UI3DStudio.CameraDistance);
         eye.Transform.LocalRotation = tilt;
         eye.SetActive(false);
-        camera = eye.Add(new Camera { IsOrthographic = true, Background = Color.Clear, CullingMask = 1 << ObjectLayer.Render3Dto2D });
+        camera = eye.Add(
+            new Camera { IsOrthographic = true, Background = Color.Clear, CullingMask = 1 << ObjectLayer.Render3Dto2D });
         holder = studio.AddChild("Holder").Transform;
         if (model is not null)
             Fitted(model, holder);

@@ -37,8 +37,14 @@ internal static partial class Ui
             Icon(out var icon).Fill(new Insets(22f, 22f, 14f, 36f)),
             Text(out var count).Sized(size - 20f, 64f).At(Alignment.LowerCenter, y: 6f),
             Icon(Glyphs.Star, 72f).On(Alignment.UpperRight, -14f, -14f).Out(out SceneObject lucky).Hidden()).Named("Loot");
-        indicator = cell.Add(
-            new LootResourceIndicator { _icon = icon, _counter = count, _outline = outline, _back = back, _luckyIndicator = lucky });
+        indicator = cell.Add(new LootResourceIndicator
+        {
+            _icon = icon,
+            _counter = count,
+            _outline = outline,
+            _back = back,
+            _luckyIndicator = lucky,
+        });
         return cell;
     }
 }

@@ -13,7 +13,7 @@ internal sealed partial class IslandLifeScenario
         Step("buy two sheep", () =>
         {
             Begin("BuildLodge", save => save.SetMoney(200, null));
-            Stage.WalkTo(Location.Instance.GetAllInChildren<AnimalControlHandler>().First(pad => pad.AnimalType == AIAnimalType.Sheep));
+            Stage.WalkTo(Scenes.FindAll<AnimalControlHandler>().First(pad => pad.AnimalType == AIAnimalType.Sheep));
             Stage.Wait(0.5f);
             Shot("farm");
             Stage.Click(Stage.WaitFor(() => Scenes.Find<AnimalControlButton>(), "the station's button")._button);
@@ -54,9 +54,7 @@ internal sealed partial class IslandLifeScenario
         });
         Step("build the lodge and hunt", () =>
         {
-            foreach (var cost in GameSettings.Instance.ProductsSettings.GetProductPrice("HuntingLodge")!)
-                Save.AddResource(GameSaveData.PlayerStorage, cost.Type, cost.Count, "test", force: true);
-
+            Begin("BuildLodge", save => Afford(save, "HuntingLodge"));
             Stage.Buy("HuntingLodge");
             WaitUntil(() => Save.GetLevel(UpgradeType.HuntTool) > 0);
             Stage.Wait(2f);
@@ -76,7 +74,8 @@ internal sealed partial class IslandLifeScenario
         {
             var (carried, deadline) = (CarriedAnimals.Count, Time.Now + 1.5f);
             var ready = Animals(type).Where(animal => animal.SceneObject.Require<AnimalCatchTarget>().IsReadyToCollect);
-            Stage.WalkTo(NearestOf(ready)!.Transform.Position, until: () => CarriedAnimals.Count > carried || Time.Now > deadline);
+            Stage.WalkTo(NearestOf(ready)!.Transform.Position,
+                until: () => CarriedAnimals.Count > carried || Time.Now > deadline);
         }
 
         Expect(CarriedAnimals.Count >= count, $"the hero to carry {count} of {type}");

@@ -21,7 +21,7 @@ internal sealed partial class IslandLifeScenario
             Stage.Steer(new Vector3(1f, 0f, -0.9f), 0.3f);
             Shot("riding");
 
-            // The offer runs for a year.
+            // The offer runs for a year of play, so its clock is put forward.
             var first = Stage.Hero.GetCurrentPet();
             ((IDictionary<CharacterPetSpawnPointId, float>)CharacterPetOfferController.Instance.Active)[first] = 1f;
             WaitUntil(() => !Stage.Hero.IsOnPet && bed.Pet is not null);

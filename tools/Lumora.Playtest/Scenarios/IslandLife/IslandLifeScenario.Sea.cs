@@ -14,7 +14,7 @@ internal sealed partial class IslandLifeScenario
         {
             Begin("PurchaseFishingRod", save =>
             {
-                save.ForcePurchaseProduct("Cell_Cove", "Cell_Cove", permanently: false);
+                Own(save, "Cell_Cove");
                 save.SetMoney(1000, null);
                 save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 10, "test");
                 save.AddResource(GameSaveData.PlayerStorage, ResourceType.Fish, 15, "test");
@@ -60,6 +60,19 @@ internal sealed partial class IslandLifeScenario
             Stage.WalkTo(ashore, within: 1f);
             Expect(!Stage.Hero.FisherState, "the hero to walk again");
         });
+        Step("pay for the herring, and catch one", () =>
+        {
+            Begin("RaiseSquare", save => Afford(save, "FisherUpgrade_Herring"));
+            var level = GameSettings.Instance.GetFishLevel(FishResourceType.Herring);
+            Expect(Save.FisherLevel < level, "the herring to be too strong");
+            Stage.Buy("FisherUpgrade_Herring");
+            ExpectEqual(level, Save.FisherLevel);
+            Stage.WalkTo(Scenes.Find<SpecialFishingPlace>()!, within: 1f);
+            Stage.SteerTo(Stage.Hero, Herring, until: () => Stage.Carried(ResourceType.Herring) > 0);
+
+            static Vector3 Herring() => FishResourceFactory.Instance.ActiveProducts
+                .First(fish => fish.Type == FishResourceType.Herring).Transform.Position;
+        });
     }
 
     /// <summary>Keeps after the hooked fish, or else after the nearest that may be caught.</summary>
@@ -67,7 +80,8 @@ internal sealed partial class IslandLifeScenario
     {
         var trigger = body.GetInChildren<BaseFishingTrigger>()!;
         var since = float.MaxValue;
-        Stage.SteerTo(body, Quarry, () => until() && Time.SinceLevelLoad >= (since = MathF.Min(since, Time.SinceLevelLoad)) + seconds);
+        Stage.SteerTo(body, Quarry,
+            () => until() && Time.SinceLevelLoad >= (since = MathF.Min(since, Time.SinceLevelLoad)) + seconds);
 
         Vector3 Quarry() => (trigger.Targets.FirstOrDefault() ?? FishResourceFactory.Instance.GetAllInChildren<FishResource>()
             .Where(fish => fish.Level <= Save.FisherLevel && (fish.Type <= FishResourceType.Fish3) == (body == Boat))

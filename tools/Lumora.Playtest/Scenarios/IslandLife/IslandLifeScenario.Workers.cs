@@ -13,9 +13,7 @@ internal sealed partial class IslandLifeScenario
     {
         Step("find a settler without a job", () =>
         {
-            Begin("RaisePines");
-            Stage.Grant("SecondCottage");
-            Stage.Grant("EmeraldWorks");
+            Begin("RaisePines", save => Own(save, "SettlerHouse", "Cell_Gems", "EmeraldMine", "Cell_Outpost", "Cell_Camp"));
             Stage.WalkTo(Houses[0].ResourceCollector!, within: 1.2f);
             Stage.Wait(0.6f);
             Shot("idle-settler");
@@ -33,6 +31,12 @@ internal sealed partial class IslandLifeScenario
             Stage.WalkTo(Storehouse.Transform.Position + Vector3.Back * 5.5f);
             Stage.WaitUntil(() => Storehouse.GetResource(ResourceType.Wood) >= 4, "wood in the storehouse", 90f);
             Shot("unloading");
+        });
+        Step("see the raider come for a look", () =>
+        {
+            var (raider, store) = (Scenes.Find<AISurfaceEnemy>()!.Transform, Storehouse.Transform.Position);
+            Stage.WaitUntil(() => Vector3.Distance(raider.Position, store) < 5f, "the raider at the storehouse", 60f);
+            Shot("raider");
         });
         Step("send his neighbour down the mine", () =>
         {

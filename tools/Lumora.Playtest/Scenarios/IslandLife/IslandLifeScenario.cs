@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>What there is to do on a grown island, by input alone. Each chapter is a partial file, and starts from its own save.</summary>
+/// <summary>What there is to do on a grown island, by input alone. Each chapter starts from a save of its own.</summary>
 internal sealed partial class IslandLifeScenario : Scenario
 {
     public override string Name => "island-life";
@@ -24,5 +24,15 @@ internal sealed partial class IslandLifeScenario : Scenario
             prepare?.Invoke(save);
         });
         Stage.BeginPlay();
+    }
+
+    private static void Own(GameSaveData save, params string[] products) =>
+        Array.ForEach(products, product => save.ForcePurchaseProduct(product, product, permanently: false));
+
+    /// <summary>Packs the price of each of these products.</summary>
+    private static void Afford(GameSaveData save, params string[] products)
+    {
+        foreach (var cost in products.SelectMany(product => GameSettings.Instance.ProductsSettings.GetProductPrice(product)!))
+            save.AddResource(GameSaveData.PlayerStorage, cost.Type, cost.Count, "test", force: true);
     }
 }
