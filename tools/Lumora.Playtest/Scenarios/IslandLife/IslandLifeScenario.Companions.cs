@@ -18,7 +18,7 @@ internal sealed partial class IslandLifeScenario
             Expect(Save.FreePetWasGotten && bed.Pet is null, "the free pet to be taken");
             ExpectEqual(2f * walk, Stage.Hero._agent.Speed);
             Stage.Wait(0.6f);
-            Stage.Steer(new Vector3(1f, 0f, -0.9f), 0.3f);
+            Stage.WalkTo(bed.Transform.Position + new Vector3(3.5f, 0f, 2.5f));
             Shot("riding");
 
             // The offer runs for a year of play, so its clock is put forward.

@@ -5,6 +5,8 @@ internal sealed partial class IslandLifeScenario
 {
     private static PlayerBoat Boat => PlayerBoat.Instance!;
 
+    private static Vector3 Bay => Scenes.Find<SpecialFishingPlace>()!.Transform.Position;
+
     private int Catch => Enum.GetValues<FishResourceType>().Select(SeaContent.ResourceOf).Distinct().Sum(Stage.Carried);
 
     private void SailAndSwim()
@@ -12,14 +14,7 @@ internal sealed partial class IslandLifeScenario
         var pier = Vector3.Zero;
         Step("buy the rod and board", () =>
         {
-            Begin("PurchaseFishingRod", save =>
-            {
-                Own(save, "Cell_Cove");
-                save.SetMoney(1000, null);
-                save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 10, "test");
-                save.AddResource(GameSaveData.PlayerStorage, ResourceType.Fish, 15, "test");
-            });
-            Stage.Buy("FishingRodPurchase");
+            BuyTool("PurchaseFishingRod", "FishingRodPurchase", () => ExpectEqual(0, Save.GetLevel(UpgradeType.FishingRod)));
             WaitUntil(() => Save.GetLevel(UpgradeType.FishingRod) > 0);
             Stage.WalkTo(Boat.Position, within: 3.4f, until: () => Scenes.Find<GetOnBoatButton>() is not null);
             pier = Stage.Hero.Transform.Position;
@@ -48,12 +43,10 @@ internal sealed partial class IslandLifeScenario
         });
         Step("buy the ring, swim and catch something", () =>
         {
-            var (bay, ashore) = (Scenes.Find<SpecialFishingPlace>()!.Transform.Position, Stage.Hero.Transform.Position);
-            Expect(!Stage.CanWalkTo(bay), "the water to be closed");
-            Stage.Buy("SwimmingToolPurchase");
-            WaitUntil(() => Stage.CanWalkTo(bay));
-            var fish = Catch;
-            Stage.WalkTo(bay, within: 1f);
+            BuyTool("PurchaseSwimmingTool", "SwimmingToolPurchase", () => Expect(!Stage.CanWalkTo(Bay), "closed water"));
+            WaitUntil(() => Stage.CanWalkTo(Bay));
+            var (fish, ashore) = (Catch, Stage.PurchasePoint("Cell_Cove").Transform.Position);
+            Stage.WalkTo(Bay, within: 1f);
             Expect(Stage.Hero.FisherState, "the hero to swim");
             Shot("swimming");
             Chase(Stage.Hero, () => Catch > fish);
@@ -67,12 +60,21 @@ internal sealed partial class IslandLifeScenario
             Expect(Save.FisherLevel < level, "the herring to be too strong");
             Stage.Buy("FisherUpgrade_Herring");
             ExpectEqual(level, Save.FisherLevel);
-            Stage.WalkTo(Scenes.Find<SpecialFishingPlace>()!, within: 1f);
+            Stage.WalkTo(Bay, within: 1f);
             Stage.SteerTo(Stage.Hero, Herring, until: () => Stage.Carried(ResourceType.Herring) > 0);
 
             static Vector3 Herring() => FishResourceFactory.Instance.ActiveProducts
                 .First(fish => fish.Type == FishResourceType.Herring).Transform.Position;
         });
+    }
+
+    /// <summary>Starts with the tool's mission still open, because a game that is past it is handed the tool.</summary>
+    private void BuyTool(string mission, string product, Action before)
+    {
+        Stage.PlayFrom(mission, save => Afford(save, product));
+        Stage.BeginPlay();
+        before();
+        Stage.Buy(product);
     }
 
     /// <summary>Keeps after the hooked fish, or else after the nearest that may be caught.</summary>
