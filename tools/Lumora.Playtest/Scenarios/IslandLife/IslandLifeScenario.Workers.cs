@@ -42,6 +42,9 @@ internal sealed partial class IslandLifeScenario
         {
             Stage.GiveJob(Houses[1], EmeraldCollector);
             Expect(Houses[1].ResourceCollector is null, "the settler to have left his doorstep");
+
+            // The straight way crosses the pad of the gem exchange.
+            Stage.WalkTo(Houses[0].Transform.Position + Vector3.Back * 3f, within: 1f);
             Stage.OpenJobs(Houses[1]);
             Shot("gem-mine");
         });
