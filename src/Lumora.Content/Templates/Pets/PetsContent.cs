@@ -9,7 +9,8 @@ internal static class PetsContent
 
     public static void Register()
     {
-        Pools.Register(() => new CharacterPetFactory { _templates = [Pet(CharacterPetType.Pig)], _lazyTemplates = new(Types, Pet) });
+        Pools.Register(
+            () => new CharacterPetFactory { _templates = [Pet(CharacterPetType.Pig)], _lazyTemplates = new(Types, Pet) });
         Catalogue.RegisterScene(nameof(PetChoiceScreen), ChoiceScreen);
         BootScene.Add(boot =>
         {

@@ -8,7 +8,8 @@ public sealed class LevelWidgetTests : EnemyTest
     public void The_alert_arrow_keeps_to_its_area_and_shows_only_for_an_enemy_outside_it(float x, float z, float alpha)
     {
         EnterFight();
-        var area = Ui.Node("Area", Ui.Node("Icon", Ui.Node("Arrow").Grouped(out var group)).Sized(100f, 100f).Out(out UiRect icon));
+        var area = Ui.Node("Area",
+            Ui.Node("Icon", Ui.Node("Arrow").Grouped(out var group)).Sized(100f, 100f).Out(out UiRect icon));
         Session._transformRoot.Holding(area.Sized(400f, 1600f));
         icon.Add(new UIAlertIcon { _rect = area, _arrow = group.UiRect, _arrowCanvasGroup = group });
         Bring(AIEnemyType.Slime, x, z);
