@@ -1,9 +1,13 @@
 namespace Lumora.Playtest;
 
-/// <summary>Builds all content, holds it to every rule, runs every exhibit and scene, and reports all that is wrong.</summary>
+/// <summary>Builds all content, holds it to every rule, runs every exhibit, scene and template, and reports all faults.</summary>
 internal static class ContentCheck
 {
     private const int TicksPerScene = 30;
+    private const int TicksPerTemplate = 3;
+
+    // Out of the hero's reach, so that nothing is picked up or fought.
+    private static readonly Vector3 Aside = new(500f, 0f, 500f);
 
     public static bool Run(Stage stage)
     {
@@ -14,6 +18,11 @@ internal static class ContentCheck
         var content = new ContentIndex(stage, Attempt);
         foreach (var rule in Discovery.All<IContentRule>())
             Attempt(rule.GetType().Name, () => rule.FindProblems(content).ToList().ForEach(Report));
+
+        // In a level, because a template may count on the hero, the pools and the saved game.
+        Attempt("the level for templates", () => stage.Play());
+        foreach (var (source, template) in content.Templates)
+            Attempt($"{source}: template {template.Name}", () => TryOut(stage, template));
 
         foreach (var exhibit in exhibits.Concat(plainScenes.Select(LoadAlone)))
         {
@@ -45,6 +54,20 @@ internal static class ContentCheck
         {
             if (problems.Add(problem))
                 Console.WriteLine(problem);
+        }
+    }
+
+    private static void TryOut(Stage stage, SceneObject template)
+    {
+        var copy = template.Clone(Aside, Quaternion.Identity);
+        try
+        {
+            copy.SetActive(true);
+            stage.Tick(TicksPerTemplate);
+        }
+        finally
+        {
+            copy.DestroyNow();
         }
     }
 

@@ -3,6 +3,8 @@ namespace Lumora.Playtest;
 /// <summary>Everything that the game's recipes make, built dormant so that rules can read it.</summary>
 internal sealed class ContentIndex
 {
+    private readonly HashSet<Scene> _scenes = [];
+
     public ContentIndex(Stage stage, Action<string, Action> attempt)
     {
         foreach (var path in Resources.Paths.ToList())
@@ -19,7 +21,14 @@ internal sealed class ContentIndex
         }
 
         foreach (var name in Scenes.Names.ToList())
-            attempt($"scene {name}", () => Array.ForEach(Scenes.BuildDormant(name).GetRoots(), root => Add(name, root)));
+        {
+            attempt($"scene {name}", () =>
+            {
+                var scene = Scenes.BuildDormant(name);
+                _scenes.Add(scene);
+                Array.ForEach(scene.GetRoots(), root => Add(name, root));
+            });
+        }
     }
 
     /// <summary>Each component of every scene and template, with the name of the scene or the template's path.</summary>
@@ -27,6 +36,12 @@ internal sealed class ContentIndex
 
     /// <summary>The resources and catalogue entries that are not scene objects.</summary>
     public List<(string Source, object Asset)> Assets { get; } = [];
+
+    /// <summary>The roots that belong to no scene: what the game clones.</summary>
+    public IEnumerable<(string Source, SceneObject Root)> Templates =>
+        from placed in Components
+        where placed.Component is Transform { Parent: null } && !_scenes.Contains(placed.Component.SceneObject.Scene)
+        select (placed.Source, placed.Component.SceneObject);
 
     private HashSet<object> Seen { get; } = new(ReferenceEqualityComparer.Instance);
 

@@ -1,6 +1,8 @@
 namespace Lumora.Playtest;
 
-/// <summary>Every chain can be played: the game drops a mission without a template silently, and one without its link never ends.</summary>
+/// <summary>
+/// Every chain can be played: the game drops a mission without a template silently, and one without its link never ends.
+/// </summary>
 internal sealed class MissionsRule : IContentRule
 {
     public IEnumerable<string> FindProblems(ContentIndex content)

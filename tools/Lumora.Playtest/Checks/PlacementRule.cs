@@ -30,13 +30,16 @@ internal sealed class PlacementRule : IContentRule
         [
             .. unused.Except(excused).Select(name => $"{name} is in no scene or template, and no code adds it"),
             .. excused.Except(unused).Select(name => $"{ListName}: {name} is placed, or is no component"),
-            .. excuses.Where(excuse => excuse is not [_, { Length: > 0 }]).Select(excuse => $"{ListName}: {excuse[0]} has no reason"),
+            .. excuses.Where(excuse => excuse is not [_, { Length: > 0 }])
+                .Select(excuse => $"{ListName}: {excuse[0]} has no reason"),
         ];
     }
 
     private static IEnumerable<Type> BasesOf(Type type) => type.BaseType is { } parent ? [parent, .. BasesOf(parent)] : [];
 
-    /// <summary>The types that the code of a type constructs with <c>new</c> or through <c>Add&lt;T&gt;</c> and its kin.</summary>
+    /// <summary>
+    /// The types that the code of a type constructs with <c>new</c> or through <c>Add&lt;T&gt;</c> and its kin.
+    /// </summary>
     private static IEnumerable<Type> MadeBy(Type type) =>
         from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
         from call in CallsIn(method)

@@ -27,7 +27,8 @@ internal sealed class QuestsRule : IContentRule
                 { Type: QuestMissionType.Purchase } when link?.GetPurchasePoint() is null => "has no link to something for sale",
                 { Type: QuestMissionType.RescueNPC } when link is null => "has no \"rescue\" in any level",
                 { Type: QuestMissionType.CollectResources or QuestMissionType.BringResources }
-                    when settings.GetResourceMissionTaskKey(quest.ResourceType) is "" => "asks for a resource without a task text",
+                    when settings.GetResourceMissionTaskKey(quest.ResourceType) is "" =>
+                        "asks for a resource without a task text",
                 _ => null,
             };
             if (problem is not null)

@@ -22,14 +22,10 @@ internal sealed class SettingsReferencesRule : IContentRule
 
         foreach (var (path, value) in values)
         {
-            if (value is SpritePath { Path.Length: > 0 } sprite && !path.EndsWith("Atlas") && !IsKnown(sprite.Path))
+            if (value is SpritePath { Path.Length: > 0 } sprite && !path.EndsWith("Atlas") && !Resources.Contains(sprite.Path))
                 yield return $"{path}: there is no picture \"{sprite.Path}\"";
         }
     }
-
-    // A resource gets its model along with the feature that yields it; until then nothing can show its icon.
-    private static bool IsKnown(string sprite) =>
-        Resources.Contains(sprite) || (sprite.Split('/') is ["Icons", var name] && Enum.IsDefined(typeof(ResourceType), name));
 
     private static IEnumerable<string> TextKeysOf(QuestMissionDescriptor quest) =>
         quest.GetStartMessages(null).Concat(quest.GetCompleteMessages(null))
