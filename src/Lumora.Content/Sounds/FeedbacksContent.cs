@@ -18,7 +18,8 @@ internal static class FeedbacksContent
     private static AudioPoint CreateAudioPoint()
     {
         var point = new SceneObject(nameof(AudioPoint));
-        return point.Add(new AudioPoint { _audioSource = point.Add(new AudioSource { Spatial = 1f, Group = SoundRig.SfxGroup }) });
+        return point.Add(
+            new AudioPoint { _audioSource = point.Add(new AudioSource { Spatial = 1f, Group = SoundRig.SfxGroup }) });
     }
 
     private static FeedbacksLibrary CreateLibrary() => new()
@@ -97,7 +98,8 @@ internal static class FeedbacksContent
     private static Feedback Entry(AudioClip clip, HapticFeedbackType haptic = LightImpact, float delay = 0f) =>
         new() { _sfx = clip, _hapticFallback = haptic, _baseDelay = delay };
 
-    private static Feedback Harvest(AudioClip clip) => new() { _sfx = clip, _hapticFallback = MediumImpact, _delayCollectionFeedback = true };
+    private static Feedback Harvest(AudioClip clip) =>
+        new() { _sfx = clip, _hapticFallback = MediumImpact, _delayCollectionFeedback = true };
 
     private static Feedback Jingle(AudioClip clip, float delay = 0f) =>
         new() { _sfx = clip, _hapticFallback = Success, _baseDelay = delay, _duckType = SoundTirelger.DuckType.MusicOnly };

@@ -55,5 +55,6 @@ internal static partial class Music
     ]);
 
     /// <summary>A bar of off-beat strokes for each chord.</summary>
-    private static string Strum(string chords) => string.Join(' ', chords.Split(' ').Select(chord => $". . {chord} . . {chord} {chord} ."));
+    private static string Strum(string chords) =>
+        string.Join(' ', chords.Split(' ').Select(chord => $". . {chord} . . {chord} {chord} ."));
 }

@@ -5,17 +5,28 @@ namespace Lumora.Content;
 /// <summary>The short sounds. Those heard all the time are the quietest; tuned ones are in C, like the island's music.</summary>
 internal static partial class Sfx
 {
-    public static readonly AudioClip Click = Sound(0.3f, [Tone(Wave.Mallet, 780f, 0.07f).SlideTo(980f), Hiss(3000f, 0.025f).Gain(0.2f)]);
+    public static readonly AudioClip Click = Sound(0.3f,
+        [Tone(Wave.Mallet, 780f, 0.07f).SlideTo(980f), Hiss(3000f, 0.025f).Gain(0.2f)]);
 
     public static readonly AudioClip Refuse = Sound(0.3f, [.. Run(Wave.Square, "E3 C3", 0.1f, 0.16f)]);
 
     public static readonly AudioClip Step = Sound(0.1f, [Hiss(650f, 0.07f).SlideTo(350f), Thump(120f, 0.06f).Gain(0.7f)]);
 
     public static readonly AudioClip Chop = Sound(0.5f,
-        [Tone(Wave.Mallet, 250f, 0.14f).SlideTo(190f), Hiss(1700f, 0.06f).Gain(0.7f), Thump(140f, 0.12f), Hiss(4500f, 0.22f).Gain(0.08f)]);
+    [
+        Tone(Wave.Mallet, 250f, 0.14f).SlideTo(190f),
+        Hiss(1700f, 0.06f).Gain(0.7f),
+        Thump(140f, 0.12f),
+        Hiss(4500f, 0.22f).Gain(0.08f),
+    ]);
 
     public static readonly AudioClip Mine = Sound(0.45f,
-        [Tone(Wave.Bell, 1480f, 0.16f).Gain(0.5f), Hiss(3200f, 0.05f), Thump(190f, 0.1f), Hiss(900f, 0.18f).At(0.04f).Gain(0.3f)]);
+    [
+        Tone(Wave.Bell, 1480f, 0.16f).Gain(0.5f),
+        Hiss(3200f, 0.05f),
+        Thump(190f, 0.1f),
+        Hiss(900f, 0.18f).At(0.04f).Gain(0.3f),
+    ]);
 
     public static readonly AudioClip Pickup = Sound(0.25f, [Tone(Wave.Sine, 480f, 0.1f).SlideTo(1150f)]);
 

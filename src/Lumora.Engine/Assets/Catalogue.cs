@@ -28,7 +28,8 @@ public static class Catalogue
     /// <param name="key">The asset's address.</param>
     /// <param name="recipe">Runs once; scene objects that it makes are templates.</param>
     /// <param name="files">What the recipe reads through <see cref="PathOf"/>, relative to <c>content/</c>.</param>
-    public static void Register(string key, Func<object> recipe, params string[] files) => Entries.Add(key, (Templates.Lazy(recipe), files));
+    public static void Register(string key, Func<object> recipe, params string[] files) =>
+        Entries.Add(key, (Templates.Lazy(recipe), files));
 
     /// <summary>Registers a scene whose name is its key.</summary>
     public static void RegisterScene(string key, Action recipe, params string[] files)
@@ -99,7 +100,8 @@ public static class Catalogue
            select (file, version),
     ];
 
-    private static string[] FilesOf(string key) => Entries.TryGetValue(key, out var entry) ? entry.Files : throw new UnknownKeyException(key);
+    private static string[] FilesOf(string key) =>
+        Entries.TryGetValue(key, out var entry) ? entry.Files : throw new UnknownKeyException(key);
 
     private static async Task Download<T>(IEnumerable<string> keys, LoadHandle<T> handle)
     {

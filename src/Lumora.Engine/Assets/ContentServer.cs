@@ -36,7 +36,8 @@ internal sealed class ContentServer(Uri address, string cacheFolder)
     public ContentFile? Missing(string file) => Newer(file) is { } wanted && !File.Exists(CachePath(wanted)) ? wanted : null;
 
     /// <summary>Where the server's version lies, when it was downloaded.</summary>
-    public string? FindCached(string file) => Newer(file) is { } wanted && File.Exists(CachePath(wanted)) ? CachePath(wanted) : null;
+    public string? FindCached(string file) =>
+        Newer(file) is { } wanted && File.Exists(CachePath(wanted)) ? CachePath(wanted) : null;
 
     public async Task DownloadAsync(string file, ContentFile wanted, Action<int> received)
     {

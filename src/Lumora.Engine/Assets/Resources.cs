@@ -20,7 +20,9 @@ public static class Resources
 
     public static bool Contains(string path) => Entries.ContainsKey(path);
 
-    /// <summary>Null when the path is unknown or holds something else. A template also answers for its root's components.</summary>
+    /// <summary>
+    /// Null when the path is unknown or holds something else. A template also answers for its root's components.
+    /// </summary>
     public static T? Load<T>(string path) where T : class => Templates.As<T>(Entries.GetValueOrDefault(path)?.Value);
 
     public static T Require<T>(string path) where T : class =>

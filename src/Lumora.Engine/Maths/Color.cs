@@ -48,7 +48,8 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, MathX.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
+    public static Color LerpUnclamped(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
     public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
@@ -64,7 +65,8 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public readonly uint ToPacked() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
     /// <summary><c>RRGGBB</c>, or <c>RRGGBBAA</c>.</summary>
-    public readonly string ToHex(bool withAlpha = false) => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{(withAlpha ? $"{Byte(A):X2}" : "")}";
+    public readonly string ToHex(bool withAlpha = false) =>
+        $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{(withAlpha ? $"{Byte(A):X2}" : "")}";
 
     private static uint Byte(float channel) => (uint)(MathX.Clamp01(channel) * 255f + 0.5f);
 }

@@ -1,6 +1,8 @@
 namespace Lumora.Engine;
 
-/// <summary>An immutable run of colours over 0..1. It holds its end colours outside its stops, and is white without any.</summary>
+/// <summary>
+/// An immutable run of colours over 0..1. It holds its end colours outside its stops, and is white without any.
+/// </summary>
 public sealed class Gradient(params (float At, Color Color)[] stops)
 {
     private readonly (float At, Color Color)[] _stops = [.. stops.OrderBy(stop => stop.At)];

@@ -65,7 +65,8 @@ public static class RotationMath
         }
 
         /// <summary>Interpolates the short way round, with <paramref name="t"/> clamped to 0..1.</summary>
-        public Quaternion SlerpTo(Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(rotation, to, MathX.Clamp01(t)));
+        public Quaternion SlerpTo(Quaternion to, float t) =>
+            Quaternion.Normalize(Quaternion.Slerp(rotation, to, MathX.Clamp01(t)));
 
         public Quaternion RotateTowards(Quaternion to, float maxDegrees) =>
             rotation.AngleTo(to) is var angle && angle <= maxDegrees ? to : rotation.SlerpTo(to, maxDegrees / angle);

@@ -57,7 +57,8 @@ internal sealed class Cloner
 
     private SceneObject CopyStructure(SceneObject original, Transform? parent)
     {
-        var copy = new SceneObject(original.Name, parent, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
+        var copy =
+            new SceneObject(original.Name, parent, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
         copy.SetActive(original.IsActiveSelf);
         _copies[original] = copy;
         foreach (var component in original.Components)

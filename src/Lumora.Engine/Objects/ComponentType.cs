@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Lumora.Engine;
 
-/// <summary>What the engine knows about one concrete component class: the hooks it overrides and its attached instances.</summary>
+/// <summary>
+/// What the engine knows about one concrete component class: the hooks it overrides and its attached instances.
+/// </summary>
 internal sealed class ComponentType
 {
     private static readonly Dictionary<Type, ComponentType> ByType = [];

@@ -6,7 +6,8 @@ namespace Lumora.Engine;
 public static class Existence
 {
     /// <summary>False for null and for anything destroyed.</summary>
-    public static bool Exists([NotNullWhen(true)] this object? target) => target is not (null or IDestroyable { IsDestroyed: true });
+    public static bool Exists([NotNullWhen(true)] this object? target) =>
+        target is not (null or IDestroyable { IsDestroyed: true });
 
     /// <summary>The target if it exists, for use with <c>?.</c> and <c>??</c>.</summary>
     public static T? OrNull<T>(this T? target) where T : class => target.Exists() ? target : null;

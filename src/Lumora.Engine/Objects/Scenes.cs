@@ -46,7 +46,9 @@ public static partial class Scenes
     /// <summary>The root objects that the recipe makes are the scene. No hook runs until it returns.</summary>
     public static void Register(string name, Action recipe) => Recipes.Add(name, recipe);
 
-    /// <summary>Runs a recipe whose objects stay dormant for good: they can be read and cloned, and no search finds them.</summary>
+    /// <summary>
+    /// Runs a recipe whose objects stay dormant for good: they can be read and cloned, and no search finds them.
+    /// </summary>
     public static T BuildTemplate<T>(Func<T> recipe) => BuildIn(_templates, recipe);
 
     /// <summary>Builds a scene without loading it, so that tools can read it.</summary>
@@ -67,7 +69,9 @@ public static partial class Scenes
         return scene;
     }
 
-    /// <summary>Adds the scene in a later frame. An unknown name fails the handle with an <see cref="UnknownKeyException"/>.</summary>
+    /// <summary>
+    /// Adds the scene in a later frame. An unknown name fails the handle with an <see cref="UnknownKeyException"/>.
+    /// </summary>
     public static LoadHandle<Scene> LoadAsync(string name) => new(async _ =>
     {
         await MainThread.NextFrame();

@@ -52,7 +52,8 @@ public partial class Transform
         if (IsDestroyed || (parent == Parent && scene == SceneObject.Scene))
             return;
         if (parent?.IsChildOf(this) == true)
-            throw new InvalidOperationException($"{SceneObject} cannot become a child of its own descendant {parent.SceneObject}.");
+            throw new InvalidOperationException(
+                $"{SceneObject} cannot become a child of its own descendant {parent.SceneObject}.");
 
         var (oldParent, wasActive) = (Parent, SceneObject.IsActive);
         var (position, rotation, scale) = (Position, Rotation, WorldScale);

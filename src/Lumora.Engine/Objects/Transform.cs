@@ -113,7 +113,8 @@ public partial class Transform : Component
     }
 
     /// <summary>Turns about the transform's own axes.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerAngles));
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerAngles));
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {

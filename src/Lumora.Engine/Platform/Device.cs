@@ -10,7 +10,8 @@ public static class Device
 {
     private const string IdKey = "Engine.DeviceId";
 
-    public static string Platform { get; } = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public static string Platform { get; } =
+        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
     public static string Model { get; } = $"{Platform} desktop ({RuntimeInformation.OSArchitecture})";
 

@@ -52,7 +52,8 @@ public static class Preferences
             return;
 
         // The ids kept here log in to the player's account.
-        SafeFile.Write(FilePath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Values, Formatting.Indented)), ownerOnly: true);
+        SafeFile.Write(
+            FilePath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Values, Formatting.Indented)), ownerOnly: true);
         _changed = false;
     }
 

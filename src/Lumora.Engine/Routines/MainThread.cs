@@ -37,7 +37,8 @@ public static class MainThread
     public static void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
 
     /// <summary>Runs the work on another thread. Awaiting it comes back to the main thread.</summary>
-    public static Task<T> RunOnWorker<T>(Func<T> work, CancellationToken cancellation = default) => Outside(Task.Run(work, cancellation));
+    public static Task<T> RunOnWorker<T>(Func<T> work, CancellationToken cancellation = default) =>
+        Outside(Task.Run(work, cancellation));
 
     /// <summary>
     /// Marks a task that waits for the world outside the game, such as a request. While one is open a game without a

@@ -3,7 +3,8 @@ namespace Lumora.Engine;
 /// <summary>What a routine yields. Every wait lasts at least until the next pass, even one that is already over.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, object? subject = null, float duration = 0f) => (Kind, Subject, Duration) = (kind, subject, duration);
+    private Wait(WaitKind kind, object? subject = null, float duration = 0f) =>
+        (Kind, Subject, Duration) = (kind, subject, duration);
 
     public static Wait Frame => new(WaitKind.Frame);
 

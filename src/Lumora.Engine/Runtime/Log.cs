@@ -15,9 +15,11 @@ public static class Log
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Information, message));
 
-    public static void Warning(string message, Exception? exception = null) => Write(new LogEntry(LogLevel.Warning, message, exception));
+    public static void Warning(string message, Exception? exception = null) =>
+        Write(new LogEntry(LogLevel.Warning, message, exception));
 
-    public static void Error(string message, Exception? exception = null) => Write(new LogEntry(LogLevel.Error, message, exception));
+    public static void Error(string message, Exception? exception = null) =>
+        Write(new LogEntry(LogLevel.Error, message, exception));
 
     public static void Exception(Exception exception) => Error(exception.Message, exception);
 

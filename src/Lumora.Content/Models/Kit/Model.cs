@@ -30,7 +30,8 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
     protected virtual Shape IconShape => Shape;
 
     private Node Root =>
-        LazyInitializer.EnsureInitialized(ref _root, ref _baking, () => Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero));
+        LazyInitializer.EnsureInitialized(
+            ref _root, ref _baking, () => Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero));
 
     /// <summary>Makes the meshes ahead of their first use. Any thread may.</summary>
     public void Prepare() => _ = Root;

@@ -25,7 +25,8 @@ internal static class WorldMaterials
         Cull = CullMode.Front,
         DrawsHull = true,
         Queue = Shader.Outline.Queue,
-        Defaults = new MaterialValues().Set("_Width", 0.05f).Set("_FloorStep", Land.TerraceHeight).Set("_MainColor", Vector4.Zero),
+        Defaults =
+            new MaterialValues().Set("_Width", 0.05f).Set("_FloorStep", Land.TerraceHeight).Set("_MainColor", Vector4.Zero),
     });
 
     public static Material Toon { get; } = new(Shader.Toon);

@@ -34,7 +34,8 @@ internal static class Instruments
 
     public static Voice[] Kick(float hertz, float seconds) => [Thump(130f, 0.2f)];
 
-    public static Voice[] Tom(float hertz, float seconds) => [Tone(Wave.Sine, 150f, 0.4f).SlideTo(95f), Hiss(400f, 0.06f).Gain(0.25f)];
+    public static Voice[] Tom(float hertz, float seconds) =>
+        [Tone(Wave.Sine, 150f, 0.4f).SlideTo(95f), Hiss(400f, 0.06f).Gain(0.25f)];
 
     public static Voice[] Snare(float hertz, float seconds) => [Hiss(2600f, 0.16f), Thump(240f, 0.08f).Gain(0.6f)];
 

@@ -15,7 +15,8 @@ internal static class Song
     {
         var (steps, stepSeconds) = (tracks.Max(track => track.Steps.Length), 30f / beatsPerMinute);
         if (Array.Find(tracks, track => steps % track.Steps.Length != 0) is { } odd)
-            throw new ArgumentException($"{name}: a track of {odd.Steps.Length} steps does not fit into {steps}.", nameof(tracks));
+            throw new ArgumentException(
+                $"{name}: a track of {odd.Steps.Length} steps does not fit into {steps}.", nameof(tracks));
 
         return new AudioClip(name, steps * stepSeconds, () => Perform(tracks, steps, stepSeconds, swing), channels: 2);
     }

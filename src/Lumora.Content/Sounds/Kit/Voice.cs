@@ -47,7 +47,8 @@ internal sealed record Voice(Wave Wave, float Hertz, float Seconds)
             // A long cycle, so that the overtones that are not whole multiples stay continuous too.
             phase = (phase + step) % 100f;
             var value = Wave == Wave.Hiss ? BandPass(noise.Range(-1f, 1f), step, ref low, ref band) : Tone(phase, step, time);
-            var envelope = MathF.Min(time / Attack, 1f) * MathF.Exp(-Decay * progress) * MathF.Min((Seconds - time) / ReleaseSeconds, 1f);
+            var envelope =
+                MathF.Min(time / Attack, 1f) * MathF.Exp(-Decay * progress) * MathF.Min((Seconds - time) / ReleaseSeconds, 1f);
             samples[(first + i) % samples.Length] += value * envelope * Volume;
         }
     }
@@ -68,8 +69,10 @@ internal sealed record Voice(Wave Wave, float Hertz, float Seconds)
             Wave.Square => Overtones(every: 2, dullingPerSecond: 0f) * 0.8f,
             Wave.Saw => Overtones(every: 1, dullingPerSecond: 0f) * 0.55f,
             Wave.Pluck => Overtones(every: 1, dullingPerSecond: 7f) * 0.7f,
-            Wave.Mallet => Partial(1f) + Partial(4f) * 0.45f * MathF.Exp(-22f * time) + Partial(10f) * 0.12f * MathF.Exp(-60f * time),
-            Wave.Bell => Partial(1f) + Partial(2.76f) * 0.35f * MathF.Exp(-6f * time) + Partial(5.4f) * 0.18f * MathF.Exp(-12f * time),
+            Wave.Mallet =>
+                Partial(1f) + Partial(4f) * 0.45f * MathF.Exp(-22f * time) + Partial(10f) * 0.12f * MathF.Exp(-60f * time),
+            Wave.Bell =>
+                Partial(1f) + Partial(2.76f) * 0.35f * MathF.Exp(-6f * time) + Partial(5.4f) * 0.18f * MathF.Exp(-12f * time),
             _ => Partial(1f),
         };
 

@@ -10,7 +10,8 @@ internal static class RemoteConfigExtensions
         {
             ArgumentNullException.ThrowIfNull(target);
             ArgumentNullException.ThrowIfNull(jsonFunc);
-            return builder.AddConfigureAction(AppHostLayer.CommonServices, _ => RemoteConfigUtils.ApplyRemoteConfig(target, jsonFunc()));
+            return builder.AddConfigureAction(
+                AppHostLayer.CommonServices, _ => RemoteConfigUtils.ApplyRemoteConfig(target, jsonFunc()));
         }
 
         public IAppHostBuilder ApplyRemoteConfig(object target, string? json)
@@ -22,6 +23,7 @@ internal static class RemoteConfigExtensions
         public IAppHostBuilder ApplyRemoteGameSettings(Func<string?> jsonFunc) =>
             builder.ApplyRemoteConfig(DadidGameSettings.Instance, jsonFunc);
 
-        public IAppHostBuilder ApplyRemoteGameSettings(string? json) => builder.ApplyRemoteConfig(DadidGameSettings.Instance, json);
+        public IAppHostBuilder ApplyRemoteGameSettings(string? json) =>
+            builder.ApplyRemoteConfig(DadidGameSettings.Instance, json);
     }
 }

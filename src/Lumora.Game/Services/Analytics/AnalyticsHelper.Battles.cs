@@ -90,5 +90,6 @@ internal static partial class AnalyticsHelper
     private static void TrackDungeon(string eventName, string name, int total, int killed, int seconds) =>
         Zavido.TrackEvent(eventName, 0, 0, name, Save?.GetDungeonContext(name, total, killed, seconds));
 
-    private static string Tally(int total, int killed, int seconds) => $"Enemies killed: {killed}/{total}. Time inside: {seconds}s.";
+    private static string Tally(int total, int killed, int seconds) =>
+        $"Enemies killed: {killed}/{total}. Time inside: {seconds}s.";
 }

@@ -58,7 +58,8 @@ internal static partial class AnalyticsHelper
     public static void TrackRewardedVideoOffer(RewardedVideoButtonModule buttonModule)
     {
         if (string.IsNullOrEmpty(buttonModule.AdsPlacement))
-            Log.Warning($"AdsPlacement is not specified in RewardedVideoButtonModule on object '{buttonModule.SceneObject.Name}'");
+            Log.Warning(
+                $"AdsPlacement is not specified in RewardedVideoButtonModule on object '{buttonModule.SceneObject.Name}'");
         else
             TrackRewardedVideoOffer(buttonModule.AdsPlacement);
     }
@@ -73,8 +74,8 @@ internal static partial class AnalyticsHelper
 
     // TODO(RemoteOffer): TrackRemoteOfferImpression ("gs_offer_imp"), TrackRemoteOfferClicked ("gs_offer_click") and
     // TrackRemoteOfferPurchaseFailed ("gs_offer_fail", with the details) send the offer's tracking payload.
-    // TrackRemoteOfferPurchased
-    // logs the offer and calls Zavido.TrackOfferPurchase with the store's record of its product, or warns when there is none.
+    // TrackRemoteOfferPurchased logs the offer and calls Zavido.TrackOfferPurchase with the store's record of its product,
+    // or warns when there is none.
     // TODO(StoreScreen): TrackPurchaseProductComplete(result) sends "iap_result" with the product id and the outcome's name, and
     // after a success Zavido.TrackPurchase with the product's record, unless its id begins with "offer".
 

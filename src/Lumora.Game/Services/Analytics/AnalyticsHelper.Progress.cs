@@ -119,7 +119,8 @@ internal static partial class AnalyticsHelper
             TrackQuestIslandEventBase("island_quest_step", save.IslandQuestStepData, save.ClearIslandQuestStepData2);
     }
 
-    public static void TrackIntroLevelJoystickTouched() => TrackOnce("INTRO_LEVEL_JOYSTICK_TOUCHED", "Intro_Level_Joystick_Touched");
+    public static void TrackIntroLevelJoystickTouched() =>
+        TrackOnce("INTRO_LEVEL_JOYSTICK_TOUCHED", "Intro_Level_Joystick_Touched");
 
     public static void TrackIntroLevelZone1Passed() => TrackOnce("INTRO_LEVEL_ZONE_1_PASSED", "Intro_Level_Zone_1_Passed");
 

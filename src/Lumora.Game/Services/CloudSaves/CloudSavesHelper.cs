@@ -24,7 +24,8 @@ internal static partial class CloudSavesHelper
         config.UploadGameSaveFunc = UploadGameSaveFunc;
         config.Loggers.AddRange(new DebugConsoleLogger(LogLevel.Debug), new ZavidoCloudSaveLogger(LogLevel.Information));
         Service.SyncGameSaveCompleted += OnFirstSyncAfterAppLaunch;
-        MissionsManager.NullableInstance?.MissionCompleted += mission => OnMissionCompleted(mission.LevelName, mission.LevelNumber);
+        MissionsManager.NullableInstance?.MissionCompleted += mission =>
+            OnMissionCompleted(mission.LevelName, mission.LevelNumber);
     }
 
     /// <summary>For when the first level stands, since a sync may put a question to the player.</summary>

@@ -1,7 +1,8 @@
 namespace Lumora.Services;
 
 /// <summary>The publisher's ads as the ads service's three modules.</summary>
-internal sealed class ZavidoAdsServiceModule : IInterstitialAdsServiceModule, IRewardedVideoAdsServiceModule, IBannerAdsServiceModule
+internal sealed class ZavidoAdsServiceModule
+    : IInterstitialAdsServiceModule, IRewardedVideoAdsServiceModule, IBannerAdsServiceModule
 {
     private Routine? _deferredBannerShow;
 
@@ -13,7 +14,8 @@ internal sealed class ZavidoAdsServiceModule : IInterstitialAdsServiceModule, IR
     public void ShowInterstitial(string placement, Action<IAdsImpressionResult>? callback) => Zavido.ShowInterstitial(
         placement, callback is null ? null : () => callback(new AdsImpressionResult(isWatched: true)), countdown: 0);
 
-    public bool IsRewardedVideoAvailable(string placement) => !string.IsNullOrEmpty(placement) && Zavido.IsRewardedAvailable(placement);
+    public bool IsRewardedVideoAvailable(string placement) =>
+        !string.IsNullOrEmpty(placement) && Zavido.IsRewardedAvailable(placement);
 
     public void ShowRewardedVideo(string placement, Action<IAdsImpressionResult>? callback) =>
         Zavido.ShowRewarded(placement, callback is null ? null : watched => callback(new AdsImpressionResult(watched)));

@@ -3,7 +3,8 @@ namespace Lumora.Services;
 /// <summary>Signs the player in to the platform before the game server's first login. Failing to is no error.</summary>
 internal sealed class GameServiceSignInModule(Func<bool>? autoAuthenticatePredicate) : IAppHostModule
 {
-    public static Task AuthenticateLocalUserAsync(CancellationToken cancellation) => AskAsync(LocalUser.Authenticate, cancellation);
+    public static Task AuthenticateLocalUserAsync(CancellationToken cancellation) =>
+        AskAsync(LocalUser.Authenticate, cancellation);
 
     public void AttachToAppHostBuilder(IAppHostBuilder builder) => builder.AddRunAction(RunGooglePlayGamesAsync);
 
