@@ -8,7 +8,7 @@ internal abstract record StallThing : Thing
     {
         var pad = SiteModels.TradePad.Spawn(site.Object, Vector3.Forward * distance, yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
-        pad.Add(new SphereCollider { Radius = 0.7f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        pad.Add(new SphereCollider { Radius = 0.85f, Center = Vector3.Up * 0.5f, IsTrigger = true });
         return pad;
     }
 

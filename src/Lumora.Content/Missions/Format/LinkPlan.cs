@@ -3,7 +3,7 @@ namespace Lumora.Content;
 /// <summary>What a mission touches in its level. Every name is the id of a thing there.</summary>
 internal record LinkPlan
 {
-    /// <summary>Where the camera and the arrow go, unless the condition knows better. Without one, the first of <see cref="Uses"/>.</summary>
+    /// <summary>Where the camera and the arrow go, unless the condition knows better. Without one, the first use's pad.</summary>
     public string? Focus { get; init; }
 
     /// <summary>What the player works with. Of a thing that is for sale, that is its purchase point; of a market, its pad.</summary>
@@ -29,7 +29,7 @@ internal record LinkPlan
     public IslandMissionLink AddLink(SceneObject owner, Func<string, Site> find)
     {
         var uses = Uses.Select(id => UsablePartOf(find(id))).ToList();
-        var focus = (Focus ?? Uses.FirstOrDefault()) is { } id ? find(id).Object.Transform : null;
+        var focus = (Focus is null ? uses.FirstOrDefault() : find(Focus).Object)?.Transform;
         return owner.Add(new IslandMissionLink
         {
             _cameraFocus = focus,

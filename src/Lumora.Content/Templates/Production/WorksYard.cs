@@ -23,7 +23,7 @@ internal sealed class WorksYard(Site site)
     {
         var pad = look.Spawn(site.Object, new Vector3(x, 0f, z), yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
-        pad.Add(new SphereCollider { Radius = 0.6f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        pad.Add(new SphereCollider { Radius = 0.75f, Center = Vector3.Up * 0.5f, IsTrigger = true });
         return pad;
     }
 

@@ -29,7 +29,9 @@ internal sealed record PurchasePoint(
         Canvas Sign(string name)
         {
             var rect = Ui.Column().Named(name).Spaced(8f).At(Alignment.LowerCenter).Grouped(out _);
-            var canvas = rect.Add(new Canvas { Space = CanvasSpace.World, TakesHits = false });
+
+            // Over the see-through preview of what is for sale.
+            var canvas = rect.Add(new Canvas { Space = CanvasSpace.World, TakesHits = false, SortingOrder = 1 });
             rect.SetParent(point.Transform);
             rect.SceneObject.Layer = ObjectLayer.Default;
             rect.SetPositionAndRotation(sign, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
