@@ -21,6 +21,18 @@ public sealed class HuntingTests : HeroTest
         Assert.Equal((2, 2), (Birds.Count, boars.Count));
     }
 
+    [Fact]
+    public void ABoarThatHasEscapedIsReplacedOnTheGround()
+    {
+        EnterYard(things: """{ "kind": "hunting-place", "birds": 0, "boars": 1, "radius": 3 }""");
+        var boars = AIAnimalFactory.Instance.ActiveProducts;
+        boars[0].Require<NavAgent>().Warp(Vector3.Right * 7f);
+
+        TickSeconds(Settings.WildAnimalRespawnTimeout + 0.2f);
+
+        Assert.InRange(Assert.Single(boars).Transform.Position.Length(), 0f, 5f);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

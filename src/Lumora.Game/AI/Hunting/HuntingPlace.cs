@@ -6,6 +6,9 @@ internal sealed class HuntingPlace : Component
     [Serialized] internal int _birdCount;
     [Serialized] internal int _animalCount;
 
+    /// <summary>A boar that gets further away than this has escaped. Left to roam, it would keep the ground empty for good.</summary>
+    [Serialized] internal float _escapeDistance = float.PositiveInfinity;
+
     private readonly List<Bird> _birds = [];
     private readonly List<AIBaseAnimal> _animals = [];
 
@@ -42,6 +45,7 @@ internal sealed class HuntingPlace : Component
 
     private bool TrySpawnBoar()
     {
+        DismissEscapedBoars();
         var points = AnimalPoint.GetInstances(AIAnimalType.WildBoar);
         if (_animals.Count >= Math.Min(_animalCount, points.Count))
             return false;
@@ -50,6 +54,20 @@ internal sealed class HuntingPlace : Component
         _animals.Add(boar);
         boar.Killed += OnAnimalKilled;
         return true;
+    }
+
+    private void DismissEscapedBoars()
+    {
+        for (var i = _animals.Count - 1; i >= 0; i--)
+        {
+            var boar = _animals[i];
+            if (Vector3.Distance(boar.Transform.Position, Transform.Position) <= _escapeDistance)
+                continue;
+
+            CustomVfx.Create(CustomVfxType.FxFirePoof, boar.Transform.Position);
+            OnAnimalKilled(boar);
+            boar.Destroy();
+        }
     }
 
     private void OnBirdKilled(Bird bird)

@@ -93,7 +93,8 @@ internal sealed partial class Player
     {
         Diary.Note("hunt");
         var ground = Nearest<HuntingPlace>() ?? throw DeadEnd("there is nowhere to hunt");
-        var prey = Nearest(game.Where(animal => Vector3.Distance(animal.Transform.Position, ground.Transform.Position) < 13f));
+        var prey = Nearest(game.Where(
+            animal => Vector3.Distance(animal.Transform.Position, ground.Transform.Position) < ground._escapeDistance));
         if (GoTo(prey ?? ground, within: 4.5f))
             Linger(1.5f);
     }

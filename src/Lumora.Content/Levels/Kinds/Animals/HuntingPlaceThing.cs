@@ -20,7 +20,7 @@ internal sealed record HuntingPlaceThing : Thing
         foreach (var place in Ring(Boars, 0.28f * Radius))
             site.Object.AddChild("Lair", place).Add(new AnimalPoint { _type = AIAnimalType.WildBoar });
 
-        site.Object.Add(new HuntingPlace { _birdCount = Birds, _animalCount = Boars });
+        site.Object.Add(new HuntingPlace { _birdCount = Birds, _animalCount = Boars, _escapeDistance = Radius + 2f });
     }
 
     private static IEnumerable<Vector3> Ring(int count, float radius) =>
