@@ -61,10 +61,7 @@ internal sealed partial class IslandLifeScenario
             Stage.Buy("FisherUpgrade_Herring");
             ExpectEqual(level, Save.FisherLevel);
             Stage.WalkTo(Bay, within: 1f);
-            Stage.SteerTo(Stage.Hero, Herring, until: () => Stage.Carried(ResourceType.Herring) > 0);
-
-            static Vector3 Herring() => FishResourceFactory.Instance.ActiveProducts
-                .First(fish => fish.Type == FishResourceType.Herring).Transform.Position;
+            Chase(Stage.Hero, () => Stage.Carried(ResourceType.Herring) > 0, only: FishResourceType.Herring);
         });
     }
 
@@ -78,7 +75,7 @@ internal sealed partial class IslandLifeScenario
     }
 
     /// <summary>Keeps after the hooked fish, or else after the nearest that may be caught.</summary>
-    private void Chase(Component body, Func<bool> until, float seconds = 0f)
+    private void Chase(Component body, Func<bool> until, float seconds = 0f, FishResourceType? only = null)
     {
         var trigger = body.GetInChildren<BaseFishingTrigger>()!;
         var since = float.MaxValue;
@@ -87,6 +84,7 @@ internal sealed partial class IslandLifeScenario
 
         Vector3 Quarry() => (trigger.Targets.FirstOrDefault() ?? FishResourceFactory.Instance.GetAllInChildren<FishResource>()
             .Where(fish => fish.Level <= Save.FisherLevel && (fish.Type <= FishResourceType.Fish3) == (body == Boat))
+            .Where(fish => only is null || fish.Type == only)
             .MinBy(fish => Vector3.Distance(fish.Transform.Position, body.Transform.Position)) ?? body).Transform.Position;
     }
 }
