@@ -23,7 +23,9 @@ internal sealed class WorksYard(Site site)
     {
         var pad = look.Spawn(site.Object, new Vector3(x, 0f, z), yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
-        pad.Add(new SphereCollider { Radius = 0.75f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+
+        // Deeper than it looks: from the camera, a hero who stops a step short already covers it.
+        pad.Add(new BoxCollider { Size = new Vector3(1.3f, 1.2f, 2.1f), Center = Vector3.Up * 0.5f, IsTrigger = true });
         return pad;
     }
 
