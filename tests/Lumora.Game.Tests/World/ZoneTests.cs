@@ -71,6 +71,8 @@ public sealed class ZoneTests : RunningGameTest
     [Fact]
     public void AFelledBigTreeIsClearedAtOnceAndHiddenASecondLater()
     {
+        Enter("Wilds", things: """{ "kind": "zone", "things": [{ "kind": "big-tree", "at": [6, 6] }] }""");
+        BigTreeManager.Instance.UpdateElements(newZoneUnlock: true);
         var tree = Assert.Single(BigTree.GetInstances(Home), place => place.Active);
         Save.UnlockUpgrade(UpgradeType.Axe);
         TickUntil(() =>
@@ -84,6 +86,8 @@ public sealed class ZoneTests : RunningGameTest
     [Fact]
     public void DiggingAHoleCountsItAndClearsItsZone()
     {
+        Enter("Wilds", things: """{ "kind": "zone", "things": [{ "kind": "hole", "at": [6, 6] }] }""");
+        ResourceHoleManager.Instance.UpdateElements(newZoneUnlock: true);
         var hole = Assert.Single(ResourceHole.GetInstances(Home), place => place.Active);
         Save.UnlockUpgrade(UpgradeType.Shovel);
         Tick(5);

@@ -6,7 +6,7 @@ internal record LinkPlan
     /// <summary>Where the camera and the arrow go, unless the condition knows better. Without one, the first use's pad.</summary>
     public string? Focus { get; init; }
 
-    /// <summary>What the player works with. Of a thing that is for sale, that is its purchase point; of a market, its pad.</summary>
+    /// <summary>What the player works with: of a thing for sale its purchase point, of a market its pad.</summary>
     public string[] Uses { get; init; } = [];
 
     /// <summary>Whether <see cref="Uses"/> stay hidden until the mission starts.</summary>

@@ -6,7 +6,7 @@ internal sealed class HuntingPlace : Component
     [Serialized] internal int _birdCount;
     [Serialized] internal int _animalCount;
 
-    /// <summary>A boar that gets further away than this has escaped. Left to roam, it would keep the ground empty for good.</summary>
+    /// <summary>A boar beyond this has escaped. Left to roam, it would keep the ground empty for good.</summary>
     [Serialized] internal float _escapeDistance = float.PositiveInfinity;
 
     private readonly List<Bird> _birds = [];

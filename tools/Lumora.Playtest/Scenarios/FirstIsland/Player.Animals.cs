@@ -41,15 +41,16 @@ internal sealed partial class Player
         else
         {
             Diary.Note("fish");
-            var (goal, deadline) = (Carried(ResourceType.Fish) + count, Time.Now + 20f);
-            Sail(Quarry, until: () => Carried(ResourceType.Fish) >= goal || !HasRoomFor(ResourceType.Fish) || Time.Now > deadline);
+            var (goal, end) = (Carried(ResourceType.Fish) + count, Time.Now + 20f);
+            Sail(Quarry, until: () => Carried(ResourceType.Fish) >= goal || !HasRoomFor(ResourceType.Fish) || Time.Now > end);
         }
 
+        // The school is gone while the boat is off the fishing ground.
         Vector3 Quarry() => (boat.GetInChildren<BaseFishingTrigger>()!.Targets.FirstOrDefault()
             ?? FishResourceFactory.Instance.ActiveProducts
                 .Where(fish => fish.Level <= Save.FisherLevel && fish.Type <= FishResourceType.Fish3)
                 .MinBy(fish => Vector3.Distance(fish.Transform.Position, boat.Position))
-            ?? (Component)boat).Transform.Position;
+            ?? (Component)Island.FishingPlaces[0]).Transform.Position;
     }
 
     private void Land()

@@ -111,7 +111,6 @@ internal sealed partial class Player
 
     private void EnterCave()
     {
-        Diary.Note("go to the cave");
         var gate = _mission.Link?.CameraFocus?.GetInChildren<CaveGate>()
             ?? Island.Caves.Where(mouth => mouth.SceneObject.IsActive).MinBy(DistanceTo) ?? throw DeadEnd("there is no cave");
         if (gate.Trigger.SceneObject.IsActive)
@@ -141,6 +140,7 @@ internal sealed partial class Player
 
     private void Pass(BaseGate gate)
     {
+        Diary.Note("go through the gate");
         if (GoTo(gate.Trigger, within: 0f))
             Linger(2f);
     }

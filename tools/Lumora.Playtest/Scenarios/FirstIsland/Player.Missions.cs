@@ -68,8 +68,8 @@ internal sealed partial class Player
     private void Employ(AIResourceCollectorType? job)
     {
         Diary.Note("employ a settler");
-        var house = Scenes.FindAll<SettlementWorkersHandler>().Find(home => home.ResourceCollector is not null && Jobs(home).Any())
-            ?? throw DeadEnd("no settler can take the job");
+        var house = Scenes.FindAll<SettlementWorkersHandler>()
+            .Find(home => home.ResourceCollector is not null && Jobs(home).Any()) ?? throw DeadEnd("no settler can take the job");
         if (Scenes.Find<WorkerTypeSelectionPopup>() is { } list)
             PressSoon(list.Items.First(row => Jobs(house).Contains(row.ResourceCollectorType))._defaultStateButton);
         else if (GoTo(house.ResourceCollector!, within: 1.2f))

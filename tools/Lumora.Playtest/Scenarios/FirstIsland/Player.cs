@@ -48,8 +48,8 @@ internal sealed partial class Player(Stage stage)
             catch (PlaytestException exception)
             {
                 var bag = string.Join(", ", Load.Select(line => $"{line.Value} {line.Key}").Append($"{Save.GetMoney()} coins"));
-                throw new PlaytestException($"{exception.Message}\nHe is at {Location.NullableInstance?.RealPlayerCurrentPosition} "
-                    + $"with {bag}. His last moves: {Diary.LastEntries}");
+                var place = Location.NullableInstance?.RealPlayerCurrentPosition;
+                throw new PlaytestException($"{exception.Message}\nHe is at {place} with {bag}. Last moves: {Diary.LastEntries}");
             }
         }
     }
@@ -58,6 +58,8 @@ internal sealed partial class Player(Stage stage)
 
     private void Move()
     {
+        // Coming back from a cave makes the island's missions anew.
+        _mission = MissionsManager.Instance.GetMission(_mission.Id) ?? _mission;
         if (IsInterrupted)
             DealWithInterruption();
         else if (!GameSession.Instance.IsRunning)
