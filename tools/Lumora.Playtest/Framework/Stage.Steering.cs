@@ -100,7 +100,8 @@ internal sealed partial class Stage
                 break;
 
             // A camera tour or a screen takes the stick away for a while, and then it has to be pressed anew.
-            var hasStick = Joystick.Instance.Enabled && UIScreenLayout.Screens.Count == 0;
+            var hasStick = Joystick.Instance.Enabled
+                && UIScreenLayout.Screens.Count == 0 && (_stickCenter ?? FindStick()) is not null;
             if (!hasStick)
                 ReleaseStick();
             else if (!FindPath(point) || GroundDistance(_path[^1], point) > within + slack)
@@ -154,15 +155,19 @@ internal sealed partial class Stage
         if (_stickCenter is { } held)
             return held;
 
-        Vector2[] places = [new(0.5f, 0.25f), new(0.3f, 0.35f), new(0.7f, 0.35f), new(0.5f, 0.7f), new(0.5f, 0.15f)];
-        var center = Vector2.Zero;
-        WaitUntil(() => places.Any(place => IsStickAt(center = place * Screen.Size)), "the stick to be uncovered");
+        WaitUntil(() => FindStick() is not null, "the stick to be uncovered");
+        var center = FindStick()!.Value;
         Input.SendPointerMove(center);
         Input.SendPointerButton(true);
         Tick();
         return (_stickCenter = center).Value;
+    }
 
-        static bool IsStickAt(Vector2 point) => UiPointer.HitTest(point)?.GetInParents<Joystick>() is { Enabled: true };
+    private static Vector2? FindStick()
+    {
+        Vector2[] places = [new(0.5f, 0.25f), new(0.3f, 0.35f), new(0.7f, 0.35f), new(0.5f, 0.7f), new(0.5f, 0.15f)];
+        return places.Select(Vector2? (place) => place * Screen.Size)
+            .FirstOrDefault(point => UiPointer.HitTest(point!.Value)?.GetInParents<Joystick>() is { Enabled: true });
     }
 
     // The lean trembles as a hand does: a hero who has just left the boat listens again only when the stick moves.

@@ -62,7 +62,7 @@ internal sealed class WalkScenario : Scenario
             Stage.Click(screen._resourceButton);
             WaitUntil(() => Hero.Health.IsHealthFull);
             ExpectEqual(50, GameSaveData.Instance.GetMoney());
-            Stage.WalkTo(Place + Vector3.Right);
+            Stage.WalkTo(Vector3.Forward * 2f);
         });
         Step("fall and let the offer run out", () =>
         {
