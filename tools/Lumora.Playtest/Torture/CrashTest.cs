@@ -22,6 +22,8 @@ internal sealed class CrashTest(Stage stage)
     {
         stage.EditSave(save =>
         {
+            // The program runs on the real clock, and a save's age is only exact to a second while it is young.
+            Clock.UtcNow = DateTime.UtcNow;
             save.SetMoney(Marker, null);
             save.UpdateLastIslandOnlineTime("Level");
         });
@@ -35,7 +37,7 @@ internal sealed class CrashTest(Stage stage)
             var loaded = LoadACopy();
             if (loaded is not { } time || time.AddSeconds(1) < savedAt)
             {
-                Console.WriteLine($"crash failed in round {round}: killed {moment}, and the game was lost or went back.");
+                Console.WriteLine($"crash failed in round {round}: killed {moment}; the save of {savedAt:O} became '{loaded:O}'.");
                 return false;
             }
 
@@ -76,7 +78,8 @@ internal sealed class CrashTest(Stage stage)
             Await(game, () => File.GetLastWriteTimeUtc(TemporaryFile) != before, 0);
 
             var (waited, delay) = (Stopwatch.StartNew(), MathF.Pow(10f, _random.Range(-1f, 2f)));
-            Await(game, () => waited.Elapsed.TotalMilliseconds >= delay || !File.Exists(SaveFile), 0);
+            var aimsBetweenMoves = _random.Value() < 0.4f;
+            Await(game, () => waited.Elapsed.TotalMilliseconds >= delay || (aimsBetweenMoves && !File.Exists(SaveFile)), 0);
         }
         finally
         {
