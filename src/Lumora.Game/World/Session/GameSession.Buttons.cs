@@ -28,6 +28,9 @@ internal sealed partial class GameSession
     private static bool IsHeroInDanger => Location.Instance.IsBossAlive
         || (Location.Instance.PlayerCharacter.OrNull()?.Health is { } hero && (!hero.Alive || Enemy.IsAnyAfter(hero)));
 
+    // The shade takes the stick away while the game runs on, and would dim whatever the camera has gone to show.
+    private static bool MustTutorialWait => IsHeroInDanger || GameplayCamera.Instance.IsTouring;
+
     public void ShowInventory()
     {
         BackpackResourcesScreen.Show(target =>
@@ -50,8 +53,7 @@ internal sealed partial class GameSession
         if (!ItemTutorial.IsAt(ItemTutorial.OpenHeroScreen))
             return isNew;
 
-        // The shade takes the stick away while the game runs on.
-        if (!IsHeroInDanger)
+        if (!MustTutorialWait)
             ShowHeroButtonTutorial();
         else if (_heroButtonTutorialRoutine is not { IsRunning: true })
             _heroButtonTutorialRoutine = StartRoutine(HeroButtonTutorialRoutine());
@@ -201,7 +203,7 @@ internal sealed partial class GameSession
         for (var calm = 0f; calm < CalmBeforeTutorial;)
         {
             yield return Wait.Frame;
-            calm = IsHeroInDanger || UIScreenLayout.Screens.Count > 0 ? 0f : calm + Time.Delta;
+            calm = MustTutorialWait || UIScreenLayout.Screens.Count > 0 ? 0f : calm + Time.Delta;
         }
 
         if (ItemTutorial.IsAt(ItemTutorial.OpenHeroScreen))

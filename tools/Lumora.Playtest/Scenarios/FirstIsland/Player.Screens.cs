@@ -11,7 +11,7 @@ internal sealed partial class Player
 
     private bool IsInterrupted => IsLoading || IsTouring || Hero.Health.Value <= 0f || Stage.IsInterrupted;
 
-    private bool MustThinkAgain => IsInterrupted || _mission.Condition.WasPerformed;
+    private bool MustThinkAgain => IsInterrupted || MustStop || _mission.Condition.WasPerformed;
 
     private void DealWithInterruption()
     {

@@ -30,7 +30,7 @@ internal sealed partial class Player(Stage stage)
         (_mission, _savingFor, Diary) = (mission, null, new Diary(stage));
         _outOfReach.Clear();
         var (deadline, wrongTurns) = (stage.Ticks + MostMinutes * 60 * Time.TicksPerSecond, 0);
-        while (!mission.WasCompleted)
+        while (!mission.WasCompleted && !MustStop)
         {
             try
             {
@@ -70,7 +70,11 @@ internal sealed partial class Player(Stage stage)
             return;
         else if (Location.Instance.IsBattleZone)
             ExploreCave();
-        else if (!TryFightBack())
+        else if (TryFightBack())
+            return;
+        else if (_errand is not null)
+            _errand();
+        else
             Pursue(_mission.Condition);
     }
 

@@ -7,11 +7,9 @@ internal sealed partial class GatherAndBuildScenario
     {
         Step("pick up the axe", () =>
         {
-            Stage.Play(prepare: save =>
-            {
-                Stage.SkipMissions(save);
-                save.SetMoney(GameSettings.Instance.StartingMoney, null);
-            });
+            Stage.TellsStory = Stage.CelebratesLevels = true;
+            Stage.Play();
+            Stage.ReadChat();
             Stage.PickUpTool(UpgradeType.Axe);
             Shot("axe");
         });
@@ -31,7 +29,7 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("fell trees until the bag is full", () =>
         {
-            Stage.Gather(ResourceType.Wood, until: () => Save.IsStorageFull(ResourceStorage.PlayerStorageName));
+            Player.Gather(ResourceType.Wood, until: () => Save.IsStorageFull(ResourceStorage.PlayerStorageName));
             Stage.Wait(1f);
             Shot("bag-full");
         });

@@ -1,20 +1,33 @@
 namespace Lumora.Playtest;
 
-// From a bag full of wood to new land, the chest and the shop.
+// From a bag full of wood to coins, new land and its container.
 internal sealed partial class GatherAndBuildScenario
 {
-    private ShopScreenTrigger ShopDoor =>
-        Stage.PurchasePoint("Cell_02").CameraTarget.GetInChildren<ShopScreenTrigger>()!;
-
     private int Wood => Stage.Carried(ResourceType.Wood);
 
     private static int PriceOf(ResourceType type) => GameSettings.Instance.GetResourceExchangeRate(type)!.Price;
 
-    private void BuyLandAndTrade()
+    private void Sell()
+    {
+        Step("sell the wood at the market", () =>
+        {
+            StepIntoTheOpen();
+            var (money, wood) = (Save.GetMoney(), Wood);
+            Stage.WalkTo(Scenes.Find<ResourceConverter>()!);
+            WaitUntil(() => Wood < wood / 2);
+            Shot("market");
+            WaitUntil(() => Wood == 0);
+            ExpectEqual(money + wood * PriceOf(ResourceType.Wood), Save.GetMoney());
+        });
+    }
+
+    private void BuyLand()
     {
         Step("buy land that could not be walked on", () =>
         {
-            var (cell, wood) = (Stage.PurchasePoint("Cell_01"), Wood);
+            var cell = Stage.PurchasePoint("Cell_01");
+            FetchWood(cell.ResourcesRequired + 1);
+            var wood = Wood;
             Expect(!Stage.CanWalkTo(cell.CameraTarget.Position), "the sea to be closed");
             Stage.WalkTo(cell);
             WaitUntil(() => cell.GetFillAmount() >= 0.5f);
@@ -44,20 +57,18 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Click(screen._popup.CloseButton!);
             WaitUntil(() => !screen.Exists());
         });
-        Step("build the sawmill, buy the shop with its planks, and sell there", () =>
-        {
-            Build("Sawmill");
-            Build("Cell_02");
-            FetchWood(4);
-            var (money, wood, planks) = (Save.GetMoney(), Wood, Planks);
-            Stage.WalkTo(ShopDoor, until: () => ShopScreen.Current is not null);
-            var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
-            WaitUntil(() => shop.TakesInput);
-            Shot("shop");
-            Stage.Click(shop._sellAll);
-            WaitUntil(() => !shop.Exists());
-            ExpectEqual(0, Wood);
-            ExpectEqual(money + wood * PriceOf(ResourceType.Wood) + planks * PriceOf(ResourceType.WoodenPlank), Save.GetMoney());
-        });
+    }
+
+    private void FetchWood(int count)
+    {
+        Player.Fetch(ResourceType.Wood, count);
+        StepIntoTheOpen();
+    }
+
+    /// <summary>Where no further log comes in unasked.</summary>
+    private void StepIntoTheOpen()
+    {
+        Stage.WalkTo(Vector3.Zero);
+        Stage.Wait(1f);
     }
 }

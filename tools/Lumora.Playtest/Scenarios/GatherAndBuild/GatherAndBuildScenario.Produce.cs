@@ -1,35 +1,22 @@
 namespace Lumora.Playtest;
 
-// From the market to planks, stone, an upgrade and a golden axe.
+// Planks, the shop and upgrades.
 internal sealed partial class GatherAndBuildScenario
 {
     private static ResourceProcessingFactory Sawmill => IslandMissionsSet.Instance.Factories.OfType<ResourceProcessingFactory>()
         .First(factory => factory.TargetResourceType == ResourceType.WoodenPlank);
 
-    private static ResourceMine Quarry => IslandMissionsSet.Instance.Mines.First(mine => mine.ResourceType == ResourceType.Stone);
+    private ShopScreenTrigger ShopDoor =>
+        Stage.PurchasePoint("Cell_02").CameraTarget.GetInChildren<ShopScreenTrigger>()!;
 
     private int Planks => Stage.Carried(ResourceType.WoodenPlank);
 
-    private void Sell()
-    {
-        Step("sell the wood at the market", () =>
-        {
-            Stage.WalkTo(Vector3.Zero);
-            var (money, wood) = (Save.GetMoney(), Wood);
-            Stage.WalkTo(Scenes.Find<ResourceConverter>()!);
-            WaitUntil(() => Wood < wood - 5);
-            Shot("market");
-            WaitUntil(() => Wood == 0);
-            ExpectEqual(money + wood * PriceOf(ResourceType.Wood), Save.GetMoney());
-            FetchWood(12);
-        });
-    }
-
     private void Produce()
     {
+        Step("build the sawmill", () => Player.PlayThrough("BuildSawmill"));
         Step("saw planks", () =>
         {
-            FetchWood(20);
+            FetchWood(5 * Sawmill.FromCount);
             var wood = Wood;
             Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
             Stage.Wait(2.2f);
@@ -39,30 +26,28 @@ internal sealed partial class GatherAndBuildScenario
             WaitUntil(() => Planks == wood / Sawmill.FromCount, seconds: 30f);
             StepOffPad(Vector3.Back);
         });
-        Step("build the quarry and mine stone", () =>
+        Step("buy the shop, and sell there", () =>
         {
-            Build("Cell_Quarry");
-            Build("Quarry");
-            Stage.Wait(9f);
-            Shot("quarry");
-            Stage.WalkTo(Quarry);
-            WaitUntil(() => Stage.Carried(ResourceType.Stone) >= 2);
-            StepOffPad(Vector3.Left);
-            var stone = Stage.Carried(ResourceType.Stone);
-            Stage.Gather(ResourceType.Stone, until: () => Stage.Carried(ResourceType.Stone) > stone);
+            Player.PlayThrough("FindMarket");
+            FetchWood(1);
+            var (money, wood, planks) = (Save.GetMoney(), Wood, Planks);
+            Stage.WalkTo(ShopDoor, until: () => ShopScreen.Current is not null);
+            var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
+            WaitUntil(() => shop.TakesInput);
+            Shot("shop");
+            Stage.Click(shop._sellAll);
+            WaitUntil(() => !shop.Exists());
+            ExpectEqual(0, Wood);
+            ExpectEqual(money + wood * PriceOf(ResourceType.Wood) + planks * PriceOf(ResourceType.WoodenPlank), Save.GetMoney());
         });
-        Step("upgrade the backpack at the workbench", () =>
+    }
+
+    private void Upgrade()
+    {
+        Step("build the workbench", () =>
         {
-            Build("Cell_Workbench");
-            var room = Stage.Hero.ResourceCollector.ResourceStorage.GetResourceLimit();
-            Stage.WalkTo(Scenes.Find<UpgradeScreenTrigger>()!, until: () => UpgradeScreen.Current is not null);
-            var screen = Stage.WaitFor(() => UpgradeScreen.Current, "the upgrades");
-            WaitUntil(() => screen.TakesInput);
-            Shot("upgrades");
-            BuyLevel(screen.Elements.First(row => row.Type == UpgradeType.PlayerBagCapacity));
-            Expect(Stage.Hero.ResourceCollector.ResourceStorage.GetResourceLimit() > room, "a bigger bag");
-            Stage.Click(screen._popup.CloseButton!);
-            WaitUntil(() => !screen.Exists());
+            Player.PlayThrough("BuildWorkbench");
+            Player.Settle();
         });
         Step("open the treasure chest", () =>
         {
@@ -77,8 +62,25 @@ internal sealed partial class GatherAndBuildScenario
                 Stage.WalkTo(coins, until: () => Save.GetMoney() > money);
             WaitUntil(() => Save.GetMoney() > money);
         });
+        Step("upgrade the backpack at the workbench", () =>
+        {
+            Player.PlayThrough("UpgradeAxe");
+            SaveUpFor(UpgradeType.PlayerBagCapacity);
+            StepIntoTheOpen();
+            var room = Stage.Hero.ResourceCollector.ResourceStorage.GetResourceLimit();
+            Stage.WalkTo(Scenes.Find<UpgradeScreenTrigger>()!, until: () => UpgradeScreen.Current is not null);
+            var screen = Stage.WaitFor(() => UpgradeScreen.Current, "the upgrades");
+            WaitUntil(() => screen.TakesInput);
+            Shot("upgrades");
+            BuyLevel(screen.Elements.First(row => row.Type == UpgradeType.PlayerBagCapacity));
+            Expect(Stage.Hero.ResourceCollector.ResourceStorage.GetResourceLimit() > room, "a bigger bag");
+            Stage.Click(screen._popup.CloseButton!);
+            WaitUntil(() => !screen.Exists());
+        });
         Step("upgrade the sawmill at its station", () =>
         {
+            Player.PlayThrough("UpgradeBackpack");
+            SaveUpFor(UpgradeType.WoodFactoryCapacity);
             var room = Sawmill._toStorage.GetResourceLimit();
             Stage.WalkTo(Sawmill.GetInChildren<ResourceSender>()!);
             Stage.Click(Stage.WaitFor(() => Scenes.Find<UpgradeControlButton>(), "the station's button")._button);
@@ -90,71 +92,10 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Click(Screen.Size * new Vector2(0.5f, 0.15f));
             WaitUntil(() => !popup.SceneObject.IsActive && Scenes.Find<UpgradeControlButton>() is not null);
         });
-        Step("find a golden tool and take the offer", TakeGoldenTool);
     }
 
-    /// <summary>Saws the planks and fetches the wood that something costs, and pays.</summary>
-    private void Build(string id)
-    {
-        var point = Stage.PurchasePoint(id);
-        if (point.GetCount(ResourceType.WoodenPlank) - Planks is > 0 and var missing)
-        {
-            FetchWood(missing * Sawmill.FromCount);
-            Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
-            WaitUntil(() => Wood == 0);
-            Stage.WalkTo(Sawmill.GetInChildren<ResourceSender>()!);
-            WaitUntil(() => Planks >= point.GetCount(ResourceType.WoodenPlank), seconds: 30f);
-            StepOffPad(Vector3.Back);
-        }
-
-        FetchWood(point.GetCount(ResourceType.Wood));
-        Stage.Buy(id);
-    }
-
-    /// <summary>Ends in the open, where no further log comes in unasked.</summary>
-    private void FetchWood(int count)
-    {
-        Stage.Gather(ResourceType.Wood, until: () => Wood >= count);
-        Stage.WalkTo(Vector3.Zero);
-        Stage.Wait(1f);
-    }
-
-    private void TakeGoldenTool()
-    {
-        Stage.AllowToolOffers();
-        while (FindDrop() is null)
-        {
-            Stage.Gather(ResourceType.Wood, until: () => FindDrop() is not null || Save.IsStorageFull(ResourceStorage.PlayerStorageName));
-            if (FindDrop() is null)
-                SellAtShop();
-        }
-
-        var drop = FindDrop()!;
-        Stage.Wait(1.1f);
-        Shot("golden-drop");
-        Stage.WalkTo(drop, until: () => drop.WasCollected);
-        var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer");
-        WaitUntil(() => screen.TakesInput);
-        Shot("golden-offer");
-        Stage.TakeReward(screen._ticketRewardedVideoButtonModule);
-        WaitUntil(() => PlayerBoostController.Instance.HasActive(UpgradeType.Axe));
-
-        var tree = Stage.WalkToSource(ResourceType.Wood);
-        WaitUntil(() => tree.Health < tree.InitialHealth);
-        Expect(tree.Health <= 0f, "one blow to fell it");
-        Stage.Wait(0.3f);
-        Shot("golden-axe");
-
-        static OfferResource? FindDrop() => Scenes.FindAll<OfferResource>().Find(offer => offer.Type == OfferResourceType.Tool);
-    }
-
-    private void SellAtShop()
-    {
-        Stage.WalkTo(ShopDoor, until: () => ShopScreen.Current is not null);
-        var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
-        Stage.Click(shop._sellAll);
-        WaitUntil(() => !shop.Exists(), seconds: 60f);
-    }
+    private void SaveUpFor(UpgradeType upgrade) =>
+        Player.Fetch(ResourceType.Money, GameSettings.Instance.GetUpgradeDescriptor(upgrade).GetNextLevelPrice().Count);
 
     private void BuyLevel(UpgradeElement row)
     {

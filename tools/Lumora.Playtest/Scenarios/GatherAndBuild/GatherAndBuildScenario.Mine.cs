@@ -1,0 +1,50 @@
+namespace Lumora.Playtest;
+
+// Stone from the rocks and from the mine, and a golden pickaxe.
+internal sealed partial class GatherAndBuildScenario
+{
+    private static ResourceMine Quarry => IslandMissionsSet.Instance.Mines.First(mine => mine.ResourceType == ResourceType.Stone);
+
+    private static OfferResource? GoldenTool => Scenes.FindAll<OfferResource>().Find(offer => offer.Type == OfferResourceType.Tool);
+
+    private int Stone => Stage.Carried(ResourceType.Stone);
+
+    private void Mine()
+    {
+        Step("build the quarry", () =>
+        {
+            Player.PlayThrough("BuildQuarry");
+            Player.PlayUntil(() => Stage.Hero.ResourceCollector.GetPower(UpgradeType.Pickaxe) > 0);
+            Player.Settle();
+            Shot("quarry");
+        });
+        Step("break a rock, and take the offer of the golden tool in it", () =>
+        {
+            Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
+            var drop = GoldenTool!;
+            Shot("golden-drop");
+            Stage.WalkTo(drop, until: () => drop.WasCollected);
+            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer");
+            WaitUntil(() => screen.TakesInput);
+            Shot("golden-offer");
+            Stage.TakeReward(screen._ticketRewardedVideoButtonModule);
+            WaitUntil(() => PlayerBoostController.Instance.HasActive(UpgradeType.Pickaxe));
+
+            var rock = Stage.WalkToSource(ResourceType.Stone);
+            WaitUntil(() => rock.Health < rock.InitialHealth);
+            Expect(rock.Health <= 0f, "one blow to break it");
+            Stage.Wait(0.3f);
+            Shot("golden-pickaxe");
+            WaitUntil(() => Stone > 0);
+        });
+        Step("take stone from the mine", () =>
+        {
+            WaitUntil(() => Quarry.Storage.GetResourcesTotal() > 0, seconds: 30f);
+            var stone = Stone;
+            Stage.WalkTo(Quarry);
+            WaitUntil(() => Stone > stone && Quarry.Storage.GetResourcesTotal() == 0);
+            Shot("mine");
+            StepOffPad(Vector3.Left);
+        });
+    }
+}

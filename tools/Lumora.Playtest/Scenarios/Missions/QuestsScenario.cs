@@ -1,0 +1,52 @@
+namespace Lumora.Playtest;
+
+/// <summary>A villager's whole story, in a game that is prepared as far as the hamlet.</summary>
+internal sealed class QuestsScenario : VillagerScenario
+{
+    public override string Name => "quests";
+
+    protected override void Run()
+    {
+        var player = new Player(Stage);
+        Step("look for the neighbours", () =>
+        {
+            Stage.PlayFrom("RaiseSands");
+            Stage.BeginPlay();
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring);
+            Stage.Click(TaskCardsHandler.Instance._availableQuestsButton);
+            Stage.Wait(0.8f);
+            Shot("quests-available");
+            Expect(GameplayCamera.Instance.IsTouring, "the camera to visit the givers");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring);
+        });
+        Step("decline a quest", () =>
+        {
+            TalkTo(Barnaby, QuestMissionIcon.State.AvailableQuest);
+            Answer(offer => offer._noButton);
+            ExpectEqual("", Save.CurrentQuest);
+        });
+        Step("build from a quest's blueprint", () =>
+        {
+            TakeQuest(Marigold, "marigold_garden");
+            player.Fetch(ResourceType.Wood, Stage.PurchasePoint("MarigoldsGarden").ResourcesRequired);
+            Stage.Buy("MarigoldsGarden");
+            HandIn(Marigold);
+        });
+        Step("rescue a child, for a piece of the map", () =>
+        {
+            TakeQuest(Marigold, "marigold_rescue");
+            foreach (var guard in AIEnemyFactory.Instance.GetAllInChildren<AIEnemy>())
+                Stage.Fight(guard);
+            Stage.Wait(0.6f);
+            Shot("rescued");
+            HandIn(Marigold);
+            Stage.WalkTo(QuestMissionTrigger.Instances[Marigold], within: 1f, until: () => UIScreenLayout.FindScreen<MysteryMapInfoScreen>() is not null);
+            var map = Stage.WaitFor(() => UIScreenLayout.FindScreen<MysteryMapInfoScreen>(), "the map to open");
+            Stage.Wait(2.5f);
+            Shot("mystery-map");
+            Stage.Click(map._okButton);
+            WaitUntil(() => !map.Exists());
+            Expect(Save.IsSequenceCompleted("marigold"), "her story to be over");
+        });
+    }
+}
