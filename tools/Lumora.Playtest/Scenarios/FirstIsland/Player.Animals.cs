@@ -12,8 +12,10 @@ internal sealed partial class Player
     {
         if (Nearest<PipelineProcessingFactory>(coop => types.Contains(coop.TargetResourceType)) is { } coop)
             KeepHens(coop, count);
-        else if (Enum.GetValues<FishResourceType>().Any(fish => types.Contains(SeaContent.ResourceOf(fish))))
+        else if (types.Contains(ResourceType.Fish))
             Fish(count);
+        else if (Enum.GetValues<FishResourceType>().Any(fish => types.Contains(SeaContent.ResourceOf(fish))))
+            Dive(Scenes.Find<SpecialFishingPlace>() ?? throw DeadEnd("there is no bay"));
         else if (types.Contains(ResourceType.Meat))
             Hunt(AIAnimalFactory.Instance.ActiveProducts.Where(animal => animal.Type == AIAnimalType.WildBoar));
         else if (types.Contains(ResourceType.ChickenThigh))
@@ -21,6 +23,18 @@ internal sealed partial class Player
         else
             return false;
         return true;
+    }
+
+    /// <summary>Swims after the nearest fish of the bay for a moment.</summary>
+    private void Dive(SpecialFishingPlace bay)
+    {
+        Diary.Note("dive");
+        var end = Time.Now + 1f;
+        var fish = Hero.GetInChildren<BaseFishingTrigger>()?.Targets.FirstOrDefault() ?? FishResourceFactory.Instance.ActiveProducts
+            .Where(fish => fish.Level <= Save.FisherLevel && fish.Type > FishResourceType.Fish3)
+            .MinBy(DistanceTo);
+        stage.TryWalkTo((fish?.Transform ?? bay.Transform).Position.Flat, within: 1f, until: () => MustThinkAgain || Time.Now > end);
+        stage.Wait(0.2f);
     }
 
     private void Fish(int count)

@@ -14,6 +14,10 @@ internal sealed record GemMineThing : MineThing
         var working = site.Object.AddChild("Working");
         mine.Transform.SetParent(working.Transform);
         mine._npc!.Transform.SetParent(working.Transform);
+
+        // Its pile has no limit to show until the mine has woken.
+        foreach (var sign in site.Object.GetAllInChildren<ResourceCounter>(includeInactive: true))
+            sign.SceneObject.GetInParents<Canvas>(includeInactive: true)!.Transform.SetParent(working.Transform);
         working.SetActive(false);
         new WorksYard(site).Sign(Ui.Icon(out var icon, size: 130f), new Vector3(0f, 3.4f, 0.6f));
         site.Object.Add(new SpecialResourceMine
