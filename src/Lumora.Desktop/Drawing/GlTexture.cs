@@ -1,8 +1,12 @@
+using System.Buffers;
+
 namespace Lumora.Desktop;
 
 /// <summary>A texture's premultiplied pixels on the graphics card.</summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
+    private const int BandRows = 64;
+
     private int? _version;
     private (bool, bool)? _sampling;
 
@@ -45,10 +49,18 @@ internal sealed unsafe class GlTexture : IDisposable
         var (start, count) = _version is null ? (0, texture.Height) : changed;
         _version = texture.Version;
 
-        var pixels = texture.Pixels.Slice(start * texture.Width, count * texture.Width).ToArray();
-        Premultiplied.FromStraight(pixels);
-        fixed (uint* first = pixels)
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, start, texture.Width, count, Gl.Rgba, Gl.UnsignedByte, first);
+        // A band at a time, because a fresh copy of a whole atlas costs more than sending it.
+        var band = ArrayPool<uint>.Shared.Rent(BandRows * texture.Width);
+        for (var row = start; row < start + count; row += BandRows)
+        {
+            var rows = Math.Min(BandRows, start + count - row);
+            texture.Pixels.Slice(row * texture.Width, rows * texture.Width).CopyTo(band);
+            Premultiplied.FromStraight(band.AsSpan(0, rows * texture.Width));
+            fixed (uint* first = band)
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, row, texture.Width, rows, Gl.Rgba, Gl.UnsignedByte, first);
+        }
+
+        ArrayPool<uint>.Shared.Return(band);
         if (texture.HasMipmaps)
             Gl.GenerateMipmap(Gl.Texture2D);
     }

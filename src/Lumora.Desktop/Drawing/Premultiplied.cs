@@ -6,7 +6,7 @@ internal static class Premultiplied
     public static void FromStraight(Span<uint> pixels)
     {
         foreach (ref var pixel in pixels)
-            pixel = pixel >> 24 is < 255 and var alpha ? Scale(pixel, alpha, 255) : pixel;
+            pixel = (pixel >> 24) switch { 0 => 0, 255 => pixel, var alpha => Scale(pixel, alpha, 255) };
     }
 
     public static void ToStraight(Span<uint> pixels)

@@ -16,20 +16,18 @@ internal sealed class IslandBench : Bench
 
     protected override void Run(Stage stage)
     {
-        var chainFolder = stage.DataFolder;
-        stage.DataFolder = stage.NewDataFolder();
         stage.PlayBuiltIsland();
         MeasureTicks(stage);
         stage.Quit();
         var builtFolder = stage.DataFolder;
 
-        stage.DataFolder = chainFolder;
-        MeasureMemory(stage);
+        stage.DataFolder = stage.NewDataFolder();
+        if (Environment.GetEnvironmentVariable("QUICK") is null) MeasureMemory(stage);
 
         // Before the tool has a window, which could take the focus from the program's and so pause it.
         stage.DataFolder = builtFolder;
-        Print("start_ms_new_game", Median(() => StartProgram(stage.NewDataFolder())));
-        Print("start_ms", Median(() => StartProgram(builtFolder)));
+        if (Environment.GetEnvironmentVariable("QUICK") is null) Print("start_ms_new_game", Median(() => StartProgram(stage.NewDataFolder())));
+        if (Environment.GetEnvironmentVariable("QUICK") is null) Print("start_ms", Median(() => StartProgram(builtFolder)));
 
         stage.OpenWindow();
         stage.Play();
@@ -41,7 +39,12 @@ internal sealed class IslandBench : Bench
 
     private static void MeasureTicks(Stage stage)
     {
-        stage.PickUpTool(UpgradeType.Axe);
+        stage.Play(prepare: save =>
+        {
+            save.IntroWasPassed = true;
+            save.UnlockUpgrade(UpgradeType.Axe);
+            Stage.Arm(save);
+        });
         Gather(stage, GatheringTicks);
 
         var ticks = new List<(double Ms, long Bytes)>(GatheringTicks * 2);
@@ -49,6 +52,7 @@ internal sealed class IslandBench : Bench
         Gather(stage, GatheringTicks);
         stage.Measured = null;
 
+        Print("tick_ms_median", ticks.Select(tick => tick.Ms).Order().ElementAt(ticks.Count / 2)); //QUICK
         Print("tick_ms_mean", ticks.Average(tick => tick.Ms));
         Print("tick_ms_p99", ticks.Select(tick => tick.Ms).Order().ElementAt(ticks.Count * 99 / 100));
         Print("alloc_bytes_per_tick", ticks.Average(tick => tick.Bytes));
@@ -60,8 +64,12 @@ internal sealed class IslandBench : Bench
         var end = stage.Ticks + ticks;
         while (stage.Ticks < end)
         {
+            if (Stage.IsInterrupted)
+                stage.Dismiss();
+
             GameSaveData.Instance.RemoveResource(GameSaveData.PlayerStorage, ResourceType.Wood, stage.Carried(ResourceType.Wood), null);
-            stage.Gather(ResourceType.Wood, until: () => stage.Ticks >= end || stage.Carried(ResourceType.Wood) >= 10);
+            stage.Gather(
+                ResourceType.Wood, until: () => stage.Ticks >= end || Stage.IsInterrupted || stage.Carried(ResourceType.Wood) >= 10);
         }
     }
 
@@ -124,6 +132,8 @@ internal sealed class IslandBench : Bench
         }
 
         var (heaviest, busiest) = (views.MaxBy(view => view.Size.Triangles), views.MaxBy(view => view.Size.DrawCalls));
+        foreach (var v in views.OrderByDescending(v => v.Size.Triangles).Take(6)) Console.WriteLine(v); //QUICK
+        foreach (var v in views.OrderByDescending(v => v.Size.Triangles).Where((_, i) => i is 0 or 4 or 12)) { Visit(v.Spot); Console.WriteLine(v + " " + string.Join(", ", Scenes.FindAll<MeshRenderer>().Where(r => r.Mesh != null && r.IsVisible).GroupBy(r => r.Mesh!.Name).Select(g => (g.Key, N: g.Count(), T: g.Sum(r => r.Mesh!.TriangleCount * r.Materials.Count), M: g.First().Materials.Count)).OrderByDescending(g => g.T).Take(22))); if (Environment.GetEnvironmentVariable("SHOT") is { } s) File.WriteAllBytes($"{s}{v.Spot.X}_{v.Spot.Z}.png", Graphics.Screenshot().ToPng()); } //QUICK
         Print("spots", views.Count);
         Print("triangles", heaviest.Size.Triangles);
         Print("draw_calls", busiest.Size.DrawCalls);
@@ -168,6 +178,7 @@ internal sealed class IslandBench : Bench
     /// <summary>The slower of the ways into a cave and back, up to the first picture of the other side.</summary>
     private static void MeasureLevelChange(Stage stage) => Print("level_change_ms", new[] { Cave, GameSaveData.LevelName }.Max(level =>
     {
+        stage.Wait(1f);
         var watch = Stopwatch.StartNew();
         stage.GoTo(level, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
         stage.Draw();

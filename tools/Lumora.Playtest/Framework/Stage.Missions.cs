@@ -40,7 +40,8 @@ internal sealed partial class Stage
         }
     }
 
-    private static void Arm(GameSaveData save)
+    /// <summary>Prepares a game in which he has the sword, and its lessons behind him.</summary>
+    public static void Arm(GameSaveData save)
     {
         const int tutorialOver = 10;
         save.UnlockUpgrade(UpgradeType.PlayerAttackPower);

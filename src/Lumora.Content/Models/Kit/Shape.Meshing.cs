@@ -3,23 +3,25 @@ namespace Lumora.Content;
 internal sealed partial class Shape
 {
     /// <summary>One mesh of everything, parts included.</summary>
-    public Mesh ToMesh(string name)
-    {
-        var whole = Merged();
-        var normals = whole.CornerNormals();
-        var mesh = new Mesh(name);
-        foreach (var (i, facet) in whole.Facets.Index())
-        {
-            // The toon shader leaves a vertex with no alpha unlit.
-            var alpha = facet.Glows ? 0f : 1f;
-            mesh.AddTriangle(
-                mesh.AddVertex(new Vertex(facet.A, normals[i * 3], facet.ColorA with { A = alpha })),
-                mesh.AddVertex(new Vertex(facet.B, normals[i * 3 + 1], facet.ColorB with { A = alpha })),
-                mesh.AddVertex(new Vertex(facet.C, normals[i * 3 + 2], facet.ColorC with { A = alpha })));
-        }
+    public Mesh ToMesh(string name) => Merged().ToMesh(name, 1, _ => 0);
 
-        mesh.Optimize();
+    /// <summary>A mesh that is cut along a grid over the area, for ground of which a camera mostly sees a part.</summary>
+    /// <param name="caster">As much of the shape as has a shadow worth drawing.</param>
+    public Mesh ToTiledMesh(string name, Rect area, float tileSize, Shape caster)
+    {
+        var (columns, rows) = (MathX.CeilToInt(area.Width / tileSize), MathX.CeilToInt(area.Height / tileSize));
+        var mesh = Merged().ToMesh(name, columns * rows, TileOf);
+        var facets = AllFacets.ToLookup(TileOf);
+        mesh.Tiling = new MeshTiling(
+            [.. Enumerable.Range(0, columns * rows).Select(tile => new Shape([.. facets[tile]]).Bounds)],
+            caster.Merged().ToMesh(name, columns * rows, TileOf));
         return mesh;
+
+        int TileOf(Facet facet)
+        {
+            var place = (facet.Center.XZ - area.Min) / tileSize;
+            return Math.Clamp((int)place.Y, 0, rows - 1) * columns + Math.Clamp((int)place.X, 0, columns - 1);
+        }
     }
 
     /// <summary>The shading normal of every corner of <see cref="Facets"/>, three for each.</summary>
@@ -45,5 +47,30 @@ internal sealed partial class Shape
 
         static (int, int, int) Key(Vector3 p) =>
             (MathX.RoundToInt(p.X * 997f), MathX.RoundToInt(p.Y * 997f), MathX.RoundToInt(p.Z * 997f));
+    }
+
+    private Mesh ToMesh(string name, int subMeshes, Func<Facet, int> subMeshOf)
+    {
+        var normals = CornerNormals();
+        var mesh = new Mesh(name);
+        var members = Enumerable.Range(0, Facets.Count).ToLookup(i => subMeshOf(Facets[i]));
+        for (var subMesh = 0; subMesh < subMeshes; subMesh++)
+        {
+            if (subMesh > 0)
+                mesh.NextSubMesh();
+            foreach (var i in members[subMesh])
+            {
+                // The toon shader leaves a vertex with no alpha unlit.
+                var facet = Facets[i];
+                var alpha = facet.Glows ? 0f : 1f;
+                mesh.AddTriangle(
+                    mesh.AddVertex(new Vertex(facet.A, normals[i * 3], facet.ColorA with { A = alpha })),
+                    mesh.AddVertex(new Vertex(facet.B, normals[i * 3 + 1], facet.ColorB with { A = alpha })),
+                    mesh.AddVertex(new Vertex(facet.C, normals[i * 3 + 2], facet.ColorC with { A = alpha })));
+            }
+        }
+
+        mesh.Optimize();
+        return mesh;
     }
 }

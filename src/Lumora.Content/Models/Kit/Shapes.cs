@@ -8,7 +8,11 @@ internal static partial class Shapes
 {
     public static Shape Group(params ReadOnlySpan<Shape> shapes)
     {
-        List<Facet> facets = [];
+        var count = 0;
+        foreach (var shape in shapes)
+            count += shape.Facets.Count;
+
+        var facets = new List<Facet>(count);
         List<ShapePart> parts = [];
         foreach (var shape in shapes)
         {

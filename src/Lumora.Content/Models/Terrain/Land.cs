@@ -27,7 +27,7 @@ internal static class Land
         var middle = area.Center.ToXZ();
         var cell = new SceneObject("Ground", parent?.Transform);
         cell.Transform.LocalPosition = middle;
-        cell.Add(MeshRenderer.Later(() => Cell(area, biome, dressing).At(-middle).ToMesh("Ground"), WorldMaterials.Toon));
+        cell.Add(MeshRenderer.Later(() => CellMesh(area, biome, dressing), WorldMaterials.Toon));
         var shore = new Coast(area).Loop(0f, Waterline, BeachWaviness, BeachWave);
         var offshore = new Coast(area).Loop(0f, Waterline + Sea.ShallowsWidth, BeachWaviness, BeachWave);
         Sea.SpawnShallows(cell, [.. shore.Select(point => point - middle)], [.. offshore.Select(point => point - middle)]);
@@ -131,6 +131,15 @@ internal static class Land
     /// <summary>An unoutlined model of a shape that was laid out around <paramref name="middle"/>.</summary>
     public static Model Ground(Shape shape, Vector3 middle, string name = "Ground") =>
         new(() => shape.At(-middle), name: name) { Outlined = false };
+
+    /// <summary>Only the turf and what stands on the land throw shadows: those of grass and pebbles would hardly show.</summary>
+    private static Mesh CellMesh(Rect area, Biome biome, Shape? dressing)
+    {
+        var toOrigin = -area.Center.ToXZ();
+        Shape caster = [Turf(new Coast(area), biome), dressing?.Where(facet => MathF.Abs(facet.Center.Y) > 0.05f) ?? []];
+        return Cell(area, biome, dressing).At(toOrigin)
+            .ToTiledMesh("Ground", new Rect(-area.Size / 2f, area.Size), CellSize, caster.At(toOrigin));
+    }
 
     /// <summary>The thick, bevelled edge of the top, which overhangs the cliff.</summary>
     private static Shape Turf(Coast coast, Biome biome)

@@ -25,6 +25,8 @@ public sealed partial class Mesh : Asset
     /// <summary>Whether the mesh is offered for merging at run time.</summary>
     public bool IsReadable { get; set; } = true;
 
+    public MeshTiling? Tiling { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
     public int VertexCount => _vertices.Count;

@@ -57,9 +57,7 @@ internal sealed class CameraPainter
 
     private void Collect(Camera camera, ShadowView? shadow)
     {
-        _queue.Begin(camera);
-        var view = camera.Frustum;
-        var sun = new Frustum(shadow.GetValueOrDefault().ViewProjection);
+        _queue.Begin(camera, shadow);
 
         // By index: a renderer may make objects while it draws.
         var types = ComponentType.AssignableTo<Renderer>();
@@ -69,7 +67,7 @@ internal sealed class CameraPainter
             for (var i = 0; i < renderers.Count; i++)
             {
                 if (renderers[i].IsActiveAndEnabled && camera.SeesLayer(renderers[i].SceneObject.Layer))
-                    Collect((Renderer)renderers[i], view, sun, shadow.HasValue);
+                    Collect((Renderer)renderers[i], shadow.HasValue);
             }
         }
 
@@ -84,13 +82,13 @@ internal sealed class CameraPainter
         }
     }
 
-    private void Collect(Renderer renderer, in Frustum view, in Frustum sun, bool hasShadows)
+    private void Collect(Renderer renderer, bool hasShadows)
     {
         var (isSeen, casts) = (true, hasShadows && renderer.CastsShadows);
         if (renderer.CanBeCulled)
         {
             var bounds = renderer.Bounds;
-            (isSeen, casts) = (view.Touches(bounds), casts && sun.Touches(bounds));
+            (isSeen, casts) = (_queue.Sees(bounds), casts && _queue.SeesShadowOf(bounds));
         }
 
         if (!isSeen && !casts)

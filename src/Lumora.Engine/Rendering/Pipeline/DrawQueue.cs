@@ -12,6 +12,8 @@ public sealed class DrawQueue
     private bool _isSeen;
     private bool _castsShadows;
     private Vector3 _forward;
+    private Frustum _view;
+    private Frustum _sun;
 
     internal DrawQueue()
     {
@@ -48,8 +50,28 @@ public sealed class DrawQueue
         Seen.AddBlended(item, order, Vector3.Dot(point, _forward), _renderer?.Id ?? 0);
     }
 
-    internal void Begin(Camera camera)
+    internal void AddTiles(DrawItem item, MeshTiling tiling)
     {
+        var (isSeen, casts) = (_isSeen, _castsShadows);
+        for (var tile = 0; tile < tiling.Tiles.Length; tile++)
+        {
+            var bounds = tiling.Tiles[tile].Transformed(item.Matrix);
+            (_isSeen, _castsShadows) = (isSeen && Sees(bounds), false);
+            Add(item with { SubMesh = tile });
+            (_isSeen, _castsShadows) = (false, casts && SeesShadowOf(bounds));
+            Add(item with { SubMesh = tile, Mesh = tiling.Caster });
+        }
+
+        (_isSeen, _castsShadows) = (isSeen, casts);
+    }
+
+    internal bool Sees(in Bounds bounds) => _view.Touches(bounds);
+
+    internal bool SeesShadowOf(in Bounds bounds) => _sun.Touches(bounds) && _view.Touches(bounds, ShadowView.Throw(bounds));
+
+    internal void Begin(Camera camera, ShadowView? shadow = null)
+    {
+        (_view, _sun) = (camera.Frustum, new Frustum(shadow.GetValueOrDefault().ViewProjection));
         (Camera, _forward) = (camera, camera.Transform.Forward);
         Seen.Clear();
         Casters.Clear();

@@ -15,12 +15,14 @@ internal readonly struct Frustum
     }
 
     /// <summary>Never false for a box in view; it may be true for one just past a corner.</summary>
-    public bool Touches(in Bounds bounds)
+    /// <param name="sweep">The box counts all along its way by this much.</param>
+    public bool Touches(in Bounds bounds, Vector3 sweep = default)
     {
         var (center, extents) = (new Vector4(bounds.Center, 1f), bounds.Extents.AsVector4());
         foreach (var plane in _planes)
         {
-            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) < 0f)
+            var reach = Vector4.Dot(Vector4.Abs(plane), extents) + MathF.Max(Vector3.Dot(plane.AsVector3(), sweep), 0f);
+            if (Vector4.Dot(plane, center) + reach < 0f)
                 return false;
         }
 

@@ -31,6 +31,10 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, int Size, flo
         return new ShadowView(toSunSpace * projection, size, Lighting.ShadowStrength, blur, 1.3f * MathF.Max(texel.X, texel.Y));
     }
 
+    /// <summary>From the top of a box to where its shadow ends at the latest.</summary>
+    internal static Vector3 Throw(in Bounds bounds) => Lighting.SunDirection
+        * (MathF.Max(bounds.Max.Y - Lighting.ShadowHeights.Floor, 0f) / MathF.Max(-Lighting.SunDirection.Y, 0.01f));
+
     /// <summary>The piece of an edge of the view that lies within the shadows' distance and heights.</summary>
     private static (Vector3 Near, Vector3 Far) ShadedStretch(Camera camera, Vector2 corner)
     {

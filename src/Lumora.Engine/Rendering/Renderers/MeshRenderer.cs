@@ -37,7 +37,12 @@ public sealed class MeshRenderer : Renderer
 
     protected override void Draw(DrawQueue queue)
     {
-        if (Mesh is { IsDestroyed: false } && _bounds.Size != Vector3.Zero)
+        if (Mesh is not { IsDestroyed: false } || _bounds.Size == Vector3.Zero)
+            return;
+
+        if (Mesh.Tiling is { } tiling && Materials is [var only])
+            queue.AddTiles(new DrawItem(Mesh, only, Transform.LocalToWorld), tiling);
+        else
             DrawSlots(queue, Mesh, Transform.LocalToWorld);
     }
 }

@@ -27,7 +27,6 @@ internal sealed record CavernThing : Thing
         var open = areas.SelectMany(CellsOf).ToHashSet();
         var walls = Around(open);
         var crags = walls.Concat(Around([.. open, .. walls])).ToLookup(cell => Rooms.MinBy(room => Distance(room, Middle(cell))));
-        var chance = new SeededRandom(open.Count);
 
         foreach (var area in areas)
             site.Object.Add(NavFloor.Slab(area.Size, area.Center.ToXZ()));
@@ -35,12 +34,17 @@ internal sealed record CavernThing : Thing
 
         // One mesh to a room, so that those out of sight cost nothing.
         foreach (var room in Rooms)
+            site.Object.AddChild("Ground").Add(MeshRenderer.Later(() => Carve(room), WorldMaterials.Toon));
+
+        Mesh Carve(Rect room)
         {
-            Shape stone = [Cavern.Floor(room).Painted((_, color) => color * look.Floor), .. crags[room].Select(Crag)];
-            Land.Ground(Cavern.WithTorches(stone, [.. Torches(room)]), Vector3.Zero).SpawnMerged(site.Object);
+            var chance = new SeededRandom(open.Count + Array.IndexOf(Rooms, room));
+            Shape stone =
+                [Cavern.Floor(room).Painted((_, color) => color * look.Floor), .. crags[room].Select(cell => Crag(cell, chance))];
+            return Cavern.WithTorches(stone, [.. Torches(room)]).ToMesh("Ground");
         }
 
-        Shape Crag((int X, int Z) cell)
+        Shape Crag((int X, int Z) cell, SeededRandom chance)
         {
             // Rock between the camera and a floor stays low, or it would hide the hero.
             var isLow = open.Contains((cell.X, cell.Z + 1)) || (!walls.Contains(cell) && open.Contains((cell.X, cell.Z + 2)));
