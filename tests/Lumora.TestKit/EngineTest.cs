@@ -102,5 +102,6 @@ public abstract class EngineTest : IDisposable
     }
 
     private void Start(DateTime time) =>
-        GameLoop.Start(Backend, new GameOptions(DataFolder.Path) { Seed = 1, StartTime = time, Machine = Machine }, _registerContent);
+        GameLoop.Start(Backend,
+            new GameOptions(DataFolder.Path) { Seed = 1, StartTime = time, Machine = Machine }, _registerContent);
 }

@@ -24,7 +24,8 @@ run.SetAction(line => Perform(line, stage => Discovery.Named<Scenario>(line.GetR
 Command check = new("check", "Loads all content and reports every problem.");
 check.SetAction(line => Perform(line, ContentCheck.Run));
 
-Command gallery = new("gallery", "Takes a picture of every screen and level, and of the models and icons.") { folder, size, only };
+Command gallery = new(
+    "gallery", "Takes a picture of every screen and level, and of the models and icons.") { folder, size, only };
 gallery.SetAction(line => Perform(line, stage => Gallery.Run(stage, line.GetValue(only))));
 
 Command bench = new("bench", "Measures and prints figures.") { name, size };
@@ -40,7 +41,8 @@ crash.SetAction(line => Perform(line, stage => new CrashTest(stage).Run(line.Get
 
 var source = new Argument<FileInfo>("UNICODE-DATA");
 var target = new Argument<FileInfo>("TABLE");
-Command unicodeTable = new("unicode-table", "Makes the table of right-to-left characters from UnicodeData.txt.") { source, target };
+Command unicodeTable = new(
+    "unicode-table", "Makes the table of right-to-left characters from UnicodeData.txt.") { source, target };
 unicodeTable.SetAction(line =>
 {
     var records = File.ReadLines(line.GetRequiredValue(source).FullName).Select(UnicodeTableRecord.Parse);

@@ -17,7 +17,8 @@ internal sealed class BootScene
         Systems.Add(new UiInputSwitch());
         Systems.Add(new GameplayData());
         Hud = new MainHud(UiCamera);
-        Manager = Systems.Add(new GameManager { _hudManager = Hud.Manager, _tutorialController = TutorialContent.Overlay(UiCamera) });
+        Manager = Systems.Add(
+            new GameManager { _hudManager = Hud.Manager, _tutorialController = TutorialContent.Overlay(UiCamera) });
     }
 
     public Camera UiCamera { get; }

@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>The sorting orders of the layers that fill the window. Screens count up from 1, and the currency counters are at 50.</summary>
+/// <summary>
+/// The sorting orders of the layers that fill the window. Screens count up from 1, and the currency counters are at 50.
+/// </summary>
 internal static class CanvasOrder
 {
     public const int Session = -20;

@@ -40,7 +40,8 @@ internal sealed class MainHud
             _canvasTransform = root,
             _rootTransform = content,
             _overlayRootTransform = Overlay,
-            _currencyDefinitions = [.. CurrencyModels.Select(model => new CurrencyDefinition { _name = model.Name, _icon = model.Icon })],
+            _currencyDefinitions = [.. CurrencyModels.Select(
+                model => new CurrencyDefinition { _name = model.Name, _icon = model.Icon })],
             _currencyControls = [.. counters.Select(counter => counter.Require<CurrencyControl>())],
             _shadow = shade,
             _mailButton = mail,

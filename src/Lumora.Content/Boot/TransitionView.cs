@@ -32,7 +32,8 @@ internal static class TransitionView
     private static readonly Texture Waves = Motif(point =>
         MathF.Max(MathF.Abs(point.Y - MathF.Sin(point.X * 26f) * 0.03f) - 0.022f, MathF.Abs(point.X) - 0.18f));
 
-    private static readonly Texture Diamonds = Motif(point => MathF.Abs(MathF.Abs(point.X) * 1.3f + MathF.Abs(point.Y) - 0.15f) - 0.025f);
+    private static readonly Texture Diamonds = Motif(
+        point => MathF.Abs(MathF.Abs(point.X) * 1.3f + MathF.Abs(point.Y) - 0.15f) - 0.025f);
 
     public static SplashTransition Create()
     {

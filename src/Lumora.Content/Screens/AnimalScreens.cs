@@ -39,7 +39,8 @@ internal static class AnimalScreens
                 Showcase(Icon(out var icon, size: 230f), 260f),
                 Pill(Icon(Glyphs.Paw, 56f), Text(out var counter, "", TextStyle.Bold)),
                 PriceButton(out var price, out var priceView).Wide(380f)).Wide(560f)
-            .Holding(CloseButton(out var close).On(Alignment.UpperRight, -22f, -22f)).On(Alignment.MiddleCenter).Grouped(out var group);
+            .Holding(CloseButton(out var close).On(Alignment.UpperRight, -22f, -22f)).On(Alignment.MiddleCenter)
+                .Grouped(out var group);
         window.Pivot = new Vector2(0.5f, 0.1f);
         price._useNotEnoughPriceColor = true;
         return Node("Animal popup", window).Fill().Add(new AnimalPurchasePopup

@@ -43,8 +43,10 @@ internal static class MysteryMapContent
             Layers(Width + 60f, Height + 60f, board.On(Alignment.MiddleCenter), Poof(out var poof).On(Alignment.MiddleCenter))
                 .Grouped(out var map),
             TextButton(out var ok, "ok_key").Grouped(out var okGroup)).Wide(Theme.PopupWidth).Spaced(32f);
-        var frame = Node("Frame", body.On(Alignment.MiddleCenter).Grouped(out var content)).With(new PopupFitter { _content = body });
-        var root = ScreenRoot(nameof(MysteryMapInfoScreen)).Holding(Shade(out var shade), Node("Safe", frame).Fill().With(new SafeArea()));
+        var frame = Node("Frame", body.On(Alignment.MiddleCenter).Grouped(out var content))
+            .With(new PopupFitter { _content = body });
+        var root = ScreenRoot(nameof(MysteryMapInfoScreen))
+            .Holding(Shade(out var shade), Node("Safe", frame).Fill().With(new SafeArea()));
         root.Add(new MysteryMapInfoScreen
         {
             _mapPieces = pieces,
@@ -98,7 +100,8 @@ internal static class MysteryMapContent
             canvas.Draw($"M{x} {y} l40 -66 l40 66 z", Theme.Faded);
         foreach (var (x, y) in new[] { (560, 390), (610, 350), (330, 185), (480, 460) })
             canvas.Draw($"M{x - 5} {y} v-14 h-20 l25 -48 l25 48 h-20 v14 z", Theme.Green.Darker(0.35f));
-        canvas.Draw("M215 300 l3 18 M228 345 l8 16 M255 385 l14 12 M295 412 l17 4 M338 412 l14 -9 M370 380 l8 -16", Theme.Brown, 9f);
+        canvas.Draw("M215 300 l3 18 M228 345 l8 16 M255 385 l14 12 M295 412 l17 4 M338 412 l14 -9 M370 380 l8 -16",
+            Theme.Brown, 9f);
         canvas.Draw("M368 262 l68 68 M436 262 l-68 68", Theme.Red, 22f);
         canvas.Draw("M710 440 l13 47 l47 13 l-47 13 l-13 47 l-13 -47 l-47 -13 l47 -13 z", Theme.Brown);
     }

@@ -38,6 +38,7 @@ internal static class ReviveScreen
             _resourceButtonCanvasGroup = priceGroup,
         });
 
-        static UiRect Place(UiRect button) => Layers(ButtonWidth, Theme.ButtonHeight, button.Sized(ButtonWidth, Theme.ButtonHeight));
+        static UiRect Place(UiRect button) =>
+            Layers(ButtonWidth, Theme.ButtonHeight, button.Sized(ButtonWidth, Theme.ButtonHeight));
     }
 }

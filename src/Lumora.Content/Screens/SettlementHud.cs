@@ -11,7 +11,8 @@ internal static class SettlementHud
     public static void Register() => LevelRig.Add(level =>
     {
         level.Hud.Back.Holding(
-            Node("Worker buttons").Fill().With(new WorkerControlButtonFactory { productTemplate = Scenes.BuildTemplate(WorkerButton) }),
+            Node("Worker buttons").Fill()
+                .With(new WorkerControlButtonFactory { productTemplate = Scenes.BuildTemplate(WorkerButton) }),
             Node("Building buttons").Fill()
                 .With(new SettlementControlButtonFactory { productTemplate = Scenes.BuildTemplate(BuildingButton) }));
         level.Hud.Front.Holding(Node("Job lists").Fill()
@@ -55,7 +56,8 @@ internal static class SettlementHud
     {
         var jobs = Grid(4, JobWidth, JobHeight).Spaced(12f).Aligned(Alignment.UpperCenter);
         var window = Panel(Label("choose_job_key", TextStyle.Heading), jobs).Wide(830f)
-            .Holding(CloseButton(out var close).On(Alignment.UpperRight, -22f, -22f)).On(Alignment.MiddleCenter).Grouped(out var group);
+            .Holding(CloseButton(out var close).On(Alignment.UpperRight, -22f, -22f)).On(Alignment.MiddleCenter)
+                .Grouped(out var group);
         window.Pivot = new Vector2(0.5f, 0f);
         return Node("Job list", window).Fill()
             .Add(new WorkerTypeSelectionPopup { _canvasGroup = group, _closeButton = close, _itemsRoot = jobs });

@@ -35,7 +35,8 @@ internal static class StoryContent
             .At(Alignment.LowerCenter, y: 150f);
 
         // The button lies around the list, so that a tap on it moves on and a drag scrolls back.
-        var back = Node("Back", BlurredBackdrop(out var backdrop), Shade(out var shade), viewport, hint).Fill().Grouped(out var group);
+        var back = Node("Back", BlurredBackdrop(out var backdrop), Shade(out var shade), viewport, hint).Fill()
+            .Grouped(out var group);
         shade.Alpha = 0.35f;
         ScreenRoot(nameof(StartVavuvaScreen)).Holding(back).Add(new StartVavuvaScreen
         {

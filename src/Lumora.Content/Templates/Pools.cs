@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>The factories that every level has. Each is a template itself, so its products' templates are built only once.</summary>
+/// <summary>
+/// The factories that every level has. Each is a template itself, so its products' templates are built only once.
+/// </summary>
 internal static class Pools
 {
     private const string Folder = "Pools/";

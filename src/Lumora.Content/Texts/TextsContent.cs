@@ -16,7 +16,9 @@ internal static class TextsContent
         _languageSettings = [.. new[] { "ru", "uk" }.Select(language => Using(language, Cyrillic, size: 0.92f))],
     };
 
-    /// <summary>Starts localization straight from the table, for tests and exhibits that run without the game's start-up.</summary>
+    /// <summary>
+    /// Starts localization straight from the table, for tests and exhibits that run without the game's start-up.
+    /// </summary>
     public static void StartAlone()
     {
         var provider = Resources.Require<TextTable>(TextTable.AssetName).ToProvider();

@@ -18,7 +18,8 @@ public sealed class Curve(params Keyframe[] keys)
 
     /// <summary>A smooth line through points given in order of time.</summary>
     public static Curve Smooth(params (float Time, float Value)[] points) =>
-        new([.. points.Select((p, i) => new Keyframe(p.Time, p.Value, Slope(points, i - 1, i + 1), Slope(points, i - 1, i + 1)))]);
+        new([.. points.Select(
+            (p, i) => new Keyframe(p.Time, p.Value, Slope(points, i - 1, i + 1), Slope(points, i - 1, i + 1)))]);
 
     public float Evaluate(float time)
     {

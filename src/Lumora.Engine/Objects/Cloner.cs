@@ -31,7 +31,8 @@ internal sealed class Cloner
     private static FieldInfo[] FieldsOf(Type type)
     {
         if (!Fields.TryGetValue(type, out var fields))
-            Fields[type] = fields = [.. type.BaseType is { } baseType ? FieldsOf(baseType) : [], .. type.GetFields(SerializedMember.Declared)];
+            Fields[type] = fields = [.. type.BaseType is { } baseType ? FieldsOf(
+                baseType) : [], .. type.GetFields(SerializedMember.Declared)];
         return fields;
     }
 

@@ -28,7 +28,8 @@ public static class Graphics
     internal static List<(DrawItem Item, int Layer)> OneFrameItems => Loose;
 
     /// <summary>
-    /// Work that only drawing needs. It begins on a worker thread if there is a screen, and otherwise waits until it is asked for,
+    /// Work that only drawing needs. It begins on a worker thread if there is a screen, and otherwise waits until it is asked
+    /// for,
     /// so it must touch no scene and draw on no <see cref="Rng"/>.
     /// </summary>
     public static Lazy<T> Prepare<T>(Func<T> work)

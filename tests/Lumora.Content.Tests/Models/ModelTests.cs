@@ -52,6 +52,7 @@ public sealed class ModelTests() : EngineTest(ModelLibrary.RegisterIcons)
         var area = Land.Square(2, -1);
         var corners = Land.Cell(area, Biome.Meadow).Facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C });
 
-        Assert.All(corners.Where(corner => !area.Grow(0.2f).Contains(corner.XZ)), corner => Assert.True(corner.Y < Biome.Meadow.Height));
+        Assert.All(corners.Where(corner => !area.Grow(0.2f).Contains(corner.XZ)), corner =>
+            Assert.True(corner.Y < Biome.Meadow.Height));
     }
 }

@@ -32,7 +32,8 @@ public sealed class SoundTests
     public void TheLoopsHeardLongestDoNotRepeatWithinHalfAMinute() =>
         Assert.All([Music.Island, Music.Cave], clip => Assert.True(clip.Length >= 30f));
 
-    private static IEnumerable<AudioClip> ClipsOf(Type set) => set.GetFields().Select(field => field.GetValue(null)).OfType<AudioClip>();
+    private static IEnumerable<AudioClip> ClipsOf(Type set) =>
+        set.GetFields().Select(field => field.GetValue(null)).OfType<AudioClip>();
 
     private static float[] SoundSamples(AudioClip clip)
     {

@@ -24,11 +24,13 @@ public sealed class CloningTests : EngineTest
         var clone = template.Clone(new Vector3(1f, 2f, 3f), Quaternion.Identity, outside);
 
         var twin = clone.Transform.Children.Single();
-        Assert.All([clone.Barrel, clone.Mounts[0].At, clone.ByName["barrel"].Item1, clone.Aim!()], found => Assert.Same(twin, found));
+        Assert.All([clone.Barrel, clone.Mounts[0].At, clone.ByName["barrel"].Item1, clone.Aim!()], found =>
+            Assert.Same(twin, found));
         Assert.Same(outside, clone.Mounts[1].At);
         Assert.Same(template.Barrel, template.Mounts[0].At);
         Assert.Same(template.Recoil, clone.Recoil);
-        Assert.Equal((0, 3, false, Vector3.Up), (clone.Shots, clone.SceneObject.Layer, twin.SceneObject.IsActiveSelf, twin.LocalPosition));
+        Assert.Equal((0, 3, false, Vector3.Up),
+            (clone.Shots, clone.SceneObject.Layer, twin.SceneObject.IsActiveSelf, twin.LocalPosition));
         Assert.Equal(new Vector3(1f, 2f, 3f), clone.CreatedAt);
         Assert.Null(template.CreatedAt);
     }

@@ -100,7 +100,12 @@ public sealed class LifecycleTests : EngineTest
     {
         Scenes.Register("Level", () =>
         {
-            Spawn(new Recorder(_calls, "a") { ActIn = "Create", Act = _ => _calls.Add($"sees-{Scenes.FindAll<Recorder>().Count}") });
+            Spawn(new Recorder(_calls, "a")
+            {
+                ActIn = "Create",
+                Act = _ =>
+                _calls.Add($"sees-{Scenes.FindAll<Recorder>().Count}")
+            });
             Spawn(new Recorder(_calls, "b"));
             _calls.Add("built");
         });

@@ -9,7 +9,8 @@ public sealed class DeviceTests : EngineTest
         Preferences.Set("volume", 0.25f);
         Preferences.Set("when", "2026-01-02T03:04:05Z");
         Restart();
-        Assert.Equal((id, 0.25f, "2026-01-02T03:04:05Z"), (Device.Id, Preferences.GetFloat("volume"), Preferences.GetString("when")));
+        Assert.Equal((id, 0.25f, "2026-01-02T03:04:05Z"),
+            (Device.Id, Preferences.GetFloat("volume"), Preferences.GetString("when")));
 
         Restart();
         File.WriteAllText(DataFolder.File(Preferences.FileName), "{\"volume\": [");

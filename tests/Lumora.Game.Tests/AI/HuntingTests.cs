@@ -60,7 +60,8 @@ public sealed class HuntingTests : HeroTest
 
         Hero._agent.Warp(Vector3.Right * 7f);
         Tick(2);
-        Assert.Equal((BulletType.MeleeAttack, GameplayData.Instance.AttackPower.Value), (Hero._attack.BulletType, Hero._attack.Damage));
+        Assert.Equal((BulletType.MeleeAttack, GameplayData.Instance.AttackPower.Value),
+            (Hero._attack.BulletType, Hero._attack.Damage));
 
         Hero._agent.Warp(Vector3.Zero);
         Tick(2);

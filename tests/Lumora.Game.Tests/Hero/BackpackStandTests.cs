@@ -32,7 +32,8 @@ public sealed class BackpackStandTests : HeroTest
         Assert.Equal(BackpackType.Default, Worn);
     }
 
-    private static BackpackType Shown(CharacterBackpack wardrobe) => wardrobe._backpacks.Single(skin => skin._object.IsActive)._type;
+    private static BackpackType Shown(CharacterBackpack wardrobe) =>
+        wardrobe._backpacks.Single(skin => skin._object.IsActive)._type;
 
     private static void Visit(bool take)
     {

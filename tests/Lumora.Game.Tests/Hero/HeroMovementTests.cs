@@ -7,7 +7,8 @@ public sealed class HeroMovementTests : HeroTest
     [InlineData(true, false, 0.5f, 0.5f)]
     [InlineData(false, true, 0.5f, 0.5f)]
     [InlineData(true, false, 3f, 1f)]
-    public void He_walks_level_and_at_the_stick_s_angle_at_a_pace_that_may_follow_its_lean(bool analog, bool swims, float lean, float pace)
+    public void He_walks_level_and_at_the_stick_s_angle_at_a_pace_that_may_follow_its_lean(
+        bool analog, bool swims, float lean, float pace)
     {
         Settings.GetPlayerCharacterDescriptor().AllowWalking = analog;
         EnterYard();
@@ -81,7 +82,8 @@ public sealed class HeroMovementTests : HeroTest
     [InlineData("BattleZone", 1f, 0.6f, false, false)]
     [InlineData("BattleZone", 1f, 0f, true, false)]
     [InlineData("BossZone", 1f, 0f, false, false)]
-    public void Only_a_quick_long_flick_on_foot_in_a_battle_zone_rolls(string zone, float lean, float held, bool swims, bool rolls)
+    public void Only_a_quick_long_flick_on_foot_in_a_battle_zone_rolls(
+        string zone, float lean, float held, bool swims, bool rolls)
     {
         EnterYard(zone);
         Hero.FisherState = swims;

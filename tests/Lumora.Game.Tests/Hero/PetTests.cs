@@ -73,7 +73,8 @@ public sealed class PetTests : HeroTest
 
     private static void Take(int number, bool free) => Choose(number, screen =>
     {
-        Assert.Equal((free, !free), (screen._getButton.SceneObject.IsActive, screen._ticketRewardedVideoButtonModule.SceneObject.IsActive));
+        Assert.Equal((free, !free),
+            (screen._getButton.SceneObject.IsActive, screen._ticketRewardedVideoButtonModule.SceneObject.IsActive));
         screen.GetPet();
     });
 

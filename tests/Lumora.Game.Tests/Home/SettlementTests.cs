@@ -54,7 +54,8 @@ public sealed class SettlementTests : HeroTest
         TickUntil(() => Save.GetResourcesTotal(Store) == 10);
         TickSeconds(40f);
         Assert.Equal(10, Save.GetResourcesTotal(Store));
-        Assert.Equal(ResourceType.Wood, Assert.Single(storehouse._counters, counter => counter.SceneObject.IsActive).ResourceType);
+        Assert.Equal(ResourceType.Wood,
+            Assert.Single(storehouse._counters, counter => counter.SceneObject.IsActive).ResourceType);
 
         Save.RemoveResource(Store, ResourceType.Wood, 10, "test");
         Assert.True(storehouse._placeholder.SceneObject.IsActive);
@@ -166,7 +167,8 @@ public sealed class SettlementTests : HeroTest
             door.Add(new SettlementResearchLabBlueprint { _lockMissionId = id, _blueprintToUnlock = id });
     }
 
-    private static void EnterVillage() => Enter("Yard", $"\"is\": \"Island\", \"fixedSpawn\": true, \"storage\": \"{Store}\"", Things);
+    private static void EnterVillage() =>
+        Enter("Yard", $"\"is\": \"Island\", \"fixedSpawn\": true, \"storage\": \"{Store}\"", Things);
 
     private static (int Idle, int Woodcutters) Counts() =>
         (West.Container.GetSettlementWorkersCount(UnemployedCollector), West.Container.GetSettlementWorkersCount(WoodCollector));

@@ -20,7 +20,14 @@ public sealed class ImageTests : ToolkitTest
     [InlineData(0.5f, 0f, 60f * 70f)]
     public void TheShadeCoversAllButItsHole(float lerp, float padding, float hole)
     {
-        var image = Square(new RectHoleImage { FocusedRect = new(0f, -10f, 20f, 40f), Margin = 5f, Padding = padding, RectLerp = lerp });
+        var image = Square(new RectHoleImage
+        {
+            FocusedRect = new(
+            0f, -10f, 20f, 40f),
+            Margin = 5f,
+            Padding = padding,
+            RectLerp = lerp
+        });
 
         Assert.Equal(100f * 100f - hole, AreaOf(image), 0.1f);
     }

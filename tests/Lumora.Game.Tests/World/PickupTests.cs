@@ -13,7 +13,8 @@ public sealed class PickupTests : RunningGameTest
         (int Amount, int[] Pieces)[] cases =
             [(-1, []), (5, [1, 1, 1, 1, 1]), (6, [1, 1, 1, 1, 1, 1]), (13, [3, 2, 2, 2, 2, 2]), (100, [20, 20, 20, 20, 20])];
         foreach (var (amount, pieces) in cases)
-            Assert.Equal(pieces, Resource.CreateSet(ResourceType.Wood, FarAway, amount, Default, "").Select(piece => ((Resource)piece).Amount));
+            Assert.Equal(pieces, Resource.CreateSet(ResourceType.Wood, FarAway, amount, Default, "")
+                .Select(piece => ((Resource)piece).Amount));
 
         var dropped = new List<int>();
         _collector.StartRoutine(Resource.CreateDistributedSet(
@@ -81,7 +82,8 @@ public sealed class PickupTests : RunningGameTest
     public void ATransferArrivesInHalfASecondAndCannotBeTouched()
     {
         ResourceType? arrived = null;
-        var stone = Resource.CreateTransfer(ResourceType.Stone, Spawn(new Holder(), FarAway), _collector.Require<Holder>(), type => arrived = type);
+        var stone = Resource.CreateTransfer(
+            ResourceType.Stone, Spawn(new Holder(), FarAway), _collector.Require<Holder>(), type => arrived = type);
         Assert.False(stone._collider.Enabled);
         Assert.InRange(TickUntil(() => arrived == ResourceType.Stone), 29, 32);
         Assert.False(stone.SceneObject.IsActive);
@@ -141,7 +143,8 @@ public sealed class PickupTests : RunningGameTest
         Assert.Equal(before + 250, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Money));
     }
 
-    private static Resource Drop(ResourceBehaviourType flags) => Resource.CreateDrop(ResourceType.Wood, FarAway, 3, flags, "test");
+    private static Resource Drop(ResourceBehaviourType flags) =>
+        Resource.CreateDrop(ResourceType.Wood, FarAway, 3, flags, "test");
 
     private sealed class Holder : Component, IResourceHolder
     {

@@ -99,6 +99,7 @@ public sealed class ZoneTests : RunningGameTest
     private static void CollectShell()
     {
         var point = Assert.Single(Filled).Transform;
-        ResourceFactory.Instance.ActiveProducts.Single(shell => shell.Transform.Position.Flat == point.Position.Flat).Collect(point);
+        ResourceFactory.Instance.ActiveProducts.Single(shell => shell.Transform.Position.Flat == point.Position.Flat)
+            .Collect(point);
     }
 }

@@ -3,7 +3,9 @@ using Lumora.Desktop;
 
 namespace Lumora.Playtest;
 
-/// <summary>The main island as a player meets it: playing on it fully built, drawing it, leaving it, and starting the program.</summary>
+/// <summary>
+/// The main island as a player meets it: playing on it fully built, drawing it, leaving it, and starting the program.
+/// </summary>
 internal sealed class IslandBench : Bench
 {
     private const string Cave = "Cave_1";
@@ -26,7 +28,8 @@ internal sealed class IslandBench : Bench
 
         // Before the tool has a window, which could take the focus from the program's and so pause it.
         stage.DataFolder = builtFolder;
-        if (Environment.GetEnvironmentVariable("QUICK") is null) Print("start_ms_new_game", Median(() => StartProgram(stage.NewDataFolder())));
+        if (Environment.GetEnvironmentVariable("QUICK") is null) Print(
+            "start_ms_new_game", Median(() => StartProgram(stage.NewDataFolder())));
         if (Environment.GetEnvironmentVariable("QUICK") is null) Print("start_ms", Median(() => StartProgram(builtFolder)));
 
         stage.OpenWindow();
@@ -35,7 +38,8 @@ internal sealed class IslandBench : Bench
         MeasureLevelChange(stage);
     }
 
-    private static double Median(Func<double> measure) => Enumerable.Range(0, Starts).Select(_ => measure()).Order().ElementAt(Starts / 2);
+    private static double Median(Func<double> measure) =>
+        Enumerable.Range(0, Starts).Select(_ => measure()).Order().ElementAt(Starts / 2);
 
     private static void MeasureTicks(Stage stage)
     {
@@ -67,9 +71,11 @@ internal sealed class IslandBench : Bench
             if (Stage.IsInterrupted)
                 stage.Dismiss();
 
-            GameSaveData.Instance.RemoveResource(GameSaveData.PlayerStorage, ResourceType.Wood, stage.Carried(ResourceType.Wood), null);
+            GameSaveData.Instance.RemoveResource(
+                GameSaveData.PlayerStorage, ResourceType.Wood, stage.Carried(ResourceType.Wood), null);
             stage.Gather(
-                ResourceType.Wood, until: () => stage.Ticks >= end || Stage.IsInterrupted || stage.Carried(ResourceType.Wood) >= 10);
+                ResourceType.Wood, until: () =>
+                    stage.Ticks >= end || Stage.IsInterrupted || stage.Carried(ResourceType.Wood) >= 10);
         }
     }
 

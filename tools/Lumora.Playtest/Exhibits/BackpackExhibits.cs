@@ -7,7 +7,8 @@ internal sealed class BackpackExhibits : IExhibitSource
     [
         ScreenExhibit.Of(nameof(BackpackResourcesScreen), () => ShowContents(BackpackFilter.Type.Common)),
         ScreenExhibit.Of($"{nameof(BackpackResourcesScreen)}-fossils", () => ShowContents(BackpackFilter.Type.Fossils)),
-        ScreenExhibit.Of(nameof(BackpackScreen), () => BackpackScreen.Show(new BackpackScreen.Input(BackpackType.Default, 25, Free: true))),
+        ScreenExhibit.Of(nameof(BackpackScreen), () =>
+            BackpackScreen.Show(new BackpackScreen.Input(BackpackType.Default, 25, Free: true))),
     ];
 
     private static void ShowContents(BackpackFilter.Type tab)

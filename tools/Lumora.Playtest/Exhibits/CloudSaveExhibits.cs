@@ -4,5 +4,6 @@ namespace Lumora.Playtest;
 internal sealed class CloudSaveExhibits : IExhibitSource
 {
     public IEnumerable<Exhibit> GetExhibits() =>
-        [ScreenExhibit.Of(nameof(CloudSaveAlertScreen), () => CloudSaveAlertScreen.Show(new CloudSaveAlertScreen.Input("2.0.1")))];
+        [ScreenExhibit.Of(nameof(CloudSaveAlertScreen), () =>
+            CloudSaveAlertScreen.Show(new CloudSaveAlertScreen.Input("2.0.1")))];
 }

@@ -37,7 +37,8 @@ internal sealed class HeroExhibits : IExhibitSource
         {
             var owner = new SceneObject("Owner").Transform;
             var bar = BaseHealthBar.Create(type, owner, type == HealthBarType.Boss ? "revive_title_key" : "")!;
-            owner.Position = center + new Vector3(index % 2 * 7f - 3.5f, 0f, -3f - index / 2 * 1.6f) - ((bar as HealthBar)?._offset ?? default);
+            owner.Position = center
+                + new Vector3(index % 2 * 7f - 3.5f, 0f, -3f - index / 2 * 1.6f) - ((bar as HealthBar)?._offset ?? default);
             bar.Value = 0.6f;
         }
 

@@ -42,7 +42,8 @@ internal sealed class LevelExhibits : IExhibitSource
         var ground = Location.Instance.GetAllInChildren<NavFloor>(includeInactive: true)
             .Where(floor => floor.Area != NavMeshLayer.Water)
             .SelectMany(floor => floor.Corners.Select(floor.Transform.TransformPoint))
-            .Aggregate(new Bounds(Location.Instance.RealPlayerCurrentPosition, Vector3.Zero), (all, corner) => all.Including(corner))
+            .Aggregate(new Bounds(Location.Instance.RealPlayerCurrentPosition, Vector3.Zero), (all, corner) =>
+                all.Including(corner))
             .Grow(4f);
 
         GameplayCamera.Instance.Camera.Enabled = false;

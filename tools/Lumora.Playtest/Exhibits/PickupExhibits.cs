@@ -12,7 +12,8 @@ internal sealed class PickupExhibits : IExhibitSource
             Resource.CreateSet(ResourceType.Wood, new Vector3(-2.5f, 1f, 4f), 5, OnShow, "");
             Resource.CreateSet(ResourceType.Money, new Vector3(2.5f, 1f, 4f), 8, OnShow, "");
             Resource.CreateSet(ResourceType.Stone, new Vector3(2.5f, 1f, -6f), 3, OnShow | ResourceBehaviourType.Golden, "");
-            Resource.CreateDrop(ResourceType.Stone, new Vector3(0f, 0.5f, -8f), 1, OnShow | ResourceBehaviourType.Static, "").SetFlash(1f, Color.Red);
+            Resource.CreateDrop(ResourceType.Stone, new Vector3(0f, 0.5f, -8f), 1, OnShow | ResourceBehaviourType.Static, "")
+                .SetFlash(1f, Color.Red);
             ToolResource.Create(UpgradeType.Pickaxe, new Vector3(-3f, 0f, -3f));
             BlueprintResource.Create("", new Vector3(-3f, 0f, 9f), isQuest: false);
             BlueprintResource.Create("", new Vector3(3f, 0f, 9f), isQuest: true);
@@ -21,7 +22,8 @@ internal sealed class PickupExhibits : IExhibitSource
         InLevel("pickups-every-resource", 0.1f, () =>
         {
             foreach (var (i, type) in PickupsContent.AllResources.Index())
-                Resource.CreateDrop(type, new Vector3(i % 11 * 1.1f - 5.5f, 0.4f, i / 11 * 1.2f - 9f), 1, OnShow | ResourceBehaviourType.Static, "");
+                Resource.CreateDrop(type, new Vector3(i % 11 * 1.1f - 5.5f, 0.4f, i / 11 * 1.2f - 9f), 1,
+                    OnShow | ResourceBehaviourType.Static, "");
         }),
         InLevel("pickups-props", 0.7f, () =>
         {
@@ -40,7 +42,8 @@ internal sealed class PickupExhibits : IExhibitSource
         InLevel("pickups-fog", 0.2f, () => FogTemplates.Spawn(Place(12f, 9f).SceneObject, new Vector2(90f, 120f), Paint.Ink)),
     ];
 
-    private static Transform Place(float x, float z) => Location.Instance.SceneObject.AddChild("Place", new Vector3(x, 0f, z)).Transform;
+    private static Transform Place(float x, float z) =>
+        Location.Instance.SceneObject.AddChild("Place", new Vector3(x, 0f, z)).Transform;
 
     private static Exhibit InLevel(string name, float seconds, Action show) => new(name, stage =>
     {

@@ -7,7 +7,8 @@ internal sealed class QuestExhibits : IExhibitSource
     [
         ScreenExhibit.Of(nameof(QuestScreen), () => Offer(questsDone: 0)),
         ScreenExhibit.Of($"{nameof(QuestScreen)}-running", () => Offer(questsDone: 2)),
-        ScreenExhibit.Of(nameof(MysteryMapInfoScreen), () => MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(MapCompleted: true))),
+        ScreenExhibit.Of(nameof(MysteryMapInfoScreen), () =>
+            MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(MapCompleted: true))),
     ];
 
     private static void Offer(int questsDone)

@@ -27,7 +27,8 @@ internal sealed class TipExhibits : IExhibitSource
         }),
         OnIsland("tips-shade", _ =>
         {
-            var (tutorial, target) = (GameManager.Instance.TutorialController, HudManager.Instance.GetCurrencyControl(0)!.Transform);
+            var (tutorial, target) = (GameManager.Instance.TutorialController,
+                HudManager.Instance.GetCurrencyControl(0)!.Transform);
             tutorial.Shade.ShowBindedToRectTransform(target);
             tutorial.ClickTutorial.ShowBindedToUiObject(target, new Vector3(0f, -40f, 0f));
             TutorialMessage.Create("use_glyph_tutorial_message_key".Localized(), hideByClick: false);

@@ -18,7 +18,9 @@ internal abstract class Bench : INamed
     protected static void Print(string figure, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure}: {value:0.###}"));
 
-    /// <summary>Times each round of the work, after running it long enough for the optimising compiler to have its turn.</summary>
+    /// <summary>
+    /// Times each round of the work, after running it long enough for the optimising compiler to have its turn.
+    /// </summary>
     protected static Timing Repeat(Action work, int rounds, double warmUpSeconds = 2)
     {
         for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < warmUpSeconds;)

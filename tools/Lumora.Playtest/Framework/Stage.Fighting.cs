@@ -23,7 +23,9 @@ internal sealed partial class Stage
         BeginPlay();
     }
 
-    /// <summary>Kills it, and whoever gets in the way. The hero strikes by himself, so this is mostly standing within reach.</summary>
+    /// <summary>
+    /// Kills it, and whoever gets in the way. The hero strikes by himself, so this is mostly standing within reach.
+    /// </summary>
     public void Fight(AIEnemy enemy, Func<bool>? until = null, float seconds = 180f)
     {
         bool IsOver() => !enemy.Exists() || !enemy.IsAlive || until?.Invoke() == true;
@@ -60,7 +62,8 @@ internal sealed partial class Stage
             else if (!Hero.Health.IsHealthFull && NearestInReach(springs) is { } spring && springs.Remove(spring))
                 Bathe(spring);
             else
-                Fight(NearestInReach(enemies) ?? throw new PlaytestException($"No way leads on from {Hero.Transform.Position}."), until);
+                Fight(NearestInReach(
+                    enemies) ?? throw new PlaytestException($"No way leads on from {Hero.Transform.Position}."), until);
         }
     }
 
@@ -113,7 +116,8 @@ internal sealed partial class Stage
         if (!Hero.Health.Alive)
         {
             var offer = WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
-            var canPay = GameSettings.Instance.GetReviveResourceButtonPrice(BattleAreaType.Dungeon).CanBeCovered(GameSaveData.PlayerStorage);
+            var canPay = GameSettings.Instance.GetReviveResourceButtonPrice(BattleAreaType.Dungeon)
+                .CanBeCovered(GameSaveData.PlayerStorage);
             var module = offer._ticketRewardedVideoButtonModule;
             Click(canPay ? offer._resourceButton : module.IsTicketAvailable ? module.TicketButton : module.RewardedButton);
             WaitUntil(() => Hero.Health.Alive, "the hero to be revived", seconds: 60f);
@@ -141,7 +145,8 @@ internal sealed partial class Stage
     {
         const int steps = 40;
         var clear = Enumerable.Range(0, steps * steps)
-            .Select(i => new Vector2(i % steps + 0.5f, i / steps + 0.5f) / steps * Screen.Size).Where(point => !IsShaded(point)).ToList();
+            .Select(i => new Vector2(i % steps + 0.5f, i / steps + 0.5f) / steps * Screen.Size).Where(point => !IsShaded(point))
+                .ToList();
         return clear.Count is 0 or steps * steps ? null : clear.Aggregate(Vector2.Add) / clear.Count;
     }
 
@@ -150,7 +155,8 @@ internal sealed partial class Stage
         for (var tries = 0; IsInterrupted && Hero.Health.Alive; tries++)
         {
             if (tries == 40)
-                throw new PlaytestException($"{UIScreenLayout.Screens.LastOrDefault()?.ToString() ?? "A tutorial"} does not close.");
+                throw new PlaytestException(
+                    $"{UIScreenLayout.Screens.LastOrDefault()?.ToString() ?? "A tutorial"} does not close.");
 
             Dismiss();
         }

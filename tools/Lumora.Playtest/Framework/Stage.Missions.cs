@@ -2,12 +2,15 @@ namespace Lumora.Playtest;
 
 internal sealed partial class Stage
 {
-    private static MissionPlan[] Chain => [.. MissionsContent.Files.First(file => file.Name == MissionsManager.MainList).Missions];
+    private static MissionPlan[] Chain =>
+        [.. MissionsContent.Files.First(file => file.Name == MissionsManager.MainList).Missions];
 
     /// <summary>Prepares a game in which the main island's missions are over, so that nothing is held back for them.</summary>
     public static void SkipMissions(GameSaveData save) => Array.ForEach(Chain, mission => save.SetMissionCompleted(mission.Id));
 
-    /// <summary>Starts a new game at a mission of the main island, with the land and the tools that those before it bring.</summary>
+    /// <summary>
+    /// Starts a new game at a mission of the main island, with the land and the tools that those before it bring.
+    /// </summary>
     public void PlayFrom(string mission, Action<GameSaveData>? prepare = null)
     {
         Quit();

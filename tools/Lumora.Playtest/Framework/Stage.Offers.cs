@@ -7,7 +7,9 @@ internal sealed partial class Stage
     /// <summary>Whether golden tools drop by chance from the start, on every level.</summary>
     public bool OffersTools { get; set; }
 
-    /// <summary>Lets golden tools drop by chance again, until the next level. Their screen would stop any other scenario's walk.</summary>
+    /// <summary>
+    /// Lets golden tools drop by chance again, until the next level. Their screen would stop any other scenario's walk.
+    /// </summary>
     public void AllowToolOffers() => GameSettings.Instance._offerSettings._offerDropChances = _dropChances;
 
     /// <summary>Uses a ticket, or sits through the ad.</summary>

@@ -22,7 +22,9 @@ internal sealed partial class Stage
     public void WalkTo(Vector3 point, float within = 0.3f, Func<bool>? until = null, float seconds = 60f) =>
         Walk(() => point, $"{point}", within, until, seconds);
 
-    /// <summary>Follows the target if it moves. At something that blocks the way, such as a tree, he stops as near as he gets.</summary>
+    /// <summary>
+    /// Follows the target if it moves. At something that blocks the way, such as a tree, he stops as near as he gets.
+    /// </summary>
     /// <inheritdoc cref="WalkTo(Vector3, float, Func{bool}?, float)"/>
     public void WalkTo(Component target, float within = 0.3f, Func<bool>? until = null, float seconds = 60f) => Walk(
         () => target.Transform.Position, target.SceneObject.Path, within,

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Lumora.Playtest;
 
-/// <summary>Runs the real game tick by tick, with or without a window. An unexpected logged error fails whatever is playing.</summary>
+/// <summary>
+/// Runs the real game tick by tick, with or without a window. An unexpected logged error fails whatever is playing.
+/// </summary>
 internal sealed partial class Stage : IDisposable
 {
     private static readonly DateTime FirstStart = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
@@ -50,7 +52,8 @@ internal sealed partial class Stage : IDisposable
     {
         Quit();
         _registerContent = registerContent;
-        GameLoop.Start(Backend, new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, registerContent);
+        GameLoop.Start(Backend,
+            new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, registerContent);
     }
 
     public void Quit()
@@ -76,7 +79,8 @@ internal sealed partial class Stage : IDisposable
         {
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             GameLoop.Tick();
-            Measured?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Measured?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - allocated);
             Ticks++;
             SkipLevelUp();
             DrawIfDue();

@@ -20,7 +20,8 @@ internal sealed class ReloadScenario : Scenario
         Step("reload", () =>
         {
             // Chance decides a little of what a level holds, but a leak grows with every reload.
-            var grown = ReloadAndCount(Reloads).Where(now => now.Value - before.GetValueOrDefault(now.Key) >= Reloads / 2).ToList();
+            var grown = ReloadAndCount(Reloads).Where(now => now.Value - before.GetValueOrDefault(now.Key) >= Reloads / 2)
+                .ToList();
             Expect(grown is [], $"nothing to pile up, but there are {string.Join(", ", grown)}");
         });
     }
@@ -37,7 +38,8 @@ internal sealed class ReloadScenario : Scenario
 
         // A component of an unloaded level that survives a collection is held by a subscription or a static list.
         GC.Collect();
-        var held = _unloaded.Select(weak => weak.TryGetTarget(out var component) ? component.GetType().Name : null).OfType<string>();
+        var held = _unloaded.Select(weak => weak.TryGetTarget(out var component) ? component.GetType().Name : null)
+            .OfType<string>();
         return new Dictionary<string, int>(held.CountBy(type => $"held {type}"))
         {
             ["components"] = Scenes.FindAll<Component>(includeInactive: true).Count,

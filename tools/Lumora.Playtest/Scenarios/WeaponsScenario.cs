@@ -77,7 +77,8 @@ internal sealed class WeaponsScenario : Scenario
         for (var i = 0; i < 6; i++)
         {
             var root = new SceneObject("Dummy") { Layer = ObjectLayer.Player };
-            root.Transform.Position = Stage.Hero.Transform.Position + Quaternion.Euler(0f, 60f * i + 90f, 0f).Rotate(Vector3.Forward * distance);
+            root.Transform.Position = Stage.Hero.Transform.Position + Quaternion.Euler(0f, 60f * i + 90f, 0f)
+                .Rotate(Vector3.Forward * distance);
             EnemyModels.Goblin.Spawn(root, yaw: 60f * i - 90f);
             root.Add(new CapsuleCollider { Center = Vector3.Up });
             root.Add(new Enemy());

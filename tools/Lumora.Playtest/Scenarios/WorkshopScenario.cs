@@ -1,6 +1,8 @@
 namespace Lumora.Playtest;
 
-/// <summary>Shows the general-purpose components that no level uses: ragdoll, dragging, world text, batching, camera helpers.</summary>
+/// <summary>
+/// Shows the general-purpose components that no level uses: ragdoll, dragging, world text, batching, camera helpers.
+/// </summary>
 internal sealed class WorkshopScenario : Scenario
 {
     private SceneObject _root = null!;
@@ -22,7 +24,8 @@ internal sealed class WorkshopScenario : Scenario
     {
         Stage.StartEmpty();
         _root = new SceneObject("Workshop");
-        _camera = _root.AddChild("Camera", new Vector3(0f, 12f, -14f)).Add(new Camera { FieldOfView = 50f, Background = Paint.Sky });
+        _camera = _root.AddChild("Camera", new Vector3(0f, 12f, -14f))
+            .Add(new Camera { FieldOfView = 50f, Background = Paint.Sky });
         _camera.Transform.LookAt(Vector3.Up);
         Land.SpawnCell(_root, new Rect(-6f, -6f, 12f, 12f), Biome.Meadow, []);
         _root.AddChild("Ground", Vector3.Down).Add(new BoxCollider { Size = new Vector3(60f, 2f, 60f) });

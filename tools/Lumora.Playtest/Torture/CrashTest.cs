@@ -33,7 +33,8 @@ internal sealed class CrashTest(Stage stage)
         for (var round = 1; round <= rounds; round++)
         {
             KillDuringASave();
-            var moment = !File.Exists(SaveFile) ? "between the moves" : File.Exists(TemporaryFile) ? "while writing" : "between saves";
+            var moment = !File.Exists(SaveFile) ? "between the moves" : File.Exists(TemporaryFile)
+                ? "while writing" : "between saves";
             var loaded = LoadACopy();
             if (loaded is not { } time || time.AddSeconds(1) < savedAt)
             {
@@ -66,7 +67,8 @@ internal sealed class CrashTest(Stage stage)
     {
         var events = Path.Combine(_installation, "analytics.jsonl");
         File.Delete(events);
-        using var game = Process.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lumora.dll"), "--data-dir", _installation, "--size", "180x320"]);
+        using var game = Process.Start(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "Lumora.dll"), "--data-dir", _installation, "--size", "180x320"]);
         try
         {
             Await(game, () => File.Exists(events) && File.ReadAllText(events).Contains("application_loaded"), 50);

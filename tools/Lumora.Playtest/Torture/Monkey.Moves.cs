@@ -58,7 +58,8 @@ internal sealed partial class Monkey
         }
 
         var places = location.GetAllInChildren<Collider>().Where(collider => !collider.Transform.IsChildOf(hero.Transform));
-        var nearBy = places.OrderBy(place => Vector3.Distance(place.Transform.Position, hero.Transform.Position) * _random.Range(0f, 1f));
+        var nearBy = places.OrderBy(
+            place => Vector3.Distance(place.Transform.Position, hero.Transform.Position) * _random.Range(0f, 1f));
         if (AnyOf(nearBy.Take(40)) is not { } goal)
             return;
 

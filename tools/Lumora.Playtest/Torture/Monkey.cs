@@ -56,8 +56,10 @@ internal sealed partial class Monkey(Stage stage)
     private void Move()
     {
         (Action Move, int Weight)[] moves = IsScreenOpen
-            ? [(PressAControl, 60), (ClickAnywhere, 8), (DragAnywhere, 4), (PressEscape, 8), (LeaveScreens, 8), (Idle, 6), (LookAway, 2), (Restart, 1)]
-            : [(Visit, 50), (Wander, 14), (Roll, 4), (PressAControl, 24), (ClickAnywhere, 6), (PressEscape, 2), (Idle, 10), (LookAway, 3), (JumpClock, 2), (Restart, 1)];
+            ? [(PressAControl, 60), (ClickAnywhere, 8), (DragAnywhere, 4), (PressEscape, 8), (LeaveScreens, 8), (Idle, 6),
+                (LookAway, 2), (Restart, 1)]
+            : [(Visit, 50), (Wander, 14), (Roll, 4), (PressAControl, 24), (ClickAnywhere, 6), (PressEscape, 2), (Idle, 10),
+                (LookAway, 3), (JumpClock, 2), (Restart, 1)];
 
         var draw = _random.Range(0, moves.Sum(move => move.Weight));
         var chosen = moves.First(move => (draw -= move.Weight) < 0).Move;

@@ -6,7 +6,8 @@ internal static class PetModels
 {
     public static readonly Character PetPig = new(() => Mount(Paint.Pink, Paint.Blue) with
     {
-        OnHead = [Headgear.PointedEars(Paint.Pink, 0.3f, droop: 45f), Headgear.Snout(Paint.Pink, 0.14f, Paint.Pink.Darker(0.15f))],
+        OnHead = [Headgear.PointedEars(Paint.Pink, 0.3f, droop: 45f),
+            Headgear.Snout(Paint.Pink, 0.14f, Paint.Pink.Darker(0.15f))],
         Tail = Torus(Paint.Pink, 0.11f, 0.045f, sides: 7).Turn(z: 90f).At(0f, 0.05f, -0.14f),
     });
 
@@ -25,7 +26,8 @@ internal static class PetModels
 
     public static readonly Character PetDonkey = new(() => Mount(Paint.Stone, Paint.Red) with
     {
-        OnHead = [Headgear.PointedEars(Paint.Stone, 0.62f, droop: 32f), Headgear.Snout(Paint.Cream, 0.28f), Mane(Paint.Coal, Paint.Coal)],
+        OnHead = [Headgear.PointedEars(Paint.Stone, 0.62f, droop: 32f), Headgear.Snout(Paint.Cream, 0.28f),
+            Mane(Paint.Coal, Paint.Coal)],
         Tail = Tuft(Paint.Stone, Paint.Coal),
         Belly = Paint.Cream,
     });
@@ -42,7 +44,8 @@ internal static class PetModels
     public static readonly Character PetSeal = new(() => Mount(
         Paint.Ice, Paint.Orange, Flipper.Turn(y: 20f).At(0.3f, -0.5f, 0.35f).Mirror() + Underside(Paint.Ice, 0.48f)) with
     {
-        OnHead = [Headgear.Snout(Paint.White, 0.1f), Rod(Paint.Slate, 0.02f, new(0.15f, -0.14f, 0.5f), new(0.5f, -0.1f, 0.5f)).Row(2, y: 0.1f).Mirror()],
+        OnHead = [Headgear.Snout(Paint.White, 0.1f), Rod(Paint.Slate, 0.02f, new(0.15f, -0.14f, 0.5f), new(0.5f, -0.1f, 0.5f))
+            .Row(2, y: 0.1f).Mirror()],
         Tail = Flipper.Turn(y: 60f).Mirror().At(0f, -0.55f, -0.1f),
         Feet = Paint.Ice,
     });
@@ -70,7 +73,8 @@ internal static class PetModels
     {
         OnHead =
         [
-            Ball(Paint.Copper, 0.25f, sides: 6).Ring(10, 0.5f).Turn(x: 90f).At(0f, 0f, -0.08f), Headgear.Snout(Paint.Cream, 0.12f),
+            Ball(Paint.Copper, 0.25f, sides: 6).Ring(10, 0.5f).Turn(x: 90f)
+                .At(0f, 0f, -0.08f), Headgear.Snout(Paint.Cream, 0.12f),
             Ball(Paint.Gold, 0.12f, sides: 5).At(0.32f, 0.42f, 0.18f).Mirror(),
         ],
         Tail = Tuft(Paint.Gold, Paint.Copper),
@@ -103,7 +107,8 @@ internal static class PetModels
         Head = Skull.Of(Paint.White),
         Face = [Faces.Eyes(Paint.Gold), Faces.Brows(Paint.Bark)],
         OnHead = [Headgear.Beak(Paint.Gold, 0.4f), Mane(Paint.White, Paint.Cream)],
-        Wing = Many(4, i => Leaf(i % 2 == 0 ? Paint.White : Paint.Cream, 1.15f - i * 0.14f, 0.42f).Turn(x: 72f, y: 88f + i * 18f)),
+        Wing = Many(4, i => Leaf(i % 2 == 0 ? Paint.White : Paint.Cream, 1.15f - i * 0.14f, 0.42f)
+            .Turn(x: 72f, y: 88f + i * 18f)),
         Tail = Tuft(Paint.Wood, Paint.White),
         Feet = Paint.Gold,
     });
@@ -134,7 +139,8 @@ internal static class PetModels
     };
 
     /// <summary>Hides the legs of one who slides on its belly.</summary>
-    private static Shape Underside(Color color, float width) => Ball(color, 1f, sides: 10).Scale(width, 0.32f, 0.92f).Smooth().Up(-0.38f);
+    private static Shape Underside(Color color, float width) =>
+        Ball(color, 1f, sides: 10).Scale(width, 0.32f, 0.92f).Smooth().Up(-0.38f);
 
     private static Shape Mane(Color first, Color second) =>
         Many(5, i => Ball(i % 2 == 0 ? first : second, 0.16f, sides: 5).Up(0.46f).Turn(x: -28f * i));

@@ -45,13 +45,15 @@ internal static partial class VillagerModels
     public static readonly Character SmugglerGreen = new(() => SmugglerOf(Paint.Green));
     public static readonly Character SmugglerYellow = new(() => SmugglerOf(Paint.Yellow));
     public static readonly Character SmugglerCustodian = new(() => SmugglerOf(Paint.Navy) with { Girth = 1.3f, Size = 1.1f });
-    public static readonly Character SmugglerHealer = new(() => SmugglerOf(Paint.White) with { Outfit = Outfits.Apron(Paint.Red) });
+    public static readonly Character SmugglerHealer = new(
+        () => SmugglerOf(Paint.White) with { Outfit = Outfits.Apron(Paint.Red) });
 
     public static readonly Character VillageCow = new(() => new Quadruped
     {
         Skin = Paint.White,
         Face = Faces.Eyes(lashes: true),
-        OnHead = [Headgear.Horns(Paint.Bone, 0.25f), Headgear.Snout(Paint.Pink), Headgear.PointedEars(Paint.Coal, 0.3f, droop: 100f)],
+        OnHead = [Headgear.Horns(Paint.Bone, 0.25f), Headgear.Snout(Paint.Pink),
+            Headgear.PointedEars(Paint.Coal, 0.3f, droop: 100f)],
         OnBack = Blob(Paint.Coal, 0.3f).Scale(1.3f, 0.6f, 1.2f).At(0.1f, 0.3f, -0.1f),
         Size = 1.1f,
     });

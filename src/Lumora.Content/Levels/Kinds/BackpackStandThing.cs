@@ -11,7 +11,8 @@ internal sealed record BackpackStandThing : Thing
         PickupTemplates.Glow(shown, Paint.Yellow);
 
         // Leaning back, with its face to the camera.
-        var holder = shown.AddChild("Bob").Add(new ObjectLevitation { _amplitude = 0.1f, _speed = 3f }).SceneObject.AddChild("Holder");
+        var holder = shown.AddChild("Bob")
+            .Add(new ObjectLevitation { _amplitude = 0.1f, _speed = 3f }).SceneObject.AddChild("Holder");
         (holder.Transform.Rotation, holder.Transform.LocalScale) = (Quaternion.Euler(35f, 0f, 0f), new Vector3(1.7f));
 
         var reach = site.Object.AddChild("Reach", Vector3.Up);

@@ -10,9 +10,11 @@ internal sealed record HealingSpringThing : Thing
         site.Object.Add(NavObstacle.Cylinder(1.2f));
 
         // The water is the idle effect, so that a spent spring stands dry.
-        PickupTemplates.Glow(water, Paint.Teal.Lighter(0.4f)).Transform.Position = site.Object.Transform.Position + Vector3.Up * 1.6f;
+        PickupTemplates.Glow(water, Paint.Teal.Lighter(0.4f)).Transform.Position = site.Object.Transform.Position
+            + Vector3.Up * 1.6f;
 
-        var sign = Ui.Layers(140f, 140f, Ui.ReviveDial(out var timer, Glyphs.Heart, 140f)).With(new Canvas { Space = CanvasSpace.World });
+        var sign = Ui.Layers(140f, 140f, Ui.ReviveDial(out var timer, Glyphs.Heart, 140f))
+            .With(new Canvas { Space = CanvasSpace.World });
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(site.Object.Transform.Position + Vector3.Up * 4f, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

@@ -17,6 +17,7 @@ internal record LandThing : AreaThing
     protected void AddGround(Site site, SceneObject holder)
     {
         site.Dressing = [];
-        site.AfterNested(() => Land.SpawnCell(holder, Rect, FindBiome(Biome), Group([.. site.Dressing])).Transform.Position = Position);
+        site.AfterNested(() =>
+            Land.SpawnCell(holder, Rect, FindBiome(Biome), Group([.. site.Dressing])).Transform.Position = Position);
     }
 }

@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>A bed of straw with a pet on it. Without a type it offers the pets of the settings' order, one after another.</summary>
+/// <summary>
+/// A bed of straw with a pet on it. Without a type it offers the pets of the settings' order, one after another.
+/// </summary>
 [Kind("pet")]
 internal sealed record PetThing : Thing
 {
@@ -15,7 +17,8 @@ internal sealed record PetThing : Thing
     public override void Build(Site site)
     {
         ShoreModels.PetBed.Spawn(site.Object);
-        var sign = Ui.Layers(220f, 80f, Ui.Text(out var time, "", TextStyle.Bold).Fill()).With(new Canvas { Space = CanvasSpace.World });
+        var sign = Ui.Layers(220f, 80f, Ui.Text(out var time, "", TextStyle.Bold).Fill())
+            .With(new Canvas { Space = CanvasSpace.World });
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(Position + Vector3.Up * 2.6f, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

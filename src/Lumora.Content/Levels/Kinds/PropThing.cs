@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>Any model as scenery. One without an outline becomes part of the ground's mesh, and so costs no object to draw.</summary>
+/// <summary>
+/// Any model as scenery. One without an outline becomes part of the ground's mesh, and so costs no object to draw.
+/// </summary>
 [Kind("prop")]
 internal sealed record PropThing : Thing
 {

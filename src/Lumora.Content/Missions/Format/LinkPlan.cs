@@ -24,7 +24,8 @@ internal record LinkPlan
     /// <summary>The key of a speech bubble over the focus, for when the task is done.</summary>
     public string? Says { get; init; }
 
-    internal bool HasLink => Focus is not null || Says is not null || Uses.Length + Preview.Length + During.Length + Unlocks.Length > 0;
+    internal bool HasLink =>
+        Focus is not null || Says is not null || Uses.Length + Preview.Length + During.Length + Unlocks.Length > 0;
 
     public IslandMissionLink AddLink(SceneObject owner, Func<string, Site> find)
     {

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Lumora.Content;
 
-/// <summary>One entry of a mission file. A <see cref="KindAttribute"/> record adds the keys of its condition, and makes that.</summary>
+/// <summary>
+/// One entry of a mission file. A <see cref="KindAttribute"/> record adds the keys of its condition, and makes that.
+/// </summary>
 [JsonConverter(typeof(KindConverter<MissionPlan>))]
 internal abstract record MissionPlan : LinkPlan, IEntry
 {
@@ -17,7 +19,9 @@ internal abstract record MissionPlan : LinkPlan, IEntry
     /// <summary>The key of the card's text, in which {0} is the target. Without one, <see cref="DefaultText"/>.</summary>
     public string? Text { get; init; }
 
-    /// <summary>The model whose icon the card shows. Without one, <see cref="DefaultIcon"/> or the condition's resource.</summary>
+    /// <summary>
+    /// The model whose icon the card shows. Without one, <see cref="DefaultIcon"/> or the condition's resource.
+    /// </summary>
     public string? Icon { get; init; }
 
     /// <summary>The reward is taken without a tap.</summary>
@@ -103,7 +107,8 @@ internal abstract record MissionPlan : LinkPlan, IEntry
         return root.Add(mission).SceneObject;
     }
 
-    public virtual SceneObject BuildMission() => Build(new Mission { _isAutoGetReward = Auto, _npcTargetIcon = FindIcon() is Character });
+    public virtual SceneObject BuildMission() =>
+        Build(new Mission { _isAutoGetReward = Auto, _npcTargetIcon = FindIcon() is Character });
 
     public SceneObject BuildQuest()
     {

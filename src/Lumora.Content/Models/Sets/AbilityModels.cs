@@ -34,7 +34,8 @@ internal static class AbilityModels
                 Ball(element.Main, 0.9f).Scale(1f, 0.4f, 0.5f), Ball(element.Light, 0.28f).At(-0.35f, 0.5f, 0f),
                 Ball(element.Main, 0.22f).At(0.35f, 0.65f, 0f), Ball(element.Light, 0.15f).At(0f, 1.05f, 0f),
             ],
-            Curse or Blessing or Doom => [Disc(element.Dark, 0.8f, 0.2f), Star(element.Light, 1f, 0.5f, type == Doom ? 3 : 4, 0.35f)],
+            Curse or Blessing or Doom =>
+                [Disc(element.Dark, 0.8f, 0.2f), Star(element.Light, 1f, 0.5f, type == Doom ? 3 : 4, 0.35f)],
             AcidRain or FrozenRain or FireRain or ArrowRain =>
                 [dart.Turn(z: 165f).Row(3, x: 0.55f), Ball(Paint.Snow, 0.42f).Row(3, x: 0.45f).Up(0.85f)],
             Armageddon or Iceberg =>

@@ -9,7 +9,8 @@ internal static class BackpackModels
     [
         Skin(BackpackType.Aqualang, () =>
         [
-            Group(Cylinder(Paint.Yellow, 0.19f, 0.62f, bevel: 0.07f), Cylinder(Paint.Steel, 0.07f, 0.76f)).Row(2, x: 0.36f).Up(-0.36f),
+            Group(Cylinder(Paint.Yellow, 0.19f, 0.62f, bevel: 0.07f), Cylinder(Paint.Steel, 0.07f, 0.76f)).Row(2, x: 0.36f)
+                .Up(-0.36f),
             Box(Paint.Coal, 0.76f, 0.1f, 0.4f).Up(-0.08f),
         ]),
         Skin(BackpackType.Unicorn, () =>
@@ -19,7 +20,8 @@ internal static class BackpackModels
             Ball(Paint.Pink, 0.12f, sides: 5).Row(3, x: 0.13f).At(0f, 0.3f, -0.02f),
         ]),
         Skin(BackpackType.Chacker, () =>
-            [Bag(Paint.Coal), Many(8, i => Tile(Paint.White, 0.13f, (i % 2 * 2 + i / 2 % 2 - 1.5f) * 0.13f, (i / 2 - 2f) * 0.13f))]),
+            [Bag(Paint.Coal), Many(
+                8, i => Tile(Paint.White, 0.13f, (i % 2 * 2 + i / 2 % 2 - 1.5f) * 0.13f, (i / 2 - 2f) * 0.13f))]),
         Skin(BackpackType.Forester, () =>
         [
             Bag(Paint.Pine), Pocket(Paint.Leather), Disc(Paint.Bark, 0.13f, 0.8f, sides: 6).Turn(y: 90f).Up(0.4f),
@@ -48,7 +50,8 @@ internal static class BackpackModels
         ]),
         Skin(BackpackType.Panda, () => Beast(Paint.White,
         [
-            Ball(Paint.Coal, 0.18f, sides: 6).At(0.36f, 0.38f, 0f).Mirror(), Faces.Spot(Paint.Coal, 0.2f, 0f, 0.15f, 0.17f).Mirror(),
+            Ball(Paint.Coal, 0.18f, sides: 6).At(0.36f, 0.38f, 0f).Mirror(), Faces.Spot(Paint.Coal, 0.2f, 0f, 0.15f, 0.17f)
+                .Mirror(),
             Faces.Spot(Paint.White, 0.19f, 0.02f, 0.05f, 0.05f, layer: 2).Mirror(), Faces.Smile(),
         ])),
         Skin(BackpackType.Tourist, () =>
@@ -58,11 +61,13 @@ internal static class BackpackModels
         ]),
         Skin(BackpackType.Avacado, () =>
         [
-            Lathe(Paint.Pine, 10, (0f, -0.42f), (0.36f, -0.28f), (0.38f, -0.04f), (0.22f, 0.32f), (0f, 0.46f)).Scale(1f, 1f, 0.6f),
+            Lathe(Paint.Pine, 10, (0f, -0.42f), (0.36f, -0.28f), (0.38f, -0.04f), (0.22f, 0.32f), (0f, 0.46f))
+                .Scale(1f, 1f, 0.6f),
             Ball(Paint.Lime, 0.3f).Scale(1f, 1.15f, 0.5f).At(0f, -0.06f, 0.14f), Ball(Paint.Bark, 0.15f).At(0f, -0.12f, 0.26f),
         ]),
         Skin(BackpackType.Fox, () =>
-            Beast(Paint.Orange, [Headgear.PointedEars(Paint.Orange, 0.45f, droop: 25f), Headgear.Snout(Paint.White), Faces.Eyes()])),
+            Beast(Paint.Orange, [Headgear.PointedEars(Paint.Orange, 0.45f, droop: 25f), Headgear.Snout(Paint.White),
+                Faces.Eyes()])),
         Skin(BackpackType.Kitty, () => Cat(Paint.Pink, Faces.Sweet)),
         Skin(BackpackType.Kitty_02, () => Cat(Paint.Slate, Faces.Eyes(Paint.Lime))),
         Skin(BackpackType.Modern, () =>
@@ -85,7 +90,8 @@ internal static class BackpackModels
 
     private static Shape Pocket(Color color) => Box(color, 0.42f, 0.26f, 0.14f).At(0f, -0.28f, 0.22f);
 
-    private static Shape Tile(Color color, float side, float x, float y) => Box(color, side, side, 0.04f, bevel: 0f).At(x, y, 0.2f);
+    private static Shape Tile(Color color, float side, float x, float y) =>
+        Box(color, side, side, 0.04f, bevel: 0f).At(x, y, 0.2f);
 
     private static Shape Beast(Color color, Shape features) => Group(Skull.Of(color), features).Scale(0.78f, 0.8f, 0.6f);
 

@@ -66,7 +66,8 @@ internal static class BreakableModels
             Box(body, 0.12f, 1.7f, 0.55f).At(0.6f, 0f, 0f).Mirror(),
             Many(3, i => Box(body, 1.2f, 0.09f, 0.52f, bevel: 0f).Up(i * 0.56f)),
             Box(trim, 1.44f, 0.13f, 0.62f).Up(1.68f),
-            Many(12, i => Box(covers[i * 2 % 5], 0.2f, 0.3f + i % 3 * 0.05f, 0.38f, bevel: 0f).At(i % 4 * 0.25f - 0.38f, 0.09f + i / 4 * 0.56f, 0.04f)),
+            Many(12, i => Box(covers[i * 2 % 5], 0.2f, 0.3f + i % 3 * 0.05f, 0.38f, bevel: 0f)
+                .At(i % 4 * 0.25f - 0.38f, 0.09f + i / 4 * 0.56f, 0.04f)),
         ];
     }
 

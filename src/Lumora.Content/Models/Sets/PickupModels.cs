@@ -22,5 +22,6 @@ internal static class PickupModels
     ], IconPose.Above);
 
     public static readonly Model QuestBlueprint =
-        new(() => SymbolModels.BlueprintSymbol.Shape.Painted((_, color) => color.B > color.R + 0.15f ? Paint.Orange : color), IconPose.Front);
+        new(() => SymbolModels.BlueprintSymbol.Shape.Painted((_, color) => color.B > color.R + 0.15f ? Paint.Orange : color),
+            IconPose.Front);
 }

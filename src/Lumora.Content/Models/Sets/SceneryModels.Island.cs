@@ -8,7 +8,8 @@ internal static partial class SceneryModels
             .At(0f, 0f, 0.3f * MathF.Sqrt(i)).Turn(y: i * 137f)));
 
     public static readonly Model Boulders = Scenery(() =>
-        [Pieces.Boulder(Paint.Slate.Lighter(0.2f), 0.75f, 3), Pieces.Boulder(Paint.Slate.Lighter(0.1f), 0.4f, 5).At(0.7f, 0f, 0.4f)]);
+        [Pieces.Boulder(Paint.Slate.Lighter(0.2f), 0.75f, 3), Pieces.Boulder(Paint.Slate.Lighter(0.1f), 0.4f, 5)
+            .At(0.7f, 0f, 0.4f)]);
 
     public static readonly Model FallenLog = Scenery(() =>
     [
@@ -70,7 +71,8 @@ internal static partial class SceneryModels
 
     public static readonly Model Lighthouse = new(() =>
     [
-        Many(4, i => Cylinder(i % 2 == 0 ? Paint.White : Paint.Red, 1.2f - i * 0.11f, 1f, top: 1.09f - i * 0.11f, sides: 10).Up(i)),
+        Many(4, i => Cylinder(
+            i % 2 == 0 ? Paint.White : Paint.Red, 1.2f - i * 0.11f, 1f, top: 1.09f - i * 0.11f, sides: 10).Up(i)),
         Cylinder(Paint.Coal, 1.05f, 0.16f, sides: 10).Up(4f),
         Cylinder(Paint.Yellow, 0.55f, 0.8f).Glow().Up(4.16f),
         Cone(Paint.Red, 0.8f, 0.7f).Up(4.96f),
@@ -79,7 +81,8 @@ internal static partial class SceneryModels
 
     public static readonly Model Parasol = new(() => Group(
         Cylinder(Paint.White, 0.06f, 1.9f, sides: 5),
-        Cone(Paint.White, 1.15f, 0.5f).PaintedWhere(Paint.Red, facet => facet.Center.X * facet.Center.Z > 0f).Up(1.7f)).Turn(z: 8f));
+        Cone(Paint.White, 1.15f, 0.5f).PaintedWhere(Paint.Red, facet => facet.Center.X * facet.Center.Z > 0f).Up(1.7f))
+            .Turn(z: 8f));
 
     public static readonly Model Tent = new(() =>
     [

@@ -24,7 +24,8 @@ internal static partial class SourceModels
 
     public static readonly IReadOnlyList<Model> GemRocks =
     [
-        GemRock(ResourceType.Diamond, Paint.Ice), GemRock(ResourceType.Sapphire, Paint.Sky), GemRock(ResourceType.Emerald, Paint.Lime),
+        GemRock(ResourceType.Diamond, Paint.Ice), GemRock(
+            ResourceType.Sapphire, Paint.Sky), GemRock(ResourceType.Emerald, Paint.Lime),
         GemRock(ResourceType.Ruby, Paint.Red), GemRock(ResourceType.Malachite, Paint.Teal),
     ];
 
@@ -35,12 +36,14 @@ internal static partial class SourceModels
         return Group(
                 Cylinder(Paint.Lime, 0.05f, height, sides: 3).FadeUp(Paint.Gold),
                 Lathe(Paint.Gold, 4, (0.03f, 0f), (0.15f, 0.16f), (0f, 0.55f)).FadeUp(Paint.Yellow).Up(height - 0.05f))
-            .Turn(x: i * 3 % 4 * 3f, y: i * 67f).At((i % 5 - 2) * 0.38f + i * 3 % 4 * 0.04f, 0f, (i / 5 - 2) * 0.38f + i % 3 * 0.05f);
+            .Turn(x: i * 3 % 4 * 3f, y: i * 67f)
+                .At((i % 5 - 2) * 0.38f + i * 3 % 4 * 0.04f, 0f, (i / 5 - 2) * 0.38f + i % 3 * 0.05f);
     }))
     { Outlined = false };
 
     public static readonly Model Soil = new(() =>
-        Box(Paint.Bark.Darker(0.12f), 2.1f, 0.06f, 2.1f) + Box(Paint.Bark.Lighter(0.08f), 2f, 0.14f, 0.36f).Row(4, z: 0.52f).Mottle())
+        Box(Paint.Bark.Darker(0.12f), 2.1f, 0.06f, 2.1f) + Box(Paint.Bark.Lighter(0.08f), 2f, 0.14f, 0.36f).Row(4, z: 0.52f)
+            .Mottle())
     { Outlined = false };
 
     private static Model GemRock(ResourceType gem, Color color) => new(() => Rocks(Paint.Slate, (radius, seed) =>
@@ -53,7 +56,8 @@ internal static partial class SourceModels
         Foliage(Paint.Leaf.Lighter(0.12f), 1.25f, 3).Up(2.3f),
         Many(4, i =>
         {
-            var place = Quaternion.Euler(0f, i * 90f + 45f, 0f).Rotate(new Vector3(0f, 2.7f + i % 2 * 0.25f, 1.25f - i % 2 * 0.14f));
+            var place = Quaternion.Euler(0f, i * 90f + 45f, 0f)
+                .Rotate(new Vector3(0f, 2.7f + i % 2 * 0.25f, 1.25f - i % 2 * 0.14f));
             return Produce(fruit, 0.85f).At(place).Part($"Part{i}", place);
         }).Part("Motion", 0f, 2.3f, 0f),
     ];

@@ -9,13 +9,15 @@ internal static partial class ToolModels
     [
         Handle(1f),
         Cylinder(Paint.Iron.Darker(0.15f), 0.085f, 0.16f, sides: 6).Up(0.6f),
-        Extrude(Paint.Iron, 0.07f, (-0.24f, 0f), (0.24f, 0f), (0.22f, 0.32f), (0f, 0.54f), (-0.22f, 0.32f)).Turn(y: 90f).Up(0.72f),
+        Extrude(Paint.Iron, 0.07f, (-0.24f, 0f), (0.24f, 0f), (0.22f, 0.32f), (0f, 0.54f), (-0.22f, 0.32f)).Turn(y: 90f)
+            .Up(0.72f),
     ], IconPose.Diagonal);
 
     public static readonly Model Sickle = new(() =>
     [
         Handle(0.6f),
-        Tube(Paint.Steel, 0.1f, 0.015f, Arc(0.34f, 250f, 20f, steps: 7), sides: 4).Scale(1f, 1f, 0.45f).At(0.1f, 0.66f, 0f).Turn(y: -90f),
+        Tube(Paint.Steel, 0.1f, 0.015f, Arc(0.34f, 250f, 20f, steps: 7), sides: 4).Scale(1f, 1f, 0.45f).At(0.1f, 0.66f, 0f)
+            .Turn(y: -90f),
     ], IconPose.Diagonal);
 
     public static readonly Model FishingRod = new(() =>
@@ -42,5 +44,6 @@ internal static partial class ToolModels
 
     /// <summary>A swim ring, centred on the waist.</summary>
     public static readonly Model SwimmingTool = new(() =>
-        Torus(Paint.White, 0.52f, 0.17f, sides: 16).Painted((point, color) => point.X * point.Z > 0f ? Paint.Red : color), IconPose.Above);
+        Torus(Paint.White, 0.52f, 0.17f, sides: 16)
+            .Painted((point, color) => point.X * point.Z > 0f ? Paint.Red : color), IconPose.Above);
 }

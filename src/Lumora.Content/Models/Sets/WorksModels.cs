@@ -47,7 +47,8 @@ internal static class WorksModels
     ]);
 
     public static readonly Model Pallet = new(() =>
-        [Box(Paint.Bark, 0.16f, 0.12f, 1f, bevel: 0f).Row(2, x: 0.8f), Box(Paint.Timber, 1.05f, 0.07f, 0.28f, bevel: 0f).Row(3, z: 0.36f).Up(0.12f)]);
+        [Box(Paint.Bark, 0.16f, 0.12f, 1f, bevel: 0f).Row(2, x: 0.8f), Box(Paint.Timber, 1.05f, 0.07f, 0.28f, bevel: 0f)
+            .Row(3, z: 0.36f).Up(0.12f)]);
 
     /// <summary>Where goods are handed in. Its arrow points along z.</summary>
     public static readonly Model InPad = new(() => PadOf(Paint.Sky)) { Outlined = false };
@@ -55,10 +56,13 @@ internal static class WorksModels
     /// <summary>Where goods are handed out.</summary>
     public static readonly Model OutPad = new(() => PadOf(Paint.Lime).Turn(y: 180f)) { Outlined = false };
 
-    public static readonly Character Miner = new(() => VillagerModels.WorkerOf(Paint.Yellow) with { Tool = ToolModels.Pickaxe.Shape, Size = 0.85f });
+    public static readonly Character Miner = new(
+        () => VillagerModels.WorkerOf(Paint.Yellow) with { Tool = ToolModels.Pickaxe.Shape, Size = 0.85f });
 
-    public static readonly Model GoldenAxe = new(() => ToolModels.AxeOf(Paint.Gold).Repainted(Paint.Wood, Paint.Flame), IconPose.Diagonal);
-    public static readonly Model GoldenPickaxe = new(() => ToolModels.PickaxeOf(Paint.Gold).Repainted(Paint.Wood, Paint.Flame), IconPose.Diagonal);
+    public static readonly Model GoldenAxe = new(
+        () => ToolModels.AxeOf(Paint.Gold).Repainted(Paint.Wood, Paint.Flame), IconPose.Diagonal);
+    public static readonly Model GoldenPickaxe = new(
+        () => ToolModels.PickaxeOf(Paint.Gold).Repainted(Paint.Wood, Paint.Flame), IconPose.Diagonal);
     public static readonly Model CoinChest = new(() => PropModels.ChestOf(Paint.Red, Paint.Gold).Scale(1.15f));
     public static readonly Model GiftChest = new(() => PropModels.ChestOf(Paint.Purple, Paint.Steel).Scale(1.15f));
 

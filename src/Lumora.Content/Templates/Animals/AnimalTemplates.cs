@@ -30,7 +30,8 @@ internal static class AnimalTemplates
         return volume.Add(new AIAnimalThreatTrigger { _trigger = sphere });
     }
 
-    public static NavAgent Legs(SceneObject root) => root.Add(new NavAgent { Radius = 0.45f, AreaMask = NavMeshLayerMask.Walkable });
+    public static NavAgent Legs(SceneObject root) =>
+        root.Add(new NavAgent { Radius = 0.45f, AreaMask = NavMeshLayerMask.Walkable });
 
     public static AIBaseAnimal Wild(SceneObject root, AIAnimalType type)
     {
@@ -60,7 +61,13 @@ internal static class AnimalTemplates
             _catchVfx = CustomVfxType.FxFirePoof,
         });
         if (kind.HasWool)
-            root.Add(new GrowingAnimal { _animator = animator, _animalCatchTarget = target, _wool = root.Part("Wool").SceneObject });
+            root.Add(new GrowingAnimal
+            {
+                _animator = animator,
+                _animalCatchTarget = target,
+                _wool = root.Part(
+                "Wool").SceneObject
+            });
 
         return target._farmAnimal = root.Add(new AIFarmAnimal
         {

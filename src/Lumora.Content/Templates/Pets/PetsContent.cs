@@ -47,7 +47,8 @@ internal static class PetsContent
             _animator = model.Require<Animator>(),
             _mountAction = Enum.TryParse<CharacterAction>($"{type}Mount", out var pose) ? pose : CharacterAction.PigMount,
             _sleepVfx = Effects.Smoke.Spawn(root, new Vector3(0f, 1.2f, 0.8f), scale: 0.4f),
-            _stepsInvoker = model.Add(new MountStepsInvoker { _feedback = new() { StepSfx = Sfx.Step, MinPitch = 0.6f, MaxPitch = 0.8f } }),
+            _stepsInvoker = model.Add(
+                new MountStepsInvoker { _feedback = new() { StepSfx = Sfx.Step, MinPitch = 0.6f, MaxPitch = 0.8f } }),
         });
         root.Add(new CharacterPetTrigger { _characterPet = pet });
         return pet;

@@ -5,10 +5,12 @@ namespace Lumora.Content;
 /// <summary>For each resource, a tray heaped with it.</summary>
 internal static class CarriageTemplates
 {
-    private static readonly Vector3[] Heap = [new(-0.24f, 0.42f, 0.18f), new(0.24f, 0.42f, 0.16f), new(0f, 0.42f, -0.24f), new(0f, 0.72f, 0f)];
+    private static readonly Vector3[] Heap = [new(-0.24f, 0.42f, 0.18f), new(0.24f, 0.42f, 0.16f), new(0f, 0.42f, -0.24f),
+        new(0f, 0.72f, 0f)];
 
     private static Mesh Tray => field ??=
-        Group(Box(Paint.Wood, 1.1f, 0.1f, 1.1f), Box(Paint.Timber, 1.2f, 0.3f, 0.1f).At(0f, 0f, 0.55f).Ring(4)).ToMesh(nameof(Tray));
+        Group(Box(Paint.Wood, 1.1f, 0.1f, 1.1f), Box(Paint.Timber, 1.2f, 0.3f, 0.1f).At(0f, 0f, 0.55f).Ring(4))
+            .ToMesh(nameof(Tray));
 
     public static ResourcesLibrary CreateLibrary() => new()
     {

@@ -4,7 +4,8 @@ namespace Lumora.Content;
 internal static class ChestTemplates
 {
     /// <summary>The chest faces the camera. Give the action to the pickup as its custom collect action.</summary>
-    public static (PickupBody Body, ChestResourceCollectAction Action) Create(string name, Model? model = null, float scale = 1.3f)
+    public static (PickupBody Body, ChestResourceCollectAction Action) Create(
+        string name, Model? model = null, float scale = 1.3f)
     {
         var root = new SceneObject(name) { Layer = ObjectLayer.Resource };
         var collider = root.Add(new SphereCollider { Radius = scale * 0.6f, IsTrigger = true });
@@ -27,6 +28,7 @@ internal static class ChestTemplates
             _collider = collider,
             _vfx = PickupTemplates.Glow(root.AddChild("Shine", Vector3.Up * (scale + 0.6f)), Paint.Yellow),
         });
-        return (new PickupBody(root, meshRoot.Transform, root.Add(new BounceResourceBehaviour { _mesh = mesh.Transform }), collider), action);
+        return (new PickupBody(
+            root, meshRoot.Transform, root.Add(new BounceResourceBehaviour { _mesh = mesh.Transform }), collider), action);
     }
 }

@@ -94,7 +94,8 @@ internal static class PickupTemplates
             TargetHeight = rest,
             FallDistance = distance,
             DistanceCurve = Curve.Linear((0f, 0f), (touchdown, 0.87f), (1f, 1f)),
-            HeightCurve = Curve.Linear([.. Enumerable.Range(0, samples + 1).Select(i => (float)i / samples).Select(t => (t, Height(t)))]),
+            HeightCurve = Curve.Linear(
+                [.. Enumerable.Range(0, samples + 1).Select(i => (float)i / samples).Select(t => (t, Height(t)))]),
         };
 
         static float Height(float t) => t < touchdown ? Hop(t / touchdown) : 0.16f * Hop((t - touchdown) / (1f - touchdown));

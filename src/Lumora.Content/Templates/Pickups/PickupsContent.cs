@@ -18,11 +18,13 @@ internal static class PickupsContent
         CastsShadows = true,
     });
 
-    public static IEnumerable<ResourceType> AllResources => Enumerable.Range(0, (int)ResourceType.Count).Select(value => (ResourceType)value);
+    public static IEnumerable<ResourceType> AllResources =>
+        Enumerable.Range(0, (int)ResourceType.Count).Select(value => (ResourceType)value);
 
     public static void Register()
     {
-        Resources.Register(ResourceMaterial.GoldPath, () => new Material(GoldShader, ResourceMaterial.GoldPath) { Color = Paint.Gold });
+        Resources.Register(ResourceMaterial.GoldPath, () =>
+            new Material(GoldShader, ResourceMaterial.GoldPath) { Color = Paint.Gold });
         Resources.Register(nameof(ResourcesLibrary), CarriageTemplates.CreateLibrary);
         LockIndicators.Register();
 
@@ -108,7 +110,8 @@ internal static class PickupsContent
     private static XPResource Experience()
     {
         var body = Thrown("XP", PickupModels.ExperienceStar, 0.8f, Toss, collectDelay: 0f);
-        return body.Root.Add(new XPResource { _type = FakeResourceType.XP, _resourceBehaviour = body.Drop, _meshRoot = body.MeshRoot });
+        return body.Root.Add(
+            new XPResource { _type = FakeResourceType.XP, _resourceBehaviour = body.Drop, _meshRoot = body.MeshRoot });
     }
 
     private static HealthResource Heart()

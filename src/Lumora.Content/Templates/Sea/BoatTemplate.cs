@@ -57,8 +57,10 @@ internal static class BoatTemplate
     {
         var fisher = seat.AddChild("Fisher", new Vector3(0f, 0.25f, -0.35f));
         var model = HeroModels.Hero.Spawn(fisher);
-        var animator = fisher.Add(new CharacterAnimator { _animator = model.Require<Animator>(), _disableDirectionUpdate = true });
-        var rod = ToolTemplates.Plain(model.Part(Sockets.Weapon).SceneObject, ToolModels.FishingRod, CharacterAction.UseFishingRod);
+        var animator = fisher.Add(
+            new CharacterAnimator { _animator = model.Require<Animator>(), _disableDirectionUpdate = true });
+        var rod = ToolTemplates.Plain(
+            model.Part(Sockets.Weapon).SceneObject, ToolModels.FishingRod, CharacterAction.UseFishingRod);
         var bag = fisher.Add(new EntityId { _id = ResourceStorage.PlayerStorageName });
         var collector = fisher.Add(new ResourceCollector
         {

@@ -21,7 +21,9 @@ internal static class SeaContent
     public static ResourceType ResourceOf(FishResourceType type) =>
         type <= FishResourceType.Fish3 ? ResourceType.Fish : Enum.Parse<ResourceType>($"{type}");
 
-    /// <summary>Makes an object a fisher's reach, with a wider one for the level badges. Returns the ring that marks it.</summary>
+    /// <summary>
+    /// Makes an object a fisher's reach, with a wider one for the level badges. Returns the ring that marks it.
+    /// </summary>
     public static Renderer AddReach(SceneObject reach, float radius, float height)
     {
         var sight = reach.AddChild("Sight");
@@ -56,7 +58,8 @@ internal static class SeaContent
             _collider = root.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true }),
             _strokeColor = Paint.Ink,
         });
-        return swim._fishResource = root.Add(new FishResource { _type = type, _resource = swim._resource, _resourceBehaviour = swim });
+        return swim._fishResource = root.Add(
+            new FishResource { _type = type, _resource = swim._resource, _resourceBehaviour = swim });
     }
 
     private static UiRect FishLocks() => Node("Fish locks").Fill().With(new FishLockFactory

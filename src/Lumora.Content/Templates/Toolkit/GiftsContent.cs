@@ -62,7 +62,8 @@ internal static class GiftsContent
     {
         var graph = new AnimationGraph("GiftBox");
         var still = graph.State("Still");
-        var idle = graph.State("Idle", new AnimationClip("Idle", 0.9f, loop: true).Swing("Box", z: 5f).Bob("Lid", 0.05f, cycles: 2));
+        var idle = graph.State(
+            "Idle", new AnimationClip("Idle", 0.9f, loop: true).Swing("Box", z: 5f).Bob("Lid", 0.05f, cycles: 2));
 
         // Only from standing still: the swell that ends in "Idle" may outlast the order to open.
         still.To(idle, GiftBox.IdleTrigger);
@@ -73,7 +74,8 @@ internal static class GiftsContent
     }
 
     private static AnimationClip Opening(string name) => new AnimationClip(name, 1f)
-        .Scale("Box", (0f, 1f), (0.25f, 0.95f, 0.65f, 0.95f), (0.42f, 0.75f, 0.9f, 0.75f), (0.6f, 0.85f), (0.8f, 0.85f), (0.95f, 0.1f))
+        .Scale("Box", (0f, 1f), (0.25f, 0.95f, 0.65f, 0.95f), (0.42f, 0.75f, 0.9f, 0.75f), (0.6f, 0.85f), (0.8f, 0.85f),
+            (0.95f, 0.1f))
         .MoveY("Lid", (0f, 0f), (0.55f, 0f), (0.8f, 0.35f, Ease.OutCubic))
         .RotateZ("Lid", (0f, 0f), (0.55f, 0f), (0.8f, 25f))
         .Event(0.6f, nameof(GiftBox.DoOpenVfx))

@@ -14,7 +14,8 @@ internal static class VillagerTemplates
         var quests = root.AddChild("Quests").Add(new QuestMissionTrigger
         {
             _activeQuestTrigger = owner is not null,
-            _visibilityTrigger = root.GetInChildren<MeshRenderer>(includeInactive: true)!.SceneObject.Add(new VisibilityTrigger()),
+            _visibilityTrigger = root.GetInChildren<MeshRenderer>(
+                includeInactive: true)!.SceneObject.Add(new VisibilityTrigger()),
         });
         var sign = VillagerModels.AlarmSign.Spawn(root, Vector3.Up * 2.4f);
         sign.SetActive(false);

@@ -71,7 +71,8 @@ internal static class WorkerTemplates
 
                 // Away from the animator, so that only his blows are heard, and only nearby.
                 _audioEmitter = root.Add(new CharacterAudioEmitter { _audioSource = EnemyTemplates.Voice(root) }),
-                _toolController = root.Add(new CharacterToolController { _characterAnimator = animator, _tools = Tools(model, tool) }),
+                _toolController = root.Add(
+                    new CharacterToolController { _characterAnimator = animator, _tools = Tools(model, tool) }),
             }),
         });
     }

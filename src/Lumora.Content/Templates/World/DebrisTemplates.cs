@@ -8,7 +8,8 @@ internal static class DebrisTemplates
     private const int Chunks = 8;
 
     private static readonly AnimationClip Vanish = Enumerable.Range(0, Chunks).Aggregate(
-        new AnimationClip(nameof(Vanish), 5f), (clip, i) => clip.Scale($"Look{i}", (0f, 1f), (0.6f + i * 0.04f, 1f), (0.7f + i * 0.04f, 0f)));
+        new AnimationClip(nameof(Vanish), 5f), (clip, i) =>
+            clip.Scale($"Look{i}", (0f, 1f), (0.6f + i * 0.04f, 1f), (0.7f + i * 0.04f, 0f)));
 
     public static void Register() => Pools.Register(() => new EnemyResourceEmitterBrokenFactory
     {
@@ -39,7 +40,8 @@ internal static class DebrisTemplates
         var corner = new Vector3(index % 2 - 0.5f, index / 2 % 2 - 0.3f, index / 4 - 0.5f);
         var size = new Vector3(0.35f + index % 3 * 0.15f, 0.12f, 0.26f);
         var chunk = root.AddChild($"Chunk{index}", whole.Bounds.Center + corner * whole.Bounds.Size / 2f);
-        var shape = Box(index % 3 == 0 ? colors.Trim : colors.Body, size.X, size.Y, size.Z, bevel: 0f).Jitter(0.05f, index).Centered();
+        var shape = Box(index % 3 == 0 ? colors.Trim : colors.Body, size.X, size.Y, size.Z, bevel: 0f).Jitter(0.05f, index)
+            .Centered();
         chunk.AddChild($"Look{index}").Add(new MeshRenderer(shape.ToMesh(chunk.Name), WorldMaterials.Toon));
         chunk.Add(new BoxCollider { Size = size });
         return chunk.Add(new PhysicsBody { Drag = 0.6f, AngularDrag = 1f });

@@ -36,7 +36,9 @@ internal static class FogTemplates
     private static Texture Blot => field ??= Texture.Generate(
         64, 64, uv => Color.Black.SetA(1f - MathX.InverseLerp(0.3f, 0.5f, Vector2.Distance(uv, new Vector2(0.5f)))));
 
-    /// <summary>A level plane around the parent, at floor height and reaching well past the walls. It is drawn over them.</summary>
+    /// <summary>
+    /// A level plane around the parent, at floor height and reaching well past the walls. It is drawn over them.
+    /// </summary>
     public static FogOfWar Spawn(SceneObject parent, Vector2 size, Color color)
     {
         var plane = new Mesh();

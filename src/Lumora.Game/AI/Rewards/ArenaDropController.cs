@@ -29,7 +29,8 @@ internal sealed class ArenaDropController : Singleton<ArenaDropController>
         var candidates = Settings.EquipmentDescriptors.Where(item => item.DropChance > 0f).ToList();
         var draws = Enumerable.Range(0, DiagnosticDraws).Select(_ => candidates.RandomElementByWeight(item => item.DropChance))
             .ToList();
-        File.WriteAllLines("drop.csv", draws.Select(item => FormattableString.Invariant($"{item.Id}, {item.Tier}, {item.DropChance}")));
+        File.WriteAllLines("drop.csv",
+            draws.Select(item => FormattableString.Invariant($"{item.Id}, {item.Tier}, {item.DropChance}")));
         foreach (var (chance, count) in draws.CountBy(item => item.DropChance))
             Log.Info($"{chance} {count}");
     }

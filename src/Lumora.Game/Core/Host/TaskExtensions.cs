@@ -6,7 +6,9 @@ internal static class TaskExtensions
     public static Task ContinueInContextWith(this Task task, Action<Task> continuation) =>
         task.ContinueWith(continuation, TaskScheduler.FromCurrentSynchronizationContext());
 
-    /// <summary>Waits for the task and drops its error, for work that has logged its failure or whose failure is no news.</summary>
+    /// <summary>
+    /// Waits for the task and drops its error, for work that has logged its failure or whose failure is no news.
+    /// </summary>
     public static async Task<bool> SucceedsAsync(this Task task)
     {
         await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);

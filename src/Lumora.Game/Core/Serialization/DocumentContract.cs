@@ -24,7 +24,8 @@ internal class DocumentContract : DefaultContractResolver
 
             IEnumerable<Type?> held = ResolveContract(type) switch
             {
-                JsonObjectContract record => record.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType),
+                JsonObjectContract record =>
+                    record.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType),
                 JsonArrayContract list => [list.CollectionItemType],
                 JsonDictionaryContract table => [table.DictionaryValueType],
                 _ => [],

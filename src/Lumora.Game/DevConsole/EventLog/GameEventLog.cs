@@ -18,7 +18,8 @@ internal sealed class GameEventLog : PolymorphicComponentSingleton<GameEventLog>
         if (GameSettings.NullableInstance is not { GameAnalyticsLog: true })
             return;
 
-        var record = GameEventDescriptor.Create(type, MissionsManager.NullableInstance?.CurrentMission?.LevelName ?? "", id, data);
+        var record = GameEventDescriptor.Create(
+            type, MissionsManager.NullableInstance?.CurrentMission?.LevelName ?? "", id, data);
         GetInstance<GameEventLog>(allowCreate: true, allowNull: true)?.GetLog().Add(record);
     }
 
@@ -26,7 +27,8 @@ internal sealed class GameEventLog : PolymorphicComponentSingleton<GameEventLog>
     {
         try
         {
-            return File.Exists(fileName) ? DocumentJson.Deserialize<List<GameEventDescriptor>>(File.ReadAllText(fileName)) ?? [] : [];
+            return File.Exists(fileName) ? DocumentJson.Deserialize<List<GameEventDescriptor>>(File.ReadAllText(fileName))
+                ?? [] : [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -20,7 +20,8 @@ public sealed class LevelFlowTests : RunningGameTest
     [Fact]
     public void AnOldSavedGameIsOnDiskBeforeItsKeyIsGone()
     {
-        var (file, preferences) = (Path.Combine(DataFolder.Path, "gamesave.json"), Path.Combine(DataFolder.Path, Preferences.FileName));
+        var (file, preferences) = (Path.Combine(DataFolder.Path, "gamesave.json"),
+            Path.Combine(DataFolder.Path, Preferences.FileName));
         Preferences.Set("GameSaveData", """{ "_currencies": [777] }""");
         Restart();
         File.Delete(file);
@@ -107,7 +108,8 @@ public sealed class LevelFlowTests : RunningGameTest
         cover.ShowLoadingIndicator(animate: true);
         cover.ShowProgressBar(animate: true);
         TickSeconds(1f);
-        Assert.Equal((0f, false, 1f), (cover._progressBar.FillAmount, cover._loadingIcon.SceneObject.IsActive, cover._randomText.Alpha));
+        Assert.Equal((0f, false, 1f),
+            (cover._progressBar.FillAmount, cover._loadingIcon.SceneObject.IsActive, cover._randomText.Alpha));
 
         cover.SetProgress(2f);
         cover.Hide(null);

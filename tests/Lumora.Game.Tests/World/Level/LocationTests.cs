@@ -17,7 +17,8 @@ public sealed class LocationTests : RunningGameTest
         Save.SetResourcesLimit("Pile", capacity);
         Save.AddResource("Pile", ResourceType.Stone, Math.Max(0, capacity - room), null);
         foreach (var worker in new[] { "Ann", "Bo" })
-            Save.GetSettlementWorkerContainer("Camp").LinkResourceCollectorToHouse(new(worker, AIResourceCollectorType.WoodCollector), worker);
+            Save.GetSettlementWorkerContainer("Camp")
+                .LinkResourceCollectorToHouse(new(worker, AIResourceCollectorType.WoodCollector), worker);
 
         App.SetFocused(false);
         Clock.UtcNow += TimeSpan.FromMinutes(10.1);

@@ -105,6 +105,7 @@ public sealed class GameSessionTests : RunningGameTest
 
         var products = DailyProducts.Compose(set, needs);
 
-        Assert.Equal(expected, string.Join(", ", products.Select(p => $"{p.ResourceType} {p.ResourceAmount} for {p.PriceResourceAmount}")));
+        Assert.Equal(expected,
+            string.Join(", ", products.Select(p => $"{p.ResourceType} {p.ResourceAmount} for {p.PriceResourceAmount}")));
     }
 }

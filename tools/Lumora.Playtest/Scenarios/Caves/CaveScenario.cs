@@ -107,7 +107,8 @@ internal sealed partial class CaveScenario : Scenario
         Expect(MathF.Abs(Boss.Health.Value - wounds) < 5f && !Boss.Health.IsHealthFull, "the boss to keep his wounds");
         Expect(CaveEnemySet.Instance.Enemies.All(enemy => enemy.IsBoss || !enemy.IsAlive), "the dead to stay dead");
         ExpectEqual(wood / 10, Scenes.FindAll<Resource>()
-            .Where(pile => pile.Type == ResourceType.Wood && Vector3.Distance(pile.Transform.Position, grave) < 4f).Sum(pile => pile.Amount));
+            .Where(pile => pile.Type == ResourceType.Wood && Vector3.Distance(pile.Transform.Position, grave) < 4f)
+                .Sum(pile => pile.Amount));
     }
 
     private void KillBoss()

@@ -33,7 +33,8 @@ internal sealed partial class Player
         var fish = Hero.GetInChildren<BaseFishingTrigger>()?.Targets.FirstOrDefault() ?? FishResourceFactory.Instance.ActiveProducts
             .Where(fish => fish.Level <= Save.FisherLevel && fish.Type > FishResourceType.Fish3)
             .MinBy(DistanceTo);
-        stage.TryWalkTo((fish?.Transform ?? bay.Transform).Position.Flat, within: 1f, until: () => MustThinkAgain || Time.Now > end);
+        stage.TryWalkTo((fish?.Transform ?? bay.Transform).Position.Flat, within: 1f, until: () =>
+            MustThinkAgain || Time.Now > end);
         stage.Wait(0.2f);
     }
 

@@ -5,7 +5,8 @@ internal sealed partial class GatherAndBuildScenario
 {
     private static ResourceMine Quarry => IslandMissionsSet.Instance.Mines.First(mine => mine.ResourceType == ResourceType.Stone);
 
-    private static OfferResource? GoldenTool => Scenes.FindAll<OfferResource>().Find(offer => offer.Type == OfferResourceType.Tool);
+    private static OfferResource? GoldenTool =>
+        Scenes.FindAll<OfferResource>().Find(offer => offer.Type == OfferResourceType.Tool);
 
     private int Stone => Stage.Carried(ResourceType.Stone);
 

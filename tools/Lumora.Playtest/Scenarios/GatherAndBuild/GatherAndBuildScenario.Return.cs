@@ -38,6 +38,7 @@ internal sealed partial class GatherAndBuildScenario
 
         static string Stumps() => string.Join(", ", Scenes.FindAll<ResourceEmitter>().Where(source => source.Health <= 0f));
 
-        string Stock() => string.Join(", ", Stage.Hero.ResourceCollector.ResourceStorage.GetResources().Where(entry => entry.Value > 0));
+        string Stock() => string.Join(
+            ", ", Stage.Hero.ResourceCollector.ResourceStorage.GetResources().Where(entry => entry.Value > 0));
     }
 }

@@ -40,7 +40,8 @@ internal sealed class QuestsScenario : VillagerScenario
             Stage.Wait(0.6f);
             Shot("rescued");
             HandIn(Marigold);
-            Stage.WalkTo(QuestMissionTrigger.Instances[Marigold], within: 1f, until: () => UIScreenLayout.FindScreen<MysteryMapInfoScreen>() is not null);
+            Stage.WalkTo(QuestMissionTrigger.Instances[Marigold], within: 1f, until: () =>
+                UIScreenLayout.FindScreen<MysteryMapInfoScreen>() is not null);
             var map = Stage.WaitFor(() => UIScreenLayout.FindScreen<MysteryMapInfoScreen>(), "the map to open");
             Stage.Wait(2.5f);
             Shot("mystery-map");

@@ -1,6 +1,8 @@
 namespace Lumora.Content;
 
-/// <summary>Where caught animals are brought, on one cell: a barn shears them one by one, and in a coop they sit on nests.</summary>
+/// <summary>
+/// Where caught animals are brought, on one cell: a barn shears them one by one, and in a coop they sit on nests.
+/// </summary>
 [Kind("farm-works")]
 internal sealed record FarmWorksThing : LivestockThing
 {
@@ -22,7 +24,8 @@ internal sealed record FarmWorksThing : LivestockThing
         var works = site.Object.AddChild("Works", Vector3.Back * 0.8f);
         works.Add(NavObstacle.Box(3.4f, 2.8f));
         FarmModels.Barn.Spawn(works.AddChild(WorksGraphs.Building));
-        yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()), new Vector3(0f, 2.6f, 0.8f));
+        yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()),
+            new Vector3(0f, 2.6f, 0.8f));
         var factory = site.Object.Add(new ResourceProcessingFactory
         {
             _from = Livestock.Resource,
@@ -63,7 +66,8 @@ internal sealed record FarmWorksThing : LivestockThing
             _to = Livestock.Product,
             _packs = [.. Enumerable.Range(0, Nests).Select(Nest)],
         });
-        yard.Pad(WorksModels.InPad, 1.1f, 2f).Add(new AnimalSackReciever { _resourceTypes = [Livestock.Resource], _processing = factory });
+        yard.Pad(WorksModels.InPad, 1.1f, 2f)
+            .Add(new AnimalSackReciever { _resourceTypes = [Livestock.Resource], _processing = factory });
         return factory;
 
         PipelineProcessingFactoryPack Nest(int index)
@@ -76,7 +80,8 @@ internal sealed record FarmWorksThing : LivestockThing
             Show(hen, Livestock.Resource, Livestock.Model.Spawn(nest, Vector3.Up * 0.05f));
             Show(egg, Livestock.Product, laid);
             eggPad.Add(Sender(egg, nest.Transform));
-            yard.Sign(Ui.Layers(100f, 32f, Ui.CountingBar(out var bar, height: 32f, showsCount: false).Fill()), place + Vector3.Up * 1.7f);
+            yard.Sign(Ui.Layers(100f, 32f, Ui.CountingBar(out var bar, height: 32f, showsCount: false).Fill()),
+                place + Vector3.Up * 1.7f);
             return nest.Add(new PipelineProcessingFactoryPack { _progressBar = bar, _from = hen, _to = egg });
         }
 

@@ -11,7 +11,8 @@ internal static class Fences
     {
         var (x, z) = (width / 2f, depth / 2f);
         Vector3[] posts = hasGate
-            ? [new(GateWidth / 2f, 0f, z), new(x, 0f, z), new(x, 0f, -z), new(-x, 0f, -z), new(-x, 0f, z), new(-GateWidth / 2f, 0f, z)]
+            ? [new(GateWidth / 2f, 0f, z), new(x, 0f, z), new(x, 0f, -z), new(-x, 0f, -z), new(-x, 0f, z),
+                new(-GateWidth / 2f, 0f, z)]
             : [new(x, 0f, z), new(x, 0f, -z), new(-x, 0f, -z), new(-x, 0f, z), new(x, 0f, z)];
         var rails = Shape.Empty;
         foreach (var (from, to) in posts.Zip(posts.Skip(1)))

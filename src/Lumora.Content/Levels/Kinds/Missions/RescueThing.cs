@@ -36,7 +36,8 @@ internal sealed record RescueThing : Thing
         // The quest's link wakes it, once the ground is there and only while the captive still is.
         var set = site.Object.AddChild("Rescue").Add(new RescueNPCMissionSet { _id = Quest, _wave = wave });
         set.SetActive(false);
-        var link = site.Object.AddChild(Quest).Add(new IslandMissionLink { _cameraFocus = set.Transform, _missionObjects = [set.SceneObject] });
+        var link = site.Object.AddChild(Quest)
+            .Add(new IslandMissionLink { _cameraFocus = set.Transform, _missionObjects = [set.SceneObject] });
         site.AfterAll(() => site.Level.Systems.GetInChildren<IslandMissionsSet>(includeInactive: true)?._missionLinks.Add(link));
         if (After is not null)
             site.AfterAll(() => set._receiver = site.Find<UnlockableByResource>(After).Receiver as LimitedResourceReceiver);

@@ -22,7 +22,8 @@ internal sealed record WaterThing : AreaThing
             var bed = site.Level.World.AddChild("Swimming water");
             bed.Add(NavFloor.Slab(DeepSize, Rect.Center.ToXZ(Sea.Level), NavMeshLayer.Water));
             Land.Ground(ShoreModels.FloatsAround(Rect, spacing: 0.9f), Position).SpawnMerged(water);
-            var slopes = site.Level.Sites.Select(other => other.Thing).OfType<LandThing>().Select(SlopeFrom).OfType<NavFloor>().ToList();
+            var slopes = site.Level.Sites.Select(other => other.Thing).OfType<LandThing>().Select(SlopeFrom).OfType<NavFloor>()
+                .ToList();
             if (slopes is [])
                 throw Error("no land shares 3 units of an edge with this water.");
 

@@ -20,13 +20,19 @@ internal sealed record StorehouseThing : Thing
         site.Object.AddChild("Walls", Vector3.Back * 0.5f).Add(NavObstacle.Box(4.2f, 3.6f));
         var door = site.Object.AddChild("Door", Vector3.Forward * 0.4f).Transform;
         yard.Pad(WorksModels.OutPad, 0f, 2.2f).Add(new ResourceSender { _resourceStorage = storage, _pose = door });
-        yard.Station(isCellar ? UpgradeType.UndergroundStorageCapacity : UpgradeType.PlayerStorageCapacity, force: true, height: 6f);
+        yard.Station(isCellar ? UpgradeType.UndergroundStorageCapacity : UpgradeType.PlayerStorageCapacity, force: true,
+            height: 6f);
 
         var front = site.Object.AddChild("Front", Vector3.Forward * 2f);
         front.Layer = ObjectLayer.PlayerTrigger;
         front.Add(new BoxCollider { Size = new Vector3(4.4f, 2f, 1.4f), Center = Vector3.Up, IsTrigger = true });
         front.Add(new ResourceReceiver { _resourceStorage = storage, _allowCollectorMask = ResourceStorage.WorkerMask, _pose = door });
-        front.Add(new AIStorage { _resourceStorage = storage, _targetPoints = [Stand(1.3f, 0f), Stand(-1.3f, 0f), Stand(2.1f, 0.4f)] });
+        front.Add(new AIStorage
+        {
+            _resourceStorage = storage,
+            _targetPoints = [Stand(
+            1.3f, 0f), Stand(-1.3f, 0f), Stand(2.1f, 0.4f)]
+        });
 
         var goods = Enum.GetValues<AIResourceCollectorType>().Select(WorkerTemplates.YieldOf).Distinct()
             .Where(type => type != ResourceType.None).Select(type => Counter(storage, type)).ToList();
@@ -51,5 +57,6 @@ internal sealed record StorehouseThing : Thing
 
     private static UiRect Counter(ResourceStorage storage, ResourceType type) =>
         Plate(Text(out var count, "0", Count).Fill(new Insets(72f, 10f, 6f, 8f)), Icon(out var icon, null, 80f).On(Alignment.MiddleLeft, 36f))
-            .With(new ResourceCounter { _resourceType = type, _enityId = storage.EntityId, _icon = icon, _counter = count }).Hidden();
+            .With(new ResourceCounter { _resourceType = type, _enityId = storage.EntityId, _icon = icon, _counter = count })
+                .Hidden();
 }

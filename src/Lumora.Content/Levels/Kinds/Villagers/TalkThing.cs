@@ -22,7 +22,11 @@ internal sealed record TalkThing : Thing
         spot.Add(new SphereCollider { Radius = Radius, IsTrigger = true });
         var talk = spot.Add(new NPCTalkTrigger { _talkId = Id ?? throw Error("a talk needs an \"id\".") });
         if (Gives.Count > 0)
-            spot.Add(new NPCTalkDropResourcesAction { _resources = [.. Gives.Select(gift => ResourceSet.Create(gift.Key, gift.Value))] });
+            spot.Add(new NPCTalkDropResourcesAction
+            {
+                _resources = [.. Gives.Select(
+                gift => ResourceSet.Create(gift.Key, gift.Value))]
+            });
 
         site.AfterAll(() =>
         {

@@ -89,7 +89,8 @@ internal static partial class ResourceModels
         Lathe(back.Lighter(0.7f), 8, (0.05f, -0.32f), (0.15f, -0.18f), (0.21f, -0.04f), (0.22f, 0.1f), (0.19f, 0.24f),
             (0.04f, 0.44f))
             .Turn(x: 90f).Scale(0.65f, height, 1f).FadeUp(back)
-            .PaintedWhere(back.Darker(0.4f), facet => striped && facet.Center.Y > 0f && facet.Center.Z is < -0.18f or > -0.04f and < 0.1f),
+            .PaintedWhere(back.Darker(0.4f), facet =>
+                striped && facet.Center.Y > 0f && facet.Center.Z is < -0.18f or > -0.04f and < 0.1f),
         Extrude(fins, 0.05f, 0f, (0.26f, 0f), (0.56f, -0.24f), (0.48f, 0f), (0.56f, 0.24f)).Turn(y: 90f),
         Extrude(fins, 0.04f, 0f, (-0.16f, 0f), (0.18f, 0f), (0.12f, 0.17f)).Turn(y: 90f).Up(0.17f * height),
         Eye().Turn(y: 80f).At(0.075f, 0.04f, 0.27f).Mirror());

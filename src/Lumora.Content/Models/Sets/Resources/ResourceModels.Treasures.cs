@@ -58,7 +58,8 @@ internal static partial class ResourceModels
                ("Vegetable", Emblems.Root), ("Column", Emblems.Column),
            }
            from piece in new[] { Paint.Clay, Paint.Slate, Paint.Teal.Darker(0.3f), Paint.Purple.Darker() }.Index()
-           select new Model(() => Fossil(piece.Item, find.Emblem, piece.Index + 1), IconPose.Front, $"Fossil{find.Name}{piece.Index + 1}"),
+           select new Model(() =>
+               Fossil(piece.Item, find.Emblem, piece.Index + 1), IconPose.Front, $"Fossil{find.Name}{piece.Index + 1}"),
     ];
 
     private static Shape Orb(Color color) =>

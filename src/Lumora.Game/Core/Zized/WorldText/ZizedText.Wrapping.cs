@@ -62,5 +62,6 @@ internal sealed partial class ZizedText
 
     private float AdvanceOf(char character) => _font!.GetGlyph(character).Advance * _fontSize + _spacingX;
 
-    private Vector2 Measure(ZizedTextInfo wrapped) => new(wrapped.MaxLength, FirstLineHeight + LineStep * (wrapped.String.Count - 1));
+    private Vector2 Measure(ZizedTextInfo wrapped) =>
+        new(wrapped.MaxLength, FirstLineHeight + LineStep * (wrapped.String.Count - 1));
 }
