@@ -24,13 +24,12 @@ internal sealed class IslandBench : Bench
         var builtFolder = stage.DataFolder;
 
         stage.DataFolder = stage.NewDataFolder();
-        if (Environment.GetEnvironmentVariable("QUICK") is null) MeasureMemory(stage);
+        MeasureMemory(stage);
 
         // Before the tool has a window, which could take the focus from the program's and so pause it.
         stage.DataFolder = builtFolder;
-        if (Environment.GetEnvironmentVariable("QUICK") is null) Print(
-            "start_ms_new_game", Median(() => StartProgram(stage.NewDataFolder())));
-        if (Environment.GetEnvironmentVariable("QUICK") is null) Print("start_ms", Median(() => StartProgram(builtFolder)));
+        Print("start_ms_new_game", Median(() => StartProgram(stage.NewDataFolder())));
+        Print("start_ms", Median(() => StartProgram(builtFolder)));
 
         stage.OpenWindow();
         stage.Play();
@@ -56,7 +55,6 @@ internal sealed class IslandBench : Bench
         Gather(stage, GatheringTicks);
         stage.Measured = null;
 
-        Print("tick_ms_median", ticks.Select(tick => tick.Ms).Order().ElementAt(ticks.Count / 2)); //QUICK
         Print("tick_ms_mean", ticks.Average(tick => tick.Ms));
         Print("tick_ms_p99", ticks.Select(tick => tick.Ms).Order().ElementAt(ticks.Count * 99 / 100));
         Print("alloc_bytes_per_tick", ticks.Average(tick => tick.Bytes));
@@ -74,8 +72,8 @@ internal sealed class IslandBench : Bench
             GameSaveData.Instance.RemoveResource(
                 GameSaveData.PlayerStorage, ResourceType.Wood, stage.Carried(ResourceType.Wood), null);
             stage.Gather(
-                ResourceType.Wood, until: () =>
-                    stage.Ticks >= end || Stage.IsInterrupted || stage.Carried(ResourceType.Wood) >= 10);
+                ResourceType.Wood,
+                until: () => stage.Ticks >= end || Stage.IsInterrupted || stage.Carried(ResourceType.Wood) >= 10);
         }
     }
 
@@ -138,8 +136,6 @@ internal sealed class IslandBench : Bench
         }
 
         var (heaviest, busiest) = (views.MaxBy(view => view.Size.Triangles), views.MaxBy(view => view.Size.DrawCalls));
-        foreach (var v in views.OrderByDescending(v => v.Size.Triangles).Take(6)) Console.WriteLine(v); //QUICK
-        foreach (var v in views.OrderByDescending(v => v.Size.Triangles).Where((_, i) => i is 0 or 4 or 12)) { Visit(v.Spot); Console.WriteLine(v + " " + string.Join(", ", Scenes.FindAll<MeshRenderer>().Where(r => r.Mesh != null && r.IsVisible).GroupBy(r => r.Mesh!.Name).Select(g => (g.Key, N: g.Count(), T: g.Sum(r => r.Mesh!.TriangleCount * r.Materials.Count), M: g.First().Materials.Count)).OrderByDescending(g => g.T).Take(22))); if (Environment.GetEnvironmentVariable("SHOT") is { } s) File.WriteAllBytes($"{s}{v.Spot.X}_{v.Spot.Z}.png", Graphics.Screenshot().ToPng()); } //QUICK
         Print("spots", views.Count);
         Print("triangles", heaviest.Size.Triangles);
         Print("draw_calls", busiest.Size.DrawCalls);

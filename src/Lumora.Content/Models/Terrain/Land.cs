@@ -138,7 +138,7 @@ internal static class Land
         var toOrigin = -area.Center.ToXZ();
         Shape caster = [Turf(new Coast(area), biome), dressing?.Where(facet => MathF.Abs(facet.Center.Y) > 0.05f) ?? []];
         return Cell(area, biome, dressing).At(toOrigin)
-            .ToTiledMesh("Ground", new Rect(-area.Size / 2f, area.Size), CellSize, caster.At(toOrigin));
+            .ToTiledMesh("Ground", new Rect(-area.Size / 2f, area.Size), CellSize / 2f, caster.At(toOrigin));
     }
 
     /// <summary>The thick, bevelled edge of the top, which overhangs the cliff.</summary>
