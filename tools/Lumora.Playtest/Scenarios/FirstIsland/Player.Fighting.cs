@@ -17,7 +17,7 @@ internal sealed partial class Player
 
         _watched = health;
         health.Attacked += _ => Diary.Wounded(health.NormalizedValue);
-        health.Killed += (_, _) => Diary.Died();
+        health.Killed += (killer, _) => Diary.Died(killer?.AttackerId ?? "?", health.Transform.Position);
     }
 
     private static (int Tier, ItemRarity Rarity) Worth(EquipmentItem item) =>
