@@ -122,7 +122,11 @@ internal sealed partial class Stage
             var isHeld = GameplayCamera.Instance.IsTouring || GroundDistance(place, lastPlace) > 0.2f;
             (lastPlace, stillFor) = isHeld ? (place, 0f) : (lastPlace, stillFor + Time.Step);
             if (stillFor > StuckSeconds || time > seconds)
-                throw Lost(hasStick ? $"he does not reach {name}" : $"{UIScreenLayout.Screens.LastOrDefault()?.GetType().Name ?? "a screen"} stands between him and {name}");
+            {
+                var screen = UIScreenLayout.Screens.LastOrDefault()?.GetType().Name ?? "a screen";
+                throw Lost(hasStick ? $"he does not reach {name}" : $"{screen} stands between him and {name}");
+            }
+
             Tick();
         }
 

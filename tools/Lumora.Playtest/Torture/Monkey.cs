@@ -81,7 +81,8 @@ internal sealed partial class Monkey(Stage stage)
     // Tickets are left out: the rules let them run into debt.
     private static void CheckStock()
     {
-        var stock = Save.Storages.SelectMany(storage => storage.Value.GetResources().Select(line => (storage.Key, line.Key, line.Value)))
+        var stock = Save.Storages
+            .SelectMany(storage => storage.Value.GetResources().Select(line => (storage.Key, line.Key, line.Value)))
             .Concat(new[] { ResourceType.Money, ResourceType.Gold, ResourceType.Scroll }
                 .Select(type => (GameSaveData.PlayerStorage, type, Save.GetResource(GameSaveData.PlayerStorage, type))));
         foreach (var (storage, type, count) in stock)
