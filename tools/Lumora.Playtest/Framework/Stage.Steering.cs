@@ -93,9 +93,9 @@ internal sealed partial class Stage
 
     private void Walk(Func<Vector3> goal, string name, float within, Func<bool>? until, float seconds, float slack = 0f)
     {
-        var hero = Hero;
+        var (hero, level) = (Hero, Location.Instance);
         var (lastPlace, stillFor) = (hero.Transform.Position, 0f);
-        for (var time = 0f; hero.Exists() && until?.Invoke() != true; time += Time.Step)
+        for (var time = 0f; hero.Exists() && level.Exists() && until?.Invoke() != true; time += Time.Step)
         {
             var (place, point) = (hero.Transform.Position, goal());
             if (GroundDistance(place, point) <= within)
@@ -118,6 +118,10 @@ internal sealed partial class Stage
                 Click(shop._popup.CloseButton!);
             else if (stillFor > 1f && UpgradeScreen.Current is { TakesInput: true } upgrades)
                 Click(upgrades._popup.CloseButton!);
+
+            // A gate on the way leaves the level, and the hero goes back to his pool until the next one.
+            if (!level.Exists())
+                break;
 
             var isHeld = GameplayCamera.Instance.IsTouring || GroundDistance(place, lastPlace) > 0.2f;
             (lastPlace, stillFor) = isHeld ? (place, 0f) : (lastPlace, stillFor + Time.Step);

@@ -13,12 +13,18 @@ internal sealed partial class Monkey(Stage stage)
 
     private static bool IsScreenOpen => UIScreenLayout.Screens.Count > 0;
 
-    /// <summary>Every third seed starts a new game; the others a rich one on a half or fully built island.</summary>
+    /// <summary>
+    /// Plays the game in the given data folder as it stands. Otherwise every third seed starts a new game, and the others
+    /// a rich one on a half or fully built island.
+    /// </summary>
     public bool Play(float minutes)
     {
         try
         {
-            Begin(builtShare: stage.Options.Seed % 3 / 2f);
+            if (stage.Options.DataFolder is null)
+                Begin(builtShare: stage.Options.Seed % 3 / 2f);
+            else
+                stage.Play();
             while (stage.Ticks < minutes * 60 * Time.TicksPerSecond)
             {
                 Move();
