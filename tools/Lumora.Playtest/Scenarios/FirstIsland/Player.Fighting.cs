@@ -5,7 +5,20 @@ internal sealed partial class Player
 {
     private const float ThreatRange = 6f;
 
+    /// <summary>The hero whose wounds go into the diary: each level makes a new one.</summary>
+    private CharacterHealth? _watched;
+
     private static bool IsArmed => Save.IsItemTypeEquipped(EquipmentItemType.Weapon);
+
+    private void WatchWounds()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull()?.Health is not { } health || health == _watched)
+            return;
+
+        _watched = health;
+        health.Attacked += _ => Diary.Wounded(health.NormalizedValue);
+        health.Killed += (killer, _) => Diary.Died(killer?.AttackerId ?? "?", health.Transform.Position);
+    }
 
     private static (int Tier, ItemRarity Rarity) Worth(EquipmentItem item) =>
         (Settings.GetEquipmentDescriptor(item.ID)!.Tier, item.Rarity);
