@@ -30,9 +30,10 @@ internal sealed partial class Player
     {
         Diary.Note("dive");
         var end = Time.Now + 1f;
-        var fish = Hero.GetInChildren<BaseFishingTrigger>()?.Targets.FirstOrDefault() ?? FishResourceFactory.Instance.ActiveProducts
-            .Where(fish => fish.Level <= Save.FisherLevel && fish.Type > FishResourceType.Fish3)
-            .MinBy(DistanceTo);
+        var fish = Hero.GetInChildren<BaseFishingTrigger>()?.Targets.FirstOrDefault()
+            ?? FishResourceFactory.Instance.ActiveProducts
+                .Where(fish => fish.Level <= Save.FisherLevel && fish.Type > FishResourceType.Fish3)
+                .MinBy(DistanceTo);
         stage.TryWalkTo((fish?.Transform ?? bay.Transform).Position.Flat, within: 1f, until: () =>
             MustThinkAgain || Time.Now > end);
         stage.Wait(0.2f);

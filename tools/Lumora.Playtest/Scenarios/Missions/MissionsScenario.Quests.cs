@@ -21,7 +21,11 @@ internal sealed partial class MissionsScenario
         });
         Step("gather, deliver and hand in", () =>
         {
-            Player.Gather(ResourceType.Wood, until: () => Save.CurrentQuest == "barnaby_bring");
+            Player.Gather(ResourceType.Wood, until: () => Stage.CanClick(QuestCard._rewardViewButton));
+
+            // The next mission's card has come to the front, and the quest's tab waits for a tap to hand it in.
+            Stage.Click(QuestCard._rewardViewButton);
+            WaitUntil(() => Save.CurrentQuest == "barnaby_bring");
             Player.Fetch(ResourceType.Wood, QuestCard.TargetValue);
             var giver = QuestMissionTrigger.Instances[Barnaby];
             Stage.WalkTo(giver.Container!.Receiver.Transform.Position);
