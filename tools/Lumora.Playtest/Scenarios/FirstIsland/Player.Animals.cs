@@ -72,7 +72,11 @@ internal sealed partial class Player
     private void Land()
     {
         Diary.Note("land");
-        var bow = Scenes.Find<BoatExitTrigger>()!;
+        var (bow, boat) = (Scenes.Find<BoatExitTrigger>()!, PlayerBoat.Instance!);
+
+        // A boat lands as it touches the shore, so one that has not left it yet has to put out first.
+        if (bow.Targets.Count > 0)
+            Sail(() => boat.Position * 2f - _pier, until: () => bow.Targets.Count == 0);
         Sail(() => _pier, until: () => bow.Targets.Count > 0);
         Linger(3f, until: () => !IsAfloat);
     }

@@ -57,8 +57,10 @@ internal sealed partial class Player
 
     private void LevelUpItem()
     {
-        var item = Save.GetInventory().Where(owned => owned.IsEquipped && owned.Level < owned.MaxLevel)
-            .MaxBy(owned => (owned.IsLevelUpAvailable, owned.Level)) ?? throw DeadEnd("he wears nothing that can grow");
+        // Runes only drop, so he picks an item whose runes he has, and what he wears before what he keeps.
+        var item = Save.GetInventory().Where(owned => owned.Level < owned.MaxLevel && !owned.IsLegacy)
+            .MaxBy(owned => (owned.IsLevelUpAvailable, HasRunesFor(owned), owned.IsEquipped, owned.Level))
+            ?? throw DeadEnd("he has nothing that can grow");
         if (!item.GetLevelUpPrice()!.All(line => Has(line.Type, line.Amount)))
             return;
 
@@ -66,6 +68,9 @@ internal sealed partial class Player
         if (OpenItem(item) is { } info)
             PressSoon(info._levelUpButton);
     }
+
+    private static bool HasRunesFor(EquipmentItem item) =>
+        item.GetLevelUpPrice() is [var runes, ..] && Carried(runes.Type) >= runes.Amount;
 
     private ItemInfoScreen? OpenItem(EquipmentItem item)
     {
