@@ -8,12 +8,17 @@ internal static class ExperienceHud
     private const float Width = 436f;
     private const float Height = 100f;
 
+    private const float MedalSize = 96f;
+
+    /// <summary>Where the track begins, under the medal's right edge.</summary>
+    private const float TrackStart = 78f;
+
     private static readonly TextStyle LevelStyle = TextStyle.Bold with { Size = 44f };
 
     public static UiRect Island(out LevelProgressBar bar)
     {
-        var look = Build(Theme.Yellow, Label(out var level, style: LevelStyle));
-        look.Root.Holding(Icon(out var crown, Glyphs.Crown, 56f).On(Alignment.UpperLeft, 24f, -6f).Turned(24f), Lock());
+        var look = Build(Theme.Yellow, Label(out var level, style: LevelStyle), Lock());
+        look.Root.Holding(Icon(out var crown, Glyphs.Crown, 56f).On(Alignment.UpperLeft, 24f, -6f).Turned(24f));
         bar = look.Root.Add(new LevelProgressBar
         {
             _xpProgress = look.Fill,
@@ -64,7 +69,8 @@ internal static class ExperienceHud
         });
     }
 
-    private static Look Build(Color color, UiRect level)
+    /// <param name="underMedal">Layers over the track that tuck under the medal, as the track does.</param>
+    private static Look Build(Color color, UiRect level, params UiRect[] underMedal)
     {
         var track = Node("Track",
             Slab(Theme.Ink, 29f).Fill(),
@@ -73,12 +79,13 @@ internal static class ExperienceHud
             PillFill(out var fill, color).Fill(Theme.Line),
             Text(out var counter, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(36f, 30f, 2f, 6f)),
             Slab(Theme.White, 23f).Named("Flash").Fill(Theme.Line).Grouped(out var flash).Hidden())
-                .Fill(new Insets(78f, 0f, 21f, 21f));
-        var medal = Layers(96f, 96f,
+                .Fill(new Insets(TrackStart, 0f, 21f, 21f));
+        var medal = Layers(MedalSize, MedalSize,
             Slab(Theme.Ink, 48f).Fill(),
             Slab(color, 42f, ThemeSprites.Shaded).Fill(Theme.Line),
             level.Fill(new Insets(14f, 14f, 12f, 16f)));
-        return new Look(Layers(Width, Height, track, medal.At(Alignment.MiddleLeft)), track, fill, lead, flash, counter);
+        var root = Layers(Width, Height, [track, .. underMedal, medal.At(Alignment.MiddleLeft)]);
+        return new Look(root, track, fill, lead, flash, counter);
     }
 
     private static LevelProgressVFX Stars(UiRect bar)
@@ -96,8 +103,9 @@ internal static class ExperienceHud
         var rect = Node("Lock",
                 Slab(Theme.Ink, 33f).Fill(),
                 Slab(Theme.Red, 27f, ThemeSprites.Shaded).Fill(Theme.Line),
-                Row(Icon(Glyphs.Lock, 56f), Amount(out var icon, out var price, style: TextStyle.SmallBold)).Fill())
-            .Fill(new Insets(100f, 0f, 17f, 17f)).Pressable(out var button);
+                Row(Icon(Glyphs.Lock, 56f), Amount(out var icon, out var price, style: TextStyle.SmallBold))
+                    .Fill(new Insets(MedalSize - TrackStart, 0f, 0f, 0f)))
+            .Fill(new Insets(TrackStart, 0f, 17f, 17f)).Pressable(out var button);
         return rect.With(new LevelProgressLock { _icon = icon, _priceText = price, _button = button });
     }
 

@@ -48,6 +48,7 @@ internal sealed class LevelExhibits : IExhibitSource
 
         GameplayCamera.Instance.Camera.Enabled = false;
         GameManager.Instance.HideUI = true;
+        FogOfWar.NullableInstance?.SetActive(false);
         var camera = new SceneObject("Overview").Add(new Camera
         {
             IsOrthographic = true,

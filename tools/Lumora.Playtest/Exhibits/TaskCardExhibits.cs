@@ -21,7 +21,7 @@ internal sealed class TaskCardExhibits : IExhibitSource
         stage.BeginPlay();
         GameSession.Instance.InitializeQuestCard(new TaskCardData
         {
-            TargetIcon = GameSettings.Instance.GetResourceIcon(ResourceType.Fruit),
+            TargetIcon = GameSettings.Instance.GetResourceIcon(ResourceType.Vegetable),
             DescriptionKey = "collect_vegetable_task_key",
             CurrentValue = 5,
             TargetValue = 12,
