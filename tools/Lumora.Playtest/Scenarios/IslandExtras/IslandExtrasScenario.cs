@@ -28,7 +28,7 @@ internal sealed class IslandExtrasScenario : Scenario
         Step("cross to the islet, sell at its market, open its chest and come back", VisitIslet);
         Step("cook fish soup", () => Timed("two fish soups", () => Player.Fetch(ResourceType.FishSoup, 2)));
         Step("open the wharf, and store wood there", OpenWharf);
-        Step("open the pasture, and grow its crops", OpenPasture);
+        Step("open the pasture, grow its crops, shear its beast and meet its child", OpenPasture);
         Step("build the second cottage, and put its settler to mining emeralds", OpenGemPit);
         Step("open the wolves' hill, mine its sapphire and beat its wolves", OpenWolvesHill);
     }
@@ -111,6 +111,12 @@ internal sealed class IslandExtrasScenario : Scenario
         Shot("fluffy");
         Stage.WalkTo(shed);
         WaitUntil(() => Stage.Carried(ResourceType.Wool) > wool);
+
+        var poppy = Scenes.FindAll<NPCTalkTrigger>().Find(talk => talk._talkId == "MeetPoppy")!;
+        Stage.WalkTo(poppy, until: () => Stage.IsInterrupted);
+        Shot("poppy");
+        Player.Settle();
+        Expect(poppy.IsTalked, "Poppy to have had her say");
     }
 
     private void OpenGemPit()
