@@ -4,7 +4,8 @@ namespace Lumora.Game.Tests;
 
 public sealed class StaticStateTests
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>
     /// The static constructor is where a type registers its reset; without one its state leaks into the next run.

@@ -38,7 +38,7 @@ internal static class MysteryMapContent
         var board = Slab(Theme.Plate, 40f).Sized(Width + 60f, Height + 60f).Holding(sheet.On(Alignment.MiddleCenter));
         var body = Column(
             Icon(ResourceModels.SpecialMap.Icon, 220f).Grouped(out var icon),
-            Label("mystery_map_title_key", TextStyle.Title).Grouped(out var caption),
+            Ribbon(Label("mystery_map_title_key", TextStyle.Title), 800f).Grouped(out var caption),
             Label("mystery_map_info_key", TextStyle.SmallBold with { Wraps = true }).Grouped(out var info),
             Layers(Width + 60f, Height + 60f, board.On(Alignment.MiddleCenter), Poof(out var poof).On(Alignment.MiddleCenter))
                 .Grouped(out var map),

@@ -13,7 +13,9 @@ internal static class ReviveScreen
             Ribbon(Label(out var title, "revive_title_key", TextStyle.Title), color: Theme.Red)
                 .Holding(CloseButton(out var close).On(Alignment.UpperRight)).Grouped(out var titleGroup),
             Showcase(CountdownRing(out var ring, 340f, Theme.Red), 500f, Theme.Red).Grouped(out var ringGroup),
-            Row(Icon(SymbolModels.HeartSymbol.Icon, 130f), Label("revive_info_key", TextStyle.Bold with { Wraps = true }).Sized(600f, 150f))
+            Row(
+                    Icon(SymbolModels.HeartSymbol.Icon, 130f),
+                    Label("revive_info_key", TextStyle.Bold with { Wraps = true }).Sized(600f, 150f))
                 .Grouped(out var infoGroup),
             Place(TicketOrAdButton(out var ticketOrAd, "revive_key")).Grouped(out var adGroup),
             Place(PriceButton(out var price, out var priceView, "revive_key")).Grouped(out var priceGroup))

@@ -25,10 +25,10 @@ internal static partial class ShellScreens
         var popup = Popup.Create(title: "", Theme.Purple);
         ResourcesHintScreen.Row[] rows =
         [
-            Source(ResourcesHintScreen.HintResult.ShowPortal, Icon(BuildingModels.CaveMouth.Icon, 150f), "hint_portal_key"),
-            Source(ResourcesHintScreen.HintResult.ShowLighthouse, Icon(Glyphs.Map, 150f), "hint_lighthouse_key"),
-            Source(ResourcesHintScreen.HintResult.ShowEnergyFactory, Icon(Glyphs.Bolt, 150f), "hint_energy_factory_key"),
-            Source(ResourcesHintScreen.HintResult.ShowStore, Icon(out var offer, null, 150f), "hint_store_key"),
+            Source(ResourcesHintScreen.HintResult.ShowPortal, Icon(BuildingModels.CaveMouth.Icon, 120f), "hint_portal_key"),
+            Source(ResourcesHintScreen.HintResult.ShowLighthouse, Icon(Glyphs.Map, 120f), "hint_lighthouse_key"),
+            Source(ResourcesHintScreen.HintResult.ShowEnergyFactory, Icon(Glyphs.Bolt, 120f), "hint_energy_factory_key"),
+            Source(ResourcesHintScreen.HintResult.ShowStore, Icon(out var offer, null, 120f), "hint_store_key"),
         ];
         popup.Body.Column(
             Showcase(Icon(out var resource, null, 260f), 320f),
@@ -48,8 +48,8 @@ internal static partial class ShellScreens
 
         static ResourcesHintScreen.Row Source(ResourcesHintScreen.HintResult answer, UiRect picture, string key) => new(
             answer,
-            Strip(picture, Label(key, TextStyle.Paragraph).Left(), TextButton(out var go, "hint_go_key").Sized(200f, 120f))
-                .SceneObject,
+            Strip(picture, Label(key, TextStyle.Paragraph).Left(), TextButton(out var go, "hint_go_key").Sized(180f, 120f))
+                .Spaced(16f).SceneObject,
             go);
     }
 

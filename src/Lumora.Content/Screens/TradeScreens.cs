@@ -116,7 +116,7 @@ internal static class TradeScreens
             _lightBack = face,
             _backColor = Theme.Sand.Darker(0.3f),
             _lightBackColor = Theme.Sand,
-            _counterTextColor = Theme.Faded,
+            _counterTextColor = Theme.Brown,
             _activeBackColor = Theme.Yellow.Darker(0.4f),
             _activeLightBackColor = Theme.Yellow,
             _activeCounterTextColor = Theme.Ink,

@@ -51,7 +51,9 @@ internal static partial class Music
             A2 - - A2 - - E2 - | C3 - - C3 - - G2 - | D3 - - D3 - - A2 - | E2 - - E2 - - G#2 -
             """) { Volume = 0.5f },
         new(Tom, "x . . x . . . . | x . . x . . x x") { Volume = 0.4f, Echo = 0.2f },
-        new(Woodblock, ". . . . x . . . | . . . . . . . . | . . . . x . . x | . . . . . . . .") { Volume = 0.13f, Pan = -0.5f, Echo = 0.5f },
+        new(Woodblock, """
+            . . . . x . . . | . . . . . . . . | . . . . x . . x | . . . . . . . .
+            """) { Volume = 0.13f, Pan = -0.5f, Echo = 0.5f },
     ]);
 
     /// <summary>A bar of off-beat strokes for each chord.</summary>

@@ -28,7 +28,7 @@ internal static class Theme
 
     /// <summary>Text on a light ground.</summary>
     public static readonly Color Brown = Color.Hex(0x6E4026);
-    public static readonly Color Faded = Color.Hex(0x9C7350);
+    public static readonly Color Faded = Color.Hex(0x8A6342);
 
     /// <summary>Confirms.</summary>
     public static readonly Color Green = Color.Hex(0x6BD635);

@@ -80,11 +80,17 @@ internal static partial class Ui
             .Row(text).Padded(new Insets(22f, 22f, 6f, 10f));
 
     /// <summary>A number on a plate with an icon over its left end, as the HUD shows currencies.</summary>
-    public static UiRect Counter(out Image icon, out TextLabel value, Sprite? sprite = null, float width = 260f) =>
-        Layers(width, 96f,
-        Slab(Theme.Plate, 36f).Fill(new Insets(30f, 0f, 12f, 12f)),
-        Text(out value, "0", TextStyle.Bold with { Size = 48f }).Fill(new Insets(100f, 22f, 12f, 16f)),
-        Icon(out icon, sprite, 100f).On(Alignment.MiddleLeft, 48f)).Named("Counter");
+    /// <param name="width">Null for one as wide as its number, so that counters in a row share the room by their needs.</param>
+    public static UiRect Counter(out Image icon, out TextLabel value, Sprite? sprite = null, float? width = 260f)
+    {
+        var number = Text(out value, "0", TextStyle.Bold with { Size = 48f });
+        var (plate, picture) = (Slab(Theme.Plate, 36f).Fill(new Insets(30f, 0f, 12f, 12f)),
+            Icon(out icon, sprite, 100f).On(Alignment.MiddleLeft, 48f));
+        var room = new Insets(100f, 22f, 12f, 16f);
+        return width is { } fixedWidth
+            ? Layers(fixedWidth, 96f, plate, number.Fill(room), picture).Named("Counter")
+            : Node("Counter", plate, picture).Row(number).Padded(room).Aligned(Alignment.MiddleCenter).Tall(96f);
+    }
 
     /// <summary>A progress bar. Set the fill's <see cref="Image.FillAmount"/>.</summary>
     public static UiRect Bar(out Image fill, Color? color = null, float amount = 0f, float height = 56f)

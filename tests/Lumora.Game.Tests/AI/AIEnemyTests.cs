@@ -93,7 +93,8 @@ public sealed class AIEnemyTests : EnemyTest
         const string camp = """
             { "kind": "group", "id": "Prize" },
             { "kind": "enemy-set", "id": "Camp", "unlocks": ["Prize"], "things": [
-              { "kind": "enemy", "type": "Orc", "at": [8, 8] }, { "kind": "enemy-building", "type": "OrcsBarracks", "at": [-7, 7] } ] }
+              { "kind": "enemy", "type": "Orc", "at": [8, 8] },
+              { "kind": "enemy-building", "type": "OrcsBarracks", "at": [-7, 7] } ] }
             """;
         EnterFight("Plain", camp);
         Scenes.Find<AIEnemy>()!.Health.FakeKill();

@@ -101,7 +101,8 @@ public sealed class CaveTests : HeroTest
     [InlineData(true)]
     public void A_door_opens_with_its_last_button_and_shuts_when_a_loose_one_is_left(bool isMagic)
     {
-        EnterYard(things: $$"""{ "kind": "door", "at": [0, 6], "magic": {{(isMagic ? "true" : "false")}}, "buttons": [[-4, 0], [4, 0]] }""");
+        var magic = isMagic ? "true" : "false";
+        EnterYard(things: $$"""{ "kind": "door", "at": [0, 6], "magic": {{magic}}, "buttons": [[-4, 0], [4, 0]] }""");
         var door = Scenes.Find<DungeonDoor>()!;
         door.GetAllInChildren<DungeonButton>()[1]._hold = false;
 

@@ -73,7 +73,8 @@ public sealed class FarmTests : HeroTest
     public void TheSackKeepsWhatTheCoopHasNoRoomForAndADroppedHenCanBeCaughtAgain()
     {
         EnterYard(things: """
-            { "kind": "farm", "animal": "Chicken", "wild": 5, "at": [4.5, 5] }, { "kind": "farm-works", "animal": "Chicken", "at": [-5, 5] }
+            { "kind": "farm", "animal": "Chicken", "wild": 5, "at": [4.5, 5] },
+            { "kind": "farm-works", "animal": "Chicken", "at": [-5, 5] }
             """);
         Catch(4);
         StepOn(Assert.Single(Animals));

@@ -35,6 +35,21 @@ public sealed class ProjectileTests : FightTest
         Assert.Equal([far], Hits);
     }
 
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(-0.15f, false)]
+    public void A_wall_stops_an_arrow_only_where_its_line_meets_the_wall(float clearance, bool hits)
+    {
+        var target = Dummy(0f, 6f);
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = Place + new Vector3(clearance + 0.5f, 1f, 3f);
+        wall.Add(new BoxCollider { Size = new Vector3(1f, 2f, 1f) });
+        BaseProjectile.Create(BulletType.Arrow, Attacker, target, Place + Vector3.Up, Vector3.Forward, 5f);
+        Pass(1f);
+        Assert.Equal(hits ? [target] : [], Hits);
+        Assert.Empty(InFlight);
+    }
+
     [Fact]
     public void A_grenade_hurts_those_who_are_inside_when_it_has_filled()
     {

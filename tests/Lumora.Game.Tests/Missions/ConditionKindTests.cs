@@ -39,6 +39,8 @@ public sealed class ConditionKindTests : ConditionTest
         (Kind("leave"), Idle, () => Save.TutorialCompleteTripCounter++),
         (Kind("action", "action", "Talk"), () => Save.CompleteMissionAction("Wave"), () => Save.CompleteMissionAction("Talk")),
         (Kind("princess"), Idle, () => Save.PrincessWasEscaped = true),
+        (Kind("take-quest"), () => Save.ResetCurrentQuest(),
+            () => Save.SetCurrentQuest(new QuestMissionDescriptor { _id = "Chop" })),
     ];
 
     private static AIResourceCollectorType[] Jobs => Enum.GetValues<AIResourceCollectorType>()[^2..];
@@ -67,9 +69,12 @@ public sealed class ConditionKindTests : ConditionTest
         Save.CompleteMissionAction("Talk");
         Save.PurchaseProduct("Counter");
         (Save.KrackenWasDefeated, Save.PrincessWasEscaped, Save.FreePetWasGotten, Save.ArenaLevelIndex) = (true, true, true, 3);
+        Save.SetCurrentQuest(new QuestMissionDescriptor { _id = "Chop" });
+        Save.CompleteCurrentQuest();
         string[] entries =
         [
             Kind("blueprint", "product", "Mill"), Kind("action", "action", "Talk"), Kind("kraken"), Kind("princess"), Kind("pet"),
+            Kind("take-quest"),
             Kind("home-buy", "product", "Withdrawn"), Kind("home-place", "product", "Withdrawn"),
             Kind("home-store") + """, "products": ["Shelf", "Counter"]""",
             Kind("arena") + """, "count": 3, "total": true""",

@@ -27,7 +27,8 @@ public abstract class RunningGameTest : EngineTest
     /// <summary>Goes to a level of bare land that has these further keys and things.</summary>
     protected static void Enter(string name, string keys = "\"is\": \"Plain\"", string things = "")
     {
-        var json = $$"""{ {{keys}}, "spawn": [0, 0], "things": [{ "kind": "land", "cell": [-1, -1], "size": [3, 3] }, {{things}}] }""";
+        const string Land = """{ "kind": "land", "cell": [-1, -1], "size": [3, 3] }""";
+        var json = $$"""{ {{keys}}, "spawn": [0, 0], "things": [{{Land}}, {{things}}] }""";
         if (!Catalogue.Contains(name))
             LevelRig.Register(new LevelFiles(name, [], _ => json));
 

@@ -178,12 +178,16 @@ internal sealed class IslandBench : Bench
             .Select(i => (MathF.Ceiling(from / Land.CellSize + 0.5f) + i) * Land.CellSize).Where(at => at < to);
 
     /// <summary>The slower of the ways into a cave and back, up to the first picture of the other side.</summary>
-    private static void MeasureLevelChange(Stage stage) => Print("level_change_ms", new[] { Cave, GameSaveData.LevelName }.Max(level =>
+    private static void MeasureLevelChange(Stage stage)
     {
-        stage.Wait(1f);
-        var watch = Stopwatch.StartNew();
-        stage.GoTo(level, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
-        stage.Draw();
-        return watch.Elapsed.TotalMilliseconds;
-    }));
+        var slowest = new[] { Cave, GameSaveData.LevelName }.Max(level =>
+        {
+            stage.Wait(1f);
+            var watch = Stopwatch.StartNew();
+            stage.GoTo(level, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+            stage.Draw();
+            return watch.Elapsed.TotalMilliseconds;
+        });
+        Print("level_change_ms", slowest);
+    }
 }

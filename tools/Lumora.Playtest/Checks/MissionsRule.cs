@@ -14,7 +14,10 @@ internal sealed class MissionsRule : IContentRule
             yield return $"missions: there is no list \"{MissionsManager.MainList}\"";
 
         foreach (var twins in listed.GroupBy(entry => entry.Id, entry => entry.Level).Where(twins => twins.Count() > 1))
-            yield return $"missions: the id \"{twins.Key}\" repeats in {string.Join(", ", twins)}, and the saved game has one record for it";
+        {
+            var levels = string.Join(", ", twins);
+            yield return $"missions: the id \"{twins.Key}\" repeats in {levels}, and the saved game has one record for it";
+        }
 
         foreach (var (level, id) in listed)
         {

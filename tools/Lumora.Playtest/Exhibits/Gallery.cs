@@ -6,7 +6,8 @@ internal static class Gallery
     public static bool Run(Stage stage, string? only)
     {
         var failures = 0;
-        foreach (var exhibit in Exhibit.All(stage).Where(exhibit => exhibit.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase)))
+        var chosen = Exhibit.All(stage).Where(exhibit => exhibit.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase));
+        foreach (var exhibit in chosen)
         {
             try
             {

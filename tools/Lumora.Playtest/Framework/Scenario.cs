@@ -23,7 +23,8 @@ internal abstract class Scenario : INamed
         }
         catch (Exception exception)
         {
-            Console.WriteLine($"{Name} failed in step \"{_step}\": {(exception is PlaytestException ? exception.Message : exception)}");
+            var reason = exception is PlaytestException ? exception.Message : exception.ToString();
+            Console.WriteLine($"{Name} failed in step \"{_step}\": {reason}");
             if (GameLoop.IsRunning)
                 Shot("failure");
             return false;
@@ -50,7 +51,8 @@ internal abstract class Scenario : INamed
         Stage.ThrowIfErrorLogged();
     }
 
-    protected void WaitUntil(Func<bool> condition, float seconds = 15f, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    protected void WaitUntil(
+        Func<bool> condition, float seconds = 15f, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Stage.WaitUntil(condition, what, seconds);
 
     /// <summary>Keeps a screenshot when the command line asked for them.</summary>

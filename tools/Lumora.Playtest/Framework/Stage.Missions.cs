@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 internal sealed partial class Stage
 {
-    private static MissionPlan[] Chain =>
+    public static MissionPlan[] Chain =>
         [.. MissionsContent.Files.First(file => file.Name == MissionsManager.MainList).Missions];
 
     /// <summary>Prepares a game in which the main island's missions are over, so that nothing is held back for them.</summary>

@@ -93,9 +93,9 @@ internal sealed partial class Stage
 
     private void Walk(Func<Vector3> goal, string name, float within, Func<bool>? until, float seconds, float slack = 0f)
     {
-        var hero = Hero;
+        var (hero, level) = (Hero, Location.Instance);
         var (lastPlace, stillFor) = (hero.Transform.Position, 0f);
-        for (var time = 0f; hero.Exists() && until?.Invoke() != true; time += Time.Step)
+        for (var time = 0f; hero.Exists() && level.Exists() && until?.Invoke() != true; time += Time.Step)
         {
             var (place, point) = (hero.Transform.Position, goal());
             if (GroundDistance(place, point) <= within)
@@ -119,10 +119,18 @@ internal sealed partial class Stage
             else if (stillFor > 1f && UpgradeScreen.Current is { TakesInput: true } upgrades)
                 Click(upgrades._popup.CloseButton!);
 
+            // A gate on the way leaves the level, and the hero goes back to his pool until the next one.
+            if (!level.Exists())
+                break;
+
             var isHeld = GameplayCamera.Instance.IsTouring || GroundDistance(place, lastPlace) > 0.2f;
             (lastPlace, stillFor) = isHeld ? (place, 0f) : (lastPlace, stillFor + Time.Step);
             if (stillFor > StuckSeconds || time > seconds)
-                throw Lost(hasStick ? $"he does not reach {name}" : $"{UIScreenLayout.Screens.LastOrDefault()?.GetType().Name ?? "a screen"} stands between him and {name}");
+            {
+                var screen = UIScreenLayout.Screens.LastOrDefault()?.GetType().Name ?? "a screen";
+                throw Lost(hasStick ? $"he does not reach {name}" : $"{screen} stands between him and {name}");
+            }
+
             Tick();
         }
 

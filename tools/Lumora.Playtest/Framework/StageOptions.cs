@@ -17,7 +17,8 @@ internal sealed record StageOptions
     public (int Width, int Height) Size { get; init; }
 
     public static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && Math.Min(width, height) > 0
+        text.Split('x') is [var w, var h]
+        && int.TryParse(w, out var width) && int.TryParse(h, out var height) && Math.Min(width, height) > 0
             ? (width, height)
             : throw new PlaytestException($"\"{text}\" is not a size such as 540x960.");
 }

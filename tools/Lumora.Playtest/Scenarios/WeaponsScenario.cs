@@ -5,7 +5,8 @@ internal sealed class WeaponsScenario : Scenario
 {
     private const float DummyHealth = 5000f;
     private const string Yard = """
-        { "is": "BattleZone", "fixedSpawn": true, "spawn": [0, 0], "things": [{ "kind": "land", "cell": [-2, -2], "size": [5, 5] }] }
+        { "is": "BattleZone", "fixedSpawn": true, "spawn": [0, 0],
+          "things": [{ "kind": "land", "cell": [-2, -2], "size": [5, 5] }] }
         """;
 
     private readonly List<CharacterHealth> _dummies = [];

@@ -38,7 +38,8 @@ internal sealed class CrashTest(Stage stage)
             var loaded = LoadACopy();
             if (loaded is not { } time || time.AddSeconds(1) < savedAt)
             {
-                Console.WriteLine($"crash failed in round {round}: killed {moment}; the save of {savedAt:O} became '{loaded:O}'.");
+                Console.WriteLine(
+                    $"crash failed in round {round}: killed {moment}; the save of {savedAt:O} became '{loaded:O}'.");
                 return false;
             }
 
@@ -46,7 +47,8 @@ internal sealed class CrashTest(Stage stage)
             outcomes.Add(moment);
         }
 
-        Console.WriteLine($"crash passed: {string.Join(", ", outcomes.CountBy(moment => moment).Select(count => $"{count.Value} {count.Key}"))}");
+        var counts = outcomes.CountBy(moment => moment).Select(count => $"{count.Value} {count.Key}");
+        Console.WriteLine($"crash passed: {string.Join(", ", counts)}");
         return true;
     }
 

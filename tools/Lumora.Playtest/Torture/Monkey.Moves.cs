@@ -23,8 +23,16 @@ internal sealed partial class Monkey
 
     private void JumpClock() => Clock.UtcNow += RandomSpan();
 
+    /// <summary>Leaves the window for a while, now and then in the middle of a walk or a press, as the host reports it.</summary>
     private void LookAway()
     {
+        if (_random.Value() < 0.3f)
+            Input.SendKey(Arrows[_random.Range(0, Arrows.Length)], true);
+        else if (_random.Value() < 0.4f)
+            stage.Press(AnyPoint());
+
+        stage.Tick();
+        Input.SendReleaseAll();
         App.SetFocused(false);
         JumpClock();
         App.SetFocused(true);

@@ -13,12 +13,18 @@ internal sealed partial class Monkey(Stage stage)
 
     private static bool IsScreenOpen => UIScreenLayout.Screens.Count > 0;
 
-    /// <summary>Every third seed starts a new game; the others a rich one on a half or fully built island.</summary>
+    /// <summary>
+    /// Plays the game in the given data folder as it stands. Otherwise every third seed starts a new game, and the others
+    /// a rich one on a half or fully built island.
+    /// </summary>
     public bool Play(float minutes)
     {
         try
         {
-            Begin(builtShare: stage.Options.Seed % 3 / 2f);
+            if (stage.Options.DataFolder is null)
+                Begin(builtShare: stage.Options.Seed % 3 / 2f);
+            else
+                stage.Play();
             while (stage.Ticks < minutes * 60 * Time.TicksPerSecond)
             {
                 Move();
@@ -81,7 +87,8 @@ internal sealed partial class Monkey(Stage stage)
     // Tickets are left out: the rules let them run into debt.
     private static void CheckStock()
     {
-        var stock = Save.Storages.SelectMany(storage => storage.Value.GetResources().Select(line => (storage.Key, line.Key, line.Value)))
+        var stock = Save.Storages
+            .SelectMany(storage => storage.Value.GetResources().Select(line => (storage.Key, line.Key, line.Value)))
             .Concat(new[] { ResourceType.Money, ResourceType.Gold, ResourceType.Scroll }
                 .Select(type => (GameSaveData.PlayerStorage, type, Save.GetResource(GameSaveData.PlayerStorage, type))));
         foreach (var (storage, type, count) in stock)

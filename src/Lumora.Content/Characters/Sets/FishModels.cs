@@ -37,7 +37,9 @@ internal static class FishModels
     public static readonly Model LiveOctopus = new(() =>
     [
         Group(Skull.Of(Paint.Purple), Faces.Friendly).Scale(0.9f).Up(0.35f),
-        Tube(Paint.Magenta, 0.14f, 0.04f, [new(0f, 0.05f, 0.2f), new(0f, 0.1f, 0.6f), new(0.2f, 0.05f, 0.85f), new(0.35f, 0.2f, 0.8f)])
+        Tube(
+                Paint.Magenta, 0.14f, 0.04f,
+                [new(0f, 0.05f, 0.2f), new(0f, 0.1f, 0.6f), new(0.2f, 0.05f, 0.85f), new(0.35f, 0.2f, 0.8f)])
             .Ring(8),
     ]);
 
@@ -54,7 +56,9 @@ internal static class FishModels
         Many(5, i => Ball(i % 2 == 0 ? Paint.Orange : Paint.Pink, 0.26f - i * 0.03f, sides: 6)
             .At(i * i * 0.02f, 0.08f, 0.35f - i * 0.22f)),
         Leaf(Paint.Orange, 0.4f, 0.4f).Turn(x: -90f, y: -30f).At(0.34f, 0.1f, -0.55f),
-        Group(Ball(Paint.Ink, 0.06f, sides: 5).At(0.13f, 0.28f, 0.48f), Rod(Paint.Red, 0.03f, new(0.08f, 0.15f, 0.5f), new(0.4f, 0.25f, 1f)))
+        Group(
+                Ball(Paint.Ink, 0.06f, sides: 5).At(0.13f, 0.28f, 0.48f),
+                Rod(Paint.Red, 0.03f, new(0.08f, 0.15f, 0.5f), new(0.4f, 0.25f, 1f)))
             .Mirror(),
     ]);
 

@@ -23,8 +23,8 @@ internal static class AbilityModels
 
     private static Shape SymbolOf(AbilityAttackType type, Element element)
     {
-        var dart = (type is ArrowRain or BloodArrows or DarkLight ? ProjectileShapes.Arrow(element) : ProjectileShapes.Shard(element))
-            .Turn(x: -90f);
+        var isArrow = type is ArrowRain or BloodArrows or DarkLight;
+        var dart = (isArrow ? ProjectileShapes.Arrow(element) : ProjectileShapes.Shard(element)).Turn(x: -90f);
         return type switch
         {
             AcidRing or FireRing or LightRing or BloodRing or Quake =>

@@ -29,8 +29,10 @@ internal static class BackpackModels
         ]),
         Skin(BackpackType.Heart, () =>
         [
-            Extrude(Paint.Red, 0.4f, 0.08f, (0f, -0.4f), (0.4f, 0.02f), (0.42f, 0.24f), (0.22f, 0.38f), (0f, 0.22f), (-0.22f, 0.38f),
-                (-0.42f, 0.24f), (-0.4f, 0.02f)),
+            Extrude(
+                Paint.Red, 0.4f, 0.08f,
+                (0f, -0.4f), (0.4f, 0.02f), (0.42f, 0.24f), (0.22f, 0.38f), (0f, 0.22f), (-0.22f, 0.38f), (-0.42f, 0.24f),
+                (-0.4f, 0.02f)),
             Leaf(Paint.White, 0.4f, 0.25f).Turn(z: -60f).At(0.33f, 0.1f, 0f).Mirror(),
         ]),
         Skin(BackpackType.Hipster, () =>

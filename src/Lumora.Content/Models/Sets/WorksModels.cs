@@ -41,7 +41,9 @@ internal static class WorksModels
         Box(Paint.Timber, 3f, 0.16f, 1.25f).At(0f, 0.9f, 0.45f),
         ToolModels.AxeOf(Paint.Steel).Turn(y: 90f).Turn(x: 90f).Turn(y: 70f).At(0.2f, 1.14f, 0.3f),
         ToolModels.PickaxeOf(Paint.Steel).Turn(y: 90f).At(-0.8f, 1.15f, -0.68f),
-        Extrude(Paint.Lime, 0.3f, (-0.28f, 0f), (0.28f, 0f), (0.28f, 0.55f), (0.7f, 0.55f), (0f, 1.3f), (-0.7f, 0.55f), (-0.28f, 0.55f))
+        Extrude(
+                Paint.Lime, 0.3f,
+                (-0.28f, 0f), (0.28f, 0f), (0.28f, 0.55f), (0.7f, 0.55f), (0f, 1.3f), (-0.7f, 0.55f), (-0.28f, 0.55f))
             .Turn(x: -35f).Part("Arrow").At(0f, 2.35f, -0.7f),
         Barrel().At(-1.9f, 0f, 0.4f),
     ]);

@@ -3,12 +3,13 @@ namespace Lumora.Content;
 /// <summary>What sets one cave apart from another: the tints of its stone, and what grows along its walls.</summary>
 internal sealed record CaveLook(Color Floor, Color Rock, Color Crest, Func<SeededRandom, Shape> Growth)
 {
-    public static CaveLook Grotto { get; } = new(new Color(0.92f, 1.12f, 1.02f), Paint.Slate, Paint.Leaf, chance => chance.Value() switch
-    {
-        < 0.4f => SceneryModels.Mushrooms.Shape.Repainted(Paint.Red, Paint.Teal).Scale(chance.Range(1.6f, 2.6f)).Glow(),
-        < 0.65f => Crystals(Paint.Sky),
-        _ => SceneryModels.Tuft(Paint.Leaf).Scale(2f),
-    });
+    public static CaveLook Grotto { get; } = new(new Color(0.92f, 1.12f, 1.02f), Paint.Slate, Paint.Leaf, chance =>
+        chance.Value() switch
+        {
+            < 0.4f => SceneryModels.Mushrooms.Shape.Repainted(Paint.Red, Paint.Teal).Scale(chance.Range(1.6f, 2.6f)).Glow(),
+            < 0.65f => Crystals(Paint.Sky),
+            _ => SceneryModels.Tuft(Paint.Leaf).Scale(2f),
+        });
 
     public static CaveLook Crypt { get; } = new(new Color(1.2f, 0.9f, 0.95f), Paint.Purple.Darker(0.3f), Paint.Brick, chance =>
         chance.Value() switch

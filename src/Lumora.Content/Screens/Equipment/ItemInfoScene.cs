@@ -16,7 +16,7 @@ internal static class ItemInfoScene
 
         var stats = Column().Spaced(6f).Grow();
         var bonuses = Column().Spaced(10f).Grow();
-        var costs = Row().Spaced(20f);
+        var costs = Row().Spaced(40f);
         var picture = Layers(250f, 250f, ItemCards.Card(out var card, 250f), LevelUpEffect(out var effect));
         (card._showLevelCap, card._showNewBadge, card._showEquippedBadge) = (true, false, true);
         popup.Body.Spaced(20f).Column(
@@ -89,7 +89,7 @@ internal static class ItemInfoScene
         });
 
     private static UiRect Cost() =>
-        Counter(out var icon, out var count, width: 266f).With(new CraftResourceCounter { _icon = icon, _counter = count });
+        Counter(out var icon, out var count, width: null).With(new CraftResourceCounter { _icon = icon, _counter = count });
 
     private static UiRect LevelUpEffect(out Animator animator)
     {

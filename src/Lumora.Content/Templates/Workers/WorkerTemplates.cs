@@ -56,7 +56,8 @@ internal static class WorkerTemplates
             _upgradeType = tool,
             _entityId = id,
             _animator = animator,
-            _agent = root.Add(new NavAgent { Radius = 0.4f, Speed = 2.2f, AngularSpeed = 540f, AreaMask = NavMeshLayerMask.Walkable }),
+            _agent = root.Add(
+                new NavAgent { Radius = 0.4f, Speed = 2.2f, AngularSpeed = 540f, AreaMask = NavMeshLayerMask.Walkable }),
             _behaviorStartDelay = 0.6f,
             _swimVfx = wake,
             _collector = root.Add(new ResourceCollector

@@ -12,16 +12,33 @@ internal abstract class AICharacter<TEntity, TType> : AIEntity<TEntity, TType> w
     [Serialized] internal required NavAgent _agent;
     [Serialized] internal required EntityId _entityId;
     [Serialized] internal float _behaviorStartDelay;
+    [Serialized] internal SceneObject? _swimVfx;
 
     private bool _initialized;
     private Routine? _behaviourInternalRoutine;
     private Vector3 _lastDestination;
+    private bool _fisherState;
 
     public CharacterAnimator Animator => _animator;
 
     public NavAgent Agent => _agent;
 
     public EntityId EntityId => _entityId;
+
+    /// <summary>It is in the water. Only villagers and workers go there, and they show it with their swim effect.</summary>
+    public bool FisherState
+    {
+        get => _fisherState;
+        set
+        {
+            if (_fisherState == value)
+                return;
+
+            _fisherState = value;
+            _swimVfx?.SetActive(value);
+            _animator.DoCharacterAction(value ? CharacterAction.Swimming : CharacterAction.Walking);
+        }
+    }
 
     /// <summary>A <see cref="MoveTo(Vector3, Action{bool})"/> is under way.</summary>
     protected bool IsMoving { get; private set; }

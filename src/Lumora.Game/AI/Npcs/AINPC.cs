@@ -4,30 +4,13 @@ namespace Lumora.AI;
 internal class AINPC : AICharacter<AINPC, AINPCType>, ITriggerTarget
 {
     [Serialized] internal float _areaRadius = 10f;
-    [Serialized] internal SceneObject? _swimVfx;
     [Serialized] internal SceneObject? _scaredSign;
     [Serialized] internal required QuestMissionTrigger _questMissionTrigger;
 
     private Vector3 _initialPosition;
-    private bool _fisherState;
     private bool _forceScared;
 
     public virtual event Action<ITriggerTarget>? Disabled;
-
-    /// <summary>It swims.</summary>
-    public bool FisherState
-    {
-        get => _fisherState;
-        set
-        {
-            if (_fisherState == value)
-                return;
-
-            _fisherState = value;
-            _swimVfx?.SetActive(value);
-            Animator.DoCharacterAction(value ? CharacterAction.Swimming : CharacterAction.Walking);
-        }
-    }
 
     public static AINPC Create(AINPCType type, Vector3 position, bool forceScared)
     {

@@ -9,28 +9,10 @@ internal sealed class AIResourceCollector : AICharacter<AIResourceCollector, AIR
     [Serialized] internal ResourceType _resourceType;
     [Serialized] internal UpgradeType _upgradeType;
     [Serialized] internal required ResourceCollector _collector;
-    [Serialized] internal SceneObject? _swimVfx;
-
-    private bool _fisherState;
 
     public event Action<ITriggerTarget>? Disabled;
 
     public ResourceType ResourceType => _resourceType;
-
-    /// <summary>He is in the water.</summary>
-    public bool FisherState
-    {
-        get => _fisherState;
-        set
-        {
-            if (_fisherState == value)
-                return;
-
-            _fisherState = value;
-            _swimVfx?.SetActive(value);
-            _animator.DoCharacterAction(value ? CharacterAction.Swimming : CharacterAction.Walking);
-        }
-    }
 
     internal ResourceStorage CollectorResourceStorage => _collector.ResourceStorage;
 

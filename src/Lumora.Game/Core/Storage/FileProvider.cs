@@ -6,8 +6,7 @@ namespace Zuzori;
 /// A document kept in a file. A save goes to a temporary file and then rotates it into place with the previous file as
 /// the backup, so that a failure at any point leaves the old document or the new one.
 /// </summary>
-internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer serializer, string path)
-    : IDataProvider<T>, IDataProviderMutable<T>
+internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer serializer, string path) : DataProvider<T>
     where T : class, new()
 {
     private readonly HashSet<StateType> _unreadable = [];
@@ -20,8 +19,8 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
     }
 
     public string Path => path;
-    public T? Data { get; set; }
-    public bool HasData => Data is not null;
+
+    protected override string Place => $"file '{path}'";
 
     public string GetPath(StateType state) => state switch
     {
@@ -34,40 +33,19 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
     public string GetAbsolutePath() => storage.ResolvePath(path);
 
     /// <summary>The temporary file does not count: it may be half written, and is never read.</summary>
-    public bool Exists() => Exists(StateType.Stable) || Exists(StateType.Backup);
+    public override bool Exists() => Exists(StateType.Stable) || Exists(StateType.Backup);
 
     public bool Exists(StateType state) => storage.FileExists(GetPath(state));
 
-    public void Create() => Data = new T();
-
     public void Clear() => Data = null;
 
-    public void Delete()
+    public override void Delete()
     {
         foreach (var state in Enum.GetValues<StateType>().Where(Exists))
             storage.DeleteFile(GetPath(state));
     }
 
-    public void LoadOrCreate()
-    {
-        try
-        {
-            if (Exists())
-            {
-                Load();
-                return;
-            }
-        }
-        catch (Exception error)
-        {
-            Log.Info($"Failed to load file '{path}'. Create new instead.");
-            Log.Exception(error);
-        }
-
-        Create();
-    }
-
-    public void Load()
+    public override void Load()
     {
         List<Exception> failures = [];
         foreach (var state in new[] { StateType.Stable, StateType.Backup }.Where(Exists))
@@ -94,7 +72,7 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
         throw failures is [] ? new FileNotFoundException("File not found.", path) : new AggregateException(failures);
     }
 
-    public void Save()
+    public override void Save()
     {
         if (Data is null)
             return;
@@ -111,10 +89,6 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
 
     /// <summary>A wrapper must leave the file open when it is closed.</summary>
     protected virtual Stream ModifySaveStream(Stream stream) => stream;
-
-    protected virtual void OnAfterLoad() => (Data as IAfterLoadedHandler)?.OnAfterLoad();
-
-    protected virtual void OnBeforeSave() => (Data as IBeforeSaveHandler)?.OnBeforeSave();
 
     private T? TryRead(StateType state, List<Exception> failures)
     {

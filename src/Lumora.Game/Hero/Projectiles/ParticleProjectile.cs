@@ -23,6 +23,12 @@ internal sealed class ParticleProjectile : Projectile
             base.OnTriggerEntered(other);
     }
 
+    protected override void OnTriggerStayed(Collider other)
+    {
+        if (!IsSpent)
+            base.OnTriggerStayed(other);
+    }
+
     private IEnumerable<Wait> FadeRoutine()
     {
         StopBody();

@@ -61,10 +61,33 @@ internal class Projectile : BaseProjectile
         if (other.IsTrigger)
             return;
 
-        if (!_multyDamage && other.SceneObject.Layer != ObjectLayer.Player)
-            HitAndDestroy(null, force: false);
+        if (IsStoppedBy(other))
+            StopAt(other);
         else if (VictimOf(other) is { } victim)
             HitAndDestroy(victim, force: false);
+    }
+
+    protected override void OnTriggerStayed(Collider other)
+    {
+        if (!other.IsTrigger && IsStoppedBy(other))
+            StopAt(other);
+    }
+
+    private bool IsStoppedBy(Collider other) => !_multyDamage && other.SceneObject.Layer != ObjectLayer.Player;
+
+    /// <summary>
+    /// The volume is wide to catch somebody, but a wall stops the shot only once its middle meets it. Shooters aim along
+    /// a line, and a shot that grazed a corner beside that line would never land, however often it was fired.
+    /// </summary>
+    private void StopAt(Collider obstacle)
+    {
+        var middle = Transform.Position;
+        var step = (_rigidbody?.Velocity ?? Vector3.Zero) * Time.Step;
+        var crossed = obstacle.ClosestPoint(middle) == middle || (step != Vector3.Zero
+            && Physics.Raycast(new Ray(middle - step, step), out var hit, step.Length(), 1 << obstacle.SceneObject.Layer)
+            && hit.Collider == obstacle);
+        if (crossed)
+            HitAndDestroy(null, force: false);
     }
 
     private void ScheduleReturn()

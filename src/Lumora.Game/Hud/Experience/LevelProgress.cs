@@ -24,7 +24,7 @@ internal sealed class LevelProgress : Component
         set
         {
             _currentXPText = value;
-            _xpCounter.Text = $"{Math.Min(value, _nextXP)} / {_nextXP}";
+            _xpCounter.Text = XPBar.CounterText(value, _nextXP);
         }
     }
 
@@ -58,7 +58,7 @@ internal sealed class LevelProgress : Component
         .AppendCallback(() =>
         {
             Fill(0f, animated: false);
-            (_xpCounter.Text, _nextXP) = ($"{_nextXP} / {nextXP}", nextXP);
+            (_xpCounter.Text, _nextXP) = (XPBar.CounterText(_nextXP, nextXP), nextXP);
         })
         .Append(Transform.TweenScale(0.98f, 0.15f))
         .Append(Transform.TweenScale(1f, 0.05f))

@@ -31,9 +31,12 @@ internal abstract class XPBar : DeferredBehaviour
         set
         {
             _currentXPText = value;
-            _xpCounter.Text = $"{Math.Min(value, _nextXP)} / {_nextXP}";
+            _xpCounter.Text = CounterText(value, _nextXP);
         }
     }
+
+    /// <summary>The counter of every experience bar: "40 / 60", and never past the end.</summary>
+    public static string CounterText(int xp, int end) => $"{Math.Min(xp, end)} / {end}";
 
     protected static GameSettings Settings => GameSettings.Instance;
 

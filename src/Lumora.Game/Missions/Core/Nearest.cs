@@ -15,6 +15,8 @@ internal static class Nearest
         Among(Island?.Factories,
             factory => (includeInactive || factory.SceneObject.IsActive) && factory.TargetResourceType == type);
 
+    /// <summary>Of the villagers who offer a quest now.</summary>
+    public static Transform? QuestGiver() => Among(QuestMissionTrigger.Instances.Values, giver => giver.Active)?.Transform;
 
     public static Transform? Cave() => Among(Island?.Caves, gate => gate.SceneObject.IsActive)?.Transform;
 

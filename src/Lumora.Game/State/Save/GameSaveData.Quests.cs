@@ -71,6 +71,9 @@ internal sealed partial class GameSaveData
 
     private static string? MissionLevel => MissionsManager.NullableInstance?.MissionLevel;
 
+    /// <summary>Whether the player has ever taken a quest.</summary>
+    public bool HasStartedQuests => _startedQuests.Count > 0;
+
     public bool IsQuestStarted(string? id) => !string.IsNullOrEmpty(id) && _startedQuests.Contains(id);
 
     public bool IsQuestCompleted(string? id) => !string.IsNullOrEmpty(id) && _completedQuests.Contains(id);

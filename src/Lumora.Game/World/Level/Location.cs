@@ -199,8 +199,13 @@ internal sealed partial class Location : Singleton<Location>
 
     private void OnAutoSaveStarted()
     {
-        if (_isIsland)
-            _save.UpdateLastIslandOnlineTime(LevelName);
+        if (!_isIsland)
+            return;
+
+        _save.UpdateLastIslandOnlineTime(LevelName);
+        // The next start puts the hero where he quit, not where he last came through a gate.
+        if (PlayerCharacter.OrNull() is { } hero && _save.CurrentLocation == LevelName)
+            StoredPlayerCurrentPosition = hero.Transform.Position;
     }
 
     /// <summary>

@@ -73,7 +73,9 @@ public sealed class LevelFlowTests : RunningGameTest
     [Fact]
     public void ADownloadIsTriedThreeTimesAndEachAttemptReported()
     {
-        const string Manifest = """{ "late.json": { "Size": 2, "Sha256": "44136fa355b3678a1146ad16f7e8649e94fb4fc21fe77e8310c060f61caaff8a" } }""";
+        const string Manifest = """
+            { "late.json": { "Size": 2, "Sha256": "44136fa355b3678a1146ad16f7e8649e94fb4fc21fe77e8310c060f61caaff8a" } }
+            """;
         var failures = 5;
         using var server = new LoopbackServer(async context =>
         {

@@ -50,7 +50,9 @@ public sealed class GameSessionTests : RunningGameTest
     [Fact]
     public void FiveMapPartsMakeAMapWhichOpensAnIsland()
     {
-        Tune("""{ "_wildIslandSettings": { "_islandMapContainers": [{ "_levelName": "Fog", "_islandPlaceType": "Mystery" }] } }""");
+        Tune("""
+            { "_wildIslandSettings": { "_islandMapContainers": [{ "_levelName": "Fog", "_islandPlaceType": "Mystery" }] } }
+            """);
 
         Save.AddResource(Bag, SpecialMapPart, 6, "chest", force: true);
 
@@ -93,7 +95,8 @@ public sealed class GameSessionTests : RunningGameTest
     public void DailyProductsFollowWhatIsMissing(string priceOrder, int offerCount, string expected)
     {
         Tune($$"""
-            { {{Shop}}, "_levelDailyMissionSet": { "_priceOrder": {{priceOrder}}, "_maxOfferCount": 9, "_resourceCountMultiplier": 1 } }
+            { {{Shop}},
+              "_levelDailyMissionSet": { "_priceOrder": {{priceOrder}}, "_maxOfferCount": 9, "_resourceCountMultiplier": 1 } }
             """);
         Save.AddResource(Bag, Stone, 3, null, force: true);
         var set = new MissionDailyDataSet { _offerCount = offerCount, _minOfferPrice = 1, _resourcePriority = [Stone, Fish] };

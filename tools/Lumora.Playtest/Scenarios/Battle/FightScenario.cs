@@ -14,7 +14,8 @@ internal sealed class FightScenario : Scenario
                   { "kind": "enemy-building", "type": "OrcsTower", "at": [3.5, 6] },
                   { "kind": "enemy-building", "type": "OrcsBarracks", "at": [-3, 7] },
                   { "kind": "enemy", "type": "Orc", "at": [0, 5.5] }, { "kind": "enemy", "type": "Goblin", "at": [-4, 3] } ] },
-                { "kind": "raider", "at": [3, -4] }, { "kind": "target-dummy", "at": [0, -7] }, { "kind": "healing-zone", "at": [-3, -4] }
+                { "kind": "raider", "at": [3, -4] }, { "kind": "target-dummy", "at": [0, -7] },
+                { "kind": "healing-zone", "at": [-3, -4] }
                 """);
             Stage.Wait(1.5f);
             Shot("camp");

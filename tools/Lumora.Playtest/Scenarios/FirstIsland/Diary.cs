@@ -4,10 +4,15 @@ namespace Lumora.Playtest;
 internal sealed class Diary(Stage stage)
 {
     private readonly List<(string Activity, long Tick)> _entries = [];
+    private readonly List<string> _deaths = [];
+    private (int Hits, float Lowest) _wounds = (0, 1f);
 
     public string Summary => string.Join(", ", Spells
         .AggregateBy(spell => spell.Activity, 0f, (seconds, spell) => seconds + spell.Seconds)
-        .OrderByDescending(total => total.Value).Take(4).Select(total => $"{total.Key} {total.Value:0} s"));
+        .OrderByDescending(total => total.Value).Take(4).Select(total => $"{total.Key} {total.Value:0} s")) + Wounds;
+
+    private string Wounds => (_wounds.Hits == 0 ? "" : $"; hit {_wounds.Hits} times, down to {_wounds.Lowest:P0}")
+        + (_deaths is [] ? "" : $"; killed {string.Join(", ", _deaths)}");
 
     public string LastEntries =>
         string.Join("; ", Spells.TakeLast(12).Select(spell => $"{spell.Activity} {spell.Seconds:0.#} s"));
@@ -15,6 +20,11 @@ internal sealed class Diary(Stage stage)
     private IEnumerable<(string Activity, float Seconds)> Spells => _entries.Zip(
         _entries.Skip(1).Select(next => next.Tick).Append(stage.Ticks),
         (entry, end) => (entry.Activity, (end - entry.Tick) * Time.Step));
+
+    /// <param name="health">What is left of it, as a share.</param>
+    public void Wounded(float health) => _wounds = (_wounds.Hits + 1, MathF.Min(_wounds.Lowest, health));
+
+    public void Died(string killer, Vector3 place) => _deaths.Add($"by {killer} at ({place.X:0.#}, {place.Z:0.#})");
 
     public void Note(string activity)
     {

@@ -30,9 +30,10 @@ internal sealed partial class Player
     {
         Diary.Note("dive");
         var end = Time.Now + 1f;
-        var fish = Hero.GetInChildren<BaseFishingTrigger>()?.Targets.FirstOrDefault() ?? FishResourceFactory.Instance.ActiveProducts
-            .Where(fish => fish.Level <= Save.FisherLevel && fish.Type > FishResourceType.Fish3)
-            .MinBy(DistanceTo);
+        var fish = Hero.GetInChildren<BaseFishingTrigger>()?.Targets.FirstOrDefault()
+            ?? FishResourceFactory.Instance.ActiveProducts
+                .Where(fish => fish.Level <= Save.FisherLevel && fish.Type > FishResourceType.Fish3)
+                .MinBy(DistanceTo);
         stage.TryWalkTo((fish?.Transform ?? bay.Transform).Position.Flat, within: 1f, until: () =>
             MustThinkAgain || Time.Now > end);
         stage.Wait(0.2f);
@@ -71,7 +72,11 @@ internal sealed partial class Player
     private void Land()
     {
         Diary.Note("land");
-        var bow = Scenes.Find<BoatExitTrigger>()!;
+        var (bow, boat) = (Scenes.Find<BoatExitTrigger>()!, PlayerBoat.Instance!);
+
+        // A boat lands as it touches the shore, so one that has not left it yet has to put out first.
+        if (bow.Targets.Count > 0)
+            Sail(() => boat.Position * 2f - _pier, until: () => bow.Targets.Count == 0);
         Sail(() => _pier, until: () => bow.Targets.Count > 0);
         Linger(3f, until: () => !IsAfloat);
     }
@@ -112,9 +117,7 @@ internal sealed partial class Player
         var prey = Nearest(game.Where(
             animal => Vector3.Distance(animal.Transform.Position, ground.Transform.Position) < ground._escapeDistance));
 
-        // What is still alive after a volley from here stands behind a tree.
-        var range = prey is not null && DistanceTo(prey) <= 4.5f ? 1.5f : 4.5f;
-        if (GoTo(prey ?? ground, within: range))
+        if (GoTo(prey ?? ground, within: 4.5f))
             Linger(1.5f);
     }
 }

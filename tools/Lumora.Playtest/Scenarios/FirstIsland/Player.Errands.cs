@@ -27,6 +27,14 @@ internal sealed partial class Player
 
     public void Gather(ResourceType type, Func<bool> until) => RunErrand(() => Obtain(type, 1), until);
 
+    /// <summary>Gives a settler that job, at his door or at the works that it is for.</summary>
+    public void Hire(AIResourceCollectorType job) => RunErrand(() => Employ(job), until: () =>
+        Scenes.FindAll<SettlementWorkersHandler>().Exists(home => home.ActiveResourceCollectorType == job));
+
+    /// <summary>Gathers the price of what is for sale there, and pays it.</summary>
+    public void Buy(string id) =>
+        RunErrand(() => Pay(stage.PurchasePoint(id)), until: () => Save.IsProductPurchased(id));
+
     /// <summary>Closes what is open and sits out a tour, until the hero is free to walk.</summary>
     public void Settle() => stage.WaitUntil(() =>
     {

@@ -5,7 +5,20 @@ internal sealed partial class Player
 {
     private const float ThreatRange = 6f;
 
+    /// <summary>The hero whose wounds go into the diary: each level makes a new one.</summary>
+    private CharacterHealth? _watched;
+
     private static bool IsArmed => Save.IsItemTypeEquipped(EquipmentItemType.Weapon);
+
+    private void WatchWounds()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull()?.Health is not { } health || health == _watched)
+            return;
+
+        _watched = health;
+        health.Attacked += _ => Diary.Wounded(health.NormalizedValue);
+        health.Killed += (killer, _) => Diary.Died(killer?.AttackerId ?? "?", health.Transform.Position);
+    }
 
     private static (int Tier, ItemRarity Rarity) Worth(EquipmentItem item) =>
         (Settings.GetEquipmentDescriptor(item.ID)!.Tier, item.Rarity);
@@ -44,8 +57,10 @@ internal sealed partial class Player
 
     private void LevelUpItem()
     {
-        var item = Save.GetInventory().Where(owned => owned.IsEquipped && owned.Level < owned.MaxLevel)
-            .MaxBy(owned => (owned.IsLevelUpAvailable, owned.Level)) ?? throw DeadEnd("he wears nothing that can grow");
+        // Runes only drop, so he picks an item whose runes he has, and what he wears before what he keeps.
+        var item = Save.GetInventory().Where(owned => owned.Level < owned.MaxLevel && !owned.IsLegacy)
+            .MaxBy(owned => (owned.IsLevelUpAvailable, HasRunesFor(owned), owned.IsEquipped, owned.Level))
+            ?? throw DeadEnd("he has nothing that can grow");
         if (!item.GetLevelUpPrice()!.All(line => Has(line.Type, line.Amount)))
             return;
 
@@ -53,6 +68,9 @@ internal sealed partial class Player
         if (OpenItem(item) is { } info)
             PressSoon(info._levelUpButton);
     }
+
+    private static bool HasRunesFor(EquipmentItem item) =>
+        item.GetLevelUpPrice() is [var runes, ..] && Carried(runes.Type) >= runes.Amount;
 
     private ItemInfoScreen? OpenItem(EquipmentItem item)
     {

@@ -26,6 +26,7 @@ internal sealed partial class Player
             PurchaseAnimalMissionCondition farm => () => BuyAnimal(farm._animalType),
             AssignWorkerMissionCondition job => () => Employ(job._anyType ? null : job._collectorType),
             DrivePetMissionCondition => TakePet,
+            TakeQuestMissionCondition => TakeQuest,
             _ => throw new PlaytestException($"The player has no strategy for a {condition.GetType().Name}."),
         };
         move();
@@ -86,6 +87,18 @@ internal sealed partial class Player
         var bed = Nearest<CharacterPetSpawnPoint>() ?? throw DeadEnd("no pet can be reached");
         if (WalkIn(bed, UIScreenLayout.FindScreen<PetChoiceScreen>) is { } screen)
             PressSoon(screen._getButton);
+    }
+
+    /// <summary>He asks whoever offers one, and says yes in <see cref="DealWithInterruption"/>.</summary>
+    private void TakeQuest()
+    {
+        Diary.Note("take a quest");
+        var giver = Nearest(QuestMissionTrigger.Instances.Values.Where(giver => giver.Active))
+            ?? throw DeadEnd("nobody offers a quest");
+        if (giver.Icon is { } icon && Stage.CanClick(icon._button) && DistanceTo(giver) < 4f)
+            PressSoon(icon._button);
+        else
+            GoTo(giver, within: 1.5f);
     }
 
     private TPopup? OpenStation<TButton, TPopup>(WorldStation<TButton, TPopup> station)

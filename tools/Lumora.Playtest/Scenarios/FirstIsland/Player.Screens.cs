@@ -21,6 +21,8 @@ internal sealed partial class Player
             AnswerRevival(offer);
         else if (screen is StartVavuvaScreen chat)
             PressSoon(chat._button);
+        else if (screen is QuestScreen quest && quest._getButton.SceneObject.IsActive)
+            PressSoon(quest._getButton);
         else if (!IsLoading && Stage.IsInterrupted)
             stage.Dismiss();
     }

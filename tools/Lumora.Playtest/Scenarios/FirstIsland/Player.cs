@@ -60,6 +60,7 @@ internal sealed partial class Player(Stage stage)
     {
         // Coming back from a cave makes the island's missions anew.
         _mission = MissionsManager.Instance.GetMission(_mission.Id) ?? _mission;
+        WatchWounds();
         if (IsInterrupted)
             DealWithInterruption();
         else if (!GameSession.Instance.IsRunning)

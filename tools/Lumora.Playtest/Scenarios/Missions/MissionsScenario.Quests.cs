@@ -17,11 +17,17 @@ internal sealed partial class MissionsScenario
         Step("quit in the middle of the quest, and find its progress kept", () =>
         {
             Player.Gather(ResourceType.Wood, until: () => QuestCard.CurrentValue > 0);
+            // The hero starts where he quit, so he steps away from the trees first, or he would go on chopping.
+            Stage.WalkTo(QuestMissionTrigger.Instances[Barnaby], within: 1f);
             RestartInTheMiddle(() => QuestCard, () => Save.CurrentQuest);
         });
         Step("gather, deliver and hand in", () =>
         {
-            Player.Gather(ResourceType.Wood, until: () => Save.CurrentQuest == "barnaby_bring");
+            Player.Gather(ResourceType.Wood, until: () => Stage.CanClick(QuestCard._rewardViewButton));
+
+            // The next mission's card has come to the front, and the quest's tab waits for a tap to hand it in.
+            Stage.Click(QuestCard._rewardViewButton);
+            WaitUntil(() => Save.CurrentQuest == "barnaby_bring");
             Player.Fetch(ResourceType.Wood, QuestCard.TargetValue);
             var giver = QuestMissionTrigger.Instances[Barnaby];
             Stage.WalkTo(giver.Container!.Receiver.Transform.Position);

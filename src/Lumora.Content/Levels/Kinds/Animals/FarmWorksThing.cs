@@ -86,7 +86,13 @@ internal sealed record FarmWorksThing : LivestockThing
         }
 
         static void Show(ResourceStorage storage, ResourceType type, SceneObject view) => storage.SceneObject.Add(
-            new ResourceStorageDiscreteFillView { _resourceStorage = storage, _resourceType = type, _views = [view], _swapWithSound = true });
+            new ResourceStorageDiscreteFillView
+            {
+                _resourceStorage = storage,
+                _resourceType = type,
+                _views = [view],
+                _swapWithSound = true,
+            });
     }
 
     private ResourceSender Sender(ResourceStorage storage, Transform pose) =>

@@ -26,7 +26,8 @@ internal sealed record StorehouseThing : Thing
         var front = site.Object.AddChild("Front", Vector3.Forward * 2f);
         front.Layer = ObjectLayer.PlayerTrigger;
         front.Add(new BoxCollider { Size = new Vector3(4.4f, 2f, 1.4f), Center = Vector3.Up, IsTrigger = true });
-        front.Add(new ResourceReceiver { _resourceStorage = storage, _allowCollectorMask = ResourceStorage.WorkerMask, _pose = door });
+        front.Add(
+            new ResourceReceiver { _resourceStorage = storage, _allowCollectorMask = ResourceStorage.WorkerMask, _pose = door });
         front.Add(new AIStorage
         {
             _resourceStorage = storage,
@@ -56,7 +57,9 @@ internal sealed record StorehouseThing : Thing
         Layers(170f, 76f, [Slab(Theme.Plate, 34f).Fill(new Insets(12f, 0f, 4f, 4f)), .. content]);
 
     private static UiRect Counter(ResourceStorage storage, ResourceType type) =>
-        Plate(Text(out var count, "0", Count).Fill(new Insets(72f, 10f, 6f, 8f)), Icon(out var icon, null, 80f).On(Alignment.MiddleLeft, 36f))
+        Plate(
+                Text(out var count, "0", Count).Fill(new Insets(72f, 10f, 6f, 8f)),
+                Icon(out var icon, null, 80f).On(Alignment.MiddleLeft, 36f))
             .With(new ResourceCounter { _resourceType = type, _enityId = storage.EntityId, _icon = icon, _counter = count })
                 .Hidden();
 }

@@ -17,7 +17,9 @@ internal static partial class ResourceModels
     public static readonly Model Octopus = new(() =>
     [
         Ball(Paint.Purple.Lighter(), 0.29f).Up(0.14f),
-        Tube(Paint.Purple, 0.09f, 0.035f, [Vector3.Zero, new(0f, -0.24f, 0.12f), new(0f, -0.28f, 0.26f), new(0f, -0.14f, 0.34f)], 5)
+        Tube(
+                Paint.Purple, 0.09f, 0.035f,
+                [Vector3.Zero, new(0f, -0.24f, 0.12f), new(0f, -0.28f, 0.26f), new(0f, -0.14f, 0.34f)], 5)
             .Ring(6, 0.12f),
         Eye().At(0.12f, 0.12f, 0.24f).Mirror(),
     ]);

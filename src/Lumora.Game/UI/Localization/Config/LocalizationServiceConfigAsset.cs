@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace DadidTools;
 
-/// <summary>A localization configuration that content provides.</summary>
+/// <summary>
+/// A localization configuration that content provides. Its stored values seed a plain configuration on first use, which
+/// then answers and takes every change.
+/// </summary>
 internal sealed class LocalizationServiceConfigAsset : Asset, ILocalizationServiceConfig
 {
     [Serialized] internal bool _allowCultureFallback = true;
@@ -10,30 +13,29 @@ internal sealed class LocalizationServiceConfigAsset : Asset, ILocalizationServi
     [Serialized] internal LanguageSettings[]? _languageSettings;
     [Serialized] internal string? _currentCultureName;
 
-    private LanguageSettingsCollection? _languageSettingsCollection;
-    private CultureInfo? _currentCulture;
+    private LocalizationServiceConfig? _config;
 
-    public CultureInfo? CurrentCulture
+    public CultureInfo? CurrentCulture { get => Config.CurrentCulture; set => Config.CurrentCulture = value; }
+
+    public string? CurrentCultureName { get => Config.CurrentCultureName; set => Config.CurrentCultureName = value; }
+
+    public LanguageSettingsCollection LanguageSettings { get => Config.LanguageSettings; set => Config.LanguageSettings = value; }
+
+    public ILocalizationProvider? LocalizationProvider
     {
-        get => _currentCulture ??= string.IsNullOrEmpty(_currentCultureName) ? null : Cultures.Named(_currentCultureName);
-        set => (_currentCulture, _currentCultureName) = (value, value?.Name);
+        get => Config.LocalizationProvider;
+        set => Config.LocalizationProvider = value;
     }
 
-    public string? CurrentCultureName
+    public bool AllowCultureFallback { get => Config.AllowCultureFallback; set => Config.AllowCultureFallback = value; }
+
+    public bool AllowKeyReturn { get => Config.AllowKeyReturn; set => Config.AllowKeyReturn = value; }
+
+    private LocalizationServiceConfig Config => _config ??= new()
     {
-        get => _currentCultureName;
-        set => (_currentCulture, _currentCultureName) = (null, value);
-    }
-
-    public LanguageSettingsCollection LanguageSettings
-    {
-        get => _languageSettingsCollection ??= new LanguageSettingsCollection(_languageSettings ?? []);
-        set => _languageSettingsCollection = value;
-    }
-
-    public ILocalizationProvider? LocalizationProvider { get; set; }
-
-    public bool AllowCultureFallback { get => _allowCultureFallback; set => _allowCultureFallback = value; }
-
-    public bool AllowKeyReturn { get => _allowKeyReturn; set => _allowKeyReturn = value; }
+        CurrentCultureName = _currentCultureName,
+        LanguageSettings = new LanguageSettingsCollection(_languageSettings ?? []),
+        AllowCultureFallback = _allowCultureFallback,
+        AllowKeyReturn = _allowKeyReturn,
+    };
 }
