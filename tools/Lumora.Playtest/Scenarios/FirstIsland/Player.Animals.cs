@@ -117,9 +117,7 @@ internal sealed partial class Player
         var prey = Nearest(game.Where(
             animal => Vector3.Distance(animal.Transform.Position, ground.Transform.Position) < ground._escapeDistance));
 
-        // What is still alive after a volley from here stands behind a tree.
-        var range = prey is not null && DistanceTo(prey) <= 4.5f ? 1.5f : 4.5f;
-        if (GoTo(prey ?? ground, within: range))
+        if (GoTo(prey ?? ground, within: 4.5f))
             Linger(1.5f);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class IslandExtrasScenario : Scenario
             Stage.BeginPlay();
             Player.Settle();
         });
-        Step("cross to the islet, sell at its market and come back", VisitIslet);
+        Step("cross to the islet, sell at its market, open its chest and come back", VisitIslet);
         Step("cook fish soup", () => Timed("two fish soups", () => Player.Fetch(ResourceType.FishSoup, 2)));
         Step("open the wharf, and store wood there", OpenWharf);
         Step("open the pasture, and grow its crops", OpenPasture);
@@ -62,6 +62,12 @@ internal sealed class IslandExtrasScenario : Scenario
         Stage.Click(shop._sellAll);
         WaitUntil(() => !shop.Exists());
         Expect(Save.GetMoney() > money, "the black market to pay");
+
+        var chest = Scenes.FindAll<ResourceChestResourceAction>().Select(action => action.Require<OfferResource>())
+            .First(chest => chest.Transform.Position.X > _ironRocks.X + 9f);
+        Stage.WalkTo(chest, until: () => chest.WasCollected);
+        WaitUntil(() => chest.WasCollected);
+        Shot("lighthouse");
 
         Stage.WalkTo(_ironRocks);
     }
