@@ -4,7 +4,7 @@ namespace Lumora.Content;
 /// <param name="Layer">0 to 4. Where two kinds meet, the wavy edge of the higher one laps over the other.</param>
 internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Beach, int Layer, Func<SeededRandom, Shape> Detail)
 {
-    /// <summary>What lines the edge, half over the ground beyond, where its colour stands out too sharply from its neighbours'.</summary>
+    /// <summary>What lines the edge, half over the ground beyond, where the colour would stand out too sharply.</summary>
     public Func<SeededRandom, Shape>? Rim { get; init; }
 
     private static readonly Color[] Petals = [Paint.White, Paint.White, Paint.Yellow, Paint.Pink];
@@ -42,7 +42,7 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
     public static Biome Quarry { get; } = new(Paint.Soil.Lighter(0.45f), Paint.Soil.Lighter(0.3f), Paint.Slate, Paint.Sand, 1,
         chance => chance.Value() < 0.7f ? Pebble(Paint.Stone, chance) : SceneryModels.Tuft(Paint.Straw.Darker(0.1f)));
 
-    // Drifts and frosted grass break the white, tracks lead across it, and drifts along the edge blur where it meets rock or soil.
+    // Drifts and frosted grass break the white, tracks cross it, and drifts along the edge blur where it meets rock or soil.
     public static Biome Snow { get; } = new(Paint.Snow, Color.Lerp(Paint.Snow, Paint.Ice, 0.9f), Paint.Slate, Paint.Ice, 4,
         chance => chance.Value() switch
         {

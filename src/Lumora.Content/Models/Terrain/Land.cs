@@ -132,7 +132,7 @@ internal static class Land
     private static bool Covers(Facet facet, Vector2 place) =>
         facet.Normal.Y > 0.1f && Polygon.TriangleContains(facet.C.XZ, facet.B.XZ, facet.A.XZ, place);
 
-    /// <summary>The biome's rim along the edge of the top, straddling it so that it breaks the line towards lower ground.</summary>
+    /// <summary>The biome's rim along the edge of the top, straddling it to break the line towards lower ground.</summary>
     private static Shape Rim(Rect area, Biome biome, SeededRandom chance, Shape? dressing)
     {
         if (biome.Rim is not { } rim)
