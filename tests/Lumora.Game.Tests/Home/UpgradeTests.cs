@@ -56,7 +56,9 @@ public sealed class UpgradeTests : WorksTest
         Assert.Equal((null, null), (Scenes.Find<UpgradePopup>(), Scenes.Find<UpgradeControlButton>()));
     }
 
-    /// <summary>A mission that wants the works' product points there, at the height of an arrow over a tree or over a pad.</summary>
+    /// <summary>
+    /// A mission that wants the works' product points there, at the height of an arrow over a tree or over a pad.
+    /// </summary>
     [Theory]
     [InlineData(2f)]
     [InlineData(2.6f)]
