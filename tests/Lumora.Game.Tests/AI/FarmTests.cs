@@ -109,6 +109,25 @@ public sealed class FarmTests : HeroTest
     }
 
     [Fact]
+    public void APopupOverAStationBeyondTheTopStaysOnTheScreenWhereItCanBeClosed()
+    {
+        EnterYard(things: Pen);
+        var station = Scenes.Find<AnimalControlHandler>()!;
+        StepOn(station);
+        Tick(30);
+        Click(Scenes.Find<AnimalControlButton>()!._button);
+        var popup = Assert.Single(AnimalPurchasePopupFactory.Instance.ActiveProducts);
+
+        station._anchor!.Position += Vector3.Forward * 30f;
+        TickUntil(() => popup.TakesInput);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(popup._closeButton.UiRect.ScreenRect.Center));
+        Click(popup._closeButton);
+        Tick(30);
+
+        Assert.False(popup.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void ADeliveryDoesNotCutOffTheFluffysMeal()
     {
         EnterYard(things: """{ "kind": "fluffy-pen", "at": [0, 5] }""");

@@ -34,4 +34,24 @@ public sealed class HeroAttackTests : FightTest
         Pass(1f);
         Assert.NotEmpty(Hits);
     }
+
+    [Fact]
+    public void Who_stands_in_reach_is_judged_again_when_the_weapon_changes()
+    {
+        Save.EnsureItemEquipped("wooden_bow", ItemRarity.Common);
+        Tick(2);
+        var boar = Dummy(0f, 5f);
+        boar._weaponMask = PlayerCharacterAnimalThreat.HuntingBow;
+        var slime = Dummy(90f, 5f);
+        Tick(2);
+        Assert.Equal([slime], Hero._attack.Targets);
+
+        Hero.GetInChildren<CharacterInventory>()!.EquipHuntingInventory(PlayerCharacterAnimalThreat.HuntingBow);
+        Tick(2);
+        Assert.Equal([boar, slime], Hero._attack.Targets.OrderBy(target => target.Transform.Position.X));
+
+        Hero.GetInChildren<CharacterInventory>()!.EquipInventoryItem(EquipmentItemType.Weapon, "wooden_bow");
+        Tick(2);
+        Assert.Equal([slime], Hero._attack.Targets);
+    }
 }

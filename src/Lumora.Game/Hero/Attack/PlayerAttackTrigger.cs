@@ -16,7 +16,10 @@ internal sealed class PlayerAttackTrigger : CharacterHealthTrigger
 
     public void OnWeaponSelected(CharacterWeapon? weapon)
     {
+        var judgedFor = _weapon?.Id;
         _weapon = weapon;
+        if (SceneObject.IsActive && weapon?.Id != judgedFor)
+            Rejudge();
         SceneObject.SetActive(weapon is not null);
     }
 
@@ -41,6 +44,18 @@ internal sealed class PlayerAttackTrigger : CharacterHealthTrigger
     {
         base.OnDisable();
         Enemy.EnemyCountChanged -= TryShowTriggerBound;
+    }
+
+    /// <summary>
+    /// Who came into the reach was judged by the weapon held then, and stays unjudged while he stands there: a boar is no
+    /// target for a sword, and would never become one for the hunting bow. Switched off, the reach forgets them all, and
+    /// hears of those still inside once it is back.
+    /// </summary>
+    private void Rejudge()
+    {
+        foreach (var target in Targets.ToList())
+            _target.OnEndInteraction(target);
+        SceneObject.SetActive(false);
     }
 
     private void TryShowTriggerBound() => _triggerBound.SceneObject.SetActive(_useTriggerBound && Enemy.ActiveEnemies.Count > 0);

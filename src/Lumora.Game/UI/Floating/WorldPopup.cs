@@ -5,6 +5,10 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
 {
     private const float ShowTime = 0.3f;
     private const float HideTime = 0.2f;
+    private const float Margin = 40f;
+
+    /// <summary>The lasting HUD's buttons are drawn over the popups, and would cover their own.</summary>
+    private const float HeaderHeight = 300f;
 
     /// <summary>The window.</summary>
     [Serialized] internal required CanvasGroup _canvasGroup;
@@ -40,6 +44,22 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
             PopupClosed?.Invoke((TPopup)this);
             Destroy();
         });
+    }
+
+    /// <summary>
+    /// Puts the window over a place in the world, but inside the screen and below the HUD's top row: a station at the edge
+    /// of a narrow window would otherwise take half of it along.
+    /// </summary>
+    protected void PlaceOver(Transform? anchor)
+    {
+        if (!anchor.Exists())
+            return;
+
+        Window.PlaceWorldToRectPoint(anchor.Position);
+        var room = this.UiRect.Rect.Size / 2f - new Vector2(Margin);
+        var (size, pivot) = (Window.Rect.Size, Window.Pivot);
+        var (low, high) = (size * pivot - room, room - size * (Vector2.One - pivot) - Vector2.UnitY * HeaderHeight);
+        Window.AnchoredPosition = Vector2.Clamp(Window.AnchoredPosition, low, high);
     }
 
     protected override void OnCreate()

@@ -103,10 +103,13 @@ internal sealed partial class Player
         Diary.Note($"bring a {kind}");
         if (IsHolding())
             WalkIn(door ?? (Component)hatch!, () => IsHolding() ? null : farm);
-        else if (Nearest<AnimalCatchTarget>(one => one.IsReadyToCollect && one.GetAnimalResourceType() == kind) is { } animal)
-            GoTo(animal, until: () => IsHolding() || Time.Now > deadline);
-        else
+        else if (Nearest<AnimalCatchTarget>(one => one.IsReadyToCollect && one.GetAnimalResourceType() == kind) is not { } animal)
             WaitAt(farm.GetInChildren<ResourceSender>()!);
+        // He catches one as he comes up to it, and not one that he stands beside already, as after a restart.
+        else if (DistanceTo(animal) < 0.5f)
+            StepAwayFrom(animal);
+        else
+            GoTo(animal, until: () => IsHolding() || Time.Now > deadline);
     }
 
     /// <summary>He shoots by himself once he stands.</summary>
@@ -117,9 +120,7 @@ internal sealed partial class Player
         var prey = Nearest(game.Where(
             animal => Vector3.Distance(animal.Transform.Position, ground.Transform.Position) < ground._escapeDistance));
 
-        // What is still alive after a volley from here stands behind a tree.
-        var range = prey is not null && DistanceTo(prey) <= 4.5f ? 1.5f : 4.5f;
-        if (GoTo(prey ?? ground, within: range))
+        if (GoTo(prey ?? ground, within: 4.5f))
             Linger(1.5f);
     }
 }
