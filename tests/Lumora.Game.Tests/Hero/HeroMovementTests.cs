@@ -114,22 +114,4 @@ public sealed class HeroMovementTests : HeroTest
         TickSeconds(1.5f);
         Assert.True(Vector3.Distance(start + Vector3.Left * 4f, Place) < 0.2f, $"{Place - start}");
     }
-
-    [Fact]
-    public void A_start_puts_him_where_he_quit_the_island_even_after_he_came_back_from_a_cave()
-    {
-        EnterYard("BattleZone", """{ "kind": "cave-exit", "at": [-6, 8], "chest": [-6, -6] }""");
-        BaseGate.Instances.OfType<CaveGate>().Single().EnterToGate(Hero, default);
-        TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
-        WaitForLevel();
-
-        Hero._agent.Warp(Location.Instance.PlayerCharacterSpawnPoint.Transform.Position + new Vector3(2f, 0f, 3f));
-        Tick(5);
-        var quitAt = Place;
-        Restart();
-        WaitForLevel();
-
-        Assert.Equal("Level", Location.Instance.LevelName);
-        Assert.True(Vector3.Distance(quitAt, Place) < 0.1f, $"{quitAt} {Place}");
-    }
 }

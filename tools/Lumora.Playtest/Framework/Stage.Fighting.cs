@@ -101,7 +101,15 @@ internal sealed partial class Stage
     public void StepOn(DungeonButton button)
     {
         Approach(button.Transform, 0.2f, () => button.Pressed);
-        WaitUntil(() => button.Pressed && !GameplayCamera.Instance.IsTouring, "the button to be pressed");
+
+        // A level-up stops the clock, and with it the camera's visit to the door, until it is dismissed.
+        do
+        {
+            Survive();
+            WaitUntil(() => (button.Pressed && !GameplayCamera.Instance.IsTouring) || NeedsCare(), "the button to be pressed");
+        }
+        while (NeedsCare());
+
         Tick(2);
     }
 
@@ -164,12 +172,13 @@ internal sealed partial class Stage
 
     private bool NeedsCare() => IsInterrupted || !Hero.Health.Alive;
 
+    /// <summary>A button of the HUD stands still, so it is clicked at once: a level-up may cover it a moment later.</summary>
     private bool TryClick(Component button)
     {
-        if (!CanClick(button))
+        if (!IsReady(button) || UiPointer.FindReachablePoint(button.UiRect) is not { } point)
             return false;
 
-        Click(button);
+        Click(point);
         return true;
     }
 

@@ -143,9 +143,10 @@ internal sealed class IslandExtrasScenario : Scenario
         static List<AIEnemy> Wolves() =>
             [.. Scenes.FindAll<AIEnemy>().Where(enemy => enemy.Type == AIEnemyType.Wolf && enemy.IsAlive)];
         Timed("the wolves", () => Player.Gather(ResourceType.IronOre, until: () => Wolves() is not []));
-        foreach (var wolf in Wolves())
-            Stage.Fight(wolf);
-        ExpectEqual(0, Wolves().Count);
+        var beaten = 0;
+        for (var pack = Wolves(); pack is not []; pack = Wolves(), beaten++)
+            Stage.Fight(pack[0]);
+        Expect(beaten >= 2, "a pack of wolves");
     }
 
     private void Buy(string id) => Timed(id, () => Player.Buy(id));
