@@ -43,6 +43,7 @@ internal static class CombatContent
     {
         var model = WeaponModels.All.First(weapon => weapon.Name == id);
         var root = model.SpawnMerged();
+        HeroTemplate.ShowThroughCover(root);
         var isMelee = GameSettings.Instance.GetWeaponDescriptor(id)?.BulletType == BulletType.MeleeAttack;
         var trail = isMelee ? ToolTemplates.Streak(root, Vector3.Up * model.Shape.Bounds.Max.Y * 0.8f) : null;
         trail?.StartWidth = 0.7f;

@@ -71,8 +71,8 @@ internal static partial class HeroTemplate
         return hero;
     }
 
-    /// <summary>Gives all of him a silhouette, so that a tree's crown or a roof never hides him.</summary>
-    private static void ShowThroughCover(SceneObject root)
+    /// <summary>Gives all of him, or what he holds, a silhouette, so that a tree's crown or a roof never hides him.</summary>
+    public static void ShowThroughCover(SceneObject root)
     {
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
