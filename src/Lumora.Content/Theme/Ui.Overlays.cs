@@ -41,7 +41,7 @@ internal static partial class Ui
         control = rect.Add(new CurrencyControl
         {
             _icon = icon,
-            _value = text.UiRect.Add(new UIIntTextValue { _text = text, _formatterType = NumberFormatterType.SI }),
+            _value = text.UiRect.Add(new UIIntTextValue { _text = text, _formatterType = NumberFormatterType.AANotation }),
             _root = rect,
             _childCanvas = canvas,
         });

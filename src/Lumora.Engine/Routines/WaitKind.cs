@@ -1,5 +1,6 @@
 namespace Lumora.Engine;
 
+/// <summary>What a routine's <see cref="Wait"/> waits for.</summary>
 internal enum WaitKind : byte
 {
     Frame,

@@ -92,6 +92,29 @@ public sealed class FarmTests : HeroTest
     }
 
     [Fact]
+    public void AHenThatHeStandsBesideIsCaughtOnceCatchingMayGoOn()
+    {
+        EnterYard(things: """
+            { "kind": "farm", "animal": "Chicken", "wild": 5, "at": [4.5, 5] },
+            { "kind": "farm-works", "animal": "Chicken", "at": [-5, 5] }
+            """);
+        Catch(1);
+        Catcher.HandleDrop();
+        var hen = Animals[0];
+        while (!Catcher.CatcherCanCollect)
+        {
+            Assert.Empty(Catcher.CoughtAnimals);
+
+            // Kept beside her, without leaving and coming up again.
+            Hero._agent.Warp(hen.Transform.Position);
+            Tick(2);
+        }
+
+        Tick(2);
+        Assert.Single(Catcher.CoughtAnimals);
+    }
+
+    [Fact]
     public void APopupOpenedAtTheMaximumClosesAndSellsNothing()
     {
         EnterYard(things: Pen);
@@ -106,6 +129,25 @@ public sealed class FarmTests : HeroTest
 
         Assert.False(popup.TakesInput || popup.SceneObject.IsActive);
         Assert.Empty(AnimalControlButtonFactory.Instance.ActiveProducts);
+    }
+
+    [Fact]
+    public void APopupOverAStationBeyondTheTopStaysOnTheScreenWhereItCanBeClosed()
+    {
+        EnterYard(things: Pen);
+        var station = Scenes.Find<AnimalControlHandler>()!;
+        StepOn(station);
+        Tick(30);
+        Click(Scenes.Find<AnimalControlButton>()!._button);
+        var popup = Assert.Single(AnimalPurchasePopupFactory.Instance.ActiveProducts);
+
+        station._anchor!.Position += Vector3.Forward * 30f;
+        TickUntil(() => popup.TakesInput);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(popup._closeButton.UiRect.ScreenRect.Center));
+        Click(popup._closeButton);
+        Tick(30);
+
+        Assert.False(popup.SceneObject.IsActive);
     }
 
     [Fact]

@@ -56,6 +56,32 @@ public sealed class UpgradeTests : WorksTest
         Assert.Equal((null, null), (Scenes.Find<UpgradePopup>(), Scenes.Find<UpgradeControlButton>()));
     }
 
+    /// <summary>
+    /// A mission that wants the works' product points there, at the height of an arrow over a tree or over a pad.
+    /// </summary>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(2.6f)]
+    public void The_station_button_leaves_the_arrow_over_its_works_in_sight(float height)
+    {
+        StepOn(The<ResourceReceiver>());
+        TickSeconds(1f);
+        var button = The<UpgradeControlButton>()._canvasGroup.UiRect.ScreenRect;
+        var arrow = HintArrow.Create(The<BaseProcessingFactory>().CameraTarget.Position + Vector3.Up * height);
+
+        // Through one hop of the arrow.
+        for (var time = 0f; time < 1f; time += 0.1f)
+        {
+            var bounds = arrow.GetInChildren<MeshRenderer>()!.Bounds;
+            var corners = Enumerable.Range(0, 8)
+                .Select(i => bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1))
+                .Select(corner => GameplayCamera.Instance.Camera.WorldToScreenPoint(corner).XY).ToList();
+            var seen = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            Assert.False(seen.Overlaps(button), $"The arrow at {seen} is under the button at {button}.");
+            TickSeconds(0.1f);
+        }
+    }
+
     [Fact]
     public void A_collection_reports_once_every_watched_upgrade_is_unlocked()
     {

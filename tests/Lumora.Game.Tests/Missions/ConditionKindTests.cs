@@ -87,6 +87,14 @@ public sealed class ConditionKindTests : ConditionTest
     }
 
     [Fact]
+    public void Asking_for_a_quest_does_not_hold_up_the_chain_where_quests_are_switched_off()
+    {
+        Assert.False(Start(Kind("take-quest")).WasPerformed);
+        Settings._questSettings._questsEnabled = false;
+        Assert.True(Start(Kind("take-quest"), "B").WasPerformed);
+    }
+
+    [Fact]
     public void Kills_outlast_a_restart_but_not_their_mission()
     {
         var entry = Kind("kill") + """, "count": 5""";

@@ -112,6 +112,28 @@ public sealed class TipBubbleTests : HeroTest
             Assert.Equal((key.Localized(), Vector3.One), (bubble._message.Text, bubble.Transform.LocalScale)));
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    public void SpeechIsReadWholeAtTheEdgeOfTheScreenAndItsTailStillPointsThere(float across)
+    {
+        var camera = GameplayCamera.Instance.Camera;
+        var anchor = Spawn(new EntityId(), Place);
+        var step = across < 0.5f ? Vector3.Left * 0.05f : Vector3.Right * 0.05f;
+        while (across != 0.5f && MathF.Abs(camera.WorldToScreenPoint(anchor.Transform.Position).X / Screen.Size.X - 0.5f)
+            < MathF.Abs(across - 0.5f))
+            anchor.Transform.Position += step;
+
+        var speech = Message.Create(anchor.Transform, "sellwood_hint_key");
+        TickSeconds(0.5f);
+        var body = (UiRect)speech.Transform.Children[0];
+        var tail = (UiRect)body.Find("Tail")!;
+        var point = camera.WorldToScreenPoint(anchor.Transform.Position).X;
+        Assert.InRange(body.ScreenRect.X, 0f, Screen.Size.X - body.ScreenRect.Width);
+        Assert.InRange(tail.ScreenRect.Center.X, point - 2f, point + 2f);
+    }
+
     [Fact]
     public void FirstMoveDismissesSpeechOnce()
     {

@@ -8,6 +8,7 @@ internal sealed partial class Monkey(Stage stage)
     private readonly SeededRandom _random = new(stage.Options.Seed);
     private readonly Queue<string> _lastMoves = [];
     private readonly SortedSet<string> _seen = [];
+    private readonly SortedDictionary<string, int> _made = [];
 
     private static GameSaveData Save => GameSaveData.Instance;
 
@@ -34,6 +35,7 @@ internal sealed partial class Monkey(Stage stage)
             LeaveScreens();
             Restart();
             Console.WriteLine($"monkey passed; it saw {string.Join(", ", _seen)}");
+            Console.WriteLine($"Its moves: {string.Join(", ", _made.Select(made => $"{made.Key} {made.Value}"))}");
             return true;
         }
         catch (PlaytestException exception)
@@ -70,6 +72,7 @@ internal sealed partial class Monkey(Stage stage)
         var draw = _random.Range(0, moves.Sum(move => move.Weight));
         var chosen = moves.First(move => (draw -= move.Weight) < 0).Move;
         Note(chosen.Method.Name);
+        Count(chosen.Method.Name);
         chosen();
 
         _seen.UnionWith(UIScreenLayout.Screens.Select(screen => screen.GetType().Name));
@@ -124,6 +127,12 @@ internal sealed partial class Monkey(Stage stage)
             throw new PlaytestException("The saved game did not come back as it was left.");
     }
 
-    private TimeSpan RandomSpan() =>
-        TimeSpan.FromSeconds(MathF.Pow(10f, _random.Range(1f, 6.5f)) * (_random.Value() < 0.3f ? -1f : 1f));
+    private void Count(string what) => _made[what] = _made.GetValueOrDefault(what) + 1;
+
+    private TimeSpan RandomSpan()
+    {
+        var (seconds, isBack) = (MathF.Pow(10f, _random.Range(1f, 6.5f)), _random.Value() < 0.3f);
+        Count(isBack ? "clock back" : "clock ahead");
+        return TimeSpan.FromSeconds(isBack ? -seconds : seconds);
+    }
 }

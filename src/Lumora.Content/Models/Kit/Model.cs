@@ -17,6 +17,9 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
     /// <summary>Characters and things to use have an outline; scenery has none.</summary>
     public bool Outlined { get; init; } = true;
 
+    /// <summary>Marks that lie flat on the ground throw no shadow worth drawing.</summary>
+    public bool CastsShadows { get; init; } = true;
+
     /// <summary>The whole model as one mesh, for when no part has to move.</summary>
     public Mesh Mesh => Shape.Parts.Count == 0 && Root.Mesh is { } only ? only : field ??= Shape.ToMesh(name);
 
@@ -50,7 +53,7 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
         placed.Transform.LocalPosition = position;
         placed.Transform.LocalRotation = Quaternion.Euler(0f, yaw, 0f);
         if (node.Mesh is not null)
-            placed.Add(new MeshRenderer(node.Mesh, Materials));
+            placed.Add(new MeshRenderer(node.Mesh, Materials) { CastsShadows = CastsShadows });
         foreach (var child in node.Children)
             Place(child, placed, child.Offset, 0f);
         return placed;

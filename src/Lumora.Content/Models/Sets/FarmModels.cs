@@ -46,7 +46,7 @@ internal static class FarmModels
         Cylinder(Paint.Cream, 0.28f, 0.1f).At(0f, 0f, -0.2f),
         Many(4, i => Cylinder(Paint.Cream, 0.12f, 0.1f, sides: 6).At(0f, 0f, 0.5f).Turn(y: 40f * i - 60f)).At(0f, 0f, -0.1f),
     ])
-    { Outlined = false };
+    { Outlined = false, CastsShadows = false };
 
     public static readonly Model HayBales = new(() => [Bale.Row(2, x: 0.75f), Bale.Turn(y: 80f).Up(0.55f)]);
 

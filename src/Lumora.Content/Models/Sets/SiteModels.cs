@@ -7,10 +7,10 @@ namespace Lumora.Content;
 internal static class SiteModels
 {
     /// <summary>Where the hero stands to pay. Its arrow points along z.</summary>
-    public static readonly Model PayPad = new(() => Pad(Paint.Gold)) { Outlined = false };
+    public static readonly Model PayPad = new(() => Pad(Paint.Gold)) { Outlined = false, CastsShadows = false };
 
     /// <summary>Where the hero stands to open a screen.</summary>
-    public static readonly Model TradePad = new(() => Pad(Paint.Sky)) { Outlined = false };
+    public static readonly Model TradePad = new(() => Pad(Paint.Sky)) { Outlined = false, CastsShadows = false };
 
     public static readonly Model BuildingPlot = new(() =>
     [

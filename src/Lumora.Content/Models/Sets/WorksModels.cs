@@ -53,10 +53,10 @@ internal static class WorksModels
             .Row(3, z: 0.36f).Up(0.12f)]);
 
     /// <summary>Where goods are handed in. Its arrow points along z.</summary>
-    public static readonly Model InPad = new(() => PadOf(Paint.Sky)) { Outlined = false };
+    public static readonly Model InPad = new(() => PadOf(Paint.Sky)) { Outlined = false, CastsShadows = false };
 
     /// <summary>Where goods are handed out.</summary>
-    public static readonly Model OutPad = new(() => PadOf(Paint.Lime).Turn(y: 180f)) { Outlined = false };
+    public static readonly Model OutPad = new(() => PadOf(Paint.Lime).Turn(y: 180f)) { Outlined = false, CastsShadows = false };
 
     public static readonly Character Miner = new(
         () => VillagerModels.WorkerOf(Paint.Yellow) with { Tool = ToolModels.Pickaxe.Shape, Size = 0.85f });

@@ -59,6 +59,5 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
         Color.Lerp(Ground, Patches, MathX.InverseLerp(0.38f, 0.68f, Noise.At(place.X * 0.23f + 40f, place.Z * 0.23f + 40f)));
 
     private static Shape Pebble(Color color, SeededRandom chance) =>
-        Cylinder(color, 0.19f, 0.12f, top: 0.11f, sides: 5).Jitter(0.035f, chance.Range(0, 100))
-            .Where(facet => facet.Normal.Y > -0.5f);
+        Cylinder(color, 0.19f, 0.12f, top: 0.11f, sides: 5).Jitter(0.035f, chance.Range(0, 100));
 }

@@ -116,7 +116,9 @@ internal static class Land
         });
         var details = Many((int)(area.Width * area.Height * DetailsPerUnit), _ =>
         {
-            var detail = biome.Detail(chance).Scale(chance.Range(0.8f, 1.25f)).Turn(y: chance.Range(0f, 360f));
+            // The camera looks down on them, and what faces the ground is never seen.
+            var detail = biome.Detail(chance).Where(facet => facet.Normal.Y > -0.5f)
+                .Scale(chance.Range(0.8f, 1.25f)).Turn(y: chance.Range(0f, 360f));
             var place = Corner(chance.Range(0.1f, columns - 0.1f), chance.Range(0.1f, rows - 0.1f));
             return dressing?.Facets.Any(facet => Covers(facet, place.XZ)) == true ? [] : detail.At(place);
         });

@@ -86,11 +86,7 @@ internal sealed class AnimalPurchasePopup : WorldPopup<AnimalPurchasePopup>
             _resourceButtonView.SetNotAvailable();
     }
 
-    private void Place()
-    {
-        if (_anchor.Exists())
-            _canvasGroup.Transform.PlaceWorldToRectPoint(_anchor.Position);
-    }
+    private void Place() => PlaceOver(_anchor);
 
     /// <summary>An animal's picture, and the key of its name.</summary>
     internal sealed class ViewSet

@@ -1,9 +1,15 @@
 namespace Lumora.Missions;
 
-/// <summary>How speech and tip bubbles pop in, pop out and keep over their place in the world.</summary>
+/// <summary>
+/// How speech and tip bubbles pop in, pop out and keep over their place in the world. A bubble is a root at the tip of its
+/// tail, holding the body, which holds the part "Tail".
+/// </summary>
 internal static class BubbleMotion
 {
     public const float ShowTime = 0.15f;
+
+    private const float ScreenMargin = 16f;
+    private const float TailInset = 60f;
 
     extension(CanvasGroup bubble)
     {
@@ -16,13 +22,34 @@ internal static class BubbleMotion
         /// <summary>Moves the bubble only when its point has changed, and not at all once the anchor is gone.</summary>
         public void Follow(Transform? anchor, ref Vector2 position)
         {
-            if (anchor.Exists() && GameplayCamera.NullableInstance is not null && bubble.Transform.Parent is UiRect parent
-                && Helpers.WorldToScreenPoint(anchor.Position, parent, out var point) && point != position)
+            if (!anchor.Exists() || GameplayCamera.NullableInstance is null || bubble.Transform.Parent is not UiRect parent
+                || !Helpers.WorldToScreenPoint(anchor.Position, parent, out var point))
+                return;
+
+            if (point != position)
             {
                 position = point;
                 bubble.Transform.LocalPosition = point.ToXY();
             }
+
+            // Also while it stands still, since the body has its width only once it is laid out.
+            KeepInside(bubble.Transform, parent.Rect, point.X);
         }
+    }
+
+    /// <summary>At the edge of the screen the body slides in to be read whole, and the tail still points at the place.</summary>
+    private static void KeepInside(Transform root, Rect room, float x)
+    {
+        if (root.Children is not [UiRect body, ..])
+            return;
+
+        var half = body.Width / 2f;
+        var (lowest, highest) = (room.X + ScreenMargin + half, room.Max.X - ScreenMargin - half);
+        var shift = (lowest > highest ? room.Center.X : Math.Clamp(x, lowest, highest)) - x;
+        body.AnchoredPosition = body.AnchoredPosition with { X = shift };
+        var reach = MathF.Max(0f, half - TailInset);
+        if (body.Find("Tail") is UiRect tail)
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift, -reach, reach) };
     }
 
     private static Sequence Pop(CanvasGroup bubble, Sequence sequence, float end, Ease ease) => sequence

@@ -19,8 +19,10 @@ internal abstract class BaseOfferController<TController, TType> : Singleton<TCon
 
     public event Action<TType>? OfferExpired { add => _controller.Expired += value; remove => _controller.Expired -= value; }
 
+    /// <summary>Another name of <see cref="OfferCreated"/>.</summary>
     public event Action<TType, float>? Created { add => OfferCreated += value; remove => OfferCreated -= value; }
 
+    /// <summary>Another name of <see cref="OfferExpired"/>.</summary>
     public event Action<TType>? Expired { add => OfferExpired += value; remove => OfferExpired -= value; }
 
     /// <summary>A bonus's length in seconds.</summary>

@@ -42,6 +42,13 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
         });
     }
 
+    /// <summary>Puts the window over a place in the world, but on the screen: a station at its edge would drag it off.</summary>
+    protected void PlaceOver(Transform? anchor)
+    {
+        if (anchor.Exists())
+            Window.PlaceWorldToFreeRectPoint(anchor.Position, evenOffScreen: true);
+    }
+
     protected override void OnCreate()
     {
         _touchBlocker?.Clicked += Hide;

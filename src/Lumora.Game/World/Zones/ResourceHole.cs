@@ -1,17 +1,9 @@
 namespace Lumora.World;
 
 /// <summary>A place to dig. Outside every zone it is always there.</summary>
-internal sealed class ResourceHole : ZoneElement<ResourceHole>
+internal sealed class ResourceHole : EmitterZoneElement<ResourceHole, ResourceHoleEmitter>
 {
-    [Serialized] internal required ResourceHoleEmitter _emitter;
-
     public ResourceHoleEmitter HoleEmitter => _emitter;
-
-    public override bool Active
-    {
-        get => _emitter.SceneObject.IsActiveSelf;
-        set => _emitter.SceneObject.SetActive(value);
-    }
 
     protected override void OnCreate()
     {
@@ -19,19 +11,7 @@ internal sealed class ResourceHole : ZoneElement<ResourceHole>
             Active = true;
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        _emitter.Collected += OnCollected;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _emitter.Collected -= OnCollected;
-    }
-
     protected override void OnEnableAgain() => ResourceHoleManager.NullableInstance?.UpdateElements(true);
 
-    private void OnCollected(BaseResourceEmitter emitter) => RecordCleared(GameSaveData.Instance.HoleUpdate);
+    protected override void OnCollected(BaseResourceEmitter emitter) => RecordCleared(GameSaveData.Instance.HoleUpdate);
 }

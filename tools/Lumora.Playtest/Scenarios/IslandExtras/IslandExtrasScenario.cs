@@ -25,12 +25,12 @@ internal sealed class IslandExtrasScenario : Scenario
             Stage.BeginPlay();
             Player.Settle();
         });
-        Step("cross to the islet, sell at its market and come back", VisitIslet);
+        Step("cross to the islet, sell at its market, open its chest and come back", VisitIslet);
         Step("cook fish soup", () => Timed("two fish soups", () => Player.Fetch(ResourceType.FishSoup, 2)));
         Step("open the wharf, and store wood there", OpenWharf);
-        Step("open the pasture, and grow its crops", OpenPasture);
+        Step("open the pasture, grow its crops, shear its beast and meet its child", OpenPasture);
         Step("build the second cottage, and put its settler to mining emeralds", OpenGemPit);
-        Step("open the wolves' hill, and mine its sapphire", OpenWolvesHill);
+        Step("open the wolves' hill, mine its sapphire and beat its wolves", OpenWolvesHill);
     }
 
     /// <summary>With the upgrades and the animals that the missions asked for, and nothing left over.</summary>
@@ -63,6 +63,12 @@ internal sealed class IslandExtrasScenario : Scenario
         WaitUntil(() => !shop.Exists());
         Expect(Save.GetMoney() > money, "the black market to pay");
 
+        var chest = Scenes.FindAll<ResourceChestResourceAction>().Select(action => action.Require<OfferResource>())
+            .First(chest => chest.Transform.Position.X > _ironRocks.X + 9f);
+        Stage.WalkTo(chest, until: () => chest.WasCollected);
+        WaitUntil(() => chest.WasCollected);
+        Shot("lighthouse");
+
         Stage.WalkTo(_ironRocks);
     }
 
@@ -87,11 +93,16 @@ internal sealed class IslandExtrasScenario : Scenario
     {
         Buy("Cell_Pasture");
         Buy("GrowEmitter_01");
-        var pen = Scenes.FindAll<BaseResourceProcessingFactory>().Find(works => works._actor is AIFluffyFactoryActor)!;
-        var vegetables = Stage.Carried(ResourceType.Vegetable) + pen.FromCount;
-        Player.Gather(ResourceType.Vegetable, until: () => Stage.Carried(ResourceType.Vegetable) >= vegetables);
+
+        // Its beds grow once for each purchase, and it is for sale again when they are bare.
+        var (patch, picked) = (Stage.PurchasePoint("GrowEmitter_01"), Stage.Carried(ResourceType.Vegetable));
+        Player.Gather(ResourceType.Vegetable, until: () => !patch.IsFull());
+        Console.WriteLine($"      the patch gave {Stage.Carried(ResourceType.Vegetable) - picked} vegetables");
         Shot("crops");
 
+        var pen = Scenes.FindAll<BaseResourceProcessingFactory>().Find(works => works._actor is AIFluffyFactoryActor)!;
+        var vegetables = Math.Max(Stage.Carried(ResourceType.Vegetable), pen.FromCount);
+        Player.Gather(ResourceType.Vegetable, until: () => Stage.Carried(ResourceType.Vegetable) >= vegetables);
         var wool = Stage.Carried(ResourceType.Wool);
         Stage.WalkTo(pen.GetInChildren<ResourceReceiver>()!);
         WaitUntil(() => Stage.Carried(ResourceType.Vegetable) < vegetables);
@@ -100,6 +111,12 @@ internal sealed class IslandExtrasScenario : Scenario
         Shot("fluffy");
         Stage.WalkTo(shed);
         WaitUntil(() => Stage.Carried(ResourceType.Wool) > wool);
+
+        var poppy = Scenes.FindAll<NPCTalkTrigger>().Find(talk => talk._talkId == "MeetPoppy")!;
+        Stage.WalkTo(poppy, until: () => Stage.IsInterrupted);
+        Shot("poppy");
+        Player.Settle();
+        Expect(poppy.IsTalked, "Poppy to have had her say");
     }
 
     private void OpenGemPit()
@@ -121,6 +138,15 @@ internal sealed class IslandExtrasScenario : Scenario
     {
         Buy("Cell_Wolves");
         Timed("a sapphire", () => Player.Fetch(ResourceType.Sapphire, 1));
+
+        // The pack comes out at the zone's next round, which he spends mining.
+        static List<AIEnemy> Wolves() =>
+            [.. Scenes.FindAll<AIEnemy>().Where(enemy => enemy.Type == AIEnemyType.Wolf && enemy.IsAlive)];
+        Timed("the wolves", () => Player.Gather(ResourceType.IronOre, until: () => Wolves() is not []));
+        var beaten = 0;
+        for (var pack = Wolves(); pack is not []; pack = Wolves(), beaten++)
+            Stage.Fight(pack[0]);
+        Expect(beaten >= 2, "a pack of wolves");
     }
 
     private void Buy(string id) => Timed(id, () => Player.Buy(id));

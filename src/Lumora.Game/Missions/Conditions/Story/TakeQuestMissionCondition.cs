@@ -1,6 +1,6 @@
 namespace Lumora.Missions;
 
-/// <summary>Take a villager's side quest. A quest taken before the mission counts too.</summary>
+/// <summary>Take a villager's side quest. A quest taken before the mission counts too, and so do quests switched off.</summary>
 internal sealed class TakeQuestMissionCondition : MissionCondition
 {
     public override Transform? GetCameraFocus(Transform? defaultTarget) => Nearest.QuestGiver() ?? defaultTarget;
@@ -15,7 +15,7 @@ internal sealed class TakeQuestMissionCondition : MissionCondition
 
     private void OnQuestChanged()
     {
-        if (Save.HasStartedQuests)
+        if (Save.HasStartedQuests || !Settings.QuestsEnabled)
             CurrentValue = TargetValue;
     }
 }
