@@ -104,18 +104,9 @@ internal sealed partial class Player
         if (IsHolding())
             WalkIn(door ?? (Component)hatch!, () => IsHolding() ? null : farm);
         else if (Nearest<AnimalCatchTarget>(one => one.IsReadyToCollect && one.GetAnimalResourceType() == kind) is { } animal)
-            CatchUp(animal);
+            GoTo(animal, until: () => IsHolding() || Time.Now > deadline);
         else
             WaitAt(farm.GetInChildren<ResourceSender>()!);
-
-        // An animal is caught as it comes into his arms; one that was there already, as when he starts beside it, is not.
-        void CatchUp(Component animal)
-        {
-            if (GoTo(animal, until: () => IsHolding() || Time.Now > deadline))
-                Linger(0.5f, IsHolding);
-            if (!IsHolding() && !MustThinkAgain && DistanceTo(animal) < 1f)
-                StepAwayFrom(animal);
-        }
     }
 
     /// <summary>He shoots by himself once he stands.</summary>
