@@ -22,13 +22,13 @@ internal static class TradeScreens
 
     private static void Shop()
     {
-        var popup = Create("", Theme.Orange, height: 1380f);
+        var popup = Create("", Theme.Orange);
         var rows = Column().Spaced(14f).Aligned(Alignment.UpperCenter)
             .With(new ShopElementFactory { _templates = [Scenes.BuildTemplate(ShopRow)] });
         popup.Body.Column(
             Label("shop_info_key", TextStyle.Caption).Out(out SceneObject white),
             Label("black_market_info_key", TextStyle.Caption).Out(out SceneObject black),
-            Well(Scroll(out _, rows)).GrowTall(),
+            Well(Scroll(out _, rows, most: 900f)),
             TextButton(out var sellAll, "sell_all_key").Wide(480f));
         popup.Root.Add(new ShopScreen
         {

@@ -40,7 +40,8 @@ internal static partial class Ui
     public static UiRect Space(float size) => Node("Space").Sized(size, size);
 
     /// <summary>A window onto a row, column or grid. It takes the room that is left, or the height it is given.</summary>
-    public static UiRect Scroll(out ScrollView view, UiRect content, Axis axis = Axis.Vertical)
+    /// <param name="most">For a vertical one in a popup of no fixed height: it is as tall as its content, up to this.</param>
+    public static UiRect Scroll(out ScrollView view, UiRect content, Axis axis = Axis.Vertical, float? most = null)
     {
         var isVertical = axis == Axis.Vertical;
         (content.AnchorMin, content.AnchorMax) = isVertical ? (Vector2.UnitY, Vector2.One) : (Vector2.Zero, Vector2.UnitY);
@@ -51,6 +52,8 @@ internal static partial class Ui
 
         var rect = Node("Scroll", content).With(new Image { Color = Color.Clear }).With(new RectMask()).Grow();
         view = rect.Add(new ScrollView { Content = content, Vertical = isVertical, Horizontal = !isVertical });
+        if (most is { } height)
+            rect.Add(new ScrollHeight { _content = content, _most = height });
         return isVertical ? rect.GrowTall() : rect;
     }
 }

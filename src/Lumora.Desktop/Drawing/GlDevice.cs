@@ -120,7 +120,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     private static void SetState(Shader shader)
     {
-        Gl.DepthFunc(shader.TestsDepth ? Gl.LessOrEqual : Gl.Always);
+        Gl.DepthFunc(shader.DrawsCovered ? Gl.Greater : shader.TestsDepth ? Gl.LessOrEqual : Gl.Always);
         Gl.DepthMask((byte)(shader.WritesDepth ?? shader.Blend == BlendMode.Opaque ? 1 : 0));
         Gl.Switch(Gl.Culling, shader.Cull != CullMode.None);
         Gl.CullFace(shader.Cull == CullMode.Front ? Gl.Front : Gl.Back);

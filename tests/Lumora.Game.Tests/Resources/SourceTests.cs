@@ -102,9 +102,11 @@ public sealed class SourceTests : GatheringTest
 
     private static void EnterBeside(string kind, string traits = "Plain")
     {
-        EnterYard(traits, $$"""{ "kind": "{{kind}}", "at": [0, 1.6] }""");
-        Hero.Transform.Rotation = Quaternion.Identity;
+        // Out of reach at first, since what needs no tool is worked as soon as the hero comes near.
+        EnterYard(traits, $$"""{ "kind": "{{kind}}", "at": [0, 4] }""");
         Collector.ReadyToCollect = false;
+        Hero.Require<NavAgent>().Warp(new Vector3(0f, 0f, 2.4f));
+        Hero.Transform.Rotation = Quaternion.Identity;
         Pass(2f);
     }
 

@@ -12,7 +12,28 @@ internal sealed class HeroExhibits : IExhibitSource
         }),
         new("hero-signs", ShowSigns),
         new("healing-spring", ShowSpring),
+        new("hero-in-the-woods", ShowWoods),
     ];
+
+    /// <summary>He chops a pine behind an oak, whose crown stands between him and the camera.</summary>
+    private static void ShowWoods(Stage stage)
+    {
+        const string level = """
+            { "is": "BattleZone", "spawn": [0, -3], "things": [
+              { "kind": "land", "cell": [-1, -1], "size": [3, 3], "biome": "Forest" },
+              { "kind": "tree", "each": [[0.4, 1.6], [-3, 1.2]] }, { "kind": "tree", "model": "PineTree", "at": [0, 4.4] }] }
+            """;
+        stage.Play(prepare: save =>
+        {
+            save.IntroWasPassed = true;
+            save.UnlockUpgrade(UpgradeType.Axe);
+        });
+        LevelRig.Register(new LevelFiles("Woods", [], _ => level));
+        stage.GoTo("Woods");
+        var pine = Location.Instance.GetAllInChildren<ResourceEmitter>().MaxBy(tree => tree.Transform.Position.Z)!;
+        stage.WalkTo(pine.Transform.Position + Vector3.Back * 1.1f);
+        stage.Wait(1.2f);
+    }
 
     private static void ShowSpring(Stage stage)
     {

@@ -7,6 +7,9 @@ internal sealed record CellThing : LandThing
     // Far enough to meet a hero at the edge, and short enough for one cell to count as small.
     private const float Reach = 0.49f;
 
+    // The reach is moved off the far side and onto the pad, so that a hero anywhere on the pad is met.
+    private const float TowardsPad = 0.45f;
+
     /// <summary>The price's id, if not the cell's own.</summary>
     public string? Product { get; init; }
 
@@ -35,7 +38,7 @@ internal sealed record CellThing : LandThing
         var inwards = InwardsFrom(edge);
         var sign = edge + inwards * MathF.Min(3f, MathF.Abs(Vector3.Dot(Position - edge, inwards))) + Vector3.Back * 0.7f;
         var point = PurchasePoint.Create(site.Object, id, Pay?.Point ?? edge - inwards * 0.5f, sign);
-        point.Trigger.Center = Position + Vector3.Up - point.Object.Transform.Position;
+        point.Trigger.Center = Position + Vector3.Up - inwards * TowardsPad - point.Object.Transform.Position;
         point.Trigger.Size = (Rect.Size + new Vector2(2f * Reach)).ToXZ(2f);
         Land.SpawnPlaceholder(point.Object, Rect).Transform.Position = Position;
 

@@ -29,7 +29,27 @@ internal static class WorldMaterials
             new MaterialValues().Set("_Width", 0.05f).Set("_FloorStep", Land.TerraceHeight).Set("_MainColor", Vector4.Zero),
     });
 
+    // Lifted towards the camera, so that the hero's own arm in front of his body, or the ground at his feet, does not count
+    // as cover: only what stands well before him, a tree's crown or a roof, lets his silhouette show through.
+    private static readonly Shader CoveredShader = Shader.Register(new Shader("Covered")
+    {
+        Vertex = "uniform float _Lift; void vertex() { vPosition += normalize(uCameraPosition - vPosition) * _Lift; }",
+        Fragment = """
+            vec4 fragment()
+            {
+                float rim = 1.0 - abs(dot(normalize(vNormal), normalize(uCameraPosition - vPosition)));
+                return vec4(mix(_Color.rgb, vec3(1.0), rim * 0.5), _Color.a * (0.65 + 0.35 * rim));
+            }
+            """,
+        Blend = BlendMode.Alpha,
+        DrawsCovered = true,
+        Defaults = new MaterialValues().Set("_Lift", 0.9f),
+    });
+
     public static Material Toon { get; } = new(Shader.Toon);
+
+    /// <summary>The hero's silhouette wherever scenery hides him; it goes after his outline.</summary>
+    public static Material Covered { get; } = new(CoveredShader, "Covered") { Color = Paint.Sky.Darker(0.1f) };
 
     /// <summary>The game finds a renderer's outline by this name.</summary>
     public static Material Stroke { get; } = new(GroundedOutline, StrokeMaterial.ObjectPath) { Color = Paint.Ink };

@@ -16,7 +16,7 @@ internal static class ItemInfoScene
 
         var stats = Column().Spaced(6f).Grow();
         var bonuses = Column().Spaced(10f).Grow();
-        var costs = Row().Spaced(40f);
+        var costs = Row().Spaced(40f).Aligned(Alignment.MiddleCenter);
         var picture = Layers(250f, 250f, ItemCards.Card(out var card, 250f), LevelUpEffect(out var effect));
         (card._showLevelCap, card._showNewBadge, card._showEquippedBadge) = (true, false, true);
         popup.Body.Spaced(20f).Column(

@@ -67,7 +67,18 @@ internal static partial class HeroTemplate
         AddSound(root, model);
         hero._resourceCollector._audioEmitter = model.Require<CharacterAudioEmitter>();
         WirePets(hero);
+        ShowThroughCover(root);
         return hero;
+    }
+
+    /// <summary>Gives whatever is outlined on him a silhouette, so that a tree's crown or a roof never hides him.</summary>
+    private static void ShowThroughCover(SceneObject root)
+    {
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (renderer.Materials.Contains(WorldMaterials.Stroke))
+                renderer.Materials = [.. renderer.Materials, WorldMaterials.Covered];
+        }
     }
 
     private static int AreaMask => NavMeshLayerMask.Walkable | NavMeshLayerMask.Jump | NavMeshLayerMask.Water;

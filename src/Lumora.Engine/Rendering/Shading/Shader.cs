@@ -23,6 +23,9 @@ public sealed partial class Shader : Asset
     public CullMode Cull { get; init; }
     public bool TestsDepth { get; init; } = true;
 
+    /// <summary>Drawn only where something nearer was drawn before: a silhouette through whatever covers it.</summary>
+    public bool DrawsCovered { get; init; }
+
     /// <summary>By default only opaque shaders do.</summary>
     public bool? WritesDepth { get; init; }
 

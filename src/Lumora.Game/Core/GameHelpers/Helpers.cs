@@ -3,6 +3,11 @@ namespace Lumora.Core;
 /// <summary>Small things that the whole game needs.</summary>
 internal static partial class Helpers
 {
+    /// <summary>How far down the lasting HUD's top bars reach, which are drawn over the world's markers.</summary>
+    private const float HeaderHeight = 300f;
+
+    private const float EdgeMargin = 40f;
+
     /// <summary>The point of the rectangle that lies over a place in the world.</summary>
     public static bool WorldToScreenPoint(Vector3 worldPosition, UiRect rect, out Vector2 localPoint)
     {
@@ -14,6 +19,35 @@ internal static partial class Helpers
     {
         if (transform.Parent is UiRect parent && WorldToScreenPoint(worldPosition, parent, out var point))
             transform.LocalPosition = point.ToXY();
+    }
+
+    /// <summary>
+    /// Puts a marker or a window over a place in the world, but with all of it, children included, inside its parent and below
+    /// the HUD's top bars, where it can be read and tapped. A marker whose place has left the screen goes with it, unless
+    /// <paramref name="evenOffScreen"/>.
+    /// </summary>
+    public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false)
+    {
+        if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
+            return;
+
+        var room = parent.Rect;
+        if (!evenOffScreen && !room.Contains(point))
+        {
+            rect.LocalPosition = point.ToXY();
+            return;
+        }
+
+        var reach = rect.Rect;
+        foreach (var child in rect.Children)
+        {
+            if (child is UiRect part)
+                reach = reach.Union(part.GetRectIn(rect));
+        }
+
+        var low = room.Min + new Vector2(EdgeMargin) - reach.Min;
+        var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + HeaderHeight) - reach.Max;
+        rect.LocalPosition = Vector2.Clamp(point, low, Vector2.Max(low, high)).ToXY();
     }
 
 

@@ -1,6 +1,6 @@
 namespace Lumora.UI;
 
-/// <summary>A pooled button on the HUD that pops up over a place in the world and follows it.</summary>
+/// <summary>A pooled button on the HUD that pops up over a place in the world and follows it, below the HUD's top bars.</summary>
 internal abstract class FloatingButton : FactoryProduct
 {
     public const float ShowTime = 0.15f;
@@ -58,6 +58,6 @@ internal abstract class FloatingButton : FactoryProduct
     private void Place()
     {
         if (_anchor.Exists())
-            _canvasGroup.Transform.PlaceWorldToRectPoint(_anchor.Position + Offset);
+            _canvasGroup.UiRect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset);
     }
 }

@@ -5,10 +5,6 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
 {
     private const float ShowTime = 0.3f;
     private const float HideTime = 0.2f;
-    private const float Margin = 40f;
-
-    /// <summary>The lasting HUD's buttons are drawn over the popups, and would cover their own.</summary>
-    private const float HeaderHeight = 300f;
 
     /// <summary>The window.</summary>
     [Serialized] internal required CanvasGroup _canvasGroup;
@@ -46,20 +42,11 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
         });
     }
 
-    /// <summary>
-    /// Puts the window over a place in the world, but inside the screen and below the HUD's top row: a station at the edge
-    /// of a narrow window would otherwise take half of it along.
-    /// </summary>
+    /// <summary>Puts the window over a place in the world, but on the screen: a station at its edge would drag it off.</summary>
     protected void PlaceOver(Transform? anchor)
     {
-        if (!anchor.Exists())
-            return;
-
-        Window.PlaceWorldToRectPoint(anchor.Position);
-        var room = this.UiRect.Rect.Size / 2f - new Vector2(Margin);
-        var (size, pivot) = (Window.Rect.Size, Window.Pivot);
-        var (low, high) = (size * pivot - room, room - size * (Vector2.One - pivot) - Vector2.UnitY * HeaderHeight);
-        Window.AnchoredPosition = Vector2.Clamp(Window.AnchoredPosition, low, high);
+        if (anchor.Exists())
+            Window.PlaceWorldToFreeRectPoint(anchor.Position, evenOffScreen: true);
     }
 
     protected override void OnCreate()

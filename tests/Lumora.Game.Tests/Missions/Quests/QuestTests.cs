@@ -30,6 +30,29 @@ public sealed class QuestTests : MissionTest
     }
 
     [Fact]
+    public void AGiversBubbleNearTheTopStaysBelowTheHudsBarsUntilSheLeavesTheScreen()
+    {
+        Open(Collect("a"));
+        Pass(12f);
+        var screen = (UiRect)Giver.Icon!._canvasGroup.UiRect.Parent!;
+        var (top, freeTop) = (screen.Rect.Max.Y, screen.Rect.Max.Y - 300f);
+        var (held, gone) = (0, 0);
+        for (var step = 0; step < 60; step++)
+        {
+            Giver.Transform.Position += Vector3.Forward;
+            Tick();
+            var bubble = Giver.Icon._button.UiRect.GetRectIn(screen);
+            if (bubble.Center.Y >= top)
+                gone++;
+            else if (bubble.Max.Y > freeTop - 60f)
+                held++;
+            Assert.True(bubble.Max.Y <= freeTop || bubble.Center.Y >= top, $"the bubble reaches {bubble.Max.Y}, over {freeTop}");
+        }
+
+        Assert.True(held > 0 && gone > 0, $"held {held} times, gone {gone} times");
+    }
+
+    [Fact]
     public void AQuestThatCompletesItselfStartsItsSuccessorOrTakesItsCardAway()
     {
         Open(Collect("a") with { _autocomplete = true }, Collect("b") with { _autocomplete = true, _autostart = true },

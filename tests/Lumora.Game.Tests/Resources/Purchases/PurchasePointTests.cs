@@ -77,6 +77,17 @@ public sealed class PurchasePointTests : PurchaseTest
     }
 
     [Fact]
+    public void AHeroOnTheNearRimOfThePadOfLandPays()
+    {
+        Price("Cell_A", Wood(2));
+        Give(Wood(2));
+        EnterYard(things: """{ "kind": "cell", "id": "Cell_A", "cell": [2, 0] }""");
+        StandAt(Point("Cell_A").Transform.Position + Vector3.Left * 0.75f);
+        Pass(1.5f);
+        Assert.True(Save.IsProductPurchased("Cell_A"));
+    }
+
+    [Fact]
     public void ParentsAndBlueprintsHoldAPointBack()
     {
         Price("Hut", Wood(1));

@@ -114,4 +114,26 @@ public sealed class WidgetTests : EngineTest
         Tick();
         Assert.Equal(Vector3.One, fitter.Transform.LocalScale);
     }
+
+    [Fact]
+    public void AScrollWithALimitIsAsTallAsItsRowsUpToIt()
+    {
+        var rows = Ui.Column().Spaced(0f);
+        var panel = Ui.Column(Ui.Scroll(out _, rows, most: 250f)).Spaced(0f)
+            .With(new SizeFitter { Vertical = FitMode.Preferred });
+        var row = Enumerable.Range(0, 4).Select(_ => Ui.Node("Row").Tall(100f).Hidden()).ToArray();
+        rows.Holding(row);
+
+        Assert.Equal(100f, HeightWith(1));
+        Assert.Equal(250f, HeightWith(4));
+        Assert.Equal(200f, HeightWith(2));
+
+        float HeightWith(int count)
+        {
+            for (var i = 0; i < row.Length; i++)
+                row[i].SceneObject.SetActive(i < count);
+            Tick(3);
+            return panel.Height;
+        }
+    }
 }

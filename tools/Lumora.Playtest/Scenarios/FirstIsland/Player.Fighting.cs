@@ -5,6 +5,9 @@ internal sealed partial class Player
 {
     private const float ThreatRange = 6f;
 
+    /// <summary>How near the middle of a dropped tile a step falls in: half the tile, and the hero's own girth.</summary>
+    private const float HoleReach = 1.4f;
+
     /// <summary>The hero whose wounds go into the diary: each level makes a new one.</summary>
     private CharacterHealth? _watched;
 
@@ -40,7 +43,26 @@ internal sealed partial class Player
         return true;
 
         bool IsLeft(Component find) => find is IBaseResource { WasCollected: false } pickup && pickup.IsReadyToCollect()
-            && !_outOfReach.Contains(find.Transform.Position);
+            && !_outOfReach.Contains(find.Transform.Position) && !IsBeyondHole(find);
+    }
+
+    /// <summary>A tile that has dropped leaves a hole that the paths know nothing of; he does not go back over it.</summary>
+    private bool IsBeyondHole(Component find)
+    {
+        var holes = Scenes.FindAll<DungeonFallingFloor>().Where(tile => tile.Fell).Select(tile => tile.Transform.Position).ToList();
+        if (holes is [])
+            return false;
+
+        List<Vector3> corners = [];
+        Navigation.FindPath(Hero.Transform.Position, find.Transform.Position, corners);
+        return corners.Zip(corners.Skip(1)).Any(leg => holes.Any(hole => Passes(leg.First, leg.Second, hole)));
+
+        static bool Passes(Vector3 from, Vector3 to, Vector3 hole)
+        {
+            var steps = Math.Max(1, (int)(Vector3.Distance(from, to) / 0.25f));
+            return Enumerable.Range(0, steps + 1)
+                .Any(step => (Vector3.Lerp(from, to, (float)step / steps) - hole).Flat.Length() < HoleReach);
+        }
     }
 
     private bool TryWearBetterItem()
