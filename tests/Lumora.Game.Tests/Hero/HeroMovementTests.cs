@@ -114,4 +114,26 @@ public sealed class HeroMovementTests : HeroTest
         TickSeconds(1.5f);
         Assert.True(Vector3.Distance(start + Vector3.Left * 4f, Place) < 0.2f, $"{Place - start}");
     }
+
+    [Fact]
+    public void Back_from_a_cave_he_starts_at_its_mouth_until_he_walks_past_the_island_spawn()
+    {
+        EnterYard("BattleZone", """{ "kind": "cave-exit", "at": [-6, 8], "chest": [-6, -6] }""");
+        BaseGate.Instances.OfType<CaveGate>().Single().EnterToGate(Hero, default);
+        TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
+        WaitForLevel();
+        var spawn = Location.Instance.PlayerCharacterSpawnPoint.Transform.Position;
+
+        // As a cave's gate leaves it for the way back.
+        GameSaveData.Instance.SetCurrentPosition(spawn + new Vector3(7f, 0f, 0f));
+        Restart();
+        WaitForLevel();
+        Assert.True(Vector3.Distance(spawn, Place) > 5f, $"{spawn} {Place}");
+
+        Hero._agent.Warp(spawn + new Vector3(1f, 0f, 1f));
+        Tick(5);
+        Restart();
+        WaitForLevel();
+        Assert.True(Vector3.Distance(spawn, Place) < 0.5f, $"{spawn} {Place}");
+    }
 }

@@ -37,6 +37,27 @@ public sealed class HudWidgetTests : RunningGameTest
     }
 
     [Fact]
+    public void An_arrow_to_a_button_keeps_on_the_screen_and_off_the_button_beside_it()
+    {
+        var (hero, bag) = (Session.HeroButtonCanvas, Session.InventoryButtonCanvas);
+        hero.SceneObject.SetActive(true);
+        bag.SceneObject.SetActive(true);
+        Tick(2);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+
+        // The bag stands under the hero button, and the money counter at the top edge.
+        foreach (var (target, other) in new[] { (hero.UiRect, bag.UiRect), (Hud.GetCurrencyControl(0)!.UiRect, null) })
+        {
+            var arrow = HintArrowUI.Create(target.Transform.Position);
+            Tick(2);
+            var icon = arrow.GetInChildren<Graphic>()!.UiRect.ScreenRect;
+            Assert.Equal(icon, icon.Intersect(screen));
+            Assert.False(other is not null && icon.Overlaps(other.ScreenRect));
+            arrow.Destroy();
+        }
+    }
+
+    [Fact]
     public void The_island_bar_ends_on_the_latest_total_when_a_gain_overtakes_a_level_up()
     {
         var bar = Hud.LevelProgressBar;

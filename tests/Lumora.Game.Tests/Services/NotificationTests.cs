@@ -23,7 +23,13 @@ public sealed class NotificationTests : ServicesTest
         AddMine("fast", interval: 30f);
         LocalNotificationsHelper.OnEnterBackground();
         Pass(40);
+        List<LogEntry> log = [];
+        Log.Written += log.Add;
         LocalNotificationsHelper.OnEnterBackground();
+        Assert.Equal(
+            "Gems ready notification in 20 s; mines with room: "
+            + "stopped every 0 s, 0 s in, 0 s to go; slow every 120 s, 40 s in, 80 s to go; fast every 30 s, 10 s in, 20 s to go",
+            Assert.Single(log).Message);
 
         var (id, entry) = Assert.Single(NotificationCenter.Pending);
         Assert.Equal((1000, "Gems"), (id, entry.Title));

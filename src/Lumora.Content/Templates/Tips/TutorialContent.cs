@@ -59,7 +59,7 @@ internal static class TutorialContent
         return rect.Add(new TutorialMessage { _text = text, _closeButton = rect.Add(new Button()) });
     }
 
-    /// <summary>It comes from below, because most of the HUD lies along the top edge.</summary>
+    /// <summary>It comes from below, as most of the HUD lies along the top edge; the arrow turns it over for the rest.</summary>
     private static HintArrowUI ScreenArrow() =>
         Layers(0f, 0f, Layers(0f, 0f, Icon(Glyphs.ArrowUp, 140f).Tinted(Theme.Yellow).Hopping(30f, 0.7f))
             .On(Alignment.MiddleCenter, y: -140f)).Named("Hint arrow").Add(new HintArrowUI());

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Lumora.Services;
 
 /// <summary>The game's one notification: that a gem mine has produced while the player was away.</summary>
@@ -37,7 +35,7 @@ internal static class LocalNotificationsHelper
     /// <summary>Credits each mine first. 0 when none has both room and a step still to come.</summary>
     private static float SecondsUntilNextGems(GameSaveData save, GameSettings settings)
     {
-        var (soonest, report) = (0f, new StringBuilder());
+        var (soonest, mines) = (0f, new List<string>());
         foreach (var mine in settings.SpecialMineFactories)
         {
             if (string.IsNullOrWhiteSpace(mine.StorageId) || !save.IsSpecialResourceMineActive(mine.StorageId))
@@ -51,11 +49,12 @@ internal static class LocalNotificationsHelper
             var wait = MathF.Max(container.Interval - container.Timer, 0f);
             if (wait > 0f && (soonest == 0f || wait < soonest))
                 soonest = wait;
-            report.Append($"__________________\n{mine.StorageId}\n{container.Interval}\n{container.Timer}\n");
-            report.Append($"<color=red>{wait}</color>\n");
+            mines.Add(FormattableString.Invariant(
+                $"{mine.StorageId} every {container.Interval:0.#} s, {container.Timer:0.#} s in, {wait:0.#} s to go"));
         }
 
-        Log.Debug($"{report}<color=green>{soonest}</color>");
+        var next = soonest > 0f ? FormattableString.Invariant($"in {soonest:0.#} s") : "not needed";
+        Log.Debug($"Gems ready notification {next}; mines with room: {(mines is [] ? "none" : string.Join("; ", mines))}");
         return soonest;
     }
 }
