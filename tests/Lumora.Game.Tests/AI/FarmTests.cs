@@ -92,29 +92,6 @@ public sealed class FarmTests : HeroTest
     }
 
     [Fact]
-    public void AHenThatHeStandsBesideIsCaughtOnceCatchingMayGoOn()
-    {
-        EnterYard(things: """
-            { "kind": "farm", "animal": "Chicken", "wild": 5, "at": [4.5, 5] },
-            { "kind": "farm-works", "animal": "Chicken", "at": [-5, 5] }
-            """);
-        Catch(1);
-        Catcher.HandleDrop();
-        var hen = Animals[0];
-        while (!Catcher.CatcherCanCollect)
-        {
-            Assert.Empty(Catcher.CoughtAnimals);
-
-            // Kept beside her, without leaving and coming up again.
-            Hero._agent.Warp(hen.Transform.Position);
-            Tick(2);
-        }
-
-        Tick(2);
-        Assert.Single(Catcher.CoughtAnimals);
-    }
-
-    [Fact]
     public void APopupOpenedAtTheMaximumClosesAndSellsNothing()
     {
         EnterYard(things: Pen);

@@ -116,20 +116,24 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     [Fact]
-    public void A_start_puts_him_where_he_quit_the_island_even_after_he_came_back_from_a_cave()
+    public void Back_from_a_cave_he_starts_at_its_mouth_until_he_walks_past_the_island_spawn()
     {
         EnterYard("BattleZone", """{ "kind": "cave-exit", "at": [-6, 8], "chest": [-6, -6] }""");
         BaseGate.Instances.OfType<CaveGate>().Single().EnterToGate(Hero, default);
         TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
         WaitForLevel();
+        var spawn = Location.Instance.PlayerCharacterSpawnPoint.Transform.Position;
 
-        Hero._agent.Warp(Location.Instance.PlayerCharacterSpawnPoint.Transform.Position + new Vector3(2f, 0f, 3f));
-        Tick(5);
-        var quitAt = Place;
+        // As a cave's gate leaves it for the way back.
+        GameSaveData.Instance.SetCurrentPosition(spawn + new Vector3(7f, 0f, 0f));
         Restart();
         WaitForLevel();
+        Assert.True(Vector3.Distance(spawn, Place) > 5f, $"{spawn} {Place}");
 
-        Assert.Equal("Level", Location.Instance.LevelName);
-        Assert.True(Vector3.Distance(quitAt, Place) < 0.1f, $"{quitAt} {Place}");
+        Hero._agent.Warp(spawn + new Vector3(1f, 0f, 1f));
+        Tick(5);
+        Restart();
+        WaitForLevel();
+        Assert.True(Vector3.Distance(spawn, Place) < 0.5f, $"{spawn} {Place}");
     }
 }

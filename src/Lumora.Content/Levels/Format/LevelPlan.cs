@@ -11,6 +11,12 @@ internal sealed record LevelPlan : LevelPart
     /// <summary>He starts at the spawn point each time, not where he left.</summary>
     public bool FixedSpawn { get; init; }
 
+    /// <summary>
+    /// The radius of the area round the spawn point where the next start moves back to it. Without one, he starts where he
+    /// last came in, at the spawn point or a cave's mouth.
+    /// </summary>
+    public float SpawnZone { get; init; }
+
     /// <summary>Where he lies at the very first start.</summary>
     public Spot? Arrival { get; init; }
 

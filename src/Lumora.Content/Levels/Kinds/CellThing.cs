@@ -7,8 +7,9 @@ internal sealed record CellThing : LandThing
     // Far enough to meet a hero at the edge, and short enough for one cell to count as small.
     private const float Reach = 0.49f;
 
-    // The reach is moved off the far side and onto the pad, so that a hero anywhere on the pad is met.
-    private const float TowardsPad = 0.45f;
+    // The reach is moved off the far side and past the pad, since from the camera a hero who stops a step short of the
+    // pad already stands on it.
+    private const float TowardsPad = 1.1f;
 
     /// <summary>The price's id, if not the cell's own.</summary>
     public string? Product { get; init; }

@@ -85,7 +85,14 @@ internal sealed partial class LevelRig
         {
             _fixedPosition = Plan.FixedSpawn,
             _arrivalPoint = Plan.Arrival is { } arrival ? World.AddChild("Arrival", arrival).Transform : null,
+            _savePositionInZone = Plan.SpawnZone > 0f,
         });
+        if (Plan.SpawnZone > 0f)
+        {
+            spawn.SceneObject.Layer = ObjectLayer.PlayerTrigger;
+            spawn.SceneObject.Add(new SphereCollider { Radius = Plan.SpawnZone, IsTrigger = true });
+        }
+
         return World.Add(new Location
         {
             _navMeshSurfaces = [World.Add(new NavSurface())],

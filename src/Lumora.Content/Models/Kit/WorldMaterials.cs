@@ -29,8 +29,8 @@ internal static class WorldMaterials
             new MaterialValues().Set("_Width", 0.05f).Set("_FloorStep", Land.TerraceHeight).Set("_MainColor", Vector4.Zero),
     });
 
-    // Lifted towards the camera, so that the hero's own arm in front of his body, or the ground at his feet, does not count
-    // as cover: only what stands well before him, a tree's crown or a roof, lets his silhouette show through.
+    // The hero is drawn after the scenery and his silhouette between them, so that it shows where the scenery covers him and
+    // never where his own hat or arm does. Lifted towards the camera, the silhouette leaves out the ground at his feet.
     private static readonly Shader CoveredShader = Shader.Register(new Shader("Covered")
     {
         Vertex = "uniform float _Lift; void vertex() { vPosition += normalize(uCameraPosition - vPosition) * _Lift; }",
@@ -38,19 +38,26 @@ internal static class WorldMaterials
             vec4 fragment()
             {
                 float rim = 1.0 - abs(dot(normalize(vNormal), normalize(uCameraPosition - vPosition)));
-                return vec4(mix(_Color.rgb, vec3(1.0), rim * 0.5), _Color.a * (0.65 + 0.35 * rim));
+                return vec4(mix(_Color.rgb, vec3(1.0), rim * rim * 0.7), 1.0);
             }
             """,
-        Blend = BlendMode.Alpha,
+        WritesDepth = false,
         DrawsCovered = true,
-        Defaults = new MaterialValues().Set("_Lift", 0.9f),
+        Queue = Shader.Outline.Queue + 1,
+        Defaults = new MaterialValues().Set("_Lift", 0.3f),
     });
 
     public static Material Toon { get; } = new(Shader.Toon);
 
-    /// <summary>The hero's silhouette wherever scenery hides him; it goes after his outline.</summary>
-    public static Material Covered { get; } = new(CoveredShader, "Covered") { Color = Paint.Sky.Darker(0.1f) };
-
     /// <summary>The game finds a renderer's outline by this name.</summary>
     public static Material Stroke { get; } = new(GroundedOutline, StrokeMaterial.ObjectPath) { Color = Paint.Ink };
+
+    /// <summary>The hero's silhouette wherever scenery hides him, in a slot after his outline.</summary>
+    public static Material Covered { get; } = new(CoveredShader, "Covered") { Color = Paint.Sky.Darker(0.15f) };
+
+    /// <summary><see cref="Toon"/> for the hero, after his silhouette.</summary>
+    public static Material HeroToon { get; } = new(Toon) { Queue = CoveredShader.Queue + 1 };
+
+    /// <summary><see cref="Stroke"/> for the hero, after his silhouette.</summary>
+    public static Material HeroStroke { get; } = new(Stroke) { Queue = CoveredShader.Queue + 2 };
 }

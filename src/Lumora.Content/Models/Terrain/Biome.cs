@@ -4,6 +4,9 @@ namespace Lumora.Content;
 /// <param name="Layer">0 to 4. Where two kinds meet, the wavy edge of the higher one laps over the other.</param>
 internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Beach, int Layer, Func<SeededRandom, Shape> Detail)
 {
+    /// <summary>What lines the edge, half over the ground beyond, where the colour would stand out too sharply.</summary>
+    public Func<SeededRandom, Shape>? Rim { get; init; }
+
     private static readonly Color[] Petals = [Paint.White, Paint.White, Paint.Yellow, Paint.Pink];
 
     public static Biome Meadow { get; } = new(Paint.Grass, Color.Lerp(Paint.Grass, Paint.Lime, 0.65f), Paint.Soil, Paint.Sand, 2,
@@ -39,8 +42,19 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
     public static Biome Quarry { get; } = new(Paint.Soil.Lighter(0.45f), Paint.Soil.Lighter(0.3f), Paint.Slate, Paint.Sand, 1,
         chance => chance.Value() < 0.7f ? Pebble(Paint.Stone, chance) : SceneryModels.Tuft(Paint.Straw.Darker(0.1f)));
 
-    public static Biome Snow { get; } = new(Paint.Snow, Color.Lerp(Paint.Snow, Paint.Ice, 0.6f), Paint.Slate, Paint.Ice, 4,
-        chance => chance.Value() < 0.5f ? Pebble(Paint.Stone, chance).Topped(Paint.Snow) : Shape.Empty);
+    // Drifts and frosted grass break the white, tracks cross it, and drifts along the edge blur where it meets rock or soil.
+    public static Biome Snow { get; } = new(Paint.Snow, Color.Lerp(Paint.Snow, Paint.Ice, 0.9f), Paint.Slate, Paint.Ice, 4,
+        chance => chance.Value() switch
+        {
+            < 0.22f => Pebble(Paint.Stone, chance).Topped(Paint.Snow),
+            < 0.46f => SceneryModels.Tuft(Color.Lerp(Paint.Pine, Paint.Snow, 0.4f)),
+            < 0.62f => Drift(chance),
+            < 0.7f => Tracks(chance),
+            _ => Shape.Empty,
+        })
+    {
+        Rim = Drift,
+    };
 
     public static Biome Cave { get; } = new(
         Color.Lerp(Paint.Slate, Paint.Navy, 0.3f).Darker(), Paint.Slate.Darker(), Paint.Slate, Paint.Coal, 0,
@@ -57,6 +71,16 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
     /// <summary>Depends on the place alone, so that the patches run on from one cell into the next.</summary>
     public Color GroundAt(Vector3 place) =>
         Color.Lerp(Ground, Patches, MathX.InverseLerp(0.38f, 0.68f, Noise.At(place.X * 0.23f + 40f, place.Z * 0.23f + 40f)));
+
+    /// <summary>A low mound of snow, blue where it turns away from the sky.</summary>
+    private static Shape Drift(SeededRandom chance) =>
+        Lathe(Color.Lerp(Paint.Snow, Paint.Ice, 0.5f), 7, (0.5f, 0f), (0.4f, 0.06f), (0.2f, 0.11f), (0f, 0.12f))
+            .FadeUp(Paint.Snow).Scale(chance.Range(1f, 1.5f), chance.Range(0.7f, 1.2f), 1f).Jitter(0.03f, chance.Range(0, 100));
+
+    /// <summary>A few prints in a row, where something small has crossed the snow.</summary>
+    private static Shape Tracks(SeededRandom chance) =>
+        Many(chance.Range(3, 6), i => Cylinder(Paint.Ice.Darker(0.08f), 0.07f, 0.004f, sides: 5).Scale(1f, 1f, 1.4f)
+            .At((i % 2 - 0.5f) * 0.2f, 0f, i * 0.32f)).Where(facet => facet.Normal.Y > 0.5f);
 
     private static Shape Pebble(Color color, SeededRandom chance) =>
         Cylinder(color, 0.19f, 0.12f, top: 0.11f, sides: 5).Jitter(0.035f, chance.Range(0, 100));

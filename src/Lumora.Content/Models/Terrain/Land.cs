@@ -13,6 +13,8 @@ internal static class Land
     private const float Waterline = 1.65f;
     private const float BeachWaviness = 0.7f;
     private const int BeachWave = 1;
+    private const float RimWaviness = 0.3f;
+    private const float RimDensity = 0.8f;
 
     /// <summary>The rectangle of the cell in that column and row; cell (0, 0) is centred on the origin.</summary>
     public static Rect Square(int column, int row, int width = 1, int depth = 1) =>
@@ -122,12 +124,28 @@ internal static class Land
             var place = Corner(chance.Range(0.1f, columns - 0.1f), chance.Range(0.1f, rows - 0.1f));
             return dressing?.Facets.Any(facet => Covers(facet, place.XZ)) == true ? [] : detail.At(place);
         });
-        return [soil.Painted((point, _) => biome.GroundAt(point)), details, dressing ?? []];
+        return [soil.Painted((point, _) => biome.GroundAt(point)), details, Rim(area, biome, chance, dressing), dressing ?? []];
 
         Vector3 Corner(float x, float z) => (area.Min + area.Size * new Vector2(x / columns, z / rows)).ToXZ(biome.Height);
+    }
 
-        static bool Covers(Facet facet, Vector2 place) =>
-            facet.Normal.Y > 0.1f && Polygon.TriangleContains(facet.C.XZ, facet.B.XZ, facet.A.XZ, place);
+    private static bool Covers(Facet facet, Vector2 place) =>
+        facet.Normal.Y > 0.1f && Polygon.TriangleContains(facet.C.XZ, facet.B.XZ, facet.A.XZ, place);
+
+    /// <summary>The biome's rim along the edge of the top, straddling it to break the line towards lower ground.</summary>
+    private static Shape Rim(Rect area, Biome biome, SeededRandom chance, Shape? dressing)
+    {
+        if (biome.Rim is not { } rim)
+            return [];
+
+        var coast = new Coast(area).Loop(biome.Height, 0f, RimWaviness);
+        return Many(coast.Length, i =>
+        {
+            var place = coast[i] + new Vector3(chance.Range(-0.2f, 0.2f), 0f, chance.Range(-0.2f, 0.2f));
+            return chance.Value() > RimDensity || dressing?.Facets.Any(facet => Covers(facet, place.XZ)) == true
+                ? []
+                : rim(chance).Where(facet => facet.Normal.Y > -0.5f).Turn(y: chance.Range(0f, 360f)).At(place);
+        });
     }
 
     /// <summary>An unoutlined model of a shape that was laid out around <paramref name="middle"/>.</summary>

@@ -71,13 +71,20 @@ internal static partial class HeroTemplate
         return hero;
     }
 
-    /// <summary>Gives whatever is outlined on him a silhouette, so that a tree's crown or a roof never hides him.</summary>
+    /// <summary>Gives all of him a silhouette, so that a tree's crown or a roof never hides him.</summary>
     private static void ShowThroughCover(SceneObject root)
     {
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
-            if (renderer.Materials.Contains(WorldMaterials.Stroke))
-                renderer.Materials = [.. renderer.Materials, WorldMaterials.Covered];
+            if (!renderer.Materials.Contains(WorldMaterials.Toon))
+                continue;
+
+            renderer.Materials =
+            [
+                .. renderer.Materials.Select(slot => slot == WorldMaterials.Toon ? WorldMaterials.HeroToon
+                    : slot == WorldMaterials.Stroke ? WorldMaterials.HeroStroke : slot),
+                WorldMaterials.Covered,
+            ];
         }
     }
 

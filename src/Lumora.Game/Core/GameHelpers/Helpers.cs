@@ -39,9 +39,9 @@ internal static partial class Helpers
         }
 
         var reach = rect.Rect;
-        foreach (var child in rect.Children)
+        for (var i = 0; i < rect.Children.Count; i++)
         {
-            if (child is UiRect part)
+            if (rect.Children[i] is UiRect part)
                 reach = reach.Union(part.GetRectIn(rect));
         }
 

@@ -98,30 +98,17 @@ internal sealed class PlayerAnimalCatcher : BehaviourTrigger<AnimalCatchTarget>
         _attack.OnAttackStarted -= HandleDrop;
     }
 
-    protected override void OnLateFrame()
-    {
-        _catingCooldownTimer -= Time.Delta;
-
-        // One he stands beside already, as after a restart, is caught as soon as it or he is ready.
-        if (Targets is [var beside] && CanCatch(beside))
-            beside.BeginHunt(this);
-    }
+    protected override void OnLateFrame() => _catingCooldownTimer -= Time.Delta;
 
     protected override bool IsValid(AnimalCatchTarget target) => Targets.Count == 0 || Targets.Contains(target);
 
     protected override void OnBeginInteraction(AnimalCatchTarget target)
     {
-        if (!HasActiveFarm(target))
+        if (BaseFarm.GetInstance(target.FarmAnimal.Type) is not { HasActiveFactory: true })
             _messageInfoHandlerResource.ShowMessage(target.FarmAnimal.Type);
-        else if (CanCatch(target))
+        else if ((_currentViewHandler?.IsAnimalCanBeCought(target) ?? true) && target.IsReadyToCollect && CatcherCanCollect)
             target.BeginHunt(this);
     }
 
     protected override void OnEndInteraction(AnimalCatchTarget target) => _messageInfoHandlerResource.HideMessage();
-
-    private static bool HasActiveFarm(AnimalCatchTarget target) =>
-        BaseFarm.GetInstance(target.FarmAnimal.Type) is { HasActiveFactory: true };
-
-    private bool CanCatch(AnimalCatchTarget target) => HasActiveFarm(target)
-        && (_currentViewHandler?.IsAnimalCanBeCought(target) ?? true) && target.IsReadyToCollect && CatcherCanCollect;
 }

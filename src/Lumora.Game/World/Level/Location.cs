@@ -199,13 +199,8 @@ internal sealed partial class Location : Singleton<Location>
 
     private void OnAutoSaveStarted()
     {
-        if (!_isIsland)
-            return;
-
-        _save.UpdateLastIslandOnlineTime(LevelName);
-        // The next start puts the hero where he quit, not where he last came through a gate.
-        if (PlayerCharacter.OrNull() is { } hero && _save.CurrentLocation == LevelName)
-            StoredPlayerCurrentPosition = hero.Transform.Position;
+        if (_isIsland)
+            _save.UpdateLastIslandOnlineTime(LevelName);
     }
 
     /// <summary>

@@ -77,12 +77,12 @@ public sealed class PurchasePointTests : PurchaseTest
     }
 
     [Fact]
-    public void AHeroOnTheNearRimOfThePadOfLandPays()
+    public void AHeroAStepShortOfThePadOfLandPays()
     {
         Price("Cell_A", Wood(2));
         Give(Wood(2));
         EnterYard(things: """{ "kind": "cell", "id": "Cell_A", "cell": [2, 0] }""");
-        StandAt(Point("Cell_A").Transform.Position + Vector3.Left * 0.75f);
+        StandAt(Point("Cell_A").Transform.Position + Vector3.Left * 1.3f);
         Pass(1.5f);
         Assert.True(Save.IsProductPurchased("Cell_A"));
     }

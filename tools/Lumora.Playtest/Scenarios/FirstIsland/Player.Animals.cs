@@ -103,10 +103,13 @@ internal sealed partial class Player
         Diary.Note($"bring a {kind}");
         if (IsHolding())
             WalkIn(door ?? (Component)hatch!, () => IsHolding() ? null : farm);
-        else if (Nearest<AnimalCatchTarget>(one => one.IsReadyToCollect && one.GetAnimalResourceType() == kind) is { } animal)
-            GoTo(animal, until: () => IsHolding() || Time.Now > deadline);
-        else
+        else if (Nearest<AnimalCatchTarget>(one => one.IsReadyToCollect && one.GetAnimalResourceType() == kind) is not { } animal)
             WaitAt(farm.GetInChildren<ResourceSender>()!);
+        // He catches one as he comes up to it, and not one that he stands beside already, as after a restart.
+        else if (DistanceTo(animal) < 0.5f)
+            StepAwayFrom(animal);
+        else
+            GoTo(animal, until: () => IsHolding() || Time.Now > deadline);
     }
 
     /// <summary>He shoots by himself once he stands.</summary>

@@ -31,9 +31,13 @@ internal sealed partial class GatherAndBuildScenario
             Stage.TakeReward(screen._ticketRewardedVideoButtonModule);
             WaitUntil(() => PlayerBoostController.Instance.HasActive(UpgradeType.Pickaxe));
 
-            var rock = Stage.WalkToSource(ResourceType.Stone);
-            WaitUntil(() => rock.Health < rock.InitialHealth);
-            Expect(rock.Health <= 0f, "one blow to break it");
+            // Whichever rock he hits first, on his way or at the end of it, breaks at once.
+            var broken = new List<bool>();
+            foreach (var rock in Scenes.FindAll<ResourceEmitter>().Where(source => source.Type == ResourceType.Stone))
+                rock.ResourceCollected += hit => broken.Add(hit.Health <= 0f);
+            Stage.WalkToSource(ResourceType.Stone);
+            WaitUntil(() => broken.Count > 0);
+            Expect(broken[0], "one blow to break a rock");
             Stage.Wait(0.3f);
             Shot("golden-pickaxe");
             WaitUntil(() => Stone > 0);

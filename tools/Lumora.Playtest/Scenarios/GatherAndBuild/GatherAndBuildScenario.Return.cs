@@ -11,8 +11,6 @@ internal sealed partial class GatherAndBuildScenario
             Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
             WaitUntil(() => Sawmill._bufferStorage.GetResourcesTotal() > 0 && Sawmill.GetResourceCount() > 2 * Sawmill.FromCount);
             Expect(Quarry.Storage.GetResourcesTotal() < Quarry.Storage.GetResourceLimit(), "the mine to have work left");
-            // The hero starts where he quit: off the pad, or he would go on loading.
-            Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!.Transform.Position + Vector3.Back * 2.5f);
             Expect(Stumps() is not "", "a stump to be left behind");
             var (bag, money) = (Stock(), Save.GetMoney());
             var (logs, planks) = (Sawmill.GetResourceCount(), Sawmill._toStorage.GetResourcesTotal());

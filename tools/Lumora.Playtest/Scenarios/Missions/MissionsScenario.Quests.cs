@@ -17,8 +17,6 @@ internal sealed partial class MissionsScenario
         Step("quit in the middle of the quest, and find its progress kept", () =>
         {
             Player.Gather(ResourceType.Wood, until: () => QuestCard.CurrentValue > 0);
-            // The hero starts where he quit, so he steps away from the trees first, or he would go on chopping.
-            Stage.WalkTo(QuestMissionTrigger.Instances[Barnaby], within: 1f);
             RestartInTheMiddle(() => QuestCard, () => Save.CurrentQuest);
         });
         Step("gather, deliver and hand in", () =>

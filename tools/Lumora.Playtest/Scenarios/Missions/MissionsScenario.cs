@@ -31,9 +31,6 @@ internal sealed partial class MissionsScenario : VillagerScenario
         Step("quit half way, and find the progress kept", () =>
         {
             Stage.Gather(ResourceType.Wood, until: () => Card.CurrentValue > 0);
-
-            // The hero starts where he quit, so he walks back to the clearing first, or he would go on chopping.
-            Stage.WalkTo(Vector3.Zero, within: 1f);
             RestartInTheMiddle(() => Card, () => Current.Id);
         });
         Step("collect", PerformAndClaim);
