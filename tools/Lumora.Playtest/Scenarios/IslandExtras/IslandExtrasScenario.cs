@@ -81,10 +81,12 @@ internal sealed class IslandExtrasScenario : Scenario
         var pad = Scenes.FindAll<ResourceSender>().Find(IsOnWharf)!;
         Stage.WalkTo(woodpile);
         WaitUntil(() => Stage.Carried(ResourceType.Wood) == 0);
-        ExpectEqual(wood, pad.Storage.GetResource(ResourceType.Wood));
+        // The trees beside the woodpile may add a few logs on the way.
+        var stored = pad.Storage.GetResource(ResourceType.Wood);
+        Expect(stored >= wood, $"the {wood} logs carried to be stored, not {stored}");
         Shot("woodpile");
         Stage.WalkTo(pad);
-        WaitUntil(() => Stage.Carried(ResourceType.Wood) == wood);
+        WaitUntil(() => Stage.Carried(ResourceType.Wood) >= wood);
 
         static bool IsOnWharf(Component pad) => pad.Transform.Position.Z < -19f && pad.Transform.Position.X > 20f;
     }
@@ -139,14 +141,15 @@ internal sealed class IslandExtrasScenario : Scenario
         Buy("Cell_Wolves");
         Timed("a sapphire", () => Player.Fetch(ResourceType.Sapphire, 1));
 
-        // The pack comes out at the zone's next round, which he spends mining.
-        static List<AIEnemy> Wolves() =>
-            [.. Scenes.FindAll<AIEnemy>().Where(enemy => enemy.Type == AIEnemyType.Wolf && enemy.IsAlive)];
-        Timed("the wolves", () => Player.Gather(ResourceType.IronOre, until: () => Wolves() is not []));
-        var beaten = 0;
-        for (var pack = Wolves(); pack is not []; pack = Wolves(), beaten++)
-            Stage.Fight(pack[0]);
-        Expect(beaten >= 2, "a pack of wolves");
+        // The pack of two comes out at the zone's rounds, which he spends mining. The orc camp, west of the hill, keeps a
+        // wolf of its own.
+        static List<AIEnemy> Wolves() => [.. Scenes.FindAll<AIEnemy>().Where(enemy =>
+            enemy.Type == AIEnemyType.Wolf && enemy.IsAlive && enemy.Transform.Position.X > 22f)];
+        for (var beaten = 0; beaten < 2; beaten++)
+        {
+            Timed("a wolf", () => Player.Gather(ResourceType.IronOre, until: () => Wolves() is not []));
+            Stage.Fight(Wolves()[0]);
+        }
     }
 
     private void Buy(string id) => Timed(id, () => Player.Buy(id));
