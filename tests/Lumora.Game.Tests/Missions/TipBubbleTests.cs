@@ -135,6 +135,16 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     [Fact]
+    public void ATipOverTheMissionsArrowLeavesItsHeadInSight()
+    {
+        var arrow = HintArrow.Create(Place + Vector3.Up * 2f);
+        var tip = MessageInfo.Create(MessageInfoType.BaseButton, null, new() { DescriptionKey = "fish_collect_tip_key" });
+        TickSeconds(0.5f);
+        var head = GameplayCamera.Instance.Camera.WorldToScreenPoint(arrow.Transform.Position + Vector3.Up * 2.5f).XY;
+        Assert.False(((UiRect)tip.Transform.Children[0]).ScreenRect.Contains(head));
+    }
+
+    [Fact]
     public void FirstMoveDismissesSpeechOnce()
     {
         var dismissals = 0;

@@ -6,7 +6,10 @@ namespace Lumora.Content;
 [ModelSet]
 internal static class HintModels
 {
-    /// <summary>Its tip hangs at a hero's height over the origin, and it leans back to show the camera its side.</summary>
+    /// <summary>
+    /// Its tip hangs at a hero's height over the origin, and it leans back to show the camera its side. Tip bubbles know
+    /// how high its head stands, to float over it.
+    /// </summary>
     public static readonly Model HintArrow = new(() =>
     [
         Lathe(Paint.Gold, 8, (0f, 0f), (0.72f, 0.85f), (0.68f, 0.98f), (0.28f, 0.98f), (0.32f, 1.75f), (0f, 1.82f))

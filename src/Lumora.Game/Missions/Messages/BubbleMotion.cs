@@ -20,10 +20,10 @@ internal static class BubbleMotion
         public Sequence PopOut() => Pop(bubble, Tween.Sequence(), 0f, Ease.InBack).Unscaled();
 
         /// <summary>Moves the bubble only when its point has changed, and not at all once the anchor is gone.</summary>
-        public void Follow(Transform? anchor, ref Vector2 position)
+        public void Follow(Transform? anchor, ref Vector2 position, float lift = 0f)
         {
             if (!anchor.Exists() || GameplayCamera.NullableInstance is null || bubble.Transform.Parent is not UiRect parent
-                || !Helpers.WorldToScreenPoint(anchor.Position, parent, out var point))
+                || !Helpers.WorldToScreenPoint(anchor.Position + Vector3.Up * lift, parent, out var point))
                 return;
 
             if (point != position)

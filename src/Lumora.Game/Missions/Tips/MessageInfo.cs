@@ -3,6 +3,9 @@ namespace Lumora.Missions;
 /// <summary>A tip bubble that floats over a point of the world.</summary>
 internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 {
+    /// <summary>How far from the bubble's place an arrow still covers it, across the ground.</summary>
+    private const float ArrowReach = 1.5f;
+
     private static readonly Vector3 HandOffset = new(0f, 60f, 0f);
 
     [Serialized] internal required TextLabel _text;
@@ -42,17 +45,27 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
     protected override void OnCreate() => _button?.OnClick += Focus;
 
-    protected override void OnLateFrame() => _canvasGroup.Follow(_anchor, ref _bubblePosition);
+    protected override void OnLateFrame() => KeepOverPlace();
 
     protected override void OnDestroy() => Tween.KillAll(this);
 
     private void Show()
     {
         Tween.KillAll(this);
-        _canvasGroup.Follow(_anchor, ref _bubblePosition);
+        KeepOverPlace();
         _canvasGroup.Collapse();
         Hide();
         _canvasGroup.PopIn().OnComplete(OfferButton).WithId(this);
+    }
+
+    /// <summary>Over the mission's arrow when that hangs over the same place, which the bubble would hide.</summary>
+    private void KeepOverPlace()
+    {
+        if (HintArrow.IsArrowAlreadyExist(out var arrow) && _anchor.Exists()
+            && Vector3.Distance(arrow.Transform.Position.Flat, _anchor.Position.Flat) < ArrowReach)
+            _canvasGroup.Follow(arrow.Transform, ref _bubblePosition, lift: HintArrow.HeadHeight);
+        else
+            _canvasGroup.Follow(_anchor, ref _bubblePosition);
     }
 
     private void OfferButton()

@@ -5,6 +5,9 @@ namespace Lumora.Missions;
 /// <summary>The arrow that hangs over a mission's target. There is at most one.</summary>
 internal sealed class HintArrow : FactoryProduct
 {
+    /// <summary>How far the top of its head stands over its position: what floats higher leaves it pointing.</summary>
+    public const float HeadHeight = 3.8f;
+
     public static HintArrow Create(Vector3 position)
     {
         var arrow = IsArrowAlreadyExist(out var existing) ? existing : HintArrowFactory.Instance.Create();

@@ -49,7 +49,10 @@ internal sealed partial class Player
     /// <summary>A tile that has dropped leaves a hole that the paths know nothing of; he does not go back over it.</summary>
     private bool IsBeyondHole(Component find)
     {
-        var holes = Scenes.FindAll<DungeonFallingFloor>().Where(tile => tile.Fell).Select(tile => tile.Transform.Position).ToList();
+        var holes = Scenes.FindAll<DungeonFallingFloor>()
+            .Where(tile => tile.Fell)
+            .Select(tile => tile.Transform.Position)
+            .ToList();
         if (holes is [])
             return false;
 
