@@ -15,6 +15,21 @@ public sealed class CharacterTests : EngineTest
     }
 
     [Fact]
+    public void AllOfTheHeroIsDrawnAfterHisSilhouetteSoThatHisOwnPartsNeverShowIt()
+    {
+        var renderers = Scenes.BuildTemplate(HeroTemplate.Build).GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(renderer => renderer.Materials.Any(slot => slot.Shader == Shader.Toon)).ToList();
+
+        Assert.NotEmpty(renderers);
+        Assert.All(renderers, renderer =>
+        {
+            Assert.Contains(WorldMaterials.Covered, renderer.Materials);
+            Assert.All(renderer.Materials.Where(slot => slot != WorldMaterials.Covered),
+                slot => Assert.True(slot.Queue > WorldMaterials.Covered.Queue, $"{renderer.SceneObject.Path}: {slot.Name}"));
+        });
+    }
+
+    [Fact]
     public void EveryCharacterStaysDownWhenItsAttackIsClearedAndStandsWhenToldToWalk() =>
         Assert.All(ModelLibrary.All.OfType<Character>(), character =>
         {
