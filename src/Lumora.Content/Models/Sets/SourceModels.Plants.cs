@@ -42,8 +42,8 @@ internal static partial class SourceModels
     { Outlined = false };
 
     public static readonly Model Soil = new(() =>
-        Box(Paint.Bark.Darker(0.12f), 2.1f, 0.06f, 2.1f) + Box(Paint.Bark.Lighter(0.08f), 2f, 0.14f, 0.36f).Row(4, z: 0.52f)
-            .Mottle())
+        Box(Paint.Bark.Darker(0.12f), 2.1f, 0.06f, 2.1f, bevel: 0f)
+        + Box(Paint.Bark.Lighter(0.08f), 2f, 0.14f, 0.36f, bevel: 0f).Row(4, z: 0.52f).Mottle())
     { Outlined = false };
 
     private static Model GemRock(ResourceType gem, Color color) => new(() => Rocks(Paint.Slate, (radius, seed) =>

@@ -11,6 +11,10 @@ internal sealed record FruitTreeThing : SourceThing
     {
         var tree = AddBreakable(site, site.FindModel($"{Yield}Tree"), CustomVfxType.FxLeaves, debrisHeight: 2.6f);
         tree._reviveTimer!.Transform.Parent!.Position += Vector3.Up * 2.8f;
+
+        // The fruit hangs at the crown's edge, and the crown's shadow all but covers theirs.
+        foreach (var fruit in tree._scaleRoot!.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            fruit.CastsShadows = false;
         site.Object.Add(NavObstacle.Cylinder(0.45f));
     }
 }

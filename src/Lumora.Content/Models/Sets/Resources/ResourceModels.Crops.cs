@@ -10,7 +10,7 @@ internal static partial class ResourceModels
 
     public static readonly Model Vegetable = new(() =>
     [
-        Ball(Paint.Orange, 0.24f, sides: 6).Scale(0.85f, 1.3f, 1f).Ring(7, 0.2f).Mottle(),
+        Ball(Paint.Orange, 0.24f, sides: 5).Scale(0.85f, 1.3f, 1f).Ring(7, 0.2f).Mottle(),
         Tube(Paint.Pine, 0.08f, 0.05f, [new(0f, 0.2f, 0f), new(0.02f, 0.38f, 0f), new(0.12f, 0.46f, 0f)]),
     ]);
 

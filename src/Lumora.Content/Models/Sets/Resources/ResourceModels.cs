@@ -7,7 +7,7 @@ internal static partial class ResourceModels
     public static readonly Model Money = new(() =>
     [
         Disc(Color.Lerp(Paint.Gold, Paint.Orange, 0.4f), 0.36f, 0.09f),
-        Torus(Paint.Gold, 0.35f, 0.075f, sides: 14).Turn(x: 90f),
+        Torus(Paint.Gold, 0.35f, 0.075f, sides: 10).Turn(x: 90f),
         Star(Paint.Yellow.Lighter(), 0.24f, 0.14f).At(0f, 0f, 0.045f).MirrorZ(),
     ], IconPose.Front);
 
