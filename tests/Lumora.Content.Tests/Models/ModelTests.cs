@@ -55,4 +55,18 @@ public sealed class ModelTests() : EngineTest(ModelLibrary.RegisterIcons)
         Assert.All(corners.Where(corner => !area.Grow(0.2f).Contains(corner.XZ)), corner =>
             Assert.True(corner.Y < Biome.Meadow.Height));
     }
+
+    [Fact]
+    public void ACellLeavesOutOnlyTheEdgeBeneathItsHost()
+    {
+        var (area, host) = (Land.Square(2, -1), Land.Square(1, -1));
+        var whole = Land.Cell(area, Biome.Meadow).Facets;
+        var trimmed = Land.Cell(area, Biome.Meadow, host: host).Facets;
+
+        var leftOut = whole.Except(trimmed).ToList();
+        Assert.DoesNotContain(trimmed, facet => facet.Center.Y < -0.1f && host.Grow(-0.5f).Contains(facet.Center.XZ));
+        Assert.All(leftOut.SelectMany(facet => new[] { facet.A, facet.B, facet.C }), corner =>
+            Assert.True(corner.Y < 0f && host.Grow(0.05f).Contains(corner.XZ)));
+        Assert.Contains(trimmed, facet => facet.Center.X > area.Max.X + 1f);
+    }
 }

@@ -48,7 +48,8 @@ internal sealed record CellThing : LandThing
         sale._upgradesToUnlock = [.. Unlocks];
         site.Object.Add(new IslandPart());
         site.Inside.Add(NavFloor.Slab(Rect.Size));
-        AddGround(site, site.Inside);
+        // The pad stands on the host, so the cell is never bought without it.
+        AddGround(site, site.Inside, (host?.Thing as LandThing)?.Rect);
 
         // Last, so that the point does not change the sibling order, and with it the saved keys, of what stands on the host.
         if (host is not null)

@@ -14,10 +14,11 @@ internal record LandThing : AreaThing
     }
 
     /// <summary>Puts the look of the land under the holder, once the nested things have dressed it.</summary>
-    protected void AddGround(Site site, SceneObject holder)
+    /// <param name="host">Land that is always there when this is.</param>
+    protected void AddGround(Site site, SceneObject holder, Rect? host = null)
     {
         site.Dressing = [];
         site.AfterNested(() =>
-            Land.SpawnCell(holder, Rect, FindBiome(Biome), Group([.. site.Dressing])).Transform.Position = Position);
+            Land.SpawnCell(holder, Rect, FindBiome(Biome), Group([.. site.Dressing]), host).Transform.Position = Position);
     }
 }

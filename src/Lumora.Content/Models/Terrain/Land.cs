@@ -16,6 +16,9 @@ internal static class Land
     private const float RimWaviness = 0.3f;
     private const float RimDensity = 0.8f;
 
+    /// <summary>So far below a top that nothing of it peeks out, not even where the top's turf laps over lower ground.</summary>
+    private const float HiddenDepth = 0.05f;
+
     /// <summary>The rectangle of the cell in that column and row; cell (0, 0) is centred on the origin.</summary>
     public static Rect Square(int column, int row, int width = 1, int depth = 1) =>
         new((column - 0.5f) * CellSize, (row - 0.5f) * CellSize, width * CellSize, depth * CellSize);
@@ -24,12 +27,13 @@ internal static class Land
     /// A piece of island with its own surf: an object at the middle of <paramref name="area"/> that can rise alone.
     /// <paramref name="dressing"/> (paths, fences, terraces) is merged into the ground's mesh.
     /// </summary>
-    public static SceneObject SpawnCell(SceneObject? parent, Rect area, Biome biome, Shape? dressing = null)
+    /// <param name="host">Land that is always there when this is, whose top hides what of the edge hangs beneath it.</param>
+    public static SceneObject SpawnCell(SceneObject? parent, Rect area, Biome biome, Shape? dressing = null, Rect? host = null)
     {
         var middle = area.Center.ToXZ();
         var cell = new SceneObject("Ground", parent?.Transform);
         cell.Transform.LocalPosition = middle;
-        cell.Add(MeshRenderer.Later(() => CellMesh(area, biome, dressing), WorldMaterials.Toon));
+        cell.Add(MeshRenderer.Later(() => CellMesh(area, biome, dressing, host), WorldMaterials.Toon));
         var shore = new Coast(area).Loop(0f, Waterline, BeachWaviness, BeachWave);
         var offshore = new Coast(area).Loop(0f, Waterline + Sea.ShallowsWidth, BeachWaviness, BeachWave);
         Sea.SpawnShallows(cell, [.. shore.Select(point => point - middle)], [.. offshore.Select(point => point - middle)]);
@@ -48,11 +52,12 @@ internal static class Land
                 .Row((int)(reach * 2f), x: 1.08f);
     }
 
-    public static Shape Cell(Rect area, Biome biome, Shape? dressing = null)
+    /// <summary>The ground of <paramref name="area"/>, less what hangs out of sight beneath the top of its host.</summary>
+    public static Shape Cell(Rect area, Biome biome, Shape? dressing = null, Rect? host = null)
     {
         var coast = new Coast(area);
         var wetSand = biome.Beach.Darker(0.13f);
-        return
+        Shape cell =
         [
             Top(area, biome, dressing),
             Turf(coast, biome),
@@ -62,6 +67,7 @@ internal static class Land
                 capped: false)
                 .Painted((point, color) => point.Y < Sea.Level ? wetSand : color).Smooth(),
         ];
+        return HiddenUnder(cell, host);
 
         Vector3[] Beach(float y, float beyond) => coast.Loop(y, Waterline + beyond, BeachWaviness, BeachWave);
     }
@@ -153,13 +159,23 @@ internal static class Land
         new(() => shape.At(-middle), name: name) { Outlined = false };
 
     /// <summary>Only the turf and what stands on the land throw shadows: those of grass and pebbles would hardly show.</summary>
-    private static Mesh CellMesh(Rect area, Biome biome, Shape? dressing)
+    private static Mesh CellMesh(Rect area, Biome biome, Shape? dressing, Rect? host)
     {
         var toOrigin = -area.Center.ToXZ();
         Shape caster = [Turf(new Coast(area), biome), dressing?.Where(facet => MathF.Abs(facet.Center.Y) > 0.05f) ?? []];
-        return Cell(area, biome, dressing).At(toOrigin)
-            .ToTiledMesh("Ground", new Rect(-area.Size / 2f, area.Size), CellSize / 2f, caster.At(toOrigin));
+        return Cell(area, biome, dressing, host).At(toOrigin)
+            .ToTiledMesh("Ground", new Rect(-area.Size / 2f, area.Size), CellSize / 2f, HiddenUnder(caster, host).At(toOrigin));
     }
+
+    /// <summary>
+    /// Leaves out the facets that lie wholly below the top of <paramref name="host"/>: its opaque top covers them from any
+    /// camera above, and a shadow cast from beneath a surface cannot fall on it.
+    /// </summary>
+    private static Shape HiddenUnder(Shape shape, Rect? host) =>
+        host is not { } top
+            ? shape
+            : shape.Where(facet => !new[] { facet.A, facet.B, facet.C }.All(corner =>
+                corner.Y < -HiddenDepth && top.Grow(0.01f).Contains(corner.XZ)));
 
     /// <summary>The thick, bevelled edge of the top, which overhangs the cliff.</summary>
     private static Shape Turf(Coast coast, Biome biome)
