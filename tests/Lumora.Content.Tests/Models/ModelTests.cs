@@ -61,7 +61,7 @@ public sealed class ModelTests() : EngineTest(ModelLibrary.RegisterIcons)
     {
         var (area, host) = (Land.Square(2, -1), Land.Square(1, -1));
         var whole = Land.Cell(area, Biome.Meadow).Facets;
-        var trimmed = Land.Cell(area, Biome.Meadow, host: host).Facets;
+        var trimmed = Land.Cell(area, Biome.Meadow, hosts: [host]).Facets;
 
         var leftOut = whole.Except(trimmed).ToList();
         Assert.DoesNotContain(trimmed, facet => facet.Center.Y < -0.1f && host.Grow(-0.5f).Contains(facet.Center.XZ));

@@ -31,9 +31,7 @@ internal sealed record CellThing : LandThing
         if (!id.Contains(ResourceStorage.CellMask) || Product?.Contains(ResourceStorage.CellMask) == false)
             throw Error($"a cell's id and product must contain \"{ResourceStorage.CellMask}\".");
 
-        var host = From is not null
-            ? site.Find(From)
-            : site.Level.Sites.Find(other => other != site && other.Thing is LandThing land && SharedEdge(land.Rect) is not null);
+        var host = HostOf(site);
         var edge = Pay?.Point ?? (host?.Thing is AreaThing area ? SharedEdge(area.Rect) : null)
             ?? throw Error("it touches no land that comes before it; give \"from\" and \"pay\".");
         var inwards = InwardsFrom(edge);
@@ -48,12 +46,25 @@ internal sealed record CellThing : LandThing
         sale._upgradesToUnlock = [.. Unlocks];
         site.Object.Add(new IslandPart());
         site.Inside.Add(NavFloor.Slab(Rect.Size));
-        // The pad stands on the host, so the cell is never bought without it.
-        AddGround(site, site.Inside, (host?.Thing as LandThing)?.Rect);
+        AddGround(site, site.Inside, [.. Hosts(host).Select(land => land.Rect)]);
 
         // Last, so that the point does not change the sibling order, and with it the saved keys, of what stands on the host.
         if (host is not null)
             site.AfterAll(() => point.Object.Transform.SetParent(host.Inside.Transform));
+    }
+
+    private Site? HostOf(Site site) => From is not null
+        ? site.Find(From)
+        : site.Level.Sites.Find(other => other != site && other.Thing is LandThing land && SharedEdge(land.Rect) is not null);
+
+    /// <summary>The host, its own host and so on: the pad stands on the host, so the cell is never bought without them.</summary>
+    private static IEnumerable<LandThing> Hosts(Site? host)
+    {
+        for (var seen = 0; host?.Thing is LandThing land && seen < 100; seen++)
+        {
+            yield return land;
+            host = land is CellThing cell ? cell.HostOf(host) : null;
+        }
     }
 
     private Vector3? SharedEdge(Rect other)

@@ -14,11 +14,11 @@ internal record LandThing : AreaThing
     }
 
     /// <summary>Puts the look of the land under the holder, once the nested things have dressed it.</summary>
-    /// <param name="host">Land that is always there when this is.</param>
-    protected void AddGround(Site site, SceneObject holder, Rect? host = null)
+    /// <param name="hosts">Land that is always there when this is.</param>
+    protected void AddGround(Site site, SceneObject holder, Rect[]? hosts = null)
     {
         site.Dressing = [];
         site.AfterNested(() =>
-            Land.SpawnCell(holder, Rect, FindBiome(Biome), Group([.. site.Dressing]), host).Transform.Position = Position);
+            Land.SpawnCell(holder, Rect, FindBiome(Biome), Group([.. site.Dressing]), hosts).Transform.Position = Position);
     }
 }

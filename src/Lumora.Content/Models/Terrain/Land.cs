@@ -27,13 +27,14 @@ internal static class Land
     /// A piece of island with its own surf: an object at the middle of <paramref name="area"/> that can rise alone.
     /// <paramref name="dressing"/> (paths, fences, terraces) is merged into the ground's mesh.
     /// </summary>
-    /// <param name="host">Land that is always there when this is, whose top hides what of the edge hangs beneath it.</param>
-    public static SceneObject SpawnCell(SceneObject? parent, Rect area, Biome biome, Shape? dressing = null, Rect? host = null)
+    /// <param name="hosts">Land that is always there when this is, whose top hides what of the edge hangs beneath it.</param>
+    public static SceneObject SpawnCell(
+        SceneObject? parent, Rect area, Biome biome, Shape? dressing = null, IReadOnlyList<Rect>? hosts = null)
     {
         var middle = area.Center.ToXZ();
         var cell = new SceneObject("Ground", parent?.Transform);
         cell.Transform.LocalPosition = middle;
-        cell.Add(MeshRenderer.Later(() => CellMesh(area, biome, dressing, host), WorldMaterials.Toon));
+        cell.Add(MeshRenderer.Later(() => CellMesh(area, biome, dressing, hosts), WorldMaterials.Toon));
         var shore = new Coast(area).Loop(0f, Waterline, BeachWaviness, BeachWave);
         var offshore = new Coast(area).Loop(0f, Waterline + Sea.ShallowsWidth, BeachWaviness, BeachWave);
         Sea.SpawnShallows(cell, [.. shore.Select(point => point - middle)], [.. offshore.Select(point => point - middle)]);
@@ -52,8 +53,8 @@ internal static class Land
                 .Row((int)(reach * 2f), x: 1.08f);
     }
 
-    /// <summary>The ground of <paramref name="area"/>, less what hangs out of sight beneath the top of its host.</summary>
-    public static Shape Cell(Rect area, Biome biome, Shape? dressing = null, Rect? host = null)
+    /// <summary>The ground of <paramref name="area"/>, less what hangs out of sight beneath the tops of its hosts.</summary>
+    public static Shape Cell(Rect area, Biome biome, Shape? dressing = null, IReadOnlyList<Rect>? hosts = null)
     {
         var coast = new Coast(area);
         var wetSand = biome.Beach.Darker(0.13f);
@@ -67,7 +68,7 @@ internal static class Land
                 capped: false)
                 .Painted((point, color) => point.Y < Sea.Level ? wetSand : color).Smooth(),
         ];
-        return HiddenUnder(cell, host);
+        return HiddenUnder(cell, hosts);
 
         Vector3[] Beach(float y, float beyond) => coast.Loop(y, Waterline + beyond, BeachWaviness, BeachWave);
     }
@@ -158,24 +159,32 @@ internal static class Land
     public static Model Ground(Shape shape, Vector3 middle, string name = "Ground") =>
         new(() => shape.At(-middle), name: name) { Outlined = false };
 
-    /// <summary>Only the turf and what stands on the land throw shadows: those of grass and pebbles would hardly show.</summary>
-    private static Mesh CellMesh(Rect area, Biome biome, Shape? dressing, Rect? host)
+    /// <summary>
+    /// Only the turf and what stands on the land throw shadows: those of grass and pebbles would hardly show. Of what stands,
+    /// faces that look straight up are left out too: a ray that passes through a top leaves by a side or the bottom, which
+    /// block it as well.
+    /// </summary>
+    private static Mesh CellMesh(Rect area, Biome biome, Shape? dressing, IReadOnlyList<Rect>? hosts)
     {
         var toOrigin = -area.Center.ToXZ();
-        Shape caster = [Turf(new Coast(area), biome), dressing?.Where(facet => MathF.Abs(facet.Center.Y) > 0.05f) ?? []];
-        return Cell(area, biome, dressing, host).At(toOrigin)
-            .ToTiledMesh("Ground", new Rect(-area.Size / 2f, area.Size), CellSize / 2f, HiddenUnder(caster, host).At(toOrigin));
+        Shape caster =
+        [
+            Turf(new Coast(area), biome),
+            dressing?.Where(facet => MathF.Abs(facet.Center.Y) > 0.05f && facet.Normal.Y < 0.95f) ?? [],
+        ];
+        return Cell(area, biome, dressing, hosts).At(toOrigin)
+            .ToTiledMesh("Ground", new Rect(-area.Size / 2f, area.Size), CellSize / 2f, HiddenUnder(caster, hosts).At(toOrigin));
     }
 
     /// <summary>
-    /// Leaves out the facets that lie wholly below the top of <paramref name="host"/>: its opaque top covers them from any
-    /// camera above, and a shadow cast from beneath a surface cannot fall on it.
+    /// Leaves out the facets that lie wholly below the tops of <paramref name="hosts"/>: they cover them from any camera
+    /// above, and a shadow cast from beneath a surface cannot fall on it.
     /// </summary>
-    private static Shape HiddenUnder(Shape shape, Rect? host) =>
-        host is not { } top
+    private static Shape HiddenUnder(Shape shape, IReadOnlyList<Rect>? hosts) =>
+        hosts is null or []
             ? shape
             : shape.Where(facet => !new[] { facet.A, facet.B, facet.C }.All(corner =>
-                corner.Y < -HiddenDepth && top.Grow(0.01f).Contains(corner.XZ)));
+                corner.Y < -HiddenDepth && hosts.Any(top => top.Grow(0.01f).Contains(corner.XZ))));
 
     /// <summary>The thick, bevelled edge of the top, which overhangs the cliff.</summary>
     private static Shape Turf(Coast coast, Biome biome)
