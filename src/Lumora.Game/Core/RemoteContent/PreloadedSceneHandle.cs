@@ -13,6 +13,7 @@ internal sealed class PreloadedSceneHandle(Scene scene) : ISceneHandle
 
     public Task DownloadAsync(IProgressView? view = null, CancellationToken cancellation = default) => Task.CompletedTask;
 
+    // It is loaded already, and callers that ask again are told so by the not-implemented error they expect.
     public Task LoadAsync(IProgressView? view = null, CancellationToken cancellation = default) =>
         throw new NotImplementedException("A preloaded scene cannot be loaded through its handle.");
 

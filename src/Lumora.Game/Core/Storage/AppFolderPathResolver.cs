@@ -11,6 +11,7 @@ internal sealed class AppFolderPathResolver(AppFolderRoot root, string? isolated
     {
         AppFolderRoot.PersistentDataPath => App.DataFolder,
         AppFolderRoot.DataPath => App.ContentFolder,
+        // Callers tell an unknown root by this error, named after the value.
         _ => throw new NotImplementedException(root.ToString()),
     };
 }

@@ -27,6 +27,7 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
         StateType.Stable => path,
         StateType.Backup => WithSuffix(".bak"),
         StateType.Temp => WithSuffix(".tmp"),
+        // The documents' callers tell an unknown state by this error.
         _ => throw new NotImplementedException(state.ToString()),
     };
 

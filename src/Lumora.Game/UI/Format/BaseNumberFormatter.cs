@@ -24,6 +24,7 @@ internal abstract class BaseNumberFormatter : IFormatProvider, ICustomFormatter
             ulong value => FormatNumber(value, digits),
             float value => FormatNumber(value, digits),
             double value => FormatNumber(value, digits),
+            // Callers tell a value that is no number by this error and its text.
             _ => throw new NotImplementedException($"The type '{arg.GetType().FullName}' is not supported."),
         };
     }

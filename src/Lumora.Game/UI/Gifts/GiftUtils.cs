@@ -16,6 +16,6 @@ internal static class GiftUtils
     {
         GiftViewType.GiftBox => GetGiftAssetData(type).GiftBoxResourcePath,
         GiftViewType.GiftItem => GetGiftAssetData(type).GiftItemResourcePath,
-        _ => throw new NotImplementedException($"Not implemented for gift type view '{view}'."),
+        _ => throw new ArgumentOutOfRangeException(nameof(view), view, "There is no gift view of that kind."),
     };
 }

@@ -31,7 +31,7 @@ internal abstract class UINumberValue<T> : UITextValue<T>
         NumberFormatterType.None or NumberFormatterType.Custom => null,
         NumberFormatterType.AANotation => new AANotationNumberFormatter(),
         NumberFormatterType.SI => new SINumberFormatter(),
-        _ => throw new NotImplementedException(_formatterType.ToString()),
+        _ => throw new ArgumentOutOfRangeException(nameof(_formatterType), _formatterType, "There is no such formatter."),
     };
 
     private void Use(NumberFormatterType type, BaseNumberFormatter? formatter)
