@@ -6,7 +6,8 @@ internal static class HeadStart
     public static void Begin()
     {
         // In the order in which start-up comes to need them.
-        Beside(() => ContentJson.Study([typeof(MissionFile), .. KindsOfContent(), typeof(LevelPlan)]));
+        Beside(() => _ = MissionsContent.Files);
+        Beside(() => ContentJson.Study([.. KindsOfContent(), typeof(LevelPlan)]));
         Beside(() => ContentJson.Study(typeof(GameSettings), typeof(PriceDescriptorsPage)));
         Beside(() => DocumentJson.Study(typeof(GameSaveData)));
         Beside(() => Parallel.ForEach(

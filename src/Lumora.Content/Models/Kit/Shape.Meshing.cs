@@ -28,18 +28,29 @@ internal sealed partial class Shape
     public Vector3[] CornerNormals()
     {
         var sums = new Dictionary<(int, int, int), Vector3>();
-        foreach (var facet in Facets.Where(facet => facet.IsSmooth))
+        foreach (var facet in Facets)
         {
-            Add(facet.A, facet.B, facet.C, facet.Normal);
-            Add(facet.B, facet.C, facet.A, facet.Normal);
-            Add(facet.C, facet.A, facet.B, facet.Normal);
+            if (!facet.IsSmooth)
+                continue;
+
+            var normal = facet.Normal;
+            Add(facet.A, facet.B, facet.C, normal);
+            Add(facet.B, facet.C, facet.A, normal);
+            Add(facet.C, facet.A, facet.B, normal);
         }
 
-        return
-        [
-            .. Facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }
-                .Select(corner => facet.IsSmooth ? sums[Key(corner)].Normalized : facet.Normal)),
-        ];
+        var normals = new Vector3[Facets.Count * 3];
+        for (var i = 0; i < Facets.Count; i++)
+        {
+            var facet = Facets[i];
+            if (facet.IsSmooth)
+                (normals[i * 3], normals[i * 3 + 1], normals[i * 3 + 2]) =
+                    (sums[Key(facet.A)].Normalized, sums[Key(facet.B)].Normalized, sums[Key(facet.C)].Normalized);
+            else
+                normals[i * 3] = normals[i * 3 + 1] = normals[i * 3 + 2] = facet.Normal;
+        }
+
+        return normals;
 
         // Weighted by angle, so that the way a face happens to be split does not show.
         void Add(Vector3 corner, Vector3 next, Vector3 previous, Vector3 normal) => sums[Key(corner)] =
@@ -53,12 +64,12 @@ internal sealed partial class Shape
     {
         var normals = CornerNormals();
         var mesh = new Mesh(name);
-        var members = Enumerable.Range(0, Facets.Count).ToLookup(i => subMeshOf(Facets[i]));
+        var members = subMeshes == 1 ? null : Enumerable.Range(0, Facets.Count).ToLookup(i => subMeshOf(Facets[i]));
         for (var subMesh = 0; subMesh < subMeshes; subMesh++)
         {
             if (subMesh > 0)
                 mesh.NextSubMesh();
-            foreach (var i in members[subMesh])
+            foreach (var i in members?[subMesh] ?? Enumerable.Range(0, Facets.Count))
             {
                 // The toon shader leaves a vertex with no alpha unlit.
                 var facet = Facets[i];

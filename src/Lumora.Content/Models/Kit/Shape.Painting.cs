@@ -9,7 +9,7 @@ internal sealed partial class Shape
 
     /// <summary>Paints whole triangles: stripes, spots, a belly.</summary>
     public Shape PaintedWhere(Color color, Func<Facet, bool> where) =>
-        Map(facet => where(facet) ? facet.Painted((_, _) => color) : facet);
+        Map(facet => where(facet) ? facet with { ColorA = color, ColorB = color, ColorC = color } : facet);
 
     /// <summary>Swaps one colour for another, for variants of a model.</summary>
     public Shape Repainted(Color from, Color to) => Painted((_, color) => color == from ? to : color);

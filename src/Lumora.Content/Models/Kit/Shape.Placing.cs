@@ -49,8 +49,11 @@ internal sealed partial class Shape
         WarpByHeight((point, height) => point + new Vector3(x, 0f, z) * height * height);
 
     /// <summary>Moves each corner by up to <paramref name="amount"/>, the same way for the same seed.</summary>
-    public Shape Jitter(float amount, int seed = 0) =>
-        Map(facet => facet.Moved(point => point + ChanceAt(point, seed).InsideUnitSphere() * amount));
+    public Shape Jitter(float amount, int seed = 0)
+    {
+        Func<Vector3, Vector3> move = point => point + ChanceAt(point, seed).InsideUnitSphere() * amount;
+        return Map(facet => facet.Moved(move));
+    }
 
     /// <summary>Presses whatever lies outside these heights flat.</summary>
     public Shape Flatten(float bottom = 0f, float top = float.MaxValue) =>

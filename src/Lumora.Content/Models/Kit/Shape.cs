@@ -56,10 +56,16 @@ internal sealed partial class Shape(IReadOnlyList<Facet> facets, IReadOnlyList<S
 
     IEnumerator IEnumerable.GetEnumerator() => ((IEnumerable<Shape>)this).GetEnumerator();
 
-    private Shape Map(Func<Facet, Facet> change, Func<Vector3, Vector3>? movePivot = null) => new(
-        [.. facets.Select(change)],
-        [.. Parts.Select(part => new ShapePart(
+    // Models are made of many of these steps, so each fills an array of the right size at once.
+    private Shape Map(Func<Facet, Facet> change, Func<Vector3, Vector3>? movePivot = null)
+    {
+        var changed = new Facet[facets.Count];
+        for (var i = 0; i < changed.Length; i++)
+            changed[i] = change(facets[i]);
+
+        return new Shape(changed, Parts.Count == 0 ? null : [.. Parts.Select(part => new ShapePart(
             part.Name, movePivot?.Invoke(part.Pivot) ?? part.Pivot, part.Shape.Map(change, movePivot)))]);
+    }
 
     /// <summary>Chance that depends only on a place, so that corners which coincide stay together.</summary>
     private static SeededRandom ChanceAt(Vector3 place, int seed) => new(

@@ -48,9 +48,18 @@ internal static partial class Shapes
         Box(color, width, height, depth, bevel: 0f).Taper(0f, 1f).Where(HasArea);
 
     /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>
-    public static Shape Face(Color color, params Vector3[] corners) =>
-        new([.. Enumerable.Range(2, corners.Length - 2).Select(i => new Facet(corners[0], corners[i - 1], corners[i], color))
-            .Where(HasArea)]);
+    public static Shape Face(Color color, params Vector3[] corners)
+    {
+        var facets = new List<Facet>(Math.Max(corners.Length - 2, 0));
+        for (var i = 2; i < corners.Length; i++)
+        {
+            var facet = new Facet(corners[0], corners[i - 1], corners[i], color);
+            if (HasArea(facet))
+                facets.Add(facet);
+        }
+
+        return new Shape(facets);
+    }
 
     /// <summary>Skins convex loops of equal length, listed from the bottom up and clockwise seen from above.</summary>
     public static Shape Loft(Color color, IReadOnlyList<Vector3[]> loops, bool capped = true)
