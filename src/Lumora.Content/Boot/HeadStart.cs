@@ -3,10 +3,10 @@ namespace Lumora.Content;
 /// <summary>Has the other cores do some of start-up's work while the window opens. The game is the same without it.</summary>
 internal static class HeadStart
 {
-    public static void Begin()
+    public static void Begin(GameOptions options)
     {
         // In the order in which start-up comes to need them.
-        Beside(() => _ = MissionsContent.Files);
+        MissionFile.ReadEarly(options.ContentFolder);
         Beside(() => ContentJson.Study([.. KindsOfContent(), typeof(LevelPlan)]));
         Beside(() => ContentJson.Study(typeof(GameSettings), typeof(PriceDescriptorsPage)));
         Beside(() => DocumentJson.Study(typeof(GameSaveData)));

@@ -5,12 +5,11 @@ namespace Lumora.Content;
 /// </summary>
 internal static class MissionsContent
 {
-    private static Lazy<List<MissionFile>> _files = NewFiles();
+    private static List<MissionFile>? _files;
 
-    static MissionsContent() => Statics.OnReset(() => _files = NewFiles());
+    static MissionsContent() => Statics.OnReset(() => _files = null);
 
-    /// <summary>Read at first use, on whichever thread comes first; any other waits for it.</summary>
-    public static List<MissionFile> Files => _files.Value;
+    public static List<MissionFile> Files => _files ??= MissionFile.ReadInstalled();
 
     public static IEnumerable<MissionsList> Chains =>
         Files.Where(file => file.Missions.Length > 0 || file.Templates is []).Select(file => file.ToList());
@@ -47,6 +46,4 @@ internal static class MissionsContent
                 level.Sites.Find(site => site.Thing.Id == id) ?? throw plan.Error($"{level.Name} has no thing '{id}'.")));
         }
     }
-
-    private static Lazy<List<MissionFile>> NewFiles() => new(MissionFile.ReadInstalled);
 }

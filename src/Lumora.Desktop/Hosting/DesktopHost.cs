@@ -22,10 +22,11 @@ internal static class DesktopHost
         Log.Info($"Lumora {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}");
         try
         {
-            HeadStart.Begin();
+            var gameOptions = new GameOptions(folderLock.Folder);
+            HeadStart.Begin(gameOptions);
             using var window = new Window("Lumora", options.Size);
             using var sound = new SoundOutput();
-            Play(window, new GameOptions(folderLock.Folder), signals);
+            Play(window, gameOptions, signals);
             Log.Info("Closed.");
         }
         catch (Exception exception)

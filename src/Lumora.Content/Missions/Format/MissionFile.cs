@@ -5,6 +5,8 @@ internal sealed record MissionFile
 {
     public const string Folder = "missions";
 
+    private static EarlyRead? _early;
+
     /// <summary>The island's progress counts purchases instead of missions.</summary>
     public bool PurchaseBasedProgress { get; init; }
 
@@ -17,11 +19,15 @@ internal sealed record MissionFile
     internal string Name { get; private init; } = "";
     internal IEnumerable<MissionPlan> All => Missions.Concat(Templates);
 
-    public static List<MissionFile> ReadInstalled() =>
-    [
-        .. Directory.GetFiles(Path.Combine(App.ContentFolder, Folder), "*.json").Order(StringComparer.Ordinal)
-            .Select(path => Read(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path))),
-    ];
+    /// <summary>Starts reading the files of a content folder on another thread, for the next <see cref="ReadInstalled"/>.</summary>
+    public static void ReadEarly(string contentFolder) =>
+        _early = new EarlyRead(contentFolder, Task.Run(() => ReadAll(contentFolder)));
+
+    /// <summary>What an early read found, if it read the same folder; a failure is the same as it would be here.</summary>
+    public static List<MissionFile> ReadInstalled() => Interlocked.Exchange(ref _early, null) is { } early
+        && early.ContentFolder == App.ContentFolder
+            ? early.Files.GetAwaiter().GetResult()
+            : ReadAll(App.ContentFolder);
 
     public static MissionFile Read(string name, string json)
     {
@@ -32,6 +38,14 @@ internal sealed record MissionFile
         return file;
     }
 
+    private static List<MissionFile> ReadAll(string contentFolder) =>
+    [
+        .. Directory.GetFiles(Path.Combine(contentFolder, Folder), "*.json").Order(StringComparer.Ordinal)
+            .Select(path => Read(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path))),
+    ];
+
     public MissionsList ToList() =>
         new(Name) { _missions = [.. Missions.Select(plan => plan.Id)], _purchaseBasedProgress = PurchaseBasedProgress };
+
+    private sealed record EarlyRead(string ContentFolder, Task<List<MissionFile>> Files);
 }
