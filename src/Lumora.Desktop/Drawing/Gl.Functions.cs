@@ -68,8 +68,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
-    public static readonly delegate* unmanaged<int, void> GenerateMipmap =
-        (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<uint, int, int, int*, int*, int*, sbyte*, void> GetActiveUniform =
         (delegate* unmanaged<uint, int, int, int*, int*, int*, sbyte*, void>)Find("glGetActiveUniform");
     public static readonly delegate* unmanaged<uint, int, int*, sbyte*, void> GetProgramInfoLog =

@@ -52,9 +52,20 @@ internal class DocumentContract : DefaultContractResolver
         return members;
     }
 
+    // The library would compile a method for every type that it makes and every member that it reads or writes, which costs
+    // more at start-up than going through reflection ever does.
+    protected override JsonContract CreateContract(Type objectType)
+    {
+        var contract = base.CreateContract(objectType);
+        if (contract.DefaultCreator is not null)
+            contract.DefaultCreator = () => Activator.CreateInstance(contract.CreatedType, nonPublic: true)!;
+        return contract;
+    }
+
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
+        property.ValueProvider = new ReflectionValueProvider(member);
         if (IsMarked(member))
         {
             property.Readable = property.HasMemberAttribute = true;
