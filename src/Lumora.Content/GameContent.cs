@@ -41,6 +41,7 @@ internal static class GameContent
         PurchasesContent.Register();
         TradeScreens.Register();
         UpgradeScreens.Register();
+        HomeContent.Register();
         OfferPickupsContent.Register();
         CavesContent.Register();
         BootScene.Register();

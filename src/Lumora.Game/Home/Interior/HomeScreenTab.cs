@@ -5,8 +5,8 @@ internal sealed class HomeScreenTab : Component
 {
     [Serialized] internal HomeScreenType _type = HomeScreenType.None;
     [Serialized] internal required Button _button;
-    [Serialized] internal required Image _back;
-    [Serialized] internal required Image _lightBack;
+    [Serialized] internal required RoundedRectImage _back;
+    [Serialized] internal required RoundedRectImage _lightBack;
     [Serialized] internal Color _backColor = Color.White;
     [Serialized] internal Color _lightBackColor = Color.White;
     [Serialized] internal Color _activeBackColor = Color.White;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Home;
 
 /// <summary>The hero's home on the island: bought at its pad, entered by its door, with its level over it.</summary>
-internal sealed class Home : Component
+internal sealed class HomeBuilding : Component
 {
     [Serialized] internal required LimitedResourceReceiver _resourceReceiver;
     [Serialized] internal required HomeDoor _homeDoor;
