@@ -197,7 +197,11 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
 
     private void FillPages()
     {
-        var (save, settings) = (GameSaveData.Instance, GameSettings.Instance);
+        // Without a home there is nothing to furnish.
+        if (HomeRoomSet.NullableInstance is null || GameSaveData.NullableInstance is not { } save)
+            return;
+
+        var settings = GameSettings.Instance;
         foreach (var page in _pages)
         {
             if (page.Type is < HomeScreenType.Interior or >= HomeScreenType.Count)

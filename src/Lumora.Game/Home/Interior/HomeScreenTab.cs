@@ -74,7 +74,9 @@ internal sealed class HomeScreenTab : Component
 
     protected override void OnEnable()
     {
-        _save = GameSaveData.Instance;
+        if ((_save = GameSaveData.NullableInstance) is null)
+            return;
+
         _save.NewHomeProductCountChange += OnNewHomeItemCountChange;
         UpdateBadge();
         var product = GameSettings.Instance.FirstTutorialHomeProductPurchaseId;
@@ -96,5 +98,5 @@ internal sealed class HomeScreenTab : Component
         _save?.NewHomeProductCountChange -= OnNewHomeItemCountChange;
     }
 
-    private void UpdateBadge() => ShowBadge = GameSaveData.Instance.GetNewPurchasedHomeProducts(_type) > 0;
+    private void UpdateBadge() => ShowBadge = GameSaveData.NullableInstance?.GetNewPurchasedHomeProducts(_type) > 0;
 }

@@ -30,14 +30,17 @@ internal sealed partial class InteriorDragCamera
 
     protected override void OnEnable()
     {
-        ComputeCamBoundaries();
-        _posLastFrame = CameraTransform.Position;
-        StartRoutine(RecomputeRoutine());
         _touchZone.PointerDown += OnPointerDown;
         _touchZone.BeginDrag += OnBeginDrag;
         _touchZone.Drag += OnDrag;
         _touchZone.EndDrag += OnEndDrag;
         _touchZone.PointerUp += OnPointerUp;
+        if (!HasCamera)
+            return;
+
+        ComputeCamBoundaries();
+        _posLastFrame = CameraTransform.Position;
+        StartRoutine(RecomputeRoutine());
     }
 
     protected override void OnDisable()
@@ -51,6 +54,9 @@ internal sealed partial class InteriorDragCamera
 
     protected override void OnLateFrame()
     {
+        if (!HasCamera)
+            return;
+
         DampGlide();
         UpdatePosition(Time.UnscaledDelta);
     }

@@ -15,7 +15,8 @@ internal sealed partial class InteriorDragCamera : Component
     [Serialized] internal Vector2 _camOverdragMargin2d = new(5f, 5f);
     [Serialized] internal float _camFollowFactor = 15f;
     [Serialized] internal float _autoScrollDamp = 300f;
-    [Serialized] internal Curve? _autoScrollDampCurve = new(
+    [Serialized]
+    internal Curve? _autoScrollDampCurve = new(
         new Keyframe(0f, 1f, 0f, 0f), new Keyframe(0.7f, 0.9f, -0.5f, -0.5f), new Keyframe(1f, 0.01f, -0.85f, -0.85f));
     [Serialized] internal float _autoScrollVelocityMax = 60f;
     [Serialized] internal float _dampFactorTimeMultiplier = 2f;
@@ -53,6 +54,8 @@ internal sealed partial class InteriorDragCamera : Component
     internal GameplayCamera? Rig { get; set; }
 
     private GameplayCamera CameraRig => Rig ?? GameplayCamera.Instance;
+
+    private bool HasCamera => Rig is not null || GameplayCamera.NullableInstance is not null;
 
     public void OnDragSceneObject() => _isDraggingSceneObject = true;
 

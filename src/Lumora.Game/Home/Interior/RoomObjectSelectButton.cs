@@ -48,7 +48,7 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
         _callback?.Invoke(_id);
     }
 
-    public void UpdateNewBadge() => _badgeNew.SetActive(GameSaveData.Instance.IsNewPurchasedHomeProduct(_id));
+    public void UpdateNewBadge() => _badgeNew.SetActive(GameSaveData.NullableInstance?.IsNewPurchasedHomeProduct(_id) == true);
 
     public bool NeedShowTotorial(string tutorialHomeProduct, string tutorialName) =>
         _id == tutorialHomeProduct && GameSaveData.Instance.NeedShowPlaceHomeProductTutorial(tutorialHomeProduct, tutorialName);

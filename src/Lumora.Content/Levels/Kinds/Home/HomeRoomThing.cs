@@ -27,9 +27,9 @@ internal sealed record HomeRoomThing : Thing
 
     public override void Build(Site site)
     {
+        // The room's own object stands on its south-west corner, and all of it is placed from there.
         var root = site.Object;
-        var (x, z) = (Position.X, Position.Z);
-        var center = new Vector3(x + Size / 2f, 0f, z + Size / 2f);
+        var center = new Vector3(Size / 2f, 0f, Size / 2f);
         var tiles = FloorTiles(root, center);
         var walls = Walls(root, center);
         var volume = root.AddChild("Volume", center);
@@ -52,7 +52,7 @@ internal sealed record HomeRoomThing : Thing
             _doors = Entrance is { } side ? [RoomDoor(root, center, side)] : [],
             _stair = Stairs ? Staircase(root, center) : null,
         });
-        if (z == 0f)
+        if (Position.Z == 0f)
             FrontRail(root, center, withEntrance: Room == HomeRoomType.DefaultRoom);
         Sconces(root, center);
         site.AfterNested(() => room._trashEmitters = [.. root.GetAllInChildren<TrashResourceEmitter>(includeInactive: true)]);
@@ -67,7 +67,11 @@ internal sealed record HomeRoomThing : Thing
             var place = center + new Vector3((i % count + 0.5f) * HomeModels.Tile - Size / 2f, 0f,
                 (i / count + 0.5f) * HomeModels.Tile - Size / 2f);
             var tile = floor.AddChild("Tile", place);
-            return tile.Add(new HomePlaceholder { _meshRenderer = tile.Add(new MeshRenderer { CastsShadows = false }) });
+            var look = HomeModels.Floors[0];
+            return tile.Add(new HomePlaceholder
+            {
+                _meshRenderer = tile.Add(new MeshRenderer(look.Mesh, look.Materials) { CastsShadows = false }),
+            });
         })];
     }
 
@@ -92,7 +96,8 @@ internal sealed record HomeRoomThing : Thing
                 var piece = walls.AddChild(side, edge + along * offset);
                 piece.Transform.Rotation = turn;
                 piece.Add(NavObstacle.Box(HomeModels.Tile, HomeModels.WallThickness * 2f, HomeModels.WallHeight));
-                pieces.Add(piece.Add(new HomePlaceholder { _meshRenderer = piece.Add(new MeshRenderer()) }));
+                var look = HomeModels.Wallpapers[0];
+                pieces.Add(piece.Add(new HomePlaceholder { _meshRenderer = piece.Add(new MeshRenderer(look.Mesh, look.Materials)) }));
             }
         }
 

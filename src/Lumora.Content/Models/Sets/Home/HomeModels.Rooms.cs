@@ -66,15 +66,22 @@ internal static partial class HomeModels
         Cylinder(Paint.Yellow, 0.14f, 0.24f, top: 0.09f, sides: 8).At(0f, 0.05f, 0.24f).Glow(),
     ], IconPose.Front);
 
-    /// <summary>The garden round the home, with a path to its door.</summary>
+    /// <summary>
+    /// The garden round the home, with the porch along its front and a path from the door out. It is centred on the home's
+    /// ground, thirty by twenty-seven, whose porch is the seven nearest the camera.
+    /// </summary>
     public static readonly Model Lawn = new(() =>
     [
-        Box(Paint.Grass, 46f, 0.3f, 40f, bevel: 0f).At(0f, -0.32f, 0f).Mottle(0.05f),
-        Box(Paint.Sand, 3f, 0.1f, 9f, bevel: 0f).At(-10f, -0.06f, -15.5f),
-        Box(Paint.Wood, 34f, 0.12f, 7f, bevel: 0f).At(-10f + 5f, -0.04f, -13.5f + 0f),
-        Many(14, i => Blob(i % 3 == 0 ? Paint.Pink : Paint.Leaf, 0.35f + i % 3 * 0.1f, i, coarse: true)
-            .At(-22f + i * 3.3f, 0f, -19f + i % 2 * 1.2f)),
-    ]) { Outlined = false, CastsShadows = false };
+        Box(Paint.Grass, 60f, 0.3f, 52f, bevel: 0f).At(0f, -0.34f, 0f).Mottle(0.05f),
+        Deck(30f, 7f, board: 0.45f).At(0f, 0.02f, -10f),
+        Box(Paint.Timber, 30f, 0.1f, 7f, bevel: 0f).At(0f, -0.2f, -10f),
+        Box(Paint.Bark, 30.4f, 0.3f, 0.3f, bevel: 0f).At(0f, -0.3f, -13.5f),
+        Box(Paint.Sand, 2.4f, 0.1f, 8f, bevel: 0f).At(0f, -0.12f, -17.4f).Jitter(0.1f),
+        Many(18, i => Blob(i % 3 == 0 ? Paint.Pink : i % 3 == 1 ? Paint.Yellow : Paint.Leaf, 0.3f + i % 3 * 0.12f, i,
+            coarse: true).At(-24f + i * 2.8f, 0f, -16f - i % 2 * 1.4f)),
+        Many(8, i => SceneryModels.Bush.Shape.At(i < 4 ? -19f - i % 2 * 2f : 19f + i % 2 * 2f, 0f, -6f + i % 4 * 6f)),
+    ])
+    { Outlined = false, CastsShadows = false };
 
     /// <summary>A shop's low stand, with a flag that says what it sells.</summary>
     public static readonly Model ShopStand = new(() =>
