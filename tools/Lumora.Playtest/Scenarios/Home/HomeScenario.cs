@@ -13,7 +13,7 @@ internal sealed partial class HomeScenario : Scenario
     {
         Step("buy the home on the island and walk in", () =>
         {
-            Stage.PlayFrom("PurchaseHome", save =>
+            Stage.PlayFrom("RaisePines", save =>
             {
                 var bag = save.GetStorage(GameSaveData.PlayerStorage);
                 bag.AddResource(ResourceType.WoodenPlank, 30, null);
