@@ -9,7 +9,7 @@ internal sealed class EngineBench : Bench
 
     protected override void Run(Stage stage)
     {
-        var (small, large) = Alternate(() => Build(stage, scale: 1), () => Build(stage, scale: 10), Turns, rounds: 300);
+        var (small, large) = AlternateMedians(() => Build(stage, scale: 1), () => Build(stage, scale: 10), Turns, rounds: 300);
         Print("tick_ms_10k", small.MeanMs);
         Print("tick_ms_100k", large.MeanMs);
         Print("alloc_bytes_per_tick", Math.Max(small.AllocatedBytes, large.AllocatedBytes));

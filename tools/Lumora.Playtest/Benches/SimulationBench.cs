@@ -13,7 +13,7 @@ internal sealed class SimulationBench : Bench
 
     protected override void Run(Stage stage)
     {
-        var (small, large) = Alternate(() => Build(stage, scale: 1), () => Build(stage, scale: 10), Turns, rounds: 300);
+        var (small, large) = AlternateMedians(() => Build(stage, scale: 1), () => Build(stage, scale: 10), Turns, rounds: 300);
         foreach (var (agents, moving) in Moving)
             Print($"moving_agents_of_{agents}", moving);
         Print("tick_ms", small.MeanMs);
