@@ -49,6 +49,18 @@ public sealed class ShellScreenTests : RunningGameTest
         Assert.Empty(UIScreenLayout.Screens);
     }
 
+    [Theory]
+    [InlineData("Plain", true)]
+    [InlineData("BattleZone", false)]
+    public void Once_a_battle_has_begun_the_corner_button_pauses_even_after_a_late_call_back(string level, bool settings)
+    {
+        var hud = GameHudManager.Instance!;
+        Enter(level, $"\"is\": \"{level}\"");
+        Session.RunLevel();
+        Manager.SetSettingsButtonState();
+        Assert.Equal((settings, !settings), (hud._settingButton.SceneObject.IsActive, hud._pauseButton.SceneObject.IsActive));
+    }
+
     [Fact]
     public void A_gift_is_on_disk_when_it_is_sent_and_when_it_is_claimed()
     {

@@ -18,10 +18,17 @@ internal sealed partial class GameSession
         args.Result = BackButtonPressedEventResult.Suppress;
     }
 
-    // A fight goes on behind the settings, so in battle the corner button is the one that stops it.
-    private static void ShowPauseButtonInBattle()
+    /// <summary>
+    /// Once a battle has begun, the fight would go on behind the settings, so there the corner button is the one that pauses.
+    /// </summary>
+    public SettingsScreen.Mode CornerButtonMode =>
+        IsRunning && Location.NullableInstance is { IsBattleZone: true } or { IsBossZone: true }
+            ? SettingsScreen.Mode.Pause
+            : SettingsScreen.Mode.Settings;
+
+    private void ShowPauseButtonInBattle()
     {
-        if (Location.NullableInstance is { IsBattleZone: true } or { IsBossZone: true })
+        if (CornerButtonMode == SettingsScreen.Mode.Pause)
             GameHudManager.Instance?.SettingsButtonMode = SettingsScreen.Mode.Pause;
     }
 }
