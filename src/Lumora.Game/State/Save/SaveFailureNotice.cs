@@ -31,5 +31,6 @@ internal static class SaveFailureNotice
             Show();
     }
 
-    public static void Show() => ServiceNullableSingleton<IAlertsService>.Instance?.ShowHintWithTag(Text, TextKey, TextKey, Seconds);
+    public static void Show() =>
+        ServiceNullableSingleton<IAlertsService>.Instance?.ShowHintWithTag(Text, TextKey, TextKey, Seconds);
 }
