@@ -10,7 +10,7 @@ internal static class HomeContent
 
     public static void Register()
     {
-        Resources.Register(InteriorObject.SurfaceMaterialPath, () => new SurfaceMaterial { Name = InteriorObject.SurfaceMaterialPath });
+        Assets.Register(InteriorObject.SurfaceMaterialPath, () => new SurfaceMaterial { Name = InteriorObject.SurfaceMaterialPath });
         foreach (var model in HomeModels.Furniture)
             Catalogue.Register(model.Name, () =>
                 HomeTemplates.Furniture(model, GameSettings.Instance.GetHomePartContentDescriptor(model.Name)).SceneObject);

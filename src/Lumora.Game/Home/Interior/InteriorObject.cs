@@ -181,7 +181,7 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
             });
         }
 
-        _surfaceMaterial = Resources.Load<SurfaceMaterial>(SurfaceMaterialPath);
+        _surfaceMaterial = Assets.Load<SurfaceMaterial>(SurfaceMaterialPath);
         if (_hasSurface)
             _collider.Material = _surfaceMaterial;
         foreach (var other in GetAllInChildren<Collider>(includeInactive: true).Where(other => other != _collider))
