@@ -8,6 +8,7 @@ internal static class HomeScreens
     private const float PanelHeight = 640f;
     private const float CellSize = 220f;
     private const float TabSize = 190f;
+    private const float TabRest = -44f;
 
     private static readonly (HomeScreenType Type, string Model)[] TabPictures =
     [
@@ -39,12 +40,15 @@ internal static class HomeScreens
 
         var pages = TabPictures.Select(tab => Page(tab.Type)).ToList();
         var tabs = TabPictures.Select(tab => Tab(tab.Type, tab.Model)).ToList();
-        var tabRow = Row([.. tabs.Select(tab => tab.Rect)]).Spaced(12f).At(Alignment.UpperLeft, 36f, 150f).Sized(4f * TabSize, TabSize);
+        // The tabs stand on the panel's top edge, behind it, and the open one rises out of it.
+        var tabRow = Node("Tabs", [.. tabs.Select((tab, i) => tab.Rect.At(Alignment.LowerLeft, 40f + i * (TabSize + 16f), TabRest))])
+            .Sized(1040f, 0f).At(Alignment.UpperCenter);
         var select = Node("Select panel",
+            tabRow,
             Slab(Theme.Ink, 48f).Fill(),
             Slab(Theme.Cream, 42f).Fill(Theme.Line),
-            Node("Pages", [.. pages.Select(page => page.Rect)]).Fill(new Insets(24f, 24f, 24f, 24f)),
-            tabRow).Sized(1040f, PanelHeight).At(Alignment.LowerCenter, y: 24f).Grouped(out var selectGroup);
+            Node("Pages", [.. pages.Select(page => page.Rect)]).Fill(new Insets(24f, 24f, 24f, 24f)))
+            .Sized(1040f, PanelHeight).At(Alignment.LowerCenter, y: 24f).Grouped(out var selectGroup);
 
         var turnLeft = IconButton(out var left, Glyphs.Refresh, Theme.Blue, 170f).Turned(0f);
         var turnRight = IconButton(out var right, Glyphs.Refresh, Theme.Blue, 170f);
@@ -59,7 +63,7 @@ internal static class HomeScreens
         root.Holding(touch, select, placement, close);
         var camera = root.Add(new InteriorDragCamera { _touchZone = zone, _boundaryMin = new(-14f, -12f), _boundaryMax = new(24f, 22f) });
         var drag = root.Add(new InteriorDragController { _touchZone = zone, _interiorDragCamera = camera });
-        root.Holding(Node("Buttons pool").Hidden().With(new RoomObjectSelectButtonFactory
+        root.Holding(Node("Buttons pool").With(new RoomObjectSelectButtonFactory
         {
             productTemplate = Scenes.BuildTemplate(ProductButton),
         }));
@@ -111,7 +115,7 @@ internal static class HomeScreens
             _activeBackColor = Theme.Orange,
             _activeLightBackColor = Theme.Yellow.Lighter(0.5f),
             _canvasBadge = badge,
-            _startHeight = 0f,
+            _startHeight = TabRest,
         });
         return (rect, tab);
     }

@@ -28,7 +28,7 @@ internal sealed class HomeScreenPageContainer : Component
     {
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
-            _canvases[i].HideCanvasGroup(i * 0.07f + startDelay, 0.2f).Unscaled();
+            _canvases[i].HideCanvasGroup(i * 0.07f + startDelay, 0.2f, onlyApha: _onlyAlpha).Unscaled();
             if (i == 0)
             {
                 Tween.Sequence().AppendInterval(startDelay + 0.2f).AppendCallback(() => SceneObject.SetActive(false))

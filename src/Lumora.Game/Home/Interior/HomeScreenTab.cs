@@ -56,8 +56,9 @@ internal sealed class HomeScreenTab : Component
     {
         IsActive = active;
         (_back.Color, _lightBack.Color) = active ? (_activeBackColor, _activeLightBackColor) : (_backColor, _lightBackColor);
-        var position = Transform.LocalPosition;
-        Transform.LocalPosition = position with { Y = active ? -8f : _startHeight };
+        // Its height is where it stands on its edge of the panel, which it rises out of while open.
+        var rect = this.UiRect;
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = active ? -8f : _startHeight };
         if (_startParent is not null && _parentActive is not null)
             Transform.SetParent(active ? _parentActive : _startParent, keepWorldPose: true);
     }

@@ -23,11 +23,13 @@ internal sealed class TouchZone : Component, IPointerDown, IPointerUp, IBeginDra
         PointerDown?.Invoke(ToPoint(pointer.Position));
     }
 
+    // From where the finger went down, so that what it moves follows it exactly, also over the few pixels that it takes to
+    // tell a drag from a tap.
     public void OnBeginDrag(PointerEvent pointer)
     {
         _grag = true;
-        _beginDragPosition = ToPoint(pointer.Position + _screenDragOffset);
-        BeginDrag?.Invoke(ToPoint(pointer.Position));
+        _beginDragPosition = ToPoint(pointer.PressPosition + _screenDragOffset);
+        BeginDrag?.Invoke(ToPoint(pointer.PressPosition));
     }
 
     public void OnDrag(PointerEvent pointer) =>

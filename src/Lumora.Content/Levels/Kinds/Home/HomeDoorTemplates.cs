@@ -7,9 +7,10 @@ internal static class HomeDoorTemplates
     public static HomeDoor Door(SceneObject parent, HomeDoorType type, Vector3 place)
     {
         var root = parent.AddChild($"{type} door", place);
-        var trigger = root.AddChild("Trigger", Vector3.Forward * 0.7f);
+        // From a little behind the door to short of where the hero comes back out, two units in front of it.
+        var trigger = root.AddChild("Trigger", Vector3.Forward * 0.4f);
         trigger.Layer = ObjectLayer.PlayerTrigger;
-        trigger.Add(new BoxCollider { Size = new Vector3(1.6f, 2f, 0.9f), Center = Vector3.Up, IsTrigger = true });
+        trigger.Add(new BoxCollider { Size = new Vector3(1.8f, 2f, 1.6f), Center = Vector3.Up, IsTrigger = true });
         var zone = root.AddChild("Dead zone");
         zone.Layer = ObjectLayer.Render3Dto2D;
         return root.Add(new HomeDoor

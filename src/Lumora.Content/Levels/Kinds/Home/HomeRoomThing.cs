@@ -90,7 +90,7 @@ internal sealed record HomeRoomThing : Thing
             for (var i = 0; i < count; i++)
             {
                 var offset = (i + 0.5f) * HomeModels.Tile - Size / 2f;
-                if (i == count / 2 && Doorways.Contains(side))
+                if (i == count / 2 && (Doorways.Contains(side) || Entrance == side))
                     continue;
 
                 var piece = walls.AddChild(side, edge + along * offset);

@@ -28,13 +28,16 @@ internal sealed record HomeShopPlaceThing : Thing
         var decor = root.AddChild("Decor place", Vector3.Up * 1.02f).Transform;
         var wall = root.AddChild("Wall place", new Vector3(0f, 1.45f, -0.78f)).Transform;
 
-        var price = Pill(Amount(out var icon, out var count));
+        var price = Pill(Amount(out var icon, out var count)).Sized(300f, 110f);
         var indicator = price.Add(new ResourceIndicator { _icon = icon, _counter = count });
         Sign(root, 3.2f, price);
         var timerText = Text(out var timer, "", TextStyle.Bold).Sized(260f, 80f);
-        var timerSign = Sign(root, 2.6f, Pill(timerText).Sized(300f, 100f));
-        var fresh = Sign(root, 3.4f, Ribbon(Label("home_new_item_key", TextStyle.Bold), 420f, Theme.Green));
+        var timerSign = Sign(root, 2.6f, Pill(timerText).Sized(320f, 110f));
+        var fresh = Sign(root, 3.4f, Ribbon(Label("home_new_item_key", TextStyle.Bold), 520f, Theme.Green));
         var soldOut = Sign(root, 2.2f, Pill(Label("home_sold_out_key", TextStyle.Bold)).Sized(300f, 100f));
+        fresh.SetActive(false);
+        timerSign.SetActive(false);
+        soldOut.SetActive(false);
 
         LimitedResourceReceiver? receiver = null;
         if (Locked)

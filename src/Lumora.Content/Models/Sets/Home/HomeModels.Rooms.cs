@@ -67,19 +67,19 @@ internal static partial class HomeModels
     ], IconPose.Front);
 
     /// <summary>
-    /// The garden round the home, with the porch along its front and a path from the door out. It is centred on the home's
-    /// ground, thirty by twenty-seven, whose porch is the seven nearest the camera.
+    /// The garden round the home, with the porch along its front and a path to the door out. It is centred on the home's
+    /// ground, thirty units square, whose porch is the seven beyond the three nearest the camera.
     /// </summary>
     public static readonly Model Lawn = new(() =>
     [
         Box(Paint.Grass, 60f, 0.3f, 52f, bevel: 0f).At(0f, -0.34f, 0f).Mottle(0.05f),
-        Deck(30f, 7f, board: 0.45f).At(0f, 0.02f, -10f),
-        Box(Paint.Timber, 30f, 0.1f, 7f, bevel: 0f).At(0f, -0.2f, -10f),
-        Box(Paint.Bark, 30.4f, 0.3f, 0.3f, bevel: 0f).At(0f, -0.3f, -13.5f),
-        Box(Paint.Sand, 2.4f, 0.1f, 8f, bevel: 0f).At(0f, -0.12f, -17.4f).Jitter(0.1f),
+        Deck(30f, 7f, board: 0.45f).At(0f, 0.02f, -8.5f),
+        Box(Paint.Timber, 30f, 0.1f, 7f, bevel: 0f).At(0f, -0.2f, -8.5f),
+        Box(Paint.Bark, 30.4f, 0.3f, 0.3f, bevel: 0f).At(0f, -0.3f, -12f),
+        Box(Paint.Sand, 2.4f, 0.1f, 6f, bevel: 0f).At(0f, -0.12f, -15f).Jitter(0.1f),
         Many(18, i => Blob(i % 3 == 0 ? Paint.Pink : i % 3 == 1 ? Paint.Yellow : Paint.Leaf, 0.3f + i % 3 * 0.12f, i,
-            coarse: true).At(-24f + i * 2.8f, 0f, -16f - i % 2 * 1.4f)),
-        Many(8, i => SceneryModels.Bush.Shape.At(i < 4 ? -19f - i % 2 * 2f : 19f + i % 2 * 2f, 0f, -6f + i % 4 * 6f)),
+            coarse: true).At(i < 9 ? -14f + i * 1.3f : 2.6f + (i - 9) * 1.3f, 0f, -13.2f - i % 2 * 1.2f)),
+        Many(8, i => SceneryModels.Bush.Shape.At(i < 4 ? -17f - i % 2 * 2f : 17f + i % 2 * 2f, 0f, -6f + i % 4 * 6f)),
     ])
     { Outlined = false, CastsShadows = false };
 
