@@ -50,18 +50,28 @@ internal static class HomeScreens
             Node("Pages", [.. pages.Select(page => page.Rect)]).Fill(new Insets(24f, 24f, 24f, 24f)))
             .Sized(1040f, PanelHeight).At(Alignment.LowerCenter, y: 24f).Grouped(out var selectGroup);
 
-        var turnLeft = IconButton(out var left, Glyphs.Refresh, Theme.Blue, 170f).Turned(0f);
+        // The glyph turns clockwise, so the left button shows it mirrored.
+        var turnLeft = IconButton(out var left, Glyphs.Refresh, Theme.Blue, 170f);
         var turnRight = IconButton(out var right, Glyphs.Refresh, Theme.Blue, 170f);
-        turnRight.LocalScale = new Vector3(-1f, 1f, 1f);
         var place = IconButton(out var placeButton, Glyphs.Tick, Theme.Green, 210f).With(new HomeScreenPlaceButtonTutorialBounce());
         var remove = IconButton(out var removeButton, Glyphs.Trash, Theme.Red, 170f);
         var placement = Row(
                 turnLeft.Grouped(out var g1), place.Grouped(out var g2), turnRight.Grouped(out var g3), remove.Grouped(out var g4))
             .Spaced(36f).Aligned(Alignment.MiddleCenter).Sized(1000f, 240f).At(Alignment.LowerCenter, y: 60f).Hidden();
 
+        var glyph = turnLeft.GetAllInChildren<Image>(includeInactive: true).Last(image => image.Sprite == Glyphs.Refresh);
+        glyph.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         var close = CloseButton(out var closeButton).At(Alignment.UpperRight, -36f, -300f);
         root.Holding(touch, select, placement, close);
-        var camera = root.Add(new InteriorDragCamera { _touchZone = zone, _boundaryMin = new(-14f, -12f), _boundaryMax = new(24f, 22f) });
+        // Limits of the camera's own place, which looks at the ground some eleven units north of itself: the whole home.
+        var camera = root.Add(new InteriorDragCamera
+        {
+            _touchZone = zone,
+            _useUntransformedCamBoundary = true,
+            _boundaryMin = new(-8f, -17f),
+            _boundaryMax = new(18f, 5f),
+            _camOverdragMargin = 1.5f,
+        });
         var drag = root.Add(new InteriorDragController { _touchZone = zone, _interiorDragCamera = camera });
         root.Holding(Node("Buttons pool").With(new RoomObjectSelectButtonFactory
         {

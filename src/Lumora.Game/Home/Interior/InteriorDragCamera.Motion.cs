@@ -3,6 +3,11 @@ namespace Lumora.Home;
 // Following the finger, gliding on after it lets go, and springing back inside the bounds.
 internal sealed partial class InteriorDragCamera
 {
+    private const float FramingShift = 3f;
+    private const float FramingTime = 0.6f;
+
+    private Routine? _framing;
+
     /// <summary>Runs once all frame updates are done, on real time, so that the camera works at any time scale.</summary>
     public void UpdatePosition(float deltaTime)
     {
@@ -41,6 +46,7 @@ internal sealed partial class InteriorDragCamera
         ComputeCamBoundaries();
         _posLastFrame = CameraTransform.Position;
         StartRoutine(RecomputeRoutine());
+        _framing = StartRoutine(FrameRoomRoutine());
     }
 
     protected override void OnDisable()
@@ -79,7 +85,24 @@ internal sealed partial class InteriorDragCamera
         _cameraScrollVelocity = step.Length() >= velocity.Length() ? Vector3.Zero : velocity - step;
     }
 
-    private void OnPointerDown(Vector3 position) => _cameraScrollVelocity = Vector3.Zero;
+    private void OnPointerDown(Vector3 position)
+    {
+        _cameraScrollVelocity = Vector3.Zero;
+        this.TryKillRoutine(ref _framing);
+    }
+
+    // The editor opens with a glide that brings the hero's room above its panels, unless a finger takes the view first.
+    private IEnumerable<Wait> FrameRoomRoutine()
+    {
+        if (HomeRoomSet.NullableInstance?.CurrentRoom is not { } room)
+            yield break;
+
+        var from = CameraTransform.Position;
+        var goal = GetClampToBoundaries(CameraRig.CalculatePosition(room.Bounds.Center with { Y = 0f } + Vector3.Back * FramingShift), false);
+        yield return Wait.For(Gradually.Over(FramingTime, t => CameraTransform.Position = Vector3.Lerp(from, goal, MathX.SmoothStep(0f, 1f, t))));
+        _posLastFrame = CameraTransform.Position;
+        _framing = null;
+    }
 
     private void OnBeginDrag(Vector3 position)
     {

@@ -58,7 +58,7 @@ internal sealed partial class HomeScenario
 
         var picture = Add(editor, HomeScreenType.Decor, Picture);
         Expect(IsNear(picture.Transform.Forward, Vector3.Back, 0.01f), "a new picture hangs on the far wall");
-        Drag(picture, new Vector3(Rooms.CurrentRoom!.Bounds.Min.X, 2f, 5f));
+        Drag(picture, new Vector3(Rooms.CurrentRoom!.Bounds.Min.X, 2f, 7.5f));
         Expect(IsNear(picture.Transform.Forward, Vector3.Right, 0.01f), $"the picture turns to face the room from the side wall");
         Shot("furnished");
         Place(editor);

@@ -30,11 +30,12 @@ internal sealed record HomeShopPlaceThing : Thing
 
         var price = Pill(Amount(out var icon, out var count)).Sized(300f, 110f);
         var indicator = price.Add(new ResourceIndicator { _icon = icon, _counter = count });
-        Sign(root, 3.2f, price);
+        Sign(root, 3.4f, price);
         var timerText = Text(out var timer, "", TextStyle.Bold).Sized(260f, 80f);
-        var timerSign = Sign(root, 2.6f, Pill(timerText).Sized(320f, 110f));
-        var fresh = Sign(root, 3.4f, Ribbon(Label("home_new_item_key", TextStyle.Bold), 520f, Theme.Green));
-        var soldOut = Sign(root, 2.2f, Pill(Label("home_sold_out_key", TextStyle.Bold)).Sized(300f, 100f));
+        // Over the price buttons, which float two units up.
+        var timerSign = Sign(root, 3.3f, Pill(timerText).Sized(320f, 110f));
+        var fresh = Sign(root, 4.4f, Ribbon(Label("home_new_item_key", TextStyle.SmallBold), 400f, Theme.Green));
+        var soldOut = Sign(root, 2.6f, Pill(Label("home_sold_out_key", TextStyle.Bold)).Sized(300f, 100f));
         fresh.SetActive(false);
         timerSign.SetActive(false);
         soldOut.SetActive(false);

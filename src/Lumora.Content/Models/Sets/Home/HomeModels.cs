@@ -7,8 +7,9 @@ namespace Lumora.Content;
 [ModelSet]
 internal static partial class HomeModels
 {
+    // What lies flat has no outline, which would cover it.
     public static readonly IReadOnlyList<Model> Furniture =
-        [.. FurnitureShapes().Select(entry => new Model(entry.Build, entry.Pose, name: entry.Id))];
+        [.. FurnitureShapes().Select(entry => new Model(entry.Build, entry.Pose, name: entry.Id) { Outlined = !entry.Id.Contains("_Carpet_") })];
 
     public static readonly IReadOnlyList<Model> Floors = [.. FloorShapes().Select(entry => new Model(entry.Build, IconPose.Above, name: entry.Id) { Outlined = false })];
 
