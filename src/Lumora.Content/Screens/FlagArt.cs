@@ -92,13 +92,13 @@ internal static class FlagArt
     public static void Register()
     {
         foreach (var (type, path) in EmblemPaths)
-            Resources.Register($"{Folder}/{type}", () => Mask($"{type}", path));
+            Assets.Register($"{Folder}/{type}", () => Mask($"{type}", path));
         foreach (var (type, path) in PatternPaths)
-            Resources.Register($"{Folder}/{NameOf(type)}", () => Mask(NameOf(type), path));
+            Assets.Register($"{Folder}/{NameOf(type)}", () => Mask(NameOf(type), path));
         for (var texture = 1; texture <= 10; texture++)
         {
             var number = texture;
-            Resources.Register($"{Folder}/Texture{number}", () => Cloth(number));
+            Assets.Register($"{Folder}/Texture{number}", () => Cloth(number));
         }
     }
 
