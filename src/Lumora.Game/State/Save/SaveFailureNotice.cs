@@ -28,6 +28,9 @@ internal static class SaveFailureNotice
         var isNews = Failing.Count == 0;
         Failing.Add(save.Provider);
         if (isNews)
-            ServiceNullableSingleton<IAlertsService>.Instance?.ShowHintWithTag(Text, TextKey, TextKey, Seconds);
+            Show();
     }
+
+    public static void Show() =>
+        ServiceNullableSingleton<IAlertsService>.Instance?.ShowHintWithTag(Text, TextKey, TextKey, Seconds);
 }
