@@ -25,6 +25,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
     private bool _isRunning;
     private int? _enemyLevelIndex;
     private bool _levelLoaded;
+    private bool _isUIShown;
 
     private event Action<Parameters>? LevelLoaded;
 
@@ -48,7 +49,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
             if (!value)
                 return;
 
-            ShowUI();
+            if (!_isUIShown)
+                ShowUI();
             if (_save.ShowQuestVersionMigrationScreen)
                 GameUpdateInfoScreen.Show();
             _save.ShowQuestVersionMigrationScreen = false;
@@ -61,12 +63,17 @@ internal sealed partial class GameSession : Singleton<GameSession>
     public static void StopOptimizeRenderingForFullscreenPopup<T>(T screen) =>
         NullableInstance?.OptimizeRenderingForFullscreenPopup(false);
 
+    /// <summary>Shows the cards and the buttons before play begins, or when it does.</summary>
+    public bool IsUIShown => _isUIShown || _isRunning;
+
     public void OnLevelLoaded(Parameters parameters)
     {
         (SessionParameters, _enemyLevelIndex, _levelLoaded) = (parameters, null, true);
         _enemyLevelIndex = EnemyLevelIndex;
         LevelLoaded?.Invoke(parameters);
         LevelLoaded = null;
+        if (_save.IntroWasPassed)
+            StartRoutine(ShowUIWhenReady());
     }
 
     /// <summary>Calls back exactly once: at the hand-over, or at once when that is past.</summary>
@@ -86,7 +93,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
 
     public void StopLevel()
     {
-        _isRunning = false;
+        (_isRunning, _isUIShown) = (false, false);
         SetCanvasGroupsAlpha(0f, 0f);
         TutorialController.Current?.HideAll();
     }
@@ -101,6 +108,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
         if (Location.Instance.IsIntroScene)
             return;
 
+        _isUIShown = true;
         var delay = 0f;
         TryShowTaskCardTutorial(ref delay, RevealStep);
         TryShowQuestCardTutorial(ref delay, RevealStep);
@@ -119,6 +127,14 @@ internal sealed partial class GameSession : Singleton<GameSession>
         UpdateSeasonPassButton(delay);
         // TODO(OfferButtonModule): when the gems offer button is active, show its canvas group after the delay.
         // TODO(RemoteOffersManager): when there is one, ShowButtons(delay, RevealStep).
+    }
+
+    // Coming back to a game that is under way, the next step shows at once: play itself still waits for the first move.
+    private IEnumerable<Wait> ShowUIWhenReady()
+    {
+        yield return Wait.Until(() => Location.NullableInstance is { IsLoaded: true });
+        if (!IsUIShown)
+            ShowUI();
     }
 
     public void SetCanvasGroupsAlpha(float value, float time)
