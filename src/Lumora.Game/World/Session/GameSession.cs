@@ -25,7 +25,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
     private bool _isRunning;
     private int? _enemyLevelIndex;
     private bool _levelLoaded;
-    private bool _isUIShown;
+    private bool _areCardsShown;
 
     private event Action<Parameters>? LevelLoaded;
 
@@ -49,8 +49,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
             if (!value)
                 return;
 
-            if (!_isUIShown)
-                ShowUI();
+            // Cards that a resumed game showed already do not pop in a second time.
+            ShowUI(withCards: !_areCardsShown);
             if (_save.ShowQuestVersionMigrationScreen)
                 GameUpdateInfoScreen.Show();
             _save.ShowQuestVersionMigrationScreen = false;
@@ -63,8 +63,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
     public static void StopOptimizeRenderingForFullscreenPopup<T>(T screen) =>
         NullableInstance?.OptimizeRenderingForFullscreenPopup(false);
 
-    /// <summary>Shows the cards and the buttons before play begins, or when it does.</summary>
-    public bool IsUIShown => _isUIShown || _isRunning;
+    /// <summary>The task cards show: when play begins, or before that when a game under way is resumed.</summary>
+    public bool AreCardsShown => _areCardsShown || _isRunning;
 
     public void OnLevelLoaded(Parameters parameters)
     {
@@ -73,7 +73,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
         LevelLoaded?.Invoke(parameters);
         LevelLoaded = null;
         if (_save.IntroWasPassed)
-            StartRoutine(ShowUIWhenReady());
+            StartRoutine(ShowCardsWhenReady());
     }
 
     /// <summary>Calls back exactly once: at the hand-over, or at once when that is past.</summary>
@@ -93,13 +93,15 @@ internal sealed partial class GameSession : Singleton<GameSession>
 
     public void StopLevel()
     {
-        (_isRunning, _isUIShown) = (false, false);
+        (_isRunning, _areCardsShown) = (false, false);
         SetCanvasGroupsAlpha(0f, 0f);
         TutorialController.Current?.HideAll();
     }
 
     /// <summary>Reveals the cards and the buttons one after another.</summary>
-    public void ShowUI()
+    public void ShowUI() => ShowUI(withCards: true);
+
+    private void ShowUI(bool withCards)
     {
         if (Settings.DontShowUI)
             return;
@@ -108,10 +110,9 @@ internal sealed partial class GameSession : Singleton<GameSession>
         if (Location.Instance.IsIntroScene)
             return;
 
-        _isUIShown = true;
         var delay = 0f;
-        TryShowTaskCardTutorial(ref delay, RevealStep);
-        TryShowQuestCardTutorial(ref delay, RevealStep);
+        if (withCards)
+            ShowCards(ref delay);
         if (!Settings.HideInventoryButton)
         {
             InventoryButtonCanvas.ShowCanvasGroup(delay, RevealSeconds);
@@ -129,12 +130,24 @@ internal sealed partial class GameSession : Singleton<GameSession>
         // TODO(RemoteOffersManager): when there is one, ShowButtons(delay, RevealStep).
     }
 
-    // Coming back to a game that is under way, the next step shows at once: play itself still waits for the first move.
-    private IEnumerable<Wait> ShowUIWhenReady()
+    // Coming back to a game that is under way, the next step shows at once; the buttons wait for play, which waits for
+    // the first move.
+    private IEnumerable<Wait> ShowCardsWhenReady()
     {
         yield return Wait.Until(() => Location.NullableInstance is { IsLoaded: true });
-        if (!IsUIShown)
-            ShowUI();
+        if (AreCardsShown || Settings.DontShowUI || Location.Instance.IsIntroScene)
+            yield break;
+
+        SetCanvasGroupsAlpha(1f, 0f);
+        var delay = 0f;
+        ShowCards(ref delay);
+    }
+
+    private void ShowCards(ref float delay)
+    {
+        _areCardsShown = true;
+        TryShowTaskCardTutorial(ref delay, RevealStep);
+        TryShowQuestCardTutorial(ref delay, RevealStep);
     }
 
     public void SetCanvasGroupsAlpha(float value, float time)
