@@ -83,9 +83,14 @@ internal sealed partial class Stage
     /// <summary>Moves the stick until play has begun, which in a new game takes getting up.</summary>
     public void BeginPlay()
     {
+        // The first touch only stirs a hero who lies where the sea left him; a hand that goes on moving begins play.
         GrabStick();
-        LeanStick(Vector3.Forward);
-        WaitUntil(() => GameSession.Instance.IsRunning, "play to begin");
+        var time = 0f;
+        WaitUntil(() =>
+        {
+            LeanStick(Vector3.Forward, time += Time.Step);
+            return GameSession.Instance.IsRunning;
+        }, "play to begin");
         ReleaseStick();
     }
 

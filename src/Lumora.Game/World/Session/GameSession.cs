@@ -136,7 +136,9 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     private IEnumerable<Wait> ShowCardsWhenReady()
     {
         yield return Wait.Until(() => Location.NullableInstance is { IsLoaded: true });
-        if (AreCardsShown || Settings.DontShowUI || Location.Instance.IsIntroScene)
+        // A boss fight that the hero was loaded into keeps the screen to itself.
+        if (AreCardsShown || Settings.DontShowUI || Location.Instance.IsIntroScene
+            || GameHudManager.Instance is { IsGameGroupShown: false })
             yield break;
 
         SetCanvasGroupsAlpha(1f, 0f);
