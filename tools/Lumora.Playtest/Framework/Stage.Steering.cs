@@ -80,7 +80,9 @@ internal sealed partial class Stage
         Release();
     }
 
-    /// <summary>Moves the stick until play has begun, which in a new game takes getting up.</summary>
+    /// <summary>
+    /// Moves the stick until play has begun, which in a new game takes getting up: the rise ends at the hand's next move.
+    /// </summary>
     public void BeginPlay()
     {
         // The first touch only stirs a hero who lies where the sea left him; a hand that goes on moving begins play.

@@ -115,11 +115,13 @@ internal sealed partial class GameSaveData
     {
         foreach (var currency in Enum.GetValues<Currency>())
         {
-            if (GetCurrency((int)currency) < 0)
-            {
-                var isOverflow = currency == Currency.Money && isOlder;
-                SetCurrency((int)currency, isOverflow ? int.MaxValue : 0, "negative_balance_fix");
-            }
+            if (GetCurrency((int)currency) >= 0)
+                continue;
+
+            if (currency == Currency.Money)
+                SetMoney(isOlder ? int.MaxValue : 0, "negative_money_fix");
+            else
+                SetCurrency((int)currency, 0, "negative_balance_fix");
         }
 
         (_xp, _lockedXP) = (Math.Max(0, _xp), Math.Max(0, _lockedXP));

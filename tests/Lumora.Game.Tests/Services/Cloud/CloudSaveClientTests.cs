@@ -212,6 +212,7 @@ public sealed class CloudSaveClientTests : GameServerTest
         Assert.Equal((1, 1), (stored.PermissionRead, stored.PermissionWrite));
         var stamped = CloudSaveServiceUtils.ParseServerTime(stored.UpdateTime);
         Assert.InRange(stamped, DateTime.UtcNow.AddMinutes(-5), DateTime.UtcNow.AddMinutes(5));
+        Assert.Equal("Malformed cursor was used.", Fails(Service.ListStorageObjectsAsync(Collection, 5, "twice")).Message);
 
         var numbers =
             new Numbers { Big = 1e20f, Huge = double.MaxValue, Tiny = 1.5e-7, Lowest = long.MinValue, NegativeZero = -0.0 };
