@@ -85,7 +85,6 @@ internal sealed partial class Stage
     /// </summary>
     public void BeginPlay()
     {
-        // The first touch only stirs a hero who lies where the sea left him; a hand that goes on moving begins play.
         GrabStick();
         var time = 0f;
         WaitUntil(() =>
