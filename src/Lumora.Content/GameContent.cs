@@ -40,6 +40,7 @@ internal static class GameContent
         CustomEffects.Register();
         PurchasesContent.Register();
         TradeScreens.Register();
+        StoreScreens.Register();
         UpgradeScreens.Register();
         OfferPickupsContent.Register();
         CavesContent.Register();

@@ -100,14 +100,15 @@ internal sealed partial class GameSession
         if (Tuning.LevelDailyMissionSetEnabled)
             RenewRewardedDailyProduct();
 
-        // TODO(StoreScreen): open it with SnapTo and Source. Once shown, set the time scale to 0 and
-        // OptimizeRenderingForFullscreenPopup(true), undone by its closing event.
+        StoreScreen.Show(new StoreScreen.Parameters(snapTo, source), shownCallback: screen =>
+        {
+            Time.Scale = 0f;
+            OptimizeRenderingForFullscreenPopup(true);
+            screen.ScreenClosing += _ => this.OrNull()?.OptimizeRenderingForFullscreenPopup(false);
+        });
     }
 
-    public void ForceHideStoreScreen(bool purchased)
-    {
-        // TODO(StoreScreen): close the open one, if any, with that result.
-    }
+    public void ForceHideStoreScreen(bool purchased) => StoreScreen.Current?.Close(purchased);
 
     public void ForceHideChestOfferScreen() => UIScreenLayout.FindScreen<ChestOfferScreen>()?.Close();
 

@@ -117,7 +117,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
             delay += RevealStep;
 
         UpdateSeasonPassButton(delay);
-        // TODO(OfferButtonModule): when the gems offer button is active, show its canvas group after the delay.
+        if (_gemsOfferButton is { IsActive: true } gems)
+            gems.CanvasGroup.ShowCanvasGroup(delay, RevealSeconds);
         // TODO(RemoteOffersManager): when there is one, ShowButtons(delay, RevealStep).
     }
 
@@ -170,14 +171,11 @@ internal sealed partial class GameSession : Singleton<GameSession>
         }
 
         Joystick.NullableInstance?.Enabled = true;
-        // TODO(OfferButtonModule): _gemsOfferButton, whose click (OnGemsOfferButtonClick) opens the gems offer screen with the
-        // source ButtonSource. It is active while the offer is active and available and GemsHudOfferEnabled; then hide its canvas
-        // group, and run _gemsOfferTimer, an InternalTimer added to this object, for GemsOfferSecondsLeft. Its end destroys it
-        // (OnGemsOfferTimerFinished), and the save's StoreGemsWasPurchased ends it early (OnStoreGemsWasPurchased).
+        SetUpGemsOffer();
         // TODO(RemoteOffersManager): InitRemoteOffers.
         StartRoutine(AnalyticsSending());
         AdsService.Instance?.ShowBanner();
-        // TODO(BundleOfferButtonModule): _bundleOfferButton, whose click calls OnIapOfferButtonClick.
+        _bundleOfferButton?.Button.OnClick += OnIapOfferButtonClick;
         if (SceneObject.Scene.Name == "Intro_1_IslandCastle_Short")
             Joystick.NullableInstance?.PointerDown += _ => AnalyticsHelper.TrackIntroLevelJoystickTouched();
     }
@@ -186,6 +184,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
     {
         _save.InventoryItemCollected += OnInventoryItemCollected;
         _save.StoreBecomeAvailable += OnStoreBecomeAvailable;
+        _save.StoreGemsWasPurchased += OnStoreGemsWasPurchased;
         _save.TutorialCompleted += OnTutorialCompleted;
         _save.CurrencyChanged += OnCurrencyChanged;
         _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
@@ -201,6 +200,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
     {
         _save.InventoryItemCollected -= OnInventoryItemCollected;
         _save.StoreBecomeAvailable -= OnStoreBecomeAvailable;
+        _save.StoreGemsWasPurchased -= OnStoreGemsWasPurchased;
         _save.TutorialCompleted -= OnTutorialCompleted;
         _save.CurrencyChanged -= OnCurrencyChanged;
         _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
