@@ -1,6 +1,6 @@
 using static Lumora.World.ResourceType;
 
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 internal sealed partial class LevelResourceCountersHandler
 {

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>
 /// Makes a resource out of nothing on a saved clock, while its storage has room, and gives it to whoever walks in.

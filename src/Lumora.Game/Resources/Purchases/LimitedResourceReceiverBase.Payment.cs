@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 // Every step moves resources from one saved storage to the other at once, so a payment may break off anywhere.
 internal abstract partial class LimitedResourceReceiverBase
