@@ -10,6 +10,24 @@ internal static partial class StoreScreens
         Catalogue.RegisterScene(nameof(StoreBundleScreen), BundleOffer);
         Catalogue.RegisterScene(nameof(StoreGemsOfferScreen), GemsOffer);
         Catalogue.RegisterScene(nameof(StoreTicketsScreen), Tickets);
+        Catalogue.RegisterScene(nameof(VipDailyRewardScreen), DailyGift);
+    }
+
+    private static void DailyGift()
+    {
+        var popup = Popup.Create(title: "vip_daily_title_key", Theme.Blue, closable: false);
+        popup.Body.Column(
+            Showcase(Icon(StoreModels.TicketStack.Icon, 300f), 360f),
+            Text(out var tickets, "", TextStyle.Huge).Tall(130f),
+            Label("vip_daily_text_key", TextStyle.Paragraph),
+            TextButton(out var take, "vip_daily_get_key", Theme.Green).Wide(440f));
+        popup.Root.Add(new VipDailyRewardScreen
+        {
+            _rootContent = popup.View._panel,
+            _getButton = take,
+            _touchBlocker = Blocker(popup),
+            _ticketsText = tickets,
+        });
     }
 
     private static DadidButton Blocker(Popup popup) => popup.Shade.UiRect.Add(new DadidButton());
@@ -65,7 +83,9 @@ internal static partial class StoreScreens
             _popup = popup.View,
             _tickets = new StoreScreen.ProductsGroup
             {
-                _root = cards, _contentRoot = cards, _template = Scenes.BuildTemplate(PackCard),
+                _root = cards,
+                _contentRoot = cards,
+                _template = Scenes.BuildTemplate(PackCard),
                 _icons = [StoreModels.TicketPair.Icon, StoreModels.TicketStack.Icon, StoreModels.TicketHeap.Icon],
             },
             _touchBlocker = Blocker(popup),

@@ -11,6 +11,10 @@ internal static partial class StoreScreens
     private const float PackWidth = 300f;
     private const float PackHeight = 430f;
     private const float OfferWidth = 460f;
+    private const float SectionGap = 20f;
+
+    // A row of the day's products fills the short section, whose height the store sets.
+    private const float DailyHeight = 586f - 170f - SectionGap;
     private const float OfferHeight = 700f;
 
     /// <summary>The bundles' looks, in the order of <see cref="IAPStoreColorType"/>.</summary>
@@ -29,6 +33,7 @@ internal static partial class StoreScreens
         Catalogue.RegisterScene(nameof(StoreScreen), Store);
         Catalogue.RegisterScene(nameof(ResourceOfferScreen), ResourceOffer);
         RegisterOffers();
+        RegisterPass();
         Pools.Register(() => new StoreScreenBundleIconFactory
         {
             _lazyTemplates = new(StoreModels.Bundles.Keys, type =>
@@ -96,7 +101,7 @@ internal static partial class StoreScreens
         offerCarousel._base = offersBase;
         var pass = PassEntry(out var passButton);
         var daily = Section(out var dailyRoot, out var dailyContent, "store_daily_key", Theme.Orange, columns: 3,
-            PackWidth, 470f);
+            PackWidth, DailyHeight);
         var tickets = Packs(out var ticketGroup, "store_tickets_key", Theme.Blue,
             [StoreModels.TicketPair.Icon, StoreModels.TicketStack.Icon, StoreModels.TicketHeap.Icon]);
         var scrolls = Packs(out var scrollGroup, "store_scrolls_key", Theme.Purple,
@@ -110,7 +115,9 @@ internal static partial class StoreScreens
         soCarousel._base = soBase;
         var soGroup = new StoreScreen.ProductsGroup
         {
-            _root = so, _contentRoot = soCarousel._contentBase, _template = Scenes.BuildTemplate(PackCard),
+            _root = so,
+            _contentRoot = soCarousel._contentBase,
+            _template = Scenes.BuildTemplate(PackCard),
             _icons = [StoreModels.CoinSack.Icon, StoreModels.GemHeap.Icon, StoreModels.TicketStack.Icon, StoreModels.ScrollStack.Icon],
         };
 
@@ -134,7 +141,8 @@ internal static partial class StoreScreens
             _gemSlots = gemSlots,
             _dailyProducts = new StoreScreen.DailyProductsGroup
             {
-                _root = dailyRoot, _contentRoot = dailyContent,
+                _root = dailyRoot,
+                _contentRoot = dailyContent,
                 _pricedTemplate = Scenes.BuildTemplate(() => DailyCard(byVideo: false)),
                 _videoTemplate = Scenes.BuildTemplate(() => DailyCard(byVideo: true)),
             },
@@ -168,7 +176,11 @@ internal static partial class StoreScreens
             IconButton(out var right, Glyphs.ArrowRight, Theme.Blue, 110f).On(Alignment.MiddleRight, -20f)).Named("Carousel");
         carousel = new StoreCarousel
         {
-            _grid = grid, _base = rect.SceneObject, _contentBase = grid, _leftButton = left, _rightButton = right,
+            _grid = grid,
+            _base = rect.SceneObject,
+            _contentBase = grid,
+            _leftButton = left,
+            _rightButton = right,
             _visibleAtEnd = visibleAtEnd,
         };
         return rect;
@@ -179,7 +191,7 @@ internal static partial class StoreScreens
     {
         content = Grid(columns, cellWidth, cellHeight).Named("Cards").With(new SizeFitter { Vertical = FitMode.Preferred })
             .Wide(PageWidth);
-        root = Column(Caption(key, color), content).Spaced(20f).Named(key);
+        root = Column(Caption(key, color), content).Spaced(SectionGap).Named(key);
         return root;
     }
 
@@ -188,7 +200,10 @@ internal static partial class StoreScreens
         var rect = Section(out var root, out var content, key, color, columns: 3, PackWidth, PackHeight);
         group = new StoreScreen.ProductsGroup
         {
-            _root = root, _contentRoot = content, _template = Scenes.BuildTemplate(PackCard), _icons = icons,
+            _root = root,
+            _contentRoot = content,
+            _template = Scenes.BuildTemplate(PackCard),
+            _icons = icons,
         };
         return rect;
     }
@@ -203,25 +218,29 @@ internal static partial class StoreScreens
             .Sized(PackWidth, PackHeight).Named("Pack").Flaring(out var flare, autoplay: false);
         return rect.Add(new StoreScreenProduct
         {
-            _icon = icon, _amountText = amount, _captionText = caption, _purchaseButton = buy, _flare = flare,
+            _icon = icon,
+            _amountText = amount,
+            _captionText = caption,
+            _purchaseButton = buy,
+            _flare = flare,
         });
     }
 
     private static StoreScreenDailyProduct DailyCard(bool byVideo)
     {
         UiRect pay = byVideo
-            ? Column(AdButton(out var ad, Label("store_watch_key", TextStyle.Bold)).Sized(250f, 110f),
-                Text(out var count, "", TextStyle.Caption)).Spaced(0f)
-            : PriceButton(out var price, out _).Sized(250f, 110f);
+            ? Column(AdButton(out var ad, Label("store_watch_key", TextStyle.Bold)).Sized(250f, 80f),
+                Text(out var count, "", TextStyle.Caption).Tall(32f)).Spaced(0f)
+            : PriceButton(out var price, out _).Sized(250f, 100f);
         var rect = Card(
-                Showcase(Icon(out var icon, null, 170f), 190f),
-                Text(out var amount, "", TextStyle.Title with { Size = 60f }).Tall(76f),
-                Label(out var caption, "", TextStyle.Caption).Tall(56f),
-                Layers(260f, 130f,
+                Showcase(Icon(out var icon, null, 130f), 140f),
+                Text(out var amount, "", TextStyle.Title with { Size = 56f }).Tall(60f),
+                Label(out var caption, "", TextStyle.Caption).Tall(44f),
+                Layers(260f, 112f,
                     pay.Out(out SceneObject onSale),
                     Pill(Icon(Glyphs.Clock, 56f), Label("store_bought_key", TextStyle.SmallBold)).Hidden()
                         .Out(out SceneObject bought)))
-            .Sized(PackWidth, 470f).Named(byVideo ? "Daily by video" : "Daily").Flaring(out var flare, autoplay: false);
+            .Sized(PackWidth, DailyHeight).Named(byVideo ? "Daily by video" : "Daily").Flaring(out var flare, autoplay: false);
         return rect.Add(new StoreScreenDailyProduct
         {
             _icon = icon,

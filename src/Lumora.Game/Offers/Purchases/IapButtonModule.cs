@@ -38,8 +38,9 @@ internal sealed class IapButtonModule : DadidButtonModule
 
     private async Task PurchaseAsync(string productId)
     {
-        SetPurchasing(true);
+        _isPurchasing = true;
         AnalyticsHelper.TrackPurchaseProductIntention(productId);
+        SetPurchasing(true);
         var outcome = PurchaseOutcome.Failed;
         try
         {

@@ -83,7 +83,7 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
             if (string.IsNullOrEmpty(word) || !caption.Contains(word, StringComparison.OrdinalIgnoreCase))
                 continue;
 
-            var pattern = $@"\b{Regex.Escape(word)}\b";
+            var pattern = $@"(?<!\w){Regex.Escape(word)}(?!\w)";
             var text = Regex.Replace(caption, pattern, match => $"<color={hex}>{match.Value}</color>",
                 RegexOptions.IgnoreCase | RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
             return (text, false);

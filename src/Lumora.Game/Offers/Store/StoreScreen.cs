@@ -292,7 +292,7 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
         var products = save.StoreScreenDailyProducts;
         if (products.Count == 0)
         {
-            group.Root.SetSize(Axis.Vertical, ShortSection);
+            SetHeight(group.Root, ShortSection);
             group.Root.SceneObject.SetActive(false);
             return;
         }
@@ -306,7 +306,7 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
         }
 
         if (products.Count <= 3)
-            group.Root.SetSize(Axis.Vertical, ShortSection);
+            SetHeight(group.Root, ShortSection);
         group.Root.SceneObject.SetActive(true);
         group.Position = GetScrollPosition(group.Root, rebuild: true);
     }
@@ -323,6 +323,12 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
             card.Initialize(previous, current, delay);
         else
             card.Initialize(current, null, delay);
+    }
+
+    private static void SetHeight(UiRect section, float height)
+    {
+        section.SceneObject.GetOrAdd<LayoutElement>().PreferredHeight = height;
+        section.SetSize(Axis.Vertical, height);
     }
 
     private float GetScrollPosition(UiRect root, bool rebuild)

@@ -74,9 +74,24 @@ internal sealed class StoreScreenBundle : Component
             (true, false) => $"<color={hex}>{down}</color>",
             _ => null,
         };
-        return text?.ToUpperInvariant();
+        return text is null ? null : UpperOutsideTags(text);
 
         static int ToByte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+    }
+
+    // The rich-text tags must stay as they are written, or they would show as text.
+    private static string UpperOutsideTags(string text)
+    {
+        var chars = text.ToCharArray();
+        var inTag = false;
+        for (var i = 0; i < chars.Length; i++)
+        {
+            inTag = chars[i] == '<' || (inTag && chars[i - 1] != '>');
+            if (!inTag)
+                chars[i] = char.ToUpperInvariant(chars[i]);
+        }
+
+        return new string(chars);
     }
 
     protected override void OnDestroy()

@@ -115,6 +115,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
             delay += RevealStep;
         if (!Settings.HideStoreButton && UpdateStoreButton(delay))
             delay += RevealStep;
+        if (UpdateLeaderboardButton(delay))
+            delay += RevealStep;
 
         UpdateSeasonPassButton(delay);
         if (_gemsOfferButton is { IsActive: true } gems)
