@@ -41,6 +41,16 @@ internal sealed partial class Stage
         }
     }
 
+    /// <summary>Turns the screen without a window, as a player turns a phone; a window keeps the size it was opened with.</summary>
+    public void Resize((int Width, int Height) size)
+    {
+        if (_window is not null)
+            throw new PlaytestException("A window keeps its size: run this without one.");
+
+        Backend.ScreenSize = new Vector2(size.Width, size.Height);
+        Tick();
+    }
+
     /// <summary>Draws a frame as the game does; <see cref="Graphics.Statistics"/> then tells its size.</summary>
     public void Draw()
     {
@@ -48,6 +58,21 @@ internal sealed partial class Stage
             Graphics.DrawFrame();
         else
             _window.Present();
+    }
+
+    /// <summary>Draws a frame, showing each pass to <paramref name="watch"/> before the device draws it.</summary>
+    public void Draw(Action<RenderPass> watch)
+    {
+        var device = Backend.Graphics;
+        Backend.Graphics = new WatchedDevice(device, watch);
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            Backend.Graphics = device;
+        }
     }
 
     /// <summary>Draws, and saves the screen as a PNG when there is a folder for screenshots.</summary>
@@ -75,4 +100,15 @@ internal sealed partial class Stage
     }
 
     private void CloseWindow() => _window?.Dispose();
+
+    private sealed class WatchedDevice(IGraphicsDevice device, Action<RenderPass> watch) : IGraphicsDevice
+    {
+        public void Draw(RenderPass pass)
+        {
+            watch(pass);
+            device.Draw(pass);
+        }
+
+        public Texture Read(RenderTexture? source) => device.Read(source);
+    }
 }

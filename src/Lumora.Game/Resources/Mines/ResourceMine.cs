@@ -24,7 +24,7 @@ internal sealed partial class ResourceMine : ResourceSender
 
     public ResourceType ResourceType => _resourceType;
 
-    private bool IsSpecial =>
+    internal bool IsSpecial =>
         _resourceType is ResourceType.Sapphire or ResourceType.Emerald or ResourceType.Ruby or ResourceType.Crystal;
 
     private bool HasRoom => Storage.GetAvailablePlace(_resourceType) > 0;

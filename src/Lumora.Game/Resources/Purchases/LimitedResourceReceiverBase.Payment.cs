@@ -13,9 +13,9 @@ internal abstract partial class LimitedResourceReceiverBase
     {
         JustPurchased = true;
         if (IsLockedByTutorial)
-            Save.TutorialXP += GetXP();
+            Save.AddTutorialXP(GetXP());
         else
-            Save.XP += GetXP();
+            Save.AddXP(GetXP());
 
         // The two placements read as if swapped, but the publisher knows them this way.
         if (Id.Contains(ResourceStorage.CellMask))

@@ -1,7 +1,7 @@
 namespace Lumora.World;
 
 /// <summary>A level's own HUD, and the point where the game manager hands the level over to play.</summary>
-internal sealed partial class GameSession : Singleton<GameSession>
+internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonHandler
 {
     private const float RevealSeconds = 0.2f;
     private const float RevealStep = 0.15f;
@@ -25,6 +25,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
     private bool _isRunning;
     private int? _enemyLevelIndex;
     private bool _levelLoaded;
+    private bool _areCardsShown;
 
     private event Action<Parameters>? LevelLoaded;
 
@@ -48,7 +49,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
             if (!value)
                 return;
 
-            ShowUI();
+            // Cards that a resumed game showed already do not pop in a second time.
+            ShowUI(withCards: !_areCardsShown);
             if (_save.ShowQuestVersionMigrationScreen)
                 GameUpdateInfoScreen.Show();
             _save.ShowQuestVersionMigrationScreen = false;
@@ -61,12 +63,17 @@ internal sealed partial class GameSession : Singleton<GameSession>
     public static void StopOptimizeRenderingForFullscreenPopup<T>(T screen) =>
         NullableInstance?.OptimizeRenderingForFullscreenPopup(false);
 
+    /// <summary>The task cards show: when play begins, or before that when a game under way is resumed.</summary>
+    public bool AreCardsShown => _areCardsShown || _isRunning;
+
     public void OnLevelLoaded(Parameters parameters)
     {
         (SessionParameters, _enemyLevelIndex, _levelLoaded) = (parameters, null, true);
         _enemyLevelIndex = EnemyLevelIndex;
         LevelLoaded?.Invoke(parameters);
         LevelLoaded = null;
+        if (_save.IntroWasPassed)
+            StartRoutine(ShowCardsWhenReady());
     }
 
     /// <summary>Calls back exactly once: at the hand-over, or at once when that is past.</summary>
@@ -81,18 +88,21 @@ internal sealed partial class GameSession : Singleton<GameSession>
     public void RunLevel()
     {
         IsRunning = true;
+        ShowPauseButtonInBattle();
         _save.TryAddCaveCompleteXP();
     }
 
     public void StopLevel()
     {
-        _isRunning = false;
+        (_isRunning, _areCardsShown) = (false, false);
         SetCanvasGroupsAlpha(0f, 0f);
         TutorialController.Current?.HideAll();
     }
 
     /// <summary>Reveals the cards and the buttons one after another.</summary>
-    public void ShowUI()
+    public void ShowUI() => ShowUI(withCards: true);
+
+    private void ShowUI(bool withCards)
     {
         if (Settings.DontShowUI)
             return;
@@ -102,8 +112,8 @@ internal sealed partial class GameSession : Singleton<GameSession>
             return;
 
         var delay = 0f;
-        TryShowTaskCardTutorial(ref delay, RevealStep);
-        TryShowQuestCardTutorial(ref delay, RevealStep);
+        if (withCards)
+            ShowCards(ref delay);
         if (!Settings.HideInventoryButton)
         {
             InventoryButtonCanvas.ShowCanvasGroup(delay, RevealSeconds);
@@ -122,6 +132,28 @@ internal sealed partial class GameSession : Singleton<GameSession>
         if (_gemsOfferButton is { IsActive: true } gems)
             gems.CanvasGroup.ShowCanvasGroup(delay, RevealSeconds);
         // TODO(RemoteOffersManager): when there is one, ShowButtons(delay, RevealStep).
+    }
+
+    // Coming back to a game that is under way, the next step shows at once; the buttons wait for play, which waits for
+    // the first move.
+    private IEnumerable<Wait> ShowCardsWhenReady()
+    {
+        yield return Wait.Until(() => Location.NullableInstance is { IsLoaded: true });
+        // A boss fight that the hero was loaded into keeps the screen to itself.
+        if (AreCardsShown || Settings.DontShowUI || Location.Instance.IsIntroScene
+            || GameHudManager.Instance is { IsGameGroupShown: false })
+            yield break;
+
+        SetCanvasGroupsAlpha(1f, 0f);
+        var delay = 0f;
+        ShowCards(ref delay);
+    }
+
+    private void ShowCards(ref float delay)
+    {
+        _areCardsShown = true;
+        TryShowTaskCardTutorial(ref delay, RevealStep);
+        TryShowQuestCardTutorial(ref delay, RevealStep);
     }
 
     public void SetCanvasGroupsAlpha(float value, float time)
@@ -193,6 +225,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
         _save.IslandNameUpdateEvent();
         _save.FlagUpdateEvent();
         BuildResourcesCache();
+        UserInputService.Instance?.AddBackButtonHandler(this);
     }
 
     protected override void OnStart() =>
@@ -206,6 +239,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
         _save.TutorialCompleted -= OnTutorialCompleted;
         _save.CurrencyChanged -= OnCurrencyChanged;
         _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        UserInputService.Instance?.RemoveBackButtonHandler(this);
         SendAnalytics();
     }
 
