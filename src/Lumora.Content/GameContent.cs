@@ -50,6 +50,9 @@ internal static class GameContent
         MissionsContent.Register();
         QuestsContent.Register();
         MysteryMapContent.Register();
+        FlagContent.Register();
+        IslandsMapContent.Register();
+        TeleportContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }
