@@ -32,8 +32,9 @@ internal sealed class WorksYard(Site site)
     /// <summary>A pallet that piles up with the storage, under its count. Returns where resources fly to and from.</summary>
     public Transform Pile(ResourceStorage storage, ResourceType type, float x, float z, bool showsLimit = true)
     {
+        // About as wide as the pile looks, so that nobody walks into it.
         var pallet = WorksModels.Pallet.Spawn(site.Object, new Vector3(x, 0f, z));
-        pallet.Add(NavObstacle.Box(0.7f, 0.7f));
+        pallet.Add(NavObstacle.Box(0.9f, 0.9f));
         pallet.Add(new ResourceStorageDiscreteFillView
         {
             _resourceStorage = storage,
@@ -69,7 +70,8 @@ internal sealed class WorksYard(Site site)
     /// <summary>Hangs a piece of UI in the world, facing the camera.</summary>
     public void Sign(UiRect content, Vector3 place)
     {
-        var sign = Layers(0f, 0f, content).Named("Sign").With(new Canvas { Space = CanvasSpace.World, TakesHits = false });
+        var sign = Layers(0f, 0f, content).Named("Sign")
+            .With(new Canvas { Space = CanvasSpace.World, TakesHits = false }).With(new HudClearance());
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(site.Object.Transform.TransformPoint(place), Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
