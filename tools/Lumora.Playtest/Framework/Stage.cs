@@ -101,6 +101,7 @@ internal sealed partial class Stage : IDisposable
                 GC.GetAllocatedBytesForCurrentThread() - allocated);
             Ticks++;
             SkipLevelUp();
+            SkipOffers();
             DrawIfDue();
             ThrowIfErrorLogged();
         }

@@ -130,6 +130,3 @@ internal class FocusCameraMissionAction : IslandMissionAction
         Tween.After(ScreenHintSeconds, RemoveHintUI).Unscaled().WithId(this);
     }
 }
-
-// TODO(ShipGate): ShipIncomingAction derives from this. Its Execute takes _shipGate from the raid hub's ship marker (keeping the
-// last one when there is none), runs the base and starts the ship's arrival after 1.5 s; the gate, when known, is its target.
