@@ -48,6 +48,9 @@ internal static class GameContent
         MissionsContent.Register();
         QuestsContent.Register();
         MysteryMapContent.Register();
+        FlagContent.Register();
+        IslandsMapContent.Register();
+        TeleportContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

@@ -41,6 +41,16 @@ internal sealed partial class Stage
         }
     }
 
+    /// <summary>Turns the screen without a window, as a player turns a phone; a window keeps the size it was opened with.</summary>
+    public void Resize((int Width, int Height) size)
+    {
+        if (_window is not null)
+            throw new PlaytestException("A window keeps its size: run this without one.");
+
+        Backend.ScreenSize = new Vector2(size.Width, size.Height);
+        Tick();
+    }
+
     /// <summary>Draws a frame as the game does; <see cref="Graphics.Statistics"/> then tells its size.</summary>
     public void Draw()
     {

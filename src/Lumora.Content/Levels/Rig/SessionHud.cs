@@ -23,20 +23,24 @@ internal sealed class SessionHud
         Left.Holding(TimerIcons(), TimerButtons());
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();
+        var homeButton = IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         var fading = Node("Fading",
-            TaskCards, Left, Right, buttons,
-            IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin)
-                .Grouped(out var popup).Hidden(),
+            TaskCards, Left, Right, buttons, homeButton.Grouped(out var popup).Hidden(),
             Text(out var timer, "", TextStyle.Title).Sized(320f, 90f).At(Alignment.UpperCenter, y: BelowHeader));
 
         // A boss fight fades the HUD, and that is when the potion and the ability are needed most.
         var main = Node("Main", fading.Fill().Grouped(out var mainGroup), Battle);
-        Home.Holding(ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f));
-        Home.Holding(IconButton(out _, Glyphs.Hammer, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin)
-            .Out(out SceneObject homeEditor).Hidden());
+        var homeLevel = ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f);
+        var editorButton = IconButton(out _, Glyphs.Hammer, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
+        Home.Holding(homeLevel, editorButton.Out(out SceneObject homeEditor).Hidden());
 
         var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
         root.Holding(HurtEdges(), Back, Bubbles, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
+        root.Add(new HudArea
+        {
+            _slots = [TaskCards, Left, .. Left.Children.OfType<UiRect>(), Right, BottomLeft, BottomRight, Battle],
+            _parts = [homeButton, homeLevel, editorButton],
+        });
         Session = root.Add(new GameSession
         {
             _canvas = root.Require<Canvas>(),

@@ -212,7 +212,7 @@ internal sealed partial class GameSession
 
     private void ShowHeroButtonTutorial()
     {
-        ItemTutorial.PointIfAt(ItemTutorial.OpenHeroScreen, _heroButton.Transform, handOffset: -40f);
+        ItemTutorial.PointIfAt(ItemTutorial.OpenHeroScreen, _heroButton.Transform);
         this.Delayed(UncoverButton, 0.5f);
 
         void UncoverButton()
