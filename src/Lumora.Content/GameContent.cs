@@ -40,6 +40,8 @@ internal static class GameContent
         CustomEffects.Register();
         PurchasesContent.Register();
         TradeScreens.Register();
+        StoreScreens.Register();
+        MetaScreens.Register();
         UpgradeScreens.Register();
         OfferPickupsContent.Register();
         CavesContent.Register();

@@ -11,18 +11,15 @@ internal sealed class SessionHud
 
     public SessionHud()
     {
-        // Buttons whose screens the game does not have yet wait here, out of sight.
-        // TODO(StoreScreen): move the store button to BottomLeft.
-        // TODO(PassScreen): move the season pass button to BottomLeft.
-        var waiting = Node("Waiting",
+        BottomLeft.Holding(
             HudButtons.Store(out var store, ButtonSize),
-            IconButton(out var seasonPass, Glyphs.Crown, Theme.Purple, ButtonSize),
-            IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize)).Hidden();
-
+            HudButtons.SeasonPass(out var seasonPass, ButtonSize),
+            IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize));
         BottomRight.Holding(HudButtons.Hero(out var hero, ButtonSize), HudButtons.Backpack(out var inventory, ButtonSize));
-        Left.Holding(TimerIcons(), TimerButtons());
+        Left.Holding(TimerIcons(), TimerButtons(), HudButtons.GemsOffer(out var gemsOffer, ButtonSize),
+            HudButtons.BundleOffer(out var bundleOffer, ButtonSize));
         Battle.Holding(PotionButton());
-        var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();
+        var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
         var homeButton = IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         var fading = Node("Fading",
             TaskCards, Left, Right, buttons, homeButton.Grouped(out var popup).Hidden(),
@@ -53,6 +50,9 @@ internal sealed class SessionHud
             _storeButton = store,
             _leaderboardButton = leaderboard,
             _seasonPassButton = seasonPass,
+            _seasonPassButtonView = seasonPass.GetInParents<SeasonPassButton>(),
+            _gemsOfferButton = gemsOffer,
+            _bundleOfferButton = bundleOffer,
             _homeFakeButton = popup,
             _canvasGroups = [mainGroup, homeGroup],
             _homeEditorButton = homeEditor,

@@ -125,9 +125,12 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
             delay += RevealStep;
         if (!Settings.HideStoreButton && UpdateStoreButton(delay))
             delay += RevealStep;
+        if (UpdateLeaderboardButton(delay))
+            delay += RevealStep;
 
         UpdateSeasonPassButton(delay);
-        // TODO(OfferButtonModule): when the gems offer button is active, show its canvas group after the delay.
+        if (_gemsOfferButton is { IsActive: true } gems)
+            gems.CanvasGroup.ShowCanvasGroup(delay, RevealSeconds);
         // TODO(RemoteOffersManager): when there is one, ShowButtons(delay, RevealStep).
     }
 
@@ -202,14 +205,11 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         }
 
         Joystick.NullableInstance?.Enabled = true;
-        // TODO(OfferButtonModule): _gemsOfferButton, whose click (OnGemsOfferButtonClick) opens the gems offer screen with the
-        // source ButtonSource. It is active while the offer is active and available and GemsHudOfferEnabled; then hide its canvas
-        // group, and run _gemsOfferTimer, an InternalTimer added to this object, for GemsOfferSecondsLeft. Its end destroys it
-        // (OnGemsOfferTimerFinished), and the save's StoreGemsWasPurchased ends it early (OnStoreGemsWasPurchased).
+        SetUpGemsOffer();
         // TODO(RemoteOffersManager): InitRemoteOffers.
         StartRoutine(AnalyticsSending());
         AdsService.Instance?.ShowBanner();
-        // TODO(BundleOfferButtonModule): _bundleOfferButton, whose click calls OnIapOfferButtonClick.
+        _bundleOfferButton?.Button.OnClick += OnIapOfferButtonClick;
         if (SceneObject.Scene.Name == "Intro_1_IslandCastle_Short")
             Joystick.NullableInstance?.PointerDown += _ => AnalyticsHelper.TrackIntroLevelJoystickTouched();
     }
@@ -218,6 +218,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     {
         _save.InventoryItemCollected += OnInventoryItemCollected;
         _save.StoreBecomeAvailable += OnStoreBecomeAvailable;
+        _save.StoreGemsWasPurchased += OnStoreGemsWasPurchased;
         _save.TutorialCompleted += OnTutorialCompleted;
         _save.CurrencyChanged += OnCurrencyChanged;
         _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
@@ -234,6 +235,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     {
         _save.InventoryItemCollected -= OnInventoryItemCollected;
         _save.StoreBecomeAvailable -= OnStoreBecomeAvailable;
+        _save.StoreGemsWasPurchased -= OnStoreGemsWasPurchased;
         _save.TutorialCompleted -= OnTutorialCompleted;
         _save.CurrencyChanged -= OnCurrencyChanged;
         _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
