@@ -28,7 +28,7 @@ internal sealed class SessionHud
         // A boss fight fades the HUD, and that is when the potion and the ability are needed most.
         var main = Node("Main", fading.Fill().Grouped(out var mainGroup), Battle);
         var homeLevel = ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f);
-        var editorButton = IconButton(out _, Glyphs.Hammer, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
+        var editorButton = HomeScreens.EditorButton(mainGroup, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         Home.Holding(homeLevel, editorButton.Out(out SceneObject homeEditor).Hidden());
 
         var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
