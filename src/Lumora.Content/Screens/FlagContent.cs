@@ -157,7 +157,8 @@ internal static class FlagContent
             Slab(Theme.Ink, 24f).Fill(),
             Slab(Theme.White, 20f).Out(out Image background).Fill(new Insets(6f, 6f, 6f, 6f)),
             Icon(out var icon, null, CellSize - 24f).On(Alignment.MiddleCenter),
-            cover).Named("Choice").Holding(HitArea());
+            HitArea(),
+            cover).Named("Choice");
         icon.Color = Theme.Ink;
         var pick = rect.Add(new DadidButton());
         return rect.With(new ZazududuButton
