@@ -83,6 +83,7 @@ internal sealed partial class Stage : IDisposable
                 GC.GetAllocatedBytesForCurrentThread() - allocated);
             Ticks++;
             SkipLevelUp();
+            SkipOffers();
             DrawIfDue();
             ThrowIfErrorLogged();
         }

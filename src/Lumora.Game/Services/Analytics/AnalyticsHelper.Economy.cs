@@ -76,8 +76,9 @@ internal static partial class AnalyticsHelper
     // TrackRemoteOfferPurchaseFailed ("gs_offer_fail", with the details) send the offer's tracking payload.
     // TrackRemoteOfferPurchased logs the offer and calls Zavido.TrackOfferPurchase with the store's record of its product,
     // or warns when there is none.
-    // TODO(StoreScreen): TrackPurchaseProductComplete(result) sends "iap_result" with the product id and the outcome's name, and
-    // after a success Zavido.TrackPurchase with the product's record, unless its id begins with "offer".
+    // Products are given away here, so no revenue is reported.
+    public static void TrackPurchaseProductComplete(string? productId, PurchaseOutcome outcome) =>
+        Zavido.TrackEvent("iap_result", productId, outcome.ToString());
 
     public static void SeasonOpen(string? seasonID) => Zavido.TrackEvent("season_open", seasonID);
 

@@ -54,6 +54,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
         SetSettingsButtonState();
         CloudSavesHelper.Run();
         LocalMailComposer.ComposeStartUpMails();
+        VipDailyRewards.Instance.CheckDailyReward();
     }
 
     /// <summary>A level that the catalogue does not know gives way to the main island.</summary>
@@ -161,6 +162,8 @@ internal sealed partial class GameManager : Singleton<GameManager>
         // The player may leave while the splash is still up.
         if (paused && GameSaveData.NullableInstance is not null)
             LocalNotificationsHelper.OnEnterBackground();
+        if (!paused)
+            VipDailyRewards.Instance.CheckDailyReward();
     }
 
     private static void LogStep(string line) => BootstrapLogger.Current?.Log(line);
