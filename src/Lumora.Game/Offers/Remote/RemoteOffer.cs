@@ -6,7 +6,7 @@ namespace Lumora.Offers;
 internal sealed class RemoteOffer : ZavidoOffer<RemoteOfferLoot, RemoteOfferData>
 {
     // An offer without loot gives nothing, rather than failing wherever its loot is read.
-    public RemoteOffer(JObject rawData) : base(rawData) => Loot ??= new RemoteOfferLoot();
+    public RemoteOffer(JObject rawData) : base(rawData) => base.Loot ??= new RemoteOfferLoot();
 
     public new RemoteOfferLoot Loot => base.Loot!;
 

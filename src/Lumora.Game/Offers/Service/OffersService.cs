@@ -98,12 +98,13 @@ internal sealed partial class OffersService
         _status = Configured;
     }
 
-    public async Task RunAsync(IAppHost host, CancellationToken cancellation)
+    /// <summary>Without a host (in a test) nothing tells the service of pauses.</summary>
+    public async Task RunAsync(IAppHost? host, CancellationToken cancellation)
     {
         if (_status != Configured)
             return;
 
-        host.SceneObject.CreateChild<OffersServiceEventsHandler>().ApplicationPause += OnApplicationPause;
+        host?.SceneObject.CreateChild<OffersServiceEventsHandler>().ApplicationPause += OnApplicationPause;
         if (_autoUpdate && AutoUpdateOnStart)
             await UpdateOffersAsync(cancellation);
 
@@ -259,7 +260,7 @@ internal sealed partial class OffersService
         return offers;
     }
 
-    private void OnApplicationPause(bool paused)
+    internal void OnApplicationPause(bool paused)
     {
         if (!IsEnabled)
             return;
