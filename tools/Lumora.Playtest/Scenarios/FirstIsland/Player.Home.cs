@@ -3,6 +3,9 @@ namespace Lumora.Playtest;
 // The home: in through its door, its first room cleared, things bought on the porch and put in the room with the editor.
 internal sealed partial class Player
 {
+    /// <summary>The coins that the next thing for the home costs, which he leaves the home to earn.</summary>
+    private int _homeBudget;
+
     private static bool IsAtHome => Location.Instance.IsHome;
 
     private static HomeRoomSet Rooms => HomeRoomSet.Instance;
@@ -18,7 +21,7 @@ internal sealed partial class Player
     {
         if (!IsAtHome)
         {
-            GoHome();
+            BuyForHome(product);
             return;
         }
 
@@ -35,18 +38,27 @@ internal sealed partial class Player
     {
         if (!IsAtHome)
         {
-            GoHome();
+            if (Save.GetMoney() < _homeBudget)
+                Earn(_homeBudget);
+            else
+                GoHome();
             return;
         }
 
-        // What he can pay for; otherwise he has the shop show something new, and goes to earn coins only when it cannot.
+        // The cheapest of what is on show; when he cannot pay for it he goes to earn the coins, and when nothing that he
+        // wants is on show he has the shop show something new.
         var place = Shops.Where(shop => shop.HasInteriorObject && shop.Product is { } shown
-                && !Save.WasHomeProductPurchased(shown.Type) && (product == "" || shown.Type == product)
-                && (Settings.GetHomePartEconomyDescriptor(shown.Type)?.Price ?? 0) <= Save.GetMoney())
-            .MinBy(shop => Settings.GetHomePartEconomyDescriptor(shop.Product!.Type)?.Price ?? 0);
+                && !Save.WasHomeProductPurchased(shown.Type) && (product == "" || shown.Type == product))
+            .MinBy(shop => PriceOf(shop.Product!.Type));
         if (place is null)
         {
             SkipOrUnlockShop();
+            return;
+        }
+
+        if ((_homeBudget = PriceOf(place.Product!.Type)) > Save.GetMoney())
+        {
+            LeaveHome();
             return;
         }
 
@@ -67,18 +79,14 @@ internal sealed partial class Player
             if (waiting.ButtonOf(HomeShopPurchaseButtonType.SkipTimer) is { _ticketRewardedVideoButtonModule: { } skip })
                 stage.TakeReward(skip);
         }
-        else if (Shops.FirstOrDefault(shop => !shop.Purchased) is { Receiver: { } locked })
+        else if (Shops.FirstOrDefault(shop => !shop.Purchased) is { Receiver: { } locked }
+            && locked.ResourceSets.All(line => Has(line.Type, locked.GetLeftAmount(line.Type))))
         {
             Pay(locked);
         }
-        else if (Save.GetMoney() < 3000)
-        {
-            LeaveHome();
-            Earn(3000);
-        }
         else
         {
-            throw DeadEnd("the home's shop has nothing to sell");
+            throw DeadEnd("the home's shop has nothing to sell that he can reach");
         }
     }
 
@@ -169,6 +177,8 @@ internal sealed partial class Player
     }
 
     // Floors and walls are put down by choosing them, so the room can always take them.
+    private static int PriceOf(string product) => Settings.GetHomePartEconomyDescriptor(product)?.Price ?? 0;
+
     private static bool IsPlaceable(string id) => !Save.WasHomeProductPlaced(id)
         && Settings.GetHomePartContentDescriptor(id) is { } part && HomeProduct.ShapeOf(part) == HomeProductShape.Furniture;
 }
