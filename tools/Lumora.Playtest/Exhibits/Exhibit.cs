@@ -18,6 +18,7 @@ internal sealed record Exhibit(string Name, Action<Stage> Show)
     {
         stage.Quit();
         stage.DataFolder = stage.NewDataFolder();
+        stage.ShowsOffers = false;
         Show(stage);
     }
 }
