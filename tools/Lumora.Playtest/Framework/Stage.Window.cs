@@ -9,8 +9,16 @@ internal sealed partial class Stage
     private const int TicksPerDrawnFrame = 15;
 
     private Window? _window;
+    private bool? _drawsWhilePlaying;
 
     public bool HasWindow => _window is not null;
+
+    /// <summary>Whether playing draws a frame now and then, as a scenario in a window does.</summary>
+    public bool DrawsWhilePlaying
+    {
+        get => _drawsWhilePlaying ?? Options.InWindow;
+        set => _drawsWhilePlaying = value;
+    }
 
     private HeadlessBackend Backend
     {
@@ -95,7 +103,7 @@ internal sealed partial class Stage
 
     private void DrawIfDue()
     {
-        if (Options.InWindow && Time.Frame % TicksPerDrawnFrame == 0)
+        if (DrawsWhilePlaying && _window is not null && Time.Frame % TicksPerDrawnFrame == 0)
             Draw();
     }
 

@@ -7,7 +7,7 @@ internal sealed class LeaderboardSlot : Component
 {
     [Serialized] internal required UIIntTextValue _placeNumber;
     [Serialized] internal required UIIntTextValue _scoreNumber;
-    // TODO(Flag): _flag, the flag widget, which shows FlagData.
+    [Serialized] internal required Flag _flag;
     [Serialized] internal required TextLabel _name;
     [Serialized] internal required Image _back1;
     [Serialized] internal required Image _back2;
@@ -57,6 +57,8 @@ internal sealed class LeaderboardSlot : Component
             flag.FlagEmblemColorType = Pick(settings.ZazududuColors, part => part.Type, flag.FlagEmblemColorType);
             FlagData = flag;
         }
+
+        _flag.Initialize(FlagData);
     }
 
     private static T Pick<TPart, T>(List<TPart> parts, Func<TPart, T> type, T fallback) =>
