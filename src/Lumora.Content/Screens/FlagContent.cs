@@ -55,12 +55,12 @@ internal static class FlagContent
     /// <summary>The island's flag on a pole in the world, with its name on a plate below.</summary>
     public static void WorldBanner(SceneObject socket)
     {
-        var name = Pill(Text(out var label, "", TextStyle.Bold).Wide(300f)).Named("Name");
+        var name = Pill(Text(out var label, "", TextStyle.Title).Wide(360f)).Named("Name");
         var rect = Column(Banner(out _, 300f, follows: true), name).Spaced(10f).With(new Canvas { Space = CanvasSpace.World });
         rect.Add(new IslandName { _name = label });
         rect.SetParent(socket.Transform);
         rect.SceneObject.SetLayerRecursively(ObjectLayer.Default);
-        rect.SetPositionAndRotation(socket.Transform.Position + new Vector3(1.05f, -0.2f, 0f),
+        rect.SetPositionAndRotation(socket.Transform.Position + new Vector3(1.2f, -0.4f, 0f),
             Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
         rect.LocalScale = new Vector3(0.007f);
     }

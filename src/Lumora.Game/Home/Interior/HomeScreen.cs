@@ -23,6 +23,7 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
     [Serialized] internal HomePartIconAtlas? _homePartSpriteAtlasLocal;
     [Serialized] internal ContentReference _homePartSpriteAtlasReference = new(IconsKey);
 
+    private readonly HashSet<string> _pendingIds = [];
     private HomePartIconAtlas? _homePartSpriteAtlas;
     private bool? _homePartSpriteAtlasStatus;
     private Routine? _loadHomePartSpriteAtlasRoutine;
@@ -118,8 +119,13 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
             return;
         }
 
-        Rooms.CurrentRoom?.AddInteriorObject(id, piece =>
+        // A second press while the product is still on its way would add it twice.
+        if (Rooms.CurrentRoom is not { } room || !_pendingIds.Add(id))
+            return;
+
+        room.AddInteriorObject(id, piece =>
         {
+            _pendingIds.Remove(id);
             piece.Bounce();
             ShowVfx(piece);
             StartRoutine(SelectRoutine(piece));

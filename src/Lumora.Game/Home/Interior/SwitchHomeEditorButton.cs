@@ -8,6 +8,9 @@ internal sealed class SwitchHomeEditorButton : Component
 {
     public const string ContentKey = "HomeScreen";
 
+    /// <summary>The editor's content, which is downloaded before it first opens.</summary>
+    [Serialized] internal string _contentKey = ContentKey;
+
     [Serialized] internal required DadidButton _button;
     [Serialized] internal required CanvasGroup _canvasBadge;
     [Serialized] internal required CanvasGroup _gameplayGroup;
@@ -139,7 +142,7 @@ internal sealed class SwitchHomeEditorButton : Component
         try
         {
             ready = await RemoteContentHelper.TryDownloadIfRequiredAsync(
-                ContentKey, showLoadingSplash: true, GlobalCancellationTokenSource.GlobalToken);
+                _contentKey, showLoadingSplash: true, GlobalCancellationTokenSource.GlobalToken);
         }
         finally
         {
