@@ -5,6 +5,9 @@ internal sealed partial class Stage
     /// <summary>Whether a new game opens with its story, for <see cref="ReadChat"/>. Most scenarios are not about that.</summary>
     public bool TellsStory { get; set; }
 
+    /// <summary>Whether a new game begins in the scenes before the island, as a player's does.</summary>
+    public bool PlaysIntro { get; set; }
+
     /// <summary>Starts the game as the program does, and waits until the player can see the level.</summary>
     /// <param name="level">Where to go on to, if not where the saved game resumes.</param>
     /// <param name="prepare">Edits the saved game first, which makes this start a later one, without starting money.</param>
@@ -63,6 +66,13 @@ internal sealed partial class Stage
 
         WaitUntil(() => !chat.Exists(), "the chat to close");
     }
+
+    /// <summary>
+    /// Whether a new game opens in the story is the settings' to say, so the stage says it through the remote
+    /// configuration that each start reads.
+    /// </summary>
+    private void ChooseStory() => File.WriteAllText(Path.Combine(DataFolder, Zavido.RemoteConfigFileName),
+        $$"""{ "_levelSettings": { "_useIntro": {{(PlaysIntro ? "true" : "false")}} } }""");
 
     private bool SkipStory()
     {

@@ -52,6 +52,7 @@ internal sealed partial class Stage : IDisposable
     {
         Quit();
         _registerContent = registerContent;
+        ChooseStory();
         GameLoop.Start(Backend,
             new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, registerContent);
     }
