@@ -87,6 +87,23 @@ internal sealed partial class StoryScenario : Scenario
             Expect(Save.IntroWasPassed);
             Shot("island");
         });
+        Step("a later hero boards the warship at the cove", () =>
+        {
+            Stage.TellsStory = Stage.PlaysIntro = false;
+            Stage.Play(prepare: save => CaveScenario.Prepare(save, level: 4, mission: "PurchaseSwimmingTool"));
+            Stage.BeginPlay();
+            Pass(BaseGate.Instances.OfType<CommonGate>().Single(gate => gate.TargetLevel == "ShipBattle"), "ShipBattle");
+            Shot("warship");
+        });
+        Step("the battle on its deck ends in the water", FightOnDeck);
+        Step("the kraken falls and the princess is free", FightKraken);
+        Step("she is home on the island", () =>
+        {
+            Stage.ReadChat();
+            Stage.WaitForLevel(GameSaveData.LevelName);
+            Expect(Save.KrackenWasDefeated && Save.PrincessWasEscaped);
+            Shot("home");
+        });
     }
 
     private static IntroCastleGate Gate(string id) =>

@@ -31,7 +31,7 @@ internal sealed record ShipBattleThing : Thing
         broken.SetActive(false);
 
         var giant = StoryCast.Tentacle(site.Level.World, Tentacle, scale: 2.3f, yaw: YawTowards(Tentacle, Vector3.Zero));
-        var crush = StoryCast.Mark(site, "Crush", Vector3.Lerp(Tentacle, Vector3.Zero, 0.35f) with { Y = 0.5f });
+        var crush = StoryCast.Mark(site, "Crush", Vector3.Lerp(Tentacle, Vector3.Zero, 0.62f));
         var reach = StoryCast.Area(site, "Reach", new Rect(crush.Position.X - 3f, crush.Position.Z - 3f, 6f, 6f));
         var tentacle = reach.Add(new IntroTentacle
         {
