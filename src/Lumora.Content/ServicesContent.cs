@@ -8,7 +8,7 @@ internal static class ServicesContent
     public static void Register()
     {
         SoundRig.Register();
-        Resources.Register(RewardedVideoPlacard.ResourcePath, CreatePlacard);
+        Assets.Register(RewardedVideoPlacard.ResourcePath, CreatePlacard);
         App.Starting += ZavidoApp.Init;
     }
 

@@ -10,7 +10,7 @@ global using Lumora.Core;
 global using Lumora.Hero;
 global using Lumora.Missions;
 global using Lumora.Offers;
-global using Lumora.Production;
+global using Lumora.Resources;
 global using Lumora.Services;
 global using Lumora.UI;
 global using Zized;

@@ -10,6 +10,15 @@ var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Play on t
 var restarts = new Option<bool>("--restarts") { Description = "In first-island, quit and start again after every mission." };
 var only = new Option<string>("--only") { Description = "Only the exhibits whose name contains this text." };
 var size = new Option<string>("--size") { Description = "The screen's size, as WxH.", DefaultValueFactory = _ => "540x960" };
+var server = new Option<string>("--server")
+{
+    Description = "In cloud-save, a game server's address instead of a loopback one; else LUMORA_GAME_SERVER.",
+};
+var serverKey = new Option<string>("--server-key") { Description = "That server's key; else LUMORA_GAME_SERVER_KEY." };
+var profile = new Option<string>("--profile")
+{
+    Description = "The profile id whose cloud saves the run replaces; else LUMORA_PROFILE_ID, else a new one.",
+};
 
 Command list = new("list", "Lists the scenarios and benchmarks.");
 list.SetAction(_ =>
@@ -18,7 +27,7 @@ list.SetAction(_ =>
     Discovery.All<Bench>().ForEach(bench => Console.WriteLine($"bench {bench.Name}"));
 });
 
-Command run = new("run", "Plays a scenario.") { name, window, shots, seed, dataDir, size, restarts };
+Command run = new("run", "Plays a scenario.") { name, window, shots, seed, dataDir, size, restarts, server, serverKey, profile };
 run.SetAction(line => Perform(line, stage => Discovery.Named<Scenario>(line.GetRequiredValue(name)).Play(stage)));
 
 Command check = new("check", "Loads all content and reports every problem.");
@@ -68,6 +77,9 @@ int Perform(ParseResult line, Func<Stage, bool> work)
             Seed = line.GetResult(seed) is null ? 1 : line.GetValue(seed),
             Restarts = line.GetValue(restarts),
             Size = StageOptions.ParseSize(line.GetValue(size) ?? "540x960"),
+            GameServer = line.GetValue(server),
+            GameServerKey = line.GetValue(serverKey),
+            ProfileId = line.GetValue(profile),
         });
         return work(stage) ? 0 : 1;
     }

@@ -11,10 +11,26 @@ internal static partial class BipedClips
         .Rotate("LegR", (0f, 0f), (0.5f, -55f, 0f, 10f), (0.9f, 0f, 0f, 18f))
         .Rotate("LegL", (0f, 0f), (0.6f, -40f, 0f, -10f), (1f, 0f, 0f, -18f));
 
-    public static readonly AnimationClip Asleep = Whole("Asleep", 3f, loop: true)
-        .Hold("Body", x: -84f).Move("Body", (0f, 0f, 0.22f, 0.5f)).Hold("ArmR", z: 75f).Hold("ArmL", z: -75f)
-        .Hold("HandR", y: 85f)
-        .Hold("Head", x: 18f, y: 28f).Hold("LegR", z: 18f).Hold("LegL", z: -18f).Squash("Torso", 0.03f);
+    /// <summary>Curled on his side where the sea left him, one arm flung past his head and a knee drawn up, breathing.</summary>
+    public static readonly AnimationClip WashedUp = Whole("WashedUp", 3.2f, loop: true)
+        .Hold("Body", z: 84f).Move("Body", (0f, 0.5f, 0.24f, 0f)).Hold("Head", y: 12f).Swing("Head", z: 2f)
+        .Hold("ArmR", x: -70f).Hold("HandR", y: 40f).Hold("ArmL", x: -20f, z: -150f)
+        .Hold("LegR", x: -55f).Hold("LegL", x: -20f).Hold("Cape", x: 20f).Squash("Torso", 0.04f);
+
+    /// <summary>From <see cref="WashedUp"/>: rolls up to sit, shakes his head and jumps to his feet.</summary>
+    public static readonly AnimationClip WakeUp = Whole("WakeUp", 1.8f)
+        .RotateZ("Body", (0.06f, 84f), (0.25f, 0f))
+        .Move("Body", (0.06f, 0.5f, 0.24f, 0f), (0.25f, 0f, -0.3f, 0f), (0.68f, 0f, -0.3f, 0f),
+            (0.82f, 0f, 0.35f, 0f, Ease.OutQuad), (0.93f, 0f, Ease.InQuad))
+        .RotateX("Torso", (0f, 0f), (0.28f, 14f), (0.62f, 0f), (0.7f, 22f), (0.85f, 0f))
+        .Rotate("LegR", (0.06f, -55f, 0f, 0f), (0.25f, -85f, 0f, 0f), (0.68f, -85f, 0f, 0f), (0.82f, 0f))
+        .Rotate("LegL", (0.06f, -20f, 0f, 0f), (0.25f, -85f, 0f, 0f), (0.68f, -85f, 0f, 0f), (0.82f, 0f))
+        .Rotate("ArmR", (0.06f, -70f, 0f, 0f), (0.25f, 0f, 0f, 25f), (0.7f, 0f, 0f, 25f), (0.82f, 0f, 0f, 90f),
+            (1f, 0f, 0f, 8f))
+        .Rotate("ArmL", (0.06f, -20f, 0f, -150f), (0.25f, 0f, 0f, -25f), (0.7f, 0f, 0f, -25f), (0.82f, 0f, 0f, -90f),
+            (1f, 0f, 0f, -8f))
+        .RotateY("HandR", (0.06f, 40f), (0.25f, 0f)).RotateX("Cape", (0.06f, 20f), (0.25f, 0f))
+        .RotateY("Head", (0.06f, 12f), (0.28f, 0f), (0.36f, -30f), (0.45f, 30f), (0.54f, -22f), (0.62f, 0f));
 
     /// <summary>Sits up, shakes its head and jumps to its feet.</summary>
     public static readonly AnimationClip Rise = Whole("Rise", 1.8f)

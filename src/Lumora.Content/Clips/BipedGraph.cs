@@ -100,10 +100,13 @@ internal static class BipedGraph
     private static void AddWholeBody(AnimationLayer layer)
     {
         var up = layer.State("Up").On(RiseUpBreak);
-        layer.State("Arrival_Pose", Asleep).On(Arrival);
+        var washedUp = layer.State("Arrival_Pose", WashedUp).On(Arrival);
         var dead = layer.State("Death", BipedClips.Death).On(CharacterAction.Death).WithSpeed("DeathSpeed");
         var knockedDown = layer.State("QuickDeath", BipedClips.Death).On(QuickDeath).WithSpeed(1.8f);
         layer.State("Rise", Rise).On(RiseUp).Then(up);
+
+        // Getting up from the shore is a different climb from getting up after a fall.
+        washedUp.To(layer.State("WakeUp", WakeUp).Then(up), CharacterStates.TriggerOf(RiseUp), fade: 0f);
         layer.State("QuickRise", Rise).On(QuickRiseUp).WithSpeed(3f).Then(up);
         layer.State("Roll", BipedClips.Roll).On(CharacterAction.Roll).Then(up);
         layer.State("Cheer", Cheer).On(Happy).Then(up);

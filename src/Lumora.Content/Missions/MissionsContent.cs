@@ -28,7 +28,7 @@ internal static class MissionsContent
         foreach (var plan in file.All.Where(plan => !IsDynamic(plan)).DistinctBy(plan => plan.Id))
         {
             Func<SceneObject> recipe = file.Name == QuestMission.Folder ? plan.BuildQuest : plan.BuildMission;
-            Resources.Register(MissionsManager.AssetPath(file.Name, plan.Id), recipe);
+            Assets.Register(MissionsManager.AssetPath(file.Name, plan.Id), recipe);
         }
     }
 

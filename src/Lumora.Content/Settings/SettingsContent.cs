@@ -4,7 +4,7 @@ namespace Lumora.Content;
 internal static class SettingsContent
 {
     public static void Register() =>
-        Resources.Register(DadidGameSettings.AssetName, () => Load(Path.Combine(App.ContentFolder, "settings")));
+        Assets.Register(DadidGameSettings.AssetName, () => Load(Path.Combine(App.ContentFolder, "settings")));
 
     public static GameSettings Load(string folder)
     {
@@ -33,7 +33,7 @@ internal static class SettingsContent
         for (var type = ResourceType.Money; type < ResourceType.Count; type++)
         {
             var icon = $"Icons/{type}";
-            if (Resources.Contains(icon) && views._resourceIcons.FindBy(type, row => row.Type) == null)
+            if (Assets.Contains(icon) && views._resourceIcons.FindBy(type, row => row.Type) == null)
                 views._resourceIcons.Add(new ResourceIcon { _type = type, _sprite = new SpritePath(icon) });
             if (views.GetResourceDescription(type) == null)
                 views._resourceDescriptions.Add(new ResourceDescription { _type = type, _nameKey = type.ToLocalizationKey() });

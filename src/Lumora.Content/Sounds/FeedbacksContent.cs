@@ -11,7 +11,7 @@ internal static class FeedbacksContent
 
     public static void Register()
     {
-        Resources.Register(nameof(FeedbacksLibrary), CreateLibrary);
+        Assets.Register(nameof(FeedbacksLibrary), CreateLibrary);
         Pools.Register(() => new AudioPointFactory { productTemplate = CreateAudioPoint() });
     }
 

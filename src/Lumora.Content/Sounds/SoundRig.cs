@@ -9,14 +9,14 @@ internal static class SoundRig
     private const string Music2 = "Master/BGM/Music2";
 
     public static AudioGroup? SfxGroup =>
-        Resources.Load<AudioMixer>(SoundTirelger.MixerName)?.FindGroup(SoundTirelger.SfxGroupPath);
+        Assets.Load<AudioMixer>(SoundTirelger.MixerName)?.FindGroup(SoundTirelger.SfxGroupPath);
 
-    public static void Register() => Resources.Register(SoundTirelger.MixerName, CreateMixer);
+    public static void Register() => Assets.Register(SoundTirelger.MixerName, CreateMixer);
 
     /// <summary>For the first scene. It stands at the root, and so outlives that scene.</summary>
     public static SoundTirelger CreateManager()
     {
-        var mixer = Resources.Require<AudioMixer>(SoundTirelger.MixerName);
+        var mixer = Assets.Require<AudioMixer>(SoundTirelger.MixerName);
         var root = new SceneObject(nameof(SoundTirelger));
         AudioSource Source(string path) => root.Add(new AudioSource { Group = mixer.FindGroup(path) });
 

@@ -9,18 +9,18 @@ internal static class Pools
 
     /// <summary>The objects that the recipe makes are templates.</summary>
     public static void Register<TFactory>(Func<TFactory> recipe) where TFactory : Component, IBaseFactory =>
-        Resources.Register(Folder + typeof(TFactory).Name, () => new SceneObject(typeof(TFactory).Name).Add(recipe()));
+        Assets.Register(Folder + typeof(TFactory).Name, () => new SceneObject(typeof(TFactory).Name).Add(recipe()));
 
     /// <summary>Puts every registered factory into the scene, under one object.</summary>
     public static SceneObject SpawnAll(Transform? parent = null)
     {
         var root = new SceneObject("Pools", parent);
-        foreach (var path in Resources.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)).Order().ToList())
-            Resources.Require<SceneObject>(path).Clone(root.Transform);
+        foreach (var path in Assets.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)).Order().ToList())
+            Assets.Require<SceneObject>(path).Clone(root.Transform);
         return root;
     }
 
     /// <summary>One registered factory alone, for tests and exhibits.</summary>
     public static TFactory Spawn<TFactory>(Transform? parent = null) where TFactory : Component, IBaseFactory =>
-        Resources.Require<TFactory>(Folder + typeof(TFactory).Name).Clone(parent);
+        Assets.Require<TFactory>(Folder + typeof(TFactory).Name).Clone(parent);
 }

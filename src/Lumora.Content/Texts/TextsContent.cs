@@ -5,8 +5,8 @@ internal static class TextsContent
 {
     public static void Register()
     {
-        Resources.Register(TextTable.AssetName, () => TextTable.Load(PathOf("")));
-        Resources.Register(UnicodeTable.ResourceName, () => File.ReadAllBytes(PathOf("UnicodeTable.bin")));
+        Assets.Register(TextTable.AssetName, () => TextTable.Load(PathOf("")));
+        Assets.Register(UnicodeTable.ResourceName, () => File.ReadAllBytes(PathOf("UnicodeTable.bin")));
     }
 
     /// <summary>The configuration that start-up hands to the localization service.</summary>
@@ -21,7 +21,7 @@ internal static class TextsContent
     /// </summary>
     public static void StartAlone()
     {
-        var provider = Resources.Require<TextTable>(TextTable.AssetName).ToProvider();
+        var provider = Assets.Require<TextTable>(TextTable.AssetName).ToProvider();
         LocalizationService.Instance.SetConfig(CreateConfig(), config =>
             (config.LocalizationProvider, config.CurrentCulture) = (provider, provider.DefaultCulture));
         LocalizationService.Instance.Run();

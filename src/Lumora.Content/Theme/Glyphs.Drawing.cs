@@ -19,7 +19,7 @@ internal static partial class Glyphs
     public static void Register()
     {
         foreach (var property in Properties)
-            Resources.Register($"Glyphs/{property.Name}", () => property.GetValue(null)!);
+            Assets.Register($"Glyphs/{property.Name}", () => property.GetValue(null)!);
     }
 
     /// <summary>A filled shape with softened corners.</summary>

@@ -12,8 +12,8 @@ internal static class ThemeContent
     {
         Glyphs.Register();
         UiShaders.Register();
-        Resources.Register(CommonAlertsService.DefaultResourcePath, CreateAlerts);
-        Resources.Register(AudioLibrary.ResourcePath, () => new AudioLibrary
+        Assets.Register(CommonAlertsService.DefaultResourcePath, CreateAlerts);
+        Assets.Register(AudioLibrary.ResourcePath, () => new AudioLibrary
         {
             _defaultButtonClick = Sfx.Click,
             _defaultToggleClick = Sfx.Click,

@@ -147,7 +147,7 @@ internal static partial class Ui
         return rect;
     }
 
-    private static Sprite? IconOf(ResourceType type) => Resources.Load<Sprite>($"Icons/{type}");
+    private static Sprite? IconOf(ResourceType type) => Assets.Load<Sprite>($"Icons/{type}");
 
     private static UiRect TicketSign() => Icon(IconOf(ResourceType.Ticket), 84f);
 

@@ -23,11 +23,39 @@ internal sealed class DataFolderLock : IDisposable
                 ? $"The game is already running with the data folder '{folder}'."
                 : $"The data folder '{folder}' cannot be written to. Choose another with --data-dir.", exception);
         }
+
+        RequireReadableFiles();
     }
 
     public string Folder { get; }
 
     public void Dispose() => _file.Dispose();
+
+    /// <summary>
+    /// A save that this user may not read is no damage, and the game would otherwise start over and write over it.
+    /// </summary>
+    private void RequireReadableFiles()
+    {
+        foreach (var path in Directory.EnumerateFiles(Folder))
+        {
+            try
+            {
+                if (Path.GetFileName(path) != "lumora.lock")
+                    File.OpenRead(path).Dispose();
+            }
+            catch (UnauthorizedAccessException exception)
+            {
+                _file.Dispose();
+                throw new StartupException(
+                    $"This user may not read '{path}'. Give it back its permissions, or choose another folder with --data-dir.",
+                    exception);
+            }
+            catch (IOException)
+            {
+                // Gone meanwhile, or busy: the game says what it makes of it.
+            }
+        }
+    }
 
     /// <summary>A sharing violation on Windows, and "would block" on the others.</summary>
     private static bool IsHeldByAnother(Exception exception) =>

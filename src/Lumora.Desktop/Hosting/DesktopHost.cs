@@ -43,6 +43,7 @@ internal static class DesktopHost
         try
         {
             GameLoop.Start(window, options, GameContent.Launch);
+            App.IsLoading = true;
             var frameStart = Stopwatch.GetTimestamp();
             var isReady = false;
             while (!window.CloseRequested && !signals.Received && !App.QuitRequested)
@@ -58,7 +59,10 @@ internal static class DesktopHost
                     GameLoop.Tick();
                 window.Present();
                 if (!isReady && (isReady = Location.WasPlayerSpawned() && Scenes.Find<AppSplash>() is null))
+                {
+                    App.IsLoading = false;
                     Log.Info(ReadyLine);
+                }
 
                 var due = pacer.SecondsToNextFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
                 var wait = TimeSpan.FromSeconds(due) - Stopwatch.GetElapsedTime(frameStart);

@@ -34,7 +34,8 @@ public sealed partial class Animator
         }
 
         /// <summary>
-        /// The oldest trigger goes first; then ways from any state, then the state's own, in the order they were added.
+        /// The oldest trigger goes first; then ways from any state, then the state's own, in the order they were added. Only
+        /// on one trigger does the state's own way go before one from any state, since it is the more particular.
         /// </summary>
         public void ChooseTransition()
         {
@@ -43,7 +44,8 @@ public sealed partial class Animator
             if (animator._setTriggers > 0)
                 Consider(layer.TriggeredFromAny, current, null);
             Consider(layer.ConditionalFromAny, current, current.State);
-            Consider(current.State.Transitions, current, null);
+            var fromAny = Chosen;
+            Consider(current.State.Transitions, current, null, sharing: fromAny?.Trigger);
         }
 
         public void Enter(AnimationState state, float phase, float fade)
@@ -107,12 +109,16 @@ public sealed partial class Animator
                 rig.Drive(clip, clip.Wrap(current.Progress));
         }
 
-        private void Consider(List<AnimationTransition> transitions, in Playback current, AnimationState? exceptInto)
+        private void Consider(
+            List<AnimationTransition> transitions, in Playback current, AnimationState? exceptInto,
+            AnimatorParameter? sharing = null)
         {
             foreach (var transition in transitions)
             {
                 if (transition.Target != exceptInto && transition.IsOpen(animator._values, current.Progress)
-                    && (Chosen is null || Turn(transition) < Turn(Chosen)))
+                    && (Chosen is null || Turn(transition) < Turn(Chosen)
+                        || (sharing is not null && transition.Trigger == sharing && Chosen.Trigger == sharing
+                            && !transitions.Contains(Chosen))))
                 {
                     Chosen = transition;
                 }

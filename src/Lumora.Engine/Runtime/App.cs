@@ -7,6 +7,7 @@ public static class App
     {
         (Starting, PauseChanged, FocusChanged, Quitting) = (null, null, null, null);
         (FirstScene, IsPaused, IsFocused, QuitRequested, IsQuitting) = (null, false, true, false, false);
+        IsLoading = false;
         TargetFrameRate = Time.TicksPerSecond;
     });
 
@@ -39,6 +40,20 @@ public static class App
 
     public static bool IsFocused { get; private set; } = true;
 
+    /// <summary>
+    /// While set, losing the focus does not pause: a player who looks elsewhere while the game starts finds it ready.
+    /// Play pauses when loading ends, if the focus is still away.
+    /// </summary>
+    public static bool IsLoading
+    {
+        get;
+        set
+        {
+            field = value;
+            SetPaused(!IsFocused && !value);
+        }
+    }
+
     public static bool QuitRequested { get; private set; }
 
     public static bool IsQuitting { get; private set; }
@@ -56,7 +71,7 @@ public static class App
         IsFocused = focused;
         Lifecycle.Broadcast(Hook.Focus, focused);
         Guard.Raise(FocusChanged, focused);
-        SetPaused(!focused);
+        SetPaused(!focused && !IsLoading);
     }
 
     internal static void Begin()

@@ -42,7 +42,7 @@ public sealed class ModelTests() : EngineTest(ModelLibrary.RegisterIcons)
     [Fact]
     public void IconsAreResourcesWithAPlaceOfTheirOwn()
     {
-        Assert.Same(ResourceModels.Wood.Icon, Resources.Load<Sprite>("Icons/Wood"));
+        Assert.Same(ResourceModels.Wood.Icon, Assets.Load<Sprite>("Icons/Wood"));
         Assert.False(ResourceModels.Wood.Icon.Rect.Overlaps(ResourceModels.Stone.Icon.Rect));
     }
 

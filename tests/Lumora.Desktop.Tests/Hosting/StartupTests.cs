@@ -57,6 +57,21 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThisUserMayNotReadStopsTheStartAndIsLeftAsItWas()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows() || Environment.UserName == "root", "Nothing is closed to the superuser.");
+        var save = Path.Combine(_folder.Path, "gamesave.json");
+        File.WriteAllText(save, "another user's");
+        File.SetUnixFileMode(save, UnixFileMode.None);
+
+        ExpectRefusal(_folder.Path, "may not read");
+
+        File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal("another user's", File.ReadAllText(save));
+        Assert.Equal(["gamesave.json"], Directory.GetFiles(_folder.Path, "gamesave*").Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void WithoutADisplayTheReasonIsToldAndLogged()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");

@@ -84,6 +84,25 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void OnOneTriggerAStatesOwnWayGoesBeforeAWayFromAnyState()
+    {
+        var (lying, sitting) = (_graph.State("Lying"), _graph.State("Sitting", Lift("Leg", 1f, loop: true)));
+        var (crawl, rise) = (_graph.State("Crawl", Lift("Leg", 2f)), _graph.State("Rise", Lift("Leg", 3f)).EnteredBy("Up"));
+        lying.To(crawl, "Up");
+        sitting.EnteredBy("Sit");
+        var animator = Animate();
+
+        animator.SetTrigger("Up");
+        Tick();
+        Assert.Equal(crawl, animator.GetState()?.State);
+        animator.SetTrigger("Sit");
+        Tick(10);
+        animator.SetTrigger("Up");
+        Tick();
+        Assert.Equal((rise, false), (animator.GetState()?.State, animator.GetBool("Up")));
+    }
+
+    [Fact]
     public void ALayerOverridesOnlyWhatItMovesAndSharesTheTrigger()
     {
         _graph.State("Idle");

@@ -79,6 +79,24 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void WhileLoadingTheGameRunsOnWithoutTheFocusAndPausesWhenLoadingEnds()
+    {
+        Spawn(new Recorder(_calls, "a"));
+        App.IsLoading = true;
+        Tick();
+        _calls.Clear();
+
+        App.SetFocused(false);
+        Tick();
+        Assert.False(App.IsPaused);
+        App.IsLoading = false;
+        Tick();
+        App.SetFocused(true);
+
+        AssertCalls("a.Physics a.Frame a.Late a.Pause a.Resume");
+    }
+
+    [Fact]
     public void LosingFocusPausesAndQuittingTakesEveryoneThroughEachStageInTurn()
     {
         Spawn(new Recorder(_calls, "a"));

@@ -4,12 +4,34 @@ public sealed class FileProviderTests : EngineTest
 {
     public enum Fault { Error, FullDisk, PowerCut }
 
-    internal sealed class Note : IAfterLoadedHandler
+    internal sealed class Note : IAfterLoadedHandler, INewerVersionDocument
     {
         public string Text = "new";
         public int[] Padding = new int[600];
+        public int Version = 1;
+
+        public bool IsFromNewerVersion => Version > 1;
 
         public void OnAfterLoad() => ArgumentOutOfRangeException.ThrowIfEqual(Text, "unmigratable");
+    }
+
+    /// <summary>The data folder as another user's files look: there, but closed to this one.</summary>
+    private sealed class ForbiddenStorage : IFileSystemStorage
+    {
+        private readonly IFileSystemStorage _disk = new LocalFileSystemStorage(AppFolderRoot.PersistentDataPath);
+
+        public string ResolvePath(string path) => _disk.ResolvePath(path);
+
+        public bool FileExists(string path) => _disk.FileExists(path);
+
+        public Stream CreateFile(string path) => _disk.CreateFile(path);
+
+        public Stream OpenFile(string path) => throw new UnauthorizedAccessException($"Access to '{path}' is denied.");
+
+        public void DeleteFile(string path) => _disk.DeleteFile(path);
+
+        public void MoveFile(string source, string destination, bool overwrite) =>
+            _disk.MoveFile(source, destination, overwrite);
     }
 
     /// <summary>Fails its n-th operation, counting every few hundred bytes written as one.</summary>
@@ -136,6 +158,56 @@ public sealed class FileProviderTests : EngineTest
         Assert.Equal(["n.json", "n.unreadable-1.json", "n.unreadable-2.json", "n.unreadable-3.json"], Files());
         Assert.Equal("first", File.ReadAllText(DataFolder.File("n.unreadable-1.json")));
         Assert.Contains(Logged, entry => entry.Message.Contains("n.unreadable-2.json"));
+    }
+
+    [Fact]
+    public void A_folder_where_the_file_belongs_is_set_aside_like_an_unreadable_file()
+    {
+        var provider = new JsonFileProvider<Note>("n.json");
+        Save(provider, "old");
+        Save(provider, "latest");
+        File.Delete(provider.GetAbsolutePath());
+        Directory.CreateDirectory(provider.GetAbsolutePath());
+
+        provider.LoadOrCreate();
+        Save(provider, "after");
+        provider.Load();
+
+        Assert.Equal("after", provider.Data!.Text);
+        Assert.Equal(["n.bak.json", "n.json"], Files());
+        Assert.True(Directory.Exists(DataFolder.File("n.unreadable-1.json")));
+    }
+
+    [Fact]
+    public void A_file_this_user_may_not_read_is_no_damage_and_nothing_is_renamed()
+    {
+        var provider = new JsonFileProvider<Note>("n.json");
+        Save(provider, "old");
+        Save(provider, "latest");
+        var locked = new FileProvider<Note>(new ForbiddenStorage(), new JsonDataSerializer(), "n.json");
+
+        Assert.Throws<UnauthorizedAccessException>(locked.LoadOrCreate);
+
+        Assert.False(locked.HasData);
+        Assert.Equal(["n.bak.json", "n.json"], Files());
+    }
+
+    [Fact]
+    public void A_newer_version_s_file_is_kept_aside_before_it_is_first_written_over()
+    {
+        File.WriteAllText(DataFolder.File("n.json"), """{"Text": "newer", "Version": 2, "Unknown": true}""");
+        var provider = new JsonFileProvider<Note>("n.json");
+
+        provider.LoadOrCreate();
+        provider.Data!.Version = 1;
+        provider.Save();
+        provider.Save();
+        provider.Load();
+        provider.Save();
+
+        Assert.Equal(["n.bak.json", "n.json", "n.newer-1.json"], Files());
+        Assert.Contains("Unknown", File.ReadAllText(DataFolder.File("n.newer-1.json")));
+        Assert.Contains(Logged, entry => entry.Message.Contains("n.newer-1.json"));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class StartupTests() : EngineTest(ToolkitContent.Register)
     [Fact]
     public void A_template_is_copied_and_a_live_view_is_used_as_it_is()
     {
-        var template = Resources.Require<DefaultAppSplash>(DadidAppSplashController.DefaultSplashPath);
+        var template = Assets.Require<DefaultAppSplash>(DadidAppSplashController.DefaultSplashPath);
         Await(new DadidAppSplashController(new() { ReferenceToSplash = template }).ShowAsync(default));
         var live = Scenes.Find<DefaultAppSplash>()!;
         var wide = new Sprite(new Texture(4, 2));

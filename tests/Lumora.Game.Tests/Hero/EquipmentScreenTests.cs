@@ -173,6 +173,21 @@ public sealed class EquipmentScreenTests : HeroTest
     }
 
     [Fact]
+    public void ANewLevelWaitsUntilTheHudReadsIt()
+    {
+        Enter("Field", "\"is\": \"BattleZone\"");
+        Save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
+        Tick();
+        Save.SetPlayerXP(Settings.GetXPForPlayerLevel(3));
+        Tick(20);
+        Assert.Equal((null, 1f), (UIScreenLayout.FindScreen<LevelUpScreen>(), Time.Scale));
+        Assert.False(PlayerLevelProgressBar.HudShows(3));
+
+        Shown<LevelUpScreen>();
+        Assert.Equal((true, 0f), (PlayerLevelProgressBar.HudShows(3), Time.Scale));
+    }
+
+    [Fact]
     public void AnArenaShowsOneScreenAtATimeAndLaterOnesToo()
     {
         Enter("Pit", "\"is\": \"BattleZone, Arena\"");

@@ -40,6 +40,32 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(0f, Hero.SpeedFactor);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void He_stirs_at_the_first_touch_and_a_held_key_ends_the_rise_where_a_still_hand_waits(bool byKeys)
+    {
+        Save.IntroWasPassed = false;
+        EnterYard();
+        var wholeBody = () => Hero._animator.GetAnimator().GetState(layer: 4)?.State.Name;
+        Assert.Equal("Arrival_Pose", wholeBody());
+
+        if (byKeys)
+            Input.SendKey(Key.UpArrow, true);
+        else
+            Lean(Vector2.Zero);
+        Tick();
+        Assert.Equal(("WakeUp", true), (wholeBody(), Save.IntroWasPassed));
+
+        if (!byKeys)
+            Lean(Vector2.UnitY);
+        TickSeconds(2.2f);
+        Assert.Equal(byKeys, Session.IsRunning);
+
+        Lean(Vector2.UnitX);
+        Assert.True(Session.IsRunning);
+    }
+
     [Fact]
     public void Keys_rest_while_a_screen_is_open()
     {

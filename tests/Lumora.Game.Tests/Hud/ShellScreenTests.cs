@@ -33,6 +33,35 @@ public sealed class ShellScreenTests : RunningGameTest
     }
 
     [Fact]
+    public void Escape_on_the_world_pauses_and_a_screen_keeps_it_for_itself()
+    {
+        PressEscape();
+        var pause = Opened<SettingsScreen>();
+        Assert.Equal(("pause_key", 0f), (pause._title.Key, Time.Scale));
+        PressEscape();
+        TickUntil(() => !pause.Exists());
+        Assert.Equal(1f, Time.Scale);
+
+        MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails));
+        var mail = Opened<MailListScreen>();
+        PressEscape();
+        TickUntil(() => !mail.Exists());
+        Assert.Empty(UIScreenLayout.Screens);
+    }
+
+    [Theory]
+    [InlineData("Plain", true)]
+    [InlineData("BattleZone", false)]
+    public void Once_a_battle_has_begun_the_corner_button_pauses_even_after_a_late_call_back(string level, bool settings)
+    {
+        var hud = GameHudManager.Instance!;
+        Enter(level, $"\"is\": \"{level}\"");
+        Session.RunLevel();
+        Manager.SetSettingsButtonState();
+        Assert.Equal((settings, !settings), (hud._settingButton.SceneObject.IsActive, hud._pauseButton.SceneObject.IsActive));
+    }
+
+    [Fact]
     public void A_gift_is_on_disk_when_it_is_sent_and_when_it_is_claimed()
     {
         var cache = Directory.GetFiles(DataFolder.Path, "localusercache.json", SearchOption.AllDirectories).Single();
@@ -108,6 +137,14 @@ public sealed class ShellScreenTests : RunningGameTest
         TickUntil(() => UIScreenLayout.FindScreen<T>() is not null);
         TickSeconds(0.5f);
         return UIScreenLayout.FindScreen<T>()!;
+    }
+
+    private static void PressEscape()
+    {
+        Input.SendKey(Key.Escape, true);
+        Tick();
+        Input.SendKey(Key.Escape, false);
+        Tick();
     }
 
     private static void Click(Component control)

@@ -175,7 +175,7 @@ public sealed class ConditionKindTests : ConditionTest
     public void Every_kind_makes_a_card_with_a_text_and_an_icon()
     {
         string[] needOwnText = ["purchase", "sell", "sell-set", "action"];
-        var texts = Resources.Require<TextTable>(TextTable.AssetName).Rows;
+        var texts = Assets.Require<TextTable>(TextTable.AssetName).Rows;
         Assert.All(KindConverter<MissionPlan>.Kinds.Where(kind => kind.Key is not ("dynamic" or "bring")), kind =>
         {
             var plan = (MissionPlan)Activator.CreateInstance(kind.Value)! with { Id = "A" };

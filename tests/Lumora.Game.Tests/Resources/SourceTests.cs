@@ -76,7 +76,7 @@ public sealed class SourceTests : GatheringTest
         Pass(Source.ResourceEmitterSettings.ReviveTime);
         TickUntil(() => Source.Health == 50f);
         Assert.Same(
-            Resources.Require<Material>(ResourceMaterial.GoldPath), Source._partsMeshCombiner!.Require<MeshRenderer>().Material);
+            Assets.Require<Material>(ResourceMaterial.GoldPath), Source._partsMeshCombiner!.Require<MeshRenderer>().Material);
 
         TickUntil(() => Carried.GetResourcesTotal() == 4 + 20);
     }

@@ -7,7 +7,7 @@ public abstract class ServicesTest : SavedGameTest
     {
         var table = new TextTable();
         table.Add(new StringReader(csv), "test.csv");
-        Resources.Replace(TextTable.AssetName, () => table);
+        Assets.Replace(TextTable.AssetName, () => table);
     }
 
     private protected static void StartServices(Action<DadidToolsConfig>? configure = null)

@@ -8,7 +8,7 @@ public sealed class SoundTests : EngineTest
     {
         _sound = SoundRig.CreateManager();
         foreach (var name in new[] { "a", "b", "c" })
-            Resources.Register(name, () => new AudioClip(name, new float[Audio.SampleRate / 10]));
+            Assets.Register(name, () => new AudioClip(name, new float[Audio.SampleRate / 10]));
     }
 
     private string? Track =>

@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
 namespace Lumora.TestKit;
@@ -40,8 +41,12 @@ public sealed partial class LoopbackGameServer
     };
 
     private Account Authorize(HttpRequest request) =>
-        FindGrant(request.Headers.Authorization.ToString().Replace("Bearer ", ""), isRefresh: false)
-        ?? throw Refusal.Unauthenticated("Auth token invalid");
+        FindGrant(BearerToken(request), isRefresh: false) ?? throw Refusal.Unauthenticated("Auth token invalid");
+
+    private static string BearerToken(HttpRequest request) =>
+        request.Headers.Authorization.ToString() is ['B', 'e', 'a', 'r', 'e', 'r', ' ', .. var token] && token.Trim() != ""
+            ? token
+            : throw Refusal.Unauthenticated("Auth token required");
 
     private Account? FindGrant(string? token, bool isRefresh) =>
         _grants.TryGetValue(token ?? "", out var grant) && grant.IsRefresh == isRefresh && Now < grant.Expiry
@@ -89,16 +94,23 @@ public sealed partial class LoopbackGameServer
         return new { };
     }
 
-    private object Logout(Account account)
+    /// <summary>Ends only this session: the account's others go on.</summary>
+    private object Logout(HttpRequest request, JsonNode body)
     {
-        foreach (var (token, _) in _grants.Where(entry => entry.Value.Account == account).ToList())
-            _grants.Remove(token);
+        var account = Authorize(request);
+        foreach (var token in new[] { BearerToken(request), (string?)body["token"], (string?)body["refresh_token"] })
+        {
+            if (_grants.GetValueOrDefault(token ?? "")?.Account == account)
+                _grants.Remove(token!);
+        }
+
         return new { };
     }
 
+    /// <summary>The real one leaves out every member that holds its type's default, so "created" only when true.</summary>
     private object StartSession(Account account, bool created) => new
     {
-        Created = created,
+        Created = created ? true : (bool?)null,
         Token = Issue(new Grant(account, Now + TokenLifetime, IsRefresh: false)),
         RefreshToken = Issue(new Grant(account, Now + RefreshTokenLifetime, IsRefresh: true)),
     };

@@ -1,14 +1,19 @@
+using System.Buffers.Text;
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Http;
 
 namespace Lumora.TestKit;
 
-// Storage objects. All are private to their owner.
+// Storage objects, kept as the real server's database keeps them.
 public sealed partial class LoopbackGameServer
 {
+    private const int OwnerOnly = 1;
+
     private readonly Dictionary<(string? Owner, string? Collection, string? Key), StoredObject> _objects = [];
 
     /// <summary>The values of all users' objects, by key.</summary>
@@ -16,15 +21,18 @@ public sealed partial class LoopbackGameServer
         Locked(() => _objects.Values.ToDictionary(stored => stored.Key, stored => stored.Value));
 
     /// <summary>
-    /// The value as the server's database gives it back: shorter keys first, its own spacing, the fewest escapes.
+    /// The value as the server's database gives it back: shorter keys first and the last of repeated ones, its own
+    /// spacing, numbers written out in full, and the fewest escapes.
     /// </summary>
     private static string Normalize(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Object => "{" + string.Join(", ", value.EnumerateObject()
+            .GroupBy(member => member.Name, (_, repeated) => repeated.Last())
             .OrderBy(member => member.Name.Length).ThenBy(member => member.Name, StringComparer.Ordinal)
             .Select(member => $"{Quote(member.Name)}: {Normalize(member.Value)}")) + "}",
         JsonValueKind.Array => $"[{string.Join(", ", value.EnumerateArray().Select(Normalize))}]",
         JsonValueKind.String => Quote(value.GetString()!),
+        JsonValueKind.Number => Decimal(value.GetRawText()),
         _ => value.GetRawText(),
     };
 
@@ -32,8 +40,70 @@ public sealed partial class LoopbackGameServer
     {
         var quoted = new StringBuilder("\"");
         foreach (var letter in text)
-            quoted.Append(letter switch { '"' or '\\' => $"\\{letter}", < ' ' => $"\\u{(int)letter:x4}", _ => $"{letter}" });
+        {
+            quoted.Append(letter switch
+            {
+                '"' or '\\' => $"\\{letter}",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                '\b' => "\\b",
+                '\f' => "\\f",
+                < ' ' => $"\\u{(int)letter:x4}",
+                _ => $"{letter}",
+            });
+        }
+
         return quoted.Append('"').ToString();
+    }
+
+    /// <summary>
+    /// A number as an arbitrary-precision decimal: no exponent and no negative zero, and as many places after the point
+    /// as were written, less the exponent. So 1E+20 is 100000000000000000000, 1.50 stays, and -0.0 is 0.0.
+    /// </summary>
+    private static string Decimal(string written)
+    {
+        var parts = Regex.Match(written, @"^(-?)(\d+)(?:\.(\d+))?(?:[eE]([+-]?\d+))?$");
+        var (sign, fraction) = (parts.Groups[1].Value, parts.Groups[3].Value);
+        var exponent = parts.Groups[4].Success ? int.Parse(parts.Groups[4].Value, CultureInfo.InvariantCulture) : 0;
+        var digits = (parts.Groups[2].Value + fraction).TrimStart('0');
+        var places = fraction.Length - exponent;
+        if (digits == "")
+            return places > 0 ? "0." + new string('0', places) : "0";
+        if (places <= 0)
+            return sign + digits + new string('0', -places);
+
+        digits = digits.PadLeft(places + 1, '0');
+        return $"{sign}{digits[..^places]}.{digits[^places..]}";
+    }
+
+    /// <summary>The database refuses U+0000 and half of a surrogate pair, whether written out or escaped.</summary>
+    private static bool IsStorable(string json)
+    {
+        var pendingHigh = false;
+        for (var at = 0; at < json.Length; at++)
+        {
+            var unit = json[at];
+            if (unit == '\\' && at + 1 < json.Length)
+            {
+                at++;
+                if (json[at] != 'u' || at + 4 >= json.Length)
+                {
+                    if (pendingHigh)
+                        return false;
+                    continue;
+                }
+
+                unit = (char)int.Parse(json.AsSpan(at + 1, 4), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+                at += 4;
+            }
+
+            if (unit == '\0' || (pendingHigh && !char.IsLowSurrogate(unit)) || (!pendingHigh && char.IsLowSurrogate(unit)))
+                return false;
+            pendingHigh = char.IsHighSurrogate(unit);
+        }
+
+        return !pendingHigh;
     }
 
     private static string NormalizeObject(string? json)
@@ -56,27 +126,52 @@ public sealed partial class LoopbackGameServer
     private static (string?, string?, string?) IdOf(Account owner, JsonNode item) =>
         (owner.Id, (string?)item["collection"], (string?)item["key"]);
 
+    private static string VersionOf(string value) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(value)));
+
+    /// <summary>The real one leaves out members that hold their type's default.</summary>
+    private static int? Given(int permission) => permission == 0 ? null : permission;
+
     private object Write(Account account, JsonNode? objects)
     {
         var now = Now.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
-        var written = Items(objects).Select(item => new StoredObject(
-            account.Id, (string)item["collection"]!, (string)item["key"]!, NormalizeObject((string?)item["value"]),
-            now)).ToList();
+        var written = Items(objects).Select(item =>
+        {
+            var value = (string?)item["value"];
+            if (value is not null && !IsStorable(value))
+                throw new Refusal(500, 13, "Error writing storage objects.");
+
+            var normalized = NormalizeObject(value);
+            return new StoredObject(
+                account.Id, (string)item["collection"]!, (string)item["key"]!, normalized, VersionOf(normalized),
+                (int?)item["permission_read"] ?? OwnerOnly, (int?)item["permission_write"] ?? OwnerOnly, now, now);
+        }).ToList();
         foreach (var stored in written)
         {
             var id = (stored.UserId, stored.Collection, stored.Key);
             _objects[id] = stored with { CreateTime = _objects.GetValueOrDefault(id)?.CreateTime ?? now };
         }
 
-        return new { Acks = written.Select(stored => new { stored.Collection, stored.Key, stored.UserId }) };
+        return new
+        {
+            Acks = written.Select(stored => _objects[(stored.UserId, stored.Collection, stored.Key)]).Select(stored => new
+            {
+                stored.Collection,
+                stored.Key,
+                stored.UserId,
+                stored.Version,
+                stored.CreateTime,
+                stored.UpdateTime,
+            }),
+        };
     }
 
-    /// <summary>The real server promises no order, so this one answers backwards.</summary>
-    private object Read(Account account, JsonNode? ids) => new
+    /// <summary>The real one promises no order, so this one answers backwards. Finding nothing, it says nothing.</summary>
+    private object Read(Account account, JsonNode? ids)
     {
-        Objects = Items(ids).Where(id => (string?)id["user_id"] == account.Id)
-            .Select(id => _objects.GetValueOrDefault(IdOf(account, id))).OfType<StoredObject>().Reverse().ToList(),
-    };
+        var found = Items(ids).Where(id => (string?)id["user_id"] == account.Id)
+            .Select(id => _objects.GetValueOrDefault(IdOf(account, id))).OfType<StoredObject>().Reverse().ToList();
+        return found.Count == 0 ? new { } : new { Objects = found.Select(Describe) };
+    }
 
     private object Delete(Account account, JsonNode? ids)
     {
@@ -94,13 +189,52 @@ public sealed partial class LoopbackGameServer
         if (limit is < 1 or > 100)
             throw Refusal.Invalid("Invalid limit - limit must be between 1 and 100.");
 
+        var after = ReadCursor(query["cursor"]);
         var rest = _objects.Values
             .Where(stored => stored.UserId == account.Id && stored.UserId == owner && stored.Collection == collection)
-            .Where(stored => string.CompareOrdinal(stored.Key, query["cursor"]) > 0)
+            .Where(stored => string.CompareOrdinal(stored.Key, after) > 0)
             .OrderBy(stored => stored.Key, StringComparer.Ordinal)
             .ToList();
-        return new { Objects = rest.Take(limit), Cursor = rest.Count > limit ? rest[limit - 1].Key : null };
+        var page = rest.Take(limit).Select(Describe).ToList();
+        var cursor = rest.Count > limit ? WriteCursor(rest[limit - 1].Key) : null;
+        return page.Count == 0 ? new { } : new { Objects = page, Cursor = cursor };
     }
 
-    private sealed record StoredObject(string UserId, string Collection, string Key, string Value, string CreateTime);
+    /// <summary>Opaque to the client, as the real one's are.</summary>
+    private static string WriteCursor(string lastKey) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes($"after:{lastKey}"));
+
+    private static string? ReadCursor(string? cursor)
+    {
+        if (string.IsNullOrEmpty(cursor))
+            return null;
+
+        try
+        {
+            if (Encoding.UTF8.GetString(Base64Url.DecodeFromChars(cursor)) is ['a', 'f', 't', 'e', 'r', ':', .. var key])
+                return key;
+        }
+        catch (FormatException)
+        {
+            // Refused below.
+        }
+
+        throw Refusal.Invalid("Malformed cursor was used.");
+    }
+
+    private static object Describe(StoredObject stored) => new
+    {
+        stored.Collection,
+        stored.Key,
+        stored.UserId,
+        stored.Value,
+        stored.Version,
+        PermissionRead = Given(stored.PermissionRead),
+        PermissionWrite = Given(stored.PermissionWrite),
+        stored.CreateTime,
+        stored.UpdateTime,
+    };
+
+    private sealed record StoredObject(
+        string UserId, string Collection, string Key, string Value, string Version, int PermissionRead, int PermissionWrite,
+        string CreateTime, string UpdateTime);
 }

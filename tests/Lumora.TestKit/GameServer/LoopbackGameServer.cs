@@ -8,14 +8,17 @@ using Microsoft.AspNetCore.Http;
 namespace Lumora.TestKit;
 
 /// <summary>
-/// As much of the game server as the game uses, over real HTTP and with the real one's limits and error texts.
-/// It follows the game's <see cref="Clock"/>, and outlives restarts of the game.
+/// As much of the game server as the game uses, over real HTTP and answering as the real one does wherever the game
+/// could notice: its limits, error texts and codes, the forms in which it keeps values, and its clock. It outlives
+/// restarts of the game.
 /// </summary>
+/// <remarks>
+/// Its clock starts at the machine's time, as the real one's does, so it differs from the game's in tests and scenarios.
+/// From there it runs with the game's <see cref="Clock"/>, so that a test can pass time on both sides at once.
+/// </remarks>
 public sealed partial class LoopbackGameServer : IDisposable
 {
     public const string Key = "loopback-key";
-
-    private const int MaxRequestBytes = 256 * 1024;
 
     private static readonly JsonSerializerOptions Wire = new()
     {
@@ -27,12 +30,16 @@ public sealed partial class LoopbackGameServer : IDisposable
     private readonly Lock _lock = new();
     private readonly List<string> _requests = [];
     private readonly LoopbackServer _server;
-    private (int Request, ServerFault Kind)? _fault;
+    private TimeSpan? _clockStart;
+    private (int Request, ServerFault Kind, int Times)? _fault;
     private (string Prefix, Task Release)? _hold;
 
     public LoopbackGameServer() => _server = new LoopbackServer(HandleAsync);
 
     public Uri Address => _server.Address;
+
+    /// <summary>The largest request body, in bytes: the real one's <c>socket.max_request_size_bytes</c>.</summary>
+    public int RequestLimit { get; set; } = 1024 * 1024;
 
     /// <summary>While set, every request's connection is dropped.</summary>
     public bool IsDown { get; set; }
@@ -46,11 +53,19 @@ public sealed partial class LoopbackGameServer : IDisposable
     /// <summary>A fault was planned and its request has not come yet.</summary>
     public bool IsFaultPending => Locked(() => _fault is not null);
 
-    private DateTime Now => Clock.UtcNow + ClockOffset;
+    /// <summary>Set by the first request, when the game's clock is the one that the test or scenario runs.</summary>
+    private DateTime Now => Clock.UtcNow + (_clockStart ??= DateTime.UtcNow - Clock.UtcNow) + ClockOffset;
 
-    /// <summary>Lets that many requests through and fails the next.</summary>
-    public void FailAfter(int requests, ServerFault fault = ServerFault.Refuse) =>
-        Locked(() => _fault = (_requests.Count + requests, fault));
+    /// <summary>Lets that many requests through and fails the next, and as many after it as it is told.</summary>
+    public void FailAfter(int requests, ServerFault fault = ServerFault.Refuse, int times = 1) =>
+        Locked(() => _fault = (_requests.Count + requests, fault, times));
+
+    /// <summary>As a restart of the real one: every token is forgotten, and accounts and their objects stay.</summary>
+    public void Restart() => Locked(() =>
+    {
+        _grants.Clear();
+        return true;
+    });
 
     public void ClearFault() => Locked(() => _fault = null);
 
@@ -92,8 +107,8 @@ public sealed partial class LoopbackGameServer : IDisposable
     private (int Status, object Content)? Answer(string line, HttpRequest request, byte[] body)
     {
         ServerFault? fault = IsDown ? ServerFault.Drop : null;
-        if (_fault?.Request == _requests.Count)
-            (fault, _fault) = (_fault.Value.Kind, null);
+        if (_fault is var (at, kind, times) && at == _requests.Count)
+            (fault, _fault) = (kind, times > 1 ? (at + 1, kind, times - 1) : null);
         _requests.Add(line);
 
         try
@@ -102,9 +117,11 @@ public sealed partial class LoopbackGameServer : IDisposable
                 return null;
             if (fault == ServerFault.Refuse)
                 throw Refusal.Invalid("The server was told to fail.");
+            if (fault == ServerFault.Break)
+                throw new Refusal(500, 13, "The server was told to break.");
             if (fault == ServerFault.ExpireTokens)
                 ClockOffset += RefreshTokenLifetime;
-            if (body.Length > MaxRequestBytes)
+            if (body.Length > RequestLimit)
                 throw Refusal.Invalid("http: request body too large");
 
             var content =
@@ -122,7 +139,7 @@ public sealed partial class LoopbackGameServer : IDisposable
         ["POST ", "v2", "account", "authenticate", var kind] => Authenticate(request, kind, (string?)body["id"]),
         ["POST ", "v2", "account", "session", "refresh"] => Refresh(request, (string?)body["token"]),
         ["POST ", "v2", "account", "link", var kind] => Link(Authorize(request), kind, (string?)body["id"]),
-        ["POST ", "v2", "session", "logout"] => Logout(Authorize(request)),
+        ["POST ", "v2", "session", "logout"] => Logout(request, body),
         ["GET ", "v2", "account"] => Describe(Authorize(request)),
         ["PUT ", "v2", "storage"] => Write(Authorize(request), body["objects"]),
         ["POST ", "v2", "storage"] => Read(Authorize(request), body["object_ids"]),

@@ -14,4 +14,7 @@ public enum ServerFault
 
     /// <summary>Every token, refresh tokens too, runs out just before the request.</summary>
     ExpireTokens,
+
+    /// <summary>A 500 answer, as when the server's database fails. The client tries such a request again by itself.</summary>
+    Break,
 }

@@ -3,18 +3,19 @@ namespace Lumora.Playtest;
 /// <summary>The bare cost of objects, routines and tweens.</summary>
 internal sealed class EngineBench : Bench
 {
+    private const int Turns = 5;
+
     public override string Name => "engine";
 
     protected override void Run(Stage stage)
     {
-        var small = MeasureTicks(stage, scale: 1);
-        var large = MeasureTicks(stage, scale: 10);
+        var (small, large) = AlternateMedians(() => Build(stage, scale: 1), () => Build(stage, scale: 10), Turns, rounds: 300);
         Print("tick_ms_10k", small.MeanMs);
         Print("tick_ms_100k", large.MeanMs);
         Print("alloc_bytes_per_tick", Math.Max(small.AllocatedBytes, large.AllocatedBytes));
     }
 
-    private static Timing MeasureTicks(Stage stage, int scale)
+    private static Action Build(Stage stage, int scale)
     {
         stage.Start(null);
         for (var group = 0; group < 500 * scale; group++)
@@ -27,7 +28,7 @@ internal sealed class EngineBench : Bench
         }
 
         GC.Collect();
-        return Repeat(GameLoop.Tick, rounds: 600);
+        return GameLoop.Tick;
     }
 
     private static IEnumerable<Wait> Idle()

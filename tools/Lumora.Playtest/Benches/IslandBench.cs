@@ -139,11 +139,11 @@ internal sealed class IslandBench : Bench
         Print("spots", views.Count);
         Print("triangles", heaviest.Size.Triangles);
         Print("draw_calls", busiest.Size.DrawCalls);
-        Print("frame_ms", new[] { heaviest.Spot, busiest.Spot }.Max(spot =>
+        Print(new[] { heaviest.Spot, busiest.Spot }.Select(spot =>
         {
             Visit(spot);
-            return Repeat(Frame, rounds: 100).MeanMs;
-        }));
+            return MeasureFrame(stage, Frame);
+        }).MaxBy(cost => cost.FrameMs));
 
         void Visit(Vector3 spot)
         {

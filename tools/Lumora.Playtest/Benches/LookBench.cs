@@ -9,13 +9,13 @@ internal sealed class LookBench : Bench
     {
         stage.OpenWindow();
         Diorama.ShowIsland(stage);
-        var frame = Repeat(() =>
+        var cost = MeasureFrame(stage, () =>
         {
             GameLoop.Tick();
             stage.Draw();
-        }, rounds: 200);
+        });
         Print("triangles", Graphics.Statistics.Triangles);
         Print("draw_calls", Graphics.Statistics.DrawCalls);
-        Print("frame_ms", frame.MeanMs);
+        Print(cost);
     }
 }

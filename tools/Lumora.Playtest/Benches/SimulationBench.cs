@@ -4,13 +4,18 @@ namespace Lumora.Playtest;
 internal sealed class SimulationBench : Bench
 {
     private const float Side = 150f;
+    private const int Turns = 5;
+
+    /// <summary>Of the last turn of each size: a check that the agents kept busy.</summary>
+    private static readonly SortedDictionary<int, int> Moving = [];
 
     public override string Name => "simulation";
 
     protected override void Run(Stage stage)
     {
-        var small = MeasureTicks(stage, scale: 1);
-        var large = MeasureTicks(stage, scale: 10);
+        var (small, large) = AlternateMedians(() => Build(stage, scale: 1), () => Build(stage, scale: 10), Turns, rounds: 300);
+        foreach (var (agents, moving) in Moving)
+            Print($"moving_agents_of_{agents}", moving);
         Print("tick_ms", small.MeanMs);
         Print("tick_ms_p99", small.P99Ms);
         Print("tick_ms_10x", large.MeanMs);
@@ -18,7 +23,7 @@ internal sealed class SimulationBench : Bench
         Print("alloc_bytes_per_tick", Math.Max(small.AllocatedBytes, large.AllocatedBytes));
     }
 
-    private static Timing MeasureTicks(Stage stage, int scale)
+    private static Action Build(Stage stage, int scale)
     {
         stage.StartEmpty();
         var side = Side * MathF.Sqrt(scale);
@@ -37,9 +42,8 @@ internal sealed class SimulationBench : Bench
 
         GC.Collect();
         stage.Wait(10f);
-        var timing = Repeat(GameLoop.Tick, rounds: 600);
-        Print($"moving_agents_of_{agents.Count}", agents.Count(agent => agent.Velocity.Length() > 0.5f));
-        return timing;
+        Moving[agents.Count] = agents.Count(agent => agent.Velocity.Length() > 0.5f);
+        return GameLoop.Tick;
     }
 
     /// <summary>Much of a build is put off until it is needed, so each round also finds a path from corner to corner.</summary>

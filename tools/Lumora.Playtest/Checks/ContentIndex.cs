@@ -7,8 +7,8 @@ internal sealed class ContentIndex
 
     public ContentIndex(Stage stage, Action<string, Action> attempt)
     {
-        foreach (var path in Resources.Paths.ToList())
-            attempt($"resource {path}", () => Add(path, Resources.Load<object>(path)));
+        foreach (var path in Engine.Assets.Paths.ToList())
+            attempt($"resource {path}", () => Add(path, Engine.Assets.Load<object>(path)));
 
         foreach (var key in Catalogue.Keys.Except(Scenes.Names).ToList())
         {

@@ -8,7 +8,7 @@ internal sealed class SettingsReferencesRule : IContentRule
     public IEnumerable<string> FindProblems(ContentIndex content)
     {
         var settings = GameSettings.Instance;
-        var texts = Resources.Require<TextTable>(TextTable.AssetName).Rows.Keys;
+        var texts = Assets.Require<TextTable>(TextTable.AssetName).Rows.Keys;
         var values = ValuesIn("settings", settings).ToList();
 
         var keys = values.Select(found => found.Value).OfType<string>()
@@ -22,7 +22,7 @@ internal sealed class SettingsReferencesRule : IContentRule
 
         foreach (var (path, value) in values)
         {
-            if (value is SpritePath { Path.Length: > 0 } sprite && !path.EndsWith("Atlas") && !Resources.Contains(sprite.Path))
+            if (value is SpritePath { Path.Length: > 0 } sprite && !path.EndsWith("Atlas") && !Assets.Contains(sprite.Path))
                 yield return $"{path}: there is no picture \"{sprite.Path}\"";
         }
     }

@@ -7,8 +7,8 @@ internal sealed class SoundsRule : IContentRule
 {
     public IEnumerable<string> FindProblems(ContentIndex content) =>
     [
-        .. SilentEntriesOf(Resources.Require<FeedbacksLibrary>(nameof(FeedbacksLibrary))),
-        .. SilentEntriesOf(Resources.Require<AudioLibrary>(AudioLibrary.ResourcePath)),
+        .. SilentEntriesOf(Assets.Require<FeedbacksLibrary>(nameof(FeedbacksLibrary))),
+        .. SilentEntriesOf(Assets.Require<AudioLibrary>(AudioLibrary.ResourcePath)),
         .. from placed in content.Components
            where placed.Component is AudioSource { PlayOnEnable: true, Clip: null }
            select $"{placed.Source}: {placed.Component} has no sound to play",

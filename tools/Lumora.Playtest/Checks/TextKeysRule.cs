@@ -18,7 +18,7 @@ internal sealed partial class TextKeysRule : IContentRule
 
     public IEnumerable<string> FindProblems(ContentIndex content)
     {
-        var table = Resources.Require<TextTable>(TextTable.AssetName);
+        var table = Assets.Require<TextTable>(TextTable.AssetName);
         var missing =
             from use in InComponents(content).Concat(InFiles()).Concat(InCode(typeof(ResourceType)))
                 .Concat(InCode(typeof(GameContent)))

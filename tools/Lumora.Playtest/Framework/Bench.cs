@@ -40,7 +40,70 @@ internal abstract class Bench : INamed
         return new Timing(milliseconds.Average(), milliseconds[rounds * 99 / 100], (double)allocated / rounds);
     }
 
+    /// <summary>
+    /// Times two pieces of work in turns, so that a change in the machine's load moves both alike, and gives each turn's
+    /// timings. Each turn may first set its work up, and the first turn warms it up for longer.
+    /// </summary>
+    protected static (Timing First, Timing Second)[] Alternate(Func<Action> first, Func<Action> second, int turns, int rounds)
+    {
+        var timings = new (Timing, Timing)[turns];
+        for (var turn = 0; turn < turns; turn++)
+        {
+            var warmUpSeconds = turn == 0 ? 2 : 0.25;
+            timings[turn] = (Repeat(first(), rounds, warmUpSeconds), Repeat(second(), rounds, warmUpSeconds));
+        }
+
+        return timings;
+    }
+
+    /// <summary>The median turn of each piece of work, as <see cref="Alternate"/> times them.</summary>
+    protected static (Timing First, Timing Second) AlternateMedians(
+        Func<Action> first, Func<Action> second, int turns, int rounds)
+    {
+        var timings = Alternate(first, second, turns, rounds);
+        return (Timing.Median([.. timings.Select(turn => turn.First)]), Timing.Median([.. timings.Select(turn => turn.Second)]));
+    }
+
+    /// <summary>
+    /// Times a frame against the same triangles drawn bare in the same window, a few frames of each in turn. The ratio is the
+    /// median of the turns' ratios, from which the machine's load cancels out.
+    /// </summary>
+    protected static FrameCost MeasureFrame(Stage stage, Action frame)
+    {
+        frame();
+        using var bare = new BareFrame(stage);
+        var turns = Alternate(() => frame, () => bare.Draw, turns: 25, rounds: 8);
+        return new FrameCost(
+            Median(turns.Select(turn => turn.First.MeanMs)),
+            Median(turns.Select(turn => turn.Second.MeanMs)),
+            Median(turns.Select(turn => turn.First.MeanMs / turn.Second.MeanMs)),
+            bare.Triangles);
+    }
+
+    protected static void Print(FrameCost cost)
+    {
+        Print("frame_ms", cost.FrameMs);
+        Print("bare_frame_ms", cost.BareMs);
+        Print("bare_triangles", cost.BareTriangles);
+        Print("frame_ratio", cost.Ratio);
+    }
+
+    protected static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
     protected abstract void Run(Stage stage);
 
-    protected readonly record struct Timing(double MeanMs, double P99Ms, double AllocatedBytes);
+    protected readonly record struct FrameCost(double FrameMs, double BareMs, double Ratio, int BareTriangles);
+
+    protected readonly record struct Timing(double MeanMs, double P99Ms, double AllocatedBytes)
+    {
+        /// <summary>The median of each figure, taken apart; the allocation is the most that any round made.</summary>
+        public static Timing Median(Timing[] turns) => new(
+            Bench.Median(turns.Select(turn => turn.MeanMs)),
+            Bench.Median(turns.Select(turn => turn.P99Ms)),
+            turns.Max(turn => turn.AllocatedBytes));
+    }
 }

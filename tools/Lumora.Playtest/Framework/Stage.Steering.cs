@@ -80,12 +80,18 @@ internal sealed partial class Stage
         Release();
     }
 
-    /// <summary>Moves the stick until play has begun, which in a new game takes getting up.</summary>
+    /// <summary>
+    /// Moves the stick until play has begun, which in a new game takes getting up: the rise ends at the hand's next move.
+    /// </summary>
     public void BeginPlay()
     {
         GrabStick();
-        LeanStick(Vector3.Forward);
-        WaitUntil(() => GameSession.Instance.IsRunning, "play to begin");
+        var time = 0f;
+        WaitUntil(() =>
+        {
+            LeanStick(Vector3.Forward, time += Time.Step);
+            return GameSession.Instance.IsRunning;
+        }, "play to begin");
         ReleaseStick();
     }
 

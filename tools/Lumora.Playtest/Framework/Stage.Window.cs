@@ -50,6 +50,21 @@ internal sealed partial class Stage
             _window.Present();
     }
 
+    /// <summary>Draws a frame, showing each pass to <paramref name="watch"/> before the device draws it.</summary>
+    public void Draw(Action<RenderPass> watch)
+    {
+        var device = Backend.Graphics;
+        Backend.Graphics = new WatchedDevice(device, watch);
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            Backend.Graphics = device;
+        }
+    }
+
     /// <summary>Draws, and saves the screen as a PNG when there is a folder for screenshots.</summary>
     public void Shot(string name)
     {
@@ -75,4 +90,15 @@ internal sealed partial class Stage
     }
 
     private void CloseWindow() => _window?.Dispose();
+
+    private sealed class WatchedDevice(IGraphicsDevice device, Action<RenderPass> watch) : IGraphicsDevice
+    {
+        public void Draw(RenderPass pass)
+        {
+            watch(pass);
+            device.Draw(pass);
+        }
+
+        public Texture Read(RenderTexture? source) => device.Read(source);
+    }
 }

@@ -16,6 +16,14 @@ internal sealed record StageOptions
 
     public (int Width, int Height) Size { get; init; }
 
+    /// <summary>A game server to play against instead of a loopback one, as the deployment names it, with its key.</summary>
+    public string? GameServer { get; init; }
+
+    public string? GameServerKey { get; init; }
+
+    /// <summary>Whose cloud saves the server keeps: the deployment's profile id.</summary>
+    public string? ProfileId { get; init; }
+
     public static (int Width, int Height) ParseSize(string text) =>
         text.Split('x') is [var w, var h]
         && int.TryParse(w, out var width) && int.TryParse(h, out var height) && Math.Min(width, height) > 0

@@ -2,12 +2,15 @@ using Lumora.TestKit;
 
 namespace Lumora.Playtest;
 
-/// <summary>Two installations of one player against one server.</summary>
+/// <summary>
+/// Installations of one player against one server: a loopback one, or the one that the options or the deployment's
+/// variables name, whose cloud saves of that profile the run replaces.
+/// </summary>
 internal sealed class CloudSaveScenario : Scenario
 {
     private const int FirstMoney = 777;
 
-    private LoopbackGameServer _server = null!;
+    private (string Address, string Key, string ProfileId) _server;
 
     public override string Name => "cloud-save";
 
@@ -17,8 +20,25 @@ internal sealed class CloudSaveScenario : Scenario
 
     protected override void Run()
     {
-        using var server = _server = new LoopbackGameServer();
+        var given = Deployment.Load("", Environment.GetEnvironmentVariable);
+        var address = Stage.Options.GameServer ?? given.GameServer;
+        using var loopback = address is "" ? new LoopbackGameServer() : null;
+        _server = loopback is null
+            ? (address, Stage.Options.GameServerKey ?? given.GameServerKey,
+                Stage.Options.ProfileId ?? (given.ProfileId is "" ? $"playtest-{Guid.NewGuid():N}" : given.ProfileId))
+            : (loopback.Address.ToString(), LoopbackGameServer.Key, "one-player-on-many-machines");
         var first = Stage.DataFolder;
+
+        if (loopback is null)
+        {
+            Step($"the server at {address} keeps no cloud save of the profile", () =>
+            {
+                Start(Stage.NewDataFolder(), waitsForLevel: false);
+                WaitUntil(() => NakamaService.Instance.HasAccount, seconds: 60f);
+                Stage.Await(Client().DeleteAllCloudSavesAsync(), "the deletion");
+                Stage.Quit();
+            });
+        }
 
         Step("the first installation signs in and uploads its game", () =>
         {
@@ -33,7 +53,8 @@ internal sealed class CloudSaveScenario : Scenario
             Stage.Wait(0.5f);
             Shot("signed-out");
             Stage.Click(settings._socialButton._button);
-            WaitUntil(() => Save.IsCloudSaveActivated && server.Objects.Count == 2 && Cloud.CanUpload);
+            WaitUntil(() => Save.IsCloudSaveActivated && Save.CloudSaveTime != SavedTime.Never && Cloud.CanUpload);
+            Expect(loopback is null || loopback.Objects.Count == 2);
             Stage.Click(settings._copyIdButton);
             ExpectEqual(LocalUser.Id, Clipboard.Text);
             Shot("signed-in");
@@ -78,9 +99,8 @@ internal sealed class CloudSaveScenario : Scenario
 
         Step("a newer version's save is refused", () =>
         {
-            var client = new CloudSaveClient(204800, CompressionMethod.GzipBase64, true, null, null);
             var metadata = new GameSaveMetadata { GameVersion = "v999.0.0", CloudSaveTime = Clock.UtcNow };
-            Stage.Await(client.UploadCloudSaveAsync(Save, metadata), "the upload");
+            Stage.Await(Client().UploadCloudSaveAsync(Save, metadata), "the upload");
 
             Start(first);
             var alert = Find<CloudSaveAlertScreen>();
@@ -88,21 +108,26 @@ internal sealed class CloudSaveScenario : Scenario
             Stage.Click(alert._closeButton);
             WaitUntil(() => UIScreenLayout.Screens.Count == 0);
             ExpectEqual(FirstMoney, Save.GetMoney());
+
+            // Else the next run on this profile would meet it first.
+            Stage.Await(Client().DeleteAllCloudSavesAsync(), "the deletion");
             Stage.Quit();
         });
     }
 
-    private void Start(string installation)
+    private static CloudSaveClient Client() => new(204800, CompressionMethod.GzipBase64, true, null, null);
+
+    private void Start(string installation, bool waitsForLevel = true)
     {
         Stage.DataFolder = installation;
         Stage.Start(() =>
         {
             GameContent.Launch();
             var deployment = Deployment.Current;
-            (deployment.GameServer, deployment.GameServerKey) = (_server.Address.ToString(), LoopbackGameServer.Key);
-            deployment.ProfileId = "one-player-on-many-machines";
+            (deployment.GameServer, deployment.GameServerKey, deployment.ProfileId) = _server;
         });
-        Stage.WaitForLevel();
+        if (waitsForLevel)
+            Stage.WaitForLevel();
     }
 
     /// <summary>Waits until the screen stands open.</summary>

@@ -11,14 +11,21 @@ internal sealed class WalkScenario : Scenario
 
     protected override void Run()
     {
-        Step("wake up to a held key", () =>
+        Step("stir at the first touch, and get up to a held key", () =>
         {
             Stage.Play();
             Stage.Wait(1.6f);
             Shot("asleep");
             Expect(!GameSession.Instance.IsRunning);
-            Stage.Hold(Key.RightArrow, 2.2f);
-            Expect(GameSession.Instance.IsRunning && GameSaveData.Instance.IntroWasPassed);
+            Stage.Press(Screen.Size * new Vector2(0.5f, 0.25f));
+            Stage.Wait(0.3f);
+            Shot("stirring");
+            Stage.Release();
+            Expect(GameSaveData.Instance.IntroWasPassed, "the touch alone to wake him");
+            Stage.Wait(0.4f);
+            Shot("kneeling");
+            Stage.Hold(Key.RightArrow, 1.45f);
+            Expect(GameSession.Instance.IsRunning);
         });
         Step("answer a key in the same tick, with the camera in step", () =>
         {

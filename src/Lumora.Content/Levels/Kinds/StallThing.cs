@@ -3,18 +3,40 @@ namespace Lumora.Content;
 /// <summary>A place with a pad in front, on which a screen opens.</summary>
 internal abstract record StallThing : Thing
 {
-    /// <summary>Returns the object for the trigger's component.</summary>
-    protected static SceneObject AddPad(Site site, float distance)
+    private const float PadRadius = 0.85f;
+
+    /// <summary>How far past the stall's own ground a hero who walks up to it is still served.</summary>
+    private const float Reach = 0.15f;
+
+    /// <summary>
+    /// Returns the object for the trigger's component. With the stall's ground, the trigger takes that in too: a hero who comes
+    /// at the stall from behind or from the side is served where he stops, with no walk round to the pad.
+    /// </summary>
+    protected static SceneObject AddPad(Site site, float distance, Vector2? stall = null)
     {
         var pad = SiteModels.TradePad.Spawn(site.Object, Vector3.Forward * distance, yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
-        pad.Add(new SphereCollider { Radius = 0.85f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        if (stall is not { } size)
+        {
+            pad.Add(new SphereCollider { Radius = PadRadius, Center = Vector3.Up * 0.5f, IsTrigger = true });
+            return pad;
+        }
+
+        // The pad is turned to face the stall, so the stall lies along its z.
+        var (near, far) = (-PadRadius, distance + size.Y / 2f + Reach);
+        pad.Add(new BoxCollider
+        {
+            Size = new Vector3(MathF.Max(size.X + 2f * Reach, 2f * PadRadius), 1.2f, far - near),
+            Center = new Vector3(0f, 0.5f, (near + far) / 2f),
+            IsTrigger = true,
+        });
         return pad;
     }
 
     protected static SceneObject AddStall(Site site, Model model)
     {
-        model.SpawnMerged(site.Object).Add(NavObstacle.Box(3f, 2.2f));
-        return AddPad(site, 2.2f);
+        var size = new Vector2(3f, 2.2f);
+        model.SpawnMerged(site.Object).Add(NavObstacle.Box(size.X, size.Y));
+        return AddPad(site, 2.2f, size);
     }
 }

@@ -24,7 +24,7 @@ internal static class ModelLibrary
     public static void RegisterIcons()
     {
         foreach (var model in All)
-            Resources.Register($"Icons/{model.Name}", () => model.Icon);
+            Assets.Register($"Icons/{model.Name}", () => model.Icon);
     }
 
     private static IEnumerable<Model> ModelsOf(Type set) =>

@@ -38,7 +38,7 @@ internal static class WorldMaterials
             vec4 fragment()
             {
                 float rim = 1.0 - abs(dot(normalize(vNormal), normalize(uCameraPosition - vPosition)));
-                return vec4(mix(_Color.rgb, vec3(1.0), rim * rim * 0.7), 1.0);
+                return vec4(mix(_Color.rgb, vec3(1.0), smoothstep(0.5, 0.95, rim)), 1.0);
             }
             """,
         WritesDepth = false,
@@ -52,8 +52,11 @@ internal static class WorldMaterials
     /// <summary>The game finds a renderer's outline by this name.</summary>
     public static Material Stroke { get; } = new(GroundedOutline, StrokeMaterial.ObjectPath) { Color = Paint.Ink };
 
-    /// <summary>The hero's silhouette wherever scenery hides him, in a slot after his outline.</summary>
-    public static Material Covered { get; } = new(CoveredShader, "Covered") { Color = Paint.Sky.Darker(0.15f) };
+    /// <summary>
+    /// The hero's silhouette wherever scenery hides him, in a slot after his outline: a deep blue with a white rim, which
+    /// stands out from green roofs, wood and stone alike.
+    /// </summary>
+    public static Material Covered { get; } = new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) };
 
     /// <summary><see cref="Toon"/> for the hero, after his silhouette.</summary>
     public static Material HeroToon { get; } = new(Toon) { Queue = CoveredShader.Queue + 1 };

@@ -18,7 +18,7 @@ internal static class AbilityModels
     public static void RegisterIcons()
     {
         foreach (var model in All)
-            Resources.Register($"Abilities/{model.Name[..^Suffix.Length]}", () => model.Icon);
+            Assets.Register($"Abilities/{model.Name[..^Suffix.Length]}", () => model.Icon);
     }
 
     private static Shape SymbolOf(AbilityAttackType type, Element element)

@@ -5,7 +5,7 @@ internal static class GatheringContent
 {
     public static void Register()
     {
-        Resources.Register(nameof(Palette), () => new Palette());
+        Assets.Register(nameof(Palette), () => new Palette());
         BackpackScreens.Register();
         Pools.Register(() =>
             new FakeResourceViewFactory { _lazyTemplates = new(Enum.GetValues<FakeResourceType>(), FlyingView) });

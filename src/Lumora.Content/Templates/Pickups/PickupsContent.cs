@@ -23,9 +23,9 @@ internal static class PickupsContent
 
     public static void Register()
     {
-        Resources.Register(ResourceMaterial.GoldPath, () =>
+        Assets.Register(ResourceMaterial.GoldPath, () =>
             new Material(GoldShader, ResourceMaterial.GoldPath) { Color = Paint.Gold });
-        Resources.Register(nameof(ResourcesLibrary), CarriageTemplates.CreateLibrary);
+        Assets.Register(nameof(ResourcesLibrary), CarriageTemplates.CreateLibrary);
         LockIndicators.Register();
 
         // What every game starts with is built up front, where the content check sees it too.

@@ -1,4 +1,4 @@
-using static Lumora.Production.ResourceProcessingFactoryAction;
+using static Lumora.Resources.ResourceProcessingFactoryAction;
 
 namespace Lumora.Content;
 

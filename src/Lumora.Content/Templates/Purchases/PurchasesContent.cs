@@ -7,7 +7,7 @@ internal static class PurchasesContent
 {
     public static void Register()
     {
-        Resources.Register(
+        Assets.Register(
             BuildingUnlockProgressPart.FlashPath, () => new Material(Shader.Transparent, BuildingUnlockProgressPart.FlashPath));
         Pools.Register(() => new ProductUnlockProgressFactory { productTemplate = Picture() });
         Pools.Register(() => new ResourceReceiverCounterFactory

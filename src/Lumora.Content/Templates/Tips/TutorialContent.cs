@@ -12,8 +12,8 @@ internal static class TutorialContent
     public static void Register()
     {
         Pools.Register(() => new HintArrowFactory { productTemplate = WorldArrow() });
-        Resources.Register(ObjectSilhouette.MaterialPath, () => SeeThrough(0.42f));
-        Resources.Register(GhostRenderer.MaterialPath, () => SeeThrough(0.35f));
+        Assets.Register(ObjectSilhouette.MaterialPath, () => SeeThrough(0.42f));
+        Assets.Register(GhostRenderer.MaterialPath, () => SeeThrough(0.35f));
     }
 
     public static TutorialController Overlay(Camera camera)

@@ -54,8 +54,8 @@ internal static class GiftsContent
     private static void Register(GiftType type, Model model)
     {
         var gift = GiftUtils.GetGiftAssetData(type);
-        Resources.Register(gift.GiftItemResourcePath, () => ItemView(model));
-        Resources.Register(gift.GiftBoxResourcePath, () => Ui.Fitted(model));
+        Assets.Register(gift.GiftItemResourcePath, () => ItemView(model));
+        Assets.Register(gift.GiftBoxResourcePath, () => Ui.Fitted(model));
     }
 
     private static AnimationGraph CreateBoxGraph()

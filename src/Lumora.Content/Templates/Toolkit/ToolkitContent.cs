@@ -19,13 +19,13 @@ internal static class ToolkitContent
     {
         App.Starting += BootstrapLogger.LogEngineStages;
         ObjectLayer.ApplyContactRules();
-        Resources.Register(DadidToolsAssets.ResourcePath, CreateAssets);
-        Resources.Register(BuildInfoData.ResourcePath, () => new BuildInfoData(App.Version));
-        Resources.Register(StrokeMaterial.ObjectPath, () => WorldMaterials.Stroke);
+        Assets.Register(DadidToolsAssets.ResourcePath, CreateAssets);
+        Assets.Register(BuildInfoData.ResourcePath, () => new BuildInfoData(App.Version));
+        Assets.Register(StrokeMaterial.ObjectPath, () => WorldMaterials.Stroke);
         // Still a stroke by name, so that a removed outline can be put back.
-        Resources.Register(StrokeMaterial.TransparentPath, () => new Material(Shader.Invisible, "Invisible_Stroke"));
-        Resources.Register(DadidAppSplashController.DefaultSplashPath, SplashViews.Picture);
-        Resources.Register(DadidAppSplashController.TemporarySplashPath, SplashViews.Title);
+        Assets.Register(StrokeMaterial.TransparentPath, () => new Material(Shader.Invisible, "Invisible_Stroke"));
+        Assets.Register(DadidAppSplashController.DefaultSplashPath, SplashViews.Picture);
+        Assets.Register(DadidAppSplashController.TemporarySplashPath, SplashViews.Title);
     }
 
     private static DadidToolsAssets CreateAssets()

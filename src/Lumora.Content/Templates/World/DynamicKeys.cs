@@ -3,7 +3,7 @@ namespace Lumora.Content;
 /// <summary>The texts that screens choose between while they run.</summary>
 internal static class DynamicKeys
 {
-    public static void Register() => Resources.Register(nameof(LocalizationDynamicKeys), () => new LocalizationDynamicKeys
+    public static void Register() => Assets.Register(nameof(LocalizationDynamicKeys), () => new LocalizationDynamicKeys
     {
         MoveToContainerKey = "move_to_container_key",
         MoveToInventroyKey = "move_to_inventory_key",

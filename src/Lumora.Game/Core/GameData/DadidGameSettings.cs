@@ -31,7 +31,7 @@ internal class DadidGameSettings : Asset
     public virtual void Reset() => ResetDeveloperBuildSettings();
 
     private static DadidGameSettings? GetInstance(bool createIfNotExists) => _instance =
-        _instance.OrNull() ?? Resources.Load<DadidGameSettings>(AssetName)
+        _instance.OrNull() ?? Assets.Load<DadidGameSettings>(AssetName)
         ?? (createIfNotExists ? new DadidGameSettings() : null);
 
     private protected static T Use<T>(T settings) where T : DadidGameSettings => (T)(_instance = settings);

@@ -6,6 +6,6 @@ internal static class StrokeMaterial
     public const string TransparentPath = "TransparentMaterial";
     public const string ObjectPath = "Object_Stroke";
 
-    public static Material Transparent => Resources.Require<Material>(TransparentPath);
-    public static Material Object => Resources.Require<Material>(ObjectPath);
+    public static Material Transparent => Assets.Require<Material>(TransparentPath);
+    public static Material Object => Assets.Require<Material>(ObjectPath);
 }

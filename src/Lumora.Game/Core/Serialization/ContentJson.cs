@@ -33,7 +33,7 @@ internal static class ContentJson
 
     private static T Strictly<T>(string json, string fileName, Func<JsonSerializer, JsonReader, T> read)
     {
-        var serializer = DocumentJson.CreateSerializer();
+        var serializer = DocumentJson.CreateSerializer(dropsUnknownNames: false);
         serializer.ContractResolver = Contract;
         serializer.MissingMemberHandling = MissingMemberHandling.Error;
         serializer.Converters.Add(new KnownEnumConverter());

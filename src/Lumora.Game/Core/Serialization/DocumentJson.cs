@@ -9,7 +9,20 @@ internal static class DocumentJson
     private static readonly TolerantContract Contract = new();
 
     /// <summary>A serializer of its own for the caller, who may adjust it.</summary>
-    public static JsonSerializer CreateSerializer() => JsonSerializer.Create(new JsonSerializerSettings
+    /// <param name="dropsUnknownNames">Whether a name from a newer version costs only what holds it.</param>
+    public static JsonSerializer CreateSerializer(bool dropsUnknownNames = true)
+    {
+        var serializer = CreateStrictSerializer();
+        if (dropsUnknownNames)
+            serializer.Error += DropUnknownName;
+        return serializer;
+    }
+
+    /// <summary>A name from a newer version costs the entry or member that holds it, not the document.</summary>
+    public static void WarnDropped(string path, Exception error) =>
+        Log.Warning($"Dropped '{path}' of a document: {error.Message}");
+
+    private static JsonSerializer CreateStrictSerializer() => JsonSerializer.Create(new JsonSerializerSettings
     {
         ContractResolver = Contract,
         Culture = CultureInfo.InvariantCulture,
@@ -41,4 +54,13 @@ internal static class DocumentJson
     }
 
     public static void Populate(string json, object target) => CreateSerializer().Populate(new StringReader(json), target);
+
+    private static void DropUnknownName(object? sender, Newtonsoft.Json.Serialization.ErrorEventArgs args)
+    {
+        if (args.ErrorContext is { Handled: false, Error: UnknownNameException or { InnerException: UnknownNameException } })
+        {
+            WarnDropped(args.ErrorContext.Path ?? "", args.ErrorContext.Error.InnerException ?? args.ErrorContext.Error);
+            args.ErrorContext.Handled = true;
+        }
+    }
 }

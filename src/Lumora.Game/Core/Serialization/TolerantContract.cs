@@ -102,9 +102,13 @@ internal sealed class TolerantContract : DocumentContract
             var map = (IDictionary)existingValue!;
             for (reader.Next(); reader.TokenType != JsonToken.EndObject; reader.Next())
             {
-                var key = new JValue(reader.Value).ToObject(keyType, serializer)!;
+                var path = reader.Path;
+                var key = ReadKey(reader.Value, serializer, path);
                 reader.Next();
-                map[key] = serializer.Deserialize(reader, valueType);
+                if (key is null)
+                    reader.Skip();
+                else
+                    map[key] = serializer.Deserialize(reader, valueType);
             }
 
             return map;
@@ -112,5 +116,18 @@ internal sealed class TolerantContract : DocumentContract
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
             throw new NotSupportedException();
+
+        private object? ReadKey(object? text, JsonSerializer serializer, string path)
+        {
+            try
+            {
+                return new JValue(text).ToObject(keyType, serializer)!;
+            }
+            catch (UnknownNameException error)
+            {
+                DocumentJson.WarnDropped(path, error);
+                return null;
+            }
+        }
     }
 }

@@ -10,5 +10,5 @@ internal abstract class AssetSingleton<T> : Asset where T : AssetSingleton<T>
     /// <summary>For assets that the content always registers; null without one.</summary>
     public static T Instance => NullableInstance!;
 
-    public static T? NullableInstance => _instance = _instance.OrNull() ?? Resources.Load<T>(typeof(T).Name);
+    public static T? NullableInstance => _instance = _instance.OrNull() ?? Assets.Load<T>(typeof(T).Name);
 }

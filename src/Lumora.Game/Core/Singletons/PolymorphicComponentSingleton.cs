@@ -17,7 +17,7 @@ internal abstract class PolymorphicComponentSingleton<TAbstraction> : Component 
         GetInstance<T>(allowCreate: false, allowNull);
 
     protected static T? GetInstanceFromResources<T>(string path, bool allowNull) where T : Component, TAbstraction =>
-        Cache.Get(() => Resources.Load<T>(path)?.Clone(), allowNull);
+        Cache.Get(() => Assets.Load<T>(path)?.Clone(), allowNull);
 
     protected static T? GetInstanceFromServiceContainer<T>(bool allowNull) where T : class, TAbstraction =>
         Cache.GetFromServiceContainer<T>(allowNull);

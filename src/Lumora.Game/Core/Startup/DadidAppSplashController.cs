@@ -47,5 +47,5 @@ internal sealed class DadidAppSplashController(DadidAppSplashConfig? config = nu
     }
 
     private static DadidAppSplash? Copy(string? path) =>
-        string.IsNullOrEmpty(path) ? null : Resources.Load<DadidAppSplash>(path)?.Clone();
+        string.IsNullOrEmpty(path) ? null : Assets.Load<DadidAppSplash>(path)?.Clone();
 }

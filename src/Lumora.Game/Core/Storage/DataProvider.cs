@@ -1,8 +1,9 @@
 namespace Zuzori;
 
 /// <summary>
-/// What every document provider does alike: it holds the document, falls back to a new one when the stored one cannot
-/// be read, and tells the document after each load and before each save.
+/// What every document provider does alike: it holds the document, falls back to a new one when the stored one is
+/// damaged, and tells the document after each load and before each save. A document that this user may not read is
+/// not replaced: a new one would be saved over it.
 /// </summary>
 internal abstract class DataProvider<T> : IDataProvider<T>, IDataProviderMutable<T>
     where T : class, new()
@@ -33,7 +34,7 @@ internal abstract class DataProvider<T> : IDataProvider<T>, IDataProviderMutable
                 return;
             }
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnauthorizedAccessException)
         {
             Log.Info($"Failed to load {Place}. Create new instead.");
             Log.Exception(error);

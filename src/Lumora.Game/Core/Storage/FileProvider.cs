@@ -4,12 +4,14 @@ namespace Zuzori;
 
 /// <summary>
 /// A document kept in a file. A save goes to a temporary file and then rotates it into place with the previous file as
-/// the backup, so that a failure at any point leaves the old document or the new one.
+/// the backup, so that a failure at any point leaves the old document or the new one. A file that this user may not
+/// read is no damage: the load fails with that error and nothing is moved.
 /// </summary>
 internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer serializer, string path) : DataProvider<T>
     where T : class, new()
 {
     private readonly HashSet<StateType> _unreadable = [];
+    private StateType? _fromNewerVersion;
 
     public enum StateType
     {
@@ -58,6 +60,7 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
             try
             {
                 OnAfterLoad();
+                _fromNewerVersion = document is INewerVersionDocument { IsFromNewerVersion: true } ? state : null;
                 return;
             }
             catch
@@ -81,6 +84,7 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
         OnBeforeSave();
         WriteTemp(Data);
         MoveUnreadableAside();
+        KeepNewerVersionAside();
         if (Exists(StateType.Stable))
             storage.MoveFile(path, GetPath(StateType.Backup), overwrite: true);
         storage.MoveFile(GetPath(StateType.Temp), path, overwrite: true);
@@ -98,6 +102,10 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
             using var file = storage.OpenFile(GetPath(state));
             using var stream = ModifyLoadStream(file);
             return serializer.Deserialize<T>(stream) ?? throw new InvalidDataException($"'{GetPath(state)}' holds no document.");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw;
         }
         catch (Exception error)
         {
@@ -137,16 +145,28 @@ internal class FileProvider<T>(IFileSystemStorage storage, IDataSerializer seria
         foreach (var state in _unreadable.ToArray())
         {
             if (Exists(state))
-            {
-                var name = Enumerable.InfiniteSequence(1, 1)
-                    .Select(n => WithSuffix($".unreadable-{n}"))
-                    .First(n => !storage.FileExists(n));
-                storage.MoveFile(GetPath(state), name, overwrite: false);
-                Log.Warning($"The unreadable file '{GetPath(state)}' was kept as '{name}'.");
-            }
+                Log.Warning($"The unreadable file '{GetPath(state)}' was kept as '{MoveAside(state, "unreadable")}'.");
 
             _unreadable.Remove(state);
         }
+    }
+
+    /// <summary>Once only: what this version writes from then on is its own.</summary>
+    private void KeepNewerVersionAside()
+    {
+        if (_fromNewerVersion is not { } state)
+            return;
+
+        if (Exists(state))
+            Log.Warning($"The file '{GetPath(state)}' of a newer version was kept as '{MoveAside(state, "newer")}'.");
+        _fromNewerVersion = null;
+    }
+
+    private string MoveAside(StateType state, string kind)
+    {
+        var name = Enumerable.InfiniteSequence(1, 1).Select(n => WithSuffix($".{kind}-{n}")).First(n => !storage.FileExists(n));
+        storage.MoveFile(GetPath(state), name, overwrite: false);
+        return name;
     }
 
     private string WithSuffix(string suffix) => path.Insert(path.Length - System.IO.Path.GetExtension(path).Length, suffix);

@@ -13,6 +13,9 @@ internal sealed class StorageService
 
     public event Action? AutoSaveCompleted;
 
+    /// <summary>After each save that this service makes, with what made it fail, if anything did.</summary>
+    public event Action<(IDataProvider Provider, Exception? Failure)>? DocumentSaved;
+
     public static StorageService Instance { get; private set; } = new();
 
     public void Run(StorageServiceConfig config)
@@ -45,10 +48,28 @@ internal sealed class StorageService
         foreach (var provider in providers)
         {
             if (provider is { HasData: true })
-                Guard.Run(provider.Save);
+                TrySave(provider);
         }
 
         Raise(AutoSaveCompleted, "An error occurred while processing event AutoSaveCompleted");
+    }
+
+    /// <summary>Saves the document, and logs and reports a failure instead of passing it on.</summary>
+    public bool TrySave(IDataProvider provider)
+    {
+        Exception? failure = null;
+        try
+        {
+            provider.Save();
+        }
+        catch (Exception error)
+        {
+            failure = error;
+            Log.Exception(error);
+        }
+
+        Guard.Raise(DocumentSaved, (provider, failure));
+        return failure is null;
     }
 
     private static void Raise(Action? listeners, string failureText)

@@ -8,7 +8,7 @@ internal static class BuildInfo
     static BuildInfo() => Statics.OnReset(() => _data = null);
 
     public static BuildInfoData Data =>
-        _data = _data.OrNull() ?? Resources.Load<BuildInfoData>(BuildInfoData.ResourcePath) ?? new BuildInfoData(App.Version);
+        _data = _data.OrNull() ?? Assets.Load<BuildInfoData>(BuildInfoData.ResourcePath) ?? new BuildInfoData(App.Version);
 
     public static Version? Version => Data.Version;
     public static string FormatedVersion => $"v{Version}";

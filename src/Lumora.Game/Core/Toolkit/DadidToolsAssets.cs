@@ -9,7 +9,7 @@ internal sealed class DadidToolsAssets : Asset
 
     static DadidToolsAssets() => Statics.OnReset(() => _instance = null);
 
-    public static DadidToolsAssets? Instance => _instance = _instance.OrNull() ?? Resources.Load<DadidToolsAssets>(ResourcePath);
+    public static DadidToolsAssets? Instance => _instance = _instance.OrNull() ?? Assets.Load<DadidToolsAssets>(ResourcePath);
 
     public required ActionSet InputActionsAsset { get; init; }
     public required InputAction BackButtonAction { get; init; }

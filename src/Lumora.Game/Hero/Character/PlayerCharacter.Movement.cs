@@ -65,12 +65,8 @@ internal sealed partial class PlayerCharacter
     {
         if (_moveDirection != Vector3.Zero && _agent.Enabled && !_fakeDeath && !_rollAction)
         {
-            if (_needRiseUp)
-            {
-                _needRiseUp = false;
-                StartRoutine(RiseUpAnimation());
+            if (TryRiseUp())
                 return;
-            }
 
             _agent.Move(_moveDirection * (_agent.Speed * Time.Step));
             Face(
@@ -137,8 +133,24 @@ internal sealed partial class PlayerCharacter
 
     private void OnPointerDown(bool isDown)
     {
-        if (!_dead)
-            _animator.SetFloat(MountIdx, Rng.Range(0, 3));
+        if (_dead)
+            return;
+
+        _animator.SetFloat(MountIdx, Rng.Range(0, 3));
+
+        // He stirs at the touch itself, so that the first press is seen to do something before any drag.
+        if (isDown && _agent.Enabled && !_fakeDeath)
+            TryRiseUp();
+    }
+
+    private bool TryRiseUp()
+    {
+        if (!_needRiseUp)
+            return false;
+
+        _needRiseUp = false;
+        StartRoutine(RiseUpAnimation());
+        return true;
     }
 
     private void OnPointerSwipe(Vector2 swipe, float duration)
@@ -187,8 +199,8 @@ internal sealed partial class PlayerCharacter
 
         _agent.Enabled = true;
 
-        // A key or a mouse that is held still sends no further move, as a trembling thumb would.
-        if (_moveDirection != Vector3.Zero)
+        // A held key sends no further move, so it counts as one; a hand that holds still waits for its next move.
+        if (_moveDirection != Vector3.Zero && Joystick.NullableInstance is { IsSteeredByKeys: true })
             JoystickOnMovedRiseUp();
         yield return Wait.RealSeconds(LookAroundTime);
 

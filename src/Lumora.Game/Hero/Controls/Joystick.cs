@@ -12,6 +12,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private InputAction? _action;
     private bool _moved;
     private bool _pressed;
+    private bool _byKeys;
     private float _maxStickTilt;
     private float _pressTimer;
 
@@ -28,6 +29,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     public bool IsPressed => _pressed;
 
+    /// <summary>The knob follows held keys, which send no further move while they stay down, unlike a hand.</summary>
+    public bool IsSteeredByKeys => _byKeys;
+
     /// <summary>The hint's nudging does not count.</summary>
     public Vector2 Direction => _moved ? Knob / _maxStickTilt : Vector2.Zero;
 
@@ -42,7 +46,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
         ShowStick(true);
         _stick.LocalPosition = point.ToXY();
-        (_pressed, _pressTimer) = (true, 0f);
+        (_pressed, _pressTimer, _byKeys) = (true, 0f, false);
         PointerDown?.Invoke(true);
     }
 
@@ -105,7 +109,11 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
             _action?.Enable();
     }
 
-    private void OnActionStarted(InputContext context) => PointerDown?.Invoke(true);
+    private void OnActionStarted(InputContext context)
+    {
+        _byKeys = true;
+        PointerDown?.Invoke(true);
+    }
 
     private void OnActionPerformed(InputContext context) => MoveKnob(_action!.Value * _maxStickTilt);
 
@@ -129,7 +137,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         var swipe = Direction;
         Knob = Vector2.Zero;
         UpdateDirection();
-        _pressed = false;
+        (_pressed, _byKeys) = (false, false);
         if (swipe != Vector2.Zero)
             PointerSwipe?.Invoke(swipe, _pressTimer);
         PointerDown?.Invoke(false);

@@ -9,6 +9,9 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
     private const float Leaving = 0.2f;
     private const float BranchAngle = 35f;
 
+    /// <summary>Longer than the HUD's bar takes to run up to a new level and flash.</summary>
+    private const float MostHudWait = 2.5f;
+
     private static readonly StatType[] Stats = [StatType.HealthBonus, StatType.AttackPowerBonus];
     private static Routine? _levelUpRoutine;
 
@@ -30,25 +33,14 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
 
     static LevelUpScreen() => Statics.OnReset(() => _levelUpRoutine = null);
 
-    /// <summary>Stops a battle for the screen, or in an arena waits for the fight to end.</summary>
+    /// <summary>
+    /// Stops a battle for the screen, or in an arena waits for the fight to end. Either way it waits until the HUD's bar has
+    /// run up to the new level, so that the screen never celebrates a level that the HUD behind it does not show yet.
+    /// </summary>
     public static void Show()
     {
-        if (Location.NullableInstance is not { } location)
-            return;
-
-        if (location.IsArena)
-        {
-            _levelUpRoutine ??= GameManager.Instance.StartRoutine(ArenaRoutine());
-        }
-        else if (location.IsBattleZone)
-        {
-            Time.Scale = 0f;
-            ShowLevelUpScreen(() => Time.Scale = 1f);
-        }
-        else
-        {
-            ShowLevelUpScreen(null);
-        }
+        if (Location.NullableInstance is not null)
+            _levelUpRoutine ??= GameManager.Instance.StartRoutine(ShowRoutine());
     }
 
     public void Collect() => Close(new Result(_rewards));
@@ -84,17 +76,30 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         AnimateIn();
     }
 
-    private static IEnumerable<Wait> ArenaRoutine()
+    private static IEnumerable<Wait> ShowRoutine()
     {
         // Ending in the frame it starts would leave the finished routine stored as a pending one.
         yield return Wait.Frame;
 
-        // TODO(CaveGenerator): wait while the scene's generator exists and its doors are shut.
+        var level = GameSaveData.Instance.PlayerXPLevel;
+        var waited = 0f;
+        for (; waited < MostHudWait && !PlayerLevelProgressBar.HudShows(level); waited += Time.UnscaledDelta)
+            yield return Wait.Frame;
 
-        // The arena may have been left meanwhile, and the rewards need a hero to fall beside.
+        // TODO(CaveGenerator): in an arena, wait while the scene's generator exists and its doors are shut.
+
+        // The level may have been left meanwhile, and the rewards need a hero to fall beside.
         yield return Wait.Until(Location.WasPlayerSpawned);
-        ShowLevelUpScreen(null);
         _levelUpRoutine = null;
+        if (Location.Instance is { IsArena: false, IsBattleZone: true })
+        {
+            Time.Scale = 0f;
+            ShowLevelUpScreen(() => Time.Scale = 1f);
+        }
+        else
+        {
+            ShowLevelUpScreen(null);
+        }
     }
 
     private static void ShowLevelUpScreen(Action? callback) => Show(callback: result =>

@@ -64,7 +64,7 @@ internal sealed class CharacterTool : Component
             trail.Enabled = enable;
     }
 
-    public void SetGoldMaterial() => SetLook(Resources.Require<Material>(ResourceMaterial.GoldPath), isGold: true);
+    public void SetGoldMaterial() => SetLook(Assets.Require<Material>(ResourceMaterial.GoldPath), isGold: true);
 
     public void SetDefaultMaterial() => SetLook(_defaultMaterial, isGold: false);
 

@@ -63,9 +63,9 @@ internal sealed partial class UpgradeElement
 
         // Asked only now: a mission that this level has completed no longer holds the XP back.
         if (type == Save.TutorialUpgradeType)
-            Save.TutorialXP += xp;
+            Save.AddTutorialXP(xp);
         else
-            Save.XP += xp;
+            Save.AddXP(xp);
         return level;
     }
 

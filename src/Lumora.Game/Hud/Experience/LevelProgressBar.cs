@@ -8,11 +8,11 @@ internal sealed class LevelProgressBar : XPBar, ISaveFollower
 
     private GameSaveData? _save;
 
-    public static void Add100XP() => GameSaveData.Instance.XP += 100;
+    public static void Add100XP() => GameSaveData.Instance.AddXP(100);
 
-    public static void Add1000XP() => GameSaveData.Instance.XP += 1000;
+    public static void Add1000XP() => GameSaveData.Instance.AddXP(1000);
 
-    public static void Add10000XP() => GameSaveData.Instance.XP += 10000;
+    public static void Add10000XP() => GameSaveData.Instance.AddXP(10000);
 
     public static void SwitchXPLock() => GameSaveData.Instance.LockXPProduct = "XPLock1";
 

@@ -12,6 +12,12 @@ internal sealed class PlayerLevelProgressBar : XPBar, ISaveFollower
 
     public static void Add100XP() => GameSaveData.Instance.AddPlayerXP(100);
 
+    /// <summary>Whether the HUD's bar, if it is in sight, reads that level yet.</summary>
+    public static bool HudShows(int level) =>
+        GameHudManager.Instance?.GetAllInChildren<PlayerLevelProgressBar>()
+            .FirstOrDefault(bar => bar._isLevelHUD && bar.IsActiveAndEnabled) is not { } hud
+        || hud.ShownLevel >= level;
+
     public void UpdateXP(int value, bool animated)
     {
         if (animated)

@@ -25,6 +25,9 @@ internal abstract class XPBar : DeferredBehaviour
 
     public float Progress { get => _xpProgress.FillAmount; set => _xpProgress.FillAmount = value; }
 
+    /// <summary>The level that the bar reads now, which trails a gain until its fill has run up to it.</summary>
+    public int ShownLevel { get; private set; }
+
     public int TextProgress
     {
         get => _currentXPText;
@@ -78,7 +81,7 @@ internal abstract class XPBar : DeferredBehaviour
 
         var (level, newLevel) = (LevelOf(_xp), LevelOf(value));
         (_xp, _nextXP) = (value, EndOf(level));
-        WriteLevel(level);
+        WriteLevel(ShownLevel = level);
         _xpProgressTemp.FillAmount = MathF.Max(Progress, _xpProgressTemp.FillAmount);
         _xpProgressTemp.SceneObject.SetActive(true);
 
@@ -125,7 +128,7 @@ internal abstract class XPBar : DeferredBehaviour
     {
         var level = LevelOf(value);
         (_xpProgressTemp.FillAmount, Progress, _nextXP) = (0f, FractionOf(value), EndOf(level));
-        WriteLevel(level);
+        WriteLevel(ShownLevel = level);
         Count(countsUp);
     }
 

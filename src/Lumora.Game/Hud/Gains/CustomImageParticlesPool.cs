@@ -7,7 +7,7 @@ internal sealed class CustomImageParticlesPool(string path) : IParticlesPool
 
     public Image? Get(Transform parent)
     {
-        if ((_template ??= Resources.Load<Image>(path)) is null)
+        if ((_template ??= Assets.Load<Image>(path)) is null)
             Log.Error($"Failed to laod resource at path '{path}'");
         return _template?.Clone(parent);
     }

@@ -134,7 +134,7 @@ internal sealed class GameHudManager : HudManager
         base.OnCreate();
         _menuPopupButton.OnClick += _popupMenu.Show;
         _settingButton.OnClick += OnSettingsButtonClicked;
-        _pauseButton.OnClick += OnPauseButtonClicked;
+        _pauseButton.OnClick += ShowPause;
         _mailButton.OnClick += OnMailButtonClicked;
         UpdateSettingsButton();
     }
@@ -148,7 +148,8 @@ internal sealed class GameHudManager : HudManager
 
     private static void OnSettingsButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Settings));
 
-    private static void OnPauseButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
+    /// <summary>What the pause button opens, and Escape on the world.</summary>
+    public static void ShowPause() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
 
     private static void OnMailButtonClicked() => MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails));
 

@@ -86,7 +86,7 @@ internal sealed class Mission : BaseMission<Mission>
     {
         base.OnConditionCompleted();
         GameSession.Instance.MissionCompleted -= OnConditionCompleted;
-        Save.XP += Math.Max(Settings.MissionXP, Save.TutorialXP);
+        Save.AddXP(Math.Max(Settings.MissionXP, Save.TutorialXP));
         Save.TutorialXP = 0;
     }
 

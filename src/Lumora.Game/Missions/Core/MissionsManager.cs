@@ -38,7 +38,7 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
     public static string AssetPath(string level, string name) => $"Missions/{level}/{name}";
 
     public static T? GetMissionAsset<T>(string level, string name) where T : Component =>
-        Resources.Load<T>(AssetPath(level, name));
+        Assets.Load<T>(AssetPath(level, name));
 
     public Mission? GetMission(string? id) => id is null ? null : _missionsIndex.GetValueOrDefault(id);
 

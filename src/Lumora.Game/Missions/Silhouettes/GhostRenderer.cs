@@ -14,7 +14,7 @@ internal sealed class GhostRenderer : Component
     {
         _meshFilters.Clear();
         _root.CollectInChildren(_meshFilters, includeInactive: true);
-        _material = Resources.Require<Material>(MaterialPath);
+        _material = Assets.Require<Material>(MaterialPath);
     }
 
     protected override void OnFrame()

@@ -89,7 +89,7 @@ internal sealed partial class ObjectSilhouette : Component
         }
 
         Prune(SceneObject);
-        _material ??= new Material(Resources.Require<Material>(MaterialPath));
+        _material ??= new Material(Assets.Require<Material>(MaterialPath));
         foreach (var component in GetAllInChildren<Component>(includeInactive: true))
         {
             if (component.SceneObject != SceneObject)

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>What the hero carries, under tabs. Its result is the place that a hint pointed at, if any.</summary>
 internal sealed class BackpackResourcesScreen

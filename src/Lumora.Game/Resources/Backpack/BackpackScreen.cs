@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Offers a roomier backpack for free, for a ticket or for an ad.</summary>
 internal sealed class BackpackScreen : PopupScreen<BackpackScreen, BackpackScreen.Input, BackpackScreen.Result>, IGameplayScreen

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>One cell of a grid of resources.</summary>
 internal sealed class InventoryElement : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Decides which cells of a resource grid are chosen.</summary>
 internal interface InventoryElementHandler

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A tab of the backpack screen.</summary>
 internal sealed class ResourcesTab : Component

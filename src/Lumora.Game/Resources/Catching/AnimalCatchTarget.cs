@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The catchable part of a farm animal.</summary>
 internal sealed class AnimalCatchTarget : Component, ITriggerTarget

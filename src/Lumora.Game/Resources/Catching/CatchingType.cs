@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>How the hero carries an animal.</summary>
 internal enum CatchingType

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Carries one animal in the hero's arms.</summary>
 internal sealed class HoldingViewHandler : Component, IAnimalViewHandler

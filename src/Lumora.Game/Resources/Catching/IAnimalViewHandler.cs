@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A way of carrying animals.</summary>
 internal interface IAnimalViewHandler

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Picks up the farm animals that the hero walks into, and lets them go when he needs his hands.</summary>
 internal sealed class PlayerAnimalCatcher : BehaviourTrigger<AnimalCatchTarget>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>One place in the sack, with a look for each animal that may sit in it.</summary>
 internal sealed class SackView : Component

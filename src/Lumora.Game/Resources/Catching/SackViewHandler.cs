@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Carries several animals in a sack, which swells as it fills.</summary>
 internal sealed class SackViewHandler : Component, IAnimalViewHandler

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Something that resources fly to or from.</summary>
 internal interface IResourceHolder

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 // A collector pays into one purchase point at a time.
 internal sealed partial class ResourceCollector

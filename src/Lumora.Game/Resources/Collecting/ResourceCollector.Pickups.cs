@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 // Waiting for pickups to land, and taking them.
 internal sealed partial class ResourceCollector

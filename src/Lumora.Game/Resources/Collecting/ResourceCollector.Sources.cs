@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 // Hitting the sources that the collector stands in.
 internal sealed partial class ResourceCollector

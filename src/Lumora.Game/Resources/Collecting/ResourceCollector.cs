@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>What lets a character gather: it hits the sources in reach and draws pickups into its storage.</summary>
 internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseResource>, IResourceHolder

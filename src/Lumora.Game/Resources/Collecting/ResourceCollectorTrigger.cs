@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A walk-in point for the collectors whose id is a part of its mask.</summary>
 internal class ResourceCollectorTrigger : BehaviourTrigger<ResourceCollector>, IResourceHolder

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A pickup trigger that attends to one pickup at a time.</summary>
 internal sealed class ResourceMonoTrigger : BehaviourTargetedTrigger<IBaseResource, ResourceCollector>

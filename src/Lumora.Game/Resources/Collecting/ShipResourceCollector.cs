@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The point on a ship that resources fly to.</summary>
 internal sealed class ShipResourceCollector : Component, IResourceHolder

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The stacks of one storage, of which the player chooses those to move to the other.</summary>
 internal sealed class ContainerPage : Component, InventoryElementHandler

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The two sides of the container screen.</summary>
 internal enum ContainerPageType

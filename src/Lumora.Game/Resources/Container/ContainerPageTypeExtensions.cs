@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The storages behind the sides of the container screen.</summary>
 internal static class ContainerPageTypeExtensions

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Moves whole stacks between the backpack and the chest.</summary>
 internal sealed class ContainerScreen : WalkInScreen<ContainerScreen, object?>

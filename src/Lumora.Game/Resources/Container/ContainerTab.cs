@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The button of one side of the container screen, which tells how full that storage is.</summary>
 internal sealed class ContainerTab : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The player's chest, a second storage beside the backpack. It opens when the hero walks up.</summary>
 internal sealed class PlayerContainer : ResourceCollectorTrigger

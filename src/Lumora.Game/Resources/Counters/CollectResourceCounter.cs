@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The amount that rises over a collector when it takes a pickup.</summary>
 internal sealed class CollectResourceCounter : FactoryProduct

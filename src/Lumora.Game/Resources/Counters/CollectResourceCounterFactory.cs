@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The pool of amount popups.</summary>
 internal sealed class CollectResourceCounterFactory : Factory<CollectResourceCounterFactory, CollectResourceCounter>;

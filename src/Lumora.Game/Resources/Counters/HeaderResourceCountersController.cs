@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>
 /// The four currencies at the top of the screen. Each but money shows only once it means something to the player.

@@ -1,12 +1,12 @@
 using static Lumora.World.ResourceType;
 
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 internal sealed partial class LevelResourceCountersHandler
 {
     private static readonly ResourceType[] SpecialResourceList = [Map, Token, TradeCoin];
 
-    private static readonly ResourceType[] ResourcesOrderList =
+    internal static readonly ResourceType[] ResourcesOrderList =
     [
         Map, TradeCoin, Energy, ResourceType.Water, Wood, WoodenPlank, Stone, StoneBrick, IronOre, IronBrick, IronOreBlue,
         IronOrePink, IronOreWhite, IronOreYellow, Cactus, CactusPotion, Deadtree, DeadPlank, Sakura, SakuraPlank, WinterTree,

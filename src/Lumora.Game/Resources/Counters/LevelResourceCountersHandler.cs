@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The HUD's list of what the hero carries of this island's resources.</summary>
 internal sealed partial class LevelResourceCountersHandler : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A resource among the loot, which can look lucky.</summary>
 internal sealed class LootResourceIndicator : ResourceIndicator

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>An indicator that follows one resource of a storage.</summary>
 internal class ResourceCounter : ResourceIndicator

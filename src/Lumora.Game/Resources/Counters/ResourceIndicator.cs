@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A resource's icon and a count, which bounces when it changes.</summary>
 internal class ResourceIndicator : TypedFactoryProduct<ResourceIndicatorType>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The kind of a resource indicator, which is also its key in a pool.</summary>
 internal enum ResourceIndicatorType

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Reports every new count of one storage until it is disposed, with the balances where that is the hero's.</summary>
 internal sealed class StorageWatch : IDisposable

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Pours out a boss's reward pile after pile.</summary>
 internal sealed class BossEnemyDropController : Singleton<BossEnemyDropController>

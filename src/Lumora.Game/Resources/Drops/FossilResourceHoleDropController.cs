@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>What a fossil hole gives: a first item, then fossils that the player lacks, then resources.</summary>
 internal sealed class FossilResourceHoleDropController : Singleton<FossilResourceHoleDropController>

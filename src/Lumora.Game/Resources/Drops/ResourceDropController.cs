@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A weighted table of what falls out of something that is no resource source.</summary>
 internal abstract class ResourceDropController<T> : Singleton<T> where T : ResourceDropController<T>

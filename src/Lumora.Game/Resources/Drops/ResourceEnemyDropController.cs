@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>What a killed enemy leaves: one row of its table, and now and then a heart.</summary>
 internal sealed class ResourceEnemyDropController : ResourceDropController<ResourceEnemyDropController>

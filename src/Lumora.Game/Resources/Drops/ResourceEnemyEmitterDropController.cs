@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>What falls out of the enemies' barrels and crates.</summary>
 internal sealed class ResourceEnemyEmitterDropController : ResourceDropController<ResourceEnemyEmitterDropController>

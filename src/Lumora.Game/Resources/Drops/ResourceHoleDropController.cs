@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>What a dug hole gives.</summary>
 internal sealed class ResourceHoleDropController : ResourceDropController<ResourceHoleDropController>

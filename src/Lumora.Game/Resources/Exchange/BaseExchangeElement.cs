@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>An offer of an exchange: each tap pays the price and gives one unit.</summary>
 internal abstract class BaseExchangeElement(string placement) : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A list of offers under a preview of what the hero can pay with.</summary>
 internal abstract class BaseExchangeScreen<TScreen, TParameters> : WalkInScreen<TScreen, TParameters>

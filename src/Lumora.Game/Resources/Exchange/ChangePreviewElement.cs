@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>How many of a resource the hero has brought to an exchange.</summary>
 internal sealed class ChangePreviewElement : Component

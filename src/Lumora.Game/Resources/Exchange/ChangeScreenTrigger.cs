@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The counter of the shell changer, which opens when the shop does.</summary>
 internal sealed class ChangeScreenTrigger : ResourceCollectorTrigger

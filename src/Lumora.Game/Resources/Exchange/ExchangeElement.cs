@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>An offer of the gem exchange.</summary>
 internal sealed class ExchangeElement() : BaseExchangeElement("gems_exchange_screen")

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Trades gems for finer ones.</summary>
 internal sealed class ExchangeScreen : BaseExchangeScreen<ExchangeScreen, ExchangeScreen.Parameters>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The counter of the gem exchange.</summary>
 internal sealed class ExchangeScreenTrigger : ResourceCollectorTrigger

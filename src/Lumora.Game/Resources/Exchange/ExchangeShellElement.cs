@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>An offer of the shell changer.</summary>
 internal sealed class ExchangeShellElement() : BaseExchangeElement("gems_exchange_shell_screen")

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Buys each of the given resources at the first shell rate that takes it.</summary>
 internal sealed class ExchangeShellScreen : BaseExchangeScreen<ExchangeShellScreen, ExchangeShellScreen.Parameters>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>What farms and missions see of any factory.</summary>
 internal abstract class BaseProcessingFactory : Component

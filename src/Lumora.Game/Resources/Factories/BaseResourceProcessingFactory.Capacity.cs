@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 // The limits of the input and output storages, which follow an upgrade.
 internal abstract partial class BaseResourceProcessingFactory

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>
 /// Turns one batch of input into output in each interval of a saved clock. The batch in work lies in a saved buffer, so that

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Lets out a farm animal for each batch that the factory on its object finishes.</summary>
 internal sealed class OnFactoryProcessedAnimalSpawn : Component

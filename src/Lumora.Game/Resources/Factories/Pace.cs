@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>How fast factories and mines make a resource, from the settings.</summary>
 internal readonly record struct Pace(float Interval, int FromCount)

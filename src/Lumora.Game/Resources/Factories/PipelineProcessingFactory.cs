@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A row of slots, each of which turns one delivered animal into one product on a saved clock of its own.</summary>
 internal sealed class PipelineProcessingFactory : BaseProcessingFactory, IFillable

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>One slot of a pipeline. It is free again only when its product has been taken.</summary>
 internal sealed class PipelineProcessingFactoryPack : Component

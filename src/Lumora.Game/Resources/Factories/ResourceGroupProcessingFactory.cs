@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A factory that takes the same number of each of several inputs for a batch.</summary>
 internal sealed class ResourceGroupProcessingFactory : BaseResourceProcessingFactory

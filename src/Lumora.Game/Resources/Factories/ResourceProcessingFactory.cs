@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A factory with one kind of input.</summary>
 internal sealed class ResourceProcessingFactory : BaseResourceProcessingFactory, IFillable

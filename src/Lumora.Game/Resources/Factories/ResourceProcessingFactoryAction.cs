@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A step of a factory's work. Its name is also the animator trigger that plays it.</summary>
 internal enum ResourceProcessingFactoryAction

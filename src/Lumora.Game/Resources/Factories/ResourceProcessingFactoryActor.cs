@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A worker who acts out a factory's steps. The factory waits for each.</summary>
 internal abstract class ResourceProcessingFactoryActor : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Converts several units side by side, each on its own timer. It has no saved clock and does not catch up.</summary>
 internal sealed class ResourceSimultaniousProcessingFactory : Component, IFillable

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Answers where each type of animal belongs. One whose farm is not built yet is at home anywhere.</summary>
 internal sealed class AnimalFarmManager : Singleton<AnimalFarmManager>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Takes the animal from the hero's arms as soon as the factory above it has room.</summary>
 internal sealed class AnimalReceiver : BehaviourTrigger<PlayerCharacterAnimalThreat>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Empties the hero's sack into the free slots of a pipeline, once each time he steps up.</summary>
 internal sealed class AnimalSackReciever : BehaviourTrigger<PlayerCharacterAnimalThreat>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Shows some objects while the factory on its object works.</summary>
 internal sealed class AnimationObjectsFactoryToggle : Component

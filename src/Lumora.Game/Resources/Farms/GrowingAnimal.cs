@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Grows an animal's wool under a bar. It cannot be caught until then.</summary>
 internal sealed class GrowingAnimal : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A body that the hero fishes from: the boat, or himself while he swims.</summary>
 internal abstract class BaseFishingTarget : Component, ITriggerTarget

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Hooks one fish at a time, for a player who has a rod and the level for it.</summary>
 internal abstract class BaseFishingTrigger : BaseTriggerView<FishResource>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The level badge over a fish that the player cannot catch yet.</summary>
 internal sealed class FishLock : FloatingButton

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A live fish, which carries the pickup that catching it gives.</summary>
 internal sealed class FishResource : TypedFactoryProduct<FishResourceType>, ITriggerTarget

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The pool of live fish.</summary>
 internal sealed class FishResourceFactory : TypedFactory<FishResourceFactory, FishResource, FishResourceType>;

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The kinds of fish.</summary>
 internal enum FishResourceType

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The fish that a fisher can hold up, of which one shows at most.</summary>
 internal sealed class FishSet : Component

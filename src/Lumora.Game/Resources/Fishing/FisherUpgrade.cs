@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Raises the fisher level to that of one kind of fish, once its purchase point is paid.</summary>
 internal sealed class FisherUpgrade : Component

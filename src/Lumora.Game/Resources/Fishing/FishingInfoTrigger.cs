@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Has the fish nearby that are above the player's level show theirs.</summary>
 internal sealed class FishingInfoTrigger : BehaviourTrigger<FishResource>

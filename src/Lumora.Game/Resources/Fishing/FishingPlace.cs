@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A spot at sea whose school is there while somebody is, and comes back a while after it is caught out.</summary>
 internal sealed class FishingPlace : BehaviourTrigger<BaseFishingTarget>

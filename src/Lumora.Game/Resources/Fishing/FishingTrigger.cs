@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The reach of the boat's fisher, who casts for each fish and holds it up afterwards.</summary>
 internal sealed class FishingTrigger : BaseFishingTrigger

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The reach of the swimming hero.</summary>
 internal sealed class PlayerFishingTrigger : BaseFishingTrigger;

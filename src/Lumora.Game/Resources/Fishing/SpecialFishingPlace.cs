@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A fishing place whose fish are always there: each one caught is replaced at once.</summary>
 internal sealed class SpecialFishingPlace : BehaviourTrigger<BaseFishingTarget>

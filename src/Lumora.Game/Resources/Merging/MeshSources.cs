@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Finds and places the meshes that a component merges into its own.</summary>
 internal static class MeshSources

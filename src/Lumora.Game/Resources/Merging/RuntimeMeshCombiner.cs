@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Draws the active meshes under a root as one. Combiners that ask for the same id share the result.</summary>
 internal sealed class RuntimeMeshCombiner : Component

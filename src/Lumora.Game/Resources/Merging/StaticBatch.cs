@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Draws the meshes that are active under a root as one, with a sub-mesh for each material.</summary>
 internal class StaticBatch : Component

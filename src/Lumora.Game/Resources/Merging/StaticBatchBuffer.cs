@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Groups pieces of meshes by material, and merges them into one mesh with a sub-mesh for each.</summary>
 internal sealed class StaticBatchBuffer : IDisposable

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>
 /// Makes a resource out of nothing on a saved clock, while its storage has room, and gives it to whoever walks in.
@@ -24,7 +24,7 @@ internal sealed partial class ResourceMine : ResourceSender
 
     public ResourceType ResourceType => _resourceType;
 
-    private bool IsSpecial =>
+    internal bool IsSpecial =>
         _resourceType is ResourceType.Sapphire or ResourceType.Emerald or ResourceType.Ruby or ResourceType.Crystal;
 
     private bool HasRoom => Storage.GetAvailablePlace(_resourceType) > 0;

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The figure at a mine, who works while there is room.</summary>
 internal sealed class ResourceMineNPC : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A gem mine, which produces only while the settlement has it switched on.</summary>
 internal sealed class SpecialResourceMine : Component

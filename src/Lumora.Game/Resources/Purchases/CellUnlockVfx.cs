@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Raises what has just been bought out of the sea or the ground.</summary>
 internal sealed class CellUnlockVfx : Component

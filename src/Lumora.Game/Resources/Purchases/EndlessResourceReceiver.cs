@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The purchase point of a product that is bought again and again, at a rising price.</summary>
 internal sealed class EndlessResourceReceiver : LimitedResourceReceiverBase

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The purchase point of a product that is bought once.</summary>
 internal sealed class LimitedResourceReceiver : LimitedResourceReceiverBase

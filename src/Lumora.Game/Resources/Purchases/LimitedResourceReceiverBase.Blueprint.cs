@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 // Some products need a blueprint, which the hero hands over before the first payment.
 internal abstract partial class LimitedResourceReceiverBase

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 // Every step moves resources from one saved storage to the other at once, so a payment may break off anywhere.
 internal abstract partial class LimitedResourceReceiverBase
@@ -13,9 +13,9 @@ internal abstract partial class LimitedResourceReceiverBase
     {
         JustPurchased = true;
         if (IsLockedByTutorial)
-            Save.TutorialXP += GetXP();
+            Save.AddTutorialXP(GetXP());
         else
-            Save.XP += GetXP();
+            Save.AddXP(GetXP());
 
         // The two placements read as if swapped, but the publisher knows them this way.
         if (Id.Contains(ResourceStorage.CellMask))

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>
 /// A purchase point: the hero stands in it and pays a price. Its owner listens to <see cref="Full"/>, calls

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A purchase point whose owner sets the price, and records whatever paying it means.</summary>
 internal sealed class MultipurposeResourceReceiver : LimitedResourceReceiverBase

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>May drop a chest offer beside what has just been bought.</summary>
 internal sealed class ProductUnlockSpawnChest : Component

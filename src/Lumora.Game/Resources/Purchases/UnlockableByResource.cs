@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Keeps an object hidden behind its placeholder until its purchase point is paid.</summary>
 internal sealed class UnlockableByResource : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 // Growing back, and taking up the saved state.
 internal abstract partial class BaseResourceEmitter

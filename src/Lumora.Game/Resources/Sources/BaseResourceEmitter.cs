@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Something that collectors break part by part, and that grows back.</summary>
 internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger

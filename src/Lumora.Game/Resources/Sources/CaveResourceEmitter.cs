@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Keeps the health of a cave's source across the reload that follows the hero's death.</summary>
 internal sealed class CaveResourceEmitter : MultiInstanceBehaviour<CaveResourceEmitter>

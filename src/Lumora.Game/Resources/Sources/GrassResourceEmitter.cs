@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A crop that is mown lower at each hit, and bends away from the blade.</summary>
 internal sealed class GrassResourceEmitter : ResourceEmitter

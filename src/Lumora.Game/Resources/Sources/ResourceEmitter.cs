@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A source of one resource. Now and then it grows back golden.</summary>
 internal class ResourceEmitter : BaseResourceEmitter

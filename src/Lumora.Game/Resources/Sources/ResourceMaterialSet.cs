@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The golden look of a source's renderers.</summary>
 internal sealed class ResourceMaterialSet
@@ -30,7 +30,7 @@ internal sealed class ResourceMaterialSet
         {
             _materialSet[renderer] = [.. renderer.Materials];
             _goldmaterialSet[renderer] =
-                [.. renderer.Materials.Select(_ => Resources.Require<Material>(ResourceMaterial.GoldPath))];
+                [.. renderer.Materials.Select(_ => Assets.Require<Material>(ResourceMaterial.GoldPath))];
         }
     }
 }

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A spot where one pickup lies, and where another appears a while after it is taken.</summary>
 internal sealed class StaticResourceEmitter : TypedInstanceBehaviour<ResourceType, StaticResourceEmitter>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A scene's handle on one storage of the saved game. It keeps no counts of its own.</summary>
 internal sealed class ResourceStorage : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Buys one resource from whoever stands still on it, until the shop takes over.</summary>
 internal sealed class ResourceConverter : MessageInfoHandler

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Fills its storage from whoever stands in it: a factory's input.</summary>
 internal sealed class ResourceReceiver : ResourceTransferPoint

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Gives what its storage holds to whoever stands in it: a factory's output, a mine.</summary>
 internal class ResourceSender : ResourceTransferPoint

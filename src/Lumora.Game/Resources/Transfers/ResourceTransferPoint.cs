@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>
 /// A walk-in point that moves resources between its storage and each collector in it, faster the longer that goes on.

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A pooled object that flies in an arc from one resource holder to another.</summary>
 internal abstract class BaseResourceView<T> : TypedFactoryProduct<T>

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A trigger for one visitor at a time, whose marker fades in while it has one.</summary>
 internal abstract class BaseTriggerView<T> : BehaviourTrigger<T> where T : class, ITriggerTarget

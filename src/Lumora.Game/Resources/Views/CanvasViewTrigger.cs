@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Pops up a purchase point's canvas on the side from which a collector comes.</summary>
 internal sealed class CanvasViewTrigger : ResourceCollectorTrigger

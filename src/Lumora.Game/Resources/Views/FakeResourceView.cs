@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Something that is no resource, such as a backpack or a pet, flying from one holder to another.</summary>
 internal sealed class FakeResourceView : BaseResourceView<FakeResourceType>

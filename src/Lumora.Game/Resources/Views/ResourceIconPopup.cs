@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A resource's icon that rises and fades.</summary>
 internal sealed class ResourceIconPopup : FactoryProduct

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Shows one object for each unit of a resource in a storage.</summary>
 internal sealed class ResourceStorageDiscreteFillView : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Shows how full a storage is, through an animator and through its carrier's stoop.</summary>
 internal sealed class ResourceStorageFillView : Component

@@ -48,8 +48,9 @@ internal sealed partial class NakamaService
 
     /// <summary>
     /// The value must be a JSON object. The server keeps its content, but not its spacing or the order of its keys.
+    /// Answers the server's acknowledgement, which holds the version and the server's times.
     /// </summary>
-    public async Task WriteStorageObjectAsync(
+    public async Task<IApiStorageObjectAck?> WriteStorageObjectAsync(
         string collection, string key, string value, CancellationToken cancellation = default)
     {
         RequireUserId();
@@ -61,11 +62,13 @@ internal sealed partial class NakamaService
             PermissionRead = OwnerOnly,
             PermissionWrite = OwnerOnly,
         };
-        await Connection.ExecuteAsync(
+        var acks = await Connection.ExecuteAsync(
             (client, session, token) => client.WriteStorageObjectsAsync(session, [stored], canceller: token), cancellation);
+        return acks.Acks.FirstOrDefault();
     }
 
-    public Task WriteStorageObjectAsync(string collection, string key, object value, CancellationToken cancellation = default) =>
+    public Task<IApiStorageObjectAck?> WriteStorageObjectAsync(
+        string collection, string key, object value, CancellationToken cancellation = default) =>
         WriteStorageObjectAsync(collection, key, DocumentJson.Serialize(value), cancellation);
 
     public Task DeleteStorageObjectAsync(string collection, string key, CancellationToken cancellation = default) =>

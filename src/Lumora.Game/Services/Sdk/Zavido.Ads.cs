@@ -16,7 +16,7 @@ internal static partial class Zavido
     public static void ShowInterstitial(string placement, Action? closed, int countdown) => closed?.Invoke();
 
     public static bool IsRewardedAvailable(string placement) =>
-        IsInitialized && UiCanvas is null && Resources.Contains(RewardedVideoPlacard.ResourcePath);
+        IsInitialized && UiCanvas is null && Assets.Contains(RewardedVideoPlacard.ResourcePath);
 
     /// <param name="placement">Where in the game it was asked for.</param>
     /// <param name="closed">Told whether the video was watched to its end.</param>
@@ -28,7 +28,7 @@ internal static partial class Zavido
             return;
         }
 
-        var placard = Resources.Require<RewardedVideoPlacard>(RewardedVideoPlacard.ResourcePath).Clone();
+        var placard = Assets.Require<RewardedVideoPlacard>(RewardedVideoPlacard.ResourcePath).Clone();
         UiCanvas = placard._canvas;
         placard._canvas.SortingOrder = Config.CanvasSortingOrder;
         placard.Play(watched =>

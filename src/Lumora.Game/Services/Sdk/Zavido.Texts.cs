@@ -28,7 +28,7 @@ internal static partial class Zavido
     public static ZavidoLanguage CurrentLanguage =>
         Enum.TryParse<ZavidoLanguage>(Preferences.GetString(LanguageKey), out var language) ? language : ZavidoLanguage.English;
 
-    private static TextTable? Texts => Resources.Load<TextTable>(TextTable.AssetName);
+    private static TextTable? Texts => Assets.Load<TextTable>(TextTable.AssetName);
 
     public static void ChangeLanguage(ZavidoLanguage language) => Preferences.Set(LanguageKey, language.ToString());
 

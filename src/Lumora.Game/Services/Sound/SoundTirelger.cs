@@ -29,7 +29,7 @@ internal sealed partial class SoundTirelger : Component
 
     public static SoundTirelger? Instance => _instance = _instance.OrNull() ?? Scenes.Find<SoundTirelger>();
 
-    public AudioMixer? Mixer => _mixer ??= Resources.Load<AudioMixer>(MixerName);
+    public AudioMixer? Mixer => _mixer ??= Assets.Load<AudioMixer>(MixerName);
     public AudioListener Listener => _listener;
     public AudioGroup? MusicGroup => Mixer?.FindGroup(MusicGroupPath);
     public AudioGroup? SfxGroup => Mixer?.FindGroup(SfxGroupPath);
@@ -87,7 +87,7 @@ internal sealed partial class SoundTirelger : Component
         }
     }
 
-    public static AudioClip? GetClip(string path) => Resources.Load<AudioClip>(path);
+    public static AudioClip? GetClip(string path) => Assets.Load<AudioClip>(path);
 
     protected override void OnCreate()
     {

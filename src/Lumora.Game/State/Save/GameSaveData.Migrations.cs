@@ -32,7 +32,17 @@ internal sealed partial class GameSaveData
     [JsonProperty("_firstHomeEntering")] private bool FirstHomeEntering { get; set; } = true;
     [JsonProperty] private int DataVersion { get; set; } = StructureVersion;
 
+    /// <summary>What this version writes back is only what it knows, so the provider keeps the newer file aside.</summary>
+    public bool IsFromNewerVersion { get; private set; }
+
     private void DoMigrations()
+    {
+        var isOlder = DataVersion < StructureVersion;
+        Migrate();
+        ClampBalances(isOlder);
+    }
+
+    private void Migrate()
     {
         if (DataVersion == StructureVersion)
             return;
@@ -40,6 +50,8 @@ internal sealed partial class GameSaveData
         if (DataVersion > StructureVersion)
         {
             Log.Warning("Version of saved data is more than version of class. It may cause unexpected behaviour.");
+            IsFromNewerVersion = true;
+            DataVersion = StructureVersion;
             return;
         }
 
@@ -92,12 +104,28 @@ internal sealed partial class GameSaveData
         MigrateFish();
         MigrateBackpacks();
         MigrateGemMines();
-
-        // Money below zero is a balance that overflowed.
-        if (GetMoney() < 0)
-            SetMoney(int.MaxValue, "negative_money_fix");
-
         DataVersion = StructureVersion;
+    }
+
+    /// <summary>
+    /// Older versions let a balance overflow below zero, so there it was a fortune. Today's sums saturate, so a negative
+    /// one is damage, and the least it can mean is nothing.
+    /// </summary>
+    private void ClampBalances(bool isOlder)
+    {
+        foreach (var currency in Enum.GetValues<Currency>())
+        {
+            if (GetCurrency((int)currency) >= 0)
+                continue;
+
+            if (currency == Currency.Money)
+                SetMoney(isOlder ? int.MaxValue : 0, "negative_money_fix");
+            else
+                SetCurrency((int)currency, 0, "negative_balance_fix");
+        }
+
+        (_xp, _lockedXP) = (Math.Max(0, _xp), Math.Max(0, _lockedXP));
+        (PlayerXP, TutorialXP) = (Math.Max(0, PlayerXP), Math.Max(0, TutorialXP));
     }
 
     private void MigrateInventory()

@@ -27,7 +27,10 @@ internal sealed partial class GameSaveData
 
     public bool ArenaMissionActive { get; set; }
 
-    /// <summary>The island's XP. Gains are held back while it is locked, and join the first change after that.</summary>
+    /// <summary>
+    /// The island's XP, never below zero. Gains are held back while it is locked, and join the first change after that.
+    /// </summary>
+    /// <remarks>Add to it with <see cref="AddXP"/>: "+=" adds before the limits apply, and wraps round at the top.</remarks>
     public int XP
     {
         get => _xp;
@@ -35,12 +38,12 @@ internal sealed partial class GameSaveData
         {
             if (XPLocked)
             {
-                _lockedXP += value - _xp;
+                _lockedXP = Math.Max(0, _lockedXP.SafePlus(value.SafeMinus(_xp)));
                 return;
             }
 
             var previousLevel = XPLevel;
-            _xp = value.SafePlus(_lockedXP);
+            _xp = Math.Max(0, value.SafePlus(_lockedXP));
             _lockedXP = 0;
             XPUpdated?.Invoke(_xp, previousLevel, XPLevel, null);
             CloudSavesHelper.UploadGameSave(CloudSaveTriggers.IncreaseIslandLevel);
@@ -66,12 +69,16 @@ internal sealed partial class GameSaveData
 
     public int EnemyLevelIndex => PlayerXPLevel - 1;
 
+    public void AddXP(int amount) => XP = XP.SafePlus(amount);
+
+    public void AddTutorialXP(int amount) => TutorialXP = Math.Max(0, TutorialXP.SafePlus(amount));
+
     public void AddPlayerXP(int amount, Vector3? sourcePosition = null) => SetPlayerXP(PlayerXP.SafePlus(amount), sourcePosition);
 
     public void SetPlayerXP(int value, Vector3? sourcePosition = null)
     {
         var previousLevel = PlayerXPLevel;
-        PlayerXP = value;
+        PlayerXP = Math.Max(0, value);
         var level = PlayerXPLevel;
         PlayerXPUpdated?.Invoke(value, previousLevel, level, sourcePosition);
         CloudSavesHelper.UploadGameSave(CloudSaveTriggers.IncreaseUserLevel);
@@ -98,8 +105,8 @@ internal sealed partial class GameSaveData
     private void PayXP(int amount, bool bank)
     {
         if (bank)
-            TutorialXP += amount;
+            AddTutorialXP(amount);
         else
-            XP += amount;
+            AddXP(amount);
     }
 }

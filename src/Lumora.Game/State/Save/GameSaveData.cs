@@ -5,7 +5,7 @@ namespace Lumora.State;
 /// <summary>The saved game: everything about the player that outlives the process, as one document.</summary>
 /// <remarks>Only marked members are stored. Their keys are the file format, misspellings included.</remarks>
 [JsonObject(MemberSerialization.OptIn)]
-internal sealed partial class GameSaveData : DadidGameSaveData
+internal sealed partial class GameSaveData : DadidGameSaveData, INewerVersionDocument
 {
     public const string HomeName = "Home";
     public const string HomeShopName = "HomeShop";
@@ -51,15 +51,8 @@ internal sealed partial class GameSaveData : DadidGameSaveData
     public static JsonFileProvider<GameSaveData> CreateDataProvider() =>
         new("gamesave.json", RuntimeMode.Disabled, RuntimeMode.Player);
 
-    /// <summary>Writes the document at once. False when there is nowhere to write it yet.</summary>
-    public static bool SaveSafely()
-    {
-        if (DataProvider is null)
-            return false;
-
-        Save();
-        return true;
-    }
+    /// <summary>Writes the document at once. False when there is nowhere to write it yet, or the writing failed.</summary>
+    public static bool SaveSafely() => DataProvider is { } provider && StorageService.Instance.TrySave(provider);
 
     /// <summary>The island that a location counts as: the home, its shop and the underground belong to the main one.</summary>
     public static string CheckLocationName(string? islandName) =>

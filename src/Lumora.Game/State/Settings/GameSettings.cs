@@ -57,7 +57,7 @@ internal sealed partial class GameSettings : DadidGameSettings<GameSettings>
     internal List<string> DebugLevels => _debugLevels;
     internal bool GameAnalyticsLog => _gameAnalyticsLog;
     internal bool UseLocalTime { get => _useLocalTime; set => _useLocalTime = value; }
-    internal int StartingMoney => _startingMoney;
+    internal int StartingMoney => Math.Max(0, _startingMoney);
     internal int ShowRateAppAfterLevel => _showRateAppAfterLevel;
     internal int ShowInterstitialsAfterLevel => _showInterstitialsAfterLevel;
     internal int ShowStoreAfterLevel => _showStoreAfterLevel;

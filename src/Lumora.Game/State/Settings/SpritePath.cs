@@ -6,7 +6,7 @@ namespace Lumora.State;
 [JsonConverter(typeof(PathConverter))]
 internal readonly record struct SpritePath(string? Path)
 {
-    internal Sprite? Load() => string.IsNullOrEmpty(Path) ? null : Resources.Load<Sprite>(Path);
+    internal Sprite? Load() => string.IsNullOrEmpty(Path) ? null : Assets.Load<Sprite>(Path);
 
     /// <summary>Takes this path as an atlas, a folder of sprites, and names one of them.</summary>
     internal SpritePath this[string? name] => string.IsNullOrEmpty(Path) ? default : new($"{Path}/{name}");

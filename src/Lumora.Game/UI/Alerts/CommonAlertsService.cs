@@ -18,7 +18,7 @@ internal sealed class CommonAlertsService : IAlertsService
     {
         _alertsController = _alertsController.OrNull()
             ?? Scenes.Find<AlertsController>()
-            ?? Resources.Load<AlertsController>(DefaultResourcePath)?.Clone()
+            ?? Assets.Load<AlertsController>(DefaultResourcePath)?.Clone()
             ?? throw new InvalidOperationException("Failed to get or create alerts controller.");
         _alertsController.SceneObject.SetActive(true);
         return _alertsController;

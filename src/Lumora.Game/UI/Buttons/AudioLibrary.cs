@@ -14,7 +14,7 @@ internal sealed class AudioLibrary : Asset
     static AudioLibrary() => Statics.OnReset(() => _instance = null);
 
     /// <summary>A silent one when the content has none.</summary>
-    public static AudioLibrary Instance => _instance ??= Resources.Load<AudioLibrary>(ResourcePath) ?? new AudioLibrary();
+    public static AudioLibrary Instance => _instance ??= Assets.Load<AudioLibrary>(ResourcePath) ?? new AudioLibrary();
 
     public AudioClip? DefaultButtonClick => _defaultButtonClick;
 

@@ -76,7 +76,7 @@ internal abstract class BaseGiftController : Component
     protected static T? LoadTemplate<T>(GiftType type, GiftViewType view) where T : class
     {
         var path = GiftUtils.GetGiftResourcePath(type, view);
-        var template = Resources.Load<T>(path);
+        var template = Assets.Load<T>(path);
         if (template is null)
             Log.Warning($"Cannot load a Gift prefab from resources at path '{path}'.");
         return template;

@@ -82,7 +82,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
             Guard.Raise(ScreenClosed, result);
             ScreenClosed = null;
             if (UnloadUnusedAssetsAfterClose)
-                Resources.ReleaseUnused();
+                Assets.ReleaseUnused();
         };
     }
 

@@ -42,6 +42,7 @@ internal sealed class Bootstrap : Component
 
     private static void ConfigureStorageService(StorageServiceConfig config)
     {
+        SaveFailureNotice.Follow(StorageService.Instance);
         var file = GameSaveData.CreateDataProvider();
         ImportFromPreferences(file);
         DadidGameSaveData.SetDataProvider(file);

@@ -150,7 +150,9 @@ internal sealed partial class GameManager : Singleton<GameManager>
         _currentSession!.StopLevel();
     }
 
-    public void SetSettingsButtonState() => _hudManager.SettingsButtonMode = SettingsScreen.Mode.Settings;
+    /// <summary>A battle may have begun before the reload that entered it called back.</summary>
+    public void SetSettingsButtonState() =>
+        _hudManager.SettingsButtonMode = _currentSession?.CornerButtonMode ?? SettingsScreen.Mode.Settings;
 
     protected override void OnCreate() => _uiCullingMask = UiCamera.CullingMask;
 

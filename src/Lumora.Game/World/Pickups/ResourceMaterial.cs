@@ -22,7 +22,7 @@ internal sealed class ResourceMaterial
             if (_meshRenderer is null)
                 return;
 
-            var gold = value ? Resources.Require<Material>(GoldPath) : null;
+            var gold = value ? Assets.Require<Material>(GoldPath) : null;
             _meshRenderer.Materials = [.. _materials.Select((own, slot) => slot == _flashMaterialIndex ? own : gold ?? own)];
         }
     }

@@ -30,7 +30,7 @@ internal sealed class ResourceTypeConverter : JsonConverter
     }
 
     public static ResourceType Parse(string text) =>
-        TryParse(text, out var type) ? type : throw new JsonSerializationException($"\"{text}\" is not a resource type.");
+        TryParse(text, out var type) ? type : throw new UnknownNameException($"\"{text}\" is not a resource type.");
 
     public override bool CanConvert(Type objectType) => objectType == typeof(ResourceType) || objectType == typeof(ResourceType?);
 

@@ -1,7 +1,7 @@
 namespace Lumora.World;
 
 /// <summary>A level's own HUD, and the point where the game manager hands the level over to play.</summary>
-internal sealed partial class GameSession : Singleton<GameSession>
+internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonHandler
 {
     private const float RevealSeconds = 0.2f;
     private const float RevealStep = 0.15f;
@@ -81,6 +81,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
     public void RunLevel()
     {
         IsRunning = true;
+        ShowPauseButtonInBattle();
         _save.TryAddCaveCompleteXP();
     }
 
@@ -192,6 +193,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
         _save.IslandNameUpdateEvent();
         _save.FlagUpdateEvent();
         BuildResourcesCache();
+        UserInputService.Instance?.AddBackButtonHandler(this);
     }
 
     protected override void OnStart() =>
@@ -204,6 +206,7 @@ internal sealed partial class GameSession : Singleton<GameSession>
         _save.TutorialCompleted -= OnTutorialCompleted;
         _save.CurrencyChanged -= OnCurrencyChanged;
         _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        UserInputService.Instance?.RemoveBackButtonHandler(this);
         SendAnalytics();
     }
 

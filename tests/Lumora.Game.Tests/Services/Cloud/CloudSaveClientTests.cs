@@ -6,6 +6,15 @@ namespace Lumora.Game.Tests;
 
 public sealed class CloudSaveClientTests : GameServerTest
 {
+    internal sealed class Numbers
+    {
+        public float Big;
+        public double Huge;
+        public double Tiny;
+        public long Lowest;
+        public double NegativeZero;
+    }
+
     private const string Collection = CloudSaveClient.GameSavesCollection;
     private const string Awkward = "Zoë «Ёж» 島 🏝️ \"quoted\" back\\slash\n\u2028\u0001";
 
@@ -138,6 +147,80 @@ public sealed class CloudSaveClientTests : GameServerTest
 
         // Three blocks, the header, two pages and the deletion.
         Assert.InRange(step, 7, 9);
+    }
+
+    [Fact]
+    public void A_save_holding_U_0000_or_half_a_surrogate_pair_goes_up_packed_since_the_database_refuses_them_plain()
+    {
+        var refused = Fails(Service.WriteStorageObjectAsync(Collection, "plain", """{"Text": "nul \u0000"}"""));
+        Assert.Contains("Error writing storage objects.", refused.ToString());
+
+        var client = CreateClient(1024);
+        foreach (var (text, arrives) in new[] { ("nul \0 in", "nul \0 in"), ("half \ud83c a pair", "half \ufffd a pair") })
+        {
+            var id = Await(client.UploadCloudSaveAsync(new { Text = string.Concat(Enumerable.Repeat(text, 200)) }, null))!;
+            var copy = Await(client.DownloadCloudSaveAsync<JObject>(id))!;
+
+            Assert.Equal(CloudSaveFormat.GzBase64Name, Await(client.GetLastCloudSaveHeaderAsync<JObject>())!.Compression);
+            Assert.Equal(string.Concat(Enumerable.Repeat(arrives, 200)), (string?)copy["Text"]);
+        }
+    }
+
+    [Fact]
+    public void A_server_error_is_tried_again_by_the_client_and_a_lasting_one_fails_the_upload_without_closing_anything()
+    {
+        var client = CreateClient();
+        Server.FailAfter(0, ServerFault.Break, times: 2);
+        Assert.NotNull(Await(client.UploadCloudSaveAsync(new { Text = "first" }, null)));
+
+        Server.FailAfter(0, ServerFault.Break, times: 5);
+        var error = Fails(client.UploadCloudSaveAsync(new { Text = "second" }, null));
+
+        Assert.Contains("The server was told to break.", error.ToString());
+        Assert.True(client.Connected && Service.Connected);
+        Assert.Single(Await(client.ListCloudSaveHeadersAsync()));
+    }
+
+    [Theory]
+    [InlineData(256 * 1024, false)]
+    [InlineData(1024 * 1024, true)]
+    public void Blocks_of_the_game_s_size_need_a_server_that_takes_requests_of_a_megabyte(int limit, bool fits)
+    {
+        Server.RequestLimit = limit;
+        var client = CreateClient(524288);
+
+        var upload = client.UploadCloudSaveAsync(new { Text = new string('a', 600_000) }, null);
+
+        if (!fits)
+        {
+            Assert.Equal("http: request body too large", Fails(upload).Message);
+            return;
+        }
+
+        var id = Await(upload);
+        var last = Await(client.GetLastCloudSaveHeaderAsync<JObject>())!;
+        Assert.Equal((id, 3), (last.Id, last.BlocksCount));
+    }
+
+    [Fact]
+    public void Values_come_back_as_the_server_s_database_keeps_them_and_a_save_still_reads()
+    {
+        var ack = Await(Service.WriteStorageObjectAsync(Collection, "twice", """{"a": 1, "a": 2, "n": 1E+20, "z": -0.0}"""))!;
+        var stored = Await(Service.ReadStorageObjectAsync(Collection, "twice"))!;
+        Assert.Equal("""{"a": 2, "n": 100000000000000000000, "z": 0.0}""", stored.Value);
+        Assert.Equal((ack.Version, ack.UpdateTime), (stored.Version, stored.UpdateTime));
+        Assert.Equal((1, 1), (stored.PermissionRead, stored.PermissionWrite));
+        var stamped = CloudSaveServiceUtils.ParseServerTime(stored.UpdateTime);
+        Assert.InRange(stamped, DateTime.UtcNow.AddMinutes(-5), DateTime.UtcNow.AddMinutes(5));
+        Assert.Equal("Malformed cursor was used.", Fails(Service.ListStorageObjectsAsync(Collection, 5, "twice")).Message);
+
+        var numbers =
+            new Numbers { Big = 1e20f, Huge = double.MaxValue, Tiny = 1.5e-7, Lowest = long.MinValue, NegativeZero = -0.0 };
+        var client = CreateClient();
+        var copy = Await(client.DownloadCloudSaveAsync<Numbers>(Await(client.UploadCloudSaveAsync(numbers, null))!))!;
+        Assert.Equal(
+            (numbers.Big, numbers.Huge, numbers.Tiny, numbers.Lowest, 0.0),
+            (copy.Big, copy.Huge, copy.Tiny, copy.Lowest, copy.NegativeZero));
     }
 
     private CloudSaveClient CreateClient(int blockSize = 204800, bool compressed = false) =>

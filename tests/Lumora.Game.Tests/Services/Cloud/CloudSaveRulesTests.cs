@@ -121,7 +121,7 @@ public sealed class CloudSaveRulesTests : GameServerTest
     [InlineData("v1.4.0", true)]
     public void A_save_of_a_newer_game_is_refused_with_an_alert(string version, bool refused)
     {
-        Resources.Register(BuildInfoData.ResourcePath, () => new BuildInfoData("1.3.9"));
+        Assets.Register(BuildInfoData.ResourcePath, () => new BuildInfoData("1.3.9"));
         TextsContent.Register();
         TextsContent.StartAlone();
         ThemeContent.Register();

@@ -96,16 +96,41 @@ public sealed class GameServerConnectionTests : GameServerTest
     }
 
     [Fact]
-    public void A_failed_login_is_repeated_until_the_connection_is_closed()
+    public void A_failed_login_is_repeated_until_the_connection_is_closed_and_told_in_full_only_once()
     {
         Server.IsDown = true;
         RunService();
-        TickUntil(() => Lines.Counting("Failed to login.") == 3);
+        TickUntil(() => Lines.Counting("Failed to login. (8 times") == 1);
 
         Await(Service.CloseAsync());
         TickSeconds(5);
 
-        Assert.Equal(3, Lines.Counting("Login..."));
+        Assert.InRange(Lines.Counting("Login..."), 8, 9);
+        foreach (var failure in new[] { "Failed to login.", "Failed to authenticate." })
+        {
+            var told = Lines.Where(line => line.StartsWith(failure)).ToList();
+            Assert.Equal(
+                ["in full", "(2 times in a row", "(4 times in a row", "(8 times in a row"],
+                told.Select(line => line[failure.Length] == '\n' ? "in full" : line[(failure.Length + 1)..].Split(';')[0]));
+            Assert.Single(told, line => line.Contains(" at "));
+        }
+    }
+
+    [Fact]
+    public void Once_the_server_is_back_a_new_run_of_failures_is_told_in_full_again()
+    {
+        Server.IsDown = true;
+        RunService();
+        TickUntil(() => Lines.Counting("Failed to login.") == 2);
+        Server.IsDown = false;
+        TickUntil(() => Service.HasAccount);
+        Assert.Contains(Lines, line => line.StartsWith("Failed to login. That was"));
+
+        Server.IsDown = true;
+        Assert.IsType<HttpRequestException>(Fails(Service.GetAccountAsync()));
+        TickUntil(() => Lines.Counting("Failed to open connection.") == 2);
+
+        Assert.Single(Lines, line => line.StartsWith("Failed to open connection.") && line.Contains(" at "));
     }
 
     [Fact]
@@ -158,6 +183,47 @@ public sealed class GameServerConnectionTests : GameServerTest
 
         Assert.Equal("""{"AuthToken":null,"RefreshToken":null,"CustomData":null}""", File.ReadAllText(SessionFile));
         Assert.Equal(ConnectionStatus.Closed, Service.ConnectionStatus);
+    }
+
+    [Fact]
+    public void Logging_out_ends_this_installation_s_session_and_no_other()
+    {
+        var client = new Client("http", Server.Address.Host, Server.Address.Port, LoopbackGameServer.Key);
+        var installations = Enumerable.Range(0, 2)
+            .Select(_ => new Connection(client, [new CustomIdAuthenticator("one-player")], new ConnectionDataStub())).ToList();
+        installations.ForEach(installation => Await(installation.LoginAsync()));
+
+        Await(installations[0].LogoutAsync());
+        var account = Await(installations[1].ExecuteAsync(
+            (server, session, token) => server.GetAccountAsync(session, canceller: token)));
+
+        Assert.Equal(("one-player", 1), (account.CustomId, Server.AccountCount));
+        Assert.Equal(ConnectionStatus.Closed, installations[0].Status);
+        Assert.Equal(2, Server.Requests.Count(request => request.Contains("/authenticate/")));
+    }
+
+    [Fact]
+    public void A_request_without_a_token_is_refused_as_the_server_refuses_it()
+    {
+        using var bare = new HttpClient();
+        var answer = Await(MainThread.Outside(bare.GetAsync(new Uri(Server.Address, "v2/account"))));
+        var text = Await(MainThread.Outside(answer.Content.ReadAsStringAsync()));
+
+        Assert.Equal((401, """{"code":16,"message":"Auth token required"}"""), ((int)answer.StatusCode, text));
+    }
+
+    [Fact]
+    public void After_a_restart_of_the_server_the_next_request_finds_the_account_and_its_objects_again()
+    {
+        Connect();
+        var user = Service.Account!.User.Id;
+        Await(Service.WriteStorageObjectAsync("kept", "k", """{"kept": 1}"""));
+
+        Server.Restart();
+        var read = Await(Service.ReadStorageObjectAsync("kept", "k"))!;
+
+        Assert.Equal(("""{"kept": 1}""", user, 1), (read.Value, read.UserId, Server.AccountCount));
+        Assert.Contains("Try re-authenticate.", Lines);
     }
 
     [Fact]

@@ -78,8 +78,6 @@ public sealed class SaveDocumentTests : SavedGameTest
     }
 
     [Theory]
-    [InlineData("""{ "_usedFossils": ["Kryptonite"] }""")]
-    [InlineData("""{ "_resourceStorages": { "Barn": { "r": { "Kryptonite": 1 } } } }""")]
     [InlineData("""{ "_resourceStorages": { "Barn": { "r": [1] } } }""")]
     [InlineData("""{ "_resourceStorages": 5 }""")]
     [InlineData("""{ "_missions": [] }""")]
@@ -95,6 +93,75 @@ public sealed class SaveDocumentTests : SavedGameTest
         StartWith(json);
 
         Assert.Equal("Backup", Save.PlayerName);
+    }
+
+    [Fact]
+    public void AResourceOfANewerVersionCostsOnlyItsOwnEntries()
+    {
+        StartWith("""
+            {
+              "PlayerName": "Keeps the rest",
+              "_usedFossils": ["Kryptonite", "FossilStart"],
+              "_resourceStorages": { "Barn": { "r": { "Kryptonite": 1, "Wood": 2 }, "ur": ["Kryptonite", "Wood"], "rt": 2 } }
+            }
+            """);
+
+        Assert.Equal("Keeps the rest", Save.PlayerName);
+        Assert.Equal([ResourceType.FossilStart], Save.UsedFossils);
+        Assert.Equal(2, Save.GetResource("Barn", ResourceType.Wood));
+        Assert.Equal([ResourceType.Wood], Save.GetStorage("Barn").UniqueCollectedResources);
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Kryptonite")));
+    }
+
+    [Fact]
+    public void ANewerVersionsFileIsKeptAsideAndWhatIsWrittenBackIsThisVersions()
+    {
+        StartWith("""{ "DataVersion": 99, "PlayerName": "Future", "_fromTheFuture": [1, 2] }""");
+        Assert.Equal("Future", Save.PlayerName);
+
+        GameSaveData.SaveSafely();
+        GameSaveData.SaveSafely();
+        Restart();
+        Load();
+        GameSaveData.SaveSafely();
+
+        var keptAside = Read(Path.Combine(DataFolder.Path, "gamesave.newer-1.json"));
+        Assert.Equal(
+            (99, "Future", true),
+            ((int)keptAside["DataVersion"]!, (string?)keptAside["PlayerName"], keptAside.ContainsKey("_fromTheFuture")));
+        Assert.Equal(GameSaveData.StructureVersion, (int)Read(SavePath)["DataVersion"]!);
+        Assert.Equal(["gamesave.bak.json", "gamesave.json", "gamesave.newer-1.json"],
+            Directory.GetFiles(DataFolder.Path, "gamesave*").Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(11, 0)]
+    [InlineData(10, int.MaxValue)]
+    public void NoBalanceIsNegativeAfterALoad(int version, int money)
+    {
+        StartWith($$"""
+            { "DataVersion": {{version}}, "_currencies": [-1000, -5, 3], "_xp": -7, "_playerXp": -3, "_tutorialXp": -2 }
+            """);
+
+        Assert.Equal([money, 0, 3], Enumerable.Range(0, 3).Select(Save.GetCurrency));
+        Assert.Equal((0, 0, 0), (Save.XP, Save.PlayerXP, Save.TutorialXP));
+    }
+
+    [Fact]
+    public void ExperienceSaturatesAtTheTopAndStopsAtZero()
+    {
+        Save.XP = int.MaxValue - 5;
+        Save.AddXP(100);
+        Save.AddPlayerXP(int.MaxValue);
+        Save.AddPlayerXP(10);
+        Save.AddTutorialXP(int.MaxValue);
+        Save.AddTutorialXP(1);
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (Save.XP, Save.PlayerXP, Save.TutorialXP));
+
+        Save.AddXP(int.MinValue);
+        Save.AddXP(-1);
+        Save.SetPlayerXP(-50);
+        Assert.Equal((0, 0), (Save.XP, Save.PlayerXP));
     }
 
     [Fact]
@@ -143,6 +210,12 @@ public sealed class SaveDocumentTests : SavedGameTest
         Assert.Equal(id, provider.Data.Id);
         Assert.Equal((true, false), (provider.Data.ContainsMail("gift"), provider.Data.ContainsMail("news")));
         Assert.Contains("""[{"Type":"Gold","Value":5}]""", File.ReadAllText(provider.GetAbsolutePath(), Encoding.UTF8));
+    }
+
+    private static JObject Read(string bsonPath)
+    {
+        using var reader = new Newtonsoft.Json.Bson.BsonDataReader(File.OpenRead(bsonPath));
+        return JObject.Load(reader);
     }
 
     private static byte[] Write(IDataSerializer serializer, GameSaveData save)

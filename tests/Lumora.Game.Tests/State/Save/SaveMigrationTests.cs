@@ -81,14 +81,15 @@ public sealed class SaveMigrationTests : SavedGameTest
     [Theory]
     [InlineData(11)]
     [InlineData(12)]
-    public void CurrentAndNewerDocumentsAreUsedAsRead(int version)
+    public void CurrentAndNewerDocumentsAreNotMigratedButHoldNoNegativeBalance(int version)
     {
         StartWith($$"""
             { "DataVersion": {{version}}, "_currencies": [-5], "_resourceStorages": { "Hut": { "r": { "Fish2": 3 } } } }
             """);
 
-        Assert.Equal((-5, 3), (Save.GetMoney(), Save.GetResource("Hut", ResourceType.Fish2)));
-        Assert.Contains($"\"DataVersion\":{version}", DocumentJson.Serialize(Save));
+        Assert.Equal((0, 3), (Save.GetMoney(), Save.GetResource("Hut", ResourceType.Fish2)));
+        Assert.Equal(version > 11, Save.IsFromNewerVersion);
+        Assert.Contains($"\"DataVersion\":{GameSaveData.StructureVersion}", DocumentJson.Serialize(Save));
         Assert.Equal(version > 11, Logged.Any(entry => entry.Level == LogLevel.Warning));
     }
 }

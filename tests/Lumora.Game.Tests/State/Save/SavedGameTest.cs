@@ -8,7 +8,7 @@ public abstract class SavedGameTest : EngineTest
 {
     protected const string Bag = GameSaveData.PlayerStorage;
 
-    protected SavedGameTest() : base(() => Resources.Register(DadidGameSettings.AssetName, ReadSettings)) => Load();
+    protected SavedGameTest() : base(() => Assets.Register(DadidGameSettings.AssetName, ReadSettings)) => Load();
 
     private protected static GameSaveData Save => GameSaveData.Instance;
 

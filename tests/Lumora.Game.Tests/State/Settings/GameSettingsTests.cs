@@ -48,7 +48,7 @@ public sealed class GameSettingsTests : SettingsTest
     public void Pictures_are_made_only_when_asked_for_and_a_missing_resource_icon_is_reported()
     {
         var made = 0;
-        Resources.Register("Icons/hat", () =>
+        Assets.Register("Icons/hat", () =>
         {
             made++;
             return new Sprite(new Texture(1, 1, "hat"), new Rect(0f, 0f, 1f, 1f), "hat");

@@ -47,6 +47,44 @@ public sealed class LevelFlowTests : RunningGameTest
     }
 
     [Fact]
+    public void ANegativeStartingMoneyFromTheRemoteConfigurationStartsANewGameWithNothing()
+    {
+        File.WriteAllText(Path.Combine(DataFolder.Path, Zavido.RemoteConfigFileName), """{ "_startingMoney": -1000 }""");
+        DadidGameSaveData.DeleteAndCloseApplication();
+        Restart();
+        WaitForLevel();
+
+        Assert.True(Save.IsFirstLaunch);
+        Assert.Equal(0, Save.GetMoney());
+    }
+
+    [Fact]
+    public void AFailedSaveIsToldBrieflyOncePerRunOfFailures()
+    {
+        var inTheWay = Path.Combine(DataFolder.Path, "gamesave.tmp.json");
+        HashSet<CommonAlert> told = [];
+        void SaveAndCount(bool fails)
+        {
+            if (fails)
+                Directory.CreateDirectory(inTheWay);
+            else if (Directory.Exists(inTheWay))
+                Directory.Delete(inTheWay);
+
+            Assert.Equal(!fails, GameSaveData.SaveSafely());
+            StorageService.Instance.SaveAll();
+            told.UnionWith(Scenes.FindAll<CommonAlert>().Where(alert => alert.Tag == SaveFailureNotice.TextKey));
+            TickSeconds(1f);
+        }
+
+        foreach (var fails in new[] { true, true, false, true })
+            SaveAndCount(fails);
+        Directory.Delete(inTheWay);
+
+        Assert.Equal(2, told.Count);
+        ExpectError("gamesave.tmp.json");
+    }
+
+    [Fact]
     public void ASessionHearsItsParametersOnceAndRunsUntilStopped()
     {
         Enter("Yard");

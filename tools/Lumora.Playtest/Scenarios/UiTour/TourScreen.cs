@@ -115,7 +115,7 @@ internal sealed class TourScreen : PopupScreen<TourScreen>
 
     private UiRect LanguagePage()
     {
-        var names = Resources.Require<TextTable>(TextTable.AssetName).Rows["language_name_key"];
+        var names = Assets.Require<TextTable>(TextTable.AssetName).Rows["language_name_key"];
         var buttons = Grid(2, 360f, 120f, names.Select(name =>
         {
             var rect = FatButton(out var button, Theme.Blue, Label(out var label, "", TextStyle.Bold));

@@ -8,9 +8,9 @@ internal sealed record UpgradesThing : StallThing
 
     public override void Build(Site site)
     {
-        var bench = WorksModels.Workbench.Spawn(site.Object);
-        bench.Add(NavObstacle.Box(3f, 2.2f));
+        var (bench, size) = (WorksModels.Workbench.Spawn(site.Object), new Vector2(3f, 2.2f));
+        bench.Add(NavObstacle.Box(size.X, size.Y));
         bench.Add(new ClipPlayer { Clip = Beckoning, PlayOnEnable = true });
-        AddPad(site, 2.2f).Add(new UpgradeScreenTrigger());
+        AddPad(site, 2.2f, size).Add(new UpgradeScreenTrigger());
     }
 }

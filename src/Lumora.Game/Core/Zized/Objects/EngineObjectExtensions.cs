@@ -35,7 +35,7 @@ internal static class EngineObjectExtensions
         scene.GetRoots().Select(root => root.Get<T>()).FirstOrDefault(found => found is not null);
 
     public static T Instantiate<T>(string path, Transform? parent = null) where T : Component =>
-        Resources.Require<T>(path).Clone(parent);
+        Assets.Require<T>(path).Clone(parent);
 
     /// <summary>The copy comes directly after the source among its siblings.</summary>
     public static SceneObject Duplicate(this SceneObject source) => source.Transform.Duplicate().SceneObject;

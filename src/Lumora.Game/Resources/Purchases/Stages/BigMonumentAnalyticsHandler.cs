@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Reports each stage of the big monument, counted in rounds.</summary>
 internal sealed class BigMonumentAnalyticsHandler : MultyStageBuildingAction

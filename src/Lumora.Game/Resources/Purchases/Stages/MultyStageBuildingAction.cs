@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Something that happens when a stage of a construction is completed.</summary>
 internal abstract class MultyStageBuildingAction : Component

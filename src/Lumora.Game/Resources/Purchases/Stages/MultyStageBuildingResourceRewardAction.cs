@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Drops a stage's rewards at the hero's feet.</summary>
 internal sealed class MultyStageBuildingResourceRewardAction : MultyStageBuildingAction

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Scaffolding: it goes up with its layer or with enough payment, and comes down after each round of layers.</summary>
 internal sealed class MultyStageProductConstructionPart : MultyStageProductPartBase

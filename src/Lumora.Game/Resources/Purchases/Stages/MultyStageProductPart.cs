@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A piece that stands from one stage until another.</summary>
 internal sealed class MultyStageProductPart : MultyStageProductPartBase

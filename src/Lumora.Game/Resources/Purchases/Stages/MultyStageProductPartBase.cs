@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A piece of a construction that shows according to its progress.</summary>
 internal abstract class MultyStageProductPartBase : Component

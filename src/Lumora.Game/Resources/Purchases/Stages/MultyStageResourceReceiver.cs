@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The purchase point of a product that is built in stages. It asks for one stage at a time.</summary>
 internal sealed class MultyStageResourceReceiver : LimitedResourceReceiverBase

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A construction that grows as one stage after another is paid into its purchase point.</summary>
 internal sealed class MultyStageUnlockableByResource : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Puffs the piece that has just been built.</summary>
 internal sealed class MultyStageVfxAction : MultyStageBuildingAction

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The builders of a construction, of whom those at the last places reached are at work.</summary>
 internal sealed class MultyStageWorkerSet : MultyStageProductPartBase

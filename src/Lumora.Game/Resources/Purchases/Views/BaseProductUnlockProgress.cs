@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>Shows how much of a purchase point's price is paid.</summary>
 internal abstract class BaseProductUnlockProgress : FactoryProduct

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A building site whose pieces come and go as the price is paid.</summary>
 internal sealed class BuildingUnlockProgress : BaseProductUnlockProgress

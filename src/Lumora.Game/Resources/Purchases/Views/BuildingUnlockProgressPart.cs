@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A piece of a building site, which pops in at a share of the price. One that is active already just stays.</summary>
 internal sealed class BuildingUnlockProgressPart : Component
@@ -44,7 +44,7 @@ internal sealed class BuildingUnlockProgressPart : Component
     protected override void OnCreate()
     {
         if (_showFlash)
-            (_filtersToFlash, _flashMaterial) = (GetAllInChildren<MeshRenderer>(), new(Resources.Require<Material>(FlashPath)));
+            (_filtersToFlash, _flashMaterial) = (GetAllInChildren<MeshRenderer>(), new(Assets.Require<Material>(FlashPath)));
     }
 
     protected override void OnDisable() => Tween.KillAll(this);

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A designer's marker that names the purchase point which holds a product's price.</summary>
 internal sealed class ProductPrice : Component

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>A product's picture, from which a shade lifts as it is paid for.</summary>
 internal sealed class ProductUnlockProgress : BaseProductUnlockProgress

@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>One line of a purchase point's price. Its count is what remains to be paid.</summary>
 internal sealed class ResourceReceiverCounter : ResourceIndicator

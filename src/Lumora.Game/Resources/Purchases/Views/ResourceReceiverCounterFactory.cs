@@ -1,4 +1,4 @@
-namespace Lumora.Production;
+namespace Lumora.Resources;
 
 /// <summary>The pool of the purchase points' counters.</summary>
 internal sealed class ResourceReceiverCounterFactory

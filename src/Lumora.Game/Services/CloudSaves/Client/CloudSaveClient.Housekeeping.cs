@@ -11,6 +11,8 @@ internal sealed partial class CloudSaveClient
     // A younger block without a header may belong to an upload that is still under way.
     private static readonly TimeSpan LeakedBlockAge = TimeSpan.FromMinutes(10);
 
+    private TimeSpan? _serverClockOffset;
+
     public async Task<IReadOnlyList<ICloudSaveHeader>> ListCloudSaveHeadersAsync(CancellationToken cancellation = default) =>
         await ListCloudSaveObjectsAsync(CloudSaveHeader.Create, blocks: null, cancellation);
 
@@ -65,11 +67,24 @@ internal sealed partial class CloudSaveClient
         }
     }
 
+    /// <summary>
+    /// The server stamps objects by its own clock, which need not agree with this machine's: ages are measured on the
+    /// server's, as an acknowledgement showed it. Before one has, the newest object stands in for the server's time.
+    /// </summary>
+    private void LearnServerTime(IApiStorageObjectAck? ack)
+    {
+        if (ack is { UpdateTime: { Length: > 0 } time })
+            _serverClockOffset = CloudSaveServiceUtils.ParseServerTime(time) - Clock.UtcNow;
+    }
+
     private async Task PurgeLeakedBlocksAsync(
         List<CloudSaveHeader> headers, List<CloudSaveBlock> blocks, CancellationToken cancellation)
     {
+        var serverNow = _serverClockOffset is { } offset
+            ? Clock.UtcNow + offset
+            : blocks.Select(block => block.CreateTime).Concat(headers.Select(header => header.CreateTime)).DefaultIfEmpty().Max();
         var keys = blocks
-            .Where(block => Clock.UtcNow - block.CreateTime >= LeakedBlockAge && !headers.Exists(header => header.Id == block.Id))
+            .Where(block => serverNow - block.CreateTime >= LeakedBlockAge && !headers.Exists(header => header.Id == block.Id))
             .Select(block => block.Key)
             .ToHashSet();
         if (keys.Count > 0)

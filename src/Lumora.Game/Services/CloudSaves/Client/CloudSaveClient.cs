@@ -47,25 +47,29 @@ internal sealed partial class CloudSaveClient : ICloudSaveClient
             return null;
 
         RequireConnection();
+        var text = save as string ?? DocumentJson.Serialize(save);
+        var method = _compressionMethod == CompressionMethod.Uncompressed && !CloudSaveFormat.IsStorablePlain(text)
+            ? CompressionMethod.GzipBase64
+            : _compressionMethod;
         var header = new CloudSaveHeader
         {
             Id = GenerateId(),
-            Compression = _compressionMethod == CompressionMethod.GzipBase64 ? CloudSaveFormat.GzBase64Name : null,
+            Compression = method == CompressionMethod.GzipBase64 ? CloudSaveFormat.GzBase64Name : null,
             Metadata = metadata is null ? null : JToken.FromObject(metadata, DocumentJson.CreateSerializer()),
         };
-        var text = save as string ?? DocumentJson.Serialize(save);
-        var blocks = _compressionMethod switch
+        var blocks = method switch
         {
             CompressionMethod.Uncompressed => CloudSaveFormat.SplitPlain(text, _blockSize),
             CompressionMethod.GzipBase64 =>
                 CloudSaveFormat.SplitGzBase64(await CloudSaveFormat.EncodeGzBase64Async(text, cancellation), _blockSize),
-            _ => throw new NotSupportedException($"Compression '{_compressionMethod}' not supported."),
+            _ => throw new NotSupportedException($"Compression '{method}' not supported."),
         };
 
         header.BlocksCount = blocks.Count;
         foreach (var (index, block) in blocks.Index())
             await _server.WriteStorageObjectAsync(GameSavesCollection, GetBlockStorageKey(header.Id, index), block, cancellation);
-        await _server.WriteStorageObjectAsync(GameSavesCollection, GetHeaderStorageKey(header.Id), header, cancellation);
+        LearnServerTime(
+            await _server.WriteStorageObjectAsync(GameSavesCollection, GetHeaderStorageKey(header.Id), header, cancellation));
 
         if (_purgeAfterSave)
             await PurgeAfterUploadAsync(header.Id, cancellation);

@@ -12,6 +12,27 @@ internal static class CloudSaveFormat
     private const int EncodeStep = 4096;
     private const int DecodeStep = 1024;
 
+    /// <summary>
+    /// The server's database refuses U+0000 and half of a surrogate pair in a value, escaped or not. Packed, a save holds
+    /// neither; a harmless look-alike (an escaped backslash before "u0000") only costs the packing.
+    /// </summary>
+    public static bool IsStorablePlain(string text)
+    {
+        if (text.Contains('\0') || text.Contains("\\u0000", StringComparison.Ordinal)
+            || text.Contains("\\ud", StringComparison.OrdinalIgnoreCase))
+            return false;
+
+        for (var at = 0; at < text.Length; at++)
+        {
+            if (char.IsSurrogatePair(text, at))
+                at++;
+            else if (char.IsSurrogate(text[at]))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>One block is the save itself; several each hold a piece of it as an escaped string.</summary>
     public static IReadOnlyList<string> SplitPlain(string text, int blockSize) =>
         2L * text.Length <= blockSize ? [text] : Chunk(JsonConvert.ToString(text)[1..^1], blockSize);

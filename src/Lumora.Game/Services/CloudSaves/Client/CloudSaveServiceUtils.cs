@@ -34,6 +34,8 @@ internal static class CloudSaveServiceUtils
         };
     }
 
-    public static DateTime GetCreateTime(IApiStorageObject stored) =>
-        DateTimeOffset.Parse(stored.CreateTime, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).UtcDateTime;
+    public static DateTime GetCreateTime(IApiStorageObject stored) => ParseServerTime(stored.CreateTime);
+
+    public static DateTime ParseServerTime(string time) =>
+        DateTimeOffset.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).UtcDateTime;
 }

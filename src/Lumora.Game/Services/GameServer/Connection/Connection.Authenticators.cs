@@ -36,7 +36,7 @@ internal sealed partial class Connection
             catch (Exception error)
             {
                 cancellation.ThrowIfCancellationRequested();
-                logger?.LogError(failureText(authenticator.GetType().Name), error);
+                _failures.LogError(failureText(authenticator.GetType().Name), error);
             }
 
             cancellation.ThrowIfCancellationRequested();

@@ -82,7 +82,7 @@ internal sealed partial class Connection
         catch (Exception error)
         {
             if (!cancellation.IsCancellationRequested)
-                logger?.LogWarning("Failed to refresh token.", error);
+                _failures.LogWarning("Failed to refresh token.", error);
             if (error.Message == "Refresh token invalid or expired.")
                 return null;
             throw;

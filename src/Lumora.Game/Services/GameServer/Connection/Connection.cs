@@ -11,6 +11,7 @@ internal sealed partial class Connection(
 {
     private readonly Lock _lock = new();
     private readonly IConnectionData _data = data ?? new ConnectionDataStub();
+    private readonly RepeatedFailureLog _failures = new(logger);
     private Task _connectionTask = Task.CompletedTask;
     private ISession? _session;
 
@@ -174,6 +175,7 @@ internal sealed partial class Connection(
 
     private void Establish(ISession session, ConnectionStatus from, CancellationToken cancellation)
     {
+        _failures.Reset();
         StoreSession(session);
         LinkAsync(session, cancellation).Forget();
         Finish(from, ConnectionStatus.Open, cancellation);
@@ -184,6 +186,6 @@ internal sealed partial class Connection(
         if (cancellation.IsCancellationRequested)
             logger?.LogInfo(cancelledText);
         else
-            logger?.LogError(failedText, error);
+            _failures.LogError(failedText, error);
     }
 }

@@ -26,7 +26,7 @@ internal sealed class UnicodeTable
 
     private static Dictionary<int, UnicodeTableRecord> Load()
     {
-        using var reader = new BinaryReader(new MemoryStream(Resources.Require<byte[]>(ResourceName)));
+        using var reader = new BinaryReader(new MemoryStream(Assets.Require<byte[]>(ResourceName)));
         if (reader.ReadInt32() is not Version and var version)
             throw new FormatException($"Not supported version on file ({version}).");
 

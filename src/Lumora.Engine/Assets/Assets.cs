@@ -1,11 +1,11 @@
 namespace Lumora.Engine;
 
 /// <summary>Assets and templates that ship with the game, found by path, made on first use and then shared.</summary>
-public static class Resources
+public static class Assets
 {
     private static readonly Dictionary<string, Lazy<object>> Entries = [];
 
-    static Resources() => Statics.OnReset(Entries.Clear);
+    static Assets() => Statics.OnReset(Entries.Clear);
 
     public static IReadOnlyCollection<string> Paths => Entries.Keys;
 

@@ -1,0 +1,43 @@
+using System.Numerics;
+
+namespace DadidTools;
+
+/// <summary>
+/// Logs a failure that repeats itself (a server that is down fails every retry, once a second) in full the first time,
+/// and after that only its count, on the 2nd, 4th, 8th time and so on, so that a size-capped log keeps what came before.
+/// A failure counts as the same when its text and the kind of error underneath agree.
+/// </summary>
+internal sealed class RepeatedFailureLog(ILogger? logger)
+{
+    private readonly Lock _lock = new();
+    private readonly Dictionary<(string Text, Type Kind), int> _counts = [];
+
+    public void LogError(string text, Exception error) => Log(LogLevel.Error, text, error);
+
+    public void LogWarning(string text, Exception error) => Log(LogLevel.Warning, text, error);
+
+    /// <summary>The repeating has ended: the next failure is told in full again.</summary>
+    public void Reset()
+    {
+        lock (_lock)
+        {
+            foreach (var ((text, _), count) in _counts.Where(entry => entry.Value > 1))
+                logger?.LogInfo($"{text} That was {count} times in a row, until now.");
+            _counts.Clear();
+        }
+    }
+
+    private void Log(LogLevel level, string text, Exception error)
+    {
+        var (key, count) = ((text, Innermost(error).GetType()), 0);
+        lock (_lock)
+            count = _counts[key] = _counts.GetValueOrDefault(key) + 1;
+
+        if (count == 1)
+            logger?.Log(level, $"{text}\n{error}");
+        else if (BitOperations.IsPow2(count))
+            logger?.Log(level, $"{text} ({count} times in a row; the last time: {Innermost(error).Message.Split('\n')[0]})");
+    }
+
+    private static Exception Innermost(Exception error) => error.InnerException is { } inner ? Innermost(inner) : error;
+}

@@ -1,0 +1,50 @@
+namespace Lumora.Playtest;
+
+/// <summary>The first island's stalls and yards as a newcomer comes at them: from behind, from the side, between things.</summary>
+internal sealed class FarSideScenario : Scenario
+{
+    public override string Name => "far-side";
+
+    private PlayerCharacter Hero => Stage.Hero;
+
+    protected override void Run()
+    {
+        Step("start with the shop and the workbench built", () => Stage.PlayFrom("UpgradeAxe"));
+        Step("the workbench serves a hero who comes from behind", () =>
+        {
+            var screen = ComeAt("Workbench", Vector3.Forward, () => UpgradeScreen.Current);
+            Stage.Wait(0.6f);
+            Shot("workbench-from-behind");
+            Stage.Click(screen._popup.CloseButton!);
+        });
+        Step("the shop serves one who comes from the side", () =>
+        {
+            var screen = ComeAt("Shop", Vector3.Right, () => ShopScreen.Current);
+            Stage.Wait(0.6f);
+            Shot("shop-from-the-side");
+            Stage.Click(screen._popup.CloseButton!);
+        });
+        Step("pass between the chest and the workbench", () =>
+        {
+            // Straight north through the gap: a way round the chest would start westwards, and round the bench eastwards.
+            Hero._agent.Warp(new Vector3(-13.25f, 0f, -8.6f));
+            Stage.Wait(0.5f);
+            Stage.Steer(Vector3.Forward, 1.6f);
+            Shot("past-the-chest");
+            Expect(Hero.Transform.Position.Z > -5.5f, $"him to get past the chest, but he is at {Hero.Transform.Position}");
+        });
+    }
+
+    /// <summary>Walks straight at a building from a few steps away on that side of it, until its screen opens.</summary>
+    private T ComeAt<T>(string name, Vector3 side, Func<T?> screen) where T : class
+    {
+        var building = Location.Instance.GetAllInChildren<Transform>().First(part => part.SceneObject.Name == name);
+        Hero._agent.Warp(building.Position + side * 4f);
+        Stage.Wait(0.5f);
+        Expect(screen() is null, $"no {typeof(T).Name} before he comes, at {Hero.Transform.Position}");
+        Stage.TryWalkTo(building.Position, until: () => screen() is not null, seconds: 5f);
+        var beside = Vector3.Dot(Hero.Transform.Position - building.Position, side);
+        Expect(beside > 1f, $"him to stay on that side of {name}, but he is {beside} along it");
+        return Stage.WaitFor(screen, typeof(T).Name);
+    }
+}
