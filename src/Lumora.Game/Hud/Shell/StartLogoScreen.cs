@@ -18,7 +18,8 @@ internal sealed class StartLogoScreen : UIScreen<StartLogoScreen>
 
     protected override void OnLoaded(object? parameters)
     {
-        HudManager.Instance.EnableTransitShadow(false);
+        if (HudManager.HasInstance)
+            HudManager.Instance.EnableTransitShadow(false);
         _background.Color = _background.Color.SetA(0f);
         _logo.Color = _logo.Color.SetA(0f);
         _art?.Alpha = 0f;
@@ -62,7 +63,8 @@ internal sealed class StartLogoScreen : UIScreen<StartLogoScreen>
             fade.Join(_art.TweenAlpha(0f, FadeSeconds));
         fade.AppendCallback(() =>
         {
-            HudManager.Instance.EnableTransitShadow(true);
+            if (HudManager.HasInstance)
+                HudManager.Instance.EnableTransitShadow(true);
             Close();
         }).WithId(this);
     }

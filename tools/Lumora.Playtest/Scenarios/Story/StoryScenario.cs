@@ -68,15 +68,9 @@ internal sealed partial class StoryScenario : Scenario
         });
         Step("the storm takes the boat", () =>
         {
-            var boat = Scenes.Find<PlayerBoat>()!;
-            Stage.WalkTo(new Vector3(0f, 0f, 5.5f), until: () => boat.Active);
+            Stage.WalkTo(new Vector3(0f, 0f, 3f));
             Shot("sea");
-            Stage.WalkTo(boat, within: 1.2f, until: () => boat.Active);
-            Stage.SteerTo(boat, () => new Vector3(0f, 0f, 40f), until: () => boat.Transform.Position.Z > 26f);
-            WaitUntil(() => Scenes.Find<IntroCrackedBoat>() is { SceneObject.IsActive: true }, 10f);
-            Stage.Wait(0.5f);
-            Shot("tentacles");
-            Stage.WaitForLevel(GameSaveData.LevelName);
+            Stage.SailIntoTheStorm(Scenes.Find<PlayerBoat>()!);
             ExpectEqual(0, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
         });
         Step("the hero wakes on the island", () =>
@@ -104,6 +98,35 @@ internal sealed partial class StoryScenario : Scenario
             Expect(Save.KrackenWasDefeated && Save.PrincessWasEscaped);
             Shot("home");
         });
+        Step("the check refuses a kraken with one tentacle point and a storm without tentacles", () =>
+        {
+            var found = StoryRule.ProblemsOf(Built("BadKraken", """
+                {
+                  "is": "BattleZone", "spawn": [0, -6],
+                  "things": [{ "kind": "land", "area": [-6, -8, 12, 14] }, { "kind": "kraken", "head": [0, 12], "arena": [-6, 0, 12, 2],
+                    "door": [0, -2], "tentacles": [[0, 8]], "spawns": [[0, 2]], "enemies": ["Slime"], "princess": [-8, 8],
+                    "release": [-4, 4], "freed": [-3, 4] }]
+                }
+                """).Concat(Built("BadStorm", """
+                {
+                  "is": "Intro", "spawn": [0, -4],
+                  "things": [{ "kind": "land", "area": [-6, -6, 12, 8] }, { "kind": "pirate-ship", "id": "Ship", "at": [0, 14],
+                    "waters": [-20, 8, 40, 40] }, { "kind": "octopus-princess", "id": "Pair", "at": [0, 0], "to": [0, 10] },
+                    { "kind": "boat", "id": "Boat", "at": [4, 4], "waters": [-20, 2, 40, 40] },
+                    { "kind": "director", "script": "Intro5", "actors": "Pair", "trigger": [-6, -2, 12, 2], "ship": "Ship",
+                      "shipTo": [20, 40], "shipTrigger": [-1, 1, 2, 2], "boat": "Boat", "boatTrigger": [-20, 20, 40, 4] }]
+                }
+                """))).ToList();
+            ExpectEqual(2, found.Count);
+        });
+    }
+
+    private static IEnumerable<(string, Component)> Built(string name, string json)
+    {
+        LevelRig.Register(new LevelFiles(name, [], _ => json));
+        var scene = Scenes.BuildDormant(name);
+        return scene.GetRoots().SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
+            .Select(component => (name, component)).ToList();
     }
 
     private static IntroCastleGate Gate(string id) =>
