@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Lumora.Game.Tests;
 
 /// <summary>The whole game, started as the program starts it, with everything that it reports to analytics.</summary>
@@ -19,17 +17,16 @@ public abstract class RunningGameTest : EngineTest
     private protected static GameManager Manager => GameManager.Instance;
     private protected static GameSession Session => GameSession.Instance;
 
-    /// <summary>
-    /// A new game would open in the story's first scene; these tests begin on the island, as a later game does. A test's
-    /// own remote configuration keeps the rest of what it says.
-    /// </summary>
+    /// <summary>A new game would open in the story's first scene; these tests begin on the island, as a later game does.</summary>
     private static void LaunchPastTheStory()
     {
-        var path = Path.Combine(App.DataFolder, Zavido.RemoteConfigFileName);
-        var config = File.Exists(path) ? JObject.Parse(File.ReadAllText(path)) : [];
-        config["_levelSettings"] = new JObject { ["_useIntro"] = false };
-        File.WriteAllText(path, config.ToString());
         GameContent.Launch();
+        Engine.Assets.Replace(DadidGameSettings.AssetName, () =>
+        {
+            var settings = SettingsContent.Load(Path.Combine(App.ContentFolder, "settings"));
+            settings._levelSettings._useIntro = false;
+            return settings;
+        });
     }
 
     protected static void WaitForLevel() => TickUntil(() =>

@@ -49,7 +49,8 @@ internal sealed partial class Stage
         WaitUntil(
             () => SkipStory() && Location.NullableInstance is { IsLoaded: true } location
                 && (name is null || location.LevelName == name)
-                && Scenes.Find<AppSplash>() is null && !GameManager.Instance.HudManager.LoadingSplash.IsShown,
+                && Scenes.Find<AppSplash>() is null && Scenes.Find<StartLogoScreen>() is null
+                && !GameManager.Instance.HudManager.LoadingSplash.IsShown,
             name ?? "the level");
         HoldBackToolOffers();
     }
@@ -67,12 +68,20 @@ internal sealed partial class Stage
         WaitUntil(() => !chat.Exists(), "the chat to close");
     }
 
-    /// <summary>
-    /// Whether a new game opens in the story is the settings' to say, so the stage says it through the remote
-    /// configuration that each start reads.
-    /// </summary>
-    private void ChooseStory() => File.WriteAllText(Path.Combine(DataFolder, Zavido.RemoteConfigFileName),
-        $$"""{ "_levelSettings": { "_useIntro": {{(PlaysIntro ? "true" : "false")}} } }""");
+    /// <summary>Whether a new game opens in the story is the settings' to say, so the stage says it in the settings.</summary>
+    private void ChooseStory()
+    {
+        if (!Engine.Assets.Contains(DadidGameSettings.AssetName))
+            return;
+
+        var playsIntro = PlaysIntro;
+        Engine.Assets.Replace(DadidGameSettings.AssetName, () =>
+        {
+            var settings = SettingsContent.Load(Path.Combine(App.ContentFolder, "settings"));
+            settings._levelSettings._useIntro = playsIntro;
+            return settings;
+        });
+    }
 
     private bool SkipStory()
     {

@@ -52,9 +52,12 @@ internal sealed partial class Stage : IDisposable
     {
         Quit();
         _registerContent = registerContent;
-        ChooseStory();
         GameLoop.Start(Backend,
-            new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, registerContent);
+            new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, () =>
+            {
+                registerContent?.Invoke();
+                ChooseStory();
+            });
     }
 
     public void Quit()
