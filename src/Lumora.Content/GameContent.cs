@@ -40,7 +40,10 @@ internal static class GameContent
         CustomEffects.Register();
         PurchasesContent.Register();
         TradeScreens.Register();
+        StoreScreens.Register();
+        MetaScreens.Register();
         UpgradeScreens.Register();
+        HomeContent.Register();
         OfferPickupsContent.Register();
         CavesContent.Register();
         BootScene.Register();
@@ -48,6 +51,9 @@ internal static class GameContent
         MissionsContent.Register();
         QuestsContent.Register();
         MysteryMapContent.Register();
+        FlagContent.Register();
+        IslandsMapContent.Register();
+        TeleportContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

@@ -10,6 +10,9 @@ internal static class ExperienceHud
 
     private const float MedalSize = 96f;
 
+    /// <summary>Of the track, on the left, for the caption; the numbers take the rest.</summary>
+    private const float CaptionWidth = 120f;
+
     /// <summary>Where the track begins, under the medal's right edge.</summary>
     private const float TrackStart = 78f;
 
@@ -17,7 +20,7 @@ internal static class ExperienceHud
 
     public static UiRect Island(out LevelProgressBar bar)
     {
-        var look = Build(Theme.Yellow, Label(out var level, style: LevelStyle), Lock());
+        var look = Build(Theme.Yellow, "island_level_caption_key", Label(out var level, style: LevelStyle), Lock());
         look.Root.Holding(Icon(out var crown, Glyphs.Crown, 56f).On(Alignment.UpperLeft, 24f, -6f).Turned(24f));
         bar = look.Root.Add(new LevelProgressBar
         {
@@ -36,7 +39,7 @@ internal static class ExperienceHud
     /// <param name="isLevelHud">Follows the hero's gains, and hides until he has a weapon.</param>
     public static UiRect Hero(bool isLevelHud)
     {
-        var look = Build(Theme.Blue, Text(out var level, style: LevelStyle));
+        var look = Build(Theme.Blue, "hero_level_caption_key", Text(out var level, style: LevelStyle));
         return look.Root.Named("HeroLevel").Holding(Icon(Glyphs.Sword, 56f).On(Alignment.UpperLeft, 18f, -12f)).With(
             new PlayerLevelProgressBar
             {
@@ -51,10 +54,10 @@ internal static class ExperienceHud
 
     public static UiRect Home()
     {
-        var look = Build(Theme.Green, Text(out var level, style: LevelStyle));
+        var look = Build(Theme.Green, "home_level_caption_key", Text(out var level, style: LevelStyle));
         look.Root.Grouped(out var group).Holding(
             Icon(out var chest, PropModels.Chest.Icon, 100f).On(Alignment.MiddleRight, -20f),
-            IconButton(out var info, Glyphs.Info, size: 84f).On(Alignment.MiddleRight, 90f).Hidden());
+            IconButton(out var info, Glyphs.Info, size: 84f).On(Alignment.MiddleRight, 90f));
         return look.Root.Named("HomeLevel").With(new HomeProgressBar
         {
             _xpProgress = look.Fill,
@@ -69,15 +72,21 @@ internal static class ExperienceHud
         });
     }
 
+    /// <param name="caption">Says whose level it is: the bars stand side by side and look alike.</param>
     /// <param name="underMedal">Layers over the track that tuck under the medal, as the track does.</param>
-    private static Look Build(Color color, UiRect level, params UiRect[] underMedal)
+    private static Look Build(Color color, string caption, UiRect level, params UiRect[] underMedal)
     {
+        var name = Label(out _, caption, TextStyle.SmallBold with { Size = 28f }).Fill(new Insets(30f, 0f, 4f, 6f));
+        name.Require<TextLabel>().Alignment = Alignment.MiddleLeft;
+        var numbers = Text(out var counter, "", TextStyle.SmallBold with { Size = 34f }).Fill(new Insets(CaptionWidth, 24f, 2f, 6f));
+        counter.Alignment = Alignment.MiddleRight;
         var track = Node("Track",
             Slab(Theme.Ink, 29f).Fill(),
             Slab(Theme.Ink.Lighter(0.16f), 23f).Fill(Theme.Line),
             PillFill(out var lead, Theme.White).Fill(Theme.Line).Hidden(),
             PillFill(out var fill, color).Fill(Theme.Line),
-            Text(out var counter, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(36f, 30f, 2f, 6f)),
+            name,
+            numbers,
             Slab(Theme.White, 23f).Named("Flash").Fill(Theme.Line).Grouped(out var flash).Hidden())
                 .Fill(new Insets(TrackStart, 0f, 21f, 21f));
         var medal = Layers(MedalSize, MedalSize,

@@ -15,10 +15,10 @@ internal sealed class MainHud
     public MainHud(Camera camera)
     {
         var counters = Array.ConvertAll(CurrencyModels, model => CurrencyCounter(out _, CounterWidth).Named(model.Name));
-        Header.Holding(GatheringHud.Currencies(counters).Spaced(8f).At(Alignment.UpperLeft, Margin, -Margin - 6f));
-        Header.Holding(
-            ExperienceHud.Island(out var islandLevel).At(Alignment.UpperLeft, Margin, -140f),
-            ExperienceHud.Hero(isLevelHud: true).At(Alignment.UpperLeft, Margin + 456f, -140f));
+        var currencies = GatheringHud.Currencies(counters).Spaced(8f).At(Alignment.UpperLeft, Margin, -Margin - 6f);
+        var islandBar = ExperienceHud.Island(out var islandLevel).At(Alignment.UpperLeft, Margin, -140f);
+        var heroBar = ExperienceHud.Hero(isLevelHud: true).At(Alignment.UpperLeft, Margin + 456f, -140f);
+        Header.Holding(currencies, islandBar, heroBar);
 
         // The menu has no entries, so its button stays out of sight.
         Corner.Holding(
@@ -33,6 +33,7 @@ internal sealed class MainHud
         root.Holding(content, Overlay.Holding(MenuPopup(out var menu)), TransitShade(out var shade));
         content.Holding(StoryContent.AnnouncerLine(out var announcer).On(Alignment.MiddleCenter, y: 380f));
         root.Require<Canvas>().Camera = camera;
+        root.Add(new HudArea { _slots = [currencies, Corner], _parts = [islandBar, heroBar] });
         Manager = root.Add(new GameHudManager
         {
             _canvas = root.Require<Canvas>(),

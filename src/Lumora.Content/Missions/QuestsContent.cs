@@ -31,7 +31,7 @@ internal static class QuestsContent
             .Sized(BubbleSize, BubbleSize);
         var hand = TutorialContent.TappingHand(out var tutorial);
         var rect = Layers(0f, 0f, Layers(BubbleSize, BubbleSize, face).Hopping(12f), hand)
-            .Named("Quest icon").On(Alignment.MiddleCenter).Grouped(out var group);
+            .Named("Quest icon").On(Alignment.MiddleCenter).Grouped(out var group).With(new HudClearance());
         return rect.Add(new QuestMissionIcon
         {
             _canvasGroup = group,
@@ -47,7 +47,7 @@ internal static class QuestsContent
     private static QuestMissionButton Marker()
     {
         var rect = Pill(Text(out var text, "!", TextStyle.Bold)).Named("Quest marker").On(Alignment.MiddleCenter)
-            .Grouped(out var group);
+            .Grouped(out var group).With(new HudClearance());
         return rect.Add(new QuestMissionButton { _canvasGroup = group, _button = rect.Add(new Button()), _text = text });
     }
 

@@ -21,6 +21,7 @@ internal static class SettingsContent
 
         settings._missionSettings._missions.AddRange(MissionsContent.Chains);
         AddResourceViews(settings._resourceViewSettings);
+        settings._battlePassSettings._passScreenData.AddRange(StoreScreens.PassThemes());
         return settings;
     }
 

@@ -57,6 +57,10 @@ internal static partial class Glyphs
     public static Sprite Cart => field ??= Draw(
         [Line("M9 16 H21 L34 66 H78", 9f), Fill("M25 27 H90 L82 53 H32 Z"), Fill(Dot(39, 84, 6) + Dot(73, 84, 6))]);
 
+    /// <summary>A price tag with a coin on it: this place buys what the hero brings.</summary>
+    public static Sprite Sell => field ??= Draw(
+        [Fill("M6 50 L34 18 H92 V82 H34 Z"), Fill(Dot(28, 50, 6), Ink), Fill(Dot(64, 50, 19), Gold), Line(Dot(64, 50, 11), 5f, Amber)]);
+
     public static Sprite Trash => field ??= Draw(
         [Fill("M25 38 H75 L70 90 H30 Z"), Line("M19 24 H81 M41 14 H59", 11f), Line("M42 50 V78 M58 50 V78", 6f, Ink)]);
 

@@ -66,6 +66,14 @@ internal static partial class Ui
         return rect;
     }
 
+    /// <summary>Takes a product of the store. Products cost nothing here, so it says so in place of a price.</summary>
+    public static UiRect PurchaseButton(out IapButtonModule module, Color? color = null)
+    {
+        var rect = FatButton(out _, color ?? Theme.Yellow, Label("iap_free_key", TextStyle.Bold)).Named("Purchase button");
+        module = rect.Add(new IapButtonModule());
+        return rect;
+    }
+
     /// <summary>Shows a rewarded ad, and a spinner while there is none.</summary>
     public static UiRect AdButton(out RewardedVideoButtonModule module, params IEnumerable<UiRect> content)
     {

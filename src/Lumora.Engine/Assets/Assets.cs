@@ -18,6 +18,14 @@ public static class Assets
     /// <summary>A hint that now is a good moment to free the assets that nothing refers to any more.</summary>
     public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
+    /// <summary>
+    /// Frees at once all that nothing refers to any more, for a moment when the player waits anyway. Play allocates so little
+    /// that the collector seldom looks at old objects by itself, and what a left level drew keeps its copies on the graphics
+    /// device until it is collected.
+    /// </summary>
+    public static void ReleaseAllUnused() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+
     public static bool Contains(string path) => Entries.ContainsKey(path);
 
     /// <summary>

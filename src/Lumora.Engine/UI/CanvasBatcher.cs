@@ -35,7 +35,7 @@ internal sealed class CanvasBatcher(Canvas canvas)
 
     private void Collect(Transform node, in Matrix4x4 toCanvas, GroupState groups, Rect? clip)
     {
-        groups = groups.Under(node.Get<CanvasGroup>());
+        groups = groups.Under(node);
         if (groups.Alpha > 0f && node.Get<Graphic>() is { IsActiveAndEnabled: true } graphic)
         {
             try

@@ -6,7 +6,20 @@ internal readonly record struct GroupState(float Alpha, bool Interactable, bool 
     private static GroupState Free => new(1f, true, true);
 
     public static GroupState Of(Transform? transform) =>
-        transform is null ? Free : Of(transform.Parent).Under(transform.Get<CanvasGroup>());
+        transform is null ? Free : Of(transform.Parent).Under(transform);
+
+    /// <summary>Every group on the object counts, so that two owners can each fade it without fighting over one value.</summary>
+    public GroupState Under(Transform node)
+    {
+        var (state, components) = (this, node.SceneObject.Components);
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is CanvasGroup group)
+                state = state.Under(group);
+        }
+
+        return state;
+    }
 
     public GroupState Under(CanvasGroup? group)
     {

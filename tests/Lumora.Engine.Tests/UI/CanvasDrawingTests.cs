@@ -38,6 +38,10 @@ public sealed class CanvasDrawingTests : UiTest
 
         AssertNear(new Vector2(100f), mesh.Bounds.Size.XY);
         Assert.Equal(0.2f, mesh.Vertices[0].Color.A, 0.01f);
+
+        // A second owner's group on the same object fades it further instead of going unheard.
+        panel.Add(new CanvasGroup { Alpha = 0.5f });
+        Assert.Equal(0.1f, Assert.Single(Batches()).Mesh.Vertices[0].Color.A, 0.01f);
     }
 
     [Fact]

@@ -95,5 +95,9 @@ public sealed class HudWidgetTests : RunningGameTest
         Assert.Equal($"{limit - 1} / {limit}", counter.Text);
         Save.AddResource(Bag, ResourceType.Wood, 1, "test");
         Assert.Equal($"<color=#ffff3d>{limit}</color> / {limit}", counter.Text);
+
+        // A reward lands whole in a full bag; the button still says full rather than more than full.
+        Save.AddResource(Bag, ResourceType.Wood, 3, "test", force: true);
+        Assert.Equal($"<color=#ffff3d>{limit}</color> / {limit}", counter.Text);
     }
 }

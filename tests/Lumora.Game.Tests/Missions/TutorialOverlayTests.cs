@@ -31,9 +31,30 @@ public sealed class TutorialOverlayTests : HeroTest
         TickSeconds(0.9f);
         Assert.False(Tutorial.ClickTutorial.SceneObject.IsActive);
         TickSeconds(0.2f);
+        // The fingertip rests just inside the lower edge, so that the hand hangs below what it points at.
+        var lowerEdge = Counter.TransformPoint(new Vector3(Counter.Rect.Center.X, Counter.Rect.Y + 20f, 0f));
         var expected =
-            UiSpace.WorldToScreen(Manager.UiCamera, Counter.Position) - Vector2.UnitY * 40f * Tutorial.Canvas.ScaleFactor;
+            UiSpace.WorldToScreen(Manager.UiCamera, lowerEdge) - Vector2.UnitY * 40f * Tutorial.Canvas.ScaleFactor;
         Assert.InRange(Vector2.Distance(expected, Fingertip), 0f, 1f);
+    }
+
+    [Fact]
+    public void AHandOnAListItemHidesWhileTheItemIsScrolledOutOfSight()
+    {
+        var viewport = UiRect.Create("Viewport", Manager.HudManager.RootTransform, new Vector2(300f, 300f));
+        viewport.Add(new RectMask());
+        var item = UiRect.Create("Item", viewport, new Vector2(200f, 80f));
+        Tutorial.ClickTutorial.ShowBindedToUiObject(item);
+        Tick(2);
+        Assert.True(Tutorial.ClickTutorial._image.Enabled);
+
+        item.AnchoredPosition = new Vector2(0f, 400f);
+        Tick(2);
+        Assert.False(Tutorial.ClickTutorial._image.Enabled);
+
+        item.AnchoredPosition = Vector2.Zero;
+        Tick(2);
+        Assert.True(Tutorial.ClickTutorial._image.Enabled);
     }
 
     [Fact]

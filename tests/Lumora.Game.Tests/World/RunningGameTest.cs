@@ -31,8 +31,9 @@ public abstract class RunningGameTest : EngineTest
 
     protected static void WaitForLevel() => TickUntil(() =>
     {
-        // The opening story would cover the level.
+        // The opening story would cover the level, and so would the day's gift.
         GameSaveData.NullableInstance?.StartVavuvaWasShown = true;
+        GameSaveData.NullableInstance?.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
         return Location.NullableInstance is { IsLoaded: true } && Scenes.Find<AppSplash>() is null;
     });
 

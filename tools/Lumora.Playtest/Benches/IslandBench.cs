@@ -24,7 +24,7 @@ internal sealed class IslandBench : Bench
         var builtFolder = stage.DataFolder;
 
         stage.DataFolder = stage.NewDataFolder();
-        MeasureMemory(stage);
+        Print("memory_mb", MeasureMemory(stage));
 
         // Before the tool has a window, which could take the focus from the program's and so pause it.
         stage.DataFolder = builtFolder;
@@ -35,6 +35,12 @@ internal sealed class IslandBench : Bench
         stage.Play();
         MeasureDrawing(stage);
         MeasureLevelChange(stage);
+
+        // A window adds the drawing's copies of every mesh and texture, and the garbage of what was drawn once.
+        stage.Quit();
+        stage.DataFolder = stage.NewDataFolder();
+        stage.DrawsWhilePlaying = true;
+        Print("memory_mb_window", MeasureMemory(stage));
     }
 
     private static double Median(Func<double> measure) =>
@@ -77,7 +83,8 @@ internal sealed class IslandBench : Bench
         }
     }
 
-    private static void MeasureMemory(Stage stage)
+    /// <summary>The live program's size after the first island's whole story, in megabytes.</summary>
+    private static double MeasureMemory(Stage stage)
     {
         var output = Console.Out;
         using var story = new StringWriter();
@@ -87,8 +94,8 @@ internal sealed class IslandBench : Bench
         if (!isComplete)
             throw new PlaytestException(story.ToString());
 
-        Print("memory_mb", Environment.WorkingSet / (double)(1 << 20));
         stage.TellsStory = stage.CelebratesLevels = stage.OffersTools = false;
+        return Environment.WorkingSet / (double)(1 << 20);
     }
 
     private static double StartProgram(string dataFolder)

@@ -15,7 +15,14 @@ internal static class ContentCheck
         var exhibits = Exhibit.All(stage);
         var plainScenes = Scenes.Names.Except(exhibits.Select(exhibit => exhibit.Name)).ToList();
 
+        // Whatever fails after content that does not build fails because of it, so those faults are all that is told.
         var content = new ContentIndex(stage, Attempt);
+        if (problems.Count > 0)
+        {
+            Console.WriteLine($"{problems.Count} problems in building the content; the rest of the check waits for them");
+            return false;
+        }
+
         foreach (var rule in Discovery.All<IContentRule>())
             Attempt(rule.GetType().Name, () => rule.FindProblems(content).ToList().ForEach(Report));
 
@@ -46,7 +53,7 @@ internal static class ContentCheck
             }
             catch (Exception exception)
             {
-                Report($"{what}: {(exception is PlaytestException ? exception.Message : exception)}");
+                Report($"{what}: {(exception is PlaytestException or InvalidDataException ? exception.Message : exception)}");
             }
         }
 

@@ -28,7 +28,9 @@ internal sealed class ResourceListsRule : IContentRule
             ("the shop's prices", priced.Contains),
         ];
 
-        var currencies = Enum.GetValues<Currency>().Select(currency => currency.ToResource()).ToHashSet();
+        // Sea charts pay for voyages, like a currency, and no stall or counter deals in them.
+        var currencies = Enum.GetValues<Currency>().Select(currency => currency.ToResource())
+            .Append(ResourceType.Map).Append(ResourceType.SpecialMapPart).ToHashSet();
         foreach (var (type, (source, isLevelGood)) in Dropped(content, settings))
         {
             foreach (var (list, names) in isLevelGood ? levelGoods : everyDrop)

@@ -9,8 +9,16 @@ internal sealed partial class Stage
     private const int TicksPerDrawnFrame = 15;
 
     private Window? _window;
+    private bool? _drawsWhilePlaying;
 
     public bool HasWindow => _window is not null;
+
+    /// <summary>Whether playing draws a frame now and then, as a scenario in a window does.</summary>
+    public bool DrawsWhilePlaying
+    {
+        get => _drawsWhilePlaying ?? Options.InWindow;
+        set => _drawsWhilePlaying = value;
+    }
 
     private HeadlessBackend Backend
     {
@@ -39,6 +47,16 @@ internal sealed partial class Stage
         {
             throw new PlaytestException(exception.Message);
         }
+    }
+
+    /// <summary>Turns the screen without a window, as a player turns a phone; a window keeps the size it was opened with.</summary>
+    public void Resize((int Width, int Height) size)
+    {
+        if (_window is not null)
+            throw new PlaytestException("A window keeps its size: run this without one.");
+
+        Backend.ScreenSize = new Vector2(size.Width, size.Height);
+        Tick();
     }
 
     /// <summary>Draws a frame as the game does; <see cref="Graphics.Statistics"/> then tells its size.</summary>
@@ -85,7 +103,7 @@ internal sealed partial class Stage
 
     private void DrawIfDue()
     {
-        if (Options.InWindow && Time.Frame % TicksPerDrawnFrame == 0)
+        if (DrawsWhilePlaying && _window is not null && Time.Frame % TicksPerDrawnFrame == 0)
             Draw();
     }
 

@@ -14,7 +14,7 @@ internal sealed record HealingSpringThing : Thing
             + Vector3.Up * 1.6f;
 
         var sign = Ui.Layers(140f, 140f, Ui.ReviveDial(out var timer, Glyphs.Heart, 140f))
-            .With(new Canvas { Space = CanvasSpace.World });
+            .With(new Canvas { Space = CanvasSpace.World }).With(new HudClearance());
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(site.Object.Transform.Position + Vector3.Up * 4f, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

@@ -18,7 +18,7 @@ internal sealed record PetThing : Thing
     {
         ShoreModels.PetBed.Spawn(site.Object);
         var sign = Ui.Layers(220f, 80f, Ui.Text(out var time, "", TextStyle.Bold).Fill())
-            .With(new Canvas { Space = CanvasSpace.World });
+            .With(new Canvas { Space = CanvasSpace.World }).With(new HudClearance());
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(Position + Vector3.Up * 2.6f, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

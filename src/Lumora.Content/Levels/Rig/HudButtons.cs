@@ -35,6 +35,52 @@ internal static class HudButtons
         .Flaring(out var flare, autoplay: false).Holding(Badge(out var badge))
         .With(new StoreButton { _canvasBadge = badge, _flare = flare });
 
+    public static UiRect SeasonPass(out DadidButton button, float size)
+    {
+        var rect = IconButton(out button, StoreModels.FreePass.Icon, Theme.Purple, size).Holding(Badge(out var badge));
+        return rect.With(new SeasonPassButton
+        {
+            _canvasBadge = badge,
+            _icon = rect.GetAllInChildren<Image>().First(image => image.Sprite == StoreModels.FreePass.Icon),
+            _spriteFreePass = StoreModels.FreePass.Icon,
+            _spritePremiumPass = StoreModels.PremiumPass.Icon,
+            _spriteSuperPremiumPass = StoreModels.SuperPremiumPass.Icon,
+        });
+    }
+
+    /// <summary>The timed gems offer, with the minutes and seconds left in its window.</summary>
+    public static UiRect GemsOffer(out OfferButtonModule module, float size)
+    {
+        var rect = IconButton(out _, StoreModels.GemHoard.Icon, Paint.Magenta, size).Named("Gems offer")
+            .Holding(Plate(out var time, size + 16f).On(Alignment.LowerCenter, y: 10f));
+        module = rect.Add(new OfferButtonModule
+        {
+            _canvasGroup = rect.SceneObject.GetOrAdd<CanvasGroup>(),
+            _container = rect.SceneObject,
+            _timerText = time,
+        });
+        return rect;
+    }
+
+    /// <summary>The offer that a mission granted, with its picture and the time it has left.</summary>
+    public static UiRect BundleOffer(out BundleOfferButtonModule module, float size)
+    {
+        var picture = Layers(size, size,
+            Icon(out var chest, WorksModels.GiftChest.Icon, size * 0.8f),
+            View3D(out var view, size * 0.9f));
+        var rect = FatButton(out _, Theme.Orange, picture).Sized(size, size + 7f).Named("Bundle offer")
+            .Holding(Plate(out var time, size + 40f).On(Alignment.LowerCenter, y: 10f));
+        module = rect.Add(new BundleOfferButtonModule
+        {
+            _timerText = time,
+            _canvasGroup = rect.SceneObject.GetOrAdd<CanvasGroup>(),
+            _root = rect.SceneObject,
+            _ui3DScene = view,
+            _chestIcon = chest,
+        });
+        return rect;
+    }
+
     public static UiRect Mail(out DadidButton button, float size) => IconButton(out button, Glyphs.Mail, Theme.Orange, size)
         .Holding(Ui.Badge(out _).On(Alignment.UpperLeft, 10f, -14f).Hidden().Out(out SceneObject badge))
         .With(new UnreadMailNotificator { notificatorIcon = badge });

@@ -11,32 +11,33 @@ internal sealed class SessionHud
 
     public SessionHud()
     {
-        // Buttons whose screens the game does not have yet wait here, out of sight.
-        // TODO(StoreScreen): move the store button to BottomLeft.
-        // TODO(PassScreen): move the season pass button to BottomLeft.
-        var waiting = Node("Waiting",
+        BottomLeft.Holding(
             HudButtons.Store(out var store, ButtonSize),
-            IconButton(out var seasonPass, Glyphs.Crown, Theme.Purple, ButtonSize),
-            IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize)).Hidden();
-
+            HudButtons.SeasonPass(out var seasonPass, ButtonSize),
+            IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize));
         BottomRight.Holding(HudButtons.Hero(out var hero, ButtonSize), HudButtons.Backpack(out var inventory, ButtonSize));
-        Left.Holding(TimerIcons(), TimerButtons());
+        Left.Holding(TimerIcons(), TimerButtons(), HudButtons.GemsOffer(out var gemsOffer, ButtonSize),
+            HudButtons.BundleOffer(out var bundleOffer, ButtonSize));
         Battle.Holding(PotionButton());
-        var buttons = Node("Buttons", BottomLeft, BottomRight, waiting).Fill();
+        var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
+        var homeButton = IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         var fading = Node("Fading",
-            TaskCards, Left, Right, buttons,
-            IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin)
-                .Grouped(out var popup).Hidden(),
+            TaskCards, Left, Right, buttons, homeButton.Grouped(out var popup).Hidden(),
             Text(out var timer, "", TextStyle.Title).Sized(320f, 90f).At(Alignment.UpperCenter, y: BelowHeader));
 
         // A boss fight fades the HUD, and that is when the potion and the ability are needed most.
         var main = Node("Main", fading.Fill().Grouped(out var mainGroup), Battle);
-        Home.Holding(ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f));
-        Home.Holding(IconButton(out _, Glyphs.Hammer, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin)
-            .Out(out SceneObject homeEditor).Hidden());
+        var homeLevel = ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f);
+        var editorButton = HomeScreens.EditorButton(mainGroup, ButtonSize).At(Alignment.LowerCenter, y: Margin);
+        Home.Holding(homeLevel, editorButton.Out(out SceneObject homeEditor).Hidden());
 
         var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
-        root.Holding(Back, Bubbles, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
+        root.Holding(HurtEdges(), Back, Bubbles, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
+        root.Add(new HudArea
+        {
+            _slots = [TaskCards, Left, .. Left.Children.OfType<UiRect>(), Right, BottomLeft, BottomRight, Battle],
+            _parts = [homeButton, homeLevel, editorButton],
+        });
         Session = root.Add(new GameSession
         {
             _canvas = root.Require<Canvas>(),
@@ -49,6 +50,9 @@ internal sealed class SessionHud
             _storeButton = store,
             _leaderboardButton = leaderboard,
             _seasonPassButton = seasonPass,
+            _seasonPassButtonView = seasonPass.GetInParents<SeasonPassButton>(),
+            _gemsOfferButton = gemsOffer,
+            _bundleOfferButton = bundleOffer,
             _homeFakeButton = popup,
             _canvasGroups = [mainGroup, homeGroup],
             _homeEditorButton = homeEditor,
@@ -92,6 +96,15 @@ internal sealed class SessionHud
             .Flaring(out var flare, autoplay: false)
             .Holding(Text(out var count, "0", TextStyle.Bold).Sized(90f, 70f).On(Alignment.LowerRight, -28f, 36f));
         return rect.With(new HealButton { _button = button, _counter = count, _flareFx = flare });
+    }
+
+    /// <summary>Under everything else, so that it colours the world and not the buttons.</summary>
+    private static UiRect HurtEdges()
+    {
+        var image = new Image { Sprite = ThemeSprites.Vignette, TakesHits = false, Enabled = false };
+        var rect = Node("Hurt").With(image).Fill();
+        rect.Add(new HurtVignette { _image = image });
+        return rect;
     }
 
     private static UiRect Stack(string name, Alignment edge, float x, float y) =>

@@ -23,14 +23,16 @@ internal sealed record TourPlan
     /// <summary>The target is a button of the HUD.</summary>
     public bool OnScreen { get; init; }
 
-    public FocusCameraMissionAction CreateAction() => new()
+    /// <summary>The ship sails in to the dock while the camera looks.</summary>
+    public bool Ship { get; init; }
+
+    public FocusCameraMissionAction CreateAction() => Ship ? Fill(new ShipIncomingAction()) : Fill(new FocusCameraMissionAction());
+
+    private T Fill<T>(T action) where T : FocusCameraMissionAction
     {
-        _showArrow = Arrow,
-        _showArrowUI = OnScreen,
-        _arrowOffset = Vector3.Up * Height,
-        _additionalDelayTime = Delay,
-        _additionalFocusTime = Stay,
-        _vfx = Effect,
-        _disableCameraFallback = OnScreen || !Fallback,
-    };
+        (action._showArrow, action._showArrowUI, action._arrowOffset) = (Arrow, OnScreen, Vector3.Up * Height);
+        (action._additionalDelayTime, action._additionalFocusTime, action._vfx) = (Delay, Stay, Effect);
+        action._disableCameraFallback = OnScreen || !Fallback;
+        return action;
+    }
 }

@@ -56,6 +56,44 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
         Rim = Drift,
     };
 
+    /// <summary>The princess's island: spring grass full of pink and white blossom.</summary>
+    public static Biome Blossom { get; } = Meadow with
+    {
+        Ground = Color.Lerp(Paint.Grass, Paint.Lime, 0.25f),
+        Patches = Color.Lerp(Paint.Grass, Paint.Pink, 0.35f),
+        Detail = chance => chance.Value() switch
+        {
+            < 0.45f => SceneryModels.Tuft(Color.Lerp(Paint.Grass, Paint.Leaf, 0.25f)),
+            < 0.9f => SceneryModels.Flower(chance.Value() < 0.6f ? Paint.Pink : Paint.White),
+            _ => Pebble(Paint.Stone, chance),
+        },
+    };
+
+    /// <summary>The bamboo island: deep green, with ferns and stones under the canes.</summary>
+    public static Biome Jungle { get; } = Meadow with
+    {
+        Ground = Color.Lerp(Paint.Leaf, Paint.Pine, 0.45f),
+        Patches = Color.Lerp(Paint.Leaf, Paint.Lime, 0.3f),
+        Layer = 3,
+        Detail = chance => chance.Value() switch
+        {
+            < 0.7f => SceneryModels.Tuft(Paint.Lime.Darker(0.1f)),
+            < 0.82f => SceneryModels.Flower(Paint.Orange),
+            _ => Pebble(Paint.Slate, chance),
+        },
+    };
+
+    /// <summary>The distant island of the deep: sea-dark moss, violet weed and shells, under an old curse.</summary>
+    public static Biome Deep { get; } = new(Color.Lerp(Paint.Teal, Paint.Pine, 0.55f), Color.Lerp(Paint.Teal, Paint.Purple, 0.4f),
+        Paint.Slate.Darker(0.1f), Paint.Sand.Darker(0.08f), 2,
+        chance => chance.Value() switch
+        {
+            < 0.5f => SceneryModels.Tuft(Color.Lerp(Paint.Teal, Paint.Purple, 0.35f)),
+            < 0.7f => SceneryModels.Mushrooms.Shape.Repainted(Paint.Red, Paint.Purple),
+            < 0.85f => Pebble(Paint.Slate, chance),
+            _ => SceneryModels.Flower(Paint.Sky),
+        });
+
     public static Biome Cave { get; } = new(
         Color.Lerp(Paint.Slate, Paint.Navy, 0.3f).Darker(), Paint.Slate.Darker(), Paint.Slate, Paint.Coal, 0,
         chance => chance.Value() switch

@@ -18,7 +18,7 @@ internal static class CavesContent
     /// <summary>Hangs a piece of UI in the world, turned to the camera.</summary>
     public static SceneObject Sign(SceneObject parent, float height, UiRect content)
     {
-        var sign = Layers(320f, 140f, content).With(new Canvas { Space = CanvasSpace.World });
+        var sign = Layers(320f, 140f, content).With(new Canvas { Space = CanvasSpace.World }).With(new HudClearance());
         sign.SetParent(parent.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(parent.Transform.Position + Vector3.Up * height, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

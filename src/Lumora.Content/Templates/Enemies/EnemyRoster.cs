@@ -44,6 +44,11 @@ internal static class EnemyRoster
             Radius = 0.9f,
             IsBoss = true,
         },
+        [AIEnemyType.Cthulhu] = new(EnemyModels.Cthulhu, Sfx.DarkPulse, enemy => [enemy.Lob()])
+        {
+            Radius = 1.2f,
+            IsBoss = true,
+        },
     };
 
     public static IEnumerable<AIEnemyType> Types => Recipes.Keys;

@@ -16,7 +16,8 @@ internal static class GatheringContent
             level.System(() => new ResourceHoleDropController());
             level.System(() => new FossilResourceHoleDropController());
             level.System(() => new BossEnemyDropController());
-            level.Hud.Front.Holding(GatheringHud.AmountPopups(), GatheringHud.IconPopups());
+            // Under the bubbles: a "+1" must not cover the tip that tells what was picked up.
+            level.Hud.Back.Holding(GatheringHud.AmountPopups(), GatheringHud.IconPopups());
             level.Hud.Right.Holding(GatheringHud.IslandCounters());
         });
     }

@@ -6,7 +6,7 @@ namespace Lumora.Content;
 internal static class GatheringHud
 {
     /// <summary>The list is laid out in small rows, and enlarged as a whole.</summary>
-    private const float ListScale = 1.55f;
+    private const float ListScale = 1.35f;
 
     private const float ListWidth = 140f;
 
@@ -46,7 +46,8 @@ internal static class GatheringHud
         scroll.Require<RectMask>().Padding = new Insets(-30f, -30f, 0f, 0f);
         var list = Node("List", scroll).Pin(Alignment.UpperRight, Vector2.Zero, new Vector2(ListWidth, 0f));
         list.LocalScale = new Vector3(ListScale);
-        return Layers(ListWidth * ListScale, 0f, list).Named("Resources").With(new LevelResourceCountersHandler
+        var resources = Layers(ListWidth * ListScale, 0f, list).Named("Resources").With(new HudArea { _parts = [scroll] });
+        return resources.With(new LevelResourceCountersHandler
         {
             _resourceCounterPrefab = Scenes.BuildTemplate(ListCounter),
             _scroll = view,

@@ -70,7 +70,8 @@ internal sealed class WorksYard(Site site)
     /// <summary>Hangs a piece of UI in the world, facing the camera.</summary>
     public void Sign(UiRect content, Vector3 place)
     {
-        var sign = Layers(0f, 0f, content).Named("Sign").With(new Canvas { Space = CanvasSpace.World, TakesHits = false });
+        var sign = Layers(0f, 0f, content).Named("Sign")
+            .With(new Canvas { Space = CanvasSpace.World, TakesHits = false }).With(new HudClearance());
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(site.Object.Transform.TransformPoint(place), Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

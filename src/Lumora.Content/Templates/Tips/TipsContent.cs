@@ -36,7 +36,7 @@ internal static class TipsContent
         var bubble = Bubble(Words(out var text));
         foreach (var image in bubble.GetAllInChildren<Image>(includeInactive: true).Where(image => image.Color == Theme.Paper))
             image.Color = Unwritten;
-        return Floating("Speech", bubble).Add(new Message { _message = text });
+        return Floating("Speech", bubble).With(new HudClearance()).Add(new Message { _message = text });
     }
 
     private static MessageInfo Tip(MessageInfoType type)
@@ -55,7 +55,7 @@ internal static class TipsContent
 
         // The tapping hand aims above the pivot, and would cover the caption from the middle.
         button?.UiRect.Pivot = new Vector2(0.8f, -0.15f);
-        return Floating($"{type} tip", Bubble(content))
+        return Floating($"{type} tip", Bubble(content)).With(new HudClearance())
             .Add(new MessageInfo { _type = type, _text = text, _icon = icon, _button = button });
     }
 

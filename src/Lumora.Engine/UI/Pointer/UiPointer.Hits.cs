@@ -49,7 +49,7 @@ public static partial class UiPointer
         if (!query.Canvas.Owns(node) || node.Get<Canvas>() is { TakesHits: false })
             return null;
 
-        groups = groups.Under(node.Get<CanvasGroup>());
+        groups = groups.Under(node);
         var masksChildren = node.Get<RectMask>() is { Enabled: true } mask
             && !mask.UiRect.AreaContains(mask.Area, query.Point, query.Camera);
         for (var i = node.ChildList.Count - 1; i >= 0; i--)

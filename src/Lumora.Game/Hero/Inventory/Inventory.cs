@@ -198,6 +198,6 @@ internal sealed partial class Inventory : Component
             ? _equipmentCards.Find(card => !card.IsEmpty)
             : _equipmentCards.Find(card => !card.IsEmpty && Sort.TypeOf(card) == EquipmentItemType.Weapon);
         if (target is not null)
-            ItemTutorial.PointIfAt(ItemTutorial.OpenItem, target.Transform, handOffset: -40f);
+            ItemTutorial.PointIfAt(ItemTutorial.OpenItem, target.Transform);
     }
 }

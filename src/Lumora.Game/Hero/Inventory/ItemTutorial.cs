@@ -12,7 +12,7 @@ internal static class ItemTutorial
     public static bool IsAt(int step) => Save.FirstEquippedItemTutorialStep == step || Save.FirstSwordTutorialStep == step;
 
     /// <summary>Moves one tutorial past the step; the first item's goes before the weapon's.</summary>
-    public static void PointIfAt(int step, Transform target, float handOffset)
+    public static void PointIfAt(int step, Transform target)
     {
         if (!IsAt(step))
             return;
@@ -22,6 +22,6 @@ internal static class ItemTutorial
         else
             Save.FirstSwordTutorialStep++;
         TutorialController.Current?.Shade.ShowBindedToRectTransform(target);
-        TutorialController.Current?.ClickTutorial.ShowBindedToUiObject(target, Vector3.Up * handOffset);
+        TutorialController.Current?.ClickTutorial.ShowBindedToUiObject(target);
     }
 }

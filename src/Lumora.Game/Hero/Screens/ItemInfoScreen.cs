@@ -69,7 +69,7 @@ internal sealed partial class ItemInfoScreen : PopupScreen<ItemInfoScreen, ItemI
         base.OnLoaded(parameters);
     }
 
-    protected override void OnOpened() => ItemTutorial.PointIfAt(ItemTutorial.Equip, _actionButton.Transform, handOffset: -20f);
+    protected override void OnOpened() => ItemTutorial.PointIfAt(ItemTutorial.Equip, _actionButton.Transform);
 
     private void OnActionPressed()
     {

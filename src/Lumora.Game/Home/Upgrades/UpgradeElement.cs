@@ -92,7 +92,7 @@ internal sealed partial class UpgradeElement : FactoryProduct
             ? _resourceSetButtonModule.Transform
             : _currencyButtonModule2.Transform;
         TutorialController.Current?.HideAll();
-        TutorialController.Current?.ClickTutorial.ShowBindedToUiObject(button, new Vector3(0f, -40f, 0f));
+        TutorialController.Current?.ClickTutorial.ShowBindedToUiObject(button);
     }
 
     protected override void OnEnable() => UpdateShade();

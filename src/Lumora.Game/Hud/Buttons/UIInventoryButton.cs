@@ -41,7 +41,9 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
     {
         var (total, limit) = (_save.GetResourcesTotal(Bag), _save.GetResourcesLimit(Bag));
         var formatter = AANotationNumberFormatter.Default;
-        var load = formatter.FormatNumber(total);
+
+        // A reward is given whole even when the bag is full, and "31 / 30" would only read as a fault: full is full.
+        var load = formatter.FormatNumber(Math.Min(total, limit));
         _counter.Text = (total < limit ? load : $"<color=#ffff3d>{load}</color>") + " / " + formatter.FormatNumber(limit);
 
         Play(_oldTotal < total && _oldTotal != limit ? Motion.Gain : Motion.Sell);

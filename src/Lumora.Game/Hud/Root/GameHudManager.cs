@@ -57,6 +57,9 @@ internal sealed class GameHudManager : HudManager
         _header.SetActive(!hideHeader);
     }
 
+    /// <summary>False while a boss fight has the screen.</summary>
+    public bool IsGameGroupShown => _gameGroup.Alpha > 0f;
+
     public void ShowGameGroup(bool show, float time = 0f) => ShowGameGroup(show ? 1f : 0f, time);
 
     public void ShowGameGroup(float value, float time = 0f)

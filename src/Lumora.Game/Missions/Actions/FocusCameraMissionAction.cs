@@ -32,7 +32,16 @@ internal class FocusCameraMissionAction : IslandMissionAction
     }
 
     /// <summary>Without a target only <paramref name="focusCallback"/> runs, at once.</summary>
-    public override void Execute(Action? focusCallback, Action? finishCallback, bool useDelay)
+    public override void Execute(Action? focusCallback, Action? finishCallback, bool useDelay) =>
+        Fly(focusCallback, finishCallback, useDelay, GameSettings.Instance.TutorialCameraFocusTime);
+
+    /// <summary>
+    /// The flight that the player asks for with a task card's tip: at once, and holding longer, since he wants to read
+    /// what stands there.
+    /// </summary>
+    public void ShowTip() => Fly(null, null, useDelay: false, GameSettings.Instance.TipCameraFocusTime);
+
+    private void Fly(Action? focusCallback, Action? finishCallback, bool useDelay, float focusTime)
     {
         var target = GetCameraTarget();
         IsActive = target is not null;
@@ -48,8 +57,7 @@ internal class FocusCameraMissionAction : IslandMissionAction
 
         var settings = GameSettings.Instance;
         var delay = useDelay ? settings.TutorialCameraDelayTime + _additionalDelayTime : 0f;
-        GameplayCamera.Instance.FocusTarget(target, delay, settings.TutorialCameraFocusTime + _additionalFocusTime, Arrive,
-            Finish);
+        GameplayCamera.Instance.FocusTarget(target, delay, focusTime + _additionalFocusTime, Arrive, Finish);
 
         void Arrive()
         {
@@ -122,6 +130,3 @@ internal class FocusCameraMissionAction : IslandMissionAction
         Tween.After(ScreenHintSeconds, RemoveHintUI).Unscaled().WithId(this);
     }
 }
-
-// TODO(ShipGate): ShipIncomingAction derives from this. Its Execute takes _shipGate from the raid hub's ship marker (keeping the
-// last one when there is none), runs the base and starts the ship's arrival after 1.5 s; the gate, when known, is its target.

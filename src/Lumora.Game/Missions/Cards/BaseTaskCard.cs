@@ -46,7 +46,7 @@ internal abstract partial class BaseTaskCard : Component
         var game = GameManager.Instance;
         game.IsGetRewardTutorialWasShown = true;
         game.TutorialController.HideAll();
-        game.TutorialController.ClickTutorial.ShowBindedToUiObject(target, new Vector3(0f, -40f, 0f));
+        game.TutorialController.ClickTutorial.ShowBindedToUiObject(target);
     }
 
     public virtual void Initialize(TaskCardData data, bool show)
@@ -110,9 +110,15 @@ internal abstract partial class BaseTaskCard : Component
 
     public void ShowTarget()
     {
-        // TODO(UpgradeHomeScreen): open it in the home, when the current mission's id contains "UpgradeHome".
+        if (Location.NullableInstance is { IsHome: true }
+            && GameSaveData.Instance.CurrentTutorial.Contains(UpgradeHomeMissionCondition.UpgradeHomeMissionMask))
+        {
+            UpgradeHomeScreen.Show();
+            return;
+        }
+
         if (_tipAction.OrNull() is { IsActive: false } tip)
-            tip.Execute(null, null, useDelay: false);
+            tip.ShowTip();
     }
 
     public void InvokeVisibilityChanged(bool visible) => VisibilityChanged?.Invoke(this, visible);

@@ -15,8 +15,14 @@ internal static class MissionTarget
             ? GetLevelPortal()
             : GetShip();
 
-    // TODO(ShipGate): the first of the scene's gates that is a ship and no raid ship, or else the first raid ship.
-    public static Transform? GetShip() => null;
+    /// <summary>The ship at the dock, or else the raid ship.</summary>
+    public static Transform? GetShip() => GetShipGate()?.Transform;
+
+    public static ShipGate? GetShipGate()
+    {
+        var ships = BaseGate.Instances.OfType<ShipGate>().ToList();
+        return ships.Find(ship => !ship.IsRaidShip) ?? ships.FirstOrDefault();
+    }
 
     public static Transform? GetFishPlace() => Island?.FishingPlaces.FirstOrDefault(place => place.EnableOnAwake)?.Transform;
 

@@ -31,9 +31,8 @@ internal sealed class QuestMission : BaseMission<QuestMission>
         if (IslandMissionsSet.NullableInstance?.GetLink(gate)?.CameraFocus is { } portal)
             return portal;
 
-        // TODO(ShipGate): on an island, the first of BaseGate.Instances that is a ship.
         if (level.IsIsland)
-            return null;
+            return BaseGate.Instances.OfType<ShipGate>().FirstOrDefault()?.Transform;
 
         var caves = BaseGate.Instances.OfType<CaveGate>();
         return (level.PlayerCharacter is { } hero

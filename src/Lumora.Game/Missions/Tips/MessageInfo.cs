@@ -6,8 +6,6 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>How far from the bubble's place an arrow still covers it, across the ground.</summary>
     private const float ArrowReach = 1.5f;
 
-    private static readonly Vector3 HandOffset = new(0f, 60f, 0f);
-
     [Serialized] internal required TextLabel _text;
     [Serialized] internal required Image _icon;
     [Serialized] internal DadidButton? _button;
@@ -78,7 +76,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return;
 
         tutorial.HideAll();
-        tutorial.ClickTutorial.ShowBindedToUiObject(button.Transform, HandOffset);
+        tutorial.ClickTutorial.ShowBindedToUiObject(button.Transform);
     }
 
     private void Focus()

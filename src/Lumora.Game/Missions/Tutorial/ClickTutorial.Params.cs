@@ -11,6 +11,9 @@ internal sealed partial class ClickTutorial
 
         public virtual bool IsTrackingEnabled => false;
 
+        /// <summary>False while the target is scrolled out of sight, when the hand would point at nothing.</summary>
+        public virtual bool IsTargetInSight => true;
+
         /// <summary>On the overlay's surface.</summary>
         public abstract Vector2 GetPosition();
 
@@ -40,9 +43,36 @@ internal sealed partial class ClickTutorial
         protected override Vector2 ToSurface(Vector3 point) => OverWorld(point);
     }
 
+    /// <summary>
+    /// The fingertip rests just inside the lower edge of a rectangle, so that the hand hangs below it and leaves its caption
+    /// to be read.
+    /// </summary>
     internal sealed class BindToUiObject : BindToTarget
     {
-        protected override Vector2 ToSurface(Vector3 point) => OverUi(point);
+        private const float Lift = 20f;
+
+        public override bool IsTargetInSight
+        {
+            get
+            {
+                if (Target is not UiRect target || !target.Exists())
+                    return true;
+
+                var middle = target.ScreenRect.Center;
+                for (var node = target.Parent; node is not null; node = node.Parent)
+                {
+                    if (node is UiRect area && area.Get<RectMask>() is { Enabled: true } && !area.ScreenRect.Contains(middle))
+                        return false;
+                }
+
+                return true;
+            }
+        }
+
+        protected override Vector2 ToSurface(Vector3 point) =>
+            OverUi(Target is UiRect { Rect: var area } target
+                ? target.TransformPoint(new Vector3(area.Center.X, area.Y + MathF.Min(Lift, area.Height / 4f), 0f))
+                : point);
     }
 
     internal sealed class BindToUiPosition : Params

@@ -14,7 +14,7 @@ internal sealed partial class ClickTutorial : Tutorial<ClickTutorial.Params>
 
     protected override void ShowImpl(Params parameters)
     {
-        _image.Sprite = _handNormal;
+        (_image.Sprite, _image.Enabled) = (_handNormal, parameters.IsTargetInSight);
         Transform.LocalScale = Vector3.One;
         Place(parameters);
         SceneObject.SetActive(true);
@@ -34,8 +34,11 @@ internal sealed partial class ClickTutorial : Tutorial<ClickTutorial.Params>
 
     protected override void OnFrame()
     {
-        if (CurrentParams is { IsTrackingEnabled: true } parameters)
-            Place(parameters);
+        if (CurrentParams is not { IsTrackingEnabled: true } parameters)
+            return;
+
+        Place(parameters);
+        _image.Enabled = parameters.IsTargetInSight;
     }
 
     private void Place(Params parameters) => (_handTransform ??= UiRect).AnchoredPosition = parameters.GetPosition();

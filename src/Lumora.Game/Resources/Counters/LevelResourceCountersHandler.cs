@@ -17,10 +17,18 @@ internal sealed partial class LevelResourceCountersHandler : Component
     [Serialized] internal List<ResourceType> _excludedResourceTypes = [];
     [Serialized] internal required Image _mask;
 
+    /// <summary>Between the list and the HUD's other parts, in the list's units.</summary>
+    private const float Gap = 16f;
+
     private readonly List<ResourceIndicator> _counters = [];
     private readonly List<OutlineScrollHider> _outlineMasks = [];
     private Vector2 _scrollPosition;
     private StorageWatch? _watch;
+
+    // The room that the HUD's other parts leave: rows that fit above the buttons, and how far the corner's column pushes
+    // the list down. Buttons come and go, so this is measured every frame and the size follows when it changes.
+    private int _rowsWithRoom = int.MaxValue;
+    private float _drop;
 
     public IEnumerable<ResourceType> CurrentIslandResources => _counters.Select(counter => counter.ResourceType);
 
@@ -58,6 +66,46 @@ internal sealed partial class LevelResourceCountersHandler : Component
 
     protected override void OnDisable() => _watch?.Dispose();
 
+    protected override void OnLateFrame()
+    {
+        var (rows, drop) = MeasureRoom();
+        if (rows == _rowsWithRoom && MathF.Abs(drop - _drop) < 1f)
+            return;
+
+        (_rowsWithRoom, _drop) = (rows, drop);
+        RecalculateSize();
+    }
+
+    /// <summary>From the parts of the HUD above and below the list's column, on the screen.</summary>
+    private (int Rows, float Drop) MeasureRoom()
+    {
+        var screen = _scrollRoot.ScreenRect;
+        var unit = screen.Width / MathF.Max(1f, _scrollRoot.Rect.Width);
+        if (unit <= 0f || !SceneObject.IsActive)
+            return (_rowsWithRoom, _drop);
+
+        var top = screen.Max.Y + _drop * unit;
+        var (lowestAbove, highestBelow) = (top, float.NegativeInfinity);
+        foreach (var part in HudArea.Parts)
+        {
+            var area = part.Screen;
+            if (part.Rect == _scrollRoot || area.Max.X <= screen.X || area.X >= screen.Max.X)
+                continue;
+
+            if (area.Center.Y >= top)
+                lowestAbove = MathF.Min(lowestAbove, area.Y - Gap * unit);
+            else
+                highestBelow = MathF.Max(highestBelow, area.Max.Y + Gap * unit);
+        }
+
+        var drop = (top - lowestAbove) / unit;
+        if (float.IsNegativeInfinity(highestBelow))
+            return (int.MaxValue, drop);
+
+        var room = (lowestAbove - highestBelow) / unit - 5f + RowOverlap;
+        return (Math.Max(1, (int)(room / (RowHeight - RowOverlap))), drop);
+    }
+
     private IEnumerable<ResourceType> FindIslandResources()
     {
         if (IslandMissionsSet.NullableInstance is not { } island)
@@ -93,7 +141,7 @@ internal sealed partial class LevelResourceCountersHandler : Component
     {
         var predefined = _predefinedCounters.Count(counter => counter.SceneObject.IsActiveSelf);
         var listed = _counters.Count(counter => counter.SceneObject.IsActiveSelf) - predefined;
-        var rows = Math.Min(listed, GameSettings.Instance.PreferredResourceScrollSize);
+        var rows = Math.Min(listed, Math.Min(GameSettings.Instance.PreferredResourceScrollSize, _rowsWithRoom));
         var scrolls = rows < listed;
         _scroll.Vertical = _mask.Enabled = scrolls;
         _mask.Get<RectMask>()?.Enabled = scrolls;
@@ -101,7 +149,7 @@ internal sealed partial class LevelResourceCountersHandler : Component
             _contentRoot.AnchoredPosition = Vector2.Zero;
 
         var height = RowHeight * rows - RowOverlap * (rows - 1);
-        _scroll.UiRect.AnchoredPosition = _scrollPosition - Vector2.UnitY * (predefined - 1) * PredefinedStep;
+        _scroll.UiRect.AnchoredPosition = _scrollPosition - Vector2.UnitY * ((predefined - 1) * PredefinedStep + _drop);
         _scrollRoot.SizeDelta = _scrollRoot.SizeDelta with { Y = height + 5f };
         _outlineMasks.ForEach(hider => hider.VerticalZone = new Vector2(-25f, -height - (scrolls ? 35f : 135f)));
     }

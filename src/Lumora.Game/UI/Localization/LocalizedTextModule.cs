@@ -131,7 +131,8 @@ internal sealed partial class LocalizedTextModule : ComponentModule<TextLabel>
             return;
         }
 
-        Log.Warning("LocalizationService is not ready.");
+        // The lasting HUD is built before start-up runs the service, so every start has texts that wait here: that is
+        // the plan, not worth a warning.
         Service.Ready += OnServiceReady;
     }
 

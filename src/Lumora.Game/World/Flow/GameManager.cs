@@ -54,6 +54,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
         SetSettingsButtonState();
         CloudSavesHelper.Run();
         LocalMailComposer.ComposeStartUpMails();
+        VipDailyRewards.Instance.CheckDailyReward();
     }
 
     /// <summary>A level that the catalogue does not know gives way to the main island.</summary>
@@ -127,7 +128,8 @@ internal sealed partial class GameManager : Singleton<GameManager>
         GameplayData.Instance.Initialize();
         GameSettings.Instance._ReapplyUpgradeDescriptorInstances();
         _hudManager.GetAllInChildren<ISaveFollower>(includeInactive: true).ForEach(widget => widget.ReinitGameSave());
-        // TODO(OffersService): switch its automatic update off.
+        if (OffersService.Instance.IsConfigured)
+            OffersService.Instance.AutoUpdate = false;
         RestartLevel();
     }
 
@@ -161,6 +163,8 @@ internal sealed partial class GameManager : Singleton<GameManager>
         // The player may leave while the splash is still up.
         if (paused && GameSaveData.NullableInstance is not null)
             LocalNotificationsHelper.OnEnterBackground();
+        if (!paused)
+            VipDailyRewards.Instance.CheckDailyReward();
     }
 
     private static void LogStep(string line) => BootstrapLogger.Current?.Log(line);

@@ -44,6 +44,7 @@ internal sealed class SceneLevelLoader
         Scenes.UnloadAsync(_scene!).Completed += _ =>
         {
             State = LoaderState.Ready;
+            Assets.ReleaseAllUnused();
             callback?.Invoke();
         };
     }

@@ -11,6 +11,7 @@ internal sealed partial class GameSession
     [Serialized] internal required DadidButton _storeButton;
     [Serialized] internal required DadidButton _leaderboardButton;
     [Serialized] internal required DadidButton _seasonPassButton;
+    [Serialized] internal SeasonPassButton? _seasonPassButtonView;
     [Serialized] internal required CanvasGroup _homeFakeButton;
 
     private Routine? _heroButtonTutorialRoutine;
@@ -100,20 +101,29 @@ internal sealed partial class GameSession
         if (Tuning.LevelDailyMissionSetEnabled)
             RenewRewardedDailyProduct();
 
-        // TODO(StoreScreen): open it with SnapTo and Source. Once shown, set the time scale to 0 and
-        // OptimizeRenderingForFullscreenPopup(true), undone by its closing event.
+        StoreScreen.Show(new StoreScreen.Parameters(snapTo, source), shownCallback: screen =>
+        {
+            Time.Scale = 0f;
+            OptimizeRenderingForFullscreenPopup(true);
+            screen.ScreenClosing += _ => this.OrNull()?.OptimizeRenderingForFullscreenPopup(false);
+        });
     }
 
-    public void ForceHideStoreScreen(bool purchased)
-    {
-        // TODO(StoreScreen): close the open one, if any, with that result.
-    }
+    public void ForceHideStoreScreen(bool purchased) => StoreScreen.Current?.Close(purchased);
 
     public void ForceHideChestOfferScreen() => UIScreenLayout.FindScreen<ChestOfferScreen>()?.Close();
 
-    public void ShowLeaderboard()
+    public void ShowLeaderboard() => LeaderboardScreen.Show(new LeaderboardScreen.Parameters());
+
+    /// <returns>Whether the button was revealed just now.</returns>
+    public bool UpdateLeaderboardButton(float showDelay)
     {
-        // TODO(LeaderboardScreen): open it.
+        if (!IsRunning || !_save.IsLeaderboadrAvailable || Settings.HideLeaderboardButton
+            || _leaderboardButton.SceneObject.IsActiveSelf)
+            return false;
+
+        Reveal(LeaderbordButtonCanvas, showDelay);
+        return true;
     }
 
     /// <returns>Whether the button was due, even if no season runs.</returns>
@@ -133,15 +143,12 @@ internal sealed partial class GameSession
         if (!this.Exists())
             return;
 
-        // TODO(SeasonPassButton): set the badge of _seasonPassButtonView to the season's HasUntakenRewards.
+        _seasonPassButtonView?.ShowBadge = season.HasUntakenRewards;
         UpdateSeasonPassButtonView(season);
         Reveal(SeasonPassButtonCanvas, showDelay);
     }
 
-    public void UpdateSeasonPassButtonView(BattlePassSeason season)
-    {
-        // TODO(SeasonPassButton): _seasonPassButtonView?.UpdateView(season).
-    }
+    public void UpdateSeasonPassButtonView(BattlePassSeason season) => _seasonPassButtonView?.UpdateView(season);
 
     public void UpdateBattlePasses() => _save.UpdateBattlePassSeasons((set, season) =>
     {
@@ -149,12 +156,16 @@ internal sealed partial class GameSession
         ShowSeasonPassScreen(set, season);
     });
 
-    // TODO(SeasonPassButton): clear the badge before the screen opens.
-    public void ShowSeasonPass() => _save.TryGetActiveBattlePassSeason(ShowSeasonPassScreen, showErrorAlert: true);
+    public void ShowSeasonPass()
+    {
+        _seasonPassButtonView?.ShowBadge = false;
+        _save.TryGetActiveBattlePassSeason(ShowSeasonPassScreen, showErrorAlert: true);
+    }
 
     public void ShowSeasonPassScreen(BattlePassSet set, BattlePassSeason season)
     {
-        // TODO(PassScreen): unless one is open, open it with Season and Set.
+        if (PassScreen.Current is null)
+            PassScreen.Show(new PassScreen.Parameters(season, set));
     }
 
     /// <summary>Lets a home button pop up for a moment, to show where a collected home item went.</summary>
@@ -195,7 +206,13 @@ internal sealed partial class GameSession
         }
     }
 
-    private void TryEnableStore() => _save.IsStoreAvailable = StoreScreen.CanBeShown;
+    // The tournament opens with the store.
+    private void TryEnableStore()
+    {
+        _save.IsStoreAvailable = StoreScreen.CanBeShown;
+        if (_save.IsStoreAvailable)
+            _save.IsLeaderboadrAvailable = true;
+    }
 
     private IEnumerable<Wait> HeroButtonTutorialRoutine()
     {
@@ -212,7 +229,7 @@ internal sealed partial class GameSession
 
     private void ShowHeroButtonTutorial()
     {
-        ItemTutorial.PointIfAt(ItemTutorial.OpenHeroScreen, _heroButton.Transform, handOffset: -40f);
+        ItemTutorial.PointIfAt(ItemTutorial.OpenHeroScreen, _heroButton.Transform);
         this.Delayed(UncoverButton, 0.5f);
 
         void UncoverButton()
@@ -232,5 +249,6 @@ internal sealed partial class GameSession
     {
         if (!Settings.HideStoreButton)
             UpdateStoreButton(0f);
+        UpdateLeaderboardButton(RevealStep);
     }
 }

@@ -19,7 +19,7 @@ internal sealed partial class GameSession
         remove => _questTaskCard.GetMissionReward -= value;
     }
 
-    public void InitializeTaskCard(TaskCardData data) => _taskCard.Initialize(data, IsRunning);
+    public void InitializeTaskCard(TaskCardData data) => _taskCard.Initialize(data, AreCardsShown);
 
     public void ShowTaskCard(float delay = 0f) => _taskCard.ShowCard(delay);
 
@@ -31,7 +31,7 @@ internal sealed partial class GameSession
 
     public void TryShowTaskCardTutorial(ref float delay, float shift) => _taskCard.TryShowTaskCardTutorial(ref delay, shift);
 
-    public void InitializeQuestCard(TaskCardData data) => _questTaskCard.Initialize(data, IsRunning);
+    public void InitializeQuestCard(TaskCardData data) => _questTaskCard.Initialize(data, AreCardsShown);
 
     public void ShowQuestCard(float delay = 0f) => _questTaskCard.ShowCard(delay);
 

@@ -6,10 +6,31 @@ internal sealed partial class GameSession
     private const string ButtonSource = "iap_offer_button";
     private const string MissionSource = "mission_manager";
 
+    [Serialized] internal OfferButtonModule? _gemsOfferButton;
+    [Serialized] internal BundleOfferButtonModule? _bundleOfferButton;
+
+    private InternalTimer? _gemsOfferTimer;
+
+    /// <summary>The running countdown of the gems offer, or null.</summary>
+    public InternalTimer? GemsOfferTimer => _gemsOfferTimer.Exists() ? _gemsOfferTimer : null;
+
     public static void ShowStoreTicketsScreen(float delay)
     {
-        // TODO(StoreTicketsScreen): unless one is open, open it after the delay, in unscaled time.
+        if (NullableInstance is not { } session || StoreTicketsScreen.Current is not null)
+            return;
+
+        session.StartRoutine(ShowTicketsRoutine(delay));
+
+        static IEnumerable<Wait> ShowTicketsRoutine(float delay)
+        {
+            yield return Wait.RealSeconds(delay);
+            if (StoreTicketsScreen.Current is null)
+                StoreTicketsScreen.Show(new StoreTicketsScreen.Parameters());
+        }
     }
+
+    public void OnGemsOfferButtonClick() =>
+        StoreGemsOfferScreen.Show(new StoreGemsOfferScreen.Parameters(null, ButtonSource, null));
 
     /// <summary>For a mission that has finished showing itself.</summary>
     public void OnTutorialStarted(string missionId)
@@ -35,24 +56,29 @@ internal sealed partial class GameSession
         if (source == MissionSource)
             _save.TimeOfferWasShown(productId);
 
-        if (Tuning.IAPStoreSettings.GetOfferResourcesSettings(productId) is not null)
+        if (Tuning.IAPStoreSettings.GetOfferResourcesSettings(productId) is { } offer)
         {
             if (!Tuning.IsOfferDisabledInScreen(productId))
                 _save.SpecialOfferWasShown(productId);
 
-            // TODO(ResourceOfferScreen): open it with those settings, the source and Blue; its result goes to OnOfferClosed.
+            ResourceOfferScreen.Show(new ResourceOfferScreen.Parameters(offer, source, ResourceSpecialOfferColor.Blue),
+                result => OnOfferClosed(productId, result?.Purchased == true));
             return;
         }
 
         AnalyticsHelper.TrackIAPOfferEvent("iap_offer_pressed", productId, "offer_traider");
-        // TODO(StoreBundleScreen): when GetBundleSettingsByID(productId) finds some, open it with them and the source; its result
-        // goes to OnOfferClosed.
+        if (Tuning.IAPStoreSettings.GetBundleSettingsByID(productId) is { } bundle)
+        {
+            StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, source),
+                result => OnOfferClosed(productId, result?.Purchased == true));
+        }
     }
 
     public void ShowBundleOffer(IAPStoreBundleType bundleType)
     {
         _save.StoreBundleBecomeAvailable(bundleType);
-        // TODO(StoreBundleScreen): when GetBundleSettings(bundleType) finds some, open it with them and MissionSource.
+        if (Tuning.IAPStoreSettings.GetBundleSettings(bundleType) is { } bundle)
+            StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, MissionSource));
     }
 
     public void OnIapOfferButtonClick()
@@ -76,8 +102,34 @@ internal sealed partial class GameSession
         if (_save.IapOfferType == productId && wasTaken)
             _save.IapOfferType = "";
 
-        // TODO(BundleOfferButtonModule): when it is the pending offer, was not taken and IapOfferTime is still ahead, Show(true).
+        if (this.Exists() && _save.IapOfferType == productId && !wasTaken && _save.IapOfferTime > Clock.UtcNow)
+            _bundleOfferButton?.Show(true);
     }
+
+    private void SetUpGemsOffer()
+    {
+        if (_gemsOfferButton is not { } gems)
+            return;
+
+        gems.Button.OnClick += OnGemsOfferButtonClick;
+        gems.IsActive = IapServiceHelper.IsGemsOfferActive && IapServiceHelper.IsGemsOfferAvailable
+            && Tuning.GemsHudOfferEnabled;
+        if (!gems.IsActive)
+            return;
+
+        gems.CanvasGroup.Alpha = 0f;
+        _gemsOfferTimer = SceneObject.Add(new InternalTimer());
+        _gemsOfferTimer.Run(IapServiceHelper.GemsOfferSecondsLeft);
+        _gemsOfferTimer.Finished += OnGemsOfferTimerFinished;
+    }
+
+    private void OnGemsOfferTimerFinished()
+    {
+        if (_gemsOfferTimer.Exists())
+            _gemsOfferTimer.Destroy();
+    }
+
+    private void OnStoreGemsWasPurchased(string productId) => GemsOfferTimer?.Finish();
 
     private void StartOffer(string missionId, IapOfferConfig offer)
     {

@@ -25,6 +25,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     private bool _isRunning;
     private int? _enemyLevelIndex;
     private bool _levelLoaded;
+    private bool _areCardsShown;
 
     private event Action<Parameters>? LevelLoaded;
 
@@ -48,7 +49,8 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
             if (!value)
                 return;
 
-            ShowUI();
+            // Cards that a resumed game showed already do not pop in a second time.
+            ShowUI(withCards: !_areCardsShown);
             if (_save.ShowQuestVersionMigrationScreen)
                 GameUpdateInfoScreen.Show();
             _save.ShowQuestVersionMigrationScreen = false;
@@ -61,12 +63,17 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     public static void StopOptimizeRenderingForFullscreenPopup<T>(T screen) =>
         NullableInstance?.OptimizeRenderingForFullscreenPopup(false);
 
+    /// <summary>The task cards show: when play begins, or before that when a game under way is resumed.</summary>
+    public bool AreCardsShown => _areCardsShown || _isRunning;
+
     public void OnLevelLoaded(Parameters parameters)
     {
         (SessionParameters, _enemyLevelIndex, _levelLoaded) = (parameters, null, true);
         _enemyLevelIndex = EnemyLevelIndex;
         LevelLoaded?.Invoke(parameters);
         LevelLoaded = null;
+        if (_save.IntroWasPassed)
+            StartRoutine(ShowCardsWhenReady());
     }
 
     /// <summary>Calls back exactly once: at the hand-over, or at once when that is past.</summary>
@@ -87,13 +94,15 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
 
     public void StopLevel()
     {
-        _isRunning = false;
+        (_isRunning, _areCardsShown) = (false, false);
         SetCanvasGroupsAlpha(0f, 0f);
         TutorialController.Current?.HideAll();
     }
 
     /// <summary>Reveals the cards and the buttons one after another.</summary>
-    public void ShowUI()
+    public void ShowUI() => ShowUI(withCards: true);
+
+    private void ShowUI(bool withCards)
     {
         if (Settings.DontShowUI)
             return;
@@ -103,8 +112,8 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
             return;
 
         var delay = 0f;
-        TryShowTaskCardTutorial(ref delay, RevealStep);
-        TryShowQuestCardTutorial(ref delay, RevealStep);
+        if (withCards)
+            ShowCards(ref delay);
         if (!Settings.HideInventoryButton)
         {
             InventoryButtonCanvas.ShowCanvasGroup(delay, RevealSeconds);
@@ -116,10 +125,35 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
             delay += RevealStep;
         if (!Settings.HideStoreButton && UpdateStoreButton(delay))
             delay += RevealStep;
+        if (UpdateLeaderboardButton(delay))
+            delay += RevealStep;
 
         UpdateSeasonPassButton(delay);
-        // TODO(OfferButtonModule): when the gems offer button is active, show its canvas group after the delay.
+        if (_gemsOfferButton is { IsActive: true } gems)
+            gems.CanvasGroup.ShowCanvasGroup(delay, RevealSeconds);
         // TODO(RemoteOffersManager): when there is one, ShowButtons(delay, RevealStep).
+    }
+
+    // Coming back to a game that is under way, the next step shows at once; the buttons wait for play, which waits for
+    // the first move.
+    private IEnumerable<Wait> ShowCardsWhenReady()
+    {
+        yield return Wait.Until(() => Location.NullableInstance is { IsLoaded: true });
+        // A boss fight that the hero was loaded into keeps the screen to itself.
+        if (AreCardsShown || Settings.DontShowUI || Location.Instance.IsIntroScene
+            || GameHudManager.Instance is { IsGameGroupShown: false })
+            yield break;
+
+        SetCanvasGroupsAlpha(1f, 0f);
+        var delay = 0f;
+        ShowCards(ref delay);
+    }
+
+    private void ShowCards(ref float delay)
+    {
+        _areCardsShown = true;
+        TryShowTaskCardTutorial(ref delay, RevealStep);
+        TryShowQuestCardTutorial(ref delay, RevealStep);
     }
 
     public void SetCanvasGroupsAlpha(float value, float time)
@@ -171,14 +205,11 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         }
 
         Joystick.NullableInstance?.Enabled = true;
-        // TODO(OfferButtonModule): _gemsOfferButton, whose click (OnGemsOfferButtonClick) opens the gems offer screen with the
-        // source ButtonSource. It is active while the offer is active and available and GemsHudOfferEnabled; then hide its canvas
-        // group, and run _gemsOfferTimer, an InternalTimer added to this object, for GemsOfferSecondsLeft. Its end destroys it
-        // (OnGemsOfferTimerFinished), and the save's StoreGemsWasPurchased ends it early (OnStoreGemsWasPurchased).
+        SetUpGemsOffer();
         // TODO(RemoteOffersManager): InitRemoteOffers.
         StartRoutine(AnalyticsSending());
         AdsService.Instance?.ShowBanner();
-        // TODO(BundleOfferButtonModule): _bundleOfferButton, whose click calls OnIapOfferButtonClick.
+        _bundleOfferButton?.Button.OnClick += OnIapOfferButtonClick;
         if (SceneObject.Scene.Name == "Intro_1_IslandCastle_Short")
             Joystick.NullableInstance?.PointerDown += _ => AnalyticsHelper.TrackIntroLevelJoystickTouched();
     }
@@ -187,6 +218,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     {
         _save.InventoryItemCollected += OnInventoryItemCollected;
         _save.StoreBecomeAvailable += OnStoreBecomeAvailable;
+        _save.StoreGemsWasPurchased += OnStoreGemsWasPurchased;
         _save.TutorialCompleted += OnTutorialCompleted;
         _save.CurrencyChanged += OnCurrencyChanged;
         _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
@@ -203,6 +235,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     {
         _save.InventoryItemCollected -= OnInventoryItemCollected;
         _save.StoreBecomeAvailable -= OnStoreBecomeAvailable;
+        _save.StoreGemsWasPurchased -= OnStoreGemsWasPurchased;
         _save.TutorialCompleted -= OnTutorialCompleted;
         _save.CurrencyChanged -= OnCurrencyChanged;
         _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);

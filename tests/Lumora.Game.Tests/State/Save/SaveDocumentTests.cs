@@ -102,13 +102,13 @@ public sealed class SaveDocumentTests : SavedGameTest
             {
               "PlayerName": "Keeps the rest",
               "_usedFossils": ["Kryptonite", "FossilStart"],
-              "_resourceStorages": { "Barn": { "r": { "Kryptonite": 1, "Wood": 2 }, "ur": ["Kryptonite", "Wood"], "rt": 2 } }
+              "_resourceStorages": { "Barn": { "r": { "Kryptonite": 1, "Wood": 2 }, "ur": ["Kryptonite", "Wood"], "rt": 3 } }
             }
             """);
 
         Assert.Equal("Keeps the rest", Save.PlayerName);
         Assert.Equal([ResourceType.FossilStart], Save.UsedFossils);
-        Assert.Equal(2, Save.GetResource("Barn", ResourceType.Wood));
+        Assert.Equal((2, 2), (Save.GetResource("Barn", ResourceType.Wood), Save.GetResourcesTotal("Barn")));
         Assert.Equal([ResourceType.Wood], Save.GetStorage("Barn").UniqueCollectedResources);
         Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Kryptonite")));
     }

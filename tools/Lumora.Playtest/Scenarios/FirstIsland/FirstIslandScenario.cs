@@ -15,7 +15,8 @@ internal sealed class FirstIslandScenario : Scenario
         Step("start", Start);
 
         var player = new Player(Stage);
-        while (MissionsManager.Instance.CurrentMission is { } mission)
+        // The chain goes on at sea; the voyages have a scenario of their own.
+        while (MissionsManager.Instance.CurrentMission is { Condition: not LeaveIslandMissionCondition } mission)
             Step($"{mission.LevelNumber}. {mission.Id}", () => Complete(mission, player));
 
         Console.WriteLine($"  {GameSaveData.Instance.CompletedMissionsCount} missions in {GameTime:h\\:mm\\:ss} of game time");

@@ -16,7 +16,7 @@ internal sealed record MarketThing : StallThing
             Indicator(out var wood),
             Layers(64f, 64f,
                 Icon(Glyphs.ArrowRight, 52f),
-                Layers(64f, 64f, Slab(Theme.Ink, 32f).Fill(), Icon(Shop ? Glyphs.Cart : Glyphs.Lock, 96f))
+                Layers(64f, 64f, Slab(Theme.Ink, 32f).Fill(), Icon(Shop ? Glyphs.Sell : Glyphs.Lock, 96f))
                     .Out(out SceneObject closed).Hidden()),
             Indicator(out var coins));
         new WorksYard(site).Sign(rate.On(Alignment.MiddleCenter), new Vector3(0f, 3.7f, -0.6f));

@@ -98,7 +98,7 @@ internal abstract record SourceThing : Thing
     private ResourceReviveTimer AddDial(SceneObject root)
     {
         var sign = Ui.Layers(100f, 100f, Ui.ReviveDial(out var timer, ModelLibrary.Find($"{Yield}")?.Icon, 100f))
-            .With(new Canvas { Space = CanvasSpace.World });
+            .With(new Canvas { Space = CanvasSpace.World }).With(new HudClearance());
         sign.SetParent(root.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(root.Transform.Position + Vector3.Up * 1.3f, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Lumora.State;
@@ -172,4 +173,15 @@ internal sealed class ResourceStorageContainer
     private Currency? CurrencyOf(ResourceType type) => _isPlayerStorage ? type.ToCurrency() : null;
 
     private bool TakesPlace(ResourceType type) => !UseSystemCurrency(type) && !UseZeroPlaceResource(type);
+
+    /// <summary>
+    /// An entry that names a resource of a newer version is dropped on reading, and no other resource holds its space.
+    /// </summary>
+    [OnDeserialized]
+    private void FreeSpaceOfDroppedEntries(StreamingContext context)
+    {
+        var held = _resources.Where(entry => TakesPlace(entry.Key))
+            .Aggregate(0, (sum, entry) => sum.SafePlus(Math.Max(0, entry.Value)));
+        _resourcesTotal = Math.Min(_resourcesTotal, held);
+    }
 }

@@ -4,6 +4,7 @@ internal sealed partial class GameSettings
 {
     internal float TutorialCameraDelayTime => _missionSettings.TutorialCameraDelayTime;
     internal float TutorialCameraFocusTime => _missionSettings.TutorialCameraFocusTime;
+    internal float TipCameraFocusTime => _missionSettings.TipCameraFocusTime;
     internal List<string> DisabledTutorials => _missionSettings.DisabledTutorials;
     internal bool OverrideXpForCellsEnable => _missionSettings.OverrideXpForCellsEnable;
     internal int OverridedXpForCell => _missionSettings.OverridedXpForCell;

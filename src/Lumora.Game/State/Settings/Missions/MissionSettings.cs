@@ -7,6 +7,7 @@ internal sealed class MissionSettings
     [Serialized] internal List<MissionTargetOverride> _missionTargetOverrides = [];
     [Serialized] internal float _tutorialCameraDelayTime = 1f;
     [Serialized] internal float _tutorialCameraFocusTime = 1f;
+    [Serialized] internal float _tipCameraFocusTime = 2.5f; // a task card's tip: long enough to read what the camera went to show
     [Serialized] internal List<string> _disabledTutorials = []; // mission ids that are never loaded
     [Serialized] internal bool _overrideXpForCellsEnable;
     [Serialized] internal int _overridedXpForCell = 5;
@@ -19,6 +20,7 @@ internal sealed class MissionSettings
 
     internal float TutorialCameraDelayTime => _tutorialCameraDelayTime;
     internal float TutorialCameraFocusTime => _tutorialCameraFocusTime;
+    internal float TipCameraFocusTime => _tipCameraFocusTime;
     internal List<string> DisabledTutorials => _disabledTutorials;
     internal bool OverrideXpForCellsEnable => _overrideXpForCellsEnable;
     internal int OverridedXpForCell => _overridedXpForCell;

@@ -5,7 +5,7 @@ namespace Lumora.State;
 /// <summary>How resources look in the interface.</summary>
 internal sealed class ResourceViewSettings
 {
-    [Serialized] internal int _preferredResourceScrollSize = 9; // counters on the HUD before the list scrolls
+    [Serialized] internal int _preferredResourceScrollSize = 8; // counters on the HUD before the list scrolls
     [Serialized] internal int _maxResourceScrollSize = 25;
     [Serialized, JsonIgnore] internal List<BlueprintIcon> _blueprintIcons = [];
     [Serialized, JsonIgnore] internal List<ResourceIcon> _resourceIcons = [];

@@ -4,6 +4,7 @@ internal sealed partial class GameSettings
 {
     internal int GlobalMoneyPriceSale => _iapSettings.GlobalMoneyPriceSale;
     internal bool IapStoreAvailable => _iapSettings.IapStoreAvailable;
+    internal bool IapPurchasesFail => _iapSettings.IapPurchasesFail;
     internal bool IapStoreShowAllPacks => _iapSettings.IapStoreShowAllPacks;
     internal bool IapStorePackOneUseEnable => _iapSettings.IapStorePackOneUseEnable;
     internal List<IAPStoreBundleType> IapStorePackOneUseForced => _iapSettings.IapStorePackOneUseForced;

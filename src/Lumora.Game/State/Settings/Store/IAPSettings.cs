@@ -5,6 +5,7 @@ internal sealed class IAPSettings
 {
     [Serialized] internal int _globalMoneyPriceSale; // percent off home parts and home upgrades
     [Serialized] internal bool _iapStoreAvailable = true;
+    [Serialized] internal bool _iapPurchasesFail; // every product fails: the store stays, but sells nothing
     [Serialized] internal bool _iapStoreShowAllPacks;
     [Serialized] internal bool _iapStorePackOneUseEnable = true;
     [Serialized] internal List<IAPStoreBundleType> _iapStorePackOneUseForced = [];
@@ -46,6 +47,7 @@ internal sealed class IAPSettings
 
     internal int GlobalMoneyPriceSale => _globalMoneyPriceSale;
     internal bool IapStoreAvailable => _iapStoreAvailable;
+    internal bool IapPurchasesFail => _iapPurchasesFail;
     internal bool IapStoreShowAllPacks => _iapStoreShowAllPacks;
     internal bool IapStorePackOneUseEnable => _iapStorePackOneUseEnable;
     internal List<IAPStoreBundleType> IapStorePackOneUseForced => _iapStorePackOneUseForced;

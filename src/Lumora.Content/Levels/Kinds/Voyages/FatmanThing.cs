@@ -1,0 +1,30 @@
+namespace Lumora.Content;
+
+/// <summary>
+/// The greedy Fatman across a way. He eats what is paid at his pad, and once his price is met he walks off and what is
+/// nested here appears. His id is the product.
+/// </summary>
+[Kind("fatman")]
+internal sealed record FatmanThing : Thing
+{
+    /// <summary>The pad's place, if not in front of him.</summary>
+    public Spot? Pay { get; init; }
+
+    /// <summary>How wide a way he blocks.</summary>
+    public float Width { get; init; } = 3f;
+
+    public override void Build(Site site)
+    {
+        var id = Sale.IdOf(this);
+        var pad = Pay?.Point ?? site.Object.Transform.TransformPoint(Vector3.Forward * 2.6f);
+        var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 4.4f);
+        var sale = Sale.Offer(site, point, id, ResourceIndicatorType.Unlock, CustomVfxType.FxStars);
+        var receiver = (LimitedResourceReceiver)sale.Receiver!;
+
+        var body = EnemyModels.Fatman.Spawn(site.Object.AddChild("Fatman"));
+        var animator = body.Require<Animator>();
+        animator.Graph = VoyageClips.Fatman;
+        body.Add(NavObstacle.Box(Width, 1.6f));
+        site.Object.Add(new FatmanBoss { _receiver = receiver, _animator = animator });
+    }
+}

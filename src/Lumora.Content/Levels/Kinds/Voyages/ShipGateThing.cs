@@ -1,0 +1,54 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>
+/// The ship at the end of a pier. The thing stands where the pier ends and faces the ship, which lies across its front and
+/// sails off along "sails". The hero boards at the pier's end, and comes back 3 units up the pier.
+/// </summary>
+[Kind("ship-gate")]
+internal sealed record ShipGateThing : Thing
+{
+    private const float Mooring = 3.4f;
+
+    /// <summary>The way it sails off, in the level's x and z.</summary>
+    public float[] Sails { get; init; } = [1f, 0f];
+
+    /// <summary>Between the home island and the raid hub.</summary>
+    public bool Raid { get; init; }
+
+    /// <summary>Held back by the distant islands' cooldown after each return home.</summary>
+    public bool Cooldown { get; init; }
+
+    public override void Build(Site site)
+    {
+        var direction = Sails is [var x, var z] ? new Vector3(x, 0f, z).Normalized : throw Error("\"sails\" is [x, z].");
+        var ship = site.Object.AddChild("Ship", new Vector3(0f, Sea.Level, Mooring));
+        var model = VoyageModels.Ship.Spawn(ship);
+        model.Transform.Rotation = Quaternion.LookRotation(direction, Vector3.Up);
+        var hold = ship.AddChild("Hold", Vector3.Up * 1.6f).Add(new ShipResourceCollector());
+        site.Dress(site.Placed(Group(
+            Box(Paint.Timber, 1.3f, 0.1f, Mooring - 1f, bevel: 0.02f).Turn(x: 12f).At(0f, -0.2f, Mooring / 2f + 0.2f),
+            Rod(Paint.Bark, 0.04f, new(0.65f, 0.45f, 0.6f), new(0.65f, 0.1f, Mooring - 0.6f)).Mirror())));
+
+        var sign = CavesContent.Sign(site.Object, 3.6f, Pill(Icon(Glyphs.Clock, 80f), Text(out var time, "00:00", TextStyle.Title)).Fill());
+        var forecourt = CavesContent.Volume(site.Object, "Forecourt", 5f, 3f, Vector3.Back * 1.5f);
+        var gate = new ShipGate
+        {
+            _mesh = ship.Transform,
+            _moveDirection = direction,
+            _isRaidShip = Raid,
+            _isCaveEntering = Cooldown,
+            _shipResourceCollector = hold,
+            _caveTimer = sign.Add(new CaveTimer { _timer = time }),
+            _skipButtonHandler =
+                forecourt.Add(new SkipButtonHandler { _anchor = site.Object.AddChild("Anchor", Vector3.Up * 1.8f).Transform }),
+        };
+        gate._trigger = CavesContent.Volume(site.Object, "Trigger", 2.4f, 1.2f, Vector3.Forward * 0.3f).Add(new LevelReloadTrigger
+        {
+            _caveGate = gate,
+            _returnPose = site.Object.AddChild("Return", Vector3.Back * 3f).Transform,
+        });
+        site.Object.Add(gate);
+    }
+}

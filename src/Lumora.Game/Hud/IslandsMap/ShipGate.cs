@@ -1,0 +1,194 @@
+namespace Lumora.Hud;
+
+/// <summary>
+/// The ship at an island's dock. It sails to the island picked on the islands map, straight home from an island whose
+/// missions are done, to the princess before she is free, and between the home island and the raid hub when it is the raid
+/// ship.
+/// </summary>
+internal sealed class ShipGate : BaseGate
+{
+    private const float SailSeconds = 1.5f;
+    private const float SailDistance = 10f;
+    private const string TripPlacement = "island_trip";
+
+    [Serialized] internal bool _isExit;
+    [Serialized] internal Transform? _mesh;
+    [Serialized] internal Vector3 _moveDirection = Vector3.Right;
+    [Serialized] internal bool _isRaidShip;
+    [Serialized] internal ShipResourceCollector? _shipResourceCollector;
+
+    private string _targetLevel = GameSaveData.LevelName;
+    private Routine? _arriveRoutine;
+    private MessageInfo? _message;
+
+    public bool IsRaidShip => _isRaidShip;
+    public Vector3 MotionOffset => _moveDirection * SailDistance;
+    public override bool SkipTimerEnable => Settings.IsShipSkipTimerEnable;
+    public override string SkipPlacement => "ad_rewarded_skip_timer_ship";
+    public override string SkipTicketPlacement => "SkipTimerShip";
+    public override string TargetLevel => _targetLevel;
+    public override bool IsExit => _isExit;
+
+    private static GameSettings Settings => GameSettings.Instance;
+    private static GameSaveData Save => GameSaveData.Instance;
+
+    public override float GetTimeToUpdate() => Save.PrincessWasEscaped ? Save.DistantIslandTimeToUpdate() : 0f;
+
+    public void SetTargetLevel(string newTargetLevel) => _targetLevel = newTargetLevel;
+
+    public override void EnterToGate(PlayerCharacter hero, Vector3 returnPosition, Action? entered = null)
+    {
+        _trigger.WasEntered = true;
+        var home = Location.Instance.LevelName == GameSaveData.LevelName;
+        var current = Save.CurrentLocation;
+        if (_isRaidShip)
+        {
+            if (home)
+                GoToIsland(Settings.RaidHub, hero, returnPosition, () =>
+                {
+                    Save.CompleteMissionAction("EnterToHub");
+                    entered?.Invoke();
+                });
+            else
+                GoToIsland(GameSaveData.LevelName, hero, returnPosition, entered);
+            return;
+        }
+
+        if ((!home && IslandIsDone()) || !Settings.ShowMapAfterExploreIsland(current))
+        {
+            GoToIsland(GameSaveData.LevelName, hero, returnPosition, entered);
+            _trigger.WasEntered = false;
+        }
+        else if (!home || !Settings.UsePrincessIsland || Save.PrincessWasEscaped)
+        {
+            OpenMap(hero, returnPosition, entered, current);
+        }
+        else
+        {
+            SailToPrincess(hero, returnPosition, entered);
+        }
+    }
+
+    public override void LeaveGate(PlayerCharacter hero)
+    {
+        base.LeaveGate(hero);
+        HideMessage();
+    }
+
+    public void GoToIsland(string islandId, PlayerCharacter hero, Vector3 returnPosition, Action? entered)
+    {
+        Save.TutorialCompleteTripCounter++;
+        if (islandId == GameSaveData.LevelName && islandId != Settings.PrincessIsland)
+            Save.DistantIslandUpdateTime();
+
+        _targetLevel = islandId;
+        StartRoutine(EnterRoutine(hero, returnPosition, entered));
+    }
+
+    /// <summary>The ship comes in from the sea, as a mission announces it.</summary>
+    public void PlayArrive(float delay)
+    {
+        if (_mesh is null)
+            return;
+
+        _arriveRoutine?.Stop();
+        _arriveRoutine = StartRoutine(ArriveRoutine(_mesh, delay));
+    }
+
+    public void ShowMessage(PlayerCharacter hero, string key)
+    {
+        HideMessage();
+        _message = MessageInfo.Create(MessageInfoType.Base, hero.MessageAnchor, new MessageInfoData { DescriptionKey = key });
+    }
+
+    public void HideMessage()
+    {
+        if (_message.OrNull() is { } message)
+            message.Hide(message.Destroy);
+        _message = null;
+    }
+
+    protected override void ResetUpdateTime() => Save.ClearDistantIslandUpdateTime();
+
+    /// <summary>Nothing is left to do here but to sail away.</summary>
+    private static bool IslandIsDone() => MissionsManager.NullableInstance is not { } missions
+        || missions.IncompleteMissions is [] or [{ Condition: LeaveIslandMissionCondition }];
+
+    private void OpenMap(PlayerCharacter hero, Vector3 returnPosition, Action? entered, string current) =>
+        IslandsMapScreen.Show(result =>
+        {
+            if (this.Exists() && result?.IslandID is { } island && !string.IsNullOrWhiteSpace(island) && island != current)
+                GoToIsland(island, hero, returnPosition, entered);
+            if (this.Exists())
+                _trigger.WasEntered = false;
+        }, showTransitShadow: true, shownCallback: map =>
+        {
+            GameSession.NullableInstance?.OptimizeRenderingForFullscreenPopup(true);
+            map.ScreenClosing += GameSession.StopOptimizeRenderingForFullscreenPopup;
+        });
+
+    // The first voyage of all costs a map, which is what the princess's island is found by.
+    private void SailToPrincess(PlayerCharacter hero, Vector3 returnPosition, Action? entered)
+    {
+        var princessIsland = Settings.PrincessIsland;
+        if (!Save.GetIslandWasVisitedValue(princessIsland))
+        {
+            if (Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Map) <= 0)
+            {
+                NotEnough.Something(ResourceType.Map, 1);
+                _trigger.WasEntered = false;
+                return;
+            }
+
+            Save.RemoveResource(GameSaveData.PlayerStorage, ResourceType.Map, 1, TripPlacement);
+            if (_shipResourceCollector is not null)
+                Resource.CreateTransfer(ResourceType.Map, hero.ResourceCollector, _shipResourceCollector);
+        }
+
+        GoToIsland(princessIsland, hero, returnPosition, entered);
+        _trigger.WasEntered = false;
+    }
+
+    private IEnumerable<Wait> EnterRoutine(PlayerCharacter hero, Vector3 returnPosition, Action? entered)
+    {
+        BeginEnterToGate(hero, returnPosition);
+        if (_mesh is not null)
+            yield return Wait.For(Sail(_mesh));
+
+        var passed = false;
+        if (_isRaidShip)
+        {
+            var placement = Location.Instance.LevelName == GameSaveData.HubName ? "ad_interstitial_hub_out" : "ad_interstitial_hub_in";
+            AdsService.AfterInterstitial(placement, () => passed = true);
+            yield return Wait.Until(() => passed);
+        }
+
+        base.EnterToGate(hero, returnPosition, entered);
+        if (_mesh is not null)
+            StartRoutine(Sail(_mesh));
+    }
+
+    /// <summary>Ten units along the way out, in a second and a half of game time.</summary>
+    private static IEnumerable<Wait> Sail(Transform mesh, float direction = 1f, Vector3? offset = null)
+    {
+        var progress = 0f;
+        var motion = offset ?? Vector3.Zero;
+        while (progress < 1f)
+        {
+            var step = Time.Delta / SailSeconds;
+            progress += step;
+            mesh.Position += step * motion * direction;
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> Sail(Transform mesh) => Sail(mesh, 1f, MotionOffset);
+
+    private IEnumerable<Wait> ArriveRoutine(Transform mesh, float delay)
+    {
+        mesh.Position -= MotionOffset;
+        yield return Wait.Seconds(delay);
+        yield return Wait.For(Sail(mesh));
+        _arriveRoutine = null;
+    }
+}

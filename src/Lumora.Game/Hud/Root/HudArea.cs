@@ -1,0 +1,121 @@
+namespace Lumora.Hud;
+
+/// <summary>
+/// The places on the screen that a HUD takes. Each shown child of a slot (a column or row of widgets) is one part, and so is
+/// each listed part. Labels over the world keep clear of the parts, and a list that grows takes only the room they leave.
+/// </summary>
+internal sealed class HudArea : Component
+{
+    /// <summary>Nearly gone is gone: a part that is fading out no longer claims its place.</summary>
+    private const float SeenAlpha = 0.05f;
+
+    private static readonly List<HudArea> Active = [];
+    private static readonly List<HudPart> Found = [];
+    private static int _foundInFrame = -1;
+
+    [Serialized] internal UiRect[] _slots = [];
+    [Serialized] internal UiRect[] _parts = [];
+
+    static HudArea() => Statics.OnReset(() =>
+    {
+        Active.Clear();
+        Found.Clear();
+        _foundInFrame = -1;
+    });
+
+    /// <summary>The parts on the screen now, in pixels.</summary>
+    public static IReadOnlyList<HudPart> Parts
+    {
+        get
+        {
+            if (_foundInFrame != Time.Frame)
+            {
+                _foundInFrame = Time.Frame;
+                Found.Clear();
+                foreach (var area in Active)
+                    area.Collect(Found);
+            }
+
+            return Found;
+        }
+    }
+
+    /// <summary>Whether any part lies over some of the rectangle, which is in pixels.</summary>
+    public static bool Covers(Rect screen)
+    {
+        foreach (var part in Parts)
+        {
+            if (part.Screen.Overlaps(screen))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>How much of a rectangle's group and canvas shows: 0 for what is switched off or faded out.</summary>
+    public static float Visibility(UiRect rect)
+    {
+        if (!rect.SceneObject.IsActive || Canvas.Of(rect)?.Root is not { Enabled: true })
+            return 0f;
+
+        var alpha = 1f;
+        for (Transform? node = rect; node is not null && alpha > 0f; node = node.Parent)
+        {
+            var (ignoresAbove, components) = (false, node.SceneObject.Components);
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is CanvasGroup { Enabled: true } group)
+                    (alpha, ignoresAbove) = (alpha * group.Alpha, ignoresAbove || group.IgnoresParentGroups);
+            }
+
+            if (ignoresAbove)
+                break;
+        }
+
+        return alpha;
+    }
+
+    /// <summary>The rectangle on the screen with its direct children, which may reach out of a rectangle of no size.</summary>
+    public static Rect Reach(UiRect rect)
+    {
+        var reach = rect.ScreenRect;
+        foreach (var child in rect.Children)
+        {
+            if (child is UiRect part && part.SceneObject.IsActiveSelf && part.ScreenRect is { Width: > 0f, Height: > 0f } area)
+                reach = reach is { Width: > 0f, Height: > 0f } ? reach.Union(area) : area;
+        }
+
+        return reach;
+    }
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+
+    private void Collect(List<HudPart> found)
+    {
+        foreach (var part in _parts)
+            Add(part);
+
+        foreach (var slot in _slots)
+        {
+            if (!slot.SceneObject.IsActive)
+                continue;
+
+            foreach (var child in slot.Children)
+            {
+                if (child is UiRect part && Array.IndexOf(_slots, part) < 0)
+                    Add(part);
+            }
+        }
+
+        void Add(UiRect part)
+        {
+            if (part.Exists() && part.ScreenRect is { Width: > 1f, Height: > 1f } screen && Visibility(part) > SeenAlpha)
+                found.Add(new HudPart(part, screen));
+        }
+    }
+}
+
+/// <summary>One widget of the HUD and where it lies on the screen, in pixels.</summary>
+internal readonly record struct HudPart(UiRect Rect, Rect Screen);

@@ -1,0 +1,68 @@
+namespace Lumora.Offers;
+
+/// <summary>
+/// Makes a button take one product. A press starts the taking, and further presses are ignored until the service answers;
+/// after a success the owner's steps run, then the outcome is reported and the game is saved.
+/// </summary>
+internal sealed class IapButtonModule : DadidButtonModule
+{
+    [Serialized] internal string _productId = "";
+
+    private bool _isPurchasing;
+
+    /// <summary>Raised with true when the taking starts, and with false when it has ended either way.</summary>
+    public event Action<bool>? PurchasingChanged;
+
+    /// <summary>The product was taken: grant it.</summary>
+    public event Action<string>? PurchaseSucceeded;
+
+    public string ProductId { get => _productId; set => _productId = value ?? ""; }
+
+    public bool IsPurchasing => _isPurchasing;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        button?.OnClick += Purchase;
+    }
+
+    protected override void OnDisable() => button?.OnClick -= Purchase;
+
+    public void Purchase()
+    {
+        if (_isPurchasing || string.IsNullOrWhiteSpace(_productId))
+            return;
+
+        PurchaseAsync(_productId).Forget();
+    }
+
+    private async Task PurchaseAsync(string productId)
+    {
+        _isPurchasing = true;
+        AnalyticsHelper.TrackPurchaseProductIntention(productId);
+        SetPurchasing(true);
+        var outcome = PurchaseOutcome.Failed;
+        try
+        {
+            outcome = await PurchaseService.Current.PurchaseAsync(productId, GlobalCancellationTokenSource.GlobalToken);
+        }
+        finally
+        {
+            SetPurchasing(false);
+        }
+
+        if (outcome == PurchaseOutcome.Succeeded)
+            Guard.Raise(PurchaseSucceeded, productId);
+
+        AnalyticsHelper.TrackPurchaseProductComplete(productId, outcome);
+        if (outcome == PurchaseOutcome.Succeeded)
+            GameSaveData.SaveSafely();
+    }
+
+    private void SetPurchasing(bool value)
+    {
+        _isPurchasing = value;
+        if (this.Exists())
+            Guard.Raise(PurchasingChanged, value);
+    }
+}

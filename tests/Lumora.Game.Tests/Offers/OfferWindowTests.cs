@@ -1,0 +1,64 @@
+namespace Lumora.Game.Tests;
+
+public sealed class OfferWindowTests : PurchaseTest
+{
+    [Fact]
+    public void The_gems_offer_opens_at_the_first_question_after_its_rest()
+    {
+        Tune("""{ "_iapSettings": { "_goldOfferTime": 60, "_goldOfferPeriod": 120 } }""");
+        var start = Clock.UtcNow;
+        Assert.True(IapServiceHelper.IsGemsOfferAvailable);
+        Assert.Equal(start, Save.GemsOfferStartTime, TimeSpan.FromSeconds(1));
+        (bool, float) At(double minutes)
+        {
+            Clock.UtcNow = start.AddMinutes(minutes);
+            return (IapServiceHelper.IsGemsOfferAvailable, MathF.Round(IapServiceHelper.GemsOfferSecondsLeft / 60f));
+        }
+
+        Assert.Equal([(true, 30f), (false, 0f), (false, 0f)], new[] { At(30), At(61), At(179) });
+        Assert.Equal((true, 60f), At(500));
+        Assert.Equal(start.AddMinutes(500), Save.GemsOfferStartTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void The_gems_button_counts_down_only_while_there_is_a_timer()
+    {
+        var button = Session._gemsOfferButton!;
+        TickSeconds(1f);
+        Assert.False(button.IsActive);
+        Assert.Equal("", button._timerText.Text);
+
+        Save.IsDungeonStoreResourceAvailable = true;
+        Enter("Level2Test");
+        TickSeconds(1f);
+        var active = Session._gemsOfferButton!;
+        Assert.True(active.IsActive);
+        Assert.Matches(@"^\d\d+:\d\d$", active._timerText.Text);
+        Save.StoreGoldWasPurchased("gems_offer");
+        TickSeconds(0.5f);
+        Assert.False(active.IsActive);
+    }
+
+    [Fact]
+    public void The_daily_tickets_come_once_a_day_however_often_it_is_asked()
+    {
+        Save.LastDailyTicketsGiftTime = 0;
+        var tickets = Save.GetTickets();
+        VipDailyRewards.Instance.CheckDailyReward();
+        VipDailyRewards.Instance.CheckDailyReward();
+        Session.IsRunning = true;
+        TickUntil(() => VipDailyRewardScreen.Current is { _rootContent.Interactable: true });
+        VipDailyRewards.Instance.CheckDailyReward();
+        Assert.Single(UIScreenLayout.Screens.OfType<VipDailyRewardScreen>());
+        VipDailyRewardScreen.Current!._getButton.Click();
+        TickUntil(() => VipDailyRewardScreen.Current is null);
+        Assert.Equal(tickets + Settings.VipDailyTickets, Save.GetTickets());
+
+        VipDailyRewards.Instance.CheckDailyReward();
+        Tick(10);
+        Assert.Null(VipDailyRewardScreen.Current);
+        Clock.UtcNow = Clock.UtcNow.AddDays(1);
+        VipDailyRewards.Instance.CheckDailyReward();
+        TickUntil(() => VipDailyRewardScreen.Current is not null);
+    }
+}

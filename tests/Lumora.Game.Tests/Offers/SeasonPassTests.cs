@@ -1,0 +1,90 @@
+namespace Lumora.Game.Tests;
+
+public sealed class SeasonPassTests : PurchaseTest
+{
+    private static (BattlePassSet Set, BattlePassSeason Season) StartSeason(int daysAgo = 0)
+    {
+        Save.SetMissionCompleted(Settings.BattlePassMissionToUnlock);
+        var set = Settings.BattlePasses[0];
+        var season = Save.GetBattlePassSeason(set.PassID);
+        season.Start(Clock.UtcNow.AddDays(-daysAgo));
+        season.Update(Clock.UtcNow);
+        return (set, season);
+    }
+
+    private static PassScreen Open(BattlePassSet set, BattlePassSeason season)
+    {
+        Session.ShowSeasonPassScreen(set, season);
+        TickUntil(() => PassScreen.Current is { _rootContent.Interactable: true });
+        TickSeconds(1f);
+        return PassScreen.Current!;
+    }
+
+    [Fact]
+    public void A_free_reward_is_claimed_once_and_later_days_and_unowned_tracks_only_say_why_not()
+    {
+        var (set, season) = StartSeason(daysAgo: 1);
+        var screen = Open(set, season);
+        Assert.Equal(set.Entries.Count, screen.Slots.Count);
+        var day = screen.Slots[1];
+        var (free, premium) = (day.Buttons[0], day.Buttons[1]);
+        Assert.Equal((SlotButtonState.Active, SlotButtonState.Locked), (free.State, premium.State));
+        Assert.Equal(SlotButtonState.Locked, screen.Slots[2].Buttons[0].State);
+
+        var cell = set.Entries[1].GetCell(0).Resource;
+        var before = Held(cell.Type);
+        free.Button.Click();
+        Assert.Equal((before + cell.Count, SlotButtonState.Claimed), (Held(cell.Type), free.State));
+        Assert.True(season.IsRewardTaken(1, 0));
+        TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is not null);
+
+        free.Button.Click();
+        premium.Button.Click();
+        Assert.Equal(before + cell.Count, Held(cell.Type));
+        Assert.False(season.IsRewardTaken(1, 1));
+    }
+
+    [Fact]
+    public void A_day_bought_with_coins_opens_its_row_and_premium_opens_every_reached_day()
+    {
+        var (set, season) = StartSeason();
+        Save.SetMoney(5000, null);
+        var screen = Open(set, season);
+        screen.UnlockButton.Click();
+        TickUntil(() => PassUnlockScreen.Current is { TakesInput: true });
+        var price = Settings.GetDayUnlockPrice(0)!;
+        PassUnlockScreen.Current!.ResourceButton.Button.Click();
+        TickUntil(() => PassUnlockScreen.Current is null);
+        TickSeconds(2f);
+        Assert.Equal((2, 5000 - price.Count), (season.DaysUnlocked, Save.GetMoney()));
+        Assert.Equal(SlotButtonState.Active, screen.Slots[1].Buttons[0].State);
+
+        var track = screen.StatusCells[1].BuyButton!;
+        track.Purchase();
+        TickSeconds(0.5f);
+        Assert.True(season.IsPremiumPurchased);
+        Assert.Equal([SlotButtonState.Active, SlotButtonState.Active, SlotButtonState.Locked],
+            screen.Slots.Take(3).Select(slot => slot.Buttons[1].State));
+        Assert.Same(StoreModels.PremiumPass.Icon, Session._seasonPassButtonView!._icon.Sprite);
+    }
+
+    [Fact]
+    public void The_next_season_starts_when_the_first_has_ended()
+    {
+        var (_, first) = StartSeason(daysAgo: 20);
+        Session.UpdateBattlePasses();
+        TickUntil(() => PassScreen.Current is not null);
+        Assert.Equal(Settings.BattlePasses[1].PassID, PassScreen.Current!.SeasonID);
+        Assert.False(first.IsActive(Settings.BattlePasses[0].Days));
+    }
+
+    [Fact]
+    public void The_button_shows_the_best_track_owned()
+    {
+        var (_, season) = StartSeason();
+        var button = Session._seasonPassButtonView!;
+        season.SuperPremiumPurchased("season_1", "super");
+        button.UpdateView(season);
+        Assert.Same(button._spriteSuperPremiumPass, button._icon.Sprite);
+    }
+}

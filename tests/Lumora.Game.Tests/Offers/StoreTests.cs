@@ -1,0 +1,233 @@
+namespace Lumora.Game.Tests;
+
+public sealed class StoreTests : PurchaseTest
+{
+    public StoreTests()
+    {
+        Save.IsStoreAvailable = true;
+        Tune("""{ "_levelDailyMissionSet": { "_enabled": true } }""");
+    }
+
+    private static StoreScreen OpenStore(StoreScreen.SnappingResource section = StoreScreen.SnappingResource.None)
+    {
+        Session.ShowStore("test", section, forceHide: false);
+        TickUntil(() => StoreScreen.Current is { _rootContent.Interactable: true });
+        return StoreScreen.Current!;
+    }
+
+    private static StoreScreenProduct Pack(StoreScreen store, string id) =>
+        store.GetAllInChildren<StoreScreenProduct>().First(card => card.ProductId == id);
+
+    [Fact]
+    public void A_pack_is_given_once_for_one_press_and_the_game_is_on_disk_after_it()
+    {
+        var reports = Listen();
+        var store = OpenStore();
+        Assert.Equal(0f, Time.Scale);
+        var pack = Pack(store, "coins_pouch");
+        var money = Save.GetMoney();
+        pack.PurchaseButton.Purchase();
+        pack.PurchaseButton.Purchase();
+        Assert.True(pack.PurchaseButton.IsPurchasing);
+        TickUntil(() => StoreScreen.Current is null);
+
+        Assert.Equal(money + 300, Save.GetMoney());
+        Assert.Equal(1, Save.PurchasesJournal.GetProductData("coins_pouch").Count);
+        Assert.Equal(1f, Time.Scale);
+        var events = reports.Where(report => report.Values[0] is "iap_intention" or "iap_result" or "iap_offer")
+            .Select(report => $"{report.Values[0]} {report.Values[1]}").ToList();
+        Assert.Equal(["iap_offer iap_store_open", "iap_intention coins_pouch", "iap_offer iap_store_offer_pressed",
+            "iap_offer iap_store_offer_taken", "iap_result coins_pouch"], events);
+
+        var stored = GameSaveData.CreateDataProvider();
+        stored.LoadOrCreate();
+        Assert.Equal(money + 300, stored.Data!.GetMoney());
+    }
+
+    [Theory]
+    [InlineData(PurchaseOutcome.Cancelled)]
+    [InlineData(PurchaseOutcome.Failed)]
+    internal void A_purchase_that_does_not_succeed_gives_nothing_and_the_button_stays(PurchaseOutcome outcome)
+    {
+        PurchaseService.Current = new Answering(outcome);
+        var store = OpenStore();
+        var (pack, money) = (Pack(store, "coins_pouch"), Save.GetMoney());
+        pack.PurchaseButton.Purchase();
+        TickSeconds(0.5f);
+        Assert.Equal((money, false, 0), (Save.GetMoney(), pack.PurchaseButton.IsPurchasing,
+            Save.PurchasesJournal.GetProductData("coins_pouch").Count));
+        Assert.Same(store, StoreScreen.Current);
+
+        PurchaseService.Current = new FreePurchaseService();
+        pack.PurchaseButton.Purchase();
+        TickUntil(() => StoreScreen.Current is null);
+        Assert.Equal(money + 300, Save.GetMoney());
+    }
+
+    [Fact]
+    public void The_setting_makes_every_purchase_fail()
+    {
+        Tune("""{ "_iapSettings": { "_iapPurchasesFail": true } }""");
+        var store = OpenStore();
+        var (pack, money) = (Pack(store, "coins_sack"), Save.GetMoney());
+        pack.PurchaseButton.Purchase();
+        TickSeconds(0.5f);
+        Assert.Equal(money, Save.GetMoney());
+        Assert.Same(store, StoreScreen.Current);
+    }
+
+    [Theory]
+    [InlineData(0, false, 1, 586f)]
+    [InlineData(3, true, 3, 586f)]
+    [InlineData(4, true, 6, 0f)]
+    public void The_day_shows_two_products_of_three_and_fills_five_places_from_four(
+        int products, bool shown, int cards, float height)
+    {
+        Save.UpdateDailyProducts("test", [.. Enumerable.Range(0, products).Select(i =>
+            StoreScreenDailyProductDescriptor.Create(ResourceType.Wood, 10 + i, ResourceType.Money, 50, 0))]);
+        var store = OpenStore();
+        var group = store.DailyProducts;
+        Assert.Equal(shown, group.Root.SceneObject.IsActiveSelf);
+        Assert.Equal(cards, group.ContentRoot.GetAllInChildren<StoreScreenDailyProduct>(includeInactive: true).Count);
+        if (height > 0f)
+            Assert.Equal(height, group.Root.Height);
+        if (products == 4)
+            Assert.True(group.ContentRoot.GetAllInChildren<StoreScreenDailyProduct>()[^1].Shown!.Purchased);
+    }
+
+    [Fact]
+    public void A_product_of_the_day_that_is_too_dear_scrolls_to_the_coins_and_each_ad_pays_in_full()
+    {
+        Save.SetMoney(0, null);
+        Save.UpdateDailyProducts("test", [StoreScreenDailyProductDescriptor.Create(ResourceType.Wood, 40, ResourceType.Money, 500, 0)]);
+        Save.UpdateRewardedDailyProduct();
+        var store = OpenStore();
+        var cards = store.DailyProducts.ContentRoot.GetAllInChildren<StoreScreenDailyProduct>();
+        var (video, priced) = (cards[0], cards[1]);
+        TickSeconds(3f);
+        var before = store.ScrollY;
+        priced._priceButton!.Button.Click();
+        TickSeconds(1f);
+        Assert.NotEqual(before, store.ScrollY);
+        Assert.Equal(0, Held(ResourceType.Wood));
+
+        var (ads, gain, product) = (video.Shown!.RewardedVideoCount, video.Shown.ResourceAmount, Save.StoreScreenRewardedDailyProduct);
+        store.Close();
+        Assert.Equal(2, ads);
+        for (var ad = 1; ad <= ads; ad++)
+        {
+            TickUntil(() => StoreScreen.Current is null);
+            var card = OpenStore().DailyProducts.ContentRoot.GetAllInChildren<StoreScreenDailyProduct>()[0];
+            var held = Held(product!.ResourceType);
+            TickUntil(() => card._adButton!.Button.IsInteractable);
+            card._adButton!.Button.Click();
+            TickUntil(() => StoreScreen.Current is null);
+            Assert.Equal((held + gain, ad == ads), (Held(product.ResourceType), product.Purchased));
+        }
+    }
+
+    [Fact]
+    public void Snapping_to_none_or_to_the_offers_leaves_the_page_and_the_coins_are_reached()
+    {
+        var store = OpenStore();
+        TickSeconds(1f);
+        var top = store.ScrollY;
+        store.SnapTo(StoreScreen.SnappingResource.None, animate: false);
+        store.SnapTo(StoreScreen.SnappingResource.Offers, animate: false);
+        Assert.Equal(top, store.ScrollY);
+        store.SnapTo(StoreScreen.SnappingResource.Coins, animate: false);
+        Assert.True(store.ScrollY > top);
+    }
+
+    [Fact]
+    public void The_starter_bundle_brings_its_item_is_taken_once_and_asks_for_an_upload()
+    {
+        var store = OpenStore();
+        var starter = store.Bundles.OfType<StoreScreenBundle>().Single(b => b.Settings!.BundleType == IAPStoreBundleType.StarterPackNew);
+        Assert.Equal(3, starter.Cards.Count);
+        Assert.Equal(4, starter.Rewards.Count);
+        var (tickets, items) = (Held(ResourceType.Ticket), Save.GetItemsCount("steel_sword_new"));
+        starter.PurchaseButton.Purchase();
+        TickUntil(() => StoreScreen.Current is null);
+        TickUntil(() => Save.GetItemsCount("steel_sword_new") > items);
+        Assert.Equal(tickets + 10, Held(ResourceType.Ticket));
+        Assert.True(Save.IsStoreBundleTypeWasPurchased(IAPStoreBundleType.StarterPackNew));
+
+        var again = OpenStore();
+        Assert.DoesNotContain(again.Bundles.OfType<StoreScreenBundle>(), b => b.Settings!.BundleType == IAPStoreBundleType.StarterPackNew);
+    }
+
+    [Fact]
+    public void A_bundle_with_more_than_four_cards_shows_its_filler_and_a_bundle_off_cooldown_comes_back()
+    {
+        Save.StoreBundleBecomeAvailable(IAPStoreBundleType.MinerPack);
+        Save.StoreBundleBecomeAvailable(IAPStoreBundleType.FoodPack);
+        Save.StoreBundleBecomeAvailable(IAPStoreBundleType.StonePack);
+        var store = OpenStore();
+        var bundles = store.Bundles.OfType<StoreScreenBundle>().ToDictionary(b => b.Settings!.BundleType);
+        Assert.Equal((5, true), (bundles[IAPStoreBundleType.MinerPack].Cards.Count, bundles[IAPStoreBundleType.MinerPack]._filler!.IsActiveSelf));
+        Assert.False(bundles[IAPStoreBundleType.FoodPack]._filler!.IsActiveSelf);
+        Assert.Equal((true, false), (bundles[IAPStoreBundleType.FoodPack]._saleLabel!.SceneObject.IsActiveSelf,
+            bundles[IAPStoreBundleType.StonePack]._saleLabel!.SceneObject.IsActiveSelf));
+
+        bundles[IAPStoreBundleType.FoodPack].PurchaseButton.Purchase();
+        TickUntil(() => StoreScreen.Current is null);
+        Assert.DoesNotContain(OpenStore().Bundles.OfType<StoreScreenBundle>(), b => b.Settings!.BundleType == IAPStoreBundleType.FoodPack);
+        StoreScreen.Current!.Close();
+        TickUntil(() => StoreScreen.Current is null);
+        Clock.UtcNow = Clock.UtcNow.AddHours(13);
+        Assert.Contains(OpenStore().Bundles.OfType<StoreScreenBundle>(), b => b.Settings!.BundleType == IAPStoreBundleType.FoodPack);
+    }
+
+    [Fact]
+    public void Money_that_is_short_opens_the_store_at_its_coins()
+    {
+        NotEnough.Money();
+        TickUntil(() => StoreScreen.Current is { _rootContent.Interactable: true });
+        Assert.Equal(StoreScreen.SnappingResource.Coins, StoreScreen.Current!.ScreenParameters.SnapTo);
+        Assert.True(StoreScreen.Current.ScrollY > 0f);
+    }
+
+    [Fact]
+    public void Running_out_of_tickets_opens_the_tickets_screen_which_stays_after_a_purchase()
+    {
+        Save.ChangeTickets(1, null);
+        Save.ChangeTickets(-Save.GetTickets(), null);
+        TickUntil(() => StoreTicketsScreen.Current is { TakesInput: true });
+        var screen = StoreTicketsScreen.Current!;
+        Assert.Equal(3, screen.Cards.Count);
+        screen.Cards[1].PurchaseButton.Purchase();
+        TickSeconds(0.5f);
+        Assert.Equal(15, Held(ResourceType.Ticket));
+        Assert.Same(screen, StoreTicketsScreen.Current);
+    }
+
+    [Fact]
+    public void A_resource_offer_from_a_trader_has_one_reward_laid_out_alone_and_in_the_store_in_the_list()
+    {
+        Save.SpecialOfferWasShown("pack_builder");
+        var card = OpenStore().Offers.OfType<ResourceOfferScreenButton>().Single();
+        Assert.False(card.IsSingleReward);
+        StoreScreen.Current!.Close();
+        TickUntil(() => StoreScreen.Current is null);
+
+        Session.ShowIapOffer("pack_builder", "trader");
+        TickUntil(() => ResourceOfferScreen.Current is { TakesInput: true });
+        var offer = ResourceOfferScreen.Current!.Card!;
+        Assert.True(offer.IsSingleReward);
+        var planks = Held(ResourceType.WoodenPlank);
+        offer.BuyButton.Purchase();
+        TickUntil(() => ResourceOfferScreen.Current is null);
+        Assert.Equal(planks + 60, Held(ResourceType.WoodenPlank));
+        Assert.NotNull(Save.TryGetResourceOfferPurchaseTime("pack_builder"));
+    }
+
+    private sealed class Answering(PurchaseOutcome outcome) : IPurchaseService
+    {
+        public async Task<PurchaseOutcome> PurchaseAsync(string productId, CancellationToken cancellation)
+        {
+            await MainThread.NextFrame(cancellation);
+            return outcome;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Lumora.Playtest;
+
+/// <summary>Looks at the HUD as a player would: no part of it over another or off the screen, and no label of the world under it.</summary>
+internal static class HudSurvey
+{
+    /// <summary>Less than this, in pixels, is an outline touching another, which nobody sees.</summary>
+    private const float Tolerance = 2f;
+
+    /// <summary>A label that is fading away may still lie under the HUD for a moment.</summary>
+    private const float ShownAlpha = 0.35f;
+
+    public static List<string> FindFaults()
+    {
+        var (faults, parts) = (new List<string>(), HudArea.Parts);
+        var screen = new Rect(Vector2.Zero, Screen.Size).Grow(Tolerance);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!Contains(screen, parts[i].Screen))
+                faults.Add($"{PathOf(parts[i].Rect)} reaches off the screen at {Show(parts[i].Screen)}");
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                if (parts[i].Screen.Intersect(parts[j].Screen) is { Width: > Tolerance, Height: > Tolerance })
+                    faults.Add($"{PathOf(parts[i].Rect)} at {Show(parts[i].Screen)} overlaps {PathOf(parts[j].Rect)} at {Show(parts[j].Screen)}");
+            }
+        }
+
+        foreach (var label in Scenes.FindAll<HudClearance>())
+        {
+            var rect = (UiRect)label.Transform;
+            if (HudArea.Visibility(rect) > ShownAlpha && HudArea.Reach(rect) is var reach && HudArea.Covers(reach.Grow(-Tolerance)))
+                faults.Add($"{PathOf(rect)} shows under the HUD at {Show(reach)}");
+        }
+
+        // A floating button either shows whole or has left with its place.
+        foreach (var marker in Scenes.FindAll<FloatingButton>())
+        {
+            var rect = (UiRect)marker.Transform;
+            if (HudArea.Visibility(rect) > ShownAlpha && HudArea.Reach(rect) is var reach && !Contains(screen, reach)
+                && reach.Intersect(new Rect(Vector2.Zero, Screen.Size)) is { Width: > Tolerance, Height: > Tolerance })
+                faults.Add($"{PathOf(rect)} is cut by the screen's edge at {Show(reach)}");
+        }
+
+        return faults;
+    }
+
+    /// <summary>Gives the player a bit of everything the island's counters show, and the currencies that have counters.</summary>
+    public static void Crowd()
+    {
+        var save = GameSaveData.Instance;
+        var counters = GameSession.Instance.GetInChildren<LevelResourceCountersHandler>(includeInactive: true)
+            ?? throw new PlaytestException("The HUD has no resource counters.");
+        var amount = 1;
+        foreach (var type in counters.CurrentIslandResources.Distinct())
+            save.AddResource(GameSaveData.PlayerStorage, type, amount++ * 7, "playtest", force: true);
+        foreach (var currency in new[] { ResourceType.Ticket, ResourceType.Gold, ResourceType.Scroll })
+            save.AddResource(GameSaveData.PlayerStorage, currency, 25, "playtest", force: true);
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    private static string Show(Rect rect) => FormattableString.Invariant($"({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})");
+
+    private static string PathOf(Transform rect) =>
+        rect.Parent is { } parent ? $"{parent.SceneObject.Name}/{rect.SceneObject.Name}" : rect.SceneObject.Name;
+}

@@ -1,0 +1,52 @@
+namespace Lumora.Playtest;
+
+/// <summary>What tells a player the next step: the task card, at once after a restart, and its tip, which holds to be read.</summary>
+internal sealed class NextStepScenario : Scenario
+{
+    /// <summary>What a player needs to find the target and read what stands there.</summary>
+    private const float ReadingSeconds = 2f;
+
+    public override string Name => "next-step";
+
+    protected override void Run()
+    {
+        Step("play a little, then quit and start again", () =>
+        {
+            Stage.Play();
+            Stage.BeginPlay();
+            Stage.Wait(1f);
+            Stage.Restart();
+            Stage.WaitForLevel();
+        });
+        Step("the task card shows before the hero moves", () =>
+        {
+            var card = GameSession.Instance._taskCard;
+            WaitUntil(() => card._canvas.Alpha > 0.99f, seconds: 3f);
+            Expect(!GameSession.Instance.IsRunning);
+            Shot("card-after-restart");
+        });
+        Step("the card's tip holds the camera on the target long enough to read", () =>
+        {
+            Stage.BeginPlay();
+
+            // The mission's own short look at its target comes first.
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring);
+            Stage.Wait(0.5f);
+            Stage.Click(GameSession.Instance._taskCard._tipButton);
+            WaitUntil(() => GameplayCamera.Instance.IsTouring, seconds: 2f);
+            var (camera, still) = (GameplayCamera.Instance.Transform, 0f);
+            var longest = 0f;
+            while (GameplayCamera.Instance.IsTouring)
+            {
+                var before = camera.Position;
+                Stage.Tick();
+                still = Vector3.Distance(before, camera.Position) < 0.001f ? still + Time.Step : 0f;
+                longest = MathF.Max(longest, still);
+                if (MathF.Abs(still - 1f) < Time.Step / 2f)
+                    Shot("tip-holds");
+            }
+
+            Expect(longest >= ReadingSeconds, $"a hold of {ReadingSeconds} s, but it held {longest:0.00} s");
+        });
+    }
+}

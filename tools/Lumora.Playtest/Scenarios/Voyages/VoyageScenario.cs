@@ -1,0 +1,191 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// Voyages by input alone: the first one to the princess's island, the chart with a newly found island, a paid trip, a
+/// teleport, the island's name and flag, and home; then the distant island's Fatman and the bound Cthulhu's barrier.
+/// </summary>
+internal sealed partial class VoyageScenario : Scenario
+{
+    private const string Princess = "Princess_Island";
+    private const string Deep = "DistantIsland_46_Fishing";
+
+    public override string Name => "voyage";
+
+    private static GameSaveData Save => GameSaveData.Instance;
+    private static ShipGate Ship => BaseGate.Instances.OfType<ShipGate>().First();
+    private static int Bag(ResourceType type) => Save.GetResource(GameSaveData.PlayerStorage, type);
+
+    protected override void Run()
+    {
+        Step("board the ship and sail to the princess's island", FirstVoyage);
+        Step("play the island's first missions", PrincessIslandMissions);
+        Step("name the island and design its flag", DesignFlag);
+        Step("open the chart, see the deep revealed and pay the trip", SailToTheDeep);
+        Step("quit at sea and come back where the ship was going", QuitAtSea);
+        Step("feed the Fatman", FeedTheFatman);
+        Step("take up the trident and use the teleport", TridentAndTeleport);
+        Step("pass the bound Cthulhu's open barrier", OpenBarrier);
+        Step("sail home over the chart", SailHome);
+    }
+
+    /// <summary>The voyages lie ahead; on the deep, everything before the Fatman is done and paid for.</summary>
+    private static void Prepare(GameSaveData save)
+    {
+        Stage.SkipTo(save, "SetSail");
+        Stage.Arm(save);
+        save.SetMoney(600, null);
+        save.MysteryIslandWasOpened(Deep);
+        foreach (var mission in (string[])["DI_46_GatherWood", "DI_46_NameIsland", "DI_46_CollectShells", "DI_46_RaiseGrove", "DI_46_PickBananas"])
+            save.SetMissionCompleted(mission);
+        foreach (var product in (string[])["Cell_DI_Grove", "Cell_DI_Cliffs", "Cell_DI_Lair"])
+            save.ForcePurchaseProduct(product, product, permanently: false);
+        foreach (var (type, count) in new[] { (ResourceType.Banana, 16), (ResourceType.Shell, 4) })
+            save.AddResource(GameSaveData.PlayerStorage, type, count, null, force: true);
+    }
+
+    private void FirstVoyage()
+    {
+        Stage.Play(prepare: Prepare);
+        Stage.BeginPlay();
+        var chart = Scenes.FindAll<StaticResourceEmitter>().First(spot => spot.Type == ResourceType.Map);
+        Stage.WalkPast(chart);
+        WaitUntil(() => Bag(ResourceType.Map) == 1);
+        Stage.WalkTo(Ship.Trigger._returnPose);
+        Shot("dock");
+        var (level, mesh) = (Location.Instance, Ship._mesh!);
+        var moored = mesh.Position;
+        Stage.Board(Ship);
+        Stage.Wait(0.8f);
+        Expect(mesh.Exists() && Vector3.Distance(mesh.Position, moored) > 1f, "the ship to sail off");
+        Shot("sailing-off");
+        WaitUntil(() => !level.Exists(), 30f);
+        Stage.Land(Princess);
+        ExpectEqual(0, Bag(ResourceType.Map));
+        ExpectEqual(1, Save.TutorialCompleteTripCounter);
+        Shot("landing");
+    }
+
+    private static string? Current => MissionsManager.Instance.CurrentMission?.Id;
+
+    /// <summary>Plays the current mission as the main island's player does, and expects it to be this one.</summary>
+    private void Complete(string id)
+    {
+        var mission = MissionsManager.Instance.CurrentMission;
+        ExpectEqual(id, mission?.Id);
+        new Player(Stage).Complete(mission!);
+    }
+
+    private void PrincessIslandMissions()
+    {
+        Complete("PI_GatherWood");
+        Complete("PI_PitchCamp");
+        WaitUntil(() => Current == "PI_NameIsland");
+        Shot("camp");
+    }
+
+    private void DesignFlag()
+    {
+        Stage.WalkTo(Scenes.Find<ZazududuScreenTrigger>()!);
+        var button = Stage.WaitFor(() => Scenes.Find<FlagNameScreenButton>(), "the flag's button");
+        Stage.Click(button.Button);
+        var editor = Stage.WaitFor(UIScreenLayout.FindScreen<ZazududuScreen>, "the flag editor");
+        Stage.Click(editor.ChangeNameButton);
+        Stage.Type("Blossom Rock");
+        Stage.Tap(Key.Enter);
+        foreach (var (tab, choice) in new[] { (ZazududuFlagPartType.Color, 6), (ZazududuFlagPartType.Emblem, 12), (ZazududuFlagPartType.Pattern, 2) })
+        {
+            Stage.Click(editor.TabButtons.First(button => button.TypeFlags == tab).Button);
+            var list = editor.Scrolls.First(list => list.SceneObject.IsActive);
+            Stage.Click(list.Grid.GetAllInChildren<ZazududuButton>()[choice].PickButton);
+        }
+
+        Shot("flag-editor");
+        var chosen = editor.FlagData!.Clone();
+        Stage.Click(editor.CloseButton);
+        WaitUntil(() => UIScreenLayout.FindScreen<ZazududuScreen>() is null);
+        ExpectEqual("Blossom Rock", Save.GetIslandName(Princess));
+        ExpectEqual(chosen.FlagEmblemType, Save.GetIslandFlagData(Princess).FlagEmblemType);
+        Complete("PI_NameIsland");
+        Stage.Wait(1f);
+        Shot("flag");
+    }
+
+    private void SailToTheDeep()
+    {
+        Stage.Board(Ship);
+        var map = Stage.WaitFor(UIScreenLayout.FindScreen<IslandsMapScreen>, "the chart");
+        ExpectEqual(Deep, map.NewlyOpenedIslands.Single());
+        var card = map.IslandItems[Deep];
+        WaitUntil(() => card.CurrentState == MapIslandItem.State.InPorgress);
+        Stage.Wait(0.5f);
+        Shot("chart");
+        Stage.Click(card.GetInChildren<DadidButton>()!);
+        var info = Stage.WaitFor(UIScreenLayout.FindScreen<IslandInfoScreen>, "the island's popup");
+        Expect(info.ShowsPayButton && !info.ShowsGoButton);
+        Stage.Wait(0.8f);
+        Shot("island-info");
+        var money = Save.GetMoney();
+        Stage.Click(info.PayButton);
+        WaitUntil(() => GameManager.Instance.CurrentLevelName == Deep, 20f);
+        ExpectEqual(money - 400, Save.GetMoney());
+    }
+
+    private void QuitAtSea()
+    {
+        Stage.Quit();
+        Stage.Play();
+        ExpectEqual(Deep, Location.Instance.LevelName);
+        Stage.BeginPlay();
+        ExpectEqual("DI_46_FeedFatman", Current);
+        Shot("deep");
+    }
+
+    private void FeedTheFatman()
+    {
+        var fatman = Scenes.Find<FatmanBoss>()!;
+        Complete("DI_46_FeedFatman");
+        WaitUntil(() => !fatman._animator.SceneObject.IsActive, 8f);
+        Expect(Stage.CanWalkTo(new Vector3(0f, 0f, 8f)), "the road north to be open");
+        Shot("fatman-gone");
+    }
+
+    private void TridentAndTeleport()
+    {
+        Complete("DI_46_RaiseCliffs");
+        Complete("DI_46_BreakStone");
+        Stage.Persist(() => Stage.Buy("DI_TridentShrine"));
+        Complete("DI_46_TakeTrident");
+        Complete("DI_46_RaiseLair");
+        Complete("DI_46_OpenTeleport");
+        var target = TeleportTarget.Instance;
+        Expect(target._view!.IsActive, "the far pad to appear");
+        var pad = Teleport.GetInstance("DI_Teleport_Shore")!;
+        Stage.WalkTo(pad, within: 0.2f,
+            until: () => Vector3.Distance(Stage.Hero.Transform.Position, target.Teleport.Transform.Position) < 1.2f);
+        Stage.Wait(0.6f);
+        ExpectEqual(pad, target.LastSource);
+        Shot("teleported");
+    }
+
+    private void OpenBarrier()
+    {
+        var barrier = Scenes.Find<CthulhuBound>()!;
+        WaitUntil(() => Current == "DI_46_Kill_Cthulhu");
+        WaitUntil(() => !barrier.Locked);
+        var beyond = barrier.Transform.Position + Vector3.Forward * 2f;
+        Stage.WalkTo(beyond, within: 0.6f);
+        Shot("barrier-open");
+        Stage.WalkTo(barrier.Transform.Position + Vector3.Back * 4f, within: 0.6f);
+    }
+
+    private void SailHome()
+    {
+        Stage.Board(Ship);
+        var map = Stage.WaitFor(UIScreenLayout.FindScreen<IslandsMapScreen>, "the chart");
+        Expect(map.ShowsShip);
+        Stage.Click(map.IslandItems[GameSaveData.LevelName].GetInChildren<DadidButton>()!);
+        Stage.Land(GameSaveData.LevelName);
+        ExpectEqual(3, Save.TutorialCompleteTripCounter);
+        Shot("home");
+    }
+}
