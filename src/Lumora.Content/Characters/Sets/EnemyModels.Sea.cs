@@ -64,8 +64,8 @@ internal static partial class EnemyModels
         Fights = FightingStyle.Slash,
     });
 
-    /// <summary>A tentacle that stands in one place: all arm, suckers and a curled tip.</summary>
-    public static readonly Character Tentacle = new(() => new Jelly
+    /// <summary>The tentacle that breaks through a deck and stays there: all arm, suckers and a curled tip.</summary>
+    public static readonly Character HatchTentacle = new(() => new Jelly
     {
         Skin = Paint.Magenta,
         Head = Group(
