@@ -43,6 +43,7 @@ internal static class GameContent
         StoreScreens.Register();
         MetaScreens.Register();
         UpgradeScreens.Register();
+        HomeContent.Register();
         OfferPickupsContent.Register();
         CavesContent.Register();
         BootScene.Register();

@@ -55,12 +55,12 @@ internal static class FlagContent
     /// <summary>The island's flag on a pole in the world, with its name on a plate below.</summary>
     public static void WorldBanner(SceneObject socket)
     {
-        var name = Pill(Text(out var label, "", TextStyle.Bold).Wide(300f)).Named("Name");
+        var name = Pill(Text(out var label, "", TextStyle.Title).Wide(360f)).Named("Name");
         var rect = Column(Banner(out _, 300f, follows: true), name).Spaced(10f).With(new Canvas { Space = CanvasSpace.World });
         rect.Add(new IslandName { _name = label });
         rect.SetParent(socket.Transform);
         rect.SceneObject.SetLayerRecursively(ObjectLayer.Default);
-        rect.SetPositionAndRotation(socket.Transform.Position + new Vector3(1.05f, -0.2f, 0f),
+        rect.SetPositionAndRotation(socket.Transform.Position + new Vector3(1.2f, -0.4f, 0f),
             Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
         rect.LocalScale = new Vector3(0.007f);
     }
@@ -157,7 +157,8 @@ internal static class FlagContent
             Slab(Theme.Ink, 24f).Fill(),
             Slab(Theme.White, 20f).Out(out Image background).Fill(new Insets(6f, 6f, 6f, 6f)),
             Icon(out var icon, null, CellSize - 24f).On(Alignment.MiddleCenter),
-            cover).Named("Choice").Holding(HitArea());
+            HitArea(),
+            cover).Named("Choice");
         icon.Color = Theme.Ink;
         var pick = rect.Add(new DadidButton());
         return rect.With(new ZazududuButton

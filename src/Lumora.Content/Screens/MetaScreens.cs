@@ -42,7 +42,7 @@ internal static partial class MetaScreens
                 Slab(Theme.Sand with { A = 0.5f }, 26f).Fill(new Insets(8f, 8f, 8f, 50f)).Out(out Image back2),
                 Row(
                     Number(out var place, "", TextStyle.Title with { Color = Theme.Brown, IsOutlined = false }).Sized(130f, 100f),
-                    Icon(Glyphs.Flag, 84f).Tinted(Theme.Red),
+                    FlagContent.Banner(out var flag, 96f),
                     Text(out var name, "", TextStyle.Body).Left(),
                     Slab(Theme.Blue, 30f).Sized(200f, 90f).Out(out Image scoreBack)
                         .Holding(Number(out var score, "", TextStyle.Bold).Fill(new Insets(14f, 14f, 6f, 10f))))
@@ -53,6 +53,7 @@ internal static partial class MetaScreens
             _placeNumber = place,
             _scoreNumber = score,
             _name = name,
+            _flag = flag,
             _back1 = back1,
             _back2 = back2,
             _scoreBack = scoreBack,

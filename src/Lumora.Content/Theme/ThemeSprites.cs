@@ -62,6 +62,16 @@ internal static class ThemeSprites
     public static Sprite Glow => field ??=
         ThemeAtlas.Add(nameof(Glow), 128, 128, canvas => FadeOutwards(canvas, 64f, [SKColors.White]));
 
+    /// <summary>Clear in the middle and solid at the edges, to be stretched over the whole view.</summary>
+    public static Sprite Vignette => field ??= ThemeAtlas.Add(nameof(Vignette), 128, 128, canvas =>
+    {
+        using var fade = SKShader.CreateRadialGradient(
+            new SKPoint(64f, 64f), 64f, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), SKColors.White],
+            [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+        using var brush = new SKPaint { Shader = fade };
+        canvas.DrawPaint(brush);
+    });
+
     /// <summary>A sunburst to stand behind a reward.</summary>
     public static Sprite Burst => field ??= ThemeAtlas.Add(nameof(Burst), 256, 256, canvas =>
     {

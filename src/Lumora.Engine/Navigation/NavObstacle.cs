@@ -12,6 +12,21 @@ public sealed class NavObstacle : Volume
 
     [Serialized] public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
 
+    /// <summary>Leaves the ground open while it is being moved, and closes it once it has stood still a while.</summary>
+    [Serialized] public bool CarvesOnlyStationary { get; set; }
+
+    /// <summary>How far it may shift, from where it last closed the ground, before it counts as moving.</summary>
+    [Serialized] public float MoveThreshold { get; set; } = 0.1f;
+
+    /// <summary>In seconds of game time.</summary>
+    [Serialized] public float TimeToStationary { get; set; } = 0.5f;
+
+    /// <summary>Whether it is being moved, and so closes nothing.</summary>
+    public bool IsMoving { get; private set; }
+
+    private Vector3 _restPosition;
+    private float _movedAt;
+
     /// <summary>A box that stands on the object's origin.</summary>
     public static NavObstacle Box(float width, float depth, float height = 2f) =>
         new() { Size = new Vector3(width, height, depth), Center = Vector3.Up * height / 2f };
@@ -26,14 +41,18 @@ public sealed class NavObstacle : Volume
 
     internal override void Invalidate()
     {
-        if (IsActiveAndEnabled)
-            Navigation.Map.Queue(this);
+        if (!IsActiveAndEnabled)
+            return;
+
+        if (CarvesOnlyStationary && Vector3.Distance(Transform.Position, _restPosition) > MoveThreshold)
+            (IsMoving, _movedAt) = (true, Time.Now);
+        Navigation.Map.Queue(this);
     }
 
     /// <summary>The footprint as it is now; none while the obstacle is off or scaled to nothing.</summary>
     internal Footprint? Measure()
     {
-        if (!IsActiveAndEnabled)
+        if (!IsActiveAndEnabled || IsMoving)
             return null;
 
         var center = Transform.TransformPoint(Center);
@@ -53,7 +72,20 @@ public sealed class NavObstacle : Volume
             : new Footprint(center.XZ, Vector2.UnitX, Vector2.Zero, MathF.Max(extents.X, extents.Y), bottom, top);
     }
 
-    protected override void OnEnable() => Navigation.Map.Queue(this);
+    protected override void OnEnable()
+    {
+        (IsMoving, _restPosition) = (false, Transform.Position);
+        Navigation.Map.Queue(this);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsMoving || Time.Now - _movedAt < TimeToStationary)
+            return;
+
+        (IsMoving, _restPosition) = (false, Transform.Position);
+        Navigation.Map.Queue(this);
+    }
 
     protected override void OnDisable() => Navigation.Map.Queue(this);
 

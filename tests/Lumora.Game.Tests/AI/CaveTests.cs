@@ -115,6 +115,43 @@ public sealed class CaveTests : HeroTest
         Assert.True(door.GetInChildren<Vfx>() is not null == isMagic);
     }
 
+    [Fact]
+    public void A_shut_door_shows_what_opens_it_and_how_many_buttons_are_down()
+    {
+        EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[-4, 0], [4, 0]] }""");
+        var sign = Scenes.Find<DungeonDoorSign>()!;
+        Assert.Equal(("0/2", true), (sign._counter.Text, sign._sign.IsActiveSelf));
+
+        MoveHero(-4f, 0f);
+        Assert.Equal(("1/2", true), (sign._counter.Text, sign._sign.IsActiveSelf));
+        MoveHero(4f, 0f);
+        Assert.False(sign._sign.IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 0f)]
+    [InlineData(1.5f, 0.7f)]
+    [InlineData(0.6f, 0f)]
+    public void A_switching_trap_warns_a_moment_before_it_comes_on_and_never_before_it_goes_off(float interval, float shift)
+    {
+        var trap = new SceneObject("Trap");
+        var calls = trap.Add(new RecordingTrap()).Calls;
+        trap.Add(new DungeonTrapInterval { _trap = trap.Require<RecordingTrap>(), _interval = interval, _timeShift = shift });
+        TickSeconds(3f * interval + 0.1f);
+
+        var warning = MathF.Min(DungeonTrapInterval.WarningTime, interval / 2f);
+        var switches = calls.Where(call => call.What != "warn").ToList();
+        Assert.Equal(["off", "on", "off", "on"], switches.Select(call => call.What).Take(4));
+        foreach (var on in switches.Where(call => call.What == "on"))
+        {
+            var warned = calls[calls.IndexOf(on) - 1];
+            Assert.Equal("warn", warned.What);
+            Assert.InRange(on.At - warned.At, warning - 0.02f, warning + 0.02f);
+        }
+
+        Assert.Equal(switches.Count(call => call.What == "on"), calls.Count(call => call.What == "warn"));
+    }
+
     [Theory]
     [InlineData("Saw")]
     [InlineData("Spikes")]
@@ -229,6 +266,15 @@ public sealed class CaveTests : HeroTest
         UIScreenLayout.FindScreen<LootScreen>()!.Close();
         TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
         Assert.Equal((1, 0f), (Save.ArenaLevelIndex, Save.IslandCaveTimeToUpdate()));
+    }
+
+    private sealed class RecordingTrap : DungeonTrapIntervalSource
+    {
+        public List<(string What, float At)> Calls { get; } = [];
+
+        public override void Activate(bool value) => Calls.Add((value ? "on" : "off", Time.Now));
+
+        public override void Warn() => Calls.Add(("warn", Time.Now));
     }
 
     private static void MoveHero(float x, float z, int ticks = 5)

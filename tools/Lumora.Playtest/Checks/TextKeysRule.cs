@@ -30,7 +30,21 @@ internal sealed partial class TextKeysRule : IContentRule
             .. table.Problems.Select(problem => $"texts/{problem}"),
             .. missing.DistinctBy(use => use.Key).Select(use => $"{use.Source}: there is no text \"{use.Key}\""),
             .. table.Rows.SelectMany(row => BadTranslations(row.Key, row.Value)),
+            .. Untranslated(table),
         ];
+    }
+
+    // A language on offer shows the whole game in it, or a player who chose it meets English half the time.
+    private static IEnumerable<string> Untranslated(TextTable table)
+    {
+        var offered = table.Rows.GetValueOrDefault(TextTable.EnabledLanguagesKey)?
+            .Where(mark => mark.Value == "+").Select(mark => mark.Key) ?? [];
+        return
+            from culture in offered
+            let missing = table.Rows.Where(row => row.Key != TextTable.EnabledLanguagesKey && !row.Value.ContainsKey(culture))
+                .Select(row => row.Key).Order(StringComparer.Ordinal).ToList()
+            where missing.Count > 0
+            select $"texts: {culture} is offered but has no text for {missing.Count} keys, such as {string.Join(", ", missing.Take(5))}";
     }
 
     private static IEnumerable<(string Source, string Key)> InComponents(ContentIndex content) =>

@@ -23,7 +23,7 @@ internal sealed class ShellExhibits : IExhibitSource
         {
             LocalizationService.Instance.SetCurrentCulture("ar");
             SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
-        }),
+        }, inEveryLanguage: true),
         Over($"{nameof(SettingsScreen)}-links", () =>
         {
             var social = GameSettings.Instance.Social;
@@ -31,7 +31,7 @@ internal sealed class ShellExhibits : IExhibitSource
             social._facebookLink = social._discordLink = Deployment.Current.PrivacyPolicyPage = "https://example.com";
             LocalizationService.Instance.SetCurrentCulture("de-DE");
             SettingsScreen.Show();
-        }),
+        }, inEveryLanguage: true),
         Over(nameof(SocialLoginScreen), () => SocialLoginScreen.Show()),
         Over(nameof(SaveSelectionScreen), () => SaveSelectionScreen.Show(new SaveSelectionScreen.Input(
             new SavePreview.Data(3, Clock.UtcNow, IsCloud: false),
@@ -41,13 +41,21 @@ internal sealed class ShellExhibits : IExhibitSource
         Over($"{nameof(MailListScreen)}-empty", () => MailListScreen.Show()),
         Over(nameof(MailMessageScreen), () =>
             MailMessageScreen.Show(new MailMessageScreen.Parameters(LocalMailComposer.Mails[0]))),
+        new($"{nameof(MailMessageScreen)}-from-the-mailbox", stage =>
+        {
+            Over("", () => MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails))).Show(stage);
+            stage.Click(UIScreenLayout.FindScreen<MailListScreen>()!.GetInChildren<UIMailMessage>()!.DadidButton);
+            stage.Wait(1f);
+        }),
         Over(nameof(GameUpdateInfoScreen), () => GameUpdateInfoScreen.Show()),
         Over(nameof(ResourcesHintScreen), () =>
             ResourcesHintScreen.Show(new ResourcesHintScreen.Input(ResourceType.Gold, ShowStore: true))),
     ];
 
-    private static Exhibit Over(string name, Action show, float seconds = 1f) => new(name, stage =>
+    /// <param name="inEveryLanguage">For a picture in a language that is not finished, and so not yet on offer.</param>
+    private static Exhibit Over(string name, Action show, float seconds = 1f, bool inEveryLanguage = false) => new(name, stage =>
     {
+        stage.OffersEveryLanguage = inEveryLanguage;
         stage.Play();
         GameSession.Instance.RunLevel();
         stage.Wait(0.5f);

@@ -16,11 +16,11 @@ internal static class HudSurvey
         for (var i = 0; i < parts.Count; i++)
         {
             if (!Contains(screen, parts[i].Screen))
-                faults.Add($"{PathOf(parts[i].Rect)} reaches off the screen at {parts[i].Screen}");
+                faults.Add($"{PathOf(parts[i].Rect)} reaches off the screen at {Show(parts[i].Screen)}");
             for (var j = i + 1; j < parts.Count; j++)
             {
                 if (parts[i].Screen.Intersect(parts[j].Screen) is { Width: > Tolerance, Height: > Tolerance })
-                    faults.Add($"{PathOf(parts[i].Rect)} overlaps {PathOf(parts[j].Rect)}");
+                    faults.Add($"{PathOf(parts[i].Rect)} at {Show(parts[i].Screen)} overlaps {PathOf(parts[j].Rect)} at {Show(parts[j].Screen)}");
             }
         }
 
@@ -28,7 +28,16 @@ internal static class HudSurvey
         {
             var rect = (UiRect)label.Transform;
             if (HudArea.Visibility(rect) > ShownAlpha && HudArea.Reach(rect) is var reach && HudArea.Covers(reach.Grow(-Tolerance)))
-                faults.Add($"{PathOf(rect)} shows under the HUD at {reach}");
+                faults.Add($"{PathOf(rect)} shows under the HUD at {Show(reach)}");
+        }
+
+        // A floating button either shows whole or has left with its place.
+        foreach (var marker in Scenes.FindAll<FloatingButton>())
+        {
+            var rect = (UiRect)marker.Transform;
+            if (HudArea.Visibility(rect) > ShownAlpha && HudArea.Reach(rect) is var reach && !Contains(screen, reach)
+                && reach.Intersect(new Rect(Vector2.Zero, Screen.Size)) is { Width: > Tolerance, Height: > Tolerance })
+                faults.Add($"{PathOf(rect)} is cut by the screen's edge at {Show(reach)}");
         }
 
         return faults;
@@ -49,6 +58,8 @@ internal static class HudSurvey
 
     private static bool Contains(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    private static string Show(Rect rect) => FormattableString.Invariant($"({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})");
 
     private static string PathOf(Transform rect) =>
         rect.Parent is { } parent ? $"{parent.SceneObject.Name}/{rect.SceneObject.Name}" : rect.SceneObject.Name;

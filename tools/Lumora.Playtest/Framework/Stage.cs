@@ -48,12 +48,30 @@ internal sealed partial class Stage : IDisposable
     /// <summary>Starts the engine with the game's content but without its first scene.</summary>
     public void StartEmpty() => Start(GameContent.Register);
 
+    /// <summary>
+    /// Offers every language that the texts have a column for, finished or not, from the next start on: for looking at how
+    /// each script is drawn and kept, where the game itself offers only the finished ones.
+    /// </summary>
+    public bool OffersEveryLanguage { get; set; }
+
     public void Start(Action? registerContent)
     {
         Quit();
         _registerContent = registerContent;
         GameLoop.Start(Backend,
-            new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, registerContent);
+            new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, () =>
+            {
+                registerContent?.Invoke();
+                if (OffersEveryLanguage)
+                    OfferEveryLanguage();
+            });
+    }
+
+    private static void OfferEveryLanguage()
+    {
+        var table = Assets.Require<TextTable>(TextTable.AssetName);
+        foreach (var culture in table.Rows["language_name_key"].Keys)
+            table.Rows[TextTable.EnabledLanguagesKey][culture] = "+";
     }
 
     public void Quit()

@@ -22,7 +22,8 @@ internal sealed class BootScenario : Scenario
     {
         Step("the splash covers the first start", () =>
         {
-            Stage.TellsStory = true;
+            // Whether a chosen language is kept, whichever languages are finished.
+            (Stage.TellsStory, Stage.OffersEveryLanguage) = (true, true);
             Stage.StartGame();
             Stage.Wait(1f);
             Expect(Scenes.Find<AppSplash>() is not null);

@@ -28,11 +28,11 @@ internal sealed class SessionHud
         // A boss fight fades the HUD, and that is when the potion and the ability are needed most.
         var main = Node("Main", fading.Fill().Grouped(out var mainGroup), Battle);
         var homeLevel = ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f);
-        var editorButton = IconButton(out _, Glyphs.Hammer, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
+        var editorButton = HomeScreens.EditorButton(mainGroup, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         Home.Holding(homeLevel, editorButton.Out(out SceneObject homeEditor).Hidden());
 
         var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
-        root.Holding(Back, Bubbles, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
+        root.Holding(HurtEdges(), Back, Bubbles, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
         root.Add(new HudArea
         {
             _slots = [TaskCards, Left, .. Left.Children.OfType<UiRect>(), Right, BottomLeft, BottomRight, Battle],
@@ -96,6 +96,15 @@ internal sealed class SessionHud
             .Flaring(out var flare, autoplay: false)
             .Holding(Text(out var count, "0", TextStyle.Bold).Sized(90f, 70f).On(Alignment.LowerRight, -28f, 36f));
         return rect.With(new HealButton { _button = button, _counter = count, _flareFx = flare });
+    }
+
+    /// <summary>Under everything else, so that it colours the world and not the buttons.</summary>
+    private static UiRect HurtEdges()
+    {
+        var image = new Image { Sprite = ThemeSprites.Vignette, TakesHits = false, Enabled = false };
+        var rect = Node("Hurt").With(image).Fill();
+        rect.Add(new HurtVignette { _image = image });
+        return rect;
     }
 
     private static UiRect Stack(string name, Alignment edge, float x, float y) =>

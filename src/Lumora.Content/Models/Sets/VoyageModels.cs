@@ -82,14 +82,17 @@ internal static partial class VoyageModels
     private static Shape Mast(float height, float width) =>
     [
         Cylinder(Paint.Bark, 0.1f, height, sides: 6),
-        Many(3, i => Sail(Paint.Cream, width * (1f - i * 0.18f), height * 0.24f).Up(0.9f + i * height * 0.26f)),
+        Many(3, i => Sail(i == 1 ? Paint.White : Paint.Cream, width * (1.5f - i * 0.28f), height * 0.26f).Up(0.9f + i * height * 0.26f)),
+        Cylinder(Paint.Wood, 0.32f, 0.2f, sides: 8).Up(height * 0.9f),
         Rod(Paint.Bark, 0.05f, new(-width / 2f, height * 0.5f, 0.05f), new(width / 2f, height * 0.5f, 0.05f), sides: 4),
         Cylinder(Paint.Wood, 0.2f, 0.12f, sides: 6).Up(height * 0.78f),
     ];
 
+    // Billowed forward and tilted back, so that from the camera's height a sail reads as a broad white belly.
     private static Shape Sail(Color color, float width, float height) =>
-        Box(color, width, height, 0.04f, bevel: 0f)
-            .Warp(p => p with { Z = p.Z + 0.3f * MathF.Cos(p.X / width * MathF.PI) - 0.1f }).At(0f, 0f, 0.12f);
+        Box(color, width, height, 0.05f, bevel: 0f)
+            .Warp(p => p with { Z = p.Z + 0.45f * MathF.Cos(p.X / width * MathF.PI) + 0.25f * MathF.Sin(p.Y / height * MathF.PI) })
+            .Turn(x: -28f).At(0f, 0f, 0.2f);
 
     private static Shape Hull(Color color, params (float Size, float Y)[] strakes)
     {
@@ -128,10 +131,11 @@ internal static partial class VoyageModels
     {
         IslandMapType.Wood => (Paint.Grass, Trees(SourceModels.OakTree, 4)),
         IslandMapType.Winter => (Paint.Snow, Trees(SourceModels.PineTree, 4)),
-        IslandMapType.Cactus => (Paint.Sand, Trees(ResourceModels.Cactus, 5, 0.8f)),
-        IslandMapType.Dead => (Paint.Slate.Lighter(0.2f), Trees(SourceModels.PineTree, 3, recolour: Paint.Umber)),
-        IslandMapType.Bamboo => (Paint.Leaf, Trees(ResourceModels.Bamboo, 5, 0.9f)),
-        IslandMapType.Sakura => (Paint.Grass.Lighter(0.1f), Trees(SourceModels.OakTree, 4, recolour: Paint.Pink)),
+        IslandMapType.Cactus => (Paint.Sand, Trees(ResourceModels.Cactus, 5, 1.8f)),
+        IslandMapType.Dead => (Paint.Slate.Lighter(0.2f), Trees(SourceModels.PineTree, 3).Painted((_, colour) =>
+            Color.Lerp(colour, Paint.Umber, 0.75f))),
+        IslandMapType.Bamboo => (Paint.Leaf, Trees(SourceModels.BambooGrove, 5, 0.4f)),
+        IslandMapType.Sakura => (Paint.Grass.Lighter(0.1f), Trees(SourceModels.SakuraTree, 4)),
         IslandMapType.Grain => (Paint.Straw, Group(SceneryModels.Windmill.Shape.Scale(0.25f), Trees(SourceModels.OakTree, 1))),
         IslandMapType.Fish => (Paint.Sand, Group(PropModels.Boat.Shape.Scale(0.35f).At(0.9f, 0f, 0.6f),
             SourceModels.PalmTree.Shape.Scale(0.3f).At(-0.6f, 0f, -0.3f), ShoreFish())),
@@ -139,7 +143,7 @@ internal static partial class VoyageModels
             Trees(SourceModels.PineTree, 3))),
         IslandMapType.Farm => (Paint.Grass, Group(FarmModels.Barn.Shape.Scale(0.22f), SceneryModels.Fence.Shape.Scale(0.35f)
             .At(0.9f, 0f, 0.7f))),
-        IslandMapType.Cane => (Paint.Lime, Trees(ResourceModels.Bamboo, 6, 0.7f, recolour: Paint.Lime)),
+        IslandMapType.Cane => (Paint.Lime, Trees(SourceModels.BambooGrove, 6, 0.3f)),
         IslandMapType.Olive => (Paint.Grass, Trees(SourceModels.FruitTrees[6], 3)),
         IslandMapType.Cocoa => (Paint.Leaf, Trees(SourceModels.FruitTrees[4], 3)),
         IslandMapType.Jam => (Paint.Grass, Trees(SourceModels.FruitTrees[2], 3)),

@@ -46,7 +46,7 @@ internal static class PickupsContent
         });
         Pools.Register(() => new FakeResourceFactory
         {
-            _templates = [Experience(), Heart(), Charge(), BackpackTemplates.Pickup(), PetsContent.Pickup()],
+            _templates = [Experience(), Heart(), Charge(), BackpackTemplates.Pickup(), PetsContent.Pickup(), HomeTemplates.Pack()],
         });
         Pools.Register(() => new BlueprintResourceFactory
         {

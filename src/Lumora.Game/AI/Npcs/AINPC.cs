@@ -51,10 +51,21 @@ internal class AINPC : AICharacter<AINPC, AINPCType>, ITriggerTarget
         yield return Wait.For(ScaredRoutine());
         while (!_questMissionTrigger.InPriority)
         {
-            // TODO(HomeRoomSet): the princess in the home waits for a current room, and goes to its bounds' centre plus
-            // (extents - 2.5) * spread on x and z, clamped into the bounds.
             var spread = Rng.InsideUnitSphere().Flat;
-            yield return Wait.For(MoveTo(_initialPosition + spread * _areaRadius));
+            if (HomeRoomSet.NullableInstance is { } home)
+            {
+                // In the home she keeps to the room the hero is in.
+                yield return Wait.Until(() => home.CurrentRoom is not null);
+                var bounds = home.CurrentRoom!.Bounds;
+                var reach = bounds.Extents - new Vector3(2.5f);
+                var goal = bounds.Center + new Vector3(reach.X * spread.X, 0f, reach.Z * spread.Z);
+                yield return Wait.For(MoveTo(bounds.ClosestPoint(goal)));
+            }
+            else
+            {
+                yield return Wait.For(MoveTo(_initialPosition + spread * _areaRadius));
+            }
+
             yield return Wait.Seconds(Rng.Range(3f, 9f));
         }
     }

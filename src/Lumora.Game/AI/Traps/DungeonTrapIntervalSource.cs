@@ -4,4 +4,9 @@ namespace Lumora.AI;
 internal abstract class DungeonTrapIntervalSource : Component
 {
     public abstract void Activate(bool value);
+
+    /// <summary>Shows, a moment before it switches on, that it is about to: a danger that announces itself.</summary>
+    public virtual void Warn()
+    {
+    }
 }

@@ -1,9 +1,11 @@
 namespace Lumora.AI;
 
-/// <summary>Spikes that slide out of the floor and back.</summary>
+/// <summary>Spikes that slide out of the floor and back. Before they spring, their tips poke out and rattle.</summary>
 internal sealed class SpikesDamageZoneSource : HitDamageZoneSource
 {
     private const float SlideTime = 0.2f;
+    private const float PeekShare = 0.3f;
+    private const float RattleHeight = 0.05f;
 
     [Serialized] internal required Transform _mesh;
     [Serialized] internal required Transform _show;
@@ -17,10 +19,26 @@ internal sealed class SpikesDamageZoneSource : HitDamageZoneSource
         Move(value ? _show : _hide);
     }
 
+    public override void Warn()
+    {
+        _moveRoutine?.Stop();
+        _moveRoutine = StartRoutine(PeekRoutine());
+    }
+
     private void Move(Transform to)
     {
         _moveRoutine?.Stop();
         _moveRoutine = StartRoutine(MoveRoutine(to));
+    }
+
+    private IEnumerable<Wait> PeekRoutine()
+    {
+        var peek = _hide.Position.LerpTo(_show.Position, PeekShare);
+        for (var t = 0f; t < DungeonTrapInterval.WarningTime; t += Time.Delta)
+        {
+            _mesh.Position = peek + Vector3.Up * (RattleHeight * MathF.Sin(t * 60f));
+            yield return Wait.Frame;
+        }
     }
 
     private IEnumerable<Wait> MoveRoutine(Transform to)

@@ -24,30 +24,26 @@ internal static partial class Helpers
     /// <summary>
     /// Puts a marker or a window over a place in the world, but with all of it, children included, inside its parent and below
     /// the HUD's top bars, where it can be read and tapped. A marker whose place has left the screen goes with it, unless
-    /// <paramref name="evenOffScreen"/>.
+    /// <paramref name="evenOffScreen"/>: it waits whole at the edge until there at its place it would be wholly out of sight,
+    /// so that it is never seen cut in half.
     /// </summary>
     public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false)
     {
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
 
-        var room = parent.Rect;
-        if (!evenOffScreen && !room.Contains(point))
-        {
-            rect.LocalPosition = point.ToXY();
-            return;
-        }
-
         var reach = rect.Rect;
         for (var i = 0; i < rect.Children.Count; i++)
         {
-            if (rect.Children[i] is UiRect part)
+            if (rect.Children[i] is UiRect { SceneObject.IsActiveSelf: true } part)
                 reach = reach.Union(part.GetRectIn(rect));
         }
 
+        var room = parent.Rect;
         var low = room.Min + new Vector2(EdgeMargin) - reach.Min;
         var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + HeaderHeight) - reach.Max;
-        rect.LocalPosition = Vector2.Clamp(point, low, Vector2.Max(low, high)).ToXY();
+        var isGone = !evenOffScreen && !room.Overlaps(new Rect(point + reach.Min, reach.Size));
+        rect.LocalPosition = (isGone ? point : Vector2.Clamp(point, low, Vector2.Max(low, high))).ToXY();
     }
 
 

@@ -11,6 +11,8 @@ internal sealed partial class CharacterHealth
 
     public event Action<DamageType>? DebufCompleted;
 
+    public bool Suffers(DamageType type) => _debufs.ContainsKey(type);
+
     /// <summary>A repeated debuff keeps the longer time and the stronger damage; it never adds up.</summary>
     private void AddDebuf(DamageSource? attacker, DebufDescriptor? debuf)
     {

@@ -25,10 +25,7 @@ internal sealed class HomeProgressBar : XPBar
         _previousXP = value;
     }
 
-    public void ShowHomeUpgradeScreen()
-    {
-        // TODO(UpgradeHomeScreen): open it without parameters, and show _homeLevelInfoButton in ExperienceHud.
-    }
+    public void ShowHomeUpgradeScreen() => UpgradeHomeScreen.Show();
 
     protected override void DeferredAwake()
     {
@@ -65,14 +62,19 @@ internal sealed class HomeProgressBar : XPBar
             return;
 
         var point = HeroPosition + new Vector3(Rng.Range(-0.5f, 0.5f), 0f, Rng.Range(-1f, -0.5f)).Normalized * 4.2f;
-        // TODO(HomeRoomSet): when there is one, move the point to the closest one within the current room's bounds.
+        if (HomeRoomSet.NullableInstance?.CurrentRoom is { } room)
+            point = room.Bounds.ClosestPoint(point);
         if (Navigation.FindNearest(point, out var ground, 5f))
             point = ground;
         OfferResource.Create(OfferResourceType.HomeProductChest, UpgradeType.None, point, "home_product_chest");
     }
 
-    // TODO(HomeRoomSet): when there is one and the hero's object is inactive, start from the current room's centre at height 0.
-    private static Vector3 ParticleSource() => HeroPosition + Vector3.Up * 1.5f;
+    // While the editor has put the hero away, the gains come from the middle of his room.
+    private static Vector3 ParticleSource() =>
+        HomeRoomSet.NullableInstance?.CurrentRoom is { } room && Location.NullableInstance?.PlayerCharacter is { } hero
+        && !hero.SceneObject.IsActive
+            ? room.Bounds.Center with { Y = 0f }
+            : HeroPosition + Vector3.Up * 1.5f;
 
     private void OnXPUpdated(int xp) => UpdateXP(xp, animated: true);
 }

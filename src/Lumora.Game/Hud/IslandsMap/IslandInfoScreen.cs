@@ -14,6 +14,7 @@ internal sealed class IslandInfoScreen : PopupScreen<IslandInfoScreen, IslandInf
     [Serialized] internal required CanvasGroup _availableResourcesTextGroup;
     [Serialized] internal required CanvasGroup _buttonsGroup;
     [Serialized] internal required CanvasGroup _flagsGroup;
+    [Serialized] internal CanvasGroup? _closeButtonGroup;
     [Serialized] internal required DadidButton _goButton;
     [Serialized] internal required Button _touchBlocker;
     [Serialized] internal required ResourceButtonModule _resourceButton;
@@ -158,7 +159,13 @@ internal sealed class IslandInfoScreen : PopupScreen<IslandInfoScreen, IslandInf
             cell.Bounce(0f, 1.1f, 0.2f, delay: delay).WithId(this);
         }
 
-        _buttonsGroup.ShowCanvasGroup(_resourcesItems.Count > 0 ? delay + 0.08f : 0.42f).WithId(this);
+        var buttons = _resourcesItems.Count > 0 ? delay + 0.08f : 0.42f;
+        _buttonsGroup.ShowCanvasGroup(buttons).WithId(this);
+        if (_closeButtonGroup is not null)
+        {
+            _closeButtonGroup.Alpha = 0f;
+            Tween.Sequence().AppendInterval(buttons + 0.3f).Append(_closeButtonGroup.TweenAlpha(1f, 0.4f)).Unscaled().WithId(this);
+        }
     }
 
     private void ExploreIsland()

@@ -7,7 +7,7 @@ internal sealed class LeaderboardSlot : Component
 {
     [Serialized] internal required UIIntTextValue _placeNumber;
     [Serialized] internal required UIIntTextValue _scoreNumber;
-    // TODO(Flag): _flag, the flag widget, which shows FlagData.
+    [Serialized] internal required Flag _flag;
     [Serialized] internal required TextLabel _name;
     [Serialized] internal required Image _back1;
     [Serialized] internal required Image _back2;
@@ -31,7 +31,10 @@ internal sealed class LeaderboardSlot : Component
     {
         var save = GameSaveData.Instance;
         (Place, Score) = (placeNumber, 150 - placeNumber);
-        _name.Text = isPlayer ? save.PlayerName : string.Format(CultureInfo.InvariantCulture, "Player_{0}", placeNumber);
+        // A player who has given no name yet still finds his row.
+        _name.Text = !isPlayer ? string.Format(CultureInfo.InvariantCulture, "Player_{0}", placeNumber)
+            : string.IsNullOrWhiteSpace(save.PlayerName) ? "leaderboard_you_key".Localized()
+            : save.PlayerName;
         _scoreNumber.Value = Score;
         _placeNumber.Value = placeNumber;
         if (placeNumber is >= 1 and <= 3)
@@ -54,6 +57,8 @@ internal sealed class LeaderboardSlot : Component
             flag.FlagEmblemColorType = Pick(settings.ZazududuColors, part => part.Type, flag.FlagEmblemColorType);
             FlagData = flag;
         }
+
+        _flag.Initialize(FlagData);
     }
 
     private static T Pick<TPart, T>(List<TPart> parts, Func<TPart, T> type, T fallback) =>

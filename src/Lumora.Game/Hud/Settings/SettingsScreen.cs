@@ -82,6 +82,10 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
     private void SetUpLanguages()
     {
         _supportedLanguages = [.. Texts.GetSupportedCultures()];
+
+        // With one language on offer the arrows would only promise a choice.
+        _nextLanguageButton.SceneObject.SetActive(_supportedLanguages.Count > 1);
+        _previousLanguageButton.SceneObject.SetActive(_supportedLanguages.Count > 1);
         _nextLanguageButton.OnClick += () => ChangeLanguage(1);
         _previousLanguageButton.OnClick += () => ChangeLanguage(-1);
         UpdateLanguageIcon();

@@ -110,7 +110,13 @@ internal abstract partial class BaseTaskCard : Component
 
     public void ShowTarget()
     {
-        // TODO(UpgradeHomeScreen): open it in the home, when the current mission's id contains "UpgradeHome".
+        if (Location.NullableInstance is { IsHome: true }
+            && GameSaveData.Instance.CurrentTutorial.Contains(UpgradeHomeMissionCondition.UpgradeHomeMissionMask))
+        {
+            UpgradeHomeScreen.Show();
+            return;
+        }
+
         if (_tipAction.OrNull() is { IsActive: false } tip)
             tip.ShowTip();
     }

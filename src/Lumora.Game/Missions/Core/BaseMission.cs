@@ -77,8 +77,11 @@ internal abstract class BaseMission<T> : Component where T : BaseMission<T>
         _condition?.DeInitialize();
     }
 
-    // TODO(HomeRoomSet): while there is one and _missionInHome is off, its _homeExitPose.
-    public virtual Transform? GetCameraFocus(Transform? defaultTarget) => Condition.GetCameraFocus(defaultTarget);
+    /// <summary>In the home, a mission of the island points the way out.</summary>
+    public virtual Transform? GetCameraFocus(Transform? defaultTarget) =>
+        HomeRoomSet.NullableInstance is { } home && !_missionInHome
+            ? home.HomeExitPose
+            : Condition.GetCameraFocus(defaultTarget);
 
     public UiRect? GetCameraFocusUI() => Condition.GetCameraFocusUI();
 

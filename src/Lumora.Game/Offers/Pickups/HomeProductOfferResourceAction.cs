@@ -10,7 +10,7 @@ internal sealed class HomeProductOfferResourceAction : BaseOfferResourceAction
         {
             save.PurchaseHomeProduct(id);
             save.SetIslandCaveGiftWasDroppedValue(save.LastIslandLocation, true);
-            // TODO(HomeProduct): CreateDrop(id, Transform.Position).
+            HomeProduct.CreateDrop(id, Transform.Position, null);
         }
 
         CustomVfx.Create(CustomVfxType.FxStars, Transform.Position);

@@ -134,6 +134,8 @@ internal sealed partial class GameSaveData
 
     public void RemoveEmitterHealth(string id) => _emittersHealthMap2.Remove(id);
 
+    // Every currency goes to its balance and never into the bag, so none closes the wood buyer: the day's tickets, which come
+    // on the very first day, would otherwise close him before the first island's chain has sold him anything.
     private static bool IsIgnoredByMultiConverter(ResourceType type) =>
-        type is ResourceType.Money or ResourceType.Wood || type.IsShell();
+        type is ResourceType.Wood || type.IsShell() || ResourceStorageContainer.IsCurrency(type);
 }

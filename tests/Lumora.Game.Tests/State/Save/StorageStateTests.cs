@@ -56,6 +56,17 @@ public sealed class StorageStateTests : SavedGameTest
         Assert.Equal(1, opened);
     }
 
+    [Theory]
+    [InlineData(ResourceType.Money)]
+    [InlineData(ResourceType.Ticket)]
+    [InlineData(ResourceType.Gold)]
+    [InlineData(ResourceType.Scroll)]
+    internal void NoCurrencyOpensTheMultiConverter(ResourceType currency)
+    {
+        Save.AddResource(Bag, currency, 5, null);
+        Assert.False(Save.IsMultiConverterEnabled);
+    }
+
     [Fact]
     public void AForcedPurchaseFillsItsPointWhichIsThenLeftOutOfTheFile()
     {

@@ -31,6 +31,8 @@ internal sealed partial class UiTourScenario : Scenario
 
     private void Open()
     {
+        // The tour shows every script the texts have, finished or not.
+        Stage.OffersEveryLanguage = true;
         Diorama.ShowIsland(Stage);
         ThemeContent.CreateCamera();
         GameSaveData.SetDataProvider(GameSaveData.CreateDataProvider());

@@ -24,6 +24,17 @@ internal sealed record DoorThing : Thing
             _door = door,
             _button = buttons is [var only] ? only : site.Object.Add(new DungeonButtonSet { _buttons = buttons }),
         });
+        AddSign(site, buttons);
+    }
+
+    /// <summary>A lock, the button that opens it and how many are down: a shut way says what it waits for.</summary>
+    private static void AddSign(Site site, List<DungeonButton> buttons)
+    {
+        var sign = Ui.Pill(
+            Ui.Icon(Glyphs.Lock, 80f), Ui.Icon(DungeonModels.FloorButton.Icon, 120f),
+            Ui.Text(out var count, "0/0", TextStyle.Bold with { Size = 70f }).Sized(150f, 96f));
+        new WorksYard(site).Sign(sign, Vector3.Up * 3.3f);
+        site.Object.Add(new DungeonDoorSign { _buttons = buttons, _counter = count, _sign = sign.SceneObject });
     }
 
     private static BoxCollider Solid() => new() { Size = new Vector3(4f, 2.4f, 0.3f), Center = Vector3.Up * 1.2f };

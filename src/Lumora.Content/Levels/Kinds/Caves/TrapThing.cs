@@ -63,7 +63,10 @@ internal sealed record TrapThing : Thing
         DungeonModels.FireVent.SpawnMerged(root);
         var zone = DamageZones.OverTime(root, 0.8f, Effects.FireJet);
         (zone._attacker, zone._playFeedback) = (root.Require<DamageSource>(), true);
-        return new DamageZoneSource { _damageZone = zone };
+        // A thick puff of smoke the moment before it flares.
+        var warning = Effects.Smoke.Spawn(root, Vector3.Up * 0.3f, scale: 0.6f);
+        warning.MainSystem!.Rate = 14f;
+        return new DamageZoneSource { _damageZone = zone, _warning = warning };
     }
 
     private static LazerDamageZoneSource Lazer(SceneObject root) =>

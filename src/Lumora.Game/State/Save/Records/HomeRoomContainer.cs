@@ -17,7 +17,9 @@ internal sealed class HomeRoomContainer
 
     public string Walls => string.IsNullOrEmpty(_walls) ? _walls = GameSettings.Instance.DefaultRoomWalls : _walls;
 
-    // TODO(InteriorObject): take the room's objects themselves, and read each one's product id and world pose here.
+    /// <summary>What the room keeps of a placed piece: its product id and its world pose.</summary>
+    public static (string Id, ObjectPose Pose) PoseOf(InteriorObject piece) =>
+        (piece.Type, new ObjectPose(piece.Transform.Position, piece.Transform.Rotation));
 
     /// <summary>Replaces the furnishing with these products and world poses. Of two with one id, the later stays.</summary>
     public void SetRoomData(IEnumerable<(string Id, ObjectPose Pose)> objects, string? floor, string? walls)

@@ -1,0 +1,22 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The hero's home on the island: for sale like a building, entered by its door, its level over the roof.</summary>
+[Kind("home")]
+internal sealed record HomeThing : Thing
+{
+    public override void Build(Site site)
+    {
+        new BuildingThing { Kind = "building", Id = Sale.IdOf(this), At = At, Yaw = Yaw, Source = Source }.Build(site);
+        var receiver = (LimitedResourceReceiver)site.Object.Require<UnlockableByResource>()._resourceReceiver!;
+        HomeModels.Cottage.Spawn(site.Inside);
+        site.Inside.AddChild("Walls", Vector3.Back * 0.3f).Add(NavObstacle.Box(4.6f, 3.4f));
+
+        var door = HomeDoorTemplates.Door(site.Inside, HomeDoorType.HomeEntering, new Vector3(0f, 0f, 1.75f));
+        var label = Pill(Text(out var level, "LV 1", TextStyle.Title).Sized(220f, 90f)).Sized(260f, 110f);
+        CavesContent.Sign(site.Inside, 5.6f, label);
+        site.Object.Add(new HomeBuilding { _resourceReceiver = receiver, _homeDoor = door, _levelLabel = level });
+        site.Object.Add(new UseHomeHandler { _useHomeHandlerBase = site.Object });
+    }
+}

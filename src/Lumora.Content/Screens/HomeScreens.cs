@@ -1,0 +1,243 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>The interior editor, the button that opens it, and the two screens about the home's level.</summary>
+internal static class HomeScreens
+{
+    private const float PanelHeight = 640f;
+    private const float CellSize = 220f;
+    private const float TabSize = 190f;
+    private const float TabRest = -44f;
+
+    private static readonly (HomeScreenType Type, string Model)[] TabPictures =
+    [
+        (HomeScreenType.Interior, "Cosy_Sofa_Grey"), (HomeScreenType.Floor, "Floor_Tiles_Checker"),
+        (HomeScreenType.Wall, "Walls_Stripes_Mint"), (HomeScreenType.Decor, "Vintage_Lamp_Table"),
+    ];
+
+    public static void Register()
+    {
+        Catalogue.RegisterScene(SwitchHomeEditorButton.ContentKey, Editor);
+        Catalogue.RegisterScene(nameof(HomeUpgradeScreen), UpgradeRoad);
+        Catalogue.RegisterScene(nameof(UpgradeHomeScreen), UpgradePopup);
+    }
+
+    /// <summary>The HUD's button to the editor, on its holder, which stays awake to listen for rooms and their trash.</summary>
+    public static UiRect EditorButton(CanvasGroup gameplay, float size)
+    {
+        var badge = Badge(out _).On(Alignment.UpperRight, -8f, -8f).Grouped(out var badgeGroup);
+        var button = IconButton(out var press, Glyphs.Hammer, Theme.Green, size).Holding(badge);
+        return Node("Home editor", button.Fill()).Sized(size, size)
+            .With(new SwitchHomeEditorButton { _button = press, _canvasBadge = badgeGroup, _gameplayGroup = gameplay });
+    }
+
+    private static void Editor()
+    {
+        var root = ScreenRoot(nameof(HomeScreen), CanvasOrder.Hud + 5);
+        var touch = Node("Touch zone").Fill().With(new Image { Color = Color.Clear }).With(new TouchZone { _dragOffset = 0f });
+        var zone = touch.Require<TouchZone>();
+
+        var pages = TabPictures.Select(tab => Page(tab.Type)).ToList();
+        var tabs = TabPictures.Select(tab => Tab(tab.Type, tab.Model)).ToList();
+        // The tabs stand on the panel's top edge, behind it, and the open one rises out of it.
+        var tabRow = Node("Tabs", [.. tabs.Select((tab, i) => tab.Rect.At(Alignment.LowerLeft, 40f + i * (TabSize + 16f), TabRest))])
+            .Sized(1040f, 0f).At(Alignment.UpperCenter);
+        var select = Node("Select panel",
+            tabRow,
+            Slab(Theme.Ink, 48f).Fill(),
+            Slab(Theme.Cream, 42f).Fill(Theme.Line),
+            Node("Pages", [.. pages.Select(page => page.Rect)]).Fill(new Insets(24f, 24f, 24f, 24f)))
+            .Sized(1040f, PanelHeight).At(Alignment.LowerCenter, y: 24f).Grouped(out var selectGroup);
+
+        // The glyph turns clockwise, so the left button shows it mirrored.
+        var turnLeft = IconButton(out var left, Glyphs.Refresh, Theme.Blue, 170f);
+        var turnRight = IconButton(out var right, Glyphs.Refresh, Theme.Blue, 170f);
+        var place = IconButton(out var placeButton, Glyphs.Tick, Theme.Green, 210f).With(new HomeScreenPlaceButtonTutorialBounce());
+        var remove = IconButton(out var removeButton, Glyphs.Trash, Theme.Red, 170f);
+        var placement = Row(
+                turnLeft.Grouped(out var g1), place.Grouped(out var g2), turnRight.Grouped(out var g3), remove.Grouped(out var g4))
+            .Spaced(36f).Aligned(Alignment.MiddleCenter).Sized(1000f, 240f).At(Alignment.LowerCenter, y: 60f).Hidden();
+
+        var glyph = turnLeft.GetAllInChildren<Image>(includeInactive: true).Last(image => image.Sprite == Glyphs.Refresh);
+        glyph.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        var close = CloseButton(out var closeButton).At(Alignment.UpperRight, -36f, -300f);
+        root.Holding(touch, select, placement, close);
+        // Limits of the camera's own place, which looks at the ground some eleven units north of itself: the whole home.
+        var camera = root.Add(new InteriorDragCamera
+        {
+            _touchZone = zone,
+            _useUntransformedCamBoundary = true,
+            _boundaryMin = new(-8f, -17f),
+            _boundaryMax = new(18f, 5f),
+            _camOverdragMargin = 1.5f,
+        });
+        var drag = root.Add(new InteriorDragController { _touchZone = zone, _interiorDragCamera = camera });
+        root.Holding(Node("Buttons pool").With(new RoomObjectSelectButtonFactory
+        {
+            productTemplate = Scenes.BuildTemplate(ProductButton),
+        }));
+        root.Add(new HomeScreen
+        {
+            _closeButton = closeButton,
+            _turnLeftButton = left,
+            _turnRightButton = right,
+            _placeButton = placeButton,
+            _removeButton = removeButton,
+            _objectSelectPanel = select.Add(new HomeScreenPageContainer { _canvases = [selectGroup], _onlyAlpha = true }),
+            _objectPlacementPanel = placement.Add(new HomeScreenPageContainer { _canvases = [g1, g2, g3, g4] }),
+            _interiorDragController = drag,
+            _tabButtons = [.. tabs.Select(tab => tab.Tab)],
+            _pages = [.. pages.Select(page => page.Page)],
+            _homePartSpriteAtlasLocal = new HomePartIconAtlas
+            {
+                _sprites = [.. HomeModels.Furniture.Take(12).Concat(HomeModels.Floors).Concat(HomeModels.Wallpapers)
+                    .Select(model => model.Icon)],
+            },
+        });
+    }
+
+    private static (UiRect Rect, RoomObjectSelectTab Page) Page(HomeScreenType type)
+    {
+        var grid = Grid(4, CellSize, CellSize).Spaced(16f).Padded(new Insets(12f, 12f, 12f, 12f)).Aligned(Alignment.UpperCenter);
+        var scroll = Scroll(out var view, grid).Fill(new Insets(0f, 0f, 0f, 0f)).Named($"{type} page");
+        var page = scroll.Add(new RoomObjectSelectTab { _buttonRoot = grid, _type = type, _scrollRect = view });
+        return (scroll, page);
+    }
+
+    private static (UiRect Rect, HomeScreenTab Tab) Tab(HomeScreenType type, string model)
+    {
+        var rect = Layers(TabSize, TabSize,
+            RoundedPlate(out var back, Theme.Sand.Darker(0.2f), 36f).Fill(),
+            RoundedPlate(out var light, Theme.Sand, 30f).Fill(new Insets(8f, 8f, 8f, 16f)),
+            Icon(HomeModels.Find(model)?.Icon, 130f),
+            Badge(out _).On(Alignment.UpperRight, -10f, -10f).Grouped(out var badge)).Named($"{type} tab");
+        var button = rect.Add(new Button());
+        rect.Holding(HitArea());
+        var tab = rect.Add(new HomeScreenTab
+        {
+            _type = type,
+            _button = button,
+            _back = back,
+            _lightBack = light,
+            _backColor = Theme.Sand.Darker(0.2f),
+            _lightBackColor = Theme.Sand,
+            _activeBackColor = Theme.Orange,
+            _activeLightBackColor = Theme.Yellow.Lighter(0.5f),
+            _canvasBadge = badge,
+            _startHeight = TabRest,
+        });
+        return (rect, tab);
+    }
+
+    private static RoomObjectSelectButton ProductButton()
+    {
+        var face = Layers(CellSize, CellSize,
+            Slab(Theme.Sand.Darker(0.14f), 30f).Fill(),
+            Slab(Theme.Paper, 26f).Fill(new Insets(6f, 6f, 6f, 12f)),
+            Icon(out var icon, null, 170f),
+            Icon(out var check, Glyphs.Tick, 70f).Tinted(Theme.Green).On(Alignment.LowerRight, -20f, 20f),
+            Sticker(Label("home_new_key", TextStyle.SmallBold), Theme.Red).On(Alignment.UpperLeft, 40f, -10f)
+                .Out(out SceneObject fresh),
+            Text(out var id, "", TextStyle.Caption).Sized(1f, 1f).Hidden()).Pressable(out var button);
+        var empty = Slab(Theme.Sand, 26f).Named("Empty").Sized(CellSize, CellSize).Hidden();
+        var rect = Layers(CellSize, CellSize, face.Fill(), empty.Fill()).Named("Product");
+        return rect.Add(new RoomObjectSelectButton
+        {
+            _textPlaceholder = id,
+            _icon = icon,
+            _checkMark = check,
+            _empty = empty.SceneObject,
+            _button = button,
+            _badgeNew = fresh,
+        });
+    }
+
+    private static void UpgradeRoad()
+    {
+        var root = ScreenRoot(nameof(HomeUpgradeScreen), CanvasOrder.Hud + 10);
+        var stop = RoadStop();
+        var grid = Node("Road").With(new GridLayout
+        {
+            Columns = 20,
+            CellSize = new Vector2(220f, 260f),
+            Spacing = new Vector2(20f, 0f),
+            ChildAlignment = Alignment.MiddleLeft,
+        }).Sized(1000f, 260f).Holding(stop.Rect.Hidden());
+        var road = Node("Road window", grid.At(Alignment.MiddleLeft)).Sized(880f, 280f).With(new RectMask())
+            .With(new HomeUpgradeRoad());
+        var panel = Column(
+                Ribbon(Label("home_upgrade_title_key", TextStyle.Title), 820f, Theme.Green),
+                Layers(300f, 300f, Icon(out var outline, null, 280f).Tinted(Theme.Ink), Icon(out var icon, null, 250f))
+                    .Grouped(out var iconGroup),
+                Row(Label("home_level_key", TextStyle.Heading), Text(out var level, "1", TextStyle.Title)).Spaced(12f),
+                Label(out var name, "", TextStyle.Body).Sized(800f, 70f),
+                road,
+                Label(out var next, "home_next_level_key", TextStyle.Body).Sized(800f, 70f),
+                PriceButton(out var price, out _, "home_upgrade_key"),
+                TextButton(out var ok, "ok_key").Hidden())
+            .Spaced(20f).Padded(new Insets(40f, 40f, 40f, 40f));
+        var card = Node("Panel", Slab(Theme.Ink, 56f).Fill(), Slab(Theme.Cream, 50f).Fill(Theme.Line), panel.Fill(),
+                CloseButton(out var close).On(Alignment.UpperRight, -20f, -20f))
+            .Sized(Theme.PopupWidth, 1500f).At(Alignment.MiddleCenter).Grouped(out var group);
+        var shade = Slab(Theme.Shade, 0f).Fill();
+        root.Holding(shade, card, Node("Light back").Sized(880f, 10f).Out(out SceneObject lightBack).Hidden());
+        root.Add(new HomeUpgradeScreen
+        {
+            _canvasGroup = group,
+            _closeButton = close,
+            _touchBlocker = shade.Add(new Button()),
+            _okButton = ok,
+            _upgradeButton = price,
+            _levelText = level,
+            _nextLevelText = next,
+            _levelNameText = name,
+            _iconCanvasGroup = iconGroup,
+            _icon = icon,
+            _iconOutline = outline,
+            _lightBack = road,
+            _levelsGrid = grid.Require<GridLayout>(),
+            _roadLevelTemplate = stop.Level,
+        });
+        _ = lightBack;
+    }
+
+    private static (UiRect Rect, HomeUpgradeRoadLevel Level) RoadStop()
+    {
+        var info = Bubble(Label(out var infoText, "", TextStyle.Caption).Sized(200f, 60f)).On(Alignment.UpperCenter, y: 30f).Hidden();
+        var rect = Layers(220f, 260f,
+            Node("Points", Slab(Theme.Sand.Darker(0.2f), 8f).Sized(16f, 16f).At(Alignment.MiddleRight, 10f)).Fill()
+                .Out(out SceneObject points),
+            Slab(Theme.Paper, 40f).Sized(190f, 190f).Grouped(out var canvas),
+            Icon(out var icon, null, 150f).Grouped(out var iconCanvas),
+            Icon(Glyphs.Tick, 70f).Tinted(Theme.Green).On(Alignment.LowerRight, -20f, 30f).Grouped(out var check),
+            Icon(Glyphs.Lock, 70f).On(Alignment.LowerRight, -20f, 30f).Grouped(out var padlock),
+            info).Named("Stop");
+        return (rect, rect.Add(new HomeUpgradeRoadLevel
+        {
+            _canvas = canvas,
+            _icon = icon,
+            _iconCanvas = iconCanvas,
+            _check = check,
+            _lock = padlock,
+            _points = points,
+            _infoText = infoText,
+        }));
+    }
+
+    private static void UpgradePopup()
+    {
+        var root = ScreenRoot(nameof(UpgradeHomeScreen), CanvasOrder.Hud + 10);
+        var shade = Slab(Theme.Shade, 0f).Fill().Out(out Image shadeImage);
+        var card = Node("Panel", Slab(Theme.Ink, 56f).Fill(), Slab(Theme.Cream, 50f).Fill(Theme.Line),
+                Column(
+                    Ribbon(Label("home_upgrade_title_key", TextStyle.Title), 820f, Theme.Green),
+                    Showcase(Icon(HomeModels.Cottage.Icon, 320f)),
+                    Label("home_upgrade_text_key", TextStyle.Paragraph).Sized(780f, 240f))
+                    .Spaced(24f).Padded(new Insets(40f, 40f, 40f, 40f)).Fill(),
+                CloseButton(out var close).On(Alignment.UpperRight, -20f, -20f))
+            .Sized(Theme.PopupWidth, 1000f).At(Alignment.MiddleCenter).Grouped(out var group);
+        root.Holding(shade, card);
+        root.Add(new UpgradeHomeScreen { _shade = shadeImage, _canvasGroup = group, _closeButton = close });
+    }
+}

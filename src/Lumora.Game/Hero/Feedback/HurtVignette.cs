@@ -1,0 +1,52 @@
+namespace Lumora.Hero;
+
+/// <summary>
+/// Colours the edges of the view as the hero gets hurt, so that a player notices health that falls, and not only the small
+/// bar over his head: a flash for every loss, as strong as the loss is large, a slow beat while little is left, and green
+/// for as long as poison works on him.
+/// </summary>
+internal sealed class HurtVignette : Component
+{
+    private const float LowShare = 0.35f;
+    private const float FlashFade = 2.2f;
+    private const float BeatsPerSecond = 1.4f;
+
+    [Serialized] internal required Image _image;
+    [Serialized] internal Color _hurt = new(0.85f, 0.08f, 0.1f, 1f);
+    [Serialized] internal Color _poisoned = new(0.35f, 0.85f, 0.15f, 1f);
+
+    private CharacterHealth? _health;
+    private float _last;
+    private float _flash;
+    private float _beat;
+
+    protected override void OnLateFrame()
+    {
+        var health = Location.NullableInstance?.PlayerCharacter is { } hero && hero.SceneObject.IsActive ? hero.Health : null;
+        if (health != _health)
+            (_health, _last, _flash) = (health, health?.Value ?? 0f, 0f);
+        if (health is null || health.InitialValue <= 0f)
+        {
+            _image.Enabled = false;
+            return;
+        }
+
+        var (value, full) = (health.Value, health.InitialValue);
+        if (value < _last)
+            _flash = MathX.Clamp01(_flash + 0.35f + 3f * (_last - value) / full);
+        _last = value;
+
+        // Real time, so that the warning stays on the screen behind a popup that stops the game.
+        _flash = MathF.Max(0f, _flash - FlashFade * Time.UnscaledDelta);
+        _beat += Time.UnscaledDelta * BeatsPerSecond;
+        var share = value / full;
+        var low = value > 0f && share < LowShare ? (0.35f + 0.45f * (1f - share / LowShare)) * (0.8f + 0.2f * MathF.Sin(_beat * MathF.Tau)) : 0f;
+        var alpha = MathF.Max(0.6f * _flash, low);
+        var poisoned = health.Suffers(DamageType.Poison);
+        if (poisoned)
+            alpha = MathF.Max(alpha, 0.5f);
+
+        _image.Enabled = alpha > 0.01f;
+        _image.Color = (poisoned ? _poisoned : _hurt).SetA(alpha);
+    }
+}

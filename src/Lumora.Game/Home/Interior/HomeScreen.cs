@@ -1,0 +1,240 @@
+namespace Lumora.Home;
+
+/// <summary>
+/// The interior editor: tabs of the products bought for the home, and, while a piece is selected, the buttons that turn,
+/// place and remove it.
+/// </summary>
+internal sealed partial class HomeScreen : UIScreen<HomeScreen>
+{
+    public const string PurchaseHomeTutorial = "PurchaseHome";
+    public const string PlaceBedTutorial = "Place_HomeProduct_Bed";
+    public const string IconsKey = "HomePartIcons";
+
+    [Serialized] internal required DadidButton _closeButton;
+    [Serialized] internal required DadidButton _turnLeftButton;
+    [Serialized] internal required DadidButton _turnRightButton;
+    [Serialized] internal required DadidButton _placeButton;
+    [Serialized] internal required DadidButton _removeButton;
+    [Serialized] internal required HomeScreenPageContainer _objectSelectPanel;
+    [Serialized] internal required HomeScreenPageContainer _objectPlacementPanel;
+    [Serialized] internal required InteriorDragController _interiorDragController;
+    [Serialized] internal List<HomeScreenTab> _tabButtons = [];
+    [Serialized] internal List<RoomObjectSelectTab> _pages = [];
+    [Serialized] internal HomePartIconAtlas? _homePartSpriteAtlasLocal;
+    [Serialized] internal ContentReference _homePartSpriteAtlasReference = new(IconsKey);
+
+    private readonly HashSet<string> _pendingIds = [];
+    private HomePartIconAtlas? _homePartSpriteAtlas;
+    private bool? _homePartSpriteAtlasStatus;
+    private Routine? _loadHomePartSpriteAtlasRoutine;
+    private HomeScreenType _homeScreenType = HomeScreenType.None;
+
+    public InteriorObject? Selected => _interiorDragController.Selected;
+
+    public InteriorDragController DragController => _interiorDragController;
+
+    public IReadOnlyList<RoomObjectSelectTab> Pages => _pages;
+
+    public IReadOnlyList<HomeScreenTab> Tabs => _tabButtons;
+
+    public bool IsPlacementPanelShown => _objectPlacementPanel.SceneObject.IsActiveSelf;
+
+    public HomeScreenType HomeScreenType
+    {
+        get => _homeScreenType;
+        set
+        {
+            if (value == _homeScreenType)
+                return;
+
+            _homeScreenType = value;
+            UpdatePage();
+        }
+    }
+
+    private static HomeRoomSet Rooms => HomeRoomSet.Instance;
+
+    public static void ShowVfx(HomeProduct product) => CustomVfx.Create(CustomVfxType.FxFirePoof, product.Transform.Position);
+
+    public void TabButton(HomeScreenType type)
+    {
+        GameSaveData.Instance.ClearNewPurchasedHomeProducts(_homeScreenType);
+        HomeScreenType = type;
+        foreach (var tab in _tabButtons)
+            tab.ActiveState(tab.Type == type);
+    }
+
+    public void SwitchPanels(bool selected)
+    {
+        var (leaving, coming) = selected ? (_objectSelectPanel, _objectPlacementPanel) : (_objectPlacementPanel, _objectSelectPanel);
+        leaving.Hide(0f);
+        coming.Show(0.2f);
+    }
+
+    public void OnSelectionChanged() => SwitchPanels(Selected is not null);
+
+    public void Close()
+    {
+        GameSaveData.Instance.ClearNewPurchasedHomeProducts(_homeScreenType);
+        _interiorDragController.RemoveSelection();
+        Rooms.SaveInteriorObjects(true, () =>
+        {
+            var save = GameSaveData.Instance;
+            if (save.CurrentTutorial == PurchaseHomeTutorial
+                && save.WasHomeProductPlaced(GameSettings.Instance.FirstTutorialHomeProductPurchaseId))
+                HomeRoomSet.ShowMessage("first_home_cleaning_3_key", null);
+            base.Close();
+        });
+    }
+
+    public bool IsFloorSelected(string id) =>
+        IsObjectProduct(id) ? Rooms.HasInteriorObject(id) : Rooms.IsFloorSelected(id);
+
+    public void SetFloor(string id)
+    {
+        if (IsObjectProduct(id))
+        {
+            AddOrRemoveInteriorObject(id);
+            return;
+        }
+
+        Rooms.SetFloor(id);
+        Rooms.SaveInteriorObjects(true, null);
+    }
+
+    public void SetWalls(string id)
+    {
+        Rooms.SetWalls(id);
+        Rooms.SaveInteriorObjects(true, null);
+    }
+
+    /// <summary>Each product stands once in the whole home: pressing it again takes it away, wherever it is.</summary>
+    public void AddOrRemoveInteriorObject(string id)
+    {
+        if (Rooms.FindInteriorObject(id) is { } standing)
+        {
+            ShowVfx(standing);
+            Rooms.RemoveInteriorObject(standing);
+            _interiorDragController.RemoveSelection();
+            return;
+        }
+
+        // A second press while the product is still on its way would add it twice.
+        if (Rooms.CurrentRoom is not { } room || !_pendingIds.Add(id))
+            return;
+
+        room.AddInteriorObject(id, piece =>
+        {
+            _pendingIds.Remove(id);
+            piece.Bounce();
+            ShowVfx(piece);
+            StartRoutine(SelectRoutine(piece));
+        });
+    }
+
+    public void OnTurnLeftButtonPressed() => Rotate(-90f);
+
+    public void OnTurnRightButtonPressed() => Rotate(90f);
+
+    public void Rotate(float angle)
+    {
+        if (Selected is { } piece && piece.Tag != HomeRoomSet.WallTag)
+            piece.Rotate(angle);
+    }
+
+    public void OnPlaceButtonPressed()
+    {
+        Selected?.Bounce();
+        _interiorDragController.RemoveSelection();
+        Rooms.SaveInteriorObjects(true, () => SwitchPanels(false));
+    }
+
+    public void OnRemoveButtonPressed()
+    {
+        if (Selected is { } piece)
+        {
+            ShowVfx(piece);
+            Rooms.RemoveInteriorObject(piece);
+        }
+
+        _interiorDragController.RemoveSelection();
+        Rooms.FixInteriorObjectPositions(() => SwitchPanels(false));
+    }
+
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        _closeButton.OnClick += Close;
+        _turnLeftButton.OnClick += OnTurnLeftButtonPressed;
+        _turnRightButton.OnClick += OnTurnRightButtonPressed;
+        _placeButton.OnClick += OnPlaceButtonPressed;
+        _removeButton.OnClick += OnRemoveButtonPressed;
+        _interiorDragController.SelectionChanged += OnSelectionChanged;
+        foreach (var tab in _tabButtons)
+            tab.TabWasPressed += TabButton;
+        if (AdsBanner.IsActive)
+        {
+            foreach (var rect in (ReadOnlySpan<UiRect>)[_closeButton.UiRect, _objectSelectPanel.UiRect, _objectPlacementPanel.UiRect])
+                rect.AnchoredPosition += new Vector2(0f, 100f);
+        }
+
+        FillPages();
+    }
+
+    protected override void OnLoaded(object? parameters)
+    {
+        base.OnLoaded(parameters);
+        TabButton(HomeScreenType.Interior);
+        _objectPlacementPanel.SceneObject.SetActive(false);
+        SwitchPanels(false);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _homePartSpriteAtlasReference.ReleaseAsset();
+    }
+
+    private static bool IsObjectProduct(string id) =>
+        HomeProduct.IsObjectTag(GameSettings.Instance.GetHomePartContentDescriptor(id)?.Tag);
+
+    private void FillPages()
+    {
+        // Without a home there is nothing to furnish.
+        if (HomeRoomSet.NullableInstance is null || GameSaveData.NullableInstance is not { } save)
+            return;
+
+        var settings = GameSettings.Instance;
+        foreach (var page in _pages)
+        {
+            if (page.Type is < HomeScreenType.Interior or >= HomeScreenType.Count)
+                continue;
+
+            var ids = settings.GetHomePartContentDescriptors(page.Type)
+                .Where(part => save.WasHomeProductPurchased(part.Id)).Select(part => part.Id).ToList();
+            (Func<string, bool> inUse, Action<string> press) = page.Type switch
+            {
+                HomeScreenType.Floor => ((Func<string, bool>)IsFloorSelected, (Action<string>)SetFloor),
+                HomeScreenType.Wall => (Rooms.IsWallSelected, SetWalls),
+                _ => (Rooms.HasInteriorObject, AddOrRemoveInteriorObject),
+            };
+            StartRoutine(page.Initialize(this, ids, inUse, press));
+        }
+    }
+
+    private void UpdatePage()
+    {
+        foreach (var page in _pages)
+            page.SceneObject.SetActive(page.Type == _homeScreenType);
+    }
+
+    private IEnumerable<Wait> SelectRoutine(InteriorObject piece)
+    {
+        yield return Wait.PhysicsStep;
+        if (piece.Exists())
+            _interiorDragController.Select(piece);
+    }
+}

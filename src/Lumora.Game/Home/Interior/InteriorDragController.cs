@@ -1,0 +1,186 @@
+namespace Lumora.Home;
+
+/// <summary>
+/// Keeps the editor's one selected piece, and moves it under the finger over the room's drag planes, snapped to the
+/// grid and kept within the room.
+/// </summary>
+internal sealed class InteriorDragController : Component
+{
+    [Serialized] internal required TouchZone _touchZone;
+    [Serialized] internal required InteriorDragCamera _interiorDragCamera;
+    [Serialized] internal float _snapUnitSize = 0.5f;
+    [Serialized] internal float _snapOffset = 0.5f;
+    [Serialized] internal bool _requireLongTapForMove;
+
+    private InteriorObject? _selected;
+    private bool _isSelectedByDrag;
+    private Vector3 _draggedTransformOffset;
+    private Vector3 _draggedTransformHeightOffset;
+    private Vector3 _draggedItemCustomOffset;
+    private Vector3 _currentlyDraggedTransformPosition;
+
+    /// <summary>Raised when another piece becomes selected.</summary>
+    public event Action? SelectionChanged;
+
+    public InteriorObject? Selected => _selected;
+
+    public InteriorObject? CurrentlyDraggedInteriorObject { get; private set; }
+
+    public void Select(InteriorObject piece) => SelectInternal(piece, isSelectedByDrag: false);
+
+    public void RemoveSelection()
+    {
+        _selected?.Select(false);
+        _selected = null;
+    }
+
+    public bool SelectInternal(InteriorObject? piece, bool isSelectedByDrag)
+    {
+        if (piece is null || piece.Room != HomeRoomSet.Instance.CurrentRoom || piece == _selected)
+            return false;
+
+        _selected?.Select(false);
+        piece.Select(true);
+        (_selected, _isSelectedByDrag) = (piece, isSelectedByDrag);
+        SelectionChanged?.Invoke();
+        return true;
+    }
+
+    public Collider? GetClosestColliderAtScreenPoint(Vector3 screenPoint, out Vector3 intersectionPoint)
+    {
+        var ray = _interiorDragCamera.Camera.ScreenPointToRay(screenPoint.XY);
+        var found = Physics.Raycast(
+            ray, out var hit, layerMask: ObjectLayerMask.Default | ObjectLayerMask.InreriorObject, hitTriggers: true);
+        intersectionPoint = found ? hit.Point : Vector3.Zero;
+        return found ? hit.Collider : null;
+    }
+
+    public void RequestDragInteriorObject(Vector3 fingerDownPos)
+    {
+        if (GetClosestColliderAtScreenPoint(fingerDownPos, out var point) is { } collider
+            && PieceOf(collider) is { } piece && piece == _selected)
+            RequestDragInteriorObject(collider, new Vector3(fingerDownPos.X, fingerDownPos.Y, 0f), point);
+    }
+
+    public void RequestDragInteriorObject(Collider collider, Vector3 fingerDownPos, Vector3 intersectionPoint)
+    {
+        if (_requireLongTapForMove && !_isSelectedByDrag)
+            return;
+
+        CurrentlyDraggedInteriorObject = null;
+        if (PieceOf(collider) is not { } piece || piece != _selected)
+            return;
+
+        _interiorDragCamera.OnDragSceneObject();
+        CurrentlyDraggedInteriorObject = piece;
+        _currentlyDraggedTransformPosition = piece.Transform.Position;
+        (_draggedTransformOffset, _draggedTransformHeightOffset, _draggedItemCustomOffset) = (default, default, default);
+        var position = piece.Transform.Position;
+        var below = new Ray(position, -_interiorDragCamera.RefPlane.Normal);
+        var ground = _interiorDragCamera.RaycastSurface(below, out var hit) ? hit.Point : position;
+        if (ground != position)
+            _draggedTransformHeightOffset = position - ground;
+        _draggedTransformOffset = ground - intersectionPoint;
+    }
+
+    /// <summary>Where the dragged piece should go for the finger at this point, and the normal of what lies there.</summary>
+    public (Vector3 Point, Vector3 Normal) ComputeDragPosition(Vector3 dragPosCurrent)
+    {
+        var piece = CurrentlyDraggedInteriorObject!;
+        var view = _interiorDragCamera.Camera.ScreenPointToRay(dragPosCurrent.XY);
+        var ray = new Ray(view.Origin + _draggedTransformOffset, view.Direction);
+        var (raw, normal) = _interiorDragCamera.RaycastSurface(ray, out var hit)
+            ? (hit.Point, hit.Normal)
+            : (piece.Transform.Position, Vector3.Zero);
+        var point = raw + _draggedTransformHeightOffset + _draggedItemCustomOffset;
+        return (ClampDragPosition(piece, point, normal, raw), normal);
+    }
+
+    public Vector3 ClampDragPosition(InteriorObject piece, Vector3 position, Vector3 normal, Vector3 hitPosition)
+    {
+        var snapped = new Vector3(GetPositionSnapped(position.X), GetPositionSnapped(position.Y), GetPositionSnapped(position.Z));
+        switch (piece.Tag)
+        {
+            case HomeRoomSet.FloorTag or HomeRoomSet.TabletopTag:
+                snapped.Y = 0f;
+                break;
+            case HomeRoomSet.WallTag:
+                if (MathF.Abs(normal.X) > 0.9f)
+                    snapped.X = hitPosition.X;
+                else if (normal.Z < -0.9f)
+                    snapped.Z = hitPosition.Z;
+                else
+                    snapped = piece.Transform.Position;
+                break;
+        }
+
+        var box = piece.GetMotionBounds();
+        return Vector3.Clamp(snapped, box.Min, box.Max);
+    }
+
+    /// <summary>Halves round to the even neighbour, so the grid is the same on both sides of zero.</summary>
+    public float GetPositionSnapped(float value) =>
+        MathF.Round(value / _snapUnitSize, MidpointRounding.ToEven) * _snapUnitSize + _snapOffset;
+
+    public void EndInteriorObjectTransformMove() => CurrentlyDraggedInteriorObject = null;
+
+    public void OnPointerClick(Vector3 position)
+    {
+        if (GetClosestColliderAtScreenPoint(position, out _) is { } collider && PieceOf(collider) is { } piece)
+            SelectInternal(piece, isSelectedByDrag: false);
+    }
+
+    public void OnPointerDown(Vector3 position)
+    {
+        if (!_requireLongTapForMove || _isSelectedByDrag)
+            RequestDragInteriorObject(position);
+    }
+
+    public void OnPointerUp() => EndInteriorObjectTransformMove();
+
+    public void OnBeginDrag(Vector3 position)
+    {
+        if (GetClosestColliderAtScreenPoint(position, out _) is { } collider && PieceOf(collider) is { } piece
+            && !SelectInternal(piece, isSelectedByDrag: true))
+            _isSelectedByDrag = false;
+        RequestDragInteriorObject(position);
+    }
+
+    public void OnDrag(Vector3 dragPosStart, Vector3 dragPosCurrent, Vector3 correctionOffset)
+    {
+        if (CurrentlyDraggedInteriorObject is not { } piece)
+            return;
+
+        _draggedItemCustomOffset += piece.Transform.Position - _currentlyDraggedTransformPosition;
+        var (point, normal) = ComputeDragPosition(dragPosCurrent);
+        piece.SetPosition(point);
+        piece.FixPosition(normal);
+        if (_selected is not null)
+            piece.SetPosition(piece.Transform.Position);
+        _currentlyDraggedTransformPosition = piece.Transform.Position;
+    }
+
+    public void OnEndDrag(Vector3 position) => EndInteriorObjectTransformMove();
+
+    protected override void OnEnable()
+    {
+        _touchZone.PointerClick += OnPointerClick;
+        _touchZone.PointerDown += OnPointerDown;
+        _touchZone.PointerUp += OnPointerUp;
+        _touchZone.BeginDrag += OnBeginDrag;
+        _touchZone.Drag += OnDrag;
+        _touchZone.EndDrag += OnEndDrag;
+    }
+
+    protected override void OnDisable()
+    {
+        _touchZone.PointerClick -= OnPointerClick;
+        _touchZone.PointerDown -= OnPointerDown;
+        _touchZone.PointerUp -= OnPointerUp;
+        _touchZone.BeginDrag -= OnBeginDrag;
+        _touchZone.Drag -= OnDrag;
+        _touchZone.EndDrag -= OnEndDrag;
+    }
+
+    private static InteriorObject? PieceOf(Collider collider) => collider.SceneObject.Get<InteriorObject>();
+}

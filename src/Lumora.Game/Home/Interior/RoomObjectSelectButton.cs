@@ -1,0 +1,92 @@
+namespace Lumora.Home;
+
+/// <summary>A product on a page of the editor: its icon, a check while it is in use, and a badge while it is new.</summary>
+internal sealed class RoomObjectSelectButton : FactoryProduct
+{
+    [Serialized] internal required TextLabel _textPlaceholder;
+    [Serialized] internal required Image _icon;
+    [Serialized] internal required Image _checkMark;
+    [Serialized] internal required SceneObject _empty;
+    [Serialized] internal required DadidButton _button;
+    [Serialized] internal required SceneObject _badgeNew;
+
+    private bool _tutorialActive;
+    private string _id = "";
+    private Action<string>? _callback;
+
+    public new string Id => _id;
+
+    public bool Selected { get => _checkMark.Enabled; set => _checkMark.Enabled = value; }
+
+    public static RoomObjectSelectButton Create(
+        string id, int siblingIndex, Transform parent, HomeScreen homeScreen, Action<string> callback)
+    {
+        var button = RoomObjectSelectButtonFactory.Instance.Create(parent);
+        button.Initialize(id, siblingIndex, homeScreen, callback, isEmpty: false);
+        return button;
+    }
+
+    public void Initialize(string id, int siblingIndex, HomeScreen homeScreen, Action<string>? callback, bool isEmpty)
+    {
+        Selected = false;
+        _button.SceneObject.SetActive(!isEmpty);
+        _empty.SetActive(isEmpty);
+        if (!isEmpty)
+        {
+            (_id, _textPlaceholder.Text, _callback) = (id, id, callback);
+            homeScreen.GetHomePartIcon(id, _icon);
+        }
+
+        Transform.SiblingIndex = siblingIndex;
+        UpdateNewBadge();
+        TryShowTutorials();
+    }
+
+    public void OnClick()
+    {
+        HideTutorial();
+        _callback?.Invoke(_id);
+    }
+
+    public void UpdateNewBadge() => _badgeNew.SetActive(GameSaveData.NullableInstance?.IsNewPurchasedHomeProduct(_id) == true);
+
+    public bool NeedShowTotorial(string tutorialHomeProduct, string tutorialName) =>
+        _id == tutorialHomeProduct && GameSaveData.Instance.NeedShowPlaceHomeProductTutorial(tutorialHomeProduct, tutorialName);
+
+    public bool TryShowTutorial(string tutorialHomeProduct, string tutorialName)
+    {
+        if (!NeedShowTotorial(tutorialHomeProduct, tutorialName) || TutorialController.Current is not { } tutorial)
+            return false;
+
+        tutorial.HideAll();
+        tutorial.ClickTutorial.ShowBindedToUiObject(_button.Transform, new Vector3(0f, -40f, 0f));
+        _tutorialActive = true;
+        return true;
+    }
+
+    public void HideTutorial()
+    {
+        if (!_tutorialActive)
+            return;
+
+        _tutorialActive = false;
+        if (GameManager.NullableInstance is not null)
+            TutorialController.Current?.HideAll();
+    }
+
+    protected override void OnCreate() => _button.OnClick += OnClick;
+
+    protected override void OnEnable() => TryShowTutorials();
+
+    protected override void OnDisable() => HideTutorial();
+
+    private void TryShowTutorials()
+    {
+        if (_id == "")
+            return;
+
+        var settings = GameSettings.Instance;
+        if (!TryShowTutorial(settings.FirstPurchaseTutorialHomeProductPurchaseId, HomeScreen.PlaceBedTutorial))
+            TryShowTutorial(settings.FirstTutorialHomeProductPurchaseId, HomeScreen.PurchaseHomeTutorial);
+    }
+}

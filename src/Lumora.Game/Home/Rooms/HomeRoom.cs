@@ -1,0 +1,124 @@
+namespace Lumora.Home;
+
+/// <summary>
+/// One room of the home: a volume that notices the hero, its floor and wall looks, its trash and the furniture standing in it.
+/// </summary>
+internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
+{
+    [Serialized] internal HomeRoomType _type;
+
+    /// <summary>Its bounds are the room's.</summary>
+    [Serialized] internal required BoxCollider _collider;
+
+    [Serialized] internal HomePlaceholder[] _floorPlaceholders = [];
+    [Serialized] internal HomePlaceholder[] _wallPlaceholders = [];
+
+    /// <summary>The locked ways into this room.</summary>
+    [Serialized] internal HomeRoomDoor[] _doors = [];
+
+    /// <summary>A pile is known by its place in this list.</summary>
+    [Serialized] internal TrashResourceEmitter[] _trashEmitters = [];
+
+    [Serialized] internal HomeRoomStair? _stair;
+    [Serialized] internal required Material _darkMaterial;
+
+    private string _floorId = "";
+    private string _wallsId = "";
+    private HomeRoomContainer? _roomContainer;
+
+    public HomeRoomType Type => _type;
+    public Bounds Bounds => _collider.Bounds;
+    public HomeRoomContainer RoomContainer => _roomContainer ??= GameSaveData.Instance.GetRoom(_type);
+    public IReadOnlyList<HomeRoomDoor> Doors => _doors;
+    public HomeRoomStair? Stair => _stair;
+    public IReadOnlyList<TrashResourceEmitter> TrashEmitters => _trashEmitters;
+    public bool IsRoomCleaned => GameSaveData.Instance.IsRoomCleaned(_type, _trashEmitters.Length);
+    public string FloorId => _floorId;
+    public string WallsId => _wallsId;
+
+    public void UpdateState()
+    {
+        var save = GameSaveData.Instance;
+        var (available, forPurchase) = (save.IsRoomAvailable(_type), save.IsRoomForPurchase(_type));
+        if (available)
+        {
+            SetFloor(RoomContainer.Floor, []);
+            SetWalls(RoomContainer.Walls, []);
+        }
+        else
+        {
+            SetFloor(GameSettings.Instance.LockedRoomFloor, [_darkMaterial]);
+            SetWalls(GameSettings.Instance.LockedRoomWalls, [_darkMaterial]);
+        }
+
+        foreach (var door in _doors)
+            door.UpdateState(available, forPurchase);
+        _stair?.UpdateView(available);
+        if (!IsRoomCleaned)
+        {
+            foreach (var trash in _trashEmitters)
+                trash.UpdateView(available);
+        }
+    }
+
+    public void SetFloor(string id, Material[] materials)
+    {
+        _floorId = id;
+        HomeFloorFactory.Instance.LoadAsset(id, template => Apply(template, id, materials, isFloor: true));
+    }
+
+    public void SetWalls(string id, Material[] materials)
+    {
+        _wallsId = id;
+        HomeWallFactory.Instance.LoadAsset(id, template => Apply(template, id, materials, isFloor: false));
+    }
+
+    public bool IsWallSelected(string id) => _wallsId == id;
+
+    public bool IsFloorSelected(string id) => _floorId == id;
+
+    protected override void OnBeginInteraction(PlayerCharacter hero) => HomeRoomSet.Instance.SetCurrentRoom(this);
+
+    protected override void OnCreate()
+    {
+        CleanUpTrash();
+        StartRoutine(RestoreRoutine());
+    }
+
+    private void CleanUpTrash()
+    {
+        var save = GameSaveData.Instance;
+        if (IsRoomCleaned)
+        {
+            foreach (var trash in _trashEmitters)
+                trash.SceneObject.SetActive(false);
+            return;
+        }
+
+        var total = _trashEmitters.Length;
+        foreach (var (index, trash) in _trashEmitters.Index())
+        {
+            if (save.IsTrashCleaned(_type, index))
+                trash.SceneObject.SetActive(false);
+            else
+                trash.Collected += _ => save.SetTrashCleaned(_type, index, total);
+        }
+    }
+
+    // Two changes of the look may overlap, and only the one asked for last may show.
+    private void Apply(HomeProduct? template, string id, Material[] materials, bool isFloor)
+    {
+        if (id != (isFloor ? _floorId : _wallsId))
+            return;
+
+        if (!template.Exists() || template.SceneObject.Get<MeshRenderer>() is not { Mesh: { } mesh } renderer)
+        {
+            Log.Error($"{(isFloor ? nameof(HomeFloor) : nameof(HomeWall))} with id {id} was not found.");
+            return;
+        }
+
+        var looks = materials.Length == 0 ? [.. renderer.Materials] : materials;
+        foreach (var placeholder in isFloor ? _floorPlaceholders : _wallPlaceholders)
+            placeholder.SetRenderData(mesh, looks);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lumora.Home;
+
+/// <summary>Marks the collider of a room.</summary>
+internal sealed class HomeRoomCollider : Component;

@@ -1,0 +1,139 @@
+namespace Lumora.Home;
+
+/// <summary>The rooms of the home, the one the hero entered last, and the planes that furniture is dragged over.</summary>
+internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
+{
+    public const string FloorTag = "Floor";
+    public const string TabletopTag = "Tabletop";
+    public const string WallTag = "Wall";
+    public const string NavMeshTag = "NavMesh";
+
+    [Serialized] internal required SceneObject _floorPlane;
+    [Serialized] internal required SceneObject _tabletopPlane;
+    [Serialized] internal required SceneObject _leftWallPlane;
+    [Serialized] internal required SceneObject _rightWallPlane;
+    [Serialized] internal required SceneObject _frontWallPlane;
+    [Serialized] internal required SceneObject _navMeshPlane;
+    [Serialized] internal HomeRoom[] _homeRooms = [];
+    [Serialized] internal required Transform _homeExitPose;
+
+    public event Action<HomeRoom>? CurrentRoomChanged;
+
+    /// <summary>Where furniture may not stand: the stairs' boxes, filled once after the start.</summary>
+    public List<Bounds> DeadZones { get; } = [];
+
+    public HomeRoom? CurrentRoom { get; private set; }
+
+    public Transform HomeExitPose => _homeExitPose;
+
+    public IReadOnlyList<HomeRoom> Rooms => _homeRooms;
+
+    public static void ShowMessage(string key, Action? callback)
+    {
+        var bubble = MessageInfo.Create(MessageInfoType.Base, null, new MessageInfoData { DescriptionKey = key });
+        var joystick = Joystick.NullableInstance;
+        if (joystick is null)
+            return;
+
+        joystick.Moved += OnMoved;
+
+        void OnMoved()
+        {
+            joystick.Moved -= OnMoved;
+            if (bubble.Exists())
+                bubble.HideAndDestroy();
+            callback?.Invoke();
+        }
+    }
+
+    public void SetCurrentRoom(HomeRoom room)
+    {
+        CurrentRoom = room;
+        var bounds = room.Bounds;
+        var bottom = bounds.Center with { Y = bounds.Min.Y };
+        _floorPlane.Transform.Position = bottom;
+        _tabletopPlane.Transform.Position = bottom;
+        _leftWallPlane.Transform.Position = bounds.Center with { X = bounds.Min.X };
+        _rightWallPlane.Transform.Position = bounds.Center with { X = bounds.Max.X };
+        _frontWallPlane.Transform.Position = bounds.Center with { Z = bounds.Max.Z };
+        CurrentRoomChanged?.Invoke(room);
+    }
+
+    public void UpdateRooms()
+    {
+        foreach (var room in _homeRooms)
+            room.UpdateState();
+    }
+
+    /// <summary>Leaves on exactly the planes that carry this tag.</summary>
+    public void ShowColliders(string tag)
+    {
+        foreach (var plane in (ReadOnlySpan<SceneObject>)
+            [_floorPlane, _tabletopPlane, _leftWallPlane, _rightWallPlane, _frontWallPlane, _navMeshPlane])
+            SwitchPlane(plane, tag);
+    }
+
+    public void SaveInteriorObjects(bool fixPositions, Action? callback) =>
+        StartRoutine(SaveInteriorObjectsRoutine(fixPositions, callback));
+
+    public IEnumerable<Wait> SaveInteriorObjectsRoutine(bool fixPositions, Action? callback)
+    {
+        if (fixPositions)
+            yield return Wait.For(FixInteriorObjectPositionsRoutine(null));
+
+        foreach (var room in _homeRooms)
+            room.SaveInteriorObjects();
+        callback?.Invoke();
+    }
+
+    public void FixInteriorObjectPositions(Action? callback) => StartRoutine(FixInteriorObjectPositionsRoutine(callback));
+
+    public IEnumerable<Wait> FixInteriorObjectPositionsRoutine(Action? callback)
+    {
+        yield return Wait.PhysicsStep;
+        foreach (var room in _homeRooms)
+            room.FixInteriorObjectPositions();
+        callback?.Invoke();
+    }
+
+    public bool IsWallSelected(string id) => CurrentRoom?.IsWallSelected(id) == true;
+
+    public bool IsFloorSelected(string id) => CurrentRoom?.IsFloorSelected(id) == true;
+
+    public bool HasInteriorObject(string id) => _homeRooms.Any(room => room.HasInteriorObject(id));
+
+    public InteriorObject? FindInteriorObject(string id) =>
+        _homeRooms.Select(room => room.FindInteriorObject(id)).FirstOrDefault(found => found is not null);
+
+    public void AddInteriorObject(string id, Action<InteriorObject>? result) => CurrentRoom?.AddInteriorObject(id, result);
+
+    public void RemoveInteriorObject(InteriorObject interiorObject) => interiorObject.Room?.RemoveInteriorObject(interiorObject);
+
+    public void SetFloor(string id) => CurrentRoom?.SetFloor(id, []);
+
+    public void SetWalls(string id) => CurrentRoom?.SetWalls(id, []);
+
+    protected override void OnCreate()
+    {
+        ShowColliders(NavMeshTag);
+        Location.NullableInstance?.RebuildNavMesh();
+        UpdateRooms();
+        StartRoutine(StartRoutine());
+    }
+
+    private static void SwitchPlane(SceneObject plane, string tag) => plane.SetActive(plane.Tag == tag);
+
+    private IEnumerable<Wait> StartRoutine()
+    {
+        yield return Wait.PhysicsStep;
+        foreach (var room in _homeRooms)
+        {
+            if (room.Stair is { } stair)
+                DeadZones.AddRange(stair.DeadZones);
+        }
+
+        yield return Location.WaitForSpawnPlayer();
+        if (Location.Instance.PlayerCharacter is { } hero)
+            hero.Go(Vector3.Forward, 3f);
+    }
+}

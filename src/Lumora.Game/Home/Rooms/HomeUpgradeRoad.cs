@@ -1,0 +1,4 @@
+namespace Lumora.Home;
+
+/// <summary>Marks the road of the home upgrade screen.</summary>
+internal sealed class HomeUpgradeRoad : Component;

@@ -1,0 +1,78 @@
+namespace Lumora.Game.Tests;
+
+public sealed class DeepBossTests : HeroTest
+{
+    private const string Fatman = """{ "kind": "fatman", "id": "DI_46_Fatman", "at": [0, 6] }""";
+    private const string Lair = """{ "kind": "cthulhu", "id": "Lair", "at": [0, 14], "barrier": [0, 5], "tentacles": [[-4, 12], [4, 12]] }""";
+
+    private static CthulhuBound Barrier => Scenes.Find<CthulhuBound>()!;
+    private static bool TipShown => Hero.ResourceCollector.MessageInfoHandlerResource!.IsMessageShown;
+
+    [Fact]
+    public void The_fatman_eats_what_arrives_and_once_full_walks_off_for_good()
+    {
+        EnterYard(things: Fatman);
+        var fatman = Scenes.Find<FatmanBoss>()!;
+        var body = fatman._animator.SceneObject;
+        Assert.True(body.Get<NavObstacle>()!.IsActiveAndEnabled);
+
+        Save.AddResource(Bag, ResourceType.Banana, 10, null, force: true);
+        Save.AddResource(Bag, ResourceType.Shell, 2, null, force: true);
+        Hero._agent.Warp(new Vector3(0f, 0f, 3.4f));
+        TickUntil(() => fatman.Completed);
+        Assert.True(body.IsActive);
+        TickUntil(() => !body.IsActive);
+
+        EnterYard(things: Fatman);
+        fatman = Scenes.Find<FatmanBoss>()!;
+        Assert.False(fatman._animator.SceneObject.IsActive || fatman.Completed);
+    }
+
+    [Fact]
+    public void The_trident_alone_keeps_the_barrier_shut_and_says_so()
+    {
+        Save.UnlockUpgrade(UpgradeType.TridentTool);
+        EnterYard(things: Lair);
+        Assert.True(Barrier.Locked);
+        MoveHero(0f, 4f);
+        Assert.True(TipShown);
+        MoveHero(0f, -6f);
+        Assert.False(TipShown);
+    }
+
+    [Fact]
+    public void The_barrier_opens_as_the_hero_gets_the_trident_in_front_of_it_and_the_tip_goes_when_he_leaves()
+    {
+        Save.SetMissionStateValue(CthulhuBound.MissionId, 1);
+        EnterYard(things: Lair);
+        MoveHero(0f, 4f);
+        Assert.True(Barrier.Locked && TipShown);
+
+        Save.UnlockUpgrade(UpgradeType.TridentTool);
+        Tick(2);
+        Assert.False(Barrier.Locked);
+        Assert.False(Barrier._barrierView!.IsActive);
+        Assert.True(TipShown);
+        MoveHero(0f, -6f);
+        Assert.False(TipShown);
+    }
+
+    [Fact]
+    public void The_tentacles_rise_when_shown_and_fall_with_their_master()
+    {
+        EnterYard(things: Lair);
+        var set = Scenes.Find<CthulhuTentacleSet>()!;
+        Assert.Equal(2, set._animators.Count);
+        Assert.All(set._animators, arm => Assert.Equal("Rise", arm.GetAnimator().GetState()?.State.Name));
+
+        set._cthulhu.Health.FakeKill();
+        Tick(3);
+        Assert.All(set._animators, arm => Assert.Equal("Death", arm.GetAnimator().GetState()?.State.Name));
+    }
+
+    private static void MoveHero(float x, float z)
+    {
+        Hero._agent.Warp(new Vector3(x, 0f, z));
+        Tick(5);
+    }
+}

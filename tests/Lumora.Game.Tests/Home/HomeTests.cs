@@ -1,0 +1,200 @@
+namespace Lumora.Game.Tests;
+
+/// <summary>The home as it is played: its rooms, doors, shop places and the editor's switch.</summary>
+public sealed class HomeTests : HeroTest
+{
+    private static HomeRoomSet Rooms => HomeRoomSet.Instance;
+    private static HomeRoom Room(HomeRoomType type) => Rooms.Rooms.First(room => room.Type == type);
+
+    private static IEnumerable<HomeShopPlace> Shops =>
+        Rooms.SceneObject.Scene.GetRoots().SelectMany(root => root.GetAllInChildren<HomeShopPlace>(includeInactive: true));
+
+    [Fact]
+    public void TheHeroWalksIntoTheFirstRoomAndItsPlanesAndDoorsFollowTheLevel()
+    {
+        EnterHome();
+        var room = Room(HomeRoomType.DefaultRoom);
+        Assert.Same(room, Rooms.CurrentRoom);
+        Assert.Equal(room.Bounds.Center with { Y = 0f }, Rooms._floorPlane.Transform.Position);
+        Assert.Equal(room.Bounds.Min.X, Rooms._leftWallPlane.Transform.Position.X);
+        Assert.Equal(room.Bounds.Max.Z, Rooms._frontWallPlane.Transform.Position.Z);
+
+        Rooms.ShowColliders(HomeRoomSet.WallTag);
+        Assert.Equal([false, false, true, true, true, false],
+            new[] { Rooms._floorPlane, Rooms._tabletopPlane, Rooms._leftWallPlane, Rooms._rightWallPlane, Rooms._frontWallPlane,
+                Rooms._navMeshPlane }.Select(plane => plane.IsActiveSelf));
+
+        // The next room's door sells, the one after it is locked, and the open room's has gone.
+        var (next, later) = (Room(HomeRoomType.RightRoom).Doors[0], Room(HomeRoomType.LeftRoom).Doors[0]);
+        Assert.Equal((true, false), (next._trigger.Enabled, next._lockCanvas.IsActiveSelf));
+        Assert.Equal((false, true), (later._trigger.Enabled, later._lockCanvas.IsActiveSelf));
+        Assert.Contains(HomeTemplates.Dark, Room(HomeRoomType.RightRoom)._floorPlaceholders[0]._meshRenderer.Materials);
+
+        Save.SetMoney(1000, null);
+        next.ShowButton();
+        next.ShowButton();
+        Assert.Single(Scenes.FindAll<HomeShopPurchaseButton>(), button => button.SceneObject.IsActive);
+        next.Purchase();
+        Assert.Equal((1, false, true), (Save.HomeLevel, next.SceneObject.IsActiveSelf, later._trigger.Enabled));
+        Assert.DoesNotContain(HomeTemplates.Dark, Room(HomeRoomType.RightRoom)._floorPlaceholders[0]._meshRenderer.Materials);
+    }
+
+    [Fact]
+    public void ADoorPastTheEndOfThePriceListSellsNothing()
+    {
+        Save.HomeLevel = 1;
+        Settings._homeSettings._homeUpgradePrices = [400];
+        EnterHome();
+        var door = Room(HomeRoomType.LeftRoom).Doors[0];
+        Assert.True(door._trigger.Enabled);
+        door.ShowButton();
+        Assert.False(door.IsShowingButton);
+    }
+
+    [Fact]
+    public void OnlyTheLookAskedForLastIsShownWhenLoadsOverlap()
+    {
+        EnterHome();
+        var room = Room(HomeRoomType.DefaultRoom);
+        room.SetFloor("Floor_Planks_Dark", []);
+        TickUntil(() => room._floorPlaceholders[0]._meshRenderer.Mesh == HomeModels.Find("Floor_Planks_Dark")!.Mesh);
+
+        // The stone has to load, and the planks are at hand: the stone arrives last and must not win.
+        room.SetFloor("Floor_Stone", []);
+        room.SetFloor("Floor_Planks_Dark", []);
+        TickSeconds(1f);
+        Assert.Equal(("Floor_Planks_Dark", HomeModels.Find("Floor_Planks_Dark")!.Mesh),
+            (room.FloorId, room._floorPlaceholders[0]._meshRenderer.Mesh));
+    }
+
+    [Fact]
+    public void SavingKeepsThePosesOfFurnitureThatHasNotArrived()
+    {
+        var pose = new ObjectPose(new Vector3(3.5f, 0f, 6.5f), Quaternion.Identity);
+        Save.GetRoom(HomeRoomType.DefaultRoom).SetRoomData([("Lost_Chair", pose), ("Cosy_Chair_Blue", pose)], null, null);
+        EnterHome();
+        TickSeconds(1f);
+        ExpectError("Lost_Chair");
+        Rooms.SaveInteriorObjects(false, null);
+        TickSeconds(0.5f);
+        var saved = Save.GetRoom(HomeRoomType.DefaultRoom).InteriorObjects;
+        Assert.Equal(["Cosy_Chair_Blue", "Lost_Chair"], saved.Keys.Order());
+        Assert.Equal(pose.Position, saved["Lost_Chair"].Position);
+    }
+
+    [Fact]
+    public void AShopPlaceSellsOnlyWhatStandsThereUnboughtAndOnlyOnce()
+    {
+        Save.SetMoney(5000, null);
+        EnterHome();
+        var place = Shops.First(shop => shop.Id == "HomeShop_Decor");
+        TickUntil(() => place.HasInteriorObject);
+        var id = place.Product!.Type;
+        StandAt(place);
+        var button = place.ButtonOf(HomeShopPurchaseButtonType.Product)!;
+        Click(button._currencyButtonModule!.Button);
+        Tick(5);
+        Assert.Equal(5000 - Settings.GetHomePartEconomyDescriptor(id)!.Price, Save.GetMoney());
+
+        // Back while the coins still fly: nothing more to pay for.
+        Hero.Transform.Position = new Vector3(5f, 0f, -2f);
+        Tick(5);
+        StandAt(place);
+        Assert.Null(place.ButtonOf(HomeShopPurchaseButtonType.Product));
+
+        TickUntil(() => place.IsShowingTimer);
+        Assert.NotNull(place.ButtonOf(HomeShopPurchaseButtonType.SkipTimer));
+        Save.GetHomeShopPlaceContainer(place.Id).ResetPresentationTime();
+        TickUntil(() => place.HasInteriorObject);
+        Assert.Null(place.ButtonOf(HomeShopPurchaseButtonType.SkipTimer));
+        Assert.NotNull(place.ButtonOf(HomeShopPurchaseButtonType.Product));
+
+        // What another place has sold stays on show here, but is not for sale twice.
+        Hero.Transform.Position = new Vector3(5f, 0f, -2f);
+        Tick(5);
+        Assert.Null(place.ButtonOf(HomeShopPurchaseButtonType.Product));
+        Save.PurchaseHomeProduct(place.Product!.Type);
+        StandAt(place);
+        Assert.True(place.HasInteriorObject);
+        Assert.Null(place.ButtonOf(HomeShopPurchaseButtonType.Product));
+    }
+
+    [Fact]
+    public void TheEditorSwitchComesBackAfterAFailedCheckAndPutsTheHeroAwayWithoutAPrincess()
+    {
+        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
+        EnterHome();
+        var editor = Scenes.Find<SwitchHomeEditorButton>()!;
+        Assert.True(editor.IsButtonShown);
+        editor._contentKey = "No_Such_Content";
+        editor.OnClick();
+        TickSeconds(1f);
+        ExpectError("No_Such_Content");
+        Assert.True(editor._button.Interactable);
+        Assert.Null(UIScreenLayout.FindScreen<HomeScreen>());
+
+        editor.Show(true);
+        Assert.False(Hero.SceneObject.IsActiveSelf);
+        Assert.Null(GameplayCamera.Instance.Target);
+        editor.Show(false);
+        Assert.True(Hero.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void ASecondPressWhileAProductLoadsAddsItOnce()
+    {
+        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
+        EnterHome();
+        var screen = OpenEditor();
+        screen.AddOrRemoveInteriorObject("Cosy_Chair_Blue");
+        screen.AddOrRemoveInteriorObject("Cosy_Chair_Blue");
+        TickSeconds(1f);
+        Assert.Single(Room(HomeRoomType.DefaultRoom).InteriorObjects);
+
+        screen.AddOrRemoveInteriorObject("Cosy_Chair_Blue");
+        Tick();
+        Assert.Empty(Room(HomeRoomType.DefaultRoom).InteriorObjects);
+    }
+
+    [Fact]
+    public void TheUpgradeScreenSellsALevelOnlyForAPrice()
+    {
+        EnterHome();
+        Save.SetMoney(5000, null);
+        HomeUpgradeScreen.Show(new HomeUpgradeScreen.Input(default, 0, 0));
+        var screen = TickFor(UIScreenLayout.FindScreen<HomeUpgradeScreen>);
+        Assert.True(screen.CanUpgrade);
+        Assert.Equal(Settings.HomeUpgradeVisualContainers.Count, screen.Levels.Count);
+
+        Settings._homeSettings._homeUpgradePrices = [];
+        screen.UpdateHomeUpgradePrice(0);
+        Assert.False(screen.CanUpgrade);
+    }
+
+    private static void EnterHome()
+    {
+        Manager.CurrentLevelName = HomeDoor.HomeLevelName;
+        Await(Manager.ReloadLevelAsync(NoTransition, default));
+        WaitForLevel();
+        TickUntil(() => HomeRoomSet.NullableInstance?.CurrentRoom is not null);
+    }
+
+    private static void StandAt(HomeShopPlace place)
+    {
+        Hero.Transform.Position = place.Transform.Position + Vector3.Back * 1.4f;
+        Tick(20);
+    }
+
+    private static HomeScreen OpenEditor()
+    {
+        HomeScreen.Show(SwitchHomeEditorButton.ContentKey);
+        return TickFor(UIScreenLayout.FindScreen<HomeScreen>);
+    }
+
+    private static T TickFor<T>(Func<T?> find) where T : class
+    {
+        TickUntil(() => find() is not null);
+        Tick(2);
+        return find()!;
+    }
+}

@@ -1,0 +1,153 @@
+namespace Lumora.Game.Tests;
+
+public sealed class IslandsMapTests : RunningGameTest
+{
+    private const string Deep = "DistantIsland_46_Fishing";
+    private const string Wilds = "DistantIsland_4_Bamboo";
+
+    [Fact]
+    public void A_mystery_island_whose_mission_has_started_is_revealed_once_and_then_stands_open()
+    {
+        Save.SetMissionStateValue("SetSail", 1);
+        Save.MysteryIslandWasOpened(Deep);
+
+        var map = OpenMap();
+        Assert.Equal([Deep], map.NewlyOpenedIslands);
+        var card = map.IslandItems[Deep];
+        Assert.Equal(MapIslandItem.State.Locked, card.CurrentState);
+        TickUntil(() => card.CurrentState == MapIslandItem.State.InPorgress);
+        Assert.True(Save.WasIslandOpenedOnMap(Deep));
+        Close(map);
+
+        map = OpenMap();
+        Assert.Empty(map.NewlyOpenedIslands);
+        Assert.Equal(MapIslandItem.State.InPorgress, map.IslandItems[Deep].CurrentState);
+    }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void A_mystery_island_opens_on_the_chart_with_its_chart_found_and_its_mission_begun(
+        bool chartFound, bool missionStarted, bool open)
+    {
+        if (chartFound)
+        {
+            Save.MysteryIslandWasOpened(Deep);
+            Save.IslandWasOpenedOnMap(Deep);
+        }
+
+        if (missionStarted)
+            Save.SetMissionStateValue("SetSail", 1);
+        var state = open ? MapIslandItem.State.InPorgress : MapIslandItem.State.Locked;
+        Assert.Equal(state, OpenMap().IslandItems[Deep].CurrentState);
+    }
+
+    [Fact]
+    public void Home_is_always_done_and_picking_it_sails_home_while_spare_slots_are_coming_soon()
+    {
+        Save.CurrentLocation = Deep;
+        var map = OpenMap();
+        var home = map.IslandItems[GameSaveData.LevelName];
+        Assert.Equal(MapIslandItem.State.Completed, home.CurrentState);
+        Assert.All(map.Slots.Skip(2), slot => Assert.Equal(MapIslandItem.State.ComingSoon, slot.CurrentState));
+        Assert.True(map.ShowsShip);
+        Assert.Equal("", map.QuestIsland);
+
+        IslandsMapScreen.Result? result = null;
+        map.ScreenClosed += closed => result = closed;
+        home.SelectIsland();
+        TickUntil(() => !map.Exists());
+        Assert.Equal(GameSaveData.LevelName, result?.IslandID);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 2)]
+    public void Each_trip_price_is_counted_once_and_a_special_map_only_while_he_has_one(int specialMaps, int counters)
+    {
+        Tune("""
+            { "_wildIslandSettings": { "_islandTripPriceOverrides": [
+              { "_levelName": "DistantIsland_46_Fishing", "_tripPrice": { "_type": "SpecialMap", "_count": 1 } }
+            ] } }
+            """);
+        Save.AddResource(Bag, ResourceType.SpecialMap, specialMaps, null, force: true);
+        Assert.Equal(counters, OpenMap().Counters.Count);
+    }
+
+    [Theory]
+    [InlineData(5, 3, 2)]
+    [InlineData(4, 4, 0)]
+    [InlineData(0, 0, 0)]
+    public void The_popup_lays_out_resources_in_two_rows_only_past_four(int resources, int first, int second)
+    {
+        ResourceType[] types = [ResourceType.Wood, ResourceType.Stone, ResourceType.Fish, ResourceType.Shell, ResourceType.Tuna];
+        var island = Settings.GetIslandMapContainerByLevelName(Deep)!;
+        island._resourcetypes = [.. types.Take(resources)];
+
+        var popup = OpenPopup(Deep);
+        Assert.Equal(resources, popup.ResourcesItems.Count(cell => cell.SceneObject.IsActive));
+        Assert.Equal(first, popup._resourcesParent1.GetAllInChildren<IslandResourceItem>().Count(cell => cell.SceneObject.IsActive));
+        Assert.Equal(second, popup._resourcesParent2.GetAllInChildren<IslandResourceItem>(includeInactive: true).Count);
+        Assert.Equal(second > 0, popup._resourcesParent2.SceneObject.IsActiveSelf);
+        Assert.True(popup.ShowsPayButton && !popup.ShowsGoButton);
+    }
+
+    [Theory]
+    [InlineData(false, false, true, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, true, false, false)]
+    public void A_wild_island_is_unknown_and_paid_for_until_a_wild_trip_is_under_way(
+        bool visited, bool underWay, bool pays, bool unknown)
+    {
+        Save.SetIslandWasVisitedValue(Wilds, visited);
+        if (underWay)
+            Save.SetCurrentWildIslandId(Wilds);
+
+        var popup = OpenPopup(Wilds);
+        Assert.Equal((pays, !pays, unknown), (popup.ShowsPayButton, popup.ShowsGoButton, popup.ShowsUnknownFlag));
+        Assert.Equal(unknown ? 7 : 5, popup.ResourcesItems.Count);
+    }
+
+    [Fact]
+    public void A_trip_that_cannot_be_paid_charges_nothing_and_the_popup_says_no()
+    {
+        Save.SetMoney(100, null);
+        var popup = OpenPopup(Deep);
+        IslandInfoScreen.Result? result = null;
+        popup.ScreenClosed += closed => result = closed;
+        Click(popup.PayButton);
+        TickUntil(() => !popup.Exists());
+        Assert.Equal((false, 100), (result?.GoToIsland, Save.GetMoney()));
+    }
+
+    private static IslandsMapScreen OpenMap()
+    {
+        IslandsMapScreen.Show();
+        TickUntil(() => UIScreenLayout.FindScreen<IslandsMapScreen>() is { TakesInput: true });
+        return UIScreenLayout.FindScreen<IslandsMapScreen>()!;
+    }
+
+    private static void Close(IslandsMapScreen map)
+    {
+        map.Close();
+        TickUntil(() => !map.Exists());
+    }
+
+    private static IslandInfoScreen OpenPopup(string island)
+    {
+        IslandInfoScreen.Show(new IslandInfoScreen.Input(island));
+        TickUntil(() => UIScreenLayout.FindScreen<IslandInfoScreen>() is { TakesInput: true });
+        TickSeconds(1f);
+        return UIScreenLayout.FindScreen<IslandInfoScreen>()!;
+    }
+
+    private static void Click(Component control)
+    {
+        Input.SendPointerMove(control.UiRect.ScreenRect.Center);
+        Input.SendPointerButton(true);
+        Tick(2);
+        Input.SendPointerButton(false);
+        Tick(2);
+    }
+}

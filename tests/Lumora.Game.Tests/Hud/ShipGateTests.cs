@@ -1,0 +1,116 @@
+namespace Lumora.Game.Tests;
+
+public sealed class ShipGateTests : HeroTest
+{
+    private const string Princess = "Princess_Island";
+    private const string Wilds = "DistantIsland_4_Bamboo";
+
+    public ShipGateTests() => Tune("""{ "_enemySettings": { "_distantIslandCooldown": 600 } }""");
+
+    private static ShipGate Ship => BaseGate.Instances.OfType<ShipGate>().Single();
+    private static int Maps => Save.GetResource(Bag, ResourceType.Map);
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(0, true, true)]
+    public void Before_the_rescue_the_home_ship_sails_to_the_princess_and_the_first_time_takes_a_map(
+        int maps, bool visited, bool sails)
+    {
+        AtTheWharf();
+        Save.AddResource(Bag, ResourceType.Map, maps, null, force: true);
+        Save.SetIslandWasVisitedValue(Princess, visited);
+
+        Ship.EnterToGate(Hero, Place);
+        Tick();
+
+        Assert.Equal(sails ? 1 : 0, Save.TutorialCompleteTripCounter);
+        Assert.Equal(0, Maps);
+        Assert.False(Ship.Trigger.WasEntered);
+        Assert.Equal(sails, UIScreenLayout.FindScreen<ResourcesHintScreen>() is null);
+        if (sails)
+        {
+            TickUntil(() => Location.NullableInstance is { LevelName: Princess, IsLoaded: true });
+            Assert.Equal(0f, Save.DistantIslandTimeToUpdate());
+        }
+    }
+
+    [Fact]
+    public void The_ship_sails_off_before_the_level_changes_and_comes_in_when_announced()
+    {
+        AtTheWharf();
+        Save.AddResource(Bag, ResourceType.Map, 1, null, force: true);
+        var mesh = Ship._mesh!;
+        var moored = mesh.Position;
+        Ship.PlayArrive(0.5f);
+        Assert.Equal(moored - Ship.MotionOffset, mesh.Position);
+        TickUntil(() => Vector3.Distance(mesh.Position, moored) < 0.01f);
+
+        var level = Location.Instance;
+        Ship.EnterToGate(Hero, Place);
+        TickSeconds(0.75f);
+        Assert.True(level.Exists() && Vector3.Distance(mesh.Position, moored) is > 4f and < 6f);
+        TickUntil(() => !level.Exists());
+    }
+
+    [Fact]
+    public void On_an_island_whose_only_mission_left_is_to_sail_the_ship_goes_straight_home_and_starts_the_cooldown()
+    {
+        foreach (var mission in GameSettings.Instance.GetMissionsListFor(Wilds)!._missions.SkipLast(1))
+            Save.SetMissionCompleted(mission);
+        Save.PrincessWasEscaped = true;
+        Enter(Wilds);
+        Assert.IsType<LeaveIslandMissionCondition>(MissionsManager.Instance.CurrentMission!.Condition);
+
+        Ship.EnterToGate(Hero, Place);
+        Tick();
+        Assert.Null(UIScreenLayout.FindScreen<IslandsMapScreen>());
+        TickUntil(() => Location.NullableInstance is { LevelName: GameSaveData.LevelName, IsLoaded: true });
+        Assert.True(Save.DistantIslandTimeToUpdate() > 0f);
+    }
+
+    [Fact]
+    public void Elsewhere_the_ship_opens_the_chart_and_a_chart_closed_without_a_choice_lets_him_board_again()
+    {
+        Save.PrincessWasEscaped = true;
+        Enter(Princess);
+        Ship.EnterToGate(Hero, Place);
+        var map = Opened<IslandsMapScreen>();
+        // The princess's island is not on the chart, so neither is the ship.
+        Assert.True(Ship.Trigger.WasEntered && !map.ShowsShip);
+        map.Close();
+        TickUntil(() => !map.Exists());
+        Assert.False(Ship.Trigger.WasEntered);
+        Assert.Equal(Princess, Location.Instance.LevelName);
+        Assert.Equal(0, Save.TutorialCompleteTripCounter);
+    }
+
+    [Fact]
+    public void Missions_and_tips_find_the_ship_as_the_way_off_an_island()
+    {
+        Enter(Princess);
+        Assert.Same(Ship.Transform, MissionTarget.GetShip());
+        Assert.Same(Ship.Transform, QuestMission.TryGetCommomGameraFocusFallback(null));
+    }
+
+    private static void AtTheWharf()
+    {
+        Save.ForcePurchaseProduct("Cell_Wharf", "Cell_Wharf", permanently: false);
+        Enter(GameSaveData.LevelName);
+    }
+
+    private static void Enter(string level)
+    {
+        Manager.CurrentLevelName = level;
+        Await(Manager.ReloadLevelAsync(NoTransition, default));
+        WaitForLevel();
+        TickUntil(() => Location.Instance.PlayerCharacter is not null);
+    }
+
+    private static T Opened<T>() where T : class
+    {
+        TickUntil(() => UIScreenLayout.FindScreen<T>() is not null);
+        TickSeconds(0.6f);
+        return UIScreenLayout.FindScreen<T>()!;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Lumora.Playtest;
+
+// What the player's hands do in the home: buy at the shop, open the editor, pick, drag and press.
+internal sealed partial class HomeScenario
+{
+    private static HomeScreen? Editor => UIScreenLayout.FindScreen<HomeScreen>();
+
+    private static Camera View => GameplayCamera.Instance.Camera;
+
+    private void BuyAtShop(string id)
+    {
+        var place = Stage.WaitFor(
+            () => Rooms.SceneObject.Scene.GetRoots().SelectMany(root => root.GetAllInChildren<HomeShopPlace>())
+                .FirstOrDefault(shop => shop.Product is { } shown && shown.Type == id && shop.HasInteriorObject),
+            $"a shop place with {id}");
+        Stage.WalkTo(place.Transform.Position + Vector3.Back * 1.4f, within: 0.6f);
+        var button = Stage.WaitFor(() => place.ButtonOf(HomeShopPurchaseButtonType.Product), $"the price of {id}");
+        Stage.Wait(0.5f);
+        Stage.Click(button._currencyButtonModule!.Button);
+        Stage.WaitUntil(() => Save.WasHomeProductPurchased(id), $"{id} to be bought");
+        Stage.Wait(0.6f);
+        Shot($"paying-{id}");
+        Stage.WaitUntil(() => !Packs().Any(pack => pack.Product?.Type == id), $"the pack of {id} to fly in", seconds: 10f);
+        Expect(place.ButtonOf(HomeShopPurchaseButtonType.Product) is null, "no price over an empty place");
+    }
+
+    private static IEnumerable<HomeProductPackResource> Packs() =>
+        Scenes.Loaded.SelectMany(scene => scene.GetRoots()).SelectMany(root => root.GetAllInChildren<HomeProductPackResource>())
+            .Where(pack => pack.SceneObject.IsActive);
+
+    private HomeScreen OpenEditor()
+    {
+        Stage.Click(EditorButton._button);
+        var editor = Stage.WaitFor(() => Editor, "the editor");
+        Stage.WaitUntil(() => editor.Interactable && editor.Pages.All(page => !page.SceneObject.IsActive || page.Buttons.Count > 0
+            || page.Type == HomeScreenType.None), "the editor's pages");
+        Stage.Wait(0.6f);
+        return editor;
+    }
+
+    private void OpenTab(HomeScreen editor, HomeScreenType type)
+    {
+        Stage.Click(editor.Tabs.First(tab => tab.Type == type).Button);
+        Stage.Wait(0.3f);
+    }
+
+    /// <summary>Adds a product from its tab, which selects it.</summary>
+    private InteriorObject Add(HomeScreen editor, HomeScreenType tab, string id)
+    {
+        OpenTab(editor, tab);
+        var page = editor.Pages.First(page => page.Type == tab);
+        var button = Stage.WaitFor(() => page.Buttons.FirstOrDefault(button => button.Id == id), $"the button of {id}");
+        Stage.Click(button._button);
+        var piece = Stage.WaitFor(() => editor.Selected is { } chosen && chosen.Type == id ? chosen : null, $"{id} to be chosen");
+        Stage.Wait(0.6f);
+        return piece;
+    }
+
+    /// <summary>Drags a piece by the point of it under the finger, from where it stands to over the target.</summary>
+    private void Drag(InteriorObject piece, Vector3 target, float seconds = 0.8f)
+    {
+        var grip = piece.Collider.Bounds.Center with { Y = piece.Collider.Bounds.Max.Y - 0.05f };
+        var (from, to) = (View.WorldToScreenPoint(grip).XY, View.WorldToScreenPoint(target + (grip - piece.Transform.Position)).XY);
+        Stage.Drag(from, to, seconds);
+        Stage.Wait(0.3f);
+    }
+
+    private void Select(InteriorObject piece)
+    {
+        var grip = piece.Collider.Bounds.Center with { Y = piece.Collider.Bounds.Max.Y - 0.05f };
+        Stage.Click(View.WorldToScreenPoint(grip).XY);
+        Stage.WaitUntil(() => Editor?.Selected == piece, $"{piece.Type} to be chosen");
+    }
+
+    private void Place(HomeScreen editor)
+    {
+        Stage.Click(editor._placeButton);
+        Stage.WaitUntil(() => editor.Selected is null && !editor.IsPlacementPanelShown, "the piece to be placed");
+        Stage.Wait(0.4f);
+    }
+
+    private static bool IsNear(Vector3 a, Vector3 b, float within = 0.05f) => Vector3.Distance(a, b) <= within;
+}

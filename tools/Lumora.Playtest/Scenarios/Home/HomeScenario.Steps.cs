@@ -1,0 +1,198 @@
+namespace Lumora.Playtest;
+
+// The furnishing, the looks, the next room, the way out and back, and the quitting.
+internal sealed partial class HomeScenario
+{
+    private Dictionary<string, ObjectPose> _poses = [];
+
+    private void UnlockAndSkip()
+    {
+        var walls = Shops.First(shop => shop.Id == "HomeShop_Walls");
+        Expect(!walls.Purchased && !walls.HasInteriorObject, "a locked place shows nothing");
+        Stage.WalkTo(walls.Receiver!.Transform.Position, until: () => walls.Purchased);
+        Stage.WaitUntil(() => walls.HasInteriorObject, "the unlocked place to show a product");
+        Shot("unlocked");
+
+        var waiting = Shops.First(shop => shop.IsShowingTimer);
+        Stage.WalkTo(waiting.Transform.Position + Vector3.Back * 1.4f, within: 0.6f);
+        var skip = Stage.WaitFor(() => waiting.ButtonOf(HomeShopPurchaseButtonType.SkipTimer), "the skip button");
+        Stage.Wait(0.5f);
+        Shot("countdown");
+        Stage.TakeReward(skip._ticketRewardedVideoButtonModule!);
+        Stage.WaitUntil(() => waiting.HasInteriorObject, "the next product after the skip");
+        Expect(waiting.ButtonOf(HomeShopPurchaseButtonType.SkipTimer) is null, "the skip button goes with the countdown");
+        Stage.WalkTo(new Vector3(5f, 0f, 3f));
+        Stage.WaitUntil(() => EditorButton.IsButtonShown, "the editor's button");
+    }
+
+    private static IEnumerable<HomeShopPlace> Shops =>
+        Rooms.SceneObject.Scene.GetRoots().SelectMany(root => root.GetAllInChildren<HomeShopPlace>(includeInactive: true));
+
+    private void Furnish()
+    {
+        var editor = OpenEditor();
+        Shot("editor");
+        var carpet = Add(editor, HomeScreenType.Decor, Carpet);
+        Drag(carpet, new Vector3(5f, 0f, 4f));
+        var snapped = new Vector3(editor.DragController.GetPositionSnapped(5f), 0f, editor.DragController.GetPositionSnapped(4f));
+        Expect(IsNear(carpet.Transform.Position, snapped, 0.01f), $"the carpet to snap under the finger, at {snapped}");
+        Place(editor);
+        Expect(Save.WasHomeProductPlaced(Carpet));
+
+        var bed = Add(editor, HomeScreenType.Interior, Bed);
+        Drag(bed, new Vector3(2.5f, 0f, 6.5f));
+        Stage.Click(editor._turnRightButton);
+        Stage.Wait(0.4f);
+        Shot("bed");
+        Place(editor);
+        Expect(Save.WasHomeProductPlaced(Bed));
+
+        var table = Add(editor, HomeScreenType.Interior, Table);
+        Drag(table, new Vector3(7.5f, 0f, 6.5f));
+        Place(editor);
+        var lamp = Add(editor, HomeScreenType.Decor, Lamp);
+        Drag(lamp, table.Transform.Position);
+        Expect(lamp.Parent == table, "the lamp stands on the table");
+        Expect(lamp.Transform.Position.Y > 0.5f, $"the lamp is lifted onto the table top, at {lamp.Transform.Position}");
+        Place(editor);
+
+        var picture = Add(editor, HomeScreenType.Decor, Picture);
+        Expect(IsNear(picture.Transform.Forward, Vector3.Back, 0.01f), "a new picture hangs on the far wall");
+        Drag(picture, new Vector3(Rooms.CurrentRoom!.Bounds.Min.X, 2f, 7.5f));
+        Expect(IsNear(picture.Transform.Forward, Vector3.Right, 0.01f), $"the picture turns to face the room from the side wall");
+        Shot("furnished");
+        Place(editor);
+    }
+
+    private void RefuseOverlap()
+    {
+        var editor = Editor!;
+        var (bed, table) = (Rooms.FindInteriorObject(Bed)!, Rooms.FindInteriorObject(Table)!);
+        var before = bed.Transform.Position;
+        Select(bed);
+        Drag(bed, table.Transform.Position);
+        Stage.Wait(0.2f);
+        Expect(bed.HasCollisions, "the bed turns red over the table");
+        Shot("refused");
+        Place(editor);
+        Expect(IsNear(bed.Transform.Position, before), $"the bed goes back to {before}, and is at {bed.Transform.Position}");
+    }
+
+    private void ChangeLooks()
+    {
+        var editor = Editor!;
+        foreach (var (tab, id) in (ReadOnlySpan<(HomeScreenType, string)>)
+            [(HomeScreenType.Floor, "Floor_Tiles_Checker"), (HomeScreenType.Wall, "Walls_Stripes_Mint")])
+        {
+            OpenTab(editor, tab);
+            var button = editor.Pages.First(page => page.Type == tab).Buttons.First(button => button.Id == id);
+            Stage.Click(button._button);
+            Stage.Wait(0.5f);
+            Expect(button.Selected, $"{id} is marked in use");
+        }
+
+        var room = Rooms.CurrentRoom!;
+        ExpectEqual("Floor_Tiles_Checker", room.RoomContainer.Floor);
+        ExpectEqual("Walls_Stripes_Mint", room.RoomContainer.Walls);
+        Shot("looks");
+        Stage.Click(editor._closeButton);
+        Stage.WaitUntil(() => Editor is null && Stage.Hero.SceneObject.IsActive, "the editor to close");
+    }
+
+    private void OpenNextRoom()
+    {
+        var door = Rooms.Rooms.First(room => room.Type == HomeRoomType.RightRoom).Doors[0];
+        Stage.WalkTo(door.Transform.Position + Vector3.Left * 1.6f, within: 0.5f);
+        var button = Stage.WaitFor(() => Scenes.Loaded.SelectMany(scene => scene.GetRoots())
+            .SelectMany(root => root.GetAllInChildren<HomeShopPurchaseButton>())
+            .FirstOrDefault(button => button.Type == HomeShopPurchaseButtonType.Place && button.SceneObject.IsActive), "the door's price");
+        Stage.Wait(0.4f);
+        Shot("door");
+        var money = Save.GetMoney();
+        Stage.Click(button._currencyButtonModule!.Button);
+        Stage.WaitUntil(() => Save.HomeLevel == 1, "the home's next level");
+        ExpectEqual(money - GameSettings.Instance.GetHomeUpgradePrice(0), Save.GetMoney());
+        Expect(!door.SceneObject.IsActive, "the door has gone");
+        Stage.WalkTo(door.Transform.Position + Vector3.Right * 3f, within: 0.5f);
+        Stage.WaitUntil(() => Rooms.CurrentRoom?.Type == HomeRoomType.RightRoom, "the hero in the new room");
+        Shot("new-room");
+        Stage.WalkTo(new Vector3(5f, 0f, 3f));
+    }
+
+    private void LeaveAndReturn()
+    {
+        _poses = Rooms.Rooms[0].InteriorObjects.ToDictionary(piece => piece.Type, piece => HomeRoomContainer.PoseOf(piece).Pose);
+        var exit = Rooms.HomeExitPose;
+        Stage.WalkTo(exit.Position + exit.Forward * 0.6f, within: 0.3f, until: () => Location.Instance.LevelName != HomeDoor.HomeLevelName);
+        Stage.WaitForLevel(HomeDoor.IslandLevelName);
+        Shot("outside");
+        WalkIn();
+        ExpectSameHome();
+        Shot("back");
+    }
+
+    private void QuitMidway()
+    {
+        Stage.WalkTo(new Vector3(5f, 0f, 3f));
+        Stage.WaitUntil(() => EditorButton.IsButtonShown, "the editor's button");
+        var editor = OpenEditor();
+        var bed = Rooms.FindInteriorObject(Bed)!;
+        var grip = View.WorldToScreenPoint(bed.Collider.Bounds.Center with { Y = bed.Collider.Bounds.Max.Y - 0.05f }).XY;
+        Stage.Press(grip);
+        Input.SendPointerMove(grip + new Vector2(60f, 40f));
+        Stage.Tick(10);
+        ComeBackAfterRestart();
+        ExpectSameHome();
+        _ = editor;
+
+        var money = Save.GetMoney();
+        var place = Stage.WaitFor(() => Rooms.SceneObject.Scene.GetRoots().SelectMany(root => root.GetAllInChildren<HomeShopPlace>())
+            .FirstOrDefault(shop => shop.HasInteriorObject && shop.ButtonOf(HomeShopPurchaseButtonType.Product) is null
+                && shop.Product is { } shown && !Save.WasHomeProductPurchased(shown.Type)), "a place with something for sale");
+        var id = place.Product!.Type;
+        Stage.WalkTo(place.Transform.Position + Vector3.Back * 1.4f, within: 0.6f);
+        var price = Stage.WaitFor(() => place.ButtonOf(HomeShopPurchaseButtonType.Product), $"the price of {id}");
+        Stage.Wait(0.5f);
+        Stage.Click(price._currencyButtonModule!.Button);
+        Stage.Wait(0.3f);
+        ComeBackAfterRestart();
+        Expect(Save.WasHomeProductPurchased(id), $"{id} stays bought");
+        ExpectEqual(1, Save.GetPurchasedHomeProducts().Count(bought => bought == id));
+        ExpectEqual(money - Price(id), Save.GetMoney());
+        Expect(!Rooms.SceneObject.Scene.GetRoots().SelectMany(root => root.GetAllInChildren<HomeShopPlace>())
+            .Any(shop => shop.Product?.Type == id), $"no place still sells {id}");
+    }
+
+    /// <summary>A new start of the game resumes on the island, as always.</summary>
+    private void ComeBackAfterRestart()
+    {
+        Stage.Restart();
+        Stage.WaitForLevel();
+        if (Location.Instance.LevelName != HomeDoor.HomeLevelName)
+            WalkIn();
+    }
+
+    private void WalkIn()
+    {
+        var door = Location.Instance.GetAllInChildren<HomeDoor>().First(door => door.DoorType == HomeDoorType.HomeEntering);
+        Stage.WalkTo(door.Transform.Position + door.Transform.Forward * 0.6f, within: 0.3f,
+            until: () => Location.Instance.LevelName != HomeDoor.IslandLevelName);
+        Stage.WaitForLevel(HomeDoor.HomeLevelName);
+        Stage.Wait(1f);
+    }
+
+    private void ExpectSameHome()
+    {
+        var room = Rooms.Rooms[0];
+        Stage.WaitUntil(() => room.InteriorObjects.Count == _poses.Count, "the furniture to be back");
+        foreach (var piece in room.InteriorObjects)
+        {
+            var pose = _poses[piece.Type];
+            Expect(IsNear(piece.Transform.Position, pose.Position) && Quaternion.Dot(piece.Transform.Rotation, pose.Rotation) > 0.999f,
+                $"{piece.Type} stands as it was left");
+        }
+
+        ExpectEqual("Floor_Tiles_Checker", room.FloorId);
+        ExpectEqual("Walls_Stripes_Mint", room.WallsId);
+    }
+}
