@@ -51,8 +51,11 @@ internal sealed class IapButtonModule : DadidButtonModule
             SetPurchasing(false);
         }
 
+        var isFirst = !GameSaveData.Instance.PurchasesJournal.HasAny;
         if (outcome == PurchaseOutcome.Succeeded)
             Guard.Raise(PurchaseSucceeded, productId);
+        if (outcome == PurchaseOutcome.Succeeded && isFirst)
+            SocialLoginScreen.OfferAfterFirstPurchase();
 
         AnalyticsHelper.TrackPurchaseProductComplete(productId, outcome);
         if (outcome == PurchaseOutcome.Succeeded)
