@@ -11,8 +11,13 @@ public sealed class ShipBattleTests : HeroTest
         var places = Enumerable.Range(0, points).Select(i => Spawn(new EntityId(), new Vector3(i, 0f, 0f)).Transform).ToList();
         var script = new IntroScript
         {
-            _tentacleSpawnPoint = null!, _tentacleCrushPoint = null!, _corpsesPoint = null!, _deckHatch = null!,
-            _deckHatchBroken = null!, _bigTentacle = null!, _enemySpawnPoints = places,
+            _tentacleSpawnPoint = null!,
+            _tentacleCrushPoint = null!,
+            _corpsesPoint = null!,
+            _deckHatch = null!,
+            _deckHatchBroken = null!,
+            _bigTentacle = null!,
+            _enemySpawnPoints = places,
         };
 
         Assert.Equal(order, string.Join(' ', Enumerable.Range(0, 4).Select(_ => script.GetSpawnPoint().X.ToString("0"))));
