@@ -15,7 +15,7 @@ internal sealed record HomeThing : Thing
 
         // The porch's posts make an alcove, which only someone who goes for the door walks into.
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            site.Inside.AddChild("Post", new Vector3(side * 1.2f, 0f, 2.65f)).Add(NavObstacle.Cylinder(0.25f));
+            site.Inside.AddChild("Porch side", new Vector3(side * 1.2f, 0f, 2.15f)).Add(NavObstacle.Box(0.3f, 1.2f));
         var door = HomeDoorTemplates.Door(site.Inside, HomeDoorType.HomeEntering, new Vector3(0f, 0f, 1.75f), reach: 0.85f);
         var label = Pill(Text(out var level, "LV 1", TextStyle.Title).Sized(220f, 90f)).Sized(260f, 110f);
         CavesContent.Sign(site.Inside, 5.6f, label);
