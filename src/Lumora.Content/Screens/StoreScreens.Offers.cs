@@ -46,6 +46,12 @@ internal static partial class StoreScreens
             _bundleTemplates = [.. BundleColors.Select(color => Scenes.BuildTemplate(() => BundleCard(color)))],
             _touchBlocker = Blocker(popup),
         });
+
+        // For the settings that show a bundle in the full-screen offer popup.
+        popup.Root.SceneObject.AddChild("Popups").Add(new RemoteOfferFullScreenPopupFactory
+        {
+            _lazyTemplates = new(Enum.GetValues<ResourceSpecialOfferColor>(), RemotePopup),
+        });
     }
 
     private static void GemsOffer()

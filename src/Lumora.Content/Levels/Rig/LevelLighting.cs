@@ -28,12 +28,12 @@ internal sealed class LevelLighting : Component
             case LevelMood.Dusk:
                 Lighting.Light = (new Vector3(-0.75f, -0.38f, 0.55f).Normalized,
                     new(0.4f, 0.24f, 0.1f), new(0.58f, 0.46f, 0.68f), new(0.55f, 0.4f, 0.42f));
-                (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Horizon(_mood), 16f, 80f);
+                (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Horizon(_mood), 8f, 72f);
                 break;
             case LevelMood.Storm:
                 Lighting.Light = (new Vector3(0.3f, -0.85f, 0.45f).Normalized,
                     new(0.16f, 0.17f, 0.2f), new(0.5f, 0.55f, 0.68f), new(0.44f, 0.46f, 0.54f));
-                (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Horizon(_mood), 12f, 64f);
+                (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Horizon(_mood), 6f, 58f);
                 Lighting.ShadowStrength = 0.55f;
                 break;
         }

@@ -31,7 +31,8 @@ internal sealed record KrakenThing : Thing
         var body = face.AddChild("Body", new Vector3(0f, 0.6f, 2.2f));
         var health = EnemyTemplates.Fighter(body, 1.8f, 3f, HealthBarType.Kraken);
         health._healthController._ownerName = "kraken_name_key";
-        health._healthController._healthBarRoot = headRoot.Transform;
+        // Low over the head, where the task cards leave the bar in sight.
+        health._healthController._healthBarRoot = headRoot.AddChild("Bar", new Vector3(0f, -2.4f, 3.4f)).Transform;
         var head = headRoot.Add(new KrakenHead
         {
             _eyes = [.. Enumerable.Range(0, 3).Select(i => Eye(model, i))],
