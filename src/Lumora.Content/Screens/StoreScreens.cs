@@ -34,6 +34,7 @@ internal static partial class StoreScreens
         Catalogue.RegisterScene(nameof(ResourceOfferScreen), ResourceOffer);
         RegisterOffers();
         RegisterPass();
+        RegisterRemote();
         Pools.Register(() => new StoreScreenBundleIconFactory
         {
             _lazyTemplates = new(StoreModels.Bundles.Keys, type =>
@@ -49,7 +50,7 @@ internal static partial class StoreScreens
         });
         Pools.Register(() => new ResourceSpecialOfferIconFactory
         {
-            _lazyTemplates = new(OfferIcons.Keys, key => Showing(OfferIconOf(key), $"{key} offer icon", OfferIcons[key])),
+            _lazyTemplates = new(OfferIcons.Keys, OfferIconTemplate),
         });
     }
 

@@ -81,7 +81,7 @@ public sealed class OfferModelTests : OffersTest
 
         Assert.Equal(ResourceSpecialOfferColor.Jade, offer.Data!.Color);
         Assert.Equal([ResourceType.Gold, ResourceType.Money, ResourceType.Ticket], offer.Loot.Resources!.Select(item => item.ResourceType));
-        Assert.Equal("iron_helmet_new", Assert.Single(offer.Loot.VariousEquipment!).EquipmentId);
+        Assert.Equal("venom_axe", Assert.Single(offer.Loot.VariousEquipment!).EquipmentId);
         Assert.True(new RemoteOffer(new JObject { ["customData"] = new JObject() }).Data!.OpenOnReceive);
         Assert.Empty(new RemoteOffer(new JObject { ["id"] = "x" }).Loot.Resources ?? []);
         Assert.False(new RemoteOffer(new JObject { ["id"] = "x" }).IsValid);

@@ -15,7 +15,7 @@ public static class SampleOffers
         {
             ["Resources"] = Resources(("Gold", 30), ("Money", 500), ("Ticket", 3)),
             ["GuaranteedEquipment"] = new JsonArray(Item("frost_sword", "Rare")),
-            ["VariousEquipment"] = new JsonArray(Item("iron_helmet_new", "Epic")),
+            ["VariousEquipment"] = new JsonArray(Item("venom_axe", "Epic")),
         },
         new JsonObject
         {

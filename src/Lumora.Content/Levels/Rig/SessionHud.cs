@@ -17,7 +17,7 @@ internal sealed class SessionHud
             IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize));
         BottomRight.Holding(HudButtons.Hero(out var hero, ButtonSize), HudButtons.Backpack(out var inventory, ButtonSize));
         Left.Holding(TimerIcons(), TimerButtons(), HudButtons.GemsOffer(out var gemsOffer, ButtonSize),
-            HudButtons.BundleOffer(out var bundleOffer, ButtonSize));
+            HudButtons.BundleOffer(out var bundleOffer, ButtonSize), StoreScreens.RemoteOfferButtons());
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
         var homeButton = IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);

@@ -131,7 +131,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         UpdateSeasonPassButton(delay);
         if (_gemsOfferButton is { IsActive: true } gems)
             gems.CanvasGroup.ShowCanvasGroup(delay, RevealSeconds);
-        // TODO(RemoteOffersManager): when there is one, ShowButtons(delay, RevealStep).
+        RemoteOffersManager.NullableInstance?.ShowButtons(delay, RevealStep);
     }
 
     // Coming back to a game that is under way, the next step shows at once; the buttons wait for play, which waits for
@@ -206,7 +206,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
 
         Joystick.NullableInstance?.Enabled = true;
         SetUpGemsOffer();
-        // TODO(RemoteOffersManager): InitRemoteOffers.
+        RemoteOffersManager.NullableInstance?.InitRemoteOffers();
         StartRoutine(AnalyticsSending());
         AdsService.Instance?.ShowBanner();
         _bundleOfferButton?.Button.OnClick += OnIapOfferButtonClick;
