@@ -56,6 +56,9 @@ internal sealed class IslandBench : Bench
             save.UnlockUpgrade(UpgradeType.Axe);
             Stage.Arm(save);
         });
+
+        // The way to a tree may lead through the home's door, and a level change is no tick of play.
+        Scenes.FindAll<HomeDoor>().ForEach(door => door.SceneObject.SetActive(false));
         Gather(stage, GatheringTicks);
 
         var ticks = new List<(double Ms, long Bytes)>(GatheringTicks * 2);

@@ -54,10 +54,13 @@ internal sealed class IapButtonModule : DadidButtonModule
             SetPurchasing(false);
         }
 
+        var isFirst = !GameSaveData.Instance.PurchasesJournal.HasAny;
         if (outcome == PurchaseOutcome.Succeeded)
             Guard.Raise(PurchaseSucceeded, productId);
         else
             PurchaseFailed?.Invoke(productId, outcome);
+        if (outcome == PurchaseOutcome.Succeeded && isFirst)
+            SocialLoginScreen.OfferAfterFirstPurchase();
 
         AnalyticsHelper.TrackPurchaseProductComplete(productId, outcome);
         if (outcome == PurchaseOutcome.Succeeded)
