@@ -12,11 +12,12 @@ internal sealed class IslandChainsScenario : Scenario
 
     protected override void Run()
     {
-        // The princess's chain ends at the Kraken, who holds her beyond her island.
+        // The princess's chain ends at the Kraken, who holds her beyond her island, and this one stops at the bound Cthulhu,
+        // whose barrier the voyage opens.
         foreach (var island in (string[])["DistantIsland_46_Fishing", "Princess_Island", "DistantIsland_4_Bamboo"])
         {
             Step($"land on {island}", () => Land(island));
-            while (Missions.CurrentMission is { Condition: not DefeatKrackenMissionCondition } mission
+            while (Missions.CurrentMission is { Condition: not DefeatKrackenMissionCondition, Id: not CthulhuBound.MissionId } mission
                    && Location.Instance.LevelName == island)
                 Step($"{island}: {mission.Id}", () => Complete(mission));
         }
@@ -33,6 +34,7 @@ internal sealed class IslandChainsScenario : Scenario
             save.SetMoney(2000, null);
         });
         Stage.BeginPlay();
+        WaitUntil(() => Missions.CurrentMission is not null);
     }
 
     private void Complete(Mission mission)
