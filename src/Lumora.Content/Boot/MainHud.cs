@@ -23,7 +23,8 @@ internal sealed class MainHud
         // The menu has no entries, so its button stays out of sight.
         Corner.Holding(
             IconButton(out var settings, Glyphs.Gear, size: ButtonSize),
-            IconButton(out var pause, Glyphs.Pause, size: ButtonSize).Hidden(),
+            // A boss fight fades the rest of the corner, and that is when a player may most want to stop.
+            IconButton(out var pause, Glyphs.Pause, size: ButtonSize).With(new CanvasGroup { IgnoresParentGroups = true }).Hidden(),
             HudButtons.Mail(out var mail, ButtonSize),
             IconButton(out var menuButton, Glyphs.Menu, size: ButtonSize).Hidden());
 

@@ -164,7 +164,8 @@ internal static class HomeScreens
             Spacing = new Vector2(20f, 0f),
             ChildAlignment = Alignment.MiddleLeft,
         }).Sized(1000f, 260f).Holding(stop.Rect.Hidden());
-        var road = Node("Road window", grid.At(Alignment.MiddleLeft)).Sized(880f, 280f).With(new RectMask())
+        // Room above the stops for the bubble that says what the next level brings.
+        var road = Node("Road window", grid.At(Alignment.LowerLeft)).Sized(880f, 400f).With(new RectMask())
             .With(new HomeUpgradeRoad());
         var panel = Column(
                 Ribbon(Label("home_upgrade_title_key", TextStyle.Title), 820f, Theme.Green),

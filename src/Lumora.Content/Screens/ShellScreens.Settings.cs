@@ -70,7 +70,11 @@ internal static partial class ShellScreens
         popup.Root.Add(new SocialLoginScreen { _popup = popup.View, _socialButton = cloud });
     }
 
-    private static UiRect CloudButton(out CloudSavesSocialButtonController controller, Popup popup)
+    private static UiRect CloudButton(out CloudSavesSocialButtonController controller, Popup popup) =>
+        CloudButton(out controller, popup.Root);
+
+    /// <summary>The sign-in button of the cloud saves, whose loading overlay covers the root.</summary>
+    private static UiRect CloudButton(out CloudSavesSocialButtonController controller, UiRect root)
     {
         var hint = Bubble(Label("cloud_login_info_key", TextStyle.Paragraph).Wide(640f)).At(Alignment.UpperCenter, y: 36f)
             .Hidden();
@@ -80,7 +84,7 @@ internal static partial class ShellScreens
                 Icon(out var icon, Glyphs.Cloud, 80f), Label(out var caption, "play_services_in_key", TextStyle.Bold)).Wide(620f),
             IconButton(out var info, Glyphs.Question, size: 108f),
             hint);
-        popup.Root.Holding(LoadingOverlay(out var overlay));
+        root.Holding(LoadingOverlay(out var overlay));
         controller = row.Add(new CloudSavesSocialButtonController
         {
             _button = button,

@@ -15,6 +15,9 @@ internal static partial class ShellScreens
         Catalogue.RegisterScene(nameof(MailMessageScreen), Letter);
         Catalogue.RegisterScene(nameof(GameUpdateInfoScreen), News);
         Catalogue.RegisterScene(nameof(ResourcesHintScreen), ResourceHint);
+        Catalogue.RegisterScene(nameof(StartLogoScreen), StartLogo);
+        Catalogue.RegisterScene(nameof(StartScreen), LevelStart);
+        Catalogue.RegisterScene(nameof(LoadingLoginScreen), LoadingLogin);
         Pools.Register(() => new ChangeFlyingCounterFactory { productTemplate = Scenes.BuildTemplate(FlyingCounter) });
     }
 

@@ -6,7 +6,7 @@ namespace Lumora.Content;
 internal static partial class StoreScreens
 {
     private const float DayHeight = 250f;
-    private const float TrackWidth = 270f;
+    private const float TrackWidth = 210f;
 
     /// <summary>The season pass's colours, one scheme for each colour that a season can have.</summary>
     public static IEnumerable<PassScreenData> PassThemes() =>
@@ -47,7 +47,7 @@ internal static partial class StoreScreens
 
     private static void Pass()
     {
-        var popup = Popup.Create(title: "", Theme.Purple, width: PageWidth + 80f, height: 1620f);
+        var popup = Popup.Create(title: "pass_title_key", Theme.Purple, width: PageWidth + 140f, height: 1620f);
         var head = Slab(Theme.Purple, 40f).Named("Head").Tall(170f).Wide(PageWidth).Holding(
             Slab(Theme.White with { A = 0.25f }, 30f).Fill(new Insets(16f, 16f, 14f, 90f)).Named("Shine").Out(out Image shine),
             Column(
@@ -100,10 +100,10 @@ internal static partial class StoreScreens
                 Column(
                     Label(out var info, key, TextStyle.SmallBold).Tall(60f),
                     buyColor is { } color
-                        ? PurchaseButton(out var buy, color).Sized(230f, 100f)
+                        ? PurchaseButton(out var buy, color).Sized(190f, 96f)
                         : Icon(StoreModels.FreePass.Icon, 100f),
                     Icon(StoreModels.PremiumPass.Icon, 100f).Hidden().Named("Crown").Out(out SceneObject crown)).Spaced(6f).Fill(10f))
-            .Sized(TrackWidth, 184f).Grouped(out var group);
+            .Sized(TrackWidth + 40f, 184f).Grouped(out var group);
         cell = rect.Add(new PassStatusCell
         {
             _canvas = group,

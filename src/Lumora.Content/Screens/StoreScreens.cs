@@ -5,17 +5,17 @@ namespace Lumora.Content;
 /// <summary>The store, its cards and the small screens that sell one thing each.</summary>
 internal static partial class StoreScreens
 {
-    private const float PageWidth = 1000f;
-    private const float BundleWidth = 940f;
-    private const float BundleHeight = 960f;
-    private const float PackWidth = 300f;
-    private const float PackHeight = 430f;
-    private const float OfferWidth = 460f;
+    private const float PageWidth = 840f;
+    private const float BundleWidth = PageWidth - Theme.Gap;
+    private const float BundleHeight = 900f;
+    private const float PackWidth = 264f;
+    private const float PackHeight = 420f;
+    private const float OfferWidth = 408f;
     private const float SectionGap = 20f;
 
     // A row of the day's products fills the short section, whose height the store sets.
     private const float DailyHeight = 586f - 170f - SectionGap;
-    private const float OfferHeight = 700f;
+    private const float OfferHeight = 660f;
 
     /// <summary>The bundles' looks, in the order of <see cref="IAPStoreColorType"/>.</summary>
     private static readonly Color[] BundleColors =
@@ -34,6 +34,7 @@ internal static partial class StoreScreens
         Catalogue.RegisterScene(nameof(ResourceOfferScreen), ResourceOffer);
         RegisterOffers();
         RegisterPass();
+        RegisterRemote();
         Pools.Register(() => new StoreScreenBundleIconFactory
         {
             _lazyTemplates = new(StoreModels.Bundles.Keys, type =>
@@ -49,7 +50,7 @@ internal static partial class StoreScreens
         });
         Pools.Register(() => new ResourceSpecialOfferIconFactory
         {
-            _lazyTemplates = new(OfferIcons.Keys, key => Showing(OfferIconOf(key), $"{key} offer icon", OfferIcons[key])),
+            _lazyTemplates = new(OfferIcons.Keys, OfferIconTemplate),
         });
     }
 
@@ -83,7 +84,7 @@ internal static partial class StoreScreens
 
     private static void Store()
     {
-        var popup = Popup.Create(title: "store_key", Theme.Yellow, width: PageWidth + 80f, height: 1560f, closable: true);
+        var popup = Popup.Create(title: "store_key", Theme.Yellow, width: PageWidth + 140f, height: 1560f, closable: true);
         var page = Column().Spaced(36f).Padded(new Insets(0f, 0f, 24f, 40f)).Named("Page");
         var scroll = Scroll(out var view, page);
         var money = Counter(out _, out var coins, ResourceModels.Money.Icon, width: 300f);
@@ -211,10 +212,10 @@ internal static partial class StoreScreens
     private static StoreScreenProduct PackCard()
     {
         var rect = Card(
-                Showcase(Icon(out var icon, null, 190f), 210f),
-                Text(out var amount, "", TextStyle.Title with { Size = 64f }).Tall(80f),
-                Label(out var caption, "", TextStyle.Caption).Tall(60f),
-                PurchaseButton(out var buy).Sized(250f, 110f))
+                Showcase(Icon(out var icon, null, 140f), 160f),
+                Text(out var amount, "", TextStyle.Title with { Size = 56f }).Tall(64f),
+                Label(out var caption, "", TextStyle.Caption).Tall(44f),
+                PurchaseButton(out var buy).Sized(230f, 96f))
             .Sized(PackWidth, PackHeight).Named("Pack").Flaring(out var flare, autoplay: false);
         return rect.Add(new StoreScreenProduct
         {
@@ -260,19 +261,19 @@ internal static partial class StoreScreens
     private static StoreScreenBundle BundleCard(Color color)
     {
         var filler = Node("Filler").Hidden();
-        var items = Grid(5, 168f, 176f, filler).Named("Rewards").Wide(BundleWidth - 60f)
+        var items = Grid(5, 150f, 158f, filler).Named("Rewards").Wide(BundleWidth - 60f)
             .With(new SizeFitter { Vertical = FitMode.Preferred });
         var rect = Card(out _, color.Lighter(0.72f),
                 Row(Label(out var caption, "", TextStyle.Title with { Color = Theme.Brown, IsOutlined = false })).Tall(90f)
                     .Named("Caption"),
                 Text(out var colored, "", TextStyle.Title).Tall(90f).Hidden(),
-                Layers(BundleWidth - 60f, 400f,
-                    Icon(ThemeSprites.Burst, 560f).Tinted(color).Hidden().Out(out SceneObject light),
-                    Snapshot3D(out var view, 400f)),
+                Layers(BundleWidth - 60f, 360f,
+                    Icon(ThemeSprites.Burst, 520f).Tinted(color).Hidden().Out(out SceneObject light),
+                    Snapshot3D(out var view, 360f)),
                 items,
-                PurchaseButton(out var buy).Sized(460f, 130f))
+                PurchaseButton(out var buy).Sized(440f, 124f))
             .Sized(BundleWidth, BundleHeight).Named("Bundle").Flaring(out var flare, autoplay: false)
-            .Holding(Sticker(Text(out var percent, "", TextStyle.Bold), Theme.Red).On(Alignment.UpperRight, -40f, -30f)
+            .Holding(Sticker(Text(out var percent, "", TextStyle.Bold), Theme.Red).At(Alignment.UpperLeft, 24f, -24f)
                 .Grouped(out var saleGroup).Out(out SceneObject sale));
         var label = sale.Add(new ValueLabel { _canvasGroup = saleGroup, _percentText = percent, _outlinesBase = sale.UiRect });
         return rect.Add(new StoreScreenBundle
@@ -298,13 +299,13 @@ internal static partial class StoreScreens
     /// <summary>A small card of one reward, for bundles and offers.</summary>
     private static StoreScreenBundleItem RewardItem(Color color)
     {
-        var rect = Layers(160f, 168f,
+        var rect = Layers(150f, 158f,
                 Slab(color, 30f).Fill().Out(out Image outline),
                 Slab(Theme.Paper, 26f).Fill(6f).Out(out Image face),
-                Icon(out var reward, null, 112f).At(Alignment.UpperCenter, y: -10f),
-                Icon(out var bag, null, 112f).At(Alignment.UpperCenter, y: -10f).Hidden(),
-                Text(out var amount, "", TextStyle.Bold with { Size = 44f }).Sized(150f, 56f).At(Alignment.LowerCenter, y: 6f),
-                Label(out var bagText, "store_item_key", TextStyle.SmallBold).Sized(150f, 50f).At(Alignment.LowerCenter, y: 6f)
+                Icon(out var reward, null, 100f).At(Alignment.UpperCenter, y: -10f),
+                Icon(out var bag, null, 100f).At(Alignment.UpperCenter, y: -10f).Hidden(),
+                Text(out var amount, "", TextStyle.Bold with { Size = 40f }).Sized(136f, 50f).At(Alignment.LowerCenter, y: 6f),
+                Label(out var bagText, "store_item_key", TextStyle.SmallBold).Sized(136f, 46f).At(Alignment.LowerCenter, y: 6f)
                     .Hidden())
             .Named("Reward").Grouped(out var group);
         return rect.Add(new StoreScreenBundleItem
@@ -336,20 +337,20 @@ internal static partial class StoreScreens
     private static ResourceOfferScreenButton OfferCard(ResourceSpecialOfferColor color, bool fullScreen)
     {
         var tint = OfferColors[(int)color];
-        var resources = Grid(3, 150f, 160f).Named("Resources").Wide(OfferWidth - 40f)
+        var resources = Grid(3, 130f, 150f).Named("Resources").Wide(OfferWidth - 40f)
             .With(new SizeFitter { Vertical = FitMode.Preferred });
         var header = Slab(tint.Darker(0.3f), 30f).Named("Header").Tall(96f).Wide(OfferWidth - 40f)
-            .Holding(Text(out var caption, "", TextStyle.Bold).Fill(new Insets(20f, 20f, 8f, 12f)));
+            .Holding(Text(out var caption, "", TextStyle.Bold).Fill(new Insets(20f, 60f, 8f, 12f)));
         var rect = Card(out _, tint.Lighter(0.7f),
                 header,
                 Text(out var singleCaption, "", TextStyle.Bold with { Color = Theme.Brown, IsOutlined = false }).Tall(80f),
-                Layers(OfferWidth - 40f, 240f, Snapshot3D(out var view, 240f)).Named("Icon root").Out(out UiRect iconRoot),
+                Layers(OfferWidth - 40f, 220f, Snapshot3D(out var view, 220f)).Named("Icon root").Out(out UiRect iconRoot),
                 Text(out var single, "", TextStyle.Title).Tall(80f),
                 resources,
-                PurchaseButton(out var buy).Sized(320f, 120f))
+                PurchaseButton(out var buy).Sized(300f, 110f))
             .Sized(fullScreen ? OfferWidth + 200f : OfferWidth, OfferHeight).Named($"{color} offer")
             .Holding(CloseButton(out var close).On(Alignment.UpperRight, -10f, -10f),
-                Sticker(Text(out var percent, "", TextStyle.Bold), Theme.Red).On(Alignment.UpperLeft, 30f, -30f)
+                Sticker(Text(out var percent, "", TextStyle.Bold), Theme.Red).On(Alignment.UpperLeft, 40f, -150f)
                     .Grouped(out var saleGroup).Out(out SceneObject sale));
         var label = sale.Add(new ValueLabel { _canvasGroup = saleGroup, _percentText = percent, _outlinesBase = sale.UiRect });
         return rect.Add(new ResourceOfferScreenButton
@@ -379,7 +380,9 @@ internal static partial class StoreScreens
     private static void ResourceOffer()
     {
         var popup = Popup.Bare(shade: 0.3f, openTime: 0.2f, closeTime: 0.2f);
-        var place = Node("Card").Sized(OfferWidth, OfferHeight);
+        // The card is made for the store's rows; over the game it is shown larger.
+        var place = Node("Card").Sized(OfferWidth * 1.3f, OfferHeight * 1.3f);
+        place.LocalScale = new Vector3(1.3f);
         popup.Body.Column(place);
         popup.Root.Add(new ResourceOfferScreen
         {

@@ -46,9 +46,10 @@ public partial class Transform : Component
         }
     }
 
+    /// <remarks>Read through the parent's pose, so that moving an object each frame works out no matrix of its own.</remarks>
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : LocalToWorld.Translation;
+        get => Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorld);
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 

@@ -3,7 +3,7 @@ namespace Lumora.Engine;
 /// <summary>The broad phase: the enabled colliders by place. Only those that changed cost anything.</summary>
 internal sealed class ColliderIndex
 {
-    private const int Layers = 32;
+    public const int Layers = 32;
 
     // One for each layer, so that the wide triggers of a crowd never wade through each other. A collider's handle is its
     // grid's handle and its layer in one.

@@ -13,6 +13,9 @@ internal sealed class SpatialGrid<T>(float cellSize)
     // Index 0 of both pools is never used, so that 0 can end a chain.
     private readonly int[] _buckets = new int[OversizeBucket + 1];
     private Entry[] _entries = new Entry[64];
+
+    // Apart from the entries, because a query compares far more areas than it returns items: four to a cache line, not one.
+    private Area[] _areas = new Area[64];
     private Link[] _links = new Link[256];
     private int _entryCount = 1;
     private int _linkCount = 1;
@@ -26,9 +29,13 @@ internal sealed class SpatialGrid<T>(float cellSize)
         if (handle != 0)
             _freeEntry = _entries[handle].NextFree;
         else if ((handle = _entryCount++) == _entries.Length)
+        {
             Array.Resize(ref _entries, handle * 2);
+            Array.Resize(ref _areas, handle * 2);
+        }
 
-        _entries[handle] = new Entry { Item = item, Min = area.Min, Max = area.Max, Cells = CellsOf(area), InUse = true };
+        _entries[handle] = new Entry { Item = item, Cells = CellsOf(area), InUse = true };
+        _areas[handle] = new Area(area.Min, area.Max);
         SetLinked(handle, true);
         return handle;
     }
@@ -36,7 +43,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
     public void Move(int handle, Rect area)
     {
         ref var entry = ref _entries[handle];
-        (entry.Min, entry.Max) = (area.Min, area.Max);
+        _areas[handle] = new Area(area.Min, area.Max);
         var cells = CellsOf(area);
         if (cells == entry.Cells)
             return;
@@ -138,8 +145,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
                 {
                     var link = _grid._links[_link];
                     (_entry, _link) = (link.Entry, link.Next);
-                    ref var entry = ref _grid._entries[_entry];
-                    if (Meets(entry) && (_x < _cells.MinX || IsFirstSharedCell(entry.Cells)))
+                    if (Meets(_grid._areas[_entry]) && (_x < _cells.MinX || IsFirstSharedCell(_grid._entries[_entry].Cells)))
                         return true;
                 }
 
@@ -156,15 +162,15 @@ internal sealed class SpatialGrid<T>(float cellSize)
         {
             while (++_entry < _grid._entryCount)
             {
-                if (_grid._entries[_entry].InUse && Meets(_grid._entries[_entry]))
+                if (_grid._entries[_entry].InUse && Meets(_grid._areas[_entry]))
                     return true;
             }
 
             return false;
         }
 
-        private readonly bool Meets(in Entry entry) =>
-            entry.Min.X <= _max.X && entry.Max.X >= _min.X && entry.Min.Y <= _max.Y && entry.Max.Y >= _min.Y;
+        private readonly bool Meets(in Area area) =>
+            area.Min.X <= _max.X && area.Max.X >= _min.X && area.Min.Y <= _max.Y && area.Max.Y >= _min.Y;
 
         private readonly bool IsFirstSharedCell(in CellRange cells) =>
             _x == Math.Max(cells.MinX, _cells.MinX) && _y == Math.Max(cells.MinY, _cells.MinY);
@@ -175,11 +181,11 @@ internal sealed class SpatialGrid<T>(float cellSize)
         public bool IsOversize => MaxX - MinX > WidestSpan || MaxY - MinY > WidestSpan;
     }
 
+    private readonly record struct Area(Vector2 Min, Vector2 Max);
+
     private struct Entry
     {
         public T Item;
-        public Vector2 Min;
-        public Vector2 Max;
         public CellRange Cells;
         public int NextFree;
         public bool InUse;

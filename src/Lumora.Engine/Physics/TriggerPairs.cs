@@ -11,8 +11,9 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     private readonly Dictionary<(int, int), Sighting> _sightings = new(1024);
     private readonly List<Collider> _swept = [];
 
-    // By collider handle. Most pairs of a level never change, and this tells so without fetching their colliders from memory.
-    private int[] _disturbedUntilStep = new int[256];
+    // By collider handle, one array for each layer, since a handle counts the layers in its lowest digits and one array for all
+    // would be mostly holes. Most pairs of a level never change, and this tells so without fetching their colliders from memory.
+    private readonly int[][] _disturbedUntilStep = new int[ColliderIndex.Layers][];
     private int _step = 1;
 
     /// <summary>Notes what a fast collider overlaps on its way, which it may have left again by the end of the step.</summary>
@@ -61,9 +62,10 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private ref int DisturbedUntil(int handle)
     {
-        if (handle >= _disturbedUntilStep.Length)
-            Array.Resize(ref _disturbedUntilStep, handle * 2);
-        return ref _disturbedUntilStep[handle];
+        var (index, steps) = (handle / ColliderIndex.Layers, _disturbedUntilStep[handle % ColliderIndex.Layers] ??= new int[64]);
+        if (index >= steps.Length)
+            Array.Resize(ref _disturbedUntilStep[handle % ColliderIndex.Layers], index * 2);
+        return ref _disturbedUntilStep[handle % ColliderIndex.Layers][index];
     }
 
     private void FindOverlaps(Collider collider)

@@ -26,6 +26,10 @@ internal sealed class Deployment
     public string DevelopmentGameServer { get; set; } = "";
     public string DevelopmentGameServerKey { get; set; } = "";
     public string ContentServer { get; set; } = "";
+
+    /// <summary>The host of the offers server, as "offers.example.com" or "http://127.0.0.1:5000".</summary>
+    public string OffersServer { get; set; } = "";
+    public string DevelopmentOffersServer { get; set; } = "";
     public string TimeServer { get; set; } = "";
     public string PrivacyPolicyPage { get; set; } = "";
     public string SupportPage { get; set; } = "";

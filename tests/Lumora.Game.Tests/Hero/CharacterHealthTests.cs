@@ -60,6 +60,33 @@ public sealed class CharacterHealthTests : HeroTest
         Assert.Equal(["Poison started", "Fire started", "Fire ended", "Poison ended"], _events.Where(name => name != "attacked"));
     }
 
+    [Fact]
+    public void The_view_s_edges_flash_at_a_loss_beat_while_health_is_low_and_turn_green_under_poison()
+    {
+        EnterYard("BattleZone");
+        var edges = Scenes.Find<HurtVignette>()!._image;
+        var health = Hero.Health;
+        Tick();
+        Assert.False(edges.Enabled);
+
+        health.TakeDamage(null, health.InitialValue * 0.1f);
+        Tick();
+        Assert.True(edges.Enabled && edges.Color.R > edges.Color.G);
+        TickSeconds(1f);
+        Assert.False(edges.Enabled);
+
+        health.Value = health.InitialValue * 0.2f;
+        TickSeconds(1f);
+        Assert.True(edges.Enabled && edges.Color.A > 0.3f);
+
+        health.Value = health.InitialValue;
+        health.TakeDamage(null, 0f, debuf: DebufDescriptor.Create(DamageType.Poison, 3f, 0f));
+        TickSeconds(1f);
+        Assert.True(edges.Enabled && edges.Color.G > edges.Color.R);
+        TickSeconds(3f);
+        Assert.False(edges.Enabled);
+    }
+
     [Theory]
     [InlineData(false, false, "killed by Player")]
     [InlineData(true, false, "killed by Player")]

@@ -121,7 +121,7 @@ public sealed class ResultScreenTests : PurchaseTest
         var screen = Shown<LeaderboardScreen>();
         var rows = screen.Slots;
         Assert.Equal(101, rows.Count);
-        Assert.Equal((1, 149, Save.PlayerName), (rows[0].Place, rows[0].Score, rows[0].Name));
+        Assert.Equal((1, 149, "You"), (rows[0].Place, rows[0].Score, rows[0].Name));
         Assert.Equal((101, 49, "Player_101"), (rows[^1].Place, rows[^1].Score, rows[^1].Name));
         Assert.Equal(rows[0]._placeColor1, rows[0]._placeNumber.Text.Color);
         Assert.NotEqual(rows[3]._placeColor3, rows[3]._placeNumber.Text.Color);

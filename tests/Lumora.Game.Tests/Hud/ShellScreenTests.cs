@@ -49,6 +49,22 @@ public sealed class ShellScreenTests : RunningGameTest
         Assert.Empty(UIScreenLayout.Screens);
     }
 
+    [Fact]
+    public void A_letter_hides_the_mailbox_that_it_was_opened_from_until_it_closes()
+    {
+        MailListScreen.Show(new MailListScreen.Parameters([LocalMailComposer.Mails[0]]));
+        var mailbox = Opened<MailListScreen>();
+        mailbox.GetInChildren<UIMailMessage>()!.DadidButton.Click();
+        var letter = Opened<MailMessageScreen>();
+        Assert.Equal((0f, 0f), (mailbox._popup._panel.Alpha, mailbox._popup._shade.Alpha));
+
+        letter.Close();
+        TickUntil(() => !letter.Exists());
+        TickSeconds(0.6f);
+        Assert.Equal(1f, mailbox._popup._panel.Alpha);
+        Assert.True(mailbox._popup._shade.Alpha > 0f);
+    }
+
     [Theory]
     [InlineData("Plain", true)]
     [InlineData("BattleZone", false)]

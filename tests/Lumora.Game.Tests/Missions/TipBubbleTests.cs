@@ -134,6 +134,24 @@ public sealed class TipBubbleTests : HeroTest
         Assert.InRange(tail.ScreenRect.Center.X, point - 2f, point + 2f);
     }
 
+    [Theory]
+    [InlineData(-0.03f, true)]
+    [InlineData(-0.6f, false)]
+    public void AtTheBottomASpeechSlidesUpWholeUntilItsPlaceIsFarOutOfSight(float height, bool shows)
+    {
+        var camera = GameplayCamera.Instance.Camera;
+        var anchor = Spawn(new EntityId(), Place);
+        while (camera.WorldToScreenPoint(anchor.Transform.Position).Y / Screen.Size.Y > height)
+            anchor.Transform.Position += Vector3.Back * 0.05f;
+
+        var speech = Message.Create(anchor.Transform, "sellwood_hint_key");
+        TickSeconds(0.5f);
+        var body = ((UiRect)speech.Transform.Children[0]).ScreenRect;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.Equal(shows, body.Y >= 0f && body.Max.Y <= screen.Max.Y);
+        Assert.Equal(shows, body.Overlaps(screen));
+    }
+
     [Fact]
     public void ATipOverTheMissionsArrowLeavesItsHeadInSight()
     {

@@ -61,4 +61,37 @@ public sealed class OfferWindowTests : PurchaseTest
         VipDailyRewards.Instance.CheckDailyReward();
         TickUntil(() => VipDailyRewardScreen.Current is not null);
     }
+
+    [Fact]
+    public void The_granted_offer_counts_down_on_its_button_and_goes_once_it_is_bought()
+    {
+        (Save.IapOfferType, Save.IapOfferTime) = ("pack_wood", Clock.UtcNow.AddHours(30).AddSeconds(30));
+        var button = Session._bundleOfferButton!;
+        button.Show(false);
+        button.Show(true);
+        TickSeconds(0.5f);
+        Assert.Equal("01D 06H", button._timerText.Text);
+        Assert.NotNull(button.Icon);
+
+        Save.IapOfferType = "";
+        TickSeconds(0.6f);
+        Assert.True(button._root.IsActiveSelf);
+        TickSeconds(1f);
+        Assert.False(button._root.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_bundle_offered_full_screen_closes_with_what_its_popup_says()
+    {
+        Tune("""{ "_iapSettings": { "_bundleOfferScreentType": 1 } }""");
+        StoreBundleScreen.Result? result = null;
+        StoreBundleScreen.Show(new StoreBundleScreen.Parameters(Settings.IAPStoreSettings.GetBundleSettings(IAPStoreBundleType.FoodPack)!,
+            "test"), closed => result = closed);
+        TickUntil(() => StoreBundleScreen.Current is { TakesInput: true });
+        var popup = StoreBundleScreen.Current!.FullScreen!;
+        Assert.Null(StoreBundleScreen.Current.Bundle);
+        popup.TakeButton.Purchase();
+        TickUntil(() => result is not null);
+        Assert.True(result!.Purchased);
+    }
 }

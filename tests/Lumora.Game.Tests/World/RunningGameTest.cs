@@ -10,12 +10,24 @@ public abstract class RunningGameTest : EngineTest
 
     private protected static readonly GameSession.Parameters NoTransition = new(TransitionStyle: SplashTransition.ViewStyle.None);
 
-    protected RunningGameTest() : base(GameContent.Launch) => WaitForLevel();
+    protected RunningGameTest() : base(LaunchPastTheStory) => WaitForLevel();
 
     private protected static GameSaveData Save => GameSaveData.Instance;
     private protected static GameSettings Settings => GameSettings.Instance;
     private protected static GameManager Manager => GameManager.Instance;
     private protected static GameSession Session => GameSession.Instance;
+
+    /// <summary>A new game would open in the story's first scene; these tests begin on the island, as a later game does.</summary>
+    private static void LaunchPastTheStory()
+    {
+        GameContent.Launch();
+        Engine.Assets.Replace(DadidGameSettings.AssetName, () =>
+        {
+            var settings = SettingsContent.Load(Path.Combine(App.ContentFolder, "settings"));
+            settings._levelSettings._useIntro = false;
+            return settings;
+        });
+    }
 
     protected static void WaitForLevel() => TickUntil(() =>
     {

@@ -24,7 +24,7 @@ internal sealed class IslandBench : Bench
         var builtFolder = stage.DataFolder;
 
         stage.DataFolder = stage.NewDataFolder();
-        Print("memory_mb", MeasureMemory(stage));
+        Print("memory_mb", MeasureMemory(stage).Megabytes);
 
         // Before the tool has a window, which could take the focus from the program's and so pause it.
         stage.DataFolder = builtFolder;
@@ -40,7 +40,9 @@ internal sealed class IslandBench : Bench
         stage.Quit();
         stage.DataFolder = stage.NewDataFolder();
         stage.DrawsWhilePlaying = true;
-        Print("memory_mb_window", MeasureMemory(stage));
+        var (megabytes, minutes) = MeasureMemory(stage);
+        Print("memory_mb_window", megabytes);
+        Print("memory_after_play_minutes", minutes);
     }
 
     private static double Median(Func<double> measure) =>
@@ -54,6 +56,9 @@ internal sealed class IslandBench : Bench
             save.UnlockUpgrade(UpgradeType.Axe);
             Stage.Arm(save);
         });
+
+        // The way to a tree may lead through the home's door, and a level change is no tick of play.
+        Scenes.FindAll<HomeDoor>().ForEach(door => door.SceneObject.SetActive(false));
         Gather(stage, GatheringTicks);
 
         var ticks = new List<(double Ms, long Bytes)>(GatheringTicks * 2);
@@ -83,9 +88,10 @@ internal sealed class IslandBench : Bench
         }
     }
 
-    /// <summary>The live program's size after the first island's whole story, in megabytes.</summary>
-    private static double MeasureMemory(Stage stage)
+    /// <summary>The live program's size after the first island's whole story, and the game time that the story took.</summary>
+    private static (double Megabytes, double Minutes) MeasureMemory(Stage stage)
     {
+        var start = stage.Ticks;
         var output = Console.Out;
         using var story = new StringWriter();
         Console.SetOut(story);
@@ -95,7 +101,7 @@ internal sealed class IslandBench : Bench
             throw new PlaytestException(story.ToString());
 
         stage.TellsStory = stage.CelebratesLevels = stage.OffersTools = false;
-        return Environment.WorkingSet / (double)(1 << 20);
+        return (Environment.WorkingSet / (double)(1 << 20), (stage.Ticks - start) / (60.0 * Time.TicksPerSecond));
     }
 
     private static double StartProgram(string dataFolder)

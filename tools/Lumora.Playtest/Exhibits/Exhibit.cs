@@ -17,7 +17,7 @@ internal sealed record Exhibit(string Name, Action<Stage> Show)
     public void ShowOn(Stage stage)
     {
         stage.Quit();
-        (stage.DataFolder, stage.OffersEveryLanguage) = (stage.NewDataFolder(), false);
+        (stage.DataFolder, stage.OffersEveryLanguage, stage.ShowsOffers) = (stage.NewDataFolder(), false, false);
         Show(stage);
     }
 }

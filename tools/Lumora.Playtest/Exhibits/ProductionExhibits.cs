@@ -14,5 +14,14 @@ internal sealed class ProductionExhibits : IExhibitSource
         }),
         ScreenExhibit.Of(nameof(OfferScreen), () => OfferScreen.Show(new OfferScreen.Parameters(UpgradeType.Pickaxe, 1))),
         ScreenExhibit.Of(nameof(ChestOfferScreen), () => ChestOfferScreen.Show(new ChestOfferScreen.Parameters(3, 50))),
+        new("market-shop", stage =>
+        {
+            // Once the market has stopped buying wood, its pad opens the shop where the hero sells.
+            stage.PlayBuiltIsland();
+            stage.BeginPlay();
+            GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.Stone, 5, "gallery", force: true);
+            stage.WalkTo(Location.Instance.GetInChildren<ResourceConverter>()!, within: 3f);
+            stage.Wait(1f);
+        }),
     ];
 }

@@ -41,6 +41,12 @@ internal sealed class ShellExhibits : IExhibitSource
         Over($"{nameof(MailListScreen)}-empty", () => MailListScreen.Show()),
         Over(nameof(MailMessageScreen), () =>
             MailMessageScreen.Show(new MailMessageScreen.Parameters(LocalMailComposer.Mails[0]))),
+        new($"{nameof(MailMessageScreen)}-from-the-mailbox", stage =>
+        {
+            Over("", () => MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails))).Show(stage);
+            stage.Click(UIScreenLayout.FindScreen<MailListScreen>()!.GetInChildren<UIMailMessage>()!.DadidButton);
+            stage.Wait(1f);
+        }),
         Over(nameof(GameUpdateInfoScreen), () => GameUpdateInfoScreen.Show()),
         Over(nameof(ResourcesHintScreen), () =>
             ResourcesHintScreen.Show(new ResourcesHintScreen.Input(ResourceType.Gold, ShowStore: true))),

@@ -5,6 +5,9 @@ internal sealed partial class Stage
     /// <summary>Whether a new game opens with its story, for <see cref="ReadChat"/>. Most scenarios are not about that.</summary>
     public bool TellsStory { get; set; }
 
+    /// <summary>Whether a new game begins in the scenes before the island, as a player's does.</summary>
+    public bool PlaysIntro { get; set; }
+
     /// <summary>Starts the game as the program does, and waits until the player can see the level.</summary>
     /// <param name="level">Where to go on to, if not where the saved game resumes.</param>
     /// <param name="prepare">Edits the saved game first, which makes this start a later one, without starting money.</param>
@@ -46,7 +49,8 @@ internal sealed partial class Stage
         WaitUntil(
             () => SkipStory() && Location.NullableInstance is { IsLoaded: true } location
                 && (name is null || location.LevelName == name)
-                && Scenes.Find<AppSplash>() is null && !GameManager.Instance.HudManager.LoadingSplash.IsShown,
+                && Scenes.Find<AppSplash>() is null && Scenes.Find<StartLogoScreen>() is null
+                && !GameManager.Instance.HudManager.LoadingSplash.IsShown,
             name ?? "the level");
         HoldBackToolOffers();
     }
@@ -62,6 +66,21 @@ internal sealed partial class Stage
         }
 
         WaitUntil(() => !chat.Exists(), "the chat to close");
+    }
+
+    /// <summary>Whether a new game opens in the story is the settings' to say, so the stage says it in the settings.</summary>
+    private void ChooseStory()
+    {
+        if (!Engine.Assets.Contains(DadidGameSettings.AssetName))
+            return;
+
+        var playsIntro = PlaysIntro;
+        Engine.Assets.Replace(DadidGameSettings.AssetName, () =>
+        {
+            var settings = SettingsContent.Load(Path.Combine(App.ContentFolder, "settings"));
+            settings._levelSettings._useIntro = playsIntro;
+            return settings;
+        });
     }
 
     private bool SkipStory()

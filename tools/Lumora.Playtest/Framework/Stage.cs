@@ -62,6 +62,7 @@ internal sealed partial class Stage : IDisposable
             new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, () =>
             {
                 registerContent?.Invoke();
+                ChooseStory();
                 if (OffersEveryLanguage)
                     OfferEveryLanguage();
             });

@@ -80,5 +80,30 @@ internal sealed class WalkScenario : Scenario
             Stage.BeginPlay();
             Expect(Hero.Health.IsHealthFull);
         });
+        Step("pause with Escape, as with the pause button", () =>
+        {
+            Stage.Tap(Key.Escape);
+            var pause = Stage.WaitFor(UIScreenLayout.FindScreen<SettingsScreen>, "the pause");
+            Stage.Wait(0.6f);
+            Shot("paused");
+            ExpectEqual(0f, Time.Scale);
+            Stage.Tap(Key.Escape);
+            WaitUntil(() => !pause.Exists());
+            ExpectEqual(1f, Time.Scale);
+        });
+        Step("see the HUD reach a new level before its screen opens", () =>
+        {
+            Stage.CelebratesLevels = true;
+            GameSaveData.Instance.UnlockUpgrade(UpgradeType.PlayerAttackPower);
+            Stage.Wait(0.5f);
+            GameSaveData.Instance.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(2));
+            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<LevelUpScreen>, "the level-up screen");
+            Expect(PlayerLevelProgressBar.HudShows(2), "the HUD to read level 2 first");
+            Stage.Wait(1.4f);
+            Shot("level-up");
+            screen.Collect();
+            WaitUntil(() => !screen.Exists());
+            Stage.CelebratesLevels = false;
+        });
     }
 }

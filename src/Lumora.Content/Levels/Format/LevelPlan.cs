@@ -22,6 +22,8 @@ internal sealed record LevelPlan : LevelPart
 
     public LevelSetting Setting { get; init; }
 
+    public LevelMood Mood { get; init; }
+
     /// <summary>Fields of <see cref="Content.Music"/>; one is picked at each visit.</summary>
     public string[] Music { get; init; } = [];
 

@@ -4,12 +4,38 @@ namespace Lumora.Content;
 internal sealed class LevelLighting : Component
 {
     [Serialized] internal bool _isUnderground;
+    [Serialized] internal LevelMood _mood;
+
+    /// <summary>What the camera sees where there is nothing: the far sea in the fog.</summary>
+    public static Color Horizon(LevelMood mood) => mood switch
+    {
+        LevelMood.Dusk => Color.Hex(0xE89A7E),
+        LevelMood.Storm => Color.Hex(0x56657C),
+        _ => Paint.Sea,
+    };
 
     protected override void OnEnable()
     {
         if (_isUnderground)
+        {
             Cavern.SetLighting();
-        else
-            Lighting.SetDaylight();
+            return;
+        }
+
+        Lighting.SetDaylight();
+        switch (_mood)
+        {
+            case LevelMood.Dusk:
+                Lighting.Light = (new Vector3(-0.75f, -0.38f, 0.55f).Normalized,
+                    new(0.4f, 0.24f, 0.1f), new(0.58f, 0.46f, 0.68f), new(0.55f, 0.4f, 0.42f));
+                (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Horizon(_mood), 8f, 72f);
+                break;
+            case LevelMood.Storm:
+                Lighting.Light = (new Vector3(0.3f, -0.85f, 0.45f).Normalized,
+                    new(0.16f, 0.17f, 0.2f), new(0.5f, 0.55f, 0.68f), new(0.44f, 0.46f, 0.54f));
+                (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Horizon(_mood), 6f, 58f);
+                Lighting.ShadowStrength = 0.55f;
+                break;
+        }
     }
 }

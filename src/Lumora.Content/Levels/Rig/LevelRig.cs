@@ -77,7 +77,7 @@ internal sealed partial class LevelRig
 
     private Location AddLocation()
     {
-        World.Add(new LevelLighting { _isUnderground = Plan.Setting == LevelSetting.Underground });
+        World.Add(new LevelLighting { _isUnderground = Plan.Setting == LevelSetting.Underground, _mood = Plan.Mood });
         if (Plan.Setting == LevelSetting.Sea)
             Sea.Spawn(World);
 
@@ -106,7 +106,7 @@ internal sealed partial class LevelRig
             _introScene = Is(LevelTraits.Intro),
             _playerCameraDistance = Plan.CameraDistance,
             _boatCameraDistance = Plan.BoatCameraDistance,
-            _backgroundColor = Plan.Setting == LevelSetting.Sea ? Paint.Sea : Paint.Ink,
+            _backgroundColor = Plan.Setting == LevelSetting.Sea ? LevelLighting.Horizon(Plan.Mood) : Paint.Ink,
             _hideTutorial = Plan.HideTutorial,
             _music = Plan.Music,
             _dangeonMusic = Plan.Music,

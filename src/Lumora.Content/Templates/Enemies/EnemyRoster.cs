@@ -28,6 +28,10 @@ internal static class EnemyRoster
             {
                 Radius = 0.8f,
             },
+        [AIEnemyType.Crabman] = new(EnemyModels.Crabman, Sfx.SquishAt(0.85f), enemy => [enemy.Melee()]) { Radius = 0.6f },
+        [AIEnemyType.Sharkman] = new(EnemyModels.Sharkman, Sfx.GroanAt(1.05f), enemy => [enemy.Melee()]),
+        [AIEnemyType.Octopulus] = new(EnemyModels.Octopulus, Sfx.SquishAt(0.6f), enemy => [enemy.Shot()]),
+        [AIEnemyType.Tentacle] = new(EnemyModels.HatchTentacle, Sfx.TentacleSlams, enemy => [enemy.HeavyMelee()]) { Radius = 0.7f },
         [AIEnemyType.GolemBoss] = new(EnemyModels.GolemBoss, Sfx.GiantFalls, enemy =>
             [enemy.HeavyMelee(), enemy.Stomp("Stomp"), enemy.Charge("Charge"), enemy.Lob("Boulder", variant: 2)])
         {

@@ -9,9 +9,9 @@ internal static class SplashViews
 
     private static readonly Color Sky = Color.Hex(0x8FE3F5);
     private static readonly Color Sea = Color.Hex(0x1F9CC4);
-    private static readonly Sprite Backdrop = new(Texture.Generate(36, 64, uv => Color.Lerp(Sea, Sky, uv.Y)));
-    private static readonly TextStyle Logo = TextStyle.Huge with { Size = 230f, Color = Theme.Yellow };
-    private static readonly Lazy<Sprite> Island = new(CreateIsland);
+    public static readonly Sprite Backdrop = new(Texture.Generate(36, 64, uv => Color.Lerp(Sea, Sky, uv.Y)));
+    public static readonly TextStyle Logo = TextStyle.Huge with { Size = 230f, Color = Theme.Yellow };
+    public static readonly Lazy<Sprite> Island = new(CreateIsland);
 
     /// <summary>The game's own: its name over a little island.</summary>
     public static AppSplash Game()

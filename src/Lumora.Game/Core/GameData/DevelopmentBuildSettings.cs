@@ -6,5 +6,8 @@ internal sealed class DevelopmentBuildSettings
     public bool IsDevConsoleEnabled = true;
     public bool IsAdsSimulationEnabled;
 
-    public void ResetToDefault() => (IsDevConsoleEnabled, IsAdsSimulationEnabled) = (true, false);
+    /// <summary>Serves fixed sample offers in place of the offers server's.</summary>
+    public bool UseTestOffers;
+
+    public void ResetToDefault() => (IsDevConsoleEnabled, IsAdsSimulationEnabled, UseTestOffers) = (true, false, false);
 }

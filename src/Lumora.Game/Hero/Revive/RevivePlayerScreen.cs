@@ -168,9 +168,26 @@ internal sealed class RevivePlayerScreen
             Accept();
     }
 
-    // TODO(StoreScreen): in place of the alert, pause the ring and open the store at its coins, with the ticket placement as the
-    // source. When it closes, start the ring again from the full _time if something was bought, and otherwise let it run on.
-    private void OnNotEnough(ResourceType type, int missing) => AlertsService.ShowBriefly("revive_too_dear_key");
+    // The ring waits while the player is in the store, and starts again in full if he has bought something there.
+    private void OnNotEnough(ResourceType type, int missing)
+    {
+        if (GameSession.NullableInstance is not { } session || !NotEnough.CanShowStore)
+        {
+            AlertsService.ShowBriefly("revive_too_dear_key");
+            return;
+        }
+
+        _timerRing.Pause = true;
+        session.ShowStore(Placements.Ticket, StoreScreen.SnappingResource.Coins, forceHide: false, closed: result =>
+        {
+            if (!this.Exists() || IsClosing)
+                return;
+
+            _timerRing.Pause = false;
+            if (result?.PlayerPurchased == true)
+                _timerRing.StartTimer(Decline, _time, _time);
+        });
+    }
 
     internal sealed record Parameters(BattleAreaType BattleAreaType);
 

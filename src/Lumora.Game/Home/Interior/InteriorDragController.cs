@@ -157,6 +157,8 @@ internal sealed class InteriorDragController : Component
         piece.FixPosition(normal);
         if (_selected is not null)
             piece.SetPosition(piece.Transform.Position);
+        if (piece.Transform.Position != _currentlyDraggedTransformPosition)
+            piece.Hop();
         _currentlyDraggedTransformPosition = piece.Transform.Position;
     }
 

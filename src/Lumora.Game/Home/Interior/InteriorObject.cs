@@ -105,6 +105,18 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
 
     public void Bounce() => StartRoutine(BounceRoutine());
 
+    /// <summary>A small hop of the model, as it lands on the next step of the grid under the finger.</summary>
+    public void Hop()
+    {
+        if (Transform.Children.Count == 0)
+            return;
+
+        var model = Transform.Children[0];
+        Tween.KillAll(model);
+        model.LocalScale = new Vector3(1.08f, 0.9f, 1.08f);
+        model.TweenScale(1f, 0.18f).WithEase(Ease.OutBack).WithId(model);
+    }
+
     public void SetParent(InteriorObject? parent)
     {
         if (_parent != parent)

@@ -28,21 +28,7 @@ internal sealed class SwitchHomeEditorButton : Component
     public bool ShowBadge
     {
         get => _showBadge == true;
-        set
-        {
-            if (_showBadge == value)
-                return;
-
-            var first = _showBadge is null;
-            _showBadge = value;
-            Tween.KillAll(_canvasBadge);
-            if (first && !value)
-                return;
-            if (value)
-                _canvasBadge.ShowCanvasGroup(0.2f, 0.2f).Unscaled();
-            else
-                _canvasBadge.HideCanvasGroup(0f, 0.2f).Unscaled();
-        }
+        set => NewBadge.Set(_canvasBadge, ref _showBadge, value);
     }
 
     public static void ShowMessage(string key, Action? callback) => HomeRoomSet.ShowMessage(key, callback);

@@ -8,7 +8,10 @@ internal sealed class HomeRoomStair : Component
     [Serialized] internal required Material _darkMaterial;
     [Serialized] internal Collider[] _colliders = [];
 
-    public List<Bounds> DeadZones => field ??= [.. _colliders.Select(collider => collider.Bounds)];
+    private List<Bounds>? _deadZones;
+
+    /// <summary>Taken on first request, after which the stairs are not expected to move.</summary>
+    public List<Bounds> DeadZones => _deadZones ??= [.. _colliders.Select(collider => collider.Bounds)];
 
     public void UpdateView(bool roomAvailable)
     {

@@ -31,7 +31,10 @@ internal sealed class LeaderboardSlot : Component
     {
         var save = GameSaveData.Instance;
         (Place, Score) = (placeNumber, 150 - placeNumber);
-        _name.Text = isPlayer ? save.PlayerName : string.Format(CultureInfo.InvariantCulture, "Player_{0}", placeNumber);
+        // A player who has given no name yet still finds his row.
+        _name.Text = !isPlayer ? string.Format(CultureInfo.InvariantCulture, "Player_{0}", placeNumber)
+            : string.IsNullOrWhiteSpace(save.PlayerName) ? "leaderboard_you_key".Localized()
+            : save.PlayerName;
         _scoreNumber.Value = Score;
         _placeNumber.Value = placeNumber;
         if (placeNumber is >= 1 and <= 3)

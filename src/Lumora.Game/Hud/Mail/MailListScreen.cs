@@ -55,8 +55,13 @@ internal sealed class MailListScreen : PopupScreen<MailListScreen, MailListScree
             return;
         }
 
+        _popup.StepBack(true);
         MailMessageScreen.Show(new MailMessageScreen.Parameters(mail), result =>
         {
+            if (!this.Exists())
+                return;
+
+            _popup.StepBack(false);
             if (result.GiftClaimed && row.Exists())
                 ShowAsRead(row);
         });

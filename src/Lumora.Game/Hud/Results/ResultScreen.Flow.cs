@@ -34,12 +34,14 @@ internal sealed partial class ResultScreen
         }
 
         if (_gift.SceneObject.IsActiveSelf)
-            PopOut(_gift.Transform, 0.4f, 0.1f);
+            PopOut(GiftRoot, 0.4f, 0.1f);
 
         var output = result ?? _output;
         _shade.TweenAlpha(0f, 0.5f).WithEase(Ease.InQuad).WithDelay(delay).Unscaled().WithTarget(this)
             .OnComplete(() => base.Close(output));
     }
+
+    private Transform GiftRoot => (_gift == _giftBoxController ? _giftBoxRoot : _giftViewRoot)?.Transform ?? _gift.Transform;
 
     private void Open()
     {
@@ -68,14 +70,14 @@ internal sealed partial class ResultScreen
     private void GiftProgressStep(float delay)
     {
         var progress = _input.GiftProgress + _input.GiftProgressDiff;
-        _gift.SceneObject.SetActive(true);
+        ShowGift(_gift, true);
         if (!_gift.IsProgressViewEmbedded && _giftPercent is not null)
         {
             _giftPercent.SceneObject.SetActive(true);
             PopIn(_giftPercent.Transform, 0.5f, delay);
         }
 
-        PopIn(_gift.Transform, 0.4f, 0.1f);
+        PopIn(GiftRoot, 0.4f, 0.1f);
         if (progress < 1f)
         {
             _gift.SetProgressWithAnimation(progress, delay + 0.7f, 0.5f, null);

@@ -19,6 +19,8 @@ internal sealed partial class ResultScreen : UIScreen<ResultScreen, ResultScreen
     [Serialized] internal TextLabel? _giftPercent;
     [Serialized] internal required GiftItemController _giftViewController;
     [Serialized] internal required GiftBoxController _giftBoxController;
+    [Serialized] internal SceneObject? _giftViewRoot; // what stands around each widget, shown and hidden with it
+    [Serialized] internal SceneObject? _giftBoxRoot;
     [Serialized] internal required Announcer _announcer;
     [Serialized] internal required CurrencyRewardControl _currencyRewardControl;
     [Serialized] internal required RewardedVideoButtonModule _giftRewardedVideoButton;
@@ -61,6 +63,12 @@ internal sealed partial class ResultScreen : UIScreen<ResultScreen, ResultScreen
         _giftRewardedVideoButton.AdImpressionComplete += OnGiftAd;
     }
 
+    private void ShowGift(BaseGiftController gift, bool value)
+    {
+        gift.SceneObject.SetActive(value);
+        (gift == _giftBoxController ? _giftBoxRoot : _giftViewRoot)?.SetActive(value);
+    }
+
     protected override void OnLoaded(Input? input)
     {
         _input = input ?? new Input();
@@ -81,8 +89,8 @@ internal sealed partial class ResultScreen : UIScreen<ResultScreen, ResultScreen
         };
         _giftPercent?.SceneObject.SetActive(false);
         _giftRewardedVideoButton.SceneObject.SetActive(false);
-        _giftViewController.SceneObject.SetActive(false);
-        _giftBoxController.SceneObject.SetActive(false);
+        ShowGift(_giftViewController, false);
+        ShowGift(_giftBoxController, false);
         if (_input.ShowGiftProgress)
         {
             _gift.SetGift(_input.GiftType);

@@ -137,7 +137,7 @@ internal sealed class GameHudManager : HudManager
         base.OnCreate();
         _menuPopupButton.OnClick += _popupMenu.Show;
         _settingButton.OnClick += OnSettingsButtonClicked;
-        _pauseButton.OnClick += ShowPause;
+        _pauseButton.OnClick += OnPauseButtonClicked;
         _mailButton.OnClick += OnMailButtonClicked;
         UpdateSettingsButton();
     }
@@ -152,7 +152,7 @@ internal sealed class GameHudManager : HudManager
     private static void OnSettingsButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Settings));
 
     /// <summary>What the pause button opens, and Escape on the world.</summary>
-    public static void ShowPause() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
+    public static void OnPauseButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
 
     private static void OnMailButtonClicked() => MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails));
 

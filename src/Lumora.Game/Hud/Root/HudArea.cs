@@ -43,9 +43,11 @@ internal sealed class HudArea : Component
     /// <summary>Whether any part lies over some of the rectangle, which is in pixels.</summary>
     public static bool Covers(Rect screen)
     {
-        foreach (var part in Parts)
+        // By index: this runs for every label in every frame, and an interface's enumerator would be garbage.
+        var parts = Parts;
+        for (var i = 0; i < parts.Count; i++)
         {
-            if (part.Screen.Overlaps(screen))
+            if (parts[i].Screen.Overlaps(screen))
                 return true;
         }
 
@@ -78,10 +80,10 @@ internal sealed class HudArea : Component
     /// <summary>The rectangle on the screen with its direct children, which may reach out of a rectangle of no size.</summary>
     public static Rect Reach(UiRect rect)
     {
-        var reach = rect.ScreenRect;
-        foreach (var child in rect.Children)
+        var (reach, children) = (rect.ScreenRect, rect.Children);
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is UiRect part && part.SceneObject.IsActiveSelf && part.ScreenRect is { Width: > 0f, Height: > 0f } area)
+            if (children[i] is UiRect { SceneObject.IsActiveSelf: true } part && part.ScreenRect is { Width: > 0f, Height: > 0f } area)
                 reach = reach is { Width: > 0f, Height: > 0f } ? reach.Union(area) : area;
         }
 
@@ -102,9 +104,10 @@ internal sealed class HudArea : Component
             if (!slot.SceneObject.IsActive)
                 continue;
 
-            foreach (var child in slot.Children)
+            var children = slot.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                if (child is UiRect part && Array.IndexOf(_slots, part) < 0)
+                if (children[i] is UiRect part && Array.IndexOf(_slots, part) < 0)
                     Add(part);
             }
         }

@@ -30,7 +30,8 @@ internal sealed class CloudSavesSocialButtonController : Component
         _playServicesIcon.SceneObject.SetActive(true);
         _loginInfoPopup.SceneObject.SetActive(false);
         _loginInfoButton.OnClick += OnLoginInfoButtonClick;
-        ShowStatus(Save.IsCloudSaveActivated);
+        // A screen may be made before the saved game is there.
+        ShowStatus(GameSaveData.NullableInstance?.IsCloudSaveActivated == true);
     }
 
     public void SetAuthenticated() => ShowStatus(true);

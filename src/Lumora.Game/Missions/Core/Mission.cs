@@ -61,7 +61,7 @@ internal sealed class Mission : BaseMission<Mission>
     protected override void FinishShowAction()
     {
         GameSession.NullableInstance?.OnTutorialStarted(Id);
-        // TODO(OffersServiceHelper): UpdateOffersForCurrentMission, after the remote offers' OffersMissionsDelay.
+        OffersServiceHelper.UpdateOffersForCurrentMission(GameSettings.Instance.RemoteOffers.OffersMissionsDelay);
     }
 
     protected override void InitializeTaskCard() => GameSession.Instance.InitializeTaskCard(new TaskCardData

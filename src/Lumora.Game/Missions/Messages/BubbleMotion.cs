@@ -33,23 +33,33 @@ internal static class BubbleMotion
             }
 
             // Also while it stands still, since the body has its width only once it is laid out.
-            KeepInside(bubble.Transform, parent.Rect, point.X);
+            KeepInside(bubble.Transform, parent.Rect, point);
         }
     }
 
-    /// <summary>At the edge of the screen the body slides in to be read whole, and the tail still points at the place.</summary>
-    private static void KeepInside(Transform root, Rect room, float x)
+    /// <summary>
+    /// At the side of the screen the body slides in to be read whole, and the tail still points at the place. At the top or
+    /// the bottom the whole bubble slides in, until at its place it would be wholly out of sight: half a bubble reads as
+    /// nothing.
+    /// </summary>
+    private static void KeepInside(Transform root, Rect room, Vector2 point)
     {
         if (root.Children is not [UiRect body, ..])
             return;
 
         var half = body.Width / 2f;
         var (lowest, highest) = (room.X + ScreenMargin + half, room.Max.X - ScreenMargin - half);
-        var shift = (lowest > highest ? room.Center.X : Math.Clamp(x, lowest, highest)) - x;
+        var shift = (lowest > highest ? room.Center.X : Math.Clamp(point.X, lowest, highest)) - point.X;
         body.AnchoredPosition = body.AnchoredPosition with { X = shift };
         var reach = MathF.Max(0f, half - TailInset);
         if (body.Find("Tail") is UiRect tail)
             tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift, -reach, reach) };
+
+        var extent = body.GetRectIn(root);
+        var (bottom, top) = (room.Y + ScreenMargin - extent.Y, room.Max.Y - ScreenMargin - extent.Max.Y);
+        var isGone = point.Y + extent.Max.Y < room.Y || point.Y + extent.Y > room.Max.Y;
+        var y = isGone || bottom > top ? point.Y : Math.Clamp(point.Y, bottom, top);
+        root.LocalPosition = new Vector3(point.X, y, 0f);
     }
 
     private static Sequence Pop(CanvasGroup bubble, Sequence sequence, float end, Ease ease) => sequence

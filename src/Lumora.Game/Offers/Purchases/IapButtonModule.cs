@@ -16,6 +16,9 @@ internal sealed class IapButtonModule : DadidButtonModule
     /// <summary>The product was taken: grant it.</summary>
     public event Action<string>? PurchaseSucceeded;
 
+    /// <summary>The taking was cancelled or failed.</summary>
+    public event Action<string, PurchaseOutcome>? PurchaseFailed;
+
     public string ProductId { get => _productId; set => _productId = value ?? ""; }
 
     public bool IsPurchasing => _isPurchasing;
@@ -51,8 +54,13 @@ internal sealed class IapButtonModule : DadidButtonModule
             SetPurchasing(false);
         }
 
+        var isFirst = !GameSaveData.Instance.PurchasesJournal.HasAny;
         if (outcome == PurchaseOutcome.Succeeded)
             Guard.Raise(PurchaseSucceeded, productId);
+        else
+            PurchaseFailed?.Invoke(productId, outcome);
+        if (outcome == PurchaseOutcome.Succeeded && isFirst)
+            SocialLoginScreen.OfferAfterFirstPurchase();
 
         AnalyticsHelper.TrackPurchaseProductComplete(productId, outcome);
         if (outcome == PurchaseOutcome.Succeeded)

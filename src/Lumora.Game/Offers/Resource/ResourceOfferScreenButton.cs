@@ -130,6 +130,7 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
         {
             _captionText.Text = caption;
             _singleRewardCaption?.SceneObject.SetActive(false);
+            _singleRewardText?.SceneObject.SetActive(false);
             foreach (var reward in rewards)
                 AddReward(reward, withCell: true);
             _resourcesRoot.LocalScale = new Vector3(rewards.Count == 3 ? _threeElementsItemScale : _defaultItemScale);

@@ -5,6 +5,8 @@ internal sealed class EquipmentReward(EquipmentItem? item) : IReward
 {
     public Sprite? Sprite { get; } = item is null ? null : GameSettings.Instance.GetEquipmentIcon(item.ID);
 
+    public EquipmentItem? Item => item;
+
     public string Text => $"{Amount}";
 
     public int Amount => 0;

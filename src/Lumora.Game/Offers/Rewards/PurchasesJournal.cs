@@ -9,6 +9,9 @@ internal sealed class PurchasesJournal
     [JsonProperty("Products", NullValueHandling = NullValueHandling.Ignore)]
     private Dictionary<string, PurchaseJournalProductData>? _products;
 
+    /// <summary>Whether any product has been taken.</summary>
+    public bool HasAny => _products?.Values.Any(product => product.Count > 0) == true;
+
     public PurchaseJournalProductData GetProductData(string id)
     {
         _products ??= [];

@@ -11,6 +11,8 @@ internal sealed class StoreBundleScreen : PopupScreen<StoreBundleScreen, StoreBu
 
     public StoreScreenBundle? Bundle { get; private set; }
 
+    public RemoteOfferFullScreenPopup? FullScreen { get; private set; }
+
     public static StoreBundleScreen? Current => UIScreenLayout.FindScreen<StoreBundleScreen>();
 
     public void Close() => Close(new Result(Purchased: false));
@@ -27,19 +29,27 @@ internal sealed class StoreBundleScreen : PopupScreen<StoreBundleScreen, StoreBu
 
     protected override void OnLoaded(Parameters parameters)
     {
-        // TODO(RemoteOfferFullScreenPopup): when BundleOfferScreentType is not 0, show the bundle in the full-screen offer popup
-        // under the panel instead, and close with the purchased flag that it asks to close with.
         var bundle = parameters.BundleSettings;
-        Bundle = _bundleTemplates.AtOr((int)bundle.ColorType, _bundleTemplates[0]).Clone(_bundleBase);
-        Bundle.SceneObject.SetActive(true);
-        Bundle.Initialize(bundle, parameters.Source, Close, flareDelay: 0.5f, Placement);
+        if (GameSettings.Instance.BundleOfferScreentType != 0
+            && RemoteOfferFullScreenPopup.Create(bundle, _popup._panel.Transform) is { } fullScreen)
+        {
+            FullScreen = fullScreen;
+            fullScreen.ClosingInvoked += Close;
+        }
+        else
+        {
+            Bundle = _bundleTemplates.AtOr((int)bundle.ColorType, _bundleTemplates[0]).Clone(_bundleBase);
+            Bundle.SceneObject.SetActive(true);
+            Bundle.Initialize(bundle, parameters.Source, Close, flareDelay: 0.5f, Placement);
+        }
+
         (_popup._shade.Alpha, _popup._panel.Alpha) = (0f, 0f);
         StartRoutine(AppearWhenReady(parameters));
     }
 
     private IEnumerable<Wait> AppearWhenReady(Parameters parameters)
     {
-        yield return Wait.Until(() => Bundle?.IsReady() != false);
+        yield return Wait.Until(() => Bundle?.IsReady() != false && FullScreen?.IsReady != false);
         base.OnLoaded(parameters);
     }
 

@@ -86,10 +86,11 @@ internal sealed partial class LevelResourceCountersHandler : Component
 
         var top = screen.Max.Y + _drop * unit;
         var (lowestAbove, highestBelow) = (top, float.NegativeInfinity);
-        foreach (var part in HudArea.Parts)
+        var parts = HudArea.Parts;
+        for (var i = 0; i < parts.Count; i++)
         {
-            var area = part.Screen;
-            if (part.Rect == _scrollRoot || area.Max.X <= screen.X || area.X >= screen.Max.X)
+            var (part, area) = (parts[i].Rect, parts[i].Screen);
+            if (part == _scrollRoot || area.Max.X <= screen.X || area.X >= screen.Max.X)
                 continue;
 
             if (area.Center.Y >= top)

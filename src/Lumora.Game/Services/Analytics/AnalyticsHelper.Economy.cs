@@ -72,10 +72,26 @@ internal static partial class AnalyticsHelper
 
     public static void TrackPurchaseProductIntention(string? productId) => Zavido.TrackEvent("iap_intention", productId, TrackId);
 
-    // TODO(RemoteOffer): TrackRemoteOfferImpression ("gs_offer_imp"), TrackRemoteOfferClicked ("gs_offer_click") and
-    // TrackRemoteOfferPurchaseFailed ("gs_offer_fail", with the details) send the offer's tracking payload.
-    // TrackRemoteOfferPurchased logs the offer and calls Zavido.TrackOfferPurchase with the store's record of its product,
-    // or warns when there is none.
+    public static void TrackRemoteOfferImpression(RemoteOffer offer) => Zavido.TrackEvent("gs_offer_imp", offer.TrackingPayload);
+
+    public static void TrackRemoteOfferClicked(RemoteOffer offer) => Zavido.TrackEvent("gs_offer_click", offer.TrackingPayload);
+
+    public static void TrackRemoteOfferPurchaseFailed(RemoteOffer offer, string? details) =>
+        Zavido.TrackEvent("gs_offer_fail", offer.TrackingPayload, details);
+
+    /// <summary>The store keeps no prices, so the product's record is its id.</summary>
+    public static void TrackRemoteOfferPurchased(RemoteOffer offer)
+    {
+        if (string.IsNullOrEmpty(offer.ProductId))
+        {
+            Log.Warning($"Failed to track purchase offer with id '{offer.Id}'. Unable to find product '{offer.ProductId}'");
+            return;
+        }
+
+        Log.Info($"Track offer purchase. Offer Id = '{offer.Id}', Product Id = '{offer.ProductId}', Payload = '{offer.TrackingPayload}'");
+        Zavido.TrackOfferPurchase(new { productId = offer.ProductId }, offer.TrackingPayload);
+    }
+
     // Products are given away here, so no revenue is reported.
     public static void TrackPurchaseProductComplete(string? productId, PurchaseOutcome outcome) =>
         Zavido.TrackEvent("iap_result", productId, outcome.ToString());

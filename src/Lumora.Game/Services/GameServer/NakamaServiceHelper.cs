@@ -8,8 +8,6 @@ internal static class NakamaServiceHelper
 {
     private const int DevelopmentPort = 8092;
 
-    // TODO(IOffersProvider): NakamaOffersProvider, which keeps the offers service's snapshot of the game in a storage object.
-
     public static void Configure(NakamaServiceConfig config)
     {
         ConfigureEndpoint(config, Deployment.Current);
@@ -25,9 +23,8 @@ internal static class NakamaServiceHelper
     {
         var settings = GameSettings.Instance.NakamaSettings;
 
-        // TODO(OffersServiceHelper): ask its ShouldEnableService() in place of reading the offers' settings.
         var isNeeded = (settings.DependsOnCloudSave && CloudSavesHelper.ShouldEnableService())
-            || (settings.DependsOnRemoteOffers && GameSettings.Instance.RemoteOffers.Enabled);
+            || (settings.DependsOnRemoteOffers && OffersServiceHelper.ShouldEnableService());
         return isNeeded ? StartupConnectionMode.Login : settings.StartupConnectionMode;
     }
 

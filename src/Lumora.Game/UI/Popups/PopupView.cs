@@ -29,6 +29,20 @@ internal sealed class PopupView : Component
 
     public void SkipAnimation() => Tween.CompleteAll(this);
 
+    /// <summary>
+    /// Fades out, panel and shade, while a popup that this one opened lies over it, so that nothing of it, its title least
+    /// of all, shows around that one; and comes back when that one has gone.
+    /// </summary>
+    public void StepBack(bool back)
+    {
+        Tween.KillAll(this);
+        Interactable = !back;
+        Tween.Sequence()
+            .Append(_panel.TweenAlpha(back ? 0f : 1f, _closeTime))
+            .Join(_shade.TweenAlpha(back ? 0f : _shadeAlpha, _closeTime))
+            .WithTarget(this).Unscaled();
+    }
+
     protected override void OnCreate() => _shadeAlpha = _shade.Alpha;
 
     private Sequence Animate(float shade, float presence, float time, Ease scaling)

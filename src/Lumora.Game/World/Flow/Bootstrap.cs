@@ -32,7 +32,7 @@ internal sealed class Bootstrap : Component
             .AddGameServiceSignIn(NakamaServiceHelper.ShouldEnableService)
             .AddNakamaService(NakamaServiceHelper.Configure)
             .AddCloudSaveService(CloudSavesHelper.Configure)
-            // TODO(OffersService): AddOffersService(OffersServiceHelper.Configure).
+            .AddOffersService(OffersServiceHelper.Configure)
             // TODO(AppDevConsole): AddDevConsole while the settings' IsDevelopmentBuild and IsDevConsoleEnabled, with
             // ConfigureDevConsole adding the openers Ctrl+D (HotKeyTrigger), ThreeFingersTapTrigger and OverlayButtonTrigger.
             .AddRunAction(AppHostLayer.Application, OnAppInitializeAsync)

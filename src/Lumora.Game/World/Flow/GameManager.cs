@@ -128,7 +128,8 @@ internal sealed partial class GameManager : Singleton<GameManager>
         GameplayData.Instance.Initialize();
         GameSettings.Instance._ReapplyUpgradeDescriptorInstances();
         _hudManager.GetAllInChildren<ISaveFollower>(includeInactive: true).ForEach(widget => widget.ReinitGameSave());
-        // TODO(OffersService): switch its automatic update off.
+        if (OffersService.Instance.IsConfigured)
+            OffersService.Instance.AutoUpdate = false;
         RestartLevel();
     }
 

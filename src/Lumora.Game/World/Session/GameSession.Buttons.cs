@@ -92,7 +92,9 @@ internal sealed partial class GameSession
 
     public void ShowStore() => ShowStore("iap_store_button", StoreScreen.SnappingResource.None, forceHide: false);
 
-    public void ShowStore(string source, StoreScreen.SnappingResource snapTo, bool forceHide)
+    /// <param name="closed">Hears whether something was bought, once the store has gone.</param>
+    public void ShowStore(
+        string source, StoreScreen.SnappingResource snapTo, bool forceHide, Action<StoreScreen.Result>? closed = null)
     {
         if (forceHide)
             ForceHideStoreScreen(purchased: false);
@@ -101,7 +103,7 @@ internal sealed partial class GameSession
         if (Tuning.LevelDailyMissionSetEnabled)
             RenewRewardedDailyProduct();
 
-        StoreScreen.Show(new StoreScreen.Parameters(snapTo, source), shownCallback: screen =>
+        StoreScreen.Show(new StoreScreen.Parameters(snapTo, source), closed, shownCallback: screen =>
         {
             Time.Scale = 0f;
             OptimizeRenderingForFullscreenPopup(true);

@@ -14,7 +14,7 @@ internal sealed partial class GameSession
             return;
         }
 
-        GameHudManager.ShowPause();
+        GameHudManager.OnPauseButtonClicked();
         args.Result = BackButtonPressedEventResult.Suppress;
     }
 

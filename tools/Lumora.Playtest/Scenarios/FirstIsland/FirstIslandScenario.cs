@@ -11,7 +11,7 @@ internal sealed class FirstIslandScenario : Scenario
 
     protected override void Run()
     {
-        Stage.TellsStory = Stage.CelebratesLevels = Stage.OffersTools = true;
+        Stage.TellsStory = Stage.PlaysIntro = Stage.CelebratesLevels = Stage.OffersTools = true;
         Step("start", Start);
 
         var player = new Player(Stage);
@@ -25,6 +25,7 @@ internal sealed class FirstIslandScenario : Scenario
     private void Start()
     {
         Stage.Play();
+        Stage.PlayIntro();
         AdsService.Instance?.RewardedVideoImpressionCompleted += _ => _hasWatchedAd = true;
     }
 

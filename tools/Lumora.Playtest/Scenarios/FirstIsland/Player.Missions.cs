@@ -5,6 +5,12 @@ internal sealed partial class Player
 {
     private void Pursue(MissionCondition condition)
     {
+        if (IsAtHome && !IsHomeWork(condition))
+        {
+            LeaveHome();
+            return;
+        }
+
         var left = condition.TargetValue - condition.CurrentValue;
         Action move = condition switch
         {
@@ -27,6 +33,9 @@ internal sealed partial class Player
             AssignWorkerMissionCondition job => () => Employ(job._anyType ? null : job._collectorType),
             DrivePetMissionCondition => TakePet,
             TakeQuestMissionCondition => TakeQuest,
+            PlaceHomeProductMissionCondition place => () => Furnish(place._productId),
+            PurchaseHomeProductMissionCondition buy => () => BuyForHome(buy._productId),
+            UpgradeHomeMissionCondition => () => Furnish(""),
             _ => throw new PlaytestException($"The player has no strategy for a {condition.GetType().Name}."),
         };
         move();

@@ -64,6 +64,21 @@ internal sealed partial class HomeScenario
         Place(editor);
     }
 
+    private void RemoveAndHangAgain()
+    {
+        var editor = Editor!;
+        var picture = Rooms.FindInteriorObject(Picture)!;
+        Select(picture);
+        Stage.Click(editor._removeButton);
+        Stage.WaitUntil(() => !Rooms.HasInteriorObject(Picture) && !editor.IsPlacementPanelShown, "the picture to be taken down");
+        Shot("removed");
+
+        picture = Add(editor, HomeScreenType.Decor, Picture);
+        Drag(picture, new Vector3(Rooms.CurrentRoom!.Bounds.Min.X, 2f, 7.5f));
+        Place(editor);
+        Expect(Rooms.HasInteriorObject(Picture), "the picture hangs again");
+    }
+
     private void RefuseOverlap()
     {
         var editor = Editor!;

@@ -24,7 +24,8 @@ internal sealed class HudLayoutScenario : Scenario
         });
 
         // A window cannot be turned, so in one only its own size is looked at.
-        foreach (var size in Stage.HasWindow ? [Stage.Options.Size] : Sizes)
+        var sizes = Stage.HasWindow ? [Stage.Options.Size] : Sizes;
+        foreach (var size in sizes)
         {
             Step($"nothing of the HUD overlaps at {size.Width}x{size.Height}", () =>
             {
@@ -46,6 +47,21 @@ internal sealed class HudLayoutScenario : Scenario
                 }
             });
         }
+
+        Step("in a cave the pause button and the fighting buttons join the HUD", () =>
+        {
+            Stage.GoTo("Cave_1");
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+            foreach (var size in sizes)
+            {
+                if (!Stage.HasWindow)
+                    Stage.Resize(size);
+                Stage.Wait(0.5f);
+                Shot($"cave-{size.Width}x{size.Height}");
+                ExpectNoFaults();
+            }
+        });
     }
 
     private static void ExpectNoFaults()

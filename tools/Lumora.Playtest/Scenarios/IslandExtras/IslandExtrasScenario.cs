@@ -21,7 +21,7 @@ internal sealed class IslandExtrasScenario : Scenario
         Player = new Player(Stage);
         Step("start where the chain ends, with an empty bag", () =>
         {
-            Stage.PlayFrom("BanishGhost", prepare: AsTheChainLeftIt);
+            Stage.PlayFrom("BuildWharf", prepare: AsTheChainLeftIt);
             Stage.BeginPlay();
             Player.Settle();
         });

@@ -4,13 +4,14 @@ namespace Lumora.Content;
 internal static class HomeDoorTemplates
 {
     /// <summary>A door on its own object at the place, facing as its parent does, that the hero walks into.</summary>
-    public static HomeDoor Door(SceneObject parent, HomeDoorType type, Vector3 place)
+    /// <param name="reach">How far in front of the door the hero is let through; where he comes back out, two units in front of
+    /// it, has to lie beyond.</param>
+    public static HomeDoor Door(SceneObject parent, HomeDoorType type, Vector3 place, float reach = 1.2f)
     {
         var root = parent.AddChild($"{type} door", place);
-        // From a little behind the door to short of where the hero comes back out, two units in front of it.
-        var trigger = root.AddChild("Trigger", Vector3.Forward * 0.4f);
+        var trigger = root.AddChild("Trigger", Vector3.Forward * (reach - 0.4f) / 2f);
         trigger.Layer = ObjectLayer.PlayerTrigger;
-        trigger.Add(new BoxCollider { Size = new Vector3(1.8f, 2f, 1.6f), Center = Vector3.Up, IsTrigger = true });
+        trigger.Add(new BoxCollider { Size = new Vector3(1.8f, 2f, reach + 0.4f), Center = Vector3.Up, IsTrigger = true });
         var zone = root.AddChild("Dead zone");
         zone.Layer = ObjectLayer.Render3Dto2D;
         return root.Add(new HomeDoor

@@ -13,7 +13,10 @@ internal sealed record HomeThing : Thing
         HomeModels.Cottage.Spawn(site.Inside);
         site.Inside.AddChild("Walls", Vector3.Back * 0.3f).Add(NavObstacle.Box(4.6f, 3.4f));
 
-        var door = HomeDoorTemplates.Door(site.Inside, HomeDoorType.HomeEntering, new Vector3(0f, 0f, 1.75f));
+        // The porch's posts make an alcove, which only someone who goes for the door walks into.
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            site.Inside.AddChild("Porch side", new Vector3(side * 1.2f, 0f, 2.15f)).Add(NavObstacle.Box(0.3f, 1.2f));
+        var door = HomeDoorTemplates.Door(site.Inside, HomeDoorType.HomeEntering, new Vector3(0f, 0f, 1.75f), reach: 0.85f);
         var label = Pill(Text(out var level, "LV 1", TextStyle.Title).Sized(220f, 90f)).Sized(260f, 110f);
         CavesContent.Sign(site.Inside, 5.6f, label);
         site.Object.Add(new HomeBuilding { _resourceReceiver = receiver, _homeDoor = door, _levelLabel = level });

@@ -1,0 +1,111 @@
+namespace Lumora.Content;
+
+/// <summary>
+/// The director of a story scene. "look" is where its camera goes; "actors" the id of the octopus's party; "trigger" the
+/// area where the hero sets the scene off. The last scene also names its "ship" and where it sails ("shipTo"), the
+/// hero's "boat", the area where the boat meets the "tentacles", and the "shipTrigger" that sends the ship off.
+/// </summary>
+[Kind("director")]
+internal sealed record DirectorThing : Thing
+{
+    public required StoryScript Script { get; init; }
+    public Spot? Look { get; init; }
+    public string? Actors { get; init; }
+    public Rect? Trigger { get; init; }
+
+    /// <summary>The key of the task card's text, and the model on it.</summary>
+    public string? Card { get; init; }
+
+    public string Icon { get; init; } = "Princess";
+
+    public string? Ship { get; init; }
+    public Spot? ShipTo { get; init; }
+    public Rect? ShipTrigger { get; init; }
+    public string? Boat { get; init; }
+    public Rect? BoatTrigger { get; init; }
+    public Spot[] Tentacles { get; init; } = [];
+
+    public override void Build(Site site)
+    {
+        var look = Look is { } spot ? StoryCast.Mark(site, "Look", spot) : null;
+        look?.SceneObject.Add(new IntroCameraTarget());
+        BaseIntroScript director = Script switch
+        {
+            StoryScript.Intro1 => new Intro1Script { _target = Need(look), _octopulusWithEscort = null! },
+            StoryScript.Intro2 => new Intro2Script
+            {
+                _target = Need(look),
+                _actionTrigger = ActionTrigger(site, "Trigger", Need(Trigger)),
+                _octopulusWithPrincess = null!,
+            },
+            StoryScript.Intro3 => new Intro3Script { _target = Need(look) },
+            StoryScript.Intro4Entering => new Intro4EnteringScript { _target = Need(look) },
+            StoryScript.Intro4Room => new Intro4RoomScript { _target = Need(look) },
+            StoryScript.Intro4Exit => new Intro4ExitScript { _target = Need(look), _octopulusWithPrincess = null! },
+            _ => LastScene(site),
+        };
+        if (Card is not null)
+        {
+            director._taskCardIntroData = TaskCardIntroData.Create(true, site.FindModel(Icon).Icon, Card, 1, null);
+            director._tutorialTarget = look;
+        }
+
+        site.Object.Add(director);
+        site.AfterAll(() =>
+        {
+            switch (director)
+            {
+                case Intro1Script first:
+                    first._octopulusWithEscort = site.Find<IntroNPCOctopulusWithEscort>(Need(Actors));
+                    break;
+                case Intro2Script cave:
+                    cave._octopulusWithPrincess = site.Find<IntroNPCOctopulusWithPrincess>(Need(Actors));
+                    break;
+                case Intro4ExitScript exit:
+                    exit._octopulusWithPrincess = site.Find<IntroNPCOctopulusWithPrincess>(Need(Actors));
+                    break;
+                case Intro5Script last:
+                    last._octopulusWithPrincess = site.Find<IntroNPCOctopulusWithPrincess>(Need(Actors));
+                    last._pirateShip = site.Find<Intro5PirateShip>(Need(Ship));
+                    last._boat = site.Find<PlayerBoat>(Need(Boat));
+                    break;
+            }
+        });
+    }
+
+    private Intro5Script LastScene(Site site)
+    {
+        var wreck = StoryModels.CrackedBoat.Spawn(site.Level.World);
+        wreck.Name = $"{site.Object.Name} Wreck";
+        wreck.SetActive(false);
+        var tentacles = site.Object.AddChild("Tentacles");
+        return new Intro5Script
+        {
+            _pirateShip = null!,
+            _pirateShipTarget = StoryCast.Mark(site, "ShipGoal", Need(ShipTo)),
+            _intro5Tentacles = [.. Tentacles.Select(spot =>
+            {
+                var animator = StoryCast.Tentacle(tentacles, spot.Point - site.Object.Transform.Position, scale: 1.7f);
+                return animator.SceneObject.Add(new Intro5Tentacle { _animator = animator });
+            })],
+            _octopulusWithPrincess = null!,
+            _playerActionTrigger = ActionTrigger(site, "Trigger", Need(Trigger)),
+            _playerToShipActionTrigger = ActionTrigger(site, "ShipTrigger", Need(ShipTrigger)),
+            _playerBoatActionTrigger = StoryCast.Area(site, "BoatTrigger", Need(BoatTrigger)).Add(new PlayerBoatActionTrigger()),
+            _crackedBoat = wreck.Add(new IntroCrackedBoat()),
+            _boat = null!,
+        };
+    }
+
+    private static PlayerActionTrigger ActionTrigger(Site site, string name, Rect area) =>
+        StoryCast.Area(site, name, area).Add(new PlayerActionTrigger());
+
+    private T Need<T>(T? value, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string key = "")
+        where T : class => value ?? throw Missing(key);
+
+    private T Need<T>(T? value, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string key = "", int _ = 0)
+        where T : struct => value ?? throw Missing(key);
+
+    private InvalidDataException Missing(string key) =>
+        Error($"the {Script} director needs \"{char.ToLowerInvariant(key[0])}{key[1..]}\".");
+}

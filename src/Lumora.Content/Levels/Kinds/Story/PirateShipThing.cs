@@ -1,0 +1,29 @@
+namespace Lumora.Content;
+
+/// <summary>The pirate ship, moored until its director sends it off across its "waters" (x, z, width, depth).</summary>
+[Kind("pirate-ship")]
+internal sealed record PirateShipThing : Thing
+{
+    public required Rect Waters { get; init; }
+
+    internal override Vector3 Position => At.Point with { Y = Sea.Level };
+
+    public override void Build(Site site)
+    {
+        var ship = StoryModels.PirateShip.Spawn(site.Object);
+        ship.Add(new Animator { Graph = StoryGraphs.Ship });
+        var agent = site.Object.Add(new NavAgent
+        {
+            Radius = 1.6f,
+            Speed = 3.2f,
+            Acceleration = 2f,
+            AngularSpeed = 40f,
+            BaseOffset = BoatTemplate.Draught,
+            AvoidsOthers = false,
+            AreaMask = NavMeshLayerMask.Mask(BoatTemplate.SailingArea),
+        });
+        site.Object.Add(new Intro5PirateShip { _navMeshAgent = agent });
+        site.Level.World.AddChild($"{site.Object.Name} Waters")
+            .Add(NavFloor.Slab(Waters.Size, Waters.Center.ToXZ(Sea.Level - BoatTemplate.Draught), BoatTemplate.SailingArea));
+    }
+}

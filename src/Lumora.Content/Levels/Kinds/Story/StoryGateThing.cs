@@ -1,0 +1,30 @@
+namespace Lumora.Content;
+
+/// <summary>The way on to the next scene of the story: a cave's mouth, a castle's door, or a bright ring on the path.</summary>
+[Kind("story-gate")]
+internal sealed record StoryGateThing : GateThing
+{
+    public required string To { get; init; }
+
+    public StoryGateLook Look { get; init; } = StoryGateLook.Ring;
+
+    public override void Build(Site site)
+    {
+        switch (Look)
+        {
+            case StoryGateLook.Arch:
+                AddArch(site).Bars.SetActive(false);
+                break;
+            case StoryGateLook.Door:
+                StoryModels.CastleGateway.Spawn(site.Object);
+                site.Object.AddChild("PostR", new Vector3(2.15f, 0f, 0f)).Add(NavObstacle.Box(1.8f, 1.7f));
+                site.Object.AddChild("PostL", new Vector3(-2.15f, 0f, 0f)).Add(NavObstacle.Box(1.8f, 1.7f));
+                break;
+        }
+
+        var ring = site.Object.AddChild("Ring", new Vector3(0f, 0.1f, Look == StoryGateLook.Ring ? 0f : 1.2f));
+        Telegraphs.Decal(ring, Particles.Ring, Paint.White.SetA(0.85f), new Vector2(2.6f));
+        Telegraphs.Decal(ring, Particles.Dot, Paint.Sky.SetA(0.3f), new Vector2(2.6f));
+        AddGate(site, new CommonGate { _levelName = To }, doorstep: Look == StoryGateLook.Ring ? -0.5f : 0.6f);
+    }
+}

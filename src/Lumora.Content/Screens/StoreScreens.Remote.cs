@@ -1,0 +1,212 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+// The remote offers: the popup and the HUD button in each offer colour, and the offer icons that show what an offer holds.
+internal static partial class StoreScreens
+{
+    private const float RemoteWidth = 880f;
+    private const float RemoteButtonSize = 168f;
+
+    private static void RegisterRemote()
+    {
+        Catalogue.RegisterScene(nameof(RemoteOfferScreen), RemoteOffer);
+    }
+
+    /// <summary>The HUD's column of remote offer buttons, with their pool.</summary>
+    public static UiRect RemoteOfferButtons() => Node("Remote offers").Column().Spaced(16f)
+        .With(new SizeFitter { Vertical = FitMode.Preferred, Horizontal = FitMode.Preferred })
+        .With(new RemoteOffersManager())
+        .With(new RemoteOfferButtonFactory
+        {
+            _lazyTemplates = new(Enum.GetValues<ResourceSpecialOfferColor>(), RemoteButton),
+        });
+
+    private static void RemoteOffer()
+    {
+        var popup = Popup.Bare(shade: 0.3f, openTime: 0.2f, closeTime: 0.3f);
+        var place = Node("Popup").Sized(RemoteWidth, 1200f);
+        popup.Body.Column(place);
+        popup.Root.Add(new RemoteOfferScreen { _popup = popup.View, _popupParent = place });
+
+        // The popups live in the screen that shows them, so they need no level.
+        popup.Root.SceneObject.AddChild("Popups").Add(new RemoteOfferFullScreenPopupFactory
+        {
+            _lazyTemplates = new(Enum.GetValues<ResourceSpecialOfferColor>(), RemotePopup),
+        });
+    }
+
+    /// <summary>One builder for every colour: the colour tints the card, its header, the cards' rims and the button.</summary>
+    private static RemoteOfferFullScreenPopup RemotePopup(ResourceSpecialOfferColor color)
+    {
+        var tint = OfferColors[(int)color];
+        var cardsWidth = RemoteWidth - 60f;
+        var grid2 = Grid(4, 170f, 178f).Named("Grid2").Wide(cardsWidth).With(new SizeFitter { Vertical = FitMode.Preferred });
+        var grid1 = Grid(4, 170f, 178f).Named("Grid1").Wide(cardsWidth).With(new SizeFitter { Vertical = FitMode.Preferred });
+        var rewards = Column(grid2, grid1).Named("Rewards").Spaced(10f).With(new SizeFitter { Vertical = FitMode.Preferred });
+        var titles = Layers(cardsWidth, 190f,
+            Icon(ThemeSprites.Burst, 520f).Tinted(tint.Lighter(0.4f) with { A = 0.55f }).Out(out SceneObject flare),
+            Text(out var upper, "", TextStyle.Title with { Size = 64f }).Sized(cardsWidth, 80f).At(Alignment.UpperCenter, y: 0f),
+            Text(out var lower, "", TextStyle.Huge with { Size = 96f }).Sized(cardsWidth, 110f).At(Alignment.LowerCenter, y: -10f))
+            .Named("Titles");
+        var timer = Pill(Icon(Glyphs.Clock, 60f), Label("remote_offer_ends_key", TextStyle.SmallBold).Out(out SceneObject subtitle),
+                Text(out var time, "00:00:00", TextStyle.Bold))
+            .Named("Timer zone").Grouped(out var timerGroup);
+        var icon = Layers(cardsWidth, 300f, Snapshot3D(out var view, 300f, rim: tint.Darker(0.4f))).Named("Icon root");
+        var take = PurchaseButton(out var buy, Theme.Yellow).Sized(480f, 140f);
+        var fullPrice = Text(out var fullPriceText, "", TextStyle.SmallBold with { Color = Theme.Grey }).Tall(50f)
+            .Named("Full price");
+        var lastChance = Column(
+                Label("remote_offer_last_chance_key", TextStyle.Title with { Color = tint.Darker(0.35f), IsOutlined = false })
+                    .Tall(100f).Out(out SceneObject chanceTitle),
+                Label("remote_offer_last_chance_text_key", TextStyle.Paragraph).Wide(cardsWidth - 40f)
+                    .Out(out SceneObject chanceText),
+                Row(TextButton(out var letGo, "remote_offer_let_go_key", Theme.Red).Wide(330f),
+                        TextButton(out var keep, "remote_offer_keep_key", Theme.Green).Wide(330f))
+                    .Spaced(30f).Out(out SceneObject chanceButtons))
+            .Named("Last chance").Spaced(30f);
+        var rect = Card(out _, tint.Lighter(0.72f), titles, timer, icon, rewards, Column(take, fullPrice).Spaced(6f), lastChance)
+            .Sized(RemoteWidth, 1200f).Named($"{color} remote offer")
+            .Holding(CloseButton(out var close).On(Alignment.UpperRight, -10f, -10f),
+                Sticker(Text(out var percent, "", TextStyle.Bold), Theme.Red).On(Alignment.UpperLeft, 40f, -30f)
+                    .Grouped(out var saleGroup).Out(out SceneObject sale));
+        chanceTitle.SetActive(false);
+        chanceText.SetActive(false);
+        chanceButtons.SetActive(false);
+        var label = sale.Add(new ValueLabel { _canvasGroup = saleGroup, _percentText = percent, _outlinesBase = sale.UiRect });
+        return rect.Add(new RemoteOfferFullScreenPopup
+        {
+            _type = color,
+            _closeButton = close,
+            _takeButton = buy,
+            _root = rect,
+            _titleFlare = flare,
+            _upperTitle = upper,
+            _lowerTitle = lower,
+            _timerZone = timer.SceneObject,
+            _timerZoneGroup = timerGroup,
+            _subtitle = subtitle,
+            _timer = timer.Add(new TimerController { _timerText = time }),
+            _timerText = time,
+            _iconRoot = icon,
+            _ui3DScene = view,
+            _itemBackgroundColor = Theme.Paper,
+            _rewardsBase = rewards,
+            _resourcesGrid1 = grid1,
+            _resourcesGrid2 = grid2,
+            _rewardItem = Scenes.BuildTemplate(() => RewardItem(tint.Darker(0.2f))),
+            _takeButtonStates = null,
+            _discountLabel = label,
+            _discountOutlineColor = Theme.Ink,
+            _takeButtonLabel = take,
+            _fullPriceGroup = fullPrice.SceneObject,
+            _fullPriceText = fullPriceText,
+            _lastChanceTitle = chanceTitle,
+            _lastChanceDescription = chanceText,
+            _lastChanceButtons = chanceButtons,
+            _lastChanceYes = letGo,
+            _lastChanceNo = keep,
+        });
+    }
+
+    private static RemoteOfferButton RemoteButton(ResourceSpecialOfferColor color)
+    {
+        var tint = OfferColors[(int)color];
+        var picture = Layers(RemoteButtonSize, RemoteButtonSize, View3D(out var view, RemoteButtonSize * 0.95f));
+        var rect = FatButton(out var button, tint, picture).Sized(RemoteButtonSize, RemoteButtonSize + 7f)
+            .Named($"{color} remote offer button")
+            .Holding(Layers(RemoteButtonSize + 40f, 52f, Slab(Theme.Ink, 26f).Fill(),
+                    Text(out var time, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(14f, 14f, 2f, 4f)))
+                .On(Alignment.LowerCenter, y: 10f).Out(out SceneObject timer));
+        var group = rect.SceneObject.GetOrAdd<CanvasGroup>();
+        return rect.Add(new RemoteOfferButton
+        {
+            _type = color,
+            _canvasGroup = group,
+            _button = button,
+            _timer = timer.Add(new TimerController { _timerText = time, _isShortFormat = false }),
+            _ui3DScene = view,
+        });
+    }
+
+    /// <summary>
+    /// The universal chest fills its three slots with what the offer holds; the goblins' chests take the skins that the
+    /// offer names and spill gems or coins. Every other offer shows its own model.
+    /// </summary>
+    private static ResourceSpecialOfferIcon OfferIconTemplate(string key)
+    {
+        var icon = Showing(OfferIconOf(key), $"{key} offer icon", OfferIcons[key]);
+        var id = key.EndsWith("small", StringComparison.Ordinal) ? key[..^5] : key;
+        if (id == ResourceSpecialOfferIcon.UniversalIconName)
+            MakeSmart(icon.SceneObject);
+        else if (id is ResourceSpecialOfferIcon.GoblinIconName or ResourceSpecialOfferIcon.GoblinsIconName)
+            MakeSkinned(icon.SceneObject);
+        return icon;
+    }
+
+    private static void MakeSmart(SceneObject root)
+    {
+        var chest = root.GetInChildren<MeshRenderer>()!;
+        chest.SceneObject.Add(new MeshSelector
+        {
+            _meshFilter = chest,
+            _meshes = [StoreModels.UniversalOffer.Mesh, StoreModels.GoblinOffer.Mesh, StoreModels.GoblinsOffer.Mesh],
+        });
+        var selectors = new OfferIconResourceSelector[3];
+        for (var i = 0; i < selectors.Length; i++)
+        {
+            var slot = new SceneObject($"Slot{i}", root.Transform);
+            slot.Transform.LocalPosition = new Vector3((i - 1) * 0.62f, 0.95f + (i == 1 ? 0.18f : 0f), -0.15f);
+            List<OfferIconResourceSelector.ResourceIcon> icons = [];
+            foreach (var type in SmartOfferIcon.SupporterResources)
+            {
+                if (ModelLibrary.Find(type.ToString()) is not { } model)
+                    continue;
+
+                var shown = Fitted(model, slot.Transform);
+                shown.Transform.LocalScale = new Vector3(0.42f);
+                shown.SetActive(false);
+                icons.Add(new OfferIconResourceSelector.ResourceIcon { _resourceType = type, _placement = shown, _titlePropName = $"{type}" });
+            }
+
+            selectors[i] = slot.Add(new OfferIconResourceSelector { _resourceIcons = icons });
+        }
+
+        root.Add(new SmartOfferIcon { _selectors = selectors });
+    }
+
+    private static void MakeSkinned(SceneObject root)
+    {
+        var chest = root.GetInChildren<MeshRenderer>()!;
+        var lid = chest.SceneObject.Add(new SkinnedMeshSelector
+        {
+            _meshRenderer = chest,
+            _meshes = [StoreModels.GoblinOffer.Mesh, StoreModels.GoblinsOffer.Mesh, StoreModels.UniversalOffer.Mesh],
+        });
+        var crown = new SceneObject("Crown", root.Transform);
+        crown.Transform.LocalPosition = new Vector3(0f, 1.05f, 0f);
+        SceneObject[] jewels = [.. new[] { ResourceModels.Ruby, ResourceModels.Gold, ResourceModels.Emerald, ResourceModels.Sapphire }
+            .Select(model => Scaled(Fitted(model, crown.Transform), 0.38f))];
+        var gems = Pile(root, ResourceModels.Gold, "Gems");
+        var coins = Pile(root, ResourceModels.Money, "Coins");
+        root.Add(new SkinnedOfferIcon { _skins = [lid, crown.Add(new ObjectsSkinSelector { _objects = jewels })], _gems = gems, _coins = coins });
+
+        static SceneObject Pile(SceneObject root, Model model, string name)
+        {
+            var pile = new SceneObject(name, root.Transform);
+            for (var i = 0; i < 3; i++)
+            {
+                var piece = Scaled(Fitted(model, pile.Transform), 0.36f);
+                piece.Transform.LocalPosition = new Vector3(-0.75f + (i * 0.75f), -0.55f + (i % 2 * 0.1f), -0.7f);
+            }
+
+            return pile;
+        }
+
+        static SceneObject Scaled(SceneObject shown, float scale)
+        {
+            shown.Transform.LocalScale = new Vector3(scale);
+            return shown;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lumora.AI;
+
+/// <summary>The pool of the kraken's tentacles.</summary>
+internal sealed class KrakenTentacleFactory : Factory<KrakenTentacleFactory, KrakenTentacle>;

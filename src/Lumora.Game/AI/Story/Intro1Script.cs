@@ -1,0 +1,17 @@
+namespace Lumora.AI;
+
+/// <summary>The first scene: the hero gets his wood, and the octopus and his escort make for the cave.</summary>
+internal sealed class Intro1Script : BaseIntroScript
+{
+    public const int Wood = 20;
+
+    [Serialized] internal required Transform _target;
+    [Serialized] internal required IntroNPCOctopulusWithEscort _octopulusWithEscort;
+
+    protected override IEnumerable<Wait> ScriptRoutine()
+    {
+        GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, Wood, "intro_1");
+        _octopulusWithEscort.Go();
+        return FocusTargetRoutine(_target, 3f);
+    }
+}

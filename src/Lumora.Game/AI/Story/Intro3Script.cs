@@ -1,0 +1,9 @@
+namespace Lumora.AI;
+
+/// <summary>The way to the castle: a look ahead at where it leads.</summary>
+internal sealed class Intro3Script : BaseIntroScript
+{
+    [Serialized] internal required Transform _target;
+
+    protected override IEnumerable<Wait> ScriptRoutine() => FocusTargetRoutine(_target, 1f);
+}

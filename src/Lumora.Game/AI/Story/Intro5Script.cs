@@ -1,0 +1,121 @@
+namespace Lumora.AI;
+
+/// <summary>
+/// The last scene: the pirate ship takes the princess, the hero sails after her, and tentacles break his boat. That
+/// empties his bag and carries him to the main island.
+/// </summary>
+internal sealed class Intro5Script : BaseIntroScript
+{
+    private const float TentacleSideOffset = 3f;
+    private const float SlowestDrift = 0.15f;
+    private const float DriftSlowing = 0.125f;
+
+    [Serialized] internal required Intro5PirateShip _pirateShip;
+    [Serialized] internal required Transform _pirateShipTarget;
+    [Serialized] internal Intro5Tentacle[] _intro5Tentacles = [];
+    [Serialized] internal required IntroNPCOctopulusWithPrincess _octopulusWithPrincess;
+    [Serialized] internal required PlayerActionTrigger _playerActionTrigger;
+    [Serialized] internal required PlayerActionTrigger _playerToShipActionTrigger;
+    [Serialized] internal required PlayerBoatActionTrigger _playerBoatActionTrigger;
+    [Serialized] internal required IntroCrackedBoat _crackedBoat;
+    [Serialized] internal required PlayerBoat _boat;
+
+    private HintArrow? _hintArrow;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _playerActionTrigger.Triggered += _ =>
+        {
+            _octopulusWithPrincess.Go();
+            StartRoutine(FocusTargetRoutine(_pirateShip.Transform, 2f));
+        };
+        _playerToShipActionTrigger.Triggered += _ =>
+        {
+            _pirateShip.SetDestination(_pirateShipTarget);
+            _hintArrow = HintArrow.Create(_boat.Transform.Position);
+        };
+        _boat.PlayerGotOnBoat += OnBoarded;
+        _playerBoatActionTrigger.Triggered += boat => StartRoutine(FinishScriptRoutine(boat));
+    }
+
+    protected override void OnDestroy() => _boat.OrNull()?.PlayerGotOnBoat -= OnBoarded;
+
+    protected override IEnumerable<Wait> ScriptRoutine()
+    {
+        yield return Wait.Frame;
+    }
+
+    private void OnBoarded()
+    {
+        _hintArrow.OrNull()?.Destroy();
+        _hintArrow = null;
+    }
+
+    private IEnumerable<Wait> FinishScriptRoutine(PlayerBoat boat)
+    {
+        var drift = StartRoutine(MoveBoat(boat));
+        var side = 1;
+        Intro5Tentacle? last = null;
+        foreach (var tentacle in _intro5Tentacles)
+        {
+            yield return Wait.Seconds(1f);
+            ShowTentacle(tentacle, boat, side);
+            side = -side;
+            last = tentacle;
+        }
+
+        yield return Wait.Seconds(0.6f);
+        last?.RiseUp_Attack();
+        yield return Wait.Seconds(0.2f);
+        FeedbacksLibrary.Instance.OctopusTentacleHit?.Play();
+        yield return Wait.Seconds(0.1f);
+        CustomVfx.Create(CustomVfxType.FxWaterSplash, boat.Transform.Position + Vector3.Down * 2f);
+        yield return Wait.Seconds(0.35f);
+        _crackedBoat.Move(boat.Transform.Position);
+        GameplayCamera.Instance.Target = boat;
+        boat.SceneObject.SetActive(false);
+        yield return Wait.Seconds(1.4f);
+        GameSaveData.Instance.ClearStorage(GameSaveData.PlayerStorage);
+        StartLogoScreen.Show(transitCallback: () => StartRoutine(LoadIslandRoutine()));
+        yield return Wait.Seconds(0.3f);
+        drift.Stop();
+    }
+
+    private static IEnumerable<Wait> LoadIslandRoutine()
+    {
+        yield return Wait.Seconds(0.8f);
+        var manager = GameManager.Instance;
+        manager.CurrentLevelName = GameSaveData.LevelName;
+        Log.Info("<color=green>Start Level</color>");
+        manager.RestartLevel(new GameSession.Parameters(EnemyLevelMode.Default, SplashTransition.ViewStyle.None));
+    }
+
+    private static void ShowTentacle(Intro5Tentacle tentacle, PlayerBoat boat, int side)
+    {
+        var position = boat.Transform.Position + boat.Transform.Right * TentacleSideOffset * side + Vector3.Down;
+        tentacle.Transform.SetPositionAndRotation(position, Quaternion.LookRotation(position - boat.Transform.Position));
+        tentacle.RiseUp();
+        Tween.Sequence().AppendInterval(0.15f)
+            .AppendCallback(() =>
+            {
+                FeedbacksLibrary.Instance.OctopusTentacleRise?.Play();
+                GameplayCamera.Instance.DoShake(ShakeType.Default, 1f);
+            })
+            .AppendInterval(0.15f)
+            .AppendCallback(() => CustomVfx.Create(CustomVfxType.FxWaterSplash, tentacle.Transform.Position))
+            .WithId(tentacle);
+    }
+
+    /// <summary>The boat coasts on, slowing to a share of its speed, however the stick is held.</summary>
+    private static IEnumerable<Wait> MoveBoat(PlayerBoat boat)
+    {
+        boat.Stop();
+        for (var factor = 1f; ;)
+        {
+            factor = MathF.Max(SlowestDrift, factor - DriftSlowing * Time.Delta);
+            boat.Transform.Position += boat.Transform.Forward * boat.Speed * factor * Time.Delta;
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Lumora.AI;
+
+/// <summary>Marks the octopus of a story scene.</summary>
+internal sealed class IntroNPCOctopulus : Component;

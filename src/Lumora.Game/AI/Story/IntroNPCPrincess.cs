@@ -1,0 +1,4 @@
+namespace Lumora.AI;
+
+/// <summary>Marks the princess of a story scene.</summary>
+internal sealed class IntroNPCPrincess : Component;

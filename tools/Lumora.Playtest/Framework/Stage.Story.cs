@@ -1,0 +1,46 @@
+namespace Lumora.Playtest;
+
+internal sealed partial class Stage
+{
+    /// <summary>Plays the story's scenes from the one at hand to the island, through every gate as a player finds them.</summary>
+    public void PlayIntro()
+    {
+        while (Location.Instance.IsIntroScene)
+        {
+            var scene = Location.Instance;
+            if (!GameSession.Instance.IsRunning)
+                BeginPlay();
+            WaitOutTheCamera();
+            if (Scenes.Find<PlayerBoat>() is { } boat)
+            {
+                SailIntoTheStorm(boat);
+                continue;
+            }
+
+            var gate = BaseGate.Instances.Where(gate => gate.Trigger.SceneObject.IsActive).MaxBy(gate => gate is IntroCastleGate)
+                ?? throw new PlaytestException($"{scene.LevelName} has no open gate.");
+            for (var tries = 0; scene.Exists() && Hero.Exists() && Hero.SceneObject.IsActive && tries < 4; tries++)
+            {
+                TryWalkTo(gate.Trigger.Transform.Position, within: 0.3f,
+                    until: () => !scene.Exists() || GameplayCamera.NullableInstance is { IsTouring: true });
+                WaitOutTheCamera();
+            }
+
+            WaitUntil(() => !scene.Exists(), $"{scene.LevelName} to be left", 30f);
+            WaitForLevel();
+        }
+    }
+
+    /// <summary>Boards the boat from the pier and sails after the ship until the sea takes it, and then the island loads.</summary>
+    public void SailIntoTheStorm(PlayerBoat boat)
+    {
+        TryWalkTo(new Vector3(0f, 0f, 5.5f), until: () => boat.Active);
+        WalkTo(boat, within: 1.2f, until: () => boat.Active);
+        SteerTo(boat, () => new Vector3(0f, 0f, 40f), until: () => boat.Transform.Position.Z > 26f);
+        WaitUntil(() => Scenes.Find<IntroCrackedBoat>() is { SceneObject.IsActive: true }, "the tentacles", 10f);
+        WaitForLevel(GameSaveData.LevelName);
+    }
+
+    private void WaitOutTheCamera() =>
+        WaitUntil(() => GameplayCamera.NullableInstance is not { IsTouring: true }, "the story's camera", 20f);
+}

@@ -1,0 +1,176 @@
+namespace Lumora.Playtest;
+
+// The season pass, the shortfalls that lead to the store, and what a restart keeps.
+internal sealed partial class StoreScenario
+{
+    private void PlayThePass()
+    {
+        Step("open the pass from the HUD, claim a free reward, buy a day and take premium", () =>
+        {
+            Stage.Click(Session._seasonPassButton, patience: 20f);
+            var pass = Stage.WaitFor(() => PassScreen.Current, "the season pass");
+            WaitUntil(() => pass._rootContent.Interactable);
+            Stage.Wait(1.5f);
+            var free = pass.Slots[0].Buttons[0];
+            Stage.Click(free.Button);
+            ExpectEqual(SlotButtonState.Claimed, free.State);
+            var loot = Stage.WaitFor(() => UIScreenLayout.FindScreen<LootScreen>(), "the season's loot");
+            TapOn(loot);
+
+            Stage.Click(pass.UnlockButton);
+            var unlock = Stage.WaitFor(() => PassUnlockScreen.Current, "the day for sale");
+            WaitUntil(() => unlock.TakesInput);
+            Stage.Click(unlock.ResourceButton.Button);
+            WaitUntil(() => PassUnlockScreen.Current is null);
+            WaitUntil(() => pass.Slots[1].Buttons[0].State == SlotButtonState.Active, seconds: 5f);
+            ExpectEqual(2, pass.Season.DaysUnlocked);
+
+            Stage.Click(pass.StatusCells[1].BuyButton!);
+            WaitUntil(() => pass.Season.IsPremiumPurchased);
+            var premium = pass.Slots[1].Buttons[1];
+            WaitUntil(() => premium.State == SlotButtonState.Active);
+            Stage.Click(premium.Button);
+            ExpectEqual(SlotButtonState.Claimed, premium.State);
+            TapOn(Stage.WaitFor(() => UIScreenLayout.FindScreen<LootScreen>(), "the premium loot"));
+            Shot("pass-premium");
+            Stage.Click(pass._backButton);
+            WaitUntil(() => PassScreen.Current is null);
+        });
+    }
+
+    private void PlayTheShortfalls()
+    {
+        Step("short of coins at the workbench, the store opens at its coins", () =>
+        {
+            Save.SetMoney(0, "scenario");
+            Stage.WalkTo(Scenes.Find<UpgradeScreenTrigger>()!, until: () => UpgradeScreen.Current is not null);
+            var upgrades = Stage.WaitFor(() => UpgradeScreen.Current, "the upgrades");
+            var axe = upgrades.Elements.First(row => row.Type == UpgradeType.Axe);
+            Stage.Click(axe._twoButtonsBase.IsActive ? axe._currencyButtonModule2 : axe._resourceSetButtonModule);
+            var store = Stage.WaitFor(() => StoreScreen.Current, "the store");
+            WaitUntil(() => store._rootContent.Interactable);
+            ExpectEqual(StoreScreen.SnappingResource.Coins, store.ScreenParameters.SnapTo);
+            Shot("store-coins");
+            Stage.Click(store._backButton);
+            WaitUntil(() => StoreScreen.Current is null);
+            Stage.Dismiss();
+            Stage.Steer(Vector3.Back, 1f);
+        });
+        Step("an unaffordable revive leads to the store", () =>
+        {
+            RevivePlayerScreen.Show(new RevivePlayerScreen.Parameters(BattleAreaType.Dungeon));
+            var revive = Stage.WaitFor(() => UIScreenLayout.FindScreen<RevivePlayerScreen>(), "the revive");
+            Stage.Wait(1f);
+            Stage.Click(revive._resourceButton);
+            var store = Stage.WaitFor(() => StoreScreen.Current, "the store");
+            WaitUntil(() => store._rootContent.Interactable);
+            Stage.Click(store._backButton);
+            WaitUntil(() => StoreScreen.Current is null);
+            Expect(revive.Exists(), "the revive still offered");
+            revive.Close();
+        });
+    }
+
+    private void PlayTheNextDay()
+    {
+        Step("after a clock move, the day's goods are new and the next season starts when the first ends", () =>
+        {
+            var products = Save.StoreScreenDailyProducts;
+            Stage.Restart(TimeSpan.FromDays(15));
+            Stage.BeginPlay();
+            var gift = Stage.WaitFor(() => VipDailyRewardScreen.Current, "the day's tickets", seconds: 30f);
+            var tickets = Save.GetTickets();
+            WaitUntil(() => gift._rootContent.Interactable);
+            Shot("daily-gift");
+            Stage.Click(gift._getButton);
+            WaitUntil(() => VipDailyRewardScreen.Current is null);
+            ExpectEqual(tickets + GameSettings.Instance.VipDailyTickets, Save.GetTickets());
+            var pass = Stage.WaitFor(() => PassScreen.Current, "the next season", seconds: 30f);
+            ExpectEqual(GameSettings.Instance.BattlePasses[1].PassID, pass.SeasonID);
+            WaitUntil(() => pass._rootContent.Interactable);
+            Shot("next-season");
+            Stage.Click(pass._backButton);
+            WaitUntil(() => PassScreen.Current is null);
+            Expect(Save.StoreScreenDailyProducts != products || Save.StoreScreenHasNewRewardedDailyProduct, "new goods of the day");
+            OpenStore();
+            Stage.Wait(3f);
+            Shot("next-day");
+            Stage.Click(StoreScreen.Current!._backButton);
+            WaitUntil(() => StoreScreen.Current is null);
+        });
+        Step("quit and start again, and all of it is kept", () =>
+        {
+            Stage.Restart();
+            Stage.WaitUntil(() => Location.NullableInstance is { IsLoaded: true }, "the level");
+            var first = Save.GetBattlePassSeason(GameSettings.Instance.BattlePasses[0].PassID);
+            Expect(Save.IsStoreBundleTypeWasPurchased(IAPStoreBundleType.StarterPackNew));
+            Expect(Save.GetItemsCount(StarterItem) > 0);
+            Expect(first.IsPremiumPurchased && first.IsRewardTaken(0, 0) && first.IsRewardTaken(1, 1));
+            Expect(Save.PurchasesJournal.GetProductData("coins_pouch").Count == 1);
+            Expect(Save.IsStoreGoldWasPurchased("gems_offer"));
+        });
+    }
+
+    /// <summary>At the store's unlock, with a cave behind the player, goods of the day and one ticket.</summary>
+    private static void Prepare(GameSaveData save)
+    {
+        save.IsDungeonStoreResourceAvailable = true;
+
+        // The sword of the starter bundle would begin the hero's lessons, which other scenarios play.
+        (save.FirstEquippedItemTutorialStep, save.FirstSwordTutorialStep) = (4, 4);
+        save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 6, "scenario", force: true);
+        save.SetTickets(1, "scenario");
+        save.SetMoney(100, "scenario");
+        save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
+        save.UpdateDailyProducts("scenario",
+        [
+            StoreScreenDailyProductDescriptor.Create(ResourceType.Wood, 40, ResourceType.Money, 60, 0),
+            StoreScreenDailyProductDescriptor.Create(ResourceType.Stone, 30, ResourceType.Money, 90, 0),
+        ]);
+        save.UpdateRewardedDailyProduct();
+    }
+
+    private void TapOn(LootScreen loot)
+    {
+        Stage.Wait(1.5f);
+        for (var taps = 0; loot.Exists() && taps < 5; taps++)
+        {
+            Stage.Click(Screen.Size / 2f);
+            Stage.Wait(0.6f);
+        }
+
+        WaitUntil(() => !loot.Exists());
+    }
+
+    private StoreScreen OpenStore()
+    {
+        Stage.Click(Session._storeButton, patience: 20f);
+        var store = Stage.WaitFor(() => StoreScreen.Current, "the store");
+        WaitUntil(() => store._rootContent.Interactable);
+        Stage.Wait(2.5f);
+        return store;
+    }
+
+    private static StoreScreenProduct Pack(StoreScreen store, string id) =>
+        store.GetAllInChildren<StoreScreenProduct>().First(card => card.ProductId == id);
+
+    private static StoreScreenDailyProduct DailyCard(StoreScreen store, int slot) =>
+        store.DailyProducts.ContentRoot.GetAllInChildren<StoreScreenDailyProduct>()[slot];
+
+    private void ScrollToTheEnd(StoreScreen store)
+    {
+        var view = store._scrollView.UiRect.ScreenRect.Center;
+        for (var (last, turns) = (-1f, 0); turns < 200 && MathF.Abs(store.ScrollY - last) > 0.5f; turns++)
+        {
+            last = store.ScrollY;
+            Input.SendPointerMove(view);
+            Input.SendScroll(-Vector2.UnitY);
+            Stage.Tick(8);
+        }
+
+        var end = store._scrollContent.Height - store._scrollView.Viewport.Height;
+        Expect(store.ScrollY > end - 60f, "the end of the store");
+    }
+
+    private void WaitUntil(Func<bool> condition, float seconds = 15f) => Stage.WaitUntil(condition, "it", seconds);
+}

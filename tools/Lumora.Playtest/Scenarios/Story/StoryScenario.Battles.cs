@@ -1,0 +1,66 @@
+namespace Lumora.Playtest;
+
+internal sealed partial class StoryScenario
+{
+    private static IEnumerable<AIEnemy> Enemies =>
+        AIEnemyFactory.NullableInstance?.ActiveProducts.Where(enemy => enemy.IsAlive) ?? [];
+
+    private void FightOnDeck()
+    {
+        var deck = Scenes.Find<IntroScript>()!;
+        var tentacle = deck._bigTentacle;
+        for (var deadline = Time.Now + 240f; !tentacle.Targets.Any() || Scenes.Find<IntroCorpsesPoint>() is not { IsFloating: true };)
+        {
+            Expect(Time.Now < deadline, "the deck to be cleared in four minutes");
+            if (Stage.NearestInReach(Enemies) is { } enemy)
+                Stage.Fight(enemy, seconds: 60f);
+            else if (Time.Now > deadline - 200f && !Enemies.Any() && !GameplayCamera.Instance.IsTouring)
+                Stage.WalkTo(deck._tentacleCrushPoint.Position, within: 1f, until: () => tentacle.Targets.Any(), seconds: 10f);
+            else
+                Stage.Tick();
+        }
+
+        Stage.Wait(1.5f);
+        Shot("adrift");
+        Stage.WaitForLevel("Kraken");
+    }
+
+    private void FightKraken()
+    {
+        Shot("kraken");
+        var boss = Scenes.Find<KrakenBoss>()!;
+        Stage.WalkTo(boss.Transform.Position, within: 1f, until: () => GameplayCamera.Instance.Target is CameraTarget);
+        for (var deadline = Time.Now + 420f; boss.Alive;)
+        {
+            Expect(Time.Now < deadline, "the kraken to be beaten in seven minutes");
+            if (Stage.NearestInReach(Enemies) is { } enemy)
+                Stage.Fight(enemy, seconds: 60f);
+            else if (Lying() is { } tentacle)
+                Strike(tentacle._health);
+            else if (boss._krakenHead._animator.GetState()?.State.Name == "Dazed")
+                Strike(boss._health);
+            else
+                Dodge();
+        }
+
+        Shot("free");
+        Stage.WaitFor(UIScreenLayout.FindScreen<StartVavuvaScreen>, "the princess's story", 20f);
+    }
+
+    private static KrakenTentacle? Lying() =>
+        KrakenTentacleFactory.NullableInstance?.ActiveProducts.FirstOrDefault(tentacle => tentacle._health.SceneObject.IsActive);
+
+    // Out of every slam's way, at the arena's southern edge.
+    private void Dodge()
+    {
+        Stage.WalkTo(new Vector3(0f, 0f, -1.5f), within: 1f, until: () => Lying() is not null, seconds: 3f);
+        Stage.Tick();
+    }
+
+    private void Strike(CharacterHealth target)
+    {
+        Stage.WalkTo(target, within: 1.2f, until: () => !target.Alive || Stage.Hero._attack.TargetsToAttack.Contains(target),
+            seconds: 6f);
+        Stage.Wait(0.3f);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// The opening story from a new game, through both castle gates and a restart, to the island; then, from a later game,
+/// the battle on the warship and the kraken.
+/// </summary>
+internal sealed partial class StoryScenario : Scenario
+{
+    public override string Name => "story";
+
+    private static GameSaveData Save => GameSaveData.Instance;
+
+    protected override void Run()
+    {
+        Step("a new game opens in the meadow", () =>
+        {
+            Stage.TellsStory = Stage.PlaysIntro = true;
+            Stage.StartGame();
+            Stage.WaitForLevel("Intro_1_IslandCaveEntering");
+            Shot("meadow");
+            Stage.BeginPlay();
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
+            ExpectEqual(Intro1Script.Wood, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
+        });
+        Step("into the cave", () => Pass<CaveGate>("Intro_2_Cave"));
+        Step("the octopus takes the princess", () =>
+        {
+            Stage.WalkTo(new Vector3(0f, 0f, 11f), until: () => GameplayCamera.Instance.IsTouring);
+            Stage.Wait(1f);
+            Shot("cave");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            Pass<CommonGate>("Intro_3_CastleRoad");
+        });
+        Step("along the road to the castle", () =>
+        {
+            Shot("road");
+            Pass<CommonGate>("Intro_4_Castle");
+            Shot("castle");
+        });
+        Step("the first gate leads into the throne room", () =>
+        {
+            Pass(Gate("GateWest"), IntroCastleGate.First_Room_Scene);
+            Shot("room");
+        });
+        Step("and back, where only the other gate is open", () =>
+        {
+            Pass<CommonGate>("Intro_4_Castle");
+            Expect(!Gate("GateWest").Trigger.SceneObject.IsActive && Gate("GateEast").Trigger.SceneObject.IsActive);
+        });
+        Step("a restart resumes in the same scene", () =>
+        {
+            Stage.Restart();
+            Stage.WaitForLevel("Intro_4_Castle");
+            Expect(Vector3.Distance(Stage.Hero.Transform.Position, Location.Instance.PlayerCharacterSpawnPoint.Transform.Position) < 1f);
+            Stage.BeginPlay();
+        });
+        Step("the second gate leads out the back", () =>
+        {
+            Pass(Gate("GateEast"), IntroCastleGate.Second_Room_Scene);
+            WaitUntil(() => Scenes.Find<IntroNPCPrincess>() is null, 15f);
+            Shot("exit");
+        });
+        Step("down to the pier", () =>
+        {
+            Pass<CommonGate>("Intro_4_IslandPier");
+            Shot("pier");
+            Pass<CommonGate>("Intro_5_Sea");
+        });
+        Step("the storm takes the boat", () =>
+        {
+            Stage.WalkTo(new Vector3(0f, 0f, 3f));
+            Shot("sea");
+            Stage.SailIntoTheStorm(Scenes.Find<PlayerBoat>()!);
+            ExpectEqual(0, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
+        });
+        Step("the hero wakes on the island", () =>
+        {
+            Stage.ReadChat();
+            Expect(!Save.IntroWasPassed);
+            Stage.BeginPlay();
+            Expect(Save.IntroWasPassed);
+            Shot("island");
+        });
+        Step("a later hero boards the warship at the cove", () =>
+        {
+            Stage.TellsStory = Stage.PlaysIntro = false;
+            Stage.Play(prepare: save => CaveScenario.Prepare(save, level: 4, mission: "PurchaseSwimmingTool"));
+            Stage.BeginPlay();
+            Pass(BaseGate.Instances.OfType<CommonGate>().Single(gate => gate.TargetLevel == "ShipBattle"), "ShipBattle");
+            Shot("warship");
+        });
+        Step("the battle on its deck ends in the water", FightOnDeck);
+        Step("the kraken falls and the princess is free", FightKraken);
+        Step("she is home on the island", () =>
+        {
+            Stage.ReadChat();
+            Stage.WaitForLevel(GameSaveData.LevelName);
+            Expect(Save.KrackenWasDefeated && Save.PrincessWasEscaped);
+            Shot("home");
+        });
+        Step("the check refuses a kraken with one tentacle point and a storm without tentacles", () =>
+        {
+            var found = StoryRule.ProblemsOf(Built("BadKraken", """
+                {
+                  "is": "BattleZone", "spawn": [0, -6],
+                  "things": [{ "kind": "land", "area": [-6, -8, 12, 14] }, { "kind": "kraken", "head": [0, 12], "arena": [-6, 0, 12, 2],
+                    "door": [0, -2], "tentacles": [[0, 8]], "spawns": [[0, 2]], "enemies": ["Slime"], "princess": [-8, 8],
+                    "release": [-4, 4], "freed": [-3, 4] }]
+                }
+                """).Concat(Built("BadStorm", """
+                {
+                  "is": "Intro", "spawn": [0, -4],
+                  "things": [{ "kind": "land", "area": [-6, -6, 12, 8] }, { "kind": "pirate-ship", "id": "Ship", "at": [0, 14],
+                    "waters": [-20, 8, 40, 40] }, { "kind": "octopus-princess", "id": "Pair", "at": [0, 0], "to": [0, 10] },
+                    { "kind": "boat", "id": "Boat", "at": [4, 4], "waters": [-20, 2, 40, 40] },
+                    { "kind": "director", "script": "Intro5", "actors": "Pair", "trigger": [-6, -2, 12, 2], "ship": "Ship",
+                      "shipTo": [20, 40], "shipTrigger": [-1, 1, 2, 2], "boat": "Boat", "boatTrigger": [-20, 20, 40, 4] }]
+                }
+                """))).ToList();
+            ExpectEqual(2, found.Count);
+        });
+    }
+
+    private static IEnumerable<(string, Component)> Built(string name, string json)
+    {
+        LevelRig.Register(new LevelFiles(name, [], _ => json));
+        var scene = Scenes.BuildDormant(name);
+        return scene.GetRoots().SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
+            .Select(component => (name, component)).ToList();
+    }
+
+    private static IntroCastleGate Gate(string id) =>
+        BaseGate.Instances.OfType<IntroCastleGate>().First(gate => gate._id == id);
+
+    private void Pass<T>(string level) where T : BaseGate =>
+        Pass(BaseGate.Instances.OfType<T>().First(gate => gate.Trigger.SceneObject.IsActive), level);
+
+    private void Pass(BaseGate gate, string level)
+    {
+        Stage.PassGate(gate);
+        ExpectEqual(level, Location.Instance.LevelName);
+    }
+}
