@@ -60,10 +60,10 @@ internal static class GemMinesScreens
         var dots = Row(Enumerable.Range(0, points.Length).Select(index => Layers(40f, 40f,
             Slab(Theme.Grey, 20f).Fill().Out(out SceneObject off),
             Slab(Theme.Purple, 20f).Fill().Out(out SceneObject on).Hidden()).With(points[index] = new GemsMineUpgradeViewPoint
-        {
-            _activePoint = on,
-            _inactivePoint = off,
-        }))).Spaced(10f);
+            {
+                _activePoint = on,
+                _inactivePoint = off,
+            }))).Spaced(10f);
         var rect = Layers(860f, 180f,
             RoundedPlate(out _, Theme.Sand, 34f).Fill(),
             RoundedPlate(out _, Theme.Paper, 30f).Fill(new Insets(6f, 6f, 6f, 12f)),
