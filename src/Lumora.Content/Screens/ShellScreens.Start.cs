@@ -58,7 +58,7 @@ internal static partial class ShellScreens
             Showcase(Icon(SplashViews.Island.Value, 760f), 1100f, Color.White with { A = 0.5f }).At(Alignment.MiddleCenter, y: 60f),
             Text(out _, App.ProductName, SplashViews.Logo).Sized(960f, 300f).At(Alignment.UpperCenter, y: -220f),
             Column(
-                TextButton(out var play, "play_key").Sized(620f, 200f),
+                FatButton(out var play, Theme.Green, Label("play_key", TextStyle.Huge)).Sized(620f, 200f),
                 CloudButton(out var login, root))
                 .At(Alignment.LowerCenter, y: 160f));
         root.Add(new LoadingLoginScreen { _rootGroup = group, _playButton = play, _loginButton = login });

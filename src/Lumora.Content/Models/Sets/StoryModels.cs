@@ -58,8 +58,14 @@ internal static class StoryModels
         Box(Paint.Bark, 0.3f, 0.8f, 19f, bevel: 0.06f).At(4.85f, 0f, 0f).Mirror(),
         Box(Paint.Timber, 0.5f, 0.14f, 19.4f, bevel: 0.04f).At(4.85f, 0.8f, 0f).Mirror(),
         Cylinder(Paint.Iron, 0.22f, 0.8f, sides: 6).Turn(z: 90f).At(5.4f, 0.35f, -4f).Row(3, z: 4f).Mirror(),
-        Mast(5f, 7.4f, width: 4.4f), Mast(-4.6f, 6.6f, width: 3.8f),
-        Box(Paint.Bark, 9.6f, 1.2f, 3f, bevel: 0.1f).At(0f, 0f, -10.4f),
+        // Furled, so that the deck stays in sight from behind.
+        Mast(5f, 7.4f, width: 4.4f, furled: true), Mast(-4.6f, 6.6f, width: 3.8f, furled: true),
+        Box(Paint.Bark, 9.6f, 0.7f, 3f, bevel: 0.1f).At(0f, 0f, -10.4f),
+        Box(Paint.Timber, 9.8f, 0.14f, 0.4f, bevel: 0.04f).At(0f, 0.7f, -8.9f),
+        Pieces.Lantern().Scale(1.4f).At(4.2f, 0.84f, -9.4f).Mirror(),
+        Pieces.Barrel().At(3.9f, 0f, 9.6f), Pieces.Barrel(0.7f).At(3.2f, 0f, 10.2f), Pieces.Crate().Turn(y: 20f).At(-3.9f, 0f, 9.8f),
+        Pieces.Crate(0.7f).Turn(y: -15f).At(-4f, 0f, -2.4f), Pieces.Barrel().At(4f, 0f, -5.4f),
+        Torus(Paint.Straw, 0.34f, 0.1f, sides: 10).At(-3.8f, 0.08f, -5.6f),
         Rod(Paint.Bark, 0.12f, new(0f, 0.6f, 11.5f), new(0f, 2.4f, 15.4f)),
         Extrude(Paint.Red, 0.05f, (0f, 0f), (1.4f, 0.35f), (0f, 0.8f)).Turn(y: 90f).At(0f, 8.7f, 5f))
         .Part("Hull", 0f, -1f, 0f), IconPose.Of(yaw: -50f, pitch: 30f));
@@ -156,7 +162,12 @@ internal static class StoryModels
             Strake(Paint.Timber, 1.4f, 1.55f, 1.04f, 1.06f));
     }
 
-    private static Shape Mast(float z, float height, float width = 3.2f) => Group(
+    private static Shape Mast(float z, float height, float width = 3.2f, bool furled = false) => furled
+        ? Group(
+            Cylinder(Paint.Bark, 0.16f, height, top: 0.1f, sides: 6).At(0f, 0f, z),
+            Rod(Paint.Bark, 0.08f, new(-width / 2f, height * 0.82f, z), new(width / 2f, height * 0.82f, z)),
+            Cylinder(Paint.Cream, 0.2f, width * 0.9f, sides: 6).Turn(z: 90f).At(width * 0.45f, height * 0.79f, z))
+        : Group(
         Cylinder(Paint.Bark, 0.16f, height, top: 0.1f, sides: 6).At(0f, 0f, z),
         Rod(Paint.Bark, 0.08f, new(-width / 2f, height * 0.82f, z), new(width / 2f, height * 0.82f, z)),
         Box(Sail, width * 0.95f, height * 0.55f, 0.05f, bevel: 0f).At(0f, height * 0.26f, z + 0.12f)

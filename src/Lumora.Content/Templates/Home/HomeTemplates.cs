@@ -13,6 +13,10 @@ internal static class HomeTemplates
 
     public static Material Light => WorldMaterials.Toon;
 
+    // Wallpapers as pieces of wall: put up along a direction, a wall faces to its left, so their paper looks along -x.
+    private static readonly Dictionary<string, Model> Pieces = HomeModels.Wallpapers.ToDictionary(
+        paper => paper.Name, paper => new Model(() => paper.Shape.Turn(y: 90f), name: $"{paper.Name} piece") { Outlined = false });
+
     private static readonly Curve BounceCurve = Curve.Smooth((0f, 1f), (0.15f, 1.22f), (0.3f, 0.9f), (0.42f, 1.05f), (0.5f, 1f));
 
     public static InteriorObject Furniture(Model model, HomePartContentDescriptor? part)
@@ -44,9 +48,11 @@ internal static class HomeTemplates
     public static HomeWall Wall(Model model)
     {
         var root = new SceneObject(model.Name);
-        root.Add(new MeshRenderer(model.Mesh, model.Materials));
+        root.Add(new MeshRenderer(PieceOf(model).Mesh, model.Materials));
         return root.Add(new HomeWall { _type = model.Name, _doorMesh = WallDoorMesh(model) });
     }
+
+    public static Model PieceOf(Model paper) => Pieces[paper.Name];
 
     public static HomeProductPackResource Pack()
     {
@@ -124,6 +130,6 @@ internal static class HomeTemplates
             jamb.At(-0.75f, 0f, 0f), jamb.At(0.75f, 0f, 0f),
             paper.Scale(0.5f, 0.3f, 1f).At(0f, HomeModels.WallHeight * 0.7f, 0f),
         ];
-        return doorway.ToMesh($"{model.Name} door");
+        return doorway.Turn(y: 90f).ToMesh($"{model.Name} door");
     }
 }

@@ -93,11 +93,15 @@ internal sealed record HomeRoomThing : Thing
                 if (i == count / 2 && (Doorways.Contains(side) || Entrance == side))
                     continue;
 
+                // A piece of wall faces to the left of the way it is put up along.
                 var piece = walls.AddChild(side, edge + along * offset);
-                piece.Transform.Rotation = turn;
-                piece.Add(NavObstacle.Box(HomeModels.Tile, HomeModels.WallThickness * 2f, HomeModels.WallHeight));
+                piece.Transform.Rotation = turn * Quaternion.Euler(0f, -90f, 0f);
+                piece.Add(NavObstacle.Box(HomeModels.WallThickness * 2f, HomeModels.Tile, HomeModels.WallHeight));
                 var look = HomeModels.Wallpapers[0];
-                pieces.Add(piece.Add(new HomePlaceholder { _meshRenderer = piece.Add(new MeshRenderer(look.Mesh, look.Materials)) }));
+                pieces.Add(piece.Add(new HomePlaceholder
+                {
+                    _meshRenderer = piece.Add(new MeshRenderer(HomeTemplates.PieceOf(look).Mesh, look.Materials)),
+                }));
             }
         }
 
