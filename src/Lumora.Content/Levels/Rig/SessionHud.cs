@@ -20,10 +20,12 @@ internal sealed class SessionHud
             HudButtons.BundleOffer(out var bundleOffer, ButtonSize), StoreScreens.RemoteOfferButtons());
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
+        var waves = Pill(Icon(Glyphs.Sword, 72f), Text(out var waveCount, "1 / 1", TextStyle.Title).Sized(220f, 90f))
+            .At(Alignment.UpperCenter, y: BelowHeader - 100f);
         var homeButton = IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         var fading = Node("Fading",
             TaskCards, Left, Right, buttons, homeButton.Grouped(out var popup).Hidden(),
-            Text(out var timer, "", TextStyle.Title).Sized(320f, 90f).At(Alignment.UpperCenter, y: BelowHeader));
+            Text(out var timer, "", TextStyle.Title).Sized(320f, 90f).At(Alignment.UpperCenter, y: BelowHeader), waves);
 
         // A boss fight fades the HUD, and that is when the potion and the ability are needed most.
         var main = Node("Main", fading.Fill().Grouped(out var mainGroup), Battle);
@@ -36,7 +38,7 @@ internal sealed class SessionHud
         root.Add(new HudArea
         {
             _slots = [TaskCards, Left, .. Left.Children.OfType<UiRect>(), Right, BottomLeft, BottomRight, Battle],
-            _parts = [homeButton, homeLevel, editorButton],
+            _parts = [homeButton, homeLevel, editorButton, waves],
         });
         Session = root.Add(new GameSession
         {
@@ -58,6 +60,7 @@ internal sealed class SessionHud
             _homeEditorButton = homeEditor,
             _caveTimer = timer,
             _taskCardsRoot = TaskCards,
+            _arenaWaveCounter = waves.Add(new ArenaWaveCounter { _counter = waveCount }),
         });
     }
 

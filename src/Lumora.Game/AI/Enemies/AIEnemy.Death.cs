@@ -44,7 +44,8 @@ internal sealed partial class AIEnemy
         if (!location.IsIntroScene)
             Reward(location);
 
-        if (Health.ActiveInDeath)
+        // An arena's rooms count the enemies that go back to the pool, so none lies there as its own corpse.
+        if (Health.ActiveInDeath && !location.IsArena)
             LieDown();
         else
             Destroy();

@@ -86,7 +86,9 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         for (; waited < MostHudWait && !PlayerLevelProgressBar.HudShows(level); waited += Time.UnscaledDelta)
             yield return Wait.Frame;
 
-        // TODO(CaveGenerator): in an arena, wait while the scene's generator exists and its doors are shut.
+        // A room's fight is not interrupted: the screen waits until the arena's doors open again.
+        while (CaveGenerator.NullableInstance is { IsDoorsOpened: false })
+            yield return Wait.Frame;
 
         // The level may have been left meanwhile, and the rewards need a hero to fall beside.
         yield return Wait.Until(Location.WasPlayerSpawned);

@@ -28,8 +28,9 @@ internal sealed partial class Location
     /// <summary>Only an arena has one.</summary>
     public LootLogger? LootLogger { get; private set; }
 
-    // TODO(CaveGenerator): in an arena, whether its boss is not yet killed.
-    public bool IsBossAlive => !_isArena && CaveEnemySet.NullableInstance is { IsBossAlive: true };
+    public bool IsBossAlive => _isArena
+        ? CaveGenerator.NullableInstance is { IsBossKilled: false }
+        : CaveEnemySet.NullableInstance is { IsBossAlive: true };
 
     private bool IsDungeon => _battleZone && !_introScene;
 
@@ -77,8 +78,7 @@ internal sealed partial class Location
 
     internal void OnPlayerKilled()
     {
-        // TODO(ArenaWaveCounter): the current wave of the session's counter, when it has one.
-        const int wave = 1;
+        var wave = GameSession.NullableInstance?.ArenaWaveCounter?.Wave ?? 1;
         AnalyticsHelper.DungeonFailed(LevelName, TotalEnemies, _enemiesKilled, SecondsInTheCave, wave);
         _isDungeonEndHandled = true;
     }

@@ -18,7 +18,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     [Serialized] internal required TextLabel _caveTimer;
     [Serialized] internal required UiRect _taskCardsRoot;
 
-    // TODO(ArenaWaveCounter): _arenaWaveCounter and the property ArenaWaveCounter.
+    [Serialized] internal ArenaWaveCounter? _arenaWaveCounter;
 
     // The document this level began with: a cloud restore replaces the running one before the level is left.
     private GameSaveData _save = null!;
@@ -30,6 +30,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     private event Action<Parameters>? LevelLoaded;
 
     public Parameters SessionParameters { get; private set; }
+    public ArenaWaveCounter? ArenaWaveCounter => _arenaWaveCounter;
     public LevelCanvasSettings Settings => field ??= Tuning.GetLevelCanvasSettings(GameSaveData.Instance.CurrentLocation);
 
     public int EnemyLevelIndex => _enemyLevelIndex ??= SessionParameters.EnemyLevelMode == EnemyLevelMode.SpecialRaid

@@ -24,21 +24,34 @@ internal sealed record CavernThing : Thing
         if (areas.Any(area => area.X % Grid != 0f || area.Y % Grid != 0f || area.Width % Grid != 0f || area.Height % Grid != 0f))
             throw Error($"rooms lie on a grid of {Grid}.");
 
+        Carve(site.Object, look, Rooms, Chasms);
+    }
+
+    /// <summary>
+    /// Lays floors and rock into the holder, in its own coordinates. Rock is left out wherever <paramref name="isOpening"/>
+    /// says a neighbour joins on, so that pieces laid side by side open into each other.
+    /// </summary>
+    internal static void Carve(
+        SceneObject holder, CaveLook look, Rect[] rooms, Rect[] chasms, Func<Vector3, bool>? isOpening = null)
+    {
+        Rect[] areas = [.. rooms, .. chasms];
+        var keep = isOpening is null ? (Func<(int X, int Z), bool>)(_ => true) : cell => !isOpening(Middle(cell));
         var open = areas.SelectMany(CellsOf).ToHashSet();
-        var walls = Around(open);
-        var crags = walls.Concat(Around([.. open, .. walls])).ToLookup(cell => Rooms.MinBy(room => Distance(room, Middle(cell))));
+        var walls = new SortedSet<(int X, int Z)>(Around(open).Where(keep));
+        var crags = walls.Concat(Around([.. open, .. Around(open)]).Where(keep))
+            .ToLookup(cell => rooms.MinBy(room => Distance(room, Middle(cell))));
 
         foreach (var area in areas)
-            site.Object.Add(NavFloor.Slab(area.Size, area.Center.ToXZ()));
-        AddColliders(site.Object, walls);
+            holder.Add(NavFloor.Slab(area.Size, area.Center.ToXZ()));
+        AddColliders(holder, walls);
 
         // One mesh to a room, so that those out of sight cost nothing.
-        foreach (var room in Rooms)
-            site.Object.AddChild("Ground").Add(MeshRenderer.Later(() => Carve(room), WorldMaterials.Toon));
+        foreach (var room in rooms)
+            holder.AddChild("Ground").Add(MeshRenderer.Later(() => Carve(room), WorldMaterials.Toon));
 
         Mesh Carve(Rect room)
         {
-            var chance = new SeededRandom(open.Count + Array.IndexOf(Rooms, room));
+            var chance = new SeededRandom(open.Count + Array.IndexOf(rooms, room));
             Shape stone =
                 [Cavern.Floor(room).Painted((_, color) => color * look.Floor), .. crags[room].Select(cell => Crag(cell, chance))];
             return Cavern.WithTorches(stone, [.. Torches(room)]).ToMesh("Ground");
@@ -50,7 +63,7 @@ internal sealed record CavernThing : Thing
             var isLow = open.Contains((cell.X, cell.Z + 1)) || (!walls.Contains(cell) && open.Contains((cell.X, cell.Z + 2)));
             var crag = look.Crag(chance, isLow ? 1f : 2.4f, walls.Contains(cell) ? 0f : 0.55f).At(Middle(cell));
             var side = new[] { (X: 1, Z: 0), (X: -1, Z: 0), (X: 0, Z: -1) }
-                .FirstOrDefault(step => Rooms.Any(room => room.Contains(Middle((cell.X + step.X, cell.Z + step.Z)).XZ)));
+                .FirstOrDefault(step => rooms.Any(room => room.Contains(Middle((cell.X + step.X, cell.Z + step.Z)).XZ)));
             return side == default || chance.Value() > 0.4f
                 ? crag
                 : crag + look.Growth(chance).Turn(y: chance.Range(0f, 360f))
@@ -65,6 +78,7 @@ internal sealed record CavernThing : Thing
             where (room.Width > 4f || side > 0f) && !areas.Any(area => area.Contains(new Vector2(x + side, z)))
             select new Vector3(x - side * 0.45f, 0f, z);
     }
+
 
     private static Vector3 Middle((int X, int Z) cell) => new((cell.X + 0.5f) * Grid, 0f, (cell.Z + 0.5f) * Grid);
 

@@ -1,10 +1,16 @@
 namespace Lumora.Content;
 
-/// <summary>Shuts a passage of 4 until all its buttons have been stepped on: with bars, or with a magic barrier.</summary>
+/// <summary>
+/// Shuts a passage of 4 until all its buttons have been stepped on: with bars, or with a magic barrier. One without buttons
+/// is worked by its level, as an arena's corridors are by their rooms.
+/// </summary>
 [Kind("door")]
 internal sealed record DoorThing : Thing
 {
-    public required Spot[] Buttons { get; init; }
+    public Spot[] Buttons { get; init; } = [];
+
+    /// <summary>It stands open until shut.</summary>
+    public bool Opened { get; init; }
     public bool Magic { get; init; }
 
     /// <summary>The camera goes to see it open.</summary>
@@ -17,7 +23,11 @@ internal sealed record DoorThing : Thing
             _obstacle = site.Object.Add(NavObstacle.Box(4.4f, 0.6f)),
             _view = Magic ? AddBarrier(site.Object) : AddBars(site.Object),
             _focusCameraOnOpen = Focus,
+            _opened = Opened,
         });
+        if (Buttons is [])
+            return;
+
         var buttons = Buttons.Select(spot => AddButton(site.Object, spot)).ToList();
         site.Object.Add(new DungeonDoorButtonController
         {

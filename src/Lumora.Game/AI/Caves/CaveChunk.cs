@@ -1,0 +1,90 @@
+namespace Lumora.AI;
+
+/// <summary>One placed piece of an arena: a room, a corridor, the entrance, the dealer's room or the exit.</summary>
+internal sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
+{
+    /// <summary>Where the chunk joins its neighbour on one side.</summary>
+    internal sealed class Exit
+    {
+        [Serialized] internal CaveChunkDirection _direction;
+        [Serialized] internal required Transform _pose;
+
+        public CaveChunkDirection Direction => _direction;
+        public Transform Pose => _pose;
+    }
+
+    [Serialized] internal List<Exit> _exits = [];
+    [Serialized] internal Transform? _spawnPoint;
+
+    /// <summary>The side of the previous piece through which this one was entered.</summary>
+    public CaveChunkDirection Entering { get; private set; }
+
+    public Vector3 SpawnPoint => (_spawnPoint ?? Transform).Position;
+
+    public IReadOnlyList<Exit> Exits => _exits;
+
+    public static CaveChunk Create(
+        SeededRandom random, List<CaveChunk> templates, Vector3 position, CaveChunkDirection previousExit, Transform parent,
+        int difficultyTier, int waveCount, EnemyLevelMode mode)
+    {
+        var chunk = templates[random.Range(0, templates.Count)].Clone(parent);
+        chunk.Initialize(random, position, previousExit, difficultyTier, waveCount, mode);
+        return chunk;
+    }
+
+    public static CaveChunkDirection Opposite(CaveChunkDirection direction) => direction switch
+    {
+        CaveChunkDirection.Up => CaveChunkDirection.Down,
+        CaveChunkDirection.Down => CaveChunkDirection.Up,
+        CaveChunkDirection.Left => CaveChunkDirection.Right,
+        _ => CaveChunkDirection.Left,
+    };
+
+    public void Initialize(
+        SeededRandom random, Vector3 position, CaveChunkDirection previousExit, int difficultyTier, int waveCount,
+        EnemyLevelMode mode)
+    {
+        Entering = previousExit;
+        Transform.Position = position + GetEnteringOffset(Opposite(previousExit));
+        if (difficultyTier < 0 || GetInChildren<CaveRoomTrigger>(includeInactive: true) is not { } room)
+            return;
+
+        var settings = GameSettings.Instance;
+        switch (Type)
+        {
+            case CaveChunkType.Room4x4 or CaveChunkType.Room6x4 or CaveChunkType.Room6x6:
+                var points = settings.GetChunkDifficulty(Type, difficultyTier);
+                room.SetEnemies([.. Enumerable.Range(0, waveCount).Select(_ => DrawWave(random, points, settings.EnemyClasses))]);
+                break;
+            case CaveChunkType.Exit:
+                room.SetBoss(mode == EnemyLevelMode.SpecialRaid ? settings.ArenaBossCompanionClasses : null);
+                break;
+        }
+    }
+
+    /// <summary>Classes drawn until their difficulties meet the points; none for points of 0 or less.</summary>
+    public static List<AIEnemyClass> DrawWave(
+        SeededRandom random, int points, List<CaveGenerator.EnemyClassDescriptor> classes)
+    {
+        var wave = new List<AIEnemyClass>();
+        for (var remaining = points; remaining > 0 && classes.Count > 0;)
+        {
+            var entry = classes[random.Range(0, classes.Count)];
+            wave.Add(entry.Class);
+            remaining -= CaveGenerator.CountedDifficulty(entry);
+        }
+
+        return wave;
+    }
+
+    public Vector3 GetExitPosition(CaveChunkDirection direction) => FindExit(direction).Pose.Position;
+
+    /// <summary>The shift that puts the marker of a side on a given point.</summary>
+    public Vector3 GetEnteringOffset(CaveChunkDirection direction) => Transform.Position - FindExit(direction).Pose.Position;
+
+    public List<DungeonDoor> GetDoors() => GetAllInChildren<DungeonDoor>().FindAll(door => door.SceneObject.IsActive);
+
+    private Exit FindExit(CaveChunkDirection direction) =>
+        _exits.Find(exit => exit.Direction == direction)
+        ?? throw new InvalidOperationException($"Chunk {SceneObject.Name} has no exit {direction}.");
+}

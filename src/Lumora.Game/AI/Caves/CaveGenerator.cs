@@ -1,0 +1,150 @@
+namespace Lumora.AI;
+
+/// <summary>
+/// Strings an arena together from chunk templates when its level has loaded. Every choice comes from one generator seeded
+/// with the saved arena index of the mode, so the same index gives the same arena until its exit raises the index.
+/// </summary>
+internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
+{
+    private const float FogMargin = 48f;
+    private const float FogShift = 12f;
+
+    [Serialized] internal List<CaveChunk> _chunks = [];
+    [Serialized] internal SceneObject? _fogOfWar;
+
+    private readonly Dictionary<CaveChunkType, List<CaveChunk>> _chunkCollection = [];
+    private readonly List<DungeonDoor> _doors = [];
+    private readonly List<CaveChunk> _placed = [];
+    private Bounds _bounds;
+    private Vector3 _connection;
+    private CaveChunkDirection _direction;
+    private bool _firstSet;
+    private EnemyLevelMode _mode;
+    private SeededRandom _random = null!;
+
+    public SceneObject? FogOfWar => _fogOfWar;
+    public bool IsDoorsOpened { get; private set; } = true;
+    public bool IsBossKilled { get; internal set; }
+
+    /// <summary>The pieces in the order they were laid, corridors included.</summary>
+    public IReadOnlyList<CaveChunk> Placed => _placed;
+
+    private static GameSettings Settings => GameSettings.Instance;
+
+    public static int GetArenaLevelIndex(EnemyLevelMode mode) => mode == EnemyLevelMode.SpecialRaid
+        ? GameSaveData.Instance.SpecialArenaLevelIndex
+        : GameSaveData.Instance.ArenaLevelIndex;
+
+    public static SeededRandom CreateRandom(EnemyLevelMode mode) => new(GetArenaLevelIndex(mode));
+
+    /// <summary>A class must count for something, or a wave would never be full; remote settings can say 0.</summary>
+    public static int CountedDifficulty(EnemyClassDescriptor entry)
+    {
+        if (entry.Difficulty >= 1)
+            return entry.Difficulty;
+
+        Log.Warning($"Enemy class {entry.Class} has difficulty {entry.Difficulty}; it counts as 1.");
+        return 1;
+    }
+
+    public List<CaveChunk> GetChunks(CaveChunkType type) =>
+        _chunkCollection.TryGetValue(type, out var chunks) && chunks.Count > 0
+            ? chunks
+            : throw new InvalidOperationException($"The arena has no chunk of type {type}.");
+
+    public void ToggleDoors(bool open)
+    {
+        _doors.ForEach(door => door.Open(open));
+        IsDoorsOpened = open;
+        FeedbacksLibrary.Instance.ToggleRaidDoors(open);
+    }
+
+    protected override void OnCreate() => GameSession.Instance.SubscribeLevelLoaded(OnLevelLoaded);
+
+    private void OnLevelLoaded(GameSession.Parameters parameters)
+    {
+        _mode = parameters.EnemyLevelMode;
+        var location = Location.Instance;
+        AnalyticsHelper.RaidStarted(location.GetRaidDangeonContext());
+        var index = GetArenaLevelIndex(_mode);
+        foreach (var template in _chunks)
+        {
+            if (!_chunkCollection.TryGetValue(template.Type, out var list))
+                _chunkCollection[template.Type] = list = [];
+            list.Add(template);
+        }
+        _random = CreateRandom(_mode);
+
+        _firstSet = _mode == EnemyLevelMode.Default && index < Settings.FirstArenaRoomSets.Count;
+        var way = _firstSet ? Settings.FirstArenaRoomSets[index].Way : DrawSet().Way;
+        var rooms = _firstSet ? Settings.FirstArenaRoomSets[index].Rooms : DrawSet().Rooms;
+
+        _bounds = new Bounds(Transform.Position, Vector3.One);
+        (_connection, _direction) = (Vector3.Zero, CaveChunkDirection.Up);
+        var roomCounter = 0;
+        for (var j = 0; j < way.Count; j++)
+        {
+            CaveChunkType type;
+            if (j == 0)
+                type = CaveChunkType.Entering;
+            else if (j == way.Count / 2)
+                type = CaveChunkType.Dealer;
+            else
+                type = RoomType(rooms, roomCounter++);
+            CreateChunk(type, way[j], j - 1);
+        }
+
+        CreateChunk(CaveChunkType.Exit, CaveChunkDirection.Up, 0);
+        location.RebuildNavMesh();
+
+        var size = _bounds.Size + new Vector3(FogMargin, 0f, FogMargin);
+        if (_fogOfWar is not null)
+        {
+            _fogOfWar.Transform.LocalScale = size / 10f;
+            _fogOfWar.Transform.Position = _bounds.Center + Vector3.Forward * FogShift;
+        }
+    }
+
+    private ArenaRoomSet DrawSet() => Settings.ArenaRoomSets[_random.Range(0, Settings.ArenaRoomSets.Count)];
+
+    private CaveChunkType RoomType(List<CaveChunkType> rooms, int roomCounter)
+    {
+        if (_mode != EnemyLevelMode.SpecialRaid)
+            return CaveChunkType.Room4x4;
+
+        var type = rooms[Math.Min(roomCounter, rooms.Count - 1)];
+        return type is CaveChunkType.Room6x4 or CaveChunkType.Room6x6 ? type : CaveChunkType.Room4x4;
+    }
+
+    private void CreateChunk(CaveChunkType type, CaveChunkDirection exitDirection, int tierIndex)
+    {
+        var tiers = _firstSet ? Settings.FirstArenaRoomDifficulty : Settings.ArenaRoomDifficulty;
+        var tier = tierIndex < 0 ? -1 : tiers[Math.Min(tierIndex, tiers.Count - 1)];
+        var waveCount = Settings.GetChunkWaveCount(_mode);
+        var chunk = Place(type, tier, waveCount);
+        _bounds = _bounds.Including(_connection);
+        _connection = chunk.GetExitPosition(exitDirection);
+        if (type == CaveChunkType.Exit)
+            return;
+
+        if (type == CaveChunkType.Entering)
+            Location.Instance.PlayerCharacterSpawnPoint.Transform.Position = chunk.SpawnPoint;
+
+        _direction = exitDirection;
+        var corridor = Place(
+            exitDirection is CaveChunkDirection.Up or CaveChunkDirection.Down
+                ? CaveChunkType.VerticalCorridor
+                : CaveChunkType.HorizontalCorridor,
+            -1, 1);
+        _doors.AddRange(corridor.GetDoors());
+        _connection = corridor.GetExitPosition(exitDirection);
+    }
+
+    private CaveChunk Place(CaveChunkType type, int tier, int waveCount)
+    {
+        var chunk = CaveChunk.Create(_random, GetChunks(type), _connection, _direction, Transform, tier, waveCount, _mode);
+        chunk.SceneObject.SetActive(true);
+        _placed.Add(chunk);
+        return chunk;
+    }
+}

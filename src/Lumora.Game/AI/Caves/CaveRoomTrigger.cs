@@ -1,0 +1,193 @@
+namespace Lumora.AI;
+
+/// <summary>
+/// A fight room of an arena. The first time the hero steps in it locks the arena, sends its waves one after another
+/// and opens again when the last is dead; in the exit room it runs the boss fight instead.
+/// </summary>
+internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
+{
+    private const float SpawnSearchRadius = 10f;
+    private const float CompanionRing = 3f;
+    private const float TaskCardDelay = 0.5f;
+    private const float GoldenDivisor = 7.4860682f;
+
+    [Serialized] internal float _enemyDistributionRadius = 10f;
+
+    private readonly List<List<AIEnemyClass>> _enemyWaves = [];
+    private readonly List<AIEnemyClass> _bossCompanions = [];
+    private List<Transform>? _spawnPoints;
+    private bool _triggered;
+    private int _liveEnemyCount;
+    private bool _hasBoss;
+    private AIEnemy? _boss;
+
+    public bool HasLiveEnemies => _liveEnemyCount > 0;
+    public bool HasLiveBoss => _boss.Exists() && _boss.IsAlive;
+    public bool HasBoss => _hasBoss;
+    public IReadOnlyList<List<AIEnemyClass>> EnemyWaves => _enemyWaves;
+    public IReadOnlyList<AIEnemyClass> BossCompanions => _bossCompanions;
+
+    public void SetEnemies(List<List<AIEnemyClass>> waves)
+    {
+        _enemyWaves.Clear();
+        _enemyWaves.AddRange(waves);
+    }
+
+    public void SetBoss(List<AIEnemyClass>? companions)
+    {
+        _hasBoss = true;
+        if (companions is null)
+            return;
+
+        _bossCompanions.Clear();
+        _bossCompanions.AddRange(companions);
+    }
+
+    public List<Transform> GetSpawnPoints() =>
+        _spawnPoints ??= GetAllInChildren<AIEnemySpawnPoint>(includeInactive: true).ConvertAll(point => point.Transform);
+
+    /// <summary>Points on a disc around the origin, evenly spread from the middle out to the rim.</summary>
+    public List<Vector3> Distribute(int count)
+    {
+        var boundary = (int)Math.Round(2.0 * Math.Sqrt(count), MidpointRounding.ToEven);
+        var points = new List<Vector3>(count);
+        for (var i = 1; i <= count; i++)
+        {
+            var r = i > count - boundary ? 1f : MathF.Sqrt(i - 0.5f) / MathF.Sqrt(count - (boundary + 1) / 2f);
+            var theta = 2f * MathF.PI * i / GoldenDivisor;
+            points.Add(new Vector3(r * _enemyDistributionRadius * MathF.Cos(theta), 0f, r * _enemyDistributionRadius * MathF.Sin(theta)));
+        }
+
+        return points;
+    }
+
+    public void CreateEnemy(
+        AIEnemyClass enemyClass, Transform spawnPoint, Quaternion rotation, Vector3 offset, Action<AIEnemy>? created = null)
+    {
+        var position = spawnPoint.Position + offset;
+        if (Navigation.FindNearest(position, out var walkable, SpawnSearchRadius))
+            position = walkable;
+
+        var type = Location.Instance.GetArenaEnemySet()?.GetEnemyType(enemyClass) ?? AIEnemyType.None;
+        if (enemyClass != AIEnemyClass.Boss)
+            _liveEnemyCount++;
+
+        AIEnemy.Create(type, position, rotation, result: enemy =>
+        {
+            CustomVfx.Create(CustomVfxType.FxEnemyRespawn, position);
+            enemy.ReturnedToFactory += OnEnemyReturnedToFactory;
+            created?.Invoke(enemy);
+        });
+    }
+
+    public void OnEnemyReturnedToFactory(TypedFactoryProduct<AIEnemyType> product)
+    {
+        product.ReturnedToFactory -= OnEnemyReturnedToFactory;
+        if (product is AIEnemy { IsBoss: true })
+            CaveGenerator.Instance.IsBossKilled = true;
+        else
+            _liveEnemyCount--;
+    }
+
+    public void ToggleBossFight(bool active)
+    {
+        if (!_boss.Exists())
+            return;
+
+        var location = Location.Instance;
+        location.IsOngoingRaidBossFight = active;
+        if (active)
+        {
+            _boss.Health.ShowHealthBar();
+            location.StartCombatMusic();
+            TaskCardsHandler.NullableInstance?.SetCardsVisible(false);
+            return;
+        }
+
+        _boss.Health.HideHealthBar();
+        location.StartLevelMusic();
+        if (MissionsManager.NullableInstance is { HasIncompleteMissions: true })
+            GameSession.Instance.ShowTaskCard(TaskCardDelay);
+        TaskCardsHandler.NullableInstance?.SetCardsVisible(true);
+    }
+
+    protected override void OnBeginInteraction(PlayerCharacter hero)
+    {
+        if (_triggered)
+            return;
+
+        _triggered = true;
+        StartRoutine(_hasBoss ? BossRoutine() : RoomRoutine());
+    }
+
+    private static Quaternion FacingBack => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+
+    private IEnumerable<Wait> RoomRoutine()
+    {
+        var counter = GameSession.Instance.ArenaWaveCounter;
+        var generator = CaveGenerator.Instance;
+        generator.ToggleDoors(false);
+        var points = GetSpawnPoints();
+        var waves = _enemyWaves.Count;
+        var showsCounter = waves > 1;
+        counter?.Active = showsCounter;
+        for (var i = 0; i < waves; i++)
+        {
+            var wave = _enemyWaves[i];
+            for (var cursor = 0; cursor < wave.Count && cursor < points.Count; cursor++)
+                CreateEnemy(wave[cursor], points[cursor], FacingBack, Vector3.Zero);
+
+            if (showsCounter)
+                counter?.UpdateCounter(i + 1, waves);
+            while (HasLiveEnemies)
+                yield return Wait.Frame;
+        }
+
+        counter?.Active = false;
+        generator.ToggleDoors(true);
+    }
+
+    private IEnumerable<Wait> BossRoutine()
+    {
+        var generator = CaveGenerator.Instance;
+        generator.ToggleDoors(false);
+        generator.FogOfWar?.SetActive(false);
+        CreateEnemy(AIEnemyClass.Boss, GetSpawnPoints()[0], FacingBack, Vector3.Zero, boss =>
+        {
+            _boss = boss;
+            boss.Health.GrowHealthBar();
+        });
+        while (_boss is null)
+            yield return Wait.Frame;
+
+        ToggleBossFight(true);
+        var companions = _bossCompanions.Count > 0 ? StartRoutine(CompanionRoutine()) : null;
+        while (HasLiveBoss)
+            yield return Wait.Frame;
+
+        companions?.Stop();
+        generator.ToggleDoors(true);
+        ToggleBossFight(false);
+    }
+
+    private IEnumerable<Wait> CompanionRoutine()
+    {
+        var count = GameSettings.Instance.ArenaBossCompanionCount;
+        while (HasLiveBoss)
+        {
+            var anchor = _boss!.Transform;
+            var step = 2f * MathF.PI / count;
+            for (var i = 0; i < count; i++)
+            {
+                AIEnemy? companion = null;
+                var offset = new Vector3(CompanionRing * MathF.Cos(step * i), 0f, CompanionRing * MathF.Sin(step * i));
+                CreateEnemy(_bossCompanions.GetRandom(), anchor, Quaternion.Identity, offset, created => companion = created);
+                while (companion is null)
+                    yield return Wait.Frame;
+            }
+
+            while (HasLiveEnemies)
+                yield return Wait.Frame;
+        }
+    }
+}

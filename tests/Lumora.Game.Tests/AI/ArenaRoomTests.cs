@@ -1,0 +1,86 @@
+namespace Lumora.Game.Tests;
+
+public sealed class ArenaRoomTests : HeroTest
+{
+    private static CaveGenerator Generator => CaveGenerator.Instance;
+
+    private static List<AIEnemy> LiveEnemies => Scenes.FindAll<AIEnemy>().FindAll(enemy => enemy.IsAlive);
+
+    private static void EnterArena(EnemyLevelMode mode)
+    {
+        Manager.CurrentLevelName = "Arena_Crypt";
+        Await(Manager.ReloadLevelAsync(NoTransition with { EnemyLevelMode = mode }, default));
+        WaitForLevel();
+        Session.RunLevel();
+    }
+
+    private static CaveRoomTrigger Room(CaveChunkType type) =>
+        Generator.Placed.First(chunk => chunk.Type == type).GetInChildren<CaveRoomTrigger>()!;
+
+    private static void StepInto(CaveRoomTrigger room)
+    {
+        Hero._agent.Warp(room.Transform.Position);
+        TickUntil(() => !Generator.IsDoorsOpened);
+    }
+
+    private static void KillAll()
+    {
+        LiveEnemies.ForEach(enemy => enemy.Health.FakeKill());
+        Tick(3);
+    }
+
+    [Fact]
+    public void A_room_locks_the_arena_sends_each_wave_once_the_last_is_dead_and_opens_again()
+    {
+        Tune("""{ "_arenaSettings": { "_specialRaidWaweCount": 3 } }""");
+        EnterArena(EnemyLevelMode.SpecialRaid);
+        var room = Room(CaveChunkType.Room4x4);
+        var counter = Session.ArenaWaveCounter!;
+        StepInto(room);
+
+        var doors = Generator.Placed.SelectMany(chunk => chunk.GetDoors()).ToList();
+        Assert.All(doors, door => Assert.False(door.IsOpened));
+        for (var wave = 0; wave < 3; wave++)
+        {
+            var expected = Math.Min(room.EnemyWaves[wave].Count, room.GetSpawnPoints().Count);
+            TickUntil(() => LiveEnemies.Count == expected);
+            Assert.True(counter.Active);
+            Assert.Equal($"{wave + 1} / 3", counter._counter.Text);
+            KillAll();
+        }
+
+        TickUntil(() => Generator.IsDoorsOpened);
+        Assert.False(counter.Active);
+        Assert.All(doors, door => Assert.True(door.IsOpened));
+        Assert.Empty(LiveEnemies);
+
+        // A room fights once.
+        Hero._agent.Warp(Generator.Placed[0].SpawnPoint);
+        Tick(5);
+        Hero._agent.Warp(room.Transform.Position);
+        Tick(5);
+        Assert.True(Generator.IsDoorsOpened);
+    }
+
+    [Fact]
+    public void The_boss_fight_calls_rings_of_companions_until_the_boss_falls_and_then_the_exit_opens()
+    {
+        Tune("""{ "_arenaSettings": { "_arenaBossCompanionCount": 4 } }""");
+        EnterArena(EnemyLevelMode.SpecialRaid);
+        var exit = Room(CaveChunkType.Exit);
+        Assert.True(Location.Instance.IsBossAlive);
+        StepInto(exit);
+        TickUntil(() => Location.Instance.IsOngoingRaidBossFight);
+        var boss = LiveEnemies.Single(enemy => enemy.IsBoss);
+        Assert.Equal(4, LiveEnemies.Count(enemy => !enemy.IsBoss));
+
+        LiveEnemies.Where(enemy => !enemy.IsBoss).ToList().ForEach(enemy => enemy.Health.FakeKill());
+        TickUntil(() => LiveEnemies.Count(enemy => !enemy.IsBoss) == 4);
+
+        boss.Health.FakeKill();
+        TickUntil(() => Generator.IsDoorsOpened);
+        Assert.True(Generator.IsBossKilled);
+        Assert.False(Location.Instance.IsBossAlive || Location.Instance.IsOngoingRaidBossFight);
+        Assert.False(Generator.FogOfWar!.IsActiveSelf);
+    }
+}
