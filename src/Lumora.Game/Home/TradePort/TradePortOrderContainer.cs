@@ -174,6 +174,9 @@ internal sealed class TradePortOrderContainer : Component
         var value = GameSettings.Instance.ReduceShipWaitingTimeValue;
         Container.UpdateLastIterationTime(Container.Timer + value);
         Container.ReduceWaitingTimeCooldown = Clock.UtcNow;
+
+        // At once, also while the ship is still sailing out, when the voyage's loop does not look.
+        UpdateButtonState();
         _shipWaitingButton?.ShowTimeReduce(value);
     });
 }
