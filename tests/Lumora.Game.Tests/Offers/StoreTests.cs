@@ -190,7 +190,7 @@ public sealed class StoreTests : PurchaseTest
             [
                 .. new[] { ResourceType.Money, ResourceType.Wood, ResourceType.Stone, ResourceType.Ticket }.Select(type =>
                     new StoreScreenRewardSettings { RewardType = RewardType.Resource, ResourceType = type, Amount = 10 }),
-                new StoreScreenRewardSettings { RewardType = RewardType.Bag, Id = "steel_sword_new" },
+                new StoreScreenRewardSettings { RewardType = RewardType.Bag, ResourceType = ResourceType.None, Id = "steel_sword_new" },
             ],
         };
         var widget = store._bundleTemplates[0].Clone(store.BundleCarousel.Content);
