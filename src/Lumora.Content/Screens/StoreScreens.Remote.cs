@@ -15,8 +15,8 @@ internal static partial class StoreScreens
     }
 
     /// <summary>The HUD's column of remote offer buttons, with their pool.</summary>
-    public static UiRect RemoteOfferButtons() => Node("Remote offers").Column().Spaced(16f)
-        .With(new SizeFitter { Vertical = FitMode.Preferred, Horizontal = FitMode.Preferred })
+    public static UiRect RemoteOfferButtons() => Node("Remote offers").Column().Spaced(16f).Aligned(Alignment.UpperLeft)
+        .Wide(RemoteButtonSize).With(new SizeFitter { Vertical = FitMode.Preferred })
         .With(new RemoteOffersManager())
         .With(new RemoteOfferButtonFactory
         {

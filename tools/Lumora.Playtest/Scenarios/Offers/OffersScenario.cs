@@ -41,6 +41,7 @@ internal sealed class OffersScenario : Scenario
             Server.Publish(SampleOffers.ExplorerPack(Clock.UtcNow, TimeSpan.FromHours(2)));
             var screen = Stage.WaitFor(() => RemoteOfferScreen.Current, "the offer's popup", seconds: 60f);
             Stage.WaitUntil(() => screen.TakesInput, "the popup to open");
+            Stage.Wait(1f);
             Shot("popup");
             var button = Stage.WaitFor(() => RemoteOffersManager.Instance.Buttons.FirstOrDefault(), "the offer's button");
             Expect(button._timer.SceneObject.IsActive && button._timer._timerText.Text != "00:00:00");
@@ -68,6 +69,7 @@ internal sealed class OffersScenario : Scenario
             Server.Publish(SampleOffers.ShardsPack(Clock.UtcNow, TimeSpan.FromSeconds(12)));
             Service.UpdateOffers();
             var button = Stage.WaitFor(() => RemoteOffersManager.Instance.Buttons.FirstOrDefault(), "the second offer's button", 30f);
+            Stage.Wait(1f);
             Shot("second");
             WaitUntil(() => !button.Exists() || !RemoteOffersManager.Instance.Buttons.Contains(button), seconds: 30f);
             Expect(Service.ContainsOffer("offer-shards"));
