@@ -40,6 +40,7 @@ internal static class GameContent
         CustomEffects.Register();
         PurchasesContent.Register();
         TradeScreens.Register();
+        TradePortScreens.Register();
         StoreScreens.Register();
         MetaScreens.Register();
         UpgradeScreens.Register();

@@ -11,11 +11,12 @@ internal static partial class StoreScreens
     private static void RegisterRemote()
     {
         Catalogue.RegisterScene(nameof(RemoteOfferScreen), RemoteOffer);
+        LevelRig.Add(level => level.Hud.Back.Holding(TraderButtons()));
     }
 
     /// <summary>The HUD's column of remote offer buttons, with their pool.</summary>
-    public static UiRect RemoteOfferButtons() => Node("Remote offers").Column().Spaced(16f)
-        .With(new SizeFitter { Vertical = FitMode.Preferred, Horizontal = FitMode.Preferred })
+    public static UiRect RemoteOfferButtons() => Node("Remote offers").Column().Spaced(16f).Aligned(Alignment.UpperLeft)
+        .Wide(RemoteButtonSize).With(new SizeFitter { Vertical = FitMode.Preferred })
         .With(new RemoteOffersManager())
         .With(new RemoteOfferButtonFactory
         {
@@ -208,5 +209,64 @@ internal static partial class StoreScreens
             shown.Transform.LocalScale = new Vector3(scale);
             return shown;
         }
+    }
+
+    /// <summary>The pools of the buttons that float over traders and resource offers.</summary>
+    private static UiRect TraderButtons() => Node("Trader buttons").Fill()
+        .With(new SpecialOfferButtonFactory
+        {
+            productTemplate = Scenes.BuildTemplate(() =>
+            {
+                var rect = FatButton(out var button, Theme.Green, Icon(Glyphs.Gift, 80f), Label("trader_offer_key", TextStyle.Bold))
+                    .Sized(300f, 130f).Named("Bundle trader button");
+                var group = rect.SceneObject.GetOrAdd<CanvasGroup>();
+                return rect.Add(new SpecialOfferButton
+                {
+                    _canvasGroup = group,
+                    _button = button,
+                    _face = rect.GetAllInChildren<Image>().First(),
+                    _colors = BundleColors,
+                });
+            }),
+        })
+        .With(new ShopOfferButtonFactory
+        {
+            productTemplate = Scenes.BuildTemplate(() =>
+            {
+                var rect = FatButton(out var button, Paint.Magenta, Icon(ResourceModels.Gold.Icon, 80f), Label("trader_gems_key", TextStyle.Bold))
+                    .Sized(300f, 130f).Named("Gems trader button");
+                return rect.Add(new ShopOfferButton { _canvasGroup = rect.SceneObject.GetOrAdd<CanvasGroup>(), _button = button });
+            }),
+        })
+        .With(new ResourceSpecialOfferButtonFactory
+        {
+            productTemplate = Scenes.BuildTemplate(() =>
+            {
+                var rect = FatButton(out var button, Theme.Blue, View3D(out var view, 120f), Label("trader_offer_key", TextStyle.Bold))
+                    .Sized(320f, 140f).Named("Resource trader button");
+                return rect.Add(new ResourceSpecialOfferButton
+                {
+                    _canvasGroup = rect.SceneObject.GetOrAdd<CanvasGroup>(),
+                    _button = button,
+                    _ui3DScene = view,
+                    _face = rect.GetAllInChildren<Image>().First(),
+                    _colors = OfferColors,
+                });
+            }),
+        })
+        .With(new ResourceOfferButtonFactory { productTemplate = Scenes.BuildTemplate(() => (ResourceOfferButton)AmountButton(pack: false)) })
+        .With(new ResourcePackOfferButtonFactory { productTemplate = Scenes.BuildTemplate(() => (ResourcePackOfferButton)AmountButton(pack: true)) });
+
+    private static FloatingButton AmountButton(bool pack)
+    {
+        var rect = Layers(Theme.ButtonWidth, Theme.ButtonHeight + 70f,
+                Pill(Icon(out var icon, null, 64f), Text(out var amount, "", TextStyle.Bold)).At(Alignment.UpperCenter),
+                TicketOrAdButton(out var module, "resource_offer_take_key").Sized(Theme.ButtonWidth, Theme.ButtonHeight)
+                    .At(Alignment.LowerCenter))
+            .Named(pack ? "Resource pack button" : "Resource offer button");
+        var group = rect.SceneObject.GetOrAdd<CanvasGroup>();
+        return pack
+            ? rect.Add(new ResourcePackOfferButton { _canvasGroup = group, _icon = icon, _text = amount, _ticketRewardedVideoButtonModule = module })
+            : rect.Add(new ResourceOfferButton { _canvasGroup = group, _icon = icon, _text = amount, _ticketRewardedVideoButtonModule = module });
     }
 }

@@ -59,7 +59,7 @@ public sealed class TeleportTests : HeroTest
         Assert.Equal(paidBefore, Target._view!.IsActive);
 
         Save.AddResource(Bag, ResourceType.Wood, 8, null, force: true);
-        Save.AddResource(Bag, ResourceType.Shell, 2, null, force: true);
+        Save.AddResource(Bag, ResourceType.Stone, 4, null, force: true);
         MoveHero(-6f, -3f, ticks: 240);
         Assert.True(Target._view.IsActive);
     }

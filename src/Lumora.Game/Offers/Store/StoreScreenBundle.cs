@@ -40,7 +40,8 @@ internal sealed class StoreScreenBundle : Component
 
     public string ProductId { get => _purchaseButton.ProductId; set => _purchaseButton.ProductId = value; }
 
-    public bool IsReady() => _view.IsReady();
+    /// <summary>A bundle without a picture has nothing to wait for.</summary>
+    public bool IsReady() => !_view.SceneObject.IsActive || _view.IsReady();
 
     public void Initialize(
         IAPStoreBundleSettings? bundleSettings, string source, Action<bool>? callback, float flareDelay, string placement)

@@ -51,18 +51,18 @@ internal sealed partial class GameSession
         UpdateBattlePasses();
     }
 
+    /// <summary>An offer counts as shown once its screen stands, not when it is asked for.</summary>
     public void ShowIapOffer(string productId, string source)
     {
-        if (source == MissionSource)
-            _save.TimeOfferWasShown(productId);
-
         if (Tuning.IAPStoreSettings.GetOfferResourcesSettings(productId) is { } offer)
         {
-            if (!Tuning.IsOfferDisabledInScreen(productId))
-                _save.SpecialOfferWasShown(productId);
-
             ResourceOfferScreen.Show(new ResourceOfferScreen.Parameters(offer, source, ResourceSpecialOfferColor.Blue),
-                result => OnOfferClosed(productId, result?.Purchased == true));
+                result => OnOfferClosed(productId, result?.Purchased == true), shownCallback: _ =>
+                {
+                    WasShown();
+                    if (!Tuning.IsOfferDisabledInScreen(productId))
+                        _save.SpecialOfferWasShown(productId);
+                });
             return;
         }
 
@@ -70,7 +70,13 @@ internal sealed partial class GameSession
         if (Tuning.IAPStoreSettings.GetBundleSettingsByID(productId) is { } bundle)
         {
             StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, source),
-                result => OnOfferClosed(productId, result?.Purchased == true));
+                result => OnOfferClosed(productId, result?.Purchased == true), shownCallback: _ => WasShown());
+        }
+
+        void WasShown()
+        {
+            if (source == MissionSource)
+                _save.TimeOfferWasShown(productId);
         }
     }
 

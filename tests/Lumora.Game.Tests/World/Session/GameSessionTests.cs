@@ -69,7 +69,7 @@ public sealed class GameSessionTests : RunningGameTest
         Settings.IapSettings._iapOfferConfigs.Add(new IapOfferConfig
         {
             _missionID = "Quest",
-            _iapProductId = "pack",
+            _iapProductId = "pack_stone",
             _offerTimeMinutes = 30f,
             _showOffer = show,
             _showForceOffer = force,
@@ -83,9 +83,14 @@ public sealed class GameSessionTests : RunningGameTest
         {
             Session.OnTutorialStarted("Quest");
             Assert.Equal(shown, reports.Count(report => report.ToString().Contains("iap_offer_forceshown")));
+
+            // An offer counts as shown once its screen stands.
+            TickSeconds(0.5f);
+            ResourceOfferScreen.Current?.Close(purchased: false);
+            TickUntil(() => ResourceOfferScreen.Current is null);
         }
 
-        Assert.Equal(!isBlocked, Save.IapOfferType == "pack");
+        Assert.Equal(!isBlocked, Save.IapOfferType == "pack_stone");
     }
 
     [Theory]

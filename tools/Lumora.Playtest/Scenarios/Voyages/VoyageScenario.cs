@@ -35,11 +35,11 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.Arm(save);
         save.SetMoney(600, null);
         save.MysteryIslandWasOpened(Deep);
-        foreach (var mission in (string[])["DI_46_GatherWood", "DI_46_NameIsland", "DI_46_CollectShells", "DI_46_RaiseGrove", "DI_46_PickBananas"])
+        foreach (var mission in (string[])["DI_46_GatherWood", "DI_46_NameIsland", "DI_46_RaiseGrove", "DI_46_PickBananas"])
             save.SetMissionCompleted(mission);
         foreach (var product in (string[])["Cell_DI_Grove", "Cell_DI_Cliffs", "Cell_DI_Lair"])
             save.ForcePurchaseProduct(product, product, permanently: false);
-        foreach (var (type, count) in new[] { (ResourceType.Banana, 16), (ResourceType.Shell, 4) })
+        foreach (var (type, count) in new[] { (ResourceType.Banana, 12) })
             save.AddResource(GameSaveData.PlayerStorage, type, count, null, force: true);
     }
 
@@ -153,9 +153,11 @@ internal sealed partial class VoyageScenario : Scenario
     {
         Complete("DI_46_RaiseCliffs");
         Complete("DI_46_BreakStone");
+        Stage.Persist(() => Stage.Gather(ResourceType.Banana, () => Bag(ResourceType.Banana) >= 4));
         Stage.Persist(() => Stage.Buy("DI_TridentShrine"));
         Complete("DI_46_TakeTrident");
         Complete("DI_46_RaiseLair");
+        Stage.Persist(() => Stage.Gather(ResourceType.Stone, () => Bag(ResourceType.Stone) >= 4));
         Complete("DI_46_OpenTeleport");
         var target = TeleportTarget.Instance;
         Expect(target._view!.IsActive, "the far pad to appear");

@@ -4,7 +4,7 @@ namespace Lumora.State;
 
 /// <summary>The production clock of a mine, a factory or a delivery, which keeps running while the game is closed.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-internal sealed class ResourceMineContainer
+internal class ResourceMineContainer
 {
     [JsonProperty] private DateTime _lastInerationTime = SavedTime.Latest;
 

@@ -1,0 +1,4 @@
+namespace Lumora.Offers;
+
+/// <summary>The resource packs' floating buttons.</summary>
+internal sealed class ResourcePackOfferButtonFactory : Factory<ResourcePackOfferButtonFactory, ResourcePackOfferButton>;

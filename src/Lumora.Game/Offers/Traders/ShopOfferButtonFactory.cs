@@ -1,0 +1,4 @@
+namespace Lumora.Offers;
+
+/// <summary>The plain trader buttons.</summary>
+internal sealed class ShopOfferButtonFactory : Factory<ShopOfferButtonFactory, ShopOfferButton>;

@@ -1,0 +1,4 @@
+namespace Lumora.Offers;
+
+/// <summary>The bundle traders' floating buttons.</summary>
+internal sealed class SpecialOfferButtonFactory : Factory<SpecialOfferButtonFactory, SpecialOfferButton>;

@@ -1,0 +1,169 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// The settlement's buildings, by input alone from a game that has come as far as them: the trade port bought, its first ship
+/// bought and sent on a voyage, brought home across quits and a moved clock, hurried with a ticket, and upgraded.
+/// </summary>
+internal sealed class SettlementScenario : Scenario
+{
+    private const string FirstShip = "TradeShip_1";
+
+    public override string Name => "settlement";
+
+    private static GameSaveData Save => GameSaveData.Instance;
+
+    private static TradePortShipContainer Ship => Save.GetTradePortShipContainer(FirstShip);
+
+    private static TradePortOrderContainer Dock =>
+        Scenes.Find<TradePort>()?.GetContainer(0) ?? throw new PlaytestException("There is no trade port.");
+
+    protected override void Run()
+    {
+        Step("buy the port's land and its office", () =>
+        {
+            Stage.PlayFrom("RaisePort", save =>
+            {
+                var bag = save.GetStorage(GameSaveData.PlayerStorage);
+                bag.AddResource(ResourceType.WoodenPlank, 30, null);
+                bag.AddResource(ResourceType.StoneBrick, 20, null);
+                save.SetMoney(5000, null);
+                save.SetTickets(2, null);
+            });
+            Stage.BeginPlay();
+            Stage.Buy("Cell_Port");
+            ClaimReward();
+            Stage.Buy("TradePort");
+            ClaimReward();
+            Shot("port");
+        });
+        Step("buy the first ship, watch it come in, and read how the port works", BuyFirstShip);
+        Step("fill the ship's order, take the pay and see it sail", FillOrder);
+        Step("buy capacity while it is away, quit, and find it still away with nothing paid twice", QuitWhileAway);
+        Step("hurry the voyage with a ticket", HurryWithTicket);
+        Step("come back later to the ship in port with a bigger order", ComeBackLater);
+        Step("upgrade its sails and buy the second ship", UpgradeAndBuyMore);
+    }
+
+    /// <summary>What he would have gathered meanwhile, in his bag at once.</summary>
+    private static void Give(ResourceType type, int amount) =>
+        Save.GetStorage(GameSaveData.PlayerStorage).AddResource(type, amount, "scenario");
+
+    private void ClaimReward()
+    {
+        var card = GameSession.Instance._taskCard._rewardViewButton;
+        Stage.WaitUntil(() => Stage.CanClick(card), "the mission's reward", seconds: 30f);
+        Stage.Click(card);
+        Stage.Wait(1f);
+        Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera's tour", seconds: 20f);
+    }
+
+    private TradePortUpgradeScreen OpenUpgrades()
+    {
+        var pad = Scenes.Find<TradePortUpgradeScreenTrigger>()!;
+        Stage.Persist(() => Stage.WalkTo(pad, until: () => TradePortUpgradeScreen.Current is not null));
+        var screen = Stage.WaitFor(() => TradePortUpgradeScreen.Current, "the trade port's screen");
+        WaitUntil(() => screen.TakesInput);
+        return screen;
+    }
+
+    private void CloseUpgrades()
+    {
+        Stage.Click(TradePortUpgradeScreen.Current!._popup.CloseButton!);
+        WaitUntil(() => TradePortUpgradeScreen.Current is null);
+    }
+
+    private void BuyFirstShip()
+    {
+        Expect(!Dock.SceneObject.IsActive, "no dock before a ship is bought");
+        var screen = OpenUpgrades();
+        Shot("ships");
+        var money = Save.GetMoney();
+        Stage.Click(screen.Views[0].PriceButton.Button);
+        WaitUntil(() => Save.PortProduction.LevelIndex == 1);
+        ExpectEqual(money - 300, Save.GetMoney());
+        var info = Stage.WaitFor(() => TradePortInfoScreen.Current, "the port's info", seconds: 20f);
+        Expect(Dock.SceneObject.IsActive, "the new ship's dock");
+        WaitUntil(() => info.TakesInput);
+        Shot("info");
+        Stage.Click(info._nextButton);
+        WaitUntil(() => TradePortInfoScreen.Current is null && Save.TradePortInfoWasShown);
+        Stage.WaitUntil(() => Dock.Receiver.SceneObject.IsActive, "the order's pad", seconds: 30f);
+    }
+
+    private void FillOrder()
+    {
+        var order = Ship.CurrentOrder;
+        var amount = Save.GetOrderCapacity(FirstShip);
+        ExpectEqual(10, amount);
+        Give(order, amount);
+        var money = Save.GetMoney();
+        Stage.WalkTo(Dock.Receiver.Transform.Position, until: () => Dock.IsAway);
+        Stage.WaitUntil(() => Dock.IsAway, "the order to be paid", seconds: 20f);
+        Expect(Ship.Sailed == true, "the ship to be marked as sailed");
+        var pay = amount * GameSettings.Instance.GetPortRewardAmount(order);
+        Stage.WaitUntil(() => Save.GetMoney() >= money + pay, "the ship's pay", seconds: 20f);
+        Stage.Wait(2f);
+        Shot("sailing");
+        Stage.WaitUntil(() => Dock.WaitingButton is { } button && button.SceneObject.IsActive, "the waiting button");
+    }
+
+    private void QuitWhileAway()
+    {
+        var screen = OpenUpgrades();
+        Stage.Click(screen.Views[0].CapacityView._priceButtonModule.Button);
+        WaitUntil(() => Ship.Capacity.LevelIndex == 1);
+        CloseUpgrades();
+
+        var money = Save.GetMoney();
+        Stage.Restart(TimeSpan.FromMinutes(2));
+        Stage.WaitForLevel();
+        Stage.BeginPlay();
+        Stage.Wait(1f);
+        Expect(Dock.IsAway, "the ship to be still at sea after the quit");
+        Expect(!Dock.Receiver.SceneObject.IsActive, "no order while the ship is away");
+        ExpectEqual(money, Save.GetMoney());
+    }
+
+    private void HurryWithTicket()
+    {
+        // Past the pets' bed, which asks him to choose one.
+        Stage.Persist(() => Stage.WalkTo(Dock.Transform.Position, within: 0.6f));
+        Stage.Wait(1f);
+        var (before, tickets) = (Ship.Timer, Save.GetTickets());
+        Stage.Click(Dock.WaitingButton!._button);
+        var screen = Stage.WaitFor(() => ShipWaitingScreen.Current, "the waiting screen");
+        WaitUntil(() => screen.TakesInput);
+        Shot("at-sea");
+        Stage.TakeReward(screen._timeReduceRewardedButton.TicketRewardedVideoButtonModule);
+        WaitUntil(() => ShipWaitingScreen.Current is null);
+        Expect(Ship.Timer >= before + GameSettings.Instance.ReduceShipWaitingTimeValue, "the voyage to be shorter");
+        ExpectEqual(tickets - 1, Save.GetTickets());
+        Stage.Wait(0.5f);
+        Expect(!Dock.WaitingButton!._button.SceneObject.IsActive, "no second speed-up before the cooldown");
+    }
+
+    private void ComeBackLater()
+    {
+        Stage.Restart(TimeSpan.FromMinutes(10));
+        Stage.WaitForLevel();
+        Stage.BeginPlay();
+        Stage.WaitUntil(() => !Dock.IsAway && Dock.Receiver.SceneObject.IsActive, "the ship back at its dock", seconds: 30f);
+        Expect(Ship.Sailed == false, "the voyage to be over");
+        ExpectEqual(15, Dock.Receiver.ResourceSets[0].Count);
+        Shot("back");
+    }
+
+    private void UpgradeAndBuyMore()
+    {
+        var screen = OpenUpgrades();
+        Stage.Click(screen.Views[0].SpeedView._priceButtonModule.Button);
+        WaitUntil(() => Ship.Speed.LevelIndex == 1);
+        ExpectEqual(8f * 60f, Ship.Interval);
+        Stage.Click(screen.Views[1].PriceButton.Button);
+        WaitUntil(() => Save.PortProduction.LevelIndex == 2);
+        WaitUntil(() => Dock.SceneObject.IsActive && Scenes.Find<TradePort>()!.GetContainer(1)!.SceneObject.IsActive);
+        Expect(TradePortInfoScreen.Current is null, "the info only once");
+        Stage.Wait(4f);
+        Shot("two-ships");
+    }
+}

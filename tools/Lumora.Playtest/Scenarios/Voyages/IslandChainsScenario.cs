@@ -1,0 +1,69 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// The chains of the islands beyond the main one, from the landing to the last mission, by input alone: what the main
+/// island's player cannot do (the flag, a talk, the trident, the voyage home) is done here.
+/// </summary>
+internal sealed class IslandChainsScenario : Scenario
+{
+    public override string Name => "island-chains";
+
+    private static MissionsManager Missions => MissionsManager.Instance;
+
+    protected override void Run()
+    {
+        // The princess's chain ends at the Kraken, who holds her beyond her island, and this one stops at the bound Cthulhu,
+        // whose barrier the voyage opens.
+        foreach (var island in (string[])["DistantIsland_46_Fishing", "Princess_Island", "DistantIsland_4_Bamboo"])
+        {
+            Step($"land on {island}", () => Land(island));
+            while (Missions.CurrentMission is { Condition: not DefeatKrackenMissionCondition, Id: not CthulhuBound.MissionId } mission
+                   && Location.Instance.LevelName == island)
+                Step($"{island}: {mission.Id}", () => Complete(mission));
+        }
+    }
+
+    private void Land(string island)
+    {
+        Stage.Quit();
+        Stage.DataFolder = Stage.NewDataFolder();
+        Stage.Play(island, save =>
+        {
+            Stage.SkipTo(save, "SetSail");
+            Stage.Arm(save);
+            save.SetMoney(2000, null);
+        });
+        Stage.BeginPlay();
+        WaitUntil(() => Missions.CurrentMission is not null);
+    }
+
+    private void Complete(Mission mission)
+    {
+        var player = new Player(Stage);
+        switch (mission.Condition)
+        {
+            case IslandNameFlagMissionCondition:
+                Stage.WalkPast(Scenes.Find<ZazududuScreenTrigger>()!);
+                Stage.Click(Stage.WaitFor(() => Scenes.Find<FlagNameScreenButton>(), "the flag's button").Button);
+                Stage.Click(Stage.WaitFor(UIScreenLayout.FindScreen<ZazududuScreen>, "the flag editor").CloseButton);
+                break;
+            case ActionMissionCondition talk:
+                var spot = Scenes.FindAll<NPCTalkTrigger>().First(point => point._talkId == talk._actionId);
+                Stage.Persist(() => Stage.WalkTo(spot, within: 1f, until: () => UIScreenLayout.FindScreen<StartVavuvaScreen>() is not null));
+                Stage.ReadChat();
+                break;
+            case CollectTridentMissionCondition:
+                Stage.Persist(() => Stage.Gather(ResourceType.Banana, () => Stage.Carried(ResourceType.Banana) >= 4));
+                Stage.Persist(() => Stage.Gather(ResourceType.Stone, () => Stage.Carried(ResourceType.Stone) >= 10));
+                Stage.Persist(() => Stage.Buy("DI_TridentShrine"));
+                break;
+            case LeaveIslandMissionCondition:
+                Stage.Board(BaseGate.Instances.OfType<ShipGate>().First());
+                Stage.Land(GameSaveData.LevelName);
+                return;
+        }
+
+        player.Complete(mission);
+        Console.WriteLine($"      {player.Diary.Summary}");
+    }
+}
