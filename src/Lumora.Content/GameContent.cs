@@ -56,6 +56,7 @@ internal static class GameContent
         FlagContent.Register();
         IslandsMapContent.Register();
         TeleportContent.Register();
+        PortalScreenContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }
