@@ -55,6 +55,7 @@ internal static class GameContent
         FlagContent.Register();
         IslandsMapContent.Register();
         TeleportContent.Register();
+        PortalScreenContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Lumora.Desktop;
 
 /// <summary>The log on disk. Each entry is flushed; a new run, or a full file, moves it aside over the one before.</summary>
-internal sealed class LogFile : IDisposable
+internal sealed partial class LogFile : IDisposable
 {
     public const string Name = "lumora.log";
     public const string PreviousName = "lumora.previous.log";
@@ -28,7 +29,9 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var line = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
+        // Some lines carry colour tags for the in-game log page; a text file shows them as clutter.
+        var text = Markup().Replace(entry.ToString(), "");
+        var line = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {text}\n"));
         lock (_gate)
         {
             try
@@ -61,4 +64,7 @@ internal sealed class LogFile : IDisposable
             File.Move(path, Path.Combine(_folder, PreviousName), overwrite: true);
         _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
+
+    [GeneratedRegex("</?(?:color|b|i|size)(?:=[^<>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex Markup();
 }

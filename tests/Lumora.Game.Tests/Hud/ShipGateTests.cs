@@ -7,7 +7,7 @@ public sealed class ShipGateTests : HeroTest
 
     public ShipGateTests() => Tune("""{ "_enemySettings": { "_distantIslandCooldown": 600 } }""");
 
-    private static ShipGate Ship => BaseGate.Instances.OfType<ShipGate>().Single();
+    private static ShipGate Ship => BaseGate.Instances.OfType<ShipGate>().Single(ship => !ship.IsRaidShip);
     private static int Maps => Save.GetResource(Bag, ResourceType.Map);
 
     [Theory]

@@ -180,6 +180,25 @@ public sealed class StoreTests : PurchaseTest
     }
 
     [Fact]
+    public void A_bundle_counts_the_rewards_given_without_a_card_towards_its_filler()
+    {
+        var store = OpenStore();
+        var bundle = new IAPStoreBundleSettings
+        {
+            _bundleType = IAPStoreBundleType.FactoryPack,
+            _rewards =
+            [
+                .. new[] { ResourceType.Money, ResourceType.Wood, ResourceType.Stone, ResourceType.Ticket }.Select(type =>
+                    new StoreScreenRewardSettings { RewardType = RewardType.Resource, ResourceType = type, Amount = 10 }),
+                new StoreScreenRewardSettings { RewardType = RewardType.Bag, ResourceType = ResourceType.None, Id = "steel_sword_new" },
+            ],
+        };
+        var widget = store._bundleTemplates[0].Clone(store.BundleCarousel.Content);
+        widget.Initialize(bundle, "test", callback: null, flareDelay: 0f, "IAPStore");
+        Assert.Equal((4, true), (widget.Cards.Count, widget._filler!.IsActiveSelf));
+    }
+
+    [Fact]
     public void Money_that_is_short_opens_the_store_at_its_coins()
     {
         NotEnough.Money();

@@ -32,7 +32,7 @@ internal abstract class BaseGate : Component
         entered?.Invoke();
         var manager = GameManager.Instance;
         manager.CurrentLevelName = TargetLevel;
-        Log.Info($"Start {manager.CurrentLevelName}");
+        Log.Info($"<color=green>Start {manager.CurrentLevelName}</color>");
         manager.RestartLevel(new GameSession.Parameters(EnemyLevelMode.Default, TransitionSplashStyle));
     }
 

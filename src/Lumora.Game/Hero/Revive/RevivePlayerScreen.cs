@@ -26,7 +26,7 @@ internal sealed class RevivePlayerScreen
     private bool _resourceButtonAvailable;
     private ResourceSet _resourceSetPrice = ResourceSet.Create();
     private float _time = 5f;
-    private ResourceStorageContainer? _followedStorage;
+    private StorageWatch? _watch;
 
     private (string Ad, string Ticket) Placements => _parameters?.BattleAreaType switch
     {
@@ -97,8 +97,8 @@ internal sealed class RevivePlayerScreen
         if (!_resourceButtonAvailable)
             return;
 
-        _followedStorage = GameSaveData.Instance.GetStorage(GameSaveData.PlayerStorage);
-        _followedStorage.ResourceUpdated += OnResourceUpdated;
+        _watch?.Dispose();
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
         _resourceSetPrice = GameSettings.Instance.GetReviveResourceButtonPrice(area);
         _resourceButton.Initialize(_resourceSetPrice.Type, _resourceSetPrice.Count, Placements.Ticket);
         _resourceButton.SuccessPurchase += Accept;
@@ -110,7 +110,8 @@ internal sealed class RevivePlayerScreen
     {
         _closeButton.OnClick -= Decline;
         _ticketRewardedVideoButtonModule.TicketAdUseCompleted -= OnTicketAdUseCompleted;
-        _followedStorage?.ResourceUpdated -= OnResourceUpdated;
+        _watch?.Dispose();
+        _watch = null;
         _resourceButton.SuccessPurchase -= Accept;
         _resourceButton.NotEnough -= OnNotEnough;
     }

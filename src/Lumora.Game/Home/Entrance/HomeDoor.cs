@@ -76,8 +76,9 @@ internal sealed class HomeDoor : FactoryProduct
             case HomeDoorType.HomeEntering:
                 location.StoredPlayerCurrentPosition = outside;
                 manager.CurrentLevelName = HomeLevelName;
-                var offset = _roomType switch { HomeRoomType.SideRightRoom => -1, HomeRoomType.SideLeftRoom => 1, _ => 0 };
-                location.StoredPlayerCurrentPosition = CalculatePosition(-forward, offset) - forward * 2f;
+                // The home is always entered into its first room, which lies level with the door.
+                var entry = CalculatePosition(-forward, VerticalOffsetOf(HomeRoomType.DefaultRoom));
+                location.StoredPlayerCurrentPosition = entry - forward * 2f;
                 break;
         }
 
@@ -85,6 +86,9 @@ internal sealed class HomeDoor : FactoryProduct
     }
 
     protected override void OnCreate() => _trigger.Triggered += Enter;
+
+    private static int VerticalOffsetOf(HomeRoomType room) =>
+        room switch { HomeRoomType.SideRightRoom => -1, HomeRoomType.SideLeftRoom => 1, _ => 0 };
 
     private static bool IsAlong(Vector3 direction, Vector3 axis) => Vector3.DistanceSquared(direction, axis) < 1e-10f;
 }

@@ -171,14 +171,9 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
         _trigger = Require<InteriorObjectTrigger>();
         _meshRenderers = GetAllInChildren<MeshRenderer>(includeInactive: true);
         _collider = Require<BoxCollider>();
+        // A little shorter about its middle, so that it sits on a table without touching it.
         if (Tag == HomeRoomSet.TabletopTag)
-        {
-            var size = _collider.Size;
-            (_collider.Size, _collider.Center) = (size with { Y = MathF.Max(0.1f, size.Y - 0.1f) }, _collider.Center with
-            {
-                Y = _collider.Center.Y - (size.Y - MathF.Max(0.1f, size.Y - 0.1f)) / 2f,
-            });
-        }
+            _collider.Size = _collider.Size with { Y = MathF.Max(0.1f, _collider.Size.Y - 0.1f) };
 
         if (_obstacle is null && Tag != HomeRoomSet.WallTag && !_isCarpet)
         {
@@ -223,7 +218,7 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
             yield break;
 
         var model = Transform.Children[0];
-        for (var t = 0f; t < _bounceTime; t += Time.Delta)
+        for (var t = Time.Delta; t < _bounceTime; t += Time.Delta)
         {
             model.LocalScale = new Vector3(_bounceCurve?.Evaluate(t) ?? 1f);
             yield return Wait.Frame;

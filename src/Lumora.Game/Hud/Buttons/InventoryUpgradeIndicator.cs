@@ -9,6 +9,7 @@ internal sealed class InventoryUpgradeIndicator : Component
 
     private GameSaveData _save = null!;
     private bool _isDirty;
+    private StorageWatch? _watch;
 
     protected override void OnCreate() => _upgradeIndicator.SetActive(false);
 
@@ -17,7 +18,7 @@ internal sealed class InventoryUpgradeIndicator : Component
     {
         (_save, _isDirty) = (GameSaveData.Instance, true);
         _save.InventoryItemEquipped += OnItemEquipped;
-        _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
         StartRoutine(UpdateRoutine());
     }
 
@@ -25,7 +26,7 @@ internal sealed class InventoryUpgradeIndicator : Component
     {
         StopAllRoutines();
         _save.InventoryItemEquipped -= OnItemEquipped;
-        _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch?.Dispose();
     }
 
     private IEnumerable<Wait> UpdateRoutine()

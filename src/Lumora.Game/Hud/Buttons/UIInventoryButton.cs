@@ -16,6 +16,7 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
     private bool _showBadge;
     private int _oldTotal;
     private Motion _playing;
+    private StorageWatch? _watch;
 
     private enum Motion { Gain, Sell, Full }
 
@@ -64,14 +65,14 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
 
     protected override void OnEnable()
     {
-        _save.SubscribeResourceUpdatedEvent(Bag, OnResourceUpdated);
+        _watch = new StorageWatch(Bag, OnResourceUpdated);
         _save.SubscribeResourceLimitUpdatedEvent(Bag, OnLimitUpdated);
         _save.PlayerCharacterBackpackChanged += SetIcon;
     }
 
     protected override void OnDisable()
     {
-        _save.UnsubscribeResourceUpdatedEvent(Bag, OnResourceUpdated);
+        _watch?.Dispose();
         _save.UnsubscribeResourceLimitUpdatedEvent(Bag, OnLimitUpdated);
         _save.PlayerCharacterBackpackChanged -= SetIcon;
     }

@@ -10,6 +10,7 @@ internal sealed class LevelProgressLock : DeferredBehaviour, ISaveFollower
     private GameSaveData? _save;
     private ResourceSet _price = ResourceSet.Create();
     private string? _receiverStorageId;
+    private StorageWatch? _watch;
 
     public void ReinitGameSave()
     {
@@ -51,10 +52,8 @@ internal sealed class LevelProgressLock : DeferredBehaviour, ISaveFollower
         if (receiver == _receiverStorageId)
             return;
 
-        if (_receiverStorageId is not null)
-            _save!.UnsubscribeResourceUpdatedEvent(_receiverStorageId, OnPaid);
-        if ((_receiverStorageId = receiver) is not null)
-            _save!.SubscribeResourceUpdatedEvent(_receiverStorageId, OnPaid);
+        _watch?.Dispose();
+        _watch = (_receiverStorageId = receiver) is not null ? new StorageWatch(_receiverStorageId, OnPaid) : null;
     }
 
     private void FocusMine()

@@ -8,6 +8,7 @@ internal sealed class UIResourceUpdateBounce : Component
     private GameSaveData _save = null!;
     private float _bounceRoutineTimer;
     private Routine? _bounceRoutine;
+    private StorageWatch? _watch;
 
     public void Bounce()
     {
@@ -18,10 +19,10 @@ internal sealed class UIResourceUpdateBounce : Component
     protected override void OnEnable()
     {
         (_save, _bounceRoutine) = (GameSaveData.Instance, null);
-        _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
     }
 
-    protected override void OnDisable() => _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+    protected override void OnDisable() => _watch?.Dispose();
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement)
     {

@@ -13,6 +13,7 @@ internal sealed class HealButton : Component
     [Serialized] internal Color _zeroColor = new(1f, 0f, 0f);
 
     private GameSaveData _save = null!;
+    private StorageWatch? _watch;
 
     public int Count
     {
@@ -40,7 +41,7 @@ internal sealed class HealButton : Component
     {
         _save = GameSaveData.Instance;
         _button.Clicked += Heal;
-        _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
         Count = _save.GetResource(GameSaveData.PlayerStorage, ResourceType.HealthPotion);
         PlayerCharacter.Attacked += OnPlayerCharacterAttacked;
     }
@@ -49,7 +50,7 @@ internal sealed class HealButton : Component
 
     protected override void OnDestroy()
     {
-        _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch?.Dispose();
         PlayerCharacter.Attacked -= OnPlayerCharacterAttacked;
     }
 

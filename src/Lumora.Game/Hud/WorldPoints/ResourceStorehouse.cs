@@ -17,9 +17,9 @@ internal sealed class ResourceStorehouse : Component
     protected override void OnEnable()
     {
         Capacity?.Subscribe(OnCapacityChanged);
-        _watch = new StorageWatch(_resourceStorage.Id, OnResourceUpdated, withCurrencies: false);
+        _watch = new StorageWatch(_resourceStorage.Id, (type, count, _, _) => Show(type, count));
         foreach (var counter in _counters)
-            OnResourceUpdated(counter.ResourceType, _resourceStorage.GetResource(counter.ResourceType));
+            Show(counter.ResourceType, _resourceStorage.GetResource(counter.ResourceType));
     }
 
     protected override void OnDisable()
@@ -34,7 +34,7 @@ internal sealed class ResourceStorehouse : Component
         _placeholder?.Text.Text = $"0 / {(int)value}";
     }
 
-    private void OnResourceUpdated(ResourceType type, int count)
+    private void Show(ResourceType type, int count)
     {
         foreach (var counter in _counters.Where(counter => counter.ResourceType == type))
             counter.SceneObject.SetActive(count != 0);

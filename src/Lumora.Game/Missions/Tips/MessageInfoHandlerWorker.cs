@@ -8,6 +8,7 @@ internal sealed class MessageInfoHandlerWorker : MessageInfoHandler
     /// <summary>Without one, the level's.</summary>
     [Serialized] internal string? _commonStorageName;
 
+    private StorageWatch? _watch;
     private string Storage =>
         string.IsNullOrEmpty(_commonStorageName) ? _commonStorageName = Location.Instance.CommonStorageName : _commonStorageName;
 
@@ -16,12 +17,13 @@ internal sealed class MessageInfoHandlerWorker : MessageInfoHandler
     protected override void OnEnable()
     {
         base.OnEnable();
-        GameSaveData.Instance.SubscribeResourceUpdatedEvent(Storage, OnStorageUpdated);
+        _watch = new StorageWatch(Storage, OnStorageUpdated);
     }
 
     protected override void OnDisable()
     {
-        GameSaveData.NullableInstance?.UnsubscribeResourceUpdatedEvent(Storage, OnStorageUpdated);
+        _watch?.Dispose();
+        _watch = null;
         HideMessage();
         base.OnDisable();
     }

@@ -127,16 +127,19 @@ internal sealed partial class RemoteOffersManager : Singleton<RemoteOffersManage
                 case OfferSyncStatus.Added:
                     TryAddSyncOffer(offer, maxOffers, offerCanBeShown: true, shouldCreateButton: true);
                     break;
-                case OfferSyncStatus.Updated:
-                    if (TryGetButton(offer.Id, out var old))
-                        RemoveButton(old);
-                    TryAddSyncOffer(offer, maxOffers, offerCanBeShown: false, shouldCreateButton: true);
-                    break;
                 default:
-                    TryAddSyncOffer(offer, maxOffers, offerCanBeShown: false, shouldCreateButton: !IsButtonExists(offer.Id));
+                    UpdateExistedOffer(offer, item.Status, maxOffers);
                     break;
             }
         }
+    }
+
+    /// <summary>A changed offer gets a fresh button; an unchanged one keeps its own, or gets one if it has none.</summary>
+    private void UpdateExistedOffer(RemoteOffer offer, OfferSyncStatus status, int maxOffers)
+    {
+        if (status == OfferSyncStatus.Updated && TryGetButton(offer.Id, out var old))
+            RemoveButton(old);
+        TryAddSyncOffer(offer, maxOffers, offerCanBeShown: false, shouldCreateButton: !IsButtonExists(offer.Id));
     }
 
     /// <summary>

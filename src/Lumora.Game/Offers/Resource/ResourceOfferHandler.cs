@@ -16,7 +16,7 @@ internal sealed class ResourceOfferHandler : ResourceCollectorTrigger, OfferCall
     private ResourceOfferConfig? _config;
     private ResourceOfferButton? _resourceOfferButton;
     private Routine? _interactionCoroutine;
-    private readonly List<string> _subscribed = [];
+    private readonly List<StorageWatch> _watches = [];
 
     public Transform SpawnPoint => _spawnPoint ?? Transform;
     public Transform Anchor => _anchor ?? Transform;
@@ -50,10 +50,7 @@ internal sealed class ResourceOfferHandler : ResourceCollectorTrigger, OfferCall
         foreach (var storage in new[] { _linkededRourceStorage }.Concat(_linkedResourceStorages))
         {
             if (storage.Exists() && storage.Id is { Length: > 0 } id)
-            {
-                Save.SubscribeResourceUpdatedEvent(id, OnResourceUpdated);
-                _subscribed.Add(id);
-            }
+                _watches.Add(new StorageWatch(id, OnResourceUpdated));
         }
 
         Save.LastResourceOfferTimeWasChanged += UpdateButtonState;
@@ -61,9 +58,8 @@ internal sealed class ResourceOfferHandler : ResourceCollectorTrigger, OfferCall
 
     protected override void OnDisable()
     {
-        foreach (var id in _subscribed)
-            Save.UnsubscribeResourceUpdatedEvent(id, OnResourceUpdated);
-        _subscribed.Clear();
+        _watches.ForEach(watch => watch.Dispose());
+        _watches.Clear();
         if (GameSaveData.NullableInstance is { } save)
             save.LastResourceOfferTimeWasChanged -= UpdateButtonState;
         this.TryKillRoutine(ref _interactionCoroutine);

@@ -15,6 +15,10 @@ internal class ResourceReward(Sprite? icon, ResourceType resourceType, int amoun
     {
         GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, resourceType, amount, rewardPlacement, force: true);
 
+        // A hero out of sight, as aboard his boat, takes no pickup: they would lie where he stepped off, already paid.
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { SceneObject.IsActive: true })
+            return;
+
         const ResourceBehaviourType flags =
             ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWaste | ResourceBehaviourType.AlreadyCredited;
         var period = MathF.Max(0.03f / Math.Max(amount / 20, 1), 0.01f);

@@ -11,6 +11,7 @@ internal sealed class PassUnlockScreen : PopupScreen<PassUnlockScreen, PassUnloc
     [Serialized] internal DadidButton? _touchBlocker;
 
     private Input? _input;
+    private StorageWatch? _watch;
 
     public static PassUnlockScreen? Current => UIScreenLayout.FindScreen<PassUnlockScreen>();
 
@@ -20,7 +21,8 @@ internal sealed class PassUnlockScreen : PopupScreen<PassUnlockScreen, PassUnloc
 
     public override void Close(Result result = default!)
     {
-        GameSaveData.NullableInstance?.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch?.Dispose();
+        _watch = null;
         base.Close(result ?? new Result(UnlockPaid: false));
     }
 
@@ -44,7 +46,8 @@ internal sealed class PassUnlockScreen : PopupScreen<PassUnlockScreen, PassUnloc
         }
 
         _resourceButton.Initialize(price.Type, price.Count, Placement);
-        GameSaveData.Instance.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch?.Dispose();
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
         RefreshPrice();
         base.OnLoaded(parameters);
     }

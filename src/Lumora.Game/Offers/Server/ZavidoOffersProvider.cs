@@ -57,6 +57,11 @@ internal sealed class ZavidoOffersProvider : IOffersProvider, IDisposable
 
     public IOffer? CreateOffer(JObject rawData) => _factory(rawData);
 
+    /// <summary>A factory for a configuration whose offers need nothing beyond their loot and data types.</summary>
+    public static IOffer OffersDefaultFactory<TLoot, TData>(JObject rawData)
+        where TLoot : class
+        where TData : class => new ZavidoOffer<TLoot, TData>(rawData);
+
     public void ResetAuthToken() => _token = null;
 
     public void Dispose() => _http.Dispose();

@@ -3,7 +3,7 @@ namespace Lumora.Offers;
 /// <summary>One bundle as a card: its caption, its model, a small card for each reward, its sale label and its button.</summary>
 internal sealed class StoreScreenBundle : Component
 {
-    private const int CardsBeforeFiller = 4;
+    private const int RewardsBeforeFiller = 4;
 
     [Serialized] internal required UI3DScene _view;
     [Serialized] internal UI3DSceneOutline? _outline;
@@ -56,7 +56,7 @@ internal sealed class StoreScreenBundle : Component
 
         if (_filler is not null)
         {
-            _filler.SetActive(_cards.Count > CardsBeforeFiller);
+            _filler.SetActive(_rewards.Count > RewardsBeforeFiller);
             _filler.Transform.SetAsLastSibling();
         }
 

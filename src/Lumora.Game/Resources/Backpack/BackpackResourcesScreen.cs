@@ -52,7 +52,7 @@ internal sealed class BackpackResourcesScreen
         ApplyTabOptions();
         AddLines(_rows);
         Refresh();
-        _watch = new StorageWatch(Bag, (_, _) => Refresh(), withCurrencies: false);
+        _watch = new StorageWatch(Bag, (_, _, _, _) => Refresh());
         base.OnLoaded(parameters);
     }
 

@@ -16,7 +16,7 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
 
     private readonly List<InventoryElement> _elements = [];
     private readonly List<ResourceType> _chosenTypes = [];
-    private ResourceStorageContainer? _followed;
+    private StorageWatch? _watch;
 
     public ContainerPageType ContainerType => _containerType;
     public string StorageName => _containerType.StorageName;
@@ -63,15 +63,15 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
     protected override void OnEnable()
     {
         _button.OnClick += MoveChosen;
-        _followed = Save.GetStorage(StorageName);
-        _followed.ResourceUpdated += OnResourceUpdated;
+        _watch = new StorageWatch(StorageName, OnResourceUpdated);
         RefreshContent(reset: true);
     }
 
     protected override void OnDisable()
     {
         _button.OnClick -= MoveChosen;
-        _followed?.ResourceUpdated -= OnResourceUpdated;
+        _watch?.Dispose();
+        _watch = null;
         Tween.KillAll(this);
     }
 

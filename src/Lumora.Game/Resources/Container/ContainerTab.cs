@@ -15,7 +15,7 @@ internal sealed class ContainerTab : Component
     [Serialized] internal Color _activeLightBackColor = Color.White;
     [Serialized] internal Color _activeCounterTextColor = Color.White;
 
-    private ResourceStorageContainer? _storage;
+    private StorageWatch? _watch;
 
     public event Action<ContainerPageType>? TabWasPressed;
 
@@ -35,14 +35,13 @@ internal sealed class ContainerTab : Component
 
     protected override void OnEnable()
     {
-        _storage = GameSaveData.Instance.GetStorage(StorageName);
-        _storage.ResourceUpdated += OnResourceUpdated;
+        _watch = new StorageWatch(StorageName, OnResourceUpdated);
         UpdateCounter();
     }
 
-    protected override void OnDisable() => _storage?.ResourceUpdated -= OnResourceUpdated;
+    protected override void OnDisable() => _watch?.Dispose();
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => UpdateCounter();
 
-    private void UpdateCounter() => _counter.Text = $"{_storage!.ResourcesTotal} / {_storage.ResourcesLimit}";
+    private void UpdateCounter() => _counter.Text = $"{_watch!.Storage.ResourcesTotal} / {_watch.Storage.ResourcesLimit}";
 }

@@ -10,21 +10,21 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
     [Serialized] internal required ResourceStorage _resourceStorage;
     [Serialized] internal Animator? _animator;
 
-    private ResourceStorageContainer? _followed;
+    private StorageWatch? _watch;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         GameplayData.Instance.PlayerContainer.Subscribe(SetCapacity);
-        _followed = GameSaveData.Instance.GetStorage(ResourceStorage.ContainerStorageName);
-        _followed.ResourceUpdated += OnResourceUpdated;
+        _watch = new StorageWatch(ResourceStorage.ContainerStorageName, OnResourceUpdated);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         GameplayData.NullableInstance?.PlayerContainer.Unsubscribe(SetCapacity);
-        _followed?.ResourceUpdated -= OnResourceUpdated;
+        _watch?.Dispose();
+        _watch = null;
     }
 
     protected override void OnBeginInteraction(ResourceCollector collector)

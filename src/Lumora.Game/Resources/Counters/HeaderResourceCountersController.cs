@@ -14,7 +14,7 @@ internal sealed class HeaderResourceCountersController : DeferredBehaviour
 
     protected override void DeferredOnEnable()
     {
-        _watch = new StorageWatch(ResourceStorage.PlayerStorageName, Show);
+        _watch = new StorageWatch(ResourceStorage.PlayerStorageName, (type, count, _, _) => Show(type, count), withCurrencies: true);
         foreach (var type in (ResourceType[])[ResourceType.Money, ResourceType.Ticket, ResourceType.Gold, ResourceType.Scroll])
             Show(type, _watch.Save.GetResource(ResourceStorage.PlayerStorageName, type));
     }

@@ -54,11 +54,11 @@ internal sealed partial class LevelResourceCountersHandler : Component
 
     protected override void OnEnable()
     {
-        _watch = new StorageWatch(ResourceStorage.PlayerStorageName, (type, count) =>
+        _watch = new StorageWatch(ResourceStorage.PlayerStorageName, (type, count, _, _) =>
         {
             if (Show(type, count))
                 RecalculateSize();
-        });
+        }, withCurrencies: true);
         foreach (var type in CurrentIslandResources)
             Show(type, _watch.Save.GetResource(ResourceStorage.PlayerStorageName, type));
         RecalculateSize();

@@ -29,7 +29,7 @@ internal class ResourceCounter : ResourceIndicator
             return;
 
         ResourceType = _resourceType;
-        _watch = new StorageWatch(_enityId.Id, OnResourceUpdated, IsTrackingCurrency);
+        _watch = new StorageWatch(_enityId.Id, OnResourceUpdated, withCurrencies: IsTrackingCurrency);
         if (Type == ResourceIndicatorType.Comparable)
         {
             _limited = _watch.Save.GetStorage(_enityId.Id);
@@ -66,7 +66,7 @@ internal class ResourceCounter : ResourceIndicator
         (_watch, _limited) = (null, null);
     }
 
-    private void OnResourceUpdated(ResourceType type, int count)
+    private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement)
     {
         if (type == ResourceType)
             Count = count;

@@ -1,33 +1,49 @@
 namespace Lumora.Resources;
 
-/// <summary>Reports every new count of one storage until it is disposed, with the balances where that is the hero's.</summary>
+/// <summary>
+/// The one way to follow a storage: reports every change of its counts until it is disposed, and, when asked, the
+/// balances too where that is the hero's. Made on enable and disposed on disable, it leaves nothing holding its owner.
+/// </summary>
 internal sealed class StorageWatch : IDisposable
 {
-    private readonly string _storage;
-    private readonly Action<ResourceType, int> _changed;
+    private readonly ResourceUpdateAction _changed;
+    private bool _isDisposed;
 
-    public StorageWatch(string storage, Action<ResourceType, int> changed, bool withCurrencies = true)
+    public StorageWatch(string storage, ResourceUpdateAction changed, bool withCurrencies = false)
     {
-        (_storage, _changed) = (storage, changed);
-        Save.SubscribeResourceUpdatedEvent(storage, OnResourceUpdated);
-        if (withCurrencies && storage == ResourceStorage.PlayerStorageName)
+        _changed = changed;
+        Storage = Save.GetStorage(storage);
+        Storage.ResourceUpdated += OnResourceUpdated;
+        WithCurrencies = withCurrencies && storage == ResourceStorage.PlayerStorageName;
+        if (WithCurrencies)
             Save.CurrencyChanged += OnCurrencyChanged;
     }
 
     /// <summary>The game that is watched. A cloud copy may have replaced it since.</summary>
     public GameSaveData Save { get; } = GameSaveData.Instance;
 
+    /// <summary>The record that is watched; the same one until the end, even if its id is named again since.</summary>
+    public ResourceStorageContainer Storage { get; }
+
+    private bool WithCurrencies { get; }
+
     public void Dispose()
     {
-        Save.UnsubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
-        Save.CurrencyChanged -= OnCurrencyChanged;
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
+        Storage.ResourceUpdated -= OnResourceUpdated;
+        if (WithCurrencies)
+            Save.CurrencyChanged -= OnCurrencyChanged;
     }
 
-    private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement) => _changed(type, count);
+    private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement) =>
+        _changed(type, count, previous, placement);
 
     private void OnCurrencyChanged(int index, int value, int delta, string? placement)
     {
         if (((Currency)index).ToResource() is { } type)
-            _changed(type, value);
+            _changed(type, value, value.SafeMinus(delta), placement);
     }
 }

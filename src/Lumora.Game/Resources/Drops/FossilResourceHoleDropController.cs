@@ -6,6 +6,7 @@ internal sealed class FossilResourceHoleDropController : Singleton<FossilResourc
     private readonly List<ResourceType> _fossils = [];
     private readonly List<ResourceType> _firstFossils = [];
     private GameSaveData _save = null!;
+    private StorageWatch? _watch;
 
     private static GameSettings Settings => GameSettings.Instance;
 
@@ -37,7 +38,7 @@ internal sealed class FossilResourceHoleDropController : Singleton<FossilResourc
         _save = GameSaveData.Instance;
         _fossils.AddRange(Enum.GetValues<ResourceType>().Distinct().Where(type => type.IsFossil() && IsMissing(type)));
         _firstFossils.AddRange(Settings.FirstFossils.Where(IsMissing));
-        _save.SubscribeResourceUpdatedEvent(ResourceStorage.PlayerStorageName, OnResourceUpdated);
+        _watch = new StorageWatch(ResourceStorage.PlayerStorageName, OnResourceUpdated);
 
         bool IsMissing(ResourceType type) =>
             _save.GetResource(ResourceStorage.PlayerStorageName, type) == 0 && !_save.UsedFossils.Contains(type);
@@ -45,7 +46,7 @@ internal sealed class FossilResourceHoleDropController : Singleton<FossilResourc
 
     protected override void OnDestroy()
     {
-        _save.UnsubscribeResourceUpdatedEvent(ResourceStorage.PlayerStorageName, OnResourceUpdated);
+        _watch?.Dispose();
         base.OnDestroy();
     }
 

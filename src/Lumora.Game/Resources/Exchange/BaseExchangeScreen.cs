@@ -7,7 +7,7 @@ internal abstract class BaseExchangeScreen<TScreen, TParameters> : WalkInScreen<
     [Serialized] internal required List<ChangePreviewElement> _previewElements;
 
     private IReadOnlyList<ResourceType> _previewed = [];
-    private ResourceStorageContainer? _bag;
+    private StorageWatch? _watch;
 
     protected override string ClosingAd => ZavidoAdsPlacement.ShopScreenOutInterstitial;
 
@@ -34,21 +34,21 @@ internal abstract class BaseExchangeScreen<TScreen, TParameters> : WalkInScreen<
             var isShown = index < types.Count && types[index] != ResourceType.None;
             element.SceneObject.SetActive(isShown);
             if (isShown)
-                element.UpdateView(types[index], _bag!.GetResource(types[index]));
+                element.UpdateView(types[index], _watch!.Storage.GetResource(types[index]));
         }
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        _bag = GameSaveData.Instance.GetStorage(GameSaveData.PlayerStorage);
-        _bag.ResourceUpdated += OnResourceUpdated;
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _bag?.ResourceUpdated -= OnResourceUpdated;
+        _watch?.Dispose();
+        _watch = null;
     }
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement)

@@ -18,7 +18,7 @@ internal sealed class ResourceStorageDiscreteFillView : Component
 
     protected override void OnEnable()
     {
-        _watch = new StorageWatch(_resourceStorage.Id, (_, _) => UpdateView(), withCurrencies: false);
+        _watch = new StorageWatch(_resourceStorage.Id, (_, _, _, _) => UpdateView());
         UpdateView();
     }
 

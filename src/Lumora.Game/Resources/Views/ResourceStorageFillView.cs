@@ -38,7 +38,7 @@ internal sealed class ResourceStorageFillView : Component
         if (!_resourceStorage.EntityId.IsValid)
             return;
 
-        _watch = new StorageWatch(_resourceStorage.Id, (_, _) => UpdateView(), withCurrencies: false);
+        _watch = new StorageWatch(_resourceStorage.Id, (_, _, _, _) => UpdateView());
         UpdateView();
     }
 

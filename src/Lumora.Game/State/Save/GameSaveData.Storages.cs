@@ -80,12 +80,6 @@ internal sealed partial class GameSaveData
     public bool IsStorageFull(string storage) =>
         GetStorage(storage) is { ResourcesLimit: not 0 } record && record.ResourcesTotal >= record.ResourcesLimit;
 
-    public void SubscribeResourceUpdatedEvent(string storage, ResourceUpdateAction handler) =>
-        GetStorage(storage).ResourceUpdated += handler;
-
-    public void UnsubscribeResourceUpdatedEvent(string storage, ResourceUpdateAction handler) =>
-        GetStorage(storage).ResourceUpdated -= handler;
-
     public void SubscribeUniqueResourceCollectedEvent(string storage, Action<ResourceType> handler) =>
         GetStorage(storage).UniqueResourceCollected += handler;
 

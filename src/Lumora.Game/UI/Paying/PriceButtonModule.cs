@@ -10,7 +10,7 @@ internal abstract class PriceButtonModule : DadidButtonModule
 
     protected string _placement = "";
 
-    private ResourceStorageContainer? _followedStorage;
+    private StorageWatch? _watch;
 
     /// <summary>With whether the price can be paid.</summary>
     public event Action<bool>? PriceUpdated;
@@ -34,14 +34,16 @@ internal abstract class PriceButtonModule : DadidButtonModule
     {
         base.OnEnable();
         button?.OnClick += Buy;
-        _followedStorage = _useNotEnoughPriceColor && GameSaveData.NullableInstance is not null ? Storage : null;
-        _followedStorage?.ResourceUpdated += OnResourceUpdated;
+        _watch = _useNotEnoughPriceColor && GameSaveData.NullableInstance is not null
+            ? new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated)
+            : null;
     }
 
     protected override void OnDisable()
     {
         button?.OnClick -= Buy;
-        _followedStorage?.ResourceUpdated -= OnResourceUpdated;
+        _watch?.Dispose();
+        _watch = null;
     }
 
     protected abstract bool AsksFor(ResourceType type);

@@ -6,17 +6,22 @@ internal sealed class ResourceBalanceLabel : Component
     [Serialized] internal required TextLabel _value;
     [Serialized] internal ResourceType _resource = ResourceType.Money;
 
+    private StorageWatch? _watch;
+
     protected override void OnEnable()
     {
-        if (GameSaveData.NullableInstance is not { } save)
+        if (GameSaveData.NullableInstance is null)
             return;
 
-        save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
         Refresh();
     }
 
-    protected override void OnDisable() =>
-        GameSaveData.NullableInstance?.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+    protected override void OnDisable()
+    {
+        _watch?.Dispose();
+        _watch = null;
+    }
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement)
     {

@@ -32,6 +32,7 @@ internal sealed partial class Location : Singleton<Location>
 
     // The document this level began with: a cloud restore replaces the running one before the level is left.
     private GameSaveData _save = null!;
+    private StorageWatch? _watch;
 
     static Location() => Statics.OnReset(() => (_hubEnteringTracked, RemoveObjectStrokes) = (false, false));
 
@@ -112,7 +113,7 @@ internal sealed partial class Location : Singleton<Location>
         camera.MoveToPosition(_playerCharacterSpawnPoint.Transform.Position);
         camera.Camera.Background = _backgroundColor;
         RepairPortalStones();
-        _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
         InitializeArenaEnemySet().ApplyExceptionLogger();
     }
 
@@ -146,7 +147,7 @@ internal sealed partial class Location : Singleton<Location>
 
     protected override void OnDestroy()
     {
-        _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch?.Dispose();
         PlayerCharacter = null;
     }
 

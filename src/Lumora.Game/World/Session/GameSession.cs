@@ -22,6 +22,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
 
     // The document this level began with: a cloud restore replaces the running one before the level is left.
     private GameSaveData _save = null!;
+    private StorageWatch? _watch;
     private bool _isRunning;
     private int? _enemyLevelIndex;
     private bool _levelLoaded;
@@ -222,7 +223,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         _save.StoreGemsWasPurchased += OnStoreGemsWasPurchased;
         _save.TutorialCompleted += OnTutorialCompleted;
         _save.CurrencyChanged += OnCurrencyChanged;
-        _save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
         _save.IslandNameUpdateEvent();
         _save.FlagUpdateEvent();
         BuildResourcesCache();
@@ -239,7 +240,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         _save.StoreGemsWasPurchased -= OnStoreGemsWasPurchased;
         _save.TutorialCompleted -= OnTutorialCompleted;
         _save.CurrencyChanged -= OnCurrencyChanged;
-        _save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch?.Dispose();
         UserInputService.Instance?.RemoveBackButtonHandler(this);
         SendAnalytics();
     }

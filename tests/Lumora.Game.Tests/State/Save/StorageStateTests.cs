@@ -17,7 +17,7 @@ public sealed class StorageStateTests : SavedGameTest
         Save.AddResource(storage, ResourceType.Stone, 7, null);
         List<string> events = [];
         Save.SubscribeUniqueResourceCollectedEvent(storage, first => events.Add($"first {first}"));
-        Save.SubscribeResourceUpdatedEvent(storage, (_, count, old, placement) => events.Add($"{old} to {count} at {placement}"));
+        using var watch = new StorageWatch(storage, (_, count, old, placement) => events.Add($"{old} to {count} at {placement}"));
 
         Assert.Equal(added, Save.AddResource(storage, type, 5, "tree", force));
         Assert.Equal(0, Save.AddResource(storage, type, -3, "tree", force));
@@ -25,6 +25,24 @@ public sealed class StorageStateTests : SavedGameTest
         Assert.Equal([$"first {name}", $"0 to {added} at tree"], events);
         Assert.Equal((added, total), (Save.GetResource(storage, type), Save.GetResourcesTotal(storage)));
         Assert.Equal(storage == Bag && name == "Money" ? 5 : 0, Save.GetMoney());
+    }
+
+    [Theory]
+    [InlineData(false, "0 to 4 at tree")]
+    [InlineData(true, "0 to 4 at tree|0 to 3 at shop")]
+    public void AWatchReportsUntilDisposedAndTheBalancesOnlyWhenAsked(bool withCurrencies, string expected)
+    {
+        List<string> events = [];
+        var watch = new StorageWatch(Bag, (type, count, old, placement) => events.Add($"{old} to {count} at {placement}"),
+            withCurrencies);
+        Save.AddResource(Bag, ResourceType.Wood, 4, "tree");
+        Save.ChangeMoney(3, "shop");
+        watch.Dispose();
+        watch.Dispose();
+        Save.AddResource(Bag, ResourceType.Wood, 1, "tree");
+        Save.ChangeMoney(1, "shop");
+
+        Assert.Equal(expected.Split('|'), events);
     }
 
     [Fact]

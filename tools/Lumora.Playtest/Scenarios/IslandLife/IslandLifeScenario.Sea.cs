@@ -29,6 +29,17 @@ internal sealed partial class IslandLifeScenario
             Stage.Hold(Key.DownArrow, 1.6f);
             Expect(Boat.Active && Boat.Position.Z < start.Z - 5f, "the keys to take the boat out");
             Shot("sailing");
+
+            // The day's tickets reach a hero at sea as they reach him ashore, and leave nothing lying on the pier.
+            var tickets = Save.GetTickets();
+            Save.LastDailyTicketsGiftTime = 0;
+            VipDailyRewards.Instance.CheckDailyReward();
+            Stage.WaitFor(() => VipDailyRewardScreen.Current, "the day's tickets", seconds: 30f);
+            WaitUntil(() => VipDailyRewardScreen.Current is null);
+            Stage.Wait(1.5f);
+            Shot("tickets-aboard");
+            ExpectEqual(tickets + GameSettings.Instance.VipDailyTickets, Save.GetTickets());
+            Expect(!Scenes.FindAll<Resource>().Any(pickup => pickup.Type == ResourceType.Ticket), "no ticket left lying");
             Chase(Boat, () => Scenes.Find<FishingTrigger>()!.Targets.Count > 0, seconds: 0.3f);
             Shot("fishing");
             Chase(Boat, () => Catch >= fish + 4);

@@ -9,10 +9,16 @@ internal sealed record CaveExitThing : GateThing
     /// <summary>The id of a piece of equipment that the chest holds.</summary>
     public string? Item { get; init; }
 
+    /// <summary>The level it leads to; without one, the island the hero came from.</summary>
+    public string? To { get; init; }
+
     public override void Build(Site site)
     {
         var (bars, daylight) = AddArch(site);
-        AddGate(site, new CaveGate { _chestAction = AddChest(site), _lock = bars, _unlock = daylight }, doorstep: 0.6f);
+        AddGate(
+            site,
+            new CaveGate { _chestAction = AddChest(site), _lock = bars, _unlock = daylight, _targetLevel = To ?? "" },
+            doorstep: 0.6f);
     }
 
     private BossChestResourceAction AddChest(Site site)

@@ -5,6 +5,7 @@ internal sealed class BringResourcesMissionCondition : MissionCondition
 {
     private Transform? _giver;
     private string? _storage;
+    private StorageWatch? _watch;
 
     public ResourceType ResourceType { get; private set; } = ResourceType.None;
     public override ResourceType? IconResource => ResourceType is ResourceType.None ? null : ResourceType;
@@ -24,7 +25,7 @@ internal sealed class BringResourcesMissionCondition : MissionCondition
             return;
 
         (_giver, _storage) = (giver.Transform, giver.Owner);
-        Save.SubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
+        _watch = new StorageWatch(_storage, OnResourceUpdated);
         TargetValue = receiver.ResourcesRequired;
         ResourceType = receiver.ResourceSets is [var first, ..] ? first.Type : ResourceType.None;
         CurrentValue = receiver.GetResourcesTotal();
@@ -34,8 +35,8 @@ internal sealed class BringResourcesMissionCondition : MissionCondition
 
     protected override void OnDeInitialize()
     {
-        if (_storage is not null)
-            Save.UnsubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
+        _watch?.Dispose();
+        _watch = null;
 
         (_giver, _storage) = (null, null);
     }

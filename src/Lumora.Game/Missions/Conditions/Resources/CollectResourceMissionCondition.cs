@@ -12,6 +12,7 @@ internal class CollectResourceMissionCondition : MissionCondition
     private int _total;
     private EnemyResourceEmitter? _selectedEnemyEmitter;
     private ResourceEmitter? _selectedEmitter;
+    private StorageWatch? _watch;
 
     public ResourceType ResourceType { get => _resourceType; set => _resourceType = value; }
     public override ResourceType? IconResource => _resourceType;
@@ -41,7 +42,7 @@ internal class CollectResourceMissionCondition : MissionCondition
         _total = GetTotal();
         Check();
         if (!WasPerformed)
-            Save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+            _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
     }
 
     protected override void OnDeInitialize()
@@ -49,7 +50,8 @@ internal class CollectResourceMissionCondition : MissionCondition
         Select(null);
         ForgetCarrier();
         HideHintArrow();
-        Save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch?.Dispose();
+        _watch = null;
     }
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement)

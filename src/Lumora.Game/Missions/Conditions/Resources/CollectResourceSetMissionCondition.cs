@@ -6,6 +6,7 @@ internal class CollectResourceSetMissionCondition : MissionCondition
     [Serialized] internal List<ResourceType> _resourceTypes = [];
 
     private int _total;
+    private StorageWatch? _watch;
 
     public IReadOnlyList<ResourceType> ResourceTypes => _resourceTypes;
     public override ResourceType? IconResource => _resourceTypes is [var first, ..] ? first : null;
@@ -18,11 +19,14 @@ internal class CollectResourceSetMissionCondition : MissionCondition
         _total = GetTotal();
         CountTotal(_total, ref _total);
         if (!WasPerformed)
-            Save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+            _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
     }
 
-    protected override void OnDeInitialize() =>
-        Save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+    protected override void OnDeInitialize()
+    {
+        _watch?.Dispose();
+        _watch = null;
+    }
 
     private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement)
     {

@@ -6,6 +6,7 @@ internal sealed class SellResourceSetMissionCondition : MissionCondition
     [Serialized] internal List<ResourceType> _resourceTypes = [];
 
     private int _total;
+    private StorageWatch? _watch;
 
     public IReadOnlyList<ResourceType> ResourceTypes => _resourceTypes;
     public override ResourceSet? Cost => _resourceTypes is [var first, ..] ? ResourceSet.Create(first, TargetValue) : null;
@@ -15,12 +16,15 @@ internal sealed class SellResourceSetMissionCondition : MissionCondition
     protected override void OnInitialize()
     {
         _total = Save.GetMissionAdditionalStateValue(TutorialId) is > 0 and var saved ? saved : GetTotal();
-        Save.SubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+        _watch = new StorageWatch(GameSaveData.PlayerStorage, OnResourceUpdated);
         Update();
     }
 
-    protected override void OnDeInitialize() =>
-        Save.UnsubscribeResourceUpdatedEvent(GameSaveData.PlayerStorage, OnResourceUpdated);
+    protected override void OnDeInitialize()
+    {
+        _watch?.Dispose();
+        _watch = null;
+    }
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => Update();
 

@@ -6,6 +6,7 @@ internal class SetPortalStoneMissionCondition : MissionCondition
     [Serialized] internal ResourceType _resourceType;
 
     private string? _storage;
+    private StorageWatch? _watch;
 
     public ResourceType ResourceType => _resourceType;
     public LimitedResourceReceiverBase? ResourceReceiver { get; private set; }
@@ -19,13 +20,13 @@ internal class SetPortalStoneMissionCondition : MissionCondition
             return;
 
         UpdateCurrentValue();
-        Save.SubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
+        _watch = new StorageWatch(_storage, OnResourceUpdated);
     }
 
     protected override void OnDeInitialize()
     {
-        if (_storage is not null)
-            Save.UnsubscribeResourceUpdatedEvent(_storage, OnResourceUpdated);
+        _watch?.Dispose();
+        _watch = null;
     }
 
     protected virtual void UpdateCurrentValue() => CurrentValue = Save.GetResource(_storage!, _resourceType) > 0 ? 1 : 0;

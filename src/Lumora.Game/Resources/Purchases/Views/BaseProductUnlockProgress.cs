@@ -5,7 +5,7 @@ internal abstract class BaseProductUnlockProgress : FactoryProduct
 {
     [Serialized] internal LimitedResourceReceiverBase? _resourceReceiver;
 
-    private ResourceStorageContainer? _subscribed;
+    private StorageWatch? _watch;
 
     public string? ProductId => _resourceReceiver?.ProductId;
 
@@ -25,18 +25,17 @@ internal abstract class BaseProductUnlockProgress : FactoryProduct
 
     private void Subscribe()
     {
-        if (_subscribed is not null || !_resourceReceiver.Exists())
+        if (_watch is not null || !_resourceReceiver.Exists())
             return;
 
-        _subscribed = GameSaveData.Instance.GetStorage(_resourceReceiver.Id);
-        _subscribed.ResourceUpdated += OnResourceUpdated;
+        _watch = new StorageWatch(_resourceReceiver.Id, OnResourceUpdated);
         UpdateResource();
     }
 
     private void Unsubscribe()
     {
-        _subscribed?.ResourceUpdated -= OnResourceUpdated;
-        _subscribed = null;
+        _watch?.Dispose();
+        _watch = null;
     }
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => UpdateResource();

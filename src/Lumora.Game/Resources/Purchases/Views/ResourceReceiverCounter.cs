@@ -10,7 +10,7 @@ internal sealed class ResourceReceiverCounter : ResourceIndicator
     [Serialized] internal Sprite? _checkBackSprite;
 
     private LimitedResourceReceiverBase? _resourceReceiver;
-    private ResourceStorageContainer? _subscribed;
+    private StorageWatch? _watch;
     private int _currentCount;
     private int _targetCount;
 
@@ -71,18 +71,17 @@ internal sealed class ResourceReceiverCounter : ResourceIndicator
 
     private void Subscribe()
     {
-        if (_subscribed is not null || _resourceReceiver is null)
+        if (_watch is not null || _resourceReceiver is null)
             return;
 
-        _subscribed = GameSaveData.Instance.GetStorage(_resourceReceiver.Id);
-        _subscribed.ResourceUpdated += OnResourceUpdated;
-        UpdateResource(_subscribed.GetResource(ResourceType));
+        _watch = new StorageWatch(_resourceReceiver.Id, OnResourceUpdated);
+        UpdateResource(_watch.Storage.GetResource(ResourceType));
     }
 
     private void Unsubscribe()
     {
-        _subscribed?.ResourceUpdated -= OnResourceUpdated;
-        _subscribed = null;
+        _watch?.Dispose();
+        _watch = null;
     }
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement)

@@ -1,0 +1,105 @@
+namespace Lumora.Game.Tests;
+
+public sealed class PortalScreenTests : HeroTest
+{
+    private const string Player = GameSaveData.PlayerStorage;
+    private const string Arena = GameSaveData.ArenaStorage;
+
+    private PortalEnteringScreen.Result? _result;
+
+    private PortalEnteringScreen Open()
+    {
+        PortalEnteringScreen.Show(result => _result = result);
+        TickUntil(() => UIScreenLayout.FindScreen<PortalEnteringScreen>() is { Interactable: true });
+        return UIScreenLayout.FindScreen<PortalEnteringScreen>()!;
+    }
+
+    private static int Held(string storage, ResourceType glyph) => Save.GetResource(storage, glyph);
+
+    private static void Give(string storage, int common, int special)
+    {
+        Save.AddResource(storage, ResourceType.GlyphCommon, common, null, force: true);
+        Save.AddResource(storage, ResourceType.GlyphSpecial, special, null, force: true);
+    }
+
+    [Fact]
+    public void Glyphs_left_in_the_arena_come_back_placed_special_first_and_enter_stakes_exactly_those()
+    {
+        Give(Arena, common: 1, special: 2);
+        var screen = Open();
+        Assert.Equal(
+            [GlyphSlot.State.Special, GlyphSlot.State.Special, GlyphSlot.State.Common],
+            screen.Slots.Take(3).Select(slot => slot.CurrentState));
+        Assert.All(screen.Slots.Skip(3), slot => Assert.Equal(GlyphSlot.State.None, slot.CurrentState));
+        Assert.Equal((0, 0, 2, 1), (Held(Arena, ResourceType.GlyphCommon), Held(Arena, ResourceType.GlyphSpecial),
+            Held(Player, ResourceType.GlyphSpecial), Held(Player, ResourceType.GlyphCommon)));
+
+        screen.Enter();
+        TickUntil(() => _result is not null);
+        Assert.True(_result!.IsEntered);
+        Assert.Equal((1, 2, 0, 0), (Held(Arena, ResourceType.GlyphCommon), Held(Arena, ResourceType.GlyphSpecial),
+            Held(Player, ResourceType.GlyphCommon), Held(Player, ResourceType.GlyphSpecial)));
+    }
+
+    [Fact]
+    public void A_tapped_slot_takes_the_only_kind_left_gives_it_back_on_a_second_tap_and_closing_stakes_nothing()
+    {
+        Give(Player, common: 0, special: 1);
+        var screen = Open();
+        var slot = screen.Slots.First();
+        screen.OnSlotPressed(slot);
+        Assert.Equal((GlyphSlot.State.Special, 0, 1), (slot.CurrentState, screen.SpecialGlyphsLeft, screen.ActiveSpecialGlyphs));
+
+        screen.OnSlotPressed(slot);
+        Assert.Equal((GlyphSlot.State.None, 1, 0), (slot.CurrentState, screen.SpecialGlyphsLeft, screen.ActiveSpecialGlyphs));
+
+        screen.OnSlotPressed(screen.Slots.ElementAt(1));
+        screen.Close();
+        TickUntil(() => _result is not null);
+        Assert.False(_result!.IsEntered);
+        Assert.Equal((1, 0), (Held(Player, ResourceType.GlyphSpecial), Held(Arena, ResourceType.GlyphSpecial)));
+    }
+
+    [Fact]
+    public void While_the_selector_asks_another_slot_waits_and_closing_the_selector_changes_nothing()
+    {
+        Give(Player, common: 2, special: 1);
+        var screen = Open();
+        var (first, second) = (screen.Slots.ElementAt(0), screen.Slots.ElementAt(1));
+        screen.OnSlotPressed(first);
+        Tick();
+        screen.OnSlotPressed(second);
+        Tick();
+        Assert.True(screen._glyphSelector.SceneObject.IsActiveSelf);
+        Assert.Equal((2, 1, 0), (screen.CommonGlyphsLeft, screen.SpecialGlyphsLeft, screen.TotalActiveGlyphs));
+
+        Click(screen._glyphSelector._selectors.Single(selector => selector._resourceType == ResourceType.GlyphCommon)._button);
+        Tick(2);
+        Assert.Equal((GlyphSlot.State.Common, GlyphSlot.State.None), (first.CurrentState, second.CurrentState));
+        Assert.Equal((1, 1, 1), (screen.CommonGlyphsLeft, screen.SpecialGlyphsLeft, screen.TotalActiveGlyphs));
+
+        screen.OnSlotPressed(second);
+        Tick();
+        Click(screen._glyphSelector._closeButton);
+        Tick(2);
+        Assert.Equal((GlyphSlot.State.None, 1, 1, 1), (second.CurrentState, screen.CommonGlyphsLeft, screen.SpecialGlyphsLeft, screen.TotalActiveGlyphs));
+    }
+
+    [Theory]
+    [InlineData(0, "Arena_Crypt")]
+    [InlineData(1, "Arena_Grotto")]
+    public void The_portal_takes_the_arenas_in_turn_and_then_draws_one_by_the_index(int index, string level)
+    {
+        Save.ArenaLevelIndex = index;
+        PortalEnteringScreenTrigger.StartLevel(EnemyLevelMode.Default, Vector3.Zero);
+        TickUntil(() => Location.NullableInstance is { IsLoaded: true } location && location.LevelName == level);
+        Assert.NotNull(CaveGenerator.NullableInstance);
+
+        var before = Location.Instance;
+        Save.ArenaLevelIndex = 7;
+        PortalEnteringScreenTrigger.StartLevel(EnemyLevelMode.Default, Vector3.Zero);
+        TickUntil(() => Location.NullableInstance is { IsLoaded: true } location && location != before);
+        var drawn = Location.Instance.LevelName;
+        Assert.Equal(Settings.ArenaLevelList[CaveGenerator.CreateRandom(EnemyLevelMode.Default).Range(0, 2)], drawn);
+    }
+}
