@@ -41,6 +41,7 @@ internal static class GameContent
         PurchasesContent.Register();
         TradeScreens.Register();
         TradePortScreens.Register();
+        GemMinesScreens.Register();
         StoreScreens.Register();
         MetaScreens.Register();
         UpgradeScreens.Register();

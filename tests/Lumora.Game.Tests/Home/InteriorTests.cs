@@ -23,6 +23,21 @@ public sealed class InteriorTests : HeroTest
     public void SnappingRoundsHalvesToEvenAndThenAddsTheOffset(float value, float snapped) =>
         Assert.Equal(snapped, new InteriorDragController { _touchZone = null!, _interiorDragCamera = null! }.GetPositionSnapped(value));
 
+    [Theory]
+    [InlineData(5f, 5f, 0f, -6f, true)]
+    [InlineData(-3f, 12f, 8f, -13f, false)]
+    [InlineData(2f, 2f, 3f, -3f, false)]
+    [InlineData(30f, 5f, -19f, -6f, false)]
+    public void TheCameraSpringsBackInsideItsMarginAndStopsGliding(float x, float z, float pullX, float pullZ, bool glides)
+    {
+        // Limits 0 to 16 along x, and 0 to 4 along z: narrower than the two margins, where the upper limit decides.
+        var camera = new InteriorDragCamera { _touchZone = null!, CamPosMin = Vector2.Zero, CamPosMax = new Vector2(16f, 4f) };
+        var velocity = new Vector3(1f, 1f, 0f);
+        var pull = camera.ComputeOverdragSpringBackVector(new Vector3(x, 7f, z), new Vector2(5f, 5f), ref velocity);
+        Assert.Equal(new Vector3(pullX, 0f, pullZ), pull);
+        Assert.Equal((glides ? 1f : 0f, 0f), (velocity.X, velocity.Y));
+    }
+
     [Fact]
     public void ALampStandsOnTheTableUnderItAndMovesWithIt()
     {

@@ -62,6 +62,25 @@ public sealed class IslandsMapTests : RunningGameTest
     }
 
     [Theory]
+    [InlineData("", true)]
+    [InlineData(GameSaveData.LevelName, false)]
+    public void The_chart_drifts_to_the_missions_island_unless_opened_on_a_chosen_one(string focus, bool drifts)
+    {
+        Save.SetMissionStateValue("SetSail", 1);
+        Save.MysteryIslandWasOpened(Deep);
+        Save.IslandWasOpenedOnMap(Deep);
+        Save.CurrentTutorial = "SailToTheDeep";
+
+        IslandsMapScreen.Show(new IslandsMapScreen.Input(focus));
+        TickUntil(() => UIScreenLayout.FindScreen<IslandsMapScreen>() is { TakesInput: true });
+        var map = UIScreenLayout.FindScreen<IslandsMapScreen>()!;
+        // Sideways only: the scroll view pulls the chart back within its bounds up and down.
+        var opened = map._mapContentRT.AnchoredPosition.X;
+        TickSeconds(3f);
+        Assert.Equal(drifts, MathF.Abs(map._mapContentRT.AnchoredPosition.X - opened) > 1f);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 2)]
     public void Each_trip_price_is_counted_once_and_a_special_map_only_while_he_has_one(int specialMaps, int counters)

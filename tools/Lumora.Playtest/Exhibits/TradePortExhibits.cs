@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>The trade port's screens: its ships for sale and upgraded, how it works, and a ship at sea.</summary>
+/// <summary>The settlement's screens: the trade port's ships, how it works, a ship at sea, and the library's gem mines.</summary>
 internal sealed class TradePortExhibits : IExhibitSource
 {
     public IEnumerable<Exhibit> GetExhibits() =>
@@ -20,6 +20,13 @@ internal sealed class TradePortExhibits : IExhibitSource
             ship.Interval = 600f;
             ship.UpdateLastIterationTime(240);
             ShipWaitingScreen.Show(new ShipWaitingScreen.Input("TradeShip_1"));
+        }),
+        ScreenExhibit.Of(nameof(GemsMineUpgradeScreen), () =>
+        {
+            GameSaveData.Instance.SetMoney(1000, null);
+            GameSaveData.Instance.SpecialMineSpeed.SetLevelIndex(ResourceType.Crystal, 1);
+            GameSaveData.Instance.SpecialMineCapacity.SetLevelIndex(ResourceType.Crystal, 3);
+            GemsMineUpgradeScreen.Show();
         }),
     ];
 }

@@ -88,11 +88,12 @@ internal sealed partial class InteriorDragCamera : Component
         var pull = Vector3.Zero;
         if (camPos.X < CamPosMin.X + margin.X)
             (pull.X, currentCamScrollVelocity.X) = (CamPosMin.X + margin.X - camPos.X, 0f);
-        else if (camPos.X > CamPosMax.X - margin.X)
+        // Where the limits lie closer than twice the margin, the upper one has the last word.
+        if (camPos.X > CamPosMax.X - margin.X)
             (pull.X, currentCamScrollVelocity.X) = (CamPosMax.X - margin.X - camPos.X, 0f);
         if (camPos.Z < CamPosMin.Y + margin.Y)
             (pull.Z, currentCamScrollVelocity.Y) = (CamPosMin.Y + margin.Y - camPos.Z, 0f);
-        else if (camPos.Z > CamPosMax.Y - margin.Y)
+        if (camPos.Z > CamPosMax.Y - margin.Y)
             (pull.Z, currentCamScrollVelocity.Y) = (CamPosMax.Y - margin.Y - camPos.Z, 0f);
         return pull;
     }

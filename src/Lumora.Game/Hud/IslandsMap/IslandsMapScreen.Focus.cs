@@ -7,7 +7,10 @@ internal sealed partial class IslandsMapScreen
     {
         if (_newlyOpenedIslands.Count == 0)
         {
-            FocusAtOnce();
+            // A card asked for by name is where the chart stays.
+            if (FocusAtOnce())
+                return;
+
             var target = Save.IsSideQuestInFocus ? _questIsland : _missionIsland;
             if (!string.IsNullOrWhiteSpace(target) && _islandItems.TryGetValue(target, out var card))
                 FocusOnIsland(card.UiRect, immediately: false, delay: 0.7f);
@@ -26,17 +29,23 @@ internal sealed partial class IslandsMapScreen
         }
     }
 
-    private void FocusAtOnce()
+    /// <summary>Centres the chart where it opens; true when that was the card asked for.</summary>
+    private bool FocusAtOnce()
     {
         if (!string.IsNullOrWhiteSpace(_parameters.FocusIslandId)
             && _islandItems.TryGetValue(_parameters.FocusIslandId, out var focus))
+        {
             FocusOnIsland(focus.UiRect, immediately: true);
-        else if (_islandItems.TryGetValue(Save.CurrentLocation, out var here))
+            return true;
+        }
+
+        if (_islandItems.TryGetValue(Save.CurrentLocation, out var here))
             FocusOnIsland(here.UiRect, immediately: true);
         else if (IsOnWildIsland())
             FocusOnIsland(_BlackHoleButton.UiRect, immediately: true);
         else if (_islandItems.TryGetValue(GameSaveData.LevelName, out var home))
             FocusOnIsland(home.UiRect, immediately: true);
+        return false;
     }
 
     private static bool IsOnWildIsland() => Settings.IslandMapContainers

@@ -152,6 +152,7 @@ internal sealed class ShipGate : BaseGate
     private IEnumerable<Wait> EnterRoutine(PlayerCharacter hero, Vector3 returnPosition, Action? entered)
     {
         BeginEnterToGate(hero, returnPosition);
+        AnalyticsHelper.TrackIslandEvent("island_exit");
         if (_mesh is not null)
             yield return Wait.For(Sail(_mesh));
 

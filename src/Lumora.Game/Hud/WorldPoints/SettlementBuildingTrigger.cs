@@ -27,12 +27,13 @@ internal class SettlementBuildingTrigger : ResourceCollectorTrigger
 
     public void HideButton() => ReleaseButton()?.HideAndDestroy();
 
-    // TODO(GemsMineUpgradeScreen): false for the library while that screen is open.
-    public bool IsButtonProcessingAvailable(ControlType type) => true;
+    public bool IsButtonProcessingAvailable(ControlType type) =>
+        type != ControlType.Library || GemsMineUpgradeScreen.Current is null;
 
     public virtual void ShowScreen(ControlType type)
     {
-        // TODO(GemsMineUpgradeScreen): the library's type opens it.
+        if (type == ControlType.Library)
+            GemsMineUpgradeScreen.Show();
     }
 
     protected override void OnBeginInteraction(ResourceCollector collector) => ShowButton();

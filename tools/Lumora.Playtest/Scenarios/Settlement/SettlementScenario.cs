@@ -2,7 +2,8 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The settlement's buildings, by input alone from a game that has come as far as them: the trade port bought, its first ship
-/// bought and sent on a voyage, brought home across quits and a moved clock, hurried with a ticket, and upgraded.
+/// bought and sent on a voyage, brought home across quits and a moved clock, hurried with a ticket, and upgraded; the library
+/// bought, and the gem mines upgraded at its button.
 /// </summary>
 internal sealed class SettlementScenario : Scenario
 {
@@ -42,6 +43,7 @@ internal sealed class SettlementScenario : Scenario
         Step("hurry the voyage with a ticket", HurryWithTicket);
         Step("come back later to the ship in port with a bigger order", ComeBackLater);
         Step("upgrade its sails and buy the second ship", UpgradeAndBuyMore);
+        Step("build the library on the wolves' hill, and upgrade the sapphire mines' three tracks there", UpgradeGemMines);
     }
 
     /// <summary>What he would have gathered meanwhile, in his bag at once.</summary>
@@ -165,5 +167,38 @@ internal sealed class SettlementScenario : Scenario
         Expect(TradePortInfoScreen.Current is null, "the info only once");
         Stage.Wait(4f);
         Shot("two-ships");
+    }
+
+    private void UpgradeGemMines()
+    {
+        // The rewards of both ships' missions, which the chain waits for.
+        ClaimReward();
+        ClaimReward();
+        Give(ResourceType.IronBrick, 12);
+        Stage.Persist(() => Stage.Buy("Cell_Wolves"));
+        ClaimReward();
+        Give(ResourceType.IronBrick, 20);
+        Save.SetMoney(20000, null);
+        Stage.Persist(() => Stage.Buy("SettlementLibrary"));
+        Stage.Wait(2f);
+        var door = Scenes.Find<SettlementLibraryTrigger>()!;
+        Stage.Persist(() => Stage.WalkTo(door, within: 0.5f));
+        var button = Stage.WaitFor(() => Scenes.Find<SettlementControlButton>(), "the library's button");
+        Stage.Click(button._button);
+        var screen = Stage.WaitFor(() => GemsMineUpgradeScreen.Current, "the gem mines' screen");
+        WaitUntil(() => screen.TakesInput);
+        ExpectEqual(ResourceType.Crystal, screen.GemsMineUpgradeType);
+        Stage.Click(screen.Tabs.First(tab => tab.Type == ResourceType.Sapphire).Button);
+        WaitUntil(() => screen.GemsMineUpgradeType == ResourceType.Sapphire);
+        Shot("gem-mines");
+        foreach (var (view, track) in screen.Views.Zip([Save.SpecialMineProduction, Save.SpecialMineSpeed, Save.SpecialMineCapacity]))
+        {
+            var level = track.GetLevelIndex(ResourceType.Sapphire);
+            Stage.Click(view._priceButtonModule.Button);
+            WaitUntil(() => track.GetLevelIndex(ResourceType.Sapphire) == level + 1);
+        }
+
+        Stage.Click(screen._popup.CloseButton!);
+        WaitUntil(() => GemsMineUpgradeScreen.Current is null);
     }
 }

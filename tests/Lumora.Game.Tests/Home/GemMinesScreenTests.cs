@@ -1,0 +1,48 @@
+namespace Lumora.Game.Tests;
+
+public sealed class GemMinesScreenTests : HeroTest
+{
+    public GemMinesScreenTests() => EnterYard();
+
+    private static GemsMineUpgradeScreen Open()
+    {
+        GemsMineUpgradeScreen.Show();
+        TickUntil(() => GemsMineUpgradeScreen.Current is { TakesInput: true });
+        return GemsMineUpgradeScreen.Current!;
+    }
+
+    [Fact]
+    public void ItOpensOnCrystalAndShowsEachTracksLevelValuesAndUnit()
+    {
+        Save.SpecialMineSpeed.SetLevelIndex(ResourceType.Sapphire, 1);
+        var screen = Open();
+        Assert.Equal(ResourceType.Crystal, screen.GemsMineUpgradeType);
+        Assert.Equal([false, false, false, true], screen.Tabs.Select(tab => tab.IsSelected));
+
+        Click(screen.Tabs[0].Button);
+        Assert.Equal(ResourceType.Sapphire, screen.GemsMineUpgradeType);
+        var (production, speed) = (screen.Views[0], screen.Views[1]);
+        var levels = Settings.GetSpecialMineSettings(ResourceType.Sapphire)!.SpeedLevels;
+        Assert.Equal([true, true, false, false, false], speed._points.Select(point => point.IsActive));
+        Assert.Equal(levels.Count, speed._points.Count(point => point.SceneObject.IsActiveSelf));
+        Assert.Contains($"{levels[1].Value}h</color>", speed._description.Text);
+        Assert.DoesNotContain("h</color>", production._description.Text);
+    }
+
+    [Fact]
+    public void ALevelBoughtRaisesItsTrackAndTheTopLevelSellsNothing()
+    {
+        Save.SetMoney(100000, "test");
+        var screen = Open();
+        var capacity = screen.Views[2];
+        var levels = Settings.GetSpecialMineSettings(ResourceType.Crystal)!.CapacityLevels;
+        Click(capacity._priceButtonModule.Button);
+        Assert.Equal(1, Save.SpecialMineCapacity.GetLevelIndex(ResourceType.Crystal));
+        Assert.Equal(100000 - levels[1].Price.Count, Save.GetMoney());
+
+        Save.SpecialMineCapacity.SetLevelIndex(ResourceType.Crystal, levels.Count - 1);
+        capacity.UpdateView();
+        Assert.Equal((false, true), (capacity._priceButtonModule.Enabled, capacity._disabledButton.IsActiveSelf));
+        Assert.Equal(GemsMineUpgradeView.MaxText, capacity._description.Text);
+    }
+}
