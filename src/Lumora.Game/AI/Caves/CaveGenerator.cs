@@ -12,7 +12,7 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
     [Serialized] internal List<CaveChunk> _chunks = [];
     [Serialized] internal SceneObject? _fogOfWar;
 
-    private readonly Dictionary<CaveChunkType, List<CaveChunk>> _chunkCollection = [];
+    private readonly ChunkCollection _chunkCollection = new();
     private readonly List<DungeonDoor> _doors = [];
     private readonly List<CaveChunk> _placed = [];
     private Bounds _bounds;
@@ -47,10 +47,7 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
         return 1;
     }
 
-    public List<CaveChunk> GetChunks(CaveChunkType type) =>
-        _chunkCollection.TryGetValue(type, out var chunks) && chunks.Count > 0
-            ? chunks
-            : throw new InvalidOperationException($"The arena has no chunk of type {type}.");
+    public List<CaveChunk> GetChunks(CaveChunkType type) => _chunkCollection.Get(type);
 
     public void ToggleDoors(bool open)
     {
@@ -67,12 +64,7 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
         var location = Location.Instance;
         AnalyticsHelper.RaidStarted(location.GetRaidDangeonContext());
         var index = GetArenaLevelIndex(_mode);
-        foreach (var template in _chunks)
-        {
-            if (!_chunkCollection.TryGetValue(template.Type, out var list))
-                _chunkCollection[template.Type] = list = [];
-            list.Add(template);
-        }
+        _chunkCollection.Fill(_chunks);
         _random = CreateRandom(_mode);
 
         _firstSet = _mode == EnemyLevelMode.Default && index < Settings.FirstArenaRoomSets.Count;

@@ -47,8 +47,11 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
     private Routine? _updateRewardsRoutine;
     private GlyphSlot? _pendingSlot;
 
-    public int CommonGlyphsLeft { get; private set; }
-    public int SpecialGlyphsLeft { get; private set; }
+    private int _commonGlyphsLeft;
+    private int _specialGlyphsLeft;
+
+    public int CommonGlyphsLeft { get => _commonGlyphsLeft; private set => _commonGlyphsLeft = value; }
+    public int SpecialGlyphsLeft { get => _specialGlyphsLeft; private set => _specialGlyphsLeft = value; }
     public int TotalActiveGlyphs => _activeCommonGlyphs + _activeSpecialGlyphs;
     public IEnumerable<GlyphSlot> Slots => _glyphs.Concat(_glyphs7);
 

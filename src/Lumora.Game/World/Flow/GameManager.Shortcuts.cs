@@ -14,8 +14,9 @@ internal sealed partial class GameManager
 
     // TODO(SphereRebornScreen): ShowRebornScreen() opens it.
     // TODO(SphereRebornResultScreen): ShowRebornResultScreen() opens it.
-    // TODO(PortalEnteringScreen): ShowPortalEnteringScreen() opens it.
     public void ShowPassScreen() => _currentSession?.ShowSeasonPass();
+
+    public void ShowPortalEnteringScreen() => PortalEnteringScreen.Show();
 
     public void AddDebugOffers() => Array.ForEach(DebugOffers, Save.SpecialOfferWasShown);
 }

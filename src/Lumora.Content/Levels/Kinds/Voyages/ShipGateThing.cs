@@ -50,5 +50,7 @@ internal sealed record ShipGateThing : Thing
             _returnPose = site.Object.AddChild("Return", Vector3.Back * 3f).Transform,
         });
         site.Object.Add(gate);
+        if (Raid && site.Level.Name == GameSaveData.LevelName)
+            site.Object.Add(new RaidHubShipMarker());
     }
 }
