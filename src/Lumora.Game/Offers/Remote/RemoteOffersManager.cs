@@ -40,7 +40,8 @@ internal sealed partial class RemoteOffersManager : Singleton<RemoteOffersManage
         if (!Settings.Enabled || _isInited || !Service.IsConfigured)
             return;
 
-        var offers = Service.Offers.OfType<RemoteOffer>().ToList();
+        // An offer that has run out or been used must not take one of the few slots from a live one.
+        var offers = Service.Offers.OfType<RemoteOffer>().Where(offer => offer.IsAvailable).ToList();
         var simple = offers.Where(offer => offer.Type == OfferType.Simple).OrderByDescending(offer => offer.Priority)
             .Take(Math.Max(Settings.HudOffersCount, 0));
         var kept = simple.Concat(offers.Where(offer => offer.Type == OfferType.OneTime))
@@ -162,8 +163,8 @@ internal sealed partial class RemoteOffersManager : Singleton<RemoteOffersManage
             if (!shouldCreateButton)
                 return;
 
-            var weakest = _buttons.MinBy(button => button.OfferPriority)!;
-            if (weakest.OfferPriority >= offer.Priority)
+            // With no slots at all there is no button to give way.
+            if (_buttons.MinBy(button => button.OfferPriority) is not { } weakest || weakest.OfferPriority >= offer.Priority)
             {
                 if (offerCanBeShown && Settings.ShowLowPriorityOffers)
                     RequestPopup(offer);
