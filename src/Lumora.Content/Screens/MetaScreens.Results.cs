@@ -30,12 +30,7 @@ internal static partial class MetaScreens
                     TextButton(out var next, "result_next_key", Theme.Green).Hidden(),
                     TextButton(out var close, "result_take_key", Theme.Blue).Hidden()).Row().Spaced(Theme.Gap))
             .Spaced(36f).Aligned(Alignment.MiddleCenter);
-        var shade = Shade(out var shadeImage).Grouped(out var shadeGroup);
-        shadeImage.Alpha = 0.85f;
-        var body = Node("Body", shade, Node("Safe", column.On(Alignment.MiddleCenter).With(new PopupFitter { _content = column }))
-                .Fill().With(new SafeArea()))
-            .Fill().Grouped(out var group);
-        root.Holding(body);
+        root.Holding(ShadedBody(column, out var shadeGroup, out var group));
         root.Add(new ResultScreen
         {
             _rootGroup = group,
@@ -54,6 +49,16 @@ internal static partial class MetaScreens
         });
     }
 
+    /// <summary>A dark shade over the level, and the column fitted in the middle of the safe area.</summary>
+    private static UiRect ShadedBody(UiRect column, out CanvasGroup shadeGroup, out CanvasGroup group)
+    {
+        var shade = Shade(out var shadeImage).Grouped(out shadeGroup);
+        shadeImage.Alpha = 0.85f;
+        return Node("Body", shade, Node("Safe", column.On(Alignment.MiddleCenter).With(new PopupFitter { _content = column }))
+                .Fill().With(new SafeArea()))
+            .Fill().Grouped(out group);
+    }
+
     private static void Fail()
     {
         var root = ScreenRoot(nameof(FailScreen));
@@ -67,12 +72,7 @@ internal static partial class MetaScreens
                 TextButton(out var restart, "fail_restart_key", Theme.Green).Wide(520f),
                 AdButton(out var skip, Label("fail_skip_key", TextStyle.Bold)).Wide(520f).Hidden())
             .Spaced(40f);
-        var shade = Shade(out var shadeImage).Grouped(out var shadeGroup);
-        shadeImage.Alpha = 0.85f;
-        var body = Node("Body", shade, Node("Safe", column.On(Alignment.MiddleCenter).With(new PopupFitter { _content = column }))
-                .Fill().With(new SafeArea()))
-            .Fill().Grouped(out var group);
-        root.Holding(body);
+        root.Holding(ShadedBody(column, out var shadeGroup, out var group));
         root.Add(new FailScreen
         {
             _rootGroup = group,

@@ -46,22 +46,11 @@ internal sealed class TradePortUpgradeView : Component
 
         _idx = CurrentLevel.LevelIndex;
         SetProgress((_idx + 1f) / levels.Count);
-        if (_idx + 1 < levels.Count && _idx >= 0)
-        {
+        // Past the table there is nothing to sell, whatever the button's last price was.
+        var onSale = _idx + 1 < levels.Count && _idx >= 0;
+        if (onSale)
             (_currentValue, _nextValue) = (levels[_idx].Value, levels[_idx + 1].Value);
-            var price = levels[_idx + 1].Price;
-            _priceButtonModule.Initialize(price.Type, price.Count, TradePortOrderContainer.Placement);
-            _priceButtonModule.Enabled = true;
-            _priceButtonModule.SceneObject.SetActive(true);
-            _disabledButton.SetActive(false);
-        }
-        else
-        {
-            // Past the table there is nothing to sell, whatever the button's last price was.
-            _priceButtonModule.Enabled = false;
-            _priceButtonModule.SceneObject.SetActive(false);
-            _disabledButton.SetActive(true);
-        }
+        _priceButtonModule.OfferOrSoldOut(onSale ? levels[_idx + 1].Price : null, TradePortOrderContainer.Placement, _disabledButton);
 
         _description.UpdateView(true);
     }

@@ -15,6 +15,16 @@ internal sealed class ResourceButtonModule : PriceButtonModule
 
     protected override bool IsAffordable => Storage.GetResource(_resourceType) >= _amount;
 
+    /// <summary>Sells at this price, or with none hides the button and shows <paramref name="soldOut"/> in its place.</summary>
+    public void OfferOrSoldOut(ResourceSet? price, string placement, SceneObject soldOut)
+    {
+        if (price is not null)
+            Initialize(price.Type, price.Count, placement);
+        Enabled = price is not null;
+        SceneObject.SetActive(price is not null);
+        soldOut.SetActive(price is null);
+    }
+
     /// <summary>With no resource or no amount the price is hidden and the button is free.</summary>
     public void Initialize(ResourceType resourceType, int amount, string placement)
     {
