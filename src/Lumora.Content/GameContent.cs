@@ -57,6 +57,10 @@ internal static class GameContent
         IslandsMapContent.Register();
         TeleportContent.Register();
         PortalScreenContent.Register();
+        HubHintScreens.Register();
+        OrbPlateScreens.Register();
+        HubTraderScreen.Register();
+        RaidShopScreens.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }
