@@ -3,8 +3,8 @@ using static Lumora.Home.SettlementControlButton;
 namespace Lumora.Hud;
 
 /// <summary>
-/// A station that opens its screen when the hero walks in, unless one is open already, and shows its button above the place
-/// while he stands there, so that he can open the screen again without walking off and back.
+/// A station that opens its screen when the hero walks in, unless it is open already, and floats a button over the place
+/// while he stands there, which opens the screen again.
 /// </summary>
 internal abstract class ScreenOpeningTriggerWithButton<TScreen> : SettlementBuildingTrigger where TScreen : class
 {
@@ -13,6 +13,7 @@ internal abstract class ScreenOpeningTriggerWithButton<TScreen> : SettlementBuil
 
     public static bool IsScreenOpened => UIScreenLayout.FindScreen<TScreen>() is not null;
 
+    /// <summary>The button's way in: it does not ask whether the screen is open.</summary>
     public override void ShowScreen(ControlType type)
     {
         if (type == _type)
@@ -22,6 +23,14 @@ internal abstract class ScreenOpeningTriggerWithButton<TScreen> : SettlementBuil
     protected abstract void OpenScreen();
 
     protected abstract void HideScreen();
+
+    /// <summary>For the shown callback of a screen that covers the whole view: the world and the HUD rest until it closes.</summary>
+    protected static void CoverWorld<TOpened, TParameters, TResult>(UIScreen<TOpened, TParameters, TResult> screen)
+        where TOpened : UIScreen<TOpened, TParameters, TResult>
+    {
+        GameSession.Instance.OptimizeRenderingForFullscreenPopup(true);
+        screen.ScreenClosing += GameSession.StopOptimizeRenderingForFullscreenPopup;
+    }
 
     protected override void OnBeginInteraction(ResourceCollector collector)
     {

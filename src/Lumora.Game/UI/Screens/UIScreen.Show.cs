@@ -59,17 +59,6 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
         Action? transitCallback = null, Action<TScreen>? shownCallback = null) =>
         Show(null, default!, callback, showTransitShadow, transitCallback, shownCallback);
 
-    /// <summary>
-    /// Opens the screen over the HUD's shade, without parameters, and while it stands hides the world, the HUD and the
-    /// session's canvas behind it, which it covers whole.
-    /// </summary>
-    public static void ShowFullScreen(Action<TResult>? callback = null) =>
-        Show(null, default!, callback, showTransitShadow: true, shownCallback: screen =>
-        {
-            GameSession.Instance.OptimizeRenderingForFullscreenPopup(true);
-            screen.ScreenClosing += GameSession.StopOptimizeRenderingForFullscreenPopup;
-        });
-
     /// <summary>Closes the open screen of this type, if there is one, and then shows it anew.</summary>
     public static void ReloadAndShow(
         TParameters parameters = default!, Action<TResult>? callback = null, bool showTransitShadow = false,
