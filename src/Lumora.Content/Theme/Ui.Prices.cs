@@ -61,7 +61,7 @@ internal static partial class Ui
     /// look greys its icon when that part of the price is short, and the button's own look greys it all.
     /// </summary>
     public static UiRect PriceListButton(
-        out DadidButton button, out ResourceButtonView look, out TextLabel caption,
+        out DadidButton button, out ResourceButtonView look, out LocalizedTextModule caption,
         out ResourceButtonModule[] prices, out ResourceButtonView[] priceLooks, int places = 2, Color? color = null)
     {
         var (modules, views) = (new ResourceButtonModule[places], new ResourceButtonView[places]);
@@ -76,8 +76,8 @@ internal static partial class Ui
             row.Holding(amount);
         }
 
-        var label = Text(out caption, "", TextStyle.Bold with { Size = 46f });
-        caption.TakesHits = false;
+        var label = Label(out caption, "", TextStyle.Bold with { Size = 46f });
+        caption.MainComponent.TakesHits = false;
         var rect = FatButton(out button, color ?? Theme.Yellow, Column(label, row).Spaced(2f)).Named("Price list button")
             .Tall(Theme.ButtonHeight + 40f);
         (prices, priceLooks) = (modules, views);

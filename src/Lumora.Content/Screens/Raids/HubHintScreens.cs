@@ -75,7 +75,9 @@ internal static class HubHintScreens
         string title, string text, Sprite[] pictures, bool withPass, params (ResourceHintResult Station, string Key)[] rows)
     {
         var popup = Popup.Create(title: title, Theme.Purple);
-        var showcase = Row([.. pictures.Select(picture => Icon(picture, pictures.Length > 1 ? 200f : 260f))]).Spaced(24f);
+        var size = pictures.Length > 1 ? 200f : 260f;
+        var showcase = Row([.. pictures.Select(picture => Icon(picture, size))]).Spaced(24f)
+            .Sized(pictures.Length * (size + 24f) - 24f, size);
         var controls = rows.Select(row => HintRow(row.Station, row.Key)).ToList();
         popup.Body.Column(
             Showcase(showcase, 320f),

@@ -38,14 +38,14 @@ internal static class HubTraderScreen
             Text(out var amount, "", TextStyle.SmallBold).Sized(110f, 56f).Aligned(Alignment.MiddleRight).At(Alignment.LowerRight));
         var timer = Text(out var timerText, "", TextStyle.SmallBold with { Color = Theme.Brown, IsOutlined = false });
         var limits = Row(
-                Label(out var availability, "", TextStyle.Caption),
+                Label(out var availability, "", TextStyle.Caption with { Wraps = false }),
                 Icon(Glyphs.Clock, 44f).Tinted(Theme.Faded).Named("Separator"),
                 timer)
             .Spaced(8f).Named("Limits");
         var details = Column(
-                Label(out var name, "", TextStyle.Heading).Sized(330f, 64f).Aligned(Alignment.MiddleLeft),
+                Label(out var name, "", TextStyle.Heading).Sized(290f, 64f).Aligned(Alignment.MiddleLeft),
                 limits,
-                Text(out var limit, "", TextStyle.Caption).Sized(330f, 48f).Aligned(Alignment.MiddleLeft))
+                Text(out var limit, "", TextStyle.Caption).Sized(290f, 48f).Aligned(Alignment.MiddleLeft))
             .Spaced(2f).Left().Grow();
         var buy = PriceButton(out var price, out var look).Sized(260f, Theme.ButtonHeight);
         var strip = Strip(picture, details, buy).Spaced(16f).Named("Slot").Grouped(out var group);

@@ -11,7 +11,7 @@ internal static class OrbPlateScreens
     private const int RuneCount = 16;
     private const float RingSize = 640f;
     private const float RuneRadius = 270f;
-    private const float CellSize = 200f;
+    private const float CellSize = 164f;
 
     /// <summary>By shift: the best orb first.</summary>
     private static readonly ResourceType[] ByShift =
@@ -43,25 +43,25 @@ internal static class OrbPlateScreens
         shards.Add(new ResourceCounter
         {
             _resourceType = ResourceType.OrbsShards,
-            _enityId = storage.Require<EntityId>(),
             _icon = shardIcon,
             _counter = shardCount,
         });
 
         var (ring, circle, icons) = Ring();
-        var rare = Text(out var rareText, "", TextStyle.Body).Sized(820f, 64f);
-        var epic = Text(out var epicText, "", TextStyle.Body).Sized(820f, 64f);
+        var pityStyle = TextStyle.Body with { Color = Theme.White };
+        var rare = Text(out var rareText, "", pityStyle).Sized(780f, 64f);
+        var epic = Text(out var epicText, "", pityStyle).Sized(780f, 64f);
         var single = PriceListButton(out var x1Button, out var x1Look, out var x1Caption, out var x1Prices, out var x1PriceLooks);
         var multi = PriceListButton(
             out var x10Button, out var x10Look, out var x10Caption, out var x10Prices, out var x10PriceLooks, color: Theme.Orange);
         popup.Body.Column(
             Row(shards, storage).Spaced(20f),
             ring,
-            Well(rare, epic).Named("Pity"),
+            Node("Pity", Slab(Theme.Plate, 36f).Fill()).Column(rare, epic).Padded(new Insets(24f, 14f)),
             Row(single, multi).Spaced(28f));
         popup.Body.Holding(IconButton(out var hint, Glyphs.Question, Theme.Blue, 96f).On(Alignment.UpperLeft, 22f, -22f));
 
-        var skip = Label(out var skipText, "tap_to_skip_key", TextStyle.Title).Sized(900f, 110f).At(Alignment.LowerCenter, 0f, 200f);
+        var skip = Label(out var skipText, "tap_to_skip_key", TextStyle.Title).Sized(900f, 110f).At(Alignment.LowerCenter, 0f, 70f);
         var blocker = Node("Skip", skip).Fill().With(new Image { Color = Color.Clear });
         popup.Root.Holding(blocker.Hidden());
 
@@ -72,6 +72,7 @@ internal static class OrbPlateScreens
             _runesCircle = circle,
             _sphereIcons = icons,
             _shardsCounter = shards.Transform,
+            _playerStorageId = storage.Require<EntityId>(),
             _rareCounterText = rareText,
             _epicCounterText = epicText,
             _rebornButtonX1 = single.Add(new SphereRebornButton
@@ -114,9 +115,9 @@ internal static class OrbPlateScreens
         }
 
         var well = Icon(out var wellImage, ThemeSprites.Circle, RingSize - 30f).Named("Well").On(Alignment.MiddleCenter);
-        wellImage.Color = Theme.Purple.Darker(0.7f) with { A = 0.85f };
+        wellImage.Color = Theme.Purple.Darker(0.75f);
         var rim = Icon(out var rimImage, ThemeSprites.Ring, RingSize).Named("Rim").On(Alignment.MiddleCenter);
-        rimImage.Color = Theme.Purple.Lighter(0.2f);
+        rimImage.Color = Theme.Purple.Darker(0.45f);
         var glow = Icon(ThemeSprites.Glow, 380f).Tinted(Theme.Purple.Lighter(0.5f)).Named("Glow").On(Alignment.MiddleCenter);
         var icons = ByShift.Select(orb => Icon(IconOf(orb), 240f).Named(orb.ToString()).On(Alignment.MiddleCenter).Hidden())
             .ToList();
@@ -137,7 +138,7 @@ internal static class OrbPlateScreens
     private static void Result()
     {
         var popup = Popup.Bare(shade: 0.9f);
-        var grid = Grid(5, CellSize, CellSize + 70f).Spaced(16f).Named("Orbs")
+        var grid = Grid(5, CellSize, CellSize + 70f).Spaced(14f).Named("Orbs")
             .With(new SphereRebornGreedCellFactory { productTemplate = Scenes.BuildTemplate(Cell) });
         var proceed = Label(out var tapText, "tap_to_continue_key", TextStyle.Title).Sized(900f, 110f);
         popup.Body.Column(Label("orb_result_title_key", TextStyle.Huge).Sized(900f, 140f), grid, proceed);
@@ -145,16 +146,17 @@ internal static class OrbPlateScreens
         {
             _popup = popup.View,
             _closeButton = popup.Shade.UiRect.Add(new Button()),
+            _grid = grid.Require<GridLayout>(),
             _tapToContinueText = tapText.MainComponent,
         });
     }
 
     private static SphereRebornGreedCell Cell()
     {
-        var name = Label(out var description, "", TextStyle.SmallBold).Sized(CellSize + 20f, 60f);
+        var name = Label(out var description, "", TextStyle.SmallBold with { Size = 36f }).Sized(CellSize, 56f);
         var rect = Layers(CellSize, CellSize + 70f,
-                Icon(out var glow, ThemeSprites.Glow, CellSize + 40f).At(Alignment.UpperCenter, 0f, 20f),
-                Icon(out var icon, null, CellSize - 50f).At(Alignment.UpperCenter, 0f, -25f),
+                Icon(out var glow, ThemeSprites.Glow, CellSize + 30f).At(Alignment.UpperCenter, 0f, 15f),
+                Icon(out var icon, null, CellSize - 40f).At(Alignment.UpperCenter, 0f, -20f),
                 name.At(Alignment.LowerCenter))
             .Named("Cell").Grouped(out var group);
         return rect.Add(new SphereRebornGreedCell

@@ -58,7 +58,8 @@ internal abstract class RaidShopScreen<TScreen> : WalkInScreen<TScreen, object?>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _watch = new StorageWatch(GameSaveData.PlayerStorage, (_, _, _, _) => UpdatePacks(), withCurrencies: true);
+        if (GameSaveData.NullableInstance is not null)
+            _watch = new StorageWatch(GameSaveData.PlayerStorage, (_, _, _, _) => UpdatePacks(), withCurrencies: true);
     }
 
     protected override void OnDisable()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lumora.AI;
 
 /// <summary>
@@ -14,7 +12,7 @@ internal sealed class SphereRebornButton : Component
     [Serialized] internal bool _x10;
     [Serialized] internal ResourceButtonModule[] _priceButtonModules = [];
     [Serialized] internal ResourceButtonView[] _priceButtonViews = [];
-    [Serialized] internal required TextLabel _sphereCountText;
+    [Serialized] internal required LocalizedTextModule _sphereCountText;
 
     private readonly List<ResourcePrice> _price = [];
 
@@ -34,7 +32,9 @@ internal sealed class SphereRebornButton : Component
         foreach (var module in _priceButtonModules)
             module.SceneObject.SetActive(false);
 
-        _sphereCountText.Text = string.Format(CultureInfo.InvariantCulture, "{0} x{1}", "reborn_key".Localized(), SphereCount);
+        var count = SphereCount;
+        _sphereCountText.SetKey("reborn_key");
+        _sphereCountText.Formatter = (culture, text) => string.Format(culture, "{0} x{1}", text, count);
         for (var i = 0; i < _price.Count && i < _priceButtonModules.Length; i++)
         {
             _priceButtonModules[i].Initialize(_price[i].Type, _price[i].Amount, Placement);
@@ -82,6 +82,9 @@ internal sealed class SphereRebornButton : Component
         _rebornBotton.OnClick += Reborn;
         var settings = GameSettings.Instance;
         _price.AddRange((_x10 ? settings.RebornPriceX10 : settings.RebornPrice).Select(set => new ResourcePrice(set.Type, set.Count)));
-        UpdateView();
+
+        // A copy of the screen that is only looked at has no saved game to weigh the price against.
+        if (GameSaveData.NullableInstance is not null)
+            UpdateView();
     }
 }

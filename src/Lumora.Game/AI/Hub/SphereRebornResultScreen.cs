@@ -9,6 +9,9 @@ internal sealed class SphereRebornResultScreen : PopupScreen<SphereRebornResultS
     [Serialized] internal required Button _closeButton;
     [Serialized] internal required TextLabel _tapToContinueText;
 
+    /// <summary>Narrowed to three columns for a single orb, so that its fifth place is the middle one.</summary>
+    [Serialized] internal GridLayout? _grid;
+
     private Parameters? _parameters;
 
     public bool IsRevealed { get; private set; }
@@ -33,6 +36,8 @@ internal sealed class SphereRebornResultScreen : PopupScreen<SphereRebornResultS
     private IEnumerable<Wait> ShowSpheres(List<ResourceType> orbs)
     {
         var cells = orbs.Count == 1 ? [.. Enumerable.Repeat(ResourceType.None, SingleOrbPlace - 1), .. orbs] : orbs;
+        if (orbs.Count == 1)
+            _grid?.Columns = 3;
         foreach (var orb in cells)
         {
             SphereRebornGreedCell.Create(orb);

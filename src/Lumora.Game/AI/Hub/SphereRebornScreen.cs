@@ -29,6 +29,9 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
     [Serialized] internal required RunesCircleController _runesCircle;
     [Serialized] internal Image[] _sphereIcons = [];
     [Serialized] internal required Transform _shardsCounter;
+
+    /// <summary>The storage whose shards the counter shows.</summary>
+    [Serialized] internal EntityId? _playerStorageId;
     [Serialized] internal required TextLabel _rareCounterText;
     [Serialized] internal required TextLabel _epicCounterText;
     [Serialized] internal required SphereRebornButton _rebornButtonX1;
@@ -116,6 +119,8 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
     protected override void OnLoaded(object? parameters)
     {
         _touchBlocker.SceneObject.SetActive(false);
+        if (_playerStorageId.Exists())
+            _shardsCounter.Get<ResourceCounter>()?.Initialize(_playerStorageId);
         _rebornButtonX1.SuccessPurchase += () => Reborn(1);
         _rebornButtonX10.SuccessPurchase += () => Reborn(GameSettings.Instance.MultiSphereRebornCount);
         _rebornButtonX1.NotEnough += OnNotEnough;
