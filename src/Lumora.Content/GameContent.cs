@@ -52,6 +52,7 @@ internal static class GameContent
         LevelsContent.Register();
         MissionsContent.Register();
         QuestsContent.Register();
+        SimulatedPlayers.Register();
         MysteryMapContent.Register();
         FlagContent.Register();
         IslandsMapContent.Register();
