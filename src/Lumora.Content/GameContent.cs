@@ -58,6 +58,7 @@ internal static class GameContent
         IslandsMapContent.Register();
         TeleportContent.Register();
         PortalScreenContent.Register();
+        HeroRaidScreens.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

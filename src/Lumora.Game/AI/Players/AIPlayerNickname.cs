@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumora.AI;
 
 /// <summary>The name that floats over a simulated player: one of the table, or a numbered guest's.</summary>
@@ -28,7 +30,7 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
         Place();
         _text.Text = Rng.Value() > 0.5f
             ? Nicknames[Rng.Range(0, Nicknames.Count)]
-            : "Player " + Rng.Range(FirstGuestNumber, GuestNumberEnd).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            : "Player " + Rng.Range(FirstGuestNumber, GuestNumberEnd).ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnDisable() => _text.Text = "";
