@@ -1,0 +1,7 @@
+namespace Zuzori;
+
+/// <summary>The dashboard's toolbar, which features add their switches to.</summary>
+internal interface IConsoleDashboardDesigner
+{
+    void AddToolbarWidget(IConsoleDashboardWidget widget);
+}
