@@ -143,6 +143,34 @@ public sealed class ConsoleShellTests : EngineTest
     }
 
     [Fact]
+    public void ThePollingOpenersToggleAsTheEventOnesDo()
+    {
+        var console = Console(Run(config: OnlyTrigger(new HotKeyTrigger(Key.F2, KeyModifiers.None))));
+        var keys = new SceneObject("Keys").Add(new HotKeyLegacyInputHandler());
+        keys.BindToDevConsole(console, Key.D, KeyModifiers.Alt);
+        var fingers = new SceneObject("Fingers").Add(new ThreeFingersTapLegacyInputHandler());
+        fingers.BindToDevConsole(console);
+
+        Press(Key.D);
+        Assert.False(console.IsOpen);
+        Press(Key.D, Key.RightAlt);
+        Assert.True(console.IsOpen);
+
+        Input.SendPointerButton(true);
+        Input.SendExtraTouches(2);
+        Tick(3);
+        Assert.False(console.IsOpen);
+        Input.SendExtraTouches(3);
+        Tick(3);
+        Assert.False(console.IsOpen);
+        Input.SendExtraTouches(1);
+        Tick();
+        Input.SendExtraTouches(2);
+        Tick();
+        Assert.True(console.IsOpen);
+    }
+
+    [Fact]
     public void StoredVectorsNeedBothHalves()
     {
         ConsoleStateData.SetVector2("Meter.Position", new Vector2(3f, -4.5f));
@@ -163,6 +191,13 @@ public sealed class ConsoleShellTests : EngineTest
         Await(host.RunAsync());
         Tick();
         return host;
+    }
+
+    private static DevConsoleConfig OnlyTrigger(IDevConsoleTrigger trigger)
+    {
+        var config = new DevConsoleConfig();
+        config.ConsoleTriggers.Add(trigger);
+        return config;
     }
 
     private static TestConsole Console(IAppHost host) => (TestConsole)host.ServiceContainer.GetRequiredService<IDevConsole>();
