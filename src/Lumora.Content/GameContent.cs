@@ -19,6 +19,7 @@ internal static class GameContent
         CloudSaveAlertContent.Register();
         ConsoleShellContent.Register();
         ShellScreens.Register();
+        ConsoleControls.Register();
         ThemeContent.Register();
         GiftsContent.Register();
         SettingsContent.Register();

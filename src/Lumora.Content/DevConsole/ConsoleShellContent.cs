@@ -5,22 +5,11 @@ namespace Lumora.Content;
 /// <summary>The console's frame: its canvas, the dashboard with toolbar and page arrows, the overlay, and the opener button.</summary>
 internal static class ConsoleShellContent
 {
-    private const float ToolbarHeight = 110f;
+    private const float ToolbarHeight = 170f;
     private const float OpenerSize = 120f;
 
     public static void Register()
     {
-        Assets.Register(InternalResources.Root + InternalResources.AssetPath, () => new InternalResources
-        {
-            Name = InternalResources.AssetPath,
-            ConsoleView = Assets.Require<ConsoleView>(InternalResources.Root + "ConsoleView"),
-            InfoIcon = Glyphs.Info,
-            WarningIcon = Glyphs.Exclamation,
-            ErrorIcon = Glyphs.Close,
-            InfoIconColor = ConsoleLook.Faded,
-            WarningIconColor = new Color(1f, 0.83f, 0.3f, 1f),
-            ErrorIconColor = new Color(1f, 0.42f, 0.4f, 1f),
-        });
         Assets.Register(InternalResources.Root + "ConsoleView", ConsoleView);
         Assets.Register(InternalResources.Root + OverlayButtonTriggerView.ResourcePath, OverlayButton);
     }
@@ -30,16 +19,16 @@ internal static class ConsoleShellContent
         var toolbar = Row().Named("Toolbar").Spaced(8f).Aligned(Alignment.MiddleLeft).Grow();
         var pages = Node("Pages");
         var dashboard = Node("Dashboard",
-            ConsoleLook.Panel_("Shade", ConsoleLook.Shade).Fill(),
-            ConsoleLook.Panel_("Top", ConsoleLook.Bar).Row(
-                    ConsoleLook.Button(out var left, "<", width: 90f, height: 90f),
-                    Text(out var title, "", ConsoleLook.Heading).Named("Title").Wide(320f).Aligned(Alignment.MiddleLeft),
-                    ConsoleLook.Button(out var right, ">", width: 90f, height: 90f),
+            Panel("Shade", ConsoleStyle.Background with { A = 0.96f }).Fill(),
+            Panel("Top", ConsoleStyle.Panel).Row(
+                    ConsoleButton(out var left, "<", width: 90f, height: 90f),
+                    Text(out var title, "", new TextStyle(40f, ConsoleStyle.Text)).Named("Title").Wide(320f).Aligned(Alignment.MiddleLeft),
+                    ConsoleButton(out var right, ">", width: 90f, height: 90f),
                     toolbar,
-                    ConsoleLook.Button(out var close, "X", ConsoleLook.Danger, width: 90f, height: 90f))
+                    ConsoleButton(out var close, "X", ConsoleStyle.Error, width: 90f, height: 90f))
                 .Spaced(10f).Padded(10f).Fill(),
             pages,
-            ConsoleLook.Button(out var closeBelow, "Close", ConsoleLook.Danger, width: 220f, height: 90f)
+            ConsoleButton(out var closeBelow, "Close", ConsoleStyle.Error, width: 220f, height: 90f)
                 .At(Alignment.LowerCenter, 0f, 20f));
         var top = (UiRect)toolbar.Parent!;
         (top.AnchorMin, top.Pivot) = (new Vector2(0f, 1f), new Vector2(0.5f, 1f));
@@ -66,10 +55,19 @@ internal static class ConsoleShellContent
 
     private static SceneObject OverlayButton()
     {
-        var rect = ConsoleLook.Panel_("OverlayButtonTrigger", ConsoleLook.Accent).Sized(OpenerSize, OpenerSize)
-            .Holding(Text(out _, "DEV", ConsoleLook.Text).Fill(8f));
+        var rect = Panel("OverlayButtonTrigger", ConsoleStyle.Accent).Sized(OpenerSize, OpenerSize)
+            .Holding(Text(out _, "DEV", new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text)).Fill(8f));
         var movable = rect.Add(new UiMovableObject());
         rect.Add(new OverlayButtonTriggerView { _movable = movable, _toolbarIcon = Glyphs.Info });
         return rect.SceneObject;
+    }
+
+    private static UiRect Panel(string name, Color color) => Node(name).With(ConsoleStyle.Surface(color, takesHits: true));
+
+    private static UiRect ConsoleButton(out Button button, string text, Color? color = null, float width = 160f, float height = 80f)
+    {
+        var rect = Panel(text, color ?? ConsoleStyle.Control).Sized(width, height);
+        button = rect.Add(new Button { TintedGraphic = rect.Require<Image>() });
+        return rect.Holding(Text(out _, text, new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text)).Fill(6f));
     }
 }

@@ -4,7 +4,7 @@ public sealed class ConsoleShellTests : EngineTest
 {
     private static readonly List<string> Heard = [];
 
-    public ConsoleShellTests() : base(ConsoleShellContent.Register) => Heard.Clear();
+    public ConsoleShellTests() : base(RegisterContent) => Heard.Clear();
 
     [Fact]
     public void WithoutItsPredicateNothingOfTheConsoleExists()
@@ -183,6 +183,12 @@ public sealed class ConsoleShellTests : EngineTest
         ConsoleStateData.SetBool("Shown", false);
         Assert.False(ConsoleStateData.GetBool("Shown", true));
         Assert.True(ConsoleStateData.GetBool("Unknown", true));
+    }
+
+    private static void RegisterContent()
+    {
+        ConsoleShellContent.Register();
+        ConsoleControls.Register();
     }
 
     private static IAppHost Run(bool enabled = true, DevConsoleConfig? config = null)

@@ -97,7 +97,7 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         _selectedPageIndex = index;
         for (var i = 0; i < _pages.Count; i++)
             _pages[i].Visible = i == index;
-        _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title : "";
+        _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title ?? "" : "";
         _pageLeftButton.Interactable = index > 0;
         _pageRightButton.Interactable = index < _pages.Count - 1;
     }

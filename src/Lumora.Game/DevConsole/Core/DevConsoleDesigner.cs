@@ -7,13 +7,17 @@ internal sealed class DevConsoleDesigner(DevConsole console) : IDevConsolePagesC
 
     private Action<IDevConsoleDesigner>? _pending;
 
-    public IConsoleDashboardDesigner? Dashboard => console.Dashboard;
+    public IConsoleDashboardDesigner Dashboard => RequireDashboard();
 
-    public IConsoleOverlayDesigner? Overlay => console.Overlay;
+    public IConsoleOverlayDesigner Overlay => console.Overlay ?? throw NoView();
 
-    public void AddPage(IConsolePage page) => console.Dashboard?.AddPage(page);
+    public void AddPage(IConsolePage page) => RequireDashboard().AddPage(page);
 
     public void AddInitializeAction(Action<IDevConsoleDesigner> action) => _pending += action;
+
+    private ConsoleDashboard RequireDashboard() => console.Dashboard ?? throw NoView();
+
+    private static InvalidOperationException NoView() => new("The console has no view yet.");
 
     /// <summary>Runs the pending steps pass by pass; a step added during a pass waits for the next one.</summary>
     public void InvokeInitializeActions()

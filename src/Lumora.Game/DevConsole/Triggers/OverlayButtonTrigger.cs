@@ -33,7 +33,7 @@ internal sealed class OverlayButtonTrigger : IDevConsoleTrigger
     {
         var view = View = OverlayButtonTriggerView.Create();
         view.Clicked += console.Open;
-        designer.Overlay?.AddWidget(view);
+        designer.Overlay.AddWidget(view);
         designer.AddInitializeAction(ready => view.Init(ready, this));
     }
 }

@@ -10,6 +10,8 @@ internal sealed class OverlayButtonTriggerView : Component, IConsoleOverlayWidge
     [Serialized] internal required UiMovableObject _movable;
     [Serialized] internal Sprite? _toolbarIcon;
 
+    private ToolbarToggleButton? _toolbarToggle;
+
     public event Action? Clicked;
 
     public UiRect RectTransform => (UiRect)Transform;
@@ -25,8 +27,9 @@ internal sealed class OverlayButtonTriggerView : Component, IConsoleOverlayWidge
         _movable.ResetTransformAnchors();
         _movable.EndDrag += movable => ConsoleStateData.SetVector2(OverlayButtonTrigger.PositionKey, movable.Position);
 
-        // TODO(ToolbarToggleButton): a toolbar toggle "Button" with the toolbar icon, whose change calls
-        // SetVisible(value, keep: true), added to the dashboard's toolbar; SetVisible sets it back without an event.
+        _toolbarToggle = ConsoleUtils.CreateToolbarToggleButton("Button", _toolbarIcon);
+        _toolbarToggle.ValueChanged += toggle => SetVisible(toggle.Value, keep: true);
+        designer.Dashboard.AddToolbarWidget(_toolbarToggle);
         SetVisible(ConsoleStateData.GetBool(OverlayButtonTrigger.VisibleKey, data.VisibleByDefault), keep: false);
         if (ConsoleStateData.GetVector2(OverlayButtonTrigger.PositionKey) is { } stored)
             SetPosition(stored, Centre, keep: false);
@@ -37,6 +40,7 @@ internal sealed class OverlayButtonTriggerView : Component, IConsoleOverlayWidge
     public void SetVisible(bool value, bool keep)
     {
         SceneObject.SetActive(value);
+        _toolbarToggle?.Value = value;
         if (keep)
             ConsoleStateData.SetBool(OverlayButtonTrigger.VisibleKey, value);
     }

@@ -1,6 +1,6 @@
 namespace Zuzori;
 
-/// <summary>The dashboard's toolbar, which features add their switches to.</summary>
+/// <summary>The console's dashboard, to which features add toolbar buttons.</summary>
 internal interface IConsoleDashboardDesigner
 {
     void AddToolbarWidget(IConsoleDashboardWidget widget);

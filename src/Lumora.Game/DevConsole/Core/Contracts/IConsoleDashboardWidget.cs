@@ -1,6 +1,6 @@
 namespace Zuzori;
 
-/// <summary>A widget of the dashboard's toolbar.</summary>
+/// <summary>Something on the dashboard's toolbar.</summary>
 internal interface IConsoleDashboardWidget
 {
     UiRect RectTransform { get; }

@@ -1,6 +1,6 @@
 namespace Zuzori;
 
-/// <summary>A widget of a page that builds itself once the console's pages stand.</summary>
+/// <summary>A widget of a page that hears once that the console has been set up.</summary>
 internal interface IConsoleInitializeHandler
 {
     void OnConsoleInitialize(IDevConsoleDesigner console);

@@ -1,6 +1,6 @@
 namespace Zuzori;
 
-/// <summary>A widget that can be made deaf to the pointer.</summary>
+/// <summary>A widget that can be switched off for the user.</summary>
 internal interface IConsoleInteractableWidget : IConsoleWidget
 {
     bool Interactable { get; set; }

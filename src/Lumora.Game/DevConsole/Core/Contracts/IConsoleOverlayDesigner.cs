@@ -1,6 +1,6 @@
 namespace Zuzori;
 
-/// <summary>The layer of small widgets that stays on screen whether the dashboard is open or not.</summary>
+/// <summary>The layer over the game that shows while the console is closed.</summary>
 internal interface IConsoleOverlayDesigner
 {
     void AddWidget(IConsoleOverlayWidget widget);

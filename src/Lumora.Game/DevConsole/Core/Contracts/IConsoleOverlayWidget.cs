@@ -1,6 +1,6 @@
 namespace Zuzori;
 
-/// <summary>A widget of the console's overlay layer.</summary>
+/// <summary>Something on the overlay, such as the opener button or the frame-rate meter.</summary>
 internal interface IConsoleOverlayWidget
 {
     UiRect RectTransform { get; }

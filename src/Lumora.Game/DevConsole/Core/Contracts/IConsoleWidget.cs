@@ -1,9 +1,10 @@
 namespace Zuzori;
 
-/// <summary>A widget of the console's pages.</summary>
+/// <summary>Anything that stands on a console page.</summary>
 internal interface IConsoleWidget
 {
     UiRect RectTransform { get; }
 
+    /// <summary>The widget's own switch: it reads true while a hidden page holds it.</summary>
     bool Visible { get; set; }
 }

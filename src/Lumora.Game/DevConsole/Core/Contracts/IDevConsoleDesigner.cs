@@ -1,14 +1,13 @@
 namespace Zuzori;
 
-/// <summary>What features add themselves to the console through while it is set up.</summary>
+/// <summary>What features build the console with: its pages, its toolbar, its overlay and the steps that wait for its set-up.</summary>
 internal interface IDevConsoleDesigner
 {
-    IConsoleDashboardDesigner? Dashboard { get; }
+    IConsoleDashboardDesigner Dashboard { get; }
 
-    IConsoleOverlayDesigner? Overlay { get; }
+    IConsoleOverlayDesigner Overlay { get; }
 
     void AddPage(IConsolePage page);
 
-    /// <summary>Runs once everything has been added and every opener bound.</summary>
     void AddInitializeAction(Action<IDevConsoleDesigner> action);
 }

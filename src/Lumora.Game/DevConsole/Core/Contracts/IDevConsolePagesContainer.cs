@@ -1,4 +1,4 @@
 namespace Zuzori;
 
-/// <summary>A designer that pages are added to.</summary>
+/// <summary>The part of the console that holds its pages.</summary>
 internal interface IDevConsolePagesContainer : IDevConsoleDesigner;

@@ -1,6 +1,6 @@
 namespace Zuzori;
 
-/// <summary>One way of opening the console, bound once while the console is set up.</summary>
+/// <summary>A way to open the console, bound to it once while it is set up.</summary>
 internal interface IDevConsoleTrigger
 {
     void BindToDevConsole(IDevConsoleDesigner designer, IDevConsole console);
