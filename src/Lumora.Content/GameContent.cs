@@ -18,6 +18,7 @@ internal static class GameContent
         ServicesContent.Register();
         CloudSaveAlertContent.Register();
         ShellScreens.Register();
+        ConsoleControls.Register();
         ThemeContent.Register();
         GiftsContent.Register();
         SettingsContent.Register();

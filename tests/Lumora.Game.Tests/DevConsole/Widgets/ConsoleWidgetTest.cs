@@ -1,0 +1,30 @@
+namespace Lumora.Game.Tests;
+
+/// <summary>The console's templates alone, with a window-like column on a screen canvas to add widgets to.</summary>
+public abstract class ConsoleWidgetTest : EngineTest
+{
+    protected ConsoleWidgetTest() : base(ConsoleControls.Register)
+    {
+        var canvas = UiRect.Create("Console");
+        canvas.Add(new Canvas { SortingOrder = 100 });
+        canvas.Add(new CanvasScaler());
+        Window = ConsoleVertictalLayout.Create();
+        Window.RectTransform.SetParent(canvas, keepWorldPose: false);
+        Window.RectTransform.Stretch(new Insets(40f, 40f));
+        Window.RectTransform.Add(new Image { Color = Color.Clear });
+    }
+
+    /// <summary>Stretched over the screen, less a margin.</summary>
+    private protected ConsoleVertictalLayout Window { get; }
+
+    protected static void Click(Component target)
+    {
+        UiLayout.Flush();
+        Input.SendPointerMove(target.UiRect.ScreenRect.Center);
+        Tick();
+        Input.SendPointerButton(true);
+        Tick();
+        Input.SendPointerButton(false);
+        Tick();
+    }
+}
