@@ -31,7 +31,6 @@ internal sealed partial class Monkey(Stage stage)
                 BeginElsewhere(Elsewhere[(stage.Options.Seed / 2 - 1) % Elsewhere.Length]);
             else
                 Begin(builtShare: stage.Options.Seed % 3 / 2f);
-                stage.Play();
             while (stage.Ticks < minutes * 60 * Time.TicksPerSecond)
             {
                 Move();

@@ -35,6 +35,7 @@ internal static partial class ConsoleControls
             .Add(new ConsoleFlexibleSpace()));
         Add("Controls/SplitterView", SplitterLine);
         Add("Controls/ConsoleToggle", ToggleView);
+        Add("Controls/InputFieldView", InputFieldView);
     }
 
     private static void Add(string path, Func<object> recipe) => Assets.Register(InternalResources.Root + path, recipe);
@@ -132,6 +133,25 @@ internal static partial class ConsoleControls
             _disabledBarColor = ConsoleStyle.Line,
             _disabledKnobColor = ConsoleStyle.KnobOff,
         });
+    }
+
+    private static InputFieldView InputFieldView()
+    {
+        var rect = Node(nameof(InputFieldView));
+        rect.Size = new Vector2(240f, ConsoleStyle.ControlHeight);
+        rect.Add(ConsoleStyle.Surface(ConsoleStyle.Field, takesHits: true));
+        var viewport = UiRect.Create("Viewport", rect).Stretch(new Insets(14f, 4f));
+        viewport.Add(new RectMask());
+        var label = UiRect.Create("Text", viewport).Stretch().Add(ConsoleStyle.Label());
+        var element = rect.Add(new LayoutElement
+        {
+            MinWidth = 100f,
+            PreferredWidth = 240f,
+            FlexibleWidth = 1f,
+            MinHeight = ConsoleStyle.ControlHeight,
+            PreferredHeight = ConsoleStyle.ControlHeight,
+        });
+        return rect.Add(new InputFieldView { _inputField = rect.Add(new InputField { Label = label }), _layoutElement = element });
     }
 
     private static ToolbarToggleButton ToolbarToggle()

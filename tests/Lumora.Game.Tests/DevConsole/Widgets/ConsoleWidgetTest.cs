@@ -17,6 +17,35 @@ public abstract class ConsoleWidgetTest : EngineTest
     /// <summary>Stretched over the screen, less a margin.</summary>
     private protected ConsoleVertictalLayout Window { get; }
 
+    /// <summary>Focuses the field and types the text a character a tick, as a person does.</summary>
+    private protected static void Type(InputFieldView field, string text)
+    {
+        if (!field.IsFocused)
+            Click(field);
+        foreach (var character in text)
+        {
+            Input.SendText(character.ToString());
+            Tick();
+        }
+    }
+
+    /// <summary>Focuses the field and selects all of its text, so that what is typed next replaces it.</summary>
+    private protected static void SelectAll(InputFieldView field)
+    {
+        if (!field.IsFocused)
+            Click(field);
+        Input.SendKey(Key.LeftCtrl, true);
+        Press(Key.A);
+        Input.SendKey(Key.LeftCtrl, false);
+        Tick();
+    }
+
+    protected static void Press(Key key)
+    {
+        Input.SendKeyStroke(key);
+        Tick();
+    }
+
     protected static void Click(Component target)
     {
         UiLayout.Flush();

@@ -1,0 +1,79 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// A tester's tour of the developer console of a development build: its openers, what it remembers across a restart, its
+/// tools and the game's cheats. A build without <c>--development</c> has none of it.
+/// </summary>
+internal sealed partial class ConsoleScenario : Scenario
+{
+    public override string Name => "console";
+
+    private static ConsoleView View => Scenes.Find<ConsoleView>() ?? throw new PlaytestException("There is no console.");
+
+    private static bool IsOpen => View.IsDashboardOpen;
+
+    protected override void Run()
+    {
+        Step("a build without --development has no console, and no opener does anything", () =>
+        {
+            Stage.IsDevelopmentBuild = false;
+            Stage.StartGame();
+            Stage.WaitForLevel();
+            CtrlD();
+            Expect(Scenes.Find<ConsoleView>() is null && Scenes.Find<OverlayButtonTriggerView>() is null && Time.Scale > 0f);
+        });
+
+        Step("Ctrl+D opens the console, which stops game time, and closes it again", () =>
+        {
+            Stage.IsDevelopmentBuild = true;
+            Stage.Restart();
+            Stage.WaitForLevel();
+            var scale = Time.Scale;
+            CtrlD();
+            Expect(IsOpen && Time.Scale == 0f);
+            Shot("open");
+            CtrlD();
+            Expect(!IsOpen);
+            ExpectEqual(scale, Time.Scale);
+        });
+
+        Step("the overlay button opens it, and its close button closes it", () =>
+        {
+            Stage.Click(Opener);
+            Expect(IsOpen);
+            Stage.Click(View.Dashboard._closeButton);
+            Expect(!IsOpen);
+        });
+
+        Step("dragging the overlay button moves it without opening the console", () =>
+        {
+            var from = Opener.UiRect.ScreenRect.Center;
+            Stage.Drag(from, from + new Vector2(-200f, 300f));
+            Expect(!IsOpen);
+            _openerPosition = Opener._movable.Position;
+            Expect(Vector2.Distance(from, Opener.UiRect.ScreenRect.Center) > 100f);
+            Shot("moved");
+        });
+
+        Step("after a restart the button is where it was left", () =>
+        {
+            Stage.Restart();
+            Stage.WaitForLevel();
+            ExpectEqual(_openerPosition, Opener._movable.Position);
+        });
+    }
+
+    private Vector2 _openerPosition;
+
+    private static OverlayButtonTriggerView Opener =>
+        Scenes.Find<OverlayButtonTriggerView>() ?? throw new PlaytestException("There is no overlay button.");
+
+    private void CtrlD()
+    {
+        Input.SendKey(Key.LeftCtrl, true);
+        Stage.Tick();
+        Stage.Tap(Key.D);
+        Input.SendKey(Key.LeftCtrl, false);
+        Stage.Tick(2);
+    }
+}
