@@ -17,6 +17,7 @@ internal static class GameContent
         ModelLibrary.RegisterIcons();
         ServicesContent.Register();
         CloudSaveAlertContent.Register();
+        ConsoleShellContent.Register();
         ShellScreens.Register();
         ConsoleControls.Register();
         ThemeContent.Register();
