@@ -12,6 +12,7 @@ internal static class ConsoleShellContent
     {
         Assets.Register(InternalResources.Root + "ConsoleView", ConsoleView);
         Assets.Register(InternalResources.Root + OverlayButtonTriggerView.ResourcePath, OverlayButton);
+        Assets.Register(InternalResources.Root + FpsMeterOverlay.ResourcePath, FpsMeter);
     }
 
     private static SceneObject ConsoleView()
@@ -59,6 +60,29 @@ internal static class ConsoleShellContent
             .Holding(Text(out _, "DEV", new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text)).Fill(8f));
         var movable = rect.Add(new UiMovableObject());
         rect.Add(new OverlayButtonTriggerView { _movable = movable, _toolbarIcon = Glyphs.Info });
+        return rect.SceneObject;
+    }
+
+    /// <summary>The rate of the last half second above the smoothed one, each with its name.</summary>
+    private static SceneObject FpsMeter()
+    {
+        var style = new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text);
+        var faded = new TextStyle(ConsoleStyle.SmallFontSize, ConsoleStyle.Muted);
+        var rect = Panel("FpsMeterOverlay", ConsoleStyle.Background with { A = 0.55f }).Sized(240f, 110f).Column(
+                Row(Text(out _, "FPS", faded).Wide(80f).Aligned(Alignment.MiddleLeft),
+                    Text(out var peak, "-", style).Grow().Aligned(Alignment.MiddleRight)).Tall(44f),
+                Row(Text(out _, "mean", faded).Wide(80f).Aligned(Alignment.MiddleLeft),
+                    Text(out var mean, "-", style).Grow().Aligned(Alignment.MiddleRight)).Tall(44f))
+            .Padded(new Insets(14f, 10f));
+        var movable = rect.Add(new UiMovableObject());
+        rect.Add(new FpsMeterOverlay
+        {
+            _toolbarIcon = Glyphs.Clock,
+            _movable = movable,
+            _background = rect.Require<Image>(),
+            _peakFpsView = peak,
+            _meanFpsView = mean,
+        });
         return rect.SceneObject;
     }
 

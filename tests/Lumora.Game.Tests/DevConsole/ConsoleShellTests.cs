@@ -4,7 +4,9 @@ public sealed class ConsoleShellTests : EngineTest
 {
     private static readonly List<string> Heard = [];
 
-    public ConsoleShellTests() : base(RegisterContent) => Heard.Clear();
+    private static Action<IDevConsoleDesigner>? _design;
+
+    public ConsoleShellTests() : base(RegisterContent) => (_design, _) = (null, Heard.RemoveAll(_ => true));
 
     [Fact]
     public void WithoutItsPredicateNothingOfTheConsoleExists()
@@ -171,6 +173,27 @@ public sealed class ConsoleShellTests : EngineTest
     }
 
     [Fact]
+    public void TheMeterMeasuresEachIntervalAndTakesAQuarterStepTowardsItForTheMean()
+    {
+        FpsMeterOverlay meter = null!;
+        _design = console => meter = console.AddFpsMeterOverlay().SetOverlayVisibleByDefault(false);
+        Run();
+        Assert.False(meter.SceneObject.IsActiveSelf);
+
+        meter.SetVisible(true, keep: true);
+        Assert.Equal("-", meter._meanFpsView.Text);
+        TickSeconds(2.1f);
+        Assert.Equal("60.0", meter._peakFpsView.Text);
+        Assert.Equal(60f, meter.Mean);
+        Assert.True(ConsoleStateData.GetBool(FpsMeterOverlay.VisibleKey, false));
+
+        // The first position is 150 by 100 from the overlay's bottom left corner.
+        var overlay = meter.RectTransform.Parent as UiRect;
+        var corner = meter.RectTransform.GetRectIn(overlay!).Center - overlay!.Rect.Min;
+        Assert.Equal(new Vector2(150f, 100f), corner);
+    }
+
+    [Fact]
     public void StoredVectorsNeedBothHalves()
     {
         ConsoleStateData.SetVector2("Meter.Position", new Vector2(3f, -4.5f));
@@ -229,6 +252,7 @@ public sealed class ConsoleShellTests : EngineTest
             layout.AddWidget(new Widget("A"));
             layout.AddWidget(new Widget("B"));
             console.AddPage(page);
+            _design?.Invoke(console);
         }
 
         protected override void OnConsoleOpening() => Heard.Add("console opening");

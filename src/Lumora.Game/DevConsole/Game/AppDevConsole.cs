@@ -16,7 +16,7 @@ internal sealed class AppDevConsole : DevConsole, IBackButtonHandler
     protected override void OnInitialize(IDevConsoleDesigner console)
     {
         base.OnInitialize(console);
-        // TODO(FpsMeterOverlay): the frame-rate meter on the overlay.
+        console.AddFpsMeterOverlay();
         // TODO(LogConsolePage): the log page with errors shown.
         // TODO(GameplayConsoleWindow): the page "General" shown first, then the page of online windows and the system page.
     }

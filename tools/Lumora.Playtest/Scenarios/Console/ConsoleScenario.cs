@@ -45,25 +45,61 @@ internal sealed partial class ConsoleScenario : Scenario
             Expect(!IsOpen);
         });
 
-        Step("dragging the overlay button moves it without opening the console", () =>
+        Step("the frame-rate meter shows live figures, the mean after two seconds", () =>
+        {
+            Expect(Meter.SceneObject.IsActive && Meter._meanFpsView.Text == "-");
+            Stage.Wait(2.5f);
+            var (peak, mean) = (Meter._peakFpsView.Text, Meter._meanFpsView.Text);
+            Expect(Meter.Peak > 0f && Meter.Mean > 0f && mean != "-", $"live figures, not {peak} and {mean}");
+        });
+
+        Step("dragging the overlay button and the meter moves them without opening the console", () =>
         {
             var from = Opener.UiRect.ScreenRect.Center;
             Stage.Drag(from, from + new Vector2(-200f, 300f));
             Expect(!IsOpen);
-            _openerPosition = Opener._movable.Position;
             Expect(Vector2.Distance(from, Opener.UiRect.ScreenRect.Center) > 100f);
+            from = Meter.UiRect.ScreenRect.Center;
+            Stage.Drag(from, from + new Vector2(150f, 250f));
+            Expect(Vector2.Distance(from, Meter.UiRect.ScreenRect.Center) > 100f);
+            (_openerPosition, _meterPosition) = (Opener._movable.Position, Meter.Position);
             Shot("moved");
         });
 
-        Step("after a restart the button is where it was left", () =>
+        Step("after a restart the button and the meter are where they were left", () =>
         {
             Stage.Restart();
             Stage.WaitForLevel();
             ExpectEqual(_openerPosition, Opener._movable.Position);
+            ExpectEqual(_meterPosition, Meter.Position);
+        });
+
+        Step("the toolbar's FPS switch hides the meter, also after a restart", () =>
+        {
+            CtrlD();
+            Shot("toolbar");
+            Stage.Click(Toolbar("FPS"));
+            Expect(!Meter.SceneObject.IsActive);
+            CtrlD();
+            Stage.Restart();
+            Stage.WaitForLevel();
+            Expect(!Meter.SceneObject.IsActiveSelf);
+            CtrlD();
+            Stage.Click(Toolbar("FPS"));
+            CtrlD();
+            Expect(Meter.SceneObject.IsActive);
         });
     }
 
     private Vector2 _openerPosition;
+    private Vector2 _meterPosition;
+
+    private static FpsMeterOverlay Meter =>
+        Scenes.Find<FpsMeterOverlay>(includeInactive: true) ?? throw new PlaytestException("There is no frame-rate meter.");
+
+    private static ToolbarToggleButton Toolbar(string name) =>
+        View.Dashboard.Toolbar.GetAllInChildren<ToolbarToggleButton>().FirstOrDefault(button => button.TopText == name)
+        ?? throw new PlaytestException($"The toolbar has no \"{name}\".");
 
     private static OverlayButtonTriggerView Opener =>
         Scenes.Find<OverlayButtonTriggerView>() ?? throw new PlaytestException("There is no overlay button.");
