@@ -60,6 +60,10 @@ internal static class GameContent
         IslandsMapContent.Register();
         TeleportContent.Register();
         PortalScreenContent.Register();
+        HubHintScreens.Register();
+        OrbPlateScreens.Register();
+        HubTraderScreen.Register();
+        RaidShopScreens.Register();
         HeroRaidScreens.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
