@@ -36,6 +36,11 @@ internal static partial class ConsoleControls
         Add("Controls/SplitterView", SplitterLine);
         Add("Controls/ConsoleToggle", ToggleView);
         Add("Controls/InputFieldView", InputFieldView);
+        Add("Controls/ConsoleWindow", Window);
+        Add("Controls/SliderView", SliderView);
+        Add("Controls/DropdownView", DropdownView);
+        Add(ConsolePageExtensions.EmptyPageAssetPath, () => Page(scrollable: false));
+        Add(ConsolePageExtensions.ScrollableEmptyPageAssetPath, () => Page(scrollable: true));
     }
 
     private static void Add(string path, Func<object> recipe) => Assets.Register(InternalResources.Root + path, recipe);
@@ -72,7 +77,8 @@ internal static partial class ConsoleControls
         rect.Size = new Vector2(400f, ConsoleStyle.LineHeight);
         var label = rect.Add(ConsoleStyle.Label());
         label.Wraps = true;
-        var element = rect.Add(new LayoutElement { MinHeight = ConsoleStyle.LineHeight, FlexibleWidth = 1f });
+        // It asks for no width of its own, so that a long text wraps in the room its row leaves instead of widening the page.
+        var element = rect.Add(new LayoutElement { MinHeight = ConsoleStyle.LineHeight, PreferredWidth = 0f, FlexibleWidth = 1f });
         return rect.Add(new ConsoleText { _text = label, _layoutElement = element });
     }
 
@@ -145,8 +151,8 @@ internal static partial class ConsoleControls
         var label = UiRect.Create("Text", viewport).Stretch().Add(ConsoleStyle.Label());
         var element = rect.Add(new LayoutElement
         {
-            MinWidth = 100f,
-            PreferredWidth = 240f,
+            MinWidth = 80f,
+            PreferredWidth = 120f,
             FlexibleWidth = 1f,
             MinHeight = ConsoleStyle.ControlHeight,
             PreferredHeight = ConsoleStyle.ControlHeight,

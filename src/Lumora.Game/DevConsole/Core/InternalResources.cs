@@ -12,7 +12,8 @@ internal sealed class InternalResources : Asset
 
     static InternalResources() => Statics.OnReset(() => _instance = null);
 
-    // TODO(ConsoleView): the template of the whole console view, which the console's set-up instantiates.
+    /// <summary>The template of the whole console view, which the console's set-up instantiates.</summary>
+    public ConsoleView ConsoleView => field ??= Load<ConsoleView>("ConsoleView");
 
     /// <summary>The template of a button on the dashboard's toolbar.</summary>
     public required ToolbarToggleButton DashboardToolbarToggle { get; init; }
