@@ -56,6 +56,27 @@ public sealed class AscensionScreenTests : HeroTest
     }
 
     [Fact]
+    public void MissingOrbsLeadToTheirHintWhoseStationClosesTheScreen()
+    {
+        Save.IsFirstAscensionTutorial = false;
+        var cap = Collect("leather_cap_new");
+        Save.SetMoney(10_000, null);
+        ResourceHintResult? result = null;
+        ItemsAscensionScreen.Show(closed => result = closed);
+        TickUntil(() => UIScreenLayout.FindScreen<ItemsAscensionScreen>() is { TakesInput: true });
+        var screen = UIScreenLayout.FindScreen<ItemsAscensionScreen>()!;
+
+        Pick(screen, cap);
+        Click(screen._ascensionButton);
+        TickUntil(() => UIScreenLayout.FindScreen<AscensionSpheresHintScreen>() is { TakesInput: true });
+        var hint = UIScreenLayout.FindScreen<AscensionSpheresHintScreen>()!;
+        Click(hint._hintControls.Single(control => control._result == ResourceHintResult.ShowHubTrader)._actionButton);
+
+        TickUntil(() => result is not null);
+        Assert.Equal((ResourceHintResult.ShowHubTrader, ItemRarity.Common), (result, cap.Rarity));
+    }
+
+    [Fact]
     public void TheFirstVisitGivesAWeaponPaysForItsStepAndLeadsThroughIt()
     {
         Collect("iron_helmet_new");

@@ -29,6 +29,7 @@ internal sealed class MergingExhibits : IExhibitSource
                 stage.Wait(1f);
             }),
         ScreenExhibit.Of(nameof(AscensionOrbOddsScreen), () => AscensionOrbOddsScreen.Show()),
+        ScreenExhibit.Of(nameof(AscensionSpheresHintScreen), () => AscensionSpheresHintScreen.Show(null)),
     ];
 
     /// <summary>Some improved items, plain ones, and orbs and coins to pay with.</summary>

@@ -2,7 +2,7 @@ using static Lumora.Content.Ui;
 
 namespace Lumora.Content;
 
-/// <summary>The <see cref="AscensionSpheresMergeScreen"/> and the <see cref="AscensionOrbOddsScreen"/>.</summary>
+/// <summary>The screens of ascension orbs: the merge, the odds and the hint of where orbs come from.</summary>
 internal static class SpheresScenes
 {
     private static readonly ResourceType[] Orbs =
@@ -12,6 +12,7 @@ internal static class SpheresScenes
     {
         Catalogue.RegisterScene(nameof(AscensionSpheresMergeScreen), Merge);
         Catalogue.RegisterScene(nameof(AscensionOrbOddsScreen), Odds);
+        Catalogue.RegisterScene(nameof(AscensionSpheresHintScreen), Hint);
     }
 
     private static void Merge()
@@ -70,6 +71,23 @@ internal static class SpheresScenes
             Text(out var chance, "", TextStyle.Title with { Color = Palette.Instance.GetRarityColor(orb.ToRarity()) })
                 .Wide(220f).Aligned(Alignment.MiddleRight)).Out(odds, chance)));
         popup.Root.Add(new AscensionOrbOddsScreen { _popup = popup.View, _spheresOdds = [.. odds] });
+    }
+
+    private static void Hint()
+    {
+        var hint = HubHintScreens.Build(
+            "spheres_hint_title_key", "spheres_hint_text_key", [.. Orbs.Take(3).Select(orb => ModelLibrary.Find(orb.ToString())!.Icon)],
+            withPass: false,
+            (ResourceHintResult.ShowRaidsPortal, "spheres_hint_portal_key"),
+            (ResourceHintResult.ShowRebornPlate, "spheres_hint_reborn_plate_key"),
+            (ResourceHintResult.ShowHubTrader, "spheres_hint_trader_key"));
+        hint.Popup.Root.Add(new AscensionSpheresHintScreen
+        {
+            _popup = hint.Popup.View,
+            _touchBlocker = hint.TouchBlocker,
+            _titleLayoutGroup = hint.Title,
+            _hintControls = hint.Controls,
+        });
     }
 
     private static UiRect Out(this UiRect rect, List<TextLabel> labels, TextLabel label)

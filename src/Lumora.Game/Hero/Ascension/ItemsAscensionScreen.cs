@@ -72,7 +72,7 @@ internal sealed partial class ItemsAscensionScreen : PopupScreen<ItemsAscensionS
         }
     }
 
-    public void OnOrbInfoRequested() => ShowSpheresHint(this);
+    public void OnOrbInfoRequested() => AscensionSpheresHintScreen.ShowFor(this);
 
     protected override void OnLoaded(object? parameters)
     {
@@ -86,13 +86,6 @@ internal sealed partial class ItemsAscensionScreen : PopupScreen<ItemsAscensionS
     {
         base.OnDestroy();
         TutorialController.Current?.HideAll();
-    }
-
-    /// <summary>The hint of where orbs come from; a station chosen there closes the screen with it.</summary>
-    private static void ShowSpheresHint(ItemsAscensionScreen screen)
-    {
-        // TODO(AscensionSpheresHintScreen): open it; a station chosen there closes the screen with that choice.
-        _ = screen;
     }
 
     private static void EquipmentCardAttentionUpdater(EquipmentItemCard card)

@@ -82,7 +82,7 @@ internal sealed class AscensionSpheresMergeScreen : PopupScreen<AscensionSpheres
             .WithId(image).Unscaled();
     }
 
-    public void OnOrbInfoRequested() => ShowSpheresHint(this);
+    public void OnOrbInfoRequested() => AscensionSpheresHintScreen.ShowFor(this);
 
     protected override void OnLoaded(object? parameters)
     {
@@ -108,12 +108,6 @@ internal sealed class AscensionSpheresMergeScreen : PopupScreen<AscensionSpheres
         base.OnDestroy();
         foreach (object id in (object[])[this, _sourceSphereIcon, _sourceSphereGlow, _targetSphereImage, _targetSphereGlow, _raysMask])
             Tween.KillAll(id);
-    }
-
-    private static void ShowSpheresHint(AscensionSpheresMergeScreen screen)
-    {
-        // TODO(AscensionSpheresHintScreen): open it; a station chosen there closes the screen with that choice.
-        _ = screen;
     }
 
     private void OnCountChanged(InventoryMaterialCard card)

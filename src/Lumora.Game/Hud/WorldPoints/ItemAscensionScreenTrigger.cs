@@ -3,16 +3,10 @@ namespace Lumora.Hud;
 /// <summary>The ascension station: it opens its screen over the whole view, and shows the station that a hint there chose.</summary>
 internal sealed class ItemAscensionScreenTrigger : ScreenOpeningTriggerWithButton<ItemsAscensionScreen>
 {
-    protected override void OpenScreen() => ItemsAscensionScreen.Show(ShowHintedStation, showTransitShadow: true,
-        shownCallback: CoverWorld);
+    protected override void OpenScreen() => ItemsAscensionScreen.Show(
+        HubResourceHintScreen.PostProcessResult, showTransitShadow: true, shownCallback: CoverWorld);
 
     protected override void HideScreen()
     {
-    }
-
-    private static void ShowHintedStation(ResourceHintResult result)
-    {
-        // TODO(HubResourceHintScreen): its PostProcessResult flies the camera to the station that the result names.
-        _ = result;
     }
 }
