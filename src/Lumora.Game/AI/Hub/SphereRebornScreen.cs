@@ -126,8 +126,7 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
         _rebornButtonX1.NotEnough += OnNotEnough;
         _rebornButtonX10.NotEnough += OnNotEnough;
 
-        // TODO(AscensionOrbOddsScreen): the hint button opens it, with the settings' odds of the orbs.
-        _hintButton?.SceneObject.SetActive(false);
+        _hintButton?.OnClick += () => AscensionOrbOddsScreen.Show();
         UpdateButtonsAvailability();
         UpdateChanceCounters();
         _tapToSkipText.SceneObject.SetActive(false);

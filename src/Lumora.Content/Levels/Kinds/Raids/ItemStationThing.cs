@@ -1,3 +1,5 @@
+using static Lumora.Home.SettlementControlButton;
+
 namespace Lumora.Content;
 
 /// <summary>
@@ -23,7 +25,10 @@ internal sealed record ItemStationThing : StallThing
         var anchor = site.Object.AddChild("Button", new Vector3(0f, 3.4f, 0.6f)).Transform;
         pad.Add<ResourceCollectorTrigger>(Station switch
         {
-            _ => new UpgradeEquipmentScreenTrigger(),
+            ItemStation.Merge => new UpgradeEquipmentScreenTrigger(),
+            ItemStation.Ascension => new ItemAscensionScreenTrigger { _type = ControlType.Ascension, _anchor = anchor },
+            ItemStation.Descension => new ItemDescensionScreenTrigger { _type = ControlType.Descension, _anchor = anchor },
+            _ => new SpheresMergeScreenTrigger { _type = ControlType.SpheresMerge, _anchor = anchor },
         });
     }
 }
