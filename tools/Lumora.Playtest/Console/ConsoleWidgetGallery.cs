@@ -49,7 +49,7 @@ internal sealed class ConsoleWidgetGallery
         Volume = choices.AddFloatSliderProperty("Volume").SetMaxValue(1f).SetValue(0.5f);
         Steps = choices.AddIntSliderProperty("Steps").SetMinValue(0).SetMaxValue(10).SetValue(4);
         Cheat = choices.AddToggleProperty("God mode");
-        choices.AddToggleProperty("Locked switch").SetValue(true).SetInteractable(false);
+        LockedSwitch = choices.AddToggleProperty("Locked switch").SetValue(true).SetInteractable(false);
 
         var grid = Page.AddWindow("Columns");
         var columns = grid.AddColumnsLayout().SetColumnsCount(3);
@@ -94,6 +94,8 @@ internal sealed class ConsoleWidgetGallery
     public IntSlider Steps { get; }
 
     public ConsoleToggle Cheat { get; }
+
+    public ConsoleToggle LockedSwitch { get; }
 
     /// <summary>Adds the gallery's page, and a second page after it, to a console.</summary>
     public static ConsoleWidgetGallery AddTo(IDevConsoleDesigner designer) => new(designer);
