@@ -46,6 +46,15 @@ internal static partial class SettlementModels
             Box(Paint.Orange, 0.6f, 0.35f, 0.03f, bevel: 0f).At(0.3f, 1.05f, 0f)).At(-2.5f, 3.25f, 1.8f).Mirror(),
     ]);
 
+    /// <summary>The tiled stand of an exhibit, with its brass plate, where a monument will stand once it is raised.</summary>
+    public static readonly Model MonumentStand = new(() =>
+    [
+        Box(Paint.Slate, 2f, 0.08f, 2f, bevel: 0.02f).Mottle(),
+        Many(4, i => Box(Paint.Stone.Lighter(i % 2 * 0.1f), 0.9f, 0.04f, 0.9f, bevel: 0f).At(i % 2 * 0.95f - 0.475f, 0.08f,
+            i / 2 * 0.95f - 0.475f)),
+        Box(Paint.Gold, 0.6f, 0.3f, 0.06f).Turn(x: -30f).At(0f, 0.08f, 1.05f),
+    ]);
+
     /// <summary>The monuments whose fossils the islands give, with the emblem of each find and the stone of its plinth.</summary>
     public static IReadOnlyList<(MonumentType Type, Func<Color, Shape> Emblem, Color Stone)> MonumentFinds { get; } =
     [
@@ -75,11 +84,11 @@ internal static partial class SettlementModels
 
     private static Shape Monument(Color stone, Func<Color, Shape> emblem) =>
     [
-        Box(stone.Darker(0.15f), 1.5f, 0.25f, 1.5f).Mottle(),
-        Box(stone, 1.1f, 0.35f, 1.1f).Up(0.25f).Mottle(),
-        Cylinder(stone.Lighter(0.2f), 0.42f, 0.5f, top: 0.36f, sides: 8).Up(0.6f),
+        Box(stone.Darker(0.15f), 1.5f, 0.25f, 1.5f).Up(0.12f).Mottle(),
+        Box(stone, 1.1f, 0.35f, 1.1f).Up(0.37f).Mottle(),
+        Cylinder(stone.Lighter(0.2f), 0.42f, 0.5f, top: 0.36f, sides: 8).Up(0.72f),
         Group(emblem(Paint.Gold).Scale(2.6f), Disc(Paint.Gold.Darker(0.2f), 0.18f, 0.3f, sides: 6).Up(-1.1f))
-            .Up(2.2f).Part("Figure", new Vector3(0f, 1.1f, 0f)),
+            .Up(2.3f).Part("Figure", new Vector3(0f, 1.2f, 0f)),
     ];
 
     private static Shape Flask(Color liquid, float size = 1f) =>

@@ -1,7 +1,7 @@
 namespace Lumora.Content;
 
 /// <summary>
-/// An exhibit of the museum: a monument on its plinth, whose figure turns. Nest it in the building that sells it, whose price
+/// An exhibit of the museum: a stand, and once it is raised a monument on it, whose figure turns. Nest it in the building that sells it, whose price
 /// asks for the monument's blueprint; its link, which the museum finds, stays with the building so that the card shows first.
 /// </summary>
 [Kind("monument")]
@@ -15,6 +15,8 @@ internal sealed record MonumentThing : Thing
         model.Add(NavObstacle.Box(1.5f, 1.5f));
         model.Part("Figure").SceneObject.Add(new MonumentExhibitMotion());
         var owner = site.Parent?.Object ?? site.Object;
+        var stand = SettlementModels.MonumentStand.Spawn(owner);
+        stand.Transform.SetPositionAndRotation(site.Object.Transform.Position, site.Object.Transform.Rotation);
         var link = owner.AddChild($"Link {Type}");
         link.Transform.Position = site.Object.Transform.Position + Vector3.Up * 1.5f;
         link.Add(new MonumentLink

@@ -24,7 +24,8 @@ internal sealed record MuseumThing : Thing
         pad.Add(new SphereCollider { Radius = 1.3f, Center = Vector3.Up * 0.5f, IsTrigger = true });
         SiteModels.TradePad.Spawn(pad, yaw: 180f);
         var walkIn = pad.Add(new MonumentBlueprintScreenTrigger());
-        site.Object.Add(new SettlementMuseumPurchasingHandler
+        // On the building, which is awake before the museum is bought, so that it hears the purchase.
+        (site.Parent?.Object ?? site.Object).Add(new SettlementMuseumPurchasingHandler
         {
             _resourceReceiver = site.Parent?.Object.GetInChildren<LimitedResourceReceiverBase>(includeInactive: true),
             _settlementMuseumTrigger = trigger,
