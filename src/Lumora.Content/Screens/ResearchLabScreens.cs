@@ -137,17 +137,26 @@ internal static class ResearchLabScreens
         {
             _lockState = item.Add(new ResearchLabBlueprintLockedState
             {
-                _underGO = lockedUnder, _overGO = lockedOver.SceneObject, _buttonCanvasGroup = lockedButton,
-                _leftConnectionLine = lockedLeft.Require<Image>(), _rightConnectionLine = lockedRight.Require<Image>(),
+                _underGO = lockedUnder,
+                _overGO = lockedOver.SceneObject,
+                _buttonCanvasGroup = lockedButton,
+                _leftConnectionLine = lockedLeft.Require<Image>(),
+                _rightConnectionLine = lockedRight.Require<Image>(),
             }),
             _unlockState = item.Add(new ResearchLabBlueprintUnlockedState
             {
-                _underGO = unlockedUnder, _overGO = unlockedOver.SceneObject, _buttonCanvasGroup = priceGroup,
-                _blueprintIcon = unlockedIcon, _leftConnectionLine = unlockedLeft.Require<Image>(),
+                _underGO = unlockedUnder,
+                _overGO = unlockedOver.SceneObject,
+                _buttonCanvasGroup = priceGroup,
+                _blueprintIcon = unlockedIcon,
+                _leftConnectionLine = unlockedLeft.Require<Image>(),
             }),
             _purchaseState = item.Add(new ResearchLabBlueprintPurchasedState
             {
-                _underGO = purchasedUnder, _overGO = purchasedOver.SceneObject, _buttonCanvasGroup = doneGroup, _blueprintIcon = tick,
+                _underGO = purchasedUnder,
+                _overGO = purchasedOver.SceneObject,
+                _buttonCanvasGroup = doneGroup,
+                _blueprintIcon = tick,
             }),
             _blueprintViewTemplate = view.View,
             _gradeDescriptionRoot = root.Transform,
@@ -199,12 +208,17 @@ internal static class ResearchLabScreens
         {
             _lockState = item.Add(new ResourceMineGradeItemLockedState
             {
-                _go = lockedOver.SceneObject, _buttonCanvasGroup = lockedButton, _lockImage = padlock,
-                _leftConnectionLine = lockedLeft.Require<Image>(), _rightConnectionLine = lockedRight.Require<Image>(),
+                _go = lockedOver.SceneObject,
+                _buttonCanvasGroup = lockedButton,
+                _lockImage = padlock,
+                _leftConnectionLine = lockedLeft.Require<Image>(),
+                _rightConnectionLine = lockedRight.Require<Image>(),
             }),
             _unlockState = item.Add(new ResourceMineGradeItemUnlockedState
             {
-                _go = unlockedOver.SceneObject, _buttonCanvasGroup = priceGroup, _leftConnectionLine = unlockedLeft.Require<Image>(),
+                _go = unlockedOver.SceneObject,
+                _buttonCanvasGroup = priceGroup,
+                _leftConnectionLine = unlockedLeft.Require<Image>(),
             }),
             _purchaseState = item.Add(new ResourceMineGradeItemPurchasedState { _go = purchasedUnder }),
             _gradeDescriptions =

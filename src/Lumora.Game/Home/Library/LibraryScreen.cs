@@ -6,7 +6,7 @@ namespace Lumora.Home;
 /// </summary>
 internal sealed class LibraryScreen : PopupScreen<LibraryScreen>
 {
-    public const float ScreenBottomOffset = 250f;
+    public const float ScreenBottomOffset = TowerScrolling.ScreenBottomOffset;
 
     [Serialized] internal required ResourceMineGradeItemView _gradeItemViewTemplate;
     [Serialized] internal required UiRect _gradeItemsRoot;
@@ -46,24 +46,11 @@ internal sealed class LibraryScreen : PopupScreen<LibraryScreen>
             item.KillTweens();
     }
 
-    public float GetScrollPosition(int itemIdx)
-    {
-        var position = _itemHeight * (1 - itemIdx);
-        var lowest = _gradeItemsViewport.Rect.Height - _itemHeight * _gradeItems.Count - ScreenBottomOffset;
-        if (position < lowest)
-            position = lowest;
-        return position > 0f ? 0f : position;
-    }
+    public float GetScrollPosition(int itemIdx) =>
+        TowerScrolling.GetScrollPosition(_gradeItemsViewport, _itemHeight, _gradeItems.Count, itemIdx);
 
-    public Tween? ScrollToItem(int itemIdx, bool animated)
-    {
-        var y = GetScrollPosition(itemIdx);
-        if (animated)
-            return _gradeItemsRoot.TweenAnchoredY(y, 0.4f).Unscaled();
-
-        _gradeItemsRoot.AnchoredPosition = _gradeItemsRoot.AnchoredPosition with { Y = y };
-        return null;
-    }
+    public Tween? ScrollToItem(int itemIdx, bool animated) =>
+        TowerScrolling.ScrollTo(_gradeItemsRoot, GetScrollPosition(itemIdx), animated);
 
     public Tween? MoveToItem(int idx, bool animated) =>
         _gradeItems.Count > 0 && idx >= 0 && idx < _gradeItems.Count ? ScrollToItem(idx, animated) : null;

@@ -6,8 +6,7 @@ namespace Lumora.Home;
 /// </summary>
 internal sealed class ResearchLabScreen : PopupScreen<ResearchLabScreen, ResearchLabScreen.Parameters>
 {
-    /// <summary>Room to scroll below the tower.</summary>
-    public const float ScreenBottomOffset = 250f;
+    public const float ScreenBottomOffset = TowerScrolling.ScreenBottomOffset;
 
     [Serialized] internal required ResearchLabBlueprintItemView _blueprintItemViewTemplate;
     [Serialized] internal required UiRect _blueprintItemsRoot;
@@ -46,24 +45,11 @@ internal sealed class ResearchLabScreen : PopupScreen<ResearchLabScreen, Researc
     /// <summary>Its width as laid out; as high as the items below the one on offer. With none on offer that is below zero.</summary>
     public Vector2 GetProgressBarSize() => _progressBarFillRect.SizeDelta with { Y = _itemHeight * _activeBlueprintIndex };
 
-    public float GetScrollPosition(int itemIdx)
-    {
-        var position = _itemHeight * (1 - itemIdx);
-        var lowest = _blueprintItemsViewport.Rect.Height - _itemHeight * _blueprintItems.Count - ScreenBottomOffset;
-        if (position < lowest)
-            position = lowest;
-        return position > 0f ? 0f : position;
-    }
+    public float GetScrollPosition(int itemIdx) =>
+        TowerScrolling.GetScrollPosition(_blueprintItemsViewport, _itemHeight, _blueprintItems.Count, itemIdx);
 
-    public Tween? ScrollToItem(int itemIdx, bool animated)
-    {
-        var y = GetScrollPosition(itemIdx);
-        if (animated)
-            return _blueprintItemsRoot.TweenAnchoredY(y, 0.4f).Unscaled();
-
-        _blueprintItemsRoot.AnchoredPosition = _blueprintItemsRoot.AnchoredPosition with { Y = y };
-        return null;
-    }
+    public Tween? ScrollToItem(int itemIdx, bool animated) =>
+        TowerScrolling.ScrollTo(_blueprintItemsRoot, GetScrollPosition(itemIdx), animated);
 
     public Tween? MoveToItem(int idx, bool animated) =>
         _blueprintItems.Count > 0 && idx >= 0 && idx < _blueprintItems.Count ? ScrollToItem(idx, animated) : null;
