@@ -17,7 +17,9 @@ internal static class GameContent
         ModelLibrary.RegisterIcons();
         ServicesContent.Register();
         CloudSaveAlertContent.Register();
+        ConsoleShellContent.Register();
         ShellScreens.Register();
+        ConsoleControls.Register();
         ThemeContent.Register();
         GiftsContent.Register();
         SettingsContent.Register();
@@ -54,11 +56,17 @@ internal static class GameContent
         LevelsContent.Register();
         MissionsContent.Register();
         QuestsContent.Register();
+        SimulatedPlayers.Register();
         MysteryMapContent.Register();
         FlagContent.Register();
         IslandsMapContent.Register();
         TeleportContent.Register();
         PortalScreenContent.Register();
+        HubHintScreens.Register();
+        OrbPlateScreens.Register();
+        HubTraderScreen.Register();
+        RaidShopScreens.Register();
+        HeroRaidScreens.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

@@ -1,0 +1,109 @@
+namespace Zuzori;
+
+/// <summary>The full-screen panel of console pages with its toolbar, page arrows and close buttons.</summary>
+internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
+{
+    [Serialized] internal required UiRect _toolbar;
+    [Serialized] internal required UiRect _pagesRoot;
+    [Serialized] internal required ConsoleDashboardScroll _scroll;
+    [Serialized] internal required Button _pageLeftButton;
+    [Serialized] internal required Button _pageRightButton;
+    [Serialized] internal required Button _closeButton;
+    [Serialized] internal required Button _secondCloseButton;
+    [Serialized] internal required TextLabel _pageTitle;
+
+    private readonly List<IConsolePage> _pages = [];
+    private int _selectedPageIndex;
+    private bool _isFirstOpen = true;
+
+    public event Action? CloseConsoleTriggered;
+
+    public bool IsOpen { get; private set; }
+
+    public IReadOnlyList<IConsolePage> Pages => _pages;
+
+    public int SelectedPageIndex => _selectedPageIndex;
+
+    public UiRect Toolbar => _toolbar;
+
+    public void Init(DevConsoleConfig config)
+    {
+    }
+
+    public void Open()
+    {
+        var hasArrows = _pages.Count > 1;
+        _pageLeftButton.SceneObject.SetActive(hasArrows);
+        _pageRightButton.SceneObject.SetActive(hasArrows);
+        SceneObject.SetActive(true);
+        IsOpen = true;
+        if (_isFirstOpen)
+        {
+            // The pages must have their places before the pager can go to one.
+            _isFirstOpen = false;
+            UiLayout.Flush();
+            MoveToPage(_selectedPageIndex, animate: false);
+        }
+    }
+
+    public void Close()
+    {
+        IsOpen = false;
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// Has the pager snap to the page, which then becomes the selected one as the pager gets there. While closed it only
+    /// remembers the page, which the first opening shows.
+    /// </summary>
+    public void MoveToPage(int index, bool animate)
+    {
+        if (!IsOpen)
+        {
+            _selectedPageIndex = index;
+            return;
+        }
+
+        _scroll.SnapToCell(new Vector2Int(index, 0), animate);
+        ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
+    }
+
+    public void MoveToPage(IConsolePage page, bool animate)
+    {
+        var index = _pages.IndexOf(page);
+        if (index >= 0)
+            MoveToPage(index, animate);
+    }
+
+    public void AddPage(IConsolePage page)
+    {
+        _pages.Add(page);
+        page.RectTransform.SetParent(_pagesRoot, keepWorldPose: false);
+        page.RectTransform.LocalScale = Vector3.One;
+    }
+
+    public void AddToolbarWidget(IConsoleDashboardWidget widget)
+    {
+        widget.RectTransform.SetParent(_toolbar, keepWorldPose: false);
+        widget.RectTransform.SetAsLastSibling();
+    }
+
+    protected override void OnCreate()
+    {
+        _scroll.ContentPositionChanged += () => ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
+        _pageLeftButton.Clicked += () => MoveToPage(_selectedPageIndex - 1, animate: true);
+        _pageRightButton.Clicked += () => MoveToPage(_selectedPageIndex + 1, animate: true);
+        _closeButton.Clicked += () => CloseConsoleTriggered?.Invoke();
+        _secondCloseButton.Clicked += () => CloseConsoleTriggered?.Invoke();
+    }
+
+    /// <summary>Selects the page in view, so that the arrows move on from it however it came into view.</summary>
+    private void ShowPage(int index)
+    {
+        index = Math.Clamp(index, 0, Math.Max(_pages.Count - 1, 0));
+        _selectedPageIndex = index;
+        _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title ?? "" : "";
+        _pageLeftButton.Interactable = index > 0;
+        _pageRightButton.Interactable = index < _pages.Count - 1;
+    }
+}
