@@ -44,6 +44,8 @@ internal static class GameContent
         TradeScreens.Register();
         TradePortScreens.Register();
         GemMinesScreens.Register();
+        ResearchLabScreens.Register();
+        MuseumScreens.Register();
         StoreScreens.Register();
         MetaScreens.Register();
         UpgradeScreens.Register();

@@ -56,6 +56,16 @@ internal static partial class ConsoleControls
         FlexibleHeight = flexible,
     };
 
+    /// <summary>A control's sizes: one line high, and growing into the room its row leaves.</summary>
+    private static LayoutElement ControlElement(float minWidth, float preferredWidth) => new()
+    {
+        MinWidth = minWidth,
+        PreferredWidth = preferredWidth,
+        FlexibleWidth = 1f,
+        MinHeight = ConsoleStyle.ControlHeight,
+        PreferredHeight = ConsoleStyle.ControlHeight,
+    };
+
     private static T LinearLayoutView<T>(LinearLayout layout, Func<UiRect, CanvasGroup, LinearLayout, T> view)
         where T : HorizontalOrVerticalLayout
     {
@@ -89,14 +99,7 @@ internal static partial class ConsoleControls
         var caption = UiRect.Create("Caption", rect).Stretch(new Insets(12f, 4f))
             .Add(ConsoleStyle.Label("Button", alignment: Alignment.MiddleCenter));
         caption.ShrinksToFit = true;
-        var element = rect.Add(new LayoutElement
-        {
-            MinWidth = 120f,
-            PreferredWidth = 260f,
-            FlexibleWidth = 1f,
-            MinHeight = ConsoleStyle.ControlHeight,
-            PreferredHeight = ConsoleStyle.ControlHeight,
-        });
+        var element = rect.Add(ControlElement(120f, 260f));
         return rect.Add(new ConsoleButton
         {
             _button = rect.Add(new Button { TintedGraphic = background }),
@@ -149,14 +152,7 @@ internal static partial class ConsoleControls
         var viewport = UiRect.Create("Viewport", rect).Stretch(new Insets(14f, 4f));
         viewport.Add(new RectMask());
         var label = UiRect.Create("Text", viewport).Stretch().Add(ConsoleStyle.Label());
-        var element = rect.Add(new LayoutElement
-        {
-            MinWidth = 80f,
-            PreferredWidth = 120f,
-            FlexibleWidth = 1f,
-            MinHeight = ConsoleStyle.ControlHeight,
-            PreferredHeight = ConsoleStyle.ControlHeight,
-        });
+        var element = rect.Add(ControlElement(80f, 120f));
         return rect.Add(new InputFieldView { _inputField = rect.Add(new InputField { Label = label }), _layoutElement = element });
     }
 
