@@ -7,9 +7,10 @@ internal static partial class ConsoleControls
 {
     public static void Register()
     {
+        Add("Controls/DashboardToolbarToggle", ToolbarToggle);
         Add("InternalResources", () => new InternalResources
         {
-            DashboardToolbarToggle = ToolbarToggle(),
+            DashboardToolbarToggle = InternalResources.Load<ToolbarToggleButton>("Controls/DashboardToolbarToggle"),
             InfoIcon = Glyphs.Info,
             WarningIcon = Glyphs.Exclamation,
             ErrorIcon = Glyphs.Close,
