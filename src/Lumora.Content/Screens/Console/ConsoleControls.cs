@@ -7,9 +7,10 @@ internal static partial class ConsoleControls
 {
     public static void Register()
     {
+        Add("Controls/DashboardToolbarToggle", ToolbarToggle);
         Add("InternalResources", () => new InternalResources
         {
-            DashboardToolbarToggle = ToolbarToggle(),
+            DashboardToolbarToggle = InternalResources.Load<ToolbarToggleButton>("Controls/DashboardToolbarToggle"),
             InfoIcon = Glyphs.Info,
             WarningIcon = Glyphs.Exclamation,
             ErrorIcon = Glyphs.Close,
@@ -36,6 +37,11 @@ internal static partial class ConsoleControls
         Add("Controls/SplitterView", SplitterLine);
         Add("Controls/ConsoleToggle", ToggleView);
         Add("Controls/InputFieldView", InputFieldView);
+        Add("Controls/ConsoleWindow", Window);
+        Add("Controls/SliderView", SliderView);
+        Add("Controls/DropdownView", DropdownView);
+        Add(ConsolePageExtensions.EmptyPageAssetPath, () => Page(scrollable: false));
+        Add(ConsolePageExtensions.ScrollableEmptyPageAssetPath, () => Page(scrollable: true));
     }
 
     private static void Add(string path, Func<object> recipe) => Assets.Register(InternalResources.Root + path, recipe);
@@ -49,6 +55,16 @@ internal static partial class ConsoleControls
         PreferredHeight = height,
         FlexibleWidth = flexible,
         FlexibleHeight = flexible,
+    };
+
+    /// <summary>A control's sizes: one line high, and growing into the room its row leaves.</summary>
+    private static LayoutElement ControlElement(float minWidth, float preferredWidth) => new()
+    {
+        MinWidth = minWidth,
+        PreferredWidth = preferredWidth,
+        FlexibleWidth = 1f,
+        MinHeight = ConsoleStyle.ControlHeight,
+        PreferredHeight = ConsoleStyle.ControlHeight,
     };
 
     private static T LinearLayoutView<T>(LinearLayout layout, Func<UiRect, CanvasGroup, LinearLayout, T> view)
@@ -72,7 +88,8 @@ internal static partial class ConsoleControls
         rect.Size = new Vector2(400f, ConsoleStyle.LineHeight);
         var label = rect.Add(ConsoleStyle.Label());
         label.Wraps = true;
-        var element = rect.Add(new LayoutElement { MinHeight = ConsoleStyle.LineHeight, FlexibleWidth = 1f });
+        // It asks for no width of its own, so that a long text wraps in the room its row leaves instead of widening the page.
+        var element = rect.Add(new LayoutElement { MinHeight = ConsoleStyle.LineHeight, PreferredWidth = 0f, FlexibleWidth = 1f });
         return rect.Add(new ConsoleText { _text = label, _layoutElement = element });
     }
 
@@ -83,14 +100,7 @@ internal static partial class ConsoleControls
         var caption = UiRect.Create("Caption", rect).Stretch(new Insets(12f, 4f))
             .Add(ConsoleStyle.Label("Button", alignment: Alignment.MiddleCenter));
         caption.ShrinksToFit = true;
-        var element = rect.Add(new LayoutElement
-        {
-            MinWidth = 120f,
-            PreferredWidth = 260f,
-            FlexibleWidth = 1f,
-            MinHeight = ConsoleStyle.ControlHeight,
-            PreferredHeight = ConsoleStyle.ControlHeight,
-        });
+        var element = rect.Add(ControlElement(120f, 260f));
         return rect.Add(new ConsoleButton
         {
             _button = rect.Add(new Button { TintedGraphic = background }),
@@ -143,14 +153,7 @@ internal static partial class ConsoleControls
         var viewport = UiRect.Create("Viewport", rect).Stretch(new Insets(14f, 4f));
         viewport.Add(new RectMask());
         var label = UiRect.Create("Text", viewport).Stretch().Add(ConsoleStyle.Label());
-        var element = rect.Add(new LayoutElement
-        {
-            MinWidth = 100f,
-            PreferredWidth = 240f,
-            FlexibleWidth = 1f,
-            MinHeight = ConsoleStyle.ControlHeight,
-            PreferredHeight = ConsoleStyle.ControlHeight,
-        });
+        var element = rect.Add(ControlElement(80f, 120f));
         return rect.Add(new InputFieldView { _inputField = rect.Add(new InputField { Label = label }), _layoutElement = element });
     }
 

@@ -3,6 +3,16 @@ namespace Lumora.Game.Tests;
 public sealed class BasicWidgetTests : ConsoleWidgetTest
 {
     [Fact]
+    public void ResourcesAreFoundUnderTheConsolesRootAndNamedAfterTheirType()
+    {
+        Assert.Equal("ConsoleText", ConsoleText.Create().SceneObject.Name);
+        Assert.Equal("Title", InternalResources.CreateFromResource<ConsoleText>("Controls/ConsoleText", "Title").SceneObject.Name);
+        Assert.Same(InternalResources.Instance, InternalResources.Instance);
+        Assert.Throws<InvalidOperationException>(() => InternalResources.Load<ConsoleText>("Controls/Missing"));
+        Assert.Throws<InvalidOperationException>(() => ConsoleUtils.StartRoutine([]));
+    }
+
+    [Fact]
     public void ATextIsFaintWhileDisabledOrForbiddenButNeverFainter()
     {
         var text = Window.AddText("hello");
