@@ -40,7 +40,7 @@ internal sealed record CrystalPortalThing : Thing
             stone._object.Transform.LocalScale = new Vector3(1.3f);
 
         if (Bridge is { } bridge)
-            site.AfterAll(() => portal._bridgeReceiver = 
+            site.AfterAll(() => portal._bridgeReceiver =
                 site.Find(bridge).Object.GetInChildren<LimitedResourceReceiverBase>(includeInactive: true));
     }
 }
