@@ -55,6 +55,7 @@ internal sealed partial class RaidScenario : Scenario
             (ResourceType.PortalStoneRed, 1), (ResourceType.PortalStoneGreen, 1), (ResourceType.PortalStoneBlue, 1),
         })
             save.AddResource(GameSaveData.PlayerStorage, type, count, null, force: true);
+        PrepareForge(save);
     }
 
     private void SailToHub()
