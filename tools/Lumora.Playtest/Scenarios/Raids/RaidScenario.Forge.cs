@@ -32,8 +32,7 @@ internal sealed partial class RaidScenario
     {
         var (common, uncommon) = (Helmets(ItemRarity.Common), Helmets(ItemRarity.Uncommon));
         var screen = Stage.EnterPortal<ItemsUpgradeScreen>(Scenes.Find<UpgradeEquipmentScreenTrigger>()!);
-        for (var page = 0; page < screen.Upgrades.Count && screen.Shown?.SourceItems[0] is not
-            { ID: MergedHelmet, Rarity: ItemRarity.Common }; page++)
+        for (var page = 0; page < screen.Upgrades.Count && !ShowsHelmets(screen); page++)
             Stage.Click(screen._nextItemButton);
         ExpectEqual((MergedHelmet, true), (screen.Shown?.TargetItem?.ID, screen.Shown?.HasEnoughItems));
         Shot("merge");
@@ -41,6 +40,9 @@ internal sealed partial class RaidScenario
         ExpectEqual((common - 3, uncommon + 1), (Helmets(ItemRarity.Common), Helmets(ItemRarity.Uncommon)));
         LeaveStation(screen._popup);
     }
+
+    private static bool ShowsHelmets(ItemsUpgradeScreen screen) =>
+        screen.Shown?.SourceItems[0] is { ID: MergedHelmet, Rarity: ItemRarity.Common };
 
     private void AscendItem()
     {
