@@ -10,6 +10,7 @@ internal sealed partial class RaidScenario
     /// </summary>
     private IEnumerable<(string Name, Action Play)> ForgeSteps() =>
     [
+        ("walk over to the forge", WalkToForge),
         ("merge three items at the anvil", MergeItems),
         ("ascend a weapon with an orb at the altar", AscendItem),
         ("descend the merged helmet at the cauldron", DescendItem),
@@ -27,6 +28,23 @@ internal sealed partial class RaidScenario
 
     private static int Helmets(ItemRarity rarity) =>
         Save.GetInventory().Count(item => item.ID == MergedHelmet && item.Rarity == rarity);
+
+    /// <summary>
+    /// Closes what the last station left open, as a player would, and keeps to the plaza's paths, off which the pads lie.
+    /// </summary>
+    private void WalkToForge()
+    {
+        foreach (var screen in UIScreenLayout.Screens.OfType<Component>().Reverse().ToList())
+        {
+            if (screen.Get<PopupView>()?.CloseButton is { } close && screen.Exists())
+                Stage.Click(close);
+        }
+
+        WaitUntil(() => UIScreenLayout.Screens.Count == 0);
+        var cross = Scenes.Find<UpgradeEquipmentScreenTrigger>()!.Transform.Position with { Z = -2f };
+        Stage.WalkTo(Stage.Hero.Transform.Position with { Z = -2f });
+        Stage.WalkTo(cross);
+    }
 
     private void MergeItems()
     {
