@@ -84,10 +84,9 @@ internal abstract class SingleValueInputField<TSelf, TValue> : InputFieldBase<TS
         if (_dismissInputFieldEvents)
             return;
 
-        // A text that was kept while typing now takes the value's own form.
-        var shown = ConvertValueToString(Value);
-        if (shown != _view.Text)
-            WriteText(shown);
+        // A text that was kept while typing now takes the value's own form; one that never read as a value stays as typed.
+        if (KeepsTypedText(text) && TryConvertStringToValue(text, out _))
+            WriteText(ConvertValueToString(Value));
         if (!_valueModified)
             return;
 
