@@ -145,7 +145,8 @@ internal static class OrbPlateScreens
         popup.Root.Add(new SphereRebornResultScreen
         {
             _popup = popup.View,
-            _closeButton = popup.Shade.UiRect.Add(new Button()),
+            // A tap anywhere goes on: what it hits on the way up reaches the root.
+            _closeButton = popup.Root.Add(new Button()),
             _grid = grid.Require<GridLayout>(),
             _tapToContinueText = tapText.MainComponent,
         });

@@ -38,6 +38,8 @@ internal sealed class RunesCircleController : Component
 
     public bool IsRunning => _mainLogicRoutine?.IsRunning == true;
 
+    public bool IsCycling => _isCycling;
+
     /// <summary>The colour that a shift ends on: the colours are laid out in pairs from the end, the best orb's last.</summary>
     public int FinalColorIndex(int shift) => Wrap(_colors.Length - 2 * shift - 2);
 
