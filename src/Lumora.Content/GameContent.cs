@@ -54,11 +54,13 @@ internal static class GameContent
         LevelsContent.Register();
         MissionsContent.Register();
         QuestsContent.Register();
+        SimulatedPlayers.Register();
         MysteryMapContent.Register();
         FlagContent.Register();
         IslandsMapContent.Register();
         TeleportContent.Register();
         PortalScreenContent.Register();
+        HeroRaidScreens.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

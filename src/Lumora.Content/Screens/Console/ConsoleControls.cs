@@ -36,6 +36,11 @@ internal static partial class ConsoleControls
         Add("Controls/SplitterView", SplitterLine);
         Add("Controls/ConsoleToggle", ToggleView);
         Add("Controls/InputFieldView", InputFieldView);
+        Add("Controls/ConsoleWindow", Window);
+        Add("Controls/SliderView", SliderView);
+        Add("Controls/DropdownView", DropdownView);
+        Add(ConsolePageExtensions.EmptyPageAssetPath, () => Page(scrollable: false));
+        Add(ConsolePageExtensions.ScrollableEmptyPageAssetPath, () => Page(scrollable: true));
     }
 
     private static void Add(string path, Func<object> recipe) => Assets.Register(InternalResources.Root + path, recipe);
