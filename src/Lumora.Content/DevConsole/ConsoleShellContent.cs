@@ -18,28 +18,29 @@ internal static class ConsoleShellContent
     private static SceneObject ConsoleView()
     {
         var toolbar = Row().Named("Toolbar").Spaced(8f).Aligned(Alignment.MiddleLeft).Grow();
-        var pages = Node("Pages");
+        var pager = ConsoleControls.Pager(out var scroll, out var pages);
         var dashboard = Node("Dashboard",
             Panel("Shade", ConsoleStyle.Background with { A = 0.96f }).Fill(),
             Panel("Top", ConsoleStyle.Panel).Row(
                     ConsoleButton(out var left, "<", width: 90f, height: 90f),
-                    Text(out var title, "", new TextStyle(40f, ConsoleStyle.Text)).Named("Title").Wide(320f).Aligned(Alignment.MiddleLeft),
+                    Text(out var title, "", new TextStyle(40f, ConsoleStyle.Text)).Named("Title").Wide(200f).Aligned(Alignment.MiddleLeft),
                     ConsoleButton(out var right, ">", width: 90f, height: 90f),
                     toolbar,
                     ConsoleButton(out var close, "X", ConsoleStyle.Error, width: 90f, height: 90f))
                 .Spaced(10f).Padded(10f).Fill(),
-            pages,
+            pager,
             ConsoleButton(out var closeBelow, "Close", ConsoleStyle.Error, width: 220f, height: 90f)
                 .At(Alignment.LowerCenter, 0f, 20f));
         var top = (UiRect)toolbar.Parent!;
         (top.AnchorMin, top.Pivot) = (new Vector2(0f, 1f), new Vector2(0.5f, 1f));
         (top.SizeDelta, top.AnchoredPosition) = (new Vector2(0f, ToolbarHeight), Vector2.Zero);
-        pages.Fill(new Insets(0f, 0f, ToolbarHeight + 10f, 130f));
+        pager.Fill(new Insets(0f, 0f, ToolbarHeight + 10f, 130f));
         dashboard.Fill();
         var dashboardView = dashboard.Add(new ConsoleDashboard
         {
             _toolbar = toolbar,
             _pagesRoot = pages,
+            _scroll = scroll,
             _pageLeftButton = left,
             _pageRightButton = right,
             _closeButton = close,

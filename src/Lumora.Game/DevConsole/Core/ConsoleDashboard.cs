@@ -5,6 +5,7 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
 {
     [Serialized] internal required UiRect _toolbar;
     [Serialized] internal required UiRect _pagesRoot;
+    [Serialized] internal required ConsoleDashboardScroll _scroll;
     [Serialized] internal required Button _pageLeftButton;
     [Serialized] internal required Button _pageRightButton;
     [Serialized] internal required Button _closeButton;
@@ -38,9 +39,13 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         IsOpen = true;
         if (_isFirstOpen)
         {
+            // The pages' cells are sized by layout, which has to stand before the pager can aim at one.
             _isFirstOpen = false;
+            UiLayout.Flush();
             MoveToPage(_selectedPageIndex, animate: false);
         }
+
+        ShowTitle();
     }
 
     public void Close()
@@ -58,9 +63,7 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
             return;
         }
 
-        // TODO(ConsoleDashboardScroll): snap the page scroll to the cell (index, 0), animated or not, and follow its content
-        // position for the selected index, so that swiping moves between pages too.
-        ShowPage(Math.Clamp(index, 0, Math.Max(_pages.Count - 1, 0)));
+        _scroll.SnapToCell(new Vector2Int(index, 0), animate);
     }
 
     public void MoveToPage(IConsolePage page, bool animate)
@@ -75,7 +78,6 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         _pages.Add(page);
         page.RectTransform.SetParent(_pagesRoot, keepWorldPose: false);
         page.RectTransform.LocalScale = Vector3.One;
-        page.Visible = _pages.Count - 1 == _selectedPageIndex;
     }
 
     public void AddToolbarWidget(IConsoleDashboardWidget widget)
@@ -86,17 +88,22 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
 
     protected override void OnCreate()
     {
+        _scroll.ContentPositionChanged += OnContentPositionChanged;
         _pageLeftButton.Clicked += () => MoveToPage(_selectedPageIndex - 1, animate: true);
         _pageRightButton.Clicked += () => MoveToPage(_selectedPageIndex + 1, animate: true);
         _closeButton.Clicked += () => CloseConsoleTriggered?.Invoke();
         _secondCloseButton.Clicked += () => CloseConsoleTriggered?.Invoke();
     }
 
-    private void ShowPage(int index)
+    private void OnContentPositionChanged()
     {
-        _selectedPageIndex = index;
-        for (var i = 0; i < _pages.Count; i++)
-            _pages[i].Visible = i == index;
+        _selectedPageIndex = _scroll.GetCellIndex(_scroll.ContentPosition).X;
+        ShowTitle();
+    }
+
+    private void ShowTitle()
+    {
+        var index = Math.Clamp(_selectedPageIndex, 0, Math.Max(_pages.Count - 1, 0));
         _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title ?? "" : "";
         _pageLeftButton.Interactable = index > 0;
         _pageRightButton.Interactable = index < _pages.Count - 1;

@@ -135,6 +135,9 @@ internal sealed class ConsoleDashboardScroll : UiComponent, IBeginDrag, IDrag, I
 
     protected override void OnStart() => _scroll.HasInertia = false;
 
+    /// <summary>A dashboard that was sized while closed hears no change of size when it opens.</summary>
+    protected override void OnEnable() => OnRectChanged();
+
     protected override void OnRectChanged() =>
         _grid.CellSize = Vector2.Max(ViewportSize - _grid.Padding.Total, Vector2.Zero);
 
