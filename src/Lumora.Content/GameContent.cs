@@ -46,6 +46,8 @@ internal static class GameContent
         TradeScreens.Register();
         TradePortScreens.Register();
         GemMinesScreens.Register();
+        ResearchLabScreens.Register();
+        MuseumScreens.Register();
         StoreScreens.Register();
         MetaScreens.Register();
         UpgradeScreens.Register();
@@ -62,6 +64,10 @@ internal static class GameContent
         IslandsMapContent.Register();
         TeleportContent.Register();
         PortalScreenContent.Register();
+        HubHintScreens.Register();
+        OrbPlateScreens.Register();
+        HubTraderScreen.Register();
+        RaidShopScreens.Register();
         HeroRaidScreens.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();

@@ -18,7 +18,7 @@ internal static class ConsoleShellContent
     private static SceneObject ConsoleView()
     {
         var toolbar = Row().Named("Toolbar").Spaced(8f).Aligned(Alignment.MiddleLeft).Grow();
-        var pager = ConsoleControls.Pager(out var scroll, out var pages);
+        var pages = ConsoleControls.Pager(out var scroll, out var pagesContent);
         var dashboard = Node("Dashboard",
             Panel("Shade", ConsoleStyle.Background with { A = 0.96f }).Fill(),
             Panel("Top", ConsoleStyle.Panel).Row(
@@ -28,18 +28,18 @@ internal static class ConsoleShellContent
                     toolbar,
                     ConsoleButton(out var close, "X", ConsoleStyle.Error, width: 90f, height: 90f))
                 .Spaced(10f).Padded(10f).Fill(),
-            pager,
+            pages,
             ConsoleButton(out var closeBelow, "Close", ConsoleStyle.Error, width: 220f, height: 90f)
                 .At(Alignment.LowerCenter, 0f, 20f));
         var top = (UiRect)toolbar.Parent!;
         (top.AnchorMin, top.Pivot) = (new Vector2(0f, 1f), new Vector2(0.5f, 1f));
         (top.SizeDelta, top.AnchoredPosition) = (new Vector2(0f, ToolbarHeight), Vector2.Zero);
-        pager.Fill(new Insets(0f, 0f, ToolbarHeight + 10f, 130f));
+        pages.Fill(new Insets(0f, 0f, ToolbarHeight + 10f, 130f));
         dashboard.Fill();
         var dashboardView = dashboard.Add(new ConsoleDashboard
         {
             _toolbar = toolbar,
-            _pagesRoot = pages,
+            _pagesRoot = pagesContent,
             _scroll = scroll,
             _pageLeftButton = left,
             _pageRightButton = right,

@@ -39,13 +39,11 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         IsOpen = true;
         if (_isFirstOpen)
         {
-            // The pages' cells are sized by layout, which has to stand before the pager can aim at one.
+            // The pages must have their places before the pager can go to one.
             _isFirstOpen = false;
             UiLayout.Flush();
             MoveToPage(_selectedPageIndex, animate: false);
         }
-
-        ShowTitle();
     }
 
     public void Close()
@@ -54,7 +52,10 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         SceneObject.SetActive(false);
     }
 
-    /// <summary>While closed it only remembers the page, which the first opening shows.</summary>
+    /// <summary>
+    /// Has the pager snap to the page, which then becomes the selected one as the pager gets there. While closed it only
+    /// remembers the page, which the first opening shows.
+    /// </summary>
     public void MoveToPage(int index, bool animate)
     {
         if (!IsOpen)
@@ -64,6 +65,7 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         }
 
         _scroll.SnapToCell(new Vector2Int(index, 0), animate);
+        ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
     }
 
     public void MoveToPage(IConsolePage page, bool animate)
@@ -88,22 +90,18 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
 
     protected override void OnCreate()
     {
-        _scroll.ContentPositionChanged += OnContentPositionChanged;
+        _scroll.ContentPositionChanged += () => ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
         _pageLeftButton.Clicked += () => MoveToPage(_selectedPageIndex - 1, animate: true);
         _pageRightButton.Clicked += () => MoveToPage(_selectedPageIndex + 1, animate: true);
         _closeButton.Clicked += () => CloseConsoleTriggered?.Invoke();
         _secondCloseButton.Clicked += () => CloseConsoleTriggered?.Invoke();
     }
 
-    private void OnContentPositionChanged()
+    /// <summary>Selects the page in view, so that the arrows move on from it however it came into view.</summary>
+    private void ShowPage(int index)
     {
-        _selectedPageIndex = _scroll.GetCellIndex(_scroll.ContentPosition).X;
-        ShowTitle();
-    }
-
-    private void ShowTitle()
-    {
-        var index = Math.Clamp(_selectedPageIndex, 0, Math.Max(_pages.Count - 1, 0));
+        index = Math.Clamp(index, 0, Math.Max(_pages.Count - 1, 0));
+        _selectedPageIndex = index;
         _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title ?? "" : "";
         _pageLeftButton.Interactable = index > 0;
         _pageRightButton.Interactable = index < _pages.Count - 1;

@@ -199,6 +199,11 @@ internal abstract class BaseRemoteOfferPopup : TypedFactoryProduct<ResourceSpeci
 
     private protected abstract void AnimateRewards();
 
+    /// <summary>What else the saved game keeps of the taking, before the journal has it.</summary>
+    private protected virtual void RecordPurchase()
+    {
+    }
+
     private protected void Bounce(UiRect target, float delay)
     {
         var group = target.SceneObject.GetOrAdd<CanvasGroup>();
@@ -245,6 +250,7 @@ internal abstract class BaseRemoteOfferPopup : TypedFactoryProduct<ResourceSpeci
         foreach (var reward in _rewards)
             reward.Give(source, RewardPlacement);
         GameSaveData.Instance.SetResourceOfferCooldown(productId);
+        RecordPurchase();
         OffersServiceHelper.AddPurchase(productId, _rewards);
         AnalyticsHelper.TrackIAPOfferEvent("iap_offer_taken", productId, Source);
         ClosingInvoked?.Invoke(true);

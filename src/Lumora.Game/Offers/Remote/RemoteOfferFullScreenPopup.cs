@@ -97,18 +97,31 @@ internal sealed class RemoteOfferFullScreenPopup : BaseRemoteOfferPopup
         if (_iconBundle is not null)
             (_iconBundle.Transform.LocalPosition, _iconBundle.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
 
+        // The rewards are the bundle's own, as the store gives them, so that an item arrives as an item.
         HideGrids();
         for (var i = 0; i < bundle.Rewards.Count; i++)
         {
-            var reward = bundle.Rewards[i];
-            AddCard(bundle.Rewards.Count, i, GameSettings.Instance.GetResourceIcon(reward.ResourceType), reward.Amount,
-                _itemBackgroundColor, _itemBackgroundColor, outlines: false);
-            _rewards.Add(new ResourceReward(null, reward.ResourceType, reward.Amount));
+            if (StoreRewards.OfBundle(bundle.Rewards[i]) is not { } reward)
+                continue;
+
+            if (bundle.Rewards[i].ResourceType != ResourceType.None)
+                AddCard(bundle.Rewards.Count, i, reward.Sprite, reward.Amount, _itemBackgroundColor, _itemBackgroundColor, outlines: false);
+            _rewards.Add(reward);
         }
 
         _discountLabel?.SceneObject.SetActive(false);
         _fullPriceGroup?.SetActive(false);
         Finish();
+    }
+
+    /// <summary>A bundle is sold once or rests for its cooldown, as it does in the store.</summary>
+    private protected override void RecordPurchase()
+    {
+        if (_bundle is null)
+            return;
+
+        GameSaveData.Instance.StoreBundleWasPurchased(_bundle.BundleType);
+        CloudSavesHelper.UploadGameSave(CloudSaveTriggers.PurchaseIap);
     }
 
     /// <summary>Both texts, when both have one; the one that has, as the lower; else what the template says.</summary>

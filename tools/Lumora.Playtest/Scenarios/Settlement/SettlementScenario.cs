@@ -3,9 +3,10 @@ namespace Lumora.Playtest;
 /// <summary>
 /// The settlement's buildings, by input alone from a game that has come as far as them: the trade port bought, its first ship
 /// bought and sent on a voyage, brought home across quits and a moved clock, hurried with a ticket, and upgraded; the library
-/// bought, and the gem mines upgraded at its button.
+/// bought, and the gem mines upgraded at its button; the research lab's blueprint of the museum, and the museum's first
+/// monument crafted and raised.
 /// </summary>
-internal sealed class SettlementScenario : Scenario
+internal sealed partial class SettlementScenario : Scenario
 {
     private const string FirstShip = "TradeShip_1";
 
@@ -44,6 +45,9 @@ internal sealed class SettlementScenario : Scenario
         Step("come back later to the ship in port with a bigger order", ComeBackLater);
         Step("upgrade its sails and buy the second ship", UpgradeAndBuyMore);
         Step("build the library on the wolves' hill, and upgrade the sapphire mines' three tracks there", UpgradeGemMines);
+        Step("build the research lab and research the museum's blueprint, the one that the mission allows", ResearchMuseum);
+        Step("build the museum, whose carousel opens at once", BuildMuseum);
+        Step("craft the dinosaur from its fossils at the exhibits, see where it stands, and raise it for its boost", CraftMonument);
     }
 
     /// <summary>What he would have gathered meanwhile, in his bag at once.</summary>
@@ -181,12 +185,7 @@ internal sealed class SettlementScenario : Scenario
         Save.SetMoney(20000, null);
         Stage.Persist(() => Stage.Buy("SettlementLibrary"));
         Stage.Wait(2f);
-        var door = Scenes.Find<SettlementLibraryTrigger>()!;
-        Stage.Persist(() => Stage.WalkTo(door, within: 0.5f));
-        var button = Stage.WaitFor(() => Scenes.Find<SettlementControlButton>(), "the library's button");
-        Stage.Click(button._button);
-        var screen = Stage.WaitFor(() => GemsMineUpgradeScreen.Current, "the gem mines' screen");
-        WaitUntil(() => screen.TakesInput);
+        var screen = OpenGemMines();
         ExpectEqual(ResourceType.Crystal, screen.GemsMineUpgradeType);
         Stage.Click(screen.Tabs.First(tab => tab.Type == ResourceType.Sapphire).Button);
         WaitUntil(() => screen.GemsMineUpgradeType == ResourceType.Sapphire);
@@ -200,5 +199,16 @@ internal sealed class SettlementScenario : Scenario
 
         Stage.Click(screen._popup.CloseButton!);
         WaitUntil(() => GemsMineUpgradeScreen.Current is null);
+    }
+
+    private GemsMineUpgradeScreen OpenGemMines()
+    {
+        var door = Scenes.Find<SettlementLibraryTrigger>()!;
+        Stage.Persist(() => Stage.WalkTo(door, within: 0.5f));
+        var button = Stage.WaitFor(() => Scenes.Find<SettlementControlButton>(), "the library's button");
+        Stage.Click(button._button);
+        var screen = Stage.WaitFor(() => GemsMineUpgradeScreen.Current, "the gem mines' screen");
+        WaitUntil(() => screen.TakesInput);
+        return screen;
     }
 }
