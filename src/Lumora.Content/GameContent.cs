@@ -22,6 +22,7 @@ internal static class GameContent
         CheatPanelContent.Register();
         ShellScreens.Register();
         ConsoleControls.Register();
+        EmbeddedSavesContent.Register();
         ThemeContent.Register();
         GiftsContent.Register();
         SettingsContent.Register();

@@ -44,12 +44,12 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
         general.AddWidget(CreateResourcesWindow());
         general.AddWidget(CreateHomeDesignWindow());
         general.AddWidget(new GameplayConsoleWindow(Close));
-        // TODO(RaidCalculatorConsoleWindow): the raid calculator's window, between the gameplay window and Haptic.
+        general.AddWidget(new RaidCalculatorConsoleWindow());
         general.AddWidget(CreateHapticWindow());
         general.AddWidget(CreateCheatPanelWindow());
 
         var online = console.AddPage();
-        // TODO(SavesConsoleWindow): the saves window with the embedded saves, first on this page.
+        online.AddWidget(new SavesConsoleWindow());
         online.AddWidget(new NakamaConsoleWindow());
         online.AddWidget(new CloudSavesConsoleWindow(Close));
         online.AddWidget(new OffersConsoleWindow());

@@ -44,7 +44,7 @@ internal sealed partial class ConsoleScenario
             var window = (GameplayConsoleWindow)Window("Gameplay");
             var level = window.RectTransform.GetAllInChildren<DropdownView>()
                 .First(view => view._dropdown.Options.Exists(option => option.Text == "Home"));
-            level._dropdown.Value = level._dropdown.Options.FindIndex(option => option.Text == "Home");
+            Choose(level, "Home");
             Stage.Click(Button(window, "Load"));
             Stage.WaitForLevel("Home");
             Expect(!IsOpen, "the console to close when the level restarts");
@@ -62,6 +62,39 @@ internal sealed partial class ConsoleScenario
             Shot("cheat-panel");
             Stage.Click(panel._closeButton);
             Expect(!CheatPanel.IsOpen);
+        });
+    }
+
+    private void PlaySaves()
+    {
+        Step("the raid calculator books arena runs into the saved game", () =>
+        {
+            var (xp, arena) = (Save.PlayerXP, Save.ArenaLevelIndex);
+            CtrlD();
+            var window = (RaidCalculatorConsoleWindow)Window("Raid Calculator");
+            Stage.Click(window.Iterations.View);
+            ClearAndType(window.Iterations.View, "3");
+            Stage.Tap(Key.Enter);
+            Stage.Click(Button(window, "Recalculate"));
+            Expect(Save.PlayerXP != xp || Save.ArenaLevelIndex != arena, "the raids to leave their mark on the save");
+            Shot("raid-calculator");
+            CtrlD();
+        });
+
+        Step("installing an embedded save ends the game, and the next start plays it", () =>
+        {
+            CtrlD();
+            var window = (SavesConsoleWindow)Window("Saves");
+            var name = window.SavesDropdown.Items[^1].Text;
+            Choose(window.SavesDropdown.View, name);
+            Stage.Click(window.LoadButton);
+            Expect(window.IsAsking, "the window to ask first");
+            Shot("saves");
+            Stage.Click(Button(window, "Yes"));
+            Expect(App.QuitRequested, "the game to end");
+            Stage.Restart();
+            Stage.WaitForLevel();
+            Expect(Save.IsCloudSaveChangedManually, $"the save \"{name}\" to be the one played");
         });
     }
 
@@ -131,6 +164,16 @@ internal sealed partial class ConsoleScenario
     {
         var buttons = window.RectTransform.GetAllInChildren<ConsoleButton>().Where(button => button.Text == text).ToList();
         return buttons.Count > 0 ? buttons[last ? ^1 : 0] : throw new PlaytestException($"No button \"{text}\".");
+    }
+
+    /// <summary>Opens the dropdown and clicks the option of that text in its list.</summary>
+    private void Choose(DropdownView view, string text)
+    {
+        Stage.Click(view._dropdown);
+        var list = view._dropdown.List ?? throw new PlaytestException("The dropdown did not open.");
+        var option = list.GetAllInChildren<Toggle>().FirstOrDefault(item => item.GetInChildren<TextLabel>()?.Text == text)
+            ?? throw new PlaytestException($"The dropdown has no \"{text}\".");
+        Stage.Click(option);
     }
 
     private void ClearAndType(InputFieldView field, string text)

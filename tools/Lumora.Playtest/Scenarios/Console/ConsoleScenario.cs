@@ -127,6 +127,7 @@ internal sealed partial class ConsoleScenario : Scenario
 
         PlayCheats();
         PlayOnlineWindows();
+        PlaySaves();
 
         Step("the toolbar's FPS switch hides the meter, also after a restart", () =>
         {
