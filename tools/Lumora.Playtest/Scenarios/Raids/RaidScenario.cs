@@ -49,6 +49,7 @@ internal sealed partial class RaidScenario : Scenario
         save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(30));
         save.EnsureItemEquipped("ember_sword", ItemRarity.Epic);
         save.ArenaLevelIndex = GameSettings.Instance.HeroRaidsArenaLevelIndexToUnlock - 1;
+        save.RedPortalStoneWasFound = save.GreenPortalStoneWasFound = save.BluePortalStoneWasFound = true;
         foreach (var (type, count) in new[]
         {
             (ResourceType.GlyphCommon, 3), (ResourceType.GlyphSpecial, 1), (ResourceType.HealthPotion, 6),
@@ -211,6 +212,9 @@ internal sealed partial class RaidScenario : Scenario
         var portal = Scenes.Find<CrystalPortal>()!;
         var opened = false;
         portal.CinematicStarted += () => opened = true;
+        Stage.Persist(() => Stage.WalkTo(portal.Transform.Position + Vector3.Back * 6f));
+        Expect(portal.PortalStones.All(stone => !stone.IsShown), "empty sockets");
+        Shot("crystal-portal");
         Stage.Persist(() => Stage.WalkTo(portal.Transform.Position + Vector3.Back * 2.8f, until: () => opened, seconds: 120f));
         WaitUntil(() => opened, 20f);
         Stage.Wait(2.5f);
