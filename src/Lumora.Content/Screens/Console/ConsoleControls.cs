@@ -149,12 +149,12 @@ internal static partial class ConsoleControls
     {
         var rect = Node(nameof(InputFieldView));
         rect.Size = new Vector2(240f, ConsoleStyle.ControlHeight);
-        rect.Add(ConsoleStyle.Surface(ConsoleStyle.Field, takesHits: true));
+        var background = rect.Add(ConsoleStyle.Surface(ConsoleStyle.Field, takesHits: true));
         var viewport = UiRect.Create("Viewport", rect).Stretch(new Insets(14f, 4f));
         viewport.Add(new RectMask());
         var label = UiRect.Create("Text", viewport).Stretch().Add(ConsoleStyle.Label());
         var element = rect.Add(ControlElement(80f, 120f));
-        return rect.Add(new InputFieldView { _inputField = rect.Add(new InputField { Label = label }), _layoutElement = element });
+        return rect.Add(new InputFieldView { _inputField = rect.Add(new InputField { Label = label, TintedGraphic = background }), _layoutElement = element });
     }
 
     private static ToolbarToggleButton ToolbarToggle()

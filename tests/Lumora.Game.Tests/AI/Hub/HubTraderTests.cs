@@ -76,4 +76,17 @@ public sealed class HubTraderTests : HeroTest
         Assert.Equal(ResourceType.OrbRare, screen.Items[0].Product.ResourceType);
         Assert.Equal(ResourceType.GlyphCommon, screen.Items[1].Product.ResourceType);
     }
+
+    [Fact]
+    public void A_catalogue_shorter_than_the_slots_fills_only_as_many_slots_as_it_has_products()
+    {
+        Settings._inventorySettings._arenaHubStoreData = [.. Settings._inventorySettings._arenaHubStoreData.Take(2)];
+        Save.SetCurrency((int)Currency.Gold, 100, null);
+        var screen = Open();
+        Assert.Equal(2, screen.Items.Count);
+
+        Buy(screen.Items[1]);
+        Assert.Equal([0, 1], Save.GetArenaHubStoreActiveProductsIdx());
+        Assert.Equal((ResourceType.GlyphCommon, "0/1"), (screen.Items[1].Product.ResourceType, screen.Items[1]._limitText.Text));
+    }
 }

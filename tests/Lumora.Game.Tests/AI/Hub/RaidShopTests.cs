@@ -56,4 +56,26 @@ public sealed class RaidShopTests : HeroTest
         Click(shop._buySmallPack._resourceButton.Button);
         Assert.Equal(2, Held(ResourceType.HealthPotion));
     }
+
+    [Fact]
+    public void The_potion_shop_opens_over_no_other_screen_and_closes_when_the_hero_walks_off()
+    {
+        EnterYard(things: """{ "kind": "raid-shop", "goods": "HealthPotion", "at": [0, 6] }""");
+        var pad = Scenes.Find<RaidHealShopScreenTrigger>()!.Transform.Position;
+        GlyphsHintScreen.Show(null);
+        TickUntil(() => UIScreenLayout.FindScreen<HubResourceHintScreen>() is { TakesInput: true });
+        Hero._agent.Warp(pad);
+        TickUntil(() => Scenes.Find<SettlementControlButton>() is not null);
+        TickSeconds(0.5f);
+        Assert.Null(RaidHealShopScreen.Current);
+
+        UIScreenLayout.FindScreen<HubResourceHintScreen>()!.Close(ResourceHintResult.None);
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        Hero._agent.Warp(pad + Vector3.Back * 4f);
+        TickUntil(() => Scenes.Find<SettlementControlButton>() is null);
+        Hero._agent.Warp(pad);
+        TickUntil(() => RaidHealShopScreen.Current is { TakesInput: true });
+        Hero._agent.Warp(pad + Vector3.Back * 4f);
+        TickUntil(() => RaidHealShopScreen.Current is null);
+    }
 }

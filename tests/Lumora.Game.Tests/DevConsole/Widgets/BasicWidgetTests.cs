@@ -79,10 +79,15 @@ public sealed class BasicWidgetTests : ConsoleWidgetTest
         Click(button);
         Assert.Equal(1, clicks);
 
+        Assert.Equal(0.3f, button._caption.Tint.A, 4);
+
         (button.Interactable, window.Interactable) = (true, false);
         Assert.False(button.InteractableInHierarchy);
+        Assert.Equal(0.3f, button._caption.Tint.A, 4);
         Click(button);
         Assert.Equal(1, clicks);
+        window.Interactable = true;
+        Assert.Equal(1f, button._caption.Tint.A);
     }
 
     [Fact]

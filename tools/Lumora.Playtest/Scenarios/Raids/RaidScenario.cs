@@ -42,7 +42,10 @@ internal sealed partial class RaidScenario : Scenario
     /// </summary>
     private IEnumerable<(string Name, Action Play)> HubSteps() => [.. MarketSteps(), .. ForgeSteps()];
 
-    /// <summary>A strong hero with glyphs and the three portal stones, one arena short of hero raids.</summary>
+    /// <summary>
+    /// A strong hero with glyphs and the three portal stones, one arena short of hero raids, and what the market's and the
+    /// forge's stations ask.
+    /// </summary>
     private static void Prepare(GameSaveData save)
     {
         Stage.Arm(save);
@@ -56,6 +59,8 @@ internal sealed partial class RaidScenario : Scenario
             (ResourceType.PortalStoneRed, 1), (ResourceType.PortalStoneGreen, 1), (ResourceType.PortalStoneBlue, 1),
         })
             save.AddResource(GameSaveData.PlayerStorage, type, count, null, force: true);
+        HubMarketPlay.Supply(save);
+        PrepareForge(save);
     }
 
     private void SailToHub()

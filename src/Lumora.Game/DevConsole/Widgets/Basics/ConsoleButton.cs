@@ -20,7 +20,11 @@ internal sealed class ConsoleButton : SizedWidgetView, IConsoleInteractableWidge
     public bool Interactable
     {
         get => _button.Interactable;
-        set => (_button.Interactable, _canvasGroup.Interactable) = (value, value);
+        set
+        {
+            (_button.Interactable, _canvasGroup.Interactable) = (value, value);
+            ShowState();
+        }
     }
 
     /// <summary>Its own switch and every group above it let it be used now.</summary>
@@ -53,4 +57,13 @@ internal sealed class ConsoleButton : SizedWidgetView, IConsoleInteractableWidge
     }
 
     protected override void OnCreate() => _button.Clicked += () => Click?.Invoke(this);
+
+    protected override void OnEnable() => ShowState();
+
+    protected override void OnGroupsChanged() => ShowState();
+
+    protected override void OnParentChanged() => ShowState();
+
+    /// <summary>A caption that cannot be used is faint, as a disabled text is, whatever its colour.</summary>
+    private void ShowState() => _caption.Tint = InteractableInHierarchy ? Color.White : new Color(1f, 1f, 1f, 0.3f);
 }
