@@ -67,6 +67,7 @@ internal static class GameContent
         HubTraderScreen.Register();
         RaidShopScreens.Register();
         HeroRaidScreens.Register();
+        GlyphScreenContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

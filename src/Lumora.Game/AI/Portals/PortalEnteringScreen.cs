@@ -162,7 +162,8 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
             TutorialController.Current?.HideAll();
             Close();
         };
-        // TODO(GlyphScreen): the hint button opens it, and its hint request opens GlyphsHintScreen.
+        _hintButton?.OnClick += () =>
+            GlyphScreen.Show((GlyphScreen.Parameters?)null, shownCallback: glyphs => glyphs.HintRequested += ShowGlyphsHint);
     }
 
     protected override void OnLoaded(object? parameters)
