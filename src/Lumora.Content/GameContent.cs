@@ -20,6 +20,7 @@ internal static class GameContent
         ConsoleShellContent.Register();
         ShellScreens.Register();
         ConsoleControls.Register();
+        EmbeddedSavesContent.Register();
         ThemeContent.Register();
         GiftsContent.Register();
         SettingsContent.Register();
@@ -67,7 +68,6 @@ internal static class GameContent
         HubTraderScreen.Register();
         RaidShopScreens.Register();
         HeroRaidScreens.Register();
-        GlyphScreenContent.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

@@ -18,8 +18,6 @@ internal sealed class RaidExhibits : IExhibitSource
         ScreenExhibit.Of(nameof(HeroRaidStartScreen), () => HeroRaidStartScreen.Show(new HeroRaidStartScreen.Input(3))),
         ScreenExhibit.Of(nameof(HeroRaidInfoScreen), () => HeroRaidInfoScreen.Show()),
         ScreenExhibit.Of(nameof(RaidExitWarningScreen), () => RaidExitWarningScreen.Show()),
-        ScreenExhibit.Of(nameof(GlyphScreen), () => GlyphScreen.Show((GlyphScreen.Parameters?)null)),
-        ScreenExhibit.Of($"{nameof(GlyphScreen)}-first-found", () => GlyphScreen.Show(new GlyphScreen.Parameters(false))),
         new("crystal-portal", stage => VisitPortal(stage, _ => { })),
         new("crystal-portal-two-stones", stage => VisitPortal(stage, save =>
         {

@@ -1,8 +1,8 @@
 namespace Lumora.Hud;
 
 /// <summary>
-/// What the two kinds of glyph add to an arena's chest, each with a button that asks where to find one. The opener answers
-/// <see cref="HintRequested"/>, usually with the glyph hint.
+/// What the two kinds of glyph add to an arena's chest, each with a button that asks where to find one; the opener hears
+/// that as <see cref="HintRequested"/> and shows the glyph hint. The glyph found for the first time offers no such button.
 /// </summary>
 internal sealed class GlyphScreen : PopupScreen<GlyphScreen, GlyphScreen.Parameters?>
 {
@@ -10,34 +10,32 @@ internal sealed class GlyphScreen : PopupScreen<GlyphScreen, GlyphScreen.Paramet
     [Serialized] internal required GlyphInfoControl _commonGlyphControl;
     [Serialized] internal required GlyphInfoControl _specialGlyphControl;
 
-    /// <summary>Raised before the popup starts closing.</summary>
+    /// <summary>Raised before the popup starts to close.</summary>
     public event Action? HintRequested;
 
-    /// <summary>Opens it, and opens the glyph hint when it asks; a station chosen there goes to the callback.</summary>
-    public static void ShowWithHints(Action<ResourceHintResult> hintChosen) =>
-        Show((Parameters?)null, shownCallback: screen => screen.HintRequested += () => GlyphsHintScreen.Show(hintChosen));
+    /// <summary>The glyph popup, whose hint request opens the glyph hint with that callback.</summary>
+    public static void ShowWithHint(Action<ResourceHintResult> hintClosed) =>
+        Show(callback: null, shownCallback: screen => screen.HintRequested += () => GlyphsHintScreen.Show(hintClosed));
 
-    // The popup has no back-button handling of its own.
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
-    {
-    }
+    // The popup keeps the back button to itself and does nothing with it.
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) => args.Suppress();
 
     protected override void OnCreate()
     {
         DismissOn(_touchBlocker);
-        _commonGlyphControl.HintScreenRequested += RequestHint;
-        _specialGlyphControl.HintScreenRequested += RequestHint;
+        _commonGlyphControl.HintScreenRequested += OnHintRequested;
+        _specialGlyphControl.HintScreenRequested += OnHintRequested;
     }
 
     protected override void OnLoaded(Parameters? parameters)
     {
-        var hints = parameters?.IsHintsAvailable ?? true;
-        _commonGlyphControl.Init(ResourceType.GlyphCommon, hints);
-        _specialGlyphControl.Init(ResourceType.GlyphSpecial, hints);
+        var isHintsAvailable = parameters?.IsHintsAvailable ?? true;
+        _commonGlyphControl.Init(ResourceType.GlyphCommon, isHintsAvailable);
+        _specialGlyphControl.Init(ResourceType.GlyphSpecial, isHintsAvailable);
         base.OnLoaded(parameters);
     }
 
-    private void RequestHint()
+    private void OnHintRequested()
     {
         if (!TakesInput)
             return;
@@ -46,6 +44,5 @@ internal sealed class GlyphScreen : PopupScreen<GlyphScreen, GlyphScreen.Paramet
         Close();
     }
 
-    /// <param name="IsHintsAvailable">False where no find-glyph button should be offered.</param>
     internal sealed record Parameters(bool IsHintsAvailable = true);
 }

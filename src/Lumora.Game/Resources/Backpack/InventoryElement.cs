@@ -62,8 +62,7 @@ internal sealed class InventoryElement : Component
             AscensionSpheresHintScreen.Show(OnHintClosed);
 
         if (ResourceType.IsGlyph())
-            GlyphScreen.ShowWithHints(OnHintClosed);
-
+            GlyphScreen.ShowWithHint(OnHintClosed);
         if (ResourceType is ResourceType.SpecialMapPart or ResourceType.SpecialMap)
             MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(MapCompleted: ResourceType == ResourceType.SpecialMap));
     }
