@@ -42,6 +42,7 @@ internal static class GameContent
         TradeScreens.Register();
         TradePortScreens.Register();
         GemMinesScreens.Register();
+        FarmHouseScreens.Register();
         StoreScreens.Register();
         MetaScreens.Register();
         UpgradeScreens.Register();
