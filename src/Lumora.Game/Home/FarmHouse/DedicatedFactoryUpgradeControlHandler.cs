@@ -14,13 +14,8 @@ internal sealed class DedicatedFactoryUpgradeControlHandler : UpgradeStation<Ded
     public string ProductId => _productId;
 
     /// <summary>Its level plays no part: the farm house decides.</summary>
-    public override bool IsAvailable()
-    {
-        var settings = GameSettings.Instance;
-        return _upgradeType != UpgradeType.None
-            && (_forceUse || (settings.NewFactoryUpgradeMode && settings.UpgradeFactoryTypes.Contains(_upgradeType)))
-            && GameSaveData.Instance.IsProductPurchased(FarmHouseReceiver);
-    }
+    public override bool IsAvailable() =>
+        IsSoldHere(_upgradeType, _forceUse) && GameSaveData.Instance.IsProductPurchased(FarmHouseReceiver);
 
     protected override DedicatedFactoryUpgradePopup CreatePopup() => DedicatedFactoryUpgradePopup.Create(_productId);
 }

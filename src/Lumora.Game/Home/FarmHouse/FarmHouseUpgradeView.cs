@@ -93,18 +93,7 @@ internal sealed class FarmHouseUpgradeView : Component
         foreach (var (module, view) in new[] { (_priceButtonModule, _priceButtonView), (_upgradeButtonModule, _upgradeButtonView) })
         {
             module.SuccessPurchase += OnPricePaid;
-            module.NotEnough += (type, amount) => NotEnough.Something(type, amount, close =>
-            {
-                if (close)
-                    CloseScreen?.Invoke();
-            });
-            module.PriceUpdated += affordable =>
-            {
-                if (affordable)
-                    view.SetActive();
-                else
-                    view.SetNotAvailable();
-            };
+            module.ShowOn(view, () => CloseScreen?.Invoke());
         }
     }
 

@@ -25,14 +25,11 @@ internal sealed record DedicatedFactoryThing : FactoryThing
         if (Upgrade == UpgradeType.None)
             throw Error("a dedicated factory needs the \"upgrade\" of its capacity.");
 
-        var reach = site.Object.AddChild("Station");
-        reach.Layer = ObjectLayer.PlayerTrigger;
-        reach.Add(new BoxCollider { Size = new Vector3(3.6f, 2f, 2.2f), Center = new Vector3(0f, 1f, 1.7f), IsTrigger = true });
-        reach.Add(new DedicatedFactoryUpgradeControlHandler
+        yard.Station(anchor => new DedicatedFactoryUpgradeControlHandler
         {
             _productId = Factory,
             _upgradeType = Upgrade,
-            _anchor = reach.AddChild("Anchor", new Vector3(0f, 3.4f, -1.4f)).Transform,
+            _anchor = anchor,
         });
     }
 }

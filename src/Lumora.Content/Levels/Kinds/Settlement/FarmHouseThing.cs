@@ -13,18 +13,8 @@ internal sealed record FarmHouseThing : Thing
     public override void Build(Site site)
     {
         SettlementModels.FarmHouse.Spawn(site.Object).Add(NavObstacle.Box(3.8f, 3f));
-        var door = site.Object.AddChild("Door", Door);
-        door.Layer = ObjectLayer.PlayerTrigger;
-        door.Add(new SphereCollider { Radius = 1.2f, Center = Vector3.Up * 0.5f, IsTrigger = true });
-        SiteModels.TradePad.Spawn(door, yaw: 180f);
-        door.Add(new FarmHouseScreenTrigger());
+        var door = SettlementSites.ScreenPad(site, "Door", Door, new FarmHouseScreenTrigger());
         site.Object.Add(new VipDedicatedFactoriesHandler());
-        site.Level.AfterAll(() =>
-        {
-            // A link is found by its object's name.
-            var link = new LinkPlan().AddLink(site.Object.AddChild("UpgradeDedicatedFactory"), site.Find);
-            link._cameraFocus = door.Transform;
-            site.Level.Systems.GetInChildren<IslandMissionsSet>(includeInactive: true)?._missionLinks.Add(link);
-        });
+        SettlementSites.MissionLink(site, "UpgradeDedicatedFactory", door.Transform);
     }
 }

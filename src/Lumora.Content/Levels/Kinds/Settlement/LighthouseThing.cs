@@ -29,19 +29,12 @@ internal sealed record LighthouseThing : Thing
             ResourceIndicatorType.Simple);
         receiver._cameraTarget = site.Object.Transform;
 
-        var sign = Ui.Layers(240f, 80f, Ui.Text(out var time, "", TextStyle.Bold).Fill())
-            .With(new Canvas { Space = CanvasSpace.World }).With(new HudClearance());
-        sign.SetParent(site.Object.Transform);
-        sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
-        sign.SetPositionAndRotation(pad + Vector3.Up * 1.6f, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
-        sign.LocalScale = new Vector3(0.011f);
-
         site.Object.Add(new SettlementLighthouseHandler
         {
             _resourceType = Resource,
             _resourceReceiver = receiver,
             _spawnResourceTransform = site.Object.AddChild("Drop", new Vector3(0f, 0.4f, 1.6f)).Transform,
-            _timer = sign.Hidden().Add(new CaveTimer { _timer = time }),
+            _timer = CountdownSign.Create(site.Object, pad + Vector3.Up * 1.6f),
         });
     }
 }
