@@ -17,7 +17,9 @@ internal static class GameContent
         ModelLibrary.RegisterIcons();
         ServicesContent.Register();
         CloudSaveAlertContent.Register();
+        ConsoleShellContent.Register();
         ShellScreens.Register();
+        ConsoleControls.Register();
         ThemeContent.Register();
         GiftsContent.Register();
         SettingsContent.Register();
@@ -53,11 +55,13 @@ internal static class GameContent
         LevelsContent.Register();
         MissionsContent.Register();
         QuestsContent.Register();
+        SimulatedPlayers.Register();
         MysteryMapContent.Register();
         FlagContent.Register();
         IslandsMapContent.Register();
         TeleportContent.Register();
         PortalScreenContent.Register();
+        HeroRaidScreens.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();
     }

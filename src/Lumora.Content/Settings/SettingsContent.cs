@@ -8,7 +8,7 @@ internal static class SettingsContent
 
     public static GameSettings Load(string folder)
     {
-        var settings = new GameSettings { Name = DadidGameSettings.AssetName };
+        var settings = new GameSettings { Name = DadidGameSettings.AssetName, _isDevelopmentBuild = App.IsDevelopmentBuild };
         foreach (var file in FilesIn(folder))
             ContentJson.Populate(File.ReadAllText(file), file, settings);
 

@@ -26,8 +26,16 @@ internal static class CommandLine
             Description = "The window's size in pixels. By default it is a portrait window that fits the monitor.",
             CustomParser = ParseSize,
         };
-        var command = new RootCommand("Lumora: gather, build an island and fight through its caves.") { dataFolder, size };
-        command.SetAction(line => play(new LaunchOptions(line.GetRequiredValue(dataFolder), line.GetValue(size))));
+        var development = new Option<bool>("--development")
+        {
+            Description = "Runs as a development build: with the developer console (Ctrl+D) and the development servers.",
+        };
+        var command = new RootCommand("Lumora: gather, build an island and fight through its caves.")
+        {
+            dataFolder, size, development,
+        };
+        command.SetAction(line => play(
+            new LaunchOptions(line.GetRequiredValue(dataFolder), line.GetValue(size), line.GetValue(development))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])

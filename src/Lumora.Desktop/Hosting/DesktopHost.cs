@@ -22,7 +22,7 @@ internal static class DesktopHost
         Log.Info($"Lumora {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}");
         try
         {
-            var gameOptions = new GameOptions(folderLock.Folder);
+            var gameOptions = new GameOptions(folderLock.Folder) { Development = options.Development };
             HeadStart.Begin(gameOptions);
             using var window = new Window("Lumora", options.Size);
             using var sound = new SoundOutput();

@@ -28,6 +28,9 @@ public static partial class Input
     /// <summary>How many fingers can be down at once. The mouse stands in for one; tests may raise it.</summary>
     public static int TouchSlots { get; set; } = 1;
 
+    /// <summary>Whether fingers can touch the screen at all; a desktop has only the mouse. Tests may set it.</summary>
+    public static bool HasTouchscreen { get; set; }
+
     public static int TouchCount => (IsPointerDown ? 1 : 0) + _extraTouches;
 
     public static bool Shift => IsDown(Key.LeftShift) || IsDown(Key.RightShift);
@@ -74,5 +77,6 @@ public static partial class Input
         IsPointerDown = false;
         _extraTouches = 0;
         TouchSlots = 1;
+        HasTouchscreen = false;
     }
 }

@@ -135,6 +135,7 @@ public abstract partial class Component
                 case Hook.BecameInvisible: OnBecameInvisible(); break;
                 case Hook.ParentChanged: OnParentChanged(); break;
                 case Hook.ChildrenChanged: OnChildrenChanged(); break;
+                case Hook.GroupsChanged: OnGroupsChanged(); break;
             }
         }
         catch (Exception exception)

@@ -86,4 +86,10 @@ public abstract partial class Component : IDestroyable
 
     /// <summary>A direct child of this active object came, went or changed its place.</summary>
     protected virtual void OnChildrenChanged() { }
+
+    /// <summary>
+    /// A <see cref="CanvasGroup"/> on this active object or above it changed whether it lets controls work or whether it
+    /// counts the groups above it.
+    /// </summary>
+    protected virtual void OnGroupsChanged() { }
 }

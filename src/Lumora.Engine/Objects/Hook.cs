@@ -18,6 +18,7 @@ internal enum Hook
     BecameInvisible,
     ParentChanged,
     ChildrenChanged,
+    GroupsChanged,
     TriggerEntered,
     TriggerStayed,
     TriggerExited,

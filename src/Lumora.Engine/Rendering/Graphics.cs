@@ -19,8 +19,15 @@ public static class Graphics
         {
             Loose.Clear();
             Statistics = default;
+            FramesDrawn = 0;
         });
     }
+
+    /// <summary>Whether frames reach pixels, which they do not in a game without a window.</summary>
+    public static bool HasDevice => GameLoop.IsRunning && GameLoop.Backend.Graphics is not HeadlessGraphics;
+
+    /// <summary>How many times <see cref="DrawFrame"/> has run since the game started.</summary>
+    public static long FramesDrawn { get; private set; }
 
     /// <summary>Of the last <see cref="DrawFrame"/>.</summary>
     public static DrawStatistics Statistics { get; private set; }
@@ -46,6 +53,7 @@ public static class Graphics
     public static void DrawFrame()
     {
         _counted = default;
+        FramesDrawn++;
         Cameras.Clear();
         foreach (var camera in Camera.Attached)
         {

@@ -35,6 +35,9 @@ public static class App
 
     public static string ContentFolder => GameLoop.Options.ContentFolder;
 
+    /// <summary>Whether this run is a development build. False outside a running game.</summary>
+    public static bool IsDevelopmentBuild => GameLoop.IsRunning && GameLoop.Options.Development;
+
     /// <summary>No tick runs while the application is paused.</summary>
     public static bool IsPaused { get; private set; }
 

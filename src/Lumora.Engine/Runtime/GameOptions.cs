@@ -11,6 +11,9 @@ public sealed record GameOptions(string DataFolder)
     /// <summary>Without one, every run rolls differently.</summary>
     public long? Seed { get; init; }
 
+    /// <summary>A development build, with its tools for testers and its own servers.</summary>
+    public bool Development { get; init; }
+
     /// <summary>Without one, the <see cref="Clock"/> is the machine's.</summary>
     public DateTime? StartTime { get; init; }
 }

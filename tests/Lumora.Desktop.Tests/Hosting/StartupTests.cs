@@ -34,6 +34,11 @@ public sealed class StartupTests : IDisposable
         CommandLine.Run(["--size", "1280x720", "--data-dir", "saves"], read => options = read, TextWriter.Null, TextWriter.Null);
 
         Assert.Equal(new LaunchOptions("saves", new Vector2(1280f, 720f)), options);
+        Assert.False(options!.Development);
+
+        CommandLine.Run(["--development"], read => options = read, TextWriter.Null, TextWriter.Null);
+
+        Assert.True(options?.Development);
     }
 
     [Fact]

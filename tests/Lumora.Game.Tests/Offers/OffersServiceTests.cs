@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Newtonsoft.Json.Linq;
 
 namespace Lumora.Game.Tests;
 
@@ -78,6 +79,28 @@ public sealed class OffersServiceTests : OffersTest
         OffersServer.Publish(Shards());
         Service.UpdateOffers();
         TickUntil(() => Service.ContainsOffer("offer-shards"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void AListWithoutAHashIsSyncedEveryTimeAndItsHashIsStoredAsItCame(string? hash)
+    {
+        var provider = new FixedProvider { Hash = hash, Offers = [Offer(Explorer())] };
+        RunService(provider);
+        List<OfferSyncStatus> statuses = [];
+        Service.OffersSyncCompleted += result => statuses.AddRange(result.Items.Select(item => item.Status));
+
+        Assert.True(Update());
+        Assert.True(Update());
+        Assert.Equal([OfferSyncStatus.Added, OfferSyncStatus.Kept], statuses);
+        Assert.Equal(hash, Service.Data!.FetchedOffersHash);
+        Assert.Equal(hash is not null, File.ReadAllText(DocumentPath).Contains("\"FetchedOffersHash\""));
+
+        provider.Hash = "a1";
+        Assert.True(Update());
+        Assert.False(Update());
+        Assert.Equal(3, statuses.Count);
     }
 
     [Fact]
@@ -170,5 +193,23 @@ public sealed class OffersServiceTests : OffersTest
         Assert.NotNull(Service.NextUpdateTime);
         Service.OnApplicationPause(false);
         TickUntil(() => OffersServer.Generated == 2);
+    }
+
+    /// <summary>Serves the same list every time, with whatever hash the test gives it.</summary>
+    private sealed class FixedProvider : IOffersProvider
+    {
+        public string? Hash { get; set; }
+
+        public IReadOnlyCollection<IOffer> Offers { get; init; } = [];
+
+        public string Id => "Fixed";
+
+        public IOffer? CreateOffer(JObject rawData) => RemoteOffer.Create(rawData);
+
+        public Task<FetchedOffers> FetchOffersAsync(CancellationToken cancellation) => Task.FromResult(new FetchedOffers(Hash, Offers));
+
+        public Task SendGameDataAsync(object data, CancellationToken cancellation) => Task.CompletedTask;
+
+        public Task DeleteGameDataAsync(CancellationToken cancellation) => Task.CompletedTask;
     }
 }

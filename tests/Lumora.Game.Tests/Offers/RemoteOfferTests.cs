@@ -66,6 +66,30 @@ public sealed class RemoteOfferTests : OffersTest
         Assert.Equal(offered, offer.Loot.EquipmentRewards[1].EquipmentId);
     }
 
+    [Fact]
+    public void AnOfferIconTakenAgainFromItsPoolStandsInItsNewViewAsItsTemplateDoes()
+    {
+        var template = Scenes.BuildTemplate(() => new SceneObject("Chest", transform: new Transform
+        {
+            LocalPosition = new Vector3(0f, -0.4f, 0.2f),
+            LocalScale = new Vector3(0.8f),
+        }).Add(new ResourceSpecialOfferIcon { _type = "offer1small" }));
+        Spawn(new ResourceSpecialOfferIconFactory { _templates = [template] });
+        var (first, second) = (new SceneObject("First view").Transform, new SceneObject("Second view").Transform);
+        (first.LocalPosition, second.LocalPosition) = (new Vector3(300f, 0f, 0f), new Vector3(-300f, 50f, 0f));
+
+        var icon = ResourceSpecialOfferIcon.Create("offer9", small: true, layer: 5, first, iconIndex: 2)!;
+        icon.Transform.LocalPosition += Vector3.One;
+        icon.Destroy();
+        var again = ResourceSpecialOfferIcon.Create("offer7", small: true, layer: 6, second, iconIndex: 0)!;
+
+        Assert.Same(icon, again);
+        Assert.Same(second, again.Transform.Parent);
+        Assert.Equal((template.Transform.LocalPosition, template.Transform.LocalScale), (again.Transform.LocalPosition, again.Transform.LocalScale));
+        Assert.Equal(6, again.SceneObject.Layer);
+        Assert.Null(ResourceSpecialOfferIcon.Create("pack_wood", small: false, layer: 5, second, iconIndex: 0));
+    }
+
     private static RemoteOffer Kit() => new(new JObject
     {
         ["id"] = "offer-kit",

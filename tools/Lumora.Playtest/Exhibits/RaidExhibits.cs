@@ -1,6 +1,9 @@
 namespace Lumora.Playtest;
 
-/// <summary>The arena portal's screen, empty and with glyphs placed in both rings, and its glyph selector.</summary>
+/// <summary>
+/// The arena portal's screen, empty and with glyphs placed in both rings, and its glyph selector; the hero raid's screens
+/// and the warning before leaving a raid.
+/// </summary>
 internal sealed class RaidExhibits : IExhibitSource
 {
     public IEnumerable<Exhibit> GetExhibits() =>
@@ -12,6 +15,9 @@ internal sealed class RaidExhibits : IExhibitSource
             stage.Click(UIScreenLayout.FindScreen<PortalEnteringScreen>()!.Slots.First()._button);
             stage.Wait(0.5f);
         }),
+        ScreenExhibit.Of(nameof(HeroRaidStartScreen), () => HeroRaidStartScreen.Show(new HeroRaidStartScreen.Input(3))),
+        ScreenExhibit.Of(nameof(HeroRaidInfoScreen), () => HeroRaidInfoScreen.Show()),
+        ScreenExhibit.Of(nameof(RaidExitWarningScreen), () => RaidExitWarningScreen.Show()),
     ];
 
     private static void Open(int common, int special, int staked = 0)

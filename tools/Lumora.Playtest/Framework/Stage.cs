@@ -54,12 +54,21 @@ internal sealed partial class Stage : IDisposable
     /// </summary>
     public bool OffersEveryLanguage { get; set; }
 
+    /// <summary>Whether the next start is a development build, as the program's <c>--development</c> makes it.</summary>
+    public bool IsDevelopmentBuild { get; set; }
+
     public void Start(Action? registerContent)
     {
         Quit();
         _registerContent = registerContent;
         GameLoop.Start(Backend,
-            new GameOptions(DataFolder) { Seed = Options.Seed, StartTime = _time, Machine = Machine }, () =>
+            new GameOptions(DataFolder)
+            {
+                Seed = Options.Seed,
+                StartTime = _time,
+                Machine = Machine,
+                Development = IsDevelopmentBuild,
+            }, () =>
             {
                 registerContent?.Invoke();
                 ChooseStory();

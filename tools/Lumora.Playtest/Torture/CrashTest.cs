@@ -11,6 +11,9 @@ internal sealed class CrashTest(Stage stage)
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>Where the program is killed, a share of the rounds each: the first island, the home, and an island sailed to.</summary>
+    private static readonly string[] Places = ["Level", "Home", "DistantIsland_4_Bamboo"];
+
     private readonly SeededRandom _random = new(stage.Options.Seed);
     private readonly string _installation = stage.DataFolder;
 
@@ -20,18 +23,18 @@ internal sealed class CrashTest(Stage stage)
 
     public bool Run(int rounds)
     {
-        stage.EditSave(save =>
-        {
-            // The program runs on the real clock, and a save's age is only exact to a second while it is young.
-            Clock.UtcNow = DateTime.UtcNow;
-            save.SetMoney(Marker, null);
-            save.UpdateLastIslandOnlineTime("Level");
-        });
-
         var outcomes = new List<string>();
         var savedAt = DateTime.MinValue;
+        string? place = null;
         for (var round = 1; round <= rounds; round++)
         {
+            if (Places[(round - 1) * Places.Length / rounds] is var next && next != place)
+            {
+                place = next;
+                Prepare(place);
+                savedAt = DateTime.MinValue;
+            }
+
             KillDuringASave();
             var moment = !File.Exists(SaveFile) ? "between the moves" : File.Exists(TemporaryFile)
                 ? "while writing" : "between saves";
@@ -39,7 +42,7 @@ internal sealed class CrashTest(Stage stage)
             if (loaded is not { } time || time.AddSeconds(1) < savedAt)
             {
                 Console.WriteLine(
-                    $"crash failed in round {round}: killed {moment}; the save of {savedAt:O} became '{loaded:O}'.");
+                    $"crash failed in round {round}, at {place}: killed {moment}; the save of {savedAt:O} became '{loaded:O}'.");
                 return false;
             }
 
@@ -50,6 +53,22 @@ internal sealed class CrashTest(Stage stage)
         var counts = outcomes.CountBy(moment => moment).Select(count => $"{count.Value} {count.Key}");
         Console.WriteLine($"crash passed: {string.Join(", ", counts)}");
         return true;
+    }
+
+    /// <summary>Marks the installation's save, and sends the next start to the given place.</summary>
+    private void Prepare(string place)
+    {
+        stage.DataFolder = _installation;
+        stage.EditSave(save =>
+        {
+            // The program runs on the real clock, and a save's age is only exact to a second while it is young.
+            Clock.UtcNow = DateTime.UtcNow;
+            save.SetMoney(Marker, null);
+            if (place == HomeDoor.HomeLevelName)
+                save.PurchaseProduct(place, permanently: true);
+            save.CurrentLocation = place;
+            save.UpdateLastIslandOnlineTime(GameSaveData.CheckLocationName(place));
+        });
     }
 
     [DllImport("libc", EntryPoint = "kill")]
@@ -104,7 +123,7 @@ internal sealed class CrashTest(Stage stage)
         {
             Clock.UtcNow = DateTime.UtcNow;
             if (!save.IsFirstLaunch && save.GetMoney() == Marker)
-                savedAt = Clock.UtcNow.AddSeconds(-save.GetIslandOnlineTime("Level"));
+                savedAt = Clock.UtcNow.AddSeconds(-save.GetIslandOnlineTime(GameSaveData.CheckLocationName(save.CurrentLocation)));
         });
         stage.ThrowIfErrorLogged();
         return savedAt;

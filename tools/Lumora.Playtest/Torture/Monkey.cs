@@ -14,18 +14,23 @@ internal sealed partial class Monkey(Stage stage)
 
     private static bool IsScreenOpen => UIScreenLayout.Screens.Count > 0;
 
+    /// <summary>The levels besides the first island that a seed can begin on, and that a journey can take it to.</summary>
+    private static readonly string[] Elsewhere = ["Home", "Hub", "DistantIsland_4_Bamboo", "DistantIsland_46_Fishing", "Princess_Island"];
+
     /// <summary>
-    /// Plays the game in the given data folder as it stands. Otherwise every third seed starts a new game, and the others
-    /// a rich one on a half or fully built island.
+    /// Plays the game in the given data folder as it stands. Otherwise odd seeds stay on the first island, where every third
+    /// starts a new game and the others a rich one on a half or fully built island, and even seeds begin on another level.
     /// </summary>
     public bool Play(float minutes)
     {
         try
         {
-            if (stage.Options.DataFolder is null)
-                Begin(builtShare: stage.Options.Seed % 3 / 2f);
-            else
+            if (stage.Options.DataFolder is not null)
                 stage.Play();
+            else if (stage.Options.Seed % 2 == 0)
+                BeginElsewhere(Elsewhere[(stage.Options.Seed / 2 - 1) % Elsewhere.Length]);
+            else
+                Begin(builtShare: stage.Options.Seed % 3 / 2f);
             while (stage.Ticks < minutes * 60 * Time.TicksPerSecond)
             {
                 Move();
@@ -61,13 +66,32 @@ internal sealed partial class Monkey(Stage stage)
             Save.GetStorage(GameSaveData.PlayerStorage).AddResource(type, _random.Range(5, 3000), null, force: true);
     }
 
+    private void BeginElsewhere(string level)
+    {
+        Begin(builtShare: 1f);
+        Travel(level);
+    }
+
+    /// <summary>Goes to another level as a gate does, since most of them lie behind long chains of missions.</summary>
+    private void Travel() => Travel(AnyOf(Elsewhere.Prepend(GameSaveData.LevelName))!);
+
+    private void Travel(string level)
+    {
+        if (Location.NullableInstance?.LevelName == level)
+            return;
+
+        Note($"travel to {level}");
+        stage.GoTo(level, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+        _seen.Add(Location.Instance.LevelName);
+    }
+
     private void Move()
     {
         (Action Move, int Weight)[] moves = IsScreenOpen
             ? [(PressAControl, 60), (ClickAnywhere, 8), (DragAnywhere, 4), (PressEscape, 8), (LeaveScreens, 8), (Idle, 6),
                 (LookAway, 2), (Restart, 1)]
             : [(Visit, 50), (Wander, 14), (Roll, 4), (PressAControl, 24), (ClickAnywhere, 6), (PressEscape, 2), (Idle, 10),
-                (LookAway, 3), (JumpClock, 2), (Restart, 1)];
+                (LookAway, 3), (JumpClock, 2), (Restart, 1), (Travel, 1)];
 
         var draw = _random.Range(0, moves.Sum(move => move.Weight));
         var chosen = moves.First(move => (draw -= move.Weight) < 0).Move;

@@ -37,6 +37,8 @@ internal static class WeaponModels
         Of("crimson_sword", SwordOf, Element.Blood),
         Of("shadow_katana", KatanaOf, Element.Shadow),
         Of("crimson_star", DiscOf, Element.Blood),
+        Of("sword_06", SwordOf, Element.Earth),
+        Of("katana_03", KatanaOf, Element.Fire),
         Of("ranger_bow", BowOf, Element.Plain),
         Of("wooden_bow", BowOf, Element.Earth),
         new(() => HuntingBow, IconPose.Diagonal, PlayerCharacterAnimalThreat.HuntingBow),

@@ -11,5 +11,6 @@ internal static class EquipmentScreens
         Catalogue.RegisterScene(nameof(ItemInfoScreen), ItemInfoScene.Build);
         Catalogue.RegisterScene(nameof(LevelUpScreen), LevelUpScene.Build);
         Catalogue.RegisterScene(nameof(LootScreen), LootScene.Build);
+        Catalogue.RegisterScene(nameof(ItemsUpgradeScreen), MergeScene.Build);
     }
 }

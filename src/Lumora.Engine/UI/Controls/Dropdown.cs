@@ -3,6 +3,7 @@ namespace Lumora.Engine;
 /// <summary>Shows the chosen option, and opens a list of all of them when clicked.</summary>
 public class Dropdown : UiControl, IPointerClick
 {
+    /// <summary>Above the HUD and the screens; a canvas that is drawn higher still gets its lists above itself.</summary>
     private const int ListSortingOrder = 30000;
 
     [Serialized] private int _value;
@@ -54,15 +55,16 @@ public class Dropdown : UiControl, IPointerClick
         if (List is not null || !CanOperate || Canvas.Of(Transform)?.Root is not { } canvas)
             return;
 
+        var order = Math.Max(ListSortingOrder, canvas.SortingOrder + 2);
         var blocker = UiRect.Create("Blocker", canvas.Transform).Stretch();
-        blocker.Add(new Canvas { OverridesSorting = true, SortingOrder = ListSortingOrder - 1 });
+        blocker.Add(new Canvas { OverridesSorting = true, SortingOrder = order - 1 });
         blocker.Add(new Image { Color = Color.Clear });
         blocker.Add(new Button()).Clicked += Close;
         _blocker = blocker.SceneObject;
 
         List = Template.Clone(Template.Parent);
         List.SceneObject.Name = "List";
-        List.Add(new Canvas { OverridesSorting = true, SortingOrder = ListSortingOrder });
+        List.Add(new Canvas { OverridesSorting = true, SortingOrder = order });
         AddRows(List);
         List.SceneObject.SetActive(true);
         if (List.GetRectIn(canvas.Transform).Y < canvas.UiRect.Rect.Y)

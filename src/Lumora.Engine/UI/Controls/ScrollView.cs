@@ -56,7 +56,7 @@ public class ScrollView : UiComponent, IPrepareDrag, IBeginDrag, IDrag, IEndDrag
     /// <summary>Canvas units per second.</summary>
     public Vector2 Velocity { get; set; }
 
-    public bool IsDragging { get; private set; }
+    public bool IsDragging { get; protected set; }
 
     public Vector2 NormalizedPosition
     {

@@ -29,6 +29,12 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; set; }
 
+    /// <summary>
+    /// Set by a handler that has dealt with the press, such as one that dragged something, so that those who hear of it later
+    /// (a click after the drag) may leave it alone. It lasts from the press to the release.
+    /// </summary>
+    public bool IsUsed { get; set; }
+
     /// <summary>Cleared in <see cref="IPrepareDrag"/> by handlers that follow the very first move.</summary>
     public bool UseDragThreshold { get; set; } = true;
 }

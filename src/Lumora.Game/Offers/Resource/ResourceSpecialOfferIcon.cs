@@ -36,10 +36,13 @@ internal sealed class ResourceSpecialOfferIcon : TypedFactoryProduct<string>
     public static ResourceSpecialOfferIcon? Create(string id, bool small, int layer, Transform parent, int iconIndex)
     {
         var key = KeyOf(id, small, iconIndex);
-        if (ResourceSpecialOfferIconFactory.NullableInstance is not { } factory || factory.GetTemplate(key) is null)
+        if (ResourceSpecialOfferIconFactory.NullableInstance is not { } factory || factory.GetTemplate(key) is not { } template)
             return null;
 
+        // An icon from the pool still stands where its last view had it, which lies outside this view's camera.
         var icon = factory.Create(key, parent);
+        (icon.Transform.LocalPosition, icon.Transform.LocalRotation, icon.Transform.LocalScale) =
+            (template.Transform.LocalPosition, template.Transform.LocalRotation, template.Transform.LocalScale);
         icon.Initialize(layer);
         return icon;
     }

@@ -33,8 +33,7 @@ internal sealed class Bootstrap : Component
             .AddNakamaService(NakamaServiceHelper.Configure)
             .AddCloudSaveService(CloudSavesHelper.Configure)
             .AddOffersService(OffersServiceHelper.Configure)
-            // TODO(AppDevConsole): AddDevConsole while the settings' IsDevelopmentBuild and IsDevConsoleEnabled, with
-            // ConfigureDevConsole adding the openers Ctrl+D (HotKeyTrigger), ThreeFingersTapTrigger and OverlayButtonTrigger.
+            .AddDevConsole<AppDevConsole>(ConfigureDevConsole, IsDevConsoleEnabled)
             .AddRunAction(AppHostLayer.Application, OnAppInitializeAsync)
             .Run();
         SceneObject.Destroy();
@@ -70,6 +69,16 @@ internal sealed class Bootstrap : Component
             Preferences.Save();
         });
     }
+
+    private static bool IsDevConsoleEnabled() =>
+        GameSettings.Instance.IsDevelopmentBuild && GameSettings.Instance.DevelopmentBuildSettings.IsDevConsoleEnabled;
+
+    private static void ConfigureDevConsole(DevConsoleConfig config) => config.ConsoleTriggers.AddRange(
+    [
+        new HotKeyTrigger(Key.D, KeyModifiers.Ctrl),
+        new ThreeFingersTapTrigger(),
+        new OverlayButtonTrigger().SetVisibleByDefault(true).SetDefaultPosition(new Vector2(-100f, 100f), new Vector2(1f, 0f)),
+    ]);
 
     private static void ConfigureDadidTools(DadidToolsConfig config)
     {

@@ -109,7 +109,9 @@ internal sealed partial class Location : Singleton<Location>
         _save = GameSaveData.Instance;
         var camera = GameplayCamera.Instance;
         camera.StopSeaRollen();
-        GameHudManager.Instance?.NewIslandWasLoaded(hideProgressBar: _introScene, hideHeader: _introScene);
+        // The island's experience means nothing in the raid hub and its arenas, where the hero's own level counts.
+        GameHudManager.Instance?.NewIslandWasLoaded(
+            hideProgressBar: _introScene || _isArena || IsRaidHub || IsHUB, hideHeader: _introScene);
         camera.MoveToPosition(_playerCharacterSpawnPoint.Transform.Position);
         camera.Camera.Background = _backgroundColor;
         RepairPortalStones();

@@ -2,7 +2,8 @@ namespace Lumora.Content;
 
 /// <summary>
 /// A portal of the raid hub: an arch full of swirling light, and a pad before it that opens the portal's screen. The hero
-/// comes back from the arena 4 units in front of it.
+/// comes back from the arena 4 units in front of it. The hero raid's portal shows the next hero raid instead of the glyphs,
+/// and stays away until enough arenas are cleared.
 /// </summary>
 [Kind("raid-portal")]
 internal sealed record RaidPortalThing : StallThing
@@ -20,10 +21,19 @@ internal sealed record RaidPortalThing : StallThing
             Effects.Barrier.Spawn(swirl.SceneObject, Vector3.Right * x, playWhenEnabled: true);
 
         var pad = AddPad(site, 2.4f);
-        pad.Add(new PortalEnteringScreenTrigger
+        var back = site.Object.AddChild("Return", Vector3.Forward * 4f).Transform;
+        if (Mode != EnemyLevelMode.SpecialRaid)
         {
-            _returnPoint = site.Object.AddChild("Return", Vector3.Forward * 4f).Transform,
-            _enemyLevelMode = Mode,
-        });
+            pad.Add(new PortalEnteringScreenTrigger { _returnPoint = back, _enemyLevelMode = Mode });
+            return;
+        }
+
+        pad.Add(new HeroRaidPortalEnteringScreenTrigger { _returnPoint = back });
+
+        // The first walk up to the hero raid's portal explains it. Until enough arenas are cleared the portal is not there.
+        var info = site.Object.AddChild("Info", Vector3.Forward * 5.5f);
+        info.Layer = ObjectLayer.PlayerTrigger;
+        info.Add(new SphereCollider { Radius = 2.2f, IsTrigger = true });
+        info.Add(new HeroRaidInfoScreenTrigger { _root = site.Object });
     }
 }

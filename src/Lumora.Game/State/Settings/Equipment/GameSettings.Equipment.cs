@@ -41,6 +41,7 @@ internal sealed partial class GameSettings
         _inventorySettings.GetEquipmentDestructionResult(equipmentType);
     internal IReadOnlyList<ResourcePrice>? GetLegacyItemShatterResult(ItemRarity rarity) =>
         _inventorySettings.GetLegacyItemShatterResult(rarity);
+    internal IReadOnlyList<ResourcePrice>? GetMergePrice(ItemRarity rarity) => _inventorySettings.GetMergePrice(rarity);
     internal IEnumerable<ResourceType> GetLevelUpResources() => _inventorySettings.GetLevelUpResources();
     internal IEnumerable<ResourceType> GetAscensionResources() => _inventorySettings.GetAscensionResources();
     internal IEnumerable<ResourceType> GetLegacyItemShatterResources() => _inventorySettings.GetLegacyItemsShatterResources();

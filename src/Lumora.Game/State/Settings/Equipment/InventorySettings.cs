@@ -45,6 +45,7 @@ internal sealed class InventorySettings
     [Serialized] internal int _arenaHubStoreProductSlots = 5;
     [Serialized] internal TimeLimitedResourceStoreData[] _arenaHubStoreData = [];
     [Serialized] internal List<AscensionPrice> _legacyItemsShatterResources = [];
+    [Serialized] internal List<AscensionPrice> _mergePrices = []; // by the rarity of the three items; none cannot merge
 
     private readonly Dictionary<string, EquipmentItemType> _inventoryItemTypes = [];
     private readonly Dictionary<EquipmentItemType, List<string>> _inventoryItemsByType = [];
@@ -140,6 +141,11 @@ internal sealed class InventorySettings
 
     internal IReadOnlyList<ResourcePrice>? GetLegacyItemShatterResult(ItemRarity rarity) =>
         PriceOf(_legacyItemsShatterResources, rarity) ?? _legacyItemsShatterResources.FirstOrDefault()?._prices;
+
+    /// <summary>What merging three items of this rarity into one of the next costs; null where they cannot merge.</summary>
+    internal IReadOnlyList<ResourcePrice>? GetMergePrice(ItemRarity rarity) => PriceOf(_mergePrices, rarity) is { Count: > 0 } price
+        ? price
+        : null;
 
     internal IEnumerable<ResourceType> GetLevelUpResources() =>
         _weaponLevelUpPrices.Concat(_equipmentLevelUpPrices).SelectMany(row => row._prices).Select(price => price.Type);

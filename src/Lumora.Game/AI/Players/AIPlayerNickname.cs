@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Lumora.AI;
+
+/// <summary>The name that floats over a simulated player: one of the table, or a numbered guest's.</summary>
+internal sealed partial class AIPlayerNickname : FactoryProduct
+{
+    public const int FirstGuestNumber = 9900;
+    public const int GuestNumberEnd = 999000;
+
+    [Serialized] internal required TextLabel _text;
+    [Serialized] internal Vector3 _offset = Vector3.Up * 2.6f;
+
+    private Transform? _target;
+
+    public string Text => _text.Text;
+
+    public static AIPlayerNickname Create(Transform target)
+    {
+        var nickname = AIPlayerNicknameFactory.Instance.Create();
+        nickname.Initialize(target);
+        return nickname;
+    }
+
+    public void Initialize(Transform target)
+    {
+        _target = target;
+        if (Transform.Parent is not null)
+            Transform.SiblingIndex = 0;
+        Place();
+        _text.Text = Rng.Value() > 0.5f
+            ? Nicknames[Rng.Range(0, Nicknames.Count)]
+            : "Player " + Rng.Range(FirstGuestNumber, GuestNumberEnd).ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnDisable() => _text.Text = "";
+
+    // Late, because agents move after the frame's other hooks.
+    protected override void OnLateFrame() => Place();
+
+    private void Place()
+    {
+        if (_target.Exists() && _target.SceneObject.IsActive)
+            Transform.PlaceWorldToRectPoint(_target.Position + _offset);
+    }
+}

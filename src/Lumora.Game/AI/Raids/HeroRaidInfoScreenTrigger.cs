@@ -1,0 +1,52 @@
+namespace Lumora.AI;
+
+/// <summary>
+/// Keeps the hero raid's corner of the hub hidden until enough arenas have been cleared, and explains the hero raid the
+/// first time the hero walks up to it.
+/// </summary>
+internal sealed class HeroRaidInfoScreenTrigger : PlayerTrigger
+{
+    [Serialized] internal string _talkId = "HeroRaidInfo";
+    [Serialized] internal List<SceneObject> _hideIfPerformed = [];
+    [Serialized] internal SceneObject? _root;
+
+    private bool _triggered;
+
+    public static bool IsUnlocked =>
+        GameSaveData.Instance.ArenaLevelIndex >= GameSettings.Instance.HeroRaidsArenaLevelIndexToUnlock;
+
+    protected override void OnStart()
+    {
+        if (!IsUnlocked)
+        {
+            _root?.SetActive(false);
+            return;
+        }
+
+        if (GameSaveData.Instance.IsMissionActionCompleted(_talkId))
+            Hide();
+    }
+
+    protected override void OnBeginInteraction(PlayerCharacter hero)
+    {
+        if (_triggered)
+            return;
+
+        _triggered = true;
+        HeroRaidInfoScreen.Show(_ => OnInfoClosed());
+        base.OnBeginInteraction(hero);
+    }
+
+    private void OnInfoClosed()
+    {
+        GameSaveData.Instance.CompleteMissionAction(_talkId);
+        Hide();
+        CustomVfx.Create(CustomVfxType.FxFirePoof, Transform.Position);
+    }
+
+    private void Hide()
+    {
+        foreach (var shown in _hideIfPerformed.Where(shown => shown.IsActiveSelf))
+            shown.SetActive(false);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Lumora.AI;
+
+/// <summary>
+/// Before the hero raid portal: which hero raid comes next and the hero level it is meant for, with the way in and the
+/// way to the raid's explanation.
+/// </summary>
+internal sealed class HeroRaidStartScreen
+    : PopupScreen<HeroRaidStartScreen, HeroRaidStartScreen.Input?, HeroRaidStartScreen.Result>, IGameplayScreen
+{
+    private const float FirstDelay = 0.18f;
+    private const float DelayStep = 0.08f;
+    private const float ShowTime = 0.2f;
+
+    [Serialized] internal required LocalizedTextModule _level;
+    [Serialized] internal required TextLabel _levelNumber;
+    [Serialized] internal required TextLabel _recomendationLevel;
+    [Serialized] internal required DadidButton _startButton;
+    [Serialized] internal required DadidButton _infoButton;
+    [Serialized] internal required Button _touchBlocker;
+
+    /// <summary>Shown one after another in this order: the crown, the caption, the level, its number and so on.</summary>
+    [Serialized] internal List<CanvasGroup> _elements = [];
+
+    public int ShownLevel { get; private set; }
+
+    public void Close() => Close(new Result(false, ResourceHintResult.None));
+
+    public void Start() => Close(new Result(true, ResourceHintResult.None));
+
+    protected override void OnCreate()
+    {
+        _startButton.OnClick += Start;
+        _infoButton.OnClick += () => HeroRaidInfoScreen.Show();
+        DismissOn(_touchBlocker);
+    }
+
+    protected override void OnLoaded(Input? parameters)
+    {
+        if (parameters is not { } input)
+        {
+            Close();
+            return;
+        }
+
+        ShownLevel = input.Level;
+        _levelNumber.Text = input.Level.ToString(CultureInfo.InvariantCulture);
+        _level.SetArguments(input.Level);
+        _recomendationLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", GameSettings.Instance.RecommendedLevel);
+        for (var i = 0; i < _elements.Count; i++)
+        {
+            var element = _elements[i];
+            (element.Alpha, element.Transform.LocalScale) = (0f, Vector3.Zero);
+            element.TweenAlpha(1f, ShowTime).WithDelay(FirstDelay + DelayStep * i).Unscaled().WithId(this);
+            element.Transform.TweenScale(Vector3.One, ShowTime).WithDelay(FirstDelay + DelayStep * i).Unscaled().WithId(this);
+        }
+
+        base.OnLoaded(parameters);
+    }
+
+    protected override void OnClosed() => Tween.KillAll(this);
+
+    /// <summary>The hero raid to show, counted from 1.</summary>
+    internal readonly record struct Input(int Level);
+
+    /// <summary>Whether the player chose to go in; never a hint.</summary>
+    internal readonly record struct Result(bool IsEntered, ResourceHintResult ResourceHintResult);
+}

@@ -1,0 +1,7 @@
+namespace Zuzori;
+
+/// <summary>A widget that can be switched off for the user.</summary>
+internal interface IConsoleInteractableWidget : IConsoleWidget
+{
+    bool Interactable { get; set; }
+}

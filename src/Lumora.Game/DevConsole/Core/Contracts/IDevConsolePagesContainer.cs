@@ -1,0 +1,4 @@
+namespace Zuzori;
+
+/// <summary>The part of the console that holds its pages.</summary>
+internal interface IDevConsolePagesContainer : IDevConsoleDesigner;

@@ -1,0 +1,7 @@
+namespace Zuzori;
+
+/// <summary>A container's room between its edges and its children.</summary>
+internal interface ILayoutPaddingApi
+{
+    Insets Padding { get; set; }
+}

@@ -1,0 +1,3 @@
+namespace Zuzori;
+
+internal sealed class IntDropdownItemsCollection : DropdownItemsCollection<int>;

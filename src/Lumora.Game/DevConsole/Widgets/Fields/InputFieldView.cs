@@ -1,0 +1,19 @@
+namespace Zuzori;
+
+/// <summary>The one-line text control of the console's fields.</summary>
+internal sealed class InputFieldView : BaseWidgetView
+{
+    [Serialized] internal required InputField _inputField;
+    [Serialized] internal required LayoutElement _layoutElement;
+
+    public InputField InputField => _inputField;
+
+    public LayoutElement LayoutElement => _layoutElement;
+
+    public bool IsFocused => _inputField.IsFocused;
+
+    /// <summary>Setting it reports the change to the control's listeners, as typing does.</summary>
+    public string Text { get => _inputField.Text; set => _inputField.Text = value; }
+
+    public static InputFieldView Create() => InternalResources.CreateFromResource<InputFieldView>("Controls/InputFieldView");
+}

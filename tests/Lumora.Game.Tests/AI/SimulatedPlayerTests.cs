@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Lumora.Game.Tests;
+
+public sealed class SimulatedPlayerTests : HeroTest
+{
+    private const string Round = """
+        { "kind": "waypoint", "type": "Entering", "at": [0, -10] },
+        { "kind": "waypoint", "type": "Exit", "at": [0, 10] },
+        { "kind": "waypoint", "type": "Center", "at": [0, 0] },
+        { "kind": "waypoint", "each": [[-8, -6], [-8, 0], [-8, 6], [8, -6], [8, 0], [8, 6]] },
+        { "kind": "target-dummy", "id": "Dummy", "at": [4, -4] },
+        { "kind": "demonstrator", "dummy": "Dummy", "at": [6, -4] }
+        """;
+
+    private static AIPlayerManager Strollers => AIPlayerManager.Instance;
+
+    [Fact]
+    public void Routes_alternate_their_direction_keep_their_points_in_order_and_share_the_centre_with_no_one()
+    {
+        EnterYard(things: Round);
+        var routes = new List<(List<AIWaypoint> Way, AIPlayerCharacter Player)>();
+        Strollers.Spawned += player => routes.Add(([.. player.Way], player));
+        TickUntil(() => routes.Count >= 10);
+
+        var (entering, exit) = (Strollers.FindWaypoint(AIWaypointType.Entering), Strollers.FindWaypoint(AIWaypointType.Exit));
+        var ordinary = Strollers._waypoints.FindAll(point => point.Type == AIWaypointType.Default);
+        for (var i = 0; i < routes.Count; i++)
+        {
+            var way = routes[i].Way;
+            var forth = routes[0].Way[0] == entering;
+            Assert.Equal(i % 2 == 0 == forth ? (entering, exit) : (exit, entering), (way[0], way[^1]));
+            var middle = way[1..^1].FindAll(point => point.Type == AIWaypointType.Default);
+            Assert.InRange(middle.Count, 2, 4);
+            Assert.Equal(middle.OrderBy(ordinary.IndexOf), middle);
+        }
+
+        var holders = routes.Where(route => route.Way.Any(point => point.Type == AIWaypointType.Center)).ToList();
+        Assert.True(Strollers.CharacterCount <= Strollers._characters);
+        Assert.True(holders.Count(holder => holder.Player.SceneObject.IsActive) <= 1);
+    }
+
+    [Fact]
+    public void A_stroller_wears_an_item_in_every_slot_and_goes_back_to_the_pool_at_the_end_of_his_way()
+    {
+        EnterYard(things: Round);
+        AIPlayerCharacter? first = null;
+        Strollers.Spawned += player => first ??= player;
+        TickUntil(() => first is not null);
+
+        var inventory = first!._inventory;
+        Assert.All(inventory._inventoryItemSets, set =>
+            Assert.Single(set._inventoryItems, item => item.SceneObject.IsActiveSelf));
+        Assert.NotEmpty(first.Nickname!.Text);
+
+        var returned = false;
+        first.ReturnedToFactory += _ => returned = true;
+        TickUntil(() => returned);
+        Assert.False(first.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void The_demonstrator_ignores_other_blows_on_the_dummy_and_leaves_for_the_exit_when_the_hero_strikes()
+    {
+        EnterYard(things: Round);
+        var demonstrator = Location.Instance.GetAllInChildren<AIPlayerCharacter>().Single(player => player.IsDemonstrating);
+        var dummy = demonstrator._dummyHealth!;
+        Tick(60);
+
+        dummy.TakeDamage(demonstrator._damageSource, 1f);
+        Assert.True(demonstrator.IsDemonstrating);
+
+        dummy.TakeDamage(Hero.Health, 1f);
+        Assert.False(demonstrator.IsDemonstrating);
+        Assert.All(demonstrator.Way, point => Assert.Equal(AIWaypointType.Exit, point.Type));
+        TickUntil(() => !demonstrator.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_name_is_from_the_table_or_a_guest_number_in_range()
+    {
+        EnterYard();
+        Assert.Equal(474, AIPlayerNickname.Nicknames.Distinct().Count());
+        for (var i = 0; i < 300; i++)
+        {
+            var label = AIPlayerNickname.Create(Hero.Transform);
+            if (!AIPlayerNickname.Nicknames.Contains(label.Text))
+            {
+                Assert.StartsWith("Player ", label.Text);
+                var number = int.Parse(label.Text["Player ".Length..], CultureInfo.InvariantCulture);
+                Assert.InRange(number, AIPlayerNickname.FirstGuestNumber, AIPlayerNickname.GuestNumberEnd - 1);
+            }
+
+            label.Destroy();
+        }
+    }
+}
