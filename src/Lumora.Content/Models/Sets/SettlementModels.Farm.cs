@@ -92,8 +92,10 @@ internal static partial class SettlementModels
         Cone(Paint.Red, 0.8f, 0.7f, sides: 10).Up(6.39f),
         Ball(Paint.Gold, 0.12f, sides: 6).Up(7.1f),
         Group(
-            Cone(Paint.Yellow.Lighter(0.4f), 0.45f, 3.2f, sides: 6).Turn(x: -90f).Glow(),
-            Cone(Paint.Yellow.Lighter(0.4f), 0.45f, 3.2f, sides: 6).Turn(x: 90f).Glow()).Part("Beam", 0f, 6f, 0f),
+            // Two cones, each with its tip at the lamp and flattened, so that from above the light fans out.
+            Cone(Paint.Yellow.Lighter(0.4f), 0.8f, 3.4f, sides: 6).Up(-3.4f).Turn(x: -90f).Scale(1f, 0.4f, 1f).Glow(),
+            Cone(Paint.Yellow.Lighter(0.4f), 0.8f, 3.4f, sides: 6).Up(-3.4f).Turn(x: 90f).Scale(1f, 0.4f, 1f).Glow())
+            .Part("Beam").Up(6f),
     ], IconPose.Of(yaw: -20f, pitch: 12f));
 
     private static Shape Hive() =>

@@ -5,7 +5,7 @@ namespace Lumora.Playtest;
 /// bought and sent on a voyage, brought home across quits and a moved clock, hurried with a ticket, and upgraded; the library
 /// bought, and the gem mines upgraded at its button.
 /// </summary>
-internal sealed class SettlementScenario : Scenario
+internal sealed partial class SettlementScenario : Scenario
 {
     private const string FirstShip = "TradeShip_1";
 
@@ -44,6 +44,7 @@ internal sealed class SettlementScenario : Scenario
         Step("come back later to the ship in port with a bigger order", ComeBackLater);
         Step("upgrade its sails and buy the second ship", UpgradeAndBuyMore);
         Step("build the library on the wolves' hill, and upgrade the sapphire mines' three tracks there", UpgradeGemMines);
+        RunFarm();
     }
 
     /// <summary>What he would have gathered meanwhile, in his bag at once.</summary>
@@ -180,7 +181,9 @@ internal sealed class SettlementScenario : Scenario
         Give(ResourceType.IronBrick, 20);
         Save.SetMoney(20000, null);
         Stage.Persist(() => Stage.Buy("SettlementLibrary"));
-        Stage.Wait(2f);
+
+        // The library's reward, after which the mission that asks for an upgrade counts the ones to come.
+        ClaimReward();
         var door = Scenes.Find<SettlementLibraryTrigger>()!;
         Stage.Persist(() => Stage.WalkTo(door, within: 0.5f));
         var button = Stage.WaitFor(() => Scenes.Find<SettlementControlButton>(), "the library's button");
