@@ -45,6 +45,8 @@ internal static class GameContent
         TradePortScreens.Register();
         GemMinesScreens.Register();
         FarmHouseScreens.Register();
+        ResearchLabScreens.Register();
+        MuseumScreens.Register();
         StoreScreens.Register();
         MetaScreens.Register();
         UpgradeScreens.Register();
@@ -61,6 +63,10 @@ internal static class GameContent
         IslandsMapContent.Register();
         TeleportContent.Register();
         PortalScreenContent.Register();
+        HubHintScreens.Register();
+        OrbPlateScreens.Register();
+        HubTraderScreen.Register();
+        RaidShopScreens.Register();
         HeroRaidScreens.Register();
         DebrisTemplates.Register();
         DynamicKeys.Register();

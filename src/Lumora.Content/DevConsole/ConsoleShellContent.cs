@@ -18,7 +18,7 @@ internal static class ConsoleShellContent
     private static SceneObject ConsoleView()
     {
         var toolbar = Row().Named("Toolbar").Spaced(8f).Aligned(Alignment.MiddleLeft).Grow();
-        var pages = Node("Pages");
+        var pages = ConsoleControls.Pager(out var scroll, out var pagesContent);
         var dashboard = Node("Dashboard",
             Panel("Shade", ConsoleStyle.Background with { A = 0.96f }).Fill(),
             Panel("Top", ConsoleStyle.Panel).Row(
@@ -39,7 +39,8 @@ internal static class ConsoleShellContent
         var dashboardView = dashboard.Add(new ConsoleDashboard
         {
             _toolbar = toolbar,
-            _pagesRoot = pages,
+            _pagesRoot = pagesContent,
+            _scroll = scroll,
             _pageLeftButton = left,
             _pageRightButton = right,
             _closeButton = close,

@@ -7,6 +7,8 @@ internal static partial class StoreScreens
 {
     private const float RemoteWidth = 880f;
     private const float RemoteButtonSize = 168f;
+    private const float RemoteSmallWidth = 780f;
+    private const float RemoteSmallHeight = 1040f;
 
     private static void RegisterRemote()
     {
@@ -31,82 +33,99 @@ internal static partial class StoreScreens
         popup.Root.Add(new RemoteOfferScreen { _popup = popup.View, _popupParent = place });
 
         // The popups live in the screen that shows them, so they need no level.
-        popup.Root.SceneObject.AddChild("Popups").Add(new RemoteOfferFullScreenPopupFactory
+        var popups = popup.Root.SceneObject.AddChild("Popups");
+        popups.Add(new RemoteOfferFullScreenPopupFactory
         {
             _lazyTemplates = new(Enum.GetValues<ResourceSpecialOfferColor>(), RemotePopup),
+        });
+        popups.Add(new RemoteOfferScreenPopupFactory
+        {
+            _lazyTemplates = new(Enum.GetValues<ResourceSpecialOfferColor>(), RemoteResourcesPopup),
         });
     }
 
     /// <summary>One builder for every colour: the colour tints the card, its header, the cards' rims and the button.</summary>
     private static RemoteOfferFullScreenPopup RemotePopup(ResourceSpecialOfferColor color)
     {
-        var tint = OfferColors[(int)color];
-        var cardsWidth = RemoteWidth - 60f;
-        var grid2 = Grid(4, 170f, 178f).Named("Grid2").Wide(cardsWidth).With(new SizeFitter { Vertical = FitMode.Preferred });
-        var grid1 = Grid(4, 170f, 178f).Named("Grid1").Wide(cardsWidth).With(new SizeFitter { Vertical = FitMode.Preferred });
-        var rewards = Column(grid2, grid1).Named("Rewards").Spaced(10f).With(new SizeFitter { Vertical = FitMode.Preferred });
-        var titles = Layers(cardsWidth, 190f,
-            Icon(ThemeSprites.Burst, 520f).Tinted(tint.Lighter(0.4f) with { A = 0.55f }).Out(out SceneObject flare),
-            Text(out var upper, "", TextStyle.Title with { Size = 64f }).Sized(cardsWidth, 80f).At(Alignment.UpperCenter, y: 0f),
-            Text(out var lower, "", TextStyle.Huge with { Size = 96f }).Sized(cardsWidth, 110f).At(Alignment.LowerCenter, y: -10f))
+        var parts = new OfferPopupParts(color, RemoteWidth, iconSize: 300f);
+        var titles = Layers(parts.Width, 190f,
+            Icon(ThemeSprites.Burst, 520f).Tinted(parts.Tint.Lighter(0.4f) with { A = 0.55f }).Out(out SceneObject flare),
+            Text(out var upper, "", TextStyle.Title with { Size = 64f }).Sized(parts.Width, 80f).At(Alignment.UpperCenter, y: 0f),
+            Text(out var lower, "", TextStyle.Huge with { Size = 96f }).Sized(parts.Width, 110f).At(Alignment.LowerCenter, y: -10f))
             .Named("Titles");
-        var timer = Pill(Icon(Glyphs.Clock, 60f), Label("remote_offer_ends_key", TextStyle.SmallBold).Out(out SceneObject subtitle),
-                Text(out var time, "00:00:00", TextStyle.Bold))
-            .Named("Timer zone").Grouped(out var timerGroup);
-        var icon = Layers(cardsWidth, 300f, Snapshot3D(out var view, 300f, rim: tint.Darker(0.4f))).Named("Icon root");
-        var take = PurchaseButton(out var buy, Theme.Yellow).Sized(480f, 140f);
         var fullPrice = Text(out var fullPriceText, "", TextStyle.SmallBold with { Color = Theme.Grey }).Tall(50f)
             .Named("Full price");
-        var lastChance = Column(
-                Label("remote_offer_last_chance_key", TextStyle.Title with { Color = tint.Darker(0.35f), IsOutlined = false })
-                    .Tall(100f).Out(out SceneObject chanceTitle),
-                Label("remote_offer_last_chance_text_key", TextStyle.Paragraph).Wide(cardsWidth - 40f)
-                    .Out(out SceneObject chanceText),
-                Row(TextButton(out var letGo, "remote_offer_let_go_key", Theme.Red).Wide(330f),
-                        TextButton(out var keep, "remote_offer_keep_key", Theme.Green).Wide(330f))
-                    .Spaced(30f).Out(out SceneObject chanceButtons))
-            .Named("Last chance").Spaced(30f);
-        var rect = Card(out _, tint.Lighter(0.72f), titles, timer, icon, rewards, Column(take, fullPrice).Spaced(6f), lastChance)
-            .Sized(RemoteWidth, 1200f).Named($"{color} remote offer")
-            .Holding(CloseButton(out var close).On(Alignment.UpperRight, -10f, -10f),
-                Sticker(Text(out var percent, "", TextStyle.Bold), Theme.Red).On(Alignment.UpperLeft, 40f, -30f)
-                    .Grouped(out var saleGroup).Out(out SceneObject sale));
-        chanceTitle.SetActive(false);
-        chanceText.SetActive(false);
-        chanceButtons.SetActive(false);
-        var label = sale.Add(new ValueLabel { _canvasGroup = saleGroup, _percentText = percent, _outlinesBase = sale.UiRect });
+        var rect = parts.Panel($"{color} remote offer", 1200f, titles, parts.Timer, parts.Icon, parts.Rewards,
+            Column(parts.Take, fullPrice).Spaced(6f), parts.LastChance);
         return rect.Add(new RemoteOfferFullScreenPopup
         {
             _type = color,
-            _closeButton = close,
-            _takeButton = buy,
+            _closeButton = parts.Close,
+            _takeButton = parts.Buy,
             _root = rect,
             _titleFlare = flare,
             _upperTitle = upper,
             _lowerTitle = lower,
-            _timerZone = timer.SceneObject,
-            _timerZoneGroup = timerGroup,
-            _subtitle = subtitle,
-            _timer = timer.Add(new TimerController { _timerText = time }),
-            _timerText = time,
-            _iconRoot = icon,
-            _ui3DScene = view,
+            _timerZone = parts.Timer.SceneObject,
+            _timerZoneGroup = parts.TimerGroup,
+            _subtitle = parts.Subtitle,
+            _timer = parts.Timer.Add(new TimerController { _timerText = parts.Time }),
+            _timerText = parts.Time,
+            _iconRoot = parts.Icon,
+            _ui3DScene = parts.View,
             _itemBackgroundColor = Theme.Paper,
-            _rewardsBase = rewards,
-            _resourcesGrid1 = grid1,
-            _resourcesGrid2 = grid2,
-            _rewardItem = Scenes.BuildTemplate(() => RewardItem(tint.Darker(0.2f))),
+            _rewardsBase = parts.Rewards,
+            _resourcesGrid1 = parts.Grid1,
+            _resourcesGrid2 = parts.Grid2,
+            _rewardItem = parts.Card,
             _takeButtonStates = null,
-            _discountLabel = label,
+            _discountLabel = parts.Sale,
             _discountOutlineColor = Theme.Ink,
-            _takeButtonLabel = take,
+            _takeButtonLabel = parts.Take,
             _fullPriceGroup = fullPrice.SceneObject,
             _fullPriceText = fullPriceText,
-            _lastChanceTitle = chanceTitle,
-            _lastChanceDescription = chanceText,
-            _lastChanceButtons = chanceButtons,
-            _lastChanceYes = letGo,
-            _lastChanceNo = keep,
+            _lastChanceTitle = parts.ChanceTitle,
+            _lastChanceDescription = parts.ChanceText,
+            _lastChanceButtons = parts.ChanceButtons,
+            _lastChanceYes = parts.LetGo,
+            _lastChanceNo = parts.Keep,
+        });
+    }
+
+    /// <summary>The older, smaller popup of an offer's resources, tinted like the full one.</summary>
+    private static RemoteOfferScreenPopup RemoteResourcesPopup(ResourceSpecialOfferColor color)
+    {
+        var parts = new OfferPopupParts(color, RemoteSmallWidth, iconSize: 240f);
+        var title = Ribbon(Text(out var text, "", TextStyle.Title), RemoteSmallWidth - 40f, parts.Tint.Darker(0.15f));
+        var rect = parts.Panel($"{color} remote resources offer", RemoteSmallHeight, title, parts.Timer, parts.Icon,
+            parts.Rewards, parts.Take, parts.LastChance);
+        return rect.Add(new RemoteOfferScreenPopup
+        {
+            _type = color,
+            _closeButton = parts.Close,
+            _takeButton = parts.Buy,
+            _root = rect,
+            _title = text,
+            _standardHeight = RemoteSmallHeight,
+            _timerZone = parts.Timer.SceneObject,
+            _timerZoneGroup = parts.TimerGroup,
+            _subtitle = parts.Subtitle,
+            _timer = parts.Timer.Add(new TimerController { _timerText = parts.Time }),
+            _timerText = parts.Time,
+            _iconRoot = parts.Icon,
+            _ui3DScene = parts.View,
+            _itemBackgroundColor = Theme.Paper,
+            _rewardsBase = parts.Rewards,
+            _resourcesGrid1 = parts.Grid1,
+            _resourcesGrid2 = parts.Grid2,
+            _rewardItem = parts.Card,
+            _discountLabel = parts.Sale,
+            _discountOutlineColor = Theme.Ink,
+            _lastChanceTitle = parts.ChanceTitle,
+            _lastChanceDescription = parts.ChanceText,
+            _lastChanceButtons = parts.ChanceButtons,
+            _lastChanceYes = parts.LetGo,
+            _lastChanceNo = parts.Keep,
         });
     }
 

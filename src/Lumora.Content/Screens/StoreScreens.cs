@@ -23,7 +23,7 @@ internal static partial class StoreScreens
         Theme.Green, Paint.Magenta, Theme.Yellow, Theme.Blue, Paint.Crimson, Theme.Purple, Paint.Teal,
     ];
 
-    private static readonly Color[] OfferColors =
+    internal static readonly Color[] OfferColors =
     [
         Theme.Blue, Theme.Green, Theme.Purple, Theme.Orange, Paint.Crimson, Paint.Magenta, Paint.Teal,
     ];
@@ -297,7 +297,7 @@ internal static partial class StoreScreens
     }
 
     /// <summary>A small card of one reward, for bundles and offers.</summary>
-    private static StoreScreenBundleItem RewardItem(Color color)
+    internal static StoreScreenBundleItem RewardItem(Color color)
     {
         var rect = Layers(150f, 158f,
                 Slab(color, 30f).Fill().Out(out Image outline),

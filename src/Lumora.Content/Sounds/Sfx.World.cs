@@ -89,6 +89,18 @@ internal static partial class Sfx
     public static readonly AudioClip PutAnimal = Sound(0.3f,
         [Tone(Wave.Triangle, 640f, 0.15f).SlideTo(300f), Thump(140f, 0.1f).At(0.13f)]);
 
+    /// <summary>The crystal portal's ground shaking, long and low.</summary>
+    public static readonly AudioClip EarthShake = Sound(0.5f,
+        [Hiss(120f, 2.6f).SlideTo(70f).Swell(0.4f), .. Enumerable.Range(0, 6).Select(i => Thump(70f + i * 6f, 0.3f).At(i * 0.4f))]);
+
+    /// <summary>The crystal portal's leaves grinding aside.</summary>
+    public static readonly AudioClip StoneMove = Sound(0.45f,
+        [Hiss(220f, 1.4f).SlideTo(160f).Swell(0.2f), Thump(90f, 0.4f).At(1.3f)]);
+
+    /// <summary>A portal stone clicking into its socket.</summary>
+    public static readonly AudioClip StoneInsert = Sound(0.45f,
+        [Thump(180f, 0.12f), Tone(Wave.Bell, 660f, 0.4f).At(0.06f), Tone(Wave.Bell, 990f, 0.5f).At(0.14f).Gain(0.6f)]);
+
     public static readonly AudioClip PortalHum = Sound(0.22f,
         [.. Run(Wave.Sine, "A3 E4 B4 E5", 0f, 2.5f).Select(note => note.Swell(0.8f) with { Vibrato = 0.008f })]);
 

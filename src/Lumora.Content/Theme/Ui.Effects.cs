@@ -124,6 +124,14 @@ internal static partial class Ui
         return rect;
     }
 
+    /// <summary>Stars that stream out of the middle of the piece while it plays, for a reveal.</summary>
+    public static ParticleEmitter Sparkles(UiRect parent) => OverUi(ParticleSpace(parent),
+        Particles.Sparks(0, Particles.Star, 0.5f, Theme.Yellow, Theme.White, Theme.Cream).But(e =>
+        {
+            (e.Duration, e.Loop, e.Rate, e.Lifetime) = (1f, true, 30f, (0.8f, 1.4f));
+            e.Shape = EmitterShape.Sphere(1.2f);
+        }));
+
     private static SceneObject ParticleSpace(UiRect parent) =>
         new("Particles", parent, new Transform { LocalScale = new Vector3(ParticleScale) });
 

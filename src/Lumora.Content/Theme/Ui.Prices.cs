@@ -56,6 +56,35 @@ internal static partial class Ui
         return rect;
     }
 
+    /// <summary>
+    /// A button over a caption and a row of prices that only show: the screen charges them itself. Each price display's
+    /// look greys its icon when that part of the price is short, and the button's own look greys it all.
+    /// </summary>
+    public static UiRect PriceListButton(
+        out DadidButton button, out ResourceButtonView look, out LocalizedTextModule caption,
+        out ResourceButtonModule[] prices, out ResourceButtonView[] priceLooks, int places = 2, Color? color = null)
+    {
+        var (modules, views) = (new ResourceButtonModule[places], new ResourceButtonView[places]);
+        var row = Row().Spaced(24f).Named("Prices");
+        for (var i = 0; i < places; i++)
+        {
+            var amount = Amount(out var icon, out var count, style: TextStyle.SmallBold);
+            (icon.TakesHits, count.TakesHits) = (false, false);
+            amount.Add(new DadidButton { Interactable = false });
+            modules[i] = amount.Add(FollowingStorage(new ResourceButtonModule { _priceText = count, _priceIcon = icon }));
+            views[i] = amount.Add(new ResourceButtonView { _resourceIcon = icon, _blacknwhiteMaterialSource = Greyscale });
+            row.Holding(amount);
+        }
+
+        var label = Label(out caption, "", TextStyle.Bold with { Size = 46f });
+        caption.MainComponent.TakesHits = false;
+        var rect = FatButton(out button, color ?? Theme.Yellow, Column(label, row).Spaced(2f)).Named("Price list button")
+            .Tall(Theme.ButtonHeight + 40f);
+        (prices, priceLooks) = (modules, views);
+        look = AddLooks(rect, new ResourceButtonView());
+        return rect;
+    }
+
     /// <summary>Charges a currency. Without an icon it takes the currency's from the HUD.</summary>
     public static UiRect CurrencyButton(out CurrencyButtonModule module, Sprite? currency = null, string? key = null)
     {

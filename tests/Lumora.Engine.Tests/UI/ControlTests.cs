@@ -3,6 +3,25 @@ namespace Lumora.Engine.Tests;
 public sealed class ControlTests : UiTest
 {
     [Fact]
+    public void AGroupTellsWhatLiesBelowItWhenItChangesWhatItLetsWork()
+    {
+        var outer = Box();
+        var group = outer.Add(new CanvasGroup());
+        var listener = Box(Box(outer)).Add(new GroupListener());
+        group.Alpha = 0.5f;
+        group.Interactable = true;
+        Assert.Equal(0, listener.Heard);
+
+        group.Interactable = false;
+        group.IgnoresParentGroups = true;
+        Assert.Equal(2, listener.Heard);
+
+        listener.SceneObject.SetActive(false);
+        group.Interactable = true;
+        Assert.Equal(2, listener.Heard);
+    }
+
+    [Fact]
     public void AToggleReportsOnlyChanges()
     {
         var rect = Panel();
@@ -119,5 +138,12 @@ public sealed class ControlTests : UiTest
     {
         var rect = Panel(width: 200f);
         return rect.Add(new InputField { Label = Box(rect).Stretch().Add(new TextLabel { Alignment = Alignment.MiddleLeft }) });
+    }
+
+    private sealed class GroupListener : Component
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnGroupsChanged() => Heard++;
     }
 }

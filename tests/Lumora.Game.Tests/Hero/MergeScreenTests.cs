@@ -90,23 +90,22 @@ public sealed class MergeScreenTests : HeroTest
     [Fact]
     public void AMergeToTheTopLeavesTheListAndReportsTheMergedItem()
     {
-        Collect("wooden_shield_new");
+        // The legendary group comes first, so the one that merges is the last, and its place is past the end once it goes.
+        var legendary = Enumerable.Range(0, 3).Select(_ => Collect("golden_helmet", ItemRarity.Legendary, 2)).ToList();
         var tops = Enumerable.Range(0, 3).Select(_ => Collect("lucky_charm_new", ItemRarity.EpicPlus, 2)).ToList();
         var reports = Listen();
         var screen = Open();
+        Assert.Equal(1, screen.Upgrades.ToList().FindIndex(upgrade => upgrade.SourceItems[0] == tops[0]));
         Assert.Same(tops[0], screen.Shown!.SourceItems[0]);
 
         Click(screen._upgradeItemButton);
 
         Assert.Equal(ItemRarity.Legendary, tops[0].Rarity);
         Assert.Contains(reports, report => report.Values.Contains("item_upgraded") && report.Values.Contains("lucky_charm_new"));
-        var shield = Assert.Single(screen.Upgrades);
-        Assert.Same(shield, screen.Shown);
+        var left = Assert.Single(screen.Upgrades);
+        Assert.Same(left, screen.Shown);
+        Assert.Equal(legendary, left.SourceItems);
         Assert.False(screen._nextItemButton.SceneObject.IsActive);
-
-        screen.ScrollIDx(1);
-        Click(screen._upgradeItemButton);
-        Assert.Equal(2, Save.GetInventory().Count);
     }
 
     [Fact]

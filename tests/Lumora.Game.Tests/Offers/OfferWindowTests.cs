@@ -81,18 +81,26 @@ public sealed class OfferWindowTests : PurchaseTest
     }
 
     [Fact]
-    public void A_bundle_offered_full_screen_closes_with_what_its_popup_says()
+    public void A_bundle_offered_full_screen_gives_its_item_as_an_item_and_is_recorded_like_the_stores()
     {
         Tune("""{ "_iapSettings": { "_bundleOfferScreentType": 1 } }""");
         StoreBundleScreen.Result? result = null;
-        StoreBundleScreen.Show(new StoreBundleScreen.Parameters(Settings.IAPStoreSettings.GetBundleSettings(IAPStoreBundleType.FoodPack)!,
+        StoreBundleScreen.Show(new StoreBundleScreen.Parameters(Settings.IAPStoreSettings.GetBundleSettings(IAPStoreBundleType.StarterPackNew)!,
             "test"), closed => result = closed);
         TickUntil(() => StoreBundleScreen.Current is { TakesInput: true });
         var popup = StoreBundleScreen.Current!.FullScreen!;
         Assert.Null(StoreBundleScreen.Current.Bundle);
+        Assert.Equal(3, popup.RewardItems.Count);
+        var money = Save.GetMoney();
         popup.TakeButton.Purchase();
         TickUntil(() => result is not null);
+
         Assert.True(result!.Purchased);
+        TickUntil(() => Save.GetItemsCount("steel_sword_new") > 0);
+        Assert.Equal(money + 1500, Save.GetMoney());
+        Assert.True(Save.IsStoreBundleTypeWasPurchased(IAPStoreBundleType.StarterPackNew));
+        var entry = Save.PurchasesJournal.GetProductData(IAPStoreSettings.GetProductId(IAPStoreBundleType.StarterPackNew)!);
+        Assert.Equal((1, 1500), (entry.Count, entry.Resources![ResourceType.Money]));
     }
 
     [Fact]

@@ -92,6 +92,26 @@ internal sealed class SettingsValuesRule : IContentRule
                     $"{item.Id} needs ascension prices up to Legendary, and no more");
             }
         }
+
+        CheckMerging(settings);
+    }
+
+    /// <summary>Three items merge up to Legendary and no further, and orbs merge up to the legendary orb.</summary>
+    private void CheckMerging(GameSettings settings)
+    {
+        for (var rarity = ItemRarity.Common; rarity <= ItemRarity.Mythic; rarity++)
+        {
+            var price = settings.GetMergePrice(rarity);
+            Require(
+                (price is not null) == rarity < EquipmentItem.TopTierRarity,
+                $"items of rarity {rarity} need a merge price below Legendary, and none from there on");
+            Require(price?.All(entry => entry is { Type: not ResourceType.None, Amount: > 0 }) ?? true,
+                $"the merge price of {rarity} asks for none of something");
+        }
+
+        for (var orb = ResourceType.OrbUncommon; orb < ResourceType.OrbLegend; orb++)
+            Require(settings.GetSpheresMergeCountFor(orb) > 1, $"merging {orb} needs a count of two or more");
+        Require(settings.FakeSpheresFromShardsOdds.Length >= 4, "the orb odds screen needs a chance for each of the four orbs");
     }
 
     private void CheckProducts(ProductsSettings products)

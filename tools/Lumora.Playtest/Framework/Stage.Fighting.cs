@@ -67,6 +67,20 @@ internal sealed partial class Stage
         }
     }
 
+    /// <summary>
+    /// Runs against the west wall of the first cave's hall, where the hero takes the boss's every blow and deals none,
+    /// and returns the revive that his fall brings.
+    /// </summary>
+    public RevivePlayerScreen FallToTheBoss()
+    {
+        var boss = CaveEnemySet.Instance.GetBoss()!;
+        WalkTo(new Vector3(-7f, 0f, boss.Transform.Position.Z));
+        Input.SendKey(Key.LeftArrow, true);
+        WaitUntil(() => !Hero.Health.Alive, "the boss to win", seconds: 240f);
+        Input.SendKey(Key.LeftArrow, false);
+        return WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
+    }
+
     /// <summary>The whole visit from here on: the fights, the boss's chest, its loot and the exit.</summary>
     public void ClearCave()
     {

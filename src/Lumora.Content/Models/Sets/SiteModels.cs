@@ -70,7 +70,8 @@ internal static class SiteModels
                 (-0.18f, -0.42f), (0.18f, -0.42f), (0.18f, 0f), (0.44f, 0f), (0f, 0.48f), (-0.44f, 0f), (-0.18f, 0f))
             .Turn(x: 90f).Up(0.06f)).Glow();
 
-    private static Shape Stall(Color cloth, Color stripe, Shape wares) =>
+    /// <summary>A market stall under a striped awning, with its wares on the counter.</summary>
+    internal static Shape Stall(Color cloth, Color stripe, Shape wares) =>
     [
         Deck(3f, 2.2f).Up(0.16f),
         Box(cloth.Darker(0.15f), 2.5f, 0.8f, 0.8f).At(0f, 0.16f, 0.7f),

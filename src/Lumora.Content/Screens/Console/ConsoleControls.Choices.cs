@@ -12,14 +12,7 @@ internal static partial class ConsoleControls
     {
         var rect = Node(nameof(SliderView));
         rect.Size = new Vector2(400f, ConsoleStyle.ControlHeight);
-        var element = rect.Add(new LayoutElement
-        {
-            MinWidth = 200f,
-            PreferredWidth = 400f,
-            FlexibleWidth = 1f,
-            MinHeight = ConsoleStyle.ControlHeight,
-            PreferredHeight = ConsoleStyle.ControlHeight,
-        });
+        var element = rect.Add(ControlElement(200f, 400f));
 
         // The knob's half hangs over each end of the track, so the track is inset by it.
         var control = UiRect.Create("Slider", rect).Stretch(new Insets(0f, 80f, 0f, 0f));
@@ -44,14 +37,7 @@ internal static partial class ConsoleControls
     {
         var rect = Node(nameof(DropdownView));
         rect.Size = new Vector2(300f, ConsoleStyle.ControlHeight);
-        var element = rect.Add(new LayoutElement
-        {
-            MinWidth = 160f,
-            PreferredWidth = 300f,
-            FlexibleWidth = 1f,
-            MinHeight = ConsoleStyle.ControlHeight,
-            PreferredHeight = ConsoleStyle.ControlHeight,
-        });
+        var element = rect.Add(ControlElement(160f, 300f));
         var face = rect.Add(ConsoleStyle.Surface(ConsoleStyle.Control, takesHits: true));
         var caption = UiRect.Create("Caption", rect).Stretch(new Insets(14f, 56f, 4f, 4f)).Add(ConsoleStyle.Label());
         caption.ShrinksToFit = true;

@@ -7,9 +7,10 @@ internal static partial class ConsoleControls
 {
     public static void Register()
     {
+        Add("Controls/DashboardToolbarToggle", ToolbarToggle);
         Add("InternalResources", () => new InternalResources
         {
-            DashboardToolbarToggle = ToolbarToggle(),
+            DashboardToolbarToggle = InternalResources.Load<ToolbarToggleButton>("Controls/DashboardToolbarToggle"),
             InfoIcon = Glyphs.Info,
             WarningIcon = Glyphs.Exclamation,
             ErrorIcon = Glyphs.Close,
@@ -56,6 +57,16 @@ internal static partial class ConsoleControls
         FlexibleHeight = flexible,
     };
 
+    /// <summary>A control's sizes: one line high, and growing into the room its row leaves.</summary>
+    private static LayoutElement ControlElement(float minWidth, float preferredWidth) => new()
+    {
+        MinWidth = minWidth,
+        PreferredWidth = preferredWidth,
+        FlexibleWidth = 1f,
+        MinHeight = ConsoleStyle.ControlHeight,
+        PreferredHeight = ConsoleStyle.ControlHeight,
+    };
+
     private static T LinearLayoutView<T>(LinearLayout layout, Func<UiRect, CanvasGroup, LinearLayout, T> view)
         where T : HorizontalOrVerticalLayout
     {
@@ -77,7 +88,8 @@ internal static partial class ConsoleControls
         rect.Size = new Vector2(400f, ConsoleStyle.LineHeight);
         var label = rect.Add(ConsoleStyle.Label());
         label.Wraps = true;
-        var element = rect.Add(new LayoutElement { MinHeight = ConsoleStyle.LineHeight, FlexibleWidth = 1f });
+        // It asks for no width of its own, so that a long text wraps in the room its row leaves instead of widening the page.
+        var element = rect.Add(new LayoutElement { MinHeight = ConsoleStyle.LineHeight, PreferredWidth = 0f, FlexibleWidth = 1f });
         return rect.Add(new ConsoleText { _text = label, _layoutElement = element });
     }
 
@@ -88,14 +100,7 @@ internal static partial class ConsoleControls
         var caption = UiRect.Create("Caption", rect).Stretch(new Insets(12f, 4f))
             .Add(ConsoleStyle.Label("Button", alignment: Alignment.MiddleCenter));
         caption.ShrinksToFit = true;
-        var element = rect.Add(new LayoutElement
-        {
-            MinWidth = 120f,
-            PreferredWidth = 260f,
-            FlexibleWidth = 1f,
-            MinHeight = ConsoleStyle.ControlHeight,
-            PreferredHeight = ConsoleStyle.ControlHeight,
-        });
+        var element = rect.Add(ControlElement(120f, 260f));
         return rect.Add(new ConsoleButton
         {
             _button = rect.Add(new Button { TintedGraphic = background }),
@@ -144,19 +149,12 @@ internal static partial class ConsoleControls
     {
         var rect = Node(nameof(InputFieldView));
         rect.Size = new Vector2(240f, ConsoleStyle.ControlHeight);
-        rect.Add(ConsoleStyle.Surface(ConsoleStyle.Field, takesHits: true));
+        var background = rect.Add(ConsoleStyle.Surface(ConsoleStyle.Field, takesHits: true));
         var viewport = UiRect.Create("Viewport", rect).Stretch(new Insets(14f, 4f));
         viewport.Add(new RectMask());
         var label = UiRect.Create("Text", viewport).Stretch().Add(ConsoleStyle.Label());
-        var element = rect.Add(new LayoutElement
-        {
-            MinWidth = 100f,
-            PreferredWidth = 240f,
-            FlexibleWidth = 1f,
-            MinHeight = ConsoleStyle.ControlHeight,
-            PreferredHeight = ConsoleStyle.ControlHeight,
-        });
-        return rect.Add(new InputFieldView { _inputField = rect.Add(new InputField { Label = label }), _layoutElement = element });
+        var element = rect.Add(ControlElement(80f, 120f));
+        return rect.Add(new InputFieldView { _inputField = rect.Add(new InputField { Label = label, TintedGraphic = background }), _layoutElement = element });
     }
 
     private static ToolbarToggleButton ToolbarToggle()

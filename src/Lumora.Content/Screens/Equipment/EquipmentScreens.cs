@@ -12,5 +12,8 @@ internal static class EquipmentScreens
         Catalogue.RegisterScene(nameof(LevelUpScreen), LevelUpScene.Build);
         Catalogue.RegisterScene(nameof(LootScreen), LootScene.Build);
         Catalogue.RegisterScene(nameof(ItemsUpgradeScreen), MergeScene.Build);
+        Catalogue.RegisterScene(nameof(ItemsAscensionScreen), AscensionScene.Build);
+        Catalogue.RegisterScene(nameof(ItemsDescensionScreen), DescensionScene.Build);
+        SpheresScenes.Register();
     }
 }

@@ -22,6 +22,7 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
     private AIEnemy? _boss;
 
     public bool HasLiveEnemies => _liveEnemyCount > 0;
+    public bool IsTriggered => _triggered;
     public bool HasLiveBoss => _boss.Exists() && _boss.IsAlive;
     public bool HasBoss => _hasBoss;
     public IReadOnlyList<List<AIEnemyClass>> EnemyWaves => _enemyWaves;

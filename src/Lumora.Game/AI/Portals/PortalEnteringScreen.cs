@@ -86,6 +86,13 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
 
     public void Close() => Close(new Result(false, ResourceHintResult.None));
 
+    /// <summary>Where glyphs come from; a station chosen there closes this screen, which then shows that station.</summary>
+    public void ShowGlyphsHint() => GlyphsHintScreen.Show(choice =>
+    {
+        if (choice != ResourceHintResult.None)
+            this.OrNull()?.Close(new Result(false, choice));
+    });
+
     public void HideRewards()
     {
         _updateRewardsRoutine?.Stop();
@@ -134,7 +141,7 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
             case GlyphSlot.State.None when SpecialGlyphsLeft < 1 && CommonGlyphsLeft < 1:
                 Helpers.Bounce(_commonGlyphCounter);
                 Helpers.Bounce(_specialGlyphCounter);
-                // TODO(GlyphsHintScreen): open it, and close this screen with its choice when that is a station.
+                ShowGlyphsHint();
                 break;
             case GlyphSlot.State.None when SpecialGlyphsLeft >= 1 && CommonGlyphsLeft >= 1:
                 StartRoutine(SelectionRoutine(slot));

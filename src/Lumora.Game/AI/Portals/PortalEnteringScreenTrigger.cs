@@ -43,7 +43,9 @@ internal sealed class PortalEnteringScreenTrigger : ScreenOpeningTrigger<PortalE
             var placement = mode == EnemyLevelMode.SpecialRaid ? "ad_interstitial_special_arena_in" : "ad_interstitial_arena_in";
             AdsService.AfterInterstitial(placement, () => StartLevel(mode, point));
         }
-
-        // TODO(HubResourceHintScreen): a hint other than None goes to its PostProcessResult, which shows the station.
+        else
+        {
+            HubResourceHintScreen.PostProcessResult(result.ResourceHintResult);
+        }
     }
 }

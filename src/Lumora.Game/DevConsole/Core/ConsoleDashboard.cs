@@ -5,6 +5,7 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
 {
     [Serialized] internal required UiRect _toolbar;
     [Serialized] internal required UiRect _pagesRoot;
+    [Serialized] internal required ConsoleDashboardScroll _scroll;
     [Serialized] internal required Button _pageLeftButton;
     [Serialized] internal required Button _pageRightButton;
     [Serialized] internal required Button _closeButton;
@@ -38,7 +39,9 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         IsOpen = true;
         if (_isFirstOpen)
         {
+            // The pages must have their places before the pager can go to one.
             _isFirstOpen = false;
+            UiLayout.Flush();
             MoveToPage(_selectedPageIndex, animate: false);
         }
     }
@@ -49,7 +52,10 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         SceneObject.SetActive(false);
     }
 
-    /// <summary>While closed it only remembers the page, which the first opening shows.</summary>
+    /// <summary>
+    /// Has the pager snap to the page, which then becomes the selected one as the pager gets there. While closed it only
+    /// remembers the page, which the first opening shows.
+    /// </summary>
     public void MoveToPage(int index, bool animate)
     {
         if (!IsOpen)
@@ -58,9 +64,8 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
             return;
         }
 
-        // TODO(ConsoleDashboardScroll): snap the page scroll to the cell (index, 0), animated or not, and follow its content
-        // position for the selected index, so that swiping moves between pages too.
-        ShowPage(Math.Clamp(index, 0, Math.Max(_pages.Count - 1, 0)));
+        _scroll.SnapToCell(new Vector2Int(index, 0), animate);
+        ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
     }
 
     public void MoveToPage(IConsolePage page, bool animate)
@@ -75,7 +80,6 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         _pages.Add(page);
         page.RectTransform.SetParent(_pagesRoot, keepWorldPose: false);
         page.RectTransform.LocalScale = Vector3.One;
-        page.Visible = _pages.Count - 1 == _selectedPageIndex;
     }
 
     public void AddToolbarWidget(IConsoleDashboardWidget widget)
@@ -86,17 +90,18 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
 
     protected override void OnCreate()
     {
+        _scroll.ContentPositionChanged += () => ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
         _pageLeftButton.Clicked += () => MoveToPage(_selectedPageIndex - 1, animate: true);
         _pageRightButton.Clicked += () => MoveToPage(_selectedPageIndex + 1, animate: true);
         _closeButton.Clicked += () => CloseConsoleTriggered?.Invoke();
         _secondCloseButton.Clicked += () => CloseConsoleTriggered?.Invoke();
     }
 
+    /// <summary>Selects the page in view, so that the arrows move on from it however it came into view.</summary>
     private void ShowPage(int index)
     {
+        index = Math.Clamp(index, 0, Math.Max(_pages.Count - 1, 0));
         _selectedPageIndex = index;
-        for (var i = 0; i < _pages.Count; i++)
-            _pages[i].Visible = i == index;
         _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title ?? "" : "";
         _pageLeftButton.Interactable = index > 0;
         _pageRightButton.Interactable = index < _pages.Count - 1;

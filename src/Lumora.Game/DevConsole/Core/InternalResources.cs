@@ -16,7 +16,7 @@ internal sealed class InternalResources : Asset
     public ConsoleView ConsoleView => field ??= Load<ConsoleView>("ConsoleView");
 
     /// <summary>The template of a button on the dashboard's toolbar.</summary>
-    public required ToolbarToggleButton DashboardToolbarToggle { get; init; }
+    [Serialized] public required ToolbarToggleButton DashboardToolbarToggle { get; init; }
 
     public required Sprite InfoIcon { get; init; }
 

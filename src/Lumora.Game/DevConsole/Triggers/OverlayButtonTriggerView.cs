@@ -60,7 +60,7 @@ internal sealed class OverlayButtonTriggerView : Component, IConsoleOverlayWidge
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!_movable.IsDragging)
+        if (!_movable.IsDragging && !pointer.IsUsed)
             Clicked?.Invoke();
     }
 }

@@ -60,7 +60,7 @@ internal sealed class UiMovableObject : Component, IBeginDrag, IDrag, IEndDrag
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        IsDragging = true;
+        (IsDragging, pointer.IsUsed) = (true, true);
         _offset = Area is { } area && area.ScreenToLocal(pointer.Position, pointer.Camera, out var point)
             ? RectTransform.AnchoredPosition - point
             : Vector2.Zero;
@@ -68,13 +68,14 @@ internal sealed class UiMovableObject : Component, IBeginDrag, IDrag, IEndDrag
 
     public void OnDrag(PointerEvent pointer)
     {
+        pointer.IsUsed = true;
         if (Area is { } area && area.ScreenToLocal(pointer.Position, pointer.Camera, out var point))
             SetPosition(point + _offset);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        IsDragging = false;
+        (IsDragging, pointer.IsUsed) = (false, true);
         EndDrag?.Invoke(this);
     }
 }

@@ -1,21 +1,28 @@
 namespace Lumora.Home;
 
-/// <summary>Opens the monuments' blueprints the moment the museum is bought, and never for one that stood already.</summary>
+/// <summary>Opens the museum's screen the moment the museum is bought, and never for one bought before.</summary>
 internal sealed class SettlementMuseumPurchasingHandler : Component
 {
     [Serialized] internal LimitedResourceReceiverBase? _resourceReceiver;
-    [Serialized] internal SettlementMuseumTrigger? _settlementMuseumTrigger;
+    [Serialized] internal required SettlementMuseumTrigger _settlementMuseumTrigger;
+
+    private bool _listening;
 
     protected override void OnCreate()
     {
-        if (_resourceReceiver is not null && !_resourceReceiver.IsFull())
-            _resourceReceiver.Full += OnMuseumBought;
+        if (_resourceReceiver is not { } point || point.IsFull())
+            return;
+
+        point.Full += OnFull;
+        _listening = true;
     }
 
-    protected override void OnDestroy() => _resourceReceiver?.Full -= OnMuseumBought;
-
-    private void OnMuseumBought()
+    protected override void OnDestroy()
     {
-        // TODO(MonumentBlueprintScreen): open it with MonumentLinks = _settlementMuseumTrigger's monument links.
+        if (_listening && _resourceReceiver.Exists())
+            _resourceReceiver.Full -= OnFull;
     }
+
+    private void OnFull() =>
+        MonumentBlueprintScreen.ShowUnlessOpen(new MonumentBlueprintScreen.Parameters(_settlementMuseumTrigger.MonumentLinks));
 }

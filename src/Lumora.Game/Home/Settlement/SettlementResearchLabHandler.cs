@@ -1,33 +1,24 @@
 namespace Lumora.Home;
 
-/// <summary>Drops a blueprint at the hero's feet when he buys one that a purchase point in the research lab needs.</summary>
+/// <summary>Drops a blueprint at the hero's feet when one that the lab's buildings need is researched.</summary>
 internal sealed class SettlementResearchLabHandler : Component
 {
     private readonly HashSet<string> _researchableBlueprints = [];
-    private GameSaveData? _save;
 
     public IReadOnlySet<string> ResearchableBlueprints => _researchableBlueprints;
 
     protected override void OnCreate()
     {
-        foreach (var sale in SceneObject.GetAllInChildren<UnlockableByResource>(includeInactive: true))
+        foreach (var unlockable in SceneObject.GetAllInChildren<UnlockableByResource>(includeInactive: true))
         {
-            if (!string.IsNullOrEmpty(sale._blueprintToUnlock))
-                _researchableBlueprints.Add(sale._blueprintToUnlock);
+            if (!string.IsNullOrEmpty(unlockable._blueprintToUnlock))
+                _researchableBlueprints.Add(unlockable._blueprintToUnlock);
         }
     }
 
-    protected override void OnEnable()
-    {
-        _save = GameSaveData.Instance;
-        _save.BlueprintPurchased += OnBlueprintPurchased;
-    }
+    protected override void OnEnable() => GameSaveData.Instance.BlueprintPurchased += OnBlueprintPurchased;
 
-    protected override void OnDisable()
-    {
-        _save?.BlueprintPurchased -= OnBlueprintPurchased;
-        _save = null;
-    }
+    protected override void OnDisable() => GameSaveData.NullableInstance?.BlueprintPurchased -= OnBlueprintPurchased;
 
     private void OnBlueprintPurchased(string id)
     {

@@ -1,9 +1,5 @@
 namespace Lumora.Hud;
 
-// TODO(HubResourceHintScreen): HintWithBattlePassScreen derives from it, with _popupRootTransform and _battlePassHintControl.
-// After the hint popup's own loading it subscribes AvailabilityChanged to a layout rebuild of _popupRootTransform one frame
-// later (DelayedFrames), and initialises the control.
-
 /// <summary>A block of a hint popup that names the running season and opens its pass. It shows only while a season runs.</summary>
 internal sealed class BattlePassHintControl : Component
 {

@@ -1,11 +1,15 @@
 namespace Lumora.Hud;
 
-/// <summary>The museum's door, where the monuments' blueprints are sold.</summary>
+/// <summary>The museum's door, where the monuments' blueprints are crafted.</summary>
 internal sealed class SettlementMuseumTrigger : SettlementBuildingTrigger
 {
-    // TODO(MonumentLink): the list _monumentLinks, read through MonumentLinks.
+    [Serialized] internal List<MonumentLink> _monumentLinks = [];
+
+    public IReadOnlyList<MonumentLink> MonumentLinks => _monumentLinks;
+
     public override void ShowScreen(SettlementControlButton.ControlType type)
     {
-        // TODO(MonumentBlueprintScreen): the museum's type opens it with MonumentLinks; any other does nothing.
+        if (type == SettlementControlButton.ControlType.Museum)
+            MonumentBlueprintScreen.ShowUnlessOpen(new MonumentBlueprintScreen.Parameters(_monumentLinks));
     }
 }

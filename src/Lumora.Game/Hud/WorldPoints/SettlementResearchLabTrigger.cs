@@ -17,7 +17,8 @@ internal sealed class SettlementResearchLabTrigger : SettlementBuildingTrigger
 
     public override void ShowScreen(SettlementControlButton.ControlType type)
     {
-        // TODO(ResearchLabScreen): the lab's type opens it with _orderedBlueprints; any other does nothing.
+        if (type == SettlementControlButton.ControlType.ResearchLab && ResearchLabScreen.Current is null)
+            ResearchLabScreen.Show(new ResearchLabScreen.Parameters(_orderedBlueprints));
     }
 
     protected override void OnEnable()

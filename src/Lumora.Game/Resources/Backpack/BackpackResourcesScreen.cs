@@ -152,7 +152,8 @@ internal sealed class BackpackResourcesScreen
 
     private void OnHintRequested(ResourceHintResult hint)
     {
-        // TODO(HubResourceHintScreen): when GetTargetHintObject finds a place for the hint, close with its transform.
+        if (HubResourceHintScreen.GetTargetHintObject(hint) is { } target)
+            Close(target);
     }
 
     private void Drop()

@@ -58,7 +58,9 @@ internal sealed class InventoryElement : Component
 
     private void ShowHint()
     {
-        // TODO(AscensionSpheresHintScreen): an ascension sphere opens it; its result goes to OnHintClosed.
+        if (ResourceType.IsAscensionSphere())
+            AscensionSpheresHintScreen.Show(OnHintClosed);
+
         // TODO(GlyphScreen): a glyph opens it and, when it asks for hints, GlyphsHintScreen, whose result goes to OnHintClosed.
         if (ResourceType is ResourceType.SpecialMapPart or ResourceType.SpecialMap)
             MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(MapCompleted: ResourceType == ResourceType.SpecialMap));

@@ -12,8 +12,10 @@ internal sealed partial class GameManager
         "bananaoffer", "bamboooffer", "blackplankoffer",
     ];
 
-    // TODO(SphereRebornScreen): ShowRebornScreen() opens it.
-    // TODO(SphereRebornResultScreen): ShowRebornResultScreen() opens it.
+    public void ShowRebornScreen() => SphereRebornScreen.Show();
+
+    public void ShowRebornResultScreen() => SphereRebornResultScreen.Show();
+
     public void ShowPassScreen() => _currentSession?.ShowSeasonPass();
 
     public void ShowPortalEnteringScreen() => PortalEnteringScreen.Show();

@@ -3,6 +3,16 @@ namespace Lumora.Game.Tests;
 public sealed class BasicWidgetTests : ConsoleWidgetTest
 {
     [Fact]
+    public void ResourcesAreFoundUnderTheConsolesRootAndNamedAfterTheirType()
+    {
+        Assert.Equal("ConsoleText", ConsoleText.Create().SceneObject.Name);
+        Assert.Equal("Title", InternalResources.CreateFromResource<ConsoleText>("Controls/ConsoleText", "Title").SceneObject.Name);
+        Assert.Same(InternalResources.Instance, InternalResources.Instance);
+        Assert.Throws<InvalidOperationException>(() => InternalResources.Load<ConsoleText>("Controls/Missing"));
+        Assert.Throws<InvalidOperationException>(() => ConsoleUtils.StartRoutine([]));
+    }
+
+    [Fact]
     public void ATextIsFaintWhileDisabledOrForbiddenButNeverFainter()
     {
         var text = Window.AddText("hello");
@@ -69,10 +79,15 @@ public sealed class BasicWidgetTests : ConsoleWidgetTest
         Click(button);
         Assert.Equal(1, clicks);
 
+        Assert.Equal(0.3f, button._caption.Tint.A, 4);
+
         (button.Interactable, window.Interactable) = (true, false);
         Assert.False(button.InteractableInHierarchy);
+        Assert.Equal(0.3f, button._caption.Tint.A, 4);
         Click(button);
         Assert.Equal(1, clicks);
+        window.Interactable = true;
+        Assert.Equal(1f, button._caption.Tint.A);
     }
 
     [Fact]

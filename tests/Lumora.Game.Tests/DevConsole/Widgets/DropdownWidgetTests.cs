@@ -71,10 +71,13 @@ public sealed class DropdownWidgetTests : ConsoleWidgetTest
         var told = new List<string?>();
         dropdown.AddValueChangedHandler(d => told.Add(d.Value));
         dropdown.Value = "a";
+        Canvas.Of(Window.RectTransform)!.SortingOrder = 32000;
         Tick(3);
 
+        // The list lies over the console, which lies over everything else.
         Click(dropdown.View);
         var list = dropdown.View.Dropdown.List!;
+        Assert.True(list.Get<Canvas>()!.SortingOrder > 32000);
         var row = list.GetAllInChildren<Toggle>().Single(toggle => toggle.SceneObject.Name == "Banana");
         Click(row);
         Assert.Equal((1, "b", "Banana"), (dropdown.SelectedItemIndex, dropdown.Value, dropdown.View.Dropdown.Caption!.Text));

@@ -85,7 +85,7 @@ internal sealed partial class CaveScenario : Scenario
     {
         Stage.FightThroughCave(until: () => Boss.Health.NormalizedValue < 0.9f);
         Shot("boss");
-        var offer = Fall();
+        var offer = Stage.FallToTheBoss();
         var money = Save.GetMoney();
         Shot("revive");
         Stage.Click(offer._resourceButton);
@@ -96,7 +96,7 @@ internal sealed partial class CaveScenario : Scenario
     private void DieAndDecline()
     {
         var (wood, fallen) = (Stage.Carried(ResourceType.Wood), Hero);
-        Stage.Click(Fall()._closeButton);
+        Stage.Click(Stage.FallToTheBoss()._closeButton);
         WaitUntil(() => Stage.Carried(ResourceType.Wood) < wood);
         var (wounds, grave) = (Boss.Health.Value, fallen.Transform.Position);
         WaitUntil(() => !fallen.Exists());
@@ -141,13 +141,4 @@ internal sealed partial class CaveScenario : Scenario
         ExpectEqual("Cave_1", Location.Instance.LevelName);
     }
 
-    /// <summary>Runs against the wall of the boss's hall, where he takes every blow and deals none.</summary>
-    private RevivePlayerScreen Fall()
-    {
-        Stage.WalkTo(new Vector3(-7f, 0f, Boss.Transform.Position.Z));
-        Input.SendKey(Key.LeftArrow, true);
-        Stage.WaitUntil(() => !Hero.Health.Alive, "the boss to win", seconds: 240f);
-        Input.SendKey(Key.LeftArrow, false);
-        return Stage.WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
-    }
 }

@@ -8,7 +8,8 @@ internal sealed partial class SettlementScenario
 
     private void RunFarm()
     {
-        Step("build the farm house by the coop, and open the land north of the pasture", BuildFarm);
+        Step("from a game that has come as far as the farm, open the pasture and the land north of it, and build the farm house",
+            BuildFarm);
         Step("buy the cow shed at its pad and raise it at its station", RaiseAtStation);
         Step("buy the big cow shed at the farm house and raise it there, and walk off as it closes", BuyAtFarmHouse);
         Step("build the lighthouse, and buy its chart twice across its rest", BuyCharts);
@@ -53,11 +54,9 @@ internal sealed partial class SettlementScenario
 
     private void BuildFarm()
     {
-        // Another day: the hero starts at home, far from the orcs' pass behind the library.
-        Stage.Restart();
-        Stage.WaitForLevel();
+        // A game of its own, that has come as far as the farm: the museum's chain before it may still be under way.
+        Stage.PlayFrom("RaisePasture", save => save.SetMoney(2000, null));
         Stage.BeginPlay();
-        ReachMission("RaisePasture");
         Give(ResourceType.Wool, 8);
         Give(ResourceType.WoodenPlank, 15);
         Save.SetMoney(2000, null);

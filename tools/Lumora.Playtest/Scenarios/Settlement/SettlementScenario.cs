@@ -3,7 +3,8 @@ namespace Lumora.Playtest;
 /// <summary>
 /// The settlement's buildings, by input alone from a game that has come as far as them: the trade port bought, its first ship
 /// bought and sent on a voyage, brought home across quits and a moved clock, hurried with a ticket, and upgraded; the library
-/// bought, and the gem mines upgraded at its button.
+/// bought, and the gem mines upgraded at its button; the research lab's blueprint of the museum, and the museum's first
+/// monument crafted and raised.
 /// </summary>
 internal sealed partial class SettlementScenario : Scenario
 {
@@ -44,6 +45,9 @@ internal sealed partial class SettlementScenario : Scenario
         Step("come back later to the ship in port with a bigger order", ComeBackLater);
         Step("upgrade its sails and buy the second ship", UpgradeAndBuyMore);
         Step("build the library on the wolves' hill, and upgrade the sapphire mines' three tracks there", UpgradeGemMines);
+        Step("build the research lab and research the museum's blueprint, the one that the mission allows", ResearchMuseum);
+        Step("build the museum, whose carousel opens at once", BuildMuseum);
+        Step("craft the dinosaur from its fossils at the exhibits, see where it stands, and raise it for its boost", CraftMonument);
         RunFarm();
     }
 
@@ -181,15 +185,8 @@ internal sealed partial class SettlementScenario : Scenario
         Give(ResourceType.IronBrick, 20);
         Save.SetMoney(20000, null);
         Stage.Persist(() => Stage.Buy("SettlementLibrary"));
-
-        // The library's reward, after which the mission that asks for an upgrade counts the ones to come.
-        ClaimReward();
-        var door = Scenes.Find<SettlementLibraryTrigger>()!;
-        Stage.Persist(() => Stage.WalkTo(door, within: 0.5f));
-        var button = Stage.WaitFor(() => Scenes.Find<SettlementControlButton>(), "the library's button");
-        Stage.Click(button._button);
-        var screen = Stage.WaitFor(() => GemsMineUpgradeScreen.Current, "the gem mines' screen");
-        WaitUntil(() => screen.TakesInput);
+        Stage.Wait(2f);
+        var screen = OpenGemMines();
         ExpectEqual(ResourceType.Crystal, screen.GemsMineUpgradeType);
         Stage.Click(screen.Tabs.First(tab => tab.Type == ResourceType.Sapphire).Button);
         WaitUntil(() => screen.GemsMineUpgradeType == ResourceType.Sapphire);
@@ -203,5 +200,16 @@ internal sealed partial class SettlementScenario : Scenario
 
         Stage.Click(screen._popup.CloseButton!);
         WaitUntil(() => GemsMineUpgradeScreen.Current is null);
+    }
+
+    private GemsMineUpgradeScreen OpenGemMines()
+    {
+        var door = Scenes.Find<SettlementLibraryTrigger>()!;
+        Stage.Persist(() => Stage.WalkTo(door, within: 0.5f));
+        var button = Stage.WaitFor(() => Scenes.Find<SettlementControlButton>(), "the library's button");
+        Stage.Click(button._button);
+        var screen = Stage.WaitFor(() => GemsMineUpgradeScreen.Current, "the gem mines' screen");
+        WaitUntil(() => screen.TakesInput);
+        return screen;
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-// The season pass, the shortfalls that lead to the store, and what a restart keeps.
+// The season pass, the workbench's ticket and shortfall, a revive that cannot be paid, and what a restart keeps.
 internal sealed partial class StoreScenario
 {
     private void PlayThePass()
@@ -38,14 +38,25 @@ internal sealed partial class StoreScenario
         });
     }
 
-    private void PlayTheShortfalls()
+    private void PlayTheWorkbench()
     {
+        Step("use the last ticket on the axe, and the tickets on offer open by themselves", () =>
+        {
+            Stage.WalkTo(Scenes.Find<UpgradeScreenTrigger>()!, until: () => UpgradeScreen.Current is not null);
+            var axe = Axe(Stage.WaitFor(() => UpgradeScreen.Current, "the upgrades"));
+            Stage.Wait(1f);
+            Expect(axe._twoButtonsBase.IsActive, "the axe to be had for a ticket");
+            Stage.TakeReward(axe._ticketRewardedVideoButtonModule);
+            ExpectEqual(0, Save.GetTickets());
+            var tickets = Stage.WaitFor(() => StoreTicketsScreen.Current, "the tickets screen");
+            WaitUntil(() => tickets.TakesInput);
+            Shot("tickets");
+            Stage.Click(tickets._popup.CloseButton!);
+            WaitUntil(() => StoreTicketsScreen.Current is null);
+        });
         Step("short of coins at the workbench, the store opens at its coins", () =>
         {
-            Save.SetMoney(0, "scenario");
-            Stage.WalkTo(Scenes.Find<UpgradeScreenTrigger>()!, until: () => UpgradeScreen.Current is not null);
-            var upgrades = Stage.WaitFor(() => UpgradeScreen.Current, "the upgrades");
-            var axe = upgrades.Elements.First(row => row.Type == UpgradeType.Axe);
+            var axe = Axe(Stage.WaitFor(() => UpgradeScreen.Current, "the upgrades"));
             Stage.Click(axe._twoButtonsBase.IsActive ? axe._currencyButtonModule2 : axe._resourceSetButtonModule);
             var store = Stage.WaitFor(() => StoreScreen.Current, "the store");
             WaitUntil(() => store._rootContent.Interactable);
@@ -56,20 +67,49 @@ internal sealed partial class StoreScenario
             Stage.Dismiss();
             Stage.Steer(Vector3.Back, 1f);
         });
-        Step("an unaffordable revive leads to the store", () =>
+
+        static UpgradeElement Axe(UpgradeScreen upgrades) => upgrades.Elements.First(row => row.Type == UpgradeType.Axe);
+    }
+
+    /// <summary>On a game of its own: in the first cave, with no coins to spare, the boss wins and a revive cannot be paid.</summary>
+    private void PlayTheRevive() => Step("an unaffordable revive leads to the store", () =>
+    {
+        Stage.Play(prepare: save =>
         {
-            RevivePlayerScreen.Show(new RevivePlayerScreen.Parameters(BattleAreaType.Dungeon));
-            var revive = Stage.WaitFor(() => UIScreenLayout.FindScreen<RevivePlayerScreen>(), "the revive");
+            CaveScenario.Prepare(save, level: 3);
+            (save.FirstEquippedItemTutorialStep, save.FirstSwordTutorialStep) = (10, 10);
+            save.EnsureItemEquipped("frost_sword", ItemRarity.Common);
+            save.SetMoney(0, null);
+        });
+        Stage.BeginPlay();
+        var mouth = IslandMissionsSet.Instance.Caves.First(gate => gate._targetLevel == "Cave_1");
+        Stage.WalkTo(mouth.Trigger._returnPose);
+        Stage.PassGate(mouth);
+        Stage.FightThroughCave(until: () => CaveEnemySet.Instance.GetBoss()!.Health.NormalizedValue < 0.9f);
+
+        // Coins picked up on the way may pay for a revive or two first.
+        var price = GameSettings.Instance.GetReviveResourceButtonPrice(BattleAreaType.Dungeon).Count;
+        var revive = Stage.FallToTheBoss();
+        for (var paid = 0; Save.GetMoney() >= price && paid < 5; paid++)
+        {
             Stage.Wait(1f);
             Stage.Click(revive._resourceButton);
-            var store = Stage.WaitFor(() => StoreScreen.Current, "the store");
-            WaitUntil(() => store._rootContent.Interactable);
-            Stage.Click(store._backButton);
-            WaitUntil(() => StoreScreen.Current is null);
-            Expect(revive.Exists(), "the revive still offered");
-            revive.Close();
-        });
-    }
+            WaitUntil(() => Stage.Hero.Health.Alive);
+            revive = Stage.FallToTheBoss();
+        }
+
+        Stage.Wait(1f);
+        Expect(Save.GetMoney() < price, "the revive too dear");
+        Stage.Click(revive._resourceButton);
+        var store = Stage.WaitFor(() => StoreScreen.Current, "the store");
+        WaitUntil(() => store._rootContent.Interactable);
+        Shot("revive-store");
+        Stage.Click(store._backButton);
+        WaitUntil(() => StoreScreen.Current is null);
+        Expect(revive.Exists(), "the revive still offered");
+        Stage.Click(revive._closeButton);
+        Stage.WaitForLevel("Level");
+    });
 
     private void PlayTheNextDay()
     {
@@ -120,7 +160,7 @@ internal sealed partial class StoreScenario
         (save.FirstEquippedItemTutorialStep, save.FirstSwordTutorialStep) = (4, 4);
         save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 6, "scenario", force: true);
         save.SetTickets(1, "scenario");
-        save.SetMoney(100, "scenario");
+        save.SetMoney(40, "scenario");
         save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
         save.UpdateDailyProducts("scenario",
         [

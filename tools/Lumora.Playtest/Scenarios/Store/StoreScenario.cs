@@ -38,18 +38,7 @@ internal sealed partial class StoreScenario : Scenario
             Stage.Click(store._backButton);
             WaitUntil(() => StoreScreen.Current is null);
         });
-        Step("run out of tickets and find the tickets on offer", () =>
-        {
-            ChestOfferScreen.Show(new ChestOfferScreen.Parameters(3, 50));
-            var chest = Stage.WaitFor(() => UIScreenLayout.FindScreen<ChestOfferScreen>(), "a chest");
-            WaitUntil(() => chest.TakesInput);
-            Stage.TakeReward(chest._ticketRewardedVideoButtonModule);
-            var tickets = Stage.WaitFor(() => StoreTicketsScreen.Current, "the tickets screen");
-            WaitUntil(() => tickets.TakesInput);
-            Shot("tickets");
-            Stage.Click(tickets._popup.CloseButton!);
-            WaitUntil(() => StoreTicketsScreen.Current is null);
-        });
+        PlayTheWorkbench();
         Step("buy a coin pack", () =>
         {
             var money = Save.GetMoney();
@@ -104,7 +93,6 @@ internal sealed partial class StoreScenario : Scenario
             ExpectEqual(wood + product.ResourceAmount, Save.GetResource(GameSaveData.PlayerStorage, product.ResourceType));
         });
         PlayThePass();
-        PlayTheShortfalls();
         Step("a failing purchase service grants nothing", () =>
         {
             GameSettings.Instance._iapSettings._iapPurchasesFail = true;
@@ -120,5 +108,6 @@ internal sealed partial class StoreScenario : Scenario
             WaitUntil(() => StoreScreen.Current is null);
         });
         PlayTheNextDay();
+        PlayTheRevive();
     }
 }

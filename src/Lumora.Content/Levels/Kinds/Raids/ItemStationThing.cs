@@ -1,3 +1,5 @@
+using static Lumora.Home.SettlementControlButton;
+
 namespace Lumora.Content;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Lumora.Content;
 [Kind("item-station")]
 internal sealed record ItemStationThing : StallThing
 {
+    /// <summary>The models are drawn at the size of a prop; a station stands out among the hub's stalls.</summary>
+    private const float Scale = 1.25f;
+
     public ItemStation Station { get; init; }
 
     public override void Build(Site site)
@@ -18,12 +23,17 @@ internal sealed record ItemStationThing : StallThing
             ItemStation.Descension => HubStationModels.DescensionCauldron,
             _ => HubStationModels.SphereFont,
         };
-        model.SpawnMerged(site.Object).Add(NavObstacle.Cylinder(1.3f));
-        var pad = AddPad(site, 2.3f);
-        var anchor = site.Object.AddChild("Button", new Vector3(0f, 3.4f, 0.6f)).Transform;
+        var station = model.SpawnMerged(site.Object);
+        station.Transform.LocalScale = new Vector3(Scale);
+        site.Object.Add(NavObstacle.Cylinder(1.3f * Scale));
+        var pad = AddPad(site, 2.6f);
+        var anchor = site.Object.AddChild("Button", new Vector3(0f, 3.8f, 0.6f)).Transform;
         pad.Add<ResourceCollectorTrigger>(Station switch
         {
-            _ => new UpgradeEquipmentScreenTrigger(),
+            ItemStation.Merge => new UpgradeEquipmentScreenTrigger(),
+            ItemStation.Ascension => new ItemAscensionScreenTrigger { _type = ControlType.Ascension, _anchor = anchor },
+            ItemStation.Descension => new ItemDescensionScreenTrigger { _type = ControlType.Descension, _anchor = anchor },
+            _ => new SpheresMergeScreenTrigger { _type = ControlType.SpheresMerge, _anchor = anchor },
         });
     }
 }

@@ -1,13 +1,12 @@
 namespace Zuzori;
 
 /// <summary>A push button with a caption.</summary>
-internal sealed class ConsoleButton : BaseWidgetView, IConsoleInteractableWidget, ILayoutWidthApi, ILayoutHeightApi
+internal sealed class ConsoleButton : SizedWidgetView, IConsoleInteractableWidget
 {
     [Serialized] internal required Button _button;
     [Serialized] internal required Image _background;
     [Serialized] internal required TextLabel _caption;
     [Serialized] internal required CanvasGroup _canvasGroup;
-    [Serialized] internal required LayoutElement _layoutElement;
 
     /// <summary>Raised on every click that the button takes; a button that is not interactable takes none.</summary>
     public event Action<ConsoleButton>? Click;
@@ -21,23 +20,15 @@ internal sealed class ConsoleButton : BaseWidgetView, IConsoleInteractableWidget
     public bool Interactable
     {
         get => _button.Interactable;
-        set => (_button.Interactable, _canvasGroup.Interactable) = (value, value);
+        set
+        {
+            (_button.Interactable, _canvasGroup.Interactable) = (value, value);
+            ShowState();
+        }
     }
 
     /// <summary>Its own switch and every group above it let it be used now.</summary>
     public bool InteractableInHierarchy => _button.IsInteractable;
-
-    public float MinWidth { get => _layoutElement.MinWidth; set => _layoutElement.MinWidth = value; }
-
-    public float PreferredWidth { get => _layoutElement.PreferredWidth; set => _layoutElement.PreferredWidth = value; }
-
-    public float FlexibleWidth { get => _layoutElement.FlexibleWidth; set => _layoutElement.FlexibleWidth = value; }
-
-    public float MinHeight { get => _layoutElement.MinHeight; set => _layoutElement.MinHeight = value; }
-
-    public float PreferredHeight { get => _layoutElement.PreferredHeight; set => _layoutElement.PreferredHeight = value; }
-
-    public float FlexibleHeight { get => _layoutElement.FlexibleHeight; set => _layoutElement.FlexibleHeight = value; }
 
     public static ConsoleButton Create() => InternalResources.CreateFromResource<ConsoleButton>("Controls/ConsoleButton");
 
@@ -66,4 +57,13 @@ internal sealed class ConsoleButton : BaseWidgetView, IConsoleInteractableWidget
     }
 
     protected override void OnCreate() => _button.Clicked += () => Click?.Invoke(this);
+
+    protected override void OnEnable() => ShowState();
+
+    protected override void OnGroupsChanged() => ShowState();
+
+    protected override void OnParentChanged() => ShowState();
+
+    /// <summary>A caption that cannot be used is faint, as a disabled text is, whatever its colour.</summary>
+    private void ShowState() => _caption.Tint = InteractableInHierarchy ? Color.White : new Color(1f, 1f, 1f, 0.3f);
 }

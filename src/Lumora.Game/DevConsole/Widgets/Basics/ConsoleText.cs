@@ -1,12 +1,11 @@
 namespace Zuzori;
 
 /// <summary>A line of text, dimmed while it is disabled or while the groups above it forbid interaction.</summary>
-internal sealed class ConsoleText : BaseWidgetView, ILayoutWidthApi, ILayoutHeightApi
+internal sealed class ConsoleText : SizedWidgetView
 {
     private const float DisabledOpacity = 0.3f;
 
     [Serialized] internal required TextLabel _text;
-    [Serialized] internal required LayoutElement _layoutElement;
     private bool _enabled = true;
     private bool _enabledInHierarhy = true;
     private Color _color;
@@ -36,18 +35,6 @@ internal sealed class ConsoleText : BaseWidgetView, ILayoutWidthApi, ILayoutHeig
             UpdateView();
         }
     }
-
-    public float MinWidth { get => _layoutElement.MinWidth; set => _layoutElement.MinWidth = value; }
-
-    public float PreferredWidth { get => _layoutElement.PreferredWidth; set => _layoutElement.PreferredWidth = value; }
-
-    public float FlexibleWidth { get => _layoutElement.FlexibleWidth; set => _layoutElement.FlexibleWidth = value; }
-
-    public float MinHeight { get => _layoutElement.MinHeight; set => _layoutElement.MinHeight = value; }
-
-    public float PreferredHeight { get => _layoutElement.PreferredHeight; set => _layoutElement.PreferredHeight = value; }
-
-    public float FlexibleHeight { get => _layoutElement.FlexibleHeight; set => _layoutElement.FlexibleHeight = value; }
 
     public static ConsoleText Create() => InternalResources.CreateFromResource<ConsoleText>("Controls/ConsoleText");
 

@@ -4,20 +4,18 @@ namespace Zuzori;
 /// A dropdown of values with texts: its caption is the chosen entry's text, and it tells of a choice made in its list.
 /// Changing the entries leaves the choice as it was, even when its position now holds another entry or none.
 /// </summary>
-internal abstract class DropdownBase<TSelf, TItemsCollection, TValue> : IConsoleInteractableWidget, ILayoutWidthApi,
-    ILayoutHeightApi, IValueApi<TValue>, IValueChangedApi<TSelf>
+internal abstract class DropdownBase<TSelf, TItemsCollection, TValue> : ViewWidget<DropdownView>, IConsoleInteractableWidget,
+    IValueApi<TValue>, IValueChangedApi<TSelf>
     where TSelf : DropdownBase<TSelf, TItemsCollection, TValue>
     where TItemsCollection : DropdownItemsCollection<TValue>, new()
 {
-    private readonly DropdownView _view;
     private TItemsCollection _items = null!;
     private int _selectedItemIndex = -1;
     private TValue _value = default!;
     private bool _dismissUiViewEvents;
 
-    protected DropdownBase()
+    protected DropdownBase() : base(DropdownView.CreateView())
     {
-        _view = DropdownView.CreateView();
         SetItemsCollection(new TItemsCollection(), false, false);
         _view.Dropdown.ValueChanged += OnUserChoice;
         _view.MaxLines = 10;
@@ -25,8 +23,6 @@ internal abstract class DropdownBase<TSelf, TItemsCollection, TValue> : IConsole
 
     /// <summary>Raised once after each choice in the opened list, never for a change from code.</summary>
     public event Action<TSelf>? ValueChanged;
-
-    public DropdownView View => _view;
 
     /// <summary>Setting it chooses the first entry of that value, or none; an empty list is filled first.</summary>
     public TValue Value { get => _value; set => SetValue(value, false, true); }
@@ -43,26 +39,6 @@ internal abstract class DropdownBase<TSelf, TItemsCollection, TValue> : IConsole
     public int MaxLines { get => _view.MaxLines; set => _view.MaxLines = value; }
 
     public bool Interactable { get => _view.Dropdown.Interactable; set => _view.Dropdown.Interactable = value; }
-
-    public UiRect RectTransform => _view.RectTransform;
-
-    public bool Visible { get => _view.Visible; set => _view.Visible = value; }
-
-    public float MinWidth { get => _view.LayoutElement.MinWidth; set => _view.LayoutElement.MinWidth = value; }
-
-    public float PreferredWidth { get => _view.LayoutElement.PreferredWidth; set => _view.LayoutElement.PreferredWidth = value; }
-
-    public float FlexibleWidth { get => _view.LayoutElement.FlexibleWidth; set => _view.LayoutElement.FlexibleWidth = value; }
-
-    public float MinHeight { get => _view.LayoutElement.MinHeight; set => _view.LayoutElement.MinHeight = value; }
-
-    public float PreferredHeight
-    {
-        get => _view.LayoutElement.PreferredHeight;
-        set => _view.LayoutElement.PreferredHeight = value;
-    }
-
-    public float FlexibleHeight { get => _view.LayoutElement.FlexibleHeight; set => _view.LayoutElement.FlexibleHeight = value; }
 
     protected virtual TValue UndefinedValue => default!;
 

@@ -1,15 +1,12 @@
 namespace Zuzori;
 
 /// <summary>The dropdown control of the console's dropdowns, with the rows its opened list shows.</summary>
-internal sealed class DropdownView : BaseWidgetView
+internal sealed class DropdownView : SizedWidgetView
 {
     [Serialized] internal required Dropdown _dropdown;
-    [Serialized] internal required LayoutElement _layoutElement;
     [Serialized] internal int _maxLines = 10;
 
     public Dropdown Dropdown => _dropdown;
-
-    public LayoutElement LayoutElement => _layoutElement;
 
     /// <summary>The caption that the widget wrote last.</summary>
     public string? InitialValueText { get; set; }

@@ -1,14 +1,11 @@
 namespace Zuzori;
 
 /// <summary>The one-line text control of the console's fields.</summary>
-internal sealed class InputFieldView : BaseWidgetView
+internal sealed class InputFieldView : SizedWidgetView
 {
     [Serialized] internal required InputField _inputField;
-    [Serialized] internal required LayoutElement _layoutElement;
 
     public InputField InputField => _inputField;
-
-    public LayoutElement LayoutElement => _layoutElement;
 
     public bool IsFocused => _inputField.IsFocused;
 

@@ -28,21 +28,17 @@ internal abstract class SingleValueInputField<TSelf, TValue> : InputFieldBase<TS
 
     public bool Interactable { get => _view.InputField.Interactable; set => _view.InputField.Interactable = value; }
 
-    public float MinWidth { get => _view.LayoutElement.MinWidth; set => _view.LayoutElement.MinWidth = value; }
+    public float MinWidth { get => _view.MinWidth; set => _view.MinWidth = value; }
 
-    public float PreferredWidth { get => _view.LayoutElement.PreferredWidth; set => _view.LayoutElement.PreferredWidth = value; }
+    public float PreferredWidth { get => _view.PreferredWidth; set => _view.PreferredWidth = value; }
 
-    public float FlexibleWidth { get => _view.LayoutElement.FlexibleWidth; set => _view.LayoutElement.FlexibleWidth = value; }
+    public float FlexibleWidth { get => _view.FlexibleWidth; set => _view.FlexibleWidth = value; }
 
-    public float MinHeight { get => _view.LayoutElement.MinHeight; set => _view.LayoutElement.MinHeight = value; }
+    public float MinHeight { get => _view.MinHeight; set => _view.MinHeight = value; }
 
-    public float PreferredHeight
-    {
-        get => _view.LayoutElement.PreferredHeight;
-        set => _view.LayoutElement.PreferredHeight = value;
-    }
+    public float PreferredHeight { get => _view.PreferredHeight; set => _view.PreferredHeight = value; }
 
-    public float FlexibleHeight { get => _view.LayoutElement.FlexibleHeight; set => _view.LayoutElement.FlexibleHeight = value; }
+    public float FlexibleHeight { get => _view.FlexibleHeight; set => _view.FlexibleHeight = value; }
 
     /// <summary>Rewrites the text in the value's own form, without hearing it as an edit.</summary>
     public override void SetValue(TValue value, bool raiseEvent)
@@ -88,10 +84,9 @@ internal abstract class SingleValueInputField<TSelf, TValue> : InputFieldBase<TS
         if (_dismissInputFieldEvents)
             return;
 
-        // A text that was kept while typing now takes the value's own form.
-        var shown = ConvertValueToString(Value);
-        if (shown != _view.Text)
-            WriteText(shown);
+        // A text that was kept while typing now takes the value's own form; one that never read as a value stays as typed.
+        if (KeepsTypedText(text) && TryConvertStringToValue(text, out _))
+            WriteText(ConvertValueToString(Value));
         if (!_valueModified)
             return;
 

@@ -135,8 +135,13 @@ internal sealed class ConsoleDashboardScroll : UiComponent, IBeginDrag, IDrag, I
 
     protected override void OnStart() => _scroll.HasInertia = false;
 
-    protected override void OnRectChanged() =>
-        _grid.CellSize = Vector2.Max(ViewportSize - _grid.Padding.Total, Vector2.Zero);
+    /// <summary>A size that changed while the pager was hidden counts too.</summary>
+    protected override void OnEnable() => FitCells();
+
+    protected override void OnRectChanged() => FitCells();
+
+    /// <summary>Every page fills the view.</summary>
+    private void FitCells() => _grid.CellSize = Vector2.Max(ViewportSize - _grid.Padding.Total, Vector2.Zero);
 
     protected override void OnLateFrame()
     {

@@ -5,5 +5,7 @@ internal sealed class ConsoleDashboardScrollContent : UiComponent
 {
     [Serialized] internal required ConsoleDashboardScroll _scroll;
 
+    protected override void OnEnable() => _scroll.UpdateGridDimensions();
+
     protected override void OnRectChanged() => _scroll.UpdateGridDimensions();
 }

@@ -1,17 +1,15 @@
 namespace Zuzori;
 
 /// <summary>A slider over a range of numbers, with the value's text at its right end.</summary>
-internal abstract class SliderBase<TSelf, TValue> : IConsoleInteractableWidget, ILayoutWidthApi, ILayoutHeightApi,
-    IValueApi<TValue>, IValueChangedApi<TSelf>
+internal abstract class SliderBase<TSelf, TValue> : ViewWidget<SliderView>, IConsoleInteractableWidget, IValueApi<TValue>,
+    IValueChangedApi<TSelf>
     where TSelf : SliderBase<TSelf, TValue>
 {
-    private readonly SliderView _view;
     private TValue _value;
     private bool _dismissSliderEvents;
 
-    protected SliderBase()
+    protected SliderBase() : base(SliderView.Create())
     {
-        _view = SliderView.Create();
         _view.Slider.ValueChanged += OnSliderChanged;
         _value = ConvertFloatToValue(_view.Slider.Value);
     }
@@ -21,8 +19,6 @@ internal abstract class SliderBase<TSelf, TValue> : IConsoleInteractableWidget, 
     /// new range or whole-number mode moves its value.
     /// </summary>
     public event Action<TSelf>? ValueChanged;
-
-    public SliderView View => _view;
 
     /// <summary>As last set or reported; a value set from code may lie outside the range.</summary>
     public TValue Value { get => _value; set => SetValue(value, false); }
@@ -36,26 +32,6 @@ internal abstract class SliderBase<TSelf, TValue> : IConsoleInteractableWidget, 
     public float ValueViewWidth { get => _view.ValueViewWidth; set => _view.ValueViewWidth = value; }
 
     public bool Interactable { get => _view.Slider.Interactable; set => _view.Slider.Interactable = value; }
-
-    public UiRect RectTransform => _view.RectTransform;
-
-    public bool Visible { get => _view.Visible; set => _view.Visible = value; }
-
-    public float MinWidth { get => _view.LayoutElement.MinWidth; set => _view.LayoutElement.MinWidth = value; }
-
-    public float PreferredWidth { get => _view.LayoutElement.PreferredWidth; set => _view.LayoutElement.PreferredWidth = value; }
-
-    public float FlexibleWidth { get => _view.LayoutElement.FlexibleWidth; set => _view.LayoutElement.FlexibleWidth = value; }
-
-    public float MinHeight { get => _view.LayoutElement.MinHeight; set => _view.LayoutElement.MinHeight = value; }
-
-    public float PreferredHeight
-    {
-        get => _view.LayoutElement.PreferredHeight;
-        set => _view.LayoutElement.PreferredHeight = value;
-    }
-
-    public float FlexibleHeight { get => _view.LayoutElement.FlexibleHeight; set => _view.LayoutElement.FlexibleHeight = value; }
 
     protected bool IntegersOnly { get => _view.Slider.WholeNumbers; set => _view.Slider.WholeNumbers = value; }
 

@@ -1,17 +1,14 @@
 namespace Zuzori;
 
 /// <summary>A horizontal slider with room for its value's text at the right end.</summary>
-internal sealed class SliderView : BaseWidgetView
+internal sealed class SliderView : SizedWidgetView
 {
     [Serialized] internal required Slider _slider;
-    [Serialized] internal required LayoutElement _layoutElement;
     [Serialized] internal required TextLabel _text;
     [Serialized] internal bool _valueViewVisible = true;
     private float _valueViewWidth = 80f;
 
     public Slider Slider => _slider;
-
-    public LayoutElement LayoutElement => _layoutElement;
 
     public TextLabel Text => _text;
 

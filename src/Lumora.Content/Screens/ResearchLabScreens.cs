@@ -1,0 +1,266 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>
+/// The towers of the research lab and of the library: items stacked from the bottom, the first at the foot, joined by a
+/// track that fills up to the one on offer, and a reveal of what was just bought.
+/// </summary>
+internal static class ResearchLabScreens
+{
+    private const float ItemWidth = 880f;
+    private const float ItemHeight = 260f;
+    private const float NodeX = 110f;
+    private const float TowerHeight = 1180f;
+
+    public static void Register()
+    {
+        Catalogue.RegisterScene(nameof(ResearchLabScreen), ResearchLab);
+        Catalogue.RegisterScene(nameof(LibraryScreen), Library);
+    }
+
+    private static void ResearchLab()
+    {
+        var popup = Popup.Create("research_lab_key", Theme.Blue, height: 1560f);
+        var tower = Tower(BlueprintItem(), out var items, out var viewport, out var fill);
+        var preview = Reveal(out var shade, out var rays, out var group, Icon(out var icon, null, 380f),
+            Label(out var description, "", TextStyle.Title));
+        popup.Body.Column(Label("research_lab_text_key", TextStyle.Paragraph).Sized(860f, 110f), tower.Rect);
+        popup.Root.Holding(preview.Hidden());
+        popup.Root.Add(new ResearchLabScreen
+        {
+            _popup = popup.View,
+            _blueprintItemViewTemplate = tower.Template.Require<ResearchLabBlueprintItemView>(),
+            _blueprintItemsRoot = items,
+            _blueprintItemsViewport = viewport,
+            _progressBarFillRect = fill,
+            _purchasingPreview = preview.Add(new ResearchLabBlueprintPurchasingPreview
+            {
+                _shade = shade,
+                _rays = rays,
+                _canvasGroup = group,
+                _icon = icon,
+                _description = description,
+                _vfx = Sparkles(preview),
+            }),
+        });
+    }
+
+    private static void Library()
+    {
+        var popup = Popup.Create("library_key", Theme.Purple, height: 1560f);
+        var tower = Tower(GradeItem(), out var items, out var viewport, out var fill);
+        var preview = Reveal(out var shade, out var rays, out var group, Node("Grade").Sized(380f, 380f).Out(out SceneObject root),
+            Label(out var description, "", TextStyle.Title));
+        popup.Body.Column(Label("library_text_key", TextStyle.Paragraph).Sized(860f, 110f), tower.Rect);
+        popup.Root.Holding(preview.Hidden());
+        popup.Root.Add(new LibraryScreen
+        {
+            _popup = popup.View,
+            _gradeItemViewTemplate = tower.Template.Require<ResourceMineGradeItemView>(),
+            _gradeItemsRoot = items,
+            _gradeItemsViewport = viewport,
+            _progressBarFillRect = fill,
+            _purchasingPreview = preview.Add(new LibraryResourceMineGradePurchasingPreview
+            {
+                _shade = shade,
+                _rays = rays,
+                _canvasGroup = group,
+                _gradeViewRoot = root.Transform,
+                _description = description,
+                _vfx = Sparkles(preview),
+            }),
+        });
+    }
+
+    /// <summary>
+    /// A window onto a column that stands on its foot. The track's fill lies in a window of its own that begins at the first
+    /// node, so that a fill below zero shows nothing.
+    /// </summary>
+    private static (UiRect Rect, UiRect Template) Tower(UiRect template, out UiRect items, out UiRect viewport, out UiRect fill)
+    {
+        var foot = ResearchLabScreen.ScreenBottomOffset + ItemHeight / 2f;
+        var track = Slab(Theme.Sand, 14f).Sized(28f, 0f).Named("Track");
+        (track.AnchorMin, track.AnchorMax, track.Pivot) = (new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(0.5f, 0f));
+        (track.AnchoredPosition, track.SizeDelta) = (new Vector2(NodeX, foot), new Vector2(28f, -foot - ItemHeight / 2f));
+        track.SceneObject.GetOrAdd<LayoutElement>().IgnoresLayout = true;
+        fill = Slab(Theme.Blue, 14f).Named("Fill");
+        (fill.AnchorMin, fill.AnchorMax, fill.Pivot) = (new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        fill.SizeDelta = new Vector2(28f, 0f);
+        track.Holding(Node("Fill window", fill).Fill().With(new RectMask()));
+
+        items = Node("Items").Column().Spaced(0f).Padded(new Insets(0f, 0f, 0f, ResearchLabScreen.ScreenBottomOffset))
+            .With(new SizeFitter { Vertical = FitMode.Preferred }).Holding(track);
+        (items.AnchorMin, items.AnchorMax, items.Pivot) = (Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 0f));
+        viewport = Node("Tower", items).Sized(ItemWidth, TowerHeight).With(new Image { Color = Color.Clear }).With(new RectMask());
+        viewport.Add(new ScrollView { Content = items, Vertical = true, Horizontal = false });
+        var rect = Layers(ItemWidth, TowerHeight, Slab(Theme.Cream.Darker(0.05f), 36f).Fill(), viewport.Fill(), template.Hidden());
+        return (rect, template);
+    }
+
+    private static UiRect BlueprintItem()
+    {
+        var view = BlueprintPicture();
+        var root = Node("Picture root").Sized(170f, 170f).At(Alignment.MiddleLeft, NodeX - 85f);
+        var item = Layers(ItemWidth, ItemHeight,
+            Slab(Theme.Paper, 95f).Sized(190f, 190f).At(Alignment.MiddleLeft, NodeX - 95f),
+            root,
+            view.Rect.Hidden());
+
+        // Locked: a grey card with a shut button.
+        var lockedLeft = Line(NodeX + 95f, 40f);
+        var lockedRight = Line(640f, 30f);
+        var locked = State(item, Theme.Grey.Lighter(0.35f),
+            Label("research_lab_locked_key", TextStyle.Bold).Sized(330f, 120f).At(Alignment.MiddleLeft, 270f),
+            FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
+                .Grouped(out var lockedButton), out var lockedUnder, out var lockedOver);
+        item.Holding(lockedLeft, lockedRight);
+
+        // On offer: the name, and the price.
+        var unlockedLeft = Line(NodeX + 95f, 40f);
+        var unlocked = State(item, Theme.Paper,
+            Label(out var unlockText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            PriceButton(out var price, out _).Sized(230f, 130f).At(Alignment.MiddleRight, -20f).Grouped(out var priceGroup),
+            out var unlockedUnder, out var unlockedOver);
+        var glow = Icon(out var unlockedIcon, ThemeSprites.Ring, 230f).Tinted(Theme.Yellow).At(Alignment.MiddleLeft, NodeX - 115f);
+        unlockedOver.Holding(glow, unlockedLeft);
+
+        // Researched: green, with a tick.
+        var purchased = State(item, Theme.Green.Lighter(0.45f),
+            Label(out var purchasedText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Sticker(Label("research_lab_done_key", TextStyle.SmallBold), Theme.Green).At(Alignment.MiddleRight, -30f)
+                .Grouped(out var doneGroup),
+            out var purchasedUnder, out var purchasedOver);
+        purchasedOver.Holding(Icon(out var tick, Glyphs.Tick, 80f).Tinted(Theme.Green).At(Alignment.MiddleLeft, NodeX + 30f, -50f));
+
+        item.Add(new ResearchLabBlueprintItemView
+        {
+            _lockState = item.Add(new ResearchLabBlueprintLockedState
+            {
+                _underGO = lockedUnder,
+                _overGO = lockedOver.SceneObject,
+                _buttonCanvasGroup = lockedButton,
+                _leftConnectionLine = lockedLeft.Require<Image>(),
+                _rightConnectionLine = lockedRight.Require<Image>(),
+            }),
+            _unlockState = item.Add(new ResearchLabBlueprintUnlockedState
+            {
+                _underGO = unlockedUnder,
+                _overGO = unlockedOver.SceneObject,
+                _buttonCanvasGroup = priceGroup,
+                _blueprintIcon = unlockedIcon,
+                _leftConnectionLine = unlockedLeft.Require<Image>(),
+            }),
+            _purchaseState = item.Add(new ResearchLabBlueprintPurchasedState
+            {
+                _underGO = purchasedUnder,
+                _overGO = purchasedOver.SceneObject,
+                _buttonCanvasGroup = doneGroup,
+                _blueprintIcon = tick,
+            }),
+            _blueprintViewTemplate = view.View,
+            _gradeDescriptionRoot = root.Transform,
+            _priceButtonModule = price,
+            _unlockGradeDescriptionText = unlockText,
+            _purchasedGradeDescriptionText = purchasedText,
+        });
+        _ = locked;
+        _ = unlocked;
+        _ = purchased;
+        return item;
+    }
+
+    private static (UiRect Rect, ResearchLabBlueprintView View) BlueprintPicture()
+    {
+        var rect = Layers(170f, 170f,
+            Icon(out var icon, Assets.Load<Sprite>("Icons/BlueprintSymbol"), 150f),
+            Icon(out var locked, Assets.Load<Sprite>("Icons/BlueprintSymbol"), 150f).Tinted(Theme.Ink with { A = 0.85f }));
+        return (rect.Fill(), rect.Add(new ResearchLabBlueprintView { _blueprintIcon = icon, _blueprintLockedIcon = locked }));
+    }
+
+    private static UiRect GradeItem()
+    {
+        var picture = Layers(170f, 170f, Icon(Assets.Load<Sprite>("Icons/Mine"), 150f),
+            Label(out var level, "library_grade_level_key", TextStyle.SmallBold).Sized(160f, 50f).At(Alignment.LowerCenter));
+        var gradeView = picture.Add(new ResourceMineGradeView { _levelText = level });
+        var root = Node("Picture root").Sized(170f, 170f).At(Alignment.MiddleLeft, NodeX - 85f);
+        var item = Layers(ItemWidth, ItemHeight,
+            Slab(Theme.Paper, 95f).Sized(190f, 190f).At(Alignment.MiddleLeft, NodeX - 95f), root, picture.Fill().Hidden());
+
+        var lockedLeft = Line(NodeX + 95f, 40f);
+        var lockedRight = Line(640f, 30f);
+        State(item, Theme.Grey.Lighter(0.35f),
+            Icon(out var padlock, Glyphs.Lock, 90f).At(Alignment.MiddleLeft, 270f),
+            FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
+                .Grouped(out var lockedButton), out var lockedUnder, out var lockedOver);
+        item.Holding(lockedLeft, lockedRight);
+        var unlockedLeft = Line(NodeX + 95f, 40f);
+        State(item, Theme.Paper,
+            Label(out var unlockText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            PriceButton(out var price, out _).Sized(230f, 130f).At(Alignment.MiddleRight, -20f).Grouped(out var priceGroup),
+            out var unlockedUnder, out var unlockedOver);
+        unlockedOver.Holding(unlockedLeft);
+        State(item, Theme.Green.Lighter(0.45f),
+            Label(out var purchasedText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Icon(Glyphs.Tick, 80f).Tinted(Theme.Green).At(Alignment.MiddleRight, -60f), out var purchasedUnder, out _);
+
+        item.Add(new ResourceMineGradeItemView
+        {
+            _lockState = item.Add(new ResourceMineGradeItemLockedState
+            {
+                _go = lockedOver.SceneObject,
+                _buttonCanvasGroup = lockedButton,
+                _lockImage = padlock,
+                _leftConnectionLine = lockedLeft.Require<Image>(),
+                _rightConnectionLine = lockedRight.Require<Image>(),
+            }),
+            _unlockState = item.Add(new ResourceMineGradeItemUnlockedState
+            {
+                _go = unlockedOver.SceneObject,
+                _buttonCanvasGroup = priceGroup,
+                _leftConnectionLine = unlockedLeft.Require<Image>(),
+            }),
+            _purchaseState = item.Add(new ResourceMineGradeItemPurchasedState { _go = purchasedUnder }),
+            _gradeDescriptions =
+            [
+                .. new[] { ResourceType.Stone, ResourceType.IronOre }.SelectMany(mine => Enum.GetValues<GradeType>()
+                    .Where(type => type != GradeType.None)
+                    .Select(type => new ResourceMineGradeItemView.GradeDescription
+                    {
+                        _resourceType = mine, _gradeType = type, _viewTemplate = gradeView,
+                    })),
+            ],
+            _gradeDescriptionRoot = root.Transform,
+            _priceButtonModule = price,
+            _unlockGradeDescriptionText = unlockText,
+            _purchasedGradeDescriptionText = purchasedText,
+        });
+        _ = lockedUnder;
+        _ = unlockedUnder;
+        return item;
+    }
+
+    /// <summary>A state's card under the item's node, and what it shows over it.</summary>
+    private static UiRect State(
+        UiRect item, Color card, UiRect text, UiRect button, out SceneObject under, out UiRect over)
+    {
+        var plate = RoundedPlate(out _, card, 40f).Fill(new Insets(220f, 20f, 20f, 20f)).Out(out under);
+        over = Node("Over", text, button).Fill();
+        item.Holding(plate, over);
+        plate.Transform.SetAsFirstSibling();
+        return over;
+    }
+
+    private static UiRect Line(float x, float width)
+    {
+        var line = Slab(Theme.Blue, 6f).Sized(width, 12f).At(Alignment.MiddleLeft, x);
+        return line;
+    }
+
+    private static UiRect Reveal(out Image shade, out RaysImage rays, out CanvasGroup group, UiRect picture, UiRect text)
+    {
+        var content = Column(Layers(600f, 600f, Rays(out rays, 760f, Theme.Yellow), picture), text.Sized(900f, 120f))
+            .Spaced(20f).On(Alignment.MiddleCenter).Grouped(out group);
+        return Node("Preview", Ui.Shade(out shade).Fill(), content).Fill();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Lumora.Game.Tests;
+
+public sealed class DashboardPagingTests : EngineTest
+{
+    private readonly ConsoleDashboard _dashboard;
+
+    public DashboardPagingTests() : base(() =>
+    {
+        ConsoleControls.Register();
+        ConsoleShellContent.Register();
+    })
+    {
+        _dashboard = InternalResources.CreateFromResource<ConsoleView>("ConsoleView").Dashboard;
+        _dashboard.Close();
+    }
+
+    [Fact]
+    public void APageChosenWhileClosedIsShownAtTheFirstOpeningWithoutAnimation()
+    {
+        var pages = AddPages(3);
+        _dashboard.MoveToPage(2, animate: true);
+        _dashboard.Open();
+        Assert.Equal(2, _dashboard.SelectedPageIndex);
+        Assert.Equal(_dashboard._scroll.ViewportSize.X, _dashboard._scroll.CellSize.X, 0.01f);
+        Assert.Equal(-2f * _dashboard._scroll.CellSizeWithSpacing.X, _dashboard._scroll.ContentPosition.X, 0.01f);
+        Assert.True(_dashboard._pageLeftButton.SceneObject.IsActiveSelf);
+        Assert.All(pages, page => Assert.True(page.Visible));
+
+        _dashboard.MoveToPage(pages[0], animate: true);
+        TickSeconds(1f);
+        Assert.Equal(0, _dashboard.SelectedPageIndex);
+        Assert.False(_dashboard._pageLeftButton.Interactable);
+    }
+
+    [Fact]
+    public void ThePageInViewIsTheSelectedOneHoweverItCameThere()
+    {
+        AddPages(2);
+        _dashboard.Open();
+        _dashboard._scroll.SnapToCell(new Vector2Int(1, 0));
+        TickSeconds(1f);
+        Assert.Equal(1, _dashboard.SelectedPageIndex);
+        Assert.Equal("Page 1", _dashboard._pageTitle.Text);
+    }
+
+    [Fact]
+    public void ALonePageHasNoArrows()
+    {
+        AddPages(1);
+        _dashboard.Open();
+        Assert.False(_dashboard._pageLeftButton.SceneObject.IsActiveSelf || _dashboard._pageRightButton.SceneObject.IsActiveSelf);
+    }
+
+    private List<IConsolePage> AddPages(int count)
+    {
+        var designer = new PageDesigner(_dashboard);
+        return [.. Enumerable.Range(0, count).Select(i => designer.AddPage($"Page {i}"))];
+    }
+
+    private sealed class PageDesigner(ConsoleDashboard dashboard) : IDevConsoleDesigner
+    {
+        public IConsoleDashboardDesigner Dashboard => dashboard;
+
+        public IConsoleOverlayDesigner Overlay => throw new NotSupportedException();
+
+        public void AddPage(IConsolePage page) => dashboard.AddPage(page);
+
+        public void AddInitializeAction(Action<IDevConsoleDesigner> action) => action(this);
+    }
+}

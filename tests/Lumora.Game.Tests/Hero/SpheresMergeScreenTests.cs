@@ -1,0 +1,55 @@
+namespace Lumora.Game.Tests;
+
+public sealed class SpheresMergeScreenTests : HeroTest
+{
+    public SpheresMergeScreenTests() => EnterYard();
+
+    private static int Count(ResourceType type) => Save.GetResource(Bag, type);
+
+    [Fact]
+    public void OrbsMergeWhileThereAreEnoughAndTheButtonStopsWhenNot()
+    {
+        Tune("""{ "_arenaSettings": { "_spheresMergeData": [{ "Type": "OrbUncommon", "Value": 10 }] } }""");
+        Save.AddResource(Bag, ResourceType.OrbUncommon, 25, null, force: true);
+        var screen = Open();
+
+        Click(screen._materialCardList[0]);
+        Assert.Equal((10, "10"), (screen.CurrentCost, screen._sourceSpheresRequired.Text));
+        Click(screen._mergeButton);
+        Click(screen._mergeButton);
+        Click(screen._mergeButton);
+
+        Assert.Equal((5, 2), (Count(ResourceType.OrbUncommon), Count(ResourceType.OrbRare)));
+        Assert.Equal(Palette.Instance.CounterRed, screen._sourceSpheresRequired.Color);
+        Assert.False(screen._mergeButton.Interactable || screen._mergeButtonStateModule.IsButtonActive);
+        Assert.Equal("5", screen._materialCardList[0].GetCounterText());
+    }
+
+    [Fact]
+    public void TheLastKindHasNothingToMergeInto()
+    {
+        Save.AddResource(Bag, ResourceType.OrbLegend, 40, null, force: true);
+        var screen = Open();
+
+        Click(screen._materialCardList[3]);
+        Click(screen._mergeButton);
+
+        Assert.Equal((40, false), (Count(ResourceType.OrbLegend), screen._targetSphereImage.SceneObject.IsActiveSelf));
+        Assert.Equal("", screen._sourceSpheresRequired.Text);
+        Assert.False(screen._mergeButtonStateModule.IsButtonActive);
+    }
+
+    [Theory]
+    [InlineData(0.05f, "5%")]
+    [InlineData(0.125f, "12.5%")]
+    [InlineData(0.7f, "70%")]
+    public void OddsReadAsShortPercentages(float fraction, string text) =>
+        Assert.Equal(text, AscensionOrbOddsScreen.FormatOdds(fraction));
+
+    private static AscensionSpheresMergeScreen Open()
+    {
+        AscensionSpheresMergeScreen.Show();
+        TickUntil(() => UIScreenLayout.FindScreen<AscensionSpheresMergeScreen>() is { TakesInput: true });
+        return UIScreenLayout.FindScreen<AscensionSpheresMergeScreen>()!;
+    }
+}

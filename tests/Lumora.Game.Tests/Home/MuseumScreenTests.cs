@@ -1,0 +1,150 @@
+using static Lumora.Home.MonumentType;
+using static Lumora.World.ResourceType;
+
+namespace Lumora.Game.Tests;
+
+public sealed class MuseumScreenTests : HeroTest
+{
+    public MuseumScreenTests()
+    {
+        EnterYard();
+        Save.AddResource(Bag, Gold, 50, "test", force: true);
+    }
+
+    private static void Give(params ResourceType[] parts)
+    {
+        foreach (var part in parts)
+            Save.AddResource(Bag, part, 1, "test", force: true);
+    }
+
+    private static MonumentLink Link(MonumentType type)
+    {
+        var place = new SceneObject($"Monument {type}");
+        return place.Add(new MonumentLink
+        {
+            _monumentType = type,
+            _linkedTransform = place.Transform,
+            _focusCameraInfoAction = place.Add(new FocusCameraInfoAction()),
+        });
+    }
+
+    private static MonumentBlueprintScreen Open(params MonumentType[] linked)
+    {
+        MonumentBlueprintScreen.Show(new MonumentBlueprintScreen.Parameters([.. linked.Select(Link)]));
+        TickUntil(() => MonumentBlueprintScreen.Current is { TakesInput: true });
+        return MonumentBlueprintScreen.Current!;
+    }
+
+    private static MonumentType Selected(MonumentBlueprintScreen screen) => screen.ActiveItem!.Description!.MonumentType;
+
+    [Fact]
+    public void ItOpensOnTheFirstCraftableElseTheFirstNotCraftedElseTheFirst()
+    {
+        // The settings list the dinosaur first, the sword second and the armour third.
+        Assert.Equal(DinosaurSkeleton_Monument, Selected(Open(DinosaurSkeleton_Monument, SwordInStone, StatueOfWar)));
+        MonumentBlueprintScreen.Current!.Close();
+        TickUntil(() => MonumentBlueprintScreen.Current is null);
+
+        Give(FossilDagger1, FossilDagger2, FossilDagger3, FossilDagger4);
+        Assert.Equal(SwordInStone, Selected(Open(DinosaurSkeleton_Monument, SwordInStone, StatueOfWar)));
+        MonumentBlueprintScreen.Current!.Close();
+        TickUntil(() => MonumentBlueprintScreen.Current is null);
+
+        foreach (var type in new[] { DinosaurSkeleton_Monument, SwordInStone })
+            Save.PurchaseBlueprintProduct(type.ToString());
+        var screen = Open(DinosaurSkeleton_Monument, SwordInStone);
+        Assert.Equal((0, DinosaurSkeleton_Monument), (screen.ActiveItemIdx, Selected(screen)));
+        Assert.Equal((false, true), (screen._craftButton.SceneObject.IsActiveSelf, screen._craftedButton.SceneObject.IsActiveSelf));
+    }
+
+    [Fact]
+    public void AMonumentWithoutALinkHasNoCardAndTheSelectionFollowsTheCards()
+    {
+        // No link for the sword, which the settings list between the two.
+        Give(FossilArmor1, FossilArmor2, FossilArmor3, FossilArmor4);
+        var screen = Open(StatueOfWar, DinosaurSkeleton_Monument);
+        Assert.Equal([DinosaurSkeleton_Monument, StatueOfWar], screen.Items.Select(item => item.Description!.MonumentType));
+        Assert.Equal((1, StatueOfWar), (screen.ActiveItemIdx, Selected(screen)));
+        Assert.All(screen.Items, item => Assert.Equal(item.Description!.MonumentType, item.Link!.MonumentType));
+
+        Click(screen._craftButton);
+        Assert.True(Save.IsProductBlueprintPurchased(nameof(StatueOfWar)));
+        Assert.False(Save.IsProductBlueprintPurchased(nameof(SwordInStone)));
+    }
+
+    [Fact]
+    public void CraftingSpendsThePartsAndThePriceOnceShowsTheMonumentAndCloses()
+    {
+        Give(FossilDinosaur1, FossilDinosaur2, FossilDinosaur3, FossilDinosaur4);
+        var screen = Open(DinosaurSkeleton_Monument);
+        Assert.False(screen._itemsLeftButton.SceneObject.IsActiveSelf || screen._itemsRightButton.SceneObject.IsActiveSelf);
+        Assert.All(screen.ActiveItem!.Resources, part => Assert.False(part.IsDimmed));
+        var price = Settings.ProductsSettings.GetBlueprintCraftPrice(nameof(DinosaurSkeleton_Monument));
+        Assert.Same(Settings.GetResourceIcon(price.Type), screen._craftPriceIcon.Sprite);
+        var link = screen.ActiveItem!.Link!;
+
+        Click(screen._craftButton);
+        Click(screen._craftButton);
+        Assert.Equal(50 - price.Count, Save.GetResource(Bag, Gold));
+        Assert.Equal(0, Save.GetResource(Bag, FossilDinosaur1));
+        Assert.True(Save.IsProductBlueprintPurchased(nameof(DinosaurSkeleton_Monument)));
+        TickUntil(() => MonumentBlueprintScreen.Current is null);
+        Assert.True(link._focusCameraInfoAction.IsActive);
+    }
+
+    [Fact]
+    public void MissingPartsCraftNothingAndDimTheirIcons()
+    {
+        Give(FossilDinosaur1, FossilDinosaur3);
+        var screen = Open(DinosaurSkeleton_Monument, SwordInStone);
+        Assert.Equal([false, true, false, true], screen.ActiveItem!.Resources.Select(part => part.IsDimmed));
+        Click(screen._craftButton);
+        Assert.False(Save.IsProductBlueprintPurchased(nameof(DinosaurSkeleton_Monument)));
+        Assert.Equal((50, 1), (Save.GetResource(Bag, Gold), Save.GetResource(Bag, FossilDinosaur1)));
+        Assert.Same(screen, MonumentBlueprintScreen.Current);
+    }
+
+    [Fact]
+    public void TheArrowsMoveTheSelectionAndStandAsideAtTheEnds()
+    {
+        var screen = Open(DinosaurSkeleton_Monument, SwordInStone);
+        Assert.Equal((false, true), (screen._itemsLeftButton.SceneObject.IsActiveSelf, screen._itemsRightButton.SceneObject.IsActiveSelf));
+        Click(screen._itemsRightButton);
+        Assert.True(screen.IsScrolling);
+        Assert.False(screen._craftButton.Interactable);
+        TickUntil(() => !screen.IsScrolling);
+        Assert.Equal((1, SwordInStone, true, false), (screen.ActiveItemIdx, Selected(screen),
+            screen._itemsLeftButton.SceneObject.IsActiveSelf, screen._itemsRightButton.SceneObject.IsActiveSelf));
+        Assert.True(screen._craftButton.Interactable);
+    }
+
+    [Fact]
+    public void BuyingTheMuseumOpensItsCarouselOnceAndTheExhibitsPadOpensItWhileTheHeroStandsThere()
+    {
+        Enter("MuseumYard", "\"is\": \"Plain\", \"fixedSpawn\": true", """
+            { "kind": "building", "id": "SettlementMuseum", "at": [0, 8], "things": [
+              { "kind": "museum", "id": "Museum", "at": [0, 8], "exhibits": [-6, 0] }
+            ] },
+            { "kind": "building", "id": "DinosaurSkeleton_Monument", "at": [6, 0], "plot": false, "things": [
+              { "kind": "monument", "type": "DinosaurSkeleton_Monument", "at": [6, 0] }
+            ] }
+            """);
+        Assert.Equal(DinosaurSkeleton_Monument, Assert.Single(Scenes.Find<SettlementMuseumTrigger>(includeInactive: true)!.MonumentLinks)
+            .MonumentType);
+        IslandMissionsSet.Instance.GetResourceReceiverById("SettlementMuseum")!.ForcePurchase();
+        TickUntil(() => MonumentBlueprintScreen.Current is { TakesInput: true });
+        Assert.Equal(DinosaurSkeleton_Monument, Selected(MonumentBlueprintScreen.Current!));
+        MonumentBlueprintScreen.Current!.Close();
+        TickUntil(() => MonumentBlueprintScreen.Current is null);
+
+        // Bought before the level loads, it opens nothing.
+        Enter("MuseumYard");
+        TickSeconds(1f);
+        Assert.Null(MonumentBlueprintScreen.Current);
+
+        Hero.Transform.Position = new Vector3(-6f, 0f, 0f);
+        TickUntil(() => MonumentBlueprintScreen.Current is { TakesInput: true });
+        Hero.Transform.Position = new Vector3(0f, 0f, -6f);
+        TickUntil(() => MonumentBlueprintScreen.Current is null);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lumora.Game.Tests;
+
+public sealed class HubHintScreenTests : HeroTest
+{
+    private readonly List<ResourceHintResult> _results = [];
+
+    private HubResourceHintScreen Open(string scene = nameof(HubResourceHintScreen))
+    {
+        HubResourceHintScreen.Show(scene, _results.Add);
+        TickUntil(() => UIScreenLayout.FindScreen<HubResourceHintScreen>() is { TakesInput: true });
+        return UIScreenLayout.FindScreen<HubResourceHintScreen>()!;
+    }
+
+    private void AwaitAnswer(int count)
+    {
+        TickUntil(() => _results.Count == count);
+        Tick();
+    }
+
+    [Fact]
+    public void Leaving_the_popup_answers_none_and_a_row_answers_its_station()
+    {
+        Click(Open()._popup.CloseButton!);
+        AwaitAnswer(1);
+        Open();
+        Input.SendKey(Key.Escape, true);
+        Tick();
+        Input.SendKey(Key.Escape, false);
+        AwaitAnswer(2);
+        var shade = Open()._touchBlocker.UiRect.ScreenRect;
+        Input.SendPointerMove(shade.Min + new Vector2(10f));
+        Input.SendPointerButton(true);
+        Tick();
+        LetGo();
+        AwaitAnswer(3);
+
+        var glyphs = Open(nameof(GlyphsHintScreen));
+        Assert.IsType<GlyphsHintScreen>(glyphs);
+        Click(glyphs._hintControls.Single(control => control._result == ResourceHintResult.ShowHubTrader)._actionButton);
+        AwaitAnswer(4);
+        Assert.Equal([ResourceHintResult.None, ResourceHintResult.None, ResourceHintResult.None, ResourceHintResult.ShowHubTrader], _results);
+    }
+
+    [Fact]
+    public void A_station_is_found_in_its_level_and_on_the_home_island_the_raid_ship_stands_in_for_it()
+    {
+        Save.ForcePurchaseProduct("Cell_Wharf", "Cell_Wharf", permanently: false);
+        Enter("Level");
+        Assert.Same(Scenes.Find<RaidHubShipMarker>()!.Transform, HubResourceHintScreen.GetTargetHintObject(ResourceHintResult.ShowHubTrader));
+        Assert.Null(HubResourceHintScreen.GetTargetHintObject(ResourceHintResult.None));
+
+        EnterYard(things: """{ "kind": "hub-trader", "at": [4, 4] }""");
+        Assert.Same(
+            Scenes.Find<SpheresStoreScreenTrigger>()!.Transform, HubResourceHintScreen.GetTargetHintObject(ResourceHintResult.ShowHubTrader));
+        Assert.Null(HubResourceHintScreen.GetTargetHintObject(ResourceHintResult.ShowRebornPlate));
+    }
+}

@@ -1,0 +1,227 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// The raid hub by input alone: the raid ship, the strollers, glyphs staked at the portal, an arena fought to its chest,
+/// the next arena and the same one after a quit, a hero raid, the hub's stations, and the crystal portal back home.
+/// </summary>
+internal sealed partial class RaidScenario : Scenario
+{
+    private const string Hub = "Hub";
+
+    private string? _firstArena;
+    private Dictionary<ResourceType, int>? _chest;
+
+    public override string Name => "raid";
+
+    private static GameSaveData Save => GameSaveData.Instance;
+    private static ShipGate RaidShip => Scenes.FindAll<ShipGate>().First(ship => ship.IsRaidShip && ship.SceneObject.IsActive);
+    private static PortalEnteringScreenTrigger ArenaPortal => Scenes.FindAll<PortalEnteringScreenTrigger>()
+        .First(trigger => trigger._enemyLevelMode == EnemyLevelMode.Default);
+
+    private static CaveGate ArenaExit => BaseGate.Instances.OfType<CaveGate>().First(gate => gate.IsExit);
+    private static int Bag(ResourceType type) => Save.GetResource(GameSaveData.PlayerStorage, type);
+
+    protected override void Run()
+    {
+        Step("sail the raid ship to the hub", SailToHub);
+        Step("see a simulated player walk by", WatchStroller);
+        Step("stake glyphs at the arena portal and enter", StakeAndEnter);
+        Step("fight the rooms and waves to the boss and take the chest", ClearArena);
+        Step("leave through the exit and find the next arena different", NextArena);
+        Step("quit in the middle of the arena, and find it and its glyph again", QuitMidArena);
+        Step("start a hero raid and clear it", HeroRaid);
+        foreach (var (name, play) in HubSteps())
+            Step(name, play);
+        Step("sail home and open the crystal portal with its stones", OpenCrystalPortal);
+    }
+
+    /// <summary>
+    /// The stations' steps, in the order of the plaza's wings: the market's (orb plate and rune circle, trader, shops, hints)
+    /// and the forge's (merge, ascension, descension, sphere merge). Each wing lists its own in its part of this class; they
+    /// run in the hub after the hero raid, with the hero standing back at the hub's ship.
+    /// </summary>
+    private IEnumerable<(string Name, Action Play)> HubSteps() => [.. MarketSteps(), .. ForgeSteps()];
+
+    /// <summary>
+    /// A strong hero with glyphs and the three portal stones, one arena short of hero raids, and what the market's stations ask.
+    /// </summary>
+    private static void Prepare(GameSaveData save)
+    {
+        Stage.Arm(save);
+        save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(30));
+        save.EnsureItemEquipped("ember_sword", ItemRarity.Epic);
+        save.ArenaLevelIndex = GameSettings.Instance.HeroRaidsArenaLevelIndexToUnlock - 1;
+        foreach (var (type, count) in new[]
+        {
+            (ResourceType.GlyphCommon, 3), (ResourceType.GlyphSpecial, 1), (ResourceType.HealthPotion, 6),
+            (ResourceType.PortalStoneRed, 1), (ResourceType.PortalStoneGreen, 1), (ResourceType.PortalStoneBlue, 1),
+        })
+            save.AddResource(GameSaveData.PlayerStorage, type, count, null, force: true);
+        HubMarketPlay.Supply(save);
+    }
+
+    private void SailToHub()
+    {
+        Stage.Play(GameSaveData.LevelName, save =>
+        {
+            Stage.SkipMissions(save);
+            Prepare(save);
+        });
+
+        // All the land and what stands on it is bought, but for the portal and the home, which would take the hero in.
+        foreach (var point in Location.Instance.GetAllInChildren<LimitedResourceReceiver>(includeInactive: true)
+            .Where(point => point.ProductId is not (ResourceStorage.CrystalPortal or GameSaveData.HomeName)))
+            Save.ForcePurchaseProduct(point.ProductId, point.Id, permanently: false);
+        Stage.Wait(3f);
+        Stage.BeginPlay();
+        Stage.WalkPast(RaidShip.Trigger._returnPose);
+        Shot("raid-ship");
+        Stage.Board(RaidShip);
+        Stage.Land(Hub);
+        ExpectEqual(Hub, Location.Instance.LevelName);
+        Shot("hub");
+    }
+
+    private void WatchStroller()
+    {
+        var stroller = Stage.WaitFor(
+            () => Scenes.FindAll<AIPlayerCharacter>().Find(player => !player.IsDemonstrating && player.SceneObject.IsActive
+                && Vector3.Distance(player.Transform.Position, Stage.Hero.Transform.Position) < 10f),
+            "a simulated player near the hero", seconds: 30f);
+        Stage.Wait(2f);
+        Expect(stroller.Nickname is { Text.Length: > 0 }, "a name over his head");
+        Shot("stroller");
+    }
+
+    private void StakeAndEnter()
+    {
+        var screen = Stage.EnterPortal<PortalEnteringScreen>(ArenaPortal);
+        var slots = screen.Slots.ToList();
+        Stage.Click(slots[0]._button);
+        Stage.Click(Stage.WaitFor(() => screen._glyphSelector._selectors.Find(
+            selector => selector.SceneObject.IsActive && selector._resourceType == ResourceType.GlyphSpecial), "the selector")._button);
+        Stage.Click(slots[1]._button);
+        Stage.Click(slots[2]._button);
+        Stage.Wait(0.8f);
+        ExpectEqual((2, 1), (screen.ActiveCommonGlyphs, screen.ActiveSpecialGlyphs));
+        Shot("glyphs");
+        Stage.Click(screen._enterButton);
+        Stage.WaitForLevel();
+        Expect(Location.Instance.IsArena, "an arena");
+        ExpectEqual(3, Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphCommon)
+            + Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphSpecial));
+        _firstArena = Stage.ArenaLayout;
+        Stage.BeginPlay();
+        Shot("arena");
+    }
+
+    private void ClearArena()
+    {
+        Stage.FightThroughArena(until: () => Location.Instance.IsOngoingRaidBossFight);
+        Shot("boss");
+        Stage.FightThroughArena();
+        ArenaDropController.Instance.OnChestContentDropped += (_, resources) => _chest = resources;
+        Stage.OpenBossChest();
+        WaitUntil(() => _chest is not null);
+
+        // Two common glyphs and a special one: the default draw once, and each glyph's once more.
+        var reward = GameSettings.Instance;
+        var dust = reward.DefaultArenaReward.DustCount.Min + 2 * reward.BaseGlyphArenaReward.DustCount.Min
+            + reward.SpecialGlyphArenaReward.DustCount.Min;
+        ExpectEqual(dust, _chest!.GetValueOrDefault(ResourceType.OrbsShards));
+        Expect(Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphCommon) == 0, "the staked glyphs to be spent");
+        Shot("chest");
+    }
+
+    private void NextArena()
+    {
+        var index = Save.ArenaLevelIndex;
+        Stage.PassGate(ArenaExit);
+        ExpectEqual(Hub, Location.Instance.LevelName);
+        ExpectEqual(index + 1, Save.ArenaLevelIndex);
+
+        // One glyph is staked on this one, and left in the arena by the quit that follows.
+        var screen = Stage.EnterPortal<PortalEnteringScreen>(ArenaPortal);
+        Stage.Click(screen.Slots.First()._button);
+        Stage.Wait(0.5f);
+        Stage.Click(screen._enterButton);
+        Stage.WaitForLevel();
+        Expect(Stage.ArenaLayout != _firstArena, "the next arena to be laid out otherwise");
+        Stage.BeginPlay();
+    }
+
+    /// <summary>A game quit in an arena resumes in the hub; the arena and its staked glyph wait for the next visit.</summary>
+    private void QuitMidArena()
+    {
+        var generator = CaveGenerator.Instance;
+        Stage.FightThroughArena(until: () => generator.Placed.Any(chunk =>
+            chunk.GetInChildren<CaveRoomTrigger>() is { IsTriggered: true }) && generator.IsDoorsOpened);
+        var layout = Stage.ArenaLayout;
+        Stage.Restart();
+        Stage.WaitForLevel();
+        ExpectEqual(Hub, Location.Instance.LevelName);
+        ExpectEqual(EnemyLevelMode.Default, GameSession.Instance.SessionParameters.EnemyLevelMode);
+        Stage.BeginPlay();
+
+        var screen = Stage.EnterPortal<PortalEnteringScreen>(ArenaPortal);
+        ExpectEqual((1, 0), (screen.ActiveCommonGlyphs, screen.ActiveSpecialGlyphs));
+        Shot("glyph-restored");
+        Stage.Click(screen._enterButton);
+        Stage.WaitForLevel();
+        ExpectEqual(layout, Stage.ArenaLayout);
+        Stage.BeginPlay();
+        Shot("same-arena");
+        Stage.FightThroughArena();
+        Stage.PassGate(Stage.OpenBossChest());
+        ExpectEqual(Hub, Location.Instance.LevelName);
+    }
+
+    private void HeroRaid()
+    {
+        var info = Scenes.Find<HeroRaidInfoScreenTrigger>() ?? throw new PlaytestException("The hero raid is still locked.");
+        Stage.WalkTo(info, until: () => UIScreenLayout.FindScreen<HeroRaidInfoScreen>() is not null);
+        var explanation = Stage.WaitFor(UIScreenLayout.FindScreen<HeroRaidInfoScreen>, "the hero raid's explanation");
+        WaitUntil(() => explanation.TakesTaps);
+        Shot("hero-raid-info");
+        Stage.Click(explanation._touchBlocker);
+        WaitUntil(() => !explanation.Exists());
+
+        var portal = Scenes.Find<HeroRaidPortalEnteringScreenTrigger>()!;
+        var start = Stage.EnterPortal<HeroRaidStartScreen>(portal);
+        ExpectEqual(Save.SpecialArenaLevelIndex + 1, start.ShownLevel);
+        Shot("hero-raid-start");
+        var hub = Location.Instance;
+        Stage.Click(start._startButton);
+        WaitUntil(() => !hub.Exists());
+        Stage.WaitForLevel();
+        ExpectEqual(EnemyLevelMode.SpecialRaid, GameSession.Instance.SessionParameters.EnemyLevelMode);
+        Stage.BeginPlay();
+        Stage.FightThroughArena(until: () => Scenes.FindAll<CaveRoomTrigger>().Any(room => room.IsTriggered));
+        Stage.Wait(3f);
+        Expect(GameSession.Instance.ArenaWaveCounter is { Active: true }, "the waves to be counted");
+        Shot("hero-raid");
+        Stage.FightThroughArena();
+        Stage.PassGate(Stage.OpenBossChest());
+        ExpectEqual(Hub, Location.Instance.LevelName);
+        ExpectEqual(1, Save.SpecialArenaLevelIndex);
+    }
+
+    private void OpenCrystalPortal()
+    {
+        Stage.WalkPast(RaidShip.Trigger._returnPose);
+        Stage.Board(RaidShip);
+        Stage.Land(GameSaveData.LevelName);
+        var portal = Scenes.Find<CrystalPortal>()!;
+        var opened = false;
+        portal.CinematicStarted += () => opened = true;
+        Stage.Persist(() => Stage.WalkTo(portal.Transform.Position + Vector3.Back * 2.8f, until: () => opened, seconds: 120f));
+        WaitUntil(() => opened, 20f);
+        Stage.Wait(2.5f);
+        Expect(!GameManager.Instance.HudManager.IsGameGroupShown, "the HUD to hide for the cinematic");
+        Shot("crystal-portal-opening");
+        WaitUntil(() => GameManager.Instance.HudManager.IsGameGroupShown, 15f);
+        Expect(portal.PortalStones.All(stone => stone.IsShown), "every stone in its socket");
+        Expect(Save.IsProductPurchased(ResourceStorage.CrystalPortal), "the portal to stay open");
+        Shot("crystal-portal-open");
+    }
+}

@@ -1,0 +1,124 @@
+namespace Lumora.Playtest;
+
+// The research lab and the museum, east of the gem works.
+internal sealed partial class SettlementScenario
+{
+    private static readonly ResourceType[] DinosaurBones =
+        [ResourceType.FossilDinosaur1, ResourceType.FossilDinosaur2, ResourceType.FossilDinosaur3, ResourceType.FossilDinosaur4];
+
+    /// <summary>Puts a building's whole price in the bag, as if he had gathered it and fetched it from the storehouse, and pays.</summary>
+    private void BuyWithItsPrice(string id)
+    {
+        foreach (var part in GameSettings.Instance.ProductsSettings.GetProductPrice(id) ?? [])
+            Save.AddResource(GameSaveData.PlayerStorage, part.Type, part.Count, "scenario", force: true);
+        Stage.Persist(() => Stage.Buy(id));
+    }
+
+    /// <summary>One level of a gem's track, bought at the library's screen.</summary>
+    private void UpgradeAtTheLibrary(ResourceType gem, Func<GemsMineUpgradeView, bool> track)
+    {
+        var screen = OpenGemMines();
+        Stage.Click(screen.Tabs.First(tab => tab.Type == gem).Button);
+        WaitUntil(() => screen.GemsMineUpgradeType == gem);
+        var view = screen.Views.First(track);
+        Stage.Click(view._priceButtonModule.Button);
+        Stage.Click(screen._popup.CloseButton!);
+        WaitUntil(() => GemsMineUpgradeScreen.Current is null);
+    }
+
+    /// <summary>The wolves of the hill come out while he stands at the library: he gets up if they have felled him, and fights.</summary>
+    private void SeeOffTheWolves()
+    {
+        Stage.Survive();
+        while (Scenes.FindAll<AIEnemy>().FirstOrDefault(wolf => wolf.IsAlive
+            && Vector3.Distance(wolf.Transform.Position, Stage.Hero.Transform.Position) < 14f) is { } wolf)
+            Stage.Fight(wolf);
+    }
+
+    private void ResearchMuseum()
+    {
+        SeeOffTheWolves();
+        // The library's reward, and then the gem mines' mission, which asks for one more upgrade.
+        ClaimReward();
+        ExpectEqual("UpgradeGemMine", Save.CurrentTutorial);
+        UpgradeAtTheLibrary(ResourceType.Emerald, view => view.UpgradeType == UpgradeMineType.Production);
+        SeeOffTheWolves();
+        ClaimReward();
+        BuyWithItsPrice("Cell_Lab");
+        ClaimReward();
+        BuyWithItsPrice("SettlementResearchLab");
+        ClaimReward();
+        ExpectEqual("ResearchMuseumBlueprint", Save.CurrentTutorial);
+
+        var door = Scenes.Find<SettlementResearchLabTrigger>()!;
+        Stage.Persist(() => Stage.WalkTo(door, within: 0.5f));
+        var button = Stage.WaitFor(() => Scenes.Find<SettlementControlButton>(), "the research lab's button");
+        Stage.Click(button._button);
+        var screen = Stage.WaitFor(() => ResearchLabScreen.Current, "the research lab's screen");
+        WaitUntil(() => screen.TakesInput);
+        ExpectEqual(0, screen.ActiveBlueprintIndex);
+        var (offer, later) = (screen.Items[0], screen.Items[1]);
+        Expect(offer.IsOnSale && !later.IsOnSale, "only the museum's blueprint to be on sale");
+        Shot("research-lab");
+
+        // The later blueprint shows no price and takes none, and the one on offer is paid for once.
+        Expect(!later.PriceButton.SceneObject.IsActive && !later.PriceButton.Enabled, "no price on the later blueprint");
+        var price = GameSettings.Instance.ProductsSettings.GetBlueprintPrice(0);
+        Give(price.Type, price.Count);
+        var held = Save.GetResource(GameSaveData.PlayerStorage, price.Type);
+        Stage.Click(offer.PriceButton.Button);
+        WaitUntil(() => Save.IsProductBlueprintPurchased("SettlementMuseum"));
+        ExpectEqual(held - price.Count, Save.GetResource(GameSaveData.PlayerStorage, price.Type));
+        Stage.Wait(1f);
+        Shot("blueprint-researched");
+        Stage.WaitUntil(() => ResearchLabScreen.Current is null, "the lab to close after its reveal", seconds: 10f);
+    }
+
+    private void BuildMuseum()
+    {
+        ClaimReward();
+        BuyWithItsPrice("Cell_Museum");
+        ClaimReward();
+        BuyWithItsPrice("SettlementMuseum");
+        var screen = Stage.WaitFor(() => MonumentBlueprintScreen.Current, "the museum's screen, which opens once it is bought");
+        WaitUntil(() => screen.TakesInput);
+        Shot("museum");
+        Stage.Click(screen._popup.CloseButton!);
+        WaitUntil(() => MonumentBlueprintScreen.Current is null);
+        ClaimReward();
+    }
+
+    private void CraftMonument()
+    {
+        ExpectEqual("DigDinosaurBones", Save.CurrentTutorial);
+        foreach (var bone in DinosaurBones)
+            Give(bone, 1);
+        ClaimReward();
+        Give(ResourceType.Gold, 10);
+
+        var pad = Scenes.Find<MonumentBlueprintScreenTrigger>()!;
+        Stage.Persist(() => Stage.WalkTo(pad, until: () => MonumentBlueprintScreen.Current is not null));
+        var screen = Stage.WaitFor(() => MonumentBlueprintScreen.Current, "the museum's screen at the exhibits");
+        WaitUntil(() => screen.TakesInput);
+        var card = screen.ActiveItem!;
+        ExpectEqual(MonumentType.DinosaurSkeleton_Monument, card.Description!.MonumentType);
+        Expect(card.Resources.All(part => !part.IsDimmed), "every bone to be there");
+        Shot("craft");
+        Stage.Click(screen._craftButton);
+        WaitUntil(() => Save.IsProductBlueprintPurchased("DinosaurSkeleton_Monument"));
+        Expect(DinosaurBones.All(bone => Save.GetResource(GameSaveData.PlayerStorage, bone) == 0), "the bones to be used up");
+        Stage.Wait(1f);
+        Shot("crafted");
+        Stage.WaitUntil(() => MonumentBlueprintScreen.Current is null, "the museum to close after its reveal", seconds: 10f);
+        Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the camera to fly to the monument", seconds: 5f);
+        Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera to come back", seconds: 20f);
+
+        ClaimReward();
+        var health = GameplayData.Instance.Health.Value;
+        BuyWithItsPrice("DinosaurSkeleton_Monument");
+        Stage.Wait(2f);
+        var boost = GameSettings.Instance.GetProductBoost(MonumentType.DinosaurSkeleton_Monument)!.Boost;
+        ExpectEqual(health + boost.ValueToAdd, GameplayData.Instance.Health.Value);
+        Shot("monument");
+    }
+}
