@@ -29,6 +29,21 @@ internal sealed partial class SettlementScenario
         }
     }
 
+    /// <summary>A settlement screen's first word, which stands over it until its button is pressed.</summary>
+    private void ReadTheFirstWord<T>(string screen) where T : ScreenTutorialPopupBase
+    {
+        var popup = Stage.WaitFor(() => Scenes.Find<T>(), $"the first word of the {screen}'s screen");
+        Stage.WaitUntil(() => popup.IsShown, $"the first word of the {screen}'s screen to stand");
+        Shot($"{screen}-first-word");
+        Stage.Click(popup.Button);
+        WaitUntil(() => !popup.IsTutorialActive && popup._canvasGroup.Alpha == 0f);
+    }
+
+    /// <summary>Once read, it stays away from every later opening of its screen.</summary>
+    private static void ExpectTheFirstWordRead<T>() where T : ScreenTutorialPopupBase =>
+        Expect(Scenes.Find<T>(includeInactive: true) is { } popup && !popup._canvasGroup.SceneObject.IsActive,
+            "the screen's first word to stay away once read");
+
     /// <summary>Pays in as many bagfuls as the price takes, with what he would have gathered for each in his bag.</summary>
     private void BuyInLoads(string id)
     {
