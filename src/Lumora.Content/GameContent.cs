@@ -20,6 +20,7 @@ internal static class GameContent
         ConsoleShellContent.Register();
         ShellScreens.Register();
         ConsoleControls.Register();
+        EmbeddedSavesContent.Register();
         ThemeContent.Register();
         GiftsContent.Register();
         SettingsContent.Register();

@@ -18,7 +18,12 @@ internal sealed class AppDevConsole : DevConsole, IBackButtonHandler
         base.OnInitialize(console);
         console.AddFpsMeterOverlay();
         // TODO(LogConsolePage): the log page with errors shown.
-        // TODO(GameplayConsoleWindow): the page "General" shown first, then the page of online windows and the system page.
+        // TODO(GameplayConsoleWindow): the page "General" shown first, its windows General, SPI, Resources, HomeDesign and
+        // Gameplay before the raid calculator and Haptic after it; the online windows after the saves window; the system page.
+        var general = console.AddPage("General");
+        general.AddWidget(new RaidCalculatorConsoleWindow());
+        var saves = console.AddPage();
+        saves.AddWidget(new SavesConsoleWindow());
     }
 
     protected override void OnConsoleOpening()

@@ -43,7 +43,8 @@ internal sealed partial class RaidScenario : Scenario
     private IEnumerable<(string Name, Action Play)> HubSteps() => [.. MarketSteps(), .. ForgeSteps()];
 
     /// <summary>
-    /// A strong hero with glyphs and the three portal stones, one arena short of hero raids, and what the market's stations ask.
+    /// A strong hero with glyphs and the three portal stones, one arena short of hero raids, and what the market's and the
+    /// forge's stations ask.
     /// </summary>
     private static void Prepare(GameSaveData save)
     {
@@ -58,6 +59,7 @@ internal sealed partial class RaidScenario : Scenario
         })
             save.AddResource(GameSaveData.PlayerStorage, type, count, null, force: true);
         HubMarketPlay.Supply(save);
+        PrepareForge(save);
     }
 
     private void SailToHub()

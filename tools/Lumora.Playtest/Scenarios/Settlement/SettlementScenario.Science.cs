@@ -121,6 +121,16 @@ internal sealed partial class SettlementScenario
         Stage.Wait(2f);
         var boost = GameSettings.Instance.GetProductBoost(MonumentType.DinosaurSkeleton_Monument)!.Boost;
         ExpectEqual(health + boost.ValueToAdd, GameplayData.Instance.Health.Value);
+
+        // Coming back to it, a bubble tells what it gives.
+        ClaimReward();
+        var tip = Scenes.FindAll<MessageInfoHandlerMonument>().First(tip => tip._monumentType == MonumentType.DinosaurSkeleton_Monument);
+        Stage.WalkTo(tip.Transform.Position + new Vector3(-2.2f, 0f, 1.4f));
+        Stage.WalkTo(tip.Transform.Position, within: 0.4f);
+        var bubble = Stage.WaitFor(() => Scenes.FindAll<MessageInfo>().FirstOrDefault(info => info._text.Text.Contains("+20")),
+            "the monument's boost in a bubble", seconds: 5f);
+        Stage.Wait(1f);
         Shot("monument");
+        Expect(bubble.SceneObject.IsActive, "the bubble to stay while he stands there");
     }
 }
