@@ -18,6 +18,8 @@ internal static class GameContent
         ServicesContent.Register();
         CloudSaveAlertContent.Register();
         ConsoleShellContent.Register();
+        ConsoleLogContent.Register();
+        CheatPanelContent.Register();
         ShellScreens.Register();
         ConsoleControls.Register();
         EmbeddedSavesContent.Register();
