@@ -55,8 +55,8 @@ internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, ICons
             .AddValueChangedHandler(dropdown => GameSaveData.Instance.PlayerCharacterBackpack = dropdown.Value);
 
         var island = this.AddPropertyLayout("Unlock island");
-        island.AddButton("Territory").AddClickHandler(_ => UnlockTerritoryAndRestart(withZones: false));
-        island.AddButton("With Zones").AddClickHandler(_ => UnlockTerritoryAndRestart(withZones: true));
+        island.AddButton("Territory").AddClickHandler(_ => UnlockTerritory(withZones: false));
+        island.AddButton("With Zones").AddClickHandler(_ => UnlockTerritory(withZones: true));
         island.AddButton("All").AddClickHandler(_ =>
         {
             UnlockWholeIsland();
@@ -183,7 +183,8 @@ internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, ICons
             enemies.Complete();
     }
 
-    private void UnlockTerritoryAndRestart(bool withZones)
+    /// <summary>The island's cells and bridges, and with zones its enemy camps as well; then the level starts again.</summary>
+    private void UnlockTerritory(bool withZones)
     {
         if (IslandMissionsSet.NullableInstance is { } island)
         {

@@ -12,6 +12,9 @@ internal sealed class OffersConsoleWindow : CustomConsoleWindow, IConsoleOpening
         buttons.AddButton("Remove data").AddClickHandler(_ => OnRemoveDataButtonClick().ApplyExceptionLogger());
     }
 
+    /// <summary>While an operation of the offers service runs.</summary>
+    public bool IsLocked => _lockedView;
+
     private static OffersService Service => OffersService.Instance;
 
     public void OnConsoleOpening() => UpdateView();

@@ -63,7 +63,7 @@ internal sealed class SystemInfoConsoleWindow : CustomConsoleWindow
     {
         try
         {
-            return Type.GetType("Lumora.Services.Zavido")?.GetField("Version")?.GetValue(null) is int version
+            return Type.GetType("Lumora.Services.Zavido")?.GetProperty("GetVersion")?.GetValue(null) is int version
                 ? version.ToString(CultureInfo.InvariantCulture)
                 : "";
         }
