@@ -63,6 +63,7 @@ internal static class ResearchLabScreens
                 _vfx = Sparkles(screen.Preview),
             }),
         });
+        screen.Popup.Root.Holding(ScreenTutorials.Library());
     }
 
     /// <summary>A popup with a line of text over the tower, and the reveal of what was bought, with this picture, over it all.</summary>
