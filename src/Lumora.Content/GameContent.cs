@@ -47,6 +47,7 @@ internal static class GameContent
         TradeScreens.Register();
         TradePortScreens.Register();
         GemMinesScreens.Register();
+        FarmHouseScreens.Register();
         ResearchLabScreens.Register();
         MuseumScreens.Register();
         StoreScreens.Register();

@@ -82,6 +82,7 @@ internal sealed partial class SettlementScenario
         BuyWithItsPrice("SettlementMuseum");
         var screen = Stage.WaitFor(() => MonumentBlueprintScreen.Current, "the museum's screen, which opens once it is bought");
         WaitUntil(() => screen.TakesInput);
+        ReadTheFirstWord<MonumentBlueprintScreenTutorialPopup>("museum");
         Shot("museum");
         Stage.Click(screen._popup.CloseButton!);
         WaitUntil(() => MonumentBlueprintScreen.Current is null);
@@ -100,6 +101,7 @@ internal sealed partial class SettlementScenario
         Stage.Persist(() => Stage.WalkTo(pad, until: () => MonumentBlueprintScreen.Current is not null));
         var screen = Stage.WaitFor(() => MonumentBlueprintScreen.Current, "the museum's screen at the exhibits");
         WaitUntil(() => screen.TakesInput);
+        ExpectTheFirstWordRead<MonumentBlueprintScreenTutorialPopup>();
         var card = screen.ActiveItem!;
         ExpectEqual(MonumentType.DinosaurSkeleton_Monument, card.Description!.MonumentType);
         Expect(card.Resources.All(part => !part.IsDimmed), "every bone to be there");
