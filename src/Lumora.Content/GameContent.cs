@@ -18,6 +18,8 @@ internal static class GameContent
         ServicesContent.Register();
         CloudSaveAlertContent.Register();
         ConsoleShellContent.Register();
+        ConsoleLogContent.Register();
+        CheatPanelContent.Register();
         ShellScreens.Register();
         ConsoleControls.Register();
         EmbeddedSavesContent.Register();
@@ -45,6 +47,7 @@ internal static class GameContent
         TradeScreens.Register();
         TradePortScreens.Register();
         GemMinesScreens.Register();
+        FarmHouseScreens.Register();
         ResearchLabScreens.Register();
         MuseumScreens.Register();
         StoreScreens.Register();

@@ -71,6 +71,7 @@ internal static class ResearchLabScreens
                 _vfx = Sparkles(preview),
             }),
         });
+        popup.Root.Holding(ScreenTutorials.Library());
     }
 
     /// <summary>
