@@ -103,7 +103,7 @@ internal static class CheatPanelContent
         column.Add(new FPSDisplay { _text = fps });
 
         var panel = Node("Panel").With(ConsoleStyle.Surface(ConsoleStyle.Background with { A = 0.92f }, takesHits: true))
-            .Holding(Scroll(out _, column));
+            .Holding(Scroll(out _, column).Fill(8f));
         (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f));
         (panel.SizeDelta, panel.AnchoredPosition) = (new Vector2(Width, -300f), new Vector2(0f, 0f));
         var root = ScreenRoot("CheatPanel", order: 5).Holding(panel);

@@ -90,5 +90,22 @@ public sealed class CheatPanelTests : SavedGameTest
         Assert.Equal(new Vector3(4f, 2f, 0f), pickups[44].Transform.LocalPosition);
     }
 
+    [Fact]
+    public void TheSharedGrantsGiveEveryRarityAndTakeBackOnlyWhatIsNotWorn()
+    {
+        GameplayConsoleWindow.AddAllRaritiesOf("cap");
+        var bows = Save.GetInventory().Where(item => item.ID == "cap").ToList();
+        Assert.Equal(Enum.GetValues<ItemRarity>(), bows.Select(item => item.Rarity));
+        Assert.All(bows, item => Assert.InRange(item.Level, 1, Settings.GetItemLevelCap(item.Rarity)));
+        Save.EquipItem(bows[2]);
+
+        GameplayConsoleWindow.RemoveUnequipedItems();
+        Assert.Equal([bows[2].Key], Save.GetInventory().Select(item => item.Key));
+
+        GameplayConsoleWindow.UnlockAllUpgrades();
+        Assert.All(Enum.GetValues<UpgradeType>().Where(type => type is not UpgradeType.None and not UpgradeType.Count),
+            type => Assert.True(Save.GetLevel(type) >= 1, type.ToString()));
+    }
+
     private static Dropdown Dropdown(SceneObject panel) => panel.Add(new Dropdown { Template = UiRect.Create("List") });
 }

@@ -14,28 +14,35 @@ internal static class EmbeddedSaves
         ("FirstIslandDone", "first-island"),
         ("HomeFurnished", "home"),
         ("IslandVoyage", "voyage"),
+        ("HubRaidUnderWay", "raid"),
     ];
 
-    /// <summary>Each scenario plays on a stage of its own, as it would from the command line.</summary>
+    /// <summary>
+    /// Each scenario plays on a stage of its own, as it would from the command line. One that fails costs only its own
+    /// saves: the index lists those that were kept, and the run is reported as failed.
+    /// </summary>
     public static bool Make(StageOptions options, string folder)
     {
         var kept = Directory.CreateDirectory(folder).FullName;
         foreach (var (name, _) in Main)
             File.Delete(Path.Combine(kept, name + ".json"));
+
+        var passed = true;
         foreach (var scenario in Main.Select(save => save.Scenario).Distinct())
         {
             using var stage = new Stage(options) { SavesFolder = kept };
-            if (!Discovery.Named<Scenario>(scenario).Play(stage))
-                return false;
+            passed &= Discovery.Named<Scenario>(scenario).Play(stage);
         }
 
-        var missing = Main.Where(save => !File.Exists(Path.Combine(folder, save.Name + ".json"))).Select(save => save.Name).ToList();
+        var (present, missing) = (Main.Where(IsKept).ToList(), Main.Where(save => !IsKept(save)).ToList());
         if (missing.Count > 0)
-            throw new PlaytestException($"No scenario kept {string.Join(", ", missing)}.");
+            Console.WriteLine($"Not kept: {string.Join(", ", missing.Select(save => save.Name))}");
 
-        string[] index = [SavesConsoleWindow.DefaultCollection, $"{Main.Length}", .. Main.Select(save => $"{EmbeddedSavesRepository.SavesRoot}/{save.Name}")];
-        File.WriteAllText(Path.Combine(folder, EmbeddedSavesRepository.RepositoryFilename), string.Join('\n', index) + "\n");
-        Console.WriteLine($"{Main.Length} saves in {folder}");
-        return true;
+        string[] index = [SavesConsoleWindow.DefaultCollection, $"{present.Count}", .. present.Select(save => $"{EmbeddedSavesRepository.SavesRoot}/{save.Name}")];
+        File.WriteAllText(Path.Combine(kept, EmbeddedSavesRepository.RepositoryFilename), string.Join('\n', index) + "\n");
+        Console.WriteLine($"{present.Count} saves in {kept}");
+        return passed && missing.Count == 0;
+
+        bool IsKept((string Name, string Scenario) save) => File.Exists(Path.Combine(kept, save.Name + ".json"));
     }
 }

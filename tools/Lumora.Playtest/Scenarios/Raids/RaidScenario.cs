@@ -173,6 +173,7 @@ internal sealed partial class RaidScenario : Scenario
         Stage.WaitForLevel();
         ExpectEqual(Hub, Location.Instance.LevelName);
         ExpectEqual(EnemyLevelMode.Default, GameSession.Instance.SessionParameters.EnemyLevelMode);
+        Stage.KeepSave("HubRaidUnderWay");
         Stage.BeginPlay();
 
         var screen = Stage.EnterPortal<PortalEnteringScreen>(ArenaPortal);

@@ -52,7 +52,6 @@ internal sealed class CheatPanel : Component
         _levels.Selector.RefreshCaption();
         _levels.Value = GameManager.Instance.CurrentLevelName;
         _loadLevelButton.Clicked += LoadLevel;
-        _heroSpeed.Value = GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed;
         _setHeroSpeedButton.Clicked += () => GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed = _heroSpeed.Value;
         _fpsButton.Clicked += () => FPSDisplay.NullableInstance?.TextEnabled = !FPSDisplay.Instance.TextEnabled;
 
@@ -72,6 +71,9 @@ internal sealed class CheatPanel : Component
         for (var i = 0; i < drops.Length && i < _dropButtons.Count; i++)
             _dropButtons[i].Clicked += drops[i];
     }
+
+    // After the field has set itself up.
+    protected override void OnStart() => _heroSpeed.Value = GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed;
 
     protected override void OnDestroy() => _spawner.DestroyResources();
 
