@@ -58,8 +58,11 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
     /// <summary>Draws <paramref name="count"/> orbs, which the player has paid for, and spins the ring to the best of them.</summary>
     public void Reborn(int count)
     {
-        if (count <= 0 || IsRevealing)
+        if (count <= 0)
             return;
+
+        // Paid for, whatever becomes of a draw still spinning.
+        Grant();
 
         _touchBlocker.SceneObject.SetActive(true);
         _touchBlocker.Interactable = false;
