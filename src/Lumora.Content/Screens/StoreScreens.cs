@@ -346,7 +346,9 @@ internal static partial class StoreScreens
             .Holding(Text(out var caption, "", TextStyle.Bold).Fill(new Insets(20f, 60f, 8f, 12f)));
         var rect = Card(out _, tint.Lighter(0.7f),
                 header,
-                Text(out var singleCaption, "", TextStyle.Bold with { Color = Theme.Brown, IsOutlined = false }).Tall(80f),
+                // Narrower than the card, so that a long name ends before the close button in its corner.
+                Text(out var singleCaption, "", TextStyle.Bold with { Color = Theme.Brown, IsOutlined = false }).Tall(80f)
+                    .Wide(OfferWidth - 150f),
                 Layers(OfferWidth - 40f, 220f, Snapshot3D(out var view, 220f)).Named("Icon root").Out(out UiRect iconRoot),
                 Text(out var single, "", TextStyle.Title).Tall(80f),
                 resources,
