@@ -18,8 +18,11 @@ internal static class GameContent
         ServicesContent.Register();
         CloudSaveAlertContent.Register();
         ConsoleShellContent.Register();
+        ConsoleLogContent.Register();
+        CheatPanelContent.Register();
         ShellScreens.Register();
         ConsoleControls.Register();
+        EmbeddedSavesContent.Register();
         ThemeContent.Register();
         GiftsContent.Register();
         SettingsContent.Register();
@@ -44,6 +47,7 @@ internal static class GameContent
         TradeScreens.Register();
         TradePortScreens.Register();
         GemMinesScreens.Register();
+        FarmHouseScreens.Register();
         ResearchLabScreens.Register();
         MuseumScreens.Register();
         StoreScreens.Register();

@@ -48,6 +48,14 @@ var rounds = new Option<int>("--rounds") { Description = "How often to kill it."
 Command crash = new("crash", "Kills the real program while it saves, and checks what is left. Not on Windows.") { seed, rounds };
 crash.SetAction(line => Perform(line, stage => new CrashTest(stage).Run(line.GetValue(rounds))));
 
+var savesFolder = new Argument<DirectoryInfo>("DIR")
+{
+    Description = "Where the saves and their index go.",
+    DefaultValueFactory = _ => new DirectoryInfo(EmbeddedSavesRepository.SaveAssetsRoot),
+};
+Command saves = new("saves", "Makes the console's prepared saves by playing the scenarios that reach them.") { savesFolder };
+saves.SetAction(line => Perform(line, stage => EmbeddedSaves.Make(stage.Options, line.GetRequiredValue(savesFolder).FullName)));
+
 var source = new Argument<FileInfo>("UNICODE-DATA");
 var target = new Argument<FileInfo>("TABLE");
 Command unicodeTable = new(
@@ -60,7 +68,7 @@ unicodeTable.SetAction(line =>
 
 RootCommand root = new("Plays, checks, pictures and measures Lumora.")
 {
-    list, run, check, gallery, bench, monkey, crash, unicodeTable,
+    list, run, check, gallery, bench, monkey, crash, saves, unicodeTable,
 };
 return root.Parse(args).Invoke();
 

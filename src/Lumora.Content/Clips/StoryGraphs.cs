@@ -24,20 +24,22 @@ internal static class StoryGraphs
     /// <summary>The part "Hull", which breaks and lists.</summary>
     public static readonly AnimationGraph Ship = CreateShip();
 
-    /// <summary>The crystal portal's leaves "DoorL" and "DoorR", which grind aside on "Open" and stand aside on "FastOpen".</summary>
+    /// <summary>The crystal portal's leaves "DoorL" and "DoorR", which shudder and sink on "Open", and are sunk on "FastOpen".</summary>
     public static readonly AnimationGraph CrystalPortal = CreateCrystalPortal();
 
     private static AnimationGraph CreateCrystalPortal()
     {
-        const float Aside = 1.7f;
+        const float Sunk = -4.5f;
         var graph = new AnimationGraph("Crystal portal");
         var closed = new AnimationClip("Closed", 1f, loop: true)
-            .MoveX("DoorL", (0f, 0f), (1f, 0f)).MoveX("DoorR", (0f, 0f), (1f, 0f));
+            .MoveY("DoorL", (0f, 0f), (1f, 0f)).MoveY("DoorR", (0f, 0f), (1f, 0f));
         var opening = new AnimationClip("Open", 6f)
-            .MoveX("DoorL", (0f, 0f), (0.15f, 0.04f), (0.3f, 0f), (1f, -Aside, Ease.InOutSine))
-            .MoveX("DoorR", (0f, 0f), (0.15f, -0.04f), (0.3f, 0f), (1f, Aside, Ease.InOutSine));
+            .MoveX("DoorL", (0f, 0f), (0.1f, 0.04f), (0.2f, -0.04f), (0.3f, 0f))
+            .MoveX("DoorR", (0f, 0f), (0.1f, -0.04f), (0.2f, 0.04f), (0.3f, 0f))
+            .MoveY("DoorL", (0f, 0f), (0.3f, 0f), (1f, Sunk, Ease.InOutSine))
+            .MoveY("DoorR", (0f, 0f), (0.35f, 0f), (1f, Sunk, Ease.InOutSine));
         var opened = new AnimationClip("Opened", 1f, loop: true)
-            .MoveX("DoorL", (0f, -Aside), (1f, -Aside)).MoveX("DoorR", (0f, Aside), (1f, Aside));
+            .MoveY("DoorL", (0f, Sunk), (1f, Sunk)).MoveY("DoorR", (0f, Sunk), (1f, Sunk));
         graph.State("Closed", closed);
         var stands = graph.State("Opened", opened).EnteredBy(Lumora.AI.CrystalPortal.FastOpen);
         graph.State("Open", opening).EnteredBy(Lumora.AI.CrystalPortal.Open).Then(stands);

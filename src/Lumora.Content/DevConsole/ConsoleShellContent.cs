@@ -23,7 +23,7 @@ internal static class ConsoleShellContent
             Panel("Shade", ConsoleStyle.Background with { A = 0.96f }).Fill(),
             Panel("Top", ConsoleStyle.Panel).Row(
                     ConsoleButton(out var left, "<", width: 90f, height: 90f),
-                    Text(out var title, "", new TextStyle(40f, ConsoleStyle.Text)).Named("Title").Wide(320f).Aligned(Alignment.MiddleLeft),
+                    Text(out var title, "", new TextStyle(40f, ConsoleStyle.Text)).Named("Title").Wide(200f).Aligned(Alignment.MiddleLeft),
                     ConsoleButton(out var right, ">", width: 90f, height: 90f),
                     toolbar,
                     ConsoleButton(out var close, "X", ConsoleStyle.Error, width: 90f, height: 90f))

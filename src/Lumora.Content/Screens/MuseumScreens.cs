@@ -39,6 +39,7 @@ internal static class MuseumScreens
             _craftPriceValue = priceValue,
             _craftedButton = craftedButton,
         });
+        popup.Root.Holding(ScreenTutorials.Museum());
     }
 
     private static UiRect Card()

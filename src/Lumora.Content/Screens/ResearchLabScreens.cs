@@ -21,56 +21,60 @@ internal static class ResearchLabScreens
 
     private static void ResearchLab()
     {
-        var popup = Popup.Create("research_lab_key", Theme.Blue, height: 1560f);
-        var tower = Tower(BlueprintItem(), out var items, out var viewport, out var fill);
-        var preview = Reveal(out var shade, out var rays, out var group, Icon(out var icon, null, 380f),
-            Label(out var description, "", TextStyle.Title));
-        popup.Body.Column(Label("research_lab_text_key", TextStyle.Paragraph).Sized(860f, 110f), tower.Rect);
-        popup.Root.Holding(preview.Hidden());
-        popup.Root.Add(new ResearchLabScreen
+        var screen = TowerScreen("research_lab_key", Theme.Blue, "research_lab_text_key", BlueprintItem(),
+            Icon(out var icon, null, 380f));
+        screen.Popup.Root.Add(new ResearchLabScreen
         {
-            _popup = popup.View,
-            _blueprintItemViewTemplate = tower.Template.Require<ResearchLabBlueprintItemView>(),
-            _blueprintItemsRoot = items,
-            _blueprintItemsViewport = viewport,
-            _progressBarFillRect = fill,
-            _purchasingPreview = preview.Add(new ResearchLabBlueprintPurchasingPreview
+            _popup = screen.Popup.View,
+            _blueprintItemViewTemplate = screen.Template.Require<ResearchLabBlueprintItemView>(),
+            _blueprintItemsRoot = screen.Items,
+            _blueprintItemsViewport = screen.Viewport,
+            _progressBarFillRect = screen.Fill,
+            _purchasingPreview = screen.Preview.Add(new ResearchLabBlueprintPurchasingPreview
             {
-                _shade = shade,
-                _rays = rays,
-                _canvasGroup = group,
+                _shade = screen.Shade,
+                _rays = screen.Rays,
+                _canvasGroup = screen.Group,
                 _icon = icon,
-                _description = description,
-                _vfx = Sparkles(preview),
+                _description = screen.Description,
+                _vfx = Sparkles(screen.Preview),
             }),
         });
     }
 
     private static void Library()
     {
-        var popup = Popup.Create("library_key", Theme.Purple, height: 1560f);
-        var tower = Tower(GradeItem(), out var items, out var viewport, out var fill);
-        var preview = Reveal(out var shade, out var rays, out var group, Node("Grade").Sized(380f, 380f).Out(out SceneObject root),
-            Label(out var description, "", TextStyle.Title));
-        popup.Body.Column(Label("library_text_key", TextStyle.Paragraph).Sized(860f, 110f), tower.Rect);
-        popup.Root.Holding(preview.Hidden());
-        popup.Root.Add(new LibraryScreen
+        var screen = TowerScreen("library_key", Theme.Purple, "library_text_key", GradeItem(),
+            Node("Grade").Sized(380f, 380f).Out(out SceneObject root));
+        screen.Popup.Root.Add(new LibraryScreen
         {
-            _popup = popup.View,
-            _gradeItemViewTemplate = tower.Template.Require<ResourceMineGradeItemView>(),
-            _gradeItemsRoot = items,
-            _gradeItemsViewport = viewport,
-            _progressBarFillRect = fill,
-            _purchasingPreview = preview.Add(new LibraryResourceMineGradePurchasingPreview
+            _popup = screen.Popup.View,
+            _gradeItemViewTemplate = screen.Template.Require<ResourceMineGradeItemView>(),
+            _gradeItemsRoot = screen.Items,
+            _gradeItemsViewport = screen.Viewport,
+            _progressBarFillRect = screen.Fill,
+            _purchasingPreview = screen.Preview.Add(new LibraryResourceMineGradePurchasingPreview
             {
-                _shade = shade,
-                _rays = rays,
-                _canvasGroup = group,
+                _shade = screen.Shade,
+                _rays = screen.Rays,
+                _canvasGroup = screen.Group,
                 _gradeViewRoot = root.Transform,
-                _description = description,
-                _vfx = Sparkles(preview),
+                _description = screen.Description,
+                _vfx = Sparkles(screen.Preview),
             }),
         });
+        screen.Popup.Root.Holding(ScreenTutorials.Library());
+    }
+
+    /// <summary>A popup with a line of text over the tower, and the reveal of what was bought, with this picture, over it all.</summary>
+    private static TowerParts TowerScreen(string title, Color color, string text, UiRect template, UiRect picture)
+    {
+        var popup = Popup.Create(title, color, height: 1560f);
+        var tower = Tower(template, out var items, out var viewport, out var fill);
+        var preview = Reveal(out var shade, out var rays, out var group, picture, Label(out var description, "", TextStyle.Title));
+        popup.Body.Column(Label(text, TextStyle.Paragraph).Sized(860f, 110f), tower.Rect);
+        popup.Root.Holding(preview.Hidden());
+        return new(popup, tower.Template, items, viewport, fill, preview, shade, rays, group, description);
     }
 
     /// <summary>
@@ -263,4 +267,8 @@ internal static class ResearchLabScreens
             .Spaced(20f).On(Alignment.MiddleCenter).Grouped(out group);
         return Node("Preview", Ui.Shade(out shade).Fill(), content).Fill();
     }
+
+    private sealed record TowerParts(
+        Popup Popup, UiRect Template, UiRect Items, UiRect Viewport, UiRect Fill, UiRect Preview, Image Shade, RaysImage Rays,
+        CanvasGroup Group, LocalizedTextModule Description);
 }

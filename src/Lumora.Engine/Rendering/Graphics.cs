@@ -20,8 +20,12 @@ public static class Graphics
             Loose.Clear();
             Statistics = default;
             FramesDrawn = 0;
+            AntiAliasing = 0;
         });
     }
+
+    /// <summary>Samples per pixel that a window may smooth edges with; 0 is none.</summary>
+    public static int AntiAliasing { get; set; }
 
     /// <summary>Whether frames reach pixels, which they do not in a game without a window.</summary>
     public static bool HasDevice => GameLoop.IsRunning && GameLoop.Backend.Graphics is not HeadlessGraphics;

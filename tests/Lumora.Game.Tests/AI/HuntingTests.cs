@@ -17,7 +17,8 @@ public sealed class HuntingTests : HeroTest
         Birds[0].Health!.FakeKill();
         boars[0].Health!.FakeKill();
         Assert.Equal(3, BirdPoint.GetFree().Count);
-        Tick(3);
+        // A boar that wandered off its ground may have been replaced lately, so the next can be a whole timeout away.
+        TickSeconds(Settings.WildAnimalRespawnTimeout + 0.1f);
         Assert.Equal((2, 2), (Birds.Count, boars.Count));
     }
 

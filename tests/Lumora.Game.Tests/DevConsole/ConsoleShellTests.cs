@@ -194,6 +194,45 @@ public sealed class ConsoleShellTests : EngineTest
     }
 
     [Fact]
+    public void TheLogPageTakesABurstOverTwoFramesKeepsTheLatestRowsAndCountsThemAll()
+    {
+        LogConsolePage page = null!;
+        _design = console => page = console.AddLogPage().SetShowErrors(true);
+        Run();
+        Tick();
+        page.Clear();
+
+        for (var i = 0; i < 300; i++)
+            Log.Info($"message {i}");
+        Tick();
+        Assert.Equal(LogConsolePage.Capacity, page.Rows.Children.Count);
+        Assert.Equal(256, page.Counts.Infos);
+        Tick();
+        Assert.Equal((0, 0, 300), page.Counts);
+        Assert.Equal("message 44", page.Rows.Children[0].Require<LogRecordView>().Record.Message);
+        Assert.Empty(page.Rows.GetAllInChildren<LogRecordView>());
+
+        page.ShowInfo = true;
+        Assert.Equal(LogConsolePage.Capacity, page.Rows.GetAllInChildren<LogRecordView>().Count);
+        Assert.Equal("300", page._infoButton.BottomText);
+    }
+
+    [Fact]
+    public void ARowNamesItsCallerAndLongTextsAreCutForTheScreenOnly()
+    {
+        Assert.Equal("at Game.Hero.Jump()", LogRecordView.CallingFrame("at Lumora.Engine.Log.Info(String)\n\nat Game.Hero.Jump()"));
+
+        var message = new string('x', 20000);
+        var shown = LogUtils.TruncateMessageIfRequired(message);
+        Assert.Equal(15000, shown.Length);
+        Assert.EndsWith("x<truncated>", shown);
+        var record = new LogRecord(LogType.Error, StartTime, message, "at A()");
+        Assert.Contains(message, LogRecordDetailsView.CopyText(record));
+        Assert.StartsWith("Type: Error", LogRecordDetailsView.CopyText(record));
+        Assert.Equal(0, (LogConsolePage.ErrorMask & LogUtils.MaskOf((LogType)7)) | (LogConsolePage.InfoMask & LogUtils.MaskOf((LogType)7)));
+    }
+
+    [Fact]
     public void StoredVectorsNeedBothHalves()
     {
         ConsoleStateData.SetVector2("Meter.Position", new Vector2(3f, -4.5f));
@@ -211,6 +250,7 @@ public sealed class ConsoleShellTests : EngineTest
     private static void RegisterContent()
     {
         ConsoleShellContent.Register();
+        ConsoleLogContent.Register();
         ConsoleControls.Register();
     }
 

@@ -100,6 +100,28 @@ public sealed class AscensionScreenTests : HeroTest
         Assert.Equal(2, Save.GetInventory().Count);
     }
 
+    [Fact]
+    public void TheAltarOpensItsScreenOverTheWorldAndItsButtonOpensItAgain()
+    {
+        Save.IsFirstAscensionTutorial = false;
+        Enter("AltarYard", things: """{ "kind": "item-station", "station": "Ascension", "at": [4, 9] }""");
+        var altar = Scenes.Find<ItemAscensionScreenTrigger>()!;
+        Hero._agent.Warp(altar.Transform.Position);
+        TickUntil(() => UIScreenLayout.FindScreen<ItemsAscensionScreen>() is { TakesInput: true });
+        Assert.False(GameplayCamera.Instance.Camera.Enabled);
+
+        var screen = UIScreenLayout.FindScreen<ItemsAscensionScreen>()!;
+        Click(screen._popup.CloseButton!);
+        TickUntil(() => !screen.Exists());
+        Assert.True(GameplayCamera.Instance.Camera.Enabled);
+
+        var button = Scenes.Find<SettlementControlButton>()!;
+        Assert.Equal(SettlementControlButton.ControlType.Ascension, button.Type);
+        TickSeconds(0.5f);
+        Click(button._button);
+        TickUntil(() => UIScreenLayout.FindScreen<ItemsAscensionScreen>() is not null);
+    }
+
     private static void Give(ResourceType type, int count) => Save.AddResource(Bag, type, count, null, force: true);
 
     private static EquipmentItem Collect(string id, ItemRarity rarity = ItemRarity.Common, int level = 1)

@@ -137,6 +137,18 @@ public sealed class MergeScreenTests : HeroTest
         TickUntil(() => !screen.Exists());
     }
 
+    [Fact]
+    public void TheMergeStationOpensItsScreenWhileTheHeroStandsThere()
+    {
+        Enter("MergeYard", things: """{ "kind": "item-station", "station": "Merge", "at": [4, 9] }""");
+        var station = Scenes.Find<UpgradeEquipmentScreenTrigger>()!;
+        Hero._agent.Warp(station.Transform.Position);
+        TickUntil(() => ItemsUpgradeScreen.Current is { TakesInput: true });
+
+        Hero._agent.Warp(station.Transform.Position + Vector3.Back * 5f);
+        TickUntil(() => UIScreenLayout.FindScreen<ItemsUpgradeScreen>() is null);
+    }
+
     private static EquipmentItem Collect(string id, ItemRarity rarity = ItemRarity.Common, int level = 1)
     {
         var item = new EquipmentItem(id, rarity, level);

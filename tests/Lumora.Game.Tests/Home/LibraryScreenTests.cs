@@ -2,7 +2,12 @@ namespace Lumora.Game.Tests;
 
 public sealed class LibraryScreenTests : HeroTest
 {
-    public LibraryScreenTests() => EnterYard();
+    public LibraryScreenTests()
+    {
+        // Its first word, which lies over the screen until it is read, has been read.
+        Save.LibraryTutorialWasShown = true;
+        EnterYard();
+    }
 
     private static LibraryScreen Open()
     {

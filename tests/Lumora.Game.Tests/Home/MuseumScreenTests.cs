@@ -7,6 +7,8 @@ public sealed class MuseumScreenTests : HeroTest
 {
     public MuseumScreenTests()
     {
+        // Its first word, which lies over the screen until it is read, has been read.
+        Save.MuseumTutorialWasShown = true;
         EnterYard();
         Save.AddResource(Bag, Gold, 50, "test", force: true);
     }

@@ -54,4 +54,30 @@ public sealed class HubHintScreenTests : HeroTest
             Scenes.Find<SpheresStoreScreenTrigger>()!.Transform, HubResourceHintScreen.GetTargetHintObject(ResourceHintResult.ShowHubTrader));
         Assert.Null(HubResourceHintScreen.GetTargetHintObject(ResourceHintResult.ShowRebornPlate));
     }
+
+    [Fact]
+    public void The_glyph_popup_offers_hints_unless_told_not_to_and_a_request_opens_the_glyph_hint()
+    {
+        GlyphScreen.Show(new GlyphScreen.Parameters(IsHintsAvailable: false));
+        var found = TickUntilOpen<GlyphScreen>();
+        Assert.False(found._commonGlyphControl._findGlyphButton.SceneObject.IsActiveSelf);
+        found.Close();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+
+        GlyphScreen.ShowWithHint(_results.Add);
+        var glyphs = TickUntilOpen<GlyphScreen>();
+        var stillOpen = false;
+        glyphs.HintRequested += () => stillOpen = !glyphs.IsClosing;
+        Click(glyphs._specialGlyphControl._findGlyphButton);
+        var hint = TickUntilOpen<HubResourceHintScreen>();
+        Assert.True(stillOpen && !glyphs.Exists());
+        Assert.IsType<GlyphsHintScreen>(hint);
+    }
+
+    private static T TickUntilOpen<T>() where T : class
+    {
+        TickUntil(() => UIScreenLayout.FindScreen<T>() is not null);
+        TickSeconds(0.5f);
+        return UIScreenLayout.FindScreen<T>()!;
+    }
 }

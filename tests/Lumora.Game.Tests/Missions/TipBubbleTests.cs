@@ -24,6 +24,17 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     [Fact]
+    public void ABubbleGoesWithThePointSwitchedOffUnderTheHero()
+    {
+        var point = Spawn(new MessageInfoHandler(), Vector3.UnitX * 3f);
+        point.ShowMessage(MessageInfoType.Base, new MessageInfoData { DescriptionKey = "museum_key" });
+        Assert.Single(Bubbles);
+        point.SceneObject.SetActive(false);
+        TickSeconds(0.5f);
+        Assert.Empty(Bubbles);
+    }
+
+    [Fact]
     public void OnlyTheFirstOfAFamilyIsIntroduced()
     {
         var fossil = ResourceType.FossilStart;

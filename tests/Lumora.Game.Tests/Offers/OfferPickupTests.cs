@@ -146,6 +146,32 @@ public sealed class OfferPickupTests : WorksTest
         Assert.Equal(1, opened);
     }
 
+    [Fact]
+    public void A_resource_offer_gives_the_amount_that_its_button_showed_though_the_next_offers_another()
+    {
+        // The yard of this class's other tests holds a chest; this one has a level of its own.
+        Enter("OfferYard", "\"is\": \"Plain\", \"fixedSpawn\": true", """{ "kind": "resource-offer", "resource": "Wood", "at": [5, -4] }""");
+        Save.ChangeResourceOfferBlocker(ResourceType.Wood, 10);
+        Save.ChangeTickets(1, null);
+        var point = The<ResourceOfferHandler>();
+        StepOn(point);
+        TickUntil(() => point.Button is not null);
+        TickSeconds(1f);
+        var shown = point.Button!.OfferAmount;
+        var wood = Carried(ResourceType.Wood);
+
+        Click(point.Button._ticketRewardedVideoButtonModule!.TicketButton);
+        Assert.Equal(0, Save.GetTickets());
+        TickSeconds(1f);
+        StepOn(point.SpawnPoint);
+        TickUntil(() => Carried(ResourceType.Wood) >= wood + shown);
+        TickSeconds(3f);
+
+        Assert.Equal(wood + shown, Carried(ResourceType.Wood));
+        var next = Settings.GetResourceOfferConfig(ResourceType.Wood)!.GetResourceOfferAmount(Save.ResourceOffer.GetLevelIndex(ResourceType.Wood));
+        Assert.NotEqual(shown, next);
+    }
+
     [Theory]
     [InlineData("1.05:00:00", "1 day", "1 day", 3600f)]
     [InlineData("02:10:00", "2 hours", "02:10:00", 60f)]

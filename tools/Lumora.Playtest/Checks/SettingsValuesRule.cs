@@ -18,6 +18,7 @@ internal sealed class SettingsValuesRule : IContentRule
         CheckResources(settings);
         CheckEnemies(settings);
         CheckDrops(settings);
+        CheckRaidHub(settings);
         CheckMissions(settings);
         CheckIslands(settings);
         return _problems;
@@ -196,6 +197,29 @@ internal sealed class SettingsValuesRule : IContentRule
             var amount = amounts.FindBy(row.Type, entry => entry.ResourceType);
             Require(amount?.MinValue > 0 && amount.MaxValue >= amount.MinValue, $"{name} drop {row.Type} in no amount");
         }
+    }
+
+    /// <summary>The orb plate draws only orbs, and the hub's prices each ask for something.</summary>
+    private void CheckRaidHub(GameSettings settings)
+    {
+        var draw = settings.GetSphereRebornData();
+        Require(draw.Length > 0 && draw.Sum(entry => entry.weight) > 0f, "the orb plate's draw has no weights");
+        Require(
+            draw.All(entry => entry.resourceType is >= ResourceType.OrbUncommon and <= ResourceType.OrbLegend),
+            "the orb plate draws something other than the four orbs");
+        foreach (var (name, price) in new[] { ("single", settings.RebornPrice), ("multi", settings.RebornPriceX10) })
+            Require(price is [_, ..] && price.All(entry => entry.IsValid), $"the orb plate's {name} draw asks for none of something");
+
+        foreach (var product in settings.ArenaHubStoreData)
+        {
+            Require(
+                product is { ResourceType: not ResourceType.None, ResourceAmount: > 0, Price: { Type: not ResourceType.None, Amount: > 0 } },
+                $"the hub trader's {product.ResourceType} pack gives or costs nothing");
+        }
+
+        ResourcePrice[] packs =
+            [settings.OrbsShardsSmallPackPrice, settings.OrbsShardsBigPackPrice, settings.PotionsSmallPackPrice, settings.PotionsBigPackPrice];
+        Require(packs.All(price => price is { Type: not ResourceType.None, Amount: > 0 }), "a raid shop's pack is free");
     }
 
     private void CheckMissions(GameSettings settings)

@@ -16,12 +16,15 @@ internal sealed class ConsoleWidgetExhibits : IExhibitSource
     ];
 
     /// <summary>A canvas over everything with the pager filling it, holding the gallery.</summary>
-    public static ConsoleWidgetGallery ShowGallery()
+    public static ConsoleWidgetGallery ShowGallery() => ConsoleWidgetGallery.AddTo(ShowDashboard());
+
+    /// <summary>A canvas over everything with the pager filling it, whose pages the dashboard adds.</summary>
+    public static BareDashboard ShowDashboard()
     {
         var root = ScreenRoot("DevConsole", order: 32000).With(new Image { Color = ConsoleStyle.Background with { A = 0.96f } });
         var pager = Pager(out _, out var pages).Fill(new Insets(0f, 0f, 0f, 0f));
         pager.SetParent(root, keepWorldPose: false);
-        return ConsoleWidgetGallery.AddTo(new BareDashboard(pages));
+        return new BareDashboard(pages);
     }
 
     private static void Show(Stage stage, Action<ConsoleWidgetGallery> pose)
@@ -36,7 +39,7 @@ internal sealed class ConsoleWidgetExhibits : IExhibitSource
     private static UiRect Pager(out ConsoleDashboardScroll scroll, out UiRect pages) => ConsoleControls.Pager(out scroll, out pages);
 
     /// <summary>Stands in for the console's dashboard: each page goes into the pager's next cell.</summary>
-    private sealed class BareDashboard(UiRect pages) : IDevConsoleDesigner
+    internal sealed class BareDashboard(UiRect pages) : IDevConsoleDesigner
     {
         public IConsoleDashboardDesigner Dashboard => throw new NotSupportedException("The gallery has no toolbar.");
 

@@ -39,6 +39,8 @@ internal sealed class HubMarketExhibits : IExhibitSource
         ScreenExhibit.Of(nameof(HubResourceHintScreen), () => HubResourceHintScreen.Show(callback: null)),
         ScreenExhibit.Of(nameof(GlyphsHintScreen), () => GlyphsHintScreen.Show(null)),
         ScreenExhibit.Of(nameof(AscensionShardsHintScreen), () => AscensionShardsHintScreen.Show(null)),
+        ScreenExhibit.Of(nameof(GlyphScreen), () => GlyphScreen.Show()),
+        ScreenExhibit.Of($"{nameof(GlyphScreen)}-found", () => GlyphScreen.Show(new GlyphScreen.Parameters(IsHintsAvailable: false))),
     ];
 
     private static SphereRebornResultScreen.Parameters Drawn(params ResourceType[] orbs) => new() { Orbs = [.. orbs] };

@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The arena portal's screen, empty and with glyphs placed in both rings, and its glyph selector; the hero raid's screens
-/// and the warning before leaving a raid.
+/// and the warning before leaving a raid; the crystal portal sealed, with two stones, and open.
 /// </summary>
 internal sealed class RaidExhibits : IExhibitSource
 {
@@ -18,7 +18,28 @@ internal sealed class RaidExhibits : IExhibitSource
         ScreenExhibit.Of(nameof(HeroRaidStartScreen), () => HeroRaidStartScreen.Show(new HeroRaidStartScreen.Input(3))),
         ScreenExhibit.Of(nameof(HeroRaidInfoScreen), () => HeroRaidInfoScreen.Show()),
         ScreenExhibit.Of(nameof(RaidExitWarningScreen), () => RaidExitWarningScreen.Show()),
+        new("crystal-portal", stage => VisitPortal(stage, _ => { })),
+        new("crystal-portal-two-stones", stage => VisitPortal(stage, save =>
+        {
+            save.AddResource(ResourceStorage.CrystalPortal, ResourceType.PortalStoneRed, 1, null, force: true);
+            save.AddResource(ResourceStorage.CrystalPortal, ResourceType.PortalStoneBlue, 1, null, force: true);
+        })),
+        new("crystal-portal-open", stage => VisitPortal(stage, save => save.PurchaseProduct(ResourceStorage.CrystalPortal))),
     ];
+
+    /// <summary>In front of the crystal portal on the islet, with its keepers gone.</summary>
+    private static void VisitPortal(Stage stage, Action<GameSaveData> prepare)
+    {
+        stage.Play(GameSaveData.LevelName, save =>
+        {
+            Stage.SkipMissions(save);
+            save.RedPortalStoneWasFound = save.GreenPortalStoneWasFound = save.BluePortalStoneWasFound = true;
+            prepare(save);
+        });
+        stage.BeginPlay();
+        stage.Hero._agent.Warp(new Vector3(40f, 0f, -10.4f));
+        stage.Wait(1.5f);
+    }
 
     private static void Open(int common, int special, int staked = 0)
     {

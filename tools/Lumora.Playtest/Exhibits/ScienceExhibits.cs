@@ -1,6 +1,9 @@
 namespace Lumora.Playtest;
 
-/// <summary>The research lab's tower with its second blueprint on offer, the museum's carousel, and the library's empty tower.</summary>
+/// <summary>
+/// The research lab's tower with its second blueprint on offer, the museum's carousel, the library's empty tower, and the lab and
+/// the museum's yard on the island.
+/// </summary>
 internal sealed class ScienceExhibits : IExhibitSource
 {
     public IEnumerable<Exhibit> GetExhibits() =>
@@ -28,6 +31,23 @@ internal sealed class ScienceExhibits : IExhibitSource
                 [.. GameSettings.Instance.MonumentBlueprintDescriptions.Select(description => Link(description.MonumentType))]));
         }),
         ScreenExhibit.Of(nameof(LibraryScreen), () => LibraryScreen.Show()),
+        new("museum-yard", stage =>
+        {
+            stage.Play(prepare: save =>
+            {
+                Stage.SkipTo(save, "BuildMuseumGardens");
+                foreach (var monument in new[] { "SwordInStone", "Fruit", "StoneMining" })
+                    save.ForcePurchaseProduct(monument, monument, permanently: false);
+            });
+            stage.WalkTo(new Vector3(42f, 0f, 21f));
+            stage.Wait(1.5f);
+        }),
+        new("research-lab", stage =>
+        {
+            stage.Play(prepare: save => Stage.SkipTo(save, "ResearchMuseumBlueprint"));
+            stage.WalkTo(new Vector3(27.6f, 0f, 28.6f));
+            stage.Wait(1.5f);
+        }),
     ];
 
     private static SettlementResearchLabBlueprint Blueprint(string product, string mission) =>

@@ -42,8 +42,8 @@ internal static class DungeonModels
     ]);
 
     /// <summary>
-    /// The sealed portal of the story: a stone arch grown with crystals, whose two stone leaves "DoorL" and "DoorR" slide
-    /// into its pillars to show the light behind, and three sockets over the arch for the portal stones.
+    /// The sealed portal of the story: a stone arch grown with crystals, whose two stone leaves "DoorL" and "DoorR" sink into
+    /// the ground to show the light behind, and three sockets over the arch for the portal stones.
     /// </summary>
     public static readonly Model CrystalPortal = new(() =>
     [
@@ -51,11 +51,15 @@ internal static class DungeonModels
         Arch(Paint.Slate, 5f, 5.2f, 1.2f).Mottle().Up(0.3f),
         Arch(Paint.Purple.Darker(0.5f), 3.4f, 4.4f, 1.26f).Up(0.3f),
         Arch(Paint.Purple, 3.1f, 4.2f, 1.3f).FadeUp(Paint.Sky).Glow().Up(0.3f).Part("Light", 0f, 0f, 0f),
-        Box(Paint.Stone, 1.6f, 4.1f, 0.5f, bevel: 0.06f).Mottle().At(-0.82f, 0.3f, -0.3f).Part("DoorL", 0f, 0f, 0f),
-        Box(Paint.Stone, 1.6f, 4.1f, 0.5f, bevel: 0.06f).Mottle().At(0.82f, 0.3f, -0.3f).Part("DoorR", 0f, 0f, 0f),
-        Box(Paint.Slate.Darker(), 0.9f, 0.5f, 0.9f, bevel: 0.08f).At(-1.4f, 5.1f, -0.5f),
-        Box(Paint.Slate.Darker(), 0.9f, 0.5f, 0.9f, bevel: 0.08f).At(0f, 5.6f, -0.5f),
-        Box(Paint.Slate.Darker(), 0.9f, 0.5f, 0.9f, bevel: 0.08f).At(1.4f, 5.1f, -0.5f),
+        Group(
+            Box(Paint.Stone, 1.62f, 4.1f, 0.3f, bevel: 0.06f).Mottle(),
+            Box(Paint.Stone.Darker(), 0.1f, 3.4f, 0.04f, bevel: 0f).At(0.55f, 0.35f, 0.16f)).At(-0.82f, 0.3f, 0.72f).Part("DoorL", 0f, 0f, 0f),
+        Group(
+            Box(Paint.Stone, 1.62f, 4.1f, 0.3f, bevel: 0.06f).Mottle(),
+            Box(Paint.Stone.Darker(), 0.1f, 3.4f, 0.04f, bevel: 0f).At(-0.55f, 0.35f, 0.16f)).At(0.82f, 0.3f, 0.72f).Part("DoorR", 0f, 0f, 0f),
+        Box(Paint.Slate.Darker(), 1f, 0.6f, 1f, bevel: 0.08f).At(-1.5f, 5f, 0.1f),
+        Box(Paint.Slate.Darker(), 1f, 0.6f, 1f, bevel: 0.08f).At(0f, 5.5f, 0.1f),
+        Box(Paint.Slate.Darker(), 1f, 0.6f, 1f, bevel: 0.08f).At(1.5f, 5f, 0.1f),
         Many(3, i => Crystal(Paint.Purple.Lighter(0.2f), 0.3f, 1.8f - i * 0.4f).Turn(z: 20f + i * 18f, y: i * 40f)).Glow()
             .At(-2.4f, 0.3f, 0.2f),
         Many(3, i => Crystal(Paint.Sky, 0.26f, 1.5f - i * 0.3f).Turn(z: -20f - i * 18f, y: -i * 40f)).Glow()

@@ -19,6 +19,7 @@ internal static class EquipmentModels
         new(() => [Cap(Paint.Slate, Paint.Copper), Headgear.Horns(Paint.Bone, 0.5f).Scale(1.08f)], Overhead, "horned_helmet"),
         new(() => [Cap(Paint.Navy, Paint.Purple), Headgear.PointedHat(Paint.Purple, Paint.Gold)], Overhead, "stargazers_hat"),
         new(() => [Headgear.Helmet(Paint.Gold), Rim(Paint.Orange), Plume(Paint.Red)], Overhead, "golden_helmet"),
+        new(() => [Headgear.Helmet(Paint.Gold), Rim(Paint.Steel), Plume(Paint.Blue)], Overhead, "golden_helmet_new"),
     ];
 
     public static readonly IReadOnlyList<Model> Armors =
@@ -47,6 +48,7 @@ internal static class EquipmentModels
             Dome(Paint.Green, 0.37f, sides: 9).Mottle(0.25f).Scale(1f, 0.45f, 1f), Torus(Paint.Straw, 0.37f, 0.06f, sides: 9),
             Cone(Paint.Bone, 0.06f, 0.14f, sides: 5).Up(0.1f).Ring(5, 0.2f)).Turn(x: 90f), Frontal, "turtle_shield"),
         new(() => Heater(Paint.Blue, Paint.Steel, Paint.White), Frontal, "steel_shield_new"),
+        new(() => Heater(Paint.Green, Paint.Steel, Paint.Yellow, points: 6), Frontal, "steel_shield_02_new"),
         new(() => Heater(Paint.Orange, Paint.Gold, Paint.Yellow, points: 8), Frontal, "sunburst_shield"),
         new(() => Heater(Paint.Red, Paint.Steel, Paint.Gold, points: 4), Frontal, "steel_shield_03"),
     ];

@@ -18,8 +18,9 @@ internal static class HubModels
             .At(0f, 0.22f, 1.62f).Ring(8),
         Cylinder(Paint.Stone.Darker(0.15f), 0.34f, 0.62f, top: 0.26f, sides: 8, bevel: 0.03f).Up(0.28f),
         Cylinder(Paint.Gold, 0.36f, 0.08f, sides: 8).Up(0.88f),
-        Ball(Paint.Purple, 0.34f, sides: 10).FadeUp(Paint.Purple.Lighter(0.6f)).Smooth().Glow().Up(1.38f),
-        Torus(Paint.Gold, 0.44f, 0.035f).Turn(x: 14f, z: 18f).Up(1.38f),
+        Ball(Paint.Purple, 0.5f, sides: 12).FadeUp(Paint.Purple.Lighter(0.6f)).Smooth().Glow().Up(1.5f),
+        Torus(Paint.Gold, 0.64f, 0.05f, sides: 16).Turn(x: 14f, z: 18f).Up(1.5f),
+        Star(Paint.White, 0.16f, 0.06f, points: 4, inner: 0.35f).At(0.2f, 1.75f, 0.38f).Glow(),
     ]);
 
     public static readonly Model TraderStall = new(() => SiteModels.Stall(Paint.Purple, Paint.Gold,

@@ -87,8 +87,12 @@ internal static partial class SettlementModels
         Box(stone.Darker(0.15f), 1.5f, 0.25f, 1.5f).Up(0.12f).Mottle(),
         Box(stone, 1.1f, 0.35f, 1.1f).Up(0.37f).Mottle(),
         Cylinder(stone.Lighter(0.2f), 0.42f, 0.5f, top: 0.36f, sides: 8).Up(0.72f),
-        Group(emblem(Paint.Gold).Scale(2.6f), Disc(Paint.Gold.Darker(0.2f), 0.18f, 0.3f, sides: 6).Up(-1.1f))
-            .Up(2.3f).Part("Figure", new Vector3(0f, 1.2f, 0f)),
+        // The emblem leans back to face the camera above, on a ring that holds it up.
+        Group(
+                emblem(Paint.Gold).Scale(2.3f, 2.3f, 2f).Turn(x: 28f),
+                Torus(Paint.Gold.Darker(0.15f), 0.95f, 0.07f, sides: 12).Turn(x: 28f),
+                Cylinder(Paint.Gold.Darker(0.25f), 0.09f, 1.2f, sides: 6).Up(-1.25f))
+            .Up(2.35f).Part("Figure", new Vector3(0f, 1.2f, 0f)),
     ];
 
     private static Shape Flask(Color liquid, float size = 1f) =>

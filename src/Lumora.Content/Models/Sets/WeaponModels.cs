@@ -40,6 +40,8 @@ internal static class WeaponModels
         Of("sword_06", SwordOf, Element.Earth),
         Of("katana_03", KatanaOf, Element.Fire),
         Of("ranger_bow", BowOf, Element.Plain),
+        Of("bow_03", BowOf, Element.Ice),
+        Of("katana_06", KatanaOf, Element.Shadow),
         Of("wooden_bow", BowOf, Element.Earth),
         new(() => HuntingBow, IconPose.Diagonal, PlayerCharacterAnimalThreat.HuntingBow),
         Of("iron_axe", AxeOf, Element.Plain),

@@ -33,7 +33,7 @@ internal static partial class ConsoleControls
         return rect.Add(new SliderView { _slider = slider, _layoutElement = element, _text = text });
     }
 
-    private static DropdownView DropdownView()
+    internal static DropdownView DropdownView()
     {
         var rect = Node(nameof(DropdownView));
         rect.Size = new Vector2(300f, ConsoleStyle.ControlHeight);

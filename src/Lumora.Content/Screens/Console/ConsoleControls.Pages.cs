@@ -73,6 +73,9 @@ internal static partial class ConsoleControls
             content.SetParent(scroll, keepWorldPose: false);
             (content.AnchorMin, content.AnchorMax, content.Pivot) = (Vector2.UnitY, Vector2.UnitY, Vector2.UnitY);
             content.Add(new ScrollContentSizeFitter { _viewport = scroll });
+
+            // A page scrolls only up and down: asking for no width of its own, it is as wide as the view, and its rows shrink.
+            content.Add(new LayoutElement { MinWidth = 0f, PreferredWidth = 0f });
             scroll.Add(new NestedScrollRect { Content = content, Horizontal = false, Vertical = true });
         }
         else

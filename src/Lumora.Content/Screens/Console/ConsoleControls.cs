@@ -145,7 +145,7 @@ internal static partial class ConsoleControls
         });
     }
 
-    private static InputFieldView InputFieldView()
+    internal static InputFieldView InputFieldView()
     {
         var rect = Node(nameof(InputFieldView));
         rect.Size = new Vector2(240f, ConsoleStyle.ControlHeight);
@@ -157,7 +157,7 @@ internal static partial class ConsoleControls
         return rect.Add(new InputFieldView { _inputField = rect.Add(new InputField { Label = label, TintedGraphic = background }), _layoutElement = element });
     }
 
-    private static ToolbarToggleButton ToolbarToggle()
+    public static ToolbarToggleButton ToolbarToggle()
     {
         var rect = Node(nameof(ToolbarToggleButton)).With(Element(150f, 150f));
         rect.Size = new Vector2(150f, 150f);

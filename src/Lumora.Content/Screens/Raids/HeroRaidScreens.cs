@@ -17,27 +17,19 @@ internal static class HeroRaidScreens
     private static void Start()
     {
         var popup = Popup.Create(title: "hero_raid_title_key", Theme.Red);
-        UiRect[] elements =
-        [
-            Icon(Glyphs.Crown, 150f).Named("Crown"),
-            Label("hero_raid_caption_key", TextStyle.Paragraph).Named("Caption"),
-            Label(out var level, "hero_raid_level_key", TextStyle.Title).Named("Level"),
-            Pill(Text(out var number, "1", TextStyle.Title).Sized(160f, 100f)).Named("LevelNumber"),
+        popup.Body.Column(
+            Icon(Glyphs.Crown, 150f).Named("Crown").Grouped(out var crown),
+            Label("hero_raid_caption_key", TextStyle.Paragraph).Named("Caption").Grouped(out var caption),
+            Label(out var level, "hero_raid_level_key", TextStyle.Title).Named("Level").Grouped(out var levelGroup),
+            Pill(Text(out var number, "1", TextStyle.Title).Sized(160f, 100f)).Named("LevelNumber").Grouped(out var numberGroup),
             Row(Icon(ModelLibrary.Find(nameof(ResourceType.OrbUncommon))?.Icon, 72f),
-                Icon(ModelLibrary.Find(nameof(ResourceType.OrbsShards))?.Icon, 72f)).Spaced(24f).Named("Tokens"),
-            IconButton(out var info, Glyphs.Info, size: 84f).Named("Info"),
+                Icon(ModelLibrary.Find(nameof(ResourceType.OrbsShards))?.Icon, 72f)).Spaced(24f).Named("Tokens").Grouped(out var tokens),
+            IconButton(out var info, Glyphs.Info, size: 84f).Named("Info").Grouped(out var infoGroup),
             Row(Label("hero_raid_recommended_key", TextStyle.Paragraph),
-                Pill(Text(out var recommended, "", TextStyle.Bold).Sized(100f, 70f))).Spaced(16f).Named("Recommended"),
-            TextButton(out var start, "hero_raid_start_key", Theme.Green).Named("Start"),
-        ];
-        var groups = new List<CanvasGroup>();
-        foreach (var element in elements)
-        {
-            element.Grouped(out var group);
-            groups.Add(group);
-        }
-
-        popup.Body.Column(elements);
+                Pill(Text(out var recommended, "", TextStyle.Bold).Sized(100f, 70f))).Spaced(16f).Named("Recommended")
+                .Grouped(out var recommendedGroup),
+            TextButton(out var start, "hero_raid_start_key", Theme.Green).Named("Start").Grouped(out var startGroup));
+        popup.View.CloseButton!.UiRect.Grouped(out var closeGroup);
         popup.Root.Add(new HeroRaidStartScreen
         {
             _popup = popup.View,
@@ -47,27 +39,40 @@ internal static class HeroRaidScreens
             _startButton = start,
             _infoButton = info,
             _touchBlocker = popup.Shade.UiRect.Add(new Button()),
-            _elements = groups,
+            _iconCrown = crown,
+            _captionCanvas = caption,
+            _levelCanvas = levelGroup,
+            _levelNumberCanvas = numberGroup,
+            _tokenCounter = tokens,
+            _infoButtonCanvas = infoGroup,
+            _recomendationLevelCanvas = recommendedGroup,
+            _startButtonCanvas = startGroup,
+            _closeButtonCanvas = closeGroup,
         });
     }
 
     private static void Info()
     {
         var popup = Popup.Create(title: "hero_raid_info_title_key", Theme.Red, closable: false, shade: 0.8f);
-        var tap = Label("hero_raid_tap_key", TextStyle.Bold).Grouped(out var tapGroup);
         popup.Body.Column(
-            Icon(Glyphs.Crown, 130f),
-            Label("hero_raid_info_1_key", TextStyle.Paragraph),
-            Label("hero_raid_info_2_key", TextStyle.Paragraph),
+            Icon(Glyphs.Crown, 130f).Grouped(out var icon),
+            Label("hero_raid_caption_key", TextStyle.Paragraph).Grouped(out var caption),
+            Label("hero_raid_info_1_key", TextStyle.Paragraph).Grouped(out var info1),
+            Label("hero_raid_info_2_key", TextStyle.Paragraph).Grouped(out var info2),
             Row(Label("hero_raid_info_recommended_key", TextStyle.Paragraph),
-                Pill(Text(out var recommended, "", TextStyle.Bold).Sized(100f, 70f))).Spaced(16f),
-            tap);
+                Pill(Text(out var recommended, "", TextStyle.Bold).Sized(100f, 70f))).Spaced(16f).Grouped(out var recommendation),
+            Label("hero_raid_tap_key", TextStyle.Bold).Grouped(out var tap));
         popup.Root.Add(new HeroRaidInfoScreen
         {
             _popup = popup.View,
             _recomendationLevel = recommended,
             _touchBlocker = popup.Shade.UiRect.Add(new Button()),
-            _tapToSkipText = tapGroup,
+            _tapToSkipText = tap,
+            _icon = icon,
+            _caption = caption,
+            _info1 = info1,
+            _info2 = info2,
+            _recomendation = recommendation,
         });
     }
 

@@ -4,12 +4,14 @@ namespace Lumora.Content;
 
 /// <summary>
 /// The raid hub's hint popups, one scene for each: what comes from where, with a row for each station that leads there,
-/// and, for glyphs and orb shards, a block that leads to the running season's pass.
+/// and, for glyphs and orb shards, a block that leads to the running season's pass; and the glyph popup, which tells what
+/// each kind of glyph adds to an arena's chest.
 /// </summary>
 internal static class HubHintScreens
 {
     public static void Register()
     {
+        Catalogue.RegisterScene(nameof(GlyphScreen), GlyphPopup);
         Catalogue.RegisterScene(nameof(HubResourceHintScreen), () =>
         {
             var hint = Build(
@@ -59,6 +61,28 @@ internal static class HubHintScreens
                 _battlePassHintControl = hint.Pass!,
             });
         });
+    }
+
+    private static void GlyphPopup()
+    {
+        var popup = Popup.Create(title: "glyph_screen_title_key", Theme.Purple);
+        var (sphere, rune) = (ResourceModels.OrbUncommon.Icon, ResourceModels.RuneUnspecified.Icon);
+        var common = GlyphInfo(out var commonControl, sphere, rune);
+        var special = GlyphInfo(out var specialControl, sphere, rune);
+        popup.Body.Column(
+            Label("glyph_screen_text_key", TextStyle.Paragraph),
+            Kind(ResourceModels.GlyphCommon.Icon, "glyph_common_key", common),
+            Kind(ResourceModels.GlyphSpecial.Icon, "glyph_special_key", special));
+        popup.Root.Add(new GlyphScreen
+        {
+            _popup = popup.View,
+            _touchBlocker = popup.Shade.UiRect.Add(new Button()),
+            _commonGlyphControl = commonControl,
+            _specialGlyphControl = specialControl,
+        });
+
+        static UiRect Kind(Sprite glyph, string name, UiRect info) =>
+            Row(Icon(glyph, 170f), Column(Label(name, TextStyle.Heading), info).Spaced(8f).Grow()).Spaced(20f).Named(name);
     }
 
     /// <summary>The picture of each station, for the rows that lead there.</summary>

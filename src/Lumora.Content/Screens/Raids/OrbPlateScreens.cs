@@ -61,8 +61,10 @@ internal static class OrbPlateScreens
             Row(single, multi).Spaced(28f));
         popup.Body.Holding(IconButton(out var hint, Glyphs.Question, Theme.Blue, 96f).On(Alignment.UpperLeft, 22f, -22f));
 
-        var skip = Label(out var skipText, "tap_to_skip_key", TextStyle.Title).Sized(900f, 110f).At(Alignment.LowerCenter, 0f, 70f);
-        var blocker = Node("Skip", skip).Fill().With(new Image { Color = Color.Clear });
+        // The words lie in the ring's well, below the orb; the blocker over the whole window takes the tap.
+        ring.Holding(Label(out var skipText, "tap_to_skip_key", TextStyle.Bold).Sized(360f, 70f)
+            .On(Alignment.MiddleCenter, 0f, -150f));
+        var blocker = Node("Skip").Fill().With(new Image { Color = Color.Clear });
         popup.Root.Holding(blocker.Hidden());
 
         popup.Root.Add(new SphereRebornScreen

@@ -20,7 +20,8 @@ internal static class PortalScreenContent
         var special = GlyphIcon(ResourceType.GlyphSpecial);
         var stock = Row(
             Pill(Icon(common, 96f), Text(out var commonLeft, "0", TextStyle.Title).Sized(120f, 90f)).Named("Common"),
-            Pill(Icon(special, 96f), Text(out var specialLeft, "0", TextStyle.Title).Sized(120f, 90f)).Named("Special"))
+            Pill(Icon(special, 96f), Text(out var specialLeft, "0", TextStyle.Title).Sized(120f, 90f)).Named("Special"),
+            IconButton(out var hint, Glyphs.Info, size: 84f).Named("Hint"))
             .Spaced(60f);
 
         var glow = Icon(out var glowImage, ThemeSprites.Circle, 260f).Named("Glow");
@@ -53,6 +54,7 @@ internal static class PortalScreenContent
         {
             _canvasGroup = popup.Root.Require<CanvasGroup>(),
             _closeButton = popup.View.CloseButton!,
+            _hintButton = hint,
             _enterButton = enter,
             _commonGlyphCounter = commonLeft.Transform,
             _specialGlyphCounter = specialLeft.Transform,

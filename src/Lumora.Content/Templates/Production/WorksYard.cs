@@ -81,17 +81,16 @@ internal sealed class WorksYard(Site site)
     /// <summary>Offers the upgrade, over the roof, to a hero anywhere in the yard.</summary>
     public void Station(UpgradeType upgrade, bool force = false, float height = 3.4f)
     {
-        if (upgrade == UpgradeType.None)
-            return;
+        if (upgrade != UpgradeType.None)
+            Station(anchor => new UpgradeControlHandler { _upgradeType = upgrade, _forceUse = force, _anchor = anchor }, height);
+    }
 
+    /// <summary>Puts a station's handler where a hero anywhere in the yard reaches it; its button floats at the anchor given.</summary>
+    public void Station(Func<Transform, Component> handler, float height = 3.4f)
+    {
         var reach = site.Object.AddChild("Station");
         reach.Layer = ObjectLayer.PlayerTrigger;
         reach.Add(new BoxCollider { Size = new Vector3(3.6f, 2f, 2.2f), Center = new Vector3(0f, 1f, 1.7f), IsTrigger = true });
-        reach.Add(new UpgradeControlHandler
-        {
-            _upgradeType = upgrade,
-            _forceUse = force,
-            _anchor = reach.AddChild("Anchor", new Vector3(0f, height, -1.4f)).Transform,
-        });
+        reach.Add(handler(reach.AddChild("Anchor", new Vector3(0f, height, -1.4f)).Transform));
     }
 }

@@ -42,8 +42,9 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
     [Serialized] internal required TextLabel _tapToSkipText;
 
     private SphereRebornResultScreen.Parameters? _drawn;
+    private bool _isGranted;
 
-    /// <summary>While drawn orbs wait for the ring to stop: they are paid for, and the screen stays until they are given.</summary>
+    /// <summary>While drawn orbs wait for the ring to stop: they are paid for, and the screen stays until they are shown.</summary>
     public bool IsRevealing => _drawn is not null;
 
     private static GameSaveData Save => GameSaveData.Instance;
@@ -57,8 +58,11 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
     /// <summary>Draws <paramref name="count"/> orbs, which the player has paid for, and spins the ring to the best of them.</summary>
     public void Reborn(int count)
     {
-        if (count <= 0 || IsRevealing)
+        if (count <= 0)
             return;
+
+        // Paid for, whatever becomes of a draw still spinning.
+        Grant();
 
         _touchBlocker.SceneObject.SetActive(true);
         _touchBlocker.Interactable = false;
@@ -70,7 +74,7 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
         var drawn = new SphereRebornResultScreen.Parameters();
         for (var i = 0; i < count; i++)
             drawn.Orbs.Add(Save.GetNextSphereReborn());
-        _drawn = drawn;
+        (_drawn, _isGranted) = (drawn, false);
 
         var shift = SphereShifts.GetValueOrDefault(drawn.Orbs.Max(), SphereShifts[ResourceType.OrbUncommon]);
         _runesCircle.Action(shift, () => OnRunesCircleFinished(shift));
@@ -135,10 +139,17 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
 
     protected override void Dismiss() => Close(ResourceHintResult.None);
 
-    // Orbs that were paid for reach the storage even when the level goes in the middle of the spin.
+    // The price is paid at once, so a game saved during the spin, on a pause or a quit, holds the orbs too.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        StorageService.Instance.AutoSaveStarted += Grant;
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
+        StorageService.Instance.AutoSaveStarted -= Grant;
         Grant();
     }
 
@@ -175,20 +186,22 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
                 icon.ShowBounce(0.3f, 1.5f);
         }
 
-        if (Grant() is { } drawn)
+        Grant();
+        if (_drawn is { } drawn)
             SphereRebornResultScreen.Show(drawn);
+        _drawn = null;
         UpdateChanceCounters();
         _touchBlocker.SceneObject.SetActive(false);
         _tapToSkipText.SceneObject.SetActive(false);
     }
 
-    /// <returns>The orbs given now, or null when there were none waiting.</returns>
-    private SphereRebornResultScreen.Parameters? Grant()
+    /// <summary>Puts the drawn orbs into the storage, once.</summary>
+    private void Grant()
     {
-        if (_drawn is not { } drawn || GameSaveData.NullableInstance is not { } save)
-            return null;
+        if (_drawn is not { } drawn || _isGranted || GameSaveData.NullableInstance is not { } save)
+            return;
 
-        _drawn = null;
+        _isGranted = true;
         foreach (var orb in drawn.Orbs)
             save.AddResource(GameSaveData.PlayerStorage, orb, 1, Placement, force: true);
         foreach (var orb in Orbs)
@@ -196,8 +209,6 @@ internal sealed class SphereRebornScreen : PopupScreen<SphereRebornScreen, objec
             if (drawn.Orbs.Count(drawnOrb => drawnOrb == orb) is > 0 and var count)
                 AnalyticsHelper.SphereReborn(orb, count);
         }
-
-        return drawn;
     }
 
     private void OnNotEnough(ResourceType type, int missing)

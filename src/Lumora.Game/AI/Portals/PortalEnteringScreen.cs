@@ -87,11 +87,13 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
     public void Close() => Close(new Result(false, ResourceHintResult.None));
 
     /// <summary>Where glyphs come from; a station chosen there closes this screen, which then shows that station.</summary>
-    public void ShowGlyphsHint() => GlyphsHintScreen.Show(choice =>
+    public void ShowGlyphsHint() => GlyphsHintScreen.Show(OnGlyphsHintClosed);
+
+    private void OnGlyphsHintClosed(ResourceHintResult choice)
     {
         if (choice != ResourceHintResult.None)
             this.OrNull()?.Close(new Result(false, choice));
-    });
+    }
 
     public void HideRewards()
     {
@@ -162,7 +164,7 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
             TutorialController.Current?.HideAll();
             Close();
         };
-        // TODO(GlyphScreen): the hint button opens it, and its hint request opens GlyphsHintScreen.
+        _hintButton?.OnClick += () => GlyphScreen.ShowWithHint(OnGlyphsHintClosed);
     }
 
     protected override void OnLoaded(object? parameters)

@@ -12,6 +12,7 @@ internal sealed class HeroRaidStartScreen
     private const float FirstDelay = 0.18f;
     private const float DelayStep = 0.08f;
     private const float ShowTime = 0.2f;
+    private const float CloseButtonDelay = 0.94f;
 
     [Serialized] internal required LocalizedTextModule _level;
     [Serialized] internal required TextLabel _levelNumber;
@@ -20,8 +21,15 @@ internal sealed class HeroRaidStartScreen
     [Serialized] internal required DadidButton _infoButton;
     [Serialized] internal required Button _touchBlocker;
 
-    /// <summary>Shown one after another in this order: the crown, the caption, the level, its number and so on.</summary>
-    [Serialized] internal List<CanvasGroup> _elements = [];
+    [Serialized] internal required CanvasGroup _iconCrown;
+    [Serialized] internal required CanvasGroup _captionCanvas;
+    [Serialized] internal required CanvasGroup _levelCanvas;
+    [Serialized] internal required CanvasGroup _levelNumberCanvas;
+    [Serialized] internal required CanvasGroup _tokenCounter;
+    [Serialized] internal required CanvasGroup _infoButtonCanvas;
+    [Serialized] internal required CanvasGroup _recomendationLevelCanvas;
+    [Serialized] internal required CanvasGroup _startButtonCanvas;
+    [Serialized] internal required CanvasGroup _closeButtonCanvas;
 
     public int ShownLevel { get; private set; }
 
@@ -48,14 +56,22 @@ internal sealed class HeroRaidStartScreen
         _levelNumber.Text = input.Level.ToString(CultureInfo.InvariantCulture);
         _level.SetArguments(input.Level);
         _recomendationLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", GameSettings.Instance.RecommendedLevel);
-        for (var i = 0; i < _elements.Count; i++)
+        // One after another they fade in and grow; the close button only fades in, last.
+        CanvasGroup[] elements =
+        [
+            _iconCrown, _captionCanvas, _levelCanvas, _levelNumberCanvas, _tokenCounter, _infoButtonCanvas,
+            _recomendationLevelCanvas, _startButtonCanvas,
+        ];
+        for (var i = 0; i < elements.Length; i++)
         {
-            var element = _elements[i];
+            var element = elements[i];
             (element.Alpha, element.Transform.LocalScale) = (0f, Vector3.Zero);
             element.TweenAlpha(1f, ShowTime).WithDelay(FirstDelay + DelayStep * i).Unscaled().WithId(this);
             element.Transform.TweenScale(Vector3.One, ShowTime).WithDelay(FirstDelay + DelayStep * i).Unscaled().WithId(this);
         }
 
+        _closeButtonCanvas.Alpha = 0f;
+        _closeButtonCanvas.TweenAlpha(1f, ShowTime).WithDelay(CloseButtonDelay).Unscaled().WithId(this);
         base.OnLoaded(parameters);
     }
 

@@ -36,17 +36,10 @@ internal class DevConsole : IDevConsole
 
     public virtual void Close() => RequireView().Close();
 
-    public void MoveToPage(int index)
-    {
-        if (_isInited)
-            Dashboard?.MoveToPage(index, animate: true);
-    }
+    /// <summary>Also while the console lays out its pages, which is how it chooses the page shown first.</summary>
+    public void MoveToPage(int index) => Dashboard?.MoveToPage(index, animate: true);
 
-    public void MoveToPage(IConsolePage page)
-    {
-        if (_isInited)
-            Dashboard?.MoveToPage(page, animate: true);
-    }
+    public void MoveToPage(IConsolePage page) => Dashboard?.MoveToPage(page, animate: true);
 
     public void Init(DevConsoleConfig config)
     {

@@ -110,10 +110,7 @@ internal sealed partial class ItemsAscensionScreen : PopupScreen<ItemsAscensionS
         AnalyticsHelper.AscensionOpen();
     }
 
-    private void UpdateTitleText() => _inventorySelector.SetTitle(
-        _inventorySelector.EquipmentCards.Any(card => card is { IsEmpty: false, IsAvailable: true })
-            ? InventorySelector.TitleText.SelectItem
-            : InventorySelector.TitleText.NoItems);
+    private void UpdateTitleText() => _inventorySelector.UpdateTitle();
 
     private void OnItemSelected(EquipmentItemCard card)
     {

@@ -118,10 +118,7 @@ internal sealed class ItemsDescensionScreen : PopupScreen<ItemsDescensionScreen>
 
     private static bool HasAbility(WeaponDescriptor weapon) => weapon.AbilityAttackType != AbilityAttackType.None;
 
-    private void UpdateTitleText() => _inventorySelector.SetTitle(
-        _inventorySelector.EquipmentCards.Any(card => card is { IsEmpty: false, IsAvailable: true })
-            ? InventorySelector.TitleText.SelectItem
-            : InventorySelector.TitleText.NoItems);
+    private void UpdateTitleText() => _inventorySelector.UpdateTitle();
 
     private void OnItemSelected(EquipmentItemCard card)
     {

@@ -120,6 +120,11 @@ internal sealed class InventorySelector : Component
         _rays.Color = colors.Light.SetA(_rays.Alpha);
     }
 
+    /// <summary>Asks for a pick while some item can be picked, and says that none fits otherwise.</summary>
+    public void UpdateTitle() => SetTitle(EquipmentCards.Any(card => card is { IsEmpty: false, IsAvailable: true })
+        ? TitleText.SelectItem
+        : TitleText.NoItems);
+
     public void SetTitle(TitleText text) => _title.SetKey(text == TitleText.NoItems ? NoItemsTitleKey : SelectItemTitleKey);
 
     public void ShowFullscreenInventory(bool immediate)

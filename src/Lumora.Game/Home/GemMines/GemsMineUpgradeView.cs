@@ -74,18 +74,7 @@ internal sealed class GemsMineUpgradeView : Component
     protected override void OnCreate()
     {
         _priceButtonModule.SuccessPurchase += OnLevelBought;
-        _priceButtonModule.NotEnough += (type, amount) => NotEnough.Something(type, amount, close =>
-        {
-            if (close)
-                CloseScreen?.Invoke();
-        });
-        _priceButtonModule.PriceUpdated += affordable =>
-        {
-            if (affordable)
-                _priceButtonView.SetActive();
-            else
-                _priceButtonView.SetNotAvailable();
-        };
+        _priceButtonModule.ShowOn(_priceButtonView, () => CloseScreen?.Invoke());
     }
 
     private ResourceLevelContainer Track => _upgradeType switch

@@ -71,18 +71,7 @@ internal sealed class TradePortUpgradeView : Component
     protected override void OnCreate()
     {
         _priceButtonModule.SuccessPurchase += OnLevelBought;
-        _priceButtonModule.NotEnough += (type, amount) => NotEnough.Something(type, amount, close =>
-        {
-            if (close)
-                CloseScreen?.Invoke();
-        });
-        _priceButtonModule.PriceUpdated += affordable =>
-        {
-            if (affordable)
-                _priceButtonView.SetActive();
-            else
-                _priceButtonView.SetNotAvailable();
-        };
+        _priceButtonModule.ShowOn(_priceButtonView, () => CloseScreen?.Invoke());
     }
 
     private UpgradeLevelContainer CurrentLevel

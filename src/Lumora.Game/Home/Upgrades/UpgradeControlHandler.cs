@@ -10,13 +10,8 @@ internal sealed class UpgradeControlHandler : UpgradeStation<UpgradePopup>
 
     public UpgradeType UpgradeType => _upgradeType;
 
-    public override bool IsAvailable()
-    {
-        var settings = GameSettings.Instance;
-        return _upgradeType != UpgradeType.None
-            && (_forceUse || (settings.NewFactoryUpgradeMode && settings.UpgradeFactoryTypes.Contains(_upgradeType)))
-            && GameSaveData.Instance.GetLevel(_upgradeType) > 0;
-    }
+    public override bool IsAvailable() =>
+        IsSoldHere(_upgradeType, _forceUse) && GameSaveData.Instance.GetLevel(_upgradeType) > 0;
 
     protected override UpgradePopup CreatePopup() => UpgradePopup.Create(_upgradeType);
 }

@@ -39,6 +39,13 @@ internal class MessageInfoHandler : ResourceCollectorTrigger
 
     protected override void OnEndInteraction(ResourceCollector collector) => HideMessage();
 
+    // A point switched off with the hero in it, as a purchase point is once it is paid, hears no end of the interaction.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        HideMessage();
+    }
+
     private void Dismiss()
     {
         if (_message.Exists())

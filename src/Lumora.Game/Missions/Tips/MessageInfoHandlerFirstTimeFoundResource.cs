@@ -73,6 +73,6 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
         yield return Wait.RealSeconds(delay);
         BackpackResourcesScreen.Show(new BackpackResourcesScreen.Parameters(BackpackFilter.Type.Special));
         yield return Wait.Seconds(1f);
-        // TODO(GlyphScreen): open it with IsHintsAvailable false.
+        GlyphScreen.Show(new GlyphScreen.Parameters(IsHintsAvailable: false));
     }
 }

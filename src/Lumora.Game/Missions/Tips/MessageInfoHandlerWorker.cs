@@ -24,7 +24,6 @@ internal sealed class MessageInfoHandlerWorker : MessageInfoHandler
     {
         _watch?.Dispose();
         _watch = null;
-        HideMessage();
         base.OnDisable();
     }
 

@@ -61,7 +61,8 @@ internal sealed class InventoryElement : Component
         if (ResourceType.IsAscensionSphere())
             AscensionSpheresHintScreen.Show(OnHintClosed);
 
-        // TODO(GlyphScreen): a glyph opens it and, when it asks for hints, GlyphsHintScreen, whose result goes to OnHintClosed.
+        if (ResourceType.IsGlyph())
+            GlyphScreen.ShowWithHint(OnHintClosed);
         if (ResourceType is ResourceType.SpecialMapPart or ResourceType.SpecialMap)
             MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(MapCompleted: ResourceType == ResourceType.SpecialMap));
     }

@@ -6,6 +6,9 @@ namespace Lumora.Services;
 internal static partial class Zavido
 {
     public const int Version = 1;
+
+    /// <summary>The version as tools that look the SDK up by name read it.</summary>
+    public static int GetVersion => Version;
     public const string RemoteConfigFileName = "remote-config.json";
 
     private const string RateAppKey = "Zavido.RateAppShown";

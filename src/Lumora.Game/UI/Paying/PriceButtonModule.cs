@@ -23,6 +23,26 @@ internal abstract class PriceButtonModule : DadidButtonModule
 
     protected abstract bool IsAffordable { get; }
 
+    /// <summary>
+    /// Has the view show whether the price can be paid, and answers a missing resource with its hint, which may lead away from
+    /// the screen: then <paramref name="closeScreen"/> runs.
+    /// </summary>
+    public void ShowOn(PriceButtonView view, Action? closeScreen)
+    {
+        NotEnough += (type, amount) => Hud.NotEnough.Something(type, amount, close =>
+        {
+            if (close)
+                closeScreen?.Invoke();
+        });
+        PriceUpdated += affordable =>
+        {
+            if (affordable)
+                view.SetActive();
+            else
+                view.SetNotAvailable();
+        };
+    }
+
     public void UpdateView()
     {
         var isAffordable = IsAffordable;

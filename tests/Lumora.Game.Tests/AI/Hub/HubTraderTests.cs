@@ -89,4 +89,19 @@ public sealed class HubTraderTests : HeroTest
         Assert.Equal([0, 1], Save.GetArenaHubStoreActiveProductsIdx());
         Assert.Equal((ResourceType.GlyphCommon, "0/1"), (screen.Items[1].Product.ResourceType, screen.Items[1]._limitText.Text));
     }
+
+    [Fact]
+    public void The_stall_opens_the_trader_on_walking_in_and_its_floating_button_opens_it_again()
+    {
+        EnterYard(things: """{ "kind": "hub-trader", "at": [0, 6] }""");
+        Hero._agent.Warp(Scenes.Find<SpheresStoreScreenTrigger>()!.Transform.Position);
+        TickUntil(() => UIScreenLayout.FindScreen<SpheresStoreScreen>() is { TakesInput: true });
+        UIScreenLayout.FindScreen<SpheresStoreScreen>()!.Close();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        TickSeconds(1f);
+        Assert.Null(UIScreenLayout.FindScreen<SpheresStoreScreen>());
+
+        Click(Scenes.Find<SettlementControlButton>()!._button);
+        TickUntil(() => UIScreenLayout.FindScreen<SpheresStoreScreen>() is { TakesInput: true });
+    }
 }

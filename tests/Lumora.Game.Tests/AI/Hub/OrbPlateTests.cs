@@ -61,6 +61,18 @@ public sealed class OrbPlateTests : HeroTest
     }
 
     [Fact]
+    public void Orbs_paid_for_are_kept_by_a_quit_in_the_middle_of_the_spin()
+    {
+        Give(shards: 300, money: 2000);
+        var screen = Open();
+        Click(screen._rebornButtonX10._rebornBotton);
+        TickSeconds(0.5f);
+        Restart();
+        WaitForLevel();
+        Assert.Equal((10, 30), (OrbsHeld, Held(ResourceType.OrbsShards)));
+    }
+
+    [Fact]
     public void A_tap_skips_the_ring_once_the_first_second_is_over()
     {
         Give(shards: 30, money: 200);

@@ -1,3 +1,5 @@
+using Lumora.TestKit;
+
 namespace Lumora.Playtest;
 
 /// <summary>
@@ -14,10 +16,17 @@ internal sealed partial class ConsoleScenario : Scenario
 
     protected override void Run()
     {
+        using var loopback = new LoopbackGameServer();
+        _server = loopback;
         Step("a build without --development has no console, and no opener does anything", () =>
         {
             Stage.IsDevelopmentBuild = false;
-            Stage.StartGame();
+            Stage.Start(() =>
+            {
+                GameContent.Launch();
+                (Deployment.Current.DevelopmentGameServer, Deployment.Current.DevelopmentGameServerKey) =
+                    (loopback.Address.ToString(), LoopbackGameServer.Key);
+            });
             Stage.WaitForLevel();
             CtrlD();
             Expect(Scenes.Find<ConsoleView>() is null && Scenes.Find<OverlayButtonTriggerView>() is null && Time.Scale > 0f);
@@ -31,7 +40,17 @@ internal sealed partial class ConsoleScenario : Scenario
             var scale = Time.Scale;
             CtrlD();
             Expect(IsOpen && Time.Scale == 0f);
+            ExpectEqual("General", View.Dashboard.Pages[View.Dashboard.SelectedPageIndex].Title);
             Shot("open");
+            Stage.Click(View.Dashboard._pageRightButton);
+            Stage.Wait(1f);
+            Shot("second-page");
+            Stage.Click(View.Dashboard._pageRightButton);
+            Stage.Wait(1f);
+            Shot("third-page");
+            Stage.Click(View.Dashboard._pageLeftButton);
+            Stage.Click(View.Dashboard._pageLeftButton);
+            Stage.Wait(1f);
             CtrlD();
             Expect(!IsOpen);
             ExpectEqual(scale, Time.Scale);
@@ -47,7 +66,7 @@ internal sealed partial class ConsoleScenario : Scenario
 
         Step("the frame-rate meter shows live figures, the mean after two seconds", () =>
         {
-            Expect(Meter.SceneObject.IsActive && Meter._meanFpsView.Text == "-");
+            Expect(Meter.SceneObject.IsActive);
             Stage.Wait(2.5f);
             var (peak, mean) = (Meter._peakFpsView.Text, Meter._meanFpsView.Text);
             Expect(Meter.Peak > 0f && Meter.Mean > 0f && mean != "-", $"live figures, not {peak} and {mean}");
@@ -74,6 +93,42 @@ internal sealed partial class ConsoleScenario : Scenario
             ExpectEqual(_meterPosition, Meter.Position);
         });
 
+        Step("the log page shows the game's log, counts by kind and filters", () =>
+        {
+            Stage.ExpectError("A tester's error");
+            Log.Warning("A tester's warning");
+            Log.Error("A tester's error");
+            Stage.Tick(3);
+            var page = Scenes.Find<LogConsolePage>(includeInactive: true)!;
+            var (errors, warnings, infos) = page.Counts;
+            Expect(errors >= 1 && warnings >= 1 && infos >= 1, $"counts, not {page.Counts}");
+            Expect(VisibleRows(page).All(row => row.Record.LogType is LogType.Error or LogType.Exception or LogType.Assert));
+            Expect(page.Overlay!.ErrorsCounter._indicator.IsActive);
+            Shot("log-counter");
+
+            CtrlD();
+            View.Dashboard.MoveToPage(page, animate: false);
+            Stage.Wait(0.5f);
+            Stage.Click(page._warningsButton);
+            Expect(VisibleRows(page).Any(row => row.Record.Message == "A tester's warning"));
+            Stage.Click(page._infoButton);
+            Expect(VisibleRows(page).Any(row => row.Record.Message == DesktopReadyLine || row.Record.LogType == LogType.Log));
+            Shot("log");
+            Stage.Click(VisibleRows(page).Last(row => row.Record.Message == "A tester's error"));
+            Expect(page._details.SceneObject.IsActive);
+            Shot("log-details");
+            Stage.Click(page._details._copyButton);
+            Expect(Clipboard.Text.StartsWith("Type: Error", StringComparison.Ordinal) && Clipboard.Text.Contains("A tester's error"));
+            Stage.Click(page._details._closeButton);
+            Stage.Click(page._clearButton);
+            Expect(page.Counts == (0, 0, 0) && !page.Overlay.ErrorsCounter._indicator.IsActive);
+            CtrlD();
+        });
+
+        PlayCheats();
+        PlayOnlineWindows();
+        PlaySaves();
+
         Step("the toolbar's FPS switch hides the meter, also after a restart", () =>
         {
             CtrlD();
@@ -91,7 +146,12 @@ internal sealed partial class ConsoleScenario : Scenario
         });
     }
 
+    private const string DesktopReadyLine = "Ready to play.";
+
     private Vector2 _openerPosition;
+
+    private static IEnumerable<LogRecordView> VisibleRows(LogConsolePage page) =>
+        page.Rows.GetAllInChildren<LogRecordView>();
     private Vector2 _meterPosition;
 
     private static FpsMeterOverlay Meter =>

@@ -13,11 +13,19 @@ internal sealed class FirstIslandScenario : Scenario
     {
         Stage.TellsStory = Stage.PlaysIntro = Stage.CelebratesLevels = Stage.OffersTools = true;
         Step("start", Start);
+        Stage.KeepSave("NewGame");
 
         var player = new Player(Stage);
+        var half = Array.FindIndex(Stage.Chain, plan => plan is LeaveMission) / 2;
         // The chain goes on at sea; the voyages have a scenario of their own.
         while (MissionsManager.Instance.CurrentMission is { Condition: not LeaveIslandMissionCondition } mission)
+        {
             Step($"{mission.LevelNumber}. {mission.Id}", () => Complete(mission, player));
+            if (mission.LevelNumber == half)
+                Stage.KeepSave("FirstIslandHalfDone");
+        }
+
+        Stage.KeepSave("FirstIslandDone");
 
         Console.WriteLine($"  {GameSaveData.Instance.CompletedMissionsCount} missions in {GameTime:h\\:mm\\:ss} of game time");
     }

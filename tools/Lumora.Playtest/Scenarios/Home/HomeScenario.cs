@@ -60,6 +60,7 @@ internal sealed partial class HomeScenario : Scenario
         });
         Step("unlock a shop place, and skip a countdown", UnlockAndSkip);
         Step("furnish the room in the editor", Furnish);
+        Stage.KeepSave("HomeFurnished");
         Step("take a piece away and put it back", RemoveAndHangAgain);
         Step("refuse a piece where another stands", RefuseOverlap);
         Step("change the floor and the walls", ChangeLooks);

@@ -95,6 +95,26 @@ internal static class HubMarketPlay
         StepAway(stage, potions);
     }
 
+    /// <summary>Asks the guide's board the way to the orb plate, and watches the camera fly there and back.</summary>
+    public static void AskTheGuide(Stage stage)
+    {
+        // Up to the board from the way it faces, as the path leads there.
+        var board = Find<HubHintStationTrigger>();
+        var facing = Vector3.Normalize((board.Transform.Position - board.Transform.Parent!.Position) with { Y = 0f });
+        stage.WalkTo(board.Transform.Position + facing * 4f, within: 0.6f);
+        stage.WalkTo(board, until: () => UIScreenLayout.FindScreen<HubResourceHintScreen>() is not null);
+        var hint = stage.WaitFor(() => UIScreenLayout.FindScreen<HubResourceHintScreen>(), "the guide's hint");
+        stage.WaitUntil(() => hint.TakesInput, "the guide's hint to open");
+        stage.Shot("hub-guide");
+        var plate = hint._hintControls.Single(control => control._result == ResourceHintResult.ShowRebornPlate);
+        stage.Click(plate._actionButton);
+        stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the camera to fly to the orb plate");
+        stage.Wait(1.5f);
+        stage.Shot("hub-guide-tour");
+        stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera's tour", seconds: 20f);
+        StepAway(stage, board);
+    }
+
     private static TScreen OpenShop<TScreen>(Stage stage, Component pad) where TScreen : RaidShopScreen<TScreen>
     {
         stage.WalkTo(pad, until: () => RaidShopScreen<TScreen>.Current is not null);

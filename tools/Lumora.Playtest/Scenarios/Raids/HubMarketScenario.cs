@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The raid hub's market by input alone, from a game that has come as far as the hub: orbs drawn once and ten times with
-/// the rune ring skipped once, a pack from the trader, and the raid shops' offers.
+/// the rune ring skipped once, a pack from the trader, the raid shops' offers, and the guide's way to a station.
 /// </summary>
 internal sealed class HubMarketScenario : Scenario
 {
@@ -14,9 +14,12 @@ internal sealed class HubMarketScenario : Scenario
         {
             Stage.Play("Hub", HubMarketPlay.Supply);
             Stage.BeginPlay();
+            Stage.WalkTo(new Vector3(-9f, 0f, -1.5f), within: 0.6f);
+            Shot("stalls");
         });
         Step("draw orbs once, skipping the ring, and ten times", () => HubMarketPlay.DrawOrbs(Stage));
         Step("buy a pack at the hub trader", () => HubMarketPlay.BuyAtTrader(Stage));
         Step("buy shards and potions at the raid shops", () => HubMarketPlay.BuyAtShops(Stage));
+        Step("ask the guide's board the way to the orb plate", () => HubMarketPlay.AskTheGuide(Stage));
     }
 }

@@ -52,6 +52,7 @@ internal sealed partial class RaidScenario : Scenario
         save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(30));
         save.EnsureItemEquipped("ember_sword", ItemRarity.Epic);
         save.ArenaLevelIndex = GameSettings.Instance.HeroRaidsArenaLevelIndexToUnlock - 1;
+        save.RedPortalStoneWasFound = save.GreenPortalStoneWasFound = save.BluePortalStoneWasFound = true;
         foreach (var (type, count) in new[]
         {
             (ResourceType.GlyphCommon, 3), (ResourceType.GlyphSpecial, 1), (ResourceType.HealthPotion, 6),
@@ -75,7 +76,16 @@ internal sealed partial class RaidScenario : Scenario
             .Where(point => point.ProductId is not (ResourceStorage.CrystalPortal or GameSaveData.HomeName)))
             Save.ForcePurchaseProduct(point.ProductId, point.Id, permanently: false);
         Stage.Wait(3f);
-        Stage.BeginPlay();
+
+        // A building bought may greet the hero with its screen, and his first step may lead into another.
+        for (var first = true; first || Stage.IsInterrupted; first = false)
+        {
+            while (Stage.IsInterrupted)
+                Stage.Dismiss();
+            if (first)
+                Stage.BeginPlay();
+        }
+
         Stage.WalkPast(RaidShip.Trigger._returnPose);
         Shot("raid-ship");
         Stage.Board(RaidShip);
@@ -163,6 +173,7 @@ internal sealed partial class RaidScenario : Scenario
         Stage.WaitForLevel();
         ExpectEqual(Hub, Location.Instance.LevelName);
         ExpectEqual(EnemyLevelMode.Default, GameSession.Instance.SessionParameters.EnemyLevelMode);
+        Stage.KeepSave("HubRaidUnderWay");
         Stage.BeginPlay();
 
         var screen = Stage.EnterPortal<PortalEnteringScreen>(ArenaPortal);
@@ -216,6 +227,9 @@ internal sealed partial class RaidScenario : Scenario
         var portal = Scenes.Find<CrystalPortal>()!;
         var opened = false;
         portal.CinematicStarted += () => opened = true;
+        Stage.Persist(() => Stage.WalkTo(portal.Transform.Position + new Vector3(-3.4f, 0f, -3.2f)));
+        Expect(portal.PortalStones.All(stone => !stone.IsShown), "empty sockets");
+        Shot("crystal-portal");
         Stage.Persist(() => Stage.WalkTo(portal.Transform.Position + Vector3.Back * 2.8f, until: () => opened, seconds: 120f));
         WaitUntil(() => opened, 20f);
         Stage.Wait(2.5f);

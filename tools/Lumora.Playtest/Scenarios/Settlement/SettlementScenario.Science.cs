@@ -82,6 +82,7 @@ internal sealed partial class SettlementScenario
         BuyWithItsPrice("SettlementMuseum");
         var screen = Stage.WaitFor(() => MonumentBlueprintScreen.Current, "the museum's screen, which opens once it is bought");
         WaitUntil(() => screen.TakesInput);
+        ReadTheFirstWord<MonumentBlueprintScreenTutorialPopup>("museum");
         Shot("museum");
         Stage.Click(screen._popup.CloseButton!);
         WaitUntil(() => MonumentBlueprintScreen.Current is null);
@@ -100,6 +101,7 @@ internal sealed partial class SettlementScenario
         Stage.Persist(() => Stage.WalkTo(pad, until: () => MonumentBlueprintScreen.Current is not null));
         var screen = Stage.WaitFor(() => MonumentBlueprintScreen.Current, "the museum's screen at the exhibits");
         WaitUntil(() => screen.TakesInput);
+        ExpectTheFirstWordRead<MonumentBlueprintScreenTutorialPopup>();
         var card = screen.ActiveItem!;
         ExpectEqual(MonumentType.DinosaurSkeleton_Monument, card.Description!.MonumentType);
         Expect(card.Resources.All(part => !part.IsDimmed), "every bone to be there");
@@ -119,6 +121,16 @@ internal sealed partial class SettlementScenario
         Stage.Wait(2f);
         var boost = GameSettings.Instance.GetProductBoost(MonumentType.DinosaurSkeleton_Monument)!.Boost;
         ExpectEqual(health + boost.ValueToAdd, GameplayData.Instance.Health.Value);
+
+        // Coming back to it, a bubble tells what it gives.
+        ClaimReward();
+        var tip = Scenes.FindAll<MessageInfoHandlerMonument>().First(tip => tip._monumentType == MonumentType.DinosaurSkeleton_Monument);
+        Stage.WalkTo(tip.Transform.Position + new Vector3(-2.2f, 0f, 1.4f));
+        Stage.WalkTo(tip.Transform.Position, within: 0.4f);
+        var bubble = Stage.WaitFor(() => Scenes.FindAll<MessageInfo>().FirstOrDefault(info => info._text.Text.Contains("+20")),
+            "the monument's boost in a bubble", seconds: 5f);
+        Stage.Wait(1f);
         Shot("monument");
+        Expect(bubble.SceneObject.IsActive, "the bubble to stay while he stands there");
     }
 }

@@ -19,6 +19,7 @@ internal sealed partial class VoyageScenario : Scenario
     {
         Step("board the ship and sail to the princess's island", FirstVoyage);
         Step("play the island's first missions", PrincessIslandMissions);
+        Stage.KeepSave("IslandVoyage");
         Step("name the island and design its flag", DesignFlag);
         Step("open the chart, see the deep revealed and pay the trip", SailToTheDeep);
         Step("quit at sea and come back where the ship was going", QuitAtSea);

@@ -45,7 +45,7 @@ internal record FactoryThing : Thing
         });
         yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()),
             new Vector3(0f, 2.4f, 0.4f));
-        yard.Station(Upgrade);
+        AddStation(site, yard);
 
         var buffer = yard.Storage("Buffer");
         BaseResourceProcessingFactory factory = inputs is [var only]
@@ -66,6 +66,9 @@ internal record FactoryThing : Thing
         AddBuilding(site, site.Object.Add(factory));
         site.Object.Add(new ResourceFactoryFocusPoint { _resourceType = Makes, _factories = [factory] });
     }
+
+    /// <summary>The station that sells its upgrade, over the roof.</summary>
+    private protected virtual void AddStation(Site site, WorksYard yard) => yard.Station(Upgrade);
 
     private static ResourceGroupProcessingFactory.ResourceProcessinContainer Shelf(ResourceType type, ResourceStorage storage) =>
         new() { _resourceType = type, _storage = storage };

@@ -13,20 +13,10 @@ internal sealed record TradePortThing : Thing
     public override void Build(Site site)
     {
         SettlementModels.TradePortOffice.Spawn(site.Object).Add(NavObstacle.Box(4.4f, 3.2f));
-        var pad = site.Object.AddChild("Upgrades", Pad);
-        pad.Layer = ObjectLayer.PlayerTrigger;
-        pad.Add(new SphereCollider { Radius = 1.2f, Center = Vector3.Up * 0.5f, IsTrigger = true });
-        SiteModels.TradePad.Spawn(pad, yaw: 180f);
-        pad.Add(new TradePortUpgradeScreenTrigger());
+        var pad = SettlementSites.ScreenPad(site, "Upgrades", Pad, new TradePortUpgradeScreenTrigger());
 
         var port = site.Object.Add(new TradePort { _containers = [] });
         site.AfterNested(() => port._containers = site.Object.GetAllInChildren<TradePortOrderContainer>(includeInactive: true).ToArray());
-        site.Level.AfterAll(() =>
-        {
-            // A link is found by its object's name.
-            var link = new LinkPlan().AddLink(site.Object.AddChild("UpgradeTradePort"), site.Find);
-            link._cameraFocus = pad.Transform;
-            site.Level.Systems.GetInChildren<IslandMissionsSet>(includeInactive: true)?._missionLinks.Add(link);
-        });
+        SettlementSites.MissionLink(site, "UpgradeTradePort", pad.Transform);
     }
 }

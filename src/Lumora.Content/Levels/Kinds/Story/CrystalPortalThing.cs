@@ -16,12 +16,13 @@ internal sealed record CrystalPortalThing : Thing
         site.Object.Add(NavObstacle.Box(5f, 1.4f));
         var animator = model.Add(new Animator { Graph = StoryGraphs.CrystalPortal });
 
-        var point = PurchasePoint.Create(
-            site.Object, id, site.Object.Transform.TransformPoint(Vector3.Forward * 2.8f), Position + Vector3.Up * 2f);
+        // The price hangs on the sealed leaves, below the sockets that it fills.
+        var point = PurchasePoint.Create(site.Object, id, site.Object.Transform.TransformPoint(Vector3.Forward * 2.8f),
+            site.Object.Transform.TransformPoint(new Vector3(0f, 1.3f, 1f)));
         var receiver = Sale.Offer(site, point, id, ResourceIndicatorType.Simple).Receiver!;
 
         (ResourceType Stone, float X, float Y)[] sockets =
-            [(ResourceType.PortalStoneRed, -1.4f, 5.4f), (ResourceType.PortalStoneGreen, 0f, 5.9f), (ResourceType.PortalStoneBlue, 1.4f, 5.4f)];
+            [(ResourceType.PortalStoneRed, 1.5f, 5.5f), (ResourceType.PortalStoneGreen, 0f, 6f), (ResourceType.PortalStoneBlue, -1.5f, 5.5f)];
         var portal = site.Object.Add(new CrystalPortal
         {
             _receiver = receiver,
@@ -29,7 +30,7 @@ internal sealed record CrystalPortalThing : Thing
             _portalStones = [.. sockets.Select(socket => new CrystalPortal.PortalStone
             {
                 _resourceType = socket.Stone,
-                _object = ModelLibrary.Find(socket.Stone.ToString())!.Spawn(model, new Vector3(socket.X, socket.Y, -0.6f)),
+                _object = ModelLibrary.Find(socket.Stone.ToString())!.Spawn(model, new Vector3(socket.X, socket.Y, 0.45f)),
             })],
             _activationVfx = Effects.Barrier.Spawn(model, Vector3.Up * 0.6f),
             _earthShakeSfx = Sfx.EarthShake,
@@ -37,7 +38,7 @@ internal sealed record CrystalPortalThing : Thing
             _stoneInsert = Sfx.StoneInsert,
         });
         foreach (var stone in portal._portalStones)
-            stone._object.Transform.LocalScale = new Vector3(1.3f);
+            stone._object.Transform.LocalScale = new Vector3(2.2f);
 
         if (Bridge is { } bridge)
             site.AfterAll(() => portal._bridgeReceiver =

@@ -1,0 +1,48 @@
+using static Lumora.Content.Ui;
+
+namespace Lumora.Content;
+
+/// <summary>
+/// The word of explanation that a settlement screen gives the first time: lay one over the screen's whole root, last, with
+/// <c>popup.Root.Holding(ScreenTutorials.Museum())</c>. Its component shows it by itself until its button is pressed.
+/// </summary>
+internal static class ScreenTutorials
+{
+    public static UiRect Museum() => Over((group, text, button, shade) => new MonumentBlueprintScreenTutorialPopup
+    {
+        _canvasGroup = group,
+        _description = text,
+        _button = button,
+        _shade = shade,
+        _titleKey = "museum_tutorial_title_key",
+        _descriptionKey = "museum_tutorial_text_key",
+    });
+
+    public static UiRect Library() => Over((group, text, button, shade) => new LibraryScreenTutorialPopup
+    {
+        _canvasGroup = group,
+        _description = text,
+        _button = button,
+        _shade = shade,
+        _titleKey = "library_tutorial_title_key",
+        _descriptionKey = "library_tutorial_text_key",
+    });
+
+    /// <summary>
+    /// The content fills the screen so that, while it is up, nothing beneath takes a tap; shrunk to nothing once read, it takes
+    /// none. The shade only colours.
+    /// </summary>
+    private static UiRect Over(Func<CanvasGroup, TextLabel, DadidButton, Image, ScreenTutorialPopupBase> make)
+    {
+        var bubble = Bubble(
+                Text(out var text, "", TextStyle.Paragraph).Sized(720f, 330f),
+                TextButton(out var button, "screen_tutorial_ok_key").Aligned(Alignment.MiddleCenter))
+            .Wide(820f).On(Alignment.MiddleCenter, 0f, -120f);
+        var content = Node("Content", HitArea(), bubble).Fill().Grouped(out var group);
+        content.Pivot = new Vector2(0.5f);
+        var root = Node("Screen tutorial", Shade(out var shade), content).Fill();
+        shade.TakesHits = false;
+        root.Add(make(group, text, button, shade));
+        return root;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Text;
+
+namespace Lumora.Cheats;
+
+/// <summary>
+/// The console's window of saved games: it installs a prepared save in place of the player's, deletes the player's, or
+/// copies it as JSON. Installing and deleting end the program, so that the next start loads the new state.
+/// </summary>
+internal sealed class SavesConsoleWindow : CustomConsoleWindow
+{
+    public const string DefaultCollection = "Main";
+
+    private static readonly Color WarningColor = Color.FromBytes(212, 102, 105);
+
+    private readonly ConsoleVertictalLayout _mainFrame;
+    private readonly StringDropdown _categoriesDropdown;
+    private readonly StringDropdown _savesDropdown;
+    private readonly ConsoleButton _loadButton;
+    private readonly ConsoleVertictalLayout _confirmationFrame;
+    private readonly ConsoleText _confirmationText;
+    private Action? _yesAction;
+    private Action? _noAction;
+
+    public SavesConsoleWindow() : base("Saves")
+    {
+        this.AddText("WARNING!\nSome actions here lead to app quit.").SetTextAlignment(Alignment.MiddleCenter).SetColor(WarningColor);
+
+        _mainFrame = this.AddVerticalLayout();
+        var choice = _mainFrame.AddHorizontalLayout();
+        _categoriesDropdown = choice.AddStringDropdown().SetFixedWidth(300f).SetMaxLines(20).AddValueChangedHandler(OnCollectionChanged);
+        _savesDropdown = choice.AddStringDropdown().SetMaxLines(20).AddValueChangedHandler(OnSaveChanged);
+        _loadButton = choice.AddButton("Load").SetFixedWidth(150f).SetInteractable(false).AddClickHandler(OnLoadButtonClick);
+        var actions = _mainFrame.AddHorizontalLayout();
+        actions.AddButton("Delete current save").AddClickHandler(OnDeleteButtonClick);
+        actions.AddButton("Copy current save").AddClickHandler(_ => CopyCurrentSave());
+
+        _confirmationFrame = this.AddVerticalLayout();
+        _confirmationText = _confirmationFrame.AddText();
+        _confirmationFrame.AddSpace();
+        var answers = _confirmationFrame.AddHorizontalLayout();
+        answers.AddButton("Yes").AddClickHandler(OnYesButtonClick);
+        answers.AddButton("No").AddClickHandler(OnNoButtonClick);
+        _confirmationFrame.Visible = false;
+
+        var collections = EmbeddedSavesRepository.GetCollections();
+        _categoriesDropdown.AddItems(collections);
+        var first = EmbeddedSavesRepository.ContainsCollection(DefaultCollection)
+            ? collections.First(name => string.Equals(name, DefaultCollection, StringComparison.OrdinalIgnoreCase))
+            : collections.FirstOrDefault();
+        if (first is not null)
+        {
+            _categoriesDropdown.Value = first;
+            SelectCollection(first);
+        }
+    }
+
+    public StringDropdown CategoriesDropdown => _categoriesDropdown;
+
+    public StringDropdown SavesDropdown => _savesDropdown;
+
+    public ConsoleButton LoadButton => _loadButton;
+
+    public bool IsAsking => _confirmationFrame.Visible;
+
+    public string ConfirmationText => _confirmationText.Text;
+
+    /// <summary>
+    /// Writes the prepared save at the path in place of the player's, marked as changed by hand and with cloud saves
+    /// off, and ends the program. A save that cannot be read or written leaves the player's as it was.
+    /// </summary>
+    /// <returns>False when nothing was installed.</returns>
+    public static bool LoadSave(string resourcePath)
+    {
+        if (Assets.Load<string>(resourcePath) is not { } text)
+            return false;
+
+        try
+        {
+            using var stream = new MemoryStream(Encoding.UTF8.GetBytes(text));
+            var save = new JsonDataSerializer().Deserialize<GameSaveData>(stream)
+                ?? throw new InvalidDataException("The save is empty.");
+            (save.IsCloudSaveActivated, save.IsCloudSaveFirstSyncRequired, save.IsCloudSaveChangedManually) = (false, false, true);
+            CloudSaveService.Instance.Enabled = false;
+            var file = GameSaveData.CreateDataProvider();
+            file.Data = save;
+            file.Save();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The save '{resourcePath}' was not installed.\n{error}");
+            return false;
+        }
+
+        // The running game must not write its own state back over the new file on its way out.
+        if (DadidGameSaveData.DataProvider is { } running)
+            StorageService.Instance.RemoveDataProvider(running);
+        DadidGameSaveData.CloseApplication();
+        return true;
+    }
+
+    public void SelectCollection(string collection)
+    {
+        _savesDropdown.SelectedItemIndex = -1;
+        _savesDropdown.Items.Clear();
+        foreach (var path in EmbeddedSavesRepository.GetSaves(collection))
+            _savesDropdown.AddItem(path, Path.GetFileName(path));
+        _loadButton.Interactable = false;
+    }
+
+    public void AskConfirmation(string message, Action? yesAction, Action? noAction = null)
+    {
+        (_yesAction, _noAction) = (yesAction, noAction);
+        _confirmationText.Text = message;
+        _mainFrame.Visible = false;
+        _confirmationFrame.Visible = true;
+    }
+
+    public void CloseConfirmation(bool confirmed)
+    {
+        var action = confirmed ? _yesAction : _noAction;
+        (_yesAction, _noAction) = (null, null);
+        _mainFrame.Visible = true;
+        _confirmationFrame.Visible = false;
+        action?.Invoke();
+    }
+
+    private static void CopyCurrentSave()
+    {
+        if (GameSaveData.NullableInstance is { } save)
+            ConsoleUtils.Clipboard = DocumentJson.Serialize(save);
+    }
+
+    private void OnCollectionChanged(StringDropdown dropdown)
+    {
+        if (dropdown.Value is { } collection)
+            SelectCollection(collection);
+    }
+
+    private void OnSaveChanged(StringDropdown dropdown) => _loadButton.Interactable = dropdown.HasValue;
+
+    private void OnLoadButtonClick(ConsoleButton button)
+    {
+        if (!_savesDropdown.HasValue || _savesDropdown.Value is not { } path)
+            return;
+
+        var name = _savesDropdown.Items[_savesDropdown.SelectedItemIndex].Text;
+        AskConfirmation($"Load save '{name}'?", () => LoadSave(path));
+    }
+
+    private void OnDeleteButtonClick(ConsoleButton button) =>
+        AskConfirmation("Delete current game save?", DadidGameSaveData.DeleteAndCloseApplication);
+
+    private void OnYesButtonClick(ConsoleButton button) => CloseConfirmation(true);
+
+    private void OnNoButtonClick(ConsoleButton button) => CloseConfirmation(false);
+}

@@ -1,0 +1,147 @@
+namespace Lumora.Game.Tests;
+
+/// <summary>The console's saves window in the running game, over prepared saves that each test lists.</summary>
+public sealed class SavesConsoleWindowTests : RunningGameTest
+{
+    private const string Index = "Main\n2\nSaves/Rich\nSaves/Broken\nEmpty\n0\n\nHidden\n1\nSaves/Rich";
+
+    private readonly UiRect _canvas = UiRect.Create("Console");
+
+    public SavesConsoleWindowTests()
+    {
+        _canvas.Add(new Canvas { SortingOrder = 100 });
+        _canvas.Add(new CanvasScaler());
+    }
+
+    private string SavePath => Path.Combine(DataFolder.Path, "gamesave.json");
+
+    [Fact]
+    public void TheIndexIsReadGroupByGroupAndACollectionIsFoundInAnyCase()
+    {
+        Serve();
+        Assert.Equal(["Main", "Empty"], EmbeddedSavesRepository.GetCollections());
+        Assert.Equal(["Saves/Rich", "Saves/Broken"], EmbeddedSavesRepository.GetSaves("main"));
+        Assert.True(EmbeddedSavesRepository.ContainsCollection("EMPTY"));
+        Assert.Empty(EmbeddedSavesRepository.GetSaves("Empty"));
+        Assert.Empty(EmbeddedSavesRepository.GetSaves("Hidden"));
+        Assert.Empty(EmbeddedSavesRepository.Parse(""));
+        Assert.Throws<FormatException>(() => EmbeddedSavesRepository.Parse("Main\nthree\nSaves/A"));
+        Assert.Throws<FormatException>(() => EmbeddedSavesRepository.Parse("Main\n2\nSaves/A"));
+    }
+
+    [Fact]
+    public void ALoadedSaveReplacesThePlayersMarkedAsChangedByHandAndTheNextStartPlaysIt()
+    {
+        var window = Open();
+        Assert.Equal("Main", window.CategoriesDropdown.Value);
+        Assert.Equal(["Rich", "Broken"], window.SavesDropdown.Items.Select(item => item.Text));
+        Assert.False(window.LoadButton.Interactable);
+
+        window.SavesDropdown.View.Dropdown.Value = 0;
+        Assert.True(window.LoadButton.Interactable);
+        Click(window.LoadButton);
+        Assert.Equal((true, "Load save 'Rich'?"), (window.IsAsking, window.ConfirmationText));
+        Click(Button(window, "No"));
+        Assert.False(window.IsAsking);
+        Assert.False(App.QuitRequested);
+
+        Click(window.LoadButton);
+        Click(Button(window, "Yes"));
+        Assert.True(App.QuitRequested);
+
+        Restart();
+        WaitForLevel();
+        Assert.Equal(777, Save.GetMoney());
+        Assert.Equal((false, false, true), (Save.IsCloudSaveActivated, Save.IsCloudSaveFirstSyncRequired, Save.IsCloudSaveChangedManually));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeReadLeavesThePlayersGameAsItWas()
+    {
+        var window = Open();
+        Save.SetMoney(5, null);
+        GameSaveData.SaveSafely();
+        var before = File.ReadAllBytes(SavePath);
+
+        Assert.False(SavesConsoleWindow.LoadSave("Saves/Nowhere"));
+        window.SavesDropdown.View.Dropdown.Value = 1;
+        Click(window.LoadButton);
+        Click(Button(window, "Yes"));
+        ExpectError("The save 'Saves/Broken' was not installed.");
+
+        Assert.False(App.QuitRequested || window.IsAsking);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.Equal(5, Save.GetMoney());
+    }
+
+    [Fact]
+    public void TheCurrentSaveIsCopiedAsItsJsonAndDeletedForGood()
+    {
+        var window = Open();
+        Save.SetMoney(321, null);
+        Click(Button(window, "Copy current save"));
+        Assert.Equal(321, DocumentJson.Deserialize<GameSaveData>(Clipboard.Text)!.GetMoney());
+
+        Click(Button(window, "Delete current save"));
+        Assert.Equal("Delete current game save?", window.ConfirmationText);
+        Click(Button(window, "Yes"));
+        Assert.True(App.QuitRequested);
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void EveryPreparedSaveThatShipsStartsOnTheIslandWhereItWasKept()
+    {
+        var saves = EmbeddedSavesRepository.GetSaves(SavesConsoleWindow.DefaultCollection);
+        Assert.True(saves.Count >= 5, $"{saves.Count} prepared saves");
+        foreach (var path in saves)
+        {
+            var kept = DocumentJson.Deserialize<GameSaveData>(Assets.Load<string>(path)!)!;
+            Assert.True(SavesConsoleWindow.LoadSave(path), path);
+            Restart();
+            WaitForLevel();
+            // A game left in the home resumes on the island that it belongs to.
+            Assert.Equal((path, GameSaveData.CheckLocationName(kept.CurrentLocation), kept.CompletedMissionsCount),
+                (path, GameSaveData.CheckLocationName(Location.Instance.LevelName), Save.CompletedMissionsCount));
+        }
+    }
+
+    /// <summary>Lists a save with 777 coins and one that is not JSON.</summary>
+    private static void Serve()
+    {
+        var money = Save.GetMoney();
+        Save.SetMoney(777, null);
+        var rich = DocumentJson.Serialize(Save);
+        Save.SetMoney(money, null);
+        Assets.Replace(EmbeddedSavesRepository.IndexPath, () => Index);
+        Assets.Replace("Saves/Rich", () => rich);
+        Assets.Replace("Saves/Broken", () => "{ not a saved game");
+    }
+
+    private SavesConsoleWindow Open()
+    {
+        Serve();
+        var window = new SavesConsoleWindow();
+        window.RectTransform.SetParent(_canvas, keepWorldPose: false);
+        window.RectTransform.Stretch(new Insets(40f, 40f));
+        Tick(3);
+        return window;
+    }
+
+    private static ConsoleButton Button(SavesConsoleWindow window, string text)
+    {
+        UiLayout.Flush();
+        return window.RectTransform.GetAllInChildren<ConsoleButton>().Single(button => button.Text == text);
+    }
+
+    private static void Click(ConsoleButton button)
+    {
+        UiLayout.Flush();
+        Input.SendPointerMove(button.RectTransform.ScreenRect.Center);
+        Tick();
+        Input.SendPointerButton(true);
+        Tick();
+        Input.SendPointerButton(false);
+        Tick();
+    }
+}

@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Lumora.Playtest;
+
+// The console's prepared saves, kept where scenarios reach the states that testers want to start from.
+internal sealed partial class Stage
+{
+    /// <summary>Where <see cref="KeepSave"/> writes; without a folder it keeps nothing.</summary>
+    public string? SavesFolder { get; set; }
+
+    /// <summary>Writes the saved game as it is now, as the prepared save of that name.</summary>
+    public void KeepSave(string name)
+    {
+        if (SavesFolder is null)
+            return;
+
+        if (!GameSaveData.SaveSafely())
+            throw new PlaytestException($"The game could not be saved for '{name}'.");
+
+        File.WriteAllText(Path.Combine(SavesFolder, name + ".json"), DocumentJson.Serialize(GameSaveData.Instance, Formatting.Indented));
+        Console.WriteLine($"  kept the save '{name}'");
+    }
+}

@@ -1,0 +1,186 @@
+using Lumora.TestKit;
+
+namespace Lumora.Playtest;
+
+// The console's own windows, driven by the pointer and the keyboard as a tester would.
+internal sealed partial class ConsoleScenario
+{
+    private LoopbackGameServer _server = null!;
+
+    private static GameSaveData Save => GameSaveData.Instance;
+
+    private void PlayCheats()
+    {
+        Step("the resources window grants wood, and typing into its field sets the amount", () =>
+        {
+            var wood = Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood);
+            CtrlD();
+            var window = Window("Resources");
+            var quantity = window.RectTransform.GetAllInChildren<InputFieldView>()[1];
+            Stage.Click(quantity);
+            ClearAndType(quantity, "7");
+            Stage.Tap(Key.Enter);
+            ExpectEqual("7", quantity.Text);
+            Stage.Click(Button(window, "Add", last: true));
+            ExpectEqual(wood + 7, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
+            Expect(Time.Scale == 0f, "the game to stay stopped while typing");
+            Shot("resources");
+        });
+
+        Step("the gameplay window grants an item and completes the current mission", () =>
+        {
+            var window = Window("Gameplay");
+            var items = Save.GetInventory().Count;
+            Stage.Click(Button(window, "Unlock"));
+            ExpectEqual(items + 1, Save.GetInventory().Count);
+            var mission = MissionsManager.Instance.CurrentMission ?? throw new PlaytestException("There is no mission.");
+            Stage.Click(Button(window, "Complete Current"));
+            Expect(mission.Condition.WasPerformed || mission.WasCompleted, "the mission's task to be done");
+            Shot("gameplay");
+        });
+
+        Step("the gameplay window jumps to the home level", () =>
+        {
+            var window = (GameplayConsoleWindow)Window("Gameplay");
+            var level = window.RectTransform.GetAllInChildren<DropdownView>()
+                .First(view => view._dropdown.Options.Exists(option => option.Text == "Home"));
+            Choose(level, "Home");
+            Stage.Click(Button(window, "Load"));
+            Stage.WaitForLevel("Home");
+            Expect(!IsOpen, "the console to close when the level restarts");
+            Shot("home");
+        });
+
+        Step("the cheat panel lays its controls over the level, and its spawner fills the ground", () =>
+        {
+            CtrlD();
+            Stage.Click(Button(Window("Cheat panel"), "Show or hide the cheat panel"));
+            CtrlD();
+            var panel = Scenes.Find<CheatPanel>() ?? throw new PlaytestException("There is no cheat panel.");
+            Stage.Click(panel._spawnerButtons[1]);
+            Expect(panel._spawner.Resources.Count > 0, "coins beside the hero");
+            Shot("cheat-panel");
+            Stage.Click(panel._closeButton);
+            Expect(!CheatPanel.IsOpen);
+        });
+    }
+
+    private void PlaySaves()
+    {
+        Step("the raid calculator books arena runs into the saved game", () =>
+        {
+            var (xp, arena) = (Save.PlayerXP, Save.ArenaLevelIndex);
+            CtrlD();
+            var window = (RaidCalculatorConsoleWindow)Window("Raid Calculator");
+            Stage.Click(window.Iterations.View);
+            ClearAndType(window.Iterations.View, "3");
+            Stage.Tap(Key.Enter);
+            Stage.Click(Button(window, "Recalculate"));
+            Expect(Save.PlayerXP != xp || Save.ArenaLevelIndex != arena, "the raids to leave their mark on the save");
+            Shot("raid-calculator");
+            CtrlD();
+        });
+
+        Step("installing an embedded save ends the game, and the next start plays it", () =>
+        {
+            CtrlD();
+            var window = (SavesConsoleWindow)Window("Saves");
+            var name = window.SavesDropdown.Items[^1].Text;
+            Choose(window.SavesDropdown.View, name);
+            Stage.Click(window.LoadButton);
+            Expect(window.IsAsking, "the window to ask first");
+            Shot("saves");
+            Stage.Click(Button(window, "Yes"));
+            Expect(App.QuitRequested, "the game to end");
+            Stage.Restart();
+            Stage.WaitForLevel();
+            Expect(Save.IsCloudSaveChangedManually, $"the save \"{name}\" to be the one played");
+        });
+    }
+
+    private void PlayOnlineWindows()
+    {
+        Step("the cloud-save window switches the service on, syncs and uploads to the game server", () =>
+        {
+            var cloud = CloudSaveService.Instance;
+            WaitUntil(() => NakamaService.Instance.HasAccount && cloud.Connected, seconds: 60f);
+            CtrlD();
+            var window = (CloudSavesConsoleWindow)Window("Cloud Save");
+            if (!cloud.Enabled)
+                Stage.Click(window.RectTransform.GetAllInChildren<ConsoleToggle>()[0]);
+            Stage.Wait(0.5f);
+            Expect(cloud.Enabled && CanClick(Button(window, "Sync")),
+                $"the service on, and Sync clickable: {cloud.Enabled} {cloud.Connected} {cloud.CanSync} {Button(window, "Sync").Interactable}");
+            Shot("cloud");
+            Stage.Click(Button(window, "Sync"));
+            Expect(!IsOpen, "the console to close for the sync");
+            WaitUntil(() => window.Interactable && cloud.CanUpload, seconds: 30f);
+            Stage.Wait(0.5f);
+            Shot("synced");
+            Stage.Tap(Key.Escape);
+            Stage.Wait(0.5f);
+            var before = _server.Objects.ToDictionary();
+            CtrlD();
+            Stage.Click(Button(window, "Upload"));
+            WaitUntil(() => !_server.Objects.ToDictionary().SequenceEqual(before) && window.Interactable, seconds: 30f);
+            CtrlD();
+        });
+
+        Step("the game-server window logs out and in again", () =>
+        {
+            CtrlD();
+            var window = Window("Nakama");
+            Stage.Click(Button(window, "Logout"));
+            WaitUntil(() => !NakamaService.Instance.HasAccount, seconds: 30f);
+            Stage.Click(Button(window, "Login"));
+            WaitUntil(() => NakamaService.Instance.HasAccount, seconds: 30f);
+            var shown = window.RectTransform.GetAllInChildren<ConsoleText>().Select(text => text.Text).ToList();
+            Expect(shown.Contains("Open"), $"the connection row to read Open, not {string.Join(", ", shown)}");
+            Shot("nakama");
+            CtrlD();
+        });
+    }
+
+    private static bool CanClick(ConsoleButton button) => button.InteractableInHierarchy;
+
+    /// <summary>Turns the dashboard's pages with its arrows until the window's page is in view.</summary>
+    private CustomConsoleWindow Window(string caption)
+    {
+        var dashboard = View.Dashboard;
+        var page = dashboard.Pages.FirstOrDefault(page => ConsoleBroadcast.Walk([page])
+            .OfType<CustomConsoleWindow>().Any(window => window.Caption == caption))
+            ?? throw new PlaytestException($"The console has no window \"{caption}\".");
+        for (var turns = 0; turns < 6 && dashboard.Pages[dashboard.SelectedPageIndex] != page; turns++)
+        {
+            var forward = dashboard.Pages.ToList().IndexOf(page) > dashboard.SelectedPageIndex;
+            Stage.Click(forward ? dashboard._pageRightButton : dashboard._pageLeftButton);
+            Stage.Wait(1f);
+        }
+
+        return ConsoleBroadcast.Walk([page]).OfType<CustomConsoleWindow>().First(window => window.Caption == caption);
+    }
+
+    private static ConsoleButton Button(IConsoleWidget window, string text, bool last = false)
+    {
+        var buttons = window.RectTransform.GetAllInChildren<ConsoleButton>().Where(button => button.Text == text).ToList();
+        return buttons.Count > 0 ? buttons[last ? ^1 : 0] : throw new PlaytestException($"No button \"{text}\".");
+    }
+
+    /// <summary>Opens the dropdown and clicks the option of that text in its list.</summary>
+    private void Choose(DropdownView view, string text)
+    {
+        Stage.Click(view._dropdown);
+        var list = view._dropdown.List ?? throw new PlaytestException("The dropdown did not open.");
+        var option = list.GetAllInChildren<Toggle>().FirstOrDefault(item => item.GetInChildren<TextLabel>()?.Text == text)
+            ?? throw new PlaytestException($"The dropdown has no \"{text}\".");
+        Stage.Click(option);
+    }
+
+    private void ClearAndType(InputFieldView field, string text)
+    {
+        Input.SendKey(Key.LeftCtrl, true);
+        Stage.Tap(Key.A);
+        Input.SendKey(Key.LeftCtrl, false);
+        Stage.Type(text);
+    }
+}
