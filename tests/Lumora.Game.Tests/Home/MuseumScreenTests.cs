@@ -60,6 +60,21 @@ public sealed class MuseumScreenTests : HeroTest
     }
 
     [Fact]
+    public void WhetherAMonumentCanBeCraftedIsReadFromTheFirstOfItsType()
+    {
+        // The second needs no parts at all, but the first of its type lacks them, so the screen stays on the first.
+        Tune("""
+            { "_settlementSettings": { "_monumentBlueprintDescriptions": [
+              { "_blueprintId": "DinosaurSkeleton_Monument", "_monumentType": "DinosaurSkeleton_Monument" },
+              { "_blueprintId": "SecondSkeleton", "_monumentType": "DinosaurSkeleton_Monument" }
+            ] } }
+            """);
+        var screen = Open(DinosaurSkeleton_Monument);
+        Assert.Equal(2, screen.Items.Count);
+        Assert.Equal(0, screen.ActiveItemIdx);
+    }
+
+    [Fact]
     public void AMonumentWithoutALinkHasNoCardAndTheSelectionFollowsTheCards()
     {
         // No link for the sword, which the settings list between the two.
