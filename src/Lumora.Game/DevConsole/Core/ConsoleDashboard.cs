@@ -64,6 +64,8 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
             return;
         }
 
+        // A page added while the dashboard is open has no cell until layout has run.
+        UiLayout.Flush();
         _scroll.SnapToCell(new Vector2Int(index, 0), animate);
         ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
     }
