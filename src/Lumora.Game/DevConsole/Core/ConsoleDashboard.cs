@@ -64,7 +64,7 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
             return;
         }
 
-        // A page added while the dashboard is open has no cell until layout has run.
+        // A page added since the last layout has no place yet to snap to.
         UiLayout.Flush();
         _scroll.SnapToCell(new Vector2Int(index, 0), animate);
         ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
