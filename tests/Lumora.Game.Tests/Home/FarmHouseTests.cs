@@ -147,4 +147,18 @@ public sealed class FarmHouseTests : WorksTest
         Assert.True(Scenes.Find<DedicatedFactoryUpgradePopup>() is null or { SceneObject.IsActive: false });
         TickUntil(() => Scenes.Find<UpgradeControlButton>() is { SceneObject.IsActive: true });
     }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void AStationWorksInTheStationsModeOrWhenItInsists(bool stationsMode, bool forceUse, bool shows)
+    {
+        Tune($$"""{ "_upgradeSettings": { "_newFactoryUpgradeMode": {{(stationsMode ? "true" : "false")}} } }""");
+        Buy("FarmCowShed", Cow);
+        Buy("SettlementFarmerHouseNew", DedicatedFactoryUpgradeControlHandler.FarmHouseReceiver);
+        Station._forceUse = forceUse;
+        StepOn(Station);
+        Assert.Equal(shows, Scenes.Find<UpgradeControlButton>() is not null);
+    }
 }

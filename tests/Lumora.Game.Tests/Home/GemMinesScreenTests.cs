@@ -2,7 +2,12 @@ namespace Lumora.Game.Tests;
 
 public sealed class GemMinesScreenTests : HeroTest
 {
-    public GemMinesScreenTests() => EnterYard();
+    public GemMinesScreenTests()
+    {
+        // The library's first word, which lies over the screen until it is read, has been read.
+        Save.LibraryTutorialWasShown = true;
+        EnterYard();
+    }
 
     private static GemsMineUpgradeScreen Open()
     {
