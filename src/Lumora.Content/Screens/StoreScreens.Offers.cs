@@ -35,9 +35,11 @@ internal static partial class StoreScreens
     private static void BundleOffer()
     {
         var popup = Popup.Bare(shade: 0.5f, openTime: 0.2f, closeTime: 0.3f);
-        var place = Node("Bundle").Sized(BundleWidth, BundleHeight)
+        // The bundle is made in a place of its own below the close button, which stays on top of it.
+        var place = Node("Card").Fill();
+        var frame = Node("Bundle", place).Sized(BundleWidth, BundleHeight)
             .Holding(CloseButton(out var close).On(Alignment.UpperRight, -20f, -20f));
-        popup.Body.Column(place);
+        popup.Body.Column(frame);
         popup.View._closeButton = close;
         popup.Root.Add(new StoreBundleScreen
         {

@@ -47,7 +47,8 @@ internal static partial class StoreScreens
 
     private static void Pass()
     {
-        var popup = Popup.Create(title: "pass_title_key", Theme.Purple, width: PageWidth + 140f, height: 1620f);
+        // The HUD's balances stay over the pass, since a day is bought with them: upright, its ribbon must end below them.
+        var popup = Popup.Create(title: "pass_title_key", Theme.Purple, width: PageWidth + 140f, height: 1500f);
         var head = Slab(Theme.Purple, 40f).Named("Head").Tall(170f).Wide(PageWidth).Holding(
             Slab(Theme.White with { A = 0.25f }, 30f).Fill(new Insets(16f, 16f, 14f, 90f)).Named("Shine").Out(out Image shine),
             Column(

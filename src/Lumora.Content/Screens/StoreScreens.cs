@@ -173,8 +173,9 @@ internal static partial class StoreScreens
         grid.SizeDelta = new Vector2(cellWidth, cellHeight);
         var window = Node("Window", grid).With(new Image { Color = Color.Clear }).With(new RectMask()).Fill();
         var rect = Layers(PageWidth, cellHeight, window,
-            IconButton(out var left, Glyphs.ArrowLeft, Theme.Blue, 110f).On(Alignment.MiddleLeft, 20f),
-            IconButton(out var right, Glyphs.ArrowRight, Theme.Blue, 110f).On(Alignment.MiddleRight, -20f)).Named("Carousel");
+            // Wholly inside the row: the store's page ends at its edges, and cuts off what sticks out.
+            IconButton(out var left, Glyphs.ArrowLeft, Theme.Blue, 110f).On(Alignment.MiddleLeft, 60f),
+            IconButton(out var right, Glyphs.ArrowRight, Theme.Blue, 110f).On(Alignment.MiddleRight, -60f)).Named("Carousel");
         carousel = new StoreCarousel
         {
             _grid = grid,
@@ -261,7 +262,8 @@ internal static partial class StoreScreens
     private static StoreScreenBundle BundleCard(Color color)
     {
         var filler = Node("Filler").Hidden();
-        var items = Grid(5, 150f, 158f, filler).Named("Rewards").Wide(BundleWidth - 60f)
+        // Five cards and their gaps fit inside the card, as the offers' cards do.
+        var items = Grid(5, 130f, 150f, filler).Named("Rewards").Wide(BundleWidth - 60f)
             .With(new SizeFitter { Vertical = FitMode.Preferred });
         var rect = Card(out _, color.Lighter(0.72f),
                 Row(Label(out var caption, "", TextStyle.Title with { Color = Theme.Brown, IsOutlined = false })).Tall(90f)
@@ -273,7 +275,8 @@ internal static partial class StoreScreens
                 items,
                 PurchaseButton(out var buy).Sized(440f, 124f))
             .Sized(BundleWidth, BundleHeight).Named("Bundle").Flaring(out var flare, autoplay: false)
-            .Holding(Sticker(Text(out var percent, "", TextStyle.Bold), Theme.Red).At(Alignment.UpperLeft, 24f, -24f)
+            // Below the caption, in the picture's empty corner, so that it hides no letter of a long name.
+            .Holding(Sticker(Text(out var percent, "", TextStyle.Bold), Theme.Red).At(Alignment.UpperLeft, 24f, -150f)
                 .Grouped(out var saleGroup).Out(out SceneObject sale));
         var label = sale.Add(new ValueLabel { _canvasGroup = saleGroup, _percentText = percent, _outlinesBase = sale.UiRect });
         return rect.Add(new StoreScreenBundle
@@ -343,7 +346,9 @@ internal static partial class StoreScreens
             .Holding(Text(out var caption, "", TextStyle.Bold).Fill(new Insets(20f, 60f, 8f, 12f)));
         var rect = Card(out _, tint.Lighter(0.7f),
                 header,
-                Text(out var singleCaption, "", TextStyle.Bold with { Color = Theme.Brown, IsOutlined = false }).Tall(80f),
+                // Narrower than the card, so that a long name ends before the close button in its corner.
+                Text(out var singleCaption, "", TextStyle.Bold with { Color = Theme.Brown, IsOutlined = false }).Tall(80f)
+                    .Wide(OfferWidth - 150f),
                 Layers(OfferWidth - 40f, 220f, Snapshot3D(out var view, 220f)).Named("Icon root").Out(out UiRect iconRoot),
                 Text(out var single, "", TextStyle.Title).Tall(80f),
                 resources,

@@ -233,6 +233,38 @@ public sealed class ConsoleShellTests : EngineTest
     }
 
     [Fact]
+    public void TheOpenerStartsNearTheBottomRightStaysInsideAndRemembersBeingHidden()
+    {
+        var config = OnlyTrigger(new OverlayButtonTrigger());
+        Run(config: config);
+        var view = ((OverlayButtonTrigger)config.ConsoleTriggers[0]).View!;
+        var overlay = (UiRect)view.RectTransform.Parent!;
+        var centre = view.RectTransform.GetRectIn(overlay).Center;
+        Assert.Equal(new Vector2(overlay.Rect.Max.X - 100f, overlay.Rect.Min.Y + 100f), centre);
+
+        view.SetPosition(new Vector2(5000f, -5000f), keep: true);
+        var bounds = view.RectTransform.GetRectIn(overlay);
+        Assert.Equal(overlay.Rect.Max.X, bounds.Max.X, 0.01f);
+        Assert.Equal(overlay.Rect.Min.Y, bounds.Min.Y, 0.01f);
+
+        view.SetVisible(false, keep: true);
+        Restart();
+        config = OnlyTrigger(new OverlayButtonTrigger().SetVisibleByDefault(true));
+        Run(config: config);
+        view = ((OverlayButtonTrigger)config.ConsoleTriggers[0]).View!;
+        overlay = (UiRect)view.RectTransform.Parent!;
+        Assert.False(view.Visible);
+        Assert.Equal(bounds.Center, view.RectTransform.GetRectIn(overlay).Center, new Vector2Comparer());
+    }
+
+    private sealed class Vector2Comparer : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) < 0.01f;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+
+    [Fact]
     public void StoredVectorsNeedBothHalves()
     {
         ConsoleStateData.SetVector2("Meter.Position", new Vector2(3f, -4.5f));

@@ -138,6 +138,29 @@ public sealed class MergeScreenTests : HeroTest
     }
 
     [Fact]
+    public void APreviewCannotBeLevelledButALevelledSourceRenewsIt()
+    {
+        Save.AddResource(Bag, ResourceType.RuneHelmet, 100, null, force: true);
+        var helmets = Enumerable.Range(0, 3).Select(_ => Collect("iron_helmet_new", level: 2)).ToList();
+        var screen = Open();
+
+        Click(screen._resultItemView);
+        var info = OpenedInfo();
+        Assert.False(info._levelUpButton.SceneObject.IsActive || info._maxLevelButton.SceneObject.IsActive);
+        Click(info._maxLevelButton);
+        Assert.Equal((2, 100_000), (screen.Shown!.TargetItem!.Level, Money));
+        info.Close();
+        TickUntil(() => !info.Exists());
+
+        Click(screen._sourceItemsView[0]);
+        info = OpenedInfo();
+        Click(info._maxLevelButton);
+        Assert.Equal(10, helmets[0].Level);
+        info.Close();
+        TickUntil(() => screen.Shown!.TargetItem!.Level == 14 / 3);
+    }
+
+    [Fact]
     public void TheMergeStationOpensItsScreenWhileTheHeroStandsThere()
     {
         Enter("MergeYard", things: """{ "kind": "item-station", "station": "Merge", "at": [4, 9] }""");
@@ -154,6 +177,12 @@ public sealed class MergeScreenTests : HeroTest
         var item = new EquipmentItem(id, rarity, level);
         Save.CollectItem(item, null, ignoreTutorial: true);
         return item;
+    }
+
+    private static ItemInfoScreen OpenedInfo()
+    {
+        TickUntil(() => UIScreenLayout.FindScreen<ItemInfoScreen>() is { TakesInput: true });
+        return UIScreenLayout.FindScreen<ItemInfoScreen>()!;
     }
 
     private static ItemsUpgradeScreen Open()

@@ -59,6 +59,7 @@ internal sealed class EquipmentExhibits : IExhibitSource
     private static void OpenItem(Stage stage, EquipmentItem item)
     {
         OpenHero(stage);
+        GameSaveData.Instance.CollectItem(item, null, ignoreTutorial: true);
         ItemInfoScreen.Show(new ItemInfoScreen.Parameters(item, "equip_key"));
         stage.Wait(1f);
     }

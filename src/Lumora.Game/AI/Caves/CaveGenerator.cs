@@ -8,9 +8,15 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
 {
     private const float FogMargin = 48f;
     private const float FogShift = 12f;
+    private static readonly Vector3 TestOrigin = new(200f, 0f, 200f);
+    private const float TestRowStep = 60f;
+    private const float TestMarkerGap = 3f;
 
     [Serialized] internal List<CaveChunk> _chunks = [];
     [Serialized] internal SceneObject? _fogOfWar;
+
+    /// <summary>A marker that the layout aid puts beyond every exit of every template.</summary>
+    [Serialized] internal SceneObject? _testChunk;
 
     private readonly ChunkCollection _chunkCollection = new();
     private readonly List<DungeonDoor> _doors = [];
@@ -54,6 +60,42 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
         _doors.ForEach(door => door.Open(open));
         IsDoorsOpened = open;
         FeedbacksLibrary.Instance.ToggleRaidDoors(open);
+    }
+
+    /// <summary>
+    /// For a designer who checks the templates: lays every one out in a row far off the arena, with a marker just beyond each
+    /// of its exits, so that a misplaced exit shows as a marker off the chunk's edge.
+    /// </summary>
+    public List<CaveChunk> CreateTest()
+    {
+        var laid = new List<CaveChunk>();
+        for (var k = 0; k < _chunks.Count; k++)
+        {
+            var chunk = _chunks[k].Clone(Transform);
+            chunk.Transform.Position = TestOrigin + Vector3.Forward * (TestRowStep * k);
+            chunk.SceneObject.SetActive(true);
+            laid.Add(chunk);
+            if (_testChunk is null)
+                continue;
+
+            foreach (var exit in chunk.Exits)
+            {
+                var marker = _testChunk.Clone(Transform);
+                marker.Transform.Position = exit.Pose.Position + TestMarkerGap * Step(exit.Direction);
+                marker.SetActive(true);
+            }
+        }
+
+        Location.Instance.RebuildNavMesh();
+        return laid;
+
+        static Vector3 Step(CaveChunkDirection direction) => direction switch
+        {
+            CaveChunkDirection.Up => Vector3.Forward,
+            CaveChunkDirection.Down => Vector3.Back,
+            CaveChunkDirection.Left => Vector3.Left,
+            _ => Vector3.Right,
+        };
     }
 
     protected override void OnCreate() => GameSession.Instance.SubscribeLevelLoaded(OnLevelLoaded);

@@ -64,6 +64,8 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
             return;
         }
 
+        // A page added since the last layout has no place yet to snap to.
+        UiLayout.Flush();
         _scroll.SnapToCell(new Vector2Int(index, 0), animate);
         ShowPage(_scroll.GetCellIndex(_scroll.ContentPosition).X);
     }

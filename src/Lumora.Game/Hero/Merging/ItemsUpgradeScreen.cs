@@ -129,10 +129,20 @@ internal sealed partial class ItemsUpgradeScreen : WalkInScreen<ItemsUpgradeScre
     private static void Alert(string key) =>
         ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage("", key, AlertDuration);
 
-    private static void OpenItemInfo(EquipmentItemCardBase card)
+    /// <summary>An owned source may be levelled there, so the group's preview is made anew when it closes.</summary>
+    private void OpenItemInfo(EquipmentItemCardBase card)
     {
         if (card.Item is { } item)
-            ItemInfoScreen.Show(new ItemInfoScreen.Parameters(item));
+            ItemInfoScreen.Show(new ItemInfoScreen.Parameters(item), _ => Refresh());
+    }
+
+    private void Refresh()
+    {
+        if (!this.Exists() || Shown is not { } upgrade)
+            return;
+
+        upgrade.Recalculate();
+        UpdateItemsView();
     }
 
     /// <summary>The group went on to the next rarity: it takes over the group of that rarity, and what it left behind regroups.</summary>

@@ -34,7 +34,10 @@ internal sealed partial class ItemInfoScreen : PopupScreen<ItemInfoScreen, ItemI
     public bool IsLevelUpAvailable => CanGrow && _isEnoughResourcesToLevelUp;
 
     private static GameSettings Settings => GameSettings.Instance;
-    private bool CanGrow => !_item.IsLegacy && !IsItemOnMaxLevel;
+    private bool CanGrow => !_item.IsLegacy && !IsItemOnMaxLevel && IsOwned;
+
+    /// <summary>A preview, such as what a merge would make, is shown but never levelled: nobody owns it.</summary>
+    private bool IsOwned => GameSaveData.Instance.GetInventory().Contains(_item);
 
     public void Close() => Close(new Result());
 
@@ -121,7 +124,7 @@ internal sealed partial class ItemInfoScreen : PopupScreen<ItemInfoScreen, ItemI
             return;
         }
 
-        var isForSale = !IsItemOnMaxLevel && _nextLevelUpPrice.Count > 0;
+        var isForSale = CanGrow && _nextLevelUpPrice.Count > 0;
         _costZoneRoot.SetActive(isForSale);
         _levelUpButton.SceneObject.SetActive(isForSale);
         _maxLevelButton.SceneObject.SetActive(isForSale);

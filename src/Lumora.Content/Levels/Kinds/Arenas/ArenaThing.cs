@@ -11,7 +11,10 @@ internal sealed record ArenaThing : Thing
 
     public override void Build(Site site)
     {
-        var generator = site.Object.Add(new CaveGenerator());
+        var marker = site.Object.AddChild("TestChunk");
+        SceneryModels.Torch.Spawn(marker);
+        marker.SetActive(false);
+        var generator = site.Object.Add(new CaveGenerator { _testChunk = marker });
         site.AfterNested(() => generator._chunks = site.Object.GetAllInChildren<CaveChunk>(includeInactive: true));
         site.AfterAll(() => generator._fogOfWar = site.Level.All<FogOfWar>().FirstOrDefault()?.SceneObject);
     }
