@@ -112,4 +112,23 @@ public sealed class ResearchLabScreenTests : HeroTest
         Save.PurchaseBlueprintProduct("SettlementMuseum");
         Assert.False(door.IsButtonAvailable);
     }
+
+    [Fact]
+    public void ABlueprintThatOneOfTheLabsPointsGrantsDropsAtTheHeroAndNoOtherDoes()
+    {
+        var lab = new SceneObject("Lab");
+        var sale = lab.AddChild("Sale");
+        sale.SetActive(false);
+        sale.Add(new UnlockableByResource { _object = sale.AddChild("Inside"), _blueprintToUnlock = "Dome" });
+        var handler = lab.Add(new SettlementResearchLabHandler());
+        Tick();
+        Assert.Equal(["Dome"], handler.ResearchableBlueprints);
+
+        Save.PurchaseBlueprintProduct("Other");
+        Tick();
+        Assert.Empty(Scenes.FindAll<BlueprintResource>());
+        Save.PurchaseBlueprintProduct("Dome");
+        Tick();
+        Assert.True(Vector3.Distance(Place, Assert.Single(Scenes.FindAll<BlueprintResource>()).Transform.Position) < 2f);
+    }
 }

@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The arena portal's screen, empty and with glyphs placed in both rings, and its glyph selector; the hero raid's screens
-/// and the warning before leaving a raid; an arena's chunks laid out for checking; the crystal portal sealed, with two stones,
+/// and the warning before leaving a raid; the hub's demonstrator at work; an arena's chunks laid out for checking; the crystal portal sealed, with two stones,
 /// and open.
 /// </summary>
 internal sealed class RaidExhibits : IExhibitSource
@@ -19,6 +19,15 @@ internal sealed class RaidExhibits : IExhibitSource
         ScreenExhibit.Of(nameof(HeroRaidStartScreen), () => HeroRaidStartScreen.Show(new HeroRaidStartScreen.Input(3))),
         ScreenExhibit.Of(nameof(HeroRaidInfoScreen), () => HeroRaidInfoScreen.Show()),
         ScreenExhibit.Of(nameof(RaidExitWarningScreen), () => RaidExitWarningScreen.Show()),
+        new("hub-demonstrator", stage =>
+        {
+            stage.Play("Hub");
+            stage.BeginPlay();
+            stage.Hero._agent.Warp(new Vector3(7f, 0f, -13.4f));
+            GameplayCamera.Instance.MoveToPosition(stage.Hero.Transform.Position);
+            stage.WaitUntil(() => Scenes.FindAll<AbilityAttack>().Count > 0, "an ability to be shown off", seconds: 12f);
+            stage.Wait(0.4f);
+        }),
         new("arena-chunks", stage =>
         {
             stage.Play("Arena_Crypt");

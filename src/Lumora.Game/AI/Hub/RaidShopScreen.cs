@@ -13,6 +13,7 @@ internal abstract class RaidShopScreen<TScreen> : WalkInScreen<TScreen, object?>
     [Serialized] internal required BuySomethingControl _buyBigPack;
 
     private StorageWatch? _watch;
+    private bool _isShown;
 
     protected abstract ResourceType Goods { get; }
 
@@ -51,9 +52,18 @@ internal abstract class RaidShopScreen<TScreen> : WalkInScreen<TScreen, object?>
 
         base.OnLoaded(parameters);
         OnOpenedShop();
-        foreach (var (index, control) in ((BuySomethingControl[])[_buyRewarded, _buySmallPack, _buyBigPack]).Index())
-            TweenAnimationExtensions.ShowBounce(() => control.alpha, a => control.alpha = a, this, control.Transform, 0.4f, 1.1f, 0.1f * index);
+        BuySomethingControl[] offers = [_buyRewarded, _buySmallPack, _buyBigPack];
+        foreach (var (index, control) in offers.Index())
+        {
+            var (_, pop) = TweenAnimationExtensions.ShowBounce(
+                () => control.alpha, a => control.alpha = a, this, control.Transform, 0.4f, 1.1f, 0.1f * index);
+            if (index == offers.Length - 1)
+                pop.OnComplete(() => _popup.Interactable = _isShown = true);
+        }
     }
+
+    // The offers take taps once the last of them has popped in.
+    protected override void OnOpened() => _popup.Interactable = _isShown;
 
     protected override void OnEnable()
     {
