@@ -173,9 +173,10 @@ internal static partial class StoreScreens
         grid.SizeDelta = new Vector2(cellWidth, cellHeight);
         var window = Node("Window", grid).With(new Image { Color = Color.Clear }).With(new RectMask()).Fill();
         var rect = Layers(PageWidth, cellHeight, window,
-            // Wholly inside the row: the store's page ends at its edges, and cuts off what sticks out.
-            IconButton(out var left, Glyphs.ArrowLeft, Theme.Blue, 110f).On(Alignment.MiddleLeft, 60f),
-            IconButton(out var right, Glyphs.ArrowRight, Theme.Blue, 110f).On(Alignment.MiddleRight, -60f)).Named("Carousel");
+            // Wholly inside the row, since the store's page cuts off what sticks out, and narrow enough to leave a card's
+            // middle, where its amount stands, uncovered.
+            IconButton(out var left, Glyphs.ArrowLeft, Theme.Blue, 90f).On(Alignment.MiddleLeft, 45f),
+            IconButton(out var right, Glyphs.ArrowRight, Theme.Blue, 90f).On(Alignment.MiddleRight, -45f)).Named("Carousel");
         carousel = new StoreCarousel
         {
             _grid = grid,

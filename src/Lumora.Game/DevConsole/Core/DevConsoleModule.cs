@@ -14,11 +14,11 @@ internal sealed class DevConsoleModule(Type consoleType, DevConsoleConfig config
     public bool IsEnabled => _isEnabled ??= _predicate?.Invoke() ?? true;
 
     public void AttachToAppHostBuilder(IAppHostBuilder builder) => builder
-        .AddConfigureAction(AppHostLayer.Core, _ => CreateRecordsCache())
+        .AddConfigureAction(AppHostLayer.Core, CreateRecordsCache)
         .AddConfigureAction(AppHostLayer.CommonServices, RegisterConsole)
         .AddRunAction(AppHostLayer.CommonServices, RunConsole);
 
-    private void CreateRecordsCache()
+    private void CreateRecordsCache(IAppHost host)
     {
         if (!IsEnabled)
             return;
