@@ -79,7 +79,8 @@ internal static class FarmHouseScreens
             buy.Out(out SceneObject buyLayout),
             price,
             upgrade.Out(out SceneObject upgradeLayout),
-            Slab(Theme.Ink with { A = 0.55f }, 34f).Fill().Holding(HitArea(), Icon(Glyphs.Lock, 110f))
+            Slab(Theme.Ink with { A = 0.55f }, 34f).Fill()
+                .Holding(HitArea(), Icon(Glyphs.Lock, 120f).On(Alignment.UpperLeft, 104f, -186f))
                 .Out(out SceneObject locked).Hidden());
         view = rect.Add(new FarmHouseUpgradeView
         {

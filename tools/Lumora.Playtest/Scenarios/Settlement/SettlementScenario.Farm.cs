@@ -70,7 +70,7 @@ internal sealed partial class SettlementScenario
     private void BuildFarm()
     {
         // A game of its own, that has come as far as the farm: the museum's chain before it may still be under way.
-        Stage.PlayFrom("RaisePasture", save => save.SetMoney(2000, null));
+        Stage.PlayFrom("RaiseFarmstead", save => save.SetMoney(2000, null));
         Stage.BeginPlay();
         Give(ResourceType.Wool, 8);
         Give(ResourceType.WoodenPlank, 15);
@@ -110,7 +110,6 @@ internal sealed partial class SettlementScenario
 
     private void BuyAtFarmHouse()
     {
-        ReachMission("CrossToIslet");
         var door = Scenes.Find<FarmHouseScreenTrigger>()!;
         Stage.Persist(() => Stage.WalkTo(door, until: () => FarmHouseScreen.Current is not null));
         var screen = Stage.WaitFor(() => FarmHouseScreen.Current, "the farm house's screen");
