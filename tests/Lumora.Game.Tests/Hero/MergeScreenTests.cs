@@ -60,6 +60,13 @@ public sealed class MergeScreenTests : HeroTest
     [InlineData((int)ItemRarity.Rare, 2)]
     public void WhatCannotMergeCostsNothing(int tier, int count)
     {
+        // Priced at the top too, so that only the merge itself can refuse them.
+        Tune("""
+            { "_inventorySettings": { "_mergePrices": [
+              { "_rarity": "Rare", "_prices": [{ "_type": "Money", "_amount": 10 }] },
+              { "_rarity": "Legendary", "_prices": [{ "_type": "Money", "_amount": 10 }] },
+              { "_rarity": "Mythic", "_prices": [{ "_type": "Money", "_amount": 10 }] } ] } }
+            """);
         var rarity = (ItemRarity)tier;
         for (var i = 0; i < count; i++)
             Collect("lucky_charm_new", rarity, 5);

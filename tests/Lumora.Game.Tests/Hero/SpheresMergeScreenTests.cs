@@ -39,6 +39,37 @@ public sealed class SpheresMergeScreenTests : HeroTest
         Assert.False(screen._mergeButtonStateModule.IsButtonActive);
     }
 
+    [Fact]
+    public void AMergeRightAfterThePickStillBringsTheNextOrbIn()
+    {
+        Save.AddResource(Bag, ResourceType.OrbUncommon, 100, null, force: true);
+        var screen = Open();
+
+        Click(screen._materialCardList[0]);
+        Click(screen._mergeButton);
+        TickSeconds(1f);
+
+        Assert.Equal(1f, screen._targetSphereImage.Alpha);
+        Assert.Equal(Vector3.One, screen._targetSphereImage.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void TheOddsHoldTheBackButtonAndCloseOnlyByTheirButton()
+    {
+        AscensionOrbOddsScreen.Show();
+        TickUntil(() => UIScreenLayout.FindScreen<AscensionOrbOddsScreen>() is { TakesInput: true });
+        var odds = UIScreenLayout.FindScreen<AscensionOrbOddsScreen>()!;
+
+        Input.SendKey(Key.Escape, true);
+        Tick();
+        Input.SendKey(Key.Escape, false);
+        TickSeconds(1f);
+        Assert.True(odds.Exists());
+
+        Click(odds._popup.CloseButton!);
+        TickUntil(() => !odds.Exists());
+    }
+
     [Theory]
     [InlineData(0.05f, "5%")]
     [InlineData(0.125f, "12.5%")]

@@ -9,7 +9,7 @@ internal static class MergeScene
 
     public static void Build()
     {
-        var popup = Popup.Create("items_merge_title_key", Theme.Purple);
+        var popup = Popup.Create("items_merge_title_key", Theme.Purple, closeTime: 0.3f);
         var sources = new List<EquipmentItemCard>();
         var empties = new List<SceneObject>();
         var prices = new List<ItemsUpgradeScreen.PriceView>();

@@ -177,7 +177,6 @@ internal sealed class ItemsDescensionScreen : PopupScreen<ItemsDescensionScreen>
             card.UpdateState();
         });
         _resourcesGrid.Columns = 0;
-        _descensionButtonText.SetKey(DescendKey);
         _descensionButtonStateModule.IsButtonActive = false;
         _descensionGrad.Color = Palette.GetRarityColor(ItemRarity.Common).SetA(_descensionGrad.Alpha);
         _inventorySelector.SetColors(Palette.GetRarityColors(ItemRarity.Common));

@@ -11,6 +11,11 @@ internal sealed class AscensionOrbOddsScreen : PopupScreen<AscensionOrbOddsScree
     public static string FormatOdds(float fraction) =>
         (fraction * 100f).ToString("0.####", CultureInfo.InvariantCulture) + "%";
 
+    /// <summary>Only its close button closes it: the back button is held and does nothing.</summary>
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+    }
+
     protected override void OnLoaded(object? parameters)
     {
         var odds = GameSettings.Instance.FakeSpheresFromShardsOdds;

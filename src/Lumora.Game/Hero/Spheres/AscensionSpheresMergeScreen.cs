@@ -72,8 +72,8 @@ internal sealed class AscensionSpheresMergeScreen : PopupScreen<AscensionSpheres
         AnalyticsHelper.SphereEvolve(target);
         RecalculateCost();
 
+        // The image's fade-in may still run, so only its scale starts afresh.
         var image = _targetSphereImage;
-        Tween.KillAll(image);
         image.Transform.LocalScale = Vector3.One;
         image.Transform.Bounce(1f, 1.3f, 0.3f, 0.5f).WithId(image);
         Tween.Sequence()
