@@ -7,7 +7,7 @@ var window = new Option<bool>("--window") { Description = "Play in a real window
 var shots = new Option<DirectoryInfo>("--shots") { Description = "Keep screenshots in this folder; implies --window." };
 var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
 var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Play on this data folder instead of an empty one." };
-var restarts = new Option<bool>("--restarts") { Description = "In first-island, quit and start again after every mission." };
+var restarts = new Option<bool>("--restarts") { Description = "In first-island and whole-game, quit and start again after every mission." };
 var only = new Option<string>("--only") { Description = "Only the exhibits whose name contains this text." };
 var size = new Option<string>("--size") { Description = "The screen's size, as WxH.", DefaultValueFactory = _ => "540x960" };
 var server = new Option<string>("--server")
@@ -23,7 +23,7 @@ var profile = new Option<string>("--profile")
 Command list = new("list", "Lists the scenarios and benchmarks.");
 list.SetAction(_ =>
 {
-    Discovery.All<Scenario>().ForEach(scenario => Console.WriteLine($"run {scenario.Name}"));
+    Discovery.All<Scenario>().ForEach(scenario => Console.WriteLine($"{(scenario.IsLong ? "long" : "run")} {scenario.Name}"));
     Discovery.All<Bench>().ForEach(bench => Console.WriteLine($"bench {bench.Name}"));
 });
 

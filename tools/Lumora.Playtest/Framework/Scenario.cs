@@ -9,6 +9,9 @@ internal abstract class Scenario : INamed
 
     public abstract string Name { get; }
 
+    /// <summary>Too long to play on every change; the suite leaves it to be run by name.</summary>
+    public virtual bool IsLong => false;
+
     protected Stage Stage { get; private set; } = null!;
 
     public bool Play(Stage stage)

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Lumora.Playtest;
@@ -19,5 +20,25 @@ internal sealed partial class Stage
 
         File.WriteAllText(Path.Combine(SavesFolder, name + ".json"), DocumentJson.Serialize(GameSaveData.Instance, Formatting.Indented));
         Console.WriteLine($"  kept the save '{name}'");
+    }
+
+    /// <summary>Starts a new installation on one of the console's prepared saves, as its saves window installs it.</summary>
+    public void PlayFromSave(string name)
+    {
+        Quit();
+        DataFolder = NewDataFolder();
+        StartEmpty();
+        var path = $"{EmbeddedSavesRepository.SavesRoot}/{name}";
+        var text = Assets.Load<string>(path) ?? throw new PlaytestException($"There is no prepared save '{name}'.");
+        using (var stream = new MemoryStream(Encoding.UTF8.GetBytes(text)))
+        {
+            var file = GameSaveData.CreateDataProvider();
+            file.Data = new JsonDataSerializer().Deserialize<GameSaveData>(stream)
+                ?? throw new PlaytestException($"The prepared save '{name}' is empty.");
+            file.Save();
+        }
+
+        Quit();
+        Play();
     }
 }

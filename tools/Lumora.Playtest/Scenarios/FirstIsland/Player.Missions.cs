@@ -36,6 +36,12 @@ internal sealed partial class Player
             PlaceHomeProductMissionCondition place => () => Furnish(place._productId),
             PurchaseHomeProductMissionCondition buy => () => BuyForHome(buy._productId),
             UpgradeHomeMissionCondition => () => Furnish(""),
+            LeaveIslandMissionCondition or CompleteIslandMissionCondition => () => SetSail(),
+            IslandNameFlagMissionCondition => RaiseFlag,
+            ActionMissionCondition { _actionId: ActionMissionCondition.EnterToHub } => () => SetSail(raid: true),
+            ActionMissionCondition talk => () => Talk(talk._actionId),
+            CollectTridentMissionCondition => TakeTrident,
+            DefeatKrackenMissionCondition => SeekKraken,
             _ => throw new PlaytestException($"The player has no strategy for a {condition.GetType().Name}."),
         };
         move();

@@ -23,6 +23,12 @@ internal sealed partial class Player
             PressSoon(chat._button);
         else if (screen is QuestScreen quest && quest._getButton.SceneObject.IsActive)
             PressSoon(quest._getButton);
+        else if (screen is IslandsMapScreen map)
+            ChooseIsland(map);
+        else if (screen is IslandInfoScreen info)
+            Embark(info);
+        else if (screen is ZazududuScreen flag)
+            PressSoon(flag.CloseButton);
         else if (!IsLoading && Stage.IsInterrupted)
             stage.Dismiss();
     }

@@ -30,7 +30,7 @@ internal sealed partial class Player(Stage stage)
         (_mission, _savingFor, Diary) = (mission, null, new Diary(stage));
         _outOfReach.Clear();
         var (deadline, wrongTurns) = (stage.Ticks + MostMinutes * 60 * Time.TicksPerSecond, 0);
-        while (!mission.WasCompleted && !MustStop)
+        while (!mission.WasCompleted && !MustStop && !IsSetAside(mission))
         {
             try
             {
@@ -49,10 +49,14 @@ internal sealed partial class Player(Stage stage)
             {
                 var bag = string.Join(", ", Load.Select(line => $"{line.Value} {line.Key}").Append($"{Save.GetMoney()} coins"));
                 var place = Location.NullableInstance?.RealPlayerCurrentPosition;
-                throw new PlaytestException($"{exception.Message}\nHe is at {place} with {bag}. Last moves: {Diary.LastEntries}");
+                throw new PlaytestException($"{exception.Message}\nHe is at {place} on {Location.NullableInstance?.LevelName} with {bag}. Last moves: {Diary.LastEntries}");
             }
         }
     }
+
+    /// <summary>Another level's chain has come in its place, as on landing on an island with missions of its own.</summary>
+    public static bool IsSetAside(Mission mission) => !IsLoading && MissionsManager.Instance is { CurrentMission: not null } missions
+        && missions.GetMission(mission.Id) is null;
 
     private static PlaytestException DeadEnd(string reason) => new($"A dead end: {reason}.");
 
