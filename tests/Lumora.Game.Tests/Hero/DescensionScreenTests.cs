@@ -44,6 +44,27 @@ public sealed class DescensionScreenTests : HeroTest
         var runes = Enumerable.Range(1, 3).Sum(level => Settings.GetEquipmentLevelUpPrice(EquipmentItemType.Cape, level)[0].Amount);
         Assert.Equal([new ResourcePrice(ResourceType.RuneCape, runes)], screen.Resources);
         Assert.True(screen._descendedSlot.IsActiveSelf);
+        Assert.Equal(0, screen._resourcesGrid.Columns);
+    }
+
+    [Fact]
+    public void TwoKindsLayOutInThreeColumnsAndABagWithoutRoomKeepsWhatFits()
+    {
+        // Levels 10 and 11 cost iron ore, which takes room in the bag.
+        Tune("""{ "_inventorySettings": { "_importantResources": ["IronOre", "Money"] } }""");
+        var cape = Collect("travellers_cape_new", ItemRarity.Rare, 12);
+        Save.SetResourcesLimit(Bag, 4);
+        var screen = Open();
+
+        Pick(screen, cape);
+        Assert.Equal([ResourceType.Money, ResourceType.IronOre], screen.Resources.Select(price => price.Type).Order());
+        Assert.Equal(10, screen.Resources.Single(price => price.Type == ResourceType.IronOre).Amount);
+        Assert.Equal(3, screen._resourcesGrid.Columns);
+        Click(screen._descensionButton);
+        TickUntil(() => screen.TakesInput && screen.SelectedItem is null);
+
+        Assert.Equal(4, Count(ResourceType.IronOre));
+        Assert.Equal((ItemRarity.Common, 1), (cape.Rarity, cape.Level));
     }
 
     [Fact]

@@ -70,6 +70,29 @@ public sealed class SpheresMergeScreenTests : HeroTest
         TickUntil(() => !odds.Exists());
     }
 
+    [Fact]
+    public void AnOrbInTheBackpackTellsWhereOrbsComeFromAndPassesTheStationOn()
+    {
+        Save.AddResource(Bag, ResourceType.OrbRare, 3, null, force: true);
+        BackpackResourcesScreen.Show(new BackpackResourcesScreen.Parameters(BackpackFilter.Type.Special));
+        TickUntil(() => UIScreenLayout.FindScreen<BackpackResourcesScreen>() is { TakesInput: true });
+        TickSeconds(0.5f);
+        var backpack = UIScreenLayout.FindScreen<BackpackResourcesScreen>()!;
+        var orb = backpack.Elements.Single(cell => cell.ResourceType == ResourceType.OrbRare);
+        var asked = new List<ResourceHintResult>();
+        orb.HintRequested += asked.Add;
+
+        Click(orb._button);
+        TickUntil(() => UIScreenLayout.FindScreen<AscensionSpheresHintScreen>() is { TakesInput: true });
+        var hint = UIScreenLayout.FindScreen<AscensionSpheresHintScreen>()!;
+        Click(hint._hintControls.Single(control => control._result == ResourceHintResult.ShowHubTrader)._actionButton);
+        TickUntil(() => !hint.Exists());
+
+        // No trader stands here, so the backpack stays open.
+        Assert.Equal([ResourceHintResult.ShowHubTrader], asked);
+        Assert.True(backpack.Exists());
+    }
+
     [Theory]
     [InlineData(0.05f, "5%")]
     [InlineData(0.125f, "12.5%")]

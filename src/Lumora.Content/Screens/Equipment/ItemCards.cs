@@ -79,7 +79,7 @@ internal static class ItemCards
             Icon(out var equipped, Glyphs.Tick, 56f).On(Alignment.UpperLeft, 20f, -20f).Hidden(),
             Sticker(Label("new_key", Small with { Size = 30f }), Theme.Red).On(Alignment.UpperRight, -44f, -14f)
                 .Out(out SceneObject isNew).Hidden(),
-            Layers(64f, 64f, Icon(Glyphs.ArrowUp, 68f).Tinted(Theme.Green).Hopping(10f)).On(Alignment.UpperRight, -14f, -18f)
+            Layers(64f, 64f, Icon(Glyphs.ArrowUp, 68f).Tinted(Theme.Green).Hopping(10f)).On(Alignment.MiddleRight, -14f, 14f)
                 .Out(out SceneObject attention).Hidden(),
             Mask(out var mask)).Named("Item").Pressable(out var button);
         selection.Enabled = false;

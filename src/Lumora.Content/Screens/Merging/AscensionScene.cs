@@ -6,6 +6,7 @@ namespace Lumora.Content;
 internal static class AscensionScene
 {
     private const float CardSize = 250f;
+    private const float CostWidth = ItemCards.Size + 80f;
 
     public static void Build()
     {
@@ -74,7 +75,9 @@ internal static class AscensionScene
 
     private static UiRect Cost()
     {
-        var rect = ItemCards.Material(out var card);
+        // Wider than the inventory's cards, for it reads the owned and the needed count in full.
+        var rect = ItemCards.Material(out var card).Wide(CostWidth);
+        card._counter!.UiRect.Wide(CostWidth - 20f);
         card._selectButton!.Enabled = false;
         var info = IconButton(out var button, Glyphs.Info, Theme.Blue, 64f).On(Alignment.UpperRight, -6f, -6f);
         card._infoButton = button;

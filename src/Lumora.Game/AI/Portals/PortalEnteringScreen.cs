@@ -15,6 +15,7 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
     private const int MainRingLockedAt = 4;
     private const float GlowFade = 0.3f;
     private const float CounterPop = 0.2f;
+    private const float TutorialShadeAlpha = 0.85f;
 
     [Serialized] internal required CanvasGroup _canvasGroup;
     [Serialized] internal required DadidButton _closeButton;
@@ -206,6 +207,7 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
         _glyphTextSource = "total_glyphs_key".Localized();
         UpdateGlyphTexts();
         UiLayout.Rebuild(_glyphsBase);
+        StartRoutine(TutorialRoutine());
         base.OnLoaded(parameters);
 
         // Only what came back is placed: a full bag keeps the rest in the arena's storage for the next time.
@@ -248,6 +250,56 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
             Reserve(state);
         if (pick != GlyphSelector.Closed)
             Refresh(slot, state);
+    }
+
+    /// <summary>The first special glyph: a word on what it is, a hand on the first slot and then on Enter.</summary>
+    private IEnumerable<Wait> TutorialRoutine()
+    {
+        if (Save.GetResource(GameSaveData.PlayerStorage, ResourceType.GlyphSpecial) < 1
+            || Save.IsMissionActionCompleted(UseSpecialGlyph)
+            || TutorialController.Current is not { } tutorial)
+            yield break;
+
+        Interactable = false;
+        yield return Wait.RealSeconds(0.2f);
+
+        Interactable = true;
+        _rewardsContent.Alpha = 0f;
+        _enterButton.Transform.LocalScale = Vector3.Zero;
+        tutorial.HideAll();
+        tutorial.Shade.ShowBindedToRectTransform(new TutorialShade.BindToRectTransform
+        {
+            Target = _specialGlyphCounter as UiRect,
+            Delay = 0.1f,
+            Alpha = TutorialShadeAlpha,
+        });
+        var message = TutorialMessage.Create("use_glyph_tutorial_message_key".Localized(), hideByClick: false);
+        yield return Wait.RealSeconds(2.5f);
+
+        message.Destroy();
+        tutorial.HideAll();
+        yield return Wait.RealSeconds(0.2f);
+
+        tutorial.ClickTutorial.ShowBindedToUiObject(_glyphs[0].Transform, new Vector3(0f, -30f, 0f));
+        yield return Wait.While(() => _glyphs.Take(3).All(slot => slot.CurrentState == GlyphSlot.State.None));
+
+        _rewardsContent.Alpha = 1f;
+        _glyphs.ForEach(slot => slot.SetButtonEnable(false));
+        tutorial.HideAll();
+        yield return Wait.RealSeconds(1f);
+
+        yield return Wait.For(_enterButton.Transform.TweenScale(1f, CounterPop).Unscaled());
+
+        // Added after the screen's own listener, so a press stakes and closes first.
+        tutorial.ClickTutorial.ShowBindedToUiObject(_enterButton.Transform, new Vector3(0f, -40f, 0f));
+        _enterButton.OnClick += Done;
+
+        void Done()
+        {
+            _enterButton.OnClick -= Done;
+            tutorial.HideAll();
+            Save.CompleteMissionAction(UseSpecialGlyph);
+        }
     }
 
     private void Reserve(GlyphSlot.State state)

@@ -40,8 +40,7 @@ internal sealed class PortalEnteringScreenTrigger : ScreenOpeningTrigger<PortalE
         if (result.IsEntered)
         {
             var (mode, point) = (_enemyLevelMode, _returnPoint.Position);
-            var placement = mode == EnemyLevelMode.SpecialRaid ? "ad_interstitial_special_arena_in" : "ad_interstitial_arena_in";
-            AdsService.AfterInterstitial(placement, () => StartLevel(mode, point));
+            AdsService.AfterInterstitial("ad_interstitial_arena_in", () => StartLevel(mode, point));
         }
         else
         {

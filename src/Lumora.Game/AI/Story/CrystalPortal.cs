@@ -103,8 +103,9 @@ internal sealed class CrystalPortal : Component
 
     private static IEnumerable<Wait> VibrationRoutine()
     {
-        for (var countdown = 0f; ; countdown -= Time.Delta)
+        for (var countdown = 0f; ;)
         {
+            countdown -= Time.Delta;
             if (countdown < 0f)
             {
                 UiFeedback.TryVibrate(HapticFeedbackType.LightImpact);

@@ -42,6 +42,21 @@ public sealed class RaidShopTests : HeroTest
     }
 
     [Fact]
+    public void A_ticket_spent_on_the_shard_shops_ad_offer_starts_no_cooldown()
+    {
+        Save.SetTickets(2, "test");
+        var shop = Open<RaidOrbsShardsShopScreen>(() => RaidOrbsShardsShopScreen.Show());
+        var module = shop._buyRewarded._rewardedVideoButton;
+        Assert.Equal(TicketAdState.Ticket, module.State);
+        Click(module.TicketButton);
+        Assert.Equal((1, Settings.OrbsShardsForReward), (Save.GetTickets(), Held(ResourceType.OrbsShards)));
+        Assert.Equal((DateTime.UnixEpoch, false), (Save.GetLastOrbsShardsRewardedTime(0), IsCooling(shop._buyRewarded)));
+
+        Click(module.TicketButton);
+        Assert.Equal((0, 2 * Settings.OrbsShardsForReward), (Save.GetTickets(), Held(ResourceType.OrbsShards)));
+    }
+
+    [Fact]
     public void Potion_packs_have_no_cooldown_and_follow_the_balance_while_open()
     {
         Save.SetMoney(600, null);

@@ -107,21 +107,23 @@ internal sealed partial class RaidScenario : Scenario
 
     private void StakeAndEnter()
     {
+        // The first special glyph comes with its lesson: a word on it, a hand on the first slot, then one on Enter.
         var screen = Stage.EnterPortal<PortalEnteringScreen>(ArenaPortal);
         var slots = screen.Slots.ToList();
+        Stage.Wait(1f);
+        Shot("glyph-lesson");
+        Stage.Wait(2.2f);
         Stage.Click(slots[0]._button);
         Stage.Click(Stage.WaitFor(() => screen._glyphSelector._selectors.Find(
             selector => selector.SceneObject.IsActive && selector._resourceType == ResourceType.GlyphSpecial), "the selector")._button);
-        Stage.Click(slots[1]._button);
-        Stage.Click(slots[2]._button);
-        Stage.Wait(0.8f);
-        ExpectEqual((2, 1), (screen.ActiveCommonGlyphs, screen.ActiveSpecialGlyphs));
+        WaitUntil(() => screen._enterButton.Transform.LocalScale.X >= 1f);
+        ExpectEqual((0, 1), (screen.ActiveCommonGlyphs, screen.ActiveSpecialGlyphs));
         Shot("glyphs");
         Stage.Click(screen._enterButton);
         Stage.WaitForLevel();
         Expect(Location.Instance.IsArena, "an arena");
-        ExpectEqual(3, Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphCommon)
-            + Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphSpecial));
+        Expect(Save.IsMissionActionCompleted(PortalEnteringScreen.UseSpecialGlyph), "the lesson to be over");
+        ExpectEqual(1, Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphSpecial));
         _firstArena = Stage.ArenaLayout;
         Stage.BeginPlay();
         Shot("arena");
@@ -136,12 +138,11 @@ internal sealed partial class RaidScenario : Scenario
         Stage.OpenBossChest();
         WaitUntil(() => _chest is not null);
 
-        // Two common glyphs and a special one: the default draw once, and each glyph's once more.
+        // A special glyph: the default draw once, and the glyph's once more.
         var reward = GameSettings.Instance;
-        var dust = reward.DefaultArenaReward.DustCount.Min + 2 * reward.BaseGlyphArenaReward.DustCount.Min
-            + reward.SpecialGlyphArenaReward.DustCount.Min;
+        var dust = reward.DefaultArenaReward.DustCount.Min + reward.SpecialGlyphArenaReward.DustCount.Min;
         ExpectEqual(dust, _chest!.GetValueOrDefault(ResourceType.OrbsShards));
-        Expect(Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphCommon) == 0, "the staked glyphs to be spent");
+        Expect(Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphSpecial) == 0, "the staked glyph to be spent");
         Shot("chest");
     }
 

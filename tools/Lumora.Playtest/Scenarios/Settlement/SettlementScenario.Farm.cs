@@ -92,6 +92,8 @@ internal sealed partial class SettlementScenario
         ReachMission("BuyCowShed");
         Save.SetMoney(5000, null);
         Stage.Persist(() => Stage.Buy(CowShed));
+        Stage.Wait(1.5f);
+        Shot("farmstead");
         ReachMission("UpgradeCowShed");
         var station = Scenes.FindAll<DedicatedFactoryUpgradeControlHandler>().First(place => place.ProductId == "FarmCowShed");
         Stage.Persist(() => Stage.WalkTo(station, until: () => station.Button is not null));
