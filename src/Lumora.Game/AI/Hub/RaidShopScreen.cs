@@ -66,6 +66,13 @@ internal abstract class RaidShopScreen<TScreen> : WalkInScreen<TScreen, object?>
     // The offers take taps once the last of them has popped in.
     protected override void OnOpened() => _popup.Interactable = _isShown;
 
+    /// <summary>Stops the offers popping in, so that a shop that leaves during its entrance takes no tap on the way out.</summary>
+    public override void Close(object? result = null)
+    {
+        Tween.KillAll(this);
+        base.Close(result);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

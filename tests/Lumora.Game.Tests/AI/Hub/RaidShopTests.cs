@@ -73,6 +73,24 @@ public sealed class RaidShopTests : HeroTest
     }
 
     [Fact]
+    public void A_shop_left_while_its_offers_pop_in_takes_no_tap_on_its_way_out()
+    {
+        RaidHealShopScreen.Show();
+        TickUntil(() => RaidHealShopScreen.Current is not null);
+        TickSeconds(0.45f);
+        var shop = RaidHealShopScreen.Current!;
+        Assert.False(shop.TakesInput);
+        shop.Close();
+        var tookInput = false;
+        TickUntil(() =>
+        {
+            tookInput |= shop.Exists() && shop._popup.Interactable;
+            return !shop.Exists();
+        });
+        Assert.False(tookInput);
+    }
+
+    [Fact]
     public void The_potion_shop_opens_over_no_other_screen_and_closes_when_the_hero_walks_off()
     {
         EnterYard(things: """{ "kind": "raid-shop", "goods": "HealthPotion", "at": [0, 6] }""");
