@@ -22,7 +22,9 @@ public sealed class ConsoleWindowTests : ConsoleWidgetTest
         Assert.DoesNotContain("Empty:", texts);
         Assert.Contains("Not supported", texts);
         var report = window.CreateReport();
-        Assert.Contains($"Project{Environment.NewLine}======={Environment.NewLine}Version: 9.9{Environment.NewLine}", report);
+        // Names compare without case, and the record put in its place goes by the name it was given.
+        Assert.Contains($"Project{Environment.NewLine}======={Environment.NewLine}version: 9.9{Environment.NewLine}", report);
+        Assert.DoesNotContain("Version:", report);
         Assert.Contains($"Empty: {Environment.NewLine}", report);
         Assert.EndsWith($"Misc{Environment.NewLine}===={Environment.NewLine}IDFA: Not supported{Environment.NewLine}", report);
         Assert.Contains($"{Environment.NewLine}{Environment.NewLine}Late{Environment.NewLine}", report);

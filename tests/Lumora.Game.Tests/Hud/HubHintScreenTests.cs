@@ -61,8 +61,17 @@ public sealed class HubHintScreenTests : HeroTest
         GlyphScreen.Show(new GlyphScreen.Parameters(IsHintsAvailable: false));
         var found = TickUntilOpen<GlyphScreen>();
         Assert.False(found._commonGlyphControl._findGlyphButton.SceneObject.IsActiveSelf);
+
+        // Its panel goes alone: the shade stays until the scene goes.
+        var shade = found._popup._shade;
+        var (open, fades) = (shade.Alpha, false);
         found.Close();
-        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        TickUntil(() =>
+        {
+            fades |= found.Exists() && shade.Alpha < open;
+            return UIScreenLayout.Screens.Count == 0;
+        });
+        Assert.False(fades);
 
         GlyphScreen.ShowWithHint(_results.Add);
         var glyphs = TickUntilOpen<GlyphScreen>();

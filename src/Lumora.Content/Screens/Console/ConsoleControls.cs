@@ -99,7 +99,8 @@ internal static partial class ConsoleControls
         var background = rect.Add(ConsoleStyle.Surface(ConsoleStyle.Control, takesHits: true));
         var caption = UiRect.Create("Caption", rect).Stretch(new Insets(12f, 4f))
             .Add(ConsoleStyle.Label("Button", alignment: Alignment.MiddleCenter));
-        caption.ShrinksToFit = true;
+        // A long caption on a narrow button takes a second line before it shrinks too small to read.
+        (caption.ShrinksToFit, caption.Wraps) = (true, true);
         var element = rect.Add(ControlElement(120f, 260f));
         return rect.Add(new ConsoleButton
         {

@@ -12,60 +12,42 @@ internal static class HubHintScreens
     public static void Register()
     {
         Catalogue.RegisterScene(nameof(GlyphScreen), GlyphPopup);
-        Catalogue.RegisterScene(nameof(HubResourceHintScreen), () =>
-        {
-            var hint = Build(
-                "hub_hint_title_key", "hub_hint_text_key", [HubModels.GuideBoard.Icon], withPass: false,
-                (ResourceHintResult.ShowRaidsPortal, "hub_hint_portal_key"),
-                (ResourceHintResult.ShowRebornPlate, "hub_hint_reborn_plate_key"),
-                (ResourceHintResult.ShowHubTrader, "hub_hint_trader_key"),
-                (ResourceHintResult.ShowShardsStore, "hub_hint_shards_store_key"));
-            hint.Popup.Root.Add(new HubResourceHintScreen
-            {
-                _popup = hint.Popup.View,
-                _touchBlocker = hint.TouchBlocker,
-                _titleLayoutGroup = hint.Title,
-                _hintControls = hint.Controls,
-            });
-        });
-        Catalogue.RegisterScene(nameof(GlyphsHintScreen), () =>
-        {
-            var hint = Build(
-                "glyphs_hint_title_key", "glyphs_hint_text_key", [ResourceModels.GlyphCommon.Icon, ResourceModels.GlyphSpecial.Icon],
-                withPass: true,
-                (ResourceHintResult.ShowRaidsPortal, "glyphs_hint_portal_key"),
-                (ResourceHintResult.ShowHubTrader, "glyphs_hint_trader_key"));
-            hint.Popup.Root.Add(new GlyphsHintScreen
-            {
-                _popup = hint.Popup.View,
-                _touchBlocker = hint.TouchBlocker,
-                _titleLayoutGroup = hint.Title,
-                _hintControls = hint.Controls,
-                _popupRootTransform = hint.Popup.Body,
-                _battlePassHintControl = hint.Pass!,
-            });
-        });
-        Catalogue.RegisterScene(nameof(AscensionShardsHintScreen), () =>
-        {
-            var hint = Build(
-                "shards_hint_title_key", "shards_hint_text_key", [ResourceModels.OrbsShards.Icon], withPass: true,
-                (ResourceHintResult.ShowRaidsPortal, "shards_hint_portal_key"),
-                (ResourceHintResult.ShowShardsStore, "shards_hint_shop_key"));
-            hint.Popup.Root.Add(new AscensionShardsHintScreen
-            {
-                _popup = hint.Popup.View,
-                _touchBlocker = hint.TouchBlocker,
-                _titleLayoutGroup = hint.Title,
-                _hintControls = hint.Controls,
-                _popupRootTransform = hint.Popup.Body,
-                _battlePassHintControl = hint.Pass!,
-            });
-        });
+        Hint<HubResourceHintScreen>(
+            "hub_hint_title_key", "hub_hint_text_key", [HubModels.GuideBoard.Icon],
+            (ResourceHintResult.ShowRaidsPortal, "hub_hint_portal_key"),
+            (ResourceHintResult.ShowRebornPlate, "hub_hint_reborn_plate_key"),
+            (ResourceHintResult.ShowHubTrader, "hub_hint_trader_key"),
+            (ResourceHintResult.ShowShardsStore, "hub_hint_shards_store_key"));
+        Hint<GlyphsHintScreen>(
+            "glyphs_hint_title_key", "glyphs_hint_text_key", [ResourceModels.GlyphCommon.Icon, ResourceModels.GlyphSpecial.Icon],
+            (ResourceHintResult.ShowRaidsPortal, "glyphs_hint_portal_key"),
+            (ResourceHintResult.ShowHubTrader, "glyphs_hint_trader_key"));
+        Hint<AscensionShardsHintScreen>(
+            "shards_hint_title_key", "shards_hint_text_key", [ResourceModels.OrbsShards.Icon],
+            (ResourceHintResult.ShowRaidsPortal, "shards_hint_portal_key"),
+            (ResourceHintResult.ShowShardsStore, "shards_hint_shop_key"));
     }
+
+    /// <summary>
+    /// A hint popup under its screen's name. Its screen is wired here, once for every variant, and gets the season pass's
+    /// block when it is a screen that has one.
+    /// </summary>
+    private static void Hint<TScreen>(
+        string title, string text, Sprite[] pictures, params (ResourceHintResult Station, string Key)[] rows)
+        where TScreen : HubResourceHintScreen => Catalogue.RegisterScene(typeof(TScreen).Name, () =>
+    {
+        var hint = Build(title, text, pictures, withPass: typeof(TScreen).IsAssignableTo(typeof(HintWithBattlePassScreen)), rows);
+        var screen = hint.Popup.Root.SceneObject.Add<TScreen>();
+        (screen._popup, screen._touchBlocker, screen._titleLayoutGroup, screen._hintControls) =
+            (hint.Popup.View, hint.TouchBlocker, hint.Title, hint.Controls);
+        if (screen is HintWithBattlePassScreen withPass)
+            (withPass._popupRootTransform, withPass._battlePassHintControl) = (hint.Popup.Body, hint.Pass!);
+    });
 
     private static void GlyphPopup()
     {
-        var popup = Popup.Create(title: "glyph_screen_title_key", Theme.Purple);
+        var popup = Popup.Create(title: "glyph_screen_title_key", Theme.Purple, closeTime: 0.3f);
+        popup.View._fadesShadeOnClose = false;
         var (sphere, rune) = (ResourceModels.OrbUncommon.Icon, ResourceModels.RuneUnspecified.Icon);
         var common = GlyphInfo(out var commonControl, sphere, rune);
         var special = GlyphInfo(out var specialControl, sphere, rune);

@@ -139,7 +139,7 @@ internal static class OrbPlateScreens
 
     private static void Result()
     {
-        var popup = Popup.Bare(shade: 0.9f);
+        var popup = Popup.Bare(shade: 0.9f, closeTime: 0.3f);
         var grid = Grid(5, CellSize, CellSize + 70f).Spaced(14f).Named("Orbs")
             .With(new SphereRebornGreedCellFactory { productTemplate = Scenes.BuildTemplate(Cell) });
         var proceed = Label(out var tapText, "tap_to_continue_key", TextStyle.Title).Sized(900f, 110f);

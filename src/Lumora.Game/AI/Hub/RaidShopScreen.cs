@@ -36,10 +36,11 @@ internal abstract class RaidShopScreen<TScreen> : WalkInScreen<TScreen, object?>
 
     protected override void OnLoaded(object? parameters)
     {
+        // A spent ticket leaves the ad offer ready; only a watched ad makes it wait out its cooldown.
         var rewarded = Rewarded;
         _buyRewarded.InitAsRewardedVideo(
             rewarded.Quantity, rewarded.Cooldown, rewarded.GetTime, rewarded.SetTime, rewarded.AdPlacement!,
-            rewarded.TicketPlacement!, rewarded.SlotName);
+            rewarded.TicketPlacement!, rewarded.SlotName, ticketStartsCooldown: false);
         _buyRewarded.Bought += OnBought;
         foreach (var (control, pack) in (ReadOnlySpan<(BuySomethingControl, Offer)>)[(_buySmallPack, SmallPack), (_buyBigPack, BigPack)])
         {
@@ -64,6 +65,13 @@ internal abstract class RaidShopScreen<TScreen> : WalkInScreen<TScreen, object?>
 
     // The offers take taps once the last of them has popped in.
     protected override void OnOpened() => _popup.Interactable = _isShown;
+
+    /// <summary>Stops the offers popping in, so that a shop that leaves during its entrance takes no tap on the way out.</summary>
+    public override void Close(object? result = null)
+    {
+        Tween.KillAll(this);
+        base.Close(result);
+    }
 
     protected override void OnEnable()
     {

@@ -25,6 +25,7 @@ internal sealed class BuySomethingControl : Component, IDadidUi
     private float _rewardCooldown;
     private Func<DateTime>? _getRewardedTime;
     private Action<DateTime>? _setRewardedTime;
+    private bool _ticketStartsCooldown = true;
 
     /// <summary>With the quantity and the slot's name.</summary>
     public event Action<int, string>? Bought;
@@ -49,11 +50,12 @@ internal sealed class BuySomethingControl : Component, IDadidUi
         SetUpCooldown(rewardCooldown, getRewardedTime, setRewardedTime);
     }
 
+    /// <param name="ticketStartsCooldown">False where only a watched ad, not a spent ticket, makes the offer wait.</param>
     public void InitAsRewardedVideo(
         int quantity, float rewardCooldown, Func<DateTime>? getRewardedTime, Action<DateTime>? setRewardedTime,
-        string adsPlacement, string ticketPlacement, string slotName)
+        string adsPlacement, string ticketPlacement, string slotName, bool ticketStartsCooldown = true)
     {
-        _slotName = slotName;
+        (_slotName, _ticketStartsCooldown) = (slotName, ticketStartsCooldown);
         SetQuantity(quantity);
         _resourceButton.SceneObject.SetActive(false);
         _rewardedVideoButton.SceneObject.SetActive(true);
@@ -77,12 +79,12 @@ internal sealed class BuySomethingControl : Component, IDadidUi
 
     protected override void OnCreate()
     {
-        _resourceButton.SuccessPurchase += Sell;
+        _resourceButton.SuccessPurchase += () => Sell(startsCooldown: true);
         _resourceButton.NotEnough += (_, missing) => NotEnoughResources?.Invoke(missing);
         _rewardedVideoButton.TicketAdUseCompleted += (isTicket, isWatched) =>
         {
             if (isTicket || isWatched)
-                Sell();
+                Sell(startsCooldown: !isTicket || _ticketStartsCooldown);
         };
     }
 
@@ -97,10 +99,10 @@ internal sealed class BuySomethingControl : Component, IDadidUi
             view.SetNotAvailable();
     }
 
-    private void Sell()
+    private void Sell(bool startsCooldown)
     {
         Bought?.Invoke(_goodsAmount, _slotName);
-        if (HasCooldown)
+        if (HasCooldown && startsCooldown)
             _setRewardedTime!(Clock.UtcNow);
         UpdateCooldown();
     }

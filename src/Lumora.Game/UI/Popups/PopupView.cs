@@ -12,6 +12,9 @@ internal sealed class PopupView : Component
     [Serialized] internal float _openTime = 0.3f;
     [Serialized] internal float _closeTime = 0.2f;
 
+    /// <summary>False for a popup whose shade stays as it is while the panel goes, and leaves with the scene.</summary>
+    [Serialized] internal bool _fadesShadeOnClose = true;
+
     private float _shadeAlpha;
 
     public DadidButton? CloseButton => _closeButton;
@@ -25,7 +28,8 @@ internal sealed class PopupView : Component
         Animate(_shadeAlpha, 1f, _openTime, Ease.OutBack).OnComplete(() => Interactable = true).OnComplete(opened);
     }
 
-    public void Close(Action? closed = null) => Animate(0f, 0f, _closeTime, Ease.InBack).OnComplete(closed);
+    public void Close(Action? closed = null) =>
+        Animate(_fadesShadeOnClose ? 0f : _shade.Alpha, 0f, _closeTime, Ease.InBack).OnComplete(closed);
 
     public void SkipAnimation() => Tween.CompleteAll(this);
 

@@ -3,6 +3,9 @@ namespace Lumora.World;
 /// <summary>Starts the game: it registers every service with the host, sets the host running and leaves.</summary>
 internal sealed class Bootstrap : Component
 {
+    /// <summary>The console's canvas order, past the highest that the game's own canvases use.</summary>
+    public const int ConsoleSortingOrder = 32000;
+
     [Serialized] internal required AppSplash _splash;
     [Serialized] internal required Sprite _splashImage;
     [Serialized] internal required GameManager _gameManager;
@@ -73,12 +76,17 @@ internal sealed class Bootstrap : Component
     private static bool IsDevConsoleEnabled() =>
         GameSettings.Instance.IsDevelopmentBuild && GameSettings.Instance.DevelopmentBuildSettings.IsDevConsoleEnabled;
 
-    private static void ConfigureDevConsole(DevConsoleConfig config) => config.ConsoleTriggers.AddRange(
-    [
-        new HotKeyTrigger(Key.D, KeyModifiers.Ctrl),
-        new ThreeFingersTapTrigger(),
-        new OverlayButtonTrigger().SetVisibleByDefault(true).SetDefaultPosition(new Vector2(-100f, 100f), new Vector2(1f, 0f)),
-    ]);
+    private static void ConfigureDevConsole(DevConsoleConfig config)
+    {
+        // Above every canvas of the game, the splash and the level transitions included, so that nothing covers the console.
+        config.Canvas.SortingOrder = ConsoleSortingOrder;
+        config.ConsoleTriggers.AddRange(
+        [
+            new HotKeyTrigger(Key.D, KeyModifiers.Ctrl),
+            new ThreeFingersTapTrigger(),
+            new OverlayButtonTrigger().SetVisibleByDefault(true).SetDefaultPosition(new Vector2(-100f, 100f), new Vector2(1f, 0f)),
+        ]);
+    }
 
     private static void ConfigureDadidTools(DadidToolsConfig config)
     {

@@ -42,6 +42,21 @@ public sealed class RaidShopTests : HeroTest
     }
 
     [Fact]
+    public void A_ticket_spent_on_the_shard_shops_ad_offer_starts_no_cooldown()
+    {
+        Save.SetTickets(2, "test");
+        var shop = Open<RaidOrbsShardsShopScreen>(() => RaidOrbsShardsShopScreen.Show());
+        var module = shop._buyRewarded._rewardedVideoButton;
+        Assert.Equal(TicketAdState.Ticket, module.State);
+        Click(module.TicketButton);
+        Assert.Equal((1, Settings.OrbsShardsForReward), (Save.GetTickets(), Held(ResourceType.OrbsShards)));
+        Assert.Equal((DateTime.UnixEpoch, false), (Save.GetLastOrbsShardsRewardedTime(0), IsCooling(shop._buyRewarded)));
+
+        Click(module.TicketButton);
+        Assert.Equal((0, 2 * Settings.OrbsShardsForReward), (Save.GetTickets(), Held(ResourceType.OrbsShards)));
+    }
+
+    [Fact]
     public void Potion_packs_have_no_cooldown_and_follow_the_balance_while_open()
     {
         Save.SetMoney(600, null);
@@ -55,6 +70,24 @@ public sealed class RaidShopTests : HeroTest
         Assert.Null(shop._buyBigPack._resourceButtonView._resourceIcon!.Material);
         Click(shop._buySmallPack._resourceButton.Button);
         Assert.Equal(2, Held(ResourceType.HealthPotion));
+    }
+
+    [Fact]
+    public void A_shop_left_while_its_offers_pop_in_takes_no_tap_on_its_way_out()
+    {
+        RaidHealShopScreen.Show();
+        TickUntil(() => RaidHealShopScreen.Current is not null);
+        TickSeconds(0.45f);
+        var shop = RaidHealShopScreen.Current!;
+        Assert.False(shop.TakesInput);
+        shop.Close();
+        var tookInput = false;
+        TickUntil(() =>
+        {
+            tookInput |= shop.Exists() && shop._popup.Interactable;
+            return !shop.Exists();
+        });
+        Assert.False(tookInput);
     }
 
     [Fact]

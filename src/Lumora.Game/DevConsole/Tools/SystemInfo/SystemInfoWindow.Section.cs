@@ -33,9 +33,7 @@ internal sealed partial class SystemInfoWindow
             return record;
         }
 
-        /// <summary>A record replaced in place keeps the name it was shown under.</summary>
-        public Record AddOrReplaceRecord(string name, string value) => AddOrReplaceRecord(
-            name, new ConstantRecord(IndexOfRecord(name) is >= 0 and var index ? Records[index].Name : name, value));
+        public Record AddOrReplaceRecord(string name, string value) => AddOrReplaceRecord(name, new ConstantRecord(name, value));
 
         public virtual void CreateView(SystemInfoWindow window)
         {
