@@ -126,6 +126,18 @@ internal sealed partial class Player
     {
         if (Nearest<AIEnemy>(enemy => enemy.IsAlive && counts(enemy.Type)) is { } enemy)
             Fight(enemy);
+        // A boss in water or in a lair is fought from the edge of its ground, once the way to it opens.
+        else if (Scenes.FindAll<AIEnemy>().Where(foe => foe.IsAlive && foe.SceneObject.IsActive && counts(foe.Type)).ToList()
+                 is [_, ..] bosses)
+        {
+            if (bosses.Find(foe => stage.CanWalkTo(foe.Transform.Position, within: ThreatRange)) is { } boss)
+                Fight(boss);
+            else
+            {
+                Diary.Note("wait for a way");
+                Linger(1f);
+            }
+        }
         else
             EnterCave();
     }
@@ -166,10 +178,15 @@ internal sealed partial class Player
     {
         Diary.Note($"explore {Location.Instance.LevelName}");
         var exit = BaseGate.Instances.OfType<CaveGate>().First(gate => gate.IsExit);
-        if (Location.Instance.IsBossAlive)
+        var isArena = Location.Instance.IsArena;
+        if (isArena ? !CaveGenerator.Instance.IsBossKilled : Location.Instance.IsBossAlive)
         {
             var deadline = Time.Now + 10f;
-            stage.FightThroughCave(until: () => MustThinkAgain || (Time.Now > deadline && !Hero._attack.TargetsToAttack.Any()));
+            bool Pause() => MustThinkAgain || (Time.Now > deadline && !Hero._attack.TargetsToAttack.Any());
+            if (isArena)
+                stage.FightThroughArena(Pause);
+            else
+                stage.FightThroughCave(Pause);
         }
         else if (!exit._chestAction!.IsOpened)
         {
@@ -179,6 +196,21 @@ internal sealed partial class Player
         {
             Pass(exit);
         }
+    }
+
+    /// <summary>Into the hub's arena portal, where he stakes no glyph (<see cref="DealWithInterruption"/>).</summary>
+    private void EnterArena()
+    {
+        if (Location.Instance.LevelName != GameSaveData.HubName)
+        {
+            SetSail(raid: true);
+            return;
+        }
+
+        Diary.Note("enter the arena");
+        var portal = Nearest<PortalEnteringScreenTrigger>(pad => pad._enemyLevelMode == EnemyLevelMode.Default)
+            ?? throw DeadEnd("the hub has no arena portal");
+        WalkIn(portal, UIScreenLayout.FindScreen<PortalEnteringScreen>);
     }
 
     private void Pass(BaseGate gate)

@@ -42,6 +42,7 @@ internal sealed partial class Player
             ActionMissionCondition talk => () => Talk(talk._actionId),
             CollectTridentMissionCondition => TakeTrident,
             DefeatKrackenMissionCondition => SeekKraken,
+            ArenaLevelMissionCondition => EnterArena,
             _ => throw new PlaytestException($"The player has no strategy for a {condition.GetType().Name}."),
         };
         move();

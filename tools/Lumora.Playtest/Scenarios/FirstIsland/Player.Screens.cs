@@ -29,6 +29,8 @@ internal sealed partial class Player
             Embark(info);
         else if (screen is ZazududuScreen flag)
             PressSoon(flag.CloseButton);
+        else if (screen is PortalEnteringScreen portal)
+            PressSoon(portal._enterButton);
         else if (!IsLoading && Stage.IsInterrupted)
             stage.Dismiss();
     }
