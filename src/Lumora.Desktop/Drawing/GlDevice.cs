@@ -24,11 +24,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         _targets = new(texture => new GlTarget(texture, _textures[texture]));
         Name = new string(Gl.GetString(Gl.RendererName));
+        Vendor = new string(Gl.GetString(Gl.VendorName));
+        ApiVersion = "OpenGL " + new string(Gl.GetString(Gl.VersionName));
         string[] softwareMarks = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
         IsHighQuality = !softwareMarks.Any(mark => Name.Contains(mark, StringComparison.OrdinalIgnoreCase));
     }
 
     public string Name { get; }
+
+    public string Vendor { get; }
+
+    public string ApiVersion { get; }
 
     /// <summary>Smooth edges and blurred shadows. Off on a software renderer, where they double the frame time.</summary>
     public bool IsHighQuality { get; set; }

@@ -19,6 +19,13 @@ public static class Device
 
     public static int ProcessorCount => Environment.ProcessorCount;
 
+    /// <summary>The processor's model as the system names it, or its architecture where the system does not say.</summary>
+    public static string ProcessorName => ProcessorFact("model name") ?? RuntimeInformation.ProcessArchitecture.ToString();
+
+    /// <summary>The processor's clock in megahertz, or 0 where the system does not say.</summary>
+    public static int ProcessorMegahertz =>
+        float.TryParse(ProcessorFact("cpu MHz"), NumberStyles.Float, CultureInfo.InvariantCulture, out var clock) ? (int)clock : 0;
+
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>The system's language, whatever culture the game has switched to.</summary>
@@ -39,6 +46,29 @@ public static class Device
 
             return Preferences.GetString(IdKey);
         }
+    }
+
+    /// <summary>A line of the processor's description, which only Linux keeps as a file.</summary>
+    private static string? ProcessorFact(string key)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/cpuinfo"))
+            {
+                var colon = line.IndexOf(':');
+                if (colon > 0 && line[..colon].Trim() == key)
+                    return line[(colon + 1)..].Trim();
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The processor's description cannot be read.", exception);
+        }
+
+        return null;
     }
 
     public static bool IsWebAddress(string? text, [NotNullWhen(true)] out Uri? address) =>

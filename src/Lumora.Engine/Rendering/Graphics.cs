@@ -30,6 +30,11 @@ public static class Graphics
     /// <summary>Whether frames reach pixels, which they do not in a game without a window.</summary>
     public static bool HasDevice => GameLoop.IsRunning && GameLoop.Backend.Graphics is not HeadlessGraphics;
 
+    /// <summary>What draws the frames, for a report of the machine; empty without a window.</summary>
+    public static (string Vendor, string Name, string ApiVersion) DeviceFacts => HasDevice
+        ? (GameLoop.Backend.Graphics.Vendor, GameLoop.Backend.Graphics.Name, GameLoop.Backend.Graphics.ApiVersion)
+        : ("", "", "");
+
     /// <summary>How many times <see cref="DrawFrame"/> has run since the game started.</summary>
     public static long FramesDrawn { get; private set; }
 

@@ -26,6 +26,8 @@ public sealed class ConsoleWindowTests : ConsoleWidgetTest
         Assert.Contains($"Project{Environment.NewLine}======={Environment.NewLine}version: 9.9{Environment.NewLine}", report);
         Assert.DoesNotContain("Version:", report);
         Assert.Contains($"Empty: {Environment.NewLine}", report);
+        Assert.Contains($"CPU{Environment.NewLine}==={Environment.NewLine}Type: {Device.ProcessorName}{Environment.NewLine}", report);
+        Assert.Contains($"Graphics API: None{Environment.NewLine}", report);
         Assert.EndsWith($"Misc{Environment.NewLine}===={Environment.NewLine}IDFA: Not supported{Environment.NewLine}", report);
         Assert.Contains($"{Environment.NewLine}{Environment.NewLine}Late{Environment.NewLine}", report);
     }
@@ -37,7 +39,7 @@ public sealed class ConsoleWindowTests : ConsoleWidgetTest
 
         Assert.StartsWith($"Project{Environment.NewLine}    Version:", window.Report);
         Assert.Contains("    Zavido version: 1", window.Report);
-        Assert.DoesNotContain("Frequency:", window.Report);
+        Assert.DoesNotContain("Vendor:", window.Report);
         Assert.Contains($"{Environment.NewLine}{Environment.NewLine}Other{Environment.NewLine}    IDFA: Not supported", window.Report);
     }
 

@@ -118,5 +118,11 @@ internal sealed partial class Stage
         }
 
         public Texture Read(RenderTexture? source) => device.Read(source);
+
+        public string Vendor => device.Vendor;
+
+        public string Name => device.Name;
+
+        public string ApiVersion => device.ApiVersion;
     }
 }

@@ -28,12 +28,13 @@ internal sealed class SystemInfoConsoleWindow : CustomConsoleWindow
         Row("OS:", Device.SystemDescription);
         Row("RAM:", Device.MemoryMegabytes.ToString(CultureInfo.InvariantCulture));
         Section("CPU");
-        Row("Type:", System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString());
+        Row("Type:", Device.ProcessorName);
         Row("Cores:", Device.ProcessorCount.ToString(CultureInfo.InvariantCulture));
-        Row("Frequency:", "");
+        Row("Frequency:", Zuzori.SystemInfoWindow.Megahertz(Device.ProcessorMegahertz));
         Section("GPU");
-        Row("Vendor:", Graphics.HasDevice ? "OpenGL" : "");
-        Row("Graphics API:", Graphics.HasDevice ? "OpenGL 3.3" : "None");
+        var (vendor, name, api) = Graphics.DeviceFacts;
+        Row("Vendor:", vendor);
+        Row("Graphics API:", api.Length > 0 ? api + " (" + name + ")" : "None");
         Row("VRAM:", "");
         Row("Multithreaded rendering:", "False");
         Row("Shader level:", (33 / 10f).ToString("0.0", CultureInfo.InvariantCulture));

@@ -32,12 +32,13 @@ internal sealed partial class SystemInfoWindow : CustomConsoleWindow, IConsoleIn
         device.AddRecord("OS", Device.SystemDescription);
         device.AddRecord("RAM", Device.MemoryMegabytes.ToString(CultureInfo.InvariantCulture));
         var cpu = AddSection("CPU");
-        cpu.AddRecord("Type", System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString());
+        cpu.AddRecord("Type", Device.ProcessorName);
         cpu.AddRecord("Cores", Device.ProcessorCount.ToString(CultureInfo.InvariantCulture));
-        cpu.AddRecord("Frequency", "");
+        cpu.AddRecord("Frequency", Megahertz(Device.ProcessorMegahertz));
         var gpu = AddSection("GPU");
-        gpu.AddRecord("Vendor", Graphics.HasDevice ? "OpenGL" : "");
-        gpu.AddRecord("Graphics API", Graphics.HasDevice ? "OpenGL 3.3" : "None");
+        var (vendor, name, api) = Graphics.DeviceFacts;
+        gpu.AddRecord("Vendor", vendor);
+        gpu.AddRecord("Graphics API", api.Length > 0 ? api + " (" + name + ")" : "None");
         gpu.AddRecord("VRAM", "");
         gpu.AddRecord("MT rendering", "False");
         gpu.AddRecord("Shader level", (33 / 10f).ToString("0.0", CultureInfo.InvariantCulture));
@@ -91,6 +92,9 @@ internal sealed partial class SystemInfoWindow : CustomConsoleWindow, IConsoleIn
         var copy = this.AddHorizontalLayout().SetAlignment(Alignment.MiddleRight);
         copy.AddButton("Copy All").SetFixedWidth(CopyButtonWidth).AddClickHandler(_ => ConsoleUtils.Clipboard = CreateReport());
     }
+
+    /// <summary>Empty where the clock is not known, so that no row shows for it.</summary>
+    internal static string Megahertz(int clock) => clock > 0 ? clock.ToString(CultureInfo.InvariantCulture) : "";
 
     /// <summary>The name column of a record's row.</summary>
     internal void AddName(IConsoleContainerWidget row, string name) => row.AddText(name + ":")
