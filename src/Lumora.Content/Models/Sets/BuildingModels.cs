@@ -74,7 +74,16 @@ internal static partial class BuildingModels
         Barrel(0.75f).At(1.8f, 0.16f, 1.25f),
     ]);
 
-    public static readonly Model Mine = new(() =>
+    public static readonly Model Mine = new(() => MineOf(Paint.Gold, 0.24f));
+
+    /// <summary>The gem mines differ from the plain one by the stones heaped on their crag.</summary>
+    public static readonly Model SapphireMine = new(() => MineOf(Paint.Blue, 0.4f));
+
+    public static readonly Model RubyMine = new(() => MineOf(Paint.Red, 0.4f));
+
+    public static readonly Model CrystalMine = new(() => MineOf(Paint.Purple, 0.4f));
+
+    private static Shape MineOf(Color ore, float lump) =>
     [
         Crag(Paint.Soil.Lighter(0.15f)),
         Box(Paint.Ink, 1.6f, 1.8f, 1.2f, bevel: 0f).At(0f, 0f, 0.45f),
@@ -84,8 +93,8 @@ internal static partial class BuildingModels
         Box(Paint.Bark, 1.15f, 0.07f, 0.2f, bevel: 0f).Row(4, z: 0.45f).At(0f, 0f, 1.9f),
         Box(Paint.Iron, 0.08f, 0.14f, 2f, bevel: 0f).At(0.36f, 0f, 1.8f).Mirror(),
         OreCart().Part("Cart").At(0f, 0.12f, 2f),
-        Many(3, i => Blob(Paint.Gold, 0.24f, i, coarse: true).At((i - 1) * 1.35f, i == 1 ? 2.6f : 1.35f, i == 1 ? 0f : 0.35f)),
-    ]);
+        Many(3, i => Blob(ore, lump, i, coarse: true).At((i - 1) * 1.35f, i == 1 ? 2.6f : 1.35f, i == 1 ? 0f : 0.35f)),
+    ];
 
     public static readonly Model CaveMouth = new(() =>
     [

@@ -36,7 +36,7 @@ internal record MineThing : Thing
             _resourceTypes = [Resource],
             _pose = yard.Pile(storage, Resource, -2.5f, 2.1f),
             _requiredUpgrade = Requires,
-            _animation = Model == nameof(BuildingModels.Mine) ? model.Add(new ClipPlayer { Clip = WorksGraphs.Carting }) : null,
+            _animation = Model.EndsWith(nameof(BuildingModels.Mine), StringComparison.Ordinal) ? model.Add(new ClipPlayer { Clip = WorksGraphs.Carting }) : null,
             _npc = miner.Add(new ResourceMineNPC { _animator = animator }),
             _diagramTimer = dial,
         });
