@@ -2,7 +2,7 @@ namespace Lumora.AI;
 
 /// <summary>
 /// The barrier before the bound Cthulhu: shut unless the hero owns the trident and has been sent to fight him. While it is
-/// shut, walking up to it tells what it takes.
+/// shut, walking up to it tells what it takes, and he is out of reach of anything thrown or shot across it.
 /// </summary>
 internal sealed class CthulhuBound : BehaviourTrigger<PlayerCharacter>
 {
@@ -10,6 +10,7 @@ internal sealed class CthulhuBound : BehaviourTrigger<PlayerCharacter>
 
     [Serialized] internal required NavObstacle _obstacle;
     [Serialized] internal SceneObject? _barrierView;
+    [Serialized] internal CharacterHealth? _cthulhu;
 
     private GameSaveData? _save;
     private GameplayData.TridentValueContainer? _trident;
@@ -22,6 +23,7 @@ internal sealed class CthulhuBound : BehaviourTrigger<PlayerCharacter>
         {
             _obstacle.Enabled = value;
             _barrierView?.SetActive(value);
+            _cthulhu?.Shielded = value;
         }
     }
 
