@@ -58,7 +58,7 @@ public sealed class DeepBossTests : HeroTest
     }
 
     [Fact]
-    public void While_the_barrier_is_shut_he_takes_no_hits_and_once_it_opens_he_does()
+    public void While_the_barrier_is_shut_he_neither_sees_the_hero_nor_takes_hits_and_once_it_opens_he_does()
     {
         Save.UnlockUpgrade(UpgradeType.TridentTool);
         EnterYard(things: Lair);
@@ -69,11 +69,15 @@ public sealed class DeepBossTests : HeroTest
         Tick(2);
         Assert.Equal(full, cthulhu.Health.Value);
         Assert.True(cthulhu.IsAlive);
+        MoveHero(0f, 4f);
+        Assert.False(cthulhu.HasVisibleTargets());
 
         Save.SetMissionStateValue(CthulhuBound.MissionId, 0);
         Save.CurrentTutorial = CthulhuBound.MissionId;
         Tick(2);
         Assert.False(Barrier.Locked);
+        Tick(5);
+        Assert.True(cthulhu.HasVisibleTargets());
         cthulhu.Health.TakeDamage(Hero.Health, full / 2f);
         Assert.Equal(full / 2f, cthulhu.Health.Value, 0.01f);
     }
