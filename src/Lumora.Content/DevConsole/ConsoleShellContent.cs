@@ -51,6 +51,9 @@ internal static class ConsoleShellContent
         var overlay = Node("Overlay").Fill();
         var overlayView = overlay.Add(new ConsoleOverlay());
         var root = ScreenRoot(DevConsole.ViewName).Holding(dashboard, overlay).Out(out Canvas canvas);
+
+        // Sized by the window's shorter side: upright it is the game's scale, and a wide window shows it as large.
+        root.Require<CanvasScaler>().ReferenceSize = new Vector2(1080f, 1080f);
         root.Add(new ConsoleView { _canvas = canvas, _dashboard = dashboardView, _overlay = overlayView });
         return root.SceneObject;
     }
