@@ -21,15 +21,13 @@ internal sealed class TradePortExhibits : IExhibitSource
             ship.UpdateLastIterationTime(240);
             ShipWaitingScreen.Show(new ShipWaitingScreen.Input("TradeShip_1"));
         }),
-        // Once its first word has been read, which the next one shows over it.
         ScreenExhibit.Of(nameof(GemsMineUpgradeScreen), () =>
         {
-            GameSaveData.Instance.LibraryTutorialWasShown = true;
             GameSaveData.Instance.SetMoney(1000, null);
             GameSaveData.Instance.SpecialMineSpeed.SetLevelIndex(ResourceType.Crystal, 1);
             GameSaveData.Instance.SpecialMineCapacity.SetLevelIndex(ResourceType.Crystal, 3);
             GemsMineUpgradeScreen.Show();
         }),
-        ScreenExhibit.Of(nameof(LibraryScreenTutorialPopup), () => GemsMineUpgradeScreen.Show()),
+        ScreenExhibit.Of(nameof(LibraryScreenTutorialPopup), () => LibraryScreen.Show()),
     ];
 }
