@@ -29,9 +29,6 @@ internal static class GemMinesScreens
             _views = [production, speed, capacity],
             _containers = [.. Gems.Select(gem => new MineUpgradeContainer { _type = gem, _icon = Assets.Load<Sprite>($"Icons/{gem}") })],
         });
-
-        // The library's first word: its door opens this screen.
-        popup.Root.Holding(ScreenTutorials.Library());
     }
 
     private static UiRect Tab(ResourceType gem)

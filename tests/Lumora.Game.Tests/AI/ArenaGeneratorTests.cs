@@ -32,15 +32,17 @@ public sealed class ArenaGeneratorTests : HeroTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_same_index_lays_the_same_arena_and_every_arena_is_walked_from_entrance_to_boss(bool heroRaid)
+    [InlineData(false, "Arena_Crypt")]
+    [InlineData(true, "Arena_Crypt")]
+    [InlineData(false, "Arena_Grotto")]
+    [InlineData(true, "Arena_Grotto")]
+    public void The_same_index_lays_the_same_arena_and_every_arena_is_walked_from_entrance_to_boss(bool heroRaid, string level)
     {
         var mode = heroRaid ? EnemyLevelMode.SpecialRaid : EnemyLevelMode.Default;
         var layouts = new List<string>();
         for (var index = 0; index < 16; index++)
         {
-            EnterArena(mode, index);
+            EnterArena(mode, index, level);
             layouts.Add(Layout());
             var placed = Generator.Placed;
             Assert.Equal(CaveChunkType.Entering, placed[0].Type);
@@ -63,7 +65,7 @@ public sealed class ArenaGeneratorTests : HeroTest
         Assert.True(layouts.Distinct().Count() > layouts.Count / 2);
         foreach (var index in (int[])[0, 5, 11])
         {
-            EnterArena(mode, index);
+            EnterArena(mode, index, level);
             Assert.Equal(layouts[index], Layout());
         }
     }

@@ -85,6 +85,47 @@ public sealed class PortalScreenTests : HeroTest
         Assert.Equal((GlyphSlot.State.None, 1, 1, 1), (second.CurrentState, screen.CommonGlyphsLeft, screen.SpecialGlyphsLeft, screen.TotalActiveGlyphs));
     }
 
+    [Fact]
+    public void A_full_arena_storage_leaves_the_staked_glyphs_that_do_not_fit_with_the_player()
+    {
+        Give(Player, common: 2, special: 0);
+        Save.SetResourcesLimit(Arena, 1);
+        var screen = Open();
+        screen.OnSlotPressed(screen.Slots.ElementAt(0));
+        screen.OnSlotPressed(screen.Slots.ElementAt(1));
+        screen.Enter();
+        TickUntil(() => _result is not null);
+        Assert.Equal((1, 1), (Held(Arena, ResourceType.GlyphCommon), Held(Player, ResourceType.GlyphCommon)));
+    }
+
+    [Fact]
+    public void The_first_special_glyph_is_taught_once_and_the_lesson_ends_with_the_first_enter()
+    {
+        // The tip on a first glyph found would open over the portal while the lesson runs.
+        Scenes.Find<MessageInfoHandlerFirstTimeFoundResource>()?.SceneObject.SetActive(false);
+        Give(Player, common: 0, special: 1);
+        var screen = Open();
+        TickSeconds(0.5f);
+        Assert.Equal((0f, 0f), (screen._rewardsContent.Alpha, screen._enterButton.Transform.LocalScale.X));
+
+        TickSeconds(3f);
+        screen.OnSlotPressed(screen.Slots.First());
+        TickSeconds(1.5f);
+        Assert.Equal((1f, 1f), (screen._rewardsContent.Alpha, screen._enterButton.Transform.LocalScale.X));
+        Assert.All(screen._glyphs, slot => Assert.False(slot._button.Enabled));
+
+        Click(screen._enterButton);
+        TickUntil(() => _result is not null);
+        Assert.True(Save.IsMissionActionCompleted(PortalEnteringScreen.UseSpecialGlyph));
+
+        // Taught once: the next opening takes taps at once.
+        Give(Player, common: 0, special: 1);
+        _result = null;
+        screen = Open();
+        TickSeconds(0.5f);
+        Assert.Equal(1f, screen._enterButton.Transform.LocalScale.X);
+    }
+
     [Theory]
     [InlineData(0, "Arena_Crypt")]
     [InlineData(1, "Arena_Grotto")]

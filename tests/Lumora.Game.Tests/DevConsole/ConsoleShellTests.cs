@@ -36,6 +36,22 @@ public sealed class ConsoleShellTests : EngineTest
     }
 
     [Fact]
+    public void AConsoleWhoseSetUpFailsStaysNotInitedAndShowsNothing()
+    {
+        var console = new TestConsole();
+        var config = OnlyTrigger(new FailingTrigger());
+
+        Assert.Throws<InvalidOperationException>(() => console.Init(config));
+
+        Assert.False(console.IsInited);
+        Assert.False(console.IsOpen);
+        Assert.Null(console.Dashboard);
+        Assert.Null(console.Overlay);
+        Assert.False(console.IsOverlayVisible);
+        Assert.Throws<InvalidOperationException>(console.Open);
+    }
+
+    [Fact]
     public void AnEmptyTriggerListGetsTheThreeOpenersAndAGivenOneIsKept()
     {
         var config = new DevConsoleConfig();
@@ -312,6 +328,12 @@ public sealed class ConsoleShellTests : EngineTest
         Tick();
         Input.SendReleaseAll();
         Tick();
+    }
+
+    private sealed class FailingTrigger : IDevConsoleTrigger
+    {
+        public void BindToDevConsole(IDevConsoleDesigner designer, IDevConsole console) =>
+            throw new InvalidOperationException("No opener here.");
     }
 
     private sealed class TestConsole : DevConsole

@@ -110,9 +110,13 @@ public sealed class FarmHouseTests : WorksTest
     public void LeavingWhileTheScreenClosesClosesItOnce()
     {
         var screen = Open();
+        var closings = 0;
+        screen.ScreenClosed += _ => closings++;
         Click(screen._popup.CloseButton!);
         StepOff();
         TickUntil(() => !screen.Exists());
+        TickSeconds(0.5f);
+        Assert.Equal(1, closings);
         Assert.Null(FarmHouseScreen.Current);
 
         Open();

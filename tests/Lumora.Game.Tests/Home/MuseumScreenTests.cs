@@ -110,6 +110,21 @@ public sealed class MuseumScreenTests : HeroTest
     }
 
     [Fact]
+    public void ClosingDuringTheRevealStopsItAndTheCameraStaysButTheBlueprintIsCrafted()
+    {
+        Give(FossilDinosaur1, FossilDinosaur2, FossilDinosaur3, FossilDinosaur4);
+        var screen = Open(DinosaurSkeleton_Monument);
+        var link = screen.ActiveItem!.Link!;
+        Click(screen._craftButton);
+        TickSeconds(0.5f);
+        screen.Close();
+        TickUntil(() => MonumentBlueprintScreen.Current is null);
+        TickSeconds(2.5f);
+        Assert.False(GameplayCamera.Instance.IsTouring || link._focusCameraInfoAction.IsActive);
+        Assert.True(Save.IsProductBlueprintPurchased(nameof(DinosaurSkeleton_Monument)));
+    }
+
+    [Fact]
     public void MissingPartsCraftNothingAndDimTheirIcons()
     {
         Give(FossilDinosaur1, FossilDinosaur3);

@@ -34,6 +34,29 @@ public sealed class TradePortTests : HeroTest
         Assert.Equal(10f * 60f, Record.Interval);
     }
 
+    [Fact]
+    public void ABoughtShipComesInAfterTheCameraAndTheInfoOpensOnceTheTourIsBack()
+    {
+        (Save.PortProduction.LevelIndex, Save.TradePortInfoWasShown) = (0, false);
+        EnterPort();
+        Assert.False(Dock.SceneObject.IsActive);
+        GameSession.Instance.RunLevel(); // the camera tours only once play has begun
+
+        Save.PortProduction.LevelIndex = 1;
+        Tick();
+        Assert.True(GameplayCamera.Instance.IsTouring);
+        Assert.False(Dock.SceneObject.IsActive);
+        TickUntil(() => Dock.SceneObject.IsActive);
+        Assert.False(Dock.Receiver.SceneObject.IsActive);
+        TickUntil(() => TradePortInfoScreen.Current is { TakesInput: true });
+        Assert.False(GameplayCamera.Instance.IsTouring);
+        Click(TradePortInfoScreen.Current!._nextButton);
+        TickUntil(() => Save.TradePortInfoWasShown && TradePortInfoScreen.Current is null);
+
+        // The ship sails in on its own, and only then takes its first order.
+        TickUntil(() => Dock.Receiver.SceneObject.IsActive);
+    }
+
     [Theory]
     [InlineData(true, true, true)]
     [InlineData(null, false, true)]

@@ -34,7 +34,7 @@ internal sealed class IslandBench : Bench
         stage.OpenWindow();
         stage.Play();
         MeasureDrawing(stage);
-        MeasureLevelChange(stage);
+        MeasureLevelChange(stage, Cave, GameSaveData.LevelName);
 
         // A window adds the drawing's copies of every mesh and texture, and the garbage of what was drawn once.
         stage.Quit();
@@ -137,8 +137,8 @@ internal sealed class IslandBench : Bench
         }
     }
 
-    /// <summary>Puts the hero all over the island. Each figure is that of its worst spot.</summary>
-    private static void MeasureDrawing(Stage stage)
+    /// <summary>Puts the hero all over the level's land. Each figure is that of its worst spot.</summary>
+    internal static void MeasureDrawing(Stage stage)
     {
         stage.BeginPlay();
         var views = new List<(Vector3 Spot, DrawStatistics Size)>();
@@ -164,6 +164,10 @@ internal sealed class IslandBench : Bench
             GameplayCamera.Instance.MoveToPosition(spot);
             for (var i = 0; i < 10; i++)
                 GameLoop.Tick();
+
+            // A station's pad under the spot opens its screen, which hides the level.
+            while (Stage.IsInterrupted)
+                stage.Dismiss();
             Frame();
         }
 
@@ -190,10 +194,10 @@ internal sealed class IslandBench : Bench
         Enumerable.Range(0, (int)((to - from) / Land.CellSize))
             .Select(i => (MathF.Ceiling(from / Land.CellSize + 0.5f) + i) * Land.CellSize).Where(at => at < to);
 
-    /// <summary>The slower of the ways into a cave and back, up to the first picture of the other side.</summary>
-    private static void MeasureLevelChange(Stage stage)
+    /// <summary>The slowest of the ways to the levels in turn (into a cave and back), up to the first picture of each.</summary>
+    internal static void MeasureLevelChange(Stage stage, params string[] levels)
     {
-        var slowest = new[] { Cave, GameSaveData.LevelName }.Max(level =>
+        var slowest = levels.Max(level =>
         {
             stage.Wait(1f);
             var watch = Stopwatch.StartNew();

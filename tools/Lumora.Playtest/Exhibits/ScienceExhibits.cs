@@ -24,12 +24,15 @@ internal sealed class ScienceExhibits : IExhibitSource
         ScreenExhibit.Of(nameof(MonumentBlueprintScreen), () =>
         {
             var save = GameSaveData.Instance;
+            save.MuseumTutorialWasShown = true;
             save.AddResource(GameSaveData.PlayerStorage, ResourceType.Gold, 20, null, force: true);
             foreach (var part in new[] { ResourceType.FossilDinosaur1, ResourceType.FossilDinosaur2, ResourceType.FossilDinosaur4 })
                 save.AddResource(GameSaveData.PlayerStorage, part, 1, null, force: true);
             MonumentBlueprintScreen.Show(new MonumentBlueprintScreen.Parameters(
                 [.. GameSettings.Instance.MonumentBlueprintDescriptions.Select(description => Link(description.MonumentType))]));
         }),
+        ScreenExhibit.Of(nameof(MonumentBlueprintScreenTutorialPopup), () => MonumentBlueprintScreen.Show(
+            new MonumentBlueprintScreen.Parameters([Link(MonumentType.DinosaurSkeleton_Monument)]))),
         ScreenExhibit.Of(nameof(LibraryScreen), () => LibraryScreen.Show()),
         new("museum-yard", stage =>
         {

@@ -28,5 +28,6 @@ internal sealed class TradePortExhibits : IExhibitSource
             GameSaveData.Instance.SpecialMineCapacity.SetLevelIndex(ResourceType.Crystal, 3);
             GemsMineUpgradeScreen.Show();
         }),
+        ScreenExhibit.Of(nameof(LibraryScreenTutorialPopup), () => LibraryScreen.Show()),
     ];
 }

@@ -11,7 +11,7 @@ internal class DevConsole : IDevConsole
     private ConsoleView? _view;
     private bool _isInited;
 
-    public virtual bool IsOpen => _view.Exists() && _view.IsDashboardOpen;
+    public virtual bool IsOpen => _isInited && _view.Exists() && _view.IsDashboardOpen;
 
     public bool IsInited => _isInited;
 
@@ -25,9 +25,9 @@ internal class DevConsole : IDevConsole
         }
     }
 
-    public ConsoleDashboard? Dashboard => _view.OrNull()?.Dashboard;
+    public ConsoleDashboard? Dashboard => _isInited ? _view.OrNull()?.Dashboard : null;
 
-    public ConsoleOverlay? Overlay => _view.OrNull()?.Overlay;
+    public ConsoleOverlay? Overlay => _isInited ? _view.OrNull()?.Overlay : null;
 
     /// <summary>The view, for tests and tools that look at what the console shows.</summary>
     public ConsoleView? View => _view.OrNull();
@@ -37,9 +37,9 @@ internal class DevConsole : IDevConsole
     public virtual void Close() => RequireView().Close();
 
     /// <summary>Also while the console lays out its pages, which is how it chooses the page shown first.</summary>
-    public void MoveToPage(int index) => Dashboard?.MoveToPage(index, animate: true);
+    public void MoveToPage(int index) => View?.Dashboard.MoveToPage(index, animate: true);
 
-    public void MoveToPage(IConsolePage page) => Dashboard?.MoveToPage(page, animate: true);
+    public void MoveToPage(IConsolePage page) => View?.Dashboard.MoveToPage(page, animate: true);
 
     public void Init(DevConsoleConfig config)
     {

@@ -9,13 +9,13 @@ internal sealed class DevConsoleDesigner(DevConsole console) : IDevConsolePagesC
 
     public IConsoleDashboardDesigner Dashboard => RequireDashboard();
 
-    public IConsoleOverlayDesigner Overlay => console.Overlay ?? throw NoView();
+    public IConsoleOverlayDesigner Overlay => console.View?.Overlay ?? throw NoView();
 
     public void AddPage(IConsolePage page) => RequireDashboard().AddPage(page);
 
     public void AddInitializeAction(Action<IDevConsoleDesigner> action) => _pending += action;
 
-    private ConsoleDashboard RequireDashboard() => console.Dashboard ?? throw NoView();
+    private ConsoleDashboard RequireDashboard() => console.View?.Dashboard ?? throw NoView();
 
     private static InvalidOperationException NoView() => new("The console has no view yet.");
 

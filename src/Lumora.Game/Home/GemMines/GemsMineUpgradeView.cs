@@ -93,7 +93,7 @@ internal sealed class GemsMineUpgradeView : Component
     private void OnLevelBought()
     {
         _priceButtonModule.Enabled = false;
-        GameEventLog.Log(GameEventType.UpgradeCrystalMine, $"{_resourceType} {_upgradeType}");
+        GameEventLog.Log(GameEventType.UpgradeCrystalMine, _resourceType.ToString(), _upgradeType.ToString());
         AnalyticsHelper.TrackSpecialMineUpgrade(_resourceType, _upgradeType);
         Track.IncreaseLevelIndex(_resourceType);
         UpdateView();

@@ -58,12 +58,12 @@ internal static class TowerAnimations
             })
             .AppendInterval(Transition)
             .Append(scale.TweenScale(1f, Transition).WithEase(Ease.OutBack))
-            .Join(content.TweenAlpha(1f, Transition))
-            .Join(shade.TweenAlpha(0.392f, Transition))
+            .Join(content.TweenAlpha(1f, Transition).WithEase(Ease.OutBack))
+            .Join(shade.TweenAlpha(0.392f, Transition).WithEase(Ease.OutBack))
             .AppendInterval(2f + Transition)
             .Append(scale.TweenScale(0f, Transition).WithEase(Ease.InBack))
-            .Join(content.TweenAlpha(0f, Transition))
-            .Join(shade.TweenAlpha(0f, Transition))
+            .Join(content.TweenAlpha(0f, Transition).WithEase(Ease.InBack))
+            .Join(shade.TweenAlpha(0f, Transition).WithEase(Ease.InBack))
             .AppendCallback(end)
             .Unscaled();
     }

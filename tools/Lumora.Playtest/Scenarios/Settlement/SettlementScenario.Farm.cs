@@ -12,7 +12,7 @@ internal sealed partial class SettlementScenario
             BuildFarm);
         Step("buy the cow shed at its pad and raise it at its station", RaiseAtStation);
         Step("buy the big cow shed at the farm house and raise it there, and walk off as it closes", BuyAtFarmHouse);
-        Step("build the lighthouse, and buy its chart twice across its rest", BuyCharts);
+        Step("build the islet's bridge and the lighthouse, and buy its chart twice across its rest", BuyCharts);
     }
 
     /// <summary>Takes the rewards of the missions before this one, as a player does.</summary>
@@ -70,11 +70,12 @@ internal sealed partial class SettlementScenario
     private void BuildFarm()
     {
         // A game of its own, that has come as far as the farm: the museum's chain before it may still be under way.
-        Stage.PlayFrom("RaiseFarmstead", save => save.SetMoney(2000, null));
+        Stage.PlayFrom("RaisePasture", save => save.SetMoney(2000, null));
         Stage.BeginPlay();
         Give(ResourceType.Wool, 8);
         Give(ResourceType.WoodenPlank, 15);
         Save.SetMoney(2000, null);
+        ReachMission("RaisePasture");
         Stage.Persist(() => Stage.Buy("Cell_Pasture"));
         ReachMission("RaiseFarmstead");
         Give(ResourceType.WoodenPlank, 20);
@@ -133,6 +134,7 @@ internal sealed partial class SettlementScenario
 
     private void BuyCharts()
     {
+        ReachMission("BuildIsletBridge");
         BuyInLoads("IsletBridge");
         ReachMission("BuildLighthouse");
         Give(ResourceType.StoneBrick, 20);

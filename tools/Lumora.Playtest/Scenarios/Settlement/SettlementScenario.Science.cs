@@ -18,7 +18,6 @@ internal sealed partial class SettlementScenario
     private void UpgradeAtTheLibrary(ResourceType gem, Func<GemsMineUpgradeView, bool> track)
     {
         var screen = OpenGemMines();
-        ExpectTheFirstWordRead<LibraryScreenTutorialPopup>();
         Stage.Click(screen.Tabs.First(tab => tab.Type == gem).Button);
         WaitUntil(() => screen.GemsMineUpgradeType == gem);
         var view = screen.Views.First(track);

@@ -187,7 +187,6 @@ internal sealed partial class SettlementScenario : Scenario
         Stage.Persist(() => Stage.Buy("SettlementLibrary"));
         Stage.Wait(2f);
         var screen = OpenGemMines();
-        ReadTheFirstWord<LibraryScreenTutorialPopup>("library");
         ExpectEqual(ResourceType.Crystal, screen.GemsMineUpgradeType);
         Stage.Click(screen.Tabs.First(tab => tab.Type == ResourceType.Sapphire).Button);
         WaitUntil(() => screen.GemsMineUpgradeType == ResourceType.Sapphire);

@@ -1,0 +1,49 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// The settlement's buildings agree with the settings: each trade port has a dock for every ship that the settings sell, in
+/// their order, since the port switches dock i on for the (i+1)-th ship; every blueprint of a research lab is offered
+/// during a mission of the island's chain, without which the lab leaves it out; and each monument that the museum can
+/// craft has its place in the world, a picture and a boost, without which it gets no card.
+/// </summary>
+internal sealed class SettlementRule : IContentRule
+{
+    public IEnumerable<string> FindProblems(ContentIndex content)
+    {
+        var settings = GameSettings.Instance;
+        var ships = settings.GetTradePortShipSettings().Select(ship => ship.Id).ToList();
+        var missions = settings._missionSettings._missions.SelectMany(list => list.Missions).ToHashSet();
+        var placed = content.Components;
+
+        foreach (var (source, port) in placed.Select(entry => (entry.Source, Port: entry.Component as TradePort))
+            .Where(entry => entry.Port is not null))
+        {
+            var docks = port!._containers.Select(dock => dock.ShipId).ToList();
+            if (!docks.SequenceEqual(ships))
+                yield return $"{source}: the trade port's docks are [{string.Join(", ", docks)}], and the settings sell "
+                    + $"[{string.Join(", ", ships)}] in this order";
+        }
+
+        foreach (var (source, lab) in placed.Select(entry => (entry.Source, Lab: entry.Component as SettlementResearchLabTrigger))
+            .Where(entry => entry.Lab is not null))
+        {
+            foreach (var blueprint in lab!._blueprints.Where(blueprint =>
+                !blueprint.LockMissionId.Contains("Blueprint", StringComparison.Ordinal) || !missions.Contains(blueprint.LockMissionId)))
+                yield return $"{source}: the research lab offers {blueprint.BlueprintToUnlock} during \"{blueprint.LockMissionId}\", "
+                    + "which is no blueprint mission of a chain";
+        }
+
+        var museums = placed.Select(entry => entry.Component).OfType<SettlementMuseumTrigger>().ToList();
+        if (museums.Count == 0)
+            yield break;
+
+        var linked = museums.SelectMany(museum => museum.MonumentLinks).Select(link => link.MonumentType).ToHashSet();
+        foreach (var type in settings.MonumentBlueprintDescriptions.Select(description => description.MonumentType).Distinct())
+        {
+            if (!linked.Contains(type))
+                yield return $"no museum has a place for the monument {type}, which the settings let it craft";
+            if (settings.GetProductBoostMonumentVisual(type) is null || settings.GetProductBoost(type) is null)
+                yield return $"the monument {type} lacks a picture or a boost in the settings";
+        }
+    }
+}
