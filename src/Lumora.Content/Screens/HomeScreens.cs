@@ -171,7 +171,7 @@ internal static class HomeScreens
                 Ribbon(Label("home_upgrade_title_key", TextStyle.Title), 820f, Theme.Green),
                 Layers(300f, 300f, Icon(out var outline, null, 280f).Tinted(Theme.Ink), Icon(out var icon, null, 250f))
                     .Grouped(out var iconGroup),
-                Row(Label("home_level_key", TextStyle.Heading), Text(out var level, "1", TextStyle.Title)).Spaced(12f),
+                Row(Label("home_level_key", TextStyle.Heading), Text(out var level, "1", TextStyle.Heading)).Spaced(12f),
                 Label(out var name, "", TextStyle.Body).Sized(800f, 70f),
                 road,
                 Label(out var next, "home_next_level_key", TextStyle.Body).Sized(800f, 70f),

@@ -58,8 +58,35 @@ public sealed class DeepBossTests : HeroTest
     }
 
     [Fact]
+    public void While_the_barrier_is_shut_he_neither_sees_the_hero_nor_takes_hits_and_once_it_opens_he_does()
+    {
+        Save.UnlockUpgrade(UpgradeType.TridentTool);
+        EnterYard(things: Lair);
+        var cthulhu = Scenes.Find<CthulhuTentacleSet>()!._cthulhu;
+        var full = cthulhu.Health.Value;
+        cthulhu.Health.TakeDamage(Hero.Health, full / 2f);
+        cthulhu.Health.FakeKill();
+        Tick(2);
+        Assert.Equal(full, cthulhu.Health.Value);
+        Assert.True(cthulhu.IsAlive);
+        MoveHero(0f, 4f);
+        Assert.False(cthulhu.HasVisibleTargets());
+
+        Save.SetMissionStateValue(CthulhuBound.MissionId, 0);
+        Save.CurrentTutorial = CthulhuBound.MissionId;
+        Tick(2);
+        Assert.False(Barrier.Locked);
+        Tick(5);
+        Assert.True(cthulhu.HasVisibleTargets());
+        cthulhu.Health.TakeDamage(Hero.Health, full / 2f);
+        Assert.Equal(full / 2f, cthulhu.Health.Value, 0.01f);
+    }
+
+    [Fact]
     public void The_tentacles_rise_when_shown_and_fall_with_their_master()
     {
+        Save.UnlockUpgrade(UpgradeType.TridentTool);
+        Save.SetMissionStateValue(CthulhuBound.MissionId, 1);
         EnterYard(things: Lair);
         var set = Scenes.Find<CthulhuTentacleSet>()!;
         Assert.Equal(2, set._animators.Count);

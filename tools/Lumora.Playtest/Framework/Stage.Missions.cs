@@ -35,8 +35,8 @@ internal sealed partial class Stage
         foreach (var plan in Chain.TakeWhile(plan => plan.Id != mission))
         {
             save.SetMissionCompleted(plan.Id);
-            if (ProductOf(plan) is { } product)
-                save.ForcePurchaseProduct(product, product, permanently: false);
+            if (ProductOf(plan) is { } receiver)
+                save.ForcePurchaseProduct(PricedProduct(receiver), receiver, permanently: false);
 
             if (plan is KillMission)
                 Arm(save);
@@ -51,6 +51,15 @@ internal sealed partial class Stage
         save.EnsureItemEquipped(GameSettings.Instance.InitialWeaponId, ItemRarity.Common);
         save.FirstEquippedItemTutorialStep = save.FirstSwordTutorialStep = tutorialOver;
     }
+
+    /// <summary>
+    /// A building's purchase point is named after its product with "Purchase" after it, and only the product has a price.
+    /// </summary>
+    private static string PricedProduct(string receiver) =>
+        receiver.EndsWith("Purchase", StringComparison.Ordinal)
+        && GameSettings.Instance.ProductsSettings.GetProductPriceDescriptor(receiver, allowOverride: true) is null
+            ? receiver[..^"Purchase".Length]
+            : receiver;
 
     private static string? ProductOf(MissionPlan plan) => plan.Id.Split('-') switch
     {

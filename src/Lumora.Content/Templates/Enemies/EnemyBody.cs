@@ -29,6 +29,19 @@ internal sealed record EnemyBody(
         _attackSfx = Sfx.SwingAt(0.8f),
     });
 
+    /// <summary>The sea monster's hurl, whose landing slams and shakes the screen.</summary>
+    public AIDefaultAttack Hurl(string name = Plain)
+    {
+        var attack = Lob(name);
+        attack._feedback = Root.Add(new CthulhuAttackFeedback
+        {
+            _beginAttackSfxs = [Sfx.DarkPulse],
+            _attackSfxs = [Sfx.TentacleSlams],
+            _shake = ShakeType.Boss,
+        });
+        return attack;
+    }
+
     public AIComboAttack Combo(string name, params AIBaseAttack[] blows) =>
         Root.Add(new AIComboAttack { _type = name, _attacks = [.. blows] });
 

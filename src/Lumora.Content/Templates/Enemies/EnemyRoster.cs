@@ -44,7 +44,7 @@ internal static class EnemyRoster
             Radius = 0.9f,
             IsBoss = true,
         },
-        [AIEnemyType.Cthulhu] = new(EnemyModels.Cthulhu, Sfx.DarkPulse, enemy => [enemy.Lob()])
+        [AIEnemyType.Cthulhu] = new(EnemyModels.Cthulhu, Sfx.DarkPulse, enemy => [enemy.Hurl()])
         {
             Radius = 1.2f,
             IsBoss = true,

@@ -2,7 +2,7 @@ namespace Lumora.AI;
 
 /// <summary>
 /// The barrier before the bound Cthulhu: shut unless the hero owns the trident and has been sent to fight him. While it is
-/// shut, walking up to it tells what it takes.
+/// shut, walking up to it tells what it takes; he neither looks out over it nor can be hurt across it.
 /// </summary>
 internal sealed class CthulhuBound : BehaviourTrigger<PlayerCharacter>
 {
@@ -10,6 +10,7 @@ internal sealed class CthulhuBound : BehaviourTrigger<PlayerCharacter>
 
     [Serialized] internal required NavObstacle _obstacle;
     [Serialized] internal SceneObject? _barrierView;
+    [Serialized] internal AIEnemy? _cthulhu;
 
     private GameSaveData? _save;
     private GameplayData.TridentValueContainer? _trident;
@@ -22,7 +23,23 @@ internal sealed class CthulhuBound : BehaviourTrigger<PlayerCharacter>
         {
             _obstacle.Enabled = value;
             _barrierView?.SetActive(value);
+            Hold(value);
         }
+    }
+
+    private void Hold(bool bound)
+    {
+        if (_cthulhu is null)
+            return;
+
+        _cthulhu.Health.Shielded = bound;
+
+        // A corpse keeps its senses off.
+        if (!_cthulhu.Health.Enabled)
+            return;
+
+        _cthulhu.WarningTrigger.SceneObject.SetActive(!bound);
+        _cthulhu.AttackTrigger.SceneObject.SetActive(!bound);
     }
 
     public void TryUnlock()

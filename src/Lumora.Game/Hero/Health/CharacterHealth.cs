@@ -33,6 +33,9 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
 
     public static bool EnemyGodMode { get; set; }
 
+    /// <summary>Out of reach for now: hits only flash, whoever deals them.</summary>
+    public bool Shielded { get; set; }
+
     public float DodgeChance { get; set; }
 
     /// <summary>The chance that its own hits drain health.</summary>
@@ -59,7 +62,7 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
 
     private Vector3 Chest => Transform.Position + Vector3.Up;
 
-    private bool IsInGodMode => Id == Player ? PlayerGodMode : Id == Enemy && EnemyGodMode;
+    private bool IsInGodMode => Shielded || (Id == Player ? PlayerGodMode : Id == Enemy && EnemyGodMode);
 
     /// <summary>Sets the maximum and fills it. A pooled character needs this on every use.</summary>
     public void SetParameters(float health)

@@ -48,6 +48,6 @@ internal sealed record CthulhuThing : Thing
         var obstacle = barrier.Add(NavObstacle.Box(Width, 0.8f));
         barrier.Layer = ObjectLayer.PlayerTrigger;
         barrier.Add(new BoxCollider { Size = new Vector3(Width, 2f, 5f), Center = Vector3.Up, IsTrigger = true });
-        barrier.Add(new CthulhuBound { _obstacle = obstacle, _barrierView = field.SceneObject });
+        barrier.Add(new CthulhuBound { _obstacle = obstacle, _barrierView = field.SceneObject, _cthulhu = cthulhu });
     }
 }

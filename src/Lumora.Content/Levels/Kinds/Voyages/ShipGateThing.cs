@@ -50,6 +50,16 @@ internal sealed record ShipGateThing : Thing
             _returnPose = site.Object.AddChild("Return", Vector3.Back * 3f).Transform,
         });
         site.Object.Add(gate);
+        if (!Raid)
+        {
+            // Once the island's missions are all done, the camera shows the way off it.
+            site.Object.Add(new PierDistantIslandInfo
+            {
+                _focusCameraInfoAction = site.Object.Add(new FocusCameraInfoAction()),
+                _ship = ship.Transform,
+            });
+        }
+
         if (Raid && site.Level.Name == GameSaveData.LevelName)
             site.Object.Add(new RaidHubShipMarker());
     }
