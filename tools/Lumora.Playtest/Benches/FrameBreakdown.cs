@@ -8,6 +8,8 @@ namespace Lumora.Playtest;
 /// and the time before it (the tick before the first, each camera's culling and gathering, the screen's copy to the window
 /// after the last) add up to the frame. The frames are timed in turns with the bare frame and every part is given as a share
 /// of it, so the parts add up to about the frame ratio, and the machine's load cancels out of them as it does out of that.
+/// What the calls of one pass, shader and mesh cost is the time that the frame saves when the device leaves them out: timing
+/// each call to its end instead would charge every one of them the renderer's round of the whole screen.
 /// </summary>
 internal sealed unsafe class FrameBreakdown
 {
@@ -16,8 +18,9 @@ internal sealed unsafe class FrameBreakdown
 
     private readonly Dictionary<string, Part> _parts = [];
     private readonly List<string> _order = [];
-    private readonly Dictionary<string, (int Calls, int Triangles)> _shaders = [];
+    private readonly Dictionary<string, (int Calls, int Triangles)> _drawn = [];
     private Dictionary<string, double> _sums = [];
+    private string _pass = "";
     private string _camera = "";
     private long _mark;
     private bool _hasBegunDrawing;
@@ -29,8 +32,8 @@ internal sealed unsafe class FrameBreakdown
     /// <summary>A part of the frame with its median share of the bare frame, its median time and what it drew.</summary>
     public readonly record struct Part(string Name, double Ratio, double Ms, int Calls, int Triangles);
 
-    /// <summary>The parts in the order that a frame meets them, and the calls and triangles of the screen's passes by shader.</summary>
-    public readonly record struct Result(List<Part> Parts, List<(string Shader, int Calls, int Triangles)> Shaders);
+    /// <summary>The parts in the order that a frame meets them, and the calls of each pass by shader and mesh, costliest first.</summary>
+    public readonly record struct Result(List<Part> Parts, List<Part> Calls);
 
     public static Result Measure(Stage stage, Action frame, Action bareFrame, int turns, int rounds)
     {
@@ -46,37 +49,60 @@ internal sealed unsafe class FrameBreakdown
 
         try
         {
-            // What each turn's frames spent in every part, and what the bare frames of the turn took.
-            var turnsMs = new List<(Dictionary<string, double> Parts, double BareMs)>();
+            breakdown.Frame(stage, frame, isCounted: true);
+            var keys = breakdown._drawn.Keys.ToList();
+
+            // Each turn: the frame in parts, what leaving out each kind of call saves, and the bare frame.
+            var turnsMs = new List<(Dictionary<string, double> Parts, double[] Savings, double BareMs)>();
             for (var turn = 0; turn < turns; turn++)
             {
                 breakdown._sums = [];
                 for (var i = 0; i < rounds; i++)
-                    breakdown.Frame(stage, frame, isCounted: turn == turns - 1 && i == rounds - 1);
+                    breakdown.Frame(stage, frame, isCounted: false);
+                var parts = breakdown._sums.ToDictionary(sum => sum.Key, sum => sum.Value / rounds);
 
-                var start = Stopwatch.GetTimestamp();
-                for (var i = 0; i < rounds; i++)
-                    bareFrame();
-                var bareMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds / rounds;
-                turnsMs.Add((breakdown._sums.ToDictionary(sum => sum.Key, sum => sum.Value / rounds), bareMs));
+                // Each next to a whole frame, so that the scene's own changes over the turn hardly count.
+                var savings = keys.Select(key =>
+                {
+                    var whole = Time(() => breakdown.Frame(stage, frame, isCounted: false));
+                    stage.Device.Skips = call => breakdown.KeyOf(call) == key;
+                    var without = Time(() => breakdown.Frame(stage, frame, isCounted: false));
+                    stage.Device.Skips = null;
+                    return whole - without;
+                }).ToArray();
+                turnsMs.Add((parts, savings, Time(bareFrame)));
             }
 
-            var parts = breakdown._order.Select(name => breakdown._parts[name] with
+            var partsOfFrame = breakdown._order.Select(name => breakdown._parts[name] with
             {
                 Ms = Median(turnsMs.Select(turn => turn.Parts.GetValueOrDefault(name))),
                 Ratio = Median(turnsMs.Select(turn => turn.Parts.GetValueOrDefault(name) / turn.BareMs)),
             }).ToList();
-            var shaders = breakdown._shaders.OrderByDescending(shader => shader.Value.Triangles)
-                .Select(shader => (shader.Key, shader.Value.Calls, shader.Value.Triangles)).ToList();
-            return new Result(parts, shaders);
+            var calls = keys.Select((key, k) => new Part(
+                    key,
+                    Median(turnsMs.Select(turn => turn.Savings[k] / turn.BareMs)),
+                    Median(turnsMs.Select(turn => turn.Savings[k])),
+                    breakdown._drawn[key].Calls,
+                    breakdown._drawn[key].Triangles))
+                .OrderByDescending(call => call.Ratio).ToList();
+            return new Result(partsOfFrame, calls);
         }
         finally
         {
+            stage.Device.Skips = null;
             foreach (var (camera, enter) in cameras.Zip(enters))
             {
                 camera.BeforeRender -= enter;
                 camera.AfterRender -= leave;
             }
+        }
+
+        double Time(Action work)
+        {
+            var start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < rounds; i++)
+                work();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds / rounds;
         }
     }
 
@@ -103,7 +129,7 @@ internal sealed unsafe class FrameBreakdown
         _mark = Stopwatch.GetTimestamp();
         stage.Watch((pass, draw) =>
         {
-            var name = NameOf(pass, _camera);
+            var name = _pass = NameOf(pass, _camera);
             Add($"{name} prep", Stopwatch.GetTimestamp());
             draw();
             Gl.Finish();
@@ -139,15 +165,16 @@ internal sealed unsafe class FrameBreakdown
         foreach (ref readonly var call in pass.Calls)
         {
             triangles += TrianglesOf(call);
-            if (pass.ShadowMapSize > 0)
-                continue;
-
-            var shader = call.Material.Shader.Name;
-            var (shaderCalls, shaderTriangles) = _shaders.GetValueOrDefault(shader);
-            _shaders[shader] = (shaderCalls + 1, shaderTriangles + TrianglesOf(call));
+            var key = KeyOf(call);
+            var (keyCalls, keyTriangles) = _drawn.GetValueOrDefault(key);
+            _drawn[key] = (keyCalls + 1, keyTriangles + TrianglesOf(call));
         }
 
         var part = _parts[name];
         _parts[name] = part with { Calls = part.Calls + calls, Triangles = part.Triangles + triangles };
     }
+
+    /// <summary>The pass being drawn, the call's shader and its mesh.</summary>
+    private string KeyOf(in DrawCall call) =>
+        $"{_pass} {call.Material.Shader.Name} {(call.Mesh.Name is "" ? "-" : call.Mesh.Name)}";
 }

@@ -78,7 +78,7 @@ internal abstract class Bench : INamed
             Median(turns.Select(turn => turn.Second.MeanMs)),
             Median(turns.Select(turn => turn.First.MeanMs / turn.Second.MeanMs)),
             bare.Triangles,
-            FrameBreakdown.Measure(stage, frame, bare.Draw, turns: 9, rounds: 8));
+            FrameBreakdown.Measure(stage, frame, bare.Draw, turns: 7, rounds: 6));
     }
 
     /// <summary>The frame's figures, then each part of it as a share of the bare frame, with what its passes drew.</summary>
@@ -99,10 +99,13 @@ internal abstract class Bench : INamed
             }
         }
 
-        foreach (var (shader, calls, triangles) in cost.Breakdown.Shaders)
+        // The costliest calls, down to those that hardly count.
+        foreach (var call in cost.Breakdown.Calls.Where(call => call.Ratio >= 0.01))
         {
-            Print($"shader {shader} calls", calls);
-            Print($"shader {shader} triangles", triangles);
+            var name = "call " + call.Name;
+            Print($"{name} ratio", call.Ratio);
+            Print($"{name} calls", call.Calls);
+            Print($"{name} triangles", call.Triangles);
         }
     }
 

@@ -13,6 +13,9 @@ internal sealed partial class Stage
 
     public bool HasWindow => _window is not null;
 
+    /// <summary>The window's graphics device.</summary>
+    public GlDevice Device => _window?.Device ?? throw new PlaytestException("There is no window.");
+
     /// <summary>Whether playing draws a frame now and then, as a scenario in a window does.</summary>
     public bool DrawsWhilePlaying
     {
