@@ -33,9 +33,9 @@ internal sealed partial class SettlementScenario : Scenario
             });
             Stage.BeginPlay();
             Stage.Buy("Cell_Port");
-            ClaimReward();
+            Stage.ClaimReward();
             Stage.Buy("TradePort");
-            ClaimReward();
+            Stage.ClaimReward();
             Shot("port");
         });
         Step("buy the first ship, watch it come in, and read how the port works", BuyFirstShip);
@@ -54,15 +54,6 @@ internal sealed partial class SettlementScenario : Scenario
     /// <summary>What he would have gathered meanwhile, in his bag at once.</summary>
     private static void Give(ResourceType type, int amount) =>
         Save.GetStorage(GameSaveData.PlayerStorage).AddResource(type, amount, "scenario");
-
-    private void ClaimReward()
-    {
-        var card = GameSession.Instance._taskCard._rewardViewButton;
-        Stage.WaitUntil(() => Stage.CanClick(card), "the mission's reward", seconds: 30f);
-        Stage.Click(card);
-        Stage.Wait(1f);
-        Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera's tour", seconds: 20f);
-    }
 
     private TradePortUpgradeScreen OpenUpgrades()
     {
@@ -177,11 +168,11 @@ internal sealed partial class SettlementScenario : Scenario
     private void UpgradeGemMines()
     {
         // The rewards of both ships' missions, which the chain waits for.
-        ClaimReward();
-        ClaimReward();
+        Stage.ClaimReward();
+        Stage.ClaimReward();
         Give(ResourceType.IronBrick, 12);
         Stage.Persist(() => Stage.Buy("Cell_Wolves"));
-        ClaimReward();
+        Stage.ClaimReward();
         Give(ResourceType.IronBrick, 20);
         Save.SetMoney(20000, null);
         Stage.Persist(() => Stage.Buy("SettlementLibrary"));
