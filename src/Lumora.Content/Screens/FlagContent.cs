@@ -55,7 +55,7 @@ internal static class FlagContent
     /// <summary>The island's flag on a pole in the world, with its name on a plate below.</summary>
     public static void WorldBanner(SceneObject socket)
     {
-        var name = Pill(Text(out var label, "", TextStyle.Title).Wide(360f)).Named("Name");
+        var name = Pill(Text(out var label, "", TextStyle.Title).Sized(360f, 84f)).Named("Name");
         var rect = Column(Banner(out _, 300f, follows: true), name).Spaced(10f).With(new Canvas { Space = CanvasSpace.World });
         rect.Add(new IslandName { _name = label });
         rect.SetParent(socket.Transform);

@@ -32,8 +32,8 @@ internal sealed class LevelLighting : Component
                 break;
             case LevelMood.Storm:
                 Lighting.Light = (new Vector3(0.3f, -0.85f, 0.45f).Normalized,
-                    new(0.16f, 0.17f, 0.2f), new(0.5f, 0.55f, 0.68f), new(0.44f, 0.46f, 0.54f));
-                (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Horizon(_mood), 6f, 58f);
+                    new(0.3f, 0.3f, 0.3f), new(0.42f, 0.46f, 0.6f), new(0.36f, 0.38f, 0.46f));
+                (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Horizon(_mood), 22f, 80f);
                 Lighting.ShadowStrength = 0.55f;
                 break;
         }

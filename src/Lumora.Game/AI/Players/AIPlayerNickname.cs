@@ -11,6 +11,9 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
     [Serialized] internal required TextLabel _text;
     [Serialized] internal Vector3 _offset = Vector3.Up * 2.6f;
 
+    /// <summary>The widest a name is drawn; a longer one shrinks to fit.</summary>
+    [Serialized] internal float _maxWidth = 360f;
+
     private Transform? _target;
 
     public string Text => _text.Text;
@@ -27,10 +30,13 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
         _target = target;
         if (Transform.Parent is not null)
             Transform.SiblingIndex = 0;
-        Place();
         _text.Text = Rng.Value() > 0.5f
             ? Nicknames[Rng.Range(0, Nicknames.Count)]
             : "Player " + Rng.Range(FirstGuestNumber, GuestNumberEnd).ToString(CultureInfo.InvariantCulture);
+
+        // As wide as the name, so that it keeps whole at the screen's edge without leaving its player sooner than it must.
+        ((UiRect)Transform).Width = MathF.Min(_text.PreferredWidth, _maxWidth);
+        Place();
     }
 
     protected override void OnDisable() => _text.Text = "";
@@ -41,6 +47,6 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
     private void Place()
     {
         if (_target.Exists() && _target.SceneObject.IsActive)
-            Transform.PlaceWorldToRectPoint(_target.Position + _offset);
+            ((UiRect)Transform).PlaceWorldToFreeRectPoint(_target.Position + _offset, belowHeader: false);
     }
 }

@@ -25,9 +25,11 @@ internal static partial class Helpers
     /// Puts a marker or a window over a place in the world, but with all of it, children included, inside its parent and below
     /// the HUD's top bars, where it can be read and tapped. A marker whose place has left the screen goes with it, unless
     /// <paramref name="evenOffScreen"/>: it waits whole at the edge until there at its place it would be wholly out of sight,
-    /// so that it is never seen cut in half.
+    /// so that it is never seen cut in half. A mere name, which fades under the HUD instead, passes
+    /// <paramref name="belowHeader"/> false, so as to stay by its place at the top.
     /// </summary>
-    public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false)
+    public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false,
+        bool belowHeader = true)
     {
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
@@ -41,7 +43,7 @@ internal static partial class Helpers
 
         var room = parent.Rect;
         var low = room.Min + new Vector2(EdgeMargin) - reach.Min;
-        var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + HeaderHeight) - reach.Max;
+        var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + (belowHeader ? HeaderHeight : 0f)) - reach.Max;
         var isGone = !evenOffScreen && !room.Overlaps(new Rect(point + reach.Min, reach.Size));
         rect.LocalPosition = (isGone ? point : Vector2.Clamp(point, low, Vector2.Max(low, high))).ToXY();
     }

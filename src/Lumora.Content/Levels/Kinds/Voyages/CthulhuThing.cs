@@ -25,10 +25,14 @@ internal sealed record CthulhuThing : Thing
         ground.Add(new SphereCollider { Radius = Arena, IsTrigger = true });
         ground.Add(new EnemyBattleTrigger { _enemy = cthulhu });
 
+        // Beside him rather than under him, since they stand in the level's own places; but with his land, so that none of it
+        // floats on the sea while the lair is not yet bought.
+        var holder = site.Parent?.Inside ?? site.Level.World;
         var animators = new List<CharacterAnimator>();
         foreach (var (index, spot) in Tentacles.Index())
         {
-            var arm = site.Level.World.AddChild($"{site.Object.Name} tentacle {index}", spot.Point);
+            var arm = holder.AddChild($"{site.Object.Name} tentacle {index}");
+            arm.Transform.Position = spot.Point;
             var model = VoyageModels.Tentacle.Spawn(arm, yaw: index * 70f);
             var animator = model.Add(new Animator { Graph = VoyageClips.Tentacle });
             animators.Add(model.Add(new CharacterAnimator { _animator = animator }));
@@ -38,8 +42,8 @@ internal sealed record CthulhuThing : Thing
 
         site.Object.Add(new CthulhuTentacleSet { _cthulhu = cthulhu, _animators = animators });
 
-        var barrier = site.Level.World.AddChild($"{site.Object.Name} barrier", Barrier.Point);
-        barrier.Transform.Rotation = site.Object.Transform.Rotation;
+        var barrier = holder.AddChild($"{site.Object.Name} barrier");
+        barrier.Transform.SetPositionAndRotation(Barrier.Point, site.Object.Transform.Rotation);
         DungeonModels.BarrierPosts.Spawn(barrier).Transform.LocalScale = new Vector3(Width / 3.6f, 1f, 1f);
         var field = Effects.Barrier.Spawn(barrier, playWhenEnabled: true);
         foreach (var x in (float[])[-1.4f, -0.7f, 0.7f, 1.4f])
