@@ -6,7 +6,7 @@ namespace Lumora.Playtest;
 /// during a mission of the island's chain, without which the lab leaves it out; and each monument that the museum can
 /// craft has its place in the world, a picture and a boost, without which it gets no card. Every gem that the gem mines'
 /// screen upgrades has a mine on some island, and each mine has a house on its level whose settler can take its job, since
-/// it digs only while one does, and is listed by its storage, through which it is credited while the game is away.
+/// it digs only while one does, and is listed by its storage, by which the game tells as it goes away when gems are ready.
 /// </summary>
 internal sealed class SettlementRule : IContentRule
 {

@@ -4,10 +4,14 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The gem mines of the islands beyond the main one, by input from a game that has come as far as each: the mine bought when
-/// its mission comes, a settler sent down it, his digging seen, the pile grown while the player was away, and the gems taken.
+/// its mission comes, a settler sent down it, a gem of his digging seen on the pile, the pile grown while the player was away,
+/// and the gems taken.
 /// </summary>
 internal sealed class GemMinesScenario : Scenario
 {
+    /// <summary>Out of the hero's reach, which strikes whatever stands within a few steps.</summary>
+    private const float QuietDistance = 5f;
+
     public override string Name => "gem-mines";
 
     private static readonly GemMine[] Mines =
@@ -25,7 +29,7 @@ internal sealed class GemMinesScenario : Scenario
         {
             var gem = mine.Gem.ToString().ToLowerInvariant();
             Step($"{mine.Island}: build the {gem} mine when its mission comes", () => Build(mine));
-            Step($"{mine.Island}: send the settler down the {gem} mine and watch him dig", () => Dig(mine));
+            Step($"{mine.Island}: send the settler down the {gem} mine, and wait for the first gem he digs", () => Dig(mine));
             Step($"{mine.Island}: come back after an hour to a grown pile, and take the gems", () => ComeBack(mine));
         }
     }
@@ -74,9 +78,33 @@ internal sealed class GemMinesScenario : Scenario
         ExpectEqual(gems, house.LinkedSpecialMine);
         Expect(GameSaveData.Instance.IsSpecialResourceMineActive(gems.Id), "the mine to be switched on");
         Stage.WaitUntil(() => gems._resourceMine._npc!.IsWorking, "the miner at work");
-        Stage.Persist(() => Stage.WalkTo(gems._resourceMine, within: 1.5f));
-        Stage.Wait(1.5f);
+
+        // He waits out one round of the settler's digging where he can watch the pile and has nothing to break, which
+        // would fill his bag meanwhile.
+        var spot = QuietSpotNear(gems._resourceMine.Transform.Position);
+        Stage.Persist(() => Stage.WalkTo(spot));
+        var pile = gems._resourceMine.Storage;
+        var (before, round) = (pile.GetResource(mine.Gem), GameSaveData.Instance.GetResourceMineContainer(gems.Id).Interval);
+        Stage.WaitUntil(() => pile.GetResource(mine.Gem) > before, $"a {mine.Gem} dug while he waits", seconds: round + 10f);
+        Stage.Wait(1f);
         Shot($"{mine.Building}-digging");
+    }
+
+    private Vector3 QuietSpotNear(Vector3 pad)
+    {
+        var sources = Scenes.FindAll<BaseResourceEmitter>().Select(source => source.Transform.Position).ToList();
+        for (var radius = 3f; radius <= 7f; radius += 1f)
+        {
+            for (var turn = 0; turn < 16; turn++)
+            {
+                var angle = turn * MathF.Tau / 16f;
+                var spot = pad + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * radius;
+                if (sources.TrueForAll(source => Vector3.Distance(source, spot) > QuietDistance) && Stage.CanWalkTo(spot))
+                    return spot;
+            }
+        }
+
+        throw new PlaytestException($"Every place near the mine's pile at {pad} is within reach of something to break.");
     }
 
     private void ComeBack(GemMine mine)
