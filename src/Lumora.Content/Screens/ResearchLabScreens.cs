@@ -256,7 +256,9 @@ internal static class ResearchLabScreens
         item.Holding(left, right);
         return new TowerLock
         {
-            _buttonCanvasGroup = button, _leftConnectionLine = left.Require<Image>(), _rightConnectionLine = right.Require<Image>(),
+            _buttonCanvasGroup = button,
+            _leftConnectionLine = left.Require<Image>(),
+            _rightConnectionLine = right.Require<Image>(),
         };
     }
 
