@@ -8,10 +8,18 @@ namespace Lumora.Content;
 /// </summary>
 internal static class ResearchLabScreens
 {
-    private const float ItemWidth = 880f;
+    /// <summary>The popup's body: the tower stands inside its frame.</summary>
+    private const float ItemWidth = 800f;
     private const float ItemHeight = 260f;
     private const float NodeX = 110f;
     private const float TowerHeight = 1180f;
+
+    /// <summary>Where a state's text starts on its card, and how wide it is up to the button at the card's end.</summary>
+    private const float TextX = 250f;
+    private const float TextWidth = 290f;
+
+    /// <summary>A name that is too long for one line takes two, rather than shrinking below its neighbours.</summary>
+    private static readonly TextStyle NameStyle = TextStyle.Bold with { Wraps = true };
 
     public static void Register()
     {
@@ -72,7 +80,7 @@ internal static class ResearchLabScreens
         var popup = Popup.Create(title, color, height: 1560f);
         var tower = Tower(template, out var items, out var viewport, out var fill);
         var preview = Reveal(out var shade, out var rays, out var group, picture, Label(out var description, "", TextStyle.Title));
-        popup.Body.Column(Label(text, TextStyle.Paragraph).Sized(860f, 110f), tower.Rect);
+        popup.Body.Column(Label(text, TextStyle.Paragraph).Sized(ItemWidth, 110f), tower.Rect);
         popup.Root.Holding(preview.Hidden());
         return new(popup, tower.Template, items, viewport, fill, preview, shade, rays, group, description);
     }
@@ -113,9 +121,9 @@ internal static class ResearchLabScreens
 
         // Locked: a grey card with a shut button.
         var lockedLeft = Line(NodeX + 95f, 40f);
-        var lockedRight = Line(640f, 30f);
+        var lockedRight = Line(ItemWidth - 240f, 30f);
         var locked = State(item, Theme.Grey.Lighter(0.35f),
-            Label("research_lab_locked_key", TextStyle.Bold).Sized(330f, 120f).At(Alignment.MiddleLeft, 270f),
+            Label("research_lab_locked_key", TextStyle.Bold).Sized(TextWidth, 120f).At(Alignment.MiddleLeft, TextX),
             FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
                 .Grouped(out var lockedButton), out var lockedUnder, out var lockedOver);
         item.Holding(lockedLeft, lockedRight);
@@ -123,7 +131,7 @@ internal static class ResearchLabScreens
         // On offer: the name, and the price.
         var unlockedLeft = Line(NodeX + 95f, 40f);
         var unlocked = State(item, Theme.Paper,
-            Label(out var unlockText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Label(out var unlockText, "", NameStyle).Sized(TextWidth, 150f).At(Alignment.MiddleLeft, TextX),
             PriceButton(out var price, out _).Sized(230f, 130f).At(Alignment.MiddleRight, -20f).Grouped(out var priceGroup),
             out var unlockedUnder, out var unlockedOver);
         var glow = Icon(out var unlockedIcon, ThemeSprites.Ring, 230f).Tinted(Theme.Yellow).At(Alignment.MiddleLeft, NodeX - 115f);
@@ -131,7 +139,7 @@ internal static class ResearchLabScreens
 
         // Researched: green, with a tick.
         var purchased = State(item, Theme.Green.Lighter(0.45f),
-            Label(out var purchasedText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Label(out var purchasedText, "", NameStyle).Sized(TextWidth - 80f, 150f).At(Alignment.MiddleLeft, TextX),
             Sticker(Label("research_lab_done_key", TextStyle.SmallBold), Theme.Green).At(Alignment.MiddleRight, -30f)
                 .Grouped(out var doneGroup),
             out var purchasedUnder, out var purchasedOver);
@@ -192,20 +200,20 @@ internal static class ResearchLabScreens
             Slab(Theme.Paper, 95f).Sized(190f, 190f).At(Alignment.MiddleLeft, NodeX - 95f), root, picture.Fill().Hidden());
 
         var lockedLeft = Line(NodeX + 95f, 40f);
-        var lockedRight = Line(640f, 30f);
+        var lockedRight = Line(ItemWidth - 240f, 30f);
         State(item, Theme.Grey.Lighter(0.35f),
-            Icon(out var padlock, Glyphs.Lock, 90f).At(Alignment.MiddleLeft, 270f),
+            Icon(out var padlock, Glyphs.Lock, 90f).At(Alignment.MiddleLeft, TextX),
             FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
                 .Grouped(out var lockedButton), out var lockedUnder, out var lockedOver);
         item.Holding(lockedLeft, lockedRight);
         var unlockedLeft = Line(NodeX + 95f, 40f);
         State(item, Theme.Paper,
-            Label(out var unlockText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Label(out var unlockText, "", NameStyle).Sized(TextWidth, 150f).At(Alignment.MiddleLeft, TextX),
             PriceButton(out var price, out _).Sized(230f, 130f).At(Alignment.MiddleRight, -20f).Grouped(out var priceGroup),
             out var unlockedUnder, out var unlockedOver);
         unlockedOver.Holding(unlockedLeft);
         State(item, Theme.Green.Lighter(0.45f),
-            Label(out var purchasedText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Label(out var purchasedText, "", NameStyle).Sized(TextWidth, 150f).At(Alignment.MiddleLeft, TextX),
             Icon(Glyphs.Tick, 80f).Tinted(Theme.Green).At(Alignment.MiddleRight, -60f), out var purchasedUnder, out _);
 
         item.Add(new ResourceMineGradeItemView
