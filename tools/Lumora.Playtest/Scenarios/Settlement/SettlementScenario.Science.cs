@@ -48,6 +48,9 @@ internal sealed partial class SettlementScenario
         Stage.ClaimReward();
         BuyWithItsPrice("SettlementResearchLab");
         Stage.ClaimReward();
+        ExpectEqual("FindFirstScroll", Save.CurrentTutorial);
+        Give(ResourceType.Scroll, 1);
+        Stage.ClaimReward();
         ExpectEqual("ResearchMuseumBlueprint", Save.CurrentTutorial);
 
         var door = Scenes.Find<SettlementResearchLabTrigger>()!;
