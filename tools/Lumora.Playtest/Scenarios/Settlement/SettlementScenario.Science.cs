@@ -48,9 +48,6 @@ internal sealed partial class SettlementScenario
         ClaimReward();
         BuyWithItsPrice("SettlementResearchLab");
         ClaimReward();
-        ExpectEqual("FindFirstScroll", Save.CurrentTutorial);
-        Give(ResourceType.Scroll, 1);
-        ClaimReward();
         ExpectEqual("ResearchMuseumBlueprint", Save.CurrentTutorial);
 
         var door = Scenes.Find<SettlementResearchLabTrigger>()!;
