@@ -45,8 +45,8 @@ internal sealed class LevelExhibits : IExhibitSource
             stage.PlayWhollyBuilt(GameSaveData.LevelName);
             stage.BeginPlay();
             var point = stage.PurchasePoint(building);
-            var pad = point.Transform.Position;
-            stage.Persist(() => stage.TryWalkTo(pad, within: 1f));
+            // Set down on the pad, since the way there may lead past a camp that a player would have cleared.
+            stage.Hero._agent.Warp(point.Transform.Position);
             // The building is pictured, as the camera shows it once bought, and not the screen that its pad opens.
             stage.Wait(1f);
             while (Stage.IsInterrupted)
