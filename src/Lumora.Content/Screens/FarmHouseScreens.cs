@@ -68,9 +68,11 @@ internal static class FarmHouseScreens
                 .At(Alignment.LowerCenter, 0f, 16f),
             FatButton(out _, Theme.Grey, Label("trade_port_max_key", TextStyle.Bold)).Sized(300f, 110f)
                 .At(Alignment.LowerCenter, 0f, 16f).Out(out SceneObject max).Hidden()).At(Alignment.LowerCenter);
-        // The name stands higher once the factory is bought, which the view decides.
+        // The name stands higher once the factory is bought, by a height that the view decides: its band starts low enough
+        // for the raised name to stay clear of the outline.
         var title = Layers(CardWidth, 104f,
-            Text(out var name, "", TextStyle.Bold).Sized(370f, 54f).At(Alignment.LowerCenter, 0f, 20f)).At(Alignment.UpperCenter);
+                Text(out var name, "", TextStyle.Bold).Sized(370f, 50f).At(Alignment.LowerCenter, 0f, 20f))
+            .At(Alignment.UpperCenter, 0f, -10f);
         var rect = Layers(CardWidth, CardHeight,
             RoundedPlate(out var outline, accent, 34f).Fill(),
             RoundedPlate(out var back, Theme.Paper, 30f).Fill(new Insets(6f, 6f, 6f, 12f)),

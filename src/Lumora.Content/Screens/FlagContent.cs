@@ -5,7 +5,10 @@ namespace Lumora.Content;
 /// <summary>The island's flag as a widget and as a banner in the world, and the flag editor.</summary>
 internal static class FlagContent
 {
-    private const float CellSize = 150f;
+    /// <summary>Five cells and their gaps fill the popup's body in its well.</summary>
+    private const int Columns = 5;
+    private const float CellSize = 140f;
+    private const float CellGap = 12f;
 
     private static readonly Shader MaskedShader = Shader.Register(new("UI/Masked")
     {
@@ -87,7 +90,7 @@ internal static class FlagContent
             (ZazududuFlagPartType.PatternColor, "flag_tab_pattern_color_key"),
         ];
         var tabRow = Row([.. tabs.Select(tab => Tab(tab.Type, tab.Key))]).Spaced(6f).Named("Tabs");
-        var lists = Layers(Theme.PopupWidth - 80f, 760f,
+        var lists = Layers(Columns * CellSize + (Columns - 1) * CellGap, 760f,
             Choices(ZazududuFlagPartType.Color), Choices(ZazududuFlagPartType.Emblem), Choices(ZazududuFlagPartType.Pattern))
             .Named("Lists");
         popup.Body.Column(
@@ -113,11 +116,13 @@ internal static class FlagContent
 
     private static UiRect Tab(ZazududuFlagPartType type, string key)
     {
-        var rect = Layers(160f, 96f,
+        // Five share the body's width; a name of two words takes two lines.
+        var rect = Layers(154f, 112f,
             Slab(Theme.Ink, 26f).Out(out Image side).Fill(),
             Slab(Theme.Cream, 26f).Out(out Image top).Fill(new Insets(4f, 4f, 12f, 4f)),
             Slab(Theme.Plate, 22f).Out(out Image back).Fill(new Insets(8f, 8f, 16f, 8f)),
-            Label(key, TextStyle.SmallBold).Fill(new Insets(10f, 10f, 16f, 8f))).Named($"{type}").Holding(HitArea());
+            Label(key, TextStyle.SmallBold with { Size = 36f, Wraps = true }).Fill(new Insets(10f, 10f, 16f, 8f))).Named($"{type}")
+            .Holding(HitArea());
         var button = rect.Add(new DadidButton());
         return rect.With(new ZazududuFlagPartButton
         {
@@ -137,7 +142,7 @@ internal static class FlagContent
 
     private static UiRect Choices(ZazududuFlagPartType type)
     {
-        var grid = Grid(5, CellSize, CellSize).Named("Grid");
+        var grid = Grid(Columns, CellSize, CellSize).Spaced(CellGap).Named("Grid");
         var template = Choice();
         template.SetParent(grid);
         var scroll = Scroll(out var view, grid).Fill().Named($"{type} choices");

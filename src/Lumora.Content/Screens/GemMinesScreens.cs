@@ -64,11 +64,11 @@ internal static class GemMinesScreens
                 _activePoint = on,
                 _inactivePoint = off,
             }))).Spaced(10f);
-        var rect = Layers(860f, 180f,
+        var rect = Layers(800f, 180f,
             RoundedPlate(out _, Theme.Sand, 34f).Fill(),
             RoundedPlate(out _, Theme.Paper, 30f).Fill(new Insets(6f, 6f, 6f, 12f)),
-            Label(title, TextStyle.SmallBold).Sized(460f, 46f).Aligned(Alignment.MiddleLeft).At(Alignment.UpperLeft, 30f, -14f),
-            Label(out var values, "gem_mines_values_key", TextStyle.Body).Sized(460f, 54f).Aligned(Alignment.MiddleLeft)
+            Label(title, TextStyle.SmallBold).Sized(420f, 46f).Aligned(Alignment.MiddleLeft).At(Alignment.UpperLeft, 30f, -14f),
+            Label(out var values, "gem_mines_values_key", TextStyle.Body).Sized(420f, 54f).Aligned(Alignment.MiddleLeft)
                 .At(Alignment.UpperLeft, 30f, -62f),
             dots.At(Alignment.LowerLeft, 30f, 20f),
             PriceButton(out var price, out var priceView).Sized(280f, 130f).At(Alignment.MiddleRight, -24f, 0f),

@@ -9,10 +9,17 @@ namespace Lumora.Content;
 /// </summary>
 internal static class IslandsMapContent
 {
-    private const float ChartWidth = 1500f;
+    /// <summary>As wide as a portrait window, so that the whole route shows across it, whichever island is in focus.</summary>
+    private const float ChartWidth = 1080f;
     private const float ChartHeight = 3000f;
     private const float CardWidth = 400f;
     private const float CardHeight = 470f;
+
+    /// <summary>Wider than the card, so that a name of two words keeps a readable size; the cards stand far enough apart.</summary>
+    private const float CardRibbonWidth = 460f;
+
+    /// <summary>The band over the chart with its title, counters and close button.</summary>
+    private const float TopHeight = 300f;
 
     /// <summary>The slots, from home northwards, on the chart (x from the middle, y down from the top).</summary>
     private static readonly Vector2[] Slots =
@@ -21,7 +28,7 @@ internal static class IslandsMapContent
         new(-240f, 1200f), new(250f, 840f), new(-200f, 480f),
     ];
 
-    private static readonly Vector2 Whirlpool = new(420f, 2700f);
+    private static readonly Vector2 Whirlpool = new(320f, 2700f);
 
     private static readonly Lazy<Material> DissolveMaterial = new(() => new Material(Shader.Register(new("UI/Dissolve")
     {
@@ -67,7 +74,8 @@ internal static class IslandsMapContent
 
         var wild = Layers(300f, 300f,
             Icon(Glyphs.Refresh, 220f).Tinted(Theme.Blue.Darker(0.3f)).On(Alignment.MiddleCenter),
-            Ribbon(Label("wild_islands_key", TextStyle.SmallBold), 320f, Theme.Purple).On(Alignment.LowerCenter)).Named("Wild");
+            Ribbon(Label("wild_islands_key", TextStyle.SmallBold), 400f, Theme.Purple).On(Alignment.LowerCenter))
+            .Named("Wild");
         var wildButton = wild.Holding(HitArea()).Add(new DadidButton());
         var wildShip = Node("Wild ship").Sized(10f, 10f).On(Alignment.MiddleCenter, -140f, 60f);
         chart.Holding(wild.On(Alignment.UpperCenter, Whirlpool.X, -Whirlpool.Y).Holding(wildShip));
@@ -76,20 +84,21 @@ internal static class IslandsMapContent
         ship.Pivot = new Vector2(0.5f, 0.2f);
         chart.Holding(ship);
 
-        // Both ways, with the chart at its own size; the island cards are placed on it.
-        var viewport = Node("Map", chart).Fill(new Insets(0f, 0f, 0f, 250f)).With(new Image { Color = Color.Clear }).With(new RectMask());
+        // Both ways, with the chart at its own size; the island cards are placed on it. It begins below the top band.
+        var viewport = Node("Map", chart).Fill(new Insets(0f, 0f, TopHeight, 0f)).With(new Image { Color = Color.Clear }).With(new RectMask());
         var view = viewport.Add(new ScrollView { Content = chart, Vertical = true, Horizontal = true });
 
         var counter = Counter(out var counterIcon, out var counterValue, width: 240f).Named("Counter");
         var counters = Row(counter).Spaced(16f).Named("Counters");
         var top = Node("Top",
-            Slab(Theme.Ink with { A = 0.85f }, 0f).Fill(new Insets(0f, 0f, -200f, 0f)).Named("Top band").Out(out UiRect band),
-            Ribbon(Label("islands_map_title_key", TextStyle.Title), 700f, Theme.Blue).At(Alignment.UpperCenter, 0f, 24f),
+            // It reaches past the safe area by its own insets, so the screen need not move it.
+            Slab(Theme.Ink with { A = 0.85f }, 0f).Fill(new Insets(0f, 0f, -200f, 0f)).Named("Top band"),
+            Ribbon(Label("islands_map_title_key", TextStyle.Title), 700f, Theme.Blue).At(Alignment.UpperCenter, 0f, -20f),
             counters.At(Alignment.LowerCenter, 0f, 20f),
-            CloseButton(out var close).At(Alignment.UpperRight, 24f, 24f)).Named("Top").Tall(250f);
+            CloseButton(out var close).At(Alignment.UpperRight, -30f, -30f)).Named("Top").Tall(TopHeight);
         top.AnchorMin = new Vector2(0f, 1f);
         top.AnchorMax = Vector2.One;
-        top.Pivot = new Vector2(0.5f, 1f);
+        (top.Pivot, top.SizeDelta) = (new Vector2(0.5f, 1f), new Vector2(0f, TopHeight));
 
         var root = ScreenRoot(nameof(IslandsMapScreen)).Holding(
             Node("Backdrop").Fill().With(new IslandBackgroundImage { _sprite = SeaTile.Value, Color = Color.Hex(0xB8D8E0) }),
@@ -103,7 +112,6 @@ internal static class IslandsMapContent
             _mapContentRT = chart,
             _mapRT = viewport,
             _mapScrollRect = view,
-            _topIgnoreSafeAreaRT = band,
             _blackHoleShipPosition = wildShip,
             _resourceCountersParent = counters.SceneObject,
             _resourceCounterTemplate = counter.Add(new ResourceCounter { _icon = counterIcon, _counter = counterValue }),
@@ -146,7 +154,8 @@ internal static class IslandsMapContent
             colour.On(Alignment.MiddleCenter, 0f, 40f),
             Icon(out var lockImage, Glyphs.Lock, 120f).On(Alignment.MiddleCenter, 0f, 50f),
             flag.On(Alignment.LowerLeft, 70f, 200f),
-            Ribbon(Label(out var title, "island_unknown_key", TextStyle.SmallBold), 340f, Theme.Blue).On(Alignment.LowerCenter, 0f, 118f),
+            Ribbon(Label(out var title, "island_unknown_key", TextStyle.SmallBold), CardRibbonWidth, Theme.Blue)
+                .On(Alignment.LowerCenter, 0f, 118f),
             info.At(Alignment.LowerCenter),
             Badge(out _, "!", Theme.Yellow).On(Alignment.UpperRight, -80f, -60f).Named("Quest").Hidden().Out(out SceneObject quest),
             Node("Ship").Sized(10f, 10f).On(Alignment.MiddleRight, -30f, -40f).Out(out SceneObject shipAnchor)).Named("Island");
@@ -190,9 +199,11 @@ internal static class IslandsMapContent
             .Grouped(out var flagsGroup);
         var goButton = TextButton(out var go, "island_go_key", Theme.Green, VoyageModels.Ship.Icon);
         var pay = PriceButton(out var module, out _, "island_sail_key");
+        // The island's name stands in the ribbon.
+        var title = popup.Title!;
+        title.UiRect.Grouped(out var nameGroup);
         popup.Body.Column(
             flags,
-            Label(out var title, "", TextStyle.Heading).Grouped(out var nameGroup),
             Label("island_resources_key", TextStyle.Body).Out(out TextLabel resourcesText).Grouped(out var resourcesGroup),
             Column(row1, row2).Spaced(14f),
             Row(goButton, pay).Spaced(20f).Grouped(out var buttonsGroup));
@@ -257,11 +268,11 @@ internal static class IslandsMapContent
 
             Compass(canvas, 230f, 420f);
             Compass(canvas, ChartWidth - 260f, 1700f);
-            canvas.Draw("M1240 2100 q40 -60 80 0 q40 60 80 0 q40 -60 80 0", Color.Hex(0x2A6F84), 18f);
-            canvas.Draw("M1300 2040 q20 -30 40 -10", Color.Hex(0x2A6F84), 14f);
+            canvas.Draw("M780 2100 q40 -60 80 0 q40 60 80 0 q40 -60 80 0", Color.Hex(0x2A6F84), 18f);
+            canvas.Draw("M840 2040 q20 -30 40 -10", Color.Hex(0x2A6F84), 14f);
             canvas.Draw("M120 1500 q30 -40 60 0 q30 -40 60 0", Color.Hex(0x2A6F84), 12f);
-            canvas.Draw("M20 20 H1480 V2980 H20 Z", Theme.Brown with { A = 0.7f }, 20f);
-            canvas.Draw("M44 44 H1456 V2956 H44 Z", Theme.Cream with { A = 0.7f }, 8f);
+            canvas.Draw(FormattableString.Invariant($"M20 20 H{ChartWidth - 20f} V{ChartHeight - 20f} H20 Z"), Theme.Brown with { A = 0.7f }, 20f);
+            canvas.Draw(FormattableString.Invariant($"M44 44 H{ChartWidth - 44f} V{ChartHeight - 44f} H44 Z"), Theme.Cream with { A = 0.7f }, 8f);
         });
         return new Sprite(texture, new Rect(0f, 0f, texture.Width, texture.Height), "Sea chart");
     });

@@ -8,10 +8,18 @@ namespace Lumora.Content;
 /// </summary>
 internal static class ResearchLabScreens
 {
-    private const float ItemWidth = 880f;
+    /// <summary>The popup's body: the tower stands inside its frame.</summary>
+    private const float ItemWidth = 800f;
     private const float ItemHeight = 260f;
     private const float NodeX = 110f;
     private const float TowerHeight = 1180f;
+
+    /// <summary>Where a state's text starts on its card, and how wide it is up to the button at the card's end.</summary>
+    private const float TextX = 250f;
+    private const float TextWidth = 290f;
+
+    /// <summary>A name that is too long for one line takes two, rather than shrinking below its neighbours.</summary>
+    private static readonly TextStyle NameStyle = TextStyle.Bold with { Wraps = true };
 
     public static void Register()
     {
@@ -72,7 +80,7 @@ internal static class ResearchLabScreens
         var popup = Popup.Create(title, color, height: 1560f);
         var tower = Tower(template, out var items, out var viewport, out var fill);
         var preview = Reveal(out var shade, out var rays, out var group, picture, Label(out var description, "", TextStyle.Title));
-        popup.Body.Column(Label(text, TextStyle.Paragraph).Sized(860f, 110f), tower.Rect);
+        popup.Body.Column(Label(text, TextStyle.Paragraph).Sized(ItemWidth, 110f), tower.Rect);
         popup.Root.Holding(preview.Hidden());
         return new(popup, tower.Template, items, viewport, fill, preview, shade, rays, group, description);
     }
@@ -111,19 +119,14 @@ internal static class ResearchLabScreens
             root,
             view.Rect.Hidden());
 
-        // Locked: a grey card with a shut button.
-        var lockedLeft = Line(NodeX + 95f, 40f);
-        var lockedRight = Line(640f, 30f);
-        var locked = State(item, Theme.Grey.Lighter(0.35f),
-            Label("research_lab_locked_key", TextStyle.Bold).Sized(330f, 120f).At(Alignment.MiddleLeft, 270f),
-            FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
-                .Grouped(out var lockedButton), out var lockedUnder, out var lockedOver);
-        item.Holding(lockedLeft, lockedRight);
+        var shut = Shut(item,
+            Label("research_lab_locked_key", TextStyle.Bold).Sized(TextWidth, 120f).At(Alignment.MiddleLeft, TextX),
+            out var lockedUnder, out var lockedOver);
 
         // On offer: the name, and the price.
         var unlockedLeft = Line(NodeX + 95f, 40f);
         var unlocked = State(item, Theme.Paper,
-            Label(out var unlockText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Label(out var unlockText, "", NameStyle).Sized(TextWidth, 150f).At(Alignment.MiddleLeft, TextX),
             PriceButton(out var price, out _).Sized(230f, 130f).At(Alignment.MiddleRight, -20f).Grouped(out var priceGroup),
             out var unlockedUnder, out var unlockedOver);
         var glow = Icon(out var unlockedIcon, ThemeSprites.Ring, 230f).Tinted(Theme.Yellow).At(Alignment.MiddleLeft, NodeX - 115f);
@@ -131,7 +134,7 @@ internal static class ResearchLabScreens
 
         // Researched: green, with a tick.
         var purchased = State(item, Theme.Green.Lighter(0.45f),
-            Label(out var purchasedText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Label(out var purchasedText, "", NameStyle).Sized(TextWidth - 80f, 150f).At(Alignment.MiddleLeft, TextX),
             Sticker(Label("research_lab_done_key", TextStyle.SmallBold), Theme.Green).At(Alignment.MiddleRight, -30f)
                 .Grouped(out var doneGroup),
             out var purchasedUnder, out var purchasedOver);
@@ -143,9 +146,7 @@ internal static class ResearchLabScreens
             {
                 _underGO = lockedUnder,
                 _overGO = lockedOver.SceneObject,
-                _buttonCanvasGroup = lockedButton,
-                _leftConnectionLine = lockedLeft.Require<Image>(),
-                _rightConnectionLine = lockedRight.Require<Image>(),
+                _lock = shut,
             }),
             _unlockState = item.Add(new ResearchLabBlueprintUnlockedState
             {
@@ -168,7 +169,6 @@ internal static class ResearchLabScreens
             _unlockGradeDescriptionText = unlockText,
             _purchasedGradeDescriptionText = purchasedText,
         });
-        _ = locked;
         _ = unlocked;
         _ = purchased;
         return item;
@@ -191,21 +191,15 @@ internal static class ResearchLabScreens
         var item = Layers(ItemWidth, ItemHeight,
             Slab(Theme.Paper, 95f).Sized(190f, 190f).At(Alignment.MiddleLeft, NodeX - 95f), root, picture.Fill().Hidden());
 
-        var lockedLeft = Line(NodeX + 95f, 40f);
-        var lockedRight = Line(640f, 30f);
-        State(item, Theme.Grey.Lighter(0.35f),
-            Icon(out var padlock, Glyphs.Lock, 90f).At(Alignment.MiddleLeft, 270f),
-            FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
-                .Grouped(out var lockedButton), out var lockedUnder, out var lockedOver);
-        item.Holding(lockedLeft, lockedRight);
+        var shut = Shut(item, Icon(out var padlock, Glyphs.Lock, 90f).At(Alignment.MiddleLeft, TextX), out _, out var lockedOver);
         var unlockedLeft = Line(NodeX + 95f, 40f);
         State(item, Theme.Paper,
-            Label(out var unlockText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Label(out var unlockText, "", NameStyle).Sized(TextWidth, 150f).At(Alignment.MiddleLeft, TextX),
             PriceButton(out var price, out _).Sized(230f, 130f).At(Alignment.MiddleRight, -20f).Grouped(out var priceGroup),
             out var unlockedUnder, out var unlockedOver);
         unlockedOver.Holding(unlockedLeft);
         State(item, Theme.Green.Lighter(0.45f),
-            Label(out var purchasedText, "", TextStyle.Bold).Sized(330f, 150f).At(Alignment.MiddleLeft, 270f),
+            Label(out var purchasedText, "", NameStyle).Sized(TextWidth, 150f).At(Alignment.MiddleLeft, TextX),
             Icon(Glyphs.Tick, 80f).Tinted(Theme.Green).At(Alignment.MiddleRight, -60f), out var purchasedUnder, out _);
 
         item.Add(new ResourceMineGradeItemView
@@ -213,10 +207,8 @@ internal static class ResearchLabScreens
             _lockState = item.Add(new ResourceMineGradeItemLockedState
             {
                 _go = lockedOver.SceneObject,
-                _buttonCanvasGroup = lockedButton,
+                _lock = shut,
                 _lockImage = padlock,
-                _leftConnectionLine = lockedLeft.Require<Image>(),
-                _rightConnectionLine = lockedRight.Require<Image>(),
             }),
             _unlockState = item.Add(new ResourceMineGradeItemUnlockedState
             {
@@ -239,7 +231,6 @@ internal static class ResearchLabScreens
             _unlockGradeDescriptionText = unlockText,
             _purchasedGradeDescriptionText = purchasedText,
         });
-        _ = lockedUnder;
         _ = unlockedUnder;
         return item;
     }
@@ -253,6 +244,22 @@ internal static class ResearchLabScreens
         item.Holding(plate, over);
         plate.Transform.SetAsFirstSibling();
         return over;
+    }
+
+    /// <summary>An item's shut look: a grey card with a shut button, and the lines to its neighbours that opening draws.</summary>
+    private static TowerLock Shut(UiRect item, UiRect text, out SceneObject under, out UiRect over)
+    {
+        var (left, right) = (Line(NodeX + 95f, 40f), Line(ItemWidth - 240f, 30f));
+        State(item, Theme.Grey.Lighter(0.35f), text,
+            FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
+                .Grouped(out var button), out under, out over);
+        item.Holding(left, right);
+        return new TowerLock
+        {
+            _buttonCanvasGroup = button,
+            _leftConnectionLine = left.Require<Image>(),
+            _rightConnectionLine = right.Require<Image>(),
+        };
     }
 
     private static UiRect Line(float x, float width)

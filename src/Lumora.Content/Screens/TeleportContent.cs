@@ -8,7 +8,8 @@ namespace Lumora.Content;
 /// </summary>
 internal static class TeleportContent
 {
-    private const float MapSize = 860f;
+    /// <summary>As wide as the popup's body holds it in its well.</summary>
+    private const float MapSize = 750f;
 
     /// <summary>The levels with more than two pads: where each pad is, and the products shown on the map.</summary>
     private static readonly (string Level, Rect Area, (string Id, Vector2 At)[] Pads, (string Product, ResourceType Icon, Vector2 At)[] Marks)[] Maps =

@@ -5,8 +5,9 @@ namespace Lumora.Content;
 /// <summary>The trade port's upgrade and info screens, the waiting screen of a ship at sea, and the button over its dock.</summary>
 internal static class TradePortScreens
 {
-    private const float CardWidth = 860f;
-    private const float RowWidth = 600f;
+    /// <summary>As wide as the popup's body, less the column's padding, so that the scroll's mask leaves its rim.</summary>
+    private const float CardWidth = 780f;
+    private const float RowWidth = 540f;
     private const int Divisions = 5;
 
     public static void Register()
@@ -36,19 +37,19 @@ internal static class TradePortScreens
 
     private static UiRect ShipCard()
     {
-        var name = Label(out var nameText, "", TextStyle.Heading).Sized(520f, 70f).Aligned(Alignment.MiddleLeft);
+        var name = Label(out var nameText, "", TextStyle.Heading).Sized(500f, 70f).Aligned(Alignment.MiddleLeft);
         var buy = Column(name, PriceButton(out var price, out var priceView, "trade_port_buy_ship_key").Sized(420f, 130f))
-            .Spaced(10f).Aligned(Alignment.MiddleLeft).At(Alignment.UpperLeft, 250f, -20f).Out(out SceneObject buyLayout);
-        var locked = Row(Icon(Glyphs.Lock, 90f), Label(out var hint, "trade_port_ship_locked_key", TextStyle.Body).Sized(420f, 110f))
-            .Spaced(16f).Aligned(Alignment.MiddleLeft).At(Alignment.MiddleLeft, 250f, -30f).Out(out SceneObject lockedLayout);
+            .Spaced(10f).Aligned(Alignment.MiddleLeft).At(Alignment.UpperLeft, 236f, -20f).Out(out SceneObject buyLayout);
+        var locked = Row(Icon(Glyphs.Lock, 90f), Label(out var hint, "trade_port_ship_locked_key", TextStyle.Body).Sized(400f, 110f))
+            .Spaced(16f).Aligned(Alignment.MiddleLeft).At(Alignment.MiddleLeft, 236f, -30f).Out(out SceneObject lockedLayout);
         var upgrade = Column(
                 UpgradeRow(out var capacity, "trade_port_capacity_key", "trade_port_capacity_value_key"),
                 UpgradeRow(out var speed, "trade_port_speed_key", "trade_port_speed_value_key"))
-            .Spaced(10f).At(Alignment.UpperLeft, 230f, -14f).Out(out SceneObject upgradeLayout);
+            .Spaced(10f).At(Alignment.UpperLeft, 216f, -14f).Out(out SceneObject upgradeLayout);
         var rect = Layers(CardWidth, TradePortShipView.ShortHeight,
             RoundedPlate(out _, Theme.Sand, 38f).Fill(),
             RoundedPlate(out var face, Theme.White, 32f).Fill(new Insets(6f, 6f, 6f, 14f)),
-            Layers(210f, 210f, Icon(out var ship, SettlementModels.TradeShip.Icon, 200f).Fill()).At(Alignment.UpperLeft, 18f, -20f),
+            Layers(190f, 190f, Icon(out var ship, SettlementModels.TradeShip.Icon, 180f).Fill()).At(Alignment.UpperLeft, 18f, -24f),
             buy, locked, upgrade);
         return rect.Named("Ship").With(new TradePortShipView
         {
@@ -72,7 +73,7 @@ internal static class TradePortScreens
     private static UiRect UpgradeRow(out TradePortUpgradeView view, string title, string description)
     {
         var divisions = new UpgradeDivisionView[Divisions];
-        var bar = Row(Enumerable.Range(0, Divisions).Select(index => Layers(58f, 26f,
+        var bar = Row(Enumerable.Range(0, Divisions).Select(index => Layers(52f, 26f,
             Slab(Theme.Grey, 10f).Fill().Out(out SceneObject off),
             Slab(Theme.Green, 10f).Fill().Out(out SceneObject on).Hidden()).With(divisions[index] = new UpgradeDivisionView
             {
@@ -80,12 +81,12 @@ internal static class TradePortScreens
                 _defaultState = off,
             }))).Spaced(6f);
         var rect = Layers(RowWidth, 150f,
-            Label(title, TextStyle.SmallBold).Sized(330f, 44f).Aligned(Alignment.MiddleLeft).At(Alignment.UpperLeft, 0f, -4f),
-            Label(out var values, description, TextStyle.Body).Sized(330f, 52f).Aligned(Alignment.MiddleLeft)
+            Label(title, TextStyle.SmallBold).Sized(300f, 44f).Aligned(Alignment.MiddleLeft).At(Alignment.UpperLeft, 0f, -4f),
+            Label(out var values, description, TextStyle.Body).Sized(300f, 52f).Aligned(Alignment.MiddleLeft)
                 .At(Alignment.UpperLeft, 0f, -50f),
             bar.At(Alignment.LowerLeft, 0f, 8f),
-            PriceButton(out var price, out var priceView).Sized(250f, 120f).At(Alignment.MiddleRight, 0f, 0f),
-            FatButton(out _, Theme.Grey, Label("trade_port_max_key", TextStyle.Bold)).Sized(250f, 120f)
+            PriceButton(out var price, out var priceView).Sized(230f, 120f).At(Alignment.MiddleRight, 0f, 0f),
+            FatButton(out _, Theme.Grey, Label("trade_port_max_key", TextStyle.Bold)).Sized(230f, 120f)
                 .At(Alignment.MiddleRight, 0f, 0f).Out(out SceneObject disabled).Hidden());
         view = rect.Add(new TradePortUpgradeView
         {

@@ -36,6 +36,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     public string ApiVersion { get; }
 
+    /// <summary>Calls to leave out, so that a measurement can tell what each costs by the time that a frame saves without it.</summary>
+    public Func<DrawCall, bool>? Skips { get; set; }
+
     /// <summary>Smooth edges and blurred shadows. Off on a software renderer, where they double the frame time.</summary>
     public bool IsHighQuality { get; set; }
 
@@ -162,7 +165,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         foreach (ref readonly var call in pass.Calls)
         {
             var program = ProgramFor(call.Material.Shader, pass);
-            if (!program.IsValid)
+            if (!program.IsValid || Skips?.Invoke(call) == true)
                 continue;
 
             if (program != current)

@@ -72,12 +72,12 @@ public sealed class IslandsMapTests : RunningGameTest
         Save.CurrentTutorial = "SailToTheDeep";
 
         IslandsMapScreen.Show(new IslandsMapScreen.Input(focus));
-        TickUntil(() => UIScreenLayout.FindScreen<IslandsMapScreen>() is { TakesInput: true });
+        TickUntil(() => UIScreenLayout.FindScreen<IslandsMapScreen>() is not null);
         var map = UIScreenLayout.FindScreen<IslandsMapScreen>()!;
-        // Sideways only: the scroll view pulls the chart back within its bounds up and down.
-        var opened = map._mapContentRT.AnchoredPosition.X;
-        TickSeconds(3f);
-        Assert.Equal(drifts, MathF.Abs(map._mapContentRT.AnchoredPosition.X - opened) > 1f);
+        // The chart is as wide as the window and both islands lie near its foot, where the scroll view holds it, so the
+        // drift shows in the screen's scroll under way, once it has faded in, rather than in where the chart comes to rest.
+        TickSeconds(0.5f);
+        Assert.Equal(drifts, Tween.IsTweening(map));
     }
 
     [Theory]

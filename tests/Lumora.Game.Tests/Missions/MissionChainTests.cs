@@ -51,6 +51,22 @@ public sealed class MissionChainTests : MissionTest
     }
 
     [Fact]
+    public void A_chain_that_ends_with_the_voyage_away_is_done_when_the_ship_lands()
+    {
+        Chain("Level", Step("Main1"));
+        Chain("Isle", Step("A"), new LeaveMission { Id = "Off" });
+        Land("Isle");
+        FinishCurrent();
+        var xp = Save.XP;
+        Save.TutorialCompleteTripCounter++;
+        Land("Level");
+
+        Assert.True(Save.IsMissionCompleted("Off"));
+        Assert.True(Save.WasIslandCompleted("Isle"));
+        Assert.Equal(("Main1", xp + Settings.MissionXP), (Current.Id, Save.XP));
+    }
+
+    [Fact]
     public void The_main_list_standing_in_on_a_finished_island_leaves_its_progress_alone()
     {
         Chain("Level", Step("Main1"), Step("Main2"), Step("Main3"));

@@ -63,11 +63,13 @@ internal sealed class ArenaBench : Bench
             return (enemies = Fighting()).Count >= wave;
         }, "the wave to come");
 
-        // Nobody falls or goes home, so that every tick is one of the whole wave.
+        // Nobody falls or goes home, so that every tick is one of the whole wave. The hero stands still in the middle, where
+        // the far corners of the room do not see him, so all are told where he is, as a hero who went after them would be.
         foreach (var enemy in enemies)
         {
             enemy.Health.SetParameters(1e7f);
             enemy.HasIdleState = false;
+            enemy.AddThreatPoint(stage.Hero.Transform.Position, sendAlly: false);
         }
 
         return enemies;

@@ -34,6 +34,31 @@ internal sealed class MissionsRule : IContentRule
                 foreach (var problem in ProblemsOnLevel(plan, islands.Find(island => island.LevelName == level)))
                     yield return $"{plan.Source}: \"{plan.Id}\" {problem}";
             }
+
+            foreach (var problem in UnearnedFares(file.Missions))
+                yield return problem;
+        }
+    }
+
+    /// <summary>
+    /// A voyage paid in coins comes right after a mission that asks the player to hold them: short of coins, the chart's pay
+    /// button only opens the store, so the card before it is what says where they come from.
+    /// </summary>
+    private static IEnumerable<string> UnearnedFares(MissionPlan[] chain)
+    {
+        var islands = GameSettings.Instance.IslandMapContainers;
+        for (var i = 0; i < chain.Length; i++)
+        {
+            if (chain[i] is not IslandMission { Number: var number } voyage || islands.ElementAtOrDefault(number - 1) is not { } island)
+                continue;
+
+            var fare = GameSettings.Instance.IslandTripPrice(island.LevelName);
+            if (fare is not { Type: ResourceType.Money, Count: > 0 })
+                continue;
+
+            var before = i > 0 ? chain[i - 1] : null;
+            if (before is not CollectMission { Resource: ResourceType.Money, Total: true } saving || saving.Count < fare.Count)
+                yield return $"{voyage.Source}: \"{voyage.Id}\" sails for {fare.Count} coins, after no mission that holds as many";
         }
     }
 

@@ -77,15 +77,36 @@ internal abstract class Bench : INamed
             Median(turns.Select(turn => turn.First.MeanMs)),
             Median(turns.Select(turn => turn.Second.MeanMs)),
             Median(turns.Select(turn => turn.First.MeanMs / turn.Second.MeanMs)),
-            bare.Triangles);
+            bare.Triangles,
+            FrameBreakdown.Measure(stage, frame, bare.Draw, turns: 7, rounds: 6));
     }
 
+    /// <summary>The frame's figures, then each part of it as a share of the bare frame, with what its passes drew.</summary>
     protected static void Print(FrameCost cost)
     {
         Print("frame_ms", cost.FrameMs);
         Print("bare_frame_ms", cost.BareMs);
         Print("bare_triangles", cost.BareTriangles);
         Print("frame_ratio", cost.Ratio);
+        foreach (var part in cost.Breakdown.Parts)
+        {
+            var name = "part " + part.Name;
+            Print($"{name} ratio", part.Ratio);
+            if (part.Calls > 0)
+            {
+                Print($"{name} calls", part.Calls);
+                Print($"{name} triangles", part.Triangles);
+            }
+        }
+
+        // The costliest calls, down to those that hardly count.
+        foreach (var call in cost.Breakdown.Calls.Where(call => call.Ratio >= 0.01))
+        {
+            var name = "call " + call.Name;
+            Print($"{name} ratio", call.Ratio);
+            Print($"{name} calls", call.Calls);
+            Print($"{name} triangles", call.Triangles);
+        }
     }
 
     protected static double Median(IEnumerable<double> values)
@@ -96,7 +117,8 @@ internal abstract class Bench : INamed
 
     protected abstract void Run(Stage stage);
 
-    protected readonly record struct FrameCost(double FrameMs, double BareMs, double Ratio, int BareTriangles);
+    protected readonly record struct FrameCost(
+        double FrameMs, double BareMs, double Ratio, int BareTriangles, FrameBreakdown.Result Breakdown);
 
     protected readonly record struct Timing(double MeanMs, double P99Ms, double AllocatedBytes)
     {

@@ -13,6 +13,9 @@ internal sealed partial class Stage
 
     public bool HasWindow => _window is not null;
 
+    /// <summary>The window's graphics device.</summary>
+    public GlDevice Device => _window?.Device ?? throw new PlaytestException("There is no window.");
+
     /// <summary>Whether playing draws a frame now and then, as a scenario in a window does.</summary>
     public bool DrawsWhilePlaying
     {
@@ -69,13 +72,20 @@ internal sealed partial class Stage
     }
 
     /// <summary>Draws a frame, showing each pass to <paramref name="watch"/> before the device draws it.</summary>
-    public void Draw(Action<RenderPass> watch)
+    public void Draw(Action<RenderPass> watch) => Watch((pass, draw) =>
+    {
+        watch(pass);
+        draw();
+    }, Draw);
+
+    /// <summary>Does the work with every pass that it draws handed to <paramref name="around"/>, which has the device draw it.</summary>
+    public void Watch(Action<RenderPass, Action> around, Action work)
     {
         var device = Backend.Graphics;
-        Backend.Graphics = new WatchedDevice(device, watch);
+        Backend.Graphics = new WatchedDevice(device, around);
         try
         {
-            Draw();
+            work();
         }
         finally
         {
@@ -109,13 +119,9 @@ internal sealed partial class Stage
 
     private void CloseWindow() => _window?.Dispose();
 
-    private sealed class WatchedDevice(IGraphicsDevice device, Action<RenderPass> watch) : IGraphicsDevice
+    private sealed class WatchedDevice(IGraphicsDevice device, Action<RenderPass, Action> around) : IGraphicsDevice
     {
-        public void Draw(RenderPass pass)
-        {
-            watch(pass);
-            device.Draw(pass);
-        }
+        public void Draw(RenderPass pass) => around(pass, () => device.Draw(pass));
 
         public Texture Read(RenderTexture? source) => device.Read(source);
 

@@ -8,10 +8,7 @@ internal sealed partial class Stage
     {
         Component worker = house.ResourceCollector ?? (Component)house.LinkedSpecialMine!.WorkerControlHandler!;
         WalkTo(worker, within: 1.2f);
-        var station = worker.GetInChildren<WorkerControlHandler>()!;
-        Click(WaitFor(() => station.Button, "the settler's button")._button);
-        return WaitFor(
-            () => Scenes.Find<WorkerTypeSelectionPopup>() is { TakesInput: true } list ? list : null, "the list of jobs");
+        return OpenStation(worker.GetInChildren<WorkerControlHandler>()!, within: 1.2f);
     }
 
     public void GiveJob(SettlementWorkersHandler house, AIResourceCollectorType job)

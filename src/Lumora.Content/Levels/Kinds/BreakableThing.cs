@@ -10,7 +10,9 @@ internal sealed record BreakableThing : Thing
     {
         BreakableModels.Of(Type).SpawnMerged(site.Object);
         site.Object.Add(NavObstacle.Cylinder(0.5f));
-        site.Object.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
+        // On the fighters' layer, and tall enough for the hero's chest-high look to meet it, or no swing would ever come.
+        site.Object.Layer = ObjectLayer.Player;
+        site.Object.Add(new CapsuleCollider { Radius = 0.6f, Height = 1.4f, Center = Vector3.Up * 0.7f, Team = EnemyTemplates.Team });
         var health = site.Object.Add(new CharacterHealth { _id = DamageSource.Enemy, _showDamageCounter = false });
         site.Object.Add(new EnemyResourceEmitter { _type = Type, _health = health });
     }

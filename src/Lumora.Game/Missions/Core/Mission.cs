@@ -90,6 +90,9 @@ internal sealed class Mission : BaseMission<Mission>
         Save.TutorialXP = 0;
     }
 
+    /// <summary>Its reward, and the next mission, without the card's claim.</summary>
+    public void CompleteUnclaimed() => OnConditionCompleted();
+
     protected override void Complete()
     {
         if (FromMainProgression)

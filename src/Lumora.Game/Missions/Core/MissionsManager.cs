@@ -46,6 +46,7 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
     public void LoadMissionsForCurrentLevel()
     {
         DropMissionsOfReplacedSave();
+        CompleteTripsMade();
         var level = IslandMissionsSet.NullableInstance?.LevelName ?? Location.Instance.LevelName;
         var list = Settings.GetMissionsListFor(level);
         var hasOwn = list is not null && list.Missions.Exists(id => IsPlayable(id) && !Save.IsMissionCompleted(id));
@@ -143,6 +144,16 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
 
         (_loadedFrom, MissionLevel) = (Save, null);
         Clear();
+    }
+
+    /// <summary>
+    /// A voyage is made as the ship casts off, so the mission that asked for it has no time to be claimed on the level it
+    /// left: it is completed on landing, and the island whose chain it ends counts as done before the next list is chosen.
+    /// </summary>
+    private void CompleteTripsMade()
+    {
+        foreach (var mission in _incompleteMissions.Where(m => m.Condition is LeaveIslandMissionCondition { WasPerformed: true }).ToList())
+            mission.CompleteUnclaimed();
     }
 
     private void OpenIncompleteMissions()

@@ -18,6 +18,8 @@ internal sealed partial class Player
             DigResourceSetMissionCondition or DigHoleMissionCondition => Dig,
             CollectFishMissionCondition => () => Fish(left),
             CollectResourceSetMissionCondition set => () => ObtainAny(set.ResourceTypes, left),
+            FindPortalStoneMissionCondition stone => () => WinStone(stone.PortalStoneType),
+            SetPortalStoneMissionCondition stone => () => SetStone(stone),
             SellResourceMissionCondition sale => () => SellSome([sale._resourceType], left),
             SellResourceSetMissionCondition sale => () => SellSome(sale.ResourceTypes, left),
             PurchaseMissionCondition purchase => () => Pay(purchase.ResourceReceiver),
@@ -36,13 +38,18 @@ internal sealed partial class Player
             PlaceHomeProductMissionCondition place => () => Furnish(place._productId),
             PurchaseHomeProductMissionCondition buy => () => BuyForHome(buy._productId),
             UpgradeHomeMissionCondition => () => Furnish(""),
-            LeaveIslandMissionCondition or CompleteIslandMissionCondition => () => SetSail(),
+            LeaveIslandMissionCondition => () => SetSail(),
+            CompleteIslandMissionCondition island => () => SailTo(island),
             IslandNameFlagMissionCondition => RaiseFlag,
             ActionMissionCondition { _actionId: ActionMissionCondition.EnterToHub } => () => SetSail(raid: true),
             ActionMissionCondition talk => () => Talk(talk._actionId),
             CollectTridentMissionCondition => TakeTrident,
             DefeatKrackenMissionCondition => SeekKraken,
             ArenaLevelMissionCondition => EnterArena,
+            UpgradeTradePortProductionMissionCondition => BuyTradeShip,
+            DiamondMinesLevelMissionCondition => UpgradeGemMine,
+            CollectBlueprintMissionCondition blueprint => () => GetBlueprint(blueprint),
+            UpgradeDedicatedFactoryMissionCondition factory => () => UpgradeFarmFactory(factory),
             _ => throw new PlaytestException($"The player has no strategy for a {condition.GetType().Name}."),
         };
         move();
@@ -95,6 +102,22 @@ internal sealed partial class Player
         IEnumerable<AIResourceCollectorType> Jobs(SettlementWorkersHandler home) => home.SupportedWorkerTypes
             .Where(type => type == (job ?? type) && type != home.ActiveResourceCollectorType)
             .Where(home.IsResourceCollectorAvailable);
+    }
+
+    /// <summary>Its keeper carries the stone until he falls.</summary>
+    private void WinStone(ResourceType stone)
+    {
+        var keeper = Nearest<AIEnemy>(enemy => enemy.IsAlive && enemy._drop is PortalStoneDrop drop && drop._resourceType == stone)
+            ?? throw DeadEnd($"nobody within reach carries the {stone}");
+        Fight(keeper);
+    }
+
+    /// <summary>Each stone goes into the portal as it is won, whatever the others are.</summary>
+    private void SetStone(SetPortalStoneMissionCondition stone)
+    {
+        var portal = stone.ResourceReceiver ?? throw DeadEnd($"nothing takes the {stone.ResourceType}");
+        if (Has(stone.ResourceType, 1))
+            Deliver(portal);
     }
 
     private void TakePet()

@@ -23,12 +23,32 @@ internal sealed partial class Player
     {
         if (types is [ResourceType.Money])
             Earn(count);
+        else if (types is [ResourceType.Scroll])
+            BreakForScroll();
         else if (Nearest<BaseResourceProcessingFactory>(factory => types.Contains(factory.TargetResourceType)) is { } factory)
             Produce(factory, count);
         else if (!types.Any(HasRoomFor))
             MakeRoom();
         else if (!TryFetch(types, count))
             throw DeadEnd($"nothing gives {string.Join(" or ", types)}");
+    }
+
+    /// <summary>The mission's arrow picks the crate or shelf that holds a scroll; he breaks it, and picks the scroll up.</summary>
+    private void BreakForScroll()
+    {
+        if (Nearest<Resource>(pickup => pickup.Type == ResourceType.Scroll && CanBeTaken(pickup)) is { } scroll)
+        {
+            PickUp(scroll);
+            return;
+        }
+
+        var crates = Scenes.FindAll<EnemyResourceEmitter>().Where(crate => crate.SceneObject.IsActive && crate.Health?.Alive == true);
+        var crate = Nearest(crates.Where(crate => crate.DropScroll)) ?? Nearest(crates)
+            ?? throw DeadEnd("no crate or shelf is left to hold a scroll");
+        Diary.Note("break a crate");
+        stage.Survive();
+        if (stage.TryWalkTo(crate.Transform.Position, within: 1.2f, until: () => MustThinkAgain || !crate.SceneObject.IsActive))
+            Linger(1f, () => !crate.SceneObject.IsActive);
     }
 
     private bool TryFetch(IReadOnlyList<ResourceType> types, int count)

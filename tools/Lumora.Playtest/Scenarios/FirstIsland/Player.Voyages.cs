@@ -16,23 +16,50 @@ internal sealed partial class Player
         Linger(2f);
     }
 
-    /// <summary>The first island that is on the chart and not done yet, and home when there is none.</summary>
+    /// <summary>Where the card sends him: the island that it names, home for the main island's chain, else anywhere.</summary>
+    private string? Destination => _mission.Condition switch
+    {
+        CompleteIslandMissionCondition island => Settings.IslandMapContainers.ElementAtOrDefault(island._islandNumber - 1)?.LevelName,
+        LeaveIslandMissionCondition => null,
+        _ when MissionsManager.Instance.MissionLevel == MissionsManager.MainList => GameSaveData.LevelName,
+        _ => null,
+    };
+
+    /// <summary>The island that the card names, behind the wild waters if it lies there; else the first that is not done.</summary>
     private void ChooseIsland(IslandsMapScreen map)
     {
         Diary.Note("choose an island");
         var here = Save.CurrentLocation;
-        var card = map.IslandItems
+        var wanted = Destination;
+        if (wanted is not null && Settings.IslandMapContainers.Find(island => island.LevelName == wanted)
+            is { _islandPlaceType: IslandPlaceType.BlackHole })
+        {
+            PressSoon(map.WildIslandsButton);
+            return;
+        }
+
+        var card = (wanted is null ? null : map.IslandItems.GetValueOrDefault(wanted)) ?? map.IslandItems
             .Where(island => island.Key != here && island.Key != GameSaveData.LevelName && !Save.WasIslandCompleted(island.Key))
             .Where(island => island.Value.CurrentState is MapIslandItem.State.InPorgress or MapIslandItem.State.Unexplored)
             .Select(island => island.Value).FirstOrDefault()
             ?? (here != GameSaveData.LevelName ? map.IslandItems.GetValueOrDefault(GameSaveData.LevelName) : null);
-        if (card is null)
+        if (card is null || wanted == here)
         {
             stage.Dismiss();
-            throw DeadEnd("the chart shows no island to sail to");
+            throw DeadEnd(card is null ? "the chart shows no island to sail to" : $"the card sends him to {here}, where he is");
         }
 
         PressSoon(card.GetInChildren<DadidButton>());
+    }
+
+    /// <summary>With the trip's price in his bag: a chart, or the coins of a paid trip.</summary>
+    private void SailTo(CompleteIslandMissionCondition island)
+    {
+        var price = Destination is { } level && level != Settings.PrincessIsland && Save.PrincessWasEscaped
+            ? Settings.IslandTripPrice(level)
+            : null;
+        if (price is not { IsValid: true } || Has(price.Type, price.Count))
+            SetSail();
     }
 
     private void Embark(IslandInfoScreen info)
@@ -83,8 +110,10 @@ internal sealed partial class Player
         }
 
         Diary.Note("seek the kraken");
-        var gate = BaseGate.Instances.OfType<CommonGate>().Where(gate => gate.Trigger.SceneObject.IsActive).MinBy(DistanceTo)
-            ?? throw DeadEnd("no warship sails to the kraken");
+        var gate = _mission.Link?.CameraFocus?.GetInChildren<CommonGate>()
+            ?? BaseGate.Instances.OfType<CommonGate>().FirstOrDefault(gate => gate.TargetLevel == "ShipBattle");
+        if (gate is not { Trigger.SceneObject.IsActive: true })
+            throw DeadEnd("no warship sails to the kraken");
         Pass(gate);
     }
 }

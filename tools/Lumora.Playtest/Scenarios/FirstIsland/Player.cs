@@ -71,7 +71,7 @@ internal sealed partial class Player(Stage stage)
             GetUp();
         else if (_mission.Condition.WasPerformed)
             ClaimReward();
-        else if (TryPickUpFind() || TryWearBetterItem())
+        else if (TryPickUpFind() || TryWearBetterItem() || TryFightAtSea())
             return;
         else if (Location.Instance.IsBattleZone)
             ExploreCave();

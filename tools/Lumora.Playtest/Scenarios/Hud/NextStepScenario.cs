@@ -1,10 +1,15 @@
 namespace Lumora.Playtest;
 
-/// <summary>What tells a player the next step: the task card, at once after a restart, and its tip, which holds to be read.</summary>
+/// <summary>
+/// What tells a player the next step: the task card, at once after a restart, also in the raid hub, which a restart returns
+/// to, and its tip, which holds to be read.
+/// </summary>
 internal sealed class NextStepScenario : Scenario
 {
     /// <summary>What a player needs to find the target and read what stands there.</summary>
     private const float ReadingSeconds = 2f;
+
+    private const string ArenaMission = "WinFirstRaid";
 
     public override string Name => "next-step";
 
@@ -47,6 +52,17 @@ internal sealed class NextStepScenario : Scenario
             }
 
             Expect(longest >= ReadingSeconds, $"a hold of {ReadingSeconds} s, but it held {longest:0.00} s");
+        });
+        Step("quit in the raid hub: the game starts again there, with the arena's mission on the card", () =>
+        {
+            Stage.PlayFrom(ArenaMission);
+            Stage.GoTo(GameSaveData.HubName);
+            Stage.Restart();
+            Stage.WaitForLevel();
+            ExpectEqual(GameSaveData.HubName, Location.Instance.LevelName);
+            ExpectEqual(ArenaMission, MissionsManager.Instance.CurrentMission?.Id);
+            WaitUntil(() => GameSession.Instance._taskCard._canvas.Alpha > 0.99f, seconds: 3f);
+            Shot("card-in-hub");
         });
     }
 }

@@ -12,13 +12,11 @@ internal sealed class IslandChainsScenario : Scenario
 
     protected override void Run()
     {
-        // The princess's chain ends at the Kraken, who holds her beyond her island, and this one stops at the bound Cthulhu,
-        // whose barrier the voyage opens.
+        // Each chain ends with the voyage home; this one stops at the bound Cthulhu, whose barrier the voyage opens.
         foreach (var island in (string[])["DistantIsland_46_Fishing", "Princess_Island", "DistantIsland_4_Bamboo"])
         {
             Step($"land on {island}", () => Land(island));
-            while (Missions.CurrentMission is { Condition: not DefeatKrackenMissionCondition, Id: not CthulhuBound.MissionId } mission
-                   && Location.Instance.LevelName == island)
+            while (Missions.CurrentMission is { Id: not CthulhuBound.MissionId } mission && Location.Instance.LevelName == island)
                 Step($"{island}: {mission.Id}", () => Complete(mission));
         }
     }

@@ -30,7 +30,7 @@ internal class WholeGameScenario : Scenario
         var player = new Player(Stage);
         while (!IsOver)
         {
-            var mission = Missions.CurrentMission
+            var mission = Missions.CurrentMission ?? AfterTheVoyage()
                 ?? throw new PlaytestException($"No mission leads on from {Location.Instance.LevelName}.");
             Step($"{Location.Instance.LevelName}: {mission.LevelNumber}. {mission.Id}", () => Complete(mission, player));
         }
@@ -45,6 +45,17 @@ internal class WholeGameScenario : Scenario
         Stage.Play();
         Stage.PlayIntro();
         WatchAds();
+    }
+
+    /// <summary>An island's last trip is made as the ship casts off, and the chain that follows waits for the landing.</summary>
+    private Mission? AfterTheVoyage()
+    {
+        var left = Location.Instance;
+        for (var seconds = 0f; left.Exists() && Missions.CurrentMission is null && seconds < 30f; seconds += Time.Step)
+            Stage.Tick();
+        if (!left.Exists())
+            Stage.WaitForLevel();
+        return Missions.CurrentMission;
     }
 
     protected void WatchAds() => AdsService.Instance?.RewardedVideoImpressionCompleted += _ => _hasWatchedAd = true;
@@ -65,10 +76,20 @@ internal class WholeGameScenario : Scenario
         if (!Stage.Options.Restarts)
             return;
 
-        var next = Missions.CurrentMission?.Id;
+        var (next, owned) = (Missions.CurrentMission?.Id, Belongings());
         Stage.Restart();
         Stage.WaitForLevel();
         WatchAds();
         ExpectEqual(next, Missions.CurrentMission?.Id);
+        ExpectEqual(owned, Belongings());
+    }
+
+    /// <summary>What a player would miss after a restart: the bag and the coins, the experience and the missions done.</summary>
+    private static string Belongings()
+    {
+        var save = GameSaveData.Instance;
+        var bag = save.GetResources(GameSaveData.PlayerStorage).Where(line => line.Value != 0).OrderBy(line => line.Key);
+        return $"{string.Join(", ", bag.Select(line => $"{line.Value} {line.Key}"))}; {save.PlayerXP} xp, "
+            + $"{save.CompletedMissionsCount} missions";
     }
 }

@@ -8,6 +8,7 @@ internal sealed record CavernThing : Thing
 {
     private const int Grid = 2;
     private const float TorchSpacing = 8f;
+    private const float TileSize = 8f;
 
     public required string Look { get; init; }
     public required Rect[] Rooms { get; init; }
@@ -45,16 +46,20 @@ internal sealed record CavernThing : Thing
             holder.Add(NavFloor.Slab(area.Size, area.Center.ToXZ()));
         AddColliders(holder, walls);
 
-        // One mesh to a room, so that those out of sight cost nothing.
+        // One mesh to a room, in tiles, so that what is out of sight costs nothing.
         foreach (var room in rooms)
             holder.AddChild("Ground").Add(MeshRenderer.Later(() => Carve(room), WorldMaterials.Toon));
 
+        // Only rock and torches throw shadows: the floor's slabs are too flat to, and in the sun's view the floor fills the
+        // whole shadow map. Of the rock, faces that look straight up are left out too, as a ray through a top leaves by a side.
         Mesh Carve(Rect room)
         {
             var chance = new SeededRandom(open.Count + Array.IndexOf(rooms, room));
-            Shape stone =
-                [Cavern.Floor(room).Painted((_, color) => color * look.Floor), .. crags[room].Select(cell => Crag(cell, chance))];
-            return Cavern.WithTorches(stone, [.. Torches(room)]).ToMesh("Ground");
+            Shape rock = [.. crags[room].Select(cell => Crag(cell, chance))];
+            Vector3[] torches = [.. Torches(room)];
+            Shape caster = [rock.Where(facet => facet.Normal.Y < 0.95f), Cavern.WithTorches([], torches)];
+            Shape stone = [Cavern.Floor(room).Painted((_, color) => color * look.Floor), rock];
+            return Cavern.WithTorches(stone, torches).ToTiledMesh("Ground", room, TileSize, caster);
         }
 
         Shape Crag((int X, int Z) cell, SeededRandom chance)
