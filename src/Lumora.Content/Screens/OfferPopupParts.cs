@@ -12,8 +12,8 @@ internal sealed class OfferPopupParts
     {
         Tint = StoreScreens.OfferColors[(int)color];
         Width = width - 60f;
-        Grid2 = Grid(4, 170f, 178f).Named("Grid2").Wide(Width).With(new SizeFitter { Vertical = FitMode.Preferred });
-        Grid1 = Grid(4, 170f, 178f).Named("Grid1").Wide(Width).With(new SizeFitter { Vertical = FitMode.Preferred });
+        Grid2 = Grid(4, 170f, 178f).CenteringLastRow().Named("Grid2").Wide(Width).With(new SizeFitter { Vertical = FitMode.Preferred });
+        Grid1 = Grid(4, 170f, 178f).CenteringLastRow().Named("Grid1").Wide(Width).With(new SizeFitter { Vertical = FitMode.Preferred });
         Rewards = Column(Grid2, Grid1).Named("Rewards").Spaced(10f).With(new SizeFitter { Vertical = FitMode.Preferred });
         Timer = Pill(Icon(Glyphs.Clock, 60f), Label("remote_offer_ends_key", TextStyle.SmallBold).Out(out SceneObject subtitle),
                 Text(out var time, "00:00:00", TextStyle.Bold))

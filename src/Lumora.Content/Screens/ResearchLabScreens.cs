@@ -119,14 +119,9 @@ internal static class ResearchLabScreens
             root,
             view.Rect.Hidden());
 
-        // Locked: a grey card with a shut button.
-        var lockedLeft = Line(NodeX + 95f, 40f);
-        var lockedRight = Line(ItemWidth - 240f, 30f);
-        var locked = State(item, Theme.Grey.Lighter(0.35f),
+        var shut = Shut(item,
             Label("research_lab_locked_key", TextStyle.Bold).Sized(TextWidth, 120f).At(Alignment.MiddleLeft, TextX),
-            FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
-                .Grouped(out var lockedButton), out var lockedUnder, out var lockedOver);
-        item.Holding(lockedLeft, lockedRight);
+            out var lockedUnder, out var lockedOver);
 
         // On offer: the name, and the price.
         var unlockedLeft = Line(NodeX + 95f, 40f);
@@ -151,9 +146,7 @@ internal static class ResearchLabScreens
             {
                 _underGO = lockedUnder,
                 _overGO = lockedOver.SceneObject,
-                _buttonCanvasGroup = lockedButton,
-                _leftConnectionLine = lockedLeft.Require<Image>(),
-                _rightConnectionLine = lockedRight.Require<Image>(),
+                _lock = shut,
             }),
             _unlockState = item.Add(new ResearchLabBlueprintUnlockedState
             {
@@ -176,7 +169,6 @@ internal static class ResearchLabScreens
             _unlockGradeDescriptionText = unlockText,
             _purchasedGradeDescriptionText = purchasedText,
         });
-        _ = locked;
         _ = unlocked;
         _ = purchased;
         return item;
@@ -199,13 +191,7 @@ internal static class ResearchLabScreens
         var item = Layers(ItemWidth, ItemHeight,
             Slab(Theme.Paper, 95f).Sized(190f, 190f).At(Alignment.MiddleLeft, NodeX - 95f), root, picture.Fill().Hidden());
 
-        var lockedLeft = Line(NodeX + 95f, 40f);
-        var lockedRight = Line(ItemWidth - 240f, 30f);
-        State(item, Theme.Grey.Lighter(0.35f),
-            Icon(out var padlock, Glyphs.Lock, 90f).At(Alignment.MiddleLeft, TextX),
-            FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
-                .Grouped(out var lockedButton), out var lockedUnder, out var lockedOver);
-        item.Holding(lockedLeft, lockedRight);
+        var shut = Shut(item, Icon(out var padlock, Glyphs.Lock, 90f).At(Alignment.MiddleLeft, TextX), out _, out var lockedOver);
         var unlockedLeft = Line(NodeX + 95f, 40f);
         State(item, Theme.Paper,
             Label(out var unlockText, "", NameStyle).Sized(TextWidth, 150f).At(Alignment.MiddleLeft, TextX),
@@ -221,10 +207,8 @@ internal static class ResearchLabScreens
             _lockState = item.Add(new ResourceMineGradeItemLockedState
             {
                 _go = lockedOver.SceneObject,
-                _buttonCanvasGroup = lockedButton,
+                _lock = shut,
                 _lockImage = padlock,
-                _leftConnectionLine = lockedLeft.Require<Image>(),
-                _rightConnectionLine = lockedRight.Require<Image>(),
             }),
             _unlockState = item.Add(new ResourceMineGradeItemUnlockedState
             {
@@ -247,7 +231,6 @@ internal static class ResearchLabScreens
             _unlockGradeDescriptionText = unlockText,
             _purchasedGradeDescriptionText = purchasedText,
         });
-        _ = lockedUnder;
         _ = unlockedUnder;
         return item;
     }
@@ -261,6 +244,22 @@ internal static class ResearchLabScreens
         item.Holding(plate, over);
         plate.Transform.SetAsFirstSibling();
         return over;
+    }
+
+    /// <summary>An item's shut look: a grey card with a shut button, and the lines to its neighbours that opening draws.</summary>
+    private static TowerLock Shut(UiRect item, UiRect text, out SceneObject under, out UiRect over)
+    {
+        var (left, right) = (Line(NodeX + 95f, 40f), Line(ItemWidth - 240f, 30f));
+        State(item, Theme.Grey.Lighter(0.35f), text,
+            FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 70f)).Sized(190f, 120f).At(Alignment.MiddleRight, -20f)
+                .Grouped(out var button), out under, out over);
+        item.Holding(left, right);
+        return new TowerLock
+        {
+            _buttonCanvasGroup = button,
+            _leftConnectionLine = left.Require<Image>(),
+            _rightConnectionLine = right.Require<Image>(),
+        };
     }
 
     private static UiRect Line(float x, float width)

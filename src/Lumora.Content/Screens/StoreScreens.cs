@@ -262,7 +262,9 @@ internal static partial class StoreScreens
 
     private static StoreScreenBundle BundleCard(Color color)
     {
+        // The widget shows it after a fifth reward; five cards fill the row, so it takes no cell, which would open a second row.
         var filler = Node("Filler").Hidden();
+        filler.SceneObject.GetOrAdd<LayoutElement>().IgnoresLayout = true;
         // Five cards and their gaps fit inside the card, as the offers' cards do.
         var items = Grid(5, 130f, 150f, filler).Named("Rewards").Wide(BundleWidth - 60f)
             .With(new SizeFitter { Vertical = FitMode.Preferred });

@@ -145,6 +145,13 @@ internal static class UiRectExtensions
             return rect;
         }
 
+        /// <summary>For a grid of rewards, whose short last row would look lopsided at the start.</summary>
+        public UiRect CenteringLastRow()
+        {
+            rect.Require<GridLayout>().CentersLastRow = true;
+            return rect;
+        }
+
         public UiRect Spaced(float gap)
         {
             rect.Get<LinearLayout>()?.Spacing = gap;

@@ -59,10 +59,14 @@ public sealed class LayoutTests : UiTest
     [InlineData(0, 0, 110f, 1, 1)]
     [InlineData(2, 0, 170f, 0, 2)]
     [InlineData(0, 2, 110f, 2, 0)]
-    public void AGridPlacesCells(int columns, int rows, float height, int lastColumn, int lastRow)
+    [InlineData(2, 0, 170f, 0.5f, 2, true)]
+    [InlineData(0, 2, 110f, 2, 0, true)]
+    public void AGridPlacesCells(int columns, int rows, float height, float lastColumn, int lastRow, bool centersLastRow = false)
     {
-        var grid = Box(width: 170f)
-            .Add(new GridLayout { CellSize = new(50f), Spacing = new(10f), Columns = columns, Rows = rows });
+        var grid = Box(width: 170f).Add(new GridLayout
+        {
+            CellSize = new(50f), Spacing = new(10f), Columns = columns, Rows = rows, CentersLastRow = centersLastRow,
+        });
         grid.UiRect.Add(new SizeFitter { Vertical = FitMode.Preferred });
         var cells = Enumerable.Range(0, 5).Select(_ => Box(grid.Transform)).ToList();
         Tick();

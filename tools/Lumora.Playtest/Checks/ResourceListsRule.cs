@@ -11,8 +11,9 @@ internal sealed class ResourceListsRule : IContentRule
     {
         var settings = GameSettings.Instance;
         var filtered = Enum.GetValues<BackpackFilter.Type>().SelectMany(settings.GetBackpackFilterResources).ToHashSet();
+        // The dearest gem is only ever traded up to, and the gem stall deals in it as such.
         var priced = settings.GetResourceExchangeRates().Select(rate => rate.Type)
-            .Concat(settings.GetGemsExchangeRates().Select(rate => rate.TypeFrom))
+            .Concat(settings.GetGemsExchangeRates().SelectMany(rate => new[] { rate.TypeFrom, rate.TypeTo }))
             .Concat(settings.GetShellsExchangeRates().Select(rate => rate.TypeFrom)).ToHashSet();
         (string List, Func<ResourceType, bool> Names)[] everyDrop =
         [

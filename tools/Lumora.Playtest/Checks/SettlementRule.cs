@@ -4,7 +4,9 @@ namespace Lumora.Playtest;
 /// The settlement's buildings agree with the settings: each trade port has a dock for every ship that the settings sell, in
 /// their order, since the port switches dock i on for the (i+1)-th ship; every blueprint of a research lab is offered
 /// during a mission of the island's chain, without which the lab leaves it out; and each monument that the museum can
-/// craft has its place in the world, a picture and a boost, without which it gets no card.
+/// craft has its place in the world, a picture and a boost, without which it gets no card. Every gem that the gem mines'
+/// screen upgrades has a mine on some island, and each mine has a house on its level whose settler can take its job, since
+/// it digs only while one does, and is listed by its storage, by which the game tells as it goes away when gems are ready.
 /// </summary>
 internal sealed class SettlementRule : IContentRule
 {
@@ -33,6 +35,9 @@ internal sealed class SettlementRule : IContentRule
                     + "which is no blueprint mission of a chain";
         }
 
+        foreach (var problem in FindGemMineProblems(settings, placed))
+            yield return problem;
+
         var museums = placed.Select(entry => entry.Component).OfType<SettlementMuseumTrigger>().ToList();
         if (museums.Count == 0)
             yield break;
@@ -45,5 +50,27 @@ internal sealed class SettlementRule : IContentRule
             if (settings.GetProductBoostMonumentVisual(type) is null || settings.GetProductBoost(type) is null)
                 yield return $"the monument {type} lacks a picture or a boost in the settings";
         }
+    }
+
+    private static IEnumerable<string> FindGemMineProblems(GameSettings settings, List<(string Source, Component Component)> placed)
+    {
+        var mines = placed.Where(entry => entry.Component is SpecialResourceMine)
+            .Select(entry => (entry.Source, Mine: (SpecialResourceMine)entry.Component)).ToList();
+        var listed = settings.SpecialMineFactories.Select(mine => (mine.ResourceType, mine.StorageId)).ToHashSet();
+        foreach (var (source, mine) in mines)
+        {
+            var jobs = placed.Where(entry => entry.Source == source).Select(entry => entry.Component)
+                .OfType<SettlementWorkersHandler>().SelectMany(house => house._supportedWorkerTypes);
+            if (!jobs.Contains(mine.CollectorType))
+                yield return $"{source}: the {mine.ResourceType} mine {mine.Id} digs only for a {mine.CollectorType}, "
+                    + "and no settler house of the level offers that job";
+            if (!listed.Contains((mine.ResourceType, mine._resourceMine.Storage.Id)))
+                yield return $"{source}: the {mine.ResourceType} mine's storage {mine._resourceMine.Storage.Id} is not among "
+                    + "the settings' _specialMineFactories";
+        }
+
+        foreach (var gem in settings._resourceFactoryAndMineSettings._specialMineSettings.Select(mine => mine._resourceType)
+            .Where(gem => !mines.Exists(entry => entry.Mine.ResourceType == gem)))
+            yield return $"the gem mines' screen upgrades {gem} mines, and no island has one";
     }
 }

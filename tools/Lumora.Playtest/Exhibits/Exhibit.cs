@@ -17,7 +17,8 @@ internal sealed record Exhibit(string Name, Action<Stage> Show)
     public void ShowOn(Stage stage)
     {
         stage.Quit();
-        (stage.DataFolder, stage.OffersEveryLanguage, stage.ShowsOffers) = (stage.NewDataFolder(), false, false);
+        (stage.DataFolder, stage.OffersEveryLanguage, stage.ShowsOffers, stage.IsDevelopmentBuild) =
+            (stage.NewDataFolder(), false, false, false);
         Show(stage);
     }
 }

@@ -43,6 +43,16 @@ internal sealed partial class Stage
         }
     }
 
+    /// <summary>Taps the task card for the reward of the mission just done, and waits out the tour to the next one.</summary>
+    public void ClaimReward()
+    {
+        var card = GameSession.Instance._taskCard._rewardViewButton;
+        WaitUntil(() => CanClick(card), "the mission's reward", seconds: 30f);
+        Click(card);
+        Wait(1f);
+        WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera's tour", seconds: 20f);
+    }
+
     /// <summary>Prepares a game in which he has the sword, and its lessons behind him.</summary>
     public static void Arm(GameSaveData save)
     {

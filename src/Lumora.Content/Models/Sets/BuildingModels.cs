@@ -79,6 +79,8 @@ internal static partial class BuildingModels
     /// <summary>The gem mines differ from the plain one by the stones heaped on their crag.</summary>
     public static readonly Model SapphireMine = new(() => MineOf(Paint.Blue, 0.4f));
 
+    public static readonly Model EmeraldMine = new(() => MineOf(Paint.Leaf, 0.4f));
+
     public static readonly Model RubyMine = new(() => MineOf(Paint.Red, 0.4f));
 
     public static readonly Model CrystalMine = new(() => MineOf(Paint.Purple, 0.4f));
@@ -92,7 +94,7 @@ internal static partial class BuildingModels
         Lantern().At(1.15f, 1.25f, 1.42f),
         Box(Paint.Bark, 1.15f, 0.07f, 0.2f, bevel: 0f).Row(4, z: 0.45f).At(0f, 0f, 1.9f),
         Box(Paint.Iron, 0.08f, 0.14f, 2f, bevel: 0f).At(0.36f, 0f, 1.8f).Mirror(),
-        OreCart().Part("Cart").At(0f, 0.12f, 2f),
+        OreCart(ore).Part("Cart").At(0f, 0.12f, 2f),
         Many(3, i => Blob(ore, lump, i, coarse: true).At((i - 1) * 1.35f, i == 1 ? 2.6f : 1.35f, i == 1 ? 0f : 0.35f)),
     ];
 
@@ -154,10 +156,10 @@ internal static partial class BuildingModels
         Boulder(stone, 0.45f, 1).At(-1.9f, 0f, 0.85f),
     ];
 
-    private static Shape OreCart() =>
+    private static Shape OreCart(Color ore) =>
     [
         Box(Paint.Iron, 0.72f, 0.5f, 0.85f).Taper(1.25f).Up(0.16f),
         Disc(Paint.Coal, 0.17f, 0.9f, sides: 8).Turn(y: 90f).Row(2, z: 0.52f).Up(0.17f),
-        Many(4, i => Blob(Paint.Gold, 0.24f, i, coarse: true).At(0f, 0.7f, 0.22f).Turn(y: i * 90f + 30f)),
+        Many(4, i => Blob(ore, 0.24f, i, coarse: true).At(0f, 0.7f, 0.22f).Turn(y: i * 90f + 30f)),
     ];
 }

@@ -9,7 +9,7 @@ internal static class LootScene
 
     public static void Build()
     {
-        var grid = Grid(4, 196f, 196f);
+        var grid = Grid(4, 196f, 196f).CenteringLastRow();
         var body = Column(
             Ribbon(Text(out var title, "", TextStyle.Title), color: Theme.Yellow),
             grid,

@@ -22,7 +22,8 @@ internal static class HeroRaidScreens
             Label("hero_raid_caption_key", TextStyle.Paragraph).Named("Caption").Grouped(out var caption),
             Label(out var level, "hero_raid_level_key", TextStyle.Title).Named("Level").Grouped(out var levelGroup),
             Pill(Text(out var number, "1", TextStyle.Title).Sized(160f, 100f)).Named("LevelNumber").Grouped(out var numberGroup),
-            Row(Icon(ModelLibrary.Find(nameof(ResourceType.OrbUncommon))?.Icon, 72f),
+            // What the raid's chest gives, named so that the two pictures read as a reward.
+            Row(Label("loot_key", TextStyle.Paragraph), Icon(ModelLibrary.Find(nameof(ResourceType.OrbUncommon))?.Icon, 72f),
                 Icon(ModelLibrary.Find(nameof(ResourceType.OrbsShards))?.Icon, 72f)).Spaced(24f).Named("Tokens").Grouped(out var tokens),
             IconButton(out var info, Glyphs.Info, size: 84f).Named("Info").Grouped(out var infoGroup),
             Row(Label("hero_raid_recommended_key", TextStyle.Paragraph),

@@ -7,6 +7,7 @@ public class GridLayout : LayoutGroup
     [Serialized] private Vector2 _spacing;
     [Serialized] private int _columns;
     [Serialized] private int _rows;
+    [Serialized] private bool _centersLastRow;
 
     public GridLayout() => ChildAlignment = Alignment.UpperCenter;
 
@@ -20,6 +21,9 @@ public class GridLayout : LayoutGroup
     /// <summary>0 for as many as are needed. Counts only while <see cref="Columns"/> is 0.</summary>
     public int Rows { get => _rows; set => SetLayoutValue(ref _rows, value); }
 
+    /// <summary>Whether a last row that is not full stands in the middle under the rows above it, rather than at their start.</summary>
+    public bool CentersLastRow { get => _centersLastRow; set => SetLayoutValue(ref _centersLastRow, value); }
+
     private bool HasFixedRows => _columns <= 0 && _rows > 0;
 
     private int ColumnCount => Math.Max(1, _columns > 0 ? _columns
@@ -32,9 +36,14 @@ public class GridLayout : LayoutGroup
     {
         var (columns, rows) = (ColumnCount, RowCount);
         var start = StartOffset(axis, Length(axis, Math.Min(Items.Count, axis == Axis.Horizontal ? columns : rows)));
+        var lastRow = (rows - 1) * columns;
+        // A single row is already centred as a whole by its own length.
+        var shortfall = axis == Axis.Horizontal && _centersLastRow && !HasFixedRows && rows > 1 ? columns - (Items.Count - lastRow) : 0;
         for (var i = 0; i < Items.Count; i++)
         {
             var cell = HasFixedRows ? new Vector2(i / rows, i % rows) : new Vector2(i % columns, i / columns);
+            if (i >= lastRow)
+                cell.X += shortfall / 2f;
             Items[i].PlaceFromStart(axis, start + (cell * (_cellSize + _spacing)).Along(axis), _cellSize.Along(axis));
         }
     }

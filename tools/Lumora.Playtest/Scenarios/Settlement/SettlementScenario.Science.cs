@@ -39,15 +39,15 @@ internal sealed partial class SettlementScenario
     {
         SeeOffTheWolves();
         // The library's reward, and then the gem mines' mission, which asks for one more upgrade.
-        ClaimReward();
+        Stage.ClaimReward();
         ExpectEqual("UpgradeGemMine", Save.CurrentTutorial);
         UpgradeAtTheLibrary(ResourceType.Emerald, view => view.UpgradeType == UpgradeMineType.Production);
         SeeOffTheWolves();
-        ClaimReward();
+        Stage.ClaimReward();
         BuyWithItsPrice("Cell_Lab");
-        ClaimReward();
+        Stage.ClaimReward();
         BuyWithItsPrice("SettlementResearchLab");
-        ClaimReward();
+        Stage.ClaimReward();
         ExpectEqual("ResearchMuseumBlueprint", Save.CurrentTutorial);
 
         var door = Scenes.Find<SettlementResearchLabTrigger>()!;
@@ -76,9 +76,9 @@ internal sealed partial class SettlementScenario
 
     private void BuildMuseum()
     {
-        ClaimReward();
+        Stage.ClaimReward();
         BuyWithItsPrice("Cell_Museum");
-        ClaimReward();
+        Stage.ClaimReward();
         BuyWithItsPrice("SettlementMuseum");
         var screen = Stage.WaitFor(() => MonumentBlueprintScreen.Current, "the museum's screen, which opens once it is bought");
         WaitUntil(() => screen.TakesInput);
@@ -86,7 +86,7 @@ internal sealed partial class SettlementScenario
         Shot("museum");
         Stage.Click(screen._popup.CloseButton!);
         WaitUntil(() => MonumentBlueprintScreen.Current is null);
-        ClaimReward();
+        Stage.ClaimReward();
     }
 
     private void CraftMonument()
@@ -94,7 +94,7 @@ internal sealed partial class SettlementScenario
         ExpectEqual("DigDinosaurBones", Save.CurrentTutorial);
         foreach (var bone in DinosaurBones)
             Give(bone, 1);
-        ClaimReward();
+        Stage.ClaimReward();
         Give(ResourceType.Gold, 10);
 
         var pad = Scenes.Find<MonumentBlueprintScreenTrigger>()!;
@@ -115,7 +115,7 @@ internal sealed partial class SettlementScenario
         Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the camera to fly to the monument", seconds: 5f);
         Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera to come back", seconds: 20f);
 
-        ClaimReward();
+        Stage.ClaimReward();
         var health = GameplayData.Instance.Health.Value;
         BuyWithItsPrice("DinosaurSkeleton_Monument");
         Stage.Wait(2f);
@@ -123,7 +123,7 @@ internal sealed partial class SettlementScenario
         ExpectEqual(health + boost.ValueToAdd, GameplayData.Instance.Health.Value);
 
         // Coming back to it, a bubble tells what it gives.
-        ClaimReward();
+        Stage.ClaimReward();
         var tip = Scenes.FindAll<MessageInfoHandlerMonument>().First(tip => tip._monumentType == MonumentType.DinosaurSkeleton_Monument);
         Stage.WalkTo(tip.Transform.Position + new Vector3(-2.2f, 0f, 1.4f));
         Stage.WalkTo(tip.Transform.Position, within: 0.4f);

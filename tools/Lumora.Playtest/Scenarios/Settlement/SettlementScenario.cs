@@ -3,8 +3,8 @@ namespace Lumora.Playtest;
 /// <summary>
 /// The settlement's buildings, by input alone from a game that has come as far as them: the trade port bought, its first ship
 /// bought and sent on a voyage, brought home across quits and a moved clock, hurried with a ticket, and upgraded; the library
-/// bought, and the gem mines upgraded at its button; the research lab's blueprint of the museum, and the museum's first
-/// monument crafted and raised.
+/// bought, and every track of all four gem mines upgraded at its button; the research lab's blueprint of the museum, and the
+/// museum's first monument crafted and raised.
 /// </summary>
 internal sealed partial class SettlementScenario : Scenario
 {
@@ -33,9 +33,9 @@ internal sealed partial class SettlementScenario : Scenario
             });
             Stage.BeginPlay();
             Stage.Buy("Cell_Port");
-            ClaimReward();
+            Stage.ClaimReward();
             Stage.Buy("TradePort");
-            ClaimReward();
+            Stage.ClaimReward();
             Shot("port");
         });
         Step("buy the first ship, watch it come in, and read how the port works", BuyFirstShip);
@@ -44,7 +44,7 @@ internal sealed partial class SettlementScenario : Scenario
         Step("hurry the voyage with a ticket", HurryWithTicket);
         Step("come back later to the ship in port with a bigger order", ComeBackLater);
         Step("upgrade its sails and buy the second ship", UpgradeAndBuyMore);
-        Step("build the library on the wolves' hill, and upgrade the sapphire mines' three tracks there", UpgradeGemMines);
+        Step("build the library on the wolves' hill, and upgrade each gem mine's three tracks there", UpgradeGemMines);
         Step("build the research lab and research the museum's blueprint, the one that the mission allows", ResearchMuseum);
         Step("build the museum, whose carousel opens at once", BuildMuseum);
         Step("craft the dinosaur from its fossils at the exhibits, see where it stands, and raise it for its boost", CraftMonument);
@@ -54,15 +54,6 @@ internal sealed partial class SettlementScenario : Scenario
     /// <summary>What he would have gathered meanwhile, in his bag at once.</summary>
     private static void Give(ResourceType type, int amount) =>
         Save.GetStorage(GameSaveData.PlayerStorage).AddResource(type, amount, "scenario");
-
-    private void ClaimReward()
-    {
-        var card = GameSession.Instance._taskCard._rewardViewButton;
-        Stage.WaitUntil(() => Stage.CanClick(card), "the mission's reward", seconds: 30f);
-        Stage.Click(card);
-        Stage.Wait(1f);
-        Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera's tour", seconds: 20f);
-    }
 
     private TradePortUpgradeScreen OpenUpgrades()
     {
@@ -177,27 +168,33 @@ internal sealed partial class SettlementScenario : Scenario
     private void UpgradeGemMines()
     {
         // The rewards of both ships' missions, which the chain waits for.
-        ClaimReward();
-        ClaimReward();
+        Stage.ClaimReward();
+        Stage.ClaimReward();
         Give(ResourceType.IronBrick, 12);
         Stage.Persist(() => Stage.Buy("Cell_Wolves"));
-        ClaimReward();
+        Stage.ClaimReward();
         Give(ResourceType.IronBrick, 20);
         Save.SetMoney(20000, null);
         Stage.Persist(() => Stage.Buy("SettlementLibrary"));
         Stage.Wait(2f);
         var screen = OpenGemMines();
         ExpectEqual(ResourceType.Crystal, screen.GemsMineUpgradeType);
-        Stage.Click(screen.Tabs.First(tab => tab.Type == ResourceType.Sapphire).Button);
-        WaitUntil(() => screen.GemsMineUpgradeType == ResourceType.Sapphire);
+        ExpectEqual(4, screen.Tabs.Count);
         Shot("gem-mines");
-        foreach (var (view, track) in screen.Views.Zip([Save.SpecialMineProduction, Save.SpecialMineSpeed, Save.SpecialMineCapacity]))
+        foreach (var gem in screen.Tabs.Select(tab => tab.Type).ToList())
         {
-            var level = track.GetLevelIndex(ResourceType.Sapphire);
-            Stage.Click(view._priceButtonModule.Button);
-            WaitUntil(() => track.GetLevelIndex(ResourceType.Sapphire) == level + 1);
+            Stage.Click(screen.Tabs.First(tab => tab.Type == gem).Button);
+            WaitUntil(() => screen.GemsMineUpgradeType == gem);
+            foreach (var (view, track) in screen.Views.Zip([Save.SpecialMineProduction, Save.SpecialMineSpeed, Save.SpecialMineCapacity]))
+            {
+                ExpectEqual(gem, view.ResourceType);
+                var level = track.GetLevelIndex(gem);
+                Stage.Click(view._priceButtonModule.Button);
+                WaitUntil(() => track.GetLevelIndex(gem) == level + 1);
+            }
         }
 
+        Shot("gem-mines-upgraded");
         Stage.Click(screen._popup.CloseButton!);
         WaitUntil(() => GemsMineUpgradeScreen.Current is null);
     }
