@@ -54,7 +54,7 @@ internal static class SettlementHud
 
     private static WorkerTypeSelectionPopup JobList()
     {
-        var jobs = Grid(4, JobWidth, JobHeight).Spaced(12f).Aligned(Alignment.UpperCenter);
+        var jobs = Grid(4, JobWidth, JobHeight).Spaced(12f).CenteringLastRow().Aligned(Alignment.UpperCenter);
         var window = Panel(Label("choose_job_key", TextStyle.Heading), jobs).Wide(830f)
             .Holding(CloseButton(out var close).On(Alignment.UpperRight, -22f, -22f)).On(Alignment.MiddleCenter)
                 .Grouped(out var group);

@@ -174,7 +174,9 @@ internal sealed unsafe class FrameBreakdown
         _parts[name] = part with { Calls = part.Calls + calls, Triangles = part.Triangles + triangles };
     }
 
-    /// <summary>The pass being drawn, the call's shader and its mesh.</summary>
+    /// <summary>The pass being drawn, the call's shader, its mesh and its texture if it has one.</summary>
     private string KeyOf(in DrawCall call) =>
-        $"{_pass} {call.Material.Shader.Name} {(call.Mesh.Name is "" ? "-" : call.Mesh.Name)}";
+        $"{_pass} {call.Material.Shader.Name} {NameOr(call.Mesh.Name)}{(call.Texture is { } texture ? " " + NameOr(texture.Name) : "")}";
+
+    private static string NameOr(string? name) => string.IsNullOrEmpty(name) ? "-" : name;
 }

@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The popups that stations in the world open over the island: the sawmill's upgrade, the sheep pen's sale, a settler's jobs
-/// and the cow shed's card at its station, each from a game that has come as far as it.
+/// early and late, and the cow shed's card at its station, each from a game that has come as far as it.
 /// </summary>
 internal sealed class StationExhibits : IExhibitSource
 {
@@ -12,11 +12,14 @@ internal sealed class StationExhibits : IExhibitSource
             .First(station => station.UpgradeType == UpgradeType.WoodFactoryCapacity && station.IsAvailable()))),
         At(nameof(AnimalPurchasePopup), "BuySheep", stage => stage.OpenStation(
             Scenes.FindAll<AnimalControlHandler>().First(pen => pen.AnimalType == AIAnimalType.Sheep))),
-        At(nameof(WorkerTypeSelectionPopup), "FirstJob", stage => stage.OpenJobs(
-            Scenes.FindAll<SettlementWorkersHandler>().First(house => house.ResourceCollector is not null))),
+        At(nameof(WorkerTypeSelectionPopup), "FirstJob", OpenFirstSettlersJobs),
+        At($"{nameof(WorkerTypeSelectionPopup)}-later", "SailToTheHub", OpenFirstSettlersJobs),
         At(nameof(DedicatedFactoryUpgradePopup), "UpgradeCowShed", stage => stage.OpenStation(
             Scenes.FindAll<DedicatedFactoryUpgradeControlHandler>().First(station => station.ProductId == "FarmCowShed"))),
     ];
+
+    private static void OpenFirstSettlersJobs(Stage stage) =>
+        stage.OpenJobs(Scenes.FindAll<SettlementWorkersHandler>().First(house => house.ResourceCollector is not null));
 
     private static Exhibit At(string name, string mission, Action<Stage> open) => new(name, stage =>
     {

@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>The settlement's screens: the trade port's ships, how it works, a ship at sea, and the library's gem mines.</summary>
+/// <summary>The settlement's screens: the trade port's ships, first one and then three with one at the top, how it works, a ship at sea, and the library's gem mines.</summary>
 internal sealed class TradePortExhibits : IExhibitSource
 {
     public IEnumerable<Exhibit> GetExhibits() =>
@@ -11,6 +11,16 @@ internal sealed class TradePortExhibits : IExhibitSource
             save.SetMoney(900, null);
             save.PortProduction.LevelIndex = 1;
             save.GetTradePortShipContainer("TradeShip_1").Speed.LevelIndex = 1;
+            TradePortUpgradeScreen.ShowUnlessOpen(null);
+        }),
+        ScreenExhibit.Of($"{nameof(TradePortUpgradeScreen)}-fleet", () =>
+        {
+            var save = GameSaveData.Instance;
+            save.SetMoney(2000, null);
+            save.PortProduction.LevelIndex = 3;
+            var first = save.GetTradePortShipContainer("TradeShip_1");
+            (first.Capacity.LevelIndex, first.Speed.LevelIndex) = (4, 4);
+            save.GetTradePortShipContainer("TradeShip_2").Capacity.LevelIndex = 2;
             TradePortUpgradeScreen.ShowUnlessOpen(null);
         }),
         ScreenExhibit.Of(nameof(TradePortInfoScreen), () => TradePortInfoScreen.Show()),
