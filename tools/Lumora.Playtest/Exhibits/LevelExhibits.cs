@@ -2,7 +2,8 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// Start-up, the transitions, and each level as the player enters it and from above; each island also wholly built, from
-/// above and from the middle of each of its lands, and the main island's settlement building by building.
+/// above and from the middle of each of its lands, and the main island's settlement building by building and its warship at
+/// the pier.
 /// </summary>
 internal sealed class LevelExhibits : IExhibitSource
 {
@@ -40,6 +41,14 @@ internal sealed class LevelExhibits : IExhibitSource
         }),
         .. Levels.Select(level => (level.Name, Lands: Lands(level.Plan.Things).ToList()))
             .Where(level => level.Lands.Exists(land => land is CellThing)).SelectMany(level => BuiltIsland(level.Name, level.Lands)),
+        new("Level-built-warship", stage =>
+        {
+            stage.PlayWhollyBuilt(GameSaveData.LevelName);
+            stage.BeginPlay();
+            // On the pier, short of the gangway that would sail.
+            stage.Hero._agent.Warp(new Vector3(-28.6f, 0f, -12f));
+            stage.Wait(1.5f);
+        }),
         .. Settlement.Select(building => new Exhibit($"settlement-{building}", stage =>
         {
             stage.PlayWhollyBuilt(GameSaveData.LevelName);
