@@ -55,6 +55,7 @@ internal sealed class MainHud
             _announcer = announcer,
             _gameGroup = gameGroup,
             _levelProgressBar = islandLevel,
+            _heroLevelBar = heroBar,
             _loadingSplash = TransitionView.Create(),
         });
     }

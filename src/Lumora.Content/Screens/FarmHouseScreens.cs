@@ -25,7 +25,7 @@ internal static class FarmHouseScreens
             Card(out var fluffy, "farm_house_fluffy_key", Theme.Purple)).Spaced(14f).Aligned(Alignment.UpperCenter);
         var tab = Tab(out var tabButton, "farm_house_tab_key");
         popup.Body.Column(Row(tab).Aligned(Alignment.LowerLeft), Well(cards).Padded(10f), Label("farm_house_text_key", TextStyle.Caption)
-            .Sized(820f, 80f));
+            .Sized(800f, 80f));
         popup.Root.Add(new FarmHouseScreen
         {
             _popup = popup.View,

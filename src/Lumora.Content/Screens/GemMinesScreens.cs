@@ -15,7 +15,8 @@ internal static class GemMinesScreens
         var tabs = Row(Gems.Select(Tab)).Spaced(14f);
         popup.Body.Column(
             tabs,
-            Showcase(Icon(out var header, Assets.Load<Sprite>("Icons/Crystal"), 200f), 230f),
+            // Its burst spills an eighth of its size past each edge, which has to stay within the gap to the tabs.
+            Showcase(Icon(out var header, Assets.Load<Sprite>("Icons/Crystal"), 180f), 200f),
             Row(Track(out var production, "gem_mines_production_key")),
             Row(Track(out var speed, "gem_mines_speed_key")),
             Row(Track(out var capacity, "gem_mines_capacity_key")));

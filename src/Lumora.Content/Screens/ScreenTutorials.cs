@@ -8,34 +8,36 @@ namespace Lumora.Content;
 /// </summary>
 internal static class ScreenTutorials
 {
-    public static UiRect Museum() => Over((group, text, button, shade) => new MonumentBlueprintScreenTutorialPopup
-    {
-        _canvasGroup = group,
-        _description = text,
-        _button = button,
-        _shade = shade,
-        _titleKey = "museum_tutorial_title_key",
-        _descriptionKey = "museum_tutorial_text_key",
-    });
+    public static UiRect Museum() => Over("museum_tutorial_title_key", (group, text, button, shade) =>
+        new MonumentBlueprintScreenTutorialPopup
+        {
+            _canvasGroup = group,
+            _description = text,
+            _button = button,
+            _shade = shade,
+            _descriptionKey = "museum_tutorial_text_key",
+        });
 
-    public static UiRect Library() => Over((group, text, button, shade) => new LibraryScreenTutorialPopup
-    {
-        _canvasGroup = group,
-        _description = text,
-        _button = button,
-        _shade = shade,
-        _titleKey = "library_tutorial_title_key",
-        _descriptionKey = "library_tutorial_text_key",
-    });
+    public static UiRect Library() => Over("library_tutorial_title_key", (group, text, button, shade) =>
+        new LibraryScreenTutorialPopup
+        {
+            _canvasGroup = group,
+            _description = text,
+            _button = button,
+            _shade = shade,
+            _descriptionKey = "library_tutorial_text_key",
+        });
 
     /// <summary>
     /// The content fills the screen so that, while it is up, nothing beneath takes a tap; shrunk to nothing once read, it takes
-    /// none. The shade only colours.
+    /// none. The shade only colours. The title stands as a heading of its own over the explanation, rather than as its first
+    /// line in the same letters, so the popup's text holds the explanation alone.
     /// </summary>
-    private static UiRect Over(Func<CanvasGroup, TextLabel, DadidButton, Image, ScreenTutorialPopupBase> make)
+    private static UiRect Over(string title, Func<CanvasGroup, TextLabel, DadidButton, Image, ScreenTutorialPopupBase> make)
     {
         var bubble = Bubble(
-                Text(out var text, "", TextStyle.Paragraph).Sized(720f, 330f),
+                Label(title, TextStyle.Heading).Sized(720f, 80f),
+                Text(out var text, "", TextStyle.Paragraph).Sized(720f, 280f),
                 TextButton(out var button, "screen_tutorial_ok_key").Aligned(Alignment.MiddleCenter))
             .Wide(820f).On(Alignment.MiddleCenter, 0f, -120f);
         var content = Node("Content", HitArea(), bubble).Fill().Grouped(out var group);

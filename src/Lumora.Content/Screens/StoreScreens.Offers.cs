@@ -83,7 +83,7 @@ internal static partial class StoreScreens
     {
         var popup = Popup.Create(title: "store_tickets_key", Theme.Blue, width: PageWidth + 140f, shade: 0.5f, openTime: 0.2f,
             closeTime: 0.3f);
-        var cards = Grid(3, PackWidth, PackHeight).Named("Cards").With(new SizeFitter { Vertical = FitMode.Preferred })
+        var cards = Grid(3, PackWidth, PackHeight).CenteringLastRow().Named("Cards").With(new SizeFitter { Vertical = FitMode.Preferred })
             .Wide(PageWidth);
         popup.Body.Column(Label("store_tickets_text_key", TextStyle.Paragraph), cards);
         popup.Root.Add(new StoreTicketsScreen

@@ -192,7 +192,7 @@ internal static partial class StoreScreens
     private static UiRect Section(
         out UiRect root, out UiRect content, string key, Color color, int columns, float cellWidth, float cellHeight)
     {
-        content = Grid(columns, cellWidth, cellHeight).Named("Cards").With(new SizeFitter { Vertical = FitMode.Preferred })
+        content = Grid(columns, cellWidth, cellHeight).CenteringLastRow().Named("Cards").With(new SizeFitter { Vertical = FitMode.Preferred })
             .Wide(PageWidth);
         root = Column(Caption(key, color), content).Spaced(SectionGap).Named(key);
         return root;
@@ -266,7 +266,7 @@ internal static partial class StoreScreens
         var filler = Node("Filler").Hidden();
         filler.SceneObject.GetOrAdd<LayoutElement>().IgnoresLayout = true;
         // Five cards and their gaps fit inside the card, as the offers' cards do.
-        var items = Grid(5, 130f, 150f, filler).Named("Rewards").Wide(BundleWidth - 60f)
+        var items = Grid(5, 130f, 150f, filler).CenteringLastRow().Named("Rewards").Wide(BundleWidth - 60f)
             .With(new SizeFitter { Vertical = FitMode.Preferred });
         var rect = Card(out _, color.Lighter(0.72f),
                 Row(Label(out var caption, "", TextStyle.Title with { Color = Theme.Brown, IsOutlined = false })).Tall(90f)
@@ -343,7 +343,7 @@ internal static partial class StoreScreens
     private static ResourceOfferScreenButton OfferCard(ResourceSpecialOfferColor color, bool fullScreen)
     {
         var tint = OfferColors[(int)color];
-        var resources = Grid(3, 130f, 150f).Named("Resources").Wide(OfferWidth - 40f)
+        var resources = Grid(3, 130f, 150f).CenteringLastRow().Named("Resources").Wide(OfferWidth - 40f)
             .With(new SizeFitter { Vertical = FitMode.Preferred });
         var header = Slab(tint.Darker(0.3f), 30f).Named("Header").Tall(96f).Wide(OfferWidth - 40f)
             .Holding(Text(out var caption, "", TextStyle.Bold).Fill(new Insets(20f, 60f, 8f, 12f)));

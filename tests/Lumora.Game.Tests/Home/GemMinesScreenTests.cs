@@ -23,6 +23,14 @@ public sealed class GemMinesScreenTests : HeroTest
         var screen = Open();
         Assert.Equal(ResourceType.Crystal, screen.GemsMineUpgradeType);
         Assert.Equal([false, false, false, true], screen.Tabs.Select(tab => tab.IsSelected));
+        // The selected tab stands higher than the others, and each stays within its place in the row.
+        foreach (var tab in screen.Tabs)
+        {
+            var (face, place) = (tab.UiRect.ScreenRect, tab.Transform.Parent!.SceneObject.Require<UiRect>().ScreenRect);
+            Assert.True(face.Min.Y >= place.Min.Y - 0.01f && face.Max.Y <= place.Max.Y + 0.01f, $"{tab.Type}: {face} in {place}");
+        }
+
+        Assert.True(screen.Tabs[3].UiRect.ScreenRect.Max.Y > screen.Tabs[0].UiRect.ScreenRect.Max.Y);
 
         Click(screen.Tabs[0].Button);
         Assert.Equal(ResourceType.Sapphire, screen.GemsMineUpgradeType);
@@ -49,5 +57,25 @@ public sealed class GemMinesScreenTests : HeroTest
         capacity.UpdateView();
         Assert.Equal((false, true), (capacity._priceButtonModule.Enabled, capacity._disabledButton.IsActiveSelf));
         Assert.Equal(GemsMineUpgradeView.MaxText, capacity._description.Text);
+    }
+
+    [Fact]
+    public void AnEmptyTableSellsNothingAndAGemWithoutTablesClosesTheScreen()
+    {
+        Tune("""
+            { "_resourceFactoryAndMineSettings": { "_specialMineSettings": [{ "_resourceType": "Crystal",
+                "_productionLevels": [{ "_value": 1 }, { "_value": 2, "_price": { "_type": "Money", "_count": 50 } }],
+                "_speedLevels": [], "_capacityLevels": [{ "_value": 6 }] }] } }
+            """);
+        var screen = Open();
+        var (production, speed) = (screen.Views[0], screen.Views[1]);
+        static (bool, bool) Shown(GemsMineUpgradeView view) =>
+            (view._priceButtonModule.SceneObject.IsActiveSelf, view._disabledButton.IsActiveSelf);
+        Assert.Equal(((true, false), (false, true)), (Shown(production), Shown(speed)));
+        Assert.Equal(GemsMineUpgradeView.MaxText, speed._description.Text);
+        Assert.All(speed._points, point => Assert.False(point.SceneObject.IsActiveSelf));
+
+        Click(screen.Tabs.First(tab => tab.Type == ResourceType.Ruby).Button);
+        TickUntil(() => GemsMineUpgradeScreen.Current is null);
     }
 }

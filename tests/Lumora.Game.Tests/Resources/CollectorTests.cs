@@ -100,6 +100,21 @@ public sealed class CollectorTests : GatheringTest
     }
 
     [Fact]
+    public void A_fossil_that_leaves_the_bag_unspent_is_dug_up_again()
+    {
+        var holes = FossilResourceHoleDropController.Instance;
+        var far = Vector3.Right * 8f;
+        holes.DropContents(far, "dig");
+        Settings.FirstFossils.ForEach(fossil => Carried.AddResource(fossil, 1));
+        var (lost, spent) = (Settings.FirstFossils[2], Settings.FirstFossils[1]);
+        Carried.RemoveResource(lost, 1, "sold");
+        Save.UsedFossils.Add(spent);
+        Carried.RemoveResource(spent, 1, "exhibit");
+
+        Assert.Equal(lost, Assert.IsType<Resource>(Assert.Single(holes.DropContents(far, "dig"))).Type);
+    }
+
+    [Fact]
     public void A_boss_reports_the_totals_of_its_piles()
     {
         Dictionary<ResourceType, int>? totals = null;

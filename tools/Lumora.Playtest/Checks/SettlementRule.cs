@@ -7,6 +7,7 @@ namespace Lumora.Playtest;
 /// craft has its place in the world, a picture and a boost, without which it gets no card. Every gem that the gem mines'
 /// screen upgrades has a mine on some island, and each mine has a house on its level whose settler can take its job, since
 /// it digs only while one does, and is listed by its storage, by which the game tells as it goes away when gems are ready.
+/// A gem's three tables each have a level to start on, and a price for every level after it.
 /// </summary>
 internal sealed class SettlementRule : IContentRule
 {
@@ -69,8 +70,25 @@ internal sealed class SettlementRule : IContentRule
                     + "the settings' _specialMineFactories";
         }
 
-        foreach (var gem in settings._resourceFactoryAndMineSettings._specialMineSettings.Select(mine => mine._resourceType)
+        var tables = settings._resourceFactoryAndMineSettings;
+        foreach (var gem in tables._specialMineSettings.Select(mine => mine._resourceType)
             .Where(gem => !mines.Exists(entry => entry.Mine.ResourceType == gem)))
             yield return $"the gem mines' screen upgrades {gem} mines, and no island has one";
+
+        foreach (var (list, gems) in new[] { ("_specialMineSettings", tables._specialMineSettings),
+            ("_oldSpecialMineSettingsForOldUsers", tables._oldSpecialMineSettingsForOldUsers) })
+        {
+            foreach (var gem in gems)
+            {
+                foreach (var (track, levels) in new[] { ("production", gem.ProductionLevels), ("speed", gem.SpeedLevels),
+                    ("capacity", gem.CapacityLevels) })
+                {
+                    if (levels.Count == 0)
+                        yield return $"{list}: the {gem.ResourceType} mine has no {track} level to work at";
+                    else if (!levels.Skip(1).All(level => level.Price.IsValid))
+                        yield return $"{list}: a {track} level of the {gem.ResourceType} mine has no price, and so would be free";
+                }
+            }
+        }
     }
 }

@@ -1,8 +1,21 @@
 namespace Lumora.Playtest;
 
-/// <summary>Start-up, the transitions, and each level as the player enters it and from above.</summary>
+/// <summary>
+/// Start-up, the transitions, and each level as the player enters it and from above; each island also wholly built, from
+/// above and from the middle of each of its lands, and the main island's settlement building by building and its warship at
+/// the pier.
+/// </summary>
 internal sealed class LevelExhibits : IExhibitSource
 {
+    private static readonly string[] Settlement =
+    [
+        "TradePort", "SettlementFarmerHouseNewPurchase", "FarmCowShedPurchase", "SettlementLighthouse", "SettlementResearchLab",
+        "SettlementMuseum", "SettlementLibrary", "EmeraldMine",
+    ];
+
+    private static IEnumerable<(string Name, LevelPlan Plan)> Levels =>
+        LevelFiles.FindInstalled().Select(level => (level.Name, level.Read()));
+
     public IEnumerable<Exhibit> GetExhibits() =>
     [
         new(BootScene.Name, stage =>
@@ -13,25 +26,81 @@ internal sealed class LevelExhibits : IExhibitSource
         Transition("transition-closing", SplashTransition.ViewStyle.Normal, 0.17f),
         Transition("transition-download", SplashTransition.ViewStyle.Normal, 1f),
         Transition("transition-raid", SplashTransition.ViewStyle.Raid, 1f),
-        .. LevelFiles.FindInstalled().SelectMany(level => new Exhibit[]
+        .. Levels.SelectMany(level => new Exhibit[]
         {
             new(level.Name, stage => Enter(stage, level.Name)),
             new($"{level.Name}-overview", stage =>
             {
-                stage.Play(level.Name);
+                // An arena's rooms are laid out only as play begins.
+                if (level.Plan.Is.HasFlag(LevelTraits.Arena))
+                    Enter(stage, level.Name);
+                else
+                    stage.Play(level.Name);
                 LookDown(stage);
             }),
         }),
-        new("island-built", stage =>
+        .. Levels.Select(level => (level.Name, Lands: Lands(level.Plan.Things).ToList()))
+            .Where(level => level.Lands.Exists(land => land is CellThing)).SelectMany(level => BuiltIsland(level.Name, level.Lands)),
+        new("Level-built-warship", stage =>
         {
-            stage.PlayBuiltIsland();
+            stage.PlayWhollyBuilt(GameSaveData.LevelName);
+            stage.BeginPlay();
+            // On the pier, short of the gangway that would sail.
+            stage.Hero._agent.Warp(new Vector3(-28.6f, 0f, -12f));
+            stage.Wait(1.5f);
+        }),
+        .. Settlement.Select(building => new Exhibit($"settlement-{building}", stage =>
+        {
+            stage.PlayWhollyBuilt(GameSaveData.LevelName);
+            stage.BeginPlay();
+            var point = stage.PurchasePoint(building);
+            // Set down on the pad, since the way there may lead past a camp that a player would have cleared.
+            stage.Hero._agent.Warp(point.Transform.Position);
+            // The building is pictured, as the camera shows it once bought, and not the screen that its pad opens.
+            stage.Wait(1f);
+            while (Stage.IsInterrupted)
+                stage.Dismiss();
+            var shown = false;
+            GameplayCamera.Instance.FocusTarget(point.CameraTarget, 0f, 30f, focused: () => shown = true);
+            stage.WaitUntil(() => shown, $"the camera to show {building}");
+            stage.Wait(1f);
+        })),
+    ];
+
+    private static IEnumerable<Exhibit> BuiltIsland(string level, List<LandThing> lands) =>
+    [
+        new($"{level}-built", stage =>
+        {
+            stage.PlayWhollyBuilt(level);
             LookDown(stage);
         }),
+        // The main island has too many lands for a picture of each; its settlement is pictured instead.
+        .. lands.Where(_ => level != GameSaveData.LevelName).Select(land => new Exhibit($"{level}-built-{land.Id}", stage =>
+        {
+            stage.PlayWhollyBuilt(level);
+            stage.BeginPlay();
+            stage.Persist(() => stage.TryWalkTo(land.Position, within: 1f));
+            stage.Wait(1.5f);
+        })),
     ];
+
+    private static IEnumerable<LandThing> Lands(IEnumerable<Thing> things) =>
+        things.SelectMany(thing => Lands(thing.Things).Prepend(thing)).OfType<LandThing>().Where(land => land.Id is not null);
 
     private static void Enter(Stage stage, string level)
     {
-        stage.Play(level);
+        // The first island as a new player finds it once the story's start is over, and the rest as one who has come as far as
+        // the raids, with the sword.
+        stage.Play(level, save =>
+        {
+            if (level == GameSaveData.LevelName)
+                save.IntroWasPassed = true;
+            else
+            {
+                Stage.SkipTo(save, Stage.Chain[^1].Id);
+                Stage.Arm(save);
+            }
+        });
         GameManager.Instance.RunLevel();
         GameManager.Instance.SetSettingsButtonState();
         stage.Wait(1f);
@@ -40,7 +109,8 @@ internal sealed class LevelExhibits : IExhibitSource
     private static void LookDown(Stage stage)
     {
         var ground = Location.Instance.GetAllInChildren<NavFloor>(includeInactive: true)
-            .Where(floor => floor.Area != NavMeshLayer.Water)
+            // The sea's floors, the boat's among them, would frame the island small in the middle of the water.
+            .Where(floor => floor.Area == NavMeshLayer.Walkable || floor.Area == NavMeshLayer.Jump)
             .SelectMany(floor => floor.Corners.Select(floor.Transform.TransformPoint))
             .Aggregate(new Bounds(Location.Instance.RealPlayerCurrentPosition, Vector3.Zero), (all, corner) =>
                 all.Including(corner))

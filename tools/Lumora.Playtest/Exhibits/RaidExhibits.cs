@@ -2,8 +2,8 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The arena portal's screen, empty and with glyphs placed in both rings, and its glyph selector; the hero raid's screens
-/// and the warning before leaving a raid; the hub's demonstrator at work; an arena's chunks laid out for checking; the crystal portal sealed, with two stones,
-/// and open.
+/// and the warning before leaving a raid; the hub's demonstrator at work; each of an arena's chunks; the crystal portal
+/// sealed, with two stones, and open.
 /// </summary>
 internal sealed class RaidExhibits : IExhibitSource
 {
@@ -28,13 +28,10 @@ internal sealed class RaidExhibits : IExhibitSource
             stage.WaitUntil(() => Scenes.FindAll<AbilityAttack>().Count > 0, "an ability to be shown off", seconds: 12f);
             stage.Wait(0.4f);
         }),
-        new("arena-chunks", stage =>
-        {
-            stage.Play("Arena_Crypt");
-            var laid = CaveGenerator.Instance.CreateTest();
-            Location.Instance.PlayerCharacter!._agent.Warp(laid[^1].Transform.Position);
-            stage.Wait(1f);
-        }),
+        .. LevelFiles.FindInstalled()
+            .Select(level => (level.Name, Rooms: level.Read().Things.SelectMany(thing => thing.Things).OfType<ArenaChunkThing>()))
+            .SelectMany(arena => arena.Rooms.Select((room, k) =>
+                new Exhibit($"{arena.Name}-room-{k + 1}-{room.Type}", stage => VisitRoom(stage, arena.Name, k)))),
         new("crystal-portal", stage => VisitPortal(stage, _ => { })),
         new("crystal-portal-two-stones", stage => VisitPortal(stage, save =>
         {
@@ -43,6 +40,20 @@ internal sealed class RaidExhibits : IExhibitSource
         })),
         new("crystal-portal-open", stage => VisitPortal(stage, save => save.PurchaseProduct(ResourceStorage.CrystalPortal))),
     ];
+
+    /// <summary>In one of an arena's chunks, all laid out in a row for checking.</summary>
+    private static void VisitRoom(Stage stage, string arena, int index)
+    {
+        stage.Play(arena, save =>
+        {
+            Stage.SkipTo(save, Stage.Chain[^1].Id);
+            Stage.Arm(save);
+        });
+        var laid = CaveGenerator.Instance.CreateTest();
+        stage.Hero._agent.Warp(laid[index].Transform.Position);
+        GameplayCamera.Instance.MoveToPosition(stage.Hero.Transform.Position);
+        stage.Wait(1f);
+    }
 
     /// <summary>In front of the crystal portal on the islet, with its keepers gone.</summary>
     private static void VisitPortal(Stage stage, Action<GameSaveData> prepare)

@@ -1,6 +1,6 @@
 namespace Lumora.Playtest;
 
-/// <summary>The screens of the start, and the kraken as it strikes.</summary>
+/// <summary>The screens of the start, the warship's crew as it turns on the hero, and the kraken as it strikes.</summary>
 internal sealed class StoryExhibits : IExhibitSource
 {
     public IEnumerable<Exhibit> GetExhibits() =>
@@ -15,6 +15,13 @@ internal sealed class StoryExhibits : IExhibitSource
         ScreenExhibit.Of(nameof(StartScreen), () => StartScreen.Show(new StartScreen.Input())),
         ScreenExhibit.Of($"{nameof(StartScreen)}-level", () => StartScreen.Show(new StartScreen.Input(7))),
         ScreenExhibit.Of(nameof(LoadingLoginScreen), () => LoadingLoginScreen.Show()),
+        new("ShipBattle-fight", stage =>
+        {
+            stage.Play("ShipBattle", save => save.IntroWasPassed = true);
+            stage.BeginPlay();
+            stage.WaitUntil(() => AIEnemyFactory.Instance.ActiveProducts.Count > 0, "the crew to turn", 30f);
+            stage.Wait(1.5f);
+        }),
         new("Kraken-slam", stage =>
         {
             stage.Play("Kraken", save => save.IntroWasPassed = true);

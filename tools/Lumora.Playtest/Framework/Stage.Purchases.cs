@@ -2,6 +2,8 @@ namespace Lumora.Playtest;
 
 internal sealed partial class Stage
 {
+    private readonly Dictionary<string, (string Folder, DateTime Time)> _builtLevels = [];
+
     public LimitedResourceReceiver PurchasePoint(string id) => IslandMissionsSet.NullableInstance?.GetResourceReceiverById(id)
         ?? throw new PlaytestException($"The level has no purchase point '{id}'.");
 
@@ -23,6 +25,70 @@ internal sealed partial class Stage
 
         Restart();
         WaitForLevel();
+    }
+
+    /// <summary>
+    /// Starts on a level where every mission is over and all that is for sale has been bought, round after round of starts
+    /// as each purchase brings out the next. The installation is built once for each level, and copied after that.
+    /// </summary>
+    public void PlayWhollyBuilt(string level)
+    {
+        if (!_builtLevels.TryGetValue(level, out var built))
+        {
+            Build(level);
+            Quit();
+            built = (NewDataFolder(), _time);
+            CopyFiles(DataFolder, built.Folder);
+            _builtLevels[level] = built;
+        }
+
+        Quit();
+        CopyFiles(built.Folder, DataFolder);
+        _time = built.Time;
+        StartGame();
+        WaitForLevel(level);
+    }
+
+    private void Build(string level)
+    {
+        Play(level, save =>
+        {
+            save.IntroWasPassed = true;
+            Arm(save);
+            foreach (var mission in MissionsContent.Files.SelectMany(file => file.Missions))
+                save.SetMissionCompleted(mission.Id);
+        });
+        for (var bought = -1; bought != 0;)
+        {
+            bought = 0;
+            while (Location.Instance.GetAllInChildren<LimitedResourceReceiver>().Find(point =>
+                !point.IsLockedByParent && !point.IsFull()) is { } next)
+            {
+                next.ForcePurchase(permanently: false);
+                bought++;
+                Wait(1.5f);
+            }
+
+            // Ships are bought on the port's screen, and not at a pad.
+            if (Location.Instance.GetAllInChildren<TradePortOrderContainer>(includeInactive: true) is { Count: > 0 } docks)
+            {
+                GameSaveData.Instance.TradePortInfoWasShown = true;
+                GameSaveData.Instance.PortProduction.LevelIndex = docks.Count;
+            }
+
+            Restart();
+            WaitForLevel(level);
+        }
+    }
+
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
     }
 
     /// <summary>Walks to a purchase point with the whole price in the bag, and stays until what it sells stands.</summary>

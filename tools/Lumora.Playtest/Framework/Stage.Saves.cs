@@ -22,6 +22,15 @@ internal sealed partial class Stage
         Console.WriteLine($"  kept the save '{name}'");
     }
 
+    /// <summary>What a player would miss after a restart: the bag and the coins, the experience and the missions done.</summary>
+    public static string Belongings()
+    {
+        var save = GameSaveData.Instance;
+        var bag = save.GetResources(GameSaveData.PlayerStorage).Where(line => line.Value != 0).OrderBy(line => line.Key);
+        return $"{string.Join(", ", bag.Select(line => $"{line.Value} {line.Key}"))}; {save.PlayerXP} xp, "
+            + $"{save.CompletedMissionsCount} missions";
+    }
+
     /// <summary>Starts a new installation on one of the console's prepared saves, as its saves window installs it.</summary>
     public void PlayFromSave(string name)
     {

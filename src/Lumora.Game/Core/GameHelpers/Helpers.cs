@@ -28,8 +28,9 @@ internal static partial class Helpers
     /// so that it is never seen cut in half. A mere name, which fades under the HUD instead, passes
     /// <paramref name="belowHeader"/> false, so as to stay by its place at the top.
     /// </summary>
+    /// <param name="header">How far down from the top it keeps clear, if not only of the top bars.</param>
     public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false,
-        bool belowHeader = true)
+        bool belowHeader = true, float header = HeaderHeight)
     {
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
@@ -43,7 +44,7 @@ internal static partial class Helpers
 
         var room = parent.Rect;
         var low = room.Min + new Vector2(EdgeMargin) - reach.Min;
-        var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + (belowHeader ? HeaderHeight : 0f)) - reach.Max;
+        var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + (belowHeader ? header : 0f)) - reach.Max;
         var isGone = !evenOffScreen && !room.Overlaps(new Rect(point + reach.Min, reach.Size));
         rect.LocalPosition = (isGone ? point : Vector2.Clamp(point, low, Vector2.Max(low, high))).ToXY();
     }

@@ -42,8 +42,8 @@ internal sealed class GemsMineUpgradeView : Component
 
     public void UpdateView()
     {
-        if (_upgradeSettings is not { Count: > 0 } levels || _resourceType == ResourceType.None
-            || _upgradeType == UpgradeMineType.None)
+        // An empty table is still a table: it has nothing to sell, and says so, rather than keeping the last gem's price.
+        if (_upgradeSettings is not { } levels || _resourceType == ResourceType.None || _upgradeType == UpgradeMineType.None)
         {
             _priceButtonModule.Enabled = false;
             return;

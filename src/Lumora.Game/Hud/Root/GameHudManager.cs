@@ -15,6 +15,11 @@ internal sealed class GameHudManager : HudManager
     [Serialized] internal required SplashTransition _loadingSplash;
     [Serialized] internal required Announcer _announcer;
     [Serialized] internal required LevelProgressBar _levelProgressBar;
+
+    /// <summary>Moves into the island bar's place where that is hidden, so that no gap is left before it.</summary>
+    [Serialized] internal UiRect? _heroLevelBar;
+
+    private Vector2? _heroLevelPlace;
     private bool _isSettingsButtonVisible = true;
     private SettingsScreen.Mode _settingsButtonMode;
     private GameSaveData? _save;
@@ -55,6 +60,11 @@ internal sealed class GameHudManager : HudManager
     {
         _levelProgressBar.SceneObject.SetActive(!hideProgressBar);
         _header.SetActive(!hideHeader);
+        if (_heroLevelBar is { } hero && _levelProgressBar.Transform is UiRect island)
+        {
+            _heroLevelPlace ??= hero.AnchoredPosition;
+            hero.AnchoredPosition = hideProgressBar ? island.AnchoredPosition : _heroLevelPlace.Value;
+        }
     }
 
     /// <summary>False while a boss fight has the screen.</summary>

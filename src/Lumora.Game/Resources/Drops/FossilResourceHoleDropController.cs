@@ -39,10 +39,10 @@ internal sealed class FossilResourceHoleDropController : Singleton<FossilResourc
         _fossils.AddRange(Enum.GetValues<ResourceType>().Distinct().Where(type => type.IsFossil() && IsMissing(type)));
         _firstFossils.AddRange(Settings.FirstFossils.Where(IsMissing));
         _watch = new StorageWatch(ResourceStorage.PlayerStorageName, OnResourceUpdated);
-
-        bool IsMissing(ResourceType type) =>
-            _save.GetResource(ResourceStorage.PlayerStorageName, type) == 0 && !_save.UsedFossils.Contains(type);
     }
+
+    private bool IsMissing(ResourceType type) =>
+        _save.GetResource(ResourceStorage.PlayerStorageName, type) == 0 && !_save.UsedFossils.Contains(type);
 
     protected override void OnDestroy()
     {
@@ -50,9 +50,19 @@ internal sealed class FossilResourceHoleDropController : Singleton<FossilResourc
         base.OnDestroy();
     }
 
+    /// <summary>
+    /// A fossil credited leaves both lists; one that leaves the bag without going into its exhibit is missing again, or its
+    /// monument could never be finished.
+    /// </summary>
     private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement)
     {
         _fossils.Remove(type);
         _firstFossils.Remove(type);
+        if (!type.IsFossil() || !IsMissing(type))
+            return;
+
+        _fossils.Add(type);
+        if (Settings.FirstFossils.Contains(type))
+            _firstFossils.Add(type);
     }
 }

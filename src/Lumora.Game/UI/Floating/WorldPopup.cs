@@ -6,6 +6,9 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
     private const float ShowTime = 0.3f;
     private const float HideTime = 0.2f;
 
+    /// <summary>The top bars and the task card under them, which a window as big as this would otherwise cover.</summary>
+    private const float HudClearance = 460f;
+
     /// <summary>The window.</summary>
     [Serialized] internal required CanvasGroup _canvasGroup;
 
@@ -46,7 +49,7 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
     protected void PlaceOver(Transform? anchor)
     {
         if (anchor.Exists())
-            Window.PlaceWorldToFreeRectPoint(anchor.Position, evenOffScreen: true);
+            Window.PlaceWorldToFreeRectPoint(anchor.Position, evenOffScreen: true, header: HudClearance);
     }
 
     protected override void OnCreate()

@@ -21,7 +21,8 @@ internal abstract class RaisedTab : Component
         IsSelected = selected;
         (_back.Color, _lightBack.Color) =
             selected ? (_activeBackColor, _activeLightBackColor) : (_backColor, _lightBackColor);
-        Transform.LocalPosition = Transform.LocalPosition with { Y = selected ? 0f : _startHeight };
+        // From its anchor at the top of its place, where a plain transform's origin would be the place's middle.
+        this.UiRect.AnchoredPosition = this.UiRect.AnchoredPosition with { Y = selected ? 0f : _startHeight };
     }
 
     /// <summary>Hides the badge and hears the button, which <paramref name="pressed"/> answers.</summary>

@@ -47,8 +47,9 @@ internal sealed class FirstIslandScenario : Scenario
         if (!Stage.Options.Restarts)
             return;
 
-        var next = MissionsManager.Instance.CurrentMission?.Id;
+        var (next, owned) = (MissionsManager.Instance.CurrentMission?.Id, Stage.Belongings());
         Start();
         ExpectEqual(next, MissionsManager.Instance.CurrentMission?.Id);
+        ExpectEqual(owned, Stage.Belongings());
     }
 }

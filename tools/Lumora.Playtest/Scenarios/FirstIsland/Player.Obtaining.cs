@@ -23,8 +23,8 @@ internal sealed partial class Player
     {
         if (types is [ResourceType.Money])
             Earn(count);
-        else if (types is [ResourceType.Scroll])
-            BreakForScroll();
+        else if (types is [ResourceType.Gold])
+            ChangeShells();
         else if (Nearest<BaseResourceProcessingFactory>(factory => types.Contains(factory.TargetResourceType)) is { } factory)
             Produce(factory, count);
         else if (!types.Any(HasRoomFor))
@@ -33,22 +33,27 @@ internal sealed partial class Player
             throw DeadEnd($"nothing gives {string.Join(" or ", types)}");
     }
 
-    /// <summary>The mission's arrow picks the crate or shelf that holds a scroll; he breaks it, and picks the scroll up.</summary>
-    private void BreakForScroll()
+    /// <summary>Gold is bought with shells at the changer's counter; he gathers shells until one of its rates can be paid.</summary>
+    private void ChangeShells()
     {
-        if (Nearest<Resource>(pickup => pickup.Type == ResourceType.Scroll && CanBeTaken(pickup)) is { } scroll)
+        var counter = Nearest<ChangeScreenTrigger>(stall => stall._resourceTypeToConvert == ResourceType.Gold)
+            ?? throw DeadEnd("nobody changes shells for gold");
+        var rates = counter._resourceTypes.Select(type => Settings.GetShellsExchangeRates().Find(rate => rate.TypeFrom == type)).ToList();
+        if (!rates.Any(rate => rate is not null && Carried(rate.TypeFrom) >= rate.Price))
         {
-            PickUp(scroll);
+            ObtainAny([.. rates.OfType<ShellsExchangeRate>().Select(rate => rate.TypeFrom)], 1);
             return;
         }
 
-        var crates = Scenes.FindAll<EnemyResourceEmitter>().Where(crate => crate.SceneObject.IsActive && crate.Health?.Alive == true);
-        var crate = Nearest(crates.Where(crate => crate.DropScroll)) ?? Nearest(crates)
-            ?? throw DeadEnd("no crate or shelf is left to hold a scroll");
-        Diary.Note("break a crate");
-        stage.Survive();
-        if (stage.TryWalkTo(crate.Transform.Position, within: 1.2f, until: () => MustThinkAgain || !crate.SceneObject.IsActive))
-            Linger(1f, () => !crate.SceneObject.IsActive);
+        Diary.Note("change shells");
+        if (WalkIn(counter, UIScreenLayout.FindScreen<ExchangeShellScreen>) is not { } screen)
+            return;
+
+        foreach (var (element, rate) in screen._exchangeElement.Zip(rates))
+        {
+            if (rate is not null && Carried(rate.TypeFrom) >= rate.Price)
+                PressSoon(element._resourceButton.Button);
+        }
     }
 
     private bool TryFetch(IReadOnlyList<ResourceType> types, int count)

@@ -17,6 +17,8 @@ internal sealed partial class Player
     {
         var screen = UIScreenLayout.Screens.LastOrDefault();
         Diary.Note(screen?.GetType().Name ?? "watch");
+        if (TryReadFirstWord())
+            return;
         if (screen is RevivePlayerScreen offer)
             AnswerRevival(offer);
         else if (screen is StartVavuvaScreen chat)
@@ -33,6 +35,18 @@ internal sealed partial class Player
             PressSoon(portal._enterButton);
         else if (!IsLoading && Stage.IsInterrupted)
             stage.Dismiss();
+    }
+
+    /// <summary>A screen's first word, shown over it the first time it opens, is read before anything on the screen is pressed.</summary>
+    private bool TryReadFirstWord()
+    {
+        if (Scenes.FindAll<ScreenTutorialPopupBase>().Find(popup => popup.IsShown) is not { } word)
+            return false;
+
+        PressSoon(word.Button);
+        for (var seconds = 0f; seconds < 1f && word.IsShown; seconds += Time.Step)
+            stage.Tick();
+        return true;
     }
 
     private void GetUp()

@@ -13,7 +13,7 @@ internal sealed partial class Player
 
         Diary.Note("buy a trade ship");
         var office = Nearest<TradePortUpgradeScreenTrigger>() ?? throw DeadEnd("no trade port office can be reached");
-        if (WalkIn(office, () => TradePortUpgradeScreen.Current) is { } screen)
+        if (WalkIn(office, () => TradePortUpgradeScreen.Current) is { } screen && IsReady(() => screen.TakesInput))
             PressSoon(screen.Views[next].PriceButton.Button);
     }
 
@@ -27,7 +27,8 @@ internal sealed partial class Player
             return;
 
         Diary.Note($"upgrade the {gem} mine");
-        if (OpenSettlementScreen<SettlementLibraryTrigger, GemsMineUpgradeScreen>(() => GemsMineUpgradeScreen.Current) is not { } screen)
+        if (OpenSettlementScreen<SettlementLibraryTrigger, GemsMineUpgradeScreen>(() => GemsMineUpgradeScreen.Current) is not { } screen
+            || !IsReady(() => screen.TakesInput))
             return;
 
         if (screen.GemsMineUpgradeType != gem)
@@ -66,7 +67,7 @@ internal sealed partial class Player
 
             Diary.Note($"craft the {blueprint._blueprint}");
             var pad = Nearest<MonumentBlueprintScreenTrigger>() ?? throw DeadEnd("no museum can be reached");
-            if (WalkIn(pad, () => MonumentBlueprintScreen.Current) is { } museum)
+            if (WalkIn(pad, () => MonumentBlueprintScreen.Current) is { } museum && IsReady(() => museum.TakesInput))
                 PressSoon(museum._craftButton);
             return;
         }
@@ -78,7 +79,8 @@ internal sealed partial class Player
             return;
 
         Diary.Note($"research the {blueprint._blueprint}");
-        if (OpenSettlementScreen<SettlementResearchLabTrigger, ResearchLabScreen>(() => ResearchLabScreen.Current) is { } screen)
+        if (OpenSettlementScreen<SettlementResearchLabTrigger, ResearchLabScreen>(() => ResearchLabScreen.Current) is { } screen
+            && IsReady(() => screen.TakesInput))
             PressSoon(screen.Items.ElementAtOrDefault(index)?.PriceButton.Button);
     }
 
@@ -93,8 +95,17 @@ internal sealed partial class Player
             return;
 
         Diary.Note($"upgrade {factory.UpgradeType}");
-        if (OpenStation(station) is { } popup)
+        if (OpenStation(station) is { } popup && IsReady(() => popup.TakesInput))
             PressSoon(popup.View.UpgradeButton.Button);
+    }
+
+    /// <summary>Once its first word is read and its opening is over.</summary>
+    private bool IsReady(Func<bool> takesInput)
+    {
+        TryReadFirstWord();
+        for (var seconds = 0f; seconds < 2f && !takesInput(); seconds += Time.Step)
+            stage.Tick();
+        return takesInput();
     }
 
     /// <summary>Through the building's floating button, which shows while he stands at its door.</summary>

@@ -48,9 +48,6 @@ internal sealed partial class SettlementScenario
         Stage.ClaimReward();
         BuyWithItsPrice("SettlementResearchLab");
         Stage.ClaimReward();
-        ExpectEqual("FindFirstScroll", Save.CurrentTutorial);
-        Give(ResourceType.Scroll, 1);
-        Stage.ClaimReward();
         ExpectEqual("ResearchMuseumBlueprint", Save.CurrentTutorial);
 
         var door = Scenes.Find<SettlementResearchLabTrigger>()!;

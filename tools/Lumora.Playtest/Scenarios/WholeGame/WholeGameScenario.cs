@@ -72,24 +72,16 @@ internal class WholeGameScenario : Scenario
 
         MissionsDone++;
         Expect(!_hasWatchedAd, "no ad to be needed");
-        Console.WriteLine($"      {GameTime - start:m\\:ss}, at {GameTime:h\\:mm\\:ss}: {player.Diary.Summary}");
+        Console.WriteLine(
+            $"      {GameTime - start:m\\:ss}, at {GameTime:h\\:mm\\:ss}, level {GameSaveData.Instance.PlayerXPLevel}: {player.Diary.Summary}");
         if (!Stage.Options.Restarts)
             return;
 
-        var (next, owned) = (Missions.CurrentMission?.Id, Belongings());
+        var (next, owned) = (Missions.CurrentMission?.Id, Stage.Belongings());
         Stage.Restart();
         Stage.WaitForLevel();
         WatchAds();
         ExpectEqual(next, Missions.CurrentMission?.Id);
-        ExpectEqual(owned, Belongings());
-    }
-
-    /// <summary>What a player would miss after a restart: the bag and the coins, the experience and the missions done.</summary>
-    private static string Belongings()
-    {
-        var save = GameSaveData.Instance;
-        var bag = save.GetResources(GameSaveData.PlayerStorage).Where(line => line.Value != 0).OrderBy(line => line.Key);
-        return $"{string.Join(", ", bag.Select(line => $"{line.Value} {line.Key}"))}; {save.PlayerXP} xp, "
-            + $"{save.CompletedMissionsCount} missions";
+        ExpectEqual(owned, Stage.Belongings());
     }
 }
