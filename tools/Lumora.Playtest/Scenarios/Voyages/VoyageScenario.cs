@@ -152,14 +152,9 @@ internal sealed partial class VoyageScenario : Scenario
 
     private void TridentAndTeleport()
     {
-        Complete("DI_46_RaiseCliffs");
-        Complete("DI_46_BreakStone");
-        Stage.Persist(() => Stage.Gather(ResourceType.Banana, () => Bag(ResourceType.Banana) >= 4));
-        Stage.Persist(() => Stage.Buy("DI_TridentShrine"));
-        Complete("DI_46_TakeTrident");
-        Complete("DI_46_RaiseLair");
-        Stage.Persist(() => Stage.Gather(ResourceType.Stone, () => Bag(ResourceType.Stone) >= 4));
-        Complete("DI_46_OpenTeleport");
+        foreach (var mission in (string[])["DI_46_RaiseCliffs", "DI_46_BreakStone", "DI_46_BuildCrystalMine", "DI_46_TakeTrident",
+                     "DI_46_RaiseLair", "DI_46_OpenTeleport"])
+            Complete(mission);
         var target = TeleportTarget.Instance;
         Expect(target._view!.IsActive, "the far pad to appear");
         var pad = Teleport.GetInstance("DI_Teleport_Shore")!;
