@@ -152,9 +152,12 @@ internal sealed partial class VoyageScenario : Scenario
 
     private void TridentAndTeleport()
     {
-        foreach (var mission in (string[])["DI_46_RaiseCliffs", "DI_46_BreakStone", "DI_46_BuildCrystalMine", "DI_46_TakeTrident",
-                     "DI_46_RaiseLair", "DI_46_OpenTeleport"])
-            Complete(mission);
+        Complete("DI_46_RaiseCliffs");
+        Complete("DI_46_BreakStone");
+        Complete("DI_46_BuildCrystalMine");
+        Complete("DI_46_TakeTrident");
+        Complete("DI_46_RaiseLair");
+        Complete("DI_46_OpenTeleport");
         var target = TeleportTarget.Instance;
         Expect(target._view!.IsActive, "the far pad to appear");
         var pad = Teleport.GetInstance("DI_Teleport_Shore")!;
