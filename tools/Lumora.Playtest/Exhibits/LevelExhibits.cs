@@ -2,7 +2,8 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// Start-up, the transitions, and each level as the player enters it and from above; each island also wholly built, from
-/// above and from the middle of each of its lands, and the main island's settlement building by building.
+/// above and from the middle of each of its lands, and the main island's settlement building by building and its warship at
+/// the pier.
 /// </summary>
 internal sealed class LevelExhibits : IExhibitSource
 {
@@ -40,6 +41,26 @@ internal sealed class LevelExhibits : IExhibitSource
         }),
         .. Levels.Select(level => (level.Name, Lands: Lands(level.Plan.Things).ToList()))
             .Where(level => level.Lands.Exists(land => land is CellThing)).SelectMany(level => BuiltIsland(level.Name, level.Lands)),
+        // The home as the prepared save that the home's scenario keeps leaves it: cleared, furnished and decorated.
+        new("Home-furnished", stage =>
+        {
+            VisitFurnishedHome(stage);
+            stage.BeginPlay();
+            stage.Wait(1.5f);
+        }),
+        new("Home-furnished-overview", stage =>
+        {
+            VisitFurnishedHome(stage);
+            LookDown(stage);
+        }),
+        new("Level-built-warship", stage =>
+        {
+            stage.PlayWhollyBuilt(GameSaveData.LevelName);
+            stage.BeginPlay();
+            // On the pier, short of the gangway that would sail.
+            stage.Hero._agent.Warp(new Vector3(-28.6f, 0f, -12f));
+            stage.Wait(1.5f);
+        }),
         .. Settlement.Select(building => new Exhibit($"settlement-{building}", stage =>
         {
             stage.PlayWhollyBuilt(GameSaveData.LevelName);
@@ -74,6 +95,13 @@ internal sealed class LevelExhibits : IExhibitSource
             stage.Wait(1.5f);
         })),
     ];
+
+    private static void VisitFurnishedHome(Stage stage)
+    {
+        stage.PlayFromSave("HomeFurnished");
+        if (Location.Instance.LevelName != "Home")
+            stage.GoTo("Home", new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+    }
 
     private static IEnumerable<LandThing> Lands(IEnumerable<Thing> things) =>
         things.SelectMany(thing => Lands(thing.Things).Prepend(thing)).OfType<LandThing>().Where(land => land.Id is not null);

@@ -8,6 +8,10 @@ internal static class StoryModels
     private static readonly Color Hull = Paint.Bark.Darker(0.25f);
     private static readonly Color Sail = Paint.Coal.Lighter(0.12f);
 
+    /// <summary>The warship's deck seen from above, bow to +y: as wide as the deck, and pointed past its end.</summary>
+    private static readonly (float X, float Y)[] GalleonOutline =
+        [(-4.75f, -11.9f), (4.75f, -11.9f), (4.75f, 10.6f), (2.8f, 13.2f), (0f, 14.8f), (-2.8f, 13.2f), (-4.75f, 10.6f)];
+
     /// <summary>The parts "Root", "Mid" and "Tip", one inside the other, with its suckers on the side it slams with (+z).</summary>
     public static readonly Model SeaTentacle = new(() => Group(
         Limb(0f, 1.7f, 0.62f, 0.46f),
@@ -54,6 +58,11 @@ internal static class StoryModels
     /// </summary>
     public static readonly Model Galleon = new(() => Group(
         ShipHull(5.4f, 12.4f, Hull, Paint.Navy).Up(-3.4f),
+        // Its sides above the water, from under the deck to the waves, with the bow pointed before the deck.
+        Extrude(Hull, 2.2f, GalleonOutline).Turn(x: 90f).Up(-1.25f),
+        Extrude(Paint.Navy, 0.34f, [.. GalleonOutline.Select(point => (point.X * 1.02f, point.Y * 1.01f))]).Turn(x: 90f).Up(-0.9f),
+        Extrude(Paint.Timber, 0.14f, GalleonOutline[2..]).Turn(x: 90f).Up(-0.16f),
+        Box(Paint.Gold, 9.5f, 0.12f, 0.12f, bevel: 0f).At(0f, -0.3f, -11.95f),
         Pieces.Deck(9.4f, 21f, board: 0.6f).Up(-0.12f),
         Box(Paint.Bark, 0.3f, 0.8f, 19f, bevel: 0.06f).At(4.85f, 0f, 0f).Mirror(),
         Box(Paint.Timber, 0.5f, 0.14f, 19.4f, bevel: 0.04f).At(4.85f, 0.8f, 0f).Mirror(),
@@ -61,6 +70,9 @@ internal static class StoryModels
         // Furled, so that the deck stays in sight from behind.
         Mast(5f, 7.4f, width: 4.4f, furled: true), Mast(-4.6f, 6.6f, width: 3.8f, furled: true),
         Box(Paint.Bark, 9.6f, 0.7f, 3f, bevel: 0.1f).At(0f, 0f, -10.4f),
+        Pieces.Deck(9.2f, 2.8f, board: 0.55f).At(0f, 0.72f, -10.4f),
+        Pieces.Window(0.4f).Turn(y: 180f).At(1.3f, 0.12f, -11.92f).Mirror(),
+        Pieces.Window(0.4f).Turn(y: 180f).At(3.3f, 0.12f, -11.92f).Mirror(),
         Box(Paint.Timber, 9.8f, 0.14f, 0.4f, bevel: 0.04f).At(0f, 0.7f, -8.9f),
         Pieces.Lantern().Scale(1.4f).At(4.2f, 0.84f, -9.4f).Mirror(),
         Pieces.Barrel().At(3.9f, 0f, 9.6f), Pieces.Barrel(0.7f).At(3.2f, 0f, 10.2f), Pieces.Crate().Turn(y: 20f).At(-3.9f, 0f, 9.8f),

@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The chains of the islands beyond the main one, from the landing to the last mission, by input alone: what the main
-/// island's player cannot do (the flag, a talk, the trident, the voyage home) is done here.
+/// island's player cannot do (the flag, a talk, the voyage home) is done here.
 /// </summary>
 internal sealed class IslandChainsScenario : Scenario
 {
@@ -49,11 +49,6 @@ internal sealed class IslandChainsScenario : Scenario
                 var spot = Scenes.FindAll<NPCTalkTrigger>().First(point => point._talkId == talk._actionId);
                 Stage.Persist(() => Stage.WalkTo(spot, within: 1f, until: () => UIScreenLayout.FindScreen<StartVavuvaScreen>() is not null));
                 Stage.ReadChat();
-                break;
-            case CollectTridentMissionCondition:
-                Stage.Persist(() => Stage.Gather(ResourceType.Banana, () => Stage.Carried(ResourceType.Banana) >= 4));
-                Stage.Persist(() => Stage.Gather(ResourceType.Stone, () => Stage.Carried(ResourceType.Stone) >= 10));
-                Stage.Persist(() => Stage.Buy("DI_TridentShrine"));
                 break;
             case LeaveIslandMissionCondition:
                 Stage.Board(BaseGate.Instances.OfType<ShipGate>().First());

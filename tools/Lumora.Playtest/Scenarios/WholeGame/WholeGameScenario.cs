@@ -72,7 +72,8 @@ internal class WholeGameScenario : Scenario
 
         MissionsDone++;
         Expect(!_hasWatchedAd, "no ad to be needed");
-        Console.WriteLine($"      {GameTime - start:m\\:ss}, at {GameTime:h\\:mm\\:ss}: {player.Diary.Summary}");
+        Console.WriteLine(
+            $"      {GameTime - start:m\\:ss}, at {GameTime:h\\:mm\\:ss}, level {GameSaveData.Instance.PlayerXPLevel}: {player.Diary.Summary}");
         if (!Stage.Options.Restarts)
             return;
 
