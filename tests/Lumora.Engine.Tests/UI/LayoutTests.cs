@@ -65,7 +65,11 @@ public sealed class LayoutTests : UiTest
     {
         var grid = Box(width: 170f).Add(new GridLayout
         {
-            CellSize = new(50f), Spacing = new(10f), Columns = columns, Rows = rows, CentersLastRow = centersLastRow,
+            CellSize = new(50f),
+            Spacing = new(10f),
+            Columns = columns,
+            Rows = rows,
+            CentersLastRow = centersLastRow,
         });
         grid.UiRect.Add(new SizeFitter { Vertical = FitMode.Preferred });
         var cells = Enumerable.Range(0, 5).Select(_ => Box(grid.Transform)).ToList();

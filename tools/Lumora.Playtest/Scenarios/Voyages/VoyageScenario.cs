@@ -154,11 +154,9 @@ internal sealed partial class VoyageScenario : Scenario
     {
         Complete("DI_46_RaiseCliffs");
         Complete("DI_46_BreakStone");
-        Stage.Persist(() => Stage.Gather(ResourceType.Banana, () => Bag(ResourceType.Banana) >= 4));
-        Stage.Persist(() => Stage.Buy("DI_TridentShrine"));
+        Complete("DI_46_BuildCrystalMine");
         Complete("DI_46_TakeTrident");
         Complete("DI_46_RaiseLair");
-        Stage.Persist(() => Stage.Gather(ResourceType.Stone, () => Bag(ResourceType.Stone) >= 4));
         Complete("DI_46_OpenTeleport");
         var target = TeleportTarget.Instance;
         Expect(target._view!.IsActive, "the far pad to appear");
