@@ -120,7 +120,7 @@ internal static class ResearchLabScreens
             view.Rect.Hidden());
 
         var shut = Shut(item,
-            Label("research_lab_locked_key", TextStyle.Bold).Sized(TextWidth, 120f).At(Alignment.MiddleLeft, TextX),
+            Label("research_lab_locked_key", NameStyle).Sized(TextWidth, 150f).At(Alignment.MiddleLeft, TextX),
             out var lockedUnder, out var lockedOver);
 
         // On offer: the name, and the price.

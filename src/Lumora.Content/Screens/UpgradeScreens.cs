@@ -73,7 +73,9 @@ internal static class UpgradeScreens
             Line(Label(out var xp, "upgrade_xp_key", TextStyle.Caption), 160f),
             price.Sized(250f, 140f).At(Alignment.MiddleRight, -22f, 4f),
             twoButtons.Spaced(4f).At(Alignment.MiddleRight, -22f, 4f).Hidden(),
-            Slab(Theme.Ink with { A = 0.55f }, 38f).Fill().Holding(HitArea(), Icon(Glyphs.Lock, 110f))
+            Slab(Theme.Ink with { A = 0.55f }, 38f).Fill().Holding(HitArea(),
+                    Row(Icon(Glyphs.Lock, 110f), Label("upgrade_locked_key", TextStyle.Bold).Sized(520f, 110f)).Spaced(16f)
+                        .On(Alignment.MiddleCenter))
                 .Out(out SceneObject shade));
         return rect.Named("Upgrade").With(new UpgradeElement
         {

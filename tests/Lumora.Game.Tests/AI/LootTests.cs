@@ -43,4 +43,21 @@ public sealed class LootTests : EnemyTest
         TickUntil(() => UiPointer.HitTest(Screen.Size / 2f)?.Get<RectHoleImage>() is not null);
         Assert.Equal(ItemTutorial.OpenItem, Save.FirstEquippedItemTutorialStep);
     }
+
+    [Fact]
+    public void The_first_items_lesson_waits_for_a_screen_over_its_button()
+    {
+        EnterFight();
+        GameSession.Instance.RunLevel();
+        MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails));
+        Pass(0.5f);
+
+        Save.CollectItem(new EquipmentItem(Settings.InitialWeaponId), null);
+        Pass(3f);
+        Assert.Equal(ItemTutorial.OpenHeroScreen, Save.FirstEquippedItemTutorialStep);
+
+        UIScreenLayout.FindScreen<MailListScreen>()!.Close();
+        TickUntil(() => UiPointer.HitTest(Screen.Size / 2f)?.Get<RectHoleImage>() is not null);
+        Assert.Equal(ItemTutorial.OpenItem, Save.FirstEquippedItemTutorialStep);
+    }
 }

@@ -96,6 +96,21 @@ public sealed class DescensionScreenTests : HeroTest
         return item;
     }
 
+    [Fact]
+    public void TheFirstItemsLessonLetsThePlayerOutOnceTheCardItPointsAtIsPressed()
+    {
+        var sword = Collect("wooden_sword_new", ItemRarity.Common, 1);
+        Save.FirstEquippedItemTutorialStep = ItemTutorial.OpenItem;
+        var screen = Open();
+        TickUntil(() => Save.FirstEquippedItemTutorialStep == ItemTutorial.Equip);
+        Assert.True(Scenes.Find<TutorialShade>()!.SceneObject.IsActive);
+
+        Pick(screen, sword);
+        Assert.False(Scenes.Find<TutorialShade>(includeInactive: true)!.SceneObject.IsActive);
+        Click(screen._popup.CloseButton!);
+        TickUntil(() => UIScreenLayout.FindScreen<ItemsDescensionScreen>() is null);
+    }
+
     private static void Pick(ItemsDescensionScreen screen, EquipmentItem item)
     {
         Click(screen._inventorySelector.EquipmentCards.First(card => card.Item == item));

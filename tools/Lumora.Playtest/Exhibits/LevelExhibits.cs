@@ -41,6 +41,18 @@ internal sealed class LevelExhibits : IExhibitSource
         }),
         .. Levels.Select(level => (level.Name, Lands: Lands(level.Plan.Things).ToList()))
             .Where(level => level.Lands.Exists(land => land is CellThing)).SelectMany(level => BuiltIsland(level.Name, level.Lands)),
+        // The home as the prepared save that the home's scenario keeps leaves it: cleared, furnished and decorated.
+        new("Home-furnished", stage =>
+        {
+            VisitFurnishedHome(stage);
+            stage.BeginPlay();
+            stage.Wait(1.5f);
+        }),
+        new("Home-furnished-overview", stage =>
+        {
+            VisitFurnishedHome(stage);
+            LookDown(stage);
+        }),
         new("Level-built-warship", stage =>
         {
             stage.PlayWhollyBuilt(GameSaveData.LevelName);
@@ -83,6 +95,13 @@ internal sealed class LevelExhibits : IExhibitSource
             stage.Wait(1.5f);
         })),
     ];
+
+    private static void VisitFurnishedHome(Stage stage)
+    {
+        stage.PlayFromSave("HomeFurnished");
+        if (Location.Instance.LevelName != "Home")
+            stage.GoTo("Home", new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+    }
 
     private static IEnumerable<LandThing> Lands(IEnumerable<Thing> things) =>
         things.SelectMany(thing => Lands(thing.Things).Prepend(thing)).OfType<LandThing>().Where(land => land.Id is not null);

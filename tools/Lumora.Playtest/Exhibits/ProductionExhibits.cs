@@ -12,6 +12,8 @@ internal sealed class ProductionExhibits : IExhibitSource
             GameSaveData.Instance.SetMoney(35, null);
             UpgradeScreen.Show(new UpgradeScreen.Parameters(GameSettings.Instance.GetUpgradeTypes("Level")));
         }),
+        ScreenExhibit.Of($"{nameof(UpgradeScreen)}-locked", () =>
+            UpgradeScreen.Show(new UpgradeScreen.Parameters([UpgradeType.Axe, UpgradeType.FishingRod, UpgradeType.SwimmingTool]))),
         ScreenExhibit.Of(nameof(OfferScreen), () => OfferScreen.Show(new OfferScreen.Parameters(UpgradeType.Pickaxe, 1))),
         ScreenExhibit.Of(nameof(ChestOfferScreen), () => ChestOfferScreen.Show(new ChestOfferScreen.Parameters(3, 50))),
         new("market-shop", stage =>

@@ -8,6 +8,12 @@ internal sealed class VoyageExhibits : IExhibitSource
     public IEnumerable<Exhibit> GetExhibits() =>
     [
         ScreenExhibit.Of(nameof(IslandsMapScreen), () => IslandsMapScreen.Show(new IslandsMapScreen.Input())),
+        ScreenExhibit.Of($"{nameof(IslandsMapScreen)}-locked", () =>
+        {
+            // A locked card's alert, held long enough to be seen.
+            IslandsMapScreen.Show(new IslandsMapScreen.Input());
+            ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage("", "island_locked_alert_key", 60f);
+        }),
         ScreenExhibit.Of($"{nameof(IslandsMapScreen)}-reveal", () =>
         {
             var save = GameSaveData.Instance;

@@ -46,7 +46,7 @@ internal sealed partial class Stage
         CopyFiles(built.Folder, DataFolder);
         _time = built.Time;
         StartGame();
-        WaitForLevel(level);
+        Return(level);
     }
 
     private void Build(string level)
@@ -77,8 +77,16 @@ internal sealed partial class Stage
             }
 
             Restart();
-            WaitForLevel(level);
+            Return(level);
         }
+    }
+
+    /// <summary>After a start, which may begin on the main island, as the home's does.</summary>
+    private void Return(string level)
+    {
+        WaitForLevel();
+        if (Location.Instance.LevelName != level)
+            GoTo(level, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
     }
 
     private static void CopyFiles(string from, string to)

@@ -17,6 +17,9 @@ internal sealed partial class Monkey(Stage stage)
     /// <summary>The levels besides the first island that a seed can begin on, and that a journey can take it to.</summary>
     private static readonly string[] Elsewhere = ["Home", "Hub", "DistantIsland_4_Bamboo", "DistantIsland_46_Fishing", "Princess_Island"];
 
+    /// <summary>Where a gate leads, which a journey can take it to as well: the caves, and the arenas as a raid or a hero raid.</summary>
+    private static readonly string[] Underground = ["Cave_1", "Cave_2", "Arena_Crypt", "Arena_Grotto"];
+
     /// <summary>
     /// Plays the game in the given data folder as it stands. Otherwise odd seeds stay on the first island, where every third
     /// starts a new game and the others a rich one on a half or fully built island, and even seeds begin on another level.
@@ -73,15 +76,17 @@ internal sealed partial class Monkey(Stage stage)
     }
 
     /// <summary>Goes to another level as a gate does, since most of them lie behind long chains of missions.</summary>
-    private void Travel() => Travel(AnyOf(Elsewhere.Prepend(GameSaveData.LevelName))!);
+    private void Travel() => Travel(AnyOf(Elsewhere.Concat(Underground).Prepend(GameSaveData.LevelName))!);
 
     private void Travel(string level)
     {
         if (Location.NullableInstance?.LevelName == level)
             return;
 
+        var isHeroRaid = level.StartsWith("Arena_", StringComparison.Ordinal) && _random.Value() < 0.5f;
+        var mode = isHeroRaid ? EnemyLevelMode.SpecialRaid : EnemyLevelMode.Default;
         Note($"travel to {level}");
-        stage.GoTo(level, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+        stage.GoTo(level, new GameSession.Parameters(mode, SplashTransition.ViewStyle.None));
         _seen.Add(Location.Instance.LevelName);
     }
 

@@ -53,6 +53,10 @@ internal sealed class InventorySelector : Component
         if (pressed is not EquipmentItemCard card)
             return;
 
+        // The first item's lesson points at a card in every panel, but only the hero screen leads on from the press: here
+        // its shade would stay, and take every press but the card's, the close button's too.
+        TutorialController.Current?.HideAll();
+
         if (card == _selectedCard)
         {
             ResetSelection();

@@ -8,6 +8,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
 
     private GameInputActions? _input;
     private ISceneHandle? _levelSceneHandle;
+    private Task _reloading = Task.CompletedTask;
     private GameSession? _currentSession;
     private int _uiCullingMask;
 
@@ -96,7 +97,22 @@ internal sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>A failure leaves the transition up, since there is no level behind it.</summary>
-    public async Task ReloadLevelAsync(GameSession.Parameters parameters, CancellationToken cancellation)
+    /// <summary>
+    /// A reload asked for while another one runs waits for it. A level counts as loaded a little before its loading ends
+    /// (while its cover fades), and a second reload begun then unloaded the handle under the first, which then kept its
+    /// level on the screen without ever running it.
+    /// </summary>
+    public Task ReloadLevelAsync(GameSession.Parameters parameters, CancellationToken cancellation) =>
+        _reloading = ReloadAfterAsync(_reloading, parameters, cancellation);
+
+    private async Task ReloadAfterAsync(Task previous, GameSession.Parameters parameters, CancellationToken cancellation)
+    {
+        // Whatever became of it: its caller has heard of a failure.
+        await Task.WhenAny(previous);
+        await ReloadNowAsync(parameters, cancellation);
+    }
+
+    private async Task ReloadNowAsync(GameSession.Parameters parameters, CancellationToken cancellation)
     {
         var hasTransition = parameters.TransitionStyle != SplashTransition.ViewStyle.None;
         if (hasTransition)

@@ -32,6 +32,12 @@ internal sealed partial class GameSession
     // The shade takes the stick away while the game runs on, and would dim whatever the camera has gone to show.
     private static bool MustTutorialWait => IsHeroInDanger || GameplayCamera.Instance.IsTouring;
 
+    /// <summary>
+    /// A screen that the hero button's tutorial does not close for itself lies over the button: its shade would then take
+    /// every press but the one on the button, which the screen hides, and the player could neither follow it nor go back.
+    /// </summary>
+    private static bool IsHeroButtonCovered => UIScreenLayout.Screens.Any(screen => screen is not (StoreScreen or ChestOfferScreen));
+
     public void ShowInventory()
     {
         BackpackResourcesScreen.Show(target =>
@@ -54,7 +60,7 @@ internal sealed partial class GameSession
         if (!ItemTutorial.IsAt(ItemTutorial.OpenHeroScreen))
             return isNew;
 
-        if (!MustTutorialWait)
+        if (!MustTutorialWait && !IsHeroButtonCovered)
             ShowHeroButtonTutorial();
         else if (_heroButtonTutorialRoutine is not { IsRunning: true })
             _heroButtonTutorialRoutine = StartRoutine(HeroButtonTutorialRoutine());

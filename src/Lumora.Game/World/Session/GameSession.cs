@@ -6,7 +6,8 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     private const float RevealSeconds = 0.2f;
     private const float RevealStep = 0.15f;
     private const int HomeGroup = 1;
-    private const float HomeGroupHeight = 90f;
+    // The home's bar and a little more, since the task card's magnifier stands out above the card's corner.
+    private const float HomeGroupHeight = 125f;
 
     [Serialized] internal required Canvas _canvas;
     [Serialized] internal required CanvasScaler _canvasScaler;

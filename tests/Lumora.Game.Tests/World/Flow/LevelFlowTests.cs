@@ -18,6 +18,22 @@ public sealed class LevelFlowTests : RunningGameTest
     }
 
     [Fact]
+    public void AReloadAskedForWhileTheLevelStillLoadsWaitsAndLeavesTheNewLevel()
+    {
+        Enter("Yard");
+        Enter("Isle");
+        Manager.CurrentLevelName = "Yard";
+        Manager.ReloadLevel(NoTransition);
+        TickUntil(() => Location.NullableInstance is { IsLoaded: true, LevelName: "Yard" });
+
+        var isDone = false;
+        Manager.CurrentLevelName = "Isle";
+        Manager.ReloadLevel(NoTransition, () => isDone = true);
+        TickUntil(() => isDone);
+        Assert.Equal("Isle", Location.Instance.LevelName);
+    }
+
+    [Fact]
     public void AnOldSavedGameIsOnDiskBeforeItsKeyIsGone()
     {
         var (file, preferences) = (Path.Combine(DataFolder.Path, "gamesave.json"),

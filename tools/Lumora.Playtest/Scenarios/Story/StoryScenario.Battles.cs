@@ -15,7 +15,12 @@ internal sealed partial class StoryScenario
             if (Stage.NearestInReach(Enemies) is { } enemy)
                 Stage.Fight(enemy, seconds: 60f);
             else if (Time.Now > deadline - 200f && !Enemies.Any() && !GameplayCamera.Instance.IsTouring)
+            {
+                // A walk that ends at once, where the deck's clutter stops him short of the point, must still let time pass
+                // for the deadline to come.
                 Stage.WalkTo(deck._tentacleCrushPoint.Position, within: 1f, until: () => tentacle.Targets.Any(), seconds: 10f);
+                Stage.Tick();
+            }
             else
                 Stage.Tick();
         }

@@ -34,7 +34,7 @@ internal sealed record HomeShopPlaceThing : Thing
         var timerText = Text(out var timer, "", TextStyle.Bold).Sized(260f, 80f);
         // Over the price buttons, which float two units up.
         var timerSign = Sign(root, 3.3f, Pill(timerText).Sized(320f, 110f));
-        var fresh = Sign(root, 4.4f, Ribbon(Label("home_new_item_key", TextStyle.SmallBold), 400f, Theme.Green));
+        var fresh = Sign(root, 4.8f, Ribbon(Label("home_new_item_key", TextStyle.SmallBold), 400f, Theme.Green));
         var soldOut = Sign(root, 2.6f, Pill(Label("home_sold_out_key", TextStyle.Bold)).Sized(300f, 100f));
         fresh.SetActive(false);
         timerSign.SetActive(false);
