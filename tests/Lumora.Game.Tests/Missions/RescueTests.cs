@@ -31,6 +31,31 @@ public sealed class RescueTests : MissionTest
     }
 
     [Fact]
+    public void A_rescue_step_of_the_island_chain_waits_for_the_guards_and_then_hands_on()
+    {
+        var rescue = new ActionMission { Id = Mission.HUB_RescuePrincess, Action = Mission.HUB_RescuePrincess, Text = "kraken_task_key" };
+        Chain("Isle", Step("Kraken"), rescue, Step("After"));
+        Land("Isle", $"{{ {Guards} }}");
+        (Save.CurrentLocation, Save.PrincessWasEscaped) = ("Level", true);
+        Assert.False(RescuePrincessMissionSet.HasActiveMission());
+
+        FinishCurrent();
+        Assert.True(RescuePrincessMissionSet.HasActiveMission());
+        Assert.Equal(Mission.HUB_RescuePrincess, Current.Id);
+
+        RescuePrincessMissionSet.Instance.StartMission();
+        Pass(2f);
+        Scenes.FindAll<AIEnemy>().ForEach(guard => guard.Health.FakeKill());
+        Pass(1f);
+        Assert.True(Current.Condition.WasPerformed);
+        Card.OnRewardButtonClicked();
+        Pass(0.2f);
+
+        Assert.False(RescuePrincessMissionSet.HasActiveMission());
+        Assert.Equal(("After", true), (Current.Id, Save.IsMissionCompleted(Mission.HUB_RescuePrincess)));
+    }
+
+    [Fact]
     public void A_villager_is_guarded_only_for_his_quest_and_rescued_once()
     {
         Land("Isle", $$"""{ {{Guards}}, "quest": "Q" }""");

@@ -142,6 +142,21 @@ internal sealed partial class Player
             EnterCave();
     }
 
+    /// <summary>Her guards wait on the beach at home, where they come ashore each time he lands there until they fall.</summary>
+    private void RescuePrincess()
+    {
+        if (Location.Instance.LevelName != GameSaveData.LevelName)
+        {
+            SetSail();
+            return;
+        }
+
+        var beach = RescuePrincessMissionSet.NullableInstance?.Transform.Position ?? throw DeadEnd("nobody guards the princess");
+        var guard = Nearest<AIEnemy>(enemy => enemy.IsAlive && Vector3.Distance(enemy.Transform.Position, beach) < 3f * ThreatRange)
+            ?? throw DeadEnd("no guard waits by the princess");
+        Fight(guard);
+    }
+
     private void Conquer(IslandEnemySet? camp)
     {
         if (Nearest(camp?._enemies.Where(guard => guard.IsAlive) ?? []) is { } guard)

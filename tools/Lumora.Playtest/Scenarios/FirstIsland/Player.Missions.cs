@@ -42,6 +42,7 @@ internal sealed partial class Player
             CompleteIslandMissionCondition island => () => SailTo(island),
             IslandNameFlagMissionCondition => RaiseFlag,
             ActionMissionCondition { _actionId: ActionMissionCondition.EnterToHub } => () => SetSail(raid: true),
+            ActionMissionCondition { _actionId: Mission.HUB_RescuePrincess } => RescuePrincess,
             ActionMissionCondition talk => () => Talk(talk._actionId),
             CollectTridentMissionCondition => TakeTrident,
             DefeatKrackenMissionCondition => SeekKraken,
