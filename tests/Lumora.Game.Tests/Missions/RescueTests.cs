@@ -31,7 +31,7 @@ public sealed class RescueTests : MissionTest
     }
 
     [Fact]
-    public void A_rescue_step_of_the_island_chain_waits_for_the_guards_and_then_hands_on()
+    public void A_rescue_step_reached_at_home_brings_the_guards_at_once_and_hands_on_when_they_fall()
     {
         var rescue = new ActionMission { Id = Mission.HUB_RescuePrincess, Action = Mission.HUB_RescuePrincess, Text = "kraken_task_key" };
         Chain("Isle", Step("Kraken"), rescue, Step("After"));
@@ -43,8 +43,8 @@ public sealed class RescueTests : MissionTest
         Assert.True(RescuePrincessMissionSet.HasActiveMission());
         Assert.Equal(Mission.HUB_RescuePrincess, Current.Id);
 
-        RescuePrincessMissionSet.Instance.StartMission();
         Pass(2f);
+        Assert.Equal(2, Scenes.FindAll<AIEnemy>().Count);
         Scenes.FindAll<AIEnemy>().ForEach(guard => guard.Health.FakeKill());
         Pass(1f);
         Assert.True(Current.Condition.WasPerformed);

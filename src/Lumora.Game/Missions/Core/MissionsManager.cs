@@ -87,6 +87,10 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
         }
         else
             ShowMission(CurrentMission, showTarget);
+
+        // A rescue that starts while the hero is already at home does not wait for his next landing to bring her guards.
+        if (GameSession.NullableInstance is { IsRunning: true } && RescuePrincessMissionSet.HasActiveMission())
+            RescuePrincessMissionSet.NullableInstance?.StartMission();
     }
 
     protected override void OnEnable() => OpenIncompleteMissions();

@@ -5,6 +5,8 @@ internal sealed class RescuePrincessMissionSet : Singleton<RescuePrincessMission
 {
     [Serialized] internal required RescueWave _wave;
 
+    private bool _started;
+
     private static GameSaveData Save => GameSaveData.Instance;
 
     public static bool HasActiveMission() =>
@@ -15,6 +17,10 @@ internal sealed class RescuePrincessMissionSet : Singleton<RescuePrincessMission
 
     public void StartMission()
     {
+        if (_started)
+            return;
+
+        _started = true;
         GameSession.Instance.MissionCompleted += OnMissionCompleted;
         _wave.Spawn(() => Save.CompleteMissionAction(Mission.HUB_RescuePrincess));
     }
