@@ -82,7 +82,9 @@ internal static class FarmHouseScreens
             price,
             upgrade.Out(out SceneObject upgradeLayout),
             Slab(Theme.Ink with { A = 0.55f }, 34f).Fill()
-                .Holding(HitArea(), Icon(Glyphs.Lock, 120f).On(Alignment.UpperLeft, 104f, -186f))
+                .Holding(HitArea(), Icon(Glyphs.Lock, 120f).On(Alignment.UpperLeft, 104f, -186f),
+                    Slab(Theme.Ink with { A = 0.85f }, 30f).Sized(370f, 110f).At(Alignment.LowerCenter, 0f, 16f)
+                        .Holding(Label("farm_house_locked_key", TextStyle.SmallBold with { Wraps = true }).Fill(8f)))
                 .Out(out SceneObject locked).Hidden());
         view = rect.Add(new FarmHouseUpgradeView
         {

@@ -6,9 +6,15 @@ namespace Lumora.Content;
 internal static class HomeScreens
 {
     private const float PanelHeight = 640f;
+    private const float PanelPadding = 24f;
     private const float CellSize = 220f;
+    private const float GridPadding = 12f;
     private const float TabSize = 190f;
     private const float TabRest = -44f;
+    private const int RoadStops = 5;
+    private const float StopWidth = 144f;
+    private const float StopHeight = 200f;
+    private const float StopGap = 20f;
 
     private static readonly (HomeScreenType Type, string Model)[] TabPictures =
     [
@@ -43,12 +49,10 @@ internal static class HomeScreens
         // The tabs stand on the panel's top edge, behind it, and the open one rises out of it.
         var tabRow = Node("Tabs", [.. tabs.Select((tab, i) => tab.Rect.At(Alignment.LowerLeft, 40f + i * (TabSize + 16f), TabRest))])
             .Sized(1040f, 0f).At(Alignment.UpperCenter);
-        var select = Node("Select panel",
-            tabRow,
-            Slab(Theme.Ink, 48f).Fill(),
-            Slab(Theme.Cream, 42f).Fill(Theme.Line),
-            Node("Pages", [.. pages.Select(page => page.Rect)]).Fill(new Insets(24f, 24f, 24f, 24f)))
-            .Sized(1040f, PanelHeight).At(Alignment.LowerCenter, y: 24f).Grouped(out var selectGroup);
+        // As tall as the open page's rows, up to a height that shows the half of a row to scroll to.
+        var select = Node("Select panel", tabRow, Slab(Theme.Ink, 48f).Fill(), Slab(Theme.Cream, 42f).Fill(Theme.Line))
+            .Column([.. pages.Select(page => page.Rect)]).Padded(new Insets(PanelPadding, PanelPadding, PanelPadding, PanelPadding))
+            .Wide(1040f).At(Alignment.LowerCenter, y: 24f).Grouped(out var selectGroup);
 
         // The glyph turns clockwise, so the left button shows it mirrored.
         var turnLeft = IconButton(out var left, Glyphs.Refresh, Theme.Blue, 170f);
@@ -99,8 +103,11 @@ internal static class HomeScreens
 
     private static (UiRect Rect, RoomObjectSelectTab Page) Page(HomeScreenType type)
     {
-        var grid = Grid(4, CellSize, CellSize).Spaced(16f).Padded(new Insets(12f, 12f, 12f, 12f)).Aligned(Alignment.UpperCenter);
-        var scroll = Scroll(out var view, grid).Fill(new Insets(0f, 0f, 0f, 0f)).Named($"{type} page");
+        var grid = Grid(4, CellSize, CellSize).Spaced(16f).Padded(new Insets(GridPadding, GridPadding, GridPadding, GridPadding))
+            .Aligned(Alignment.UpperCenter);
+        // An empty page keeps the room of one row, so that the panel does not shrink to a sliver under its tabs.
+        var scroll = Scroll(out var view, grid, most: PanelHeight - 2f * PanelPadding).Tall(CellSize + 2f * GridPadding)
+            .Grow().Named($"{type} page");
         var page = scroll.Add(new RoomObjectSelectTab { _buttonRoot = grid, _type = type, _scrollRect = view });
         return (scroll, page);
     }
@@ -155,39 +162,33 @@ internal static class HomeScreens
 
     private static void UpgradeRoad()
     {
-        var root = ScreenRoot(nameof(HomeUpgradeScreen), CanvasOrder.Hud + 10);
+        var popup = Popup.Create("home_upgrade_title_key", Theme.Green);
         var stop = RoadStop();
+        // Wide enough for the scroll to bring the last of twenty stops to the middle; the window clips the rest.
         var grid = Node("Road").With(new GridLayout
         {
             Columns = 20,
-            CellSize = new Vector2(220f, 260f),
-            Spacing = new Vector2(20f, 0f),
+            CellSize = new Vector2(StopWidth, StopHeight),
+            Spacing = new Vector2(StopGap, 0f),
             ChildAlignment = Alignment.MiddleLeft,
-        }).Sized(1000f, 260f).Holding(stop.Rect.Hidden());
-        // Room above the stops for the bubble that says what the next level brings.
-        var road = Node("Road window", grid.At(Alignment.LowerLeft)).Sized(880f, 400f).With(new RectMask())
-            .With(new HomeUpgradeRoad());
-        var panel = Column(
-                Ribbon(Label("home_upgrade_title_key", TextStyle.Title), 820f, Theme.Green),
-                Layers(300f, 300f, Icon(out var outline, null, 280f).Tinted(Theme.Ink), Icon(out var icon, null, 250f))
-                    .Grouped(out var iconGroup),
-                Row(Label("home_level_key", TextStyle.Heading), Text(out var level, "1", TextStyle.Heading)).Spaced(12f),
-                Label(out var name, "", TextStyle.Body).Sized(800f, 70f),
-                road,
-                Label(out var next, "home_next_level_key", TextStyle.Body).Sized(800f, 70f),
-                PriceButton(out var price, out _, "home_upgrade_key"),
-                TextButton(out var ok, "ok_key").Hidden())
-            .Spaced(20f).Padded(new Insets(40f, 40f, 40f, 40f));
-        var card = Node("Panel", Slab(Theme.Ink, 56f).Fill(), Slab(Theme.Cream, 50f).Fill(Theme.Line), panel.Fill(),
-                CloseButton(out var close).On(Alignment.UpperRight, -20f, -20f))
-            .Sized(Theme.PopupWidth, 1500f).At(Alignment.MiddleCenter).Grouped(out var group);
-        var shade = Slab(Theme.Shade, 0f).Fill();
-        root.Holding(shade, card, Node("Light back").Sized(880f, 10f).Out(out SceneObject lightBack).Hidden());
-        root.Add(new HomeUpgradeScreen
+        }).Sized((StopWidth + StopGap) * 19, StopHeight).Holding(stop.Rect.Hidden());
+        // Five whole stops, the current one in the middle, with room above them for the bubble that says what the next brings.
+        var road = Node("Road window", grid.At(Alignment.LowerLeft)).Sized(RoadStops * StopWidth + (RoadStops - 1) * StopGap, 330f)
+            .With(new RectMask()).With(new HomeUpgradeRoad());
+        popup.Body.Column(
+            Layers(300f, 300f, Icon(out var outline, null, 280f).Tinted(Theme.Ink), Icon(out var icon, null, 250f))
+                .Grouped(out var iconGroup),
+            Row(Label("home_level_key", TextStyle.Heading), Text(out var level, "1", TextStyle.Heading)).Spaced(12f),
+            Label(out var name, "", TextStyle.Body).Sized(780f, 70f),
+            road,
+            Label(out var next, "home_next_level_key", TextStyle.Body).Sized(780f, 70f),
+            PriceButton(out var price, out _, "home_upgrade_key"),
+            TextButton(out var ok, "ok_key").Hidden());
+        popup.Root.Add(new HomeUpgradeScreen
         {
-            _canvasGroup = group,
-            _closeButton = close,
-            _touchBlocker = shade.Add(new Button()),
+            _canvasGroup = popup.View._panel,
+            _closeButton = popup.View.CloseButton!,
+            _touchBlocker = popup.Shade.UiRect.Add(new Button()),
             _okButton = ok,
             _upgradeButton = price,
             _levelText = level,
@@ -200,19 +201,18 @@ internal static class HomeScreens
             _levelsGrid = grid.Require<GridLayout>(),
             _roadLevelTemplate = stop.Level,
         });
-        _ = lightBack;
     }
 
     private static (UiRect Rect, HomeUpgradeRoadLevel Level) RoadStop()
     {
         var info = Bubble(Label(out var infoText, "", TextStyle.Caption).Sized(200f, 60f)).On(Alignment.UpperCenter, y: 30f).Hidden();
-        var rect = Layers(220f, 260f,
-            Node("Points", Slab(Theme.Sand.Darker(0.2f), 8f).Sized(16f, 16f).At(Alignment.MiddleRight, 10f)).Fill()
+        var rect = Layers(StopWidth, StopHeight,
+            Node("Points", Slab(Theme.Sand.Darker(0.2f), 8f).Sized(14f, 14f).At(Alignment.MiddleRight, StopGap / 2f + 7f)).Fill()
                 .Out(out SceneObject points),
-            Slab(Theme.Paper, 40f).Sized(190f, 190f).Grouped(out var canvas),
-            Icon(out var icon, null, 150f).Grouped(out var iconCanvas),
-            Icon(Glyphs.Tick, 70f).Tinted(Theme.Green).On(Alignment.LowerRight, -20f, 30f).Grouped(out var check),
-            Icon(Glyphs.Lock, 70f).On(Alignment.LowerRight, -20f, 30f).Grouped(out var padlock),
+            Slab(Theme.Paper, 34f).Sized(136f, 136f).Grouped(out var canvas),
+            Icon(out var icon, null, 112f).Grouped(out var iconCanvas),
+            Icon(Glyphs.Tick, 56f).Tinted(Theme.Green).On(Alignment.LowerRight, -32f, 22f).Grouped(out var check),
+            Icon(Glyphs.Lock, 56f).On(Alignment.LowerRight, -32f, 22f).Grouped(out var padlock),
             info).Named("Stop");
         return (rect, rect.Add(new HomeUpgradeRoadLevel
         {
@@ -228,17 +228,15 @@ internal static class HomeScreens
 
     private static void UpgradePopup()
     {
-        var root = ScreenRoot(nameof(UpgradeHomeScreen), CanvasOrder.Hud + 10);
-        var shade = Slab(Theme.Shade, 0f).Fill().Out(out Image shadeImage);
-        var card = Node("Panel", Slab(Theme.Ink, 56f).Fill(), Slab(Theme.Cream, 50f).Fill(Theme.Line),
-                Column(
-                    Ribbon(Label("home_upgrade_title_key", TextStyle.Title), 820f, Theme.Green),
-                    Showcase(Icon(HomeModels.Cottage.Icon, 320f)),
-                    Label("home_upgrade_text_key", TextStyle.Paragraph).Sized(780f, 240f))
-                    .Spaced(24f).Padded(new Insets(40f, 40f, 40f, 40f)).Fill(),
-                CloseButton(out var close).On(Alignment.UpperRight, -20f, -20f))
-            .Sized(Theme.PopupWidth, 1000f).At(Alignment.MiddleCenter).Grouped(out var group);
-        root.Holding(shade, card);
-        root.Add(new UpgradeHomeScreen { _shade = shadeImage, _canvasGroup = group, _closeButton = close });
+        var popup = Popup.Create("home_upgrade_title_key", Theme.Green);
+        popup.Body.Column(
+            Showcase(Icon(HomeModels.Cottage.Icon, 320f)),
+            Label("home_upgrade_text_key", TextStyle.Paragraph).Sized(780f, 240f));
+        popup.Root.Add(new UpgradeHomeScreen
+        {
+            _shade = popup.Shade,
+            _canvasGroup = popup.View._panel,
+            _closeButton = popup.View.CloseButton!,
+        });
     }
 }

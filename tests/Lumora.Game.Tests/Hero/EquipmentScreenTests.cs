@@ -116,6 +116,21 @@ public sealed class EquipmentScreenTests : HeroTest
     }
 
     [Fact]
+    public void TheFirstItemsLessonWaitsForAScreenWithItsButtonAndLetsTheOtherClose()
+    {
+        var sword = new EquipmentItem("wooden_sword_new");
+        Save.CollectItem(sword, null);
+        Save.FirstEquippedItemTutorialStep = ItemTutorial.Equip;
+        ItemInfoScreen.Result? result = null;
+        ItemInfoScreen.Show(new ItemInfoScreen.Parameters(sword), closed => result = closed);
+        var screen = Opened();
+        Assert.Equal(ItemTutorial.Equip, Save.FirstEquippedItemTutorialStep);
+
+        Click(screen._popup.CloseButton!);
+        TickUntil(() => result is not null);
+    }
+
+    [Fact]
     public void AnUnknownItemClosesItsScreen()
     {
         ItemInfoScreen.Result? result = null;

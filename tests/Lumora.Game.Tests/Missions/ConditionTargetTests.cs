@@ -115,6 +115,11 @@ public sealed class ConditionTargetTests : ConditionTest
         Assert.False(Start(fossils, "B", LinkTo(point)).WasPerformed);
         Pay(point);
         Assert.True(Start(fossils, "B", LinkTo(point)).WasPerformed);
+
+        // A point once bought keeps no storage, as after a restart, and every stone went into it.
+        var bought = Island.Receivers[1];
+        Pay(bought);
+        Assert.True(Start(""" "kind": "set-stone", "stone": "PortalStoneGreen" """, "C", LinkTo(bought)).WasPerformed);
     }
 
     [Fact]

@@ -6,6 +6,8 @@ namespace Lumora.Playtest;
 /// same level and really gives this blueprint, or else the player is sent to a place that cannot help. A quest's
 /// blueprint is named by the quest's own card, so its point is only held to some quest that gives it. An island of the
 /// sea chart that waits for a mission waits for one that some chain or quest really starts, or it stays shut for good.
+/// The farm house's card of a kind stays locked until the first factory of that kind is bought, and says it is built on
+/// the island: so some level sells it.
 /// </summary>
 internal sealed class LocksRule : IContentRule
 {
@@ -31,6 +33,13 @@ internal sealed class LocksRule : IContentRule
             island.RequiredMissionId is { Length: > 0 } mission && !missions.Contains(mission)))
             yield return $"settings/islands.json: {island.LevelName} opens on the chart with \"{island.RequiredMissionId}\", "
                 + "which no chain or quest has";
+
+        var sold = placed.Select(entry => entry.Component).OfType<LimitedResourceReceiverBase>().Select(point => point.Id)
+            .ToHashSet();
+        foreach (var first in settings.DedicatedFactories.DistinctBy(factory => factory.UpgradeType)
+            .Where(first => !sold.Contains(first.RecieverId)))
+            yield return $"settings: the farm house's {first.UpgradeType} cards open once {first.RecieverId} is bought, "
+                + "and no level sells it";
 
         var fromMuseum = settings.MonumentBlueprintDescriptions.Select(description => description._blueprintId).ToHashSet();
 

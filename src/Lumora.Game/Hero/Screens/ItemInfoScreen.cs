@@ -72,7 +72,15 @@ internal sealed partial class ItemInfoScreen : PopupScreen<ItemInfoScreen, ItemI
         base.OnLoaded(parameters);
     }
 
-    protected override void OnOpened() => ItemTutorial.PointIfAt(ItemTutorial.Equip, _actionButton.Transform);
+    /// <summary>
+    /// Opened without an action (from a merge or an upgrade station) the screen has no button to lead on to, and the lesson's
+    /// shade would then keep every press, the close button's too: it waits for a screen that has one.
+    /// </summary>
+    protected override void OnOpened()
+    {
+        if (_actionButton.SceneObject.IsActiveSelf)
+            ItemTutorial.PointIfAt(ItemTutorial.Equip, _actionButton.Transform);
+    }
 
     private void OnActionPressed()
     {

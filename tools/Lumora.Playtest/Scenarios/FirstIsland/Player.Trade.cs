@@ -72,8 +72,8 @@ internal sealed partial class Player
     {
         if (_savingFor is { } point && Load.Any(line => CanGiveTo(point, line.Key)))
             Deliver(point);
-        else if (Load.Any(line => PriceOf(line.Key) > 0f) && FindBuyer() is not null)
-            Sell(_ => true);
+        else if (Load.Any(line => PriceOf(line.Key) > 0f) && FindBuyer() is { } buyer)
+            Sell(_ => true, buyer);
         else
             DropLoad();
     }
@@ -82,10 +82,10 @@ internal sealed partial class Player
         Nearest<ShopScreenTrigger>(shop => shop._forceMultyConverter || Save.IsMultiConverterEnabled)
         ?? (Component?)Nearest<ResourceConverter>(_ => !Save.IsMultiConverterEnabled);
 
-    private void Sell(Func<ResourceType, bool> isForSale)
+    private void Sell(Func<ResourceType, bool> isForSale, Component? buyer = null)
     {
         Diary.Note("sell");
-        var buyer = FindBuyer() ?? throw DeadEnd("nobody buys anything");
+        buyer ??= FindBuyer() ?? throw DeadEnd("nobody buys anything");
         if (buyer is ResourceConverter stall)
         {
             // He buys only what is in the bag as one steps up to him.

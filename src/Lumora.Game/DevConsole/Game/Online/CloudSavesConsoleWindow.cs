@@ -26,7 +26,9 @@ internal sealed class CloudSavesConsoleWindow : CustomConsoleWindow, IConsoleOpe
         switches.AddSpace();
         _autosyncEnabled = switches.AddToggleProperty("Autosync").AddValueChangedHandler(OnAutosyncValueChanged);
         _autouploadEnabled = switches.AddToggleProperty("Autoupload").AddValueChangedHandler(OnAutouploadValueChanged);
-        _connectedText = this.AddLabelProperty("Connected", "N/A").SetTextAlignment(Alignment.MiddleRight);
+        // As wide as its word, so that it stands in the value column with the rows below it and not at the far edge.
+        _connectedText = this.AddLabelProperty("Connected", "N/A").SetTextAlignment(Alignment.MiddleRight)
+            .SetPreferredWidth(-1f).SetFlexibleWidth(0f);
         _canSyncText = this.AddLabelProperty("Can sync", "N/A").SetFlexibleWidth(1f);
         _canUploadText = this.AddLabelProperty("Can upload", "N/A").SetFlexibleWidth(1f);
         var buttons = this.AddHorizontalLayout();

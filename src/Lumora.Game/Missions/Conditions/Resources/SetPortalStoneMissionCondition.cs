@@ -29,7 +29,9 @@ internal class SetPortalStoneMissionCondition : MissionCondition
         _watch = null;
     }
 
-    protected virtual void UpdateCurrentValue() => CurrentValue = Save.GetResource(_storage!, _resourceType) > 0 ? 1 : 0;
+    /// <summary>A point once bought keeps no storage after a restart, and every stone went into it.</summary>
+    protected virtual void UpdateCurrentValue() => CurrentValue =
+        Save.GetResource(_storage!, _resourceType) > 0 || Save.IsProductPurchased(_storage!) ? 1 : 0;
 
     private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement)
     {
