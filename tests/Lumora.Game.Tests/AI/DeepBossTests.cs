@@ -16,7 +16,7 @@ public sealed class DeepBossTests : HeroTest
         var body = fatman._animator.SceneObject;
         Assert.True(body.Get<NavObstacle>()!.IsActiveAndEnabled);
 
-        Save.AddResource(Bag, ResourceType.Banana, 12, null, force: true);
+        CarryThePriceOf("DI_46_Fatman");
         Save.AddResource(Bag, ResourceType.Shell, 2, null, force: true);
         Hero._agent.Warp(new Vector3(0f, 0f, 3.4f));
         TickUntil(() => fatman.Completed);

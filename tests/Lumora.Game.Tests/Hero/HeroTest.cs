@@ -34,6 +34,13 @@ public abstract class HeroTest : RunningGameTest
         Tick();
     }
 
+    /// <summary>Puts in the hero's bag all that the level's price for a purchase asks, whatever the tables set it to.</summary>
+    protected static void CarryThePriceOf(string productId)
+    {
+        foreach (var set in Settings.ProductsSettings.GetProductPrice(productId)!)
+            Save.AddResource(Bag, set.Type, set.Count, null, force: true);
+    }
+
     protected static void Click(Component button)
     {
         Input.SendPointerMove(button.UiRect.ScreenRect.Center);

@@ -58,10 +58,9 @@ public sealed class TeleportTests : HeroTest
         EnterYard(things: Sold);
         Assert.Equal(paidBefore, Target._view!.IsActive);
 
-        Save.AddResource(Bag, ResourceType.Wood, 8, null, force: true);
-        Save.AddResource(Bag, ResourceType.Stone, 4, null, force: true);
-        MoveHero(-6f, -3f, ticks: 240);
-        Assert.True(Target._view.IsActive);
+        CarryThePriceOf("DI_Teleport_Shore");
+        MoveHero(-6f, -3f);
+        TickUntil(() => Target._view.IsActive);
     }
 
     [Fact]

@@ -12,9 +12,9 @@ internal sealed class RiseRule : IContentRule
 
     private const string MainIsland = "Level";
 
-    // Hero levels as whole-game finds them on arriving (seed 1): the princess's island, then the kraken, whom the warship at
-    // home sails to once her chart is whole, then the fishing island. The bamboo island is off the missions' way, sailed to
-    // once the fishing island is done; and the settlement's purchases then lead to the hub's first arena.
+    // Hero levels as whole-game finds them on arriving (seed 3): the princess's island, then the kraken, whom the warship at
+    // home sails to once her chart is whole, then the fishing island; back home the settlement's purchases, then the bamboo
+    // island, and the hub's first arena.
     private static readonly Stage[] Stages =
     [
         new("main island", MainIsland, HeroLevel: 1, Prices: Share.BeforeVoyage),
@@ -23,9 +23,9 @@ internal sealed class RiseRule : IContentRule
         new("princess's island", "Princess_Island", HeroLevel: 7),
         new("kraken", "Kraken", HeroLevel: 8),
         new("fishing island", "DistantIsland_46_Fishing", HeroLevel: 8),
-        new("bamboo island", "DistantIsland_4_Bamboo", HeroLevel: 10),
         new("settlement", MainIsland, HeroLevel: 10, Prices: Share.AfterVoyage, Fights: false),
-        new("first arena", "Arena_Crypt", HeroLevel: 10),
+        new("bamboo island", "DistantIsland_4_Bamboo", HeroLevel: 11),
+        new("first arena", "Arena_Crypt", HeroLevel: 11),
     ];
 
     /// <summary>Which of a page's prices a stage counts: all, or those of the main island before or after its wharf.</summary>

@@ -21,6 +21,7 @@ internal sealed partial class Stage
                 ?? throw new PlaytestException($"{scene.LevelName} has no open gate.");
             for (var tries = 0; scene.Exists() && Hero.Exists() && Hero.SceneObject.IsActive && tries < 4; tries++)
             {
+                CloseScreensInTheWay();
                 TryWalkTo(gate.Trigger.Transform.Position, within: 0.3f,
                     until: () => !scene.Exists() || GameplayCamera.NullableInstance is { IsTouring: true });
                 WaitOutTheCamera();
@@ -39,6 +40,17 @@ internal sealed partial class Stage
         SteerTo(boat, () => new Vector3(0f, 0f, 40f), until: () => boat.Transform.Position.Z > 26f);
         WaitUntil(() => Scenes.Find<IntroCrackedBoat>() is { SceneObject.IsActive: true }, "the tentacles", 10f);
         WaitForLevel(GameSaveData.LevelName);
+    }
+
+    /// <summary>Backs out of what opens by itself on the way, such as the daily gift, as a player does.</summary>
+    private void CloseScreensInTheWay()
+    {
+        for (var tries = 0; UIScreenLayout.Screens.Count > 0; tries++)
+        {
+            if (tries == 40)
+                throw new PlaytestException($"{UIScreenLayout.Screens[^1]} does not close.");
+            Dismiss();
+        }
     }
 
     private void WaitOutTheCamera() =>

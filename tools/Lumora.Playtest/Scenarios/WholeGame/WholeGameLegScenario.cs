@@ -16,7 +16,7 @@ internal sealed class WholeGameLegScenario : WholeGameScenario
 
     protected override void Begin()
     {
-        Stage.OffersTools = true;
+        LeaveAllToThePlayer();
         Stage.PlayFromSave("FirstIslandDone");
         WatchAds();
     }

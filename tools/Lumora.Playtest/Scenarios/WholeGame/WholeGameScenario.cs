@@ -41,7 +41,7 @@ internal class WholeGameScenario : Scenario
     /// <summary>A new game, with its story, its first scenes and everything that it offers.</summary>
     protected virtual void Begin()
     {
-        Stage.TellsStory = Stage.PlaysIntro = Stage.CelebratesLevels = Stage.OffersTools = true;
+        LeaveAllToThePlayer();
         Stage.Play();
         Stage.PlayIntro();
         WatchAds();
@@ -57,6 +57,13 @@ internal class WholeGameScenario : Scenario
             Stage.WaitForLevel();
         return Missions.CurrentMission;
     }
+
+    /// <summary>
+    /// The stage answers nothing by itself: the story's chats, the level-ups and the offers that open on their own stay until
+    /// the player closes them by input, and the settings stay as the game ships them.
+    /// </summary>
+    protected void LeaveAllToThePlayer() =>
+        Stage.TellsStory = Stage.PlaysIntro = Stage.CelebratesLevels = Stage.OffersTools = Stage.ShowsOffers = true;
 
     protected void WatchAds() => AdsService.Instance?.RewardedVideoImpressionCompleted += _ => _hasWatchedAd = true;
 
