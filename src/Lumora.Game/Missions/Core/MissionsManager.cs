@@ -174,8 +174,8 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
             var island = list!.LevelName;
             var open = list.Missions.Where(id => IsPlayable(id) && !Save.IsMissionCompleted(id)).ToList();
             if (open is not [var last]
-                || GetMissionAsset<Mission>(island, last)?.Condition is not LeaveIslandMissionCondition { TargetValue: var target }
-                || Save.GetMissionStateValue(last) < target)
+                || GetMissionAsset<Mission>(island, last)?.Condition is not LeaveIslandMissionCondition { TargetValue: var trip }
+                || Save.GetMissionStateValue(last) < trip)
                 continue;
 
             Save.SetMissionCompleted(last);
