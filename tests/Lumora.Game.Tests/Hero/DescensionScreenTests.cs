@@ -87,6 +87,28 @@ public sealed class DescensionScreenTests : HeroTest
         Assert.Equal(3, Count(ResourceType.RuneArtifact));
     }
 
+    [Fact]
+    public void TheInventoryStaysWholeBesideThePickedItemInAWideWindowAndSlidesOutOfItsWayInATallOne()
+    {
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        var charm = Collect("lucky_charm_new");
+        var screen = Open();
+        Pick(screen, charm);
+        var (selector, view) = (screen._inventorySelector, screen._popupRootTransform);
+        var panel = selector._inventoryTransform;
+        Assert.Equal(selector._topInventoryOffset, panel.OffsetMax.Y);
+        Assert.False(panel.ScreenRect.Overlaps(view.ScreenRect));
+        Assert.Equal(panel.ScreenRect, panel.ScreenRect.Intersect(new Rect(Vector2.Zero, Backend.ScreenSize)));
+
+        Backend.ScreenSize = new Vector2(720f, 1280f);
+        Tick(2);
+        Assert.Equal(selector._bottomInventoryOffset, panel.OffsetMax.Y);
+        Assert.False(panel.ScreenRect.Overlaps(view.ScreenRect));
+        selector.ResetSelection();
+        TickUntil(() => screen.TakesInput);
+        Assert.True(panel.ScreenRect.Overlaps(view.ScreenRect));
+    }
+
     private static int Count(ResourceType type) => Save.GetResource(Bag, type);
 
     private static EquipmentItem Collect(string id, ItemRarity rarity = ItemRarity.Common, int level = 1)

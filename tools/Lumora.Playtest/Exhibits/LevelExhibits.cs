@@ -57,9 +57,14 @@ internal sealed class LevelExhibits : IExhibitSource
         {
             stage.PlayWhollyBuilt(GameSaveData.LevelName);
             stage.BeginPlay();
-            // On the pier, short of the gangway that would sail.
+            // On the pier, short of the gangway that would sail, with the camera on the ship, whose masts would be out of sight.
             stage.Hero._agent.Warp(new Vector3(-28.6f, 0f, -12f));
             stage.Wait(1.5f);
+            var ship = Location.Instance.GetAllInChildren<Transform>().Find(part => part.SceneObject.Name == "Warship");
+            var shown = false;
+            GameplayCamera.Instance.FocusTarget(ship, 0f, 30f, focused: () => shown = true);
+            stage.WaitUntil(() => shown, "the camera to show the warship");
+            stage.Wait(0.5f);
         }),
         .. Settlement.Select(building => new Exhibit($"settlement-{building}", stage =>
         {

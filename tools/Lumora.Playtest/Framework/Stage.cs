@@ -37,6 +37,9 @@ internal sealed partial class Stage : IDisposable
     /// <summary>Counted across restarts.</summary>
     public long Ticks { get; private set; }
 
+    /// <summary>How many times the game has started: each start after the first is a session with a chance of its own.</summary>
+    public int Starts { get; private set; }
+
     /// <summary>Hears the milliseconds and the allocated bytes of each tick, without those of the script that plays.</summary>
     public Action<double, long>? Measured { get; set; }
 
@@ -64,7 +67,7 @@ internal sealed partial class Stage : IDisposable
         GameLoop.Start(Backend,
             new GameOptions(DataFolder)
             {
-                Seed = Options.Seed,
+                Seed = SessionSeed(Options.Seed, Starts++),
                 StartTime = _time,
                 Machine = Machine,
                 Development = IsDevelopmentBuild,
@@ -76,6 +79,12 @@ internal sealed partial class Stage : IDisposable
                     OfferEveryLanguage();
             });
     }
+
+    /// <summary>
+    /// The run's own seed for its first session, and one made from it and the session's number for every later one: a real
+    /// start draws a fresh seed, yet the run stays the same from one time to the next.
+    /// </summary>
+    internal static long SessionSeed(int runSeed, int session) => runSeed + ((long)session << 32);
 
     private static void OfferEveryLanguage()
     {

@@ -8,6 +8,12 @@ internal static class StoryModels
     private static readonly Color Hull = Paint.Bark.Darker(0.25f);
     private static readonly Color Sail = Paint.Coal.Lighter(0.12f);
 
+    /// <summary>The foremast's height on the warship under sail.</summary>
+    private const float ForeMast = 9.4f;
+
+    /// <summary>How far the warship's yards are braced round, so that its sails show the shore their bellies.</summary>
+    private const float Brace = 40f;
+
     /// <summary>The warship's deck seen from above, bow to +y: as wide as the deck, and pointed past its end.</summary>
     private static readonly (float X, float Y)[] GalleonOutline =
         [(-4.75f, -11.9f), (4.75f, -11.9f), (4.75f, 10.6f), (2.8f, 13.2f), (0f, 14.8f), (-2.8f, 13.2f), (-4.75f, 10.6f)];
@@ -54,9 +60,14 @@ internal static class StoryModels
 
     /// <summary>
     /// The deck of a warship at its origin, 10 wide and 24 long, bow to +z; all of it the part "Hull", which lists when
-    /// the ship is smashed.
+    /// the ship is smashed. Its sails are furled, so that the deck stays in sight from behind.
     /// </summary>
-    public static readonly Model Galleon = new(() => Group(
+    public static readonly Model Galleon = new(() => GalleonShape(underSail: false), IconPose.Of(yaw: -50f, pitch: 30f));
+
+    /// <summary>The warship as it waits in the cove for the hero, taller in the masts and with all its sails set.</summary>
+    public static readonly Model GalleonUnderSail = new(() => GalleonShape(underSail: true), IconPose.Of(yaw: -50f, pitch: 20f));
+
+    private static Shape GalleonShape(bool underSail) => Group(
         ShipHull(5.4f, 12.4f, Hull, Paint.Navy).Up(-3.4f),
         // Its sides above the water, from under the deck to the waves, with the bow pointed before the deck.
         Extrude(Hull, 2.2f, GalleonOutline).Turn(x: 90f).Up(-1.25f),
@@ -67,8 +78,9 @@ internal static class StoryModels
         Box(Paint.Bark, 0.3f, 0.8f, 19f, bevel: 0.06f).At(4.85f, 0f, 0f).Mirror(),
         Box(Paint.Timber, 0.5f, 0.14f, 19.4f, bevel: 0.04f).At(4.85f, 0.8f, 0f).Mirror(),
         Cylinder(Paint.Iron, 0.22f, 0.8f, sides: 6).Turn(z: 90f).At(5.4f, 0.35f, -4f).Row(3, z: 4f).Mirror(),
-        // Furled, so that the deck stays in sight from behind.
-        Mast(5f, 7.4f, width: 4.4f, furled: true), Mast(-4.6f, 6.6f, width: 3.8f, furled: true),
+        underSail
+            ? Group(SetMast(5f, ForeMast, 4.6f), SetMast(-4.6f, ForeMast * 0.9f, 4f), Jib())
+            : Group(Mast(5f, 7.4f, width: 4.4f, furled: true), Mast(-4.6f, 6.6f, width: 3.8f, furled: true)),
         Box(Paint.Bark, 9.6f, 0.7f, 3f, bevel: 0.1f).At(0f, 0f, -10.4f),
         Pieces.Deck(9.2f, 2.8f, board: 0.55f).At(0f, 0.72f, -10.4f),
         Pieces.Window(0.4f).Turn(y: 180f).At(1.3f, 0.12f, -11.92f).Mirror(),
@@ -79,8 +91,9 @@ internal static class StoryModels
         Pieces.Crate(0.7f).Turn(y: -15f).At(-4f, 0f, -2.4f), Pieces.Barrel().At(4f, 0f, -5.4f),
         Torus(Paint.Straw, 0.34f, 0.1f, sides: 10).At(-3.8f, 0.08f, -5.6f),
         Rod(Paint.Bark, 0.12f, new(0f, 0.6f, 11.5f), new(0f, 2.4f, 15.4f)),
-        Extrude(Paint.Red, 0.05f, (0f, 0f), (1.4f, 0.35f), (0f, 0.8f)).Turn(y: 90f).At(0f, 8.7f, 5f))
-        .Part("Hull", 0f, -1f, 0f), IconPose.Of(yaw: -50f, pitch: 30f));
+        Extrude(Paint.Red, 0.05f, (0f, 0f), (1.4f, 0.35f), (0f, 0.8f)).Turn(y: 90f)
+            .At(0f, underSail ? ForeMast + 0.1f : 8.7f, 5f))
+        .Part("Hull", 0f, -1f, 0f);
 
     public static readonly Model DeckHatch = new(() => Group(
         Box(Paint.Timber, 1.9f, 0.16f, 1.9f, bevel: 0.04f).Mottle(),
@@ -187,6 +200,57 @@ internal static class StoryModels
         Disc(Paint.Bone, width * 0.13f, 0.04f, sides: 8).Turn(x: 90f).At(0f, height * 0.55f, z + 0.6f),
         Box(Paint.Bone, width * 0.36f, 0.1f, 0.04f, bevel: 0f).Turn(z: 35f).At(0f, height * 0.38f, z + 0.58f),
         Box(Paint.Bone, width * 0.36f, 0.1f, 0.04f, bevel: 0f).Turn(z: -35f).At(0f, height * 0.38f, z + 0.58f));
+
+    /// <summary>A mast with a course and a topsail set on their yards, braced round.</summary>
+    private static Shape SetMast(float z, float height, float width) => Group(
+        Cylinder(Paint.Bark, 0.18f, height, top: 0.1f, sides: 6),
+        Group(
+            Rod(Paint.Bark, 0.09f, new(-width / 2f, height * 0.62f, 0f), new(width / 2f, height * 0.62f, 0f)),
+            Rod(Paint.Bark, 0.07f, new(-width * 0.36f, height * 0.92f, 0f), new(width * 0.36f, height * 0.92f, 0f)),
+            SquareSail(Paint.Cream, width * 0.96f, height * 0.38f, band: Paint.Navy).At(0f, height * 0.61f, 0.1f),
+            SquareSail(Paint.Cream, width * 0.7f, height * 0.26f).At(0f, height * 0.91f, 0.08f)).Turn(y: Brace))
+        .At(0f, 0f, z);
+
+    /// <summary>
+    /// A sail that hangs from the origin down by its height, full of the wind from astern: a thin sheet of a few cells that
+    /// bellies forward most at its middle, with a band across its middle when it is given one.
+    /// </summary>
+    private static Shape SquareSail(Color color, float width, float height, Color? band = null)
+    {
+        const int Across = 4, Down = 3;
+        Vector3 Point(int i, int j)
+        {
+            var (u, v) = (i / (float)Across, j / (float)Down);
+            var belly = MathF.Sin(u * MathF.PI) * MathF.Sin((0.15f + v * 0.85f) * MathF.PI) * height * 0.22f;
+            return new Vector3((u - 0.5f) * width * (1f + v * 0.08f), -v * height, belly);
+        }
+
+        return Many(Across * Down, cell =>
+        {
+            var (i, j) = (cell % Across, cell / Across);
+            var (a, b, c, d) = (Point(i, j), Point(i + 1, j), Point(i + 1, j + 1), Point(i, j + 1));
+            var paint = j == Down / 2 ? band ?? color : color;
+            // In triangles, for the cell bends: both sides then split along the same diagonal.
+            return Group(Cloth(paint, Vector3.UnitZ, a, b, c), Cloth(paint, Vector3.UnitZ, a, c, d));
+        });
+    }
+
+    /// <summary>The headsail from the bowsprit's end to the foremast's top, a little full.</summary>
+    private static Shape Jib()
+    {
+        var (tack, head, clew) =
+            (new Vector3(0f, 2.3f, 15.2f), new Vector3(0f, ForeMast * 0.88f, 5.3f), new Vector3(0f, 1.6f, 9.6f));
+        var belly = (tack + head + clew) / 3f + Vector3.Right * 0.35f;
+        return Group(Cloth(Paint.Cream, Vector3.Right, tack, head, belly), Cloth(Paint.Cream, Vector3.Right, head, clew, belly),
+            Cloth(Paint.Cream, Vector3.Right, clew, tack, belly));
+    }
+
+    /// <summary>
+    /// Both sides of a piece of sail, the one facing <paramref name="outwards"/> a little apart from the other, so that
+    /// each faces out and the outline stays behind the cloth.
+    /// </summary>
+    private static Shape Cloth(Color color, Vector3 outwards, params Vector3[] corners) =>
+        Group(Face(color, corners), Face(color, [.. Enumerable.Reverse(corners).Select(corner => corner + outwards * 0.06f)]));
 
     private static Shape Flag(Color color) =>
         Box(color, 1.1f, 0.6f, 0.04f, bevel: 0f).At(0.58f, -0.3f, 0f).Warp(p => p with { Z = p.Z + MathF.Sin(p.X * 2.6f) * 0.12f });

@@ -3,8 +3,9 @@ using static Lumora.Content.Ui;
 namespace Lumora.Content;
 
 /// <summary>
-/// The whole-view layout of the screens that work on one item picked from the inventory: the picked item's view at the top,
-/// and the inventory, which covers all but the title until an item is picked and then slides down out of its way.
+/// The whole-view layout of the screens that work on one item picked from the inventory. In a tall window the picked item's
+/// view is at the top, and the inventory covers all but the title until an item is picked and then slides down out of its
+/// way; in a wide one they lie side by side.
 /// </summary>
 /// <param name="Popup">Its body is the item's view, 1000 wide and as tall as the room the lowered inventory leaves.</param>
 internal sealed record SelectorFrame(Popup Popup, InventorySelector Selector, UiRect Panel)
@@ -22,16 +23,17 @@ internal sealed record SelectorFrame(Popup Popup, InventorySelector Selector, Ui
     {
         var body = Column().Spaced(20f).Wide(1000f).Tall(-InventoryLowered - 30f).Aligned(Alignment.UpperCenter);
         var panel = InventoryPanel.Build(out var inventory, Width - 40f, 900f).Fill(new Insets(20f, 20f, -InventoryTop, 20f));
-        var content = Layers(Width, Height,
-            Icon(out var back, ThemeSprites.Glow, 1100f).Tinted(Theme.White with { A = 0.5f }).At(Alignment.UpperCenter, glowAt.X, glowAt.Y),
+        var view = Layers(Width, -InventoryLowered,
+            Icon(out var back, ThemeSprites.Glow, 1100f).Tinted(Theme.White with { A = 0.5f })
+                .At(Alignment.UpperCenter, glowAt.X, glowAt.Y),
             Rays(out var rays, 900f, Theme.White with { A = 0.35f }).At(Alignment.UpperCenter, glowAt.X, glowAt.Y + 150f),
             Icon(out var front, ThemeSprites.Glow, 560f).Tinted(Theme.White with { A = 0.6f })
                 .At(Alignment.UpperCenter, glowAt.X, glowAt.Y - 120f),
-            body.At(Alignment.UpperCenter, y: -30f),
-            Label(out var title, InventorySelector.SelectItemTitleKey, TextStyle.Title).Sized(760f, 110f)
-                .At(Alignment.UpperCenter, y: -30f),
-            panel,
-            CloseButton(out var close).At(Alignment.UpperRight, -28f, -40f)).Grouped(out var group);
+            body.At(Alignment.UpperCenter, y: -30f)).Named("View").At(Alignment.UpperCenter);
+        var heading = Layers(760f, 110f, Label(out var title, InventorySelector.SelectItemTitleKey, TextStyle.Title)
+            .Sized(760f, 110f).On(Alignment.MiddleCenter)).Named("Heading").At(Alignment.UpperCenter, y: -30f);
+        var content = Layers(Width, Height, view, heading, panel, CloseButton(out var close).At(Alignment.UpperRight, -28f, -40f))
+            .Grouped(out var group);
         var frame = Node("Frame", content.On(Alignment.MiddleCenter))
             .With(new PopupFitter { _content = content, _margin = Vector2.Zero });
         var root = ScreenRoot(name).Holding(
@@ -40,7 +42,7 @@ internal sealed record SelectorFrame(Popup Popup, InventorySelector Selector, Ui
             HitArea(),
             Node("Safe", frame).Fill().With(new SafeArea()));
         shade.Alpha = 0f;
-        var view = root.Add(new PopupView { _shade = shade, _panel = group, _closeButton = close });
+        var popup = root.Add(new PopupView { _shade = shade, _panel = group, _closeButton = close });
 
         var selector = root.Add(new InventorySelector
         {
@@ -54,6 +56,8 @@ internal sealed record SelectorFrame(Popup Popup, InventorySelector Selector, Ui
             _bottomInventoryOffset = InventoryLowered,
             _titleOffset = 300f,
         });
-        return new SelectorFrame(new Popup(root, body, view), selector, panel);
+        content.Add(
+            new SelectorLayout { _selector = selector, _content = content, _view = view, _heading = heading, _panel = panel });
+        return new SelectorFrame(new Popup(root, body, popup), selector, panel);
     }
 }

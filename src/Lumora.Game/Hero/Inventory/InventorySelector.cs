@@ -38,6 +38,8 @@ internal sealed class InventorySelector : Component
     public IReadOnlyList<EquipmentItemCard> EquipmentCards => _inventory.EquipmentCards;
     public IReadOnlyList<InventoryMaterialCard> MaterialCards => _inventory.MaterialCards;
 
+    public bool HasSelection => _selectedCard is not null;
+
     public void Initialize(
         Action<EquipmentItemCard>? equipmentCardCreationCallback = null,
         Action<InventoryMaterialCard>? materialCardCreationCallback = null)

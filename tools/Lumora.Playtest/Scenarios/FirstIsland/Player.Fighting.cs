@@ -5,6 +5,9 @@ internal sealed partial class Player
 {
     private const float ThreatRange = 6f;
 
+    /// <summary>Within it the hero is taken to be in a boss's fight, whoever hits him.</summary>
+    private const float BossFightRange = 15f;
+
     /// <summary>How near the middle of a dropped tile a step falls in: half the tile, and the hero's own girth.</summary>
     private const float HoleReach = 1.4f;
 
@@ -19,9 +22,19 @@ internal sealed partial class Player
             return;
 
         _watched = health;
-        health.Attacked += _ => Diary.Wounded(health.NormalizedValue);
+        var (seen, lost) = (health.Value, 0f);
+        health._healthController.HealthChanged += isDamage =>
+        {
+            lost = isDamage ? (seen - health.Value) / health.InitialValue : 0f;
+            seen = health.Value;
+        };
+        health.Attacked += _ => Diary.Wounded(health.NormalizedValue, lost, IsBossNear());
         health.Killed += (killer, _) => Diary.Died(killer?.AttackerId ?? "?", health.Transform.Position);
     }
+
+    private bool IsBossNear() => Scenes.Find<KrakenBoss>() is { _health.Alive: true }
+        || Scenes.FindAll<AIEnemy>().Any(enemy => enemy.IsBoss && enemy.IsAlive && enemy.SceneObject.IsActive
+            && DistanceTo(enemy) < BossFightRange);
 
     private static (int Tier, ItemRarity Rarity) Worth(EquipmentItem item) =>
         (Settings.GetEquipmentDescriptor(item.ID)!.Tier, item.Rarity);
