@@ -45,7 +45,10 @@ Command monkey = new("monkey", "Plays at random and looks for errors.") { seed, 
 monkey.SetAction(line => Perform(line, stage => new Monkey(stage).Play(line.GetValue(minutes))));
 
 var rounds = new Option<int>("--rounds") { Description = "How often to kill it.", DefaultValueFactory = _ => 100 };
-Command crash = new("crash", "Kills the real program while it saves, and checks what is left. Not on Windows.") { seed, rounds };
+Command crash = new("crash", "Kills the real program while it saves, also at sea, and checks what is left. On Linux.")
+{
+    seed, rounds,
+};
 crash.SetAction(line => Perform(line, stage => new CrashTest(stage).Run(line.GetValue(rounds))));
 
 var savesFolder = new Argument<DirectoryInfo>("DIR")

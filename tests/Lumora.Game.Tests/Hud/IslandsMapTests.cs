@@ -50,7 +50,8 @@ public sealed class IslandsMapTests : RunningGameTest
         var map = OpenMap();
         var home = map.IslandItems[GameSaveData.LevelName];
         Assert.Equal(MapIslandItem.State.Completed, home.CurrentState);
-        Assert.All(map.Slots.Skip(2), slot => Assert.Equal(MapIslandItem.State.ComingSoon, slot.CurrentState));
+        Assert.All(map.Slots.Skip(2),
+            slot => Assert.Equal((MapIslandItem.State.ComingSoon, false), (slot.CurrentState, slot.Flag.SceneObject.IsActiveSelf)));
         Assert.True(map.ShowsShip);
         Assert.Equal("", map.QuestIsland);
 

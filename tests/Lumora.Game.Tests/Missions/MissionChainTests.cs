@@ -67,6 +67,23 @@ public sealed class MissionChainTests : MissionTest
     }
 
     [Fact]
+    public void A_voyage_home_that_a_quit_cut_short_is_credited_on_the_next_start_at_home()
+    {
+        // As the ship's casting off saves it: the chain done but for the voyage, which is made, and the hero bound for home.
+        const string Island = "DistantIsland_4_Bamboo";
+        var chain = Settings.GetMissionsListFor(Island)!.Missions;
+        chain.SkipLast(1).ToList().ForEach(Save.SetMissionCompleted);
+        Save.SetMissionStateValue(chain[^1], 1);
+        Manager.CurrentLevelName = GameSaveData.LevelName;
+        SaveAndRestart();
+
+        Assert.Equal(GameSaveData.LevelName, Location.Instance.LevelName);
+        Assert.True(Save.IsMissionCompleted(chain[^1]));
+        Assert.True(Save.WasIslandCompleted(Island));
+        Assert.Equal(MissionsManager.MainList, Missions.MissionLevel);
+    }
+
+    [Fact]
     public void The_main_list_standing_in_on_a_finished_island_leaves_its_progress_alone()
     {
         Chain("Level", Step("Main1"), Step("Main2"), Step("Main3"));

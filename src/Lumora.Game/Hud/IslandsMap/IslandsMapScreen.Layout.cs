@@ -29,6 +29,8 @@ internal sealed partial class IslandsMapScreen
             card.SetState(MapIslandItem.State.ComingSoon);
             card.SetTitleKey(ComingSoonKey);
             card.SetIsland(_defaultIslandTemplate);
+            // No island has been found there yet, so none has a flag to fly: the card's own would show as a blank sheet.
+            card.Flag.SceneObject.SetActive(false);
             card.OnSelected += ShowLockedAlert;
         }
 

@@ -46,8 +46,10 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
     public void LoadMissionsForCurrentLevel()
     {
         DropMissionsOfReplacedSave();
-        CompleteTripsMade();
         var level = IslandMissionsSet.NullableInstance?.LevelName ?? Location.Instance.LevelName;
+        if (MissionLevel is null)
+            CompleteSavedTrips(level);
+        CompleteTripsMade();
         var list = Settings.GetMissionsListFor(level);
         var hasOwn = list is not null && list.Missions.Exists(id => IsPlayable(id) && !Save.IsMissionCompleted(id));
         PurchaseBasedProgress = list?.PurchaseBasedProgress ?? true;
@@ -158,6 +160,29 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
     {
         foreach (var mission in _incompleteMissions.Where(m => m.Condition is LeaveIslandMissionCondition { WasPerformed: true }).ToList())
             mission.CompleteUnclaimed();
+    }
+
+    /// <summary>
+    /// The game may end between the casting off and the landing, and the next start finds the voyage made in the saved game
+    /// but the chain that it ends no longer loaded: it is completed from there, or the island would wait for a voyage home
+    /// that the hero has already made.
+    /// </summary>
+    private static void CompleteSavedTrips(string level)
+    {
+        foreach (var list in Settings.EnumerateLevelNames().Where(island => island != level).Select(Settings.GetMissionsListFor))
+        {
+            var island = list!.LevelName;
+            var open = list.Missions.Where(id => IsPlayable(id) && !Save.IsMissionCompleted(id)).ToList();
+            if (open is not [var last]
+                || GetMissionAsset<Mission>(island, last)?.Condition is not LeaveIslandMissionCondition { TargetValue: var trip }
+                || Save.GetMissionStateValue(last) < trip)
+                continue;
+
+            Save.SetMissionCompleted(last);
+            if (!list.PurchaseBasedProgress)
+                Save.SetIslandProgressValue(island, 100);
+            Save.IslandWasCompleted(island);
+        }
     }
 
     private void OpenIncompleteMissions()
