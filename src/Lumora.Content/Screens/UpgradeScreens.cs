@@ -73,9 +73,13 @@ internal static class UpgradeScreens
             Line(Label(out var xp, "upgrade_xp_key", TextStyle.Caption), 160f),
             price.Sized(250f, 140f).At(Alignment.MiddleRight, -22f, 4f),
             twoButtons.Spaced(4f).At(Alignment.MiddleRight, -22f, 4f).Hidden(),
-            Slab(Theme.Ink with { A = 0.55f }, 38f).Fill().Holding(HitArea(),
-                    Row(Icon(Glyphs.Lock, 110f), Label("upgrade_locked_key", TextStyle.Bold).Sized(520f, 110f)).Spaced(16f)
-                        .On(Alignment.MiddleCenter))
+            // A locked row keeps its tool and its name in sight, says under the name why it is shut, and shows a lock where
+            // the price would be.
+            Slab(Theme.Ink with { A = 0.7f }, 38f).Fill().Holding(HitArea(),
+                    Label("upgrade_locked_key", TextStyle.Bold with { Wraps = true }).Sized(RowWidth - 480f, 150f)
+                        .At(Alignment.LowerLeft, 196f, 16f),
+                    // As tall as the two buttons that some rows offer, so that none of them shows round it.
+                    FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 90f)).Sized(256f, 222f).At(Alignment.MiddleRight, -19f, 4f))
                 .Out(out SceneObject shade));
         return rect.Named("Upgrade").With(new UpgradeElement
         {

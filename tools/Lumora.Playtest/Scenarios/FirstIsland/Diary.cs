@@ -5,15 +5,15 @@ internal sealed class Diary(Stage stage)
 {
     private readonly List<(string Activity, long Tick)> _entries = [];
     private readonly List<string> _deaths = [];
-    private (int Hits, float Lowest) _wounds = (0, 1f);
-    private (int Hits, float Lost) _byBoss, _elsewhere;
+    private (int Hits, float Lost) _wounds, _byBoss;
+    private float _lowest = 1f;
 
     public string Summary => string.Join(", ", Spells
         .AggregateBy(spell => spell.Activity, 0f, (seconds, spell) => seconds + spell.Seconds)
         .OrderByDescending(total => total.Value).Take(4).Select(total => $"{total.Key} {total.Value:0} s")) + Wounds;
 
-    private string Wounds => (_wounds.Hits == 0 ? "" : $"; hit {_wounds.Hits} times, down to {_wounds.Lowest:P0}")
-        + (_byBoss.Hits == 0 ? "" : $" (by a boss {Cost(_byBoss)}, elsewhere {Cost(_elsewhere)})")
+    private string Wounds => (_wounds.Hits == 0 ? "" : $"; hit {Cost(_wounds)}, down to {_lowest:P0}")
+        + (_byBoss.Hits == 0 ? "" : $" (by a boss {Cost(_byBoss)})")
         + (_deaths is [] ? "" : $"; killed {string.Join(", ", _deaths)}");
 
     private static string Cost((int Hits, float Lost) wounds) => $"{wounds.Hits} times for {wounds.Lost:P0} of his health";
@@ -30,9 +30,10 @@ internal sealed class Diary(Stage stage)
     /// <param name="isBossFight">Whether a boss stood near: what a boss fight costs, minions and all, is told apart.</param>
     public void Wounded(float health, float lost, bool isBossFight)
     {
-        _wounds = (_wounds.Hits + 1, MathF.Min(_wounds.Lowest, health));
-        ref var tally = ref isBossFight ? ref _byBoss : ref _elsewhere;
-        tally = (tally.Hits + 1, tally.Lost + lost);
+        _lowest = MathF.Min(_lowest, health);
+        _wounds = (_wounds.Hits + 1, _wounds.Lost + lost);
+        if (isBossFight)
+            _byBoss = (_byBoss.Hits + 1, _byBoss.Lost + lost);
     }
 
     public void Died(string killer, Vector3 place) => _deaths.Add($"by {killer} at ({place.X:0.#}, {place.Z:0.#})");

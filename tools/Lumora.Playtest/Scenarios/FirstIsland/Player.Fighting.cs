@@ -5,7 +5,7 @@ internal sealed partial class Player
 {
     private const float ThreatRange = 6f;
 
-    /// <summary>Within it the hero is taken to be in a boss's fight, whoever hits him.</summary>
+    /// <summary>Within it, and seen by the boss, the hero is taken to be in its fight, whoever hits him.</summary>
     private const float BossFightRange = 15f;
 
     /// <summary>How near the middle of a dropped tile a step falls in: half the tile, and the hero's own girth.</summary>
@@ -34,7 +34,7 @@ internal sealed partial class Player
 
     private bool IsBossNear() => Scenes.Find<KrakenBoss>() is { _health.Alive: true }
         || Scenes.FindAll<AIEnemy>().Any(enemy => enemy.IsBoss && enemy.IsAlive && enemy.SceneObject.IsActive
-            && DistanceTo(enemy) < BossFightRange);
+            && enemy.HasVisibleTargets() && DistanceTo(enemy) < BossFightRange);
 
     private static (int Tier, ItemRarity Rarity) Worth(EquipmentItem item) =>
         (Settings.GetEquipmentDescriptor(item.ID)!.Tier, item.Rarity);

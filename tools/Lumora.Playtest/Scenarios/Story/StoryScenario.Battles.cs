@@ -9,16 +9,17 @@ internal sealed partial class StoryScenario
     {
         var deck = Scenes.Find<IntroScript>()!;
         var tentacle = deck._bigTentacle;
-        for (var deadline = Time.Now + 240f; !tentacle.Targets.Any() || Scenes.Find<IntroCorpsesPoint>() is not { IsFloating: true };)
+        for (var deadline = Time.Now + 240f; Scenes.Find<IntroCorpsesPoint>() is not { IsFloating: true };)
         {
             Expect(Time.Now < deadline, "the deck to be cleared in four minutes");
             if (Stage.NearestInReach(Enemies) is { } enemy)
                 Stage.Fight(enemy, seconds: 60f);
-            else if (Time.Now > deadline - 200f && !Enemies.Any() && !GameplayCamera.Instance.IsTouring)
+            // Between two of the crew, and while the giant tentacle rises, there is nobody to fight: he steps into its reach
+            // and waits there, for it strikes only once it is armed.
+            else if (!Enemies.Any() && !GameplayCamera.Instance.IsTouring && !tentacle.Targets.Any())
             {
-                // A walk that ends at once, where the deck's clutter stops him short of the point, must still let time pass
-                // for the deadline to come.
-                Stage.WalkTo(deck._tentacleCrushPoint.Position, within: 1f, until: () => tentacle.Targets.Any(), seconds: 10f);
+                Stage.TryWalkTo(deck._tentacleCrushPoint.Position, within: 1f,
+                    until: () => tentacle.Targets.Any() || Enemies.Any(), seconds: 10f);
                 Stage.Tick();
             }
             else
