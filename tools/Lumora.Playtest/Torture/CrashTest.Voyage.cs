@@ -12,7 +12,7 @@ internal sealed partial class CrashTest
     private const string CastOff = $"Start {GameSaveData.LevelName}\n";
 
     /// <summary>From the first step to a while after the landing, in the real program's time.</summary>
-    private static readonly TimeSpan Voyaging = TimeSpan.FromSeconds(9);
+    private static readonly TimeSpan Voyaging = TimeSpan.FromSeconds(12);
 
     private Vector3 _onTheQuay;
     private ProgramWindow.Arrow _towardTheShip;

@@ -11,6 +11,8 @@ internal sealed unsafe class ProgramWindow : IDisposable
     private const string Library = "libX11.so.6";
     private const string TestLibrary = "libXtst.so.6";
     private const int RevertToParent = 2;
+    private const int MapStateOffset = 92;
+    private const int IsViewable = 2;
 
     private readonly nint _display;
     private readonly nint _window;
@@ -84,13 +86,10 @@ internal sealed unsafe class ProgramWindow : IDisposable
 
     private static bool IsShown(nint display, nint window)
     {
-        // The map state follows the window's visual, colormap and the like, in every version of the attributes' layout.
+        // In the 64-bit layout the map state follows the geometry, the visual, the gravities, the backing and the colormap.
         var attributes = stackalloc byte[256];
         return XGetWindowAttributes(display, window, attributes) != 0 && *(int*)(attributes + MapStateOffset) == IsViewable;
     }
-
-    private const int MapStateOffset = 92;
-    private const int IsViewable = 2;
 
     private void SendKey(Arrow key, bool down)
     {
