@@ -81,7 +81,7 @@ internal static class FlagContent
 
     private static void Editor()
     {
-        var popup = Popup.Create(title: "island_flag_title_key", Theme.Blue, height: 1560f);
+        var popup = Popup.Create(title: "island_flag_title_key", Theme.Blue);
         (ZazududuFlagPartType Type, string Key)[] tabs =
         [
             (ZazududuFlagPartType.Color, "flag_tab_color_key"), (ZazududuFlagPartType.Emblem, "flag_tab_emblem_key"),
