@@ -13,6 +13,11 @@ internal static class PortalScreenContent
     private const float InnerRadius = 165f;
     private const float OuterRadius = 285f;
 
+    // The inner three point up and to the lower corners; the outer four sit in the gaps between them, two in the wide one
+    // below, so that no slot of one ring covers a slot of the other.
+    private static readonly float[] InnerAngles = [90f, 210f, 330f];
+    private static readonly float[] OuterAngles = [30f, 150f, 240f, 300f];
+
     public static void Register() => Catalogue.RegisterScene(nameof(PortalEnteringScreen), () =>
     {
         var popup = Popup.Create(title: "portal_title_key", Theme.Purple);
@@ -26,8 +31,8 @@ internal static class PortalScreenContent
 
         var glow = Icon(out var glowImage, ThemeSprites.Circle, 260f).Named("Glow");
         glowImage.Color = Theme.Purple.Lighter(0.4f);
-        var inner = Enumerable.Range(0, 3).Select(i => Slot(i, 90f + 120f * i, InnerRadius)).ToList();
-        var outer = Enumerable.Range(0, 4).Select(i => Slot(i + 3, 45f + 90f * i, OuterRadius)).ToList();
+        var inner = InnerAngles.Select((degrees, i) => Slot(i, degrees, InnerRadius)).ToList();
+        var outer = OuterAngles.Select((degrees, i) => Slot(i + 3, degrees, OuterRadius)).ToList();
         var ring7 = Node("Ring7", [.. outer.Select(slot => slot.Rect)]).Fill();
         var portal = Icon(out var portalImage, ThemeSprites.Circle, RingSize - 40f).Named("Portal");
         portalImage.Color = Theme.Purple.Darker(0.5f) with { A = 0.35f };
