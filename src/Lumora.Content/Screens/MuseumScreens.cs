@@ -57,8 +57,8 @@ internal static class MuseumScreens
                     icons,
                     Label(out var name, "", TextStyle.Heading).Sized(700f, 80f),
                     Layers(700f, 150f,
-                        Label(out var description, "", TextStyle.Body).Fill().Grouped(out var descriptionGroup),
-                        Label("museum_locked_text_key", TextStyle.Body).Fill().Grouped(out var lockedGroup)),
+                        Label(out var description, "", TextStyle.Paragraph).Fill().Grouped(out var descriptionGroup),
+                        Label("museum_locked_text_key", TextStyle.Paragraph).Fill().Grouped(out var lockedGroup)),
                     Row(part.Hidden()).Spaced(16f).Named("Parts").Out(out SceneObject parts))
                 .Spaced(14f).Fill(new Insets(40f, 40f, 30f, 40f)),
             Layers(140f, 140f, Slab(Theme.Cream, 70f).Fill(), Icon(out var small, null, 110f)).At(Alignment.UpperLeft, 30f, -30f));
