@@ -67,6 +67,23 @@ public sealed class MissionChainTests : MissionTest
     }
 
     [Fact]
+    public void A_voyage_made_halfway_through_a_chain_is_credited_on_landing_and_only_the_new_islands_step_starts()
+    {
+        Chain("Level", Step("Main1"), new LeaveMission { Id = "Off" }, Step("Main2"));
+        Chain("Isle", Step("A"), Step("B"));
+        Land("Level");
+        FinishCurrent();
+        Save.TutorialCompleteTripCounter++;
+        var started = new List<string>();
+        Save.CurrentTutorialChanged += started.Add;
+        Land("Isle");
+
+        Assert.True(Save.IsMissionCompleted("Off"));
+        Assert.Equal(["A"], started);
+        Assert.Equal((66, 0), (Save.GetIslandData(GameSaveData.LevelName).Progress, Save.GetIslandData("Isle").Progress));
+    }
+
+    [Fact]
     public void A_voyage_home_that_a_quit_cut_short_is_credited_on_the_next_start_at_home()
     {
         // As the ship's casting off saves it: the chain done but for the voyage, which is made, and the hero bound for home.
