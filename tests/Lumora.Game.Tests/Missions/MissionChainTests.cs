@@ -84,7 +84,7 @@ public sealed class MissionChainTests : MissionTest
     }
 
     [Fact]
-    public void A_voyage_home_that_a_quit_cut_short_is_credited_on_the_next_start_at_home()
+    public void A_voyage_home_that_a_quit_cut_short_is_credited_and_paid_on_the_next_start_at_home()
     {
         // As the ship's casting off saves it: the chain done but for the voyage, which is made, and the hero bound for home.
         const string Island = "DistantIsland_4_Bamboo";
@@ -92,10 +92,11 @@ public sealed class MissionChainTests : MissionTest
         chain.SkipLast(1).ToList().ForEach(Save.SetMissionCompleted);
         Save.SetMissionStateValue(chain[^1], 1);
         Manager.CurrentLevelName = GameSaveData.LevelName;
+        var xp = Save.XP;
         SaveAndRestart();
 
         Assert.Equal(GameSaveData.LevelName, Location.Instance.LevelName);
-        Assert.True(Save.IsMissionCompleted(chain[^1]));
+        Assert.Equal((true, xp + Settings.MissionXP), (Save.IsMissionCompleted(chain[^1]), Save.XP));
         Assert.True(Save.WasIslandCompleted(Island));
         Assert.Equal(MissionsManager.MainList, Missions.MissionLevel);
     }

@@ -190,6 +190,7 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
                 continue;
 
             Save.SetMissionCompleted(last);
+            Mission.PayExperience();
             if (!list.PurchaseBasedProgress)
                 Save.SetIslandProgressValue(island, 100);
             Save.IslandWasCompleted(island);
