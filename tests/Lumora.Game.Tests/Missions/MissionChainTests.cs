@@ -67,7 +67,24 @@ public sealed class MissionChainTests : MissionTest
     }
 
     [Fact]
-    public void A_voyage_home_that_a_quit_cut_short_is_credited_on_the_next_start_at_home()
+    public void A_voyage_made_halfway_through_a_chain_is_credited_on_landing_and_only_the_new_islands_step_starts()
+    {
+        Chain("Level", Step("Main1"), new LeaveMission { Id = "Off" }, Step("Main2"));
+        Chain("Isle", Step("A"), Step("B"));
+        Land("Level");
+        FinishCurrent();
+        Save.TutorialCompleteTripCounter++;
+        var started = new List<string>();
+        Save.CurrentTutorialChanged += started.Add;
+        Land("Isle");
+
+        Assert.True(Save.IsMissionCompleted("Off"));
+        Assert.Equal(["A"], started);
+        Assert.Equal((66, 0), (Save.GetIslandData(GameSaveData.LevelName).Progress, Save.GetIslandData("Isle").Progress));
+    }
+
+    [Fact]
+    public void A_voyage_home_that_a_quit_cut_short_is_credited_and_paid_on_the_next_start_at_home()
     {
         // As the ship's casting off saves it: the chain done but for the voyage, which is made, and the hero bound for home.
         const string Island = "DistantIsland_4_Bamboo";
@@ -75,10 +92,11 @@ public sealed class MissionChainTests : MissionTest
         chain.SkipLast(1).ToList().ForEach(Save.SetMissionCompleted);
         Save.SetMissionStateValue(chain[^1], 1);
         Manager.CurrentLevelName = GameSaveData.LevelName;
+        var xp = Save.XP;
         SaveAndRestart();
 
         Assert.Equal(GameSaveData.LevelName, Location.Instance.LevelName);
-        Assert.True(Save.IsMissionCompleted(chain[^1]));
+        Assert.Equal((true, xp + Settings.MissionXP), (Save.IsMissionCompleted(chain[^1]), Save.XP));
         Assert.True(Save.WasIslandCompleted(Island));
         Assert.Equal(MissionsManager.MainList, Missions.MissionLevel);
     }

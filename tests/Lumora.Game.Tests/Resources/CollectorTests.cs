@@ -100,17 +100,19 @@ public sealed class CollectorTests : GatheringTest
     }
 
     [Fact]
-    public void A_fossil_that_leaves_the_bag_unspent_is_dug_up_again()
+    public void A_fossil_spent_on_a_blueprint_is_not_dug_up_again_and_one_that_leaves_the_bag_unspent_is()
     {
         var holes = FossilResourceHoleDropController.Instance;
         var far = Vector3.Right * 8f;
         holes.DropContents(far, "dig");
         Settings.FirstFossils.ForEach(fossil => Carried.AddResource(fossil, 1));
         var (lost, spent) = (Settings.FirstFossils[2], Settings.FirstFossils[1]);
-        Carried.RemoveResource(lost, 1, "sold");
-        Save.UsedFossils.Add(spent);
-        Carried.RemoveResource(spent, 1, "exhibit");
+        Tune($$"""{ "_productsSettings": { "_priceDescriptorsOverrides": [{ "_id": "TotemBlueprint", "_price": [{ "_type": "{{spent}}", "_count": 1 }] }] } }""");
+        Carried.AddResource(ResourceType.Gold, Settings.ProductsSettings.GetBlueprintCraftPrice("Totem").Count);
+        Assert.True(new MonumentBlueprintDescription { _blueprintId = "Totem" }.TryCraftBlueprint(null));
+        Assert.All(holes.DropContents(far, "dig"), pickup => Assert.NotEqual(spent, (pickup as Resource)?.Type));
 
+        Carried.RemoveResource(lost, 1, "inventory_screen_drop");
         Assert.Equal(lost, Assert.IsType<Resource>(Assert.Single(holes.DropContents(far, "dig"))).Type);
     }
 

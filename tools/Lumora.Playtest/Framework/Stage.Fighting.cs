@@ -13,6 +13,13 @@ internal sealed partial class Stage
 
     private static bool IsTutorialShown => TutorialController.Current?.Shade is { IsActiveAndEnabled: true };
 
+    /// <summary>
+    /// Whether the revive's price where he fell is in his storage. It is dearer in an arena than in a cave, and a price that
+    /// cannot be paid opens the store instead.
+    /// </summary>
+    public static bool CanPayTheRevive => GameSettings.Instance
+        .GetReviveResourceButtonPrice(GameSettings.Instance.GetCurrentDungeonType()).CanBeCovered(GameSaveData.PlayerStorage);
+
     /// <summary>Walks into a gate, and waits for the level behind it.</summary>
     public void PassGate(BaseGate gate)
     {
@@ -138,10 +145,8 @@ internal sealed partial class Stage
         if (!Hero.Health.Alive)
         {
             var offer = WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
-            var canPay = GameSettings.Instance.GetReviveResourceButtonPrice(BattleAreaType.Dungeon)
-                .CanBeCovered(GameSaveData.PlayerStorage);
             var module = offer._ticketRewardedVideoButtonModule;
-            Click(canPay ? offer._resourceButton : module.IsTicketAvailable ? module.TicketButton : module.RewardedButton);
+            Click(CanPayTheRevive ? offer._resourceButton : module.IsTicketAvailable ? module.TicketButton : module.RewardedButton);
             WaitUntil(() => Hero.Health.Alive, "the hero to be revived", seconds: 60f);
         }
 

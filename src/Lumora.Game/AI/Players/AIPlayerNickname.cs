@@ -47,6 +47,6 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
     private void Place()
     {
         if (_target.Exists() && _target.SceneObject.IsActive)
-            ((UiRect)Transform).PlaceWorldToFreeRectPoint(_target.Position + _offset, belowHeader: false);
+            ((UiRect)Transform).PlaceWorldToFreeRectPoint(_target.Position + _offset, header: 0f);
     }
 }

@@ -25,12 +25,14 @@ internal static partial class Helpers
     /// Puts a marker or a window over a place in the world, but with all of it, children included, inside its parent and below
     /// the HUD's top bars, where it can be read and tapped. A marker whose place has left the screen goes with it, unless
     /// <paramref name="evenOffScreen"/>: it waits whole at the edge until there at its place it would be wholly out of sight,
-    /// so that it is never seen cut in half. A mere name, which fades under the HUD instead, passes
-    /// <paramref name="belowHeader"/> false, so as to stay by its place at the top.
+    /// so that it is never seen cut in half.
     /// </summary>
-    /// <param name="header">How far down from the top it keeps clear, if not only of the top bars.</param>
+    /// <param name="header">
+    /// How far down from the top it keeps clear, if not only of the top bars; a mere name, which fades under the HUD instead,
+    /// passes 0, so as to stay by its place at the top.
+    /// </param>
     public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false,
-        bool belowHeader = true, float header = HeaderHeight)
+        float header = HeaderHeight)
     {
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
@@ -44,7 +46,7 @@ internal static partial class Helpers
 
         var room = parent.Rect;
         var low = room.Min + new Vector2(EdgeMargin) - reach.Min;
-        var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + (belowHeader ? header : 0f)) - reach.Max;
+        var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + header) - reach.Max;
         var isGone = !evenOffScreen && !room.Overlaps(new Rect(point + reach.Min, reach.Size));
         rect.LocalPosition = (isGone ? point : Vector2.Clamp(point, low, Vector2.Max(low, high))).ToXY();
     }

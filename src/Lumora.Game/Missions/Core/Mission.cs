@@ -86,6 +86,12 @@ internal sealed class Mission : BaseMission<Mission>
     {
         base.OnConditionCompleted();
         GameSession.Instance.MissionCompleted -= OnConditionCompleted;
+        PayExperience();
+    }
+
+    /// <summary>What a completed mission earns: the experience gathered during it, or a mission's worth if that is more.</summary>
+    public static void PayExperience()
+    {
         Save.AddXP(Math.Max(Settings.MissionXP, Save.TutorialXP));
         Save.TutorialXP = 0;
     }

@@ -17,6 +17,7 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
     // The island whose progress the loaded list stands for. Null while the main list only stands in on another level.
     private string? _creditedIsland;
     private GameSaveData? _loadedFrom;
+    private bool _isCreditingTrips;
 
     public event Action? MissionsLoaded;
     public event Action<Mission>? MissionPerformed;
@@ -155,11 +156,21 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
     /// <summary>
     /// A voyage is made as the ship casts off, so the mission that asked for it has no time to be claimed on the level it
     /// left: it is completed on landing, and the island whose chain it ends counts as done before the next list is chosen.
+    /// The step after it belongs to the island left behind: it waits to be shown there, rather than starting, with its
+    /// camera tour and its offer, on the island just reached, where the list to play is chosen and shown next.
     /// </summary>
     private void CompleteTripsMade()
     {
-        foreach (var mission in _incompleteMissions.Where(m => m.Condition is LeaveIslandMissionCondition { WasPerformed: true }).ToList())
-            mission.CompleteUnclaimed();
+        _isCreditingTrips = true;
+        try
+        {
+            foreach (var mission in _incompleteMissions.Where(m => m.Condition is LeaveIslandMissionCondition { WasPerformed: true }).ToList())
+                mission.CompleteUnclaimed();
+        }
+        finally
+        {
+            _isCreditingTrips = false;
+        }
     }
 
     /// <summary>
@@ -179,6 +190,7 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
                 continue;
 
             Save.SetMissionCompleted(last);
+            Mission.PayExperience();
             if (!list.PurchaseBasedProgress)
                 Save.SetIslandProgressValue(island, 100);
             Save.IslandWasCompleted(island);
@@ -233,7 +245,8 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
             MissionCompleted?.Invoke(mission);
         }
 
-        TryToShowMission(showTarget: true);
+        if (!_isCreditingTrips)
+            TryToShowMission(showTarget: true);
         CalculateIslandProgress();
     }
 }

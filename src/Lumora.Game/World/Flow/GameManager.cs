@@ -96,7 +96,6 @@ internal sealed partial class GameManager : Singleton<GameManager>
         (_levelSceneHandle, _currentSession) = (null, null);
     }
 
-    /// <summary>A failure leaves the transition up, since there is no level behind it.</summary>
     /// <summary>
     /// A reload asked for while another one runs waits for it. A level counts as loaded a little before its loading ends
     /// (while its cover fades), and a second reload begun then unloaded the handle under the first, which then kept its
@@ -112,6 +111,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
         await ReloadNowAsync(parameters, cancellation);
     }
 
+    /// <summary>A failure leaves the transition up, since there is no level behind it.</summary>
     private async Task ReloadNowAsync(GameSession.Parameters parameters, CancellationToken cancellation)
     {
         var hasTransition = parameters.TransitionStyle != SplashTransition.ViewStyle.None;

@@ -120,8 +120,8 @@ internal sealed partial class Player
     private void AnswerRevival(RevivePlayerScreen offer)
     {
         var tickets = offer._ticketRewardedVideoButtonModule;
-        var canPay = Settings.GetReviveResourceButtonPrice(BattleAreaType.Dungeon).CanBeCovered(GameSaveData.PlayerStorage);
-        Press(tickets.IsTicketAvailable ? tickets.TicketButton : canPay ? offer._resourceButton : offer._closeButton);
+        Press(tickets.IsTicketAvailable ? tickets.TicketButton
+            : Stage.CanPayTheRevive ? offer._resourceButton : offer._closeButton);
     }
 
     private bool TryFightBack()

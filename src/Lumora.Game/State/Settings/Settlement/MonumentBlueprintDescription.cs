@@ -37,10 +37,12 @@ internal sealed class MonumentBlueprintDescription
 
         var save = GameSaveData.Instance;
         save.RemoveResource(GameSaveData.PlayerStorage, price.Type, price.Count, Placement);
+        // Each part counts as used before it leaves the bag, so that whoever hears it go, the holes among them, never takes it
+        // for one that was lost and must be dug up again.
         foreach (var part in parts)
         {
-            save.RemoveResource(GameSaveData.PlayerStorage, part.Type, part.Count, Placement);
             save.UsedFossils.Add(part.Type);
+            save.RemoveResource(GameSaveData.PlayerStorage, part.Type, part.Count, Placement);
         }
 
         save.PurchaseBlueprintProduct(_blueprintId);
