@@ -9,9 +9,6 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
     private const float FadeTime = 0.2f;
     private const float RiseSpeed = 75f;
 
-    /// <summary>How far apart, in lines, two numbers may rise one above the other and still read apart.</summary>
-    private const float RowGap = 1.25f;
-
     /// <summary>How many places on each side a number tries, in steps of half its font size.</summary>
     private const int Places = 24;
 
@@ -49,7 +46,7 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
 
     /// <summary>
     /// The sideways offset nearest the middle, tried right and left by turns, where the text covers none of the numbers on
-    /// the screen that are still about a line from its height.
+    /// the screen that are still within a line of its height.
     /// </summary>
     private float FreeShift()
     {
@@ -58,7 +55,7 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
             .Where(other => other != this)
             .Select(other =>
                 (At: other.Transform.LocalPosition + other._text.Transform.LocalPosition, other._text.PreferredWidth))
-            .Where(other => MathF.Abs(other.At.Y - at.Y) < line * RowGap).ToList();
+            .Where(other => MathF.Abs(other.At.Y - at.Y) < line).ToList();
         var shift = 0f;
         for (var i = 0; i <= 2 * Places; i++)
         {
