@@ -157,14 +157,16 @@ internal static class FlagContent
 
     private static UiRect Choice()
     {
-        var cover = TicketOrAdButton(out var module, "flag_unlock_key").Fill(new Insets(8f, 8f, 8f, 8f)).Grouped(out var group).Hidden();
+        // A cell has room for the ticket's or the video's sign alone: a word beside it would shrink past reading.
+        var cover = TicketOrAdButton(out var module, Space(0f), Space(0f)).Fill(new Insets(8f, 8f, 8f, 8f)).Grouped(out var group)
+            .Hidden();
         var rect = Layers(CellSize - 10f, CellSize - 10f,
             Slab(Theme.Ink, 24f).Fill(),
             Slab(Theme.White, 20f).Out(out Image background).Fill(new Insets(6f, 6f, 6f, 6f)),
             Icon(out var icon, null, CellSize - 24f).On(Alignment.MiddleCenter),
             HitArea(),
             cover).Named("Choice");
-        icon.Color = Theme.Ink;
+        icon.Color = Theme.White;
         var pick = rect.Add(new DadidButton());
         return rect.With(new ZazududuButton
         {

@@ -22,6 +22,6 @@ internal static class ScreenExhibit
         TextsContent.StartAlone();
         GameSaveData.SetDataProvider(GameSaveData.CreateDataProvider());
         ThemeContent.CreateCamera();
-        stage.Await(AppHost.CreateDefault().AddDadidTools().Build().RunAsync(), "the toolkit's services");
+        stage.Await(AppHost.CreateDefault().AddZavido().AddDadidTools().Build().RunAsync(), "the toolkit's services");
     }
 }

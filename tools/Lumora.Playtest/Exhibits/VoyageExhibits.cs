@@ -28,6 +28,8 @@ internal sealed class VoyageExhibits : IExhibitSource
         ScreenExhibit.Of(nameof(ZazududuScreen), () => ZazududuScreen.Show(new ZazududuScreen.Input("Level"))),
         ScreenExhibit.Of($"{nameof(ZazududuScreen)}-emblems", () => ZazududuScreen.Show(new ZazududuScreen.Input("Level")),
             stage => stage.Click(UIScreenLayout.FindScreen<ZazududuScreen>()!.TabButtons[1].Button)),
+        ScreenExhibit.Of($"{nameof(ZazududuScreen)}-patterns", () => ZazududuScreen.Show(new ZazududuScreen.Input("Level")),
+            stage => stage.Click(UIScreenLayout.FindScreen<ZazududuScreen>()!.TabButtons[3].Button)),
         new(nameof(TeleportScreen), stage =>
         {
             stage.Play("DistantIsland_4_Bamboo", save =>
