@@ -8,6 +8,9 @@ internal sealed class BackpackResourcesScreen
     public const int RowsFull = 4;
     public const int RowsSmall = 5;
 
+    /// <summary>The placement of what the hero throws out of the bag.</summary>
+    public const string DroppedPlacement = "inventory_screen_dropped_resource";
+
     private const string Bag = ResourceStorage.PlayerStorageName;
     private const float DropRadius = 6f;
     private const float GroundSearchRadius = 10f;
@@ -164,7 +167,7 @@ internal sealed class BackpackResourcesScreen
         var position = FindDropPosition();
         foreach (var (type, count) in chosen)
         {
-            Resource.CreateSet(type, position, count, ResourceBehaviourType.DontDestroy, "inventory_screen_dropped_resource");
+            Resource.CreateSet(type, position, count, ResourceBehaviourType.DontDestroy, DroppedPlacement);
             Save.RemoveResource(Bag, type, count, "inventory_screen_drop");
         }
 

@@ -44,7 +44,7 @@ internal sealed partial class Player
         var boat = PlayerBoat.Instance ?? throw DeadEnd("there is no boat");
         if (!HasRoomFor(ResourceType.Fish))
         {
-            MakeRoom();
+            MakeRoom([ResourceType.Fish], count);
         }
         else if (!IsAfloat)
         {

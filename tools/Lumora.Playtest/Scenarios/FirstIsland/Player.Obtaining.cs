@@ -28,7 +28,7 @@ internal sealed partial class Player
         else if (Nearest<BaseResourceProcessingFactory>(factory => types.Contains(factory.TargetResourceType)) is { } factory)
             Produce(factory, count);
         else if (!types.Any(HasRoomFor))
-            MakeRoom();
+            MakeRoom(types, count);
         else if (!TryFetch(types, count))
             throw DeadEnd($"nothing gives {string.Join(" or ", types)}");
     }
@@ -79,8 +79,10 @@ internal sealed partial class Player
         return true;
     }
 
+    /// <summary>Not what he has thrown away himself.</summary>
     private bool CanBeTaken(Resource pickup) =>
-        !pickup.WasCollected && pickup.IsReadyToCollect() && pickup._collider.Enabled
+        pickup.Placement != BackpackResourcesScreen.DroppedPlacement
+        && !pickup.WasCollected && pickup.IsReadyToCollect() && pickup._collider.Enabled
         && Save.GetAvailablePlace(pickup.Type, GameSaveData.PlayerStorage) >= pickup.Amount
         && !_outOfReach.Contains(pickup.Transform.Position);
 
@@ -134,7 +136,7 @@ internal sealed partial class Player
     private void Dig()
     {
         if (!HasRoomFor(ResourceType.Wood))
-            MakeRoom();
+            MakeRoom([], LeastRoom);
         else if (Nearest<Resource>(find => DistanceTo(find) < LootRange && CanBeTaken(find)) is { } find)
             PickUp(find);
         else if (Nearest<ResourceHoleEmitter>(hole => hole.Health > 0f) is { } hole)
@@ -181,7 +183,7 @@ internal sealed partial class Player
         if (HasRoomFor(product))
             TakeFrom(output, [product], count);
         else
-            MakeRoom();
+            MakeRoom([product], count);
     }
 
     private void Feed(ResourceReceiver input, ResourceType type)

@@ -3,6 +3,12 @@ namespace Lumora.Playtest;
 // Paying, selling and keeping room in the bag.
 internal sealed partial class Player
 {
+    /// <summary>He throws away no less than this, lest he come back to the bag for every pickup.</summary>
+    private const int LeastRoom = 5;
+
+    /// <summary>How far from him the bag throws its load when there is ground there.</summary>
+    private const float ThrowDistance = 6f;
+
     /// <summary>What he is saving up for, and so where a full bag is best emptied.</summary>
     private LimitedResourceReceiverBase? _savingFor;
 
@@ -68,14 +74,15 @@ internal sealed partial class Player
 
     private bool IsSaved(ResourceType type) => _savingFor?.GetLeftAmount(type) > 0;
 
-    private void MakeRoom()
+    /// <summary>Room in the bag for <paramref name="room"/> more of what he is after.</summary>
+    private void MakeRoom(IReadOnlyList<ResourceType> wanted, int room)
     {
         if (_savingFor is { } point && Load.Any(line => CanGiveTo(point, line.Key)))
             Deliver(point);
         else if (Load.Any(line => PriceOf(line.Key) > 0f) && FindBuyer() is { } buyer)
             Sell(_ => true, buyer);
         else
-            DropLoad();
+            DropLoad(wanted, room);
     }
 
     private Component? FindBuyer() =>
@@ -105,13 +112,53 @@ internal sealed partial class Player
         }
     }
 
-    private void DropLoad()
+    /// <summary>
+    /// He throws away what he has least use for, as much as makes the room, and what he is after only when nothing else is
+    /// in the bag. The load lands a few steps from him, so he drops it on open ground, where it cannot roll back into reach.
+    /// </summary>
+    private void DropLoad(IReadOnlyList<ResourceType> wanted, int room)
     {
         Diary.Note("drop the load");
+        if (FindOpenGround() is { } ground && !IsAt(ground))
+        {
+            stage.TryWalkTo(ground, until: () => MustThinkAgain, seconds: 10f);
+            if (!IsAt(ground))
+                return;
+        }
+
         if (Open<BackpackResourcesScreen>(GameSession.Instance._inventoryButton) is not { } bag)
             return;
 
-        PressSoon(bag.Elements.MaxBy(cell => cell.ResourceType == ResourceType.None ? 0 : Carried(cell.ResourceType))!._button);
+        var spare = Load.Where(line => !wanted.Contains(line.Key) && !IsSaved(line.Key))
+            .OrderBy(line => PriceOf(line.Key)).ThenByDescending(line => line.Value).ToList();
+        var (free, goal) = (FreeRoom, Math.Max(room, LeastRoom));
+        foreach (var (type, count) in spare is [] ? Load.OrderByDescending(line => line.Value).Take(1) : spare)
+        {
+            if (free >= goal)
+                break;
+            if (bag.Elements.FirstOrDefault(cell => cell.ResourceType == type) is { } cell && PressSoon(cell._button) && cell.IsChosen)
+                free += count;
+        }
+
         PressSoon(bag._dropButton);
+    }
+
+    private bool IsAt(Vector3 place) => (place - Hero.Transform.Position).Flat.Length() < 1f;
+
+    private static int FreeRoom =>
+        Save.GetResourcesLimit(GameSaveData.PlayerStorage) - Save.GetResourcesTotal(GameSaveData.PlayerStorage);
+
+    /// <summary>The nearest place he can walk to that has ground a throw away on every side, if there is one near.</summary>
+    private Vector3? FindOpenGround()
+    {
+        var hero = Hero.Transform.Position;
+        var places = from ring in Enumerable.Range(0, 5)
+            from step in Enumerable.Range(0, ring == 0 ? 1 : 8)
+            let angle = step * MathF.PI / 4f
+            select (Vector3?)(hero + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * ring * 3f);
+        return places.FirstOrDefault(point => IsOpen(point!.Value) && stage.CanWalkTo(point.Value, within: 0.5f));
+
+        static bool IsOpen(Vector3 point) => Sides.Prepend(Vector3.Zero).All(side =>
+            Navigation.FindNearest(point + side * ThrowDistance, out _, 0.5f, NavMeshLayerMask.Walkable));
     }
 }
