@@ -21,16 +21,6 @@ public sealed class AIEnemyTests : EnemyTest
     }
 
     [Fact]
-    public void AnEnemyShowsItsBarOnceItSeesTheHeroAndOneAtRestShowsNone()
-    {
-        EnterFight();
-        var (near, far) = (Bring(AIEnemyType.Orc, 0f, 4f), Bring(AIEnemyType.Orc, 30f, 30f));
-        Pass(0.5f);
-        Assert.Equal((true, false), (near.Health._healthController.HealthBar is not null,
-            far.Health._healthController.HealthBar is not null));
-    }
-
-    [Fact]
     public void AHitPushesOffAndAlertsOnlyTheNearestAllies()
     {
         EnterFight();

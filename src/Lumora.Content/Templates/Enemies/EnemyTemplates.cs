@@ -40,8 +40,8 @@ internal static class EnemyTemplates
             _attacks = recipe.Attacks(body),
             _drop = root.Add(new AIEnemyDrop()),
 
-            // A bar comes with the fight, when the enemy sees the hero or takes a blow: a camp of resting enemies at the top
-            // of the screen would otherwise stack its bars behind the HUD, and a boss's bar spans the screen.
+            // A bar comes with the fight, at the first blow: a camp of resting enemies at the top of the screen would
+            // otherwise stack its bars behind the HUD, and a boss's bar spans the screen.
             _showHealthBarOnInitialize = false,
             _standsFirm = recipe.IsBoss,
             _runOnDamage = recipe.Flees,

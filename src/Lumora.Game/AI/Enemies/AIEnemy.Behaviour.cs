@@ -34,17 +34,6 @@ internal sealed partial class AIEnemy
             (condition, steps);
     }
 
-    /// <summary>
-    /// With the hero in its sights it shows its bar, as it does at the first blow, so that a fight shows every foe's health
-    /// while a camp at rest shows none; a boss's bar comes with its battle.
-    /// </summary>
-    private void Engage()
-    {
-        Triggered = true;
-        if (!Health.HasBossBar)
-            Health.ShowHealthBar();
-    }
-
     private AIBaseAttack ChooseAttack()
     {
         var attack = _attacks.RandomElementByWeight(static attack => attack.Chance);
@@ -60,7 +49,7 @@ internal sealed partial class AIEnemy
 
     private IEnumerable<Wait> FollowRoutine()
     {
-        Engage();
+        Triggered = true;
         while (Transform.GetNearest(_warningTrigger.Targets) is { } target)
         {
             SendThreatPointToAlly(target.Transform.Position);
@@ -80,7 +69,7 @@ internal sealed partial class AIEnemy
     {
         if (CanAttackTarget())
         {
-            Engage();
+            Triggered = true;
             SetDestination(Transform.Position);
             attack.PrepareToAttack();
             yield return Wait.For(attack.AttackRoutine(attack.Descriptor.Period));

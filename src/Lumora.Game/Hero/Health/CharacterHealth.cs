@@ -132,8 +132,6 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
 
     public void ShowHealthBar() => _healthController.ShowHealthBar();
 
-    public bool HasBossBar => _healthController._healthBarType == HealthBarType.Boss;
-
     public void HideHealthBar() => _healthController.Deinitialize();
 
     public void GrowHealthBar() => _healthController.GrowHealthBar();
