@@ -84,8 +84,10 @@ internal static class IslandsMapContent
         ship.Pivot = new Vector2(0.5f, 0.2f);
         chart.Holding(ship);
 
-        // Both ways, with the chart at its own size; the island cards are placed on it. It begins below the top band.
-        var viewport = Node("Map", chart).Fill(new Insets(0f, 0f, TopHeight, 0f)).With(new Image { Color = Color.Clear }).With(new RectMask());
+        // Both ways, with the chart at its own size; the island cards are placed on it. It begins below the top band, and in
+        // a wide window it is enlarged, so that the portrait-wide chart does not shrink to a strip in its middle.
+        var viewport = Node("Map", chart).With(new WideZoom { _insets = new Insets(0f, 0f, TopHeight, 0f) })
+            .With(new Image { Color = Color.Clear }).With(new RectMask());
         var view = viewport.Add(new ScrollView { Content = chart, Vertical = true, Horizontal = true });
 
         var counter = Counter(out var counterIcon, out var counterValue, width: 240f).Named("Counter");

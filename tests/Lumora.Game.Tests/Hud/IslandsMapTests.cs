@@ -141,6 +141,18 @@ public sealed class IslandsMapTests : RunningGameTest
         Assert.Equal((false, 100), (result?.GoToIsland, Save.GetMoney()));
     }
 
+    [Fact]
+    public void In_a_wide_window_the_chart_is_enlarged_yet_fills_the_window_under_its_band_and_its_cards_take_taps()
+    {
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        var map = OpenMap();
+        var (view, home) = (map._mapRT, map.IslandItems[GameSaveData.LevelName]);
+        Assert.Equal(1.5f, view.Transform.LocalScale.X, 0.01f);
+        Assert.Equal(Backend.ScreenSize.X, view.ScreenRect.Size.X, 1f);
+        Assert.Equal(0f, view.ScreenRect.Min.Y, 1f);
+        Assert.True(UiPointer.HitTest(home.UiRect.ScreenRect.Center)?.Transform.IsChildOf(home.Transform));
+    }
+
     private static IslandsMapScreen OpenMap()
     {
         IslandsMapScreen.Show();

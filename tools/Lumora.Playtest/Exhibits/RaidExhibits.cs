@@ -17,7 +17,8 @@ internal sealed class RaidExhibits : IExhibitSource
             stage.Wait(0.5f);
         }),
         ScreenExhibit.Of(nameof(HeroRaidStartScreen), () => HeroRaidStartScreen.Show(new HeroRaidStartScreen.Input(3))),
-        ScreenExhibit.Of(nameof(HeroRaidInfoScreen), () => HeroRaidInfoScreen.Show()),
+        // Its way on, a tap, is told last.
+        ScreenExhibit.Of(nameof(HeroRaidInfoScreen), () => HeroRaidInfoScreen.Show(), stage => stage.Wait(1.5f)),
         ScreenExhibit.Of(nameof(RaidExitWarningScreen), () => RaidExitWarningScreen.Show()),
         new("hub-demonstrator", stage =>
         {

@@ -19,11 +19,12 @@ internal sealed class StoreExhibits : IExhibitSource
         InGame(nameof(PassUnlockScreen), () => PassUnlockScreen.Show(new PassUnlockScreen.Input(GameSettings.Instance.GetDayUnlockPrice(2)))),
         InGame(nameof(VipDailyRewardScreen), () => VipDailyRewardScreen.Show()),
         InGame(nameof(LeaderboardScreen), () => GameSession.Instance.ShowLeaderboard()),
-        InGame(nameof(ResultScreen), () => ResultScreen.Show(new ResultScreen.Input { Reward = 250, ShowInterstitial = false })),
+        InGame(nameof(ResultScreen), () => ResultScreen.Show(new ResultScreen.Input { Reward = 250, ShowInterstitial = false }),
+            ResultSettles),
         InGame($"{nameof(ResultScreen)}-gift", () => ResultScreen.Show(new ResultScreen.Input
         {
             Reward = 120, ShowGiftProgress = true, GiftProgress = 0.5f, GiftProgressDiff = 0.2f, GiftViewType = GiftViewType.GiftBox,
-        })),
+        }), ResultSettles),
         InGame(nameof(FailScreen), () => FailScreen.Show(new FailScreen.Input(ShowSkipButton: true))),
         InGame(nameof(WelcomeBackScreen), () => WelcomeBackScreen.Show(new WelcomeBackScreen.Parameters
         {
@@ -80,11 +81,14 @@ internal sealed class StoreExhibits : IExhibitSource
         stage.Wait(1f);
     }
 
-    private static Exhibit InGame(string name, Action open) => new(name, stage =>
+    /// <summary>Seconds until the win's way out without the ad has faded in beside it.</summary>
+    private const float ResultSettles = 4f;
+
+    private static Exhibit InGame(string name, Action open, float settles = 2.5f) => new(name, stage =>
     {
         Start(stage);
         open();
         stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, $"{name} to open");
-        stage.Wait(2.5f);
+        stage.Wait(settles);
     });
 }

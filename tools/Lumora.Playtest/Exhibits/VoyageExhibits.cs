@@ -22,9 +22,11 @@ internal sealed class VoyageExhibits : IExhibitSource
             save.SetIslandName("Level", "Lumora");
             IslandsMapScreen.Show(new IslandsMapScreen.Input());
         }, stage => stage.Wait(1.6f)),
-        ScreenExhibit.Of(nameof(IslandInfoScreen), () => IslandInfoScreen.Show(new IslandInfoScreen.Input(Deep))),
+        // The close button fades in last.
+        ScreenExhibit.Of(nameof(IslandInfoScreen), () => IslandInfoScreen.Show(new IslandInfoScreen.Input(Deep)),
+            stage => stage.Wait(1f)),
         ScreenExhibit.Of($"{nameof(IslandInfoScreen)}-wild", () =>
-            IslandInfoScreen.Show(new IslandInfoScreen.Input("DistantIsland_4_Bamboo"))),
+            IslandInfoScreen.Show(new IslandInfoScreen.Input("DistantIsland_4_Bamboo")), stage => stage.Wait(1f)),
         ScreenExhibit.Of(nameof(ZazududuScreen), () => ZazududuScreen.Show(new ZazududuScreen.Input("Level"))),
         ScreenExhibit.Of($"{nameof(ZazududuScreen)}-emblems", () => ZazududuScreen.Show(new ZazududuScreen.Input("Level")),
             stage => stage.Click(UIScreenLayout.FindScreen<ZazududuScreen>()!.TabButtons[1].Button)),

@@ -42,6 +42,56 @@ internal static partial class EnemyModels
         Size = 1.7f,
     });
 
+    /// <summary>The master of the crypt arena: a jackal-headed king of the dead, his sceptre alight.</summary>
+    public static readonly Character NewAnubisBoss = new(() => new Biped
+    {
+        Skin = Paint.Coal,
+        Face = [Faces.Glare(Paint.Gold, Paint.Flame), Faces.Frown()],
+        OnHead = [Headgear.PointedEars(Paint.Coal, 0.75f, droop: 6f), Headgear.Snout(Paint.Coal, 0.42f)],
+        Hair = Headgear.Hood(Paint.Blue),
+        Shirt = Paint.Coal,
+        Outfit = [Outfits.Skirt(Paint.Cream, Paint.Gold, 0.3f), Outfits.Belt(Paint.Gold, Paint.Blue),
+            Torus(Paint.Gold, 0.3f, 0.07f, sides: 10).Up(0.6f), Outfits.Pauldrons(Paint.Gold, Paint.Blue)],
+        Tool = [Cylinder(Paint.Gold, 0.05f, 1.4f, sides: 5).Up(-0.35f), Torus(Paint.Blue, 0.12f, 0.05f).Up(1f),
+            Ball(Paint.Flame, 0.19f).Glow().Up(1.18f)],
+        Boots = Paint.Gold,
+        Girth = 1.25f,
+        TorsoLength = 1.15f,
+        Limbs = 1.15f,
+        Size = 1.7f,
+        Fights = FightingStyle.Cast,
+    });
+
+    /// <summary>The crypt's lesser spirit: a hooded shade that floats and casts, as its master does.</summary>
+    public static readonly Character Ghost = new(() => Wizard(Paint.Slate, Paint.Ice, Paint.Shallows) with
+    {
+        Skin = Paint.Ice,
+        Face = [Faces.Glare(Paint.Shallows, Paint.White), Faces.Frown(0.12f)],
+        Hair = Headgear.Hood(Paint.Slate.Darker(0.2f)),
+        Outfit = [Outfits.Skirt(Paint.Slate, Paint.Ice, 0.42f), Outfits.Belt(Paint.Ice, Paint.Shallows)],
+        Cape = Outfits.Cape(Paint.Slate.Darker(0.3f), 1f),
+        Leg = Shape.Empty,
+        Size = 0.95f,
+    });
+
+    /// <summary>Wound in grave linen from crown to heel, it reaches for the hero with bare hands.</summary>
+    public static readonly Character Mummy = new(() => new Biped
+    {
+        Skin = Paint.Cream,
+        Face = [Faces.Glare(Paint.Lime, Paint.Yellow), Faces.Frown(0.14f)],
+        Hair = Many(3, i => Torus(Paint.Bone, 0.5f, 0.055f, sides: 8).Scale(1f, 1.2f, 0.95f)
+            .Turn(x: i == 0 ? 14f : -16f - i * 6f, z: i * 9f - 9f).Up(i == 0 ? -0.3f : 0.1f + i * 0.14f)),
+        Shirt = Paint.Cream,
+        Sleeves = Paint.Cream,
+        Outfit = Many(4, i => Outfits.Around(Paint.Bone, (0.35f, 0.04f + i * 0.15f), (0.35f, 0.09f + i * 0.15f))
+            .Turn(z: i % 2 == 0 ? 6f : -6f)),
+        Cape = Outfits.Cape(Paint.Bone, 0.5f).Scale(0.3f, 1f, 1f).At(0.18f, 0f, 0f),
+        Trousers = Paint.Cream,
+        Boots = Paint.Bone,
+        Limbs = 0.85f,
+        Size = 1.05f,
+    });
+
     public static readonly Character Spider = new(() => new Jelly
     {
         Head = [Skull.Of(Paint.Coal).Scale(0.85f), Many(3, SpiderLeg).Mirror()],

@@ -156,7 +156,8 @@ internal static class OrbPlateScreens
 
     private static SphereRebornGreedCell Cell()
     {
-        var name = Label(out var description, "", TextStyle.SmallBold with { Size = 36f }).Sized(CellSize, 56f);
+        // Small enough that the longest rarity fits its cell with room between, so that every name keeps one size.
+        var name = Label(out var description, "", TextStyle.SmallBold with { Size = 28f }).Sized(CellSize, 56f);
         var rect = Layers(CellSize, CellSize + 70f,
                 Icon(out var glow, ThemeSprites.Glow, CellSize + 30f).At(Alignment.UpperCenter, 0f, 15f),
                 Icon(out var icon, null, CellSize - 40f).At(Alignment.UpperCenter, 0f, -20f),

@@ -15,6 +15,8 @@ internal static class EnemyRoster
             Hats = [EnemyModels.DentedHelmet, EnemyModels.HornedPot],
         },
         [AIEnemyType.SkeletonArcher] = new(EnemyModels.SkeletonArcher, Sfx.ArmourCollapses, enemy => [enemy.Shot()]),
+        [AIEnemyType.Ghost] = new(EnemyModels.Ghost, Sfx.DarkPulse, enemy => [enemy.Shot()]),
+        [AIEnemyType.Mummy] = new(EnemyModels.Mummy, Sfx.GroanAt(0.7f), enemy => [enemy.Melee()]),
         [AIEnemyType.EvilMage] = new(EnemyModels.EvilMage, Sfx.GroanAt(1.1f), enemy => [enemy.Shot()]),
         [AIEnemyType.Goblin] = new(EnemyModels.Goblin, Sfx.GroanAt(1.6f), enemy => [enemy.Lob()]),
         [AIEnemyType.Wolf] = new(EnemyModels.Wolf, Sfx.GroanAt(1.3f), enemy => [enemy.Melee(), enemy.Charge("Charge")]),
@@ -40,6 +42,12 @@ internal static class EnemyRoster
         },
         [AIEnemyType.GhostBoss] = new(EnemyModels.GhostBoss, Sfx.DarkPulse, enemy =>
             [enemy.Shot(), enemy.Volleys("Volleys"), enemy.Whirl("Whirl")])
+        {
+            Radius = 0.9f,
+            IsBoss = true,
+        },
+        [AIEnemyType.NewAnubisBoss] = new(EnemyModels.NewAnubisBoss, Sfx.DarkPulse, enemy =>
+            [enemy.Shot(), enemy.Volleys("Volleys"), enemy.Charge("Charge"), enemy.Whirl("Whirl")])
         {
             Radius = 0.9f,
             IsBoss = true,

@@ -3,8 +3,6 @@ namespace Lumora.UI;
 /// <summary>Scales a popup so that it never leaves the window, and enlarges it in a wide one, where it would look lost.</summary>
 internal sealed class PopupFitter : UiComponent
 {
-    private const float LargestScale = 1.5f;
-
     /// <summary>The rectangle to fit, which lies under this one.</summary>
     [Serialized] internal required UiRect _content;
 
@@ -15,7 +13,7 @@ internal sealed class PopupFitter : UiComponent
     {
         var room = ((UiRect)UiRect.Parent!).Size;
         var fit = room / (_content.Size + _margin);
-        var scale = new Vector3(MathF.Min(MathF.Min(fit.X, fit.Y), MathX.Clamp(room.X / room.Y, 1f, LargestScale)));
+        var scale = new Vector3(MathF.Min(MathF.Min(fit.X, fit.Y), WideZoom.ScaleIn(room)));
         if (Transform.LocalScale != scale)
             Transform.LocalScale = scale;
     }

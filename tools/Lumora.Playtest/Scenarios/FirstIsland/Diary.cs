@@ -7,14 +7,18 @@ internal sealed class Diary(Stage stage)
     private readonly List<string> _deaths = [];
     private (int Hits, float Lost) _wounds, _byBoss;
     private float _lowest = 1f;
+    private (float Health, float Blow, string Weapon) _strength;
 
     public string Summary => string.Join(", ", Spells
         .AggregateBy(spell => spell.Activity, 0f, (seconds, spell) => seconds + spell.Seconds)
         .OrderByDescending(total => total.Value).Take(4).Select(total => $"{total.Key} {total.Value:0} s")) + Wounds;
 
     private string Wounds => (_wounds.Hits == 0 ? "" : $"; hit {Cost(_wounds)}, down to {_lowest:P0}")
-        + (_byBoss.Hits == 0 ? "" : $" (by a boss {Cost(_byBoss)})")
+        + (_byBoss.Hits == 0 ? "" : $" (by a boss {Cost(_byBoss)}; {Strength})")
         + (_deaths is [] ? "" : $"; killed {string.Join(", ", _deaths)}");
+
+    private string Strength =>
+        $"he had {_strength.Health:0} health and struck for {_strength.Blow:0} with {_strength.Weapon}";
 
     private static string Cost((int Hits, float Lost) wounds) => $"{wounds.Hits} times for {wounds.Lost:P0} of his health";
 
@@ -28,8 +32,10 @@ internal sealed class Diary(Stage stage)
     /// <param name="health">What is left of it, as a share.</param>
     /// <param name="lost">The share of it that the blow took.</param>
     /// <param name="isBossFight">Whether a boss stood near: what a boss fight costs, minions and all, is told apart.</param>
-    public void Wounded(float health, float lost, bool isBossFight)
+    /// <param name="strength">His whole health, his blow and his weapon, which tell a weak hero from bad luck.</param>
+    public void Wounded(float health, float lost, bool isBossFight, (float Health, float Blow, string Weapon) strength)
     {
+        _strength = strength;
         _lowest = MathF.Min(_lowest, health);
         _wounds = (_wounds.Hits + 1, _wounds.Lost + lost);
         if (isBossFight)

@@ -28,9 +28,12 @@ internal sealed partial class Player
             lost = isDamage ? (seen - health.Value) / health.InitialValue : 0f;
             seen = health.Value;
         };
-        health.Attacked += _ => Diary.Wounded(health.NormalizedValue, lost, IsBossNear());
+        health.Attacked += _ => Diary.Wounded(health.NormalizedValue, lost, IsBossNear(), Strength(health));
         health.Killed += (killer, _) => Diary.Died(killer?.AttackerId ?? "?", health.Transform.Position);
     }
+
+    private (float Health, float Blow, string Weapon) Strength(CharacterHealth health) =>
+        (health.InitialValue, Hero._attack.Damage, Save.GetEquippedItem(EquipmentItemType.Weapon)?.ID ?? "nothing");
 
     private bool IsBossNear() => Scenes.Find<KrakenBoss>() is { _health.Alive: true }
         || Scenes.FindAll<AIEnemy>().Any(enemy => enemy.IsBoss && enemy.IsAlive && enemy.SceneObject.IsActive
