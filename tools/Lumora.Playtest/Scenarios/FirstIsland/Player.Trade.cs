@@ -153,9 +153,9 @@ internal sealed partial class Player
     {
         var hero = Hero.Transform.Position;
         var places = from ring in Enumerable.Range(0, 5)
-            from step in Enumerable.Range(0, ring == 0 ? 1 : 8)
-            let angle = step * MathF.PI / 4f
-            select (Vector3?)(hero + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * ring * 3f);
+                     from step in Enumerable.Range(0, ring == 0 ? 1 : 8)
+                     let angle = step * MathF.PI / 4f
+                     select (Vector3?)(hero + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * ring * 3f);
         return places.FirstOrDefault(point => IsOpen(point!.Value) && stage.CanWalkTo(point.Value, within: 0.5f));
 
         static bool IsOpen(Vector3 point) => Sides.Prepend(Vector3.Zero).All(side =>
