@@ -48,7 +48,7 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
         general.AddWidget(CreateHapticWindow());
         general.AddWidget(CreateCheatPanelWindow());
 
-        var online = console.AddPage();
+        var online = console.AddPage("Saves");
         online.AddWidget(new SavesConsoleWindow());
         online.AddWidget(new NakamaConsoleWindow());
         online.AddWidget(new CloudSavesConsoleWindow(Close));
@@ -57,7 +57,7 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
         online.AddWidget(CreateGraphicsWindow());
         online.AddWidget(CreateCrashWindow());
 
-        var system = console.AddPage();
+        var system = console.AddPage("System");
         var info = system.AddSystemInfoWindow();
         var project = info.GetOrAddSection("Project");
         project.AddOrReplaceRecord("Zavido version", Zavido.Version.ToString(System.Globalization.CultureInfo.InvariantCulture));

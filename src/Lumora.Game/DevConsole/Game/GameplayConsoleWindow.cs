@@ -64,7 +64,7 @@ internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, ICons
         });
 
         var missions = this.AddHorizontalLayout();
-        missions.AddPropertyTitle("任务");
+        missions.AddPropertyTitle("Missions");
         missions.AddButton("Complete Current").AddClickHandler(_ => MissionsManager.NullableInstance?.CurrentMission?.ForceComplete());
         missions.AddButton("Complete All").AddClickHandler(_ => CompleteAllMissions());
         var quest = this.AddHorizontalLayout();

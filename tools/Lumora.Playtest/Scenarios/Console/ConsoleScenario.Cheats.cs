@@ -18,11 +18,12 @@ internal sealed partial class ConsoleScenario
             var window = Window("Resources");
             var quantity = window.RectTransform.GetAllInChildren<InputFieldView>()[1];
             Stage.Click(quantity);
-            ClearAndType(quantity, "7");
+            ClearAndType(quantity, "3");
+            Stage.Type("0");
             Stage.Tap(Key.Enter);
-            ExpectEqual("7", quantity.Text);
+            ExpectEqual("30", quantity.Text);
             Stage.Click(Button(window, "Add", last: true));
-            ExpectEqual(wood + 7, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
+            ExpectEqual(wood + 30, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
             Expect(Time.Scale == 0f, "the game to stay stopped while typing");
             Shot("resources");
         });

@@ -44,6 +44,7 @@ internal sealed partial class ConsoleScenario : Scenario
             Shot("open");
             Stage.Click(View.Dashboard._pageRightButton);
             Stage.Wait(1f);
+            ExpectEqual("Saves", View.Dashboard._pageTitle.Text);
             Shot("second-page");
             Stage.Click(View.Dashboard._pageRightButton);
             Stage.Wait(1f);
