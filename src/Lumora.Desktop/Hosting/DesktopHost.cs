@@ -13,6 +13,9 @@ internal static class DesktopHost
 
     private const int PausedFrameRate = 15;
 
+    /// <summary>Far longer than closing the window and the sound device takes on a busy machine.</summary>
+    private static readonly TimeSpan TeardownTime = TimeSpan.FromSeconds(10);
+
     public static void Run(LaunchOptions options)
     {
         using var signals = new QuitSignals();
@@ -73,6 +76,7 @@ internal static class DesktopHost
         finally
         {
             GameLoop.Stop();
+            signals.Closing(TeardownTime);
         }
     }
 
