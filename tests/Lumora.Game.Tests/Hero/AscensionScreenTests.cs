@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lumora.Game.Tests;
 
 public sealed class AscensionScreenTests : HeroTest
@@ -9,6 +11,15 @@ public sealed class AscensionScreenTests : HeroTest
     }
 
     private static int Count(ResourceType type) => Save.GetResource(Bag, type);
+
+    /// <summary>A cost card's have/need as a player reads it, and whether its owned count is coloured as enough or short.</summary>
+    private static (string Text, string Owned) Read(InventoryMaterialCard card)
+    {
+        var text = card.GetCounterText();
+        var owned = text.Contains(ColorExtensions.ToHex(Palette.Instance.CounterRed), StringComparison.Ordinal) ? "short"
+            : text.Contains(ColorExtensions.ToHex(Palette.Instance.UpgradeGreen), StringComparison.Ordinal) ? "enough" : "plain";
+        return (Regex.Replace(text, "<[^>]*>", ""), owned);
+    }
 
     [Fact]
     public void AnItemRisesOneRarityAtItsLevelAndTheNextStepShows()
@@ -23,7 +34,7 @@ public sealed class AscensionScreenTests : HeroTest
 
         Pick(screen, helmet);
         Assert.Equal((ItemRarity.EpicPlus, 12), (screen._targetItemCard.Item!.Rarity, screen._targetItemCard.Item.Level));
-        Assert.Equal(["5/2", "10000/1800"], screen._costView.Select(card => card.GetCounterText()));
+        Assert.Equal([("5/2", "enough"), ("10000/1800", "enough")], screen._costView.Select(Read));
         Click(screen._ascensionButton);
 
         Assert.Equal((ItemRarity.EpicPlus, 12), (helmet.Rarity, helmet.Level));
@@ -31,7 +42,7 @@ public sealed class AscensionScreenTests : HeroTest
         Assert.Equal([helmet], ascended);
         Assert.True(Save.IsMissionActionCompleted(ItemsAscensionScreen.AscendWeaponAction));
         TickUntil(() => screen.TakesInput);
-        Assert.Equal(["0/1", "8200/4000"], screen._costView.Select(card => card.GetCounterText()));
+        Assert.Equal([("0/1", "short"), ("8200/4000", "enough")], screen._costView.Select(Read));
         Assert.Equal(ItemRarity.Legendary, screen._targetItemCard.Item!.Rarity);
         Assert.False(screen._ascensionButtonStateModule.IsButtonActive);
     }
@@ -48,7 +59,7 @@ public sealed class AscensionScreenTests : HeroTest
         var screen = Open();
 
         Pick(screen, sword);
-        Assert.Equal(orbs == 0, screen._costView[0]._counter!.Color == Palette.Instance.CounterRed);
+        Assert.Equal(orbs == 0 ? "short" : "enough", Read(screen._costView[0]).Owned);
         Click(screen._ascensionButton);
 
         Assert.Equal((ItemRarity.Uncommon, orbs, money), (sword.Rarity, Count(ResourceType.OrbRare), Count(ResourceType.Money)));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumora.Hero;
 
 /// <summary>
@@ -215,9 +217,10 @@ internal sealed partial class ItemsAscensionScreen : PopupScreen<ItemsAscensionS
                 _isEnoughSpheres = false;
 
             // Both in full: a rounded count could read as enough where it is not.
-            card.SetCustomCounterFormat(FormattableString.Invariant($"{owned}/{needed}"));
+            card.SetCustomCounterFormat(CraftResourceCounter.HaveOfNeed(
+                owned.ToString(CultureInfo.InvariantCulture), needed.ToString(CultureInfo.InvariantCulture), isShort));
             card.Init(price[i].Type, owned);
-            card.SetCounterRed(isShort);
+            card.SetCounterRed(false);
             card.UpdateState();
             card.OrbInfoRequested -= OnOrbInfoRequested;
             card.OrbInfoRequested += OnOrbInfoRequested;
