@@ -6,7 +6,7 @@ internal sealed class CraftResourceCounter : ResourceCounter
     /// <summary>Set it before the counter is bound to a storage.</summary>
     public int RequiredAmount { get; set; }
 
-    public override string GetCounterText() => 
+    public override string GetCounterText() =>
         HaveOfNeed(Formatter.FormatNumber(Count), Formatter.FormatNumber(RequiredAmount), Count < RequiredAmount);
 
     /// <summary>
