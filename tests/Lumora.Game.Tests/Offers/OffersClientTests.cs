@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumora.Game.Tests;
 
 public sealed class OffersClientTests : OffersTest
@@ -48,7 +50,51 @@ public sealed class OffersClientTests : OffersTest
         Assert.Equal(["version=1"], OffersServer.Requests[1].Split('?')[1].Split('&').Take(1));
 
         OffersServer.Fault = OffersFault.MalformedOffer;
-        Assert.ThrowsAny<Exception>(() => Await(client.FetchOffersAsync(CancellationToken.None)));
+        Assert.Equal(["offer-explorer"], Await(client.FetchOffersAsync(CancellationToken.None)).Offers!.Select(offer => offer.Id));
+        ExpectError("Invalid offer format. Element 1 of 3 is 7, not an object.");
+        Assert.Single(Logged, entry => entry.Message.StartsWith("The offer 'broken' was dropped: Could not convert string to integer: one."));
+    }
+
+    [Theory]
+    [InlineData("Gold", 2001, "it gives 2001 Gold, where one offer may give 1 to 2000.")]
+    [InlineData("Ticket", 2147483647, "it gives 2147483647 Ticket, where one offer may give 1 to 100.")]
+    [InlineData("Gold", -1000000, "it gives -1000000 Gold, where one offer may give 1 to 2000.")]
+    [InlineData("GlyphCommon", 0, "it gives 0 GlyphCommon, where one offer may give 1 to 500.")]
+    [InlineData("NoSuchResource", 5, "\"NoSuchResource\" is not a resource type.")]
+    [InlineData("4000", 5, "it gives the unknown resource 4000.")]
+    [InlineData("None", 5, "it gives the unknown resource None.")]
+    [InlineData("item no_such_blade", 1, "it gives the unknown item 'no_such_blade' (Rare).")]
+    [InlineData("productId", 1, "it has no product to be taken with.")]
+    [InlineData("discountValue", 1, "its sale \"-250%\" is no share off the full price.")]
+    public void AnOfferThatTheGameCannotGiveIsDroppedAloneWithOneLineThatNamesIt(string what, int amount, string problem)
+    {
+        using var client = Client();
+        var bad = Explorer();
+        bad["id"] = "offer-bad";
+        var loot = bad["loot"]!.AsObject();
+        switch (what)
+        {
+            case "productId":
+                bad["productId"] = " ";
+                break;
+            case "discountValue":
+                bad["discountValue"] = "-250%";
+                break;
+            case ['i', 't', 'e', 'm', ' ', .. var item]:
+                loot["VariousEquipment"]![0]!["EquipmentId"] = item;
+                loot["VariousEquipment"]![0]!["Rarity"] = "Rare";
+                break;
+            default:
+                loot["Resources"]![1] = new JsonObject { ["ResourceType"] = int.TryParse(what, out var number) ? number : what, ["Amount"] = amount };
+                break;
+        }
+
+        OffersServer.Publish(Shards(), bad, Explorer());
+        var fetched = Await(client.FetchOffersAsync(CancellationToken.None)).Offers!;
+
+        Assert.Equal(["offer-shards", "offer-explorer"], fetched.Select(offer => offer.Id));
+        var line = Assert.Single(Logged, entry => entry.Level == LogLevel.Warning).Message;
+        Assert.Equal($"The offer 'offer-bad' was dropped: {problem}", line);
     }
 
     [Fact]

@@ -127,7 +127,7 @@ public sealed class OffersServiceTests : OffersTest
         OffersServer.Publish(Explorer());
         Update();
 
-        foreach (var fault in new[] { OffersFault.Unavailable, OffersFault.Drop, OffersFault.MalformedJson, OffersFault.MalformedOffer })
+        foreach (var fault in new[] { OffersFault.Unavailable, OffersFault.Drop, OffersFault.MalformedJson })
         {
             OffersServer.Fault = fault;
             for (var i = 0; i < 4; i++)

@@ -129,7 +129,10 @@ public sealed class LoopbackOffersServer : IDisposable
         var offers = Locked(() => _resetPlayers.Contains(player) ? [] : _offers.Select(offer => offer.DeepClone()).ToList());
         var list = new JsonArray([.. offers]);
         if (fault == OffersFault.MalformedOffer)
+        {
+            list.Insert(0, 7);
             list.Add(new JsonObject { ["id"] = "broken", ["uniqueId"] = "broken_1", ["version"] = "one", ["customData"] = new JsonObject() });
+        }
 
         var text = list.ToJsonString();
         return (200, fault == OffersFault.MalformedJson ? text[..(text.Length / 2)] : text);

@@ -17,6 +17,6 @@ public enum OffersFault
     /// <summary>The list of offers is cut off in the middle.</summary>
     MalformedJson,
 
-    /// <summary>The list holds an offer whose version is not a number.</summary>
+    /// <summary>The list begins with a number and ends with an offer whose version is not a number.</summary>
     MalformedOffer,
 }

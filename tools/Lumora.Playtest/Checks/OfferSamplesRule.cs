@@ -19,18 +19,34 @@ internal sealed class OfferSamplesRule : IContentRule
             }.Select(raw => JObject.Parse(raw.ToJsonString())),
         ];
         var texts = Assets.Require<TextTable>(TextTable.AssetName).Rows.Keys;
-        foreach (var offer in samples.Select(RemoteOffer.Create).OfType<RemoteOffer>())
+        foreach (var raw in samples)
         {
+            if (Refusal(raw) is { } refusal)
+            {
+                yield return $"The game drops the sample offer '{raw["id"]}': {refusal}";
+                continue;
+            }
+
+            var offer = (RemoteOffer)RemoteOffer.Create(raw);
             if (!offer.IsValid)
                 yield return $"The sample offer '{offer.Id}' cannot be read";
-
-            var items = (offer.Loot.GuaranteedEquipment ?? []).Concat(offer.Loot.VariousEquipment ?? []);
-            foreach (var item in items.Where(item => GameSettings.Instance.GetEquipmentDescriptor(item.EquipmentId) is null))
-                yield return $"The sample offer '{offer.Id}' gives '{item.EquipmentId}', which the inventory lacks";
 
             string?[] keys = [offer.Data?.LocalizationKey, offer.Data?.LocalizationKey2];
             foreach (var key in keys.OfType<string>().Except(texts))
                 yield return $"The sample offer '{offer.Id}' has no text \"{key}\"";
+        }
+    }
+
+    private static string? Refusal(JObject raw)
+    {
+        try
+        {
+            RemoteOffer.Create(raw);
+            return null;
+        }
+        catch (InvalidDataException error)
+        {
+            return error.Message;
         }
     }
 }

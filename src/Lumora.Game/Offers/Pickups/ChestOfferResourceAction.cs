@@ -29,7 +29,7 @@ internal sealed class ChestOfferResourceAction : BaseOfferResourceAction
         const ResourceBehaviourType lasting = ResourceBehaviourType.DontDestroy;
         var position = Transform.Position;
         StartRoutine(_coinsOffer
-            ? Resource.CreateDistributedSet(
+            ? Resource.CreateBoundedSet(
                 ResourceType.Money, position, Coins, lasting | ResourceBehaviourType.DownScaled, Placement, CoinPeriod,
                 (int)(Coins / 2.5f))
             : Resource.CreateDistributedSet(

@@ -31,7 +31,7 @@ internal sealed class ResourceOfferHandler : ResourceCollectorTrigger, OfferCall
     public void GiveOffer(int offerAmount)
     {
         AnalyticsHelper.ResourceOfferWasTaken(offerAmount, _resourceType, _linkededRourceStorage.OrNull()?.Id, isPack: false);
-        StartRoutine(Resource.CreateDistributedSet(_resourceType, SpawnPoint.Position, offerAmount,
+        StartRoutine(Resource.CreateBoundedSet(_resourceType, SpawnPoint.Position, offerAmount,
             ResourceBehaviourType.DontDestroy, "resource_offer", 0.03f, (int)(offerAmount / 1.5f)));
     }
 

@@ -60,7 +60,7 @@ internal sealed class ResourcePackOfferHandler : ResourceCollectorTrigger, IReso
         var limit = (int)Math.Clamp(amount / 1.5f, 5f, 40f);
         FadeAmount(false);
         _viewBase.LightBounce(_viewAnimationTimes, _viewAnimationMaxScale, _viewAnimationMinScale, 0f, _viewAnimationTimeDuration);
-        StartRoutine(Resource.CreateDistributedSet(_resourceType, SpawnPoint.Position, amount, ResourceBehaviourType.DontDestroy,
+        StartRoutine(Resource.CreateBoundedSet(_resourceType, SpawnPoint.Position, amount, ResourceBehaviourType.DontDestroy,
             "resource_pack_offer", period, limit, HideCarriage));
     }
 

@@ -24,7 +24,7 @@ internal class ResourceReward(Sprite? icon, ResourceType resourceType, int amoun
         var period = MathF.Max(0.03f / Math.Max(amount / 20, 1), 0.01f);
         var limit = (int)Math.Clamp(amount / 1.5f, 5f, 40f);
 
-        GameSession.Instance.StartRoutine(Resource.CreateDistributedSet(
+        GameSession.Instance.StartRoutine(Resource.CreateBoundedSet(
             resourceType, rewardSource.Position, amount, flags, rewardPlacement, period, limit, creationCallback: SendToHero));
 
         static void SendToHero(Resource pickup) =>

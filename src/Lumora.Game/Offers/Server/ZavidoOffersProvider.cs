@@ -115,11 +115,12 @@ internal sealed class ZavidoOffersProvider : IOffersProvider, IDisposable
             Log.Info(list.ToString(Formatting.None));
 
         List<IOffer> offers = [];
-        foreach (var element in list)
+        for (var index = 0; index < list.Count; index++)
         {
-            if (element is not JObject raw)
+            if (list[index] is not JObject raw)
             {
-                Log.Error("Invalid offer format.");
+                var element = Bounded(list[index].ToString(Formatting.None));
+                Log.Error($"Invalid offer format. Element {index + 1} of {list.Count} is {element}, not an object.");
                 continue;
             }
 
@@ -129,7 +130,7 @@ internal sealed class ZavidoOffersProvider : IOffersProvider, IDisposable
                 ZavidoOfferModel.ChangeProductId(raw, "discountProductId", _resolver);
             }
 
-            if (_factory(raw) is { } offer && (_filter is null || _filter(this, offer)))
+            if (Create(raw, index) is { } offer && (_filter is null || _filter(this, offer)))
                 offers.Add(offer);
         }
 
@@ -142,6 +143,21 @@ internal sealed class ZavidoOffersProvider : IOffersProvider, IDisposable
             await AuthenticateAsync(cancellation);
         await SendRequestAsync(
             () => Authorized(HttpMethod.Get, _endpoint + "/offers/reset"), "Failed to delete offers data.", true, cancellation);
+    }
+
+    /// <summary>An offer that cannot be read, or that the game refuses, is dropped alone: the rest of the list still counts.</summary>
+    private IOffer? Create(JObject raw, int index)
+    {
+        try
+        {
+            return _factory(raw);
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException or ArgumentException)
+        {
+            var name = raw["id"] is JValue { Value: not null } id ? $"'{id}'" : $"number {index + 1}";
+            Log.Warning($"The offer {name} was dropped: {error.Message.Split('\n')[0]}");
+            return null;
+        }
     }
 
     /// <summary>Reads JSON as it came: a text that looks like a date stays a text, so the hash of an offer stays its own.</summary>

@@ -38,8 +38,12 @@ internal sealed class StorageWatch : IDisposable
             Save.CurrencyChanged -= OnCurrencyChanged;
     }
 
-    private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement) =>
-        _changed(type, count, previous, placement);
+    /// <summary>A balance that changes through the hero's storage is heard as a currency too, and is told from there.</summary>
+    private void OnResourceUpdated(ResourceType type, int count, int previous, string? placement)
+    {
+        if (!WithCurrencies || !ResourceStorageContainer.IsCurrency(type))
+            _changed(type, count, previous, placement);
+    }
 
     private void OnCurrencyChanged(int index, int value, int delta, string? placement)
     {

@@ -29,8 +29,37 @@ internal sealed partial class Resource
         int maxAmountToSpawn,
         Action? creationCompletedCallback = null,
         Action<Resource>? creationCallback = null)
+        => Distribute(type, position, Split(amount, maxAmountToSpawn), behaviourType, placement, period, creationCompletedCallback,
+            creationCallback);
+
+    /// <summary>
+    /// As <see cref="CreateDistributedSet"/>, but never more than <paramref name="maxPickups"/> pickups, whose amounts differ
+    /// by one at most: what an offer or a pack pours out, so that a large one is not a stream of single units.
+    /// </summary>
+    public static IEnumerable<Wait> CreateBoundedSet(
+        ResourceType type,
+        Vector3 position,
+        int amount,
+        ResourceBehaviourType behaviourType,
+        string placement,
+        float period,
+        int maxPickups,
+        Action? creationCompletedCallback = null,
+        Action<Resource>? creationCallback = null)
+        => Distribute(type, position, SplitAtMost(amount, maxPickups), behaviourType, placement, period,
+            creationCompletedCallback, creationCallback);
+
+    private static IEnumerable<Wait> Distribute(
+        ResourceType type,
+        Vector3 position,
+        IEnumerable<int> pieces,
+        ResourceBehaviourType behaviourType,
+        string placement,
+        float period,
+        Action? creationCompletedCallback,
+        Action<Resource>? creationCallback)
     {
-        foreach (var piece in Split(amount, maxAmountToSpawn))
+        foreach (var piece in pieces)
         {
             yield return Wait.Seconds(period);
             var offset = (Vector2.One + Rng.InsideUnitCircle()) * Scatter;
@@ -48,6 +77,14 @@ internal sealed partial class Resource
         var resource = ResourceFactory.Instance.Create(type);
         resource.InitializeTransfer(sender, receiver, callback);
         return resource;
+    }
+
+    /// <summary>As many pieces as allowed, one unit larger where the amount does not divide evenly.</summary>
+    private static IEnumerable<int> SplitAtMost(int amount, int pieces)
+    {
+        var count = Math.Clamp(pieces, 1, Math.Max(amount, 1));
+        for (var i = 0; i < count && amount > 0; i++)
+            yield return amount / count + (i < amount % count ? 1 : 0);
     }
 
     /// <summary>Equal pieces, the first with the remainder. Rounding their size down can nearly double their number.</summary>

@@ -28,15 +28,16 @@ public sealed class StorageStateTests : SavedGameTest
     }
 
     [Theory]
-    [InlineData(false, "0 to 4 at tree")]
-    [InlineData(true, "0 to 4 at tree|0 to 3 at shop")]
-    public void AWatchReportsUntilDisposedAndTheBalancesOnlyWhenAsked(bool withCurrencies, string expected)
+    [InlineData(false, "0 to 4 at tree|3 to 1 at bridge")]
+    [InlineData(true, "0 to 4 at tree|0 to 3 at shop|3 to 1 at bridge")]
+    public void AWatchReportsEachChangeOnceUntilDisposedAndTheBalancesOnlyWhenAsked(bool withCurrencies, string expected)
     {
         List<string> events = [];
         var watch = new StorageWatch(Bag, (type, count, old, placement) => events.Add($"{old} to {count} at {placement}"),
             withCurrencies);
         Save.AddResource(Bag, ResourceType.Wood, 4, "tree");
         Save.ChangeMoney(3, "shop");
+        Save.RemoveResource(Bag, ResourceType.Money, 2, "bridge");
         watch.Dispose();
         watch.Dispose();
         Save.AddResource(Bag, ResourceType.Wood, 1, "tree");

@@ -14,6 +14,10 @@ internal sealed class RemoteOffersSettings
     [Serialized] internal float _offersPurchasesDelay = 3f;
     [Serialized] internal string[]? _forbiddenToSellEquipment;
 
+    // The most of a resource that one offer may give.
+    [Serialized] internal ResourcePrice[] _lootLimits = [new(ResourceType.Money, 20000), new(ResourceType.Gold, 2000), new(ResourceType.Ticket, 100), new(ResourceType.Scroll, 200)];
+    [Serialized] internal int _defaultLootLimit = 500; // of a resource that the list leaves out
+
     internal bool Enabled => _enabled;
     internal string? TestGroup => _testGroup;
     internal int[]? OffersVersions => _offersVersions;
@@ -24,4 +28,7 @@ internal sealed class RemoteOffersSettings
     internal float OffersMissionsDelay => _offersMissionsDelay;
     internal float OffersPurchasesDelay => _offersPurchasesDelay;
     internal string[]? ForbiddenToSellEquipment => _forbiddenToSellEquipment;
+
+    internal int LootLimit(ResourceType type) =>
+        _lootLimits.FirstOrDefault(limit => limit.Type == type, new ResourcePrice(type, _defaultLootLimit)).Amount;
 }
