@@ -38,7 +38,7 @@ public static class App
     /// <summary>Whether this run is a development build. False outside a running game.</summary>
     public static bool IsDevelopmentBuild => GameLoop.IsRunning && GameLoop.Options.Development;
 
-    /// <summary>No tick runs while the application is paused.</summary>
+    /// <summary>Play stands still while the application is paused: a tick then only runs the tasks that wait in real time.</summary>
     public static bool IsPaused { get; private set; }
 
     public static bool IsFocused { get; private set; } = true;

@@ -38,7 +38,13 @@ public static class GameLoop
         MainThread.Install();
         Backend.BeginTick();
         if (App.IsPaused)
+        {
+            // Play stands still, while the tasks of the services go on in real time: an upload or a reconnect that is due
+            // does not wait for the player to come back to the window.
+            Time.AdvanceReal();
+            MainThread.RunContinuations();
             return;
+        }
 
         Time.Advance();
         Graphics.BeginTick();

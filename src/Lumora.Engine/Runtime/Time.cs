@@ -1,6 +1,9 @@
 namespace Lumora.Engine;
 
-/// <summary>Time as the game sees it: it moves in fixed steps, one per tick, and only then.</summary>
+/// <summary>
+/// Time as the game sees it: it moves in fixed steps, one per tick, and only then. While the game is paused only real time
+/// moves.
+/// </summary>
 public static class Time
 {
     /// <summary>The real length of a tick.</summary>
@@ -44,6 +47,9 @@ public static class Time
         Delta = Step * Scale;
         Exact += (double)Scale / TicksPerSecond;
     }
+
+    /// <summary>A tick of a paused game: real time passes, game time does not.</summary>
+    internal static void AdvanceReal() => Frame++;
 
     internal static void MarkLevelLoad() => _levelLoadedAt = Exact;
 }

@@ -67,7 +67,7 @@ public sealed class CloudSaveServiceTests : GameServerTest
     }
 
     [Fact]
-    public void The_periodic_upload_waits_for_a_sync_keeps_three_minutes_and_stops_with_the_connection()
+    public void The_periodic_upload_waits_for_a_sync_keeps_three_minutes_goes_on_out_of_focus_and_stops_with_the_connection()
     {
         Run();
         Cloud.AutouploadEnabled = true;
@@ -75,8 +75,12 @@ public sealed class CloudSaveServiceTests : GameServerTest
         Await(Cloud.SyncGameSaveAsync());
         TickSeconds(179);
         Assert.Equal(0, _uploads);
+
+        App.SetFocused(false);
+        var played = Time.Now;
         TickSeconds(185);
-        Assert.Equal(2, _uploads);
+        Assert.Equal((2, played), (_uploads, Time.Now));
+        App.SetFocused(true);
 
         Await(Service.CloseAsync());
         TickSeconds(200);
