@@ -33,6 +33,21 @@ internal sealed class FarSideScenario : Scenario
             Shot("past-the-chest");
             Expect(Hero.Transform.Position.Z > -5.5f, $"him to get past the chest, but he is at {Hero.Transform.Position}");
         });
+        Step("board the moored boat from the beach, walking down to the water beside it", () =>
+        {
+            Stage.PlayFrom("FirstCatch");
+            foreach (var start in (Vector3[])[new(5f, 0f, -11f), new(8f, 0f, -11f), new(10f, 0f, -11f)])
+            {
+                Hero._agent.Warp(start);
+                Stage.Wait(0.5f);
+                Expect(Scenes.Find<GetOnBoatButton>() is null, $"no boarding button up at {start}");
+                Stage.Steer(Vector3.Back, 1.2f);
+                Expect(Scenes.Find<GetOnBoatButton>() is not null,
+                    $"the boat to be offered to one who came from {start}, but he is at {Hero.Transform.Position}");
+            }
+
+            Shot("boat-from-the-beach");
+        });
     }
 
     /// <summary>Walks straight at a building from a few steps away on that side of it, until its screen opens.</summary>

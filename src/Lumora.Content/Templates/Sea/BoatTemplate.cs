@@ -9,8 +9,17 @@ internal static class BoatTemplate
     /// <summary>Its floor lies this far under the surface, so that any other floor covers it.</summary>
     public const float Draught = 0.1f;
 
+    /// <summary>
+    /// How far from the hull a hero is offered the boat: far enough over the water that one who walks down the beach
+    /// beside the moored boat, and stops at the shore, meets it.
+    /// </summary>
+    public const float BoardingReach = 4.6f;
+
+    /// <summary>In the story he steps in without a button, and only at the end of the pier.</summary>
+    public const float StoryBoardingReach = 3.6f;
+
     /// <summary>Fills an object that lies on the water.</summary>
-    public static PlayerBoat Build(SceneObject root)
+    public static PlayerBoat Build(SceneObject root, float boardingReach = BoardingReach)
     {
         var meshRoot = root.AddChild("MeshRoot");
         var mesh = meshRoot.AddChild("Mesh");
@@ -41,7 +50,7 @@ internal static class BoatTemplate
 
         // Boarding reaches farther than landing, so that he can get back in wherever he got out.
         var landing = Trigger("Landing", ObjectLayer.SandTrigger, 3.1f).Add(new BoatExitTrigger { _boat = boat });
-        Trigger("Boarding", ObjectLayer.PlayerTrigger, 3.6f).Add(new BoatEnterTrigger { _boat = boat, _exitTrigger = landing });
+        Trigger("Boarding", ObjectLayer.PlayerTrigger, boardingReach).Add(new BoatEnterTrigger { _boat = boat, _exitTrigger = landing });
         return boat;
 
         SceneObject Trigger(string name, int layer, float radius)

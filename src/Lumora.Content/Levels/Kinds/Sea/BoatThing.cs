@@ -14,7 +14,8 @@ internal sealed record BoatThing : Thing
 
     public override void Build(Site site)
     {
-        BoatTemplate.Build(site.Object);
+        BoatTemplate.Build(
+            site.Object, site.Level.Is(LevelTraits.Intro) ? BoatTemplate.StoryBoardingReach : BoatTemplate.BoardingReach);
         site.AfterAll(() =>
         {
             // Not under the boat, which moves, nor with it in something that is not bought yet.
