@@ -57,6 +57,22 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Click(screen._popup.CloseButton!);
             WaitUntil(() => !screen.Exists());
         });
+        Step("the stall takes only the logs that the task asks for, and the rest at the next visit", () =>
+        {
+            Player.PlayThrough("Dynamic-PurchaseCell-Cell_01");
+            var task = MissionsManager.Instance.CurrentMission!;
+            ExpectEqual("SellWood", task.Id);
+            var asked = task.Condition.TargetValue;
+            FetchWood(asked + 6);
+            var (wood, stall) = (Wood, Scenes.Find<ResourceConverter>()!);
+            Stage.WalkTo(stall);
+            WaitUntil(() => Wood == wood - asked);
+            Stage.Wait(2f);
+            ExpectEqual(wood - asked, Wood);
+            StepOffPad(Vector3.Back);
+            Stage.WalkTo(stall);
+            WaitUntil(() => Wood == 0);
+        });
     }
 
     private void FetchWood(int count)

@@ -11,9 +11,14 @@ internal sealed class SellResourceMissionCondition : MissionCondition
     {
         _resourceConverter = Link?.GetInteractableComponent<ResourceConverter>();
         _resourceConverter?.ResourceSold += OnResourceSold;
+        _resourceConverter?.StillAsked = () => CurrentValue < TargetValue ? TargetValue - CurrentValue : null;
     }
 
-    protected override void OnDeInitialize() => _resourceConverter?.ResourceSold -= OnResourceSold;
+    protected override void OnDeInitialize()
+    {
+        _resourceConverter?.ResourceSold -= OnResourceSold;
+        _resourceConverter?.StillAsked = null;
+    }
 
     private void OnResourceSold(ResourceType type, int count)
     {
