@@ -70,6 +70,8 @@ internal static class BoatTemplate
             new CharacterAnimator { _animator = model.Require<Animator>(), _disableDirectionUpdate = true });
         var rod = ToolTemplates.Plain(
             model.Part(Sockets.Weapon).SceneObject, ToolModels.FishingRod, CharacterAction.UseFishingRod);
+        // He is the hero, so he wears what the hero wears, the story's showcase too; his hands hold the rod.
+        fisher.Add(new CharacterInventory { _inventoryItemSets = Wardrobe.Clothes(model), _isHeroStandIn = true });
         var bag = fisher.Add(new EntityId { _id = ResourceStorage.PlayerStorageName });
         var collector = fisher.Add(new ResourceCollector
         {

@@ -17,6 +17,9 @@ internal sealed class CharacterInventory : Component
     [Serialized] internal bool _dontUseWeapon;
     [Serialized] internal PlayerCharacter? _playerCharacter;
 
+    /// <summary>On a figure that stands in for the hero, such as the one in the boat, which dresses as he does.</summary>
+    [Serialized] internal bool _isHeroStandIn;
+
     private GameSaveData? _save;
 
     public bool IsPlayerAndFisher => _playerCharacter is { FisherState: true };
@@ -28,7 +31,7 @@ internal sealed class CharacterInventory : Component
 
     protected override void OnEnable()
     {
-        if (_playerCharacter is null)
+        if (_playerCharacter is null && !_isHeroStandIn)
             return;
 
         _save = GameSaveData.Instance;

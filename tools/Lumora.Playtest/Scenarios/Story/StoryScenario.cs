@@ -70,7 +70,12 @@ internal sealed partial class StoryScenario : Scenario
         {
             Stage.WalkTo(new Vector3(0f, 0f, 3f));
             Shot("sea");
-            Stage.SailIntoTheStorm(Scenes.Find<PlayerBoat>()!);
+            var (boat, worn) = (Scenes.Find<PlayerBoat>()!, Worn(Stage.Hero.SceneObject));
+            Stage.WalkTo(boat, within: 1.2f, until: () => boat.Active);
+            Stage.Wait(0.6f);
+            Shot("aboard");
+            ExpectEqual(worn, Worn(boat.SceneObject));
+            Stage.SailIntoTheStorm(boat);
             ExpectEqual(0, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
         });
         Step("the hero wakes on the island", () =>
@@ -128,6 +133,11 @@ internal sealed partial class StoryScenario : Scenario
         return scene.GetRoots().SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
             .Select(component => (name, component)).ToList();
     }
+
+    /// <summary>The items that a figure wears, but not what it holds, which in the boat is the rod.</summary>
+    private static string Worn(SceneObject figure) => string.Join(", ", figure.GetInChildren<CharacterInventory>()!
+        ._inventoryItemSets.Where(set => set.ItemType != EquipmentItemType.Weapon).SelectMany(set => set._inventoryItems)
+        .Where(item => item.SceneObject.IsActive).Select(item => item.Id).Order(StringComparer.Ordinal));
 
     private static IntroCastleGate Gate(string id) =>
         BaseGate.Instances.OfType<IntroCastleGate>().First(gate => gate._id == id);
