@@ -40,7 +40,8 @@ internal sealed partial class NakamaService
         if (scheme.Length == 0 || host.Length == 0)
             throw new ArgumentException($"Server url is invalid '{config.ServerUrl}'");
 
-        _logger = LoggerUtils.GetLoggerWrapper(config.Loggers, creatStubIfRequired: false);
+        // One log for the service and its connection, so that what repeats while the server is away is told once.
+        _logger = new RepeatedFailureLog(LoggerUtils.GetLoggerWrapper(config.Loggers, creatStubIfRequired: false));
         var data = LoadData();
         var adapter = HttpRequestAdapter.WithGzip(decompression: false, compression: false);
         var client = new Client(scheme, host, config.Port, config.ServerKey, adapter, autoRefreshSession: false);

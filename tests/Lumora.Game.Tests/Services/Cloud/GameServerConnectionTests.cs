@@ -96,16 +96,22 @@ public sealed class GameServerConnectionTests : GameServerTest
     }
 
     [Fact]
-    public void A_failed_login_is_repeated_until_the_connection_is_closed_and_told_in_full_only_once()
+    public void A_failed_login_is_tried_again_ever_later_up_to_a_minute_apart_and_told_in_full_only_once()
     {
         Server.IsDown = true;
         RunService();
-        TickUntil(() => Lines.Counting("Failed to login. (8 times") == 1);
-
+        List<float> attempts = [];
+        TickUntil(() =>
+        {
+            if (Server.Requests.Count(request => request.Contains("/authenticate/")) > attempts.Count)
+                attempts.Add(Time.Real);
+            return attempts.Count == 10;
+        });
         Await(Service.CloseAsync());
-        TickSeconds(5);
+        TickSeconds(120);
 
-        Assert.InRange(Lines.Counting("Login..."), 8, 9);
+        Assert.Equal([0, 1, 2, 4, 8, 16, 32, 60, 60], attempts.Zip(attempts.Skip(1), (one, next) => MathX.RoundToInt(next - one)));
+        Assert.Equal(10, Server.Requests.Count(request => request.Contains("/authenticate/")));
         foreach (var failure in new[] { "Failed to login.", "Failed to authenticate." })
         {
             var told = Lines.Where(line => line.StartsWith(failure)).ToList();
@@ -114,6 +120,9 @@ public sealed class GameServerConnectionTests : GameServerTest
                 told.Select(line => line[failure.Length] == '\n' ? "in full" : line[(failure.Length + 1)..].Split(';')[0]));
             Assert.Single(told, line => line.Contains(" at "));
         }
+
+        Assert.Equal(1, Lines.Counting("Login..."));
+        Assert.InRange(Lines.Count, 10, 20);
     }
 
     [Fact]

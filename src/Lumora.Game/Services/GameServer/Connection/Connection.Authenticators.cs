@@ -6,13 +6,13 @@ namespace DadidTools;
 internal sealed partial class Connection
 {
     private Task<ISession?> AuthenticateAsync(CancellationToken cancellation) => FindSessionAsync(
-        authenticator => authenticator.AuthenticateAsync(client, _data, logger, cancellation),
+        authenticator => authenticator.AuthenticateAsync(client, _data, _log, cancellation),
         name => $"Authenticated via '{name}'.",
         _ => "Failed to authenticate.",
         cancellation);
 
     private Task<ISession?> ReauthenticateAsync(CancellationToken cancellation) => FindSessionAsync(
-        authenticator => authenticator.ReauthenticateAsync(client, _data, logger, cancellation),
+        authenticator => authenticator.ReauthenticateAsync(client, _data, _log, cancellation),
         name => $"Re-authenticated via '{name}'.",
         name => $"Failed to re-authenticate via '{name}'.",
         cancellation);
@@ -29,14 +29,14 @@ internal sealed partial class Connection
             {
                 if (await MainThread.Outside(attempt(authenticator)) is { } session)
                 {
-                    logger?.LogInfo(successText(authenticator.GetType().Name));
+                    _log.LogInfo(successText(authenticator.GetType().Name));
                     return session;
                 }
             }
             catch (Exception error)
             {
                 cancellation.ThrowIfCancellationRequested();
-                _failures.LogError(failureText(authenticator.GetType().Name), error);
+                _log.LogError(failureText(authenticator.GetType().Name), error);
             }
 
             cancellation.ThrowIfCancellationRequested();
@@ -51,13 +51,13 @@ internal sealed partial class Connection
         {
             try
             {
-                if (!await authenticator.IsAppropriateAccountAsync(account, _data, logger, cancellation))
+                if (!await authenticator.IsAppropriateAccountAsync(account, _data, _log, cancellation))
                     return false;
             }
             catch (Exception error)
             {
                 cancellation.ThrowIfCancellationRequested();
-                logger?.LogError($"Failed validate user account via '{authenticator.GetType().Name}'.", error);
+                _log.LogError($"Failed validate user account via '{authenticator.GetType().Name}'.", error);
                 return false;
             }
 
@@ -74,12 +74,12 @@ internal sealed partial class Connection
         {
             try
             {
-                await MainThread.Outside(authenticator.LinkAsync(client, session, _data, logger, cancellation));
+                await MainThread.Outside(authenticator.LinkAsync(client, session, _data, _log, cancellation));
             }
             catch (Exception error)
             {
                 cancellation.ThrowIfCancellationRequested();
-                logger?.LogWarning($"Failed to link '{authenticator.GetType().Name}'.", error);
+                _log.LogWarning($"Failed to link '{authenticator.GetType().Name}'.", error);
             }
 
             cancellation.ThrowIfCancellationRequested();

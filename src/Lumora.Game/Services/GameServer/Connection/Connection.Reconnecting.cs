@@ -4,7 +4,10 @@ namespace DadidTools;
 internal sealed partial class Connection
 {
     private static readonly TimeSpan FirstReconnectDelay = TimeSpan.FromMilliseconds(100);
+
+    // A server that refuses is asked again after 1 s, then 2, 4 and so on up to a minute; a new cycle starts over.
     private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestReconnectDelay = TimeSpan.FromMinutes(1);
 
     private ReconnectingMode _reconnectingMode;
     private Task _reconnectingTask = Task.CompletedTask;
@@ -61,7 +64,7 @@ internal sealed partial class Connection
 
     private async Task ReconnectingCycleAsync(ReconnectingMode mode, CancellationToken cancellation)
     {
-        for (var delay = FirstReconnectDelay; ; delay = ReconnectDelay)
+        for (var delay = FirstReconnectDelay; ; delay = delay < ReconnectDelay ? ReconnectDelay : Doubled(delay))
         {
             await MainThread.Delay(delay, cancellation);
             await NakamaServiceUtils.WaitForInternetReachableAsync(cancellation);
@@ -74,4 +77,6 @@ internal sealed partial class Connection
                 return;
         }
     }
+
+    private static TimeSpan Doubled(TimeSpan delay) => delay * 2 < LongestReconnectDelay ? delay * 2 : LongestReconnectDelay;
 }

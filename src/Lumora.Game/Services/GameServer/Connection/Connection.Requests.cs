@@ -42,7 +42,7 @@ internal sealed partial class Connection
             }
             catch (Exception error) when (attempt < RequestTries && IsAuthTokenInvalid(error))
             {
-                logger?.LogWarning("Session token invalid.");
+                _log.LogWarning("Session token invalid.");
                 connectionCancellation.ThrowIfCancellationRequested();
                 await RestoreSessionAsync(session, connectionCancellation);
                 session = _session!;
@@ -51,7 +51,7 @@ internal sealed partial class Connection
             {
                 // Giving up on a request tears its socket down, which says nothing about the server.
                 cancellation.ThrowIfCancellationRequested();
-                logger?.LogWarning("Connection closed.");
+                _log.LogWarning("Connection closed.");
                 await CloseAsync(shouldReopen: true);
                 throw;
             }

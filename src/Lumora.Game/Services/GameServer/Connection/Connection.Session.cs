@@ -19,7 +19,7 @@ internal sealed partial class Connection
         try
         {
             var session = Session.Restore(_data.AuthToken, _data.RefreshToken);
-            logger?.LogInfo($"Session loaded from data. (User Id = {session.UserId}; Expired = {session.IsExpired})");
+            _log.LogInfo($"Session loaded from data. (User Id = {session.UserId}; Expired = {session.IsExpired})");
             return session;
         }
         catch (Exception)
@@ -40,22 +40,22 @@ internal sealed partial class Connection
     /// <summary>The session, refreshed if need be; null when it is dead or belongs to someone else.</summary>
     private async Task<ISession?> ValidateSessionAsync(ISession session, CancellationToken cancellation)
     {
-        logger?.LogInfo("Validate session.");
+        _log.LogInfo("Validate session.");
         var account = await GetAccountAsync(session, cancellation);
         if (account is null)
         {
-            logger?.LogWarning("Session invalid.");
+            _log.LogWarning("Session invalid.");
             if (await RefreshSessionAsync(session, cancellation) is not { } refreshed)
                 return null;
 
-            logger?.LogInfo("Validate session again.");
+            _log.LogInfo("Validate session again.");
             session = refreshed;
             account = await GetAccountAsync(session, cancellation);
             if (account is null)
                 return null;
         }
 
-        logger?.LogInfo("Validate user account.");
+        _log.LogInfo("Validate user account.");
         return await IsAppropriateAccountAsync(account, cancellation) ? session : null;
     }
 
@@ -76,13 +76,13 @@ internal sealed partial class Connection
         try
         {
             var refreshed = await MainThread.Outside(client.SessionRefreshAsync(session, canceller: cancellation));
-            logger?.LogInfo($"Token refreshed. (User ID = {refreshed.UserId})");
+            _log.LogInfo($"Token refreshed. (User ID = {refreshed.UserId})");
             return refreshed;
         }
         catch (Exception error)
         {
             if (!cancellation.IsCancellationRequested)
-                _failures.LogWarning("Failed to refresh token.", error);
+                _log.LogWarning("Failed to refresh token.", error);
             if (error.Message == "Refresh token invalid or expired.")
                 return null;
             throw;
@@ -104,11 +104,11 @@ internal sealed partial class Connection
     {
         try
         {
-            logger?.LogInfo("Try refresh token.");
+            _log.LogInfo("Try refresh token.");
             var restored = await RefreshSessionAsync(session, cancellation);
             if (restored is null)
             {
-                logger?.LogInfo("Try re-authenticate.");
+                _log.LogInfo("Try re-authenticate.");
                 restored = await ReauthenticateAsync(cancellation);
             }
 

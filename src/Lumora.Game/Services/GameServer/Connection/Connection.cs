@@ -11,7 +11,7 @@ internal sealed partial class Connection(
 {
     private readonly Lock _lock = new();
     private readonly IConnectionData _data = data ?? new ConnectionDataStub();
-    private readonly RepeatedFailureLog _failures = new(logger);
+    private readonly RepeatedFailureLog _log = logger as RepeatedFailureLog ?? new(logger);
     private Task _connectionTask = Task.CompletedTask;
     private ISession? _session;
 
@@ -103,7 +103,7 @@ internal sealed partial class Connection(
 
     private async Task RunOpenAsync(CancellationToken cancellation)
     {
-        logger?.LogInfo("Open connection...");
+        _log.LogInfo("Open connection...");
         try
         {
             var stored = LoadSession() ?? throw new InvalidOperationException("No session to open.");
@@ -116,7 +116,7 @@ internal sealed partial class Connection(
                 throw new InvalidOperationException(SessionLost);
             }
 
-            logger?.LogInfo($"Connection open. (User ID = {session.UserId})");
+            _log.LogInfo($"Connection open. (User ID = {session.UserId})");
             Establish(session, ConnectionStatus.Opening, cancellation);
         }
         catch (Exception error)
@@ -129,14 +129,14 @@ internal sealed partial class Connection(
 
     private async Task RunLoginAsync(CancellationToken cancellation)
     {
-        logger?.LogInfo("Login...");
+        _log.LogInfo("Login...");
         _reconnectingMode = ReconnectingMode.Login;
         try
         {
             var session = await AuthenticateAsync(cancellation)
                 ?? throw new InvalidOperationException("Failed to start new session.");
             cancellation.ThrowIfCancellationRequested();
-            logger?.LogInfo($"Login successful. (User ID = {session.UserId})");
+            _log.LogInfo($"Login successful. (User ID = {session.UserId})");
             Establish(session, ConnectionStatus.LoggingIn, cancellation);
         }
         catch (Exception error)
@@ -149,14 +149,14 @@ internal sealed partial class Connection(
 
     private Task RunClose(CancellationToken cancellation)
     {
-        logger?.LogInfo("Connection closed.");
+        _log.LogInfo("Connection closed.");
         Finish(ConnectionStatus.Closing, ConnectionStatus.Closed, cancellation);
         return Task.CompletedTask;
     }
 
     private async Task RunLogoutAsync(CancellationToken cancellation)
     {
-        logger?.LogInfo("Logout...");
+        _log.LogInfo("Logout...");
         try
         {
             var session = _session;
@@ -165,7 +165,7 @@ internal sealed partial class Connection(
             // The tokens are forgotten here whatever the server says, and will expire there.
             if (session is not null)
                 await MainThread.Outside(client.SessionLogoutAsync(session, canceller: cancellation)).SucceedsAsync();
-            logger?.LogInfo("Logout successful.");
+            _log.LogInfo("Logout successful.");
         }
         finally
         {
@@ -175,7 +175,7 @@ internal sealed partial class Connection(
 
     private void Establish(ISession session, ConnectionStatus from, CancellationToken cancellation)
     {
-        _failures.Reset();
+        _log.Reset();
         StoreSession(session);
         LinkAsync(session, cancellation).Forget();
         Finish(from, ConnectionStatus.Open, cancellation);
@@ -184,8 +184,8 @@ internal sealed partial class Connection(
     private void LogFailure(Exception error, string cancelledText, string failedText, CancellationToken cancellation)
     {
         if (cancellation.IsCancellationRequested)
-            logger?.LogInfo(cancelledText);
+            _log.LogInfo(cancelledText);
         else
-            _failures.LogError(failedText, error);
+            _log.LogError(failedText, error);
     }
 }
