@@ -33,6 +33,7 @@ public sealed class OffersClientTests : OffersTest
         var line = Assert.Single(Logged, entry => entry.Message.StartsWith("Failed to fetch offers.")).Message;
         Assert.Contains($"{OffersServer.Endpoint}/offers/generate\n", line);
         Assert.Contains("503", line);
+        Assert.DoesNotContain(" at ", line);
         Assert.DoesNotContain("secret-device", string.Join("\n", Logged));
         Assert.DoesNotContain("token-1", string.Join("\n", Logged));
         Assert.Equal(4, OffersServer.Requests.Count);

@@ -35,12 +35,14 @@ public sealed class RemoteConfigTests : EngineTest
     [InlineData("""{ "Number": 9, "Group": { "A": "text" }, "List": [] }""", 9)]
     [InlineData("""{ "Number": null, "List": [] }""", 0)]
     [InlineData("[1]", 0)]
-    public void AFailureIsLoggedAndKeepsWhatCameBeforeIt(string json, int number)
+    public void AFailureIsLoggedInOneLineAndKeepsWhatCameBeforeIt(string json, int number)
     {
         RemoteConfigUtils.ApplyRemoteConfig(_target, json);
         Assert.Equal((number, 3), (_target.Number, _target.List!.Count));
-        ExpectError("Failed to apply remote config. See details below.");
-        ExpectError("Newtonsoft.Json");
+        var entry = Assert.Single(Logged);
+        Assert.StartsWith("Failed to apply remote config. ", entry.Message);
+        Assert.Equal((null, 1), (entry.Exception, entry.Message.Split('\n').Length));
+        ExpectError("Failed to apply remote config.");
     }
 
     [Fact]

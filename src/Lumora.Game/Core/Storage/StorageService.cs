@@ -65,7 +65,12 @@ internal sealed class StorageService
         catch (Exception error)
         {
             failure = error;
-            Log.Exception(error);
+
+            // A full disk or a folder in the file's place is the machine's trouble, and its message says all of it.
+            if (error is IOException or UnauthorizedAccessException)
+                Log.Error($"A document could not be saved: {error.Message}");
+            else
+                Log.Exception(error);
         }
 
         Guard.Raise(DocumentSaved, (provider, failure));

@@ -21,6 +21,11 @@ internal static class RemoteConfigUtils
             serializer.Populate(reader, target);
             reader.ReadToEnd();
         }
+        catch (JsonException error)
+        {
+            // A value the settings cannot hold: the message names it, and a trace would say nothing more.
+            Log.Error($"Failed to apply remote config. {error.Message}");
+        }
         catch (Exception error)
         {
             Log.Error("Failed to apply remote config. See details below.");

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace DadidTools;
 
 // When updates run, the one update that runs at a time, and the sync of the held offers with the server's list.
@@ -113,7 +115,7 @@ internal sealed partial class OffersService
             }
             catch (Exception error) when (!cancellation.IsCancellationRequested)
             {
-                _failures.LogWarning("Failed to fetch offers.", error);
+                _failures.LogWarning("Failed to fetch offers.", error, expected: error is ZavidoRequestException or JsonException);
                 return false;
             }
 

@@ -97,6 +97,7 @@ public sealed class LevelFlowTests : RunningGameTest
         Directory.Delete(inTheWay);
 
         Assert.Equal(2, told.Count);
+        Assert.All(Logged.Where(entry => entry.Level == LogLevel.Error), entry => Assert.Null(entry.Exception));
         ExpectError("gamesave.tmp.json");
     }
 

@@ -21,6 +21,9 @@ internal sealed class RepeatedFailureLog(ILogger? logger) : ILogger
 
     public void LogWarning(string text, Exception error) => Log(LogLevel.Warning, text, error);
 
+    /// <summary>An expected failure, as of a server that is away, is told by its message alone: its trace says nothing.</summary>
+    public void LogWarning(string text, Exception error, bool expected) => Log(LogLevel.Warning, text, error, expected);
+
     /// <summary>An information or debug line that was told since the last success is left out while failures repeat.</summary>
     public void Log(LogLevel level, string message)
     {
@@ -50,14 +53,14 @@ internal sealed class RepeatedFailureLog(ILogger? logger) : ILogger
         }
     }
 
-    private void Log(LogLevel level, string text, Exception error)
+    private void Log(LogLevel level, string text, Exception error, bool expected = false)
     {
         var (key, count) = ((text, Innermost(error).GetType()), 0);
         lock (_lock)
             count = _counts[key] = _counts.GetValueOrDefault(key) + 1;
 
         if (count == 1)
-            logger?.Log(level, $"{text}\n{error}");
+            logger?.Log(level, $"{text}\n{(expected ? error.Message : error)}");
         else if (BitOperations.IsPow2(count))
             logger?.Log(level, $"{text} ({count} times in a row; the last time: {Innermost(error).Message.Split('\n')[0]})");
     }
