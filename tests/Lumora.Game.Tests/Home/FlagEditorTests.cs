@@ -4,8 +4,10 @@ public sealed class FlagEditorTests : RunningGameTest
 {
     private const string Island = GameSaveData.LevelName;
 
-    [Fact]
-    public void Back_drops_the_flags_edits_but_keeps_a_premium_unlock_and_the_name_typed_meanwhile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_drops_the_flags_edits_but_keeps_a_premium_unlock_and_the_name_typed_meanwhile(bool clickingTheField)
     {
         Tune("""{ "_zazududuSettings": { "_premiumZazududuColors": ["Purple"] } }""");
         Save.SetTickets(1, null);
@@ -17,7 +19,17 @@ public sealed class FlagEditorTests : RunningGameTest
         Click(premium.Cover.TicketButton);
         TickSeconds(0.6f);
 
-        Click(editor.ChangeNameButton);
+        // The button selects the whole name; a click on the field puts the caret where it lands, as in any field.
+        Click(clickingTheField ? editor.NameField : editor.ChangeNameButton);
+        if (clickingTheField)
+        {
+            Input.SendKey(Key.LeftCtrl, true);
+            Input.SendKey(Key.A, true);
+            Tick(2);
+            Input.SendKey(Key.A, false);
+            Input.SendKey(Key.LeftCtrl, false);
+        }
+
         Input.SendText(" Isle of Tides ");
         Input.SendKey(Key.Enter, true);
         Tick(2);

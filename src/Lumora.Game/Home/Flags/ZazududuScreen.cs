@@ -115,12 +115,8 @@ internal sealed class ZazududuScreen : PopupScreen<ZazududuScreen, ZazududuScree
         _flag.UpdateFlag(_flagData);
     }
 
-    public void OnChangeIslandNameButtonClick()
-    {
-        _islandNameInputField.Interactable = true;
-        _islandNameInputField.Focus();
-        _islandNameInputField.EditEnded += OnEndEdit;
-    }
+    /// <summary>A click on the field itself edits it too; the button beside it is the same way in.</summary>
+    public void OnChangeIslandNameButtonClick() => _islandNameInputField.Focus();
 
     public void OnCloseButtonClicked() => StoreFlag();
 
@@ -137,7 +133,7 @@ internal sealed class ZazududuScreen : PopupScreen<ZazududuScreen, ZazududuScree
     protected override void OnCreate()
     {
         UnloadUnusedAssetsAfterClose = false;
-        _islandNameInputField.Interactable = false;
+        _islandNameInputField.EditEnded += OnEndEdit;
         foreach (var tab in TabButtons)
             tab.TabWasPressed += TabButton;
 
@@ -156,7 +152,7 @@ internal sealed class ZazududuScreen : PopupScreen<ZazududuScreen, ZazududuScree
             _flag.Initialize(_flagData);
         }
 
-        var name = Save.GetIslandName(Save.CurrentLocation);
+        var name = Save.GetIslandShownName(Save.CurrentLocation);
         if (string.IsNullOrWhiteSpace(name))
         {
             _islandNameInputField.SetSilently("");
@@ -200,12 +196,7 @@ internal sealed class ZazududuScreen : PopupScreen<ZazududuScreen, ZazududuScree
     }
 
     // The name is the player's own: stored as typed, even empty.
-    private void OnEndEdit(string text)
-    {
-        _islandNameInputField.EditEnded -= OnEndEdit;
-        Save.SetIslandName(Save.CurrentLocation, text);
-        Tween.After(0f, () => _islandNameInputField.OrNull()?.Interactable = false).Unscaled().WithId(this);
-    }
+    private void OnEndEdit(string text) => Save.SetIslandName(Save.CurrentLocation, text);
 
     internal sealed record Input(string IslandId);
 
