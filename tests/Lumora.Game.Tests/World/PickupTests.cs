@@ -143,6 +143,20 @@ public sealed class PickupTests : RunningGameTest
         Assert.Equal(before + 250, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Money));
     }
 
+    [Fact]
+    public void ARewardOfSeveralResourcesRisesAsOneAmountOfEachInRowsOfTheirOwn()
+    {
+        StoreRewards.GiveAll([new CoinsReward(null, 250), new ResourceReward(null, ResourceType.Wood, 7)], "test");
+        TickUntil(() => ResourceFactory.Instance.ActiveProducts.Any(pickup => pickup.AlreadyCredited));
+        TickUntil(() => !ResourceFactory.Instance.ActiveProducts.Any(pickup => pickup.AlreadyCredited));
+
+        var amounts = CollectResourceCounterFactory.Instance.ActiveProducts.Where(amount => amount.IsRising).ToList();
+        Assert.Equal([7, 250], amounts.Select(amount => amount.Value).Order());
+        var (first, second) = (amounts[0].UiRect.ScreenRect.Center, amounts[1].UiRect.ScreenRect.Center);
+        Assert.Equal(first.X, second.X, 1f);
+        Assert.True(MathF.Abs(first.Y - second.Y) > 20f, $"the rows lie {first.Y} and {second.Y}");
+    }
+
     private static Resource Drop(ResourceBehaviourType flags) =>
         Resource.CreateDrop(ResourceType.Wood, FarAway, 3, flags, "test");
 

@@ -5,6 +5,9 @@ internal sealed partial class ResourceCollector
 {
     private readonly Dictionary<IBaseResource, Routine> _resourcesToCollect = [];
 
+    /// <summary>The rising amount of each resource of a reward that is still flying in, which its next pickups add to.</summary>
+    private readonly Dictionary<ResourceType, CollectResourceCounter> _rewardAmounts = [];
+
     public override bool IsValidTarget(IBaseResource target) =>
         !target.WasCollected
             && (_resourceMask.Count == 0 || (target is Resource resource && _resourceMask.Contains(resource.Type)));
@@ -85,6 +88,26 @@ internal sealed partial class ResourceCollector
         if (!resource.AlreadyCredited)
             _resourceStorage.AddResource(resource.Type, resource.Amount, resource.Placement, force);
         if (resource.Amount > 0 && !_isArena)
+            ShowAmount(resource);
+    }
+
+    // A gathered pickup rises as its own "+1". A reward arrives as a stream of pickups of several resources at once, whose
+    // numbers would pile up unreadably: each resource's pickups add to one amount, and each resource rises in its own row.
+    private void ShowAmount(Resource resource)
+    {
+        if (!resource.AlreadyCredited)
+        {
             CollectResourceCounter.Create(this, resource.Amount);
+            return;
+        }
+
+        if (_rewardAmounts.TryGetValue(resource.Type, out var shown) && shown.IsRising)
+        {
+            shown.AddCount(resource.Amount);
+            return;
+        }
+
+        var row = _rewardAmounts.Count(pair => pair.Key != resource.Type && pair.Value.IsRising);
+        _rewardAmounts[resource.Type] = CollectResourceCounter.CreateInRow(this, resource.Amount, row);
     }
 }

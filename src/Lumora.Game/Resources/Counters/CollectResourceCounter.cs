@@ -6,6 +6,7 @@ internal sealed class CollectResourceCounter : FactoryProduct
     private const float Lift = 2f;
     private const float Rise = 75f;
     private const float OutlineShare = 0.2f;
+    private const float RowHeight = 1.1f;
 
     [Serialized] internal required TextLabel _text;
     [Serialized] internal required UIIntTextValue _amountText;
@@ -14,6 +15,9 @@ internal sealed class CollectResourceCounter : FactoryProduct
     private Vector3 _spawnPoint;
 
     public int Value { get => _amountText.Value; private set => _amountText.Value = value; }
+
+    /// <summary>Still on its way up and readable; one that has faded or gone takes no more.</summary>
+    public bool IsRising => this.Exists() && SceneObject.IsActive && _text.Alpha > 0.5f;
 
     public static CollectResourceCounter Create(ResourceCollector collector, int count = 0)
     {
@@ -27,7 +31,22 @@ internal sealed class CollectResourceCounter : FactoryProduct
         return popup;
     }
 
-    public void AddCount(int count) => Value += count;
+    /// <summary>An amount that others add to, straight above the collector in the given row, so that rows never cross.</summary>
+    public static CollectResourceCounter CreateInRow(ResourceCollector collector, int count, int row)
+    {
+        var popup = Create(collector, count);
+        popup._spawnPoint = collector.Transform.Position + Vector3.Up * (RowHeight * row);
+        popup.Place();
+        return popup;
+    }
+
+    /// <summary>Adds to the amount and starts its rise again, so that it stays while more arrives.</summary>
+    public void AddCount(int count)
+    {
+        Value += count;
+        StopAllRoutines();
+        StartRoutine(ShowRoutine());
+    }
 
     protected override void OnLateFrame() => Place();
 
