@@ -50,8 +50,10 @@ public sealed class IslandsMapTests : RunningGameTest
         var map = OpenMap();
         var home = map.IslandItems[GameSaveData.LevelName];
         Assert.Equal(MapIslandItem.State.Completed, home.CurrentState);
-        Assert.All(map.Slots.Skip(2),
-            slot => Assert.Equal((MapIslandItem.State.ComingSoon, false), (slot.CurrentState, slot.Flag.SceneObject.IsActiveSelf)));
+        // A place still to come shows neither a flag nor the lock and ghost of an island that could be opened.
+        Assert.All(map.Slots.Skip(2), slot => Assert.Equal((MapIslandItem.State.ComingSoon, false, false, false),
+            (slot.CurrentState, slot.Flag.SceneObject.IsActiveSelf, slot._lockObject.SceneObject.IsActive,
+                slot._shadowUI3DScene.SceneObject.IsActive)));
         Assert.True(map.ShowsShip);
         Assert.Equal("", map.QuestIsland);
 
@@ -60,6 +62,30 @@ public sealed class IslandsMapTests : RunningGameTest
         home.SelectIsland();
         TickUntil(() => !map.Exists());
         Assert.Equal(GameSaveData.LevelName, result?.IslandID);
+    }
+
+    [Fact]
+    public void Each_island_goes_by_the_players_name_else_by_its_places_own_and_the_wild_waters_by_theirs()
+    {
+        Save.SetMissionStateValue("SetSail", 1);
+        Save.MysteryIslandWasOpened(Deep);
+        Save.IslandWasOpenedOnMap(Deep);
+        Save.SetIslandName(GameSaveData.LevelName, "Palmtop");
+
+        var map = OpenMap();
+        Assert.Equal(("Palmtop", "Far Shoal"), (map.IslandItems[GameSaveData.LevelName].Title, map.IslandItems[Deep].Title));
+        Close(map);
+        Save.SetIslandName(Deep, "Gull Rock");
+        map = OpenMap();
+        Assert.Equal("Gull Rock", map.IslandItems[Deep].Title);
+        Close(map);
+
+        var popup = OpenPopup(Wilds);
+        Assert.Equal("Wild waters", popup._islandNameLocalizedModule.Text);
+        popup.Close();
+        TickUntil(() => !popup.Exists());
+        Save.SetCurrentWildIslandId(Wilds);
+        Assert.Equal("Bamboo Isle", OpenPopup(Wilds)._islandNameLocalizedModule.Text);
     }
 
     [Theory]

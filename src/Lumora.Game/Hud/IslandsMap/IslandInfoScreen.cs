@@ -9,6 +9,7 @@ internal sealed class IslandInfoScreen : PopupScreen<IslandInfoScreen, IslandInf
     private const string TripPlacement = "island_trip";
     private const int RandomCells = 7;
     private const int FullRow = 4;
+    private const string WildWatersKey = "wild_islands_key";
 
     [Serialized] internal required CanvasGroup _islandNameGroup;
     [Serialized] internal required CanvasGroup _availableResourcesTextGroup;
@@ -103,7 +104,10 @@ internal sealed class IslandInfoScreen : PopupScreen<IslandInfoScreen, IslandInf
         _unknownFlag.SceneObject.SetActive(random);
         _flag.SceneObject.SetActive(!random);
 
-        if (save.GetIslandName(id) is { } name && !string.IsNullOrWhiteSpace(name))
+        // Wild waters lead to an island not yet drawn, which the window calls by the waters' name.
+        if (random)
+            _islandNameLocalizedModule.SetKey(WildWatersKey, forceUpdateView: true);
+        else if (save.GetIslandShownName(id) is { } name && !string.IsNullOrWhiteSpace(name))
             _islandNameLocalizedModule.SetCustomText(name, forceUpdateView: true);
 
         SetResources(island.Resourcetypes, random);

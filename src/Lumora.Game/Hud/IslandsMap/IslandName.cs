@@ -14,7 +14,7 @@ internal sealed class IslandName : DeferredBehaviour
             return;
 
         var save = GameSaveData.Instance;
-        _name.Text = save.GetIslandName(GameSaveData.CheckLocationName(islandName));
+        _name.Text = save.GetIslandShownName(GameSaveData.CheckLocationName(islandName));
     }
 
     protected override void DeferredOnEnable()

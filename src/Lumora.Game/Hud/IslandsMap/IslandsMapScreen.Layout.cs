@@ -93,7 +93,7 @@ internal sealed partial class IslandsMapScreen
             card.OnSelected += ShowLockedAlert;
         }
 
-        if (Save.GetIslandName(id) is { } name && !string.IsNullOrWhiteSpace(name))
+        if (Save.GetIslandShownName(id) is { } name && !string.IsNullOrWhiteSpace(name))
             card.SetIslandName(name);
         card.InitializeFlag(id);
         card.SetResources(island.MapResourcetypes);

@@ -60,7 +60,12 @@ internal sealed class MapIslandItem : Component
         _activeObjectUI3DScene.Color = Color.White;
         switch (state)
         {
-            case State.ComingSoon or State.Locked:
+            // A place still to come is only its name on the sea: no island to unlock, so no ghost and no lock.
+            case State.ComingSoon:
+                _activeObjectUI3DScene.Color = Color.White with { A = 0f };
+                _shadowUI3DScene.SceneObject.SetActive(false);
+                break;
+            case State.Locked:
                 _activeObjectUI3DScene.Color = Color.White with { A = 0f };
                 _lockObject.SceneObject.SetActive(true);
                 break;

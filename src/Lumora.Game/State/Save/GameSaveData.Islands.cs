@@ -118,6 +118,16 @@ internal sealed partial class GameSaveData
 
     public void SetIslandName(string? id, string name) => GetIslandData(id).Name = name;
 
+    /// <summary>The island's name as screens show it: the player's own, else the name of its place on the chart.</summary>
+    public string GetIslandShownName(string? id)
+    {
+        var name = GetIslandName(id);
+        return name == IslandDataContainer.UnnamedIslandName
+            && GameSettings.Instance.GetIslandMapContainerByLevelName(id)?.NameKey is { Length: > 0 } key
+            ? key.Localized()
+            : name;
+    }
+
     public FlagDataContainer GetIslandFlagData(string? id) => GetIslandData(id).FlagData;
 
     public void SetIslandFlagData(string? id, FlagDataContainer flag) => GetIslandData(id).FlagData = flag;

@@ -8,6 +8,9 @@ internal sealed class IslandDataContainer
 {
     private const string MainIslandName = "Lumora";
 
+    /// <summary>What an island of the map is called until the player names it; screens show the place's own name instead.</summary>
+    public const string UnnamedIslandName = "Mystery land";
+
     [JsonProperty] private string? _name = "";
 
     public IslandDataContainer()
@@ -60,6 +63,6 @@ internal sealed class IslandDataContainer
         GameSaveData.LevelName => MainIslandName,
         GameSaveData.HubName =>
             LocalizationService.Instance is { IsReady: true, IsEnabled: true } ? "island_of_heroes_key".Localized() : null,
-        _ => GameSettings.Instance.GetIslandMapContainerByLevelName(Id) is null ? null : "Mystery land",
+        _ => GameSettings.Instance.GetIslandMapContainerByLevelName(Id) is null ? null : UnnamedIslandName,
     };
 }

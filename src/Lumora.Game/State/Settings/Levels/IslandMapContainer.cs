@@ -10,6 +10,7 @@ internal sealed class IslandMapContainer
     [Serialized] internal IslandPlaceType _islandPlaceType;
     [Serialized] internal string? _requiredMissionId; // must have started; empty: always open
     [Serialized] internal List<string> _missionsFromOtherIslands = []; // missions elsewhere that lead here
+    [Serialized] internal string? _nameKey; // the place's own name, shown until the player gives it one
 
     internal string LevelName => _levelName;
     internal IslandMapType Type => _type;
@@ -18,6 +19,7 @@ internal sealed class IslandMapContainer
     internal IslandPlaceType IslandPlaceType => _islandPlaceType;
     internal string? RequiredMissionId => _requiredMissionId;
     internal List<string> MissionsFromOtherIslands => _missionsFromOtherIslands;
+    internal string? NameKey => _nameKey;
 
     internal bool HasMissionFromOtherIsland(string missionId) => _missionsFromOtherIslands.Contains(missionId);
 }
