@@ -4,7 +4,7 @@ namespace Lumora.Game.Tests;
 
 public sealed class DocumentContractTests
 {
-    private enum Kind { Plain, Rare }
+    private enum Kind { Plain, Rare, Odd }
 
     private class Base
     {
@@ -67,7 +67,7 @@ public sealed class DocumentContractTests
         var noon = new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Local);
         var document =
             new Document { _numbers = [4], Inherited = 7, _position = new Vector3(0.1f), _text = "2030-06-01T12:00:00" };
-        document._times = new() { [Kind.Plain] = DateTime.MinValue, [Kind.Rare] = DateTime.MaxValue, [(Kind)2] = noon };
+        document._times = new() { [Kind.Plain] = DateTime.MinValue, [Kind.Rare] = DateTime.MaxValue, [Kind.Odd] = noon };
         using var stream = new MemoryStream();
 
         serializer.Serialize(stream, document);

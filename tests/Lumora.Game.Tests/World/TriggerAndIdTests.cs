@@ -54,6 +54,9 @@ public sealed class TriggerAndIdTests : EngineTest
         Assert.Equal("GeneratedId_0", Entity("").Id);
         Assert.Throws<FormatException>(() => Entity("a_b"));
 
+        // A damaged save's id without an index is taken for none.
+        Assert.Equal(["W_4", "W_5", "W_6"], new[] { "W", "W_x", "W_-1" }.Select(saved => Entity("W", saved).Id));
+
         static DynamicEntityId Entity(string baseId, string? saved = null)
         {
             var entity = Spawn(new DynamicEntityId { _id = baseId });

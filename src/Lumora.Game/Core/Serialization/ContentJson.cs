@@ -36,7 +36,6 @@ internal static class ContentJson
         var serializer = DocumentJson.CreateSerializer(dropsUnknownNames: false);
         serializer.ContractResolver = Contract;
         serializer.MissingMemberHandling = MissingMemberHandling.Error;
-        serializer.Converters.Add(new KnownEnumConverter());
         try
         {
             // Going through tokens is what finds repeated keys and drops comments; they keep their line numbers.
@@ -74,28 +73,5 @@ internal static class ContentJson
 
         /// <summary>A member with both marks is for designers alone: content sets it, documents never do.</summary>
         private static bool IsIgnored(MemberInfo member) => member.IsDefined(typeof(JsonIgnoreAttribute)) && !IsMarked(member);
-    }
-
-    private sealed class KnownEnumConverter : JsonConverter
-    {
-        public override bool CanWrite => false;
-
-        public override bool CanConvert(Type objectType) => (Nullable.GetUnderlyingType(objectType) ?? objectType).IsEnum;
-
-        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
-        {
-            var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
-            if (reader.TokenType == JsonToken.Null && type != objectType)
-                return null;
-
-            var text = FormattableString.Invariant($"{reader.Value}");
-            return Enum.TryParse(type, text, out var value)
-                && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute)))
-                ? value
-                : throw reader.Error($"'{text}' is no {type.Name}.");
-        }
-
-        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-            throw new NotSupportedException();
     }
 }

@@ -32,7 +32,10 @@ internal static class DocumentJson
         // Text that merely looks like a date stays text; real dates go through their converter.
         DateParseHandling = DateParseHandling.None,
         DateTimeZoneHandling = DateTimeZoneHandling.Utc,
-        Converters = [new UtcDateTimeConverter(), new CurveConverter(), .. ComponentsConverter.ForEngineTypes],
+        Converters =
+        [
+            new UtcDateTimeConverter(), new CurveConverter(), new KnownEnumConverter(), .. ComponentsConverter.ForEngineTypes,
+        ],
     });
 
     /// <inheritdoc cref="DocumentContract.Study"/>

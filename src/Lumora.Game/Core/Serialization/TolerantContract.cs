@@ -20,6 +20,8 @@ internal sealed class TolerantContract : DocumentContract
         if (ForbidsNull(NullabilityOf(member)))
             property.NullValueHandling ??= NullValueHandling.Ignore;
 
+        if (member.GetCustomAttribute<InRangeAttribute>() is { } range)
+            Bound(property, new BoundedNumberReader(range));
         return property;
     }
 
@@ -42,10 +44,31 @@ internal sealed class TolerantContract : DocumentContract
     protected override JsonDictionaryContract CreateDictionaryContract(Type objectType)
     {
         var contract = base.CreateDictionaryContract(objectType);
-        if (contract.DictionaryKeyType is { IsEnum: true } key && key.IsDefined(typeof(JsonConverterAttribute)))
+        if (contract.DictionaryKeyType is { IsEnum: true } key)
             contract.Converter ??= new ConvertedKeysReader(key, contract.DictionaryValueType!);
 
         return contract;
+    }
+
+    /// <summary>A number is read through the reader; a collection's numbers, or a dictionary's values, each are.</summary>
+    private void Bound(JsonProperty property, BoundedNumberReader reader)
+    {
+        var type = property.PropertyType!;
+        var contract = BoundedNumberReader.CanBound(type) ? null : ResolveContract(type);
+        var item = contract switch
+        {
+            JsonArrayContract list => list.CollectionItemType,
+            JsonDictionaryContract map => map.DictionaryValueType,
+            _ => null,
+        };
+        if (contract is null)
+            property.Converter = reader;
+        else if (item is null || !BoundedNumberReader.CanBound(item))
+            throw new InvalidOperationException($"{property.DeclaringType?.Name}.{property.UnderlyingName} holds no numbers.");
+        else if (contract is JsonDictionaryContract { DictionaryKeyType: { IsEnum: true } key })
+            property.Converter = new ConvertedKeysReader(key, item, reader);
+        else
+            property.ItemConverter = reader;
     }
 
     private static bool ForbidsNull(NullabilityInfo? info) =>
@@ -83,8 +106,11 @@ internal sealed class TolerantContract : DocumentContract
         }
     }
 
-    /// <summary>The library parses enumeration keys itself, and would miss the other spellings a converter knows.</summary>
-    private sealed class ConvertedKeysReader(Type keyType, Type valueType) : JsonConverter
+    /// <summary>
+    /// The library parses enumeration keys itself, would miss the other spellings a converter knows, and would give up the
+    /// whole document for one key that this version lacks. Such a key, or such a value, costs only its entry.
+    /// </summary>
+    private sealed class ConvertedKeysReader(Type keyType, Type valueType, JsonConverter? values = null) : JsonConverter
     {
         public override bool CanWrite => false;
 
@@ -106,9 +132,22 @@ internal sealed class TolerantContract : DocumentContract
                 var key = ReadKey(reader.Value, serializer, path);
                 reader.Next();
                 if (key is null)
+                {
                     reader.Skip();
-                else
-                    map[key] = serializer.Deserialize(reader, valueType);
+                    continue;
+                }
+
+                try
+                {
+                    map[key] = values is null
+                        ? serializer.Deserialize(reader, valueType)
+                        : values.ReadJson(reader, valueType, null, serializer);
+                }
+                catch (UnknownNameException error)
+                {
+                    DocumentJson.WarnDropped(path, error);
+                    reader.Skip();
+                }
             }
 
             return map;

@@ -10,8 +10,8 @@ internal sealed class PurchaseJournalProductData
     private Dictionary<ResourceType, int>? _resources;
 
     /// <summary>Unix seconds of the last purchase; 0 when not recorded.</summary>
-    [JsonProperty] public int LastDate { get; private set; }
-    [JsonProperty] public int Count { get; private set; }
+    [JsonProperty, InRange] public int LastDate { get; private set; }
+    [JsonProperty, InRange] public int Count { get; private set; }
     [JsonProperty] public bool IsRemoteOffer { get; init; }
 
     public IReadOnlyDictionary<ResourceType, int>? Resources => _resources;

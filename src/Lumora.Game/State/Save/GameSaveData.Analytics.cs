@@ -6,9 +6,9 @@ namespace Lumora.State;
 // Snapshots of the player's progress for analytics events, and the counts between two steps.
 internal sealed partial class GameSaveData
 {
-    [JsonProperty] private int _equipmentUpgrades;
-    [JsonProperty] private int _equipmentFromDrop;
-    [JsonProperty] private int _equipmentFromShop;
+    [JsonProperty, InRange] private int _equipmentUpgrades;
+    [JsonProperty, InRange] private int _equipmentFromDrop;
+    [JsonProperty, InRange] private int _equipmentFromShop;
 
     [JsonProperty("_islandStepData")] public IslandStepData IslandStepData { get; private set; } = new();
     [JsonProperty("_islandInfoData")] public IslandQuestStepData IslandInfoData { get; private set; } = new();

@@ -11,8 +11,8 @@ internal sealed partial class GameSaveData
     private AbilityAttackType _currentAbilityAttackType = AbilityAttackType.None;
 
     [JsonProperty] private HashSet<string> _purchasedBoostProducts = [];
-    [JsonProperty] private float _abilityCharge;
-    [JsonProperty] private int _abilityDemoIndex;
+    [JsonProperty, InRange] private float _abilityCharge;
+    [JsonProperty, InRange] private int _abilityDemoIndex;
 
     public event Action<AbilityAttackType>? CurrentAbilityAttackTypeChanged;
     public event Action<float>? AbilityChargeChanged;

@@ -9,7 +9,7 @@ internal sealed partial class GameSaveData
     [JsonProperty] private List<string> _firstCaves = [];
     [JsonProperty] private List<string> _randomCaves = [];
     [JsonProperty] private Dictionary<IslandMapType, List<string>> _randomDistantIslandCaves = [];
-    [JsonProperty] private Dictionary<string, int> _completedDungeons = [];
+    [JsonProperty, InRange] private Dictionary<string, int> _completedDungeons = [];
     [JsonProperty] private Dictionary<string, List<string>> _zoneToDontReviveResourcesDictionary = [];
     [JsonProperty] private Dictionary<string, List<string>> _colectedEnemyResourceEmitters = [];
     [JsonProperty] private Dictionary<string, IslandCaveStateContainer> _islandCaveUpdateContainers = [];

@@ -8,16 +8,16 @@ internal sealed partial class GameSaveData
     [JsonProperty] private CharacterPetType _playerCharacterPet = CharacterPetType.None;
     [JsonProperty] private bool _freePetWasGotten;
     [JsonProperty] private BackpackType _playerCharacterBackpack = BackpackType.Default;
-    [JsonProperty] private int _newPlayerBackpackGetSkinCount;
+    [JsonProperty, InRange] private int _newPlayerBackpackGetSkinCount;
 
     public event Action? FreePetGotten;
     public event Action<CharacterPetType>? PetChanged;
     public event Action<BackpackType>? PlayerCharacterBackpackChanged;
 
     [JsonProperty("_firstPetWasGotten")] public bool FirstPetWasGotten { get; set; }
-    [JsonProperty("_playerBackpackEarnSpace")] public int PlayerBackpackEarnSpace { get; set; }
-    [JsonProperty("_playerBackpackGetSkinCount")] public int PlayerBackpackGetSkinCount { get; set; }
-    [JsonProperty("_newPlayerBackpackGetSkinCount2")] public int NewPlayerBackpackGetSkinCount2 { get; set; }
+    [JsonProperty("_playerBackpackEarnSpace"), InRange] public int PlayerBackpackEarnSpace { get; set; }
+    [JsonProperty("_playerBackpackGetSkinCount"), InRange] public int PlayerBackpackGetSkinCount { get; set; }
+    [JsonProperty("_newPlayerBackpackGetSkinCount2"), InRange] public int NewPlayerBackpackGetSkinCount2 { get; set; }
 
     public CharacterPetType PlayerCharacterPet
     {

@@ -6,8 +6,8 @@ namespace Lumora.State;
 // The hero's home: its rooms, the furniture bought and placed, and what the shop has on show.
 internal sealed partial class GameSaveData
 {
-    [JsonProperty] private int _homeLevel;
-    [JsonProperty] private int _homeXp;
+    [JsonProperty, InRange] private int _homeLevel;
+    [JsonProperty, InRange] private int _homeXp;
     [JsonProperty] private Dictionary<HomeRoomType, HomeRoomContainer> _homeRooms = [];
     [JsonProperty] private Dictionary<HomeRoomType, HashSet<int>> _homeRoomCleaningState = [];
     [JsonProperty] private List<string> _purchasedHomeProducts = [];

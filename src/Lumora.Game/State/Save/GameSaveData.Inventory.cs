@@ -19,13 +19,13 @@ internal sealed partial class GameSaveData
 
     [JsonProperty("_isFirstEquippedItemWasCollected")] public bool IsFirstEquippedItemWasCollected { get; private set; }
     [JsonProperty("_isFirstEquippedItemWasSpawned")] public bool IsFirstEquippedItemWasSpawned { get; set; }
-    [JsonProperty("_firstEquippedItemTutorialStep")] public int FirstEquippedItemTutorialStep { get; set; } = -1;
-    [JsonProperty("_firstSwordTutorialStep")] public int FirstSwordTutorialStep { get; set; } = -1;
+    [JsonProperty("_firstEquippedItemTutorialStep"), InRange(-1)] public int FirstEquippedItemTutorialStep { get; set; } = -1;
+    [JsonProperty("_firstSwordTutorialStep"), InRange(-1)] public int FirstSwordTutorialStep { get; set; } = -1;
     [JsonProperty("_isAscensionTutorialPrepared")] public bool IsAscensionTutorialPrepared { get; set; }
     [JsonProperty("_isFirstAscensionTutorial")] public bool IsFirstAscensionTutorial { get; set; } = true;
-    [JsonProperty("_chestCollectStep")] public int ChestCollectStep { get; set; }
+    [JsonProperty("_chestCollectStep"), InRange] public int ChestCollectStep { get; set; }
     [JsonProperty("_forcedChestMoneyXFactor")] public bool ForcedChestMoneyXFactor { get; set; }
-    [JsonProperty("_selectedInventorySorter")] public int SelectedInventorySorter { get; set; }
+    [JsonProperty("_selectedInventorySorter"), InRange] public int SelectedInventorySorter { get; set; }
 
     public List<EquipmentItem> GetInventory() => _inventory;
 

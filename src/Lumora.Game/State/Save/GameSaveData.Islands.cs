@@ -24,7 +24,7 @@ internal sealed partial class GameSaveData
     public event Action? IslandNameUpdated;
 
     /// <summary>The name last shown for any island, which islands without one borrow.</summary>
-    [JsonProperty] public string LastIslandName => _lastIslandName;
+    public string LastIslandName => _lastIslandName;
 
     /// <summary>The island completed most recently, until the map has shown it.</summary>
     [JsonProperty("_lastCompletedIsland")] public string? LastCompletedIsland { get; private set; } = LevelName;

@@ -13,7 +13,7 @@ internal sealed partial class GameSaveData
     public event Action? LeaderboardBecomeAvailable;
     public event Action? OnUnreadMailIdsChanged;
 
-    [JsonProperty] public string LastUpdateInfoMailId => _lastUpdateInfoMailId;
+    public string LastUpdateInfoMailId => _lastUpdateInfoMailId;
 
     public IReadOnlyCollection<string> UnreadMailIds => _unreadMailIds;
 

@@ -19,7 +19,7 @@ internal sealed partial class GameSaveData
     public event Action<string>? CurrentTutorialChanged;
     public event Action<string>? MissionActionCompleted;
 
-    [JsonProperty] public int CompletedMissionsCount => CompletedMissions.Count;
+    public int CompletedMissionsCount => CompletedMissions.Count;
 
     /// <summary>The id of the mission now shown. A blank id never replaces it.</summary>
     [AllowNull]

@@ -7,7 +7,7 @@ namespace Lumora.State;
 internal sealed partial class GameSaveData
 {
     [JsonProperty] private Dictionary<ResourceType, DateTime> _lastResourceOfferTimes = [];
-    [JsonProperty] private Dictionary<ResourceType, int> _resourceOfferBlockers = [];
+    [JsonProperty, InRange] private Dictionary<ResourceType, int> _resourceOfferBlockers = [];
     [JsonProperty] private Dictionary<string, DateTime> _lastResourcePackOfferTimes = [];
     [JsonProperty] private Dictionary<string, DateTime> _lastFountainResourceOfferTimes = [];
     [JsonProperty] private List<string> _specialOffersWereShown = [];

@@ -8,12 +8,12 @@ internal sealed partial class GameSaveData
     [JsonProperty] private HashSet<string> _purchasedProducts = [];
     [JsonProperty] private HashSet<string> _permanentlyPurchasedProducts = [];
     [JsonProperty] private HashSet<string> _productSpecialTransactions = [];
-    [JsonProperty] private Dictionary<string, int> _purchasedEndlessProducts = [];
-    [JsonProperty] private Dictionary<string, int> _purchasedMultyStageProducts = [];
+    [JsonProperty, InRange] private Dictionary<string, int> _purchasedEndlessProducts = [];
+    [JsonProperty, InRange] private Dictionary<string, int> _purchasedMultyStageProducts = [];
     [JsonProperty] private HashSet<string> _purchasedProductBlueprints = [];
     [JsonProperty] private HashSet<string> _usedProductBlueprints = [];
     [JsonProperty] private bool _prepurchasedTrees;
-    [JsonProperty] private Dictionary<UpgradeType, int> _upgradeLevels = [];
+    [JsonProperty, InRange] private Dictionary<UpgradeType, int> _upgradeLevels = [];
     [JsonProperty] private Dictionary<string, UpgradeLevelContainer> _dedicatedFactoryLevelContainers = [];
 
     public event Action<string>? BlueprintPurchased;
@@ -27,7 +27,7 @@ internal sealed partial class GameSaveData
         UpgradeType.FishingHutCapacity, UpgradeType.IronMineCapacity,
     ];
 
-    [JsonProperty("_upgradeScreenMoneyRewardUseCount")] public int UpgradeScreenMoneyRewardUseCount { get; set; }
+    [JsonProperty("_upgradeScreenMoneyRewardUseCount"), InRange] public int UpgradeScreenMoneyRewardUseCount { get; set; }
     [JsonProperty("_lastUpgradeScreenMoneyTime")] public DateTime LastUpgradeScreenMoneyTime { get; set; } = SavedTime.Never;
 
     public bool PrepurchasedTrees => _prepurchasedTrees || Settings.ProductsSettings.PrepurchasedTrees;

@@ -5,14 +5,14 @@ namespace Lumora.State;
 // Raids and their hub: progress, sphere draws, free rewards, and the hub store's rotating slots.
 internal sealed partial class GameSaveData
 {
-    [JsonProperty] private int _arenaLevelIndex;
-    [JsonProperty] private int _specialArenaLevelIndex;
+    [JsonProperty, InRange] private int _arenaLevelIndex;
+    [JsonProperty, InRange] private int _specialArenaLevelIndex;
     [JsonProperty] private ManadedRandomContainer _sphereRebornContainer = new();
     [JsonProperty] private ManadedRandomContainer _sphereDropContainer = new();
-    [JsonProperty] private int _lastHealthPotionsRewardedTime;
-    [JsonProperty] private Dictionary<int, int> _lastOrbsShardsRewardedTimes = [];
+    [JsonProperty, InRange] private int _lastHealthPotionsRewardedTime;
+    [JsonProperty, InRange] private Dictionary<int, int> _lastOrbsShardsRewardedTimes = [];
     [JsonProperty] private List<TimeLimitedPurchaseData>? _arenaHubStorePurchases;
-    [JsonProperty] private List<int>? _arenaHubStoreActiveProductsIdx;
+    [JsonProperty, InRange] private List<int>? _arenaHubStoreActiveProductsIdx;
 
     public event Action? SimpleArenaCompleted;
     public event Action? SpecialArenaCompleted;

@@ -7,7 +7,7 @@ internal sealed partial class GameSaveData
 {
     [JsonProperty] private Dictionary<string, IslandEnemySetContainer> _islandEnemySets = [];
     [JsonProperty] private Dictionary<string, SettlementWorkerContainer> _levelSettlementWorkers = [];
-    [JsonProperty] private Dictionary<AIAnimalType, int> _animalCounts = [];
+    [JsonProperty, InRange] private Dictionary<AIAnimalType, int> _animalCounts = [];
     [JsonProperty] private Dictionary<string, ResourceMineContainer> _resourceMineContainers = [];
     [JsonProperty] private List<string> _activeSpecialResourceMines = [];
     [JsonProperty] private Dictionary<string, TradePortShipContainer> _shipContainers = [];
@@ -29,7 +29,7 @@ internal sealed partial class GameSaveData
     [JsonProperty("_tradePortInfoWasShown")] public bool TradePortInfoWasShown { get; set; }
     [JsonProperty("_libraryTutorialWasShown")] public bool LibraryTutorialWasShown { get; set; }
     [JsonProperty("_museumTutorialWasShown")] public bool MuseumTutorialWasShown { get; set; }
-    [JsonProperty("_fisherLevel")] public int FisherLevel { get; private set; } = 1;
+    [JsonProperty("_fisherLevel"), InRange(1)] public int FisherLevel { get; private set; } = 1;
     [JsonProperty] public bool IsHoldingAnimal { get; set; }
 
     public IslandEnemySetContainer GetIslandEnemySet(string id) => _islandEnemySets.GetOrCreate(id);

@@ -14,7 +14,7 @@ internal sealed partial class GameSaveData
     [JsonProperty] private ResourceStorageContainers _resourceStorages;
     [JsonProperty] private bool _isMultyConverterEnabled;
     [JsonProperty] private Dictionary<string, DateTime> _emittersToReviveTimeLeftMap2 = [];
-    [JsonProperty] private Dictionary<string, float> _emittersHealthMap2 = [];
+    [JsonProperty, InRange] private Dictionary<string, float> _emittersHealthMap2 = [];
 
     public event Action? MultiConverterEnabled;
 

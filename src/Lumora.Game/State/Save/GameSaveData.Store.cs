@@ -16,7 +16,7 @@ internal sealed partial class GameSaveData
     [JsonProperty] private HashSet<string> _storePurchasesdGolds = [];
     [JsonProperty] private List<string> _storePurchasesFullList = [];
     [JsonProperty] private PurchasesJournal? _purchasesJournal;
-    [JsonProperty] private Dictionary<string, int> _successfulIAPs = [];
+    [JsonProperty, InRange] private Dictionary<string, int> _successfulIAPs = [];
     [JsonProperty] private List<StoreScreenDailyProductDescriptor> _storeScreenDailyProducts = [];
     [JsonProperty] private List<StoreScreenDailyProductDescriptor> _previousStoreScreenDailyProducts = [];
     [JsonProperty] private StoreScreenDailyProductDescriptor? _storeScreenRewardedDailyProduct;
@@ -48,7 +48,7 @@ internal sealed partial class GameSaveData
     public DateTime IapOfferTime { get; set => field = SavedTime.ToUtc(value); } = SavedTime.Never;
 
     /// <summary>The UTC time of the last daily gift, in ticks; 0 before the first.</summary>
-    [JsonProperty] public long LastDailyTicketsGiftTime { get; set; }
+    [JsonProperty, InRange(0, 3.15e18)] public long LastDailyTicketsGiftTime { get; set; }
 
     public bool IsStoreAvailable
     {

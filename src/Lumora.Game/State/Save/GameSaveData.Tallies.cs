@@ -17,13 +17,13 @@ internal sealed partial class GameSaveData
     [JsonProperty] private string _lastKillEnemiesTutorial = "";
     [JsonProperty] private string? _killEnemyTypesTutorial = "";
     [JsonProperty] private string _lastKillEnemyTypesTutorial = "";
-    [JsonProperty] private int _tutorialCompleteTripCounter;
-    [JsonProperty] private Dictionary<AIEnemyType, int> _tutorialKilledEnemies = [];
-    [JsonProperty] private Dictionary<AIEnemyType, int> _killedEnemies = [];
-    [JsonProperty] private int _killedBossCount;
-    [JsonProperty] private int _collectedHoleCount;
-    [JsonProperty] private int _completedCaveCount;
-    [JsonProperty] private int _completedArenaCount;
+    [JsonProperty, InRange] private int _tutorialCompleteTripCounter;
+    [JsonProperty, InRange] private Dictionary<AIEnemyType, int> _tutorialKilledEnemies = [];
+    [JsonProperty, InRange] private Dictionary<AIEnemyType, int> _killedEnemies = [];
+    [JsonProperty, InRange] private int _killedBossCount;
+    [JsonProperty, InRange] private int _collectedHoleCount;
+    [JsonProperty, InRange] private int _completedCaveCount;
+    [JsonProperty, InRange] private int _completedArenaCount;
 
     public event Action? TripWasMade;
     public event Action? CaveCompleted;
@@ -32,15 +32,15 @@ internal sealed partial class GameSaveData
     public event Action? EnemyKilled;
     public event Action? BossKilled;
 
-    [JsonProperty] public int TutorialCollectDiamondCounter { get; set; }
-    [JsonProperty] public int TutorialCompleteCavesCounter { get; set; }
-    [JsonProperty] public int TutorialCompleteArenasCounter { get; set; }
-    [JsonProperty] public int TutorialKillEnemiesCounter { get; set; }
-    [JsonProperty] public int TutorialStartTripCount { get; set; }
+    [JsonProperty, InRange] public int TutorialCollectDiamondCounter { get; set; }
+    [JsonProperty, InRange] public int TutorialCompleteCavesCounter { get; set; }
+    [JsonProperty, InRange] public int TutorialCompleteArenasCounter { get; set; }
+    [JsonProperty, InRange] public int TutorialKillEnemiesCounter { get; set; }
+    [JsonProperty, InRange] public int TutorialStartTripCount { get; set; }
     [JsonProperty] public bool IsResourceTipTutorialWasShown { get; set; }
     [JsonProperty] public bool IsUpgradeTipTutorialWasShown { get; set; }
     [JsonProperty("_previousUpgradeHomeTutorial")] public string PreviousUpgradeHomeTutorial { get; set; } = "";
-    [JsonProperty("_upgradeHomeTutorialCount")] public int UpgradeHomeTutorialCount { get; set; }
+    [JsonProperty("_upgradeHomeTutorialCount"), InRange] public int UpgradeHomeTutorialCount { get; set; }
     [JsonProperty("_usedFossils")] public List<ResourceType> UsedFossils { get; } = [];
 
     public string? CollectDiamondTutorial

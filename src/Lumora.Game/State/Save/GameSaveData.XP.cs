@@ -5,20 +5,20 @@ namespace Lumora.State;
 // The island's XP and the hero's.
 internal sealed partial class GameSaveData
 {
-    [JsonProperty] private int _xp;
-    [JsonProperty] private int _lockedXP;
+    [JsonProperty, InRange] private int _xp;
+    [JsonProperty, InRange] private int _lockedXP;
     [JsonProperty] private string? _lockXPProduct;
-    [JsonProperty] private int _previousCompletedCaveCount;
-    [JsonProperty] private int _previousCompletedArenaCount;
+    [JsonProperty, InRange] private int _previousCompletedCaveCount;
+    [JsonProperty, InRange] private int _previousCompletedArenaCount;
 
     public event XPUpdateAction? XPUpdated;
     public event XPUpdateAction? PlayerXPUpdated;
     public event Action<int>? PlayerLevelUpdated;
 
-    [JsonProperty("_playerXp")] public int PlayerXP { get; private set; }
+    [JsonProperty("_playerXp"), InRange] public int PlayerXP { get; private set; }
 
     /// <summary>Island XP that is banked until the next mission is completed.</summary>
-    [JsonProperty("_tutorialXp")] public int TutorialXP { get; set; }
+    [JsonProperty("_tutorialXp"), InRange] public int TutorialXP { get; set; }
 
     /// <summary>The upgrade that a mission is asking for; buying it banks its XP.</summary>
     [JsonProperty("_tutorialUpgradeType")] public UpgradeType TutorialUpgradeType { get; set; } = UpgradeType.None;

@@ -15,7 +15,7 @@ internal sealed partial class GameSaveData : DadidGameSaveData, INewerVersionDoc
     public const string SimpleDamgeonName = "Cave G_Simple";
     public const string DistantIslandMask = "DistantIsland";
 
-    [JsonProperty] private int _levelIndex;
+    [JsonProperty, InRange] private int _levelIndex;
     [JsonProperty] private Dictionary<string, DateTime> _localionOnlineTimes = [];
 
     public GameSaveData() => _resourceStorages = new ResourceStorageContainers(this);

@@ -13,13 +13,21 @@ internal sealed class DynamicEntityId : EntityId
 
     public override bool IsValid => _dynamicId.Length > 0;
 
-    /// <summary>Takes a saved id, or makes a new one when given none.</summary>
+    /// <summary>Takes a saved id, or makes a new one when given none or one without an index.</summary>
     public override void SetId(string? id)
     {
         var controller = DynamicEntityIdsController.Instance;
         var previous = _dynamicId;
+        if (!string.IsNullOrEmpty(id) && !DynamicEntityIdsController.TryGetEntityIdIndex(id, out _))
+        {
+            Log.Warning($"The saved id '{id}' has no index, so a new one is made for it.");
+            id = null;
+        }
+
         _dynamicId = string.IsNullOrEmpty(id) ? controller.GenerateEntityId(this) : id;
-        Index = DynamicEntityIdsController.GetEntityIdIndex(this);
+        Index = DynamicEntityIdsController.TryGetEntityIdIndex(_dynamicId, out var index)
+            ? index
+            : throw new FormatException($"The base id '{BaseID}' holds a '{DynamicEntityIdsController.DefaultIdSeparator}'.");
         controller.AddDynamicEntityId(this);
         RaiseIdChanged(previous, _dynamicId);
     }

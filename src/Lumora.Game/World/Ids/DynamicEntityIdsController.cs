@@ -10,8 +10,13 @@ internal sealed class DynamicEntityIdsController : Singleton<DynamicEntityIdsCon
 
     private readonly Dictionary<string, HashSet<int>> _dynamicEntityIds = [];
 
-    public static int GetEntityIdIndex(EntityId entityId) =>
-        int.Parse(entityId.Id.Split(DefaultIdSeparator)[1], CultureInfo.InvariantCulture);
+    /// <summary>The index that follows the base id; false for an id that has none, as a damaged save may hold.</summary>
+    public static bool TryGetEntityIdIndex(string id, out int index)
+    {
+        index = 0;
+        return id.Split(DefaultIdSeparator) is [_, var digits, ..]
+            && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out index);
+    }
 
     /// <summary>Uses the smallest free index, without reserving it.</summary>
     public string GenerateEntityId(DynamicEntityId entityId)

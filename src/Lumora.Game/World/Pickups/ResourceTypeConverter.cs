@@ -18,7 +18,7 @@ internal sealed class ResourceTypeConverter : JsonConverter
         ])
         .ToFrozenDictionary(entry => entry.Item1, entry => entry.Item2, StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Reads any spelling of a name, or the decimal text of a value.</summary>
+    /// <summary>Reads any spelling of a name, or the decimal text of a value that the enumeration has.</summary>
     public static bool TryParse(string text, out ResourceType type)
     {
         if (ByName.TryGetValue(text, out type))
@@ -26,7 +26,7 @@ internal sealed class ResourceTypeConverter : JsonConverter
 
         var isNumber = int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var number);
         type = (ResourceType)number;
-        return isNumber;
+        return isNumber && Enum.IsDefined(type);
     }
 
     public static ResourceType Parse(string text) =>
@@ -41,8 +41,7 @@ internal sealed class ResourceTypeConverter : JsonConverter
         reader.Value switch
         {
             string name => Parse(name),
-            long number and >= int.MinValue and <= int.MaxValue => (ResourceType)number,
-            int number => (ResourceType)number,
+            long or int => Parse(FormattableString.Invariant($"{reader.Value}")),
             null when reader.TokenType == JsonToken.Null && objectType != typeof(ResourceType) => null,
             _ => throw new JsonSerializationException($"Expected a resource type at '{reader.Path}', found {reader.TokenType}."),
         };

@@ -82,7 +82,6 @@ public sealed class SaveDocumentTests : SavedGameTest
     [InlineData("""{ "_resourceStorages": 5 }""")]
     [InlineData("""{ "_missions": [] }""")]
     [InlineData("""{ "_xp": "lots" }""")]
-    [InlineData("""{ "_xp": 99999999999 }""")]
     [InlineData("""{ "CloudSaveTime": true }""")]
     public void AWronglyTypedFileGivesWayToTheBackup(string json)
     {
@@ -96,13 +95,20 @@ public sealed class SaveDocumentTests : SavedGameTest
     }
 
     [Fact]
-    public void AResourceOfANewerVersionCostsOnlyItsOwnEntries()
+    public void AMemberOfAnEnumerationThatThisVersionLacksCostsOnlyItsOwnEntry()
     {
         StartWith("""
             {
               "PlayerName": "Keeps the rest",
-              "_usedFossils": ["Kryptonite", "FossilStart"],
-              "_resourceStorages": { "Barn": { "r": { "Kryptonite": 1, "Wood": 2 }, "ur": ["Kryptonite", "Wood"], "rt": 3 } }
+              "_usedFossils": ["Kryptonite", "FossilStart", 9999],
+              "_resourceStorages": { "Barn": { "r": { "Kryptonite": 1, "Wood": 2 }, "ur": ["Kryptonite", "Wood"], "rt": 3 } },
+              "_homeRooms": { "NoSuchRoom": { "_floor": "a" }, "LeftRoom": { "_floor": "b" } },
+              "_homeRoomCleaningState": { "7777": [1], "FarRoom": [2] },
+              "_upgradeLevels": { "NoSuchUpgrade": 4, "PlayerPower": 3 },
+              "_iapResourceOfferShown": [2, 888],
+              "_lastOfferedShopItems": { "Weapon": "a", "Hat": "b" },
+              "_playerCharacterPet": 999,
+              "_tutorialUpgradeType": "Unheard"
             }
             """);
 
@@ -110,7 +116,39 @@ public sealed class SaveDocumentTests : SavedGameTest
         Assert.Equal([ResourceType.FossilStart], Save.UsedFossils);
         Assert.Equal((2, 2), (Save.GetResource("Barn", ResourceType.Wood), Save.GetResourcesTotal("Barn")));
         Assert.Equal([ResourceType.Wood], Save.GetStorage("Barn").UniqueCollectedResources);
-        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Kryptonite")));
+        Assert.Equal([HomeRoomType.LeftRoom], Save.HomeRooms.Keys);
+        Assert.Equal("b", Save.GetRoom(HomeRoomType.LeftRoom).Floor);
+        Assert.True(Save.IsTrashCleaned(HomeRoomType.FarRoom, 2));
+        Assert.Equal(3, Save.GetLevel(UpgradeType.PlayerPower));
+        Assert.False(Save.CanShowOnEnable(IAPStoreBundleType.WinterPack));
+        Assert.Equal((CharacterPetType.None, UpgradeType.None), (Save.PlayerCharacterPet, Save.TutorialUpgradeType));
+        string[] dropped = ["Kryptonite", "9999", "NoSuchRoom", "7777", "NoSuchUpgrade", "888", "Hat", "'999'", "Unheard"];
+        Assert.Equal(
+            dropped.Select(name => (name, name == "Kryptonite" ? 3 : 1)),
+            dropped.Select(name => (name, Warnings(name))));
+    }
+
+    [Fact]
+    public void AnIndexCountOrTimeOutOfItsRangeIsBroughtIntoItWithOneLineEach()
+    {
+        StartWith("""
+            {
+              "PlayerName": "Keeps the rest",
+              "_arenaLevelIndex": -5, "_specialArenaLevelIndex": 99999999999, "_fisherLevel": 0, "_abilityCharge": -1.5,
+              "_upgradeLevels": { "PlayerPower": -3, "HuntTool": 2 },
+              "_resourceStorages": { "Barn": { "r": { "Wood": -4, "Stone": 3 }, "rt": -1 } },
+              "LastDailyTicketsGiftTime": 9223372036854775807,
+              "_arenaHubStoreActiveProductsIdx": [-1, 1]
+            }
+            """);
+
+        Assert.Equal("Keeps the rest", Save.PlayerName);
+        Assert.Equal(
+            (0, int.MaxValue, 1, 0f), (Save.ArenaLevelIndex, Save.SpecialArenaLevelIndex, Save.FisherLevel, Save.AbilityCharge));
+        Assert.Equal((0, 2), (Save.GetLevel(UpgradeType.PlayerPower), Save.GetLevel(UpgradeType.HuntTool)));
+        Assert.Equal((0, 3), (Save.GetResource("Barn", ResourceType.Wood), Save.GetResource("Barn", ResourceType.Stone)));
+        Assert.Equal(3.15e18, Save.LastDailyTicketsGiftTime);
+        Assert.Equal(9, Warnings("out of its range"));
     }
 
     [Fact]
@@ -211,6 +249,9 @@ public sealed class SaveDocumentTests : SavedGameTest
         Assert.Equal((true, false), (provider.Data.ContainsMail("gift"), provider.Data.ContainsMail("news")));
         Assert.Contains("""[{"Type":"Gold","Value":5}]""", File.ReadAllText(provider.GetAbsolutePath(), Encoding.UTF8));
     }
+
+    private int Warnings(string about) =>
+        Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(about, StringComparison.Ordinal));
 
     private static JObject Read(string bsonPath)
     {

@@ -6,19 +6,20 @@ namespace Lumora.State;
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class IslandCaveStateContainer
 {
-    [JsonProperty("hc")] private Dictionary<string, float> _enemyHealthConditions = [];
+    [JsonProperty("hc"), InRange] private Dictionary<string, float> _enemyHealthConditions = [];
     [JsonProperty("lst")] private DateTime _lastStoreTime = SavedTime.Never;
 
     [JsonProperty("dr")] public ResourceStorageContainer DroppedResources { get; set; } = new();
     [JsonProperty("drp")] public Vector3 DroppedResourcesPoint { get; set; }
-    [JsonProperty("rc")] public int CollectedResourceCounter { get; set; }
+    [JsonProperty("rc"), InRange] public int CollectedResourceCounter { get; set; }
 
     // Keys of older documents: read, never written.
-    [JsonProperty("_enemyHealthConditions")] private Dictionary<string, float> OldHp { set => _enemyHealthConditions = value; }
+    [JsonProperty("_enemyHealthConditions"), InRange]
+    private Dictionary<string, float> OldHp { set => _enemyHealthConditions = value; }
     [JsonProperty("_dropedResources")] private ResourceStorageContainer OldResources { set => DroppedResources = value; }
     [JsonProperty("_dropedResourcesPoint")] private Vector3 OldPoint { set => DroppedResourcesPoint = value; }
     [JsonProperty("_lastStoreTime")] private DateTime OldStoreTime { set => _lastStoreTime = value; }
-    [JsonProperty("_collecctedResourceCounter")] private int OldCounter { set => CollectedResourceCounter = value; }
+    [JsonProperty("_collecctedResourceCounter"), InRange] private int OldCounter { set => CollectedResourceCounter = value; }
 
     public void SetEntityHealthCondition(string id, float value) => _enemyHealthConditions[id] = value;
 

@@ -34,7 +34,7 @@ internal sealed class IslandDataContainer
     [JsonProperty("_id")] public string Id { get; set; } = "";
 
     /// <summary>The island's missions completed, in percent.</summary>
-    [JsonProperty("_progress")] public int Progress { get; set; }
+    [JsonProperty("_progress"), InRange] public int Progress { get; set; }
     [JsonProperty("_wasVisited")] public bool WasVisited { get; set; }
     [JsonProperty("_flagData")] public FlagDataContainer FlagData { get; set; } = new();
     [JsonProperty("_caveGiftWasDropped")] public bool CaveGiftWasDropped { get; set; }

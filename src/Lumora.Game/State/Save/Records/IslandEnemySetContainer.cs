@@ -12,7 +12,7 @@ internal sealed class IslandEnemySetContainer
     public event Action? OnAllEnemiesAreKilled;
     public event Action<IslandEnemySetContainer>? ZoneUnlocked;
 
-    [JsonProperty("_enemiesCount")] public int EnemiesCount { get; private set; }
+    [JsonProperty("_enemiesCount"), InRange] public int EnemiesCount { get; private set; }
 
     public int KilledEnemyCount => _killedEnemies.Count;
 

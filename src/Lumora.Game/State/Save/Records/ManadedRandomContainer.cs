@@ -6,7 +6,7 @@ namespace Lumora.State;
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class ManadedRandomContainer
 {
-    [JsonProperty] private Dictionary<int, int> _counters = [];
+    [JsonProperty, InRange] private Dictionary<int, int> _counters = [];
 
     public int GetCounter(int index) => _counters.GetValueOrDefault(index);
 

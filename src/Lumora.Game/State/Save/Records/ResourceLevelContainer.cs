@@ -7,7 +7,7 @@ namespace Lumora.State;
 internal sealed class ResourceLevelContainer
 {
     private readonly Dictionary<ResourceType, Action<int>?> _levelChanged = [];
-    [JsonProperty] private Dictionary<ResourceType, int> _levels = [];
+    [JsonProperty, InRange] private Dictionary<ResourceType, int> _levels = [];
 
     public int GetLevelIndex(ResourceType type) => _levels.GetValueOrDefault(type);
 

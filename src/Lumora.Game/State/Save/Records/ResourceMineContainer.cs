@@ -9,10 +9,10 @@ internal class ResourceMineContainer
     [JsonProperty] private DateTime _lastInerationTime = SavedTime.Latest;
 
     /// <summary>Seconds for one step of production.</summary>
-    [JsonProperty("_interval")] public float Interval { get; set; }
+    [JsonProperty("_interval"), InRange] public float Interval { get; set; }
 
     /// <summary>The amount made in one step.</summary>
-    [JsonProperty("_multiplier")] public float Multiplier { get; set; }
+    [JsonProperty("_multiplier"), InRange] public float Multiplier { get; set; }
 
     /// <summary>Seconds of production not yet turned into resources; 0 before the clock has started.</summary>
     public float Timer => (float)Elapsed;

@@ -12,10 +12,10 @@ internal sealed class ResourceStorageContainer
 
     private const int Unlimited = int.MaxValue;
 
-    [JsonProperty("r")] private Dictionary<ResourceType, int> _resources = [];
+    [JsonProperty("r"), InRange] private Dictionary<ResourceType, int> _resources = [];
     [JsonProperty("ur")] private HashSet<ResourceType> _uniqueCollectedResources = [];
-    [JsonProperty("rt")] private int _resourcesTotal;
-    [JsonProperty("rl")] private int _resourcesLimit = Unlimited;
+    [JsonProperty("rt"), InRange] private int _resourcesTotal;
+    [JsonProperty("rl"), InRange] private int _resourcesLimit = Unlimited;
     [JsonProperty("ps")] private bool _isPlayerStorage;
 
     public ResourceStorageContainer()
@@ -54,9 +54,9 @@ internal sealed class ResourceStorageContainer
     public IReadOnlyCollection<ResourceType> UniqueCollectedResources => _uniqueCollectedResources;
 
     // Keys of older documents: read, never written.
-    [JsonProperty("_resources")] private Dictionary<ResourceType, int> OldResources { set => _resources = value; }
-    [JsonProperty("_resourcesTotal")] private int OldTotal { set => _resourcesTotal = value; }
-    [JsonProperty("_resourcesLimit")] private int OldLimit { set => _resourcesLimit = value; }
+    [JsonProperty("_resources"), InRange] private Dictionary<ResourceType, int> OldResources { set => _resources = value; }
+    [JsonProperty("_resourcesTotal"), InRange] private int OldTotal { set => _resourcesTotal = value; }
+    [JsonProperty("_resourcesLimit"), InRange] private int OldLimit { set => _resourcesLimit = value; }
     [JsonProperty("_isPlayerStorage")] private bool OldIsPlayerStorage { set => _isPlayerStorage = value; }
 
     [JsonProperty("_uniqueCollectedResources")]

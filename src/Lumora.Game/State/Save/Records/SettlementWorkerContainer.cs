@@ -6,7 +6,7 @@ namespace Lumora.State;
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class SettlementWorkerContainer
 {
-    [JsonProperty] private Dictionary<AIResourceCollectorType, int> _workers = [];
+    [JsonProperty, InRange] private Dictionary<AIResourceCollectorType, int> _workers = [];
     [JsonProperty] private Dictionary<string, ResourceCollectorContainer> _houseLinks = [];
 
     public event Action<int>? SettlementWorkersCountChanged;

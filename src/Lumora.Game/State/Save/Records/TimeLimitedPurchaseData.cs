@@ -7,13 +7,13 @@ namespace Lumora.State;
 internal sealed class TimeLimitedPurchaseData
 {
     /// <summary>Unix seconds at which the product was last put on sale.</summary>
-    [JsonProperty("_periodStartTime")] public int PeriodStartTime { get; private set; }
+    [JsonProperty("_periodStartTime"), InRange] public int PeriodStartTime { get; private set; }
 
     /// <summary>Purchases during the current sale.</summary>
-    [JsonProperty("_purchaseCount")] public int PurchaseCount { get; private set; }
+    [JsonProperty("_purchaseCount"), InRange] public int PurchaseCount { get; private set; }
 
     /// <summary>How many times the product has been put on sale.</summary>
-    [JsonProperty("_sellsCount")] public int SellsCount { get; private set; }
+    [JsonProperty("_sellsCount"), InRange] public int SellsCount { get; private set; }
 
     public void TrackNewPurchase() => PurchaseCount++;
 

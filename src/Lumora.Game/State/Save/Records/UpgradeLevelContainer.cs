@@ -6,7 +6,7 @@ namespace Lumora.State;
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class UpgradeLevelContainer
 {
-    [JsonProperty] private int _levelIndex;
+    [JsonProperty, InRange] private int _levelIndex;
     private Action<int>? _levelChanged;
 
     public int LevelIndex
