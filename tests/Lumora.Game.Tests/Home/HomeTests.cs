@@ -71,6 +71,7 @@ public sealed class HomeTests : HeroTest
     public void SavingKeepsThePosesOfFurnitureThatHasNotArrived()
     {
         var pose = new ObjectPose(new Vector3(3.5f, 0f, 6.5f), Quaternion.Identity);
+        Catalogue.Register("Lost_Chair", () => throw new IOException("The download of Lost_Chair failed."));
         Save.GetRoom(HomeRoomType.DefaultRoom).SetRoomData([("Lost_Chair", pose), ("Cosy_Chair_Blue", pose)], null, null);
         EnterHome();
         TickSeconds(1f);
@@ -80,6 +81,30 @@ public sealed class HomeTests : HeroTest
         var saved = Save.GetRoom(HomeRoomType.DefaultRoom).InteriorObjects;
         Assert.Equal(["Cosy_Chair_Blue", "Lost_Chair"], saved.Keys.Order());
         Assert.Equal(pose.Position, saved["Lost_Chair"].Position);
+    }
+
+    [Fact]
+    public void AnUnknownPartIsForgottenOnceAndAPieceFarOutsideItsRoomComesToAFreePlaceInside()
+    {
+        var (inside, far) = (new ObjectPose(new Vector3(3.5f, 0f, 6.5f), Quaternion.Identity),
+            new ObjectPose(new Vector3(1e30f, 0f, -1e30f), Quaternion.Identity));
+        Save.GetRoom(HomeRoomType.DefaultRoom).SetRoomData(
+            [("No_Such_Chair", inside), ("Cosy_Chair_Blue", inside), ("Tropical_Bed_Brown", far)], "No_Such_Floor", null);
+        EnterHome();
+        TickSeconds(1f);
+
+        var room = Room(HomeRoomType.DefaultRoom);
+        var saved = Save.GetRoom(HomeRoomType.DefaultRoom).InteriorObjects;
+        Assert.Equal(["Cosy_Chair_Blue", "Tropical_Bed_Brown"], saved.Keys.Order());
+        Assert.True(room.Bounds.Contains(saved["Tropical_Bed_Brown"].Position));
+        var (chair, bed) = (room.FindInteriorObject("Cosy_Chair_Blue")!, room.FindInteriorObject("Tropical_Bed_Brown")!);
+        Assert.False(chair.Collider.Bounds.Grow(-0.01f).Intersects(bed.Collider.Bounds.Grow(-0.01f)));
+        Assert.Equal(Settings.DefaultRoomFloor, room.FloorId);
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("DefaultRoom")));
+
+        EnterHome();
+        TickSeconds(1f);
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("DefaultRoom")));
     }
 
     [Fact]

@@ -52,6 +52,51 @@ internal sealed partial class InteriorObject
         }
     }
 
+    /// <summary>
+    /// Brings a piece that stands outside its room, as a damaged save may place it, to the nearest step of the grid inside
+    /// it where it meets none of the others, or else to the nearest place inside.
+    /// </summary>
+    /// <returns>Whether it had to move.</returns>
+    public bool MoveInside(IEnumerable<InteriorObject> others)
+    {
+        if (Room is null)
+            return false;
+
+        var box = GetMotionBounds();
+        var start = Transform.Position;
+        if (float.IsFinite(start.X + start.Y + start.Z) && box.Grow(0.01f).Contains(start))
+            return false;
+
+        MoveTo(float.IsFinite(start.X + start.Y + start.Z) ? box.ClosestPoint(start) : box.Center);
+        var nearest = Transform.Position;
+        var blockers = others.Where(other => other != this && other.Room == Room)
+            .Select(other => other._collider.Bounds.Grow(-0.01f))
+            .ToList();
+        var free = Steps(box)
+            .OrderBy(point => Vector3.DistanceSquared(point, nearest))
+            .FirstOrDefault(point =>
+            {
+                MoveTo(point);
+                var bounds = _collider.Bounds.Grow(-0.01f);
+                return !blockers.Exists(bounds.Intersects) && !IsIntersectsDeadZones();
+            }, nearest);
+        Transform.Position = free;
+        ClampBounds();
+        return true;
+
+        static IEnumerable<Vector3> Steps(Bounds box)
+        {
+            for (var x = box.Min.X; x <= box.Max.X + 0.001f; x++)
+            {
+                for (var y = box.Min.Y; y <= box.Max.Y + 0.001f; y++)
+                {
+                    for (var z = box.Min.Z; z <= box.Max.Z + 0.001f; z++)
+                        yield return new Vector3(x, y, z);
+                }
+            }
+        }
+    }
+
     /// <param name="normal">Of the surface under the pointer, or a direction to settle by.</param>
     public void FixPosition(Vector3 normal)
     {

@@ -80,6 +80,12 @@ internal sealed partial class HomeRoom
             CreateInteriorObject(id, pose.Position, pose.Rotation, piece =>
             {
                 _pending.Remove(id);
+                if (piece.MoveInside(_interiorObjects))
+                {
+                    Log.Warning($"The home part '{id}' stood outside the {_type} and was moved into it.");
+                    RoomContainer.Move(id, HomeRoomContainer.PoseOf(piece).Pose);
+                }
+
                 piece.ValidatePosition();
             });
         }

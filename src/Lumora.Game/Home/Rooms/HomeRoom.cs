@@ -28,7 +28,9 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
 
     public HomeRoomType Type => _type;
     public Bounds Bounds => _collider.Bounds;
-    public HomeRoomContainer RoomContainer => _roomContainer ??= GameSaveData.Instance.GetRoom(_type);
+    public HomeRoomContainer RoomContainer => _roomContainer ??=
+        GameSaveData.Instance.GetRoom(_type).ForgetUnknownParts(_type,
+            InteriorObjectFactory.Instance.Knows, HomeFloorFactory.Instance.Knows, HomeWallFactory.Instance.Knows);
     public IReadOnlyList<HomeRoomDoor> Doors => _doors;
     public HomeRoomStair? Stair => _stair;
     public IReadOnlyList<TrashResourceEmitter> TrashEmitters => _trashEmitters;

@@ -31,6 +31,9 @@ internal abstract class RemoteAssetFactory<TFactory, TProduct, TType> : FactoryB
         }
     }
 
+    /// <summary>Whether the catalogue has a template for the type, downloaded or not.</summary>
+    public bool Knows(TType type) => Catalogue.Contains($"{type}{_typePostfix}");
+
     /// <summary>Requests for a type that is still loading share that load.</summary>
     public void LoadAsset(TType type, Action<TProduct>? result)
     {

@@ -21,6 +21,34 @@ internal sealed class HomeRoomContainer
     public static (string Id, ObjectPose Pose) PoseOf(InteriorObject piece) =>
         (piece.Type, new ObjectPose(piece.Transform.Position, piece.Transform.Rotation));
 
+    /// <summary>Forgets the parts that the catalogue lacks, as a damaged or newer save may name, with a line for each.</summary>
+    public HomeRoomContainer ForgetUnknownParts(
+        HomeRoomType room, Func<string, bool> isPiece, Func<string, bool> isFloor, Func<string, bool> isWalls)
+    {
+        foreach (var id in _interiorObjects.Keys.Where(id => !isPiece(id)).ToList())
+        {
+            _interiorObjects.Remove(id);
+            Log.Warning($"The unknown home part '{id}' was taken out of the {room}.");
+        }
+
+        if (_floor is { Length: > 0 } floor && !isFloor(floor))
+        {
+            Log.Warning($"The unknown floor '{floor}' of the {room} gave way to the usual one.");
+            _floor = null;
+        }
+
+        if (_walls is { Length: > 0 } walls && !isWalls(walls))
+        {
+            Log.Warning($"The unknown walls '{walls}' of the {room} gave way to the usual ones.");
+            _walls = null;
+        }
+
+        return this;
+    }
+
+    /// <summary>Keeps a new pose for one placed product.</summary>
+    public void Move(string id, ObjectPose pose) => _interiorObjects[id] = pose;
+
     /// <summary>Replaces the furnishing with these products and world poses. Of two with one id, the later stays.</summary>
     public void SetRoomData(IEnumerable<(string Id, ObjectPose Pose)> objects, string? floor, string? walls)
     {
