@@ -109,6 +109,7 @@ internal sealed class Bootstrap : Component
         AppReviewServiceHelper.ValidateReviewStatus();
         await _gameManager.Init(cancellation);
         Logger?.Log("GameManager Init Completed.");
+        NewerVersionNotice.ShowIfNeeded();
 
         Zavido.TrackApplicationLoaded();
         Logger?.Stop();

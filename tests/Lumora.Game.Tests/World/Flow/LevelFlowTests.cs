@@ -102,6 +102,21 @@ public sealed class LevelFlowTests : RunningGameTest
     }
 
     [Fact]
+    public void ASaveOfANewerVersionIsToldOnceInWords()
+    {
+        int Told() => Scenes.FindAll<CommonAlert>().Count(alert => alert.Tag == NewerVersionNotice.TextKey);
+
+        Restart();
+        using (var writer = new Newtonsoft.Json.Bson.BsonDataWriter(File.Create(Path.Combine(DataFolder.Path, "gamesave.json"))))
+            Newtonsoft.Json.Linq.JObject.Parse("""{ "DataVersion": 99, "_currencies": [777] }""").WriteTo(writer);
+        WaitForLevel();
+        Assert.Equal((1, 777), (Told(), Save.GetMoney()));
+
+        SaveAndRestart();
+        Assert.Equal(0, Told());
+    }
+
+    [Fact]
     public void ASessionHearsItsParametersOnceAndRunsUntilStopped()
     {
         Enter("Yard");
