@@ -160,4 +160,14 @@ internal sealed partial class GameSaveData
             FirstSwordTutorialStep = 0;
         }
     }
+
+    /// <summary>An item that the settings do not know, as a damaged or newer save may hold, leaves with a line.</summary>
+    private void ForgetUnknownItems()
+    {
+        foreach (var item in _inventory.Where(item => Settings.GetEquipmentDescriptor(item.ID) is null).ToList())
+        {
+            Log.Warning($"The unknown item '{(item.ID.Length > 40 ? item.ID[..40] + "…" : item.ID)}' left the inventory.");
+            _inventory.Remove(item);
+        }
+    }
 }

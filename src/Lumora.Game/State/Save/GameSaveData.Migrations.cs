@@ -40,6 +40,7 @@ internal sealed partial class GameSaveData
         var isOlder = DataVersion < StructureVersion;
         Migrate();
         ClampBalances(isOlder);
+        ForgetUnknownItems();
     }
 
     private void Migrate()

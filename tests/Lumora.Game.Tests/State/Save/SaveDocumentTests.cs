@@ -95,7 +95,7 @@ public sealed class SaveDocumentTests : SavedGameTest
     }
 
     [Fact]
-    public void AMemberOfAnEnumerationThatThisVersionLacksCostsOnlyItsOwnEntry()
+    public void ANameOrIdThatThisVersionLacksCostsOnlyItsOwnEntry()
     {
         StartWith("""
             {
@@ -108,7 +108,8 @@ public sealed class SaveDocumentTests : SavedGameTest
               "_iapResourceOfferShown": [2, 888],
               "_lastOfferedShopItems": { "Weapon": "a", "Hat": "b" },
               "_playerCharacterPet": 999,
-              "_tutorialUpgradeType": "Unheard"
+              "_tutorialUpgradeType": "Unheard",
+              "_inventory": [{ "_id": "NoSuchItem", "_rarity": 0 }, { "_id": "cap", "_rarity": 2 }]
             }
             """);
 
@@ -122,7 +123,8 @@ public sealed class SaveDocumentTests : SavedGameTest
         Assert.Equal(3, Save.GetLevel(UpgradeType.PlayerPower));
         Assert.False(Save.CanShowOnEnable(IAPStoreBundleType.WinterPack));
         Assert.Equal((CharacterPetType.None, UpgradeType.None), (Save.PlayerCharacterPet, Save.TutorialUpgradeType));
-        string[] dropped = ["Kryptonite", "9999", "NoSuchRoom", "7777", "NoSuchUpgrade", "888", "Hat", "'999'", "Unheard"];
+        Assert.Equal(["cap"], Save.GetInventory().Select(item => item.ID));
+        string[] dropped = ["Kryptonite", "9999", "NoSuchRoom", "7777", "NoSuchUpgrade", "888", "Hat", "'999'", "Unheard", "NoSuchItem"];
         Assert.Equal(
             dropped.Select(name => (name, name == "Kryptonite" ? 3 : 1)),
             dropped.Select(name => (name, Warnings(name))));
