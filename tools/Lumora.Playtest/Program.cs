@@ -59,6 +59,11 @@ var savesFolder = new Argument<DirectoryInfo>("DIR")
 Command saves = new("saves", "Makes the console's prepared saves by playing the scenarios that reach them.") { savesFolder };
 saves.SetAction(line => Perform(line, stage => EmbeddedSaves.Make(stage.Options, line.GetRequiredValue(savesFolder).FullName)));
 
+var fuzzRounds = new Option<int>("--rounds") { Description = "How many damaged saves to play.", DefaultValueFactory = _ => 6 };
+var fuzzMinutes = new Option<float>("--minutes") { Description = "Game minutes to play each.", DefaultValueFactory = _ => 2f };
+Command fuzz = new("fuzz", "Damages the prepared saves at random, and plays the game on each.") { seed, fuzzRounds, fuzzMinutes };
+fuzz.SetAction(line => Perform(line, stage => new SaveFuzz(stage).Run(line.GetValue(fuzzRounds), line.GetValue(fuzzMinutes))));
+
 var source = new Argument<FileInfo>("UNICODE-DATA");
 var target = new Argument<FileInfo>("TABLE");
 Command unicodeTable = new(
@@ -71,7 +76,7 @@ unicodeTable.SetAction(line =>
 
 RootCommand root = new("Plays, checks, pictures and measures Lumora.")
 {
-    list, run, check, gallery, bench, monkey, crash, saves, unicodeTable,
+    list, run, check, gallery, bench, monkey, crash, fuzz, saves, unicodeTable,
 };
 return root.Parse(args).Invoke();
 

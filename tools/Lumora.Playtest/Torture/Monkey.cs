@@ -24,17 +24,26 @@ internal sealed partial class Monkey(Stage stage)
     /// Plays the game in the given data folder as it stands. Otherwise odd seeds stay on the first island, where every third
     /// starts a new game and the others a rich one on a half or fully built island, and even seeds begin on another level.
     /// </summary>
-    public bool Play(float minutes)
+    public bool Play(float minutes) => Play(minutes, () =>
     {
+        if (stage.Options.DataFolder is not null)
+            stage.Play();
+        else if (stage.Options.Seed % 2 == 0)
+            BeginElsewhere(Elsewhere[(stage.Options.Seed / 2 - 1) % Elsewhere.Length]);
+        else
+            Begin(builtShare: stage.Options.Seed % 3 / 2f);
+    });
+
+    /// <summary>Plays on in the game that the caller has started.</summary>
+    public bool PlayOn(float minutes) => Play(minutes, () => { });
+
+    private bool Play(float minutes, Action begin)
+    {
+        var end = stage.Ticks + minutes * 60 * Time.TicksPerSecond;
         try
         {
-            if (stage.Options.DataFolder is not null)
-                stage.Play();
-            else if (stage.Options.Seed % 2 == 0)
-                BeginElsewhere(Elsewhere[(stage.Options.Seed / 2 - 1) % Elsewhere.Length]);
-            else
-                Begin(builtShare: stage.Options.Seed % 3 / 2f);
-            while (stage.Ticks < minutes * 60 * Time.TicksPerSecond)
+            begin();
+            while (stage.Ticks < end)
             {
                 Move();
                 CheckStock();
