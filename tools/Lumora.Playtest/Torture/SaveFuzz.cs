@@ -65,7 +65,10 @@ internal sealed class SaveFuzz(Stage stage)
     private string? Harm(JObject document)
     {
         var kind = (Damage)_random.Range(0, Enum.GetValues<Damage>().Length);
-        var tokens = document.Descendants().ToList();
+        // Half the damages strike the document's own members, which the long lists of entries would otherwise drown.
+        var tokens = _random.Value() < 0.5f
+            ? document.Properties().SelectMany(member => new[] { member, member.Value }).ToList()
+            : document.Descendants().ToList();
         JToken? Any(Func<JToken, bool> fits) =>
             tokens.Where(fits).ToList() is { Count: > 0 } fitting ? fitting[_random.Range(0, fitting.Count)] : null;
 

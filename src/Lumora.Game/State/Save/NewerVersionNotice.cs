@@ -14,6 +14,9 @@ internal static class NewerVersionNotice
     public static void ShowIfNeeded()
     {
         if (GameSaveData.NullableInstance is { IsFromNewerVersion: true })
-            ServiceNullableSingleton<IAlertsService>.Instance?.ShowHintWithTag(Text, TextKey, TextKey, Seconds);
+            Show();
     }
+
+    public static void Show() =>
+        ServiceNullableSingleton<IAlertsService>.Instance?.ShowHintWithTag(Text, TextKey, TextKey, Seconds);
 }
