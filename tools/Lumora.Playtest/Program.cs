@@ -30,8 +30,19 @@ list.SetAction(_ =>
 Command run = new("run", "Plays a scenario.") { name, window, shots, seed, dataDir, size, restarts, server, serverKey, profile };
 run.SetAction(line => Perform(line, stage => Discovery.Named<Scenario>(line.GetRequiredValue(name)).Play(stage)));
 
-Command check = new("check", "Loads all content and reports every problem.");
-check.SetAction(line => Perform(line, ContentCheck.Run));
+var checkOnly = new Option<string>("--only")
+{
+    Description = "Only the work and the problems that name this text: a file such as levels/Island_1.json, a rule, a kind such as template.",
+};
+var jobs = new Option<int>("--jobs")
+{
+    Description = "Processes that run the exhibits meanwhile.",
+    DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount - 2, 1, 8),
+};
+var part = new Option<string>("--part") { Description = "Run only this share of the exhibits, such as 2/8, and print what is found.", Hidden = true };
+Command check = new("check", "Loads all content and reports every problem.") { checkOnly, jobs, part };
+check.SetAction(line => Perform(line, stage =>
+    ContentCheck.Run(stage, CheckScope.Parse(line.GetValue(checkOnly), line.GetValue(part)), line.GetValue(jobs))));
 
 Command gallery = new(
     "gallery", "Takes a picture of every screen and level, and of the models and icons.") { folder, size, only };

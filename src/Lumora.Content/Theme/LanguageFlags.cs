@@ -33,11 +33,12 @@ internal static class LanguageFlags
         Flag("ara", [Green], Dot(44, 30, 17, White), Dot(50, 28, 14, Green)),
     ];
 
-    private static (string, Color, float) Band(int left, int right, Color color) =>
-        ($"M{left} 0 H{right} V60 H{left} Z", color, 0f);
+    internal static (string, Color, float) Band(int left, int right, Color color) =>
+        (FormattableString.Invariant($"M{left} 0 H{right} V60 H{left} Z"), color, 0f);
 
-    private static (string, Color, float) Dot(int x, int y, int radius, Color color) =>
-        ($"M{x - radius} {y} a{radius} {radius} 0 1 0 {2 * radius} 0 a{radius} {radius} 0 1 0 {-2 * radius} 0 Z", color, 0f);
+    internal static (string, Color, float) Dot(int x, int y, int radius, Color color) =>
+        (FormattableString.Invariant(
+            $"M{x - radius} {y} a{radius} {radius} 0 1 0 {2 * radius} 0 a{radius} {radius} 0 1 0 {-2 * radius} 0 Z"), color, 0f);
 
     /// <param name="stripes">From the top down.</param>
     /// <param name="marks">Filled where the width is 0.</param>
@@ -51,7 +52,7 @@ internal static class LanguageFlags
             canvas.DrawRoundRect(edge, ink);
             canvas.ClipRoundRect(edge, antialias: true);
             foreach (var (i, color) in stripes.Index())
-                canvas.Draw($"M0 {60 * i / stripes.Length} H90 V60 H0 Z", color);
+                canvas.Draw(FormattableString.Invariant($"M0 {60 * i / stripes.Length} H90 V60 H0 Z"), color);
             foreach (var (path, color, width) in marks)
                 canvas.Draw(path, color, width);
         });

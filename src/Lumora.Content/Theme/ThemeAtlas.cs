@@ -48,7 +48,8 @@ internal static class ThemeAtlas
     /// <summary>Draws an SVG path with a <see cref="Brush"/>.</summary>
     public static void Draw(this SKCanvas canvas, string svgPath, Color color, float width = 0f)
     {
-        using var path = SKPath.ParseSvgPathData(svgPath);
+        using var path = SKPath.ParseSvgPathData(svgPath)
+            ?? throw new FormatException($"\"{svgPath}\" is no SVG path; numbers in one are written invariantly.");
         using var brush = Brush(color, width);
         canvas.DrawPath(path, brush);
     }

@@ -100,7 +100,9 @@ public static class Catalogue
            select (file, version),
     ];
 
-    private static string[] FilesOf(string key) =>
+    /// <summary>The data files that an entry's recipe reads, relative to <c>content/</c>.</summary>
+    /// <exception cref="UnknownKeyException">The key is not in the catalogue.</exception>
+    public static string[] FilesOf(string key) =>
         Entries.TryGetValue(key, out var entry) ? entry.Files : throw new UnknownKeyException(key);
 
     private static async Task Download<T>(IEnumerable<string> keys, LoadHandle<T> handle)

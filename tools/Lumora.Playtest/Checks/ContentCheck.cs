@@ -1,6 +1,9 @@
 namespace Lumora.Playtest;
 
-/// <summary>Builds all content, holds it to every rule, runs every exhibit, scene and template, and reports all faults.</summary>
+/// <summary>
+/// Builds all content, holds it to every rule, runs every exhibit, scene and template, and reports all faults at once,
+/// one line each. The exhibits, which take most of the time, run in helper processes meanwhile.
+/// </summary>
 internal static class ContentCheck
 {
     private const int TicksPerScene = 30;
@@ -9,58 +12,84 @@ internal static class ContentCheck
     // Out of the hero's reach, so that nothing is picked up or fought.
     private static readonly Vector3 Aside = new(500f, 0f, 500f);
 
-    public static bool Run(Stage stage)
+    public static bool Run(Stage stage, CheckScope scope, int jobs)
     {
-        var problems = new HashSet<string>();
-        var exhibits = Exhibit.All(stage);
-        var plainScenes = Scenes.Names.Except(exhibits.Select(exhibit => exhibit.Name)).ToList();
-
-        // Whatever fails after content that does not build fails because of it, so those faults are all that is told.
-        var content = new ContentIndex(stage, Attempt);
-        if (problems.Count > 0)
+        var problems = new CheckProblems(scope);
+        if (scope.IsHelper)
         {
-            Console.WriteLine($"{problems.Count} problems in building the content; the rest of the check waits for them");
-            return false;
+            RunExhibits(stage, problems, scope);
+            problems.PrintForParent(Console.Out);
+            return true;
         }
 
+        using var helpers = jobs > 1 ? new CheckHelpers(scope, jobs, problems) : null;
+        stage.StartEmpty();
+        var content = new ContentIndex(stage, Attempt);
+        var unbuilt = problems.Count;
         foreach (var rule in Discovery.All<IContentRule>())
-            Attempt(rule.GetType().Name, () => rule.FindProblems(content).ToList().ForEach(Report));
+        {
+            var name = rule.GetType().Name;
+            Attempt(name, () => rule.FindProblems(content).ToList().ForEach(problem => problems.Report(name, problem)));
+        }
+
+        // Whatever runs content that does not build fails because of it, which would bury the faults that matter.
+        if (unbuilt > 0)
+        {
+            Console.WriteLine($"{unbuilt} problems in building the content: the templates and exhibits run once it builds");
+            return problems.Print(Console.Out) == 0;
+        }
 
         // In a level, because a template may count on the hero, the pools and the saved game.
-        Attempt("the level for templates", () => stage.Play());
-        foreach (var (source, template) in content.Templates)
+        var templates = content.Templates.Where(pair => scope.Covers($"{pair.Source}: template {pair.Root.Name}")).ToList();
+        if (templates.Count > 0)
+            Attempt("the level for templates", () => stage.Play());
+        foreach (var (source, template) in templates)
             Attempt($"{source}: template {template.Name}", () => TryOut(stage, template));
 
-        foreach (var exhibit in exhibits.Concat(plainScenes.Select(LoadAlone)))
+        if (helpers is null)
+            RunExhibits(stage, problems, scope);
+        else
+            helpers.Wait();
+        return problems.Print(Console.Out) == 0;
+
+        void Attempt(string what, Action work) => Try(stage, problems, what, work);
+    }
+
+    /// <summary>Every exhibit and every scene that no exhibit stands for, or this helper's share of them.</summary>
+    private static void RunExhibits(Stage stage, CheckProblems problems, CheckScope scope)
+    {
+        List<Exhibit> exhibits = [];
+        Try(stage, problems, "the exhibits", () => exhibits = Exhibit.All(stage));
+        var plainScenes = Scenes.Names.Except(exhibits.Select(exhibit => exhibit.Name)).Select(LoadAlone);
+        // Listed before any runs, since starting the game registers the scenes anew.
+        var chosen = exhibits.Concat(plainScenes).Where(exhibit => scope.Covers(exhibit.Name))
+            .Where((_, index) => index % scope.Parts == scope.Part).ToList();
+        foreach (var exhibit in chosen)
         {
-            Attempt(exhibit.Name, () =>
+            Try(stage, problems, exhibit.Name, () =>
             {
                 exhibit.ShowOn(stage);
                 stage.Tick(TicksPerScene);
                 stage.Quit();
             });
         }
+    }
 
-        Console.WriteLine($"{problems.Count} problems");
-        return problems.Count == 0;
-
-        void Attempt(string what, Action work)
+    private static void Try(Stage stage, CheckProblems problems, string what, Action work)
+    {
+        try
         {
-            try
-            {
-                work();
-                stage.ThrowIfErrorLogged();
-            }
-            catch (Exception exception)
-            {
-                Report($"{what}: {(exception is PlaytestException or InvalidDataException ? exception.Message : exception)}");
-            }
+            work();
+            problems.Report(what, stage.TakeLoggedErrors());
         }
-
-        void Report(string problem)
+        catch (LoggedErrorsException logged)
         {
-            if (problems.Add(problem))
-                Console.WriteLine(problem);
+            problems.Report(what, logged.Errors);
+        }
+        catch (Exception exception)
+        {
+            problems.Report(what, stage.TakeLoggedErrors());
+            problems.Report(what, exception);
         }
     }
 

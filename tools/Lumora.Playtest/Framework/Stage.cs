@@ -160,12 +160,17 @@ internal sealed partial class Stage : IDisposable
 
     public void ThrowIfErrorLogged()
     {
-        if (_errors.IsEmpty)
-            return;
+        if (!_errors.IsEmpty)
+            throw new LoggedErrorsException(TakeLoggedErrors());
+    }
 
-        var report = string.Join('\n', _errors.Select(error => error.ToString()).Distinct());
-        _errors.Clear();
-        throw new PlaytestException(report);
+    /// <summary>The unexpected errors logged since the last look, which are then forgotten.</summary>
+    public List<LogEntry> TakeLoggedErrors()
+    {
+        var errors = new List<LogEntry>();
+        while (_errors.TryDequeue(out var error))
+            errors.Add(error);
+        return errors;
     }
 
     public void Dispose()

@@ -27,7 +27,12 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
         void Open(LoadHandle<Scene> load)
         {
             if (load.Value is not { } scene)
-                throw load.Error ?? new InvalidOperationException($"Failed to load scene '{name}'.");
+            {
+                // Thrown again with the stack of where the loading failed, which is where to look.
+                if (load.Error is { } error)
+                    System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(error);
+                throw new InvalidOperationException($"Failed to load scene '{name}'.");
+            }
 
             var screen = scene.GetRoots().Select(root => root.Get<TScreen>()).FirstOrDefault(found => found is not null)
                 ?? throw new InvalidOperationException($"Missing component derived from UIScreen on scene '{name}'.");
