@@ -33,20 +33,33 @@ public sealed partial class LoopbackGameServer
             throw Refusal.Unauthenticated("Server key invalid");
     }
 
+    /// <summary>As the real one describes an account: no "devices" while there are none, and its defaults written out.</summary>
     private static object Describe(Account account) => new
     {
-        User = new { account.Id, Username = account.Name },
-        Devices = account.Devices.Select(id => new { Id = id }).ToList(),
+        User = new
+        {
+            account.Id,
+            Username = account.Name,
+            LangTag = "en",
+            Metadata = "{}",
+            account.CreateTime,
+            UpdateTime = account.CreateTime,
+        },
+        Wallet = "{}",
+        Devices = account.Devices.Count == 0 ? null : account.Devices.Select(id => new { Id = id }).ToList(),
         account.CustomId,
     };
 
     private Account Authorize(HttpRequest request) =>
         FindGrant(BearerToken(request), isRefresh: false) ?? throw Refusal.Unauthenticated("Auth token invalid");
 
-    private static string BearerToken(HttpRequest request) =>
-        request.Headers.Authorization.ToString() is ['B', 'e', 'a', 'r', 'e', 'r', ' ', .. var token] && token.Trim() != ""
-            ? token
-            : throw Refusal.Unauthenticated("Auth token required");
+    /// <summary>Without the header the token is required; with one that holds none, even an empty "Bearer ", it is invalid.</summary>
+    private static string BearerToken(HttpRequest request) => request.Headers.Authorization.ToString() switch
+    {
+        "" => throw Refusal.Unauthenticated("Auth token required"),
+        ['B', 'e', 'a', 'r', 'e', 'r', ' ', .. var token] when token.Trim() != "" => token,
+        _ => throw Refusal.Unauthenticated("Auth token invalid"),
+    };
 
     private Account? FindGrant(string? token, bool isRefresh) =>
         _grants.TryGetValue(token ?? "", out var grant) && grant.IsRefresh == isRefresh && Now < grant.Expiry
@@ -69,7 +82,7 @@ public sealed partial class LoopbackGameServer
         if (request.Query["create"] == "false")
             throw new Refusal(404, 5, "User account not found.");
 
-        var account = new Account();
+        var account = new Account(Stamp());
         _accounts.Add(account);
         Link(account, kind, id);
         return StartSession(account, created: true);
@@ -94,14 +107,18 @@ public sealed partial class LoopbackGameServer
         return new { };
     }
 
-    /// <summary>Ends only this session: the account's others go on.</summary>
+    /// <summary>Ends the session whose tokens the body names, and the account's others go on. A body that names none ends them all.</summary>
     private object Logout(HttpRequest request, JsonNode body)
     {
         var account = Authorize(request);
-        foreach (var token in new[] { BearerToken(request), (string?)body["token"], (string?)body["refresh_token"] })
+        string?[] named = [(string?)body["token"], (string?)body["refresh_token"]];
+        var doomed = named.All(string.IsNullOrEmpty)
+            ? [.. _grants.Where(grant => grant.Value.Account == account).Select(grant => grant.Key)]
+            : new[] { BearerToken(request) }.Concat(named).OfType<string>().ToList();
+        foreach (var token in doomed)
         {
-            if (_grants.GetValueOrDefault(token ?? "")?.Account == account)
-                _grants.Remove(token!);
+            if (_grants.GetValueOrDefault(token)?.Account == account)
+                _grants.Remove(token);
         }
 
         return new { };
@@ -115,17 +132,19 @@ public sealed partial class LoopbackGameServer
         RefreshToken = Issue(new Grant(account, Now + RefreshTokenLifetime, IsRefresh: true)),
     };
 
-    /// <summary>Shaped as a web token, because the client reads the claims. Nothing is signed: the server remembers it.</summary>
+    /// <summary>
+    /// Shaped as a web token, because the client reads the claims. Nothing is signed: the server remembers it. As the real
+    /// one's, it holds nothing but the account and the second it runs out, so two sign-ins in one second get the same.
+    /// </summary>
     private string Issue(Grant grant)
     {
         var claims = JsonSerializer.SerializeToUtf8Bytes(new
         {
-            tid = Guid.NewGuid(),
             uid = grant.Account.Id,
             usn = grant.Account.Name,
             exp = new DateTimeOffset(grant.Expiry).ToUnixTimeSeconds(),
-            iat = new DateTimeOffset(Now).ToUnixTimeSeconds(),
-        });
+            rfs = grant.IsRefresh ? true : (bool?)null,
+        }, new JsonSerializerOptions { DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull });
         var token = $"e30.{Base64Url.EncodeToString(claims)}.unsigned";
         _grants[token] = grant;
         return token;
@@ -133,9 +152,10 @@ public sealed partial class LoopbackGameServer
 
     private sealed record Grant(Account Account, DateTime Expiry, bool IsRefresh);
 
-    private sealed class Account
+    private sealed class Account(string createTime)
     {
         public string Id { get; } = Guid.NewGuid().ToString();
+        public string CreateTime => createTime;
         public string Name => $"player{Id[..4]}";
         public HashSet<string> Devices { get; } = [];
         public string? CustomId { get; set; }

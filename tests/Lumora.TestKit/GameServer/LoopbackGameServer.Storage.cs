@@ -20,15 +20,18 @@ public sealed partial class LoopbackGameServer
     public IReadOnlyDictionary<string, string> Objects =>
         Locked(() => _objects.Values.ToDictionary(stored => stored.Key, stored => stored.Value));
 
+    private static readonly Comparer<byte[]> ByteOrder =
+        Comparer<byte[]>.Create((one, other) => one.AsSpan().SequenceCompareTo(other));
+
     /// <summary>
-    /// The value as the server's database gives it back: shorter keys first and the last of repeated ones, its own
+    /// The value as the server's database gives it back: keys shorter in UTF-8 first and the last of repeated ones, its own
     /// spacing, numbers written out in full, and the fewest escapes.
     /// </summary>
     private static string Normalize(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Object => "{" + string.Join(", ", value.EnumerateObject()
             .GroupBy(member => member.Name, (_, repeated) => repeated.Last())
-            .OrderBy(member => member.Name.Length).ThenBy(member => member.Name, StringComparer.Ordinal)
+            .OrderBy(member => Encoding.UTF8.GetByteCount(member.Name)).ThenBy(member => Encoding.UTF8.GetBytes(member.Name), ByteOrder)
             .Select(member => $"{Quote(member.Name)}: {Normalize(member.Value)}")) + "}",
         JsonValueKind.Array => $"[{string.Join(", ", value.EnumerateArray().Select(Normalize))}]",
         JsonValueKind.String => Quote(value.GetString()!),
@@ -133,14 +136,15 @@ public sealed partial class LoopbackGameServer
 
     private object Write(Account account, JsonNode? objects)
     {
-        var now = Now.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+        var now = Stamp();
         var written = Items(objects).Select(item =>
         {
+            // A raw U+0000 makes no JSON, which is refused first; written out as an escape, the database refuses it.
             var value = (string?)item["value"];
-            if (value is not null && !IsStorable(value))
+            var normalized = NormalizeObject(value);
+            if (!IsStorable(value!))
                 throw new Refusal(500, 13, "Error writing storage objects.");
 
-            var normalized = NormalizeObject(value);
             return new StoredObject(
                 account.Id, (string)item["collection"]!, (string)item["key"]!, normalized, VersionOf(normalized),
                 (int?)item["permission_read"] ?? OwnerOnly, (int?)item["permission_write"] ?? OwnerOnly, now, now);
@@ -151,25 +155,20 @@ public sealed partial class LoopbackGameServer
             _objects[id] = stored with { CreateTime = _objects.GetValueOrDefault(id)?.CreateTime ?? now };
         }
 
+        // The real one tells no times here.
         return new
         {
-            Acks = written.Select(stored => _objects[(stored.UserId, stored.Collection, stored.Key)]).Select(stored => new
-            {
-                stored.Collection,
-                stored.Key,
-                stored.UserId,
-                stored.Version,
-                stored.CreateTime,
-                stored.UpdateTime,
-            }),
+            Acks = written.Select(stored => new { stored.Collection, stored.Key, stored.Version, stored.UserId }),
         };
     }
 
-    /// <summary>The real one promises no order, so this one answers backwards. Finding nothing, it says nothing.</summary>
+    /// <summary>In the order of the database, whatever the order asked in. Finding nothing, it says nothing.</summary>
     private object Read(Account account, JsonNode? ids)
     {
         var found = Items(ids).Where(id => (string?)id["user_id"] == account.Id)
-            .Select(id => _objects.GetValueOrDefault(IdOf(account, id))).OfType<StoredObject>().Reverse().ToList();
+            .Select(id => _objects.GetValueOrDefault(IdOf(account, id))).OfType<StoredObject>().Distinct()
+            .OrderBy(stored => stored.Collection, StringComparer.Ordinal).ThenBy(stored => stored.Key, StringComparer.Ordinal)
+            .ToList();
         return found.Count == 0 ? new { } : new { Objects = found.Select(Describe) };
     }
 
@@ -200,8 +199,16 @@ public sealed partial class LoopbackGameServer
         return page.Count == 0 ? new { } : new { Objects = page, Cursor = cursor };
     }
 
-    /// <summary>Opaque to the client, as the real one's are.</summary>
-    private static string WriteCursor(string lastKey) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes($"after:{lastKey}"));
+    /// <summary>
+    /// Opaque to the client, as the real one's are: a binary record of where the page ended, in URL-safe base64. A cursor
+    /// that a client made up, or one in any other shape, is refused.
+    /// </summary>
+    private static string WriteCursor(string lastKey)
+    {
+        var key = Encoding.UTF8.GetBytes(lastKey);
+        byte[] record = [.. CursorMark, .. BitConverter.GetBytes((ushort)key.Length), .. key];
+        return Base64Url.EncodeToString(record);
+    }
 
     private static string? ReadCursor(string? cursor)
     {
@@ -210,8 +217,10 @@ public sealed partial class LoopbackGameServer
 
         try
         {
-            if (Encoding.UTF8.GetString(Base64Url.DecodeFromChars(cursor)) is ['a', 'f', 't', 'e', 'r', ':', .. var key])
-                return key;
+            var record = Base64Url.DecodeFromChars(cursor);
+            if (record.AsSpan().StartsWith(CursorMark) && record.Length >= CursorMark.Length + 2
+                && BitConverter.ToUInt16(record, CursorMark.Length) == record.Length - CursorMark.Length - 2)
+                return Encoding.UTF8.GetString(record, CursorMark.Length + 2, record.Length - CursorMark.Length - 2);
         }
         catch (FormatException)
         {
@@ -220,6 +229,8 @@ public sealed partial class LoopbackGameServer
 
         throw Refusal.Invalid("Malformed cursor was used.");
     }
+
+    private static ReadOnlySpan<byte> CursorMark => [0x2f, 0xff, 0x81, 0x03, 0x01, 0x01];
 
     private static object Describe(StoredObject stored) => new
     {

@@ -56,6 +56,9 @@ public sealed partial class LoopbackGameServer : IDisposable
     /// <summary>Set by the first request, when the game's clock is the one that the test or scenario runs.</summary>
     private DateTime Now => Clock.UtcNow + (_clockStart ??= DateTime.UtcNow - Clock.UtcNow) + ClockOffset;
 
+    /// <summary>A time as the real one writes it, to the second.</summary>
+    private string Stamp() => Now.ToString("yyyy-MM-ddTHH:mm:ssZ", System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Lets that many requests through and fails the next, and as many after it as it is told.</summary>
     public void FailAfter(int requests, ServerFault fault = ServerFault.Refuse, int times = 1) =>
         Locked(() => _fault = (_requests.Count + requests, fault, times));

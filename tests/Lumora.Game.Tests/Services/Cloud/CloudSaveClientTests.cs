@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Text;
 using CsCheck;
 using Newtonsoft.Json.Linq;
@@ -208,11 +209,12 @@ public sealed class CloudSaveClientTests : GameServerTest
         var ack = Await(Service.WriteStorageObjectAsync(Collection, "twice", """{"a": 1, "a": 2, "n": 1E+20, "z": -0.0}"""))!;
         var stored = Await(Service.ReadStorageObjectAsync(Collection, "twice"))!;
         Assert.Equal("""{"a": 2, "n": 100000000000000000000, "z": 0.0}""", stored.Value);
-        Assert.Equal((ack.Version, ack.UpdateTime), (stored.Version, stored.UpdateTime));
+        Assert.Equal((ack.Version, null, null), (stored.Version, ack.CreateTime, ack.UpdateTime));
         Assert.Equal((1, 1), (stored.PermissionRead, stored.PermissionWrite));
         var stamped = CloudSaveServiceUtils.ParseServerTime(stored.UpdateTime);
         Assert.InRange(stamped, DateTime.UtcNow.AddMinutes(-5), DateTime.UtcNow.AddMinutes(5));
-        Assert.Equal("Malformed cursor was used.", Fails(Service.ListStorageObjectsAsync(Collection, 5, "twice")).Message);
+        foreach (var cursor in new[] { "twice", Base64Url.EncodeToString("after:twice"u8) })
+            Assert.Equal("Malformed cursor was used.", Fails(Service.ListStorageObjectsAsync(Collection, 5, cursor)).Message);
 
         var numbers =
             new Numbers { Big = 1e20f, Huge = double.MaxValue, Tiny = 1.5e-7, Lowest = long.MinValue, NegativeZero = -0.0 };

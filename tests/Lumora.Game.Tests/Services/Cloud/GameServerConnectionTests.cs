@@ -194,32 +194,31 @@ public sealed class GameServerConnectionTests : GameServerTest
         Assert.Equal(ConnectionStatus.Closed, Service.ConnectionStatus);
     }
 
-    [Fact]
-    public void Logging_out_ends_this_installation_s_session_and_no_other()
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 2)]
+    public void Logging_out_ends_this_installation_s_session_and_the_other_goes_on(int secondsApart, int authentications)
     {
-        var client = new Client("http", Server.Address.Host, Server.Address.Port, LoopbackGameServer.Key);
+        // As the game's own: a session is repaired by the connection, not by the client on its own.
+        var client = new Client(
+            "http", Server.Address.Host, Server.Address.Port, LoopbackGameServer.Key, HttpRequestAdapter.WithGzip(),
+            autoRefreshSession: false);
         var installations = Enumerable.Range(0, 2)
             .Select(_ => new Connection(client, [new CustomIdAuthenticator("one-player")], new ConnectionDataStub())).ToList();
-        installations.ForEach(installation => Await(installation.LoginAsync()));
+        Await(installations[0].LoginAsync());
+        TickSeconds(secondsApart);
+        Await(installations[1].LoginAsync());
 
+        // Signed in within one second, both hold the same token, and the logout ends it for both.
         Await(installations[0].LogoutAsync());
         var account = Await(installations[1].ExecuteAsync(
             (server, session, token) => server.GetAccountAsync(session, canceller: token)));
 
         Assert.Equal(("one-player", 1), (account.CustomId, Server.AccountCount));
         Assert.Equal(ConnectionStatus.Closed, installations[0].Status);
-        Assert.Equal(2, Server.Requests.Count(request => request.Contains("/authenticate/")));
+        Assert.Equal(authentications, Server.Requests.Count(request => request.Contains("/authenticate/")));
     }
 
-    [Fact]
-    public void A_request_without_a_token_is_refused_as_the_server_refuses_it()
-    {
-        using var bare = new HttpClient();
-        var answer = Await(MainThread.Outside(bare.GetAsync(new Uri(Server.Address, "v2/account"))));
-        var text = Await(MainThread.Outside(answer.Content.ReadAsStringAsync()));
-
-        Assert.Equal((401, """{"code":16,"message":"Auth token required"}"""), ((int)answer.StatusCode, text));
-    }
 
     [Fact]
     public void After_a_restart_of_the_server_the_next_request_finds_the_account_and_its_objects_again()

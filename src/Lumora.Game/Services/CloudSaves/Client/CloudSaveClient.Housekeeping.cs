@@ -13,6 +13,9 @@ internal sealed partial class CloudSaveClient
 
     private TimeSpan? _serverClockOffset;
 
+    // The last object this client wrote, and this machine's time when the server had stamped it.
+    private (string Key, DateTime WrittenBy)? _lastWrite;
+
     public async Task<IReadOnlyList<ICloudSaveHeader>> ListCloudSaveHeadersAsync(CancellationToken cancellation = default) =>
         await ListCloudSaveObjectsAsync(CloudSaveHeader.Create, blocks: null, cancellation);
 
@@ -69,12 +72,15 @@ internal sealed partial class CloudSaveClient
 
     /// <summary>
     /// The server stamps objects by its own clock, which need not agree with this machine's: ages are measured on the
-    /// server's, as an acknowledgement showed it. Before one has, the newest object stands in for the server's time.
+    /// server's. Its acknowledgement of a write tells no time, so the offset is learned when the object comes back in a
+    /// list. Before that, the newest object stands in for the server's time.
     /// </summary>
-    private void LearnServerTime(IApiStorageObjectAck? ack)
+    private void NoteWrite(string key) => _lastWrite = (key, Clock.UtcNow);
+
+    private void LearnServerTime(IApiStorageObject stored)
     {
-        if (ack is { UpdateTime: { Length: > 0 } time })
-            _serverClockOffset = CloudSaveServiceUtils.ParseServerTime(time) - Clock.UtcNow;
+        if (_lastWrite is var (key, writtenBy) && stored.Key == key && stored.UpdateTime is { Length: > 0 } time)
+            _serverClockOffset = ParseServerTime(time) - writtenBy;
     }
 
     private async Task PurgeLeakedBlocksAsync(
@@ -107,6 +113,7 @@ internal sealed partial class CloudSaveClient
             var page = await _server.ListStorageObjectsAsync(GameSavesCollection, PageSize, cursor, cancellation);
             foreach (var stored in page.Objects)
             {
+                LearnServerTime(stored);
                 if (IsHeaderStorageKey(stored.Key))
                     AddHeader(stored);
                 else if (IsBlockStorageKey(stored.Key))

@@ -68,8 +68,8 @@ internal sealed partial class CloudSaveClient : ICloudSaveClient
         header.BlocksCount = blocks.Count;
         foreach (var (index, block) in blocks.Index())
             await _server.WriteStorageObjectAsync(GameSavesCollection, GetBlockStorageKey(header.Id, index), block, cancellation);
-        LearnServerTime(
-            await _server.WriteStorageObjectAsync(GameSavesCollection, GetHeaderStorageKey(header.Id), header, cancellation));
+        await _server.WriteStorageObjectAsync(GameSavesCollection, GetHeaderStorageKey(header.Id), header, cancellation);
+        NoteWrite(GetHeaderStorageKey(header.Id));
 
         if (_purgeAfterSave)
             await PurgeAfterUploadAsync(header.Id, cancellation);
