@@ -24,13 +24,14 @@ internal sealed class NakamaServiceData : IConnectionData
         (_customData ??= [])[key] = value;
     }
 
+    /// <summary>A session that cannot be written, as on a full disk, is kept in memory and told as any failed save is.</summary>
     public void Save(bool force)
     {
         if (DataProvider is null || !(force || IsDirty))
             return;
 
-        DataProvider.Save();
-        IsDirty = false;
+        if (StorageService.Instance.TrySave(DataProvider))
+            IsDirty = false;
     }
 
     private void Set(ref string? member, string? value)

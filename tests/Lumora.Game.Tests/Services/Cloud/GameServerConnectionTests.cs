@@ -221,6 +221,18 @@ public sealed class GameServerConnectionTests : GameServerTest
 
 
     [Fact]
+    public void A_session_that_cannot_be_written_keeps_the_connection_and_is_told_as_a_failed_save()
+    {
+        Directory.CreateDirectory(DataFolder.File("nakama-service.tmp.json"));
+        RunService();
+        TickUntil(() => Service.HasAccount);
+
+        Assert.False(File.Exists(SessionFile));
+        Assert.All(Logged.Where(entry => entry.Level == LogLevel.Error), failure => Assert.Null(failure.Exception));
+        ExpectError("nakama-service.tmp.json");
+    }
+
+    [Fact]
     public void After_a_restart_of_the_server_the_next_request_finds_the_account_and_its_objects_again()
     {
         Connect();
