@@ -62,7 +62,7 @@ public sealed class OffersClientTests : OffersTest
     [InlineData("Gold", -1000000, "it gives -1000000 Gold, where one offer may give 1 to 2000.")]
     [InlineData("GlyphCommon", 0, "it gives 0 GlyphCommon, where one offer may give 1 to 500.")]
     [InlineData("NoSuchResource", 5, "\"NoSuchResource\" is not a resource type.")]
-    [InlineData("4000", 5, "it gives the unknown resource 4000.")]
+    [InlineData("4000", 5, "\"4000\" is not a resource type.")]
     [InlineData("None", 5, "it gives the unknown resource None.")]
     [InlineData("item no_such_blade", 1, "it gives the unknown item 'no_such_blade' (Rare).")]
     [InlineData("productId", 1, "it has no product to be taken with.")]
