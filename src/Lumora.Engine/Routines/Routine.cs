@@ -117,6 +117,6 @@ public sealed class Routine : IWaitable
     {
         _wait = default;
         while (_nesting.TryPop(out var steps))
-            Guard.Run(steps.Dispose);
+            Guard.Run(static steps => steps.Dispose(), steps);
     }
 }

@@ -131,7 +131,7 @@ public sealed class CharacterHealthTests : HeroTest
             (health.Transform, HealthBarType.Enemy);
         health.SetParameters(100f);
         health.Attacked += _ => _events.Add("attacked");
-        health.Disabled += _ => _events.Add("disabled");
+        health.Disabled.Add(_ => _events.Add("disabled"));
         health.Killed += (attacker, _) => _events.Add($"killed by {attacker?.AttackerId}");
         health.DebufStarted += (_, type) => _events.Add($"{type} started");
         health.DebufCompleted += type => _events.Add($"{type} ended");

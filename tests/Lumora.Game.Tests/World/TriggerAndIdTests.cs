@@ -30,6 +30,20 @@ public sealed class TriggerAndIdTests : EngineTest
     }
 
     [Fact]
+    public void EveryTriggerAroundADisabledTargetLetsGoOfIt()
+    {
+        var (first, visitor) = Meet(colliders: 1);
+        var second = Spawn(new Doormat());
+        second.SceneObject.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        Tick(2);
+
+        // Each lets go while the target is telling them, which must not cut the others off.
+        visitor.Enabled = false;
+        Assert.Equal([("+-", 0), ("+-", 0)], new[] { first, second }.Select(trigger => (trigger.Calls, trigger.Targets.Count)));
+        Assert.Equal(0, visitor.Disabled.Count);
+    }
+
+    [Fact]
     public void TheFirstEnabledInstanceOfATypeIsFound()
     {
         var (first, second) = (Spawn(new Visitor()), Spawn(new Visitor()));
@@ -94,14 +108,14 @@ public sealed class TriggerAndIdTests : EngineTest
 
     private sealed class Visitor : TypedInstanceBehaviour<int, Visitor>, ITriggerTarget
     {
-        public event Action<ITriggerTarget>? Disabled;
+        public TriggerWatchers Disabled { get; } = new();
 
         public override int Type => 1;
 
         protected override void OnDisable()
         {
             base.OnDisable();
-            Disabled?.Invoke(this);
+            Disabled.Tell(this);
         }
     }
 

@@ -97,6 +97,18 @@ internal sealed partial class Stage
 
     private static float GroundDistance(Vector3 a, Vector3 b) => Vector2.Distance(a.XZ, b.XZ);
 
+    // A loop rather than a search with a lambda, since the island bench counts what each tick of walking allocates.
+    private Vector3 NextCorner(Vector3 place)
+    {
+        foreach (var corner in _path)
+        {
+            if (GroundDistance(corner, place) > 0.1f)
+                return corner;
+        }
+
+        return _path[^1];
+    }
+
     private void Walk(Func<Vector3> goal, string name, float within, Func<bool>? until, float seconds, float slack = 0f)
     {
         var (hero, level) = (Hero, Location.Instance);
@@ -117,7 +129,7 @@ internal sealed partial class Stage
             else if (GroundDistance(place, _path[^1]) < 0.1f)
                 break;
             else
-                LeanStick(_path.FirstOrDefault(corner => GroundDistance(corner, place) > 0.1f, _path[^1]) - place, time);
+                LeanStick(NextCorner(place) - place, time);
 
             // A way that crosses the market or the workbench opens its screen.
             if (stillFor > 1f && ShopScreen.Current is { TakesInput: true } shop)

@@ -3,12 +3,12 @@ namespace Lumora.AI;
 /// <summary>Makes its object frightening to animals.</summary>
 internal class AIAnimalThreat : Component, ITriggerTarget
 {
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public virtual float SpeedFactor => 1f;
 
     /// <summary>It has entered or left a hunting ground.</summary>
     public virtual void PrepareToHunt(AIAnimalThreatTrigger trigger, bool value) { }
 
-    protected override void OnDisable() => Disabled?.Invoke(this);
+    protected override void OnDisable() => Disabled.Tell(this);
 }

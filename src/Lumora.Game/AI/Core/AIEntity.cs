@@ -37,18 +37,24 @@ internal abstract class AIEntity<TEntity, TType> : TypedFactoryProduct<TType>, I
 
     protected virtual void OnDebufCompleted(DamageType debuf) { }
 
-    /// <summary>Runs the steps for as long as the condition holds, and takes one frame more. Yield it with Wait.For.</summary>
-    protected IEnumerable<Wait> Conditional(Func<bool> condition, Func<IEnumerable<Wait>> enumerator)
-    {
-        if (condition())
-        {
-            var routine = StartRoutine(enumerator());
-            _internalRoutines.Add(routine);
-            yield return Wait.While(condition);
-            _internalRoutines.Remove(routine);
-            routine.Stop();
-        }
+    /// <summary>
+    /// Runs the steps for as long as the condition holds, and takes one frame more. Yield it with Wait.For at once: the
+    /// condition is asked in this call.
+    /// </summary>
+    /// <remarks>
+    /// A crowd asks every few frames, so a condition that does not hold makes nothing: nested steps with nothing to do
+    /// take their frame all the same.
+    /// </remarks>
+    protected IEnumerable<Wait> Conditional(Func<bool> condition, Func<IEnumerable<Wait>> enumerator) =>
+        condition() ? WhileHolds(condition, enumerator) : [];
 
+    private IEnumerable<Wait> WhileHolds(Func<bool> condition, Func<IEnumerable<Wait>> enumerator)
+    {
+        var routine = StartRoutine(enumerator());
+        _internalRoutines.Add(routine);
+        yield return Wait.While(condition);
+        _internalRoutines.Remove(routine);
+        routine.Stop();
         yield return Wait.Frame;
     }
 

@@ -25,7 +25,18 @@ internal sealed partial class AIEnemy
             yield return Wait.For(Conditional(isIdle, idle));
             yield return Wait.For(Conditional(isCurious, inspect));
             yield return Wait.For(Conditional(isChasing, follow));
-            yield return Wait.For(AttackRoutine(_attack));
+
+            // Written out here, since a crowd that hides the target from an archer comes this way every few frames.
+            if (CanAttackTarget())
+            {
+                Triggered = true;
+                SetDestination(Transform.Position);
+                _attack.PrepareToAttack();
+                yield return Wait.For(_attack.AttackRoutine(_attack.Descriptor.Period));
+                _attack = null;
+            }
+
+            yield return Wait.Frame;
             yield return _runOnDamage && _lastAttacker is not null ? Wait.For(FlightRoutine()) : Wait.Frame;
         }
 
@@ -63,20 +74,6 @@ internal sealed partial class AIEnemy
 
             yield return Wait.Frame;
         }
-    }
-
-    private IEnumerable<Wait> AttackRoutine(AIBaseAttack attack)
-    {
-        if (CanAttackTarget())
-        {
-            Triggered = true;
-            SetDestination(Transform.Position);
-            attack.PrepareToAttack();
-            yield return Wait.For(attack.AttackRoutine(attack.Descriptor.Period));
-            _attack = null;
-        }
-
-        yield return Wait.Frame;
     }
 
     private IEnumerable<Wait> FlightRoutine()

@@ -27,7 +27,7 @@ internal sealed partial class AIEnemy : AICharacter<AIEnemy, AIEnemyType>, IEnem
     private Vector3? _threatPoint;
     private bool _disableDrop;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public EnemyDescriptor Descriptor => field ??= Settings.GetEnemyDescriptor(Type)
         ?? throw new InvalidOperationException($"The settings describe no enemy {Type}.");
@@ -50,7 +50,7 @@ internal sealed partial class AIEnemy : AICharacter<AIEnemy, AIEnemyType>, IEnem
 
     public AIHealthTrigger AttackTrigger => _attackTrigger;
 
-    public List<CharacterHealth> VisibleTargetsToAttack => Transform.GetVisible(_attackTrigger.Targets);
+    public IReadOnlyList<CharacterHealth> TargetsInReach => _attackTrigger.Targets;
 
     private static GameSettings Settings => GameSettings.Instance;
 
@@ -145,6 +145,6 @@ internal sealed partial class AIEnemy : AICharacter<AIEnemy, AIEnemyType>, IEnem
     protected override void OnDisable()
     {
         base.OnDisable();
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class Enemy : Component
     public static bool IsAnyAfter(CharacterHealth target) => Active.Exists(marker => marker.Get<IEnemy>() switch
     {
         AIEnemy enemy => enemy.WarningTrigger.Targets.Contains(target),
-        { } building => building.VisibleTargetsToAttack.Contains(target),
+        { } building => building.TargetsInReach.Contains(target) && building.Transform.IsVisible(target),
         null => false,
     });
 

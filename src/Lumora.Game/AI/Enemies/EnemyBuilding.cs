@@ -25,7 +25,7 @@ internal sealed class EnemyBuilding : AIEntity<EnemyBuilding, AIEnemyType>, IEne
 
     public new CharacterHealth Health => _health!;
 
-    public List<CharacterHealth> VisibleTargetsToAttack => Transform.GetVisible(_trigger?.Targets ?? []);
+    public IReadOnlyList<CharacterHealth> TargetsInReach => _trigger?.Targets ?? [];
 
     public override Vector3 GetTargetPoint(Transform source) => Transform.Position;
 

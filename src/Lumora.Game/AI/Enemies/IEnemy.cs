@@ -16,7 +16,8 @@ internal interface IEnemy
 
     CharacterHealth Health { get; }
 
-    List<CharacterHealth> VisibleTargetsToAttack { get; }
+    /// <summary>Those in its reach, whether or not a shot would reach them.</summary>
+    IReadOnlyList<CharacterHealth> TargetsInReach { get; }
 
     CharacterAnimator? Animator { get; }
 }

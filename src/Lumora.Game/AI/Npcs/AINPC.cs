@@ -10,7 +10,7 @@ internal class AINPC : AICharacter<AINPC, AINPCType>, ITriggerTarget
     private Vector3 _initialPosition;
     private bool _forceScared;
 
-    public virtual event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public static AINPC Create(AINPCType type, Vector3 position, bool forceScared)
     {
@@ -42,7 +42,7 @@ internal class AINPC : AICharacter<AINPC, AINPCType>, ITriggerTarget
 
     protected override void OnDisable()
     {
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
         base.OnDisable();
     }
 

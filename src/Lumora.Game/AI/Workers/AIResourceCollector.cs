@@ -10,7 +10,7 @@ internal sealed class AIResourceCollector : AICharacter<AIResourceCollector, AIR
     [Serialized] internal UpgradeType _upgradeType;
     [Serialized] internal required ResourceCollector _collector;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public ResourceType ResourceType => _resourceType;
 
@@ -53,7 +53,7 @@ internal sealed class AIResourceCollector : AICharacter<AIResourceCollector, AIR
         base.OnDisable();
         GameplayData.NullableInstance?.WorkerBagCapacity.Unsubscribe(OnWorkerBagCapacityValueChanged);
         _entityId.IdChanged -= OnIdChanged;
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
     }
 
     protected override IEnumerable<Wait> BehaviourRoutine() => CollectResourses();
@@ -94,7 +94,7 @@ internal sealed class AIResourceCollector : AICharacter<AIResourceCollector, AIR
     private IEnumerable<Wait> WorkWithResources<T>(IReadOnlyList<T> targets) where T : Component, IAICollectorTarget
     {
         T? target;
-        while ((target = targets.Where(IsReady).MinBy(DistanceTo)) is null)
+        while ((target = NearestReady()) is null)
             yield return Wait.Seconds(RetryTime);
 
         var (collect, arrived) = (target is AIResourceSource, false);
@@ -115,7 +115,20 @@ internal sealed class AIResourceCollector : AICharacter<AIResourceCollector, AIR
         SetReadyToCollect(!collect);
 
         bool IsReady(T candidate) => candidate.IsReady(_resourceType, _collector);
-        float DistanceTo(T candidate) => Vector3.DistanceSquared(candidate.Transform.Position, Transform.Position);
+
+        // Asked again and again while nothing is ready, so a loop and not a query.
+        T? NearestReady()
+        {
+            var (nearest, nearestDistance) = (default(T), float.PositiveInfinity);
+            for (var i = 0; i < targets.Count; i++)
+            {
+                var distance = Vector3.DistanceSquared(targets[i].Transform.Position, Transform.Position);
+                if (distance < nearestDistance && IsReady(targets[i]))
+                    (nearest, nearestDistance) = (targets[i], distance);
+            }
+
+            return nearest;
+        }
     }
 
     private IEnumerable<Wait> BehaviourWatchdogRoutine()

@@ -28,10 +28,49 @@ internal static partial class Helpers
     /// <summary>
     /// A weight counts once however many elements have it: they share its chance. Drop tables are tuned to that.
     /// </summary>
+    /// <remarks>Enemies choose their next attack by it, so a list is read where it lies, with no groups made.</remarks>
     public static T RandomElementByWeight<T>(this IEnumerable<T> sequence, SeededRandom random, Func<T, float> weightSelector)
     {
-        var groups = sequence.GroupBy(weightSelector).ToList();
-        var group = groups[RandomByWeight(random, groups.ConvertAll(group => group.Key))];
-        return group.ElementAt(random.Range(0, group.Count()));
+        var items = sequence as IReadOnlyList<T> ?? [.. sequence];
+        if (items.Count == 0)
+            throw new InvalidOperationException("There is nothing to choose from.");
+
+        // The weights in the order in which each first appears, summed as the whole numbers they mostly are.
+        var total = 0d;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (IsFirstOfWeight(i))
+                total += weightSelector(items[i]);
+        }
+
+        var (draw, sum, chosen) = ((float)random.NextDouble() * (float)total, 0f, -1);
+        for (var i = 0; i < items.Count && chosen < 0; i++)
+        {
+            if (IsFirstOfWeight(i) && draw <= (sum += weightSelector(items[i])))
+                chosen = i;
+        }
+
+        var weight = weightSelector(items[Math.Max(chosen, 0)]);
+        var sharing = 0;
+        for (var i = 0; i < items.Count; i++)
+            sharing += weightSelector(items[i]).Equals(weight) ? 1 : 0;
+
+        for (int i = 0, pick = random.Range(0, sharing); ; i++)
+        {
+            if (weightSelector(items[i]).Equals(weight) && pick-- == 0)
+                return items[i];
+        }
+
+        bool IsFirstOfWeight(int index)
+        {
+            var weight = weightSelector(items[index]);
+            for (var i = 0; i < index; i++)
+            {
+                if (weightSelector(items[i]).Equals(weight))
+                    return false;
+            }
+
+            return true;
+        }
     }
 }

@@ -52,4 +52,23 @@ internal static partial class Helpers
 
     public static List<T> GetVisible<T>(this Transform transform, IEnumerable<T> targets) where T : Component =>
         transform.GetValid(targets, IsVisible);
+
+    /// <summary>
+    /// The first of equally near targets that a shot would reach; null when there are none. Each attack asks, so it makes no
+    /// list, and it casts no ray at a target farther than one already found.
+    /// </summary>
+    public static T? GetNearestVisible<T>(this Transform transform, IReadOnlyList<T> targets) where T : Component
+    {
+        var (from, nearest, nearestDistance) = (transform.Position, default(T), float.PositiveInfinity);
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (Vector3.DistanceSquared(from, targets[i].Transform.Position) is var distance && distance < nearestDistance
+                && transform.IsVisible(targets[i]))
+            {
+                (nearest, nearestDistance) = (targets[i], distance);
+            }
+        }
+
+        return nearest;
+    }
 }

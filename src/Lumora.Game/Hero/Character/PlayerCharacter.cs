@@ -32,7 +32,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
 
     public static event Action<CharacterHealth>? Attacked;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public CharacterHealth Health => _characterHealth;
 
@@ -123,7 +123,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
     {
         UnfollowJoystick();
         UnfollowProgress();
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
         Tween.KillAll(this);
     }
 

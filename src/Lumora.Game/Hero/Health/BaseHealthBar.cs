@@ -21,6 +21,10 @@ internal abstract class BaseHealthBar : TypedFactoryProduct<HealthBarType>
         get => _value;
         set
         {
+            // A bar is told again whenever a health changes, mostly with the same full bar: a settled one stays as it is.
+            if (value == _value && _image.FillAmount == value && (_additionalImage?.FillAmount ?? value) == value)
+                return;
+
             _value = value;
             _growRoutine?.Stop();
             _image.FillAmount = value;

@@ -27,7 +27,7 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
 
     public event Action<DamageSource?>? Attacked;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public static bool PlayerGodMode { get; set; }
 
@@ -152,7 +152,7 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
     {
         HideHealthBar();
         Flash(0f, _hitColor);
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
     }
 
     private static void SpawnEffect(CustomVfxType type, Vector3 position)

@@ -14,7 +14,7 @@ internal sealed class CharacterPetController : Component, ITriggerTarget
     private float _speed = 5f;
     private bool _initialized;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     /// <summary>Also where the zone allows no pets, and he walks.</summary>
     public bool IsOnPet => _petType.Type != CharacterPetType.None;
@@ -62,7 +62,7 @@ internal sealed class CharacterPetController : Component, ITriggerTarget
 
     protected override void OnDisable()
     {
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
         _initialized = false;
     }
 }

@@ -29,7 +29,7 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
     private bool _selected;
     private InteriorObject? _parent;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public HomeRoom? Room { get; private set; }
     public bool IsCarpet => _isCarpet;
@@ -197,7 +197,7 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
 
     protected override void OnEnable() => Transform.LocalScale = Vector3.One;
 
-    protected override void OnDisable() => Disabled?.Invoke(this);
+    protected override void OnDisable() => Disabled.Tell(this);
 
     private void MoveTo(Vector3 position)
     {

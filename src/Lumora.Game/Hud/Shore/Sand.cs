@@ -5,9 +5,9 @@ internal sealed class Sand : Component, ITriggerTarget
 {
     [Serialized] internal required BoxCollider _collider;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public Vector3 GetExit(Vector3 position) => _collider.ClosestPoint(position);
 
-    protected override void OnDisable() => Disabled?.Invoke(this);
+    protected override void OnDisable() => Disabled.Tell(this);
 }

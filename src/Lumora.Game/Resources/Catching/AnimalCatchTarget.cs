@@ -16,7 +16,7 @@ internal sealed class AnimalCatchTarget : Component, ITriggerTarget
     [Serialized] internal Color _strokeColor = Color.White;
     [Serialized] internal CustomVfxType _catchVfx;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public bool IsReadyToCollect { get; set; } = true;
 
@@ -52,7 +52,7 @@ internal sealed class AnimalCatchTarget : Component, ITriggerTarget
     {
         // The pooled animal's next life must not inherit a cooldown that was cut off.
         IsReadyToCollect = true;
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
     }
 
     private IEnumerable<Wait> CooldownRoutine()

@@ -9,7 +9,7 @@ internal abstract class BaseFishingTarget : Component, ITriggerTarget
 
     private int _fishingPower;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public CharacterAnimator Fisher => _fisher;
 
@@ -40,7 +40,7 @@ internal abstract class BaseFishingTarget : Component, ITriggerTarget
 
     public void FishingToolUpdated(float value) => _fishingPower = (int)value;
 
-    protected override void OnDisable() => Disabled?.Invoke(this);
+    protected override void OnDisable() => Disabled.Tell(this);
 
     private void HoldRod(bool hold)
     {

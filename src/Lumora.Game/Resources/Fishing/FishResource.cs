@@ -15,7 +15,7 @@ internal sealed class FishResource : TypedFactoryProduct<FishResourceType>, ITri
     private FishLock? _fishLock;
     private FishResourceSet? _countSettings;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public int Level => _level;
 
@@ -73,7 +73,7 @@ internal sealed class FishResource : TypedFactoryProduct<FishResourceType>, ITri
     protected override void OnDisable()
     {
         GameplayData.NullableInstance?.SwimmingTool.Unsubscribe(OnSwimmingToolChanged);
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
     }
 
     private void OnSwimmingToolChanged(float value) => _resource.SetAmount(AmountWith(value));

@@ -227,8 +227,9 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
     private void ShowParts(Action<Vector3, Vector3>? broken)
     {
         var standing = StandingParts;
-        foreach (var (index, part) in _parts.Index())
+        for (var index = 0; index < _parts.Length; index++)
         {
+            var part = _parts[index];
             if (index < standing)
             {
                 if (part.PartState != PartState.Normal)

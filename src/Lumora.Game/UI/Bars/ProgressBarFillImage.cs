@@ -10,8 +10,13 @@ internal sealed class ProgressBarFillImage : BaseSpriteImage
 
     public float FillAmount { get => _fillAmount; set => SetMeshValue(ref _fillAmount, MathX.Clamp01(value)); }
 
+    // Made once, since a health bar tweens at every hit.
+    private Func<float>? _readFill;
+    private Action<float>? _writeFill;
+
     public Tween TweenFillAmount(float endValue, float duration) =>
-        Tween.To(() => FillAmount, fill => FillAmount = fill, MathX.Clamp01(endValue), duration).WithTarget(this);
+        Tween.To(_readFill ??= () => FillAmount, _writeFill ??= fill => FillAmount = fill, MathX.Clamp01(endValue), duration)
+            .WithTarget(this);
 
     protected override void BuildMesh(VertexBuilder mesh)
     {

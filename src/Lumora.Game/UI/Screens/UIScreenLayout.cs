@@ -58,7 +58,17 @@ internal static class UIScreenLayout
     public static int GetMaxOrder() => _screenList.Count == 0 ? Order : _screenList.Max(screen => screen.Order);
 
     /// <summary>The oldest open screen of that type.</summary>
-    public static T? FindScreen<T>() where T : class => _screenList.OfType<T>().FirstOrDefault();
+    /// <remarks>Asked every frame by whatever waits for a screen, so it walks the list with no enumerator.</remarks>
+    public static T? FindScreen<T>() where T : class
+    {
+        for (var i = 0; i < _screenList.Count; i++)
+        {
+            if (_screenList[i] is T screen)
+                return screen;
+        }
+
+        return null;
+    }
 
     public static string GetSceneName<T>() => typeof(T).Name;
 }

@@ -20,7 +20,7 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
     /// <summary>Every drop starts without subscribers.</summary>
     public event Action? Collected;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public bool WasCollected { get; private set; }
 
@@ -79,7 +79,7 @@ internal abstract class BaseResource<T> : TypedFactoryProduct<T>, IBaseResource
     /// <summary>The pickup has arrived and is about to return to its pool.</summary>
     protected virtual void OnCollected(Transform target) { }
 
-    protected override void OnDisable() => Disabled?.Invoke(this);
+    protected override void OnDisable() => Disabled.Tell(this);
 
     private void ReportReady(bool ready)
     {

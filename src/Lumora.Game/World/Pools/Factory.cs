@@ -8,12 +8,13 @@ internal abstract class Factory<TFactory, TProduct> : FactoryBase<TFactory, TPro
     [Serialized] internal required TProduct productTemplate;
 
     private readonly List<TProduct> _pool = [];
+    private Action<FactoryProduct>? _onReturned;
 
     /// <summary>Without a parent the product becomes the factory's child.</summary>
     public TProduct Create(Transform? parent = null)
     {
         var product = TakeIdle(_pool, parent) ?? CreateProduct(productTemplate, parent);
-        product.ReturnedToFactory += OnReturned;
+        product.ReturnedToFactory += WhenReturned;
         AddProduct(product);
         return product;
     }
@@ -31,7 +32,10 @@ internal abstract class Factory<TFactory, TProduct> : FactoryBase<TFactory, TPro
 
     public override void ProcessFactoryProducts(Action<IBaseFactoryProduct> action) => action(productTemplate);
 
-    protected override void UnsubscribeProduct(TProduct product) => product.ReturnedToFactory -= OnReturned;
+    protected override void UnsubscribeProduct(TProduct product) => product.ReturnedToFactory -= WhenReturned;
+
+    // Made once, since products come and go all the time.
+    private Action<FactoryProduct> WhenReturned => _onReturned ??= OnReturned;
 
     private void OnReturned(FactoryProduct product) => TakeBack((TProduct)product, _pool);
 }

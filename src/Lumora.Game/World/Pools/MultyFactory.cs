@@ -9,6 +9,7 @@ internal abstract class MultyFactory<TFactory, TProduct> : FactoryBase<TFactory,
 
     private readonly Dictionary<int, List<TProduct>> _pool = [];
     private readonly SeededRandom _random = new(Clock.UtcNow.Ticks);
+    private Action<MultyFactoryProduct>? _onReturned;
 
     /// <summary>Without a parent the product becomes the factory's child.</summary>
     public TProduct Create(Transform? parent = null)
@@ -16,7 +17,7 @@ internal abstract class MultyFactory<TFactory, TProduct> : FactoryBase<TFactory,
         var index = _random.Range(0, productTemplates.Count);
         var product = TakeIdle(PoolOf(index), parent) ?? CreateProduct(productTemplates[index], parent);
         product.Index = index;
-        product.ReturnedToFactory += OnReturned;
+        product.ReturnedToFactory += WhenReturned;
         AddProduct(product);
         return product;
     }
@@ -30,7 +31,10 @@ internal abstract class MultyFactory<TFactory, TProduct> : FactoryBase<TFactory,
 
     public override void ProcessFactoryProducts(Action<IBaseFactoryProduct> action) => productTemplates.ForEach(action);
 
-    protected override void UnsubscribeProduct(TProduct product) => product.ReturnedToFactory -= OnReturned;
+    protected override void UnsubscribeProduct(TProduct product) => product.ReturnedToFactory -= WhenReturned;
+
+    // Made once, since products come and go all the time.
+    private Action<MultyFactoryProduct> WhenReturned => _onReturned ??= OnReturned;
 
     private void OnReturned(MultyFactoryProduct product) => TakeBack((TProduct)product, PoolOf(product.Index));
 

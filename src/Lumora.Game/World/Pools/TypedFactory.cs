@@ -11,7 +11,9 @@ internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TF
     /// <summary>Asked for the type values that the list lacks.</summary>
     [Serialized] internal LazyTemplates<TType, TProduct>? _lazyTemplates;
 
-    private readonly List<TProduct> _pool = [];
+    // By type, so that taking one out neither searches the others nor makes a filter for them.
+    private readonly Dictionary<TType, List<TProduct>> _pools = [];
+    private Action<TypedFactoryProduct<TType>>? _onReturned;
     private HashSetEx<TType>? _types;
     private Dictionary<TType, TProduct>? _templatesIndex;
 
@@ -31,9 +33,8 @@ internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TF
     public virtual TProduct Create(TType type, Transform? parent = null)
     {
         var template = GetTemplate(type);
-        var product = TakeIdle(_pool, parent, idle => EqualityComparer<TType>.Default.Equals(idle.Type, type))
-            ?? CreateProduct(template ?? throw ReportMissing(type), parent);
-        product.ReturnedToFactory += OnReturned;
+        var product = TakeIdle(PoolOf(type), parent) ?? CreateProduct(template ?? throw ReportMissing(type), parent);
+        product.ReturnedToFactory += WhenReturned;
         AddProduct(product);
         return product;
     }
@@ -52,9 +53,14 @@ internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TF
 
     public override void ProcessFactoryProducts(Action<IBaseFactoryProduct> action) => _templates.ForEach(action);
 
-    protected override void UnsubscribeProduct(TProduct product) => product.ReturnedToFactory -= OnReturned;
+    protected override void UnsubscribeProduct(TProduct product) => product.ReturnedToFactory -= WhenReturned;
 
-    private void OnReturned(TypedFactoryProduct<TType> product) => TakeBack((TProduct)product, _pool);
+    // Made once, since products come and go all the time.
+    private Action<TypedFactoryProduct<TType>> WhenReturned => _onReturned ??= OnReturned;
+
+    private void OnReturned(TypedFactoryProduct<TType> product) => TakeBack((TProduct)product, PoolOf(product.Type));
+
+    private List<TProduct> PoolOf(TType type) => _pools.GetValueOrDefault(type) ?? (_pools[type] = []);
 
     private Dictionary<TType, TProduct> IndexTemplates()
     {

@@ -7,17 +7,22 @@ internal sealed class Grass : Component
     public const string NumberOfGrassAgents = "_NumberOfGrassAgents";
     public const string Positions = "_Positions";
 
-    private readonly Vector4[] _positions = new Vector4[ArraySize];
-
     protected override void OnFrame()
     {
         var agents = GrassAgent.GetInstances();
         var count = Math.Min(agents.Count, ArraySize);
-        for (var i = 0; i < count; i++)
-            _positions[i] = new Vector4(agents[i].Transform.Position + Vector3.Up, 0f);
-
         Shader.Globals.Set(NumberOfGrassAgents, count);
-        if (count > 0)
-            Shader.Globals.Set(Positions, _positions);
+        if (count == 0)
+            return;
+
+        // The globals are read when drawing, so the copy they keep is refreshed in place rather than made anew each frame.
+        if (Shader.Globals.GetArray<Vector4>(Positions) is not { Length: ArraySize } positions)
+        {
+            Shader.Globals.Set(Positions, new Vector4[ArraySize]);
+            positions = Shader.Globals.GetArray<Vector4>(Positions)!;
+        }
+
+        for (var i = 0; i < count; i++)
+            positions[i] = new Vector4(agents[i].Transform.Position + Vector3.Up, 0f);
     }
 }

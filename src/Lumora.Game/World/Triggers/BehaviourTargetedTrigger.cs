@@ -7,7 +7,7 @@ internal abstract class BehaviourTargetedTrigger<TBehaviour, TTarget> : Behaviou
 {
     [Serialized] internal required TTarget _target;
 
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     protected override bool IsValid(TBehaviour target) => _target.IsValidTarget(target);
 
@@ -18,6 +18,6 @@ internal abstract class BehaviourTargetedTrigger<TBehaviour, TTarget> : Behaviou
     protected override void OnDisable()
     {
         base.OnDisable();
-        Disabled?.Invoke(this);
+        Disabled.Tell(this);
     }
 }

@@ -9,6 +9,7 @@ internal abstract class BehaviourTrigger<T> : Component where T : class, ITrigge
     public readonly List<T> Targets = [];
 
     private bool _appActive = true;
+    private Action<ITriggerTarget>? _onTargetDisabled;
 
     protected virtual bool IsValid(T target) => true;
 
@@ -21,7 +22,7 @@ internal abstract class BehaviourTrigger<T> : Component where T : class, ITrigge
     protected override void OnDisable()
     {
         foreach (var target in Targets)
-            target.Disabled -= OnTargetDisabled;
+            target.Disabled.Remove(WhenTargetDisabled);
         Targets.Clear();
     }
 
@@ -34,7 +35,7 @@ internal abstract class BehaviourTrigger<T> : Component where T : class, ITrigge
 
         if (!Targets.Contains(target))
         {
-            target.Disabled += OnTargetDisabled;
+            target.Disabled.Add(WhenTargetDisabled);
             Targets.Add(target);
         }
 
@@ -47,6 +48,9 @@ internal abstract class BehaviourTrigger<T> : Component where T : class, ITrigge
             Release(target);
     }
 
+    // Made once, since targets come and go all the time.
+    private Action<ITriggerTarget> WhenTargetDisabled => _onTargetDisabled ??= OnTargetDisabled;
+
     private T? TargetOf(Collider collider) => collider.Source.Get<T>() is { } target && IsValid(target) ? target : null;
 
     private void OnTargetDisabled(ITriggerTarget target)
@@ -58,7 +62,7 @@ internal abstract class BehaviourTrigger<T> : Component where T : class, ITrigge
     private void Release(T target)
     {
         if (Targets.Remove(target))
-            target.Disabled -= OnTargetDisabled;
+            target.Disabled.Remove(WhenTargetDisabled);
         OnEndInteraction(target);
     }
 }

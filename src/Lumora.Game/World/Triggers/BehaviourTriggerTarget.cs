@@ -3,7 +3,7 @@ namespace Lumora.World;
 /// <summary>The reacting half of a <see cref="BehaviourTargetedTrigger{TBehaviour, TTarget}"/>.</summary>
 internal abstract class BehaviourTriggerTarget<T> : Component, ITriggerTarget
 {
-    public event Action<ITriggerTarget>? Disabled;
+    public TriggerWatchers Disabled { get; } = new();
 
     public abstract bool IsValidTarget(T target);
 
@@ -11,5 +11,5 @@ internal abstract class BehaviourTriggerTarget<T> : Component, ITriggerTarget
 
     public abstract void OnEndInteraction(T target);
 
-    protected override void OnDisable() => Disabled?.Invoke(this);
+    protected override void OnDisable() => Disabled.Tell(this);
 }

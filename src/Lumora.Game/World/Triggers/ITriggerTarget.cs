@@ -3,6 +3,6 @@ namespace Lumora.World;
 /// <summary>Something a proximity trigger can track.</summary>
 internal interface ITriggerTarget
 {
-    /// <summary>The target is no longer available, so triggers let go of it.</summary>
-    event Action<ITriggerTarget>? Disabled;
+    /// <summary>Told when the target is no longer available, so that triggers let go of it.</summary>
+    TriggerWatchers Disabled { get; }
 }

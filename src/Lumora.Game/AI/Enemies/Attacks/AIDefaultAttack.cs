@@ -54,13 +54,13 @@ internal class AIDefaultAttack : AIBaseAttack
             _attackSpeed = _animationStartAttackTime / Descriptor.StartTime;
     }
 
-    public override void PrepareToAttack() => CurrentTarget = Transform.GetNearest(Attacker.VisibleTargetsToAttack);
+    public override void PrepareToAttack() => CurrentTarget = Transform.GetNearestVisible(Attacker.TargetsInReach);
 
-    public override IEnumerable<Wait> AttackRoutine(float period)
+    /// <remarks>With nobody to hit there is nothing to run, and nothing is made.</remarks>
+    public override IEnumerable<Wait> AttackRoutine(float period) => CurrentTarget.Exists() ? StrikeRoutine(period) : [];
+
+    private IEnumerable<Wait> StrikeRoutine(float period)
     {
-        if (!CurrentTarget.Exists())
-            yield break;
-
         var remaining = period - Descriptor.StartTime;
         yield return Wait.For(WindUp(WaitForStartAttack(Descriptor.StartTime)));
         AttackEnemy(CurrentTarget);
