@@ -41,7 +41,7 @@ public static class Device
             if (!Preferences.Contains(IdKey))
             {
                 Preferences.Set(IdKey, Guid.NewGuid().ToString("N"));
-                Guard.Run(Preferences.Save);
+                Guard.Run(Preferences.SaveQuietly);
             }
 
             return Preferences.GetString(IdKey);

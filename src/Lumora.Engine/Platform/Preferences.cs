@@ -46,6 +46,22 @@ public static class Preferences
         Values.Clear();
     }
 
+    /// <summary>
+    /// As <see cref="Save"/>, for the saves that nobody waits for: a full disk or a folder in the file's place is told in
+    /// one line, and the values wait in memory for the next save.
+    /// </summary>
+    public static void SaveQuietly()
+    {
+        try
+        {
+            Save();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {error.Message}");
+        }
+    }
+
     public static void Save()
     {
         if (!_changed)

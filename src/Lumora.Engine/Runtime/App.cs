@@ -91,7 +91,7 @@ public static class App
         Lifecycle.Broadcast(Hook.Quit);
         Guard.Raise(Quitting);
         Scenes.DestroyEverything();
-        Guard.Run(Preferences.Save);
+        Guard.Run(Preferences.SaveQuietly);
     }
 
     private static void SetPaused(bool paused)
@@ -102,6 +102,6 @@ public static class App
         IsPaused = paused;
         Lifecycle.Broadcast(Hook.Pause, paused);
         Guard.Raise(PauseChanged, paused);
-        Guard.Run(Preferences.Save);
+        Guard.Run(Preferences.SaveQuietly);
     }
 }

@@ -18,6 +18,23 @@ public sealed class DeviceTests : EngineTest
         Assert.True(File.Exists(DataFolder.File(Preferences.FileName + ".unreadable")));
     }
 
+    [Fact]
+    public void PreferencesThatCannotBeWrittenAreToldInOneLineAndWaitForTheNextPause()
+    {
+        var inTheWay = DataFolder.File(Preferences.FileName + ".part");
+        Directory.CreateDirectory(inTheWay);
+        Preferences.Set("volume", 0.25f);
+        App.SetFocused(false);
+        App.SetFocused(true);
+        Assert.False(File.Exists(DataFolder.File(Preferences.FileName)));
+        Assert.All(Logged, entry => Assert.Null(entry.Exception));
+        ExpectError(Preferences.FileName);
+
+        Directory.Delete(inTheWay);
+        App.SetFocused(false);
+        Assert.Contains("0.25", File.ReadAllText(DataFolder.File(Preferences.FileName)));
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("file:///bin/sh", false)]
