@@ -144,6 +144,11 @@ internal sealed partial class VoyageScenario : Scenario
     private void FeedTheFatman()
     {
         var fatman = Scenes.Find<FatmanBoss>()!;
+        var bananas = Bag(ResourceType.Banana);
+        Stage.WalkTo(new Vector3(0f, 0f, -6f));
+        Stage.Steer(Vector3.Forward, 2.5f);
+        Expect(Bag(ResourceType.Banana) < bananas, $"him to eat from one who walks up against him, at {Stage.Hero.Transform.Position}");
+        Shot("fatman-eats");
         Complete("DI_46_FeedFatman");
         WaitUntil(() => !fatman._animator.SceneObject.IsActive, 8f);
         Expect(Stage.CanWalkTo(new Vector3(0f, 0f, 8f)), "the road north to be open");

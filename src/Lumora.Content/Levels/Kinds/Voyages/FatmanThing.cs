@@ -16,7 +16,8 @@ internal sealed record FatmanThing : Thing
     public override void Build(Site site)
     {
         var id = Sale.IdOf(this);
-        var pad = Pay?.Point ?? site.Object.Transform.TransformPoint(Vector3.Forward * 2.6f);
+        // Close enough to his belly that a hero who walks up against him stands on it.
+        var pad = Pay?.Point ?? site.Object.Transform.TransformPoint(Vector3.Forward * 2f);
         var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 4.4f);
         var sale = Sale.Offer(site, point, id, ResourceIndicatorType.Unlock, CustomVfxType.FxStars);
         var receiver = (LimitedResourceReceiver)sale.Receiver!;
