@@ -1,12 +1,24 @@
 namespace Lumora.Playtest;
 
-/// <summary>The hero just behind each building of the first island, where the camera sees him only through it.</summary>
+/// <summary>
+/// The hero just behind each building of the first island, where the camera sees him only through it, and an enemy behind
+/// a pine, whose silhouette is his own colour.
+/// </summary>
 internal sealed class HidingExhibits : IExhibitSource
 {
     private static readonly (string Name, float Behind)[] Buildings = [("Market", 1.6f), ("Sawmill", 2.4f), ("Workbench", 1.5f)];
 
-    public IEnumerable<Exhibit> GetExhibits() => Buildings.Select(building =>
-        new Exhibit($"hero-behind-{building.Name.ToLowerInvariant()}", stage => ShowBehind(stage, building.Name, building.Behind)));
+    public IEnumerable<Exhibit> GetExhibits() =>
+    [
+        .. Buildings.Select(building => new Exhibit(
+            $"hero-behind-{building.Name.ToLowerInvariant()}", stage => ShowBehind(stage, building.Name, building.Behind))),
+        new("enemy-behind-a-pine", stage =>
+        {
+            BattleYard.Enter(stage, """{ "kind": "tree", "model": "PineTree", "at": [1.2, 4] }""");
+            BattleYard.Bring(stage, AIEnemyType.Orc, new Vector3(1.2f, 0f, 5.4f));
+            stage.Wait(0.4f);
+        }),
+    ];
 
     private static void ShowBehind(Stage stage, string name, float behind)
     {

@@ -58,6 +58,9 @@ internal static class WorldMaterials
     /// </summary>
     public static Material Covered { get; } = new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) };
 
+    /// <summary>The silhouette of an enemy behind scenery, red so that it never reads as the hero's.</summary>
+    public static Material EnemyCovered { get; } = new(CoveredShader, "Covered") { Color = Paint.Crimson };
+
     /// <summary><see cref="Toon"/> for the hero, after his silhouette.</summary>
     public static Material HeroToon { get; } = new(Toon) { Queue = CoveredShader.Queue + 1 };
 

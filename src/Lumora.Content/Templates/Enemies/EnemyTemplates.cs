@@ -22,6 +22,10 @@ internal static class EnemyTemplates
         var agent = root.Add(
             new NavAgent { Radius = recipe.Radius, AreaMask = NavMeshLayerMask.Walkable | NavMeshLayerMask.EnemyGround });
         root.Add(new AIAgentPriority { _agent = agent, _priority = recipe.IsBoss ? 10 : 50 });
+        var (animator, skins) = (Animated(root, recipe.Model), Skins(root, recipe));
+
+        // One that keeps a wave open behind a pillar or a roof still shows where he is.
+        HeroTemplate.ShowThroughCover(root, WorldMaterials.EnemyCovered);
         root.Add(new Enemy());
         var allies = root.AddChild("Allies");
         allies.Layer = ObjectLayer.PlayerTrigger;
@@ -31,8 +35,8 @@ internal static class EnemyTemplates
             _type = type,
             _health = health,
             _agent = agent,
-            _animator = Animated(root, recipe.Model),
-            _skinSelector = Skins(root, recipe),
+            _animator = animator,
+            _skinSelector = skins,
             _entityId = root.Add(new EntityId { _id = entityId }),
             _warningTrigger = Senses(root, "Sight", health),
             _attackTrigger = body.Reach,

@@ -71,8 +71,11 @@ internal static partial class HeroTemplate
         return hero;
     }
 
-    /// <summary>Gives all of him, or what he holds, a silhouette, so that a tree's crown or a roof never hides him.</summary>
-    public static void ShowThroughCover(SceneObject root)
+    /// <summary>
+    /// Gives all of him, or what he holds, a silhouette, so that a tree's crown or a roof never hides him; an enemy gets
+    /// one of his own colour.
+    /// </summary>
+    public static void ShowThroughCover(SceneObject root, Material? silhouette = null)
     {
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
@@ -83,7 +86,7 @@ internal static partial class HeroTemplate
             [
                 .. renderer.Materials.Select(slot => slot == WorldMaterials.Toon ? WorldMaterials.HeroToon
                     : slot == WorldMaterials.Stroke ? WorldMaterials.HeroStroke : slot),
-                WorldMaterials.Covered,
+                silhouette ?? WorldMaterials.Covered,
             ];
         }
     }

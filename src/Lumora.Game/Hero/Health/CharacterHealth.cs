@@ -6,6 +6,14 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
     /// <summary>Kills outright, shows no number and cannot be dodged.</summary>
     public const float KillValue = 1_000_000f;
 
+    /// <summary>As long as a floating number stands.</summary>
+    private const float DodgeLabelTime = 1.2f;
+
+    /// <summary>The blue of the hero's silhouette, so that his own dodge reads as his.</summary>
+    private static readonly Color HeroDodgeColor = Color.Hex(0x5AA9F0);
+
+    private float _dodgeShownUntil;
+
     [Serialized] internal HealthController _healthController = new();
     [Serialized] internal bool _activeInDeath;
     [Serialized] internal CustomVfxType _hitVfx = CustomVfxType.FxHit;
@@ -92,7 +100,7 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
         var counterColor = critical ? Color.Red : color;
         if (damage < KillValue && DodgeChance >= Rng.Value())
         {
-            TryShowDamageCounter(0f, counterColor);
+            ShowDodge();
             return;
         }
 
@@ -159,6 +167,19 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
     {
         if (type != CustomVfxType.None)
             CustomVfx.Create(type, position);
+    }
+
+    /// <summary>
+    /// In the colour of whoever dodged, never the red of a wound, and one at a time: a run of dodges against an unseen
+    /// attacker would otherwise keep a label standing over him.
+    /// </summary>
+    private void ShowDodge()
+    {
+        if (Time.Now < _dodgeShownUntil)
+            return;
+
+        _dodgeShownUntil = Time.Now + DodgeLabelTime;
+        TryShowDamageCounter(0f, Id == Player ? HeroDodgeColor : Color.White);
     }
 
     private void TryShowDamageCounter(float value, Color color)

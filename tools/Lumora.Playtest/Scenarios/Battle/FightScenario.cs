@@ -27,6 +27,25 @@ internal sealed class FightScenario : Scenario
             Shot("razed");
         });
 
+        Step("dodge a run of blows under one label of his own colour, which does not stay", () =>
+        {
+            var health = Stage.Hero.Health;
+            (var chance, health.DodgeChance) = (health.DodgeChance, 1f);
+            for (var blow = 0; blow < 10; blow++)
+            {
+                health.TakeDamage(null, 10f);
+                Stage.Wait(0.1f);
+            }
+
+            var labels = Scenes.FindAll<SimpleCounter>().Where(counter => counter.Value == 0).ToList();
+            Shot("dodging");
+            ExpectEqual(1, labels.Count);
+            Expect(labels[0]._text.Color.B > labels[0]._text.Color.R, "the hero's blue, not a wound's red");
+            Stage.Wait(1.5f);
+            Expect(!Scenes.FindAll<SimpleCounter>().Exists(counter => counter.Value == 0), "the label gone");
+            health.DodgeChance = chance;
+        });
+
         foreach (var type in EnemyRoster.Types)
             Step($"stand up to the {type}", () => Endure(type));
     }
