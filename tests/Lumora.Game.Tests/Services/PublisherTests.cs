@@ -46,8 +46,8 @@ public sealed class PublisherTests : ServicesTest
         var path = Path.Combine(DataFolder.Path, Zavido.RemoteConfigFileName);
         File.WriteAllText(path, """{ "_startingMoney": 500, "_xpSettings": null, oops""");
         StartServices();
-        ExpectError("Failed to apply remote config.");
-        ExpectError("JsonReaderException");
+        Assert.Null(Assert.Single(Logged, entry => entry.Level == LogLevel.Error).Exception);
+        ExpectError("Failed to apply remote config. Unexpected end while parsing unquoted property name.");
         Assert.Equal(500, Settings._startingMoney);
         Assert.NotNull(Settings._xpSettings);
 
