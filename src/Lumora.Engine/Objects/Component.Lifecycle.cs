@@ -45,7 +45,7 @@ public abstract partial class Component
         if (SceneObject is not null)
             throw new InvalidOperationException($"{this} is already attached.");
 
-        SceneObject = sceneObject;
+        (SceneObject, Transform) = (sceneObject, sceneObject.Transform);
         Id = ++_lastId;
         Class = ComponentType.Of(GetType());
         Class.Add(this);

@@ -8,7 +8,8 @@ public abstract partial class Component : IDestroyable
 
     public SceneObject SceneObject { get; private set; } = null!;
 
-    public Transform Transform => SceneObject.Transform;
+    /// <remarks>Kept here as well as on the object, since most hooks start from it: one fetch from memory less.</remarks>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>The component's own switch. Its routines go on while it is off.</summary>
     [Serialized]

@@ -28,6 +28,11 @@ internal sealed class HookList(Hook hook)
         var hasGaps = false;
         for (int i = 0, count = _components.Count; i < count; i++)
         {
+            // Most hooks read their transform, which lies elsewhere again; its component has been asked for already.
+            if (i + Prefetch.Ahead < count)
+                Prefetch.Object(_components[i + Prefetch.Ahead]);
+            if (i + Prefetch.Ahead / 2 < count)
+                Prefetch.Object(_components[i + Prefetch.Ahead / 2]?.Transform, lines: 4);
             if (_components[i] is { } component)
                 component.Invoke(hook);
             else

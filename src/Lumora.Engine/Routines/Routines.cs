@@ -36,6 +36,8 @@ public static class Routines
         Pass++;
         for (int i = 0, count = All.Count; i < count; i++)
         {
+            if (i + Prefetch.Ahead < count)
+                Prefetch.Object(All[i + Prefetch.Ahead], lines: 2);
             var routine = All[i];
             var due = routine.WaitKind is WaitKind.EndOfFrame or WaitKind.PhysicsStep ? routine.WaitKind : WaitKind.Frame;
             if (due == pass && routine.IsRunning)

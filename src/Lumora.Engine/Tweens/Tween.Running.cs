@@ -50,6 +50,8 @@ public abstract partial class Tween
         // Tweens made by callbacks lie past the count and begin at the next update.
         for (int i = 0, count = Running.Count; i < count; i++)
         {
+            if (i + Prefetch.Ahead < count)
+                Prefetch.Object(Running[i + Prefetch.Ahead], lines: 2);
             if (Running[i] is { IsActive: true, Parent: null } tween)
                 tween.Advance();
         }

@@ -9,6 +9,15 @@ internal static class ModelLibrary
 {
     private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public;
 
+    // A level asks for each of its props by name, so the names are indexed once.
+    private static readonly Lazy<Dictionary<string, Model>> ByName = new(() =>
+    {
+        var byName = new Dictionary<string, Model>(StringComparer.Ordinal);
+        foreach (var model in All)
+            byName.TryAdd(model.Name, model);
+        return byName;
+    });
+
     /// <summary>By the name of their class.</summary>
     public static ILookup<string, Model> Sets { get; } = typeof(ModelLibrary).Assembly.GetTypes()
         .Where(type => type.IsDefined(typeof(ModelSetAttribute)))
@@ -18,7 +27,8 @@ internal static class ModelLibrary
 
     public static IEnumerable<Model> All => Sets.SelectMany(set => set).Distinct();
 
-    public static Model? Find(string name) => All.FirstOrDefault(model => model.Name == name);
+    /// <summary>The first of that name in <see cref="All"/>.</summary>
+    public static Model? Find(string name) => ByName.Value.GetValueOrDefault(name);
 
     /// <summary>Offers each icon as the resource "Icons/Name".</summary>
     public static void RegisterIcons()
