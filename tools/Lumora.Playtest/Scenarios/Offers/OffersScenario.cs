@@ -87,7 +87,9 @@ internal sealed class OffersScenario : Scenario
             ExpectEqual($"+{shown}", button._text.Text);
             var before = Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood);
             Stage.TakeReward(button._ticketRewardedVideoButtonModule!);
-            Stage.Wait(2f);
+            Stage.Wait(1f);
+            Shot("resource-offer-poured");
+            Stage.Wait(1f);
             Stage.WalkTo(point.SpawnPoint, within: 0.3f);
             WaitUntil(() => Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood) >= before + shown, seconds: 30f);
             Stage.Wait(1f);
