@@ -64,7 +64,8 @@ internal sealed partial class InteriorObject
 
         var box = GetMotionBounds();
         var start = Transform.Position;
-        if (float.IsFinite(start.X + start.Y + start.Z) && box.Grow(0.01f).Contains(start))
+        // Inside the room is enough: a lamp on a table stands above the floor that it is moved along.
+        if (float.IsFinite(start.X + start.Y + start.Z) && Room.Bounds.Grow(0.01f).Contains(start))
             return false;
 
         MoveTo(float.IsFinite(start.X + start.Y + start.Z) ? box.ClosestPoint(start) : box.Center);
