@@ -162,4 +162,17 @@ public sealed class HeroMovementTests : HeroTest
         WaitForLevel();
         Assert.True(Vector3.Distance(spawn, Place) < 0.5f, $"{spawn} {Place}");
     }
+
+    [Theory]
+    [InlineData(1e30f)]
+    [InlineData(float.NaN)]
+    [InlineData(5000f)]
+    public void A_place_out_of_every_level_in_a_damaged_save_gives_way_to_the_spawn_point(float far)
+    {
+        var spawn = Location.Instance.PlayerCharacterSpawnPoint.Transform.Position;
+        Save.SetCurrentPosition(new Vector3(far, 0f, far));
+        SaveAndRestart();
+        Assert.True(Vector3.Distance(spawn, Place) < 0.5f, $"{spawn} {Place}");
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("out of the level"));
+    }
 }

@@ -5,6 +5,9 @@ namespace Lumora.State;
 // Where the hero is and has been, and the islands' names and flags.
 internal sealed partial class GameSaveData
 {
+    /// <summary>Much farther than any level reaches from its spawn point.</summary>
+    private const float FarthestFromSpawn = 1000f;
+
     [JsonProperty] private string? _currentLocation;
     [JsonProperty] private string _lastIslandLocation = LevelName;
     [JsonProperty] private Dictionary<string, Vector3> _locationPositions = [];
@@ -71,12 +74,20 @@ internal sealed partial class GameSaveData
     public Vector3 GetCurrentPosition(PlayerCharacterSpawnPoint spawnPoint) =>
         GetCurrentPosition(spawnPoint.Transform.Position, spawnPoint.FixedPosition);
 
-    /// <summary>Where the hero appears: where he left this location, unless the spawn point or the level forbids it.</summary>
+    /// <summary>
+    /// Where the hero appears: where he left this location, unless the spawn point or the level forbids it, or the place
+    /// lies where no level reaches, as a damaged save may have it.
+    /// </summary>
     public Vector3 GetCurrentPosition(Vector3 spawnPosition, bool isFixed)
     {
         var location = CurrentLocation;
         if (!isFixed && _locationPositions.TryGetValue(location, out var stored) && !Settings.IgnorePositionForLevel(location))
-            return stored;
+        {
+            if (Vector3.Distance(stored, spawnPosition) <= FarthestFromSpawn)
+                return stored;
+
+            Log.Warning($"The hero's place in {location}, {stored}, lay out of the level; he starts at its spawn point.");
+        }
 
         return _locationPositions[location] = spawnPosition;
     }
