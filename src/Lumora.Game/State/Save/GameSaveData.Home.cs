@@ -16,6 +16,9 @@ internal sealed partial class GameSaveData
     [JsonProperty] private List<string> _presentedInShopHomeProducts = [];
     [JsonProperty] private Dictionary<string, HomeShopPlaceContainer> _homeShopPlaces = [];
 
+    // The key under which the same value was also written once: read, never written.
+    [JsonProperty("HomeLevel"), InRange] private int OldHomeLevel { set => _homeLevel = value; }
+
     public event Action<int>? HomeWasUpgraded;
     public event Action<int>? HomeXPUpdated;
     public event Action<string>? HomeProductWasPurchased;
@@ -27,7 +30,6 @@ internal sealed partial class GameSaveData
 
     public bool HomeProductMissionActive { get; set; }
 
-    [JsonProperty]
     public int HomeLevel
     {
         get => _homeLevel;

@@ -41,6 +41,7 @@ internal sealed partial class GameSaveData
         Migrate();
         ClampBalances(isOlder);
         ForgetUnknownItems();
+        BoundAnimalCounts();
     }
 
     private void Migrate()

@@ -17,6 +17,9 @@ internal sealed partial class GameSaveData
     [JsonProperty] private Dictionary<string, bool> _sideQuestInFocusMap = [];
     [JsonProperty] private int _questState;
     [JsonProperty] private bool _hasQuestReward;
+
+    // The key under which the same value was also written once: read, never written.
+    [JsonProperty("HasQuestReward")] private bool OldHasQuestReward { set => _hasQuestReward = value; }
     private string? _currentQuest;
 
     public event Action? CurrentQuestChanged;
@@ -44,7 +47,6 @@ internal sealed partial class GameSaveData
     }
 
     /// <summary>The current quest is done, and its reward waits at the owner.</summary>
-    [JsonProperty]
     public bool HasQuestReward
     {
         get => _hasQuestReward;

@@ -92,4 +92,18 @@ internal sealed partial class GameSaveData
 
         return validForOrder.Where(type => !_randomResourcesUsedForPortOrder.Contains(type)).ToList().GetRandom();
     }
+
+    /// <summary>A farm holds no more animals than its settings allow, whatever a damaged save says.</summary>
+    private void BoundAnimalCounts()
+    {
+        foreach (var (type, count) in _animalCounts.ToList())
+        {
+            var most = Settings.GetMaxAnimalCount(type);
+            if (most <= 0 || count <= most)
+                continue;
+
+            Log.Warning($"'_animalCounts.{type}' of the saved game was {count}, more than its farm holds, and is now {most}.");
+            _animalCounts[type] = most;
+        }
+    }
 }

@@ -40,7 +40,8 @@ public sealed class SaveDocumentTests : SavedGameTest
               "_islandCaveUpdateContainers": { "A": { "_enemyHealthConditions": { "bat": 2.5 },
                 "_collecctedResourceCounter": 7 } },
               "_homeRooms": { "LeftRoom": { "_interiorObjects": { "bed": { "_position": { "x": 1, "y": 2, "z": 3 } } } } },
-              "_successfulIAPs": { "offer_1": 4 }, "CompletedMissionsCount": 9, "_fromAnotherVersion": [1]
+              "_successfulIAPs": { "offer_1": 4 }, "CompletedMissionsCount": 9, "_fromAnotherVersion": [1],
+              "HomeLevel": 3, "HasQuestReward": true
             }
             """);
 
@@ -53,6 +54,8 @@ public sealed class SaveDocumentTests : SavedGameTest
         Assert.Equal(new Vector3(1, 2, 3), Save.GetRoom(HomeRoomType.LeftRoom).InteriorObjects["bed"].Position);
         Assert.True(Save.PurchasesJournal.GetProductData("offer_1") is { Count: 4, IsRemoteOffer: true, LastDate: 0 });
         Assert.Equal(0, Save.CompletedMissionsCount);
+        Assert.Equal((3, true), (Save.HomeLevel, Save.HasQuestReward));
+        Assert.Equal((3, null), ((int)written["_homeLevel"]!, written["HomeLevel"]));
     }
 
     [Fact]
@@ -140,7 +143,8 @@ public sealed class SaveDocumentTests : SavedGameTest
               "_upgradeLevels": { "PlayerPower": -3, "HuntTool": 2 },
               "_resourceStorages": { "Barn": { "r": { "Wood": -4, "Stone": 3 }, "rt": -1 } },
               "LastDailyTicketsGiftTime": 9223372036854775807,
-              "_arenaHubStoreActiveProductsIdx": [-1, 1]
+              "_arenaHubStoreActiveProductsIdx": [-1, 1],
+              "_animalCounts": { "Sheep": 2147483647, "Chicken": -2 }
             }
             """);
 
@@ -150,7 +154,8 @@ public sealed class SaveDocumentTests : SavedGameTest
         Assert.Equal((0, 2), (Save.GetLevel(UpgradeType.PlayerPower), Save.GetLevel(UpgradeType.HuntTool)));
         Assert.Equal((0, 3), (Save.GetResource("Barn", ResourceType.Wood), Save.GetResource("Barn", ResourceType.Stone)));
         Assert.Equal(3.15e18, Save.LastDailyTicketsGiftTime);
-        Assert.Equal(9, Warnings("out of its range"));
+        Assert.Equal((6, 0), (Save.GetAnimalCount(AIAnimalType.Sheep), Save.GetAnimalCount(AIAnimalType.Chicken)));
+        Assert.Equal((10, 1), (Warnings("out of its range"), Warnings("more than its farm holds")));
     }
 
     [Fact]
