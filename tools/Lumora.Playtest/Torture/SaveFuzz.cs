@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Linq;
@@ -208,11 +209,13 @@ internal sealed class SaveFuzz(Stage stage)
     private static List<string> Touched(JObject sound, JObject damaged)
     {
         var (before, after) = (Paths(sound), Paths(damaged));
-        return
-        [
-            .. before.Where(path => !after.TryGetValue(path.Key, out var now) || !JToken.DeepEquals(now, path.Value))
-                .Select(path => EntryOf(path.Value)),
-        ];
+        var struck = before.Where(path => !after.TryGetValue(path.Key, out var now) || !JToken.DeepEquals(now, path.Value))
+            .Select(path => EntryOf(path.Value))
+            .ToList();
+
+        // A few records carry a field's value under its property's name too, as they always have: the two are one.
+        return [.. struck, .. struck.Select(path => Regex.Replace(path, @"\._(\w)(\w*)$", match =>
+            $".{char.ToUpperInvariant(match.Groups[1].Value[0])}{match.Groups[2].Value}"))];
 
         static string EntryOf(JToken leaf)
         {

@@ -29,8 +29,8 @@ internal sealed class BoundedNumberReader(InRangeAttribute range) : JsonConverte
         if (bounded is null)
             return Convert.ChangeType(raw is BigInteger big ? (double)big : raw, type, CultureInfo.InvariantCulture);
 
-        Log.Warning(FormattableString.Invariant(
-            $"'{reader.Path}' of a document was {raw}, out of its range, and is now {bounded}."));
+        Log.Warning(DocumentJson.Clip(FormattableString.Invariant(
+            $"'{reader.Path}' of a document was {raw}, out of its range, and is now {bounded}.")));
         return bounded;
     }
 

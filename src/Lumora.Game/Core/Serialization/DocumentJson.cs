@@ -6,6 +6,8 @@ namespace Zuzori;
 /// <summary>The one set of rules by which documents are written and read, in JSON and in BSON.</summary>
 internal static class DocumentJson
 {
+    private const int MaxLine = 300;
+
     private static readonly TolerantContract Contract = new();
 
     /// <summary>A serializer of its own for the caller, who may adjust it.</summary>
@@ -20,7 +22,10 @@ internal static class DocumentJson
 
     /// <summary>A name from a newer version costs the entry or member that holds it, not the document.</summary>
     public static void WarnDropped(string path, Exception error) =>
-        Log.Warning($"Dropped '{path}' of a document: {error.Message}");
+        Log.Warning(Clip($"Dropped '{path}' of a document: {error.Message}"));
+
+    /// <summary>A line about a document stays a line, whatever huge text the document holds.</summary>
+    public static string Clip(string line) => line.Length <= MaxLine ? line : $"{line[..MaxLine]}…";
 
     private static JsonSerializer CreateStrictSerializer() => JsonSerializer.Create(new JsonSerializerSettings
     {

@@ -82,7 +82,7 @@ internal sealed partial class HomeRoom
                 _pending.Remove(id);
                 if (piece.MoveInside(_interiorObjects))
                 {
-                    Log.Warning($"The home part '{id}' stood outside the {_type} and was moved into it.");
+                    Log.Warning(DocumentJson.Clip($"The home part '{id}' stood outside the {_type} and was moved into it."));
                     RoomContainer.Move(id, HomeRoomContainer.PoseOf(piece).Pose);
                 }
 

@@ -166,7 +166,7 @@ internal sealed partial class GameSaveData
     {
         foreach (var item in _inventory.Where(item => Settings.GetEquipmentDescriptor(item.ID) is null).ToList())
         {
-            Log.Warning($"The unknown item '{(item.ID.Length > 40 ? item.ID[..40] + "…" : item.ID)}' left the inventory.");
+            Log.Warning(DocumentJson.Clip($"The unknown item '{item.ID}' left the inventory."));
             _inventory.Remove(item);
         }
     }

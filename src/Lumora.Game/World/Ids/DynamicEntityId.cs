@@ -20,7 +20,7 @@ internal sealed class DynamicEntityId : EntityId
         var previous = _dynamicId;
         if (!string.IsNullOrEmpty(id) && !DynamicEntityIdsController.TryGetEntityIdIndex(id, out _))
         {
-            Log.Warning($"The saved id '{id}' has no index, so a new one is made for it.");
+            Log.Warning(DocumentJson.Clip($"The saved id '{id}' has no index, so a new one is made for it."));
             id = null;
         }
 

@@ -28,18 +28,18 @@ internal sealed class HomeRoomContainer
         foreach (var id in _interiorObjects.Keys.Where(id => !isPiece(id)).ToList())
         {
             _interiorObjects.Remove(id);
-            Log.Warning($"The unknown home part '{id}' was taken out of the {room}.");
+            Log.Warning(DocumentJson.Clip($"The unknown home part '{id}' was taken out of the {room}."));
         }
 
         if (_floor is { Length: > 0 } floor && !isFloor(floor))
         {
-            Log.Warning($"The unknown floor '{floor}' of the {room} gave way to the usual one.");
+            Log.Warning(DocumentJson.Clip($"The unknown floor '{floor}' of the {room} gave way to the usual one."));
             _floor = null;
         }
 
         if (_walls is { Length: > 0 } walls && !isWalls(walls))
         {
-            Log.Warning($"The unknown walls '{walls}' of the {room} gave way to the usual ones.");
+            Log.Warning(DocumentJson.Clip($"The unknown walls '{walls}' of the {room} gave way to the usual ones."));
             _walls = null;
         }
 
