@@ -58,6 +58,27 @@ public sealed class OffersServiceTests : OffersTest
     }
 
     [Fact]
+    public void AKeptOfferThatTheGameNowRefusesIsDroppedOnLoadWithOneLine()
+    {
+        RunService();
+        OffersServer.Publish(Explorer(), Shards());
+        Update();
+        Assert.True(Service.SaveDocument());
+        var document = JObject.Parse(File.ReadAllText(DocumentPath));
+        foreach (var resource in document.SelectTokens("$..loot.Resources[?(@.ResourceType == 'GlyphCommon')]").ToList())
+            resource["Amount"] = int.MaxValue;
+        File.WriteAllText(DocumentPath, document.ToString());
+
+        Restart();
+        RunService();
+
+        Assert.Equal(["offer-explorer"], Service.Offers.Select(offer => offer.Id));
+        var line = Assert.Single(Logged, entry => entry.Level == LogLevel.Error).Message;
+        Assert.Equal("Failed to load offer 'offer-shards'\nit gives 2147483647 GlyphCommon, where one offer may give 1 to 500.", line);
+        ExpectError("offer-shards");
+    }
+
+    [Fact]
     public void AListThatCannotBeHeldChangesNothingAndTheCycleGoesOn()
     {
         RunService();

@@ -253,7 +253,9 @@ internal sealed partial class OffersService
             }
             catch (Exception error)
             {
-                Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, failure, id, error));
+                // An offer that this version refuses, or cannot read, is told by its reason alone.
+                var reason = error is InvalidDataException or Newtonsoft.Json.JsonException ? error.Message : error.ToString();
+                Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, failure, id, reason));
             }
         }
 
