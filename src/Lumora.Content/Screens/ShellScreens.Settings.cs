@@ -9,6 +9,7 @@ internal static partial class ShellScreens
     {
         var popup = Popup.Create(title: "settings_key", closeTime: 0.3f);
         popup.Body.Column(
+            TextButton(out var leave, "pause_leave_raid_key", Theme.Red),
             Well(
                 Setting(Glyphs.Music, "music_key", Switch(out var music)),
                 Setting(Glyphs.Sound, "sounds_key", Switch(out var sounds)),
@@ -50,6 +51,7 @@ internal static partial class ShellScreens
             _gdprButton = consent,
             _privacyPolicyButton = privacy,
             _version = version,
+            _leaveRaidButton = leave,
         });
 
         static UiRect Setting(Sprite glyph, string key, UiRect control) =>
@@ -149,5 +151,25 @@ internal static partial class ShellScreens
                 TextButton(out var decline, "save_warning_decline_key", Theme.Blue),
                 TextButton(out var accept, "save_warning_accept_key", Theme.Red)));
         popup.Root.Add(new SaveSelectionWarningScreen { _popup = popup.View, _acceptButton = accept, _declineButton = decline });
+    }
+
+    private static void Confirm()
+    {
+        var popup = Popup.Create(title: "", Theme.Yellow, closable: false);
+        popup.Body.Column(
+            Label(out var text, "", TextStyle.Paragraph),
+            Row(
+                TextButton(out var decline, "confirm_decline_key", Theme.Blue),
+                FatButton(out var accept, Theme.Yellow, Label(out var caption, "", TextStyle.Bold))));
+        popup.Root.Add(new ConfirmScreen
+        {
+            _popup = popup.View,
+            _title = popup.Title!,
+            _text = text,
+            _acceptCaption = caption,
+            _acceptButton = accept,
+            _declineButton = decline,
+            _touchBlocker = Blocker(popup),
+        });
     }
 }

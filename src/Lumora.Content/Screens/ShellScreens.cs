@@ -11,6 +11,7 @@ internal static partial class ShellScreens
         Catalogue.RegisterScene(nameof(SocialLoginScreen), SignIn);
         Catalogue.RegisterScene(nameof(SaveSelectionScreen), SaveChoice);
         Catalogue.RegisterScene(nameof(SaveSelectionWarningScreen), SaveWarning);
+        Catalogue.RegisterScene(nameof(ConfirmScreen), Confirm);
         Catalogue.RegisterScene(nameof(MailListScreen), Mailbox);
         Catalogue.RegisterScene(nameof(MailMessageScreen), Letter);
         Catalogue.RegisterScene(nameof(GameUpdateInfoScreen), News);

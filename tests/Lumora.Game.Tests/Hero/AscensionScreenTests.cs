@@ -111,6 +111,31 @@ public sealed class AscensionScreenTests : HeroTest
         Assert.Equal(2, Save.GetInventory().Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstVisitsGuideMayBeLeftByTheBackButtonOrTheCloseButton(bool byKey)
+    {
+        Collect("iron_helmet_new");
+        var screen = Open();
+        Assert.True(TutorialController.Current!.Shade.SceneObject.IsActive);
+
+        if (byKey)
+        {
+            Input.SendKey(Key.Escape, true);
+            Tick();
+            Input.SendKey(Key.Escape, false);
+            Tick();
+        }
+        else
+        {
+            Click(screen._popup.CloseButton!);
+        }
+
+        TickUntil(() => !screen.Exists() && !TutorialController.Current.Shade.SceneObject.IsActive);
+        Assert.False(Save.IsFirstAscensionTutorial);
+    }
+
     [Fact]
     public void TheAltarOpensItsScreenOverTheWorldAndItsButtonOpensItAgain()
     {

@@ -14,6 +14,7 @@ public sealed class RemoteOffersManagerTests : RunningGameTest
     public RemoteOffersManagerTests()
     {
         TickUntil(() => Service.IsReady);
+        Session.IsRunning = true;
         Tune("""{ "_remoteOffersSettings": { "_hudOffersCount": 2, "_maxShows": 1, "_showLowPriorityOffers": false } }""");
     }
 

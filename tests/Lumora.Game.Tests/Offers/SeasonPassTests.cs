@@ -72,10 +72,44 @@ public sealed class SeasonPassTests : PurchaseTest
     public void The_next_season_starts_when_the_first_has_ended()
     {
         var (_, first) = StartSeason(daysAgo: 20);
+        Session.IsRunning = true;
         Session.UpdateBattlePasses();
         TickUntil(() => PassScreen.Current is not null);
         Assert.Equal(Settings.BattlePasses[1].PassID, PassScreen.Current!.SeasonID);
         Assert.False(first.IsActive(Settings.BattlePasses[0].Days));
+    }
+
+    [Fact]
+    public void A_new_season_opens_its_pass_once_and_one_at_a_time_with_the_days_gift_but_not_during_a_tour()
+    {
+        StartSeason(daysAgo: 20);
+        Save.LastDailyTicketsGiftTime = 0;
+        Session.IsRunning = true;
+        GameplayCamera.Instance.FocusTarget(Hero.Transform, 0f, 2f);
+        VipDailyRewards.Instance.CheckDailyReward();
+        Session.UpdateBattlePasses();
+
+        TickSeconds(1.5f);
+        Assert.Empty(UIScreenLayout.Screens);
+        var opened = new List<string>();
+        for (var step = 0; step < 2; step++)
+        {
+            TickUntil(() => UIScreenLayout.Screens.Count > 0);
+            TickSeconds(1f);
+            var screen = Assert.Single(UIScreenLayout.Screens);
+            opened.Add(screen.GetType().Name);
+            VipDailyRewardScreen.Current?.Close();
+            PassScreen.Current?.Close();
+            TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        }
+
+        Assert.Equal([nameof(PassScreen), nameof(VipDailyRewardScreen)], opened.Order());
+        Session.UpdateBattlePasses();
+        SaveAndRestart();
+        Session.IsRunning = true;
+        Session.UpdateSeasonPassButton(0f);
+        TickSeconds(2f);
+        Assert.Empty(UIScreenLayout.Screens);
     }
 
     [Fact]

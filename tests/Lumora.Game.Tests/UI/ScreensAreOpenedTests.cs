@@ -20,7 +20,6 @@ public sealed class ScreensAreOpenedTests
         ["WelcomeBackScreen"] = "built with its scene, but the game's rules open it nowhere",
         ["HomeUpgradeScreen"] = "built with its scene; the home's level is bought from UpgradeHomeScreen",
         ["MapScreen"] = "the island's tile map is built, but no flow opens it",
-        ["RaidExitWarningScreen"] = "built with its scene, but no flow asks before a raid is left",
         ["LibraryScreen"] = "the library's door opens the gem mines' screen, as the README says",
     };
 

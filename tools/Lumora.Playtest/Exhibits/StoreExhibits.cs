@@ -10,12 +10,22 @@ internal sealed class StoreExhibits : IExhibitSource
             () => GameSession.Instance.ShowStore("gallery", StoreScreen.SnappingResource.Coins, forceHide: false)),
         InGame($"{nameof(StoreScreen)}-gems",
             () => GameSession.Instance.ShowStore("gallery", StoreScreen.SnappingResource.Gems, forceHide: false)),
-        InGame(nameof(StoreBundleScreen), () => GameSession.Instance.ShowBundleOffer(IAPStoreBundleType.MinerPack)),
+        new(nameof(StoreBundleScreen), stage =>
+        {
+            // A mission's bundle opens by itself, once play has begun and the player stands free.
+            Start(stage);
+            stage.BeginPlay();
+            GameSession.Instance.ShowBundleOffer(IAPStoreBundleType.MinerPack);
+            stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, "the bundle to open");
+            stage.Wait(2.5f);
+        }),
         InGame(nameof(StoreGemsOfferScreen), () => GameSession.Instance.OnGemsOfferButtonClick()),
         InGame(nameof(StoreTicketsScreen), () => GameSession.ShowStoreTicketsScreen(0f)),
         InGame(nameof(ResourceOfferScreen), () => GameSession.Instance.ShowIapOffer("pack_stone", "gallery")),
         InGame($"{nameof(ResourceOfferScreen)}-single", () => GameSession.Instance.ShowIapOffer("pack_builder", "gallery")),
         InGame(nameof(PassScreen), () => GameSession.Instance.ShowSeasonPass()),
+        InGame(nameof(ConfirmScreen), () => ConfirmScreen.Show(new ConfirmScreen.Question(
+            "pass_buy_title_key", "pass_buy_text_key", "pass_buy_accept_key", "pass_premium_key".Localized()))),
         InGame(nameof(PassUnlockScreen), () => PassUnlockScreen.Show(new PassUnlockScreen.Input(GameSettings.Instance.GetDayUnlockPrice(2)))),
         InGame(nameof(VipDailyRewardScreen), () => VipDailyRewardScreen.Show()),
         InGame(nameof(LeaderboardScreen), () => GameSession.Instance.ShowLeaderboard()),

@@ -43,6 +43,9 @@ internal sealed partial class Stage : IDisposable
     /// <summary>Hears the milliseconds and the allocated bytes of each tick, without those of the script that plays.</summary>
     public Action<double, long>? Measured { get; set; }
 
+    /// <summary>Looks at the game after each tick, once the stage has closed what it closes by itself.</summary>
+    public Action? Watched { get; set; }
+
     public string NewDataFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
     /// <summary>Starts the game as the program does, quitting a running one first.</summary>
@@ -121,6 +124,7 @@ internal sealed partial class Stage : IDisposable
             Ticks++;
             SkipLevelUp();
             SkipOffers();
+            Watched?.Invoke();
             DrawIfDue();
             ThrowIfErrorLogged();
         }

@@ -67,7 +67,8 @@ internal static class HeroRaidScreens
         {
             _popup = popup.View,
             _recomendationLevel = recommended,
-            _touchBlocker = popup.Shade.UiRect.Add(new Button()),
+            // On the root, so that a tap on the panel goes on as well as one on the shade.
+            _touchBlocker = popup.Root.Add(new Button()),
             _tapToSkipText = tap,
             _icon = icon,
             _caption = caption,

@@ -25,13 +25,19 @@ internal sealed partial class CaveGate
         : IsExit ? ZavidoAdsPlacement.CaveOutInterstitial
         : ZavidoAdsPlacement.CaveInInterstitial;
 
-    public override void EnterToGate(PlayerCharacter hero, Vector3 returnPosition, Action? entered = null)
+    public override void EnterToGate(PlayerCharacter hero, Vector3 returnPosition, Action? entered = null) =>
+        Pass(hero, returnPosition, entered, completes: IsExit);
+
+    /// <summary>Leaves by this gate before the level is won, as a gate back leaves: nothing counts as completed.</summary>
+    public void Retreat(PlayerCharacter hero) => Pass(hero, hero.Transform.Position, null, completes: false);
+
+    private void Pass(PlayerCharacter hero, Vector3 returnPosition, Action? entered, bool completes)
     {
         var (location, scene) = (Location.Instance, SceneName);
         FeedbacksLibrary.Instance.InOutCave?.Play();
         if (!location.IsIntroScene)
         {
-            if (IsExit)
+            if (completes)
                 RecordCompletion(location);
             else
                 RecordRetreat(location);
@@ -43,12 +49,12 @@ internal sealed partial class CaveGate
         else
             ShowAd();
 
-        void ShowAd() => AdsService.AfterInterstitial(InterstitialPlacement, Pass);
+        void ShowAd() => AdsService.AfterInterstitial(InterstitialPlacement, Leave);
 
-        void Pass()
+        void Leave()
         {
             base.EnterToGate(hero, returnPosition, entered);
-            if (!IsExit)
+            if (!completes)
                 return;
 
             Save.ClearCaveGate(scene);

@@ -1,6 +1,7 @@
 namespace Lumora.Hero;
 
-// The first visit: a weapon is found or given, its first ascension is paid for, and the tutorial's hand leads to it.
+// The first visit: a weapon is found or given, its first ascension is paid for, and the tutorial's hand leads to it. The
+// player may leave before the end, by the close button or the back button, which the shade lets through.
 internal sealed partial class ItemsAscensionScreen
 {
     private static readonly Vector3 HandOffset = new(0f, -20f, 0f);
@@ -49,9 +50,10 @@ internal sealed partial class ItemsAscensionScreen
         }
     }
 
-    private static void Point(Transform target)
+    private void Point(Transform target)
     {
-        TutorialController.Current?.Shade.ShowBindedToRectTransform(target, delay: 0f);
+        TutorialController.Current?.Shade.ShowBindedToRectTransform(
+            new TutorialShade.BindToRectTransform { Target = target as UiRect, Exit = _popup.CloseButton?.UiRect });
         TutorialController.Current?.ClickTutorial.ShowBindedToUiObject(target, HandOffset, delay: 0f);
     }
 }

@@ -29,6 +29,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     public bool IsPressed => _pressed;
 
+    /// <summary>A hand on the stick or a movement key held: the player is in the middle of a move.</summary>
+    public bool IsSteering => _pressed || Direction != Vector2.Zero;
+
     /// <summary>The knob follows held keys, which send no further move while they stay down, unlike a hand.</summary>
     public bool IsSteeredByKeys => _byKeys;
 

@@ -27,6 +27,7 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
     [Serialized] internal required DadidButton _gdprButton;
     [Serialized] internal required DadidButton _privacyPolicyButton;
     [Serialized] internal required TextLabel _version;
+    [Serialized] internal DadidButton? _leaveRaidButton;
 
     private bool _isPause;
     private float _cachedTimeScale;
@@ -51,6 +52,7 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
         _gdprButton.OnClick += OnGdprButtonClicked;
         if (_isPause)
             (_cachedTimeScale, Time.Scale) = (Time.Scale, 0f);
+        SetUpLeaving();
 
         var tutorial = GameManager.Instance.TutorialController;
         (_cachedTutorialVisible, tutorial.Visible) = (tutorial.Visible, false);
@@ -62,6 +64,23 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
         if (_isPause)
             Time.Scale = _cachedTimeScale;
         GameManager.Instance.TutorialController.Visible = _cachedTutorialVisible;
+    }
+
+    /// <summary>Paused in a raid, the player may leave it, once he has said he means to.</summary>
+    private void SetUpLeaving()
+    {
+        if (_leaveRaidButton is not { } leave)
+            return;
+
+        leave.SceneObject.SetActive(_isPause && GameSession.RaidGate is not null);
+        leave.OnClick += () => RaidExitWarningScreen.Show(result =>
+        {
+            if (!result.IsExited || !this.Exists())
+                return;
+
+            ScreenClosed += _ => GameSession.LeaveRaid();
+            Close();
+        });
     }
 
     /// <returns>Whether the button shows, which it does only with a web address to open.</returns>

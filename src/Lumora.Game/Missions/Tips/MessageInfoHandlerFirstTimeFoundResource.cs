@@ -38,7 +38,7 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
 
         if (type.IsGlyph())
         {
-            StartRoutine(ShowGlyphsRoutine(delay: 1.5f));
+            AutomaticScreens.Enqueue(nameof(GlyphScreen), ShowGlyphs);
             return;
         }
 
@@ -68,11 +68,14 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
         });
     }
 
-    private static IEnumerable<Wait> ShowGlyphsRoutine(float delay)
+    /// <summary>The backpack opens at the glyphs, and what glyphs are for is told over it.</summary>
+    private bool ShowGlyphs()
     {
-        yield return Wait.RealSeconds(delay);
+        if (!this.Exists() || !SceneObject.IsActive)
+            return false;
+
         BackpackResourcesScreen.Show(new BackpackResourcesScreen.Parameters(BackpackFilter.Type.Special));
-        yield return Wait.Seconds(1f);
-        GlyphScreen.Show(new GlyphScreen.Parameters(IsHintsAvailable: false));
+        this.Delayed(() => GlyphScreen.Show(new GlyphScreen.Parameters(IsHintsAvailable: false)), 1f);
+        return true;
     }
 }

@@ -10,6 +10,13 @@ internal sealed partial class TutorialShade
         public float Padding { get; init; } = -1f;
         public bool Animate { get; init; } = true;
         public float Alpha { get; init; } = -1f;
+
+        /// <summary>
+        /// The way out of a lesson that may be left unfinished, such as its screen's close button: the shade lets its taps
+        /// through, and the back button.
+        /// </summary>
+        public UiRect? Exit { get; init; }
+
         public abstract bool IsTrackingEnabled { get; }
 
         public abstract Rect GetTargetWorldRect();

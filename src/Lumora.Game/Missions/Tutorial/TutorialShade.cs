@@ -60,9 +60,16 @@ internal sealed partial class TutorialShade : UiComponent, IHitFilter, IBackButt
     }
 
     public bool AllowsHit(Vector2 screenPoint, Camera? camera) =>
-        _params is not null && UiRect.ScreenToLocal(screenPoint, camera, out var point) && !_shade.FocusedRect.Contains(point);
+        _params is not null && UiRect.ScreenToLocal(screenPoint, camera, out var point) && !_shade.FocusedRect.Contains(point)
+        && !(_params.Exit.Exists() && _params.Exit.ContainsScreenPoint(screenPoint, camera));
 
-    public void OnBackButtonPressed(IBackButtonPressedEventArgs args) => args.Suppress();
+    public void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        if (_params?.Exit.Exists() == true)
+            args.Result = BackButtonPressedEventResult.PassThrough;
+        else
+            args.Suppress();
+    }
 
     protected override void OnFrame()
     {

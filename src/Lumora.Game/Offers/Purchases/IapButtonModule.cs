@@ -23,13 +23,16 @@ internal sealed class IapButtonModule : DadidButtonModule
 
     public bool IsPurchasing => _isPurchasing;
 
+    /// <summary>When set, a click hands it the purchase, to run once the player has agreed to it.</summary>
+    public Action<Action>? AskFirst { get; set; }
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        button?.OnClick += Purchase;
+        button?.OnClick += OnClicked;
     }
 
-    protected override void OnDisable() => button?.OnClick -= Purchase;
+    protected override void OnDisable() => button?.OnClick -= OnClicked;
 
     public void Purchase()
     {
@@ -37,6 +40,14 @@ internal sealed class IapButtonModule : DadidButtonModule
             return;
 
         PurchaseAsync(_productId).Forget();
+    }
+
+    private void OnClicked()
+    {
+        if (AskFirst is { } ask && !_isPurchasing)
+            ask(Purchase);
+        else
+            Purchase();
     }
 
     private async Task PurchaseAsync(string productId)

@@ -210,12 +210,13 @@ internal sealed partial class RemoteOffersManager : Singleton<RemoteOffersManage
         Show(offer);
     }
 
-    private void Show(RemoteOffer offer)
+    private void Show(RemoteOffer offer) => AutomaticScreens.Enqueue($"{nameof(RemoteOfferScreen)}/{offer.Id}", () =>
     {
         AnalyticsHelper.TrackRemoteOfferImpression(offer);
         RemoteOfferScreen.Show(new RemoteOfferScreen.Parameters(offer, OnPurchaseInvoked, OnPurchaseFailed),
             result => OnClosed(offer, result?.Purchased == true));
-    }
+        return true;
+    });
 
     private void OnClosed(RemoteOffer offer, bool purchased)
     {

@@ -17,21 +17,17 @@ internal sealed class VipDailyRewards
     public static bool IsDue(DateTime lastGift, DateTime now) =>
         lastGift.Year < now.Year || lastGift.DayOfYear < now.DayOfYear;
 
-    /// <summary>Opens the day's screen when the gift is due, once the level has a session and a hero to give it to.</summary>
+    /// <summary>Puts the day's screen in line when the gift is due; it opens when the player has a moment for it.</summary>
     public void CheckDailyReward()
     {
-        if (_isDailyRewardProcessing || GameSaveData.NullableInstance is not { } save)
+        if (_isDailyRewardProcessing || GameSaveData.NullableInstance is not { } save || GameManager.NullableInstance is null)
             return;
 
-        var last = new DateTime(Math.Max(0L, save.LastDailyTicketsGiftTime), DateTimeKind.Utc);
-        if (!IsDue(last, Clock.UtcNow))
+        if (!IsDue(LastGift(save), Clock.UtcNow))
             return;
 
         _isDailyRewardProcessing = true;
-        if (GameManager.NullableInstance is { } manager)
-            manager.StartRoutine(ShowWhenPlaying());
-        else
-            _isDailyRewardProcessing = false;
+        AutomaticScreens.Enqueue(nameof(VipDailyRewardScreen), Open);
     }
 
     public void GetDailyVipRewards()
@@ -44,14 +40,23 @@ internal sealed class VipDailyRewards
         save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
     }
 
-    private IEnumerable<Wait> ShowWhenPlaying()
+    private static DateTime LastGift(GameSaveData save) =>
+        new(Math.Max(0L, save.LastDailyTicketsGiftTime), DateTimeKind.Utc);
+
+    private bool Open()
     {
-        yield return Wait.Until(() => GameSession.NullableInstance is { IsRunning: true }
-            && Location.NullableInstance?.PlayerCharacter.OrNull() is not null && UIScreenLayout.Screens.Count == 0);
+        // A cloud copy taken meanwhile may have had today's gift already.
+        if (!IsDue(LastGift(GameSaveData.Instance), Clock.UtcNow))
+        {
+            _isDailyRewardProcessing = false;
+            return false;
+        }
+
         VipDailyRewardScreen.Show(_ =>
         {
             GetDailyVipRewards();
             _isDailyRewardProcessing = false;
         });
+        return true;
     }
 }

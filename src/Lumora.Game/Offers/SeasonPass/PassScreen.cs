@@ -105,6 +105,8 @@ internal sealed partial class PassScreen : UIScreen<PassScreen, PassScreen.Param
             return;
         }
 
+        // However it came to be opened, the season has now shown itself.
+        Season.IsOpeningDue = false;
         _dateInfo.Transform.LocalScale = Vector3.Zero;
         foreach (var cell in _passStatusCells)
             cell.Canvas.Transform.LocalScale = Vector3.Zero;

@@ -26,6 +26,13 @@ internal sealed class PassStatusCell : Component
             return;
 
         _buyButton.ProductId = passProductID;
+        _buyButton.AskFirst = buy => ConfirmScreen.Show(
+            new ConfirmScreen.Question("pass_buy_title_key", "pass_buy_text_key", "pass_buy_accept_key", passNameKey.Localized()),
+            agreed =>
+            {
+                if (agreed)
+                    buy();
+            });
         var owned = isSuperPremium ? handler.Season.IsSuperPremiumPurchased : handler.Season.IsPremiumPurchased;
         _buyButton.SceneObject.SetActive(!owned);
         _crown?.SetActive(owned);

@@ -140,7 +140,11 @@ internal sealed partial class GameSession
         if (!IsRunning || _seasonPassButton.SceneObject.IsActiveSelf || Settings.HideSeasonPassButton)
             return false;
 
-        _save.TryGetActiveBattlePassSeason((_, season) => ShowSeasonPassButton(season, showDelay));
+        _save.TryGetActiveBattlePassSeason((set, season) =>
+        {
+            ShowSeasonPassButton(season, showDelay);
+            AnnounceSeason(set);
+        });
         UpdateBattlePasses();
         return true;
     }
@@ -161,7 +165,7 @@ internal sealed partial class GameSession
     public void UpdateBattlePasses() => _save.UpdateBattlePassSeasons((set, season) =>
     {
         ShowSeasonPassButton(season, 0f);
-        ShowSeasonPassScreen(set, season);
+        AnnounceSeason(set);
     });
 
     public void ShowSeasonPass()
@@ -174,6 +178,26 @@ internal sealed partial class GameSession
     {
         if (PassScreen.Current is null)
             PassScreen.Show(new PassScreen.Parameters(season, set));
+    }
+
+    /// <summary>
+    /// A season that has begun opens its pass by itself once, when the player has a moment for it. The save remembers
+    /// that it is due, so that a level left or a game quit first still shows it.
+    /// </summary>
+    private static void AnnounceSeason(BattlePassSet set)
+    {
+        if (!GameSaveData.Instance.GetBattlePassSeason(set.PassID).IsOpeningDue)
+            return;
+
+        AutomaticScreens.Enqueue(nameof(PassScreen), () =>
+        {
+            var season = GameSaveData.Instance.GetBattlePassSeason(set.PassID);
+            if (!season.IsOpeningDue || !season.IsActive(set.Days) || PassScreen.Current is not null)
+                return false;
+
+            PassScreen.Show(new PassScreen.Parameters(season, set));
+            return true;
+        });
     }
 
     /// <summary>Lets a home button pop up for a moment, to show where a collected home item went.</summary>

@@ -52,7 +52,8 @@ internal sealed partial class GameSession
     }
 
     /// <summary>An offer counts as shown once its screen stands, not when it is asked for.</summary>
-    public void ShowIapOffer(string productId, string source)
+    /// <returns>Whether a screen opens: an offer unknown to the store has none.</returns>
+    public bool ShowIapOffer(string productId, string source)
     {
         if (Tuning.IAPStoreSettings.GetOfferResourcesSettings(productId) is { } offer)
         {
@@ -63,15 +64,16 @@ internal sealed partial class GameSession
                     if (!Tuning.IsOfferDisabledInScreen(productId))
                         _save.SpecialOfferWasShown(productId);
                 });
-            return;
+            return true;
         }
 
         AnalyticsHelper.TrackIAPOfferEvent("iap_offer_pressed", productId, "offer_traider");
-        if (Tuning.IAPStoreSettings.GetBundleSettingsByID(productId) is { } bundle)
-        {
-            StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, source),
-                result => OnOfferClosed(productId, result?.Purchased == true), shownCallback: _ => WasShown());
-        }
+        if (Tuning.IAPStoreSettings.GetBundleSettingsByID(productId) is not { } bundle)
+            return false;
+
+        StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, source),
+            result => OnOfferClosed(productId, result?.Purchased == true), shownCallback: _ => WasShown());
+        return true;
 
         void WasShown()
         {
@@ -83,8 +85,14 @@ internal sealed partial class GameSession
     public void ShowBundleOffer(IAPStoreBundleType bundleType)
     {
         _save.StoreBundleBecomeAvailable(bundleType);
-        if (Tuning.IAPStoreSettings.GetBundleSettings(bundleType) is { } bundle)
+        if (Tuning.IAPStoreSettings.GetBundleSettings(bundleType) is not { } bundle)
+            return;
+
+        AutomaticScreens.Enqueue($"{nameof(StoreBundleScreen)}/{bundleType}", () =>
+        {
             StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, MissionSource));
+            return true;
+        });
     }
 
     public void OnIapOfferButtonClick()
@@ -150,7 +158,7 @@ internal sealed partial class GameSession
         if (isRunning ? offer.ShowForceOffer && !_save.TimeOffersWereShown.Contains(productId) : offer.ShowOffer)
         {
             AnalyticsHelper.TrackIAPOfferEvent("iap_offer_forceshown", productId, ButtonSource);
-            ShowIapOffer(productId, MissionSource);
+            AutomaticScreens.Enqueue($"offer/{productId}", () => NullableInstance?.ShowIapOffer(productId, MissionSource) == true);
         }
     }
 
@@ -165,10 +173,14 @@ internal sealed partial class GameSession
     private IEnumerable<Wait> ShowMysteryMapInfoScreenRoutine(bool mapCompleted)
     {
         yield return Wait.Seconds(1f);
-        MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(AnimateMerge: true, mapCompleted), _ =>
+        AutomaticScreens.Enqueue(nameof(MysteryMapInfoScreen), () =>
         {
-            if (mapCompleted && GetShip() is { } ship)
-                GameplayCamera.Instance.FocusTarget(ship, 0.3f, Tuning.TutorialCameraFocusTime);
+            MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(AnimateMerge: true, mapCompleted), _ =>
+            {
+                if (mapCompleted && GetShip() is { } ship)
+                    GameplayCamera.Instance.FocusTarget(ship, 0.3f, Tuning.TutorialCameraFocusTime);
+            });
+            return true;
         });
 
         static Transform? GetShip() => MissionCondition.GetCameraFocusByMask("Ship");

@@ -26,6 +26,18 @@ internal sealed partial class GameSession
             ? SettingsScreen.Mode.Pause
             : SettingsScreen.Mode.Settings;
 
+    /// <summary>The gate out of a raid, which the pause screen offers to take before the end.</summary>
+    public static CaveGate? RaidGate => Location.NullableInstance is { IsArena: true }
+        ? BaseGate.Instances.OfType<CaveGate>().FirstOrDefault(gate => gate.IsExit)
+        : null;
+
+    /// <summary>Leaves the raid for the place the hero came from, as its gate does, with nothing won.</summary>
+    public static void LeaveRaid()
+    {
+        if (RaidGate is { } gate && Location.Instance.PlayerCharacter.OrNull() is { } hero)
+            gate.Retreat(hero);
+    }
+
     private void ShowPauseButtonInBattle()
     {
         if (CornerButtonMode == SettingsScreen.Mode.Pause)

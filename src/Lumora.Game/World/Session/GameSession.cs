@@ -55,7 +55,11 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
             // Cards that a resumed game showed already do not pop in a second time.
             ShowUI(withCards: !_areCardsShown);
             if (_save.ShowQuestVersionMigrationScreen)
-                GameUpdateInfoScreen.Show();
+                AutomaticScreens.Enqueue(nameof(GameUpdateInfoScreen), () =>
+                {
+                    GameUpdateInfoScreen.Show();
+                    return true;
+                });
             _save.ShowQuestVersionMigrationScreen = false;
         }
     }

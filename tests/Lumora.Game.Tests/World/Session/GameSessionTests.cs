@@ -79,13 +79,14 @@ public sealed class GameSessionTests : RunningGameTest
             Save.PurchasesJournal.GetProductData("rival").CommitPurchase();
 
         var reports = Listen();
+        Session.IsRunning = true;
         foreach (var shown in shownAfterEachStart)
         {
             Session.OnTutorialStarted("Quest");
             Assert.Equal(shown, reports.Count(report => report.ToString().Contains("iap_offer_forceshown")));
 
-            // An offer counts as shown once its screen stands.
-            TickSeconds(0.5f);
+            // An offer counts as shown once its screen stands, which waits for the player to be free.
+            TickSeconds(1.5f);
             ResourceOfferScreen.Current?.Close(purchased: false);
             TickUntil(() => ResourceOfferScreen.Current is null);
         }

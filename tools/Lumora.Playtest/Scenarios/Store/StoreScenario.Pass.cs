@@ -25,7 +25,18 @@ internal sealed partial class StoreScenario
             WaitUntil(() => pass.Slots[1].Buttons[0].State == SlotButtonState.Active, seconds: 5f);
             ExpectEqual(2, pass.Season.DaysUnlocked);
 
+            // The premium track asks first: "Not now" buys nothing, "Unlock" buys it.
             Stage.Click(pass.StatusCells[1].BuyButton!);
+            var question = Stage.WaitFor(UIScreenLayout.FindScreen<ConfirmScreen>, "the question before paying");
+            WaitUntil(() => question.TakesInput);
+            Shot("pass-confirm");
+            Stage.Click(question._declineButton);
+            WaitUntil(() => !question.Exists());
+            Expect(!pass.Season.IsPremiumPurchased, "nothing bought on \"Not now\"");
+            Stage.Click(pass.StatusCells[1].BuyButton!);
+            question = Stage.WaitFor(UIScreenLayout.FindScreen<ConfirmScreen>, "the question again");
+            WaitUntil(() => question.TakesInput);
+            Stage.Click(question._acceptButton);
             WaitUntil(() => pass.Season.IsPremiumPurchased);
             var premium = pass.Slots[1].Buttons[1];
             WaitUntil(() => premium.State == SlotButtonState.Active);

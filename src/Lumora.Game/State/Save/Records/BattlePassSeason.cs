@@ -13,11 +13,15 @@ internal sealed class BattlePassSeason
     [Serialized] internal int _additionalDaysUnlocked;
     [Serialized] internal bool isPremiumPurchased;
     [Serialized] internal bool isSuperPremiumPurchased;
+    [Serialized] internal bool _isOpeningDue; // from its start until its pass has been on the screen once
 
     internal DateTime StartTime => _startTime;
     internal int AdditionalDaysUnlocked { get => _additionalDaysUnlocked; set => _additionalDaysUnlocked = value; }
     internal bool IsPremiumPurchased => isPremiumPurchased;
     internal bool IsSuperPremiumPurchased => isSuperPremiumPurchased;
+
+    /// <summary>The season has begun, and its pass is still to show itself to the player.</summary>
+    internal bool IsOpeningDue { get => _isOpeningDue; set => _isOpeningDue = value; }
 
     internal int RealDaysUnlocked => (_lastUpdateTime - _startTime).Days + 1;
     internal int DaysUnlocked => RealDaysUnlocked + _additionalDaysUnlocked;
@@ -36,8 +40,11 @@ internal sealed class BattlePassSeason
     internal void Start(DateTime startTime)
     {
         startTime = SavedTime.ToUtc(startTime);
-        if (NotStarted(startTime))
-            _startTime = _lastUpdateTime = startTime;
+        if (!NotStarted(startTime))
+            return;
+
+        _startTime = _lastUpdateTime = startTime;
+        _isOpeningDue = true;
     }
 
     internal void Update(DateTime current) => _lastUpdateTime = SavedTime.ToUtc(current);

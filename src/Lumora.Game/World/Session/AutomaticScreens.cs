@@ -1,0 +1,105 @@
+namespace Lumora.World;
+
+/// <summary>
+/// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and open
+/// one at a time, each only when the player is between actions: play runs, no screen is open, nothing of a lesson points,
+/// the camera is not touring, no fight is on and the hero is not being steered. Opened any sooner, they stacked on one
+/// another and took the stick from a player in mid-walk.
+/// </summary>
+internal static class AutomaticScreens
+{
+    // So long the player must have been free before a screen opens: a stop between two steps is not yet a pause.
+    private const float CalmSeconds = 0.75f;
+    // A screen loads before it stands; one that never comes does not hold up the line for good.
+    private const float LoadPatience = 5f;
+
+    private static readonly List<Entry> _waiting = [];
+    private static Routine? _routine;
+
+    static AutomaticScreens() => Statics.OnReset(() =>
+    {
+        _waiting.Clear();
+        (_routine, Opened) = (null, null);
+    });
+
+    /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
+    public static string? Opened { get; private set; }
+
+    public static bool IsWaiting(string key) => _waiting.Any(entry => entry.Key == key);
+
+    /// <summary>Whether a screen of one's own could open now, without waiting.</summary>
+    public static bool IsPlayerFree =>
+        GameSession.NullableInstance is { IsRunning: true }
+        && Location.NullableInstance?.PlayerCharacter.OrNull() is not null
+        && UIScreenLayout.Screens.Count == 0
+        && !IsLessonShown
+        && GameplayCamera.NullableInstance is not { IsTouring: true }
+        && !IsFightOn
+        && Joystick.NullableInstance is not { IsSteering: true };
+
+    /// <summary>
+    /// A foe is after the hero or he is down; in a cave or an arena the whole run is a fight until its boss has fallen. An
+    /// island's boss waits where he stands. Aboard his boat the hero is put away, which is neither.
+    /// </summary>
+    public static bool IsFightOn => Location.NullableInstance is { } level
+        && (((level.IsBattleZone || level.IsBossZone) && level.IsBossAlive)
+            || (level.PlayerCharacter.OrNull()?.Health is { } hero && (hero.Value <= 0f || Enemy.IsAnyAfter(hero))));
+
+    /// <summary>The pointers and the shade of the tutorial's overlay.</summary>
+    public static bool IsLessonShown => TutorialController.Current is { } tutorial
+        && (tutorial.Shade.SceneObject.IsActiveSelf || tutorial.ClickTutorial.SceneObject.IsActiveSelf
+            || tutorial.SlideTutorial.SceneObject.IsActiveSelf);
+
+    /// <summary>
+    /// Puts a screen in line, unless one of that key waits already. <paramref name="open"/> runs when its turn comes and
+    /// answers whether it opened a screen: by then the reason for it may have gone.
+    /// </summary>
+    public static void Enqueue(string key, Func<bool> open)
+    {
+        if (IsWaiting(key))
+            return;
+
+        _waiting.Add(new Entry(key, open));
+        if (_routine is not { IsRunning: true } && GameManager.NullableInstance is { } manager)
+            _routine = manager.StartRoutine(Run());
+    }
+
+    private static IEnumerable<Wait> Run()
+    {
+        while (_waiting.Count > 0)
+        {
+            for (var calm = 0f; calm < CalmSeconds;)
+            {
+                yield return Wait.Frame;
+                calm = IsPlayerFree ? calm + Time.UnscaledDelta : 0f;
+            }
+
+            var entry = _waiting[0];
+            _waiting.RemoveAt(0);
+            if (!Opens(entry))
+                continue;
+
+            Opened = entry.Key;
+            for (var waited = 0f; waited < LoadPatience && UIScreenLayout.Screens.Count == 0; waited += Time.UnscaledDelta)
+                yield return Wait.Frame;
+
+            yield return Wait.Until(() => UIScreenLayout.Screens.Count == 0);
+            Opened = null;
+        }
+    }
+
+    private static bool Opens(Entry entry)
+    {
+        try
+        {
+            return entry.Open();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The screen '{entry.Key}' failed to open by itself.\n{error}");
+            return false;
+        }
+    }
+
+    private readonly record struct Entry(string Key, Func<bool> Open);
+}

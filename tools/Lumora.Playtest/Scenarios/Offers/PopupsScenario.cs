@@ -1,0 +1,193 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// The screens that open by themselves, watched after every tick: from the workbench of a new game, after a load of every
+/// prepared save and its first walk, and on the hub's first walk up to its guide's board. At most one stands at a time,
+/// none opens over a lesson, a camera tour or a fight, and each season's pass opens once. Each is closed a moment after it
+/// has opened, as a player would close it.
+/// </summary>
+internal sealed class PopupsScenario : Scenario
+{
+    private const float ReadSeconds = 1f;
+
+    private readonly List<string> _faults = [];
+    private readonly HashSet<string> _passesSeen = [];
+    private readonly List<string> _opened = [];
+    private List<IUIScreen> _standing = [];
+    private bool _wasBusy;
+    private float _openFor;
+
+    public override string Name => "popups";
+
+    protected override void Run()
+    {
+        Stage.ShowsOffers = true;
+        Stage.Watched = Watch;
+        Step("a new game builds the workbench: the season's pass waits for the lessons and the tour, and opens once", () =>
+        {
+            Stage.PlayFrom("BuildWorkbench", save =>
+            {
+                save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 6, "scenario", force: true);
+                save.LastDailyTicketsGiftTime = 0;
+            });
+            Stage.BeginPlay();
+            Stage.Buy("Cell_Workbench");
+            Stage.Click(GameSession.Instance._taskCard._rewardViewButton, patience: 20f);
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(PassScreen)), "the season's pass to have opened");
+            Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to have opened");
+        });
+        foreach (var (save, _) in EmbeddedSaves.Main)
+        {
+            Step($"load '{save}' and walk: what opens by itself opens one at a time", () =>
+            {
+                _passesSeen.Clear();
+                Stage.PlayFromSave(save);
+
+                // Played months after it was made, as a player would meet it: a new season and the day's gift are due.
+                Stage.Restart(TimeSpan.FromDays(30));
+                Stage.BeginPlay();
+                foreach (var direction in new[] { Vector3.Forward, Vector3.Right, Vector3.Back })
+                    Stage.Steer(direction, 1.5f);
+                SettleAndCheck();
+                Shot(save);
+            });
+        }
+
+        Step("the hub's first walk up to the guide: its board opens once, and again only when the hero stops by it", () =>
+        {
+            Stage.PlayFromSave("HubRaidUnderWay");
+            Stage.Restart(TimeSpan.FromDays(30));
+            Stage.BeginPlay();
+            SettleAndCheck();
+            var board = Scenes.Find<HubHintStationTrigger>() ?? throw new PlaytestException("The hub has no guide's board.");
+            // Up to the board from the way it faces, as the path leads there.
+            var facing = Vector3.Normalize((board.Transform.Position - board.Transform.Parent!.Position) with { Y = 0f });
+            var start = board.Transform.Position + facing * 4f;
+            Stage.WalkTo(start, within: 0.6f);
+            Stage.WalkTo(board, until: () => UIScreenLayout.FindScreen<HubResourceHintScreen>() is not null);
+            var hint = Stage.WaitFor(() => UIScreenLayout.FindScreen<HubResourceHintScreen>(), "the guide's hint");
+            Stage.WaitUntil(() => hint.TakesInput, "the guide's hint to open");
+            Shot("guide");
+            var portal = hint._hintControls.First(control => control._result == ResourceHintResult.ShowRaidsPortal);
+            Stage.Click(portal._actionButton);
+            Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the camera to fly to the portal");
+            Stage.Wait(1.5f);
+            Shot("guide-go");
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera's tour", seconds: 20f);
+
+            // Onto the board and straight off again: the hint was read, so walking by opens nothing.
+            Stage.WalkTo(start, within: 0.8f);
+            Stage.WalkTo(board, within: 0.4f);
+            Stage.WalkTo(start, within: 0.8f);
+            Expect(UIScreenLayout.FindScreen<HubResourceHintScreen>() is null, "no hint on walking past the read board");
+            Stage.WalkTo(board, within: 0.4f);
+            Stage.Wait(1.5f);
+            var again = UIScreenLayout.FindScreen<HubResourceHintScreen>();
+            Expect(again is not null, "the hint on stopping at the board");
+            WaitUntil(() => again!.TakesInput);
+            Stage.Click(again!._popup.CloseButton!);
+            WaitUntil(() => !again.Exists());
+            Stage.WalkTo(start, within: 0.8f);
+        });
+        Step("paused in a raid, the player may leave it for the hub, once he has said so", () =>
+        {
+            Stage.PlayFromSave("HubRaidUnderWay");
+            Stage.BeginPlay();
+            var portal = Scenes.FindAll<PortalEnteringScreenTrigger>().First(trigger => trigger._enemyLevelMode == EnemyLevelMode.Default);
+            var entering = Stage.EnterPortal<PortalEnteringScreen>(portal);
+            Stage.Click(entering._enterButton);
+            Stage.WaitForLevel();
+            Stage.BeginPlay();
+            var arenas = GameSaveData.Instance.ArenaLevelIndex;
+            Stage.Tap(Key.Escape);
+            var pause = Stage.WaitFor(UIScreenLayout.FindScreen<SettingsScreen>, "the pause");
+            WaitUntil(() => pause.TakesInput);
+            Shot("raid-pause");
+            Stage.Click(pause._leaveRaidButton!);
+            var warning = Stage.WaitFor(UIScreenLayout.FindScreen<RaidExitWarningScreen>, "the question whether to leave");
+            WaitUntil(() => warning.TakesInput);
+            Stage.Click(warning._stayButton);
+            WaitUntil(() => !warning.Exists() && pause.TakesInput);
+            Stage.Click(pause._leaveRaidButton!);
+            warning = Stage.WaitFor(UIScreenLayout.FindScreen<RaidExitWarningScreen>, "the question again");
+            WaitUntil(() => warning.TakesInput);
+            Stage.Click(warning._exitButton);
+            Stage.WaitForLevel("Hub");
+            ExpectEqual(arenas, GameSaveData.Instance.ArenaLevelIndex);
+            ExpectEqual(1f, Time.Scale);
+        });
+        Stage.Watched = null;
+    }
+
+    /// <summary>Stands still until nothing is waiting any more, and says what went wrong meanwhile.</summary>
+    /// <returns>What opened by itself since the last time.</returns>
+    private List<string> SettleAndCheck()
+    {
+        Stage.Wait(3f);
+        // In a cave or an arena, what waits keeps waiting until the fight is over.
+        WaitUntil(() => UIScreenLayout.Screens.Count == 0 && AutomaticScreens.Opened is null
+            && (AutomaticScreens.IsFightOn
+                || (!AutomaticScreens.IsWaiting(nameof(PassScreen)) && !AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)))),
+            seconds: 40f);
+        Stage.Wait(2f);
+        List<string> opened = [.. _opened];
+        _opened.Clear();
+        var fight = AutomaticScreens.IsFightOn ? " (the rest waits for the fight to end)" : "";
+        Console.WriteLine($"    opened by themselves: {(opened.Count == 0 ? "nothing" : string.Join(", ", opened))}{fight}");
+        Expect(_faults.Count == 0, string.Join("; ", _faults));
+        return opened;
+    }
+
+    private void Watch()
+    {
+        var standing = UIScreenLayout.Screens.Where(IsAutomatic).ToList();
+        if (standing.Count > 1)
+            Fault($"{string.Join(" and ", standing.Select(screen => screen.GetType().Name))} open at once");
+
+        foreach (var screen in standing.Except(_standing))
+        {
+            _opened.Add(screen.GetType().Name);
+            if (_wasBusy)
+                Fault($"{screen.GetType().Name} opened during a lesson, a tour or a fight");
+            if (screen is PassScreen pass && !_passesSeen.Add(pass.SeasonID))
+                Fault($"the pass of {pass.SeasonID} opened a second time");
+            _openFor = 0f;
+        }
+
+        _standing = standing;
+        _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouring: true }
+            || AutomaticScreens.IsFightOn;
+        if (standing.Count == 0 || (_openFor += Time.UnscaledDelta) < ReadSeconds)
+            return;
+
+        switch (standing[0])
+        {
+            case PassScreen { IsClosing: false } pass:
+                pass.Close();
+                break;
+            case VipDailyRewardScreen { IsClosing: false } gift:
+                gift.Close();
+                break;
+            case StoreBundleScreen { TakesInput: true } bundle:
+                bundle.Close();
+                break;
+            case ResourceOfferScreen { TakesInput: true } offer:
+                offer.Close(purchased: false);
+                break;
+            case StoreTicketsScreen { TakesInput: true } tickets:
+                tickets.Close();
+                break;
+        }
+    }
+
+    private void Fault(string what)
+    {
+        if (!_faults.Contains(what))
+            _faults.Add(what);
+    }
+
+    private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
+        or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen
+        or GameUpdateInfoScreen;
+}
