@@ -3,8 +3,9 @@ namespace Lumora.World;
 /// <summary>
 /// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and open
 /// one at a time, each only when the player is between actions: play runs, no screen is open, nothing of a lesson points,
-/// the camera is not touring, no fight is on and the hero is not being steered. Opened any sooner, they stacked on one
-/// another and took the stick from a player in mid-walk.
+/// the camera is not touring, no fight is on, the hero is not being steered and his bag has stopped changing, for he may
+/// stand still on a pad that he pays into. Opened any sooner, they stacked on one another and took the stick from a player
+/// in mid-walk or in mid-purchase.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -15,11 +16,14 @@ internal static class AutomaticScreens
 
     private static readonly List<Entry> _waiting = [];
     private static Routine? _routine;
+    private static StorageWatch? _bag;
+    private static bool _bagChanged;
 
     static AutomaticScreens() => Statics.OnReset(() =>
     {
         _waiting.Clear();
-        (_routine, Opened) = (null, null);
+        _bag?.Dispose();
+        (_routine, Opened, _bag) = (null, null, null);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -71,7 +75,9 @@ internal static class AutomaticScreens
             for (var calm = 0f; calm < CalmSeconds;)
             {
                 yield return Wait.Frame;
-                calm = IsPlayerFree ? calm + Time.UnscaledDelta : 0f;
+                WatchBag();
+                calm = IsPlayerFree && !_bagChanged ? calm + Time.UnscaledDelta : 0f;
+                _bagChanged = false;
             }
 
             var entry = _waiting[0];
@@ -86,6 +92,16 @@ internal static class AutomaticScreens
             yield return Wait.Until(() => UIScreenLayout.Screens.Count == 0);
             Opened = null;
         }
+    }
+
+    /// <summary>Follows the bag of the running game; a cloud copy taken meanwhile brings a bag of its own.</summary>
+    private static void WatchBag()
+    {
+        if (GameSaveData.NullableInstance is not { } save || _bag?.Save == save)
+            return;
+
+        _bag?.Dispose();
+        _bag = new StorageWatch(GameSaveData.PlayerStorage, (_, _, _, _) => _bagChanged = true, withCurrencies: true);
     }
 
     private static bool Opens(Entry entry)

@@ -75,7 +75,7 @@ internal sealed partial class StoreScenario : Scenario
             ExpectEqual(gold + 120, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Gold));
             WaitUntil(() => !Session._gemsOfferButton!.IsActive);
         });
-        Step("take a product of the day by video and one for coins", () =>
+        Step("take a product of the day by video and one for its price", () =>
         {
             var video = Save.StoreScreenRewardedDailyProduct!;
             var held = Save.GetResource(GameSaveData.PlayerStorage, video.ResourceType);
@@ -84,13 +84,16 @@ internal sealed partial class StoreScenario : Scenario
             WaitUntil(() => StoreScreen.Current is null, seconds: 30f);
             ExpectEqual(held + video.ResourceAmount, Save.GetResource(GameSaveData.PlayerStorage, video.ResourceType));
 
+            // Priced in coins or gems, whichever the day's goods for this task ask.
             var product = Save.StoreScreenDailyProducts[0];
-            var (wood, money) = (Save.GetResource(GameSaveData.PlayerStorage, product.ResourceType), Save.GetMoney());
+            var (wood, price) = (Held(product.ResourceType), Held(product.PriceResourceType));
             Stage.Click(DailyCard(OpenStore(), 1)._priceButton!.Button);
             WaitUntil(() => StoreScreen.Current is null);
             Expect(product.Purchased);
-            ExpectEqual(money - product.PriceResourceAmount, Save.GetMoney());
-            ExpectEqual(wood + product.ResourceAmount, Save.GetResource(GameSaveData.PlayerStorage, product.ResourceType));
+            ExpectEqual(price - product.PriceResourceAmount, Held(product.PriceResourceType));
+            ExpectEqual(wood + product.ResourceAmount, Held(product.ResourceType));
+
+            static int Held(ResourceType type) => Save.GetResource(GameSaveData.PlayerStorage, type);
         });
         PlayThePass();
         Step("a failing purchase service grants nothing", () =>
