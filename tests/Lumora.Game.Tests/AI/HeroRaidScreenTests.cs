@@ -71,7 +71,7 @@ public sealed class HeroRaidScreenTests : HeroTest
     }
 
     [Fact]
-    public void The_explanation_takes_no_tap_in_its_first_second_and_once_seen_is_remembered()
+    public void The_explanation_takes_no_tap_in_its_first_second_then_one_on_its_text_and_once_seen_is_remembered()
     {
         Save.ArenaLevelIndex = 9;
         EnterYard(things: """{ "kind": "raid-portal", "at": [4, 9], "mode": "SpecialRaid" }""");
@@ -81,8 +81,9 @@ public sealed class HeroRaidScreenTests : HeroTest
         TickSeconds(0.5f);
         Assert.False(screen.TakesTaps);
 
+        // It says "Tap to continue", so a tap on its words goes on as well as one on the shade.
         TickUntil(() => screen.TakesTaps);
-        screen._touchBlocker.Click();
+        Click(screen._info1);
         TickUntil(() => UIScreenLayout.FindScreen<HeroRaidInfoScreen>() is null);
         Assert.True(Save.IsMissionActionCompleted(trigger._talkId));
     }
