@@ -4,6 +4,9 @@ namespace Lumora.Hero;
 // player may leave before the end, by the close button or the back button, which the shade lets through.
 internal sealed partial class ItemsAscensionScreen
 {
+    // Light enough that the close button, which the shade lets through, does not look switched off.
+    private const float ExitShade = 0.35f;
+
     private static readonly Vector3 HandOffset = new(0f, -20f, 0f);
 
     private void TutorialInit()
@@ -53,7 +56,7 @@ internal sealed partial class ItemsAscensionScreen
     private void Point(Transform target)
     {
         TutorialController.Current?.Shade.ShowBindedToRectTransform(
-            new TutorialShade.BindToRectTransform { Target = target as UiRect, Exit = _popup.CloseButton?.UiRect });
+            new TutorialShade.BindToRectTransform { Target = target as UiRect, Exit = _popup.CloseButton?.UiRect, Alpha = ExitShade });
         TutorialController.Current?.ClickTutorial.ShowBindedToUiObject(target, HandOffset, delay: 0f);
     }
 }
