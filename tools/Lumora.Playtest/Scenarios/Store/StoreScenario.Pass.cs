@@ -169,7 +169,8 @@ internal sealed partial class StoreScenario
 
         // The sword of the starter bundle would begin the hero's lessons, which other scenarios play.
         (save.FirstEquippedItemTutorialStep, save.FirstSwordTutorialStep) = (4, 4);
-        save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 6, "scenario", force: true);
+        // Just the workbench's price, so that no plank is left to be sold on the way and the coins stay as counted.
+        save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 3, "scenario", force: true);
         save.SetTickets(1, "scenario");
         save.SetMoney(40, "scenario");
         save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
