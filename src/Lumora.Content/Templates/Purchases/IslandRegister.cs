@@ -7,30 +7,34 @@ internal static class IslandRegister
 {
     public static void AddTo(LevelRig level) => level.AfterAll(() =>
     {
-        var points = level.All<LimitedResourceReceiver>();
+        // One walk over the whole level for all the lists, which a walk for each list made a good part of its building.
+        var things = level.All<Component>();
+        var points = All<LimitedResourceReceiver>();
         if (!level.Is(LevelTraits.Island) && points is [])
             return;
 
         var set = level.System(() => new IslandMissionsSet());
         set._receivers = points;
-        set._focusPoints = level.All<LocationFocusPoint>();
-        set._factories = level.All<BaseProcessingFactory>();
-        set._upgradeControlHandlers = level.All<UpgradeControlHandler>();
-        set._mines = level.All<ResourceMine>();
-        set._specialMines = level.All<SpecialResourceMine>();
-        set._caves = level.All<CaveGate>();
-        set._enemySets = level.All<IslandEnemySet>();
-        set._fishingPlaces = level.All<FishingPlace>();
-        set._specialFishingPlaces = level.All<SpecialFishingPlace>();
-        set._questNPCPoints = level.All<QuestNPCPoint>();
-        set._holes = level.All<ResourceHole>();
-        set._shells = level.All<ResourceSpawnPoint>();
-        set._resourceEmitters = level.All<ResourceEmitter>();
-        set._staticResourceEmitters = level.All<StaticResourceEmitter>();
+        set._focusPoints = All<LocationFocusPoint>();
+        set._factories = All<BaseProcessingFactory>();
+        set._upgradeControlHandlers = All<UpgradeControlHandler>();
+        set._mines = All<ResourceMine>();
+        set._specialMines = All<SpecialResourceMine>();
+        set._caves = All<CaveGate>();
+        set._enemySets = All<IslandEnemySet>();
+        set._fishingPlaces = All<FishingPlace>();
+        set._specialFishingPlaces = All<SpecialFishingPlace>();
+        set._questNPCPoints = All<QuestNPCPoint>();
+        set._holes = All<ResourceHole>();
+        set._shells = All<ResourceSpawnPoint>();
+        set._resourceEmitters = All<ResourceEmitter>();
+        set._staticResourceEmitters = All<StaticResourceEmitter>();
 
         // After the steps of the things, which tell the guards what they lock.
         level.AfterAll(
             () => level.System(() => new IslandObjectsSet { _zoneObjectsSets = set._enemySets.ConvertAll(SourcesBehind) }));
+
+        List<T> All<T>() => [.. things.OfType<T>()];
     });
 
     private static ZoneObjectsSet SourcesBehind(IslandEnemySet guards) => guards.SceneObject.Add(new ZoneObjectsSet
