@@ -213,9 +213,14 @@ internal sealed class SaveFuzz(Stage stage)
             .Select(path => EntryOf(path.Value))
             .ToList();
 
-        // A few records carry a field's value under its property's name too, as they always have: the two are one.
-        return [.. struck, .. struck.Select(path => Regex.Replace(path, @"\._(\w)(\w*)$", match =>
-            $".{char.ToUpperInvariant(match.Groups[1].Value[0])}{match.Groups[2].Value}"))];
+        // A few records carry a field's value under its property's name too, and older saves did so more often: the
+        // two keys are one value, whichever of them was struck.
+        return [.. struck, .. struck.Select(OtherKey)];
+
+        static string OtherKey(string path) => Regex.Replace(path, @"(^|\.)(_?)(\w)(\w*)$", match =>
+            match.Groups[1].Value + (match.Groups[2].Length > 0
+                ? $"{char.ToUpperInvariant(match.Groups[3].Value[0])}{match.Groups[4].Value}"
+                : $"_{char.ToLowerInvariant(match.Groups[3].Value[0])}{match.Groups[4].Value}"));
 
         static string EntryOf(JToken leaf)
         {
