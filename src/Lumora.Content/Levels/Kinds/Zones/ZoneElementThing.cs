@@ -18,8 +18,10 @@ internal abstract record ZoneElementThing<TElement, TManager> : Thing
         {
             element._type = Zone is null ? null : site.Find<Zone>(Zone);
 
-            // After every thing, because a manager has to wake later than its elements.
-            if (site.Level.All<TManager>().Count == 0)
+            // After every thing, because a manager has to wake later than its elements. The one made here is found without
+            // a walk over the whole level, which each of many elements would otherwise take.
+            if (site.Level.World.Transform.Find(typeof(TManager).Name)?.SceneObject.Get<TManager>() is null
+                && site.Level.All<TManager>().Count == 0)
                 site.Level.World.AddChild(typeof(TManager).Name).Add(new TManager());
         });
     }
