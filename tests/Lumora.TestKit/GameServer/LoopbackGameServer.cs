@@ -31,6 +31,7 @@ public sealed partial class LoopbackGameServer : IDisposable
     private readonly List<string> _requests = [];
     private readonly LoopbackServer _server;
     private TimeSpan? _clockStart;
+    private DateTime? _stoppedAt;
     private (int Request, ServerFault Kind, int Times)? _fault;
     private (string Prefix, Task Release)? _hold;
 
@@ -53,8 +54,20 @@ public sealed partial class LoopbackGameServer : IDisposable
     /// <summary>A fault was planned and its request has not come yet.</summary>
     public bool IsFaultPending => Locked(() => _fault is not null);
 
+    /// <summary>
+    /// While set, its clock stands still but for <see cref="ClockOffset"/>, so that requests which take however many ticks
+    /// still come in the same second.
+    /// </summary>
+    public bool IsClockStopped
+    {
+        get => _stoppedAt is not null;
+        set => _stoppedAt = value ? _stoppedAt ?? RunningNow : null;
+    }
+
+    private DateTime Now => (_stoppedAt ?? RunningNow) + ClockOffset;
+
     /// <summary>Set by the first request, when the game's clock is the one that the test or scenario runs.</summary>
-    private DateTime Now => Clock.UtcNow + (_clockStart ??= DateTime.UtcNow - Clock.UtcNow) + ClockOffset;
+    private DateTime RunningNow => Clock.UtcNow + (_clockStart ??= DateTime.UtcNow - Clock.UtcNow);
 
     /// <summary>A time as the real one writes it, to the second.</summary>
     private string Stamp() => Now.ToString("yyyy-MM-ddTHH:mm:ssZ", System.Globalization.CultureInfo.InvariantCulture);

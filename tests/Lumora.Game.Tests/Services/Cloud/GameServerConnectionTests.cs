@@ -205,8 +205,10 @@ public sealed class GameServerConnectionTests : GameServerTest
             autoRefreshSession: false);
         var installations = Enumerable.Range(0, 2)
             .Select(_ => new Connection(client, [new CustomIdAuthenticator("one-player")], new ConnectionDataStub())).ToList();
+        // A sign-in takes as many ticks as the machine is slow, so the server's clock moves only as the test says.
+        Server.IsClockStopped = true;
         Await(installations[0].LoginAsync());
-        TickSeconds(secondsApart);
+        Server.ClockOffset += TimeSpan.FromSeconds(secondsApart);
         Await(installations[1].LoginAsync());
 
         // Signed in within one second, both hold the same token, and the logout ends it for both.
