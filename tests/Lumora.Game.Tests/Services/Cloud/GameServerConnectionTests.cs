@@ -96,7 +96,7 @@ public sealed class GameServerConnectionTests : GameServerTest
     }
 
     [Fact]
-    public void A_failed_login_is_tried_again_ever_later_up_to_a_minute_apart_and_told_in_full_only_once()
+    public void A_failed_login_is_tried_again_ever_later_up_to_a_minute_apart_and_told_in_words_only_once()
     {
         Server.IsDown = true;
         RunService();
@@ -118,7 +118,7 @@ public sealed class GameServerConnectionTests : GameServerTest
             Assert.Equal(
                 ["in full", "(2 times in a row", "(4 times in a row", "(8 times in a row"],
                 told.Select(line => line[failure.Length] == '\n' ? "in full" : line[(failure.Length + 1)..].Split(';')[0]));
-            Assert.Single(told, line => line.Contains(" at "));
+            Assert.DoesNotContain(told, line => line.Contains(" at "));
         }
 
         Assert.Equal(1, Lines.Counting("Login..."));
@@ -139,7 +139,7 @@ public sealed class GameServerConnectionTests : GameServerTest
         Assert.IsType<HttpRequestException>(Fails(Service.GetAccountAsync()));
         TickUntil(() => Lines.Counting("Failed to open connection.") == 2);
 
-        Assert.Single(Lines, line => line.StartsWith("Failed to open connection.") && line.Contains(" at "));
+        Assert.Single(Lines, line => line.StartsWith("Failed to open connection.\n") && !line.Contains(" at "));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ internal sealed partial class Connection
             catch (Exception error)
             {
                 cancellation.ThrowIfCancellationRequested();
-                _log.LogError(failureText(authenticator.GetType().Name), error);
+                _log.LogError(failureText(authenticator.GetType().Name), error, expected: IsConnectionRefused(error));
             }
 
             cancellation.ThrowIfCancellationRequested();

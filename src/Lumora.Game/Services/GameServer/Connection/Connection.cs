@@ -134,7 +134,7 @@ internal sealed partial class Connection(
         try
         {
             var session = await AuthenticateAsync(cancellation)
-                ?? throw new InvalidOperationException("Failed to start new session.");
+                ?? throw new NoSessionException();
             cancellation.ThrowIfCancellationRequested();
             _log.LogInfo($"Login successful. (User ID = {session.UserId})");
             Establish(session, ConnectionStatus.LoggingIn, cancellation);
@@ -186,6 +186,9 @@ internal sealed partial class Connection(
         if (cancellation.IsCancellationRequested)
             _log.LogInfo(cancelledText);
         else
-            _log.LogError(failedText, error);
+            _log.LogError(failedText, error, expected: IsConnectionRefused(error) || error is NoSessionException);
     }
+
+    /// <summary>Every way of signing in failed, and each has told why.</summary>
+    private sealed class NoSessionException() : InvalidOperationException("Failed to start new session.");
 }

@@ -17,12 +17,11 @@ internal sealed class RepeatedFailureLog(ILogger? logger) : ILogger
     private readonly Dictionary<(string Text, Type Kind), int> _counts = [];
     private readonly HashSet<string> _told = [];
 
-    public void LogError(string text, Exception error) => Log(LogLevel.Error, text, error);
-
-    public void LogWarning(string text, Exception error) => Log(LogLevel.Warning, text, error);
-
     /// <summary>An expected failure, as of a server that is away, is told by its message alone: its trace says nothing.</summary>
-    public void LogWarning(string text, Exception error, bool expected) => Log(LogLevel.Warning, text, error, expected);
+    public void LogError(string text, Exception error, bool expected = false) => Log(LogLevel.Error, text, error, expected);
+
+    /// <inheritdoc cref="LogError"/>
+    public void LogWarning(string text, Exception error, bool expected = false) => Log(LogLevel.Warning, text, error, expected);
 
     /// <summary>An information or debug line that was told since the last success is left out while failures repeat.</summary>
     public void Log(LogLevel level, string message)
