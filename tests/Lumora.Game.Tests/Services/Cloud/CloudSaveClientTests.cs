@@ -83,9 +83,12 @@ public sealed class CloudSaveClientTests : GameServerTest
         }
     }
 
-    [Fact]
-    public void Blocks_without_a_header_go_after_ten_minutes_and_strangers_stay()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3600)]
+    public void Blocks_without_a_header_go_after_ten_minutes_of_the_server_s_clock_and_strangers_stay(int serverAheadSeconds)
     {
+        Server.ClockOffset = TimeSpan.FromSeconds(serverAheadSeconds);
         var client = CreateClient();
         var (leaked, unreadable) = ($"{Guid.NewGuid()}-block-0", $"{Guid.NewGuid()}-header");
         foreach (var key in new[] { leaked, unreadable, "stranger" })
