@@ -2,10 +2,10 @@ namespace Lumora.World;
 
 /// <summary>
 /// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and open
-/// one at a time, each only when the player is between actions: play runs, no screen is open, nothing of a lesson points,
-/// the camera is not touring, no fight is on, the hero is not being steered and his bag has stopped changing, for he may
-/// stand still on a pad that he pays into. Opened any sooner, they stacked on one another and took the stick from a player
-/// in mid-walk or in mid-purchase.
+/// one at a time, each only when the player is between actions: play runs, the hero is about rather than put away aboard a
+/// ship that sails, no screen is open, nothing of a lesson points, the camera is not touring, no fight is on, the hero is
+/// not being steered and his bag has stopped changing, for he may stand still on a pad that he pays into. Opened any
+/// sooner, they stacked on one another and took the stick from a player in mid-walk, in mid-purchase or as he set sail.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -34,7 +34,7 @@ internal static class AutomaticScreens
     /// <summary>Whether a screen of one's own could open now, without waiting.</summary>
     public static bool IsPlayerFree =>
         GameSession.NullableInstance is { IsRunning: true }
-        && Location.NullableInstance?.PlayerCharacter.OrNull() is not null
+        && Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true }
         && UIScreenLayout.Screens.Count == 0
         && !IsLessonShown
         && GameplayCamera.NullableInstance is not { IsTouring: true }
