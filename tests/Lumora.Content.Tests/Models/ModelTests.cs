@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Lumora.Content.Shapes;
 
 namespace Lumora.Content.Tests;
@@ -21,6 +22,44 @@ public sealed class ModelTests() : EngineTest(ModelLibrary.RegisterIcons)
 
         Assert.True(Vector3.Distance(new Vector3(4f, 4f, 0f), figure.Part("Hand").Position) < 1e-4f);
         Assert.True(figure.Part("Hand").SceneObject.Require<MeshRenderer>().Mesh!.Bounds.Center.Length() < 1e-4f);
+    }
+
+    [Fact]
+    public void ABakedModelLetsItsShapeGoAndMakesItAgainWhenAsked()
+    {
+        var builds = 0;
+        var model = new Model(Shape () =>
+        {
+            builds++;
+            return Group(Box(Paint.Red, 1f, 2f, 1f), Ball(Paint.Skin, 0.5f, sides: 6).At(0f, 2f, 0f).Part("Head", 0f, 2f, 0f));
+        });
+        var (lent, facets) = Bake(model);
+        Collect();
+
+        Assert.Equal(1, builds);
+        Assert.False(lent.TryGetTarget(out _));
+        Assert.Equal(facets, model.Shape.AllFacets.Count());
+        Assert.Equal(2, builds);
+        Assert.NotNull(model.Spawn().Part("Head").SceneObject.Require<MeshRenderer>().Mesh);
+        Assert.Same(model.Mesh, model.Mesh);
+    }
+
+    /// <summary>Until it is baked, the model keeps its shape.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<Shape>, int) Bake(Model model)
+    {
+        var before = new WeakReference<Shape>(model.Shape);
+        Collect();
+        Assert.True(before.TryGetTarget(out var shape));
+        Assert.Same(shape, model.Shape);
+        model.Prepare();
+        return (new WeakReference<Shape>(model.Shape), shape.AllFacets.Count());
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     [Fact]

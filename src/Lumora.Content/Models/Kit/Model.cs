@@ -4,15 +4,37 @@ namespace Lumora.Content;
 
 /// <summary>
 /// A recipe for a shape, named after the field that holds it. Meshes and icon are made on first use and then shared.
+/// Once the meshes are baked the shape is only lent to the collector: the few levels that build with it again get
+/// it made anew, and the game does not keep every model's facets twice for its whole run.
 /// </summary>
 internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemberName] string name = "")
 {
-    private readonly Lazy<Shape> _shape = new(build);
-    private Node? _root;
-    private object? _baking;
+    private readonly Lock _gate = new();
+    private readonly WeakReference<Shape?> _lent = new(null);
+    private Shape? _held;
+    private volatile Node? _root;
 
     public string Name => name;
-    public Shape Shape => _shape.Value;
+
+    public Shape Shape
+    {
+        get
+        {
+            lock (_gate)
+            {
+                if (_held is { } held)
+                    return held;
+                if (_lent.TryGetTarget(out var lent))
+                    return lent;
+                var shape = build();
+                if (_root is null)
+                    _held = shape;
+                else
+                    _lent.SetTarget(shape);
+                return shape;
+            }
+        }
+    }
 
     /// <summary>Characters and things to use have an outline; scenery has none.</summary>
     public bool Outlined { get; init; } = true;
@@ -21,7 +43,19 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
     public bool CastsShadows { get; init; } = true;
 
     /// <summary>The whole model as one mesh, for when no part has to move.</summary>
-    public Mesh Mesh => Shape.Parts.Count == 0 && Root.Mesh is { } only ? only : field ??= Shape.ToMesh(name);
+    public Mesh Mesh
+    {
+        get
+        {
+            if (field is null)
+            {
+                var shape = Shape;
+                field = shape.Parts.Count == 0 && Root.Mesh is { } only ? only : shape.ToMesh(name);
+            }
+
+            return field;
+        }
+    }
 
     public Material[] Materials => Outlined ? [WorldMaterials.Toon, WorldMaterials.Stroke] : [WorldMaterials.Toon];
 
@@ -32,9 +66,7 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
 
     protected virtual Shape IconShape => Shape;
 
-    private Node Root =>
-        LazyInitializer.EnsureInitialized(
-            ref _root, ref _baking, () => Bake(new ShapePart(name, Vector3.Zero, Shape), Vector3.Zero));
+    private Node Root => _root ?? Baked();
 
     /// <summary>Makes the meshes ahead of their first use. Any thread may.</summary>
     public void Prepare() => _ = Root;
@@ -57,6 +89,22 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
         foreach (var child in node.Children)
             Place(child, placed, child.Offset, 0f);
         return placed;
+    }
+
+    private Node Baked()
+    {
+        lock (_gate)
+        {
+            if (_root is null)
+            {
+                var shape = Shape;
+                _root = Bake(new ShapePart(name, Vector3.Zero, shape), Vector3.Zero);
+                _held = null;
+                _lent.SetTarget(shape);
+            }
+
+            return _root;
+        }
     }
 
     private static Node Bake(ShapePart part, Vector3 parentPivot) => new(
