@@ -27,6 +27,10 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<uint, void> CompileShader =
         (delegate* unmanaged<uint, void>)Find("glCompileShader");
+    /// <summary>From OpenGL 4.3 on only: see <see cref="CanCopyImages"/>.</summary>
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void>
+        CopyImageSubData = (delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void>)
+            Find("glCopyImageSubData");
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find("glCreateProgram");
     public static readonly delegate* unmanaged<int, uint> CreateShader = (delegate* unmanaged<int, uint>)Find("glCreateShader");
     public static readonly delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find("glCullFace");
@@ -91,6 +95,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource =
         (delegate* unmanaged<uint, int, byte**, int*, void>)Find("glShaderSource");
+    public static readonly delegate* unmanaged<int, int, void> PixelStorei =
+        (delegate* unmanaged<int, int, void>)Find("glPixelStorei");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri =

@@ -15,7 +15,8 @@ internal static unsafe partial class Gl
     public const int DepthBit = 0x100, ColorBit = 0x4000, VendorName = 0x1F00, RendererName = 0x1F01, VersionName = 0x1F02;
     public const int UnsignedByte = 0x1401, Int = 0x1404, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Vec2 = 0x8B50, Vec3 = 0x8B51, Vec4 = 0x8B52, Sampler2D = 0x8B5E;
-    public const int Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81A5, Depth24 = 0x81A6;
+    public const int Depth = 0x1902, Red = 0x1903, Rgba = 0x1908, Rgba8 = 0x8058, R8 = 0x8229, Depth16 = 0x81A5, Depth24 = 0x81A6;
+    public const int SwizzleR = 0x8E42, SwizzleG = 0x8E43, SwizzleB = 0x8E44, SwizzleA = 0x8E45, UnpackAlignment = 0xCF5;
     public const int Texture2D = 0xDE1, Texture0 = 0x84C0, Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Repeat = 0x2901, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToTexture = 0x884E;
@@ -24,10 +25,19 @@ internal static unsafe partial class Gl
     public const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
 
+    private static bool? _canCopyImages;
+
     // An explicit constructor, so that the functions are looked up on first use and never before there is a context.
     static Gl()
     {
     }
+
+    /// <summary>Whether <see cref="CopyImageSubData"/> is there, which a software renderer does as a plain copy of memory.</summary>
+    public static bool CanCopyImages => _canCopyImages ??= CopyImageSubData != null && ContextVersion >= new Version(4, 3);
+
+    /// <summary>The version that the context speaks, from the start of its version text.</summary>
+    private static Version ContextVersion =>
+        Version.TryParse(new string(GetString(VersionName)).Split(' ', '-')[0], out var version) ? version : new Version(3, 3);
 
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {

@@ -1,6 +1,9 @@
 namespace Lumora.Desktop;
 
-/// <summary>Draws the engine's passes with OpenGL. The screen is a render texture too, copied to the window.</summary>
+/// <summary>
+/// Draws the engine's passes with OpenGL. The screen is the window's own back buffer, or where edges are smoothed or the sizes
+/// differ a render texture that is copied to the window.
+/// </summary>
 internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
     private const int FramesBetweenSweeps = 120;
@@ -42,6 +45,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Smooth edges and blurred shadows. Off on a software renderer, where they double the frame time.</summary>
     public bool IsHighQuality { get; set; }
 
+    /// <summary>In pixels, as the window tells it before each frame.</summary>
+    public Vector2 WindowSize { get; set; }
+
+    /// <summary>A copy costs as much as a tenth of a frame; only smoothing, or a screen of another size, needs one.</summary>
+    private bool DrawsToWindow => !IsHighQuality && Screen.Size == WindowSize;
+
     private RenderTexture ScreenTexture
     {
         get
@@ -59,15 +68,27 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     public void Draw(RenderPass pass)
     {
+        var isShadow = pass.ShadowMapSize > 0;
+        if (isShadow && !_shadowMap.BindAsTarget(pass))
+            return;
+
+        // What is drawn while some calls are left out must not be kept as the whole.
+        if (pass.Kept > 0 && Skips is not null)
+            _shadowMap.Forget();
         GlTarget? target = null;
-        if (pass.ShadowMapSize > 0)
-            _shadowMap.BindAsTarget(pass.ShadowMapSize);
-        else
+        if (!isShadow && pass.Target is null && DrawsToWindow)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+            Gl.Viewport(0, 0, Screen.Width, Screen.Height);
+        }
+        else if (!isShadow)
+        {
             (target = _targets[pass.Target ?? ScreenTexture]).Bind();
+        }
 
         Clear(pass);
         _shadowMap.BindAsTexture();
-        Gl.Switch(Gl.PolygonOffsetFill, target is null);
+        Gl.Switch(Gl.PolygonOffsetFill, isShadow);
         Gl.PolygonOffset(2f, 2f);
         Gl.Enable(Gl.DepthTest);
         Gl.BindBuffer(Gl.ArrayBuffer, _matrices);
@@ -80,6 +101,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     public Texture Read(RenderTexture? source)
     {
+        if (source is null && DrawsToWindow)
+        {
+            var screen = new Texture(Screen.Width, Screen.Height);
+            GlTarget.ReadWindow(screen.EditPixels(), Screen.Width, Screen.Height);
+            MakeOpaque(screen.EditPixels());
+            return screen;
+        }
+
         var texture = source ?? ScreenTexture;
         var copy = new Texture(texture.Width, texture.Height);
         var pixels = copy.EditPixels();
@@ -92,12 +121,16 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         return copy;
     }
 
-    /// <summary>Copies the screen into the window's back buffer.</summary>
+    /// <summary>Brings the screen into the window's back buffer, where it is not drawn there already.</summary>
     public void Present(int width, int height)
     {
-        var screen = _targets[ScreenTexture];
-        screen.Resolve();
-        screen.CopyToWindow(width, height);
+        if (!DrawsToWindow)
+        {
+            var screen = _targets[ScreenTexture];
+            screen.Resolve();
+            screen.CopyToWindow(width, height);
+        }
+
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
 
         if (++_frames % FramesBetweenSweeps != 0)

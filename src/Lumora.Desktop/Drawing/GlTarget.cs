@@ -47,11 +47,16 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public void CopyToWindow(int width, int height) => Copy(_resolved, 0, (width, height));
 
-    public void Read(Span<uint> pixels)
+    public void Read(Span<uint> pixels) => Read(_resolved, pixels, _size.Width, _size.Height);
+
+    /// <summary>What was drawn into the window's back buffer.</summary>
+    public static void ReadWindow(Span<uint> pixels, int width, int height) => Read(0, pixels, width, height);
+
+    private static void Read(uint framebuffer, Span<uint> pixels, int width, int height)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, _resolved);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         fixed (uint* first = pixels)
-            Gl.ReadPixels(0, 0, _size.Width, _size.Height, Gl.Rgba, Gl.UnsignedByte, first);
+            Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, first);
     }
 
     public void Dispose()

@@ -8,6 +8,7 @@ internal sealed unsafe class GlTexture : IDisposable
     private const int BandRows = 64;
 
     private readonly MipChain? _mips;
+    private readonly bool _isAlphaOnly;
     private int? _version;
     private (bool, bool)? _sampling;
 
@@ -15,6 +16,15 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         Gl.BindTexture(Gl.Texture2D, Name);
         _mips = texture.HasMipmaps ? new MipChain(texture.Width, texture.Height) : null;
+        if (_isAlphaOnly = texture.HoldsAlphaOnly && _mips is null)
+        {
+            // A quarter of the memory; premultiplied, white with some alpha is that alpha four times over.
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.R8, texture.Width, texture.Height, 0, Gl.Red, Gl.UnsignedByte, null);
+            foreach (var channel in (ReadOnlySpan<int>)[Gl.SwizzleR, Gl.SwizzleG, Gl.SwizzleB, Gl.SwizzleA])
+                Gl.TexParameteri(Gl.Texture2D, channel, Gl.Red);
+            return;
+        }
+
         for (var level = 0; level < (_mips?.Count ?? 1); level++)
         {
             var (width, height) = _mips?.SizeOf(level) ?? (texture.Width, texture.Height);
@@ -60,6 +70,12 @@ internal sealed unsafe class GlTexture : IDisposable
             return;
         }
 
+        if (_isAlphaOnly)
+        {
+            UploadAlpha(texture, start, count);
+            return;
+        }
+
         // A band at a time, because a fresh copy of a whole atlas costs more than sending it.
         var band = ArrayPool<uint>.Shared.Rent(BandRows * texture.Width);
         for (var row = start; row < start + count; row += BandRows)
@@ -73,18 +89,52 @@ internal sealed unsafe class GlTexture : IDisposable
         ArrayPool<uint>.Shared.Return(band);
     }
 
+    private static void UploadAlpha(Texture texture, int start, int count)
+    {
+        var band = ArrayPool<byte>.Shared.Rent(BandRows * texture.Width);
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        for (var row = start; row < start + count; row += BandRows)
+        {
+            var rows = Math.Min(BandRows, start + count - row);
+            var pixels = texture.Pixels.Slice(row * texture.Width, rows * texture.Width);
+            for (var i = 0; i < pixels.Length; i++)
+                band[i] = (byte)(pixels[i] >> 24);
+            fixed (byte* first = band)
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, row, texture.Width, rows, Gl.Red, Gl.UnsignedByte, first);
+        }
+
+        Gl.PixelStorei(Gl.UnpackAlignment, 4);
+        ArrayPool<byte>.Shared.Return(band);
+    }
+
     /// <summary>The changed rows, and what they change in each smaller level.</summary>
     private static void UploadWithMipmaps(Texture texture, MipChain mips, int start, int count)
     {
-        var changed = mips.Pixels(0).Slice(start * texture.Width, count * texture.Width);
-        texture.Pixels.Slice(start * texture.Width, count * texture.Width).CopyTo(changed);
-        Premultiplied.FromStraight(changed);
-        Send(0, start, texture.Width, count, changed);
+        // The picture's rows go a band at a time, each remaking the rows of the first smaller level under it.
+        var width = texture.Width;
+        var (first, rows) = mips.PictureRowsFor(start, count);
+        var band = ArrayPool<uint>.Shared.Rent(BandRows * width);
+        var under = (Start: int.MaxValue, End: 0);
+        for (var row = first; row < first + rows; row += BandRows)
+        {
+            var pixels = band.AsSpan(0, Math.Min(BandRows, first + rows - row) * width);
+            texture.Pixels.Slice(row * width, pixels.Length).CopyTo(pixels);
+            Premultiplied.FromStraight(pixels);
+            var (from, to) = (Math.Max(row, start), Math.Min(row + pixels.Length / width, start + count));
+            if (to > from)
+                Send(0, from, width, to - from, pixels[((from - row) * width)..]);
+            if (mips.Count > 1 && mips.ShrinkPicture(pixels, row) is (var remade, > 0 and var remadeCount))
+                under = (Math.Min(under.Start, remade), Math.Max(under.End, remade + remadeCount));
+        }
+
+        ArrayPool<uint>.Shared.Return(band);
+        (start, count) = (under.Start, under.End - under.Start);
         for (var level = 1; level < mips.Count && count > 0; level++)
         {
-            (start, count) = mips.Shrink(level, start, count);
-            var width = mips.SizeOf(level).Width;
-            Send(level, start, width, count, mips.Pixels(level)[(start * width)..]);
+            if (level > 1)
+                (start, count) = mips.Shrink(level, start, count);
+            var levelWidth = mips.SizeOf(level).Width;
+            Send(level, start, levelWidth, count, mips.Pixels(level)[(start * levelWidth)..]);
         }
     }
 

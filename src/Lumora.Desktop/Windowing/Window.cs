@@ -62,6 +62,7 @@ internal sealed class Window : IBackend, IDisposable
     {
         if (!Raylib.IsWindowMinimized())
         {
+            Device.WindowSize = ScreenSize;
             Guard.Run(Graphics.DrawFrame);
             Device.Present((int)ScreenSize.X, (int)ScreenSize.Y);
             Raylib.SwapScreenBuffer();

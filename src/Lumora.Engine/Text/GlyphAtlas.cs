@@ -11,7 +11,7 @@ internal sealed class GlyphAtlas(int size)
     private readonly Dictionary<Glyph, Rect> _areas = [];
     private (int X, int Y, int Height) _shelf;
 
-    public Texture Texture { get; } = new(size, size, "Glyphs");
+    public Texture Texture { get; } = new(size, size, "Glyphs") { HoldsAlphaOnly = true };
 
     /// <summary>Grows when the glyphs have moved, which outdates every mesh built before.</summary>
     public int Generation { get; private set; }

@@ -31,6 +31,58 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void AShadowThatStandsStillIsKeptFromFrameToFrameAndWhatMovesIsDrawnOverIt()
+    {
+        Lighting.SunDirection = Vector3.Down;
+        var still = Spawn(new MeshRenderer(_cube, _toon));
+        var walker = Spawn(new MeshRenderer(Shapes.Cube(), _toon), Vector3.Right * 2f);
+
+        Assert.Equal([(0L, ClearMode.Depth, 24)], Walk());
+        for (var i = 0; i < Time.TicksPerSecond; i++)
+            Walk();
+        var kept = Walk();
+        Assert.Equal([(ClearMode.Depth, 12), (ClearMode.Nothing, 12)], kept.Select(pass => (pass.Clear, pass.Triangles)));
+        Assert.NotEqual(0L, kept[0].Kept);
+        Assert.Equal(kept, Walk());
+
+        // Moved, the still one is drawn anew each frame until it has stood still again for a while.
+        still.Transform.Position = Vector3.Left;
+        Assert.Equal([(0L, ClearMode.Depth, 24)], Walk());
+        walker.Enabled = false;
+        for (var i = 0; i < Time.TicksPerSecond; i++)
+            Walk();
+        var after = Assert.Single(Walk());
+        Assert.True(after.Kept > kept[0].Kept);
+        Assert.Equal(12, after.Triangles);
+
+        List<(long Kept, ClearMode Clear, int Triangles)> Walk()
+        {
+            walker.Transform.Position += Vector3.Forward * 0.01f;
+            Tick();
+            Draw();
+            return [.. _device.ShadowPasses];
+        }
+    }
+
+    [Fact]
+    public void TheSunsViewStaysWhileTheCameraMovesALittleAndFollowsAFartherMoveOrTheSun()
+    {
+        (_camera.Transform.Position, _camera.Transform.EulerAngles) = (new Vector3(0f, 20f, -15f), new Vector3(50f, 0f, 0f));
+        var first = ShadowView.For(_camera);
+
+        _camera.Transform.Position += new Vector3(0.4f, 0f, 0.3f);
+        Assert.Equal(first.ViewProjection, ShadowView.For(_camera, first).ViewProjection);
+
+        _camera.Transform.Position += Vector3.Right * 10f;
+        var followed = ShadowView.For(_camera, first);
+        Assert.NotEqual(first.ViewProjection, followed.ViewProjection);
+        Assert.Equal(ShadowView.For(_camera).ViewProjection, followed.ViewProjection);
+
+        Lighting.SunDirection = new Vector3(0.3f, -1f, 0.2f).Normalized;
+        Assert.NotEqual(followed.ViewProjection, ShadowView.For(_camera, followed).ViewProjection);
+    }
+
+    [Fact]
     public void CopiesAreInstancedOddmentsMergedAndOnlyADifferentLookDrawnApart()
     {
         for (var i = 0; i < 100; i++)
@@ -135,9 +187,26 @@ public sealed class DrawListTests : EngineTest
 
     private sealed class Recorder : IGraphicsDevice
     {
+        private long _frame = -1;
+
         public List<DrawCall> LastCalls { get; private set; } = [];
 
-        public void Draw(RenderPass pass) => LastCalls = [.. pass.Calls];
+        /// <summary>Of the last frame.</summary>
+        public List<(long Kept, ClearMode Clear, int Triangles)> ShadowPasses { get; } = [];
+
+        public void Draw(RenderPass pass)
+        {
+            if (_frame != Graphics.FramesDrawn)
+            {
+                _frame = Graphics.FramesDrawn;
+                ShadowPasses.Clear();
+            }
+
+            if (pass.ShadowMapSize > 0)
+                ShadowPasses.Add((pass.Kept, pass.Clear, (default(DrawStatistics) + pass).Triangles));
+            else
+                LastCalls = [.. pass.Calls];
+        }
 
         public Texture Read(RenderTexture? source) => throw new NotSupportedException();
     }

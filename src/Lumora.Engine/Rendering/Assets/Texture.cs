@@ -32,6 +32,9 @@ public class Texture : Asset
     /// <summary>For a picture that is often drawn at less than half its size.</summary>
     public bool HasMipmaps { get; init; }
 
+    /// <summary>Every pixel is white and only its alpha tells, so that a device may keep that channel alone.</summary>
+    public bool HoldsAlphaOnly { get; init; }
+
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 

@@ -1,13 +1,22 @@
 namespace Lumora.Engine;
 
-/// <summary>Culls the world for one camera and hands the device its shadow pass and its picture.</summary>
+/// <summary>Culls the world for one camera and hands the device its shadow passes and its picture.</summary>
 internal sealed class CameraPainter
 {
     // More than one, because a renderer may have another camera draw (an icon, on first use) while it is asked for its meshes.
     private static readonly Stack<CameraPainter> Idle = [];
 
+    // Never reset: a device may still hold a map drawn under an earlier number, also one from before the game restarted.
+    private static long _lastKept;
+
     private readonly DrawQueue _queue = new();
     private readonly RenderPass _pass = new();
+    private readonly RenderPass _stillPass = new();
+    private readonly Batcher _still = new();
+    private readonly List<(DrawItem Item, int Version)> _kept = [];
+    private ShadowView? _view;
+
+    static CameraPainter() => Statics.OnReset(Idle.Clear);
 
     public static void Paint(Camera camera)
     {
@@ -25,26 +34,74 @@ internal sealed class CameraPainter
         Idle.Push(painter);
     }
 
+    private static bool IsSame(in DrawItem kept, int version, in DrawItem item) =>
+        (kept.Mesh, kept.SubMesh, kept.Material, kept.Matrix) == (item.Mesh, item.SubMesh, item.Material, item.Matrix)
+        && version == item.Mesh.Version;
+
     private void PaintWorld(Camera camera)
     {
         var wantsShadows = Lighting.Shadows != ShadowQuality.Disabled && (camera.ShowsShadows ?? !camera.IsOrthographic);
-        ShadowView? shadow = wantsShadows ? ShadowView.For(camera) : null;
+        ShadowView? shadow = wantsShadows ? _view = ShadowView.For(camera, _view) : null;
         Collect(camera, shadow);
 
-        if (_queue.Casters.IsEmpty)
+        var (still, moving) = (_queue.StillCasters.Count > 0, !_queue.Casters.IsEmpty);
+        if (!still)
+            ForgetStill();
+        if (!still && !moving)
             shadow = null;
         if (shadow is { } sun)
         {
-            _pass.Begin(null, ClearMode.Depth);
-            (_pass.ShadowMapSize, _pass.ViewProjection) = (sun.Size, sun.ViewProjection);
-            _queue.Casters.WriteTo(_pass);
-            Graphics.Submit(_pass);
+            if (still)
+                Graphics.Submit(KeepStill(sun));
+            if (moving)
+            {
+                _pass.Begin(null, still ? ClearMode.Nothing : ClearMode.Depth);
+                (_pass.ShadowMapSize, _pass.ViewProjection) = (sun.Size, sun.ViewProjection);
+                _queue.Casters.WriteTo(_pass);
+                Graphics.Submit(_pass);
+            }
         }
 
         BeginPicture(camera, camera.Clear);
         _pass.Shadow = shadow;
         _queue.Seen.WriteTo(_pass);
         Graphics.Submit(_pass);
+    }
+
+    /// <summary>The pass of the still casters: the one before while they and the view are as they were.</summary>
+    private RenderPass KeepStill(ShadowView sun)
+    {
+        var casters = _queue.StillCasters;
+        var isKept = _stillPass.Kept != 0 && (_stillPass.ViewProjection, _stillPass.ShadowMapSize) == (sun.ViewProjection, sun.Size)
+            && casters.Count == _kept.Count;
+        for (var i = 0; isKept && i < casters.Count; i++)
+            isKept = IsSame(_kept[i].Item, _kept[i].Version, casters[i]);
+        if (isKept)
+            return _stillPass;
+
+        _kept.Clear();
+        _still.Clear();
+        foreach (var item in casters)
+        {
+            _kept.Add((item, item.Mesh.Version));
+            _still.AddOpaque(item, 0);
+        }
+
+        _stillPass.Begin(null, ClearMode.Depth);
+        (_stillPass.ShadowMapSize, _stillPass.ViewProjection, _stillPass.Kept) = (sun.Size, sun.ViewProjection, ++_lastKept);
+        _still.WriteTo(_stillPass);
+        return _stillPass;
+    }
+
+    /// <summary>Lets go of what was kept, so that the meshes of a level that is left can be collected.</summary>
+    private void ForgetStill()
+    {
+        if (_stillPass.Kept == 0)
+            return;
+
+        _kept.Clear();
+        _still.Clear();
+        _stillPass.Begin(null, ClearMode.Depth);
     }
 
     private void BeginPicture(Camera camera, ClearMode clear)
@@ -84,17 +141,19 @@ internal sealed class CameraPainter
 
     private void Collect(Renderer renderer, bool hasShadows)
     {
-        var (isSeen, casts) = (true, hasShadows && renderer.CastsShadows);
+        var (isSeen, casts, castsInView) = (true, hasShadows && renderer.CastsShadows, true);
         if (renderer.CanBeCulled)
         {
+            // A moving renderer's shadow matters only where it may fall in view.
             var bounds = renderer.Bounds;
-            (isSeen, casts) = (_queue.Sees(bounds), casts && _queue.SeesShadowOf(bounds));
+            (isSeen, castsInView) = (_queue.Sees(bounds), casts && _queue.SeesShadowOf(bounds));
+            casts = castsInView || casts && DrawQueue.IsStill(renderer) && _queue.SunSees(bounds);
         }
 
         if (!isSeen && !casts)
             return;
 
-        _queue.SetSource(renderer, isSeen, casts);
+        _queue.SetSource(renderer, isSeen, casts, castsInView);
         renderer.DrawGuarded(_queue);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumora.Engine;
 
 /// <summary>
@@ -6,11 +8,18 @@ namespace Lumora.Engine;
 /// </summary>
 public sealed class DrawQueue
 {
+    /// <summary>How long a renderer's shadow must stay as it is before it counts as standing still.</summary>
+    private const int SettlingTicks = Time.TicksPerSecond / 2;
+
     private static readonly Material PlainCaster = new(Shader.Toon);
 
+    private readonly List<(DrawItem Item, bool IsInView)> _castings = [];
     private Renderer? _renderer;
     private bool _isSeen;
     private bool _castsShadows;
+    private bool _castsInView;
+    private bool _folds;
+    private HashCode _fingerprint;
     private Vector3 _forward;
     private Frustum _view;
     private Frustum _sun;
@@ -23,7 +32,14 @@ public sealed class DrawQueue
 
     internal Batcher Seen { get; } = new();
 
+    /// <summary>The casters that move, or that are not in a renderer's keeping; they are culled to what the camera sees.</summary>
     internal Batcher Casters { get; } = new();
+
+    /// <summary>
+    /// The casters of renderers whose shadow has stood still a while, culled only to the sun's view, so that they stay the same
+    /// as long as the view and they do.
+    /// </summary>
+    internal List<DrawItem> StillCasters { get; } = [];
 
     public void Add(DrawItem item)
     {
@@ -52,20 +68,29 @@ public sealed class DrawQueue
 
     internal void AddTiles(DrawItem item, MeshTiling tiling)
     {
-        var (isSeen, casts) = (_isSeen, _castsShadows);
+        // The tiles that the sun sees change with the view, and the shadow with none of them.
+        if (_castsShadows && item.Material.Shader.CastsShadows)
+            Fold(item with { Mesh = tiling.Caster });
+
+        var (isSeen, casts, inView, folds) = (_isSeen, _castsShadows, _castsInView, _folds);
+        _folds = false;
         for (var tile = 0; tile < tiling.Tiles.Length; tile++)
         {
             var bounds = tiling.Tiles[tile].Transformed(item.Matrix);
             (_isSeen, _castsShadows) = (isSeen && Sees(bounds), false);
             Add(item with { SubMesh = tile });
-            (_isSeen, _castsShadows) = (false, casts && SeesShadowOf(bounds));
+            (_isSeen, _castsShadows, _castsInView) = (false, casts && _sun.Touches(bounds), inView && SeesShadowOf(bounds));
             Add(item with { SubMesh = tile, Mesh = tiling.Caster });
         }
 
-        (_isSeen, _castsShadows) = (isSeen, casts);
+        (_isSeen, _castsShadows, _castsInView, _folds) = (isSeen, casts, inView, folds);
     }
 
     internal bool Sees(in Bounds bounds) => _view.Touches(bounds);
+
+    internal bool SunSees(in Bounds bounds) => _sun.Touches(bounds);
+
+    internal static bool IsStill(Renderer renderer) => Time.Frame - renderer.CastingSince >= SettlingTicks;
 
     internal bool SeesShadowOf(in Bounds bounds) => _sun.Touches(bounds) && _view.Touches(bounds, ShadowView.Throw(bounds));
 
@@ -75,10 +100,18 @@ public sealed class DrawQueue
         (Camera, _forward) = (camera, camera.Transform.Forward);
         Seen.Clear();
         Casters.Clear();
+        StillCasters.Clear();
     }
 
-    internal void SetSource(Renderer? renderer, bool isSeen, bool castsShadows) =>
-        (_renderer, _isSeen, _castsShadows) = (renderer, isSeen, castsShadows);
+    /// <summary>
+    /// What comes next is the renderer's. If it stands still it casts wherever the sun sees it, and otherwise only where its
+    /// shadow may fall in view.
+    /// </summary>
+    internal void SetSource(Renderer? renderer, bool isSeen, bool castsShadows, bool castsInView = true)
+    {
+        Settle();
+        (_renderer, _isSeen, _castsShadows, _castsInView, _folds) = (renderer, isSeen, castsShadows, castsInView, true);
+    }
 
     private void AddCaster(DrawItem item)
     {
@@ -86,6 +119,46 @@ public sealed class DrawQueue
         if (item.Material.Shader is { MovesVertices: false, Cull: CullMode.Back })
             (item.Material, item.Texture, item.Overrides) = (PlainCaster, null, null);
         item.Mesh = item.Mesh.Hull;
-        Casters.AddOpaque(item, 0);
+        if (_renderer is null || item.Material.Shader.MovesVertices)
+        {
+            if (_castsInView)
+                Casters.AddOpaque(item, 0);
+            return;
+        }
+
+        if (_folds)
+            Fold(item);
+        _castings.Add((item, _castsInView));
+    }
+
+    private void Fold(in DrawItem item)
+    {
+        _fingerprint.Add(RuntimeHelpers.GetHashCode(item.Mesh));
+        _fingerprint.Add(item.Mesh.Version);
+        _fingerprint.Add(item.SubMesh);
+        _fingerprint.Add(item.Material.Shader.Cull);
+        _fingerprint.Add(item.Matrix);
+    }
+
+    /// <summary>Sorts the last renderer's casters into the still and the moving ones, by how long its shadow has been the same.</summary>
+    private void Settle()
+    {
+        var fingerprint = _fingerprint.ToHashCode();
+        _fingerprint = default;
+        if (_renderer is not { } renderer || _castings.Count == 0)
+            return;
+
+        if (renderer.CastingFingerprint != fingerprint)
+            (renderer.CastingFingerprint, renderer.CastingSince) = (fingerprint, Time.Frame);
+        var isStill = IsStill(renderer);
+        foreach (var (item, isInView) in _castings)
+        {
+            if (isStill)
+                StillCasters.Add(item);
+            else if (isInView)
+                Casters.AddOpaque(item, 0);
+        }
+
+        _castings.Clear();
     }
 }

@@ -14,6 +14,12 @@ public sealed class RenderPass
     /// <summary>Above zero, the pass draws only depth, into a shadow map with this side.</summary>
     public int ShadowMapSize { get; internal set; }
 
+    /// <summary>
+    /// Above zero, a shadow pass of things that stand still, which is the same in every frame that gives it this number: a
+    /// device may keep what it drew and skip drawing it again. A shadow pass that clears nothing after it draws over that.
+    /// </summary>
+    public long Kept { get; internal set; }
+
     public ClearMode Clear { get; private set; }
     public Color Background { get; private set; }
     public Matrix4x4 View { get; internal set; }
@@ -36,7 +42,7 @@ public sealed class RenderPass
     {
         (Target, Clear, Background) = (target, clear, background);
         (View, ViewProjection, CameraPosition) = (Matrix4x4.Identity, Matrix4x4.Identity, default);
-        (ShadowMapSize, HasFog, Shadow, ShaderPass) = (0, false, null, 0);
+        (ShadowMapSize, Kept, HasFog, Shadow, ShaderPass) = (0, 0, false, null, 0);
         _calls.Clear();
         _matrices.Clear();
     }

@@ -8,7 +8,14 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, int Size, flo
 
     private const float SizeStep = 4f;
 
-    internal static ShadowView For(Camera camera)
+    /// <summary>The box in the sun's space that the view holds, and the sun that it was made for.</summary>
+    private (Vector3 Low, Vector3 High, Vector2 Extent, Vector3 Sun) Reach { get; init; }
+
+    /// <summary>
+    /// The view that the camera needs. While <paramref name="kept"/> still holds all of that, it stays, so that the shadows of
+    /// things that stand still can be kept drawn from one frame to the next while the camera moves a little.
+    /// </summary>
+    internal static ShadowView For(Camera camera, ShadowView? kept = null)
     {
         var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.LookRotation(Lighting.SunDirection).Inverted);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -22,13 +29,22 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, int Size, flo
         // A size in coarse steps and a corner on whole texels keep shadows from crawling as the camera moves.
         var size = 512 << (int)Lighting.ShadowResolution;
         var extent = Vector2.Round((max - min).XY / SizeStep + Vector2.One) * SizeStep;
-        var texel = extent / size;
-        var low = Vector2.Round(((min + max).XY - extent) / 2f / texel) * texel;
-        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-            low.X, low.X + extent.X, low.Y, low.Y + extent.Y, min.Z - CasterReach, max.Z + SizeStep);
-
         var blur = Lighting.Shadows == ShadowQuality.Soft ? 1f / size : 0f;
-        return new ShadowView(toSunSpace * projection, size, Lighting.ShadowStrength, blur, 1.3f * MathF.Max(texel.X, texel.Y));
+        min.Z -= CasterReach;
+        if (kept is { Reach: var (keptLow, keptHigh, keptExtent, keptSun) } view && view.Size == size
+            && (keptExtent, keptSun) == (extent, Lighting.SunDirection)
+            && Vector3.Min(min, keptLow) == keptLow && Vector3.Max(max, keptHigh) == keptHigh)
+            return view with { Strength = Lighting.ShadowStrength, BlurRadius = blur };
+
+        // A step of depth to spare on either side, so that the view outlasts a small move of the camera.
+        var texel = extent / size;
+        var start = Vector2.Round(((min + max).XY - extent) / 2f / texel) * texel;
+        var (low, high) = (start.ToXY(min.Z - SizeStep), (start + extent).ToXY(max.Z + SizeStep));
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(low.X, high.X, low.Y, high.Y, low.Z, high.Z);
+        return new ShadowView(toSunSpace * projection, size, Lighting.ShadowStrength, blur, 1.3f * MathF.Max(texel.X, texel.Y))
+        {
+            Reach = (low, high, extent, Lighting.SunDirection),
+        };
     }
 
     /// <summary>From the top of a box to where its shadow ends at the latest.</summary>

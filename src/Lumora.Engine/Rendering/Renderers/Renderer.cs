@@ -71,6 +71,11 @@ public abstract class Renderer : Component
 
     internal MaterialValues? OverridesIfAny => _overrides;
 
+    /// <summary>Of what it last handed a camera to cast, and the tick since which that has been the same.</summary>
+    internal int CastingFingerprint { get; set; }
+
+    internal int CastingSince { get; set; }
+
     public void SetMaterial(int slot, Material material)
     {
         _materials = [.. _materials];
