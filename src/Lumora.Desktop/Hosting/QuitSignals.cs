@@ -3,22 +3,25 @@ using System.Runtime.InteropServices;
 namespace Lumora.Desktop;
 
 /// <summary>
-/// Turns the signals that would kill the process into a request, so that the game saves on its way out. Once the game has
-/// closed, what is left is the native teardown of the window and the sound, which has been seen to hang in a graphics
-/// driver: from then on a signal ends the process at once, and so does the teardown running past its time.
+/// Turns the signals that would kill the process into a request, so that the game saves on its way out. A window can hang
+/// in the display's calls, as it does while another program holds the display server to itself: so a request that the game
+/// does not act on in time ends the process, once the game has closed a signal ends it at once, and so does the teardown of
+/// the window and the sound running past its time.
 /// </summary>
 internal sealed partial class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
     private readonly Action _leave;
+    private readonly TimeSpan _grace;
     private Timer? _deadline;
     private volatile bool _received;
     private volatile bool _isClosing;
 
     /// <param name="leave">Ends the process; by default at once, with nothing more run, since the game has saved.</param>
-    public QuitSignals(Action? leave = null)
+    /// <param name="grace">How long a request may wait for the game to act on it: far longer than saving and closing take.</param>
+    public QuitSignals(Action? leave = null, TimeSpan? grace = null)
     {
-        _leave = leave ?? LeaveNow;
+        (_leave, _grace) = (leave ?? LeaveNow, grace ?? TimeSpan.FromSeconds(10));
         PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
         _registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, OnSignal));
     }
@@ -29,7 +32,7 @@ internal sealed partial class QuitSignals : IDisposable
     public void Closing(TimeSpan time)
     {
         _isClosing = true;
-        _deadline = new Timer(_ => Leave("did not finish"), null, time, Timeout.InfiniteTimeSpan);
+        Arm(time, "Closing the window did not finish");
     }
 
     public void Dispose()
@@ -41,14 +44,22 @@ internal sealed partial class QuitSignals : IDisposable
     internal void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
-        _received = true;
         if (_isClosing)
-            Leave($"was cut short by {context.Signal}");
+            Leave($"{context.Signal} came while the window closed");
+        else if (!_received)
+            Arm(_grace, $"The game did not act on {context.Signal}");
+        _received = true;
     }
 
-    private void Leave(string how)
+    private void Arm(TimeSpan time, string why)
     {
-        Log.Warning($"Closing the window {how}; the process ends here.");
+        var deadline = new Timer(_ => Leave(why), null, time, Timeout.InfiniteTimeSpan);
+        Interlocked.Exchange(ref _deadline, deadline)?.Dispose();
+    }
+
+    private void Leave(string why)
+    {
+        Log.Warning($"{why}; the process ends here.");
         _leave();
     }
 

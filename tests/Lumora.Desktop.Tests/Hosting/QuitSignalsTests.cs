@@ -20,6 +20,16 @@ public sealed class QuitSignalsTests
     }
 
     [Fact]
+    public void ARequestThatTheGameDoesNotActOnEndsTheProcessAfterItsGrace()
+    {
+        using var signals = new QuitSignals(_left.Set, grace: TimeSpan.FromMilliseconds(20));
+
+        signals.OnSignal(new PosixSignalContext(PosixSignal.SIGTERM));
+
+        Assert.True(_left.Wait(TimeSpan.FromSeconds(10)), "the grace to run out");
+    }
+
+    [Fact]
     public void OnceClosedASignalEndsTheProcessAtOnce()
     {
         using var signals = new QuitSignals(_left.Set);
