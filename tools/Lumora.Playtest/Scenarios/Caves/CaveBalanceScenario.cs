@@ -1,22 +1,46 @@
 namespace Lumora.Playtest;
 
-/// <summary>Both caves, beaten by a new hero who dodges nothing and wears only what he finds.</summary>
+/// <summary>
+/// Both caves, beaten by a new hero who dodges nothing and wears only what he finds. A fight turns on chance, so the hero
+/// goes through them in several rounds, each a session with a chance of its own, and the typical round is what counts.
+/// </summary>
 internal sealed class CaveBalanceScenario : Scenario
 {
+    private const int Rounds = 3;
+    private const int MostDeaths = 2;
+
+    private static readonly string[] Caves = ["Cave_1", "Cave_2"];
+
     public override string Name => "cave-balance";
 
     protected override void Run()
     {
-        Step("start", () =>
+        var deaths = Caves.ToDictionary(cave => cave, _ => new List<int>());
+        for (var round = 1; round <= Rounds; round++)
         {
-            Stage.Play(prepare: save => CaveScenario.Prepare(save, level: 1, mission: "BanishGhost"));
-            Stage.BeginPlay();
+            Step($"start round {round}", () =>
+            {
+                // A new hero each round: what one round found would make the next easier.
+                Stage.DataFolder = Stage.NewDataFolder();
+                Stage.Play(prepare: save => CaveScenario.Prepare(save, level: 1, mission: "BanishGhost"));
+                Stage.BeginPlay();
+            });
+            foreach (var cave in Caves)
+                Step($"beat {cave} in round {round}", () => deaths[cave].Add(Beat(cave)));
+        }
+
+        Step($"the typical round dies {MostDeaths} times at most in each cave", () =>
+        {
+            foreach (var (cave, counts) in deaths)
+            {
+                var typical = counts.Order().ElementAt(counts.Count / 2);
+                Console.WriteLine($"    {cave}: deaths {string.Join(", ", counts)}, typically {typical}");
+                Expect(typical <= MostDeaths, $"{cave} to take {MostDeaths} deaths at most in the typical round");
+            }
         });
-        Step("beat the grotto", () => Beat("Cave_1"));
-        Step("beat the crypt", () => Beat("Cave_2"));
     }
 
-    private void Beat(string cave)
+    private int Beat(string cave)
     {
         var mouth = IslandMissionsSet.Instance.Caves.First(gate => gate._targetLevel == cave);
         Stage.WaitUntil(() => mouth.Trigger.SceneObject.IsActive, "the cooldown to end", GameSettings.Instance.CaveCooldown + 1f);
@@ -36,6 +60,6 @@ internal sealed class CaveBalanceScenario : Scenario
 
         Stage.ClearCave();
         Console.WriteLine($"    {cave}: {Time.Now - start:0} s, {deaths} deaths, lowest health {lowest:P0}");
-        Expect(deaths <= 2, "two deaths at most");
+        return deaths;
     }
 }
