@@ -20,10 +20,6 @@ internal sealed partial class PlayerCharacter
 
     public bool IsOnPet => _characterPetController.IsOnPet;
 
-    /// <summary>On his feet on open ground, in play: a place to put him back after a restart.</summary>
-    public bool StandsWhereHeMayResume => GameSession.NullableInstance is { IsRunning: true } && _agent.Enabled
-        && !_fisherState && !_dead && !_fakeDeath && !_needRiseUp;
-
     /// <summary>Whether the hero swims.</summary>
     public bool FisherState
     {
@@ -114,17 +110,9 @@ internal sealed partial class PlayerCharacter
         if (Joystick.NullableInstance is not { } joystick)
             return;
 
+        joystick.DirectionUpdated += OnDirectionUpdated;
         joystick.PointerDown += OnPointerDown;
         joystick.PointerSwipe += OnPointerSwipe;
-        ListenToStick(joystick);
-    }
-
-    // A stick that is held already, by a hand that rests or a key that stays down, sends nothing more until it changes.
-    private void ListenToStick(Joystick joystick)
-    {
-        joystick.DirectionUpdated += OnDirectionUpdated;
-        if (joystick.Direction != Vector2.Zero)
-            OnDirectionUpdated(joystick.Direction);
     }
 
     private void UnfollowJoystick()
@@ -242,7 +230,6 @@ internal sealed partial class PlayerCharacter
         yield return Wait.Seconds(distance / _agent.Speed);
 
         _moveDirection = Vector3.Zero;
-        if (Joystick.NullableInstance is { } joystick)
-            ListenToStick(joystick);
+        Joystick.NullableInstance?.DirectionUpdated += OnDirectionUpdated;
     }
 }

@@ -202,14 +202,8 @@ internal sealed partial class Location : Singleton<Location>
 
     private void OnAutoSaveStarted()
     {
-        if (!_isIsland)
-            return;
-
-        _save.UpdateLastIslandOnlineTime(LevelName);
-
-        // Otherwise a restart would put him back where he came ashore, however far he had walked since.
-        if (PlayerCharacter is { } hero && hero.Exists() && hero.StandsWhereHeMayResume)
-            StoredPlayerCurrentPosition = hero.Transform.Position;
+        if (_isIsland)
+            _save.UpdateLastIslandOnlineTime(LevelName);
     }
 
     /// <summary>
