@@ -34,12 +34,18 @@ internal static class AutomaticScreens
     /// <summary>Whether a screen of one's own could open now, without waiting.</summary>
     public static bool IsPlayerFree =>
         GameSession.NullableInstance is { IsRunning: true }
-        && Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true }
+        && (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } || IsRowing)
         && UIScreenLayout.Screens.Count == 0
         && !IsLessonShown
         && GameplayCamera.NullableInstance is not { IsTouring: true }
         && !IsFightOn
         && Joystick.NullableInstance is not { IsSteering: true };
+
+    /// <summary>
+    /// The hero rows his own boat, steered as he walks. Put away aboard a ship he is not about: a screen then waits for
+    /// the landing.
+    /// </summary>
+    private static bool IsRowing => Location.NullableInstance is not null && PlayerBoat.Instance is { Active: true };
 
     /// <summary>
     /// A foe is after the hero or he is down; in a cave or an arena the whole run is a fight until its boss has fallen. An
