@@ -25,7 +25,7 @@ internal sealed class StoreExhibits : IExhibitSource
         InGame($"{nameof(ResourceOfferScreen)}-single", () => GameSession.Instance.ShowIapOffer("pack_builder", "gallery")),
         InGame(nameof(PassScreen), () => GameSession.Instance.ShowSeasonPass()),
         InGame(nameof(ConfirmScreen), () => ConfirmScreen.Show(new ConfirmScreen.Question(
-            "pass_buy_title_key", "pass_buy_text_key", "pass_buy_accept_key", "pass_premium_key".Localized()))),
+            "pass_buy_title_key", "pass_buy_text_key", "pass_buy_accept_key", StoreScreen.ProductName("pass_season_1_super")))),
         InGame(nameof(PassUnlockScreen), () => PassUnlockScreen.Show(new PassUnlockScreen.Input(GameSettings.Instance.GetDayUnlockPrice(2)))),
         InGame(nameof(VipDailyRewardScreen), () => VipDailyRewardScreen.Show()),
         InGame(nameof(LeaderboardScreen), () => GameSession.Instance.ShowLeaderboard()),

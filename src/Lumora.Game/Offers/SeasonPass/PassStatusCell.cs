@@ -26,8 +26,10 @@ internal sealed class PassStatusCell : Component
             return;
 
         _buyButton.ProductId = passProductID;
+        // Both tracks wear the same label, so the question names the product: the super premium one is a pass of its own.
         _buyButton.AskFirst = buy => ConfirmScreen.Show(
-            new ConfirmScreen.Question("pass_buy_title_key", "pass_buy_text_key", "pass_buy_accept_key", passNameKey.Localized()),
+            new ConfirmScreen.Question("pass_buy_title_key", "pass_buy_text_key", "pass_buy_accept_key",
+                StoreScreen.ProductName(passProductID)),
             agreed =>
             {
                 if (agreed)

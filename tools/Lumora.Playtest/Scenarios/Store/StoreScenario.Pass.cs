@@ -44,6 +44,16 @@ internal sealed partial class StoreScenario
             ExpectEqual(SlotButtonState.Claimed, premium.State);
             TapOn(Stage.WaitFor(() => UIScreenLayout.FindScreen<LootScreen>(), "the premium loot"));
             Shot("pass-premium");
+
+            // The super premium track wears the same label, so its question names the pass it sells.
+            var super = pass.StatusCells[2].BuyButton!;
+            Stage.Click(super);
+            question = Stage.WaitFor(UIScreenLayout.FindScreen<ConfirmScreen>, "the super premium question");
+            WaitUntil(() => question.TakesInput);
+            var asked = question._text.Text ?? "";
+            Expect(asked.StartsWith(StoreScreen.ProductName(super.ProductId), StringComparison.Ordinal), $"the super premium pass named, not \"{asked}\"");
+            Stage.Click(question._declineButton);
+            WaitUntil(() => !question.Exists());
             Stage.Click(pass._backButton);
             WaitUntil(() => PassScreen.Current is null);
         });
