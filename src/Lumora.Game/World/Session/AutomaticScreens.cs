@@ -61,13 +61,18 @@ internal static class AutomaticScreens
             || tutorial.SlideTutorial.SceneObject.IsActiveSelf);
 
     /// <summary>
-    /// Puts a screen in line, unless one of that key waits already. <paramref name="open"/> runs when its turn comes and
-    /// answers whether it opened a screen: by then the reason for it may have gone.
+    /// Puts a screen in line. One of that key that waits already keeps its place but opens as the latest asks, for it
+    /// tells the newer state: the map's last piece, say, after the one before it. <paramref name="open"/> runs when its
+    /// turn comes and answers whether it opened a screen: by then the reason for it may have gone.
     /// </summary>
     public static void Enqueue(string key, Func<bool> open)
     {
-        if (IsWaiting(key))
+        var waiting = _waiting.FindIndex(entry => entry.Key == key);
+        if (waiting >= 0)
+        {
+            _waiting[waiting] = new Entry(key, open);
             return;
+        }
 
         _waiting.Add(new Entry(key, open));
         if (_routine is not { IsRunning: true } && GameManager.NullableInstance is { } manager)

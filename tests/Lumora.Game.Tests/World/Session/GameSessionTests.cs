@@ -60,6 +60,25 @@ public sealed class GameSessionTests : RunningGameTest
         Assert.True(Save.WasMysteryIslandOpened("Fog"));
     }
 
+    [Fact]
+    public void AScreenAskedForAgainWhileItWaitsOpensOnceAsTheLatestAsks()
+    {
+        Session.IsRunning = true;
+        var opened = new List<string>();
+        foreach (var piece in (string[])["four pieces", "the whole map"])
+            AutomaticScreens.Enqueue("map", () => Open(piece));
+
+        TickSeconds(2f);
+
+        Assert.Equal(["the whole map"], opened);
+
+        bool Open(string what)
+        {
+            opened.Add(what);
+            return false;
+        }
+    }
+
     [Theory]
     [InlineData(true, false, false, new[] { 1, 1, 1 })]
     [InlineData(false, true, false, new[] { 0, 1, 1 })]
