@@ -51,7 +51,8 @@ internal sealed partial class StoreScenario
             question = Stage.WaitFor(UIScreenLayout.FindScreen<ConfirmScreen>, "the super premium question");
             WaitUntil(() => question.TakesInput);
             var asked = question._text.Text ?? "";
-            Expect(asked.StartsWith(StoreScreen.ProductName(super.ProductId), StringComparison.Ordinal), $"the super premium pass named, not \"{asked}\"");
+            Expect(asked.StartsWith(StoreScreen.ProductName(super.ProductId), StringComparison.Ordinal),
+                $"the super premium pass named, not \"{asked}\"");
             Stage.Click(question._declineButton);
             WaitUntil(() => !question.Exists());
             Stage.Click(pass._backButton);
