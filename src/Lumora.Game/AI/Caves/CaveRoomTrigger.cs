@@ -118,6 +118,7 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
             return;
 
         _triggered = true;
+        CaveGenerator.Instance.ClearWayArrow();
         StartRoutine(_hasBoss ? BossRoutine() : RoomRoutine());
     }
 
@@ -146,6 +147,8 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
 
         counter?.Active = false;
         generator.ToggleDoors(true);
+        if (GetInParents<CaveChunk>() is { } room)
+            generator.PointToNextRoom(room);
     }
 
     private IEnumerable<Wait> BossRoutine()

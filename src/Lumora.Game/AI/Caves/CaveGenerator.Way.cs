@@ -1,0 +1,58 @@
+namespace Lumora.AI;
+
+// The way on: once a room has been fought and its doors stand open, the arrow hangs in the doorway that leads on, and as
+// the hero reaches it, in the next, up to the next room to fight. Nothing else in an arena says which way the fights go
+// on, and a room's far end soon leaves the screen.
+internal sealed partial class CaveGenerator
+{
+    private const float WayArrowHeight = 2f;
+    private const float WayReach = 3f;
+
+    private readonly List<Vector3> _way = [];
+    private HintArrow? _wayArrow;
+    private int _wayRun; // a pooled arrow may come back as the next way's, so each way's routine knows its own run
+
+    /// <summary>The doorways from a room to the next room still to fight, in the order the hero passes them.</summary>
+    public IReadOnlyList<Vector3> Way => _way;
+
+    public void PointToNextRoom(CaveChunk from)
+    {
+        ClearWayArrow();
+        for (var i = _placed.IndexOf(from) + 1; i > 0 && i < _placed.Count; i++)
+        {
+            var chunk = _placed[i];
+            _way.Add(chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering)) + Vector3.Up * WayArrowHeight);
+            if (chunk.GetInChildren<CaveRoomTrigger>() is { IsTriggered: false })
+                break;
+        }
+
+        if (_way.Count > 0)
+            StartRoutine(FollowWay());
+    }
+
+    /// <summary>The hero has stepped into the next room, or left the arena.</summary>
+    public void ClearWayArrow()
+    {
+        _wayArrow.OrNull()?.Destroy();
+        _wayArrow = null;
+        _wayRun++;
+        _way.Clear();
+    }
+
+    protected override void OnDestroy() => ClearWayArrow();
+
+    private IEnumerable<Wait> FollowWay()
+    {
+        var (arrow, run, step) = (_wayArrow = HintArrow.Create(_way[0]), _wayRun, 0);
+        while (run == _wayRun && arrow.Exists())
+        {
+            yield return Wait.Frame;
+            if (step >= _way.Count - 1 || Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
+                continue;
+
+            var gap = (hero.Transform.Position - _way[step]) with { Y = 0f };
+            if (gap.Length() < WayReach)
+                arrow.Initialize(_way[++step]);
+        }
+    }
+}
