@@ -52,7 +52,7 @@ public sealed partial class PhysicsBody
     {
         Span<ColliderShape.Contact> contacts = stackalloc ColliderShape.Contact[ColliderShape.MaxContacts];
         var bounds = collider.Bounds.Grow(ContactMargin);
-        foreach (var other in Physics.Colliders.Near(bounds, Physics.LayersMetBy(collider)))
+        foreach (var other in Physics.Colliders.Near(bounds, Physics.LayersMetBy(collider), collider.Team))
         {
             if (other.IsTrigger || other.Body is { IsSimulated: true } || !bounds.Intersects(other.PlacedBounds)
                 || !Physics.CanMeet(collider, other))

@@ -11,9 +11,9 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     private readonly Dictionary<(int, int), Sighting> _sightings = new(1024);
     private readonly List<Collider> _swept = [];
 
-    // By collider handle, one array for each layer, since a handle counts the layers in its lowest digits and one array for all
+    // By collider handle, one array for each grid, since a handle counts the grids in its lowest digits and one array for all
     // would be mostly holes. Most pairs of a level never change, and this tells so without fetching their colliders from memory.
-    private readonly int[][] _disturbedUntilStep = new int[ColliderIndex.Layers][];
+    private readonly int[][] _disturbedUntilStep = new int[ColliderIndex.Grids][];
     private int _step = 1;
 
     /// <summary>Notes what a fast collider overlaps on its way, which it may have left again by the end of the step.</summary>
@@ -62,16 +62,16 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private ref int DisturbedUntil(int handle)
     {
-        var (index, steps) = (handle / ColliderIndex.Layers, _disturbedUntilStep[handle % ColliderIndex.Layers] ??= new int[64]);
+        var (index, steps) = (handle / ColliderIndex.Grids, _disturbedUntilStep[handle % ColliderIndex.Grids] ??= new int[64]);
         if (index >= steps.Length)
-            Array.Resize(ref _disturbedUntilStep[handle % ColliderIndex.Layers], index * 2);
-        return ref _disturbedUntilStep[handle % ColliderIndex.Layers][index];
+            Array.Resize(ref _disturbedUntilStep[handle % ColliderIndex.Grids], index * 2);
+        return ref _disturbedUntilStep[handle % ColliderIndex.Grids][index];
     }
 
     private void FindOverlaps(Collider collider)
     {
         var bounds = collider.Bounds;
-        foreach (var other in colliders.Near(bounds, Physics.LayersMetBy(collider)))
+        foreach (var other in colliders.Near(bounds, Physics.LayersMetBy(collider), collider.Team))
         {
             if (other == collider || other.LastCheckedStep == _step || !bounds.Intersects(other.PlacedBounds)
                 || !Physics.CanMeet(collider, other))
@@ -105,6 +105,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     private bool Report(ref Pair pair)
     {
         var (first, second) = (pair.First, pair.Second);
+        (pair.FirstHandle, pair.SecondHandle) = (first.Handle, second.Handle);
         var sighting = _sightings.GetValueOrDefault((first.Id, second.Id));
         var hasParted = sighting.Step != _step && (first.LastCheckedStep == _step || second.LastCheckedStep == _step);
         if (hasParted || !pair.HasEntered)
@@ -159,8 +160,8 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     {
         public readonly Collider First = first;
         public readonly Collider Second = second;
-        public readonly int FirstHandle = first.Handle;
-        public readonly int SecondHandle = second.Handle;
+        public int FirstHandle = first.Handle;
+        public int SecondHandle = second.Handle;
         public readonly int Lives = lives;
         public bool HasEntered;
         public bool ReportsStay;

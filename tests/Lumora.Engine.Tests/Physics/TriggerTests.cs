@@ -84,6 +84,54 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal([twin.Require<Collider>()], _log.Inside);
     }
 
+    // More teams than the index keeps apart, so that the last ones share their grid with each other.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void OnlyCollidersOfOneTeamPassEachOther(int team)
+    {
+        var visitors = Enumerable.Range(0, 6)
+            .Select(other => Named($"Team {other}", new SphereCollider { Team = other }, Vector3.Right * other * 0.1f))
+            .ToList();
+        Tick();
+        Assert.Equal(6, _log.Inside.Count);
+
+        _zone.Team = team;
+        Tick();
+        Assert.Equal(visitors.Where(visitor => visitor != visitors[team]), _log.Inside.OrderBy(visitor => visitor.SceneObject.Name));
+
+        visitors[team].Team = 0;
+        visitors[0].Team = team;
+        Tick();
+        Assert.Equal(visitors.Where(visitor => visitor != visitors[0]), _log.Inside.OrderBy(visitor => visitor.SceneObject.Name));
+        Assert.True(Physics.Raycast(new Ray(Vector3.Up * 5f, Vector3.Down), out var hit));
+        Assert.Same(visitors[0], hit.Collider);
+    }
+
+    // Nobody here listens for stays, so the pair rests between moves.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVisitorOfANewLayerOrTeamIsStillSeenLeaving(bool changesTeam)
+    {
+        var place = new Vector3(50f, 0f, 50f);
+        var visits = Named("Quiet zone", new SphereCollider { Radius = 2f, IsTrigger = true }, place).SceneObject.Add<Visits>();
+        var visitor = Named("Visitor", new SphereCollider(), place);
+        Tick();
+        Assert.Equal(1, visits.Inside);
+
+        if (changesTeam)
+            visitor.Team = 3;
+        else
+            visitor.SceneObject.Layer = 5;
+        Tick();
+        Assert.Equal(1, visits.Inside);
+
+        visitor.Transform.Position = place + Away;
+        Tick();
+        Assert.Equal(0, visits.Inside);
+    }
+
     [Fact]
     public void BoxesThatOnlyTouchDoNotOverlap()
     {
@@ -126,5 +174,14 @@ public sealed class TriggerTests : EngineTest
     {
         Spawn(collider, position).SceneObject.Name = name;
         return collider;
+    }
+
+    private sealed class Visits : Component
+    {
+        public int Inside { get; private set; }
+
+        protected override void OnTriggerEntered(Collider other) => Inside++;
+
+        protected override void OnTriggerExited(Collider other) => Inside--;
     }
 }
