@@ -77,6 +77,27 @@ public sealed class SimulatedPlayerTests : HeroTest
     }
 
     [Fact]
+    public void Names_of_players_who_stand_together_stack_instead_of_covering_one_another()
+    {
+        EnterYard();
+        var names = new[] { Vector3.Zero, new(0.4f, 0f, 0f), new(0.2f, 0f, 0.3f), new(0f, 0f, -0.2f) }.Select(offset =>
+        {
+            var player = new SceneObject("Player");
+            player.Transform.Position = Hero.Transform.Position + offset;
+            return AIPlayerNickname.Create(player.Transform);
+        }).ToList();
+        Tick(2);
+
+        var areas = names.Select(name => name.Area).OrderBy(area => area.Y).ToList();
+        for (var i = 1; i < areas.Count; i++)
+        {
+            Assert.All(areas[..i], below => Assert.False(below.Overlaps(areas[i]), $"{below} covers {areas[i]}"));
+            // Stacked, not scattered: each just above the one below it.
+            Assert.InRange(areas[i].Y - areas[i - 1].Max.Y, 0f, areas[i].Height);
+        }
+    }
+
+    [Fact]
     public void A_name_is_from_the_table_or_a_guest_number_in_range()
     {
         EnterYard();

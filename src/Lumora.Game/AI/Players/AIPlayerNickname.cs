@@ -39,14 +39,33 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
         Place();
     }
 
+    /// <summary>Where it lies in its parent, as last placed.</summary>
+    internal Rect Area
+    {
+        get
+        {
+            var rect = (UiRect)Transform;
+            return new Rect(rect.Rect.Min + rect.LocalPosition.XY, rect.Rect.Size);
+        }
+    }
+
     protected override void OnDisable() => _text.Text = "";
 
-    // Late, because agents move after the frame's other hooks.
-    protected override void OnLateFrame() => Place();
-
-    private void Place()
+    /// <summary>Over its player, and whether it has one to be over. The factory places every name once a frame.</summary>
+    internal bool Place()
     {
-        if (_target.Exists() && _target.SceneObject.IsActive)
-            ((UiRect)Transform).PlaceWorldToFreeRectPoint(_target.Position + _offset, header: 0f);
+        if (!_target.Exists() || !_target.SceneObject.IsActive)
+            return false;
+
+        ((UiRect)Transform).PlaceWorldToFreeRectPoint(_target.Position + _offset, header: 0f);
+        return true;
+    }
+
+    /// <summary>Up to this height in its parent, clear of a name below it.</summary>
+    internal void LiftTo(float bottom)
+    {
+        var rect = (UiRect)Transform;
+        if (bottom > Area.Y)
+            rect.LocalPosition += new Vector3(0f, bottom - Area.Y, 0f);
     }
 }
