@@ -31,13 +31,18 @@ internal static class HudSurvey
                 faults.Add($"{PathOf(rect)} shows under the HUD at {Show(reach)}");
         }
 
-        // A floating button either shows whole or has left with its place.
+        // A floating button either shows whole or has left with its place, and never lies under a button of the HUD.
         foreach (var marker in Scenes.FindAll<FloatingButton>())
         {
             var rect = (UiRect)marker.Transform;
-            if (HudArea.Visibility(rect) > ShownAlpha && HudArea.Reach(rect) is var reach && !Contains(screen, reach)
+            if (HudArea.Visibility(rect) <= ShownAlpha || HudArea.Reach(rect) is not { Width: > 0f } reach)
+                continue;
+
+            if (!Contains(screen, reach)
                 && reach.Intersect(new Rect(Vector2.Zero, Screen.Size)) is { Width: > Tolerance, Height: > Tolerance })
                 faults.Add($"{PathOf(rect)} is cut by the screen's edge at {Show(reach)}");
+            else if (Contains(screen, reach) && HudArea.Covers(reach.Grow(-Tolerance)))
+                faults.Add($"{PathOf(rect)} lies under the HUD at {Show(reach)}");
         }
 
         return faults;

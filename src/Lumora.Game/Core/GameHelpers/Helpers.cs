@@ -4,7 +4,7 @@ namespace Lumora.Core;
 internal static partial class Helpers
 {
     /// <summary>How far down the lasting HUD's top bars reach, which are drawn over the world's markers.</summary>
-    private const float HeaderHeight = 300f;
+    public const float HeaderHeight = 300f;
 
     private const float EdgeMargin = 40f;
 

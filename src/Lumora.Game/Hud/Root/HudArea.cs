@@ -54,6 +54,40 @@ internal sealed class HudArea : Component
         return false;
     }
 
+    /// <summary>
+    /// The shortest move, in pixels, that takes a rectangle off the parts while it stays inside the room: out of one part it
+    /// covers by one of its sides, and onto none. None when it covers no part, or when no such move is free.
+    /// </summary>
+    public static Vector2 WayOut(Rect screen, Rect room)
+    {
+        if (!Covers(screen))
+            return Vector2.Zero;
+
+        var (parts, gap) = (Parts, room.Height * 0.01f);
+        var (best, shortest) = (Vector2.Zero, float.MaxValue);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i].Screen;
+            if (!part.Overlaps(screen))
+                continue;
+
+            Try(new Vector2(part.Max.X - screen.X + gap, 0f));
+            Try(new Vector2(part.X - screen.Max.X - gap, 0f));
+            Try(new Vector2(0f, part.Max.Y - screen.Y + gap));
+            Try(new Vector2(0f, part.Y - screen.Max.Y - gap));
+        }
+
+        return best;
+
+        void Try(Vector2 move)
+        {
+            var moved = screen with { X = screen.X + move.X, Y = screen.Y + move.Y };
+            if (move.Length() < shortest && moved.X >= room.X && moved.Y >= room.Y && moved.Max.X <= room.Max.X
+                && moved.Max.Y <= room.Max.Y && !Covers(moved))
+                (best, shortest) = (move, move.Length());
+        }
+    }
+
     /// <summary>How much of a rectangle's group and canvas shows: 0 for what is switched off or faded out.</summary>
     public static float Visibility(UiRect rect)
     {

@@ -57,7 +57,19 @@ internal abstract class FloatingButton : FactoryProduct
 
     private void Place()
     {
-        if (_anchor.Exists())
-            _canvasGroup.UiRect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset);
+        if (!_anchor.Exists())
+            return;
+
+        var rect = _canvasGroup.UiRect;
+        rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset);
+        // A button is there to be tapped: where its place lies under a button of the HUD, it stands beside that one.
+        if (rect.Parent is not UiRect parent || parent.ScreenRect is not { Width: > 0f, Height: > 0f } room)
+            return;
+
+        var scale = room.Height / parent.Rect.Height;
+        var below = room with { Height = room.Height - Helpers.HeaderHeight * scale };
+        var shift = HudArea.WayOut(HudArea.Reach(rect), below);
+        if (shift != Vector2.Zero)
+            rect.LocalPosition += (shift / scale).ToXY();
     }
 }

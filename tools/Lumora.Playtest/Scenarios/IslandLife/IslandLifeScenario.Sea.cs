@@ -20,6 +20,7 @@ internal sealed partial class IslandLifeScenario
             pier = Stage.Hero.Transform.Position;
             Stage.Wait(0.5f);
             Shot("boarding");
+            ExpectEqual("", string.Join("; ", HudSurvey.FindFaults()));
             Stage.Click(Stage.WaitFor(() => Scenes.Find<GetOnBoatButton>(), "the boarding button")._button);
             WaitUntil(() => Boat.Active && !Stage.Hero.SceneObject.IsActive);
         });
