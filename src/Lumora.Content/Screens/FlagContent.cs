@@ -59,7 +59,8 @@ internal static class FlagContent
     public static void WorldBanner(SceneObject socket)
     {
         var name = Pill(Text(out var label, "", TextStyle.Title).Sized(360f, 84f)).Named("Name");
-        var rect = Column(Banner(out _, 300f, follows: true), name).Spaced(10f).With(new Canvas { Space = CanvasSpace.World });
+        var rect = Column(Banner(out _, 300f, follows: true), name).Spaced(10f).With(new Canvas { Space = CanvasSpace.World })
+            .With(new HudClearance());
         rect.Add(new IslandName { _name = label });
         rect.SetParent(socket.Transform);
         rect.SceneObject.SetLayerRecursively(ObjectLayer.Default);
