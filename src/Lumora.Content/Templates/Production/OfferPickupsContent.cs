@@ -7,6 +7,9 @@ internal static class OfferPickupsContent
 {
     private const float ToolLifetime = 20f;
 
+    /// <summary>Of the offered tool's handle towards the eye, in degrees.</summary>
+    private const float ToolLean = 30f;
+
     private static readonly UpgradeType[] Tools =
         [UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.NewAxe, UpgradeType.NewPickaxe];
 
@@ -81,9 +84,14 @@ internal static class OfferPickupsContent
     private static void ToolScreen()
     {
         var popup = Popup.Create("", Theme.Orange);
-        var views = Layers(480f, 480f,
-            Tools.Select(tool =>
-                GiftView(out _, ModelOf(tool), 480f).With(new OfferScreenContainer { _upgradeType = tool }).Hidden()));
+        var views = Layers(480f, 480f, Tools.Select(tool =>
+        {
+            var view = GiftView(out var gift, ModelOf(tool), 480f).With(new OfferScreenContainer { _upgradeType = tool });
+            // Leaning towards the eye, the tool spins about its leaning handle, and so shows its head from above even when
+            // it turns edge-on, where upright it would be a bare handle.
+            gift.HolderTransform.LocalRotation = Quaternion.Euler(-ToolLean, 0f, 0f);
+            return view.Hidden();
+        }));
         popup.Body.Column(
             Showcase(views, 520f),
             Label("golden_tool_text_key", TextStyle.Paragraph),

@@ -14,6 +14,7 @@ internal sealed class OfferScreen : PopupScreen<OfferScreen, OfferScreen.Paramet
     [Serialized] internal float _rotationAngularSpeed = 45f;
 
     private Transform? _spinning;
+    private bool? _pointersWereShown;
 
     public void Close() => Close(new Result(OfferTaken: false));
 
@@ -31,7 +32,17 @@ internal sealed class OfferScreen : PopupScreen<OfferScreen, OfferScreen.Paramet
         _timeText.SetArguments(parameters.Time);
         _ticketRewardedVideoButtonModule.Initialize(ZavidoAdsPlacement.GetOfferRewardedVideo, "GetGoldOffer");
         _ticketRewardedVideoButtonModule.TicketAdUseCompleted += OnUseCompleted;
+
+        // A pointer of the HUD, such as the hand at a task card's reward, would lie over the title until the offer is answered.
+        if (TutorialController.Current is { } tutorial)
+            (_pointersWereShown, tutorial.Visible) = (tutorial.Visible, false);
         base.OnLoaded(parameters);
+    }
+
+    protected override void OnClosed()
+    {
+        if (_pointersWereShown is { } shown && TutorialController.Current is { } tutorial)
+            tutorial.Visible = shown;
     }
 
     protected override void OnFrame() =>
