@@ -5,6 +5,12 @@ internal static class CameraRig
 {
     public const float Pitch = 50f;
 
+    /// <summary>
+    /// Upright and narrower windows fit the view to their width; a wider one keeps this height of view, a little more than
+    /// an upright one sees, so that a goal ahead, such as the castle at the end of the road, is in sight with the hero.
+    /// </summary>
+    public const float WideFieldOfView = 68f;
+
     private static readonly Curve Fading = Curve.Linear((0f, 1f), (1f, 0.25f));
 
     public static GameplayCamera Create(LevelPlan plan)
@@ -27,6 +33,7 @@ internal static class CameraRig
             {
                 Near = 1f,
                 Far = 300f,
+                FieldOfView = WideFieldOfView,
                 CullingMask = ~(1 << ObjectLayer.UI | 1 << ObjectLayer.Render3Dto2D | 1 << ObjectLayer.Render3Dto2DSecond),
             }),
             _anchor = anchor.Transform,

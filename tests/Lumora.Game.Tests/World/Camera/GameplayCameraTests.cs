@@ -54,7 +54,8 @@ public sealed class GameplayCameraTests : RunningGameTest
     public void TheViewIsFittedAgainWhenTheWindowChanges()
     {
         Assert.Equal((72, 960), FitTo(1080f, 2400f));
-        Assert.Equal((60, 720), FitTo(1536f, 2048f));
+        // A window wider than the reference keeps the level's own height of view.
+        Assert.Equal(((int)CameraRig.WideFieldOfView, 720), FitTo(1536f, 2048f));
 
         (int Fov, int Size) FitTo(float width, float height)
         {
