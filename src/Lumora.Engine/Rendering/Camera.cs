@@ -57,6 +57,9 @@ public sealed partial class Camera : Component
     public int PixelHeight => (int)PixelSize.Y;
     public float Aspect => PixelSize.X / PixelSize.Y;
 
+    /// <summary>What it keeps of its drawing from one frame to the next.</summary>
+    internal CameraPainter? Painter { get; set; }
+
     /// <summary>Enabled or not.</summary>
     internal static List<Component> Attached => ComponentType.Of(typeof(Camera)).Instances;
 

@@ -33,6 +33,8 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void AShadowThatStandsStillIsKeptFromFrameToFrameAndWhatMovesIsDrawnOverIt()
     {
+        // As in every level, a camera without shadows (the UI's) draws after the world's.
+        Spawn(new Camera { IsOrthographic = true, Order = 1f, Clear = ClearMode.Depth });
         Lighting.SunDirection = Vector3.Down;
         var still = Spawn(new MeshRenderer(_cube, _toon));
         var walker = Spawn(new MeshRenderer(Shapes.Cube(), _toon), Vector3.Right * 2f);

@@ -3,9 +3,6 @@ namespace Lumora.Engine;
 /// <summary>Culls the world for one camera and hands the device its shadow passes and its picture.</summary>
 internal sealed class CameraPainter
 {
-    // More than one, because a renderer may have another camera draw (an icon, on first use) while it is asked for its meshes.
-    private static readonly Stack<CameraPainter> Idle = [];
-
     // Never reset: a device may still hold a map drawn under an earlier number, also one from before the game restarted.
     private static long _lastKept;
 
@@ -15,23 +12,51 @@ internal sealed class CameraPainter
     private readonly Batcher _still = new();
     private readonly List<(DrawItem Item, int Version)> _kept = [];
     private ShadowView? _view;
+    private bool _isPainting;
 
-    static CameraPainter() => Statics.OnReset(Idle.Clear);
-
+    /// <summary>
+    /// With the camera's own painter, so that what it keeps from frame to frame (the still shadows, the sun's view) is not lost
+    /// to another camera that draws in between, as the UI's does in every level.
+    /// </summary>
     public static void Paint(Camera camera)
     {
-        var painter = Idle.TryPop(out var idle) ? idle : new CameraPainter();
-        painter.PaintWorld(camera);
-        Idle.Push(painter);
+        var painter = Take(camera);
+        try
+        {
+            painter.PaintWorld(camera);
+        }
+        finally
+        {
+            painter._isPainting = false;
+        }
     }
 
     public static void PaintOver(Camera camera, in DrawItem item)
     {
-        var painter = Idle.TryPop(out var idle) ? idle : new CameraPainter();
-        painter.BeginPicture(camera, ClearMode.Nothing);
-        painter._pass.Add(item);
-        Graphics.Submit(painter._pass);
-        Idle.Push(painter);
+        var painter = Take(camera);
+        try
+        {
+            painter.BeginPicture(camera, ClearMode.Nothing);
+            painter._pass.Add(item);
+            Graphics.Submit(painter._pass);
+        }
+        finally
+        {
+            painter._isPainting = false;
+        }
+    }
+
+    /// <summary>
+    /// A renderer may have a camera draw while it is asked for its meshes; should that be the camera that is drawing, it gets a
+    /// painter for the while.
+    /// </summary>
+    private static CameraPainter Take(Camera camera)
+    {
+        var painter = camera.Painter ??= new CameraPainter();
+        if (painter._isPainting)
+            painter = new CameraPainter();
+        painter._isPainting = true;
+        return painter;
     }
 
     private static bool IsSame(in DrawItem kept, int version, in DrawItem item) =>
