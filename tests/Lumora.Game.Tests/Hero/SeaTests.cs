@@ -128,6 +128,31 @@ public sealed class SeaTests : HeroTest
         Assert.Equal(Sea.Level, Place.Y, 0.05f);
     }
 
+    [Fact]
+    public void The_boarding_button_stands_beside_a_HUD_button_that_lies_over_its_place()
+    {
+        EnterYard(things: Harbour);
+        Hero._agent.Warp(new Vector3(0f, 0f, -8.5f));
+        var store = Session.StoreButtonCanvas;
+        (store.Alpha, store.Transform.LocalScale) = (1f, Vector3.One);
+        store.SceneObject.SetActive(true);
+        TickSeconds(0.5f);
+
+        // Moored where the store button covers it on the screen.
+        var ray = GameplayCamera.Instance.Camera.ScreenPointToRay(store.UiRect.ScreenRect.Center);
+        var mooring = new SceneObject("Mooring");
+        mooring.Transform.Position = ray.GetPoint(-ray.Origin.Y / ray.Direction.Y);
+        var button = Scenes.Find<GetOnBoatButton>()!;
+        button.Initialize(mooring.Transform);
+        TickSeconds(0.5f);
+
+        var face = HudArea.Reach(button._canvasGroup.UiRect);
+        Assert.False(face.Overlaps(store.UiRect.ScreenRect), $"{face} lies under the store button");
+        Assert.Equal(face, face.Intersect(new Rect(Vector2.Zero, Screen.Size)));
+        Click(button._button);
+        TickUntil(() => Boat.Active);
+    }
+
     private static void Board()
     {
         EnterYard(things: Harbour);

@@ -40,7 +40,15 @@ public sealed class OfferPickupTests : WorksTest
     public void A_tool_that_is_declined_or_missed_pauses_the_drops(bool isCollected)
     {
         if (isCollected)
-            Collect<OfferScreen>(OfferResourceType.Tool).Close();
+        {
+            // The HUD's pointing hand, such as the one at a task card's reward, would lie over the offer's title.
+            var pointers = TutorialController.Current!;
+            Assert.True(pointers.Visible);
+            var screen = Collect<OfferScreen>(OfferResourceType.Tool);
+            Assert.False(pointers.Visible);
+            screen.Close();
+            TickUntil(() => pointers.Visible);
+        }
         else
             OfferResource.Create(OfferResourceType.Tool, UpgradeType.Axe, new Vector3(-6f, 0f, 0f), "test");
 
