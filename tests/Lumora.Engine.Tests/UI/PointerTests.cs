@@ -47,6 +47,32 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void AHeldPressThatReachedNothingGoesToADragAreaThatComesUnderItButClicksNoButton()
+    {
+        var area = Box().Add(new Dragged(_events));
+        Panel(area.Transform);
+        area.Enabled = false;
+
+        Press(Middle);
+        area.Enabled = true;
+        MoveTo(Middle + new Vector2(1f));
+        MoveTo(Middle + new Vector2(30f));
+        Release();
+        Assert.Equal(["begin", "drag", "end"], _events);
+
+        area.Enabled = false;
+        _events.Clear();
+        var button = AddButton(Panel());
+        button.SceneObject.SetActive(false);
+        Press(Middle + new Vector2(0f, 300f));
+        MoveTo(Middle);
+        button.SceneObject.SetActive(true);
+        MoveTo(Middle + new Vector2(1f));
+        Release();
+        Assert.Empty(_events);
+    }
+
+    [Fact]
     public void SwitchingInputOffEndsThePressWithoutAClick()
     {
         var input = Spawn(new UiInputSwitch());

@@ -163,6 +163,32 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(Vector3.Distance(spawn, Place) < 0.5f, $"{spawn} {Place}");
     }
 
+    [Fact]
+    public void A_restart_puts_him_back_where_he_last_stood_clear_of_all_that_acts_on_him_there()
+    {
+        SaveAndRestart();
+        TickUntil(() => Joystick.NullableInstance is { Enabled: true });
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(1.5f);
+        Input.SendKey(Key.UpArrow, false);
+        Tick();
+        var stood = Place;
+        App.SetFocused(false);
+        App.SetFocused(true);
+
+        // By a tree, which he would go on chopping with nobody at the keys.
+        var tree = Scenes.FindAll<ResourceEmitter>().Where(tree => tree.SceneObject.IsActive)
+            .MinBy(tree => Vector3.Distance(tree.Transform.Position, Place))!.Transform.Position;
+        Hero._agent.Warp(tree + (Place - tree).Flat.Normalized);
+        TickSeconds(0.5f);
+        Assert.NotEqual(0, Hero.ResourceCollector.Disabled.Count);
+        Restart();
+        WaitForLevel();
+
+        var spawn = Location.Instance.PlayerCharacterSpawnPoint.Transform.Position;
+        Assert.True(Vector3.Distance(stood, Place) < 0.3f && Vector3.Distance(stood, spawn) > 1f, $"{spawn} {stood} {Place}");
+    }
+
     [Theory]
     [InlineData(1e30f)]
     [InlineData(float.NaN)]

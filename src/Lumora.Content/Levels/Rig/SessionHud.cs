@@ -8,6 +8,7 @@ internal sealed class SessionHud
     private const float Margin = 28f;
     private const float BelowHeader = -260f;
     private const float ButtonSize = 168f;
+    private const float TourBarHeight = 150f;
 
     public SessionHud()
     {
@@ -34,7 +35,7 @@ internal sealed class SessionHud
         Home.Holding(homeLevel, editorButton.Out(out SceneObject homeEditor).Hidden());
 
         var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
-        root.Holding(HurtEdges(), Back, Bubbles, main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
+        root.Holding(HurtEdges(), Back, Bubbles, TourBars(), main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
         root.Add(new HudArea
         {
             _slots = [TaskCards, Left, .. Left.Children.OfType<UiRect>(), Right, BottomLeft, BottomRight, Battle],
@@ -108,6 +109,23 @@ internal sealed class SessionHud
         var rect = Node("Hurt").With(image).Fill();
         rect.Add(new HurtVignette { _image = image });
         return rect;
+    }
+
+    /// <summary>The frame of a camera tour: over the world and its words, under the HUD.</summary>
+    private static UiRect TourBars()
+    {
+        var (top, bottom) = (TourBar("Top", 1f), TourBar("Bottom", 0f));
+        var rect = Node("Tour", top, bottom).Fill();
+        rect.Add(new TourFrame { _top = top, _bottom = bottom });
+        return rect;
+
+        static UiRect TourBar(string name, float edge)
+        {
+            var bar = Node(name).With(new Image { Color = Theme.Ink with { A = 0.85f }, TakesHits = false }).Fill();
+            (bar.AnchorMin, bar.AnchorMax, bar.Pivot) = (new(0f, edge), new(1f, edge), new(0.5f, edge));
+            (bar.AnchoredPosition, bar.SizeDelta) = (Vector2.Zero, new(0f, TourBarHeight));
+            return bar;
+        }
     }
 
     private static UiRect Stack(string name, Alignment edge, float x, float y) =>

@@ -43,7 +43,11 @@ public static partial class UiPointer
         }
 
         if (Current is { } pointer)
+        {
+            if (pointer is { PressTarget: null, DragTarget: null, ClickTarget: null })
+                Offer(pointer);
             Move(pointer);
+        }
         if (Input.WasPointerPressed)
             Press();
         if (!Input.IsPointerDown)
@@ -73,6 +77,26 @@ public static partial class UiPointer
         pointer.DragTarget = FindHandler<IDrag>(hit);
         if (InputField.Focused is { } field && field.SceneObject != pointer.PressTarget)
             field.Unfocus();
+        Send<IPointerDown>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerDown(e));
+        Send<IPrepareDrag>(pointer.DragTarget, pointer, static (to, e) => to.OnPrepareDrag(e));
+    }
+
+    /// <summary>
+    /// A press that reached nothing, such as one made while a camera tour had the stick put away, goes to the first drag
+    /// handler that comes to lie under it: the hand that is already down steers, and need not be lifted and pressed anew.
+    /// Nothing that only clicks takes it, so a button that appears under a resting finger is not pressed by it.
+    /// </summary>
+    private static void Offer(PointerEvent pointer)
+    {
+        var position = Input.PointerPosition;
+        var hit = HitTest(position);
+        if (FindHandler<IDrag>(hit?.SceneObject) is not { } target)
+            return;
+
+        (pointer.Hit, pointer.Camera) = (hit, Canvas.Of(hit!.Transform)?.ViewCamera);
+        (pointer.PressPosition, pointer.DragTarget) = (position, target);
+        if (FindHandler<IPointerDown>(hit.SceneObject) == target)
+            pointer.PressTarget = target;
         Send<IPointerDown>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerDown(e));
         Send<IPrepareDrag>(pointer.DragTarget, pointer, static (to, e) => to.OnPrepareDrag(e));
     }

@@ -20,6 +20,17 @@ internal sealed partial class PlayerCharacter
 
     public bool IsOnPet => _characterPetController.IsOnPet;
 
+    /// <summary>
+    /// On his feet on open ground, in play: a place to put him back after a restart. Not aboard, nor in the water, nor
+    /// in reach of anything that acts on him by his standing there, such as a pad that takes his logs, a screen's ring, a
+    /// tree he would chop or a foe, since coming back there would act again without the player's doing.
+    /// </summary>
+    public bool StandsWhereHeMayResume => GameSession.NullableInstance is { IsRunning: true } && _agent.Enabled
+        && !_fisherState && !_dead && !_fakeDeath && !_needRiseUp && _resourceCollector.SceneObject.IsActive && !IsInAnyTrigger;
+
+    // Each trigger that holds a target watches it until it lets go.
+    private bool IsInAnyTrigger => Disabled.Count + _resourceCollector.Disabled.Count + _characterHealth.Disabled.Count > 0;
+
     /// <summary>Whether the hero swims.</summary>
     public bool FisherState
     {
@@ -110,9 +121,17 @@ internal sealed partial class PlayerCharacter
         if (Joystick.NullableInstance is not { } joystick)
             return;
 
-        joystick.DirectionUpdated += OnDirectionUpdated;
         joystick.PointerDown += OnPointerDown;
         joystick.PointerSwipe += OnPointerSwipe;
+        ListenToStick(joystick);
+    }
+
+    // A stick that is held already, by a hand that rests or a key that stays down, sends nothing more until it changes.
+    private void ListenToStick(Joystick joystick)
+    {
+        joystick.DirectionUpdated += OnDirectionUpdated;
+        if (joystick.Direction != Vector2.Zero)
+            OnDirectionUpdated(joystick.Direction);
     }
 
     private void UnfollowJoystick()
@@ -230,6 +249,7 @@ internal sealed partial class PlayerCharacter
         yield return Wait.Seconds(distance / _agent.Speed);
 
         _moveDirection = Vector3.Zero;
-        Joystick.NullableInstance?.DirectionUpdated += OnDirectionUpdated;
+        if (Joystick.NullableInstance is { } joystick)
+            ListenToStick(joystick);
     }
 }

@@ -105,9 +105,9 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
     protected override void OnEnable()
     {
         _initialized = false;
+        _moveDirection = Vector3.Zero;
         FollowJoystick();
         TakeCamera();
-        _moveDirection = Vector3.Zero;
         FollowProgress();
         _allowWalking = Settings.GetPlayerCharacterDescriptor().AllowWalking;
         if (IsInIntro)

@@ -6,8 +6,12 @@ internal sealed partial class GameplayCamera
     private const float MoveSeconds = 1f;
 
     private Routine? _focusRoutine;
+    private bool _holdsStick;
 
     public bool IsTouring => _focusRoutine is { IsRunning: true };
+
+    /// <summary>A tour has put the stick away, and the screen shows it with its frame.</summary>
+    public bool HoldsStick => _holdsStick;
 
     public Routine FocusTarget(
         Transform? target, float delayTime, float focusTime, Action? focused = null, Action? finished = null) =>
@@ -34,7 +38,13 @@ internal sealed partial class GameplayCamera
 
     public Routine FocusFromPlayerTo(Transform? target) => FocusTarget(target, 0f, GameSettings.Instance.TutorialCameraFocusTime);
 
-    public void StopFocusRoutine() => this.TryKillRoutine(ref _focusRoutine);
+    /// <summary>A tour that is cut short gives the stick back.</summary>
+    public void StopFocusRoutine()
+    {
+        this.TryKillRoutine(ref _focusRoutine);
+        if (_holdsStick)
+            HoldStick(false);
+    }
 
     /// <summary>Travels to the new target and follows it from then on.</summary>
     public IEnumerable<Wait> ChangeTargetRoutine(ICameraTarget? target)
@@ -57,6 +67,12 @@ internal sealed partial class GameplayCamera
     }
 
     public void EnableJoystick(bool enabled) => Joystick.NullableInstance?.Enabled = enabled;
+
+    private void HoldStick(bool hold)
+    {
+        _holdsStick = hold;
+        EnableJoystick(!hold);
+    }
 
     private static void InvokeGuarded(Action? callback)
     {
@@ -84,7 +100,7 @@ internal sealed partial class GameplayCamera
         yield return Wait.Until(IsFollowingInPlay);
         yield return Wait.Seconds(delayTime);
 
-        EnableJoystick(false);
+        HoldStick(true);
         var followed = _target;
         (_keepBounds, _boundsFactor, Target) = (false, 0f, null);
         foreach (var point in targets)
@@ -101,7 +117,7 @@ internal sealed partial class GameplayCamera
             yield return Wait.For(MoveRoutine(followed.Position));
 
         Target = followed;
-        EnableJoystick(true);
+        HoldStick(false);
         _focusRoutine = null;
         InvokeGuarded(finished);
     }

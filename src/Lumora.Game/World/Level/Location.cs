@@ -202,8 +202,15 @@ internal sealed partial class Location : Singleton<Location>
 
     private void OnAutoSaveStarted()
     {
-        if (_isIsland)
-            _save.UpdateLastIslandOnlineTime(LevelName);
+        if (!_isIsland)
+            return;
+
+        _save.UpdateLastIslandOnlineTime(LevelName);
+
+        // Otherwise a restart would put him back where he came ashore, however far he had walked since. The place is kept
+        // for this level only: once the game has set off for another, what it holds is where he arrives there.
+        if (_save.CurrentLocation == LevelName && PlayerCharacter is { } hero && hero.Exists() && hero.StandsWhereHeMayResume)
+            StoredPlayerCurrentPosition = hero.Transform.Position;
     }
 
     /// <summary>

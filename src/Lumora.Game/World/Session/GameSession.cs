@@ -28,6 +28,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     private int? _enemyLevelIndex;
     private bool _levelLoaded;
     private bool _areCardsShown;
+    private bool _isUiShown;
 
     private event Action<Parameters>? LevelLoaded;
 
@@ -52,8 +53,9 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
             if (!value)
                 return;
 
-            // Cards that a resumed game showed already do not pop in a second time.
-            ShowUI(withCards: !_areCardsShown);
+            // Cards that a resumed game showed already do not pop in a second time, nor the buttons that came with them.
+            if (!_isUiShown)
+                ShowUI(withCards: !_areCardsShown);
             if (_save.ShowQuestVersionMigrationScreen)
                 AutomaticScreens.Enqueue(nameof(GameUpdateInfoScreen), () =>
                 {
@@ -101,7 +103,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
 
     public void StopLevel()
     {
-        (_isRunning, _areCardsShown) = (false, false);
+        (_isRunning, _areCardsShown, _isUiShown) = (false, false, false);
         SetCanvasGroupsAlpha(0f, 0f);
         TutorialController.Current?.HideAll();
     }
@@ -118,6 +120,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         if (Location.Instance.IsIntroScene)
             return;
 
+        _isUiShown = true;
         var delay = 0f;
         if (withCards)
             ShowCards(ref delay);
@@ -141,8 +144,8 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         RemoteOffersManager.NullableInstance?.ShowButtons(delay, RevealStep);
     }
 
-    // Coming back to a game that is under way, the next step shows at once; the buttons wait for play, which waits for
-    // the first move.
+    // Coming back to a game that is under way, the HUD shows at once, so that the first tap on a button opens it; play
+    // itself still begins with the first move.
     private IEnumerable<Wait> ShowCardsWhenReady()
     {
         yield return Wait.Until(() => Location.NullableInstance is { IsLoaded: true });
@@ -151,9 +154,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
             || GameHudManager.Instance is { IsGameGroupShown: false })
             yield break;
 
-        SetCanvasGroupsAlpha(1f, 0f);
-        var delay = 0f;
-        ShowCards(ref delay);
+        ShowUI(withCards: true);
     }
 
     private void ShowCards(ref float delay)

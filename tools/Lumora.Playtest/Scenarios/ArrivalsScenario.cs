@@ -1,0 +1,176 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// The first tap, the first key and the first drag after every way of arriving somewhere, and after a camera pan: each
+/// acts at once, or the screen shows why it cannot yet. A restart puts the hero back where he stood, unless he stood
+/// where standing acts.
+/// </summary>
+internal sealed class ArrivalsScenario : Scenario
+{
+    /// <summary>Longer than a player waits for a held key or a held drag to do something.</summary>
+    private const float Patience = 1.5f;
+
+    /// <summary>In pixels, as far as a thumb leans the stick.</summary>
+    private const float Lean = 70f;
+
+    private static readonly (Key Key, Vector2 Stick)[] Arrows =
+        [(Key.UpArrow, Vector2.UnitY), (Key.RightArrow, Vector2.UnitX), (Key.DownArrow, -Vector2.UnitY), (Key.LeftArrow, -Vector2.UnitX)];
+
+    public override string Name => "arrivals";
+
+    private Vector3 Place => Stage.Hero.Transform.Position;
+
+    protected override void Run()
+    {
+        Step("load a game under way", () =>
+        {
+            Stage.PlayFromSave("FirstIslandDone");
+            ExpectFirstInputsAct("on the island just loaded");
+        });
+        Step("after a camera pan, the hand held through it steers", () =>
+        {
+            var far = Scenes.FindAll<LimitedResourceReceiverBase>().MaxBy(point => Vector3.Distance(point.Transform.Position, Place))!;
+            GameplayCamera.Instance.FocusFromPlayerTo(far.Transform);
+            WaitUntil(() => GameplayCamera.Instance.IsTouring && !Joystick.Instance.Enabled, 5f);
+            Stage.Wait(0.3f);
+            Shot("pan");
+            Expect(ShowsWhyInputWaits() is not null, "the pan to look like one, with its frame");
+            var (key, stick) = OpenWay();
+            var center = Screen.Size * new Vector2(0.5f, 0.3f);
+            Input.SendPointerMove(center);
+            Input.SendPointerButton(true);
+            Stage.Tick(2);
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 15f);
+            Stage.Tick(2);
+            var start = Place;
+            Input.SendPointerMove(center + stick * Lean);
+            Stage.Wait(Patience);
+            Input.SendPointerButton(false);
+            Stage.Tick(2);
+            Expect(Vector3.Distance(Place, start) > 1f, $"the held hand to steer after the pan ({key})");
+            ExpectFirstInputsAct("after the pan");
+        });
+        Step("come back after a restart where he stood, but never onto a pad", () =>
+        {
+            HoldKey(OpenWay().Key, Patience);
+            var stood = Place;
+            Stage.Restart();
+            Stage.WaitForLevel();
+            Expect(Vector3.Distance(Place, stood) < 1f, $"him back at {stood}, but he is at {Place}");
+
+            // A pad acts on whoever stands on it: a restart there would take his load again without his asking.
+            var pad = Scenes.FindAll<ResourceReceiver>()
+                .Where(pad => pad.SceneObject.IsActive && Stage.CanWalkTo(pad.Transform.Position))
+                .MinBy(pad => Vector3.Distance(pad.Transform.Position, Place))!;
+            Stage.WalkTo(pad);
+            Stage.Wait(0.5f);
+            Stage.Restart();
+            Stage.WaitForLevel();
+            Expect(Vector3.Distance(Place, stood) < 1f, $"him back at {stood}, off the pad he left the game on, but he is at {Place}");
+        });
+        Step("go in at the home's door", () =>
+        {
+            Stage.GoTo(GameSaveData.HomeName);
+            ExpectFirstInputsAct("in the home");
+        });
+        Step("land on an island from a voyage", () =>
+        {
+            Stage.PlayFromSave("IslandVoyage");
+            ExpectFirstInputsAct("on the princess's island");
+        });
+        Step("arrive at the hub", () =>
+        {
+            Stage.PlayFromSave("HubRaidUnderWay");
+            ExpectFirstInputsAct("in the hub");
+        });
+        Step("enter an arena", () =>
+        {
+            Stage.GoTo("Arena_Crypt");
+            ExpectFirstInputsAct("in the arena");
+        });
+    }
+
+    /// <summary>What the screen shows to say that input waits, or null when it shows nothing of the kind.</summary>
+    private static string? ShowsWhyInputWaits() =>
+        Stage.IsInterrupted ? UIScreenLayout.Screens.LastOrDefault()?.GetType().Name ?? "a lesson"
+        : GameManager.Instance.HudManager.LoadingSplash.IsShown ? "the loading splash"
+        : Scenes.Find<TourFrame>() is { IsShown: true } ? "the frame of a camera tour"
+        : null;
+
+    /// <summary>
+    /// Waits while the screen says why input must wait, backing out of what a tap closes; then the first tap on a HUD
+    /// button opens it, and the first held key and the first held drag each walk the hero.
+    /// </summary>
+    private void ExpectFirstInputsAct(string where)
+    {
+        LetScreensPass();
+        Shot(where.Replace(' ', '-').Replace("'", ""));
+
+        var button = HudButton();
+        var point = UiPointer.FindReachablePoint(button.UiRect);
+        Expect(point is not null, $"the {button.SceneObject.Name} button to take a tap {where}");
+        Stage.Click(point!.Value);
+        Stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, $"the first tap on {button.SceneObject.Name} to open it {where}", Patience);
+        LetScreensPass();
+
+        var (key, stick) = OpenWay();
+        var start = Place;
+        HoldKey(key, Patience);
+        Expect(Vector3.Distance(Place, start) > 1f, $"the first held {key} to walk him {where}");
+        LetScreensPass();
+
+        (_, stick) = OpenWay();
+        start = Place;
+        var center = Screen.Size * new Vector2(0.5f, 0.3f);
+        Stage.Press(center);
+        Input.SendPointerMove(center + stick * Lean);
+        Stage.Wait(Patience);
+        Stage.Release();
+        Expect(Vector3.Distance(Place, start) > 1f, $"the first drag to walk him {where}");
+    }
+
+    private void LetScreensPass()
+    {
+        for (var tries = 0; ShowsWhyInputWaits() is { } why; tries++)
+        {
+            Expect(tries < 40, $"{why} to pass");
+            if (Stage.IsInterrupted)
+                Stage.Dismiss();
+            else
+                Stage.Wait(0.5f);
+        }
+    }
+
+    /// <summary>The backpack's button, or the settings button in a level that keeps the backpack off its HUD.</summary>
+    private static Component HudButton() => GameSession.Instance is { Settings.HideInventoryButton: false } session
+        ? session._inventoryButton
+        : GameManager.Instance.HudManager._settingButton;
+
+    private void HoldKey(Key key, float seconds)
+    {
+        Input.SendKey(key, true);
+        Stage.Wait(seconds);
+        Input.SendKey(key, false);
+        Stage.Tick(2);
+    }
+
+    /// <summary>An arrow whose way leads straight on a few steps over open ground.</summary>
+    private (Key Key, Vector2 Stick) OpenWay()
+    {
+        const float steps = 4f;
+        List<Vector3> path = [];
+        foreach (var arrow in Arrows)
+        {
+            if (PlayerCharacter.ToWorld(arrow.Stick) is not { } way)
+                continue;
+
+            var goal = Place + way * steps;
+            Navigation.FindPath(Place, goal, path, Stage.Hero._agent.AreaMask);
+            var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();
+            if (path.Count > 0 && Vector3.Distance(path[^1], goal) < 0.3f && length < steps * 1.05f)
+                return arrow;
+        }
+
+        throw new PlaytestException($"The hero at {Place} has no open ground around him.");
+    }
+}
