@@ -106,7 +106,7 @@ internal static class CheatPanelContent
             .Holding(Scroll(out _, column).Fill(8f));
         (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f));
         (panel.SizeDelta, panel.AnchoredPosition) = (new Vector2(Width, -300f), new Vector2(0f, 0f));
-        var root = ScreenRoot("CheatPanel", order: 5).Holding(panel);
+        var root = ScreenRoot("CheatPanel", CanvasOrder.CheatPanel).Holding(panel);
 
         var sandbox = new SceneObject("Sandbox").Transform;
         sandbox.SetParent(root);

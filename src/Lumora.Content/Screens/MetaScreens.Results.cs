@@ -86,7 +86,7 @@ internal static partial class MetaScreens
 
     private static void Paused()
     {
-        var root = ScreenRoot(nameof(PausedGameScreen), CanvasOrder.Session - 1);
+        var root = ScreenRoot(nameof(PausedGameScreen), CanvasOrder.Paused);
         var image = new RawImage { Color = Color.Clear, TakesHits = false };
         var backdrop = Node("Backdrop").Fill().With(image).Hidden();
         root.Holding(backdrop);

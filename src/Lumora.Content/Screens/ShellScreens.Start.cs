@@ -8,7 +8,7 @@ internal static partial class ShellScreens
     private static void StartLogo()
     {
         // Out of the screens' stack, so that what opens over the level it covers is not pushed behind it.
-        var root = ScreenRoot(nameof(StartLogoScreen), CanvasOrder.Transition + 1).Holding(
+        var root = ScreenRoot(nameof(StartLogoScreen), CanvasOrder.StartLogo).Holding(
             Node("Backdrop").Fill().With(new Image { Sprite = SplashViews.Backdrop }).With(new AspectFitter
             {
                 Mode = AspectMode.CoverParent,

@@ -5,9 +5,6 @@ namespace Lumora.Content;
 /// <summary>What the UI toolkit loads by name.</summary>
 internal static class ThemeContent
 {
-    /// <summary>Also above the splash, which may have to say that there is no connection.</summary>
-    private const int AlertsOrder = 31000;
-
     public static void Register()
     {
         Glyphs.Register();
@@ -42,7 +39,7 @@ internal static class ThemeContent
         var alert = Node("Alert", Shade(out var shade), content.Grouped(out var group)).Fill().Hidden();
         shade.Alpha = 0.4f;
 
-        var root = ScreenRoot("Alerts", AlertsOrder).Holding(alert);
+        var root = ScreenRoot("Alerts", CanvasOrder.Alerts).Holding(alert);
         return root.Add(new AlertsController
         {
             _canvas = root.Require<Canvas>(),

@@ -138,7 +138,7 @@ internal static partial class Ui
     private static ParticleEmitter OverUi(SceneObject owner, ParticleEmitter emitter)
     {
         owner.Layer = ObjectLayer.UI;
-        (emitter.LocalSpace, emitter.Unscaled, emitter.SortingOrder) = (true, true, AboveScreens - 1);
+        (emitter.LocalSpace, emitter.Unscaled, emitter.SortingOrder) = (true, true, CanvasOrder.Effects - 1);
         return owner.Add(emitter);
     }
 }

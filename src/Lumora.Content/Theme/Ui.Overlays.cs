@@ -3,8 +3,6 @@ namespace Lumora.Content;
 // The toolkit's widgets that have a canvas of their own.
 internal static partial class Ui
 {
-    private const int AboveScreens = 1000;
-
     /// <summary>A circle that closes on the middle of the window.</summary>
     private static readonly Shader Iris = Shader.Register(new("UI/Iris")
     {
@@ -28,7 +26,7 @@ internal static partial class Ui
     public static UiRect TransitShade(out UIShadow shadow)
     {
         var image = new Image { Color = Theme.Shade with { A = 1f }, Material = new Material(Iris), Enabled = false };
-        var rect = Node("TransitShade").Fill().With(OwnLayer(AboveScreens)).With(image).Grouped(out var group);
+        var rect = Node("TransitShade").Fill().With(OwnLayer(CanvasOrder.Effects)).With(image).Grouped(out var group);
         shadow = rect.Add(new UIShadow { _shadow = image, _canvasGroup = group });
         return rect;
     }
@@ -37,7 +35,7 @@ internal static partial class Ui
     public static UiRect CurrencyCounter(out CurrencyControl control, float width = 260f)
     {
         var rect = Counter(out var icon, out var text, width: width);
-        var canvas = rect.Add(OwnLayer(0));
+        var canvas = rect.Add(OwnLayer(CanvasOrder.Currencies));
         control = rect.Add(new CurrencyControl
         {
             _icon = icon,

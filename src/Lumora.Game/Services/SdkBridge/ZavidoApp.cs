@@ -15,7 +15,7 @@ internal static class ZavidoApp
     public const string AD_REWARDED = "ad_rewarded";
 
     /// <summary>Above everything of the game's own.</summary>
-    public const int CanvasSortingOrder = 2000;
+    public const int CanvasSortingOrder = CanvasOrder.Placards;
 
     static ZavidoApp() => Statics.OnReset(() => ApplyRemoteConfigRequired = false);
 

@@ -7,8 +7,8 @@ internal sealed class CurrencyControl : Component
     [Serialized] internal required UIIntTextValue _value;
     [Serialized] internal required UiRect _root;
     [Serialized] internal required Canvas _childCanvas;
-    [Serialized] internal int _defaultSorting = 50;
-    [Serialized] internal int _onTopSorting = 100;
+    [Serialized] internal int _defaultSorting = CanvasOrder.Currencies;
+    [Serialized] internal int _onTopSorting = CanvasOrder.CurrencyOnTop;
 
     public Image Image => _icon;
 

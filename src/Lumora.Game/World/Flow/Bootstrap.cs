@@ -3,9 +3,6 @@ namespace Lumora.World;
 /// <summary>Starts the game: it registers every service with the host, sets the host running and leaves.</summary>
 internal sealed class Bootstrap : Component
 {
-    /// <summary>The console's canvas order, past the highest that the game's own canvases use.</summary>
-    public const int ConsoleSortingOrder = 32000;
-
     [Serialized] internal required AppSplash _splash;
     [Serialized] internal required Sprite _splashImage;
     [Serialized] internal required GameManager _gameManager;
@@ -78,13 +75,14 @@ internal sealed class Bootstrap : Component
 
     private static void ConfigureDevConsole(DevConsoleConfig config)
     {
-        // Above every canvas of the game, the splash and the level transitions included, so that nothing covers the console.
-        config.Canvas.SortingOrder = ConsoleSortingOrder;
+        config.Canvas.SortingOrder = CanvasOrder.Console;
         config.ConsoleTriggers.AddRange(
         [
             new HotKeyTrigger(Key.D, KeyModifiers.Ctrl),
             new ThreeFingersTapTrigger(),
-            new OverlayButtonTrigger().SetVisibleByDefault(true).SetDefaultPosition(new Vector2(-100f, 100f), new Vector2(1f, 0f)),
+            // On the right edge between the resource counters and the buttons of the lower corner, upright and wide.
+            new OverlayButtonTrigger().SetVisibleByDefault(true)
+                .SetDefaultPosition(new Vector2(-100f, 560f), new Vector2(1f, 0f)),
         ]);
     }
 
