@@ -84,6 +84,23 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(1f, Hero.SpeedFactor, 0.001f);
     }
 
+    [Fact]
+    public void The_stick_s_hint_hides_under_a_screen_and_nudges_again_when_it_closes()
+    {
+        EnterYard();
+        var hint = Joystick.Instance._stick.SceneObject;
+        TickSeconds(0.2f);
+        Assert.True(hint.IsActiveSelf, "the stick nudges its knob until the first step");
+
+        BackpackResourcesScreen.Show();
+        TickSeconds(0.5f);
+        Assert.False(hint.IsActiveSelf, "the screen's open parts would show it");
+
+        UIScreenLayout.FindScreen<BackpackResourcesScreen>()!.Close();
+        TickSeconds(0.5f);
+        Assert.True(hint.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData("grass")]
     [InlineData("field")]

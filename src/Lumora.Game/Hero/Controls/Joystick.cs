@@ -103,10 +103,13 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         _action?.Canceled -= OnActionCanceled;
     }
 
-    /// <summary>A screen covers the stick for the pointer, so the keys rest until it closes too.</summary>
+    /// <summary>An open screen covers the stick for the pointer.</summary>
+    private static bool IsUnderScreen => UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing);
+
+    /// <summary>The keys rest while a screen covers the stick, until it closes too.</summary>
     private void GateKeys()
     {
-        if (UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing))
+        if (IsUnderScreen)
             _action?.Disable();
         else
             _action?.Enable();
@@ -163,6 +166,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         var target = Vector2.One.Normalized * _maxStickTilt;
         for (var t = 0f; !_moved; t += Time.Delta * HintSpeed)
         {
+            // A screen's open parts, such as the editor's room, would show the hint of a stick that cannot be used.
+            if (!_pressed)
+                ShowStick(!IsUnderScreen);
             Knob = target * MathX.Clamp01(MathF.Sin(t));
             yield return Wait.Frame;
         }
