@@ -28,6 +28,7 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
     public void Initialize(Transform target)
     {
         _target = target;
+        Get<HudClearance>()?.Owner = target;
         if (Transform.Parent is not null)
             Transform.SiblingIndex = 0;
         _text.Text = Rng.Value() > 0.5f

@@ -2,17 +2,31 @@ namespace Lumora.Hud;
 
 /// <summary>
 /// Fades a label over the world (a price, a sign, a bubble) while a part of the HUD lies over it, so that neither is read
-/// through the other. It fades with a group of its own, and so never fights the label's own showing and hiding.
+/// through the other. A label that names someone also gives way where it lies over the hero, whose silhouette stays plain
+/// whoever walks in front of him or behind. It fades with a group of its own, and so never fights the label's own showing
+/// and hiding.
 /// </summary>
 internal sealed class HudClearance : Component
 {
     /// <summary>Of the whole fade, per second: quick enough to follow a turning camera, slow enough not to flicker.</summary>
     private const float FadeRate = 6f;
 
+    /// <summary>From his feet to the top of his head, with room for a hat.</summary>
+    private const float HeroHeight = 2.2f;
+
+    /// <summary>Of his height: his shoulders and swinging arms.</summary>
+    private const float HeroWidth = 0.6f;
+
     private CanvasGroup _fade = null!;
 
     /// <summary>Whether it shows fully, clear of the HUD.</summary>
     public bool IsClear => _fade.Alpha >= 1f;
+
+    /// <summary>The one whom the label names and follows, if any.</summary>
+    public Transform? Owner { get; set; }
+
+    /// <summary>Whether it names someone, and lies over the hero's body.</summary>
+    public bool IsOverHero => Owner.Exists() && HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach((UiRect)Transform));
 
     protected override void OnCreate() => _fade = SceneObject.Add(new CanvasGroup());
 
@@ -20,7 +34,21 @@ internal sealed class HudClearance : Component
 
     protected override void OnLateFrame()
     {
-        var covered = HudArea.Covers(HudArea.Reach((UiRect)Transform));
+        var covered = HudArea.Covers(HudArea.Reach((UiRect)Transform)) || IsOverHero;
         _fade.Alpha = MathX.MoveTowards(_fade.Alpha, covered ? 0f : 1f, Time.UnscaledDelta * FadeRate);
+    }
+
+    /// <summary>The rectangle that the hero takes on the screen, in pixels.</summary>
+    private static Rect? HeroOnScreen()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero
+            || GameplayCamera.NullableInstance is not { } view)
+            return null;
+
+        var (camera, feet) = (view.Camera, hero.Transform.Position);
+        var (low, high) = (camera.WorldToScreenPoint(feet).XY, camera.WorldToScreenPoint(feet + Vector3.Up * HeroHeight).XY);
+        var height = MathF.Abs(high.Y - low.Y);
+        var width = height * HeroWidth;
+        return new Rect(new Vector2(low.X - width * 0.5f, MathF.Min(low.Y, high.Y)), new Vector2(width, height));
     }
 }
