@@ -6,7 +6,8 @@ namespace Lumora.Content;
 internal static class TaskCards
 {
     private const float Width = BaseTaskCard.ExpandedWidth;
-    private const float Height = 176f;
+    /// <summary>Of the whole block, which stays as tall whichever cards show.</summary>
+    public const float Height = 176f;
     private const float Frame = 136f;
     private const float InfoWidth = Width - BaseTaskCard.CollapsedWidth - 18f;
 

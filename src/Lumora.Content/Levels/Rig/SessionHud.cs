@@ -21,8 +21,9 @@ internal sealed class SessionHud
             HudButtons.BundleOffer(out var bundleOffer, ButtonSize), StoreScreens.RemoteOfferButtons());
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
+        // Under the block of task cards, whose card an arena keeps showing: in an upright window the two share the width.
         var waves = Pill(Icon(Glyphs.Sword, 72f), Text(out var waveCount, "1 / 1", TextStyle.Title).Sized(220f, 90f))
-            .At(Alignment.UpperCenter, y: BelowHeader - 100f);
+            .At(Alignment.UpperCenter, y: BelowHeader - Content.TaskCards.Height - Margin);
         var homeButton = IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         var fading = Node("Fading",
             TaskCards, Left, Right, buttons, homeButton.Grouped(out var popup).Hidden(),
