@@ -1,6 +1,9 @@
 namespace Lumora.Playtest;
 
-/// <summary>Looks at the HUD as a player would: no part of it over another or off the screen, and no label of the world under it.</summary>
+/// <summary>
+/// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a name
+/// over the hero, and no hint of the level's HUD showing through a screen.
+/// </summary>
 internal static class HudSurvey
 {
     /// <summary>Less than this, in pixels, is an outline touching another, which nobody sees.</summary>
@@ -27,9 +30,19 @@ internal static class HudSurvey
         foreach (var label in Scenes.FindAll<HudClearance>())
         {
             var rect = (UiRect)label.Transform;
-            if (HudArea.Visibility(rect) > ShownAlpha && HudArea.Reach(rect) is var reach && HudArea.Covers(reach.Grow(-Tolerance)))
+            if (HudArea.Visibility(rect) <= ShownAlpha)
+                continue;
+
+            if (HudArea.Reach(rect) is var reach && HudArea.Covers(reach.Grow(-Tolerance)))
                 faults.Add($"{PathOf(rect)} shows under the HUD at {Show(reach)}");
+            if (label.IsOverHero)
+                faults.Add($"{PathOf(rect)} shows over the hero");
         }
+
+        // The screen covers the stick for the pointer, but its open parts would show the stick's hint.
+        if (Joystick.NullableInstance is { } joystick && joystick._stick.SceneObject.IsActive && !joystick.IsPressed
+            && UIScreenLayout.Screens.Any(screen => !screen.IsClosing))
+            faults.Add($"the stick's hint shows under {string.Join(", ", UIScreenLayout.Screens.Select(s => s.GetType().Name))}");
 
         // A floating button either shows whole or has left with its place, and never lies under a button of the HUD.
         foreach (var marker in Scenes.FindAll<FloatingButton>())

@@ -1,67 +1,150 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// The HUD at its fullest, upright and wide: no part of it over another or off the screen, and the world's labels clear
-/// of it wherever the hero walks.
+/// The HUD at its fullest, upright and wide, in every kind of region: no part of it over another or off the screen, the
+/// world's labels clear of it and of the hero wherever he walks, and no hint of the HUD drawn over a screen.
 /// </summary>
 internal sealed class HudLayoutScenario : Scenario
 {
     private const int Stops = 8;
+    private const int FewStops = 4;
 
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
 
+    private static readonly string[] SettlementBuildings =
+        ["TradePort", "SettlementLighthouse", "SettlementResearchLab", "SettlementMuseum", "SettlementLibrary", "EmeraldMine"];
+
     public override string Name => "hud-layout";
+
+    // A window cannot be turned, so in one only its own size is looked at.
+    private IReadOnlyList<(int Width, int Height)> Looked => Stage.HasWindow ? [Stage.Options.Size] : Sizes;
 
     protected override void Run()
     {
-        Step("crowd the HUD of the built island", () =>
+        Region("built island", () =>
         {
             Stage.PlayBuiltIsland();
             Stage.BeginPlay();
             HudSurvey.Crowd();
             TaskCardExhibits.ShowQuestCard();
-            Stage.Wait(1f);
-        });
-
-        // A window cannot be turned, so in one only its own size is looked at.
-        var sizes = Stage.HasWindow ? [Stage.Options.Size] : Sizes;
-        foreach (var size in sizes)
-        {
-            Step($"nothing of the HUD overlaps at {size.Width}x{size.Height}", () =>
-            {
-                if (!Stage.HasWindow)
-                    Stage.Resize(size);
-                Stage.Wait(0.5f);
-                Shot($"{size.Width}x{size.Height}");
-                ExpectNoFaults();
-            });
-            Step($"the world's labels keep clear of it at {size.Width}x{size.Height}", () =>
-            {
-                var places = Location.Instance.GetAllInChildren<LimitedResourceReceiverBase>()
-                    .Select(point => point.Transform.Position).ToList();
-                for (var stop = 0; stop < Math.Min(Stops, places.Count); stop++)
-                {
-                    Stage.TryWalkTo(places[stop * places.Count / Stops % places.Count], within: 2f, seconds: 20f);
-                    Stage.Wait(0.6f);
-                    ExpectNoFaults();
-                }
-            });
-        }
-
-        Step("in a cave the pause button and the fighting buttons join the HUD", () =>
+        }, () => Pads(Stops));
+        Region("cave", () =>
         {
             Stage.GoTo("Cave_1");
             Stage.BeginPlay();
             HudSurvey.Crowd();
-            foreach (var size in sizes)
+        });
+        Region("settlement", () =>
+        {
+            Stage.PlayWhollyBuilt(GameSaveData.LevelName);
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+        }, () => SettlementBuildings.Select(building => Stage.PurchasePoint(building).Transform.Position), warp: true);
+        Region("hub", () =>
+        {
+            Stage.PlayFromSave("HubRaidUnderWay");
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+        }, () => Scenes.FindAll<PortalEnteringScreenTrigger>().Select(pad => pad.Transform.Position + Vector3.Back * 3f)
+            .Concat(Pads(FewStops)));
+        Step("a simulated player's name gives way over the hero who stands behind him", () =>
+        {
+            var stroller = Stage.WaitFor(() => Scenes.FindAll<AIPlayerCharacter>().Find(player => player.Nickname is not null
+                && player.SceneObject.IsActive), "a simulated player");
+            var ahead = GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f };
+            Stage.Hero._agent.Warp(stroller.Transform.Position + ahead.Normalized * 1.5f);
+            Stage.Wait(0.6f);
+            ExpectNoFaults();
+        });
+        Region("arena", () =>
+        {
+            var portal = Scenes.FindAll<PortalEnteringScreenTrigger>()
+                .First(pad => pad._enemyLevelMode == EnemyLevelMode.Default);
+            var screen = Stage.EnterPortal<PortalEnteringScreen>(portal);
+            Stage.Click(screen._enterButton);
+            Stage.WaitForLevel();
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+            // A room that sends its enemies in waves counts them beside the arena's task card.
+            GameSession.Instance.ArenaWaveCounter!.Active = true;
+            GameSession.Instance.ArenaWaveCounter.UpdateCounter(1, 3);
+        });
+        Region("voyage", () =>
+        {
+            Stage.PlayFromSave("IslandVoyage");
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+        }, () => Pads(FewStops));
+        // The stick nudges its knob until the first step, and the editor may be opened before that.
+        Region("home editor", () =>
+        {
+            Stage.PlayFromSave("HomeFurnished");
+            if (Location.Instance.LevelName != "Home")
+                Stage.GoTo("Home", new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+            Stage.Click(Scenes.Find<SwitchHomeEditorButton>()!._button);
+            var editor = Stage.WaitFor(UIScreenLayout.FindScreen<HomeScreen>, "the editor");
+            Stage.WaitUntil(() => editor.Interactable, "the editor to take input");
+        });
+        Region("home", () =>
+        {
+            Stage.Click(UIScreenLayout.FindScreen<HomeScreen>()!._closeButton);
+            Stage.WaitUntil(() => UIScreenLayout.Screens.Count == 0, "the editor to close");
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+        });
+    }
+
+    /// <summary>Enters a region, and looks at it at each size, standing still and then at each place that it lists.</summary>
+    private void Region(string name, Action enter, Func<IEnumerable<Vector3>>? places = null, bool warp = false)
+    {
+        Step($"enter the {name}", () =>
+        {
+            enter();
+            Stage.Wait(1f);
+        });
+        foreach (var size in Looked)
+        {
+            var at = $"{size.Width}x{size.Height}";
+            Step($"nothing of the {name}'s HUD overlaps at {at}", () =>
             {
                 if (!Stage.HasWindow)
                     Stage.Resize(size);
                 Stage.Wait(0.5f);
-                Shot($"cave-{size.Width}x{size.Height}");
+                Shot($"{name.Replace(' ', '-')}-{at}");
                 ExpectNoFaults();
-            }
-        });
+            });
+            if (places is null)
+                continue;
+
+            Step($"the {name}'s labels keep clear of it at {at}", () =>
+            {
+                foreach (var place in places().ToList())
+                {
+                    if (warp)
+                        Stage.Hero._agent.Warp(place);
+                    else
+                        Stage.Persist(() => Stage.TryWalkTo(place, within: 2f, seconds: 20f));
+                    Stage.Wait(0.6f);
+                    // A pad's screen is looked at elsewhere; here it is backed out of, and the HUD given time to come back.
+                    if (Stage.IsInterrupted)
+                    {
+                        while (Stage.IsInterrupted)
+                            Stage.Dismiss();
+                        Stage.Wait(0.6f);
+                    }
+
+                    ExpectNoFaults();
+                }
+            });
+        }
+    }
+
+    /// <summary>Some of the level's pads, spread over the list of them.</summary>
+    private static IEnumerable<Vector3> Pads(int count)
+    {
+        var pads = Location.Instance.GetAllInChildren<LimitedResourceReceiverBase>()
+            .Select(point => point.Transform.Position).ToList();
+        return Enumerable.Range(0, Math.Min(count, pads.Count)).Select(stop => pads[stop * pads.Count / count % pads.Count]);
     }
 
     private static void ExpectNoFaults()
