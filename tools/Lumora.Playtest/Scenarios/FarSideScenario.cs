@@ -33,6 +33,30 @@ internal sealed class FarSideScenario : Scenario
             Shot("past-the-chest");
             Expect(Hero.Transform.Position.Z > -5.5f, $"him to get past the chest, but he is at {Hero.Transform.Position}");
         });
+        Step("step off the sawmill's pads over its bare pallets, but not through a loaded one", () =>
+        {
+            var works = Location.Instance.GetAllInChildren<ResourceProcessingFactory>()
+                .First(factory => factory._to == ResourceType.WoodenPlank);
+            GameSaveData.Instance.ClearStorage(GameSaveData.PlayerStorage);
+            works._fromStorage.ClearStorage();
+            works._toStorage.ClearStorage();
+            foreach (var pad in (string[])["InPad", "OutPad"])
+            {
+                var (at, pile) = PadAndPile(works, pad);
+                Hero._agent.Warp(at);
+                Stage.Wait(0.5f);
+                Stage.Steer(pile - at, 0.8f);
+                var gone = Vector3.Dot(Hero.Transform.Position - at, (pile - at).Flat.Normalized);
+                Expect(gone > 2f, $"him to walk over the bare pallet beside the {pad}, but he got {gone} along");
+            }
+
+            Shot("over-the-pallets");
+            var (_, loaded) = PadAndPile(works, "OutPad");
+            works._toStorage.AddResource(ResourceType.WoodenPlank, 3, force: true);
+            Stage.Wait(0.5f);
+            Expect(!Navigation.FindNearest(loaded, out var near, 1f) || Vector2.Distance(near.XZ, loaded.XZ) > 0.3f,
+                "the loaded pallet to stand in the way");
+        });
         Step("board the moored boat from the beach, walking down to the water beside it", () =>
         {
             Stage.PlayFrom("FirstCatch");
@@ -48,6 +72,30 @@ internal sealed class FarSideScenario : Scenario
 
             Shot("boat-from-the-beach");
         });
+        Step("go into the home from the square, and at a slant from the storehouse's corner", () =>
+        {
+            foreach (var side in (Vector3[])[new(-5f, 0f, 0f), new(-4f, 0f, -3.5f)])
+            {
+                Stage.PlayFromSave("HomeFurnished");
+                Stage.BeginPlay();
+                WaitUntil(() => !GameplayCamera.Instance.IsTouring, 30f);
+                var home = Location.Instance.GetAllInChildren<HomeBuilding>().First().Transform.Position;
+                Hero._agent.Warp(home + side);
+                Stage.Wait(0.5f);
+                Stage.Steer(-side, 3f);
+                Expect(GameManager.Instance.CurrentLevelName == HomeDoor.HomeLevelName,
+                    $"him to be let in from {side} of the home, but he is at {Hero.Transform.Position}");
+                Stage.WaitForLevel(HomeDoor.HomeLevelName);
+            }
+        });
+    }
+
+    /// <summary>The pad of that name in front of a workshop, and the pallet beside it.</summary>
+    private static (Vector3 Pad, Vector3 Pile) PadAndPile(Component works, string pad)
+    {
+        var at = works.GetAllInChildren<Transform>().First(part => part.SceneObject.Name == pad).Position;
+        var pile = works.GetAllInChildren<PileObstacle>().MinBy(pile => Vector3.Distance(pile.Transform.Position, at))!;
+        return (at, pile.Transform.Position);
     }
 
     /// <summary>Walks straight at a building from a few steps away on that side of it, until its screen opens.</summary>

@@ -32,9 +32,14 @@ internal sealed class WorksYard(Site site)
     /// <summary>A pallet that piles up with the storage, under its count. Returns where resources fly to and from.</summary>
     public Transform Pile(ResourceStorage storage, ResourceType type, float x, float z, bool showsLimit = true)
     {
-        // About as wide as the pile looks, so that nobody walks into it.
+        // About as wide as the pile looks, so that nobody walks into it; the bare pallet lets him over.
         var pallet = WorksModels.Pallet.Spawn(site.Object, new Vector3(x, 0f, z));
-        pallet.Add(NavObstacle.Box(0.9f, 0.9f));
+        pallet.Add(new PileObstacle
+        {
+            _resourceStorage = storage,
+            _resourceType = type,
+            _obstacle = pallet.Add(NavObstacle.Box(0.9f, 0.9f)),
+        });
         pallet.Add(new ResourceStorageDiscreteFillView
         {
             _resourceStorage = storage,

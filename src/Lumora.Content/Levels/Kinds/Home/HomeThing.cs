@@ -17,6 +17,20 @@ internal sealed record HomeThing : Thing
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             site.Inside.AddChild("Porch side", new Vector3(side * 1.2f, 0f, 2.15f)).Add(NavObstacle.Box(0.3f, 1.2f));
         var door = HomeDoorTemplates.Door(site.Inside, HomeDoorType.HomeEntering, new Vector3(0f, 0f, 1.75f), reach: 0.85f);
+        // One who comes along the wall at a slant stops in the corner of a post and the wall, a step from the door, and is
+        // let in there too; one who rounds the porch passes wide of it.
+        var trigger = door._trigger.SceneObject;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var corner = site.Inside.Transform.TransformPoint(new Vector3(side * 1.55f, 1f, 1.6f));
+            trigger.Add(new BoxCollider
+            {
+                Size = new Vector3(0.4f, 2f, 0.4f),
+                Center = trigger.Transform.InverseTransformPoint(corner),
+                IsTrigger = true,
+            });
+        }
+
         var label = Pill(Text(out var level, "LV 1", TextStyle.Title).Sized(220f, 90f)).Sized(260f, 110f);
         CavesContent.Sign(site.Inside, 5.6f, label);
         site.Object.Add(new HomeBuilding { _resourceReceiver = receiver, _homeDoor = door, _levelLabel = level });
