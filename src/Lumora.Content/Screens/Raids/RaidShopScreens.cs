@@ -9,7 +9,7 @@ internal static class RaidShopScreens
     {
         Catalogue.RegisterScene(nameof(RaidOrbsShardsShopScreen), () =>
         {
-            var shop = Build("shard_shop_title_key", "shard_shop_text_key", Theme.Blue, ResourceModels.OrbsShards.Icon);
+            var shop = Build("shard_shop_title_key", "shard_shop_text_key", Theme.Blue, ResourceType.OrbsShards);
             shop.Popup.Root.Add(new RaidOrbsShardsShopScreen
             {
                 _popup = shop.Popup.View,
@@ -21,7 +21,7 @@ internal static class RaidShopScreens
         });
         Catalogue.RegisterScene(nameof(RaidHealShopScreen), () =>
         {
-            var shop = Build("potion_shop_title_key", "potion_shop_text_key", Theme.Red, ResourceModels.HealthPotion.Icon);
+            var shop = Build("potion_shop_title_key", "potion_shop_text_key", Theme.Red, ResourceType.HealthPotion);
             shop.Popup.Root.Add(new RaidHealShopScreen
             {
                 _popup = shop.Popup.View,
@@ -33,14 +33,27 @@ internal static class RaidShopScreens
         });
     }
 
-    /// <summary>The offer for a ticket or an ad on top, and the two packs below it, the big one larger.</summary>
-    private static Shop Build(string title, string text, Color ribbon, Sprite goods)
+    /// <summary>
+    /// What the hero holds of the goods under the words, so that a purchase shows where it went, then the offer for a
+    /// ticket or an ad, and the two packs below it, the big one larger.
+    /// </summary>
+    private static Shop Build(string title, string text, Color ribbon, ResourceType type)
     {
+        var goods = Assets.Load<Sprite>($"Icons/{type}");
         var popup = Popup.Create(title: title, ribbon);
+        var held = Pill(Amount(out var heldIcon, out var heldCount, goods, style: TextStyle.Bold)).Named("Held")
+            .With(new EntityId { _id = GameSaveData.PlayerStorage });
+        held.Add(new ResourceCounter
+        {
+            _resourceType = type,
+            _icon = heldIcon,
+            _counter = heldCount,
+            _enityId = held.Require<EntityId>(),
+        });
         var rewarded = BuyCard(out var rewardedControl, Icon(goods, 150f).Floating()).Named("Rewarded");
         var small = BuyCard(out var smallControl, Icon(goods, 170f).Floating()).Named("Small pack");
         var big = BuyCard(out var bigControl, Icon(goods, 210f).Floating()).Named("Big pack");
-        popup.Body.Column(Label(text, TextStyle.Paragraph), rewarded, Row(small, big).Spaced(24f));
+        popup.Body.Column(Label(text, TextStyle.Paragraph), held, rewarded, Row(small, big).Spaced(24f));
         return new Shop(popup, popup.Shade.UiRect.Add(new Button()), rewardedControl, smallControl, bigControl);
     }
 

@@ -80,6 +80,7 @@ internal static class HubMarketPlay
         var settings = GameSettings.Instance;
         Expect(Held(ResourceType.OrbsShards) == held + settings.OrbsShardsForReward + settings.OrbsShardsSmallPack,
             "the free shards and the small pack in the bag");
+        Expect(shop.GetInChildren<ResourceCounter>()?.Count == Held(ResourceType.OrbsShards), "the shop to show the shards held");
         stage.Shot("hub-shard-shop");
         CloseShop(stage, shop);
         StepAway(stage, shards);
