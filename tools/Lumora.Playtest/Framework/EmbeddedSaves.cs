@@ -14,6 +14,7 @@ internal static class EmbeddedSaves
         ("FirstIslandDone", "first-island"),
         ("HomeFurnished", "home"),
         ("IslandVoyage", "voyage"),
+        ("Settlement", "settlement"),
         ("HubRaidUnderWay", "raid"),
     ];
 

@@ -48,6 +48,7 @@ internal sealed partial class SettlementScenario : Scenario
         Step("build the research lab and research the museum's blueprint, the one that the mission allows", ResearchMuseum);
         Step("build the museum, whose carousel opens at once", BuildMuseum);
         Step("craft the dinosaur from its fossils at the exhibits, see where it stands, and raise it for its boost", CraftMonument);
+        Stage.KeepSave("Settlement");
         RunFarm();
     }
 
