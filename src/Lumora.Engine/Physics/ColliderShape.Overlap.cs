@@ -8,7 +8,10 @@ internal readonly partial struct ColliderShape
     // Shapes laid side by side only touch, whatever the rounding of their positions says.
     private const float TouchDepth = 2e-4f;
 
-    public bool Overlaps(in ColliderShape other) => DeepestContact(other).Depth > TouchDepth;
+    // Two capsules need only the depth, not where or which way they meet.
+    public bool Overlaps(in ColliderShape other) =>
+        (IsBox || other.IsBox ? DeepestContact(other).Depth : Radius - other.DistanceTo(AxisPointNearCapsule(other)))
+        > TouchDepth;
 
     /// <summary>
     /// Fills in where this shape presses on the other and returns how many places there are. A face or a side that lies

@@ -7,8 +7,12 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 {
     private readonly List<Pair> _pairs = new(1024);
 
-    // By the two colliders' ids, the lower first.
-    private readonly Dictionary<(int, int), Sighting> _sightings = new(1024);
+    // Where the sighting of two colliders is kept, by their ids, the lower first. A pair keeps its place at hand, so that only
+    // finding an overlap looks it up.
+    private readonly Dictionary<(int, int), int> _places = new(1024);
+    private readonly List<int> _freePlaces = [];
+    private Sighting[] _sightings = new Sighting[1024];
+    private int _sightingCount;
     private readonly List<Collider> _swept = [];
 
     // By collider handle, one array for each grid, since a handle counts the grids in its lowest digits and one array for all
@@ -94,11 +98,29 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private void Note(Collider first, Collider second)
     {
-        ref var sighting = ref CollectionsMarshal.GetValueRefOrAddDefault(_sightings, (first.Id, second.Id), out var isKnown);
+        ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(_places, (first.Id, second.Id), out var isKnown);
+        if (!isKnown)
+            place = NewPlace();
+
+        ref var sighting = ref _sightings[place];
         var lives = first.Life + second.Life;
         if (!isKnown || sighting.Lives != lives)
-            _pairs.Add(new Pair(first, second, lives));
+            _pairs.Add(new Pair(first, second, lives, place));
         sighting = new Sighting(_step, lives);
+    }
+
+    private int NewPlace()
+    {
+        if (_freePlaces.Count > 0)
+        {
+            var place = _freePlaces[^1];
+            _freePlaces.RemoveAt(_freePlaces.Count - 1);
+            return place;
+        }
+
+        if (_sightingCount == _sightings.Length)
+            Array.Resize(ref _sightings, _sightingCount * 2);
+        return _sightingCount++;
     }
 
     /// <summary>Returns whether the pair lasts.</summary>
@@ -106,7 +128,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     {
         var (first, second) = (pair.First, pair.Second);
         (pair.FirstHandle, pair.SecondHandle) = (first.Handle, second.Handle);
-        var sighting = _sightings.GetValueOrDefault((first.Id, second.Id));
+        var sighting = _sightings[pair.Place];
         var hasParted = sighting.Step != _step && (first.LastCheckedStep == _step || second.LastCheckedStep == _step);
         if (hasParted || !pair.HasEntered)
         {
@@ -121,7 +143,11 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         // The sighting may already be that of the same two colliders' next life.
         var lasts = !hasParted && pair.IsAlive;
         if (!lasts && sighting.Lives == pair.Lives)
-            _sightings.Remove((first.Id, second.Id));
+        {
+            _places.Remove((first.Id, second.Id));
+            _freePlaces.Add(pair.Place);
+        }
+
         return lasts;
     }
 
@@ -156,13 +182,14 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private readonly record struct Sighting(int Step, int Lives);
 
-    private struct Pair(Collider first, Collider second, int lives)
+    private struct Pair(Collider first, Collider second, int lives, int place)
     {
         public readonly Collider First = first;
         public readonly Collider Second = second;
         public int FirstHandle = first.Handle;
         public int SecondHandle = second.Handle;
         public readonly int Lives = lives;
+        public readonly int Place = place;
         public bool HasEntered;
         public bool ReportsStay;
 
