@@ -157,6 +157,25 @@ public sealed class PickupTests : RunningGameTest
         Assert.True(MathF.Abs(first.Y - second.Y) > 20f, $"the rows lie {first.Y} and {second.Y}");
     }
 
+    [Fact]
+    public void An_offer_that_pours_out_rises_as_one_amount_while_single_drops_rise_each_alone()
+    {
+        var hero = Location.Instance.PlayerCharacter!.ResourceCollector;
+        Spawn(new Holder(), FarAway).StartRoutine(Resource.CreateBoundedSet(ResourceType.Wood, FarAway, 12, DontDestroy, "test",
+            0.03f, 8, creationCallback: pickup => hero.ForceCollectResource(pickup, ignoreRules: true)));
+        TickSeconds(1.5f);
+        Assert.Equal([12], Rising());
+
+        TickSeconds(3f);
+        foreach (var drop in Resource.CreateSet(ResourceType.Stone, FarAway, 2, Default, "test"))
+            hero.ForceCollectResource(drop, ignoreRules: true);
+        TickSeconds(1f);
+        Assert.Equal([1, 1], Rising());
+
+        static IEnumerable<int> Rising() =>
+            CollectResourceCounterFactory.Instance.ActiveProducts.Where(amount => amount.IsRising).Select(amount => amount.Value);
+    }
+
     private static Resource Drop(ResourceBehaviourType flags) =>
         Resource.CreateDrop(ResourceType.Wood, FarAway, 3, flags, "test");
 

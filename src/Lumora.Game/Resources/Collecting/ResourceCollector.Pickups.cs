@@ -5,7 +5,7 @@ internal sealed partial class ResourceCollector
 {
     private readonly Dictionary<IBaseResource, Routine> _resourcesToCollect = [];
 
-    /// <summary>The rising amount of each resource of a reward that is still flying in, which its next pickups add to.</summary>
+    /// <summary>The rising amount of each resource of a reward or an offer still pouring in, which its next pickups add to.</summary>
     private readonly Dictionary<ResourceType, CollectResourceCounter> _rewardAmounts = [];
 
     public override bool IsValidTarget(IBaseResource target) =>
@@ -91,11 +91,11 @@ internal sealed partial class ResourceCollector
             ShowAmount(resource);
     }
 
-    // A gathered pickup rises as its own "+1". A reward arrives as a stream of pickups of several resources at once, whose
-    // numbers would pile up unreadably: each resource's pickups add to one amount, and each resource rises in its own row.
+    // A gathered pickup rises as its own "+1". A reward or an offer arrives as a stream of pickups, of several resources at
+    // once, whose numbers would pile up unreadably: each resource's pickups add to one amount, each resource in its own row.
     private void ShowAmount(Resource resource)
     {
-        if (!resource.AlreadyCredited)
+        if (!resource.AlreadyCredited && !resource.IsPoured)
         {
             CollectResourceCounter.Create(this, resource.Amount);
             return;

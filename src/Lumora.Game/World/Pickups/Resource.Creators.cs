@@ -64,6 +64,7 @@ internal sealed partial class Resource
             yield return Wait.Seconds(period);
             var offset = (Vector2.One + Rng.InsideUnitCircle()) * Scatter;
             var resource = CreateDrop(type, position + offset.ToXY(), piece, behaviourType, placement);
+            resource.IsPoured = true;
             creationCallback?.Invoke(resource);
         }
 

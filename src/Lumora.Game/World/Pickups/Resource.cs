@@ -25,12 +25,15 @@ internal sealed partial class Resource : BaseResource<ResourceType>
 
     public bool AlreadyCredited { get; private set; }
 
+    /// <summary>One of a stream that pours out piece by piece, as a reward or an offer does, rather than a drop of its own.</summary>
+    public bool IsPoured { get; private set; }
+
     public int Amount => _resourceMaterial.GoldenSet ? _amount * GoldenFactor : _amount;
 
     public void InitializeDrop(Vector3 position, int amount, ResourceBehaviourType behaviourType, string placement)
     {
         Initialize(position, behaviourType, placement);
-        AlreadyCredited = Flags.HasFlag(ResourceBehaviourType.AlreadyCredited);
+        (AlreadyCredited, IsPoured) = (Flags.HasFlag(ResourceBehaviourType.AlreadyCredited), false);
         _amount = amount;
         SetFlash(0f, Color.Red);
         if (!Flags.HasFlag(ResourceBehaviourType.DontDestroy))
