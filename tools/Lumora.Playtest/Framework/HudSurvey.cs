@@ -39,6 +39,14 @@ internal static class HudSurvey
                 faults.Add($"{PathOf(rect)} shows over the hero");
         }
 
+        // A tester's overlays start where the player's HUD is not, which they would hide in every picture of a development build.
+        foreach (var overlay in Scenes.FindAll<OverlayButtonTriggerView>().Select(view => view.RectTransform)
+            .Concat(Scenes.FindAll<FpsMeterOverlay>().Select(meter => meter.RectTransform)))
+        {
+            if (overlay.SceneObject.IsActive && HudArea.Covers(overlay.ScreenRect.Grow(-Tolerance)))
+                faults.Add($"the developer's {overlay.SceneObject.Name} covers the HUD at {Show(overlay.ScreenRect)}");
+        }
+
         // The screen covers the stick for the pointer, but its open parts would show the stick's hint.
         if (Joystick.NullableInstance is { } joystick && joystick._stick.SceneObject.IsActive && !joystick.IsPressed
             && UIScreenLayout.Screens.Any(screen => !screen.IsClosing))

@@ -2,7 +2,8 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The HUD at its fullest, upright and wide, in every kind of region: no part of it over another or off the screen, the
-/// world's labels clear of it and of the hero wherever he walks, and no hint of the HUD drawn over a screen.
+/// world's labels clear of it and of the hero wherever he walks, no hint of the HUD drawn over a screen, and the tester's
+/// overlays of a development build clear of it.
 /// </summary>
 internal sealed class HudLayoutScenario : Scenario
 {
@@ -21,6 +22,8 @@ internal sealed class HudLayoutScenario : Scenario
 
     protected override void Run()
     {
+        // With the tester's DEV button and frame meter, which must keep off the HUD too.
+        Stage.IsDevelopmentBuild = true;
         Region("built island", () =>
         {
             Stage.PlayBuiltIsland();
