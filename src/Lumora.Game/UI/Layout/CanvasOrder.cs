@@ -37,7 +37,7 @@ internal static class CanvasOrder
     /// <summary>The hand, the shade and the arrows of a lesson, which point at the buttons of screens too.</summary>
     public const int Tutorial = 300;
 
-    /// <summary>The effects that fly over the screens, and under them the HUD's shade for transitions.</summary>
+    /// <summary>The shade of a transition, over every screen, and just under it the effects that fly over screens.</summary>
     public const int Effects = 1000;
 
     /// <summary>Ads and their placards.</summary>
