@@ -50,7 +50,7 @@ internal sealed partial class GameSession
     /// <returns>Whether the button was revealed just now.</returns>
     public bool UpdateHeroButton(float showDelay)
     {
-        if (!_isUiShown || !_save.IsFirstEquippedItemWasCollected)
+        if (!MayRevealButtons || !_save.IsFirstEquippedItemWasCollected)
             return false;
 
         var isNew = !_heroButton.SceneObject.IsActiveSelf;
@@ -88,7 +88,7 @@ internal sealed partial class GameSession
     /// <returns>Whether the button was revealed just now.</returns>
     public bool UpdateStoreButton(float showDelay)
     {
-        if (!_isUiShown || !_save.IsStoreAvailable || !Tuning.IapStoreAvailable || _storeButton.SceneObject.IsActiveSelf)
+        if (!MayRevealButtons || !_save.IsStoreAvailable || !Tuning.IapStoreAvailable || _storeButton.SceneObject.IsActiveSelf)
             return false;
 
         Reveal(StoreButtonCanvas, showDelay);
@@ -126,7 +126,7 @@ internal sealed partial class GameSession
     /// <returns>Whether the button was revealed just now.</returns>
     public bool UpdateLeaderboardButton(float showDelay)
     {
-        if (!_isUiShown || !_save.IsLeaderboadrAvailable || Settings.HideLeaderboardButton
+        if (!MayRevealButtons || !_save.IsLeaderboadrAvailable || Settings.HideLeaderboardButton
             || _leaderboardButton.SceneObject.IsActiveSelf)
             return false;
 
@@ -137,7 +137,7 @@ internal sealed partial class GameSession
     /// <returns>Whether the button was due, even if no season runs.</returns>
     public bool UpdateSeasonPassButton(float showDelay)
     {
-        if (!_isUiShown || _seasonPassButton.SceneObject.IsActiveSelf || Settings.HideSeasonPassButton)
+        if (!MayRevealButtons || _seasonPassButton.SceneObject.IsActiveSelf || Settings.HideSeasonPassButton)
             return false;
 
         _save.TryGetActiveBattlePassSeason((set, season) =>

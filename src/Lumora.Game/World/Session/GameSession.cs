@@ -72,6 +72,9 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     public static void StopOptimizeRenderingForFullscreenPopup<T>(T screen) =>
         NullableInstance?.OptimizeRenderingForFullscreenPopup(false);
 
+    // While play runs, and before that once a game under way is resumed and its HUD shows.
+    private bool MayRevealButtons => _isRunning || _isUiShown;
+
     /// <summary>The task cards show: when play begins, or before that when a game under way is resumed.</summary>
     public bool AreCardsShown => _areCardsShown || _isRunning;
 

@@ -60,6 +60,21 @@ public sealed class GameSessionTests : RunningGameTest
         Assert.True(Save.WasMysteryIslandOpened("Fog"));
     }
 
+    // A story scene shows no button when play begins, but one that play reveals still comes.
+    [Fact]
+    public void InAStorySceneUnderWayTheFirstItemRevealsTheHeroButton()
+    {
+        Enter("StoryYard", "\"is\": \"Intro\"");
+        Session.IsRunning = true;
+        TickSeconds(0.5f);
+        Assert.False(Session.HeroButtonCanvas.SceneObject.IsActiveSelf);
+
+        Save.CollectItem(new EquipmentItem(Settings.InitialWeaponId), null, ignoreTutorial: true);
+        TickSeconds(0.5f);
+
+        Assert.True(Session.HeroButtonCanvas.SceneObject.IsActiveSelf);
+    }
+
     [Fact]
     public void AScreenAskedForAgainWhileItWaitsOpensOnceAsTheLatestAsks()
     {
