@@ -34,7 +34,8 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
     protected override void OnInitialize(IDevConsoleDesigner console)
     {
         base.OnInitialize(console);
-        console.AddFpsMeterOverlay();
+        // On the bottom edge, between the column of buttons in the lower left corner and the middle's home button.
+        console.AddFpsMeterOverlay().SetDefaultPosition(new Vector2(326f, 90f), Vector2.Zero);
         console.AddLogPage().SetShowErrors(true);
 
         var general = console.AddPage("General");

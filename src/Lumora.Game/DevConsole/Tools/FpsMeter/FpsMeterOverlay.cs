@@ -27,8 +27,7 @@ internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPoint
     private ToolbarToggleButton? _toolbarToggle;
     private bool _isInitialized;
     private bool _visible = true;
-    // On the bottom edge, between the column of buttons in the lower left corner and the middle's home button.
-    private Vector2 _defaultPosition = new(326f, 90f);
+    private Vector2 _defaultPosition = new(150f, 100f);
     private Vector2 _defaultAnchor = Vector2.Zero;
     private float _normalAlpha;
     private float _highlightLeft;
