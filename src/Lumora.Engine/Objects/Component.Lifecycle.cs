@@ -48,7 +48,8 @@ public abstract partial class Component
         (SceneObject, Transform) = (sceneObject, sceneObject.Transform);
         Id = ++_lastId;
         Class = ComponentType.Of(GetType());
-        Class.Add(this);
+        if (!sceneObject.Scene.HoldsTemplates)
+            Class.Add(this);
     }
 
     /// <summary>Runs whichever hooks bring the component in line with its switches. Hooks may call this again.</summary>

@@ -47,6 +47,18 @@ public sealed partial class SceneObject
         if (Scene == scene)
             return;
 
+        // Only the instances outside the templates are listed, for the searches and the hooks.
+        if (Scene.HoldsTemplates != scene.HoldsTemplates)
+        {
+            foreach (var component in _components)
+            {
+                if (scene.HoldsTemplates)
+                    component.Class.Remove(component);
+                else
+                    component.Class.Add(component);
+            }
+        }
+
         Scene = scene;
         foreach (var child in Transform.ChildList)
             child.SceneObject.SetScene(scene);

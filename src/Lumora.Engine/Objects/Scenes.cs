@@ -5,7 +5,7 @@ public static partial class Scenes
 {
     private static readonly Dictionary<string, Action> Recipes = [];
     private static readonly List<Scene> LoadedScenes = [];
-    private static Scene _templates = new("Templates");
+    private static Scene _templates = NewTemplates();
     private static Scene? _building;
     private static Scene? _active;
 
@@ -13,7 +13,7 @@ public static partial class Scenes
     {
         Recipes.Clear();
         LoadedScenes.Clear();
-        (_templates, _building, _active) = (new Scene("Templates"), null, null);
+        (_templates, _building, _active) = (NewTemplates(), null, null);
         Persistent = NewPersistent();
         (SceneLoaded, SceneUnloaded) = (null, null);
     });
@@ -103,6 +103,8 @@ public static partial class Scenes
     }
 
     private static Scene NewPersistent() => new("Persistent") { IsLoaded = true };
+
+    private static Scene NewTemplates() => new("Templates") { HoldsTemplates = true };
 
     private static Action RecipeOf(string name) => Recipes.GetValueOrDefault(name) ?? throw new UnknownKeyException(name);
 

@@ -76,7 +76,8 @@ public partial class Transform
     internal void Link(Transform? parent)
     {
         Parent = parent;
-        Siblings.Add(this);
+        if (parent is not null || !SceneObject.Scene.HoldsTemplates)
+            Siblings.Add(this);
         Invalidate();
         OnLinked();
     }

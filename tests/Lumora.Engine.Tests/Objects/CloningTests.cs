@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumora.Engine.Tests;
 
 public sealed class CloningTests : EngineTest
@@ -34,6 +36,27 @@ public sealed class CloningTests : EngineTest
         Assert.Equal(new Vector3(1f, 2f, 3f), clone.CreatedAt);
         Assert.Null(template.CreatedAt);
     }
+
+    [Fact]
+    public void ATemplateLastsAsLongAsSomethingRefersToItAndOnlyItsClonesAreFound()
+    {
+        var kept = Scenes.BuildTemplate(() =>
+        {
+            var root = new SceneObject("Kept");
+            return root.Add(new Turret { Barrel = root.Transform });
+        });
+        var dropped = TemplateNothingRefersTo();
+        GC.Collect();
+
+        Assert.False(dropped.TryGetTarget(out _));
+        Assert.Null(Scenes.Find<Turret>(includeInactive: true));
+        var clone = kept.Clone();
+        Assert.Same(clone, Scenes.Find<Turret>());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> TemplateNothingRefersTo() =>
+        new(Scenes.BuildTemplate(() => new SceneObject("Dropped")));
 
     private sealed record Mount(Transform At);
 
