@@ -5,7 +5,7 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
 {
     private const float CooldownTime = 1f;
 
-    private static PlayerBoat? _instance;
+    private static readonly FoundInstance<PlayerBoat> Found = new();
 
     [Serialized] internal required NavAgent _agent;
     [Serialized] internal required Transform _meshRoot;
@@ -25,11 +25,9 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
     private float _currentSpeed;
     private float _roll;
 
-    static PlayerBoat() => Statics.OnReset(() => _instance = null);
-
     public event Action? PlayerGotOnBoat;
 
-    public static PlayerBoat? Instance => _instance = _instance.OrNull() ?? Scenes.Find<PlayerBoat>();
+    public static PlayerBoat? Instance => Found.Get();
 
     public float Distance => Location.Instance.BoatCameraDistance;
 
