@@ -29,15 +29,27 @@ internal class ResourceCounter : ResourceIndicator
             return;
 
         ResourceType = _resourceType;
-        _watch = new StorageWatch(_enityId.Id, OnResourceUpdated, withCurrencies: IsTrackingCurrency);
-        if (Type == ResourceIndicatorType.Comparable)
+        var save = GameSaveData.Instance;
+        // A watch is disposed on disable, so one made while hidden would hold the counter for as long as the game runs.
+        // Hidden, the counter shows the count of now, and begins to follow it once enabled.
+        if (IsActiveAndEnabled)
         {
-            _limited = _watch.Save.GetStorage(_enityId.Id);
-            _limited.StorageLimitUpdated += OnLimitUpdated;
-            _destination = _limited.ResourcesLimit;
+            _watch = new StorageWatch(_enityId.Id, OnResourceUpdated, withCurrencies: IsTrackingCurrency);
+            save = _watch.Save;
         }
 
-        Count = _watch.Save.GetResource(_enityId.Id, ResourceType);
+        if (Type == ResourceIndicatorType.Comparable)
+        {
+            var storage = save.GetStorage(_enityId.Id);
+            _destination = storage.ResourcesLimit;
+            if (_watch is not null)
+            {
+                _limited = storage;
+                _limited.StorageLimitUpdated += OnLimitUpdated;
+            }
+        }
+
+        Count = save.GetResource(_enityId.Id, ResourceType);
         if (Transform is UiRect rect)
             UiLayout.Rebuild(rect);
     }
