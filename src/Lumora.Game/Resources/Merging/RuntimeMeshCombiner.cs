@@ -1,9 +1,12 @@
 namespace Lumora.Resources;
 
-/// <summary>Draws the active meshes under a root as one. Combiners that ask for the same id share the result.</summary>
+/// <summary>
+/// Draws the active meshes under a root as one. Combiners that ask for the same id share the result for as long as one of
+/// them shows it, so that the merged meshes of a level that has gone are freed with it.
+/// </summary>
 internal sealed class RuntimeMeshCombiner : Component
 {
-    private static readonly Dictionary<string, CacheData> _cachedData = [];
+    private static readonly Dictionary<string, WeakReference<CacheData>> _cachedData = [];
 
     [Serialized] internal required SceneObject _meshHoldersRoot;
     [Serialized] internal string _meshId = "";
@@ -12,6 +15,7 @@ internal sealed class RuntimeMeshCombiner : Component
     [Serialized] internal Material[]? _materialsOverride;
 
     private Mesh? _mesh;
+    private CacheData? _shown;
     private IReadOnlyList<MeshRenderer>? _sources;
     private Material? _originalMaterial;
 
@@ -38,7 +42,8 @@ internal sealed class RuntimeMeshCombiner : Component
     public void Combine(string? meshId = null, bool useCache = false)
     {
         var id = string.IsNullOrEmpty(meshId) ? _meshId : meshId;
-        if (useCache && _cachedData.TryGetValue(id, out var result))
+        var cached = _cachedData.GetValueOrDefault(id);
+        if (useCache && cached is not null && cached.TryGetTarget(out var result))
         {
             foreach (var (source, enabled) in Sources.Zip(result.EnabledDrawers))
                 source.Enabled = enabled;
@@ -46,14 +51,16 @@ internal sealed class RuntimeMeshCombiner : Component
         else
         {
             result = Merge(id);
+            if (cached is not null)
+                cached.SetTarget(result);
+            else if (id != "")
+                _cachedData[id] = new WeakReference<CacheData>(result);
         }
 
         if (id != "")
-        {
-            _cachedData[id] = result;
             DestroyOwnMesh();
-        }
 
+        _shown = result;
         (Drawer.Mesh, _originalMaterial) = (result.Mesh, result.Material);
         ApplyMaterials();
     }
@@ -94,5 +101,5 @@ internal sealed class RuntimeMeshCombiner : Component
         _mesh = null;
     }
 
-    private readonly record struct CacheData(Mesh Mesh, Material? Material, bool[] EnabledDrawers);
+    private sealed record CacheData(Mesh Mesh, Material? Material, bool[] EnabledDrawers);
 }
