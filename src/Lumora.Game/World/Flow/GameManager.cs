@@ -94,6 +94,7 @@ internal sealed partial class GameManager : Singleton<GameManager>
             await _levelSceneHandle.ReleaseAsync(cancellation: cancellation);
 
         (_levelSceneHandle, _currentSession) = (null, null);
+        Assets.ReleaseAllUnused();
     }
 
     /// <summary>
