@@ -68,7 +68,8 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.WaitForLevel();
             Stage.BeginPlay();
             HudSurvey.Crowd();
-            // A room that sends its enemies in waves counts them beside the arena's task card.
+            TaskCardExhibits.ShowQuestCard();
+            // A room that sends its enemies in waves counts them beside the task card.
             GameSession.Instance.ArenaWaveCounter!.Active = true;
             GameSession.Instance.ArenaWaveCounter.UpdateCounter(1, 3);
         });
