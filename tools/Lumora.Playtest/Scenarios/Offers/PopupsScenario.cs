@@ -49,6 +49,11 @@ internal sealed class PopupsScenario : Scenario
                 Stage.BeginPlay();
                 foreach (var direction in new[] { Vector3.Forward, Vector3.Right, Vector3.Back })
                     Stage.Steer(direction, 1.5f);
+                // A save keeps him where he last stood, which may be by a door or a cave's mouth: what he walks into then
+                // begins with his first move there, as it would for a player.
+                Stage.WaitForLevel();
+                if (!GameSession.Instance.IsRunning)
+                    Stage.BeginPlay();
                 SettleAndCheck();
                 Shot(save);
             });
