@@ -184,7 +184,8 @@ internal static partial class Ui
         return rect;
     }
 
-    private static Sprite? IconOf(ResourceType type) => Assets.Load<Sprite>($"Icons/{type}");
+    /// <summary>The icon that every resource is offered under.</summary>
+    public static Sprite? IconOf(ResourceType type) => Assets.Load<Sprite>($"Icons/{type}");
 
     private static UiRect TicketSign() => Icon(IconOf(ResourceType.Ticket), 84f);
 

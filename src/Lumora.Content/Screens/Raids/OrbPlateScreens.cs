@@ -32,8 +32,6 @@ internal static class OrbPlateScreens
         Catalogue.RegisterScene(nameof(SphereRebornResultScreen), Result);
     }
 
-    private static Sprite? IconOf(ResourceType type) => Assets.Load<Sprite>($"Icons/{type}");
-
     private static void Plate()
     {
         var popup = Popup.Create(title: "orb_plate_title_key", Theme.Purple);

@@ -39,7 +39,7 @@ internal static class RaidShopScreens
     /// </summary>
     private static Shop Build(string title, string text, Color ribbon, ResourceType type)
     {
-        var goods = Assets.Load<Sprite>($"Icons/{type}");
+        var goods = IconOf(type);
         var popup = Popup.Create(title: title, ribbon);
         var held = Pill(Amount(out var heldIcon, out var heldCount, goods, style: TextStyle.Bold)).Named("Held")
             .With(new EntityId { _id = GameSaveData.PlayerStorage });
