@@ -83,6 +83,36 @@ public sealed class UpgradeTests : WorksTest
     }
 
     [Fact]
+    public void Buttons_over_places_close_together_stand_apart_and_hold_still()
+    {
+        var buttons = new[] { Vector3.Zero, new(0.3f, 0f, 0.2f), new(-0.2f, 0f, -0.1f) }.Select(offset =>
+        {
+            var station = new SceneObject("Station");
+            station.Transform.Position = Hero.Transform.Position + Vector3.Right * 3f + offset;
+            return UpgradeControlButton.Create(station.Transform);
+        }).ToList();
+        TickSeconds(0.5f);
+
+        var faces = Faces();
+        for (var i = 0; i < faces.Count; i++)
+        {
+            Assert.Equal(faces[i], faces[i].Intersect(new Rect(Vector2.Zero, Screen.Size)));
+            Assert.All(faces[..i], other => Assert.False(other.Overlaps(faces[i]), $"{other} covers {faces[i]}"));
+        }
+
+        // Where they stand depends on where their places are, not on where they stood in the frame before.
+        Tick(3);
+        Assert.Equal(faces, Faces());
+
+        // The one shown first keeps its place; without it, a later one goes back over its own.
+        buttons[0].HideAndDestroy();
+        TickSeconds(0.5f);
+        Assert.True(faces[0].Overlaps(HudArea.Reach(buttons[1]._canvasGroup.UiRect)));
+
+        List<Rect> Faces() => buttons.Where(button => button.Exists()).Select(button => HudArea.Reach(button._canvasGroup.UiRect)).ToList();
+    }
+
+    [Fact]
     public void A_collection_reports_once_every_watched_upgrade_is_unlocked()
     {
         var (watched, reports) = (new UpgradeDescriptorCollection(), 0);

@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a name
-/// over the hero, and no hint of the level's HUD showing through a screen.
+/// over the hero, no floating button over another, and no hint of the level's HUD showing through a screen.
 /// </summary>
 internal static class HudSurvey
 {
@@ -52,12 +52,22 @@ internal static class HudSurvey
             && UIScreenLayout.Screens.Any(screen => !screen.IsClosing))
             faults.Add($"the stick's hint shows under {string.Join(", ", UIScreenLayout.Screens.Select(s => s.GetType().Name))}");
 
-        // A floating button either shows whole or has left with its place, and never lies under a button of the HUD.
+        // A floating button either shows whole or has left with its place, and never lies under a button of the HUD or
+        // another floating button.
+        var shown = new List<(UiRect Rect, Rect Reach)>();
         foreach (var marker in Scenes.FindAll<FloatingButton>())
         {
             var rect = (UiRect)marker.Transform;
             if (HudArea.Visibility(rect) <= ShownAlpha || HudArea.Reach(rect) is not { Width: > 0f } reach)
                 continue;
+
+            foreach (var other in shown)
+            {
+                if (other.Reach.Intersect(reach) is { Width: > Tolerance, Height: > Tolerance })
+                    faults.Add($"{PathOf(rect)} at {Show(reach)} overlaps {PathOf(other.Rect)} at {Show(other.Reach)}");
+            }
+
+            shown.Add((rect, reach));
 
             if (!Contains(screen, reach)
                 && reach.Intersect(new Rect(Vector2.Zero, Screen.Size)) is { Width: > Tolerance, Height: > Tolerance })

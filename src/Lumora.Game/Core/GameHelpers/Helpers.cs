@@ -37,13 +37,7 @@ internal static partial class Helpers
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
 
-        var reach = rect.Rect;
-        for (var i = 0; i < rect.Children.Count; i++)
-        {
-            if (rect.Children[i] is UiRect { SceneObject.IsActiveSelf: true } part)
-                reach = reach.Union(part.GetRectIn(rect));
-        }
-
+        var reach = rect.LocalReach();
         var room = parent.Rect;
         var low = room.Min + new Vector2(EdgeMargin) - reach.Min;
         var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + header) - reach.Max;
@@ -51,6 +45,18 @@ internal static partial class Helpers
         rect.LocalPosition = (isGone ? point : Vector2.Clamp(point, low, Vector2.Max(low, high))).ToXY();
     }
 
+    /// <summary>The rectangle with its shown children, in its own units: what it takes at its full size.</summary>
+    public static Rect LocalReach(this UiRect rect)
+    {
+        var reach = rect.Rect;
+        for (var i = 0; i < rect.Children.Count; i++)
+        {
+            if (rect.Children[i] is UiRect { SceneObject.IsActiveSelf: true } part)
+                reach = reach.Union(part.GetRectIn(rect));
+        }
+
+        return reach;
+    }
 
     public static void Bounce(Transform transform)
     {

@@ -55,36 +55,53 @@ internal sealed class HudArea : Component
     }
 
     /// <summary>
-    /// The shortest move, in pixels, that takes a rectangle off the parts while it stays inside the room: out of one part it
-    /// covers by one of its sides, and onto none. None when it covers no part, or when no such move is free.
+    /// The shortest move, in pixels, that takes a rectangle off the parts, and off the other rectangles given, while it stays
+    /// inside the room: out of one that it covers by one of its sides, and onto none. None when it covers none, or when no such
+    /// move is free.
     /// </summary>
-    public static Vector2 WayOut(Rect screen, Rect room)
+    public static Vector2 WayOut(Rect screen, Rect room, IReadOnlyList<Rect>? others = null)
     {
-        if (!Covers(screen))
+        others ??= [];
+        if (!IsTaken(screen))
             return Vector2.Zero;
 
         var (parts, gap) = (Parts, room.Height * 0.01f);
         var (best, shortest) = (Vector2.Zero, float.MaxValue);
         for (var i = 0; i < parts.Count; i++)
-        {
-            var part = parts[i].Screen;
-            if (!part.Overlaps(screen))
-                continue;
-
-            Try(new Vector2(part.Max.X - screen.X + gap, 0f));
-            Try(new Vector2(part.X - screen.Max.X - gap, 0f));
-            Try(new Vector2(0f, part.Max.Y - screen.Y + gap));
-            Try(new Vector2(0f, part.Y - screen.Max.Y - gap));
-        }
+            TryAround(parts[i].Screen);
+        for (var i = 0; i < others.Count; i++)
+            TryAround(others[i]);
 
         return best;
+
+        void TryAround(Rect taken)
+        {
+            if (!taken.Overlaps(screen))
+                return;
+
+            Try(new Vector2(taken.Max.X - screen.X + gap, 0f));
+            Try(new Vector2(taken.X - screen.Max.X - gap, 0f));
+            Try(new Vector2(0f, taken.Max.Y - screen.Y + gap));
+            Try(new Vector2(0f, taken.Y - screen.Max.Y - gap));
+        }
 
         void Try(Vector2 move)
         {
             var moved = screen with { X = screen.X + move.X, Y = screen.Y + move.Y };
             if (move.Length() < shortest && moved.X >= room.X && moved.Y >= room.Y && moved.Max.X <= room.Max.X
-                && moved.Max.Y <= room.Max.Y && !Covers(moved))
+                && moved.Max.Y <= room.Max.Y && !IsTaken(moved))
                 (best, shortest) = (move, move.Length());
+        }
+
+        bool IsTaken(Rect area)
+        {
+            for (var i = 0; i < others.Count; i++)
+            {
+                if (others[i].Overlaps(area))
+                    return true;
+            }
+
+            return Covers(area);
         }
     }
 

@@ -1,14 +1,32 @@
 namespace Lumora.UI;
 
-/// <summary>A pooled button on the HUD that pops up over a place in the world and follows it, below the HUD's top bars.</summary>
+/// <summary>
+/// A pooled button on the HUD that pops up over a place in the world and follows it, below the HUD's top bars. Buttons whose
+/// places lie close keep clear of one another: the one shown first stays at its place and a later one stands beside it.
+/// </summary>
 internal abstract class FloatingButton : FactoryProduct
 {
     public const float ShowTime = 0.15f;
+
+    /// <summary>Every button that is up or going, in the order they were shown.</summary>
+    private static readonly List<FloatingButton> Shown = [];
+
+    /// <summary>Where the shown buttons placed so far stand, in pixels, at their full size.</summary>
+    private static readonly List<Rect> Taken = [];
+
+    private static int _placedInFrame = -1;
 
     /// <summary>What moves and scales. Its parent has to be a rectangle that stands still.</summary>
     [Serialized] internal required CanvasGroup _canvasGroup;
 
     private Transform? _anchor;
+
+    static FloatingButton() => Statics.OnReset(() =>
+    {
+        Shown.Clear();
+        Taken.Clear();
+        _placedInFrame = -1;
+    });
 
     /// <summary>From the anchor, in the world.</summary>
     protected virtual Vector3 Offset => Vector3.Zero;
@@ -24,7 +42,10 @@ internal abstract class FloatingButton : FactoryProduct
 
     public void Show()
     {
-        Place();
+        // Shown last, so it is the one that gives way.
+        Shown.Remove(this);
+        Shown.Add(this);
+        PlaceAll();
         (_canvasGroup.Transform.LocalScale, _canvasGroup.Alpha, _canvasGroup.Interactable) = (Vector3.Zero, 0f, true);
         var growing = Animate(ShowTime, 1f, Ease.OutBack).OnComplete(OnShown);
         if (ShowsOnRealTime)
@@ -42,9 +63,31 @@ internal abstract class FloatingButton : FactoryProduct
 
     protected virtual void OnShown() { }
 
-    protected override void OnLateFrame() => Place();
+    // All at once, in the order they were shown, so that none leans on where another stood in the frame before.
+    protected override void OnLateFrame()
+    {
+        if (_placedInFrame == Time.Frame)
+            return;
 
-    protected override void OnDestroy() => Tween.KillAll(this);
+        _placedInFrame = Time.Frame;
+        PlaceAll();
+    }
+
+    protected override void OnDestroy()
+    {
+        Tween.KillAll(this);
+        Shown.Remove(this);
+    }
+
+    private static void PlaceAll()
+    {
+        Taken.Clear();
+        for (var i = 0; i < Shown.Count; i++)
+        {
+            if (Shown[i].SceneObject.IsActive)
+                Shown[i].Place();
+        }
+    }
 
     private Sequence Animate(float delay, float end, Ease ease)
     {
@@ -62,14 +105,24 @@ internal abstract class FloatingButton : FactoryProduct
 
         var rect = _canvasGroup.UiRect;
         rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset);
-        // A button is there to be tapped: where its place lies under a button of the HUD, it stands beside that one.
         if (rect.Parent is not UiRect parent || parent.ScreenRect is not { Width: > 0f, Height: > 0f } room)
             return;
 
+        // A button is there to be tapped: where its place lies under a button of the HUD or one shown before it, it stands
+        // beside that one. It claims its full size even while it grows, so that it never pushes or slides as it pops up.
         var scale = room.Height / parent.Rect.Height;
         var below = room with { Height = room.Height - Helpers.HeaderHeight * scale };
-        var shift = HudArea.WayOut(HudArea.Reach(rect), below);
+        var shift = HudArea.WayOut(Footprint(), below, Taken);
         if (shift != Vector2.Zero)
             rect.LocalPosition += (shift / scale).ToXY();
+        // A button on its way out leaves its room to the others.
+        if (_canvasGroup.Interactable)
+            Taken.Add(Footprint());
+
+        Rect Footprint()
+        {
+            var reach = rect.LocalReach();
+            return new Rect(room.Min + (rect.LocalPosition.XY + reach.Min - parent.Rect.Min) * scale, reach.Size * scale);
+        }
     }
 }
