@@ -35,6 +35,8 @@ internal sealed class SessionHud
         var editorButton = HomeScreens.EditorButton(mainGroup, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         Home.Holding(homeLevel, editorButton.Out(out SceneObject homeEditor).Hidden());
 
+        // Under the buttons and the stick, which a marker at the edge may pass behind.
+        Back.Holding(EnemyMarkers());
         var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
         root.Holding(HurtEdges(), Back, Bubbles, TourBars(), main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
         root.Add(new HudArea
@@ -101,6 +103,25 @@ internal sealed class SessionHud
             .Flaring(out var flare, autoplay: false)
             .Holding(Text(out var count, "0", TextStyle.Bold).Sized(90f, 70f).On(Alignment.LowerRight, -28f, 36f));
         return rect.With(new HealButton { _button = button, _counter = count, _flareFx = flare });
+    }
+
+    /// <summary>A few markers at the screen's edge for the enemies of a fight that the camera does not show.</summary>
+    private static UiRect EnemyMarkers()
+    {
+        const int count = 4;
+        var (markers, pointers) = (new UiRect[count], new Transform[count]);
+        var rect = Node("Enemy markers").Fill();
+        for (var i = 0; i < count; i++)
+        {
+            // The arrow turns inside the marker's square, which the marker keeps on the screen whole.
+            var pointer = Node("Pointer", Icon(Glyphs.ArrowUp, 64f).Tinted(Theme.Red).At(Alignment.UpperCenter)).Fill();
+            var face = Layers(112f, 112f, Slab(Theme.Ink, 56f).Fill(), Slab(Theme.Red, 50f).Fill(6f), Icon(Glyphs.Skull, 72f));
+            (markers[i], pointers[i]) = (Layers(210f, 210f, pointer, face).Named("Enemy marker").Hidden(), pointer);
+            rect.Holding(markers[i]);
+        }
+
+        rect.Add(new EnemyEdgeMarkers { _markers = markers, _pointers = pointers });
+        return rect;
     }
 
     /// <summary>Under everything else, so that it colours the world and not the buttons.</summary>

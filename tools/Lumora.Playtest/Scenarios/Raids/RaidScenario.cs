@@ -217,10 +217,33 @@ internal sealed partial class RaidScenario : Scenario
         Stage.Wait(3f);
         Expect(GameSession.Instance.ArenaWaveCounter is { Active: true }, "the waves to be counted");
         Shot("hero-raid");
+        SeeTheWayToOneOutOfSight();
         Stage.FightThroughArena();
         Stage.PassGate(Stage.OpenBossChest());
         ExpectEqual(Hub, Location.Instance.LevelName);
         ExpectEqual(1, Save.SpecialArenaLevelIndex);
+    }
+
+    /// <summary>An enemy of the wave out of sight, where the room reaches that far, has a marker at the edge.</summary>
+    private void SeeTheWayToOneOutOfSight()
+    {
+        var markers = Scenes.Find<EnemyEdgeMarkers>()!._markers;
+        var enemy = Enemy.ActiveEnemies.Select(marker => marker.Get<IEnemy>()).OfType<AIEnemy>().First(enemy => enemy.IsAlive);
+        var (hero, camera) = (Stage.Hero.Transform.Position, GameplayCamera.Instance.Camera);
+        // Somewhere he can walk to, or the fight would wait on it for good.
+        var hidden = new[] { 12f, 16f, 20f }
+            .SelectMany(reach => Enumerable.Range(0, 24)
+                .Select(step => hero + new Vector3(MathF.Sin(step * 0.26f), 0f, MathF.Cos(step * 0.26f)) * reach))
+            .Where(place => camera.WorldToViewportPoint(place) is { X: < 0f or > 1f } or { Y: < 0f or > 1f })
+            .Cast<Vector3?>().FirstOrDefault(place => Stage.CanWalkTo(place!.Value));
+        // A wide window shows the whole room.
+        if (hidden is not { } place)
+            return;
+
+        enemy.Agent.Warp(place);
+        Stage.Tick(2);
+        Expect(markers.Any(marker => marker.SceneObject.IsActiveSelf), $"a marker for the enemy out of sight at {place}");
+        Shot("hero-raid-enemy-out-of-sight");
     }
 
     private void OpenCrystalPortal()
