@@ -16,12 +16,23 @@ internal sealed class Enemy : Component
     public static IReadOnlyList<Enemy> ActiveEnemies => Active;
 
     /// <summary>Whether one of them chases the target or has it under fire.</summary>
-    public static bool IsAnyAfter(CharacterHealth target) => Active.Exists(marker => marker.Get<IEnemy>() switch
+    public static bool IsAnyAfter(CharacterHealth target)
     {
-        AIEnemy enemy => enemy.WarningTrigger.Targets.Contains(target),
-        { } building => building.TargetsInReach.Contains(target) && building.Transform.IsVisible(target),
-        null => false,
-    });
+        // Asked every frame during a fight, so it makes no closure.
+        foreach (var marker in Active)
+        {
+            var isAfter = marker.Get<IEnemy>() switch
+            {
+                AIEnemy enemy => enemy.WarningTrigger.Targets.Contains(target),
+                { } building => building.TargetsInReach.Contains(target) && building.Transform.IsVisible(target),
+                null => false,
+            };
+            if (isAfter)
+                return true;
+        }
+
+        return false;
+    }
 
     protected override void OnEnable()
     {
