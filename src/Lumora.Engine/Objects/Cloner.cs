@@ -12,6 +12,8 @@ internal sealed class Cloner
 {
     private static readonly Dictionary<Type, bool> CopiedTypes = [];
     private static readonly Dictionary<Type, FieldInfo[]> Fields = [];
+    private static readonly Dictionary<Type, MemberCopier> MarkedCopiers = [];
+    private static readonly Dictionary<Type, MemberCopier> FieldCopiers = [];
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> _components = [];
@@ -36,7 +38,7 @@ internal sealed class Cloner
         return fields;
     }
 
-    private static bool IsCopied(Type type)
+    internal static bool IsCopied(Type type)
     {
         if (!CopiedTypes.TryGetValue(type, out var copied))
             CopiedTypes[type] = copied = NeedsCopy(type, []);
@@ -76,11 +78,13 @@ internal sealed class Cloner
 
     private void CopyMembers(object original, object copy)
     {
-        foreach (var member in SerializedMember.Of(original.GetType()))
-            member.SetValue(copy, CopyValue(member.GetValue(original)));
+        var type = original.GetType();
+        if (!MarkedCopiers.TryGetValue(type, out var copier))
+            MarkedCopiers[type] = copier = new MemberCopier(type, SerializedMember.Of(type));
+        copier.Copy(this, original, copy);
     }
 
-    private object? CopyValue(object? value) => value switch
+    internal object? CopyValue(object? value) => value switch
     {
         null or string or Asset => value,
         _ when _copies.TryGetValue(value, out var copy) => copy,
@@ -137,8 +141,9 @@ internal sealed class Cloner
         }
 
         var copy = _copies[original] = RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var field in FieldsOf(type))
-            field.SetValue(copy, CopyValue(field.GetValue(original)));
+        if (!FieldCopiers.TryGetValue(type, out var copier))
+            FieldCopiers[type] = copier = new MemberCopier(type, FieldsOf(type));
+        copier.Copy(this, original, copy);
         return copy;
     }
 }

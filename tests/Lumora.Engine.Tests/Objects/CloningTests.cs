@@ -4,6 +4,7 @@ namespace Lumora.Engine.Tests;
 
 public sealed class CloningTests : EngineTest
 {
+    // A type that is cloned often has its copying compiled, and its clones come out as the first ones did.
     [Fact]
     public void ACloneCopiesMarkedStateDeeplyRemapsInnerReferencesAndKeepsOuterOnes()
     {
@@ -20,20 +21,31 @@ public sealed class CloningTests : EngineTest
                 ByName = new() { ["barrel"] = (barrel, 2) },
                 Aim = () => barrel,
                 Shots = 5,
+                Spread = 0.25f,
+                Offset = Vector3.Right,
+                Pin = (barrel, 7),
+                Salvo = new Salvo(barrel, 3),
+                Rounds = 12,
             });
         });
 
-        var clone = template.Clone(new Vector3(1f, 2f, 3f), Quaternion.Identity, outside);
+        for (var i = 0; i < 20; i++)
+        {
+            var clone = template.Clone(new Vector3(1f, 2f, 3f), Quaternion.Identity, outside);
 
-        var twin = clone.Transform.Children.Single();
-        Assert.All([clone.Barrel, clone.Mounts[0].At, clone.ByName["barrel"].Item1, clone.Aim!()], found =>
-            Assert.Same(twin, found));
-        Assert.Same(outside, clone.Mounts[1].At);
-        Assert.Same(template.Barrel, template.Mounts[0].At);
-        Assert.Same(template.Recoil, clone.Recoil);
-        Assert.Equal((0, 3, false, Vector3.Up),
-            (clone.Shots, clone.SceneObject.Layer, twin.SceneObject.IsActiveSelf, twin.LocalPosition));
-        Assert.Equal(new Vector3(1f, 2f, 3f), clone.CreatedAt);
+            var twin = clone.Transform.Children.Single();
+            Assert.All([clone.Barrel, clone.Mounts[0].At, clone.ByName["barrel"].Item1, clone.Aim!(), clone.Pin.Item1,
+                clone.Salvo!.Value.At], found => Assert.Same(twin, found));
+            Assert.Same(outside, clone.Mounts[1].At);
+            Assert.Same(template.Barrel, template.Mounts[0].At);
+            Assert.Same(template.Recoil, clone.Recoil);
+            Assert.Equal((0, 3, false, Vector3.Up),
+                (clone.Shots, clone.SceneObject.Layer, twin.SceneObject.IsActiveSelf, twin.LocalPosition));
+            Assert.Equal((0.25f, Vector3.Right, 7, 3, 12),
+                (clone.Spread, clone.Offset, clone.Pin.Item2, clone.Salvo.Value.Shells, clone.Rounds));
+            Assert.Equal(new Vector3(1f, 2f, 3f), clone.CreatedAt);
+        }
+
         Assert.Null(template.CreatedAt);
     }
 
@@ -60,14 +72,22 @@ public sealed class CloningTests : EngineTest
 
     private sealed record Mount(Transform At);
 
+    private readonly record struct Salvo(Transform At, int Shells);
+
     private sealed class Turret : Component
     {
         [Serialized] public required Transform Barrel;
         [Serialized] public List<Mount> Mounts = [];
         [Serialized] public Dictionary<string, (Transform, int)> ByName = [];
         [Serialized] public Func<Transform>? Aim;
+        [Serialized] public float Spread;
+        [Serialized] public Vector3? Offset;
+        [Serialized] public (Transform, int) Pin;
+        [Serialized] public Salvo? Salvo;
         public int Shots;
         public Vector3? CreatedAt;
+
+        [Serialized] public int Rounds { get; init; }
 
         [Serialized] public Curve Recoil { get; } = Curve.Constant(1f);
 

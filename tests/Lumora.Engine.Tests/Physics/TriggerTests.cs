@@ -98,7 +98,7 @@ public sealed class TriggerTests : EngineTest
 
         _zone.Team = team;
         Tick();
-        Assert.Equal(visitors.Where(visitor => visitor != visitors[team]), _log.Inside.OrderBy(visitor => visitor.SceneObject.Name));
+        Assert.Equal(visitors.Where(visitor => visitor != visitors[team]), _log.Inside.OrderBy(other => other.SceneObject.Name));
 
         visitors[team].Team = 0;
         visitors[0].Team = team;
