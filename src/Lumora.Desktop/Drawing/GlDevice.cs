@@ -17,7 +17,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly GlCache<Mesh, GlMesh> _meshes = new(_ => new GlMesh());
     private readonly GlCache<Texture, GlTexture> _textures = new(texture => new GlTexture(texture));
     private readonly GlCache<RenderTexture, GlTarget> _targets;
-    private readonly Dictionary<(Shader, int Pass, int ShadowTaps), GlProgram> _programs = [];
+    private readonly Dictionary<(Shader, int Pass, int ShadowTaps, bool HasFog), GlProgram> _programs = [];
     private readonly GlShadowMap _shadowMap = new();
     private readonly uint _matrices = Gl.Create(Gl.GenBuffers);
     private RenderTexture _screen = new(1, 1);
@@ -186,8 +186,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         var index = pass.ShadowMapSize > 0 ? GlProgram.ShadowPass : pass.ShaderPass;
         var taps = pass.Shadow is not { } shadow ? 0 : shadow.BlurRadius > 0f && IsHighQuality ? 4 : 1;
-        if (!_programs.TryGetValue((shader, index, taps), out var program))
-            _programs[(shader, index, taps)] = program = new GlProgram(shader, index, taps);
+        var key = (shader, index, taps, pass.HasFog && index != GlProgram.ShadowPass);
+        if (!_programs.TryGetValue(key, out var program))
+            _programs[key] = program = new GlProgram(shader, index, taps, key.Item4);
         return program;
     }
 

@@ -16,9 +16,10 @@ internal sealed unsafe class GlProgram : IDisposable
     private readonly Dictionary<string, Uniform> _passUniforms = [];
     private readonly List<Uniform> _materialUniforms = [];
 
-    public GlProgram(Shader shader, int pass, int shadowTaps)
+    public GlProgram(Shader shader, int pass, int shadowTaps, bool hasFog)
     {
-        var defines = $"#define SHADOW_TAPS {shadowTaps}\n#define PASS {pass}{(pass == ShadowPass ? "\n#define SHADOW" : "")}";
+        var defines = $"#define SHADOW_TAPS {shadowTaps}\n#define FOG {(hasFog ? 1 : 0)}\n#define PASS {pass}"
+            + (pass == ShadowPass ? "\n#define SHADOW" : "");
         var log = Attach(Gl.VertexShader, $"{defines}\n#define VERTEX", shader.Vertex)
             + Attach(Gl.FragmentShader, $"{defines}\n#define FRAGMENT", pass == ShadowPass ? "" : shader.Fragment);
         Gl.LinkProgram(_name);

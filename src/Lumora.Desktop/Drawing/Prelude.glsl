@@ -1,5 +1,5 @@
-// What every shader can use. Its own vertex() or fragment() is appended; one of VERTEX, FRAGMENT is defined, and PASS.
-// A software renderer runs both sides of every branch, so what is optional is chosen by the preprocessor.
+// What every shader can use. Its own vertex() or fragment() is appended; one of VERTEX, FRAGMENT is defined, and PASS,
+// SHADOW_TAPS and FOG. A software renderer runs both sides of every branch, so what is optional is chosen by the preprocessor.
 
 uniform mat4 uView;
 uniform mat4 uViewProjection;
@@ -96,10 +96,15 @@ vec3 toon(vec3 albedo, vec3 normal)
 
 vec3 toon(vec3 albedo) { return toon(albedo, normalize(vNormal)); }
 
+// Without fog the colour as it is: a software renderer would still spend a tenth of a frame on mixing in none.
 vec3 fog(vec3 color)
 {
+#if FOG
     float depth = (1.0 / gl_FragCoord.w - uFogRange.x) * uFogRange.y;
     return mix(color, uFogColor.rgb, clamp(depth, 0.0, 1.0) * uFogColor.a);
+#else
+    return color;
+#endif
 }
 
 #ifdef SHADOW
