@@ -101,6 +101,36 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void OddmentsThatStandStillAreMergedOnceWhileTheyStayAndAgainAsSoonAsOneMoves()
+    {
+        Lighting.SunDirection = Vector3.Down;
+        var still = Enumerable.Range(0, 3).Select(i => Spawn(new MeshRenderer(Shapes.Cube(), _toon), Vector3.Right * 1.2f * i))
+            .ToList();
+        var walker = Spawn(new MeshRenderer(Shapes.Cube(), _toon), Vector3.Left * 3f);
+        for (var i = 0; i < Time.TicksPerSecond; i++)
+            Walk();
+
+        var kept = Walk();
+        Assert.Equal([12, 36], kept.Select(call => call.Mesh.TriangleCount).Order());
+        var merged = kept.Single(call => call.Mesh.TriangleCount == 36).Mesh;
+        var version = merged.Version;
+        Assert.Same(merged, Walk().Single(call => call.Mesh.TriangleCount == 36).Mesh);
+        Assert.Equal(version, merged.Version);
+
+        still[0].Transform.Position += Vector3.Up;
+        Assert.Same(merged, Walk().Single(call => call.Mesh.TriangleCount == 36).Mesh);
+        Assert.NotEqual(version, merged.Version);
+        Assert.Equal(1.5f, merged.Bounds.Max.Y, 3);
+
+        List<DrawCall> Walk()
+        {
+            walker.Transform.Position += Vector3.Forward * 0.01f;
+            Tick();
+            return Draw();
+        }
+    }
+
+    [Fact]
     public void OrderIsSortingOrderThenOpaqueThenQueueThenFarToNearThenSubmission()
     {
         Place("top", Shader.UI, z: 9f, order: 2);

@@ -5,7 +5,8 @@ namespace Lumora.Engine;
 
 /// <summary>
 /// Turns items into few draw calls. Among things that look alike, copies of one mesh are instanced, and the small odds and ends
-/// (the limbs of characters, mostly) are merged into one mesh afresh each frame.
+/// are merged into one mesh: those that stand still into one that is kept while they stay as they are, and those that move (the
+/// limbs of characters, mostly) into one made afresh each frame.
 /// </summary>
 internal sealed class Batcher
 {
@@ -13,30 +14,37 @@ internal sealed class Batcher
     private const int MergeLimit = 1500;
 
     private readonly List<DrawItem> _items = [];
+    private readonly List<bool> _isStill = [];
     private readonly List<Key> _keys = [];
     private readonly List<int> _small = [];
+    private readonly List<int> _stillSmall = [];
     private readonly List<(float Lowness, int Start, int Count)> _large = [];
-    private readonly List<Mesh> _merged = [];
+    private readonly List<Merged> _merged = [];
     private int _mergedInUse;
 
     public bool IsEmpty => _items.Count == 0;
 
     public void Clear()
     {
+        // What was merged and not drawn since lets go of its parts, so that they can be collected with their level.
+        for (var i = _mergedInUse; i < _merged.Count; i++)
+            _merged[i].Parts.Clear();
         _items.Clear();
+        _isStill.Clear();
         _keys.Clear();
         _mergedInUse = 0;
     }
 
-    public void AddOpaque(in DrawItem item, int order)
+    /// <param name="isStill">Whether the item is likely to be as it was in the last frame, which spares merging it again.</param>
+    public void AddOpaque(in DrawItem item, int order, bool isStill = false)
     {
         var look = LookOf(item);
         var shape = (long)RuntimeHelpers.GetHashCode(item.Mesh) << 32 | (uint)item.SubMesh;
-        Add(item, new Key(order, false, item.Material.Queue, 0f, look, shape, look, _items.Count));
+        Add(item, new Key(order, false, item.Material.Queue, 0f, look, shape, look, _items.Count), isStill);
     }
 
     public void AddBlended(in DrawItem item, int order, float depth, int owner) =>
-        Add(item, new Key(order, true, item.Material.Queue, -depth, owner, 0, LookOf(item), _items.Count));
+        Add(item, new Key(order, true, item.Material.Queue, -depth, owner, 0, LookOf(item), _items.Count), false);
 
     public void WriteTo(RenderPass pass)
     {
@@ -62,9 +70,10 @@ internal sealed class Batcher
         return ((long)shader << 32 | (uint)texture) + item.Material.Values.Fingerprint + 31 * (item.Overrides?.Fingerprint ?? 0);
     }
 
-    private void Add(in DrawItem item, in Key key)
+    private void Add(in DrawItem item, in Key key, bool isStill)
     {
         _items.Add(item);
+        _isStill.Add(isStill);
         _keys.Add(key);
     }
 
@@ -74,6 +83,7 @@ internal sealed class Batcher
     {
         var mayMerge = keys[0].Second != keys[^1].Second && !ItemAt(keys[0].Item).Material.Shader.UsesObjectSpace;
         _small.Clear();
+        _stillSmall.Clear();
         _large.Clear();
         for (int start = 0, count; start < keys.Length; start += count)
         {
@@ -84,7 +94,7 @@ internal sealed class Batcher
             if (mayMerge && first.Mesh.VertexCount * count <= MergeLimit)
             {
                 foreach (var key in keys.Slice(start, count))
-                    _small.Add(key.Item);
+                    (_isStill[key.Item] ? _stillSmall : _small).Add(key.Item);
             }
             else
             {
@@ -92,8 +102,11 @@ internal sealed class Batcher
             }
         }
 
-        if (_small.Count > 0)
-            pass.Add(_small.Count == 1 ? ItemAt(_small[0]) : MergeSmall());
+        foreach (var small in (ReadOnlySpan<List<int>>)[_stillSmall, _small])
+        {
+            if (small.Count > 0)
+                pass.Add(small.Count == 1 ? ItemAt(small[0]) : Merge(small));
+        }
 
         // The game looks down, so high things hide low ones: drawn first, they spare the ground's pixels under them.
         _large.Sort();
@@ -107,19 +120,38 @@ internal sealed class Batcher
             pass.Add(ItemAt(keys[i].Item), looksAsBefore: i > 0);
     }
 
-    private DrawItem MergeSmall()
+    /// <summary>The same mesh as the last time while its parts are all as they were, so that the device need not be sent it.</summary>
+    private DrawItem Merge(List<int> small)
     {
         if (_mergedInUse == _merged.Count)
-            _merged.Add(new Mesh("Batch"));
-        var mesh = _merged[_mergedInUse++];
-        mesh.Clear();
-        foreach (var index in _small)
+            _merged.Add(new Merged());
+        var merged = _merged[_mergedInUse++];
+        var isSame = merged.Parts.Count == small.Count;
+        for (var i = 0; isSame && i < small.Count; i++)
         {
-            ref var item = ref ItemAt(index);
-            mesh.Append(item.Mesh, item.Matrix, item.SubMesh);
+            ref var item = ref ItemAt(small[i]);
+            isSame = merged.Parts[i] == (item.Mesh, item.SubMesh, item.Matrix, item.Mesh.Version);
         }
 
-        return ItemAt(_small[0]) with { Mesh = mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
+        if (!isSame)
+        {
+            merged.Mesh.Clear();
+            merged.Parts.Clear();
+            foreach (var index in small)
+            {
+                ref var item = ref ItemAt(index);
+                merged.Mesh.Append(item.Mesh, item.Matrix, item.SubMesh);
+                merged.Parts.Add((item.Mesh, item.SubMesh, item.Matrix, item.Mesh.Version));
+            }
+        }
+
+        return ItemAt(small[0]) with { Mesh = merged.Mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
+    }
+
+    private sealed class Merged
+    {
+        public Mesh Mesh { get; } = new("Batch");
+        public List<(Mesh Mesh, int SubMesh, Matrix4x4 Matrix, int Version)> Parts { get; } = [];
     }
 
     /// <summary>First and second are look and mesh when opaque, and owner and nothing when blended.</summary>

@@ -58,7 +58,7 @@ public sealed class DrawQueue
         var order = item.SortingOrder ?? _renderer?.SortingOrder ?? 0;
         if (shader.Blend == BlendMode.Opaque)
         {
-            Seen.AddOpaque(item, order);
+            Seen.AddOpaque(item, order, _renderer is { } renderer && IsStill(renderer));
             return;
         }
 
