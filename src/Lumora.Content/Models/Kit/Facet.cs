@@ -11,6 +11,7 @@ internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color Col
     public bool Glows { get; init; }
 
     public Vector3 Center => (A + B + C) / 3f;
+    public float Top => MathF.Max(A.Y, MathF.Max(B.Y, C.Y));
     public float Area => Vector3.Cross(B - A, C - A).Length() / 2f;
     public Vector3 Normal => Area > 0f ? Vector3.Normalize(Vector3.Cross(B - A, C - A)) : Vector3.Zero;
     public Facet Flipped => this with { B = C, C = B, ColorB = ColorC, ColorC = ColorB };

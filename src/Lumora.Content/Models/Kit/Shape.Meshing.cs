@@ -3,18 +3,23 @@ namespace Lumora.Content;
 internal sealed partial class Shape
 {
     /// <summary>One mesh of everything, parts included.</summary>
-    public Mesh ToMesh(string name) => Merged().ToMesh(name, 1, _ => 0);
+    public Mesh ToMesh(string name) => Merged().ToMesh(name, 1, _ => 0, highFirst: false);
 
     /// <summary>A mesh that is cut along a grid over the area, for ground of which a camera mostly sees a part.</summary>
     /// <param name="caster">As much of the shape as has a shadow worth drawing.</param>
-    public Mesh ToTiledMesh(string name, Rect area, float tileSize, Shape caster)
+    /// <param name="highFirst">
+    /// Each tile's facets from the highest down: the camera looks down, so what stands high hides what lies under it, and drawn
+    /// first it spares those pixels, which a software renderer would otherwise light too. Only for ground that is never drawn
+    /// see-through, as a building's outline is before it is bought, since that shows its facets in the order they are drawn.
+    /// </param>
+    public Mesh ToTiledMesh(string name, Rect area, float tileSize, Shape caster, bool highFirst = false)
     {
         var (columns, rows) = (MathX.CeilToInt(area.Width / tileSize), MathX.CeilToInt(area.Height / tileSize));
-        var mesh = Merged().ToMesh(name, columns * rows, TileOf);
+        var mesh = Merged().ToMesh(name, columns * rows, TileOf, highFirst);
         var facets = AllFacets.ToLookup(TileOf);
         mesh.Tiling = new MeshTiling(
             [.. Enumerable.Range(0, columns * rows).Select(tile => new Shape([.. facets[tile]]).Bounds)],
-            caster.Merged().ToMesh(name, columns * rows, TileOf));
+            caster.Merged().ToMesh(name, columns * rows, TileOf, highFirst: false));
         return mesh;
 
         int TileOf(Facet facet)
@@ -60,16 +65,21 @@ internal sealed partial class Shape
             (MathX.RoundToInt(p.X * 997f), MathX.RoundToInt(p.Y * 997f), MathX.RoundToInt(p.Z * 997f));
     }
 
-    private Mesh ToMesh(string name, int subMeshes, Func<Facet, int> subMeshOf)
+    private Mesh ToMesh(string name, int subMeshes, Func<Facet, int> subMeshOf, bool highFirst)
     {
         var normals = CornerNormals();
         var mesh = new Mesh(name);
-        var members = subMeshes == 1 ? null : Enumerable.Range(0, Facets.Count).ToLookup(i => subMeshOf(Facets[i]));
+
+        // Stable, so that a facet laid on another that reaches as high still comes after it.
+        var order = Enumerable.Range(0, Facets.Count);
+        if (highFirst)
+            order = order.OrderByDescending(i => Facets[i].Top);
+        var members = subMeshes == 1 ? null : order.ToLookup(i => subMeshOf(Facets[i]));
         for (var subMesh = 0; subMesh < subMeshes; subMesh++)
         {
             if (subMesh > 0)
                 mesh.NextSubMesh();
-            foreach (var i in members?[subMesh] ?? Enumerable.Range(0, Facets.Count))
+            foreach (var i in members?[subMesh] ?? order)
             {
                 // The toon shader leaves a vertex with no alpha unlit.
                 var facet = Facets[i];

@@ -59,7 +59,7 @@ internal sealed record CavernThing : Thing
             Vector3[] torches = [.. Torches(room)];
             Shape caster = [rock.Where(facet => facet.Normal.Y < 0.95f), Cavern.WithTorches([], torches)];
             Shape stone = [Cavern.Floor(room).Painted((_, color) => color * look.Floor), rock];
-            return Cavern.WithTorches(stone, torches).ToTiledMesh("Ground", room, TileSize, caster);
+            return Cavern.WithTorches(stone, torches).ToTiledMesh("Ground", room, TileSize, caster, highFirst: true);
         }
 
         Shape Crag((int X, int Z) cell, SeededRandom chance)
