@@ -17,8 +17,11 @@ internal sealed class SessionHud
             HudButtons.SeasonPass(out var seasonPass, ButtonSize),
             IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize));
         BottomRight.Holding(HudButtons.Hero(out var hero, ButtonSize), HudButtons.Backpack(out var inventory, ButtonSize));
-        Left.Holding(TimerIcons(), TimerButtons(), HudButtons.GemsOffer(out var gemsOffer, ButtonSize),
-            HudButtons.BundleOffer(out var bundleOffer, ButtonSize), StoreScreens.RemoteOfferButtons());
+        // The timers and the remote offers are columns of their own in the left one, whose widgets are parts of the HUD; an
+        // offer's button is one widget.
+        var leftColumns = new[] { TimerIcons(), TimerButtons(), StoreScreens.RemoteOfferButtons() };
+        Left.Holding(leftColumns[0], leftColumns[1], HudButtons.GemsOffer(out var gemsOffer, ButtonSize),
+            HudButtons.BundleOffer(out var bundleOffer, ButtonSize), leftColumns[2]);
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
         // Under the block of task cards, whose card an arena keeps showing: in an upright window the two share the width.
@@ -41,7 +44,7 @@ internal sealed class SessionHud
         root.Holding(HurtEdges(), Back, Bubbles, TourBars(), main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
         root.Add(new HudArea
         {
-            _slots = [TaskCards, Left, .. Left.Children.OfType<UiRect>(), Right, BottomLeft, BottomRight, Battle],
+            _slots = [TaskCards, Left, .. leftColumns, Right, BottomLeft, BottomRight, Battle],
             _parts = [homeButton, homeLevel, editorButton, waves],
         });
         Session = root.Add(new GameSession
