@@ -32,9 +32,13 @@ internal sealed record HomeShopPlaceThing : Thing
         var indicator = price.Add(new ResourceIndicator { _icon = icon, _counter = count });
         Sign(root, 3.4f, price);
         var timerText = Text(out var timer, "", TextStyle.Bold).Sized(260f, 80f);
+        // The ribbon stands on the countdown's pill in the one sign, so that no angle of the camera lays one over the other.
+        var ribbon = Ribbon(Label("home_new_item_key", TextStyle.SmallBold), 400f, Theme.Green);
+        var countdown = Pill(timerText).Sized(320f, 110f)
+            .Holding(ribbon.On(Alignment.UpperCenter, y: ThemeSprites.Ribbon.Size.Y / 2f));
         // Over the price buttons, which float two units up.
-        var timerSign = Sign(root, 3.3f, Pill(timerText).Sized(320f, 110f));
-        var fresh = Sign(root, 4.8f, Ribbon(Label("home_new_item_key", TextStyle.SmallBold), 400f, Theme.Green));
+        var timerSign = Sign(root, 3.3f, countdown);
+        var fresh = ribbon.SceneObject;
         var soldOut = Sign(root, 2.6f, Pill(Label("home_sold_out_key", TextStyle.Bold)).Sized(300f, 100f));
         fresh.SetActive(false);
         timerSign.SetActive(false);
