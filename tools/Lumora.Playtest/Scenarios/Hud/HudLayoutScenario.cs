@@ -95,7 +95,7 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.WaitUntil(() => UIScreenLayout.Screens.Count == 0, "the editor to close");
             Stage.BeginPlay();
             HudSurvey.Crowd();
-        });
+        }, () => Pads(FewStops));
     }
 
     /// <summary>Enters a region, and looks at it at each size, standing still and then at each place that it lists.</summary>
