@@ -10,9 +10,12 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     // Where the sighting of two colliders is kept, by their ids, the lower first. A pair keeps its place at hand, so that only
     // finding an overlap looks it up.
     private readonly Dictionary<(int, int), int> _places = new(1024);
-    private readonly List<int> _freePlaces = [];
     private Sighting[] _sightings = new Sighting[1024];
     private int _sightingCount;
+
+    // As long as the sightings, so that freeing a place never allocates.
+    private int[] _freePlaces = new int[1024];
+    private int _freeCount;
     private readonly List<Collider> _swept = [];
 
     // By collider handle, one array for each grid, since a handle counts the grids in its lowest digits and one array for all
@@ -111,15 +114,15 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private int NewPlace()
     {
-        if (_freePlaces.Count > 0)
-        {
-            var place = _freePlaces[^1];
-            _freePlaces.RemoveAt(_freePlaces.Count - 1);
-            return place;
-        }
+        if (_freeCount > 0)
+            return _freePlaces[--_freeCount];
 
         if (_sightingCount == _sightings.Length)
+        {
             Array.Resize(ref _sightings, _sightingCount * 2);
+            Array.Resize(ref _freePlaces, _sightingCount * 2);
+        }
+
         return _sightingCount++;
     }
 
@@ -145,7 +148,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         if (!lasts && sighting.Lives == pair.Lives)
         {
             _places.Remove((first.Id, second.Id));
-            _freePlaces.Add(pair.Place);
+            _freePlaces[_freeCount++] = pair.Place;
         }
 
         return lasts;
