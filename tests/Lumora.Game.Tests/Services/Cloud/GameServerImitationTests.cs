@@ -17,7 +17,10 @@ public sealed class GameServerImitationTests : GameServerTest
     [Fact]
     public void Sign_ins_within_one_second_share_their_token_and_a_logout_that_names_none_ends_every_session()
     {
+        // Held to one second, since two requests of a busy machine may fall on either side of a second's turn.
+        Server.IsClockStopped = true;
         var (first, again) = (SignIn(), SignIn());
+        Server.IsClockStopped = false;
         TickSeconds(1f);
         var later = SignIn();
 
