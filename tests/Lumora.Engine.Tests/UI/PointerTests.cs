@@ -73,6 +73,25 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void AHeldPressWhoseAreaIsGoneGoesToTheAreaThatTookItsPlace()
+    {
+        var gone = Box().Add(new Dragged(_events));
+        Panel(gone.Transform);
+        Press(Middle);
+        MoveTo(Middle + new Vector2(30f));
+        gone.SceneObject.Destroy();
+        MoveTo(Middle + new Vector2(31f));
+        _events.Clear();
+
+        var next = Box().Add(new Dragged(_events));
+        Panel(next.Transform);
+        MoveTo(Middle + new Vector2(32f));
+        MoveTo(Middle + new Vector2(60f));
+        Release();
+        Assert.Equal(["begin", "drag", "end"], _events);
+    }
+
+    [Fact]
     public void SwitchingInputOffEndsThePressWithoutAClick()
     {
         var input = Spawn(new UiInputSwitch());

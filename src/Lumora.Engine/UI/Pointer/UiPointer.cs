@@ -44,6 +44,8 @@ public static partial class UiPointer
 
         if (Current is { } pointer)
         {
+            if (HasLostItsObjects(pointer))
+                Forget(pointer);
             if (pointer is { PressTarget: null, DragTarget: null, ClickTarget: null })
                 Offer(pointer);
             Move(pointer);
@@ -99,6 +101,20 @@ public static partial class UiPointer
             pointer.PressTarget = target;
         Send<IPointerDown>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerDown(e));
         Send<IPrepareDrag>(pointer.DragTarget, pointer, static (to, e) => to.OnPrepareDrag(e));
+    }
+
+    /// <summary>
+    /// Everything that the press went to is gone with its level, as when a hand held on the stick walks the hero through a
+    /// door: it is a press that reached nothing, and goes to the new level's stick.
+    /// </summary>
+    private static bool HasLostItsObjects(PointerEvent pointer) =>
+        pointer is not { PressTarget: null, DragTarget: null, ClickTarget: null }
+        && !pointer.PressTarget.Exists() && !pointer.DragTarget.Exists() && !pointer.ClickTarget.Exists();
+
+    private static void Forget(PointerEvent pointer)
+    {
+        (pointer.PressTarget, pointer.DragTarget, pointer.ClickTarget) = (null, null, null);
+        (pointer.Hit, pointer.IsDragging) = (null, false);
     }
 
     private static void Move(PointerEvent pointer)
