@@ -6,6 +6,9 @@ internal sealed partial class Player
     /// <summary>Where he went aboard.</summary>
     private Vector3 _pier;
 
+    /// <summary>Where the boat lay as he went aboard.</summary>
+    private Vector3 _mooring;
+
     private static bool IsAfloat => PlayerBoat.Instance is { Active: true };
 
     private bool TryFetchFromAnimals(IReadOnlyList<ResourceType> types, int count)
@@ -50,7 +53,7 @@ internal sealed partial class Player
         {
             Diary.Note("board");
             stage.TryWalkTo(boat.Position, within: 2f, until: () => MustThinkAgain || Scenes.Find<GetOnBoatButton>() is not null);
-            _pier = Hero.Transform.Position;
+            (_pier, _mooring) = (Hero.Transform.Position, boat.Position);
             if (Scenes.Find<GetOnBoatButton>() is { } button)
                 PressSoon(button._button);
         }
@@ -77,6 +80,10 @@ internal sealed partial class Player
         // A boat lands as it touches the shore, so one that has not left it yet has to put out first.
         if (bow.Targets.Count > 0)
             Sail(() => boat.Position * 2f - _pier, until: () => bow.Targets.Count == 0);
+
+        // Back by the mooring, as the boat went out: steered straight at where he went aboard, it may come in beside a pier
+        // whose corner its side catches and its bow never passes.
+        Sail(() => _mooring, until: () => bow.Targets.Count > 0 || Vector3.Distance(boat.Position.Flat, _mooring.Flat) < 1f);
         Sail(() => _pier, until: () => bow.Targets.Count > 0);
         Linger(3f, until: () => !IsAfloat);
     }
