@@ -125,8 +125,11 @@ internal sealed record HomeRoomThing : Thing
         var trigger = door.Add(new BoxCollider { Size = new Vector3(3f, 2f, 4.4f), Center = Vector3.Up, IsTrigger = true });
         var zone = door.AddChild("Dead zone");
         zone.Layer = ObjectLayer.Render3Dto2D;
-        var sign = Ui.Icon(Glyphs.Lock, 130f);
-        var lockSign = CavesContent.Sign(door, 3.3f, Ui.Pill(sign).Sized(170f, 170f));
+        // The lock says what opens it: the rooms are bought in turn, each at its own door. It hangs a little into the room
+        // that the door leads from, where it is seen, and not over the wall that the view ends at.
+        var caption = Ui.Label("home_locked_room_key", TextStyle.SmallBold with { Wraps = true }).Sized(340f, 110f);
+        var lockSign = CavesContent.Sign(door.AddChild("Lock", Vector3.Back * 2f), 3.3f,
+            Ui.Column(Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f), Ui.Pill(caption)).Spaced(10f));
         return door.Add(new HomeRoomDoor
         {
             _priceAnchor = door.AddChild("Price", Vector3.Up * 1.2f).Transform,
