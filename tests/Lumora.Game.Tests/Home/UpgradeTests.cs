@@ -113,6 +113,26 @@ public sealed class UpgradeTests : WorksTest
     }
 
     [Fact]
+    public void A_sign_in_the_yard_gives_way_to_a_button_that_pops_up_over_it_and_comes_back_when_it_goes()
+    {
+        TickSeconds(0.5f);
+        var signs = Location.Instance.GetAllInChildren<HudClearance>().Where(sign => sign.IsClear).ToList();
+        var (covered, others) = (signs[0], signs.Skip(1).ToList());
+        var station = new SceneObject("Station");
+        station.Transform.Position = covered.Transform.Position;
+        var button = UpgradeControlButton.Create(station.Transform);
+        TickSeconds(0.5f);
+
+        var face = HudArea.Reach(button._canvasGroup.UiRect);
+        Assert.False(covered.IsClear, $"The sign at {HudArea.Reach((UiRect)covered.Transform)} shows under the button at {face}.");
+        Assert.All(others.Where(sign => !HudArea.Reach((UiRect)sign.Transform).Overlaps(face)), sign => Assert.True(sign.IsClear));
+
+        button.HideAndDestroy();
+        TickSeconds(0.5f);
+        Assert.True(covered.IsClear);
+    }
+
+    [Fact]
     public void A_collection_reports_once_every_watched_upgrade_is_unlocked()
     {
         var (watched, reports) = (new UpgradeDescriptorCollection(), 0);

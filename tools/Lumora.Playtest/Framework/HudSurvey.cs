@@ -2,7 +2,8 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a name
-/// over the hero, no floating button over another, and no hint of the level's HUD showing through a screen.
+/// over the hero, no price cut by the screen's edge nor a sign in the world under a floating button, no floating button over
+/// another, and no hint of the level's HUD showing through a screen.
 /// </summary>
 internal static class HudSurvey
 {
@@ -37,6 +38,18 @@ internal static class HudSurvey
                 faults.Add($"{PathOf(rect)} shows under the HUD at {Show(reach)}");
             if (label.IsOverHero)
                 faults.Add($"{PathOf(rect)} shows over the hero");
+            if (Canvas.Of(rect)?.Root is not { Space: CanvasSpace.World })
+                continue;
+
+            if (label._showsWhole && !Contains(screen, reach)
+                && reach.Intersect(new Rect(Vector2.Zero, Screen.Size)) is { Width: > Tolerance, Height: > Tolerance })
+                faults.Add($"{PathOf(rect)} is cut by the screen's edge at {Show(reach)}");
+            foreach (var button in Scenes.FindAll<FloatingButton>())
+            {
+                var face = (UiRect)button.Transform;
+                if (HudArea.Visibility(face) > ShownAlpha && HudArea.Reach(face).Intersect(reach) is { Width: > Tolerance, Height: > Tolerance })
+                    faults.Add($"{PathOf(rect)} shows under {PathOf(face)} at {Show(reach)}");
+            }
         }
 
         // A tester's overlays start where the player's HUD is not, which they would hide in every picture of a development build.

@@ -32,7 +32,7 @@ internal sealed record PurchasePoint(
 
             // Over the see-through preview of what is for sale.
             var canvas = rect.Add(new Canvas { Space = CanvasSpace.World, TakesHits = false, SortingOrder = 1 });
-            rect.Add(new HudClearance());
+            rect.Add(new HudClearance { _showsWhole = true });
             rect.SetParent(point.Transform);
             rect.SceneObject.Layer = ObjectLayer.Default;
             rect.SetPositionAndRotation(sign, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

@@ -2,9 +2,9 @@ namespace Lumora.Hud;
 
 /// <summary>
 /// Fades a label over the world (a price, a sign, a bubble) while a part of the HUD lies over it, so that neither is read
-/// through the other. A label that names someone also gives way where it lies over the hero, whose silhouette stays plain
-/// whoever walks in front of him or behind. It fades with a group of its own, and so never fights the label's own showing
-/// and hiding.
+/// through the other; a sign in the world gives way to a floating button too, and a price to the screen's edge. A label that names
+/// someone also gives way where it lies over the hero, whose silhouette stays plain whoever walks in front of him or behind.
+/// It fades with a group of its own, and so never fights the label's own showing and hiding.
 /// </summary>
 internal sealed class HudClearance : Component
 {
@@ -17,6 +17,15 @@ internal sealed class HudClearance : Component
     /// <summary>Of his height: his shoulders and swinging arms.</summary>
     private const float HeroWidth = 0.6f;
 
+    /// <summary>In pixels: an outline that touches the edge is not cut.</summary>
+    private const float EdgeTolerance = 2f;
+
+    /// <summary>
+    /// A sign that is read as a whole, such as a price: half of one reads as another, so it shows whole on the screen or not at
+    /// all, as the floating buttons do.
+    /// </summary>
+    [Serialized] internal bool _showsWhole;
+
     private CanvasGroup _fade = null!;
 
     /// <summary>Whether it shows fully, clear of the HUD.</summary>
@@ -28,13 +37,23 @@ internal sealed class HudClearance : Component
     /// <summary>Whether it names someone, and lies over the hero's body.</summary>
     public bool IsOverHero => Owner.Exists() && HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach((UiRect)Transform));
 
+    /// <summary>A sign that stands in the world, which a button popping up over it covers too.</summary>
+    private bool IsInWorld => Canvas.Of((UiRect)Transform)?.Root is { Space: CanvasSpace.World };
+
+    /// <summary>Whether the screen's edge cuts the rectangle, which is in pixels.</summary>
+    private static bool IsCut(Rect screen) => screen is { Width: > 0f, Height: > 0f }
+        && (screen.X < -EdgeTolerance || screen.Y < -EdgeTolerance
+            || screen.Max.X > Screen.Size.X + EdgeTolerance || screen.Max.Y > Screen.Size.Y + EdgeTolerance);
+
     protected override void OnCreate() => _fade = SceneObject.Add(new CanvasGroup());
 
     protected override void OnEnable() => _fade.Alpha = 1f;
 
     protected override void OnLateFrame()
     {
-        var covered = HudArea.Covers(HudArea.Reach((UiRect)Transform)) || IsOverHero;
+        var reach = HudArea.Reach((UiRect)Transform);
+        var covered = HudArea.Covers(reach) || IsOverHero || IsInWorld && FloatingButton.Covers(reach)
+            || _showsWhole && IsCut(reach);
         _fade.Alpha = MathX.MoveTowards(_fade.Alpha, covered ? 0f : 1f, Time.UnscaledDelta * FadeRate);
     }
 

@@ -28,6 +28,22 @@ internal abstract class FloatingButton : FactoryProduct
         _placedInFrame = -1;
     });
 
+    /// <summary>Whether a shown button stands over some of the rectangle, which is in pixels.</summary>
+    public static bool Covers(Rect screen)
+    {
+        // The buttons are placed in every late frame while any is up; what was placed before that has gone with them.
+        if (_placedInFrame < Time.Frame - 1)
+            return false;
+
+        for (var i = 0; i < Taken.Count; i++)
+        {
+            if (Taken[i].Overlaps(screen))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>From the anchor, in the world.</summary>
     protected virtual Vector3 Offset => Vector3.Zero;
 

@@ -10,6 +10,8 @@ internal sealed class HudLayoutScenario : Scenario
     private const int Stops = 8;
     private const int FewStops = 4;
 
+    private const string DeepIsland = "DistantIsland_46_Fishing";
+
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
 
     private static readonly string[] SettlementBuildings =
@@ -79,6 +81,13 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.BeginPlay();
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
+        // The deep island's flagpole and stalls stand near the screen's edges, and its pier runs down to the HUD's buttons.
+        Region("deep island", () =>
+        {
+            Stage.GoTo(DeepIsland);
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+        }, () => Pads(FewStops).Append(Location.Instance.GetAllInChildren<IslandName>().First().Transform.Position));
         // The stick nudges its knob until the first step, and the editor may be opened before that.
         Region("home editor", () =>
         {
