@@ -8,6 +8,12 @@ internal abstract class FloatingButton : FactoryProduct
 {
     public const float ShowTime = 0.15f;
 
+    /// <summary>Nearly gone is gone: a button that is fading out no longer covers what is under it.</summary>
+    private const float SeenAlpha = 0.05f;
+
+    /// <summary>Of the screen's height.</summary>
+    private const float HopMargin = 0.015f;
+
     /// <summary>Every button that is up or going, in the order they were shown.</summary>
     private static readonly List<FloatingButton> Shown = [];
 
@@ -28,16 +34,15 @@ internal abstract class FloatingButton : FactoryProduct
         _placedInFrame = -1;
     });
 
-    /// <summary>Whether a shown button stands over some of the rectangle, which is in pixels.</summary>
+    /// <summary>Whether a button that shows stands over some of the rectangle, which is in pixels.</summary>
     public static bool Covers(Rect screen)
     {
-        // The buttons are placed in every late frame while any is up; what was placed before that has gone with them.
-        if (_placedInFrame < Time.Frame - 1)
-            return false;
-
-        for (var i = 0; i < Taken.Count; i++)
+        // With a margin of about a hop, so that what lies at the edge of one that hops does not blink with every hop.
+        screen = screen.Grow(Screen.Size.Y * HopMargin);
+        for (var i = 0; i < Shown.Count; i++)
         {
-            if (Taken[i].Overlaps(screen))
+            var face = Shown[i]._canvasGroup.UiRect;
+            if (Shown[i].SceneObject.IsActive && HudArea.Visibility(face) > SeenAlpha && HudArea.Reach(face).Overlaps(screen))
                 return true;
         }
 
