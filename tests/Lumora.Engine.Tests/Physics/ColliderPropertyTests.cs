@@ -12,10 +12,11 @@ public sealed class ColliderPropertyTests : EngineTest
     private static readonly Gen<Vector3> Place = Gen.Select(Unit, Gen.Int[0, 9],
         (point, far) => point * new Vector3(14f, 3f, 14f) + Vector3.Right * (far == 0 ? 1024f : 0f));
 
+    // Of the teams, 0 is none, and the two others never meet their own members.
     private static readonly Gen<Recipe> Recipes =
-        Gen.Select(Gen.Int[0, 2], Place, Unit, Unit, Gen.Bool, Gen.Int[0, 2], Gen.Int[0, 29],
-        (kind, place, turn, size, isTrigger, layer, huge) =>
-            new Recipe(kind, place, turn * 180f, (size + new Vector3(1.1f)) * (huge == 0 ? 150f : 2.5f), isTrigger, layer));
+        Gen.Select(Gen.Int[0, 2], Place, Unit, Unit, Gen.Bool, Gen.Int[0, 2], Gen.Int[0, 29], Gen.Int[0, 2],
+        (kind, place, turn, size, isTrigger, layer, huge, team) => new Recipe(
+            kind, place, turn * 180f, (size + new Vector3(1.1f)) * (huge == 0 ? 150f : 2.5f), isTrigger, layer, team));
 
     [Fact]
     public void TriggersKnowExactlyWhatOverlapsThem() =>
@@ -31,7 +32,8 @@ public sealed class ColliderPropertyTests : EngineTest
                 foreach (var collider in colliders)
                 {
                     var expected = colliders.Where(other => other != collider && (collider.IsTrigger || other.IsTrigger)
-                        && collider.SceneObject.Layer + other.SceneObject.Layer != 3 && collider.Shape.Overlaps(other.Shape));
+                        && collider.SceneObject.Layer + other.SceneObject.Layer != 3
+                        && (collider.Team == 0 || collider.Team != other.Team) && collider.Shape.Overlaps(other.Shape));
                     Assert.True(collider.Require<ContactLog>().Inside.SetEquals(expected));
                 }
             }
@@ -127,7 +129,8 @@ public sealed class ColliderPropertyTests : EngineTest
         return [.. recipes.Select(recipe => recipe.Build())];
     }
 
-    private sealed record Recipe(int Kind, Vector3 Position, Vector3 Angles, Vector3 Size, bool IsTrigger, int Layer)
+    private sealed record Recipe(
+        int Kind, Vector3 Position, Vector3 Angles, Vector3 Size, bool IsTrigger, int Layer, int Team)
     {
         public Collider Build()
         {
@@ -139,7 +142,8 @@ public sealed class ColliderPropertyTests : EngineTest
                     _ => new BoxCollider { Size = Size },
                 },
                 Position);
-            (collider.IsTrigger, collider.SceneObject.Layer, collider.Transform.EulerAngles) = (IsTrigger, Layer, Angles);
+            (collider.IsTrigger, collider.Team, collider.SceneObject.Layer, collider.Transform.EulerAngles) =
+                (IsTrigger, Team, Layer, Angles);
             collider.SceneObject.Add<ContactLog>();
             return collider;
         }
