@@ -8,7 +8,10 @@ namespace Lumora.Hud;
 /// </summary>
 internal sealed class HudClearance : Component
 {
-    /// <summary>Of the whole fade, per second: quick enough to follow a turning camera, slow enough not to flicker.</summary>
+    /// <summary>
+    /// Of the whole fade back in, per second: slow enough not to flicker at the HUD's edge. Giving way is at once, since a
+    /// camera that pans or tours sweeps a label across the HUD in a few frames, too fast for any fade to follow.
+    /// </summary>
     private const float FadeRate = 6f;
 
     /// <summary>From his feet to the top of his head, with room for a hat.</summary>
@@ -54,7 +57,7 @@ internal sealed class HudClearance : Component
         var reach = HudArea.Reach((UiRect)Transform);
         var covered = HudArea.Covers(reach) || IsOverHero || IsInWorld && FloatingButton.Covers(reach)
             || _showsWhole && IsCut(reach);
-        _fade.Alpha = MathX.MoveTowards(_fade.Alpha, covered ? 0f : 1f, Time.UnscaledDelta * FadeRate);
+        _fade.Alpha = covered ? 0f : MathX.MoveTowards(_fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);
     }
 
     /// <summary>The rectangle that the hero takes on the screen, in pixels.</summary>

@@ -26,6 +26,13 @@ internal sealed class HudLayoutScenario : Scenario
     {
         // With the tester's DEV button and frame meter, which must keep off the HUD too.
         Stage.IsDevelopmentBuild = true;
+        // First, so that the regions after it also show that nothing of the loaded save stays behind.
+        Region("finished island", () =>
+        {
+            Stage.PlayFromSave("FirstIslandDone");
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+        }, () => Pads(FewStops));
         Region("built island", () =>
         {
             Stage.PlayBuiltIsland();
