@@ -29,8 +29,7 @@ internal sealed class ArrivalsScenario : Scenario
         });
         Step("after a camera pan, the hand held through it steers", () =>
         {
-            var far = Scenes.FindAll<LimitedResourceReceiverBase>().MaxBy(point => Vector3.Distance(point.Transform.Position, Place))!;
-            GameplayCamera.Instance.FocusFromPlayerTo(far.Transform);
+            GameplayCamera.Instance.FocusFromPlayerTo(FarPad().Transform);
             WaitUntil(() => GameplayCamera.Instance.IsTouring && !Joystick.Instance.Enabled, 5f);
             Stage.Wait(0.3f);
             Shot("pan");
@@ -49,6 +48,24 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.Tick(2);
             Expect(Vector3.Distance(Place, start) > 1f, $"the held hand to steer after the pan ({key})");
             ExpectFirstInputsAct("after the pan");
+        });
+        Step("a drag that a pan interrupts walks on when it ends, though the hand has rested", () =>
+        {
+            var (key, stick) = OpenWay();
+            var center = Screen.Size * new Vector2(0.5f, 0.3f);
+            Stage.Press(center);
+            Input.SendPointerMove(center + stick * Lean);
+            Stage.Wait(0.2f);
+            Expect(Joystick.Instance.Direction != Vector2.Zero, $"the drag to lean the stick ({key})");
+            GameplayCamera.Instance.FocusFromPlayerTo(FarPad().Transform);
+            WaitUntil(() => GameplayCamera.Instance.IsTouring && !Joystick.Instance.Enabled, 5f);
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 15f);
+            Stage.Tick(2);
+            var start = Place;
+            Stage.Wait(0.6f);
+            Stage.Release();
+            Expect(Vector3.Distance(Place, start) > 1f, $"the resting hand to steer again after the pan ({key})");
+            Expect(!Joystick.Instance.IsSteering, "the stick to let go with the hand");
         });
         Step("come back after a restart where he stood, but never onto a pad", () =>
         {
@@ -89,6 +106,9 @@ internal sealed class ArrivalsScenario : Scenario
             ExpectFirstInputsAct("in the arena");
         });
     }
+
+    private LimitedResourceReceiverBase FarPad() =>
+        Scenes.FindAll<LimitedResourceReceiverBase>().MaxBy(point => Vector3.Distance(point.Transform.Position, Place))!;
 
     /// <summary>What the screen shows to say that input waits, or null when it shows nothing of the kind.</summary>
     private static string? ShowsWhyInputWaits() =>

@@ -79,7 +79,11 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         _action?.Canceled += OnActionCanceled;
     }
 
-    protected override void OnEnable() => GateKeys();
+    protected override void OnEnable()
+    {
+        GateKeys();
+        TakeBackHand();
+    }
 
     protected override void OnFrame()
     {
@@ -87,9 +91,11 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         GateKeys();
     }
 
+    // A disabled stick hears no release, so it lets go of the hand now and takes it back if it is still down.
     protected override void OnDisable()
     {
         Knob = Vector2.Zero;
+        (_pressed, _byKeys) = (false, false);
         DirectionUpdated?.Invoke(Vector2.Zero);
         PointerDown?.Invoke(false);
         ShowStick(false);
@@ -105,6 +111,21 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     /// <summary>An open screen covers the stick for the pointer.</summary>
     private static bool IsUnderScreen => UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing);
+
+    /// <summary>
+    /// A hand that was dragging the stick when a camera tour put it away leans it again where it rests, without having to
+    /// move first: the player's drag goes on where it was cut off.
+    /// </summary>
+    private void TakeBackHand()
+    {
+        if (UiPointer.Current is not { } pointer || pointer.DragTarget != SceneObject)
+            return;
+
+        ShowStick(true);
+        (_pressed, _pressTimer) = (true, 0f);
+        PointerDown?.Invoke(true);
+        OnDrag(pointer);
+    }
 
     /// <summary>The keys rest while a screen covers the stick, until it closes too.</summary>
     private void GateKeys()
