@@ -85,10 +85,13 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.WaitForLevel();
             Expect(Vector3.Distance(Place, stood) < 1f, $"him back at {stood}, off the pad he left the game on, but he is at {Place}");
         });
-        Step("go in at the home's door", () =>
+        Step("go in at the home's door, where the buttons stay put", () =>
         {
+            var outside = ButtonPlaces();
             Stage.GoTo(GameSaveData.HomeName);
             ExpectFirstInputsAct("in the home");
+            foreach (var (name, place) in ButtonPlaces().Where(button => outside.ContainsKey(button.Key)))
+                Expect(Vector2.Distance(place, outside[name]) < 2f, $"{name} at {outside[name]} as outside, but it is at {place}");
         });
         Step("land on an island from a voyage", () =>
         {
@@ -100,9 +103,21 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.PlayFromSave("HubRaidUnderWay");
             ExpectFirstInputsAct("in the hub");
         });
-        Step("enter an arena", () =>
+        Step("enter an arena by the portal, with no glimpse of the hub between its screen and the cover", () =>
         {
-            Stage.GoTo("Arena_Crypt");
+            var portal = Scenes.FindAll<PortalEnteringScreenTrigger>().First(pad => pad._enemyLevelMode == EnemyLevelMode.Default);
+            var screen = Stage.EnterPortal<PortalEnteringScreen>(portal);
+            var hub = Location.Instance;
+            Stage.Click(screen._enterButton);
+            for (var ticks = 0; hub.Exists(); ticks++)
+            {
+                Expect(ticks < 600, "the hub to be left");
+                Expect(!GameplayCamera.Instance.Camera.Enabled || GameManager.Instance.HudManager.LoadingSplash._background.Fade >= 1f,
+                    "the hub to stay out of sight until the cover is over it");
+                Stage.Tick();
+            }
+
+            Stage.WaitForLevel();
             ExpectFirstInputsAct("in the arena");
         });
     }
@@ -159,6 +174,16 @@ internal sealed class ArrivalsScenario : Scenario
             else
                 Stage.Wait(0.5f);
         }
+    }
+
+    /// <summary>Where the middle of each of the level's buttons that show lies on the screen.</summary>
+    private static Dictionary<string, Vector2> ButtonPlaces()
+    {
+        var session = GameSession.Instance;
+        DadidButton[] buttons = [session._storeButton, session._seasonPassButton, session._leaderboardButton, session._heroButton,
+            session._inventoryButton, GameManager.Instance.HudManager._settingButton];
+        return buttons.Where(button => button.SceneObject.IsActive)
+            .ToDictionary(button => button.SceneObject.Name, button => button.UiRect.ScreenRect.Center);
     }
 
     /// <summary>The backpack's button, or the settings button in a level that keeps the backpack off its HUD.</summary>

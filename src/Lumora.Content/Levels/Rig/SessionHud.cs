@@ -12,9 +12,11 @@ internal sealed class SessionHud
 
     public SessionHud()
     {
+        // The column stacks up from the corner, and the pass is the one that a level may hide (the home does), so it goes on
+        // top, where leaving it out moves no other button.
         BottomLeft.Holding(
-            HudButtons.Store(out var store, ButtonSize),
             HudButtons.SeasonPass(out var seasonPass, ButtonSize),
+            HudButtons.Store(out var store, ButtonSize),
             IconButton(out var leaderboard, Glyphs.Trophy, Theme.Blue, ButtonSize));
         BottomRight.Holding(HudButtons.Hero(out var hero, ButtonSize), HudButtons.Backpack(out var inventory, ButtonSize));
         // The timers and the remote offers are columns of their own in the left one, whose widgets are parts of the HUD; an

@@ -104,9 +104,13 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
         _runesCounter.SetCounter(0);
     }
 
+    /// <summary>Enter was pressed, and the arena is on its way: the world stays out of sight until the cover is over it.</summary>
+    public bool IsEntered { get; private set; }
+
     /// <summary>Moves exactly the placed glyphs into the arena's storage and closes, entered.</summary>
     public void Enter()
     {
+        IsEntered = true;
         Stake(ResourceType.GlyphCommon, _activeCommonGlyphs);
         Stake(ResourceType.GlyphSpecial, _activeSpecialGlyphs);
         TutorialController.Current?.HideAll();

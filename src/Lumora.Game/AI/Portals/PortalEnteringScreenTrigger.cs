@@ -31,7 +31,12 @@ internal sealed class PortalEnteringScreenTrigger : ScreenOpeningTrigger<PortalE
         PortalEnteringScreen.Show(OnResult, showTransitShadow: true, shownCallback: screen =>
         {
             GameSession.Instance.OptimizeRenderingForFullscreenPopup(true);
-            screen.ScreenClosing += GameSession.StopOptimizeRenderingForFullscreenPopup;
+            // Entering, the hub would flash back for a moment between the screen and the cover of the change of level.
+            screen.ScreenClosing += closing =>
+            {
+                if (!closing.IsEntered)
+                    GameSession.StopOptimizeRenderingForFullscreenPopup(closing);
+            };
         });
     }
 
