@@ -30,6 +30,40 @@ public sealed class EnemyAttackTests : EnemyTest
         Assert.Empty(harmless);
     }
 
+    /// <summary>
+    /// An enemy that halts to strike close by halts where the shortest sword reaches it: one that stopped just outside would
+    /// wear a hero down while every swing of his fell short, and each knock-back would put it out of reach again.
+    /// </summary>
+    [Fact]
+    public void AHeroWhoStandsStillReachesEveryEnemyThatComesCloseToStrike()
+    {
+        EnterFight();
+        Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
+        Hero.Get<PlayerCharacterAttack>()!.Enabled = true;
+        var place = Hero.Transform.Position;
+        List<string> outOfReach = [];
+        foreach (var type in EnemyRoster.Types)
+        {
+            // What cannot move is given a long reach instead.
+            if (Settings.GetEnemyDescriptor(type) is not { Speed: > 0f } descriptor
+                || descriptor.GetAttackDescriptor("Attack") is not { BulletType: BulletType.MeleeAttack })
+                continue;
+
+            var enemy = Bring(type, 0f, 6f, "Attack");
+            var full = enemy.Health.Value;
+            for (var tick = 0; tick < 8 * Time.TicksPerSecond && enemy.Health.Value >= full && enemy.IsAlive; tick++)
+                Tick();
+
+            if (enemy.Health.Value >= full && enemy.IsAlive)
+                outOfReach.Add($"{type} at {Vector3.Distance(enemy.Transform.Position, place):0.00}");
+            enemy.SetActive(false);
+            Hero._agent.Warp(place);
+            Tick(2);
+        }
+
+        Assert.Empty(outOfReach);
+    }
+
     [Theory]
     [InlineData(0.8f, 0f, 1)]
     [InlineData(1.5f, 0.6f, 0)]
