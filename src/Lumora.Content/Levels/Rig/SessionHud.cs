@@ -7,6 +7,7 @@ internal sealed class SessionHud
 {
     private const float Margin = 28f;
     private const float BelowHeader = -260f;
+    private const float BesideHeroBar = 480f;
     private const float ButtonSize = 168f;
     private const float TourBarHeight = 150f;
 
@@ -26,9 +27,10 @@ internal sealed class SessionHud
             HudButtons.BundleOffer(out var bundleOffer, ButtonSize), leftColumns[2]);
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
-        // Under the block of task cards, whose card an arena keeps showing: in an upright window the two share the width.
+        // In the header, where the hero's bar stands beside the island's: an arena shows no island bar, and the room's far end,
+        // where the waves come in, lies under the middle of the screen.
         var waves = Pill(Icon(Glyphs.Sword, 72f), Text(out var waveCount, "1 / 1", TextStyle.Title).Sized(220f, 90f))
-            .At(Alignment.UpperCenter, y: BelowHeader - Content.TaskCards.Height - Margin);
+            .At(Alignment.UpperLeft, BesideHeroBar, -140f);
         var homeButton = IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         var fading = Node("Fading",
             TaskCards, Left, Right, buttons, homeButton.Grouped(out var popup).Hidden(),
@@ -111,22 +113,33 @@ internal sealed class SessionHud
     }
 
     /// <summary>A few markers at the screen's edge for the enemies of a fight that the camera does not show.</summary>
-    private static UiRect EnemyMarkers()
+    private UiRect EnemyMarkers()
     {
         const int count = 4;
         var (markers, pointers) = (new UiRect[count], new Transform[count]);
         var rect = Node("Enemy markers").Fill();
         for (var i = 0; i < count; i++)
         {
-            // The arrow turns inside the marker's square, which the marker keeps on the screen whole.
-            var pointer = Node("Pointer", Icon(Glyphs.ArrowUp, 64f).Tinted(Theme.Red).At(Alignment.UpperCenter)).Fill();
-            var face = Layers(112f, 112f, Slab(Theme.Ink, 56f).Fill(), Slab(Theme.Red, 50f).Fill(6f), Icon(Glyphs.Skull, 72f));
-            (markers[i], pointers[i]) = (Layers(210f, 210f, pointer, face).Named("Enemy marker").Hidden(), pointer);
+            (markers[i], pointers[i]) = Marker("Enemy marker", Theme.Red, Glyphs.Skull);
             rect.Holding(markers[i]);
         }
 
-        rect.Add(new EnemyEdgeMarkers { _markers = markers, _pointers = pointers });
+        // The way on to the next fight, in the colour of the arrow that hangs over it.
+        var (way, wayPointer) = Marker("Way marker", Theme.Yellow, Glyphs.Sword);
+        rect.Holding(way);
+        rect.Add(new EnemyEdgeMarkers
+        {
+            _markers = markers, _pointers = pointers, _wayMarker = way, _wayPointer = wayPointer, _footer = BottomLeft,
+        });
         return rect;
+
+        static (UiRect Marker, Transform Pointer) Marker(string name, Color color, Sprite glyph)
+        {
+            // The arrow turns inside the marker's square, which the marker keeps on the screen whole.
+            var pointer = Node("Pointer", Icon(Glyphs.ArrowUp, 64f).Tinted(color).At(Alignment.UpperCenter)).Fill();
+            var face = Layers(112f, 112f, Slab(Theme.Ink, 56f).Fill(), Slab(color, 50f).Fill(6f), Icon(glyph, 72f));
+            return (Layers(210f, 210f, pointer, face).Named(name).Hidden(), pointer);
+        }
     }
 
     /// <summary>Under everything else, so that it colours the world and not the buttons.</summary>

@@ -40,7 +40,7 @@ internal static class HealthBars
 
     private static UIHealthBar Pinned(HealthBarType type)
     {
-        var bar = Bar(type, Theme.Red, 700f, 58f, TextStyle.Bold, out var fill, out var trail, out var name);
+        var bar = Bar(type, Theme.Red, 600f, 58f, TextStyle.Bold, out var fill, out var trail, out var name);
         bar.At(Alignment.UpperCenter, y: -350f).Holding(Icon(Glyphs.Skull, 100f).On(Alignment.MiddleLeft, x: -20f));
         return bar.Add(new UIHealthBar { _type = type, _image = fill, _additionalImage = trail, _ownerName = name });
     }

@@ -15,6 +15,9 @@ internal sealed partial class CaveGenerator
     /// <summary>The doorways from a room to the next room still to fight, in the order the hero passes them.</summary>
     public IReadOnlyList<Vector3> Way => _way;
 
+    /// <summary>Where the arrow of the way on hangs, while it does.</summary>
+    public Vector3? WayArrow => _wayArrow is { SceneObject.IsActive: true } arrow ? arrow.Transform.Position : null;
+
     public void PointToNextRoom(CaveChunk from)
     {
         ClearWayArrow();

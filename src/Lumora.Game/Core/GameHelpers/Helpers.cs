@@ -32,14 +32,14 @@ internal static partial class Helpers
     /// passes 0, so as to stay by its place at the top.
     /// </param>
     public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false,
-        float header = HeaderHeight)
+        float header = HeaderHeight, float footer = 0f)
     {
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
 
         var reach = rect.LocalReach();
         var room = parent.Rect;
-        var low = room.Min + new Vector2(EdgeMargin) - reach.Min;
+        var low = room.Min + new Vector2(EdgeMargin, EdgeMargin + footer) - reach.Min;
         var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + header) - reach.Max;
         var isGone = !evenOffScreen && !room.Overlaps(new Rect(point + reach.Min, reach.Size));
         rect.LocalPosition = (isGone ? point : Vector2.Clamp(point, low, Vector2.Max(low, high))).ToXY();

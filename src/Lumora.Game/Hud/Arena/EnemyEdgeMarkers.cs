@@ -3,6 +3,7 @@ namespace Lumora.Hud;
 /// <summary>
 /// Points the way, from the edge of the screen, to each enemy of the fight at hand that the camera does not show, so that a
 /// wave never waits on one out of sight: in an arena room's fight every enemy near, elsewhere those that chase the hero.
+/// Between an arena's fights it points to the arrow of the way on, while that hangs out of sight.
 /// </summary>
 internal sealed class EnemyEdgeMarkers : Component
 {
@@ -15,14 +16,26 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <summary>Each marker's arrow, which turns towards its enemy.</summary>
     [Serialized] internal required Transform[] _pointers;
 
+    [Serialized] internal required UiRect _wayMarker;
+    [Serialized] internal required Transform _wayPointer;
+
+    /// <summary>The buttons along the bottom, over which the way's marker keeps, since it must be seen to be followed.</summary>
+    [Serialized] internal UiRect? _footer;
+
     private readonly List<CaveRoomTrigger> _rooms = [];
     private int _chunks;
 
     protected override void OnLateFrame()
     {
-        var shown = 0;
+        var (shown, showsWay) = (0, false);
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
+            if (CaveGenerator.NullableInstance?.WayArrow is { } arrow && IsOutOfSight(camera.Camera, arrow))
+            {
+                showsWay = true;
+                Show(_wayMarker, _wayPointer, arrow, FooterHeight());
+            }
+
             var isRoomFight = IsRoomFightOn();
             foreach (var marker in Enemy.ActiveEnemies)
             {
@@ -33,12 +46,17 @@ internal sealed class EnemyEdgeMarkers : Component
                     && (isRoomFight || enemy.WarningTrigger.Targets.Contains(hero.Health))
                     && Vector3.Distance(enemy.Transform.Position, hero.Transform.Position) <= Reach
                     && IsOutOfSight(camera.Camera, enemy.Transform.Position + Vector3.Up))
-                    Show(shown++, enemy.Transform.Position + Vector3.Up);
+                {
+                    Show(_markers[shown], _pointers[shown], enemy.Transform.Position + Vector3.Up);
+                    shown++;
+                }
             }
         }
 
         for (var i = shown; i < _markers.Length; i++)
             _markers[i].SceneObject.SetActive(false);
+        if (!showsWay)
+            _wayMarker.SceneObject.SetActive(false);
     }
 
     private static bool IsOutOfSight(Camera camera, Vector3 place)
@@ -66,15 +84,18 @@ internal sealed class EnemyEdgeMarkers : Component
         return _rooms.Exists(room => room.IsTriggered && room.HasLiveEnemies);
     }
 
-    private void Show(int index, Vector3 place)
+    private float FooterHeight() => _footer is { SceneObject.IsActive: true } footer && _wayMarker.Parent is UiRect room
+        ? MathF.Max(0f, footer.GetRectIn(room).Max.Y - room.Rect.Min.Y)
+        : 0f;
+
+    private static void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f)
     {
-        var marker = _markers[index];
         marker.SceneObject.SetActive(true);
-        marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true);
+        marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer);
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
             var way = point - marker.LocalPosition.XY;
-            _pointers[index].LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
+            pointer.LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
         }
     }
 }

@@ -78,7 +78,7 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.BeginPlay();
             HudSurvey.Crowd();
             TaskCardExhibits.ShowQuestCard();
-            // A room that sends its enemies in waves counts them beside the task card.
+            // A room that sends its enemies in waves counts them in the header, beside the hero's bar.
             GameSession.Instance.ArenaWaveCounter!.Active = true;
             GameSession.Instance.ArenaWaveCounter.UpdateCounter(1, 3);
         });

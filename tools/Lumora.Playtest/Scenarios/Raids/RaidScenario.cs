@@ -172,6 +172,8 @@ internal sealed partial class RaidScenario : Scenario
         Expect(HintArrow.IsArrowAlreadyExist(out var arrow) && arrow.Transform.Position == generator.Way[0],
             "the arrow in the doorway that leads on");
         Shot("way-on");
+        if (arrow is not null)
+            SeeTheWayOnFromAfar(arrow);
         var layout = Stage.ArenaLayout;
         Stage.Restart();
         Stage.WaitForLevel();
@@ -222,6 +224,29 @@ internal sealed partial class RaidScenario : Scenario
         Stage.PassGate(Stage.OpenBossChest());
         ExpectEqual(Hub, Location.Instance.LevelName);
         ExpectEqual(1, Save.SpecialArenaLevelIndex);
+    }
+
+    /// <summary>An arrow of the way on that hangs out of sight has a marker at the edge that points to it.</summary>
+    private void SeeTheWayOnFromAfar(HintArrow arrow)
+    {
+        var way = Scenes.Find<EnemyEdgeMarkers>()!._wayMarker.SceneObject;
+        var camera = GameplayCamera.Instance.Camera;
+        var place = Stage.Hero.Transform.Position;
+        var far = new[] { 8f, 12f, 16f }
+            .SelectMany(reach => Enumerable.Range(0, 24)
+                .Select(step => place + new Vector3(MathF.Sin(step * 0.26f), 0f, MathF.Cos(step * 0.26f)) * reach))
+            .Cast<Vector3?>().FirstOrDefault(spot => Stage.CanWalkTo(spot!.Value)
+                && Vector3.Distance(spot.Value, arrow.Transform.Position) > Vector3.Distance(place, arrow.Transform.Position));
+        if (far is not { } spot)
+            return;
+
+        Stage.WalkTo(spot);
+        Stage.Tick(2);
+        var seen = camera.WorldToViewportPoint(arrow.Transform.Position);
+        var outOfSight = seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f;
+        ExpectEqual(outOfSight, way.IsActiveSelf);
+        if (outOfSight)
+            Shot("way-on-out-of-sight");
     }
 
     /// <summary>An enemy of the wave out of sight, where the room reaches that far, has a marker at the edge.</summary>
