@@ -12,6 +12,9 @@ public sealed partial class NavAgent : Component
     /// <summary>How far a destination is moved, and an agent pushed out of an obstacle, to get to free ground.</summary>
     internal const float SnapDistance = 40f;
 
+    /// <summary>A direct move that gets less of its way than this is taken to have met something head on.</summary>
+    private const float HeadOnShare = 0.3f;
+
     private Vector3 _ground;
     private Vector3 _shownPosition;
     private bool _isPlaced;
@@ -40,6 +43,9 @@ public sealed partial class NavAgent : Component
 
     [Serialized] public int AreaMask { get; set => (field, _mapEdition) = (value, -1); } = Navigation.AllAreas;
 
+    /// <summary>Whether a direct move that meets the end of something head on steps round it, as a player expects.</summary>
+    [Serialized] public bool SlipsPastCorners { get; set; }
+
     /// <summary>A stopped agent brakes and keeps its path; <see cref="Move"/> still works.</summary>
     public bool IsStopped { get; set; }
 
@@ -64,13 +70,20 @@ public sealed partial class NavAgent : Component
         return KeepFooting();
     }
 
-    /// <summary>Moves over the ground at once, sliding along whatever is in the way. The offset's height is ignored.</summary>
+    /// <summary>
+    /// Moves over the ground at once, sliding along whatever is in the way, and with <see cref="SlipsPastCorners"/> round the
+    /// end of what it meets nearly head on. The offset's height is ignored.
+    /// </summary>
     public void Move(Vector3 offset)
     {
         if (!KeepFooting() || !LeaveObstacles())
             return;
 
-        StandAt(Finder.Space.Slide(_ground, offset.XZ));
+        var (space, wanted) = (Finder.Space, offset.XZ);
+        var slid = space.Slide(_ground, wanted);
+        var isBlocked = Vector2.Dot((slid - _ground).XZ, wanted.Normalized) < HeadOnShare * wanted.Length();
+        var rest = wanted.Normalized * (wanted.Length() - Vector2.Distance(slid.XZ, _ground.XZ));
+        StandAt(SlipsPastCorners && isBlocked && space.TrySlipPast(slid, rest, out var round) ? round : slid);
     }
 
     protected override void OnEnable()

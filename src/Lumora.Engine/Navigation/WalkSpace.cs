@@ -18,6 +18,10 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     private const float LineCheckLength = 3f;
     private const int MostPushes = 6;
 
+    /// <summary>How far aside a walker who meets the end of an obstacle head on steps to get round it: about his width.</summary>
+    private const float CornerReach = 2f * Clearance;
+    private const float CornerSearchStep = 0.05f;
+
     public FloorPlan Plan => plan;
     public int AreaMask => areaMask;
 
@@ -90,6 +94,36 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         }
 
         return from;
+    }
+
+    /// <summary>
+    /// Headed nearly straight at an obstacle that ends within <see cref="CornerReach"/> to one side, a walker steps that way,
+    /// the nearer side first, by no more than the offset's length, as a body that only clips a corner slips past it. Against
+    /// the middle of a wall, or with no free way ahead, there is no such step.
+    /// </summary>
+    public bool TrySlipPast(Vector3 from, Vector2 offset, out Vector3 next)
+    {
+        next = from;
+        var length = offset.Length();
+        if (!(length > 1e-6f) || !float.IsFinite(length))
+            return false;
+
+        var (heading, point) = (offset / length, from.XZ);
+        var aside = new Vector2(-heading.Y, heading.X);
+        for (var reach = CornerSearchStep; reach <= CornerReach + 1e-4f; reach += CornerSearchStep)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var beside = point + aside * (side * reach);
+                if (!IsClear(point, beside) || !IsClear(beside, beside + heading * Clearance))
+                    continue;
+
+                next = Slide(from, aside * (side * MathF.Min(length, reach)));
+                return next.XZ != point;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether one can walk straight from one free point to another.</summary>

@@ -94,6 +94,36 @@ public sealed class NavAgentTests : NavigationTest
         }
     }
 
+    [Theory]
+    [InlineData(0.7f, 1.4f)]
+    [InlineData(-0.7f, -1.4f)]
+    [InlineData(1.2f, 1.4f)]
+    public void HeadOnAtTheEndOfAnObstacleItSlipsRoundIt(float x, float passesAt)
+    {
+        Lay(Square(30f));
+        Spawn(NavObstacle.Box(2f, 2f));
+        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(x, -3f));
+        for (var i = 0; i < 100; i++)
+            agent.Move(At(0f, 0.08f));
+
+        Assert.Equal(passesAt, agent.Transform.Position.X, 0.05f);
+        Assert.InRange(agent.Transform.Position.Z, 3.5f, 5f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.7f, false)]
+    public void HeadOnAtTheMiddleOfAWallOrWithoutSlippingItStops(float x, bool slips)
+    {
+        Lay(Square(30f));
+        Spawn(NavObstacle.Box(2f, 2f));
+        var agent = Spawn(new NavAgent { SlipsPastCorners = slips }, At(x, -3f));
+        for (var i = 0; i < 100; i++)
+            agent.Move(At(0f, 0.08f));
+
+        AssertNear(At(x, -1.4f), agent.Transform.Position, 0.01f);
+    }
+
     [Fact]
     public void ItSlidesAlongACurvedShoreWithoutJerks()
     {

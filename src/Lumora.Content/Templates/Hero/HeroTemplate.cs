@@ -38,7 +38,10 @@ internal static partial class HeroTemplate
         var hero = root.Add(new PlayerCharacter
         {
             // Enemies would shove an agent that makes way for others.
-            _agent = root.Add(new NavAgent { AngularSpeed = 360f, Radius = 0.45f, AvoidsOthers = false, AreaMask = AreaMask }),
+            _agent = root.Add(new NavAgent
+            {
+                AngularSpeed = 360f, Radius = 0.45f, AvoidsOthers = false, AreaMask = AreaMask, SlipsPastCorners = true,
+            }),
             _body = root.Add(new PhysicsBody { IsKinematic = true, FreezeRotation = true }),
             _characterCollider = root.Add(new CapsuleCollider { Radius = 0.45f, Height = 2f, Center = Vector3.Up }),
             _animator = animator,
