@@ -53,14 +53,15 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
             colliders.Queue(collider);
         _swept.Clear();
 
+        // By index and by copy, since a hook may note new pairs, which can move the list: those come to their turn too.
         var kept = 0;
-        var pairs = CollectionsMarshal.AsSpan(_pairs);
-        foreach (ref var pair in pairs)
+        for (var i = 0; i < _pairs.Count; i++)
         {
-            var isQuiet = !pair.ReportsStay
+            var pair = _pairs[i];
+            var isQuiet = pair.HasEntered && !pair.ReportsStay
                 && Math.Max(DisturbedUntil(pair.FirstHandle), DisturbedUntil(pair.SecondHandle)) < _step;
             if (isQuiet || Report(ref pair))
-                pairs[kept++] = pair;
+                _pairs[kept++] = pair;
         }
 
         _pairs.RemoveRange(kept, _pairs.Count - kept);

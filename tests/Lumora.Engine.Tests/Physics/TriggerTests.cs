@@ -160,6 +160,27 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void APairNotedWhileHooksRunIsReportedAndKept()
+    {
+        var late = Named("Late", new SphereCollider(), 2f * Away);
+        var corner = Named("Corner", new SphereCollider { IsTrigger = true }, Away).SceneObject.Add<ContactLog>();
+        Tick();
+        _log.Entered = _ =>
+        {
+            late.Transform.Position = Away;
+            Physics.Triggers.Sweep(late);
+        };
+        Named("Visitor", new SphereCollider());
+        Tick();
+        Assert.Equal("enter Late", corner.Take());
+
+        _log.Entered = null;
+        late.Transform.Position = 2f * Away;
+        Tick(2);
+        Assert.Equal("exit Late", corner.Take());
+    }
+
+    [Fact]
     public void AFailingHookIsLoggedAndTheOtherSideStillHears()
     {
         _log.Entered = _ => throw new InvalidOperationException("boom");
