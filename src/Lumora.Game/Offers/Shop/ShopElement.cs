@@ -3,7 +3,8 @@ namespace Lumora.Offers;
 /// <summary>A row of the shop: one resource, how much of it to sell, and what that brings.</summary>
 internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
 {
-    private const string Placement = "shop_screen_convert";
+    /// <summary>What the window's sales are booked under, so that whoever counts sales can tell them.</summary>
+    public const string Placement = "shop_screen_convert";
 
     [Serialized] internal required Image _sellIcon;
     [Serialized] internal required Image _buyIcon;

@@ -36,6 +36,39 @@ public sealed class TradeScreenTests : PurchaseTest
     }
 
     [Fact]
+    public void ASellingTaskCountsItsResourceSoldAtTheStallAndInTheWindowThatTakesItsPlace()
+    {
+        Give(Wood(3));
+        EnterYard(things: """{ "kind": "market", "at": [5, 5] }""");
+        var stall = Scenes.Find<ResourceConverter>()!;
+        var task = new SceneObject("Sell").Add(new SellResourceMissionCondition { _resourceType = ResourceType.Wood });
+        task.TargetValue = 10;
+        task.Initialize("Sell", new SceneObject("Link").Add(new IslandMissionLink { _interactableObjects = [stall.SceneObject] }),
+            false, false);
+        StandIn(stall);
+        Pass(1f);
+        Assert.Equal(3, task.CurrentValue);
+
+        // The first stone closes the stall for good, and its window buys from then on.
+        Give(Stone(4), Wood(20));
+        StandAt(Vector3.Zero);
+        StandIn(stall);
+        Pass(0.5f);
+        var rows = ShopScreen.Current!.Rows;
+        var wood = rows.Single(row => row.ResourceType == ResourceType.Wood);
+        wood._slider.Value = 0.25f;
+        Click(wood._button);
+        Click(rows.Single(row => row.ResourceType == ResourceType.Stone)._button);
+        Assert.Equal((8, false), (task.CurrentValue, task.WasPerformed));
+
+        Click(wood._button);
+        Assert.True(task.WasPerformed);
+        task.DeInitialize();
+        StandAt(Vector3.Zero);
+        TickUntil(() => ShopScreen.Current is null);
+    }
+
+    [Fact]
     public void TheChestTakesOnlyTheStacksThatFitAndShutsBehindTheHero()
     {
         Give(Wood(20), Stone(15));
