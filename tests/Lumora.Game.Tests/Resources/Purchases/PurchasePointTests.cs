@@ -53,6 +53,23 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.Equal(0, Held(ResourceType.Wood));
     }
 
+    [Fact]
+    public void AHeroSteeredIntoAFenceOnAPadPaysNothingUntilThePlayerLetsGo()
+    {
+        Price("Hut", Wood(9));
+        Give(Wood(9));
+        EnterYard(things: $$"""{{Hut}}, { "kind": "prop", "model": "Fence", "at": [6.1, 2.3], "blocks": [0.2, 6] }""");
+        var point = Point("Hut");
+        StandAt(point.Transform.Position + Vector3.Left * 2.5f);
+        Lean(Vector2.UnitX);
+        Pass(2f);
+        Assert.InRange(Place.X - point.Transform.Position.X, 0.3f, 0.8f);
+        Assert.Equal(0, point.GetResourcesTotal());
+
+        LetGo();
+        TickUntil(() => Save.IsProductPurchased("Hut"));
+    }
+
     [Theory]
     [InlineData(1, 10)]
     [InlineData(2, 20)]
