@@ -110,9 +110,13 @@ internal static partial class Ui
         return rect.With(module);
     }
 
-    /// <summary>Takes a ticket while the player has one, and shows an ad otherwise.</summary>
-    public static UiRect TicketOrAdButton(out TicketRewardedVideoButtonModule module, string key = "ad_free_key") =>
-        TicketOrAdButton(out module, Label(key, TextStyle.Bold), Label(key, TextStyle.Bold));
+    /// <summary>
+    /// Takes a ticket while the player has one, and shows an ad otherwise. Without a caption of its own the ad's face says
+    /// that it is free, and the ticket's names its price, as a price button does: a ticket is not free.
+    /// </summary>
+    public static UiRect TicketOrAdButton(out TicketRewardedVideoButtonModule module, string? key = null) =>
+        TicketOrAdButton(out module,
+            key is null ? Text(out _, "1", TextStyle.Bold) : Label(key, TextStyle.Bold), Label(key ?? "ad_free_key", TextStyle.Bold));
 
     /// <summary>The two faces need a caption each.</summary>
     public static UiRect TicketOrAdButton(out TicketRewardedVideoButtonModule module, UiRect ticketCaption, UiRect adCaption)

@@ -35,6 +35,11 @@ internal sealed class HubMarketExhibits : IExhibitSource
             GameSaveData.Instance.SetLastOrbsShardsRewardedTime(1, Clock.UtcNow.AddSeconds(-100));
             Open(() => RaidOrbsShardsShopScreen.Show());
         }),
+        ScreenExhibit.Of($"{nameof(RaidOrbsShardsShopScreen)}-ticket", () =>
+        {
+            GameSaveData.Instance.ChangeTickets(1, "gallery");
+            Open(() => RaidOrbsShardsShopScreen.Show());
+        }),
         ScreenExhibit.Of(nameof(RaidHealShopScreen), () => Open(() => RaidHealShopScreen.Show())),
         ScreenExhibit.Of(nameof(HubResourceHintScreen), () => HubResourceHintScreen.Show(callback: null)),
         ScreenExhibit.Of(nameof(GlyphsHintScreen), () => GlyphsHintScreen.Show(null)),
