@@ -117,7 +117,13 @@ internal abstract partial class BaseTaskCard : Component
             return;
         }
 
-        if (_tipAction.OrNull() is { IsActive: false } tip)
+        if (_tipAction.OrNull() is not { } tip)
+            return;
+
+        // The camera tours only in play, and before the first move this tap is the player's first act: play begins, and
+        // the mission's own look at its target goes at once if it was still waiting.
+        GameSession.BeginPlay();
+        if (!tip.IsActive)
             tip.ShowTip();
     }
 

@@ -13,6 +13,7 @@ internal sealed class AvailableQuestsButton : Component
 
     private static IEnumerable<Wait> FocusNPCsRoutine()
     {
+        GameSession.BeginPlay();
         if (QuestMissionTrigger.FindActive() is [_, ..] givers)
             yield return GameplayCamera.Instance.FocusTargets(givers, 0f, 0.5f);
         else if (QuestMission.TryGetCommomGameraFocusFallback(null) is { } wayOut)

@@ -97,6 +97,16 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
             LevelLoaded += loaded;
     }
 
+    /// <summary>
+    /// For a tap on the HUD that asks the camera to show something: such a tour waits for play to begin, which is at the
+    /// hero's first move unless the tap comes first.
+    /// </summary>
+    public static void BeginPlay()
+    {
+        if (NullableInstance is { IsRunning: false } session)
+            session.RunLevel();
+    }
+
     public void RunLevel()
     {
         IsRunning = true;

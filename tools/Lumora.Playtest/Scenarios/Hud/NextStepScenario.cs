@@ -30,6 +30,12 @@ internal sealed class NextStepScenario : Scenario
             Expect(!GameSession.Instance.IsRunning);
             Shot("card-after-restart");
         });
+        Step("a tap on the card before the first move shows the target", () =>
+        {
+            Stage.Click(GameSession.Instance._taskCard._tipButton);
+            WaitUntil(() => GameplayCamera.Instance.HoldsStick, seconds: 3f, what: "the camera to leave the hero for the target");
+            Shot("tap-before-moving");
+        });
         Step("the card's tip holds the camera on the target long enough to read", () =>
         {
             Stage.BeginPlay();
