@@ -29,19 +29,20 @@ internal sealed partial class VoyageScenario : Scenario
         Step("sail home over the chart", SailHome);
     }
 
-    /// <summary>The voyages lie ahead; on the deep, everything before the Fatman is done and paid for.</summary>
+    /// <summary>
+    /// The voyages lie ahead; on the deep, the first steps are done and its lands are paid for, up to the bananas that
+    /// the Fatman wants, which a player who goes on from the prepared save picks as the deep's missions show him.
+    /// </summary>
     private static void Prepare(GameSaveData save)
     {
         Stage.SkipTo(save, "SetSail");
         Stage.Arm(save);
         save.SetMoney(600, null);
         save.MysteryIslandWasOpened(Deep);
-        foreach (var mission in (string[])["DI_46_GatherWood", "DI_46_NameIsland", "DI_46_RaiseGrove", "DI_46_PickBananas"])
+        foreach (var mission in (string[])["DI_46_GatherWood", "DI_46_NameIsland", "DI_46_RaiseGrove"])
             save.SetMissionCompleted(mission);
         foreach (var product in (string[])["Cell_DI_Grove", "Cell_DI_Cliffs", "Cell_DI_Lair"])
             save.ForcePurchaseProduct(product, product, permanently: false);
-        foreach (var (type, count) in new[] { (ResourceType.Banana, 12) })
-            save.AddResource(GameSaveData.PlayerStorage, type, count, null, force: true);
     }
 
     private void FirstVoyage()
@@ -137,18 +138,20 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.Play();
         ExpectEqual(Deep, Location.Instance.LevelName);
         Stage.BeginPlay();
-        ExpectEqual("DI_46_FeedFatman", Current);
+        ExpectEqual("DI_46_PickBananas", Current);
         Shot("deep");
     }
 
     private void FeedTheFatman()
     {
         var fatman = Scenes.Find<FatmanBoss>()!;
+        Complete("DI_46_PickBananas");
         var bananas = Bag(ResourceType.Banana);
         Stage.WalkTo(new Vector3(0f, 0f, -6f));
         Stage.Steer(Vector3.Forward, 2.5f);
         Expect(Bag(ResourceType.Banana) < bananas, $"him to eat from one who walks up against him, at {Stage.Hero.Transform.Position}");
         Shot("fatman-eats");
+        WaitUntil(() => fatman._receiver.IsFull(), 8f, "the bananas that the task asked for to fill him");
         Complete("DI_46_FeedFatman");
         WaitUntil(() => !fatman._animator.SceneObject.IsActive, 8f);
         Expect(Stage.CanWalkTo(new Vector3(0f, 0f, 8f)), "the road north to be open");
