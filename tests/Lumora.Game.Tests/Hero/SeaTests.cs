@@ -40,6 +40,24 @@ public sealed class SeaTests : HeroTest
     }
 
     [Fact]
+    public void Ashore_in_its_ring_the_button_comes_once_the_boat_may_be_boarded_and_boards_at_the_first_press()
+    {
+        Board();
+        Lean(Vector2.UnitY * 0.1f);
+        TickSeconds(0.2f);
+        LetGo();
+        Tick(2);
+        Assert.False(Boat.Active);
+        Assert.Contains(Hero.ResourceCollector, Scenes.Find<BoatEnterTrigger>()!.Targets);
+        TickSeconds(0.5f);
+        Assert.Null(Scenes.Find<GetOnBoatButton>());
+
+        TickSeconds(0.8f);
+        Click(Scenes.Find<GetOnBoatButton>()!._button);
+        TickUntil(() => Boat.Active);
+    }
+
+    [Fact]
     public void At_sea_the_boat_glides_to_a_stop_and_keeps_him_aboard()
     {
         Board();

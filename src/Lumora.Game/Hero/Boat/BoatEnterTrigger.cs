@@ -27,14 +27,8 @@ internal class BoatEnterTrigger : ResourceCollectorTrigger, GetOnBoatHandler
         AdsService.AfterInterstitial(ZavidoAdsPlacement.BoatInInterstitial, () =>
         {
             // He may have walked on by the time the ad is over, and then nothing would take the button away.
-            if (!Targets.Contains(collector))
-                return;
-
-            FeedbacksLibrary.Instance.InBoat?.Play();
-            if (Location.Instance.IsIntroScene)
-                GetOnBoat(collector);
-            else
-                ShowButton(collector);
+            if (Targets.Contains(collector))
+                StartRoutine(OfferWhenReady(collector));
         });
 
     protected override void OnEndInteraction(ResourceCollector collector) => HideButton();
@@ -43,6 +37,23 @@ internal class BoatEnterTrigger : ResourceCollectorTrigger, GetOnBoatHandler
     {
         if (!_getOnBoatButton.Exists())
             (_collector, _getOnBoatButton) = (collector, GetOnBoatButton.Create(this, Transform));
+    }
+
+    /// <summary>
+    /// A hero who has just stepped ashore stands in the ring already, while the boat still takes its moment: the offer waits
+    /// for it, so that the button always boards and he need not walk out and in again.
+    /// </summary>
+    private IEnumerable<Wait> OfferWhenReady(ResourceCollector collector)
+    {
+        yield return Wait.Until(() => _boat.CanBoard || !Targets.Contains(collector));
+        if (!Targets.Contains(collector))
+            yield break;
+
+        FeedbacksLibrary.Instance.InBoat?.Play();
+        if (Location.Instance.IsIntroScene)
+            GetOnBoat(collector);
+        else
+            ShowButton(collector);
     }
 
     private void HideButton()

@@ -38,11 +38,14 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
     /// <summary>Whether somebody is aboard.</summary>
     public bool Active => _fisher.SceneObject.IsActive;
 
+    /// <summary>Nobody is aboard, and the moment after a landing is over: <see cref="Enter"/> would take him aboard.</summary>
+    public bool CanBoard => _ready && !Active;
+
     public void Stop() => _agent.IsStopped = true;
 
     public void Enter(ResourceCollector collector)
     {
-        if (!_ready || Active)
+        if (!CanBoard)
             return;
 
         PlayerGotOnBoat?.Invoke();
