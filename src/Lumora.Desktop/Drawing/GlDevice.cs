@@ -17,7 +17,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly GlCache<Mesh, GlMesh> _meshes = new(_ => new GlMesh());
     private readonly GlCache<Texture, GlTexture> _textures = new(texture => new GlTexture(texture));
     private readonly GlCache<RenderTexture, GlTarget> _targets;
-    private readonly Dictionary<(Shader, int Pass, int ShadowTaps, bool HasFog), GlProgram> _programs = [];
+    private readonly Dictionary<(Shader, int Pass, int ShadowTaps, bool HasFog, bool IsFaceted), GlProgram> _programs = [];
     private readonly GlShadowMap _shadowMap = new();
     private readonly uint _matrices = Gl.Create(Gl.GenBuffers);
     private RenderTexture _screen = new(1, 1);
@@ -182,13 +182,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         Gl.BlendFuncSeparate(source, target, Gl.One, Gl.OneMinusSourceAlpha);
     }
 
-    private GlProgram ProgramFor(Shader shader, RenderPass pass)
+    private GlProgram ProgramFor(Shader shader, RenderPass pass, bool isFaceted = false)
     {
         var index = pass.ShadowMapSize > 0 ? GlProgram.ShadowPass : pass.ShaderPass;
         var taps = pass.Shadow is not { } shadow ? 0 : shadow.BlurRadius > 0f && IsHighQuality ? 4 : 1;
-        var key = (shader, index, taps, pass.HasFog && index != GlProgram.ShadowPass);
+        var key = (shader, index, taps, pass.HasFog && index != GlProgram.ShadowPass, isFaceted);
         if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = new GlProgram(shader, index, taps, key.Item4);
+            _programs[key] = program = new GlProgram(shader, index, taps, key.Item4, isFaceted);
         return program;
     }
 
@@ -198,10 +198,44 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         var queued = 0;
         foreach (ref readonly var call in pass.Calls)
         {
-            var program = ProgramFor(call.Material.Shader, pass);
+            var shader = call.Material.Shader;
+            var program = ProgramFor(shader, pass);
             if (!program.IsValid || Skips?.Invoke(call) == true)
                 continue;
 
+            Gl.FrontFace(call.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            var mesh = _meshes[call.Mesh];
+
+            // Flat faces apart, with the shader's cheaper code for them. Among opaque faces the order hardly matters.
+            var count = call.Mesh.GetRange(call.SubMesh).Count;
+            var flat = shader is { Faceted: not null, Blend: BlendMode.Opaque } && pass.ShadowMapSize == 0
+                ? mesh.FlatIndexCount(call) : null;
+            if (flat > 0 && ProgramFor(shader, pass, isFaceted: true) is { IsValid: true } faceted)
+            {
+                Begin(faceted, call);
+                mesh.DrawFaces(call, _matrices, flat: true);
+                if (flat < count)
+                {
+                    Begin(program, call);
+                    mesh.DrawFaces(call, _matrices, flat: false);
+                }
+            }
+            else
+            {
+                Begin(program, call);
+                mesh.Draw(call, _matrices);
+            }
+
+            queued += count / 3 * call.Instances;
+            if (queued >= TrianglesPerFlush)
+            {
+                Gl.Flush();
+                queued = 0;
+            }
+        }
+
+        void Begin(GlProgram program, in DrawCall call)
+        {
             if (program != current)
             {
                 current = program;
@@ -210,14 +244,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             }
 
             program.SetValues(call, _textures);
-            Gl.FrontFace(call.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            _meshes[call.Mesh].Draw(call, _matrices);
-            queued += call.Mesh.GetRange(call.SubMesh).Count / 3 * call.Instances;
-            if (queued >= TrianglesPerFlush)
-            {
-                Gl.Flush();
-                queued = 0;
-            }
         }
     }
 }

@@ -16,12 +16,14 @@ internal sealed unsafe class GlProgram : IDisposable
     private readonly Dictionary<string, Uniform> _passUniforms = [];
     private readonly List<Uniform> _materialUniforms = [];
 
-    public GlProgram(Shader shader, int pass, int shadowTaps, bool hasFog)
+    /// <param name="isFaceted">Whether it is the shader's code for meshes whose faces are flat.</param>
+    public GlProgram(Shader shader, int pass, int shadowTaps, bool hasFog, bool isFaceted)
     {
         var defines = $"#define SHADOW_TAPS {shadowTaps}\n#define FOG {(hasFog ? 1 : 0)}\n#define PASS {pass}"
-            + (pass == ShadowPass ? "\n#define SHADOW" : "");
-        var log = Attach(Gl.VertexShader, $"{defines}\n#define VERTEX", shader.Vertex)
-            + Attach(Gl.FragmentShader, $"{defines}\n#define FRAGMENT", pass == ShadowPass ? "" : shader.Fragment);
+            + $"\n#define FACETED {(isFaceted ? 1 : 0)}" + (pass == ShadowPass ? "\n#define SHADOW" : "");
+        var (vertex, fragment) = isFaceted ? shader.Faceted!.Value : (shader.Vertex, shader.Fragment);
+        var log = Attach(Gl.VertexShader, $"{defines}\n#define VERTEX", vertex)
+            + Attach(Gl.FragmentShader, $"{defines}\n#define FRAGMENT", pass == ShadowPass ? "" : fragment);
         Gl.LinkProgram(_name);
         IsValid = Query(Gl.LinkStatus) != 0;
         if (IsValid)

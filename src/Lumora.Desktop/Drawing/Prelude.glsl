@@ -1,5 +1,6 @@
 // What every shader can use. Its own vertex() or fragment() is appended; one of VERTEX, FRAGMENT is defined, and PASS,
-// SHADOW_TAPS and FOG. A software renderer runs both sides of every branch, so what is optional is chosen by the preprocessor.
+// SHADOW_TAPS, FOG and FACETED. A software renderer runs both sides of every branch, so what is optional is chosen by the
+// preprocessor.
 
 uniform mat4 uView;
 uniform mat4 uViewProjection;
@@ -29,12 +30,29 @@ VARYING vec3 vNormal;
 VARYING vec2 vUv;
 VARYING vec4 vColor;
 VARYING vec3 vShadow;
+#if FACETED
+// A flat face's colours in full sun and in a cast shadow.
+VARYING vec3 vSunlit;
+VARYING vec3 vShaded;
+#endif
 
 // Textures are stored premultiplied, so that filtering leaves no dark fringe. Sum texture() samples, then straighten the sum.
 vec4 straight(vec4 premultiplied) { return vec4(premultiplied.rgb / max(premultiplied.a, 0.0001), premultiplied.a); }
 vec4 read(sampler2D image, vec2 uv) { return straight(texture(image, uv)); }
 vec4 mainTexture(vec2 uv) { return read(_MainTex, uv); }
 vec2 texelSize(sampler2D image) { return 1.0 / vec2(textureSize(image, 0)); }
+
+// A quick step into the light and a gentle slope after it: the look is two-toned, yet each facet keeps a shade of its own.
+// The light is 1 in the sun and less in a cast shadow.
+vec3 toon(vec3 albedo, vec3 normal, float light)
+{
+    float facing = dot(normal, uToSun);
+    float sun = smoothstep(0.0, 0.25, facing) * (0.55 + 0.55 * facing) * light;
+    vec3 ambient = mix(uGroundColor, uSkyColor, normal.y * 0.5 + 0.5);
+    // Shade deepens a colour instead of greying it.
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
+    return albedo * mix(hue, vec3(1.0), 0.72 + 0.28 * min(sun * 1.5, 1.0)) * (ambient + uSunColor * sun);
+}
 
 #ifdef VERTEX
 
@@ -65,8 +83,8 @@ uniform sampler2DShadow uShadowMap;
 
 out vec4 oColor;
 
-// 1 in the sun, less in a cast shadow.
-float sunlight()
+// How much of the sun reaches the pixel: 1 in the sun, 0 in the full depth of a cast shadow.
+float sunReach()
 {
 #if SHADOW_TAPS == 0
     float lit = 1.0;
@@ -80,19 +98,13 @@ float sunlight()
 #endif
     vec2 fromMiddle = abs(vShadow.xy - 0.5);
     float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 40.0, 0.0, 1.0);
-    return 1.0 - (1.0 - lit) * inside * uShadow.x;
+    return 1.0 - (1.0 - lit) * inside;
 }
 
-// A quick step into the light and a gentle slope after it: the look is two-toned, yet each facet keeps a shade of its own.
-vec3 toon(vec3 albedo, vec3 normal)
-{
-    float facing = dot(normal, uToSun);
-    float sun = smoothstep(0.0, 0.25, facing) * (0.55 + 0.55 * facing) * sunlight();
-    vec3 ambient = mix(uGroundColor, uSkyColor, normal.y * 0.5 + 0.5);
-    // Shade deepens a colour instead of greying it.
-    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
-    return albedo * mix(hue, vec3(1.0), 0.72 + 0.28 * min(sun * 1.5, 1.0)) * (ambient + uSunColor * sun);
-}
+// 1 in the sun, less in a cast shadow.
+float sunlight() { return 1.0 - (1.0 - sunReach()) * uShadow.x; }
+
+vec3 toon(vec3 albedo, vec3 normal) { return toon(albedo, normal, sunlight()); }
 
 vec3 toon(vec3 albedo) { return toon(albedo, normalize(vNormal)); }
 

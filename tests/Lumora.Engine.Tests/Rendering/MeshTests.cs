@@ -38,6 +38,27 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void FlatFacesComeFirstInEachSubMeshAndEachKeepsItsOrder()
+    {
+        var mesh = new Mesh();
+        mesh.AddFace(Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Color.White);
+        mesh.NextSubMesh();
+
+        // A face whose normal bends, as a smoothed ball's do, between two flat ones of which one fades in colour.
+        mesh.AddFace(Vector3.Zero, Vector3.UnitY, Vector3.UnitZ, Color.White);
+        mesh.Add([new(Vector3.Zero, Vector3.Up, Color.Red), new(Vector3.UnitX, Vector3.Right, Color.Red),
+            new(Vector3.UnitZ, Vector3.Up, Color.Red)], [0, 1, 2]);
+        mesh.Add([new(Vector3.Zero, Vector3.Up, Color.Red), new(Vector3.UnitX, Vector3.Up, Color.Red),
+            new(Vector3.UnitZ, Vector3.Up, Color.Blue)], [0, 1, 2]);
+        var (sorted, flatCounts) = (new List<int>(), new List<int>());
+
+        mesh.SortFlatFacesFirst(sorted, flatCounts);
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 9, 10, 11, 6, 7, 8], sorted);
+        Assert.Equal([3, 6], flatCounts);
+    }
+
+    [Fact]
     public void OptimizingSharesVerticesAndKeepsTheTriangles()
     {
         var mesh = Shapes.Cube();

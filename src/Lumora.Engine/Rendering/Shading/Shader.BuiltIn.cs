@@ -18,6 +18,25 @@ public sealed partial class Shader
 
         """;
 
+    // On flat faces the lit colour is the same all over a face but for the cast shadow, so a corner works out the colour in
+    // full sun and in the full depth of a shadow, and a pixel only mixes the two by how much sun reaches it.
+    private const string LitFaces = """
+        uniform vec4 _ColorToLerp;
+        uniform float _LerpValue;
+        vec3 shade(vec3 albedo, float light)
+        {
+            vec3 lit = mix(albedo, toon(albedo, vNormal, light), vColor.a);
+            return mix(lit, _ColorToLerp.rgb, _LerpValue);
+        }
+
+        void vertex()
+        {
+            vec3 albedo = vColor.rgb * _Color.rgb;
+            vSunlit = shade(albedo, 1.0);
+            vShaded = shade(albedo, 1.0 - uShadow.x);
+        }
+        """;
+
     /// <summary>Vertex colours in sun and shadow. <c>_LerpValue</c> flashes it towards <c>_ColorToLerp</c>.</summary>
     public static Shader Toon { get; }
 
@@ -52,6 +71,7 @@ public sealed partial class Shader
         Toon = Register(new("Toon")
         {
             Fragment = Lit + "vec4 fragment() { return vec4(shade(vColor.rgb * _Color.rgb), 1.0); }",
+            Faceted = (LitFaces, "vec4 fragment() { return vec4(fog(mix(vShaded, vSunlit, sunReach())), 1.0); }"),
             CastsShadows = true,
         });
         ToonTextured = Register(new("ToonTextured")

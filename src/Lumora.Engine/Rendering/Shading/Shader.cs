@@ -17,6 +17,12 @@ public sealed partial class Shader : Asset
     /// <summary>Defines <c>vec4 fragment()</c>: a straight-alpha colour. Passes branch on <c>#if PASS == n</c>.</summary>
     public required string Fragment { get; init; }
 
+    /// <summary>
+    /// In place of the two for a mesh whose faces are flat (<see cref="Mesh.IsFaceted"/>): the same picture for less work per
+    /// pixel, as what is alike all over a face is worked out at its corners. The vertex code must not move vertices.
+    /// </summary>
+    public (string Vertex, string Fragment)? Faceted { get; init; }
+
     /// <summary>Anything but opaque is drawn after the opaque things, far to near.</summary>
     public BlendMode Blend { get; init; }
 
