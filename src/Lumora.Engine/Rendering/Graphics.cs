@@ -9,6 +9,7 @@ public static class Graphics
     private static readonly Material CopyMaterial = new(Shader.Copy);
     private static readonly Material BlendMaterial = new(Shader.UI);
     private static readonly Mesh UnitSquare = new();
+    private static readonly Mesh AreaSquare = new();
     private static readonly Rect Everything = new(0f, 0f, 1f, 1f);
     private static DrawStatistics _counted;
 
@@ -94,12 +95,21 @@ public static class Graphics
     public static void Blit(Texture source, RenderTexture target, Material? material = null, int pass = 0)
     {
         ArgumentOutOfRangeException.ThrowIfEqual(source, target);
-        DrawFlat(source, target, Everything, material ?? CopyMaterial, pass);
+        DrawFlat(UnitSquare, source, target, Everything, material ?? CopyMaterial, pass);
+    }
+
+    /// <summary>As <see cref="Blit(Texture, RenderTexture, Material?, int)"/>, but only an area of the target, given in uv.</summary>
+    public static void Blit(Texture source, RenderTexture target, Rect area, Material? material = null, int pass = 0)
+    {
+        ArgumentOutOfRangeException.ThrowIfEqual(source, target);
+        AreaSquare.Clear();
+        AreaSquare.AddRect(area, area, Color.White);
+        DrawFlat(AreaSquare, source, target, Everything, material ?? CopyMaterial, pass);
     }
 
     /// <summary>Blends a texture into an area of the target, given in the target's uv.</summary>
     public static void DrawTexture(Texture source, RenderTexture target, Rect area, Material? material = null) =>
-        DrawFlat(source, target, area, material ?? BlendMaterial, 0);
+        DrawFlat(UnitSquare, source, target, area, material ?? BlendMaterial, 0);
 
     /// <summary>A copy of the texture's pixels. It waits for the device, so it is not for every frame.</summary>
     public static Texture Read(RenderTexture source) => GameLoop.Backend.Graphics.Read(source);
@@ -128,13 +138,13 @@ public static class Graphics
             Submit(FlatPass);
     }
 
-    private static void DrawFlat(Texture source, RenderTexture target, Rect area, Material material, int pass)
+    private static void DrawFlat(Mesh square, Texture source, RenderTexture target, Rect area, Material material, int pass)
     {
         var matrix = Matrix4x4.CreateScale(area.Size.ToXY(1f)) * Matrix4x4.CreateTranslation(area.Min.ToXY());
         FlatPass.Begin(target, ClearMode.Depth);
         FlatPass.ViewProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, 1f, 0f, 1f, -1f, 1f);
         FlatPass.ShaderPass = pass;
-        FlatPass.Add(new DrawItem(UnitSquare, material, matrix) { Texture = source });
+        FlatPass.Add(new DrawItem(square, material, matrix) { Texture = source });
         Submit(FlatPass);
     }
 }

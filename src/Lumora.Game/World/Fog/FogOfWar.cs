@@ -5,6 +5,7 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
 {
     private const float RadiusMultiplier = 2f;
     private const float LargeExtent = 220f;
+    private static readonly Rect Whole = new(0f, 0f, 1f, 1f);
 
     [Serialized] internal required Renderer _renderer;
     [Serialized] internal required Material _viewMaterial;
@@ -99,7 +100,7 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         if (!LoadMaskTexture())
             Graphics.Clear(_surfaces.Mask, Color.White);
 
-        UpdateView(_surfaces);
+        UpdateView(_surfaces, Whole);
         _renderer.Material = new Material(_viewMaterial) { MainTexture = _surfaces.View };
 
         static RenderTexture Square(int side) => new(side, side, hasDepth: false);
@@ -117,20 +118,24 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         var bounds = _renderer.Bounds;
         var center = (bounds.Max - point).XZ / bounds.Size.XZ;
         var size = new Vector2(1f, 1f / _projection) * (RadiusMultiplier * _radius) / bounds.Size.XZ;
-        Graphics.DrawTexture(_blotTexture, surfaces.Mask, new Rect(center - size / 2f, size));
-        UpdateView(surfaces);
+        var blot = new Rect(center - size / 2f, size);
+        Graphics.DrawTexture(_blotTexture, surfaces.Mask, blot);
+        UpdateView(surfaces, blot);
     }
 
-    private void UpdateView(Surfaces surfaces)
+    /// <summary>Blurs the mask into the view where a change of the mask in the area, given in uv, may reach.</summary>
+    private void UpdateView(Surfaces surfaces, Rect changed)
     {
+        // A pass of the blur reads half its size to either side, and its filtered texels a little further.
+        var reach = (_blurSize * 0.5f + 2f) / surfaces.View.Width;
         if (_blurEnabled)
         {
-            Graphics.Blit(surfaces.Mask, surfaces.Temp, surfaces.Blur, pass: 0);
-            Graphics.Blit(surfaces.Temp, surfaces.View, surfaces.Blur, pass: 1);
+            Graphics.Blit(surfaces.Mask, surfaces.Temp, changed.Grow(reach), surfaces.Blur, pass: 0);
+            Graphics.Blit(surfaces.Temp, surfaces.View, changed.Grow(2f * reach), surfaces.Blur, pass: 1);
         }
         else
         {
-            Graphics.Blit(surfaces.Mask, surfaces.View);
+            Graphics.Blit(surfaces.Mask, surfaces.View, changed.Grow(reach));
         }
     }
 
