@@ -91,20 +91,10 @@ internal sealed unsafe class GlTexture : IDisposable
 
     private static void UploadAlpha(Texture texture, int start, int count)
     {
-        var band = ArrayPool<byte>.Shared.Rent(BandRows * texture.Width);
         Gl.PixelStorei(Gl.UnpackAlignment, 1);
-        for (var row = start; row < start + count; row += BandRows)
-        {
-            var rows = Math.Min(BandRows, start + count - row);
-            var pixels = texture.Pixels.Slice(row * texture.Width, rows * texture.Width);
-            for (var i = 0; i < pixels.Length; i++)
-                band[i] = (byte)(pixels[i] >> 24);
-            fixed (byte* first = band)
-                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, row, texture.Width, rows, Gl.Red, Gl.UnsignedByte, first);
-        }
-
+        fixed (byte* first = texture.Alpha[(start * texture.Width)..])
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, start, texture.Width, count, Gl.Red, Gl.UnsignedByte, first);
         Gl.PixelStorei(Gl.UnpackAlignment, 4);
-        ArrayPool<byte>.Shared.Return(band);
     }
 
     /// <summary>The changed rows, and what they change in each smaller level.</summary>

@@ -45,7 +45,7 @@ internal sealed class GlyphAtlas(int size)
 
         var field = DistanceField.Render(glyph, new Rect(area.Min, new Vector2(width, height) / PixelsPerEm), width, height);
         var (x, y, _) = _shelf;
-        Texture.SetPixels(x, y, width, height, Array.ConvertAll(field, level => (uint)level << 24 | 0xFFFFFF));
+        Texture.SetAlpha(x, y, width, height, field);
         _shelf = (x + width, y, Math.Max(_shelf.Height, height));
         return new Rect(new Vector2(x, y) + new Vector2(Spread * PixelsPerEm), glyph.Bounds.Size * PixelsPerEm);
     }

@@ -36,6 +36,21 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
+    public void AnAlphaOnlyTextureReadsBackWhiteWithTheAlphaOfEachWay()
+    {
+        var atlas = new Texture(4, 4) { HoldsAlphaOnly = true };
+        atlas.SetAlpha(1, 2, 2, 1, [10, 20]);
+        atlas.SetPixels(0, 0, 1, 2, [0x30FF0000u, 0x40FFFFFFu]);
+        atlas.SetPixelsLater(3, 3, 1, 1, () => [0x50000000u]);
+
+        Assert.Equal((0, 4), atlas.TakeChangedRows());
+        Assert.Equal([0x30, 0, 0, 0, 0x40, 0, 0, 0, 0, 10, 20, 0, 0, 0, 0, 0x50], atlas.Alpha.ToArray());
+        Assert.Equal(0x14FFFFFFu, atlas.Pixels[2 * 4 + 2]);
+        Assert.Equal(Color.FromPacked(0x0AFFFFFFu), atlas.GetPixel(1, 2));
+        Assert.Throws<InvalidOperationException>(() => atlas.SetPixel(0, 0, Color.Red));
+    }
+
+    [Fact]
     public void AMaskThatIsLoadedAndSavedWithoutAWindowKeepsItsPicture()
     {
         var mask = RenderTexture.Rent(4, 4);

@@ -8,6 +8,7 @@ public class Texture : Asset
 {
     private readonly List<(int X, int Y, int Width, Lazy<uint[]> Pixels)> _promised = [];
     private uint[]? _pixels;
+    private byte[]? _alpha;
     private (int Start, int End) _changedRows;
 
     /// <summary>A transparent picture.</summary>
@@ -32,25 +33,43 @@ public class Texture : Asset
     /// <summary>For a picture that is often drawn at less than half its size.</summary>
     public bool HasMipmaps { get; init; }
 
-    /// <summary>Every pixel is white and only its alpha tells, so that a device may keep that channel alone.</summary>
+    /// <summary>
+    /// Every pixel is white and only its alpha tells, so that a device may keep that channel alone. Such a texture keeps only its
+    /// <see cref="Alpha"/> too, a quarter of the memory, and is set by blocks.
+    /// </summary>
     public bool HoldsAlphaOnly { get; init; }
 
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
-    public ReadOnlySpan<uint> Pixels => Storage;
+    /// <summary>Of a texture that holds alpha only, a copy made for each call.</summary>
+    public ReadOnlySpan<uint> Pixels => HoldsAlphaOnly ? Array.ConvertAll(Alpha.ToArray(), WhiteWith) : Storage;
+
+    /// <summary>The alpha of each pixel, row by row, of a texture that holds alpha only.</summary>
+    public ReadOnlySpan<byte> Alpha => AlphaStorage;
+
+    private byte[] AlphaStorage
+    {
+        get
+        {
+            if (!HoldsAlphaOnly)
+                throw new InvalidOperationException($"\"{Name}\" keeps its colours: read its {nameof(Pixels)}.");
+
+            _alpha ??= new byte[Width * Height];
+            KeepPromises();
+            return _alpha;
+        }
+    }
 
     private uint[] Storage
     {
         get
         {
-            _pixels ??= new uint[Width * Height];
-            while (_promised is [.., var block])
-            {
-                _promised.RemoveAt(_promised.Count - 1);
-                CopyBlock(block.Pixels.Value, block.Width, _pixels.AsSpan(block.Y * Width + block.X));
-            }
+            if (HoldsAlphaOnly)
+                throw new InvalidOperationException($"\"{Name}\" keeps its alpha alone: set it by blocks.");
 
+            _pixels ??= new uint[Width * Height];
+            KeepPromises();
             return _pixels;
         }
     }
@@ -94,15 +113,35 @@ public class Texture : Asset
         return texture;
     }
 
-    public Color GetPixel(int x, int y) => Color.FromPacked(Storage[y * Width + x]);
+    public Color GetPixel(int x, int y) =>
+        Color.FromPacked(HoldsAlphaOnly ? WhiteWith(Alpha[y * Width + x]) : Storage[y * Width + x]);
 
     public void SetPixel(int x, int y, Color color) => EditRows(y, 1)[x] = color.ToPacked();
 
     public void Fill(Color color) => EditPixels().Fill(color.ToPacked());
 
     /// <summary>Copies a block of rows, bottom row first, with its lower left corner at (x, y).</summary>
-    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<uint> pixels) =>
-        CopyBlock(pixels[..(width * height)], width, EditRows(y, height)[x..]);
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        if (!HoldsAlphaOnly)
+        {
+            CopyBlock(pixels[..(width * height)], width, EditRows(y, height)[x..]);
+            return;
+        }
+
+        var alpha = AlphaStorage;
+        MarkChanged(y, height);
+        WriteAlpha(alpha, x, y, width, pixels[..(width * height)]);
+    }
+
+    /// <summary>Copies a block of alphas, bottom row first, into a texture that holds alpha only.</summary>
+    public void SetAlpha(int x, int y, int width, int height, ReadOnlySpan<byte> alpha)
+    {
+        var target = AlphaStorage;
+        MarkChanged(y, height);
+        for (var row = 0; row < height; row++)
+            alpha.Slice(row * width, width).CopyTo(target.AsSpan((y + row) * Width + x));
+    }
 
     /// <summary>Sets a block whose pixels nobody waits for until the texture is read. Such blocks must not overlap.</summary>
     public void SetPixelsLater(int x, int y, int width, int height, Func<uint[]> paint)
@@ -154,6 +193,27 @@ public class Texture : Asset
         Array.ConvertAll(Flipped(Pixels, Width), pixel => (byte)pixel).CopyTo(bitmap.GetPixelSpan());
         return bitmap;
     }
+
+    /// <summary>Writes the blocks whose pixels were promised, now that somebody reads the texture.</summary>
+    private void KeepPromises()
+    {
+        while (_promised is [.., var block])
+        {
+            _promised.RemoveAt(_promised.Count - 1);
+            if (HoldsAlphaOnly)
+                WriteAlpha(_alpha!, block.X, block.Y, block.Width, block.Pixels.Value);
+            else
+                CopyBlock(block.Pixels.Value, block.Width, _pixels.AsSpan(block.Y * Width + block.X));
+        }
+    }
+
+    private void WriteAlpha(byte[] alpha, int x, int y, int width, ReadOnlySpan<uint> block)
+    {
+        for (var i = 0; i < block.Length; i++)
+            alpha[(y + i / width) * Width + x + i % width] = (byte)(block[i] >> 24);
+    }
+
+    private static uint WhiteWith(byte alpha) => (uint)alpha << 24 | 0xFFFFFF;
 
     private void CopyBlock(ReadOnlySpan<uint> block, int width, Span<uint> corner)
     {
