@@ -73,9 +73,17 @@ public sealed partial class Camera : Component
         Guard.Raise(BeforeRender);
         CameraPainter.Paint(this);
         Guard.Raise(AfterRender);
+        if (!IsActiveAndEnabled)
+            Painter = null;
     }
 
     /// <summary>Draws a mesh over what the camera has drawn.</summary>
     public void DrawNow(Mesh mesh, Material material, in Matrix4x4 matrix) =>
         CameraPainter.PaintOver(this, new DrawItem(mesh, material, matrix));
+
+    /// <summary>
+    /// A camera that draws only when asked, such as one that took a picture once, keeps nothing between its pictures: what it
+    /// kept would lie idle, buffers sized for the whole level and the merged meshes of what it drew.
+    /// </summary>
+    protected override void OnDisable() => Painter = null;
 }

@@ -67,6 +67,23 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void ACameraKeepsItsDrawingOnlyWhileItIsEnabled()
+    {
+        Spawn(new MeshRenderer(_cube, _toon));
+        Draw();
+        Assert.NotNull(_camera.Painter);
+
+        // Like a picture taken once for a backdrop: it still draws whole, and then holds nothing.
+        _camera.Enabled = false;
+        Assert.Null(_camera.Painter);
+        var before = _device.LastCalls;
+        _camera.Render();
+        Assert.NotSame(before, _device.LastCalls);
+        Assert.Single(_device.LastCalls);
+        Assert.Null(_camera.Painter);
+    }
+
+    [Fact]
     public void TheSunsViewStaysWhileTheCameraMovesALittleAndFollowsAFartherMoveOrTheSun()
     {
         (_camera.Transform.Position, _camera.Transform.EulerAngles) = (new Vector3(0f, 20f, -15f), new Vector3(50f, 0f, 0f));
