@@ -33,10 +33,11 @@ public sealed class ModelTests() : EngineTest(ModelLibrary.RegisterIcons)
             builds++;
             return Group(Box(Paint.Red, 1f, 2f, 1f), Ball(Paint.Skin, 0.5f, sides: 6).At(0f, 2f, 0f).Part("Head", 0f, 2f, 0f));
         });
+        var bounds = model.Bounds;
         var (lent, facets) = Bake(model);
         Collect();
 
-        Assert.Equal(1, builds);
+        Assert.Equal((1, bounds), (builds, model.Bounds));
         Assert.False(lent.TryGetTarget(out _));
         Assert.Equal(facets, model.Shape.AllFacets.Count());
         Assert.Equal(2, builds);

@@ -13,6 +13,7 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
     private readonly WeakReference<Shape?> _lent = new(null);
     private Shape? _held;
     private volatile Node? _root;
+    private Bounds? _bounds;
 
     public string Name => name;
 
@@ -33,6 +34,16 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
                     _lent.SetTarget(shape);
                 return shape;
             }
+        }
+    }
+
+    /// <summary>The shape's, kept: sizing a model to its place would otherwise make the whole shape again once it is lent.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            lock (_gate)
+                return _bounds ??= Shape.Bounds;
         }
     }
 
@@ -99,6 +110,7 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
             {
                 var shape = Shape;
                 _root = Bake(new ShapePart(name, Vector3.Zero, shape), Vector3.Zero);
+                _bounds ??= shape.Bounds;
                 _held = null;
                 _lent.SetTarget(shape);
             }

@@ -45,7 +45,7 @@ internal static class CombatContent
         var root = model.SpawnMerged();
         HeroTemplate.ShowThroughCover(root);
         var isMelee = GameSettings.Instance.GetWeaponDescriptor(id)?.BulletType == BulletType.MeleeAttack;
-        var trail = isMelee ? ToolTemplates.Streak(root, Vector3.Up * model.Shape.Bounds.Max.Y * 0.8f) : null;
+        var trail = isMelee ? ToolTemplates.Streak(root, Vector3.Up * model.Bounds.Max.Y * 0.8f) : null;
         trail?.StartWidth = 0.7f;
         return root.Add(new CharacterWeaponView { _type = id, _trail = trail });
     }

@@ -24,7 +24,7 @@ internal static class HomeTemplates
         var tag = part?.Tag ?? "";
         var root = new SceneObject(model.Name) { Layer = ObjectLayer.InreriorObject, Tag = tag };
         model.Spawn(root);
-        var bounds = model.Shape.Bounds;
+        var bounds = model.Bounds;
         var isCarpet = tag == HomeRoomSet.FloorTag && bounds.Size.Y < 0.1f;
         root.Add(new BoxCollider { Size = Vector3.Max(bounds.Size, new Vector3(0.1f)), Center = bounds.Center, IsTrigger = true });
         var piece = root.Add(new InteriorObject

@@ -24,7 +24,7 @@ internal static class PickupTemplates
             Fit(model, size, mesh);
 
         // The camera looks down steeply, so a flat thing has to lie back or it is seen edge on. The lean makes the spin wobble.
-        var isFlat = model is null || IsThin(model.Shape.Bounds.Size.Z, model.Shape.Bounds.Size.XY) || IsSideways(model);
+        var isFlat = model is null || IsThin(model.Bounds.Size.Z, model.Bounds.Size.XY) || IsSideways(model);
         var drop = root.Add(new CurvedDropResourceBehaviour
         {
             _mesh = mesh.Transform,
@@ -39,7 +39,7 @@ internal static class PickupTemplates
     /// <summary>Centres the model on its parent, facing the camera, as one renderer whose longest side has the size.</summary>
     public static SceneObject Fit(Model model, float size, SceneObject parent)
     {
-        var bounds = model.Shape.Bounds;
+        var bounds = model.Bounds;
         var scale = size / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
         var yaw = IsSideways(model) ? 90f : 180f;
         var shown = model.SpawnMerged(parent, Quaternion.Euler(0f, yaw, 0f).Rotate(-bounds.Center * scale), yaw);
@@ -81,7 +81,7 @@ internal static class PickupTemplates
 
     /// <summary>Tools and fish show their shape from the side.</summary>
     private static bool IsSideways(Model model) =>
-        model.Shape.Bounds.Size is var size && IsThin(size.X, new Vector2(size.Y, size.Z));
+        model.Bounds.Size is var size && IsThin(size.X, new Vector2(size.Y, size.Z));
 
     private static CurvedDropSettings Arc(float seconds, float top, float rest, float distance)
     {
