@@ -25,8 +25,8 @@ internal sealed class Site
     /// <summary>Where nested things go. Whatever locks its contents points this at the child that it switches.</summary>
     public SceneObject Inside { get; set; }
 
-    /// <summary>Set by ground, to collect the shapes that nested things <see cref="Dress"/> it with.</summary>
-    public List<Shape>? Dressing { get; set; }
+    /// <summary>Set by ground, to collect the recipes of the shapes that nested things <see cref="Dress"/> it with.</summary>
+    public List<Func<Shape>>? Dressing { get; set; }
 
     /// <summary>
     /// A key for the saved game, unique over all levels. It is made of the id, or else of the kind and place, so it survives
@@ -37,7 +37,13 @@ internal sealed class Site
     /// <summary>
     /// Merges a shape, given in the level's coordinates, into the ground that the thing is nested in, if there is any.
     /// </summary>
-    public void Dress(Shape shape)
+    public void Dress(Shape shape) => Dress(() => shape);
+
+    /// <summary>
+    /// Like <see cref="Dress(Shape)"/>, with a recipe that the ground runs when it makes its mesh, which may be on another
+    /// thread and after the level stands: so it must touch no scene. Terrain is much of a level's building.
+    /// </summary>
+    public void Dress(Func<Shape> shape)
     {
         var ground = Parent;
         while (ground is { Dressing: null })
@@ -46,8 +52,11 @@ internal sealed class Site
         if (ground is not null)
             ground.Dressing!.Add(shape);
         else
-            Land.Ground(shape, Vector3.Zero).SpawnMerged(Object).Transform.SetPositionAndRotation(default, Quaternion.Identity);
+            Land.Ground(shape(), Vector3.Zero).SpawnMerged(Object).Transform.SetPositionAndRotation(default, Quaternion.Identity);
     }
+
+    /// <summary>All that nested things dressed this ground with, as one shape.</summary>
+    public static Shape Dressed(List<Func<Shape>> dressing) => Shapes.Group([.. dressing.Select(shape => shape())]);
 
     /// <summary>A shape that is made around the origin, moved and turned to where the thing stands.</summary>
     public Shape Placed(Shape shape) => shape.Turn(Object.Transform.Rotation).At(Object.Transform.Position);

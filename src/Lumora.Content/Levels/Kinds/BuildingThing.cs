@@ -74,7 +74,7 @@ internal sealed record BuildingThing : Thing
         site.AfterNested(() =>
         {
             if (site.Dressing is not [])
-                Land.Ground(Group([.. site.Dressing]), Position).SpawnMerged(site.Inside).Transform.Rotation =
+                Land.Ground(Site.Dressed(site.Dressing), Position).SpawnMerged(site.Inside).Transform.Rotation =
                     Quaternion.Identity;
         });
     }

@@ -17,8 +17,8 @@ internal record LandThing : AreaThing
     /// <param name="hosts">Land that is always there when this is.</param>
     protected void AddGround(Site site, SceneObject holder, Rect[]? hosts = null)
     {
-        site.Dressing = [];
+        var dressing = site.Dressing = [];
         site.AfterNested(() =>
-            Land.SpawnCell(holder, Rect, FindBiome(Biome), Group([.. site.Dressing]), hosts).Transform.Position = Position);
+            Land.SpawnCell(holder, Rect, FindBiome(Biome), () => Site.Dressed(dressing), hosts).Transform.Position = Position);
     }
 }

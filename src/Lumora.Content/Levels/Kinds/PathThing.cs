@@ -6,5 +6,9 @@ internal sealed record PathThing : Thing
 {
     public required Spot[] Through { get; init; }
 
-    public override void Build(Site site) => site.Dress(Land.Path([.. Through.Select(spot => spot.Point)]));
+    public override void Build(Site site)
+    {
+        Vector3[] points = [.. Through.Select(spot => spot.Point)];
+        site.Dress(() => Land.Path(points));
+    }
 }

@@ -10,6 +10,7 @@ internal sealed record TerraceThing : AreaThing
     public override void Build(Site site)
     {
         site.Object.Add(NavFloor.Slab(Rect.Size, Vector3.Up * Level * Land.TerraceHeight));
-        site.Dress(Land.Terrace(Rect, FindBiome(Biome), Level));
+        var (area, biome, level) = (Rect, FindBiome(Biome), Level);
+        site.Dress(() => Land.Terrace(area, biome, level));
     }
 }

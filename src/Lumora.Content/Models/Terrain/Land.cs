@@ -25,16 +25,21 @@ internal static class Land
 
     /// <summary>
     /// A piece of island with its own surf: an object at the middle of <paramref name="area"/> that can rise alone.
-    /// <paramref name="dressing"/> (paths, fences, terraces) is merged into the ground's mesh.
+    /// <paramref name="dressing"/> (paths, fences, terraces) is made with the ground's mesh, and merged into it.
     /// </summary>
     /// <param name="hosts">Land that is always there when this is, whose top hides what of the edge hangs beneath it.</param>
     public static SceneObject SpawnCell(
-        SceneObject? parent, Rect area, Biome biome, Shape? dressing = null, IReadOnlyList<Rect>? hosts = null)
+        SceneObject? parent, Rect area, Biome biome, Shape? dressing = null, IReadOnlyList<Rect>? hosts = null) =>
+        SpawnCell(parent, area, biome, dressing is null ? null : () => dressing, hosts);
+
+    /// <summary>Like the other, with dressing made only when the ground's mesh is, which may be on another thread.</summary>
+    public static SceneObject SpawnCell(
+        SceneObject? parent, Rect area, Biome biome, Func<Shape>? dressing, IReadOnlyList<Rect>? hosts = null)
     {
         var middle = area.Center.ToXZ();
         var cell = new SceneObject("Ground", parent?.Transform);
         cell.Transform.LocalPosition = middle;
-        cell.Add(MeshRenderer.Later(() => CellMesh(area, biome, dressing, hosts), WorldMaterials.Toon));
+        cell.Add(MeshRenderer.Later(() => CellMesh(area, biome, dressing?.Invoke(), hosts), WorldMaterials.Toon));
         var shore = new Coast(area).Loop(0f, Waterline, BeachWaviness, BeachWave);
         var offshore = new Coast(area).Loop(0f, Waterline + Sea.ShallowsWidth, BeachWaviness, BeachWave);
         Sea.SpawnShallows(cell, [.. shore.Select(point => point - middle)], [.. offshore.Select(point => point - middle)]);
