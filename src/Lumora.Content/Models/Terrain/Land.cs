@@ -46,12 +46,21 @@ internal static class Land
         return cell;
     }
 
-    /// <summary>A dashed outline on the water where a cell can be bought.</summary>
+    /// <summary>A dashed outline on the water where a cell can be bought. Its mesh is made as the ground's are.</summary>
     public static SceneObject SpawnPlaceholder(SceneObject? parent, Rect area)
     {
-        var half = area.Size / 2f - new Vector2(0.3f);
-        Shape dashes = [Dashes(half.X).At(0f, 0f, half.Y).MirrorZ(), Dashes(half.Y).Turn(y: 90f).At(half.X, 0f, 0f).Mirror()];
-        return Ground(dashes.Up(Sea.Level + 0.12f).Glow(), Vector3.Zero, "Placeholder").SpawnMerged(parent, area.Center.ToXZ());
+        var placeholder = new SceneObject("Placeholder", parent?.Transform);
+        placeholder.Transform.LocalPosition = area.Center.ToXZ();
+        placeholder.Add(MeshRenderer.Later(() => Dashed(area.Size).ToMesh("Placeholder"), WorldMaterials.Toon));
+        return placeholder;
+
+        static Shape Dashed(Vector2 size)
+        {
+            var half = size / 2f - new Vector2(0.3f);
+            Shape dashes =
+                [Dashes(half.X).At(0f, 0f, half.Y).MirrorZ(), Dashes(half.Y).Turn(y: 90f).At(half.X, 0f, 0f).Mirror()];
+            return dashes.Up(Sea.Level + 0.12f).Glow();
+        }
 
         static Shape Dashes(float reach) =>
             Box(Paint.White, 0.6f, 0.01f, 0.16f, bevel: 0f).Where(facet => facet.Normal.Y > 0.5f)
