@@ -21,7 +21,14 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
         void Load()
         {
             transitCallback?.Invoke();
-            Catalogue.LoadSceneAsync(name).Completed += Open;
+            UIScreenLayout.Loading++;
+            Catalogue.LoadSceneAsync(name).Completed += Opened;
+        }
+
+        void Opened(LoadHandle<Scene> load)
+        {
+            UIScreenLayout.Loading = Math.Max(0, UIScreenLayout.Loading - 1);
+            Open(load);
         }
 
         void Open(LoadHandle<Scene> load)

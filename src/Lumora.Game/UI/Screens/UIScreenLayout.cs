@@ -11,6 +11,7 @@ internal static class UIScreenLayout
         Statics.OnReset(() =>
         {
             _screenList.Clear();
+            Loading = 0;
             Configure(new UIScreenConfig());
         });
     }
@@ -33,6 +34,9 @@ internal static class UIScreenLayout
 
     /// <summary>Oldest first.</summary>
     public static IReadOnlyList<IUIScreen> Screens => _screenList;
+
+    /// <summary>The screens asked for whose scenes are still loading: they are on their way, though not yet open.</summary>
+    public static int Loading { get; internal set; }
 
     public static void Configure(UIScreenConfig config)
     {

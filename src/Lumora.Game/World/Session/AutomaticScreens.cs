@@ -3,9 +3,10 @@ namespace Lumora.World;
 /// <summary>
 /// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and open
 /// one at a time, each only when the player is between actions: play runs, the hero is about rather than put away aboard a
-/// ship that sails, no screen is open, nothing of a lesson points, the camera is not touring, no fight is on, the hero is
-/// not being steered and his bag has stopped changing, for he may stand still on a pad that he pays into. Opened any
-/// sooner, they stacked on one another and took the stick from a player in mid-walk, in mid-purchase or as he set sail.
+/// ship that sails, the opening story is over, no screen is open or on its way, nothing of a lesson points, the camera is
+/// not touring, no fight is on, the hero is not being steered and his bag has stopped changing, for he may stand still on
+/// a pad that he pays into. Opened any sooner, they stacked on one another, covered the story a new player had just begun
+/// and took the stick from a player in mid-walk, in mid-purchase or as he set sail.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -35,7 +36,8 @@ internal static class AutomaticScreens
     public static bool IsPlayerFree =>
         GameSession.NullableInstance is { IsRunning: true }
         && (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } || IsRowing)
-        && UIScreenLayout.Screens.Count == 0
+        && Location.NullableInstance is not { IsIntroScene: true }
+        && UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0
         && !IsLessonShown
         && GameplayCamera.NullableInstance is not { IsTouring: true }
         && !IsFightOn

@@ -1,9 +1,10 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// The screens that open by themselves, watched after every tick: from the workbench of a new game, after a load of every
-/// prepared save and its first walk, and on the hub's first walk up to its guide's board. At most one stands at a time,
-/// none opens over a lesson, a camera tour or a fight, and each season's pass opens once. Each is closed a moment after it
+/// The screens that open by themselves, watched after every tick: through a new game's opening story, from the workbench
+/// of a new game, after a load of every prepared save and its first walk, and on the hub's first walk up to its guide's
+/// board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight or another
+/// screen, and each season's pass opens once. Each is closed a moment after it
 /// has opened, as a player would close it.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
@@ -23,6 +24,21 @@ internal sealed class PopupsScenario : Scenario
     {
         Stage.ShowsOffers = true;
         Stage.Watched = Watch;
+        Step("a new game: what is due waits until the opening story has been played and told", () =>
+        {
+            Stage.TellsStory = Stage.PlaysIntro = true;
+            Stage.DataFolder = Stage.NewDataFolder();
+            Stage.Play();
+            Stage.PlayIntro();
+            Stage.ReadChat();
+            Stage.TellsStory = Stage.PlaysIntro = false;
+            Stage.Wait(5f);
+            Expect(_faults.Count == 0, string.Join("; ", _faults));
+            Expect(_opened.Count > 0 || AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)),
+                "the day's gift to be due on the island");
+            _opened.Clear();
+            Shot("after-the-story");
+        });
         Step("a new game builds the workbench: the season's pass waits for the lessons and the tour, and opens once", () =>
         {
             Stage.PlayFrom("BuildWorkbench", save =>
@@ -154,7 +170,7 @@ internal sealed class PopupsScenario : Scenario
         {
             _opened.Add(screen.GetType().Name);
             if (_wasBusy)
-                Fault($"{screen.GetType().Name} opened during a lesson, a tour or a fight");
+                Fault($"{screen.GetType().Name} opened during the opening story, a lesson, a tour, a fight or another screen");
             if (screen is PassScreen pass && !_passesSeen.Add(pass.SeasonID))
                 Fault($"the pass of {pass.SeasonID} opened a second time");
             _openFor = 0f;
@@ -162,7 +178,8 @@ internal sealed class PopupsScenario : Scenario
 
         _standing = standing;
         _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouring: true }
-            || AutomaticScreens.IsFightOn;
+            || AutomaticScreens.IsFightOn || Location.NullableInstance is { IsIntroScene: true }
+            || UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen));
         if (standing.Count == 0 || (_openFor += Time.UnscaledDelta) < ReadSeconds)
             return;
 
