@@ -5,9 +5,13 @@ namespace Lumora.Content;
 /// <summary>The island's flag as a widget and as a banner in the world, and the flag editor.</summary>
 internal static class FlagContent
 {
-    /// <summary>Five cells and their gaps fill the popup's body in its well.</summary>
-    private const int Columns = 5;
-    private const float CellSize = 140f;
+    /// <summary>
+    /// Six cells and their gaps fill the popup's body in its well, as wide as the tabs, and five rows show every colour
+    /// with its textures. The editor stays short enough that its title keeps below the currency counters over the screens.
+    /// </summary>
+    private const int Columns = 6;
+    private const int Rows = 5;
+    private const float CellSize = 120f;
     private const float CellGap = 12f;
 
     private static readonly Shader MaskedShader = Shader.Register(new("UI/Masked")
@@ -91,15 +95,18 @@ internal static class FlagContent
             (ZazududuFlagPartType.PatternColor, "flag_tab_pattern_color_key"),
         ];
         var tabRow = Row([.. tabs.Select(tab => Tab(tab.Type, tab.Key))]).Spaced(6f).Named("Tabs");
-        var lists = Layers(Columns * CellSize + (Columns - 1) * CellGap, 760f,
+        var lists = Layers(Columns * CellSize + (Columns - 1) * CellGap, Rows * CellSize + (Rows - 1) * CellGap + 12f,
             Choices(ZazududuFlagPartType.Color), Choices(ZazududuFlagPartType.Emblem), Choices(ZazududuFlagPartType.Pattern))
             .Named("Lists");
         popup.Body.Column(
-            Banner(out var flag, 420f),
+            Banner(out var flag, 360f),
             Strip(NameField(out var field, out var placeholder), IconButton(out var rename, Glyphs.Flag, Theme.Blue, 96f))
                 .Spaced(12f),
             tabRow,
             Well(lists));
+        // The close button keeps the flag and the back key drops it, which the player is told before he finds out.
+        popup.Body.Holding(Label("flag_keep_or_drop_key", TextStyle.SmallBold with { Size = 36f }).Sized(860f, 56f)
+            .On(Alignment.LowerCenter, y: -52f));
         popup.Root.Add(new ZazududuScreen
         {
             _popup = popup.View,
@@ -118,7 +125,7 @@ internal static class FlagContent
     private static UiRect Tab(ZazududuFlagPartType type, string key)
     {
         // Five share the body's width; a name of two words takes two lines.
-        var rect = Layers(154f, 112f,
+        var rect = Layers(154f, 100f,
             Slab(Theme.Ink, 26f).Out(out Image side).Fill(),
             Slab(Theme.Cream, 26f).Out(out Image top).Fill(new Insets(4f, 4f, 12f, 4f)),
             Slab(Theme.Plate, 22f).Out(out Image back).Fill(new Insets(8f, 8f, 16f, 8f)),
