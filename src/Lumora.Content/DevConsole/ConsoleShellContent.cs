@@ -50,7 +50,8 @@ internal static class ConsoleShellContent
 
         var overlay = Node("Overlay").Fill();
         var overlayView = overlay.Add(new ConsoleOverlay());
-        var root = ScreenRoot(DevConsole.ViewName).Holding(dashboard, overlay).Out(out Canvas canvas);
+        // The open dashboard lies over the overlay, whose opener would otherwise cover its controls.
+        var root = ScreenRoot(DevConsole.ViewName).Holding(overlay, dashboard).Out(out Canvas canvas);
         root.Add(new ConsoleView { _canvas = canvas, _dashboard = dashboardView, _overlay = overlayView });
         return root.SceneObject;
     }
@@ -58,9 +59,9 @@ internal static class ConsoleShellContent
     private static SceneObject OverlayButton()
     {
         var rect = Panel("OverlayButtonTrigger", ConsoleStyle.Accent).Sized(OpenerSize, OpenerSize)
-            .Holding(Text(out _, "DEV", new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text)).Fill(8f));
+            .Holding(Text(out _, "DEV", new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text)).Fill(8f)).Grouped(out var group);
         var movable = rect.Add(new UiMovableObject());
-        rect.Add(new OverlayButtonTriggerView { _movable = movable, _toolbarIcon = Glyphs.Info });
+        rect.Add(new OverlayButtonTriggerView { _movable = movable, _group = group, _toolbarIcon = Glyphs.Info });
         return rect.SceneObject;
     }
 

@@ -1,6 +1,9 @@
 namespace Zuzori;
 
-/// <summary>The overlay's opener button. A drag moves it and is never taken for a click.</summary>
+/// <summary>
+/// The overlay's opener button. A drag moves it and is never taken for a click. It stands aside while a screen of the game
+/// is open, as the HUD does, so that it never covers a screen's own buttons; the hot key opens the console meanwhile.
+/// </summary>
 internal sealed class OverlayButtonTriggerView : Component, IConsoleOverlayWidget, IPointerDown, IPointerUp, IPointerClick
 {
     public const string ResourcePath = "Triggers/OverlayButtonTrigger";
@@ -8,6 +11,7 @@ internal sealed class OverlayButtonTriggerView : Component, IConsoleOverlayWidge
     private static readonly Vector2 Centre = new(0.5f);
 
     [Serialized] internal required UiMovableObject _movable;
+    [Serialized] internal required CanvasGroup _group;
     [Serialized] internal Sprite? _toolbarIcon;
 
     private ToolbarToggleButton? _toolbarToggle;
@@ -52,6 +56,15 @@ internal sealed class OverlayButtonTriggerView : Component, IConsoleOverlayWidge
         _movable.SetPosition(position, anchor);
         if (keep)
             ConsoleStateData.SetVector2(OverlayButtonTrigger.PositionKey, _movable.Position);
+    }
+
+    protected override void OnLateFrame()
+    {
+        var aside = UIScreenLayout.Screens.Count > 0;
+        if (_group.Interactable == !aside)
+            return;
+
+        (_group.Alpha, _group.Interactable, _group.TakesHits) = aside ? (0f, false, false) : (1f, true, true);
     }
 
     public void OnPointerDown(PointerEvent pointer) => Transform.LocalScale = new Vector3(1.1f);
