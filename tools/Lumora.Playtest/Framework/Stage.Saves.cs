@@ -10,13 +10,19 @@ internal sealed partial class Stage
     public string? SavesFolder { get; set; }
 
     /// <summary>Writes the saved game as it is now, as the prepared save of that name.</summary>
-    public void KeepSave(string name)
+    /// <param name="startAt">
+    /// Where a player who installs it begins in the current level, if not where the hero stands now: by the next thing to do
+    /// rather than, say, at the cave's mouth that he last came out of.
+    /// </param>
+    public void KeepSave(string name, Vector3? startAt = null)
     {
         if (SavesFolder is null)
             return;
 
         if (!GameSaveData.SaveSafely())
             throw new PlaytestException($"The game could not be saved for '{name}'.");
+        if (startAt is { } start)
+            GameSaveData.Instance.SetCurrentPosition(start);
 
         File.WriteAllText(Path.Combine(SavesFolder, name + ".json"), DocumentJson.Serialize(GameSaveData.Instance, Formatting.Indented));
         Console.WriteLine($"  kept the save '{name}'");

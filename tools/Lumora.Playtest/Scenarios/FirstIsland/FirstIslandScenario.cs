@@ -25,7 +25,9 @@ internal sealed class FirstIslandScenario : Scenario
                 Stage.KeepSave("FirstIslandHalfDone");
         }
 
-        Stage.KeepSave("FirstIslandDone");
+        // What is left to do is to set sail: the save begins at the ship's pier, not at the cave he came out of last.
+        var ship = BaseGate.Instances.OfType<ShipGate>().First(gate => !gate.IsRaidShip);
+        Stage.KeepSave("FirstIslandDone", startAt: ship.Trigger._returnPose.Position);
 
         Console.WriteLine($"  {GameSaveData.Instance.CompletedMissionsCount} missions in {GameTime:h\\:mm\\:ss} of game time");
     }

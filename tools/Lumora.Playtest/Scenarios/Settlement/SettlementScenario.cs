@@ -48,7 +48,10 @@ internal sealed partial class SettlementScenario : Scenario
         Step("build the research lab and research the museum's blueprint, the one that the mission allows", ResearchMuseum);
         Step("build the museum, whose carousel opens at once", BuildMuseum);
         Step("craft the dinosaur from its fossils at the exhibits, see where it stands, and raise it for its boost", CraftMonument);
-        Stage.KeepSave("Settlement");
+        // The next blueprint is the lab's: the save begins a few steps before its door.
+        var door = Scenes.Find<SettlementResearchLabTrigger>()!.Transform;
+        var outward = Vector3.Normalize((door.Position - door.Parent!.Position) with { Y = 0f });
+        Stage.KeepSave("Settlement", startAt: door.Position + outward * 3.5f);
         RunFarm();
     }
 
