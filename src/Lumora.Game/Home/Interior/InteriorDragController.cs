@@ -124,10 +124,14 @@ internal sealed class InteriorDragController : Component
 
     public void EndInteriorObjectTransformMove() => CurrentlyDraggedInteriorObject = null;
 
+    /// <summary>Picks the piece under the click; a click on a locked door's lock, which lies under the editor, explains it.</summary>
     public void OnPointerClick(Vector3 position)
     {
         if (GetClosestColliderAtScreenPoint(position, out _) is { } collider && PieceOf(collider) is { } piece)
             SelectInternal(piece, isSelectedByDrag: false);
+        else if (HomeRoomSet.NullableInstance?.Rooms.SelectMany(room => room.Doors)
+                .FirstOrDefault(door => door.IsLockShown && door.LockScreenRect.Contains(position.XY)) is { } locked)
+            locked.ExplainLock();
     }
 
     public void OnPointerDown(Vector3 position)

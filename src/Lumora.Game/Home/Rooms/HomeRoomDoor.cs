@@ -1,18 +1,43 @@
 namespace Lumora.Home;
 
-/// <summary>The locked way into a room. The next room's door sells the next home level, which opens it.</summary>
+/// <summary>
+/// The locked way into a room. The next room's door sells the next home level, which opens it; a door further ahead shows
+/// a lock, which says what opens it while the hero stands before it, and for a while after a click on it in the editor.
+/// </summary>
 internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
 {
+    private const float CaptionSeconds = 3f;
+    private const float NearDistance = 3.5f;
+
     [Serialized] internal required Transform _priceAnchor;
     [Serialized] internal required Collider _trigger;
     [Serialized] internal required SceneObject _lockCanvas;
     [Serialized] internal required Collider _deadZone;
+    [Serialized] internal SceneObject? _lockCaption;
 
     private HomeShopPurchaseButton? _button;
+    private float _explainedFor;
 
     public Bounds DeadZone => _deadZone.Bounds;
 
     public bool IsShowingButton => _button is not null;
+
+    public bool IsLockShown => SceneObject.IsActive && _lockCanvas.IsActive;
+
+    public bool IsExplainingLock => _lockCaption is { IsActive: true };
+
+    /// <summary>The lock's place on the screen, for a click that the editor's touch zone took first.</summary>
+    public Rect LockScreenRect => _lockCanvas.UiRect.ScreenRect;
+
+    /// <summary>Shows what opens the room for a while; a click meanwhile begins the while again.</summary>
+    public void ExplainLock()
+    {
+        if (_lockCaption is null || !IsLockShown)
+            return;
+
+        _explainedFor = CaptionSeconds;
+        PopCaption();
+    }
 
     /// <summary>Gone once the room is open; usable while it is the next for sale; locked further ahead.</summary>
     public void UpdateState(bool roomAvailable, bool roomForPurchase)
@@ -48,7 +73,40 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
         HomeRoomSet.Instance.UpdateRooms();
     }
 
+    protected override void OnDisable()
+    {
+        _lockCaption?.SetActive(false);
+        _explainedFor = 0f;
+        base.OnDisable();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (_lockCaption is null)
+            return;
+
+        _explainedFor = MathF.Max(0f, _explainedFor - Time.UnscaledDelta);
+        var shown = IsLockShown && (_explainedFor > 0f || IsHeroBefore());
+        if (shown == _lockCaption.IsActiveSelf)
+            return;
+
+        _lockCaption.SetActive(shown);
+        if (shown)
+            PopCaption();
+    }
+
     protected override void OnBeginInteraction(PlayerCharacter hero) => ShowButton();
 
     protected override void OnEndInteraction(PlayerCharacter hero) => HideButton();
+
+    private bool IsHeroBefore() => Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
+        && Vector2.Distance(hero.Transform.Position.XZ, Transform.Position.XZ) < NearDistance;
+
+    private void PopCaption()
+    {
+        Tween.KillAll(this);
+        _lockCaption!.SetActive(true);
+        _lockCaption.Transform.LocalScale = new Vector3(0.3f);
+        _lockCaption.Transform.TweenScale(1f, 0.25f).WithEase(Ease.OutBack).WithId(this);
+    }
 }

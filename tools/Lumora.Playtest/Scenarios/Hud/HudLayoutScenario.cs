@@ -104,12 +104,24 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.Click(Scenes.Find<SwitchHomeEditorButton>()!._button);
             var editor = Stage.WaitFor(UIScreenLayout.FindScreen<HomeScreen>, "the editor");
             Stage.WaitUntil(() => editor.Interactable, "the editor to take input");
+
+            // The editor lies over the world, and a click on a locked door's lock still says what opens the room.
+            var locked = Scenes.FindAll<HomeRoomDoor>().FirstOrDefault(door => door.IsLockShown
+                && new Rect(Vector2.Zero, Screen.Size).Contains(door.LockScreenRect.Center))
+                ?? throw new PlaytestException("The editor shows no locked door.");
+            Stage.Click(locked.LockScreenRect.Center);
+            Stage.WaitUntil(() => locked.IsExplainingLock, "the lock to say what opens the room");
         });
         Region("home", () =>
         {
             Stage.Click(UIScreenLayout.FindScreen<HomeScreen>()!._closeButton);
             Stage.WaitUntil(() => UIScreenLayout.Screens.Count == 0, "the editor to close");
             Stage.BeginPlay();
+
+            // Before a locked door, its lock says what opens the room.
+            var locked = Scenes.FindAll<HomeRoomDoor>().First(door => door.IsLockShown);
+            Stage.WalkTo(locked.Transform.Position, within: 2.5f, until: () => locked.IsExplainingLock);
+            Expect(locked.IsExplainingLock, "the lock to say what opens the room");
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
     }

@@ -125,16 +125,18 @@ internal sealed record HomeRoomThing : Thing
         var trigger = door.Add(new BoxCollider { Size = new Vector3(3f, 2f, 4.4f), Center = Vector3.Up, IsTrigger = true });
         var zone = door.AddChild("Dead zone");
         zone.Layer = ObjectLayer.Render3Dto2D;
-        // The lock says what opens it: the rooms are bought in turn, each at its own door. It hangs a little into the room
-        // that the door leads from, where it is seen, and not over the wall that the view ends at.
-        var caption = Ui.Label("home_locked_room_key", TextStyle.SmallBold with { Wraps = true }).Sized(340f, 110f);
-        var lockSign = CavesContent.Sign(door.AddChild("Lock", Vector3.Back * 2f), 3.3f,
-            Ui.Column(Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f), Ui.Pill(caption)).Spaced(10f));
+        // The lock hangs on the door, just before it in the room that it is seen from, and a click on it in the editor says
+        // what opens it: the rooms are bought in turn, each at its own door. The saying stands on the door under the lock.
+        var caption = Ui.Pill(Ui.Label("home_locked_room_key", TextStyle.SmallBold with { Wraps = true }).Sized(340f, 110f))
+            .On(Alignment.LowerCenter, y: -90f).Hidden();
+        var padlock = Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f).Holding(caption);
+        var lockSign = CavesContent.Sign(door.AddChild("Lock", Vector3.Back * 0.6f), 2.3f, padlock);
         return door.Add(new HomeRoomDoor
         {
             _priceAnchor = door.AddChild("Price", Vector3.Up * 1.2f).Transform,
             _trigger = trigger,
             _lockCanvas = lockSign,
+            _lockCaption = caption.SceneObject,
             _deadZone = zone.Add(new BoxCollider { Size = new Vector3(2.4f, 2.6f, 3f), Center = Vector3.Up * 1.3f, IsTrigger = true }),
         });
     }
