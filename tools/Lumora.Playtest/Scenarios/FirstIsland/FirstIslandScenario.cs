@@ -25,9 +25,10 @@ internal sealed class FirstIslandScenario : Scenario
                 Stage.KeepSave("FirstIslandHalfDone");
         }
 
-        // What is left to do is to set sail: the save begins at the ship's pier, not at the cave he came out of last.
+        // What is left to do is to set sail: the save begins at the head of the ship's pier, where a player comes back
+        // ashore, not at the cave he came out of last.
         var ship = BaseGate.Instances.OfType<ShipGate>().First(gate => !gate.IsRaidShip);
-        Stage.KeepSave("FirstIslandDone", startAt: ship.Trigger._returnPose.Position);
+        Stage.KeepSave("FirstIslandDone", startAt: ship.Trigger._returnPose.Position + Vector3.Forward * 3.5f);
 
         Console.WriteLine($"  {GameSaveData.Instance.CompletedMissionsCount} missions in {GameTime:h\\:mm\\:ss} of game time");
     }
