@@ -70,6 +70,10 @@ internal sealed class ArrivalsScenario : Scenario
         Step("come back after a restart where he stood, but never onto a pad", () =>
         {
             HoldKey(OpenWay().Key, Patience);
+            // Where standing acts, as within a tree's reach, the place is rightly not kept: he walks on until he stands free.
+            for (var steps = 0; !Stage.Hero.StandsWhereHeMayResume && steps < 8; steps++)
+                HoldKey(OpenWay().Key, 0.3f);
+            Expect(Stage.Hero.StandsWhereHeMayResume, $"him to stand free somewhere near {Place}");
             var stood = Place;
             Stage.Restart();
             Stage.WaitForLevel();
