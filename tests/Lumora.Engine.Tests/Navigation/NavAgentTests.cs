@@ -100,12 +100,7 @@ public sealed class NavAgentTests : NavigationTest
     [InlineData(1.2f, 1.4f)]
     public void HeadOnAtTheEndOfAnObstacleItSlipsRoundIt(float x, float passesAt)
     {
-        Lay(Square(30f));
-        Spawn(NavObstacle.Box(2f, 2f));
-        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(x, -3f));
-        for (var i = 0; i < 100; i++)
-            agent.Move(At(0f, 0.08f));
-
+        var agent = WalkStraightAtABox(x, slips: true);
         Assert.Equal(passesAt, agent.Transform.Position.X, 0.05f);
         Assert.InRange(agent.Transform.Position.Z, 3.5f, 5f);
     }
@@ -113,15 +108,18 @@ public sealed class NavAgentTests : NavigationTest
     [Theory]
     [InlineData(0.3f, true)]
     [InlineData(0.7f, false)]
-    public void HeadOnAtTheMiddleOfAWallOrWithoutSlippingItStops(float x, bool slips)
+    public void HeadOnAtTheMiddleOfAWallOrWithoutSlippingItStops(float x, bool slips) =>
+        AssertNear(At(x, -1.4f), WalkStraightAtABox(x, slips).Transform.Position, 0.01f);
+
+    /// <summary>Walks from x on the near side of a 2 × 2 box at the middle, straight ahead, eight metres' worth.</summary>
+    private static NavAgent WalkStraightAtABox(float x, bool slips)
     {
         Lay(Square(30f));
         Spawn(NavObstacle.Box(2f, 2f));
         var agent = Spawn(new NavAgent { SlipsPastCorners = slips }, At(x, -3f));
         for (var i = 0; i < 100; i++)
             agent.Move(At(0f, 0.08f));
-
-        AssertNear(At(x, -1.4f), agent.Transform.Position, 0.01f);
+        return agent;
     }
 
     [Fact]

@@ -122,6 +122,7 @@ internal sealed class ArrivalsScenario : Scenario
             }
 
             Stage.WaitForLevel();
+            Expect(GameManager.Instance.HudManager.Canvas.Enabled, "the header and the corner buttons to show in the arena");
             ExpectFirstInputsAct("in the arena");
         });
     }

@@ -129,7 +129,11 @@ internal sealed class SessionHud
         rect.Holding(way);
         rect.Add(new EnemyEdgeMarkers
         {
-            _markers = markers, _pointers = pointers, _wayMarker = way, _wayPointer = wayPointer, _footer = BottomLeft,
+            _markers = markers,
+            _pointers = pointers,
+            _wayMarker = way,
+            _wayPointer = wayPointer,
+            _footer = BottomLeft,
         });
         return rect;
 

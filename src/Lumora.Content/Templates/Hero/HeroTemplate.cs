@@ -40,7 +40,11 @@ internal static partial class HeroTemplate
             // Enemies would shove an agent that makes way for others.
             _agent = root.Add(new NavAgent
             {
-                AngularSpeed = 360f, Radius = 0.45f, AvoidsOthers = false, AreaMask = AreaMask, SlipsPastCorners = true,
+                AngularSpeed = 360f,
+                Radius = 0.45f,
+                AvoidsOthers = false,
+                AreaMask = AreaMask,
+                SlipsPastCorners = true,
             }),
             _body = root.Add(new PhysicsBody { IsKinematic = true, FreezeRotation = true }),
             _characterCollider = root.Add(new CapsuleCollider { Radius = 0.45f, Height = 2f, Center = Vector3.Up }),

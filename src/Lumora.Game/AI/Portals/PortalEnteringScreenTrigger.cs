@@ -34,10 +34,25 @@ internal sealed class PortalEnteringScreenTrigger : ScreenOpeningTrigger<PortalE
             // Entering, the hub would flash back for a moment between the screen and the cover of the change of level.
             screen.ScreenClosing += closing =>
             {
-                if (!closing.IsEntered)
+                if (closing.IsEntered)
+                    ShowHudOnArrival();
+                else
                     GameSession.StopOptimizeRenderingForFullscreenPopup(closing);
             };
         });
+    }
+
+    /// <summary>The HUD that outlives the levels comes back with the arena, while the cover is still over it.</summary>
+    private static void ShowHudOnArrival()
+    {
+        var game = GameManager.Instance;
+        game.OnLevelLoaded += Arrived;
+
+        void Arrived()
+        {
+            game.OnLevelLoaded -= Arrived;
+            GameSession.StopOptimizeRenderingForFullscreenPopup(game);
+        }
     }
 
     private void OnResult(PortalEnteringScreen.Result result)

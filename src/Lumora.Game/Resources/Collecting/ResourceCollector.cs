@@ -29,7 +29,6 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
     private float _standTime;
     private Vector3 _previousPosition;
     private bool _isArena;
-    private PlayerCharacter? _hero;
 
     public event Action? EnterTheBoat;
 
@@ -86,7 +85,6 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
 
     protected override void OnEnable()
     {
-        _hero = Get<PlayerCharacter>();
         _isArena = Location.NullableInstance is { IsArena: true };
         SetInterval(_interval);
         ReadyToCollect = true;
@@ -94,9 +92,7 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
 
     protected override void OnFrame()
     {
-        // A hero whom the player steers into a wall or a fence walks all the same: the pad under him waits until he
-        // stops of the player's accord, or walking past it would pay.
-        if (_hero?.SpeedFactor > 0f || (Transform.Position - _previousPosition).Flat.Length() > _maxStandingDistance)
+        if ((Transform.Position - _previousPosition).Flat.Length() > _maxStandingDistance)
             (_previousPosition, _standTime) = (Transform.Position, 0f);
         else
             _standTime += Time.Delta;

@@ -53,8 +53,12 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.Equal(0, Held(ResourceType.Wood));
     }
 
+    /// <summary>
+    /// Standing is not moving: a hero who walks up against what closes a pad, as against the Fatman who eats from his,
+    /// pays while the stick is still held.
+    /// </summary>
     [Fact]
-    public void AHeroSteeredIntoAFenceOnAPadPaysNothingUntilThePlayerLetsGo()
+    public void AHeroHeldAgainstAFenceOnAPadStandsThereAndPays()
     {
         Price("Hut", Wood(9));
         Give(Wood(9));
@@ -62,12 +66,9 @@ public sealed class PurchasePointTests : PurchaseTest
         var point = Point("Hut");
         StandAt(point.Transform.Position + Vector3.Left * 2.5f);
         Lean(Vector2.UnitX);
-        Pass(2f);
-        Assert.InRange(Place.X - point.Transform.Position.X, 0.3f, 0.8f);
-        Assert.Equal(0, point.GetResourcesTotal());
-
-        LetGo();
         TickUntil(() => Save.IsProductPurchased("Hut"));
+        Assert.InRange(Place.X - point.Transform.Position.X, 0.3f, 0.8f);
+        LetGo();
     }
 
     [Theory]
