@@ -139,6 +139,25 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(rolls ? 5f : 0f, Place.X - start.X, 0.2f);
     }
 
+    /// <summary>A camera tour puts the stick away; the hand that held it through the tour walks on and lets go, no flick.</summary>
+    [Fact]
+    public void A_drag_held_through_a_tour_walks_on_after_it_and_letting_go_then_does_not_roll()
+    {
+        EnterYard("BattleZone");
+        Lean(Vector2.UnitX);
+        Joystick.Instance.Enabled = false;
+        TickSeconds(1f);
+        Joystick.Instance.Enabled = true;
+        var back = Place;
+        Tick(6);
+        Assert.True(Place.X - back.X > 0.2f, $"{Place - back}");
+
+        var start = Place;
+        LetGo();
+        TickSeconds(1f);
+        Assert.Equal(0f, Place.X - start.X, 0.2f);
+    }
+
     [Fact]
     public void The_stick_waits_for_the_end_of_a_roll_and_of_a_scripted_walk()
     {

@@ -15,6 +15,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private bool _byKeys;
     private float _maxStickTilt;
     private float _pressTimer;
+    private float _disabledAt;
 
     public event Action? Moved;
 
@@ -95,7 +96,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     protected override void OnDisable()
     {
         Knob = Vector2.Zero;
-        (_pressed, _byKeys) = (false, false);
+        (_pressed, _byKeys, _disabledAt) = (false, false, Time.Now);
         DirectionUpdated?.Invoke(Vector2.Zero);
         PointerDown?.Invoke(false);
         ShowStick(false);
@@ -114,7 +115,8 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     /// <summary>
     /// A hand that was dragging the stick when a camera tour put it away leans it again where it rests, without having to
-    /// move first: the player's drag goes on where it was cut off.
+    /// move first: the player's drag goes on where it was cut off. It is still the press that began before the tour, and its
+    /// time counts on from then, so that letting go just after is no quick swipe.
     /// </summary>
     private void TakeBackHand()
     {
@@ -122,7 +124,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
             return;
 
         ShowStick(true);
-        (_pressed, _pressTimer) = (true, 0f);
+        (_pressed, _pressTimer) = (true, _pressTimer + Time.Now - _disabledAt);
         PointerDown?.Invoke(true);
         OnDrag(pointer);
     }
