@@ -77,6 +77,32 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void AClickThatFocusesAFieldSelectsItsTextAndTheNextOnePlacesTheCaret()
+    {
+        var field = AddField();
+        var (start, end) = (field.UiRect.ScreenRect.Min.X + 1f, field.UiRect.ScreenRect.Center.Y);
+        field.Text = "10";
+
+        Click(field);
+        Type("100");
+        Assert.Equal("100", field.Text);
+
+        Click(new Vector2(start, end));
+        Type("3");
+        Assert.Equal("3100", field.Text);
+
+        // Dragging on the press that focuses selects from where the press began.
+        Click(Vector2.Zero);
+        field.Text = "abcdef";
+        var letter = field.Label.GetCaret(1).Center.X - field.Label.GetCaret(0).Center.X;
+        Press(new Vector2(start, end));
+        MoveTo(new Vector2(start + letter * 2.5f, end));
+        Release();
+        Type("x");
+        Assert.Equal("xdef", field.Text);
+    }
+
+    [Fact]
     public void TypingReplacesTheSelectionKeepsTheCaretInViewAndTriggersNoAction()
     {
         var field = AddField();

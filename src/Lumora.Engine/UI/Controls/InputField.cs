@@ -9,6 +9,7 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag
     private TextCaret? _caretGraphic;
     private int _caret;
     private int _selectionAnchor;
+    private int? _pressedAt;
     private Vector2 _labelShift;
 
     static InputField() => Statics.OnReset(() => Focused = null);
@@ -99,11 +100,23 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag
         Guard.Raise(EditEnded, _text);
     }
 
+    /// <summary>
+    /// A press that gives a one-line field the keyboard keeps its whole text selected, so that what is typed replaces it,
+    /// unless the press goes on to drag a selection of its own. A press in a field that has the keyboard, or in one of
+    /// many lines, places the caret.
+    /// </summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        var selectsAll = !IsFocused && !IsMultiline;
         Focus();
-        if (IsFocused)
+        _pressedAt = null;
+        if (!IsFocused)
+            return;
+
+        if (selectsAll)
+            _pressedAt = IndexUnder(pointer);
+        else
             MoveCaret(IndexUnder(pointer), Input.Shift);
     }
 
@@ -111,8 +124,20 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        if (IsFocused)
-            MoveCaret(IndexUnder(pointer), select: true);
+        if (!IsFocused)
+            return;
+
+        var index = IndexUnder(pointer);
+        if (_pressedAt is { } pressed)
+        {
+            // A hand that shakes on the press keeps the whole text selected.
+            if (index == pressed)
+                return;
+
+            (_pressedAt, _selectionAnchor) = (null, pressed);
+        }
+
+        MoveCaret(index, select: true);
     }
 
     protected override void OnEnable()

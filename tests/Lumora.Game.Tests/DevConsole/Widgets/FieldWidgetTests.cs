@@ -24,10 +24,10 @@ public sealed class FieldWidgetTests : ConsoleWidgetTest
 
     [Theory]
     [InlineData("1,5", new[] { 1f, 1.5f }, "1.5", "1.5")]
-    [InlineData("0.05", new[] { 0f, 0f, 0.05f }, "0.05", "0.05")]
-    [InlineData("0.50", new[] { 0f, 0.5f, 0.5f }, "0.50", "0.5")]
+    [InlineData("0.05", new[] { 0f, 0.05f }, "0.05", "0.05")]
+    [InlineData("0.50", new[] { 0.5f, 0.5f }, "0.50", "0.5")]
     [InlineData("2.0.3,", new[] { 2f, 2f, 2.03f }, "2.03", "2.03")]
-    [InlineData("007", new[] { 0f, 0f, 7f }, "7", "7")]
+    [InlineData("007", new[] { 0f, 7f }, "7", "7")]
     [InlineData("1.", new[] { 1f }, "1.", "1.")]
     public void AFloatFieldFollowsTheTypedNumber(string typed, float[] values, string whileTyping, string afterwards)
     {
