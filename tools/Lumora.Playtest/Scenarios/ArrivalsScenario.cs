@@ -97,10 +97,23 @@ internal sealed class ArrivalsScenario : Scenario
             foreach (var (name, place) in ButtonPlaces().Where(button => outside.ContainsKey(button.Key)))
                 Expect(Vector2.Distance(place, outside[name]) < 2f, $"{name} at {outside[name]} as outside, but it is at {place}");
         });
-        Step("land on an island from a voyage", () =>
+        Step("load a game on an island of a voyage", () =>
         {
             Stage.PlayFromSave("IslandVoyage");
             ExpectFirstInputsAct("on the princess's island");
+        });
+        Step("land from a voyage, where the first tap on the task card shows the way", () =>
+        {
+            Stage.Board(BaseGate.Instances.OfType<ShipGate>().First());
+            var chart = Stage.WaitFor(UIScreenLayout.FindScreen<IslandsMapScreen>, "the chart");
+            Stage.Click(chart.IslandItems[GameSaveData.LevelName].GetInChildren<DadidButton>()!);
+            Stage.WaitForLevel(GameSaveData.LevelName);
+            LetScreensPass();
+            Shot("ashore");
+            var card = GameSession.Instance._taskCard._tipButton;
+            Stage.Click(UiPointer.FindReachablePoint(card.UiRect) ?? throw new PlaytestException("The task card takes no tap."));
+            Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the first tap on the task card to show the way", Patience);
+            ExpectFirstInputsAct("ashore");
         });
         Step("arrive at the hub", () =>
         {
