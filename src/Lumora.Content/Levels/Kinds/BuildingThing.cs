@@ -64,8 +64,8 @@ internal sealed record BuildingThing : Thing
                 .Add(new ProductUnlockSpawnChest { _resourceReceiver = receiver });
         if (Plot)
             AddPlot(sale._placeholder!, point.Object, receiver);
-        if (Model is not null)
-            site.FindModel(Model).Spawn(site.Inside).Add(NavObstacle.Box(3.4f, 2.8f));
+        if (Model is not null && site.FindModel(Model) is var model)
+            model.Spawn(site.Inside).Add(model.Obstacle());
         if (Replant)
             site.AfterNested(() => SellByTheHarvest(sale));
 

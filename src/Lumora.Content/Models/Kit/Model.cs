@@ -9,11 +9,15 @@ namespace Lumora.Content;
 /// </summary>
 internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemberName] string name = "")
 {
+    /// <summary>About the hero's shoulders: he passes under what hangs higher.</summary>
+    public const float WalkerHeight = 1f;
+
     private readonly Lock _gate = new();
     private readonly WeakReference<Shape?> _lent = new(null);
     private Shape? _held;
     private volatile Node? _root;
     private Bounds? _bounds;
+    private Rect? _footprint;
 
     public string Name => name;
 
@@ -46,6 +50,23 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
                 return _bounds ??= Shape.Bounds;
         }
     }
+
+    /// <summary>Where a walker bumps into it, seen from above on x and z, kept like <see cref="Bounds"/>.</summary>
+    public Rect Footprint
+    {
+        get
+        {
+            lock (_gate)
+                return _footprint ??= Shape.FootprintBelow(WalkerHeight);
+        }
+    }
+
+    /// <summary>A body over the <see cref="Footprint"/>, to keep walkers out no further than the eye expects.</summary>
+    public NavObstacle Obstacle(float height = 2f) => new()
+    {
+        Size = new Vector3(Footprint.Width, height, Footprint.Height),
+        Center = new Vector3(Footprint.Center.X, height / 2f, Footprint.Center.Y),
+    };
 
     /// <summary>Characters and things to use have an outline; scenery has none.</summary>
     public bool Outlined { get; init; } = true;

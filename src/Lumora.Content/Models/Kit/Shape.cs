@@ -34,6 +34,25 @@ internal sealed partial class Shape(IReadOnlyList<Facet> facets, IReadOnlyList<S
         }
     }
 
+    /// <summary>
+    /// Seen from above, on x and z, what reaches down below <paramref name="height"/>: what a walker of that height bumps
+    /// into, leaving out a roof or a canopy that he passes under.
+    /// </summary>
+    public Rect FootprintBelow(float height)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var facet in AllFacets)
+        {
+            foreach (var corner in (ReadOnlySpan<Vector3>)[facet.A, facet.B, facet.C])
+            {
+                if (corner.Y < height)
+                    (min, max) = (Vector2.Min(min, corner.XZ), Vector2.Max(max, corner.XZ));
+            }
+        }
+
+        return min.X <= max.X ? Rect.FromMinMax(min, max) : default;
+    }
+
     public static Shape operator +(Shape a, Shape b) => [a, b];
 
     /// <summary>Makes this a named child object that turns and scales about <paramref name="pivot"/>. Parts may nest.</summary>

@@ -14,9 +14,13 @@ internal sealed record TrashThing : Thing
         var root = site.Object;
         root.Layer = ObjectLayer.PlayerTrigger;
         var pile = root.AddChild("Pile");
-        foreach (var bit in Tool == UpgradeType.Pickaxe ? HomeModels.Rubble : HomeModels.Junk)
+        var bits = Tool == UpgradeType.Pickaxe ? HomeModels.Rubble : HomeModels.Junk;
+        foreach (var bit in bits)
             bit.Spawn(pile);
-        var obstacle = root.Add(NavObstacle.Cylinder(0.8f, 1f));
+        // The bits lie in one heap, whose body ends where the outermost bit does.
+        var min = bits.Select(bit => bit.Footprint.Min).Aggregate(Vector2.Min);
+        var max = bits.Select(bit => bit.Footprint.Max).Aggregate(Vector2.Max);
+        var obstacle = root.Add(new NavObstacle { Size = (max - min).ToXZ(1f), Center = ((min + max) / 2f).ToXZ(0.5f) });
         root.Add(new TrashResourceEmitter
         {
             _upgradeType = Tool,

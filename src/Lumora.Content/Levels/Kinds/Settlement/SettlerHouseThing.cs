@@ -17,7 +17,8 @@ internal sealed record SettlerHouseThing : Thing
 
     public override void Build(Site site)
     {
-        site.FindModel(Model).Spawn(site.Object).Add(NavObstacle.Box(3.4f, 2.8f));
+        var model = site.FindModel(Model);
+        model.Spawn(site.Object).Add(model.Obstacle());
 
         // The settler becomes a child of the doorstep, and so stays on it while a new house grows.
         var door = site.Object.AddChild("Doorstep", Vector3.Forward * 2.3f + Vector3.Right * 1.2f);
