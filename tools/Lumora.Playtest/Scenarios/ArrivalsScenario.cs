@@ -89,13 +89,22 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.WaitForLevel();
             Expect(Vector3.Distance(Place, stood) < 1f, $"him back at {stood}, off the pad he left the game on, but he is at {Place}");
         });
-        Step("go in at the home's door, where the buttons stay put", () =>
+        Step("go in at the home's door, where the buttons and the task card stay put, also while a screen opens and closes", () =>
         {
             var outside = ButtonPlaces();
             Stage.GoTo(GameSaveData.HomeName);
             ExpectFirstInputsAct("in the home");
             foreach (var (name, place) in ButtonPlaces().Where(button => outside.ContainsKey(button.Key)))
                 Expect(Vector2.Distance(place, outside[name]) < 2f, $"{name} at {outside[name]} as outside, but it is at {place}");
+
+            var card = CardPlace();
+            Stage.Click(UiPointer.FindReachablePoint(HudButton().UiRect)!.Value);
+            Stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, "the backpack to open in the home", Patience);
+            Stage.Wait(1f);
+            Expect(Vector2.Distance(CardPlace(), card) < 2f, $"the task card at {card} while the backpack is open, but it is at {CardPlace()}");
+            LetScreensPass();
+            Stage.Wait(1f);
+            Expect(Vector2.Distance(CardPlace(), card) < 2f, $"the task card back at {card} once the backpack closed, but it is at {CardPlace()}");
         });
         Step("load a game on an island of a voyage", () =>
         {
@@ -203,6 +212,8 @@ internal sealed class ArrivalsScenario : Scenario
         return buttons.Where(button => button.SceneObject.IsActive)
             .ToDictionary(button => button.SceneObject.Name, button => button.UiRect.ScreenRect.Center);
     }
+
+    private static Vector2 CardPlace() => GameSession.Instance._taskCard._tipButton.UiRect.ScreenRect.Center;
 
     /// <summary>The backpack's button, or the settings button in a level that keeps the backpack off its HUD.</summary>
     private static Component HudButton() => GameSession.Instance is { Settings.HideInventoryButton: false } session
