@@ -62,6 +62,8 @@ internal static class ConsoleShellContent
             .Holding(Text(out _, "DEV", new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text)).Fill(8f)).Grouped(out var group);
         var movable = rect.Add(new UiMovableObject());
         rect.Add(new OverlayButtonTriggerView { _movable = movable, _group = group, _toolbarIcon = Glyphs.Info });
+        // It lies over the world as the HUD does, so the world's signs and floating buttons keep clear of it too.
+        rect.Add(new HudArea { _parts = [rect] });
         return rect.SceneObject;
     }
 
@@ -85,6 +87,7 @@ internal static class ConsoleShellContent
             _peakFpsView = peak,
             _meanFpsView = mean,
         });
+        rect.Add(new HudArea { _parts = [rect] });
         return rect.SceneObject;
     }
 

@@ -273,6 +273,31 @@ public sealed class ConsoleShellTests : EngineTest
         Assert.Equal(bounds.Center, view.RectTransform.GetRectIn(overlay).Center, new Vector2Comparer());
     }
 
+    [Fact]
+    public void ATurnedWindowKeepsTheOpenerByItsCornerAndAMovedOneInside()
+    {
+        var config = OnlyTrigger(new OverlayButtonTrigger().SetDefaultPosition(new Vector2(-100f, 560f), new Vector2(1f, 0f)));
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        Run(config: config);
+        var view = ((OverlayButtonTrigger)config.ConsoleTriggers[0]).View!;
+        var overlay = (UiRect)view.RectTransform.Parent!;
+        Vector2 FromCorner() => view.RectTransform.GetRectIn(overlay).Center - new Vector2(overlay.Rect.Max.X, overlay.Rect.Min.Y);
+        var wide = FromCorner();
+
+        Backend.ScreenSize = new Vector2(540f, 960f);
+        Tick(2);
+        Assert.Equal(wide, FromCorner(), new Vector2Comparer());
+
+        view.SetPosition(new Vector2(overlay.Rect.Min.X + 80f, 0f), keep: false);
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        Tick(2);
+        Backend.ScreenSize = new Vector2(540f, 960f);
+        Tick(2);
+        var bounds = view.RectTransform.GetRectIn(overlay);
+        Assert.True(bounds.Min.X >= overlay.Rect.Min.X - 0.01f && bounds.Max.X <= overlay.Rect.Max.X + 0.01f,
+            $"{bounds} inside {overlay.Rect}");
+    }
+
     private sealed class Vector2Comparer : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) < 0.01f;

@@ -52,12 +52,13 @@ internal static class HudSurvey
             }
         }
 
-        // A tester's overlays start where the player's HUD is not, which they would hide in every picture of a development build.
+        // A tester's overlays, which take their place on the screen as the HUD does, start where the player's HUD is not, which
+        // they would hide in every picture of a development build: the loop over the parts above finds one over it.
         foreach (var overlay in Scenes.FindAll<OverlayButtonTriggerView>().Select(view => view.RectTransform)
             .Concat(Scenes.FindAll<FpsMeterOverlay>().Select(meter => meter.RectTransform)))
         {
-            if (overlay.SceneObject.IsActive && HudArea.Covers(overlay.ScreenRect.Grow(-Tolerance)))
-                faults.Add($"the developer's {overlay.SceneObject.Name} covers the HUD at {Show(overlay.ScreenRect)}");
+            if (overlay.SceneObject.IsActive && !parts.Any(part => part.Rect == overlay) && HudArea.Visibility(overlay) > ShownAlpha)
+                faults.Add($"the developer's {overlay.SceneObject.Name} does not claim its place on the screen");
         }
 
         // The screen covers the stick for the pointer, but its open parts would show the stick's hint.

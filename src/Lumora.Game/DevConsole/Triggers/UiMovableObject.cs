@@ -1,11 +1,16 @@
 namespace Zuzori;
 
-/// <summary>Lets the pointer drag a rectangle about its parent, which it never leaves.</summary>
+/// <summary>
+/// Lets the pointer drag a rectangle about its parent, which it never leaves, also when the window is resized: it then keeps
+/// its distance from the point of the parent that it was placed from, such as a corner.
+/// </summary>
 internal sealed class UiMovableObject : Component, IBeginDrag, IDrag, IEndDrag
 {
     private static readonly Vector2 Centre = new(0.5f);
 
     private Vector2 _offset;
+    private Vector2 _anchor = Centre;
+    private Vector2 _areaSize;
 
     public event Action<UiMovableObject>? EndDrag;
 
@@ -20,12 +25,16 @@ internal sealed class UiMovableObject : Component, IBeginDrag, IDrag, IEndDrag
     public void SetPosition(Vector2 position)
     {
         RectTransform.AnchoredPosition = position;
+        _areaSize = Area?.Size ?? Vector2.Zero;
         ClampPosition();
     }
 
     /// <summary>Measured from the anchor's point of the parent, such as (1, 0) for its bottom right corner.</summary>
-    public void SetPosition(Vector2 position, Vector2 anchor) =>
+    public void SetPosition(Vector2 position, Vector2 anchor)
+    {
+        _anchor = anchor;
         SetPosition(position + (anchor - Centre) * (Area?.Size ?? Vector2.Zero));
+    }
 
     /// <summary>From now on positions are measured from the parent's centre.</summary>
     public void ResetTransformAnchors()
@@ -56,6 +65,16 @@ internal sealed class UiMovableObject : Component, IBeginDrag, IDrag, IEndDrag
         if (bounds.Min.Y < room.Min.Y)
             shift.Y += room.Min.Y - bounds.Min.Y;
         RectTransform.AnchoredPosition += shift;
+    }
+
+    // A window turned from wide to tall would otherwise leave it beyond the parent's new edge, out of sight and reach.
+    protected override void OnLateFrame()
+    {
+        if (Area is not { } area || area.Size == _areaSize)
+            return;
+
+        var moved = (_anchor - Centre) * (area.Size - _areaSize);
+        SetPosition(RectTransform.AnchoredPosition + (_areaSize == Vector2.Zero ? Vector2.Zero : moved));
     }
 
     public void OnBeginDrag(PointerEvent pointer)
