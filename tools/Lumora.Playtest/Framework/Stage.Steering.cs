@@ -11,6 +11,12 @@ internal sealed partial class Stage
 
     private const float SearchDistance = 4f;
 
+    /// <summary>In metres, how far the way that <see cref="OpenWay"/> finds leads over open ground.</summary>
+    public const float OpenSteps = 4f;
+
+    private static readonly (Key Key, Vector2 Stick)[] Arrows =
+        [(Key.UpArrow, Vector2.UnitY), (Key.RightArrow, Vector2.UnitX), (Key.DownArrow, -Vector2.UnitY), (Key.LeftArrow, -Vector2.UnitX)];
+
     private readonly List<Vector3> _path = [];
     private Vector2? _stickCenter;
 
@@ -78,6 +84,26 @@ internal sealed partial class Stage
         Tick(2);
         _stickCenter = null;
         Release();
+    }
+
+    /// <summary>An arrow key, with the way it leans the stick, whose way leads straight on <see cref="OpenSteps"/> over open ground.</summary>
+    public (Key Key, Vector2 Stick) OpenWay()
+    {
+        var place = Hero.Transform.Position;
+        List<Vector3> path = [];
+        foreach (var arrow in Arrows)
+        {
+            if (PlayerCharacter.ToWorld(arrow.Stick) is not { } way)
+                continue;
+
+            var goal = place + way * OpenSteps;
+            Navigation.FindPath(place, goal, path, Hero._agent.AreaMask);
+            var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();
+            if (path.Count > 0 && Vector3.Distance(path[^1], goal) < 0.3f && length < OpenSteps * 1.05f)
+                return arrow;
+        }
+
+        throw new PlaytestException($"The hero at {place} has no open ground around him.");
     }
 
     /// <summary>

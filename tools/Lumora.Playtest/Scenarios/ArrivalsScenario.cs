@@ -13,9 +13,6 @@ internal sealed class ArrivalsScenario : Scenario
     /// <summary>In pixels, as far as a thumb leans the stick.</summary>
     private const float Lean = 70f;
 
-    private static readonly (Key Key, Vector2 Stick)[] Arrows =
-        [(Key.UpArrow, Vector2.UnitY), (Key.RightArrow, Vector2.UnitX), (Key.DownArrow, -Vector2.UnitY), (Key.LeftArrow, -Vector2.UnitX)];
-
     public override string Name => "arrivals";
 
     private Vector3 Place => Stage.Hero.Transform.Position;
@@ -34,7 +31,7 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.Wait(0.3f);
             Shot("pan");
             Expect(ShowsWhyInputWaits() is not null, "the pan to look like one, with its frame");
-            var (key, stick) = OpenWay();
+            var (key, stick) = Stage.OpenWay();
             var center = Screen.Size * new Vector2(0.5f, 0.3f);
             Input.SendPointerMove(center);
             Input.SendPointerButton(true);
@@ -51,7 +48,7 @@ internal sealed class ArrivalsScenario : Scenario
         });
         Step("a drag that a pan interrupts walks on when it ends, though the hand has rested", () =>
         {
-            var (key, stick) = OpenWay();
+            var (key, stick) = Stage.OpenWay();
             var center = Screen.Size * new Vector2(0.5f, 0.3f);
             Stage.Press(center);
             Input.SendPointerMove(center + stick * Lean);
@@ -69,10 +66,10 @@ internal sealed class ArrivalsScenario : Scenario
         });
         Step("come back after a restart where he stood, but never onto a pad", () =>
         {
-            HoldKey(OpenWay().Key, Patience);
+            HoldKey(Stage.OpenWay().Key, Patience);
             // Where standing acts, as within a tree's reach, the place is rightly not kept: he walks on until he stands free.
             for (var steps = 0; !Stage.Hero.StandsWhereHeMayResume && steps < 8; steps++)
-                HoldKey(OpenWay().Key, 0.3f);
+                HoldKey(Stage.OpenWay().Key, 0.3f);
             Expect(Stage.Hero.StandsWhereHeMayResume, $"him to stand free somewhere near {Place}");
             var stood = Place;
             Stage.Restart();
@@ -175,13 +172,13 @@ internal sealed class ArrivalsScenario : Scenario
         Stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, $"the first tap on {button.SceneObject.Name} to open it {where}", Patience);
         LetScreensPass();
 
-        var (key, stick) = OpenWay();
+        var (key, stick) = Stage.OpenWay();
         var start = Place;
         HoldKey(key, Patience);
         Expect(Vector3.Distance(Place, start) > 1f, $"the first held {key} to walk him {where}");
         LetScreensPass();
 
-        (_, stick) = OpenWay();
+        (_, stick) = Stage.OpenWay();
         start = Place;
         var center = Screen.Size * new Vector2(0.5f, 0.3f);
         Stage.Press(center);
@@ -226,25 +223,5 @@ internal sealed class ArrivalsScenario : Scenario
         Stage.Wait(seconds);
         Input.SendKey(key, false);
         Stage.Tick(2);
-    }
-
-    /// <summary>An arrow whose way leads straight on a few steps over open ground.</summary>
-    private (Key Key, Vector2 Stick) OpenWay()
-    {
-        const float steps = 4f;
-        List<Vector3> path = [];
-        foreach (var arrow in Arrows)
-        {
-            if (PlayerCharacter.ToWorld(arrow.Stick) is not { } way)
-                continue;
-
-            var goal = Place + way * steps;
-            Navigation.FindPath(Place, goal, path, Stage.Hero._agent.AreaMask);
-            var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();
-            if (path.Count > 0 && Vector3.Distance(path[^1], goal) < 0.3f && length < steps * 1.05f)
-                return arrow;
-        }
-
-        throw new PlaytestException($"The hero at {Place} has no open ground around him.");
     }
 }

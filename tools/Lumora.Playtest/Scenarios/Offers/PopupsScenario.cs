@@ -3,19 +3,26 @@ namespace Lumora.Playtest;
 /// <summary>
 /// The screens that open by themselves, watched after every tick: through a new game's opening story, from the workbench
 /// of a new game, after a load of every prepared save and its first walk, and on the hub's first walk up to its guide's
-/// board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight or another
-/// screen, and each season's pass opens once. Each is closed a moment after it
-/// has opened, as a player would close it.
+/// board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight, another
+/// screen or a held key or stick, each season's pass opens once, and the first key held after a load walks the hero for as
+/// long as it is held. Each is closed a moment after it has opened, as a player would close it.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
     private const float ReadSeconds = 1f;
+
+    /// <summary>As long as a player holds a key on his first walk, and longer than anything due waits for him to be free.</summary>
+    private const float HoldSeconds = 3f;
+
+    /// <summary>Longer than a new game's hero takes to get up from where he lay.</summary>
+    private const float RiseSeconds = 3f;
 
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _passesSeen = [];
     private readonly List<string> _opened = [];
     private List<IUIScreen> _standing = [];
     private bool _wasBusy;
+    private bool _wasSteered;
     private float _openFor;
 
     public override string Name => "popups";
@@ -62,7 +69,8 @@ internal sealed class PopupsScenario : Scenario
 
                 // Played months after it was made, as a player would meet it: a new season and the day's gift are due.
                 Stage.Restart(TimeSpan.FromDays(30));
-                Stage.BeginPlay();
+                Stage.WaitForLevel();
+                ExpectFirstKeyWalks(save);
                 foreach (var direction in new[] { Vector3.Forward, Vector3.Right, Vector3.Back })
                     Stage.Steer(direction, 1.5f);
                 // A save keeps him where he last stood, which may be by a door or a cave's mouth: what he walks into then
@@ -70,6 +78,9 @@ internal sealed class PopupsScenario : Scenario
                 Stage.WaitForLevel();
                 if (!GameSession.Instance.IsRunning)
                     Stage.BeginPlay();
+                // Or onto a stall, whose screen he closes before he stands and waits.
+                for (var tries = 0; tries < 5 && UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen)); tries++)
+                    Stage.Dismiss();
                 SettleAndCheck();
                 Shot(save);
             });
@@ -79,7 +90,8 @@ internal sealed class PopupsScenario : Scenario
         {
             Stage.PlayFromSave("HubRaidUnderWay");
             Stage.Restart(TimeSpan.FromDays(30));
-            Stage.BeginPlay();
+            Stage.WaitForLevel();
+            ExpectFirstKeyWalks("the hub");
             SettleAndCheck();
             var board = Scenes.Find<HubHintStationTrigger>() ?? throw new PlaytestException("The hub has no guide's board.");
             // Up to the board from the way it faces, as the path leads there.
@@ -141,6 +153,29 @@ internal sealed class PopupsScenario : Scenario
         Stage.Watched = null;
     }
 
+    /// <summary>
+    /// The first thing the player does is to hold an arrow key, before anything has opened: once a new game's hero has got
+    /// up at it, it walks him over the open ground before him, and what is due waits until he lets go.
+    /// </summary>
+    private void ExpectFirstKeyWalks(string where)
+    {
+        var (key, _) = Stage.OpenWay();
+        var (level, start) = (Location.Instance, Stage.Hero.Transform.Position);
+        Input.SendKey(key, true);
+        Stage.WaitUntil(() => GameSession.Instance.IsRunning, $"the first held {key} to begin play in {where}", RiseSeconds);
+        // A door or a cave's mouth that the way leads into takes him away, which is his walk acting too.
+        for (var held = 0; held < HoldSeconds * Time.TicksPerSecond && level.Exists() && Stage.Hero.SceneObject.IsActive; held++)
+            Stage.Tick();
+
+        var gone = !level.Exists() || !Stage.Hero.SceneObject.IsActive;
+        var walked = Vector2.Distance(Stage.Hero.Transform.Position.XZ, start.XZ);
+        Input.SendKey(key, false);
+        Stage.Tick(2);
+        // Beyond the open ground a fence or a crowd may stop him, which is no fault of what opens by itself.
+        Expect(gone || walked > Stage.OpenSteps * 0.8f, $"the first held {key} to walk him over the open ground in {where}, not {walked:0.0} m");
+        Expect(_faults.Count == 0, string.Join("; ", _faults));
+    }
+
     /// <summary>Stands still until nothing is waiting any more, and says what went wrong meanwhile.</summary>
     /// <returns>What opened by itself since the last time.</returns>
     private List<string> SettleAndCheck()
@@ -171,12 +206,15 @@ internal sealed class PopupsScenario : Scenario
             _opened.Add(screen.GetType().Name);
             if (_wasBusy)
                 Fault($"{screen.GetType().Name} opened during the opening story, a lesson, a tour, a fight or another screen");
+            if (_wasSteered)
+                Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
             if (screen is PassScreen pass && !_passesSeen.Add(pass.SeasonID))
                 Fault($"the pass of {pass.SeasonID} opened a second time");
             _openFor = 0f;
         }
 
         _standing = standing;
+        _wasSteered = Joystick.NullableInstance is { IsSteering: true };
         _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouring: true }
             || AutomaticScreens.IsFightOn || Location.NullableInstance is { IsIntroScene: true }
             || UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen));
