@@ -39,10 +39,14 @@ var jobs = new Option<int>("--jobs")
     Description = "Processes that run the exhibits meanwhile.",
     DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount - 2, 1, 8),
 };
-var part = new Option<string>("--part") { Description = "Run only this share of the exhibits, such as 2/8, and print what is found.", Hidden = true };
-Command check = new("check", "Loads all content and reports every problem.") { checkOnly, jobs, part };
+var queue = new Option<string>("--queue")
+{
+    Description = "Run the exhibits taken from the queue in this folder, shared with other helpers, and print what is found.",
+    Hidden = true,
+};
+Command check = new("check", "Loads all content and reports every problem.") { checkOnly, jobs, queue };
 check.SetAction(line => Perform(line, stage =>
-    ContentCheck.Run(stage, CheckScope.Parse(line.GetValue(checkOnly), line.GetValue(part)), line.GetValue(jobs))));
+    ContentCheck.Run(stage, new CheckScope(line.GetValue(checkOnly), line.GetValue(queue)), line.GetValue(jobs))));
 
 Command gallery = new(
     "gallery", "Takes a picture of every screen and level, and of the models and icons.") { folder, size, only };

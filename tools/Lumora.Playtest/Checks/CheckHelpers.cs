@@ -3,20 +3,23 @@ using System.Diagnostics;
 namespace Lumora.Playtest;
 
 /// <summary>
-/// Processes of this program that each run a share of the exhibits while the check builds and reads the content. A
-/// process holds one game, so sharing the work means more processes, never threads.
+/// Processes of this program that take exhibits from a shared queue and run them while the check builds and reads the
+/// content, and that the check joins once it is done with that. A process holds one game, so sharing the work means more
+/// processes, never threads.
 /// </summary>
 internal sealed class CheckHelpers : IDisposable
 {
     private readonly List<(Process Process, Task<string> Output, Task<string> Errors)> _processes = [];
     private readonly CheckProblems _problems;
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lumora-check-");
 
     public CheckHelpers(CheckScope scope, int count, CheckProblems problems)
     {
         _problems = problems;
-        for (var part = 0; part < count; part++)
+        Queue = new ExhibitQueue(_folder.FullName);
+        for (var helper = 0; helper < count; helper++)
         {
-            List<string> arguments = [typeof(CheckHelpers).Assembly.Location, "check", "--part", $"{part}/{count}"];
+            List<string> arguments = [typeof(CheckHelpers).Assembly.Location, "check", "--queue", _folder.FullName];
             if (scope.Only is { } only)
                 arguments.AddRange(["--only", only]);
             var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet", arguments)
@@ -28,6 +31,8 @@ internal sealed class CheckHelpers : IDisposable
             _processes.Add((process, process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
         }
     }
+
+    public ExhibitQueue Queue { get; }
 
     /// <summary>Reads what each helper found. One that dies without its report is a problem too.</summary>
     public void Wait()
@@ -50,5 +55,7 @@ internal sealed class CheckHelpers : IDisposable
                 process.Kill();
             process.Dispose();
         }
+
+        _folder.Delete(recursive: true);
     }
 }

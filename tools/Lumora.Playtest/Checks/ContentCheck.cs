@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// Builds all content, holds it to every rule, runs every exhibit, scene and template, and reports all faults at once,
-/// one line each. The exhibits, which take most of the time, run in helper processes meanwhile.
+/// one line each. The exhibits, which take most of the time, run in helper processes meanwhile, and in this one after.
 /// </summary>
 internal static class ContentCheck
 {
@@ -15,9 +15,9 @@ internal static class ContentCheck
     public static bool Run(Stage stage, CheckScope scope, int jobs)
     {
         var problems = new CheckProblems(scope);
-        if (scope.IsHelper)
+        if (scope.Queue is { } queue)
         {
-            RunExhibits(stage, problems, scope);
+            RunExhibits(stage, problems, scope, new ExhibitQueue(queue));
             problems.PrintForParent(Console.Out);
             return true;
         }
@@ -46,25 +46,23 @@ internal static class ContentCheck
         foreach (var (source, template) in templates)
             Attempt($"{source}: template {template.Name}", () => TryOut(stage, template));
 
-        if (helpers is null)
-            RunExhibits(stage, problems, scope);
-        else
-            helpers.Wait();
+        RunExhibits(stage, problems, scope, helpers?.Queue);
+        helpers?.Wait();
         return problems.Print(Console.Out) == 0;
 
         void Attempt(string what, Action work) => Try(stage, problems, what, work);
     }
 
-    /// <summary>Every exhibit and every scene that no exhibit stands for, or this helper's share of them.</summary>
-    private static void RunExhibits(Stage stage, CheckProblems problems, CheckScope scope)
+    /// <summary>Every exhibit and every scene that no exhibit stands for, or those of them that this process takes.</summary>
+    private static void RunExhibits(Stage stage, CheckProblems problems, CheckScope scope, ExhibitQueue? queue)
     {
         List<Exhibit> exhibits = [];
         Try(stage, problems, "the exhibits", () => exhibits = Exhibit.All(stage));
         var plainScenes = Scenes.Names.Except(exhibits.Select(exhibit => exhibit.Name)).Select(LoadAlone);
         // Listed before any runs, since starting the game registers the scenes anew.
-        var chosen = exhibits.Concat(plainScenes).Where(exhibit => scope.Covers(exhibit.Name))
-            .Where((_, index) => index % scope.Parts == scope.Part).ToList();
-        foreach (var exhibit in chosen)
+        var chosen = exhibits.Concat(plainScenes).Where(exhibit => scope.Covers(exhibit.Name)).ToList();
+        stage.SharedBuilds = queue?.Builds;
+        foreach (var exhibit in queue?.Take(chosen) ?? chosen)
         {
             Try(stage, problems, exhibit.Name, () =>
             {

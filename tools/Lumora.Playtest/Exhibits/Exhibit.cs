@@ -8,6 +8,9 @@ namespace Lumora.Playtest;
 /// <param name="Show">Starts the game on the stage, whose data folder is empty, and returns when the picture is ready.</param>
 internal sealed record Exhibit(string Name, Action<Stage> Show)
 {
+    /// <summary>The level that the exhibit plays wholly built, which is long to build and is built once for all of them.</summary>
+    public string? BuiltLevel { get; init; }
+
     public static List<Exhibit> All(Stage stage)
     {
         stage.StartEmpty();

@@ -53,9 +53,8 @@ internal sealed class LevelExhibits : IExhibitSource
             VisitFurnishedHome(stage);
             LookDown(stage);
         }),
-        new("Level-built-warship", stage =>
+        OnBuilt("Level-built-warship", GameSaveData.LevelName, stage =>
         {
-            stage.PlayWhollyBuilt(GameSaveData.LevelName);
             stage.BeginPlay();
             // On the pier, short of the gangway that would sail, with the camera on the ship, whose masts would be out of sight.
             stage.Hero._agent.Warp(new Vector3(-28.6f, 0f, -12f));
@@ -66,9 +65,8 @@ internal sealed class LevelExhibits : IExhibitSource
             stage.WaitUntil(() => shown, "the camera to show the warship");
             stage.Wait(0.5f);
         }),
-        .. Settlement.Select(building => new Exhibit($"settlement-{building}", stage =>
+        .. Settlement.Select(building => OnBuilt($"settlement-{building}", GameSaveData.LevelName, stage =>
         {
-            stage.PlayWhollyBuilt(GameSaveData.LevelName);
             stage.BeginPlay();
             var point = stage.PurchasePoint(building);
             // Set down on the pad, since the way there may lead past a camp that a player would have cleared.
@@ -86,20 +84,21 @@ internal sealed class LevelExhibits : IExhibitSource
 
     private static IEnumerable<Exhibit> BuiltIsland(string level, List<LandThing> lands) =>
     [
-        new($"{level}-built", stage =>
-        {
-            stage.PlayWhollyBuilt(level);
-            LookDown(stage);
-        }),
+        OnBuilt($"{level}-built", level, LookDown),
         // The main island has too many lands for a picture of each; its settlement is pictured instead.
-        .. lands.Where(_ => level != GameSaveData.LevelName).Select(land => new Exhibit($"{level}-built-{land.Id}", stage =>
+        .. lands.Where(_ => level != GameSaveData.LevelName).Select(land => OnBuilt($"{level}-built-{land.Id}", level, stage =>
         {
-            stage.PlayWhollyBuilt(level);
             stage.BeginPlay();
             stage.Persist(() => stage.TryWalkTo(land.Position, within: 1f));
             stage.Wait(1.5f);
         })),
     ];
+
+    private static Exhibit OnBuilt(string name, string level, Action<Stage> show) => new(name, stage =>
+    {
+        stage.PlayWhollyBuilt(level);
+        show(stage);
+    }) { BuiltLevel = level };
 
     private static void VisitFurnishedHome(Stage stage)
     {

@@ -4,6 +4,9 @@ internal sealed partial class Stage
 {
     private readonly Dictionary<string, (string Folder, DateTime Time)> _builtLevels = [];
 
+    /// <summary>Where other processes of this program find the levels that this one builds wholly, and it finds theirs.</summary>
+    public SharedBuilds? SharedBuilds { get; set; }
+
     public LimitedResourceReceiver PurchasePoint(string id) => IslandMissionsSet.NullableInstance?.GetResourceReceiverById(id)
         ?? throw new PlaytestException($"The level has no purchase point '{id}'.");
 
@@ -35,10 +38,17 @@ internal sealed partial class Stage
     {
         if (!_builtLevels.TryGetValue(level, out var built))
         {
-            Build(level);
-            Quit();
-            built = (NewDataFolder(), _time);
-            CopyFiles(DataFolder, built.Folder);
+            if (SharedBuilds?.Find(level) is { } shared)
+                built = shared;
+            else
+            {
+                Build(level);
+                Quit();
+                built = (NewDataFolder(), _time);
+                CopyFiles(DataFolder, built.Folder);
+                SharedBuilds?.Publish(level, built.Folder, built.Time);
+            }
+
             _builtLevels[level] = built;
         }
 
@@ -89,7 +99,7 @@ internal sealed partial class Stage
             GoTo(level, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
     }
 
-    private static void CopyFiles(string from, string to)
+    public static void CopyFiles(string from, string to)
     {
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
         {
