@@ -6,6 +6,12 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     /// <summary>What the window's sales are booked under, so that whoever counts sales can tell them.</summary>
     public const string Placement = "shop_screen_convert";
 
+    /// <summary>
+    /// After a sale the slider slides back to the whole of what is left over this time, so that the player sees the amount
+    /// grow before he taps again; a tap while it slides sells nothing.
+    /// </summary>
+    private const float RefillTime = 0.4f;
+
     [Serialized] internal required Image _sellIcon;
     [Serialized] internal required Image _buyIcon;
     [Serialized] internal required TextLabel _sellValue;
@@ -18,6 +24,8 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     private ResourceType _moneyType = ResourceType.None;
     private ShopRate _rate = new(1, 1);
     private int _valueToSell;
+    private bool _isTaskPick;
+    private bool _isSlidingBack;
 
     public event Action<ShopElement>? ResourceWasSold;
 
@@ -44,10 +52,30 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
         return row;
     }
 
+    /// <summary>
+    /// Chooses what a selling task still asks for, when the row holds more, so that the rest stays in the bag for the next
+    /// task. Selling all still sells the whole row, unless the player has moved its slider since.
+    /// </summary>
+    public void ChooseForTask(int units)
+    {
+        if (units < 1 || units >= _valueToSell)
+            return;
+
+        // Half a unit over the amount, so that the truncated share comes out whole.
+        _slider.SetSilently((units + 0.5f) / _valueToSell);
+        _isTaskPick = true;
+        Refresh();
+    }
+
     public void Sell(bool sellShopAll = false)
     {
-        if (IsSold)
+        if (IsSold || _isSlidingBack && !sellShopAll)
             return;
+
+        // Selling all sells what is left, not the amount that the slider passes on its way back.
+        Tween.CompleteAll(this);
+        if (sellShopAll && _isTaskPick)
+            ChooseAll();
 
         // The row was made when the shop opened, and the hero may have less by now.
         var (save, chosen) = (GameSaveData.Instance, ValueToSell);
@@ -61,18 +89,37 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
 
         _valueToSell -= chosen;
         IsSold = _valueToSell < 1;
-        ChooseAll();
+        if (IsSold || sellShopAll)
+            ChooseAll();
+        else
+            SlideBackToAll();
         ResourceWasSold?.Invoke(this);
     }
 
     protected override void OnCreate()
     {
         _button.OnClick += () => Sell();
-        _slider.ValueChanged += _ => Refresh();
+        _slider.ValueChanged += _ =>
+        {
+            _isTaskPick = false;
+            Refresh();
+        };
+    }
+
+    protected override void OnDestroy() => Tween.KillAll(this);
+
+    private void SlideBackToAll()
+    {
+        _isSlidingBack = true;
+        Tween.To(() => _slider.Value, value => _slider.SetSilently(value), 1f, RefillTime)
+            .WithEase(Ease.OutCubic).Unscaled().WithId(this)
+            .OnUpdate(Refresh).OnComplete(ChooseAll);
+        Refresh();
     }
 
     private void ChooseAll()
     {
+        (_isSlidingBack, _isTaskPick) = (false, false);
         _slider.SetSilently(1f);
         Refresh();
     }
@@ -81,7 +128,7 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     {
         _sellValue.Text = AANotationNumberFormatter.Default.FormatNumber(ValueToSell);
         _buyValue.Text = AANotationNumberFormatter.Default.FormatNumber(MoneyToAdd);
-        _button.Get<ButtonStateModule>()?.IsButtonActive = !IsSold;
+        _button.Get<ButtonStateModule>()?.IsButtonActive = !IsSold && !_isSlidingBack;
         if (!IsCrossEnable)
             return;
 

@@ -27,11 +27,37 @@ public sealed class TradeScreenTests : PurchaseTest
         var (row, money) = (Assert.Single(ShopScreen.Current!.Rows), Save.GetMoney());
         row._slider.Value = 0.5f;
         Click(row._button);
-        Assert.Equal((32, money + 7, 25), (Held(ResourceType.Wood), Save.GetMoney(), row.ValueToSell));
+
+        // The slider slides back to the rest, and a tap on the way sells nothing.
+        Click(row._button);
+        Assert.Equal((32, money + 7), (Held(ResourceType.Wood), Save.GetMoney()));
+        Pass(0.5f);
+        Assert.Equal((25, 1f), (row.ValueToSell, row._slider.Value));
 
         Save.RemoveResource(Bag, ResourceType.Wood, 22, null);
         Click(row._button);
         Assert.Equal((0, money + 10), (Held(ResourceType.Wood), Save.GetMoney()));
+        TickUntil(() => ShopScreen.Current is null);
+    }
+
+    [Fact]
+    public void ARowPickedForATaskSellsWhatTheTaskAsksAndSellingAllStillTakesTheWholeRow()
+    {
+        Give(Wood(20), Stone(1));
+        EnterYard(things: """{ "kind": "shop", "at": [5, 5] }""");
+        StandIn(Scenes.Find<ShopScreenTrigger>()!);
+        Pass(0.5f);
+        var shop = ShopScreen.Current!;
+        var wood = shop.Rows.Single(row => row.ResourceType == ResourceType.Wood);
+        wood.ChooseForTask(8);
+        Assert.Equal(8, wood.ValueToSell);
+        Click(wood._button);
+        Assert.Equal(12, Held(ResourceType.Wood));
+
+        Pass(0.5f);
+        wood.ChooseForTask(5);
+        Click(shop._sellAll);
+        Assert.Equal((0, 0), (Held(ResourceType.Wood), Held(ResourceType.Stone)));
         TickUntil(() => ShopScreen.Current is null);
     }
 
@@ -61,6 +87,7 @@ public sealed class TradeScreenTests : PurchaseTest
         Click(rows.Single(row => row.ResourceType == ResourceType.Stone)._button);
         Assert.Equal((8, false), (task.CurrentValue, task.WasPerformed));
 
+        Pass(0.5f);
         Click(wood._button);
         Assert.True(task.WasPerformed);
         task.DeInitialize();

@@ -62,6 +62,28 @@ internal sealed partial class GatherAndBuildScenario
                 Stage.WalkTo(coins, until: () => Save.GetMoney() > money);
             WaitUntil(() => Save.GetMoney() > money);
         });
+        Step("the shop offers the planks that the selling task asks for, and then slides back to the rest", () =>
+        {
+            var task = MissionsManager.Instance.CurrentMission!;
+            ExpectEqual("SellPlanks", task.Id);
+            var asked = task.Condition.TargetValue - task.Condition.CurrentValue;
+            Player.Fetch(ResourceType.WoodenPlank, asked + 5);
+            StepIntoTheOpen();
+            var planks = Planks;
+            Stage.WalkTo(ShopDoor, until: () => ShopScreen.Current is not null);
+            var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
+            WaitUntil(() => shop.TakesInput);
+            var row = shop.Rows.Single(row => row.ResourceType == ResourceType.WoodenPlank);
+            ExpectEqual(asked, row.ValueToSell);
+            Stage.Click(row._button);
+            Stage.Click(row._button);
+            ExpectEqual(planks - asked, Planks);
+            Expect(task.Condition.WasPerformed, "the selling task to be met");
+            WaitUntil(() => row.ValueToSell == planks - asked);
+            Shot("shop-after-the-task");
+            Stage.Click(shop._popup.CloseButton!);
+            WaitUntil(() => !shop.Exists());
+        });
         Step("upgrade the backpack at the workbench", () =>
         {
             Player.PlayThrough("UpgradeAxe");
