@@ -6,12 +6,16 @@ namespace Lumora.World;
 /// ship that sails, the opening story is over, no screen is open or on its way, nothing of a lesson points, the camera is
 /// not touring, no fight is on, the hero is not being steered and his bag has stopped changing, for he may stand still on
 /// a pad that he pays into. Opened any sooner, they stacked on one another, covered the story a new player had just begun
-/// and took the stick from a player in mid-walk, in mid-purchase or as he set sail.
+/// and took the stick from a player in mid-walk, in mid-purchase or as he set sail. One in line behind another waits for a
+/// longer calm, so that a player who has just closed one is not handed the next at once: the season's pass straight
+/// after the day's gift read as one more screen in his way.
 /// </summary>
 internal static class AutomaticScreens
 {
     // So long the player must have been free before a screen opens: a stop between two steps is not yet a pause.
     private const float CalmSeconds = 0.75f;
+    // So long after one of them has closed, before the next in line opens.
+    private const float CalmAfterScreenSeconds = 4f;
     // A screen loads before it stands; one that never comes does not hold up the line for good.
     private const float LoadPatience = 5f;
 
@@ -83,9 +87,9 @@ internal static class AutomaticScreens
 
     private static IEnumerable<Wait> Run()
     {
-        while (_waiting.Count > 0)
+        for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (var calm = 0f; calm < CalmSeconds;)
+            for (var calm = 0f; calm < needed;)
             {
                 yield return Wait.Frame;
                 WatchBag();
@@ -104,6 +108,7 @@ internal static class AutomaticScreens
 
             yield return Wait.Until(() => UIScreenLayout.Screens.Count == 0);
             Opened = null;
+            needed = CalmAfterScreenSeconds;
         }
     }
 

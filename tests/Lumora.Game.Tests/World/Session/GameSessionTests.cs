@@ -94,6 +94,34 @@ public sealed class GameSessionTests : RunningGameTest
         }
     }
 
+    [Fact]
+    public void AScreenInLineBehindAnotherWaitsForALongerCalmOnceTheFirstHasClosed()
+    {
+        Session.IsRunning = true;
+        foreach (var key in (string[])["gift", "pass"])
+            AutomaticScreens.Enqueue(key, Open);
+
+        TickSeconds(1f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
+        TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is not null);
+        var first = UIScreenLayout.FindScreen<RaidExitWarningScreen>()!;
+        TickUntil(() => first.TakesInput);
+        first._stayButton.Click();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+
+        TickSeconds(2f);
+        Assert.Empty(UIScreenLayout.Screens);
+        Assert.True(AutomaticScreens.IsWaiting("pass"));
+        TickSeconds(2.5f);
+        Assert.Equal("pass", AutomaticScreens.Opened);
+
+        static bool Open()
+        {
+            RaidExitWarningScreen.Show(callback: _ => { });
+            return true;
+        }
+    }
+
     [Theory]
     [InlineData(true, false, false, new[] { 1, 1, 1 })]
     [InlineData(false, true, false, new[] { 0, 1, 1 })]

@@ -4,8 +4,9 @@ namespace Lumora.Playtest;
 /// The screens that open by themselves, watched after every tick: through a new game's opening story, from the workbench
 /// of a new game, after a load of every prepared save and its first walk, and on the hub's first walk up to its guide's
 /// board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight, another
-/// screen or a held key or stick, each season's pass opens once, and the first key held after a load walks the hero for as
-/// long as it is held. Each is closed a moment after it has opened, as a player would close it.
+/// screen or a held key or stick, nor straight after another has closed, each season's pass opens once, and the first key
+/// held after a load walks the hero for as long as it is held. Each is closed a moment after it has opened, as a player
+/// would close it.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
@@ -17,6 +18,9 @@ internal sealed class PopupsScenario : Scenario
     /// <summary>Longer than a new game's hero takes to get up from where he lay.</summary>
     private const float RiseSeconds = 3f;
 
+    /// <summary>Less than this after one has closed, the next reads as stacked on it.</summary>
+    private const float GapSeconds = 3f;
+
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _passesSeen = [];
     private readonly List<string> _opened = [];
@@ -24,6 +28,7 @@ internal sealed class PopupsScenario : Scenario
     private bool _wasBusy;
     private bool _wasSteered;
     private float _openFor;
+    private float _sinceClosed = float.MaxValue;
 
     public override string Name => "popups";
 
@@ -208,11 +213,14 @@ internal sealed class PopupsScenario : Scenario
                 Fault($"{screen.GetType().Name} opened during the opening story, a lesson, a tour, a fight or another screen");
             if (_wasSteered)
                 Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
+            if (_sinceClosed < GapSeconds)
+                Fault($"{screen.GetType().Name} opened {_sinceClosed:0.0} s after the screen before it closed");
             if (screen is PassScreen pass && !_passesSeen.Add(pass.SeasonID))
                 Fault($"the pass of {pass.SeasonID} opened a second time");
             _openFor = 0f;
         }
 
+        _sinceClosed = standing.Count > 0 ? 0f : _sinceClosed + Time.UnscaledDelta;
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
         _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouring: true }
