@@ -77,12 +77,13 @@ internal static class ConsoleShellContent
                     Text(out var peak, "-", style).Grow().Aligned(Alignment.MiddleRight)).Tall(44f),
                 Row(Text(out _, "mean", faded).Wide(80f).Aligned(Alignment.MiddleLeft),
                     Text(out var mean, "-", style).Grow().Aligned(Alignment.MiddleRight)).Tall(44f))
-            .Padded(new Insets(14f, 10f));
+            .Padded(new Insets(14f, 10f)).Grouped(out var group);
         var movable = rect.Add(new UiMovableObject());
         rect.Add(new FpsMeterOverlay
         {
             _toolbarIcon = Glyphs.Clock,
             _movable = movable,
+            _group = group,
             _background = rect.Require<Image>(),
             _peakFpsView = peak,
             _meanFpsView = mean,

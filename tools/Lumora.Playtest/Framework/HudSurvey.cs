@@ -59,6 +59,10 @@ internal static class HudSurvey
         {
             if (overlay.SceneObject.IsActive && !parts.Any(part => part.Rect == overlay) && HudArea.Visibility(overlay) > ShownAlpha)
                 faults.Add($"the developer's {overlay.SceneObject.Name} does not claim its place on the screen");
+            // Over a screen's own buttons it must not take their clicks.
+            if (overlay.SceneObject.IsActive && HudArea.Visibility(overlay) > 0f && TakesHits(overlay)
+                && UIScreenLayout.Screens.Any(screen => !screen.IsClosing))
+                faults.Add($"the developer's {overlay.SceneObject.Name} takes clicks over {string.Join(", ", UIScreenLayout.Screens.Select(s => s.GetType().Name))}");
         }
 
         // The screen covers the stick for the pointer, but its open parts would show the stick's hint.
@@ -104,6 +108,23 @@ internal static class HudSurvey
             save.AddResource(GameSaveData.PlayerStorage, type, amount++ * 7, "playtest", force: true);
         foreach (var currency in new[] { ResourceType.Ticket, ResourceType.Gold, ResourceType.Scroll })
             save.AddResource(GameSaveData.PlayerStorage, currency, 25, "playtest", force: true);
+    }
+
+    /// <summary>Whether no canvas group on the rectangle or above it lets the pointer through.</summary>
+    private static bool TakesHits(Transform rect)
+    {
+        for (Transform? node = rect; node is not null; node = node.Parent)
+        {
+            foreach (var group in node.SceneObject.Components.OfType<CanvasGroup>())
+            {
+                if (group.Enabled && !group.TakesHits)
+                    return false;
+                if (group.Enabled && group.IgnoresParentGroups)
+                    return true;
+            }
+        }
+
+        return true;
     }
 
     private static bool Contains(Rect outer, Rect inner) =>

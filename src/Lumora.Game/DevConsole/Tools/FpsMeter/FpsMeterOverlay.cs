@@ -4,7 +4,8 @@ namespace Zuzori;
 
 /// <summary>
 /// A small panel on the overlay with the frame rate of the last interval and a smoothed one. It can be dragged, and the
-/// "FPS" toolbar switch shows or hides it; both are remembered.
+/// "FPS" toolbar switch shows or hides it; both are remembered. While a screen of the game is open it stays in sight, paler,
+/// and lets the pointer through to the screen's buttons under it.
 /// </summary>
 internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPointerDown, IPointerUp
 {
@@ -13,12 +14,14 @@ internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPoint
     public const string PositionKey = "FpsMeter.Position";
 
     private const float HighlightAlpha = 0.7f;
+    private const float UnderScreenAlpha = 0.5f;
     private const float MeanDelay = 2f;
 
     private static readonly Vector2 Centre = new(0.5f);
 
     [Serialized] internal Sprite? _toolbarIcon;
     [Serialized] internal required UiMovableObject _movable;
+    [Serialized] internal required CanvasGroup _group;
     [Serialized] internal required Image _background;
     [Serialized] internal required TextLabel _peakFpsView;
     [Serialized] internal required TextLabel _meanFpsView;
@@ -123,6 +126,10 @@ internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPoint
 
     protected override void OnLateFrame()
     {
+        var overScreen = UIScreenLayout.Screens.Count > 0;
+        if (_group.TakesHits == overScreen)
+            (_group.Alpha, _group.TakesHits) = overScreen ? (UnderScreenAlpha, false) : (1f, true);
+
         var delta = Time.UnscaledDelta;
         if (_highlightLeft > 0f)
         {
