@@ -132,6 +132,25 @@ public sealed class UpgradeTests : WorksTest
         Assert.True(covered.IsClear);
     }
 
+    // Half of "3/20" reads "3/2".
+    [Fact]
+    public void A_count_in_the_yard_that_the_screen_s_edge_cuts_hides_until_it_shows_whole()
+    {
+        TickSeconds(0.5f);
+        var sign = Location.Instance.GetAllInChildren<HudClearance>().First(sign => sign.IsClear && sign.SceneObject.Name == "Sign");
+        var (camera, home) = (GameplayCamera.Instance.Camera, sign.Transform.Position);
+        var reach = HudArea.Reach((UiRect)sign.Transform);
+        var perMetre = camera.WorldToScreenPoint(home + Vector3.Right).X - camera.WorldToScreenPoint(home).X;
+
+        sign.Transform.Position = home + Vector3.Right * ((Screen.Size.X - reach.Center.X) / perMetre);
+        TickSeconds(0.1f);
+        Assert.False(sign.IsClear, $"The sign at {HudArea.Reach((UiRect)sign.Transform)} shows cut on a screen {Screen.Size} wide.");
+
+        sign.Transform.Position = home;
+        TickSeconds(0.5f);
+        Assert.True(sign.IsClear);
+    }
+
     [Fact]
     public void A_collection_reports_once_every_watched_upgrade_is_unlocked()
     {

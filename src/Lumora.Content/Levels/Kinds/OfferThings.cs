@@ -134,7 +134,7 @@ internal sealed record ResourcePackThing : Thing
         obstacle.Add(NavObstacle.Cylinder(0.7f));
         var sign = Ui.Layers(240f, 110f, Ui.Pill(Ui.Icon(PickupsContent.ModelOf($"{Resource}").Icon, 80f),
                 Ui.Text(out var amount, $"{Amount}", TextStyle.Bold)))
-            .With(new Canvas { Space = CanvasSpace.World }).With(new HudClearance()).Grouped(out var group);
+            .With(new Canvas { Space = CanvasSpace.World }).With(new HudClearance { _showsWhole = true }).Grouped(out var group);
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(site.Object.Transform.Position + Vector3.Up * 2.2f, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

@@ -72,11 +72,14 @@ internal sealed class WorksYard(Site site)
         }
     }
 
-    /// <summary>Hangs a piece of UI in the world, facing the camera.</summary>
+    /// <summary>
+    /// Hangs a piece of UI in the world, facing the camera. It is a count, a bar or a dial, which half of reads as another
+    /// ("3/2" for "3/20"), so it shows whole on the screen or not at all.
+    /// </summary>
     public void Sign(UiRect content, Vector3 place)
     {
         var sign = Layers(0f, 0f, content).Named("Sign")
-            .With(new Canvas { Space = CanvasSpace.World, TakesHits = false }).With(new HudClearance());
+            .With(new Canvas { Space = CanvasSpace.World, TakesHits = false }).With(new HudClearance { _showsWhole = true });
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(site.Object.Transform.TransformPoint(place), Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
