@@ -171,6 +171,19 @@ public sealed class ConditionKindTests : ConditionTest
         TickUntil(() => condition.WasPerformed);
     }
 
+    /// <summary>How much to sell is the player's to choose: a task that asks for fewer planks leaves the shop's row whole.</summary>
+    [Fact]
+    public void A_selling_task_leaves_the_shop_offering_all_that_the_hero_carries()
+    {
+        Chain("Isle", Plan(""" "kind": "sell-set", "resources": ["WoodenPlank"], "count": 8 """, "SellPlanks"));
+        Land("Isle");
+        Save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 20, null, force: true);
+        ShopScreen.ShowUnlessOpen(new(IsBlackMarket: false));
+        TickUntil(() => ShopScreen.Current is not null);
+        var row = ShopScreen.Current!.Rows.Single(row => row.ResourceType == ResourceType.WoodenPlank);
+        Assert.Equal(("SellPlanks", false, 20), (Current.Id, Current.Condition.WasPerformed, row.ValueToSell));
+    }
+
     [Fact]
     public void Every_kind_makes_a_card_with_a_text_and_an_icon()
     {

@@ -110,12 +110,6 @@ internal abstract class MissionCondition : Component
 
     public virtual UiRect? GetCameraFocusUI() => null;
 
-    /// <summary>
-    /// How many more of that resource the task still wants sold, while it asks for sales of it: a shop offers that much
-    /// first, so that what the next task needs stays in the bag.
-    /// </summary>
-    public virtual int? StillAskedToSell(ResourceType type) => null;
-
     public virtual void ForceComplete() => CurrentValue = TargetValue;
 
     public void UpdateHintArrow() => ShouldUpdateHintArrow?.Invoke();

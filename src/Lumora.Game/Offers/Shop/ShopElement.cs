@@ -24,7 +24,6 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     private ResourceType _moneyType = ResourceType.None;
     private ShopRate _rate = new(1, 1);
     private int _valueToSell;
-    private bool _isTaskPick;
     private bool _isSlidingBack;
 
     public event Action<ShopElement>? ResourceWasSold;
@@ -52,21 +51,6 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
         return row;
     }
 
-    /// <summary>
-    /// Chooses what a selling task still asks for, when the row holds more, so that the rest stays in the bag for the next
-    /// task. Selling all still sells the whole row, unless the player has moved its slider since.
-    /// </summary>
-    public void ChooseForTask(int units)
-    {
-        if (units < 1 || units >= _valueToSell)
-            return;
-
-        // Half a unit over the amount, so that the truncated share comes out whole.
-        _slider.SetSilently((units + 0.5f) / _valueToSell);
-        _isTaskPick = true;
-        Refresh();
-    }
-
     public void Sell(bool sellShopAll = false)
     {
         if (IsSold || _isSlidingBack && !sellShopAll)
@@ -74,8 +58,6 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
 
         // Selling all sells what is left, not the amount that the slider passes on its way back.
         Tween.CompleteAll(this);
-        if (sellShopAll && _isTaskPick)
-            ChooseAll();
 
         // The row was made when the shop opened, and the hero may have less by now.
         var (save, chosen) = (GameSaveData.Instance, ValueToSell);
@@ -99,11 +81,7 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     protected override void OnCreate()
     {
         _button.OnClick += () => Sell();
-        _slider.ValueChanged += _ =>
-        {
-            _isTaskPick = false;
-            Refresh();
-        };
+        _slider.ValueChanged += _ => Refresh();
     }
 
     protected override void OnDestroy() => Tween.KillAll(this);
@@ -119,7 +97,7 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
 
     private void ChooseAll()
     {
-        (_isSlidingBack, _isTaskPick) = (false, false);
+        _isSlidingBack = false;
         _slider.SetSilently(1f);
         Refresh();
     }

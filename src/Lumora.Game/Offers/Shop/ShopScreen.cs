@@ -31,8 +31,6 @@ internal sealed class ShopScreen : WalkInScreen<ShopScreen, ShopScreen.Parameter
 
             var pay = ShopRate.Of(rate, isBlack ? settings.BlackMarketFactor : 1f);
             var row = ShopElement.Create(ShopElementType.ResourceShop, rate.Type, sellable, ResourceType.Money, pay, null, false);
-            if (MissionsManager.NullableInstance?.CurrentMission?.Condition.StillAskedToSell(rate.Type) is { } asked)
-                row.ChooseForTask(asked);
             row.ResourceWasSold += _ => CloseWhenSoldOut();
             _shopElements.Add(row);
         }

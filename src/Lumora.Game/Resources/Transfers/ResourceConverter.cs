@@ -26,12 +26,6 @@ internal sealed class ResourceConverter : MessageInfoHandler
     /// <summary>Once for each conversion, with what was taken.</summary>
     public event Action<ResourceType, int>? ResourceSold;
 
-    /// <summary>
-    /// While a task asks for sales here, how many more it wants: a visit that starts then takes no more than that, so that
-    /// what the next task needs stays in the bag. Stepping on again once it is met sells the rest.
-    /// </summary>
-    public Func<int?>? StillAsked { get; set; }
-
     public override Transform GetPose(ResourceType type) => _pose ?? Transform;
 
     public override MessageInfoData MessageInfoData() => new() { DescriptionKey = "storehouse_need_more_wood_key", Icon = _icon };
@@ -85,7 +79,7 @@ internal sealed class ResourceConverter : MessageInfoHandler
 
     private IEnumerable<Wait> ConvertingRoutine(ResourceCollector collector)
     {
-        var (bag, asked) = (collector.ResourceStorage, StillAsked?.Invoke() ?? int.MaxValue);
+        var bag = collector.ResourceStorage;
         for (var step = 0; ; step++)
         {
             while (!collector.StandingOnPlace)
@@ -93,10 +87,9 @@ internal sealed class ResourceConverter : MessageInfoHandler
 
             for (var left = Helpers.TransferResourceIncrement(step); left > 0; left--)
             {
-                if (bag.GetResource(_from) < _fromCount || !OutputFits(bag) || asked < _fromCount)
+                if (bag.GetResource(_from) < _fromCount || !OutputFits(bag))
                     yield break;
 
-                asked -= _fromCount;
                 bag.RemoveResource(_from, _fromCount, Placement);
                 bag.AddResource(_to, _toCount, Placement);
                 Resource.CreateTransfer(_to, this, collector);

@@ -40,25 +40,21 @@ public sealed class TradeScreenTests : PurchaseTest
         TickUntil(() => ShopScreen.Current is null);
     }
 
+    /// <summary>What to sell is the player's to choose: a task that asks for fewer logs than he carries takes none fewer.</summary>
     [Fact]
-    public void ARowPickedForATaskSellsWhatTheTaskAsksAndSellingAllStillTakesTheWholeRow()
+    public void TheStallBuysEveryLogWhileTheHeroStandsOnItThoughTheSellingTaskAsksForFewer()
     {
-        Give(Wood(20), Stone(1));
-        EnterYard(things: """{ "kind": "shop", "at": [5, 5] }""");
-        StandIn(Scenes.Find<ShopScreenTrigger>()!);
-        Pass(0.5f);
-        var shop = ShopScreen.Current!;
-        var wood = shop.Rows.Single(row => row.ResourceType == ResourceType.Wood);
-        wood.ChooseForTask(8);
-        Assert.Equal(8, wood.ValueToSell);
-        Click(wood._button);
-        Assert.Equal(12, Held(ResourceType.Wood));
-
-        Pass(0.5f);
-        wood.ChooseForTask(5);
-        Click(shop._sellAll);
-        Assert.Equal((0, 0), (Held(ResourceType.Wood), Held(ResourceType.Stone)));
-        TickUntil(() => ShopScreen.Current is null);
+        Give(Wood(20));
+        EnterYard(things: """{ "kind": "market", "at": [5, 5] }""");
+        var stall = Scenes.Find<ResourceConverter>()!;
+        var task = new SceneObject("Sell").Add(new SellResourceMissionCondition { _resourceType = ResourceType.Wood });
+        task.TargetValue = 8;
+        task.Initialize("Sell", new SceneObject("Link").Add(new IslandMissionLink { _interactableObjects = [stall.SceneObject] }),
+            false, false);
+        StandIn(stall);
+        Pass(3f);
+        Assert.Equal((0, 20, true), (Held(ResourceType.Wood), task.CurrentValue, task.WasPerformed));
+        task.DeInitialize();
     }
 
     [Fact]

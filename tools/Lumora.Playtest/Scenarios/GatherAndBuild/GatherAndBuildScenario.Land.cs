@@ -57,21 +57,15 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Click(screen._popup.CloseButton!);
             WaitUntil(() => !screen.Exists());
         });
-        Step("the stall takes only the logs that the task asks for, and the rest at the next visit", () =>
+        Step("the stall buys every log that the hero carries, also beyond what the task asks", () =>
         {
             Player.PlayThrough("Dynamic-PurchaseCell-Cell_01");
             var task = MissionsManager.Instance.CurrentMission!;
             ExpectEqual("SellWood", task.Id);
-            var asked = task.Condition.TargetValue;
-            FetchWood(asked + 6);
-            var (wood, stall) = (Wood, Scenes.Find<ResourceConverter>()!);
-            Stage.WalkTo(stall);
-            WaitUntil(() => Wood == wood - asked);
-            Stage.Wait(2f);
-            ExpectEqual(wood - asked, Wood);
-            StepOffPad(Vector3.Back);
-            Stage.WalkTo(stall);
+            FetchWood(task.Condition.TargetValue + 6);
+            Stage.WalkTo(Scenes.Find<ResourceConverter>()!);
             WaitUntil(() => Wood == 0);
+            Expect(task.Condition.WasPerformed, "the selling task to be met");
         });
     }
 

@@ -62,7 +62,7 @@ internal sealed partial class GatherAndBuildScenario
                 Stage.WalkTo(coins, until: () => Save.GetMoney() > money);
             WaitUntil(() => Save.GetMoney() > money);
         });
-        Step("the shop offers the planks that the selling task asks for, and then slides back to the rest", () =>
+        Step("the shop offers all the planks, a tap on the slider picks what the task asks, and it slides back to the rest", () =>
         {
             var task = MissionsManager.Instance.CurrentMission!;
             ExpectEqual("SellPlanks", task.Id);
@@ -74,6 +74,9 @@ internal sealed partial class GatherAndBuildScenario
             var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
             WaitUntil(() => shop.TakesInput);
             var row = shop.Rows.Single(row => row.ResourceType == ResourceType.WoodenPlank);
+            ExpectEqual(planks, row.ValueToSell);
+            var track = ((UiRect)row._slider.Handle!.Parent!).ScreenRect;
+            Stage.Click(new Vector2(track.Min.X + track.Size.X * (asked + 0.5f) / planks, track.Center.Y));
             ExpectEqual(asked, row.ValueToSell);
             Stage.Click(row._button);
             Stage.Click(row._button);

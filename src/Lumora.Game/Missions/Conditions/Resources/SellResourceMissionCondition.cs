@@ -15,17 +15,12 @@ internal sealed class SellResourceMissionCondition : MissionCondition
     {
         _resourceConverter = Link?.GetInteractableComponent<ResourceConverter>();
         _resourceConverter?.ResourceSold += OnResourceSold;
-        _resourceConverter?.StillAsked = () => StillAskedToSell(_resourceType);
         _windowSales = new StorageWatch(GameSaveData.PlayerStorage, OnBagChanged);
     }
-
-    public override int? StillAskedToSell(ResourceType type) =>
-        type == _resourceType && CurrentValue < TargetValue ? TargetValue - CurrentValue : null;
 
     protected override void OnDeInitialize()
     {
         _resourceConverter?.ResourceSold -= OnResourceSold;
-        _resourceConverter?.StillAsked = null;
         _windowSales?.Dispose();
         _windowSales = null;
     }

@@ -11,9 +11,6 @@ internal sealed class SellResourceSetMissionCondition : MissionCondition
     public IReadOnlyList<ResourceType> ResourceTypes => _resourceTypes;
     public override ResourceSet? Cost => _resourceTypes is [var first, ..] ? ResourceSet.Create(first, TargetValue) : null;
 
-    public override int? StillAskedToSell(ResourceType type) =>
-        !WasPerformed && _resourceTypes.Contains(type) && CurrentValue < TargetValue ? TargetValue - CurrentValue : null;
-
     public int GetTotal() => _resourceTypes.Sum(type => Save.GetResource(GameSaveData.PlayerStorage, type));
 
     protected override void OnInitialize()
