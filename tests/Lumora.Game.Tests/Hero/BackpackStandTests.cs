@@ -23,6 +23,20 @@ public sealed class BackpackStandTests : HeroTest
     }
 
     [Fact]
+    public void A_hero_who_waits_at_the_empty_stand_is_offered_the_next_backpack_as_it_comes()
+    {
+        Tune("""{ "_backpackSettings": { "_backpackCooldownTime": 2 } }""");
+        EnterYard(things: """{ "kind": "backpack-stand", "at": [5, 0] }""");
+        Hero._agent.Warp(new Vector3(3.7f, 0f, 0f));
+        TickUntil(() => CharacterBackpackOffer.GetCurrentScreen() is { TakesInput: true });
+        CharacterBackpackOffer.GetCurrentScreen()!.Close(new(BackpackWasGotten: true));
+        TickUntil(() => CharacterBackpackOffer.GetCurrentScreen() is null);
+
+        TickSeconds(2.2f);
+        Assert.NotNull(CharacterBackpackOffer.GetCurrentScreen());
+    }
+
+    [Fact]
     public void A_lent_backpack_is_worn_until_its_time_ends()
     {
         Tune("""{ "_backpackSettings": { "_backpackOfferTime": 1 } }""");

@@ -25,10 +25,13 @@ internal sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
 
     public static BackpackScreen? GetCurrentScreen() => UIScreenLayout.FindScreen<BackpackScreen>();
 
+    /// <summary>A hero who came while the stand was empty, and stays, is offered the backpack as if he had just come.</summary>
     public void SelectNewBackpack()
     {
         _backpackType = Save.GetNextBackpack();
         BackpackActive = true;
+        if (Targets is [var hero, ..])
+            OnBeginInteraction(hero);
     }
 
     protected override void OnEnable()
