@@ -141,6 +141,20 @@ public sealed class RemoteContentTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_that_is_here_comes_and_goes_in_a_few_frames()
+    {
+        var handle = new RemoteSceneHandle("Far");
+        Await(handle.DownloadAsync());
+
+        var load = handle.LoadAsync();
+        var ticks = TickUntil(() => load.IsCompleted);
+        var release = handle.ReleaseAsync();
+        ticks += TickUntil(() => release.IsCompleted);
+
+        Assert.InRange(ticks, 2, 4);
+    }
+
+    [Fact]
     public void A_reference_keeps_what_was_loaded_through_it()
     {
         var reference = new RemoteDataAssetReference<string>("Installed");

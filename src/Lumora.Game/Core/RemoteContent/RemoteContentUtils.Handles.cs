@@ -2,11 +2,11 @@ using System.Runtime.ExceptionServices;
 
 namespace DadidTools;
 
-// Each wait is written once, as a sequence of polls, and then paced either by a task or by a routine.
+// Each wait is written once, as a sequence of polls, and then paced either by a task or by a routine. A poll comes every
+// frame: most of these operations are local and done in a frame or two, and a tenth of a second between polls added as much
+// to each step of every change of level.
 internal static partial class RemoteContentUtils
 {
-    private const float PollSeconds = 0.1f;
-
     public static Task WaitForDownloadCompleteAsync(
         ILoadHandle operation, IProgressView? view, ProgressViewControl controls, CancellationToken cancellation = default) =>
         PollAsync(WaitForDownloadRoutineComplete(operation, view, controls), cancellation);
@@ -21,7 +21,7 @@ internal static partial class RemoteContentUtils
         {
             if (operation.Progress != shown)
                 ProgressViewWrapper.SetProgress(view, controls, shown = operation.Progress);
-            yield return Wait.RealSeconds(PollSeconds);
+            yield return Wait.Frame;
         }
 
         ProgressViewWrapper.HideDescription(view, controls);
@@ -37,7 +37,7 @@ internal static partial class RemoteContentUtils
         while (operation is { IsValid: true, IsDone: false })
         {
             view?.SetProgress(operation.Progress);
-            yield return Wait.RealSeconds(PollSeconds);
+            yield return Wait.Frame;
         }
 
         view?.SetProgress(1f);
@@ -53,6 +53,6 @@ internal static partial class RemoteContentUtils
     private static async Task PollAsync(IEnumerable<Wait> polls, CancellationToken cancellation)
     {
         foreach (var _ in polls)
-            await MainThread.Delay(TimeSpan.FromSeconds(PollSeconds), cancellation);
+            await MainThread.NextFrame(cancellation);
     }
 }
