@@ -3,7 +3,8 @@ namespace Lumora.Hud;
 /// <summary>
 /// Fades a label over the world (a price, a sign, a bubble) while a part of the HUD lies over it, so that neither is read
 /// through the other; a sign in the world gives way to a floating button too, and a price to the screen's edge. A label that names
-/// someone also gives way where it lies over the hero, whose silhouette stays plain whoever walks in front of him or behind.
+/// someone, or a hint that hangs over a place, also gives way where it lies over the hero, whose silhouette stays plain whoever
+/// walks in front of him or behind.
 /// It fades with a group of its own, and so never fights the label's own showing and hiding.
 /// </summary>
 internal sealed class HudClearance : Component
@@ -34,10 +35,10 @@ internal sealed class HudClearance : Component
     /// <summary>Whether it shows fully, clear of the HUD.</summary>
     public bool IsClear => _fade.Alpha >= 1f;
 
-    /// <summary>The one whom the label names and follows, if any.</summary>
+    /// <summary>The one whom the label names, or the place that it hangs over, and follows, if any.</summary>
     public Transform? Owner { get; set; }
 
-    /// <summary>Whether it names someone, and lies over the hero's body.</summary>
+    /// <summary>Whether it has an owner, and lies over the hero's body.</summary>
     public bool IsOverHero => Owner.Exists() && HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach((UiRect)Transform));
 
     /// <summary>A sign that stands in the world, which a button popping up over it covers too.</summary>

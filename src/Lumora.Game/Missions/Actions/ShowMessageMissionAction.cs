@@ -15,6 +15,6 @@ internal sealed class ShowMessageMissionAction : IslandAdditionalMissionAction
     {
         if (!_anchor.Exists())
             _anchor = Location.Instance.SceneObject.AddChild("MessageAnchor", _place).Transform;
-        Message = Message.Create(_anchor, _message);
+        Message = Message.Create(_anchor, _message, givesWayToHero: true);
     }
 }

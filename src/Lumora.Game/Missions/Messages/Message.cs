@@ -16,10 +16,15 @@ internal sealed class Message : FactoryProduct
 
     public bool AnimationInProgress { get; private set; }
 
-    public static Message Create(Transform? anchor, string key)
+    /// <param name="givesWayToHero">
+    /// Whether it fades while it lies over the hero: a hint that hangs over a place on his way, rather than words said to him,
+    /// is read once he stands clear of it.
+    /// </param>
+    public static Message Create(Transform? anchor, string key, bool givesWayToHero = false)
     {
         var message = MessageFactory.Instance.Create();
         message.Initialize(anchor, key);
+        message.Get<HudClearance>()?.Owner = givesWayToHero ? anchor : null;
         return message;
     }
 
