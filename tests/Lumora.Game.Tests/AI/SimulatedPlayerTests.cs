@@ -80,7 +80,12 @@ public sealed class SimulatedPlayerTests : HeroTest
     public void Names_of_players_who_stand_together_stack_instead_of_covering_one_another()
     {
         EnterYard();
-        var names = new[] { Vector3.Zero, new(0.4f, 0f, 0f), new(0.2f, 0f, 0.3f), new(0f, 0f, -0.2f) }.Select(offset =>
+        // A crowd on a spiral, at the odd fractions of a canvas unit where a name lifted to a gap above another must
+        // still be clear of it.
+        var offsets = Enumerable.Range(0, 9)
+            .Select(i => new Vector3(0.37f * MathF.Cos(i * 2.4f), 0f, 0.29f * MathF.Sin(i * 2.4f)) * (i * 0.13f))
+            .Concat([Vector3.Zero, new(0.4f, 0f, 0f), new(0.2f, 0f, 0.3f), new(0f, 0f, -0.2f)]);
+        var names = offsets.Select(offset =>
         {
             var player = new SceneObject("Player");
             player.Transform.Position = Hero.Transform.Position + offset;
@@ -92,8 +97,8 @@ public sealed class SimulatedPlayerTests : HeroTest
         for (var i = 1; i < areas.Count; i++)
         {
             Assert.All(areas[..i], below => Assert.False(below.Overlaps(areas[i]), $"{below} covers {areas[i]}"));
-            // Stacked, not scattered: each just above the one below it.
-            Assert.InRange(areas[i].Y - areas[i - 1].Max.Y, 0f, areas[i].Height);
+            // Stacked, not scattered: each just above the one below it, with a gap between that shows they are two.
+            Assert.InRange(areas[i].Y - areas[i - 1].Max.Y, 8f, areas[i].Height);
         }
     }
 

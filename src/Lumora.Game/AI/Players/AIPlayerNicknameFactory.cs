@@ -6,8 +6,11 @@ namespace Lumora.AI;
 /// </summary>
 internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory, AIPlayerNickname>
 {
-    /// <summary>Between two stacked names, in the canvas's units.</summary>
-    private const float Gap = 4f;
+    /// <summary>
+    /// Between two names, in the canvas's units: their outlines reach past their boxes, and two names that touch read as
+    /// one.
+    /// </summary>
+    private const float Gap = 14f;
 
     private readonly List<AIPlayerNickname> _shown = [];
 
@@ -31,7 +34,7 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
             var area = _shown[i].Area;
             for (var below = 0; below < i; below++)
             {
-                if (_shown[below].Area is var under && under.Overlaps(area))
+                if (_shown[below].Area is var under && Crowds(under, area))
                 {
                     area = area with { Y = under.Max.Y + Gap };
                     // A lift may bring it over one that it cleared before.
@@ -42,4 +45,11 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
             _shown[i].LiftTo(area.Y);
         }
     }
+
+    /// <summary>
+    /// Whether a name comes nearer another than the gap. A name lifted to a gap above it no longer crowds it, so each
+    /// lift goes strictly higher and the stacking ends.
+    /// </summary>
+    private static bool Crowds(Rect under, Rect area) =>
+        area.Y < under.Max.Y + Gap && area.Max.Y + Gap > under.Y && area.X < under.Max.X + Gap && area.Max.X + Gap > under.X;
 }
