@@ -61,6 +61,30 @@ public sealed class PortalScreenTests : HeroTest
     }
 
     [Fact]
+    public void The_third_glyph_opens_the_outer_ring_and_hides_the_texts_in_place_so_that_enter_does_not_move()
+    {
+        Give(Player, common: 4, special: 0);
+        var screen = Open();
+        screen.OnSlotPressed(screen.Slots.ElementAt(0));
+        screen.OnSlotPressed(screen.Slots.ElementAt(1));
+        Tick(2);
+        var enter = screen._enterButton.Transform.Position;
+
+        screen.OnSlotPressed(screen.Slots.ElementAt(2));
+        Tick(2);
+        Assert.True(screen._glyph7Base!.IsActive);
+        Assert.Equal(0f, screen._glyphTextInfo!.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal(enter, screen._enterButton.Transform.Position);
+
+        // And back: the texts return where they were.
+        screen.OnSlotPressed(screen.Slots.ElementAt(2));
+        Tick(2);
+        Assert.False(screen._glyph7Base.IsActive);
+        Assert.Equal(1f, screen._glyphTextInfo.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal(enter, screen._enterButton.Transform.Position);
+    }
+
+    [Fact]
     public void While_the_selector_asks_another_slot_waits_and_closing_the_selector_changes_nothing()
     {
         Give(Player, common: 2, special: 1);

@@ -344,12 +344,18 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
 
         var extra = TotalActiveGlyphs >= ExtraRingAt;
         _glyph7Base?.SetActive(extra);
-        _glyphText.SceneObject.SetActive(!extra);
-        _glyphTextInfo?.SetActive(!extra);
-        _glyphTextDelta?.SetActive(!extra);
+        ShowInPlace(_glyphText.SceneObject, !extra);
+        ShowInPlace(_glyphTextInfo, !extra);
+        ShowInPlace(_glyphTextDelta, !extra);
         _glyphs7.ForEach(slot => slot.SetButtonEnable(extra));
         _glyphs.ForEach(slot => slot.SetButtonEnable(TotalActiveGlyphs < MainRingLockedAt));
     }
+
+    /// <summary>
+    /// Hidden, the texts keep their room: the popup keeps its size as the outer ring opens, and Enter stays where the
+    /// player's finger is.
+    /// </summary>
+    private static void ShowInPlace(SceneObject? text, bool shown) => text?.GetOrAdd<CanvasGroup>().Alpha = shown ? 1f : 0f;
 
     private void UpdateGlyphTexts()
     {
