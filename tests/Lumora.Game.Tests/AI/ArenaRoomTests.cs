@@ -38,8 +38,10 @@ public sealed class ArenaRoomTests : HeroTest
         var counter = Session.ArenaWaveCounter!;
         StepInto(room);
 
+        // A shut way says why: its sign stands while the fight goes on.
         var doors = Generator.Placed.SelectMany(chunk => chunk.GetDoors()).ToList();
         Assert.All(doors, door => Assert.False(door.IsOpened));
+        Assert.All(doors, door => Assert.True(door._shutSign!.IsActive));
         for (var wave = 0; wave < 3; wave++)
         {
             var expected = Math.Min(room.EnemyWaves[wave].Count, room.GetSpawnPoints().Count);
@@ -52,6 +54,7 @@ public sealed class ArenaRoomTests : HeroTest
         TickUntil(() => Generator.IsDoorsOpened);
         Assert.False(counter.Active);
         Assert.All(doors, door => Assert.True(door.IsOpened));
+        Assert.All(doors, door => Assert.False(door._shutSign!.IsActive));
         Assert.Empty(LiveEnemies);
 
         // A room fights once.

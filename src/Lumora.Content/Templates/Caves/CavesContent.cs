@@ -15,10 +15,11 @@ internal static class CavesContent
         level.AfterAll(() => level.System(() => new CaveEnemySet { _enemies = level.All<AIEnemy>() }));
     });
 
-    /// <summary>Hangs a piece of UI in the world, turned to the camera.</summary>
-    public static SceneObject Sign(SceneObject parent, float height, UiRect content)
+    /// <summary>Hangs a piece of UI in the world, turned to the camera; a whole one, such as a name, is never cut by the screen's edge.</summary>
+    public static SceneObject Sign(SceneObject parent, float height, UiRect content, bool whole = false)
     {
-        var sign = Layers(320f, 140f, content).With(new Canvas { Space = CanvasSpace.World }).With(new HudClearance());
+        var sign = Layers(320f, 140f, content).With(new Canvas { Space = CanvasSpace.World })
+            .With(new HudClearance { _showsWhole = whole });
         sign.SetParent(parent.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(parent.Transform.Position + Vector3.Up * height, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

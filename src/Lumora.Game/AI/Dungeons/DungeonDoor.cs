@@ -7,6 +7,9 @@ internal sealed class DungeonDoor : Component
     [Serialized] internal required DungeonDoorView _view;
     [Serialized] internal bool _focusCameraOnOpen;
 
+    /// <summary>Says, while the door is shut, what it waits for; a door with buttons has a sign of its own that counts them.</summary>
+    [Serialized] internal SceneObject? _shutSign;
+
     /// <summary>The state that it starts in.</summary>
     [Serialized] internal bool _opened;
 
@@ -30,5 +33,6 @@ internal sealed class DungeonDoor : Component
         _obstacle.Enabled = !opened;
         IsOpened = opened;
         _view.Open(opened);
+        _shutSign?.SetActive(!opened);
     }
 }

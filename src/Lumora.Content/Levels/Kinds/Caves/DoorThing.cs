@@ -26,7 +26,10 @@ internal sealed record DoorThing : Thing
             _opened = Opened,
         });
         if (Buttons is [])
+        {
+            door._shutSign = AddFightSign(site);
             return;
+        }
 
         var buttons = Buttons.Select(spot => AddButton(site.Object, spot)).ToList();
         site.Object.Add(new DungeonDoorButtonController
@@ -45,6 +48,16 @@ internal sealed record DoorThing : Thing
             Ui.Text(out var count, "0/0", TextStyle.Bold with { Size = 70f }).Sized(150f, 96f));
         new WorksYard(site).Sign(sign, Vector3.Up * 3.3f);
         site.Object.Add(new DungeonDoorSign { _buttons = buttons, _counter = count, _sign = sign.SceneObject });
+    }
+
+    /// <summary>A lock and a skull: a way shut by a fight opens once its foes are down.</summary>
+    private static SceneObject AddFightSign(Site site)
+    {
+        var sign = Ui.Pill(
+                Ui.Icon(Glyphs.Lock, 80f), Ui.Icon(Glyphs.Skull, 80f),
+                Ui.Label("door_fight_key", TextStyle.Bold with { Size = 52f }).Sized(500f, 90f))
+            .Sized(760f, 116f);
+        return CavesContent.Sign(site.Object, 3.3f, sign, whole: true);
     }
 
     private static BoxCollider Solid() => new() { Size = new Vector3(4f, 2.4f, 0.3f), Center = Vector3.Up * 1.2f };
