@@ -1,9 +1,9 @@
 namespace Lumora.Content;
 
 /// <summary>
-/// A portal of the raid hub: an arch full of swirling light, and a pad before it that opens the portal's screen. The hero
-/// comes back from the arena 4 units in front of it. The hero raid's portal shows the next hero raid instead of the glyphs,
-/// and stays away until enough arenas are cleared.
+/// A portal of the raid hub: an arch full of swirling light under a sign with its name, and a pad before it that opens
+/// the portal's screen. The hero comes back from the arena 4 units in front of it. The hero raid's portal shows the next
+/// hero raid instead of the glyphs, and stays away until enough arenas are cleared.
 /// </summary>
 [Kind("raid-portal")]
 internal sealed record RaidPortalThing : StallThing
@@ -16,6 +16,8 @@ internal sealed record RaidPortalThing : StallThing
         var arch = DungeonModels.CaveArch.Spawn(site.Object);
         arch.Part("Bars").SceneObject.SetActive(false);
         site.Object.Add(NavObstacle.Box(3.6f, 1f));
+        var title = Ui.Label(Mode == EnemyLevelMode.SpecialRaid ? "hero_raid_title_key" : "portal_title_key", TextStyle.Bold);
+        CavesContent.Sign(site.Object, 4.3f, Ui.Pill(title.Sized(400f, 80f)).Sized(460f, 110f), whole: true);
         var swirl = Effects.Barrier.Spawn(site.Object, Vector3.Up * 0.2f, playWhenEnabled: true);
         foreach (var x in (float[])[-0.8f, 0.8f])
             Effects.Barrier.Spawn(swirl.SceneObject, Vector3.Right * x, playWhenEnabled: true);
