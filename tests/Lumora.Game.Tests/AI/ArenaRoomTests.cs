@@ -66,6 +66,28 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     [Fact]
+    public void A_wave_that_sees_the_hero_nowhere_is_sent_to_where_he_stands()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var room = Room(CaveChunkType.Room4x4);
+        StepInto(room);
+        TickUntil(() => LiveEnemies.Count > 0);
+
+        // Blind and unhurt, they would stand at their points for ever: only the room can tell them where he is.
+        (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
+        Hero._agent.Warp(room.Transform.Position + new Vector3(-5f, 0f, -5f));
+        foreach (var enemy in LiveEnemies)
+            enemy.WarningTrigger.SetRadius(0.5f);
+        Tick(2);
+        Assert.Contains(LiveEnemies, enemy => Distance(enemy) > 5f);
+
+        TickSeconds(15f);
+        Assert.All(LiveEnemies, enemy => Assert.True(Distance(enemy) < 2f, $"{enemy.Type} stands {Distance(enemy):0.0} away."));
+
+        static float Distance(AIEnemy enemy) => Vector3.Distance(enemy.Transform.Position, Hero.Transform.Position);
+    }
+
+    [Fact]
     public void The_boss_fight_calls_rings_of_companions_until_the_boss_falls_and_then_the_exit_opens()
     {
         Tune("""{ "_arenaSettings": { "_arenaBossCompanionCount": 4 } }""");

@@ -4,6 +4,10 @@ namespace Lumora.AI;
 /// A fight room of an arena. The first time the hero steps in it locks the arena, sends its waves one after another
 /// and opens again when the last is dead; in the exit room it runs the boss fight instead.
 /// </summary>
+/// <remarks>
+/// A wave is sent at the hero: whoever of the fight sees him nowhere is told where he stands, and goes to look, so that a
+/// wave never waits at the room's far end, or behind a pillar, for a hero who does not know where it is.
+/// </remarks>
 internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
 {
     private const float SpawnSearchRadius = 10f;
@@ -11,10 +15,15 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
     private const float TaskCardDelay = 0.5f;
     private const float GoldenDivisor = 7.4860682f;
 
+    /// <summary>How often those who have lost the hero are told again where he is: each telling may look for a path.</summary>
+    private const float RallyInterval = 0.5f;
+
     [Serialized] internal float _enemyDistributionRadius = 10f;
 
     private readonly List<List<AIEnemyClass>> _enemyWaves = [];
     private readonly List<AIEnemyClass> _bossCompanions = [];
+    private readonly List<AIEnemy> _fighters = [];
+    private float _nextRally;
     private List<Transform>? _spawnPoints;
     private bool _triggered;
     private int _liveEnemyCount;
@@ -77,6 +86,7 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
         {
             CustomVfx.Create(CustomVfxType.FxEnemyRespawn, position);
             enemy.ReturnedToFactory += OnEnemyReturnedToFactory;
+            _fighters.Add(enemy);
             created?.Invoke(enemy);
         });
     }
@@ -84,6 +94,8 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
     public void OnEnemyReturnedToFactory(TypedFactoryProduct<AIEnemyType> product)
     {
         product.ReturnedToFactory -= OnEnemyReturnedToFactory;
+        if (product is AIEnemy fighter)
+            _fighters.Remove(fighter);
         if (product is AIEnemy { IsBoss: true })
             CaveGenerator.Instance.IsBossKilled = true;
         else
@@ -142,7 +154,10 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
             if (showsCounter)
                 counter?.UpdateCounter(i + 1, waves);
             while (HasLiveEnemies)
+            {
+                Rally();
                 yield return Wait.Frame;
+            }
         }
 
         counter?.Active = false;
@@ -167,11 +182,28 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
         ToggleBossFight(true);
         var companions = _bossCompanions.Count > 0 ? StartRoutine(CompanionRoutine()) : null;
         while (HasLiveBoss)
+        {
+            Rally();
             yield return Wait.Frame;
+        }
 
         companions?.Stop();
         generator.ToggleDoors(true);
         ToggleBossFight(false);
+    }
+
+    /// <summary>Sends whoever of the fight neither sees the hero nor is on his way to look for him to where he stands.</summary>
+    private void Rally()
+    {
+        if (Time.Now < _nextRally || Location.Instance.PlayerCharacter is not { Health.Alive: true } hero)
+            return;
+
+        _nextRally = Time.Now + RallyInterval;
+        foreach (var enemy in _fighters)
+        {
+            if (enemy.IsAlive && !enemy.HasThreats() && !enemy.HasVisibleTargets())
+                enemy.AddThreatPoint(hero.Transform.Position, sendAlly: false);
+        }
     }
 
     private IEnumerable<Wait> CompanionRoutine()
