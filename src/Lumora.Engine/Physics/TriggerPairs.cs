@@ -173,13 +173,14 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         Tell(pair, pair.Second, hook, pair.First);
     }
 
-    // Any hook may switch either side off, and from then on nobody hears of the pair.
+    // Any hook may switch either side off, and from then on nobody hears of the pair. Those that leave the hook alone
+    // are passed over, for the object of a fighter has many components and few of them listen.
     private static void Tell(in Pair pair, Collider listener, Hook hook, Collider other)
     {
         var components = listener.SceneObject.Components;
         for (var i = 0; i < components.Count && pair.IsAlive; i++)
         {
-            if (components[i].IsActiveAndEnabled)
+            if (components[i].Class.Overrides(hook) && components[i].IsActiveAndEnabled)
                 components[i].ReportTrigger(hook, other);
         }
     }

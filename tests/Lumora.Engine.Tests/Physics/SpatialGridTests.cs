@@ -1,0 +1,60 @@
+using CsCheck;
+
+namespace Lumora.Engine.Tests;
+
+public sealed class SpatialGridTests
+{
+    // Some lie one period of the grid's table away, where cells share their buckets, and a few are too wide for cells.
+    private static readonly Gen<Rect> Areas = Gen.Select(Gen.Float[-60f, 60f], Gen.Float[-60f, 60f], Gen.Int[0, 19],
+        Gen.Float[0f, 12f], Gen.Float[0f, 12f], (x, y, kind, width, height) => kind switch
+        {
+            0 => new Rect(x + 1024f, y, width, height),
+            1 => new Rect(x, y, width * 20f, height),
+            _ => new Rect(x, y, width, height),
+        });
+
+    /// <summary>Adds, moves and removals by the thousand between queries, so that chains are made, emptied and reused.</summary>
+    [Fact]
+    public void QueriesFindWhatMeetsTheAreaOnceEachWhateverWentBefore() =>
+        Gen.Select(Gen.Int[0, 2], Gen.Int[0, 99], Areas).Array[600].Select(Areas.Array[20], (changes, queries) => (changes, queries))
+            .Sample(
+                input =>
+                {
+                    var grid = new SpatialGrid<int>(4f);
+                    var (handles, areas) = (new int[100], new Rect[100]);
+                    for (var round = 0; round < 6; round++)
+                    {
+                        foreach (var (change, item, area) in input.changes)
+                        {
+                            if (handles[item] == 0)
+                            {
+                                handles[item] = grid.Add(item, area);
+                            }
+                            else if (change == 0)
+                            {
+                                grid.Remove(handles[item]);
+                                handles[item] = 0;
+                            }
+                            else
+                            {
+                                grid.Move(handles[item], area);
+                            }
+
+                            areas[item] = area;
+                        }
+
+                        foreach (var query in input.queries)
+                        {
+                            List<int> found = [];
+                            foreach (var item in grid.Query(query))
+                                found.Add(item);
+                            var expected = Enumerable.Range(0, 100).Where(item => handles[item] != 0 && Meet(areas[item], query));
+                            Assert.Equal(expected, found.Order());
+                        }
+                    }
+                },
+                iter: 40, threads: 1);
+
+    private static bool Meet(Rect a, Rect b) =>
+        a.X <= b.X + b.Width && a.X + a.Width >= b.X && a.Y <= b.Y + b.Height && a.Y + a.Height >= b.Y;
+}
