@@ -1,14 +1,17 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// The HUD at its fullest, upright and wide, in every kind of region: no part of it over another or off the screen, the
-/// world's labels clear of it and of the hero wherever he walks, no hint of the HUD drawn over a screen, and the tester's
-/// overlays of a development build clear of it.
+/// The HUD at its fullest, upright and wide, in every kind of region, during the tour that an arrival may begin with and
+/// after it: no part of it over another or off the screen, the world's labels clear of it and of the hero wherever he
+/// walks, no hint of the HUD drawn over a screen, and the tester's overlays of a development build clear of it.
 /// </summary>
 internal sealed class HudLayoutScenario : Scenario
 {
     private const int Stops = 8;
     private const int FewStops = 4;
+
+    /// <summary>Longer than the tour that a level's arrival may begin with.</summary>
+    private const float TourSeconds = 20f;
 
     private const string DeepIsland = "DistantIsland_46_Fishing";
 
@@ -141,6 +144,11 @@ internal sealed class HudLayoutScenario : Scenario
             {
                 if (!Stage.HasWindow)
                     Stage.Resize(size);
+                Stage.Wait(0.5f);
+                // Looked at as the arrival's tour sweeps the view, and pictured as the player then plays with it.
+                ExpectNoFaults();
+                for (var waited = 0f; GameplayCamera.Instance.HoldsStick && waited < TourSeconds; waited += 0.1f)
+                    Stage.Wait(0.1f);
                 Stage.Wait(0.5f);
                 Shot($"{name.Replace(' ', '-')}-{at}");
                 ExpectNoFaults();
