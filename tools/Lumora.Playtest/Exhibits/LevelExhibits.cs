@@ -98,7 +98,8 @@ internal sealed class LevelExhibits : IExhibitSource
     {
         stage.PlayWhollyBuilt(level);
         show(stage);
-    }) { BuiltLevel = level };
+    })
+    { BuiltLevel = level };
 
     private static void VisitFurnishedHome(Stage stage)
     {
