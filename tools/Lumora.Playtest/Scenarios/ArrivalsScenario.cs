@@ -121,6 +121,17 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the first tap on the task card to show the way", Patience);
             ExpectFirstInputsAct("ashore");
         });
+        Step("load the settlement, where the first tap on the button of quests shows who gives them", () =>
+        {
+            Stage.PlayFromSave("Settlement");
+            LetScreensPass();
+            var givers = QuestMissionTrigger.FindActive();
+            var button = Scenes.Find<AvailableQuestsButton>();
+            Expect(givers.Count > 0 && button is { SceneObject.IsActive: true }, "the button of quests, with somebody to give one");
+            Stage.Click(button!);
+            Stage.WaitUntil(() => givers.Any(IsInMiddle), "the first tap on the button of quests to show a giver", 15f);
+            Shot("quest-givers");
+        });
         Step("arrive at the hub", () =>
         {
             Stage.PlayFromSave("HubRaidUnderWay");
@@ -187,6 +198,10 @@ internal sealed class ArrivalsScenario : Scenario
         Stage.Release();
         Expect(Vector3.Distance(Place, start) > 1f, $"the first drag to walk him {where}");
     }
+
+    private static bool IsInMiddle(Component thing) =>
+        GameplayCamera.Instance.Camera.WorldToScreenPoint(thing.Transform.Position).XY is var point
+            && Vector2.Distance(point, Screen.Size / 2f) < Screen.Size.X / 4f;
 
     private void LetScreensPass()
     {

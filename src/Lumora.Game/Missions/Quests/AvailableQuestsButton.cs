@@ -13,7 +13,10 @@ internal sealed class AvailableQuestsButton : Component
 
     private static IEnumerable<Wait> FocusNPCsRoutine()
     {
+        // The first tap after an arrival also begins play, which lets the pan that waited for it go: the givers are shown
+        // after that pan instead of not at all, as a tour asked for during another is dropped.
         GameSession.BeginPlay();
+        yield return Wait.Until(() => !GameplayCamera.Instance.IsTouring);
         if (QuestMissionTrigger.FindActive() is [_, ..] givers)
             yield return GameplayCamera.Instance.FocusTargets(givers, 0f, 0.5f);
         else if (QuestMission.TryGetCommomGameraFocusFallback(null) is { } wayOut)
