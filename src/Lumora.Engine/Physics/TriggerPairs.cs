@@ -144,9 +144,9 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
             Tell(pair, Hook.TriggerStayed);
         }
 
-        // The sighting may already be that of the same two colliders' next life.
+        // The sighting may already be that of the same two colliders' next life, also one that a hook has just begun.
         var lasts = !hasParted && pair.IsAlive;
-        if (!lasts && sighting.Lives == pair.Lives)
+        if (!lasts && _sightings[pair.Place].Lives == pair.Lives)
         {
             _places.Remove((first.Id, second.Id));
             _freePlaces[_freeCount++] = pair.Place;

@@ -180,6 +180,36 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("exit Late", corner.Take());
     }
 
+    /// <summary>
+    /// A hook that switches the visitor off and on and sweeps it starts the pair's next life in the place of the last one,
+    /// which must not be given to two later pairs at once: one's sightings would hide the other's exit.
+    /// </summary>
+    [Fact]
+    public void APairRebornInAHookKeepsItsPlaceToItself()
+    {
+        var visitor = Named("Visitor", new SphereCollider(), Away);
+        Tick();
+        _log.Entered = _ =>
+        {
+            _log.Entered = null;
+            visitor.SceneObject.SetActive(false);
+            visitor.SceneObject.SetActive(true);
+            Physics.Triggers.Sweep(visitor);
+        };
+        visitor.Transform.Position = Vector3.Zero;
+        Tick();
+        visitor.Transform.Position = Away;
+        Tick();
+        Assert.Equal("enter Visitor, enter Visitor, exit Visitor", _log.Take());
+
+        var (leaving, staying) = (Named("Leaving", new SphereCollider()), Named("Staying", new SphereCollider()));
+        Tick();
+        leaving.Transform.Position = Away;
+        staying.Transform.Position = new Vector3(0.1f, 0f, 0f);
+        Tick();
+        Assert.Contains("exit Leaving", _log.Take());
+    }
+
     [Fact]
     public void AFailingHookIsLoggedAndTheOtherSideStillHears()
     {
