@@ -21,6 +21,9 @@ internal sealed class PopupsScenario : Scenario
     /// <summary>Less than this after one has closed, the next reads as stacked on it.</summary>
     private const float GapSeconds = 3f;
 
+    /// <summary>Longer than the first season lasts.</summary>
+    private const int SeasonDays = 15;
+
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _passesSeen = [];
     private readonly List<string> _opened = [];
@@ -65,6 +68,8 @@ internal sealed class PopupsScenario : Scenario
             Expect(opened.Contains(nameof(PassScreen)), "the season's pass to have opened");
             Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to have opened");
         });
+        // The prepared saves are made in the first season: loaded after it has ended, they begin the next.
+        Stage.Restart(TimeSpan.FromDays(SeasonDays));
         foreach (var (save, _) in EmbeddedSaves.Main)
         {
             Step($"load '{save}' and walk: what opens by itself opens one at a time", () =>
@@ -72,8 +77,8 @@ internal sealed class PopupsScenario : Scenario
                 _passesSeen.Clear();
                 Stage.PlayFromSave(save);
 
-                // Played months after it was made, as a player would meet it: a new season and the day's gift are due.
-                Stage.Restart(TimeSpan.FromDays(30));
+                // Played the next day, as a player would meet it: the new season's pass and the day's gift are due.
+                Stage.Restart(TimeSpan.FromDays(1));
                 Stage.WaitForLevel();
                 ExpectFirstKeyWalks(save);
                 foreach (var direction in new[] { Vector3.Forward, Vector3.Right, Vector3.Back })
@@ -87,6 +92,7 @@ internal sealed class PopupsScenario : Scenario
                 for (var tries = 0; tries < 5 && UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen)); tries++)
                     Stage.Dismiss();
                 SettleAndCheck();
+                Expect(AutomaticScreens.IsFightOn || DueSeason() is null, $"the pass of {DueSeason()}, which has begun, to have opened");
                 Shot(save);
             });
         }
@@ -199,6 +205,10 @@ internal sealed class PopupsScenario : Scenario
         Expect(_faults.Count == 0, string.Join("; ", _faults));
         return opened;
     }
+
+    /// <summary>A season that runs and whose pass has still to show itself.</summary>
+    private static string? DueSeason() => GameSettings.Instance.BattlePasses.FirstOrDefault(set =>
+        GameSaveData.Instance.GetBattlePassSeason(set.PassID) is { IsOpeningDue: true } season && season.IsActive(set.Days))?.PassID;
 
     private void Watch()
     {
