@@ -58,8 +58,15 @@ internal sealed class Site
     /// <summary>All that nested things dressed this ground with, as one shape.</summary>
     public static Shape Dressed(List<Func<Shape>> dressing) => Shapes.Group([.. dressing.Select(shape => shape())]);
 
-    /// <summary>A shape that is made around the origin, moved and turned to where the thing stands.</summary>
-    public Shape Placed(Shape shape) => shape.Turn(Object.Transform.Rotation).At(Object.Transform.Position);
+    /// <summary>
+    /// Like <see cref="Dress(Func{Shape})"/>, with a shape made around the origin and moved and turned to where the thing
+    /// stands now.
+    /// </summary>
+    public void DressPlaced(Func<Shape> shape)
+    {
+        var (turn, at) = (Object.Transform.Rotation, Object.Transform.Position);
+        Dress(() => shape().Turn(turn).At(at));
+    }
 
     /// <summary>Runs once the things nested in this one stand.</summary>
     public void AfterNested(Action step) => _afterNested.Add(step);

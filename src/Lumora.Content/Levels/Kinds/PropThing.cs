@@ -18,7 +18,10 @@ internal sealed record PropThing : Thing
         if (model.Outlined)
             model.SpawnMerged(site.Object).Transform.LocalScale = new Vector3(Scale);
         else
-            site.Dress(site.Placed(model.Shape.Scale(Scale)));
+        {
+            var (shape, scale) = (model.Shape, Scale);
+            site.DressPlaced(() => shape.Scale(scale));
+        }
 
         if (Blocks is [var radius])
             site.Object.Add(NavObstacle.Cylinder(radius));

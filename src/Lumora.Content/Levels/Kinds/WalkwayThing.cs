@@ -16,14 +16,15 @@ internal sealed record WalkwayThing : Thing
 
     public override void Build(Site site)
     {
-        var length = Span.Length();
-        var (shape, rise) = Style switch
+        var (length, width, style) = (Span.Length(), Width, Style);
+        var rise = style == Look.Stairs ? Land.TerraceHeight : 0f;
+        site.Object.Add(NavFloor.Strip(Vector3.Zero, new Vector3(0f, rise, length), width));
+
+        site.DressPlaced(() => style switch
         {
-            Look.Bridge => (Walkways.Bridge(length, Width), 0f),
-            Look.Pier => (Walkways.Pier(length, Width), 0f),
-            _ => (Walkways.Stairs(length, Width), Land.TerraceHeight),
-        };
-        site.Object.Add(NavFloor.Strip(Vector3.Zero, new Vector3(0f, rise, length), Width));
-        site.Dress(site.Placed(shape));
+            Look.Bridge => Walkways.Bridge(length, width),
+            Look.Pier => Walkways.Pier(length, width),
+            _ => Walkways.Stairs(length, width),
+        });
     }
 }

@@ -37,9 +37,22 @@ internal static class GrassTemplates
     public static SceneObject Spawn(SceneObject parent, Vector2 size, Color color)
     {
         var position = parent.Transform.Position;
+        var patch = parent.AddChild(nameof(Grass));
+        var blades = MeshRenderer.Later(() => Tufts(position, size, color).ToMesh(nameof(Grass)), Blades);
+        blades.CastsShadows = false;
+        patch.Add(blades);
+        (patch.Tag, patch.Layer) = (GrassAudioModule.GrassTag, ObjectLayer.PlayerTrigger);
+
+        // The largest box that the oval holds.
+        patch.Add(new BoxCollider { Size = (size * 0.7f).ToXZ() + Vector3.Up, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        return patch;
+    }
+
+    private static Shape Tufts(Vector3 position, Vector2 size, Color color)
+    {
         var random = new SeededRandom((long)(position.X * 131f + position.Z * 977f));
         var count = MathX.CeilToInt(size.X * size.Y * TuftsPerSquareUnit);
-        var blades = Many(count, i =>
+        return Many(count, i =>
         {
             // A sunflower's spiral fills the oval evenly.
             var (radius, angle) = (MathF.Sqrt((i + 0.5f) / count), i * 2.4f);
@@ -48,13 +61,5 @@ internal static class GrassTemplates
                 .FadeUp(color.Lighter(random.Range(0.15f, 0.4f))).Ring(4).Turn(y: random.Range(0f, 90f))
                 .At((new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * size / 2f).ToXZ());
         });
-
-        var patch = parent.AddChild(nameof(Grass));
-        patch.Add(new MeshRenderer(blades.ToMesh(nameof(Grass)), Blades) { CastsShadows = false });
-        (patch.Tag, patch.Layer) = (GrassAudioModule.GrassTag, ObjectLayer.PlayerTrigger);
-
-        // The largest box that the oval holds.
-        patch.Add(new BoxCollider { Size = (size * 0.7f).ToXZ() + Vector3.Up, Center = Vector3.Up * 0.5f, IsTrigger = true });
-        return patch;
     }
 }

@@ -114,7 +114,7 @@ internal sealed record TrapThing : Thing
     private DungeonTrapMoving Crusher(Site site)
     {
         var (root, body) = (site.Object, Body(site.Object));
-        site.Dress(site.Placed(Box(Paint.Crimson.Darker(0.2f), 1.9f, 0.07f, 1.9f) + Box(Paint.Coal, 1.6f, 0.08f, 1.6f)));
+        site.DressPlaced(() => Box(Paint.Crimson.Darker(0.2f), 1.9f, 0.07f, 1.9f) + Box(Paint.Coal, 1.6f, 0.08f, 1.6f));
         DungeonModels.CrusherBlock.SpawnMerged(body.SceneObject);
         Hit(root, body.SceneObject, 1.2f, 1.2f, Vector3.Up);
         var top = root.AddChild("Top", Vector3.Up * CrusherLift).Transform;

@@ -8,7 +8,7 @@ internal sealed record HealingZoneThing : Thing
 
     public override void Build(Site site)
     {
-        site.Dress(site.Placed(Blob(Paint.Stone, 0.2f, coarse: true).Ring(9, Radius)));
+        site.DressPlaced(() => Blob(Paint.Stone, 0.2f, coarse: true).Ring(9, Radius));
         var state = site.Object.AddChild("State", Vector3.Up * 1.2f);
         SymbolModels.HeartSymbol.Spawn(state, yaw: 0f);
         state.Add(new Billboard());

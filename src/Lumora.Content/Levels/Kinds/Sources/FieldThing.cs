@@ -31,7 +31,8 @@ internal sealed record FieldThing : SourceThing
 
     public override void Build(Site site)
     {
-        site.Dress(site.Placed(SourceModels.Soil.Shape));
+        var soil = SourceModels.Soil.Shape;
+        site.DressPlaced(() => soil);
         var stalks =
             site.Object.AddChild("Stalks").Add(new MeshRenderer(SourceModels.Stalks.Mesh, Mown) { CastsShadows = false });
         stalks.Overrides.Set(Floor, Position.Y);

@@ -27,9 +27,9 @@ internal sealed record ShipGateThing : Thing
         var model = VoyageModels.Ship.Spawn(ship);
         model.Transform.Rotation = Quaternion.LookRotation(direction, Vector3.Up);
         var hold = ship.AddChild("Hold", Vector3.Up * 1.6f).Add(new ShipResourceCollector());
-        site.Dress(site.Placed(Group(
+        site.DressPlaced(() => Group(
             Box(Paint.Timber, 1.3f, 0.1f, Mooring - 1f, bevel: 0.02f).Turn(x: 12f).At(0f, -0.2f, Mooring / 2f + 0.2f),
-            Rod(Paint.Bark, 0.04f, new(0.65f, 0.45f, 0.6f), new(0.65f, 0.1f, Mooring - 0.6f)).Mirror())));
+            Rod(Paint.Bark, 0.04f, new(0.65f, 0.45f, 0.6f), new(0.65f, 0.1f, Mooring - 0.6f)).Mirror()));
 
         var sign = CavesContent.Sign(site.Object, 3.6f, Pill(Icon(Glyphs.Clock, 80f), Text(out var time, "00:00", TextStyle.Title)).Fill());
         var forecourt = CavesContent.Volume(site.Object, "Forecourt", 5f, 3f, Vector3.Back * 1.5f);
