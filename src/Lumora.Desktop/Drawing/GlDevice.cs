@@ -14,7 +14,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private const int TrianglesPerFlush = 20_000;
 
-    private readonly GlCache<Mesh, GlMesh> _meshes = new(_ => new GlMesh());
+    private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly GlCache<Texture, GlTexture> _textures = new(texture => new GlTexture(texture));
     private readonly GlCache<RenderTexture, GlTarget> _targets;
     private readonly Dictionary<(Shader, int Pass, int ShadowTaps, bool HasFog, bool IsFaceted), GlProgram> _programs = [];
@@ -26,6 +26,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     public GlDevice()
     {
         _targets = new(texture => new GlTarget(texture, _textures[texture]));
+        List<int> sortedIndices = [];
+        _meshes = new(_ => new GlMesh(sortedIndices));
         Name = new string(Gl.GetString(Gl.RendererName));
         Vendor = new string(Gl.GetString(Gl.VendorName));
         ApiVersion = "OpenGL " + new string(Gl.GetString(Gl.VersionName));
@@ -196,8 +198,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         GlProgram? current = null;
         var queued = 0;
-        foreach (ref readonly var call in pass.Calls)
+        var calls = pass.Calls;
+        for (var i = 0; i < calls.Length; i++)
         {
+            ref readonly var call = ref calls[i];
             var shader = call.Material.Shader;
             var program = ProgramFor(shader, pass);
             if (!program.IsValid || Skips?.Invoke(call) == true)
@@ -206,26 +210,31 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             Gl.FrontFace(call.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
             var mesh = _meshes[call.Mesh];
 
-            // Flat faces apart, with the shader's cheaper code for them. Among opaque faces the order hardly matters.
-            var count = call.Mesh.GetRange(call.SubMesh).Count;
-            var flat = shader is { Faceted: not null, Blend: BlendMode.Opaque } && pass.ShadowMapSize == 0
-                ? mesh.FlatIndexCount(call) : null;
-            if (flat > 0 && ProgramFor(shader, pass, isFaceted: true) is { IsValid: true } faceted)
+            // Flat faces apart, with the shader's cheaper code for them, and those of joined pieces together. Among opaque
+            // faces the order hardly matters: only where two lie in one plane may another one show at their edge.
+            var byFaces = shader is { Faceted: not null, Blend: BlendMode.Opaque } && pass.ShadowMapSize == 0;
+            var last = LastJoined(pass, i);
+            var faces = byFaces ? mesh.Faces(call, calls[last]) : null;
+            var (start, _) = call.Mesh.GetRange(call.SubMesh);
+            var (lastStart, lastCount) = call.Mesh.GetRange(calls[last].SubMesh);
+            var count = lastStart + lastCount - start;
+            if (faces is { FlatCount: > 0 } sorted && ProgramFor(shader, pass, isFaceted: true) is { IsValid: true } faceted)
             {
                 Begin(faceted, call);
-                mesh.DrawFaces(call, _matrices, flat: true);
-                if (flat < count)
+                mesh.Draw(call, _matrices, sorted.FlatStart, sorted.FlatCount, isSorted: true);
+                if (sorted.OtherCount > 0)
                 {
                     Begin(program, call);
-                    mesh.DrawFaces(call, _matrices, flat: false);
+                    mesh.Draw(call, _matrices, sorted.OtherStart, sorted.OtherCount, isSorted: true);
                 }
             }
             else
             {
                 Begin(program, call);
-                mesh.Draw(call, _matrices);
+                mesh.Draw(call, _matrices, start, count, isSorted: false);
             }
 
+            i = last;
             queued += count / 3 * call.Instances;
             if (queued >= TrianglesPerFlush)
             {
@@ -245,5 +254,32 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
             program.SetValues(call, _textures);
         }
+    }
+
+    /// <summary>
+    /// The last of the calls from <paramref name="first"/> on that draw as one with it: pieces of one mesh (the tiles of the
+    /// ground, mostly) that look alike, stand at one place and follow one another in its indices.
+    /// </summary>
+    private int LastJoined(RenderPass pass, int first)
+    {
+        var calls = pass.Calls;
+        ref readonly var call = ref calls[first];
+        if (Skips is not null || call.Instances != 1 || call.SubMesh == Mesh.Whole)
+            return first;
+
+        var last = first;
+        while (last + 1 < calls.Length)
+        {
+            ref readonly var next = ref calls[last + 1];
+            var joins = next.Instances == 1 && next.Mesh == call.Mesh && next.SubMesh == calls[last].SubMesh + 1
+                && next.Material == call.Material && next.Texture == call.Texture && next.Overrides == call.Overrides
+                && next.IsMirrored == call.IsMirrored && pass.Matrices[next.FirstMatrix] == pass.Matrices[call.FirstMatrix];
+            if (!joins)
+                break;
+
+            last++;
+        }
+
+        return last;
     }
 }

@@ -11,13 +11,15 @@ internal sealed unsafe class GlMesh : IDisposable
     private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint _indices = Gl.Create(Gl.GenBuffers);
     private readonly uint _sortedIndices = Gl.Create(Gl.GenBuffers);
-    private readonly List<int> _sorted = [];
-    private readonly List<int> _flatCounts = [];
+    private readonly List<int> _sorted;
+    private readonly List<int> _flatStarts = [];
     private int? _version;
     private int? _sortedVersion;
 
-    public GlMesh()
+    /// <param name="sorted">Where to sort indices before they are sent, shared by all meshes, as only the card keeps them.</param>
+    public GlMesh(List<int> sorted)
     {
+        _sorted = sorted;
         Gl.BindVertexArray(_array);
         Gl.BindBuffer(Gl.IndexBuffer, _indices);
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
@@ -32,26 +34,31 @@ internal sealed unsafe class GlMesh : IDisposable
         }
     }
 
-    public void Draw(in DrawCall call, uint matrices)
+    /// <summary>
+    /// A run of the mesh's indices, from those as they are or from those that <see cref="Faces"/> sorted.
+    /// </summary>
+    public void Draw(in DrawCall call, uint matrices, int start, int count, bool isSorted)
     {
-        Prepare(call, matrices, _indices);
-        var (start, count) = call.Mesh.GetRange(call.SubMesh);
+        Prepare(call, matrices, isSorted ? _sortedIndices : _indices);
         Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int), call.Instances);
+        if (isSorted)
+            Gl.BindBuffer(Gl.IndexBuffer, _indices);
     }
 
     /// <summary>
-    /// How many of the sub-mesh's indices are of flat faces, which <see cref="DrawFaces"/> draws apart from the others; null
-    /// where the whole of a mesh of several sub-meshes is drawn, as its flat faces do not lie together.
+    /// Where the flat faces of a run of sub-meshes lie in the sorted indices, which are drawn apart from the others, and where
+    /// their other faces lie; null where the whole of a mesh of several sub-meshes is drawn, as its flat faces do not lie
+    /// together.
     /// </summary>
-    public int? FlatIndexCount(in DrawCall call)
+    public (int FlatStart, int FlatCount, int OtherStart, int OtherCount)? Faces(in DrawCall first, in DrawCall last)
     {
-        var mesh = call.Mesh;
-        if (call.SubMesh == Mesh.Whole && mesh.SubMeshCount > 1)
+        var mesh = first.Mesh;
+        if (first.SubMesh == Mesh.Whole && mesh.SubMeshCount > 1)
             return null;
 
         if (_sortedVersion != mesh.Version)
         {
-            mesh.SortFlatFacesFirst(_sorted, _flatCounts);
+            mesh.SortFlatFacesFirst(_sorted, _flatStarts);
             Gl.BindVertexArray(_array);
             Gl.BindBuffer(Gl.IndexBuffer, _sortedIndices);
             Gl.Upload(Gl.IndexBuffer, CollectionsMarshal.AsSpan(_sorted), _sortedVersion is null ? Gl.StaticDraw : Gl.StreamDraw);
@@ -59,18 +66,13 @@ internal sealed unsafe class GlMesh : IDisposable
             _sortedVersion = mesh.Version;
         }
 
-        return _flatCounts[Math.Max(call.SubMesh, 0)];
-    }
-
-    /// <summary>The flat faces of the sub-mesh, or the others, as <see cref="FlatIndexCount"/> counted them.</summary>
-    public void DrawFaces(in DrawCall call, uint matrices, bool flat)
-    {
-        Prepare(call, matrices, _sortedIndices);
-        var (start, count) = call.Mesh.GetRange(call.SubMesh);
-        var flatCount = _flatCounts[Math.Max(call.SubMesh, 0)];
-        (start, count) = flat ? (start, flatCount) : (start + flatCount, count - flatCount);
-        Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int), call.Instances);
-        Gl.BindBuffer(Gl.IndexBuffer, _indices);
+        // Before a sub-mesh, as many indices of other faces as there are indices before it that are not of flat faces.
+        var (a, b) = (Math.Max(first.SubMesh, 0), Math.Max(last.SubMesh, 0));
+        var (start, _) = mesh.GetRange(a);
+        var (lastStart, lastCount) = mesh.GetRange(b);
+        var (flatStart, flatEnd, others) = (_flatStarts[a], _flatStarts[b + 1], _flatStarts[^1]);
+        return (flatStart, flatEnd - flatStart, others + start - flatStart,
+            lastStart + lastCount - start - (flatEnd - flatStart));
     }
 
     private void Prepare(in DrawCall call, uint matrices, uint indices)

@@ -38,24 +38,27 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void FlatFacesComeFirstInEachSubMeshAndEachKeepsItsOrder()
+    public void FlatFacesComeFirstAndEachKindKeepsItsOrderBySubMesh()
     {
         var mesh = new Mesh();
         mesh.AddFace(Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Color.White);
+        AddBent();
         mesh.NextSubMesh();
 
         // A face whose normal bends, as a smoothed ball's do, between two flat ones of which one fades in colour.
         mesh.AddFace(Vector3.Zero, Vector3.UnitY, Vector3.UnitZ, Color.White);
-        mesh.Add([new(Vector3.Zero, Vector3.Up, Color.Red), new(Vector3.UnitX, Vector3.Right, Color.Red),
-            new(Vector3.UnitZ, Vector3.Up, Color.Red)], [0, 1, 2]);
+        AddBent();
         mesh.Add([new(Vector3.Zero, Vector3.Up, Color.Red), new(Vector3.UnitX, Vector3.Up, Color.Red),
             new(Vector3.UnitZ, Vector3.Up, Color.Blue)], [0, 1, 2]);
-        var (sorted, flatCounts) = (new List<int>(), new List<int>());
+        var (sorted, flatStarts) = (new List<int>(), new List<int>());
 
-        mesh.SortFlatFacesFirst(sorted, flatCounts);
+        mesh.SortFlatFacesFirst(sorted, flatStarts);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 9, 10, 11, 6, 7, 8], sorted);
-        Assert.Equal([3, 6], flatCounts);
+        Assert.Equal([0, 1, 2, 6, 7, 8, 12, 13, 14, 3, 4, 5, 9, 10, 11], sorted);
+        Assert.Equal([0, 3, 9], flatStarts);
+
+        void AddBent() => mesh.Add([new(Vector3.Zero, Vector3.Up, Color.Red), new(Vector3.UnitX, Vector3.Right, Color.Red),
+            new(Vector3.UnitZ, Vector3.Up, Color.Red)], [0, 1, 2]);
     }
 
     [Fact]
