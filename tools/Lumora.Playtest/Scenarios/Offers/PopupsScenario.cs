@@ -5,8 +5,9 @@ namespace Lumora.Playtest;
 /// of a new game, after a load of every prepared save and its first walk, and on the hub's first walk up to its guide's
 /// board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight, another
 /// screen or a held key or stick, nor straight after another has closed, each season's pass opens once, and the first key
-/// held after a load walks the hero for as long as it is held. Each is closed a moment after it has opened, as a player
-/// would close it.
+/// held after a load walks the hero for as long as it is held. Every prepared save begins out of every foe's reach, and
+/// what waits for a fight that its walk met opens once he has walked away from it. Each is closed a moment after it has
+/// opened, as a player would close it.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
@@ -80,6 +81,8 @@ internal sealed class PopupsScenario : Scenario
                 // Played the next day, as a player would meet it: the new season's pass and the day's gift are due.
                 Stage.Restart(TimeSpan.FromDays(1));
                 Stage.WaitForLevel();
+                var start = Stage.Hero.Transform.Position;
+                Expect(!AutomaticScreens.IsFightOn, $"'{save}' to begin out of every foe's reach, not in a fight at {start}");
                 ExpectFirstKeyWalks(save);
                 foreach (var direction in new[] { Vector3.Forward, Vector3.Right, Vector3.Back })
                     Stage.Steer(direction, 1.5f);
@@ -92,6 +95,15 @@ internal sealed class PopupsScenario : Scenario
                 for (var tries = 0; tries < 5 && UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen)); tries++)
                     Stage.Dismiss();
                 SettleAndCheck();
+                // On an island the walk may lead him within a guard's sight, such as the crystal shore's keepers: back where
+                // the save began, he is at peace again, and what waited for the fight opens.
+                if (AutomaticScreens.IsFightOn && Location.Instance is { IsBattleZone: false, IsBossZone: false })
+                {
+                    Stage.WalkTo(start, within: 0.8f);
+                    SettleAndCheck();
+                    Expect(!AutomaticScreens.IsFightOn, $"no fight any more back at {start}");
+                }
+
                 Expect(AutomaticScreens.IsFightOn || DueSeason() is null, $"the pass of {DueSeason()}, which has begun, to have opened");
                 Shot(save);
             });
