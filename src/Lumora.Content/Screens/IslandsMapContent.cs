@@ -155,7 +155,8 @@ internal static class IslandsMapContent
             ghost.On(Alignment.MiddleCenter, 0f, 40f),
             colour.On(Alignment.MiddleCenter, 0f, 40f),
             Icon(out var lockImage, Glyphs.Lock, 120f).On(Alignment.MiddleCenter, 0f, 50f),
-            flag.On(Alignment.LowerLeft, 70f, 200f),
+            // Above the name's ribbon, which would hide the lower half of the flag and its emblem with it.
+            flag.On(Alignment.LowerLeft, 44f, 292f),
             Ribbon(Label(out var title, "island_unknown_key", TextStyle.SmallBold), CardRibbonWidth, Theme.Blue)
                 .On(Alignment.LowerCenter, 0f, 118f),
             info.At(Alignment.LowerCenter),

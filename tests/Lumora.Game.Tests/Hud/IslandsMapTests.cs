@@ -88,6 +88,37 @@ public sealed class IslandsMapTests : RunningGameTest
         Assert.Equal("Bamboo Isle", OpenPopup(Wilds)._islandNameLocalizedModule.Text);
     }
 
+    [Fact]
+    public void Each_card_flies_its_own_islands_flag_whichever_island_the_hero_is_on()
+    {
+        Save.SetMissionStateValue("SetSail", 1);
+        Save.MysteryIslandWasOpened(Deep);
+        Save.IslandWasOpenedOnMap(Deep);
+        Save.CurrentLocation = Deep;
+        Save.SetIslandFlagData(Deep, new FlagDataContainer
+        {
+            FlagColorType = ZazududuColorType.Blue,
+            FlagEmblemType = ZazududuEmblemType.Emblem_12,
+            FlagPatternColorType = ZazududuColorType.Yellow,
+        });
+        Save.SetIslandFlagData(GameSaveData.LevelName, new FlagDataContainer { FlagColorType = ZazududuColorType.Purple });
+
+        var map = OpenMap();
+        TickSeconds(0.5f);
+        var (home, deep) = (map.IslandItems[GameSaveData.LevelName].Flag, map.IslandItems[Deep].Flag);
+        Assert.Equal((ZazududuColorType.Purple, ZazududuColorType.Blue, ZazududuEmblemType.Emblem_12),
+            (home.FlagData?.FlagColorType, deep.FlagData?.FlagColorType, deep.FlagData?.FlagEmblemType));
+        Assert.Equal(Settings.GetZazududuColorOrDefault(ZazududuColorType.Purple)?.Color, home._back.Color);
+        Assert.Equal(Settings.GetZazududuColorOrDefault(ZazududuColorType.Blue)?.Color, deep._back.Color);
+
+        // The whole flag shows, its emblem too, clear of the name's ribbon below it.
+        foreach (var card in map.IslandItems.Values)
+        {
+            var ribbon = (UiRect)card._islandNameLocalizedModule.Transform.Parent!;
+            Assert.False(card.Flag.UiRect.ScreenRect.Overlaps(ribbon.ScreenRect), $"{card.Title}'s flag is under its name");
+        }
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData(GameSaveData.LevelName, false)]
