@@ -145,6 +145,25 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
+    public void AShopPlacesTagReadsThePriceItsButtonCharges()
+    {
+        Save.SetMoney(5000, null);
+        EnterHome();
+        var place = Shops.First(shop => shop.Id == "HomeShop_Furniture");
+        TickUntil(() => place.HasInteriorObject);
+        Settings.GetHomePartEconomyDescriptor(place.Product!.Type)!._price = 1700;
+        place.UpdateProduct();
+        TickUntil(() => place.HasInteriorObject);
+        StandAt(place);
+
+        var module = place.ButtonOf(HomeShopPurchaseButtonType.Product)!._currencyButtonModule!;
+        Assert.Equal(("1.7K", "1.7K"), (place._priceLabel._counter!.Text, module._costFormattedValue!.Text.Text));
+        Click(module.Button);
+        Tick(5);
+        Assert.Equal(3300, Save.GetMoney());
+    }
+
+    [Fact]
     public void TheEditorSwitchComesBackAfterAFailedCheckAndPutsTheHeroAwayWithoutAPrincess()
     {
         Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);

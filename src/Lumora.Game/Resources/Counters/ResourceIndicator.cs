@@ -14,6 +14,12 @@ internal class ResourceIndicator : TypedFactoryProduct<ResourceIndicatorType>
 
     [Serialized] internal bool _iconAutoUpdateEnabled = true;
 
+    /// <summary>
+    /// 0 for a count, where room is short. A price that is paid with a button shows the button's digit: the formatter never
+    /// rounds up, so 1700 with none would read 1K beside a button that charges 1.7K.
+    /// </summary>
+    [Serialized] internal int _fractionalDigits;
+
     private int _resourceCount;
 
     public ResourceType ResourceType
@@ -48,7 +54,7 @@ internal class ResourceIndicator : TypedFactoryProduct<ResourceIndicatorType>
         Show(value);
     }
 
-    public virtual string GetCounterText() => Formatter.FormatNumber(_resourceCount, 0);
+    public virtual string GetCounterText() => Formatter.FormatNumber(_resourceCount, _fractionalDigits);
 
     protected virtual void CountWasChanged() { }
 

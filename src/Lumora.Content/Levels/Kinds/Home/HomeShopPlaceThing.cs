@@ -29,7 +29,8 @@ internal sealed record HomeShopPlaceThing : Thing
         var wall = root.AddChild("Wall place", new Vector3(0f, 1.45f, -0.78f)).Transform;
 
         var price = Pill(Amount(out var icon, out var count)).Sized(300f, 110f);
-        var indicator = price.Add(new ResourceIndicator { _icon = icon, _counter = count });
+        // The digit of the price button, so that the tag and the button read one price.
+        var indicator = price.Add(new ResourceIndicator { _icon = icon, _counter = count, _fractionalDigits = 1 });
         Sign(root, 3.4f, price);
         var timerText = Text(out var timer, "", TextStyle.Bold).Sized(260f, 80f);
         // The ribbon stands on the countdown's pill in the one sign, so that no angle of the camera lays one over the other.
