@@ -15,11 +15,8 @@ internal static class BoatTemplate
     /// </summary>
     public const float BoardingReach = 4.6f;
 
-    /// <summary>In the story he steps in without a button, and only at the end of the pier.</summary>
-    public const float StoryBoardingReach = 3.6f;
-
     /// <summary>Fills an object that lies on the water.</summary>
-    public static PlayerBoat Build(SceneObject root, float boardingReach = BoardingReach)
+    public static PlayerBoat Build(SceneObject root)
     {
         var meshRoot = root.AddChild("MeshRoot");
         var mesh = meshRoot.AddChild("Mesh");
@@ -50,7 +47,7 @@ internal static class BoatTemplate
 
         // Boarding reaches farther than landing, so that he can get back in wherever he got out.
         var landing = Trigger("Landing", ObjectLayer.SandTrigger, 3.1f).Add(new BoatExitTrigger { _boat = boat });
-        Trigger("Boarding", ObjectLayer.PlayerTrigger, boardingReach).Add(new BoatEnterTrigger { _boat = boat, _exitTrigger = landing });
+        Trigger("Boarding", ObjectLayer.PlayerTrigger, BoardingReach).Add(new BoatEnterTrigger { _boat = boat, _exitTrigger = landing });
         return boat;
 
         SceneObject Trigger(string name, int layer, float radius)

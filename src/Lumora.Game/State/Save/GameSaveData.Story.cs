@@ -72,6 +72,8 @@ internal sealed partial class GameSaveData
 
     public bool WasIntroCastleGatePassed(string id) => _passedIntroCastleGates.Contains(id);
 
+    public bool WasAnyIntroCastleGatePassed() => _passedIntroCastleGates.Count > 0;
+
     public bool WasAllIntroCastleGatePassed() => _passedIntroCastleGates.Count == IntroCastleGateCount;
 
     private void SetPortalStone(ref bool wasFound, bool value, ResourceType stone)

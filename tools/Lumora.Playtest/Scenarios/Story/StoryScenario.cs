@@ -37,15 +37,26 @@ internal sealed partial class StoryScenario : Scenario
             Pass<CommonGate>("Intro_4_Castle");
             Shot("castle");
         });
-        Step("the first gate leads into the throne room", () =>
+        Step("stepping onto the first gate's glowing ring leads into the throne room", () =>
         {
-            Pass(Gate("GateWest"), IntroCastleGate.First_Room_Scene);
+            var (gate, left) = (Gate("GateWest"), Location.Instance);
+            var ring = gate._hint!.Transform.Position with { Y = 0f };
+            // Onto the edge of the ring that faces the yard, and no further.
+            Stage.TryWalkTo(ring + (ring - gate.Transform.Position with { Y = 0f }).Normalized * 0.9f);
+            Stage.TryWalkTo(ring, until: () => !left.Exists() || !Stage.Hero.SceneObject.IsActive, seconds: 5f);
+            Expect(!left.Exists() || !Stage.Hero.SceneObject.IsActive,
+                $"the ring to let him through, but he stands on it at {Stage.Hero.Transform.Position}");
+            WaitUntil(() => !left.Exists(), 30f);
+            Stage.WaitForLevel();
+            Stage.BeginPlay();
+            ExpectEqual(IntroCastleGate.First_Room_Scene, Location.Instance.LevelName);
             Shot("room");
         });
-        Step("and back, where only the other gate is open", () =>
+        Step("and back, where only the other gate is open and the card says to try it", () =>
         {
             Pass<CommonGate>("Intro_4_Castle");
             Expect(!Gate("GateWest").Trigger.SceneObject.IsActive && Gate("GateEast").Trigger.SceneObject.IsActive);
+            ExpectEqual("intro_4_2_task_key", TaskCardIntro.Instance._description.Key);
         });
         Step("a restart resumes in the same scene", () =>
         {
@@ -68,10 +79,13 @@ internal sealed partial class StoryScenario : Scenario
         });
         Step("the storm takes the boat", () =>
         {
-            Stage.WalkTo(new Vector3(0f, 0f, 3f));
-            Shot("sea");
             var (boat, worn) = (Scenes.Find<PlayerBoat>()!, Worn(Stage.Hero.SceneObject));
-            Stage.WalkTo(boat, within: 1.2f, until: () => boat.Active);
+            Stage.WalkTo(new Vector3(3.4f, 0f, -0.5f));
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            Shot("sea");
+            // Straight at it across the sand: he is in before the water stops him.
+            Stage.TryWalkTo(boat.Transform.Position with { Y = 0f }, until: () => boat.Active, seconds: 5f);
+            Expect(boat.Active, $"the boat to take him from the sand in front of it, but he stands at {Stage.Hero.Transform.Position}");
             Stage.Wait(0.6f);
             Shot("aboard");
             ExpectEqual(worn, Worn(boat.SceneObject));

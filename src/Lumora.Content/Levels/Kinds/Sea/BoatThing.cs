@@ -14,8 +14,7 @@ internal sealed record BoatThing : Thing
 
     public override void Build(Site site)
     {
-        BoatTemplate.Build(
-            site.Object, site.Level.Is(LevelTraits.Intro) ? BoatTemplate.StoryBoardingReach : BoatTemplate.BoardingReach);
+        BoatTemplate.Build(site.Object);
         site.AfterAll(() =>
         {
             // Not under the boat, which moves, nor with it in something that is not bought yet.

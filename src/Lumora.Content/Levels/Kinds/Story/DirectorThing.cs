@@ -16,6 +16,9 @@ internal sealed record DirectorThing : Thing
     /// <summary>The key of the task card's text, and the model on it.</summary>
     public string? Card { get; init; }
 
+    /// <summary>Before the castle, the card's text for a hero who comes back out of the wrong gate.</summary>
+    public string? CardAfterGate { get; init; }
+
     public string Icon { get; init; } = "Princess";
 
     public string? Ship { get; init; }
@@ -39,11 +42,14 @@ internal sealed record DirectorThing : Thing
                 _octopulusWithPrincess = null!,
             },
             StoryScript.Intro3 => new Intro3Script { _target = Need(look) },
-            StoryScript.Intro4Entering => new Intro4EnteringScript { _target = Need(look) },
+            StoryScript.Intro4Entering => new Intro4EnteringScript { _target = Need(look), _cardAfterGate = CardAfterGate },
             StoryScript.Intro4Room => new Intro4RoomScript { _target = Need(look) },
             StoryScript.Intro4Exit => new Intro4ExitScript { _target = Need(look), _octopulusWithPrincess = null! },
             _ => LastScene(site),
         };
+        if (CardAfterGate is not null && (Card is null || director is not Intro4EnteringScript))
+            throw Error("only the director before the castle, with a card, has a card for after a gate.");
+
         if (Card is not null)
         {
             director._taskCardIntroData = TaskCardIntroData.Create(true, site.FindModel(Icon).Icon, Card, 1, null);
