@@ -31,25 +31,17 @@ internal sealed partial class StoryScenario : Scenario
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
             Pass<CommonGate>("Intro_3_CastleRoad");
         });
-        Step("along the road to the castle", () =>
+        Step("along the road to the castle, whose ring takes him as he steps onto it", () =>
         {
             Shot("road");
-            Pass<CommonGate>("Intro_4_Castle");
+            var gate = BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive);
+            StepOntoRing(gate, gate.Transform.Find("Ring")!, radius: 1.3f, "Intro_4_Castle");
             Shot("castle");
         });
         Step("stepping onto the first gate's glowing ring leads into the throne room", () =>
         {
-            var (gate, left) = (Gate("GateWest"), Location.Instance);
-            var ring = gate._hint!.Transform.Position with { Y = 0f };
-            // Onto the edge of the ring that faces the yard, and no further.
-            Stage.TryWalkTo(ring + (ring - gate.Transform.Position with { Y = 0f }).Normalized * 0.9f);
-            Stage.TryWalkTo(ring, until: () => !left.Exists() || !Stage.Hero.SceneObject.IsActive, seconds: 5f);
-            Expect(!left.Exists() || !Stage.Hero.SceneObject.IsActive,
-                $"the ring to let him through, but he stands on it at {Stage.Hero.Transform.Position}");
-            WaitUntil(() => !left.Exists(), 30f);
-            Stage.WaitForLevel();
-            Stage.BeginPlay();
-            ExpectEqual(IntroCastleGate.First_Room_Scene, Location.Instance.LevelName);
+            var gate = Gate("GateWest");
+            StepOntoRing(gate, gate._hint!.Transform, radius: 1.1f, IntroCastleGate.First_Room_Scene);
             Shot("room");
         });
         Step("and back, where only the other gate is open and the card says to try it", () =>
@@ -155,6 +147,22 @@ internal sealed partial class StoryScenario : Scenario
 
     private static IntroCastleGate Gate(string id) =>
         BaseGate.Instances.OfType<IntroCastleGate>().First(gate => gate._id == id);
+
+    /// <summary>Walks up to a gate's ring from the way he comes, stops just inside its near rim, and is taken.</summary>
+    private void StepOntoRing(BaseGate gate, Transform ring, float radius, string level)
+    {
+        var left = Location.Instance;
+        var centre = ring.Position with { Y = 0f };
+        Stage.TryWalkTo(centre + gate.Transform.Forward * (radius + 1.5f));
+        Stage.TryWalkTo(centre + gate.Transform.Forward * (radius - 0.3f), until: () => !left.Exists() || !Stage.Hero.SceneObject.IsActive);
+        Stage.Wait(0.3f);
+        Expect(!left.Exists() || !Stage.Hero.SceneObject.IsActive,
+            $"the ring to let him through, but he stands on it at {Stage.Hero.Transform.Position}");
+        WaitUntil(() => !left.Exists(), 30f);
+        Stage.WaitForLevel();
+        Stage.BeginPlay();
+        ExpectEqual(level, Location.Instance.LevelName);
+    }
 
     private void Pass<T>(string level) where T : BaseGate =>
         Pass(BaseGate.Instances.OfType<T>().First(gate => gate.Trigger.SceneObject.IsActive), level);

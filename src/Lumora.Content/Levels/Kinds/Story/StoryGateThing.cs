@@ -4,6 +4,8 @@ namespace Lumora.Content;
 [Kind("story-gate")]
 internal sealed record StoryGateThing : GateThing
 {
+    private const float RingSize = 2.6f;
+
     public required string To { get; init; }
 
     public StoryGateLook Look { get; init; } = StoryGateLook.Ring;
@@ -22,9 +24,12 @@ internal sealed record StoryGateThing : GateThing
                 break;
         }
 
-        var ring = site.Object.AddChild("Ring", new Vector3(0f, 0.1f, Look == StoryGateLook.Ring ? 0f : 1.2f));
-        Telegraphs.Decal(ring, Particles.Ring, Paint.White.SetA(0.85f), new Vector2(2.6f));
-        Telegraphs.Decal(ring, Particles.Dot, Paint.Sky.SetA(0.3f), new Vector2(2.6f));
-        AddGate(site, new CommonGate { _levelName = To }, doorstep: Look == StoryGateLook.Ring ? -0.5f : 0.6f);
+        var ringAt = Look == StoryGateLook.Ring ? 0f : 1.2f;
+        var ring = site.Object.AddChild("Ring", new Vector3(0f, 0.1f, ringAt));
+        Telegraphs.Decal(ring, Particles.Ring, Paint.White.SetA(0.85f), new Vector2(RingSize));
+        Telegraphs.Decal(ring, Particles.Dot, Paint.Sky.SetA(0.3f), new Vector2(RingSize));
+        // The whole ring lets him through, and in a doorway so does the way from it into the door.
+        var (from, to) = (Look == StoryGateLook.Ring ? -RingSize / 2f : -0.3f, ringAt + RingSize / 2f);
+        AddGate(site, new CommonGate { _levelName = To }, doorstep: (from + to) / 2f, depth: to - from);
     }
 }
