@@ -45,12 +45,7 @@ public sealed class TradeScreenTests : PurchaseTest
     public void TheStallBuysEveryLogWhileTheHeroStandsOnItThoughTheSellingTaskAsksForFewer()
     {
         Give(Wood(20));
-        EnterYard(things: """{ "kind": "market", "at": [5, 5] }""");
-        var stall = Scenes.Find<ResourceConverter>()!;
-        var task = new SceneObject("Sell").Add(new SellResourceMissionCondition { _resourceType = ResourceType.Wood });
-        task.TargetValue = 8;
-        task.Initialize("Sell", new SceneObject("Link").Add(new IslandMissionLink { _interactableObjects = [stall.SceneObject] }),
-            false, false);
+        var (stall, task) = MarketWithSellingTask(asked: 8);
         StandIn(stall);
         Pass(3f);
         Assert.Equal((0, 20, true), (Held(ResourceType.Wood), task.CurrentValue, task.WasPerformed));
@@ -61,12 +56,7 @@ public sealed class TradeScreenTests : PurchaseTest
     public void ASellingTaskCountsItsResourceSoldAtTheStallAndInTheWindowThatTakesItsPlace()
     {
         Give(Wood(3));
-        EnterYard(things: """{ "kind": "market", "at": [5, 5] }""");
-        var stall = Scenes.Find<ResourceConverter>()!;
-        var task = new SceneObject("Sell").Add(new SellResourceMissionCondition { _resourceType = ResourceType.Wood });
-        task.TargetValue = 10;
-        task.Initialize("Sell", new SceneObject("Link").Add(new IslandMissionLink { _interactableObjects = [stall.SceneObject] }),
-            false, false);
+        var (stall, task) = MarketWithSellingTask(asked: 10);
         StandIn(stall);
         Pass(1f);
         Assert.Equal(3, task.CurrentValue);
@@ -137,5 +127,17 @@ public sealed class TradeScreenTests : PurchaseTest
         Assert.Equal((1, before + 2), (Held(from), Held(to)));
         StandAt(Vector3.Zero);
         TickUntil(() => UIScreenLayout.Screens.Count == 0);
+    }
+
+    /// <summary>A yard with the wood stall, and a task that asks for logs sold there.</summary>
+    private (ResourceConverter Stall, SellResourceMissionCondition Task) MarketWithSellingTask(int asked)
+    {
+        EnterYard(things: """{ "kind": "market", "at": [5, 5] }""");
+        var stall = Scenes.Find<ResourceConverter>()!;
+        var task = new SceneObject("Sell").Add(new SellResourceMissionCondition { _resourceType = ResourceType.Wood });
+        task.TargetValue = asked;
+        task.Initialize("Sell", new SceneObject("Link").Add(new IslandMissionLink { _interactableObjects = [stall.SceneObject] }),
+            false, false);
+        return (stall, task);
     }
 }
