@@ -110,10 +110,7 @@ public sealed class HomeTests : HeroTest
     [Fact]
     public void AShopPlaceSellsOnlyWhatStandsThereUnboughtAndOnlyOnce()
     {
-        Save.SetMoney(5000, null);
-        EnterHome();
-        var place = Shops.First(shop => shop.Id == "HomeShop_Decor");
-        TickUntil(() => place.HasInteriorObject);
+        var place = StockedShopPlace("HomeShop_Decor");
         var id = place.Product!.Type;
         StandAt(place);
         var button = place.ButtonOf(HomeShopPurchaseButtonType.Product)!;
@@ -147,10 +144,7 @@ public sealed class HomeTests : HeroTest
     [Fact]
     public void AShopPlacesTagReadsThePriceItsButtonCharges()
     {
-        Save.SetMoney(5000, null);
-        EnterHome();
-        var place = Shops.First(shop => shop.Id == "HomeShop_Furniture");
-        TickUntil(() => place.HasInteriorObject);
+        var place = StockedShopPlace("HomeShop_Furniture");
         Settings.GetHomePartEconomyDescriptor(place.Product!.Type)!._price = 1700;
         place.UpdateProduct();
         TickUntil(() => place.HasInteriorObject);
@@ -240,5 +234,15 @@ public sealed class HomeTests : HeroTest
         TickUntil(() => find() is not null);
         Tick(2);
         return find()!;
+    }
+
+    /// <summary>The home entered with 5000 coins, and the shop place of that id once its product stands there.</summary>
+    private HomeShopPlace StockedShopPlace(string id)
+    {
+        Save.SetMoney(5000, null);
+        EnterHome();
+        var place = Shops.First(shop => shop.Id == id);
+        TickUntil(() => place.HasInteriorObject);
+        return place;
     }
 }

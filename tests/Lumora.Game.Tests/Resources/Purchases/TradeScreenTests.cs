@@ -44,9 +44,7 @@ public sealed class TradeScreenTests : PurchaseTest
     [Fact]
     public void TheStallBuysEveryLogWhileTheHeroStandsOnItThoughTheSellingTaskAsksForFewer()
     {
-        Give(Wood(20));
-        var (stall, task) = MarketWithSellingTask(asked: 8);
-        StandIn(stall);
+        var (stall, task) = HeroOnStallWithSellingTask(carried: 20, asked: 8);
         Pass(3f);
         Assert.Equal((0, 20, true), (Held(ResourceType.Wood), task.CurrentValue, task.WasPerformed));
         task.DeInitialize();
@@ -55,9 +53,7 @@ public sealed class TradeScreenTests : PurchaseTest
     [Fact]
     public void ASellingTaskCountsItsResourceSoldAtTheStallAndInTheWindowThatTakesItsPlace()
     {
-        Give(Wood(3));
-        var (stall, task) = MarketWithSellingTask(asked: 10);
-        StandIn(stall);
+        var (stall, task) = HeroOnStallWithSellingTask(carried: 3, asked: 10);
         Pass(1f);
         Assert.Equal(3, task.CurrentValue);
 
@@ -129,15 +125,17 @@ public sealed class TradeScreenTests : PurchaseTest
         TickUntil(() => UIScreenLayout.Screens.Count == 0);
     }
 
-    /// <summary>A yard with the wood stall, and a task that asks for logs sold there.</summary>
-    private (ResourceConverter Stall, SellResourceMissionCondition Task) MarketWithSellingTask(int asked)
+    /// <summary>A hero with logs on the yard's wood stall, and a task that asks for logs sold there.</summary>
+    private (ResourceConverter Stall, SellResourceMissionCondition Task) HeroOnStallWithSellingTask(int carried, int asked)
     {
+        Give(Wood(carried));
         EnterYard(things: """{ "kind": "market", "at": [5, 5] }""");
         var stall = Scenes.Find<ResourceConverter>()!;
         var task = new SceneObject("Sell").Add(new SellResourceMissionCondition { _resourceType = ResourceType.Wood });
         task.TargetValue = asked;
         task.Initialize("Sell", new SceneObject("Link").Add(new IslandMissionLink { _interactableObjects = [stall.SceneObject] }),
             false, false);
+        StandIn(stall);
         return (stall, task);
     }
 }
