@@ -5,6 +5,11 @@ internal sealed partial class ResourceCollector
 {
     private const float ShovelRest = 1f;
 
+    // A swing's pause may be a little longer than the interval while its clip plays out.
+    private const float GatheringSlack = 0.25f;
+
+    private float _struckAt = float.NegativeInfinity;
+
     private readonly List<BaseResourceEmitter> _activeEmitters = [];
     private Routine? _collectResourceEmitterCoroutine;
     private Action? _onCollectingStarted;
@@ -13,6 +18,9 @@ internal sealed partial class ResourceCollector
     public event Action? OnCollectingStarted;
 
     public bool ReadyToCollect { get; set; } = true;
+
+    /// <summary>It struck a source within the last swing: the hero is at work, though he stands still.</summary>
+    public bool IsGathering => Time.Now - _struckAt <= _interval + GatheringSlack;
 
     public void BeginCollect(BaseResourceEmitter source)
     {
@@ -39,6 +47,7 @@ internal sealed partial class ResourceCollector
                 continue;
             }
 
+            _struckAt = Time.Now;
             _animator?.DoCharacterAction(action);
             SelectTool(action);
             yield return Wait.Seconds(pause);
@@ -50,6 +59,9 @@ internal sealed partial class ResourceCollector
             }
         }
     }
+
+    private static bool IsUnderScreen =>
+        UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing);
 
     private (CharacterAction Action, float Pause) HitAllInReach()
     {
@@ -71,8 +83,13 @@ internal sealed partial class ResourceCollector
         return (action, pause);
     }
 
+    /// <summary>
+    /// The hero's hands rest while a screen stands over the world: he chopped on behind the flag editor and the shop, and
+    /// the wood he won flew into a bag the player could not see.
+    /// </summary>
     private bool CanHit(BaseResourceEmitter source) =>
         ReadyToCollect
+        && !(IsPlayer && IsUnderScreen)
         && (_resourceMask.Count == 0 || (source is ResourceEmitter typed && _resourceMask.Contains(typed.Type)))
         && source.IsAvailable(this);
 }

@@ -4,11 +4,13 @@ namespace Lumora.World;
 /// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and open
 /// one at a time, each only when the player is between actions: play runs, the hero is about rather than put away aboard a
 /// ship that sails, the opening story is over, no screen is open or on its way, nothing of a lesson points, the camera is
-/// not touring, no fight is on, the hero is not being steered and his bag has stopped changing, for he may stand still on
-/// a pad that he pays into. Opened any sooner, they stacked on one another, covered the story a new player had just begun
-/// and took the stick from a player in mid-walk, in mid-purchase or as he set sail. One in line behind another waits for a
-/// longer calm, so that a player who has just closed one is not handed the next at once: the season's pass straight
-/// after the day's gift read as one more screen in his way.
+/// not touring, no fight is on, the hero is not being steered, is not chopping or mining and his bag has stopped changing,
+/// for he may stand still on a pad that he pays into. Opened any sooner, they stacked on one another, covered the story a
+/// new player had just begun and took the stick from a player in mid-walk, in mid-purchase or as he set sail. One in line
+/// behind another waits for a longer calm, so that a player who has just closed one is not handed the next at once: the
+/// season's pass straight after the day's gift read as one more screen in his way. A task that has just been given is
+/// the player's next action: what is due waits until he has set off on it and stopped again, or has stood a long while
+/// without doing so. Opened as the task's tour ended, the factory's bundle covered the task it had just shown.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -18,17 +20,23 @@ internal static class AutomaticScreens
     private const float CalmAfterScreenSeconds = 4f;
     // A screen loads before it stands; one that never comes does not hold up the line for good.
     private const float LoadPatience = 5f;
+    // So long a player who has just been given a task may stand and look before a screen takes his turn all the same.
+    private const float NewTaskPatience = 6f;
+    // So far the hero has gone once the player has set off on a task.
+    private const float SetOffDistance = 1f;
 
     private static readonly List<Entry> _waiting = [];
     private static Routine? _routine;
     private static StorageWatch? _bag;
     private static bool _bagChanged;
+    private static bool _taskAwaitsStart;
+    private static Vector3? _taskGivenWhere;
 
     static AutomaticScreens() => Statics.OnReset(() =>
     {
         _waiting.Clear();
         _bag?.Dispose();
-        (_routine, Opened, _bag) = (null, null, null);
+        (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere) = (null, null, null, false, null);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -46,6 +54,34 @@ internal static class AutomaticScreens
         && GameplayCamera.NullableInstance is not { IsTouring: true }
         && !IsFightOn
         && Joystick.NullableInstance is not { IsSteering: true };
+
+    /// <summary>The hero chops or mines: standing at a tree is no pause.</summary>
+    public static bool IsHeroAtWork =>
+        Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
+        && hero.ResourceCollector.IsGathering;
+
+    /// <summary>A mission has shown itself and started: the player's next move is his.</summary>
+    public static void TaskGiven() => (_taskAwaitsStart, _taskGivenWhere) = (true, HeroPosition);
+
+    /// <summary>Until the hero has been steered or has gone a step from where he stood when the task was given.</summary>
+    private static bool AwaitsTaskStart
+    {
+        get
+        {
+            if (!_taskAwaitsStart || HeroPosition is not { } here)
+                return _taskAwaitsStart;
+
+            _taskGivenWhere ??= here;
+            var steered = Joystick.NullableInstance is { IsSteering: true };
+            if (steered || Vector3.Distance(here, _taskGivenWhere.Value) > SetOffDistance)
+                _taskAwaitsStart = false;
+            return _taskAwaitsStart;
+        }
+    }
+
+    private static Vector3? HeroPosition => Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
+        ? hero.Transform.Position
+        : null;
 
     /// <summary>
     /// The hero rows his own boat, steered as he walks. Put away aboard a ship he is not about: a screen then waits for
@@ -89,11 +125,11 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (var calm = 0f; calm < needed;)
+            for (var calm = 0f; calm < (AwaitsTaskStart ? MathF.Max(needed, NewTaskPatience) : needed);)
             {
                 yield return Wait.Frame;
                 WatchBag();
-                calm = IsPlayerFree && !_bagChanged ? calm + Time.UnscaledDelta : 0f;
+                calm = IsPlayerFree && !_bagChanged && !IsHeroAtWork ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
             }
 

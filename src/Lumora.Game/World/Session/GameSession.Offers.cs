@@ -35,6 +35,7 @@ internal sealed partial class GameSession
     /// <summary>For a mission that has finished showing itself.</summary>
     public void OnTutorialStarted(string missionId)
     {
+        AutomaticScreens.TaskGiven();
         if (!_save.QuestCameraTutorialShown && Location.NullableInstance is { LevelName: GameSaveData.LevelName } level
             && level.IsQuestOwnerInPriority(QuestMissionTrigger.Princess)
             && QuestMissionTrigger.TryGetInstance(QuestMissionTrigger.Princess, out var princess))

@@ -78,7 +78,7 @@ public sealed class GameSessionTests : RunningGameTest
     [Fact]
     public void AScreenAskedForAgainWhileItWaitsOpensOnceAsTheLatestAsks()
     {
-        Session.IsRunning = true;
+        SetOffOnTheTask();
         var opened = new List<string>();
         foreach (var piece in (string[])["four pieces", "the whole map"])
             AutomaticScreens.Enqueue("map", () => Open(piece));
@@ -97,7 +97,7 @@ public sealed class GameSessionTests : RunningGameTest
     [Fact]
     public void AScreenInLineBehindAnotherWaitsForALongerCalmOnceTheFirstHasClosed()
     {
-        Session.IsRunning = true;
+        SetOffOnTheTask();
         foreach (var key in (string[])["gift", "pass"])
             AutomaticScreens.Enqueue(key, Open);
 
@@ -113,6 +113,38 @@ public sealed class GameSessionTests : RunningGameTest
         Assert.Empty(UIScreenLayout.Screens);
         Assert.True(AutomaticScreens.IsWaiting("pass"));
         TickSeconds(2.5f);
+        Assert.Equal("pass", AutomaticScreens.Opened);
+
+        static bool Open()
+        {
+            RaidExitWarningScreen.Show(callback: _ => { });
+            return true;
+        }
+    }
+
+    [Fact]
+    public void WhatIsDueWhenATaskIsGivenWaitsUntilThePlayerHasSetOffOnItAndStopped()
+    {
+        Session.IsRunning = true;
+        AutomaticScreens.Enqueue("bundle", Open);
+        Session.OnTutorialStarted("Quest");
+        TickSeconds(0.5f);
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(2f);
+        Assert.True(AutomaticScreens.IsWaiting("bundle"));
+        Input.SendKey(Key.UpArrow, false);
+        TickSeconds(1.5f);
+        Assert.Equal("bundle", AutomaticScreens.Opened);
+        TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true });
+        UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._stayButton.Click();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+
+        // A player who only looks at his new task gets it after a longer while.
+        AutomaticScreens.Enqueue("pass", Open);
+        Session.OnTutorialStarted("Quest");
+        TickSeconds(4.5f);
+        Assert.True(AutomaticScreens.IsWaiting("pass"));
+        TickSeconds(2f);
         Assert.Equal("pass", AutomaticScreens.Opened);
 
         static bool Open()
@@ -147,13 +179,26 @@ public sealed class GameSessionTests : RunningGameTest
             Session.OnTutorialStarted("Quest");
             Assert.Equal(shown, reports.Count(report => report.ToString().Contains("iap_offer_forceshown")));
 
-            // An offer counts as shown once its screen stands, which waits for the player to be free.
-            TickSeconds(1.5f);
+            // An offer counts as shown once its screen stands, which waits for the player to be free: he stands still
+            // after the task it came with has been given.
+            TickSeconds(7f);
             ResourceOfferScreen.Current?.Close(purchased: false);
             TickUntil(() => ResourceOfferScreen.Current is null);
         }
 
         Assert.Equal(!isBlocked, Save.IapOfferType == "pack_stone");
+    }
+
+    /// <summary>The level's task has shown itself: a few steps towards it make the player one between two actions.</summary>
+    private static void SetOffOnTheTask()
+    {
+        Session.IsRunning = true;
+        var hero = Location.Instance.PlayerCharacter!.Transform;
+        var start = hero.Position;
+        Input.SendKey(Key.UpArrow, true);
+        TickUntil(() => Vector3.Distance(hero.Position, start) > 2f);
+        Input.SendKey(Key.UpArrow, false);
+        Tick();
     }
 
     [Theory]

@@ -2,10 +2,11 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The screens that open by themselves, watched after every tick: through a new game's opening story, from the workbench
-/// of a new game, after a load of every prepared save and its first walk, and on the hub's first walk up to its guide's
-/// board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight, another
-/// screen or a held key or stick, nor straight after another has closed, each season's pass opens once, and the first key
-/// held after a load walks the hero for as long as it is held. Every prepared save begins out of every foe's reach, and
+/// and the sawmill of a new game, after a load of every prepared save and its first walk, and on the hub's first walk up to
+/// its guide's board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight,
+/// the hero's chopping or mining, another screen or a held key or stick, nor straight after another has closed, nor before
+/// the player has set off on a task just given (unless he stands a long while), each season's pass opens once, and the
+/// first key held after a load walks the hero for as long as it is held. Every prepared save begins out of every foe's reach, and
 /// what waits for a fight that its walk met opens once he has walked away from it. Each is closed a moment after it has
 /// opened, as a player would close it.
 /// </summary>
@@ -21,6 +22,8 @@ internal sealed class PopupsScenario : Scenario
 
     /// <summary>Less than this after one has closed, the next reads as stacked on it.</summary>
     private const float GapSeconds = 3f;
+
+    private const string FactoryBundle = $"{nameof(StoreBundleScreen)}/{nameof(IAPStoreBundleType.FactoryPack)}";
 
     /// <summary>Longer than the first season lasts.</summary>
     private const int SeasonDays = 15;
@@ -68,6 +71,27 @@ internal sealed class PopupsScenario : Scenario
             var opened = SettleAndCheck();
             Expect(opened.Contains(nameof(PassScreen)), "the season's pass to have opened");
             Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to have opened");
+        });
+        Step("the sawmill is built: the factory's bundle waits until the player has set off on the next task and stopped", () =>
+        {
+            Stage.PlayFrom("BuildSawmill", save =>
+            {
+                save.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 30, "scenario", force: true);
+                save.AddResource(GameSaveData.PlayerStorage, ResourceType.Money, 200, "scenario", force: true);
+                save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
+            });
+            Stage.BeginPlay();
+            SettleAndCheck();
+            Stage.Buy("Sawmill");
+            Stage.Click(GameSession.Instance._taskCard._rewardViewButton, patience: 20f);
+            WaitUntil(() => AutomaticScreens.IsWaiting(FactoryBundle) && !GameplayCamera.Instance.IsTouring, seconds: 20f);
+            // He reads the task that the tour has shown him.
+            Stage.Wait(4f);
+            Expect(UIScreenLayout.FindScreen<StoreBundleScreen>() is null && AutomaticScreens.IsWaiting(FactoryBundle),
+                "the bundle to wait while the player looks at the task he has just been given");
+            Stage.Steer(Vector3.Back, 1.5f);
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(StoreBundleScreen)), "the factory's bundle to open once the player has stopped");
         });
         // The prepared saves are made in the first season: loaded after it has ended, they begin the next.
         Stage.Restart(TimeSpan.FromDays(SeasonDays));
@@ -232,7 +256,7 @@ internal sealed class PopupsScenario : Scenario
         {
             _opened.Add(screen.GetType().Name);
             if (_wasBusy)
-                Fault($"{screen.GetType().Name} opened during the opening story, a lesson, a tour, a fight or another screen");
+                Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work or another screen");
             if (_wasSteered)
                 Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
             if (_sinceClosed < GapSeconds)
@@ -246,6 +270,7 @@ internal sealed class PopupsScenario : Scenario
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
         _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouring: true }
+            || AutomaticScreens.IsHeroAtWork
             || AutomaticScreens.IsFightOn || Location.NullableInstance is { IsIntroScene: true }
             || UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen));
         if (standing.Count == 0 || (_openFor += Time.UnscaledDelta) < ReadSeconds)
