@@ -15,10 +15,10 @@ internal sealed partial class Shape
     public Mesh ToTiledMesh(string name, Rect area, float tileSize, Shape caster, bool highFirst = false)
     {
         var (columns, rows) = (MathX.CeilToInt(area.Width / tileSize), MathX.CeilToInt(area.Height / tileSize));
-        var mesh = Merged().ToMesh(name, columns * rows, TileOf, highFirst);
-        var facets = AllFacets.ToLookup(TileOf);
+        var merged = Merged();
+        var mesh = merged.ToMesh(name, columns * rows, TileOf, highFirst);
         mesh.Tiling = new MeshTiling(
-            [.. Enumerable.Range(0, columns * rows).Select(tile => new Shape([.. facets[tile]]).Bounds)],
+            TileBounds(merged.Facets, columns * rows, TileOf),
             caster.Merged().ToMesh(name, columns * rows, TileOf, highFirst: false));
         return mesh;
 
@@ -27,6 +27,25 @@ internal sealed partial class Shape
             var place = (facet.Center.XZ - area.Min) / tileSize;
             return Math.Clamp((int)place.Y, 0, rows - 1) * columns + Math.Clamp((int)place.X, 0, columns - 1);
         }
+    }
+
+    /// <summary>What <see cref="Bounds"/> gives for each tile's facets, in one pass and with no copy of them.</summary>
+    private static Bounds[] TileBounds(IReadOnlyList<Facet> facets, int tiles, Func<Facet, int> tileOf)
+    {
+        var (min, max) = (new Vector3[tiles], new Vector3[tiles]);
+        Array.Fill(min, new Vector3(float.MaxValue));
+        Array.Fill(max, new Vector3(float.MinValue));
+        foreach (var facet in facets)
+        {
+            var tile = tileOf(facet);
+            min[tile] = Vector3.Min(Vector3.Min(min[tile], facet.A), Vector3.Min(facet.B, facet.C));
+            max[tile] = Vector3.Max(Vector3.Max(max[tile], facet.A), Vector3.Max(facet.B, facet.C));
+        }
+
+        var bounds = new Bounds[tiles];
+        for (var tile = 0; tile < tiles; tile++)
+            bounds[tile] = min[tile].X <= max[tile].X ? Bounds.FromMinMax(min[tile], max[tile]) : default;
+        return bounds;
     }
 
     /// <summary>The shading normal of every corner of <see cref="Facets"/>, three for each.</summary>
@@ -69,6 +88,7 @@ internal sealed partial class Shape
     {
         var normals = CornerNormals();
         var mesh = new Mesh(name);
+        mesh.Reserve(Facets.Count * 3, Facets.Count * 3);
 
         // Stable, so that a facet laid on another that reaches as high still comes after it.
         var order = Enumerable.Range(0, Facets.Count);

@@ -65,19 +65,32 @@ public sealed partial class Mesh
     }
 
     /// <summary>Drops unused vertices, shares identical ones and orders the rest as the triangles use them.</summary>
+    /// <remarks>
+    /// A mesh is optimised once it is built, to be kept as it is: its vertices and indices then take no more room than they fill.
+    /// </remarks>
     public void Optimize()
     {
-        var old = _vertices.ToArray();
+        var old = CollectionsMarshal.AsSpan(_vertices);
         var known = new Dictionary<(Vector3, Vector3, Vector2, uint), int>(old.Length);
-        _vertices.Clear();
+        var firstUses = new List<int>(old.Length);
         foreach (ref var index in CollectionsMarshal.AsSpan(_indices))
         {
             var vertex = old[index];
             var key = (vertex.Position, vertex.Normal, vertex.Uv, vertex.PackedColor);
-            if (!known.TryGetValue(key, out index))
-                known[key] = index = AddVertex(vertex);
+            if (!known.TryGetValue(key, out var shared))
+            {
+                known[key] = shared = firstUses.Count;
+                firstUses.Add(index);
+            }
+
+            index = shared;
         }
 
+        var kept = new List<Vertex>(firstUses.Count);
+        foreach (var index in firstUses)
+            kept.Add(old[index]);
+        _vertices = kept;
+        _indices.Capacity = _indices.Count;
         Version++;
     }
 

@@ -11,7 +11,7 @@ public sealed partial class Mesh : Asset
     /// <summary>In place of a sub-mesh's index: all of them.</summary>
     public const int Whole = -1;
 
-    private readonly List<Vertex> _vertices = [];
+    private List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<int> _subMeshStarts = [0];
     private Bounds _bounds;
@@ -49,6 +49,13 @@ public sealed partial class Mesh : Asset
         _indices.Clear();
         CollectionsMarshal.SetCount(_subMeshStarts, 1);
         Version++;
+    }
+
+    /// <summary>Makes room for that many more vertices and indices, so that a mesh built once grows to its size in one step.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(_vertices.Count + vertices);
+        _indices.EnsureCapacity(_indices.Count + indices);
     }
 
     /// <summary>Returns the vertex's index.</summary>
