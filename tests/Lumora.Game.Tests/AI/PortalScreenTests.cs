@@ -61,7 +61,7 @@ public sealed class PortalScreenTests : HeroTest
     }
 
     [Fact]
-    public void The_third_glyph_opens_the_outer_ring_and_hides_the_texts_in_place_so_that_enter_does_not_move()
+    public void The_third_glyph_opens_the_outer_ring_and_its_word_takes_the_place_of_the_texts_so_that_enter_does_not_move()
     {
         Give(Player, common: 4, special: 0);
         var screen = Open();
@@ -73,14 +73,14 @@ public sealed class PortalScreenTests : HeroTest
         screen.OnSlotPressed(screen.Slots.ElementAt(2));
         Tick(2);
         Assert.True(screen._glyph7Base!.IsActive);
-        Assert.Equal(0f, screen._glyphTextInfo!.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal((0f, 1f), (screen._glyphTextInfo!.Get<CanvasGroup>()!.Alpha, screen._outerRingText!.Get<CanvasGroup>()!.Alpha));
         Assert.Equal(enter, screen._enterButton.Transform.Position);
 
         // And back: the texts return where they were.
         screen.OnSlotPressed(screen.Slots.ElementAt(2));
         Tick(2);
         Assert.False(screen._glyph7Base.IsActive);
-        Assert.Equal(1f, screen._glyphTextInfo.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal((1f, 0f), (screen._glyphTextInfo.Get<CanvasGroup>()!.Alpha, screen._outerRingText.Get<CanvasGroup>()!.Alpha));
         Assert.Equal(enter, screen._enterButton.Transform.Position);
     }
 

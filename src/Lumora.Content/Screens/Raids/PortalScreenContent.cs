@@ -4,7 +4,7 @@ namespace Lumora.Content;
 
 /// <summary>
 /// The <see cref="PortalEnteringScreen"/>: the glyphs left of each kind, the portal's ring of slots (three, and four more
-/// once three are placed), what the chest will give, and the way in.
+/// once three are placed, with a word on what they are), what the chest will give, and the way in.
 /// </summary>
 internal static class PortalScreenContent
 {
@@ -41,6 +41,13 @@ internal static class PortalScreenContent
 
         var info = Label("portal_glyphs_info_key", TextStyle.Paragraph).Named("Info");
         var delta = Label("portal_glyphs_delta_key", TextStyle.Paragraph).Named("Delta");
+
+        // Once the outer ring opens it takes the place of the texts above, which have said all they had to.
+        var outerRing = Column(
+                Label("portal_outer_ring_key", TextStyle.Paragraph), Label("portal_outer_ring_lock_key", TextStyle.Paragraph))
+            .Spaced(28f).Aligned(Alignment.MiddleCenter).Named("OuterRing").With(new CanvasGroup { Alpha = 0f });
+        var texts = Column(Text(out var total, "", TextStyle.Title).Sized(600f, 80f), info, delta, outerRing.Fill())
+            .Spaced(28f).Named("Texts");
         var rewards = Row(
             OptionalAmount(out var spheres, GlyphIcon(ResourceType.OrbUncommon)),
             OptionalAmount(out var dust, GlyphIcon(ResourceType.OrbsShards)),
@@ -51,7 +58,7 @@ internal static class PortalScreenContent
                 CloseButton(out var selectorClose)).Spaced(20f))
             .Grouped(out var selectorGroup).On(Alignment.MiddleCenter).Hidden();
         popup.Body.Column(
-            stock, ring, Text(out var total, "", TextStyle.Title).Sized(600f, 80f), info, delta, Well(rewards).Named("Rewards"),
+            stock, ring, texts, Well(rewards).Named("Rewards"),
             TextButton(out var enter, "portal_enter_key", Theme.Green).Named("Enter"));
         popup.Root.Holding(selector);
 
@@ -82,6 +89,7 @@ internal static class PortalScreenContent
             _glyphText = total,
             _glyphTextInfo = info.SceneObject,
             _glyphTextDelta = delta.SceneObject,
+            _outerRingText = outerRing.SceneObject,
             _glyphsBase = ring,
         });
     });

@@ -37,6 +37,9 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
     [Serialized] internal required TextLabel _glyphText;
     [Serialized] internal SceneObject? _glyphTextInfo;
     [Serialized] internal SceneObject? _glyphTextDelta;
+
+    /// <summary>What the outer ring is, shown in the place of the three texts above while it is open.</summary>
+    [Serialized] internal SceneObject? _outerRingText;
     [Serialized] internal required UiRect _glyphsBase;
 
     private ArenaRewardSetup _defaultReward = null!;
@@ -347,6 +350,7 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
         ShowInPlace(_glyphText.SceneObject, !extra);
         ShowInPlace(_glyphTextInfo, !extra);
         ShowInPlace(_glyphTextDelta, !extra);
+        ShowInPlace(_outerRingText, extra);
         _glyphs7.ForEach(slot => slot.SetButtonEnable(extra));
         _glyphs.ForEach(slot => slot.SetButtonEnable(TotalActiveGlyphs < MainRingLockedAt));
     }
