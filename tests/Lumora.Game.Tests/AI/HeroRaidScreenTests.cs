@@ -86,5 +86,12 @@ public sealed class HeroRaidScreenTests : HeroTest
         Click(screen._info1);
         TickUntil(() => UIScreenLayout.FindScreen<HeroRaidInfoScreen>() is null);
         Assert.True(Save.IsMissionActionCompleted(trigger._talkId));
+
+        // On the next visit, where the hero comes back from a hero raid, it does not stop him again.
+        var place = trigger.Transform.Position;
+        EnterYard(things: """{ "kind": "raid-portal", "at": [4, 9], "mode": "SpecialRaid" }""");
+        Hero._agent.Warp(place);
+        TickSeconds(1f);
+        Assert.Null(UIScreenLayout.FindScreen<HeroRaidInfoScreen>());
     }
 }

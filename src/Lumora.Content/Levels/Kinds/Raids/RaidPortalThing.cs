@@ -32,10 +32,11 @@ internal sealed record RaidPortalThing : StallThing
 
         pad.Add(new HeroRaidPortalEnteringScreenTrigger { _returnPoint = back });
 
-        // The first walk up to the hero raid's portal explains it. Until enough arenas are cleared the portal is not there.
+        // The first walk up to the hero raid's portal explains it, and once it has, the walk-in goes: the hero who comes
+        // back from a hero raid stands in it. Until enough arenas are cleared the portal is not there.
         var info = site.Object.AddChild("Info", Vector3.Forward * 5.5f);
         info.Layer = ObjectLayer.PlayerTrigger;
         info.Add(new SphereCollider { Radius = 2.2f, IsTrigger = true });
-        info.Add(new HeroRaidInfoScreenTrigger { _root = site.Object });
+        info.Add(new HeroRaidInfoScreenTrigger { _root = site.Object, _hideIfPerformed = [info] });
     }
 }
