@@ -150,6 +150,35 @@ public sealed class PortalScreenTests : HeroTest
         Assert.Equal(1f, screen._enterButton.Transform.LocalScale.X);
     }
 
+    [Fact]
+    public void Back_from_an_arena_left_early_the_hero_stands_before_the_portal_and_back_by_the_raid_ship_on_the_pier()
+    {
+        Enter("Hub");
+        TickUntil(() => Location.Instance.PlayerCharacter is not null);
+        var portal = Scenes.FindAll<PortalEnteringScreenTrigger>().Single(pad => pad._enemyLevelMode == EnemyLevelMode.Default);
+        var before = portal._returnPoint.Position;
+        var ship = BaseGate.Instances.OfType<ShipGate>().Single();
+        var pier = ship.Trigger._returnPose.Position;
+
+        PortalEnteringScreenTrigger.StartLevel(EnemyLevelMode.Default, before);
+        TickUntil(() => Location.NullableInstance is { IsArena: true, IsLoaded: true, PlayerCharacter: not null });
+        GameSession.LeaveRaid();
+        TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is not null || Location.NullableInstance is { IsArena: false });
+        UIScreenLayout.FindScreen<LootScreen>()?.Close();
+        TickUntil(() => Location.NullableInstance is { LevelName: "Hub", IsLoaded: true, PlayerCharacter: not null });
+        Assert.True(Vector3.Distance(Place, before) < 1f, $"{Place} is not before the portal at {before}");
+        TickSeconds(1f);
+        Assert.Equal("", string.Join(", ", UIScreenLayout.Screens.Select(screen => screen.GetType().Name)));
+
+        // Sailing home and back lands him where he boarded, not where he last came out of the portal.
+        Save.ForcePurchaseProduct("Cell_Wharf", "Cell_Wharf", permanently: false);
+        BaseGate.Instances.OfType<ShipGate>().Single().EnterToGate(Hero, pier);
+        TickUntil(() => Location.NullableInstance is { LevelName: GameSaveData.LevelName, IsLoaded: true, PlayerCharacter: not null });
+        BaseGate.Instances.OfType<ShipGate>().Single(gate => gate.IsRaidShip).EnterToGate(Hero, Place);
+        TickUntil(() => Location.NullableInstance is { LevelName: "Hub", IsLoaded: true, PlayerCharacter: not null });
+        Assert.True(Vector3.Distance(Place, pier) < 1f, $"{Place} is not on the pier at {pier}");
+    }
+
     [Theory]
     [InlineData(0, "Arena_Crypt")]
     [InlineData(1, "Arena_Grotto")]
