@@ -101,6 +101,28 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(hint.IsActiveSelf);
     }
 
+    [Fact]
+    public void A_walk_by_keys_ends_the_hint_and_puts_the_stick_away_when_they_let_go_but_a_hand_keeps_it()
+    {
+        EnterYard();
+        var stick = Joystick.Instance._stick.SceneObject;
+        TickSeconds(0.2f);
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(0.3f);
+        Input.SendKey(Key.UpArrow, false);
+        TickSeconds(0.3f);
+        Assert.False(stick.IsActiveSelf, "an idle stick left standing over the world");
+
+        Lean(Vector2.UnitX);
+        Input.SendKey(Key.UpArrow, true);
+        Tick();
+        Input.SendKey(Key.UpArrow, false);
+        Tick();
+        Assert.True(stick.IsActiveSelf, "the stick under the hand");
+        LetGo();
+        Assert.False(stick.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData("grass")]
     [InlineData("field")]

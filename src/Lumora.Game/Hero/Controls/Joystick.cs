@@ -146,7 +146,17 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     private void OnActionPerformed(InputContext context) => MoveKnob(_action!.Value * _maxStickTilt);
 
-    private void OnActionCanceled(InputContext context) => Release();
+    /// <summary>
+    /// Keys let go of the knob. Without a hand on the stick they also put away the base that the hint left showing,
+    /// which would otherwise stand idle over the world for the rest of the level.
+    /// </summary>
+    private void OnActionCanceled(InputContext context)
+    {
+        var byHand = _pressed;
+        Release();
+        if (!byHand)
+            ShowStick(false);
+    }
 
     private void MoveKnob(Vector2 point)
     {
