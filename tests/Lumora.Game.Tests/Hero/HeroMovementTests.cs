@@ -40,6 +40,21 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(0f, Hero.SpeedFactor);
     }
 
+    [Fact]
+    public void A_key_held_through_a_level_change_walks_him_on_arrival_and_starts_the_level()
+    {
+        EnterYard();
+        Input.SendKey(Key.UpArrow, true);
+        Tick();
+        Enter("Meadow", "\"is\": \"Plain\", \"fixedSpawn\": true");
+        Assert.NotEqual(Vector2.Zero, Joystick.Instance.Direction);
+
+        var start = Place;
+        TickSeconds(0.5f);
+        Assert.True(Place.Z - start.Z > 1f, $"{Place - start}");
+        Assert.True(Session.IsRunning);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -208,6 +208,17 @@ internal sealed partial class PlayerCharacter
         _animator.InitCharacterArrival();
     }
 
+    /// <summary>
+    /// A key held through the level's load sends nothing new, and the start above has forgotten where it leaned the stick:
+    /// once the level has settled, that lean is the player's first move here, as a fresh push would be.
+    /// </summary>
+    private IEnumerable<Wait> TakeHeldStick()
+    {
+        yield return Wait.Frame;
+
+        Joystick.NullableInstance?.RepeatLean();
+    }
+
     private IEnumerable<Wait> RiseUpAnimation()
     {
         Save.IntroWasPassed = true;

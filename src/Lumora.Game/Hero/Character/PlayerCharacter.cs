@@ -86,6 +86,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
         CaveEnemySet.NullableInstance?.RestoreHealthCondition();
         CaveEnemySet.NullableInstance?.RestorePlayerResources("restore_after_kill");
         CaveResourceEmitter.RestoreStateAll();
+        StartRoutine(TakeHeldStick());
     }
 
     protected override void OnCreate()

@@ -43,6 +43,16 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     public void ShowStick(bool show) => _stick.SceneObject.SetActive(show);
 
+    /// <summary>Tells the listeners again where the held stick leans, for one that came after the stick was pushed.</summary>
+    public void RepeatLean()
+    {
+        if (Direction == Vector2.Zero)
+            return;
+
+        DirectionUpdated?.Invoke(Direction);
+        Moved?.Invoke();
+    }
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (!_rectTransform.ScreenToLocal(pointer.Position, pointer.Camera, out var point))
