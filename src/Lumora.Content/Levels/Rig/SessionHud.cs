@@ -155,10 +155,14 @@ internal sealed class SessionHud
         return rect;
     }
 
-    /// <summary>The frame of a camera tour: over the world and its words, under the HUD.</summary>
+    /// <summary>
+    /// The frame of a camera tour: over the world and its words, under the HUD. A spinner turns in the bottom bar, where the
+    /// stick was, so that keys and drags that wait for the tour are seen to wait.
+    /// </summary>
     private static UiRect TourBars()
     {
-        var (top, bottom) = (TourBar("Top", 1f), TourBar("Bottom", 0f));
+        var bottom = TourBar("Bottom", 0f).Holding(Spinner(TourBarHeight * 0.55f).On(Alignment.MiddleCenter));
+        var top = TourBar("Top", 1f);
         var rect = Node("Tour", top, bottom).Fill();
         rect.Add(new TourFrame { _top = top, _bottom = bottom });
         return rect;
