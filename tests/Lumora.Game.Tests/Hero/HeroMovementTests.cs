@@ -195,6 +195,30 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(0f, Place.X - start.X, 0.2f);
     }
 
+    /// <summary>
+    /// In a window a release comes in after the picture that it was made on; a busy one draws a picture every few ticks.
+    /// Pictures far apart, as a tool takes them, are not what a player watches.
+    /// </summary>
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(20, false)]
+    public void Letting_go_stops_him_where_the_picture_before_the_last_showed_him(int ticksPerPicture, bool goesBack)
+    {
+        EnterYard();
+        Lean(Vector2.UnitX);
+        List<float> shown = [];
+        for (var picture = 0; picture < 3; picture++)
+        {
+            Tick(ticksPerPicture);
+            Graphics.DrawFrame();
+            shown.Add(Place.X);
+        }
+
+        LetGo();
+        Assert.Equal(goesBack ? shown[^2] : shown[^1], Place.X, 0.02f);
+        Assert.True(shown[^1] - shown[^2] > 0.2f, "he walks between the pictures");
+    }
+
     [Fact]
     public void The_stick_waits_for_the_end_of_a_roll_and_of_a_scripted_walk()
     {

@@ -7,7 +7,11 @@ internal sealed partial class PlayerCharacter
 
     private static readonly int MountIdx = AnimatorId.Of("PigMountIndex");
 
+    /// <summary>A window draws at least once in this many ticks; pictures further apart are a tool's, not what a player watches.</summary>
+    private const int MaxTicksPerPicture = 16;
+
     private Vector3 _moveDirection;
+    private (long Frame, int Tick, Vector3 Place) _shown, _shownBefore;
     private Vector3 _rollDirection;
     private bool _roll;
     private bool _rollAction; // the roll and the pause after it
@@ -74,6 +78,7 @@ internal sealed partial class PlayerCharacter
 
     protected override void OnPhysicsStep()
     {
+        NoteWhereShown();
         if (_moveDirection != Vector3.Zero && _agent.Enabled && !_fakeDeath && !_rollAction)
         {
             if (TryRiseUp())
@@ -160,6 +165,33 @@ internal sealed partial class PlayerCharacter
         // He stirs at the touch itself, so that the first press is seen to do something before any drag.
         if (isDown && _agent.Enabled && !_fakeDeath)
             TryRiseUp();
+        else if (!isDown && Joystick.NullableInstance is { IsActiveAndEnabled: true })
+            StopWhereShown();
+    }
+
+    /// <summary>At the first step after a picture was drawn, he stands where it showed him.</summary>
+    private void NoteWhereShown()
+    {
+        if (Graphics.FramesDrawn != _shown.Frame)
+            (_shownBefore, _shown) = (_shown, (Graphics.FramesDrawn, Time.Frame, Transform.Position));
+    }
+
+    /// <summary>
+    /// A hand that lets go, or a key, stops him where the screen showed him then, not a frame further on: the release comes
+    /// in only after the picture that the player let go on, and a busy machine draws few of them, each a long step apart,
+    /// so that he would stop beside the small pad that the player saw him step onto.
+    /// </summary>
+    private void StopWhereShown()
+    {
+        NoteWhereShown();
+        var ticks = Time.Frame - _shownBefore.Tick;
+        if (_shownBefore.Frame == 0 || ticks > MaxTicksPerPicture || !_agent.Enabled || _fakeDeath || _rollAction || _fisherState)
+            return;
+
+        // Further than he walks meanwhile, he was put somewhere else.
+        var back = (_shownBefore.Place - Transform.Position).Flat;
+        if (back.Length() <= _agent.Speed * Time.Step * (ticks + 1))
+            Push(back);
     }
 
     private bool TryRiseUp()
