@@ -55,6 +55,22 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(Session.IsRunning);
     }
 
+    [Fact]
+    public void A_hand_held_through_a_level_change_walks_him_on_arrival_as_it_leaned()
+    {
+        EnterYard();
+        Lean(Vector2.UnitX);
+        Enter("Meadow", "\"is\": \"Plain\", \"fixedSpawn\": true");
+        TickUntil(() => UiPointer.HitTest(Input.PointerPosition)?.Get<Joystick>() is not null);
+        Tick(2);
+
+        var start = Place;
+        TickSeconds(0.5f);
+        Assert.True(Place.X - start.X > 1f, $"{Place - start}");
+        LetGo();
+        Assert.False(Joystick.Instance.IsSteering);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

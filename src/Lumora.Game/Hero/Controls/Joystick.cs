@@ -9,6 +9,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     [Serialized] internal required UiRect _stick;
     [Serialized] internal required UiRect _stickHandle;
 
+    /// <summary>How a hand leaned the stick of the level that it walked out of, and for how long, while it stays down.</summary>
+    private static (Vector2 Lean, float Held)? _carried;
+
     private InputAction? _action;
     private bool _moved;
     private bool _pressed;
@@ -16,6 +19,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private float _maxStickTilt;
     private float _pressTimer;
     private float _disabledAt;
+    private (Vector2 Lean, float Held) _handAtDisable;
+
+    static Joystick() => Statics.OnReset(() => _carried = null);
 
     public event Action? Moved;
 
@@ -58,10 +64,16 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         if (!_rectTransform.ScreenToLocal(pointer.Position, pointer.Camera, out var point))
             return;
 
+        // A hand held down through the walk into this level comes to this stick without a new press, and finds it leaning as
+        // it left the last one, so that it steers on without having to move.
+        var carried = Input.WasPointerPressed ? null : _carried;
+        _carried = null;
         ShowStick(true);
-        _stick.LocalPosition = point.ToXY();
-        (_pressed, _pressTimer, _byKeys) = (true, 0f, false);
+        _stick.LocalPosition = (point - (carried?.Lean ?? Vector2.Zero)).ToXY();
+        (_pressed, _pressTimer, _byKeys) = (true, carried?.Held ?? 0f, false);
         PointerDown?.Invoke(true);
+        if (carried is { Lean: var lean })
+            MoveKnob(lean);
     }
 
     // No dead zone: the first pixel steers.
@@ -105,6 +117,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     // A disabled stick hears no release, so it lets go of the hand now and takes it back if it is still down.
     protected override void OnDisable()
     {
+        _handAtDisable = _pressed && !_byKeys ? (Knob, _pressTimer) : default;
         Knob = Vector2.Zero;
         (_pressed, _byKeys, _disabledAt) = (false, false, Time.Now);
         DirectionUpdated?.Invoke(Vector2.Zero);
@@ -115,6 +128,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     protected override void OnDestroy()
     {
+        _carried = Input.IsPointerDown && _handAtDisable.Lean != Vector2.Zero ? _handAtDisable : null;
         _action?.Started -= OnActionStarted;
         _action?.Performed -= OnActionPerformed;
         _action?.Canceled -= OnActionCanceled;
