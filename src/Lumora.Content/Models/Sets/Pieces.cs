@@ -20,13 +20,15 @@ internal static class Pieces
         Box(color, width, Vector3.Distance(from, to), width, bevel: 0f).Turn(Quaternion.FromTo(Vector3.Up, to - from)).At(from);
 
     /// <summary>A floor of boards that lie from left to right, with its top at the origin.</summary>
-    public static Shape Deck(float width, float depth, float board = 0.55f)
+    /// <param name="skew">Degrees that a board may lie askew. A long board needs little: its ends swing by its half length
+    /// times the angle, and where they reach the next board the two tops flicker in one another.</param>
+    public static Shape Deck(float width, float depth, float board = 0.55f, float skew = 1.2f)
     {
         var count = Math.Max(1, MathX.RoundToInt(depth / board));
         var chance = new SeededRandom(count);
         return Many(count, i =>
             Box(Color.Lerp(Paint.Wood, Paint.Timber, chance.Range(0.25f, 0.85f)), width, 0.16f, depth / count - 0.05f, bevel: 0f)
-                .Turn(y: chance.Range(-1.2f, 1.2f))
+                .Turn(y: chance.Range(-skew, skew))
                     .At(chance.Range(-0.06f, 0.06f), -0.16f, (i + 0.5f) * depth / count - depth / 2f));
     }
 

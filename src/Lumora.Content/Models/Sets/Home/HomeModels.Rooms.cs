@@ -73,8 +73,10 @@ internal static partial class HomeModels
     public static readonly Model Lawn = new(() =>
     [
         Box(Paint.Grass, 60f, 0.3f, 52f, bevel: 0f).At(0f, -0.34f, 0f).Mottle(0.05f),
-        Deck(30f, 7f, board: 0.45f).At(0f, 0.02f, -8.5f),
-        Box(Paint.Timber, 30f, 0.1f, 7f, bevel: 0f).At(0f, -0.2f, -8.5f),
+        // The boards run the porch's whole width, so they lie nearly straight. The timber under their gaps lies above the
+        // grass and reaches under the rooms' front walls, so that no grass shows in a doorway either.
+        Deck(30f, 7f, board: 0.45f, skew: 0.06f).At(0f, 0.02f, -8.5f),
+        Box(Paint.Timber, 30f, 0.08f, 8f, bevel: 0f).At(0f, -0.1f, -8f),
         Box(Paint.Bark, 30.4f, 0.3f, 0.3f, bevel: 0f).At(0f, -0.3f, -12f),
         Box(Paint.Sand, 2.4f, 0.1f, 6f, bevel: 0f).At(0f, -0.12f, -15f).Jitter(0.1f),
         Many(18, i => Blob(i % 3 == 0 ? Paint.Pink : i % 3 == 1 ? Paint.Yellow : Paint.Leaf, 0.3f + i % 3 * 0.12f, i,
