@@ -179,7 +179,7 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
-    public void ASecondPressWhileAProductLoadsAddsItOnce()
+    public void ASecondPressWhileAProductLoadsAddsItOnceFacingTheCamera()
     {
         Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
         EnterHome();
@@ -187,7 +187,9 @@ public sealed class HomeTests : HeroTest
         screen.AddOrRemoveInteriorObject("Cosy_Chair_Blue");
         screen.AddOrRemoveInteriorObject("Cosy_Chair_Blue");
         TickSeconds(1f);
-        Assert.Single(Room(HomeRoomType.DefaultRoom).InteriorObjects);
+        // It stands turned to the camera, which looks along +z, so its front and not its back is what the player sees.
+        var chair = Assert.Single(Room(HomeRoomType.DefaultRoom).InteriorObjects);
+        Assert.True(Vector3.Dot(chair.Transform.Forward, GameplayCamera.Instance.Camera.Transform.Forward.Flat) < 0f);
 
         screen.AddOrRemoveInteriorObject("Cosy_Chair_Blue");
         Tick();

@@ -9,6 +9,12 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
     public const string LerpValueId = "_LerpValue";
     public const string SurfaceMaterialPath = "HomeTable";
 
+    /// <summary>
+    /// How a new piece stands, turned to the player: the pieces' fronts face +z, as a wall's piece faces into the room,
+    /// and the home's camera looks along +z, so unturned they would show their backs, a wardrobe only a plain box.
+    /// </summary>
+    public static readonly Quaternion FacingViewer = Quaternion.Euler(0f, 180f, 0f);
+
     /// <summary>Shared by every search for a surface to stand on.</summary>
     private static readonly List<RayHit> Hits = new(10);
 

@@ -16,7 +16,7 @@ internal abstract class HomeProduct : TypedFactoryProduct<string>
                 HomeFloor.Create(id, position, Pack);
                 break;
             case HomeProductShape.Furniture:
-                InteriorObject.Create(descriptor.Id, position, Quaternion.Identity, null, Pack);
+                InteriorObject.Create(descriptor.Id, position, InteriorObject.FacingViewer, null, Pack);
                 break;
             case HomeProductShape.Wall:
                 HomeWall.Create(id, position, Vector3.Right, false, Pack);

@@ -15,9 +15,12 @@ internal sealed partial class HomeRoom
 
     public InteriorObject? FindInteriorObject(string id) => _interiorObjects.Find(piece => piece.Type == id);
 
-    /// <summary>A new piece goes in the middle of the room, a little raised, and is then brought within its walls.</summary>
+    /// <summary>
+    /// A new piece goes in the middle of the room, a little raised and showing its front, and is then brought within its
+    /// walls.
+    /// </summary>
     public void AddInteriorObject(string id, Action<InteriorObject>? result) =>
-        CreateInteriorObject(id, Bounds.Center + new Vector3(0.5f), Quaternion.Identity, piece =>
+        CreateInteriorObject(id, Bounds.Center + new Vector3(0.5f), InteriorObject.FacingViewer, piece =>
         {
             piece.ClampBounds();
             result?.Invoke(piece);
