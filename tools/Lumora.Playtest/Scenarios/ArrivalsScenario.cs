@@ -2,8 +2,8 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The first tap, the first key and the first drag after every way of arriving somewhere, and after a camera pan: each
-/// acts at once, or the screen shows why it cannot yet. A restart puts the hero back where he stood, unless he stood
-/// where standing acts.
+/// acts at once, or the screen shows why it cannot yet; a key or a hand held down through a door walks on beyond it. A
+/// restart puts the hero back where he stood, unless he stood where standing acts.
 /// </summary>
 internal sealed class ArrivalsScenario : Scenario
 {
@@ -102,6 +102,35 @@ internal sealed class ArrivalsScenario : Scenario
             LetScreensPass();
             Stage.Wait(1f);
             Expect(Vector2.Distance(CardPlace(), card) < 2f, $"the task card back at {card} once the backpack closed, but it is at {CardPlace()}");
+        });
+        Step("a key or a hand held down through a door walks him on as he arrives", () =>
+        {
+            foreach (var (byKey, level) in (ReadOnlySpan<(bool, string)>)[(true, GameSaveData.LevelName), (false, GameSaveData.HomeName)])
+            {
+                var (key, stick) = Stage.OpenWay();
+                var center = Screen.Size * new Vector2(0.5f, 0.3f);
+                if (byKey)
+                {
+                    Input.SendKey(key, true);
+                }
+                else
+                {
+                    Stage.Press(center);
+                    Input.SendPointerMove(center + stick * Lean);
+                }
+
+                Stage.Tick(2);
+                var held = byKey ? $"the held {key}" : "the held hand";
+                Stage.GoTo(level);
+                WaitUntil(() => ShowsWhyInputWaits() is null, 15f);
+                Stage.Tick(5);
+                Expect(Stage.Hero.SpeedFactor > 0f && Joystick.Instance.IsSteering, $"{held} to walk him on in {level}");
+                if (byKey)
+                    Input.SendKey(key, false);
+                else
+                    Stage.Release();
+                Stage.Tick(2);
+            }
         });
         Step("load a game on an island of a voyage", () =>
         {
