@@ -9,6 +9,7 @@ internal sealed class HealingFountainButton : FloatingButton
 
     protected override Vector3 Offset => Vector3.Up * 2f;
     protected override bool ShowsOnRealTime => true;
+    protected override bool IsOfferedAtHero => true;
 
     public static HealingFountainButton Create(Transform anchor, Action purchased)
     {

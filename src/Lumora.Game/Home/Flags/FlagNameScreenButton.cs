@@ -23,5 +23,7 @@ internal sealed class FlagNameScreenButton : FloatingButton
         Initialize(anchor);
     }
 
+    protected override bool IsOfferedAtHero => true;
+
     protected override void OnCreate() => _button.OnClick += () => _handler?.ShowFlagNameScreen();
 }

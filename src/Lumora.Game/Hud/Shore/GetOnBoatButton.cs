@@ -15,5 +15,7 @@ internal sealed class GetOnBoatButton : FloatingButton
         return button;
     }
 
+    protected override bool IsOfferedAtHero => true;
+
     protected override void OnCreate() => _button.OnClick += () => _handler?.GetOnBoat();
 }

@@ -29,6 +29,7 @@ internal sealed class ResourceSpecialOfferButton : FloatingButton
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         if (_icon.Exists())
             _icon.Destroy();
         _icon = null;

@@ -55,6 +55,9 @@ internal abstract class FloatingButton : FactoryProduct
     /// <summary>Hiding is always on real time.</summary>
     protected virtual bool ShowsOnRealTime => false;
 
+    /// <summary>It comes up where the hero has walked to, for him to tap: what opens by itself waits a while for that.</summary>
+    protected virtual bool IsOfferedAtHero => false;
+
     public void Initialize(Transform anchor)
     {
         _anchor = anchor;
@@ -67,6 +70,8 @@ internal abstract class FloatingButton : FactoryProduct
         Shown.Remove(this);
         Shown.Add(this);
         PlaceAll();
+        if (IsOfferedAtHero)
+            WorldPrompts.ButtonShown(this);
         (_canvasGroup.Transform.LocalScale, _canvasGroup.Alpha, _canvasGroup.Interactable) = (Vector3.Zero, 0f, true);
         var growing = Animate(ShowTime, 1f, Ease.OutBack).OnComplete(OnShown);
         if (ShowsOnRealTime)
@@ -77,6 +82,7 @@ internal abstract class FloatingButton : FactoryProduct
     {
         // A second click while it shrinks would act, or pay, twice.
         _canvasGroup.Interactable = false;
+        WorldPrompts.ButtonGone(this);
         Animate(0f, 0f, Ease.InBack).Unscaled().OnComplete(callback);
     }
 
@@ -93,6 +99,8 @@ internal abstract class FloatingButton : FactoryProduct
         _placedInFrame = Time.Frame;
         PlaceAll();
     }
+
+    protected override void OnDisable() => WorldPrompts.ButtonGone(this);
 
     protected override void OnDestroy()
     {

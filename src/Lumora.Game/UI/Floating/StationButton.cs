@@ -7,5 +7,7 @@ internal abstract class StationButton<TButton> : FloatingButton where TButton : 
 
     public event Action<TButton>? Processed;
 
+    protected override bool IsOfferedAtHero => true;
+
     protected override void OnCreate() => _button.OnClick += () => Processed?.Invoke((TButton)this);
 }

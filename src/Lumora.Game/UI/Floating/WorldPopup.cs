@@ -60,6 +60,7 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
 
     protected override void OnEnable()
     {
+        WorldPrompts.WindowShown(this);
         _input = GameManager.NullableInstance?.InputActions.General;
         _input?.Touch.Started += OnTouchBegan;
         _input?.Enable();
@@ -67,6 +68,7 @@ internal abstract class WorldPopup<TPopup> : FactoryProduct where TPopup : World
 
     protected override void OnDisable()
     {
+        WorldPrompts.WindowGone(this);
         _input?.Touch.Started -= OnTouchBegan;
         if (GameManager.NullableInstance is not null)
             _input?.Disable();

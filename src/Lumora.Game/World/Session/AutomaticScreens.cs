@@ -2,15 +2,17 @@ namespace Lumora.World;
 
 /// <summary>
 /// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and open
-/// one at a time, each only when the player is between actions: play runs, the hero is about rather than put away aboard a
-/// ship that sails, the opening story is over, no screen is open or on its way, nothing of a lesson points, the camera is
-/// not touring, no fight is on, the hero is not being steered, is not chopping or mining and his bag has stopped changing,
-/// for he may stand still on a pad that he pays into. Opened any sooner, they stacked on one another, covered the story a
-/// new player had just begun and took the stick from a player in mid-walk, in mid-purchase or as he set sail. One in line
-/// behind another waits for a longer calm, so that a player who has just closed one is not handed the next at once: the
-/// season's pass straight after the day's gift read as one more screen in his way. A task that has just been given is
-/// the player's next action: what is due waits until he has set off on it and stopped again, or has stood a long while
-/// without doing so. Opened as the task's tour ended, the factory's bundle covered the task it had just shown.
+/// one at a time, each only when the player is between actions: play runs, the hero is about rather than put away aboard
+/// a ship that sails, the opening story is over, no screen or station window is open or on its way, nothing of a lesson
+/// points, the camera is not touring, no fight is on, the hero is not being steered, is not chopping or mining and his bag
+/// has stopped changing, for he may stand still on a pad that he pays into. Opened any sooner, they stacked on one
+/// another, covered the story a new player had just begun and took the stick from a player in mid-walk, in mid-purchase
+/// or as he set sail. One in line behind another waits for a longer calm, so that a player who has just closed one is not
+/// handed the next at once: the season's pass straight after the day's gift read as one more screen in his way. A task
+/// that has just been given is the player's next action: what is due waits until he has set off on it and stopped again,
+/// or has stood a long while without doing so; so it does while a station's button that he has walked up to waits for his
+/// tap. Opened as the task's tour ended, the factory's bundle covered the task it had just shown, and the day's gift came
+/// over the flag he had come to edit.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -49,7 +51,7 @@ internal static class AutomaticScreens
         GameSession.NullableInstance is { IsRunning: true }
         && (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } || IsRowing)
         && Location.NullableInstance is not { IsIntroScene: true }
-        && UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0
+        && UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0 && !WorldPrompts.IsWindowOpen
         && !IsLessonShown
         && GameplayCamera.NullableInstance is not { IsTouring: true }
         && !IsFightOn
@@ -78,6 +80,9 @@ internal static class AutomaticScreens
             return _taskAwaitsStart;
         }
     }
+
+    /// <summary>A task has just been given, or a button that he walked up to waits for his tap.</summary>
+    private static bool AwaitsPlayer => AwaitsTaskStart || WorldPrompts.IsButtonOffered;
 
     private static Vector3? HeroPosition => Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
         ? hero.Transform.Position
@@ -125,7 +130,7 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (var calm = 0f; calm < (AwaitsTaskStart ? MathF.Max(needed, NewTaskPatience) : needed);)
+            for (var calm = 0f; calm < (AwaitsPlayer ? MathF.Max(needed, NewTaskPatience) : needed);)
             {
                 yield return Wait.Frame;
                 WatchBag();
