@@ -82,6 +82,43 @@ public sealed class UpgradeTests : WorksTest
         }
     }
 
+    /// <summary>A button whose place lies on the hero, at his feet, his middle or over his head, stands beside him.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.1f)]
+    [InlineData(2.4f)]
+    public void A_button_over_the_hero_leaves_him_in_sight(float height)
+    {
+        var station = new SceneObject("Station");
+        station.Transform.Position = Hero.Transform.Position + Vector3.Up * height;
+        var button = UpgradeControlButton.Create(station.Transform);
+        TickSeconds(0.5f);
+
+        var (face, hero) = (HudArea.Reach(button._canvasGroup.UiRect), HudClearance.HeroOnScreen()!.Value);
+        Assert.False(face.Overlaps(hero), $"The button at {face} hides the hero at {hero}.");
+        Assert.Equal(face, face.Intersect(new Rect(Vector2.Zero, Screen.Size)));
+    }
+
+    [Fact]
+    public void A_button_leaves_the_glimpse_of_what_a_task_builds_in_sight()
+    {
+        var works = The<BaseProcessingFactory>().SceneObject;
+        var station = new SceneObject("Station");
+        station.Transform.Position = works.Transform.Position + Vector3.Up;
+        var button = UpgradeControlButton.Create(station.Transform);
+        var glimpse = ObjectSilhouette.Create(new SceneObject("Plot").Transform, works);
+        TickSeconds(0.5f);
+
+        var camera = GameplayCamera.Instance.Camera;
+        var standing = glimpse.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds)
+            .Where(bounds => bounds.Size.Y >= 0.4f * MathF.Max(bounds.Size.X, bounds.Size.Z))
+            .SelectMany(bounds => Enumerable.Range(0, 8).Select(i => bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1)))
+            .Select(corner => camera.WorldToScreenPoint(corner).XY).ToList();
+        var seen = Rect.FromMinMax(standing.Aggregate(Vector2.Min), standing.Aggregate(Vector2.Max));
+        var face = HudArea.Reach(button._canvasGroup.UiRect);
+        Assert.False(face.Overlaps(seen), $"The button at {face} hides what will be built at {seen}.");
+    }
+
     [Fact]
     public void Buttons_over_places_close_together_stand_apart_and_hold_still()
     {

@@ -3,7 +3,7 @@ namespace Lumora.Playtest;
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a name
 /// over the hero, no price cut by the screen's edge nor a sign in the world under a floating button, no floating button over
-/// another, and no hint of the level's HUD showing through a screen.
+/// another nor over the hero, and no hint of the level's HUD showing through a screen.
 /// </summary>
 internal static class HudSurvey
 {
@@ -73,6 +73,7 @@ internal static class HudSurvey
         // A floating button either shows whole or has left with its place, and never lies under a button of the HUD or
         // another floating button.
         var shown = new List<(UiRect Rect, Rect Reach)>();
+        var hero = HudClearance.HeroOnScreen();
         foreach (var marker in Scenes.FindAll<FloatingButton>())
         {
             var rect = (UiRect)marker.Transform;
@@ -92,6 +93,8 @@ internal static class HudSurvey
                 faults.Add($"{PathOf(rect)} is cut by the screen's edge at {Show(reach)}");
             else if (Contains(screen, reach) && HudArea.Covers(reach.Grow(-Tolerance)))
                 faults.Add($"{PathOf(rect)} lies under the HUD at {Show(reach)}");
+            if (hero is { } body && body.Intersect(reach) is { Width: > Tolerance, Height: > Tolerance })
+                faults.Add($"{PathOf(rect)} at {Show(reach)} hides the hero at {Show(body)}");
         }
 
         return faults;

@@ -68,6 +68,8 @@ internal static class TutorialContent
     {
         var arrow = HintModels.HintArrow.Spawn();
         arrow.Add(new ClipPlayer { Clip = ArrowHop });
+        // What it points at, and the arrow itself as it hops over it.
+        arrow.Add(new KeptInView { _box = new Bounds(Vector3.Up * HintArrow.HeadHeight / 2f, new Vector3(1f, HintArrow.HeadHeight, 0f)) });
         return arrow.Add(new HintArrow());
     }
 

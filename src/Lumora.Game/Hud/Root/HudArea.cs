@@ -9,6 +9,9 @@ internal sealed class HudArea : Component
     /// <summary>Nearly gone is gone: a part that is fading out no longer claims its place.</summary>
     private const float SeenAlpha = 0.05f;
 
+    /// <summary>How many steps aside a way out may take, each out of what the one before landed on.</summary>
+    private const int MovesInARow = 2;
+
     private static readonly List<HudArea> Active = [];
     private static readonly List<HudPart> Found = [];
     private static int _foundInFrame = -1;
@@ -56,8 +59,8 @@ internal sealed class HudArea : Component
 
     /// <summary>
     /// The shortest move, in pixels, that takes a rectangle off the parts, and off the other rectangles given, while it stays
-    /// inside the room: out of one that it covers by one of its sides, and onto none. None when it covers none, or when no such
-    /// move is free.
+    /// inside the room: out of one that it covers by one of its sides, and, where that lands on another, out of that one too.
+    /// None when it covers none, or when no such move is free.
     /// </summary>
     public static Vector2 WayOut(Rect screen, Rect room, IReadOnlyList<Rect>? others = null)
     {
@@ -67,31 +70,43 @@ internal sealed class HudArea : Component
 
         var (parts, gap) = (Parts, room.Height * 0.01f);
         var (best, shortest) = (Vector2.Zero, float.MaxValue);
-        for (var i = 0; i < parts.Count; i++)
-            TryAround(parts[i].Screen);
-        for (var i = 0; i < others.Count; i++)
-            TryAround(others[i]);
-
+        Search(Vector2.Zero, MovesInARow);
         return best;
 
-        void TryAround(Rect taken)
+        void Search(Vector2 from, int movesLeft)
         {
-            if (!taken.Overlaps(screen))
+            var at = Moved(from);
+            for (var i = 0; i < parts.Count; i++)
+                TryAround(parts[i].Screen, from, at, movesLeft);
+            for (var i = 0; i < others.Count; i++)
+                TryAround(others[i], from, at, movesLeft);
+        }
+
+        void TryAround(Rect taken, Vector2 from, Rect at, int movesLeft)
+        {
+            if (!taken.Overlaps(at))
                 return;
 
-            Try(new Vector2(taken.Max.X - screen.X + gap, 0f));
-            Try(new Vector2(taken.X - screen.Max.X - gap, 0f));
-            Try(new Vector2(0f, taken.Max.Y - screen.Y + gap));
-            Try(new Vector2(0f, taken.Y - screen.Max.Y - gap));
+            Try(from + new Vector2(taken.Max.X - at.X + gap, 0f), movesLeft);
+            Try(from + new Vector2(taken.X - at.Max.X - gap, 0f), movesLeft);
+            Try(from + new Vector2(0f, taken.Max.Y - at.Y + gap), movesLeft);
+            Try(from + new Vector2(0f, taken.Y - at.Max.Y - gap), movesLeft);
         }
 
-        void Try(Vector2 move)
+        void Try(Vector2 move, int movesLeft)
         {
-            var moved = screen with { X = screen.X + move.X, Y = screen.Y + move.Y };
-            if (move.Length() < shortest && moved.X >= room.X && moved.Y >= room.Y && moved.Max.X <= room.Max.X
-                && moved.Max.Y <= room.Max.Y && !IsTaken(moved))
+            var moved = Moved(move);
+            if (move.Length() >= shortest || moved.X < room.X || moved.Y < room.Y || moved.Max.X > room.Max.X
+                || moved.Max.Y > room.Max.Y)
+                return;
+
+            if (!IsTaken(moved))
                 (best, shortest) = (move, move.Length());
+            else if (movesLeft > 1)
+                Search(move, movesLeft - 1);
         }
+
+        Rect Moved(Vector2 move) => screen with { X = screen.X + move.X, Y = screen.Y + move.Y };
 
         bool IsTaken(Rect area)
         {

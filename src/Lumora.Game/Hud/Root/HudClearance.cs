@@ -62,7 +62,7 @@ internal sealed class HudClearance : Component
     }
 
     /// <summary>The rectangle that the hero takes on the screen, in pixels.</summary>
-    private static Rect? HeroOnScreen()
+    public static Rect? HeroOnScreen()
     {
         if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero
             || GameplayCamera.NullableInstance is not { } view)

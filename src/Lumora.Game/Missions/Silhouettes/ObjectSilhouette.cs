@@ -11,6 +11,9 @@ internal sealed partial class ObjectSilhouette : Component
     private static readonly HashSet<Type> ValidTypes =
         [typeof(ObjectSilhouette), typeof(MeshRenderer), typeof(Animator), typeof(Transform)];
 
+    /// <summary>Of its width: lower than this, a part is land, a path or a floor.</summary>
+    private const float FlatRatio = 0.4f;
+
     private static Material? _material;
 
     private LimitedResourceReceiverBase? _receiver;
@@ -100,5 +103,25 @@ internal sealed partial class ObjectSilhouette : Component
             else if (component is not Engine.Transform && !IsValid(component))
                 component.DestroyNow();
         }
+
+        if (Upright() is { } box)
+            SceneObject.Add(new KeptInView { _box = box with { Center = box.Center - Transform.Position } });
+    }
+
+    /// <summary>
+    /// Around what stands on the land to be bought, which is what the player looks for; the land itself is flat and wide, and
+    /// a floating button may stand on it.
+    /// </summary>
+    private Bounds? Upright()
+    {
+        Bounds? box = null;
+        foreach (var renderer in GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            var size = renderer.Bounds.Size;
+            if (renderer.Mesh is not null && size.Y >= FlatRatio * MathF.Max(size.X, size.Z))
+                box = box?.Including(renderer.Bounds) ?? renderer.Bounds;
+        }
+
+        return box;
     }
 }

@@ -2,7 +2,8 @@ namespace Lumora.UI;
 
 /// <summary>
 /// A pooled button on the HUD that pops up over a place in the world and follows it, below the HUD's top bars. Buttons whose
-/// places lie close keep clear of one another: the one shown first stays at its place and a later one stands beside it.
+/// places lie close keep clear of one another: the one shown first stays at its place and a later one stands beside it. All
+/// stand beside the hero and what a task points at, never over them.
 /// </summary>
 internal abstract class FloatingButton : FactoryProduct
 {
@@ -20,6 +21,11 @@ internal abstract class FloatingButton : FactoryProduct
     /// <summary>Where the shown buttons placed so far stand, in pixels, at their full size.</summary>
     private static readonly List<Rect> Taken = [];
 
+    /// <summary>Where what is kept in view stands, and then the buttons placed so far.</summary>
+    private static readonly List<Rect> Avoided = [];
+
+    private static int _keptCount;
+
     private static int _placedInFrame = -1;
 
     /// <summary>What moves and scales. Its parent has to be a rectangle that stands still.</summary>
@@ -31,6 +37,7 @@ internal abstract class FloatingButton : FactoryProduct
     {
         Shown.Clear();
         Taken.Clear();
+        Avoided.Clear();
         _placedInFrame = -1;
     });
 
@@ -111,11 +118,25 @@ internal abstract class FloatingButton : FactoryProduct
     private static void PlaceAll()
     {
         Taken.Clear();
+        Avoided.Clear();
+        KeptInView.Collect(Avoided);
+        _keptCount = Avoided.Count;
         for (var i = 0; i < Shown.Count; i++)
         {
             if (Shown[i].SceneObject.IsActive)
                 Shown[i].Place();
         }
+    }
+
+    private static bool Overlaps(Rect screen, List<Rect> rects)
+    {
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (rects[i].Overlaps(screen))
+                return true;
+        }
+
+        return false;
     }
 
     private Sequence Animate(float delay, float end, Ease ease)
@@ -138,15 +159,22 @@ internal abstract class FloatingButton : FactoryProduct
             return;
 
         // A button is there to be tapped: where its place lies under a button of the HUD or one shown before it, it stands
-        // beside that one. It claims its full size even while it grows, so that it never pushes or slides as it pops up.
+        // beside that one, and beside the hero and what a task points at too, unless only their room is left. It claims its
+        // full size even while it grows, so that it never pushes or slides as it pops up.
         var scale = room.Height / parent.Rect.Height;
         var below = room with { Height = room.Height - Helpers.HeaderHeight * scale };
-        var shift = HudArea.WayOut(Footprint(), below, Taken);
+        var footprint = Footprint();
+        var shift = HudArea.WayOut(footprint, below, Avoided);
+        if (shift == Vector2.Zero && _keptCount > 0 && Overlaps(footprint, Avoided))
+            shift = HudArea.WayOut(footprint, below, Taken);
         if (shift != Vector2.Zero)
             rect.LocalPosition += (shift / scale).ToXY();
         // A button on its way out leaves its room to the others.
         if (_canvasGroup.Interactable)
+        {
             Taken.Add(Footprint());
+            Avoided.Add(Taken[^1]);
+        }
 
         Rect Footprint()
         {

@@ -1,0 +1,51 @@
+namespace Lumora.UI;
+
+/// <summary>
+/// Something in the world that the floating buttons stand beside rather than over: the hero, and what a task points at. A
+/// button that pops up over one of them would hide what the player is looking at.
+/// </summary>
+internal sealed class KeptInView : Component
+{
+    private static readonly List<KeptInView> Active = [];
+
+    /// <summary>Around the object's position, in the world's axes: its scale and turn do not change it.</summary>
+    [Serialized] internal Bounds _box;
+
+    static KeptInView() => Statics.OnReset(Active.Clear);
+
+    /// <summary>Where each one stands on the screen now, in pixels; those off the screen or behind the view are left out.</summary>
+    public static void Collect(List<Rect> found)
+    {
+        if (GameplayCamera.NullableInstance?.Camera is not { } camera)
+            return;
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        for (var i = 0; i < Active.Count; i++)
+        {
+            if (Active[i].OnScreen(camera) is { } rect && rect.Overlaps(screen))
+                found.Add(rect);
+        }
+    }
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+
+    private Rect? OnScreen(Camera camera)
+    {
+        var (centre, extents) = (Transform.Position + _box.Center, _box.Extents);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
+            var point = camera.WorldToScreenPoint(centre + sign * extents);
+            // Behind the view a point's projection is mirrored, and means nothing.
+            if (point.Z <= 0f)
+                return null;
+
+            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+}
