@@ -28,7 +28,7 @@ internal sealed class MainHud
             HudButtons.Mail(out var mail, ButtonSize),
             IconButton(out var menuButton, Glyphs.Menu, size: ButtonSize).Hidden());
 
-        var root = ScreenRoot(nameof(GameHudManager), CanvasOrder.Hud);
+        var root = HudRoot(nameof(GameHudManager), CanvasOrder.Hud);
         var content = Node("Root", Game.Holding(Header, Corner).Grouped(out var gameGroup)).Fill();
         Overlay.With(new Canvas { OverridesSorting = true, SortingOrder = CanvasOrder.HudOverlay });
         root.Holding(content, Overlay.Holding(MenuPopup(out var menu)), TransitShade(out var shade));

@@ -50,8 +50,9 @@ internal static class ConsoleShellContent
 
         var overlay = Node("Overlay").Fill();
         var overlayView = overlay.Add(new ConsoleOverlay());
-        // The open dashboard lies over the overlay, whose opener would otherwise cover its controls.
-        var root = ScreenRoot(DevConsole.ViewName).Holding(overlay, dashboard).Out(out Canvas canvas);
+        // The open dashboard lies over the overlay, whose opener would otherwise cover its controls. The overlay's widgets
+        // stand among the HUD's, at its size.
+        var root = HudRoot(DevConsole.ViewName).Holding(overlay, dashboard).Out(out Canvas canvas);
         root.Add(new ConsoleView { _canvas = canvas, _dashboard = dashboardView, _overlay = overlayView });
         return root.SceneObject;
     }

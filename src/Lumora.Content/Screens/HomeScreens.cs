@@ -40,7 +40,7 @@ internal static class HomeScreens
 
     private static void Editor()
     {
-        var root = ScreenRoot(nameof(HomeScreen));
+        var root = HudRoot(nameof(HomeScreen));
         var touch = Node("Touch zone").Fill().With(new Image { Color = Color.Clear }).With(new TouchZone { _dragOffset = 0f });
         var zone = touch.Require<TouchZone>();
 

@@ -12,6 +12,13 @@ internal static class Theme
     public const float ButtonHeight = 140f;
     public const float PopupWidth = 920f;
 
+    /// <summary>
+    /// The room that the HUD's layers fit into: as wide as the layout, and only as tall as a wide window's HUD needs, so that in
+    /// one its buttons and texts are drawn as large as in an upright window of the same height's width, not a third smaller.
+    /// An upright window shows the same HUD as on the whole layout.
+    /// </summary>
+    public static readonly Vector2 HudRoom = new(1080f, 1440f);
+
     public static readonly Color Ink = Color.Hex(0x35233F);
     public static readonly Color White = Color.White;
 

@@ -10,6 +10,16 @@ internal static partial class Ui
     public static UiRect ScreenRoot(string name, int order = 0) => Node(name)
         .With(new Canvas { SortingOrder = order }).With(new CanvasScaler()).With(new CanvasGroup());
 
+    /// <summary>
+    /// The root of one of the HUD's layers, or of what points at the HUD or stands among it, which are all drawn at one size.
+    /// </summary>
+    public static UiRect HudRoot(string name, int order = 0)
+    {
+        var root = ScreenRoot(name, order);
+        root.Require<CanvasScaler>().ReferenceSize = Theme.HudRoom;
+        return root;
+    }
+
     /// <summary>An empty rectangle, in which children are placed by <c>At</c> and <c>Fill</c>.</summary>
     public static UiRect Node(string name, params IEnumerable<UiRect> children)
     {

@@ -36,6 +36,29 @@ public sealed class HudWidgetTests : RunningGameTest
         Assert.False(counter.SceneObject.IsActive);
     }
 
+    /// <summary>A wide window draws the HUD as large as an upright one of its height's width, not a third smaller.</summary>
+    [Fact]
+    public void The_hud_of_a_wide_window_is_as_readable_as_an_upright_one()
+    {
+        var (money, bag) = (Hud.GetCurrencyControl((int)Currency.Money)!.UiRect, Session.InventoryButtonCanvas.UiRect);
+        bag.SceneObject.SetActive(true);
+        Vector2 Heights(Vector2 screen)
+        {
+            Backend.ScreenSize = screen;
+            Tick(2);
+            return new Vector2(money.ScreenRect.Height, bag.ScreenRect.Height);
+        }
+
+        var upright = Heights(new Vector2(540f, 960f));
+        // The whole layout's width still fits an upright window narrower than the usual.
+        (Vector2 Screen, float Scale)[] windows = [(new(1280f, 720f), 1f), (new(1920f, 1080f), 1.5f), (new(432f, 960f), 0.8f)];
+        foreach (var (screen, scale) in windows)
+        {
+            var seen = Heights(screen);
+            Assert.True(Vector2.Distance(upright * scale, seen) < 0.5f, $"At {screen} the widgets are {seen} high, not {upright * scale}.");
+        }
+    }
+
     [Fact]
     public void An_arrow_to_a_button_keeps_on_the_screen_and_off_the_button_beside_it()
     {

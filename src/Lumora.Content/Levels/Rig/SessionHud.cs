@@ -44,7 +44,7 @@ internal sealed class SessionHud
 
         // Under the buttons and the stick, which a marker at the edge may pass behind.
         Back.Holding(EnemyMarkers());
-        var root = ScreenRoot(nameof(GameSession), CanvasOrder.Session);
+        var root = HudRoot(nameof(GameSession), CanvasOrder.Session);
         root.Holding(HurtEdges(), Back, Bubbles, TourBars(), main.Fill(), Home.Grouped(out var homeGroup).Hidden(), Front);
         root.Add(new HudArea
         {

@@ -26,7 +26,7 @@ internal static class TutorialContent
             .With(new TutorialMessageFactory { productTemplate = Scenes.BuildTemplate(Message) });
         var arrows = Node("Arrows").Fill().With(new HintArrowUIFactory { productTemplate = Scenes.BuildTemplate(ScreenArrow) });
 
-        var root = ScreenRoot("Tutorial", CanvasOrder.Tutorial).Holding(shade.UiRect, messages, arrows, tapping, sliding);
+        var root = HudRoot("Tutorial", CanvasOrder.Tutorial).Holding(shade.UiRect, messages, arrows, tapping, sliding);
         root.Require<Canvas>().Camera = camera;
         return root.Add(new TutorialController
         {
