@@ -22,4 +22,15 @@ public sealed class SettingsContentTests() : EngineTest(GameContent.Register)
         Assert.Same(ResourceModels.Wood.Icon, GameSettings.Instance.GetResourceIcon(ResourceType.Wood));
         Assert.Equal("pizza_name_key", GameSettings.Instance.GetResourceNameKey(ResourceType.Pizza));
     }
+
+    [Fact]
+    public void In_an_arena_the_fog_clears_farther_than_any_foe_notices_the_hero_or_shoots_at_him()
+    {
+        // A boss fights with the fog gone, and a building stands where the room put it.
+        var settings = GameSettings.Instance;
+        var fighters = settings.Enemies.Where(enemy => enemy.Class is not (AIEnemyClass.Boss or AIEnemyClass.Building));
+        var farthest = fighters.MaxBy(enemy => enemy.Attacks.Select(attack => attack.Radius).Append(enemy.TriggerRadius).Max())!;
+        Assert.True(farthest.Attacks.Select(attack => attack.Radius).Append(farthest.TriggerRadius).Max()
+            < settings.GetFogOfWarPlayerRadius(isArena: true), $"{farthest.Type} fights from the fog");
+    }
 }
