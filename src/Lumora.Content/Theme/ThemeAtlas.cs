@@ -25,7 +25,10 @@ internal static class ThemeAtlas
             if (_shelf.X + width + Gutter > PageSize)
                 _shelf = (Gutter, _shelf.Y + _shelf.Height + Gutter, 0);
             if (_page is null || _shelf.Y + height + Gutter > PageSize)
+            {
+                _page?.Finish();
                 (_page, _shelf) = (new Texture(PageSize, PageSize, "Theme") { HasMipmaps = true }, (Gutter, Gutter, 0));
+            }
 
             var (x, y, tallest) = _shelf;
             _shelf = (x + width + Gutter, y, Math.Max(tallest, height));

@@ -7,14 +7,19 @@ internal sealed unsafe class GlTexture : IDisposable
 {
     private const int BandRows = 64;
 
-    private readonly MipChain? _mips;
     private readonly bool _isAlphaOnly;
+    private readonly (int Width, int Height) _size;
+    private MipChain? _mips;
     private int? _version;
     private (bool, bool)? _sampling;
+
+    /// <summary>The texture whose pixels only this copy holds, which gets them back before it goes.</summary>
+    private WeakReference<Texture>? _holdsPixelsOf;
 
     public GlTexture(Texture texture)
     {
         Gl.BindTexture(Gl.Texture2D, Name);
+        _size = (texture.Width, texture.Height);
         _mips = texture.HasMipmaps ? new MipChain(texture.Width, texture.Height) : null;
         if (_isAlphaOnly = texture.HoldsAlphaOnly && _mips is null)
         {
@@ -53,17 +58,49 @@ internal sealed unsafe class GlTexture : IDisposable
             SetSampling(texture.HasMipmaps ? Gl.Trilinear : filter, filter, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         }
 
-        if (texture is not RenderTexture && _version != texture.Version)
+        if (texture is RenderTexture)
+            return;
+        if (_version != texture.Version)
             Upload(texture);
+
+        // A finished page of an atlas is kept once, here, with no copy of it or of its smaller levels in main memory.
+        if (texture.IsFinished && _holdsPixelsOf is null && texture.LetGo(ReadBack))
+            (_holdsPixelsOf, _mips) = (new WeakReference<Texture>(texture), null);
     }
 
-    public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+    public void Dispose()
+    {
+        if (_holdsPixelsOf?.TryGetTarget(out var texture) == true)
+            _ = texture.Pixels;
+        _holdsPixelsOf = null;
+        Gl.Delete(Gl.DeleteTextures, Name);
+    }
+
+    /// <summary>
+    /// The pixels of a texture that let them go, back in straight alpha. Nearly clear ones come back with their colours rounded,
+    /// which sent to a card again gives the same picture.
+    /// </summary>
+    private uint[] ReadBack()
+    {
+        _holdsPixelsOf = null;
+        var (width, height) = _size;
+        var pixels = new uint[width * height];
+        Gl.BindTexture(Gl.Texture2D, Name);
+        fixed (uint* first = pixels)
+            Gl.GetTexImage(Gl.Texture2D, 0, Gl.Rgba, Gl.UnsignedByte, first);
+        Premultiplied.ToStraight(pixels);
+        return pixels;
+    }
 
     private void Upload(Texture texture)
     {
         var changed = texture.TakeChangedRows();
         var (start, count) = _version is null ? (0, texture.Height) : changed;
         _version = texture.Version;
+
+        // Its smaller levels went with its pixels, and are all made again.
+        if (_mips is null && texture.HasMipmaps)
+            (_mips, start, count) = (new MipChain(texture.Width, texture.Height), 0, texture.Height);
         if (_mips is not null)
         {
             UploadWithMipmaps(texture, _mips, start, count);

@@ -36,6 +36,22 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
+    public void OnlyAFinishedPictureThatADeviceHoldsWhollyLetsItsPixelsGo()
+    {
+        var page = new Texture(2, 2) { HasMipmaps = true };
+        page.Fill(Color.Red);
+        uint[] held = [1u, 2u, 3u, 4u];
+
+        Assert.False(page.LetGo(() => held));
+        page.Finish();
+        Assert.False(page.LetGo(() => held));
+        page.TakeChangedRows();
+        Assert.True(page.LetGo(() => held));
+        Assert.Equal(held, page.Pixels);
+        Assert.False(new Texture(2, 2) { HoldsAlphaOnly = true }.LetGo(() => held));
+    }
+
+    [Fact]
     public void AnAlphaOnlyTextureReadsBackWhiteWithTheAlphaOfEachWay()
     {
         var atlas = new Texture(4, 4) { HoldsAlphaOnly = true };

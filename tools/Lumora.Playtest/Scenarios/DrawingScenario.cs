@@ -13,6 +13,7 @@ internal sealed class DrawingScenario : Scenario
         Step("light, shadow, outline and fog", DrawLitScene);
         Step("sorting orders", DrawLayers);
         Step("render textures", DrawIntoTextures);
+        Step("a finished page kept on the device alone", DrawAFinishedPage);
     }
 
     private static Mesh Cube(Color color)
@@ -111,5 +112,20 @@ internal sealed class DrawingScenario : Scenario
         ExpectColor(Color.Clear, picture.GetPixel(12, 2), "the lower right");
         ExpectColor(Color.Blue, picture.GetPixel(2, 2), "the first blot");
         ExpectColor(Color.Red with { A = 0.5f }, picture.GetPixel(2, 14), "the changed blot");
+    }
+
+    private void DrawAFinishedPage()
+    {
+        var page = Texture.Generate(8, 8, uv => uv.X < 0.5f ? Color.Blue : Color.Red with { A = 0.5f }, mipmaps: true);
+        var painted = page.Pixels.ToArray();
+        page.Finish();
+        var copy = RenderTexture.Rent(8, 8);
+        Graphics.Blit(page, copy);
+        Graphics.Blit(page, copy);
+
+        Expect(page.Pixels.SequenceEqual(painted), "the page's pixels to come back from the device as they were painted");
+        var picture = Graphics.Read(copy);
+        ExpectColor(Color.Blue, picture.GetPixel(1, 1), "the page's left");
+        ExpectColor(Color.Red with { A = 0.5f }, picture.GetPixel(6, 6), "the page's right");
     }
 }

@@ -19,7 +19,10 @@ internal static class IconAtlas
         {
             var slot = _count++ % (PerRow * PerRow);
             if (_page is null || slot == 0)
+            {
+                _page?.Finish();
                 _page = new Texture(PerRow * IconSize, PerRow * IconSize, "Icons") { HasMipmaps = true };
+            }
 
             var (x, y) = (slot % PerRow * IconSize, slot / PerRow * IconSize);
             _page.SetPixelsLater(x, y, IconSize, IconSize, () => IconPainter.Draw(shape(), IconSize));

@@ -9,6 +9,7 @@ public class Texture : Asset
     private readonly List<(int X, int Y, int Width, Lazy<uint[]> Pixels)> _promised = [];
     private uint[]? _pixels;
     private byte[]? _alpha;
+    private Func<uint[]>? _readBack;
     private (int Start, int End) _changedRows;
 
     /// <summary>A transparent picture.</summary>
@@ -42,6 +43,12 @@ public class Texture : Asset
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Nothing will change the picture any more, as a full page of an atlas: a device that keeps a copy of its own may have
+    /// the pixels here let go.
+    /// </summary>
+    public bool IsFinished { get; private set; }
+
     /// <summary>Of a texture that holds alpha only, a copy made for each call.</summary>
     public ReadOnlySpan<uint> Pixels => HoldsAlphaOnly ? Array.ConvertAll(Alpha.ToArray(), WhiteWith) : Storage;
 
@@ -68,6 +75,8 @@ public class Texture : Asset
             if (HoldsAlphaOnly)
                 throw new InvalidOperationException($"\"{Name}\" keeps its alpha alone: set it by blocks.");
 
+            if (_pixels is null && _readBack is { } readBack)
+                (_pixels, _readBack) = (readBack(), null);
             _pixels ??= new uint[Width * Height];
             KeepPromises();
             return _pixels;
@@ -162,6 +171,21 @@ public class Texture : Asset
 
     /// <summary>All pixels, to be changed in place before the texture is next drawn.</summary>
     public Span<uint> EditPixels() => EditRows(0, Height);
+
+    public void Finish() => IsFinished = true;
+
+    /// <summary>
+    /// Lets the pixels of a finished picture go, once a device holds them all: they are asked of <paramref name="readBack"/>
+    /// if anybody reads them again. False when they are still needed here.
+    /// </summary>
+    public bool LetGo(Func<uint[]> readBack)
+    {
+        if (!IsFinished || HoldsAlphaOnly || _promised.Count > 0 || _pixels is null || _changedRows.End > 0)
+            return false;
+
+        (_pixels, _readBack) = (null, readBack);
+        return true;
+    }
 
     /// <summary>The rows changed since the last call, so that a device sends only those of a large atlas again.</summary>
     public (int Start, int Count) TakeChangedRows()
