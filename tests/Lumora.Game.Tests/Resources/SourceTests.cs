@@ -27,23 +27,17 @@ public sealed class SourceTests : GatheringTest
     }
 
     [Fact]
-    public void The_hero_rests_his_axe_while_a_screen_stands_over_the_world_and_goes_on_once_it_closes()
+    public void The_hero_chops_on_while_a_screen_stands_over_the_world()
     {
         EnterBeside("tree");
         Arm(UpgradeType.Axe);
         TickUntil(() => Collector.IsGathering);
         RaidExitWarningScreen.Show(callback: _ => { });
         TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true });
-        Pass(1f);
         var health = Source.Health;
 
-        Pass(3f);
-        Assert.Equal(health, Source.Health);
-        Assert.False(Collector.IsGathering);
-
-        UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._stayButton.Click();
-        TickUntil(() => UIScreenLayout.Screens.Count == 0);
         TickUntil(() => Source.Health < health);
+        Assert.True(Collector.IsGathering);
     }
 
     [Fact]

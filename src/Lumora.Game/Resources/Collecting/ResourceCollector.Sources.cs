@@ -60,9 +60,6 @@ internal sealed partial class ResourceCollector
         }
     }
 
-    private static bool IsUnderScreen =>
-        UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing);
-
     private (CharacterAction Action, float Pause) HitAllInReach()
     {
         var (action, pause) = (CharacterAction.Empty, _interval);
@@ -84,12 +81,11 @@ internal sealed partial class ResourceCollector
     }
 
     /// <summary>
-    /// The hero's hands rest while a screen stands over the world: he chopped on behind the flag editor and the shop, and
-    /// the wood he won flew into a bag the player could not see.
+    /// A screen over the world does not stop the hands: what opens by itself waits while he is at work instead, and he
+    /// may stand at a tree while he looks at a station's window.
     /// </summary>
     private bool CanHit(BaseResourceEmitter source) =>
         ReadyToCollect
-        && !(IsPlayer && IsUnderScreen)
         && (_resourceMask.Count == 0 || (source is ResourceEmitter typed && _resourceMask.Contains(typed.Type)))
         && source.IsAvailable(this);
 }
