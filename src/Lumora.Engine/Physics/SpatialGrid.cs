@@ -114,12 +114,27 @@ internal sealed class SpatialGrid<T>(float cellSize)
         }
     }
 
+    /// <summary>
+    /// Lays the links out now, for a grid that has been filled and will hardly change again. Not while a query is open.
+    /// </summary>
+    public void LayOut()
+    {
+        if (_linksMade > 0)
+            LayOutLinks();
+
+        // Such a grid seldom needs another, so it does without the spare pool.
+        _spareLinks = [];
+    }
+
     /// <summary>Once half as many links were made as there were at the last layout: a pass over the buckets now and then.</summary>
     private void LayOutIfScattered()
     {
-        if (_linksMade <= Math.Max(_linksLaidOut / 2, 1024))
-            return;
+        if (_linksMade > Math.Max(_linksLaidOut / 2, 1024))
+            LayOutLinks();
+    }
 
+    private void LayOutLinks()
+    {
         if (_spareLinks.Length != _links.Length)
             _spareLinks = new Link[_links.Length];
 

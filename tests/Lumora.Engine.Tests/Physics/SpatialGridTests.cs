@@ -74,6 +74,8 @@ public sealed class SpatialGridTests
         {
             // Far off, so that nothing that the queries find changes.
             grid.Add(-1, new Rect(new Vector2(500f + far % 40, 500f + far / 40), new Vector2(3f)));
+            if (far == 1500)
+                grid.LayOut();
             if (far % 100 == 0)
                 Assert.Equal(before, Found());
         }
