@@ -235,6 +235,26 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(shown[^1] - shown[^2] > 0.2f, "he walks between the pictures");
     }
 
+    /// <summary>
+    /// A scripted walk, such as the one into the home, is not the stick's: a tap on the world during it takes nothing back.
+    /// </summary>
+    [Fact]
+    public void A_tap_during_a_scripted_walk_leaves_him_where_the_walk_took_him()
+    {
+        EnterYard();
+        Hero.Go(Vector3.Right, 3f);
+        for (var picture = 0; picture < 3; picture++)
+        {
+            Tick(6);
+            Graphics.DrawFrame();
+        }
+
+        var walked = Place.X;
+        Lean(Vector2.Zero);
+        LetGo();
+        Assert.True(Place.X >= walked, $"he went back from {walked} to {Place.X}");
+    }
+
     [Fact]
     public void The_stick_waits_for_the_end_of_a_roll_and_of_a_scripted_walk()
     {

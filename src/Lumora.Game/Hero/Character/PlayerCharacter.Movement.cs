@@ -12,6 +12,7 @@ internal sealed partial class PlayerCharacter
 
     private Vector3 _moveDirection;
     private (long Frame, int Tick, Vector3 Place) _shown, _shownBefore;
+    private bool _stickLetGo; // the stick had been walking him until it came back to the middle
     private Vector3 _rollDirection;
     private bool _roll;
     private bool _rollAction; // the roll and the pause after it
@@ -151,6 +152,7 @@ internal sealed partial class PlayerCharacter
 
     private void OnDirectionUpdated(Vector2 stick)
     {
+        _stickLetGo = stick == Vector2.Zero && _moveDirection != Vector3.Zero;
         if (!_dead && ToWorld(stick) is { } direction)
             _moveDirection = _allowWalking || _fisherState ? direction : direction.Normalized;
     }
@@ -185,7 +187,12 @@ internal sealed partial class PlayerCharacter
     {
         NoteWhereShown();
         var ticks = Time.Frame - _shownBefore.Tick;
-        if (_shownBefore.Frame == 0 || ticks > MaxTicksPerPicture || !_agent.Enabled || _fakeDeath || _rollAction || _fisherState)
+
+        // Only a walk that the stick made is taken back: a tap during a scripted walk, a knock or a ride is no stop.
+        var steered = _stickLetGo;
+        _stickLetGo = false;
+        if (!steered || _shownBefore.Frame == 0 || ticks > MaxTicksPerPicture || !_agent.Enabled || _fakeDeath || _rollAction
+            || _fisherState)
             return;
 
         // Further than he walks meanwhile, he was put somewhere else.
@@ -288,7 +295,7 @@ internal sealed partial class PlayerCharacter
     private IEnumerable<Wait> GoRoutine(Vector3 direction, float distance)
     {
         Joystick.NullableInstance?.DirectionUpdated -= OnDirectionUpdated;
-        _moveDirection = direction;
+        (_moveDirection, _stickLetGo) = (direction, false);
         yield return Wait.Seconds(distance / _agent.Speed);
 
         _moveDirection = Vector3.Zero;
