@@ -36,6 +36,20 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
+    public void PromisedBlocksAreAllWrittenAndAFailedOneThrowsItsOwnError()
+    {
+        var page = new Texture(2, 2);
+        page.SetPixelsLater(0, 0, 2, 1, () => [1u, 2u]);
+        page.SetPixelsLater(0, 1, 2, 1, () => [3u, 4u]);
+        var broken = new Texture(2, 2);
+        broken.SetPixelsLater(0, 0, 2, 1, () => [1u, 2u]);
+        broken.SetPixelsLater(0, 1, 2, 1, () => throw new InvalidDataException("no paint"));
+
+        Assert.Equal([1u, 2u, 3u, 4u], page.Pixels);
+        Assert.Equal("no paint", Assert.Throws<InvalidDataException>(() => broken.Pixels.ToArray()).Message);
+    }
+
+    [Fact]
     public void OnlyAFinishedPictureThatADeviceHoldsWhollyLetsItsPixelsGo()
     {
         var page = new Texture(2, 2) { HasMipmaps = true };

@@ -221,6 +221,11 @@ public class Texture : Asset
     /// <summary>Writes the blocks whose pixels were promised, now that somebody reads the texture.</summary>
     private void KeepPromises()
     {
+        // Blocks promised where nothing made them in the background, as without a window, would otherwise be made one after
+        // another here: a page of icons first drawn took half a second. A failure is thrown below, by its own block.
+        if (_promised.Count > 1)
+            Parallel.ForEach(_promised, block => _ = block.Pixels.IsValueCreated || TryMake(block.Pixels));
+
         while (_promised is [.., var block])
         {
             _promised.RemoveAt(_promised.Count - 1);
@@ -228,6 +233,18 @@ public class Texture : Asset
                 WriteAlpha(_alpha!, block.X, block.Y, block.Width, block.Pixels.Value);
             else
                 CopyBlock(block.Pixels.Value, block.Width, _pixels.AsSpan(block.Y * Width + block.X));
+        }
+    }
+
+    private static bool TryMake(Lazy<uint[]> pixels)
+    {
+        try
+        {
+            return pixels.Value.Length > 0;
+        }
+        catch (Exception)
+        {
+            return false;
         }
     }
 
