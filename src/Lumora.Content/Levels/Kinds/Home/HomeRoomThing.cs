@@ -128,7 +128,7 @@ internal sealed record HomeRoomThing : Thing
         // The lock hangs on the door, just before it in the room that it is seen from, and a click on it in the editor says
         // what opens it: the rooms are bought in turn, each at its own door. The saying stands on the door under the lock.
         var caption = Ui.Pill(Ui.Label("home_locked_room_key", TextStyle.SmallBold with { Wraps = true }).Sized(340f, 110f))
-            .On(Alignment.LowerCenter, y: -90f).Hidden();
+            .On(Alignment.LowerCenter, y: -90f).With(new KeptOnScreen()).Hidden();
         var padlock = Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f).Holding(caption);
         var lockSign = CavesContent.Sign(door.AddChild("Lock", Vector3.Back * 0.6f), 2.3f, padlock);
         return door.Add(new HomeRoomDoor
