@@ -16,8 +16,11 @@ internal static class DesktopHost
     /// <summary>Far longer than closing the window and the sound device takes on a busy machine.</summary>
     private static readonly TimeSpan TeardownTime = TimeSpan.FromSeconds(10);
 
+    private static int _closed;
+
     public static void Run(LaunchOptions options)
     {
+        _closed = 0;
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
         using var log = new LogFile(folderLock.Folder);
@@ -27,10 +30,11 @@ internal static class DesktopHost
         {
             var gameOptions = new GameOptions(folderLock.Folder) { Development = options.Development };
             HeadStart.Begin(gameOptions);
+            DisplayLoss.SaveOnConnectionLoss(Close);
             using var window = new Window("Lumora", options.Size);
             using var sound = new SoundOutput();
             Play(window, gameOptions, signals);
-            Log.Info("Closed.");
+            Close();
         }
         catch (Exception exception)
         {
@@ -75,9 +79,24 @@ internal static class DesktopHost
         }
         finally
         {
+            if (DisplayLoss.IsWindowLost)
+            {
+                var (code, request, resource) = DisplayLoss.Cause;
+                Log.Warning($"The window went away (X error {code} on request {request}, resource 0x{resource:x}); closing.");
+            }
+
             GameLoop.Stop();
             signals.Closing(TeardownTime);
         }
+    }
+
+    /// <summary>Saves, once, whether the game closes or the display goes away under it.</summary>
+    private static void Close()
+    {
+        if (Interlocked.Exchange(ref _closed, 1) != 0)
+            return;
+        GameLoop.Stop();
+        Log.Info("Closed.");
     }
 
     private static void FollowFocus(Window window)

@@ -25,6 +25,8 @@ internal sealed class Window : IBackend, IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow((int)(size ?? Portrait).X, (int)(size ?? Portrait).Y, title);
+        if (OperatingSystem.IsLinux())
+            DisplayLoss.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinSide, MinSide);
         if (size is null)
@@ -43,7 +45,8 @@ internal sealed class Window : IBackend, IDisposable
 
     public bool IsFocused => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>The close button, or the window destroyed by another program, which then gets the same close.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose() || DisplayLoss.IsWindowLost;
 
     /// <summary>
     /// The last events held a press of the left button. The window library keeps only the button's final state, and so loses a
