@@ -15,17 +15,37 @@ internal sealed class Cloner
     private static readonly Dictionary<Type, MemberCopier> MarkedCopiers = [];
     private static readonly Dictionary<Type, MemberCopier> FieldCopiers = [];
 
+    // The maps of one copy grow to thousands of entries for a screen; kept between copies, they are not grown anew for
+    // every button and row. A copy made while another is being made gets maps of its own, and those of a copy larger
+    // than a screen are let go rather than held for the rest of the run.
+    private const int KeptEntries = 1 << 14;
+
+    [ThreadStatic] private static Cloner? _idle;
+
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> _components = [];
 
     /// <summary>The copy is a template: none of its hooks has run.</summary>
     public static SceneObject Copy(SceneObject original)
     {
-        var cloner = new Cloner();
-        var root = Scenes.BuildTemplate(() => cloner.CopyStructure(original, null));
-        foreach (var (source, copy) in cloner._components)
-            cloner.CopyMembers(source, copy);
-        return root;
+        var cloner = _idle ?? new Cloner();
+        _idle = null;
+        try
+        {
+            var root = Scenes.BuildTemplate(() => cloner.CopyStructure(original, null));
+            foreach (var (source, copy) in cloner._components)
+                cloner.CopyMembers(source, copy);
+            return root;
+        }
+        finally
+        {
+            if (cloner._copies.Count <= KeptEntries)
+            {
+                cloner._copies.Clear();
+                cloner._components.Clear();
+                _idle = cloner;
+            }
+        }
     }
 
     private static T Blank<T>(T original) where T : class => (T)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
@@ -64,8 +84,10 @@ internal sealed class Cloner
             new SceneObject(original.Name, parent, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
         copy.SetActive(original.IsActiveSelf);
         _copies[original] = copy;
-        foreach (var component in original.Components)
+        var components = original.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             var twin = component is Transform ? copy.Transform : copy.Add(Blank(component));
             _copies[component] = twin;
             _components.Add((component, twin));

@@ -16,8 +16,12 @@ public static partial class UiPointer
     {
         for (var node = start?.Transform; node is not null; node = node.Parent)
         {
-            if (node.SceneObject.Components.Any(static component => component is T && component.IsActiveAndEnabled))
-                return node.SceneObject;
+            var components = node.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T && components[i].IsActiveAndEnabled)
+                    return node.SceneObject;
+            }
         }
 
         return null;
