@@ -82,7 +82,9 @@ internal static class DesktopHost
             if (DisplayLoss.IsWindowLost)
             {
                 var (code, request, resource) = DisplayLoss.Cause;
-                Log.Warning($"The window went away (X error {code} on request {request}, resource 0x{resource:x}); closing.");
+                Log.Warning(code == 0
+                    ? "The window was destroyed by another program; closing."
+                    : $"The window went away (X error {code} on request {request}, resource 0x{resource:x}); closing.");
             }
 
             GameLoop.Stop();

@@ -21,10 +21,10 @@ internal static unsafe partial class DisplayLoss
     private static volatile bool _isWindowLost;
     private static int _savingThread;
 
-    /// <summary>A drawing found the window gone: the game closes at the end of the frame.</summary>
+    /// <summary>Another program destroyed the window, or a drawing found it gone: the game closes at the end of the frame.</summary>
     public static bool IsWindowLost => _isWindowLost;
 
-    /// <summary>The error that told of it, for the log once the frame is over.</summary>
+    /// <summary>The error that told of it, for the log once the frame is over; none when the window's events did.</summary>
     public static (byte Code, byte Request, nuint Resource) Cause { get; private set; }
 
     /// <summary>
@@ -39,6 +39,9 @@ internal static unsafe partial class DisplayLoss
         if (_previousFatal is null)
             _previousFatal = XSetIOErrorHandler(&OnConnectionLost);
     }
+
+    /// <summary>The window's events say that it was destroyed.</summary>
+    public static void NoteWindowDestroyed() => _isWindowLost = true;
 
     /// <summary>Runs, once, when the connection to the display is gone; the process then ends as closed.</summary>
     public static void SaveOnConnectionLoss(Action? save) => _save = save;

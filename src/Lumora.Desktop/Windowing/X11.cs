@@ -8,6 +8,7 @@ internal static unsafe class X11
     private const string Library = "libX11.so.6";
     private const string GlLibrary = "libGL.so.1";
     private const int ButtonPress = 4;
+    private const int DestroyNotify = 17;
     private const int LeftButton = 1;
 
     private static nint _display;
@@ -29,17 +30,22 @@ internal static unsafe class X11
     /// <summary>Whether a press of the left button waits in the window's event queue, which stays as it is.</summary>
     public static bool IsPressQueued()
     {
-        var found = false;
+        var seen = default(Seen);
         XEvent unused;
         if (glXGetCurrentDisplay() is not 0 and var display)
-            XCheckIfEvent(display, &unused, &NotePress, &found);
-        return found;
+            XCheckIfEvent(display, &unused, &Note, &seen);
+        // The window library passes over it, and a graphics driver may go on drawing to nothing without an error.
+        if (seen.Destroyed)
+            DisplayLoss.NoteWindowDestroyed();
+        return seen.Press;
     }
 
+    // The window library asks to hear of the structure of its window alone, so a destruction on its connection is the window's.
     [UnmanagedCallersOnly]
-    private static int NotePress(nint display, XEvent* queued, bool* found)
+    private static int Note(nint display, XEvent* queued, Seen* seen)
     {
-        *found |= queued->Type == ButtonPress && queued->Button == LeftButton;
+        seen->Press |= queued->Type == ButtonPress && queued->Button == LeftButton;
+        seen->Destroyed |= queued->Type == DestroyNotify;
         return 0;
     }
 
@@ -48,10 +54,16 @@ internal static unsafe class X11
 
     [DllImport(Library)]
     private static extern int XCheckIfEvent(
-        nint display, XEvent* taken, delegate* unmanaged<nint, XEvent*, bool*, int> shouldTake, bool* argument);
+        nint display, XEvent* taken, delegate* unmanaged<nint, XEvent*, Seen*, int> shouldTake, Seen* argument);
 
     [DllImport(GlLibrary)]
     private static extern nint glXGetCurrentDisplay();
+
+    private struct Seen
+    {
+        public bool Press;
+        public bool Destroyed;
+    }
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XEvent
