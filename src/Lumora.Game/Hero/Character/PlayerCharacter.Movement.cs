@@ -167,7 +167,7 @@ internal sealed partial class PlayerCharacter
         // He stirs at the touch itself, so that the first press is seen to do something before any drag.
         if (isDown && _agent.Enabled && !_fakeDeath)
             TryRiseUp();
-        else if (!isDown && Joystick.NullableInstance is { IsActiveAndEnabled: true })
+        else if (!isDown)
             StopWhereShown();
     }
 
@@ -188,11 +188,13 @@ internal sealed partial class PlayerCharacter
         NoteWhereShown();
         var ticks = Time.Frame - _shownBefore.Tick;
 
-        // Only a walk that the stick made is taken back: a tap during a scripted walk, a knock or a ride is no stop.
+        // Only a walk that the stick made is taken back: a tap during a scripted walk, a knock or a ride is no stop. Nor is a
+        // stick that the game lets go of, switched off or covered by a screen that opens as he walks onto a stall's ground:
+        // taken back a step, he would leave the ground again and the screen would close.
         var steered = _stickLetGo;
         _stickLetGo = false;
-        if (!steered || _shownBefore.Frame == 0 || ticks > MaxTicksPerPicture || !_agent.Enabled || _fakeDeath || _rollAction
-            || _fisherState)
+        if (!steered || Joystick.NullableInstance is not { IsActiveAndEnabled: true } || Joystick.IsUnderScreen
+            || _shownBefore.Frame == 0 || ticks > MaxTicksPerPicture || !_agent.Enabled || _fakeDeath || _rollAction || _fisherState)
             return;
 
         // Further than he walks meanwhile, he was put somewhere else.

@@ -134,8 +134,8 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         _action?.Canceled -= OnActionCanceled;
     }
 
-    /// <summary>An open screen covers the stick for the pointer.</summary>
-    private static bool IsUnderScreen => UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing);
+    /// <summary>An open screen covers the stick for the pointer, and the keys rest.</summary>
+    public static bool IsUnderScreen => UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing);
 
     /// <summary>
     /// A hand that was dragging the stick when a camera tour put it away leans it again where it rests, without having to

@@ -40,6 +40,42 @@ public sealed class TradeScreenTests : PurchaseTest
         TickUntil(() => ShopScreen.Current is null);
     }
 
+    /// <summary>
+    /// A window draws a picture only every few ticks, and a stall's screen opens while the hero still walks onto its ground.
+    /// The keys rest under the screen, which is no stop of the player's: he stays where his walk took him, and is served.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "kind": "shop", "at": [5, 5], "open": true }""")]
+    [InlineData("""{ "kind": "shop", "at": [5, 5], "black": true }""")]
+    [InlineData("""{ "kind": "gem-exchange", "at": [5, 5] }""")]
+    [InlineData("""{ "kind": "shell-changer", "at": [5, 5] }""")]
+    public void AStallWalkedUpToFromTheSideByKeysOpensAndStaysOpen(string stall)
+    {
+        Give(Wood(20), Stone(20));
+        EnterYard(things: stall);
+        var trigger = Scenes.FindAll<ResourceCollectorTrigger>().Single(found => found.Get<BoxCollider>() is not null);
+        StandAt(new Vector3(1f, 0f, trigger.Transform.Position.Z + 0.5f));
+        Input.SendKey(Key.RightArrow, true);
+        for (var tick = 0; !IsScreenOpen() && tick < 3 * Time.TicksPerSecond; tick++)
+        {
+            Tick();
+            if (tick % 5 == 0)
+                Graphics.DrawFrame();
+        }
+
+        Assert.True(IsScreenOpen(), "the stall to answer the walk");
+        Tick(2);
+        Graphics.DrawFrame();
+        Input.SendKey(Key.RightArrow, false);
+        Pass(1f);
+        Assert.True(IsScreenOpen(), $"its screen to stay open for the hero at {Place}");
+        Assert.NotEmpty(trigger.Targets);
+        StandAt(Vector3.Zero);
+        TickUntil(() => !IsScreenOpen());
+
+        static bool IsScreenOpen() => UIScreenLayout.Screens.Any(screen => !screen.IsClosing);
+    }
+
     /// <summary>What to sell is the player's to choose: a task that asks for fewer logs than he carries takes none fewer.</summary>
     [Fact]
     public void TheStallBuysEveryLogWhileTheHeroStandsOnItThoughTheSellingTaskAsksForFewer()
