@@ -22,6 +22,24 @@ public sealed class MergingTests : EngineTest
     }
 
     [Fact]
+    public void A_stage_that_nothing_shows_just_now_is_not_merged_again_while_its_scene_is_loaded()
+    {
+        var combiner = Combiner(out var parts);
+        parts[1].SetActive(false);
+        combiner.Combine("half", useCache: true);
+        var half = combiner.Require<MeshRenderer>().Mesh;
+        parts[1].SetActive(true);
+        combiner.Combine("whole", useCache: true);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        parts[1].SetActive(false);
+        combiner.Combine("half", useCache: true);
+        Assert.Same(half, combiner.Require<MeshRenderer>().Mesh);
+    }
+
+    [Fact]
     public void A_batch_has_a_sub_mesh_for_each_material_also_while_it_is_scaled_to_nothing()
     {
         var root = Holder();

@@ -1,12 +1,18 @@
 namespace Lumora.Resources;
 
 /// <summary>
-/// Draws the active meshes under a root as one. Combiners that ask for the same id share the result for as long as one of
-/// them shows it, so that the merged meshes of a level that has gone are freed with it.
+/// Draws the active meshes under a root as one. Combiners that ask for the same id share the result while the scene that
+/// merged it is loaded, and after that for as long as one of them shows it, so that the merged meshes of a level that has
+/// gone are freed with it.
 /// </summary>
 internal sealed class RuntimeMeshCombiner : Component
 {
     private static readonly Dictionary<string, WeakReference<CacheData>> _cachedData = [];
+
+    // A tree shows each stage of its felling for a moment only: held weakly alone, a stage that no tree shows just now would
+    // go with the next collection and be merged again at the next hit.
+    private static readonly Dictionary<string, CacheData> _keptData = [];
+    private static bool _isWatchingUnloads;
 
     [Serialized] internal required SceneObject _meshHoldersRoot;
     [Serialized] internal string _meshId = "";
@@ -19,7 +25,12 @@ internal sealed class RuntimeMeshCombiner : Component
     private IReadOnlyList<MeshRenderer>? _sources;
     private Material? _originalMaterial;
 
-    static RuntimeMeshCombiner() => Statics.OnReset(_cachedData.Clear);
+    static RuntimeMeshCombiner() => Statics.OnReset(() =>
+    {
+        _cachedData.Clear();
+        _keptData.Clear();
+        _isWatchingUnloads = false;
+    });
 
     internal enum TriggerType { Manual, OnAwake, OnStart }
 
@@ -55,6 +66,8 @@ internal sealed class RuntimeMeshCombiner : Component
                 cached.SetTarget(result);
             else if (id != "")
                 _cachedData[id] = new WeakReference<CacheData>(result);
+            if (id != "")
+                Keep(id, result);
         }
 
         if (id != "")
@@ -89,7 +102,30 @@ internal sealed class RuntimeMeshCombiner : Component
 
         merged.ForEach(source => source.Enabled = false);
         var material = merged.Select(source => source.Material).FirstOrDefault(material => material is not null);
-        return new CacheData(mesh, material, [.. Sources.Select(source => !source.SceneObject.IsActiveSelf)]);
+        return new CacheData(mesh, material, [.. Sources.Select(source => !source.SceneObject.IsActiveSelf)], SceneObject.Scene);
+    }
+
+    private static void ForgetScene(Scene scene)
+    {
+        foreach (var (id, data) in _keptData)
+        {
+            if (data.Scene == scene)
+                _keptData.Remove(id);
+        }
+    }
+
+    private void Keep(string id, CacheData result)
+    {
+        if (!SceneObject.Scene.IsLoaded)
+            return;
+
+        if (!_isWatchingUnloads)
+        {
+            Scenes.SceneUnloaded += ForgetScene;
+            _isWatchingUnloads = true;
+        }
+
+        _keptData[id] = result;
     }
 
     private void ApplyMaterials() =>
@@ -101,5 +137,5 @@ internal sealed class RuntimeMeshCombiner : Component
         _mesh = null;
     }
 
-    private sealed record CacheData(Mesh Mesh, Material? Material, bool[] EnabledDrawers);
+    private sealed record CacheData(Mesh Mesh, Material? Material, bool[] EnabledDrawers, Scene Scene);
 }
