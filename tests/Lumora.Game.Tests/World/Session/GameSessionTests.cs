@@ -99,7 +99,7 @@ public sealed class GameSessionTests : RunningGameTest
     {
         SetOffOnTheTask();
         foreach (var key in (string[])["gift", "pass"])
-            AutomaticScreens.Enqueue(key, Open);
+            AutomaticScreens.Enqueue(key, OpenAScreen);
 
         TickSeconds(1f);
         Assert.Equal("gift", AutomaticScreens.Opened);
@@ -114,19 +114,13 @@ public sealed class GameSessionTests : RunningGameTest
         Assert.True(AutomaticScreens.IsWaiting("pass"));
         TickSeconds(2.5f);
         Assert.Equal("pass", AutomaticScreens.Opened);
-
-        static bool Open()
-        {
-            RaidExitWarningScreen.Show(callback: _ => { });
-            return true;
-        }
     }
 
     [Fact]
     public void WhatIsDueWhenATaskIsGivenWaitsUntilThePlayerHasSetOffOnItAndStopped()
     {
         Session.IsRunning = true;
-        AutomaticScreens.Enqueue("bundle", Open);
+        AutomaticScreens.Enqueue("bundle", OpenAScreen);
         Session.OnTutorialStarted("Quest");
         TickSeconds(0.5f);
         Input.SendKey(Key.UpArrow, true);
@@ -140,18 +134,12 @@ public sealed class GameSessionTests : RunningGameTest
         TickUntil(() => UIScreenLayout.Screens.Count == 0);
 
         // A player who only looks at his new task gets it after a longer while.
-        AutomaticScreens.Enqueue("pass", Open);
+        AutomaticScreens.Enqueue("pass", OpenAScreen);
         Session.OnTutorialStarted("Quest");
         TickSeconds(4.5f);
         Assert.True(AutomaticScreens.IsWaiting("pass"));
         TickSeconds(2f);
         Assert.Equal("pass", AutomaticScreens.Opened);
-
-        static bool Open()
-        {
-            RaidExitWarningScreen.Show(callback: _ => { });
-            return true;
-        }
     }
 
     [Theory]
@@ -199,6 +187,13 @@ public sealed class GameSessionTests : RunningGameTest
         TickUntil(() => Vector3.Distance(hero.Position, start) > 2f);
         Input.SendKey(Key.UpArrow, false);
         Tick();
+    }
+
+    /// <summary>What a waiting screen's turn opens: a screen that stands until a button is clicked.</summary>
+    private static bool OpenAScreen()
+    {
+        RaidExitWarningScreen.Show(callback: _ => { });
+        return true;
     }
 
     [Theory]
