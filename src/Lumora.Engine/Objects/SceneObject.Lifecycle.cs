@@ -22,14 +22,31 @@ public sealed partial class SceneObject
         roots.ForEach(root => root.MarkDying(doomed));
         roots.ForEach(root => root.RefreshActive());
 
-        var components = doomed.SelectMany(sceneObject => sceneObject._components).ToList();
+        // Sized and filled by hand: a screen closing takes thousands of components with it.
+        var count = 0;
+        foreach (var sceneObject in doomed)
+            count += sceneObject._components.Count;
+        var components = new List<Component>(count);
+        foreach (var sceneObject in doomed)
+            components.AddRange(sceneObject._components);
         components.ForEach(component => component.BeginDestroy());
         components.ForEach(component => component.CallDestroyHook());
         components.ForEach(component => component.FinishDestroy());
         doomed.ForEach(sceneObject => sceneObject.IsDestroyed = true);
 
         // A hook may have hung something new below an object that was already on its way out.
-        DestroyTogether(doomed.SelectMany(parent => parent.Transform.Children).Select(child => child.SceneObject));
+        List<SceneObject>? latecomers = null;
+        foreach (var parent in doomed)
+        {
+            foreach (var child in parent.Transform.ChildList)
+            {
+                if (!child.SceneObject._dying)
+                    (latecomers ??= []).Add(child.SceneObject);
+            }
+        }
+
+        if (latecomers is not null)
+            DestroyTogether(latecomers);
 
         // Last first, which is the cheap end of a list of siblings.
         foreach (var root in Enumerable.Reverse(roots))
