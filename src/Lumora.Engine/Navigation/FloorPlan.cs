@@ -31,10 +31,6 @@ internal sealed class FloorPlan
         }
 
         TraceBorders([.. floors.SelectMany(floor => floor.Edges.Concat(Waterlines(floor))).Where(edge => edge.Length > 1e-4f)]);
-
-        // Walkers ask both at every step, and neither changes again.
-        _floors.LayOut();
-        _borders.LayOut();
     }
 
     public IReadOnlyList<FloorPolygon> Floors { get; }

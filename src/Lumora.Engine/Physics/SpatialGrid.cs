@@ -14,24 +14,17 @@ internal sealed class SpatialGrid<T>(float cellSize)
     private readonly int[] _buckets = new int[OversizeBucket + 1];
     private Entry[] _entries = new Entry[64];
 
-    // Each link also holds its entry's area, because a query compares far more areas than it returns items. Links are taken
-    // as they come, so once a level is laid out a cell's links lie all over the pool, and a grid too big for a core's cache
-    // then fetches each from memory. So every so often they are laid out again cell by cell, in the order of their chains:
-    // a query reads a row of adjacent links, and what it finds comes in the same order as before.
+    // Apart from the entries, because a query compares far more areas than it returns items: four to a cache line, not one.
     private Area[] _areas = new Area[64];
     private Link[] _links = new Link[256];
-    private Link[] _spareLinks = [];
     private int _entryCount = 1;
     private int _linkCount = 1;
     private int _freeEntry;
     private int _freeLink;
-    private int _linksMade;
-    private int _linksLaidOut;
 
     /// <summary>Returns a handle, never 0, for <see cref="Move"/> and <see cref="Remove"/>.</summary>
     public int Add(T item, Rect area)
     {
-        LayOutIfScattered();
         var handle = _freeEntry;
         if (handle != 0)
             _freeEntry = _entries[handle].NextFree;
@@ -53,12 +46,8 @@ internal sealed class SpatialGrid<T>(float cellSize)
         _areas[handle] = new Area(area.Min, area.Max);
         var cells = CellsOf(area);
         if (cells == entry.Cells)
-        {
-            CopyArea(handle);
             return;
-        }
 
-        LayOutIfScattered();
         SetLinked(handle, false);
         entry.Cells = cells;
         SetLinked(handle, true);
@@ -97,74 +86,6 @@ internal sealed class SpatialGrid<T>(float cellSize)
         }
     }
 
-    /// <summary>Brings the copies of an entry's area up to date in the cells that it stays in.</summary>
-    private void CopyArea(int handle)
-    {
-        var cells = _entries[handle].Cells;
-        if (cells.IsOversize)
-        {
-            _links[LinkIn(OversizeBucket, handle)].Area = _areas[handle];
-            return;
-        }
-
-        for (var y = cells.MinY; y <= cells.MaxY; y++)
-        {
-            for (var x = cells.MinX; x <= cells.MaxX; x++)
-                _links[LinkIn(BucketOf(x, y), handle)].Area = _areas[handle];
-        }
-    }
-
-    /// <summary>
-    /// Lays the links out now, for a grid that has been filled and will hardly change again. Not while a query is open.
-    /// </summary>
-    public void LayOut()
-    {
-        if (_linksMade > 0)
-            LayOutLinks();
-
-        // Such a grid seldom needs another, so it does without the spare pool.
-        _spareLinks = [];
-    }
-
-    /// <summary>Once half as many links were made as there were at the last layout: a pass over the buckets now and then.</summary>
-    private void LayOutIfScattered()
-    {
-        if (_linksMade > Math.Max(_linksLaidOut / 2, 1024))
-            LayOutLinks();
-    }
-
-    private void LayOutLinks()
-    {
-        if (_spareLinks.Length != _links.Length)
-            _spareLinks = new Link[_links.Length];
-
-        var count = 1;
-        for (var bucket = 0; bucket < _buckets.Length; bucket++)
-        {
-            var previous = 0;
-            for (var link = _buckets[bucket]; link != 0; link = _links[link].Next)
-            {
-                _spareLinks[count] = _links[link];
-                if (previous == 0)
-                    _buckets[bucket] = count;
-                else
-                    _spareLinks[previous].Next = count;
-                previous = count++;
-            }
-        }
-
-        (_links, _spareLinks) = (_spareLinks, _links);
-        (_linkCount, _freeLink, _linksMade, _linksLaidOut) = (count, 0, 0, count - 1);
-    }
-
-    private int LinkIn(int bucket, int handle)
-    {
-        var link = _buckets[bucket];
-        while (_links[link].Entry != handle)
-            link = _links[link].Next;
-        return link;
-    }
-
     private void SetLinked(int handle, int bucket, bool linked)
     {
         if (linked)
@@ -175,8 +96,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
             else if ((link = _linkCount++) == _links.Length)
                 Array.Resize(ref _links, link * 2);
 
-            _links[link] = new Link { Entry = handle, Next = _buckets[bucket], Area = _areas[handle] };
-            _linksMade++;
+            _links[link] = new Link { Entry = handle, Next = _buckets[bucket] };
             _buckets[bucket] = link;
             return;
         }
@@ -223,9 +143,9 @@ internal sealed class SpatialGrid<T>(float cellSize)
             {
                 while (_link != 0)
                 {
-                    ref readonly var link = ref _grid._links[_link];
+                    var link = _grid._links[_link];
                     (_entry, _link) = (link.Entry, link.Next);
-                    if (Meets(link.Area) && (_x < _cells.MinX || IsFirstSharedCell(link.Area.Min)))
+                    if (Meets(_grid._areas[_entry]) && (_x < _cells.MinX || IsFirstSharedCell(_grid._entries[_entry].Cells)))
                         return true;
                 }
 
@@ -252,9 +172,8 @@ internal sealed class SpatialGrid<T>(float cellSize)
         private readonly bool Meets(in Area area) =>
             area.Min.X <= _max.X && area.Max.X >= _min.X && area.Min.Y <= _max.Y && area.Max.Y >= _min.Y;
 
-        // The entry's first cell comes from its area's corner as it did when it was linked, which saves a fetch of the entry.
-        private readonly bool IsFirstSharedCell(Vector2 min) =>
-            _x == Math.Max(_grid.Cell(min.X), _cells.MinX) && _y == Math.Max(_grid.Cell(min.Y), _cells.MinY);
+        private readonly bool IsFirstSharedCell(in CellRange cells) =>
+            _x == Math.Max(cells.MinX, _cells.MinX) && _y == Math.Max(cells.MinY, _cells.MinY);
     }
 
     private readonly record struct CellRange(int MinX, int MinY, int MaxX, int MaxY)
@@ -276,6 +195,5 @@ internal sealed class SpatialGrid<T>(float cellSize)
     {
         public int Entry;
         public int Next;
-        public Area Area;
     }
 }

@@ -55,44 +55,6 @@ public sealed class SpatialGridTests
                 },
                 iter: 40, threads: 1);
 
-    /// <summary>
-    /// The grid lays its links out again now and then as it changes; a query still finds the same things in the same order,
-    /// on which what happens first in a tick depends.
-    /// </summary>
-    [Fact]
-    public void QueriesKeepTheirOrderWhileTheGridLaysItselfOut()
-    {
-        var (grid, random) = (new SpatialGrid<int>(4f), new SeededRandom(7));
-        var handles = Enumerable.Range(0, 300).Select(item => grid.Add(item, Somewhere())).ToList();
-        for (var i = 0; i < 3000; i++)
-            grid.Move(handles[random.Range(0, handles.Count)], Somewhere());
-
-        Rect[] queries = [.. Enumerable.Range(0, 12).Select(_ => Somewhere().Grow(4f))];
-        var before = Found();
-        Assert.True(before.Sum(found => found.Count) > 50);
-        for (var far = 0; far < 3000; far++)
-        {
-            // Far off, so that nothing that the queries find changes.
-            grid.Add(-1, new Rect(new Vector2(500f + far % 40, 500f + far / 40), new Vector2(3f)));
-            if (far == 1500)
-                grid.LayOut();
-            if (far % 100 == 0)
-                Assert.Equal(before, Found());
-        }
-
-        Assert.Equal(before, Found());
-
-        Rect Somewhere() => new(new Vector2(random.Range(0f, 80f), random.Range(0f, 80f)), new Vector2(random.Range(0f, 9f)));
-
-        List<List<int>> Found() => [.. queries.Select(query =>
-        {
-            List<int> found = [];
-            foreach (var item in grid.Query(query))
-                found.Add(item);
-            return found;
-        })];
-    }
-
     private static bool Meet(Rect a, Rect b) =>
         a.X <= b.X + b.Width && a.X + a.Width >= b.X && a.Y <= b.Y + b.Height && a.Y + a.Height >= b.Y;
 }
