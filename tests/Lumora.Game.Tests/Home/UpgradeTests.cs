@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumora.Game.Tests;
 
 public sealed class UpgradeTests : WorksTest
@@ -17,6 +19,48 @@ public sealed class UpgradeTests : WorksTest
 
         StepOff();
         TickUntil(() => !screen.Exists());
+    }
+
+    /// <summary>
+    /// The screen's rows wait on a shelf while it is closed: opened again, it takes them up and fills them in, and shows
+    /// just what a new one would, after the order, the locks and the tutorial's row have changed.
+    /// </summary>
+    [Fact]
+    public void The_screen_opened_again_takes_its_rows_up_and_shows_what_a_new_one_would()
+    {
+        Save.TutorialUpgradeType = UpgradeType.Axe;
+        var first = OpenScreen();
+        var rows = first.Elements.ToHashSet();
+        Close(first);
+
+        (Save.TutorialUpgradeType, Save.IsUpgradeTipTutorialWasShown) = (UpgradeType.PlayerBagCapacity, false);
+        Save.UnlockUpgrade(UpgradeType.Axe);
+        var again = OpenScreen();
+        Assert.Equal(rows, again.Elements.ToHashSet());
+        var seen = Picture(again);
+        Close(again);
+
+        FactoryShelf.Holder.SceneObject.Destroy();
+        (Save.TutorialUpgradeType, Save.IsUpgradeTipTutorialWasShown) = (UpgradeType.PlayerBagCapacity, false);
+        var fresh = OpenScreen();
+        Assert.DoesNotContain(fresh.Elements, rows.Contains);
+        Assert.Equal(seen, Picture(fresh));
+
+        // A row taken up again charges once for the level it gives.
+        Close(fresh);
+        const UpgradeType bag = UpgradeType.PlayerBagCapacity;
+        Save.SetMoney(Settings.GetUpgradeDescriptor(bag).GetNextLevelPrice().Count, null);
+        var row = OpenScreen().Elements.First(element => element.Type == bag);
+        Click(row._currencyButtonModule2);
+        TickUntil(() => Save.GetLevel(bag) == 2);
+        TickSeconds(1f);
+        Assert.Equal((0, 2), (Save.GetMoney(), Save.GetLevel(bag)));
+
+        static void Close(UpgradeScreen screen)
+        {
+            StepOff();
+            TickUntil(() => !screen.Exists());
+        }
     }
 
     [Theory]
@@ -226,6 +270,25 @@ public sealed class UpgradeTests : WorksTest
         StepOn(The<UpgradeScreenTrigger>());
         TickUntil(() => UpgradeScreen.Current is { TakesInput: true });
         return UpgradeScreen.Current!;
+    }
+
+    /// <summary>What each of the screen's drawn parts shows, and where, once the tutorial has scrolled to its row.</summary>
+    private static List<string> Picture(UpgradeScreen screen)
+    {
+        TickSeconds(0.5f);
+        return
+        [
+            .. screen.GetAllInChildren<Graphic>().Select(graphic =>
+            {
+                var vertices = graphic.GetMesh().Vertices;
+                var (sum, colours) = (Vector2.Zero, Vector4.Zero);
+                foreach (var vertex in vertices)
+                    (sum, colours) = (sum + vertex.Position, colours + vertex.Color.ToVector());
+                var what = graphic switch { TextLabel label => label.Text, Image image => image.Sprite?.ToString(), _ => "" };
+                return string.Create(CultureInfo.InvariantCulture,
+                    $"{graphic.SceneObject.Path} '{what}' {graphic.Color} {graphic.UiRect.ScreenRect} {vertices.Length} {sum} {colours}");
+            }),
+        ];
     }
 
     private static UpgradePopup OpenPopup()

@@ -47,6 +47,14 @@ internal sealed class UpgradeScreen : WalkInScreen<UpgradeScreen, UpgradeScreen.
         StartRoutine(TutorialRoutine());
     }
 
+    // The rows are most of what the screen costs to build, and the workbench's screen opens each time the hero steps onto
+    // its pad: the screen's next copy takes them up again and fills them in.
+    protected override void OnClosed()
+    {
+        _elements.Clear();
+        _grid.Get<UpgradeElementFactory>()?.Shelve();
+    }
+
     protected override void OnDestroy()
     {
         _followedSave?.UpgradeApplied -= OnUpgradeApplied;
