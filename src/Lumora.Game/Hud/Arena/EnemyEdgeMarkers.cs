@@ -37,12 +37,11 @@ internal sealed class EnemyEdgeMarkers : Component
             }
 
             var isRoomFight = IsRoomFightOn();
-            foreach (var marker in Enemy.ActiveEnemies)
+            // By index: the list's enumerator through its interface would be garbage every frame.
+            var enemies = Enemy.ActiveEnemies;
+            for (var i = 0; i < enemies.Count && shown < _markers.Length; i++)
             {
-                if (shown == _markers.Length)
-                    break;
-
-                if (marker.Get<IEnemy>() is AIEnemy { IsAlive: true } enemy
+                if (enemies[i].Get<IEnemy>() is AIEnemy { IsAlive: true } enemy
                     && (isRoomFight || enemy.WarningTrigger.Targets.Contains(hero.Health))
                     && Vector3.Distance(enemy.Transform.Position, hero.Transform.Position) <= Reach
                     && IsOutOfSight(camera.Camera, enemy.Transform.Position + Vector3.Up))

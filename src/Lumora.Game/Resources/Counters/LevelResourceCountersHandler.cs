@@ -124,8 +124,13 @@ internal sealed partial class LevelResourceCountersHandler : Component
     {
         var isVisible = count != 0 || type == ResourceType.Money;
         var hasChanged = false;
-        foreach (var counter in _counters.Where(counter => counter.ResourceType == type))
+
+        // Called for every change in the hero's storage, so it walks the list without a query.
+        foreach (var counter in _counters)
         {
+            if (counter.ResourceType != type)
+                continue;
+
             var wasVisible = counter.SceneObject.IsActiveSelf;
             hasChanged |= wasVisible != isVisible;
             counter.SceneObject.SetActive(isVisible);

@@ -28,6 +28,11 @@ internal sealed class AANotationNumberFormatter : BaseNumberFormatter
         if (!double.IsFinite(value))
             return value.ToString(invariant);
 
+        // Most counts on the screen are whole and below a thousand, and their text is the count itself: asked for on every
+        // change of a counter, so it is written without the general way's strings.
+        if (Math.Abs(value) < 1000d && value == Math.Floor(value))
+            return ((int)value).ToString(invariant);
+
         // On the decimal digits: in binary, 1.13 × 100 lies just below 113 and the floor would lose a digit.
         var scientific = value.ToString("E14", invariant).Split('E');
         var (exponent, shift) = Math.DivRem(int.Parse(scientific[1], invariant), 3);
