@@ -17,6 +17,21 @@ internal sealed class FarSideScenario : Scenario
             Shot("workbench-from-behind");
             Stage.Click(screen._popup.CloseButton!);
         });
+        Step("the workbench closed at its side opens again on its ring", () =>
+        {
+            WaitUntil(() => UpgradeScreen.Current is null);
+            Stage.Click(ComeAt("Workbench", Vector3.Right, () => UpgradeScreen.Current)._popup.CloseButton!);
+            WaitUntil(() => UpgradeScreen.Current is null);
+            // Down along the side, which stays on the workbench's ground, and left onto the ring.
+            var ring = Location.Instance.GetAllInChildren<UpgradeScreenTrigger>().First().Transform.Position;
+            Stage.Steer(Vector3.Back, (Hero.Transform.Position.Z - ring.Z) / 5f);
+            Expect(UpgradeScreen.Current is null, $"the screen to stay closed beside the workbench, at {Hero.Transform.Position}");
+            Stage.WalkTo(ring, until: () => UpgradeScreen.Current is not null);
+            Stage.WaitFor(() => UpgradeScreen.Current, "the upgrade screen on the ring");
+            Stage.Wait(0.6f);
+            ExpectEqual(1, UIScreenLayout.Screens.Count(open => open is UpgradeScreen));
+            Stage.Click(UpgradeScreen.Current!._popup.CloseButton!);
+        });
         Step("the shop serves one who comes from the side", () =>
         {
             var screen = ComeAt("Shop", Vector3.Right, () => ShopScreen.Current);

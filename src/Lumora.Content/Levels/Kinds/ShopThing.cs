@@ -13,8 +13,8 @@ internal sealed record ShopThing : StallThing
     public override void Build(Site site)
     {
         if (Black)
-            AddStall(site, SiteModels.BlackMarketStall).Add(new BlackMarketScreenTrigger());
+            AddStall(site, SiteModels.BlackMarketStall, reopensOnRing: true).Add(new BlackMarketScreenTrigger());
         else
-            AddStall(site, BuildingModels.MarketStall).Add(new ShopScreenTrigger { _forceMultyConverter = Open });
+            AddStall(site, BuildingModels.MarketStall, reopensOnRing: true).Add(new ShopScreenTrigger { _forceMultyConverter = Open });
     }
 }

@@ -7,7 +7,7 @@ internal abstract class ScreenTrigger<T> : ResourceCollectorTrigger where T : UI
 
     protected override void OnBeginInteraction(ResourceCollector target)
     {
-        if (GetCurrentScreen() is null)
+        if (GetCurrentScreen() is null && !UIScreen<T, object?, object?>.IsLoading)
             UIScreen<T, object?, object?>.Show();
     }
 

@@ -15,7 +15,7 @@ internal abstract class WalkInScreen<TScreen, TParameters> : PopupScreen<TScreen
 
     public static void ShowUnlessOpen(TParameters parameters)
     {
-        if (Current is null)
+        if (Current is null && !IsLoading)
             Show(null, parameters);
     }
 

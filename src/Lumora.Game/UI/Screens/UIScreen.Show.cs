@@ -2,6 +2,17 @@ namespace DadidTools;
 
 internal abstract partial class UIScreen<TScreen, TParameters, TResult>
 {
+    // One count for each type of screen, as the class is generic.
+    private static int _loading;
+
+    static UIScreen() => Statics.OnReset(() => _loading = 0);
+
+    /// <summary>
+    /// Whether a screen of this type is on its way: until its scene has loaded, <see cref="UIScreenLayout.FindScreen{T}"/> finds
+    /// none, and a second walk-in point entered meanwhile would open a second one.
+    /// </summary>
+    public static bool IsLoading => _loading > 0;
+
     /// <summary>Loads another copy of the screen's scene and opens it.</summary>
     /// <param name="sceneName">Without one, the name of the screen's class.</param>
     /// <param name="callback">Gets the result, after the screen is gone.</param>
@@ -22,12 +33,14 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
         {
             transitCallback?.Invoke();
             UIScreenLayout.Loading++;
+            _loading++;
             Catalogue.LoadSceneAsync(name).Completed += Opened;
         }
 
         void Opened(LoadHandle<Scene> load)
         {
             UIScreenLayout.Loading = Math.Max(0, UIScreenLayout.Loading - 1);
+            _loading = Math.Max(0, _loading - 1);
             Open(load);
         }
 

@@ -11,7 +11,7 @@ internal sealed record MarketThing : StallThing
 
     public override void Build(Site site)
     {
-        var pad = AddStall(site, WorksModels.WoodYard);
+        var pad = AddStall(site, WorksModels.WoodYard, reopensOnRing: true);
         var rate = Pill(
             Indicator(out var wood),
             Layers(64f, 64f,
