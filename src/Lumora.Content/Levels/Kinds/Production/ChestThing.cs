@@ -11,7 +11,8 @@ internal sealed record ChestThing : Thing
         var (body, opening) = ChestTemplates.Create("Chest");
         body.Root.Transform.SetParent(site.Object.Transform);
         body.Root.Transform.SetPositionAndRotation(Position, site.Object.Transform.Rotation);
-        site.Object.Add(NavObstacle.Cylinder(0.55f));
+        // As wide and as deep as the chest: a round one let the hero walk into its ends, where he seemed to stick.
+        site.Object.Add(NavObstacle.Box(1.8f, 1.2f));
         new WorksYard(site).Sign(Ui.ReviveDial(out var timer, Glyphs.Key), Vector3.Up * 2.8f);
         (opening._destroy, opening._caveResourceChest, opening._timer) = (false, true, timer);
         body.Root.Add(new OfferResource
