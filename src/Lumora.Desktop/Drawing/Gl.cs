@@ -12,7 +12,8 @@ internal static unsafe partial class Gl
     public const int Triangles = 4, LessOrEqual = 0x203, Greater = 0x204, Always = 0x207, Front = 0x404, Back = 0x405;
     public const int Clockwise = 0x900, CounterClockwise = 0x901;
     public const int Culling = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037;
-    public const int DepthBit = 0x100, ColorBit = 0x4000, VendorName = 0x1F00, RendererName = 0x1F01, VersionName = 0x1F02;
+    public const int DepthBit = 0x100, StencilBit = 0x400, ColorBit = 0x4000;
+    public const int VendorName = 0x1F00, RendererName = 0x1F01, VersionName = 0x1F02;
     public const int UnsignedByte = 0x1401, Int = 0x1404, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Vec2 = 0x8B50, Vec3 = 0x8B51, Vec4 = 0x8B52, Sampler2D = 0x8B5E;
     public const int Depth = 0x1902, Red = 0x1903, Rgba = 0x1908, Rgba8 = 0x8058, R8 = 0x8229, Depth16 = 0x81A5, Depth24 = 0x81A6;

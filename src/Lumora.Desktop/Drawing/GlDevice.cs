@@ -22,6 +22,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly uint _matrices = Gl.Create(Gl.GenBuffers);
     private RenderTexture _screen = new(1, 1);
     private int _frames;
+    private bool _screenOwesDepth;
 
     public GlDevice()
     {
@@ -88,7 +89,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             (target = _targets[pass.Target ?? ScreenTexture]).Bind();
         }
 
-        Clear(pass);
+        Clear(pass, ClearFor(pass));
         _shadowMap.BindAsTexture();
         Gl.Switch(Gl.PolygonOffsetFill, isShadow);
         Gl.PolygonOffset(2f, 2f);
@@ -157,15 +158,49 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             pixel |= 0xFF000000;
     }
 
-    private static void Clear(RenderPass pass)
+    /// <summary>
+    /// What the pass must clear. A pass over the screen that neither tests nor writes depth (the UI, mostly) leaves the depth
+    /// for the next one that does to clear: a software renderer spends on a clear of depth as much as on drawing a full screen.
+    /// </summary>
+    private ClearMode ClearFor(RenderPass pass)
     {
-        if (pass.Clear == ClearMode.Nothing)
+        if (pass.Target is not null || pass.ShadowMapSize > 0)
+            return pass.Clear;
+        if (pass.Clear == ClearMode.Depth && !UsesDepth(pass))
+        {
+            _screenOwesDepth = true;
+            return ClearMode.Nothing;
+        }
+
+        var clear = pass.Clear == ClearMode.Nothing && _screenOwesDepth && UsesDepth(pass) ? ClearMode.Depth : pass.Clear;
+        _screenOwesDepth &= clear == ClearMode.Nothing;
+        return clear;
+    }
+
+    private static bool UsesDepth(RenderPass pass)
+    {
+        foreach (ref readonly var call in pass.Calls)
+        {
+            var shader = call.Material.Shader;
+            if (shader.DrawsCovered || shader.TestsDepth || (shader.WritesDepth ?? shader.Blend == BlendMode.Opaque))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void Clear(RenderPass pass, ClearMode clear)
+    {
+        if (clear == ClearMode.Nothing)
             return;
 
+        // Nothing uses the stencil, and clearing it along with depth lets a software renderer fill the buffer instead of
+        // keeping the stencil's bits of every pixel.
         var color = pass.Background;
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         Gl.DepthMask(1);
-        Gl.Clear(pass.Clear == ClearMode.Color ? Gl.ColorBit | Gl.DepthBit : Gl.DepthBit);
+        var depth = Gl.DepthBit | Gl.StencilBit;
+        Gl.Clear(clear == ClearMode.Color ? Gl.ColorBit | depth : depth);
     }
 
     private static void SetState(Shader shader)

@@ -12,6 +12,7 @@ internal sealed class DrawingScenario : Scenario
         Step("every registered shader compiles", DrawEveryShader);
         Step("light, shadow, outline and fog", DrawLitScene);
         Step("sorting orders", DrawLayers);
+        Step("views over views, with and without depth", DrawViewsOverViews);
         Step("render textures", DrawIntoTextures);
         Step("a finished page kept on the device alone", DrawAFinishedPage);
     }
@@ -90,6 +91,32 @@ internal sealed class DrawingScenario : Scenario
         ExpectColor(Color.Red, Shown(camera, Vector3.Right * 1.5f), "the lowest layer");
         ExpectColor(Color.Green, Shown(camera, Vector3.Right * 0.75f), "the mesh over it");
         ExpectColor(new Color(0f, 0.5f, 0.5f), Shown(camera, Vector3.Zero), "the half-clear layer over both");
+    }
+
+    /// <summary>
+    /// A view that uses no depth leaves its clear to the next one that does, which must still find nothing nearer than it: here
+    /// a red block behind where the first view's green one stood.
+    /// </summary>
+    private void DrawViewsOverViews()
+    {
+        var world = StartWithCamera(new Vector3(0f, 0f, -10f));
+        Place(new MeshRenderer(Cube(Color.Green), new Material(Shader.Unlit)), Vector3.Zero, new Vector3(4f));
+        var (flat, sprite) = (new Material(Shader.UI), new Sprite(Texture.White));
+        var (flatLayer, lateLayer) = (5, 6);
+        Place(new SpriteRenderer { Sprite = sprite, Size = new(1f), Color = Color.Blue, Material = flat }, new Vector3(-1.5f, 0f, 0f))
+            .SceneObject.Layer = flatLayer;
+        Place(new MeshRenderer(Cube(Color.Red), new Material(Shader.Unlit)), new Vector3(1f, 0f, 5f), new Vector3(2f))
+            .SceneObject.Layer = lateLayer;
+        world.CullingMask = ~(1 << flatLayer | 1 << lateLayer);
+        foreach (var (layer, order, clear) in new[] { (flatLayer, 1f, ClearMode.Depth), (lateLayer, 2f, ClearMode.Nothing) })
+        {
+            var view = Place(new Camera { CullingMask = 1 << layer, Order = order, Clear = clear }, world.Transform.Position);
+            view.Transform.LookAt(Vector3.Zero);
+        }
+
+        ExpectColor(Color.Blue, Shown(world, new Vector3(-1.5f, 0f, 0f)), "the flat view's sprite");
+        ExpectColor(Color.Red, Shown(world, new Vector3(1f, 0f, 0f)), "the late view's block over the first view's");
+        ExpectColor(Color.Green, Shown(world, new Vector3(-0.5f, -1.5f, 0f)), "the first view's block");
     }
 
     private void DrawIntoTextures()
