@@ -5,47 +5,63 @@ namespace Lumora.Engine;
 /// <summary>Graphics of one canvas that share a material and a texture, merged into one mesh.</summary>
 internal sealed class CanvasBatch
 {
-    private static readonly Shader StandardShader = Shader.Register(new("UI/Standard")
-    {
-        Vertex = "VARYING float vInkLevel; void vertex() { vInkLevel = aNormal.x; }",
-        Fragment = Font.InkFunction + """
-            VARYING float vInkLevel;
-            uniform sampler2D _Glyphs;
-            vec4 fragment()
-            {
-                if (vInkLevel > 0.0)
-                    return vec4(vColor.rgb, vColor.a * ink(_Glyphs, vUv, vInkLevel));
-                return vColor * mainTexture(vUv);
-            }
-            """,
-        Blend = BlendMode.Alpha,
-        Cull = CullMode.None,
-        TestsDepth = false,
-        Defaults = new MaterialValues().Set("_Glyphs", Font.Default.Texture),
-    });
+    private const string InkVertex = "VARYING float vInkLevel; void vertex() { vInkLevel = aNormal.x; }";
+    private const string InkColor = "vec4(vColor.rgb, vColor.a * ink(_Glyphs, vUv, vInkLevel))";
+    private const string PictureColor = "vColor * mainTexture(vUv)";
 
-    private static readonly Material StandardMaterial = new(StandardShader);
+    private static readonly Material StandardMaterial = new(Standard("UI/Standard", $$"""
+        vec4 fragment()
+        {
+            if (vInkLevel > 0.0)
+                return {{InkColor}};
+            return {{PictureColor}};
+        }
+        """));
+
+    // A software renderer works out both sides of a branch for every pixel, so graphics that are all text or all picture
+    // have a shader that samples only the one texture they show.
+    private static readonly Material InkMaterial = new(Standard("UI/Ink", $"vec4 fragment() {{ return {InkColor}; }}"));
+
+    private static readonly Material PictureMaterial =
+        new(Standard("UI/Picture", $"vec4 fragment() {{ return {PictureColor}; }}"));
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Rect> _areas = [];
     private Rect _extent;
     private Material? _material;
+    private Look _look;
     private Texture? _texture;
 
     public Mesh Mesh { get; } = new("Canvas");
 
-    public void Begin(Material? material)
+    /// <summary>What a graphic's triangles show through the standard material: a texture, the ink of glyphs, or both.</summary>
+    internal enum Look
     {
-        (_material, _texture) = (material, null);
+        Picture,
+        Ink,
+        Both,
+    }
+
+    public static Look LookOf(VertexBuilder mesh)
+    {
+        var (hasInk, hasPicture) = (false, false);
+        foreach (ref var vertex in mesh.Vertices)
+            (hasInk, hasPicture) = (hasInk || vertex.InkLevel > 0f, hasPicture || vertex.InkLevel <= 0f);
+        return hasInk && hasPicture ? Look.Both : hasInk ? Look.Ink : Look.Picture;
+    }
+
+    public void Begin(Material? material, Look look)
+    {
+        (_material, _look, _texture) = (material, look, null);
         _vertices.Clear();
         _indices.Clear();
         _areas.Clear();
     }
 
     /// <summary>A null texture goes with any.</summary>
-    public bool Accepts(Material? material, Texture? texture) =>
-        material == _material && (texture is null || _texture is null || texture == _texture);
+    public bool Accepts(Material? material, Look look, Texture? texture) =>
+        material == _material && look == _look && (texture is null || _texture is null || texture == _texture);
 
     public bool Overlaps(Rect area)
     {
@@ -100,5 +116,22 @@ internal sealed class CanvasBatch
     }
 
     public DrawItem ToDrawItem(in Matrix4x4 canvasToWorld) =>
-        new(Mesh, _material ?? StandardMaterial, canvasToWorld) { Texture = _texture };
+        new(Mesh, _material ?? DefaultFor(_look), canvasToWorld) { Texture = _texture };
+
+    private static Material DefaultFor(Look look) => look switch
+    {
+        Look.Picture => PictureMaterial,
+        Look.Ink => InkMaterial,
+        _ => StandardMaterial,
+    };
+
+    private static Shader Standard(string name, string fragment) => Shader.Register(new(name)
+    {
+        Vertex = InkVertex,
+        Fragment = Font.InkFunction + "VARYING float vInkLevel;\nuniform sampler2D _Glyphs;\n" + fragment,
+        Blend = BlendMode.Alpha,
+        Cull = CullMode.None,
+        TestsDepth = false,
+        Defaults = new MaterialValues().Set("_Glyphs", Font.Default.Texture),
+    });
 }

@@ -80,14 +80,15 @@ internal sealed class CanvasBatcher(Canvas canvas)
 
         var material = graphic.GetDrawnMaterial();
         var texture = graphic.MainTexture is { IsDestroyed: true } ? Texture.White : graphic.MainTexture;
-        FindBatch(material, texture, area).Add(mesh, toCanvas, graphic.Tint with { A = graphic.Tint.A * alpha }, texture, area);
+        var look = material is null ? CanvasBatch.LookOf(mesh) : CanvasBatch.Look.Both;
+        FindBatch(material, look, texture, area).Add(mesh, toCanvas, graphic.Tint with { A = graphic.Tint.A * alpha }, texture, area);
     }
 
-    private CanvasBatch FindBatch(Material? material, Texture? texture, Rect area)
+    private CanvasBatch FindBatch(Material? material, CanvasBatch.Look look, Texture? texture, Rect area)
     {
         for (var i = _count - 1; i >= 0; i--)
         {
-            if (_batches[i].Accepts(material, texture))
+            if (_batches[i].Accepts(material, look, texture))
                 return _batches[i];
             if (_batches[i].Overlaps(area))
                 break;
@@ -95,7 +96,7 @@ internal sealed class CanvasBatcher(Canvas canvas)
 
         if (_count == _batches.Count)
             _batches.Add(new CanvasBatch());
-        _batches[_count].Begin(material);
+        _batches[_count].Begin(material, look);
         return _batches[_count++];
     }
 }

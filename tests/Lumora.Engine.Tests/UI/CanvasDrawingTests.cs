@@ -47,11 +47,14 @@ public sealed class CanvasDrawingTests : UiTest
     [Fact]
     public void CardsBatchAcrossEachOtherButOverlapsKeepTheirOrder()
     {
+        // Frames, icons and labels: text has a batch of its own, so that neither shader samples the other's texture.
         AddCards();
-        Assert.Equal(2, Batches().Length);
+        var batches = Batches();
+        Assert.Equal(3, batches.Length);
+        Assert.All(batches, batch => Assert.Single(batch.Mesh.Vertices.ToArray().Select(vertex => vertex.Normal.X > 0f).Distinct()));
 
         Box().Stretch().Add(new Image { Sprite = Frame });
-        Assert.Equal(3, Batches().Length);
+        Assert.Equal(4, Batches().Length);
     }
 
     [Fact]
