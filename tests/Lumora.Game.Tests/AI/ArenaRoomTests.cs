@@ -66,6 +66,27 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     [Fact]
+    public void The_arrow_leads_from_the_entrance_to_each_fight_in_turn_and_never_while_one_goes_on()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var first = Room(CaveChunkType.Room4x4);
+        var entrance = Generator.Placed[0];
+        Assert.Equal(entrance.GetExitPosition(Generator.Placed[1].Entering), Generator.Way[0] with { Y = 0f });
+        Assert.Equal(Generator.Way[0], Generator.WayArrow);
+        Assert.Equal(first.GetInParents<CaveChunk>()!, Generator.Placed.Last(chunk =>
+            Generator.Way[^1] with { Y = 0f } == chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering))));
+
+        StepInto(first);
+        Assert.Null(Generator.WayArrow);
+        TickUntil(() => LiveEnemies.Count > 0);
+        KillAll();
+        TickUntil(() => Generator.IsDoorsOpened);
+        Tick(2);
+        Assert.Equal(Generator.Way[0], Generator.WayArrow);
+        Assert.NotEqual(entrance.GetExitPosition(Generator.Placed[1].Entering), Generator.Way[0] with { Y = 0f });
+    }
+
+    [Fact]
     public void A_wave_that_sees_the_hero_nowhere_is_sent_to_where_he_stands()
     {
         EnterArena(EnemyLevelMode.Default);

@@ -1,8 +1,8 @@
 namespace Lumora.AI;
 
-// The way on: once a room has been fought and its doors stand open, the arrow hangs in the doorway that leads on, and as
-// the hero reaches it, in the next, up to the next room to fight. Nothing else in an arena says which way the fights go
-// on, and a room's far end soon leaves the screen.
+// The way on: from the entrance, and once a room has been fought and its doors stand open, the arrow hangs in the doorway
+// that leads on, and as the hero reaches it, in the next, up to the next room to fight. Nothing else in an arena says which
+// way the fights go on, and a room's far end soon leaves the screen.
 internal sealed partial class CaveGenerator
 {
     private const float WayArrowHeight = 2f;

@@ -137,6 +137,9 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
             _fogOfWar.Transform.LocalScale = size / 10f;
             _fogOfWar.Transform.Position = _bounds.Center + Vector3.Forward * FogShift;
         }
+
+        // From the entrance too, whose way on may leave the screen at once, the arrow leads to the first fight.
+        PointToNextRoom(_placed[0]);
     }
 
     private ArenaRoomSet DrawSet() => Settings.ArenaRoomSets[_random.Range(0, Settings.ArenaRoomSets.Count)];

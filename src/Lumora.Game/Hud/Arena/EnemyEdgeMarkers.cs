@@ -3,12 +3,19 @@ namespace Lumora.Hud;
 /// <summary>
 /// Points the way, from the edge of the screen, to each enemy of the fight at hand that the camera does not show, so that a
 /// wave never waits on one out of sight: in an arena room's fight every enemy near, elsewhere those that chase the hero.
-/// Between an arena's fights it points to the arrow of the way on, while that hangs out of sight.
+/// Between an arena's fights it points to the arrow of the way on, while that is not plainly seen: out of sight, at the
+/// screen's edge, in the fog or under the HUD, as it is when it hangs in a far doorway of a large room.
 /// </summary>
 internal sealed class EnemyEdgeMarkers : Component
 {
     /// <summary>Farther off, an enemy is no part of the fight at hand.</summary>
     private const float Reach = 30f;
+
+    /// <summary>Of the screen's width and height: an arrow nearer its edge than this is easily missed.</summary>
+    private const float EdgeShare = 0.08f;
+
+    /// <summary>In pixels, around the middle of the arrow: what of the HUD lies over it hides it.</summary>
+    private const float ArrowReach = 8f;
 
     /// <summary>A few: more enemies than markers show the first few.</summary>
     [Serialized] internal required UiRect[] _markers;
@@ -30,10 +37,11 @@ internal sealed class EnemyEdgeMarkers : Component
         var (shown, showsWay) = (0, false);
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
-            if (CaveGenerator.NullableInstance?.WayArrow is { } arrow && IsOutOfSight(camera.Camera, arrow))
+            var arrow = CaveGenerator.NullableInstance?.WayArrow + Vector3.Up * (HintArrow.HeadHeight / 2f);
+            if (arrow is { } way && !IsPlainlySeen(camera.Camera, way))
             {
                 showsWay = true;
-                Show(_wayMarker, _wayPointer, arrow, FooterHeight());
+                Show(_wayMarker, _wayPointer, way, FooterHeight());
             }
 
             var isRoomFight = IsRoomFightOn();
@@ -62,6 +70,19 @@ internal sealed class EnemyEdgeMarkers : Component
     {
         var seen = camera.WorldToViewportPoint(place);
         return seen.Z > 0f && (seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f);
+    }
+
+    private static bool IsPlainlySeen(Camera camera, Vector3 place)
+    {
+        var seen = camera.WorldToViewportPoint(place);
+        if (seen.Z <= 0f || seen.X < EdgeShare || seen.X > 1f - EdgeShare || seen.Y < EdgeShare || seen.Y > 1f - EdgeShare)
+            return false;
+
+        if (FogOfWar.NullableInstance is { } fog && fog.MayCover(place))
+            return false;
+
+        var pixel = camera.WorldToScreenPoint(place).XY;
+        return !HudArea.Covers(new Rect(pixel - new Vector2(ArrowReach), new Vector2(2f * ArrowReach)));
     }
 
     private bool IsRoomFightOn()
@@ -94,7 +115,9 @@ internal sealed class EnemyEdgeMarkers : Component
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
             var way = point - marker.LocalPosition.XY;
-            pointer.LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
+            // A marker that the screen's edge does not hold back stands on the place itself, and points down at it.
+            var turn = way.LengthSquared() < 1f ? 180f : float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f;
+            pointer.LocalEulerAngles = new Vector3(0f, 0f, turn);
         }
     }
 }
