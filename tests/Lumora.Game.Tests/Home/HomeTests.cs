@@ -39,6 +39,37 @@ public sealed class HomeTests : HeroTest
         Assert.DoesNotContain(HomeTemplates.Dark, Room(HomeRoomType.RightRoom)._floorPlaceholders[0]._meshRenderer.Materials);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheCameraShowsTheHerosRoomWholeBelowTheHudFromItsDoorwayAndFromItsBack(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterHome();
+        var room = Room(HomeRoomType.DefaultRoom).Bounds;
+        var camera = GameplayCamera.Instance.Camera;
+        foreach (var stand in new[] { Hero.Transform.Position, room.Center with { Y = 0f, Z = room.Max.Z - 1f } })
+        {
+            Hero._agent.Warp(stand);
+            TickSeconds(2f);
+            var (front, back) = (room.Min + new Vector3(0.5f, 0f, 0.5f), room.Max - new Vector3(0.5f, 0f, 0.5f));
+            foreach (var corner in new[] { front, front with { X = back.X }, back, back with { X = front.X } })
+            {
+                var seen = camera.WorldToScreenPoint(corner).XY;
+                Assert.True(seen is { X: > 0f, Y: > 0f } && seen.X < width && seen.Y < Header(seen.X),
+                    $"At {width}x{height}, from {stand}, the room's corner {corner} shows at {seen}, under the HUD's {Header(seen.X)}.");
+            }
+
+            var hero = HudClearance.HeroOnScreen()!.Value;
+            Assert.True(hero.Min.Y > 0f && hero.Max.Y < Header(hero.Center.X) && !HudArea.Covers(hero), $"The hero shows at {hero}.");
+        }
+
+        // Screen y goes up: the lowest edge of what the HUD's top half holds over a column of the screen.
+        float Header(float x) => HudArea.Parts
+            .Where(part => part.Screen.Center.Y > height / 2f && part.Screen.Min.X <= x && x <= part.Screen.Max.X)
+            .Select(part => part.Screen.Min.Y).DefaultIfEmpty(height).Min();
+    }
+
     [Fact]
     public void ADoorPastTheEndOfThePriceListSellsNothing()
     {

@@ -17,6 +17,17 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
     [Serialized] internal HomeRoom[] _homeRooms = [];
     [Serialized] internal required Transform _homeExitPose;
 
+    /// <summary>
+    /// Past the middle of a room, where the camera looks to show it whole: the HUD takes more of the screen's top than its
+    /// buttons take of the bottom, so a room looked at in its middle has its back wall under the HUD.
+    /// </summary>
+    private const float RoomFraming = 1f;
+
+    /// <summary>How far the camera may look ahead of the hero, and behind him, so that he stays clear of the HUD himself.</summary>
+    private const float HeroAhead = 5f;
+
+    private const float HeroBehind = 3.5f;
+
     public event Action<HomeRoom>? CurrentRoomChanged;
 
     /// <summary>Where furniture may not stand: the stairs' boxes, filled once after the start.</summary>
@@ -58,6 +69,11 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
         _frontWallPlane.Transform.Position = bounds.Center with { Z = bounds.Max.Z };
         CurrentRoomChanged?.Invoke(room);
     }
+
+    /// <summary>Where the camera looks to follow the hero, from where it would look at him: at his room, whole, with him in it.</summary>
+    public Vector3 FrameHero(Vector3 look) => CurrentRoom.Exists()
+        ? look with { Z = Math.Clamp(CurrentRoom.Bounds.Center.Z + RoomFraming, look.Z - HeroBehind, look.Z + HeroAhead) }
+        : look;
 
     public void UpdateRooms()
     {

@@ -58,12 +58,12 @@ internal sealed partial class GameplayCamera
 
             void Step(float t)
             {
-                Transform.Position = Vector3.Lerp(from, CalculatePosition(target.Position), Eased(t));
+                Transform.Position = Vector3.Lerp(from, CalculatePosition(LookAt(target)), Eased(t));
                 _distance = float.Lerp(fromDistance, target.Distance, Eased(t));
             }
         }
 
-        Target = target;
+        (_framing, Target) = (null, target);
     }
 
     public void EnableJoystick(bool enabled) => Joystick.NullableInstance?.Enabled = enabled;
@@ -114,9 +114,9 @@ internal sealed partial class GameplayCamera
 
         _keepBounds = true;
         if (IsAlive(followed))
-            yield return Wait.For(MoveRoutine(followed.Position));
+            yield return Wait.For(MoveRoutine(LookAt(followed)));
 
-        Target = followed;
+        (_framing, Target) = (null, followed);
         HoldStick(false);
         _focusRoutine = null;
         InvokeGuarded(finished);

@@ -7,6 +7,9 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
 {
     private const float EasingSeconds = 0.5f;
 
+    /// <summary>Of the way to a new framing, per second: as the hero goes from room to room, the view glides after him.</summary>
+    private const float FramingRate = 4f;
+
     private static bool _firstStart = true;
 
     [Serialized] internal float _distance = 10f;
@@ -19,6 +22,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
 
     private float _boundsFactor = 1f;
     private ICameraTarget? _target;
+    private Vector3? _framing;
     private Routine? _seaRollenRoutine;
 
     static GameplayCamera() => Statics.OnReset(() => _firstStart = true);
@@ -95,6 +99,12 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
 
     private static bool IsAlive([NotNullWhen(true)] ICameraTarget? target) => (target as Component).Exists();
 
+    /// <summary>
+    /// Where the camera looks to follow the target: at it, but for the hero in the home, whose room is framed around him.
+    /// </summary>
+    private static Vector3 LookAt(ICameraTarget target) =>
+        target is PlayerCharacter && HomeRoomSet.NullableInstance is { } home ? home.FrameHero(target.Position) : target.Position;
+
     private float Eased(float t) => MathX.Clamp01(_transitionCurve.Evaluate(t));
 
     // A routine resumes after every component's physics step, so the camera never trails its target by a tick.
@@ -104,8 +114,16 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         {
             yield return Wait.PhysicsStep;
             if (IsAlive(_target))
-                MoveToPosition(_target.Position);
+                MoveToPosition(Followed(_target));
         }
+    }
+
+    /// <summary>The framing eases, where it changes as the target moves on, and starts out whole.</summary>
+    private Vector3 Followed(ICameraTarget target)
+    {
+        var (position, goal) = (target.Position, LookAt(target) - target.Position);
+        _framing = _framing is { } framing ? Vector3.Lerp(framing, goal, MathX.Clamp01(FramingRate * Time.Step)) : goal;
+        return position + _framing.Value;
     }
 
     private IEnumerable<Wait> EaseDistanceRoutine()
