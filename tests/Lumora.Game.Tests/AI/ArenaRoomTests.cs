@@ -87,6 +87,25 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     [Fact]
+    public void A_marker_points_to_the_arrow_while_it_hangs_in_the_fog_and_goes_once_the_arrow_is_plainly_seen()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var way = Scenes.Find<EnemyEdgeMarkers>()!._wayMarker.SceneObject;
+        var doorway = Generator.Way[0] with { Y = 0f };
+        var back = Vector3.Normalize((Generator.Placed[0].Transform.Position - doorway) with { Y = 0f });
+        var camera = GameplayCamera.Instance.Camera;
+        Hero._agent.Warp(doorway + back * 9f);
+        TickSeconds(1f);
+        var seen = camera.WorldToViewportPoint(Generator.WayArrow!.Value);
+        Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f }, $"The arrow shows at {seen}.");
+        Assert.True(way.IsActive, "The arrow on the screen in the fog is pointed at.");
+
+        Hero._agent.Warp(doorway + back * 4f);
+        TickSeconds(1f);
+        Assert.False(way.IsActive, "The arrow before the hero is seen without a marker.");
+    }
+
+    [Fact]
     public void A_wave_that_sees_the_hero_nowhere_is_sent_to_where_he_stands()
     {
         EnterArena(EnemyLevelMode.Default);

@@ -78,7 +78,7 @@ internal sealed class EnemyEdgeMarkers : Component
         if (seen.Z <= 0f || seen.X < EdgeShare || seen.X > 1f - EdgeShare || seen.Y < EdgeShare || seen.Y > 1f - EdgeShare)
             return false;
 
-        if (FogOfWar.NullableInstance is { } fog && fog.MayCover(place))
+        if (FogOfWar.NullableInstance is { } fog && fog.MayHide(place))
             return false;
 
         var pixel = camera.WorldToScreenPoint(place).XY;

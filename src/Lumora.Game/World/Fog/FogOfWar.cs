@@ -4,6 +4,9 @@ namespace Lumora.World;
 internal sealed partial class FogOfWar : Singleton<FogOfWar>
 {
     private const float RadiusMultiplier = 2f;
+
+    /// <summary>Of the radius around the hero, what the fog leaves clear, or nearly: it thickens beyond.</summary>
+    private const float ClearShare = 0.7f;
     private const float LargeExtent = 220f;
     private static readonly Rect Whole = new(0f, 0f, 1f, 1f);
 
@@ -36,6 +39,25 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
     /// <summary>Whether fog may lie over the place. For what is drawn on the screen, which the fog cannot cover.</summary>
     public bool MayCover(Vector3 position) =>
         _wasStarted && Vector3.Distance(position, Location.Instance.RealPlayerCurrentPosition) > _radius;
+
+    /// <summary>
+    /// Whether fog may hide the place from the camera now: where the sight of it meets the fog, which lies over everything,
+    /// beyond what is wholly clear around the hero. Where he walked before may be clear too.
+    /// </summary>
+    public bool MayHide(Vector3 position)
+    {
+        if (!_wasStarted)
+            return false;
+
+        var eye = _cameraTransform.Position;
+        var sight = new Ray(eye, Vector3.Normalize(position - eye));
+        if (!sight.HitsPlane(Transform.Position, Transform.Up, out var distance))
+            return false;
+
+        // The cleared blot is stretched along the view, as Reveal lays it.
+        var gap = sight.GetPoint(distance) - SightPoint(Location.Instance.RealPlayerCurrentPosition);
+        return new Vector2(gap.X, gap.Z * _projection).Length() > ClearShare * _radius;
+    }
 
     protected override void OnStart() => StartRoutine(RevealRoutine());
 
@@ -111,8 +133,7 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         if (_surfaces is not { } surfaces)
             return;
 
-        var sight = new Ray(position, _cameraTransform.Forward);
-        var point = sight.HitsPlane(Transform.Position, Transform.Up, out var distance) ? sight.GetPoint(distance) : position;
+        var point = SightPoint(position);
 
         // The mask runs against both axes.
         var bounds = _renderer.Bounds;
@@ -121,6 +142,13 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         var blot = new Rect(center - size / 2f, size);
         Graphics.DrawTexture(_blotTexture, surfaces.Mask, blot);
         UpdateView(surfaces, blot);
+    }
+
+    /// <summary>Where the fog lies over the place, as the camera looks.</summary>
+    private Vector3 SightPoint(Vector3 position)
+    {
+        var sight = new Ray(position, _cameraTransform.Forward);
+        return sight.HitsPlane(Transform.Position, Transform.Up, out var distance) ? sight.GetPoint(distance) : position;
     }
 
     /// <summary>Blurs the mask into the view where a change of the mask in the area, given in uv, may reach.</summary>
