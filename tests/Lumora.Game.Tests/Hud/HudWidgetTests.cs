@@ -111,7 +111,7 @@ public sealed class HudWidgetTests : RunningGameTest
     }
 
     [Fact]
-    public void The_backpack_button_highlights_a_full_load()
+    public void The_backpack_button_highlights_a_full_load_and_says_what_it_holds()
     {
         var (counter, limit) = (UIInventoryButton.Instance._counter, Save.GetResourcesLimit(Bag));
         Save.AddResource(Bag, ResourceType.Wood, limit - 1, "test");
@@ -119,8 +119,10 @@ public sealed class HudWidgetTests : RunningGameTest
         Save.AddResource(Bag, ResourceType.Wood, 1, "test");
         Assert.Equal($"<color=#ffff3d>{limit}</color> / {limit}", counter.Text);
 
-        // A reward lands whole in a full bag; the button still says full rather than more than full.
+        // A reward lands whole in a full bag, and the button says what it holds: selling some may leave it still full.
         Save.AddResource(Bag, ResourceType.Wood, 3, "test", force: true);
-        Assert.Equal($"<color=#ffff3d>{limit}</color> / {limit}", counter.Text);
+        Assert.Equal($"<color=#ffff3d>{limit + 3}</color> / {limit}", counter.Text);
+        Save.RemoveResource(Bag, ResourceType.Wood, 2, "test");
+        Assert.Equal($"<color=#ffff3d>{limit + 1}</color> / {limit}", counter.Text);
     }
 }

@@ -43,8 +43,9 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
         var (total, limit) = (_save.GetResourcesTotal(Bag), _save.GetResourcesLimit(Bag));
         var formatter = AANotationNumberFormatter.Default;
 
-        // A reward is given whole even when the bag is full, and "31 / 30" would only read as a fault: full is full.
-        var load = formatter.FormatNumber(Math.Min(total, limit));
+        // A reward is given whole even when the bag is full, so the bag may hold more than its room: it says what it holds, in
+        // the colour of a full bag, rather than a full bag that the next sale leaves as full.
+        var load = formatter.FormatNumber(total);
         _counter.Text = (total < limit ? load : $"<color=#ffff3d>{load}</color>") + " / " + formatter.FormatNumber(limit);
 
         Play(_oldTotal < total && _oldTotal != limit ? Motion.Gain : Motion.Sell);
