@@ -7,20 +7,35 @@ internal abstract class WalkInScreen<TScreen, TParameters> : PopupScreen<TScreen
     [Serialized] internal required Button _touchBlocker;
 
     private bool _closeWasCalled;
+    private bool _reopens;
+    private TParameters _reopenedWith = default!;
 
     public static TScreen? Current => UIScreenLayout.FindScreen<TScreen>();
 
     /// <summary>The interstitial that comes before the screen closes, if any.</summary>
     protected virtual string? ClosingAd => null;
 
+    /// <summary>
+    /// A screen still on its way out is no answer to a hero who walks back in: a new one opens as soon as it has gone, unless
+    /// he has walked off again by then.
+    /// </summary>
     public static void ShowUnlessOpen(TParameters parameters)
     {
-        if (Current is null && !IsLoading)
-            Show(null, parameters);
+        if (Current is not { } current)
+        {
+            if (!IsLoading)
+                Show(null, parameters);
+        }
+        else if (current._closeWasCalled || current.IsClosing)
+        {
+            (current._reopens, current._reopenedWith) = (true, parameters);
+        }
     }
 
     public void Close()
     {
+        // Asked again while it closes: the hero who came back has left once more.
+        _reopens = false;
         if (_closeWasCalled)
             return;
 
@@ -38,6 +53,11 @@ internal abstract class WalkInScreen<TScreen, TParameters> : PopupScreen<TScreen
     {
         UnloadUnusedAssetsAfterClose = false;
         _touchBlocker.Clicked += Close;
+        ScreenClosed += _ =>
+        {
+            if (_reopens && Current is null && !IsLoading)
+                Show(null, _reopenedWith);
+        };
     }
 
     protected override void Dismiss() => Close();

@@ -76,6 +76,39 @@ public sealed class TradeScreenTests : PurchaseTest
         static bool IsScreenOpen() => UIScreenLayout.Screens.Any(screen => !screen.IsClosing);
     }
 
+    /// <summary>
+    /// A hero who steps off the stall and straight back on finds it open again once the closing one has gone; one who steps off
+    /// a second time before then is not served.
+    /// </summary>
+    [Fact]
+    public void AStallSteppedBackOntoWhileItsScreenClosesOpensAgainUnlessTheHeroLeavesOnceMore()
+    {
+        Give(Wood(20), Stone(20));
+        EnterYard(things: """{ "kind": "shop", "at": [5, 5], "black": true }""");
+        var stall = Scenes.Find<BlackMarketScreenTrigger>()!;
+        foreach (var leavesAgain in (bool[])[false, true])
+        {
+            StandIn(stall);
+            var first = Passed(() => ShopScreen.Current is { IsClosing: false });
+            StandAt(Vector3.Zero);
+            Assert.True(first.IsClosing, "the screen to be on its way out");
+            StandIn(stall);
+            if (leavesAgain)
+                StandAt(Vector3.Zero);
+            TickUntil(() => !first.Exists());
+            Pass(0.5f);
+            Assert.Equal(!leavesAgain, ShopScreen.Current is { IsClosing: false } again && again != first);
+            StandAt(Vector3.Zero);
+            TickUntil(() => ShopScreen.Current is null);
+        }
+
+        static ShopScreen Passed(Func<bool> open)
+        {
+            TickUntil(open);
+            return ShopScreen.Current!;
+        }
+    }
+
     /// <summary>What to sell is the player's to choose: a task that asks for fewer logs than he carries takes none fewer.</summary>
     [Fact]
     public void TheStallBuysEveryLogWhileTheHeroStandsOnItThoughTheSellingTaskAsksForFewer()
