@@ -44,8 +44,10 @@ internal static partial class MetaScreens
                     Number(out var place, "", TextStyle.Title with { Color = Theme.Brown, IsOutlined = false }).Sized(130f, 100f),
                     FlagContent.Banner(out var flag, 96f),
                     Text(out var name, "", TextStyle.Body).Left(),
-                    Slab(Theme.Blue, 30f).Sized(200f, 90f).Out(out Image scoreBack)
-                        .Holding(Number(out var score, "", TextStyle.Bold).Fill(new Insets(14f, 14f, 6f, 10f))))
+                    // The cup says that the number is what the row has won in the tournament, not a count of anything.
+                    Slab(Theme.Blue, 30f).Sized(230f, 90f).Out(out Image scoreBack).Holding(
+                        Icon(Glyphs.Trophy, 60f).On(Alignment.MiddleLeft, 48f),
+                        Number(out var score, "", TextStyle.Bold).Fill(new Insets(82f, 14f, 6f, 10f))))
                     .Spaced(20f).Fill(new Insets(20f, 20f, 14f, 14f)))
             .Tall(RowHeight).Wide(Theme.PopupWidth - 80f);
         return rect.Add(new LeaderboardSlot
