@@ -79,9 +79,13 @@ internal static class EquipmentModels
 
     private static Shape Rim(Color color) => Torus(color, 0.54f, 0.07f).Scale(1f, 1.2f, 0.96f).Turn(x: -22f).Up(0.11f);
 
-    private static Shape Plume(Color color) =>
-        Tube(color, 0.15f, 0.05f, [new(0f, 0.5f, 0.1f), new(0f, 0.76f, -0.02f), new(0f, 0.78f, -0.3f), new(0f, 0.5f, -0.62f)])
-            .Smooth();
+    /// <summary>
+    /// A crest over the crown that sweeps off to one side behind, as a plume blown in the wind. Straight down the back, a strand
+    /// that tapered read from behind as an exclamation mark on the helmet.
+    /// </summary>
+    private static Shape Plume(Color color) => Tube(color, 0.15f, 0.05f,
+        [new(0f, 0.5f, 0.1f), new(0f, 0.76f, -0.02f), new(0.03f, 0.8f, -0.28f), new(0.18f, 0.7f, -0.52f), new(0.32f, 0.5f, -0.6f)])
+        .Smooth();
 
     private static Shape Cuirass(Color plate, Color trim) =>
     [
