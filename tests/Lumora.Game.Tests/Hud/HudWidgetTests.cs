@@ -59,6 +59,31 @@ public sealed class HudWidgetTests : RunningGameTest
         }
     }
 
+    /// <summary>
+    /// A button over the world stands as large beside the hero in every window: the world keeps an upright view's width on a
+    /// narrower window and its height on a wider one, where the HUD itself is drawn larger.
+    /// </summary>
+    [Fact]
+    public void A_button_over_the_world_keeps_to_the_worlds_size_in_a_wide_window()
+    {
+        var hero = Location.Instance.PlayerCharacter!.Transform;
+        var face = HealingFountainButton.Create(hero, () => { })._canvasGroup.UiRect;
+        float Height(Vector2 screen)
+        {
+            Backend.ScreenSize = screen;
+            TickSeconds(0.5f);
+            return face.ScreenRect.Height;
+        }
+
+        var upright = Height(new Vector2(540f, 960f));
+        (Vector2 Screen, float Scale)[] windows = [(new(1280f, 720f), 0.75f), (new(1920f, 1080f), 1.125f), (new(432f, 960f), 0.8f)];
+        foreach (var (screen, scale) in windows)
+        {
+            var seen = Height(screen);
+            Assert.True(MathF.Abs(upright * scale - seen) < 0.5f, $"At {screen} the button is {seen} high, not {upright * scale}.");
+        }
+    }
+
     [Fact]
     public void An_arrow_to_a_button_keeps_on_the_screen_and_off_the_button_beside_it()
     {

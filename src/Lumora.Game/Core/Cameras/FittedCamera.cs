@@ -23,6 +23,12 @@ internal abstract class FittedCamera<T> : Singleton<T> where T : FittedCamera<T>
 
     public static float CalculateHorizontalFov(float vFov, float aspect) => Widen(vFov, aspect);
 
+    /// <summary>
+    /// How large the world is drawn on a screen of this size, against the reference screen: the width keeps the reference's
+    /// view on a narrower screen and the height on a wider one.
+    /// </summary>
+    public float ScaleOn(Vector2 screen) => MathF.Min(screen.X / _referenceWidth, screen.Y / _referenceHeight);
+
     public float CalculateOrthographicSize(float baseSize) =>
         MathF.Min(baseSize, ReferenceScreenAspect * baseSize / Screen.Aspect);
 

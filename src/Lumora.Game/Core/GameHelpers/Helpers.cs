@@ -31,13 +31,15 @@ internal static partial class Helpers
     /// How far down from the top it keeps clear, if not only of the top bars; a mere name, which fades under the HUD instead,
     /// passes 0, so as to stay by its place at the top.
     /// </param>
+    /// <param name="scale">The size it stands at, which is kept inside, whatever it is scaled to on the way.</param>
     public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false,
-        float header = HeaderHeight, float footer = 0f)
+        float header = HeaderHeight, float footer = 0f, float scale = 1f)
     {
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
 
-        var reach = rect.LocalReach();
+        var whole = rect.LocalReach();
+        var reach = new Rect(whole.Min * scale, whole.Size * scale);
         var room = parent.Rect;
         var low = room.Min + new Vector2(EdgeMargin, EdgeMargin + footer) - reach.Min;
         var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + header) - reach.Max;

@@ -32,6 +32,8 @@ internal abstract class FloatingButton : FactoryProduct
     [Serialized] internal required CanvasGroup _canvasGroup;
 
     private Transform? _anchor;
+    private CanvasScaler? _scaler;
+    private float _restScale = 1f;
 
     static FloatingButton() => Statics.OnReset(() =>
     {
@@ -73,6 +75,7 @@ internal abstract class FloatingButton : FactoryProduct
 
     public void Show()
     {
+        FollowTheWorldsSize();
         // Shown last, so it is the one that gives way.
         Shown.Remove(this);
         Shown.Add(this);
@@ -143,7 +146,7 @@ internal abstract class FloatingButton : FactoryProduct
     {
         Tween.KillAll(this);
         return Tween.Sequence().AppendInterval(delay)
-            .Append(_canvasGroup.Transform.TweenScale(end, ShowTime).WithEase(ease))
+            .Append(_canvasGroup.Transform.TweenScale(end * _restScale, ShowTime).WithEase(ease))
             .Join(_canvasGroup.TweenAlpha(end, ShowTime).WithEase(ease))
             .WithId(this);
     }
@@ -154,7 +157,8 @@ internal abstract class FloatingButton : FactoryProduct
             return;
 
         var rect = _canvasGroup.UiRect;
-        rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset);
+        FollowTheWorldsSize();
+        rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset, scale: _restScale);
         if (rect.Parent is not UiRect parent || parent.ScreenRect is not { Width: > 0f, Height: > 0f } room)
             return;
 
@@ -179,7 +183,27 @@ internal abstract class FloatingButton : FactoryProduct
         Rect Footprint()
         {
             var reach = rect.LocalReach();
-            return new Rect(room.Min + (rect.LocalPosition.XY + reach.Min - parent.Rect.Min) * scale, reach.Size * scale);
+            return new Rect(room.Min + (rect.LocalPosition.XY + reach.Min * _restScale - parent.Rect.Min) * scale,
+                reach.Size * _restScale * scale);
         }
+    }
+
+    /// <summary>
+    /// A wide window draws the HUD larger than the world, so that its texts read there; a button that stands over the world
+    /// keeps to the world's size instead, or it would dwarf the hero and the station beside it.
+    /// </summary>
+    private void FollowTheWorldsSize()
+    {
+        _scaler ??= GetInParents<CanvasScaler>();
+        var hud = _scaler?.GetScale(Screen.Size) ?? 0f;
+        var rest = hud > 0f && GameplayCamera.NullableInstance is { } camera ? MathF.Min(1f, camera.ScaleOn(Screen.Size) / hud) : 1f;
+        if (rest == _restScale)
+            return;
+
+        // A window resized while the button stands; one that grows or shrinks already heads for the new size.
+        var standing = !Tween.IsTweening(this) && _canvasGroup.Interactable;
+        _restScale = rest;
+        if (standing)
+            _canvasGroup.Transform.LocalScale = new Vector3(rest);
     }
 }
