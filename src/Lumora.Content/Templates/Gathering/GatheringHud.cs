@@ -43,7 +43,9 @@ internal static class GatheringHud
         // With no counter above it, the handler lifts the scroll by one step.
         scroll.Pin(
             Alignment.UpperRight, new Vector2(0f, -LevelResourceCountersHandler.PredefinedStep), new Vector2(ListWidth, 0f));
-        scroll.Require<RectMask>().Padding = new Insets(-30f, -30f, 0f, 0f);
+        // The list stands 5 taller than its rows, and rows overlap; while it scrolls, that room would show the top of the next
+        // counter's plate and icon cut off under the last whole one, so the mask ends where the next row begins.
+        scroll.Require<RectMask>().Padding = new Insets(-30f, -30f, 0f, 5f + LevelResourceCountersHandler.RowOverlap);
         var list = Node("List", scroll).Pin(Alignment.UpperRight, Vector2.Zero, new Vector2(ListWidth, 0f));
         list.LocalScale = new Vector3(ListScale);
         var resources = Layers(ListWidth * ListScale, 0f, list).Named("Resources").With(new HudArea { _parts = [scroll] });
