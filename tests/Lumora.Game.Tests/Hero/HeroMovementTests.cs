@@ -302,7 +302,7 @@ public sealed class HeroMovementTests : HeroTest
         SaveAndRestart();
         TickUntil(() => Joystick.NullableInstance is { Enabled: true });
         Input.SendKey(Key.UpArrow, true);
-        TickSeconds(1.5f);
+        TickSeconds(1f);
         Input.SendKey(Key.UpArrow, false);
         Tick();
         var stood = Place;

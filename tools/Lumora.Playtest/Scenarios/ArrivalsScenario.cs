@@ -2,8 +2,9 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The first tap, the first key and the first drag after every way of arriving somewhere, and after a camera pan: each
-/// acts at once, or the screen shows why it cannot yet; a key or a hand held down through a door walks on beyond it. A
-/// restart puts the hero back where he stood, unless he stood where standing acts.
+/// acts at once, or the screen shows why it cannot yet, and no tour of the camera takes the first key or drag while it is
+/// held; a key or a hand held down through a door walks on beyond it. A restart puts the hero back where he stood, unless
+/// he stood where standing acts.
 /// </summary>
 internal sealed class ArrivalsScenario : Scenario
 {
@@ -212,9 +213,11 @@ internal sealed class ArrivalsScenario : Scenario
         Stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, $"the first tap on {button.SceneObject.Name} to open it {where}", Patience);
         LetScreensPass();
 
+        // What the arrival shows of the task goes once the walk is over, not in the middle of the first one: the held key
+        // outlasts the look's wait, so a look that began with play would take it.
         var (key, stick) = Stage.OpenWay();
         var start = Place;
-        HoldKey(key, Patience);
+        HoldKey(key, Patience, where);
         Expect(Vector3.Distance(Place, start) > 1f, $"the first held {key} to walk him {where}");
         LetScreensPass();
 
@@ -223,7 +226,12 @@ internal sealed class ArrivalsScenario : Scenario
         var center = Screen.Size * new Vector2(0.5f, 0.3f);
         Stage.Press(center);
         Input.SendPointerMove(center + stick * Lean);
-        Stage.Wait(Patience);
+        for (var held = 0f; held < Patience; held += Time.Step)
+        {
+            Stage.Tick();
+            Expect(!GameplayCamera.Instance.HoldsStick, $"no camera tour to take the first drag {where}");
+        }
+
         Stage.Release();
         Expect(Vector3.Distance(Place, start) > 1f, $"the first drag to walk him {where}");
     }
@@ -261,10 +269,16 @@ internal sealed class ArrivalsScenario : Scenario
         ? session._inventoryButton
         : GameManager.Instance.HudManager._settingButton;
 
-    private void HoldKey(Key key, float seconds)
+    /// <param name="where">Also expects that no camera tour takes the stick while the key is held.</param>
+    private void HoldKey(Key key, float seconds, string? where = null)
     {
         Input.SendKey(key, true);
-        Stage.Wait(seconds);
+        for (var held = 0f; held < seconds; held += Time.Step)
+        {
+            Stage.Tick();
+            Expect(where is null || !GameplayCamera.Instance.HoldsStick, $"no camera tour to take the first held {key} {where}");
+        }
+
         Input.SendKey(key, false);
         Stage.Tick(2);
     }

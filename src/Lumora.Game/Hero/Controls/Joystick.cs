@@ -19,6 +19,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private float _maxStickTilt;
     private float _pressTimer;
     private float _disabledAt;
+    private float _restedSeconds = float.PositiveInfinity;
     private (Vector2 Lean, float Held) _handAtDisable;
 
     static Joystick() => Statics.OnReset(() => _carried = null);
@@ -41,6 +42,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     /// <summary>The knob follows held keys, which send no further move while they stay down, unlike a hand.</summary>
     public bool IsSteeredByKeys => _byKeys;
+
+    /// <summary>How long the stick has been let alone, while it was enabled; endless before its first move.</summary>
+    public float RestedSeconds => IsSteering ? 0f : _restedSeconds;
 
     /// <summary>The hint's nudging does not count.</summary>
     public Vector2 Direction => _moved ? Knob / _maxStickTilt : Vector2.Zero;
@@ -111,6 +115,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     protected override void OnFrame()
     {
         _pressTimer += Time.Delta;
+        _restedSeconds = IsSteering ? 0f : _restedSeconds + Time.Delta;
         GateKeys();
     }
 

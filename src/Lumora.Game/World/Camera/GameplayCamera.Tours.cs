@@ -4,11 +4,18 @@ namespace Lumora.World;
 internal sealed partial class GameplayCamera
 {
     private const float MoveSeconds = 1f;
+    // So long the player must have left the stick alone before a look asked for on arrival takes it.
+    private const float RestSeconds = 1f;
 
     private Routine? _focusRoutine;
     private bool _holdsStick;
+    // The end of a tour asked for on arrival that still waits for the player to rest, and gives way to any other.
+    private Action? _waitingForRest;
 
     public bool IsTouring => _focusRoutine is { IsRunning: true };
+
+    /// <summary>A tour is under way or about to go; one that still waits for play to begin leaves the camera free.</summary>
+    public bool IsTouringInPlay => IsTouring && GameSession.NullableInstance is { IsRunning: true };
 
     /// <summary>A tour has put the stick away, and the screen shows it with its frame.</summary>
     public bool HoldsStick => _holdsStick;
@@ -23,9 +30,17 @@ internal sealed partial class GameplayCamera
     {
         if (_focusRoutine is { IsRunning: true } running)
         {
-            focused?.Invoke();
-            finished?.Invoke();
-            return running;
+            if (_waitingForRest is not { } waiting)
+            {
+                focused?.Invoke();
+                finished?.Invoke();
+                return running;
+            }
+
+            // What the play itself shows now comes first; the look that waited is over, as one asked for during a tour.
+            this.TryKillRoutine(ref _focusRoutine);
+            _waitingForRest = null;
+            InvokeGuarded(waiting);
         }
 
         var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished));
@@ -42,6 +57,7 @@ internal sealed partial class GameplayCamera
     public void StopFocusRoutine()
     {
         this.TryKillRoutine(ref _focusRoutine);
+        _waitingForRest = null;
         if (_holdsStick)
             HoldStick(false);
     }
@@ -88,6 +104,8 @@ internal sealed partial class GameplayCamera
 
     private bool IsFollowingInPlay() => GameSession.NullableInstance is { IsRunning: true } && HasTarget();
 
+    private static bool IsStickAtRest() => Joystick.NullableInstance is not { } stick || stick.RestedSeconds >= RestSeconds;
+
     private IEnumerable<Wait> FocusRoutine(
         IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused, Action? finished)
     {
@@ -97,8 +115,20 @@ internal sealed partial class GameplayCamera
             yield break;
         }
 
+        // Asked for before play began, as a task's look at its target is on arrival, the tour would start with the first
+        // move that begins play and take the walk it had just begun: it waits until that walk is over instead. What it
+        // would show on arriving, such as the pad of the task, shows at once, for the player is already on his way.
+        var askedOnArrival = GameSession.NullableInstance is not { IsRunning: true };
         yield return Wait.Until(IsFollowingInPlay);
         yield return Wait.Seconds(delayTime);
+        if (askedOnArrival && !IsStickAtRest())
+        {
+            InvokeGuarded(focused);
+            focused = null;
+            _waitingForRest = finished;
+            yield return Wait.Until(IsStickAtRest);
+            _waitingForRest = null;
+        }
 
         HoldStick(true);
         var followed = _target;

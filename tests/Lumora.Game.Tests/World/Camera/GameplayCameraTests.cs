@@ -35,6 +35,45 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     [Fact]
+    public void ATourAskedForOnArrivalWaitsUntilTheFirstMoveIsOverAndGivesWayToOneAskedForInPlay()
+    {
+        List<string> calls = [];
+        foreach (var giveWay in (bool[])[false, true])
+        {
+            Save.IntroWasPassed = true;
+            SaveAndRestart();
+            // The island's task has asked for its own look on arrival; this one stands in for it.
+            Rig.StopFocusRoutine();
+            var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform;
+            Rig.FocusTarget(far, 0.5f, 1f, () => calls.Add("look"), () => calls.Add("look over"));
+            Input.SendKey(Key.UpArrow, true);
+            TickSeconds(2f);
+            // What the look would show, it shows while the player walks on.
+            Assert.Equal((true, false, "look"), (Session.IsRunning, Rig.HoldsStick, calls[^1]));
+            Input.SendKey(Key.UpArrow, false);
+            if (giveWay)
+            {
+                Rig.FocusTarget(far, 0f, 1f, finished: () => calls.Add("in play over"));
+                Assert.Equal(["look", "look over"], calls.Skip(2));
+                Tick(2);
+                Assert.True(Rig.HoldsStick);
+            }
+            else
+            {
+                TickSeconds(0.8f);
+                Assert.False(Rig.HoldsStick);
+                TickSeconds(0.4f);
+                Assert.True(Rig.HoldsStick);
+            }
+
+            TickSeconds(4f);
+            Assert.False(Rig.IsTouring);
+        }
+
+        Assert.Equal(["look", "look over", "look", "look over", "in play over"], calls);
+    }
+
+    [Fact]
     public void AShakeEndsAtRestAndAnUnknownOneDoesNothing()
     {
         Rig._shakes.RemoveAll(shake => shake.Type == ShakeType.Tank);
