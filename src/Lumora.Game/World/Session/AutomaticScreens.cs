@@ -12,7 +12,9 @@ namespace Lumora.World;
 /// that has just been given is the player's next action: what is due waits until he has set off on it and stopped again,
 /// or has stood a long while without doing so; so it does while a station's button that he has walked up to waits for his
 /// tap. Opened as the task's tour ended, the factory's bundle covered the task it had just shown, and the day's gift came
-/// over the flag he had come to edit.
+/// over the flag he had come to edit. A game under way that has just been resumed is such a moment too: what is due
+/// there opens at once, one after another, before the player's first move, where it used to wait for that move and then
+/// take the walk that it had begun.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -48,12 +50,12 @@ internal static class AutomaticScreens
 
     /// <summary>Whether a screen of one's own could open now, without waiting.</summary>
     public static bool IsPlayerFree =>
-        GameSession.NullableInstance is { IsRunning: true }
+        (GameSession.NullableInstance is { IsRunning: true } || IsArrivalInSight)
         && (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } || IsRowing)
         && Location.NullableInstance is not { IsIntroScene: true }
         && UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0 && !WorldPrompts.IsWindowOpen
         && !IsLessonShown
-        && GameplayCamera.NullableInstance is not { IsTouring: true }
+        && GameplayCamera.NullableInstance is not { IsTouringInPlay: true }
         && !IsFightOn
         && Joystick.NullableInstance is not { IsSteering: true };
 
@@ -80,6 +82,13 @@ internal static class AutomaticScreens
             return _taskAwaitsStart;
         }
     }
+
+    /// <summary>The player has not moved yet since a game under way was resumed here.</summary>
+    private static bool IsArrival => GameSession.NullableInstance is { AwaitsFirstMove: true };
+
+    /// <summary>On arrival, once no cover of the start or of the change of level hides the level any more.</summary>
+    private static bool IsArrivalInSight => IsArrival && GameHudManager.Instance is not { LoadingSplash.IsShown: true }
+        && !Scenes.Find<DadidAppSplash>().Exists();
 
     /// <summary>A task has just been given, or a button that he walked up to waits for his tap.</summary>
     private static bool AwaitsPlayer => AwaitsTaskStart || WorldPrompts.IsButtonOffered;
@@ -130,7 +139,7 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (var calm = 0f; calm < (AwaitsPlayer ? MathF.Max(needed, NewTaskPatience) : needed);)
+            for (var calm = 0f; calm < CalmNeeded(needed);)
             {
                 yield return Wait.Frame;
                 WatchBag();
@@ -152,6 +161,12 @@ internal static class AutomaticScreens
             needed = CalmAfterScreenSeconds;
         }
     }
+
+    /// <summary>
+    /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him.
+    /// </summary>
+    private static float CalmNeeded(float needed) =>
+        IsArrival ? CalmSeconds : AwaitsPlayer ? MathF.Max(needed, NewTaskPatience) : needed;
 
     /// <summary>Follows the bag of the running game; a cloud copy taken meanwhile brings a bag of its own.</summary>
     private static void WatchBag()

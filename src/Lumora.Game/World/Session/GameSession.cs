@@ -78,6 +78,9 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     /// <summary>The task cards show: when play begins, or before that when a game under way is resumed.</summary>
     public bool AreCardsShown => _areCardsShown || _isRunning;
 
+    /// <summary>A game under way has been resumed here and shows its HUD, and play begins at the player's first move.</summary>
+    public bool AwaitsFirstMove => !_isRunning && _isUiShown;
+
     public void OnLevelLoaded(Parameters parameters)
     {
         (SessionParameters, _enemyLevelIndex, _levelLoaded) = (parameters, null, true);

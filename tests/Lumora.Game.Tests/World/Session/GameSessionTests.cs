@@ -117,6 +117,35 @@ public sealed class GameSessionTests : RunningGameTest
     }
 
     [Fact]
+    public void OnArrivalWhatIsDueOpensOneAfterAnotherBeforeTheFirstMoveAndThatMoveWalks()
+    {
+        // A game under way, resumed.
+        Save.IntroWasPassed = true;
+        SaveAndRestart();
+        Assert.True(Session.AwaitsFirstMove);
+        foreach (var key in (string[])["gift", "pass"])
+            AutomaticScreens.Enqueue(key, OpenAScreen);
+
+        foreach (var key in (string[])["gift", "pass"])
+        {
+            // Each one after the short calm that follows the last, with no move between.
+            Assert.InRange(TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true }), 0,
+                2 * Time.TicksPerSecond);
+            Assert.Equal(key, AutomaticScreens.Opened);
+            UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._stayButton.Click();
+            TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        }
+
+        Assert.False(Session.IsRunning);
+        var hero = Location.Instance.PlayerCharacter!.Transform;
+        var start = hero.Position;
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(1f);
+        Assert.True(Session.IsRunning);
+        Assert.InRange(Vector3.Distance(hero.Position, start), 2f, float.MaxValue);
+    }
+
+    [Fact]
     public void WhatIsDueWhenATaskIsGivenWaitsUntilThePlayerHasSetOffOnItAndStopped()
     {
         Session.IsRunning = true;

@@ -6,9 +6,10 @@ namespace Lumora.Playtest;
 /// its guide's board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight,
 /// the hero's chopping or mining, another screen or a held key or stick, nor straight after another has closed, nor before
 /// the player has set off on a task just given (unless he stands a long while), each season's pass opens once, and the
-/// first key held after a load walks the hero for as long as it is held. Every prepared save begins out of every foe's reach, and
-/// what waits for a fight that its walk met opens once he has walked away from it. Each is closed a moment after it has
-/// opened, as a player would close it.
+/// first key held after a load walks the hero for as long as it is held, with no camera tour taking it. What is due on a
+/// prepared save loaded the next day opens at once on arrival, before the first move, one after another, and each goes at
+/// the first press of Escape. Every prepared save begins out of every foe's reach, and what waits for a fight that its walk
+/// met opens once he has walked away from it. Each is closed a moment after it has opened, as a player would close it.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
@@ -23,6 +24,12 @@ internal sealed class PopupsScenario : Scenario
     /// <summary>Less than this after one has closed, the next reads as stacked on it.</summary>
     private const float GapSeconds = 3f;
 
+    /// <summary>The same on arrival, before the first move, when nothing the player does is cut into.</summary>
+    private const float ArrivalGapSeconds = 0.5f;
+
+    /// <summary>Longer than what is due on arrival takes to open, one after another, with a player reading each.</summary>
+    private const float ArrivalSeconds = 15f;
+
     private const string FactoryBundle = $"{nameof(StoreBundleScreen)}/{nameof(IAPStoreBundleType.FactoryPack)}";
 
     /// <summary>Longer than the first season lasts.</summary>
@@ -34,6 +41,8 @@ internal sealed class PopupsScenario : Scenario
     private List<IUIScreen> _standing = [];
     private bool _wasBusy;
     private bool _wasSteered;
+    private bool _wasArrival;
+    private bool _closesByKey;
     private float _openFor;
     private float _sinceClosed = float.MaxValue;
 
@@ -105,19 +114,27 @@ internal sealed class PopupsScenario : Scenario
                 // Played the next day, as a player would meet it: the new season's pass and the day's gift are due.
                 Stage.Restart(TimeSpan.FromDays(1));
                 Stage.WaitForLevel();
-                var start = Stage.Hero.Transform.Position;
+                var (level, start) = (Location.Instance, Stage.Hero.Transform.Position);
                 Expect(!AutomaticScreens.IsFightOn, $"'{save}' to begin out of every foe's reach, not in a fight at {start}");
+                ExpectDueOnArrival(save);
                 ExpectFirstKeyWalks(save);
+                // The first walk may lead him onto a stall: he closes its screen and goes back the way he came.
+                CloseWalkedInto();
+                if (level.Exists() && Stage.Hero.SceneObject.IsActive)
+                    Stage.WalkTo(start, within: 0.8f);
                 foreach (var direction in new[] { Vector3.Forward, Vector3.Right, Vector3.Back })
+                {
                     Stage.Steer(direction, 1.5f);
+                    CloseWalkedInto();
+                }
+
                 // A save keeps him where he last stood, which may be by a door or a cave's mouth: what he walks into then
                 // begins with his first move there, as it would for a player.
                 Stage.WaitForLevel();
                 if (!GameSession.Instance.IsRunning)
                     Stage.BeginPlay();
                 // Or onto a stall, whose screen he closes before he stands and waits.
-                for (var tries = 0; tries < 5 && UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen)); tries++)
-                    Stage.Dismiss();
+                CloseWalkedInto();
                 SettleAndCheck();
                 // On an island the walk may lead him within a guard's sight, such as the crystal shore's keepers: back where
                 // the save began, he is at peace again, and what waited for the fight opens.
@@ -201,8 +218,42 @@ internal sealed class PopupsScenario : Scenario
     }
 
     /// <summary>
-    /// The first thing the player does is to hold an arrow key, before anything has opened: once a new game's hero has got
-    /// up at it, it walks him over the open ground before him, and what is due waits until he lets go.
+    /// The player who looks before he moves: what is due opens by itself while he waits, one after another, before play
+    /// has begun, and he closes each with Escape once he has read it.
+    /// </summary>
+    private void ExpectDueOnArrival(string where)
+    {
+        // The opening story is no game under way: there what is due waits for the story and the first move.
+        for (var waited = 0; waited < Time.TicksPerSecond && !GameSession.Instance.AwaitsFirstMove; waited++)
+            Stage.Tick();
+        if (!GameSession.Instance.AwaitsFirstMove)
+            return;
+
+        _closesByKey = true;
+        for (var waited = 0f; waited < ArrivalSeconds && IsDueOnArrival(); waited += Time.Step)
+        {
+            Stage.Tick();
+            if (UIScreenLayout.Screens.FirstOrDefault(IsAutomatic) is not { IsClosing: false } screen || _openFor < ReadSeconds)
+                continue;
+
+            Stage.Tap(Key.Escape);
+            Expect(screen.IsClosing, $"the first Escape to close {screen.GetType().Name} in {where}");
+        }
+
+        _closesByKey = false;
+        Expect(GameSession.Instance.AwaitsFirstMove, $"play to wait for the first move in {where}");
+        Expect(!IsDueOnArrival(), $"what is due in {where} to have opened before the first move, not to wait still");
+        Expect(_faults.Count == 0, string.Join("; ", _faults));
+    }
+
+    /// <summary>The day's gift or a season's pass waits, or stands.</summary>
+    private static bool IsDueOnArrival() => UIScreenLayout.Screens.Count > 0 || AutomaticScreens.Opened is not null
+        || AutomaticScreens.IsWaiting(nameof(PassScreen)) || AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen));
+
+    /// <summary>
+    /// The first thing the player does is to hold an arrow key, before anything has opened or once it has: once a new game's
+    /// hero has got up at it, it walks him over the open ground before him, no camera tour takes the stick from him, and what
+    /// is due waits until he lets go.
     /// </summary>
     private void ExpectFirstKeyWalks(string where)
     {
@@ -212,7 +263,10 @@ internal sealed class PopupsScenario : Scenario
         Stage.WaitUntil(() => GameSession.Instance.IsRunning, $"the first held {key} to begin play in {where}", RiseSeconds);
         // A door or a cave's mouth that the way leads into takes him away, which is his walk acting too.
         for (var held = 0; held < HoldSeconds * Time.TicksPerSecond && level.Exists() && Stage.Hero.SceneObject.IsActive; held++)
+        {
             Stage.Tick();
+            Expect(!GameplayCamera.Instance.HoldsStick, $"no camera tour to take the first held {key} in {where}");
+        }
 
         var gone = !level.Exists() || !Stage.Hero.SceneObject.IsActive;
         var walked = Vector2.Distance(Stage.Hero.Transform.Position.XZ, start.XZ);
@@ -221,6 +275,12 @@ internal sealed class PopupsScenario : Scenario
         // Beyond the open ground a fence or a crowd may stop him, which is no fault of what opens by itself.
         Expect(gone || walked > Stage.OpenSteps * 0.8f, $"the first held {key} to walk him over the open ground in {where}, not {walked:0.0} m");
         Expect(_faults.Count == 0, string.Join("; ", _faults));
+    }
+
+    private void CloseWalkedInto()
+    {
+        for (var tries = 0; tries < 5 && UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen)); tries++)
+            Stage.Dismiss();
     }
 
     /// <summary>Stands still until nothing is waiting any more, and says what went wrong meanwhile.</summary>
@@ -259,7 +319,7 @@ internal sealed class PopupsScenario : Scenario
                 Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work or another screen");
             if (_wasSteered)
                 Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
-            if (_sinceClosed < GapSeconds)
+            if (_sinceClosed < (_wasArrival ? ArrivalGapSeconds : GapSeconds))
                 Fault($"{screen.GetType().Name} opened {_sinceClosed:0.0} s after the screen before it closed");
             if (screen is PassScreen pass && !_passesSeen.Add(pass.SeasonID))
                 Fault($"the pass of {pass.SeasonID} opened a second time");
@@ -269,11 +329,13 @@ internal sealed class PopupsScenario : Scenario
         _sinceClosed = standing.Count > 0 ? 0f : _sinceClosed + Time.UnscaledDelta;
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
-        _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouring: true }
+        _wasArrival = GameSession.NullableInstance is { AwaitsFirstMove: true };
+        // A tour that waits for play to begin has not yet begun: what is due on arrival goes first.
+        _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouringInPlay: true }
             || AutomaticScreens.IsHeroAtWork
             || AutomaticScreens.IsFightOn || Location.NullableInstance is { IsIntroScene: true }
             || UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen));
-        if (standing.Count == 0 || (_openFor += Time.UnscaledDelta) < ReadSeconds)
+        if (standing.Count == 0 || (_openFor += Time.UnscaledDelta) < ReadSeconds || _closesByKey)
             return;
 
         switch (standing[0])
