@@ -65,6 +65,7 @@ internal sealed class Pathfinder
     {
         corners.Clear();
         _closed.Clear();
+        (from, to) = (Space.WayEnd(from), Space.WayEnd(to));
         if (Space.IsClear(from.XZ, to.XZ))
         {
             corners.Add(to);

@@ -58,6 +58,13 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
 
     public bool HasRoom(Vector3 ground) => RoomAt(ground, Clearance, out _) >= StandingRoom;
 
+    /// <summary>
+    /// Where a way from or to a free point can begin: the point itself, or where settling puts it when it has room to stand
+    /// but not to walk, as where an obstacle has come up beside a walker and left him standing.
+    /// </summary>
+    public Vector3 WayEnd(Vector3 ground) =>
+        RoomAt(ground, Clearance, out _) < PassingRoom && TrySettle(ground.XZ, Clearance, out var settled) ? settled : ground;
+
     /// <summary>Pushes a point clear of whatever it is too close to, by no more than <paramref name="limit"/>.</summary>
     public bool TrySettle(Vector2 point, float limit, out Vector3 settled)
     {

@@ -153,6 +153,33 @@ public sealed class NavAgentTests : NavigationTest
         AssertNear(At(6.4f, 0.5f), agent.Transform.Position, 0.1f);
     }
 
+    /// <summary>
+    /// As a pile that fills beside a walker: he is left where he stands, a hair's breadth under the room that walking keeps,
+    /// and still has a way to anywhere, straight off or round the pile, and others a way to him.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3952f)]
+    [InlineData(0.3968f)]
+    public void AnObstacleThatArrivesJustBesideItLeavesItAWay(float gap)
+    {
+        Lay(Square(30f));
+        var agent = Spawn(new NavAgent(), At(0f, 0.5f + gap));
+        Tick();
+        Spawn(NavObstacle.Box(1f, 1f));
+        Tick();
+        var place = agent.Transform.Position;
+        AssertNear(At(0f, 0.5f + gap), place, 1e-4f);
+
+        List<Vector3> corners = [];
+        foreach (var (from, to) in ((Vector3, Vector3)[])[(place, At(0f, 5f)), (place, At(0f, -5f)), (At(6f, -5f), place)])
+        {
+            Assert.Equal(NavPathStatus.Complete, Navigation.FindPath(from, to, corners));
+            AssertNear(to, corners[^1], 0.01f);
+        }
+
+        Assert.InRange(Walk(agent, At(0f, -5f)), 6.4f, 8f);
+    }
+
     [Fact]
     public void ItWaitsForGroundAndKeepsItsDestinationThroughARebuild()
     {
