@@ -13,8 +13,8 @@ internal sealed record ShopThing : StallThing
     public override void Build(Site site)
     {
         if (Black)
-            AddStall(site, SiteModels.BlackMarketStall, reopensOnRing: true).Add(new BlackMarketScreenTrigger());
+            AddScreen(AddStall(site, SiteModels.BlackMarketStall), () => new BlackMarketScreenTrigger());
         else
-            AddStall(site, BuildingModels.MarketStall, reopensOnRing: true).Add(new ShopScreenTrigger { _forceMultyConverter = Open });
+            AddScreen(AddStall(site, BuildingModels.MarketStall), () => new ShopScreenTrigger { _forceMultyConverter = Open });
     }
 }

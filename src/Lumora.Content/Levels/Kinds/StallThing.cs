@@ -12,18 +12,15 @@ internal abstract record StallThing : Thing
     /// Returns the object for the trigger's component. With the stall's ground, the trigger takes that in too: a hero who comes
     /// at the stall from behind or from the side is served where he stops, with no walk round to the pad.
     /// </summary>
-    /// <param name="reopensOnRing">
-    /// For a screen that only walking opens: the ring keeps a trigger of its own within the stall's, so that a player who
-    /// closed the screen beside the stall and steps onto the ring to have it back is served again, as if he had walked in.
-    /// </param>
-    protected static SceneObject AddPad(Site site, float distance, Vector2? stall = null, bool reopensOnRing = false)
+    protected static SceneObject AddPad(Site site, float distance, Vector2? stall = null)
     {
         var pad = SiteModels.TradePad.Spawn(site.Object, Vector3.Forward * distance, yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
-        if (stall is null || reopensOnRing)
-            pad.Add(new SphereCollider { Radius = PadRadius, Center = Vector3.Up * 0.5f, IsTrigger = true });
         if (stall is not { } size)
+        {
+            pad.Add(Ring());
             return pad;
+        }
 
         // The pad is turned to face the stall, so the stall lies along its z.
         var (near, far) = (-PadRadius, distance + size.Y / 2f + Reach);
@@ -37,10 +34,30 @@ internal abstract record StallThing : Thing
     }
 
     /// <inheritdoc cref="AddPad"/>
-    protected static SceneObject AddStall(Site site, Model model, bool reopensOnRing = false)
+    protected static SceneObject AddStall(Site site, Model model)
     {
         var size = new Vector2(3f, 2.2f);
         model.SpawnMerged(site.Object).Add(NavObstacle.Box(size.X, size.Y));
-        return AddPad(site, 2.2f, size, reopensOnRing);
+        return AddPad(site, 2.2f, size);
     }
+
+    /// <summary>
+    /// Puts the trigger of a screen that only walking opens on the pad, and where the pad takes in the stall's ground, a second
+    /// one on the ring alone: a player who closed the screen beside the stall and steps onto the ring to have it back is served
+    /// again, as if he had walked in. The ring is an object of its own, since each collider's coming and going reaches every
+    /// point on its object: stepping off the ring onto the ground beside it must not stop a stall that buys while he stands there.
+    /// </summary>
+    protected static void AddScreen(SceneObject pad, Func<Component> trigger)
+    {
+        pad.Add(trigger());
+        if (pad.Get<BoxCollider>() is null)
+            return;
+
+        var ring = pad.AddChild("Ring");
+        ring.Layer = ObjectLayer.PlayerTrigger;
+        ring.Add(Ring());
+        ring.Add(trigger());
+    }
+
+    private static SphereCollider Ring() => new() { Radius = PadRadius, Center = Vector3.Up * 0.5f, IsTrigger = true };
 }

@@ -24,6 +24,9 @@ public sealed class TradeScreenTests : PurchaseTest
         StandAt(Vector3.Zero);
         StandIn(Scenes.Find<ShopScreenTrigger>()!);
         Pass(0.5f);
+
+        // The hero came onto the stall's ground and its ring in one step, and two walk-ins make one screen.
+        Assert.Single(UIScreenLayout.Screens, screen => screen is ShopScreen);
         var (row, money) = (Assert.Single(ShopScreen.Current!.Rows), Save.GetMoney());
         row._slider.Value = 0.5f;
         Click(row._button);
@@ -116,6 +119,18 @@ public sealed class TradeScreenTests : PurchaseTest
         var (stall, task) = HeroOnStallWithSellingTask(carried: 20, asked: 8);
         Pass(3f);
         Assert.Equal((0, 20, true), (Held(ResourceType.Wood), task.CurrentValue, task.WasPerformed));
+        task.DeInitialize();
+    }
+
+    /// <summary>The pad's ring lies within the stall's ground: stepping off the ring onto the ground beside it is no leaving.</summary>
+    [Fact]
+    public void TheStallSellsOnWhenTheHeroStepsOffItsRingOntoItsGround()
+    {
+        var (stall, task) = HeroOnStallWithSellingTask(carried: 20, asked: 20);
+        Pass(0.3f);
+        StandAt(stall.Transform.Position + stall.Transform.Right * 1.4f);
+        Pass(3f);
+        Assert.Equal((0, true), (Held(ResourceType.Wood), task.WasPerformed));
         task.DeInitialize();
     }
 

@@ -11,7 +11,7 @@ internal sealed record MarketThing : StallThing
 
     public override void Build(Site site)
     {
-        var pad = AddStall(site, WorksModels.WoodYard, reopensOnRing: true);
+        var pad = AddStall(site, WorksModels.WoodYard);
         var rate = Pill(
             Indicator(out var wood),
             Layers(64f, 64f,
@@ -29,7 +29,7 @@ internal sealed record MarketThing : StallThing
             _pose = site.Object.AddChild("Pose", Vector3.Forward * 0.3f).Transform,
         });
         if (Shop)
-            pad.Add(new ShopScreenTrigger());
+            AddScreen(pad, () => new ShopScreenTrigger());
     }
 
     private static UiRect Indicator(out ResourceIndicator indicator)
