@@ -80,6 +80,8 @@ internal sealed class StoreExhibits : IExhibitSource
         var pass = GameSettings.Instance.BattlePasses[0];
         var season = save.GetBattlePassSeason(pass.PassID);
         season.Start(Clock.UtcNow.AddDays(-2));
+        // Its pass opened by itself when the season began, two days ago.
+        season.IsOpeningDue = false;
         season.TakeReward(0, 0);
         save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
     }
