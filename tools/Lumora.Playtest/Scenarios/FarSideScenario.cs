@@ -72,6 +72,24 @@ internal sealed class FarSideScenario : Scenario
             Expect(!Navigation.FindNearest(loaded, out var near, 1f) || Vector2.Distance(near.XZ, loaded.XZ) > 0.3f,
                 "the loaded pallet to stand in the way");
         });
+        Step("pay for the sawmill on stopping a step short of its pad, where the hero's body already covers it", () =>
+        {
+            var sale = Location.Instance.GetAllInChildren<UnlockableByResource>().First(sale => sale.SceneObject.Name == "Sawmill");
+            sale.Unpurchase();
+            Stage.Wait(0.5f);
+            var receiver = sale.Receiver!;
+            foreach (var line in receiver.ResourceSets)
+                GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, line.Type, line.Count, null, force: true);
+            var pad = receiver.Transform.Position;
+            Hero._agent.Warp(pad + Vector3.Back * 4f);
+            Stage.Wait(0.5f);
+            Input.SendKey(Key.UpArrow, true);
+            WaitUntil(() => Hero.Transform.Position.Z > pad.Z - 1.7f, 3f);
+            Input.SendKey(Key.UpArrow, false);
+            Stage.Wait(1f);
+            Shot("sawmill-a-step-short");
+            Expect(receiver.GetResourcesTotal() > 0, $"the pad to take pay from {Hero.Transform.Position - pad} off its middle");
+        });
         Step("board the moored boat from the beach, walking down to the water beside it", () =>
         {
             Stage.PlayFrom("FirstCatch");

@@ -6,6 +6,9 @@ namespace Lumora.Content;
 [Kind("building")]
 internal sealed record BuildingThing : Thing
 {
+    /// <summary>How much further than the pad in front of a plot the hero is served on its side towards the camera.</summary>
+    private const float TowardsCamera = 0.8f;
+
     /// <summary>The price's id, if not the building's own.</summary>
     public string? Product { get; init; }
 
@@ -48,6 +51,12 @@ internal sealed record BuildingThing : Thing
         var id = Sale.IdOf(this);
         var pad = Pay?.Point ?? site.Object.Transform.TransformPoint(Vector3.Forward * 2.7f);
         var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 2f);
+
+        // Seen from above, a hero who stops a step short of the pad already covers it with his body, and the player lets go.
+        // Only before a plot, where the way up to it is open ground: a pad placed by hand may have a rock or a pad at its side.
+        if (Plot && Pay is null)
+            (point.Trigger.Size, point.Trigger.Center) = (point.Trigger.Size + Vector3.Forward * TowardsCamera,
+                point.Trigger.Center + Vector3.Back * (TowardsCamera / 2f));
         var sale = Sale.Offer(site, point, Product ?? id, Counter, CustomVfxType.FxCellUnlockPuff, CustomVfxType.FxStars);
         var receiver = (LimitedResourceReceiver)sale.Receiver!;
         (sale._upgradesToUnlock, sale._blueprintToUnlock, receiver._blueprintIcon) = ([.. Unlocks], Blueprint, Lock);
