@@ -12,12 +12,9 @@ internal sealed class StoreExhibits : IExhibitSource
             () => GameSession.Instance.ShowStore("gallery", StoreScreen.SnappingResource.Gems, forceHide: false)),
         new(nameof(StoreBundleScreen), stage =>
         {
-            // A mission's bundle opens by itself, once play has begun and the player stands free; what was due on arrival
-            // goes as it opens.
+            // A mission's bundle opens by itself, once play has begun and the player stands free.
             Start(stage);
-            stage.ShowsOffers = false;
             stage.BeginPlay();
-            stage.ShowsOffers = true;
             GameSession.Instance.ShowBundleOffer(IAPStoreBundleType.MinerPack);
             stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, "the bundle to open");
             stage.Wait(2.5f);
@@ -53,9 +50,6 @@ internal sealed class StoreExhibits : IExhibitSource
         new("store-hud", stage =>
         {
             Start(stage);
-
-            // The picture is of the HUD beneath what opens by itself on arrival, which goes as it opens.
-            stage.ShowsOffers = false;
             stage.Steer(Vector3.Back, 0.2f);
             stage.Wait(2f);
         }),
