@@ -8,6 +8,8 @@ public sealed class OfferPickupTests : WorksTest
     {
         Tune("""{ "_offerSettings": { "_offerTime": 2, "_boostTime": 3, "_boostCooldownTime": 2 } }""");
         EnterYard(things: Things);
+        // A golden tool's offer waits, as every screen that opens by itself does, until play runs and the hero is free.
+        GameSession.Instance.IsRunning = true;
     }
 
     private static PlayerBoostController Boosts => PlayerBoostController.Instance;

@@ -7,16 +7,28 @@ internal sealed class OfferScreenConroller : Singleton<OfferScreenConroller>
 
     public bool HasActiveOfferScreen() => _activeOfferScreenCount > 0;
 
+    /// <summary>
+    /// The offer waits its turn among the screens that open by themselves: a pickup collected on the way to a flag or a
+    /// stall opened it over that stall's screen. Until it is answered it counts as open, so that no second one drops.
+    /// </summary>
     public void ShowOfferScreen(UpgradeType type)
     {
+        var key = $"{nameof(OfferScreen)}/{type}";
+        if (AutomaticScreens.IsWaiting(key))
+            return;
+
         _activeOfferScreenCount++;
-        OfferScreen.Show(new OfferScreen.Parameters(type, (int)(PlayerBoostController.Instance.Time / 60f)), result =>
+        AutomaticScreens.Enqueue(key, () =>
         {
-            _activeOfferScreenCount--;
-            if (result.OfferTaken)
-                PlayerActiveBoostController.Instance.ApplyOfferBonus(type, true);
-            else
-                PlayerActiveBoostController.Instance.CreateOffer(type);
+            OfferScreen.Show(new OfferScreen.Parameters(type, (int)(PlayerBoostController.Instance.Time / 60f)), result =>
+            {
+                _activeOfferScreenCount--;
+                if (result.OfferTaken)
+                    PlayerActiveBoostController.Instance.ApplyOfferBonus(type, true);
+                else
+                    PlayerActiveBoostController.Instance.CreateOffer(type);
+            });
+            return true;
         });
     }
 

@@ -10,11 +10,12 @@ namespace Lumora.World;
 /// or as he set sail. One in line behind another waits for a longer calm, so that a player who has just closed one is not
 /// handed the next at once: the season's pass straight after the day's gift read as one more screen in his way. A task
 /// that has just been given is the player's next action: what is due waits until he has set off on it and stopped again,
-/// or has stood a long while without doing so; so it does while a station's button that he has walked up to waits for his
-/// tap. Opened as the task's tour ended, the factory's bundle covered the task it had just shown, and the day's gift came
-/// over the flag he had come to edit. A game under way that has just been resumed is such a moment too: what is due
-/// there opens at once, one after another, before the player's first move, where it used to wait for that move and then
-/// take the walk that it had begun.
+/// or has stood a long while without doing so. A station's button that he has walked up to waits for his tap for as long
+/// as he stands there: he is at work at that stall, and the factory's bundle came over the sawmill he waited at. Opened as
+/// the task's tour ended, the bundle covered the task it had just shown, and the day's gift came over the flag he had
+/// come to edit. A game under way that has just been resumed is such a moment too: what is due there opens at once, one
+/// after another, before the player's first move, where it used to wait for that move and then take the walk that it had
+/// begun.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -90,8 +91,11 @@ internal static class AutomaticScreens
     private static bool IsArrivalInSight => IsArrival && GameHudManager.Instance is not { LoadingSplash.IsShown: true }
         && !Scenes.Find<DadidAppSplash>().Exists();
 
-    /// <summary>A task has just been given, or a button that he walked up to waits for his tap.</summary>
-    private static bool AwaitsPlayer => AwaitsTaskStart || WorldPrompts.IsButtonOffered;
+    /// <summary>A station's button that he has walked up to waits for his tap; on arrival he has walked up to nothing yet.</summary>
+    private static bool IsAtStation => WorldPrompts.IsButtonOffered && !IsArrival;
+
+    /// <summary>A task has just been given: he may look at it a while first.</summary>
+    private static bool AwaitsPlayer => AwaitsTaskStart;
 
     private static Vector3? HeroPosition => Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
         ? hero.Transform.Position
@@ -143,7 +147,7 @@ internal static class AutomaticScreens
             {
                 yield return Wait.Frame;
                 WatchBag();
-                calm = IsPlayerFree && !_bagChanged && !IsHeroAtWork ? calm + Time.UnscaledDelta : 0f;
+                calm = IsPlayerFree && !_bagChanged && !IsHeroAtWork && !IsAtStation ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
             }
 

@@ -3,7 +3,7 @@ namespace Lumora.Game.Tests;
 public sealed class AutomaticScreensTests : WorksTest
 {
     [Fact]
-    public void What_is_due_waits_a_while_for_a_station_buttons_tap_and_as_long_as_its_window_is_open()
+    public void What_is_due_waits_while_the_hero_stands_at_a_station_and_while_its_window_is_open()
     {
         EnterYard(things: """{ "kind": "upgrade-station", "at": [5, 6.5], "upgrade": "PlayerBagCapacity" }""");
         Save.UnlockUpgrade(UpgradeType.PlayerBagCapacity);
@@ -13,23 +13,19 @@ public sealed class AutomaticScreensTests : WorksTest
         Hero._agent.Warp(new Vector3(5f, 0f, 5f));
         TickUntil(() => station.Button is not null);
         AutomaticScreens.Enqueue("gift", Open);
-        TickSeconds(3f);
+        TickSeconds(10f);
         Assert.True(AutomaticScreens.IsWaiting("gift"));
-        TickSeconds(4f);
-        Assert.Equal("gift", AutomaticScreens.Opened);
-        CloseTheScreen();
 
         TickUntil(() => station.Button is { } button && button._button.IsInteractable);
         Click(station.Button!._button);
         var window = TickUntilFound<UpgradePopup>();
-        AutomaticScreens.Enqueue("pass", Open);
         TickSeconds(10f);
-        Assert.True(AutomaticScreens.IsWaiting("pass"));
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
 
         StepOff();
         TickUntil(() => !window.Exists() || !window.SceneObject.IsActive);
-        TickSeconds(5f);
-        Assert.Equal("pass", AutomaticScreens.Opened);
+        TickSeconds(2f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
 
         static bool Open()
         {
@@ -42,12 +38,5 @@ public sealed class AutomaticScreensTests : WorksTest
     {
         TickUntil(() => Scenes.Find<T>() is { SceneObject.IsActive: true });
         return Scenes.Find<T>()!;
-    }
-
-    private static void CloseTheScreen()
-    {
-        TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true });
-        UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._stayButton.Click();
-        TickUntil(() => UIScreenLayout.Screens.Count == 0);
     }
 }
