@@ -80,6 +80,26 @@ public sealed class SeasonPassTests : PurchaseTest
     }
 
     [Fact]
+    public void A_pass_that_opens_by_itself_lets_no_tap_from_its_first_moments_through_to_its_buttons()
+    {
+        StartSeason(daysAgo: 20);
+        Session.IsRunning = true;
+        Session.UpdateBattlePasses();
+        TickUntil(() => PassScreen.Current is not null);
+        Tick();
+        var back = PassScreen.Current!._backButton.UiRect.ScreenRect.Center;
+        Input.SendPointerMove(back);
+        Input.SendPointerButton(true);
+        TickSeconds(0.1f);
+        Input.SendPointerButton(false);
+        TickSeconds(1f);
+        Assert.False(PassScreen.Current is null or { IsClosing: true });
+
+        Input.SendClick(back);
+        TickUntil(() => PassScreen.Current is null);
+    }
+
+    [Fact]
     public void A_new_season_opens_its_pass_once_and_one_at_a_time_with_the_days_gift_but_not_during_a_tour()
     {
         StartSeason(daysAgo: 20);

@@ -8,8 +8,11 @@ internal sealed partial class Stage
         Release();
     }
 
+    /// <summary>As a player does, only once a screen that has just opened by itself stands before him.</summary>
     public void Press(Vector2 point)
     {
+        for (var ticks = 0; AutomaticScreens.IsSettling && ticks < Time.TicksPerSecond; ticks++)
+            Tick();
         Input.SendPointerMove(point);
         Tick();
         Input.SendPointerButton(true);

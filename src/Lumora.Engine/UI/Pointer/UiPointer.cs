@@ -37,6 +37,12 @@ public static partial class UiPointer
         }
     }
 
+    /// <summary>
+    /// Ends the press that is going on without a click, as if the finger had slid off what it pressed: that has just been
+    /// covered by something the player had not seen. The finger, still down, does nothing more until it is lifted.
+    /// </summary>
+    public static void Cancel() => Release(mayClick: false);
+
     internal static void Update()
     {
         if (!UiInputSwitch.IsInputOn)

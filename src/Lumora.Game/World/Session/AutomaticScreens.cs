@@ -27,6 +27,9 @@ internal static class AutomaticScreens
     private const float LoadPatience = 5f;
     // So long a player who has just been given a task may stand and look before a screen takes his turn all the same.
     private const float NewTaskPatience = 6f;
+    // So long after it has come up a screen that opened by itself takes no press: sooner than a player can see it, a tap
+    // was meant for what lay there before.
+    private const float SettleSeconds = 0.25f;
     // So far the hero has gone once the player has set off on a task.
     private const float SetOffDistance = 1f;
 
@@ -41,11 +44,14 @@ internal static class AutomaticScreens
     {
         _waiting.Clear();
         _bag?.Dispose();
-        (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere) = (null, null, null, false, null);
+        (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
     public static string? Opened { get; private set; }
+
+    /// <summary>A screen that has just opened by itself takes no press yet.</summary>
+    public static bool IsSettling { get; private set; }
 
     public static bool IsWaiting(string key) => _waiting.Any(entry => entry.Key == key);
 
@@ -160,6 +166,9 @@ internal static class AutomaticScreens
             for (var waited = 0f; waited < LoadPatience && UIScreenLayout.Screens.Count == 0; waited += Time.UnscaledDelta)
                 yield return Wait.Frame;
 
+            foreach (var wait in Settle())
+                yield return wait;
+
             yield return Wait.Until(() => UIScreenLayout.Screens.Count == 0);
             Opened = null;
             needed = CalmAfterScreenSeconds;
@@ -171,6 +180,27 @@ internal static class AutomaticScreens
     /// </summary>
     private static float CalmNeeded(float needed) =>
         IsArrival ? CalmSeconds : AwaitsPlayer ? MathF.Max(needed, NewTaskPatience) : needed;
+
+    /// <summary>
+    /// A press that began before the screen showed was aimed at what it now covers, and one made in its first moments was
+    /// most likely too: either goes nowhere, rather than to the button that came up under the finger. The library's
+    /// button, tapped as the season's pass opened, became a request to unlock the pass.
+    /// </summary>
+    private static IEnumerable<Wait> Settle()
+    {
+        IsSettling = true;
+        for (var shown = 0f; ; shown += Time.UnscaledDelta)
+        {
+            if (UiPointer.Current is not null)
+                UiPointer.Cancel();
+            if (shown > SettleSeconds || UIScreenLayout.Screens.Count == 0)
+                break;
+
+            yield return Wait.Frame;
+        }
+
+        IsSettling = false;
+    }
 
     /// <summary>Follows the bag of the running game; a cloud copy taken meanwhile brings a bag of its own.</summary>
     private static void WatchBag()
