@@ -10,13 +10,7 @@ public sealed class CollectorTests : GatheringTest
         Carried.SetResourceLimit(9);
         var refused = Drop(10);
         Drop(3, ResourceBehaviourType.AlreadyCredited);
-        Drop(10);
-        Pass(1f);
-        Assert.Single(Scenes.FindAll<CommonAlert>(), alert => alert._textView.Text == "not_enough_storage_key".Localized());
         Pass(2f);
-        Drop(10);
-        Pass(1f);
-        Assert.Empty(Scenes.FindAll<CommonAlert>());
         Assert.False(refused.WasCollected);
         Assert.Equal(0, Carried.GetResourcesTotal());
 

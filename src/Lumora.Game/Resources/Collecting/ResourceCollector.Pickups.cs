@@ -3,11 +3,7 @@ namespace Lumora.Resources;
 // Waiting for pickups to land, and taking them.
 internal sealed partial class ResourceCollector
 {
-    private const string NoRoomKey = "not_enough_storage_key";
-    private const float NoRoomPause = 10f;
-
     private readonly Dictionary<IBaseResource, Routine> _resourcesToCollect = [];
-    private float _nextNoRoomAlert;
 
     /// <summary>The rising amount of each resource of a reward or an offer still pouring in, which its next pickups add to.</summary>
     private readonly Dictionary<ResourceType, CollectResourceCounter> _rewardAmounts = [];
@@ -84,11 +80,7 @@ internal sealed partial class ResourceCollector
         if (!force && _resourceStorage.GetAvailablePlace(resource.Type) < resource.Amount)
         {
             if (IsPlayer)
-            {
                 resource.CantCollect();
-                SayNoRoom();
-            }
-
             return;
         }
 
@@ -97,17 +89,6 @@ internal sealed partial class ResourceCollector
             _resourceStorage.AddResource(resource.Type, resource.Amount, resource.Placement, force);
         if (resource.Amount > 0 && !_isArena)
             ShowAmount(resource);
-    }
-
-    // The hop of the pickup and the shake of the bag show what was refused; the words say why, unshaded over the world, once
-    // in a while rather than at every pickup of a broken rock.
-    private void SayNoRoom()
-    {
-        if (Time.Now < _nextNoRoomAlert)
-            return;
-
-        _nextNoRoomAlert = Time.Now + NoRoomPause;
-        ServiceNullableSingleton<IAlertsService>.Instance?.ShowHint(null, NoRoomKey);
     }
 
     // A gathered pickup rises as its own "+1". A reward or an offer arrives as a stream of pickups, of several resources at
