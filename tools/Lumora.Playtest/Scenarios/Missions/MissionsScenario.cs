@@ -83,7 +83,7 @@ internal sealed partial class MissionsScenario : VillagerScenario
     private void RestartInTheMiddle(Func<BaseTaskCard> card, Func<string?> task)
     {
         var (id, progress) = (task(), card().CurrentValue);
-        Expect(progress > 0 && progress < card().TargetValue, "the task to be half done");
+        Expect(progress > 0 && progress < card().TargetValue, $"the task {id} to be half done, but it stands at {progress}/{card().TargetValue}");
         Stage.Restart();
         Stage.WaitForLevel();
         ExpectEqual((id, progress), (task(), card().CurrentValue));
