@@ -91,19 +91,37 @@ internal sealed partial class Stage
     {
         var place = Hero.Transform.Position;
         List<Vector3> path = [];
-        foreach (var arrow in Arrows)
+        // Along a wall, as after walking up to it, the far end of a way may lie a hair inside the wall's margin and be taken
+        // for the nearest free point beside it: such a way still leads on, so a second look asks only how far it gets and
+        // how little it strays.
+        foreach (var strict in (ReadOnlySpan<bool>)[true, false])
         {
-            if (PlayerCharacter.ToWorld(arrow.Stick) is not { } way)
-                continue;
+            foreach (var arrow in Arrows)
+            {
+                if (PlayerCharacter.ToWorld(arrow.Stick) is not { } way)
+                    continue;
 
-            var goal = place + way * OpenSteps;
-            Navigation.FindPath(place, goal, path, Hero._agent.AreaMask);
-            var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();
-            if (path.Count > 0 && Vector3.Distance(path[^1], goal) < 0.3f && length < OpenSteps * 1.05f)
-                return arrow;
+                var goal = place + way * OpenSteps;
+                var found = Navigation.FindPath(place, goal, path, Hero._agent.AreaMask);
+                if (path.Count == 0)
+                    continue;
+
+                var bends = path.Zip(path.Skip(1), Vector3.Distance).Sum();
+                if (strict ? Vector3.Distance(path[^1], goal) < 0.3f && bends < OpenSteps * 1.05f
+                        : found == NavPathStatus.Complete && LeadsOn(place, way, path, bends))
+                    return arrow;
+            }
         }
 
         throw new PlaytestException($"The hero at {place} has no open ground around him.");
+    }
+
+    /// <summary>Whether the path, which leaves out its start, gets nearly as far along the way with little straying.</summary>
+    private static bool LeadsOn(Vector3 place, Vector3 way, List<Vector3> path, float bends)
+    {
+        var along = Vector3.Dot(path[^1] - place, way);
+        return along > OpenSteps - 0.3f && Vector3.Distance(place + way * along, path[^1]) < 0.7f
+            && Vector3.Distance(place, path[0]) + bends < OpenSteps * 1.1f;
     }
 
     /// <summary>

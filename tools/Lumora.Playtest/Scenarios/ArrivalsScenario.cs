@@ -18,6 +18,9 @@ internal sealed class ArrivalsScenario : Scenario
 
     private Vector3 Place => Stage.Hero.Transform.Position;
 
+    /// <summary>The open way from where he went into the home.</summary>
+    private (Key Key, Vector2 Stick) _wayOut;
+
     protected override void Run()
     {
         Step("load a game under way", () =>
@@ -89,6 +92,7 @@ internal sealed class ArrivalsScenario : Scenario
         });
         Step("go in at the home's door, where the buttons and the task card stay put, also while a screen opens and closes", () =>
         {
+            _wayOut = Stage.OpenWay();
             var outside = ButtonPlaces();
             Stage.GoTo(GameSaveData.HomeName);
             ExpectFirstInputsAct("in the home");
@@ -108,7 +112,8 @@ internal sealed class ArrivalsScenario : Scenario
         {
             foreach (var (byKey, level) in (ReadOnlySpan<(bool, string)>)[(true, GameSaveData.LevelName), (false, GameSaveData.HomeName)])
             {
-                var (key, stick) = Stage.OpenWay();
+                // He comes out where he went in: the key leads on over open ground there, not onto a stall's pad.
+                var (key, stick) = byKey ? _wayOut : Stage.OpenWay();
                 var center = Screen.Size * new Vector2(0.5f, 0.3f);
                 if (byKey)
                 {
@@ -131,6 +136,7 @@ internal sealed class ArrivalsScenario : Scenario
                 else
                     Stage.Release();
                 Stage.Tick(2);
+                LetScreensPass();
             }
         });
         Step("load a game on an island of a voyage", () =>
