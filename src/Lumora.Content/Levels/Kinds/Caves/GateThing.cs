@@ -3,9 +3,9 @@ namespace Lumora.Content;
 /// <summary>A doorway to another level. The hero comes back to a spot 4 in front of it.</summary>
 internal abstract record GateThing : Thing
 {
-    protected static T AddGate<T>(Site site, T gate, float doorstep, float depth = 1f) where T : BaseGate
+    protected static T AddGate<T>(Site site, T gate, float doorstep, float depth = 1f, float width = 2f) where T : BaseGate
     {
-        gate._trigger = CavesContent.Volume(site.Object, "Trigger", 2f, depth, Vector3.Forward * doorstep).Add(new LevelReloadTrigger
+        gate._trigger = CavesContent.Volume(site.Object, "Trigger", width, depth, Vector3.Forward * doorstep).Add(new LevelReloadTrigger
         {
             _caveGate = gate,
             _returnPose = site.Object.AddChild("Return", Vector3.Forward * 4f).Transform,

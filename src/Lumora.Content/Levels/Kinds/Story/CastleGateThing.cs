@@ -18,9 +18,10 @@ internal sealed record CastleGateThing : GateThing
         var hint = site.Object.AddChild("Hint", new Vector3(0f, 0.1f, RingAt));
         Telegraphs.Decal(hint, Particles.Ring, Paint.Yellow.SetA(0.9f), new Vector2(RingSize));
         Telegraphs.Decal(hint, Particles.Dot, Paint.Yellow.SetA(0.35f), new Vector2(RingSize));
-        // From the mouth of the gateway out a little past the ring's rim, where his body already covers it in the view.
+        // From the mouth of the gateway out a little past the ring's rim, where his body already covers it in the view, and
+        // as far past its sides.
         var (from, to) = (-0.3f, RingAt + RingSize / 2f + 0.4f);
         AddGate(site, new IntroCastleGate { _id = Id ?? throw Error("a castle gate needs an id."), _hint = hint },
-            doorstep: (from + to) / 2f, depth: to - from);
+            doorstep: (from + to) / 2f, depth: to - from, width: RingSize + 0.8f);
     }
 }

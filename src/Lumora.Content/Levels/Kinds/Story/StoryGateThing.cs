@@ -28,9 +28,10 @@ internal sealed record StoryGateThing : GateThing
         var ring = site.Object.AddChild("Ring", new Vector3(0f, 0.1f, ringAt));
         Telegraphs.Decal(ring, Particles.Ring, Paint.White.SetA(0.85f), new Vector2(RingSize));
         Telegraphs.Decal(ring, Particles.Dot, Paint.Sky.SetA(0.3f), new Vector2(RingSize));
-        // The whole ring lets him through, from a little past the rim where his body already covers it in the view; in a
-        // doorway so does the way from it into the door.
+        // The whole ring lets him through, from a little past the rim where his body already covers it in the view, also
+        // at its sides, where a hero who walks along a wall to a doorway meets it; in a doorway so does the way from it into
+        // the door.
         var (from, to) = (Look == StoryGateLook.Ring ? -RingSize / 2f : -0.3f, ringAt + RingSize / 2f + 0.4f);
-        AddGate(site, new CommonGate { _levelName = To }, doorstep: (from + to) / 2f, depth: to - from);
+        AddGate(site, new CommonGate { _levelName = To }, doorstep: (from + to) / 2f, depth: to - from, width: RingSize + 0.8f);
     }
 }
