@@ -10,7 +10,9 @@ internal sealed class Pathfinder
     private readonly NodeGrid _grid;
     private readonly Visit[] _visits;
     private readonly PriorityQueue<int, float> _frontier = new(4096);
-    private readonly List<int> _closed = new(16384);
+    // As many as the grid has nodes: a search that floods a large island's ground would otherwise grow it, in the middle of
+    // play, once for each new map.
+    private readonly List<int> _closed;
     private readonly List<Vector3> _trail = new(1024);
     private int _search;
     private int _lastOutdatedSearch;
@@ -20,6 +22,7 @@ internal sealed class Pathfinder
         Space = space;
         _grid = new NodeGrid(space);
         _visits = new Visit[_grid.Count];
+        _closed = new List<int>(_grid.Count);
     }
 
     public WalkSpace Space { get; }
