@@ -173,6 +173,25 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
+    public void ABoughtProductsPackComesToTheHeroWhereverItLands()
+    {
+        var place = StockedShopPlace("HomeShop_Decor");
+        StandAt(place);
+        Click(place.ButtonOf(HomeShopPurchaseButtonType.Product)!._currencyButtonModule!.Button);
+        TickUntil(() => Packs.Any());
+        var pack = Packs.Single();
+
+        // Far beyond the reach of his hands, as where a throw from a stand by the railing comes down.
+        Hero.Transform.Position = place.Transform.Position + Vector3.Right * 12f;
+        TickUntil(() => pack.WasCollected);
+        Assert.True(place.IsShowingTimer);
+    }
+
+    private static IEnumerable<HomeProductPackResource> Packs =>
+        Scenes.Loaded.SelectMany(scene => scene.GetRoots()).SelectMany(root => root.GetAllInChildren<HomeProductPackResource>())
+            .Where(pack => pack.SceneObject.IsActive);
+
+    [Fact]
     public void AShopPlacesTagReadsThePriceItsButtonCharges()
     {
         var place = StockedShopPlace("HomeShop_Furniture");

@@ -255,7 +255,8 @@ internal sealed partial class HomeShopPlace : BehaviourTrigger<PlayerCharacter>,
 
     private IEnumerable<Wait> PurchaseHomeProductRoutine(HomeProduct product)
     {
-        if (Location.Instance.PlayerCharacter?.ResourceCollector is { } collector)
+        var collector = Location.Instance.PlayerCharacter?.ResourceCollector;
+        if (collector is not null)
         {
             for (var i = 0; i < PaymentFlights; i++)
             {
@@ -265,7 +266,10 @@ internal sealed partial class HomeShopPlace : BehaviourTrigger<PlayerCharacter>,
         }
 
         CustomVfx.Create(CustomVfxType.FxFirePoof, Transform.Position);
-        HomeProductPackResource.Create(product);
+        var pack = HomeProductPackResource.Create(product);
+        // The pack goes to its buyer once it has landed: thrown from a stand by the railing, it could come down beyond the
+        // hero's reach, out of the camera's view, and the piece he paid for would seem to be gone.
+        collector?.ForceCollectResource(pack, ignoreRules: true);
         _product = null;
         _payRoutine = null;
         UpdateProduct();
