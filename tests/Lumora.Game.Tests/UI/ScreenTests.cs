@@ -43,23 +43,43 @@ public sealed class ScreenTests : ToolkitTest
     }
 
     [Fact]
-    public void Back_dismisses_only_the_top_popup_and_only_while_it_stands_open()
+    public void Back_while_a_popup_comes_in_dismisses_it_once_it_stands_open_and_never_the_one_below()
     {
         var lower = Open(1);
-        EchoScreen.Show(2, _ => _events.Add("upper"));
+        EchoScreen? upper = null;
+        EchoScreen.Show(2, _ => _events.Add("upper"), shownCallback: screen => upper = screen);
         TickUntil(() => UIScreenLayout.Screens.Count == 2);
         PressBack();
-        TickSeconds(1f);
-        Assert.Empty(_events);
-
         PressBack();
+        Assert.False(upper is { TakesInput: true });
+
+        // Once it stands open the press is answered, once; one while it goes reaches nothing below.
+        TickUntil(() => upper is { IsClosing: true });
         PressBack();
         TickSeconds(0.5f);
         Assert.Equal(["upper"], _events);
+        Assert.Same(lower, Assert.Single(UIScreenLayout.Screens));
 
         Click(lower._popup.CloseButton!);
         TickSeconds(0.5f);
         Assert.Equal(["upper", "result 0"], _events);
+    }
+
+    [Fact]
+    public void Back_is_let_go_by_a_popup_that_takes_no_input_once_it_has_come_in()
+    {
+        var screen = Open(1);
+        TickSeconds(1f);
+        screen._popup.Interactable = false;
+        PressBack();
+        TickSeconds(1f);
+        screen._popup.Interactable = true;
+        TickSeconds(1f);
+        Assert.Empty(_events);
+
+        PressBack();
+        TickSeconds(0.5f);
+        Assert.Equal(["result 0"], _events);
     }
 
     [Fact]

@@ -16,9 +16,7 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
 
     public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
     {
-        args.Suppress();
-        if (TakesInput)
-            Dismiss();
+        CloseOnBack(args, () => TakesInput, Dismiss);
     }
 
     /// <summary>The first result counts.</summary>
