@@ -43,22 +43,21 @@ public sealed class ScreenTests : ToolkitTest
     }
 
     [Fact]
-    public void Back_while_a_popup_comes_in_dismisses_it_once_it_stands_open_and_never_the_one_below()
+    public void Back_dismisses_only_the_top_popup_and_only_while_it_stands_open()
     {
         var lower = Open(1);
-        EchoScreen? upper = null;
-        EchoScreen.Show(2, _ => _events.Add("upper"), shownCallback: screen => upper = screen);
+        EchoScreen.Show(2, _ => _events.Add("upper"));
         TickUntil(() => UIScreenLayout.Screens.Count == 2);
+        // A press while it is still coming in is swallowed: the popup stays once it stands open, and so does the one below.
         PressBack();
-        PressBack();
-        Assert.False(upper is { TakesInput: true });
+        TickSeconds(1f);
+        Assert.Empty(_events);
+        Assert.Equal(2, UIScreenLayout.Screens.Count);
 
-        // Once it stands open the press is answered, once; one while it goes reaches nothing below.
-        TickUntil(() => upper is { IsClosing: true });
+        PressBack();
         PressBack();
         TickSeconds(0.5f);
         Assert.Equal(["upper"], _events);
-        Assert.Same(lower, Assert.Single(UIScreenLayout.Screens));
 
         Click(lower._popup.CloseButton!);
         TickSeconds(0.5f);
@@ -66,7 +65,7 @@ public sealed class ScreenTests : ToolkitTest
     }
 
     [Fact]
-    public void Back_is_let_go_by_a_popup_that_takes_no_input_once_it_has_come_in()
+    public void Back_does_nothing_while_a_popup_takes_no_input_and_closes_it_again_once_it_does()
     {
         var screen = Open(1);
         TickSeconds(1f);

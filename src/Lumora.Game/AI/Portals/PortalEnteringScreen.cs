@@ -81,8 +81,12 @@ internal sealed class PortalEnteringScreen : UIScreen<PortalEnteringScreen, obje
 
     private static GameSaveData Save => GameSaveData.Instance;
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => _canvasGroup.Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (_canvasGroup.Interactable)
+            Close();
+    }
 
     public void Close() => Close(new Result(false, ResourceHintResult.None));
 

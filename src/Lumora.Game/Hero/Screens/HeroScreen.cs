@@ -25,8 +25,12 @@ internal sealed class HeroScreen : UIScreen<HeroScreen, HeroScreen.Parameters>, 
 
     private static GameSaveData Save => GameSaveData.Instance;
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (Interactable)
+            Close();
+    }
 
     public void Close()
     {

@@ -53,8 +53,12 @@ internal sealed class HomeUpgradeScreen : UIScreen<HomeUpgradeScreen, HomeUpgrad
         UpdateButtons(level);
     }
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => _canvasGroup.Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (_canvasGroup.Interactable)
+            Close();
+    }
 
     public void Close() => Close(new Result(_offerAccepted));
 

@@ -15,8 +15,12 @@ internal sealed class UpgradeHomeScreen : UIScreen<UpgradeHomeScreen>, IGameplay
             Close(null);
     }
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => _canvasGroup.Interactable, () => Close(null));
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (_canvasGroup.Interactable)
+            Close(null);
+    }
 
     public void Close() => Close(null);
 

@@ -27,8 +27,12 @@ internal sealed class LeaderboardScreen : UIScreen<LeaderboardScreen, Leaderboar
 
     public float SlotHeight => _slotHeight;
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => _rootContent.Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (_rootContent.Interactable)
+            Close();
+    }
 
     public override void Close(object? result = null)
     {

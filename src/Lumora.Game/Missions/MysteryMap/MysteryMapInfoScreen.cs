@@ -22,8 +22,12 @@ internal sealed partial class MysteryMapInfoScreen : UIScreen<MysteryMapInfoScre
     private Input _parameters = new();
     private int _piecesCount;
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => _rootContent.Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (_rootContent.Interactable)
+            Close();
+    }
 
     public override void Close(object? result = null)
     {

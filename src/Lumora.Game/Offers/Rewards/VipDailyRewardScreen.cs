@@ -10,8 +10,12 @@ internal sealed class VipDailyRewardScreen : UIScreen<VipDailyRewardScreen, obje
 
     public static VipDailyRewardScreen? Current => UIScreenLayout.FindScreen<VipDailyRewardScreen>();
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => _rootContent.Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (_rootContent.Interactable)
+            Close();
+    }
 
     public void Close() => Close(null);
 

@@ -47,8 +47,12 @@ internal sealed partial class PassScreen : UIScreen<PassScreen, PassScreen.Param
 
     private CanvasGroup UnlockCanvas => _unlockCanvas ??= _unlockButton.SceneObject.GetOrAdd<CanvasGroup>();
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => _rootContent.Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (_rootContent.Interactable)
+            Close();
+    }
 
     public override void Close(object? result = null)
     {

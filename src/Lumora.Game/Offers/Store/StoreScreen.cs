@@ -70,8 +70,12 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
         _ => null,
     };
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => _rootContent.Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (_rootContent.Interactable)
+            Close();
+    }
 
     public void Close() => Close(new Result(PlayerPurchased: false));
 

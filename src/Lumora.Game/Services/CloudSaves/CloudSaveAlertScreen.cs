@@ -11,8 +11,12 @@ internal sealed class CloudSaveAlertScreen : UIScreen<CloudSaveAlertScreen, Clou
     [Serialized] internal required LocalizedTextModule _messageText;
     [Serialized] internal required DadidButton _closeButton;
 
-    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) =>
-        CloseOnBack(args, () => Interactable, () => Close());
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        if (Interactable)
+            Close();
+    }
 
     public override void Close(object? result = null)
     {

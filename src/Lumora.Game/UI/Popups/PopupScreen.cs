@@ -16,7 +16,9 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
 
     public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
     {
-        CloseOnBack(args, () => TakesInput, Dismiss);
+        args.Suppress();
+        if (TakesInput)
+            Dismiss();
     }
 
     /// <summary>The first result counts.</summary>

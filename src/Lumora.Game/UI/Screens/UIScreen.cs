@@ -14,12 +14,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
     [Serialized] internal bool _lockSortingOrder;
     [Serialized] internal bool _lockPlaneDistance;
 
-    /// <summary>So long after it has been filled a screen is still coming in, for a press of the back button.</summary>
-    private const float ComingInSeconds = 1f;
-
     private Action<TScreen>? _screenShown;
-    private float? _loadedAt;
-    private Routine? _heldBack;
     private bool _interactable;
     private bool _isClosingInvoked;
     private Scene? _sceneHandle;
@@ -74,23 +69,6 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
     {
     }
 
-    /// <summary>
-    /// The back button's common answer: it closes the screen when the screen takes input. A press while the screen is still
-    /// coming in is kept until it stands open and closes it then, since the player who opened something by mistake presses
-    /// at once; at any other time a screen that takes no input lets the press go.
-    /// </summary>
-    protected void CloseOnBack(IBackButtonPressedEventArgs args, Func<bool> takesInput, Action close)
-    {
-        args.Suppress();
-        if (_isClosingInvoked || _heldBack is not null)
-            return;
-
-        if (takesInput())
-            close();
-        else if (IsComingIn)
-            _heldBack = StartRoutine(CloseOnceOpen(takesInput, close));
-    }
-
     /// <summary>Override it to animate out first, beginning with <see cref="ClosingStarted"/>.</summary>
     public virtual void Close(TResult result = default!)
     {
@@ -130,25 +108,12 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
     /// <summary>Override it to fill the screen. The screen takes no input until this one has run.</summary>
     protected virtual void OnLoaded(TParameters parameters)
     {
-        _loadedAt ??= Time.Real;
         Interactable = true;
         Guard.Raise(_screenShown, (TScreen)this);
         _screenShown = null;
         if (!_muteOpenSfx)
             UiFeedback.PlayOverMusic(_openedSfx ?? AudioLibrary.Instance.DefaultScreenOpening);
         UiFeedback.TryVibrate(_openedHaptic);
-    }
-
-    private bool IsComingIn => _loadedAt is not { } loaded || Time.Real - loaded < ComingInSeconds;
-
-    private IEnumerable<Wait> CloseOnceOpen(Func<bool> takesInput, Action close)
-    {
-        for (var waited = 0f; waited < 2f * ComingInSeconds && !_isClosingInvoked && !takesInput(); waited += Time.UnscaledDelta)
-            yield return Wait.Frame;
-
-        _heldBack = null;
-        if (!_isClosingInvoked && takesInput())
-            close();
     }
 
     protected override void OnEnable()
