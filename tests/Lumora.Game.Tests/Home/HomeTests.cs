@@ -181,7 +181,8 @@ public sealed class HomeTests : HeroTest
         TickUntil(() => Packs.Any());
         var pack = Packs.Single();
 
-        // Far beyond the reach of his hands, as where a throw from a stand by the railing comes down.
+        // Noticed within his reach as it comes out, then thrown far beyond it, as from a stand by the railing.
+        Tick(5);
         Hero.Transform.Position = place.Transform.Position + Vector3.Right * 12f;
         TickUntil(() => pack.WasCollected);
         Assert.True(place.IsShowingTimer);

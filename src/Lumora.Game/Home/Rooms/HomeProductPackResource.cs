@@ -4,6 +4,7 @@ namespace Lumora.Home;
 internal sealed class HomeProductPackResource : FakeResource
 {
     private HomeProduct? _homeProduct;
+    private bool _isOwed;
 
     public HomeProduct? Product => _homeProduct;
 
@@ -17,10 +18,23 @@ internal sealed class HomeProductPackResource : FakeResource
     public void Initialize(HomeProduct product)
     {
         _homeProduct = product;
+        _isOwed = false;
         product.Transform.SetParent(MeshRoot, keepWorldPose: true);
         product.Transform.LocalScale = new Vector3(0.5f);
         product.SceneObject.Get<NavObstacle>()?.Enabled = false;
     }
+
+    /// <summary>
+    /// Goes to its buyer once it has landed, however far from him: thrown out of his reach, and out of the camera's view, the
+    /// piece he has paid for would seem to be gone.
+    /// </summary>
+    public void OweTo(ResourceCollector buyer)
+    {
+        _isOwed = true;
+        buyer.ForceCollectResource(this, ignoreRules: true);
+    }
+
+    public override bool DontWaste(ResourceCollector collector) => _isOwed || base.DontWaste(collector);
 
     public override void Destroy()
     {

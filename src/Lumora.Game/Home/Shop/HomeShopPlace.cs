@@ -267,9 +267,8 @@ internal sealed partial class HomeShopPlace : BehaviourTrigger<PlayerCharacter>,
 
         CustomVfx.Create(CustomVfxType.FxFirePoof, Transform.Position);
         var pack = HomeProductPackResource.Create(product);
-        // The pack goes to its buyer once it has landed: thrown from a stand by the railing, it could come down beyond the
-        // hero's reach, out of the camera's view, and the piece he paid for would seem to be gone.
-        collector?.ForceCollectResource(pack, ignoreRules: true);
+        if (collector is not null)
+            pack.OweTo(collector);
         _product = null;
         _payRoutine = null;
         UpdateProduct();
