@@ -72,6 +72,31 @@ internal sealed class FarSideScenario : Scenario
             Expect(!Navigation.FindNearest(loaded, out var near, 1f) || Vector2.Distance(near.XZ, loaded.XZ) > 0.3f,
                 "the loaded pallet to stand in the way");
         });
+        Step("walk off a pallet that fills behind him, by keys and by the stick, towards the camera", () =>
+        {
+            var works = Location.Instance.GetAllInChildren<ResourceProcessingFactory>()
+                .First(factory => factory._to == ResourceType.WoodenPlank);
+            var (_, pile) = PadAndPile(works, "OutPad");
+            // Between the pallet and the sawmill's wall: there is just his width, and the pallet would leave him in it.
+            var behind = pile + Vector3.Forward * 0.6f;
+            foreach (var (way, walk) in ((string, Action)[])
+                [("keys", () => Stage.Hold(Key.DownArrow, 1f)), ("the stick", () => Stage.Steer(Vector3.Back, 1f))])
+            {
+                works._toStorage.RemoveResource(ResourceType.WoodenPlank, works._toStorage.GetResource(ResourceType.WoodenPlank));
+                Stage.Wait(0.3f);
+                Hero._agent.Warp(behind);
+                Stage.Wait(0.5f);
+                works._toStorage.AddResource(ResourceType.WoodenPlank, 3, force: true);
+                Stage.Wait(0.5f);
+                walk();
+                Expect(Hero.Transform.Position.Z < behind.Z - 2f,
+                    $"him to walk off the filled pallet by {way}, but he is at {Hero.Transform.Position}, from {behind}");
+                Expect(!Navigation.FindNearest(pile, out var near, 1f) || Vector2.Distance(near.XZ, pile.XZ) > 0.3f,
+                    "the pallet to close once he has left it");
+            }
+
+            Shot("off-a-filled-pallet");
+        });
         Step("pay for the sawmill on stopping a step short of its pad, where the hero's body already covers it", () =>
         {
             var sale = Location.Instance.GetAllInChildren<UnlockableByResource>().First(sale => sale.SceneObject.Name == "Sawmill");

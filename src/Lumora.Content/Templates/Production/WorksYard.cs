@@ -7,6 +7,7 @@ internal sealed class WorksYard(Site site)
 {
     private const float SignScale = 0.0105f;
     private const int PileSize = 8;
+    private const float PileHalfSize = 0.45f;
 
     /// <summary>Its key in the saved game is the site's, with the name added.</summary>
     public ResourceStorage Storage(string name) => StorageOf($"{site.SaveKey}/{name}", name);
@@ -29,17 +30,21 @@ internal sealed class WorksYard(Site site)
         return pad;
     }
 
-    /// <summary>A pallet that piles up with the storage, under its count. Returns where resources fly to and from.</summary>
-    public Transform Pile(ResourceStorage storage, ResourceType type, float x, float z, bool showsLimit = true)
+    /// <summary>
+    /// A pallet that piles up with the storage, under its count. Returns where resources fly to and from. With a
+    /// <paramref name="wall"/>, the z where a wall behind it ends, a loaded pile closes the ground back to that wall.
+    /// </summary>
+    public Transform Pile(ResourceStorage storage, ResourceType type, float x, float z, bool showsLimit = true,
+        float? wall = null)
     {
-        // About as wide as the pile looks, so that nobody walks into it; the bare pallet lets him over.
+        // About as wide as the pile looks, so that nobody walks into it; the bare pallet lets him over. One who stood behind
+        // it as it filled would be left in a gap just his width, where no step towards the camera goes anywhere: the
+        // pile closes the gap, and so pushes him out to its side.
         var pallet = WorksModels.Pallet.Spawn(site.Object, new Vector3(x, 0f, z));
-        pallet.Add(new PileObstacle
-        {
-            _resourceStorage = storage,
-            _resourceType = type,
-            _obstacle = pallet.Add(NavObstacle.Box(0.9f, 0.9f)),
-        });
+        var (back, front) = (MathF.Min(z - PileHalfSize, wall ?? z), z + PileHalfSize);
+        var obstacle = pallet.Add(NavObstacle.Box(2f * PileHalfSize, front - back));
+        obstacle.Center += Vector3.Forward * ((back + front) / 2f - z);
+        pallet.Add(new PileObstacle { _resourceStorage = storage, _resourceType = type, _obstacle = obstacle });
         pallet.Add(new ResourceStorageDiscreteFillView
         {
             _resourceStorage = storage,

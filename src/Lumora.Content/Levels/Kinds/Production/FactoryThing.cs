@@ -17,6 +17,9 @@ internal record FactoryThing : Thing
     /// <summary>What its own station sells.</summary>
     public UpgradeType Upgrade { get; init; } = UpgradeType.None;
 
+    /// <summary>Where the workshop's walls, or a pen's fence, end towards the yard.</summary>
+    private const float Front = 0.8f;
+
     private protected virtual AnimationGraph Graph => WorksGraphs.Plain;
 
     private protected virtual AudioClip WorkSound => Sfx.Bubbling;
@@ -32,7 +35,7 @@ internal record FactoryThing : Thing
         var pad = yard.Pad(WorksModels.InPad, 1.1f, 2f);
         foreach (var (i, input) in inputs.Index())
         {
-            var pose = yard.Pile(input.Storage, input.ResourceType, 2.5f, 2.1f - 1.3f * i);
+            var pose = yard.Pile(input.Storage, input.ResourceType, 2.5f, 2.1f - 1.3f * i, wall: Front);
             pad.Add(
                 new ResourceReceiver { _resourceStorage = input.Storage, _resourceTypes = [input.ResourceType], _pose = pose });
         }
@@ -41,7 +44,7 @@ internal record FactoryThing : Thing
         {
             _resourceStorage = output.Storage,
             _resourceTypes = [Makes],
-            _pose = yard.Pile(output.Storage, Makes, -2.5f, 2.1f),
+            _pose = yard.Pile(output.Storage, Makes, -2.5f, 2.1f, wall: Front),
         });
         yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()),
             new Vector3(0f, 2.4f, 0.4f));
