@@ -1,8 +1,9 @@
 namespace Lumora.Hud;
 
 /// <summary>
-/// Points the way, from the edge of the screen, to each enemy of the fight at hand that the camera does not show, so that a
-/// wave never waits on one out of sight: in an arena room's fight every enemy near, elsewhere those that chase the hero.
+/// Points the way, from the edge of the screen, to each enemy of the fight at hand that the camera does not plainly show, so
+/// that a wave or a shut door never waits on one the player cannot find: out of sight, at the screen's edge, in the fog or
+/// under the HUD's buttons. In an arena room's fight that is every enemy near, elsewhere those that chase the hero.
 /// Between an arena's fights it points to the arrow of the way on, while that is not plainly seen: out of sight, at the
 /// screen's edge, in the fog or under the HUD, as it is when it hangs in a far doorway of a large room.
 /// </summary>
@@ -14,7 +15,7 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <summary>Of the screen's width and height: an arrow nearer its edge than this is easily missed.</summary>
     private const float EdgeShare = 0.08f;
 
-    /// <summary>In pixels, around the middle of the arrow: what of the HUD lies over it hides it.</summary>
+    /// <summary>In pixels, around the middle of the arrow or an enemy: what of the HUD lies over it hides it.</summary>
     private const float ArrowReach = 8f;
 
     /// <summary>A few: more enemies than markers show the first few.</summary>
@@ -37,11 +38,12 @@ internal sealed class EnemyEdgeMarkers : Component
         var (shown, showsWay) = (0, false);
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
+            var footer = FooterHeight();
             var arrow = CaveGenerator.NullableInstance?.WayArrow + Vector3.Up * (HintArrow.HeadHeight / 2f);
             if (arrow is { } way && !IsPlainlySeen(camera.Camera, way))
             {
                 showsWay = true;
-                Show(_wayMarker, _wayPointer, way, FooterHeight());
+                Show(_wayMarker, _wayPointer, way, footer);
             }
 
             var isRoomFight = IsRoomFightOn();
@@ -52,9 +54,9 @@ internal sealed class EnemyEdgeMarkers : Component
                 if (enemies[i].Get<IEnemy>() is AIEnemy { IsAlive: true } enemy
                     && (isRoomFight || enemy.WarningTrigger.Targets.Contains(hero.Health))
                     && Vector3.Distance(enemy.Transform.Position, hero.Transform.Position) <= Reach
-                    && IsOutOfSight(camera.Camera, enemy.Transform.Position + Vector3.Up))
+                    && !IsPlainlySeen(camera.Camera, enemy.Transform.Position + Vector3.Up))
                 {
-                    Show(_markers[shown], _pointers[shown], enemy.Transform.Position + Vector3.Up);
+                    Show(_markers[shown], _pointers[shown], enemy.Transform.Position + Vector3.Up, footer);
                     shown++;
                 }
             }
@@ -64,12 +66,6 @@ internal sealed class EnemyEdgeMarkers : Component
             _markers[i].SceneObject.SetActive(false);
         if (!showsWay)
             _wayMarker.SceneObject.SetActive(false);
-    }
-
-    private static bool IsOutOfSight(Camera camera, Vector3 place)
-    {
-        var seen = camera.WorldToViewportPoint(place);
-        return seen.Z > 0f && (seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f);
     }
 
     private static bool IsPlainlySeen(Camera camera, Vector3 place)
@@ -114,6 +110,12 @@ internal sealed class EnemyEdgeMarkers : Component
         marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer);
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
+            // One over something under a button of the HUD's sides steps off the button, still pointing to it.
+            var room = parent.ScreenRect;
+            var move = HudArea.WayOut(HudArea.Reach(marker), room);
+            if (move != Vector2.Zero && room.Width > 0f)
+                marker.LocalPosition += (move * (parent.Rect.Width / room.Width)).ToXY();
+
             var way = point - marker.LocalPosition.XY;
             // A marker that the screen's edge does not hold back stands on the place itself, and points down at it.
             var turn = way.LengthSquared() < 1f ? 180f : float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f;
