@@ -106,6 +106,55 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     [Fact]
+    public void A_foe_of_the_fight_under_the_hud_is_pointed_at_from_beside_it()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var room = Room(CaveChunkType.Room4x4);
+        StepInto(room);
+        TickUntil(() => LiveEnemies.Count > 0);
+        (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
+        var markers = Scenes.Find<EnemyEdgeMarkers>()!;
+        var camera = GameplayCamera.Instance.Camera;
+
+        // A part of the HUD away from the screen's edges, and a foe standing where it covers his middle.
+        var part = HudArea.Parts.Where(part => part.Screen.Center.Y < Screen.Size.Y * 0.9f
+                && part.Screen.Center.Y > Screen.Size.Y * 0.1f && part.Screen.Center.X > Screen.Size.X * 0.1f
+                && part.Screen.Center.X < Screen.Size.X * 0.9f)
+            .MaxBy(part => part.Screen.Width * part.Screen.Height);
+        var sight = camera.ScreenPointToRay(part.Screen.Center);
+        Assert.True(sight.HitsPlane(Hero.Transform.Position + Vector3.Up, Vector3.Up, out var distance));
+        var foe = LiveEnemies[0];
+        LiveEnemies.Skip(1).ToList().ForEach(enemy => enemy.Agent.Warp(Hero.Transform.Position + Vector3.Right));
+        foe.Agent.Warp(sight.GetPoint(distance) - Vector3.Up);
+        Tick(1);
+        var seen = camera.WorldToScreenPoint(foe.Transform.Position + Vector3.Up).XY;
+        Assert.True(part.Screen.Contains(seen), $"The foe shows at {seen}, the HUD covers {part.Screen}.");
+
+        var marker = markers._markers[0];
+        Assert.True(marker.SceneObject.IsActive, "A foe under the HUD is pointed at.");
+        Assert.False(HudArea.Covers(HudArea.Reach(marker)), "The marker keeps clear of the HUD.");
+    }
+
+    [Fact]
+    public void A_task_cards_flight_in_an_arena_leaves_the_arrow_on_the_way_to_the_next_fight()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var way = Generator.WayArrow;
+        Assert.NotNull(way);
+
+        var target = new SceneObject("Target") { Transform = { Position = Generator.Placed[^1].SpawnPoint } };
+        var tour = new SceneObject("Tour").Add(new FocusCameraMissionAction());
+        tour.SetTarget(target.Transform, focus => focus, null);
+        tour.ShowTip();
+        TickSeconds(1f);
+        Assert.Equal(way, Generator.WayArrow);
+
+        tour.RemoveHints();
+        Tick(2);
+        Assert.Equal(way, Generator.WayArrow);
+    }
+
+    [Fact]
     public void A_wave_that_sees_the_hero_nowhere_is_sent_to_where_he_stands()
     {
         EnterArena(EnemyLevelMode.Default);

@@ -83,7 +83,7 @@ internal class FocusCameraMissionAction : IslandMissionAction
 
     public void TryShowHints()
     {
-        if (_showArrow && !_hintArrow.Exists() && GetCameraTarget() is { } target)
+        if (_showArrow && !_hintArrow.Exists() && CaveGenerator.NullableInstance is null && GetCameraTarget() is { } target)
             ShowHints(target);
     }
 
@@ -109,7 +109,10 @@ internal class FocusCameraMissionAction : IslandMissionAction
 
     private void ShowHints(Transform target)
     {
-        _hintArrow = HintArrow.Create(target.Position + _arrowOffset);
+        // There is one arrow, and in an arena it shows the way to the next fight: a task card read there takes the camera
+        // to its target but leaves the arrow where the fights go on, and must not take it away when it is done.
+        if (CaveGenerator.NullableInstance is null)
+            _hintArrow = HintArrow.Create(target.Position + _arrowOffset);
         RemoveSilhouette();
         if (FindSite(target) is { Object.IsActiveSelf: false, Receiver.CounterType: ResourceIndicatorType.Floor } site)
             _silhouette = ObjectSilhouette.Create(site);
