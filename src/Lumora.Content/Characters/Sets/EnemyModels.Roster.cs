@@ -29,7 +29,8 @@ internal static partial class EnemyModels
         Fights = FightingStyle.Throw,
     });
 
-    public static readonly Character EvilMage = new(() => Wizard(Paint.Purple, Paint.Gold, Paint.Magenta));
+    // Crimson and black, never the purple and gold of the stargazer's hat that heroes and other players wear.
+    public static readonly Character EvilMage = new(() => Wizard(Paint.Crimson, Paint.Coal, Paint.Lava));
 
     public static readonly Character GhostBoss = new(() => Wizard(Paint.Navy, Paint.Ice, Paint.Shallows) with
     {
