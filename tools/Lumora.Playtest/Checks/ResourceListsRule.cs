@@ -11,6 +11,15 @@ internal sealed class ResourceListsRule : IContentRule
     {
         var settings = GameSettings.Instance;
         var filtered = Enum.GetValues<BackpackFilter.Type>().SelectMany(settings.GetBackpackFilterResources).ToHashSet();
+
+        // The bag's count of its room names what its first tab shows, the only one whose things can be thrown out.
+        foreach (var tab in Enum.GetValues<BackpackFilter.Type>().Where(tab => tab != BackpackFilter.Type.Common))
+        {
+            foreach (var type in settings.GetBackpackFilterResources(tab)
+                         .Where(type => !ResourceStorageContainer.IsZeroPlaceResource(type)))
+                yield return $"settings: the backpack's {tab} tab shows {type}, which takes room in the bag";
+        }
+
         // The dearest gem is only ever traded up to, and the gem stall deals in it as such.
         var priced = settings.GetResourceExchangeRates().Select(rate => rate.Type)
             .Concat(settings.GetGemsExchangeRates().SelectMany(rate => new[] { rate.TypeFrom, rate.TypeTo }))
