@@ -40,6 +40,11 @@ internal static class ConsoleLogContent
         rows.SetParent(viewport, keepWorldPose: false);
         rows.Add(new ScrollContentSizeFitter { _viewport = viewport });
         var scroll = viewport.Add(new NestedScrollRect { Content = rows, Horizontal = true, Vertical = true });
+        // Over the list while it shows no row, so that a filter that hides what there is reads as one.
+        var note = Text(out var noteText, "", new TextStyle(ConsoleStyle.SmallFontSize, ConsoleStyle.Muted, Wraps: true))
+            .Named("EmptyNote").Aligned(Alignment.UpperCenter).Fill(new Insets(24f, 24f, 30f, 30f));
+        note.SetParent(viewport, keepWorldPose: false);
+        noteText.TakesHits = false;
 
         var details = Details();
         var hidden = Node("Widgets").Hidden();
@@ -59,6 +64,7 @@ internal static class ConsoleLogContent
             _infoButton = info,
             _clearButton = clear,
             _autoscrollButton = autoscroll,
+            _emptyNote = noteText,
         });
         return rect.SceneObject;
     }

@@ -227,10 +227,18 @@ public sealed class ConsoleShellTests : EngineTest
         Assert.Equal((0, 0, 300), page.Counts);
         Assert.Equal("message 44", page.Rows.Children[0].Require<LogRecordView>().Record.Message);
         Assert.Empty(page.Rows.GetAllInChildren<LogRecordView>());
+        // The empty list says what the filter leaves out.
+        Assert.True(page._emptyNote!.SceneObject.IsActiveSelf);
+        Assert.Equal("No errors to show. Turn on Info above for 300 messages.", page._emptyNote.Text);
 
         page.ShowInfo = true;
         Assert.Equal(LogConsolePage.Capacity, page.Rows.GetAllInChildren<LogRecordView>().Count);
         Assert.Equal("300", page._infoButton.BottomText);
+        Assert.False(page._emptyNote.SceneObject.IsActiveSelf);
+
+        page.Clear();
+        Tick();
+        Assert.Equal("Nothing has been logged yet.", page._emptyNote.Text);
     }
 
     [Fact]

@@ -28,9 +28,13 @@ internal sealed class LogConsolePage : ConsolePage
     [Serialized] internal required ToolbarToggleButton _clearButton;
     [Serialized] internal required ToolbarToggleButton _autoscrollButton;
 
+    /// <summary>Says why the list is empty: nothing logged yet, or only kinds that the buttons leave out.</summary>
+    [Serialized] internal TextLabel? _emptyNote;
+
     private LogOverlay? _overlay;
     private ToolbarToggleButton? _toolbarToggle;
     private bool _initialized;
+    private bool _emptyNoteDue = true;
     private bool _overlayVisible = true;
     private int _filter = ErrorMask;
     private int _errors;
@@ -130,6 +134,33 @@ internal sealed class LogConsolePage : ConsolePage
         _errorsButton.BottomText = _warningsButton.BottomText = _infoButton.BottomText = "0";
         _overlay?.ErrorsCounter.Clear();
         _overlay?.WarningsCounter.Clear();
+        _emptyNoteDue = true;
+    }
+
+    /// <summary>What the list says while it shows no row.</summary>
+    public string EmptyNote()
+    {
+        if (_errors + _warnings + _infos == 0)
+            return "Nothing has been logged yet.";
+
+        var hidden = new List<string>(3);
+        var count = 0;
+        foreach (var (mask, name, kinds) in
+            (ReadOnlySpan<(int, string, int)>)[(ErrorMask, "Errors", _errors), (WarningMask, "Warnings", _warnings), (InfoMask, "Info", _infos)])
+        {
+            if ((_filter & mask) != 0 || kinds == 0)
+                continue;
+
+            hidden.Add(name);
+            count += kinds;
+        }
+
+        var shown = ShowErrors ? "No errors" : "Nothing";
+        return hidden.Count == 0
+            ? $"{shown} to show."
+            : $"{shown} to show. Turn on {string.Join(" or ", hidden)} above for {Plural(count)}.";
+
+        static string Plural(int count) => count == 1 ? "1 message" : $"{count.ToString(CultureInfo.InvariantCulture)} messages";
     }
 
     public void Add(LogRecord record)
@@ -149,6 +180,7 @@ internal sealed class LogConsolePage : ConsolePage
 
         row.SetRecord(record);
         row.SceneObject.SetActive((_filter & LogUtils.MaskOf(record.LogType)) != 0);
+        _emptyNoteDue = true;
         switch (record.LogType)
         {
             case LogType.Warning:
@@ -201,6 +233,7 @@ internal sealed class LogConsolePage : ConsolePage
         {
             for (var i = 0; i < Capacity && this.Exists() && LogRecordsCache.Current?.TryDequeue(out var record) == true; i++)
                 Add(record);
+            UpdateEmptyNote();
             yield return Wait.Frame;
         }
     }
@@ -218,6 +251,24 @@ internal sealed class LogConsolePage : ConsolePage
 
         foreach (var row in Rows.GetAllInChildren<LogRecordView>(includeInactive: true))
             row.SceneObject.SetActive((_filter & LogUtils.MaskOf(row.Record.LogType)) != 0);
+        _emptyNoteDue = true;
+        UpdateEmptyNote();
+    }
+
+    // Once a frame at most: the rows are looked through only after something has changed.
+    private void UpdateEmptyNote()
+    {
+        if (!_emptyNoteDue || !this.Exists() || _emptyNote is null)
+            return;
+
+        _emptyNoteDue = false;
+        var rows = Rows.Children;
+        var empty = true;
+        for (var i = 0; i < rows.Count && empty; i++)
+            empty = !rows[i].SceneObject.IsActiveSelf;
+        _emptyNote.SceneObject.SetActive(empty);
+        if (empty)
+            _emptyNote.Text = EmptyNote();
     }
 
     private void OnClearClicked(ToolbarToggleButton button)
