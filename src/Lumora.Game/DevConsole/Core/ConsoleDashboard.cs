@@ -105,7 +105,5 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         index = Math.Clamp(index, 0, Math.Max(_pages.Count - 1, 0));
         _selectedPageIndex = index;
         _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title ?? "" : "";
-        _pageLeftButton.Interactable = index > 0;
-        _pageRightButton.Interactable = index < _pages.Count - 1;
     }
 }

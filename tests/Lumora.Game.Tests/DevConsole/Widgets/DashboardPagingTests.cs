@@ -29,7 +29,26 @@ public sealed class DashboardPagingTests : EngineTest
         _dashboard.MoveToPage(pages[0], animate: true);
         TickSeconds(1f);
         Assert.Equal(0, _dashboard.SelectedPageIndex);
-        Assert.False(_dashboard._pageLeftButton.Interactable);
+    }
+
+    [Fact]
+    public void TheArrowBeforeTheFirstPageStaysOnAndThrowsThePagesPastTheirEndToSpringBack()
+    {
+        AddPages(3);
+        _dashboard.Open();
+        var scroll = _dashboard._scroll;
+        var farthest = 0f;
+        _dashboard.MoveToPage(-1, animate: true);
+        for (var tick = 0; tick < 60; tick++)
+        {
+            Tick();
+            farthest = MathF.Max(farthest, scroll.ContentPosition.X);
+        }
+
+        Assert.InRange(farthest, 20f, 50.01f);
+        Assert.Equal(0f, scroll.ContentPosition.X, 0.5f);
+        Assert.Equal(0, _dashboard.SelectedPageIndex);
+        Assert.True(_dashboard._pageLeftButton.Interactable);
     }
 
     [Fact]
