@@ -10,16 +10,7 @@ internal sealed class QuestMissionIcon : FloatingButton
     [Serialized] internal required Sprite _waitingIcon;
     [Serialized] internal required ClickTutorial _clickTutorial;
 
-    /// <summary>
-    /// The one bubble that shows the tapping hand: two quest givers side by side would each show one, and neither would read
-    /// as the one step to take.
-    /// </summary>
-    private static QuestMissionIcon? _pointing;
-
     private State _currentState;
-    private bool _isUp;
-
-    static QuestMissionIcon() => Statics.OnReset(() => _pointing = null);
 
     public event Action? OnClickedAction;
 
@@ -32,7 +23,6 @@ internal sealed class QuestMissionIcon : FloatingButton
     public static QuestMissionIcon Create(Transform anchor)
     {
         var icon = QuestMissionIconFactory.Instance.Create();
-        icon._isUp = false;
         icon._clickTutorial.Hide();
         icon.Initialize(anchor);
         return icon;
@@ -52,35 +42,12 @@ internal sealed class QuestMissionIcon : FloatingButton
 
     protected override void OnCreate() => _button.OnClick += OnClicked;
 
-    protected override void OnShown()
-    {
-        _isUp = true;
-        TryShowTutorial();
-    }
-
-    // The hand passes on to a bubble still up when the one that showed it goes.
-    protected override void OnLateFrame()
-    {
-        base.OnLateFrame();
-        if (IsUp && _pointing is not { IsUp: true } && !GameSaveData.Instance.QuestButtonTutorialShown)
-            TryShowTutorial();
-    }
-
-    private bool IsUp => _isUp && this.Exists() && SceneObject.IsActive && _canvasGroup.Interactable;
+    protected override void OnShown() => TryShowTutorial();
 
     private void TryShowTutorial()
     {
-        if (GameSaveData.Instance.QuestButtonTutorialShown)
-            return;
-
-        if (_pointing is { IsUp: true } other && other != this)
-        {
-            _clickTutorial.Hide();
-            return;
-        }
-
-        _pointing = this;
-        _clickTutorial.ShowBindedToUiObject(target: null, delay: 1f);
+        if (!GameSaveData.Instance.QuestButtonTutorialShown)
+            _clickTutorial.ShowBindedToUiObject(target: null, delay: 1f);
     }
 
     private void OnClicked()

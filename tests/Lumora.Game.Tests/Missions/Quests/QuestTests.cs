@@ -53,23 +53,6 @@ public sealed class QuestTests : MissionTest
     }
 
     [Fact]
-    public void OneBubbleAtATimeShowsTheTappingHandAndHandsItOnWhenItGoes()
-    {
-        Open(Collect("a"));
-        Pass(12f);
-        var first = Giver.Icon!;
-        var second = QuestMissionIcon.Create(Giver.Transform);
-        Pass(2f);
-        Assert.Equal([true, false], new[] { first, second }.Select(Points));
-
-        first.Hide();
-        Pass(2f);
-        Assert.True(Points(second));
-
-        static bool Points(QuestMissionIcon icon) => icon._clickTutorial.SceneObject.IsActive;
-    }
-
-    [Fact]
     public void AQuestThatCompletesItselfStartsItsSuccessorOrTakesItsCardAway()
     {
         Open(Collect("a") with { _autocomplete = true }, Collect("b") with { _autocomplete = true, _autostart = true },
