@@ -35,10 +35,41 @@ internal sealed class MissionsRule : IContentRule
                     yield return $"{plan.Source}: \"{plan.Id}\" {problem}";
             }
 
-            foreach (var problem in UnearnedFares(file.Missions))
+            foreach (var problem in UnearnedFares(file.Missions).Concat(TakenBack(file.Missions)))
                 yield return problem;
         }
     }
+
+    /// <summary>
+    /// The wood buyer takes every log the hero carries and the shop's slider starts at all he has, so a sale takes more than its
+    /// task asks: a purchase right after it that asks for what was sold sends him back for what he just had.
+    /// </summary>
+    private static IEnumerable<string> TakenBack(MissionPlan[] chain)
+    {
+        for (var i = 0; i + 1 < chain.Length; i++)
+        {
+            ResourceType[] sold = chain[i] switch
+            {
+                SellMission sale => [sale.Resource],
+                SellSetMission sale => sale.Resources,
+                _ => [],
+            };
+            var next = chain[i + 1];
+            var prices = GameSettings.Instance.ProductsSettings;
+            var asked = ProductsOf(next).SelectMany(product => prices.GetProductPrice(product) ?? [])
+                .Select(line => line.Type).Intersect(sold).ToList();
+            if (asked.Count > 0)
+                yield return $"{next.Source}: \"{next.Id}\" asks for {string.Join(", ", asked)} right after \"{chain[i].Id}\", " +
+                    "which sells all that the hero carries";
+        }
+    }
+
+    private static IEnumerable<string> ProductsOf(MissionPlan plan) => plan switch
+    {
+        PurchaseMission purchase => purchase.Uses,
+        _ when plan.Id.Split('-') is [MissionsManager.Dynamic, MissionsManager.PurchaseCell, var product, ..] => [product],
+        _ => [],
+    };
 
     /// <summary>
     /// A voyage paid in coins comes right after a mission that asks the player to hold them: short of coins, the chart's pay

@@ -59,7 +59,7 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("the stall buys every log that the hero carries, also beyond what the task asks", () =>
         {
-            Player.PlayThrough("Dynamic-PurchaseCell-Cell_01");
+            Player.PlayThrough("RaiseGrove");
             var task = MissionsManager.Instance.CurrentMission!;
             ExpectEqual("SellWood", task.Id);
             FetchWood(task.Condition.TargetValue + 6);

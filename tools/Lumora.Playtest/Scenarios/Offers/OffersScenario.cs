@@ -24,7 +24,7 @@ internal sealed class OffersScenario : Scenario
         Step("a remote offer arrives after a mission, pops up and leaves its button with a countdown", () =>
         {
             Environment.SetEnvironmentVariable("LUMORA_OFFERS_SERVER", Server.Address.GetLeftPart(UriPartial.Authority));
-            Stage.PlayFrom("SellWood", save =>
+            Stage.PlayFrom("RaiseGrove", save =>
             {
                 save.ForcePurchaseProduct("Sawmill", "Sawmill", permanently: false);
                 save.ChangeResourceOfferBlocker(ResourceType.Wood, 10);
@@ -37,7 +37,7 @@ internal sealed class OffersScenario : Scenario
             WaitUntil(() => Service.IsReady && Server.Generated >= 2, seconds: 30f);
             Expect(RemoteOffersManager.Instance.Buttons.Count == 0);
 
-            new Player(Stage).PlayThrough("SellWood");
+            new Player(Stage).PlayThrough("RaiseGrove");
             Server.Publish(SampleOffers.ExplorerPack(Clock.UtcNow, TimeSpan.FromHours(2)));
             var screen = Stage.WaitFor(() => RemoteOfferScreen.Current, "the offer's popup", seconds: 60f);
             Stage.WaitUntil(() => screen.TakesInput, "the popup to open");
