@@ -87,6 +87,28 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     [Fact]
+    public void A_corridors_rock_ends_where_it_does_and_never_stands_in_the_rooms_it_joins()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var corridors = Generator.Placed
+            .Where(chunk => chunk.Type is CaveChunkType.HorizontalCorridor or CaveChunkType.VerticalCorridor).ToList();
+        Assert.NotEmpty(corridors);
+        foreach (var corridor in corridors)
+        {
+            var (from, to) = corridor.Type == CaveChunkType.HorizontalCorridor
+                ? (corridor.GetExitPosition(CaveChunkDirection.Left).X, corridor.GetExitPosition(CaveChunkDirection.Right).X)
+                : (corridor.GetExitPosition(CaveChunkDirection.Down).Z, corridor.GetExitPosition(CaveChunkDirection.Up).Z);
+            foreach (var rock in corridor.GetAllInChildren<BoxCollider>())
+            {
+                var (low, high) = corridor.Type == CaveChunkType.HorizontalCorridor
+                    ? (rock.Bounds.Min.X, rock.Bounds.Max.X)
+                    : (rock.Bounds.Min.Z, rock.Bounds.Max.Z);
+                Assert.True(low >= from - 0.01f && high <= to + 0.01f, $"Rock from {low} to {high}, the ends {from}, {to}.");
+            }
+        }
+    }
+
+    [Fact]
     public void A_marker_points_to_the_arrow_while_it_hangs_in_the_fog_and_goes_once_the_arrow_is_plainly_seen()
     {
         EnterArena(EnemyLevelMode.Default);

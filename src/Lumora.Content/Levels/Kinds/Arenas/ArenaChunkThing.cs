@@ -31,7 +31,7 @@ internal sealed record ArenaChunkThing : Thing
     {
         var look = typeof(CaveLook).GetProperty(Look)?.GetValue(null) as CaveLook ?? throw Error($"there is no look '{Look}'.");
         var chunk = site.Object;
-        CavernThing.Carve(chunk, look, Rooms, [], IsOpening);
+        CavernThing.Carve(chunk, look, Rooms, [], point => IsOpening(point) || IsPastAnEnd(point));
         chunk.Add(new CaveChunk
         {
             _type = Type,
@@ -65,6 +65,13 @@ internal sealed record ArenaChunkThing : Thing
         var across = MathF.Abs(Vector3.Dot(from, new Vector3(outward.Z, 0f, outward.X)));
         return along > -1.5f && along < OpeningDepth && across < OpeningHalfWidth;
     });
+
+    /// <summary>
+    /// Rock beyond a corridor's end would stand in the room it leads to, where that room's own floor and walls already are:
+    /// tall rock there, with no wall under it, let the hero walk into it out of sight beside the doorway.
+    /// </summary>
+    private bool IsPastAnEnd(Vector3 point) => Type is CaveChunkType.HorizontalCorridor or CaveChunkType.VerticalCorridor
+        && Exits.Any(exit => Vector3.Dot(point - (Vector3)exit.Value, Outward(exit.Key)) > 0f);
 
     private static Vector3 Outward(CaveChunkDirection direction) => direction switch
     {
