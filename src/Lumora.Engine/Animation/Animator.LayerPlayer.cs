@@ -11,8 +11,9 @@ public sealed partial class Animator
 
         private static readonly List<(AnimationClip Clip, float Weight)> Shares = [];
 
-        // The current state is the last; there is none until the first update or jump.
-        private readonly List<Playback> _playbacks = [];
+        // The current state is the last; there is none until the first update or jump. Room for a fade is made with the
+        // player, so that in a crowd its states lie beside it in memory and not among whatever the first update allocates.
+        private readonly List<Playback> _playbacks = new(2);
         private double _eventsSentTo;
         private float _fade;
         private bool _hasAdvanced;

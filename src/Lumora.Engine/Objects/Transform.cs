@@ -13,6 +13,10 @@ public partial class Transform : Component
     private int _version;
     private bool _stale = true;
 
+    // Every child is stale, and so all below: moving this one need not visit them. Crowds pose their parts every tick and,
+    // without a screen, nobody reads them, so their roots would otherwise fetch every child from memory at each step.
+    private bool _childrenStale = true;
+
     /// <summary>The world pose changed for the first time since it was last read. Listeners only take note.</summary>
     internal event Action? Moved;
 
@@ -131,8 +135,12 @@ public partial class Transform : Component
 
         _stale = true;
         Moved?.Invoke();
+        if (_childrenStale)
+            return;
+
         foreach (var child in ChildList)
             child.Invalidate();
+        _childrenStale = true;
     }
 
     private Transform Resolved()
@@ -150,9 +158,17 @@ public partial class Transform : Component
         local.Z *= _localScale.Z;
         local.Translation = LocalPosition;
 
-        (_localToWorld, _rotation, _worldScale) = Parent?.Resolved() is { } parent
-            ? (local * parent._localToWorld, parent._rotation * _localRotation, parent._worldScale * _localScale)
-            : (local, _localRotation, _localScale);
+        if (Parent?.Resolved() is { } parent)
+        {
+            (_localToWorld, _rotation, _worldScale) =
+                (local * parent._localToWorld, parent._rotation * _localRotation, parent._worldScale * _localScale);
+            parent._childrenStale = false;
+        }
+        else
+        {
+            (_localToWorld, _rotation, _worldScale) = (local, _localRotation, _localScale);
+        }
+
         _version++;
         _stale = false;
     }
