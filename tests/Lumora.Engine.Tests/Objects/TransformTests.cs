@@ -39,4 +39,23 @@ public sealed class TransformTests : EngineTest
         Assert.Equal((Vector3.Zero, Vector3.Zero), (adopted.LocalPosition, adopted.LocalScale));
         Assert.Equal(1f, grandchild.Forward.X, 1e-5f);
     }
+
+    [Fact]
+    public void EveryChildFollowsItsParentWhicheverWasLastRead()
+    {
+        var root = new SceneObject("Root");
+        var (left, up) = (root.AddChild("Left", Vector3.Left).Transform, root.AddChild("Up", Vector3.Up).Transform);
+        var tip = up.SceneObject.AddChild("Tip", Vector3.Forward).Transform;
+        Assert.Equal(Vector3.Left, left.Position);
+
+        root.Transform.LocalPosition = new Vector3(5f, 0f, 0f);
+        Assert.Equal(new Vector3(5f, 1f, 1f), tip.Position);
+        root.Transform.LocalPosition = new Vector3(7f, 0f, 0f);
+        var late = root.AddChild("Late", Vector3.Right).Transform;
+        root.Transform.LocalPosition = new Vector3(9f, 0f, 0f);
+
+        Assert.Equal(
+            (new Vector3(8f, 0f, 0f), new Vector3(9f, 1f, 1f), new Vector3(10f, 0f, 0f)),
+            (left.Position, tip.Position, late.Position));
+    }
 }
