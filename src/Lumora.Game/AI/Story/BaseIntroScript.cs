@@ -1,6 +1,9 @@
 namespace Lumora.AI;
 
-/// <summary>The director of a story level. Its script begins when the player first moves.</summary>
+/// <summary>
+/// The director of a story level. Its script begins when the player first moves; its task card shows as soon as the scene
+/// does, so that a newcomer reads where to go before he has moved at all.
+/// </summary>
 internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
 {
     [Serialized] internal Transform? _tutorialTarget;
@@ -8,8 +11,24 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     [Serialized] internal float _taskCardIntroShowDelay;
 
     private bool _cameraInTransition;
+    private bool _scriptBegun;
 
-    public void FocusTutorialTarget() => StartRoutine(FocusTargetRoutine(_tutorialTarget, 1f));
+    /// <summary>
+    /// The card's tip. Tapped before the first move, it begins play as that move would, and the scene's own look goes
+    /// first: a second look asked for meanwhile would be dropped in its place, with what the scene does on arriving.
+    /// </summary>
+    public void FocusTutorialTarget()
+    {
+        if (GameSession.NullableInstance is { IsRunning: false })
+        {
+            GameSession.BeginPlay();
+            StartRoutine(FocusOnceScriptBegan());
+        }
+        else
+        {
+            StartRoutine(FocusTargetRoutine(_tutorialTarget, 1f));
+        }
+    }
 
     protected abstract IEnumerable<Wait> ScriptRoutine();
 
@@ -37,10 +56,33 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     private IEnumerable<Wait> DirectRoutine()
     {
         GameSaveData.Instance.IntroWasPassed = false;
-        yield return Wait.Until(() => GameSession.NullableInstance is { IsRunning: true });
+        yield return Wait.Until(() => IsRunning || IsSceneInSight());
 
         if (_taskCardIntroData.Active)
+        {
+            GameSession.Instance.ShowIntroCardHolder();
             TaskCardIntro.Instance.ShowCard(_taskCardIntroShowDelay);
+        }
+
+        yield return Wait.Until(() => IsRunning);
+
+        _scriptBegun = true;
         yield return Wait.For(ScriptRoutine());
     }
+
+    private IEnumerable<Wait> FocusOnceScriptBegan()
+    {
+        yield return Wait.Until(() => _scriptBegun);
+        yield return Wait.Frame;
+
+        if (!_cameraInTransition)
+            yield return Wait.For(FocusTargetRoutine(_tutorialTarget, 1f));
+    }
+
+    private static bool IsRunning => GameSession.NullableInstance is { IsRunning: true };
+
+    /// <summary>The scene is loaded and no cover of the start or of the change of level hides it any more.</summary>
+    private static bool IsSceneInSight() =>
+        GameSession.NullableInstance is not null && Location.NullableInstance is { IsLoaded: true }
+        && GameHudManager.Instance is not { LoadingSplash.IsShown: true } && !Scenes.Find<DadidAppSplash>().Exists();
 }

@@ -180,6 +180,16 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         TryShowQuestCardTutorial(ref delay, RevealStep);
     }
 
+    /// <summary>
+    /// A story scene's task card shows before play begins, as the scene comes into sight; in a story scene the HUD shows
+    /// nothing else, and play itself still begins with the first move or a tap on the card.
+    /// </summary>
+    public void ShowIntroCardHolder()
+    {
+        if (!Settings.DontShowUI && Location.Instance.IsIntroScene)
+            SetCanvasGroupsAlpha(1f, 0f);
+    }
+
     public void SetCanvasGroupsAlpha(float value, float time)
     {
         foreach (var group in _canvasGroups)

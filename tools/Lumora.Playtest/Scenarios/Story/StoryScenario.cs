@@ -17,6 +17,9 @@ internal sealed partial class StoryScenario : Scenario
             Stage.TellsStory = Stage.PlaysIntro = true;
             Stage.StartGame();
             Stage.WaitForLevel("Intro_1_IslandCaveEntering");
+            // Before his first move a newcomer reads where to go.
+            Stage.Wait(0.6f);
+            Expect(!GameSession.Instance.IsRunning && IsIntroCardShown(), "the task card to show before the first move");
             Shot("meadow");
             Stage.BeginPlay();
             WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
@@ -55,7 +58,12 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Restart();
             Stage.WaitForLevel("Intro_4_Castle");
             Expect(Vector3.Distance(Stage.Hero.Transform.Position, Location.Instance.PlayerCharacterSpawnPoint.Transform.Position) < 1f);
-            Stage.BeginPlay();
+            // The card that shows before the first move takes the first tap: it begins the scene, whose look is where it leads.
+            Stage.Wait(0.6f);
+            Expect(IsIntroCardShown(), "the card to show on the way back in");
+            Stage.Click(TaskCardIntro.Instance._tipButton);
+            Stage.WaitUntil(() => GameSession.Instance.IsRunning && GameplayCamera.Instance.HoldsStick, "a tap on the card to begin the scene", 2f);
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
         });
         Step("the second gate leads out the back", () =>
         {
@@ -144,6 +152,9 @@ internal sealed partial class StoryScenario : Scenario
     private static string Worn(SceneObject figure) => string.Join(", ", figure.GetInChildren<CharacterInventory>()!
         ._inventoryItemSets.Where(set => set.ItemType != EquipmentItemType.Weapon).SelectMany(set => set._inventoryItems)
         .Where(item => item.SceneObject.IsActive).Select(item => item.Id).Order(StringComparer.Ordinal));
+
+    private static bool IsIntroCardShown() =>
+        TaskCardIntro.Instance._canvas.Alpha > 0.9f && GameSession.Instance._canvasGroups[0].Alpha > 0.9f;
 
     private static IntroCastleGate Gate(string id) =>
         BaseGate.Instances.OfType<IntroCastleGate>().First(gate => gate._id == id);
