@@ -42,12 +42,14 @@ internal sealed partial class GatherAndBuildScenario
             Shot("golden-pickaxe");
             WaitUntil(() => Stone > 0);
         });
-        Step("take stone from the mine", () =>
+        Step("take stone from the mine, until it is empty or the bag is full", () =>
         {
             WaitUntil(() => Quarry.Storage.GetResourcesTotal() > 0, seconds: 30f);
             var stone = Stone;
             Stage.WalkTo(Quarry);
-            WaitUntil(() => Stone > stone && Quarry.Storage.GetResourcesTotal() == 0);
+            var bag = Stage.Hero.ResourceCollector.ResourceStorage;
+            WaitUntil(() => Stone > stone
+                && (Quarry.Storage.GetResourcesTotal() == 0 || bag.GetAvailablePlace(ResourceType.Stone) == 0));
             Shot("mine");
             StepOffPad(Vector3.Left);
         });
