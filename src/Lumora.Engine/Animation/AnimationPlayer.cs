@@ -14,7 +14,6 @@ public abstract class AnimationPlayer : Component
     [Serialized] private Dictionary<Transform, Rig.RestPose> _restPoses = [];
 
     private bool _isListed;
-    private Rig? _rig;
 
     static AnimationPlayer() => Statics.OnReset(Listed.Clear);
 
@@ -28,7 +27,7 @@ public abstract class AnimationPlayer : Component
     /// <summary>Runs on real time, as it must behind a popup that stops the game.</summary>
     [Serialized] public bool Unscaled { get; set; }
 
-    private protected Rig? BoundRig => _rig is { IsBound: true } rig ? rig : null;
+    private protected Rig? BoundRig { get; private set; }
 
     private protected List<string> DueEvents { get; } = [];
 
@@ -41,7 +40,7 @@ public abstract class AnimationPlayer : Component
     public virtual void Rebind()
     {
         BoundRig?.Write();
-        _rig?.Unbind();
+        BoundRig = null;
     }
 
     internal static void UpdateAll()
@@ -57,22 +56,7 @@ public abstract class AnimationPlayer : Component
 
     private protected abstract void Tick(float seconds);
 
-    /// <summary>Makes room for the pose of what will be played, ahead of the first update.</summary>
-    private protected void Prepare(ChannelTable? table)
-    {
-        if (table is not null && _rig?.Table != table)
-            _rig = new Rig(table);
-    }
-
-    private protected Rig Bind(ChannelTable table)
-    {
-        if (_rig?.Table != table)
-            _rig = new Rig(table);
-
-        if (!_rig.IsBound)
-            _rig.Bind(Transform, _restPoses);
-        return _rig;
-    }
+    private protected Rig Bind(ChannelTable table) => BoundRig ??= new Rig(Transform, table, _restPoses);
 
     /// <summary>Last in an update, because a receiver may do anything to the player.</summary>
     private protected void SendEvents()

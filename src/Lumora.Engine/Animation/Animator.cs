@@ -27,7 +27,7 @@ public sealed partial class Animator : AnimationPlayer
             _setTriggers = 0;
 
             // The players and values above fit the graph only as it is now.
-            Prepare(value?.Table);
+            _ = value?.Table;
         }
     }
 

@@ -5,29 +5,16 @@ namespace Lumora.Engine;
 /// </summary>
 internal sealed class Rig
 {
+    private readonly Transform _root;
+    private readonly ChannelTable _table;
     private readonly Slot[] _slots;
     private readonly Dictionary<string, Transform?> _parts = [];
-    private Transform? _root;
 
-    /// <summary>
-    /// Makes room for a body's pose before it is bound, so that the room can lie beside its player in memory: in a crowd
-    /// the players are gone through one after another, and each rig would otherwise be one more fetch of its own.
-    /// </summary>
-    public Rig(ChannelTable table)
+    public Rig(Transform root, ChannelTable table, Dictionary<Transform, RestPose> restPoses)
     {
-        Table = table;
+        (_root, _table) = (root, table);
         _slots = new Slot[table.Channels.Length];
-    }
-
-    public ChannelTable Table { get; }
-
-    public bool IsBound => _root is not null;
-
-    /// <summary>Finds the parts below a root. A part rests as it stood when a rig of the player first found it.</summary>
-    public void Bind(Transform root, Dictionary<Transform, RestPose> restPoses)
-    {
-        _root = root;
-        foreach (var (index, channel) in Table.Channels.Index())
+        foreach (var (index, channel) in table.Channels.Index())
         {
             var (part, rest) = (PartNamed(channel.Part), default(RestPose));
             if (part is not null && !restPoses.TryGetValue(part, out rest))
@@ -37,20 +24,12 @@ internal sealed class Rig
         }
     }
 
-    /// <summary>Lets go of the parts, which are looked up afresh at the next binding.</summary>
-    public void Unbind()
-    {
-        _root = null;
-        _parts.Clear();
-        Array.Clear(_slots);
-    }
-
     public static Transform? Find(Transform root, string part) => part == "" ? root : root.Find(part) ?? FindBelow(root, part);
 
     public void Mix(AnimationClip clip, float phase, float weight)
     {
         var between = clip.FramesAround(phase, out var before, out var after);
-        var slots = Table.SlotsOf(clip);
+        var slots = _table.SlotsOf(clip);
         for (var i = 0; i < slots.Length; i++)
         {
             ref var slot = ref _slots[slots[i]];
@@ -119,7 +98,7 @@ internal sealed class Rig
         return null;
     }
 
-    private Transform? PartNamed(string name) => _parts.TryGetValue(name, out var part) ? part : _parts[name] = Find(_root!, name);
+    private Transform? PartNamed(string name) => _parts.TryGetValue(name, out var part) ? part : _parts[name] = Find(_root, name);
 
     public readonly record struct RestPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
     {
