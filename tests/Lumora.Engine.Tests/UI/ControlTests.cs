@@ -103,6 +103,29 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void InAScrolledListADragThatBeginsOnAFieldScrollsAndAClickFocusesIt()
+    {
+        var frame = Panel(width: 200f, height: 400f);
+        var content = Box(frame, 200f, 2400f).Pin(Alignment.UpperCenter);
+        frame.Add(new ScrollView { Content = content, HasInertia = false });
+        var rect = Panel(content, 200f, 40f).Pin(Alignment.UpperCenter, new Vector2(0f, -180f));
+        var field = rect.Add(new InputField { Label = Box(rect).Stretch().Add(new TextLabel { Alignment = Alignment.MiddleLeft }) });
+        field.Text = "10";
+        var start = field.UiRect.ScreenRect.Center;
+
+        Press(start);
+        for (var step = 1; step <= 10; step++)
+            MoveTo(start + new Vector2(0f, 10f * step));
+        Release();
+        Assert.Equal(90f, content.AnchoredPosition.Y, 0.01f);
+        Assert.False(field.IsFocused);
+
+        Click(field);
+        Type("30");
+        Assert.Equal("30", field.Text);
+    }
+
+    [Fact]
     public void TypingReplacesTheSelectionKeepsTheCaretInViewAndTriggersNoAction()
     {
         var field = AddField();

@@ -3,13 +3,14 @@ namespace Lumora.Engine;
 /// <summary>
 /// Lets the player type a text. The label slides to keep the caret in view, so it belongs under a <see cref="RectMask"/>.
 /// </summary>
-public partial class InputField : UiControl, IPrepareDrag, IDrag
+public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
 {
     [Serialized] private string _text = "";
     private TextCaret? _caretGraphic;
     private int _caret;
     private int _selectionAnchor;
     private int? _pressedAt;
+    private bool _waitsForClick;
     private Vector2 _labelShift;
 
     static InputField() => Statics.OnReset(() => Focused = null);
@@ -103,14 +104,19 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag
     /// <summary>
     /// A press that gives a one-line field the keyboard keeps its whole text selected, so that what is typed replaces it,
     /// unless the press goes on to drag a selection of its own. A press in a field that has the keyboard, or in one of
-    /// many lines, places the caret.
+    /// many lines, places the caret. In a scrolled list a field without the keyboard takes it only on a click: a drag that
+    /// begins on it scrolls the list.
     /// </summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        _pressedAt = null;
+        _waitsForClick = !IsFocused && EnclosingScroll() is not null;
+        if (_waitsForClick)
+            return;
+
         var selectsAll = !IsFocused && !IsMultiline;
         Focus();
-        _pressedAt = null;
         if (!IsFocused)
             return;
 
@@ -120,7 +126,28 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag
             MoveCaret(IndexUnder(pointer), Input.Shift);
     }
 
-    public virtual void OnPrepareDrag(PointerEvent pointer) => pointer.UseDragThreshold = false;
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (!_waitsForClick)
+            return;
+
+        _waitsForClick = false;
+        Focus();
+        if (IsFocused && IsMultiline)
+            MoveCaret(IndexUnder(pointer), select: false);
+    }
+
+    public virtual void OnPrepareDrag(PointerEvent pointer)
+    {
+        if (_waitsForClick && EnclosingScroll() is { } scroll)
+        {
+            pointer.DragTarget = scroll.SceneObject;
+            scroll.OnPrepareDrag(pointer);
+            return;
+        }
+
+        pointer.UseDragThreshold = false;
+    }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
@@ -159,6 +186,9 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag
         if (IsFocused)
             ReadKeyboard();
     }
+
+    private ScrollView? EnclosingScroll() =>
+        Transform.Parent?.GetInParents<ScrollView>() is { IsActiveAndEnabled: true } scroll ? scroll : null;
 
     private int IndexUnder(PointerEvent pointer)
     {
