@@ -123,6 +123,7 @@ internal static class CheatPanelContent
         root.Add(new CheatPanel
         {
             _closeButton = close,
+            _panel = panel,
             _sandbox = sandbox,
             _spawner = spawner,
             _dropSource = drops,

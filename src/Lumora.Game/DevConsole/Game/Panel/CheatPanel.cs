@@ -8,7 +8,12 @@ internal sealed class CheatPanel : Component
 {
     public const string ResourcePath = "Cheats/CheatPanel";
 
+    /// <summary>How far from the hero, in metres, the sandbox may stand.</summary>
+    private const float NearestReach = 2f;
+    private const float FarthestReach = 5f;
+
     [Serialized] internal required Button _closeButton;
+    [Serialized] internal required UiRect _panel;
     [Serialized] internal required Transform _sandbox;
     [Serialized] internal required ResourceTestSpawner _spawner;
     [Serialized] internal required DropSource _dropSource;
@@ -41,8 +46,7 @@ internal sealed class CheatPanel : Component
 
         var template = Assets.Require<CheatPanel>(ResourcePath);
         _open = template.Clone();
-        if (Location.NullableInstance is { } level)
-            _open._sandbox.Position = level.RealPlayerCurrentPosition + new Vector3(2f, 0f, 2f);
+        _open.PlaceSandbox();
     }
 
     protected override void OnCreate()
@@ -55,16 +59,18 @@ internal sealed class CheatPanel : Component
         _setHeroSpeedButton.Clicked += () => GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed = _heroSpeed.Value;
         _fpsButton.Clicked += () => FPSDisplay.NullableInstance?.TextEnabled = !FPSDisplay.Instance.TextEnabled;
 
+        // What makes something new makes it beside the hero where he stands now, in sight beside the panel.
         Action[] spawns =
         [
-            _spawner.SpawnAll, _spawner.SpawnCoins, _spawner.SpawnFish, _spawner.SpawnSomeEquipment, _spawner.SpawnTools,
-            _spawner.FitToGrid, _spawner.TransferTest, _spawner.DestroyResources,
+            Beside(_spawner.SpawnAll), Beside(_spawner.SpawnCoins), Beside(_spawner.SpawnFish),
+            Beside(_spawner.SpawnSomeEquipment), Beside(_spawner.SpawnTools), _spawner.FitToGrid, Beside(_spawner.TransferTest),
+            _spawner.DestroyResources,
         ];
         Action[] drops =
         [
-            _dropSource.DropAllItems, () => _dropSource.DropXP(100), _dropSource.DropHealth, _dropSource.DropFromHole,
-            _dropSource.DropHomeProducts, () => _dropSource.DropToolOffer(nameof(UpgradeType.Pickaxe)),
-            _warp.DoWarpPlayerCharacter,
+            Beside(_dropSource.DropAllItems), Beside(() => _dropSource.DropXP(100)), Beside(_dropSource.DropHealth),
+            Beside(_dropSource.DropFromHole), Beside(_dropSource.DropHomeProducts),
+            Beside(() => _dropSource.DropToolOffer(nameof(UpgradeType.Pickaxe))), _warp.DoWarpPlayerCharacter,
         ];
         for (var i = 0; i < spawns.Length && i < _spawnerButtons.Count; i++)
             _spawnerButtons[i].Clicked += spawns[i];
@@ -76,6 +82,38 @@ internal sealed class CheatPanel : Component
     protected override void OnStart() => _heroSpeed.Value = GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed;
 
     protected override void OnDestroy() => _spawner.DestroyResources();
+
+    private Action Beside(Action action) => () =>
+    {
+        PlaceSandbox();
+        action();
+    };
+
+    /// <summary>
+    /// On the ground level with the hero, under the middle of the screen's part that the panel leaves free, at his height on
+    /// the screen; a camera that sees that spot too near or too far puts it a few steps to his right.
+    /// </summary>
+    private void PlaceSandbox()
+    {
+        if (Location.NullableInstance is not { } level)
+            return;
+
+        var hero = level.RealPlayerCurrentPosition;
+        var offset = new Vector3(2f, 0f, 2f);
+        if (Camera.Main is { } camera)
+        {
+            var onScreen = camera.WorldToScreenPoint(hero);
+            var free = new Vector2((_panel.ScreenRect.Max.X + camera.PixelSize.X) / 2f, onScreen.Y);
+            var ray = camera.ScreenPointToRay(free);
+            var right = camera.Transform.Right with { Y = 0f };
+            offset = onScreen.Z > 0f && ray.HitsPlane(hero, Vector3.Up, out var distance)
+                ? ray.GetPoint(distance) - hero
+                : right.Normalized * NearestReach;
+            offset = offset.Normalized * MathX.Clamp(offset.Length(), NearestReach, FarthestReach);
+        }
+
+        _sandbox.Position = hero + offset;
+    }
 
     private void LoadLevel()
     {
