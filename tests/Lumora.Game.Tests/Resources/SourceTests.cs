@@ -114,6 +114,31 @@ public sealed class SourceTests : GatheringTest
         Assert.StartsWith("Yard-14400-", id);
     }
 
+    [Fact]
+    public void What_a_full_bag_refuses_stays_on_the_ground_until_the_hero_has_room()
+    {
+        EnterBeside("tree");
+        Carried.AddResource(ResourceType.Stone, Carried.GetAvailablePlace(ResourceType.Stone));
+        Arm(UpgradeType.Axe);
+        TickUntil(() => !Source.IsReady);
+        Pass(15f);
+        var logs = Scenes.FindAll<Resource>().Where(log => log.Type == ResourceType.Wood).ToList();
+        Assert.Equal((4, 0), (logs.Count, Carried.GetResource(ResourceType.Wood)));
+
+        // Back from selling, he walks over them again.
+        Collector.ReadyToCollect = false;
+        Carried.RemoveResource(ResourceType.Stone, Carried.GetResource(ResourceType.Stone));
+        Hero.Require<NavAgent>().Warp(new Vector3(0f, 0f, -6f));
+        Pass(1f);
+        foreach (var log in logs)
+        {
+            Hero.Require<NavAgent>().Warp(log.Transform.Position.Flat);
+            Pass(0.5f);
+        }
+
+        Assert.Equal(4, Carried.GetResource(ResourceType.Wood));
+    }
+
     private static void EnterBeside(string kind, string traits = "Plain")
     {
         // Out of reach at first, since what needs no tool is worked as soon as the hero comes near.

@@ -63,8 +63,9 @@ internal abstract record SourceThing : Thing
         emitter._characterAction = SwingOf(emitter._upgradeType);
         emitter._allowCollectorMask = $"{ResourceStorage.PlayerMask} {ResourceStorage.WorkerMask}";
 
-        // What lands behind a tree follows the hero all the same, as long as he has room for it.
-        emitter._behaviourType = ResourceBehaviourType.DontWasteAvailablePlace;
+        // What lands behind a tree follows the hero all the same, as long as he has room for it; what a full bag refuses stays
+        // on the ground for him to take once he has made room, rather than melting away while he is off selling.
+        emitter._behaviourType = ResourceBehaviourType.DontWasteAvailablePlace | ResourceBehaviourType.DontDestroy;
         emitter._collider = root.Add(new SphereCollider { Radius = Reach, IsTrigger = true, Enabled = false });
         emitter._reviveTimer = AddDial(root);
         emitter._resourceReceiver = root.GetInParents<UnlockableByResource>(includeInactive: true)?._resourceReceiver;

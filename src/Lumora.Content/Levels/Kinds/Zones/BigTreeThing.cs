@@ -28,7 +28,7 @@ internal sealed record BigTreeThing : ZoneElementThing<BigTree, BigTreeManager>
                 _scaleRoot = growth.Transform,
                 _breakAnimation = growth.Add(new ClipPlayer { Clip = SourceThing.Shudder }),
                 _vfxType = CustomVfxType.FxLeaves,
-                _behaviourType = ResourceBehaviourType.DontWasteAvailablePlace,
+                _behaviourType = ResourceBehaviourType.DontWasteAvailablePlace | ResourceBehaviourType.DontDestroy,
                 _obstacle = source.Add(NavObstacle.Cylinder(0.6f)),
                 _collider = source.Add(new SphereCollider { Radius = 2f, IsTrigger = true }),
             }),
