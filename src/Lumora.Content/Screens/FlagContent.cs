@@ -62,9 +62,10 @@ internal static class FlagContent
     /// <summary>The island's flag on a pole in the world, with its name on a plate below.</summary>
     public static void WorldBanner(SceneObject socket)
     {
-        var name = Pill(Text(out var label, "", TextStyle.Title).Sized(360f, 84f)).Named("Name");
-        var rect = Column(Banner(out _, 300f, follows: true), name).Spaced(10f).With(new Canvas { Space = CanvasSpace.World })
-            .With(new HudClearance());
+        // Only the plate is a label that gives way to the HUD and to the flag's own button: the cloth is part of the pole, and
+        // the pole alone read as an island without a flag.
+        var name = Pill(Text(out var label, "", TextStyle.Title).Sized(360f, 84f)).Named("Name").With(new HudClearance());
+        var rect = Column(Banner(out _, 300f, follows: true), name).Spaced(10f).With(new Canvas { Space = CanvasSpace.World });
         rect.Add(new IslandName { _name = label });
         rect.SetParent(socket.Transform);
         rect.SceneObject.SetLayerRecursively(ObjectLayer.Default);
