@@ -39,7 +39,7 @@ internal static partial class Ui
         control = rect.Add(new CurrencyControl
         {
             _icon = icon,
-            _value = text.UiRect.Add(new UIIntTextValue { _text = text, _formatterType = NumberFormatterType.AANotation }),
+            _value = text.UiRect.Add(new CurrencyTextValue { _text = text, _formatterType = NumberFormatterType.AANotation }),
             _root = rect,
             _childCanvas = canvas,
         });

@@ -24,6 +24,18 @@ public sealed class HudWidgetTests : RunningGameTest
         Assert.Equal(children, counter.Transform.Children.Count);
     }
 
+    [Fact]
+    public void A_currency_counter_shows_a_small_sale_and_shortens_only_what_would_not_fit()
+    {
+        var counter = Hud.GetCurrencyControl((int)Currency.Money)!;
+        foreach (var (value, text) in new[] { (1654, "1654"), (1708, "1708"), (99_999, "99999"), (100_000, "100K"), (1_550_000, "1.5M") })
+        {
+            counter.SetValueTo(value);
+            Tick();
+            Assert.Equal(text, counter._value.Text.Text);
+        }
+    }
+
     [Theory]
     [InlineData(2.5f, null, "+2.5")]
     [InlineData(-1.25f, null, "-1.25")]
