@@ -21,7 +21,10 @@ internal static class HeroRaidScreens
             Icon(Glyphs.Crown, 150f).Named("Crown").Grouped(out var crown),
             Label("hero_raid_caption_key", TextStyle.Paragraph).Named("Caption").Grouped(out var caption),
             Label(out var level, "hero_raid_level_key", TextStyle.Title).Named("Level").Grouped(out var levelGroup),
-            Pill(Text(out var number, "1", TextStyle.Title).Sized(160f, 100f)).Named("LevelNumber").Grouped(out var numberGroup),
+            // Named like the hero's level below it, so that the two numbers read as the raid's and the one it asks of him.
+            Row(Label("hero_raid_level_number_key", TextStyle.Paragraph),
+                Pill(Text(out var number, "1", TextStyle.Bold).Sized(100f, 70f))).Spaced(16f).Named("LevelNumber")
+                .Grouped(out var numberGroup),
             // What the raid's chest gives, named so that the two pictures read as a reward.
             Row(Label("loot_key", TextStyle.Paragraph), Icon(ModelLibrary.Find(nameof(ResourceType.OrbUncommon))?.Icon, 72f),
                 Icon(ModelLibrary.Find(nameof(ResourceType.OrbsShards))?.Icon, 72f)).Spaced(24f).Named("Tokens").Grouped(out var tokens),
