@@ -16,6 +16,9 @@ internal abstract partial class BaseTaskCard
 
     public bool IsPerformed { get; protected set; }
 
+    /// <summary>The card shows its reward, and the player's next tap is to take it.</summary>
+    public bool AwaitsClaim => IsPerformed && _isRewardDue && !_isAutoGetReward && !Settings.IsAllMissionsAutoCompliteEnabled && SceneObject.IsActive;
+
     public void MakePerformed(float delay)
     {
         StopRewardRoutines();

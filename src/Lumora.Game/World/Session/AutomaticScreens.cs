@@ -1,21 +1,21 @@
 namespace Lumora.World;
 
 /// <summary>
-/// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and open
-/// one at a time, each only when the player is between actions: play runs, the hero is about rather than put away aboard
-/// a ship that sails, the opening story is over, no screen or station window is open or on its way, nothing of a lesson
-/// points, the camera is not touring, no fight is on, the hero is not being steered, is not chopping or mining and his bag
-/// has stopped changing, for he may stand still on a pad that he pays into. Opened any sooner, they stacked on one
-/// another, covered the story a new player had just begun and took the stick from a player in mid-walk, in mid-purchase
-/// or as he set sail. One in line behind another waits for a longer calm, so that a player who has just closed one is not
-/// handed the next at once: the season's pass straight after the day's gift read as one more screen in his way. A task
-/// that has just been given is the player's next action: what is due waits until he has set off on it and stopped again,
-/// or has stood a long while without doing so. A station's button that he has walked up to waits for his tap for as long
-/// as he stands there: he is at work at that stall, and the factory's bundle came over the sawmill he waited at. Opened as
-/// the task's tour ended, the bundle covered the task it had just shown, and the day's gift came over the flag he had
-/// come to edit. A game under way that has just been resumed is such a moment too: what is due there opens at once, one
-/// after another, before the player's first move, where it used to wait for that move and then take the walk that it had
-/// begun.
+/// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and
+/// open one at a time, each only when the player is between actions: play runs, the hero is about rather than put away
+/// aboard a ship that sails, the opening story is over, no screen or station window is open or on its way, nothing of a
+/// lesson points, the camera is not touring, no fight is on, the hero is not being steered, is not chopping or mining
+/// and his bag has stopped changing, for he may stand still on a pad that he pays into, and no task card waits for him
+/// to take its reward. Opened any sooner, they stacked on one another, covered the story a new player had just begun
+/// and took the stick from a player in mid-walk, in mid-purchase or as he set sail. One in line behind another waits
+/// for a longer calm, so that a player who has just closed one is not handed the next at once: the season's pass
+/// straight after the day's gift read as one more screen in his way. A task that has just been given is the player's
+/// next action: what is due waits until he has set off on it and stopped again, or has stood a long while without doing
+/// so. A station's button that he has walked up to waits for his tap for as long as he stands there: he is at work at
+/// that stall, and the factory's bundle came over the sawmill he waited at. Opened as the task's tour ended, the bundle
+/// covered the task it had just shown, and the day's gift came over the flag he had come to edit. A game under way that
+/// has just been resumed is such a moment too: what is due there opens at once, one after another, before the player's
+/// first move, where it used to wait for that move and then take the walk that it had begun.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -38,6 +38,7 @@ internal static class AutomaticScreens
     private static StorageWatch? _bag;
     private static bool _bagChanged;
     private static bool _taskAwaitsStart;
+    private static bool _heldWhenTaskGiven;
     private static Vector3? _taskGivenWhere;
 
     static AutomaticScreens() => Statics.OnReset(() =>
@@ -45,6 +46,7 @@ internal static class AutomaticScreens
         _waiting.Clear();
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
+        _heldWhenTaskGiven = false;
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -72,7 +74,11 @@ internal static class AutomaticScreens
         && hero.ResourceCollector.IsGathering;
 
     /// <summary>A mission has shown itself and started: the player's next move is his.</summary>
-    public static void TaskGiven() => (_taskAwaitsStart, _taskGivenWhere) = (true, HeroPosition);
+    /// <param name="walkedUpToIt">
+    /// He was given it by walking up to something, as to the axe: the walk that brought him there is not yet a start on it.
+    /// </param>
+    public static void TaskGiven(bool walkedUpToIt = false) => (_taskAwaitsStart, _taskGivenWhere, _heldWhenTaskGiven) =
+        (true, HeroPosition, walkedUpToIt && Joystick.NullableInstance is { IsSteering: true });
 
     /// <summary>Until the hero has been steered or has gone a step from where he stood when the task was given.</summary>
     private static bool AwaitsTaskStart
@@ -83,7 +89,15 @@ internal static class AutomaticScreens
                 return _taskAwaitsStart;
 
             _taskGivenWhere ??= here;
+            // A start on it begins where the walk up to what gave it stops.
             var steered = Joystick.NullableInstance is { IsSteering: true };
+            if (_heldWhenTaskGiven && steered)
+            {
+                _taskGivenWhere = here;
+                return true;
+            }
+
+            _heldWhenTaskGiven = false;
             if (steered || Vector3.Distance(here, _taskGivenWhere.Value) > SetOffDistance)
                 _taskAwaitsStart = false;
             return _taskAwaitsStart;
@@ -99,6 +113,13 @@ internal static class AutomaticScreens
 
     /// <summary>A station's button that he has walked up to waits for his tap; on arrival he has walked up to nothing yet.</summary>
     private static bool IsAtStation => WorldPrompts.IsButtonOffered && !IsArrival;
+
+    /// <summary>
+    /// A task card shows its reward: taking it is the player's next tap, and the task after it his next step. A screen
+    /// that came up then covered the card and the hand that pointed at it. On arrival he has begun nothing yet.
+    /// </summary>
+    private static bool IsClaimDue => !IsArrival
+        && GameSession.NullableInstance is { } session && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim);
 
     /// <summary>A task has just been given: he may look at it a while first.</summary>
     private static bool AwaitsPlayer => AwaitsTaskStart;
@@ -153,7 +174,7 @@ internal static class AutomaticScreens
             {
                 yield return Wait.Frame;
                 WatchBag();
-                calm = IsPlayerFree && !_bagChanged && !IsHeroAtWork && !IsAtStation ? calm + Time.UnscaledDelta : 0f;
+                calm = IsPlayerFree && !_bagChanged && !IsHeroAtWork && !IsAtStation && !IsClaimDue ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
             }
 

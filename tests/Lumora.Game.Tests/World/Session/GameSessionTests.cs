@@ -212,9 +212,10 @@ public sealed class GameSessionTests : RunningGameTest
         Session.IsRunning = true;
         var hero = Location.Instance.PlayerCharacter!.Transform;
         var start = hero.Position;
-        Input.SendKey(Key.UpArrow, true);
+        // Away from the axe that a new game leaves before him: taking it would be the start of its own task.
+        Input.SendKey(Key.DownArrow, true);
         TickUntil(() => Vector3.Distance(hero.Position, start) > 2f);
-        Input.SendKey(Key.UpArrow, false);
+        Input.SendKey(Key.DownArrow, false);
         Tick();
     }
 

@@ -1,15 +1,16 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// The screens that open by themselves, watched after every tick: through a new game's opening story, from the workbench
-/// and the sawmill of a new game, after a load of every prepared save and its first walk, and on the hub's first walk up to
-/// its guide's board. At most one stands at a time, none opens over the opening story, a lesson, a camera tour, a fight,
-/// the hero's chopping or mining, another screen or a held key or stick, nor straight after another has closed, nor before
-/// the player has set off on a task just given (unless he stands a long while), each season's pass opens once, and the
-/// first key held after a load walks the hero for as long as it is held, with no camera tour taking it. What is due on a
-/// prepared save loaded the next day opens at once on arrival, before the first move, one after another, and each goes at
-/// the first press of Escape. Every prepared save begins out of every foe's reach, and what waits for a fight that its walk
-/// met opens once he has walked away from it. Each is closed a moment after it has opened, as a player would close it.
+/// The screens that open by themselves, watched after every tick: through a new game's opening story, from the
+/// workbench and the sawmill of a new game, after a load of every prepared save and its first walk, and on the hub's
+/// first walk up to its guide's board. At most one stands at a time, none opens over the opening story, a lesson, a
+/// camera tour, a fight, the hero's chopping or mining, another screen, a task card that shows its reward or a held key
+/// or stick, nor straight after another has closed, nor before the player has set off on a task just given, as the axe
+/// of a new game begins one (unless he stands a long while), each season's pass opens once, and the first key held
+/// after a load walks the hero for as long as it is held, with no camera tour taking it. What is due on a prepared save
+/// loaded the next day opens at once on arrival, before the first move, one after another, and each goes at the first
+/// press of Escape. Every prepared save begins out of every foe's reach, and what waits for a fight that its walk met
+/// opens once he has walked away from it. Each is closed a moment after it has opened, as a player would close it.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
@@ -42,6 +43,7 @@ internal sealed class PopupsScenario : Scenario
     private bool _wasBusy;
     private bool _wasSteered;
     private bool _wasArrival;
+    private bool _wasClaimDue;
     private bool _closesByKey;
     private float _openFor;
     private float _sinceClosed = float.MaxValue;
@@ -66,6 +68,25 @@ internal sealed class PopupsScenario : Scenario
                 "the day's gift to be due on the island");
             _opened.Clear();
             Shot("after-the-story");
+        });
+        Step("he gets up and takes the axe: the day's gift waits while he sets off with it to the trees", () =>
+        {
+            Stage.TellsStory = true;
+            Stage.DataFolder = Stage.NewDataFolder();
+            Stage.Play();
+            Stage.ReadChat();
+            Stage.TellsStory = false;
+            Stage.BeginPlay();
+            var axe = Scenes.Find<ToolResource>();
+            Expect(axe is not null, "an axe to lie in the meadow");
+            Stage.WalkTo(axe!.Transform.Position, until: () => !axe.Exists() || !axe.SceneObject.IsActive);
+            Stage.Wait(3f);
+            Expect(UIScreenLayout.FindScreen<VipDailyRewardScreen>() is null
+                && AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)), "the day's gift to wait while the player reads the task that the axe began");
+            Shot("axe");
+            Stage.WalkToSource(ResourceType.Wood);
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to open once he has set off and stopped");
         });
         Step("a new game builds the workbench: the season's pass waits for the lessons and the tour, and opens once", () =>
         {
@@ -317,6 +338,8 @@ internal sealed class PopupsScenario : Scenario
             _opened.Add(screen.GetType().Name);
             if (_wasBusy)
                 Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work or another screen");
+            if (_wasClaimDue)
+                Fault($"{screen.GetType().Name} opened over a task card that showed its reward");
             if (_wasSteered)
                 Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
             if (_sinceClosed < (_wasArrival ? ArrivalGapSeconds : GapSeconds))
@@ -330,6 +353,8 @@ internal sealed class PopupsScenario : Scenario
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
         _wasArrival = GameSession.NullableInstance is { AwaitsFirstMove: true };
+        _wasClaimDue = !_wasArrival && GameSession.NullableInstance is { } session
+            && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim);
         // A tour that waits for play to begin has not yet begun: what is due on arrival goes first.
         _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouringInPlay: true }
             || AutomaticScreens.IsHeroAtWork

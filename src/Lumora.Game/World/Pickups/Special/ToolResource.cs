@@ -14,5 +14,7 @@ internal sealed class ToolResource : GlowingResource<UpgradeType>
     {
         base.Collect(target);
         GameSaveData.Instance.UnlockUpgrade(Type);
+        // The tool is what the task in hand was waiting for: the player sets off with it next, before anything of its own.
+        AutomaticScreens.TaskGiven(walkedUpToIt: true);
     }
 }
