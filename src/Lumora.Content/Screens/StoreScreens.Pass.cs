@@ -59,7 +59,8 @@ internal static partial class StoreScreens
             Row(
                 StatusCell(out var free, "pass_free_key", null),
                 StatusCell(out var premium, "", Theme.Yellow),
-                StatusCell(out var superPremium, "", Paint.Magenta)).Spaced(Theme.Gap).Fill(new Insets(20f, 20f, 18f, 18f)));
+                StatusCell(out var superPremium, "", Paint.Magenta, sticker: "pass_super_sticker_key"))
+                .Spaced(Theme.Gap).Fill(new Insets(20f, 20f, 18f, 18f)));
         var days = Column().Named("Days").Spaced(0f);
         var reachedBack = Slab(Theme.Blue.Lighter(0.4f), 30f).Named("Reached");
         (reachedBack.AnchorMin, reachedBack.AnchorMax, reachedBack.Pivot) = (new(0f, 1f), Vector2.One, new(0.5f, 1f));
@@ -94,7 +95,8 @@ internal static partial class StoreScreens
         });
     }
 
-    private static UiRect StatusCell(out PassStatusCell cell, string key, Color? buyColor)
+    /// <param name="sticker">A word on the cell's corner, since both bought tracks are named alike.</param>
+    private static UiRect StatusCell(out PassStatusCell cell, string key, Color? buyColor, string? sticker = null)
     {
         var back = Slab(Theme.Paper, 28f).Fill();
         var rect = Node("Track", back,
@@ -105,6 +107,8 @@ internal static partial class StoreScreens
                         : Icon(StoreModels.FreePass.Icon, 100f),
                     Icon(StoreModels.PremiumPass.Icon, 100f).Hidden().Named("Crown").Out(out SceneObject crown)).Spaced(6f).Fill(10f))
             .Sized(TrackWidth + 40f, 184f).Grouped(out var group);
+        if (sticker is not null && buyColor is { } tint)
+            rect.Holding(Sticker(Label(sticker, TextStyle.SmallBold), tint).On(Alignment.UpperRight, x: -36f, y: 14f));
         cell = rect.Add(new PassStatusCell
         {
             _canvas = group,
