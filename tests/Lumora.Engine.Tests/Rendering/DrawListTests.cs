@@ -148,6 +148,29 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void OddmentsDrawnInTwoLooksAreMergedOnceForBothWhileBothHoldTheSameParts()
+    {
+        var silhouette = new Material(Shader.Unlit);
+        var limbs = Enumerable.Range(0, 3)
+            .Select(i => Spawn(new MeshRenderer(Shapes.Cube(), _toon, silhouette), Vector3.Right * 1.2f * i)).ToList();
+
+        var calls = Draw();
+        Assert.Equal(2, calls.Count);
+        Assert.Same(calls[0].Mesh, calls[1].Mesh);
+        Assert.Equal(36, calls[0].Mesh.TriangleCount);
+
+        limbs[1].Transform.Position += Vector3.Up;
+        calls = Draw();
+        Assert.Same(calls[0].Mesh, calls[1].Mesh);
+        Assert.Equal(1.5f, calls[0].Mesh.Bounds.Max.Y, 3);
+
+        limbs[0].SetMaterial(1, new Material(Shader.Invisible));
+        calls = Draw();
+        Assert.Equal([24, 36], calls.Select(call => call.Mesh.TriangleCount).Order());
+        Assert.Equal(1.5f, calls[0].Mesh.Bounds.Max.Y, 3);
+    }
+
+    [Fact]
     public void OrderIsSortingOrderThenOpaqueThenQueueThenFarToNearThenSubmission()
     {
         Place("top", Shader.UI, z: 9f, order: 2);

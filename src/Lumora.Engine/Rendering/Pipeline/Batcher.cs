@@ -126,14 +126,18 @@ internal sealed class Batcher
         if (_mergedInUse == _merged.Count)
             _merged.Add(new Merged());
         var merged = _merged[_mergedInUse++];
-        var isSame = merged.Parts.Count == small.Count;
-        for (var i = 0; isSame && i < small.Count; i++)
+
+        // A character's colour and his silhouette are the same parts in two looks: the first one's mesh serves the other.
+        for (var earlier = 0; earlier < _mergedInUse - 1; earlier++)
         {
-            ref var item = ref ItemAt(small[i]);
-            isSame = merged.Parts[i] == (item.Mesh, item.SubMesh, item.Matrix, item.Mesh.Version);
+            if (Holds(_merged[earlier], small))
+            {
+                merged.Parts.Clear();
+                return ItemAt(small[0]) with { Mesh = _merged[earlier].Mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
+            }
         }
 
-        if (!isSame)
+        if (!Holds(merged, small))
         {
             merged.Mesh.Clear();
             merged.Parts.Clear();
@@ -146,6 +150,20 @@ internal sealed class Batcher
         }
 
         return ItemAt(small[0]) with { Mesh = merged.Mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
+    }
+
+    private bool Holds(Merged merged, List<int> small)
+    {
+        if (merged.Parts.Count != small.Count)
+            return false;
+        for (var i = 0; i < small.Count; i++)
+        {
+            ref var item = ref ItemAt(small[i]);
+            if (merged.Parts[i] != (item.Mesh, item.SubMesh, item.Matrix, item.Mesh.Version))
+                return false;
+        }
+
+        return true;
     }
 
     private sealed class Merged
