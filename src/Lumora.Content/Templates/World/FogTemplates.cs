@@ -33,8 +33,13 @@ internal static class FogTemplates
         TestsDepth = false,
     });
 
-    private static Texture Blot => field ??= Texture.Generate(
-        64, 64, uv => Color.Black.SetA(1f - MathX.InverseLerp(0.3f, 0.5f, Vector2.Distance(uv, new Vector2(0.5f)))));
+    private const int BlotSide = 64;
+
+    /// <summary>Of the blot's size, how far from its middle it is wholly dark.</summary>
+    private const float BlotCore = 0.3f;
+
+    private static Texture Blot => field ??= Texture.Generate(BlotSide, BlotSide,
+        uv => Color.Black.SetA(1f - MathX.InverseLerp(BlotCore, 0.5f, Vector2.Distance(uv, new Vector2(0.5f)))));
 
     /// <summary>
     /// A level plane around the parent, at floor height and reaching well past the walls. It is drawn over them.
@@ -55,6 +60,9 @@ internal static class FogTemplates
             _viewMaterial = material,
             _blurMaterial = new Material(Blur),
             _blotTexture = Blot,
+
+            // Filtered, a texel or two of the edge blends in.
+            _blotCore = BlotCore - 2f / BlotSide,
         });
     }
 }

@@ -20,7 +20,12 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
     [Serialized] internal bool _blurEnabled = true;
     [Serialized] internal float _blurSize = 4f;
 
+    /// <summary>Of the blot's size, how far from its middle it clears the mask wholly; none, and the whole plane is drawn.</summary>
+    [Serialized] internal float _blotCore;
+
     private Surfaces? _surfaces;
+    private Mesh? _plane;
+    private FogCover? _cover;
     private bool _isArena;
     private float _radius;
     private float _projection;
@@ -73,7 +78,10 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         SaveMaskTexture();
     }
 
-    protected override void OnDestroy() => _surfaces = null;
+    protected override void OnDestroy() => (_surfaces, _cover) = (null, null);
+
+    /// <summary>All of the plane, also once its mesh leaves clear cells out.</summary>
+    private Bounds PlaneBounds => _plane?.Bounds.Transformed(Transform.LocalToWorld) ?? _renderer.Bounds;
 
     private IEnumerable<Wait> RevealRoutine()
     {
@@ -104,14 +112,14 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         }
 
         // The mask goes first, or the disable hook would write the deleted file again.
-        _surfaces = null;
+        (_surfaces, _cover) = (null, null);
         DeleteMaskTexture();
         SetActive(false);
     }
 
     private void CreateSurfaces()
     {
-        var size = _renderer.Bounds.Size;
+        var size = PlaneBounds.Size;
         var (maskSide, viewSide) = !_texturesAutosizeEnabled ? (_maskTextureSize, _viewTextureSize)
             : MathF.Max(size.X, size.Z) > LargeExtent ? (2048, 1024)
             : (1024, 512);
@@ -125,6 +133,21 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         UpdateView(_surfaces, Whole);
         _renderer.Material = new Material(_viewMaterial) { MainTexture = _surfaces.View };
 
+        // What a stored mask clears is not known here: the plane is drawn there until a blot clears it again.
+        if (_renderer is MeshRenderer { Mesh: { } mesh } renderer && _blotCore > 0f)
+        {
+            var plane = _plane ??= mesh;
+
+            // A point's fog is blurred one way, then the other, from the mask's texels, and filtered on the way in and out.
+            var reach = ((_blurEnabled ? _blurSize * 0.5f : 0f) + 2f) / viewSide + 2f / maskSide;
+
+            // Narrow cells follow a blot's edge closely, and rows four times as long as they are wide keep the strips few: a
+            // software renderer pays for each strip's edges in every tile they cross, as a frame of thin strips costs more than
+            // the whole plane.
+            _cover = new FogCover(plane.Bounds.Size.XZ, viewSide / 2, viewSide / 8, reach, _blotCore);
+            renderer.Mesh = _cover.Mesh;
+        }
+
         static RenderTexture Square(int side) => new(side, side, hasDepth: false);
     }
 
@@ -136,12 +159,13 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         var point = SightPoint(position);
 
         // The mask runs against both axes.
-        var bounds = _renderer.Bounds;
+        var bounds = PlaneBounds;
         var center = (bounds.Max - point).XZ / bounds.Size.XZ;
         var size = new Vector2(1f, 1f / _projection) * (RadiusMultiplier * _radius) / bounds.Size.XZ;
         var blot = new Rect(center - size / 2f, size);
         Graphics.DrawTexture(_blotTexture, surfaces.Mask, blot);
         UpdateView(surfaces, blot);
+        _cover?.Clear(blot);
     }
 
     /// <summary>Where the fog lies over the place, as the camera looks.</summary>

@@ -1,0 +1,141 @@
+namespace Lumora.World;
+
+/// <summary>
+/// The fog's plane as a mesh of the cells where fog may still lie. A cell goes once a blot has left every texel of the mask that
+/// the blurred view reads for it wholly clear: drawn there, the fog would only blend nothing into the picture, at the cost of
+/// every pixel under it. Fog never comes back, so a cell once gone stays gone.
+/// </summary>
+internal sealed class FogCover
+{
+    private readonly int _columns;
+    private readonly int _rows;
+    private readonly Vector2 _size;
+    private readonly float _reach;
+    private readonly float _core;
+
+    /// <summary>One byte a cell, row by row: 1 where the fog is wholly clear.</summary>
+    private readonly byte[] _clear;
+
+    private readonly List<int> _lower = [];
+    private readonly List<int> _upper = [];
+
+    /// <param name="size">The plane's, which runs from uv 0 at half of it to uv 1 at minus half.</param>
+    /// <param name="columns">Cells across the plane's width.</param>
+    /// <param name="rows">Cells along its length.</param>
+    /// <param name="reach">How far in uv from a point of the plane the texels of the mask lie that its fog is blurred from.</param>
+    /// <param name="core">Of a blot's size, the distance from its middle within which it clears the mask wholly.</param>
+    public FogCover(Vector2 size, int columns, int rows, float reach, float core)
+    {
+        (_columns, _rows, _size, _reach, _core) = (columns, rows, size, reach, core);
+        _clear = new byte[columns * rows];
+        Rebuild();
+    }
+
+    public Mesh Mesh { get; } = new("Fog");
+
+    /// <summary>Leaves out the cells that the blot, an ellipse in the rectangle given in uv, clears wholly with its blur.</summary>
+    public void Clear(Rect blot)
+    {
+        var (center, radii) = (blot.Center, blot.Size * _core);
+        if (radii.X <= _reach || radii.Y <= _reach)
+            return;
+
+        var (first, last) = (Cell(center - radii), Cell(center + radii));
+        var isChanged = false;
+        for (var row = Math.Max(first.Row, 0); row <= Math.Min(last.Row, _rows - 1); row++)
+        {
+            for (var column = Math.Max(first.Column, 0); column <= Math.Min(last.Column, _columns - 1); column++)
+            {
+                ref var clear = ref _clear[row * _columns + column];
+                if (clear == 0 && IsWithin(column, row, center, radii))
+                    (clear, isChanged) = (1, true);
+            }
+        }
+
+        if (isChanged)
+            Rebuild();
+    }
+
+    private (int Column, int Row) Cell(Vector2 uv) => ((int)MathF.Floor(uv.X * _columns), (int)MathF.Floor(uv.Y * _rows));
+
+    /// <summary>Whether the cell with the reach of the blur around it lies inside the ellipse: its farthest corner does.</summary>
+    private bool IsWithin(int column, int row, Vector2 center, Vector2 radii)
+    {
+        var low = new Vector2((float)column / _columns, (float)row / _rows) - new Vector2(_reach);
+        var high = new Vector2((float)(column + 1) / _columns, (float)(row + 1) / _rows) + new Vector2(_reach);
+        var far = Vector2.Max(Vector2.Abs(low - center), Vector2.Abs(high - center)) / radii;
+        return far.LengthSquared() <= 1f;
+    }
+
+    /// <summary>
+    /// Each run of foggy cells in a row is a strip between the row's two lines, with a corner wherever the row on the other side
+    /// of a line starts or ends a run, so that neighbouring strips meet corner to corner and no pixel between them is missed or
+    /// drawn twice.
+    /// </summary>
+    private void Rebuild()
+    {
+        Mesh.Clear();
+        for (var row = 0; row < _rows; row++)
+        {
+            var cells = Row(row);
+            for (var start = cells.IndexOf((byte)0); start >= 0;)
+            {
+                var length = cells[start..].IndexOf((byte)1) is var end and >= 0 ? end : cells.Length - start;
+                AddStrip(row, start, start + length);
+                var next = start + length;
+                start = next < cells.Length && cells[next..].IndexOf((byte)0) is var gap and >= 0 ? next + gap : -1;
+            }
+        }
+    }
+
+    private ReadOnlySpan<byte> Row(int row) => _clear.AsSpan(row * _columns, _columns);
+
+    private void AddStrip(int row, int start, int end)
+    {
+        Corners(row - 1, start, end, _lower);
+        Corners(row + 1, start, end, _upper);
+
+        // Zips the corners of the lower line and of the upper line together from left to right.
+        var (i, j) = (0, 0);
+        var (a, b) = (Corner(start, row), Corner(start, row + 1));
+        while (i < _lower.Count - 1 || j < _upper.Count - 1)
+        {
+            if (j == _upper.Count - 1 || i < _lower.Count - 1 && _lower[i + 1] <= _upper[j + 1])
+            {
+                var next = Corner(_lower[++i], row);
+                Mesh.AddTriangle(a, b, next);
+                a = next;
+            }
+            else
+            {
+                var next = Corner(_upper[++j], row + 1);
+                Mesh.AddTriangle(a, b, next);
+                b = next;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The columns of a strip's corners along the line it shares with a neighbouring row: its ends, and between them wherever
+    /// that row changes from fog to clear or back.
+    /// </summary>
+    private void Corners(int neighbour, int start, int end, List<int> columns)
+    {
+        columns.Clear();
+        columns.Add(start);
+        if (neighbour >= 0 && neighbour < _rows)
+        {
+            var cells = Row(neighbour)[..end];
+            for (var column = start; cells[column..].IndexOfAnyExcept(cells[column]) is var change and > 0;)
+                columns.Add(column += change);
+        }
+
+        columns.Add(end);
+    }
+
+    private int Corner(int column, int line)
+    {
+        var uv = new Vector2((float)column / _columns, (float)line / _rows);
+        return Mesh.AddVertex(new Vertex(((new Vector2(0.5f) - uv) * _size).ToXZ(), Vector3.Up, Color.White, uv));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Lumora.Game.Tests;
+
+public sealed class FogCoverTests
+{
+    private const float Reach = 0.02f;
+    private const float Core = 0.27f;
+    private static readonly Vector2 Size = new(40f, 60f);
+
+    [Fact]
+    public void BlotsLeaveOutOnlyWhatTheyClearWithTheBlurAndTheRestIsCoveredOnceWithoutACrack()
+    {
+        var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core);
+        Assert.Equal(0, Uncovered(cover, []));
+
+        // A walk: blots that overlap, one past the plane's edge.
+        Rect[] blots = [new(0.2f, 0.3f, 0.3f, 0.4f), new(0.28f, 0.34f, 0.3f, 0.4f), new(-0.1f, 0.7f, 0.3f, 0.4f)];
+        foreach (var blot in blots)
+            cover.Clear(blot);
+
+        Assert.InRange(Uncovered(cover, blots), 200, int.MaxValue);
+        Assert.All(cover.Mesh.Vertices.ToArray(), vertex => Assert.Equal(((new Vector2(0.5f) - vertex.Uv) * Size).ToXZ(), vertex.Position));
+
+        // Where strips meet, each corner of one is a corner of the other.
+        var corners = cover.Mesh.Vertices.ToArray().Select(vertex => vertex.Uv).Distinct().ToList();
+        var indices = cover.Mesh.Indices.ToArray();
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var (from, to) = (cover.Mesh.Vertices[indices[i]].Uv, cover.Mesh.Vertices[indices[i - i % 3 + (i + 1) % 3]].Uv);
+            Assert.DoesNotContain(corners, corner => corner != from && corner != to && IsOn(corner, from, to));
+        }
+
+        // A blot too small to clear its cells with their blur leaves the cover as it is.
+        var version = cover.Mesh.Version;
+        cover.Clear(new Rect(0.8f, 0.1f, 0.05f, 0.05f));
+        Assert.Equal(version, cover.Mesh.Version);
+    }
+
+    /// <summary>
+    /// Counts the points of a fine grid that no triangle covers, each of which must have its blur's reach inside a blot's
+    /// core, and checks that none is covered twice.
+    /// </summary>
+    private static int Uncovered(FogCover cover, Rect[] blots)
+    {
+        var (vertices, indices) = (cover.Mesh.Vertices.ToArray(), cover.Mesh.Indices.ToArray());
+        var uncovered = 0;
+        for (var x = 0; x < 200; x++)
+        {
+            for (var y = 0; y < 200; y++)
+            {
+                var point = new Vector2((x + 0.37f) / 200f, (y + 0.61f) / 200f);
+                var covering = 0;
+                for (var i = 0; i < indices.Length; i += 3)
+                {
+                    if (IsInside(point, vertices[indices[i]].Uv, vertices[indices[i + 1]].Uv, vertices[indices[i + 2]].Uv))
+                        covering++;
+                }
+
+                Assert.True(covering <= 1, $"{point} is covered {covering} times");
+                if (covering == 0)
+                {
+                    uncovered++;
+                    Assert.Contains(blots, blot => IsClearedBy(blot, point));
+                }
+            }
+        }
+
+        return uncovered;
+    }
+
+    private static bool IsClearedBy(Rect blot, Vector2 point)
+    {
+        var far = (Vector2.Abs(point - blot.Center) + new Vector2(Reach)) / (blot.Size * Core);
+        return far.LengthSquared() <= 1f;
+    }
+
+    private static bool IsInside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (ab, bc, ca) = (Cross(b - a, point - a), Cross(c - b, point - b), Cross(a - c, point - c));
+        return ab >= 0f && bc >= 0f && ca >= 0f || ab <= 0f && bc <= 0f && ca <= 0f;
+    }
+
+    private static bool IsOn(Vector2 point, Vector2 from, Vector2 to) =>
+        MathF.Abs(Cross(to - from, point - from)) < 1e-9f && Vector2.Dot(point - from, point - to) < 0f;
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}
