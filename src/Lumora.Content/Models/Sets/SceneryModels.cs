@@ -45,6 +45,18 @@ internal static partial class SceneryModels
     public static readonly Model GlowCrystals = Scenery(() =>
         Many(4, i => Crystal(Paint.Teal, 0.22f, 1.4f - i * 0.2f).Turn(x: MathF.Min(i, 1) * 34f, y: i * 125f)).Glow());
 
+    /// <summary>
+    /// A pine under snow, for the cold heights. The pines that give wood are bare green and outlined like all that is used;
+    /// this one has no outline and white boughs, so that nobody walks up to it for logs.
+    /// </summary>
+    public static readonly Model SnowyPine = Scenery(() =>
+    [
+        Cylinder(Paint.Bark, 0.3f, 1.1f, top: 0.24f, sides: 6).Mottle(),
+        SnowyBoughs(1.42f, 1.7f, 0).Up(0.95f),
+        SnowyBoughs(1.12f, 1.6f, 1).Up(1.9f),
+        SnowyBoughs(0.8f, 1.45f, 2).Up(2.9f),
+    ]);
+
     public static Shape Tuft(Color color) =>
         Many(3, i => Cone(color.Darker(0.1f), 0.1f, 0.42f - i * 0.06f, sides: 3).Where(facet => facet.Center.Y > 0f)
             .FadeUp(color.Lighter(0.25f)).Turn(x: 20f).At(0f, -0.02f, 0.07f).Turn(y: i * 120f));
@@ -65,6 +77,10 @@ internal static partial class SceneryModels
         Dome(Paint.Red, 0.26f, sides: 7).Scale(1f, 0.75f, 1f).Up(0.24f),
         Cone(Paint.White, 0.06f, 0.03f, sides: 4).Turn(x: 30f).Ring(3, 0.12f).Up(0.395f),
     ];
+
+    private static Shape SnowyBoughs(float radius, float height, int tier) =>
+        Lathe(Paint.Pine.Darker(0.05f), 7, (radius * 0.85f, 0f), (radius, 0.16f), (radius * 0.5f, height * 0.55f), (0f, height))
+            .FadeUp(Paint.Snow).Jitter(0.07f, tier).Turn(y: tier * 25f + 10f);
 
     private static Model Scenery(Func<Shape> build, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
         new(build, name: name) { Outlined = false };
