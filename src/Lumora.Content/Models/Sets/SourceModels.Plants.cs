@@ -9,7 +9,7 @@ internal static partial class SourceModels
         {
             ResourceType.Fruit, ResourceType.Banana, ResourceType.Cherry, ResourceType.Orange, ResourceType.Cocoa,
             ResourceType.Coffee, ResourceType.Olive, ResourceType.Avocado, ResourceType.AlienFruit,
-        }.Select(fruit => new Model(() => FruitTree(fruit), name: $"{fruit}Tree")),
+        }.Select(fruit => new Model(() => fruit == ResourceType.Banana ? BananaPalm() : FruitTree(fruit), name: $"{fruit}Tree")),
     ];
 
     public static readonly IReadOnlyList<Model> Beds =
@@ -59,6 +59,24 @@ internal static partial class SourceModels
             var place = Quaternion.Euler(0f, i * 90f + 45f, 0f)
                 .Rotate(new Vector3(0f, 2.7f + i % 2 * 0.25f, 1.25f - i % 2 * 0.14f));
             return Produce(fruit, 0.85f).At(place).Part($"Part{i}", place);
+        }).Part("Motion", 0f, 2.3f, 0f),
+    ];
+
+    /// <summary>A short palm with a bunch hanging under its fronds on every side.</summary>
+    private static Shape BananaPalm() =>
+    [
+        Lathe(Paint.Wood, 6, (0.36f, 0f), (0.24f, 0.22f), (0.2f, 0.4f)).Mottle(),
+        Cylinder(Paint.Wood, 0.19f, 0.53f, top: 0.26f, sides: 6).FadeUp(Paint.Timber).Row(5, y: 0.48f).Up(1.05f)
+            .Warp(point => point with { X = point.X + point.Y * point.Y / 30f }),
+        Group(
+            Leaf(Paint.Pine, 1.5f, 0.72f, curl: 0.9f).FadeUp(Paint.Grass).Turn(x: 50f).Ring(6),
+            Leaf(Paint.Leaf, 1.15f, 0.5f, curl: 0.7f).FadeUp(Paint.Lime).Turn(x: 22f).Ring(4).Turn(y: 20f),
+            Ball(Paint.Bark, 0.16f, sides: 5).Ring(3, 0.24f).Up(-0.1f)).At(0.21f, 2.55f, 0f),
+        Many(4, i =>
+        {
+            var place = Quaternion.Euler(0f, i * 90f + 45f, 0f).Rotate(new Vector3(0f, 1.9f - i % 2 * 0.12f, 0.68f))
+                + new Vector3(0.2f, 0f, 0f);
+            return Produce(ResourceType.Banana, 1.25f).Turn(z: 90f).At(place).Part($"Part{i}", place);
         }).Part("Motion", 0f, 2.3f, 0f),
     ];
 
