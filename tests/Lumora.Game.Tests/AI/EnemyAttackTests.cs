@@ -77,6 +77,25 @@ public sealed class EnemyAttackTests : EnemyTest
         Assert.Equal(hits, Hits);
     }
 
+    /// <summary>
+    /// A thrower whose every line to the hero runs through another enemy comes round it and throws, where it stood halted
+    /// beside him, neither throwing nor moving, for as long as he stood still.
+    /// </summary>
+    [Fact]
+    public void AnEnemyWithTheHeroInReachButHiddenByAnotherComesIntoSightAndStrikes()
+    {
+        EnterFight();
+        var shield = Bring(AIEnemyType.Orc, 0f, 2.5f);
+        Freeze(shield, 60f);
+        var goblin = Bring(AIEnemyType.Goblin, 0f, 5.5f);
+        TickUntil(() => goblin.TargetsInReach.Count > 0);
+        Assert.False(goblin.Transform.IsVisible(Hero.Health));
+
+        for (var tick = 0; tick < 8 * Time.TicksPerSecond && Hits == 0; tick++)
+            Tick();
+        Assert.True(Hits > 0, $"a goblin at {goblin.Transform.Position} to throw past the orc at {shield.Transform.Position}");
+    }
+
     [Fact]
     public void AZoneAndItsWarningGoOutWhenTheAttackIsCutOff()
     {

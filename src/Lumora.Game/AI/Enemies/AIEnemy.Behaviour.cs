@@ -30,6 +30,19 @@ internal sealed partial class AIEnemy
             if (CanAttackTarget())
             {
                 Triggered = true;
+                if (Transform.GetNearestVisible(_attackTrigger.Targets) is null)
+                {
+                    // Every target in reach is behind another enemy or a wall: halted, it would neither strike nor move
+                    // for as long as the hero stood still, so it walks at the nearest until it has him in sight.
+                    var target = Transform.GetNearest(_attackTrigger.Targets);
+                    while (target.Exists() && _attackTrigger.Targets.Contains(target) && !Transform.IsVisible(target))
+                    {
+                        if (Vector3.Distance(target.Transform.Position, CurrentDestination()) > RetargetDistance)
+                            SetDestination(target.Transform.Position);
+                        yield return Wait.Frame;
+                    }
+                }
+
                 SetDestination(Transform.Position);
                 _attack.PrepareToAttack();
                 yield return Wait.For(_attack.AttackRoutine(_attack.Descriptor.Period));
