@@ -4,5 +4,5 @@ namespace Lumora.Content;
 [Kind("gem-exchange")]
 internal sealed record GemExchangeThing : StallThing
 {
-    public override void Build(Site site) => AddScreen(AddStall(site, SiteModels.GemStall), () => new ExchangeScreenTrigger());
+    public override void Build(Site site) => AddScreen(AddStall(site, SiteModels.GemStall), _ => new ExchangeScreenTrigger());
 }

@@ -10,7 +10,7 @@ internal sealed record ShellChangerThing : StallThing
     /// <summary>It does not wait until the hero has had more than wood and shells.</summary>
     public bool Open { get; init; } = true;
 
-    public override void Build(Site site) => AddScreen(AddStall(site, SiteModels.ShellStall), () => new ChangeScreenTrigger
+    public override void Build(Site site) => AddScreen(AddStall(site, SiteModels.ShellStall), _ => new ChangeScreenTrigger
     {
         _resourceTypes = [.. Takes],
         _resourceTypeToConvert = ResourceType.Gold,

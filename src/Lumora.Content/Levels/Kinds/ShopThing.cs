@@ -13,8 +13,8 @@ internal sealed record ShopThing : StallThing
     public override void Build(Site site)
     {
         if (Black)
-            AddScreen(AddStall(site, SiteModels.BlackMarketStall), () => new BlackMarketScreenTrigger());
+            AddScreen(AddStall(site, SiteModels.BlackMarketStall), again => new BlackMarketScreenTrigger { _servesAgain = again });
         else
-            AddScreen(AddStall(site, BuildingModels.MarketStall), () => new ShopScreenTrigger { _forceMultyConverter = Open });
+            AddScreen(AddStall(site, BuildingModels.MarketStall), again => new ShopScreenTrigger { _forceMultyConverter = Open, _servesAgain = again });
     }
 }

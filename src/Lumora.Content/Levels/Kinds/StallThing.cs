@@ -46,17 +46,18 @@ internal abstract record StallThing : Thing
     /// one on the ring alone: a player who closed the screen beside the stall and steps onto the ring to have it back is served
     /// again, as if he had walked in. The ring is an object of its own, since each collider's coming and going reaches every
     /// point on its object: stepping off the ring onto the ground beside it must not stop a stall that buys while he stands there.
+    /// The factory is told which trigger it makes: true for the ring's.
     /// </summary>
-    protected static void AddScreen(SceneObject pad, Func<Component> trigger)
+    protected static void AddScreen(SceneObject pad, Func<bool, Component> trigger)
     {
-        pad.Add(trigger());
+        pad.Add(trigger(false));
         if (pad.Get<BoxCollider>() is null)
             return;
 
         var ring = pad.AddChild("Ring");
         ring.Layer = ObjectLayer.PlayerTrigger;
         ring.Add(Ring());
-        ring.Add(trigger());
+        ring.Add(trigger(true));
     }
 
     private static SphereCollider Ring() => new() { Radius = PadRadius, Center = Vector3.Up * 0.5f, IsTrigger = true };

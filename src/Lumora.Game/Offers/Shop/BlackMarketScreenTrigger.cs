@@ -3,8 +3,14 @@ namespace Lumora.Offers;
 /// <summary>The counter of the black market, which is always open.</summary>
 internal sealed class BlackMarketScreenTrigger : ResourceCollectorTrigger
 {
-    protected override void OnBeginInteraction(ResourceCollector collector) =>
-        ShopScreen.ShowUnlessOpen(new(IsBlackMarket: true));
+    /// <inheritdoc cref="ShopScreenTrigger._servesAgain"/>
+    [Serialized] internal bool _servesAgain;
+
+    protected override void OnBeginInteraction(ResourceCollector collector)
+    {
+        if (!_servesAgain || ShopScreen.HasAnythingToSell())
+            ShopScreen.ShowUnlessOpen(new(IsBlackMarket: true));
+    }
 
     protected override void OnEndInteraction(ResourceCollector collector) => ShopScreen.Current?.Close();
 }

@@ -16,6 +16,12 @@ internal sealed class ShopScreen : WalkInScreen<ShopScreen, ShopScreen.Parameter
 
     protected override string ClosingAd => ZavidoAdsPlacement.ShopScreenOutInterstitial;
 
+    /// <summary>Whether the hero holds a whole batch of anything the shop buys.</summary>
+    public static bool HasAnythingToSell() => GameSettings.Instance.GetResourceExchangeRates()
+        .Any(rate => rate.Count > 0 && GameSaveData.Instance.GetResource(GameSaveData.PlayerStorage, rate.Type) >= rate.Count);
+
+    protected override bool HasWork(Parameters parameters) => HasAnythingToSell();
+
     protected override void OnLoaded(Parameters parameters)
     {
         var (settings, keys, isBlack) = (GameSettings.Instance, LocalizationDynamicKeys.Instance, parameters.IsBlackMarket);

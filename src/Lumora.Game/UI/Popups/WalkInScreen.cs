@@ -16,6 +16,12 @@ internal abstract class WalkInScreen<TScreen, TParameters> : PopupScreen<TScreen
     protected virtual string? ClosingAd => null;
 
     /// <summary>
+    /// Whether a screen opened with these parameters would offer the hero anything. One that would not is not opened again for
+    /// a hero who comes back while it closes: a shop that closed itself once it had bought everything stays shut.
+    /// </summary>
+    protected virtual bool HasWork(TParameters parameters) => true;
+
+    /// <summary>
     /// A screen still on its way out is no answer to a hero who walks back in: a new one opens as soon as it has gone, unless
     /// he has walked off again by then.
     /// </summary>
@@ -55,7 +61,7 @@ internal abstract class WalkInScreen<TScreen, TParameters> : PopupScreen<TScreen
         _touchBlocker.Clicked += Close;
         ScreenClosed += _ =>
         {
-            if (_reopens && Current is null && !IsLoading)
+            if (_reopens && Current is null && !IsLoading && HasWork(_reopenedWith))
                 Show(null, _reopenedWith);
         };
     }

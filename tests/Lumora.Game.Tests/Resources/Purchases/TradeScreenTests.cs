@@ -112,6 +112,41 @@ public sealed class TradeScreenTests : PurchaseTest
         }
     }
 
+    /// <summary>
+    /// A shop that bought everything closes itself. A hero who then walks about on the stall, off its ring and back on, is not
+    /// served an empty window that would stand in his way; with something new to sell the ring serves him again.
+    /// </summary>
+    [Fact]
+    public void AShopThatBoughtEverythingIsNotOpenedAgainByItsRing()
+    {
+        Give(Wood(20), Stone(20));
+        EnterYard(things: """{ "kind": "shop", "at": [5, 5], "open": true }""");
+        var pad = Scenes.FindAll<ShopScreenTrigger>().Single(found => found.Get<BoxCollider>() is not null);
+        var beside = pad.Transform.Position + pad.Transform.Right * 1.4f;
+        StandIn(pad);
+        TickUntil(() => ShopScreen.Current is { TakesInput: true });
+        var first = ShopScreen.Current!;
+        Click(first._sellAll);
+        Assert.Equal((0, 0), (Held(ResourceType.Wood), Held(ResourceType.Stone)));
+        foreach (var step in (Vector3[])[beside, pad.Transform.Position, beside, pad.Transform.Position])
+        {
+            StandAt(step);
+            Pass(0.3f);
+        }
+
+        TickUntil(() => !first.Exists());
+        Pass(1f);
+        Assert.Null(ShopScreen.Current);
+
+        Give(Wood(20));
+        StandAt(beside);
+        Pass(0.3f);
+        StandAt(pad.Transform.Position);
+        TickUntil(() => ShopScreen.Current is { IsClosing: false });
+        StandAt(Vector3.Zero);
+        TickUntil(() => ShopScreen.Current is null);
+    }
+
     /// <summary>What to sell is the player's to choose: a task that asks for fewer logs than he carries takes none fewer.</summary>
     [Fact]
     public void TheStallBuysEveryLogWhileTheHeroStandsOnItThoughTheSellingTaskAsksForFewer()

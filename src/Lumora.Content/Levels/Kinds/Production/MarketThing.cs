@@ -29,7 +29,7 @@ internal sealed record MarketThing : StallThing
             _pose = site.Object.AddChild("Pose", Vector3.Forward * 0.3f).Transform,
         });
         if (Shop)
-            AddScreen(pad, () => new ShopScreenTrigger());
+            AddScreen(pad, again => new ShopScreenTrigger { _servesAgain = again });
     }
 
     private static UiRect Indicator(out ResourceIndicator indicator)

@@ -11,6 +11,6 @@ internal sealed record UpgradesThing : StallThing
         var (bench, size) = (WorksModels.Workbench.Spawn(site.Object), new Vector2(3f, 2.2f));
         bench.Add(NavObstacle.Box(size.X, size.Y));
         bench.Add(new ClipPlayer { Clip = Beckoning, PlayOnEnable = true });
-        AddScreen(AddPad(site, 2.2f, size), () => new UpgradeScreenTrigger());
+        AddScreen(AddPad(site, 2.2f, size), _ => new UpgradeScreenTrigger());
     }
 }
