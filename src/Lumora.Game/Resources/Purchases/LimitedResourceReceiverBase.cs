@@ -188,6 +188,10 @@ internal abstract partial class LimitedResourceReceiverBase : MessageInfoHandler
         if (!IsLockedByParent)
             AllParentsFull?.Invoke();
         Initialize();
+
+        // The hero who stepped on while it was held back is served where he stands, with no step off and on again.
+        if (!IsLockedByParent && Targets.FirstOrDefault() is { } standing)
+            OnBeginInteraction(standing);
     }
 
     /// <summary>Where resources of one type land; <c>None</c> stands for all others.</summary>

@@ -131,6 +131,42 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.Equal(["parents", "blueprint"], heard);
     }
 
+    /// <summary>
+    /// A hero who stands on a point is paid as soon as nothing holds it back, with no step off and on again: when the point it
+    /// waits on is bought, when the point is shown under him, and when his collecting comes back on.
+    /// </summary>
+    [Theory]
+    [InlineData("parent bought")]
+    [InlineData("point shown")]
+    [InlineData("collector back")]
+    public void AHeroStandingOnAPointIsPaidOnceNothingHoldsItBack(string release)
+    {
+        Price("Hut", Wood(1));
+        var barn = Price("Barn", Wood(2));
+        if (release == "parent bought")
+            barn._parentProducts = ["Hut"];
+        Give(Wood(2));
+        EnterYard(things: $"{Hut}, {Barn}");
+        var (point, collector) = (Point("Barn"), Hero.Require<ResourceCollector>());
+        if (release == "point shown")
+            point.SceneObject.SetActive(false);
+        if (release == "collector back")
+            collector.Enabled = false;
+        StandIn(point);
+        Pass(1f);
+        Assert.Equal(2, Held(ResourceType.Wood));
+
+        Action unlock = release switch
+        {
+            "parent bought" => () => Save.ForcePurchaseProduct("Hut", "Hut", false),
+            "point shown" => () => point.SceneObject.SetActive(true),
+            _ => () => collector.Enabled = true,
+        };
+        unlock();
+        Pass(4f);
+        Assert.True(Save.IsProductPurchased("Barn"), $"the hero to pay once {release}");
+    }
+
     [Fact]
     public void APriceThatPopsUpStandsOnTheHerosSideAndGoesWithHim()
     {
