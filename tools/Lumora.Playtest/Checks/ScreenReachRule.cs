@@ -26,9 +26,8 @@ internal sealed class ScreenReachRule : IContentRule
             var volumes = trigger.SceneObject.Components.OfType<Collider>().Where(collider => collider.IsTrigger).ToList();
             foreach (var emitter in sources[source])
             {
-                var sphere = emitter.Get<SphereCollider>()!;
-                var center = sphere.Transform.TransformPoint(sphere.Center);
-                var reach = sphere.Radius * emitter.Transform.WorldScale.X;
+                var center = emitter.Transform.Position;
+                var reach = emitter.Get<SphereCollider>()!.Radius * emitter.Transform.WorldScale.X;
                 if (volumes.Exists(volume => Vector2.Distance(volume.ClosestPoint(center with { Y = volume.Bounds.Center.Y }).XZ,
                         center.XZ) < reach + 2f * HeroRadius))
                 {

@@ -90,14 +90,10 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
             return false;
 
         var towards = (Transform.Position - collector.Transform.Position).Flat;
-        var distance = (ReachCentre - collector.Transform.Position).Flat.Length();
         var angle = _customCollectorAngle > 0f ? _customCollectorAngle : settings.MaxCollectorAngle;
-        return distance < settings.MinCollectorDistance
-            || (distance < settings.MaxCollectorDistance && collector.Transform.Forward.AngleTo(towards) < angle);
+        return towards.Length() < settings.MinCollectorDistance
+            || (towards.Length() < settings.MaxCollectorDistance && collector.Transform.Forward.AngleTo(towards) < angle);
     }
-
-    /// <summary>Where reach is measured from: the middle of the trigger, which a tall source sets towards the camera.</summary>
-    private Vector3 ReachCentre => _collider is { } reach ? reach.Transform.TransformPoint(reach.Center) : Transform.Position;
 
     /// <summary>Takes a hit, which shows when the collector's swing lands.</summary>
     /// <returns>The swing to play, or <see cref="CharacterAction.Empty"/> when the source is busy.</returns>

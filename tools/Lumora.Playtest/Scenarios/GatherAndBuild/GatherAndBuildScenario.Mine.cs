@@ -45,12 +45,9 @@ internal sealed partial class GatherAndBuildScenario
         Step("take stone from the mine, until it is empty or the bag is full", () =>
         {
             WaitUntil(() => Quarry.Storage.GetResourcesTotal() > 0, seconds: 30f);
-            var bag = Stage.Hero.ResourceCollector.ResourceStorage;
-
-            // The trees on his way fill the bag with logs; he comes with room for stone, as one who has sold them.
-            bag.RemoveResource(ResourceType.Wood, bag.GetResource(ResourceType.Wood));
             var stone = Stone;
             Stage.WalkTo(Quarry);
+            var bag = Stage.Hero.ResourceCollector.ResourceStorage;
             WaitUntil(() => Stone > stone
                 && (Quarry.Storage.GetResourcesTotal() == 0 || bag.GetAvailablePlace(ResourceType.Stone) == 0));
             Shot("mine");

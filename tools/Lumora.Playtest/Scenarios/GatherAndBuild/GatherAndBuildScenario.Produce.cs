@@ -30,12 +30,10 @@ internal sealed partial class GatherAndBuildScenario
         {
             Player.PlayThrough("FindMarket");
             FetchWood(1);
+            var (money, wood, planks) = (Save.GetMoney(), Wood, Planks);
             Stage.WalkTo(ShopDoor, until: () => ShopScreen.Current is not null);
             var shop = Stage.WaitFor(() => ShopScreen.Current, "the shop to open");
             WaitUntil(() => shop.TakesInput);
-
-            // What he holds at the counter: a tree he passed on the way may have given him a log more.
-            var (money, wood, planks) = (Save.GetMoney(), Wood, Planks);
             Shot("shop");
             Stage.Click(shop._sellAll);
             WaitUntil(() => !shop.Exists());

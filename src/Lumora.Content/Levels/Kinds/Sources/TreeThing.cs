@@ -4,8 +4,6 @@ namespace Lumora.Content;
 [Kind("tree")]
 internal sealed record TreeThing : SourceThing
 {
-    private const float CameraSideReach = 0.7f;
-
     public string Model { get; init; } = nameof(SourceModels.OakTree);
 
     protected override ResourceType UsualResource => ResourceType.Wood;
@@ -16,9 +14,5 @@ internal sealed record TreeThing : SourceThing
         var tree = AddBreakable(site, site.FindModel(Model), CustomVfxType.FxLeaves, debrisHeight: 0.7f);
         tree._partsMotionRoot = tree.Root;
         tree._obstacle = site.Object.Add(NavObstacle.Cylinder(0.45f));
-
-        // From the camera a crown hangs over the ground in front of its trunk, and a hero who stands there is seen at the
-        // tree: he reaches it from there. Behind it, where the crown hides him, he has to come that much closer.
-        tree._collider!.Center = site.Object.Transform.InverseTransformDirection(Vector3.Back * CameraSideReach);
     }
 }
