@@ -32,6 +32,8 @@ internal static class AutomaticScreens
     private const float SettleSeconds = 0.25f;
     // So far the hero has gone once the player has set off on a task.
     private const float SetOffDistance = 1f;
+    // So long a reward left on its card holds up the line: a player who leaves it is busy with something else.
+    public const float ClaimPatience = 8f;
 
     private static readonly List<Entry> _waiting = [];
     private static Routine? _routine;
@@ -116,7 +118,8 @@ internal static class AutomaticScreens
 
     /// <summary>
     /// A task card shows its reward: taking it is the player's next tap, and the task after it his next step. A screen
-    /// that came up then covered the card and the hand that pointed at it. On arrival he has begun nothing yet.
+    /// that came up then covered the card and the hand that pointed at it. On arrival he has begun nothing yet. A reward he
+    /// leaves lying holds the line only a while: the day's gift and a season's pass do not wait on it for good.
     /// </summary>
     private static bool IsClaimDue => !IsArrival
         && GameSession.NullableInstance is { } session && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim);
@@ -170,11 +173,13 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (var calm = 0f; calm < CalmNeeded(needed);)
+            for (float calm = 0f, claimHeld = 0f; calm < CalmNeeded(needed);)
             {
                 yield return Wait.Frame;
                 WatchBag();
-                calm = IsPlayerFree && !_bagChanged && !IsHeroAtWork && !IsAtStation && !IsClaimDue ? calm + Time.UnscaledDelta : 0f;
+                var free = IsPlayerFree && !_bagChanged && !IsHeroAtWork && !IsAtStation;
+                var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
+                calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
             }
 

@@ -4,8 +4,8 @@ namespace Lumora.Playtest;
 /// The screens that open by themselves, watched after every tick: through a new game's opening story, from the
 /// workbench and the sawmill of a new game, after a load of every prepared save and its first walk, and on the hub's
 /// first walk up to its guide's board. At most one stands at a time, none opens over the opening story, a lesson, a
-/// camera tour, a fight, the hero's chopping or mining, another screen, a task card that shows its reward or a held key
-/// or stick, nor straight after another has closed, nor before the player has set off on a task just given, as the axe
+/// camera tour, a fight, the hero's chopping or mining, another screen, a task card that has just shown its reward or a
+/// held key or stick, nor straight after another has closed, nor before the player has set off on a task just given, as the axe
 /// of a new game begins one (unless he stands a long while), each season's pass opens once, and the first key held
 /// after a load walks the hero for as long as it is held, with no camera tour taking it. What is due on a prepared save
 /// loaded the next day opens at once on arrival, before the first move, one after another, and each goes at the first
@@ -43,7 +43,7 @@ internal sealed class PopupsScenario : Scenario
     private bool _wasBusy;
     private bool _wasSteered;
     private bool _wasArrival;
-    private bool _wasClaimDue;
+    private float _claimDueFor;
     private bool _closesByKey;
     private float _openFor;
     private float _sinceClosed = float.MaxValue;
@@ -338,7 +338,7 @@ internal sealed class PopupsScenario : Scenario
             _opened.Add(screen.GetType().Name);
             if (_wasBusy)
                 Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work or another screen");
-            if (_wasClaimDue)
+            if (_claimDueFor is > 0f and < AutomaticScreens.ClaimPatience)
                 Fault($"{screen.GetType().Name} opened over a task card that showed its reward");
             if (_wasSteered)
                 Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
@@ -353,8 +353,10 @@ internal sealed class PopupsScenario : Scenario
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
         _wasArrival = GameSession.NullableInstance is { AwaitsFirstMove: true };
-        _wasClaimDue = !_wasArrival && GameSession.NullableInstance is { } session
-            && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim);
+        _claimDueFor = !_wasArrival && GameSession.NullableInstance is { } session
+            && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim)
+            ? _claimDueFor + Time.UnscaledDelta
+            : 0f;
         // A tour that waits for play to begin has not yet begun: what is due on arrival goes first.
         _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouringInPlay: true }
             || AutomaticScreens.IsHeroAtWork
