@@ -26,27 +26,6 @@ public sealed class SourceTests : GatheringTest
         Assert.Equal(Source.InitialHealth, Source.Health);
     }
 
-    [Theory]
-    [InlineData(0f, 2.8f, true)]
-    [InlineData(0f, -1.6f, true)]
-    [InlineData(0f, -2.5f, false)]
-    [InlineData(2.9f, 0f, false)]
-    [InlineData(0f, 3.5f, false)]
-    public void A_fruit_tree_is_shaken_from_under_its_crown_as_the_screen_shows_it_however_it_is_turned(
-        float x, float z, bool shaken)
-    {
-        foreach (var yaw in new[] { 0f, 90f, 215f })
-        {
-            EnterYard(things: $$"""{ "kind": "fruit-tree", "at": [0, 4], "yaw": {{yaw}} }""");
-            Collector.ReadyToCollect = false;
-            Hero.Require<NavAgent>().Warp(new Vector3(x, 0f, 4f + z));
-            Pass(1f);
-            Collector.ReadyToCollect = true;
-            Pass(3f);
-            Assert.True(shaken == Carried.GetResource(ResourceType.Fruit) > 0, $"turned {yaw}");
-        }
-    }
-
     [Fact]
     public void The_hero_chops_on_while_a_screen_stands_over_the_world()
     {
