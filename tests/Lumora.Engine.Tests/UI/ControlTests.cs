@@ -126,6 +126,50 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void InAScrolledListASliderTakesADragAlongItsTrackAndLeavesOneAcrossItToTheList()
+    {
+        var frame = Panel(width: 200f, height: 400f);
+        var content = Box(frame, 200f, 2400f).Pin(Alignment.UpperCenter);
+        frame.Add(new ScrollView { Content = content, HasInertia = false });
+        var rect = Panel(content, 200f, 40f).Pin(Alignment.UpperCenter, new Vector2(0f, -180f));
+        var slider = rect.Add(new Slider { Max = 10f, WholeNumbers = true, Fill = Box(rect).Stretch() });
+        var reports = new List<float>();
+        slider.ValueChanged += reports.Add;
+        Vector2 On(float share) => new(rect.ScreenRect.Min.X + rect.Width * share, rect.ScreenRect.Center.Y);
+
+        Drag(On(0.7f), new Vector2(3f, 10f));
+        Assert.Equal(90f, content.AnchoredPosition.Y, 0.01f);
+        Assert.Empty(reports);
+
+        Drag(On(0.5f), new Vector2(-8f, 2f));
+        Assert.Equal(90f, content.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(1f, slider.Value);
+
+        Click(On(0.8f));
+        Assert.Equal(8f, slider.Value);
+        Assert.Equal(90f, content.AnchoredPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TypingOverAFieldsDefaultReplacesItWhereverTheCaretStandsButATypedDefaultIsKept()
+    {
+        var field = AddField();
+        field.DefaultText = "0";
+        field.ValueChanged += text => field.Text = text.Length == 0 ? "0" : text;
+        field.Text = "12";
+
+        Click(field);
+        Strike(Key.Backspace, Key.Home);
+        Type("5");
+        Assert.Equal("5", field.Text);
+
+        Strike(Key.Backspace);
+        Type("0");
+        Type("7");
+        Assert.Equal("07", field.Text);
+    }
+
+    [Fact]
     public void TypingReplacesTheSelectionKeepsTheCaretInViewAndTriggersNoAction()
     {
         var field = AddField();
@@ -169,6 +213,15 @@ public sealed class ControlTests : UiTest
 
         Assert.Equal([2], reports);
         Assert.Equal(("c", null), (caption.Text, dropdown.List));
+    }
+
+    /// <summary>Ten moves of one step each from the press.</summary>
+    private static void Drag(Vector2 from, Vector2 step)
+    {
+        Press(from);
+        for (var count = 1; count <= 10; count++)
+            MoveTo(from + step * count);
+        Release();
     }
 
     private static void Type(string text)

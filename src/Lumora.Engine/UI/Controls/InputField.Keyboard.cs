@@ -87,7 +87,9 @@ public partial class InputField
 
     private void ReplaceSelection(string typed)
     {
-        var (index, end) = Selection;
+        var replacesDefault = typed.Length > 0 && _showsDefault;
+        var (index, end) = replacesDefault ? (0, _text.Length) : Selection;
+        var start = index;
         var text = _text.Remove(index, end - index);
         foreach (var character in typed)
         {
@@ -100,7 +102,19 @@ public partial class InputField
                 text = text.Insert(index++, accepted.ToString());
         }
 
+        // A default that nothing typed could replace stays as it was.
+        if (replacesDefault && index == start)
+            return;
+
         _caret = _selectionAnchor = index;
-        Text = text;
+        _typed = text;
+        try
+        {
+            Text = text;
+        }
+        finally
+        {
+            _typed = null;
+        }
     }
 }

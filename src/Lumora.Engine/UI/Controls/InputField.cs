@@ -11,6 +11,8 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
     private int _selectionAnchor;
     private int? _pressedAt;
     private bool _waitsForClick;
+    private bool _showsDefault;
+    private string? _typed;
     private Vector2 _labelShift;
 
     static InputField() => Statics.OnReset(() => Focused = null);
@@ -42,6 +44,21 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
     [Serialized]
     public bool IsMultiline { get; set; }
 
+    /// <summary>
+    /// The text that stands for nothing typed, such as a number field's 0. While the field shows it, put there by code or by
+    /// a listener that rewrote an emptied text, it is kept selected and what is typed replaces it, wherever the caret stands.
+    /// Typed by the player, it is his text like any other, so that 0 then . then 5 reads 0.5.
+    /// </summary>
+    public string? DefaultText
+    {
+        get;
+        set
+        {
+            field = value;
+            SetSilently(_text);
+        }
+    }
+
     /// <summary>Given the text, the index and a typed character, answers the character to insert, or '\0' for none.</summary>
     public Func<string, int, char, char>? CharacterFilter { get; set; }
 
@@ -61,6 +78,7 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
 
     public bool IsFocused => Focused == this;
 
+
     public int CaretPosition { get => _caret; set => MoveCaret(value, select: false); }
 
     internal (int Start, int End) Selection => (Math.Min(_caret, _selectionAnchor), Math.Max(_caret, _selectionAnchor));
@@ -70,6 +88,9 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
         text ??= "";
         _text = CharacterLimit > 0 && text.Length > CharacterLimit ? text[..CharacterLimit] : text;
         (_caret, _selectionAnchor) = (Math.Min(_caret, _text.Length), Math.Min(_selectionAnchor, _text.Length));
+        _showsDefault = _text.Length > 0 && _text == DefaultText && _text != _typed;
+        if (IsFocused && _showsDefault)
+            (_selectionAnchor, _caret) = (0, _text.Length);
         if (SceneObject is not null)
             Show();
     }
@@ -111,7 +132,7 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
     {
         base.OnPointerDown(pointer);
         _pressedAt = null;
-        _waitsForClick = !IsFocused && EnclosingScroll() is not null;
+        _waitsForClick = !IsFocused && ScrollView.Holding(Transform) is not null;
         if (_waitsForClick)
             return;
 
@@ -139,10 +160,9 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
 
     public virtual void OnPrepareDrag(PointerEvent pointer)
     {
-        if (_waitsForClick && EnclosingScroll() is { } scroll)
+        if (_waitsForClick && ScrollView.Holding(Transform) is { } list)
         {
-            pointer.DragTarget = scroll.SceneObject;
-            scroll.OnPrepareDrag(pointer);
+            list.TakeOver(pointer, hasBegun: false);
             return;
         }
 
@@ -186,9 +206,6 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
         if (IsFocused)
             ReadKeyboard();
     }
-
-    private ScrollView? EnclosingScroll() =>
-        Transform.Parent?.GetInParents<ScrollView>() is { IsActiveAndEnabled: true } scroll ? scroll : null;
 
     private int IndexUnder(PointerEvent pointer)
     {

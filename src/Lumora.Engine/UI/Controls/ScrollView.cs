@@ -86,6 +86,26 @@ public class ScrollView : UiComponent, IPrepareDrag, IBeginDrag, IDrag, IEndDrag
         }
     }
 
+    /// <summary>The nearest working scroll view whose content holds this object: the list it is an item of.</summary>
+    public static ScrollView? Holding(Transform item) =>
+        item.Parent?.GetInParents<ScrollView>() is { IsActiveAndEnabled: true } scroll && item.IsChildOf(scroll.Content)
+            ? scroll
+            : null;
+
+    public bool Scrolls(Axis axis) => FreeAxes.Along(axis) != 0f;
+
+    /// <summary>
+    /// Takes the drag of a press that began on a control in its content and leaves the drag to the list: from the press on,
+    /// or from the first move, once that shows the drag to be a scroll.
+    /// </summary>
+    public void TakeOver(PointerEvent pointer, bool hasBegun)
+    {
+        pointer.DragTarget = SceneObject;
+        UiPointer.Send<IPrepareDrag>(SceneObject, pointer, static (to, e) => to.OnPrepareDrag(e));
+        if (hasBegun)
+            UiPointer.Send<IBeginDrag>(SceneObject, pointer, static (to, e) => to.OnBeginDrag(e));
+    }
+
     public void StopMovement() => Velocity = _wheelDistance = Vector2.Zero;
 
     /// <summary>Scrolls just far enough to show the whole of something in the content.</summary>

@@ -1,9 +1,11 @@
 namespace Lumora.Engine;
 
 /// <summary>A control whose handle is dragged along its parent rectangle.</summary>
-public abstract class TrackControl : UiControl, IPrepareDrag, IDrag
+public abstract class TrackControl : UiControl, IPrepareDrag, IBeginDrag, IDrag, IPointerClick
 {
     private float _grabOffset;
+    private bool _isGrabbed;
+    private ScrollView? _awaitedList;
 
     [Serialized]
     public TrackDirection Direction { get; set; }
@@ -24,18 +26,48 @@ public abstract class TrackControl : UiControl, IPrepareDrag, IDrag
 
     private bool IsReversed => Direction is TrackDirection.RightToLeft or TrackDirection.TopToBottom;
 
+    private Axis Across => Axis == Axis.Horizontal ? Axis.Vertical : Axis.Horizontal;
+
+    /// <summary>
+    /// A press on the track sets the value under it, one on the handle takes the handle where it was grabbed. In a list that
+    /// scrolls across the track, a press changes nothing until it shows what it is: a click sets the value, a drag mostly
+    /// along the track moves the handle, and one mostly across it scrolls the list.
+    /// </summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
 
         // A handle that is grabbed off its middle must not jump.
-        var isGrabbed = Handle?.ContainsScreenPoint(pointer.Position, pointer.Camera) == true;
-        _grabOffset = isGrabbed ? ValueAt(pointer) - NormalizedValue : 0f;
-        if (!isGrabbed)
+        _isGrabbed = Handle?.ContainsScreenPoint(pointer.Position, pointer.Camera) == true;
+        _grabOffset = _isGrabbed ? ValueAt(pointer) - NormalizedValue : 0f;
+        _awaitedList = ScrollView.Holding(Transform) is { } list && list.Scrolls(Across) ? list : null;
+        if (!_isGrabbed && _awaitedList is null)
             OnDrag(pointer);
     }
 
-    public virtual void OnPrepareDrag(PointerEvent pointer) => pointer.UseDragThreshold = false;
+    /// <summary>Outside such a list the handle follows the very first move.</summary>
+    public virtual void OnPrepareDrag(PointerEvent pointer) => pointer.UseDragThreshold = _awaitedList is not null;
+
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        if (_awaitedList is not { } list)
+            return;
+
+        _awaitedList = null;
+        var pull = Vector2.Abs(pointer.Position - pointer.PressPosition);
+        if (pull.Along(Across) > pull.Along(Axis))
+            list.TakeOver(pointer, hasBegun: true);
+    }
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (_awaitedList is null)
+            return;
+
+        _awaitedList = null;
+        if (!_isGrabbed)
+            OnDrag(pointer);
+    }
 
     public virtual void OnDrag(PointerEvent pointer)
     {

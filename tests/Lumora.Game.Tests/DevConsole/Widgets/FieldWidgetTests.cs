@@ -19,7 +19,9 @@ public sealed class FieldWidgetTests : ConsoleWidgetTest
         SelectAll(field.View);
         Press(Key.Backspace);
         Assert.Equal((0, "0"), (field.Value, field.View.Text));
-        Assert.Equal([1, 12, 0], values);
+        Type(field.View, "5");
+        Assert.Equal((5, "5"), (field.Value, field.View.Text));
+        Assert.Equal([1, 12, 0, 5], values);
     }
 
     [Theory]

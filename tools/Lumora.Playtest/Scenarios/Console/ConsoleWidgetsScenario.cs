@@ -85,6 +85,37 @@ internal sealed class ConsoleWidgetsScenario : Scenario
             Expect(_gallery.LockedSwitch.Value);
         });
 
+        Step("a drag up the page that begins on a slider scrolls the page, and a click on the slider sets it", () =>
+        {
+            var scroll = _gallery.Page.RectTransform.GetInChildren<NestedScrollRect>()!;
+            var (slider, track) = (_gallery.Steps, _gallery.Steps.View.Slider.UiRect);
+            var before = scroll.Content.AnchoredPosition.Y;
+            var start = track.ScreenRect.Center;
+            Stage.Drag(start, start + new Vector2(12f, 120f));
+            Stage.Wait(0.5f);
+            ExpectEqual(4, slider.Value);
+            Expect(scroll.Content.AnchoredPosition.Y > before + 60f, "the page moved up with the drag");
+
+            var handle = slider.View.Slider.Handle!;
+            var rail = ((UiRect)handle.Parent!).ScreenRect;
+            Stage.Click(new Vector2(rail.X + rail.Width * 0.9f, rail.Center.Y));
+            ExpectEqual(9, slider.Value);
+            Stage.Drag(new Vector2(rail.X + rail.Width * 0.9f, rail.Center.Y), new Vector2(rail.X, rail.Center.Y + 20f));
+            ExpectEqual(0, slider.Value);
+        });
+
+        Step("a count emptied by Backspace shows 0, which the next digit replaces", () =>
+        {
+            var field = _gallery.Count;
+            Stage.Click(field.View);
+            Stage.Tap(Key.Backspace);
+            ExpectEqual("0", field.View.Text);
+            Stage.Type("5");
+            ExpectEqual(5, field.Value);
+            ExpectEqual("5", field.View.Text);
+            Stage.Tap(Key.Enter);
+        });
+
         Step("the page scrolls to its last window", () =>
         {
             var scroll = _gallery.Page.RectTransform.GetInChildren<NestedScrollRect>()!;

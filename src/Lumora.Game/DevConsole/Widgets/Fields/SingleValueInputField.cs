@@ -18,6 +18,9 @@ internal abstract class SingleValueInputField<TSelf, TValue> : InputFieldBase<TS
         _view.InputField.ValueChanged += OnTextChanged;
         _view.InputField.EditEnded += OnEditEnded;
         SetValue(default!, false);
+
+        // What a number field shows for nothing typed gives way to the first digit, so that typing 5 over it reads 5.
+        _view.InputField.DefaultText = _view.Text;
     }
 
     public InputFieldView View => _view;
