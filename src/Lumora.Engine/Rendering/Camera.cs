@@ -52,6 +52,9 @@ public sealed partial class Camera : Component
     /// <summary>By default a perspective camera shows shadows and an orthographic one doesn't.</summary>
     [Serialized] public bool? ShowsShadows { get; set; }
 
+    /// <summary>What is drawn over the picture and hides the world in places, so that it need not be drawn there.</summary>
+    public IPictureCover? Cover { get; set; }
+
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
     public int PixelWidth => (int)PixelSize.X;
     public int PixelHeight => (int)PixelSize.Y;

@@ -249,12 +249,59 @@ public sealed class DrawListTests : EngineTest
         Assert.Empty(Draw());
     }
 
+    [Fact]
+    public void WhatACoverHidesWhollyIsLeftOutBeforeItButCastsStillAndWhatIsDrawnAfterItStays()
+    {
+        Lighting.SunDirection = Vector3.Down;
+        var fog = Spawn(new MeshRenderer(Shapes.Cube(), Named("fog", Shader.Transparent)) { CastsShadows = false });
+        fog.Material!.Queue = 10;
+        _camera.Cover = new RightHalfCover(fog);
+        Place("seen", Shader.Toon, x: 0f);
+        Place("hidden", Shader.Toon, x: 3f);
+        Place("spark", Shader.Transparent, x: 3f).Material!.Queue = 5;
+        Place("label", Shader.Transparent, x: 3f).Material!.Queue = 11;
+        Place("over", Shader.Toon, x: 3f, order: 1);
+
+        // A tiled ground, half of it under the cover.
+        var ground = Shapes.Cube();
+        ground.NextSubMesh();
+        ground.Append(Shapes.Cube(), Matrix4x4.CreateTranslation(3f, 0f, 0f));
+        ground.Tiling = new MeshTiling([new(Vector3.Zero, Vector3.One), new(Vector3.UnitX * 3f, Vector3.One)], ground);
+        Spawn(new MeshRenderer(ground, Named("ground", Shader.Toon)) { SortingOrder = -1 }, Vector3.Up * 2f);
+
+        var calls = Draw();
+        Assert.Equal("ground seen fog label over", string.Join(' ', calls.Select(call => call.Material.Name)));
+        Assert.Equal(0, Assert.Single(calls, call => call.Material.Name == "ground").SubMesh);
+        Assert.Equal((5 * 12, 5 * 12), Seen());
+
+        // Where the cover is not drawn, it hides nothing.
+        fog.Enabled = false;
+        Draw();
+        Assert.Equal((7 * 12, 5 * 12), Seen());
+
+        MeshRenderer Place(string name, Shader shader, float x, int order = 0) =>
+            Spawn(new MeshRenderer(Shapes.Cube(), Named(name, shader)) { SortingOrder = order }, Vector3.Right * x);
+
+        static (int Picture, int Shadow) Seen() =>
+            (Graphics.Statistics.Triangles - Graphics.Statistics.ShadowTriangles, Graphics.Statistics.ShadowTriangles);
+    }
+
     private static Material Named(string name, Shader shader) => new(shader, name);
 
     private List<DrawCall> Draw()
     {
         Graphics.DrawFrame();
         return _device.LastCalls;
+    }
+
+    /// <summary>Hides all that lies wholly right of x = 1.</summary>
+    private sealed class RightHalfCover(Renderer renderer) : IPictureCover
+    {
+        public Renderer Renderer => renderer;
+
+        public bool Begin(Camera camera) => true;
+
+        public bool Hides(in Bounds bounds) => bounds.Min.X > 1f;
     }
 
     private sealed class Recorder : IGraphicsDevice

@@ -166,19 +166,22 @@ internal sealed class CameraPainter
 
     private void Collect(Renderer renderer, bool hasShadows)
     {
-        var (isSeen, casts, castsInView) = (true, hasShadows && renderer.CastsShadows, true);
+        var (isSeen, casts, castsInView, isCovered) = (true, hasShadows && renderer.CastsShadows, true, false);
         if (renderer.CanBeCulled)
         {
             // A moving renderer's shadow matters only where it may fall in view.
             var bounds = renderer.Bounds;
             (isSeen, castsInView) = (_queue.Sees(bounds), casts && _queue.SeesShadowOf(bounds));
             casts = castsInView || casts && DrawQueue.IsStill(renderer) && _queue.SunSees(bounds);
+
+            // Still cast: the shadow of what the cover hides may fall where it hides nothing.
+            isCovered = isSeen && _queue.Hides(bounds);
         }
 
         if (!isSeen && !casts)
             return;
 
-        _queue.SetSource(renderer, isSeen, casts, castsInView);
+        _queue.SetSource(renderer, isSeen, casts, castsInView, isCovered);
         renderer.DrawGuarded(_queue);
     }
 }

@@ -18,11 +18,14 @@ public sealed class DrawQueue
     private bool _isSeen;
     private bool _castsShadows;
     private bool _castsInView;
+    private bool _isCovered;
     private bool _folds;
     private HashCode _fingerprint;
     private Vector3 _forward;
     private Frustum _view;
     private Frustum _sun;
+    private IPictureCover? _cover;
+    private (int Order, int Queue) _coverPlace;
 
     internal DrawQueue()
     {
@@ -56,6 +59,9 @@ public sealed class DrawQueue
         if (shader.DrawsHull)
             item.Mesh = item.Mesh.Hull;
         var order = item.SortingOrder ?? _renderer?.SortingOrder ?? 0;
+        if (_isCovered && IsDrawnBeforeCover(order, shader.Blend == BlendMode.Opaque, item.Material.Queue))
+            return;
+
         if (shader.Blend == BlendMode.Opaque)
         {
             Seen.AddOpaque(item, order, _renderer is { } renderer && IsStill(renderer));
@@ -72,23 +78,27 @@ public sealed class DrawQueue
         if (_castsShadows && item.Material.Shader.CastsShadows)
             Fold(item with { Mesh = tiling.Caster });
 
-        var (isSeen, casts, inView, folds) = (_isSeen, _castsShadows, _castsInView, _folds);
+        var (isSeen, casts, inView, isCovered, folds) = (_isSeen, _castsShadows, _castsInView, _isCovered, _folds);
         _folds = false;
         for (var tile = 0; tile < tiling.Tiles.Length; tile++)
         {
             var bounds = tiling.Tiles[tile].Transformed(item.Matrix);
             (_isSeen, _castsShadows) = (isSeen && Sees(bounds), false);
+            _isCovered = _isSeen && (isCovered || Hides(bounds));
             Add(item with { SubMesh = tile });
             (_isSeen, _castsShadows, _castsInView) = (false, casts && _sun.Touches(bounds), inView && SeesShadowOf(bounds));
             Add(item with { SubMesh = tile, Mesh = tiling.Caster });
         }
 
-        (_isSeen, _castsShadows, _castsInView, _folds) = (isSeen, casts, inView, folds);
+        (_isSeen, _castsShadows, _castsInView, _isCovered, _folds) = (isSeen, casts, inView, isCovered, folds);
     }
 
     internal bool Sees(in Bounds bounds) => _view.Touches(bounds);
 
     internal bool SunSees(in Bounds bounds) => _sun.Touches(bounds);
+
+    /// <summary>Whether the camera's cover hides the box wholly, so that what is drawn before the cover may be left out there.</summary>
+    internal bool Hides(in Bounds bounds) => _cover is { } cover && cover.Hides(bounds);
 
     internal static bool IsStill(Renderer renderer) => Time.Frame - renderer.CastingSince >= SettlingTicks;
 
@@ -98,6 +108,9 @@ public sealed class DrawQueue
     {
         (_view, _sun) = (camera.Frustum, new Frustum(shadow.GetValueOrDefault().ViewProjection));
         (Camera, _forward) = (camera, camera.Transform.Forward);
+        _cover = camera.Cover is { Renderer: { IsActiveAndEnabled: true, Material: { } material } renderer } cover
+            && camera.SeesLayer(renderer.SceneObject.Layer) && cover.Begin(camera) ? cover : null;
+        _coverPlace = _cover is { Renderer: var drawer } ? (drawer.SortingOrder, drawer.Material!.Queue) : default;
         Seen.Clear();
         Casters.Clear();
         StillCasters.Clear();
@@ -107,11 +120,17 @@ public sealed class DrawQueue
     /// What comes next is the renderer's. If it stands still it casts wherever the sun sees it, and otherwise only where its
     /// shadow may fall in view.
     /// </summary>
-    internal void SetSource(Renderer? renderer, bool isSeen, bool castsShadows, bool castsInView = true)
+    /// <param name="isCovered">Whether the camera's cover hides all that the renderer draws.</param>
+    internal void SetSource(Renderer? renderer, bool isSeen, bool castsShadows, bool castsInView = true, bool isCovered = false)
     {
         Settle();
         (_renderer, _isSeen, _castsShadows, _castsInView, _folds) = (renderer, isSeen, castsShadows, castsInView, true);
+        _isCovered = isCovered;
     }
+
+    /// <summary>The cover is drawn in its renderer's sorting order, blended, in its material's queue.</summary>
+    private bool IsDrawnBeforeCover(int order, bool isOpaque, int queue) =>
+        order < _coverPlace.Order || order == _coverPlace.Order && (isOpaque || queue < _coverPlace.Queue);
 
     private void AddCaster(DrawItem item)
     {

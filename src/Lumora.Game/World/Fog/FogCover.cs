@@ -3,7 +3,8 @@ namespace Lumora.World;
 /// <summary>
 /// The fog's plane as a mesh of the cells where fog may still lie. A cell goes once a blot has left every texel of the mask that
 /// the blurred view reads for it wholly clear: drawn there, the fog would only blend nothing into the picture, at the cost of
-/// every pixel under it. Fog never comes back, so a cell once gone stays gone.
+/// every pixel under it. Fog never comes back, so a cell once gone stays gone. Where no blot has come near a cell, the fog
+/// lies there as thick as it began and hides all behind it.
 /// </summary>
 internal sealed class FogCover
 {
@@ -16,6 +17,11 @@ internal sealed class FogCover
     /// <summary>One byte a cell, row by row: 1 where the fog is wholly clear.</summary>
     private readonly byte[] _clear;
 
+    /// <summary>One byte a cell: 1 where no blot has come within the reach of the blur, so the fog is wholly opaque.</summary>
+    private readonly byte[] _thick;
+
+    private int _thickCells;
+
     private readonly List<int> _lower = [];
     private readonly List<int> _upper = [];
 
@@ -24,18 +30,53 @@ internal sealed class FogCover
     /// <param name="rows">Cells along its length.</param>
     /// <param name="reach">How far in uv from a point of the plane the texels of the mask lie that its fog is blurred from.</param>
     /// <param name="core">Of a blot's size, the distance from its middle within which it clears the mask wholly.</param>
-    public FogCover(Vector2 size, int columns, int rows, float reach, float core)
+    /// <param name="isUntouched">Whether the mask is still as thick everywhere as fog begins; a stored one may not be.</param>
+    public FogCover(Vector2 size, int columns, int rows, float reach, float core, bool isUntouched)
     {
         (_columns, _rows, _size, _reach, _core) = (columns, rows, size, reach, core);
         _clear = new byte[columns * rows];
+        _thick = new byte[columns * rows];
+        if (isUntouched)
+        {
+            _thick.AsSpan().Fill(1);
+            _thickCells = _thick.Length;
+        }
+
         Rebuild();
     }
 
     public Mesh Mesh { get; } = new("Fog");
 
+    /// <summary>Whether the fog is as thick as it began anywhere, so that it may hide something.</summary>
+    public bool IsThickAnywhere => _thickCells > 0;
+
+    /// <summary>
+    /// Whether the fog is wholly opaque over all of the rectangle given in uv: over every cell that it meets, all of them
+    /// on the plane.
+    /// </summary>
+    public bool IsThickOver(Vector2 low, Vector2 high)
+    {
+        if (_thickCells == 0 || !Vector2.LessThanOrEqualAll(Vector2.Zero, low) || !Vector2.LessThanOrEqualAll(high, Vector2.One))
+            return false;
+
+        var (first, last) = (Cell(low), Cell(high));
+        var (start, end) = (first.Column, Math.Min(last.Column, _columns - 1));
+        for (var row = first.Row; row <= Math.Min(last.Row, _rows - 1); row++)
+        {
+            if (_thick.AsSpan(row * _columns + start, end - start + 1).ContainsAnyExcept((byte)1))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Where on the plane, in uv, a point of it lies.</summary>
+    public Vector2 UvOf(Vector2 position) => new Vector2(0.5f) - position / _size;
+
     /// <summary>Leaves out the cells that the blot, an ellipse in the rectangle given in uv, clears wholly with its blur.</summary>
     public void Clear(Rect blot)
     {
+        Thin(blot);
         var (center, radii) = (blot.Center, blot.Size * _core);
         if (radii.X <= _reach || radii.Y <= _reach)
             return;
@@ -54,6 +95,27 @@ internal sealed class FogCover
 
         if (isChanged)
             Rebuild();
+    }
+
+    /// <summary>
+    /// Marks the cells that the blot may thin: those whose fog is blurred from texels of the mask within its rectangle, and
+    /// one more cell on every side for the rounding of its edges.
+    /// </summary>
+    private void Thin(Rect blot)
+    {
+        if (_thickCells == 0)
+            return;
+
+        var (first, last) = (Cell(blot.Min - new Vector2(_reach)), Cell(blot.Max + new Vector2(_reach)));
+        for (var row = Math.Max(first.Row - 1, 0); row <= Math.Min(last.Row + 1, _rows - 1); row++)
+        {
+            for (var column = Math.Max(first.Column - 1, 0); column <= Math.Min(last.Column + 1, _columns - 1); column++)
+            {
+                ref var thick = ref _thick[row * _columns + column];
+                if (thick == 1)
+                    (thick, _thickCells) = (0, _thickCells - 1);
+            }
+        }
     }
 
     private (int Column, int Row) Cell(Vector2 uv) => ((int)MathF.Floor(uv.X * _columns), (int)MathF.Floor(uv.Y * _rows));

@@ -1,7 +1,10 @@
 namespace Lumora.World;
 
-/// <summary>A fog plane that clears where the hero has walked. Outside arenas the cleared area is kept in a file.</summary>
-internal sealed partial class FogOfWar : Singleton<FogOfWar>
+/// <summary>
+/// A fog plane that clears where the hero has walked. Outside arenas the cleared area is kept in a file. It covers the
+/// camera's picture, so what lies wholly under its thick parts is not drawn.
+/// </summary>
+internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
 {
     private const float RadiusMultiplier = 2f;
 
@@ -9,6 +12,9 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
     private const float ClearShare = 0.7f;
     private const float LargeExtent = 220f;
     private static readonly Rect Whole = new(0f, 0f, 1f, 1f);
+
+    /// <summary>How much further than its bounds a thing may be drawn: its outline, a sway of its vertices.</summary>
+    private const float DrawnMargin = 0.5f;
 
     [Serialized] internal required Renderer _renderer;
     [Serialized] internal required Material _viewMaterial;
@@ -30,9 +36,52 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
     private float _radius;
     private float _projection;
     private Transform _cameraTransform = null!;
+    private Camera? _coveredCamera;
     private bool _wasStarted;
 
+    /// <summary>This frame's eye and sight in the plane's own space, where it is the plane y = 0.</summary>
+    private (Vector3 Eye, Vector3 Forward, Matrix4x4 ToPlane) _seen;
+
+    Renderer IPictureCover.Renderer => _renderer;
+
     public void SetActive(bool value) => SceneObject.SetActive(value);
+
+    bool IPictureCover.Begin(Camera camera)
+    {
+        if (!_wasStarted || _cover is not { IsThickAnywhere: true } || !Matrix4x4.Invert(Transform.LocalToWorld, out var toPlane))
+            return false;
+
+        var eye = Vector3.Transform(camera.Transform.Position, toPlane);
+        _seen = (eye, Vector3.TransformNormal(camera.Transform.Forward, toPlane), toPlane);
+        return eye.Y > 0f;
+    }
+
+    /// <summary>
+    /// The fog is drawn over everything, so a point is hidden wherever the sight of it meets the plane in thick fog: the box
+    /// is if the places where the sights of its corners meet it all lie in thick fog, as a box looks no larger than its corners.
+    /// </summary>
+    bool IPictureCover.Hides(in Bounds bounds)
+    {
+        if (_cover is not { } cover)
+            return false;
+
+        var (min, max) = (bounds.Min - new Vector3(DrawnMargin), bounds.Max + new Vector3(DrawnMargin));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            var sight = Vector3.Transform(point, _seen.ToPlane) - _seen.Eye;
+
+            // Behind the eye, or where the sight never comes down to the plane, the corner is not where the plane is seen.
+            if (Vector3.Dot(sight, _seen.Forward) <= 0f || sight.Y >= 0f)
+                return false;
+
+            var uv = cover.UvOf((_seen.Eye + sight * (_seen.Eye.Y / -sight.Y)).XZ);
+            (low, high) = (Vector2.Min(low, uv), Vector2.Max(high, uv));
+        }
+
+        return cover.IsThickOver(low, high);
+    }
 
     /// <summary>Clears the fog around the target. Nothing happens before the hero has arrived.</summary>
     public void DrawPoint(Transform target)
@@ -78,7 +127,18 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         SaveMaskTexture();
     }
 
-    protected override void OnDestroy() => (_surfaces, _cover) = (null, null);
+    protected override void OnDestroy()
+    {
+        (_surfaces, _cover) = (null, null);
+        Uncover();
+    }
+
+    private void Uncover()
+    {
+        if (_coveredCamera is { } camera && camera.Cover == this)
+            camera.Cover = null;
+        _coveredCamera = null;
+    }
 
     /// <summary>All of the plane, also once its mesh leaves clear cells out.</summary>
     private Bounds PlaneBounds => _plane?.Bounds.Transformed(Transform.LocalToWorld) ?? _renderer.Bounds;
@@ -100,6 +160,8 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         _cameraTransform = GameplayCamera.Instance.Camera.Transform;
         _projection = Vector3.Dot(_cameraTransform.Up, Transform.Up);
         _wasStarted = true;
+        if (_cover is not null)
+            (_coveredCamera = GameplayCamera.Instance.Camera).Cover = this;
 
         var boss = CaveEnemySet.NullableInstance?.GetBoss();
         for (Vector3? drawn = null; Location.WasPlayerSpawned() && boss is not { Triggered: true };)
@@ -113,6 +175,7 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
 
         // The mask goes first, or the disable hook would write the deleted file again.
         (_surfaces, _cover) = (null, null);
+        Uncover();
         DeleteMaskTexture();
         SetActive(false);
     }
@@ -127,7 +190,8 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
         var blur = new Material(_blurMaterial);
         blur.Values.Set("_BlurSize", _blurSize).Set("_TargetTexelSize", 1f / viewSide);
         _surfaces = new Surfaces(Square(maskSide), Square(viewSide), Square(viewSide), blur);
-        if (!LoadMaskTexture())
+        var isStored = LoadMaskTexture();
+        if (!isStored)
             Graphics.Clear(_surfaces.Mask, Color.White);
 
         UpdateView(_surfaces, Whole);
@@ -144,7 +208,7 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>
             // Narrow cells follow a blot's edge closely, and rows four times as long as they are wide keep the strips few: a
             // software renderer pays for each strip's edges in every tile they cross, as a frame of thin strips costs more than
             // the whole plane.
-            _cover = new FogCover(plane.Bounds.Size.XZ, viewSide / 2, viewSide / 8, reach, _blotCore);
+            _cover = new FogCover(plane.Bounds.Size.XZ, viewSide / 2, viewSide / 8, reach, _blotCore, isUntouched: !isStored);
             renderer.Mesh = _cover.Mesh;
         }
 

@@ -9,7 +9,7 @@ public sealed class FogCoverTests
     [Fact]
     public void BlotsLeaveOutOnlyWhatTheyClearWithTheBlurAndTheRestIsCoveredOnceWithoutACrack()
     {
-        var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core);
+        var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core, isUntouched: true);
         Assert.Equal(0, Uncovered(cover, []));
 
         // A walk: blots that overlap, one past the plane's edge.
@@ -33,6 +33,39 @@ public sealed class FogCoverTests
         var version = cover.Mesh.Version;
         cover.Clear(new Rect(0.8f, 0.1f, 0.05f, 0.05f));
         Assert.Equal(version, cover.Mesh.Version);
+    }
+
+    [Fact]
+    public void TheFogIsThickOnlyWhereNoBlotCameWithinTheBlursReachOnThePlaneAndNowhereOverAStoredMask()
+    {
+        var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core, isUntouched: true);
+        Rect[] blots = [new(0.2f, 0.3f, 0.3f, 0.4f), new(0.8f, 0.1f, 0.05f, 0.05f)];
+        foreach (var blot in blots)
+            cover.Clear(blot);
+
+        // Every square that reads as thick keeps the blur's reach from every blot, small ones that clear nothing included.
+        var thick = 0;
+        for (var x = 0; x < 50; x++)
+        {
+            for (var y = 0; y < 50; y++)
+            {
+                var (low, high) = (new Vector2(x, y) / 50f, new Vector2(x + 1, y + 1) / 50f);
+                if (!cover.IsThickOver(low, high))
+                    continue;
+                thick++;
+                Assert.DoesNotContain(blots, blot => blot.Overlaps(Rect.FromMinMax(low, high).Grow(Reach)));
+            }
+        }
+
+        Assert.InRange(thick, 1500, 2400);
+        Assert.True(cover.IsThickAnywhere);
+        Assert.True(cover.IsThickOver(new Vector2(0.6f, 0.6f), new Vector2(0.95f, 0.95f)));
+        Assert.False(cover.IsThickOver(new Vector2(0.6f, 0.6f), new Vector2(1.05f, 0.95f)));
+        Assert.False(cover.IsThickOver(new Vector2(-0.01f, 0.6f), new Vector2(0.1f, 0.95f)));
+
+        var stored = new FogCover(Size, columns: 64, rows: 16, Reach, Core, isUntouched: false);
+        Assert.False(stored.IsThickAnywhere);
+        Assert.False(stored.IsThickOver(new Vector2(0.6f, 0.6f), new Vector2(0.95f, 0.95f)));
     }
 
     /// <summary>
