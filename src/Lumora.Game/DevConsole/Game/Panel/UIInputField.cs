@@ -35,5 +35,10 @@ internal abstract class UIInputField<T> : Component where T : struct, IParsable<
         return default;
     }
 
-    protected override void OnCreate() => Value = default;
+    /// <summary>Starts at 0, which the first key typed replaces.</summary>
+    protected override void OnCreate()
+    {
+        Value = default;
+        _inputField.DefaultText = _inputField.Text;
+    }
 }
