@@ -4,7 +4,10 @@ namespace Lumora.Engine;
 public sealed class Routine : IWaitable
 {
     private readonly Component _owner;
-    private readonly Stack<IEnumerator<Wait>> _nesting = new(1);
+
+    // The steps that run now, and those that wait for them to end: most routines never nest, and make no stack.
+    private IEnumerator<Wait>? _steps;
+    private Stack<IEnumerator<Wait>>? _outer;
     private Wait _wait;
     private double _deadline;
     private long _waitingSince = -1;
@@ -18,7 +21,7 @@ public sealed class Routine : IWaitable
             return;
 
         (owner.RunningRoutines ??= []).Add(this);
-        _nesting.Push(steps.GetEnumerator());
+        _steps = steps.GetEnumerator();
     }
 
     public bool IsRunning { get; private set; }
@@ -76,9 +79,8 @@ public sealed class Routine : IWaitable
     private void Step()
     {
         var justEntered = false;
-        while (IsRunning)
+        while (IsRunning && _steps is { } steps)
         {
-            var steps = _nesting.Peek();
             if (steps.MoveNext())
             {
                 if (steps.Current is not { Kind: WaitKind.Nested, Subject: IEnumerable<Wait> nested })
@@ -87,13 +89,15 @@ public sealed class Routine : IWaitable
                     return;
                 }
 
-                _nesting.Push(nested.GetEnumerator());
+                (_outer ??= new Stack<IEnumerator<Wait>>(2)).Push(steps);
+                _steps = nested.GetEnumerator();
                 justEntered = true;
                 continue;
             }
 
-            _nesting.Pop().Dispose();
-            if (_nesting.Count == 0)
+            _steps = _outer is { Count: > 0 } ? _outer.Pop() : null;
+            steps.Dispose();
+            if (_steps is null)
             {
                 Stop();
             }
@@ -116,7 +120,10 @@ public sealed class Routine : IWaitable
     private void Unwind()
     {
         _wait = default;
-        while (_nesting.TryPop(out var steps))
+        for (var steps = _steps; steps is not null; steps = _outer is { Count: > 0 } ? _outer.Pop() : null)
+        {
+            _steps = null;
             Guard.Run(static steps => steps.Dispose(), steps);
+        }
     }
 }

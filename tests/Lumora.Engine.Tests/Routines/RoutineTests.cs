@@ -107,6 +107,32 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void AStoppedRoutineEndsItsNestedStepsInnermostFirst()
+    {
+        var ended = new List<string>();
+        var routine = _host.StartRoutine(Level("outer", Level("middle", Level("inner", null))));
+        Tick();
+        Assert.Empty(ended);
+
+        routine.Stop();
+
+        Assert.Equal(["inner", "middle", "outer"], ended);
+        Assert.False(routine.IsRunning);
+
+        IEnumerable<Wait> Level(string name, IEnumerable<Wait>? nested)
+        {
+            try
+            {
+                yield return nested is null ? Wait.Seconds(10f) : Wait.For(nested);
+            }
+            finally
+            {
+                ended.Add(name);
+            }
+        }
+    }
+
+    [Fact]
     public void AFailingRoutineIsLoggedAndReleasesWhoeverWaitsForIt()
     {
         var failing = _host.StartRoutine([Wait.Until(() => throw new InvalidOperationException("boom"))]);
