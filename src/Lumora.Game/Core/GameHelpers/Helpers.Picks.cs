@@ -2,24 +2,28 @@ namespace Lumora.Core;
 
 internal static partial class Helpers
 {
-    /// <summary>Those that attackers prefer, in their order.</summary>
-    public static List<CharacterHealth> GetWithMinPriority(IReadOnlyCollection<CharacterHealth> collection)
-    {
-        var lowest = collection.Count == 0 ? 0 : collection.Min(health => health.Priority);
-        return GetValid(collection, health => health.Priority == lowest);
-    }
-
     /// <summary>The first of equally near items; null when there are none.</summary>
     public static T? GetNearest<T>(this Transform transform, IEnumerable<T> collection) where T : Component
     {
         var (from, nearest, nearestDistance) = (transform.Position, default(T), float.PositiveInfinity);
+
+        // A list by its index, since fighters ask at every step and its enumerator would be boxed.
+        if (collection is IReadOnlyList<T> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+                Nearer(list[i]);
+            return nearest;
+        }
+
         foreach (var item in collection)
+            Nearer(item);
+        return nearest;
+
+        void Nearer(T item)
         {
             if (Vector3.DistanceSquared(from, item.Transform.Position) is var distance && distance < nearestDistance)
                 (nearest, nearestDistance) = (item, distance);
         }
-
-        return nearest;
     }
 
     public static T? GetNearestValid<T>(this Transform transform, IEnumerable<T> collection, Func<T, bool> isValid)

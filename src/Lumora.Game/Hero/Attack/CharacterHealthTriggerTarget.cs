@@ -10,7 +10,39 @@ internal class CharacterHealthTriggerTarget : BehaviourTriggerTarget<CharacterHe
     public List<CharacterHealth> Targets { get; } = [];
 
     /// <summary>The most urgent of the targets in sight, as a new list.</summary>
-    public List<CharacterHealth> TargetsToAttack => Helpers.GetWithMinPriority(Transform.GetVisible(Targets));
+    public List<CharacterHealth> TargetsToAttack
+    {
+        get
+        {
+            var targets = new List<CharacterHealth>();
+            FindTargetsToAttack(targets);
+            return targets;
+        }
+    }
+
+    /// <summary>Fills the list with the <see cref="TargetsToAttack"/>, for a fighter who asks at every blow.</summary>
+    public void FindTargetsToAttack(List<CharacterHealth> targets)
+    {
+        targets.Clear();
+        var lowest = int.MaxValue;
+        foreach (var target in Targets)
+        {
+            if (Transform.IsVisible(target))
+            {
+                targets.Add(target);
+                lowest = Math.Min(lowest, target.Priority);
+            }
+        }
+
+        var kept = 0;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (targets[i].Priority == lowest)
+                targets[kept++] = targets[i];
+        }
+
+        targets.RemoveRange(kept, targets.Count - kept);
+    }
 
     public override bool IsValidTarget(CharacterHealth target) => _enemyMask.Contains(target.Id, StringComparison.Ordinal);
 

@@ -11,6 +11,8 @@ internal sealed class PlayerCharacterAttack : CharacterHealthTriggerTarget
     [Serialized] internal required CharacterAnimator _animator;
     [Serialized] internal CharacterToolController? _toolController;
 
+    private readonly List<CharacterHealth> _toAttack = [];
+    private readonly List<CharacterHealth> _victims = [];
     private Routine? _attackRoutine;
 
     public event Action? OnAttackStarted;
@@ -87,7 +89,9 @@ internal sealed class PlayerCharacterAttack : CharacterHealthTriggerTarget
             return;
         }
 
-        foreach (var victim in TargetsToAttack)
+        // A list of its own, since a blow may set off the next look for a target.
+        FindTargetsToAttack(_victims);
+        foreach (var victim in _victims)
         {
             if (victim.Exists() && DirectionTo(victim).AngleTo(Transform.Forward) <= AttackAngle)
                 victim.TakeDamage(_attacker, damage, critical);
@@ -105,6 +109,12 @@ internal sealed class PlayerCharacterAttack : CharacterHealthTriggerTarget
 
     protected override void OnTargetAdded() => StartAttack();
 
+    private CharacterHealth? NearestToAttack()
+    {
+        FindTargetsToAttack(_toAttack);
+        return Transform.GetNearest(_toAttack);
+    }
+
     private Vector3 DirectionTo(CharacterHealth target) => (target.Transform.Position - Transform.Position).Flat.Normalized;
 
     private IEnumerable<Wait> AttackRoutine()
@@ -119,7 +129,7 @@ internal sealed class PlayerCharacterAttack : CharacterHealthTriggerTarget
                 continue;
             }
 
-            CurrentTarget = Transform.GetNearest(TargetsToAttack);
+            CurrentTarget = NearestToAttack();
             if (CurrentTarget is not null)
             {
                 StartSwing(ref swing);
@@ -132,7 +142,7 @@ internal sealed class PlayerCharacterAttack : CharacterHealthTriggerTarget
                     yield return Wait.Frame;
                 }
 
-                CurrentTarget = Transform.GetNearest(TargetsToAttack);
+                CurrentTarget = NearestToAttack();
                 if (CurrentTarget is not null && MayStrike)
                     AttackEnemy(CurrentTarget);
             }
