@@ -29,10 +29,18 @@ internal sealed partial class GameSession
 
     public void SendAnalytics()
     {
+        // Without a closure for each of the many resources, which mostly have nothing to tell.
         foreach (var (currency, changes) in _currenciesCache)
-            changes.Flush(state => AnalyticsHelper.OnCurrencyChanged(currency, state.Total, state.Diff, state.Source));
+        {
+            changes.Flush(currency,
+                static (currency, state) => AnalyticsHelper.OnCurrencyChanged(currency, state.Total, state.Diff, state.Source));
+        }
+
         foreach (var (type, changes) in _resourcesCache)
-            changes.Flush(state => AnalyticsHelper.TrackResource(type, state.Total, state.Diff, state.Source));
+        {
+            changes.Flush(type,
+                static (type, state) => AnalyticsHelper.TrackResource(type, state.Total, state.Diff, state.Source));
+        }
     }
 
     private void BuildResourcesCache()
@@ -71,8 +79,11 @@ internal sealed partial class GameSession
 
         if (diff > 0 && !AnalyticsHelper.IgnorePlacements.Contains(placement))
         {
-            foreach (var blocked in Tuning.ResourceOfferWithSpecialUnlock.Where(type => type == resourceType))
-                _save.ChangeResourceOfferBlocker(blocked, diff);
+            foreach (var blocked in Tuning.ResourceOfferWithSpecialUnlock)
+            {
+                if (blocked == resourceType)
+                    _save.ChangeResourceOfferBlocker(blocked, diff);
+            }
         }
 
         _resourcesCache.GetValueOrDefault(resourceType)?.AddValue(amount, diff, placement);
@@ -133,9 +144,10 @@ internal sealed partial class GameSession
 
         public void Clear() => _cache.Clear();
 
-        public void Flush(Action<ResourceState> report)
+        public void Flush<T>(T of, Action<T, ResourceState> report)
         {
-            _cache.ForEach(report);
+            foreach (var state in _cache)
+                report(of, state);
             Clear();
         }
     }
