@@ -70,6 +70,21 @@ public sealed class HomeTests : HeroTest
             .Select(part => part.Screen.Min.Y).DefaultIfEmpty(height).Min();
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheSticksHintStandsClearOfTheHeroWhomTheHomeShowsLowAndOfTheHud(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterHome();
+        TickSeconds(1f);
+        var hint = Joystick.Instance._stick;
+        Assert.True(hint.SceneObject.IsActive, "the stick nudges its knob until the first step");
+        var (reach, hero) = (hint.ScreenRect, HudClearance.HeroOnScreen()!.Value);
+        Assert.False(reach.Overlaps(hero), $"At {width}x{height} the hint at {reach} covers the hero at {hero}.");
+        Assert.False(HudArea.Covers(reach), $"At {width}x{height} the hint at {reach} lies under the HUD.");
+    }
+
     [Fact]
     public void ADoorPastTheEndOfThePriceListSellsNothing()
     {

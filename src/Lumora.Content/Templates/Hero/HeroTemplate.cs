@@ -64,8 +64,10 @@ internal static partial class HeroTemplate
             _characterPetController = root.Add(new CharacterPetController { _characterAnimator = animator }),
         });
         hero._toolController._playerCharacter = hero;
-        // From his feet to the top of his head, and his swinging arms: the floating buttons stand beside him.
-        root.Add(new KeptInView { _box = new Bounds(Vector3.Up * 1.1f, new Vector3(1.1f, 2.2f, 0f)) });
+        // From his feet to the top of his head, his swinging arms and his big hair, whose depth a view from high above, as
+        // the home's, shows as much of as his height: the floating buttons and the stick's hint stand beside him, and names
+        // give way over him.
+        root.Add(new KeptInView { _box = new Bounds(Vector3.Up * 1.1f, new Vector3(1.1f, 2.2f, 1f)) });
         root.Add(new CharacterInventory
         {
             _playerCharacter = hero,

@@ -21,6 +21,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private float _disabledAt;
     private float _restedSeconds = float.PositiveInfinity;
     private (Vector2 Lean, float Held) _handAtDisable;
+    private readonly List<Rect> _heroOnScreen = [default];
 
     static Joystick() => Statics.OnReset(() => _carried = null);
 
@@ -211,6 +212,21 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         PointerDown?.Invoke(false);
     }
 
+    /// <summary>
+    /// The hint stands at its own place, unless the hero stands there, as he does where the view frames him low, by the home's
+    /// door: then as short a way off it as leaves both him and the HUD's buttons in sight.
+    /// </summary>
+    private void PlaceHint(Vector2 place)
+    {
+        _stick.AnchoredPosition = place;
+        if (HudClearance.HeroOnScreen() is not { } hero || _stick.ScreenRect is not { Width: > 0f } reach)
+            return;
+
+        _heroOnScreen[0] = hero;
+        var move = HudArea.WayOut(reach, new Rect(Vector2.Zero, Screen.Size), _heroOnScreen);
+        _stick.AnchoredPosition = place + move * (_stick.Width / reach.Width);
+    }
+
     /// <summary>Nudges the knob until the player does.</summary>
     private IEnumerable<Wait> Tutorial()
     {
@@ -225,12 +241,16 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         }
 
         ShowStick(true);
-        var target = Vector2.One.Normalized * _maxStickTilt;
+        var (target, place) = (Vector2.One.Normalized * _maxStickTilt, _stick.AnchoredPosition);
         for (var t = 0f; !_moved; t += Time.Delta * HintSpeed)
         {
             // A screen's open parts, such as the editor's room, would show the hint of a stick that cannot be used.
             if (!_pressed)
+            {
                 ShowStick(!IsUnderScreen);
+                PlaceHint(place);
+            }
+
             Knob = target * MathX.Clamp01(MathF.Sin(t));
             yield return Wait.Frame;
         }

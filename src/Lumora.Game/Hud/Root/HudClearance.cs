@@ -15,12 +15,6 @@ internal sealed class HudClearance : Component
     /// </summary>
     private const float FadeRate = 6f;
 
-    /// <summary>From his feet to the top of his head, with room for a hat.</summary>
-    private const float HeroHeight = 2.2f;
-
-    /// <summary>Of his height: his shoulders and swinging arms.</summary>
-    private const float HeroWidth = 0.6f;
-
     /// <summary>In pixels: an outline that touches the edge is not cut.</summary>
     private const float EdgeTolerance = 2f;
 
@@ -61,17 +55,10 @@ internal sealed class HudClearance : Component
         _fade.Alpha = covered ? 0f : MathX.MoveTowards(_fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);
     }
 
-    /// <summary>The rectangle that the hero takes on the screen, in pixels.</summary>
-    public static Rect? HeroOnScreen()
-    {
-        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero
-            || GameplayCamera.NullableInstance is not { } view)
-            return null;
-
-        var (camera, feet) = (view.Camera, hero.Transform.Position);
-        var (low, high) = (camera.WorldToScreenPoint(feet).XY, camera.WorldToScreenPoint(feet + Vector3.Up * HeroHeight).XY);
-        var height = MathF.Abs(high.Y - low.Y);
-        var width = height * HeroWidth;
-        return new Rect(new Vector2(low.X - width * 0.5f, MathF.Min(low.Y, high.Y)), new Vector2(width, height));
-    }
+    /// <summary>The rectangle that the hero takes on the screen, in pixels: around the box that the floating buttons keep off.</summary>
+    public static Rect? HeroOnScreen() =>
+        Location.NullableInstance?.PlayerCharacter.OrNull()?.Get<KeptInView>() is { } body
+        && GameplayCamera.NullableInstance is { } view
+            ? body.OnScreen(view.Camera)
+            : null;
 }

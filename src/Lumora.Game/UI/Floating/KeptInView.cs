@@ -27,11 +27,8 @@ internal sealed class KeptInView : Component
         }
     }
 
-    protected override void OnEnable() => Active.Add(this);
-
-    protected override void OnDisable() => Active.Remove(this);
-
-    private Rect? OnScreen(Camera camera)
+    /// <summary>Where it stands on the screen, in pixels; none when some of it is behind the view.</summary>
+    public Rect? OnScreen(Camera camera)
     {
         var (centre, extents) = (Transform.Position + _box.Center, _box.Extents);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -48,4 +45,8 @@ internal sealed class KeptInView : Component
 
         return Rect.FromMinMax(min, max);
     }
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
 }
