@@ -58,6 +58,51 @@ internal sealed class HudArea : Component
     }
 
     /// <summary>
+    /// The largest rectangle of the screen, in pixels, that holds the screen's middle and that no part lies over: the view into
+    /// which the camera frames what it goes to show the player. The whole screen where a part lies over the middle itself.
+    /// </summary>
+    public static Rect FreeView()
+    {
+        var (parts, size) = (Parts, Screen.Size);
+        var middle = size / 2f;
+        var (best, most) = (new Rect(Vector2.Zero, size), -1f);
+        // Each side lies along the screen's edge, numbered -1, or along the side of a part that faces the middle.
+        for (var l = -1; l < parts.Count; l++)
+        {
+            var left = l < 0 ? 0f : MathF.Max(0f, parts[l].Screen.Max.X);
+            for (var r = -1; left <= middle.X && r < parts.Count; r++)
+            {
+                var right = r < 0 ? size.X : MathF.Min(size.X, parts[r].Screen.X);
+                if (right >= middle.X && Between(left, right) is { } view && view.Width * view.Height > most)
+                    (best, most) = (view, view.Width * view.Height);
+            }
+        }
+
+        return best;
+
+        // Of the parts that reach in between the sides, those below the middle lift the bottom and those above it lower the top.
+        Rect? Between(float left, float right)
+        {
+            var (bottom, top) = (0f, size.Y);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var part = parts[i].Screen;
+                if (part.Max.X <= left || part.X >= right)
+                    continue;
+
+                if (part.Max.Y <= middle.Y)
+                    bottom = MathF.Max(bottom, part.Max.Y);
+                else if (part.Y >= middle.Y)
+                    top = MathF.Min(top, part.Y);
+                else
+                    return null;
+            }
+
+            return Rect.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
+        }
+    }
+
+    /// <summary>
     /// The shortest move, in pixels, that takes a rectangle off the parts, and off the other rectangles given, while it stays
     /// inside the room: out of one that it covers by one of its sides, and, where that lands on another, out of that one too.
     /// None when it covers none, or when no such move is free.

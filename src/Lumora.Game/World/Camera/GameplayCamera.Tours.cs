@@ -136,7 +136,7 @@ internal sealed partial class GameplayCamera
         foreach (var point in targets)
         {
             if (point.Exists())
-                yield return Wait.For(MoveRoutine(point.Position));
+                yield return Wait.For(MoveRoutine(point.Position, framed: true));
 
             InvokeGuarded(focused);
             yield return Wait.Seconds(focusTime);
@@ -152,9 +152,14 @@ internal sealed partial class GameplayCamera
         InvokeGuarded(finished);
     }
 
-    private IEnumerable<Wait> MoveRoutine(Vector3 point)
+    /// <param name="framed">
+    /// Well inside the view that the HUD leaves free, as what a tour shows; the way back to the followed target ends where
+    /// following puts the rig.
+    /// </param>
+    private IEnumerable<Wait> MoveRoutine(Vector3 point, bool framed = false)
     {
         var from = Transform.Position;
-        return Gradually.Over(MoveSeconds, t => Transform.Position = Vector3.Lerp(from, CalculatePosition(point), Eased(t)));
+        return Gradually.Over(MoveSeconds, t =>
+            Transform.Position = Vector3.Lerp(from, framed ? CalculateFramedPosition(point) : CalculatePosition(point), Eased(t)));
     }
 }

@@ -10,6 +10,9 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>Of the way to a new framing, per second: as the hero goes from room to room, the view glides after him.</summary>
     private const float FramingRate = 4f;
 
+    /// <summary>Of the free view's shorter side: how far inside it a point that the camera shows keeps from its edges.</summary>
+    private const float FramedMargin = 1f / 3f;
+
     private static bool _firstStart = true;
 
     [Serialized] internal float _distance = 10f;
@@ -56,6 +59,21 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         }
 
         return targetPosition - Forward * distance;
+    }
+
+    /// <summary>
+    /// Where the rig stands to show the point to the player: in the screen's middle, as following does, while that lies well
+    /// inside the view that the HUD leaves free, and otherwise as near it as does, so that no column of buttons or counters
+    /// lies over what the camera went to show.
+    /// </summary>
+    public Vector3 CalculateFramedPosition(Vector3 point)
+    {
+        var (middle, view) = (_camera.PixelSize / 2f, HudArea.FreeView());
+        var margin = new Vector2(MathF.Min(view.Width, view.Height) * FramedMargin);
+        var seen = Vector2.Clamp(middle, view.Min + margin, view.Max - margin);
+        var shift = (seen - middle) / middle * _camera.HalfSizeAt(_distance);
+        var camera = _camera.Transform;
+        return CalculatePosition(point) - camera.Right * shift.X - camera.Up * shift.Y;
     }
 
     public void MoveToPosition(Vector3 position) => Transform.Position = CalculatePosition(position);

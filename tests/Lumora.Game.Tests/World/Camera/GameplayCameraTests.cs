@@ -73,6 +73,39 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.Equal(["look", "look over", "look", "look over", "in play over"], calls);
     }
 
+    /// <summary>Upright and wide the HUD leaves the middle free, and a column that reaches near it moves the point aside.</summary>
+    [Theory]
+    [InlineData(540, 960, 0f)]
+    [InlineData(1280, 720, 0f)]
+    [InlineData(540, 960, 0.45f)]
+    public void ATourShowsItsPointWellInsideTheViewThatTheHudLeavesFree(int width, int height, float column)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        if (column > 0f)
+        {
+            var root = UiRect.Create("Crowding");
+            root.Add(new Canvas());
+            root.Add(new HudArea
+            {
+                _parts = [UiRect.Create("Column", root).Pin(Alignment.LowerLeft, Vector2.Zero, new Vector2(column * width, height))],
+            });
+        }
+
+        Tick(2);
+        var (view, middle) = (HudArea.FreeView(), Backend.ScreenSize / 2f);
+        Assert.False(HudArea.Covers(view.Grow(-1f)), $"The free view {view} lies under the HUD.");
+        var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 6f)).Transform;
+        Rig.FocusTarget(far, 0f, 1f);
+        TickSeconds(1.5f);
+        var seen = Rig.Camera.WorldToScreenPoint(far.Position).XY;
+        var inside = view.Grow(1f - MathF.Min(view.Width, view.Height) / 3f);
+        Assert.True(inside.Contains(seen), $"{far.Position} shows at {seen}, outside {inside} of the free view {view}.");
+        Assert.Equal(column == 0f, Vector2.Distance(seen, middle) < 1f);
+
+        TickSeconds(2f);
+        AssertLooksAt(new Vector3(5f, 0f, 2f));
+    }
+
     [Fact]
     public void AShakeEndsAtRestAndAnUnknownOneDoesNothing()
     {
