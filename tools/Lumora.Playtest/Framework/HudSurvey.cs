@@ -3,7 +3,7 @@ namespace Lumora.Playtest;
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a name
 /// over the hero, no price cut by the screen's edge nor a sign in the world under a floating button, no floating button over
-/// another nor over the hero, and no hint of the level's HUD showing through a screen.
+/// another nor over the hero, and no hint of the level's HUD showing through a screen or over the hero.
 /// </summary>
 internal static class HudSurvey
 {
@@ -69,6 +69,11 @@ internal static class HudSurvey
         if (Joystick.NullableInstance is { } joystick && joystick._stick.SceneObject.IsActive && !joystick.IsPressed
             && UIScreenLayout.Screens.Any(screen => !screen.IsClosing))
             faults.Add($"the stick's hint shows under {string.Join(", ", UIScreenLayout.Screens.Select(s => s.GetType().Name))}");
+        // Nor does it stand over the hero, whom a view from high above, as the home's by its door, may show low.
+        if (Joystick.NullableInstance is { } hinting && hinting._stick.SceneObject.IsActive && !hinting.IsPressed
+            && HudClearance.HeroOnScreen() is { } standing
+            && hinting._stick.ScreenRect.Intersect(standing) is { Width: > Tolerance, Height: > Tolerance })
+            faults.Add($"the stick's hint at {Show(hinting._stick.ScreenRect)} shows over the hero at {Show(standing)}");
 
         // A floating button either shows whole or has left with its place, and never lies under a button of the HUD or
         // another floating button.

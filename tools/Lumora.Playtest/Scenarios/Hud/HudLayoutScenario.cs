@@ -119,6 +119,9 @@ internal sealed class HudLayoutScenario : Scenario
         {
             Stage.Click(UIScreenLayout.FindScreen<HomeScreen>()!._closeButton);
             Stage.WaitUntil(() => UIScreenLayout.Screens.Count == 0, "the editor to close");
+            // Before his first step the stick's hint nudges again, and the view shows him low, by the door.
+            Stage.Wait(0.5f);
+            ExpectNoFaults();
             Stage.BeginPlay();
 
             // Before a locked door, its lock says what opens the room.
