@@ -71,9 +71,11 @@ internal sealed record HomeShopPlaceThing : Thing
         });
     }
 
+    /// <summary>A price or a countdown reads only whole: the porch's lie at the foot of a wide screen's view of the room.</summary>
     private static SceneObject Sign(SceneObject parent, float height, UiRect content)
     {
-        var sign = Layers(0f, 0f, content).With(new Canvas { Space = CanvasSpace.World, TakesHits = false });
+        var sign = Layers(0f, 0f, content).With(new Canvas { Space = CanvasSpace.World, TakesHits = false })
+            .With(new HudClearance { _showsWhole = true });
         sign.SetParent(parent.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(parent.Transform.Position + Vector3.Up * height, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
