@@ -98,6 +98,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         Gl.Upload(Gl.ArrayBuffer, pass.Matrices, Gl.StreamDraw);
         DrawCalls(pass);
 
+        // The picture waits on the shadow map: handed over now, a software renderer's threads draw it while the picture's
+        // meshes are merged, where they would start on it only once the picture needs it.
+        if (isShadow)
+            Gl.Flush();
         if (pass.Target is not null)
             target?.Resolve();
     }
