@@ -26,6 +26,18 @@ public sealed class SavedGameBaseTests : EngineTest
         public void LoadOrCreate() => throw new NotSupportedException();
     }
 
+    private sealed class CountingProvider : IDataProvider
+    {
+        public int Saves { get; private set; }
+        public bool HasData => true;
+
+        public void Save() => Saves++;
+
+        public void Delete() => throw new NotSupportedException();
+
+        public void LoadOrCreate() => throw new NotSupportedException();
+    }
+
     [Fact]
     public void Quitting_saves_once_whatever_else_fails()
     {
@@ -42,6 +54,25 @@ public sealed class SavedGameBaseTests : EngineTest
         Assert.Equal((false, 50, 1), (Boot().IsFirstLaunch, DadidGameSaveData.Instance!.GetCurrency(1), broken.Saves));
         ExpectError("disk 1");
         ExpectError("processing event AutoSaveStarted");
+    }
+
+    [Fact]
+    public void A_running_game_is_saved_once_a_minute_counted_from_its_last_save()
+    {
+        var counting = new CountingProvider();
+        StorageService.Instance.AddDataProvider("a", counting, DataProviderOptions.Autosave);
+        Boot();
+
+        TickSeconds(59f);
+        Assert.Equal(0, counting.Saves);
+        TickSeconds(2f);
+        Assert.Equal(1, counting.Saves);
+
+        App.SetFocused(false);
+        Assert.Equal(2, counting.Saves);
+        App.SetFocused(true);
+        TickSeconds(59f);
+        Assert.Equal(2, counting.Saves);
     }
 
     [Fact]
