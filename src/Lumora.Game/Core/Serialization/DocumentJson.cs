@@ -10,6 +10,11 @@ internal static class DocumentJson
 
     private static readonly TolerantContract Contract = new();
 
+    // Writing never changes the serializer, so each thread keeps the one it made: analytics write an event every moment.
+    [ThreadStatic] private static JsonSerializer? _writer;
+
+    static DocumentJson() => Statics.OnReset(() => _writer = null);
+
     /// <summary>A serializer of its own for the caller, who may adjust it.</summary>
     /// <param name="dropsUnknownNames">Whether a name from a newer version costs only what holds it.</param>
     public static JsonSerializer CreateSerializer(bool dropsUnknownNames = true)
@@ -49,7 +54,7 @@ internal static class DocumentJson
     public static string Serialize(object? value, Formatting formatting = Formatting.None)
     {
         using var text = new StringWriter(CultureInfo.InvariantCulture);
-        CreateSerializer().Serialize(new JsonTextWriter(text) { Formatting = formatting }, value);
+        (_writer ??= CreateSerializer()).Serialize(new JsonTextWriter(text) { Formatting = formatting }, value);
         return text.ToString();
     }
 
