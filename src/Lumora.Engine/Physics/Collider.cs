@@ -36,6 +36,11 @@ public abstract class Collider : Volume
 
     internal int LastCheckedStep { get; set; }
 
+    /// <summary>The first of its overlaps that rest until it moves or changes, in the chain of the pairs that holds them.</summary>
+    internal int RestingPairs;
+
+    internal TriggerPairs? RestingIn { get; set; }
+
     internal Bounds PlacedBounds { get; set; }
 
     internal ref readonly ColliderShape Shape

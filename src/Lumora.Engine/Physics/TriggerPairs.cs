@@ -5,7 +5,21 @@ namespace Lumora.Engine;
 /// <summary>Remembers which colliders overlap a trigger, and reports them in the order in which they met.</summary>
 internal sealed class TriggerPairs(ColliderIndex colliders)
 {
-    private readonly List<Pair> _pairs = new(1024);
+    // A pair whose two colliders have kept still for a while rests apart, so that a step costs nothing for the many
+    // overlaps of a level's scenery, only for those of what moves. A resting pair is on a chain of each of its colliders,
+    // and wakes when either of them is disturbed. The pairs are kept in the order in which they met, which is the order of
+    // their reports, and a pair that wakes takes its place among the others again.
+    private const int StepsToSettle = 30;
+
+    private List<Pair> _pairs = new(1024);
+    private List<Pair> _merged = new(1024);
+    private readonly List<Pair> _woken = [];
+    private long _pairsMade;
+
+    // Node 0 is never used, so that 0 can end a chain.
+    private RestingPair[] _resting = new RestingPair[1024];
+    private int _restingCount = 1;
+    private int _freeResting;
 
     // Where the sighting of two colliders is kept, by their ids, the lower first. A pair keeps its place at hand, so that only
     // finding an overlap looks it up.
@@ -33,7 +47,11 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     /// <summary>
     /// Has the pairs of a collider that is being switched off looked at, also when this step has passed them already.
     /// </summary>
-    public void Dismiss(Collider collider) => DisturbedUntil(collider.Handle) = _step + 1;
+    public void Dismiss(Collider collider)
+    {
+        DisturbedUntil(collider.Handle) = _step + 1;
+        Disturb(collider);
+    }
 
     public void Update()
     {
@@ -46,26 +64,105 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
             FindOverlaps(collider);
             collider.LastCheckedStep = _step;
             DisturbedUntil(collider.Handle) = _step;
+            Disturb(collider);
         }
 
         colliders.Unchecked.Clear();
         foreach (var collider in _swept)
             colliders.Queue(collider);
         _swept.Clear();
+        if (_woken.Count > 0)
+            TakeBackWoken();
 
         // By index and by copy, since a hook may note new pairs, which can move the list: those come to their turn too.
         var kept = 0;
         for (var i = 0; i < _pairs.Count; i++)
         {
             var pair = _pairs[i];
-            var isQuiet = pair.HasEntered && !pair.ReportsStay
-                && Math.Max(DisturbedUntil(pair.FirstHandle), DisturbedUntil(pair.SecondHandle)) < _step;
-            if (isQuiet || Report(ref pair))
+            var disturbed = Math.Max(DisturbedUntil(pair.FirstHandle), DisturbedUntil(pair.SecondHandle));
+            var isQuiet = pair.HasEntered && !pair.ReportsStay && disturbed < _step;
+            if (isQuiet && disturbed < _step - StepsToSettle)
+                Rest(pair);
+            else if (isQuiet || Report(ref pair))
                 _pairs[kept++] = pair;
         }
 
         _pairs.RemoveRange(kept, _pairs.Count - kept);
         _step++;
+    }
+
+    /// <summary>Its resting pairs, if any, are looked at again in this step or, once it has passed them, in the next.</summary>
+    private void Disturb(Collider collider)
+    {
+        if (collider.RestingIn != this)
+            return;
+
+        for (var node = collider.RestingPairs; node != 0;)
+        {
+            var pair = _resting[node].Pair;
+            var next = NextOf(node, collider);
+            Unchain(pair.First == collider ? pair.Second : pair.First, node);
+            _woken.Add(pair);
+            _resting[node] = new RestingPair { NextOfFirst = _freeResting };
+            _freeResting = node;
+            node = next;
+        }
+
+        (collider.RestingPairs, collider.RestingIn) = (0, null);
+    }
+
+    private void Rest(in Pair pair)
+    {
+        var node = _freeResting;
+        if (node != 0)
+            _freeResting = _resting[node].NextOfFirst;
+        else if ((node = _restingCount++) == _resting.Length)
+            Array.Resize(ref _resting, node * 2);
+
+        _resting[node] = new RestingPair
+        {
+            Pair = pair,
+            NextOfFirst = Chain(pair.First, node),
+            NextOfSecond = Chain(pair.Second, node),
+        };
+    }
+
+    /// <summary>Puts a node at the head of the collider's chain, and returns the old head.</summary>
+    private int Chain(Collider collider, int node)
+    {
+        var head = collider.RestingIn == this ? collider.RestingPairs : 0;
+        (collider.RestingPairs, collider.RestingIn) = (node, this);
+        return head;
+    }
+
+    private void Unchain(Collider collider, int node)
+    {
+        ref var link = ref collider.RestingPairs;
+        while (link != node)
+            link = ref NextOf(link, collider);
+        link = NextOf(node, collider);
+    }
+
+    private ref int NextOf(int node, Collider collider)
+    {
+        ref var resting = ref _resting[node];
+        return ref resting.Pair.First == collider ? ref resting.NextOfFirst : ref resting.NextOfSecond;
+    }
+
+    private void TakeBackWoken()
+    {
+        // Both lists are each in the order of meeting; the woken pairs, having come to rest at different steps, are not.
+        _woken.Sort(static (a, b) => a.Made.CompareTo(b.Made));
+        var (awake, woken) = (0, 0);
+        while (awake < _pairs.Count || woken < _woken.Count)
+        {
+            var isWokenNext = woken < _woken.Count && (awake == _pairs.Count || _woken[woken].Made < _pairs[awake].Made);
+            _merged.Add(isWokenNext ? _woken[woken++] : _pairs[awake++]);
+        }
+
+        (_pairs, _merged) = (_merged, _pairs);
+        _merged.Clear();
+        _woken.Clear();
     }
 
     private ref int DisturbedUntil(int handle)
@@ -109,7 +206,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         ref var sighting = ref _sightings[place];
         var lives = first.Life + second.Life;
         if (!isKnown || sighting.Lives != lives)
-            _pairs.Add(new Pair(first, second, lives, place));
+            _pairs.Add(new Pair(first, second, lives, place, _pairsMade++));
         sighting = new Sighting(_step, lives);
     }
 
@@ -187,8 +284,17 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private readonly record struct Sighting(int Step, int Lives);
 
-    private struct Pair(Collider first, Collider second, int lives, int place)
+    private struct RestingPair
     {
+        public Pair Pair;
+        public int NextOfFirst;
+        public int NextOfSecond;
+    }
+
+    private struct Pair(Collider first, Collider second, int lives, int place, long made)
+    {
+        /// <summary>How many pairs were made before this one.</summary>
+        public readonly long Made = made;
         public readonly Collider First = first;
         public readonly Collider Second = second;
         public int FirstHandle = first.Handle;

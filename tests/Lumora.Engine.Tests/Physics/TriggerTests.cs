@@ -221,10 +221,38 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter Zone", visitorLog.Take());
     }
 
+    /// <summary>Scenery's overlaps rest once nothing of them moves; moving wakes them, and they still end in turn.</summary>
+    [Fact]
+    public void OverlapsLongAtRestEndInTheOrderTheyBegan()
+    {
+        var (gate, heard) = (Away * 3f, new List<string>());
+        Named("Gate", new SphereCollider { Radius = 2f, IsTrigger = true }, gate).SceneObject.Add(new Comings { Heard = heard });
+        Named("Idle", new SphereCollider(), gate);
+        var early = Named("Early", new SphereCollider(), gate);
+        Tick();
+        var late = Named("Late", new SphereCollider(), gate + Away);
+        TickSeconds(2f);
+        late.Transform.Position = gate;
+        Tick();
+        early.Transform.Position = late.Transform.Position = gate + Away;
+        Tick();
+
+        Assert.Equal("enter Early, enter Idle, enter Late, exit Early, exit Late", string.Join(", ", heard));
+    }
+
     private static T Named<T>(string name, T collider, Vector3 position = default) where T : Collider
     {
         Spawn(collider, position).SceneObject.Name = name;
         return collider;
+    }
+
+    private sealed class Comings : Component
+    {
+        public required List<string> Heard { get; init; }
+
+        protected override void OnTriggerEntered(Collider other) => Heard.Add($"enter {other.Source.Name}");
+
+        protected override void OnTriggerExited(Collider other) => Heard.Add($"exit {other.Source.Name}");
     }
 
     private sealed class Visits : Component
