@@ -115,6 +115,25 @@ internal sealed class FarSideScenario : Scenario
             Shot("sawmill-a-step-short");
             Expect(receiver.GetResourcesTotal() > 0, $"the pad to take pay from {Hero.Transform.Position - pad} off its middle");
         });
+        Step("the sawmill's input takes the logs of one who paid for it at the front of its pad", () =>
+        {
+            var sale = Location.Instance.GetAllInChildren<UnlockableByResource>().First(sale => sale.SceneObject.Name == "Sawmill");
+            sale.Unpurchase();
+            Stage.Wait(0.5f);
+            var receiver = sale.Receiver!;
+            foreach (var line in receiver.ResourceSets)
+                GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, line.Type, line.Count, null, force: true);
+            GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 5, null, force: true);
+            var logs = Stage.Carried(ResourceType.Wood) - receiver.GetCount(ResourceType.Wood);
+
+            // In front of the pad and on the input's side, where the yard's input pad comes to lie a step to his upper left.
+            Hero._agent.Warp(receiver.Transform.Position + new Vector3(-0.4f, 0f, -1.1f));
+            WaitUntil(() => receiver.IsFull(), 10f);
+            Stage.Wait(3f);
+            Shot("sawmill-input-after-paying");
+            Expect(Stage.Carried(ResourceType.Wood) < logs,
+                $"the input to take his logs where he stands, at {Hero.Transform.Position}");
+        });
         Step("board the moored boat from the beach, walking down to the water beside it", () =>
         {
             Stage.PlayFrom("FirstCatch");

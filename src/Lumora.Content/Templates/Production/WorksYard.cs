@@ -20,13 +20,20 @@ internal sealed class WorksYard(Site site)
     }
 
     /// <summary>Returns the object for the trigger's components.</summary>
-    public SceneObject Pad(Model look, float x, float z)
+    /// <param name="towardsVisitor">How much further it serves on the visitor's side than on the building's.</param>
+    public SceneObject Pad(Model look, float x, float z, float towardsVisitor = 0f)
     {
         var pad = look.Spawn(site.Object, new Vector3(x, 0f, z), yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
 
-        // Deeper than it looks: from the camera, a hero who stops a step short already covers it.
-        pad.Add(new BoxCollider { Size = new Vector3(1.3f, 1.2f, 2.1f), Center = Vector3.Up * 0.5f, IsTrigger = true });
+        // Deeper than it looks: from the camera, a hero who stops a step short already covers it. The pad is turned, so the
+        // visitor's side is its own -z.
+        pad.Add(new BoxCollider
+        {
+            Size = new Vector3(1.3f, 1.2f, 2.1f + towardsVisitor),
+            Center = new Vector3(0f, 0.5f, -towardsVisitor / 2f),
+            IsTrigger = true,
+        });
         return pad;
     }
 
