@@ -21,6 +21,13 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("break a rock, and take the offer of the golden tool in it", () =>
         {
+            // One offer lies about at a time: a chest that came while he worked holds the tool back until he opens it.
+            if (Scenes.FindAll<OfferResource>().Find(offer => !offer._isPlaced) is { } chest)
+            {
+                Stage.WalkTo(chest, until: () => chest.WasCollected);
+                Player.Settle();
+            }
+
             Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
             var drop = GoldenTool!;
             Shot("golden-drop");
