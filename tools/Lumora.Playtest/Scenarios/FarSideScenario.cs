@@ -39,6 +39,26 @@ internal sealed class FarSideScenario : Scenario
             Shot("shop-from-the-side");
             Stage.Click(screen._popup.CloseButton!);
         });
+        Step("a stall's screen opens for one who walks up to its ring and stops where his body covers it", () =>
+        {
+            GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 3, null, force: true);
+            foreach (var (name, screen) in ((string, Func<object?>)[])
+                [("Shop", () => ShopScreen.Current), ("Workbench", () => UpgradeScreen.Current)])
+            {
+                var building = Location.Instance.GetAllInChildren<Transform>().First(part => part.SceneObject.Name == name);
+                var ring = building.GetAllInChildren<Transform>().First(part => part.SceneObject.Name == "Ring").Position;
+                Hero._agent.Warp(ring + Vector3.Back * 3.5f);
+                Stage.Wait(0.5f);
+                Input.SendKey(Key.UpArrow, true);
+                WaitUntil(() => screen() is not null || Hero.Transform.Position.Z > ring.Z - 1.6f, 3f);
+                Input.SendKey(Key.UpArrow, false);
+                Stage.Wait(1f);
+                Stage.WaitFor(screen, $"the {name}'s screen from {Hero.Transform.Position - ring} off its ring");
+                Shot($"{name}-a-step-short".ToLowerInvariant());
+                Stage.Tap(Key.Escape);
+                WaitUntil(() => screen() is null);
+            }
+        });
         Step("pass between the chest and the workbench", () =>
         {
             // Straight north through the gap: a way round the chest would start westwards, and round the bench eastwards.

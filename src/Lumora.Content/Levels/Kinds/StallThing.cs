@@ -9,6 +9,12 @@ internal abstract record StallThing : Thing
     private const float Reach = 0.15f;
 
     /// <summary>
+    /// How much further than its round a stall's ring serves a hero who comes from the camera's side: seen from above, his body
+    /// covers the ring a step before his feet reach it, and there the player lets go.
+    /// </summary>
+    private const float TowardsCamera = 0.6f;
+
+    /// <summary>
     /// Returns the object for the trigger's component. With the stall's ground, the trigger takes that in too: a hero who comes
     /// at the stall from behind or from the side is served where he stops, with no walk round to the pad.
     /// </summary>
@@ -54,9 +60,16 @@ internal abstract record StallThing : Thing
         if (pad.Get<BoxCollider>() is null)
             return;
 
+        // Only the ring reaches out towards the camera, which is the pad's -z: the stall's ground beside it stays as wide as the
+        // stall, so that one who walks past its front corners is not stopped by its screen.
         var ring = pad.AddChild("Ring");
         ring.Layer = ObjectLayer.PlayerTrigger;
-        ring.Add(Ring());
+        ring.Add(new BoxCollider
+        {
+            Size = new Vector3(2f * PadRadius, 1.2f, 2f * PadRadius + TowardsCamera),
+            Center = new Vector3(0f, 0.5f, -TowardsCamera / 2f),
+            IsTrigger = true,
+        });
         ring.Add(trigger(true));
     }
 
