@@ -13,10 +13,12 @@ internal static partial class SourceModels
         Trunk(1f) + Rod(Paint.Bark, 0.12f, new(0f, 1.2f, 0f), new(0.7f, 2f, 0.2f), sides: 5),
         Trunk(0f)));
 
+    // Slim at the foot: seen from the camera, a hero whose head reaches the lowest boughs is within an axe's reach of the
+    // trunk, and one who stands clear of them is out of it.
     public static readonly Model PineTree = new(() => Tree(Paint.Bark,
-        Boughs(0.8f, 1.45f, 2).Up(2.9f),
-        Boughs(1.12f, 1.6f, 1).Up(1.9f),
-        Boughs(1.42f, 1.7f, 0).Up(0.95f),
+        Boughs(0.74f, 1.45f, 2).Up(2.9f),
+        Boughs(0.98f, 1.6f, 1).Up(1.9f),
+        Boughs(1.2f, 1.7f, 0).Up(0.95f),
         Trunk(0f)));
 
     public static readonly Model PalmTree = new(() => Tree(Paint.Wood,
