@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Lumora.Home;
 
 /// <summary>
-/// The locked way into a room. The next room's door sells the next home level, which opens it; a door further ahead shows
-/// a lock, which says what opens it while the hero stands before it, and for a while after a click on it in the editor.
+/// The locked way into a room. The next room's door shows its price, and sells the next home level, which opens it, to a hero
+/// who walks up to it; a door further ahead shows a lock, which says what opens it while the hero stands before it, and for a
+/// while after a click on it in the editor.
 /// </summary>
 internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
 {
@@ -14,8 +17,11 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
     [Serialized] internal required SceneObject _lockCanvas;
     [Serialized] internal required Collider _deadZone;
     [Serialized] internal SceneObject? _lockCaption;
+    [Serialized] internal SceneObject? _priceSign;
+    [Serialized] internal TextLabel? _priceSignText;
 
     private HomeShopPurchaseButton? _button;
+    private bool _forPurchase;
     private float _explainedFor;
 
     public Bounds DeadZone => _deadZone.Bounds;
@@ -45,6 +51,21 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
         SceneObject.SetActive(!roomAvailable);
         _trigger.Enabled = roomForPurchase;
         _lockCanvas.SetActive(!roomForPurchase);
+        _forPurchase = roomForPurchase;
+        UpdatePriceSign();
+    }
+
+    /// <summary>The next room's price stands on its door while no button shows it.</summary>
+    private void UpdatePriceSign()
+    {
+        if (_priceSign is null)
+            return;
+
+        var price = GameSettings.Instance.GetHomeUpgradePrice(GameSaveData.Instance.HomeLevel);
+        var shown = _forPurchase && _button is null && price > 0;
+        _priceSign.SetActive(shown);
+        if (shown && _priceSignText is not null)
+            _priceSignText.Text = price.ToString(CultureInfo.InvariantCulture);
     }
 
     public void ShowButton()
@@ -55,6 +76,7 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
             return;
 
         _button = HomeShopPurchaseButton.Create(HomeShopPurchaseButtonType.Place, _priceAnchor, 0, price, Purchase);
+        UpdatePriceSign();
     }
 
     public void HideButton()
@@ -64,6 +86,7 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
 
         _button.Destroy();
         _button = null;
+        UpdatePriceSign();
     }
 
     public void Purchase()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumora.Playtest;
 
 // The furnishing, the looks, the next room, the way out and back, and the quitting.
@@ -117,12 +119,19 @@ internal sealed partial class HomeScenario
     private void OpenNextRoom()
     {
         var door = Rooms.Rooms.First(room => room.Type == HomeRoomType.RightRoom).Doors[0];
+        var locked = Rooms.Rooms.First(room => room.Type == HomeRoomType.LeftRoom).Doors[0];
+        var price = GameSettings.Instance.GetHomeUpgradePrice(Save.HomeLevel).ToString(CultureInfo.InvariantCulture);
+        Expect(door._priceSign!.IsActive && door._priceSignText!.Text == price,
+            $"the next room's door shows its price {price} from afar");
+        Expect(!locked._priceSign!.IsActive && locked.IsLockShown, "a door further on shows its lock and no price");
+        Shot("doors-from-afar");
         Stage.WalkTo(door.Transform.Position + Vector3.Left * 1.6f, within: 0.5f);
         var button = Stage.WaitFor(() => Scenes.Loaded.SelectMany(scene => scene.GetRoots())
             .SelectMany(root => root.GetAllInChildren<HomeShopPurchaseButton>())
             .FirstOrDefault(button => button.Type == HomeShopPurchaseButtonType.Place && button.SceneObject.IsActive), "the door's price");
         Stage.Wait(0.4f);
         Shot("door");
+        Expect(!door._priceSign.IsActive, "the button takes the price's place");
         var money = Save.GetMoney();
         Stage.Click(button._currencyButtonModule!.Button);
         Stage.WaitUntil(() => Save.HomeLevel == 1, "the home's next level");

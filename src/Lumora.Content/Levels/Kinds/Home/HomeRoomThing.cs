@@ -131,12 +131,19 @@ internal sealed record HomeRoomThing : Thing
             .On(Alignment.LowerCenter, y: -90f).With(new KeptOnScreen()).Hidden();
         var padlock = Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f).Holding(caption);
         var lockSign = CavesContent.Sign(door.AddChild("Lock", Vector3.Back * 0.6f), 2.3f, padlock);
+
+        // The next room's door says what it costs from afar; walking up to it turns the price into the button that pays it.
+        var price = Ui.Pill(Ui.Amount(out _, out var priceText, Ui.IconOf(ResourceType.Money), style: TextStyle.Bold))
+            .Sized(300f, 120f).With(new KeptOnScreen());
+        var priceSign = CavesContent.Sign(door.AddChild("Price sign", Vector3.Back * 0.6f), 2.3f, price);
         return door.Add(new HomeRoomDoor
         {
             _priceAnchor = door.AddChild("Price", Vector3.Up * 1.2f).Transform,
             _trigger = trigger,
             _lockCanvas = lockSign,
             _lockCaption = caption.SceneObject,
+            _priceSign = priceSign,
+            _priceSignText = priceText,
             _deadZone = zone.Add(new BoxCollider { Size = new Vector3(2.4f, 2.6f, 3f), Center = Vector3.Up * 1.3f, IsTrigger = true }),
         });
     }
