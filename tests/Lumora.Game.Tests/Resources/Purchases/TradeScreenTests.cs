@@ -56,7 +56,7 @@ public sealed class TradeScreenTests : PurchaseTest
     {
         Give(Wood(20), Stone(20));
         EnterYard(things: stall);
-        var trigger = Scenes.FindAll<ResourceCollectorTrigger>().Single(found => found.Get<BoxCollider>() is not null);
+        var trigger = StallGround<ResourceCollectorTrigger>();
         StandAt(new Vector3(1f, 0f, trigger.Transform.Position.Z + 0.5f));
         Input.SendKey(Key.RightArrow, true);
         for (var tick = 0; !IsScreenOpen() && tick < 3 * Time.TicksPerSecond; tick++)
@@ -121,7 +121,7 @@ public sealed class TradeScreenTests : PurchaseTest
     {
         Give(Wood(20), Stone(20));
         EnterYard(things: """{ "kind": "shop", "at": [5, 5], "open": true }""");
-        var pad = Scenes.FindAll<ShopScreenTrigger>().Single(found => found.Get<BoxCollider>() is not null);
+        var pad = StallGround<ShopScreenTrigger>();
         var beside = pad.Transform.Position + pad.Transform.Right * 1.4f;
         StandIn(pad);
         TickUntil(() => ShopScreen.Current is { TakesInput: true });
@@ -243,6 +243,10 @@ public sealed class TradeScreenTests : PurchaseTest
         StandAt(Vector3.Zero);
         TickUntil(() => UIScreenLayout.Screens.Count == 0);
     }
+
+    /// <summary>The stall's own trigger, which covers its ground, not the one of the ring in front of it.</summary>
+    private static T StallGround<T>() where T : Component =>
+        Scenes.FindAll<T>().Single(found => found.Get<BoxCollider>() is not null && found.Transform.Parent?.Get<T>() is null);
 
     /// <summary>A hero with logs on the yard's wood stall, and a task that asks for logs sold there.</summary>
     private (ResourceConverter Stall, SellResourceMissionCondition Task) HeroOnStallWithSellingTask(int carried, int asked)
