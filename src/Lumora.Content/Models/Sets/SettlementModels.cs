@@ -46,18 +46,21 @@ internal static partial class SettlementModels
         Lantern().At(0f, 1.25f, -1.9f),
     ], IconPose.Of(yaw: -60f, pitch: 18f));
 
-    /// <summary>A stone hall of learning with columns before its door, a dome with a lantern, and a great open book over the door.</summary>
+    /// <summary>
+    /// A brick hall of learning with posts before its door, a dome crowned with a great glowing gem for the lore of the gem mines
+    /// that it keeps, and a great open book over the door: nothing like the museum's white hall of columns.
+    /// </summary>
     public static readonly Model Library = new(() =>
     [
-        Box(Paint.Stone, 4.2f, 0.35f, 3.4f).Topped(Paint.Bone, maxSlope: 10f),
+        Box(Paint.Stone, 4.2f, 0.35f, 3.4f).Topped(Paint.Slate, maxSlope: 10f),
         Box(Paint.Stone, 3.6f, 0.18f, 0.5f).At(0f, 0f, 1.9f),
-        Walls(Paint.Bone, 3.4f, 2.3f, 2.6f).Up(0.35f),
-        Box(Paint.Stone, 3.7f, 0.3f, 2.9f).Up(2.65f),
-        Lathe(Paint.Teal, 10, (1.25f, 0f), (1.2f, 0.45f), (0.95f, 0.9f), (0.55f, 1.2f), (0f, 1.32f)).Up(2.95f),
+        Walls(Paint.Brick, 3.4f, 2.3f, 2.6f).Up(0.35f),
+        Box(Paint.Timber, 3.7f, 0.3f, 2.9f).Up(2.65f),
+        Lathe(Paint.Navy, 10, (1.25f, 0f), (1.2f, 0.45f), (0.95f, 0.9f), (0.55f, 1.2f), (0f, 1.32f)).Up(2.95f),
         Cylinder(Paint.Gold, 0.14f, 0.45f, sides: 6).Up(4.25f),
-        Ball(Paint.Gold, 0.16f, sides: 6).Up(4.75f),
-        Many(4, i => Cylinder(Paint.White, 0.16f, 2.3f, top: 0.13f, sides: 8).At(-1.35f + i * 0.9f, 0.35f, 1.55f)),
-        Wedge(Paint.Bone, 3.7f, 0.6f, 0.6f).At(0f, 2.65f, 1.55f),
+        Gem(Paint.Sky).Scale(1.3f).Up(5.15f).Glow(),
+        Many(4, i => Cylinder(Paint.Timber, 0.14f, 2.3f, sides: 6).At(-1.35f + i * 0.9f, 0.35f, 1.55f)),
+        Wedge(Paint.Timber, 3.7f, 0.6f, 0.6f).At(0f, 2.65f, 1.55f),
         Door(Paint.Navy, 0.9f, 1.6f).At(0f, 0.35f, 1.3f),
         Window().At(-1.35f, 1.2f, 1.3f).Mirror(),
         Group(
