@@ -246,7 +246,7 @@ public sealed class TradeScreenTests : PurchaseTest
 
     /// <summary>The stall's own trigger, which covers its ground, not the one of the ring in front of it.</summary>
     private static T StallGround<T>() where T : Component =>
-        Scenes.FindAll<T>().Single(found => found.Get<BoxCollider>() is not null && found.Transform.Parent?.Get<T>() is null);
+        Scenes.FindAll<T>().Single(found => found.Get<BoxCollider>() is not null && found.SceneObject.Name != "Ring");
 
     /// <summary>A hero with logs on the yard's wood stall, and a task that asks for logs sold there.</summary>
     private (ResourceConverter Stall, SellResourceMissionCondition Task) HeroOnStallWithSellingTask(int carried, int asked)
