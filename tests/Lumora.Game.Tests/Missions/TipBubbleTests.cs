@@ -35,6 +35,24 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     [Fact]
+    public void ATipOverTheHeroHangsUnderHimWhereItWouldHideTheArrowAhead()
+    {
+        TickSeconds(1f);
+        var arrow = HintArrow.Create(Hero.Transform.Position + Vector3.Forward * 4f);
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        TickSeconds(0.5f);
+        var (body, camera) = ((UiRect)tip.Transform.Children[0], GameplayCamera.Instance.Camera);
+        var feet = camera.WorldToScreenPoint(Hero.Transform.Position).XY;
+        var head = camera.WorldToScreenPoint(arrow.Transform.Position + Vector3.Up * HintArrow.HeadHeight).XY;
+        Assert.True(HudArea.Reach(body).Max.Y < feet.Y, "under the hero's feet");
+        Assert.False(HudArea.Reach(body).Contains(head), "clear of the arrow");
+
+        arrow.Destroy();
+        TickSeconds(0.2f);
+        Assert.True(HudArea.Reach(body).Y > camera.WorldToScreenPoint(Hero.MessageAnchor.Position).XY.Y - 1f, "back over his head");
+    }
+
+    [Fact]
     public void OnlyTheFirstOfAFamilyIsIntroduced()
     {
         var fossil = ResourceType.FossilStart;

@@ -19,8 +19,11 @@ internal static class BubbleMotion
 
         public Sequence PopOut() => Pop(bubble, Tween.Sequence(), 0f, Ease.InBack).Unscaled();
 
-        /// <summary>Moves the bubble only when its point has changed, and not at all once the anchor is gone.</summary>
-        public void Follow(Transform? anchor, ref Vector2 position, float lift = 0f)
+        /// <summary>
+        /// Moves the bubble only when its point has changed, and not at all once the anchor is gone. One that hangs
+        /// <paramref name="below"/> its point has its body under it and its tail turned up at it.
+        /// </summary>
+        public void Follow(Transform? anchor, ref Vector2 position, float lift = 0f, bool below = false)
         {
             if (!anchor.Exists() || GameplayCamera.NullableInstance is null || bubble.Transform.Parent is not UiRect parent
                 || !Helpers.WorldToScreenPoint(anchor.Position + Vector3.Up * lift, parent, out var point))
@@ -32,9 +35,25 @@ internal static class BubbleMotion
                 bubble.Transform.LocalPosition = point.ToXY();
             }
 
+            Hang(bubble.Transform, below);
             // Also while it stands still, since the body has its width only once it is laid out.
             KeepInside(bubble.Transform, parent.Rect, point);
         }
+    }
+
+    /// <summary>The body over the bubble's point, as built, or as far under it, with the tail turned to point up.</summary>
+    private static void Hang(Transform root, bool below)
+    {
+        if (root.Children is not [UiRect body, ..] || body.Find("Tail") is not UiRect tail || tail.AnchorMin.Y == (below ? 1f : 0f))
+            return;
+
+        // The gap between the point and the body's near edge stays the same either way.
+        var gap = below ? body.AnchoredPosition.Y : -body.AnchoredPosition.Y - body.Height;
+        body.AnchoredPosition = body.AnchoredPosition with { Y = below ? -gap - body.Height : gap };
+        var edge = new Vector2(0.5f, below ? 1f : 0f);
+        (tail.AnchorMin, tail.AnchorMax) = (edge, edge);
+        tail.AnchoredPosition = tail.AnchoredPosition with { Y = -tail.AnchoredPosition.Y };
+        tail.LocalRotation = below ? Quaternion.Euler(0f, 0f, 180f) : Quaternion.Identity;
     }
 
     /// <summary>

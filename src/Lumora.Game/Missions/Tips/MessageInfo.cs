@@ -6,6 +6,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>How far from the bubble's place an arrow still covers it, across the ground.</summary>
     private const float ArrowReach = 1.5f;
 
+    /// <summary>Of the arrow's height on the screen, how far around it a bubble keeps off: its head is as wide as that.</summary>
+    private const float ArrowBreadth = 0.4f;
+
     [Serialized] internal required TextLabel _text;
     [Serialized] internal required Image _icon;
     [Serialized] internal DadidButton? _button;
@@ -14,6 +17,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private Transform? _anchor;
     private Vector2 _bubblePosition;
     private FocusCameraInfoAction? _focusAction;
+    private bool _hangsBelow;
 
     private DadidButton? FocusButton => Type == MessageInfoType.BaseButton ? _button : null;
 
@@ -56,14 +60,66 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         _canvasGroup.PopIn().OnComplete(OfferButton).WithId(this);
     }
 
-    /// <summary>Over the mission's arrow when that hangs over the same place, which the bubble would hide.</summary>
+    /// <summary>
+    /// Over the mission's arrow when that hangs over the same place, which the bubble would hide. A tip over the hero hangs
+    /// under his feet instead where over his head it would hide the arrow that shows him where to go, and there is room for
+    /// it in the view that the HUD leaves free.
+    /// </summary>
     private void KeepOverPlace()
     {
-        if (HintArrow.IsArrowAlreadyExist(out var arrow) && _anchor.Exists()
-            && Vector3.Distance(arrow.Transform.Position.Flat, _anchor.Position.Flat) < ArrowReach)
+        var hasArrow = HintArrow.IsArrowAlreadyExist(out var arrow);
+        if (hasArrow && _anchor.Exists() && Vector3.Distance(arrow!.Transform.Position.Flat, _anchor.Position.Flat) < ArrowReach)
+        {
             _canvasGroup.Follow(arrow.Transform, ref _bubblePosition, lift: HintArrow.HeadHeight);
-        else
+            return;
+        }
+
+        if (!hasArrow || Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero || _anchor != hero.MessageAnchor
+            || ArrowOnScreen(arrow!) is not { } target)
+        {
+            _hangsBelow = false;
             _canvasGroup.Follow(_anchor, ref _bubblePosition);
+            return;
+        }
+
+        // The place it has keeps while it serves, so that it does not flit from one to the other.
+        Place(_hangsBelow);
+        if (Serves(target))
+            return;
+
+        Place(!_hangsBelow);
+        if (Serves(target))
+            _hangsBelow = !_hangsBelow;
+        else
+            Place(_hangsBelow = false);
+
+        void Place(bool below) => _canvasGroup.Follow(below ? hero.Transform : _anchor, ref _bubblePosition, below: below);
+    }
+
+    /// <summary>Whether the body, as placed, keeps off the arrow and lies in the view that the HUD leaves free.</summary>
+    private bool Serves(Rect target)
+    {
+        if (Transform.Children is not [UiRect body, ..])
+            return true;
+
+        var reach = HudArea.Reach(body);
+        return !reach.Overlaps(target) && !HudArea.Covers(reach)
+            && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
+    }
+
+    /// <summary>What the arrow takes on the screen, in pixels, from its foot to its head and a little around.</summary>
+    private static Rect? ArrowOnScreen(HintArrow arrow)
+    {
+        if (GameplayCamera.NullableInstance is not { } view)
+            return null;
+
+        var (foot, head) = (view.Camera.WorldToScreenPoint(arrow.Transform.Position),
+            view.Camera.WorldToScreenPoint(arrow.Transform.Position + Vector3.Up * HintArrow.HeadHeight));
+        if (foot.Z <= 0f || head.Z <= 0f)
+            return null;
+
+        var margin = Vector2.Distance(foot.XY, head.XY) * ArrowBreadth;
+        return Rect.FromMinMax(Vector2.Min(foot.XY, head.XY) - new Vector2(margin), Vector2.Max(foot.XY, head.XY) + new Vector2(margin));
     }
 
     private void OfferButton()
