@@ -163,8 +163,12 @@ public sealed class StoreTests : PurchaseTest
         Save.StoreBundleBecomeAvailable(IAPStoreBundleType.MinerPack);
         Save.StoreBundleBecomeAvailable(IAPStoreBundleType.FoodPack);
         Save.StoreBundleBecomeAvailable(IAPStoreBundleType.StonePack);
-        var store = OpenStore();
-        var bundles = store.Bundles.OfType<StoreScreenBundle>().ToDictionary(b => b.Settings!.BundleType);
+        // Given away, a bundle wears no sale badge: it would take its share off no price.
+        Assert.False(Bundles(OpenStore())[IAPStoreBundleType.FoodPack]._saleLabel!.SceneObject.IsActiveSelf);
+        StoreScreen.Current!.Close();
+        TickUntil(() => StoreScreen.Current is null);
+        PurchaseService.Current = new Answering(PurchaseOutcome.Succeeded);
+        var bundles = Bundles(OpenStore());
         Assert.Equal((5, true), (bundles[IAPStoreBundleType.MinerPack].Cards.Count, bundles[IAPStoreBundleType.MinerPack]._filler!.IsActiveSelf));
         Assert.False(bundles[IAPStoreBundleType.FoodPack]._filler!.IsActiveSelf);
         Assert.Equal((true, false), (bundles[IAPStoreBundleType.FoodPack]._saleLabel!.SceneObject.IsActiveSelf,
@@ -240,6 +244,9 @@ public sealed class StoreTests : PurchaseTest
         Assert.Equal(planks + 60, Held(ResourceType.WoodenPlank));
         Assert.NotNull(Save.TryGetResourceOfferPurchaseTime("pack_builder"));
     }
+
+    private static Dictionary<IAPStoreBundleType, StoreScreenBundle> Bundles(StoreScreen store) =>
+        store.Bundles.OfType<StoreScreenBundle>().ToDictionary(b => b.Settings!.BundleType);
 
     private sealed class Answering(PurchaseOutcome outcome) : IPurchaseService
     {

@@ -6,6 +6,8 @@ namespace Lumora.Offers;
 /// </summary>
 internal sealed class FreePurchaseService : IPurchaseService
 {
+    public bool HasPrices => false;
+
     public async Task<PurchaseOutcome> PurchaseAsync(string productId, CancellationToken cancellation)
     {
         // Real time, for the store stops the game's.

@@ -153,8 +153,9 @@ internal abstract class BaseRemoteOfferPopup : TypedFactoryProduct<ResourceSpeci
         if (_discountLabel is null)
             return;
 
-        _discountLabel.SceneObject.SetActive(!string.IsNullOrEmpty(discount));
-        if (!string.IsNullOrEmpty(discount))
+        var sale = PurchaseService.ShowsSale(!string.IsNullOrEmpty(discount));
+        _discountLabel.SceneObject.SetActive(sale);
+        if (sale)
             _discountLabel.Initialize(discount, _discountOutlineColor);
     }
 

@@ -155,8 +155,9 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
         if (_valueLabel is null)
             return;
 
-        _valueLabel.SceneObject.SetActive(!string.IsNullOrEmpty(saleValue));
-        if (!string.IsNullOrEmpty(saleValue))
+        var sale = PurchaseService.ShowsSale(!string.IsNullOrEmpty(saleValue));
+        _valueLabel.SceneObject.SetActive(sale);
+        if (sale)
             _valueLabel.Initialize(saleValue, _valueLabelColor);
     }
 

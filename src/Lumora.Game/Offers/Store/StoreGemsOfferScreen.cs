@@ -60,6 +60,8 @@ internal sealed class StoreGemsOfferScreen : PopupScreen<StoreGemsOfferScreen, S
         Reward = pack.Reward.RewardType == RewardType.Gold ? new ResourceReward(
             GameSettings.Instance.GetResourceIcon(ResourceType.Gold), ResourceType.Gold, pack.Reward.Amount) : null;
         _saleText.Text = $"{GameSettings.Instance.IAPStoreGoldOfferSale}%";
+        // Its sticker, which says how much is taken off a price.
+        _saleText.Transform.Parent?.SceneObject.SetActive(PurchaseService.ShowsSale(true));
         AnalyticsHelper.TrackIAPOfferEvent("iap_offer_pressed", _gemsId, _source);
         base.OnLoaded(parameters);
     }

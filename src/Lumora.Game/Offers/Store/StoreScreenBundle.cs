@@ -125,8 +125,9 @@ internal sealed class StoreScreenBundle : Component
         if (_saleLabel is null)
             return;
 
-        _saleLabel.SceneObject.SetActive(bundle.SaleValue >= 1);
-        if (bundle.SaleValue >= 1)
+        var sale = PurchaseService.ShowsSale(bundle.SaleValue >= 1);
+        _saleLabel.SceneObject.SetActive(sale);
+        if (sale)
             _saleLabel.Initialize(bundle.SaleValue, _saleLabelColor);
     }
 
