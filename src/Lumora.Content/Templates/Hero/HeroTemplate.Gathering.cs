@@ -9,6 +9,7 @@ internal static partial class HeroTemplate
         var bag = root.Add(new EntityId { _id = ResourceStorage.PlayerStorageName });
         var tips = root.AddChild("Tips");
         tips.Add(new MessageInfoHandlerFirstTimeFoundResource { _autoHideEnabled = true, _autoHideTime = 3.5f });
+        tips.Add(new MessageInfoHandlerFullBag { _autoHideEnabled = true, _autoHideTime = 3.5f });
         var collector = root.Add(new ResourceCollector
         {
             _resourceStorage = root.Add(new ResourceStorage { _enityId = bag, _recalculateOnEnable = true }),

@@ -6,6 +6,7 @@ internal class ResourceSender : ResourceTransferPoint
     [Serialized] internal string _placement = "resource_sender";
 
     private int _sent;
+    private bool _refused;
 
     public event Action? OnSendingStarted;
 
@@ -28,7 +29,22 @@ internal class ResourceSender : ResourceTransferPoint
             moved = true;
         }
 
+        if (!moved && collector.IsPlayer
+            && types.Exists(type => Storage.GetResource(type) > 0 && bag.GetAvailablePlace(type) < 1))
+            Refuse();
         return moved;
+    }
+
+    /// <summary>
+    /// What it holds has no room in the hero's bag: the bag's button shakes once as he stands here, as at a pickup that does
+    /// not fit, and he is told now and then how to make room.
+    /// </summary>
+    private void Refuse()
+    {
+        if (!_refused)
+            UIInventoryButton.NullableInstance?.HaveNoPlace();
+        _refused = true;
+        FullBag.Refused();
     }
 
     protected override IEnumerable<Wait> ReceivingRoutine(ResourceCollector collector) =>
@@ -39,7 +55,7 @@ internal class ResourceSender : ResourceTransferPoint
         if (IsTransferring(collector))
             return;
 
-        _sent = 0;
+        (_sent, _refused) = (0, false);
         StartTransfer(collector);
         OnSendingStarted?.Invoke();
     }

@@ -5,22 +5,27 @@ namespace Lumora.World;
 /// open one at a time, each only when the player is between actions: play runs, the hero is about rather than put away
 /// aboard a ship that sails, the opening story is over, no screen or station window is open or on its way, nothing of a
 /// lesson points, the camera is not touring, no fight is on, the hero is not being steered, is not chopping or mining
-/// and his bag has stopped changing, for he may stand still on a pad that he pays into, and no task card waits for him
-/// to take its reward. Opened any sooner, they stacked on one another, covered the story a new player had just begun
-/// and took the stick from a player in mid-walk, in mid-purchase or as he set sail. One in line behind another waits
-/// for a longer calm, so that a player who has just closed one is not handed the next at once: the season's pass
-/// straight after the day's gift read as one more screen in his way. A task that has just been given is the player's
-/// next action: what is due waits until he has set off on it and stopped again, or has stood a long while without doing
-/// so. A station's button that he has walked up to waits for his tap for as long as he stands there: he is at work at
-/// that stall, and the factory's bundle came over the sawmill he waited at. Opened as the task's tour ended, the bundle
-/// covered the task it had just shown, and the day's gift came over the flag he had come to edit. A game under way that
-/// has just been resumed is such a moment too: what is due there opens at once, one after another, before the player's
-/// first move, where it used to wait for that move and then take the walk that it had begun.
+/// and his bag has stopped changing, for he may stand still on a pad that he pays into, nor turns away goods that he
+/// stands at, and no task card waits for him to take its reward; and all that for a calm of a few seconds since his
+/// last move, for a player who stops between two drags is still on his way. Opened any sooner, they stacked on one
+/// another, covered the story a new player had just begun and took the stick from a player in mid-walk, in mid-purchase
+/// or as he set sail. One in line behind another waits for a longer calm, so that a player who has just closed one is
+/// not handed the next at once: the season's pass straight after the day's gift read as one more screen in his way. A
+/// task that has just been given is the player's next action: what is due waits until he has set off on it and stopped
+/// again, or has stood a long while without doing so. A station's button that he has walked up to waits for his tap for
+/// as long as he stands there: he is at work at that stall, and the factory's bundle came over the sawmill he waited
+/// at. Opened as the task's tour ended, the bundle covered the task it had just shown, and the day's gift came over the
+/// flag he had come to edit. A game under way that has just been resumed is such a moment too: what is due there opens
+/// at once, one after another, before the player's first move, where it used to wait for that move and then take the
+/// walk that it had begun.
 /// </summary>
 internal static class AutomaticScreens
 {
-    // So long the player must have been free before a screen opens: a stop between two steps is not yet a pause.
-    private const float CalmSeconds = 0.75f;
+    // So long the player must have been free, counted from his last move, before a screen opens: a stop between two drags
+    // is not yet a pause. At three quarters of a second the day's gift came in mid-walk of a task, between two drags.
+    private const float CalmSeconds = 2.5f;
+    // On arrival he has begun nothing that a screen would cut into.
+    private const float ArrivalCalmSeconds = 0.75f;
     // So long after one of them has closed, before the next in line opens.
     private const float CalmAfterScreenSeconds = 4f;
     // A screen loads before it stands; one that never comes does not hold up the line for good.
@@ -70,10 +75,13 @@ internal static class AutomaticScreens
         && !IsFightOn
         && Joystick.NullableInstance is not { IsSteering: true };
 
-    /// <summary>The hero chops or mines: standing at a tree is no pause.</summary>
-    public static bool IsHeroAtWork =>
-        Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
-        && hero.ResourceCollector.IsGathering;
+    /// <summary>
+    /// The hero chops or mines, or his bag turns away goods that he stands at, as at a pad's output: standing at a tree is
+    /// no pause, and the factory's bundle came over the sawmill's planks that his full bag could not take.
+    /// </summary>
+    public static bool IsHeroAtWork => FullBag.IsRefusing
+        || (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
+            && hero.ResourceCollector.IsGathering);
 
     /// <summary>A mission has shown itself and started: the player's next move is his.</summary>
     /// <param name="walkedUpToIt">
@@ -205,7 +213,7 @@ internal static class AutomaticScreens
     /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him.
     /// </summary>
     private static float CalmNeeded(float needed) =>
-        IsArrival ? CalmSeconds : AwaitsPlayer ? MathF.Max(needed, NewTaskPatience) : needed;
+        IsArrival ? ArrivalCalmSeconds : AwaitsPlayer ? MathF.Max(needed, NewTaskPatience) : needed;
 
     /// <summary>
     /// A press that began before the screen showed was aimed at what it now covers, and one made in its first moments was

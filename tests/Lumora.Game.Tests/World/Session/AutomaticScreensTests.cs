@@ -24,14 +24,48 @@ public sealed class AutomaticScreensTests : WorksTest
 
         StepOff();
         TickUntil(() => !window.Exists() || !window.SceneObject.IsActive);
-        TickSeconds(2f);
+        TickSeconds(3f);
         Assert.Equal("gift", AutomaticScreens.Opened);
+    }
 
-        static bool Open()
-        {
-            RaidExitWarningScreen.Show(callback: _ => { });
-            return true;
-        }
+    [Fact]
+    public void What_is_due_waits_while_a_full_bag_turns_a_pads_goods_away_and_the_hero_says_now_and_then_where_to_make_room()
+    {
+        EnterYard(things: """{ "kind": "sender", "at": [-5, -3], "resource": "Wood", "storage": "Heap" }""");
+        var heap = The<ResourceSender>();
+        heap.Storage.AddResource(ResourceType.Wood, 10);
+        Save.SetResourcesLimit(Bag, 5);
+        Give(ResourceType.Wood, 5);
+        GameSession.Instance.IsRunning = true;
+        var tip = The<MessageInfoHandlerFullBag>();
+        AutomaticScreens.Enqueue("bundle", Open);
+
+        StepOn(heap);
+        TickUntil(() => tip.IsMessageShown);
+        TickSeconds(10f);
+        Assert.Equal((false, true, 10),
+            (tip.IsMessageShown, AutomaticScreens.IsWaiting("bundle"), heap.Storage.GetResource(ResourceType.Wood)));
+
+        // Told once, and again only after a long while.
+        StepOff();
+        StepOn(heap);
+        TickSeconds(1f);
+        Assert.False(tip.IsMessageShown);
+        TickUntil(() => tip.IsMessageShown);
+        Assert.True(AutomaticScreens.IsWaiting("bundle"));
+
+        // With room he takes the goods, and a while after he has walked off the bundle comes.
+        Save.SetResourcesLimit(Bag, 50);
+        TickUntil(() => heap.Storage.GetResource(ResourceType.Wood) == 0);
+        StepOff();
+        TickSeconds(3.5f);
+        Assert.Equal("bundle", AutomaticScreens.Opened);
+    }
+
+    private static bool Open()
+    {
+        RaidExitWarningScreen.Show(callback: _ => { });
+        return true;
     }
 
     private static T TickUntilFound<T>() where T : Component

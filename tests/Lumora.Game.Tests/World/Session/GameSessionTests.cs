@@ -83,7 +83,7 @@ public sealed class GameSessionTests : RunningGameTest
         foreach (var piece in (string[])["four pieces", "the whole map"])
             AutomaticScreens.Enqueue("map", () => Open(piece));
 
-        TickSeconds(2f);
+        TickSeconds(3f);
 
         Assert.Equal(["the whole map"], opened);
 
@@ -101,7 +101,7 @@ public sealed class GameSessionTests : RunningGameTest
         foreach (var key in (string[])["gift", "pass"])
             AutomaticScreens.Enqueue(key, OpenAScreen);
 
-        TickSeconds(1f);
+        TickSeconds(3f);
         Assert.Equal("gift", AutomaticScreens.Opened);
         TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is not null);
         var first = UIScreenLayout.FindScreen<RaidExitWarningScreen>()!;
@@ -156,7 +156,15 @@ public sealed class GameSessionTests : RunningGameTest
         TickSeconds(2f);
         Assert.True(AutomaticScreens.IsWaiting("bundle"));
         Input.SendKey(Key.UpArrow, false);
+        // A stop between two steps of his way is no pause yet.
         TickSeconds(1.5f);
+        Assert.True(AutomaticScreens.IsWaiting("bundle"));
+        Input.SendKey(Key.DownArrow, true);
+        TickSeconds(0.5f);
+        Input.SendKey(Key.DownArrow, false);
+        TickSeconds(2f);
+        Assert.True(AutomaticScreens.IsWaiting("bundle"));
+        TickSeconds(1f);
         Assert.Equal("bundle", AutomaticScreens.Opened);
         TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true });
         UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._stayButton.Click();
