@@ -211,6 +211,23 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(0f, Place.X - start.X, 0.2f);
     }
 
+    /// <summary>A drag that began while a tour had the stick put away steers once it is back, though the hand moves no more.</summary>
+    [Fact]
+    public void A_drag_begun_during_a_tour_steers_when_the_stick_comes_back()
+    {
+        EnterYard();
+        Joystick.Instance.Enabled = false;
+        Tick();
+        Lean(Vector2.UnitX);
+        TickSeconds(0.5f);
+        Joystick.Instance.Enabled = true;
+        var back = Place;
+        TickSeconds(0.5f);
+        Assert.True(Joystick.Instance.Direction.X > 0.9f, $"{Joystick.Instance.Direction}");
+        Assert.True(Place.X - back.X > 0.2f, $"{Place - back}");
+        LetGo();
+    }
+
     /// <summary>
     /// In a window a release comes in after the picture that it was made on; a busy one draws a picture every few ticks.
     /// Pictures far apart, as a tool takes them, are not what a player watches.

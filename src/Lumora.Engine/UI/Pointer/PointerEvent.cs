@@ -10,6 +10,9 @@ public sealed class PointerEvent
 
     public Vector2 PressPosition { get; set; }
 
+    /// <summary>Where the pointer came down, which a press handed on to what came to lie under it later still keeps.</summary>
+    public Vector2 DownPosition { get; set; }
+
     /// <summary>Notches of the wheel.</summary>
     public Vector2 Scroll { get; set; }
 

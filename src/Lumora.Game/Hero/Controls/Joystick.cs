@@ -73,12 +73,18 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         // it left the last one, so that it steers on without having to move.
         var carried = Input.WasPointerPressed ? null : _carried;
         _carried = null;
+        // A hand that came down while a tour had the stick put away, and moved on, finds the stick where it came down and
+        // leaning towards where it is now: the drag it made meanwhile steers from the moment play resumes.
+        var heldFrom = carried is null && !Input.WasPointerPressed
+            && _rectTransform.ScreenToLocal(pointer.DownPosition, pointer.Camera, out var down) ? down : point;
         ShowStick(true);
-        _stick.LocalPosition = (point - (carried?.Lean ?? Vector2.Zero)).ToXY();
+        _stick.LocalPosition = (carried is { Lean: var leaned } ? point - leaned : heldFrom).ToXY();
         (_pressed, _pressTimer, _byKeys) = (true, carried?.Held ?? 0f, false);
         PointerDown?.Invoke(true);
         if (carried is { Lean: var lean })
             MoveKnob(lean);
+        else if (heldFrom != point)
+            OnDrag(pointer);
     }
 
     // No dead zone: the first pixel steers.
