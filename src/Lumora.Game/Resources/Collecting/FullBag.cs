@@ -3,7 +3,9 @@ namespace Lumora.Resources;
 /// <summary>
 /// The hero's bag turns goods away: a pickup that does not fit, a pad whose goods have no room in it. A shake of the bag's
 /// button alone left a player stuck at a task that waited on those goods, so now and then the hero also says what to do
-/// about it; and while goods are being turned away he is at work, which a screen that would open by itself waits for.
+/// about it; and while a pad turns its goods away he is at work, which a screen that would open by itself waits for. A
+/// loose pickup that does not fit is no such work: it goes on being turned away for as long as he stands near it, and
+/// the offer of a golden tool that he had just picked up beside it never came.
 /// </summary>
 internal static class FullBag
 {
@@ -14,20 +16,24 @@ internal static class FullBag
     /// <summary>So long, at the least, between two of his tips: said at every refusal it would be a nag.</summary>
     public const float TipInterval = 60f;
 
-    private static float? _refusedAt, _tipAt;
+    private static float? _refusedAt, _padRefusedAt, _tipAt;
     private static bool _tipDue;
 
-    static FullBag() => Statics.OnReset(() => (_refusedAt, _tipAt, _tipDue) = (null, null, false));
+    static FullBag() => Statics.OnReset(() => (_refusedAt, _padRefusedAt, _tipAt, _tipDue) = (null, null, null, false));
 
-    public static bool IsRefusing => _refusedAt is { } at && Time.Real - at < AtWorkSeconds;
+    /// <summary>A pad that he stands at turns its goods away.</summary>
+    public static bool IsRefusing => _padRefusedAt is { } at && Time.Real - at < AtWorkSeconds;
 
     /// <summary>The hero should say that his bag is full, at his next chance.</summary>
     public static bool IsTipDue => _tipDue && _refusedAt is { } at && Time.Real - at < TipPatience;
 
     /// <summary>Goods found no room in the hero's bag.</summary>
-    public static void Refused()
+    /// <param name="atPad">They are a pad's, which he stands at to take them.</param>
+    public static void Refused(bool atPad)
     {
         _refusedAt = Time.Real;
+        if (atPad)
+            _padRefusedAt = _refusedAt;
         _tipDue |= _tipAt is not { } said || Time.Real - said >= TipInterval;
     }
 

@@ -44,7 +44,7 @@ internal class ResourceSender : ResourceTransferPoint
         if (!_refused)
             UIInventoryButton.NullableInstance?.HaveNoPlace();
         _refused = true;
-        FullBag.Refused();
+        FullBag.Refused(atPad: true);
     }
 
     protected override IEnumerable<Wait> ReceivingRoutine(ResourceCollector collector) =>

@@ -29,6 +29,18 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
+    public void A_loose_pickup_that_does_not_fit_brings_the_tip_but_holds_up_no_screen()
+    {
+        FullBag.Refused(atPad: false);
+        Assert.Equal((false, true), (FullBag.IsRefusing, FullBag.IsTipDue));
+
+        FullBag.Refused(atPad: true);
+        Assert.True(FullBag.IsRefusing);
+        TickSeconds(2.1f);
+        Assert.False(FullBag.IsRefusing);
+    }
+
+    [Fact]
     public void What_is_due_waits_while_a_full_bag_turns_a_pads_goods_away_and_the_hero_says_now_and_then_where_to_make_room()
     {
         EnterYard(things: """{ "kind": "sender", "at": [-5, -3], "resource": "Wood", "storage": "Heap" }""");

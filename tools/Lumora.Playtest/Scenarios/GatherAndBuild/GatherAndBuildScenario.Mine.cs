@@ -32,7 +32,9 @@ internal sealed partial class GatherAndBuildScenario
             var drop = GoldenTool!;
             Shot("golden-drop");
             Stage.WalkTo(drop, until: () => drop.WasCollected);
-            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer");
+            // The drop lies among the rocks, which he goes on mining where he stands: the offer, which opens by itself, waits for
+            // a few seconds' calm between his blows.
+            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer", seconds: 45f);
             WaitUntil(() => screen.TakesInput);
             Shot("golden-offer");
             Stage.TakeReward(screen._ticketRewardedVideoButtonModule);
