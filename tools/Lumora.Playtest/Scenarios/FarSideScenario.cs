@@ -119,12 +119,7 @@ internal sealed class FarSideScenario : Scenario
         });
         Step("pay for the sawmill on stopping a step short of its pad, where the hero's body already covers it", () =>
         {
-            var sale = Location.Instance.GetAllInChildren<UnlockableByResource>().First(sale => sale.SceneObject.Name == "Sawmill");
-            sale.Unpurchase();
-            Stage.Wait(0.5f);
-            var receiver = sale.Receiver!;
-            foreach (var line in receiver.ResourceSets)
-                GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, line.Type, line.Count, null, force: true);
+            var receiver = SellSawmillAgain();
             var pad = receiver.Transform.Position;
             Hero._agent.Warp(pad + Vector3.Back * 4f);
             Stage.Wait(0.5f);
@@ -137,12 +132,7 @@ internal sealed class FarSideScenario : Scenario
         });
         Step("the sawmill's input takes the logs of one who paid for it at the front of its pad", () =>
         {
-            var sale = Location.Instance.GetAllInChildren<UnlockableByResource>().First(sale => sale.SceneObject.Name == "Sawmill");
-            sale.Unpurchase();
-            Stage.Wait(0.5f);
-            var receiver = sale.Receiver!;
-            foreach (var line in receiver.ResourceSets)
-                GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, line.Type, line.Count, null, force: true);
+            var receiver = SellSawmillAgain();
             GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 5, null, force: true);
             var logs = Stage.Carried(ResourceType.Wood) - receiver.GetCount(ResourceType.Wood);
 
@@ -185,6 +175,18 @@ internal sealed class FarSideScenario : Scenario
                 Stage.WaitForLevel(HomeDoor.HomeLevelName);
             }
         });
+    }
+
+    /// <summary>Puts the sawmill up for sale again and its price in the hero's bag; gives back the pad that takes it.</summary>
+    private LimitedResourceReceiverBase SellSawmillAgain()
+    {
+        var sale = Location.Instance.GetAllInChildren<UnlockableByResource>().First(sale => sale.SceneObject.Name == "Sawmill");
+        sale.Unpurchase();
+        Stage.Wait(0.5f);
+        var receiver = sale.Receiver!;
+        foreach (var line in receiver.ResourceSets)
+            GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, line.Type, line.Count, null, force: true);
+        return receiver;
     }
 
     /// <summary>The pad of that name in front of a workshop, and the pallet beside it.</summary>
