@@ -158,6 +158,48 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     [Fact]
+    public void A_fight_with_no_foe_in_the_heros_reach_points_out_the_nearest_from_over_its_head_until_one_comes()
+    {
+        Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
+        EnterArena(EnemyLevelMode.Default);
+        var room = Room(CaveChunkType.Room4x4);
+        StepInto(room);
+        TickUntil(() => LiveEnemies.Count > 0);
+        (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
+        var markers = Scenes.Find<EnemyEdgeMarkers>()!;
+        var camera = GameplayCamera.Instance.Camera;
+
+        // Held a few steps off, out of his reach, as throwers keep their distance from a hero who stands still.
+        var place = Hero.Transform.Position;
+        var foes = LiveEnemies;
+        for (var i = 0; i < foes.Count; i++)
+        {
+            foes[i].Agent.Warp(place + (i == 0 ? Vector3.Right * 3.2f : new Vector3(-5f, 0f, 2f * i - 4f)));
+            foes[i].Agent.Speed = 0f;
+        }
+
+        TickSeconds(EnemyEdgeMarkers.StallSeconds - 1f);
+        Assert.Empty(Hero._attack.Targets);
+        Assert.Null(markers.PointedOut);
+
+        TickSeconds(1.5f);
+        Assert.Same(foes[0], markers.PointedOut);
+        var marker = markers._markers[0];
+        Assert.True(marker.SceneObject.IsActive, "The nearest foe is pointed out.");
+        var feet = camera.WorldToScreenPoint(foes[0].Transform.Position).XY;
+        var reach = HudArea.Reach(marker);
+        Assert.True(reach.Min.Y > feet.Y && Math.Abs(reach.Center.X - feet.X) < reach.Width / 2f,
+            $"The marker at {reach} stands over the foe at {feet}.");
+        Assert.True(Math.Abs(markers._pointers[0].LocalEulerAngles.Z) is > 179f and < 181f, "It points down at him.");
+
+        // Once one is within his reach, the fight is his again.
+        foes[0].Agent.Warp(place + Vector3.Right);
+        Tick(3);
+        Assert.NotEmpty(Hero._attack.Targets);
+        Assert.Null(markers.PointedOut);
+    }
+
+    [Fact]
     public void A_task_cards_flight_in_an_arena_leaves_the_arrow_on_the_way_to_the_next_fight()
     {
         EnterArena(EnemyLevelMode.Default);

@@ -32,11 +32,14 @@ internal static partial class Helpers
     /// passes 0, so as to stay by its place at the top.
     /// </param>
     /// <param name="scale">The size it stands at, which is kept inside, whatever it is scaled to on the way.</param>
+    /// <param name="offset">From the place, in the parent's units: where a marker stands over it rather than on it.</param>
     public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false,
-        float header = HeaderHeight, float footer = 0f, float scale = 1f)
+        float header = HeaderHeight, float footer = 0f, float scale = 1f, Vector2 offset = default)
     {
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
+
+        point += offset;
 
         var whole = rect.LocalReach();
         var reach = new Rect(whole.Min * scale, whole.Size * scale);

@@ -6,6 +6,8 @@ namespace Lumora.Hud;
 /// under the HUD's buttons. In an arena room's fight that is every enemy near, elsewhere those that chase the hero.
 /// Between an arena's fights it points to the arrow of the way on, while that is not plainly seen: out of sight, at the
 /// screen's edge, in the fog or under the HUD, as it is when it hangs in a far doorway of a large room.
+/// A room's fight in which the hero has had no foe in reach for a while, as with throwers that keep their distance from a
+/// hero who stands still, points to the nearest foe even in plain sight, from over its head, pulsing: that is where to go.
 /// </summary>
 internal sealed class EnemyEdgeMarkers : Component
 {
@@ -17,6 +19,18 @@ internal sealed class EnemyEdgeMarkers : Component
 
     /// <summary>In pixels, around the middle of the arrow or an enemy: what of the HUD lies over it hides it.</summary>
     private const float ArrowReach = 8f;
+
+    /// <summary>Of a room's fight with no foe in the hero's reach, before the nearest is pointed out.</summary>
+    public const float StallSeconds = 5f;
+
+    /// <summary>Over an enemy's feet: his head, over which the marker of a stalled fight points down.</summary>
+    private const float HeadHeight = 2.2f;
+
+    /// <summary>In the HUD's units: a marker's middle over the head, so that its arrow's tip stands just above it.</summary>
+    private const float OverHead = 130f;
+
+    private const float PulseScale = 0.15f;
+    private const float PulsesPerSecond = 1.4f;
 
     /// <summary>A few: more enemies than markers show the first few.</summary>
     [Serialized] internal required UiRect[] _markers;
@@ -32,10 +46,16 @@ internal sealed class EnemyEdgeMarkers : Component
 
     private readonly List<CaveRoomTrigger> _rooms = [];
     private int _chunks;
+    private float _stalled;
+    private float _pulse;
+
+    /// <summary>The foe that a stalled fight points out, while it does.</summary>
+    public AIEnemy? PointedOut { get; private set; }
 
     protected override void OnLateFrame()
     {
         var (shown, showsWay) = (0, false);
+        PointedOut = null;
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
             var footer = FooterHeight();
@@ -47,11 +67,23 @@ internal sealed class EnemyEdgeMarkers : Component
             }
 
             var isRoomFight = IsRoomFightOn();
+            _stalled = isRoomFight && hero._attack.Targets.Count == 0 ? _stalled + Time.Delta : 0f;
+            if (_stalled >= StallSeconds && NearestFoe(hero) is { } nearest)
+            {
+                PointOut(nearest, camera.Camera, footer);
+                shown++;
+            }
+            else
+            {
+                _pulse = 0f;
+                _markers[0].LocalScale = Vector3.One;
+            }
+
             // By index: the list's enumerator through its interface would be garbage every frame.
             var enemies = Enemy.ActiveEnemies;
             for (var i = 0; i < enemies.Count && shown < _markers.Length; i++)
             {
-                if (enemies[i].Get<IEnemy>() is AIEnemy { IsAlive: true } enemy
+                if (enemies[i].Get<IEnemy>() is AIEnemy { IsAlive: true } enemy && enemy != PointedOut
                     && (isRoomFight || enemy.WarningTrigger.Targets.Contains(hero.Health))
                     && Vector3.Distance(enemy.Transform.Position, hero.Transform.Position) <= Reach
                     && !IsPlainlySeen(camera.Camera, enemy.Transform.Position + Vector3.Up))
@@ -66,6 +98,35 @@ internal sealed class EnemyEdgeMarkers : Component
             _markers[i].SceneObject.SetActive(false);
         if (!showsWay)
             _wayMarker.SceneObject.SetActive(false);
+    }
+
+    /// <summary>With the first marker, which no other takes: pulsing, and over a foe in plain sight, pointing down.</summary>
+    private void PointOut(AIEnemy foe, Camera camera, float footer)
+    {
+        PointedOut = foe;
+        var (middle, head) = (foe.Transform.Position + Vector3.Up, foe.Transform.Position + Vector3.Up * HeadHeight);
+        if (IsPlainlySeen(camera, middle))
+            Show(_markers[0], _pointers[0], head, footer, OverHead, 1f + PulseScale);
+        else
+            Show(_markers[0], _pointers[0], middle, footer, scale: 1f + PulseScale);
+
+        _pulse = (_pulse + Time.Delta * PulsesPerSecond) % 1f;
+        _markers[0].LocalScale = Vector3.One * (1f + PulseScale * (0.5f + 0.5f * MathF.Sin(_pulse * MathF.Tau)));
+    }
+
+    /// <summary>The nearest living foe of the room's fight, within its reach.</summary>
+    private static AIEnemy? NearestFoe(PlayerCharacter hero)
+    {
+        var (nearest, least) = ((AIEnemy?)null, Reach);
+        var enemies = Enemy.ActiveEnemies;
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            if (enemies[i].Get<IEnemy>() is AIEnemy { IsAlive: true } enemy
+                && Vector3.Distance(enemy.Transform.Position, hero.Transform.Position) is var distance && distance <= least)
+                (nearest, least) = (enemy, distance);
+        }
+
+        return nearest;
     }
 
     private static bool IsPlainlySeen(Camera camera, Vector3 place)
@@ -104,10 +165,13 @@ internal sealed class EnemyEdgeMarkers : Component
         ? MathF.Max(0f, footer.GetRectIn(room).Max.Y - room.Rect.Min.Y)
         : 0f;
 
-    private static void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f)
+    /// <param name="over">How far over the place it stands, rather than on it.</param>
+    /// <param name="scale">The largest it grows to, which is kept on the screen.</param>
+    private static void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f, float over = 0f,
+        float scale = 1f)
     {
         marker.SceneObject.SetActive(true);
-        marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer);
+        marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer, scale: scale, offset: new Vector2(0f, over));
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
             // One over something under a button of the HUD's sides steps off the button, still pointing to it.
