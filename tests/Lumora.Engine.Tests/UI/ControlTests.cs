@@ -103,7 +103,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void InAScrolledListADragThatBeginsOnAFieldScrollsAndAClickFocusesIt()
+    public void InAScrolledListADragThatBeginsOnAFieldScrollsUnlessItRunsAlongTheFocusedLineAndAClickFocusesIt()
     {
         var frame = Panel(width: 200f, height: 400f);
         var content = Box(frame, 200f, 2400f).Pin(Alignment.UpperCenter);
@@ -123,6 +123,23 @@ public sealed class ControlTests : UiTest
         Click(field);
         Type("30");
         Assert.Equal("30", field.Text);
+
+        // With the keyboard, a drag mostly up or down still scrolls, one along the line selects from the press, and a
+        // click places the caret.
+        field.Text = "abcdef";
+        var (left, letter) = (field.UiRect.ScreenRect.Min.X + 1f, field.Label.GetCaret(1).Center.X - field.Label.GetCaret(0).Center.X);
+        Drag(field.UiRect.ScreenRect.Center, new Vector2(2f, 10f));
+        Assert.Equal(180f, content.AnchoredPosition.Y, 0.01f);
+        Assert.True(field.IsFocused);
+
+        var line = field.UiRect.ScreenRect.Center.Y;
+        Drag(new Vector2(left, line), new Vector2(letter * 0.25f, 0.5f));
+        Type("x");
+        Assert.Equal(("xdef", 180f), (field.Text, content.AnchoredPosition.Y));
+
+        Click(new Vector2(left + field.Label.GetCaret(2).Center.X - field.Label.GetCaret(0).Center.X, line));
+        Type("y");
+        Assert.Equal("xdyef", field.Text);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Lumora.Engine;
 /// <summary>
 /// Lets the player type a text. The label slides to keep the caret in view, so it belongs under a <see cref="RectMask"/>.
 /// </summary>
-public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
+public partial class InputField : UiControl, IPrepareDrag, IBeginDrag, IDrag, IPointerClick
 {
     [Serialized] private string _text = "";
     private TextCaret? _caretGraphic;
@@ -11,6 +11,7 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
     private int _selectionAnchor;
     private int? _pressedAt;
     private bool _waitsForClick;
+    private ScrollView? _awaitedList;
     private bool _showsDefault;
     private string? _typed;
     private Vector2 _labelShift;
@@ -126,14 +127,17 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
     /// A press that gives a one-line field the keyboard keeps its whole text selected, so that what is typed replaces it,
     /// unless the press goes on to drag a selection of its own. A press in a field that has the keyboard, or in one of
     /// many lines, places the caret. In a scrolled list a field without the keyboard takes it only on a click: a drag that
-    /// begins on it scrolls the list.
+    /// begins on it scrolls the list. A one-line field there that has the keyboard waits for the press to show what it is:
+    /// a click places the caret, a drag mostly along the line selects from the press, and one mostly up or down scrolls.
     /// </summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
         _pressedAt = null;
-        _waitsForClick = !IsFocused && ScrollView.Holding(Transform) is not null;
-        if (_waitsForClick)
+        var list = ScrollView.Holding(Transform);
+        _waitsForClick = !IsFocused && list is not null;
+        _awaitedList = IsFocused && !IsMultiline && list is not null && list.Scrolls(Axis.Vertical) ? list : null;
+        if (_waitsForClick || _awaitedList is not null)
             return;
 
         var selectsAll = !IsFocused && !IsMultiline;
@@ -142,20 +146,27 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
             return;
 
         if (selectsAll)
-            _pressedAt = IndexUnder(pointer);
+            _pressedAt = IndexUnder(pointer.Position, pointer.Camera);
         else
-            MoveCaret(IndexUnder(pointer), Input.Shift);
+            MoveCaret(IndexUnder(pointer.Position, pointer.Camera), Input.Shift);
     }
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
+        if (_awaitedList is not null)
+        {
+            _awaitedList = null;
+            MoveCaret(IndexUnder(pointer.Position, pointer.Camera), Input.Shift);
+            return;
+        }
+
         if (!_waitsForClick)
             return;
 
         _waitsForClick = false;
         Focus();
         if (IsFocused && IsMultiline)
-            MoveCaret(IndexUnder(pointer), select: false);
+            MoveCaret(IndexUnder(pointer.Position, pointer.Camera), select: false);
     }
 
     public virtual void OnPrepareDrag(PointerEvent pointer)
@@ -166,7 +177,17 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
             return;
         }
 
-        pointer.UseDragThreshold = false;
+        pointer.UseDragThreshold = _awaitedList is not null;
+    }
+
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        if (_awaitedList is not { } list)
+            return;
+
+        _awaitedList = null;
+        if (!list.TakesOverAcross(pointer, Axis.Horizontal))
+            MoveCaret(IndexUnder(pointer.PressPosition, pointer.Camera), Input.Shift);
     }
 
     public virtual void OnDrag(PointerEvent pointer)
@@ -174,7 +195,7 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
         if (!IsFocused)
             return;
 
-        var index = IndexUnder(pointer);
+        var index = IndexUnder(pointer.Position, pointer.Camera);
         if (_pressedAt is { } pressed)
         {
             // A hand that shakes on the press keeps the whole text selected.
@@ -207,9 +228,9 @@ public partial class InputField : UiControl, IPrepareDrag, IDrag, IPointerClick
             ReadKeyboard();
     }
 
-    private int IndexUnder(PointerEvent pointer)
+    private int IndexUnder(Vector2 position, Camera? camera)
     {
-        Label.UiRect.ScreenToLocal(pointer.Position, pointer.Camera, out var point);
+        Label.UiRect.ScreenToLocal(position, camera, out var point);
         return Label.GetIndexAt(point);
     }
 

@@ -106,6 +106,22 @@ public class ScrollView : UiComponent, IPrepareDrag, IBeginDrag, IDrag, IEndDrag
             UiPointer.Send<IBeginDrag>(SceneObject, pointer, static (to, e) => to.OnBeginDrag(e));
     }
 
+    /// <summary>
+    /// The rule for a control in its content that is dragged along one axis, as a slider's handle or a text's selection is: a
+    /// drag that goes mostly across that axis, where the list scrolls, is the list's. Takes it over then, and answers whether
+    /// it did.
+    /// </summary>
+    public bool TakesOverAcross(PointerEvent pointer, Axis along)
+    {
+        var across = along == Axis.Horizontal ? Axis.Vertical : Axis.Horizontal;
+        var pull = Vector2.Abs(pointer.Position - pointer.PressPosition);
+        if (!Scrolls(across) || pull.Along(across) <= pull.Along(along))
+            return false;
+
+        TakeOver(pointer, hasBegun: true);
+        return true;
+    }
+
     public void StopMovement() => Velocity = _wheelDistance = Vector2.Zero;
 
     /// <summary>Scrolls just far enough to show the whole of something in the content.</summary>

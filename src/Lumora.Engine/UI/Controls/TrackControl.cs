@@ -54,9 +54,7 @@ public abstract class TrackControl : UiControl, IPrepareDrag, IBeginDrag, IDrag,
             return;
 
         _awaitedList = null;
-        var pull = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        if (pull.Along(Across) > pull.Along(Axis))
-            list.TakeOver(pointer, hasBegun: true);
+        list.TakesOverAcross(pointer, Axis);
     }
 
     public virtual void OnPointerClick(PointerEvent pointer)
