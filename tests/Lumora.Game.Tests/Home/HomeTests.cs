@@ -85,6 +85,64 @@ public sealed class HomeTests : HeroTest
         Assert.False(HudArea.Covers(reach), $"At {width}x{height} the hint at {reach} lies under the HUD.");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void EveryLockAndPriceShowsWholeAndClearOfTheHudWhileItsDoorIsInSightAndTheEditorsLocksSayWhatOpensThem(
+        int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterHome();
+        var room = Room(HomeRoomType.DefaultRoom).Bounds;
+        var doors = Rooms.Rooms.SelectMany(other => other.Doors).Where(door => door.SceneObject.IsActive).ToList();
+        var entrance = Hero.Transform.Position;
+        foreach (var stand in new[] { entrance, room.Center with { Y = 0f, Z = room.Max.Z - 1.5f },
+                     room.Center with { Y = 0f, X = room.Min.X + 1.5f }, room.Center with { Y = 0f, X = room.Max.X - 1.5f } })
+        {
+            Hero._agent.Warp(stand);
+            TickSeconds(1.5f);
+            AssertSigns($"from {stand}");
+        }
+
+        // In the editor opened by the entrance, the locks of the room's own doors show, and a click on one says what opens it.
+        Hero._agent.Warp(entrance);
+        TickSeconds(1f);
+        OpenEditor();
+        TickSeconds(1.5f);
+        AssertSigns("in the editor");
+        var own = doors.Where(door => door.IsLockShown && room.Grow(2f).Contains(door.Transform.Position with { Y = room.Center.Y }))
+            .ToList();
+        Assert.NotEmpty(own);
+        foreach (var door in own)
+        {
+            Assert.True(door.IsLockSeen, $"At {width}x{height} the editor hides the lock of {door.Transform.Parent!.SceneObject.Name}.");
+            Scenes.Find<InteriorDragController>()!.OnPointerClick(new Vector3(door.LockScreenRect.Center, 0f));
+            Tick(2);
+            Assert.True(door.IsExplainingLock);
+        }
+
+        void AssertSigns(string where)
+        {
+            var screen = new Rect(Vector2.Zero, Screen.Size).Grow(0.5f - KeptOnScreen.Margin);
+            foreach (var door in doors)
+            {
+                var (sign, face) = (door.IsLockShown ? door._lockFace! : (UiRect)door._priceSign!.Transform.Children[0],
+                    door._lockFace!.Get<KeptOnScreen>()!._place!.Position);
+                var seen = GameplayCamera.Instance.Camera.WorldToScreenPoint(face).XY;
+                var shown = HudArea.Visibility(sign) > 0.5f;
+                var reach = sign.ScreenRect;
+                var name = $"At {width}x{height} {where}, {door.Transform.Parent!.SceneObject.Name}'s {sign.SceneObject.Name}";
+                if (shown)
+                    Assert.True(screen.Contains(reach.Min) && screen.Contains(reach.Max) && !HudArea.Covers(reach.Grow(-1f)),
+                        $"{name} shows at {reach}, cut or under the HUD.");
+                // The price gives way to the button that pays it, over the door.
+                else if (!door.IsShowingButton && new Rect(Vector2.Zero, Screen.Size).Contains(seen)
+                    && !HudArea.Covers(new Rect(seen - Vector2.One, Vector2.One * 2f)))
+                    Assert.Fail($"{name} is hidden while its door stands in sight at {seen}.");
+            }
+        }
+    }
+
     [Fact]
     public void ADoorPastTheEndOfThePriceListSellsNothing()
     {

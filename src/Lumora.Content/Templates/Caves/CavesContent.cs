@@ -15,10 +15,13 @@ internal static class CavesContent
         level.AfterAll(() => level.System(() => new CaveEnemySet { _enemies = level.All<AIEnemy>() }));
     });
 
-    /// <summary>Hangs a piece of UI in the world, turned to the camera; a whole one, such as a name, is never cut by the screen's edge.</summary>
-    public static SceneObject Sign(SceneObject parent, float height, UiRect content, bool whole = false)
+    /// <summary>
+    /// Hangs a piece of UI in the world, turned to the camera; a whole one, such as a name, is never cut by the screen's edge.
+    /// A sign of no size of its own takes only the room of its content, which may then slide about its place on the screen.
+    /// </summary>
+    public static SceneObject Sign(SceneObject parent, float height, UiRect content, bool whole = false, bool sized = true)
     {
-        var sign = Layers(320f, 140f, content).With(new Canvas { Space = CanvasSpace.World })
+        var sign = Layers(sized ? 320f : 0f, sized ? 140f : 0f, content).With(new Canvas { Space = CanvasSpace.World })
             .With(new HudClearance { _showsWhole = whole });
         sign.SetParent(parent.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);

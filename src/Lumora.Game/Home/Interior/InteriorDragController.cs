@@ -130,7 +130,7 @@ internal sealed class InteriorDragController : Component
         if (GetClosestColliderAtScreenPoint(position, out _) is { } collider && PieceOf(collider) is { } piece)
             SelectInternal(piece, isSelectedByDrag: false);
         else if (HomeRoomSet.NullableInstance?.Rooms.SelectMany(room => room.Doors)
-                .FirstOrDefault(door => door.IsLockShown && door.LockScreenRect.Contains(position.XY)) is { } locked)
+                .FirstOrDefault(door => door.IsLockSeen && door.LockScreenRect.Contains(position.XY)) is { } locked)
             locked.ExplainLock();
     }
 

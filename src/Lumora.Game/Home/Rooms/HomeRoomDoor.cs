@@ -16,6 +16,7 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
     [Serialized] internal required Collider _trigger;
     [Serialized] internal required SceneObject _lockCanvas;
     [Serialized] internal required Collider _deadZone;
+    [Serialized] internal UiRect? _lockFace;
     [Serialized] internal SceneObject? _lockCaption;
     [Serialized] internal SceneObject? _priceSign;
     [Serialized] internal TextLabel? _priceSignText;
@@ -32,13 +33,16 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
 
     public bool IsExplainingLock => _lockCaption is { IsActive: true };
 
+    /// <summary>Whether the lock is in sight: it gives way to the HUD, and to the screen's edge, where its door does.</summary>
+    public bool IsLockSeen => IsLockShown && HudArea.Visibility(_lockFace ?? _lockCanvas.UiRect) > 0.5f;
+
     /// <summary>The lock's place on the screen, for a click that the editor's touch zone took first.</summary>
-    public Rect LockScreenRect => _lockCanvas.UiRect.ScreenRect;
+    public Rect LockScreenRect => (_lockFace ?? _lockCanvas.UiRect).ScreenRect;
 
     /// <summary>Shows what opens the room for a while; a click meanwhile begins the while again.</summary>
     public void ExplainLock()
     {
-        if (_lockCaption is null || !IsLockShown)
+        if (_lockCaption is null || !IsLockSeen)
             return;
 
         _explainedFor = CaptionSeconds;

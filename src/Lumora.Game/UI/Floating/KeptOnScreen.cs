@@ -1,16 +1,30 @@
 namespace Lumora.UI;
 
 /// <summary>
-/// A hint that hangs beside a place in the world, such as what a lock asks for: where that place nears the screen's edge the
-/// hint slides along its plane, away from the edge, so that it is always read whole. Its own place is where it stands when
-/// there is room.
+/// A hint that hangs beside a place in the world, such as a door's lock or what the lock asks for: where that place nears the
+/// screen's edge the hint slides along its plane, away from the edge, so that it is always read whole. Its own place is where
+/// it stands when there is room. One that keeps clear of the HUD slides out from under its parts too, and one that watches its
+/// place is out of sight while that place is off the screen or under the HUD: a lock pushed far from its door would point at
+/// nothing.
 /// </summary>
 internal sealed class KeptOnScreen : Component
 {
     /// <summary>In pixels, kept free between the hint and the screen's edge.</summary>
     internal const float Margin = 12f;
 
+    /// <summary>Whether it also keeps off the parts of the HUD.</summary>
+    [Serialized] internal bool _clearOfHud;
+
+    /// <summary>The point in the world that it belongs to, if any: while that point is out of the view, the hint is too.</summary>
+    [Serialized] internal Transform? _place;
+
+    /// <summary>Its own group, which hides it while its place is out of the view.</summary>
+    [Serialized] internal CanvasGroup? _fade;
+
     private Vector2? _home;
+
+    /// <summary>Whether it shows: its place, if it watches one, is in the view.</summary>
+    public bool IsInView => _fade is not { Alpha: <= 0f };
 
     protected override void OnEnable() => Settle();
 
@@ -22,13 +36,14 @@ internal sealed class KeptOnScreen : Component
 
     protected override void OnLateFrame() => Settle();
 
-    /// <summary>How far, in pixels, a rectangle on the screen must move to lie inside it, or to start at its edge if too large.</summary>
-    internal static Vector2 ShiftInto(Rect reach, Vector2 screen, float margin)
+    /// <summary>How far, in pixels, a rectangle must move to lie inside a room with a margin, or to start at its edge if too large.</summary>
+    internal static Vector2 ShiftInto(Rect reach, Rect room, float margin)
     {
-        static float Along(float min, float max, float size, float margin) =>
-            min < margin ? margin - min : max > size - margin ? MathF.Max(margin - min, size - margin - max) : 0f;
+        static float Along(float min, float max, float low, float high) =>
+            min < low ? low - min : max > high ? MathF.Max(low - min, high - max) : 0f;
 
-        return new Vector2(Along(reach.X, reach.Max.X, screen.X, margin), Along(reach.Y, reach.Max.Y, screen.Y, margin));
+        var (low, high) = (room.Min + new Vector2(margin), room.Max - new Vector2(margin));
+        return new Vector2(Along(reach.X, reach.Max.X, low.X, high.X), Along(reach.Y, reach.Max.Y, low.Y, high.Y));
     }
 
     private void Settle()
@@ -39,12 +54,27 @@ internal sealed class KeptOnScreen : Component
 
         _home ??= rect.AnchoredPosition;
         rect.AnchoredPosition = _home.Value;
-        var shift = ShiftInto(FullReach(rect), Screen.Size, Margin);
+        var camera = Canvas.Of(rect)?.ViewCamera;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        if (_fade is not null && _place is not null)
+        {
+            var seen = camera?.WorldToScreenPoint(_place.Position) ?? _place.Position;
+            var inView = seen.Z >= 0f && screen.Contains(seen.XY)
+                && !(_clearOfHud && HudArea.Covers(new Rect(seen.XY - Vector2.One, new Vector2(2f))));
+            _fade.Alpha = inView ? 1f : 0f;
+            if (!inView)
+                return;
+        }
+
+        var reach = FullReach(rect);
+        var shift = ShiftInto(reach, screen, Margin);
+        if (_clearOfHud)
+            shift += HudArea.WayOut(new Rect(reach.Min + shift, reach.Size), screen.Grow(-Margin));
         if (shift == Vector2.Zero)
             return;
 
         // Through the parent's plane, which the sign turns to the camera: the shift on the screen, in the parent's units.
-        var at = UiSpace.WorldToScreen(Canvas.Of(rect)?.ViewCamera, rect.Position);
+        var at = UiSpace.WorldToScreen(camera, rect.Position);
         rect.AnchoredPosition += parent.ScreenToLocal(at + shift) - parent.ScreenToLocal(at);
     }
 

@@ -127,20 +127,26 @@ internal sealed record HomeRoomThing : Thing
         zone.Layer = ObjectLayer.Render3Dto2D;
         // The lock hangs on the door, just before it in the room that it is seen from, and a click on it in the editor says
         // what opens it: the rooms are bought in turn, each at its own door. The saying stands on the door under the lock.
+        // Lock and price show whole on the screen and clear of the HUD while the door's face is in sight, and not at all while
+        // it is not.
+        var face = door.AddChild("Face", Vector3.Up * 1.3f).Transform;
         var caption = Ui.Pill(Ui.Label("home_locked_room_key", TextStyle.SmallBold with { Wraps = true }).Sized(340f, 110f))
-            .On(Alignment.LowerCenter, y: -90f).With(new KeptOnScreen()).Hidden();
-        var padlock = Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f).Holding(caption);
-        var lockSign = CavesContent.Sign(door.AddChild("Lock", Vector3.Back * 0.6f), 2.3f, padlock);
+            .On(Alignment.LowerCenter, y: -90f).With(new KeptOnScreen { _clearOfHud = true }).Hidden();
+        var padlock = Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f).Holding(caption).Grouped(out var lockFade);
+        padlock.Add(new KeptOnScreen { _clearOfHud = true, _place = face, _fade = lockFade });
+        var lockSign = CavesContent.Sign(door.AddChild("Lock", Vector3.Back * 0.6f), 2.3f, padlock, whole: true, sized: false);
 
         // The next room's door says what it costs from afar; walking up to it turns the price into the button that pays it.
         var price = Ui.Pill(Ui.Amount(out _, out var priceText, Ui.IconOf(ResourceType.Money), style: TextStyle.Bold))
-            .Sized(300f, 120f).With(new KeptOnScreen());
-        var priceSign = CavesContent.Sign(door.AddChild("Price sign", Vector3.Back * 0.6f), 2.3f, price);
+            .Sized(300f, 120f).Grouped(out var priceFade);
+        price.Add(new KeptOnScreen { _clearOfHud = true, _place = face, _fade = priceFade });
+        var priceSign = CavesContent.Sign(door.AddChild("Price sign", Vector3.Back * 0.6f), 2.3f, price, whole: true, sized: false);
         return door.Add(new HomeRoomDoor
         {
             _priceAnchor = door.AddChild("Price", Vector3.Up * 1.2f).Transform,
             _trigger = trigger,
             _lockCanvas = lockSign,
+            _lockFace = padlock,
             _lockCaption = caption.SceneObject,
             _priceSign = priceSign,
             _priceSignText = priceText,
