@@ -37,4 +37,22 @@ public sealed class ShapeTests
         Assert.True(gap.Length() < 1e-3f, $"open towards {-gap}");
         Assert.InRange(volume, expected * 0.96f, expected * 1.04f);
     }
+
+    [Fact]
+    public void MergingAndFilteringKeepEveryTriangleInItsPlaceAndOrder()
+    {
+        // More than a few hundred triangles in one list, and parts within parts.
+        var lid = Box(Paint.Blue, 1f, 0.2f, 1f).Up(1f).Part("lid", 0f, 1f, 0f);
+        var shape = Group(Box(Paint.Red, 1f, 1f, 1f).Row(20, x: 1.5f), lid.Part("hinge"), Ball(Paint.Red, 0.3f).Part("knob"));
+        Func<Facet, bool> high = facet => facet.Center.Y > 0.5f;
+
+        var kept = shape.Where(high);
+
+        Assert.Equal(shape.AllFacets, shape.Merged().Facets);
+        Assert.Empty(shape.Merged().Parts);
+        Assert.Equal(shape.AllFacets.Where(high), kept.AllFacets);
+        Assert.Equal(shape.Facets.Where(high), kept.Facets);
+        Assert.Equal(["hinge", "knob"], kept.Parts.Select(part => part.Name));
+        Assert.Equal("lid", Assert.Single(kept.Parts[0].Shape.Parts).Name);
+    }
 }

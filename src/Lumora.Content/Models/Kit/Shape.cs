@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Runtime.CompilerServices;
 
@@ -61,11 +62,20 @@ internal sealed partial class Shape(IReadOnlyList<Facet> facets, IReadOnlyList<S
     public Shape Part(string name, float x, float y, float z) => Part(name, new Vector3(x, y, z));
 
     /// <summary>The same triangles with no parts.</summary>
-    public Shape Merged() => Parts.Count == 0 ? this : new Shape([.. AllFacets]);
+    public Shape Merged()
+    {
+        if (Parts.Count == 0)
+            return this;
+
+        var merged = new Facet[CountAll()];
+        CopyAllTo(merged, 0);
+        return new Shape(merged);
+    }
 
     /// <summary>Keeps only some triangles, to drop the ones that nobody can see.</summary>
-    public Shape Where(Func<Facet, bool> keep) =>
-        new([.. facets.Where(keep)], [.. Parts.Select(part => part with { Shape = part.Shape.Where(keep) })]);
+    public Shape Where(Func<Facet, bool> keep) => new(
+        Kept(facets, keep),
+        Parts.Count == 0 ? null : [.. Parts.Select(part => part with { Shape = part.Shape.Where(keep) })]);
 
     // Collection expressions learn their element type from this.
     IEnumerator<Shape> IEnumerable<Shape>.GetEnumerator()
@@ -84,6 +94,51 @@ internal sealed partial class Shape(IReadOnlyList<Facet> facets, IReadOnlyList<S
 
         return new Shape(changed, Parts.Count == 0 ? null : [.. Parts.Select(part => new ShapePart(
             part.Name, movePivot?.Invoke(part.Pivot) ?? part.Pivot, part.Shape.Map(change, movePivot)))]);
+    }
+
+    // A ground's shape holds some hundred thousand triangles, and a level makes it anew on each visit: these fill arrays of the
+    // right size at once, where a growing list would make and drop several ever larger ones.
+    private int CountAll()
+    {
+        var count = facets.Count;
+        foreach (var part in Parts)
+            count += part.Shape.CountAll();
+        return count;
+    }
+
+    /// <summary>In the order of <see cref="AllFacets"/>; returns where the next goes.</summary>
+    private int CopyAllTo(Facet[] target, int at)
+    {
+        for (var i = 0; i < facets.Count; i++)
+            target[at++] = facets[i];
+        foreach (var part in Parts)
+            at = part.Shape.CopyAllTo(target, at);
+        return at;
+    }
+
+    private static Facet[] Kept(IReadOnlyList<Facet> facets, Func<Facet, bool> keep)
+    {
+        var count = facets.Count;
+        var rented = count > 512 ? ArrayPool<bool>.Shared.Rent(count) : null;
+        var kept = rented is null ? stackalloc bool[count] : rented.AsSpan(0, count);
+        var keptCount = 0;
+        for (var i = 0; i < count; i++)
+        {
+            kept[i] = keep(facets[i]);
+            if (kept[i])
+                keptCount++;
+        }
+
+        var result = new Facet[keptCount];
+        for (int i = 0, at = 0; at < keptCount; i++)
+        {
+            if (kept[i])
+                result[at++] = facets[i];
+        }
+
+        if (rented is not null)
+            ArrayPool<bool>.Shared.Return(rented);
+        return result;
     }
 
     /// <summary>Chance that depends only on a place, so that corners which coincide stay together.</summary>

@@ -1,9 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Lumora.Content;
 
 /// <summary>Dressing that nobody uses. Add its shapes to the ground's, so that it costs no draw call of its own.</summary>
 [ModelSet]
 internal static partial class SceneryModels
 {
+    private static readonly ConcurrentDictionary<(string Name, Color Color), Shape> Details = new();
+
+    static SceneryModels() => Statics.OnReset(Details.Clear);
+
     public static readonly Model Bush = Scenery(() =>
     [
         SourceModels.Foliage(Paint.Leaf, 0.55f, 4).Up(0.3f),
@@ -57,19 +63,26 @@ internal static partial class SceneryModels
         SnowyBoughs(0.8f, 1.45f, 2).Up(2.9f),
     ]);
 
-    public static Shape Tuft(Color color) =>
-        Many(3, i => Cone(color.Darker(0.1f), 0.1f, 0.42f - i * 0.06f, sides: 3).Where(facet => facet.Center.Y > 0f)
-            .FadeUp(color.Lighter(0.25f)).Turn(x: 20f).At(0f, -0.02f, 0.07f).Turn(y: i * 120f));
+    public static Shape Tuft(Color color) => Detail(nameof(Tuft), color, static color => Many(3, i =>
+        Cone(color.Darker(0.1f), 0.1f, 0.42f - i * 0.06f, sides: 3).Where(facet => facet.Center.Y > 0f)
+            .FadeUp(color.Lighter(0.25f)).Turn(x: 20f).At(0f, -0.02f, 0.07f).Turn(y: i * 120f)));
 
-    public static Shape Flower(Color petals) =>
+    public static Shape Flower(Color petals) => Detail(nameof(Flower), petals, static petals =>
     [
         Lathe(Paint.Leaf, 3, (0.05f, 0f), (0f, 0.26f)),
         Star(petals, 0.18f, 0.05f, inner: 0.62f).Turn(x: -90f).Where(facet => facet.Normal.Y > 0f).Up(0.24f),
         Cone(petals == Paint.Yellow ? Paint.Orange : Paint.Yellow, 0.075f, 0.06f, sides: 4).Up(0.255f),
-    ];
+    ]);
 
-    public static Shape Starfish() =>
-        Star(Paint.Orange, 0.24f, 0.16f, inner: 0.42f).Turn(x: -90f).Where(facet => facet.Normal.Y > 0f);
+    public static Shape Starfish() => Detail(nameof(Starfish), Paint.Orange, static color =>
+        Star(color, 0.24f, 0.16f, inner: 0.42f).Turn(x: -90f).Where(facet => facet.Normal.Y > 0f));
+
+    /// <summary>
+    /// The detail of that name and colour, made once: grounds scatter thousands over their land each time a level is built,
+    /// on several threads, and one of a colour is always the same.
+    /// </summary>
+    public static Shape Detail(string name, Color color, Func<Color, Shape> make) =>
+        Details.GetOrAdd((name, color), static (key, make) => make(key.Color), make);
 
     private static Shape Toadstool() =>
     [

@@ -120,6 +120,11 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
         Many(chance.Range(3, 6), i => Cylinder(Paint.Ice.Darker(0.08f), 0.07f, 0.004f, sides: 5).Scale(1f, 1f, 1.4f)
             .At((i % 2 - 0.5f) * 0.2f, 0f, i * 0.32f)).Where(facet => facet.Normal.Y > 0.5f);
 
-    private static Shape Pebble(Color color, SeededRandom chance) =>
-        Cylinder(color, 0.19f, 0.12f, top: 0.11f, sides: 5).Jitter(0.035f, chance.Range(0, 100));
+    /// <summary>One of a hundred of each colour.</summary>
+    private static Shape Pebble(Color color, SeededRandom chance)
+    {
+        var seed = chance.Range(0, 100);
+        return SceneryModels.Detail($"Pebble{seed}", color, color =>
+            Cylinder(color, 0.19f, 0.12f, top: 0.11f, sides: 5).Jitter(0.035f, seed));
+    }
 }

@@ -132,6 +132,7 @@ internal static class Land
     {
         var (columns, rows) = (MathX.CeilToInt(area.Width / 1.5f), MathX.CeilToInt(area.Height / 1.5f));
         var chance = new SeededRandom(MathX.RoundToInt(area.X * 131f + area.Y * 7919f));
+        var cover = Cover(dressing);
         var soil = Many(columns * rows, i =>
         {
             var (x, z) = (i % columns, i / columns);
@@ -143,18 +144,29 @@ internal static class Land
             var detail = biome.Detail(chance).Where(facet => facet.Normal.Y > -0.5f)
                 .Scale(chance.Range(0.8f, 1.25f)).Turn(y: chance.Range(0f, 360f));
             var place = Corner(chance.Range(0.1f, columns - 0.1f), chance.Range(0.1f, rows - 0.1f));
-            return dressing?.Facets.Any(facet => Covers(facet, place.XZ)) == true ? [] : detail.At(place);
+            return Covers(cover, place.XZ) ? [] : detail.At(place);
         });
-        return [soil.Painted((point, _) => biome.GroundAt(point)), details, Rim(area, biome, chance, dressing), dressing ?? []];
+        return [soil.Painted((point, _) => biome.GroundAt(point)), details, Rim(area, biome, chance, cover), dressing ?? []];
 
         Vector3 Corner(float x, float z) => (area.Min + area.Size * new Vector2(x / columns, z / rows)).ToXZ(biome.Height);
     }
 
-    private static bool Covers(Facet facet, Vector2 place) =>
-        facet.Normal.Y > 0.1f && Polygon.TriangleContains(facet.C.XZ, facet.B.XZ, facet.A.XZ, place);
+    /// <summary>What of the dressing lies on the ground and so leaves no room for a detail, found once for all the details.</summary>
+    private static Facet[] Cover(Shape? dressing) => dressing?.Facets.Where(facet => facet.Normal.Y > 0.1f).ToArray() ?? [];
+
+    private static bool Covers(Facet[] cover, Vector2 place)
+    {
+        foreach (var facet in cover)
+        {
+            if (Polygon.TriangleContains(facet.C.XZ, facet.B.XZ, facet.A.XZ, place))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The biome's rim along the edge of the top, straddling it to break the line towards lower ground.</summary>
-    private static Shape Rim(Rect area, Biome biome, SeededRandom chance, Shape? dressing)
+    private static Shape Rim(Rect area, Biome biome, SeededRandom chance, Facet[] cover)
     {
         if (biome.Rim is not { } rim)
             return [];
@@ -163,7 +175,7 @@ internal static class Land
         return Many(coast.Length, i =>
         {
             var place = coast[i] + new Vector3(chance.Range(-0.2f, 0.2f), 0f, chance.Range(-0.2f, 0.2f));
-            return chance.Value() > RimDensity || dressing?.Facets.Any(facet => Covers(facet, place.XZ)) == true
+            return chance.Value() > RimDensity || Covers(cover, place.XZ)
                 ? []
                 : rim(chance).Where(facet => facet.Normal.Y > -0.5f).Turn(y: chance.Range(0f, 360f)).At(place);
         });
@@ -194,11 +206,28 @@ internal static class Land
     /// Leaves out the facets that lie wholly below the tops of <paramref name="hosts"/>: they cover them from any camera
     /// above, and a shadow cast from beneath a surface cannot fall on it.
     /// </summary>
-    private static Shape HiddenUnder(Shape shape, IReadOnlyList<Rect>? hosts) =>
-        hosts is null or []
-            ? shape
-            : shape.Where(facet => !new[] { facet.A, facet.B, facet.C }.All(corner =>
-                corner.Y < -HiddenDepth && hosts.Any(top => top.Grow(0.01f).Contains(corner.XZ))));
+    private static Shape HiddenUnder(Shape shape, IReadOnlyList<Rect>? hosts)
+    {
+        if (hosts is null or [])
+            return shape;
+
+        // Asked of every corner of a whole cell's ground, so the tops are grown once and nothing is made per corner.
+        var tops = hosts.Select(top => top.Grow(0.01f)).ToArray();
+        return shape.Where(facet => !(IsHidden(facet.A) && IsHidden(facet.B) && IsHidden(facet.C)));
+
+        bool IsHidden(Vector3 corner)
+        {
+            if (!(corner.Y < -HiddenDepth))
+                return false;
+            foreach (var top in tops)
+            {
+                if (top.Contains(corner.XZ))
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>The thick, bevelled edge of the top, which overhangs the cliff.</summary>
     private static Shape Turf(Coast coast, Biome biome)

@@ -7,8 +7,19 @@ internal static class IslandRegister
 {
     public static void AddTo(LevelRig level) => level.AfterAll(() =>
     {
-        // One walk over the whole level for all the lists, which a walk for each list made a good part of its building.
+        // One walk over the whole level for all the lists, which a walk for each list made a good part of its building. Each
+        // list then tests each kind of component once, not each component: a test of every one against every list took much
+        // of it too.
         var things = level.All<Component>();
+        var byType = new Dictionary<Type, List<int>>();
+        for (var i = 0; i < things.Count; i++)
+        {
+            var type = things[i].GetType();
+            if (!byType.TryGetValue(type, out var at))
+                byType.Add(type, at = []);
+            at.Add(i);
+        }
+
         var points = All<LimitedResourceReceiver>();
         if (!level.Is(LevelTraits.Island) && points is [])
             return;
@@ -34,7 +45,19 @@ internal static class IslandRegister
         level.AfterAll(
             () => level.System(() => new IslandObjectsSet { _zoneObjectsSets = set._enemySets.ConvertAll(SourcesBehind) }));
 
-        List<T> All<T>() => [.. things.OfType<T>()];
+        List<T> All<T>() where T : class
+        {
+            List<int> found = [];
+            foreach (var (type, at) in byType)
+            {
+                if (type.IsAssignableTo(typeof(T)))
+                    found.AddRange(at);
+            }
+
+            // In the order of the walk, which is the level's.
+            found.Sort();
+            return found.ConvertAll(index => (T)(object)things[index]);
+        }
     });
 
     private static ZoneObjectsSet SourcesBehind(IslandEnemySet guards) => guards.SceneObject.Add(new ZoneObjectsSet
