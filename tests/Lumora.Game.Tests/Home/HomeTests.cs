@@ -88,7 +88,7 @@ public sealed class HomeTests : HeroTest
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void EveryLockAndPriceShowsWholeAndClearOfTheHudWhileItsDoorIsInSightAndTheEditorsLocksSayWhatOpensThem(
+    public void EveryLockAndPriceShowsWholeAndClearOfTheHudWhileItsPlaceIsInSightAndTheEditorsLocksSayWhatOpensThem(
         int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
@@ -139,6 +139,19 @@ public sealed class HomeTests : HeroTest
                 else if (!door.IsShowingButton && new Rect(Vector2.Zero, Screen.Size).Contains(seen)
                     && !HudArea.Covers(new Rect(seen - Vector2.One, Vector2.One * 2f)))
                     Assert.Fail($"{name} is hidden while its door stands in sight at {seen}.");
+            }
+
+            // The porch's prices, which a wide screen shows by its edges, slide in whole while their stand is in sight.
+            foreach (var shop in Shops.Where(shop => shop._priceLabel.SceneObject.IsActive))
+            {
+                var (price, seen) = ((UiRect)shop._priceLabel.Transform,
+                    GameplayCamera.Instance.Camera.WorldToScreenPoint(shop.Transform.Position).XY);
+                var reach = price.ScreenRect;
+                if (HudArea.Visibility(price) > 0.5f)
+                    Assert.True(screen.Contains(reach.Min) && screen.Contains(reach.Max),
+                        $"At {width}x{height} {where}, a stall's price shows at {reach}, cut by the screen's edge.");
+                else if (new Rect(Vector2.Zero, Screen.Size).Contains(seen) && !HudArea.Covers(reach) && !FloatingButton.Covers(reach))
+                    Assert.Fail($"At {width}x{height} {where}, a stall's price is hidden while its stand shows at {seen}.");
             }
         }
     }
