@@ -117,8 +117,15 @@ public sealed class HomeTests : HeroTest
         {
             Assert.True(door.IsLockSeen, $"At {width}x{height} the editor hides the lock of {door.Transform.Parent!.SceneObject.Name}.");
             Scenes.Find<InteriorDragController>()!.OnPointerClick(new Vector3(door.LockScreenRect.Center, 0f));
-            Tick(2);
+            TickSeconds(0.5f);
             Assert.True(door.IsExplainingLock);
+
+            // What it says reads at the HUD's size, though the editor's view shows the lock small.
+            var saying = door._lockCaption!.UiRect;
+            var hudRoom = saying.SceneObject.GetInParents<ReadableInWorld>()!._hudRoom;
+            var least = MathF.Min(width / hudRoom.X, height / hudRoom.Y) * ReadableInWorld.LeastShare;
+            Assert.True(saying.ScreenRect.Width / saying.Size.X >= least * 0.99f,
+                $"At {width}x{height} the lock's saying shows {saying.ScreenRect.Width / saying.Size.X} pixels a unit, the HUD {least}.");
         }
 
         void AssertSigns(string where)

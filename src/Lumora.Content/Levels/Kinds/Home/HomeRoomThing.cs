@@ -130,9 +130,12 @@ internal sealed record HomeRoomThing : Thing
         // Lock and price show whole on the screen and clear of the HUD while the door's face is in sight, and not at all while
         // it is not.
         var face = door.AddChild("Face", Vector3.Up * 1.3f).Transform;
+        // The saying grows from under the lock where the view shows the lock small, so that it reads as the HUD does.
         var caption = Ui.Pill(Ui.Label("home_locked_room_key", TextStyle.SmallBold with { Wraps = true }).Sized(340f, 110f))
-            .On(Alignment.LowerCenter, y: -90f).With(new KeptOnScreen { _clearOfHud = true }).Hidden();
-        var padlock = Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f).Holding(caption).Grouped(out var lockFade);
+            .On(Alignment.MiddleCenter, y: -90f).With(new KeptOnScreen { _clearOfHud = true }).Hidden();
+        var saying = Ui.Node("Saying", caption).Sized(0f, 0f).On(Alignment.LowerCenter)
+            .With(new ReadableInWorld { _hudRoom = Theme.HudRoom });
+        var padlock = Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f).Holding(saying).Grouped(out var lockFade);
         padlock.Add(new KeptOnScreen { _clearOfHud = true, _place = face, _fade = lockFade });
         var lockSign = CavesContent.Sign(door.AddChild("Lock", Vector3.Back * 0.6f), 2.3f, padlock, whole: true, sized: false);
 
