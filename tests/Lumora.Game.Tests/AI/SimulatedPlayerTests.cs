@@ -77,7 +77,7 @@ public sealed class SimulatedPlayerTests : HeroTest
     }
 
     [Fact]
-    public void Names_of_players_who_stand_together_stack_instead_of_covering_one_another()
+    public void Names_of_players_who_stand_together_stack_by_their_players_and_the_farther_give_way_to_the_nearer()
     {
         EnterYard();
         // A crowd on a spiral, at the odd fractions of a canvas unit where a name lifted to a gap above another must
@@ -85,21 +85,67 @@ public sealed class SimulatedPlayerTests : HeroTest
         var offsets = Enumerable.Range(0, 9)
             .Select(i => new Vector3(0.37f * MathF.Cos(i * 2.4f), 0f, 0.29f * MathF.Sin(i * 2.4f)) * (i * 0.13f))
             .Concat([Vector3.Zero, new(0.4f, 0f, 0f), new(0.2f, 0f, 0.3f), new(0f, 0f, -0.2f)]);
-        var names = offsets.Select(offset =>
-        {
-            var player = new SceneObject("Player");
-            player.Transform.Position = Hero.Transform.Position + offset;
-            return AIPlayerNickname.Create(player.Transform);
-        }).ToList();
+        var names = offsets.Select(offset => NameOver(Hero.Transform.Position + offset)).ToList();
         Tick(2);
 
-        var areas = names.Select(name => name.Area).OrderBy(area => area.Y).ToList();
-        for (var i = 1; i < areas.Count; i++)
+        var shown = names.Where(name => name.IsShown).OrderBy(name => name.Area.Y).ToList();
+        Assert.InRange(shown.Count, 2, 4);
+        // The nearest player, lowest on the screen, keeps his name where it belongs.
+        var nearest = names.MinBy(name => name.OwnerPoint.Y)!;
+        Assert.Contains(nearest, shown);
+        for (var i = 0; i < shown.Count; i++)
         {
-            Assert.All(areas[..i], below => Assert.False(below.Overlaps(areas[i]), $"{below} covers {areas[i]}"));
-            // Stacked, not scattered: each just above the one below it, with a gap between that shows they are two.
-            Assert.InRange(areas[i].Y - areas[i - 1].Max.Y, 8f, areas[i].Height);
+            var (area, own) = (shown[i].Area, shown[i].OwnerPoint);
+            Assert.All(shown[..i], below => Assert.False(below.Area.Grow(4f).Overlaps(area), $"{below.Area} crowds {area}"));
+            // Tied to its player: over his head, at most a name and a half higher than it would stand alone.
+            Assert.InRange(own.X, area.X, area.Max.X);
+            Assert.InRange(area.Y - (own.Y - area.Height / 2f), -0.01f, 1.5f * (area.Height + 14f) + 0.01f);
         }
+    }
+
+    [Fact]
+    public void A_player_near_the_screens_edge_has_his_name_whole_over_him_and_one_past_it_has_none()
+    {
+        EnterYard();
+        var (view, right) = (GameplayCamera.Instance.Camera, GameplayCamera.Instance.Camera.Transform.Right with { Y = 0f });
+        var (leaned, hidden) = (0, 0);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            for (var step = 0; step < 80; step++)
+            {
+                var name = NameOver(Hero.Transform.Position + Vector3.Normalize(right) * (side * step * 0.4f));
+                Tick();
+                var room = ((UiRect)name.Transform.Parent!).Rect;
+                if (!name.IsShown)
+                {
+                    hidden++;
+                    Assert.True(step > 3, $"the name of a player {step * 0.4f} m from the hero is hidden");
+                }
+                else
+                {
+                    Assert.True(room.Contains(name.Area.Min) && room.Contains(name.Area.Max - new Vector2(0.01f)), $"{name.Area} is cut by {room}");
+                    Assert.InRange(name.OwnerPoint.X, name.Area.X + 20f, name.Area.Max.X - 20f);
+                    leaned += MathF.Abs(name.Area.Center.X - name.OwnerPoint.X) > 1f ? 1 : 0;
+                }
+
+                // Whoever stands off the screen is named nowhere on it.
+                var head = view.WorldToScreenPoint(name.Target!.Position + name._offset);
+                if (head.X < 0f || head.X > Screen.Size.X)
+                    Assert.False(name.IsShown, $"a name over a player off the screen at {head}");
+                name.Target.SceneObject.Destroy();
+                name.Destroy();
+            }
+        }
+
+        Assert.True(leaned > 0, "no name leant away from the edge");
+        Assert.True(hidden > 0, "no player stood past the edge");
+    }
+
+    private static AIPlayerNickname NameOver(Vector3 place)
+    {
+        var player = new SceneObject("Player");
+        player.Transform.Position = place;
+        return AIPlayerNickname.Create(player.Transform);
     }
 
     [Fact]

@@ -52,6 +52,30 @@ internal static class HudSurvey
             }
         }
 
+        // A simulated player's name is read whole over him, or not at all, and never over another's.
+        var names = new List<(AIPlayerNickname Name, Rect Reach)>();
+        foreach (var name in Scenes.FindAll<AIPlayerNickname>())
+        {
+            var rect = (UiRect)name.Transform;
+            if (HudArea.Visibility(rect) <= ShownAlpha || name.Target is not { } owner || GameplayCamera.NullableInstance is not { } view)
+                continue;
+
+            var (reach, head) = (HudArea.Reach(rect), view.Camera.WorldToScreenPoint(owner.Position + name._offset).XY);
+            if (!Contains(screen, reach))
+                faults.Add($"the name {name.Text} is cut by the screen's edge at {Show(reach)}");
+            // Where it would stand alone, or lifted over a nearer name, two names' height at most.
+            var lift = reach.Center.Y - head.Y;
+            if (head.X < reach.X || head.X > reach.Max.X || lift < -Tolerance || lift > 2f * reach.Height + Tolerance)
+                faults.Add($"the name {name.Text} at {Show(reach)} is not over its player's head at ({head.X:0}, {head.Y:0})");
+            foreach (var other in names)
+            {
+                if (other.Reach.Intersect(reach) is { Width: > Tolerance, Height: > Tolerance })
+                    faults.Add($"the name {name.Text} at {Show(reach)} covers {other.Name.Text} at {Show(other.Reach)}");
+            }
+
+            names.Add((name, reach));
+        }
+
         // A tester's overlays, which take their place on the screen as the HUD does, start where the player's HUD is not, which
         // they would hide in every picture of a development build: the loop over the parts above finds one over it.
         foreach (var overlay in Scenes.FindAll<OverlayButtonTriggerView>().Select(view => view.RectTransform)

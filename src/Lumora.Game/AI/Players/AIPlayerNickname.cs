@@ -8,6 +8,18 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
     public const int FirstGuestNumber = 9900;
     public const int GuestNumberEnd = 999000;
 
+    /// <summary>In the canvas's units, the least room a name keeps from the screen's edge, for its outline.</summary>
+    private const float EdgeMargin = 12f;
+
+    /// <summary>
+    /// How far inside a name's ends its player's head stays when the name leans away from the screen's edge: further, and
+    /// the name reads as the neighbour's.
+    /// </summary>
+    private const float OwnerInset = 24f;
+
+    /// <summary>Of the whole fade back in, per second: a name that comes back does not flicker in.</summary>
+    private const float FadeRate = 6f;
+
     [Serialized] internal required TextLabel _text;
     [Serialized] internal Vector3 _offset = Vector3.Up * 2.6f;
 
@@ -15,8 +27,18 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
     [Serialized] internal float _maxWidth = 360f;
 
     private Transform? _target;
+    private CanvasGroup _fade = null!;
 
     public string Text => _text.Text;
+
+    /// <summary>Whether it is meant to be seen now: whole on the screen over its player, and not given way to a nearer name.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Its player, whom it names.</summary>
+    public Transform? Target => _target;
+
+    /// <summary>Where over it, in its parent, its player's head lies, as last placed.</summary>
+    internal Vector2 OwnerPoint { get; private set; }
 
     public static AIPlayerNickname Create(Transform target)
     {
@@ -35,9 +57,9 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
             ? Nicknames[Rng.Range(0, Nicknames.Count)]
             : "Player " + Rng.Range(FirstGuestNumber, GuestNumberEnd).ToString(CultureInfo.InvariantCulture);
 
-        // As wide as the name, so that it keeps whole at the screen's edge without leaving its player sooner than it must.
+        // As wide as the name, so that its player's head lies under its letters wherever it leans.
         ((UiRect)Transform).Width = MathF.Min(_text.PreferredWidth, _maxWidth);
-        Place();
+        Show(Place(), atOnce: true);
     }
 
     /// <summary>Where it lies in its parent, as last placed.</summary>
@@ -50,16 +72,44 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
         }
     }
 
-    protected override void OnDisable() => _text.Text = "";
+    protected override void OnCreate() => _fade = SceneObject.Add(new CanvasGroup());
 
-    /// <summary>Over its player, and whether it has one to be over. The factory places every name once a frame.</summary>
+    protected override void OnDisable()
+    {
+        _text.Text = "";
+        IsShown = false;
+    }
+
+    /// <summary>
+    /// Over its player, and whether it can be read whole there. The factory places every name once a frame. Near the
+    /// screen's edge a name leans inwards to stay whole, but never so far that its player's head leaves its letters; a
+    /// player further out, or off the screen, is not named, for a name that waits at the edge reads as someone else's.
+    /// </summary>
     internal bool Place()
     {
         if (!_target.Exists() || !_target.SceneObject.IsActive)
             return false;
 
-        ((UiRect)Transform).PlaceWorldToFreeRectPoint(_target.Position + _offset, header: 0f);
-        return true;
+        var rect = (UiRect)Transform;
+        if (rect.Parent is not UiRect parent || !Helpers.WorldToScreenPoint(_target.Position + _offset, parent, out var point))
+            return false;
+
+        OwnerPoint = point;
+        var reach = rect.LocalReach();
+        var room = parent.Rect.Grow(-EdgeMargin);
+        var lean = MathF.Max(0f, reach.Width / 2f - OwnerInset);
+        var (low, high) = (room.Min.X - reach.Min.X, room.Max.X - reach.Max.X);
+        var x = low <= high ? point.X.Clamp(low, high) : point.X;
+        x = x.Clamp(point.X - lean, point.X + lean);
+        rect.LocalPosition = new Vector3(x, point.Y, 0f);
+        return x >= low && x <= high && point.Y + reach.Min.Y >= room.Min.Y && point.Y + reach.Max.Y <= room.Max.Y;
+    }
+
+    /// <summary>Shows it or hides it: hiding is at once, and coming back a short fade.</summary>
+    internal void Show(bool shown, bool atOnce = false)
+    {
+        IsShown = shown;
+        _fade.Alpha = !shown ? 0f : atOnce ? 1f : MathX.MoveTowards(_fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);
     }
 
     /// <summary>Up to this height in its parent, clear of a name below it.</summary>

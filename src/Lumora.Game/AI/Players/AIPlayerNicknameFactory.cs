@@ -2,7 +2,8 @@ namespace Lumora.AI;
 
 /// <summary>
 /// The pool of simulated players' names, on the HUD's canvas. It places them all at once, so that the names of players who
-/// stand together stack over one another instead of covering one another.
+/// stand together stack over one another instead of covering one another, and where a crowd would stack them so high
+/// that a name leaves its player, the farther ones give way to the nearer.
 /// </summary>
 internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory, AIPlayerNickname>
 {
@@ -12,27 +13,40 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
     /// </summary>
     private const float Gap = 14f;
 
+    /// <summary>
+    /// In names, stacked with their gaps, how far one may be lifted off its player's head: one over another still reads as
+    /// two players side by side, a third on top as anybody's.
+    /// </summary>
+    private const float MostLift = 1.5f;
+
+    private readonly List<AIPlayerNickname> _placed = [];
     private readonly List<AIPlayerNickname> _shown = [];
 
     // Late, because agents move after the frame's other hooks.
     protected override void OnLateFrame()
     {
+        _placed.Clear();
         _shown.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].SceneObject is { IsActive: true } shown && shown.Get<AIPlayerNickname>() is { } nickname
-                && nickname.Place())
-                _shown.Add(nickname);
+            if (children[i].SceneObject is not { IsActive: true } shown || shown.Get<AIPlayerNickname>() is not { } nickname)
+                continue;
+
+            if (nickname.Place())
+                _placed.Add(nickname);
+            else
+                nickname.Show(false);
         }
 
         // Upwards from the lowest on the screen, which is the nearest: each name keeps by its player unless one below
-        // covers it, and then goes just above that one.
-        _shown.Sort(static (a, b) => a.Area.Y.CompareTo(b.Area.Y));
-        for (var i = 1; i < _shown.Count; i++)
+        // covers it, and then goes just above that one, as long as that leaves it by its player.
+        _placed.Sort(static (a, b) => a.Area.Y.CompareTo(b.Area.Y));
+        for (var i = 0; i < _placed.Count; i++)
         {
-            var area = _shown[i].Area;
-            for (var below = 0; below < i; below++)
+            var nickname = _placed[i];
+            var (area, top) = (nickname.Area, nickname.Area.Y + MostLift * (nickname.Area.Height + Gap));
+            for (var below = 0; below < _shown.Count && area.Y <= top; below++)
             {
                 if (_shown[below].Area is var under && Crowds(under, area))
                 {
@@ -42,7 +56,14 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
                 }
             }
 
-            _shown[i].LiftTo(area.Y);
+            var fits = area.Y <= top && area.Max.Y <= ((UiRect)Transform).Rect.Max.Y;
+            if (fits)
+            {
+                nickname.LiftTo(area.Y);
+                _shown.Add(nickname);
+            }
+
+            nickname.Show(fits);
         }
     }
 

@@ -27,10 +27,7 @@ internal static partial class Helpers
     /// <paramref name="evenOffScreen"/>: it waits whole at the edge until there at its place it would be wholly out of sight,
     /// so that it is never seen cut in half.
     /// </summary>
-    /// <param name="header">
-    /// How far down from the top it keeps clear, if not only of the top bars; a mere name, which fades under the HUD instead,
-    /// passes 0, so as to stay by its place at the top.
-    /// </param>
+    /// <param name="header">How far down from the top it keeps clear, if not only of the top bars.</param>
     /// <param name="scale">The size it stands at, which is kept inside, whatever it is scaled to on the way.</param>
     /// <param name="offset">From the place, in the parent's units: where a marker stands over it rather than on it.</param>
     public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false,
