@@ -9,6 +9,11 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>Of the arrow's height on the screen, how far around it a bubble keeps off: its head is as wide as that.</summary>
     private const float ArrowBreadth = 0.4f;
 
+    /// <summary>So long after a bubble has come up it is still being read: as long as the hero's own tips show.</summary>
+    private const float ReadSeconds = 3.5f;
+
+    private static float? _lastShownAt;
+
     [Serialized] internal required TextLabel _text;
     [Serialized] internal required Image _icon;
     [Serialized] internal DadidButton? _button;
@@ -19,7 +24,12 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private FocusCameraInfoAction? _focusAction;
     private bool _hangsBelow;
 
+    static MessageInfo() => Statics.OnReset(() => _lastShownAt = null);
+
     private DadidButton? FocusButton => Type == MessageInfoType.BaseButton ? _button : null;
+
+    /// <summary>A bubble has just come up, and the player is reading it.</summary>
+    public static bool IsBeingRead => _lastShownAt is { } at && Time.Real - at < ReadSeconds;
 
     /// <summary>Without an anchor the bubble floats over the hero.</summary>
     public static MessageInfo Create(MessageInfoType type, Transform? anchor, MessageInfoData data)
@@ -53,6 +63,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
     private void Show()
     {
+        _lastShownAt = Time.Real;
         Tween.KillAll(this);
         KeepOverPlace();
         _canvasGroup.Collapse();

@@ -4,20 +4,21 @@ namespace Lumora.World;
 /// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and
 /// open one at a time, each only when the player is between actions: play runs, the hero is about rather than put away
 /// aboard a ship that sails, the opening story is over, no screen or station window is open or on its way, nothing of a
-/// lesson points, the camera is not touring, no fight is on, the hero is not being steered, is not chopping or mining
-/// and his bag has stopped changing, for he may stand still on a pad that he pays into, nor turns away goods that he
-/// stands at, and no task card waits for him to take its reward; and all that for a calm of a few seconds since his
-/// last move, for a player who stops between two drags is still on his way. Opened any sooner, they stacked on one
-/// another, covered the story a new player had just begun and took the stick from a player in mid-walk, in mid-purchase
-/// or as he set sail. One in line behind another waits for a longer calm, so that a player who has just closed one is
-/// not handed the next at once: the season's pass straight after the day's gift read as one more screen in his way. A
-/// task that has just been given is the player's next action: what is due waits until he has set off on it and stopped
-/// again, or has stood a long while without doing so. A station's button that he has walked up to waits for his tap for
-/// as long as he stands there: he is at work at that stall, and the factory's bundle came over the sawmill he waited
-/// at. Opened as the task's tour ended, the bundle covered the task it had just shown, and the day's gift came over the
-/// flag he had come to edit. A game under way that has just been resumed is such a moment too: what is due there opens
-/// at once, one after another, before the player's first move, where it used to wait for that move and then take the
-/// walk that it had begun.
+/// lesson points, no tip bubble has just come up to be read, the camera is not touring, no fight is on, the hero is not
+/// being steered, is not chopping or mining and his bag has stopped changing, for he may stand still on a pad that he
+/// pays into, nor turns away goods that he stands at, and no task card waits for him to take its reward; and all that
+/// for a calm of a few seconds since his last move, for a player who stops between two drags is still on his way.
+/// Opened any sooner, they stacked on one another, covered the story a new player had just begun and took the stick
+/// from a player in mid-walk, in mid-purchase or as he set sail; opened over a tip that had just come up, such as the
+/// sawmill's call for wood, they hid it before it was read. One in line behind another waits for a longer calm, so that
+/// a player who has just closed one is not handed the next at once: the season's pass straight after the day's gift
+/// read as one more screen in his way. A task that has just been given is the player's next action: what is due waits
+/// until he has set off on it and stopped again, or has stood a long while without doing so. A station's button that he
+/// has walked up to waits for his tap for as long as he stands there: he is at work at that stall, and the factory's
+/// bundle came over the sawmill he waited at. Opened as the task's tour ended, the bundle covered the task it had just
+/// shown, and the day's gift came over the flag he had come to edit. A game under way that has just been resumed is
+/// such a moment too: what is due there opens at once, one after another, before the player's first move, where it used
+/// to wait for that move and then take the walk that it had begun.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -70,7 +71,7 @@ internal static class AutomaticScreens
         && (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } || IsRowing)
         && Location.NullableInstance is not { IsIntroScene: true }
         && UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0 && !WorldPrompts.IsWindowOpen
-        && !IsLessonShown
+        && !IsLessonShown && !MessageInfo.IsBeingRead
         && GameplayCamera.NullableInstance is not { IsTouringInPlay: true }
         && !IsFightOn
         && Joystick.NullableInstance is not { IsSteering: true };

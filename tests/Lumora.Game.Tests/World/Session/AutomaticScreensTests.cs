@@ -66,12 +66,29 @@ public sealed class AutomaticScreensTests : WorksTest
         TickUntil(() => tip.IsMessageShown);
         Assert.True(AutomaticScreens.IsWaiting("bundle"));
 
-        // With room he takes the goods, and a while after he has walked off the bundle comes.
+        // With room he takes the goods, and a while after he has walked off and read the tip, the bundle comes.
         Save.SetResourcesLimit(Bag, 50);
         TickUntil(() => heap.Storage.GetResource(ResourceType.Wood) == 0);
         StepOff();
-        TickSeconds(3.5f);
+        TickSeconds(6f);
         Assert.Equal("bundle", AutomaticScreens.Opened);
+    }
+
+    [Fact]
+    public void A_tip_that_has_just_come_up_is_read_before_a_screen_covers_it_but_one_that_stays_holds_nothing_for_good()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", Open);
+        // On his way, and stopped: the calm alone would open it in a few seconds.
+        Hero._agent.Warp(Hero.Transform.Position + Vector3.Right * 2f);
+        TickSeconds(1f);
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new MessageInfoData { DescriptionKey = "loading_tip_2_key" });
+
+        TickSeconds(3f);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+        TickSeconds(3.2f);
+        Assert.Equal(("gift", true), (AutomaticScreens.Opened, tip.Exists() && tip.SceneObject.IsActive));
     }
 
     private static bool Open()

@@ -2,15 +2,16 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// The screens that open by themselves, watched after every tick: through a new game's opening story, from the
-/// workbench and the sawmill of a new game, after a load of every prepared save and its first walk, and on the hub's
-/// first walk up to its guide's board. At most one stands at a time, none opens over the opening story, a lesson, a
-/// camera tour, a fight, the hero's chopping or mining, another screen, a task card that has just shown its reward or a
-/// held key or stick, nor straight after another has closed, nor before the player has set off on a task just given, as the axe
-/// of a new game begins one (unless he stands a long while), each season's pass opens once, and the first key held
-/// after a load walks the hero for as long as it is held, with no camera tour taking it. What is due on a prepared save
-/// loaded the next day opens at once on arrival, before the first move, one after another, and each goes at the first
-/// press of Escape. Every prepared save begins out of every foe's reach, and what waits for a fight that its walk met
-/// opens once he has walked away from it. Each is closed a moment after it has opened, as a player would close it.
+/// workbench, the sawmill and the quarry's land of a new game, after a load of every prepared save and its first walk,
+/// and on the hub's first walk up to its guide's board. At most one stands at a time, none opens over the opening story,
+/// a lesson, a camera tour or in the first moments after one, a fight, the hero's chopping or mining, another screen, a
+/// tip that has just come up, a task card that has just shown its reward or a held key or stick, nor straight after
+/// another has closed, nor before the player has set off on a task just given, as the axe of a new game begins one
+/// (unless he stands a long while), each season's pass opens once, and the first key held after a load walks the hero
+/// for as long as it is held, with no camera tour taking it. What is due on a prepared save loaded the next day opens at
+/// once on arrival, before the first move, one after another, and each goes at the first press of Escape. Every prepared
+/// save begins out of every foe's reach, and what waits for a fight that its walk met opens once he has walked away from
+/// it. Each is closed a moment after it has opened, as a player would close it.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
@@ -25,13 +26,17 @@ internal sealed class PopupsScenario : Scenario
     /// <summary>Less than this after one has closed, the next reads as stacked on it.</summary>
     private const float GapSeconds = 3f;
 
+    /// <summary>Less than this after a camera tour has ended, the screen takes the look that the tour gave.</summary>
+    private const float TourGapSeconds = 2f;
+
+    /// <summary>Less than this after a tip bubble has come up, the screen hides it while it is read.</summary>
+    private const float TipReadSeconds = 3f;
+
     /// <summary>The same on arrival, before the first move, when nothing the player does is cut into.</summary>
     private const float ArrivalGapSeconds = 0.5f;
 
     /// <summary>Longer than what is due on arrival takes to open, one after another, with a player reading each.</summary>
     private const float ArrivalSeconds = 15f;
-
-    private const string FactoryBundle = $"{nameof(StoreBundleScreen)}/{nameof(IAPStoreBundleType.FactoryPack)}";
 
     /// <summary>Longer than the first season lasts.</summary>
     private const int SeasonDays = 15;
@@ -47,6 +52,9 @@ internal sealed class PopupsScenario : Scenario
     private bool _closesByKey;
     private float _openFor;
     private float _sinceClosed = float.MaxValue;
+    private float _sinceTour = float.MaxValue;
+    private readonly Dictionary<MessageInfo, float> _tips = [];
+    private int _ticks;
 
     public override string Name => "popups";
 
@@ -102,27 +110,19 @@ internal sealed class PopupsScenario : Scenario
             Expect(opened.Contains(nameof(PassScreen)), "the season's pass to have opened");
             Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to have opened");
         });
-        Step("the sawmill is built: the factory's bundle waits until the player has set off on the next task and stopped", () =>
-        {
-            Stage.PlayFrom("BuildSawmill", save =>
+        Step("the sawmill is built: the factory's bundle waits until the player has set off on the next task and stopped",
+            () => ExpectDueAfterTour("BuildSawmill", () => Stage.Buy("Sawmill"), $"{nameof(StoreBundleScreen)}/{IAPStoreBundleType.FactoryPack}",
+                nameof(StoreBundleScreen)));
+        // The bag's upgrade ends in the tour to the quarry's land, whose task brings the stone offer.
+        Step("the bag is upgraded: the camera shows the quarry's land, and the stone offer waits for the player's start on it",
+            () => ExpectDueAfterTour("UpgradeBackpack", () =>
             {
-                save.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 30, "scenario", force: true);
-                save.AddResource(GameSaveData.PlayerStorage, ResourceType.Money, 200, "scenario", force: true);
-                save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
-            });
-            Stage.BeginPlay();
-            SettleAndCheck();
-            Stage.Buy("Sawmill");
-            Stage.Click(GameSession.Instance._taskCard._rewardViewButton, patience: 20f);
-            WaitUntil(() => AutomaticScreens.IsWaiting(FactoryBundle) && !GameplayCamera.Instance.IsTouring, seconds: 20f);
-            // He reads the task that the tour has shown him.
-            Stage.Wait(4f);
-            Expect(UIScreenLayout.FindScreen<StoreBundleScreen>() is null && AutomaticScreens.IsWaiting(FactoryBundle),
-                "the bundle to wait while the player looks at the task he has just been given");
-            Stage.Steer(Vector3.Back, 1.5f);
-            var opened = SettleAndCheck();
-            Expect(opened.Contains(nameof(StoreBundleScreen)), "the factory's bundle to open once the player has stopped");
-        });
+                for (var level = 0; level < 3 && !GameSaveData.Instance.IsMissionCompleted("UpgradeBackpack"); level++)
+                {
+                    GameSaveData.Instance.AddLevel(UpgradeType.PlayerBagCapacity);
+                    Stage.Wait(0.5f);
+                }
+            }, "offer/pack_stone", nameof(ResourceOfferScreen)));
         // The prepared saves are made in the first season: loaded after it has ended, they begin the next.
         Stage.Restart(TimeSpan.FromDays(SeasonDays));
         foreach (var (save, _) in EmbeddedSaves.Main)
@@ -239,6 +239,36 @@ internal sealed class PopupsScenario : Scenario
     }
 
     /// <summary>
+    /// A task done and its reward taken: the camera tours to the next task, and what that brings waits while the player looks
+    /// at it after the tour, and opens once he has set off on it and stopped, after he has read the tip of the pad he may
+    /// have stopped at.
+    /// </summary>
+    private void ExpectDueAfterTour(string mission, Action complete, string key, string screen)
+    {
+        // Each is a new game, whose first season's pass is due anew.
+        _passesSeen.Clear();
+        Stage.PlayFrom(mission, save =>
+        {
+            save.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 30, "scenario", force: true);
+            save.AddResource(GameSaveData.PlayerStorage, ResourceType.Money, 200, "scenario", force: true);
+            save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
+        });
+        Stage.BeginPlay();
+        SettleAndCheck();
+        complete();
+        Stage.Click(GameSession.Instance._taskCard._rewardViewButton, patience: 20f);
+        WaitUntil(() => AutomaticScreens.IsWaiting(key) && !GameplayCamera.Instance.IsTouring, seconds: 20f);
+        // He reads the task that the tour has shown him.
+        Stage.Wait(4f);
+        Expect(UIScreenLayout.Screens.Count == 0 && AutomaticScreens.IsWaiting(key),
+            $"{key} to wait while the player looks at the task he has just been given");
+        Stage.Steer(Vector3.Back, 1.5f);
+        WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: 10f);
+        var opened = SettleAndCheck();
+        Expect(opened.Contains(screen), $"{key} to open once the player has stopped");
+    }
+
+    /// <summary>
     /// The player who looks before he moves: what is due opens by itself while he waits, one after another, before play
     /// has begun, and he closes each with Escape once he has read it.
     /// </summary>
@@ -344,12 +374,18 @@ internal sealed class PopupsScenario : Scenario
                 Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
             if (_sinceClosed < (_wasArrival ? ArrivalGapSeconds : GapSeconds))
                 Fault($"{screen.GetType().Name} opened {_sinceClosed:0.0} s after the screen before it closed");
+            if (_sinceTour < TourGapSeconds)
+                Fault($"{screen.GetType().Name} opened {_sinceTour:0.0} s after the camera's tour ended");
+            if (_tips.FirstOrDefault(tip => tip.Value < TipReadSeconds && tip.Key.Exists()) is { Key: { } tip, Value: var age })
+                Fault($"{screen.GetType().Name} opened over the tip \"{tip._text.Text}\", {age:0.0} s after it came up");
             if (screen is PassScreen pass && !_passesSeen.Add(pass.SeasonID))
                 Fault($"the pass of {pass.SeasonID} opened a second time");
             _openFor = 0f;
         }
 
         _sinceClosed = standing.Count > 0 ? 0f : _sinceClosed + Time.UnscaledDelta;
+        _sinceTour = GameplayCamera.NullableInstance is { IsTouringInPlay: true } ? 0f : _sinceTour + Time.UnscaledDelta;
+        WatchTips();
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
         _wasArrival = GameSession.NullableInstance is { AwaitsFirstMove: true };
@@ -383,6 +419,20 @@ internal sealed class PopupsScenario : Scenario
                 tickets.Close();
                 break;
         }
+    }
+
+    /// <summary>How long each tip bubble has shown, looked at every tenth of a second.</summary>
+    private void WatchTips()
+    {
+        const int Every = 6;
+        if (++_ticks % Every != 0)
+            return;
+
+        var shown = Scenes.FindAll<MessageInfo>().Where(tip => HudArea.Visibility((UiRect)tip.Transform) > 0.35f).ToList();
+        foreach (var gone in _tips.Keys.Except(shown).ToList())
+            _tips.Remove(gone);
+        foreach (var tip in shown)
+            _tips[tip] = _tips.GetValueOrDefault(tip, -Time.UnscaledDelta * Every) + Time.UnscaledDelta * Every;
     }
 
     private void Fault(string what)
