@@ -30,6 +30,7 @@ internal sealed class Crowd
 
     public void Step(NavMap map, float deltaTime)
     {
+        map.SettleObstacles();
         map.PlaceObstacles();
         _budget = Math.Min(_budget + SearchBudget, SearchBudget);
 

@@ -8,6 +8,7 @@ internal sealed class NavMap
     private readonly List<NavSurface> _surfaces = [];
     private readonly SpatialGrid<NavObstacle> _obstacles = new(4f);
     private readonly List<NavObstacle> _queued = [];
+    private readonly List<NavObstacle> _settling = [];
     private readonly Dictionary<int, Pathfinder> _finders = [];
     private FloorPlan? _plan;
 
@@ -43,6 +44,16 @@ internal sealed class NavMap
         if (!obstacle.IsQueued)
             _queued.Add(obstacle);
         obstacle.IsQueued = true;
+    }
+
+    /// <summary>Has an obstacle that has begun to move asked each frame whether it stands still again.</summary>
+    public void WatchSettling(NavObstacle obstacle) => _settling.Add(obstacle);
+
+    /// <summary>Closes the ground again under the moved obstacles that have stood still long enough.</summary>
+    public void SettleObstacles()
+    {
+        if (_settling.Count > 0)
+            _settling.RemoveAll(static obstacle => !obstacle.KeepsMoving());
     }
 
     public Pathfinder For(int areaMask)

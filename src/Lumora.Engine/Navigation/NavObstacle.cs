@@ -45,7 +45,12 @@ public sealed class NavObstacle : Volume
             return;
 
         if (CarvesOnlyStationary && Vector3.Distance(Transform.Position, _restPosition) > MoveThreshold)
+        {
+            if (!IsMoving)
+                Navigation.Map.WatchSettling(this);
             (IsMoving, _movedAt) = (true, Time.Now);
+        }
+
         Navigation.Map.Queue(this);
     }
 
@@ -78,13 +83,20 @@ public sealed class NavObstacle : Volume
         Navigation.Map.Queue(this);
     }
 
-    protected override void OnFrame()
+    /// <summary>
+    /// Returns whether it is still being moved. The map asks only those that are, once a frame, so that the many that
+    /// stand still cost nothing.
+    /// </summary>
+    internal bool KeepsMoving()
     {
-        if (!IsMoving || Time.Now - _movedAt < TimeToStationary)
-            return;
+        if (!IsActiveAndEnabled || !IsMoving)
+            return false;
+        if (Time.Now - _movedAt < TimeToStationary)
+            return true;
 
         (IsMoving, _restPosition) = (false, Transform.Position);
         Navigation.Map.Queue(this);
+        return false;
     }
 
     protected override void OnDisable() => Navigation.Map.Queue(this);
