@@ -45,13 +45,18 @@ public abstract class AnimationPlayer : Component
 
     internal static void UpdateAll()
     {
+        // One that goes off after its turn is found at its next one: a pass over a crowd only to ask costs a fetch of each.
+        var hasAnyLeft = false;
         for (var i = 0; i < Listed.Count; i++)
         {
             if (Listed[i].IsActiveAndEnabled)
                 Guard.Run(static player => player.Tick(player.Unscaled ? Time.UnscaledDelta : Time.Delta), Listed[i]);
+            else
+                hasAnyLeft = true;
         }
 
-        Listed.RemoveAll(static player => !(player._isListed = player.IsActiveAndEnabled));
+        if (hasAnyLeft)
+            Listed.RemoveAll(static player => !(player._isListed = player.IsActiveAndEnabled));
     }
 
     private protected abstract void Tick(float seconds);
