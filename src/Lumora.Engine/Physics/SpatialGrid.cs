@@ -17,10 +17,14 @@ internal sealed class SpatialGrid<T>(float cellSize)
     // Apart from the entries, because a query compares far more areas than it returns items: four to a cache line, not one.
     private Area[] _areas = new Area[64];
     private Link[] _links = new Link[256];
+    private Link[] _tidied = [];
     private int _entryCount = 1;
     private int _linkCount = 1;
     private int _freeEntry;
     private int _freeLink;
+
+    // Links taken from the end of the pool since it was last tidied, rather than handed back by a move or a removal.
+    private int _newLinks;
 
     /// <summary>Returns a handle, never 0, for <see cref="Move"/> and <see cref="Remove"/>.</summary>
     public int Add(T item, Rect area)
@@ -37,6 +41,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
         _entries[handle] = new Entry { Item = item, Cells = CellsOf(area), InUse = true };
         _areas[handle] = new Area(area.Min, area.Max);
         SetLinked(handle, true);
+        TidyIfScattered();
         return handle;
     }
 
@@ -51,6 +56,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
         SetLinked(handle, false);
         entry.Cells = cells;
         SetLinked(handle, true);
+        TidyIfScattered();
     }
 
     public void Remove(int handle)
@@ -92,9 +98,15 @@ internal sealed class SpatialGrid<T>(float cellSize)
         {
             var link = _freeLink;
             if (link != 0)
+            {
                 _freeLink = _links[link].Next;
-            else if ((link = _linkCount++) == _links.Length)
-                Array.Resize(ref _links, link * 2);
+            }
+            else
+            {
+                if ((link = _linkCount++) == _links.Length)
+                    Array.Resize(ref _links, link * 2);
+                _newLinks++;
+            }
 
             _links[link] = new Link { Entry = handle, Next = _buckets[bucket] };
             _buckets[bucket] = link;
@@ -109,6 +121,35 @@ internal sealed class SpatialGrid<T>(float cellSize)
         slot = _links[removed].Next;
         _links[removed].Next = _freeLink;
         _freeLink = removed;
+    }
+
+    /// <summary>
+    /// A cell's chain is made link by link as things come, so the chains of what was added at random places, as a level's
+    /// scenery is, lie all over the pool, and a query waits for memory at every link. Once a good part of the pool is new,
+    /// each chain is laid out again in one run, the cells in the order in which a query visits them; moves and removals
+    /// hand their links back for reuse, so a level at play seldom needs it again.
+    /// </summary>
+    private void TidyIfScattered()
+    {
+        if (_newLinks < 64 || _newLinks * 4 < _linkCount)
+            return;
+
+        if (_tidied.Length < _links.Length)
+            _tidied = new Link[_links.Length];
+        var next = 1;
+        for (var bucket = 0; bucket < _buckets.Length; bucket++)
+        {
+            var link = _buckets[bucket];
+            if (link == 0)
+                continue;
+
+            _buckets[bucket] = next;
+            for (; link != 0; link = _links[link].Next, next++)
+                _tidied[next] = new Link { Entry = _links[link].Entry, Next = _links[link].Next == 0 ? 0 : next + 1 };
+        }
+
+        (_links, _tidied) = (_tidied, _links);
+        (_linkCount, _freeLink, _newLinks) = (next, 0, 0);
     }
 
     /// <summary>Walks a query's results without allocating.</summary>
