@@ -28,5 +28,20 @@ public sealed class StationaryObstacleTests : NavigationTest
         TickSeconds(0.6f);
         Assert.False(wall.IsMoving);
         Assert.Equal(NavPathStatus.Partial, Navigation.FindPath(At(-8f, 0f), At(8f, 0f), _corners));
+
+        // Dragged on for longer than it takes to settle, it stays open until it has stood still that long.
+        for (var tick = 1; tick <= 90; tick++)
+        {
+            wall.Transform.Position = At(0.5f + tick / 90f, 0f);
+            Tick();
+        }
+
+        Assert.True(wall.IsMoving);
+        Assert.Equal(NavPathStatus.Complete, Navigation.FindPath(At(-8f, 0f), At(8f, 0f), _corners));
+        TickSeconds(0.4f);
+        Assert.True(wall.IsMoving);
+        TickSeconds(0.2f);
+        Assert.False(wall.IsMoving);
+        Assert.Equal(NavPathStatus.Partial, Navigation.FindPath(At(-8f, 0f), At(8f, 0f), _corners));
     }
 }
