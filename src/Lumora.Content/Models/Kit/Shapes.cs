@@ -51,25 +51,51 @@ internal static partial class Shapes
     public static Shape Face(Color color, params Vector3[] corners)
     {
         var facets = new List<Facet>(Math.Max(corners.Length - 2, 0));
+        AddFace(facets, color, corners);
+        return new Shape(facets);
+    }
+
+    /// <summary>Skins convex loops of equal length, listed from the bottom up and clockwise seen from above.</summary>
+    /// <remarks>
+    /// Nearly every shape is lofted, so the faces go straight into one list, in the order that joining a face for each pair
+    /// of corners would give, where shapes of each face and each ring made and copied the triangles twice over.
+    /// </remarks>
+    public static Shape Loft(Color color, IReadOnlyList<Vector3[]> loops, bool capped = true)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(loops.Count);
+        var capacity = capped ? 2 * (loops[0].Length + loops[^1].Length) : 0;
+        for (var level = 0; level + 1 < loops.Count; level++)
+            capacity += 2 * loops[level].Length;
+
+        var facets = new List<Facet>(capacity);
+        for (var level = 0; level + 1 < loops.Count; level++)
+        {
+            var (low, high) = (loops[level], loops[level + 1]);
+            for (var i = 0; i < low.Length; i++)
+            {
+                var next = (i + 1) % low.Length;
+                AddFace(facets, color, [low[i], low[next], high[next], high[i]]);
+            }
+        }
+
+        if (capped)
+        {
+            AddFace(facets, color, [.. Enumerable.Reverse(loops[0])]);
+            AddFace(facets, color, loops[^1]);
+        }
+
+        return new Shape(facets);
+    }
+
+    /// <summary>A fan from the first corner, as <see cref="Face"/> makes it.</summary>
+    private static void AddFace(List<Facet> facets, Color color, ReadOnlySpan<Vector3> corners)
+    {
         for (var i = 2; i < corners.Length; i++)
         {
             var facet = new Facet(corners[0], corners[i - 1], corners[i], color);
             if (HasArea(facet))
                 facets.Add(facet);
         }
-
-        return new Shape(facets);
-    }
-
-    /// <summary>Skins convex loops of equal length, listed from the bottom up and clockwise seen from above.</summary>
-    public static Shape Loft(Color color, IReadOnlyList<Vector3[]> loops, bool capped = true)
-    {
-        var sides = Many(loops.Count - 1, level => Many(loops[level].Length, i =>
-        {
-            var next = (i + 1) % loops[level].Length;
-            return Face(color, loops[level][i], loops[level][next], loops[level + 1][next], loops[level + 1][i]);
-        }));
-        return capped ? [sides, Face(color, [.. Enumerable.Reverse(loops[0])]), Face(color, loops[^1])] : sides;
     }
 
     private static bool HasArea(Facet facet) => facet.Area > 1e-8f;

@@ -140,11 +140,16 @@ internal static class Land
         });
         var details = Many((int)(area.Width * area.Height * DetailsPerUnit), _ =>
         {
-            // The camera looks down on them, and what faces the ground is never seen.
-            var detail = biome.Detail(chance).Where(facet => facet.Normal.Y > -0.5f)
-                .Scale(chance.Range(0.8f, 1.25f)).Turn(y: chance.Range(0f, 360f));
+            var detail = biome.Detail(chance);
+            var size = new Vector3(chance.Range(0.8f, 1.25f));
+            var turn = Quaternion.Euler(0f, chance.Range(0f, 360f), 0f);
             var place = Corner(chance.Range(0.1f, columns - 0.1f), chance.Range(0.1f, rows - 0.1f));
-            return Covers(cover, place.XZ) ? [] : detail.At(place);
+
+            // The camera looks down on them, and what faces the ground is never seen. Sized, turned and placed in one step:
+            // there are thousands, and a step for each would copy every one three times.
+            return Covers(cover, place.XZ)
+                ? []
+                : detail.Where(facet => facet.Normal.Y > -0.5f).Warp(point => turn.Rotate(point * size) + place);
         });
         return [soil.Painted((point, _) => biome.GroundAt(point)), details, Rim(area, biome, chance, cover), dressing ?? []];
 
@@ -175,9 +180,12 @@ internal static class Land
         return Many(coast.Length, i =>
         {
             var place = coast[i] + new Vector3(chance.Range(-0.2f, 0.2f), 0f, chance.Range(-0.2f, 0.2f));
-            return chance.Value() > RimDensity || Covers(cover, place.XZ)
-                ? []
-                : rim(chance).Where(facet => facet.Normal.Y > -0.5f).Turn(y: chance.Range(0f, 360f)).At(place);
+            if (chance.Value() > RimDensity || Covers(cover, place.XZ))
+                return [];
+
+            var piece = rim(chance);
+            var turn = Quaternion.Euler(0f, chance.Range(0f, 360f), 0f);
+            return piece.Where(facet => facet.Normal.Y > -0.5f).Warp(point => turn.Rotate(point) + place);
         });
     }
 
