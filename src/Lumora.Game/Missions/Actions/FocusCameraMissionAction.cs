@@ -39,9 +39,9 @@ internal class FocusCameraMissionAction : IslandMissionAction
     /// The flight that the player asks for with a task card's tip: at once, and holding longer, since he wants to read
     /// what stands there.
     /// </summary>
-    public void ShowTip() => Fly(null, null, useDelay: false, GameSettings.Instance.TipCameraFocusTime);
+    public void ShowTip() => Fly(null, null, useDelay: false, GameSettings.Instance.TipCameraFocusTime, asked: true);
 
-    private void Fly(Action? focusCallback, Action? finishCallback, bool useDelay, float focusTime)
+    private void Fly(Action? focusCallback, Action? finishCallback, bool useDelay, float focusTime, bool asked = false)
     {
         var target = GetCameraTarget();
         IsActive = target is not null;
@@ -57,7 +57,7 @@ internal class FocusCameraMissionAction : IslandMissionAction
 
         var settings = GameSettings.Instance;
         var delay = useDelay ? settings.TutorialCameraDelayTime + _additionalDelayTime : 0f;
-        GameplayCamera.Instance.FocusTarget(target, delay, focusTime + _additionalFocusTime, Arrive, Finish);
+        GameplayCamera.Instance.FocusTarget(target, delay, focusTime + _additionalFocusTime, Arrive, Finish, asked);
 
         void Arrive()
         {

@@ -11,6 +11,8 @@ internal sealed partial class GameplayCamera
     private bool _holdsStick;
     // The end of a tour asked for on arrival that still waits for the player to rest, and gives way to any other.
     private Action? _waitingForRest;
+    // The callbacks of a tour that has not left yet, which gives way to a look that the player asks for.
+    private (Action? Focused, Action? Finished)? _notLeft;
 
     public bool IsTouring => _focusRoutine is { IsRunning: true };
 
@@ -20,17 +22,22 @@ internal sealed partial class GameplayCamera
     /// <summary>A tour has put the stick away, and the screen shows it with its frame.</summary>
     public bool HoldsStick => _holdsStick;
 
-    public Routine FocusTarget(
-        Transform? target, float delayTime, float focusTime, Action? focused = null, Action? finished = null) =>
-        FocusTargets([target], delayTime, focusTime, focused, finished);
+    public Routine FocusTarget(Transform? target, float delayTime, float focusTime, Action? focused = null,
+        Action? finished = null, bool asked = false) =>
+        FocusTargets([target], delayTime, focusTime, focused, finished, asked);
 
-    /// <summary>Visits the points and comes back. During another tour nothing is queued: the callbacks run at once.</summary>
-    public Routine FocusTargets(
-        IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused = null, Action? finished = null)
+    /// <summary>
+    /// Visits the points and comes back. During another tour nothing is queued: the callbacks run at once. A look that the
+    /// player <paramref name="asked"/> for, with a task card's tip, takes the place of one that has not left yet, such as
+    /// a finished task's look on arrival that still waited for play to begin.
+    /// </summary>
+    public Routine FocusTargets(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused = null,
+        Action? finished = null, bool asked = false)
     {
         if (_focusRoutine is { IsRunning: true } running)
         {
-            if (_waitingForRest is not { } waiting)
+            var givesWay = _waitingForRest is { } waiting ? (null, waiting) : asked ? _notLeft : null;
+            if (givesWay is not { } over)
             {
                 focused?.Invoke();
                 finished?.Invoke();
@@ -39,8 +46,9 @@ internal sealed partial class GameplayCamera
 
             // What the play itself shows now comes first; the look that waited is over, as one asked for during a tour.
             this.TryKillRoutine(ref _focusRoutine);
-            _waitingForRest = null;
-            InvokeGuarded(waiting);
+            (_waitingForRest, _notLeft) = (null, null);
+            InvokeGuarded(over.Focused);
+            InvokeGuarded(over.Finished);
         }
 
         var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished));
@@ -57,7 +65,7 @@ internal sealed partial class GameplayCamera
     public void StopFocusRoutine()
     {
         this.TryKillRoutine(ref _focusRoutine);
-        _waitingForRest = null;
+        (_waitingForRest, _notLeft) = (null, null);
         if (_holdsStick)
             HoldStick(false);
     }
@@ -119,17 +127,19 @@ internal sealed partial class GameplayCamera
         // move that begins play and take the walk it had just begun: it waits until that walk is over instead. What it
         // would show on arriving, such as the pad of the task, shows at once, for the player is already on his way.
         var askedOnArrival = GameSession.NullableInstance is not { IsRunning: true };
+        _notLeft = (focused, finished);
         yield return Wait.Until(IsFollowingInPlay);
         yield return Wait.Seconds(delayTime);
         if (askedOnArrival && !IsStickAtRest())
         {
             InvokeGuarded(focused);
             focused = null;
-            _waitingForRest = finished;
+            (_waitingForRest, _notLeft) = (finished, null);
             yield return Wait.Until(IsStickAtRest);
             _waitingForRest = null;
         }
 
+        _notLeft = null;
         HoldStick(true);
         var followed = _target;
         (_keepBounds, _boundsFactor, Target) = (false, 0f, null);

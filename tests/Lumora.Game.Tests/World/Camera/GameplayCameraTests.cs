@@ -73,6 +73,32 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.Equal(["look", "look over", "look", "look over", "in play over"], calls);
     }
 
+    [Fact]
+    public void ALookThePlayerAsksForTakesThePlaceOfOneThatHasNotLeftButNotOfOneUnderWay()
+    {
+        List<string> calls = [];
+        Save.IntroWasPassed = true;
+        SaveAndRestart();
+        Rig.StopFocusRoutine();
+        var (old, asked) = (Spawn(new CameraTarget(), new Vector3(20f, 0f, -10f)).Transform,
+            Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform);
+        // A task done on its screens before the first move left its look on arrival waiting for play to begin.
+        Rig.FocusTarget(old, 0.5f, 1f, () => calls.Add("old look"), () => calls.Add("old look over"));
+        GameSession.BeginPlay();
+        Rig.FocusTarget(asked, 0f, 1f, () => calls.Add("asked"), () => calls.Add("asked over"), asked: true);
+        Assert.Equal(["old look", "old look over"], calls);
+        TickSeconds(1.5f);
+        // The HUD of a started game frames the point aside, into the view it leaves free.
+        var seen = Rig.Transform.Position + Rig.Camera.Transform.Forward * 24f;
+        Assert.True(Rig.HoldsStick && Vector3.Distance(seen, asked.Position) < 8f, $"The tour looks at {seen}.");
+
+        // Once under way, a tour runs its course, and the next one asked for during it is over at once.
+        Rig.FocusTarget(old, 0f, 1f, () => calls.Add("during"), () => calls.Add("during over"), asked: true);
+        TickSeconds(4f);
+        Assert.Equal(["old look", "old look over", "asked", "during", "during over", "asked over"], calls);
+        Assert.False(Rig.IsTouring);
+    }
+
     /// <summary>Upright and wide the HUD leaves the middle free, and a column that reaches near it moves the point aside.</summary>
     [Theory]
     [InlineData(540, 960, 0f)]
