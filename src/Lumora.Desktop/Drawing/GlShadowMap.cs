@@ -2,18 +2,27 @@ namespace Lumora.Desktop;
 
 /// <summary>
 /// The depth of the world as the sun sees it. What stands still is kept in a map of its own between frames; a frame whose
-/// casters move starts its own map from a copy of that one.
+/// casters move starts its own map from a copy of that one, made anew only where the moving casters of this frame or the last
+/// one drew: they hardly ever cover much of the map, and a software renderer copies it byte by byte.
 /// </summary>
 internal sealed unsafe class GlShadowMap : IDisposable
 {
     /// <summary>The texture unit that it stays bound to.</summary>
     public const int Unit = 0;
 
+    /// <summary>Around what moving casters may cover, for the rounding of their edges to texels.</summary>
+    private const int SpareTexels = 2;
+
     private readonly Map _kept = new();
     private readonly Map _frame = new();
     private Map _shown;
     private long _keptNumber;
     private int _size = 1;
+
+    /// <summary>Whether the frame's map holds the kept one everywhere but in <see cref="_touched"/>.</summary>
+    private bool _holdsKept;
+
+    private Texels _touched;
 
     public GlShadowMap() => _shown = _frame;
 
@@ -22,7 +31,7 @@ internal sealed unsafe class GlShadowMap : IDisposable
     {
         if (pass.ShadowMapSize != _size)
         {
-            (_size, _keptNumber) = (pass.ShadowMapSize, 0);
+            (_size, _keptNumber, _holdsKept) = (pass.ShadowMapSize, 0, false);
             _kept.Resize(_size);
             _frame.Resize(_size);
         }
@@ -33,12 +42,26 @@ internal sealed unsafe class GlShadowMap : IDisposable
             if (pass.Kept == _keptNumber)
                 return false;
 
-            _keptNumber = pass.Kept;
+            (_keptNumber, _holdsKept) = (pass.Kept, false);
         }
         else
         {
-            if (pass.Clear == ClearMode.Nothing && _shown == _kept)
-                _kept.CopyTo(_frame, _size);
+            var reach = Reach(pass.Calls, pass.Matrices, pass.ViewProjection, _size);
+            if (pass.Clear != ClearMode.Nothing)
+            {
+                _holdsKept = false;
+            }
+            else if (_shown == _kept)
+            {
+                // Where the last frame's moving casters drew, and where this one's will.
+                _kept.CopyTo(_frame, _holdsKept ? _touched.Including(reach) : new Texels(0, 0, _size, _size));
+                (_holdsKept, _touched) = (true, reach);
+            }
+            else
+            {
+                _touched = _touched.Including(reach);
+            }
+
             _shown = _frame;
         }
 
@@ -47,7 +70,7 @@ internal sealed unsafe class GlShadowMap : IDisposable
     }
 
     /// <summary>The kept map is drawn again the next time, as after a pass that left some of its calls out.</summary>
-    public void Forget() => _keptNumber = 0;
+    public void Forget() => (_keptNumber, _holdsKept) = (0, false);
 
     public void BindAsTexture()
     {
@@ -59,6 +82,53 @@ internal sealed unsafe class GlShadowMap : IDisposable
     {
         _kept.Dispose();
         _frame.Dispose();
+    }
+
+    /// <summary>The texels that the casters may cover, and a few to spare; all of them where a shader moves vertices.</summary>
+    internal static Texels Reach(
+        ReadOnlySpan<DrawCall> calls, ReadOnlySpan<Matrix4x4> matrices, in Matrix4x4 viewProjection, int size)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var call in calls)
+        {
+            if (call.Material.Shader.MovesVertices)
+                return new Texels(0, 0, size, size);
+
+            var bounds = call.Mesh.Bounds;
+            for (var i = 0; i < call.Instances; i++)
+            {
+                var clip = bounds.Transformed(matrices[call.FirstMatrix + i] * viewProjection);
+                (low, high) = (Vector2.Min(low, clip.Min.XY), Vector2.Max(high, clip.Max.XY));
+            }
+        }
+
+        if (low.X > high.X)
+            return default;
+
+        var (from, to) = ((low + Vector2.One) * (size / 2f), (high + Vector2.One) * (size / 2f));
+        var (x, y) = (Texel(from.X) - SpareTexels, Texel(from.Y) - SpareTexels);
+        var (right, top) = (Texel(to.X) + 1 + SpareTexels, Texel(to.Y) + 1 + SpareTexels);
+        (x, y) = (Math.Clamp(x, 0, size), Math.Clamp(y, 0, size));
+        (right, top) = (Math.Clamp(right, 0, size), Math.Clamp(top, 0, size));
+        return new Texels(x, y, Math.Max(right - x, 0), Math.Max(top - y, 0));
+
+        static int Texel(float at) => (int)MathF.Floor(Math.Clamp(at, -1e6f, 1e6f));
+    }
+
+    /// <summary>A rectangle of the map, from the corner at its first row and column.</summary>
+    internal readonly record struct Texels(int X, int Y, int Width, int Height)
+    {
+        public bool IsEmpty => Width <= 0 || Height <= 0;
+
+        public Texels Including(Texels other)
+        {
+            if (IsEmpty || other.IsEmpty)
+                return IsEmpty ? other : this;
+
+            var (x, y) = (Math.Min(X, other.X), Math.Min(Y, other.Y));
+            var (right, top) = (Math.Max(X + Width, other.X + other.Width), Math.Max(Y + Height, other.Y + other.Height));
+            return new Texels(x, y, right - x, top - y);
+        }
     }
 
     private sealed class Map : IDisposable
@@ -84,17 +154,21 @@ internal sealed unsafe class GlShadowMap : IDisposable
             Gl.Viewport(0, 0, size, size);
         }
 
-        public void CopyTo(Map other, int size)
+        public void CopyTo(Map other, Texels area)
         {
+            if (area.IsEmpty)
+                return;
+
+            var (x, y, width, height) = area;
             if (Gl.CanCopyImages)
             {
-                Gl.CopyImageSubData(Texture, Gl.Texture2D, 0, 0, 0, 0, other.Texture, Gl.Texture2D, 0, 0, 0, 0, size, size, 1);
+                Gl.CopyImageSubData(Texture, Gl.Texture2D, 0, x, y, 0, other.Texture, Gl.Texture2D, 0, x, y, 0, width, height, 1);
                 return;
             }
 
             Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
             Gl.BindFramebuffer(Gl.DrawFramebuffer, other._framebuffer);
-            Gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, Gl.DepthBit, Gl.Nearest);
+            Gl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, Gl.DepthBit, Gl.Nearest);
         }
 
         public void Resize(int size)

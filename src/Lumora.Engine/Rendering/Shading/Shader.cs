@@ -51,7 +51,8 @@ public sealed partial class Shader : Asset
 
     public static IEnumerable<Shader> All => ByName.Values;
 
-    internal bool MovesVertices => Vertex != StillVertex;
+    /// <summary>Whether its vertex code may draw a mesh elsewhere than its bounds say.</summary>
+    public bool MovesVertices => Vertex != StillVertex;
 
     /// <summary>Makes the shader known to <see cref="Find"/>, replacing one of the same name.</summary>
     public static Shader Register(Shader shader)
