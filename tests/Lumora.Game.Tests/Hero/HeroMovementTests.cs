@@ -192,13 +192,22 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(rolls ? 5f : 0f, Place.X - start.X, 0.2f);
     }
 
-    /// <summary>A camera tour puts the stick away; the hand that held it through the tour walks on and lets go, no flick.</summary>
-    [Fact]
-    public void A_drag_held_through_a_tour_walks_on_after_it_and_letting_go_then_does_not_roll()
+    /// <summary>
+    /// A camera tour puts the stick away; the hand that held it through the tour, or came down during it, walks on after it
+    /// and lets go: the press began long before, so that is no flick.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_held_through_a_tour_walks_on_after_it_and_letting_go_then_does_not_roll(bool downDuringTour)
     {
         EnterYard("BattleZone");
-        Lean(Vector2.UnitX);
+        if (!downDuringTour)
+            Lean(Vector2.UnitX);
         Joystick.Instance.Enabled = false;
+        Tick();
+        if (downDuringTour)
+            Lean(Vector2.UnitX);
         TickSeconds(1f);
         Joystick.Instance.Enabled = true;
         var back = Place;

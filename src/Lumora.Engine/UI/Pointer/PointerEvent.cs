@@ -13,6 +13,9 @@ public sealed class PointerEvent
     /// <summary>Where the pointer came down, which a press handed on to what came to lie under it later still keeps.</summary>
     public Vector2 DownPosition { get; set; }
 
+    /// <summary>When the pointer came down, in game seconds: how long a press handed on has really lasted.</summary>
+    public float DownTime { get; set; }
+
     /// <summary>Notches of the wheel.</summary>
     public Vector2 Scroll { get; set; }
 

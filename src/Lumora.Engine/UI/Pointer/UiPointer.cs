@@ -76,7 +76,16 @@ public static partial class UiPointer
         var position = Input.PointerPosition;
         var hit = HitTest(position);
         var camera = hit is null ? null : Canvas.Of(hit.Transform)?.ViewCamera;
-        return new() { Position = position, PressPosition = position, DownPosition = position, Scroll = Input.Scroll, Hit = hit, Camera = camera };
+        return new()
+        {
+            Position = position,
+            PressPosition = position,
+            DownPosition = position,
+            DownTime = Time.Now,
+            Scroll = Input.Scroll,
+            Hit = hit,
+            Camera = camera,
+        };
     }
 
     private static void Press()

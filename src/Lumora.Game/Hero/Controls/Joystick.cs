@@ -74,12 +74,14 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         var carried = Input.WasPointerPressed ? null : _carried;
         _carried = null;
         // A hand that came down while a tour had the stick put away, and moved on, finds the stick where it came down and
-        // leaning towards where it is now: the drag it made meanwhile steers from the moment play resumes.
-        var heldFrom = carried is null && !Input.WasPointerPressed
-            && _rectTransform.ScreenToLocal(pointer.DownPosition, pointer.Camera, out var down) ? down : point;
+        // leaning towards where it is now: the drag it made meanwhile steers from the moment play resumes. Its press counts
+        // from when it came down, so that letting go just after is no quick flick.
+        var handedOn = carried is null && !Input.WasPointerPressed;
+        var heldFrom = handedOn && _rectTransform.ScreenToLocal(pointer.DownPosition, pointer.Camera, out var down) ? down : point;
         ShowStick(true);
         _stick.LocalPosition = (carried is { Lean: var leaned } ? point - leaned : heldFrom).ToXY();
-        (_pressed, _pressTimer, _byKeys) = (true, carried?.Held ?? 0f, false);
+        var held = carried?.Held ?? (handedOn ? MathF.Max(0f, Time.Now - pointer.DownTime) : 0f);
+        (_pressed, _pressTimer, _byKeys) = (true, held, false);
         PointerDown?.Invoke(true);
         if (carried is { Lean: var lean })
             MoveKnob(lean);
