@@ -22,6 +22,15 @@ public sealed class HeroAttackTests : FightTest
     }
 
     [Fact]
+    public void A_foe_behind_a_standing_hero_is_turned_to_and_struck_within_the_swing()
+    {
+        var behind = Dummy(180f, 2f);
+        Pass(0.6f);
+        Assert.Equal([behind], Hits);
+        Assert.True(Vector3.Dot(Hero._attack.Transform.Forward, (behind.Transform.Position - Place).Flat.Normalized) > 0.9f);
+    }
+
+    [Fact]
     public void A_target_behind_a_wall_is_left_alone_until_the_wall_is_gone()
     {
         Dummy(0f, 2f);
