@@ -10,6 +10,9 @@ internal sealed class SpatialGrid<T>(float cellSize)
     private const int WidestSpan = 48;
     private const int OversizeBucket = Side * Side;
 
+    // Fewer new links than this are not worth a pass over every cell; the grids of a small level are never tidied.
+    private const int TidyAfter = 4096;
+
     // Index 0 of both pools is never used, so that 0 can end a chain.
     private readonly int[] _buckets = new int[OversizeBucket + 1];
     private Entry[] _entries = new Entry[64];
@@ -131,7 +134,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
     /// </summary>
     private void TidyIfScattered()
     {
-        if (_newLinks < 64 || _newLinks * 4 < _linkCount)
+        if (_newLinks < TidyAfter || _newLinks * 4 < _linkCount)
             return;
 
         if (_tidied.Length < _links.Length)

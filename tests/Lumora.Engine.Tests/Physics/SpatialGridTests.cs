@@ -55,6 +55,53 @@ public sealed class SpatialGridTests
                 },
                 iter: 40, threads: 1);
 
+    /// <summary>
+    /// Scenery by the thousand at random places, as a level lays it, so that the grid lays its chains out again on the way;
+    /// then things move, go and come between queries.
+    /// </summary>
+    [Fact]
+    public void ALargeGridFindsTheSameOnceItHasTidiedItsChains()
+    {
+        var random = new Random(7);
+        Rect Anywhere() => new((float)random.NextDouble() * 300f, (float)random.NextDouble() * 300f,
+            (float)random.NextDouble() * 6f, (float)random.NextDouble() * 6f);
+
+        var grid = new SpatialGrid<int>(4f);
+        var (handles, areas) = (new int[6000], new Rect[6000]);
+        for (var item = 0; item < handles.Length; item++)
+            handles[item] = grid.Add(item, areas[item] = Anywhere());
+
+        for (var round = 0; round < 4; round++)
+        {
+            for (var item = round; item < handles.Length; item += 3)
+            {
+                if (handles[item] == 0)
+                {
+                    handles[item] = grid.Add(item, areas[item] = Anywhere());
+                }
+                else if (item % 2 == 0)
+                {
+                    grid.Remove(handles[item]);
+                    handles[item] = 0;
+                }
+                else
+                {
+                    grid.Move(handles[item], areas[item] = Anywhere());
+                }
+            }
+
+            for (var query = 0; query < 40; query++)
+            {
+                var area = Anywhere();
+                List<int> found = [];
+                foreach (var item in grid.Query(area))
+                    found.Add(item);
+                var expected = Enumerable.Range(0, handles.Length).Where(item => handles[item] != 0 && Meet(areas[item], area));
+                Assert.Equal(expected, found.Order());
+            }
+        }
+    }
+
     private static bool Meet(Rect a, Rect b) =>
         a.X <= b.X + b.Width && a.X + a.Width >= b.X && a.Y <= b.Y + b.Height && a.Y + a.Height >= b.Y;
 }
