@@ -88,7 +88,7 @@ internal sealed class WorksYard(Site site)
     /// Hangs a piece of UI in the world, facing the camera. It is a count, a bar or a dial, which half of reads as another
     /// ("3/2" for "3/20"), so it shows whole on the screen or not at all.
     /// </summary>
-    public void Sign(UiRect content, Vector3 place)
+    public UiRect Sign(UiRect content, Vector3 place)
     {
         var sign = Layers(0f, 0f, content).Named("Sign")
             .With(new Canvas { Space = CanvasSpace.World, TakesHits = false }).With(new HudClearance { _showsWhole = true });
@@ -96,6 +96,7 @@ internal sealed class WorksYard(Site site)
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(site.Object.Transform.TransformPoint(place), Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
         sign.LocalScale = new Vector3(SignScale);
+        return sign;
     }
 
     /// <summary>Offers the upgrade, over the roof, to a hero anywhere in the yard.</summary>

@@ -1,30 +1,18 @@
 namespace Lumora.Playtest;
 
-// From a bag full of wood to coins, new land and its container.
+// From a bag full of wood to new land, its container, and coins.
 internal sealed partial class GatherAndBuildScenario
 {
     private int Wood => Stage.Carried(ResourceType.Wood);
 
     private static int PriceOf(ResourceType type) => GameSettings.Instance.GetResourceExchangeRate(type)!.Price;
 
-    private void Sell()
-    {
-        Step("sell the wood at the market", () =>
-        {
-            StepIntoTheOpen();
-            var (money, wood) = (Save.GetMoney(), Wood);
-            Stage.WalkTo(Scenes.Find<ResourceConverter>()!);
-            WaitUntil(() => Wood < wood / 2);
-            Shot("market");
-            WaitUntil(() => Wood == 0);
-            ExpectEqual(money + wood * PriceOf(ResourceType.Wood), Save.GetMoney());
-        });
-    }
-
     private void BuyLand()
     {
         Step("buy land that could not be walked on", () =>
         {
+            // The stall that buys wood comes with its task: a bag of logs is not sold on the way to the land they pay for.
+            Expect(Scenes.Find<ResourceConverter>() is null, "no stall before its task");
             var cell = Stage.PurchasePoint("Cell_01");
             FetchWood(cell.ResourcesRequired + 1);
             var wood = Wood;
@@ -63,8 +51,12 @@ internal sealed partial class GatherAndBuildScenario
             var task = MissionsManager.Instance.CurrentMission!;
             ExpectEqual("SellWood", task.Id);
             FetchWood(task.Condition.TargetValue + 6);
+            var (money, wood) = (Save.GetMoney(), Wood);
             Stage.WalkTo(Scenes.Find<ResourceConverter>()!);
+            WaitUntil(() => Wood < wood / 2);
+            Shot("market");
             WaitUntil(() => Wood == 0);
+            ExpectEqual(money + wood * PriceOf(ResourceType.Wood), Save.GetMoney());
             Expect(task.Condition.WasPerformed, "the selling task to be met");
         });
     }

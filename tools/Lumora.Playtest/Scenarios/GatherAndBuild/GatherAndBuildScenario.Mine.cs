@@ -3,6 +3,9 @@ namespace Lumora.Playtest;
 // Stone from the rocks and from the mine, and a golden pickaxe.
 internal sealed partial class GatherAndBuildScenario
 {
+    /// <summary>Room in the bag for a load from the mine.</summary>
+    private const int RoomForStone = 8;
+
     private static ResourceMine Quarry => IslandMissionsSet.Instance.Mines.First(mine => mine.ResourceType == ResourceType.Stone);
 
     private static OfferResource? GoldenTool =>
@@ -53,10 +56,18 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("take stone from the mine, until it is empty or the bag is full", () =>
         {
+            // What he cut for the quarry's price may have filled his bag with logs: they go to the sawmill, to make room.
+            var bag = Stage.Hero.ResourceCollector.ResourceStorage;
+            if (bag.GetAvailablePlace(ResourceType.Stone) < RoomForStone && Wood > 0)
+            {
+                Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
+                WaitUntil(() => bag.GetAvailablePlace(ResourceType.Stone) >= RoomForStone || Wood == 0, seconds: 20f);
+                StepOffPad(Vector3.Left);
+            }
+
             WaitUntil(() => Quarry.Storage.GetResourcesTotal() > 0, seconds: 30f);
             var stone = Stone;
             Stage.WalkTo(Quarry);
-            var bag = Stage.Hero.ResourceCollector.ResourceStorage;
             WaitUntil(() => Stone > stone
                 && (Quarry.Storage.GetResourcesTotal() == 0 || bag.GetAvailablePlace(ResourceType.Stone) == 0));
             Shot("mine");

@@ -15,7 +15,6 @@ internal sealed partial class GatherAndBuildScenario : Scenario
     protected override void Run()
     {
         Gather();
-        Sell();
         BuyLand();
         Produce();
         Upgrade();

@@ -32,6 +32,9 @@ internal sealed partial class SettlementScenario : Scenario
                 save.SetTickets(2, null);
             });
             Stage.BeginPlay();
+            // The pet's bed lies beside the way down to the port's pay point, and its screen would stop him: he comes down
+            // from the middle of the sands.
+            Stage.WalkTo(new Vector3(15f, 0f, -11f));
             Stage.Buy("Cell_Port");
             Stage.ClaimReward();
             Stage.Buy("TradePort");
