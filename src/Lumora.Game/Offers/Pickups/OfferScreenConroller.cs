@@ -8,8 +8,9 @@ internal sealed class OfferScreenConroller : Singleton<OfferScreenConroller>
     public bool HasActiveOfferScreen() => _activeOfferScreenCount > 0;
 
     /// <summary>
-    /// The offer waits its turn among the screens that open by themselves: a pickup collected on the way to a flag or a
-    /// stall opened it over that stall's screen. Until it is answered it counts as open, so that no second one drops.
+    /// The offer answers the pickup ahead of the screens that open by themselves, but like them never over another screen
+    /// or a lesson: a pickup collected on the way to a flag or a stall opened it over that stall's screen. Until it is
+    /// answered it counts as open, so that no second one drops.
     /// </summary>
     public void ShowOfferScreen(UpgradeType type)
     {
@@ -18,7 +19,7 @@ internal sealed class OfferScreenConroller : Singleton<OfferScreenConroller>
             return;
 
         _activeOfferScreenCount++;
-        AutomaticScreens.Enqueue(key, () =>
+        AutomaticScreens.EnqueueAnswer(key, () =>
         {
             OfferScreen.Show(new OfferScreen.Parameters(type, (int)(PlayerBoostController.Instance.Time / 60f)), result =>
             {

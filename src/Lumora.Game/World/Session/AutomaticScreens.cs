@@ -27,6 +27,8 @@ internal static class AutomaticScreens
     private const float CalmSeconds = 2.5f;
     // On arrival he has begun nothing that a screen would cut into.
     private const float ArrivalCalmSeconds = 0.75f;
+    // A screen that answers what he has just picked up waits only for him to let go of the stick.
+    private const float AnswerCalmSeconds = 0.75f;
     // So long after one of them has closed, before the next in line opens.
     private const float CalmAfterScreenSeconds = 4f;
     // A screen loads before it stands; one that never comes does not hold up the line for good.
@@ -164,16 +166,29 @@ internal static class AutomaticScreens
     /// tells the newer state: the map's last piece, say, after the one before it. <paramref name="open"/> runs when its
     /// turn comes and answers whether it opened a screen: by then the reason for it may have gone.
     /// </summary>
-    public static void Enqueue(string key, Func<bool> open)
+    public static void Enqueue(string key, Func<bool> open) => Enqueue(new Entry(key, open, AnswersPlayer: false));
+
+    /// <summary>
+    /// Puts first in line a screen that answers what the player has just done, as the golden tool's offer answers his
+    /// picking it up. It waits for no calm from his work, only for him to stop steering: the hero goes on mining the rocks
+    /// beside the tool's drop by himself, and a player who waited for a pause between blows never saw it. A lesson, a tip
+    /// that has just come up, a pan, a fight, a station and another screen hold it back as they hold every other.
+    /// </summary>
+    public static void EnqueueAnswer(string key, Func<bool> open) => Enqueue(new Entry(key, open, AnswersPlayer: true));
+
+    private static void Enqueue(Entry entry)
     {
-        var waiting = _waiting.FindIndex(entry => entry.Key == key);
+        var waiting = _waiting.FindIndex(other => other.Key == entry.Key);
         if (waiting >= 0)
         {
-            _waiting[waiting] = new Entry(key, open);
+            _waiting[waiting] = entry;
             return;
         }
 
-        _waiting.Add(new Entry(key, open));
+        if (entry.AnswersPlayer)
+            _waiting.Insert(_waiting.FindLastIndex(other => other.AnswersPlayer) + 1, entry);
+        else
+            _waiting.Add(entry);
         if (_routine is not { IsRunning: true } && GameManager.NullableInstance is { } manager)
             _routine = manager.StartRoutine(Run());
     }
@@ -186,7 +201,7 @@ internal static class AutomaticScreens
             {
                 yield return Wait.Frame;
                 WatchBag();
-                var free = IsPlayerFree && !_bagChanged && !IsHeroAtWork && !IsAtStation;
+                var free = IsPlayerFree && !IsAtStation && (IsAnswerNext || (!_bagChanged && !IsHeroAtWork));
                 var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
@@ -211,10 +226,15 @@ internal static class AutomaticScreens
     }
 
     /// <summary>
-    /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him.
+    /// On arrival the player has begun nothing yet that the next screen would cut into; what answers him waits only for
+    /// him to let go; a task just given waits for him.
     /// </summary>
-    private static float CalmNeeded(float needed) =>
-        IsArrival ? ArrivalCalmSeconds : AwaitsPlayer ? MathF.Max(needed, NewTaskPatience) : needed;
+    private static float CalmNeeded(float needed) => IsArrival ? ArrivalCalmSeconds
+        : IsAnswerNext ? AnswerCalmSeconds
+        : AwaitsPlayer ? MathF.Max(needed, NewTaskPatience)
+        : needed;
+
+    private static bool IsAnswerNext => _waiting is [{ AnswersPlayer: true }, ..];
 
     /// <summary>
     /// A press that began before the screen showed was aimed at what it now covers, and one made in its first moments was
@@ -260,5 +280,5 @@ internal static class AutomaticScreens
         }
     }
 
-    private readonly record struct Entry(string Key, Func<bool> Open);
+    private readonly record struct Entry(string Key, Func<bool> Open, bool AnswersPlayer);
 }

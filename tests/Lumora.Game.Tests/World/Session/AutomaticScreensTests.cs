@@ -91,6 +91,37 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Equal(("gift", true), (AutomaticScreens.Opened, tip.Exists() && tip.SceneObject.IsActive));
     }
 
+    [Fact]
+    public void A_golden_tools_offer_opens_while_the_hero_mines_on_beside_its_drop_and_what_opens_by_itself_waits_for_the_rock()
+    {
+        EnterYard(things: """{ "kind": "rock", "at": [0, 4] }""");
+        GameSession.Instance.IsRunning = true;
+        var rock = The<ResourceEmitter>();
+        Collector.SetPower(UpgradeType.Pickaxe, 1);
+        Hero._agent.Warp(new Vector3(0f, 0f, 2.4f));
+        TickUntil(() => Collector.IsGathering);
+        AutomaticScreens.Enqueue("gift", Open);
+
+        // Picked up on the run, it waits for the stick to be let go, while the tip about his first stone is read.
+        Lean(new Vector2(0.2f, 0f));
+        var tool = OfferResource.Create(OfferResourceType.Tool, UpgradeType.Pickaxe, Place, "test");
+        Collector.ForceCollectResource(tool, ignoreRules: true);
+        TickSeconds(2f);
+        TickUntil(() => !MessageInfo.IsBeingRead);
+        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
+        LetGo();
+        Hero._agent.Warp(new Vector3(0f, 0f, 2.4f));
+        TickUntil(() => Collector.IsGathering);
+
+        var waited = TickUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null);
+        Assert.True(waited < 1.5f * Time.TicksPerSecond, $"The offer took {waited} ticks.");
+        Assert.Equal((true, true, true), (Collector.IsGathering, rock.IsReady, AutomaticScreens.IsWaiting("gift")));
+
+        UIScreenLayout.FindScreen<OfferScreen>()!.Close();
+        TickUntil(() => AutomaticScreens.Opened == "gift");
+        Assert.False(Collector.IsGathering);
+    }
+
     private static bool Open()
     {
         RaidExitWarningScreen.Show(callback: _ => { });

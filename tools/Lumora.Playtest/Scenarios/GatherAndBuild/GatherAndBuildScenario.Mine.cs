@@ -35,9 +35,9 @@ internal sealed partial class GatherAndBuildScenario
             var drop = GoldenTool!;
             Shot("golden-drop");
             Stage.WalkTo(drop, until: () => drop.WasCollected);
-            // The drop lies among the rocks, which he goes on mining where he stands: the offer, which opens by itself, waits for
-            // a few seconds' calm between his blows.
-            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer", seconds: 45f);
+            // The drop lies among the rocks, which he goes on mining where he stands: the offer answers his pickup all the same,
+            // as soon as he has let go of the stick and read any tip that came up.
+            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer", seconds: 10f);
             WaitUntil(() => screen.TakesInput);
             Shot("golden-offer");
             Stage.TakeReward(screen._ticketRewardedVideoButtonModule);
