@@ -18,7 +18,9 @@ internal sealed class ChestOfferSpawner : Component
             || level.PlayerCharacter.OrNull() is not { IsActiveAndEnabled: true, FisherState: false } hero)
             return;
 
-        if (OfferResource.CanCreate(hero.ResourceCollector, OfferResourceType.Chest, force: false))
+        // A golden tool that a task has promised to the next blow comes first: only one offer lies about at a time.
+        if (!OfferResource.ForceCreateTool
+            && OfferResource.CanCreate(hero.ResourceCollector, OfferResourceType.Chest, force: false))
             OfferResource.Create(OfferResourceType.Chest, UpgradeType.None, OfferResource.PlaceNearHero(level), Placement);
     }
 }
