@@ -19,7 +19,7 @@ internal sealed class Rig
             var (part, rest) = (PartNamed(channel.Part), default(RestPose));
             if (part is not null && !restPoses.TryGetValue(part, out rest))
                 restPoses[part] = rest = new RestPose(part.LocalPosition, part.LocalRotation, part.LocalScale);
-            _slots[index] = new Slot { Part = part, Kind = channel.Kind, Rest = rest[channel.Kind], Neutral = channel.Neutral };
+            _slots[index] = new Slot { Part = part, Kind = channel.Kind, Rest = rest[channel.Kind] };
             _slots[index].Value = channel.Neutral;
         }
     }
@@ -74,7 +74,7 @@ internal sealed class Rig
                 }
             }
 
-            slot.Value = slot.Neutral;
+            slot.Value = Channel.NeutralOf(slot.Kind);
         }
     }
 
@@ -110,13 +110,13 @@ internal sealed class Rig
         };
     }
 
+    // Each crowd member poses all of its slots every tick: one cache line each, so what follows from the kind is not kept.
     private struct Slot
     {
         public Transform? Part;
         public Channel.Aspect Kind;
         public float Weight;
         public Vector4 Rest;
-        public Vector4 Neutral;
         public Vector4 Sum;
         public Vector4 Value;
 

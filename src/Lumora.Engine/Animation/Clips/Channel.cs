@@ -8,7 +8,9 @@ internal readonly record struct Channel(string Part, Channel.Aspect Kind)
     public enum Aspect { Rotation, Position, Scale }
 
     /// <summary>The value that leaves the part at rest.</summary>
-    public Vector4 Neutral => Kind switch
+    public Vector4 Neutral => NeutralOf(Kind);
+
+    public static Vector4 NeutralOf(Aspect kind) => kind switch
     {
         Aspect.Rotation => Vector4.UnitW,
         Aspect.Position => Vector4.Zero,
