@@ -131,7 +131,8 @@ internal sealed record HomeRoomThing : Thing
         // it is not.
         var face = door.AddChild("Face", Vector3.Up * 1.3f).Transform;
         // The saying grows from under the lock where the view shows the lock small, so that it reads as the HUD does.
-        var caption = Ui.Pill(Ui.Label("home_locked_room_key", TextStyle.SmallBold with { Wraps = true }).Sized(340f, 110f))
+        var caption = Ui.Pill(Ui.Label(out var lockText, "home_locked_room_key", TextStyle.SmallBold with { Wraps = true })
+                .Sized(340f, 110f))
             .On(Alignment.MiddleCenter, y: -90f).With(new KeptOnScreen { _clearOfHud = true }).Hidden();
         var saying = Ui.Node("Saying", caption).Sized(0f, 0f).On(Alignment.LowerCenter)
             .With(new ReadableInWorld { _hudRoom = Theme.HudRoom });
@@ -151,8 +152,10 @@ internal sealed record HomeRoomThing : Thing
             _lockCanvas = lockSign,
             _lockFace = padlock,
             _lockCaption = caption.SceneObject,
+            _lockText = lockText,
             _priceSign = priceSign,
             _priceSignText = priceText,
+            _priceFace = price,
             _deadZone = zone.Add(new BoxCollider { Size = new Vector3(2.4f, 2.6f, 3f), Center = Vector3.Up * 1.3f, IsTrigger = true }),
         });
     }
