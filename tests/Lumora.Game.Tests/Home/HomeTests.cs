@@ -163,10 +163,12 @@ public sealed class HomeTests : HeroTest
         }
     }
 
-    [Fact]
-    public void InTheEditorTheNextRoomsPriceBuysItInTwoClicksAndALockNamesTheRoomToOpenFirst()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void InTheEditorTheNextRoomsPriceBuysItInTwoClicksAndALockNamesTheRoomToOpenFirst(int width, int height)
     {
-        Backend.ScreenSize = new Vector2(540f, 960f);
+        Backend.ScreenSize = new Vector2(width, height);
         Save.SetMoney(300, null);
         EnterHome();
         var screen = OpenEditor();
@@ -188,12 +190,13 @@ public sealed class HomeTests : HeroTest
         TickSeconds(0.5f);
         Assert.Equal((1, 600, false), (Save.HomeLevel, Save.GetMoney(), next.SceneObject.IsActiveSelf));
 
-        // The front room's lock, two rooms ahead now, sends the player to the left room, whose door shows the next price.
+        // The front room's lock, two rooms ahead now, sends the player to the left room, whose door shows the next price: on the
+        // far left from the right room too.
         var front = Room(HomeRoomType.FrontRoom).Doors[0];
         drag.OnPointerClick(new Vector3(front.LockScreenRect.Center, 0f));
         TickSeconds(0.5f);
         Assert.True(front.IsExplainingLock && later.IsPriceSeen);
-        Assert.Contains("the room on the left", front._lockCaption!.GetAllInChildren<TextLabel>().Single().Text);
+        Assert.Contains("the room on the far left", front._lockCaption!.GetAllInChildren<TextLabel>().Single().Text);
 
         // A button put up from the editor goes when the editor closes, the hero not being at the door.
         drag.OnPointerClick(new Vector3(later._priceFace!.ScreenRect.Center, 0f));
