@@ -128,6 +128,39 @@ public sealed class FarmTests : HeroTest
     }
 
     [Fact]
+    public void AStationsButtonStaysUnderThePointerWhileItRestsOnItAndUntilAPressOnItIsLetGo()
+    {
+        EnterYard(things: Pen);
+        var station = Scenes.Find<AnimalControlHandler>()!;
+        StepOn(station);
+        Tick(30);
+        var button = Scenes.Find<AnimalControlButton>()!._button.UiRect;
+        var aimed = button.ScreenRect.Center;
+
+        // The world moves under a resting pointer, as when the camera catches up with the hero: the button waits a while.
+        Input.SendPointerMove(aimed);
+        Tick(2);
+        station._anchor!.Position += Vector3.Right * 2f;
+        TickSeconds(1f);
+        Assert.Equal(aimed, button.ScreenRect.Center);
+        TickSeconds(1.5f);
+        Assert.NotEqual(aimed, button.ScreenRect.Center);
+
+        // Pressed, it stays however long it is held, and letting go where it stood acts.
+        aimed = button.ScreenRect.Center;
+        Input.SendPointerMove(aimed);
+        Tick(2);
+        Input.SendPointerButton(true);
+        Tick(2);
+        station._anchor.Position += Vector3.Left * 2f;
+        TickSeconds(3f);
+        Assert.Equal(aimed, button.ScreenRect.Center);
+        Input.SendPointerButton(false);
+        Tick(2);
+        Assert.Single(AnimalPurchasePopupFactory.Instance.ActiveProducts);
+    }
+
+    [Fact]
     public void ADeliveryDoesNotCutOffTheFluffysMeal()
     {
         EnterYard(things: """{ "kind": "fluffy-pen", "at": [0, 5] }""");

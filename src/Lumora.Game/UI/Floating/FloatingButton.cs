@@ -15,6 +15,9 @@ internal abstract class FloatingButton : FactoryProduct
     /// <summary>Of the screen's height.</summary>
     private const float HopMargin = 0.015f;
 
+    /// <summary>How long a pointer that rests over a button, not pressing it, keeps it where it stood, in seconds.</summary>
+    private const float HoverHold = 2f;
+
     /// <summary>Every button that is up or going, in the order they were shown.</summary>
     private static readonly List<FloatingButton> Shown = [];
 
@@ -28,12 +31,17 @@ internal abstract class FloatingButton : FactoryProduct
 
     private static int _placedInFrame = -1;
 
+    /// <summary>What a press would reach this frame, so that the button under the pointer stays where it is aimed at.</summary>
+    private static Transform? _underPointer;
+
     /// <summary>What moves and scales. Its parent has to be a rectangle that stands still.</summary>
     [Serialized] internal required CanvasGroup _canvasGroup;
 
     private Transform? _anchor;
     private CanvasScaler? _scaler;
     private float _restScale = 1f;
+    private float _hoveredSince = float.NaN;
+    private bool _placed;
 
     static FloatingButton() => Statics.OnReset(() =>
     {
@@ -41,6 +49,7 @@ internal abstract class FloatingButton : FactoryProduct
         Taken.Clear();
         Avoided.Clear();
         _placedInFrame = -1;
+        _underPointer = null;
     });
 
     /// <summary>Whether a button that shows stands over some of the rectangle, which is in pixels.</summary>
@@ -76,6 +85,7 @@ internal abstract class FloatingButton : FactoryProduct
     public void Show()
     {
         FollowTheWorldsSize();
+        (_placed, _hoveredSince) = (false, float.NaN);
         // Shown last, so it is the one that gives way.
         Shown.Remove(this);
         Shown.Add(this);
@@ -124,6 +134,7 @@ internal abstract class FloatingButton : FactoryProduct
         Avoided.Clear();
         KeptInView.Collect(Avoided);
         _keptCount = Avoided.Count;
+        _underPointer = Shown.Count > 0 ? UiPointer.HitTest(Input.PointerPosition)?.Transform : null;
         for (var i = 0; i < Shown.Count; i++)
         {
             if (Shown[i].SceneObject.IsActive)
@@ -158,14 +169,24 @@ internal abstract class FloatingButton : FactoryProduct
 
         var rect = _canvasGroup.UiRect;
         FollowTheWorldsSize();
-        rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset, scale: _restScale);
+        // A button that the pointer is on does not slide from under it as the camera follows the hero: it stays where it
+        // was aimed at while it is held down, and for a moment while the pointer only rests over it.
+        var held = IsHeld();
+        if (!held)
+            rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset, scale: _restScale);
         if (rect.Parent is not UiRect parent || parent.ScreenRect is not { Width: > 0f, Height: > 0f } room)
             return;
+
+        var scale = room.Height / parent.Rect.Height;
+        if (held)
+        {
+            Claim();
+            return;
+        }
 
         // A button is there to be tapped: where its place lies under a button of the HUD or one shown before it, it stands
         // beside that one, and beside the hero and what a task points at too, unless only their room is left. It claims its
         // full size even while it grows, so that it never pushes or slides as it pops up.
-        var scale = room.Height / parent.Rect.Height;
         var below = room with { Height = room.Height - Helpers.HeaderHeight * scale };
         var footprint = Footprint();
         var shift = HudArea.WayOut(footprint, below, Avoided);
@@ -173,9 +194,15 @@ internal abstract class FloatingButton : FactoryProduct
             shift = HudArea.WayOut(footprint, below, Taken);
         if (shift != Vector2.Zero)
             rect.LocalPosition += (shift / scale).ToXY();
+        Claim();
+
         // A button on its way out leaves its room to the others.
-        if (_canvasGroup.Interactable)
+        void Claim()
         {
+            _placed = true;
+            if (!_canvasGroup.Interactable)
+                return;
+
             Taken.Add(Footprint());
             Avoided.Add(Taken[^1]);
         }
@@ -186,6 +213,21 @@ internal abstract class FloatingButton : FactoryProduct
             return new Rect(room.Min + (rect.LocalPosition.XY + reach.Min * _restScale - parent.Rect.Min) * scale,
                 reach.Size * _restScale * scale);
         }
+    }
+
+    private bool IsHeld()
+    {
+        var over = _placed && _canvasGroup.Interactable && _underPointer is not null && _underPointer.IsChildOf(Transform);
+        if (!over)
+        {
+            _hoveredSince = float.NaN;
+            return false;
+        }
+
+        if (float.IsNaN(_hoveredSince))
+            _hoveredSince = Time.Real;
+        var pressed = Input.IsPointerDown && UiPointer.Current?.ClickTarget is { } target && target.Transform.IsChildOf(Transform);
+        return pressed || Time.Real - _hoveredSince < HoverHold;
     }
 
     /// <summary>
