@@ -35,9 +35,11 @@ internal static class HudButtons
         .Flaring(out var flare, autoplay: false).Holding(Badge(out var badge))
         .With(new StoreButton { _canvasBadge = badge, _flare = flare });
 
+    /// <summary>The crown says what it is, for a newcomer to whom a crown means nothing yet.</summary>
     public static UiRect SeasonPass(out DadidButton button, float size)
     {
-        var rect = IconButton(out button, StoreModels.FreePass.Icon, Theme.Purple, size).Holding(Badge(out var badge));
+        var rect = IconButton(out button, StoreModels.FreePass.Icon, Theme.Purple, size)
+            .Holding(Caption("pass_button_key", size + 16f), Badge(out var badge));
         return rect.With(new SeasonPassButton
         {
             _canvasBadge = badge,
@@ -90,4 +92,10 @@ internal static class HudButtons
     private static UiRect Plate(out TextLabel text, float width) => Layers(width, 52f,
         Slab(Theme.Ink, 26f).Fill(),
             Text(out text, "", TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(14f, 14f, 2f, 4f)));
+
+    /// <summary>A plate like the counters', with a fixed word on it.</summary>
+    private static UiRect Caption(string key, float width) => Layers(width, 52f,
+            Slab(Theme.Ink, 26f).Fill(),
+            Label(key, TextStyle.SmallBold with { Size = 36f }).Fill(new Insets(14f, 14f, 2f, 4f)))
+        .On(Alignment.LowerCenter, y: 10f);
 }
