@@ -34,7 +34,11 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     /// <summary>A cross takes the arrow's place while nothing is chosen.</summary>
     public bool IsCrossEnable { get; private set; }
 
-    public int ValueToSell => (int)((decimal)_slider.Value * _valueToSell);
+    /// <summary>
+    /// The slider counts whole units from none to all that is left, so that a drag or a tap on the track lands on the
+    /// amount nearest the finger, one unit at a time, however many the row holds.
+    /// </summary>
+    public int ValueToSell => (int)_slider.Value;
     public int MoneyToAdd => _rate.PayFor(ValueToSell);
 
     public static ShopElement Create(
@@ -47,6 +51,8 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
         row._cross.SetActive(false);
         row._sellIcon.Sprite = GameSettings.Instance.GetResourceIcon(resourceType);
         row._buyIcon.Sprite = GameSettings.Instance.GetResourceIcon(moneyType);
+        (row._slider.Min, row._slider.WholeNumbers) = (0f, true);
+        row.SetRange();
         row.ChooseAll();
         return row;
     }
@@ -71,6 +77,7 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
 
         _valueToSell -= chosen;
         IsSold = _valueToSell < 1;
+        SetRange();
         if (IsSold || sellShopAll)
             ChooseAll();
         else
@@ -89,16 +96,18 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     private void SlideBackToAll()
     {
         _isSlidingBack = true;
-        Tween.To(() => _slider.Value, value => _slider.SetSilently(value), 1f, RefillTime)
+        Tween.To(() => _slider.Value, value => _slider.SetSilently(value), _slider.Max, RefillTime)
             .WithEase(Ease.OutCubic).Unscaled().WithId(this)
             .OnUpdate(Refresh).OnComplete(ChooseAll);
         Refresh();
     }
 
+    private void SetRange() => _slider.Max = _valueToSell;
+
     private void ChooseAll()
     {
         _isSlidingBack = false;
-        _slider.SetSilently(1f);
+        _slider.SetSilently(_slider.Max);
         Refresh();
     }
 

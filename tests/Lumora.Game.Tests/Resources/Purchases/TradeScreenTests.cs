@@ -28,18 +28,47 @@ public sealed class TradeScreenTests : PurchaseTest
         // The hero came onto the stall's ground and its ring in one step, and two walk-ins make one screen.
         Assert.Single(UIScreenLayout.Screens, screen => screen is ShopScreen);
         var (row, money) = (Assert.Single(ShopScreen.Current!.Rows), Save.GetMoney());
-        row._slider.Value = 0.5f;
+        row._slider.NormalizedValue = 0.5f;
         Click(row._button);
 
         // The slider slides back to the rest, and a tap on the way sells nothing.
         Click(row._button);
         Assert.Equal((32, money + 7), (Held(ResourceType.Wood), Save.GetMoney()));
         Pass(0.5f);
-        Assert.Equal((25, 1f), (row.ValueToSell, row._slider.Value));
+        Assert.Equal((25, 1f), (row.ValueToSell, row._slider.NormalizedValue));
 
         Save.RemoveResource(Bag, ResourceType.Wood, 22, null);
         Click(row._button);
         Assert.Equal((0, money + 10), (Held(ResourceType.Wood), Save.GetMoney()));
+        TickUntil(() => ShopScreen.Current is null);
+    }
+
+    /// <summary>
+    /// The knob stops on whole units, so that what a drag or a tap on the track shows under it is what the row sells, in a row
+    /// of a few planks as in one of a thousand logs, and after a sale it counts what is left.
+    /// </summary>
+    [Theory]
+    [InlineData(45, 8)]
+    [InlineData(45, 44)]
+    [InlineData(997, 1)]
+    [InlineData(997, 500)]
+    public void TheSliderLandsOnTheWholeAmountNearestTheFinger(int held, int aimed)
+    {
+        Give(Wood(held), Stone(1));
+        EnterYard(things: """{ "kind": "shop", "at": [5, 5], "open": true }""");
+        StandIn(StallGround<ShopScreenTrigger>());
+        TickUntil(() => ShopScreen.Current is { TakesInput: true });
+        var row = ShopScreen.Current!.Rows.Single(row => row.ResourceType == ResourceType.Wood);
+        foreach (var off in (float[])[-0.45f, 0f, 0.45f])
+        {
+            row._slider.NormalizedValue = (aimed + off) / held;
+            Assert.Equal((aimed, (float)aimed / held), (row.ValueToSell, row._slider.NormalizedValue));
+        }
+
+        Click(row._button);
+        Pass(0.5f);
+        Assert.Equal((held - aimed, held - aimed, 1f), (Held(ResourceType.Wood), row.ValueToSell, row._slider.NormalizedValue));
+        StandAt(Vector3.Zero);
         TickUntil(() => ShopScreen.Current is null);
     }
 
@@ -183,7 +212,7 @@ public sealed class TradeScreenTests : PurchaseTest
         Pass(0.5f);
         var rows = ShopScreen.Current!.Rows;
         var wood = rows.Single(row => row.ResourceType == ResourceType.Wood);
-        wood._slider.Value = 0.25f;
+        wood._slider.NormalizedValue = 0.25f;
         Click(wood._button);
         Click(rows.Single(row => row.ResourceType == ResourceType.Stone)._button);
         Assert.Equal((8, false), (task.CurrentValue, task.WasPerformed));

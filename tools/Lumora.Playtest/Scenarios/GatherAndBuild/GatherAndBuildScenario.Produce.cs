@@ -76,7 +76,7 @@ internal sealed partial class GatherAndBuildScenario
             var row = shop.Rows.Single(row => row.ResourceType == ResourceType.WoodenPlank);
             ExpectEqual(planks, row.ValueToSell);
             var track = ((UiRect)row._slider.Handle!.Parent!).ScreenRect;
-            Stage.Click(new Vector2(track.Min.X + track.Size.X * (asked + 0.5f) / planks, track.Center.Y));
+            Stage.Click(new Vector2(track.Min.X + track.Size.X * asked / planks, track.Center.Y));
             ExpectEqual(asked, row.ValueToSell);
             Stage.Click(row._button);
             Stage.Click(row._button);
