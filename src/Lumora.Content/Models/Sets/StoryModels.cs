@@ -157,9 +157,15 @@ internal static class StoryModels
         Box(Paint.Gold, 0.2f, 0.9f, 1.2f, bevel: 0.04f).At(0.75f, 0.4f, 0.05f).Mirror(),
         Headgear.Crown(Paint.Gold, Paint.Teal).Scale(0.5f).At(0f, 2.45f, -0.6f)), IconPose.Of(yaw: -25f, pitch: 10f));
 
-    public static readonly Model RoyalCarpet = new(() => Group(
+    /// <summary>
+    /// Not outlined, as the home's carpets are not: an outline around a shape so thin lies over its whole top and flickers
+    /// against it. The gold borders stop short of the ends so that no two faces share a plane.
+    /// </summary>
+    public static readonly Model RoyalCarpet = new(() => RoyalCarpetShape(), IconPose.Above) { Outlined = false };
+
+    private static Shape RoyalCarpetShape() => Group(
         Box(Paint.Red.Lighter(0.15f), 2.2f, 0.04f, 8f, bevel: 0f),
-        Box(Paint.Gold, 0.14f, 0.05f, 8f, bevel: 0f).At(0.98f, 0f, 0f).Mirror()), IconPose.Above);
+        Box(Paint.Gold, 0.14f, 0.05f, 7.9f, bevel: 0f).At(0.98f, 0f, 0f).Mirror());
 
     private static Shape Limb(float from, float to, float radius, float top) => Group(
         Cylinder(Paint.Magenta, radius, to - from, top: top, sides: 9).FadeUp(Paint.Magenta.Lighter(0.12f)).Smooth().Up(from),
