@@ -166,45 +166,22 @@ public sealed class HomeTests : HeroTest
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void InTheEditorTheNextRoomsPriceBuysItInTwoClicksAndALockNamesTheRoomToOpenFirst(int width, int height)
+    public void InTheEditorALockNamesTheRoomToOpenFirst(int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        Save.SetMoney(300, null);
         EnterHome();
-        var screen = OpenEditor();
+        Room(HomeRoomType.RightRoom).Doors[0].Purchase();
+        OpenEditor();
         TickSeconds(1.5f);
         var drag = Scenes.Find<InteriorDragController>()!;
-        var (next, later) = (Room(HomeRoomType.RightRoom).Doors[0], Room(HomeRoomType.LeftRoom).Doors[0]);
-        Assert.True(next.IsPriceSeen, "the next room's price shows in the editor");
-
-        // The price turns into the button that pays, as at the door; too little money buys nothing and leaves it up.
-        drag.OnPointerClick(new Vector3(next._priceFace!.ScreenRect.Center, 0f));
-        TickSeconds(0.5f);
-        Assert.True(next.IsShowingButton);
-        var button = Scenes.FindAll<HomeShopPurchaseButton>().Single(shown => shown.SceneObject.IsActive);
-        drag.OnPointerClick(new Vector3(button.ScreenRect.Center, 0f));
-        Tick(2);
-        Assert.Equal((0, true), (Save.HomeLevel, next.IsShowingButton));
-        Save.SetMoney(1000, null);
-        drag.OnPointerClick(new Vector3(button.ScreenRect.Center, 0f));
-        TickSeconds(0.5f);
-        Assert.Equal((1, 600, false), (Save.HomeLevel, Save.GetMoney(), next.SceneObject.IsActiveSelf));
 
         // The front room's lock, two rooms ahead now, sends the player to the left room, whose door shows the next price: on the
         // far left from the right room too.
         var front = Room(HomeRoomType.FrontRoom).Doors[0];
         drag.OnPointerClick(new Vector3(front.LockScreenRect.Center, 0f));
         TickSeconds(0.5f);
-        Assert.True(front.IsExplainingLock && later.IsPriceSeen);
+        Assert.True(front.IsExplainingLock);
         Assert.Contains("the room on the far left", front._lockCaption!.GetAllInChildren<TextLabel>().Single().Text);
-
-        // A button put up from the editor goes when the editor closes, the hero not being at the door.
-        drag.OnPointerClick(new Vector3(later._priceFace!.ScreenRect.Center, 0f));
-        Tick(2);
-        Assert.True(later.IsShowingButton);
-        screen.Close();
-        TickSeconds(1f);
-        Assert.False(later.IsShowingButton);
     }
 
     [Fact]

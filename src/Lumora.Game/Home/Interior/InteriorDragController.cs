@@ -124,16 +124,10 @@ internal sealed class InteriorDragController : Component
 
     public void EndInteriorObjectTransformMove() => CurrentlyDraggedInteriorObject = null;
 
-    /// <summary>
-    /// Picks the piece under the click. The doors' signs lie under the editor: a click on the next room's price buys it as at
-    /// the door, and one on a locked door's lock explains it.
-    /// </summary>
+    /// <summary>Picks the piece under the click; a click on a locked door's lock, which lies under the editor, explains it.</summary>
     public void OnPointerClick(Vector3 position)
     {
         var doors = HomeRoomSet.NullableInstance?.Rooms.SelectMany(room => room.Doors) ?? [];
-        if (doors.Any(door => door.ClickInEditor(position.XY)))
-            return;
-
         if (GetClosestColliderAtScreenPoint(position, out _) is { } collider && PieceOf(collider) is { } piece)
             SelectInternal(piece, isSelectedByDrag: false);
         else if (doors.FirstOrDefault(door => door.IsLockSeen && door.LockScreenRect.Contains(position.XY)) is { } locked)

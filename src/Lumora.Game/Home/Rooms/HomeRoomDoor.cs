@@ -4,9 +4,8 @@ namespace Lumora.Home;
 
 /// <summary>
 /// The locked way into a room. The next room's door shows its price, and sells the next home level, which opens it, to a hero
-/// who walks up to it, or to a player who clicks its price in the editor, where the hero cannot walk; a door further ahead
-/// shows a lock, which names the room to open first while the hero stands before it, and for a while after a click on it in
-/// the editor.
+/// who walks up to it; a door further ahead shows a lock, which names the room to open first while the hero stands before it,
+/// and for a while after a click on it in the editor.
 /// </summary>
 internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
 {
@@ -22,12 +21,10 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
     [Serialized] internal LocalizedTextModule? _lockText;
     [Serialized] internal SceneObject? _priceSign;
     [Serialized] internal TextLabel? _priceSignText;
-    [Serialized] internal UiRect? _priceFace;
 
     private HomeShopPurchaseButton? _button;
     private bool _forPurchase;
     private float _explainedFor;
-    private bool _offeredInEditor;
 
     public Bounds DeadZone => _deadZone.Bounds;
 
@@ -42,32 +39,6 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
 
     /// <summary>The lock's place on the screen, for a click that the editor's touch zone took first.</summary>
     public Rect LockScreenRect => (_lockFace ?? _lockCanvas.UiRect).ScreenRect;
-
-    /// <summary>Whether the next room's price shows on its door, in sight.</summary>
-    public bool IsPriceSeen => _priceSign is { IsActive: true } && _priceFace is { } face && HudArea.Visibility(face) > 0.5f;
-
-    /// <summary>
-    /// A click in the editor, whose touch zone lies over the door: on the price it puts up the button that pays it, as walking
-    /// up to the door does, and on that button it pays. False when the click was elsewhere.
-    /// </summary>
-    public bool ClickInEditor(Vector2 point)
-    {
-        if (_button is { } button)
-        {
-            if (!_offeredInEditor || !button.ScreenRect.Contains(point))
-                return false;
-
-            button.Press();
-            return true;
-        }
-
-        if (!IsPriceSeen || !_priceFace!.ScreenRect.Contains(point))
-            return false;
-
-        ShowButton();
-        _offeredInEditor = _button is not null;
-        return true;
-    }
 
     /// <summary>Shows what opens the room for a while; a click meanwhile begins the while again.</summary>
     public void ExplainLock()
@@ -120,7 +91,6 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
 
         _button.Destroy();
         _button = null;
-        _offeredInEditor = false;
         UpdatePriceSign();
     }
 
@@ -140,9 +110,6 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
 
     protected override void OnLateFrame()
     {
-        // The button put up for the editor goes with the editor, unless the hero stands at the door.
-        if (_offeredInEditor && UIScreenLayout.FindScreen<HomeScreen>() is null && Targets.Count == 0)
-            HideButton();
         if (_lockCaption is null)
             return;
 

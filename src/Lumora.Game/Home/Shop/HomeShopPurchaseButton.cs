@@ -15,12 +15,6 @@ internal sealed class HomeShopPurchaseButton : FloatingButton
 
     public HomeShopPurchaseButtonType Type => _type;
 
-    /// <summary>Where it stands on the screen, for a click that a screen over it took first.</summary>
-    public Rect ScreenRect => _canvasGroup.UiRect.ScreenRect;
-
-    /// <summary>Does what a click on it does.</summary>
-    public void Press() => _currencyButtonModule?.Button.Click();
-
     protected override Vector3 Offset => Vector3.Up * 2f;
 
     protected override bool ShowsOnRealTime => true;

@@ -155,7 +155,6 @@ internal sealed record HomeRoomThing : Thing
             _lockText = lockText,
             _priceSign = priceSign,
             _priceSignText = priceText,
-            _priceFace = price,
             _deadZone = zone.Add(new BoxCollider { Size = new Vector3(2.4f, 2.6f, 3f), Center = Vector3.Up * 1.3f, IsTrigger = true }),
         });
     }
