@@ -9,7 +9,7 @@ public abstract class HeroTest : RunningGameTest
 
     protected static Vector3 Place => Hero.Transform.Position;
 
-    private static Vector2 StickCenter => Screen.Size * new Vector2(0.5f, 0.3f);
+    private protected static Vector2 StickCenter => Screen.Size * new Vector2(0.5f, 0.3f);
 
     protected static void EnterYard(string traits = "Plain", string things = "")
     {

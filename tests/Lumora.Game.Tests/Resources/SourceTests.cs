@@ -41,6 +41,27 @@ public sealed class SourceTests : GatheringTest
     }
 
     [Fact]
+    public void What_opens_by_itself_waits_while_the_hero_chops_and_a_while_longer_once_the_tree_is_down()
+    {
+        EnterBeside("tree");
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", () =>
+        {
+            RaidExitWarningScreen.Show(callback: _ => { });
+            return true;
+        });
+        Arm(UpgradeType.Axe);
+        var openedWhileChopping = false;
+        TickUntil(() => (openedWhileChopping |= AutomaticScreens.Opened is not null) || !Source.IsReady);
+        Assert.False(openedWhileChopping);
+
+        // A player who has felled a tree looks about for the next one.
+        Pass(3f);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+        Assert.InRange(TickUntil(() => AutomaticScreens.Opened == "gift"), 0, 8 * Time.TicksPerSecond);
+    }
+
+    [Fact]
     public void A_half_felled_tree_is_loaded_standing_on_its_stump_and_a_felled_one_regrowing()
     {
         EnterBeside("tree");

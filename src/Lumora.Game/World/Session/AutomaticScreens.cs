@@ -17,8 +17,12 @@ namespace Lumora.World;
 /// has walked up to waits for his tap for as long as he stands there: he is at work at that stall, and the factory's
 /// bundle came over the sawmill he waited at. Opened as the task's tour ended, the bundle covered the task it had just
 /// shown, and the day's gift came over the flag he had come to edit. A game under way that has just been resumed is
-/// such a moment too: what is due there opens at once, one after another, before the player's first move, where it used
-/// to wait for that move and then take the walk that it had begun.
+/// such a moment too: what is due there opens at once, before the player's first move, where it used to wait for that
+/// move and then take the walk that it had begun; but only one of them, for the day's gift and the season's pass one
+/// after the other on every load read as a wall: the next waits until he has moved and stopped again. The hero's work
+/// asks a longer calm than a walk: a player who has felled a tree looks about for the next one, and the factory's bundle
+/// came over the stump as he set off. A hand that comes down on the stick while a screen is on its way keeps steering
+/// when it stands: taken from him, the walk he had begun was lost under it.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -31,6 +35,8 @@ internal static class AutomaticScreens
     private const float AnswerCalmSeconds = 0.75f;
     // So long after one of them has closed, before the next in line opens.
     private const float CalmAfterScreenSeconds = 4f;
+    // So long after the hero has stopped chopping or mining.
+    private const float CalmAfterWorkSeconds = 4f;
     // A screen loads before it stands; one that never comes does not hold up the line for good.
     private const float LoadPatience = 5f;
     // So long a player who has just been given a task may stand and look before a screen takes his turn all the same.
@@ -50,13 +56,14 @@ internal static class AutomaticScreens
     private static bool _taskAwaitsStart;
     private static bool _heldWhenTaskGiven;
     private static Vector3? _taskGivenWhere;
+    private static bool _openedOnArrival;
 
     static AutomaticScreens() => Statics.OnReset(() =>
     {
         _waiting.Clear();
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
-        _heldWhenTaskGiven = false;
+        (_heldWhenTaskGiven, _openedOnArrival) = (false, false);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -82,9 +89,10 @@ internal static class AutomaticScreens
     /// The hero chops or mines, or his bag turns away goods that he stands at, as at a pad's output: standing at a tree is
     /// no pause, and the factory's bundle came over the sawmill's planks that his full bag could not take.
     /// </summary>
-    public static bool IsHeroAtWork => FullBag.IsRefusing
-        || (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
-            && hero.ResourceCollector.IsGathering);
+    public static bool IsHeroAtWork => FullBag.IsRefusing || IsHeroGathering;
+
+    private static bool IsHeroGathering => Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
+        && hero.ResourceCollector.IsGathering;
 
     /// <summary>A mission has shown itself and started: the player's next move is his.</summary>
     /// <param name="walkedUpToIt">
@@ -201,7 +209,11 @@ internal static class AutomaticScreens
             {
                 yield return Wait.Frame;
                 WatchBag();
-                var free = IsPlayerFree && !IsAtStation && (IsAnswerNext || (!_bagChanged && !IsHeroAtWork));
+                _openedOnArrival &= IsArrival;
+                if (IsHeroGathering)
+                    needed = MathF.Max(needed, CalmAfterWorkSeconds);
+                var free = IsPlayerFree && !IsAtStation && !(_openedOnArrival && IsArrival)
+                    && (IsAnswerNext || (!_bagChanged && !IsHeroAtWork));
                 var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
@@ -213,6 +225,7 @@ internal static class AutomaticScreens
                 continue;
 
             Opened = entry.Key;
+            _openedOnArrival |= IsArrival;
             for (var waited = 0f; waited < LoadPatience && UIScreenLayout.Screens.Count == 0; waited += Time.UnscaledDelta)
                 yield return Wait.Frame;
 
@@ -222,6 +235,7 @@ internal static class AutomaticScreens
             yield return Wait.Until(() => UIScreenLayout.Screens.Count == 0);
             Opened = null;
             needed = CalmAfterScreenSeconds;
+            _openedOnArrival &= IsArrival;
         }
     }
 
@@ -239,14 +253,15 @@ internal static class AutomaticScreens
     /// <summary>
     /// A press that began before the screen showed was aimed at what it now covers, and one made in its first moments was
     /// most likely too: either goes nowhere, rather than to the button that came up under the finger. The library's
-    /// button, tapped as the season's pass opened, became a request to unlock the pass.
+    /// button, tapped as the season's pass opened, became a request to unlock the pass. A hand on the stick is a walk
+    /// begun while the screen was on its way, and is no tap on it: it steers on until it lets go.
     /// </summary>
     private static IEnumerable<Wait> Settle()
     {
         IsSettling = true;
         for (var shown = 0f; ; shown += Time.UnscaledDelta)
         {
-            if (UiPointer.Current is not null)
+            if (UiPointer.Current is { } pointer && !IsSteeringHand(pointer))
                 UiPointer.Cancel();
             if (shown > SettleSeconds || UIScreenLayout.Screens.Count == 0)
                 break;
@@ -256,6 +271,9 @@ internal static class AutomaticScreens
 
         IsSettling = false;
     }
+
+    private static bool IsSteeringHand(PointerEvent pointer) =>
+        Joystick.NullableInstance is { IsPressed: true } stick && pointer.DragTarget == stick.SceneObject;
 
     /// <summary>Follows the bag of the running game; a cloud copy taken meanwhile brings a bag of its own.</summary>
     private static void WatchBag()

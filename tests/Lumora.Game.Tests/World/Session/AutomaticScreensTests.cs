@@ -122,6 +122,37 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.False(Collector.IsGathering);
     }
 
+    [Fact]
+    public void A_hand_that_comes_down_on_the_stick_while_a_screen_is_on_its_way_steers_on_under_it()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        // A screen that takes a moment to load, as on a slow machine.
+        AutomaticScreens.Enqueue("gift", () =>
+        {
+            GameManager.Instance.StartRoutine(OpenLater());
+            return true;
+        });
+        TickUntil(() => AutomaticScreens.Opened == "gift");
+
+        // The player sets off meanwhile.
+        Assert.Empty(UIScreenLayout.Screens);
+        Lean(Vector2.UnitX);
+        Assert.True(Joystick.Instance.IsSteering);
+        TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true });
+        var start = Place;
+        TickSeconds(1f);
+        Assert.True(Joystick.Instance.IsSteering, "steers on under the screen");
+        Assert.InRange(Vector3.Distance(Place, start), 1f, float.MaxValue);
+        LetGo();
+
+        static IEnumerable<Wait> OpenLater()
+        {
+            yield return Wait.Seconds(0.5f);
+            Open();
+        }
+    }
+
     private static bool Open()
     {
         RaidExitWarningScreen.Show(callback: _ => { });

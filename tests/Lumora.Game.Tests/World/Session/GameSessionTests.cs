@@ -117,7 +117,7 @@ public sealed class GameSessionTests : RunningGameTest
     }
 
     [Fact]
-    public void OnArrivalWhatIsDueOpensOneAfterAnotherBeforeTheFirstMoveAndThatMoveWalks()
+    public void OnArrivalOneOfWhatIsDueOpensBeforeTheFirstMoveThatMoveWalksAndTheNextWaitsUntilHeHasStopped()
     {
         // A game under way, resumed.
         Save.IntroWasPassed = true;
@@ -126,23 +126,25 @@ public sealed class GameSessionTests : RunningGameTest
         foreach (var key in (string[])["gift", "pass"])
             AutomaticScreens.Enqueue(key, OpenAScreen);
 
-        foreach (var key in (string[])["gift", "pass"])
-        {
-            // Each one after the short calm that follows the last, with no move between.
-            Assert.InRange(TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true }), 0,
-                2 * Time.TicksPerSecond);
-            Assert.Equal(key, AutomaticScreens.Opened);
-            UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._stayButton.Click();
-            TickUntil(() => UIScreenLayout.Screens.Count == 0);
-        }
+        Assert.InRange(TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true }), 0,
+            2 * Time.TicksPerSecond);
+        Assert.Equal("gift", AutomaticScreens.Opened);
+        UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._stayButton.Click();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
 
-        Assert.False(Session.IsRunning);
+        // Two in a row would be a wall between him and his game: the next waits for his move however long he looks.
+        TickSeconds(10f);
+        Assert.Equal((false, true), (Session.IsRunning, AutomaticScreens.IsWaiting("pass")));
         var hero = Location.Instance.PlayerCharacter!.Transform;
         var start = hero.Position;
         Input.SendKey(Key.UpArrow, true);
         TickSeconds(1f);
         Assert.True(Session.IsRunning);
         Assert.InRange(Vector3.Distance(hero.Position, start), 2f, float.MaxValue);
+        Input.SendKey(Key.UpArrow, false);
+        TickSeconds(3f);
+        Assert.True(AutomaticScreens.IsWaiting("pass"));
+        Assert.InRange(TickUntil(() => AutomaticScreens.Opened == "pass"), 0, 8 * Time.TicksPerSecond);
     }
 
     [Fact]

@@ -7,9 +7,11 @@ namespace Lumora.Playtest;
 /// a lesson, a camera tour or in the first moments after one, a fight, the hero's chopping or mining, another screen, a
 /// tip that has just come up, a task card that has just shown its reward or a held key or stick, nor straight after
 /// another has closed, nor before the player has set off on a task just given, as the axe of a new game begins one
-/// (unless he stands a long while), each season's pass opens once, and the first key held after a load walks the hero
-/// for as long as it is held, with no camera tour taking it. What is due on a prepared save loaded the next day opens at
-/// once on arrival, before the first move, one after another, and each goes at the first press of Escape. Every prepared
+/// (unless he stands a long while), nor while he chops one tree after another or in the moments after, each season's
+/// pass opens once, also across a quit and a start again, and the first key held after a load walks the hero for as
+/// long as it is held, with no camera tour taking it. Of what is due on a prepared save loaded the next day one opens at
+/// once on arrival, before the first move, and goes at the first press of Escape; the rest waits until he has moved and
+/// stopped. Every prepared
 /// save begins out of every foe's reach, and what waits for a fight that its walk met opens once he has walked away from
 /// it. Each is closed a moment after it has opened, as a player would close it.
 /// </summary>
@@ -32,11 +34,11 @@ internal sealed class PopupsScenario : Scenario
     /// <summary>Less than this after a tip bubble has come up, the screen hides it while it is read.</summary>
     private const float TipReadSeconds = 3f;
 
-    /// <summary>The same on arrival, before the first move, when nothing the player does is cut into.</summary>
-    private const float ArrivalGapSeconds = 0.5f;
+    /// <summary>Less than this after the hero has chopped or mined, the screen cuts into his work.</summary>
+    private const float WorkGapSeconds = 3f;
 
-    /// <summary>Longer than what is due on arrival takes to open, one after another, with a player reading each.</summary>
-    private const float ArrivalSeconds = 15f;
+    /// <summary>Longer than what is due on arrival takes to open, with a player reading it, and than a second would wait.</summary>
+    private const float ArrivalSeconds = 8f;
 
     /// <summary>Longer than the first season lasts.</summary>
     private const int SeasonDays = 15;
@@ -48,6 +50,8 @@ internal sealed class PopupsScenario : Scenario
     private bool _wasBusy;
     private bool _wasSteered;
     private bool _wasArrival;
+    private int _openedOnArrival;
+    private float _sinceWork = float.MaxValue;
     private float _claimDueFor;
     private bool _closesByKey;
     private float _openFor;
@@ -112,7 +116,7 @@ internal sealed class PopupsScenario : Scenario
         });
         Step("the sawmill is built: the factory's bundle waits until the player has set off on the next task and stopped",
             () => ExpectDueAfterTour("BuildSawmill", () => Stage.Buy("Sawmill"), $"{nameof(StoreBundleScreen)}/{IAPStoreBundleType.FactoryPack}",
-                nameof(StoreBundleScreen)));
+                nameof(StoreBundleScreen), choppingFirst: true));
         // The bag's upgrade ends in the tour to the quarry's land, whose task brings the stone offer.
         Step("the bag is upgraded: the camera shows the quarry's land, and the stone offer waits for the player's start on it",
             () => ExpectDueAfterTour("UpgradeBackpack", () =>
@@ -135,27 +139,10 @@ internal sealed class PopupsScenario : Scenario
                 // Played the next day, as a player would meet it: the new season's pass and the day's gift are due.
                 Stage.Restart(TimeSpan.FromDays(1));
                 Stage.WaitForLevel();
-                var (level, start) = (Location.Instance, Stage.Hero.Transform.Position);
+                var start = Stage.Hero.Transform.Position;
                 Expect(!AutomaticScreens.IsFightOn, $"'{save}' to begin out of every foe's reach, not in a fight at {start}");
                 ExpectDueOnArrival(save);
-                ExpectFirstKeyWalks(save);
-                // The first walk may lead him onto a stall: he closes its screen and goes back the way he came.
-                CloseWalkedInto();
-                if (level.Exists() && Stage.Hero.SceneObject.IsActive)
-                    Stage.WalkTo(start, within: 0.8f);
-                foreach (var direction in new[] { Vector3.Forward, Vector3.Right, Vector3.Back })
-                {
-                    Stage.Steer(direction, 1.5f);
-                    CloseWalkedInto();
-                }
-
-                // A save keeps him where he last stood, which may be by a door or a cave's mouth: what he walks into then
-                // begins with his first move there, as it would for a player.
-                Stage.WaitForLevel();
-                if (!GameSession.Instance.IsRunning)
-                    Stage.BeginPlay();
-                // Or onto a stall, whose screen he closes before he stands and waits.
-                CloseWalkedInto();
+                WalkFirst(save);
                 SettleAndCheck();
                 // On an island the walk may lead him within a guard's sight, such as the crystal shore's keepers: back where
                 // the save began, he is at peace again, and what waited for the fight opens.
@@ -171,6 +158,26 @@ internal sealed class PopupsScenario : Scenario
             });
         }
 
+        Step("a new season's pass and the day's gift open once: quit and started again the same hour, neither comes back", () =>
+        {
+            _passesSeen.Clear();
+            Stage.PlayFromSave("Settlement");
+            Stage.Restart(TimeSpan.FromDays(1));
+            Stage.WaitForLevel();
+            ExpectDueOnArrival("the settlement");
+            WalkFirst("the settlement");
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(PassScreen)) && opened.Contains(nameof(VipDailyRewardScreen)),
+                $"the new season's pass and the day's gift to have opened, not {string.Join(", ", opened)}");
+
+            Stage.Restart(TimeSpan.FromMinutes(10));
+            Stage.WaitForLevel();
+            ExpectDueOnArrival("the settlement started again");
+            WalkFirst("the settlement started again");
+            opened = SettleAndCheck();
+            Expect(!opened.Contains(nameof(PassScreen)) && !opened.Contains(nameof(VipDailyRewardScreen)),
+                $"neither the pass nor the day's gift to open again, not {string.Join(", ", opened)}");
+        });
         Step("the hub's first walk up to the guide: its board opens once, and again only when the hero stops by it", () =>
         {
             Stage.PlayFromSave("HubRaidUnderWay");
@@ -243,7 +250,8 @@ internal sealed class PopupsScenario : Scenario
     /// at it after the tour, and opens once he has set off on it and stopped, after he has read the tip of the pad he may
     /// have stopped at.
     /// </summary>
-    private void ExpectDueAfterTour(string mission, Action complete, string key, string screen)
+    /// <param name="choppingFirst">He first chops one tree after another, as the sawmill's planks ask, which is no pause.</param>
+    private void ExpectDueAfterTour(string mission, Action complete, string key, string screen, bool choppingFirst = false)
     {
         // Each is a new game, whose first season's pass is due anew.
         _passesSeen.Clear();
@@ -262,6 +270,13 @@ internal sealed class PopupsScenario : Scenario
         Stage.Wait(4f);
         Expect(UIScreenLayout.Screens.Count == 0 && AutomaticScreens.IsWaiting(key),
             $"{key} to wait while the player looks at the task he has just been given");
+        if (choppingFirst)
+        {
+            var wood = Stage.Carried(ResourceType.Wood);
+            Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= wood + 12);
+            Expect(UIScreenLayout.Screens.Count == 0 && AutomaticScreens.IsWaiting(key), $"{key} to wait while he chops");
+        }
+
         Stage.Steer(Vector3.Back, 1.5f);
         WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: 10f);
         var opened = SettleAndCheck();
@@ -269,8 +284,8 @@ internal sealed class PopupsScenario : Scenario
     }
 
     /// <summary>
-    /// The player who looks before he moves: what is due opens by itself while he waits, one after another, before play
-    /// has begun, and he closes each with Escape once he has read it.
+    /// The player who looks before he moves: one of what is due opens by itself while he waits, before play has begun, and
+    /// he closes it with Escape once he has read it; the rest waits for him to have moved.
     /// </summary>
     private void ExpectDueOnArrival(string where)
     {
@@ -281,6 +296,8 @@ internal sealed class PopupsScenario : Scenario
             return;
 
         _closesByKey = true;
+        var wasDue = IsDueOnArrival();
+        _opened.Clear();
         for (var waited = 0f; waited < ArrivalSeconds && IsDueOnArrival(); waited += Time.Step)
         {
             Stage.Tick();
@@ -293,7 +310,8 @@ internal sealed class PopupsScenario : Scenario
 
         _closesByKey = false;
         Expect(GameSession.Instance.AwaitsFirstMove, $"play to wait for the first move in {where}");
-        Expect(!IsDueOnArrival(), $"what is due in {where} to have opened before the first move, not to wait still");
+        Expect(!wasDue || _opened.Count == 1, $"one of what is due in {where} to open before the first move, not {_opened.Count}");
+        Expect(UIScreenLayout.Screens.Count == 0, $"nothing to stand in {where} once the player has closed what opened");
         Expect(_faults.Count == 0, string.Join("; ", _faults));
     }
 
@@ -326,6 +344,30 @@ internal sealed class PopupsScenario : Scenario
         // Beyond the open ground a fence or a crowd may stop him, which is no fault of what opens by itself.
         Expect(gone || walked > Stage.OpenSteps * 0.8f, $"the first held {key} to walk him over the open ground in {where}, not {walked:0.0} m");
         Expect(_faults.Count == 0, string.Join("; ", _faults));
+    }
+
+    /// <summary>The first key walks him, and then a few steps about.</summary>
+    private void WalkFirst(string where)
+    {
+        var (level, start) = (Location.Instance, Stage.Hero.Transform.Position);
+        ExpectFirstKeyWalks(where);
+        // The first walk may lead him onto a stall: he closes its screen and goes back the way he came.
+        CloseWalkedInto();
+        if (level.Exists() && Stage.Hero.SceneObject.IsActive)
+            Stage.WalkTo(start, within: 0.8f);
+        foreach (var direction in new[] { Vector3.Forward, Vector3.Right, Vector3.Back })
+        {
+            Stage.Steer(direction, 1.5f);
+            CloseWalkedInto();
+        }
+
+        // A save keeps him where he last stood, which may be by a door or a cave's mouth: what he walks into then begins
+        // with his first move there, as it would for a player.
+        Stage.WaitForLevel();
+        if (!GameSession.Instance.IsRunning)
+            Stage.BeginPlay();
+        // Or onto a stall, whose screen he closes before he stands and waits.
+        CloseWalkedInto();
     }
 
     private void CloseWalkedInto()
@@ -372,8 +414,12 @@ internal sealed class PopupsScenario : Scenario
                 Fault($"{screen.GetType().Name} opened over a task card that showed its reward");
             if (_wasSteered)
                 Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
-            if (_sinceClosed < (_wasArrival ? ArrivalGapSeconds : GapSeconds))
+            if (_sinceClosed < GapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceClosed:0.0} s after the screen before it closed");
+            if (_wasArrival && ++_openedOnArrival > 1)
+                Fault($"{screen.GetType().Name} opened on arrival after another, before the player's first move");
+            if (_sinceWork < WorkGapSeconds)
+                Fault($"{screen.GetType().Name} opened {_sinceWork:0.0} s after the hero chopped or mined");
             if (_sinceTour < TourGapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceTour:0.0} s after the camera's tour ended");
             if (_tips.FirstOrDefault(tip => tip.Value < TipReadSeconds && tip.Key.Exists()) is { Key: { } tip, Value: var age })
@@ -389,6 +435,9 @@ internal sealed class PopupsScenario : Scenario
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
         _wasArrival = GameSession.NullableInstance is { AwaitsFirstMove: true };
+        _openedOnArrival = _wasArrival ? _openedOnArrival : 0;
+        _sinceWork = Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
+            && hero.ResourceCollector.IsGathering ? 0f : _sinceWork + Time.UnscaledDelta;
         _claimDueFor = !_wasArrival && GameSession.NullableInstance is { } session
             && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim)
             ? _claimDueFor + Time.UnscaledDelta
