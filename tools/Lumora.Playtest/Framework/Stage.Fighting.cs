@@ -21,13 +21,15 @@ internal sealed partial class Stage
         .GetReviveResourceButtonPrice(GameSettings.Instance.GetCurrentDungeonType()).CanBeCovered(GameSaveData.PlayerStorage);
 
     /// <summary>Walks into a gate, and waits for the level behind it.</summary>
-    public void PassGate(BaseGate gate)
+    /// <param name="beginPlay">Whether to make the first move beyond it, or to leave that to the caller.</param>
+    public void PassGate(BaseGate gate, bool beginPlay = true)
     {
         var (left, hero) = (Location.Instance, Hero);
         Approach(gate.Trigger.Transform, 0f, () => !hero.Exists() || !hero.SceneObject.IsActive);
         WaitUntil(() => !left.Exists(), "the gate to be passed", seconds: 30f);
         WaitForLevel();
-        BeginPlay();
+        if (beginPlay)
+            BeginPlay();
     }
 
     /// <summary>

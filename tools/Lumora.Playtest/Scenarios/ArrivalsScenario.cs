@@ -23,6 +23,25 @@ internal sealed class ArrivalsScenario : Scenario
 
     protected override void Run()
     {
+        Step("change scenes in the opening story, where the first drag in the next walks him", () =>
+        {
+            Stage.TellsStory = Stage.PlaysIntro = true;
+            Stage.StartGame();
+            Stage.WaitForLevel("Intro_1_IslandCaveEntering");
+            // The meadow's first move sets the story going with a look that the story asks for.
+            Stage.BeginPlay();
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
+            Stage.PassGate(BaseGate.Instances.OfType<CaveGate>().First(gate => gate.Trigger.SceneObject.IsActive), beginPlay: false);
+            ExpectFirstDragWalks("in the cave");
+            Stage.WalkTo(new Vector3(0f, 0f, 11f), until: () => GameplayCamera.Instance.IsTouring);
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            Stage.PassGate(BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive), beginPlay: false);
+            // The road's first move begins a look at the castle, which waits until that walk is over.
+            ExpectFirstDragWalks("on the road to the castle");
+            WaitUntil(() => GameplayCamera.Instance.HoldsStick, 5f);
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            Stage.TellsStory = Stage.PlaysIntro = false;
+        });
         Step("load a game under way", () =>
         {
             Stage.PlayFromSave("FirstIslandDone");
@@ -227,8 +246,15 @@ internal sealed class ArrivalsScenario : Scenario
         Expect(Vector3.Distance(Place, start) > 1f, $"the first held {key} to walk him {where}");
         LetScreensPass();
 
-        (_, stick) = Stage.OpenWay();
-        start = Place;
+        ExpectFirstDragWalks(where);
+    }
+
+    /// <summary>Once the screen stops saying why input waits, a drag held for a while walks the hero.</summary>
+    private void ExpectFirstDragWalks(string where)
+    {
+        LetScreensPass();
+        var (_, stick) = Stage.OpenWay();
+        var start = Place;
         var center = Screen.Size * new Vector2(0.5f, 0.3f);
         Stage.Press(center);
         Input.SendPointerMove(center + stick * Lean);
@@ -239,7 +265,7 @@ internal sealed class ArrivalsScenario : Scenario
         }
 
         Stage.Release();
-        Expect(Vector3.Distance(Place, start) > 1f, $"the first drag to walk him {where}");
+        Expect(Vector3.Distance(Place, start) > 1f, $"the first drag to walk him {where}, but he went {Vector3.Distance(Place, start):0.0} m");
     }
 
     private static bool IsInMiddle(Component thing) =>

@@ -44,13 +44,24 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     protected override void OnStart() => StartRoutine(DirectRoutine());
 
     /// <summary>Takes the camera to the target and back. A move asked for during another is dropped.</summary>
-    protected IEnumerable<Wait> FocusTargetRoutine(Transform? target, float focusTime, Action? focused = null)
+    protected IEnumerable<Wait> FocusTargetRoutine(Transform? target, float focusTime, Action? focused = null) =>
+        FocusTargetRoutine(target, focusTime, focused, onArrival: false);
+
+    /// <summary>
+    /// The scene's opening look, which its script takes as it begins. That is at the first move, so the look waits until
+    /// the walk that began play is over rather than taking it, as a look asked for on any arrival does.
+    /// </summary>
+    protected IEnumerable<Wait> OpeningLookRoutine(Transform? target, float focusTime, Action? focused = null) =>
+        FocusTargetRoutine(target, focusTime, focused, onArrival: true);
+
+    private IEnumerable<Wait> FocusTargetRoutine(Transform? target, float focusTime, Action? focused, bool onArrival)
     {
         if (!target.Exists() || _cameraInTransition)
             yield break;
 
         _cameraInTransition = true;
-        yield return GameplayCamera.Instance.FocusTarget(target, 0f, focusTime, focused, () => _cameraInTransition = false);
+        yield return GameplayCamera.Instance.FocusTarget(
+            target, 0f, focusTime, focused, () => _cameraInTransition = false, onArrival: onArrival);
     }
 
     private IEnumerable<Wait> DirectRoutine()

@@ -12,6 +12,6 @@ internal sealed class Intro1Script : BaseIntroScript
     {
         GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, Wood, "intro_1");
         _octopulusWithEscort.Go();
-        return FocusTargetRoutine(_target, 3f);
+        return OpeningLookRoutine(_target, 3f);
     }
 }

@@ -14,5 +14,5 @@ internal sealed class Intro4EnteringScript : BaseIntroScript
         base.OnCreate();
     }
 
-    protected override IEnumerable<Wait> ScriptRoutine() => FocusTargetRoutine(_target, 1f);
+    protected override IEnumerable<Wait> ScriptRoutine() => OpeningLookRoutine(_target, 1f);
 }

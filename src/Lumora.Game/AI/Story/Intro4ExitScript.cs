@@ -6,5 +6,5 @@ internal sealed class Intro4ExitScript : BaseIntroScript
     [Serialized] internal required Transform _target;
     [Serialized] internal required IntroNPCOctopulusWithPrincess _octopulusWithPrincess;
 
-    protected override IEnumerable<Wait> ScriptRoutine() => FocusTargetRoutine(_target, 2f, _octopulusWithPrincess.Go);
+    protected override IEnumerable<Wait> ScriptRoutine() => OpeningLookRoutine(_target, 2f, _octopulusWithPrincess.Go);
 }

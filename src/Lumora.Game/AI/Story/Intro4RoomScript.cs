@@ -5,5 +5,5 @@ internal sealed class Intro4RoomScript : BaseIntroScript
 {
     [Serialized] internal required Transform _target;
 
-    protected override IEnumerable<Wait> ScriptRoutine() => FocusTargetRoutine(_target, 1f);
+    protected override IEnumerable<Wait> ScriptRoutine() => OpeningLookRoutine(_target, 1f);
 }

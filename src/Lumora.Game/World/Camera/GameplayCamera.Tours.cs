@@ -22,9 +22,13 @@ internal sealed partial class GameplayCamera
     /// <summary>A tour has put the stick away, and the screen shows it with its frame.</summary>
     public bool HoldsStick => _holdsStick;
 
+    /// <param name="onArrival">
+    /// A look that the scene takes on arriving, which waits like one asked for before play began, although the first move
+    /// that began play asked for it.
+    /// </param>
     public Routine FocusTarget(Transform? target, float delayTime, float focusTime, Action? focused = null,
-        Action? finished = null, bool asked = false) =>
-        FocusTargets([target], delayTime, focusTime, focused, finished, asked);
+        Action? finished = null, bool asked = false, bool onArrival = false) =>
+        FocusTargets([target], delayTime, focusTime, focused, finished, asked, onArrival);
 
     /// <summary>
     /// Visits the points and comes back. During another tour nothing is queued: the callbacks run at once. A look that the
@@ -32,7 +36,7 @@ internal sealed partial class GameplayCamera
     /// a finished task's look on arrival that still waited for play to begin.
     /// </summary>
     public Routine FocusTargets(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused = null,
-        Action? finished = null, bool asked = false)
+        Action? finished = null, bool asked = false, bool onArrival = false)
     {
         if (_focusRoutine is { IsRunning: true } running)
         {
@@ -51,7 +55,7 @@ internal sealed partial class GameplayCamera
             InvokeGuarded(over.Finished);
         }
 
-        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished));
+        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival));
         // An empty tour is over by now, and its callback may have started the next one.
         if (tour.IsRunning)
             _focusRoutine = tour;
@@ -115,7 +119,7 @@ internal sealed partial class GameplayCamera
     private static bool IsStickAtRest() => Joystick.NullableInstance is not { } stick || stick.RestedSeconds >= RestSeconds;
 
     private IEnumerable<Wait> FocusRoutine(
-        IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused, Action? finished)
+        IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused, Action? finished, bool onArrival)
     {
         if (targets.Count == 0)
         {
@@ -126,7 +130,7 @@ internal sealed partial class GameplayCamera
         // Asked for before play began, as a task's look at its target is on arrival, the tour would start with the first
         // move that begins play and take the walk it had just begun: it waits until that walk is over instead. What it
         // would show on arriving, such as the pad of the task, shows at once, for the player is already on his way.
-        var askedOnArrival = GameSession.NullableInstance is not { IsRunning: true };
+        var askedOnArrival = onArrival || GameSession.NullableInstance is not { IsRunning: true };
         _notLeft = (focused, finished);
         yield return Wait.Until(IsFollowingInPlay);
         yield return Wait.Seconds(delayTime);
