@@ -104,12 +104,11 @@ internal static partial class Helpers
     public static void SetTimerText(this TextLabel text, TimeSpan span) =>
         text.Text = span.TotalHours >= 1 ? span.ToHHMMSS() : span.ToMMSS();
 
-    public static void SetLongTimerText(this TextLabel text, TimeSpan span) => text.Text = LongTimerText(span);
-
-    /// <summary>
-    /// An offer's time left in its largest units: days and hours from one day up, then hours, minutes and seconds, and
-    /// minutes and seconds under an hour.
-    /// </summary>
-    public static string LongTimerText(TimeSpan span) =>
-        span.Days >= 1 ? $"{span.Days:00}D {span.Hours:00}H" : span.TotalHours >= 1 ? span.ToHHMMSS() : span.ToMMSS();
+    public static void SetLongTimerText(this TextLabel text, TimeSpan span)
+    {
+        if (span.Days >= 1)
+            text.Text = $"{span.Days:00}D {span.Hours:00}H";
+        else
+            text.SetTimerText(span);
+    }
 }
