@@ -142,29 +142,6 @@ public sealed class OfferPickupTests : WorksTest
     }
 
     [Fact]
-    public void An_unopened_chest_goes_after_a_while_and_none_drops_by_the_timer_while_a_task_promises_a_golden_tool()
-    {
-        Tune("""
-            { "_offerSettings": { "_chestCooldownTime": 2, "_offersAfterMission": "",
-              "_offerDropChances": [{ "_offerType": "Chest", "_chance": 100 }] } }
-            """);
-        EnterYard();
-        OfferResource.ForceCreateTool = true;
-        TickSeconds(4.5f);
-        Assert.True(OfferResource.HasNoInstances);
-
-        OfferResource.ForceCreateTool = false;
-        TickUntil(() => !OfferResource.HasNoInstances);
-        var chest = Assert.Single(OfferResourceFactory.Instance.ActiveProducts);
-        Assert.Equal(OfferResourceType.Chest, chest.Type);
-        OfferResource.ForceCreateTool = true;
-        Assert.False(MayDrop);
-
-        TickSeconds(chest._lifetime + 0.5f);
-        Assert.Equal((true, false), (MayDrop, chest.WasCollected));
-    }
-
-    [Fact]
     public void A_placed_chest_opens_once()
     {
         var opened = 0;

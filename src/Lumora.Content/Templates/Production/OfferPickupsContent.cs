@@ -7,10 +7,6 @@ internal static class OfferPickupsContent
 {
     private const float ToolLifetime = 20f;
 
-    // A coin chest that nobody opens goes again, as a golden tool does: while one lay about no other offer dropped, not
-    // even the golden pickaxe that the first stone's task promises.
-    private const float ChestLifetime = 30f;
-
     /// <summary>Of the offered tool's handle towards the eye, in degrees.</summary>
     private const float ToolLean = 30f;
 
@@ -37,7 +33,7 @@ internal static class OfferPickupsContent
                 Tool(),
                 Pickup(
                     OfferResourceType.Gold, Thrown(OfferResourceType.Gold, ResourceModels.Money), new GoldOfferResourceAction()),
-                Chest(OfferResourceType.Chest, WorksModels.CoinChest, new ChestOfferResourceAction(), ChestLifetime),
+                Chest(OfferResourceType.Chest, WorksModels.CoinChest, new ChestOfferResourceAction()),
                 Chest(OfferResourceType.HomeProductChest, WorksModels.GiftChest, new HomeProductOfferResourceAction()),
             ],
         });
@@ -77,12 +73,11 @@ internal static class OfferPickupsContent
         return pickup;
     }
 
-    private static OfferResource Chest(OfferResourceType type, Model model, BaseOfferResourceAction action, float lifetime = -1f)
+    private static OfferResource Chest(OfferResourceType type, Model model, BaseOfferResourceAction action)
     {
         var (body, opening) = ChestTemplates.Create($"{type} offer", model);
         var pickup = Pickup(type, body, action);
         pickup._customCollectAction = opening;
-        pickup._lifetime = lifetime;
         return pickup;
     }
 

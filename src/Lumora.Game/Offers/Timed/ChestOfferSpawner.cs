@@ -18,9 +18,7 @@ internal sealed class ChestOfferSpawner : Component
             || level.PlayerCharacter.OrNull() is not { IsActiveAndEnabled: true, FisherState: false } hero)
             return;
 
-        // A golden tool that a task has promised to the next blow comes first: only one offer lies about at a time.
-        if (!OfferResource.ForceCreateTool
-            && OfferResource.CanCreate(hero.ResourceCollector, OfferResourceType.Chest, force: false))
+        if (OfferResource.CanCreate(hero.ResourceCollector, OfferResourceType.Chest, force: false))
             OfferResource.Create(OfferResourceType.Chest, UpgradeType.None, OfferResource.PlaceNearHero(level), Placement);
     }
 }
