@@ -9,7 +9,7 @@ internal sealed class SessionHud
     private const float BelowHeader = -260f;
     private const float BesideHeroBar = 480f;
     private const float ButtonSize = 168f;
-    private const float TourBarHeight = 150f;
+    private const float TourBarHeight = 70f;
 
     public SessionHud()
     {
@@ -156,12 +156,13 @@ internal sealed class SessionHud
     }
 
     /// <summary>
-    /// The frame of a camera tour: over the world and its words, under the HUD. A spinner turns in the bottom bar, where the
-    /// stick was, so that keys and drags that wait for the tour are seen to wait.
+    /// The frame of a camera tour, as a film's is, so that keys and drags that wait for the tour are seen to wait: over the world
+    /// and its words, under the HUD. Thin, and with nothing turning in it, since nothing loads meanwhile: it hides little of what
+    /// the tour goes to show.
     /// </summary>
     private static UiRect TourBars()
     {
-        var bottom = TourBar("Bottom", 0f).Holding(Spinner(TourBarHeight * 0.55f).On(Alignment.MiddleCenter));
+        var bottom = TourBar("Bottom", 0f);
         var top = TourBar("Top", 1f);
         var rect = Node("Tour", top, bottom).Fill();
         rect.Add(new TourFrame { _top = top, _bottom = bottom });
