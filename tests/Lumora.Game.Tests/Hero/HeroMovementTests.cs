@@ -116,7 +116,7 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     [Fact]
-    public void The_stick_s_hint_hides_under_a_screen_and_nudges_again_when_it_closes()
+    public void The_stick_s_hint_hides_under_a_screen_and_through_a_tour_and_nudges_again_after()
     {
         EnterYard();
         var hint = Joystick.Instance._stick.SceneObject;
@@ -130,6 +130,37 @@ public sealed class HeroMovementTests : HeroTest
         UIScreenLayout.FindScreen<BackpackResourcesScreen>()!.Close();
         TickSeconds(0.5f);
         Assert.True(hint.IsActiveSelf);
+
+        // A tour puts the stick away: its hint would say that a drag walks him meanwhile.
+        Joystick.Instance.Enabled = false;
+        TickSeconds(0.5f);
+        Assert.False(hint.IsActiveSelf, "the hint of a stick put away by a tour");
+        Joystick.Instance.Enabled = true;
+        TickSeconds(0.2f);
+        Assert.True(hint.IsActiveSelf);
+    }
+
+    /// <summary>
+    /// Where a task's arrow stands under the stick's own place, as the pier's does on the home island, the hint moves off it.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_stick_s_hint_keeps_clear_of_what_a_task_points_at(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterYard();
+        TickSeconds(0.2f);
+        var (hint, camera) = (Joystick.Instance._stick, GameplayCamera.Instance.Camera);
+        var ray = camera.ScreenPointToRay(hint.ScreenRect.Center);
+        Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out var distance));
+        var arrow = HintArrow.Create(ray.GetPoint(distance) with { Y = 0f });
+        TickSeconds(0.3f);
+
+        var (pointed, reach) = (arrow.Get<KeptInView>()!.OnScreen(camera)!.Value, hint.ScreenRect);
+        Assert.True(hint.SceneObject.IsActive, "the hint to nudge on");
+        Assert.False(reach.Overlaps(pointed), $"At {width}x{height} the hint at {reach} covers the arrow at {pointed}.");
+        Assert.False(HudArea.Covers(reach), $"At {width}x{height} the hint at {reach} lies under the HUD.");
     }
 
     [Fact]

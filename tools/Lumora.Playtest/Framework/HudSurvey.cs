@@ -93,11 +93,20 @@ internal static class HudSurvey
         if (Joystick.NullableInstance is { } joystick && joystick._stick.SceneObject.IsActive && !joystick.IsPressed
             && UIScreenLayout.Screens.Any(screen => !screen.IsClosing))
             faults.Add($"the stick's hint shows under {string.Join(", ", UIScreenLayout.Screens.Select(s => s.GetType().Name))}");
-        // Nor does it stand over the hero, whom a view from high above, as the home's by its door, may show low.
-        if (Joystick.NullableInstance is { } hinting && hinting._stick.SceneObject.IsActive && !hinting.IsPressed
-            && HudClearance.HeroOnScreen() is { } standing
-            && hinting._stick.ScreenRect.Intersect(standing) is { Width: > Tolerance, Height: > Tolerance })
-            faults.Add($"the stick's hint at {Show(hinting._stick.ScreenRect)} shows over the hero at {Show(standing)}");
+        // Nor does it stand over the hero, whom a view from high above, as the home's by its door, may show low, nor over what a
+        // task points at; and a camera tour, which puts the stick away, shows no hint of it.
+        if (Joystick.NullableInstance is { } hinting && hinting._stick.SceneObject.IsActive && !hinting.IsPressed)
+        {
+            if (!hinting.Enabled)
+                faults.Add("the stick's hint shows while a camera tour has put the stick away");
+            var (kept, hint) = (new List<Rect>(), hinting._stick.ScreenRect);
+            KeptInView.Collect(kept);
+            foreach (var standing in kept.Where(rect => hint.Intersect(rect) is { Width: > Tolerance, Height: > Tolerance }))
+            {
+                var what = standing == HudClearance.HeroOnScreen() ? "the hero" : "what a task points at";
+                faults.Add($"the stick's hint at {Show(hint)} shows over {what} at {Show(standing)}");
+            }
+        }
 
         // A floating button either shows whole or has left with its place, and never lies under a button of the HUD or
         // another floating button.

@@ -21,7 +21,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private float _disabledAt;
     private float _restedSeconds = float.PositiveInfinity;
     private (Vector2 Lean, float Held) _handAtDisable;
-    private readonly List<Rect> _heroOnScreen = [default];
+    private readonly List<Rect> _keptInView = [];
 
     static Joystick() => Statics.OnReset(() => _carried = null);
 
@@ -221,17 +221,22 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     }
 
     /// <summary>
-    /// The hint stands at its own place, unless the hero stands there, as he does where the view frames him low, by the home's
-    /// door: then as short a way off it as leaves both him and the HUD's buttons in sight.
+    /// The hint stands at its own place, unless the hero or what a task points at stands there (the hero where the view frames
+    /// him low, by the home's door; the arrow over the pier that the ship leaves from): then as short a way off them as leaves
+    /// them and the HUD's buttons in sight, so that it shows how to walk without hiding where to.
     /// </summary>
     private void PlaceHint(Vector2 place)
     {
         _stick.AnchoredPosition = place;
-        if (HudClearance.HeroOnScreen() is not { } hero || _stick.ScreenRect is not { Width: > 0f } reach)
+        if (_stick.ScreenRect is not { Width: > 0f } reach)
             return;
 
-        _heroOnScreen[0] = hero;
-        var move = HudArea.WayOut(reach, new Rect(Vector2.Zero, Screen.Size), _heroOnScreen);
+        _keptInView.Clear();
+        KeptInView.Collect(_keptInView);
+        if (_keptInView.Count == 0)
+            return;
+
+        var move = HudArea.WayOut(reach, new Rect(Vector2.Zero, Screen.Size), _keptInView);
         _stick.AnchoredPosition = place + move * (_stick.Width / reach.Width);
     }
 
@@ -252,10 +257,11 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         var (target, place) = (Vector2.One.Normalized * _maxStickTilt, _stick.AnchoredPosition);
         for (var t = 0f; !_moved; t += Time.Delta * HintSpeed)
         {
-            // A screen's open parts, such as the editor's room, would show the hint of a stick that cannot be used.
+            // A screen's open parts, such as the editor's room, would show the hint of a stick that cannot be used, and so
+            // would a camera tour, which puts the stick away until it is over.
             if (!_pressed)
             {
-                ShowStick(!IsUnderScreen);
+                ShowStick(Enabled && !IsUnderScreen);
                 PlaceHint(place);
             }
 
