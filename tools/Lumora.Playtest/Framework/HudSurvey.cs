@@ -38,6 +38,8 @@ internal static class HudSurvey
                 faults.Add($"{PathOf(rect)} shows under the HUD at {Show(reach)}");
             if (label.IsOverHero)
                 faults.Add($"{PathOf(rect)} shows over the hero");
+            if (label.IsOverHeroBehind)
+                faults.Add($"{PathOf(rect)} shows over the hero who walks behind it");
             if (Canvas.Of(rect)?.Root is not { Space: CanvasSpace.World })
                 continue;
 

@@ -32,7 +32,8 @@ internal sealed record PurchasePoint(
 
             // Over the see-through preview of what is for sale.
             var canvas = rect.Add(new Canvas { Space = CanvasSpace.World, TakesHits = false, SortingOrder = 1 });
-            rect.Add(new HudClearance { _showsWhole = true });
+            // A row of plots stands across the way, and the hero walking behind it would be lost under their signs.
+            rect.Add(new HudClearance { _showsWhole = true, _givesWayBehind = true });
             rect.SetParent(point.Transform);
             rect.SceneObject.Layer = ObjectLayer.Default;
             rect.SetPositionAndRotation(sign, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

@@ -4,7 +4,7 @@ namespace Lumora.Hud;
 /// Fades a label over the world (a price, a sign, a bubble) while a part of the HUD lies over it, so that neither is read
 /// through the other; a sign in the world gives way to a floating button too, and a price to the screen's edge. A label that names
 /// someone, or a hint that hangs over a place, also gives way where it lies over the hero, whose silhouette stays plain whoever
-/// walks in front of him or behind.
+/// walks in front of him or behind; a sign over a place, such as a plot's price, fades while he walks behind it.
 /// It fades with a group of its own, and so never fights the label's own showing and hiding.
 /// </summary>
 internal sealed class HudClearance : Component
@@ -18,11 +18,23 @@ internal sealed class HudClearance : Component
     /// <summary>In pixels: an outline that touches the edge is not cut.</summary>
     private const float EdgeTolerance = 2f;
 
+    /// <summary>Of a sign that gives way to the hero behind it: enough to read it still, and to see him through it.</summary>
+    private const float BehindAlpha = 0.3f;
+
+    /// <summary>In metres along the view: a hero this little beyond the sign's foot stands under it rather than behind.</summary>
+    private const float BehindMargin = 0.4f;
+
     /// <summary>
     /// A sign that is read as a whole, such as a price: half of one reads as another, so it shows whole on the screen or not at
     /// all, as the floating buttons do.
     /// </summary>
     [Serialized] internal bool _showsWhole;
+
+    /// <summary>
+    /// A sign that stands over a place, such as a plot's price and lock: it fades, though not away, while it lies over the
+    /// hero and he walks behind it, and stays whole over him where he stands in front of it or under it, as on its pad.
+    /// </summary>
+    [Serialized] internal bool _givesWayBehind;
 
     private CanvasGroup _fade = null!;
 
@@ -34,6 +46,10 @@ internal sealed class HudClearance : Component
 
     /// <summary>Whether it has an owner, and lies over the hero's body.</summary>
     public bool IsOverHero => Owner.Exists() && HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach((UiRect)Transform));
+
+    /// <summary>Whether it is a sign that gives way to the hero behind it, and lies over him as he stands there.</summary>
+    public bool IsOverHeroBehind => _givesWayBehind && IsHeroBeyond()
+        && HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach((UiRect)Transform));
 
     /// <summary>A sign that stands in the world, which a button popping up over it covers too.</summary>
     private bool IsInWorld => Canvas.Of((UiRect)Transform)?.Root is { Space: CanvasSpace.World };
@@ -52,7 +68,22 @@ internal sealed class HudClearance : Component
         var reach = HudArea.Reach((UiRect)Transform);
         var covered = HudArea.Covers(reach) || IsOverHero || IsInWorld && FloatingButton.Covers(reach)
             || _showsWhole && IsCut(reach);
-        _fade.Alpha = covered ? 0f : MathX.MoveTowards(_fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);
+        var most = IsOverHeroBehind ? BehindAlpha : 1f;
+        _fade.Alpha = covered ? 0f : MathF.Min(most, MathX.MoveTowards(_fade.Alpha, most, Time.UnscaledDelta * FadeRate));
+    }
+
+    /// <summary>
+    /// Whether the hero's feet lie farther along the view's level heading than the ground under the sign: seen from high
+    /// above, the sign then stands between him and the camera.
+    /// </summary>
+    private bool IsHeroBeyond()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero
+            || GameplayCamera.NullableInstance is not { } view)
+            return false;
+
+        var (ahead, beyond) = (view.Camera.Transform.Forward with { Y = 0f }, hero.Transform.Position - Transform.Position);
+        return ahead != Vector3.Zero && Vector3.Dot(beyond, ahead.Normalized) > BehindMargin;
     }
 
     /// <summary>The rectangle that the hero takes on the screen, in pixels: around the box that the floating buttons keep off.</summary>

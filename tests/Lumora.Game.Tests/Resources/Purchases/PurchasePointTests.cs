@@ -185,6 +185,41 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.False(point.Canvas.Enabled);
     }
 
+    /// <summary>
+    /// A plot's price hangs over the ground before the hero who walks behind it: wherever it lies over him there, it fades so
+    /// that he shows through, yet can still be read; on its pad, in front of it, it stays whole.
+    /// </summary>
+    [Fact]
+    public void APriceFadesOverTheHeroWhoWalksBehindItAndStaysWholeOverHisPad()
+    {
+        Price("Hut", Wood(50));
+        EnterYard(things: Hut);
+        var point = Point("Hut");
+        var sign = (UiRect)point.Canvas.Transform;
+        var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
+
+        StandIn(point);
+        Pass(0.5f);
+        Assert.Equal(1f, HudArea.Visibility(sign));
+
+        var overHim = 0;
+        for (var beyond = 1f; beyond <= 6f; beyond += 0.5f)
+        {
+            StandAt(sign.Position with { Y = 0f } + ahead * beyond);
+            Pass(0.2f);
+            if (HudClearance.HeroOnScreen() is not { } hero || !hero.Overlaps(HudArea.Reach(sign)))
+                continue;
+
+            overHim++;
+            Assert.InRange(HudArea.Visibility(sign), 0.1f, 0.35f);
+        }
+
+        Assert.True(overHim > 0, "The hero never stood behind the price.");
+        StandAt(Vector3.Zero);
+        Pass(0.5f);
+        Assert.Equal(1f, HudArea.Visibility(sign));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -79,7 +79,7 @@ internal sealed record HomeShopPlaceThing : Thing
     {
         content.Grouped(out var fade).Add(new KeptOnScreen { _place = parent.Transform, _fade = fade });
         var sign = Layers(0f, 0f, content).With(new Canvas { Space = CanvasSpace.World, TakesHits = false })
-            .With(new HudClearance { _showsWhole = true });
+            .With(new HudClearance { _showsWhole = true, _givesWayBehind = true });
         sign.SetParent(parent.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(parent.Transform.Position + Vector3.Up * height, Quaternion.Euler(CameraRig.Pitch, 0f, 0f));
