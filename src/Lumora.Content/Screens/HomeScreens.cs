@@ -68,8 +68,8 @@ internal static class HomeScreens
         var close = CloseButton(out var closeButton).At(Alignment.UpperRight, -36f, -300f);
         root.Holding(touch, select, placement, close);
         // The world's labels, such as the doors' locks, keep clear of its button in the corner as of the HUD's; the panels at its
-        // foot lie over the HUD's own buttons, and cover what lies under them.
-        root.Add(new HudArea { _parts = [close] });
+        // foot lie over the HUD's own buttons, and cover what lies under them, the porch's prices too.
+        root.Add(new HudArea { _parts = [close], _covers = [select, placement, .. tabs.Select(tab => tab.Rect)] });
         // Limits of the camera's own place, which looks at the ground some eleven units north of itself: the whole home.
         var camera = root.Add(new InteriorDragCamera
         {

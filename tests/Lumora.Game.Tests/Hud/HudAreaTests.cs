@@ -34,4 +34,26 @@ public sealed class HudAreaTests : EngineTest
         Assert.True(area.Enabled, layout);
         Assert.Equal(new Rect(view[0], view[1], view[2], view[3]), HudArea.FreeView());
     }
+
+    /// <summary>
+    /// A screen's tray that lies over the HUD's buttons hides the world's labels under it, as a part does, yet is no part:
+    /// it overlaps the HUD without fault and leaves the view to frame into as it was.
+    /// </summary>
+    [Fact]
+    public void ACoverHidesWhatLiesUnderItButIsNoPartOfTheHud()
+    {
+        var header = UiRect.Create("Header", _root).Pin(Alignment.LowerLeft, new Vector2(0f, 860f), new Vector2(540f, 100f));
+        var tray = UiRect.Create("Tray", _root).Pin(Alignment.LowerLeft, new Vector2(40f, 0f), new Vector2(460f, 300f));
+        _root.SceneObject.Add(new HudArea { _parts = [header], _covers = [tray] });
+        Tick();
+
+        Assert.True(HudArea.Covers(new Rect(200f, 250f, 80f, 80f)));
+        Assert.False(HudArea.Covers(new Rect(200f, 400f, 80f, 80f)));
+        Assert.Equal([header], HudArea.Parts.Select(part => part.Rect));
+        Assert.Equal(new Rect(0f, 0f, 540f, 860f), HudArea.FreeView());
+
+        tray.SceneObject.SetActive(false);
+        Tick();
+        Assert.False(HudArea.Covers(new Rect(200f, 250f, 80f, 80f)));
+    }
 }

@@ -14,15 +14,23 @@ internal sealed class HudArea : Component
 
     private static readonly List<HudArea> Active = [];
     private static readonly List<HudPart> Found = [];
+    private static readonly List<Rect> FoundCovers = [];
     private static int _foundInFrame = -1;
 
     [Serialized] internal UiRect[] _slots = [];
     [Serialized] internal UiRect[] _parts = [];
 
+    /// <summary>
+    /// Panels of a screen that lie over the HUD as well as over the world, such as the editor's tray: labels over the world give
+    /// way under them as under the parts, but they are no parts, since the HUD under them is covered by them, not beside them.
+    /// </summary>
+    [Serialized] internal UiRect[] _covers = [];
+
     static HudArea() => Statics.OnReset(() =>
     {
         Active.Clear();
         Found.Clear();
+        FoundCovers.Clear();
         _foundInFrame = -1;
     });
 
@@ -35,6 +43,7 @@ internal sealed class HudArea : Component
             {
                 _foundInFrame = Time.Frame;
                 Found.Clear();
+                FoundCovers.Clear();
                 foreach (var area in Active)
                     area.Collect(Found);
             }
@@ -43,7 +52,7 @@ internal sealed class HudArea : Component
         }
     }
 
-    /// <summary>Whether any part lies over some of the rectangle, which is in pixels.</summary>
+    /// <summary>Whether any part, or a screen's panel over the HUD, lies over some of the rectangle, in pixels.</summary>
     public static bool Covers(Rect screen)
     {
         // By index: this runs for every label in every frame, and an interface's enumerator would be garbage.
@@ -51,6 +60,12 @@ internal sealed class HudArea : Component
         for (var i = 0; i < parts.Count; i++)
         {
             if (parts[i].Screen.Overlaps(screen))
+                return true;
+        }
+
+        for (var i = 0; i < FoundCovers.Count; i++)
+        {
+            if (FoundCovers[i].Overlaps(screen))
                 return true;
         }
 
@@ -209,6 +224,12 @@ internal sealed class HudArea : Component
     {
         foreach (var part in _parts)
             Add(part);
+
+        foreach (var cover in _covers)
+        {
+            if (cover.Exists() && cover.ScreenRect is { Width: > 1f, Height: > 1f } screen && Visibility(cover) > SeenAlpha)
+                FoundCovers.Add(screen);
+        }
 
         foreach (var slot in _slots)
         {
