@@ -163,6 +163,34 @@ public sealed class HeroMovementTests : HeroTest
         Assert.False(HudArea.Covers(reach), $"At {width}x{height} the hint at {reach} lies under the HUD.");
     }
 
+    /// <summary>
+    /// The hint teaches a drag once: a player who has walked, even by keys, meets no stick drawn in the next level, where his
+    /// first move still counts as his first.
+    /// </summary>
+    [Fact]
+    public void After_a_walk_the_next_level_shows_no_hint_and_waits_for_its_first_move()
+    {
+        EnterYard();
+        TickSeconds(0.2f);
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(0.3f);
+        Input.SendKey(Key.UpArrow, false);
+
+        EnterYard();
+        var (stick, moves) = (Joystick.Instance, 0);
+        stick.Moved += () => moves++;
+        TickSeconds(1f);
+        Assert.False(stick._stick.SceneObject.IsActiveSelf, "a stick drawn over the world that nobody holds");
+        Assert.Equal((0, Vector2.Zero), (moves, stick.Direction));
+
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(0.3f);
+        Input.SendKey(Key.UpArrow, false);
+        Tick();
+        Assert.True(moves > 0);
+        Assert.False(stick._stick.SceneObject.IsActiveSelf);
+    }
+
     [Fact]
     public void A_walk_by_keys_ends_the_hint_and_puts_the_stick_away_when_they_let_go_but_a_hand_keeps_it()
     {

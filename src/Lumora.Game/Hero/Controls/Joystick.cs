@@ -12,6 +12,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     /// <summary>How a hand leaned the stick of the level that it walked out of, and for how long, while it stays down.</summary>
     private static (Vector2 Lean, float Held)? _carried;
 
+    /// <summary>Whether the player has steered since the game started, by hand or with the keys, in any level.</summary>
+    private static bool _hasSteered;
+
     private InputAction? _action;
     private bool _moved;
     private bool _pressed;
@@ -23,7 +26,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private (Vector2 Lean, float Held) _handAtDisable;
     private readonly List<Rect> _keptInView = [];
 
-    static Joystick() => Statics.OnReset(() => _carried = null);
+    static Joystick() => Statics.OnReset(() => (_carried, _hasSteered) = (null, false));
 
     public event Action? Moved;
 
@@ -199,6 +202,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private void MoveKnob(Vector2 point)
     {
         Knob = point.ClampLength(_maxStickTilt);
+        _hasSteered |= Knob != Vector2.Zero;
         UpdateDirection();
         Moved?.Invoke();
     }
@@ -240,7 +244,10 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         _stick.AnchoredPosition = place + move * (_stick.Width / reach.Width);
     }
 
-    /// <summary>Nudges the knob until the player does.</summary>
+    /// <summary>
+    /// Nudges the knob until the player does. A player who has steered already, in this level or an earlier one, needs no
+    /// lesson: the stick stays put away, and his first move in this level is still the first.
+    /// </summary>
     private IEnumerable<Wait> Tutorial()
     {
         yield return Location.WaitForSpawnPlayer();
@@ -250,6 +257,13 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
             ShowStick(false);
             _moved = true;
             Moved?.Invoke();
+            yield break;
+        }
+
+        if (_hasSteered)
+        {
+            if (!_pressed)
+                ShowStick(false);
             yield break;
         }
 
