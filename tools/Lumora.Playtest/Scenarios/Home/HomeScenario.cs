@@ -60,13 +60,14 @@ internal sealed partial class HomeScenario : Scenario
         });
         Step("unlock a shop place, and skip a countdown", UnlockAndSkip);
         Step("furnish the room in the editor", Furnish);
-        Stage.KeepSave("HomeFurnished");
         Step("take a piece away and put it back", RemoveAndHangAgain);
         Step("refuse a piece where another stands", RefuseOverlap);
         Step("change the floor and the walls", ChangeLooks);
         Step("pay at the locked door for the next room", OpenNextRoom);
         Step("leave and come back to the home as it was", LeaveAndReturn);
         Step("quit in the middle of a drag and of a purchase", QuitMidway);
+        Step("open, clear and furnish the rooms of the third level", FurnishTheHome);
+        Stage.KeepSave("HomeFurnished");
     }
 
     private static int Price(string id) => GameSettings.Instance.GetHomePartEconomyDescriptor(id)!.Price;

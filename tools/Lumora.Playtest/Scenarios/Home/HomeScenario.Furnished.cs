@@ -1,0 +1,98 @@
+namespace Lumora.Playtest;
+
+// The home as the console's prepared save shows it: what a player who has come this far would call furnished.
+internal sealed partial class HomeScenario
+{
+    /// <summary>Four rooms open: the next one shows its price and the last its lock, as a player's home would.</summary>
+    private const int FurnishedLevel = 3;
+
+    /// <summary>
+    /// The pieces of each room, where they stand on the home's ground, clear of its doors and its way through: a bedroom, a
+    /// sitting room and a study beside the first room, which gains a plant and a chair.
+    /// </summary>
+    private static readonly (HomeRoomType Room, (string Id, Vector3 At)[] Pieces)[] Furnishings =
+    [
+        (HomeRoomType.DefaultRoom, [("Cosy_Plant_Fern", new(1.5f, 0f, 1.5f)), ("Cosy_Chair_Blue", new(7.5f, 0f, 4.5f))]),
+        (HomeRoomType.RightRoom,
+        [
+            ("Cosy_Bed_Blue", new(17.5f, 0f, 6.5f)), ("Cosy_Nightstand_White", new(18.5f, 0f, 3.5f)),
+            ("Cosy_Carpet_Striped", new(14.5f, 0f, 4.5f)), ("Vintage_Dresser_Brown", new(12.5f, 0f, 1.5f)),
+            ("Cosy_Vase_Flowers", new(12.5f, 0f, 1.5f)), ("Cosy_Picture_Forest", new(18f, 2f, 9f)),
+        ]),
+        (HomeRoomType.LeftRoom,
+        [
+            ("Cosy_Sofa_Grey", new(-7.5f, 0f, 1.5f)), ("Tropical_Table_Round", new(-7.5f, 0f, 4.5f)),
+            ("Vintage_Candles", new(-7.5f, 0f, 4.5f)), ("Vintage_Armchair_Red", new(-2.5f, 0f, 8f)),
+            ("Tropical_Plant_Palm", new(-8.5f, 0f, 8.5f)), ("Tropical_Picture_Sunset", new(-8f, 2f, 9f)),
+        ]),
+        (HomeRoomType.FrontRoom,
+        [
+            ("Cosy_Bookcase_White", new(1.5f, 0f, 18.5f)), ("Cosy_Desk_Wood", new(4.5f, 0f, 18.5f)),
+            ("Cosy_Lamp_Desk", new(4.5f, 0f, 18.5f)), ("Vintage_Chair_Red", new(4.5f, 0f, 16.5f)),
+            ("Vintage_Carpet_Long", new(5f, 0f, 14f)), ("Vintage_Clock_Tall", new(1.5f, 0f, 13.5f)),
+            ("Cosy_Clock_Wall", new(6.5f, 2f, 19f)),
+        ]),
+    ];
+
+    /// <summary>
+    /// Opens the rooms of the third level, clears them and furnishes them through the home's own rooms and saved game, then
+    /// walks through each: every piece stands free of the others and of the doors, and the hero reaches every room.
+    /// </summary>
+    private void FurnishTheHome()
+    {
+        Save.HomeLevel = FurnishedLevel;
+        foreach (var room in Rooms.Rooms.Where(room => Save.IsRoomAvailable(room.Type)))
+            Save.SetRoomCleaned(room.Type, room.TrashEmitters.Count);
+        foreach (var (_, pieces) in Furnishings)
+        {
+            foreach (var (id, _) in pieces)
+                Save.PurchaseHomeProduct(id);
+        }
+
+        // Seen in the editor's tabs as they were placed, so none of them is marked new there.
+        foreach (var tab in Enum.GetValues<HomeScreenType>().Where(tab => tab is >= 0 and < HomeScreenType.Count))
+            Save.ClearNewPurchasedHomeProducts(tab);
+
+        // The rooms, their doors and their trash take the new level as the home is built again.
+        Stage.GoTo(HomeDoor.HomeLevelName, new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+        Stage.Wait(1f);
+        foreach (var (type, pieces) in Furnishings)
+        {
+            var room = Rooms.Rooms.First(room => room.Type == type);
+            foreach (var (id, at) in pieces)
+            {
+                // One at a time, so that what stands on a table finds the table there.
+                InteriorObject? placed = null;
+                room.CreateInteriorObject(id, at, InteriorObject.FacingViewer, piece =>
+                {
+                    piece.ClampBounds();
+                    placed = piece;
+                });
+                Stage.WaitUntil(() => placed is not null, $"{id} in the {type}");
+                Stage.Wait(0.1f);
+            }
+        }
+
+        Stage.Wait(0.3f);
+        var saved = false;
+        Rooms.SaveInteriorObjects(fixPositions: true, () => saved = true);
+        Stage.WaitUntil(() => saved, "the home's pieces to be saved");
+        foreach (var (type, pieces) in Furnishings)
+        {
+            var room = Rooms.Rooms.First(room => room.Type == type);
+            foreach (var (id, _) in pieces)
+            {
+                var piece = room.FindInteriorObject(id);
+                Expect(piece is not null && !piece.HasCollisions && !piece.IsIntersectsDeadZones(),
+                    $"{id} stands free in the {type}, at {piece?.Transform.Position}");
+            }
+
+            ExpectEqual(room.InteriorObjects.Count, Save.GetRoom(type).InteriorObjects.Count);
+            Stage.WalkTo(room.Bounds.Center with { Y = 0f }, within: 2.5f, until: () => Rooms.CurrentRoom == room);
+            Expect(Rooms.CurrentRoom == room, $"the hero walks into the {type}");
+        }
+
+        Shot("furnished-home");
+        Stage.WalkTo(new Vector3(5f, 0f, 3f));
+    }
+}
