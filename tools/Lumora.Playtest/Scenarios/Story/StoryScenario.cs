@@ -47,9 +47,32 @@ internal sealed partial class StoryScenario : Scenario
             StepOntoRing(gate, gate._hint!.Transform, radius: 1.1f, IntroCastleGate.First_Room_Scene);
             Shot("room");
         });
-        Step("and back, where only the other gate is open and the card says to try it", () =>
+        Step("and back through the doorway that the room's look shows beside the throne, walked straight at from the way in", () =>
         {
-            Pass<CommonGate>("Intro_4_Castle");
+            var (left, hero, camera) = (Location.Instance, Stage.Hero, GameplayCamera.Instance);
+            var ring = BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive).Transform.Find("Ring")!;
+            var shown = false;
+            for (var time = 0f; camera.IsTouring || time < 0.5f; time += Time.Step)
+            {
+                Expect(time < 10f, "the room's look to end");
+                var point = camera.Camera.WorldToScreenPoint(ring.Position);
+                shown |= camera.IsTouring && point.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(point.XY);
+                Stage.Tick();
+            }
+
+            Expect(shown, "the room's look to show the way out");
+            // Its front to the view: seen edge-on from the side wall, it hid its doorway, and a hero who came along that wall met
+            // its back.
+            var facing = Vector3.Dot(ring.Parent!.Forward.Flat.Normalized, -camera.Camera.Transform.Forward.Flat.Normalized);
+            Expect(facing > 0.7f, $"the doorway to face the view, but it turns {facing:0.00} of the way to it");
+            Stage.SteerTo(hero, () => ring.Position, until: () => !left.Exists() || !hero.SceneObject.IsActive, seconds: 10f);
+            WaitUntil(() => !left.Exists(), 30f);
+            Stage.WaitForLevel();
+            Stage.BeginPlay();
+            ExpectEqual("Intro_4_Castle", Location.Instance.LevelName);
+        });
+        Step("where only the other gate is open and the card says to try it", () =>
+        {
             Expect(!Gate("GateWest").Trigger.SceneObject.IsActive && Gate("GateEast").Trigger.SceneObject.IsActive);
             ExpectEqual("intro_4_2_task_key", TaskCardIntro.Instance._description.Key);
         });
