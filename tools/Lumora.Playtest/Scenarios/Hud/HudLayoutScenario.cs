@@ -104,6 +104,10 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.PlayFromSave("HomeFurnished");
             if (Location.Instance.LevelName != "Home")
                 Stage.GoTo("Home", new GameSession.Parameters(TransitionStyle: SplashTransition.ViewStyle.None));
+            // The furnished home's locks stand beyond its open rooms: the editor is opened from the room before one of them.
+            var beyond = Scenes.FindAll<HomeRoomDoor>().First(door => door.IsLockShown);
+            Stage.WalkTo(beyond.Transform.TransformPoint(Vector3.Back * 3.5f) with { Y = 0f }, within: 0.6f);
+            Stage.WaitUntil(() => Scenes.Find<SwitchHomeEditorButton>()!.IsButtonShown, "the editor's button");
             Stage.Click(Scenes.Find<SwitchHomeEditorButton>()!._button);
             var editor = Stage.WaitFor(UIScreenLayout.FindScreen<HomeScreen>, "the editor");
             Stage.WaitUntil(() => editor.Interactable, "the editor to take input");
