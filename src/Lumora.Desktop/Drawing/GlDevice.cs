@@ -20,12 +20,16 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly Dictionary<(Shader, int Pass, int ShadowTaps, bool HasFog, bool IsFaceted), GlProgram> _programs = [];
     private readonly GlShadowMap _shadowMap = new();
     private readonly uint _matrices = Gl.Create(Gl.GenBuffers);
+    private readonly Action _swap;
     private RenderTexture _screen = new(1, 1);
     private int _frames;
     private bool _screenOwesDepth;
+    private bool _owesSwap;
 
-    public GlDevice()
+    /// <param name="swap">Swaps the window's buffers, which shows the back buffer once all that was drawn into it is done.</param>
+    public GlDevice(Action swap)
     {
+        _swap = swap;
         _targets = new(texture => new GlTarget(texture, _textures[texture]));
         List<int> sortedIndices = [];
         _meshes = new(_ => new GlMesh(sortedIndices));
@@ -72,6 +76,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     public void Draw(RenderPass pass)
     {
         var isShadow = pass.ShadowMapSize > 0;
+
+        // A shadow map draws over nothing that the last frame left to show.
+        if (!isShadow)
+            ShowFrame();
         if (isShadow && !_shadowMap.BindAsTarget(pass))
             return;
 
@@ -106,6 +114,16 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             target?.Resolve();
     }
 
+    /// <summary>Shows the frame that <see cref="Present"/> handed over, if it is not shown yet.</summary>
+    public void ShowFrame()
+    {
+        if (!_owesSwap)
+            return;
+
+        _owesSwap = false;
+        _swap();
+    }
+
     public Texture Read(RenderTexture? source)
     {
         if (source is null && DrawsToWindow)
@@ -128,9 +146,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         return copy;
     }
 
-    /// <summary>Brings the screen into the window's back buffer, where it is not drawn there already.</summary>
+    /// <summary>
+    /// Brings the screen into the window's back buffer, where it is not drawn there already, and hands the frame to the renderer.
+    /// It is shown by <see cref="ShowFrame"/>, or else once the next frame is about to draw over it: a swap waits until the last
+    /// pixels are filled, which on a software renderer takes a fifth of a frame, and meanwhile the next frame's ticks, culling and
+    /// shadow map can go on.
+    /// </summary>
     public void Present(int width, int height)
     {
+        ShowFrame();
         if (!DrawsToWindow)
         {
             var screen = _targets[ScreenTexture];
@@ -139,6 +163,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         }
 
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Flush();
+        _owesSwap = true;
 
         if (++_frames % FramesBetweenSweeps != 0)
             return;

@@ -71,8 +71,12 @@ internal static class DesktopHost
                     Log.Info(ReadyLine);
                 }
 
-                var due = pacer.SecondsToNextFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
-                var wait = TimeSpan.FromSeconds(due) - Stopwatch.GetElapsedTime(frameStart);
+                // A frame that keeps the pace shows before the wait. A slower one shows while the next is begun, unless
+                // what comes next is loading, whose ticks may take long.
+                var due = TimeSpan.FromSeconds(pacer.SecondsToNextFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate));
+                if (App.IsLoading || due > Stopwatch.GetElapsedTime(frameStart))
+                    window.ShowFrame();
+                var wait = due - Stopwatch.GetElapsedTime(frameStart);
                 if (wait > TimeSpan.Zero)
                     Thread.Sleep(wait);
             }

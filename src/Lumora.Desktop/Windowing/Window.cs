@@ -34,7 +34,7 @@ internal sealed class Window : IBackend, IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         PollEvents();
 
-        Device = new GlDevice();
+        Device = new GlDevice(Raylib.SwapScreenBuffer);
         Log.Info($"Drawing {ScreenSize.X}x{ScreenSize.Y} with {Device.Name}");
     }
 
@@ -60,7 +60,10 @@ internal sealed class Window : IBackend, IDisposable
     {
     }
 
-    /// <summary>Draws a frame, shows it, and takes the events that came meanwhile.</summary>
+    /// <summary>
+    /// Draws a frame and takes the events that came meanwhile. The frame shows once the next one begins to draw, or on
+    /// <see cref="ShowFrame"/>.
+    /// </summary>
     public void Present()
     {
         if (!Raylib.IsWindowMinimized())
@@ -68,11 +71,17 @@ internal sealed class Window : IBackend, IDisposable
             Device.WindowSize = ScreenSize;
             Guard.Run(Graphics.DrawFrame);
             Device.Present((int)ScreenSize.X, (int)ScreenSize.Y);
-            Raylib.SwapScreenBuffer();
+        }
+        else
+        {
+            Device.ShowFrame();
         }
 
         PollEvents();
     }
+
+    /// <summary>Shows the last frame now, for a wait before the next one, or before work that may take long.</summary>
+    public void ShowFrame() => Device.ShowFrame();
 
     public void Dispose()
     {

@@ -15,6 +15,7 @@ internal sealed class DrawingScenario : Scenario
         Step("views over views, with and without depth", DrawViewsOverViews);
         Step("render textures", DrawIntoTextures);
         Step("a finished page kept on the device alone", DrawAFinishedPage);
+        Step("each frame shown, once the next one draws or when asked", ShowFrames);
     }
 
     private static Mesh Cube(Color color)
@@ -154,5 +155,27 @@ internal sealed class DrawingScenario : Scenario
         var picture = Graphics.Read(copy);
         ExpectColor(Color.Blue, picture.GetPixel(1, 1), "the page's left");
         ExpectColor(Color.Red with { A = 0.5f }, picture.GetPixel(6, 6), "the page's right");
+    }
+
+    private void ShowFrames()
+    {
+        if (!Stage.HasWindow || !OperatingSystem.IsLinux())
+            return;
+
+        var camera = StartWithCamera(new Vector3(0f, 5f, -5f));
+        camera.Background = Color.Red;
+        Stage.Draw();
+        Stage.Device.ShowFrame();
+        ExpectColor(Color.Red, ShownPixel.Read(), "the window after a frame was asked to show");
+
+        // The renderer may still be filling a frame when the next one is begun: it shows as soon as that one draws.
+        camera.Background = Color.Green;
+        Stage.Draw();
+        ExpectColor(Color.Red, ShownPixel.Read(), "the window while a frame waits to show");
+        camera.Background = Color.Blue;
+        Stage.Draw();
+        ExpectColor(Color.Green, ShownPixel.Read(), "the window once the next frame was drawn");
+        Stage.Device.ShowFrame();
+        ExpectColor(Color.Blue, ShownPixel.Read(), "the window showing the last frame");
     }
 }
