@@ -19,6 +19,7 @@ internal static class ConsoleShellContent
     {
         var toolbar = Row().Named("Toolbar").Spaced(8f).Aligned(Alignment.MiddleLeft).Grow();
         var pages = ConsoleControls.Pager(out var scroll, out var pagesContent);
+        pagesContent.Grouped(out var pagesGroup);
         var dashboard = Node("Dashboard",
             Panel("Shade", ConsoleStyle.Background with { A = 0.96f }).Fill(),
             Panel("Top", ConsoleStyle.Panel).Row(
@@ -46,6 +47,7 @@ internal static class ConsoleShellContent
             _closeButton = close,
             _secondCloseButton = closeBelow,
             _pageTitle = title,
+            _pagesGroup = pagesGroup,
         });
 
         var overlay = Node("Overlay").Fill();

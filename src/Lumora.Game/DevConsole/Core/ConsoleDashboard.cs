@@ -3,6 +3,14 @@ namespace Zuzori;
 /// <summary>The full-screen panel of console pages with its toolbar, page arrows and close buttons.</summary>
 internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
 {
+    /// <summary>
+    /// How long after the pages come to rest, or after the dashboard opens, the pages' controls still do nothing. A second
+    /// click meant for an arrow or for the opener, or one aimed at where a control stood on the page before, would otherwise
+    /// land on whatever control of the new page lies there (the General page's switches stand where the Saves page's Load
+    /// does).
+    /// </summary>
+    internal const float SettleTime = 0.3f;
+
     [Serialized] internal required UiRect _toolbar;
     [Serialized] internal required UiRect _pagesRoot;
     [Serialized] internal required ConsoleDashboardScroll _scroll;
@@ -12,9 +20,13 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
     [Serialized] internal required Button _secondCloseButton;
     [Serialized] internal required TextLabel _pageTitle;
 
+    /// <summary>Switches the pages' controls off while they settle; swipes and the wheel still reach the pager and the pages.</summary>
+    [Serialized] internal required CanvasGroup _pagesGroup;
+
     private readonly List<IConsolePage> _pages = [];
     private int _selectedPageIndex;
     private bool _isFirstOpen = true;
+    private float _guardedUntil;
 
     public event Action? CloseConsoleTriggered;
 
@@ -37,6 +49,7 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         _pageRightButton.SceneObject.SetActive(hasArrows);
         SceneObject.SetActive(true);
         IsOpen = true;
+        GuardPages();
         if (_isFirstOpen)
         {
             // The pages must have their places before the pager can go to one.
@@ -97,6 +110,20 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         _pageRightButton.Clicked += () => MoveToPage(_selectedPageIndex + 1, animate: true);
         _closeButton.Clicked += () => CloseConsoleTriggered?.Invoke();
         _secondCloseButton.Clicked += () => CloseConsoleTriggered?.Invoke();
+    }
+
+    protected override void OnLateFrame()
+    {
+        // A press made while the pages settle stays harmless until it is lifted, however long it is held.
+        if (_scroll.IsSnapping || UiPointer.Current is not null && !_pagesGroup.Interactable)
+            GuardPages();
+        _pagesGroup.Interactable = Time.Real >= _guardedUntil;
+    }
+
+    private void GuardPages()
+    {
+        _guardedUntil = Time.Real + SettleTime;
+        _pagesGroup.Interactable = false;
     }
 
     /// <summary>Selects the page in view, so that the arrows move on from it however it came into view.</summary>

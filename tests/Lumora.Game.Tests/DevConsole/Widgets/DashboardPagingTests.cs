@@ -70,6 +70,49 @@ public sealed class DashboardPagingTests : EngineTest
         Assert.False(_dashboard._pageLeftButton.SceneObject.IsActiveSelf || _dashboard._pageRightButton.SceneObject.IsActiveSelf);
     }
 
+    [Fact]
+    public void APressOnThePagesReachesNoControlUntilTheyHaveSettled()
+    {
+        var pages = AddPages(2);
+        var clicked = new List<string>();
+        foreach (var (page, name) in pages.Zip(["General", "Saves"]))
+            page.AddWindow().AddButton(name).Click += _ => clicked.Add(name);
+        _dashboard.Open();
+        UiLayout.Flush();
+        var spot = pages[0].RectTransform.GetInChildren<ConsoleButton>()!.UiRect.ScreenRect.Center;
+
+        // A double click on the opener, then one on an arrow followed at once by one where the old page's button stood.
+        ClickAt(spot);
+        TickSeconds(ConsoleDashboard.SettleTime);
+        ClickAt(spot);
+        ClickAt(_dashboard._pageRightButton.UiRect.ScreenRect.Center);
+        ClickAt(spot);
+        Assert.Equal(["General"], clicked);
+
+        // Nor does one pressed on the new page while it settles and let go long after.
+        TickSeconds(0.5f);
+        Input.SendPointerButton(true);
+        TickSeconds(1f);
+        Input.SendPointerButton(false);
+        Tick();
+        Assert.Equal(["General"], clicked);
+
+        TickSeconds(ConsoleDashboard.SettleTime);
+        ClickAt(spot);
+        Assert.Equal(1, _dashboard.SelectedPageIndex);
+        Assert.Equal(["General", "Saves"], clicked);
+    }
+
+    private static void ClickAt(Vector2 point)
+    {
+        Input.SendPointerMove(point);
+        Tick();
+        Input.SendPointerButton(true);
+        Tick();
+        Input.SendPointerButton(false);
+        Tick();
+    }
+
     private List<IConsolePage> AddPages(int count)
     {
         var designer = new PageDesigner(_dashboard);
