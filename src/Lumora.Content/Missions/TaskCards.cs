@@ -7,13 +7,16 @@ internal static class TaskCards
 {
     private const float Width = BaseTaskCard.ExpandedWidth;
     /// <summary>Of the whole block, which stays as tall whichever cards show.</summary>
-    public const float Height = 176f;
+    public const float Height = 188f;
     private const float Frame = 136f;
     private const float InfoWidth = Width - BaseTaskCard.CollapsedWidth - 18f;
 
     // The area shares the row's spare width with a spacer, so that the cards slide rather than jump as it opens.
     private const float SpacerShare = 150f;
     private const float Spare = -BaseTaskCard.CollapsedLeft * (1f + SpacerShare / TaskCardsHandler.OpenArea);
+
+    private const float WordingHeight = 110f;
+    private const float BarHeight = 48f;
 
     private static readonly TextStyle Wording = new(40f, Theme.Brown, Wraps: true);
 
@@ -112,9 +115,13 @@ internal static class TaskCards
     private static UiRect Portrait(out Image icon, Color accent) =>
         Slab(accent.Lighter(0.5f), 26f).Sized(Frame, Frame).At(Alignment.MiddleLeft, 14f, 5f).Holding(Icon(out icon).Fill());
 
-    private static UiRect Info(out LocalizedTextModule text, out UIProgressBar bar) => Layers(InfoWidth, Height - 30f,
-            Label(out text, "", Wording).Sized(InfoWidth - 10f, 92f).At(Alignment.UpperLeft),
-            CountingBar(out bar, Theme.Green, 48f).Sized(InfoWidth, 48f).At(Alignment.LowerCenter, y: 2f))
+    /// <summary>
+    /// The task's words above its bar. A long task takes three lines, and the words get the card's height for them rather
+    /// than shrinking to fit two lines' room.
+    /// </summary>
+    private static UiRect Info(out LocalizedTextModule text, out UIProgressBar bar) => Layers(InfoWidth, Height - 24f,
+            Label(out text, "", Wording).Sized(InfoWidth, WordingHeight).At(Alignment.UpperLeft),
+            CountingBar(out bar, Theme.Green, BarHeight).Sized(InfoWidth, BarHeight).At(Alignment.LowerCenter, y: 2f))
         .At(Alignment.MiddleLeft, BaseTaskCard.CollapsedWidth, 5f);
 
     private static UiRect Magnifier() => Icon(Glyphs.Search, 60f).On(Alignment.UpperRight, -10f, -10f);
