@@ -109,7 +109,7 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     [Fact]
-    public void A_marker_points_to_the_arrow_while_it_hangs_in_the_fog_and_goes_once_the_arrow_is_plainly_seen()
+    public void The_doorway_that_leads_on_is_cleared_of_fog_so_its_arrow_is_seen_without_a_marker()
     {
         EnterArena(EnemyLevelMode.Default);
         var way = Scenes.Find<EnemyEdgeMarkers>()!._wayMarker.SceneObject;
@@ -120,11 +120,43 @@ public sealed class ArenaRoomTests : HeroTest
         TickSeconds(1f);
         var seen = camera.WorldToViewportPoint(Generator.WayArrow!.Value);
         Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f }, $"The arrow shows at {seen}.");
-        Assert.True(way.IsActive, "The arrow on the screen in the fog is pointed at.");
 
-        Hero._agent.Warp(doorway + back * 4f);
-        TickSeconds(1f);
-        Assert.False(way.IsActive, "The arrow before the hero is seen without a marker.");
+        // Only the doorway is cleared: rock as far from it and from the hero stays in the fog.
+        var fog = FogOfWar.Instance;
+        Assert.False(fog.MayHide(Generator.WayArrow!.Value), "The doorway that leads on lies in the fog.");
+        Assert.True(fog.MayHide(doorway + back * 4.5f + new Vector3(back.Z, 0f, -back.X) * 10f), "The fog is gone.");
+        Assert.False(way.IsActive, "The arrow in plain sight is pointed at.");
+    }
+
+    [Fact]
+    public void A_room_is_closed_by_rock_on_every_side_but_those_the_way_passes_through()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var placed = Generator.Placed;
+        var sealedSides = 0;
+        for (var i = 0; i < placed.Count; i++)
+        {
+            var chunk = placed[i];
+            if (chunk.Type is CaveChunkType.HorizontalCorridor or CaveChunkType.VerticalCorridor)
+                continue;
+
+            CaveChunkDirection[] passed = i + 1 < placed.Count
+                ? [CaveChunk.Opposite(chunk.Entering), placed[i + 1].Entering]
+                : [CaveChunk.Opposite(chunk.Entering)];
+            foreach (var seal in chunk._seals)
+            {
+                Assert.Equal(!passed.Contains(seal._side), seal._rock.SceneObject.IsActive);
+                if (seal._rock.SceneObject.IsActive)
+                {
+                    sealedSides++;
+                    Assert.NotEmpty(seal._rock.GetAllInChildren<BoxCollider>());
+                }
+            }
+
+            Assert.All(passed, side => Assert.True(chunk.IsSideOpen(side), $"{chunk.Type}'s {side} side is shut."));
+        }
+
+        Assert.True(sealedSides > 0, "No side of a room is closed.");
     }
 
     [Fact]

@@ -13,8 +13,16 @@ internal sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
         public Transform Pose => _pose;
     }
 
+    /// <summary>Rock that closes an opening of the piece on a side that the arena's way does not pass through.</summary>
+    internal sealed class Seal
+    {
+        [Serialized] internal CaveChunkDirection _side;
+        [Serialized] internal required Transform _rock;
+    }
+
     [Serialized] internal List<Exit> _exits = [];
     [Serialized] internal Transform? _spawnPoint;
+    [Serialized] internal List<Seal> _seals = [];
 
     /// <summary>The side of the previous piece through which this one was entered.</summary>
     public CaveChunkDirection Entering { get; private set; }
@@ -46,6 +54,7 @@ internal sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
     {
         Entering = previousExit;
         Transform.Position = position + GetEnteringOffset(Opposite(previousExit));
+        OpenSide(Opposite(previousExit));
         if (difficultyTier < 0 || GetInChildren<CaveRoomTrigger>(includeInactive: true) is not { } room)
             return;
 
@@ -78,6 +87,20 @@ internal sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
     }
 
     public Vector3 GetExitPosition(CaveChunkDirection direction) => FindExit(direction).Pose.Position;
+
+    /// <summary>Takes away the rock that closes a side, which the arena's way passes through.</summary>
+    public void OpenSide(CaveChunkDirection side)
+    {
+        foreach (var seal in _seals)
+        {
+            if (seal._side == side)
+                seal._rock.SceneObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Whether the side stands open: the arena's way passes through it, or it has no rock to close it.</summary>
+    public bool IsSideOpen(CaveChunkDirection side) =>
+        !_seals.Exists(seal => seal._side == side && seal._rock.SceneObject.IsActive);
 
     /// <summary>The shift that puts the marker of a side on a given point.</summary>
     public Vector3 GetEnteringOffset(CaveChunkDirection direction) => Transform.Position - FindExit(direction).Pose.Position;

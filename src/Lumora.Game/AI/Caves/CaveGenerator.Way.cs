@@ -46,9 +46,15 @@ internal sealed partial class CaveGenerator
 
     private IEnumerable<Wait> FollowWay()
     {
-        var (arrow, run, step) = (_wayArrow = HintArrow.Create(_way[0]), _wayRun, 0);
+        var (arrow, run, step, lit) = (_wayArrow = HintArrow.Create(_way[0]), _wayRun, 0, -1);
         while (run == _wayRun && arrow.Exists())
         {
+            // The doorway that the arrow hangs in is cleared of fog, as a look at a place clears it, so that the arrow and
+            // the opening under it are seen from the room rather than guessed at in the dark.
+            if (lit != step && World.FogOfWar.NullableInstance is { } fog
+                && fog.DrawPoint(_way[step] - Vector3.Up * WayArrowHeight))
+                lit = step;
+
             yield return Wait.Frame;
             if (step >= _way.Count - 1 || Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
                 continue;

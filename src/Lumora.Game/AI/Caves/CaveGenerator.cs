@@ -161,6 +161,7 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
         var chunk = Place(type, tier, waveCount);
         _bounds = _bounds.Including(_connection);
         _connection = chunk.GetExitPosition(exitDirection);
+        chunk.OpenSide(exitDirection);
         if (type == CaveChunkType.Exit)
             return;
 

@@ -29,6 +29,9 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
     /// <summary>Of the blot's size, how far from its middle it clears the mask wholly; none, and the whole plane is drawn.</summary>
     [Serialized] internal float _blotCore;
 
+    /// <summary>Where the fog was cleared to show a place, other than around the hero, as the sight meets the plane.</summary>
+    private readonly List<Vector3> _shown = [];
+
     private Surfaces? _surfaces;
     private Mesh? _plane;
     private FogCover? _cover;
@@ -84,10 +87,17 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
     }
 
     /// <summary>Clears the fog around the target. Nothing happens before the hero has arrived.</summary>
-    public void DrawPoint(Transform target)
+    public void DrawPoint(Transform target) => DrawPoint(target.Position);
+
+    /// <summary>Clears the fog around the place, and answers whether it did: not before the hero has arrived.</summary>
+    public bool DrawPoint(Vector3 position)
     {
-        if (_wasStarted)
-            Reveal(target.Position);
+        if (!_wasStarted)
+            return false;
+
+        Reveal(position);
+        _shown.Add(SightPoint(position));
+        return true;
     }
 
     /// <summary>Whether fog may lie over the place. For what is drawn on the screen, which the fog cannot cover.</summary>
@@ -109,9 +119,21 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
             return false;
 
         // The cleared blot is stretched along the view, as Reveal lays it.
-        var gap = sight.GetPoint(distance) - SightPoint(Location.Instance.RealPlayerCurrentPosition);
-        return new Vector2(gap.X, gap.Z * _projection).Length() > ClearShare * _radius;
+        var point = sight.GetPoint(distance);
+        if (IsClearAround(point, SightPoint(Location.Instance.RealPlayerCurrentPosition)))
+            return false;
+
+        foreach (var shown in _shown)
+        {
+            if (IsClearAround(point, shown))
+                return false;
+        }
+
+        return true;
     }
+
+    private bool IsClearAround(Vector3 point, Vector3 middle) =>
+        new Vector2(point.X - middle.X, (point.Z - middle.Z) * _projection).Length() <= ClearShare * _radius;
 
     protected override void OnStart() => StartRoutine(RevealRoutine());
 

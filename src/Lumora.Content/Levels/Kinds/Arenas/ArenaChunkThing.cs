@@ -41,6 +41,7 @@ internal sealed record ArenaChunkThing : Thing
                 _pose = chunk.AddChild($"Exit{exit.Key}", exit.Value).Transform,
             })],
             _spawnPoint = Spawn is { } spawn ? chunk.AddChild("Spawn", spawn).Transform : null,
+            _seals = [.. Seals(chunk, look)],
         });
 
         if (Enemies is not [])
@@ -57,14 +58,35 @@ internal sealed record ArenaChunkThing : Thing
         chunk.SetActive(false);
     }
 
-    private bool IsOpening(Vector3 point) => Exits.Where(exit => !Walled.Contains(exit.Key)).Any(exit =>
+    private bool IsOpening(Vector3 point) =>
+        Exits.Where(exit => !Walled.Contains(exit.Key)).Any(exit => IsOpening(exit.Key, point));
+
+    private bool IsOpening(CaveChunkDirection side, Vector3 point)
     {
-        var outward = Outward(exit.Key);
-        var from = point - (Vector3)exit.Value;
+        var outward = Outward(side);
+        var from = point - (Vector3)Exits[side];
         var along = Vector3.Dot(from, outward);
         var across = MathF.Abs(Vector3.Dot(from, new Vector3(outward.Z, 0f, outward.X)));
         return along > -1.5f && along < OpeningDepth && across < OpeningHalfWidth;
-    });
+    }
+
+    /// <summary>
+    /// The rock of each opening, kept apart to close it again: an arena goes on through one or two sides of a room, and an
+    /// opening on any other side is a gap in the wall that leads nowhere, where a player looks for the way on. A corridor
+    /// is always passed through both its ends.
+    /// </summary>
+    private IEnumerable<CaveChunk.Seal> Seals(SceneObject chunk, CaveLook look)
+    {
+        if (Type is CaveChunkType.HorizontalCorridor or CaveChunkType.VerticalCorridor)
+            yield break;
+
+        foreach (var side in Exits.Keys.Where(side => !Walled.Contains(side)))
+        {
+            var seal = chunk.AddChild($"Seal{side}");
+            CavernThing.Seal(seal, look, Rooms, point => IsOpening(side, point));
+            yield return new CaveChunk.Seal { _side = side, _rock = seal.Transform };
+        }
+    }
 
     /// <summary>
     /// Rock beyond a corridor's end would stand in the room it leads to, where that room's own floor and walls already are:

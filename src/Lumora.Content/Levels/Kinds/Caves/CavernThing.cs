@@ -62,18 +62,7 @@ internal sealed record CavernThing : Thing
             return Cavern.WithTorches(stone, torches).ToTiledMesh("Ground", room, TileSize, caster, highFirst: true);
         }
 
-        Shape Crag((int X, int Z) cell, SeededRandom chance)
-        {
-            // Rock between the camera and a floor stays low, or it would hide the hero.
-            var isLow = open.Contains((cell.X, cell.Z + 1)) || (!walls.Contains(cell) && open.Contains((cell.X, cell.Z + 2)));
-            var crag = look.Crag(chance, isLow ? 1f : 2.4f, walls.Contains(cell) ? 0f : 0.55f).At(Middle(cell));
-            var side = new[] { (X: 1, Z: 0), (X: -1, Z: 0), (X: 0, Z: -1) }
-                .FirstOrDefault(step => rooms.Any(room => room.Contains(Middle((cell.X + step.X, cell.Z + step.Z)).XZ)));
-            return side == default || chance.Value() > 0.4f
-                ? crag
-                : crag + look.Growth(chance).Turn(y: chance.Range(0f, 360f))
-                    .At(Middle(cell) + new Vector3(side.X, 0f, side.Z) * 1.4f);
-        }
+        Shape Crag((int X, int Z) cell, SeededRandom chance) => CavernThing.Crag(look, rooms, open, walls, cell, chance);
 
         IEnumerable<Vector3> Torches(Rect room) =>
             from row in Enumerable.Range(0, (int)(room.Height / TorchSpacing))
@@ -84,6 +73,45 @@ internal sealed record CavernThing : Thing
             select new Vector3(x - side * 0.45f, 0f, z);
     }
 
+
+    /// <summary>
+    /// The rock that <see cref="Carve"/> left out where <paramref name="isSealed"/> says, laid into the holder on its own, so
+    /// that an opening on a side that leads nowhere can be closed again: the same crags and the same walls as around it.
+    /// </summary>
+    internal static void Seal(SceneObject holder, CaveLook look, Rect[] rooms, Func<Vector3, bool> isSealed)
+    {
+        var open = rooms.SelectMany(CellsOf).ToHashSet();
+        var ring = Around(open);
+        var walls = new SortedSet<(int X, int Z)>(ring.Where(cell => isSealed(Middle(cell))));
+        (int X, int Z)[] cells = [.. walls, .. Around([.. open, .. ring]).Where(cell => isSealed(Middle(cell)))];
+        if (cells is [])
+            return;
+
+        AddColliders(holder, walls);
+        var chance = new SeededRandom(open.Count + cells[0].X * 31 + cells[0].Z);
+        Shape rock = [.. cells.Select(cell => Crag(look, rooms, open, ring, cell, chance))];
+        var (low, high) = (cells.Aggregate(Middle(cells[0]), (least, cell) => Vector3.Min(least, Middle(cell))),
+            cells.Aggregate(Middle(cells[0]), (most, cell) => Vector3.Max(most, Middle(cell))));
+        var area = new Rect(low.XZ - new Vector2(Grid), (high - low).XZ + new Vector2(2f * Grid));
+        Shape caster = [rock.Where(facet => facet.Normal.Y < 0.95f)];
+        holder.AddChild("Rock").Add(MeshRenderer.Later(
+            () => rock.ToTiledMesh("Seal", area, MathF.Max(area.Width, area.Height), caster), WorldMaterials.Toon));
+    }
+
+    private static Shape Crag(
+        CaveLook look, Rect[] rooms, HashSet<(int X, int Z)> open, ISet<(int X, int Z)> walls, (int X, int Z) cell,
+        SeededRandom chance)
+    {
+        // Rock between the camera and a floor stays low, or it would hide the hero.
+        var isLow = open.Contains((cell.X, cell.Z + 1)) || (!walls.Contains(cell) && open.Contains((cell.X, cell.Z + 2)));
+        var crag = look.Crag(chance, isLow ? 1f : 2.4f, walls.Contains(cell) ? 0f : 0.55f).At(Middle(cell));
+        var side = new[] { (X: 1, Z: 0), (X: -1, Z: 0), (X: 0, Z: -1) }
+            .FirstOrDefault(step => rooms.Any(room => room.Contains(Middle((cell.X + step.X, cell.Z + step.Z)).XZ)));
+        return side == default || chance.Value() > 0.4f
+            ? crag
+            : crag + look.Growth(chance).Turn(y: chance.Range(0f, 360f))
+                .At(Middle(cell) + new Vector3(side.X, 0f, side.Z) * 1.4f);
+    }
 
     private static Vector3 Middle((int X, int Z) cell) => new((cell.X + 0.5f) * Grid, 0f, (cell.Z + 0.5f) * Grid);
 
