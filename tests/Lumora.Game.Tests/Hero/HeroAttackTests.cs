@@ -22,6 +22,42 @@ public sealed class HeroAttackTests : FightTest
     }
 
     [Fact]
+    public void Numbers_of_blows_that_land_together_stack_apart_and_a_lone_one_starts_at_its_place()
+    {
+        var lone = SimpleCounter.Create(-145, Place, Color.Red);
+        Tick();
+        var place = lone.Letters;
+        Pass(1.5f);
+
+        // Three foes side by side, struck in one instant, and a dodge among them.
+        var counters = new[] { -145, -145, 0, -1450 }
+            .Select((value, i) => SimpleCounter.Create(value, Place + Vector3.Right * 0.1f * i, Color.Red)).ToList();
+        Tick();
+        var letters = counters.ConvertAll(counter => counter.Letters);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            for (var j = i + 1; j < letters.Count; j++)
+            {
+                Assert.False(letters[i].Overlaps(letters[j]),
+                    $"{counters[i]._text.Text} at {letters[i]} covers {counters[j]._text.Text} at {letters[j]}.");
+            }
+        }
+
+        Assert.Equal(place.Center.Y, letters.Min(rect => rect.Center.Y), 1f);
+        Assert.True(letters.Max(rect => rect.Max.Y) - place.Y < 5f * place.Height,
+            "A stack of four reaches far above its place.");
+
+        // A crowd struck at odd fractions of a unit apart, where a lift to just over a number may still touch it.
+        Pass(1.5f);
+        var crowd = Enumerable.Range(0, 24)
+            .Select(i => SimpleCounter.Create(-1 - i * 37, Place + new Vector3(0.013f * i, 0.0071f * i * i, 0.029f * i), Color.Red))
+            .ToList();
+        Tick();
+        var spread = crowd.ConvertAll(counter => counter.Letters);
+        Assert.All(spread, (rect, i) => Assert.DoesNotContain(spread[..i], below => below.Overlaps(rect)));
+    }
+
+    [Fact]
     public void A_foe_behind_a_standing_hero_is_turned_to_and_struck_within_the_swing()
     {
         var behind = Dummy(180f, 2f);
