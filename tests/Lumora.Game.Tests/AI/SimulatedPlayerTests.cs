@@ -141,6 +141,39 @@ public sealed class SimulatedPlayerTests : HeroTest
         Assert.True(hidden > 0, "no player stood past the edge");
     }
 
+    [Fact]
+    public void A_name_gives_way_over_a_sign_of_the_world_and_a_greeting_over_the_hero()
+    {
+        EnterYard(things: """{ "kind": "raid-portal", "id": "Portal", "at": [0, 6] }""");
+        var sign = Scenes.FindAll<HudClearance>().Find(label => label.SceneObject.Name != "Nickname" && label._showsWhole)!;
+        var portal = sign.Transform.Parent!.Position;
+        TickSeconds(0.5f);
+        Assert.Equal(1f, HudArea.Visibility((UiRect)sign.Transform));
+
+        // A player under the sign, whose name would stand over its letters, and one beside the portal.
+        var under = NameOver(portal + Vector3.Up * 1.7f);
+        var beside = NameOver(portal + Vector3.Right * 7f);
+        TickSeconds(0.5f);
+        Assert.True(HudArea.Reach((UiRect)under.Transform).Overlaps(HudArea.Reach((UiRect)sign.Transform)),
+            "The name is not over the sign.");
+        Assert.Equal(0f, HudArea.Visibility((UiRect)under.Transform));
+        Assert.Equal(1f, HudArea.Visibility((UiRect)beside.Transform));
+        Assert.Equal(1f, HudArea.Visibility((UiRect)sign.Transform));
+        under.Target!.Position = portal + Vector3.Left * 7f;
+        TickSeconds(0.5f);
+        Assert.Equal(1f, HudArea.Visibility((UiRect)under.Transform));
+
+        // A passer-by's greeting that rises over the hero waits until it has risen clear of him.
+        var greeter = new SceneObject("Greeter").Transform;
+        var greeting = Emoji.Create(EmojiGroup.Joy, Hero.Transform.Position + Vector3.Up, greeter);
+        Tick(2);
+        Assert.True(greeting.Get<HudClearance>()!.IsOverHero);
+        Assert.Equal(0f, HudArea.Visibility((UiRect)greeting.Transform));
+        var far = Emoji.Create(EmojiGroup.Joy, Hero.Transform.Position + Vector3.Right * 5f, greeter);
+        TickSeconds(0.5f);
+        Assert.True(HudArea.Visibility((UiRect)far.Transform) > 0f);
+    }
+
     private static AIPlayerNickname NameOver(Vector3 place)
     {
         var player = new SceneObject("Player");

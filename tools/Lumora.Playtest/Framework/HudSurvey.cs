@@ -1,9 +1,9 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a name
-/// over the hero, no price cut by the screen's edge nor a sign in the world under a floating button, no floating button over
-/// another nor over the hero, and no hint of the level's HUD showing through a screen or over the hero.
+/// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a
+/// name over the hero or another label, no price cut by the screen's edge nor a sign in the world under a floating button, no
+/// floating button over another nor over the hero, and no hint of the level's HUD showing through a screen or over the hero.
 /// </summary>
 internal static class HudSurvey
 {
@@ -54,8 +54,11 @@ internal static class HudSurvey
             }
         }
 
-        // A simulated player's name is read whole over him, or not at all, and never over another's.
+        // A simulated player's name is read whole over him, or not at all, and never over another's nor over another label,
+        // such as a sign of the world or a tip.
         var names = new List<(AIPlayerNickname Name, Rect Reach)>();
+        var labels = Scenes.FindAll<HudClearance>().FindAll(label => !label._givesWayToLabels)
+            .ConvertAll(label => (UiRect)label.Transform).FindAll(rect => HudArea.Visibility(rect) > ShownAlpha);
         foreach (var name in Scenes.FindAll<AIPlayerNickname>())
         {
             var rect = (UiRect)name.Transform;
@@ -73,6 +76,12 @@ internal static class HudSurvey
             {
                 if (other.Reach.Intersect(reach) is { Width: > Tolerance, Height: > Tolerance })
                     faults.Add($"the name {name.Text} at {Show(reach)} covers {other.Name.Text} at {Show(other.Reach)}");
+            }
+
+            foreach (var label in labels)
+            {
+                if (HudArea.Reach(label).Intersect(reach) is { Width: > Tolerance, Height: > Tolerance })
+                    faults.Add($"the name {name.Text} at {Show(reach)} covers {PathOf(label)} at {Show(HudArea.Reach(label))}");
             }
 
             names.Add((name, reach));

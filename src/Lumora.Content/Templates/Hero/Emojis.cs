@@ -45,16 +45,21 @@ internal static class Emojis
 
     public static IEnumerable<Sprite> Sprites => Catalogue.Value.Select(set => set.Sprite);
 
-    public static UiRect Layer() => Node("Emojis").Fill().With(new EmojiFactory
+    public static UiRect Layer() =>
+        Node("Emojis").Fill().With(new EmojiFactory { productTemplate = Scenes.BuildTemplate(Greeting) });
+
+    private static Emoji Greeting()
     {
-        productTemplate = Scenes.BuildTemplate(() => Icon(out var image, null, 110f).Named("Emoji").Add(new Emoji
+        // It gives way over the hero and the other labels, as a passer-by's name does.
+        var rect = Icon(out var image, null, 110f).Named("Emoji").With(new HudClearance { _givesWayToLabels = true });
+        return rect.Add(new Emoji
         {
             _image = image,
             _emojiSet = [.. Catalogue.Value],
             _motionCurve = Curve.Smooth((0f, 0.2f), (0.25f, 0.75f), (1f, 1f)),
             _alphaCurve = Curve.Linear((0f, 0f), (0.08f, 1f), (0.75f, 1f), (1f, 0f)),
-        })),
-    });
+        });
+    }
 
     /// <summary>Makes the character greet the hero when he comes near.</summary>
     public static CharacterEmojiTrigger AddGreeting(SceneObject character, EmojiGroup moods = Joy, float reach = 2.5f)

@@ -10,7 +10,8 @@ internal static class SimulatedPlayers
 
     private static AIPlayerNickname Nickname()
     {
-        var rect = Text(out var label, "", TextStyle.SmallBold).Sized(360f, 44f).Named("Nickname").With(new HudClearance());
+        var rect = Text(out var label, "", TextStyle.SmallBold).Sized(360f, 44f).Named("Nickname")
+            .With(new HudClearance { _givesWayToLabels = true });
         return rect.Add(new AIPlayerNickname { _text = label });
     }
 }

@@ -26,7 +26,7 @@ internal sealed class CharacterEmojiTrigger : Component
     private IEnumerable<Wait> CreateEmoji()
     {
         _isPaused = true;
-        Emoji.Create(_emojiGroups, Transform.Position + Vector3.Up * 2f);
+        Emoji.Create(_emojiGroups, Transform.Position + Vector3.Up * 2f, Transform.Parent ?? Transform);
         yield return Wait.Seconds(Pause);
 
         _isPaused = false;

@@ -15,13 +15,16 @@ internal sealed class Emoji : FactoryProduct
     public static Emoji Create(EmojiType type, Vector3 position)
     {
         var emoji = Create();
+        emoji.Get<HudClearance>()?.Owner = null;
         emoji.Initialize(type, position);
         return emoji;
     }
 
-    public static Emoji Create(EmojiGroup groups, Vector3 position)
+    /// <param name="owner">Who greets, over whose head it rises: like a name, it gives way where it lies over the hero.</param>
+    public static Emoji Create(EmojiGroup groups, Vector3 position, Transform? owner = null)
     {
         var emoji = Create();
+        emoji.Get<HudClearance>()?.Owner = owner;
         emoji.Initialize(groups, position);
         return emoji;
     }

@@ -4,7 +4,8 @@ namespace Lumora.Hud;
 /// Fades a label over the world (a price, a sign, a bubble) while a part of the HUD lies over it, so that neither is read
 /// through the other; a sign in the world gives way to a floating button too, and a price to the screen's edge. A label that names
 /// someone, or a hint that hangs over a place, also gives way where it lies over the hero, whose silhouette stays plain whoever
-/// walks in front of him or behind; a sign over a place, such as a plot's price, fades while he walks behind it.
+/// walks in front of him or behind; a sign over a place, such as a plot's price, fades while he walks behind it, and a
+/// passer-by's name gives way to every other label.
 /// It fades with a group of its own, and so never fights the label's own showing and hiding.
 /// </summary>
 internal sealed class HudClearance : Component
@@ -36,7 +37,18 @@ internal sealed class HudClearance : Component
     /// </summary>
     [Serialized] internal bool _givesWayBehind;
 
+    /// <summary>
+    /// A label that hangs over a passer-by, his name or his greeting, which also gives way where it lies over any label of
+    /// another kind, a sign of the world, a price or a tip: those say what a place is or what to do, a name only who walks by.
+    /// </summary>
+    [Serialized] internal bool _givesWayToLabels;
+
+    /// <summary>Those that are enabled, among them the labels that a passer-by's gives way to.</summary>
+    private static readonly List<HudClearance> Live = [];
+
     private CanvasGroup _fade = null!;
+
+    static HudClearance() => Statics.OnReset(Live.Clear);
 
     /// <summary>Whether it shows fully, clear of the HUD.</summary>
     public bool IsClear => _fade.Alpha >= 1f;
@@ -61,15 +73,35 @@ internal sealed class HudClearance : Component
 
     protected override void OnCreate() => _fade = SceneObject.Add(new CanvasGroup());
 
-    protected override void OnEnable() => _fade.Alpha = 1f;
+    protected override void OnEnable()
+    {
+        _fade.Alpha = 1f;
+        Live.Add(this);
+    }
+
+    protected override void OnDisable() => Live.Remove(this);
 
     protected override void OnLateFrame()
     {
         var reach = HudArea.Reach((UiRect)Transform);
         var covered = HudArea.Covers(reach) || IsOverHero || IsInWorld && FloatingButton.Covers(reach)
-            || _showsWhole && IsCut(reach);
+            || _showsWhole && IsCut(reach) || _givesWayToLabels && IsOverLabel(reach);
         var most = IsOverHeroBehind ? BehindAlpha : 1f;
         _fade.Alpha = covered ? 0f : MathF.Min(most, MathX.MoveTowards(_fade.Alpha, most, Time.UnscaledDelta * FadeRate));
+    }
+
+    /// <summary>Whether a label of another kind shows under the rectangle, which is in pixels.</summary>
+    private static bool IsOverLabel(Rect reach)
+    {
+        for (var i = 0; i < Live.Count; i++)
+        {
+            var label = Live[i];
+            var rect = (UiRect)label.Transform;
+            if (!label._givesWayToLabels && HudArea.Reach(rect).Overlaps(reach) && HudArea.Visibility(rect) > 0f)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
