@@ -106,6 +106,32 @@ public sealed class SavesConsoleWindowTests : RunningGameTest
         }
     }
 
+    [Fact]
+    public void AnInstalledSaveHasHadTodaysGiftAndHasSeenTheSeasonThatRunsSoNeitherOpensOnItsFirstStart()
+    {
+        // Installed long after it was made, when its season is over.
+        Restart(TimeSpan.FromDays(60));
+        WaitForLevel();
+        var path = $"{EmbeddedSavesRepository.SavesRoot}/Settlement";
+        var kept = DocumentJson.Deserialize<GameSaveData>(Assets.Load<string>(path)!)!;
+        var now = Clock.UtcNow;
+        Assert.True(VipDailyRewards.IsDue(new DateTime(kept.LastDailyTicketsGiftTime, DateTimeKind.Utc), now));
+        Assert.True(SavesConsoleWindow.LoadSave(path));
+
+        // Started as the player starts it, with no stamp of today's gift from the tests' own start.
+        Restart();
+        TickUntil(() => Location.NullableInstance is { IsLoaded: true } && Scenes.Find<AppSplash>() is null);
+        Assert.False(VipDailyRewards.IsDue(new DateTime(Save.LastDailyTicketsGiftTime, DateTimeKind.Utc), now));
+        var running = Settings.BattlePasses.Where(set => Save.GetBattlePassSeason(set.PassID).IsActive(set.Days)).ToList();
+        Assert.Single(running);
+        Assert.All(Settings.BattlePasses, set => Assert.False(Save.GetBattlePassSeason(set.PassID).IsOpeningDue, set.PassID));
+        Session.IsRunning = true;
+        TickSeconds(10f);
+        Assert.Equal((false, false, null, null),
+            (AutomaticScreens.IsWaiting(nameof(PassScreen)), AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)),
+                PassScreen.Current, VipDailyRewardScreen.Current));
+    }
+
     /// <summary>Lists a save with 777 coins and one that is not JSON.</summary>
     private static void Serve()
     {

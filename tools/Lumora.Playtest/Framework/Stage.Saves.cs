@@ -47,9 +47,12 @@ internal sealed partial class Stage
         var text = Assets.Load<string>(path) ?? throw new PlaytestException($"There is no prepared save '{name}'.");
         using (var stream = new MemoryStream(Encoding.UTF8.GetBytes(text)))
         {
-            var file = GameSaveData.CreateDataProvider();
-            file.Data = new JsonDataSerializer().Deserialize<GameSaveData>(stream)
+            var save = new JsonDataSerializer().Deserialize<GameSaveData>(stream)
                 ?? throw new PlaytestException($"The prepared save '{name}' is empty.");
+            // As the console installs it.
+            SavesConsoleWindow.SettleClocks(save, Clock.UtcNow);
+            var file = GameSaveData.CreateDataProvider();
+            file.Data = save;
             file.Save();
         }
 

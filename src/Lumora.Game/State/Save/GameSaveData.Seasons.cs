@@ -49,6 +49,18 @@ internal sealed partial class GameSaveData
             TryGetTime(time => StartNextSeason(time, callback), showErrorAlert);
     }
 
+    /// <summary>
+    /// Starts the season that runs at the time, when the pass is unlocked, and counts every season's pass as seen: for a
+    /// game installed as it stands, whose player has been shown all of it already.
+    /// </summary>
+    public void SeeSeasonsAt(DateTime time)
+    {
+        if (IsMissionCompleted(Settings.BattlePassMissionToUnlock))
+            StartNextSeason(time, started: null);
+        foreach (var season in _battlePassSeasons.Values)
+            season.IsOpeningDue = false;
+    }
+
     private void StartNextSeason(DateTime time, Action<BattlePassSet, BattlePassSeason>? started)
     {
         foreach (var (pass, season) in SeasonsAt(time))

@@ -65,8 +65,8 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
     public string ConfirmationText => _confirmationText.Text;
 
     /// <summary>
-    /// Writes the prepared save at the path in place of the player's, marked as changed by hand and with cloud saves
-    /// off, and ends the program. A save that cannot be read or written leaves the player's as it was.
+    /// Writes the prepared save at the path in place of the player's, marked as changed by hand, with cloud saves off and
+    /// its clocks settled on today, and ends the program. A save that cannot be read or written leaves the player's as it was.
     /// </summary>
     /// <returns>False when nothing was installed.</returns>
     public static bool LoadSave(string resourcePath)
@@ -80,6 +80,7 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
             var save = new JsonDataSerializer().Deserialize<GameSaveData>(stream)
                 ?? throw new InvalidDataException("The save is empty.");
             (save.IsCloudSaveActivated, save.IsCloudSaveFirstSyncRequired, save.IsCloudSaveChangedManually) = (false, false, true);
+            SettleClocks(save, Clock.UtcNow);
             CloudSaveService.Instance.Enabled = false;
             var file = GameSaveData.CreateDataProvider();
             file.Data = save;
@@ -96,6 +97,18 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
             StorageService.Instance.RemoveDataProvider(running);
         DadidGameSaveData.CloseApplication();
         return true;
+    }
+
+    /// <summary>
+    /// A prepared game stands for one under way on the day it is installed: written on another day, in a season long
+    /// over, it met every install with the day's gift and a new season's pass, which opened by themselves over the place
+    /// a tester had come to look at. Installed, it has had today's gift, and the season that runs now has begun and been
+    /// seen; the next day and the next season come to it as to any game.
+    /// </summary>
+    public static void SettleClocks(GameSaveData save, DateTime now)
+    {
+        save.LastDailyTicketsGiftTime = now.Ticks;
+        save.SeeSeasonsAt(now);
     }
 
     public void SelectCollection(string collection)
