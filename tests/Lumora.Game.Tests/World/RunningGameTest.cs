@@ -25,6 +25,8 @@ public abstract class RunningGameTest : EngineTest
         {
             var settings = SettingsContent.Load(Path.Combine(App.ContentFolder, "settings"));
             settings._levelSettings._useIntro = false;
+            // Nor is a later game in its first lesson, which would hold back every screen that opens by itself.
+            settings._offerSettings._screensAfterMission = "";
             return settings;
         });
     }

@@ -13,7 +13,21 @@ internal abstract class ResourceTransferPoint : ResourceCollectorTrigger
     /// <summary>Where the flying resources start or land, if not on the point itself.</summary>
     [Serialized] internal Transform? _pose;
 
+    private static readonly List<ResourceTransferPoint> _enabled = [];
+
     private readonly Dictionary<ResourceCollector, Routine> _receivingRoutines = [];
+
+    static ResourceTransferPoint() => Statics.OnReset(_enabled.Clear);
+
+    /// <summary>
+    /// The hero stands on a pad: he waits on what it takes from him or gives him, even while nothing moves, as at a new
+    /// factory whose first goods are still being made.
+    /// </summary>
+    public static bool IsHeroOnAny => _enabled.Exists(point => point.Targets.Exists(collector => collector.IsPlayer));
+
+    /// <summary>Whether a pad lies within the reach of the place, counted on the ground.</summary>
+    public static bool IsAnyWithin(Vector3 place, float reach) =>
+        _enabled.Exists(point => Vector2.Distance(point.Transform.Position.XZ, place.XZ) <= reach);
 
     public ResourceStorage Storage => _resourceStorage;
 
@@ -45,9 +59,16 @@ internal abstract class ResourceTransferPoint : ResourceCollectorTrigger
             routine.Stop();
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _enabled.Add(this);
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
+        _enabled.Remove(this);
         foreach (var routine in _receivingRoutines.Values)
             routine.Stop();
         _receivingRoutines.Clear();

@@ -22,7 +22,9 @@ namespace Lumora.World;
 /// after the other on every load read as a wall: the next waits until he has moved and stopped again. The hero's work
 /// asks a longer calm than a walk: a player who has felled a tree looks about for the next one, and the factory's bundle
 /// came over the stump as he set off. A hand that comes down on the stick while a screen is on its way keeps steering
-/// when it stands: taken from him, the walk he had begun was lost under it.
+/// when it stands: taken from him, the walk he had begun was lost under it. A hero who stands on a pad waits on it, even
+/// while nothing moves there yet; and a new game's first chain of tasks is its first lesson, after which what waited
+/// comes in turn.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -46,6 +48,11 @@ internal static class AutomaticScreens
     private const float SettleSeconds = 0.25f;
     // So far the hero has gone once the player has set off on a task.
     private const float SetOffDistance = 1f;
+    // So near a pad, counted from its middle, the hero is still at it: one who has fed a factory stands beside its pad and
+    // waits for its goods.
+    private const float PadReach = 2.5f;
+    // So long he may stand beside a pad, off it, before he counts as idle there.
+    private const float BesidePadPatience = 10f;
     // So long a reward left on its card holds up the line: a player who leaves it is busy with something else.
     public const float ClaimPatience = 8f;
 
@@ -89,7 +96,26 @@ internal static class AutomaticScreens
     /// The hero chops or mines, or his bag turns away goods that he stands at, as at a pad's output: standing at a tree is
     /// no pause, and the factory's bundle came over the sawmill's planks that his full bag could not take.
     /// </summary>
-    public static bool IsHeroAtWork => FullBag.IsRefusing || IsHeroGathering;
+    public static bool IsHeroAtWork => FullBag.IsRefusing || IsHeroGathering || IsHeroOnPad;
+
+    /// <summary>
+    /// He stands on a pad, which he waits at for as long as he stays: the factory's bundle came over the new sawmill whose
+    /// first planks he stood waiting for. On arrival he has walked onto nothing yet.
+    /// </summary>
+    private static bool IsHeroOnPad => !IsArrival && ResourceTransferPoint.IsHeroOnAny;
+
+    /// <summary>He has stepped off a pad but stands beside it: the factory's bundle came as he waited there for planks.</summary>
+    private static bool IsHeroBesidePad => !IsArrival && HeroPosition is { } here && ResourceTransferPoint.IsAnyWithin(here, PadReach);
+
+    /// <summary>
+    /// A new game's first chain of tasks, up to the mission that the settings name, is its first lesson: the day's gift
+    /// came over the first trees that the player ever chopped, and he had been told nothing yet of what its tickets were.
+    /// A game that never had that mission knows no such lesson.
+    /// </summary>
+    public static bool IsFirstLessonOn => GameSaveData.NullableInstance is { } save
+        && GameSettings.NullableInstance is { ScreensAfterMission: { Length: > 0 } mission } settings
+        && !save.IsMissionCompleted(mission)
+        && settings.GetMissionsListFor("Level")?.Missions.Contains(mission) == true;
 
     private static bool IsHeroGathering => Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
         && hero.ResourceCollector.IsGathering;
@@ -205,15 +231,17 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (float calm = 0f, claimHeld = 0f; calm < CalmNeeded(needed);)
+            for (float calm = 0f, claimHeld = 0f, besidePad = 0f; calm < CalmNeeded(needed);)
             {
                 yield return Wait.Frame;
                 WatchBag();
                 _openedOnArrival &= IsArrival;
                 if (IsHeroGathering)
                     needed = MathF.Max(needed, CalmAfterWorkSeconds);
+                besidePad = IsHeroBesidePad && !IsHeroOnPad && !_bagChanged ? besidePad + Time.UnscaledDelta : 0f;
+                var waitsBesidePad = besidePad is > 0f and <= BesidePadPatience;
                 var free = IsPlayerFree && !IsAtStation && !(_openedOnArrival && IsArrival)
-                    && (IsAnswerNext || (!_bagChanged && !IsHeroAtWork));
+                    && (IsAnswerNext || (!_bagChanged && !IsHeroAtWork && !IsFirstLessonOn && !waitsBesidePad));
                 var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;

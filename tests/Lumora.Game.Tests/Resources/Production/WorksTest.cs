@@ -26,7 +26,7 @@ public abstract class WorksTest : HeroTest
         Tick(3);
     }
 
-    private static void PutHeroAt(Vector3 place)
+    protected static void PutHeroAt(Vector3 place)
     {
         Hero._agent.Warp(place);
         Tick(2);

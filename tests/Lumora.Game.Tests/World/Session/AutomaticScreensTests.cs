@@ -75,6 +75,62 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
+    public void What_is_due_waits_while_the_hero_stands_on_a_pad_with_nothing_on_it_yet_and_a_while_beside_it()
+    {
+        // A new factory's output, whose first goods are still being made.
+        EnterYard(things: """{ "kind": "sender", "at": [-5, -3], "resource": "WoodenPlank", "storage": "Output" }""");
+        var output = The<ResourceSender>();
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("bundle", Open);
+
+        StepOn(output);
+        TickSeconds(15f);
+        Assert.True(AutomaticScreens.IsWaiting("bundle"));
+
+        // Off it, he stands beside it a while, waiting for its goods, and then is idle there.
+        PutHeroAt(output.Transform.Position + new Vector3(2f, 0f, 0f));
+        TickSeconds(8f);
+        Assert.True(AutomaticScreens.IsWaiting("bundle"));
+        TickSeconds(6f);
+        Assert.Equal("bundle", AutomaticScreens.Opened);
+        UIScreenLayout.FindScreen<RaidExitWarningScreen>()!.Close();
+
+        // Walked away, he is free after the calm of any stop.
+        AutomaticScreens.Enqueue("gift", Open);
+        StepOn(output);
+        TickSeconds(5f);
+        StepOff();
+        TickSeconds(4f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
+    }
+
+    [Fact]
+    public void A_new_games_first_chain_of_tasks_is_a_lesson_that_what_is_due_waits_for_and_an_answer_does_not()
+    {
+        EnterYard();
+        const string lesson = "Dynamic-PurchaseCell-Cell_01";
+        Assert.Contains(lesson, GameSettings.Instance.GetMissionsListFor("Level")!.Missions);
+        Tune($$"""{ "_offerSettings": { "_screensAfterMission": "{{lesson}}" } }""");
+        Save.GetMissionData(lesson, createIfNotExists: true)!.Completed = false;
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", Open);
+        TickSeconds(20f);
+        Assert.Equal((true, true), (AutomaticScreens.IsFirstLessonOn, AutomaticScreens.IsWaiting("gift")));
+
+        // What answers the player's own doing comes all the same, ahead of the rest.
+        AutomaticScreens.EnqueueAnswer("tool", Open);
+        TickSeconds(2f);
+        Assert.Equal("tool", AutomaticScreens.Opened);
+        Scenes.Find<RaidExitWarningScreen>()!.Close();
+        TickSeconds(10f);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+
+        Save.SetMissionCompleted(lesson);
+        TickSeconds(6f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
+    }
+
+    [Fact]
     public void A_tip_that_has_just_come_up_is_read_before_a_screen_covers_it_but_one_that_stays_holds_nothing_for_good()
     {
         EnterYard();

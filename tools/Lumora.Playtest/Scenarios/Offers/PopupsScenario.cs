@@ -9,11 +9,13 @@ namespace Lumora.Playtest;
 /// another has closed, nor before the player has set off on a task just given, as the axe of a new game begins one
 /// (unless he stands a long while), nor while he chops one tree after another or in the moments after, each season's
 /// pass opens once, also across a quit and a start again, and the first key held after a load walks the hero for as
-/// long as it is held, with no camera tour taking it. Of what is due on a prepared save loaded the next day one opens at
-/// once on arrival, before the first move, and goes at the first press of Escape; the rest waits until he has moved and
-/// stopped. Every prepared
-/// save begins out of every foe's reach, and what waits for a fight that its walk met opens once he has walked away from
-/// it. Each is closed a moment after it has opened, as a player would close it.
+/// long as it is held, with no camera tour taking it. A new game's first chain of tasks, up to its first land, is a
+/// lesson that nothing opens in, and nothing opens while the hero stands on a pad, as at a new factory's output. A
+/// prepared save opens neither the day's gift nor a season's pass on its first start, for it is installed as a game
+/// under way that day; of what is due when it is played the next day one opens at once on arrival, before the first
+/// move, and goes at the first press of Escape; the rest waits until he has moved and stopped. Every prepared save
+/// begins out of every foe's reach, and what waits for a fight that its walk met opens once he has walked away from it.
+/// Each is closed a moment after it has opened, as a player would close it.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
@@ -81,7 +83,7 @@ internal sealed class PopupsScenario : Scenario
             _opened.Clear();
             Shot("after-the-story");
         });
-        Step("he gets up and takes the axe: the day's gift waits while he sets off with it to the trees", () =>
+        Step("he gets up and takes the axe: the day's gift waits through his first chain of tasks, and comes once it is done", () =>
         {
             Stage.TellsStory = true;
             Stage.DataFolder = Stage.NewDataFolder();
@@ -96,9 +98,25 @@ internal sealed class PopupsScenario : Scenario
             Expect(UIScreenLayout.FindScreen<VipDailyRewardScreen>() is null
                 && AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)), "the day's gift to wait while the player reads the task that the axe began");
             Shot("axe");
+            // The wood that the first land costs, chopped tree by tree with stops between, and the land: the first lesson.
+            var session = GameSession.Instance;
+            Stage.Gather(ResourceType.Wood, until: () => session._taskCard.AwaitsClaim);
+            Stage.Wait(4f);
+            Stage.Click(session._taskCard._rewardViewButton, patience: 20f);
+            var cell = Stage.PurchasePoint("Cell_01");
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the tour to the first land", seconds: 20f);
+            Stage.Wait(8f);
+            Expect(AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)), "the day's gift to wait while the first land is still to be bought");
+            Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= cell.ResourcesRequired);
+            Stage.Buy(cell.Id);
+            Stage.Click(session._taskCard._rewardViewButton, patience: 20f);
+            Expect(_opened.Count == 0 && AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)),
+                $"nothing to open in the first lesson, not {string.Join(", ", _opened)}");
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the tour to the next task", seconds: 20f);
             Stage.WalkToSource(ResourceType.Wood);
             var opened = SettleAndCheck();
-            Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to open once he has set off and stopped");
+            Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to open once the first land is bought and he has set off and stopped");
+            Shot("gift-after-the-lesson");
         });
         Step("a new game builds the workbench: the season's pass waits for the lessons and the tour, and opens once", () =>
         {
@@ -116,7 +134,7 @@ internal sealed class PopupsScenario : Scenario
         });
         Step("the sawmill is built: the factory's bundle waits until the player has set off on the next task and stopped",
             () => ExpectDueAfterTour("BuildSawmill", () => Stage.Buy("Sawmill"), $"{nameof(StoreBundleScreen)}/{IAPStoreBundleType.FactoryPack}",
-                nameof(StoreBundleScreen), choppingFirst: true));
+                nameof(StoreBundleScreen), choppingFirst: true, padsFirst: true));
         // The bag's upgrade ends in the tour to the quarry's land, whose task brings the stone offer.
         Step("the bag is upgraded: the camera shows the quarry's land, and the stone offer waits for the player's start on it",
             () => ExpectDueAfterTour("UpgradeBackpack", () =>
@@ -127,16 +145,40 @@ internal sealed class PopupsScenario : Scenario
                     Stage.Wait(0.5f);
                 }
             }, "offer/pack_stone", nameof(ResourceOfferScreen)));
-        // The prepared saves are made in the first season: loaded after it has ended, they begin the next.
+        Step("a prepared save installed in the season that it was made in: nothing opens on its first start; the next season's pass and the day's gift open once when they come, and not again after a quit and a start", () =>
+        {
+            _passesSeen.Clear();
+            Stage.PlayFromSave("Settlement");
+            ExpectNothingDueOnInstall("the settlement");
+
+            Stage.Restart(TimeSpan.FromDays(SeasonDays));
+            Stage.WaitForLevel();
+            ExpectDueOnArrival("the settlement in the next season");
+            WalkFirst("the settlement in the next season");
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(PassScreen)) && opened.Contains(nameof(VipDailyRewardScreen)),
+                $"the new season's pass and the day's gift to have opened, not {string.Join(", ", opened)}");
+
+            Stage.Restart(TimeSpan.FromMinutes(10));
+            Stage.WaitForLevel();
+            ExpectDueOnArrival("the settlement started again");
+            WalkFirst("the settlement started again");
+            opened = SettleAndCheck();
+            Expect(!opened.Contains(nameof(PassScreen)) && !opened.Contains(nameof(VipDailyRewardScreen)),
+                $"neither the pass nor the day's gift to open again, not {string.Join(", ", opened)}");
+        });
+        // The prepared saves are made in the first season: installed after it has ended, each begins the next at once, as
+        // one that its player has seen.
         Stage.Restart(TimeSpan.FromDays(SeasonDays));
         foreach (var (save, _) in EmbeddedSaves.Main)
         {
-            Step($"load '{save}' and walk: what opens by itself opens one at a time", () =>
+            Step($"install '{save}' long after it was made: nothing opens on its first start, and the next day one at a time", () =>
             {
                 _passesSeen.Clear();
                 Stage.PlayFromSave(save);
+                ExpectNothingDueOnInstall(save);
 
-                // Played the next day, as a player would meet it: the new season's pass and the day's gift are due.
+                // Played the next day, as a player would meet it: the day's gift is due, and the season's pass was seen.
                 Stage.Restart(TimeSpan.FromDays(1));
                 Stage.WaitForLevel();
                 var start = Stage.Hero.Transform.Position;
@@ -154,30 +196,11 @@ internal sealed class PopupsScenario : Scenario
                 }
 
                 Expect(AutomaticScreens.IsFightOn || DueSeason() is null, $"the pass of {DueSeason()}, which has begun, to have opened");
+                Expect(_passesSeen.Count == 0, $"no pass to open the day after the install, not {string.Join(", ", _passesSeen)}");
                 Shot(save);
             });
         }
 
-        Step("a new season's pass and the day's gift open once: quit and started again the same hour, neither comes back", () =>
-        {
-            _passesSeen.Clear();
-            Stage.PlayFromSave("Settlement");
-            Stage.Restart(TimeSpan.FromDays(1));
-            Stage.WaitForLevel();
-            ExpectDueOnArrival("the settlement");
-            WalkFirst("the settlement");
-            var opened = SettleAndCheck();
-            Expect(opened.Contains(nameof(PassScreen)) && opened.Contains(nameof(VipDailyRewardScreen)),
-                $"the new season's pass and the day's gift to have opened, not {string.Join(", ", opened)}");
-
-            Stage.Restart(TimeSpan.FromMinutes(10));
-            Stage.WaitForLevel();
-            ExpectDueOnArrival("the settlement started again");
-            WalkFirst("the settlement started again");
-            opened = SettleAndCheck();
-            Expect(!opened.Contains(nameof(PassScreen)) && !opened.Contains(nameof(VipDailyRewardScreen)),
-                $"neither the pass nor the day's gift to open again, not {string.Join(", ", opened)}");
-        });
         Step("the hub's first walk up to the guide: its board opens once, and again only when the hero stops by it", () =>
         {
             Stage.PlayFromSave("HubRaidUnderWay");
@@ -251,7 +274,11 @@ internal sealed class PopupsScenario : Scenario
     /// have stopped at.
     /// </summary>
     /// <param name="choppingFirst">He first chops one tree after another, as the sawmill's planks ask, which is no pause.</param>
-    private void ExpectDueAfterTour(string mission, Action complete, string key, string screen, bool choppingFirst = false)
+    /// <param name="padsFirst">
+    /// Then he feeds the new factory and stands at its output, waiting for its first goods, which is no pause either.
+    /// </param>
+    private void ExpectDueAfterTour(
+        string mission, Action complete, string key, string screen, bool choppingFirst = false, bool padsFirst = false)
     {
         // Each is a new game, whose first season's pass is due anew.
         _passesSeen.Clear();
@@ -277,6 +304,33 @@ internal sealed class PopupsScenario : Scenario
             Expect(UIScreenLayout.Screens.Count == 0 && AutomaticScreens.IsWaiting(key), $"{key} to wait while he chops");
         }
 
+        if (padsFirst)
+        {
+            var from = Stage.Hero.Transform.Position;
+            var factory = IslandMissionsSet.Instance.Factories.OfType<ResourceProcessingFactory>().MinBy(factory =>
+                Vector3.Distance(factory.Transform.Position, from))!;
+            var output = factory.GetInChildren<ResourceSender>()!;
+            Stage.WalkTo(factory.GetInChildren<ResourceReceiver>()!);
+            Stage.Wait(8f);
+            Stage.WalkTo(output);
+            Stage.Wait(10f);
+            Shot("at-the-output");
+            // Off the pad he stands beside it a while, as for the next goods.
+            Stage.WalkTo(output.Transform.Position + Vector3.Back * 1.8f, within: 0.5f);
+            Stage.Wait(6f);
+            Expect(UIScreenLayout.Screens.Count == 0 && AutomaticScreens.IsWaiting(key),
+                $"{key} to wait while he feeds the factory, stands at its output and waits beside it");
+            // He takes the reward of the planks, and sets off for the trees again, away from the factory's button too.
+            var card = GameSession.Instance._taskCard;
+            if (card.AwaitsClaim)
+            {
+                Stage.Click(card._rewardViewButton, patience: 20f);
+                Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the tour to the next task", seconds: 20f);
+            }
+
+            Stage.WalkTo(from, within: 0.8f);
+        }
+
         Stage.Steer(Vector3.Back, 1.5f);
         WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: 10f);
         var opened = SettleAndCheck();
@@ -296,7 +350,8 @@ internal sealed class PopupsScenario : Scenario
             return;
 
         _closesByKey = true;
-        var wasDue = IsDueOnArrival();
+        // A new game in its first chain of tasks keeps what is due for after it.
+        var wasDue = IsDueOnArrival() && !AutomaticScreens.IsFirstLessonOn;
         _opened.Clear();
         for (var waited = 0f; waited < ArrivalSeconds && IsDueOnArrival(); waited += Time.Step)
         {
@@ -313,6 +368,24 @@ internal sealed class PopupsScenario : Scenario
         Expect(!wasDue || _opened.Count == 1, $"one of what is due in {where} to open before the first move, not {_opened.Count}");
         Expect(UIScreenLayout.Screens.Count == 0, $"nothing to stand in {where} once the player has closed what opened");
         Expect(_faults.Count == 0, string.Join("; ", _faults));
+    }
+
+    /// <summary>
+    /// A save just installed from the console stands for a game under way on that day: neither the day's gift nor a
+    /// season's pass opens by itself, before the first move or after the first walk.
+    /// </summary>
+    private void ExpectNothingDueOnInstall(string where)
+    {
+        Stage.WaitForLevel();
+        Stage.Wait(ArrivalSeconds);
+        if (!AutomaticScreens.IsFightOn)
+            ExpectFirstKeyWalks(where);
+        CloseWalkedInto();
+        Stage.Wait(ArrivalSeconds);
+        var opened = _opened.Concat(new[] { nameof(PassScreen), nameof(VipDailyRewardScreen) }.Where(AutomaticScreens.IsWaiting));
+        Expect(!opened.Contains(nameof(PassScreen)) && !opened.Contains(nameof(VipDailyRewardScreen)),
+            $"neither the season's pass nor the day's gift to be due on the first start of {where}, not {string.Join(", ", opened)}");
+        SettleAndCheck();
     }
 
     /// <summary>The day's gift or a season's pass waits, or stands.</summary>
@@ -381,15 +454,17 @@ internal sealed class PopupsScenario : Scenario
     private List<string> SettleAndCheck()
     {
         Stage.Wait(3f);
-        // In a cave or an arena, what waits keeps waiting until the fight is over.
+        // In a cave or an arena, what waits keeps waiting until the fight is over; in a new game's first chain of tasks,
+        // until that is done.
         WaitUntil(() => UIScreenLayout.Screens.Count == 0 && AutomaticScreens.Opened is null
-            && (AutomaticScreens.IsFightOn
+            && (AutomaticScreens.IsFightOn || AutomaticScreens.IsFirstLessonOn
                 || (!AutomaticScreens.IsWaiting(nameof(PassScreen)) && !AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)))),
             seconds: 40f);
         Stage.Wait(2f);
         List<string> opened = [.. _opened];
         _opened.Clear();
-        var fight = AutomaticScreens.IsFightOn ? " (the rest waits for the fight to end)" : "";
+        var fight = AutomaticScreens.IsFightOn ? " (the rest waits for the fight to end)"
+            : AutomaticScreens.IsFirstLessonOn ? " (the rest waits for the first lesson to end)" : "";
         Console.WriteLine($"    opened by themselves: {(opened.Count == 0 ? "nothing" : string.Join(", ", opened))}{fight}");
         Expect(_faults.Count == 0, string.Join("; ", _faults));
         return opened;
@@ -409,7 +484,7 @@ internal sealed class PopupsScenario : Scenario
         {
             _opened.Add(screen.GetType().Name);
             if (_wasBusy)
-                Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work or another screen");
+                Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work, his stand on a pad or another screen");
             if (_claimDueFor is > 0f and < AutomaticScreens.ClaimPatience)
                 Fault($"{screen.GetType().Name} opened over a task card that showed its reward");
             if (_wasSteered)
@@ -443,7 +518,8 @@ internal sealed class PopupsScenario : Scenario
             ? _claimDueFor + Time.UnscaledDelta
             : 0f;
         // A tour that waits for play to begin has not yet begun: what is due on arrival goes first.
-        _wasBusy = AutomaticScreens.IsLessonShown || GameplayCamera.NullableInstance is { IsTouringInPlay: true }
+        _wasBusy = AutomaticScreens.IsLessonShown || AutomaticScreens.IsFirstLessonOn
+            || GameplayCamera.NullableInstance is { IsTouringInPlay: true }
             || AutomaticScreens.IsHeroAtWork
             || AutomaticScreens.IsFightOn || Location.NullableInstance is { IsIntroScene: true }
             || UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen));

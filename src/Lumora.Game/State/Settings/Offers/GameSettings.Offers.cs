@@ -3,6 +3,7 @@ namespace Lumora.State;
 internal sealed partial class GameSettings
 {
     internal string OffersAfterMission => _offerSettings.OffersAfterMission;
+    internal string ScreensAfterMission => _offerSettings.ScreensAfterMission;
     internal float OfferTime => _offerSettings.OfferTime;
     internal float BoostTime => _offerSettings.BoostTime;
     internal float BoostCooldownTime => _offerSettings.BoostCooldownTime;

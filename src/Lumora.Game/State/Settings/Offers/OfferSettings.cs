@@ -5,6 +5,7 @@ internal sealed class OfferSettings
 {
     [Serialized] internal List<OfferDropChance> _offerDropChances = [];
     [Serialized] internal string _offersAfterMission = ""; // no random offer pickups before it is completed
+    [Serialized] internal string _screensAfterMission = ""; // nothing opens by itself before it is completed
     [Serialized] internal float _offerTime = 60f;
     [Serialized] internal float _boostTime = 60f;
     [Serialized] internal float _boostCooldownTime = 120f;
@@ -15,6 +16,7 @@ internal sealed class OfferSettings
     [Serialized] internal float _resourceDownScale = 0.8f;
 
     internal string OffersAfterMission => _offersAfterMission;
+    internal string ScreensAfterMission => _screensAfterMission;
     internal float OfferTime => _offerTime;
     internal float BoostTime => _boostTime;
     internal float BoostCooldownTime => _boostCooldownTime;
