@@ -3,7 +3,10 @@ namespace Lumora.Missions;
 /// <summary>The hero's tip when his bag turns goods away: where to make room. Its bubble goes by the timer alone.</summary>
 internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
 {
-    private static readonly MessageInfoData Tip = new() { DescriptionKey = "loading_tip_2_key" };
+    private static readonly MessageInfoData SellTip = new() { DescriptionKey = "loading_tip_2_key" };
+
+    /// <summary>Where nothing buys from him, the backpack's own drop is what makes room.</summary>
+    private static readonly MessageInfoData DropTip = new() { DescriptionKey = "backpack_full_drop_tip_key" };
 
     protected override void OnBeginInteraction(ResourceCollector collector) { }
 
@@ -14,16 +17,24 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
         if (!FullBag.IsTipDue || !CanSay)
             return;
 
-        ShowMessage(MessageInfoType.Base, Tip);
+        ShowMessage(MessageInfoType.Base, IsMarketOpen ? SellTip : DropTip);
         if (IsMessageShown)
             FullBag.TipSaid();
     }
 
     /// <summary>
     /// Not over another bubble of his, not while the camera shows something else, and not while a lesson points somewhere:
-    /// a bubble that comes up clears the lesson's pointers.
+    /// a bubble that comes up clears the lesson's pointers. Nor under a screen: a tip said behind the factory's bundle was
+    /// never read, and it kept the next one back for a minute while the hero stood stuck at the sawmill's planks.
     /// </summary>
     private bool CanSay => !IsMessageShown && !AutomaticScreens.IsLessonShown
+        && UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0 && !WorldPrompts.IsWindowOpen
         && GameplayCamera.NullableInstance is not { IsTouringInPlay: true }
         && !SceneObject.GetAll<MessageInfoHandler>().Any(handler => handler != this && handler.IsMessageShown);
+
+    /// <summary>
+    /// A stall or a shop that buys what he carries stands open here. The first island's stall comes with its task, and
+    /// most other places have none: there a tip that sent him to the market sent him nowhere.
+    /// </summary>
+    private static bool IsMarketOpen => Scenes.Find<ResourceConverter>() is not null || Scenes.Find<ShopScreenTrigger>() is not null;
 }

@@ -16,6 +16,12 @@ internal static class FullBag
     /// <summary>So long, at the least, between two of his tips: said at every refusal it would be a nag.</summary>
     public const float TipInterval = 60f;
 
+    /// <summary>
+    /// So long, at the least, since the last tip when he comes to a pad that his bag cannot take from. There he stops and
+    /// waits for the goods his task asks, and a tip said a little earlier at a log by the way left him there in silence.
+    /// </summary>
+    public const float PadTipInterval = 20f;
+
     private static float? _refusedAt, _padRefusedAt, _tipAt;
     private static bool _tipDue;
 
@@ -28,13 +34,18 @@ internal static class FullBag
     public static bool IsTipDue => _tipDue && _refusedAt is { } at && Time.Real - at < TipPatience;
 
     /// <summary>Goods found no room in the hero's bag.</summary>
-    /// <param name="atPad">They are a pad's, which he stands at to take them.</param>
-    public static void Refused(bool atPad)
+    /// <param name="atPadSince">
+    /// When he stepped on the pad whose goods they are, if they are a pad's. He is told once at each such pad, unless he
+    /// was told only just before he came; after that, as everywhere, once a minute.
+    /// </param>
+    public static void Refused(float? atPadSince = null)
     {
         _refusedAt = Time.Real;
-        if (atPad)
+        if (atPadSince is not null)
             _padRefusedAt = _refusedAt;
-        _tipDue |= _tipAt is not { } said || Time.Real - said >= TipInterval;
+        var toldHere = _tipAt >= atPadSince;
+        var interval = atPadSince is null || toldHere ? TipInterval : PadTipInterval;
+        _tipDue |= _tipAt is not { } said || Time.Real - said >= interval;
     }
 
     public static void TipSaid() => (_tipAt, _tipDue) = (Time.Real, false);

@@ -7,6 +7,7 @@ internal class ResourceSender : ResourceTransferPoint
 
     private int _sent;
     private bool _refused;
+    private float _visitedAt;
 
     public event Action? OnSendingStarted;
 
@@ -44,7 +45,7 @@ internal class ResourceSender : ResourceTransferPoint
         if (!_refused)
             UIInventoryButton.NullableInstance?.HaveNoPlace();
         _refused = true;
-        FullBag.Refused(atPad: true);
+        FullBag.Refused(atPadSince: _visitedAt);
     }
 
     protected override IEnumerable<Wait> ReceivingRoutine(ResourceCollector collector) =>
@@ -55,7 +56,7 @@ internal class ResourceSender : ResourceTransferPoint
         if (IsTransferring(collector))
             return;
 
-        (_sent, _refused) = (0, false);
+        (_sent, _refused, _visitedAt) = (0, false, Time.Real);
         StartTransfer(collector);
         OnSendingStarted?.Invoke();
     }

@@ -31,10 +31,10 @@ public sealed class AutomaticScreensTests : WorksTest
     [Fact]
     public void A_loose_pickup_that_does_not_fit_brings_the_tip_but_holds_up_no_screen()
     {
-        FullBag.Refused(atPad: false);
+        FullBag.Refused();
         Assert.Equal((false, true), (FullBag.IsRefusing, FullBag.IsTipDue));
 
-        FullBag.Refused(atPad: true);
+        FullBag.Refused(atPadSince: Time.Real);
         Assert.True(FullBag.IsRefusing);
         TickSeconds(2.1f);
         Assert.False(FullBag.IsRefusing);
@@ -58,12 +58,13 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Equal((false, true, 10),
             (tip.IsMessageShown, AutomaticScreens.IsWaiting("bundle"), heap.Storage.GetResource(ResourceType.Wood)));
 
-        // Told once, and again only after a long while.
+        // Told again at each pad he comes back to, though not just after the last time; while he stays, once a minute.
         StepOff();
         StepOn(heap);
-        TickSeconds(1f);
-        Assert.False(tip.IsMessageShown);
-        TickUntil(() => tip.IsMessageShown);
+        var sinceTold = 10f + SecondsUntil(() => tip.IsMessageShown);
+        Assert.InRange(sinceTold, FullBag.PadTipInterval, FullBag.PadTipInterval + 1f);
+        TickUntil(() => !tip.IsMessageShown);
+        Assert.InRange(SecondsUntil(() => tip.IsMessageShown), FullBag.TipInterval - 5f, FullBag.TipInterval);
         Assert.True(AutomaticScreens.IsWaiting("bundle"));
 
         // With room he takes the goods, and a while after he has walked off and read the tip, the bundle comes.
@@ -72,6 +73,33 @@ public sealed class AutomaticScreensTests : WorksTest
         StepOff();
         TickSeconds(6f);
         Assert.Equal("bundle", AutomaticScreens.Opened);
+    }
+
+    [Theory]
+    [InlineData(false, "backpack_full_drop_tip_key")]
+    [InlineData(true, "loading_tip_2_key")]
+    public void A_bag_over_its_room_brings_the_tip_once_no_screen_covers_it_and_only_where_a_stall_buys_does_it_send_him_there(
+        bool market, string said)
+    {
+        EnterYard(things: """{ "kind": "sender", "at": [-5, -3], "resource": "Wood", "storage": "Heap" }"""
+            + (market ? """, { "kind": "market", "at": [5, 5] }""" : ""));
+        var heap = The<ResourceSender>();
+        heap.Storage.AddResource(ResourceType.Wood, 10);
+        Save.SetResourcesLimit(Bag, 5);
+        // A store's pack is given whole.
+        Give(ResourceType.WoodenPlank, 20);
+        GameSession.Instance.IsRunning = true;
+        var tip = The<MessageInfoHandlerFullBag>();
+        Open();
+        var screen = TickUntilFound<RaidExitWarningScreen>();
+
+        StepOn(heap);
+        TickSeconds(3f);
+        Assert.Equal((false, 10), (tip.IsMessageShown, heap.Storage.GetResource(ResourceType.Wood)));
+
+        screen.Close();
+        TickUntil(() => tip.IsMessageShown);
+        Assert.Contains(Scenes.FindAll<MessageInfo>(), bubble => bubble._text.Text.Contains(said.Localized()));
     }
 
     [Fact]
@@ -214,6 +242,8 @@ public sealed class AutomaticScreensTests : WorksTest
         RaidExitWarningScreen.Show(callback: _ => { });
         return true;
     }
+
+    private static float SecondsUntil(Func<bool> condition) => TickUntil(condition) * Time.Step;
 
     private static T TickUntilFound<T>() where T : Component
     {
