@@ -39,10 +39,12 @@ internal sealed class WorksYard(Site site)
 
     /// <summary>
     /// A pallet that piles up with the storage, under its count. Returns where resources fly to and from. With a
-    /// <paramref name="wall"/>, the z where a wall behind it ends, a loaded pile closes the ground back to that wall.
+    /// <paramref name="wall"/>, the z where a wall behind it ends, a loaded pile closes the ground back to that wall. With
+    /// the <paramref name="pad"/> that serves it, the pad's trigger takes in the pallet's ground too: a player sees the pile
+    /// and its pad as one place, and one who stood at the crate of planks beside the ring was handed nothing.
     /// </summary>
     public Transform Pile(ResourceStorage storage, ResourceType type, float x, float z, bool showsLimit = true,
-        float? wall = null)
+        float? wall = null, SceneObject? pad = null)
     {
         // About as wide as the pile looks, so that nobody walks into it; the bare pallet lets him over. One who stood behind
         // it as it filled would be left in a gap just his width, where no step towards the camera goes anywhere: the
@@ -73,7 +75,10 @@ internal sealed class WorksYard(Site site)
             _counter = count,
         });
         Sign(plate, new Vector3(x, 1.9f, z - 0.3f));
-        return pallet.AddChild("Pose", Vector3.Down * 0.4f).Transform;
+        var pose = pallet.AddChild("Pose", Vector3.Down * 0.4f).Transform;
+        if (pad is not null)
+            TakeIn(pad, pose);
+        return pose;
 
         SceneObject Unit(int i)
         {
@@ -82,6 +87,17 @@ internal sealed class WorksYard(Site site)
             PickupTemplates.Fit(PickupsContent.ModelOf($"{type}"), 0.58f, unit);
             return unit;
         }
+    }
+
+    /// <summary>Grows a pad's box to take in the ground of the pallet whose pose <see cref="Pile"/> returned.</summary>
+    public static void TakeIn(SceneObject pad, Transform pile)
+    {
+        var box = pad.Require<BoxCollider>();
+        var middle = box.Transform.InverseTransformPoint(pile.Parent!.Position);
+        var reach = new Vector3(PileHalfSize, 0f, PileHalfSize);
+        var (min, max) = (Vector3.Min(box.Center - box.Size / 2f, middle - reach), Vector3.Max(box.Center + box.Size / 2f, middle + reach));
+        (min.Y, max.Y) = (box.Center.Y - box.Size.Y / 2f, box.Center.Y + box.Size.Y / 2f);
+        (box.Center, box.Size) = ((min + max) / 2f, max - min);
     }
 
     /// <summary>

@@ -36,6 +36,28 @@ public sealed class ProductionTests : WorksTest
         Assert.Equal(5f, mill.Container.Timer, 0.2f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pad_serves_a_hero_who_stands_at_its_pile_in_front_of_it_or_beside_it(bool output)
+    {
+        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
+        var mill = The<ResourceProcessingFactory>();
+        ResourceTransferPoint pad = output ? mill.GetInChildren<ResourceSender>()! : mill.GetInChildren<ResourceReceiver>()!;
+        (output ? mill._toStorage : mill._fromStorage).AddResource(output ? WoodenPlank : Wood, 8);
+        var pile = pad._pose!.Parent!.Position;
+        var (towardsVisitor, outwards) =
+            (mill.Transform.TransformDirection(Vector3.Forward), Vector3.Normalize((pile - pad.Transform.Position) with { Y = 0f }));
+
+        foreach (var (spot, served) in new[] { (1f * towardsVisitor, true), (0.8f * outwards, true), (1.6f * outwards, false) })
+        {
+            StepOff();
+            Hero._agent.Warp(pile + spot);
+            Tick(2);
+            Assert.True(served == pad.Targets.Contains(Collector), $"{spot} from the pile");
+        }
+    }
+
     [Fact]
     public void A_factory_is_heard_only_while_it_works()
     {

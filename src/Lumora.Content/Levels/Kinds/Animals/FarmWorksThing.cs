@@ -49,9 +49,11 @@ internal sealed record FarmWorksThing : LivestockThing
 
         var queue = yard.Pile(waiting, Livestock.Resource, 2.5f, 2.1f, showsLimit: false);
         queue.GetInParents<ResourceStorageDiscreteFillView>(includeInactive: true)!._swapWithSound = true;
-        yard.Pad(WorksModels.InPad, 1.1f, 2f)
-            .Add(new AnimalReceiver { _resourceStorage = waiting, _resourceTypes = [Livestock.Resource], _factory = factory });
-        yard.Pad(WorksModels.OutPad, -1.1f, 2f).Add(Sender(wool, yard.Pile(wool, Livestock.Product, -2.5f, 2.1f)));
+        var inPad = yard.Pad(WorksModels.InPad, 1.1f, 2f);
+        inPad.Add(new AnimalReceiver { _resourceStorage = waiting, _resourceTypes = [Livestock.Resource], _factory = factory });
+        WorksYard.TakeIn(inPad, queue);
+        var outPad = yard.Pad(WorksModels.OutPad, -1.1f, 2f);
+        outPad.Add(Sender(wool, yard.Pile(wool, Livestock.Product, -2.5f, 2.1f, pad: outPad)));
         return factory;
     }
 

@@ -22,8 +22,8 @@ internal record FactoryThing : Thing
 
     /// <summary>
     /// How much further the input serves on the visitor's side. One who paid for the workshop on its pad stands there when the
-    /// yard appears, the input a step beside him, and from the camera his body already covers it. The output serves no further,
-    /// so that nobody who walks past it is handed goods he did not come for.
+    /// yard appears, the input a step beside him, and from the camera his body already covers it. The output serves no further
+    /// that way, so that nobody who walks past it is handed goods he did not come for; each pad also serves at its pile.
     /// </summary>
     private const float InputTowardsVisitor = 0.6f;
 
@@ -42,16 +42,17 @@ internal record FactoryThing : Thing
         var pad = yard.Pad(WorksModels.InPad, 1.1f, 2f, InputTowardsVisitor);
         foreach (var (i, input) in inputs.Index())
         {
-            var pose = yard.Pile(input.Storage, input.ResourceType, 2.5f, 2.1f - 1.3f * i, wall: Front);
+            var pose = yard.Pile(input.Storage, input.ResourceType, 2.5f, 2.1f - 1.3f * i, wall: Front, pad: pad);
             pad.Add(
                 new ResourceReceiver { _resourceStorage = input.Storage, _resourceTypes = [input.ResourceType], _pose = pose });
         }
 
-        yard.Pad(WorksModels.OutPad, -1.1f, 2f).Add(new ResourceSender
+        var outPad = yard.Pad(WorksModels.OutPad, -1.1f, 2f);
+        outPad.Add(new ResourceSender
         {
             _resourceStorage = output.Storage,
             _resourceTypes = [Makes],
-            _pose = yard.Pile(output.Storage, Makes, -2.5f, 2.1f, wall: Front),
+            _pose = yard.Pile(output.Storage, Makes, -2.5f, 2.1f, wall: Front, pad: outPad),
         });
         yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()),
             new Vector3(0f, 2.4f, 0.4f));

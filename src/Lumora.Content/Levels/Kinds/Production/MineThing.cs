@@ -29,12 +29,13 @@ internal record MineThing : Thing
         yard.Sign(Ui.ReviveDial(out var dial, size: 96f), new Vector3(-2.4f, 3.2f, 1f));
         dial._reversedFill = true;
         yard.Station(Upgrade ?? CapacityOf(Resource));
-        return yard.Pad(WorksModels.OutPad, -1.1f, 2.1f).Add(new ResourceMine
+        var pad = yard.Pad(WorksModels.OutPad, -1.1f, 2.1f);
+        return pad.Add(new ResourceMine
         {
             _resourceType = Resource,
             _resourceStorage = storage,
             _resourceTypes = [Resource],
-            _pose = yard.Pile(storage, Resource, -2.5f, 2.1f),
+            _pose = yard.Pile(storage, Resource, -2.5f, 2.1f, pad: pad),
             _requiredUpgrade = Requires,
             _animation = Model.EndsWith(nameof(BuildingModels.Mine), StringComparison.Ordinal) ? model.Add(new ClipPlayer { Clip = WorksGraphs.Carting }) : null,
             _npc = miner.Add(new ResourceMineNPC { _animator = animator }),

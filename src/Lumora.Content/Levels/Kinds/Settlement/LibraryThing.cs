@@ -9,7 +9,7 @@ internal sealed record LibraryThing : Thing
         SettlementModels.Library.Spawn(site.Object).Add(NavObstacle.Box(4.2f, 3.4f));
         var point = site.Object.AddChild("Door", Vector3.Forward * 3f);
         point.Layer = ObjectLayer.PlayerTrigger;
-        point.Add(new SphereCollider { Radius = 1.4f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        PadTrigger.Add(point, 1.4f);
         SiteModels.TradePad.Spawn(point, yaw: 180f);
         point.Add(new SettlementLibraryTrigger
         {

@@ -21,7 +21,7 @@ internal sealed record MuseumThing : Thing
         });
         var pad = site.Level.World.AddChild("MuseumExhibits", Exhibits.Point);
         pad.Layer = ObjectLayer.PlayerTrigger;
-        pad.Add(new SphereCollider { Radius = 1.3f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        PadTrigger.Add(pad, 1.3f);
         SiteModels.TradePad.Spawn(pad, yaw: 180f);
         var walkIn = pad.Add(new MonumentBlueprintScreenTrigger());
         // On the building, which is awake before the museum is bought, so that it hears the purchase.

@@ -35,7 +35,7 @@ internal sealed record ResearchLabThing : Thing
     {
         var point = site.Object.AddChild("Door", at);
         point.Layer = ObjectLayer.PlayerTrigger;
-        point.Add(new SphereCollider { Radius = 1.4f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        PadTrigger.Add(point, 1.4f);
         SiteModels.TradePad.Spawn(point, yaw: 180f);
         return point;
     }

@@ -8,7 +8,7 @@ internal static class SettlementSites
     {
         var pad = site.Object.AddChild(name, place);
         pad.Layer = ObjectLayer.PlayerTrigger;
-        pad.Add(new SphereCollider { Radius = 1.2f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        PadTrigger.Add(pad, 1.2f);
         SiteModels.TradePad.Spawn(pad, yaw: 180f);
         pad.Add(trigger);
         return pad;

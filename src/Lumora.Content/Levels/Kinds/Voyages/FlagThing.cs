@@ -15,7 +15,7 @@ internal sealed record FlagThing : Thing
         FlagContent.WorldBanner(pole.Part("Banner").SceneObject);
         var point = site.Object.AddChild("Point", Vector3.Forward * 1.8f);
         point.Layer = ObjectLayer.PlayerTrigger;
-        point.Add(new SphereCollider { Radius = 1.2f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        PadTrigger.Add(point, 1.2f);
         SiteModels.TradePad.Spawn(point, yaw: 180f);
         point.Add(new ZazududuScreenTrigger());
     }
