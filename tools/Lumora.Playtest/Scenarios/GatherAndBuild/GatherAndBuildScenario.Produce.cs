@@ -26,6 +26,42 @@ internal sealed partial class GatherAndBuildScenario
             WaitUntil(() => Planks == wood / Sawmill.FromCount, seconds: 30f);
             StepOffPad(Vector3.Back);
         });
+        Step("a store's pack overfills the bag; at the crate of planks he is told to sell, and the stall makes room", () =>
+        {
+            var trader = Scenes.Find<ResourceOfferTraderTrigger>()!;
+            Stage.ShowsOffers = true;
+            Stage.WalkTo(trader, within: 1.6f, until: () => Scenes.Find<ResourceSpecialOfferButton>() is not null);
+            Stage.Click(Stage.WaitFor(() => Scenes.Find<ResourceSpecialOfferButton>(), "the trader's button")._button);
+            var offer = Stage.WaitFor(() => ResourceOfferScreen.Current, "the trader's offer");
+            WaitUntil(() => offer.TakesInput);
+            Stage.Click(offer.Card!.BuyButton);
+            WaitUntil(() => ResourceOfferScreen.Current is null);
+            Stage.ShowsOffers = false;
+            Expect(Save.GetResourcesTotal(GameSaveData.PlayerStorage) > Save.GetResourcesLimit(GameSaveData.PlayerStorage),
+                "a pack that is given whole, beyond the bag's room");
+
+            // The mill saws what it is given, and its planks wait on the crate beside the output's ring.
+            Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
+            WaitUntil(() => Sawmill._toStorage.GetResource(ResourceType.WoodenPlank) > 0, seconds: 30f);
+            var output = Sawmill.GetInChildren<ResourceSender>()!;
+            var crate = output._pose!.Parent!.Position + Sawmill.Transform.TransformDirection(Vector3.Forward);
+            Stage.WalkTo(crate, within: 0.2f);
+            var tip = Scenes.Find<MessageInfoHandlerFullBag>()!;
+            WaitUntil(() => tip.IsMessageShown, seconds: 10f);
+            Expect(Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains("loading_tip_2_key".Localized())),
+                "the tip to send him to the stall");
+            Shot("bag-over-full");
+
+            var stall = Scenes.Find<ResourceConverter>()!;
+            Stage.WalkTo(stall, until: () => ShopScreen.Current is not null);
+            var shop = Stage.WaitFor(() => ShopScreen.Current, "the stall's shop");
+            WaitUntil(() => shop.TakesInput);
+            Stage.Click(shop._sellAll);
+            WaitUntil(() => !shop.Exists());
+            Stage.WalkTo(crate, within: 0.2f);
+            WaitUntil(() => Planks > 0, seconds: 10f);
+            Shot("planks-from-the-crate");
+        });
         Step("buy the shop, and sell there", () =>
         {
             Player.PlayThrough("FindMarket");
