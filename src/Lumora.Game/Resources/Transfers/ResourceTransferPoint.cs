@@ -26,8 +26,17 @@ internal abstract class ResourceTransferPoint : ResourceCollectorTrigger
     public static bool IsHeroOnAny => _enabled.Exists(point => point.Targets.Exists(collector => collector.IsPlayer));
 
     /// <summary>Whether a pad lies within the reach of the place, counted on the ground.</summary>
-    public static bool IsAnyWithin(Vector3 place, float reach) =>
-        _enabled.Exists(point => Vector2.Distance(point.Transform.Position.XZ, place.XZ) <= reach);
+    public static bool IsAnyWithin(Vector3 place, float reach)
+    {
+        // Asked every frame while a screen waits: a loop, for a lambda over the place would be garbage each time.
+        foreach (var point in _enabled)
+        {
+            if (Vector2.Distance(point.Transform.Position.XZ, place.XZ) <= reach)
+                return true;
+        }
+
+        return false;
+    }
 
     public ResourceStorage Storage => _resourceStorage;
 
