@@ -97,8 +97,12 @@ internal sealed class FarSideScenario : Scenario
             var works = Location.Instance.GetAllInChildren<ResourceProcessingFactory>()
                 .First(factory => factory._to == ResourceType.WoodenPlank);
             var (_, pile) = PadAndPile(works, "OutPad");
-            // Between the pallet and the sawmill's wall: there is just his width, and the pallet would leave him in it.
+            // Between the pallet and the sawmill's wall: there is just his width, and the pallet would leave him in it. The pad
+            // serves him there, so his bag is full: the planks stay on the pallet for it to close over.
             var behind = pile + Vector3.Forward * 0.6f;
+            var bag = Hero.ResourceCollector.ResourceStorage;
+            var room = bag.GetAvailablePlace(ResourceType.WoodenPlank);
+            bag.AddResource(ResourceType.WoodenPlank, room, force: true);
             foreach (var (way, walk) in ((string, Action)[])
                 [("keys", () => Stage.Hold(Key.DownArrow, 1f)), ("the stick", () => Stage.Steer(Vector3.Back, 1f))])
             {
@@ -109,6 +113,7 @@ internal sealed class FarSideScenario : Scenario
                 works._toStorage.AddResource(ResourceType.WoodenPlank, 3, force: true);
                 Stage.Wait(0.5f);
                 walk();
+                ExpectEqual(3, works._toStorage.GetResource(ResourceType.WoodenPlank));
                 Expect(Hero.Transform.Position.Z < behind.Z - 2f,
                     $"him to walk off the filled pallet by {way}, but he is at {Hero.Transform.Position}, from {behind}");
                 Expect(!Navigation.FindNearest(pile, out var near, 1f) || Vector2.Distance(near.XZ, pile.XZ) > 0.3f,
@@ -116,6 +121,7 @@ internal sealed class FarSideScenario : Scenario
             }
 
             Shot("off-a-filled-pallet");
+            bag.RemoveResource(ResourceType.WoodenPlank, room);
         });
         Step("pay for the sawmill on stopping a step short of its pad, where the hero's body already covers it", () =>
         {
