@@ -4,6 +4,7 @@ public sealed class IslandsMapTests : RunningGameTest
 {
     private const string Deep = "DistantIsland_46_Fishing";
     private const string Wilds = "DistantIsland_4_Bamboo";
+    private const string Princess = "Princess_Island";
 
     [Fact]
     public void A_mystery_island_whose_mission_has_started_is_revealed_once_and_then_stands_open()
@@ -51,7 +52,7 @@ public sealed class IslandsMapTests : RunningGameTest
         var home = map.IslandItems[GameSaveData.LevelName];
         Assert.Equal(MapIslandItem.State.Completed, home.CurrentState);
         // A place still to come shows neither a flag nor the lock and ghost of an island that could be opened.
-        Assert.All(map.Slots.Skip(2), slot => Assert.Equal((MapIslandItem.State.ComingSoon, false, false, false),
+        Assert.All(map.Slots.Skip(map.IslandItems.Count), slot => Assert.Equal((MapIslandItem.State.ComingSoon, false, false, false),
             (slot.CurrentState, slot.Flag.SceneObject.IsActiveSelf, slot._lockObject.SceneObject.IsActive,
                 slot._shadowUI3DScene.SceneObject.IsActive)));
         Assert.True(map.ShowsShip);
@@ -117,6 +118,32 @@ public sealed class IslandsMapTests : RunningGameTest
             var ribbon = (UiRect)card._islandNameLocalizedModule.Transform.Parent!;
             Assert.False(card.Flag.UiRect.ScreenRect.Overlaps(ribbon.ScreenRect), $"{card.Title}'s flag is under its name");
         }
+    }
+
+    [Fact]
+    public void On_the_princesss_island_the_chart_centres_on_it_by_the_players_name_with_the_ship_there()
+    {
+        Save.CurrentLocation = Princess;
+        Save.SetIslandName(Princess, "Lumi Rock");
+        Save.SetIslandWasVisitedValue(Princess, true);
+
+        var map = OpenMap();
+        var here = map.IslandItems[Princess];
+        Assert.Equal("Lumi Rock", here.Title);
+        Assert.True(map.ShowsShip);
+        Assert.True(Vector3.Distance(here.ShipPosition, map._ship.Position) < 0.01f, "the ship away from the island he is on");
+        Assert.True(map._mapRT.ScreenRect.Contains(here.UiRect.ScreenRect.Center), "the chart opens away from the island he is on");
+
+        IslandsMapScreen.Result? result = null;
+        map.ScreenClosed += closed => result = closed;
+        here.SelectIsland();
+        TickUntil(() => !map.Exists());
+        Assert.Null(result?.IslandID);
+
+        // Seen from elsewhere, a trip back costs nothing once he has been there.
+        Save.CurrentLocation = Deep;
+        var popup = OpenPopup(Princess);
+        Assert.True(popup.ShowsGoButton && !popup.ShowsPayButton);
     }
 
     [Theory]

@@ -76,8 +76,8 @@ public sealed class ShipGateTests : HeroTest
         Enter(Princess);
         Ship.EnterToGate(Hero, Place);
         var map = Opened<IslandsMapScreen>();
-        // The princess's island is not on the chart, so neither is the ship.
-        Assert.True(Ship.Trigger.WasEntered && !map.ShowsShip);
+        // The chart shows the ship at the princess's island, where it lies.
+        Assert.True(Ship.Trigger.WasEntered && map.ShowsShip);
         map.Close();
         TickUntil(() => !map.Exists());
         Assert.False(Ship.Trigger.WasEntered);

@@ -1,8 +1,9 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// Voyages by input alone: the first one to the princess's island, the chart with a newly found island, a paid trip, a
-/// teleport, the island's name and flag, and home; then the distant island's Fatman and the bound Cthulhu's barrier.
+/// Voyages by input alone: the first one to the princess's island, the chart with a newly found island and the named one
+/// he is on, a paid trip, a teleport, the island's name and flag, and home; then the distant island's Fatman and the bound
+/// Cthulhu's barrier.
 /// </summary>
 internal sealed partial class VoyageScenario : Scenario
 {
@@ -117,6 +118,10 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.Board(Ship);
         var map = Stage.WaitFor(UIScreenLayout.FindScreen<IslandsMapScreen>, "the chart");
         ExpectEqual(Deep, map.NewlyOpenedIslands.Single());
+        // The island that he stands on is on the chart by the name he gave it, with the ship there.
+        var here = map.IslandItems[Princess];
+        ExpectEqual("Blossom Rock", here.Title);
+        Expect(map.ShowsShip && Vector3.Distance(map._ship.Position, here.ShipPosition) < 0.01f, "the ship at the island he is on");
         var card = map.IslandItems[Deep];
         WaitUntil(() => card.CurrentState == MapIslandItem.State.InPorgress);
         Stage.Wait(0.5f);
