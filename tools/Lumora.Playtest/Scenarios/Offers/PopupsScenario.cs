@@ -434,6 +434,16 @@ internal sealed class PopupsScenario : Scenario
             CloseWalkedInto();
         }
 
+        // Or into a tip whose hand points at its button once it has come up, as a monument's plans do: that waits for his
+        // tap while he stays, as a station's button does, so he reads it and goes on, back to where he began.
+        Stage.Wait(1f);
+        if (AutomaticScreens.IsLessonShown && Scenes.FindAll<MessageInfoHandler>().Any(point => point.IsMessageShown)
+            && level.Exists() && Stage.Hero.SceneObject.IsActive)
+        {
+            Stage.WalkTo(start, within: 0.8f);
+            CloseWalkedInto();
+        }
+
         // A save keeps him where he last stood, which may be by a door or a cave's mouth: what he walks into then begins
         // with his first move there, as it would for a player.
         Stage.WaitForLevel();
