@@ -94,4 +94,28 @@ public sealed class HeroRaidScreenTests : HeroTest
         TickSeconds(1f);
         Assert.Null(UIScreenLayout.FindScreen<HeroRaidInfoScreen>());
     }
+
+    [Fact]
+    public void A_hero_who_walked_on_into_the_portal_while_the_explanation_was_open_gets_the_start_screen_as_it_closes()
+    {
+        Save.ArenaLevelIndex = 9;
+        EnterYard(things: """{ "kind": "raid-portal", "at": [4, 9], "mode": "SpecialRaid" }""");
+        var portal = Location.Instance.GetInChildren<HeroRaidPortalEnteringScreenTrigger>()!;
+        Hero._agent.Warp(Location.Instance.GetInChildren<HeroRaidInfoScreenTrigger>()!.Transform.Position);
+        var info = Opened<HeroRaidInfoScreen>();
+        Hero._agent.Warp(portal.Transform.Position);
+        TickSeconds(0.3f);
+        Assert.Null(UIScreenLayout.FindScreen<HeroRaidStartScreen>());
+
+        TickUntil(() => info.TakesTaps);
+        Click(info._info1);
+        var start = Opened<HeroRaidStartScreen>();
+        Assert.Null(UIScreenLayout.FindScreen<HeroRaidInfoScreen>());
+
+        // Once he has closed it himself, standing on does not bring it back.
+        TickUntil(() => start.TakesInput);
+        start.Close();
+        TickSeconds(1f);
+        Assert.Null(UIScreenLayout.FindScreen<HeroRaidStartScreen>());
+    }
 }

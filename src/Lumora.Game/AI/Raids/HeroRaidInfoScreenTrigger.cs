@@ -10,6 +10,9 @@ internal sealed class HeroRaidInfoScreenTrigger : PlayerTrigger
     [Serialized] internal List<SceneObject> _hideIfPerformed = [];
     [Serialized] internal SceneObject? _root;
 
+    /// <summary>The portal beside it, which serves a hero standing in it once the explanation closes.</summary>
+    [Serialized] internal HeroRaidPortalEnteringScreenTrigger? _portal;
+
     private bool _triggered;
 
     public static bool IsUnlocked =>
@@ -42,6 +45,7 @@ internal sealed class HeroRaidInfoScreenTrigger : PlayerTrigger
         GameSaveData.Instance.CompleteMissionAction(_talkId);
         Hide();
         CustomVfx.Create(CustomVfxType.FxFirePoof, Transform.Position);
+        _portal?.ServeStandingHero();
     }
 
     private void Hide()

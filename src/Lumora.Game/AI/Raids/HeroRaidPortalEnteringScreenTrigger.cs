@@ -5,6 +5,16 @@ internal sealed class HeroRaidPortalEnteringScreenTrigger : ScreenOpeningTrigger
 {
     [Serialized] internal required Transform _returnPoint;
 
+    /// <summary>
+    /// Serves a hero who already stands in the portal as if he had just walked in: one who stepped onto it while another screen
+    /// held the view gets the start screen once that screen is gone, with no step off and back on.
+    /// </summary>
+    public void ServeStandingHero()
+    {
+        if (Targets.Count > 0)
+            OnBeginInteraction(Targets[0]);
+    }
+
     protected override void OpenScreen()
     {
         if (UIScreenLayout.Screens.Count > 0)
