@@ -100,6 +100,16 @@ public sealed class CollectorTests : GatheringTest
     }
 
     [Fact]
+    public void Holes_dug_before_their_fossils_are_picked_up_give_each_missing_fossil_once()
+    {
+        var holes = FossilResourceHoleDropController.Instance;
+        var far = Vector3.Right * 8f;
+        holes.DropContents(far, "dig");
+        var dug = Settings.FirstFossils.Select(_ => Assert.IsType<Resource>(Assert.Single(holes.DropContents(far, "dig"))).Type);
+        Assert.Equal(Settings.FirstFossils.Order(), dug.Order());
+    }
+
+    [Fact]
     public void A_fossil_spent_on_a_blueprint_is_not_dug_up_again_and_one_that_leaves_the_bag_unspent_is()
     {
         var holes = FossilResourceHoleDropController.Instance;

@@ -25,8 +25,14 @@ internal sealed class FossilResourceHoleDropController : Singleton<FossilResourc
             : Settings.AllSpawnAmounts ? [.. amounts.SelectMany(Drop)]
             : Drop(amounts.GetRandom());
 
-        List<IBaseResource> DropOneOf(List<ResourceType> fossils) =>
-            [Resource.CreateDrop(fossils.GetRandom(), position, 1, ResourceBehaviourType.DontDestroy, placement)];
+        // The fossil is spoken for once it lies in the hole: a second hole dug before the first is picked up gives another.
+        List<IBaseResource> DropOneOf(List<ResourceType> fossils)
+        {
+            var fossil = fossils.GetRandom();
+            _fossils.Remove(fossil);
+            _firstFossils.Remove(fossil);
+            return [Resource.CreateDrop(fossil, position, 1, ResourceBehaviourType.DontDestroy, placement)];
+        }
 
         List<IBaseResource> Drop(ResourceSpawnAmount row) =>
             Resource.CreateSet(row.ResourceType, position, row.GetAmount(), ResourceBehaviourType.Default, placement);
