@@ -198,9 +198,12 @@ internal sealed partial class HomeScenario
 
     private void WalkIn()
     {
+        // The way in is the mat before the door: stepping onto it lets him in.
         var door = Location.Instance.GetAllInChildren<HomeDoor>().First(door => door.DoorType == HomeDoorType.HomeEntering);
-        Stage.WalkTo(door.Transform.Position + door.Transform.Forward * 0.6f, within: 0.3f,
-            until: () => Location.Instance.LevelName != HomeDoor.IslandLevelName);
+        var mat = door.Transform.Parent!.Children.FirstOrDefault(child => child.SceneObject.Name == "Door mat");
+        Expect(mat is not null, "a mat at the home's door");
+        Shot("way-in");
+        Stage.WalkTo(mat!.Position, within: 0.3f, until: () => Location.Instance.LevelName != HomeDoor.IslandLevelName);
         Stage.WaitForLevel(HomeDoor.HomeLevelName);
         Stage.Wait(1f);
     }
