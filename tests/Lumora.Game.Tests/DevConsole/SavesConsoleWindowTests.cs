@@ -160,7 +160,42 @@ public sealed class SavesConsoleWindowTests : RunningGameTest
         return window.RectTransform.GetAllInChildren<ConsoleButton>().Single(button => button.Text == text);
     }
 
+    [Fact]
+    public void ADoubleClickThatOpensOrAnswersAQuestionNeverPressesWhatTakesItsPlace()
+    {
+        var window = Open();
+        Save.SetMoney(5, null);
+        window.SavesDropdown.View.Dropdown.Value = 1;
+
+        // The second click of a double click on "Load" or "No" lands on the buttons that just took their place.
+        var delete = Button(window, "Delete current save");
+        Press(window.LoadButton);
+        Assert.True(window.IsAsking);
+        var yes = Button(window, "Yes");
+        Assert.True(yes.RectTransform.ScreenRect.Contains(delete.RectTransform.ScreenRect.Center));
+        Press(yes);
+        Assert.True(window.IsAsking);
+        Click(Button(window, "No"));
+        Assert.False(window.IsAsking);
+        Press(delete);
+        Assert.False(window.IsAsking);
+
+        // The same buttons, clicked once the view has settled, do their work.
+        Click(delete);
+        Assert.Equal((true, "Delete current game save?"), (window.IsAsking, window.ConfirmationText));
+        Click(Button(window, "No"));
+        Assert.False(window.IsAsking || App.QuitRequested);
+        Assert.Equal(5, Save.GetMoney());
+    }
+
     private static void Click(ConsoleButton button)
+    {
+        TickSeconds(SavesConsoleWindow.SwapGuard);
+        Press(button);
+    }
+
+    /// <summary>A click at the pace of a double click, with no pause before it.</summary>
+    private static void Press(ConsoleButton button)
     {
         UiLayout.Flush();
         Input.SendPointerMove(button.RectTransform.ScreenRect.Center);

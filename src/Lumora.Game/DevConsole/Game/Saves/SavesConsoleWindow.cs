@@ -10,6 +10,12 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
 {
     public const string DefaultCollection = "Main";
 
+    /// <summary>
+    /// How long after the question opens or closes the buttons that took its place stay deaf: the question's "Yes" sits
+    /// where "Delete current save" does, so the second click of a double click would otherwise land on what it revealed.
+    /// </summary>
+    public const float SwapGuard = 0.5f;
+
     private static readonly Color WarningColor = Color.FromBytes(212, 102, 105);
 
     private readonly ConsoleVertictalLayout _mainFrame;
@@ -20,6 +26,7 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
     private readonly ConsoleText _confirmationText;
     private Action? _yesAction;
     private Action? _noAction;
+    private float _swappedAt = float.NegativeInfinity;
 
     public SavesConsoleWindow() : base("Saves")
     {
@@ -32,7 +39,11 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
         _loadButton = choice.AddButton("Load").SetFixedWidth(150f).SetInteractable(false).AddClickHandler(OnLoadButtonClick);
         var actions = _mainFrame.AddHorizontalLayout();
         actions.AddButton("Delete current save").AddClickHandler(OnDeleteButtonClick);
-        actions.AddButton("Copy current save").AddClickHandler(_ => CopyCurrentSave());
+        actions.AddButton("Copy current save").AddClickHandler(_ =>
+        {
+            if (IsSettled)
+                CopyCurrentSave();
+        });
 
         _confirmationFrame = this.AddVerticalLayout();
         _confirmationText = _confirmationFrame.AddText();
@@ -126,6 +137,7 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
         _confirmationText.Text = message;
         _mainFrame.Visible = false;
         _confirmationFrame.Visible = true;
+        _swappedAt = Time.Real;
     }
 
     public void CloseConfirmation(bool confirmed)
@@ -134,8 +146,12 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
         (_yesAction, _noAction) = (null, null);
         _mainFrame.Visible = true;
         _confirmationFrame.Visible = false;
+        _swappedAt = Time.Real;
         action?.Invoke();
     }
+
+    /// <summary>The frame in view has been there long enough for a click on it to be meant for it.</summary>
+    private bool IsSettled => Time.Real - _swappedAt >= SwapGuard;
 
     private static void CopyCurrentSave()
     {
@@ -153,17 +169,28 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
 
     private void OnLoadButtonClick(ConsoleButton button)
     {
-        if (!_savesDropdown.HasValue || _savesDropdown.Value is not { } path)
+        if (!IsSettled || !_savesDropdown.HasValue || _savesDropdown.Value is not { } path)
             return;
 
         var name = _savesDropdown.Items[_savesDropdown.SelectedItemIndex].Text;
         AskConfirmation($"Load save '{name}'?", () => LoadSave(path));
     }
 
-    private void OnDeleteButtonClick(ConsoleButton button) =>
-        AskConfirmation("Delete current game save?", DadidGameSaveData.DeleteAndCloseApplication);
+    private void OnDeleteButtonClick(ConsoleButton button)
+    {
+        if (IsSettled)
+            AskConfirmation("Delete current game save?", DadidGameSaveData.DeleteAndCloseApplication);
+    }
 
-    private void OnYesButtonClick(ConsoleButton button) => CloseConfirmation(true);
+    private void OnYesButtonClick(ConsoleButton button)
+    {
+        if (IsSettled)
+            CloseConfirmation(true);
+    }
 
-    private void OnNoButtonClick(ConsoleButton button) => CloseConfirmation(false);
+    private void OnNoButtonClick(ConsoleButton button)
+    {
+        if (IsSettled)
+            CloseConfirmation(false);
+    }
 }
