@@ -53,6 +53,25 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     [Fact]
+    public void ATipOverTheHeroKeepsOffTheButtonOfTheBuildingHeStandsAt()
+    {
+        TickSeconds(1f);
+        var station = Spawn(new EntityId(), Hero.MessageAnchor.Position + Vector3.Up * 1.5f);
+        var button = UpgradeControlButton.Create(station.Transform);
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        TickSeconds(0.5f);
+        var body = (UiRect)tip.Transform.Children[0];
+        Assert.False(FloatingButton.Covers(HudArea.Reach(body)), "clear of the button");
+        Assert.True(HudArea.Reach(body).Max.Y < GameplayCamera.Instance.Camera.WorldToScreenPoint(Hero.Transform.Position).Y,
+            "under the hero's feet");
+
+        button.HideAndDestroy();
+        TickSeconds(0.5f);
+        Assert.True(HudArea.Reach(body).Y > GameplayCamera.Instance.Camera.WorldToScreenPoint(Hero.MessageAnchor.Position).Y - 1f,
+            "back over his head");
+    }
+
+    [Fact]
     public void OnlyTheFirstOfAFamilyIsIntroduced()
     {
         var fossil = ResourceType.FossilStart;

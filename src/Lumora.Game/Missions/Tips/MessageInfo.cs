@@ -22,7 +22,6 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private Transform? _anchor;
     private Vector2 _bubblePosition;
     private FocusCameraInfoAction? _focusAction;
-    private bool _hangsBelow;
 
     static MessageInfo() => Statics.OnReset(() => _lastShownAt = null);
 
@@ -73,8 +72,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
     /// <summary>
     /// Over the mission's arrow when that hangs over the same place, which the bubble would hide. A tip over the hero hangs
-    /// under his feet instead where over his head it would hide the arrow that shows him where to go, and there is room for
-    /// it in the view that the HUD leaves free.
+    /// under his feet instead where over his head it would hide the arrow that shows him where to go, or the button of the
+    /// building he stands at, and there is room for it in the view that the HUD leaves free.
     /// </summary>
     private void KeepOverPlace()
     {
@@ -85,36 +84,40 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return;
         }
 
-        if (!hasArrow || Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero || _anchor != hero.MessageAnchor
-            || ArrowOnScreen(arrow!) is not { } target)
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero || _anchor != hero.MessageAnchor)
         {
-            _hangsBelow = false;
             _canvasGroup.Follow(_anchor, ref _bubblePosition);
             return;
         }
 
-        // The place it has keeps while it serves, so that it does not flit from one to the other.
-        Place(_hangsBelow);
+        var target = hasArrow ? ArrowOnScreen(arrow!) : null;
+
+        // Over his head, where a tip belongs, whenever that serves; under his feet only while there it would be in the way.
+        Place(below: false);
         if (Serves(target))
             return;
 
-        Place(!_hangsBelow);
-        if (Serves(target))
-            _hangsBelow = !_hangsBelow;
-        else
-            Place(_hangsBelow = false);
+        Place(below: true);
+        if (!Serves(target))
+            Place(below: false);
 
         void Place(bool below) => _canvasGroup.Follow(below ? hero.Transform : _anchor, ref _bubblePosition, below: below);
     }
 
-    /// <summary>Whether the body, as placed, keeps off the arrow and lies in the view that the HUD leaves free.</summary>
-    private bool Serves(Rect target)
+    /// <summary>
+    /// Whether the body, as placed, keeps off the arrow and the buttons over the world, and lies in the view that the HUD
+    /// leaves free.
+    /// </summary>
+    private bool Serves(Rect? target)
     {
         if (Transform.Children is not [UiRect body, ..])
             return true;
 
         var reach = HudArea.Reach(body);
-        return !reach.Overlaps(target) && !HudArea.Covers(reach)
+        if (target is { } arrow && reach.Overlaps(arrow))
+            return false;
+
+        return !FloatingButton.Covers(reach) && !HudArea.Covers(reach)
             && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
     }
 
