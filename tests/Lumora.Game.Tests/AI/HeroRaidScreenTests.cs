@@ -86,6 +86,10 @@ public sealed class HeroRaidScreenTests : HeroTest
         Click(screen._info1);
         TickUntil(() => UIScreenLayout.FindScreen<HeroRaidInfoScreen>() is null);
         Assert.True(Save.IsMissionActionCompleted(trigger._talkId));
+        var start = Opened<HeroRaidStartScreen>();
+        TickUntil(() => start.TakesInput);
+        start.Close();
+        TickUntil(() => UIScreenLayout.FindScreen<HeroRaidStartScreen>() is null);
 
         // On the next visit, where the hero comes back from a hero raid, it does not stop him again.
         var place = trigger.Transform.Position;
@@ -95,26 +99,34 @@ public sealed class HeroRaidScreenTests : HeroTest
         Assert.Null(UIScreenLayout.FindScreen<HeroRaidInfoScreen>());
     }
 
-    [Fact]
-    public void A_hero_who_walked_on_into_the_portal_while_the_explanation_was_open_gets_the_start_screen_as_it_closes()
+    [Theory]
+    [InlineData("explanation", true)]
+    [InlineData("portal", true)]
+    [InlineData("away", false)]
+    public void A_hero_still_at_the_portal_when_its_explanation_closes_gets_the_start_screen_once(string standing, bool opens)
     {
         Save.ArenaLevelIndex = 9;
         EnterYard(things: """{ "kind": "raid-portal", "at": [4, 9], "mode": "SpecialRaid" }""");
         var portal = Location.Instance.GetInChildren<HeroRaidPortalEnteringScreenTrigger>()!;
         Hero._agent.Warp(Location.Instance.GetInChildren<HeroRaidInfoScreenTrigger>()!.Transform.Position);
         var info = Opened<HeroRaidInfoScreen>();
-        Hero._agent.Warp(portal.Transform.Position);
+        if (standing != "explanation")
+            Hero._agent.Warp(standing == "portal" ? portal.Transform.Position : portal.Transform.Position + new Vector3(12f, 0f, 0f));
         TickSeconds(0.3f);
         Assert.Null(UIScreenLayout.FindScreen<HeroRaidStartScreen>());
 
         TickUntil(() => info.TakesTaps);
         Click(info._info1);
-        var start = Opened<HeroRaidStartScreen>();
-        Assert.Null(UIScreenLayout.FindScreen<HeroRaidInfoScreen>());
+        TickUntil(() => UIScreenLayout.FindScreen<HeroRaidInfoScreen>() is null);
+        TickSeconds(0.5f);
+        Assert.Equal(opens, UIScreenLayout.FindScreen<HeroRaidStartScreen>() is { } start && !start.IsClosing);
+        if (!opens)
+            return;
 
         // Once he has closed it himself, standing on does not bring it back.
-        TickUntil(() => start.TakesInput);
-        start.Close();
+        var screen = UIScreenLayout.FindScreen<HeroRaidStartScreen>()!;
+        TickUntil(() => screen.TakesInput);
+        screen.Close();
         TickSeconds(1f);
         Assert.Null(UIScreenLayout.FindScreen<HeroRaidStartScreen>());
     }

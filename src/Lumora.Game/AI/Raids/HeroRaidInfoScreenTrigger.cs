@@ -10,7 +10,7 @@ internal sealed class HeroRaidInfoScreenTrigger : PlayerTrigger
     [Serialized] internal List<SceneObject> _hideIfPerformed = [];
     [Serialized] internal SceneObject? _root;
 
-    /// <summary>The portal beside it, which serves a hero standing in it once the explanation closes.</summary>
+    /// <summary>The portal this explains: a hero still at it when the explanation closes gets its start screen.</summary>
     [Serialized] internal HeroRaidPortalEnteringScreenTrigger? _portal;
 
     private bool _triggered;
@@ -42,10 +42,13 @@ internal sealed class HeroRaidInfoScreenTrigger : PlayerTrigger
 
     private void OnInfoClosed()
     {
+        // Before the walk-in hides, which forgets who stands in it.
+        var atPortal = Targets.Count > 0 || _portal is { IsHeroIn: true };
         GameSaveData.Instance.CompleteMissionAction(_talkId);
         Hide();
         CustomVfx.Create(CustomVfxType.FxFirePoof, Transform.Position);
-        _portal?.ServeStandingHero();
+        if (atPortal)
+            _portal?.Serve();
     }
 
     private void Hide()

@@ -5,14 +5,17 @@ internal sealed class HeroRaidPortalEnteringScreenTrigger : ScreenOpeningTrigger
 {
     [Serialized] internal required Transform _returnPoint;
 
+    /// <summary>Whether the hero stands in the portal.</summary>
+    public bool IsHeroIn => Targets.Count > 0;
+
     /// <summary>
-    /// Serves a hero who already stands in the portal as if he had just walked in: one who stepped onto it while another screen
-    /// held the view gets the start screen once that screen is gone, with no step off and back on.
+    /// Opens the start screen for a hero who came to the portal while another screen held the view, once it is gone: one whom
+    /// the explanation stopped on his way in goes on to the raid without a step off and back on.
     /// </summary>
-    public void ServeStandingHero()
+    public void Serve()
     {
-        if (Targets.Count > 0)
-            OnBeginInteraction(Targets[0]);
+        if (!IsScreenOpened)
+            OpenScreen();
     }
 
     protected override void OpenScreen()

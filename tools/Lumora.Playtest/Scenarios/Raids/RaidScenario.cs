@@ -205,8 +205,9 @@ internal sealed partial class RaidScenario : Scenario
         Stage.Click(explanation._touchBlocker);
         WaitUntil(() => !explanation.Exists());
 
-        var portal = Scenes.Find<HeroRaidPortalEnteringScreenTrigger>()!;
-        var start = Stage.EnterPortal<HeroRaidStartScreen>(portal);
+        // He came for the raid: closing the explanation opens its start screen where he stands, with no walk on.
+        var start = Stage.WaitFor(UIScreenLayout.FindScreen<HeroRaidStartScreen>, "the start screen after the explanation", 3f);
+        Stage.Wait(1f);
         ExpectEqual(Save.SpecialArenaLevelIndex + 1, start.ShownLevel);
         Shot("hero-raid-start");
         var hub = Location.Instance;

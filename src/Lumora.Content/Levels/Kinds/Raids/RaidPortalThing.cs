@@ -33,8 +33,8 @@ internal sealed record RaidPortalThing : StallThing
         var portal = pad.Add(new HeroRaidPortalEnteringScreenTrigger { _returnPoint = back });
 
         // The first walk up to the hero raid's portal explains it, and once it has, the walk-in goes: the hero who comes
-        // back from a hero raid stands in it. One who has walked on into the portal meanwhile gets its start screen as the
-        // explanation closes. Until enough arenas are cleared the portal is not there.
+        // back from a hero raid stands in it. The explanation is the portal's first step: as it closes, the hero still
+        // there gets the start screen. Until enough arenas are cleared the portal is not there.
         var info = site.Object.AddChild("Info", Vector3.Forward * 5.5f);
         info.Layer = ObjectLayer.PlayerTrigger;
         info.Add(new SphereCollider { Radius = 2.2f, IsTrigger = true });
