@@ -143,13 +143,54 @@ internal sealed partial class HomeScenario
         Stage.WalkTo(new Vector3(5f, 0f, 3f));
     }
 
-    private void LeaveAndReturn()
+    /// <summary>
+    /// From the square, from the storehouse's side and from straight before the porch, a player who holds the stick
+    /// towards the door is let in.
+    /// </summary>
+    private void ComeInFromEverySide()
     {
-        _poses = Rooms.Rooms[0].InteriorObjects.ToDictionary(piece => piece.Type, piece => HomeRoomContainer.PoseOf(piece).Pose);
+        foreach (var (side, start) in (ReadOnlySpan<(string, Vector3)>)
+            [("the square", new(6.4f, 0f, 21.6f)), ("the storehouse's side", new(9f, 0f, 18.6f)),
+                ("the front", new(7.3f, 0f, 20.1f))])
+        {
+            if (Location.Instance.LevelName == HomeDoor.HomeLevelName)
+                WalkOut();
+            Stage.WalkTo(start, within: 0.5f);
+            var (mat, hero) = (DoorMat(), Stage.Hero);
+            // Turned towards the camera, the door and its porch are seen, not a wall edge-on.
+            var towardsViewer = -(View.Transform.Forward with { Y = 0f }).Normalized;
+            Expect(Vector3.Dot(mat.Parent!.Forward, towardsViewer) > 0.5f,
+                $"the home's door faces the camera, and looks {mat.Parent.Forward}");
+            Stage.SteerTo(hero, () => mat.Position, until: () => !hero.Exists() || !hero.SceneObject.IsActive
+                || Location.NullableInstance?.LevelName != HomeDoor.IslandLevelName, seconds: 6f);
+            Stage.WaitForLevel(HomeDoor.HomeLevelName);
+            Stage.WaitFor(() => Rooms.CurrentRoom, $"the hero who came from {side} in a room");
+        }
+    }
+
+    private void WalkOut()
+    {
         var exit = Rooms.HomeExitPose;
         Stage.WalkTo(exit.Position + exit.Forward * 0.6f, within: 0.3f, until: () => Location.Instance.LevelName != HomeDoor.HomeLevelName);
         Stage.WaitForLevel(HomeDoor.IslandLevelName);
+    }
+
+    private static Transform DoorMat()
+    {
+        var door = Location.Instance.GetAllInChildren<HomeDoor>().First(door => door.DoorType == HomeDoorType.HomeEntering);
+        return door.Transform.Parent!.Children.First(child => child.SceneObject.Name == "Door mat");
+    }
+
+    private void LeaveAndReturn()
+    {
+        _poses = Rooms.Rooms[0].InteriorObjects.ToDictionary(piece => piece.Type, piece => HomeRoomContainer.PoseOf(piece).Pose);
+        WalkOut();
         Shot("outside");
+        var door = Location.Instance.GetAllInChildren<HomeDoor>().First(door => door.DoorType == HomeDoorType.HomeEntering);
+        var view = View.WorldToViewportPoint(Stage.Hero.Transform.Position);
+        Expect(IsNear(Stage.Hero.Transform.Position, door.Transform.Position + door.Transform.Forward * 2f, 0.5f)
+            && view is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f },
+            $"the hero comes out before the door, in view, and stands at {Stage.Hero.Transform.Position}, {view} on the screen");
         WalkIn();
         ExpectSameHome();
         Shot("back");
@@ -199,11 +240,9 @@ internal sealed partial class HomeScenario
     private void WalkIn()
     {
         // The way in is the mat before the door: stepping onto it lets him in.
-        var door = Location.Instance.GetAllInChildren<HomeDoor>().First(door => door.DoorType == HomeDoorType.HomeEntering);
-        var mat = door.Transform.Parent!.Children.FirstOrDefault(child => child.SceneObject.Name == "Door mat");
-        Expect(mat is not null, "a mat at the home's door");
+        var mat = DoorMat();
         Shot("way-in");
-        Stage.WalkTo(mat!.Position, within: 0.3f, until: () => Location.Instance.LevelName != HomeDoor.IslandLevelName);
+        Stage.WalkTo(mat.Position, within: 0.3f, until: () => Location.Instance.LevelName != HomeDoor.IslandLevelName);
         Stage.WaitForLevel(HomeDoor.HomeLevelName);
         Stage.Wait(1f);
     }

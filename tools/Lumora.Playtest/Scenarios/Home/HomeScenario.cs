@@ -65,6 +65,7 @@ internal sealed partial class HomeScenario : Scenario
         Step("change the floor and the walls", ChangeLooks);
         Step("pay at the locked door for the next room", OpenNextRoom);
         Step("leave and come back to the home as it was", LeaveAndReturn);
+        Step("come in at the door from every side", ComeInFromEverySide);
         Step("quit in the middle of a drag and of a purchase", QuitMidway);
         Step("open, clear and furnish the rooms of the third level", FurnishTheHome);
         Stage.KeepSave("HomeFurnished");
