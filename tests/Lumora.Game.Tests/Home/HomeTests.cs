@@ -344,6 +344,49 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
+    public void ARoomOpenedLaterSaysToClearItsRubbishForAsLongAsTheHeroStandsInItUncleared()
+    {
+        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
+        Save.HomeLevel = 1;
+        EnterHome();
+        var editor = Scenes.Find<SwitchHomeEditorButton>()!;
+        var (right, left) = (Room(HomeRoomType.RightRoom), Room(HomeRoomType.LeftRoom));
+        bool SaysToClear() =>
+            editor.RubbishTip is { } tip && tip.SceneObject.IsActive
+            && tip._text.Text.Contains(SwitchHomeEditorButton.CleaningKey.Localized());
+
+        Walk(right);
+        Assert.True(SaysToClear());
+        Assert.False(editor.IsButtonShown);
+        // Steering on does not take it away, as it does the first room's.
+        Hero.Transform.Position += Vector3.Forward;
+        Tick(30);
+        Assert.True(SaysToClear());
+
+        Walk(Room(HomeRoomType.DefaultRoom));
+        Assert.Null(editor.RubbishTip);
+        Assert.True(editor.IsButtonShown);
+        Walk(right);
+        Assert.True(SaysToClear());
+        foreach (var index in Enumerable.Range(0, right.TrashEmitters.Count))
+            Save.SetTrashCleaned(right.Type, index, right.TrashEmitters.Count);
+        Tick(30);
+        Assert.Null(editor.RubbishTip);
+        Assert.True(editor.IsButtonShown);
+
+        // A room still locked has nothing to clear yet.
+        editor.OnCurrentRoomChanged(left);
+        Assert.Null(editor.RubbishTip);
+
+        void Walk(HomeRoom room)
+        {
+            Hero.Transform.Position = room.Bounds.Center with { Y = 0f };
+            TickUntil(() => Rooms.CurrentRoom == room);
+            Tick(30);
+        }
+    }
+
+    [Fact]
     public void ASecondPressWhileAProductLoadsAddsItOnceFacingTheCamera()
     {
         Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);

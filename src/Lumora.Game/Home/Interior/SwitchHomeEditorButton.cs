@@ -8,6 +8,8 @@ internal sealed class SwitchHomeEditorButton : Component
 {
     public const string ContentKey = "HomeScreen";
 
+    public const string CleaningKey = "first_home_cleaning_1_key";
+
     /// <summary>The editor's content, which is downloaded before it first opens.</summary>
     [Serialized] internal string _contentKey = ContentKey;
 
@@ -19,6 +21,7 @@ internal sealed class SwitchHomeEditorButton : Component
     private GameSaveData? _save;
     private HomeRoomSet? _rooms;
     private Joystick? _joystick;
+    private MessageInfo? _rubbishTip;
 
     public bool IsEditing { get; private set; }
 
@@ -48,16 +51,26 @@ internal sealed class SwitchHomeEditorButton : Component
         GameplayCamera.Instance.Target = value ? null : location.PlayerCharacter;
     }
 
+    /// <summary>The tip that a room opened later shows while the hero stands among its rubbish, or none.</summary>
+    public MessageInfo? RubbishTip => _rubbishTip;
+
     public void OnCurrentRoomChanged(HomeRoom room)
     {
         ShowButton(room.IsRoomCleaned);
+        HideRubbishTip();
         if (room.Type == HomeRoomType.DefaultRoom && !room.IsRoomCleaned)
-            ShowMessage("first_home_cleaning_1_key", null);
+            ShowMessage(CleaningKey, null);
+        // A room opened later hides this button just the same, and the hero walks into it steering, so a tip that went at
+        // the next move would go unread: it stays for as long as he is in there with rubbish to clear.
+        else if (!room.IsRoomCleaned && room.TrashEmitters.Count > 0 && GameSaveData.Instance.IsRoomAvailable(room.Type))
+            _rubbishTip = MessageInfo.Create(MessageInfoType.Base, null, new MessageInfoData { DescriptionKey = CleaningKey });
     }
 
     public void OnRoomCleaned(HomeRoomType roomType)
     {
         ShowButton(_rooms?.CurrentRoom is { IsRoomCleaned: true });
+        if (_rooms?.CurrentRoom?.Type == roomType)
+            HideRubbishTip();
         if (roomType == HomeRoomType.DefaultRoom)
             ShowMessage("first_home_cleaning_2_key", ShowTutorial);
     }
@@ -115,9 +128,18 @@ internal sealed class SwitchHomeEditorButton : Component
         _save?.RoomCleaned -= OnRoomCleaned;
         _rooms?.CurrentRoomChanged -= OnCurrentRoomChanged;
         Tween.KillAll(_canvasBadge);
+        if (_rubbishTip.Exists())
+            _rubbishTip.Destroy();
     }
 
     private void ShowButton(bool show) => _button.SceneObject.SetActive(show);
+
+    private void HideRubbishTip()
+    {
+        if (_rubbishTip.Exists())
+            _rubbishTip.HideAndDestroy();
+        _rubbishTip = null;
+    }
 
     private void UpdateBadge() => ShowBadge = GameSaveData.Instance.NewPurchasedHomeProductsCount() > 0;
 

@@ -140,7 +140,10 @@ internal sealed partial class HomeScenario
         Stage.WalkTo(door.Transform.Position + Vector3.Right * 3f, within: 0.5f);
         Stage.WaitUntil(() => Rooms.CurrentRoom?.Type == HomeRoomType.RightRoom, "the hero in the new room");
         Shot("new-room");
+        Expect(EditorButton.RubbishTip is { } tip && tip.SceneObject.IsActive, "the new room says to clear its rubbish");
+        Expect(!EditorButton.IsButtonShown, "no editor in the new room before its rubbish is cleared");
         Stage.WalkTo(new Vector3(5f, 0f, 3f));
+        Stage.WaitUntil(() => EditorButton.RubbishTip is null, "the tip to go when the hero leaves the new room");
     }
 
     /// <summary>
