@@ -36,6 +36,25 @@ public sealed class OfferPickupTests : WorksTest
         Assert.True(MayDrop);
     }
 
+    [Fact]
+    public void The_offered_tool_turns_with_the_side_of_its_head_to_the_eye_so_that_it_never_shows_a_bare_handle()
+    {
+        var screen = Collect<OfferScreen>(OfferResourceType.Tool);
+        var view = screen._rotator.GetAllInChildren<UI3DGiftView>().Single(view => view.SceneObject.IsActive);
+        var tool = view.HolderTransform.GetInChildren<MeshRenderer>()!;
+        var size = tool.Mesh!.Bounds.Size;
+        Assert.True(size.X < size.Z / 3f, $"The tool's head does not lie across its side: {size}.");
+
+        // Its thin side stays square to the eye through a whole turn.
+        for (var second = 0; second < 8; second++, TickSeconds(1f))
+        {
+            var across = MathF.Abs(Vector3.Dot(tool.Transform.TransformDirection(Vector3.Right), view._camera.Transform.Forward));
+            Assert.True(across > 0.97f, $"At {second} s the head turns {MathF.Acos(across) * 180f / MathF.PI:0}° from the eye.");
+        }
+
+        screen.Close();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

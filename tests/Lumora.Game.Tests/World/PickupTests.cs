@@ -158,22 +158,47 @@ public sealed class PickupTests : RunningGameTest
     }
 
     [Fact]
-    public void An_offer_that_pours_out_rises_as_one_amount_while_single_drops_rise_each_alone()
+    public void Pickups_of_one_resource_taken_together_or_in_turn_rise_as_one_growing_amount_and_another_keeps_its_own_row()
     {
         var hero = Location.Instance.PlayerCharacter!.ResourceCollector;
         Spawn(new Holder(), FarAway).StartRoutine(Resource.CreateBoundedSet(ResourceType.Wood, FarAway, 12, DontDestroy, "test",
             0.03f, 8, creationCallback: pickup => hero.ForceCollectResource(pickup, ignoreRules: true)));
         TickSeconds(1.5f);
-        Assert.Equal([12], Rising());
+        Assert.Equal([12], Rising().Select(amount => amount.Value));
 
+        // A rock's burst: five drops of 2 at once, then one more while the amount still shows.
         TickSeconds(3f);
-        foreach (var drop in Resource.CreateSet(ResourceType.Stone, FarAway, 2, Default, "test"))
+        foreach (var drop in Resource.CreateSet(ResourceType.Stone, FarAway, 10, Default, "test"))
             hero.ForceCollectResource(drop, ignoreRules: true);
-        TickSeconds(1f);
-        Assert.Equal([1, 1], Rising());
+        TickUntil(() => Rising().Sum(amount => amount.Value) == 10);
+        var stone = Assert.Single(Rising());
+        var height = stone._text.Transform.LocalPosition.Y;
+        foreach (var drop in Resource.CreateSet(ResourceType.Stone, FarAway, 1, Default, "test"))
+            hero.ForceCollectResource(drop, ignoreRules: true);
+        TickUntil(() => stone.Value == 11);
+        Assert.True(stone._text.Transform.LocalPosition.Y >= height, "A growing amount drops back under the ones over it.");
 
-        static IEnumerable<int> Rising() =>
-            CollectResourceCounterFactory.Instance.ActiveProducts.Where(amount => amount.IsRising).Select(amount => amount.Value);
+        // Wood taken while the stone's amount still rises has a row of its own, clear of it.
+        foreach (var drop in Resource.CreateSet(ResourceType.Wood, FarAway, 1, Default, "test"))
+            hero.ForceCollectResource(drop, ignoreRules: true);
+        TickUntil(() => Rising().Count() == 2);
+        for (var frame = 0; frame < 20; frame++, Tick())
+        {
+            var rows = Rising().Select(amount => ((UiRect)amount._text.Transform).ScreenRect.Center.Y).ToList();
+            if (rows.Count == 2)
+                Assert.True(MathF.Abs(rows[0] - rows[1]) > 20f, $"the rows lie at {rows[0]} and {rows[1]}");
+        }
+
+        // Once it has faded, the next one starts anew.
+        TickSeconds(2f);
+        Assert.Empty(Rising());
+        foreach (var drop in Resource.CreateSet(ResourceType.Stone, FarAway, 1, Default, "test"))
+            hero.ForceCollectResource(drop, ignoreRules: true);
+        TickUntil(() => Rising().Any());
+        Assert.Equal([1], Rising().Select(amount => amount.Value));
+
+        static IEnumerable<CollectResourceCounter> Rising() =>
+            CollectResourceCounterFactory.Instance.ActiveProducts.Where(amount => amount.IsRising);
     }
 
     private static Resource Drop(ResourceBehaviourType flags) =>

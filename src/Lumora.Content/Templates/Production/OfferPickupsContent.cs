@@ -8,7 +8,11 @@ internal static class OfferPickupsContent
     private const float ToolLifetime = 20f;
 
     /// <summary>Of the offered tool's handle towards the eye, in degrees.</summary>
-    private const float ToolLean = 30f;
+    /// <summary>The tilt of a 3D view's camera, which the turning tool shares so that it turns face on.</summary>
+    private const float StudioTilt = 15f;
+
+    /// <summary>Turns a fitted tool, whose head lies across its model's side, to show that side to the eye.</summary>
+    private const float ProfileYaw = -65f;
 
     private static readonly UpgradeType[] Tools =
         [UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.NewAxe, UpgradeType.NewPickaxe];
@@ -87,9 +91,10 @@ internal static class OfferPickupsContent
         var views = Layers(480f, 480f, Tools.Select(tool =>
         {
             var view = GiftView(out var gift, ModelOf(tool), 480f).With(new OfferScreenContainer { _upgradeType = tool });
-            // Leaning towards the eye, the tool spins about its leaning handle, and so shows its head from above even when
-            // it turns edge-on, where upright it would be a bare handle.
-            gift.HolderTransform.LocalRotation = Quaternion.Euler(-ToolLean, 0f, 0f);
+            // The tool turns in the picture's plane, about the line of sight, with its head's side to the eye: spun about its
+            // handle, the head would turn edge-on and leave a bare stick.
+            gift.HolderTransform.LocalRotation = Quaternion.Euler(StudioTilt, 0f, 0f);
+            gift.HolderTransform.Children[0].LocalRotation = Quaternion.Euler(0f, ProfileYaw, 0f);
             return view.Hidden();
         }));
         popup.Body.Column(
@@ -103,6 +108,7 @@ internal static class OfferPickupsContent
             _title = popup.Title!,
             _timeText = time,
             _rotator = views,
+            _rotationAxis = Vector3.Back,
             _ticketRewardedVideoButtonModule = take,
         });
     }

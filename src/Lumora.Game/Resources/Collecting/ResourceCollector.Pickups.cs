@@ -5,8 +5,8 @@ internal sealed partial class ResourceCollector
 {
     private readonly Dictionary<IBaseResource, Routine> _resourcesToCollect = [];
 
-    /// <summary>The rising amount of each resource of a reward or an offer still pouring in, which its next pickups add to.</summary>
-    private readonly Dictionary<ResourceType, CollectResourceCounter> _rewardAmounts = [];
+    /// <summary>The rising amount of each resource, which its next credits add to.</summary>
+    private readonly Dictionary<ResourceType, CollectResourceCounter> _amounts = [];
 
     public override bool IsValidTarget(IBaseResource target) =>
         !target.WasCollected
@@ -91,23 +91,20 @@ internal sealed partial class ResourceCollector
             ShowAmount(resource);
     }
 
-    // A gathered pickup rises as its own "+1". A reward or an offer arrives as a stream of pickups, of several resources at
-    // once, whose numbers would pile up unreadably: each resource's pickups add to one amount, each resource in its own row.
+    // Each resource's credits add to one rising amount, so that pickups taken together, or one after another, never print
+    // their numbers into one another: a rock's burst of "+12"s reads as one growing "+60". A gathered pickup's amount starts
+    // at a random place over the collector, a reward's or an offer's straight over him; the amount of another resource that
+    // comes while one rises keeps to a row of its own above it.
     private void ShowAmount(Resource resource)
     {
-        if (!resource.AlreadyCredited && !resource.IsPoured)
-        {
-            CollectResourceCounter.Create(this, resource.Amount);
-            return;
-        }
-
-        if (_rewardAmounts.TryGetValue(resource.Type, out var shown) && shown.IsRising)
+        if (_amounts.TryGetValue(resource.Type, out var shown) && shown.IsRisingOver(this) && shown.Type == resource.Type)
         {
             shown.AddCount(resource.Amount);
             return;
         }
 
-        var row = _rewardAmounts.Count(pair => pair.Key != resource.Type && pair.Value.IsRising);
-        _rewardAmounts[resource.Type] = CollectResourceCounter.CreateInRow(this, resource.Amount, row);
+        var rising = _amounts.Values.Where(amount => amount.IsRisingOver(this) && amount.Type != resource.Type).ToList();
+        var gathered = !resource.AlreadyCredited && !resource.IsPoured;
+        _amounts[resource.Type] = CollectResourceCounter.CreateInRow(this, resource.Type, resource.Amount, rising, gathered);
     }
 }

@@ -7,48 +7,91 @@ internal sealed class CollectResourceCounter : FactoryProduct
     private const float Rise = 75f;
     private const float OutlineShare = 0.2f;
     private const float RowHeight = 1.1f;
+    private const float PopScale = 1.3f;
+    private const float PopTime = 0.2f;
 
     [Serialized] internal required TextLabel _text;
     [Serialized] internal required UIIntTextValue _amountText;
     [Serialized] internal UiOutline[] _outline = [];
 
     private Vector3 _spawnPoint;
+    private ResourceCollector? _collector;
+    private ResourceType _type;
+    private int _row;
+    private float _age;
 
     public int Value { get => _amountText.Value; private set => _amountText.Value = value; }
 
     /// <summary>Still on its way up and readable; one that has faded or gone takes no more.</summary>
     public bool IsRising => this.Exists() && SceneObject.IsActive && _text.Alpha > 0.5f;
 
+    /// <summary>An amount at a random place over the collector.</summary>
     public static CollectResourceCounter Create(ResourceCollector collector, int count = 0)
     {
         var popup = CollectResourceCounterFactory.Instance.Create();
         popup._spawnPoint =
             collector.Transform.Position + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
         popup._text.Color = Color.Lerp(Color.White, Palette.Instance.TextBeige, Rng.Value());
-        popup.Value = count;
+        (popup._collector, popup._type, popup._row, popup.Value) = (collector, ResourceType.None, 0, count);
+        (popup._age, popup._text.Transform.LocalPosition) = (0f, Vector3.Zero);
         popup.Place();
         popup.StartRoutine(popup.ShowRoutine());
         return popup;
     }
 
-    /// <summary>An amount that others add to, straight above the collector in the given row, so that rows never cross.</summary>
-    public static CollectResourceCounter CreateInRow(ResourceCollector collector, int count, int row)
+    /// <summary>
+    /// An amount of one resource that later credits of it add to. The amounts rising over one collector at a time stand in rows
+    /// one over the other, so that they never cross: the first at a random place when <paramref name="random"/>, else straight
+    /// over him, and each other above the lowest in the lowest free row.
+    /// </summary>
+    public static CollectResourceCounter CreateInRow(
+        ResourceCollector collector, ResourceType type, int count, IReadOnlyList<CollectResourceCounter> rising, bool random)
     {
         var popup = Create(collector, count);
-        popup._spawnPoint = collector.Transform.Position + Vector3.Up * (RowHeight * row);
+        popup._type = type;
+        if (rising.Count == 0)
+        {
+            if (!random)
+                popup._spawnPoint = collector.Transform.Position;
+        }
+        else
+        {
+            var row = 0;
+            while (rising.Any(other => other._row == row))
+                row++;
+            // It starts as high as the others have risen, so that the rows keep apart as they rise.
+            var first = rising.MinBy(other => other._row)!;
+            (popup._row, popup._spawnPoint) = (row, first._spawnPoint + Vector3.Up * (RowHeight * (row - first._row)));
+            popup._text.Transform.LocalPosition = first._text.Transform.LocalPosition;
+        }
+
         popup.Place();
         return popup;
     }
 
-    /// <summary>Adds to the amount and starts its rise again, so that it stays while more arrives.</summary>
+    /// <summary>Whether this is a rising amount over that collector, which the next credits of its resource add to.</summary>
+    public bool IsRisingOver(ResourceCollector collector) => IsRising && _collector == collector;
+
+    public ResourceType Type => _type;
+
+    /// <summary>Adds to the amount with a pop, and gives it its whole time again, so that it stays while more arrives.</summary>
     public void AddCount(int count)
     {
         Value += count;
-        StopAllRoutines();
-        StartRoutine(ShowRoutine());
+        _age = 0f;
+        Tween.KillAll(this);
+        _text.Transform.LocalScale = new Vector3(PopScale);
+        _text.Transform.TweenScale(1f, PopTime).WithEase(Ease.OutQuint).WithId(this).Unscaled();
     }
 
     protected override void OnLateFrame() => Place();
+
+    protected override void OnDisable()
+    {
+        Tween.KillAll(this);
+        _text.Transform.LocalScale = Vector3.One;
+        _collector = null;
+    }
 
     private void Place()
     {
@@ -56,15 +99,27 @@ internal sealed class CollectResourceCounter : FactoryProduct
             Transform.LocalPosition = parent.LocalPointOver(_spawnPoint + Vector3.Up * Lift, camera.Camera).ToXY();
     }
 
+    // It rises to its height and fades over a second. An amount that grows keeps the height it reached, rather than
+    // dropping back under the numbers over it, and starts its second again.
     private IEnumerable<Wait> ShowRoutine()
     {
-        yield return Wait.For(Gradually.Over(1f, t =>
+        Fade();
+        while (_age < 1f)
         {
-            _text.Transform.LocalPosition = Vector3.Up * Rise * t;
-            _text.Alpha = 1f - MathF.Pow(2f, 10f * (t - 1f));
-            foreach (var outline in _outline)
-                outline.Color = outline.Color.SetA(OutlineShare * _text.Alpha);
-        }));
+            yield return Wait.Frame;
+            _age = MathF.Min(1f, _age + Time.Delta);
+            var height = MathF.Min(Rise, _text.Transform.LocalPosition.Y + Rise * Time.Delta);
+            _text.Transform.LocalPosition = Vector3.Up * height;
+            Fade();
+        }
+
         Destroy();
+    }
+
+    private void Fade()
+    {
+        _text.Alpha = 1f - MathF.Pow(2f, 10f * (_age - 1f));
+        foreach (var outline in _outline)
+            outline.Color = outline.Color.SetA(OutlineShare * _text.Alpha);
     }
 }
