@@ -29,7 +29,8 @@ internal static class ItemInfoScene
             Plate(Label("ascension_bonuses_key", Light with { Size = 38f, Color = Theme.Sand }), bonuses)
                 .Out(out SceneObject ascensions),
             Label("legacy_item_text_key", TextStyle.Caption).Grow().Out(out SceneObject legacy),
-            costs.Out(out SceneObject costZone),
+            // Over the price, what its counters stand for: "11.3K/50" is the coins owned against the level's price.
+            Column(Label("item_level_up_cost_key", TextStyle.Caption), costs).Spaced(4f).Out(out SceneObject costZone),
             Row(
                 TextButton(out var levelUp, "item_level_up_key", Theme.Yellow, Glyphs.ArrowUp).Wide(408f),
                 TextButton(out var maxLevel, "item_max_level_key", Theme.Yellow).Wide(408f)),
