@@ -24,7 +24,8 @@ namespace Lumora.World;
 /// came over the stump as he set off. A hand that comes down on the stick while a screen is on its way keeps steering
 /// when it stands: taken from him, the walk he had begun was lost under it. A hero who stands on a pad waits on it, even
 /// while nothing moves there yet; and a new game's first chain of tasks is its first lesson, after which what waited
-/// comes in turn.
+/// comes in turn. The rule is the same for every screen in line, the golden tool's offer too: it came up over the rocks
+/// that the hero went on mining, and the factory's bundle over the trees that he went on chopping between two stops.
 /// </summary>
 internal static class AutomaticScreens
 {
@@ -33,12 +34,12 @@ internal static class AutomaticScreens
     private const float CalmSeconds = 2.5f;
     // On arrival he has begun nothing that a screen would cut into.
     private const float ArrivalCalmSeconds = 0.75f;
-    // A screen that answers what he has just picked up waits only for him to let go of the stick.
-    private const float AnswerCalmSeconds = 0.75f;
     // So long after one of them has closed, before the next in line opens.
     private const float CalmAfterScreenSeconds = 4f;
-    // So long after the hero has stopped chopping or mining.
-    private const float CalmAfterWorkSeconds = 4f;
+    // So long after the hero's last stroke of work, a change in his bag or a fight: a player who has felled a tree, or whose
+    // tree has still to grow back, stands a few seconds before he walks on to the next, and at four seconds the factory's
+    // bundle came over him there.
+    public const float CalmAfterWorkSeconds = 7f;
     // A screen loads before it stands; one that never comes does not hold up the line for good.
     private const float LoadPatience = 5f;
     // So long a player who has just been given a task may stand and look before a screen takes his turn all the same.
@@ -48,11 +49,12 @@ internal static class AutomaticScreens
     private const float SettleSeconds = 0.25f;
     // So far the hero has gone once the player has set off on a task.
     private const float SetOffDistance = 1f;
-    // So near a pad, counted from its middle, the hero is still at it: one who has fed a factory stands beside its pad and
-    // waits for its goods.
-    private const float PadReach = 2.5f;
-    // So long he may stand beside a pad, off it, before he counts as idle there.
-    private const float BesidePadPatience = 10f;
+    // So near a pad, counted from its middle, or the place where he last chopped or mined, the hero is still at his work:
+    // one who has fed a factory stands beside its pad and waits for its goods, and one who has felled a tree waits for it
+    // to grow back.
+    private const float WorkReach = 2.5f;
+    // So long he may stand beside his work before he counts as idle there.
+    public const float BesideWorkPatience = 10f;
     // So long a reward left on its card holds up the line: a player who leaves it is busy with something else.
     public const float ClaimPatience = 8f;
 
@@ -64,13 +66,14 @@ internal static class AutomaticScreens
     private static bool _heldWhenTaskGiven;
     private static Vector3? _taskGivenWhere;
     private static bool _openedOnArrival;
+    private static Vector3? _workedAt;
 
     static AutomaticScreens() => Statics.OnReset(() =>
     {
         _waiting.Clear();
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
-        (_heldWhenTaskGiven, _openedOnArrival) = (false, false);
+        (_heldWhenTaskGiven, _openedOnArrival, _workedAt) = (false, false, null);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -104,8 +107,13 @@ internal static class AutomaticScreens
     /// </summary>
     private static bool IsHeroOnPad => !IsArrival && ResourceTransferPoint.IsHeroOnAny;
 
-    /// <summary>He has stepped off a pad but stands beside it: the factory's bundle came as he waited there for planks.</summary>
-    private static bool IsHeroBesidePad => !IsArrival && HeroPosition is { } here && ResourceTransferPoint.IsAnyWithin(here, PadReach);
+    /// <summary>
+    /// He has stepped off a pad but stands beside it, or stands where he last chopped or mined: the factory's bundle came as
+    /// he waited by the sawmill for planks, and by a felled tree.
+    /// </summary>
+    private static bool IsHeroBesideWork => !IsArrival && HeroPosition is { } here
+        && (ResourceTransferPoint.IsAnyWithin(here, WorkReach)
+            || (_workedAt is { } worked && Vector3.Distance(here, worked) <= WorkReach));
 
     /// <summary>
     /// A new game's first chain of tasks, up to the mission that the settings name, is its first lesson: the day's gift
@@ -204,9 +212,7 @@ internal static class AutomaticScreens
 
     /// <summary>
     /// Puts first in line a screen that answers what the player has just done, as the golden tool's offer answers his
-    /// picking it up. It waits for no calm from his work, only for him to stop steering: the hero goes on mining the rocks
-    /// beside the tool's drop by himself, and a player who waited for a pause between blows never saw it. A lesson, a tip
-    /// that has just come up, a pan, a fight, a station and another screen hold it back as they hold every other.
+    /// picking it up: it opens before whatever else waits, at the same pause in his play as any other.
     /// </summary>
     public static void EnqueueAnswer(string key, Func<bool> open) => Enqueue(new Entry(key, open, AnswersPlayer: true));
 
@@ -231,17 +237,19 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (float calm = 0f, claimHeld = 0f, besidePad = 0f; calm < CalmNeeded(needed);)
+            for (float calm = 0f, claimHeld = 0f; calm < CalmNeeded(needed);)
             {
                 yield return Wait.Frame;
                 WatchBag();
                 _openedOnArrival &= IsArrival;
                 if (IsHeroGathering)
+                    _workedAt = HeroPosition;
+                // One rule for every screen in line: none while he works, fights or his bag changes, and after any of it only
+                // a longer calm, and a longer one still while he stands by that work, counts as a pause in his play.
+                var atWork = IsHeroAtWork || _bagChanged || IsFightOn;
+                if (atWork && !IsArrival)
                     needed = MathF.Max(needed, CalmAfterWorkSeconds);
-                besidePad = IsHeroBesidePad && !IsHeroOnPad && !_bagChanged ? besidePad + Time.UnscaledDelta : 0f;
-                var waitsBesidePad = besidePad is > 0f and <= BesidePadPatience;
-                var free = IsPlayerFree && !IsAtStation && !(_openedOnArrival && IsArrival)
-                    && (IsAnswerNext || (!_bagChanged && !IsHeroAtWork && !IsFirstLessonOn && !waitsBesidePad));
+                var free = IsPlayerFree && !IsAtStation && !(_openedOnArrival && IsArrival) && !atWork && !IsFirstLessonOn;
                 var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
@@ -268,15 +276,10 @@ internal static class AutomaticScreens
     }
 
     /// <summary>
-    /// On arrival the player has begun nothing yet that the next screen would cut into; what answers him waits only for
-    /// him to let go; a task just given waits for him.
+    /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him.
     /// </summary>
     private static float CalmNeeded(float needed) => IsArrival ? ArrivalCalmSeconds
-        : IsAnswerNext ? AnswerCalmSeconds
-        : AwaitsPlayer ? MathF.Max(needed, NewTaskPatience)
-        : needed;
-
-    private static bool IsAnswerNext => _waiting is [{ AnswersPlayer: true }, ..];
+        : MathF.Max(needed, MathF.Max(AwaitsPlayer ? NewTaskPatience : 0f, IsHeroBesideWork ? BesideWorkPatience : 0f));
 
     /// <summary>
     /// A press that began before the screen showed was aimed at what it now covers, and one made in its first moments was

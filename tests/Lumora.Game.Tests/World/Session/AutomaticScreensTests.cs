@@ -71,7 +71,7 @@ public sealed class AutomaticScreensTests : WorksTest
         Save.SetResourcesLimit(Bag, 50);
         TickUntil(() => heap.Storage.GetResource(ResourceType.Wood) == 0);
         StepOff();
-        TickSeconds(6f);
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds + 4f);
         Assert.Equal("bundle", AutomaticScreens.Opened);
     }
 
@@ -123,17 +123,19 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Equal("bundle", AutomaticScreens.Opened);
         UIScreenLayout.FindScreen<RaidExitWarningScreen>()!.Close();
 
-        // Walked away, he is free after the calm of any stop.
+        // Walked away, he is free after the calm that follows work.
         AutomaticScreens.Enqueue("gift", Open);
         StepOn(output);
         TickSeconds(5f);
         StepOff();
-        TickSeconds(4f);
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds - 1f);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+        TickSeconds(2f);
         Assert.Equal("gift", AutomaticScreens.Opened);
     }
 
     [Fact]
-    public void A_new_games_first_chain_of_tasks_is_a_lesson_that_what_is_due_waits_for_and_an_answer_does_not()
+    public void A_new_games_first_chain_of_tasks_is_a_lesson_that_everything_due_waits_for_and_an_answer_then_comes_first()
     {
         EnterYard();
         const string lesson = "Dynamic-PurchaseCell-Cell_01";
@@ -142,19 +144,16 @@ public sealed class AutomaticScreensTests : WorksTest
         Save.GetMissionData(lesson, createIfNotExists: true)!.Completed = false;
         GameSession.Instance.IsRunning = true;
         AutomaticScreens.Enqueue("gift", Open);
-        TickSeconds(20f);
-        Assert.Equal((true, true), (AutomaticScreens.IsFirstLessonOn, AutomaticScreens.IsWaiting("gift")));
-
-        // What answers the player's own doing comes all the same, ahead of the rest.
         AutomaticScreens.EnqueueAnswer("tool", Open);
-        TickSeconds(2f);
-        Assert.Equal("tool", AutomaticScreens.Opened);
-        Scenes.Find<RaidExitWarningScreen>()!.Close();
-        TickSeconds(10f);
-        Assert.True(AutomaticScreens.IsWaiting("gift"));
+        TickSeconds(20f);
+        Assert.Equal((true, true, true),
+            (AutomaticScreens.IsFirstLessonOn, AutomaticScreens.IsWaiting("gift"), AutomaticScreens.IsWaiting("tool")));
 
         Save.SetMissionCompleted(lesson);
         TickSeconds(6f);
+        Assert.Equal("tool", AutomaticScreens.Opened);
+        TickUntilFound<RaidExitWarningScreen>().Close();
+        TickSeconds(8f);
         Assert.Equal("gift", AutomaticScreens.Opened);
     }
 
@@ -176,7 +175,7 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
-    public void A_golden_tools_offer_opens_while_the_hero_mines_on_beside_its_drop_and_what_opens_by_itself_waits_for_the_rock()
+    public void A_golden_tools_offer_waits_while_the_hero_mines_on_beside_its_drop_and_while_he_stands_by_the_rock_then_comes_first()
     {
         EnterYard(things: """{ "kind": "rock", "at": [0, 4] }""");
         GameSession.Instance.IsRunning = true;
@@ -185,25 +184,47 @@ public sealed class AutomaticScreensTests : WorksTest
         Hero._agent.Warp(new Vector3(0f, 0f, 2.4f));
         TickUntil(() => Collector.IsGathering);
         AutomaticScreens.Enqueue("gift", Open);
-
-        // Picked up on the run, it waits for the stick to be let go, while the tip about his first stone is read.
-        Lean(new Vector2(0.2f, 0f));
         var tool = OfferResource.Create(OfferResourceType.Tool, UpgradeType.Pickaxe, Place, "test");
         Collector.ForceCollectResource(tool, ignoreRules: true);
-        TickSeconds(2f);
-        TickUntil(() => !MessageInfo.IsBeingRead);
-        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
-        LetGo();
-        Hero._agent.Warp(new Vector3(0f, 0f, 2.4f));
-        TickUntil(() => Collector.IsGathering);
 
-        var waited = TickUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null);
-        Assert.True(waited < 1.5f * Time.TicksPerSecond, $"The offer took {waited} ticks.");
-        Assert.Equal((true, true, true), (Collector.IsGathering, rock.IsReady, AutomaticScreens.IsWaiting("gift")));
+        // He mines on until the rock breaks, which is no pause in his play.
+        TickUntil(() => !rock.IsReady);
+        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
+
+        // He stands by the broken rock a while, as for it to come back, and only then is idle there.
+        TickUntil(() => !Collector.IsGathering);
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds + 1f);
+        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
+        var waited = TickUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null) * Time.Step;
+        Assert.InRange(waited, 0f, AutomaticScreens.BesideWorkPatience);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
 
         UIScreenLayout.FindScreen<OfferScreen>()!.Close();
         TickUntil(() => AutomaticScreens.Opened == "gift");
-        Assert.False(Collector.IsGathering);
+    }
+
+    [Fact]
+    public void After_a_fight_or_a_walk_what_is_due_waits_the_calm_of_work_or_of_a_stop()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", Open);
+        // A walk alone, and a stop: a short calm.
+        Lean(Vector2.UnitX);
+        TickSeconds(1f);
+        LetGo();
+        TickSeconds(3.5f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
+        Scenes.Find<RaidExitWarningScreen>()!.Close();
+
+        // Coins that arrive in his bag are a change in his play, as a fight's loot is: the longer calm.
+        AutomaticScreens.Enqueue("bundle", Open);
+        TickSeconds(1f);
+        Give(ResourceType.Money, 10);
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds - 1f);
+        Assert.True(AutomaticScreens.IsWaiting("bundle"));
+        TickSeconds(2f);
+        Assert.Equal("bundle", AutomaticScreens.Opened);
     }
 
     [Fact]

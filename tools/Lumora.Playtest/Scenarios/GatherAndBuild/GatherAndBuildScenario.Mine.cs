@@ -35,9 +35,12 @@ internal sealed partial class GatherAndBuildScenario
             var drop = GoldenTool!;
             Shot("golden-drop");
             Stage.WalkTo(drop, until: () => drop.WasCollected);
-            // The drop lies among the rocks, which he goes on mining where he stands: the offer answers his pickup all the same,
-            // as soon as he has let go of the stick and read any tip that came up.
-            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer", seconds: 10f);
+            // The drop lies among the rocks, which he goes on mining where he stands: the offer waits for a pause in his play,
+            // as every screen that opens by itself does, and comes once he has walked off towards the quarry and stopped.
+            Stage.Wait(3f);
+            Expect(UIScreenLayout.FindScreen<OfferScreen>() is null, "the offer to wait while he mines on");
+            Stage.WalkTo(Quarry, within: 4f);
+            var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer", seconds: 20f);
             WaitUntil(() => screen.TakesInput);
             Shot("golden-offer");
             Stage.TakeReward(screen._ticketRewardedVideoButtonModule);
