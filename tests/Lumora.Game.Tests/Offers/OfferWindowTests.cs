@@ -85,8 +85,9 @@ public sealed class OfferWindowTests : PurchaseTest
     {
         Tune("""{ "_iapSettings": { "_bundleOfferScreentType": 1 } }""");
         StoreBundleScreen.Result? result = null;
-        StoreBundleScreen.Show(new StoreBundleScreen.Parameters(Settings.IAPStoreSettings.GetBundleSettings(IAPStoreBundleType.StarterPackNew)!,
-            "test"), closed => result = closed);
+        var bundle = Settings.IAPStoreSettings.GetBundleSettings(IAPStoreBundleType.StarterPackNew)!;
+        var coins = bundle.Rewards.Single(reward => reward.ResourceType == ResourceType.Money).Amount;
+        StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, "test"), closed => result = closed);
         TickUntil(() => StoreBundleScreen.Current is { TakesInput: true });
         var popup = StoreBundleScreen.Current!.FullScreen!;
         Assert.Null(StoreBundleScreen.Current.Bundle);
@@ -97,10 +98,10 @@ public sealed class OfferWindowTests : PurchaseTest
 
         Assert.True(result!.Purchased);
         TickUntil(() => Save.GetItemsCount("steel_sword_new") > 0);
-        Assert.Equal(money + 1500, Save.GetMoney());
+        Assert.Equal(money + coins, Save.GetMoney());
         Assert.True(Save.IsStoreBundleTypeWasPurchased(IAPStoreBundleType.StarterPackNew));
         var entry = Save.PurchasesJournal.GetProductData(IAPStoreSettings.GetProductId(IAPStoreBundleType.StarterPackNew)!);
-        Assert.Equal((1, 1500), (entry.Count, entry.Resources![ResourceType.Money]));
+        Assert.Equal((1, coins), (entry.Count, entry.Resources![ResourceType.Money]));
     }
 
     [Fact]

@@ -150,7 +150,8 @@ public sealed class StoreTests : PurchaseTest
         starter.PurchaseButton.Purchase();
         TickUntil(() => StoreScreen.Current is null);
         TickUntil(() => Save.GetItemsCount("steel_sword_new") > items);
-        Assert.Equal(tickets + 10, Held(ResourceType.Ticket));
+        var given = starter.Settings!.Rewards.Single(reward => reward.ResourceType == ResourceType.Ticket).Amount;
+        Assert.Equal(tickets + given, Held(ResourceType.Ticket));
         Assert.True(Save.IsStoreBundleTypeWasPurchased(IAPStoreBundleType.StarterPackNew));
 
         var again = OpenStore();
@@ -158,8 +159,9 @@ public sealed class StoreTests : PurchaseTest
     }
 
     [Fact]
-    public void A_bundle_with_more_than_four_cards_shows_its_filler_and_a_bundle_off_cooldown_comes_back()
+    public void A_bundle_with_more_than_four_cards_shows_its_filler_and_a_bundle_off_cooldown_comes_back_unless_each_is_given_once()
     {
+        Tune("""{ "_iapSettings": { "_iapStorePackOneUseEnable": false } }""");
         Save.StoreBundleBecomeAvailable(IAPStoreBundleType.MinerPack);
         Save.StoreBundleBecomeAvailable(IAPStoreBundleType.FoodPack);
         Save.StoreBundleBecomeAvailable(IAPStoreBundleType.StonePack);
@@ -181,6 +183,15 @@ public sealed class StoreTests : PurchaseTest
         TickUntil(() => StoreScreen.Current is null);
         Clock.UtcNow = Clock.UtcNow.AddHours(13);
         Assert.Contains(OpenStore().Bundles.OfType<StoreScreenBundle>(), b => b.Settings!.BundleType == IAPStoreBundleType.FoodPack);
+        StoreScreen.Current!.Close();
+        TickUntil(() => StoreScreen.Current is null);
+
+        // As the game is tuned, where products cost nothing, a bundle taken is gone for good.
+        Tune("""{ "_iapSettings": { "_iapStorePackOneUseEnable": true } }""");
+        Bundles(OpenStore())[IAPStoreBundleType.FoodPack].PurchaseButton.Purchase();
+        TickUntil(() => StoreScreen.Current is null);
+        Clock.UtcNow = Clock.UtcNow.AddDays(3);
+        Assert.DoesNotContain(OpenStore().Bundles.OfType<StoreScreenBundle>(), b => b.Settings!.BundleType == IAPStoreBundleType.FoodPack);
     }
 
     [Fact]

@@ -55,10 +55,10 @@ public sealed class SourceTests : GatheringTest
         TickUntil(() => (openedWhileChopping |= AutomaticScreens.Opened is not null) || !Source.IsReady);
         Assert.False(openedWhileChopping);
 
-        // A player who has felled a tree looks about for the next one.
-        Pass(3f);
+        // A player who has felled a tree looks about for the next one, or stands by the stump as it grows back.
+        Pass(AutomaticScreens.CalmAfterWorkSeconds);
         Assert.True(AutomaticScreens.IsWaiting("gift"));
-        Assert.InRange(TickUntil(() => AutomaticScreens.Opened == "gift"), 0, 8 * Time.TicksPerSecond);
+        Assert.InRange(TickUntil(() => AutomaticScreens.Opened == "gift"), 0, AutomaticScreens.BesideWorkPatience * Time.TicksPerSecond);
     }
 
     [Fact]
