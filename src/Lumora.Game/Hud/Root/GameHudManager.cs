@@ -56,10 +56,12 @@ internal sealed class GameHudManager : HudManager
         _pauseButton.SceneObject.SetActive(_isSettingsButtonVisible && _settingsButtonMode == SettingsScreen.Mode.Pause);
     }
 
-    public void NewIslandWasLoaded(bool hideProgressBar = false, bool hideHeader = false)
+    /// <param name="hideMail">For a fight, which keeps the screen to itself: the mail waits for the way out.</param>
+    public void NewIslandWasLoaded(bool hideProgressBar = false, bool hideHeader = false, bool hideMail = false)
     {
         _levelProgressBar.SceneObject.SetActive(!hideProgressBar);
         _header.SetActive(!hideHeader);
+        _mailButton.SceneObject.SetActive(!hideMail);
         if (_heroLevelBar is { } hero && _levelProgressBar.Transform is UiRect island)
         {
             _heroLevelPlace ??= hero.AnchoredPosition;

@@ -111,7 +111,8 @@ internal sealed partial class Location : Singleton<Location>
         camera.StopSeaRollen();
         // The island's experience means nothing in the raid hub and its arenas, where the hero's own level counts.
         GameHudManager.Instance?.NewIslandWasLoaded(
-            hideProgressBar: _introScene || _isArena || IsRaidHub || IsHUB, hideHeader: _introScene);
+            hideProgressBar: _introScene || _isArena || IsRaidHub || IsHUB, hideHeader: _introScene,
+            hideMail: _battleZone || _bossZone);
         camera.MoveToPosition(_playerCharacterSpawnPoint.Transform.Position);
         camera.Camera.Background = _backgroundColor;
         RepairPortalStones();

@@ -47,6 +47,39 @@ public sealed class GameSessionTests : RunningGameTest
         int Movements() => reports.Count(report => report.ToString().Contains("resource_movement"));
     }
 
+    [Theory]
+    [InlineData("Arena_Crypt")]
+    [InlineData("Cave_1")]
+    public void AFightKeepsTheScreenWhileThePassTheStoreTheTournamentAndTheMailWaitOutside(string fight)
+    {
+        (Save.IsStoreAvailable, Save.IsLeaderboadrAvailable) = (true, true);
+        Save.SetMissionCompleted(Settings.BattlePassMissionToUnlock);
+        Save.GetBattlePassSeason(Settings.BattlePasses[0].PassID).Start(Clock.UtcNow);
+        Session.RunLevel();
+        TickSeconds(1f);
+        Assert.Equal((true, true, true, true, true), Shown());
+
+        Manager.CurrentLevelName = fight;
+        Await(Manager.ReloadLevelAsync(NoTransition, default));
+        WaitForLevel();
+        Session.RunLevel();
+        TickSeconds(1f);
+        Assert.Equal((false, false, false, false, true), Shown());
+
+        // A new level's session asks again whether the store is open yet, by the missions done.
+        Enter("Yard", "\"is\": \"Island\"");
+        Save.IsStoreAvailable = true;
+        Session.RunLevel();
+        TickSeconds(1f);
+        Assert.Equal((true, true, true, true, true), Shown());
+
+        // The fight's own HUD stays: the potion and the bag.
+        static (bool Pass, bool Store, bool Tournament, bool Mail, bool Bag) Shown() => (
+            Session._seasonPassButton.SceneObject.IsActive, Session._storeButton.SceneObject.IsActive,
+            Session._leaderboardButton.SceneObject.IsActive, GameHudManager.Instance!._mailButton.SceneObject.IsActive,
+            Session._inventoryButton.SceneObject.IsActive);
+    }
+
     [Fact]
     public void FiveMapPartsMakeAMapWhichOpensAnIsland()
     {
