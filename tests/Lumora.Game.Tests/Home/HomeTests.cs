@@ -323,7 +323,7 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
-    public void TheEditorSwitchComesBackAfterAFailedCheckAndPutsTheHeroAwayWithoutAPrincess()
+    public void TheEditorSwitchComesBackAfterAFailedCheckAndPutsItselfAndTheHeroAwayWithoutAPrincess()
     {
         Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
         EnterHome();
@@ -336,11 +336,26 @@ public sealed class HomeTests : HeroTest
         Assert.True(editor._button.Interactable);
         Assert.Null(UIScreenLayout.FindScreen<HomeScreen>());
 
+        // Nor does the switch itself show between the editor's bars.
         editor.Show(true);
-        Assert.False(Hero.SceneObject.IsActiveSelf);
+        Assert.Equal((false, false), (Hero.SceneObject.IsActiveSelf, editor.IsButtonShown));
         Assert.Null(GameplayCamera.Instance.Target);
         editor.Show(false);
-        Assert.True(Hero.SceneObject.IsActiveSelf);
+        Assert.Equal((true, true), (Hero.SceneObject.IsActiveSelf, editor.IsButtonShown));
+    }
+
+    [Fact]
+    public void IndoorsTheIslandsTaskCardShowsTheWayOut()
+    {
+        EnterHome();
+        Manager.RunLevel();
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+
+        Session._taskCard.ShowTarget();
+        TickUntil(() => GameplayCamera.Instance.IsTouring);
+        Assert.True(HintArrow.IsArrowAlreadyExist(out var arrow));
+        var exit = HomeRoomSet.Instance.HomeExitPose.Position;
+        Assert.True(Vector3.Distance(arrow!.Transform.Position.Flat, exit.Flat) < 0.5f);
     }
 
     [Fact]

@@ -94,6 +94,9 @@ internal static class HudSurvey
         {
             if (overlay.SceneObject.IsActive && !parts.Any(part => part.Rect == overlay) && HudArea.Visibility(overlay) > ShownAlpha)
                 faults.Add($"the developer's {overlay.SceneObject.Name} does not claim its place on the screen");
+            // Nor does it lie half over a panel that a screen lays along the window's foot, such as the home editor's bar.
+            if (overlay.SceneObject.IsActive && HudArea.Visibility(overlay) > 0f && HudArea.IsUnderPanel(overlay.ScreenRect))
+                faults.Add($"the developer's {overlay.SceneObject.Name} is over a screen's panel at {Show(overlay.ScreenRect)}");
             // Over a screen's own buttons it must not take their clicks.
             if (overlay.SceneObject.IsActive && HudArea.Visibility(overlay) > 0f && TakesHits(overlay)
                 && UIScreenLayout.Screens.Any(screen => !screen.IsClosing))

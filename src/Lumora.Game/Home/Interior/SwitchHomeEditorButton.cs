@@ -42,6 +42,9 @@ internal sealed class SwitchHomeEditorButton : Component
     {
         IsEditing = value;
         _gameplayGroup.Alpha = value ? 0f : 1f;
+        // The editor's bars take the foot of the screen, where this button would show between them; the editor closes by
+        // its own button.
+        ShowButton(!value && HomeRoomSet.NullableInstance?.CurrentRoom is { IsRoomCleaned: true });
         var location = Location.Instance;
         location.PlayerCharacter?.SceneObject.SetActive(!value);
 

@@ -63,6 +63,14 @@ internal sealed class HudArea : Component
                 return true;
         }
 
+        return IsUnderPanel(screen);
+    }
+
+    /// <summary>Whether a screen's panel over the HUD, such as the editor's tray, lies over some of the rectangle.</summary>
+    public static bool IsUnderPanel(Rect screen)
+    {
+        // Gathers this frame's parts and panels, once a frame.
+        _ = Parts;
         for (var i = 0; i < FoundCovers.Count; i++)
         {
             if (FoundCovers[i].Overlaps(screen))

@@ -5,7 +5,7 @@ namespace Zuzori;
 /// <summary>
 /// A small panel on the overlay with the frame rate of the last interval and a smoothed one. It can be dragged, and the
 /// "FPS" toolbar switch shows or hides it; both are remembered. While a screen of the game is open it stays in sight, paler,
-/// and lets the pointer through to the screen's buttons under it.
+/// and lets the pointer through to the screen's buttons under it, unless one of the screen's panels lies under it.
 /// </summary>
 internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPointerDown, IPointerUp
 {
@@ -127,8 +127,11 @@ internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPoint
     protected override void OnLateFrame()
     {
         var overScreen = UIScreenLayout.Screens.Count > 0;
-        if (_group.TakesHits == overScreen)
-            (_group.Alpha, _group.TakesHits) = overScreen ? (UnderScreenAlpha, false) : (1f, true);
+        // Over a panel that a screen lays along the foot of the window, such as the home editor's tray and bar, it would lie
+        // half over their buttons: there it steps out of sight until the panel goes.
+        var alpha = !overScreen ? 1f : HudArea.IsUnderPanel(RectTransform.ScreenRect) ? 0f : UnderScreenAlpha;
+        if (_group.Alpha != alpha || _group.TakesHits == overScreen)
+            (_group.Alpha, _group.TakesHits) = (alpha, !overScreen);
 
         var delta = Time.UnscaledDelta;
         if (_highlightLeft > 0f)
