@@ -98,4 +98,40 @@ public sealed class TaskCardTests : MissionTest
         QuestCard.OnRewardButtonClicked();
         Assert.Equal(1, rewards);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_tap_on_an_islands_task_in_a_fight_says_that_it_waits_outside_unless_the_fight_is_the_task(
+        bool fought, bool says)
+    {
+        Chain("Fort", fought ? new Fought { Id = "Kill", Text = "collect_wood_task_key" } : Step("Chop"));
+        Land("Fort");
+        Enter("Den", "\"is\": \"BattleZone\"");
+        Manager.RunLevel();
+        Pass(1f);
+
+        Card.ShowTarget();
+        Pass(0.5f);
+        Assert.Equal(says, Said());
+        Card.ShowTarget();
+        Pass(0.5f);
+        Assert.Equal(says ? 1 : 0, MessageInfoFactory.Instance.ActiveProducts.Count(IsOutside));
+
+        // It goes by itself, and the next tap says it again.
+        Pass(4f);
+        Assert.False(Said());
+        Card.ShowTarget();
+        Pass(0.5f);
+        Assert.Equal(says, Said());
+
+        static bool Said() => MessageInfoFactory.Instance.ActiveProducts.Any(IsOutside);
+        static bool IsOutside(MessageInfo bubble) =>
+            bubble.SceneObject.IsActive && bubble._text.Text.Contains("task_waits_outside_key".Localized());
+    }
+
+    private sealed record Fought : MissionPlan
+    {
+        public override MissionCondition CreateCondition() => new KillEnemiesMissionCondition();
+    }
 }

@@ -4,6 +4,9 @@ namespace Lumora.Missions;
 internal class FocusCameraMissionAction : IslandMissionAction
 {
     private const float ScreenHintSeconds = 2f;
+    private const float OutsideTipSeconds = 3.5f;
+
+    private static readonly MessageInfoData OutsideTip = new() { DescriptionKey = "task_waits_outside_key" };
 
     [Serialized] internal bool _showArrow = true;
     [Serialized] internal bool _showArrowUI;
@@ -20,6 +23,7 @@ internal class FocusCameraMissionAction : IslandMissionAction
     private HintArrow? _hintArrow;
     private HintArrowUI? _hintArrowUI;
     private ObjectSilhouette? _silhouette;
+    private MessageInfo? _outsideTip;
 
     /// <summary>Its flight is under way.</summary>
     public bool IsActive { get; private set; }
@@ -39,7 +43,12 @@ internal class FocusCameraMissionAction : IslandMissionAction
     /// The flight that the player asks for with a task card's tip: at once, and holding longer, since he wants to read
     /// what stands there.
     /// </summary>
-    public void ShowTip() => Fly(null, null, useDelay: false, GameSettings.Instance.TipCameraFocusTime, asked: true);
+    public void ShowTip()
+    {
+        Fly(null, null, useDelay: false, GameSettings.Instance.TipCameraFocusTime, asked: true);
+        if (!IsActive && !_hintArrowUI.Exists() && IsTaskOutside)
+            SayTaskIsOutside();
+    }
 
     private void Fly(Action? focusCallback, Action? finishCallback, bool useDelay, float focusTime, bool asked = false)
     {
@@ -122,6 +131,32 @@ internal class FocusCameraMissionAction : IslandMissionAction
     {
         _silhouette?.Destroy();
         _silhouette = null;
+    }
+
+    /// <summary>
+    /// An island's task, read in a cave or an arena, has nothing there to fly to: the level keeps no map of the island's places,
+    /// and its way out is the end of the fight.
+    /// </summary>
+    private bool IsTaskOutside =>
+        Location.NullableInstance is { IsBattleZone: true, IsIntroScene: false }
+        && Get<MissionCondition>() is not { IsFoughtInBattleZones: true };
+
+    /// <summary>So that a tap on the card is answered, where it would show nothing.</summary>
+    private void SayTaskIsOutside()
+    {
+        if (_outsideTip is not null || !(Location.NullableInstance?.PlayerCharacter).Exists())
+            return;
+
+        // A bubble goes back to its pool when it is done, and may come out again as another's.
+        var tip = _outsideTip = MessageInfo.Create(MessageInfoType.Base, null, OutsideTip);
+        tip.ReturnedToFactory += Forget;
+        Tween.After(OutsideTipSeconds, tip.HideAndDestroy).WithId(tip);
+
+        void Forget(TypedFactoryProduct<MessageInfoType> returned)
+        {
+            returned.ReturnedToFactory -= Forget;
+            _outsideTip = null;
+        }
     }
 
     private void TryShowHintUI()

@@ -37,6 +37,9 @@ internal abstract class MissionCondition : Component
 
     public virtual Sprite? Icon => IconResource is { } type ? Settings.GetResourceIcon(type) : null;
 
+    /// <summary>Its task is done in caves and arenas, where the hero fights, and not out on an island.</summary>
+    public virtual bool IsFoughtInBattleZones => false;
+
     /// <summary>What meeting it takes from the player, as far as the template tells.</summary>
     public virtual ResourceSet? Cost => null;
 

@@ -5,6 +5,8 @@ internal abstract class BaseArenaLevelMissionCondition : MissionCondition
 {
     protected abstract int LevelIndex { get; set; }
 
+    public override bool IsFoughtInBattleZones => true;
+
     public override void ForceComplete()
     {
         LevelIndex = UseCachedState ? LevelIndex + TargetValue : TargetValue;

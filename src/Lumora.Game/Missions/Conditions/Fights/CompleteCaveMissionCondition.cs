@@ -3,6 +3,8 @@ namespace Lumora.Missions;
 /// <summary>Finish a number of caves. The saved game counts them.</summary>
 internal sealed class CompleteCaveMissionCondition : MissionCondition
 {
+    public override bool IsFoughtInBattleZones => true;
+
     public override Transform? GetCameraFocus(Transform? defaultTarget) => defaultTarget ?? Nearest.Cave();
 
     protected override void OnInitialize()

@@ -7,6 +7,8 @@ internal sealed class CompleteLockerCaveMissionCondition : MissionCondition
 
     public IslandEnemySetContainer Container => Save.GetIslandEnemySet(_zoneId);
 
+    public override bool IsFoughtInBattleZones => true;
+
     public override Transform? GetCameraFocus(Transform? defaultTarget) =>
         defaultTarget ?? Island?.GetEnemySet(_zoneId)?.Gate?.Transform;
 

@@ -3,6 +3,8 @@ namespace Lumora.Missions;
 /// <summary>Defeat the kraken.</summary>
 internal sealed class DefeatKrackenMissionCondition : MissionCondition
 {
+    public override bool IsFoughtInBattleZones => true;
+
     public void SetValue() => CurrentValue = 1;
 
     protected override void OnInitialize()

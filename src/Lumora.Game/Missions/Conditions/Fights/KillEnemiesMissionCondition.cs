@@ -3,6 +3,8 @@ namespace Lumora.Missions;
 /// <summary>Defeat a number of enemies. The saved game counts them, wherever they fall.</summary>
 internal sealed class KillEnemiesMissionCondition : MissionCondition
 {
+    public override bool IsFoughtInBattleZones => true;
+
     public override Transform? GetCameraFocus(Transform? defaultTarget) => Nearest.Cave() ?? defaultTarget;
 
     protected override void OnInitialize()

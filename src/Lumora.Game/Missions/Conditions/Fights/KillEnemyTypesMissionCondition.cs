@@ -6,6 +6,8 @@ internal sealed class KillEnemyTypesMissionCondition : MissionCondition
     [Serialized] internal List<AIEnemyType> _enemyTypes = [];
     [Serialized] internal bool _defaultCameraTarget;
 
+    public override bool IsFoughtInBattleZones => true;
+
     public override Transform? GetCameraFocus(Transform? defaultTarget) =>
         _defaultCameraTarget || IslandMissionsSet.NullableInstance is null
             ? defaultTarget
