@@ -161,44 +161,45 @@ public sealed class SavesConsoleWindowTests : RunningGameTest
     }
 
     [Fact]
-    public void ADoubleClickThatOpensOrAnswersAQuestionNeverPressesWhatTakesItsPlace()
+    public void TheQuestionsAnswersNeverStandOverTheDeleteButtonSoNoDoubleClickReachesEither()
     {
         var window = Open();
         Save.SetMoney(5, null);
         window.SavesDropdown.View.Dropdown.Value = 1;
+        var delete = Button(window, "Delete current save").RectTransform.ScreenRect;
+        var load = window.LoadButton.RectTransform.ScreenRect;
 
-        // The second click of a double click on "Load" or "No" lands on the buttons that just took their place.
-        var delete = Button(window, "Delete current save");
-        Press(window.LoadButton);
-        Assert.True(window.IsAsking);
-        var yes = Button(window, "Yes");
-        Assert.True(yes.RectTransform.ScreenRect.Contains(delete.RectTransform.ScreenRect.Center));
-        Press(yes);
-        Assert.True(window.IsAsking);
-        Click(Button(window, "No"));
-        Assert.False(window.IsAsking);
-        Press(delete);
-        Assert.False(window.IsAsking);
-
-        // The same buttons, clicked once the view has settled, do their work.
-        Click(delete);
+        // A double click on "Delete current save" asks once; its second click meets no answer.
+        Click(delete.Center);
+        Click(delete.Center);
         Assert.Equal((true, "Delete current game save?"), (window.IsAsking, window.ConfirmationText));
-        Click(Button(window, "No"));
+        var (yes, no) = (Button(window, "Yes").RectTransform.ScreenRect, Button(window, "No").RectTransform.ScreenRect);
+        Assert.False(yes.Overlaps(delete) || no.Overlaps(delete) || yes.Overlaps(load) || no.Overlaps(load));
+
+        // A double click on its "No", and then on "Load" and on that question's "No", ask nothing more.
+        Click(no.Center);
+        Click(no.Center);
+        Assert.False(window.IsAsking);
+        Click(load.Center);
+        Click(load.Center);
+        Assert.Equal((true, "Load save 'Broken'?"), (window.IsAsking, window.ConfirmationText));
+        Click(no.Center);
+        Click(no.Center);
         Assert.False(window.IsAsking || App.QuitRequested);
         Assert.Equal(5, Save.GetMoney());
     }
 
     private static void Click(ConsoleButton button)
     {
-        TickSeconds(SavesConsoleWindow.SwapGuard);
-        Press(button);
+        UiLayout.Flush();
+        Click(button.RectTransform.ScreenRect.Center);
     }
 
     /// <summary>A click at the pace of a double click, with no pause before it.</summary>
-    private static void Press(ConsoleButton button)
+    private static void Click(Vector2 point)
     {
         UiLayout.Flush();
-        Input.SendPointerMove(button.RectTransform.ScreenRect.Center);
+        Input.SendPointerMove(point);
         Tick();
         Input.SendPointerButton(true);
         Tick();

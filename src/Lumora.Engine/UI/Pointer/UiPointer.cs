@@ -3,7 +3,13 @@ namespace Lumora.Engine;
 /// <summary>Turns the pointer's presses and moves into events for the objects under it.</summary>
 public static partial class UiPointer
 {
-    static UiPointer() => Statics.OnReset(() => Current = null);
+    static UiPointer() => Statics.OnReset(() => (Current, Pressing) = (null, null));
+
+    /// <summary>
+    /// Raised as a press begins, before it is aimed: what is about to come to rest under the pointer, such as a page that
+    /// slides into view, may settle now, so that the press reaches what the player aimed at where it will stand.
+    /// </summary>
+    public static event Action? Pressing;
 
     /// <summary>The press that is going on.</summary>
     public static PointerEvent? Current { get; private set; }
@@ -91,6 +97,7 @@ public static partial class UiPointer
     private static void Press()
     {
         Release(mayClick: false);
+        Guard.Raise(Pressing);
         var pointer = Current = Aim();
         var hit = pointer.Hit?.SceneObject;
         pointer.ClickTarget = FindHandler<IPointerClick>(hit);

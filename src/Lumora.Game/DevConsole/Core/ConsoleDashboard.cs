@@ -4,12 +4,10 @@ namespace Zuzori;
 internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
 {
     /// <summary>
-    /// How long after the pages come to rest, or after the dashboard opens, the pages' controls still do nothing. A second
-    /// click meant for an arrow or for the opener, or one aimed at where a control stood on the page before, would otherwise
-    /// land on whatever control of the new page lies there (the General page's switches stand where the Saves page's Load
-    /// does).
+    /// How long after the dashboard opens the pages' controls still do nothing: the second click of a double click on the
+    /// opener would otherwise land on whatever control of the page lies under the opener.
     /// </summary>
-    internal const float SettleTime = 0.3f;
+    internal const float OpeningGuard = 0.3f;
 
     [Serialized] internal required UiRect _toolbar;
     [Serialized] internal required UiRect _pagesRoot;
@@ -20,7 +18,7 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
     [Serialized] internal required Button _secondCloseButton;
     [Serialized] internal required TextLabel _pageTitle;
 
-    /// <summary>Switches the pages' controls off while they settle; swipes and the wheel still reach the pager and the pages.</summary>
+    /// <summary>Switches the pages' controls off just after opening; swipes and the wheel still reach the pager and the pages.</summary>
     [Serialized] internal required CanvasGroup _pagesGroup;
 
     private readonly List<IConsolePage> _pages = [];
@@ -114,15 +112,15 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
 
     protected override void OnLateFrame()
     {
-        // A press made while the pages settle stays harmless until it is lifted, however long it is held.
-        if (_scroll.IsSnapping || UiPointer.Current is not null && !_pagesGroup.Interactable)
+        // A press made while the guard is up stays harmless until it is lifted, however long it is held.
+        if (UiPointer.Current is not null && !_pagesGroup.Interactable)
             GuardPages();
         _pagesGroup.Interactable = Time.Real >= _guardedUntil;
     }
 
     private void GuardPages()
     {
-        _guardedUntil = Time.Real + SettleTime;
+        _guardedUntil = Time.Real + OpeningGuard;
         _pagesGroup.Interactable = false;
     }
 

@@ -71,7 +71,7 @@ public sealed class DashboardPagingTests : EngineTest
     }
 
     [Fact]
-    public void APressOnThePagesReachesNoControlUntilTheyHaveSettled()
+    public void OnlyTheTailOfADoubleClickOnTheOpenerIsIgnoredAndAClickRightAfterAnArrowReachesTheNewPage()
     {
         var pages = AddPages(2);
         var clicked = new List<string>();
@@ -81,26 +81,27 @@ public sealed class DashboardPagingTests : EngineTest
         UiLayout.Flush();
         var spot = pages[0].RectTransform.GetInChildren<ConsoleButton>()!.UiRect.ScreenRect.Center;
 
-        // A double click on the opener, then one on an arrow followed at once by one where the old page's button stood.
+        // The second click of a double click on the opener, and a press made as it opens and held long after.
         ClickAt(spot);
-        TickSeconds(ConsoleDashboard.SettleTime);
-        ClickAt(spot);
-        ClickAt(_dashboard._pageRightButton.UiRect.ScreenRect.Center);
-        ClickAt(spot);
-        Assert.Equal(["General"], clicked);
-
-        // Nor does one pressed on the new page while it settles and let go long after.
-        TickSeconds(0.5f);
+        _dashboard.Close();
+        _dashboard.Open();
         Input.SendPointerButton(true);
         TickSeconds(1f);
         Input.SendPointerButton(false);
         Tick();
+        Assert.Empty(clicked);
+
+        TickSeconds(ConsoleDashboard.OpeningGuard);
+        ClickAt(spot);
         Assert.Equal(["General"], clicked);
 
-        TickSeconds(ConsoleDashboard.SettleTime);
+        // The arrow, then at once a click where the next page's button comes to rest while the pages still slide.
+        ClickAt(_dashboard._pageRightButton.UiRect.ScreenRect.Center);
+        Assert.True(_dashboard._scroll.IsSnapping);
         ClickAt(spot);
-        Assert.Equal(1, _dashboard.SelectedPageIndex);
         Assert.Equal(["General", "Saves"], clicked);
+        Assert.Equal(1, _dashboard.SelectedPageIndex);
+        Assert.Equal("Page 1", _dashboard._pageTitle.Text);
     }
 
     private static void ClickAt(Vector2 point)

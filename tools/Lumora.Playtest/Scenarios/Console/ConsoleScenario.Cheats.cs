@@ -91,8 +91,6 @@ internal sealed partial class ConsoleScenario
             Stage.Click(window.LoadButton);
             Expect(window.IsAsking, "the window to ask first");
             Shot("saves");
-            // The window takes a "Yes" pressed at once for the tail of a double click on "Load" and lets it pass unheard.
-            Stage.Wait(SavesConsoleWindow.SwapGuard);
             Stage.Click(Button(window, "Yes"));
             Expect(App.QuitRequested, "the game to end");
             Stage.Restart();

@@ -10,13 +10,8 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
 {
     public const string DefaultCollection = "Main";
 
-    /// <summary>
-    /// How long after the question opens or closes the buttons that took its place stay deaf: the question's "Yes" sits
-    /// where "Delete current save" does, so the second click of a double click would otherwise land on what it revealed.
-    /// </summary>
-    public const float SwapGuard = 0.5f;
-
     private static readonly Color WarningColor = Color.FromBytes(212, 102, 105);
+    private static readonly Color DangerColor = Color.FromBytes(120, 46, 50);
 
     private readonly ConsoleVertictalLayout _mainFrame;
     private readonly StringDropdown _categoriesDropdown;
@@ -26,7 +21,6 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
     private readonly ConsoleText _confirmationText;
     private Action? _yesAction;
     private Action? _noAction;
-    private float _swappedAt = float.NegativeInfinity;
 
     public SavesConsoleWindow() : base("Saves")
     {
@@ -38,19 +32,19 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
         _savesDropdown = choice.AddStringDropdown().SetMaxLines(20).AddValueChangedHandler(OnSaveChanged);
         _loadButton = choice.AddButton("Load").SetFixedWidth(150f).SetInteractable(false).AddClickHandler(OnLoadButtonClick);
         var actions = _mainFrame.AddHorizontalLayout();
-        actions.AddButton("Delete current save").AddClickHandler(OnDeleteButtonClick);
-        actions.AddButton("Copy current save").AddClickHandler(_ =>
-        {
-            if (IsSettled)
-                CopyCurrentSave();
-        });
+        HalfWide(actions.AddButton("Delete current save")).SetBackgroundColor(DangerColor).AddClickHandler(OnDeleteButtonClick);
+        HalfWide(actions.AddButton("Copy current save")).AddClickHandler(_ => CopyCurrentSave());
 
+        // The question stands where the choice stood, its answers in the right half, so that the second click of a double
+        // click on "Load" or "Delete current save", or on an answer, meets an empty place or "Copy current save", never a
+        // question's "Yes" or the delete button.
         _confirmationFrame = this.AddVerticalLayout();
         _confirmationText = _confirmationFrame.AddText();
         _confirmationFrame.AddSpace();
         var answers = _confirmationFrame.AddHorizontalLayout();
-        answers.AddButton("Yes").AddClickHandler(OnYesButtonClick);
-        answers.AddButton("No").AddClickHandler(OnNoButtonClick);
+        answers.AddText().SetMinWidth(0f).SetPreferredWidth(0f).SetFlexibleWidth(2f);
+        HalfWide(answers.AddButton("Yes")).AddClickHandler(OnYesButtonClick);
+        HalfWide(answers.AddButton("No")).AddClickHandler(OnNoButtonClick);
         _confirmationFrame.Visible = false;
 
         var collections = EmbeddedSavesRepository.GetCollections();
@@ -137,7 +131,6 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
         _confirmationText.Text = message;
         _mainFrame.Visible = false;
         _confirmationFrame.Visible = true;
-        _swappedAt = Time.Real;
     }
 
     public void CloseConfirmation(bool confirmed)
@@ -146,12 +139,11 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
         (_yesAction, _noAction) = (null, null);
         _mainFrame.Visible = true;
         _confirmationFrame.Visible = false;
-        _swappedAt = Time.Real;
         action?.Invoke();
     }
 
-    /// <summary>The frame in view has been there long enough for a click on it to be meant for it.</summary>
-    private bool IsSettled => Time.Real - _swappedAt >= SwapGuard;
+    /// <summary>A button that shares its row's width by its weight alone, whatever its caption.</summary>
+    private static ConsoleButton HalfWide(ConsoleButton button) => button.SetMinWidth(0f).SetPreferredWidth(0f).SetFlexibleWidth(1f);
 
     private static void CopyCurrentSave()
     {
@@ -169,28 +161,17 @@ internal sealed class SavesConsoleWindow : CustomConsoleWindow
 
     private void OnLoadButtonClick(ConsoleButton button)
     {
-        if (!IsSettled || !_savesDropdown.HasValue || _savesDropdown.Value is not { } path)
+        if (!_savesDropdown.HasValue || _savesDropdown.Value is not { } path)
             return;
 
         var name = _savesDropdown.Items[_savesDropdown.SelectedItemIndex].Text;
         AskConfirmation($"Load save '{name}'?", () => LoadSave(path));
     }
 
-    private void OnDeleteButtonClick(ConsoleButton button)
-    {
-        if (IsSettled)
-            AskConfirmation("Delete current game save?", DadidGameSaveData.DeleteAndCloseApplication);
-    }
+    private void OnDeleteButtonClick(ConsoleButton button) =>
+        AskConfirmation("Delete current game save?", DadidGameSaveData.DeleteAndCloseApplication);
 
-    private void OnYesButtonClick(ConsoleButton button)
-    {
-        if (IsSettled)
-            CloseConfirmation(true);
-    }
+    private void OnYesButtonClick(ConsoleButton button) => CloseConfirmation(true);
 
-    private void OnNoButtonClick(ConsoleButton button)
-    {
-        if (IsSettled)
-            CloseConfirmation(false);
-    }
+    private void OnNoButtonClick(ConsoleButton button) => CloseConfirmation(false);
 }

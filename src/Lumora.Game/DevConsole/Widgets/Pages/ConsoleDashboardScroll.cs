@@ -61,6 +61,16 @@ internal sealed class ConsoleDashboardScroll : UiComponent, IBeginDrag, IDrag, I
     /// <summary>Stops a snap where it is.</summary>
     public void CancelSnapping() => _inertiaProgress = 1f;
 
+    /// <summary>Ends a snap at once where it was going.</summary>
+    public void FinishSnapping()
+    {
+        if (!IsSnapping)
+            return;
+
+        CancelSnapping();
+        _scroll.Content.AnchoredPosition = _inertiaStartPoint + _inertiaDelta;
+    }
+
     /// <summary>
     /// Snaps to a page. Asking for one before the first or after the last throws the content past that end instead.
     /// </summary>
@@ -135,8 +145,18 @@ internal sealed class ConsoleDashboardScroll : UiComponent, IBeginDrag, IDrag, I
 
     protected override void OnStart() => _scroll.HasInertia = false;
 
-    /// <summary>A size that changed while the pager was hidden counts too.</summary>
-    protected override void OnEnable() => FitCells();
+    /// <summary>
+    /// A size that changed while the pager was hidden counts too. A press while the pages slide is meant for the page that
+    /// comes to rest, at its place there: the slide ends before the press is aimed, so a click on a control of the new page
+    /// as soon as the arrow is let go reaches that control, not whatever slid past under the pointer.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        FitCells();
+        UiPointer.Pressing += FinishSnapping;
+    }
+
+    protected override void OnDisable() => UiPointer.Pressing -= FinishSnapping;
 
     protected override void OnRectChanged() => FitCells();
 
