@@ -17,14 +17,19 @@ internal static class ConsoleShellContent
 
     private static SceneObject ConsoleView()
     {
-        var toolbar = Row().Named("Toolbar").Spaced(8f).Aligned(Alignment.MiddleLeft).Grow();
+        // The page's name between the arrows, its place among the pages under it; the tools' switches stand apart at the right.
+        var toolbar = Row().Named("Toolbar").Spaced(8f).Aligned(Alignment.MiddleRight).Grow();
         var pages = ConsoleControls.Pager(out var scroll, out var pagesContent);
         pagesContent.Grouped(out var pagesGroup);
         var dashboard = Node("Dashboard",
             Panel("Shade", ConsoleStyle.Background with { A = 0.96f }).Fill(),
             Panel("Top", ConsoleStyle.Panel).Row(
                     ConsoleButton(out var left, "<", width: 90f, height: 90f),
-                    Text(out var title, "", new TextStyle(40f, ConsoleStyle.Text)).Named("Title").Wide(200f).Aligned(Alignment.MiddleLeft),
+                    Column(
+                            Text(out var title, "", new TextStyle(40f, ConsoleStyle.Text)).Named("Title").Tall(56f).Aligned(Alignment.MiddleCenter),
+                            Text(out var number, "", new TextStyle(ConsoleStyle.SmallFontSize, ConsoleStyle.Muted)).Named("Number").Tall(32f)
+                                .Aligned(Alignment.MiddleCenter))
+                        .Named("Page").Wide(250f),
                     ConsoleButton(out var right, ">", width: 90f, height: 90f),
                     toolbar,
                     ConsoleButton(out var close, "X", ConsoleStyle.Error, width: 90f, height: 90f))
@@ -47,6 +52,7 @@ internal static class ConsoleShellContent
             _closeButton = close,
             _secondCloseButton = closeBelow,
             _pageTitle = title,
+            _pageNumber = number,
             _pagesGroup = pagesGroup,
         });
 

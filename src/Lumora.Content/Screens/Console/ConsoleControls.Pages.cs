@@ -6,6 +6,9 @@ internal static partial class ConsoleControls
 {
     public const float PagePadding = 16f;
 
+    /// <summary>The widest a page's column of windows grows: in a wide window its rows stay short enough to read across.</summary>
+    public const float PageWidth = 1500f;
+
     /// <summary>
     /// The dashboard's pager: a horizontal scroll view whose content is a grid of page-sized cells, one row of them. The
     /// pages go into <paramref name="pages"/>.
@@ -29,8 +32,8 @@ internal static partial class ConsoleControls
         rect.Add(ConsoleStyle.Surface(ConsoleStyle.Panel, takesHits: true));
         var layout = rect.Add(new ColumnLayout
         {
-            Padding = new Insets(16f, 16f, 10f, 16f),
-            Spacing = ConsoleStyle.Gap / 2f,
+            Padding = new Insets(20f, 20f, 10f, 20f),
+            Spacing = ConsoleStyle.RowGap,
             ChildAlignment = Alignment.UpperLeft,
             ControlsWidth = true,
             ControlsHeight = true,
@@ -56,15 +59,16 @@ internal static partial class ConsoleControls
     {
         var rect = Node(nameof(ConsolePage));
         var content = UiRect.Create("Content");
-        content.Add(new ColumnLayout
+        var column = content.Add(new ColumnLayout
         {
             Padding = PagePadding,
-            Spacing = PagePadding,
+            Spacing = ConsoleStyle.Gap * 1.5f,
             ChildAlignment = Alignment.UpperLeft,
             ControlsWidth = true,
             ControlsHeight = true,
             ExpandsWidth = true,
         });
+        content.Add(new ConsolePageColumn { _layout = column, _maxWidth = PageWidth, _margin = PagePadding });
         if (scrollable)
         {
             var scroll = UiRect.Create("Scroll", rect).Stretch();

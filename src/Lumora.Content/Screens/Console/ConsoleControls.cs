@@ -18,11 +18,9 @@ internal static partial class ConsoleControls
             WarningIconColor = ConsoleStyle.Warning,
             ErrorIconColor = ConsoleStyle.Error,
         });
-        Add("Controls/ConsoleHorizontalLayout", () => LinearLayoutView(
-            new RowLayout { Spacing = ConsoleStyle.Gap, ChildAlignment = Alignment.MiddleLeft },
-            (rect, group, layout) => new ConsoleHorizontalLayout { _content = rect, _canvasGroup = group, _layout = layout }));
+        Add("Controls/ConsoleHorizontalLayout", BandedRow);
         Add("Controls/ConsoleVerticalLayout", () => LinearLayoutView(
-            new ColumnLayout { Spacing = ConsoleStyle.Gap / 2f, ChildAlignment = Alignment.UpperLeft, ExpandsWidth = true },
+            new ColumnLayout { Spacing = ConsoleStyle.RowGap, ChildAlignment = Alignment.UpperLeft, ExpandsWidth = true },
             (rect, group, layout) => new ConsoleVertictalLayout { _content = rect, _canvasGroup = group, _layout = layout }));
         Add("Controls/ConsoleColumnsLayout", ColumnsLayoutView);
         Add("Controls/ConsoleText", Text);
@@ -78,8 +76,24 @@ internal static partial class ConsoleControls
     private static ConsoleColumnsLayout ColumnsLayoutView()
     {
         var rect = Node(nameof(ConsoleColumnsLayout));
-        var layout = rect.Add(new ColumnsLayout { _spacing = ConsoleStyle.Gap / 2f, ChildAlignment = Alignment.UpperLeft });
+        var layout = rect.Add(new ColumnsLayout { _spacing = ConsoleStyle.RowGap, ChildAlignment = Alignment.UpperLeft });
         return rect.Add(new ConsoleColumnsLayout { _content = rect, _canvasGroup = rect.Add(new CanvasGroup()), _layout = layout });
+    }
+
+    /// <summary>
+    /// A row of a window on a band a shade lighter than the window: a title and its controls read as one, and in two
+    /// columns "UI" and its switch stand apart from "Vibro" and its own.
+    /// </summary>
+    private static ConsoleHorizontalLayout BandedRow()
+    {
+        var band = ConsoleStyle.Surface(ConsoleStyle.Band);
+        return LinearLayoutView(
+            new RowLayout { Spacing = ConsoleStyle.Gap, ChildAlignment = Alignment.MiddleLeft, Padding = new Insets(14f, 6f, 4f, 4f) },
+            (rect, group, layout) =>
+            {
+                rect.Add(band);
+                return new ConsoleHorizontalLayout { _content = rect, _canvasGroup = group, _layout = layout, _band = band };
+            });
     }
 
     private static ConsoleText Text()

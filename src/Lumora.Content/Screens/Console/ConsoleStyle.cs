@@ -11,10 +11,14 @@ internal static class ConsoleStyle
     public const float LineHeight = 44f;
     public const float ControlHeight = 60f;
     public const float Radius = 6f;
-    public const float Gap = 12f;
+    public const float Gap = 16f;
+
+    /// <summary>Between one row of controls and the next.</summary>
+    public const float RowGap = 14f;
 
     public static readonly Color Background = Color.Hex(0x1E1F22);
     public static readonly Color Panel = Color.Hex(0x2B2D31);
+    public static readonly Color Band = Color.Hex(0x33353A);
     public static readonly Color Caption = Color.Hex(0x383A40);
     public static readonly Color Control = Color.Hex(0x404249);
     public static readonly Color Field = Color.Hex(0x16171A);

@@ -18,6 +18,9 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
     [Serialized] internal required Button _secondCloseButton;
     [Serialized] internal required TextLabel _pageTitle;
 
+    /// <summary>Which of the pages is in view, as "2 / 4".</summary>
+    [Serialized] internal required TextLabel _pageNumber;
+
     /// <summary>Switches the pages' controls off just after opening; swipes and the wheel still reach the pager and the pages.</summary>
     [Serialized] internal required CanvasGroup _pagesGroup;
 
@@ -130,5 +133,6 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         index = Math.Clamp(index, 0, Math.Max(_pages.Count - 1, 0));
         _selectedPageIndex = index;
         _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title ?? "" : "";
+        _pageNumber.Text = _pages.Count > 1 ? $"{index + 1} / {_pages.Count}" : "";
     }
 }

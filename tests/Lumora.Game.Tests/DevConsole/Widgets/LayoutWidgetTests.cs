@@ -118,4 +118,27 @@ public sealed class LayoutWidgetTests : ConsoleWidgetTest
         var loose = ConsoleText.Create();
         Assert.True(loose.GetParentsAllowInteractions());
     }
+
+    [Fact]
+    public void EveryRowOfAWindowStandsOnItsOwnBandSoTwoSideBySideReadApart()
+    {
+        var columns = Window.AddColumnsLayout().SetColumnsCount(2);
+        var ui = columns.AddToggleProperty("UI");
+        var vibro = columns.AddPropertyLayout("Vibro");
+        vibro.AddToggle();
+        var house = Window.AddHorizontalLayout();
+        var title = house.AddPropertyLayout("House");
+        house.AddButton("Upgrade House");
+        UiLayout.Flush();
+
+        static ConsoleHorizontalLayout RowOf(UiRect rect) => rect.Parent!.SceneObject.Get<ConsoleHorizontalLayout>()!;
+        var (left, right) = (RowOf(ui.RectTransform), vibro.RectTransform.Get<ConsoleHorizontalLayout>()!);
+        Assert.True(left._band!.Enabled && right._band!.Enabled && house._band!.Enabled);
+        var (leftBand, rightBand) = (left.UiRect.GetRectIn(Window.RectTransform), right.UiRect.GetRectIn(Window.RectTransform));
+        Assert.True(leftBand.Contains(ui.RectTransform.GetRectIn(Window.RectTransform).Center));
+        Assert.True(rightBand.X - leftBand.Max.X >= 10f, $"{leftBand} and {rightBand} stand apart");
+
+        // A row within a row is on the band of the row that holds it.
+        Assert.False(title.RectTransform.Get<ConsoleHorizontalLayout>()!._band!.Enabled);
+    }
 }

@@ -52,7 +52,8 @@ public sealed class ToggleWidgetTests : ConsoleWidgetTest
         UiLayout.Flush();
         var row = Assert.IsType<ConsolePropertyLayout>(Window.Widgets.Single());
         Assert.IsType<ConsoleFlexibleSpace>(row.Widgets[0]);
-        Assert.Equal(row.RectTransform.Rect.Max.X, toggle.UiRect.GetRectIn(row.RectTransform).Max.X, 0.5f);
+        var inside = row.RectTransform.Rect.Max.X - row.RectTransform.Get<ConsoleHorizontalLayout>()!.Padding.Right;
+        Assert.Equal(inside, toggle.UiRect.GetRectIn(row.RectTransform).Max.X, 0.5f);
     }
 
     [Fact]
