@@ -104,8 +104,7 @@ internal static class CheatPanelContent
 
         var panel = Node("Panel").With(ConsoleStyle.Surface(ConsoleStyle.Background with { A = 0.92f }, takesHits: true))
             .Holding(Scroll(out _, column).Fill(8f));
-        (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f));
-        (panel.SizeDelta, panel.AnchoredPosition) = (new Vector2(Width, -300f), new Vector2(0f, 0f));
+        // The scene lays the panel down the left side or across the top, as the window's shape leaves the hero in view.
         var root = ScreenRoot("CheatPanel", CanvasOrder.CheatPanel).Holding(panel);
 
         var sandbox = new SceneObject("Sandbox").Transform;
@@ -135,6 +134,7 @@ internal static class CheatPanelContent
             _setHeroSpeedButton = setSpeed,
             _spawnerButtons = spawnerButtons,
             _dropButtons = dropButtons,
+            _sideWidth = Width,
         });
         return root.SceneObject;
     }

@@ -26,7 +26,17 @@ internal sealed class CheatPanel : Component
     [Serialized] internal required List<Button> _spawnerButtons;
     [Serialized] internal required List<Button> _dropButtons;
 
+    /// <summary>The panel's width down the left side of a wide window.</summary>
+    [Serialized] internal float _sideWidth = 620f;
+
+    /// <summary>How far down a tall window the panel reaches, as a share of its height: short of the hero's head.</summary>
+    [Serialized] internal float _topShare = 0.44f;
+
+    /// <summary>The room left over it in a tall window, where the counters show what its buttons give.</summary>
+    [Serialized] internal float _topClearance = 240f;
+
     private static CheatPanel? _open;
+    private bool? _wasWide;
 
     static CheatPanel() => Statics.OnReset(() => _open = null);
 
@@ -81,6 +91,34 @@ internal sealed class CheatPanel : Component
     // After the field has set itself up.
     protected override void OnStart() => _heroSpeed.Value = GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed;
 
+    protected override void OnEnable() => Dock();
+
+    protected override void OnFrame() => Dock();
+
+    /// <summary>
+    /// Lays the panel where the hero, whom the camera keeps in the middle of the screen, stays in view beside it: down the
+    /// left side of a wide window; across the top of a tall one, under the counters that show what its buttons give, and
+    /// clear of the console's button and frame-rate meter at the foot.
+    /// </summary>
+    private void Dock()
+    {
+        var isWide = Screen.Size.X > Screen.Size.Y;
+        if (isWide == _wasWide)
+            return;
+
+        _wasWide = isWide;
+        if (isWide)
+        {
+            (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0f, 0.5f));
+            (_panel.SizeDelta, _panel.AnchoredPosition) = (new Vector2(_sideWidth, -300f), Vector2.Zero);
+        }
+        else
+        {
+            (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (new Vector2(0f, 1f - _topShare), Vector2.One, new Vector2(0.5f, 1f));
+            _panel.SetOffsets(Vector2.Zero, new Vector2(0f, -_topClearance));
+        }
+    }
+
     protected override void OnDestroy() => _spawner.DestroyResources();
 
     private Action Beside(Action action) => () =>
@@ -90,20 +128,24 @@ internal sealed class CheatPanel : Component
     };
 
     /// <summary>
-    /// On the ground level with the hero, under the middle of the screen's part that the panel leaves free, at his height on
-    /// the screen; a camera that sees that spot too near or too far puts it a few steps to his right.
+    /// On the ground level with the hero, at his height on the screen: beside a side panel under the middle of the part it
+    /// leaves free, under a panel across the top halfway from him to the right edge. A camera that sees that spot too near
+    /// or too far puts it a few steps to his right.
     /// </summary>
     private void PlaceSandbox()
     {
         if (Location.NullableInstance is not { } level)
             return;
 
+        Dock();
         var hero = level.RealPlayerCurrentPosition;
         var offset = new Vector3(2f, 0f, 2f);
         if (Camera.Main is { } camera)
         {
             var onScreen = camera.WorldToScreenPoint(hero);
-            var free = new Vector2((_panel.ScreenRect.Max.X + camera.PixelSize.X) / 2f, onScreen.Y);
+            var free = _wasWide is true
+                ? new Vector2((_panel.ScreenRect.Max.X + camera.PixelSize.X) / 2f, onScreen.Y)
+                : new Vector2((onScreen.X + camera.PixelSize.X) / 2f, onScreen.Y);
             var ray = camera.ScreenPointToRay(free);
             var right = camera.Transform.Right with { Y = 0f };
             offset = onScreen.Z > 0f && ray.HitsPlane(hero, Vector3.Up, out var distance)

@@ -1,0 +1,38 @@
+namespace Lumora.Game.Tests;
+
+/// <summary>The cheat panel laid over a running level, in a tall window and in a wide one.</summary>
+public sealed class CheatPanelPlacementTests : RunningGameTest
+{
+    [Fact]
+    public void ThePanelLeavesTheHeroAndWhatItMakesBesideHimInViewAsTheWindowTurns()
+    {
+        Backend.ScreenSize = new Vector2(540f, 960f);
+        Tick(2);
+        CheatPanel.Toggle();
+        AssertClear("tall");
+
+        // Turned while open, it moves aside at once; what it makes next lands beside the hero in the new view.
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        Tick(2);
+        CheatPanel.Toggle();
+        CheatPanel.Toggle();
+        AssertClear("wide");
+    }
+
+    private static void AssertClear(string window)
+    {
+        Tick(2);
+        UiLayout.Flush();
+        var panel = CheatPanel.Current!;
+        var covered = panel._panel.ScreenRect;
+        var camera = GameplayCamera.Instance.Camera;
+        var hero = Location.Instance.RealPlayerCurrentPosition;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(covered.Width * covered.Height > screen.Width * screen.Height / 8f, $"{window}: a panel of {covered}");
+        foreach (var (what, point) in new[] { ("feet", hero), ("head", hero + 2f * Vector3.Up), ("sandbox", panel._sandbox.Position) })
+        {
+            var seen = camera.WorldToScreenPoint(point).XY;
+            Assert.True(screen.Contains(seen) && !covered.Contains(seen), $"{window}: the hero's {what} shows at {seen}, the panel covers {covered}.");
+        }
+    }
+}
