@@ -152,14 +152,18 @@ public sealed class PickupTests : RunningGameTest
 
         var amounts = CollectResourceCounterFactory.Instance.ActiveProducts.Where(amount => amount.IsRising).ToList();
         Assert.Equal([7, 250], amounts.Select(amount => amount.Value).Order());
-        var (first, second) = (amounts[0].UiRect.ScreenRect.Center, amounts[1].UiRect.ScreenRect.Center);
+        var (first, second) = (Letters(amounts[0]), Letters(amounts[1]));
         Assert.Equal(first.X, second.X, 1f);
         Assert.True(MathF.Abs(first.Y - second.Y) > 20f, $"the rows lie {first.Y} and {second.Y}");
     }
 
-    [Fact]
-    public void Pickups_of_one_resource_taken_together_or_in_turn_rise_as_one_growing_amount_and_another_keeps_its_own_row()
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    public void Pickups_of_one_resource_taken_together_or_in_turn_rise_as_one_growing_amount_and_another_keeps_its_own_row(
+        float width, float tall)
     {
+        Backend.ScreenSize = new Vector2(width, tall);
         var hero = Location.Instance.PlayerCharacter!.ResourceCollector;
         Spawn(new Holder(), FarAway).StartRoutine(Resource.CreateBoundedSet(ResourceType.Wood, FarAway, 12, DontDestroy, "test",
             0.03f, 8, creationCallback: pickup => hero.ForceCollectResource(pickup, ignoreRules: true)));
@@ -184,9 +188,12 @@ public sealed class PickupTests : RunningGameTest
         TickUntil(() => Rising().Count() == 2);
         for (var frame = 0; frame < 20; frame++, Tick())
         {
-            var rows = Rising().Select(amount => ((UiRect)amount._text.Transform).ScreenRect.Center.Y).ToList();
+            var rows = Rising().Select(amount => ((UiRect)amount._text.Transform).ScreenRect).ToList();
             if (rows.Count == 2)
-                Assert.True(MathF.Abs(rows[0] - rows[1]) > 20f, $"the rows lie at {rows[0]} and {rows[1]}");
+            {
+                var apart = MathF.Abs(rows[0].Center.Y - rows[1].Center.Y);
+                Assert.True(apart > 0.6f * rows[0].Height, $"the rows lie at {rows[0]} and {rows[1]}");
+            }
         }
 
         // Once it has faded, the next one starts anew.
@@ -200,6 +207,8 @@ public sealed class PickupTests : RunningGameTest
         static IEnumerable<CollectResourceCounter> Rising() =>
             CollectResourceCounterFactory.Instance.ActiveProducts.Where(amount => amount.IsRising);
     }
+
+    private static Vector2 Letters(CollectResourceCounter amount) => ((UiRect)amount._text.Transform).ScreenRect.Center;
 
     private static Resource Drop(ResourceBehaviourType flags) =>
         Resource.CreateDrop(ResourceType.Wood, FarAway, 3, flags, "test");

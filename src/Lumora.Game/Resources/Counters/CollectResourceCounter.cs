@@ -6,7 +6,9 @@ internal sealed class CollectResourceCounter : FactoryProduct
     private const float Lift = 2f;
     private const float Rise = 75f;
     private const float OutlineShare = 0.2f;
-    private const float RowHeight = 1.1f;
+
+    /// <summary>In the canvas's units, from one row to the next: the letters' height, whatever the camera's distance.</summary>
+    private const float RowHeight = 54f;
     private const float PopScale = 1.3f;
     private const float PopTime = 0.2f;
 
@@ -19,6 +21,7 @@ internal sealed class CollectResourceCounter : FactoryProduct
     private ResourceType _type;
     private int _row;
     private float _age;
+    private float _height;
 
     public int Value { get => _amountText.Value; private set => _amountText.Value = value; }
 
@@ -33,7 +36,7 @@ internal sealed class CollectResourceCounter : FactoryProduct
             collector.Transform.Position + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
         popup._text.Color = Color.Lerp(Color.White, Palette.Instance.TextBeige, Rng.Value());
         (popup._collector, popup._type, popup._row, popup.Value) = (collector, ResourceType.None, 0, count);
-        (popup._age, popup._text.Transform.LocalPosition) = (0f, Vector3.Zero);
+        (popup._age, popup._height) = (0f, 0f);
         popup.Place();
         popup.StartRoutine(popup.ShowRoutine());
         return popup;
@@ -59,10 +62,9 @@ internal sealed class CollectResourceCounter : FactoryProduct
             var row = 0;
             while (rising.Any(other => other._row == row))
                 row++;
-            // It starts as high as the others have risen, so that the rows keep apart as they rise.
+            // Over the same point, and as high as the others have risen, so that the rows keep apart as they rise.
             var first = rising.MinBy(other => other._row)!;
-            (popup._row, popup._spawnPoint) = (row, first._spawnPoint + Vector3.Up * (RowHeight * (row - first._row)));
-            popup._text.Transform.LocalPosition = first._text.Transform.LocalPosition;
+            (popup._row, popup._spawnPoint, popup._height) = (row, first._spawnPoint, first._height);
         }
 
         popup.Place();
@@ -103,21 +105,21 @@ internal sealed class CollectResourceCounter : FactoryProduct
     // dropping back under the numbers over it, and starts its second again.
     private IEnumerable<Wait> ShowRoutine()
     {
-        Fade();
+        Show();
         while (_age < 1f)
         {
             yield return Wait.Frame;
             _age = MathF.Min(1f, _age + Time.Delta);
-            var height = MathF.Min(Rise, _text.Transform.LocalPosition.Y + Rise * Time.Delta);
-            _text.Transform.LocalPosition = Vector3.Up * height;
-            Fade();
+            _height = MathF.Min(Rise, _height + Rise * Time.Delta);
+            Show();
         }
 
         Destroy();
     }
 
-    private void Fade()
+    private void Show()
     {
+        _text.Transform.LocalPosition = Vector3.Up * (RowHeight * _row + _height);
         _text.Alpha = 1f - MathF.Pow(2f, 10f * (_age - 1f));
         foreach (var outline in _outline)
             outline.Color = outline.Color.SetA(OutlineShare * _text.Alpha);
