@@ -33,7 +33,7 @@ internal sealed class CheatPanel : Component
     [Serialized] internal float _topShare = 0.44f;
 
     /// <summary>The room left over it in a tall window, where the counters show what its buttons give.</summary>
-    [Serialized] internal float _topClearance = 240f;
+    [Serialized] internal float _topClearance = 280f;
 
     private static CheatPanel? _open;
     private bool? _wasWide;
