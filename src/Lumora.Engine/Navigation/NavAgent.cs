@@ -15,10 +15,22 @@ public sealed partial class NavAgent : Component
     /// <summary>A direct move that gets less of its way than this is taken to have met something head on.</summary>
     private const float HeadOnShare = 0.3f;
 
+    /// <summary>
+    /// In ticks, how long a walker who slips past corners has to press head on against a building or a wall before he goes
+    /// round it, however far its end: long enough that one who walked onto a pad before it and let go a moment late stays
+    /// on the pad, short enough that one who means to get past is seen to bump and step aside at once.
+    /// </summary>
+    private const int BumpTicks = Time.TicksPerSecond * 3 / 10;
+
+    /// <summary>A slide along what it met that gets less of the move than this aside is a push straight on.</summary>
+    private const float LeanShare = 0.02f;
+
     private Vector3 _ground;
     private Vector3 _shownPosition;
     private bool _isPlaced;
     private int _mapEdition = -1;
+    private int _blockedSince;
+    private int _blockedAt = int.MinValue;
 
     [Serialized] public float Speed { get; set; } = 3.5f;
 
@@ -72,7 +84,8 @@ public sealed partial class NavAgent : Component
 
     /// <summary>
     /// Moves over the ground at once, sliding along whatever is in the way, and with <see cref="SlipsPastCorners"/> round the
-    /// end of what it meets nearly head on. The offset's height is ignored.
+    /// end of what it meets nearly head on: at once where it ends within about his width, and after a short bump where it
+    /// ends further off, towards the side the move leans to. The offset's height is ignored.
     /// </summary>
     public void Move(Vector3 offset)
     {
@@ -82,8 +95,25 @@ public sealed partial class NavAgent : Component
         var (space, wanted) = (Finder.Space, offset.XZ);
         var slid = space.Slide(_ground, wanted);
         var isBlocked = Vector2.Dot((slid - _ground).XZ, wanted.Normalized) < HeadOnShare * wanted.Length();
+        StandAt(SlipsPastCorners && isBlocked && TrySlipPast(space, slid, wanted, out var round) ? round : slid);
+    }
+
+    private bool TrySlipPast(WalkSpace space, Vector3 slid, Vector2 wanted, out Vector3 round)
+    {
+        // Each tick of pressing on counts, also a second move in the same tick; a pause starts the bump again.
+        if (_blockedAt < Time.Frame - 1)
+            _blockedSince = Time.Frame;
+        _blockedAt = Time.Frame;
+
         var rest = wanted.Normalized * (wanted.Length() - Vector2.Distance(slid.XZ, _ground.XZ));
-        StandAt(SlipsPastCorners && isBlocked && space.TrySlipPast(slid, rest, out var round) ? round : slid);
+        if (space.TrySlipPast(slid, rest, WalkSpace.CornerReach, 0f, out round))
+            return true;
+
+        // Along what it met, the way the slide went: the side the player leans to, unless he pushes straight on.
+        var heading = wanted.Normalized;
+        var lean = Vector2.Dot((slid - _ground).XZ, new Vector2(-heading.Y, heading.X));
+        var side = MathF.Abs(lean) > LeanShare * wanted.Length() ? MathF.Sign(lean) : 0f;
+        return Time.Frame - _blockedSince >= BumpTicks && space.TrySlipRound(slid, rest, side, out round);
     }
 
     protected override void OnEnable()

@@ -19,7 +19,14 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     private const int MostPushes = 6;
 
     /// <summary>How far aside a walker who meets the end of an obstacle head on steps to get round it: about his width.</summary>
-    private const float CornerReach = 2f * Clearance;
+    public const float CornerReach = 2f * Clearance;
+
+    /// <summary>
+    /// How far along a building or a wall that he presses against head on a walker goes to get round it: past the middle of
+    /// the widest building to its end.
+    /// </summary>
+    private const float RoundReach = 3.2f;
+
     private const float CornerSearchStep = 0.05f;
 
     public FloorPlan Plan => plan;
@@ -104,11 +111,12 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     }
 
     /// <summary>
-    /// Headed nearly straight at an obstacle that ends within <see cref="CornerReach"/> to one side, a walker steps that way,
-    /// the nearer side first, by no more than the offset's length, as a body that only clips a corner slips past it. Against
-    /// the middle of a wall, or with no free way ahead, there is no such step.
+    /// Headed nearly straight at an obstacle that ends within <paramref name="reach"/> to one side, a walker steps that way, by
+    /// no more than the offset's length, as a body that only clips a corner slips past it: the nearer side first, or the
+    /// <paramref name="side"/> given (1 to the left of the heading, -1 to the right) before the other. Against the middle of a
+    /// wall, or with no free way ahead, there is no such step.
     /// </summary>
-    public bool TrySlipPast(Vector3 from, Vector2 offset, out Vector3 next)
+    public bool TrySlipPast(Vector3 from, Vector2 offset, float reach, float side, out Vector3 next)
     {
         next = from;
         var length = offset.Length();
@@ -117,17 +125,69 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
 
         var (heading, point) = (offset / length, from.XZ);
         var aside = new Vector2(-heading.Y, heading.X);
-        for (var reach = CornerSearchStep; reach <= CornerReach + 1e-4f; reach += CornerSearchStep)
+        ReadOnlySpan<float> sides = side < 0f ? [-1f, 1f] : [1f, -1f];
+        var found = side == 0f ? FindNearerWayAhead(point, heading, aside, reach)
+            : FindWayAhead(point, heading, aside, sides[0], reach) ?? FindWayAhead(point, heading, aside, sides[1], reach);
+        if (found is not var (way, distance))
+            return false;
+
+        next = Slide(from, aside * (way * MathF.Min(length, distance)));
+        return next.XZ != point;
+    }
+
+    /// <summary>
+    /// As <see cref="TrySlipPast"/> further off, round the end of a building or a wall that is in the way: not round the
+    /// shore or a cliff, whose bends and coves would lead him along them from one to the next.
+    /// </summary>
+    public bool TrySlipRound(Vector3 from, Vector2 offset, float side, out Vector3 next)
+    {
+        next = from;
+        var heading = offset.Normalized;
+        return heading != Vector2.Zero && !IsBorderAhead(from.XZ, heading) && TrySlipPast(from, offset, RoundReach, side, out next);
+    }
+
+    /// <summary>The side and the distance aside of the nearest free way ahead, the first side first where both are as near.</summary>
+    private (float Side, float Distance)? FindNearerWayAhead(Vector2 point, Vector2 heading, Vector2 aside, float reach)
+    {
+        for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
             foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
             {
-                var beside = point + aside * (side * reach);
-                if (!IsClear(point, beside) || !IsClear(beside, beside + heading * Clearance))
-                    continue;
-
-                next = Slide(from, aside * (side * MathF.Min(length, reach)));
-                return next.XZ != point;
+                if (IsWayAhead(point, heading, aside * (side * distance)))
+                    return (side, distance);
             }
+        }
+
+        return null;
+    }
+
+    /// <summary>The distance aside of the nearest free way ahead on one side.</summary>
+    private (float Side, float Distance)? FindWayAhead(Vector2 point, Vector2 heading, Vector2 aside, float side, float reach)
+    {
+        for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
+        {
+            if (IsWayAhead(point, heading, aside * (side * distance)))
+                return (side, distance);
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether he can step aside by the offset and from there on ahead.</summary>
+    private bool IsWayAhead(Vector2 point, Vector2 heading, Vector2 offset)
+    {
+        var beside = point + offset;
+        return IsClear(point, beside) && IsClear(beside, beside + heading * Clearance);
+    }
+
+    /// <summary>Whether the shore or a cliff, rather than an obstacle, stands in the way straight ahead.</summary>
+    private bool IsBorderAhead(Vector2 point, Vector2 heading)
+    {
+        var line = new Segment(point, point + heading * Clearance);
+        foreach (var border in plan.BordersIn(line.Bounds.Grow(PassingRoom)))
+        {
+            if (border.Blocks(areaMask) && border.Line.DistanceTo(line) < PassingRoom)
+                return true;
         }
 
         return false;

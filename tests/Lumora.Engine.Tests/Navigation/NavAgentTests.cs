@@ -94,31 +94,68 @@ public sealed class NavAgentTests : NavigationTest
         }
     }
 
+    /// <summary>
+    /// Head on at the end of a 2 × 2 box he slips round it at once; nearer the middle, after a bump, round the nearer end, or
+    /// the end that the push leans to.
+    /// </summary>
     [Theory]
-    [InlineData(0.7f, 1.4f)]
-    [InlineData(-0.7f, -1.4f)]
-    [InlineData(1.2f, 1.4f)]
-    public void HeadOnAtTheEndOfAnObstacleItSlipsRoundIt(float x, float passesAt)
+    [InlineData(0.7f, 0f, 1, 0)]
+    [InlineData(-0.7f, 0f, -1, 0)]
+    [InlineData(1.2f, 0f, 1, 0)]
+    [InlineData(0.3f, 0f, 1, 18)]
+    [InlineData(-0.3f, 0f, -1, 18)]
+    [InlineData(0.3f, -0.01f, -1, 18)]
+    public void HeadOnAtAnObstacleItGoesRoundIt(float x, float lean, int side, int bumpTicks)
     {
-        var agent = WalkStraightAtABox(x, slips: true);
-        Assert.Equal(passesAt, agent.Transform.Position.X, 0.05f);
-        Assert.InRange(agent.Transform.Position.Z, 3.5f, 5f);
+        var agent = WalkStraightAtABox(x, lean, out var stoodFor, out var passed);
+        Assert.Equal(side, MathF.Sign(passed));
+        Assert.InRange(MathF.Abs(passed), 1.25f, 1.75f);
+        Assert.True(agent.Transform.Position.Z > 2f, $"Expected him past the box, but he is at {agent.Transform.Position}.");
+        Assert.InRange(stoodFor, bumpTicks - 1, bumpTicks);
     }
 
     [Theory]
-    [InlineData(0.3f, true)]
-    [InlineData(0.7f, false)]
-    public void HeadOnAtTheMiddleOfAWallOrWithoutSlippingItStops(float x, bool slips) =>
-        AssertNear(At(x, -1.4f), WalkStraightAtABox(x, slips).Transform.Position, 0.01f);
+    [InlineData(0.3f, true, 10f)]
+    [InlineData(0.7f, false, 2f)]
+    public void HeadOnAtTheMiddleOfALongWallOrWithoutSlippingItStops(float x, bool slips, float width) =>
+        AssertNear(At(x, -0.9f), WalkStraightAtABox(x, 0f, out _, out _, slips, width).Transform.Position, 0.01f);
 
-    /// <summary>Walks from x on the near side of a 2 × 2 box at the middle, straight ahead, eight metres' worth.</summary>
-    private static NavAgent WalkStraightAtABox(float x, bool slips)
+    /// <summary>The shore, unlike a wall, leads him nowhere along it: only a corner within his width is slipped past.</summary>
+    [Fact]
+    public void HeadOnAtTheShoreItStopsWhereTheWayOnIsNotCloseBeside()
+    {
+        Lay(Square(10f, -8f), Square(10f, 8f), NavFloor.Strip(At(-3f, 0f), At(3f, 0f), 1f));
+        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(-5f, 1.5f));
+        for (var i = 0; i < 100; i++)
+        {
+            agent.Move(At(0.08f, 0f));
+            Tick();
+        }
+
+        AssertNear(At(-3.4f, 1.5f), agent.Transform.Position, 0.01f);
+    }
+
+    /// <summary>
+    /// Walks from x on the near side of a box at the middle, 2 deep, straight ahead with a lean aside, a tick at a time and
+    /// eight metres' worth. Counts the ticks he stood, or all but, and tells how far aside he passed its far side.
+    /// </summary>
+    private static NavAgent WalkStraightAtABox(
+        float x, float lean, out int stoodFor, out float passed, bool slips = true, float width = 2f)
     {
         Lay(Square(30f));
-        Spawn(NavObstacle.Box(2f, 2f));
+        Spawn(NavObstacle.Box(width, 1f));
         var agent = Spawn(new NavAgent { SlipsPastCorners = slips }, At(x, -3f));
+        (stoodFor, passed) = (0, float.NaN);
         for (var i = 0; i < 100; i++)
-            agent.Move(At(0f, 0.08f));
+        {
+            var before = agent.Transform.Position;
+            agent.Move(At(lean, 0.08f));
+            Tick();
+            stoodFor += Vector3.Distance(before, agent.Transform.Position) < 0.02f ? 1 : 0;
+            if (float.IsNaN(passed) && agent.Transform.Position.Z > 0.5f)
+                passed = agent.Transform.Position.X;
+        }
+
         return agent;
     }
 
