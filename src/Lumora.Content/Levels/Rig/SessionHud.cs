@@ -9,7 +9,7 @@ internal sealed class SessionHud
     private const float BelowHeader = -260f;
     private const float BesideHeroBar = 480f;
     private const float ButtonSize = 168f;
-    private const float TourBarHeight = 70f;
+    private const float TourBarHeight = 80f;
 
     public SessionHud()
     {
@@ -158,14 +158,16 @@ internal sealed class SessionHud
     /// <summary>
     /// The frame of a camera tour, as a film's is, so that keys and drags that wait for the tour are seen to wait: over the world
     /// and its words, under the HUD. Thin, and with nothing turning in it, since nothing loads meanwhile: it hides little of what
-    /// the tour goes to show.
+    /// the tour goes to show. A key or a drag meanwhile brings up its caption, in the middle of the bottom bar between the
+    /// HUD's corners.
     /// </summary>
     private static UiRect TourBars()
     {
-        var bottom = TourBar("Bottom", 0f);
+        var caption = Label("tour_wait_key", TextStyle.SmallBold with { Size = TourBarHeight * 0.62f }).On(Alignment.MiddleCenter);
+        var bottom = TourBar("Bottom", 0f).Holding(caption);
         var top = TourBar("Top", 1f);
         var rect = Node("Tour", top, bottom).Fill();
-        rect.Add(new TourFrame { _top = top, _bottom = bottom });
+        rect.Add(new TourFrame { _top = top, _bottom = bottom, _caption = caption });
         return rect;
 
         static UiRect TourBar(string name, float edge)

@@ -34,6 +34,41 @@ public sealed class GameplayCameraTests : RunningGameTest
         AssertLooksAt(new Vector3(5f, 0f, 2f));
     }
 
+    /// <summary>The stick waits through a tour; a key or a press on the world meanwhile is told why, and only then.</summary>
+    [Fact]
+    public void AKeyOrAPressOnTheWorldDuringATourBringsUpTheFramesCaptionUntilTheTourIsOver()
+    {
+        var frame = Scenes.Find<TourFrame>()!;
+        var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform;
+        foreach (var byKey in (bool[])[true, false])
+        {
+            Rig.FocusTarget(far, 0f, 1f);
+            TickSeconds(0.5f);
+            Assert.Equal((true, true, false), (Rig.HoldsStick, frame.IsShown, frame._caption.SceneObject.IsActive));
+
+            if (byKey)
+            {
+                Input.SendKey(Key.UpArrow, true);
+            }
+            else
+            {
+                Input.SendPointerMove(Backend.ScreenSize / 2f);
+                Input.SendPointerButton(true);
+            }
+
+            Tick(2);
+            Assert.True(frame._caption.SceneObject.IsActive);
+
+            TickSeconds(3f);
+            Assert.Equal((false, false), (Rig.IsTouring, frame._caption.SceneObject.IsActive));
+            if (byKey)
+                Input.SendKey(Key.UpArrow, false);
+            else
+                Input.SendPointerButton(false);
+            Tick(2);
+        }
+    }
+
     [Fact]
     public void ATourAskedForOnArrivalWaitsUntilTheFirstMoveIsOverAndGivesWayToOneAskedForInPlay()
     {

@@ -7,7 +7,8 @@ internal sealed class MissionSettings
     [Serialized] internal List<MissionTargetOverride> _missionTargetOverrides = [];
     [Serialized] internal float _tutorialCameraDelayTime = 1f;
     [Serialized] internal float _tutorialCameraFocusTime = 1f;
-    [Serialized] internal float _tipCameraFocusTime = 2.5f; // a task card's tip: long enough to read what the camera went to show
+    // A task card's tip: long enough to read what the camera went to show, and short, since the stick waits meanwhile.
+    [Serialized] internal float _tipCameraFocusTime = 2f;
     [Serialized] internal List<string> _disabledTutorials = []; // mission ids that are never loaded
     [Serialized] internal bool _overrideXpForCellsEnable;
     [Serialized] internal int _overridedXpForCell = 5;
