@@ -7,7 +7,6 @@ internal static class OfferPickupsContent
 {
     private const float ToolLifetime = 20f;
 
-    /// <summary>Of the offered tool's handle towards the eye, in degrees.</summary>
     /// <summary>The tilt of a 3D view's camera, which the turning tool shares so that it turns face on.</summary>
     private const float StudioTilt = 15f;
 
