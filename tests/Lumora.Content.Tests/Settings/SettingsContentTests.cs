@@ -17,6 +17,22 @@ public sealed class SettingsContentTests() : EngineTest(GameContent.Register)
     }
 
     [Fact]
+    public void Every_monument_built_leaves_the_heros_chances_well_short_of_certain()
+    {
+        // A chance of 1 or more makes every blow a critical and every hit a dodge: the hero stops taking damage at all.
+        GameSaveData.SetDataProvider(GameSaveData.CreateDataProvider());
+        var stats = Spawn(new GameplayData());
+        stats.Initialize();
+
+        foreach (var monument in GameSettings.Instance.ProductBoosts)
+            GameSaveData.Instance.AddProductBoost(monument._id);
+
+        GameplayData.BaseValueContainer[] chances = [stats.AttackCriticalChance, stats.DodgeChance, stats.VampirismChance];
+        Assert.All(chances, chance => Assert.InRange(chance.Value, 0f, 0.25f));
+        Assert.Equal("+5%", GameSettings.Instance.GetProductBoost(MonumentType.Totem_Monument)!.Boost.ToString());
+    }
+
+    [Fact]
     public void Resources_are_shown_without_rows_of_their_own()
     {
         Assert.Same(ResourceModels.Wood.Icon, GameSettings.Instance.GetResourceIcon(ResourceType.Wood));

@@ -8,6 +8,9 @@ internal sealed partial class RaidScenario : Scenario
 {
     private const string Hub = "Hub";
 
+    /// <summary>Of the hero's health and strength, as a player who has come this far has bought them.</summary>
+    private const int HeroUpgradeLevel = 20;
+
     private string? _firstArena;
     private Dictionary<ResourceType, int>? _chest;
 
@@ -51,6 +54,11 @@ internal sealed partial class RaidScenario : Scenario
         Stage.Arm(save);
         save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(30));
         save.EnsureItemEquipped("ember_sword", ItemRarity.Epic);
+        for (var level = 1; level < HeroUpgradeLevel; level++)
+        {
+            save.AddLevel(UpgradeType.PlayerHealth);
+            save.AddLevel(UpgradeType.PlayerAttackPower);
+        }
         save.ArenaLevelIndex = GameSettings.Instance.HeroRaidsArenaLevelIndexToUnlock - 1;
         save.RedPortalStoneWasFound = save.GreenPortalStoneWasFound = save.BluePortalStoneWasFound = true;
         foreach (var (type, count) in new[]
