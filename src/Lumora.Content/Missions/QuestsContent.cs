@@ -9,6 +9,9 @@ internal static class QuestsContent
     private const float PointSize = 44f;
     private const float BubbleSize = 132f;
 
+    /// <summary>The square in which the arrow of a bubble at the screen's edge turns about it.</summary>
+    private const float PointerReach = 236f;
+
     public static void Register()
     {
         Pools.Register(() => new AINPCFactory { _lazyTemplates = new(Enum.GetValues<AINPCType>(), VillagerTemplates.Pooled) });
@@ -30,7 +33,9 @@ internal static class QuestsContent
         var face = FatButton(out var button, Theme.Purple, Icon(out var image, Glyphs.Exclamation, 84f))
             .Sized(BubbleSize, BubbleSize);
         var hand = TutorialContent.TappingHand(out var tutorial);
-        var rect = Layers(0f, 0f, Layers(BubbleSize, BubbleSize, face).Hopping(12f), hand)
+        var pointer = Node("Pointer", Icon(Glyphs.ArrowUp, 64f).Tinted(Theme.Purple).At(Alignment.UpperCenter))
+            .Sized(PointerReach, PointerReach).On(Alignment.MiddleCenter).Hidden();
+        var rect = Layers(0f, 0f, pointer, Layers(BubbleSize, BubbleSize, face).Hopping(12f), hand)
             .Named("Quest icon").On(Alignment.MiddleCenter).Grouped(out var group).With(new HudClearance());
         return rect.Add(new QuestMissionIcon
         {
@@ -41,6 +46,7 @@ internal static class QuestsContent
             _rewardIcon = Glyphs.Gift,
             _waitingIcon = Glyphs.Clock,
             _clickTutorial = tutorial,
+            _pointer = pointer.Transform,
         });
     }
 

@@ -1,6 +1,9 @@
 namespace Lumora.Missions;
 
-/// <summary>The button beside the task cards that shows who has a quest to give.</summary>
+/// <summary>
+/// The button beside the task cards that shows who has a quest to give: the camera looks at each, and then their bubbles
+/// stay on the screen, pointing the way to those off it, for the player to tap.
+/// </summary>
 internal sealed class AvailableQuestsButton : Component
 {
     [Serialized] internal required Button _button;
@@ -18,7 +21,10 @@ internal sealed class AvailableQuestsButton : Component
         GameSession.BeginPlay();
         yield return Wait.Until(() => !GameplayCamera.Instance.IsTouring);
         if (QuestMissionTrigger.FindActive() is [_, ..] givers)
+        {
             yield return GameplayCamera.Instance.FocusTargets(givers, 0f, 0.5f);
+            QuestMissionTrigger.PinActive();
+        }
         else if (QuestMission.TryGetCommomGameraFocusFallback(null) is { } wayOut)
             yield return GameplayCamera.Instance.FocusTarget(wayOut, 0f, 0.5f);
     }

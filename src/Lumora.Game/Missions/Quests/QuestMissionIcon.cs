@@ -1,8 +1,14 @@
 namespace Lumora.Missions;
 
-/// <summary>The bubble over a quest giver, which starts the conversation.</summary>
+/// <summary>
+/// The bubble over a quest giver, which starts the conversation. Pinned, it stays on the screen while its giver is off it,
+/// at the edge nearest him, with an arrow that points his way.
+/// </summary>
 internal sealed class QuestMissionIcon : FloatingButton
 {
+    /// <summary>In the HUD's units: a bubble nearer its place than this stands over its giver, and needs no arrow.</summary>
+    private const float AtItsPlace = 80f;
+
     [Serialized] internal required DadidButton _button;
     [Serialized] internal required Image _image;
     [Serialized] internal required Sprite _defaultIcon;
@@ -10,7 +16,11 @@ internal sealed class QuestMissionIcon : FloatingButton
     [Serialized] internal required Sprite _waitingIcon;
     [Serialized] internal required ClickTutorial _clickTutorial;
 
+    /// <summary>Turns around the bubble towards the giver while it waits at the edge.</summary>
+    [Serialized] internal Transform? _pointer;
+
     private State _currentState;
+    private bool _pinned;
 
     public event Action? OnClickedAction;
 
@@ -18,7 +28,23 @@ internal sealed class QuestMissionIcon : FloatingButton
 
     public State CurrentState => _currentState;
 
+    public bool Pinned
+    {
+        get => _pinned;
+        set
+        {
+            _pinned = value;
+            if (!value)
+                _pointer?.SceneObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Whether it waits at the screen's edge, pointing the way to its giver.</summary>
+    public bool PointsTheWay => _pointer is { SceneObject.IsActiveSelf: true };
+
     protected override Vector3 Offset => new(0.7f, 3.7f, 0f);
+
+    protected override bool StaysInSight => _pinned;
 
     public static QuestMissionIcon Create(Transform anchor)
     {
@@ -43,6 +69,24 @@ internal sealed class QuestMissionIcon : FloatingButton
     protected override void OnCreate() => _button.OnClick += OnClicked;
 
     protected override void OnShown() => TryShowTutorial();
+
+    protected override void OnPlaced(Vector2 place)
+    {
+        if (_pointer is null)
+            return;
+
+        var way = place - _canvasGroup.UiRect.LocalPosition.XY;
+        var away = way.Length() > AtItsPlace;
+        _pointer.SceneObject.SetActive(away);
+        if (away)
+            _pointer.LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Pinned = false;
+    }
 
     private void TryShowTutorial()
     {

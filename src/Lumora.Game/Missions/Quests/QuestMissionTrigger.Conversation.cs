@@ -13,6 +13,9 @@ internal sealed partial class QuestMissionTrigger
         if (_isTalking || !Save.GetQuest(Owner, out var quest))
             return;
 
+        // He has found whom he was looking for.
+        UnpinAll();
+
         if (HasQuestReward)
             ShowDialogScreen(quest.GetCompleteMessages(Owner), _ => CompleteCurrentQuest(quest));
         else if (UIScreenLayout.FindScreen<QuestScreen>() is null)
@@ -105,6 +108,9 @@ internal sealed partial class QuestMissionTrigger
     {
         yield return Wait.Seconds(1f);
         if (FindActive(except: this) is [_, ..] others)
+        {
             yield return GameplayCamera.Instance.FocusTargets(others, 0f, 0.5f);
+            PinActive();
+        }
     }
 }

@@ -15,6 +15,9 @@ internal sealed partial class QuestMissionTrigger : Component
 
     private QuestMissionIcon? _icon;
 
+    /// <summary>Its bubble stays on the screen, at the edge while he is off it, until the player talks to a giver.</summary>
+    private bool _pinned;
+
     // Set while it is enabled and subscribed: a cloud restore replaces the running document before the level is left.
     private GameSaveData? _watched;
 
@@ -49,6 +52,21 @@ internal sealed partial class QuestMissionTrigger : Component
 
     public static bool HasActiveInstances() => FindActive() is not [];
 
+    /// <summary>
+    /// After a look at the givers, which holds on each for only a moment, their bubbles stay where the player can tap them: on
+    /// the screen, at its edge for those off it, until he talks to one of them.
+    /// </summary>
+    public static void PinActive()
+    {
+        foreach (var giver in _instances.Values)
+        {
+            if (giver.Exists() && giver.Active)
+                giver.Pin(true);
+        }
+    }
+
+    public bool IsPinned => _pinned;
+
     /// <summary>Where the givers stand who have something to say.</summary>
     public static List<Transform> FindActive(QuestMissionTrigger? except = null) =>
         [.. _instances.Values.Where(giver => giver != except && giver.Exists() && giver.Active).Select(giver => giver.Transform)];
@@ -79,6 +97,7 @@ internal sealed partial class QuestMissionTrigger : Component
             _icon.OnClickedAction += ShowScreen;
         }
 
+        _icon.Pinned = _pinned;
         SetQuestIconState();
     }
 
@@ -147,9 +166,26 @@ internal sealed partial class QuestMissionTrigger : Component
         TaskCardsHandler.NullableInstance?.HandleAvailableQuestsButton();
     }
 
+    private static void UnpinAll()
+    {
+        foreach (var giver in _instances.Values)
+        {
+            if (giver.Exists() && giver._pinned)
+                giver.Pin(false);
+        }
+    }
+
+    private void Pin(bool pinned)
+    {
+        _pinned = pinned;
+        OnVisibilityChanged(_visibilityTrigger.Visible);
+    }
+
     private void OnVisibilityChanged(bool visible)
     {
-        if (visible && Active && !IsCaptive)
+        var active = Active && !IsCaptive;
+        _pinned &= active;
+        if ((visible || _pinned) && active)
             ShowIcon();
         else
             HideIcon();

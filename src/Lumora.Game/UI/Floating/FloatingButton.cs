@@ -73,6 +73,9 @@ internal abstract class FloatingButton : FactoryProduct
     /// <summary>Hiding is always on real time.</summary>
     protected virtual bool ShowsOnRealTime => false;
 
+    /// <summary>Whole on the screen even while its place has left it: it waits at the edge nearest that place.</summary>
+    protected virtual bool StaysInSight => false;
+
     /// <summary>It comes up where the hero has walked to, for him to tap: what opens by itself waits a while for that.</summary>
     protected virtual bool IsOfferedAtHero => false;
 
@@ -109,6 +112,9 @@ internal abstract class FloatingButton : FactoryProduct
     public void HideAndDestroy() => Hide(Destroy);
 
     protected virtual void OnShown() { }
+
+    /// <summary>After each placing of one that stays in sight, with its place, in its parent's units.</summary>
+    protected virtual void OnPlaced(Vector2 place) { }
 
     // All at once, in the order they were shown, so that none leans on where another stood in the frame before.
     protected override void OnLateFrame()
@@ -173,7 +179,7 @@ internal abstract class FloatingButton : FactoryProduct
         // was aimed at while it is held down, and for a moment while the pointer only rests over it.
         var held = IsHeld();
         if (!held)
-            rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset, scale: _restScale);
+            rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset, evenOffScreen: StaysInSight, scale: _restScale);
         if (rect.Parent is not UiRect parent || parent.ScreenRect is not { Width: > 0f, Height: > 0f } room)
             return;
 
@@ -183,6 +189,9 @@ internal abstract class FloatingButton : FactoryProduct
             Claim();
             return;
         }
+
+        if (StaysInSight)
+            KeepInFreeView(rect, parent, room, scale);
 
         // A button is there to be tapped: where its place lies under a button of the HUD or one shown before it, it stands
         // beside that one, and beside the hero and what a task points at too, unless only their room is left. It claims its
@@ -195,6 +204,8 @@ internal abstract class FloatingButton : FactoryProduct
         if (shift != Vector2.Zero)
             rect.LocalPosition += (shift / scale).ToXY();
         Claim();
+        if (StaysInSight && Helpers.WorldToScreenPoint(_anchor.Position + Offset, parent, out var place))
+            OnPlaced(place);
 
         // A button on its way out leaves its room to the others.
         void Claim()
@@ -213,6 +224,18 @@ internal abstract class FloatingButton : FactoryProduct
             return new Rect(room.Min + (rect.LocalPosition.XY + reach.Min * _restScale - parent.Rect.Min) * scale,
                 reach.Size * _restScale * scale);
         }
+    }
+
+    /// <summary>
+    /// One that waits at the edge for its place to come back keeps off the HUD altogether, inside the view that the HUD leaves
+    /// free: beside a button of the HUD's sides it would seem to point at that button.
+    /// </summary>
+    private void KeepInFreeView(UiRect rect, UiRect parent, Rect room, float scale)
+    {
+        var (free, reach) = (HudArea.FreeView(), rect.LocalReach());
+        var low = parent.Rect.Min + (free.Min - room.Min) / scale - reach.Min * _restScale;
+        var high = parent.Rect.Min + (free.Max - room.Min) / scale - reach.Max * _restScale;
+        rect.LocalPosition = Vector2.Clamp(rect.LocalPosition.XY, low, Vector2.Max(low, high)).ToXY();
     }
 
     private bool IsHeld()

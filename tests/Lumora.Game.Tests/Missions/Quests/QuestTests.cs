@@ -53,6 +53,32 @@ public sealed class QuestTests : MissionTest
     }
 
     [Fact]
+    public void AfterALookAtTheGiversABubbleWaitsAtTheEdgePointingHerWayUntilSheIsTalkedTo()
+    {
+        Open(Collect("a"));
+        Pass(12f);
+        QuestMissionTrigger.PinActive();
+        var screen = (UiRect)Giver.Icon!._canvasGroup.UiRect.Parent!;
+        for (var step = 0; step < 60; step++)
+        {
+            Giver.Transform.Position += Vector3.Forward;
+            Tick();
+        }
+
+        var bubble = Giver.Icon!._button.UiRect.GetRectIn(screen);
+        Assert.True(bubble.Min.Y >= screen.Rect.Min.Y && bubble.Max.Y <= screen.Rect.Max.Y, $"the bubble at {bubble}");
+        Assert.True(Giver.Icon.PointsTheWay);
+        Assert.InRange(MathF.Abs(Giver.Icon._pointer!.LocalEulerAngles.Z % 360f), 0f, 30f);
+
+        // Talking to her lets the bubble go with her place again, off the screen.
+        Giver.ShowScreen();
+        Tick();
+        Assert.False(Giver.IsPinned);
+        if (Giver.Icon is { } icon)
+            Assert.True(!icon.PointsTheWay && icon._button.UiRect.GetRectIn(screen).Min.Y > screen.Rect.Max.Y);
+    }
+
+    [Fact]
     public void AQuestThatCompletesItselfStartsItsSuccessorOrTakesItsCardAway()
     {
         Open(Collect("a") with { _autocomplete = true }, Collect("b") with { _autocomplete = true, _autostart = true },
