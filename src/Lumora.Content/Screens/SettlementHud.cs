@@ -28,16 +28,24 @@ internal static class SettlementHud
             .Add(new WorkerControlButton { _canvasGroup = group, _button = button, _icon = icon, _unemployedIcon = idle });
     }
 
+    /// <summary>
+    /// Over a building, or a station of the raid hub, that opens its screen: an icon and a word for what the screen does, so
+    /// that the pad before the door reads as where to stand and the button as the way in.
+    /// </summary>
     private static SettlementControlButton BuildingButton()
     {
         // In the order of the control types.
-        Sprite[] glyphs =
+        (Sprite Glyph, string Key)[] kinds =
         [
-            Glyphs.Book, Glyphs.Trophy, Glyphs.Search, Glyphs.Cart, Glyphs.ArrowUp, Glyphs.ArrowDown, Glyphs.Cart, Glyphs.Refresh,
-            Glyphs.Swap, Glyphs.Heart, Glyphs.Sparkle,
+            (Glyphs.Book, "building_button_library_key"), (Glyphs.Trophy, "building_button_museum_key"),
+            (Glyphs.Search, "building_button_lab_key"), (Glyphs.Cart, "building_button_shop_key"),
+            (Glyphs.ArrowUp, "building_button_ascend_key"), (Glyphs.ArrowDown, "building_button_descend_key"),
+            (Glyphs.Cart, "building_button_trade_key"), (Glyphs.Refresh, "building_button_draw_key"),
+            (Glyphs.Swap, "building_button_merge_key"), (Glyphs.Heart, "building_button_potions_key"),
+            (Glyphs.Sparkle, "building_button_shards_key"),
         ];
-        var faces = Array.ConvertAll(glyphs, glyph => Icon(glyph, 76f));
-        return Floating(FatButton(out var button, Theme.Green, faces), 170f, out var group).Add(new SettlementControlButton
+        var faces = Array.ConvertAll(kinds, kind => Row(Icon(kind.Glyph, 64f), Label(kind.Key, TextStyle.Bold)).Spaced(6f));
+        return Floating(FatButton(out var button, Theme.Green, faces), 290f, out var group).Add(new SettlementControlButton
         {
             _canvasGroup = group,
             _button = button,
