@@ -62,9 +62,12 @@ internal static partial class SourceModels
         }).Part("Motion", 0f, 2.3f, 0f),
     ];
 
-    /// <summary>A short palm with a bunch hanging under its fronds on every side.</summary>
-    private static Shape BananaPalm() =>
-    [
+    /// <summary>
+    /// A short palm with a bunch hanging under its fronds on every side. Its crown is no higher nor wider than the hero's reach:
+    /// seen from above and in front, a crown hides the ground behind its trunk, and a hero who stands in its shade there has to
+    /// be close enough to shake it.
+    /// </summary>
+    private static Shape BananaPalm() => Group(
         Lathe(Paint.Wood, 6, (0.36f, 0f), (0.24f, 0.22f), (0.2f, 0.4f)).Mottle(),
         Cylinder(Paint.Wood, 0.19f, 0.53f, top: 0.26f, sides: 6).FadeUp(Paint.Timber).Row(5, y: 0.48f).Up(1.05f)
             .Warp(point => point with { X = point.X + point.Y * point.Y / 30f }),
@@ -77,8 +80,7 @@ internal static partial class SourceModels
             var place = Quaternion.Euler(0f, i * 90f + 45f, 0f).Rotate(new Vector3(0f, 1.9f - i % 2 * 0.12f, 0.68f))
                 + new Vector3(0.2f, 0f, 0f);
             return Produce(ResourceType.Banana, 1.25f).Turn(z: 90f).At(place).Part($"Part{i}", place);
-        }).Part("Motion", 0f, 2.3f, 0f),
-    ];
+        }).Part("Motion", 0f, 2.3f, 0f)).Scale(0.8f);
 
     private static Shape Bed(ResourceType crop) =>
     [

@@ -138,7 +138,7 @@ internal static partial class VoyageModels
         IslandMapType.Sakura => (Paint.Grass.Lighter(0.1f), Trees(SourceModels.SakuraTree, 4)),
         IslandMapType.Grain => (Paint.Straw, Group(SceneryModels.Windmill.Shape.Scale(0.25f), Trees(SourceModels.OakTree, 1))),
         // No boat on it: a boat on the chart is where the hero is.
-        IslandMapType.Fish => (Paint.Sand, Group(SourceModels.FruitTrees[1].Shape.Scale(0.3f).At(0.8f, 0f, 0.5f),
+        IslandMapType.Fish => (Paint.Sand, Group(SourceModels.FruitTrees[1].Shape.Scale(0.375f).At(0.8f, 0f, 0.5f),
             SourceModels.PalmTree.Shape.Scale(0.3f).At(-0.6f, 0f, -0.3f), ShoreFish())),
         IslandMapType.Hunt => (Paint.Leaf, Group(SceneryModels.Tent.Shape.Scale(0.35f).At(0.5f, 0f, 0.4f),
             Trees(SourceModels.PineTree, 3))),

@@ -153,7 +153,18 @@ internal sealed partial class VoyageScenario : Scenario
         Complete("DI_46_PickBananas");
         var bananas = Bag(ResourceType.Banana);
         Stage.WalkTo(new Vector3(0f, 0f, -6f));
-        Stage.Steer(Vector3.Forward, 2.5f);
+        // Up the road, the hero first says what the giant wants and where it grows, once, before he reaches the pad.
+        Stage.WalkTo(new Vector3(0f, 0f, 0f), until: () => UIScreenLayout.FindScreen<StartVavuvaScreen>() is not null);
+        ExpectEqual(0, fatman._receiver.GetResourcesTotal());
+        Stage.ReadChat();
+        Expect(GameSettings.Instance.GetMissionNPCTalk("DI_46_MeetFatman")
+            .Exists(line => line.Text.Localized().Contains("bananas", StringComparison.Ordinal)), "the words to say what the giant eats");
+        Expect(Save.IsMissionActionCompleted("DI_46_MeetFatman"), "the talk to be remembered");
+        Stage.Wait(0.5f);
+        Expect(fatman._receiver.Canvas.Get<HudClearance>() is { IsClear: true }, "his price to show, clear of the task card");
+        Shot("fatman-wants-bananas");
+        Stage.Steer(Vector3.Forward, 1.5f);
+        Expect(UIScreenLayout.FindScreen<StartVavuvaScreen>() is null, "the talk only once");
         Expect(Bag(ResourceType.Banana) < bananas, $"him to eat from one who walks up against him, at {Stage.Hero.Transform.Position}");
         Shot("fatman-eats");
         WaitUntil(() => fatman._receiver.IsFull(), 8f, "the bananas that the task asked for to fill him");

@@ -18,7 +18,11 @@ internal sealed record FatmanThing : Thing
         var id = Sale.IdOf(this);
         // Close enough to his belly that a hero who walks up against him stands on it.
         var pad = Pay?.Point ?? site.Object.Transform.TransformPoint(Vector3.Forward * 2f);
+        // What he eats flies into his belly, but his price hangs by his shoulder: over his hat, it would lie under the task
+        // card for a hero who walks up the road towards him, and give way to it just when he is meant to read it.
         var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 4.4f);
+        // On the screen's right, whichever way he faces, since the task card holds the upper left.
+        point.Price.Transform.Position = point.Lock.Transform.Position = Position + new Vector3(2.3f, 2f, 0f);
         var sale = Sale.Offer(site, point, id, ResourceIndicatorType.Unlock, CustomVfxType.FxStars);
         var receiver = (LimitedResourceReceiver)sale.Receiver!;
 
