@@ -11,7 +11,7 @@ internal static class IslandsMapContent
 {
     /// <summary>As wide as a portrait window, so that the whole route shows across it, whichever island is in focus.</summary>
     private const float ChartWidth = 1080f;
-    private const float ChartHeight = 3000f;
+    private const float ChartHeight = 2280f;
     private const float CardWidth = 400f;
     private const float CardHeight = 470f;
 
@@ -21,14 +21,17 @@ internal static class IslandsMapContent
     /// <summary>The band over the chart with its title, counters and close button.</summary>
     private const float TopHeight = 300f;
 
-    /// <summary>The slots, from home northwards, on the chart (x from the middle, y down from the top).</summary>
+    /// <summary>
+    /// The slots, from home northwards, on the chart (x from the middle, y down from the top): one for each island of the
+    /// chart and two more, so that the route goes on past the last island to a couple of places still to come, and the
+    /// chart ends there rather than in a column of them.
+    /// </summary>
     private static readonly Vector2[] Slots =
     [
-        new(-180f, 2640f), new(260f, 2280f), new(-260f, 1920f), new(220f, 1560f),
-        new(-240f, 1200f), new(250f, 840f), new(-200f, 480f),
+        new(-180f, 1920f), new(260f, 1560f), new(-260f, 1200f), new(220f, 840f), new(-240f, 480f),
     ];
 
-    private static readonly Vector2 Whirlpool = new(320f, 2700f);
+    private static readonly Vector2 Whirlpool = new(320f, 1980f);
 
     private static readonly Lazy<Material> DissolveMaterial = new(() => new Material(Shader.Register(new("UI/Dissolve")
     {
@@ -161,7 +164,8 @@ internal static class IslandsMapContent
                 .On(Alignment.LowerCenter, 0f, 118f),
             info.At(Alignment.LowerCenter),
             Badge(out _, "!", Theme.Yellow).On(Alignment.UpperRight, -80f, -60f).Named("Quest").Hidden().Out(out SceneObject quest),
-            Node("Ship").Sized(10f, 10f).On(Alignment.MiddleRight, -30f, -40f).Out(out SceneObject shipAnchor)).Named("Island");
+            Node("Ship").Sized(10f, 10f).On(Alignment.MiddleRight, -30f, -40f).Out(out SceneObject shipAnchor)).Named("Island")
+            .Grouped(out var group);
         lockImage.Material = DissolveMaterial.Value;
         var button = rect.Holding(HitArea()).Add(new DadidButton());
         var holder = active.Holder;
@@ -182,6 +186,7 @@ internal static class IslandsMapContent
             _activeObjectUI3DScene = active,
             _shadowUI3DScene = shadow,
             _inactiveIslandMaterial = GhostMaterial.Value,
+            _group = group,
         });
         return rect;
     }
@@ -269,11 +274,12 @@ internal static class IslandsMapContent
             dots.PathEffect = SKPathEffect.CreateDash([4f, 34f], 0f);
             canvas.DrawPath(route, dots);
 
-            Compass(canvas, 230f, 420f);
-            Compass(canvas, ChartWidth - 260f, 1700f);
-            canvas.Draw("M780 2100 q40 -60 80 0 q40 60 80 0 q40 -60 80 0", Color.Hex(0x2A6F84), 18f);
-            canvas.Draw("M840 2040 q20 -30 40 -10", Color.Hex(0x2A6F84), 14f);
-            canvas.Draw("M120 1500 q30 -40 60 0 q30 -40 60 0", Color.Hex(0x2A6F84), 12f);
+            // Clear of the slots, where a place still to come would be read through a compass.
+            Compass(canvas, 200f, 1560f);
+            Compass(canvas, ChartWidth - 220f, 280f);
+            canvas.Draw("M740 560 q40 -60 80 0 q40 60 80 0 q40 -60 80 0", Color.Hex(0x2A6F84), 18f);
+            canvas.Draw("M800 500 q20 -30 40 -10", Color.Hex(0x2A6F84), 14f);
+            canvas.Draw("M120 780 q30 -40 60 0 q30 -40 60 0", Color.Hex(0x2A6F84), 12f);
             canvas.Draw(FormattableString.Invariant($"M20 20 H{ChartWidth - 20f} V{ChartHeight - 20f} H20 Z"), Theme.Brown with { A = 0.7f }, 20f);
             canvas.Draw(FormattableString.Invariant($"M44 44 H{ChartWidth - 44f} V{ChartHeight - 44f} H44 Z"), Theme.Cream with { A = 0.7f }, 8f);
         });

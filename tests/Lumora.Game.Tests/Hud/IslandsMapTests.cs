@@ -51,10 +51,13 @@ public sealed class IslandsMapTests : RunningGameTest
         var map = OpenMap();
         var home = map.IslandItems[GameSaveData.LevelName];
         Assert.Equal(MapIslandItem.State.Completed, home.CurrentState);
-        // A place still to come shows neither a flag nor the lock and ghost of an island that could be opened.
-        Assert.All(map.Slots.Skip(map.IslandItems.Count), slot => Assert.Equal((MapIslandItem.State.ComingSoon, false, false, false),
+        // A place still to come shows neither a flag nor the lock and ghost of an island that could be opened, and it is a
+        // faint name, one of a few past the last island rather than a column of banners as loud as the islands.
+        var comingSoon = map.Slots.Skip(map.IslandItems.Count).ToList();
+        Assert.InRange(comingSoon.Count, 1, 2);
+        Assert.All(comingSoon, slot => Assert.Equal((MapIslandItem.State.ComingSoon, false, false, false, true),
             (slot.CurrentState, slot.Flag.SceneObject.IsActiveSelf, slot._lockObject.SceneObject.IsActive,
-                slot._shadowUI3DScene.SceneObject.IsActive)));
+                slot._shadowUI3DScene.SceneObject.IsActive, slot.Prominence < home.Prominence / 2f)));
         Assert.True(map.ShowsShip);
         Assert.Equal("", map.QuestIsland);
 

@@ -8,6 +8,11 @@ internal sealed class MapIslandItem : Component
 {
     private const string Dissolve = "_DisolveAmount";
 
+    /// <summary>A place still to come is a faint, smaller name on the sea, so that the islands there are stand out.</summary>
+    private const float ComingSoonAlpha = 0.6f;
+
+    private const float ComingSoonScale = 0.7f;
+
     [Serialized] internal required Flag _flag;
     [Serialized] internal required LocalizedTextModule _islandNameLocalizedModule;
     [Serialized] internal Image? _resourceIconTemplate;
@@ -23,6 +28,7 @@ internal sealed class MapIslandItem : Component
     [Serialized] internal required UI3DScene _activeObjectUI3DScene;
     [Serialized] internal required UI3DScene _shadowUI3DScene;
     [Serialized] internal Material? _inactiveIslandMaterial;
+    [Serialized] internal CanvasGroup? _group;
 
     private IslandObject? _islandObject;
     private IslandObject? _shadowObject;
@@ -48,6 +54,9 @@ internal sealed class MapIslandItem : Component
     public string? Title => _islandNameLocalizedModule.Text;
     public bool HasQuestIndicator => _questIndicator.IsActiveSelf;
 
+    /// <summary>How much the card shows: less for a place still to come.</summary>
+    public float Prominence => (_group?.Alpha ?? 1f) * Transform.LocalScale.X;
+
     public void SetState(State state)
     {
         if (state == _currentState)
@@ -58,12 +67,16 @@ internal sealed class MapIslandItem : Component
         _islandInfo.SetActive(false);
         _progressBarObject.SetActive(true);
         _activeObjectUI3DScene.Color = Color.White;
+        _group?.Alpha = 1f;
+        Transform.LocalScale = Vector3.One;
         switch (state)
         {
             // A place still to come is only its name on the sea: no island to unlock, so no ghost and no lock.
             case State.ComingSoon:
                 _activeObjectUI3DScene.Color = Color.White with { A = 0f };
                 _shadowUI3DScene.SceneObject.SetActive(false);
+                _group?.Alpha = ComingSoonAlpha;
+                Transform.LocalScale = new Vector3(ComingSoonScale);
                 break;
             case State.Locked:
                 _activeObjectUI3DScene.Color = Color.White with { A = 0f };
