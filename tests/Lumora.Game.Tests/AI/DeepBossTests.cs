@@ -28,6 +28,37 @@ public sealed class DeepBossTests : HeroTest
         Assert.False(fatman._animator.SceneObject.IsActive || fatman.Completed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_way_up_to_the_fatman_the_hero_hears_once_what_he_wants_and_never_once_he_has_gone(bool fed)
+    {
+        static StartVavuvaScreen? Chat() => UIScreenLayout.FindScreen<StartVavuvaScreen>();
+
+        // Fed by a hero who never came by that way, he is gone, and so are his words.
+        if (fed)
+            Save.ForcePurchaseProduct("DI_46_Fatman", "DI_46_Fatman", permanently: false);
+        EnterYard(things: """{ "kind": "fatman", "id": "DI_46_Fatman", "at": [0, 6], "talk": "DI_46_MeetFatman" }""");
+        // His pad lies 2 m before him, and the words a little further down the way.
+        MoveHero(0f, 2.2f);
+        Tick(30);
+        Assert.Equal(!fed, Chat() is not null);
+        if (fed)
+            return;
+
+        Assert.Equal(0, Scenes.Find<FatmanBoss>()!._receiver.GetResourcesTotal());
+        TickUntil(() =>
+        {
+            Chat()?.Next();
+            return Save.IsMissionActionCompleted("DI_46_MeetFatman");
+        });
+        TickUntil(() => Chat() is null);
+        MoveHero(0f, -4f);
+        MoveHero(0f, 2.2f);
+        Tick(30);
+        Assert.Null(Chat());
+    }
+
     [Fact]
     public void The_trident_alone_keeps_the_barrier_shut_and_says_so()
     {

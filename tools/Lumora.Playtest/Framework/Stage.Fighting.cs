@@ -160,7 +160,13 @@ internal sealed partial class Stage
     /// <summary>Taps what a tutorial points at, or else backs out of the topmost screen.</summary>
     public void Dismiss()
     {
-        if (FindHoleInShade() is { } hole)
+        // A chat is read to its end, a tap a line, as the player does: it does not answer the back key.
+        if (UIScreenLayout.Screens.LastOrDefault() is StartVavuvaScreen chat)
+        {
+            if (!chat.IsClosing && chat._button.Exists())
+                Click(chat._button);
+        }
+        else if (FindHoleInShade() is { } hole)
             Click(hole);
         else if (!IsScreenOnItsWay)
             Tap(Key.Escape);

@@ -15,12 +15,20 @@ internal sealed record TalkThing : Thing
     /// <summary>The ids of what is gone at the next visit.</summary>
     public string[] Hides { get; init; } = [];
 
+    /// <summary>A talk point of that id, and its lines in the settings, at a place under the owner.</summary>
+    public static NPCTalkTrigger AddSpot(SceneObject owner, string id, Vector3 at, float radius)
+    {
+        var spot = owner.AddChild("Talk");
+        spot.Layer = ObjectLayer.PlayerTrigger;
+        spot.Transform.Position = at;
+        spot.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        return spot.Add(new NPCTalkTrigger { _talkId = id });
+    }
+
     public override void Build(Site site)
     {
-        var spot = site.Object.AddChild("Talk");
-        spot.Layer = ObjectLayer.PlayerTrigger;
-        spot.Add(new SphereCollider { Radius = Radius, IsTrigger = true });
-        var talk = spot.Add(new NPCTalkTrigger { _talkId = Id ?? throw Error("a talk needs an \"id\".") });
+        var talk = AddSpot(site.Object, Id ?? throw Error("a talk needs an \"id\"."), site.Object.Transform.Position, Radius);
+        var spot = talk.SceneObject;
         if (Gives.Count > 0)
             spot.Add(new NPCTalkDropResourcesAction
             {

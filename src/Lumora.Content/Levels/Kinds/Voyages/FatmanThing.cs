@@ -7,11 +7,19 @@ namespace Lumora.Content;
 [Kind("fatman")]
 internal sealed record FatmanThing : Thing
 {
+    private const float TalkRadius = 1.5f;
+
     /// <summary>The pad's place, if not in front of him.</summary>
     public Spot? Pay { get; init; }
 
     /// <summary>How wide a way he blocks.</summary>
     public float Width { get; init; } = 3f;
+
+    /// <summary>
+    /// The id of the words that a hero who comes up to him hears once, a little before his pad. They go with him, so that
+    /// nobody speaks of a giant who has left.
+    /// </summary>
+    public string? Talk { get; init; }
 
     public override void Build(Site site)
     {
@@ -30,6 +38,8 @@ internal sealed record FatmanThing : Thing
         var animator = body.Require<Animator>();
         animator.Graph = VoyageClips.Fatman;
         body.Add(NavObstacle.Box(Width, 1.6f));
+        if (Talk is not null)
+            TalkThing.AddSpot(body, Talk, pad + (pad - Position).Flat.Normalized * 1.8f, TalkRadius);
         site.Object.Add(new FatmanBoss { _receiver = receiver, _animator = animator });
     }
 }
