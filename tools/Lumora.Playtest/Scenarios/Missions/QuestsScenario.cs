@@ -42,7 +42,9 @@ internal sealed class QuestsScenario : VillagerScenario
             HandIn(Marigold);
             Stage.WalkTo(QuestMissionTrigger.Instances[Marigold], within: 1f, until: () =>
                 UIScreenLayout.FindScreen<MysteryMapInfoScreen>() is not null);
-            var map = Stage.WaitFor(() => UIScreenLayout.FindScreen<MysteryMapInfoScreen>(), "the map to open");
+            // The map opens by itself once he has stood still after the fight and the reward: the longest pause the line asks.
+            var map = Stage.WaitFor(() => UIScreenLayout.FindScreen<MysteryMapInfoScreen>(), "the map to open",
+                AutomaticScreens.CalmAfterWorkSeconds + AutomaticScreens.BesideWorkPatience + 5f);
             Stage.Wait(2.5f);
             Shot("mystery-map");
             Stage.Click(map._okButton);
