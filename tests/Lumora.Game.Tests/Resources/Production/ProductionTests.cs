@@ -58,6 +58,30 @@ public sealed class ProductionTests : WorksTest
         }
     }
 
+    /// <summary>
+    /// From the side, the way the pad's disc is seen under him: his body over its edge is served, as between the two pads,
+    /// and a step off is not.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pad_serves_a_hero_whose_body_covers_its_disc_from_the_side(bool output)
+    {
+        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
+        var mill = The<ResourceProcessingFactory>();
+        ResourceTransferPoint pad = output ? mill.GetInChildren<ResourceSender>()! : mill.GetInChildren<ResourceReceiver>()!;
+        (output ? mill._toStorage : mill._fromStorage).AddResource(output ? WoodenPlank : Wood, 8);
+        var inwards = Vector3.Normalize((mill.Transform.Position - pad.Transform.Position) with { Y = 0f, Z = 0f });
+
+        foreach (var (beside, served) in new[] { (1.15f, true), (1.3f, false) })
+        {
+            StepOff();
+            Hero._agent.Warp(pad.Transform.Position + inwards * beside);
+            Tick(2);
+            Assert.True(served == pad.Targets.Contains(Collector), $"{beside} m beside the pad");
+        }
+    }
+
     [Fact]
     public void A_factory_is_heard_only_while_it_works()
     {
