@@ -41,10 +41,7 @@ public sealed class ProductionTests : WorksTest
     [InlineData(false)]
     public void A_pad_serves_a_hero_who_stands_at_its_pile_in_front_of_it_or_beside_it(bool output)
     {
-        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
-        var mill = The<ResourceProcessingFactory>();
-        ResourceTransferPoint pad = output ? mill.GetInChildren<ResourceSender>()! : mill.GetInChildren<ResourceReceiver>()!;
-        (output ? mill._toStorage : mill._fromStorage).AddResource(output ? WoodenPlank : Wood, 8);
+        var (mill, pad) = SawmillPadWithGoods(output);
         var pile = pad._pose!.Parent!.Position;
         var (towardsVisitor, outwards) =
             (mill.Transform.TransformDirection(Vector3.Forward), Vector3.Normalize((pile - pad.Transform.Position) with { Y = 0f }));
@@ -67,10 +64,7 @@ public sealed class ProductionTests : WorksTest
     [InlineData(false)]
     public void A_pad_serves_a_hero_whose_body_covers_its_disc_from_the_side(bool output)
     {
-        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
-        var mill = The<ResourceProcessingFactory>();
-        ResourceTransferPoint pad = output ? mill.GetInChildren<ResourceSender>()! : mill.GetInChildren<ResourceReceiver>()!;
-        (output ? mill._toStorage : mill._fromStorage).AddResource(output ? WoodenPlank : Wood, 8);
+        var (mill, pad) = SawmillPadWithGoods(output);
         var inwards = Vector3.Normalize((mill.Transform.Position - pad.Transform.Position) with { Y = 0f, Z = 0f });
 
         foreach (var (beside, served) in new[] { (1.15f, true), (1.3f, false) })
@@ -80,6 +74,16 @@ public sealed class ProductionTests : WorksTest
             Tick(2);
             Assert.True(served == pad.Targets.Contains(Collector), $"{beside} m beside the pad");
         }
+    }
+
+    /// <summary>A sawmill in the yard with eight goods at its output pad or its input pad.</summary>
+    private (ResourceProcessingFactory Mill, ResourceTransferPoint Pad) SawmillPadWithGoods(bool output)
+    {
+        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
+        var mill = The<ResourceProcessingFactory>();
+        ResourceTransferPoint pad = output ? mill.GetInChildren<ResourceSender>()! : mill.GetInChildren<ResourceReceiver>()!;
+        (output ? mill._toStorage : mill._fromStorage).AddResource(output ? WoodenPlank : Wood, 8);
+        return (mill, pad);
     }
 
     [Fact]
