@@ -1,31 +1,22 @@
 namespace Lumora.World;
 
 /// <summary>
-/// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and
-/// open one at a time, each only when the player is between actions: play runs, the hero is about rather than put away
-/// aboard a ship that sails, the opening story is over, no screen or station window is open or on its way, nothing of a
-/// lesson points, no tip bubble has just come up to be read, the camera is not touring, no fight is on, the hero is not
-/// being steered, is not chopping or mining and his bag has stopped changing, for he may stand still on a pad that he
-/// pays into, nor turns away goods that he stands at, and no task card waits for him to take its reward; and all that
-/// for a calm of a few seconds since his last move, for a player who stops between two drags is still on his way.
-/// Opened any sooner, they stacked on one another, covered the story a new player had just begun and took the stick
-/// from a player in mid-walk, in mid-purchase or as he set sail; opened over a tip that had just come up, such as the
-/// sawmill's call for wood, they hid it before it was read. One in line behind another waits for a longer calm, so that
-/// a player who has just closed one is not handed the next at once: the season's pass straight after the day's gift
-/// read as one more screen in his way. A task that has just been given is the player's next action: what is due waits
-/// until he has set off on it and stopped again, or has stood a long while without doing so. A station's button that he
-/// has walked up to waits for his tap for as long as he stands there: he is at work at that stall, and the factory's
-/// bundle came over the sawmill he waited at. Opened as the task's tour ended, the bundle covered the task it had just
-/// shown, and the day's gift came over the flag he had come to edit. A game under way that has just been resumed is
-/// such a moment too: what is due there opens at once, before the player's first move, where it used to wait for that
-/// move and then take the walk that it had begun; but only one of them, for the day's gift and the season's pass one
-/// after the other on every load read as a wall: the next waits until he has moved and stopped again. The hero's work
-/// asks a longer calm than a walk: a player who has felled a tree looks about for the next one, and the factory's bundle
-/// came over the stump as he set off. A hand that comes down on the stick while a screen is on its way keeps steering
-/// when it stands: taken from him, the walk he had begun was lost under it. A hero who stands on a pad waits on it, even
-/// while nothing moves there yet; and a new game's first chain of tasks is its first lesson, after which what waited
-/// comes in turn. The rule is the same for every screen in line, the golden tool's offer too: it came up over the rocks
-/// that the hero went on mining, and the factory's bundle over the trees that he went on chopping between two stops.
+/// The screens that open by themselves: a new season's pass, the day's gift, offers, news. They wait in one line and open
+/// one at a time, each only at a pause in the player's play, never over what he is doing or has just been shown.
+/// <para>
+/// He is free when play runs, the hero is about (or rows his own boat), the opening story is over, no screen or station
+/// window is open or loading, no lesson points, no tip has just come up to be read, the camera is not touring, no fight
+/// is on and the stick is not held. A pause is a calm of a few seconds of that, counted from his last move; it is longer
+/// after his work (chopping, mining, fighting, a pad he stands on or that turns goods away, his bag changing), longer
+/// still while he stands by that work, longer behind a screen that has just closed, and waits for a task just given
+/// until he has set off on it, for a reward left on its card a while, and for a station's button for as long as he
+/// stands at it. A new game's first chain of tasks opens nothing; a game resumed here opens one screen before his first
+/// move. The rule is the same for every screen, the answers to what he has just done included: they only go first.
+/// </para>
+/// <para>
+/// A screen that has just come up ignores presses for a moment, for they were aimed at what it now covers; a hand on the
+/// stick keeps steering.
+/// </para>
 /// </summary>
 internal static class AutomaticScreens
 {
