@@ -24,7 +24,7 @@ internal sealed class SessionHud
         // offer's button is one widget.
         var leftColumns = new[] { TimerIcons(), TimerButtons(), StoreScreens.RemoteOfferButtons() };
         Left.Holding(leftColumns[0], leftColumns[1], HudButtons.GemsOffer(out var gemsOffer, ButtonSize),
-            HudButtons.BundleOffer(out var bundleOffer, ButtonSize), leftColumns[2]);
+            HudButtons.BundleOffer(out var bundleOffer, ButtonSize), leftColumns[2]).Grouped(out var offers);
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
         // In the header, where the hero's bar stands beside the island's: an arena shows no island bar, and the room's far end,
@@ -58,6 +58,7 @@ internal sealed class SessionHud
             _transformRoot = main,
             _buttonsRoot = buttons,
             _battleButtonsRoot = Battle,
+            _offersGroup = offers,
             _inventoryButton = inventory,
             _heroButton = hero,
             _storeButton = store,

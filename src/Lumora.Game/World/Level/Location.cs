@@ -48,6 +48,9 @@ internal sealed partial class Location : Singleton<Location>
     public bool IsBattleZone => _battleZone;
     public bool IsIntroScene => _introScene;
     public bool IsBossZone => _bossZone;
+
+    /// <summary>A cave, an arena, a raid or a boss: the screen is kept for the fight, and the mail and offers wait outside.</summary>
+    public bool IsFight => _battleZone || _bossZone;
     public bool IsIsland => _isIsland;
     public bool IsArena => _isArena;
     public bool IsHome => _home;
@@ -112,7 +115,7 @@ internal sealed partial class Location : Singleton<Location>
         // The island's experience means nothing in the raid hub and its arenas, where the hero's own level counts.
         GameHudManager.Instance?.NewIslandWasLoaded(
             hideProgressBar: _introScene || _isArena || IsRaidHub || IsHUB, hideHeader: _introScene,
-            hideMail: _battleZone || _bossZone);
+            hideMail: IsFight);
         camera.MoveToPosition(_playerCharacterSpawnPoint.Transform.Position);
         camera.Camera.Background = _backgroundColor;
         RepairPortalStones();

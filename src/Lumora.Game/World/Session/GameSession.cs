@@ -14,6 +14,8 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     [Serialized] internal required UiRect _transformRoot;
     [Serialized] internal required UiRect _buttonsRoot;
     [Serialized] internal required UiRect _battleButtonsRoot;
+    /// <summary>The left column's offers and running timers, which wait outside a fight.</summary>
+    [Serialized] internal CanvasGroup? _offersGroup;
     [Serialized] internal required CanvasGroup[] _canvasGroups;
     [Serialized] internal required SceneObject _homeEditorButton;
     [Serialized] internal required TextLabel _caveTimer;
@@ -262,8 +264,14 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         UserInputService.Instance?.AddBackButtonHandler(this);
     }
 
-    protected override void OnStart() =>
-        _battleButtonsRoot.SceneObject.SetActive(Location.Instance.IsBattleZone || Location.Instance.IsRaidHub);
+    protected override void OnStart()
+    {
+        var level = Location.Instance;
+        _battleButtonsRoot.SceneObject.SetActive(level.IsBattleZone || level.IsRaidHub);
+        // Faded rather than switched off, so that the countdowns in the column run on and end as they would outside.
+        if (_offersGroup is { } offers)
+            (offers.Alpha, offers.Interactable, offers.TakesHits) = level.IsFight ? (0f, false, false) : (1f, true, true);
+    }
 
     protected override void OnDisable()
     {

@@ -50,33 +50,40 @@ public sealed class GameSessionTests : RunningGameTest
     [Theory]
     [InlineData("Arena_Crypt")]
     [InlineData("Cave_1")]
-    public void AFightKeepsTheScreenWhileThePassTheStoreTheTournamentAndTheMailWaitOutside(string fight)
+    public void AFightKeepsTheScreenWhileThePassTheStoreTheTournamentTheMailAndTheOffersWaitOutside(string fight)
     {
         (Save.IsStoreAvailable, Save.IsLeaderboadrAvailable) = (true, true);
+        (Save.IapOfferType, Save.IapOfferTime) = ("pack_wood", Clock.UtcNow.AddHours(29.5));
+        Session._bundleOfferButton!.Show(false);
+        Session._bundleOfferButton.Show(true);
         Save.SetMissionCompleted(Settings.BattlePassMissionToUnlock);
         Save.GetBattlePassSeason(Settings.BattlePasses[0].PassID).Start(Clock.UtcNow);
         Session.RunLevel();
         TickSeconds(1f);
-        Assert.Equal((true, true, true, true, true), Shown());
+        Assert.Equal((true, true, true, true, true, true), Shown());
 
         Manager.CurrentLevelName = fight;
         Await(Manager.ReloadLevelAsync(NoTransition, default));
         WaitForLevel();
         Session.RunLevel();
         TickSeconds(1f);
-        Assert.Equal((false, false, false, false, true), Shown());
+        Assert.Equal((false, false, false, false, false, true), Shown());
+        // The offer's countdown runs on while it waits.
+        Assert.Equal("01D 05H", Session._bundleOfferButton!._timerText.Text);
 
         // A new level's session asks again whether the store is open yet, by the missions done.
         Enter("Yard", "\"is\": \"Island\"");
         Save.IsStoreAvailable = true;
         Session.RunLevel();
         TickSeconds(1f);
-        Assert.Equal((true, true, true, true, true), Shown());
+        Assert.Equal((true, true, true, true, true, true), Shown());
 
         // The fight's own HUD stays: the potion and the bag.
-        static (bool Pass, bool Store, bool Tournament, bool Mail, bool Bag) Shown() => (
+        static (bool Pass, bool Store, bool Tournament, bool Mail, bool Offer, bool Bag) Shown() => (
             Session._seasonPassButton.SceneObject.IsActive, Session._storeButton.SceneObject.IsActive,
             Session._leaderboardButton.SceneObject.IsActive, GameHudManager.Instance!._mailButton.SceneObject.IsActive,
+            HudArea.Visibility((UiRect)Session._bundleOfferButton!._root.Transform) > 0.5f
+                && HudArea.Parts.Any(part => part.Rect == Session._bundleOfferButton._root.Transform),
             Session._inventoryButton.SceneObject.IsActive);
     }
 
