@@ -14,8 +14,9 @@ internal static class StoreModels
     public static readonly Model StarterPackNewBundle = new(() => Crate(Paint.Crimson, Paint.Gold,
         Money, Ticket, Goods(Money, 3)), Display);
 
-    public static readonly Model FactoryPackBundle = new(() => Crate(Paint.Timber, Paint.Iron,
-        WoodenPlank, StoneBrick, Goods(WoodenPlank, 2)), Display);
+    // What the bundle gives, planks and coins, on a crate that they stand out from.
+    public static readonly Model FactoryPackBundle = new(() => Crate(Paint.Blue, Paint.Iron,
+        WoodenPlank, Money, Goods(WoodenPlank, 2)), Display);
 
     public static readonly Model FoodPackBundle = new(() => Basket(Paint.Straw, Fruit, Bread, Goods(Fruit, 3)), Display);
 
