@@ -184,6 +184,38 @@ public sealed class HomeTests : HeroTest
         Assert.Contains("the room on the far left", front._lockCaption!.GetAllInChildren<TextLabel>().Single().Text);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ATipOverTheHeroKeepsOffTheLockThatHeStandsBefore(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterHome();
+        var room = Room(HomeRoomType.DefaultRoom).Bounds;
+        var locked = Rooms.Rooms.SelectMany(other => other.Doors)
+            .Where(door => door.IsLockShown && room.Grow(2f).Contains(door.Transform.Position with { Y = room.Center.Y })).ToList();
+        Assert.NotEmpty(locked);
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        var body = (UiRect)tip.Transform.Children[0];
+
+        // Near the door and across the room, where his head comes up to the lock's words.
+        foreach (var door in locked)
+        {
+            var at = door.Transform.Position with { Y = 0f };
+            var inward = (room.Center with { Y = 0f } - at).Normalized;
+            foreach (var (ahead, across) in new[] { (1.6f, 0f), (3f, 0f), (2.4f, 1.2f), (2.4f, -1.2f) })
+            {
+                Hero._agent.Warp(at + inward * ahead + Vector3.Cross(inward, Vector3.Up) * across);
+                TickSeconds(1f);
+                Assert.True(door.IsExplainingLock);
+                var words = door._lockCaption!.GetAllInChildren<TextLabel>().Single().SceneObject.UiRect.ScreenRect;
+                var reach = HudArea.Reach(body);
+                Assert.False(reach.Overlaps(words),
+                    $"At {width}x{height}, {ahead} m before a lock, the tip at {reach} covers its words at {words}.");
+            }
+        }
+    }
+
     [Fact]
     public void ADoorPastTheEndOfThePriceListSellsNothing()
     {

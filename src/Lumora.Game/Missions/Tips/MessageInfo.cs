@@ -72,8 +72,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
     /// <summary>
     /// Over the mission's arrow when that hangs over the same place, which the bubble would hide. A tip over the hero hangs
-    /// under his feet instead where over his head it would hide the arrow that shows him where to go, or the button of the
-    /// building he stands at, and there is room for it in the view that the HUD leaves free.
+    /// under his feet instead where over his head it would hide the arrow that shows him where to go, the button of the
+    /// building he stands at or the words beside a place, and there is room for it in the view that the HUD leaves free.
     /// </summary>
     private void KeepOverPlace()
     {
@@ -105,8 +105,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     }
 
     /// <summary>
-    /// Whether the body, as placed, keeps off the arrow and the buttons over the world, and lies in the view that the HUD
-    /// leaves free.
+    /// Whether the body, as placed, keeps off the arrow, the buttons over the world and the words beside a place (what opens a
+    /// door's lock), and lies in the view that the HUD leaves free.
     /// </summary>
     private bool Serves(Rect? target)
     {
@@ -117,7 +117,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         if (target is { } arrow && reach.Overlaps(arrow))
             return false;
 
-        return !FloatingButton.Covers(reach) && !HudArea.Covers(reach)
+        return !FloatingButton.Covers(reach) && !HudArea.Covers(reach) && !KeptOnScreen.Covers(reach)
             && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
     }
 

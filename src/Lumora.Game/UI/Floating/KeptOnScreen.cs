@@ -12,6 +12,9 @@ internal sealed class KeptOnScreen : Component
     /// <summary>In pixels, kept free between the hint and the screen's edge.</summary>
     internal const float Margin = 12f;
 
+    /// <summary>In pixels, how far something may reach into a hint's edge, where its plate leaves room round the words.</summary>
+    private const float Touching = 6f;
+
     /// <summary>Whether it also keeps off the parts of the HUD.</summary>
     [Serialized] internal bool _clearOfHud;
 
@@ -21,15 +24,43 @@ internal sealed class KeptOnScreen : Component
     /// <summary>Its own group, which hides it while its place is out of the view.</summary>
     [Serialized] internal CanvasGroup? _fade;
 
+    /// <summary>Whether it holds words shown to be read, such as what opens a lock, which a tip over the hero keeps off.</summary>
+    [Serialized] internal bool _read;
+
+    private static readonly List<KeptOnScreen> Shown = [];
+
     private Vector2? _home;
+
+    static KeptOnScreen() => Statics.OnReset(Shown.Clear);
 
     /// <summary>Whether it shows: its place, if it watches one, is in the view.</summary>
     public bool IsInView => _fade is not { Alpha: <= 0f };
 
-    protected override void OnEnable() => Settle();
+    /// <summary>
+    /// Whether a rectangle on the screen, in pixels, lies over the words of a hint in sight, which what floats over the world,
+    /// such as a tip over the hero, keeps off where it can.
+    /// </summary>
+    public static bool Covers(Rect screen)
+    {
+        foreach (var hint in Shown)
+        {
+            var rect = hint.SceneObject.UiRect;
+            if (hint._read && HudArea.Visibility(rect) > 0.05f && FullReach(rect).Grow(-Touching).Overlaps(screen))
+                return true;
+        }
+
+        return false;
+    }
+
+    protected override void OnEnable()
+    {
+        Shown.Add(this);
+        Settle();
+    }
 
     protected override void OnDisable()
     {
+        Shown.Remove(this);
         if (_home is { } home)
             SceneObject.UiRect.AnchoredPosition = home;
     }

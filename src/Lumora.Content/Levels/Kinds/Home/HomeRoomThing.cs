@@ -133,7 +133,7 @@ internal sealed record HomeRoomThing : Thing
         // The saying grows from under the lock where the view shows the lock small, so that it reads as the HUD does.
         var caption = Ui.Pill(Ui.Label(out var lockText, "home_locked_room_key", TextStyle.SmallBold with { Wraps = true })
                 .Sized(340f, 110f))
-            .On(Alignment.MiddleCenter, y: -90f).With(new KeptOnScreen { _clearOfHud = true }).Hidden();
+            .On(Alignment.MiddleCenter, y: -90f).With(new KeptOnScreen { _clearOfHud = true, _read = true }).Hidden();
         var saying = Ui.Node("Saying", caption).Sized(0f, 0f).On(Alignment.LowerCenter)
             .With(new ReadableInWorld { _hudRoom = Theme.HudRoom });
         var padlock = Ui.Pill(Ui.Icon(Glyphs.Lock, 130f)).Sized(170f, 170f).Holding(saying).Grouped(out var lockFade);
