@@ -39,6 +39,7 @@ internal sealed partial class StoryScenario : Scenario
             Shot("road");
             var gate = BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive);
             StepOntoRing(gate, gate.Transform.Find("Ring")!, radius: 1.3f, "Intro_4_Castle");
+            ExpectHeroInSightThroughLook("the look at the castle's gates");
             Shot("castle");
         });
         Step("stepping onto the first gate's glowing ring leads into the throne room", () =>
@@ -70,6 +71,7 @@ internal sealed partial class StoryScenario : Scenario
             Stage.WaitForLevel();
             Stage.BeginPlay();
             ExpectEqual("Intro_4_Castle", Location.Instance.LevelName);
+            ExpectHeroInSightThroughLook("the look at the other gate");
         });
         Step("where only the other gate is open and the card says to try it", () =>
         {
@@ -196,6 +198,29 @@ internal sealed partial class StoryScenario : Scenario
         Stage.WaitForLevel();
         Stage.BeginPlay();
         ExpectEqual(level, Location.Instance.LevelName);
+    }
+
+    /// <summary>
+    /// The look that opens a scene keeps the hero in sight, head and feet clear of its bars: with him out of the picture the
+    /// camera seemed to snap away from the player.
+    /// </summary>
+    private void ExpectHeroInSightThroughLook(string look)
+    {
+        var camera = GameplayCamera.Instance;
+        WaitUntil(() => camera.IsTouring, 5f);
+        var size = Screen.Size;
+        var clear = new Rect(new Vector2(0f, 0.08f * size.Y), new Vector2(size.X, 0.84f * size.Y));
+        for (var time = 0f; camera.IsTouring; time += Time.Step)
+        {
+            Expect(time < 10f, $"{look} to end");
+            foreach (var height in (ReadOnlySpan<float>)[0f, 1.6f])
+            {
+                var point = camera.Camera.WorldToScreenPoint(Stage.Hero.Transform.Position + Vector3.Up * height);
+                Expect(point.Z > 0f && clear.Contains(point.XY), $"the hero to stay in sight through {look}, but he stands at {point.XY} of {size}");
+            }
+
+            Stage.Tick();
+        }
     }
 
     private void Pass<T>(string level) where T : BaseGate =>
