@@ -127,6 +127,21 @@ public sealed class StoreTests : PurchaseTest
     }
 
     [Fact]
+    public void The_world_stops_being_drawn_behind_the_store_which_shows_a_picture_of_it_until_it_closes()
+    {
+        var world = GameplayCamera.Instance.Camera;
+        var store = OpenStore();
+        var backdrop = store._backdrop!;
+        Assert.False(world.Enabled);
+        Assert.Same(world, backdrop.Camera);
+        Assert.True(backdrop._outputImage is { Enabled: true, Texture: not null });
+
+        store.Close();
+        TickUntil(() => StoreScreen.Current is null);
+        Assert.True(world.Enabled);
+    }
+
+    [Fact]
     public void Snapping_to_none_or_to_the_offers_leaves_the_page_and_the_coins_are_reached()
     {
         var store = OpenStore();
