@@ -86,9 +86,25 @@ internal sealed class HudArea : Component
     /// </summary>
     public static Rect FreeView()
     {
+        var (best, most) = (new Rect(Vector2.Zero, Screen.Size), -1f);
+        foreach (var view in FreeViews())
+        {
+            if (view.Width * view.Height > most)
+                (best, most) = (view, view.Width * view.Height);
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The rectangles of the screen, in pixels, that hold the screen's middle and that no part lies over, each side along the
+    /// screen's edge or a part's: the largest is the free view, and a narrower one may reach higher or lower beside a part.
+    /// </summary>
+    public static List<Rect> FreeViews()
+    {
         var (parts, size) = (Parts, Screen.Size);
         var middle = size / 2f;
-        var (best, most) = (new Rect(Vector2.Zero, size), -1f);
+        List<Rect> views = [];
         // Each side lies along the screen's edge, numbered -1, or along the side of a part that faces the middle.
         for (var l = -1; l < parts.Count; l++)
         {
@@ -96,12 +112,12 @@ internal sealed class HudArea : Component
             for (var r = -1; left <= middle.X && r < parts.Count; r++)
             {
                 var right = r < 0 ? size.X : MathF.Min(size.X, parts[r].Screen.X);
-                if (right >= middle.X && Between(left, right) is { } view && view.Width * view.Height > most)
-                    (best, most) = (view, view.Width * view.Height);
+                if (right >= middle.X && Between(left, right) is { } view)
+                    views.Add(view);
             }
         }
 
-        return best;
+        return views;
 
         // Of the parts that reach in between the sides, those below the middle lift the bottom and those above it lower the top.
         Rect? Between(float left, float right)

@@ -150,7 +150,7 @@ internal sealed partial class GameplayCamera
         foreach (var point in targets)
         {
             if (point.Exists())
-                yield return Wait.For(MoveRoutine(point.Position, framed: true));
+                yield return Wait.For(MoveRoutine(point.Position, framed: true, IsAlive(followed) ? followed.Position : null));
 
             InvokeGuarded(focused);
             yield return Wait.Seconds(focusTime);
@@ -170,10 +170,11 @@ internal sealed partial class GameplayCamera
     /// Well inside the view that the HUD leaves free, as what a tour shows; the way back to the followed target ends where
     /// following puts the rig.
     /// </param>
-    private IEnumerable<Wait> MoveRoutine(Vector3 point, bool framed = false)
+    /// <param name="hero">Where the followed target stands, kept in the picture beside the point while both fit.</param>
+    private IEnumerable<Wait> MoveRoutine(Vector3 point, bool framed = false, Vector3? hero = null)
     {
         var from = Transform.Position;
-        return Gradually.Over(MoveSeconds, t =>
-            Transform.Position = Vector3.Lerp(from, framed ? CalculateFramedPosition(point) : CalculatePosition(point), Eased(t)));
+        return Gradually.Over(MoveSeconds, t => Transform.Position =
+            Vector3.Lerp(from, framed ? CalculateFramedPosition(point, hero) : CalculatePosition(point), Eased(t)));
     }
 }

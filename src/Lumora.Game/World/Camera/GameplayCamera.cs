@@ -13,6 +13,18 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>Of the free view's shorter side: how far inside it a point that the camera shows keeps from its edges.</summary>
     private const float FramedMargin = 1f / 3f;
 
+    /// <summary>Of the free view's shorter side: how far inside it a point that the camera shows beside the hero keeps.</summary>
+    private const float FramedPointMargin = 1f / 24f;
+
+    /// <summary>Of the free view's shorter side: how far inside it the hero keeps while a tour shows a point beside him.</summary>
+    private const float FramedHeroMargin = 1f / 32f;
+
+    /// <summary>Of the screen's height: what each of a tour's bars, at the top and the bottom, takes, with room to spare.</summary>
+    private const float TourBarsShare = 0.09f;
+
+    /// <summary>From the hero's feet to the top of his head.</summary>
+    private const float HeroHeight = 1.6f;
+
     private static bool _firstStart = true;
 
     [Serialized] internal float _distance = 10f;
@@ -64,16 +76,70 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>
     /// Where the rig stands to show the point to the player: in the screen's middle, as following does, while that lies well
     /// inside the view that the HUD leaves free, and otherwise as near it as does, so that no column of buttons or counters
-    /// lies over what the camera went to show.
+    /// lies over what the camera went to show. Where the <paramref name="hero"/> and the point both fit in the free view, the
+    /// point moves only so far from there as keeps him in the picture with it, head and feet clear of the HUD and of the
+    /// tour's bars: with him pushed out of sight, the camera seemed to run away from the player.
     /// </summary>
-    public Vector3 CalculateFramedPosition(Vector3 point)
+    public Vector3 CalculateFramedPosition(Vector3 point, Vector3? hero = null)
     {
         var (middle, view) = (_camera.PixelSize / 2f, HudArea.FreeView());
-        var margin = new Vector2(MathF.Min(view.Width, view.Height) * FramedMargin);
+        var shorter = MathF.Min(view.Width, view.Height);
+        var margin = new Vector2(shorter * FramedMargin);
         var seen = Vector2.Clamp(middle, view.Min + margin, view.Max - margin);
-        var shift = (seen - middle) / middle * _camera.HalfSizeAt(_distance);
+        var goal = (seen - middle) / middle;
+        // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both.
+        if (hero is { } feet)
+        {
+            foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
+            {
+                if (WithHero(point, feet, free, goal) is { } together)
+                {
+                    goal = together;
+                    break;
+                }
+            }
+        }
+
+        var shift = goal * _camera.HalfSizeAt(_distance);
         var camera = _camera.Transform;
         return CalculatePosition(point) - camera.Right * shift.X - camera.Up * shift.Y;
+    }
+
+    /// <summary>
+    /// Where the point stands on screen, from the middle as a share of half the screen, nearest to the goal while the hero
+    /// stands inside the free view too; none where no place keeps both in it.
+    /// </summary>
+    private Vector2? WithHero(Vector3 point, Vector3 feet, Rect view, Vector2 goal)
+    {
+        var shorter = MathF.Min(view.Width, view.Height);
+        var (size, camera) = (_camera.PixelSize, _camera.Transform);
+        var middle = size / 2f;
+        var pointArea = view.Grow(-shorter * FramedPointMargin);
+        var heroArea = view.Grow(-shorter * FramedHeroMargin);
+        var bars = size.Y * TourBarsShare;
+        heroArea = Rect.FromMinMax(
+            new Vector2(heroArea.X, MathF.Max(heroArea.Y, bars)), new Vector2(heroArea.Max.X, MathF.Min(heroArea.Max.Y, size.Y - bars)));
+        if (pointArea.Width <= 0f || pointArea.Height <= 0f || heroArea.Width <= 0f || heroArea.Height <= 0f)
+            return null;
+
+        // The camera keeps its turn and its distance to the point, so each axis of a body's place on screen runs straight
+        // with the point's: from the middle, the point's share times its depth's ratio, plus its own offset.
+        var (low, high) = ((pointArea.Min - middle) / middle, (pointArea.Max - middle) / middle);
+        var half = _camera.HalfSizeAt(1f);
+        foreach (var height in (ReadOnlySpan<float>)[0f, HeroHeight])
+        {
+            var away = feet + Vector3.Up * height - point;
+            var depth = _distance + Vector3.Dot(away, camera.Forward);
+            if (depth <= _camera.Near)
+                return null;
+
+            var (slope, spread) = _camera.IsOrthographic ? (1f, 1f) : (_distance / depth, depth);
+            var offset = new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up)) / (half * spread);
+            low = Vector2.Max(low, ((heroArea.Min - middle) / middle - offset) / slope);
+            high = Vector2.Min(high, ((heroArea.Max - middle) / middle - offset) / slope);
+        }
+
+        return low.X <= high.X && low.Y <= high.Y ? Vector2.Clamp(goal, low, high) : null;
     }
 
     public void MoveToPosition(Vector3 position) => Transform.Position = CalculatePosition(position);
