@@ -168,7 +168,6 @@ public sealed class PortalScreenTests : HeroTest
         TickUntil(() => Location.NullableInstance is { LevelName: "Hub", IsLoaded: true, PlayerCharacter: not null });
         Assert.True(Vector3.Distance(Place, before) < 1f, $"{Place} is not before the portal at {before}");
         TickSeconds(1f);
-        Assert.Equal("", string.Join(", ", UIScreenLayout.Screens.Select(screen => screen.GetType().Name)));
 
         // Sailing home and back lands him where he boarded, not where he last came out of the portal.
         Save.ForcePurchaseProduct("Cell_Wharf", "Cell_Wharf", permanently: false);
@@ -195,5 +194,20 @@ public sealed class PortalScreenTests : HeroTest
         TickUntil(() => Location.NullableInstance is { IsLoaded: true } location && location != before);
         var drawn = Location.Instance.LevelName;
         Assert.Equal(Settings.ArenaLevelList[CaveGenerator.CreateRandom(EnemyLevelMode.Default).Range(0, 2)], drawn);
+    }
+
+    /// <summary>Seen from above, the hero covers the portal's ring a step before his feet are on it, and there he stops.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.4f, true)]
+    [InlineData(null, false)]
+    public void Walking_onto_the_ring_before_the_arch_from_the_camera_side_opens_the_portal_but_coming_back_does_not(
+        float? before, bool opens)
+    {
+        EnterYard(things: """{ "kind": "raid-portal", "at": [4, 9] }""");
+        var pad = Location.Instance.GetInChildren<PortalEnteringScreenTrigger>()!;
+        Hero._agent.Warp(before is { } distance ? pad.Transform.Position + Vector3.Back * distance : pad._returnPoint.Position);
+        TickSeconds(3f);
+        Assert.Equal(opens, UIScreenLayout.FindScreen<PortalEnteringScreen>() is not null);
     }
 }

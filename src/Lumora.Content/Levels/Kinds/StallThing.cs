@@ -14,6 +14,9 @@ internal abstract record StallThing : Thing
     /// </summary>
     private const float TowardsCamera = 0.6f;
 
+    /// <summary>How much further than its round a ring without a stall serves a hero who comes from the camera's side.</summary>
+    private const float RingTowardsCamera = 0.2f;
+
     /// <summary>
     /// Returns the object for the trigger's component. With the stall's ground, the trigger takes that in too: a hero who comes
     /// at the stall from behind or from the side is served where he stops, with no walk round to the pad.
@@ -73,5 +76,15 @@ internal abstract record StallThing : Thing
         ring.Add(trigger(true));
     }
 
-    private static SphereCollider Ring() => new() { Radius = PadRadius, Center = Vector3.Up * 0.5f, IsTrigger = true };
+    /// <summary>
+    /// A ball about the ring that reaches further on the camera's side, the pad's -z: a hero who walks up to a portal or a
+    /// station stops where his body covers the ring, which is before his feet are on it. It reaches less far than a stall's
+    /// ring, since the hero who comes back from an arena stands 1.6 units before the portal's ring and must stay off it.
+    /// </summary>
+    private static SphereCollider Ring() => new()
+    {
+        Radius = PadRadius + RingTowardsCamera / 2f,
+        Center = new Vector3(0f, 0.5f, -RingTowardsCamera / 2f),
+        IsTrigger = true,
+    };
 }
