@@ -141,6 +141,8 @@ internal sealed class IslandBench : Bench
     internal static void MeasureDrawing(Stage stage)
     {
         stage.BeginPlay();
+        // A spot on the home's doormat would take the hero indoors, and the level with him.
+        Scenes.FindAll<HomeDoor>().ForEach(door => door.SceneObject.SetActive(false));
         var views = new List<(Vector3 Spot, DrawStatistics Size)>();
         foreach (var spot in Spots())
         {
