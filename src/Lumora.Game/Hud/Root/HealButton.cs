@@ -27,10 +27,14 @@ internal sealed class HealButton : Component
         }
     }
 
+    /// <summary>
+    /// A fallen hero drinks nothing: his death goes on to the revive's offer whatever his health says, so a potion poured
+    /// into him then would be lost.
+    /// </summary>
     public void Heal()
     {
         if (!Location.WasPlayerSpawned() || Count < 1
-            || Location.Instance.PlayerCharacter!.Health is not { IsHealthFull: false } health)
+            || Location.Instance.PlayerCharacter!.Health is not { Alive: true, IsHealthFull: false } health)
             return;
 
         health.Heal(1f);

@@ -62,7 +62,7 @@ public sealed class LocationTests : RunningGameTest
     }
 
     [Fact]
-    public void APotionHealsOnlyAWoundedHero()
+    public void APotionHealsOnlyAWoundedHeroWhoIsStillStanding()
     {
         Enter("Pit", """ "is": "BattleZone" """);
         var heal = Scenes.Find<HealButton>(includeInactive: true)!;
@@ -76,5 +76,11 @@ public sealed class LocationTests : RunningGameTest
         health.Value = 1f;
         heal.Heal();
         Assert.Equal((true, 0, heal._zeroColor), (health.IsHealthFull, heal.Count, heal._counter.Color));
+
+        // Tapped in the moment between his fall and the revive's offer, a potion stays in the bag.
+        Save.AddResource(Bag, ResourceType.HealthPotion, 1, null, force: true);
+        health.TakeDamage(null, health.Value + 1f);
+        heal.Heal();
+        Assert.Equal((0f, 1), (health.Value, heal.Count));
     }
 }
