@@ -77,6 +77,32 @@ public sealed class SimulatedPlayerTests : HeroTest
     }
 
     [Fact]
+    public void The_hero_goes_under_his_own_name_in_its_own_colour_over_his_head_whoever_stands_before_him()
+    {
+        EnterYard(things: Round);
+        TickUntil(() => OwnName() is not null);
+        var own = OwnName()!;
+        Assert.Equal(("You", own._ownColor, Hero.Transform), (own.Text, own._text.Color, own.Target));
+
+        // A stroller just before him, lower on the screen, whose name would otherwise come first.
+        var ahead = GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f };
+        var before = NameOver(Hero.Transform.Position - Vector3.Normalize(ahead) * 0.4f);
+        TickSeconds(0.5f);
+        Assert.True(own.IsShown && HudArea.Visibility((UiRect)own.Transform) > 0f, "the hero's own name to show");
+        Assert.InRange(own.OwnerPoint.X, own.Area.X, own.Area.Max.X);
+        Assert.True(!before.IsShown || before.Area.Y > own.Area.Y, "the stroller's name to give way to the hero's");
+        Assert.NotEqual(own._ownColor, before._text.Color);
+
+        // A name that he gives himself is the one he goes under, on his next visit.
+        Save.PlayerName = "Brambleton";
+        EnterYard(things: Round);
+        TickUntil(() => OwnName() is not null);
+        Assert.Equal("Brambleton", OwnName()!.Text);
+
+        static AIPlayerNickname? OwnName() => AIPlayerNicknameFactory.Instance.ActiveProducts.FirstOrDefault(name => name.IsOwn);
+    }
+
+    [Fact]
     public void Names_of_players_who_stand_together_stack_by_their_players_and_the_farther_give_way_to_the_nearer()
     {
         EnterYard();

@@ -12,6 +12,6 @@ internal static class SimulatedPlayers
     {
         var rect = Text(out var label, "", TextStyle.SmallBold).Sized(360f, 44f).Named("Nickname")
             .With(new HudClearance { _givesWayToLabels = true });
-        return rect.Add(new AIPlayerNickname { _text = label });
+        return rect.Add(new AIPlayerNickname { _text = label, _ownColor = Theme.Yellow });
     }
 }

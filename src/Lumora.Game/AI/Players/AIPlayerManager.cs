@@ -26,7 +26,23 @@ internal sealed class AIPlayerManager : Singleton<AIPlayerManager>
 
     public AIWaypoint? FindWaypoint(AIWaypointType type) => _waypoints.Find(point => point.Type == type);
 
-    protected override void OnStart() => StartRoutine(SpawnRoutine());
+    protected override void OnStart()
+    {
+        StartRoutine(SpawnRoutine());
+        StartRoutine(NameTheHero());
+    }
+
+    /// <summary>
+    /// Among players who look like him and walk under names, the hero goes under his own: the one the player gave him,
+    /// or else "You".
+    /// </summary>
+    private static IEnumerable<Wait> NameTheHero()
+    {
+        yield return Location.WaitForSpawnPlayer();
+        var name = GameSaveData.Instance.PlayerName;
+        AIPlayerNickname.CreateOwn(Location.Instance.PlayerCharacter!.Transform,
+            string.IsNullOrWhiteSpace(name) ? "own_nickname_key".Localized() : name);
+    }
 
     private IEnumerable<Wait> SpawnRoutine()
     {

@@ -26,10 +26,17 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
     /// <summary>The widest a name is drawn; a longer one shrinks to fit.</summary>
     [Serialized] internal float _maxWidth = 360f;
 
+    /// <summary>The colour of the hero's own name, which tells him from the look-alikes round him.</summary>
+    [Serialized] internal Color _ownColor = new(1f, 0.8f, 0.17f);
+
     private Transform? _target;
     private CanvasGroup _fade = null!;
+    private Color _color;
 
     public string Text => _text.Text;
+
+    /// <summary>Whether it names the hero himself, not a simulated player.</summary>
+    public bool IsOwn { get; private set; }
 
     /// <summary>Whether it is meant to be seen now: whole on the screen over its player, and not given way to a nearer name.</summary>
     public bool IsShown { get; private set; }
@@ -47,15 +54,29 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
         return nickname;
     }
 
-    public void Initialize(Transform target)
+    /// <summary>
+    /// The hero's name over his own head, in its own colour, where simulated players walk by under names of theirs. It
+    /// never gives way over the hero, whom it names.
+    /// </summary>
+    public static AIPlayerNickname CreateOwn(Transform hero, string name)
     {
-        _target = target;
-        Get<HudClearance>()?.Owner = target;
+        var nickname = AIPlayerNicknameFactory.Instance.Create();
+        nickname.Initialize(hero, name, own: true);
+        return nickname;
+    }
+
+    public void Initialize(Transform target) => Initialize(target, Rng.Value() > 0.5f
+        ? Nicknames[Rng.Range(0, Nicknames.Count)]
+        : "Player " + Rng.Range(FirstGuestNumber, GuestNumberEnd).ToString(CultureInfo.InvariantCulture), own: false);
+
+    private void Initialize(Transform target, string name, bool own)
+    {
+        (_target, IsOwn) = (target, own);
+        Get<HudClearance>()?.Owner = own ? null : target;
         if (Transform.Parent is not null)
             Transform.SiblingIndex = 0;
-        _text.Text = Rng.Value() > 0.5f
-            ? Nicknames[Rng.Range(0, Nicknames.Count)]
-            : "Player " + Rng.Range(FirstGuestNumber, GuestNumberEnd).ToString(CultureInfo.InvariantCulture);
+        _text.Text = name;
+        _text.Color = own ? _ownColor : _color;
 
         // As wide as the name, so that its player's head lies under its letters wherever it leans.
         ((UiRect)Transform).Width = MathF.Min(_text.PreferredWidth, _maxWidth);
@@ -72,7 +93,11 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
         }
     }
 
-    protected override void OnCreate() => _fade = SceneObject.Add(new CanvasGroup());
+    protected override void OnCreate()
+    {
+        _fade = SceneObject.Add(new CanvasGroup());
+        _color = _text.Color;
+    }
 
     protected override void OnDisable()
     {

@@ -39,9 +39,10 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
                 nickname.Show(false);
         }
 
-        // Upwards from the lowest on the screen, which is the nearest: each name keeps by its player unless one below
-        // covers it, and then goes just above that one, as long as that leaves it by its player.
-        _placed.Sort(static (a, b) => a.Area.Y.CompareTo(b.Area.Y));
+        // The hero's own name first, over his head whoever stands before him; then upwards from the lowest on the
+        // screen, which is the nearest: each name keeps by its player unless one below covers it, and then goes just
+        // above that one, as long as that leaves it by its player.
+        _placed.Sort(static (a, b) => a.IsOwn != b.IsOwn ? b.IsOwn.CompareTo(a.IsOwn) : a.Area.Y.CompareTo(b.Area.Y));
         for (var i = 0; i < _placed.Count; i++)
         {
             var nickname = _placed[i];
