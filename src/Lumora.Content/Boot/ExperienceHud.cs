@@ -13,6 +13,9 @@ internal static class ExperienceHud
     /// <summary>Of the track, on the left, for the caption; the numbers take the rest.</summary>
     private const float CaptionWidth = 120f;
 
+    /// <summary>For the hero's longer caption, which says that his bar counts XP and not health.</summary>
+    private const float HeroCaptionWidth = 160f;
+
     /// <summary>Where the track begins, under the medal's right edge.</summary>
     private const float TrackStart = 78f;
 
@@ -39,7 +42,7 @@ internal static class ExperienceHud
     /// <param name="isLevelHud">Follows the hero's gains, and hides until he has a weapon.</param>
     public static UiRect Hero(bool isLevelHud)
     {
-        var look = Build(Theme.Blue, "hero_level_caption_key", Text(out var level, style: LevelStyle));
+        var look = Build(Theme.Blue, "hero_level_caption_key", Text(out var level, style: LevelStyle), HeroCaptionWidth);
         return look.Root.Named("HeroLevel").Holding(Icon(Glyphs.Sword, 56f).On(Alignment.UpperLeft, 18f, -12f)).With(
             new PlayerLevelProgressBar
             {
@@ -74,11 +77,14 @@ internal static class ExperienceHud
 
     /// <param name="caption">Says whose level it is: the bars stand side by side and look alike.</param>
     /// <param name="underMedal">Layers over the track that tuck under the medal, as the track does.</param>
-    private static Look Build(Color color, string caption, UiRect level, params UiRect[] underMedal)
+    private static Look Build(Color color, string caption, UiRect level, params UiRect[] underMedal) =>
+        Build(color, caption, level, CaptionWidth, underMedal);
+
+    private static Look Build(Color color, string caption, UiRect level, float captionWidth, params UiRect[] underMedal)
     {
         var name = Label(out _, caption, TextStyle.SmallBold with { Size = 28f }).Fill(new Insets(30f, 0f, 4f, 6f));
         name.Require<TextLabel>().Alignment = Alignment.MiddleLeft;
-        var numbers = Text(out var counter, "", TextStyle.SmallBold with { Size = 34f }).Fill(new Insets(CaptionWidth, 24f, 2f, 6f));
+        var numbers = Text(out var counter, "", TextStyle.SmallBold with { Size = 34f }).Fill(new Insets(captionWidth, 24f, 2f, 6f));
         counter.Alignment = Alignment.MiddleRight;
         var track = Node("Track",
             Slab(Theme.Ink, 29f).Fill(),
