@@ -45,6 +45,17 @@ internal static class OrbPlateScreens
             _counter = shardCount,
         });
 
+        // A draw costs coins too, and the popup hides the header that counts them.
+        var coins = Pill(Amount(out var coinIcon, out var coinCount, IconOf(ResourceType.Money), style: TextStyle.Bold))
+            .Named("Coins");
+        coins.Add(new ResourceCounter
+        {
+            _resourceType = ResourceType.Money,
+            _icon = coinIcon,
+            _counter = coinCount,
+            _enityId = storage.Require<EntityId>(),
+        });
+
         var (ring, circle, icons) = Ring();
         var pityStyle = TextStyle.Body with { Color = Theme.White };
         var rare = Text(out var rareText, "", pityStyle).Sized(780f, 64f);
@@ -53,7 +64,7 @@ internal static class OrbPlateScreens
         var multi = PriceListButton(
             out var x10Button, out var x10Look, out var x10Caption, out var x10Prices, out var x10PriceLooks, color: Theme.Orange);
         popup.Body.Column(
-            Row(shards, storage).Spaced(20f),
+            Row(shards, coins, storage).Spaced(20f),
             ring,
             Node("Pity", Slab(Theme.Plate, 36f).Fill()).Column(rare, epic).Padded(new Insets(24f, 14f)),
             Row(single, multi).Spaced(28f));

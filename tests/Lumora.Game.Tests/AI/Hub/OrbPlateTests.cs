@@ -31,6 +31,20 @@ public sealed class OrbPlateTests : HeroTest
     }
 
     [Fact]
+    public void The_plate_counts_all_that_its_draws_cost_from_what_the_hero_holds()
+    {
+        Give(shards: 300, money: 2000);
+        var screen = Open();
+        var counters = screen.SceneObject.GetAllInChildren<ResourceCounter>().Where(counter => counter.SceneObject.IsActive).ToList();
+        var costs = GameSettings.Instance.RebornPrice.Concat(GameSettings.Instance.RebornPriceX10).Select(price => price.Type).Distinct();
+        Assert.All(costs, type => Assert.Equal(Held(type), Assert.Single(counters, counter => counter.ResourceType == type).Count));
+
+        Click(screen._rebornButtonX1._rebornBotton);
+        Tick();
+        Assert.Equal(1800, counters.Single(counter => counter.ResourceType == ResourceType.Money).Count);
+    }
+
+    [Fact]
     public void A_multi_draw_pays_at_once_holds_the_screen_and_grants_its_ten_orbs_when_the_ring_stops()
     {
         Give(shards: 300, money: 2000);
