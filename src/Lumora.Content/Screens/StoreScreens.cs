@@ -125,13 +125,8 @@ internal static partial class StoreScreens
         page.Holding([bundlesCaption, bundles, .. gemSlots, raidCaption, raid, offers, pass, daily, coinsSection, gemsSection,
             tickets, scrolls, so]);
         popup.Body.Column(Row(money, gold).Spaced(24f).Tall(100f), scroll);
-        // The world stops being drawn while the store is open, so the shade dims a still picture of it instead.
-        var backdrop = BlurredBackdrop(out var world);
-        popup.Root.Holding(backdrop);
-        backdrop.Transform.SetAsFirstSibling();
         popup.Root.Add(new StoreScreen
         {
-            _backdrop = world,
             _rootContent = popup.View._panel,
             _scrollContent = page,
             _scrollView = view,

@@ -53,7 +53,9 @@ internal sealed record Popup(UiRect Root, UiRect Body, PopupView View)
     {
         var frame = Node("Frame", body.On(Alignment.MiddleCenter).Grouped(out var group))
             .With(new PopupFitter { _content = body });
-        var root = ScreenRoot("Popup").Holding(Ui.Shade(out var image), Node("Safe", frame).Fill().With(new SafeArea()));
+        // A screen that stops the world being drawn shows a still picture of it here, under the shade.
+        var root = ScreenRoot("Popup").Holding(
+            BlurredBackdrop(out _), Ui.Shade(out var image), Node("Safe", frame).Fill().With(new SafeArea()));
         image.Alpha = shade;
         return new Popup(root, body, root.Add(new PopupView
         {

@@ -131,7 +131,7 @@ public sealed class StoreTests : PurchaseTest
     {
         var world = GameplayCamera.Instance.Camera;
         var store = OpenStore();
-        var backdrop = store._backdrop!;
+        var backdrop = store.GetInChildren<BluredBackgroundImage>()!;
         Assert.False(world.Enabled);
         Assert.Same(world, backdrop.Camera);
         Assert.True(backdrop._outputImage is { Enabled: true, Texture: not null });

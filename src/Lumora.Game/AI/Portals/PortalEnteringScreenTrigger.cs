@@ -30,7 +30,7 @@ internal sealed class PortalEnteringScreenTrigger : ScreenOpeningTrigger<PortalE
 
         PortalEnteringScreen.Show(OnResult, showTransitShadow: true, shownCallback: screen =>
         {
-            GameSession.Instance.OptimizeRenderingForFullscreenPopup(true);
+            GameSession.Instance.RestWorldBehind(screen);
             // Entering, the hub would flash back for a moment between the screen and the cover of the change of level.
             screen.ScreenClosing += closing =>
             {

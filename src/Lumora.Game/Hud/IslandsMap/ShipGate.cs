@@ -123,7 +123,7 @@ internal sealed class ShipGate : BaseGate
                 _trigger.WasEntered = false;
         }, showTransitShadow: true, shownCallback: map =>
         {
-            GameSession.NullableInstance?.OptimizeRenderingForFullscreenPopup(true);
+            GameSession.NullableInstance?.RestWorldBehind(map);
             map.ScreenClosing += GameSession.StopOptimizeRenderingForFullscreenPopup;
         });
 

@@ -28,7 +28,7 @@ internal abstract class ScreenOpeningTriggerWithButton<TScreen> : SettlementBuil
     protected static void CoverWorld<TOpened, TParameters, TResult>(UIScreen<TOpened, TParameters, TResult> screen)
         where TOpened : UIScreen<TOpened, TParameters, TResult>
     {
-        GameSession.Instance.OptimizeRenderingForFullscreenPopup(true);
+        GameSession.Instance.RestWorldBehind(screen);
         screen.ScreenClosing += GameSession.StopOptimizeRenderingForFullscreenPopup;
     }
 

@@ -35,7 +35,6 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
     [Serialized] internal required ProductsGroup _so;
     [Serialized] internal required StoreCarousel _soCarousel;
     [Serialized] internal required StorePassButton _passButton;
-    [Serialized] internal BluredBackgroundImage? _backdrop;
 
     private Parameters _parameters = new(SnappingResource.None, "not_specified");
     private float _restingY;
@@ -153,7 +152,6 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
         _parameters = parameters ?? _parameters;
         AnalyticsHelper.TrackIAPOfferEvent("iap_store_open", "", _parameters.Source);
         BuildContent();
-        ShowWorldBehind();
         base.OnLoaded(parameters!);
         PlayIntro();
     }
@@ -344,19 +342,6 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
     {
         UiLayout.Rebuild(_scrollContent);
         UiLayout.Rebuild(_scrollContent);
-    }
-
-    /// <summary>
-    /// The world is not drawn while the store is open: a blurred picture of it, taken now, stands behind the shade so that
-    /// a window wider than the page shows the game dimmed, as behind every other screen.
-    /// </summary>
-    private void ShowWorldBehind()
-    {
-        if (_backdrop is null || GameplayCamera.NullableInstance?.Camera is not { } camera)
-            return;
-
-        _backdrop.Camera = camera;
-        _backdrop.UpdateImage();
     }
 
     private void PlayIntro()

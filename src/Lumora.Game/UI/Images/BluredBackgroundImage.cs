@@ -24,10 +24,17 @@ internal sealed class BluredBackgroundImage : Component
             return;
 
         var snapshot = GetSnapshot(Math.Max(1, camera.PixelWidth >> _downsample), Math.Max(1, camera.PixelHeight >> _downsample));
-        camera.Target = snapshot;
-        camera.Render();
-        camera.Target = null;
-        Blur(snapshot, _blurMaterial ??= new Material(_blurShader));
+
+        // Without a device nothing reaches pixels. Painting the level anyway would only batch it, megabytes of merged meshes
+        // at every opening for a camera that has never drawn, and blurring would fill pictures that no one sees.
+        if (Graphics.HasDevice)
+        {
+            camera.Target = snapshot;
+            camera.Render();
+            camera.Target = null;
+            Blur(snapshot, _blurMaterial ??= new Material(_blurShader));
+        }
+
         (_outputImage.Texture, _outputImage.Material) = (snapshot, _uiMaterial ??= new Material(_uiShader));
         _outputImage.Enabled = true;
     }

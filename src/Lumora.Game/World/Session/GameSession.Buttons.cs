@@ -81,7 +81,7 @@ internal sealed partial class GameSession
         new HeroScreen.Parameters(HidePetAndBag: true), _ => _save.ClearNewCollectedItems(), showTransitShadow: true,
         shownCallback: screen =>
         {
-            OptimizeRenderingForFullscreenPopup(true);
+            RestWorldBehind(screen);
             screen.ScreenClosing += _ => this.OrNull()?.OptimizeRenderingForFullscreenPopup(false);
         });
 
@@ -112,7 +112,7 @@ internal sealed partial class GameSession
         StoreScreen.Show(new StoreScreen.Parameters(snapTo, source), closed, shownCallback: screen =>
         {
             Time.Scale = 0f;
-            OptimizeRenderingForFullscreenPopup(true);
+            RestWorldBehind(screen);
             screen.ScreenClosing += _ => this.OrNull()?.OptimizeRenderingForFullscreenPopup(false);
         });
     }

@@ -207,6 +207,22 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
 
     public void SetCanvasVisible(bool isVisible) => _canvas.Enabled = _canvasScaler.Enabled = isVisible;
 
+    /// <summary>
+    /// For the shown callback of a screen that covers the view: the world and the HUD rest until it closes, and a blurred
+    /// picture of the world, taken now, stands behind the screen's shade, so that a window wider than its page shows the
+    /// game dimmed around it instead of black.
+    /// </summary>
+    public void RestWorldBehind(Component screen)
+    {
+        if (screen.GetInChildren<BluredBackgroundImage>() is { } backdrop)
+        {
+            backdrop.Camera = GameplayCamera.Instance.Camera;
+            backdrop.UpdateImage();
+        }
+
+        OptimizeRenderingForFullscreenPopup(true);
+    }
+
     /// <summary>Stops drawing the world and the HUD while a screen hides them anyway.</summary>
     public void OptimizeRenderingForFullscreenPopup(bool value)
     {
