@@ -14,9 +14,9 @@ internal static class StoreModels
     public static readonly Model StarterPackNewBundle = new(() => Crate(Paint.Crimson, Paint.Gold,
         Money, Ticket, Goods(Money, 3)), Display);
 
-    // What the bundle gives, planks and coins, on a crate that they stand out from.
+    // What the bundle gives, logs for the sawmill and coins, on a crate that they stand out from.
     public static readonly Model FactoryPackBundle = new(() => Crate(Paint.Blue, Paint.Iron,
-        WoodenPlank, Money, Goods(WoodenPlank, 2)), Display);
+        Wood, Money, Goods(Wood, 2)), Display);
 
     public static readonly Model FoodPackBundle = new(() => Basket(Paint.Straw, Fruit, Bread, Goods(Fruit, 3)), Display);
 
@@ -63,7 +63,7 @@ internal static class StoreModels
     public static readonly Model ScrollStack = new(() => Heap(Scroll, 5, 0.45f), Display);
     public static readonly Model ScrollHeap = new(() => Basket(Paint.Bark, Scroll, Scroll, Goods(Scroll, 3)), Display);
 
-    public static readonly Model WoodOffer = new(() => Cart(Paint.Wood, Wood, WoodenPlank, Goods(Wood, 3)), Display);
+    public static readonly Model WoodOffer = new(() => Cart(Paint.Wood, Wood, Wood, Goods(Wood, 3)), Display);
     public static readonly Model StoneOffer = new(() => Cart(Paint.Slate, Stone, StoneBrick, Goods(Stone, 3)), Display);
     public static readonly Model BuilderOffer = new(() => Crate(Paint.Orange, Paint.Iron,
         WoodenPlank, StoneBrick, Goods(IronBrick, 2)), Display);

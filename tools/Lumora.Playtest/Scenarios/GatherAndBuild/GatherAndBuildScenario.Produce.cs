@@ -28,6 +28,9 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("a store's pack overfills the bag; at the crate of planks he is told to sell, and the stall makes room", () =>
         {
+            // A bag of logs, given whole to a bag that is full already, and still too full once the sawmill has taken its fill.
+            Player.Gather(ResourceType.Wood, until: () => Save.IsStorageFull(ResourceStorage.PlayerStorageName));
+            StepIntoTheOpen();
             var trader = Scenes.Find<ResourceOfferTraderTrigger>()!;
             Stage.ShowsOffers = true;
             Stage.WalkTo(trader, within: 1.6f, until: () => Scenes.Find<ResourceSpecialOfferButton>() is not null);
