@@ -6,12 +6,13 @@ namespace Lumora.World;
 /// <para>
 /// He is free when play runs, the hero is about (or rows his own boat), the opening story is over, no screen or station
 /// window is open or loading, no lesson points, no tip has just come up to be read, the camera is not touring, no fight
-/// is on and the stick is not held. A pause is a calm of a few seconds of that, counted from his last move; it is longer
-/// after his work (chopping, mining, fighting, a pad he stands on or that turns goods away, his bag changing), longer
-/// still while he stands by that work, longer behind a screen that has just closed, and waits for a task just given
-/// until he has set off on it, for a reward left on its card a while, and for a station's button for as long as he
-/// stands at it. A new game's first chain of tasks opens nothing; a game resumed here opens one screen before his first
-/// move. The rule is the same for every screen, the answers to what he has just done included: they only go first.
+/// is on and no hand is down, on the stick or anywhere else. A pause is a calm of a few seconds of that, counted from his
+/// last move; it is longer after his work (chopping, mining, fighting, a pad he stands on or that turns goods away, his
+/// bag changing), longer still while he stands by that work, longer behind a screen that has just closed, and waits for
+/// a task just given until he has set off on it, for a reward left on its card a while, and for a station's button for
+/// as long as he stands at it. A new game's first chain of tasks opens nothing; a game resumed here opens one screen
+/// before his first move. The rule is the same for every screen, the answers to what he has just done included: they
+/// only go first.
 /// </para>
 /// <para>
 /// A screen that has just come up ignores presses for a moment, for they were aimed at what it now covers; a hand on the
@@ -84,7 +85,13 @@ internal static class AutomaticScreens
         && !IsLessonShown && !MessageInfo.IsBeingRead
         && GameplayCamera.NullableInstance is not { IsTouringInPlay: true }
         && !IsFightOn
-        && Joystick.NullableInstance is not { IsSteering: true };
+        && !IsHandDown;
+
+    /// <summary>
+    /// A hand on the stick, a movement key held, or a press held anywhere else, as on the world while a look of the camera
+    /// had the stick put away: the player is in the middle of something, and a drag is no pause.
+    /// </summary>
+    private static bool IsHandDown => Joystick.NullableInstance is { IsSteering: true } || Input.IsPointerDown;
 
     /// <summary>
     /// The hero chops or mines, or his bag turns away goods that he stands at, as at a pad's output: standing at a tree is

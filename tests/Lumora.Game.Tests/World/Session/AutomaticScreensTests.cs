@@ -228,6 +228,30 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
+    public void A_press_held_anywhere_is_no_pause_until_it_lets_go()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", Open);
+
+        // A hand held on the stick that does not lean it, and one held on the HUD rather than on the stick.
+        foreach (var at in new[] { StickCenter, GameSession.Instance._inventoryButton.UiRect.ScreenRect.Center })
+        {
+            Input.SendPointerMove(at);
+            Input.SendPointerButton(true);
+            TickSeconds(10f);
+            Assert.True(AutomaticScreens.IsWaiting("gift"));
+            Input.SendPointerMove(Screen.Size * new Vector2(0.5f, 0.55f));
+            LetGo();
+            TickSeconds(0.5f);
+            Assert.True(AutomaticScreens.IsWaiting("gift"));
+        }
+
+        TickSeconds(3f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
+    }
+
+    [Fact]
     public void A_hand_that_comes_down_on_the_stick_while_a_screen_is_on_its_way_steers_on_under_it()
     {
         EnterYard();
