@@ -1,6 +1,9 @@
 namespace Lumora.Missions;
 
-/// <summary>The hero's tip when his bag turns goods away: where to make room. Its bubble goes by the timer alone.</summary>
+/// <summary>
+/// The hero's tip when his bag turns goods away, or when a gift, which is given whole, fills it past its room: where to
+/// make room. Its bubble goes by the timer alone.
+/// </summary>
 internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
 {
     private static readonly MessageInfoData SellTip = new() { DescriptionKey = "loading_tip_2_key" };
@@ -8,9 +11,36 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
     /// <summary>Where nothing buys from him, the backpack's own drop is what makes room.</summary>
     private static readonly MessageInfoData DropTip = new() { DescriptionKey = "backpack_full_drop_tip_key" };
 
+    private StorageWatch? _bag;
+
     protected override void OnBeginInteraction(ResourceCollector collector) { }
 
     protected override void OnEndInteraction(ResourceCollector collector) { }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _bag = new StorageWatch(GameSaveData.PlayerStorage, OnBagUpdated);
+    }
+
+    protected override void OnDisable()
+    {
+        _bag?.Dispose();
+        _bag = null;
+        base.OnDisable();
+    }
+
+    /// <summary>
+    /// A lumber pack of 40 logs in a bag of 30 read "70 / 30" in the colour of a full bag and nothing more: the bag takes
+    /// nothing now, as though it turned the next log away, and he hears so.
+    /// </summary>
+    private static void OnBagUpdated(ResourceType type, int count, int previousCount, string? placement)
+    {
+        var save = GameSaveData.Instance;
+        if (count > previousCount
+            && save.GetResourcesTotal(GameSaveData.PlayerStorage) > save.GetResourcesLimit(GameSaveData.PlayerStorage))
+            FullBag.Refused();
+    }
 
     protected override void OnFrame()
     {

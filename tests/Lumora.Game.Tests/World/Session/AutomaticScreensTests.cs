@@ -103,6 +103,24 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
+    public void A_gift_that_fills_the_bag_past_its_room_brings_the_tip_and_one_within_it_does_not()
+    {
+        EnterYard();
+        Save.SetResourcesLimit(Bag, 5);
+        GameSession.Instance.IsRunning = true;
+        var tip = The<MessageInfoHandlerFullBag>();
+        Give(ResourceType.WoodenPlank, 5);
+        TickSeconds(3f);
+        Assert.False(tip.IsMessageShown);
+
+        // A store's pack is given whole.
+        Give(ResourceType.Wood, 20);
+        TickUntil(() => tip.IsMessageShown);
+        Assert.Contains(Scenes.FindAll<MessageInfo>(),
+            bubble => bubble._text.Text.Contains("backpack_full_drop_tip_key".Localized()));
+    }
+
+    [Fact]
     public void What_is_due_waits_while_the_hero_stands_on_a_pad_with_nothing_on_it_yet_and_a_while_beside_it()
     {
         // A new factory's output, whose first goods are still being made.
