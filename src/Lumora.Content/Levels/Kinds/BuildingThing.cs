@@ -9,6 +9,9 @@ internal sealed record BuildingThing : Thing
     /// <summary>How much further than the pad in front of a plot the hero is served on its side towards the camera.</summary>
     private const float TowardsCamera = 0.8f;
 
+    /// <summary>How high the lock of what has no plot hangs, and how large it is beside a house's.</summary>
+    private const float StandLockHeight = 0.5f, StandLockScale = 0.6f;
+
     /// <summary>The price's id, if not the building's own.</summary>
     public string? Product { get; init; }
 
@@ -57,6 +60,14 @@ internal sealed record BuildingThing : Thing
         if (Plot && Pay is null)
             (point.Trigger.Size, point.Trigger.Center) = (point.Trigger.Size + Vector3.Forward * TowardsCamera,
                 point.Trigger.Center + Vector3.Back * (TowardsCamera / 2f));
+        // What has no plot, such as the museum's exhibits, stands in a row beside a walk: a lock as large and as high as a
+        // house's would hang over the walk and the hero on it, so it sits small and low, over its own stand.
+        if (!Plot)
+        {
+            point.Lock.Transform.Position = Position + Vector3.Up * StandLockHeight;
+            point.Lock.Transform.LocalScale *= StandLockScale;
+        }
+
         var sale = Sale.Offer(site, point, Product ?? id, Counter, CustomVfxType.FxCellUnlockPuff, CustomVfxType.FxStars);
         var receiver = (LimitedResourceReceiver)sale.Receiver!;
         (sale._upgradesToUnlock, sale._blueprintToUnlock, receiver._blueprintIcon) = ([.. Unlocks], Blueprint, Lock);

@@ -9,6 +9,15 @@ internal static class SiteModels
     /// <summary>Where the hero stands to pay. Its arrow points along z.</summary>
     public static readonly Model PayPad = new(() => Pad(Paint.Gold)) { Outlined = false, CastsShadows = false };
 
+    /// <summary>
+    /// The pay pad of a purchase that waits for a blueprint or for another purchase: a flat stone in the grass, with no arrow
+    /// and no glow, so that a row of them does not read as a row of places to pay.
+    /// </summary>
+    public static readonly Model ClosedPayPad = new(() => Group(
+        Cylinder(Paint.White.Darker(0.1f), 0.78f, 0.03f, sides: 16),
+        Cylinder(Paint.Stone.Lighter(0.2f), 0.66f, 0.045f, sides: 16)))
+    { Outlined = false, CastsShadows = false };
+
     /// <summary>Where the hero stands to open a screen.</summary>
     public static readonly Model TradePad = new(() => Pad(Paint.Sky)) { Outlined = false, CastsShadows = false };
 

@@ -2,7 +2,7 @@ namespace Lumora.Content;
 
 /// <summary>The object of a purchase point while a level is built: a pad, a price sign, a trigger and a storage.</summary>
 internal sealed record PurchasePoint(
-    SceneObject Object, BoxCollider Trigger, ResourceStorage Storage, Canvas Price, Canvas Lock, Transform Landing)
+    SceneObject Object, BoxCollider Trigger, ResourceStorage Storage, Canvas Price, Canvas Lock, Transform Landing, SceneObject Pad)
 {
     private const float SignScale = 0.0105f;
 
@@ -16,7 +16,7 @@ internal sealed record PurchasePoint(
         (point.Layer, point.Tag) = (ObjectLayer.PlayerTrigger, ObjectSilhouette.ExcludedTag);
         point.Transform.SetPositionAndRotation(pad, Quaternion.Identity);
         var towards = sign - pad;
-        SiteModels.PayPad.Spawn(point, yaw: float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)));
+        var disc = SiteModels.PayPad.Spawn(point, yaw: float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)));
         return new PurchasePoint(
             point,
             point.Add(new BoxCollider { Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.Up, IsTrigger = true }),
@@ -24,7 +24,8 @@ internal sealed record PurchasePoint(
             Sign("Price"),
             Sign("Lock"),
             // Resources arrive a unit above what they aim at.
-            point.AddChild("Landing", towards with { Y = -0.6f }).Transform);
+            point.AddChild("Landing", towards with { Y = -0.6f }).Transform,
+            disc);
 
         Canvas Sign(string name)
         {
@@ -53,6 +54,9 @@ internal sealed record PurchasePoint(
         receiver._receivePoses = [new() { _pose = Landing }];
         Object.Add(receiver);
         Object.Add(new PaymentSounds { _receiver = receiver });
+        var closed = SiteModels.ClosedPayPad.Spawn(Object, Pad.Transform.LocalPosition);
+        closed.SetActive(false);
+        Object.Add(new PurchasePadLook { _receiver = receiver, _open = Pad, _closed = closed });
         return receiver;
     }
 }

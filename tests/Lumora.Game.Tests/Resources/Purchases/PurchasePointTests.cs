@@ -124,9 +124,14 @@ public sealed class PurchasePointTests : PurchaseTest
             Pass(1.5f);
             Assert.True(point.IsLocked);
             Assert.Equal(2, Held(ResourceType.Wood));
+            // Its pad looks like no place to pay, while that of the point that it waits on, which nothing holds back, is bright.
+            Assert.True(point.Require<PurchasePadLook>().LooksClosed);
+            Assert.False(Point("Hut").Require<PurchasePadLook>().LooksClosed);
             unlock();
         }
 
+        Tick();
+        Assert.False(point.Require<PurchasePadLook>().LooksClosed);
         TickUntil(() => Save.IsProductPurchased("Barn"));
         Assert.Equal(["parents", "blueprint"], heard);
     }

@@ -102,6 +102,7 @@ internal sealed partial class SettlementScenario
         var screen = Stage.WaitFor(() => MonumentBlueprintScreen.Current, "the museum's screen at the exhibits");
         WaitUntil(() => screen.TakesInput);
         ExpectTheFirstWordRead<MonumentBlueprintScreenTutorialPopup>();
+        Expect(PadLooksClosed("DinosaurSkeleton_Monument"), "the dinosaur's pad to look closed before its blueprint");
         var card = screen.ActiveItem!;
         ExpectEqual(MonumentType.DinosaurSkeleton_Monument, card.Description!.MonumentType);
         Expect(card.Resources.All(part => !part.IsDimmed), "every bone to be there");
@@ -114,6 +115,8 @@ internal sealed partial class SettlementScenario
         Stage.WaitUntil(() => MonumentBlueprintScreen.Current is null, "the museum to close after its reveal", seconds: 10f);
         Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the camera to fly to the monument", seconds: 5f);
         Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera to come back", seconds: 20f);
+
+        WalkTheExhibits();
 
         Stage.ClaimReward();
         var health = GameplayData.Instance.Health.Value;
@@ -132,5 +135,45 @@ internal sealed partial class SettlementScenario
         Stage.Wait(1f);
         Shot("monument");
         Expect(bubble.SceneObject.IsActive, "the bubble to stay while he stands there");
+    }
+
+    private bool PadLooksClosed(string exhibit) => Stage.PurchasePoint(exhibit).Require<PurchasePadLook>().LooksClosed;
+
+    /// <summary>
+    /// Along the walk between the exhibits, of which all but the dinosaur wait for their blueprints: their locks keep off the
+    /// hero, however faint, and only the dinosaur's pad looks like a place to pay.
+    /// </summary>
+    private void WalkTheExhibits()
+    {
+        var exhibits = Scenes.FindAll<MonumentLink>().Select(link => link._monumentType.ToString()).ToList();
+        var waiting = exhibits.FindAll(id => id != nameof(MonumentType.DinosaurSkeleton_Monument));
+        Expect(waiting.Count > 5 && waiting.All(PadLooksClosed), "every exhibit that waits for its blueprint to show a plain pad");
+        Expect(!PadLooksClosed("DinosaurSkeleton_Monument"), "the dinosaur's pad to be bright once its blueprint is crafted");
+
+        var covered = new HashSet<string>();
+        var walk = Scenes.Find<MonumentBlueprintScreenTrigger>()!.Transform.Position with { Y = 0f };
+        Stage.Persist(() => Stage.WalkTo(walk + new Vector3(15f, 0f, 0f), within: 0.5f));
+        Stage.WalkTo(walk + new Vector3(3f, 0f, 0f), within: 0.5f, until: () =>
+        {
+            if (HudClearance.HeroOnScreen() is { } hero)
+                foreach (var badge in Scenes.FindAll<BlueprintLockIndicator>())
+                {
+                    var rect = (UiRect)badge.Transform;
+                    if (HudArea.Visibility(rect) > 0.05f && HudArea.Reach(rect).Intersect(hero) is { Width: > 2f, Height: > 2f })
+                        covered.Add(badge.SceneObject.Path);
+                }
+
+            return false;
+        });
+        Shot("exhibits");
+        Expect(covered.Count == 0, $"no lock over the hero on the walk, but {string.Join(", ", covered)}");
+
+        // Past the last exhibit the crag's high ground seems to go on from the lawn: he stops at the yard's fence, not short of it.
+        var corner = walk + new Vector3(0.3f, 0f, -4.8f);
+        Stage.WalkTo(corner, within: 0.4f);
+        Stage.Steer(Vector3.Left, 1.5f);
+        var stop = Stage.Hero.Transform.Position;
+        Expect(Scenes.FindAll<NavObstacle>().Any(fence => MathF.Abs(fence.Transform.Position.X - stop.X) < 0.7f
+            && MathF.Abs(fence.Transform.Position.Z - stop.Z) < 1.2f), $"a fence where he stops at {stop}");
     }
 }
