@@ -76,44 +76,36 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>
     /// Where the rig stands to show the point to the player: in the screen's middle, as following does, while that lies well
     /// inside the view that the HUD leaves free, and otherwise as near it as does, so that no column of buttons or counters
-    /// lies over what the camera went to show. Where the <paramref name="hero"/> and the point both fit in the free view, the
-    /// point moves only so far from there as keeps him in the picture with it, head and feet clear of the HUD and of the
-    /// tour's bars: with him pushed out of sight, the camera seemed to run away from the player.
+    /// lies over what the camera went to show. Where the hero, standing on <paramref name="feet"/>, and the point both fit in
+    /// the free view, the point moves only so far from there as keeps him in the picture with it, head and feet clear of the
+    /// HUD and of the tour's bars: with him pushed out of sight, the camera seemed to run away from the player.
     /// </summary>
-    public Vector3 CalculateFramedPosition(Vector3 point, Vector3? hero = null)
+    public Vector3 CalculateFramedPosition(Vector3 point, Vector3? feet = null)
     {
         var (middle, view) = (_camera.PixelSize / 2f, HudArea.FreeView());
         var shorter = MathF.Min(view.Width, view.Height);
         var margin = new Vector2(shorter * FramedMargin);
         var seen = Vector2.Clamp(middle, view.Min + margin, view.Max - margin);
         var goal = (seen - middle) / middle;
+        var rig = CalculatePosition(point);
         // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both.
-        if (hero is { } feet)
+        if (feet is { } standing)
         {
             foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
             {
-                if (WithHero(point, feet, free, goal) is { } together)
-                {
-                    goal = together;
-                    break;
-                }
+                if (WithHero(rig, point, standing, free, goal) is { } together)
+                    return together;
             }
         }
 
-        var shift = goal * _camera.HalfSizeAt(_distance);
-        var camera = _camera.Transform;
-        return CalculatePosition(point) - camera.Right * shift.X - camera.Up * shift.Y;
+        return Panned(rig, point, goal, []) ?? rig;
     }
 
-    /// <summary>
-    /// Where the point stands on screen, from the middle as a share of half the screen, nearest to the goal while the hero
-    /// stands inside the free view too; none where no place keeps both in it.
-    /// </summary>
-    private Vector2? WithHero(Vector3 point, Vector3 feet, Rect view, Vector2 goal)
+    /// <summary>Where the rig shows the point nearest to the goal with the hero inside the free view too; none where no place keeps both in it.</summary>
+    private Vector3? WithHero(Vector3 rig, Vector3 point, Vector3 feet, Rect view, Vector2 goal)
     {
         var shorter = MathF.Min(view.Width, view.Height);
-        var (size, camera) = (_camera.PixelSize, _camera.Transform);
-        var middle = size / 2f;
+        var size = _camera.PixelSize;
         var pointArea = view.Grow(-shorter * FramedPointMargin);
         var heroArea = view.Grow(-shorter * FramedHeroMargin);
         var bars = size.Y * TourBarsShare;
@@ -122,24 +114,72 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         if (pointArea.Width <= 0f || pointArea.Height <= 0f || heroArea.Width <= 0f || heroArea.Height <= 0f)
             return null;
 
-        // The camera keeps its turn and its distance to the point, so each axis of a body's place on screen runs straight
-        // with the point's: from the middle, the point's share times its depth's ratio, plus its own offset.
-        var (low, high) = ((pointArea.Min - middle) / middle, (pointArea.Max - middle) / middle);
-        var half = _camera.HalfSizeAt(1f);
-        foreach (var height in (ReadOnlySpan<float>)[0f, HeroHeight])
-        {
-            var away = feet + Vector3.Up * height - point;
-            var depth = _distance + Vector3.Dot(away, camera.Forward);
-            if (depth <= _camera.Near)
-                return null;
+        return Panned(rig, point, goal,
+            [Within(point, pointArea), Within(feet, heroArea), Within(feet + Vector3.Up * HeroHeight, heroArea)]);
 
-            var (slope, spread) = _camera.IsOrthographic ? (1f, 1f) : (_distance / depth, depth);
-            var offset = new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up)) / (half * spread);
-            low = Vector2.Max(low, ((heroArea.Min - middle) / middle - offset) / slope);
-            high = Vector2.Min(high, ((heroArea.Max - middle) / middle - offset) / slope);
+        (Vector3, Vector2, Vector2) Within(Vector3 body, Rect area)
+        {
+            var middle = size / 2f;
+            return (body, (area.Min - middle) / middle, (area.Max - middle) / middle);
+        }
+    }
+
+    /// <summary>
+    /// The rig moved level with the ground from where it looks straight at the point, so that the point shows at the goal,
+    /// or as near it as keeps each body between its lowest and highest place; places on screen are shares of half the
+    /// screen from its middle. Level, the ground stays as near as while following: moved across its own view, the rig came
+    /// down towards the ground when it lifted the point on screen, and the look seemed to zoom in.
+    /// </summary>
+    private Vector3? Panned(Vector3 rig, Vector3 point, Vector2 goal, ReadOnlySpan<(Vector3 Body, Vector2 Low, Vector2 High)> bodies)
+    {
+        var camera = _camera.Transform;
+        var (right, up, forward) = (camera.Right, camera.Up, camera.Forward);
+        var ahead = (forward with { Y = 0f }).Normalized;
+        var (rise, nearing) = (Vector3.Dot(ahead, up), Vector3.Dot(ahead, forward));
+        var half = _camera.HalfSizeAt(1f);
+        var flat = _camera.IsOrthographic;
+        if (rise <= 1e-4f)
+            return null;
+
+        // Up the screen a body's share runs (y - s rise) / ((z - s nearing) half) for a rig s ahead (without the depth for
+        // a flat view): one way all along while the body stays before the camera, so each bound is met at one place.
+        var (low, high) = (float.NegativeInfinity, float.PositiveInfinity);
+        foreach (var (body, least, most) in bodies)
+        {
+            var away = body - rig;
+            if (!flat)
+                high = MathF.Min(high, (Vector3.Dot(away, forward) - _camera.Near) / nearing);
+
+            var (one, two) = (AheadFor(away, least.Y), AheadFor(away, most.Y));
+            (low, high) = (MathF.Max(low, MathF.Min(one, two)), MathF.Min(high, MathF.Max(one, two)));
         }
 
-        return low.X <= high.X && low.Y <= high.Y ? Vector2.Clamp(goal, low, high) : null;
+        if (!(low <= high))
+            return null;
+
+        var shift = Math.Clamp(AheadFor(point - rig, goal.Y), low, high);
+        // Across the screen, for that place ahead, the share runs straight with the rig's step to the right.
+        (low, high) = (float.NegativeInfinity, float.PositiveInfinity);
+        foreach (var (body, least, most) in bodies)
+        {
+            var away = body - rig;
+            var (one, two) = (AsideFor(away, least.X), AsideFor(away, most.X));
+            (low, high) = (MathF.Max(low, MathF.Min(one, two)), MathF.Min(high, MathF.Max(one, two)));
+        }
+
+        if (!(low <= high))
+            return null;
+
+        return rig + ahead * shift + right * Math.Clamp(AsideFor(point - rig, goal.X), low, high);
+
+        float AheadFor(Vector3 away, float share)
+        {
+            var (y, z) = (Vector3.Dot(away, up), Vector3.Dot(away, forward));
+            return flat ? (y - share * half.Y) / rise : (share * half.Y * z - y) / (share * half.Y * nearing - rise);
+        }
+
+        float AsideFor(Vector3 away, float share) =>
+            Vector3.Dot(away, right) - share * half.X * (flat ? 1f : Vector3.Dot(away, forward) - shift * nearing);
     }
 
     public void MoveToPosition(Vector3 position) => Transform.Position = CalculatePosition(position);

@@ -168,8 +168,9 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
-    /// A look at a point beside the hero keeps him in the picture with it, the point as near the middle as that allows; one at
-    /// a point too far for both shows the point alone, as ever.
+    /// A look at a point beside the hero keeps him in the picture with it, from his feet to his head, the point as near the
+    /// middle as that allows; one at a point too far for both shows the point alone, as ever. Either way the rig keeps the
+    /// height from which it looks straight at the point, so that a look pans and never zooms in.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -177,25 +178,26 @@ public sealed class GameplayCameraTests : RunningGameTest
     public void ATourKeepsTheHeroInThePictureWhereHeAndItsPointBothFit(int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        var hero = Spawn(new CameraTarget(), new Vector3(0f, 0f, 0f));
+        var hero = Location.Instance.PlayerCharacter!;
         Rig.Target = hero;
         TickSeconds(1f);
         Tick(2);
         var view = HudArea.FreeView();
         foreach (var (away, together) in ((Vector3, bool)[])[(new(0f, 0f, 14f), true), (new(0f, 0f, -14f), true), (new(9f, 0f, 0f), true), (new(0f, 0f, 60f), false)])
         {
-            var point = Spawn(new CameraTarget(), hero.Transform.Position + away).Transform;
+            var ground = hero.Transform.Position;
+            var point = Spawn(new CameraTarget(), ground + away).Transform;
             Rig.FocusTarget(point, 0f, 1f);
             TickSeconds(1.5f);
             var seen = Rig.Camera.WorldToScreenPoint(point.Position).XY;
-            var (feet, head) = (Rig.Camera.WorldToScreenPoint(hero.Position).XY,
-                Rig.Camera.WorldToScreenPoint(hero.Position + Vector3.Up * 1.6f).XY);
+            var (feet, head) = (Rig.Camera.WorldToScreenPoint(ground).XY, Rig.Camera.WorldToScreenPoint(ground + Vector3.Up * 1.6f).XY);
             var shown = $"{away}: the point at {seen}, the hero from {feet} to {head} in {view}";
             Assert.True(view.Contains(seen), shown);
             Assert.True(together == (view.Contains(feet) && view.Contains(head)), shown);
             if (!together)
                 Assert.True(Vector2.Distance(seen, Backend.ScreenSize / 2f) < 1f, shown);
 
+            Assert.Equal(Rig.CalculatePosition(point.Position).Y, Rig.Transform.Position.Y, 0.01f);
             TickSeconds(2f);
             Assert.False(Rig.IsTouring);
         }
