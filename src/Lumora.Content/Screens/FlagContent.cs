@@ -87,7 +87,7 @@ internal static class FlagContent
 
     private static void Editor()
     {
-        var popup = Popup.Create(title: "island_flag_title_key", Theme.Blue);
+        var popup = Popup.Create(title: "island_flag_title_key", Theme.Blue, closeKeeps: true);
         (ZazududuFlagPartType Type, string Key)[] tabs =
         [
             (ZazududuFlagPartType.Color, "flag_tab_color_key"), (ZazududuFlagPartType.Emblem, "flag_tab_emblem_key"),
@@ -105,7 +105,7 @@ internal static class FlagContent
                 .Spaced(12f),
             tabRow,
             Well(lists));
-        // The close button keeps the flag and the back key drops it, which the player is told before he finds out.
+        // The close button, a tick, keeps the flag and the back key drops it, which the player is told before he finds out.
         popup.Body.Holding(Label("flag_keep_or_drop_key", TextStyle.SmallBold with { Size = 36f }).Sized(860f, 56f)
             .On(Alignment.LowerCenter, y: -52f));
         popup.Root.Add(new ZazududuScreen

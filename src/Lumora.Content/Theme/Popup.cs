@@ -20,12 +20,15 @@ internal sealed record Popup(UiRect Root, UiRect Body, PopupView View)
     /// <param name="width">The panel's.</param>
     /// <param name="height">Only for a body that scrolls or changes its pages. 1500 is about the whole window.</param>
     /// <param name="closable">Whether it has a close button.</param>
+    /// <param name="closeKeeps">
+    /// Whether that button keeps what was changed in the popup: a green tick, where a red cross would read as dropping it.
+    /// </param>
     /// <param name="shade">The shade's alpha.</param>
     /// <param name="openTime">Seconds.</param>
     /// <param name="closeTime">Seconds.</param>
     public static Popup Create(
         string? title = null, Color? color = null, float width = Theme.PopupWidth, float? height = null, bool closable = true,
-        float shade = 0.6f, float openTime = 0.3f, float closeTime = 0.2f)
+        bool closeKeeps = false, float shade = 0.6f, float openTime = 0.3f, float closeTime = 0.2f)
     {
         var panel = Panel().Wide(width).Spaced(28f);
         if (height is { } fixedHeight)
@@ -40,7 +43,7 @@ internal sealed record Popup(UiRect Root, UiRect Body, PopupView View)
 
         DadidButton? close = null;
         if (closable)
-            panel.Holding(CloseButton(out close).On(Alignment.UpperRight, -22f, -22f));
+            panel.Holding(CloseButton(out close, closeKeeps).On(Alignment.UpperRight, -22f, -22f));
 
         return Around(panel, close, shade, openTime, closeTime) with { Title = heading };
     }

@@ -16,7 +16,9 @@ internal static partial class Ui
         FatButton(out button, color ?? Theme.Blue, Icon(glyph, size * 0.64f)).Sized(size, size + ButtonLip / 2f)
             .Named($"Button {glyph?.Name}");
 
-    public static UiRect CloseButton(out DadidButton button) => IconButton(out button, Glyphs.Close, Theme.Red, 108f);
+    /// <param name="keeps">A green tick, for a button that closes and keeps what was changed.</param>
+    public static UiRect CloseButton(out DadidButton button, bool keeps = false) =>
+        IconButton(out button, keeps ? Glyphs.Tick : Glyphs.Close, keeps ? Theme.Green : Theme.Red, 108f);
 
     /// <summary>
     /// A button that sinks when pressed, with its content in a row. Its <see cref="ButtonStateModule"/> turns it grey.
