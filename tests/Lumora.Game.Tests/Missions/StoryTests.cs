@@ -27,6 +27,36 @@ public sealed class StoryTests : HeroTest
         Assert.Null(Chat);
     }
 
+    /// <summary>
+    /// The screen asks for a tap, and a click anywhere is one: on a balloon, on the hint, at each corner, and where the coins
+    /// stand over it at the top.
+    /// </summary>
+    [Fact]
+    public void AClickAnywhereOnTheChatBringsTheNextLine()
+    {
+        var line = new StartVavuvaScreen.Message("vavuva_girl_1_key", AINPCType.Princess, ChatOrientation.Right);
+        StartVavuvaScreen.Show(new StartVavuvaScreen.Parameters([.. Enumerable.Repeat(line, 8)]));
+        TickUntil(() => Chat?.GetAllInChildren<ChatMessage>().Count == 1);
+        var size = Screen.Size;
+        Func<Vector2>[] places =
+        [
+            () => Chat!.GetAllInChildren<ChatMessage>()[^1].UiRect.ScreenRect.Center,
+            () => Chat!._tapToNextText!.ScreenRect.Center,
+            () => new(8f, 8f), () => new(size.X - 8f, 8f), () => new(8f, size.Y - 8f), () => new(size.X - 8f, size.Y - 8f),
+            () => size * new Vector2(0.1f, 0.96f),
+        ];
+        for (var lines = 2; lines <= 8; lines++)
+        {
+            var point = places[lines - 2]();
+            Input.SendPointerMove(point);
+            Input.SendPointerButton(true);
+            Tick();
+            Input.SendPointerButton(false);
+            Tick(3);
+            Assert.True(Chat!.GetAllInChildren<ChatMessage>().Count == lines, $"A click at {point} of {size} brought no line.");
+        }
+    }
+
     [Fact]
     public void LogFillsFromTheTopThenKeepsItsNewestBalloonInViewAndFitsBrokenLines()
     {

@@ -1,6 +1,6 @@
 namespace Lumora.AI;
 
-/// <summary>The way to the castle: a look ahead at where it leads.</summary>
+/// <summary>A way on, to the castle or down the pier: a look ahead at where it leads.</summary>
 internal sealed class Intro3Script : BaseIntroScript
 {
     [Serialized] internal required Transform _target;

@@ -96,17 +96,18 @@ internal sealed partial class StoryScenario : Scenario
             WaitUntil(() => Scenes.Find<IntroNPCPrincess>() is null, 15f);
             Shot("exit");
         });
-        Step("down to the pier", () =>
+        Step("down to the pier, where the card says whom he chases", () =>
         {
             Pass<CommonGate>("Intro_4_IslandPier");
+            ExpectEqual("intro_4_pier_task_key", TaskCardIntro.Instance._description.Key);
             Shot("pier");
             Pass<CommonGate>("Intro_5_Sea");
         });
         Step("the storm takes the boat", () =>
         {
             var (boat, worn) = (Scenes.Find<PlayerBoat>()!, Worn(Stage.Hero.SceneObject));
-            Stage.WalkTo(new Vector3(3.4f, 0f, -0.5f));
-            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            Stage.WalkTo(new Vector3(3.4f, 0f, -0.5f), until: () => GameplayCamera.Instance.IsTouring);
+            ExpectHeroInSightThroughLook("the look at the pirate ship");
             Shot("sea");
             // Straight at it across the sand: he is in before the water stops him.
             Stage.TryWalkTo(boat.Transform.Position with { Y = 0f }, until: () => boat.Active, seconds: 5f);
