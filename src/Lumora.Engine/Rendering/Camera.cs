@@ -52,6 +52,12 @@ public sealed partial class Camera : Component
     /// <summary>By default a perspective camera shows shadows and an orthographic one doesn't.</summary>
     [Serialized] public bool? ShowsShadows { get; set; }
 
+    /// <summary>
+    /// For a camera that is disabled only for a while, as the world's is under a screen that covers it: it keeps what it drew
+    /// (the merged meshes, the still shadows), so that its first frame back need not merge the whole level afresh.
+    /// </summary>
+    public bool KeepsDrawingWhileDisabled { get; set; }
+
     /// <summary>What is drawn over the picture and hides the world in places, so that it need not be drawn there.</summary>
     public IPictureCover? Cover { get; set; }
 
@@ -76,7 +82,7 @@ public sealed partial class Camera : Component
         Guard.Raise(BeforeRender);
         CameraPainter.Paint(this);
         Guard.Raise(AfterRender);
-        if (!IsActiveAndEnabled)
+        if (!IsActiveAndEnabled && !KeepsDrawingWhileDisabled)
             Painter = null;
     }
 
@@ -88,5 +94,9 @@ public sealed partial class Camera : Component
     /// A camera that draws only when asked, such as one that took a picture once, keeps nothing between its pictures: what it
     /// kept would lie idle, buffers sized for the whole level and the merged meshes of what it drew.
     /// </summary>
-    protected override void OnDisable() => Painter = null;
+    protected override void OnDisable()
+    {
+        if (!KeepsDrawingWhileDisabled)
+            Painter = null;
+    }
 }

@@ -84,6 +84,24 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void ACameraThatRestsAWhileComesBackToWhatItMergedBefore()
+    {
+        _camera.KeepsDrawingWhileDisabled = true;
+        for (var i = 0; i < 3; i++)
+            Spawn(new MeshRenderer(Shapes.Cube(), _toon), Vector3.Right * 1.2f * i);
+        var merged = Draw().Single().Mesh;
+        var version = merged.Version;
+
+        _camera.Enabled = false;
+        Assert.Empty(Draw());
+        _camera.Render();
+        _camera.Enabled = true;
+
+        Assert.Same(merged, Draw().Single().Mesh);
+        Assert.Equal(version, merged.Version);
+    }
+
+    [Fact]
     public void TheSunsViewStaysWhileTheCameraMovesALittleAndFollowsAFartherMoveOrTheSun()
     {
         (_camera.Transform.Position, _camera.Transform.EulerAngles) = (new Vector3(0f, 20f, -15f), new Vector3(50f, 0f, 0f));

@@ -35,6 +35,9 @@ internal static class CameraRig
                 Far = 300f,
                 FieldOfView = WideFieldOfView,
                 CullingMask = ~(1 << ObjectLayer.UI | 1 << ObjectLayer.Render3Dto2D | 1 << ObjectLayer.Render3Dto2DSecond),
+
+                // It rests under every screen that covers the view, and dies with its level.
+                KeepsDrawingWhileDisabled = true,
             }),
             _anchor = anchor.Transform,
             _shakeAnchor = shakeAnchor.Transform,
