@@ -57,10 +57,11 @@ internal static class CheatPanelContent
         var pets = Choice(out var petChoice);
         var petType = pets.Add(new CharacterPetTypeSelector { _dropdown = petChoice });
         var backpacks = Choice(out var backpackChoice);
-        column.Holding(Heading("Pet and backpack"),
-            Line(pets.Grow(), Press(out var selectPet, "Give")), Line(backpacks.Grow(), Press(out var selectBackpack, "Wear")));
+        var petNote = Text(out var petNoteLabel, "", Style with { Color = ConsoleStyle.Warning }).Tall(40f).Aligned(Alignment.MiddleLeft);
+        column.Holding(Heading("Pet and backpack"), Line(pets.Grow(), Press(out var selectPet, "Give")), petNote,
+            Line(backpacks.Grow(), Press(out var selectBackpack, "Wear")));
         backpacks.Add(new BackpackTypeSelector { _dropdown = backpackChoice, _selectButton = selectBackpack });
-        column.Add(new UIPetController { _typeSelector = petType, _selectButton = selectPet });
+        column.Add(new UIPetController { _typeSelector = petType, _selectButton = selectPet, _note = petNoteLabel });
 
         column.Holding(Heading("Island"),
             Line(Press(out var cells, "Cells", 180f), Press(out var points, "Every point", 220f)),

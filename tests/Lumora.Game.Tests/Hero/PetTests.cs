@@ -65,6 +65,27 @@ public sealed class PetTests : HeroTest
         Assert.Equal((false, !ends), (Hero.FisherState, Hero.IsOnPet));
     }
 
+    [Theory]
+    [InlineData("Island", true)]
+    [InlineData("Home", false)]
+    [InlineData("BattleZone", false)]
+    public void The_cheat_panel_seats_the_hero_on_its_pet_or_says_why_he_walks_on(string traits, bool rides)
+    {
+        EnterYard(traits);
+        CheatPanel.Toggle();
+        Tick(2);
+        var pets = CheatPanel.Current!.GetInChildren<UIPetController>(includeInactive: true)!;
+        Assert.False(pets._note!.SceneObject.IsActive);
+
+        pets._typeSelector.Value = CharacterPetType.Pig;
+        Click(pets._selectButton);
+        Tick(2);
+        Assert.Equal(rides, Hero.GetAllInChildren<CharacterPet>().Any(pet => pet.PetType == CharacterPetType.Pig));
+        Assert.Equal(rides ? 10f : 5f, Hero._agent.Speed);
+        Assert.Equal(!rides, pets._note.SceneObject.IsActive);
+        CheatPanel.Toggle();
+    }
+
     private static void MoveTo(Vector3 place)
     {
         Hero._agent.Warp(place);
