@@ -58,6 +58,43 @@ public sealed class HeroAttackTests : FightTest
     }
 
     [Fact]
+    public void Numbers_in_a_fight_round_the_hero_keep_off_him_his_bar_and_his_pickups_amounts()
+    {
+        Dummy(0f, 30f).TakeDamage(Attacker, 20f);
+        Attacker.TakeDamage(null, 20f);
+        Pass(1.5f);
+        var pickup = CollectResourceCounter.CreateInRow(Hero.ResourceCollector, ResourceType.Money, 12, [], random: false);
+        // His own hit and dodge, and blows on foes who stand before him, behind him and at his side, all in one instant.
+        var counters = new[]
+        {
+            SimpleCounter.Create(-23, Place + Vector3.Up, Color.Red, overHero: true),
+            SimpleCounter.Create(0, Place + Vector3.Up, Color.Blue, overHero: true),
+            SimpleCounter.Create(-135, Place + new Vector3(0.2f, 1f, -0.5f), Color.White),
+            SimpleCounter.Create(-135, Place + new Vector3(-0.1f, 1f, 0.8f), Color.White),
+            SimpleCounter.Create(-1350, Place + new Vector3(0.9f, 1f, 0f), Color.White),
+        };
+        var space = counters[0].Transform.Parent!;
+        var bar = (UiRect)Attacker._healthController.HealthBar!.Transform;
+        for (var t = 0f; t < 1f; t += 0.25f)
+        {
+            Pass(0.25f);
+            var (kept, amount) = (bar.GetRectIn(space), pickup.LettersIn(space));
+            var letters = counters.Select(counter => counter.Letters).ToList();
+            foreach (var (rect, i) in letters.Select((rect, i) => (rect, i)))
+            {
+                var what = $"{counters[i]._text.Text} at {rect} after {t + 0.25f} s";
+                Assert.False(rect.Overlaps(kept), $"{what} covers the hero's bar at {kept}.");
+                Assert.False(rect.Overlaps(amount), $"{what} covers his pickup's amount at {amount}.");
+                Assert.DoesNotContain(letters[..i], other => other.Overlaps(rect));
+            }
+
+            // His own stand beside his bar, the first on its left.
+            Assert.True(letters[0].Max.X <= kept.X, $"{letters[0]} left of {kept}");
+            Assert.True(letters[1].Max.X <= kept.X || letters[1].X >= kept.Max.X, $"{letters[1]} beside {kept}");
+        }
+    }
+
+    [Fact]
     public void A_foe_behind_a_standing_hero_is_turned_to_and_struck_within_the_swing()
     {
         var behind = Dummy(180f, 2f);

@@ -9,12 +9,30 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
     /// <summary>In the canvas's units, between two numbers stacked one over the other: outlines reach past the letters.</summary>
     private const float StackGap = 6f;
 
+    /// <summary>In the canvas's units, between two numbers side by side, so that they read as two.</summary>
+    private const float AsideGap = 18f;
+
+    /// <summary>How much a unit's step aside counts against a unit's lift, when a number looks for a free start.</summary>
+    private const float AsideCost = 0.6f;
+
+    /// <summary>The same for the hero's own numbers, which had rather stand beside his bar than over his head.</summary>
+    private const float HeroAsideCost = 0.2f;
+
+    /// <summary>In the canvas's units: further aside, a number no longer reads as its fighter's.</summary>
+    private const float MaxAside = 360f;
+
+
     [Serialized] internal required TextLabel _text;
 
     private Vector3 _position;
     private int _value;
-    private float _lift;
+    private Vector2 _shift;
     private Vector2 _size;
+
+    // Kept between uses, so that finding a place makes no garbage in a fight.
+    private readonly List<Rect> _rising = [];
+    private readonly List<Rect> _still = [];
+    private readonly List<float> _asides = [];
 
     /// <summary>0 stands for a dodged hit.</summary>
     public int Value
@@ -27,13 +45,14 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
         }
     }
 
-    public static SimpleCounter Create(int count, Vector3 position, Color color)
+    /// <param name="overHero">A number of the hero's own, which stands beside his bar rather than on it.</param>
+    public static SimpleCounter Create(int count, Vector3 position, Color color, bool overHero = false)
     {
         var counter = SimpleCounterFactory.Instance.Create(Location.NullableInstance is { IsArena: true });
         (counter.Value, counter._position, counter._text.Color) = (count, position, color);
         counter.Transform.PlaceWorldToRectPoint(position);
-        (counter._lift, counter._size) = (0f, new Vector2(counter._text.PreferredWidth, counter._text.PreferredHeight));
-        counter._lift = counter.FreeLift();
+        (counter._shift, counter._size) = (Vector2.Zero, new Vector2(counter._text.PreferredWidth, counter._text.PreferredHeight));
+        counter._shift = counter.FreeShift(overHero);
         counter.StartRoutine(counter.ShowRoutine());
         return counter;
     }
@@ -50,34 +69,111 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
     }
 
     /// <summary>
-    /// How far over its place a new number starts, so as not to print over one that is still showing: blows that land in one
-    /// instant on foes who stand together would otherwise read as one number, "-145-145". All of them rise alike, so one
-    /// that starts clear of the others stays clear.
+    /// How far aside and how far over its place a new number starts, so as not to print over one that is still showing, nor
+    /// to rise over the hero and his bar, nor through the amounts that his pickups raise over him: blows that land in one
+    /// instant on foes who stand together would otherwise read as one number, "-145-145", and a fight round the hero would
+    /// bury him and his health under them. It takes the nearest free start, counting a step aside a little cheaper than one
+    /// up, and steps away from the hero, or for his own numbers to the left of his bar. All numbers rise alike, so one that
+    /// starts clear of the others stays clear.
     /// </summary>
-    private float FreeLift()
+    private Vector2 FreeShift(bool overHero)
     {
         _text.Transform.LocalPosition = Vector3.Zero;
-        var (letters, lift) = (Letters, 0f);
+        var letters = Letters;
+        _rising.Clear();
+        _still.Clear();
         var others = SimpleCounterFactory.Instance.ActiveProducts;
+        for (var i = 0; i < others.Count; i++)
+        {
+            if (others[i] != this && others[i]._text.Color.A > 0f)
+                _rising.Add(others[i].Letters);
+        }
+
+        var hero = HeroColumn();
+        if (hero is { } column)
+            _still.Add(column);
+        if (Transform.Parent is { } parent && CollectResourceCounterFactory.NullableInstance is { } pickups)
+        {
+            foreach (var pickup in pickups.ActiveProducts)
+            {
+                if (pickup.IsRising)
+                    _rising.Add(pickup.LettersIn(parent));
+            }
+        }
+
+        // The side it would rather step to: away from the hero, or for his own numbers to the left.
+        var away = hero is { } middle && !overHero && letters.Center.X > middle.Center.X ? 1f : -1f;
+        _asides.Clear();
+        _asides.Add(0f);
+        AddAsides(_rising, letters);
+        AddAsides(_still, letters);
+        var (best, cost) = (Vector2.Zero, float.MaxValue);
+        foreach (var aside in _asides)
+        {
+            if (MathF.Abs(aside) > MaxAside)
+                continue;
+
+            var lift = FreeLift(letters with { X = letters.X + aside });
+            var price = lift + (overHero ? HeroAsideCost : AsideCost) * MathF.Abs(aside) + (aside * away < 0f ? 1f : 0f);
+            if (price < cost)
+                (best, cost) = (new Vector2(aside, lift), price);
+        }
+
+        return best;
+    }
+
+    /// <summary>The steps aside that put the letters just clear of one of the others, on either side.</summary>
+    private void AddAsides(List<Rect> others, Rect letters)
+    {
+        foreach (var other in others)
+        {
+            _asides.Add(other.Max.X + AsideGap - letters.X);
+            _asides.Add(other.X - AsideGap - letters.Max.X);
+        }
+    }
+
+    /// <summary>How far up the letters start clear of the rising numbers, and rise clear of what stays put.</summary>
+    private float FreeLift(Rect letters)
+    {
+        var lift = 0f;
         for (var moved = true; moved;)
         {
             moved = false;
-            for (var i = 0; i < others.Count; i++)
+            var mine = letters with { Y = letters.Y + lift };
+            foreach (var theirs in _rising)
             {
-                var other = others[i];
-                if (other == this || other._text.Color.A <= 0f)
-                    continue;
-
-                var (mine, theirs) = (letters with { Y = letters.Y + lift }, other.Letters);
                 var clear = theirs.Max.Y + StackGap - letters.Y;
-
                 // Only ever higher, so the stacking ends: a lift to just over another may still touch it by a rounding.
-                if (clear > lift && mine.X < theirs.Max.X && mine.Max.X > theirs.X && mine.Max.Y + StackGap > theirs.Y)
+                if (clear > lift && Across(mine, theirs) && mine.Max.Y + StackGap > theirs.Y)
+                    (lift, moved) = (clear, true);
+            }
+
+            foreach (var theirs in _still)
+            {
+                var clear = theirs.Max.Y + StackGap - letters.Y;
+                if (clear > lift && Across(mine, theirs) && mine.Max.Y + RiseSpeed + StackGap > theirs.Y)
                     (lift, moved) = (clear, true);
             }
         }
 
         return lift;
+
+        static bool Across(Rect mine, Rect theirs) => mine.X < theirs.Max.X && mine.Max.X > theirs.X;
+    }
+
+    /// <summary>The hero and his health bar over him, in this number's parent, while the bar shows.</summary>
+    private Rect? HeroColumn()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero || Transform.Parent is not UiRect parent
+            || hero.Health._healthController.HealthBar is not { } bar || !bar.SceneObject.IsActive || bar.Transform is not UiRect barRect
+            || !Helpers.WorldToScreenPoint(hero.Transform.Position, parent, out var feet))
+            return null;
+
+        var over = barRect.GetRectIn(parent);
+        if (!parent.Rect.Overlaps(over))
+            return null;
+        var bottom = MathF.Min(feet.Y, over.Y);
+        return new Rect(new Vector2(over.X, bottom), new Vector2(over.Width, over.Max.Y - bottom));
     }
 
     protected override void OnLateFrame() => Transform.PlaceWorldToRectPoint(_position);
@@ -86,14 +182,14 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
 
     private IEnumerable<Wait> ShowRoutine()
     {
-        _text.Transform.LocalPosition = Vector3.Up * _lift;
+        _text.Transform.LocalPosition = _shift.ToXY();
         _text.Color = _text.Color with { A = 1f };
         yield return Wait.Frame;
 
         for (var t = 0f; t < 1f;)
         {
             t += Time.Delta;
-            _text.Transform.LocalPosition = Vector3.Up * (_lift + RiseSpeed * t);
+            _text.Transform.LocalPosition = (_shift + Vector2.UnitY * RiseSpeed * t).ToXY();
             yield return Wait.Frame;
         }
 

@@ -185,7 +185,7 @@ internal sealed partial class CharacterHealth : DamageSource, IAITarget, ITrigge
     private void TryShowDamageCounter(float value, Color color)
     {
         if (_showDamageCounter && SimpleCounterFactory.NullableInstance is not null)
-            SimpleCounter.Create((int)value, Chest, color);
+            SimpleCounter.Create((int)value, Chest, color, overHero: Id == Player);
     }
 
     private void Die(DamageSource? attacker, bool respawnAtNearestPoint)

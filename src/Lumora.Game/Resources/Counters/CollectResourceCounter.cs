@@ -71,6 +71,13 @@ internal sealed class CollectResourceCounter : FactoryProduct
         return popup;
     }
 
+    /// <summary>Where its letters lie now, in another rectangle's units: the middle of its text and the letters' size.</summary>
+    public Rect LettersIn(Transform space)
+    {
+        var size = new Vector2(_text.PreferredWidth, _text.PreferredHeight);
+        return new Rect(((UiRect)_text.Transform).GetRectIn(space).Center - size / 2f, size);
+    }
+
     /// <summary>Whether this is a rising amount over that collector, which the next credits of its resource add to.</summary>
     public bool IsRisingOver(ResourceCollector collector) => IsRising && _collector == collector;
 
