@@ -150,7 +150,7 @@ internal sealed partial class GameplayCamera
         foreach (var point in targets)
         {
             if (point.Exists())
-                yield return Wait.For(MoveRoutine(point.Position, framed: true, IsAlive(followed) ? Feet(followed) : null));
+                yield return Wait.For(MoveRoutine(point.Position, framed: true, followed));
 
             InvokeGuarded(focused);
             yield return Wait.Seconds(focusTime);
@@ -170,14 +170,11 @@ internal sealed partial class GameplayCamera
     /// Well inside the view that the HUD leaves free, as what a tour shows; the way back to the followed target ends where
     /// following puts the rig.
     /// </param>
-    /// <param name="feet">Where the followed target stands, kept in the picture beside the point while both fit.</param>
-    private IEnumerable<Wait> MoveRoutine(Vector3 point, bool framed = false, Vector3? feet = null)
+    /// <param name="followed">The target that the tour left, kept in the picture beside the point while both fit.</param>
+    private IEnumerable<Wait> MoveRoutine(Vector3 point, bool framed = false, ICameraTarget? followed = null)
     {
         var from = Transform.Position;
         return Gradually.Over(MoveSeconds, t => Transform.Position =
-            Vector3.Lerp(from, framed ? CalculateFramedPosition(point, feet) : CalculatePosition(point), Eased(t)));
+            Vector3.Lerp(from, framed ? CalculateFramedPosition(point, followed) : CalculatePosition(point), Eased(t)));
     }
-
-    /// <summary>The ground under the target: the point that the camera follows lies higher, over the hero's head.</summary>
-    private static Vector3 Feet(ICameraTarget target) => target is Component body ? body.Transform.Position : target.Position;
 }

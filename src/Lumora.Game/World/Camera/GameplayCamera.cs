@@ -76,24 +76,26 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>
     /// Where the rig stands to show the point to the player: in the screen's middle, as following does, while that lies well
     /// inside the view that the HUD leaves free, and otherwise as near it as does, so that no column of buttons or counters
-    /// lies over what the camera went to show. Where the hero, standing on <paramref name="feet"/>, and the point both fit in
-    /// the free view, the point moves only so far from there as keeps him in the picture with it, head and feet clear of the
-    /// HUD and of the tour's bars: with him pushed out of sight, the camera seemed to run away from the player.
+    /// lies over what the camera went to show. Where the <paramref name="followed"/> hero and the point both fit in the free
+    /// view, the point moves only so far from there as keeps him in the picture with it, head and feet clear of the HUD and
+    /// of the tour's bars: with him pushed out of sight, the camera seemed to run away from the player. The rig keeps the
+    /// height from which it follows him, over his head, so that the look pans and does not zoom in on the ground.
     /// </summary>
-    public Vector3 CalculateFramedPosition(Vector3 point, Vector3? feet = null)
+    public Vector3 CalculateFramedPosition(Vector3 point, ICameraTarget? followed = null)
     {
         var (middle, view) = (_camera.PixelSize / 2f, HudArea.FreeView());
         var shorter = MathF.Min(view.Width, view.Height);
         var margin = new Vector2(shorter * FramedMargin);
         var seen = Vector2.Clamp(middle, view.Min + margin, view.Max - margin);
         var goal = (seen - middle) / middle;
-        var rig = CalculatePosition(point);
+        var standing = IsAlive(followed) ? Feet(followed) : (Vector3?)null;
+        var rig = CalculatePosition(point + (standing is { } ground ? followed!.Position - ground : Vector3.Zero));
         // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both.
-        if (feet is { } standing)
+        if (standing is { } feet)
         {
             foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
             {
-                if (WithHero(rig, point, standing, free, goal) is { } together)
+                if (WithHero(rig, point, feet, free, goal) is { } together)
                     return together;
             }
         }
@@ -222,6 +224,9 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     protected override void OnDisable() => Tween.KillAll(this);
 
     private static bool IsAlive([NotNullWhen(true)] ICameraTarget? target) => (target as Component).Exists();
+
+    /// <summary>The ground under the target: the point that the camera follows lies higher, over the hero's head.</summary>
+    private static Vector3 Feet(ICameraTarget target) => target is Component body ? body.Transform.Position : target.Position;
 
     /// <summary>
     /// Where the camera looks to follow the target: at it, but for the hero in the home, whose room is framed around him.

@@ -124,8 +124,8 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.Equal(["old look", "old look over"], calls);
         TickSeconds(1.5f);
         // The HUD of a started game frames the point aside, into the view it leaves free.
-        var seen = Rig.Transform.Position + Rig.Camera.Transform.Forward * 24f;
-        Assert.True(Rig.HoldsStick && Vector3.Distance(seen, asked.Position) < 8f, $"The tour looks at {seen}.");
+        var seen = Rig.Camera.WorldToScreenPoint(asked.Position).XY;
+        Assert.True(Rig.HoldsStick && HudArea.FreeView().Contains(seen), $"The tour shows its point at {seen}.");
 
         // Once under way, a tour runs its course, and the next one asked for during it is over at once.
         Rig.FocusTarget(old, 0f, 1f, () => calls.Add("during"), () => calls.Add("during over"), asked: true);
@@ -170,7 +170,7 @@ public sealed class GameplayCameraTests : RunningGameTest
     /// <summary>
     /// A look at a point beside the hero keeps him in the picture with it, from his feet to his head, the point as near the
     /// middle as that allows; one at a point too far for both shows the point alone, as ever. Either way the rig keeps the
-    /// height from which it looks straight at the point, so that a look pans and never zooms in.
+    /// height from which it follows him, so that a look at the ground he stands on pans and never zooms in.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -182,7 +182,7 @@ public sealed class GameplayCameraTests : RunningGameTest
         Rig.Target = hero;
         TickSeconds(1f);
         Tick(2);
-        var view = HudArea.FreeView();
+        var (view, following) = (HudArea.FreeView(), Rig.Transform.Position.Y);
         foreach (var (away, together) in ((Vector3, bool)[])[(new(0f, 0f, 14f), true), (new(0f, 0f, -14f), true), (new(9f, 0f, 0f), true), (new(0f, 0f, 60f), false)])
         {
             var ground = hero.Transform.Position;
@@ -197,7 +197,7 @@ public sealed class GameplayCameraTests : RunningGameTest
             if (!together)
                 Assert.True(Vector2.Distance(seen, Backend.ScreenSize / 2f) < 1f, shown);
 
-            Assert.Equal(Rig.CalculatePosition(point.Position).Y, Rig.Transform.Position.Y, 0.01f);
+            Assert.Equal(following, Rig.Transform.Position.Y, 0.01f);
             TickSeconds(2f);
             Assert.False(Rig.IsTouring);
         }
