@@ -20,12 +20,16 @@ public sealed class HeroRaidScreenTests : HeroTest
     public void The_start_screen_shows_the_next_raid_counted_from_one_keeps_back_until_open_and_closes_without_input()
     {
         (Save.SpecialArenaLevelIndex, Save.ArenaLevelIndex) = (4, 9);
+        Save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(7));
         Save.CompleteMissionAction("HeroRaidInfo");
         EnterYard(things: """{ "kind": "raid-portal", "at": [4, 9], "mode": "SpecialRaid" }""");
         Hero._agent.Warp(Location.Instance.GetInChildren<HeroRaidPortalEnteringScreenTrigger>()!.Transform.Position);
         var screen = Opened<HeroRaidStartScreen>();
         Assert.Equal(5, screen.ShownLevel);
         Assert.Equal("5", screen._levelNumber.Text);
+        // The hero's own level stands beside the one the raid is meant for, in red while it falls short of it.
+        Assert.Equal(($"{GameSettings.Instance.RecommendedLevel}", "7"), (screen._recomendationLevel.Text, screen._heroLevel.Text));
+        Assert.Equal(Palette.Instance.CounterRed, screen._heroLevel.Color);
 
         PressBack();
         Assert.NotNull(UIScreenLayout.FindScreen<HeroRaidStartScreen>());

@@ -29,8 +29,12 @@ internal static class HeroRaidScreens
             Row(Label("loot_key", TextStyle.Paragraph), Icon(ModelLibrary.Find(nameof(ResourceType.OrbUncommon))?.Icon, 72f),
                 Icon(ModelLibrary.Find(nameof(ResourceType.OrbsShards))?.Icon, 72f)).Spaced(24f).Named("Tokens").Grouped(out var tokens),
             IconButton(out var info, Glyphs.Info, size: 84f).Named("Info").Grouped(out var infoGroup),
-            Row(Label("hero_raid_recommended_key", TextStyle.Paragraph),
-                Pill(Text(out var recommended, "", TextStyle.Bold).Sized(100f, 70f))).Spaced(16f).Named("Recommended")
+            // The level the raid is meant for over the hero's own, so that the two are read together.
+            Column(
+                Row(Label("hero_raid_recommended_key", TextStyle.Paragraph),
+                    Pill(Text(out var recommended, "", TextStyle.Bold).Sized(100f, 70f))).Spaced(16f),
+                Row(Label("hero_raid_your_level_key", TextStyle.Paragraph),
+                    Pill(Text(out var heroLevel, "", TextStyle.Bold).Sized(100f, 70f))).Spaced(16f)).Spaced(10f).Named("Recommended")
                 .Grouped(out var recommendedGroup),
             TextButton(out var start, "hero_raid_start_key", Theme.Green).Named("Start").Grouped(out var startGroup));
         popup.View.CloseButton!.UiRect.Grouped(out var closeGroup);
@@ -40,6 +44,7 @@ internal static class HeroRaidScreens
             _level = level,
             _levelNumber = number,
             _recomendationLevel = recommended,
+            _heroLevel = heroLevel,
             _startButton = start,
             _infoButton = info,
             _touchBlocker = popup.Shade.UiRect.Add(new Button()),

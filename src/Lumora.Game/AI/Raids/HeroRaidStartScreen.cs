@@ -17,6 +17,9 @@ internal sealed class HeroRaidStartScreen
     [Serialized] internal required LocalizedTextModule _level;
     [Serialized] internal required TextLabel _levelNumber;
     [Serialized] internal required TextLabel _recomendationLevel;
+
+    /// <summary>The hero's own level, beside the one the raid is meant for; red while it falls short of it.</summary>
+    [Serialized] internal required TextLabel _heroLevel;
     [Serialized] internal required DadidButton _startButton;
     [Serialized] internal required DadidButton _infoButton;
     [Serialized] internal required Button _touchBlocker;
@@ -55,7 +58,11 @@ internal sealed class HeroRaidStartScreen
         ShownLevel = input.Level;
         _levelNumber.Text = input.Level.ToString(CultureInfo.InvariantCulture);
         _level.SetArguments(input.Level);
-        _recomendationLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", GameSettings.Instance.RecommendedLevel);
+        var recommended = GameSettings.Instance.RecommendedLevel;
+        _recomendationLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", recommended);
+        var heroLevel = GameSaveData.Instance.PlayerXPLevel;
+        _heroLevel.Text = heroLevel.ToString(CultureInfo.InvariantCulture);
+        _heroLevel.Color = heroLevel < recommended ? Palette.Instance.CounterRed : _recomendationLevel.Color;
         // One after another they fade in and grow; the close button only fades in, last.
         CanvasGroup[] elements =
         [

@@ -13,6 +13,7 @@ internal sealed partial class RaidScenario : Scenario
 
     private string? _firstArena;
     private Dictionary<ResourceType, int>? _chest;
+    private Vector3 _hubCameraForward;
 
     public override string Name => "raid";
 
@@ -54,6 +55,10 @@ internal sealed partial class RaidScenario : Scenario
         Stage.Arm(save);
         save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(30));
         save.EnsureItemEquipped("ember_sword", ItemRarity.Epic);
+        // What the caves and the first arenas have dropped by now, worn as a player wears it: no slot stands empty for want
+        // of a find. The forge's helmets below are its merge's, and stay in the bag.
+        save.EnsureItemEquipped("leather_cap_new", ItemRarity.Common);
+        save.EnsureItemEquipped("wooden_shield_new", ItemRarity.Common);
         for (var level = 1; level < HeroUpgradeLevel; level++)
         {
             save.AddLevel(UpgradeType.PlayerHealth);
@@ -205,6 +210,7 @@ internal sealed partial class RaidScenario : Scenario
 
     private void HeroRaid()
     {
+        _hubCameraForward = GameplayCamera.Instance.Camera.Transform.Forward;
         var info = Scenes.Find<HeroRaidInfoScreenTrigger>() ?? throw new PlaytestException("The hero raid is still locked.");
         Stage.WalkTo(info, until: () => UIScreenLayout.FindScreen<HeroRaidInfoScreen>() is not null);
         var explanation = Stage.WaitFor(UIScreenLayout.FindScreen<HeroRaidInfoScreen>, "the hero raid's explanation");
@@ -223,7 +229,7 @@ internal sealed partial class RaidScenario : Scenario
         WaitUntil(() => !hub.Exists());
         Stage.WaitForLevel();
         ExpectEqual(EnemyLevelMode.SpecialRaid, GameSession.Instance.SessionParameters.EnemyLevelMode);
-        Stage.BeginPlay();
+        WalkIntoTheFirstRoom();
         Stage.FightThroughArena(until: () => Scenes.FindAll<CaveRoomTrigger>().Any(room => room.IsTriggered));
         Stage.Wait(3f);
         Expect(GameSession.Instance.ArenaWaveCounter is { Active: true }, "the waves to be counted");
@@ -233,6 +239,31 @@ internal sealed partial class RaidScenario : Scenario
         Stage.PassGate(Stage.OpenBossChest());
         ExpectEqual(Hub, Location.Instance.LevelName);
         ExpectEqual(1, Save.SpecialArenaLevelIndex);
+    }
+
+    /// <summary>
+    /// One held Up from where the raid puts him carries him through the entrance's doorway and the corridor into the first
+    /// room, without a stop under the arrow of the way on; and Up is away from the camera, which looks the way it does on
+    /// the islands, so that the keys go by the screen's directions here too.
+    /// </summary>
+    private void WalkIntoTheFirstRoom()
+    {
+        var camera = GameplayCamera.Instance.Camera.Transform;
+        Expect(Vector3.Distance(camera.Forward, _hubCameraForward) < 0.01f, $"the raid's camera to look as the hub's, not {camera.Forward}");
+        var room = CaveGenerator.Instance.Placed.Select(chunk => chunk.GetInChildren<CaveRoomTrigger>()).OfType<CaveRoomTrigger>()
+            .First(room => !room.HasBoss);
+        var spawn = Stage.Hero.Transform.Position;
+        Input.SendKey(Key.UpArrow, true);
+        for (var held = 0f; !room.IsTriggered; held += Time.Step)
+        {
+            Expect(held < 8f, $"the held Up to take him into the first room, but he stands at {Stage.Hero.Transform.Position}");
+            Stage.Tick();
+        }
+
+        Input.SendKey(Key.UpArrow, false);
+        Stage.Tick(2);
+        var walked = (Stage.Hero.Transform.Position - spawn).Flat.Normalized;
+        Expect(Vector3.Dot(walked, camera.Forward.Flat.Normalized) > 0.95f, $"Up to walk him away from the camera, not along {walked}");
     }
 
     /// <summary>An arrow of the way on that hangs out of sight has a marker at the edge that points to it.</summary>
