@@ -168,8 +168,10 @@ internal sealed class SessionHud
         var bottom = TourBar("Bottom", 0f).Holding(caption);
         var top = TourBar("Top", 1f);
         var rect = Node("Tour", top, bottom).Fill();
-        rect.Add(new TourFrame { _top = top, _bottom = bottom, _caption = caption });
+        rect.Add(new TourFrame { _top = top, _bottom = bottom, _caption = caption, _shades = [Shade(top), Shade(bottom)] });
         return rect;
+
+        static Image Shade(UiRect bar) => bar.Get<Image>()!;
 
         static UiRect TourBar(string name, float edge)
         {

@@ -86,7 +86,7 @@ internal sealed partial class GameplayCamera
 
             void Step(float t)
             {
-                Transform.Position = Vector3.Lerp(from, CalculatePosition(LookAt(target)), Eased(t));
+                Transform.Position = Vector3.Lerp(from, CalculatePosition(LookAt(target) + _lean), Eased(t));
                 _distance = float.Lerp(fromDistance, target.Distance, Eased(t));
             }
         }
@@ -158,7 +158,7 @@ internal sealed partial class GameplayCamera
 
         _keepBounds = true;
         if (IsAlive(followed))
-            yield return Wait.For(MoveRoutine(LookAt(followed)));
+            yield return Wait.For(MoveRoutine(LookAt(followed) + _lean));
 
         (_framing, Target) = (null, followed);
         HoldStick(false);
@@ -174,7 +174,9 @@ internal sealed partial class GameplayCamera
     private IEnumerable<Wait> MoveRoutine(Vector3 point, bool framed = false, ICameraTarget? followed = null)
     {
         var from = Transform.Position;
-        return Gradually.Over(MoveSeconds, t => Transform.Position =
-            Vector3.Lerp(from, framed ? CalculateFramedPosition(point, followed) : CalculatePosition(point), Eased(t)));
+        // A wide window leans towards the land round the point, as round the hero that it follows.
+        var lean = framed && followed is PlayerCharacter && IsWide ? LeanToLand(point, point.Y) : Vector3.Zero;
+        return Gradually.Over(MoveSeconds, t => Transform.Position = Vector3.Lerp(
+            from, framed ? CalculateFramedPosition(point, followed, lean) : CalculatePosition(point), Eased(t)));
     }
 }

@@ -81,7 +81,8 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// of the tour's bars: with him pushed out of sight, the camera seemed to run away from the player. The rig keeps the
     /// height from which it follows him, over his head, so that the look pans and does not zoom in on the ground.
     /// </summary>
-    public Vector3 CalculateFramedPosition(Vector3 point, ICameraTarget? followed = null)
+    /// <param name="lean">Where the look aims beside the point, towards the land round it, while both it and the hero keep in the picture.</param>
+    public Vector3 CalculateFramedPosition(Vector3 point, ICameraTarget? followed = null, Vector3 lean = default)
     {
         var (middle, view) = (_camera.PixelSize / 2f, HudArea.FreeView());
         var shorter = MathF.Min(view.Width, view.Height);
@@ -89,13 +90,15 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         var seen = Vector2.Clamp(middle, view.Min + margin, view.Max - margin);
         var goal = (seen - middle) / middle;
         var standing = IsAlive(followed) ? Feet(followed) : (Vector3?)null;
-        var rig = CalculatePosition(point + (standing is { } ground ? followed!.Position - ground : Vector3.Zero));
+        var head = standing is { } ground ? followed!.Position - ground : Vector3.Zero;
+        var rig = CalculatePosition(point + head);
         // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both.
         if (standing is { } feet)
         {
+            var aimed = CalculatePosition(point + lean + head);
             foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
             {
-                if (WithHero(rig, point, feet, free, goal) is { } together)
+                if (WithHero(aimed, point, point + lean, feet, free, goal) is { } together)
                     return together;
             }
         }
@@ -103,8 +106,11 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         return Panned(rig, point, goal, []) ?? rig;
     }
 
-    /// <summary>Where the rig shows the point nearest to the goal with the hero inside the free view too; none where no place keeps both in it.</summary>
-    private Vector3? WithHero(Vector3 rig, Vector3 point, Vector3 feet, Rect view, Vector2 goal)
+    /// <summary>
+    /// Where the rig shows the aim nearest to the goal with the point and the hero inside the free view too; none where no
+    /// place keeps both in it.
+    /// </summary>
+    private Vector3? WithHero(Vector3 rig, Vector3 point, Vector3 aim, Vector3 feet, Rect view, Vector2 goal)
     {
         var shorter = MathF.Min(view.Width, view.Height);
         var size = _camera.PixelSize;
@@ -116,7 +122,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         if (pointArea.Width <= 0f || pointArea.Height <= 0f || heroArea.Width <= 0f || heroArea.Height <= 0f)
             return null;
 
-        return Panned(rig, point, goal,
+        return Panned(rig, aim, goal,
             [Within(point, pointArea), Within(feet, heroArea), Within(feet + Vector3.Up * HeroHeight, heroArea)]);
 
         (Vector3, Vector2, Vector2) Within(Vector3 body, Rect area)
@@ -247,12 +253,12 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         }
     }
 
-    /// <summary>The framing eases, where it changes as the target moves on, and starts out whole.</summary>
+    /// <summary>The framing eases, where it changes as the target moves on, and starts out whole; so does a wide window's lean.</summary>
     private Vector3 Followed(ICameraTarget target)
     {
         var (position, goal) = (target.Position, LookAt(target) - target.Position);
         _framing = _framing is { } framing ? Vector3.Lerp(framing, goal, MathX.Clamp01(FramingRate * Time.Step)) : goal;
-        return position + _framing.Value;
+        return position + _framing.Value + Lean(target);
     }
 
     private IEnumerable<Wait> EaseDistanceRoutine()

@@ -7,12 +7,19 @@ namespace Lumora.World;
 /// </summary>
 internal sealed class TourFrame : Component
 {
-    /// <summary>Of the whole slide, per second: in step with the camera's one-second moves.</summary>
-    private const float SlideRate = 4f;
+    /// <summary>
+    /// Of the whole slide, per second: as a film's frame closes in, unhurried beside the camera's one-second moves, so that
+    /// the bars read as the moment they are and not as a flicker of the screen.
+    /// </summary>
+    private const float SlideRate = 2.5f;
 
     [Serialized] internal required UiRect _top;
     [Serialized] internal required UiRect _bottom;
     [Serialized] internal required UiRect _caption;
+    /// <summary>The bars' colours, which fade in as they slide and out as they go.</summary>
+    [Serialized] internal Image[] _shades = [];
+
+    private float[] _opacities = [];
 
     private static readonly Key[] StickKeys = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
 
@@ -23,6 +30,9 @@ internal sealed class TourFrame : Component
 
     protected override void OnEnable()
     {
+        if (_opacities.Length != _shades.Length)
+            _opacities = Array.ConvertAll(_shades, shade => shade.Alpha);
+
         Slide(_share = 0f);
         ShowCaption(false);
     }
@@ -53,8 +63,12 @@ internal sealed class TourFrame : Component
 
     private void Slide(float share)
     {
-        var scale = new Vector3(1f, Ease.OutCubic.Evaluate(share), 1f);
-        _top.LocalScale = _bottom.LocalScale = scale;
+        // Eased at both ends both ways: the bars glide in and out instead of snapping at the start or the end.
+        var eased = Ease.InOutSine.Evaluate(share);
+        _top.LocalScale = _bottom.LocalScale = new Vector3(1f, eased, 1f);
+        for (var i = 0; i < _shades.Length; i++)
+            _shades[i].Alpha = _opacities[i] * MathX.Clamp01(eased * 1.5f);
+
         _top.SceneObject.SetActive(share > 0f);
         _bottom.SceneObject.SetActive(share > 0f);
     }

@@ -203,6 +203,45 @@ public sealed class GameplayCameraTests : RunningGameTest
         }
     }
 
+    /// <summary>
+    /// By a shore a wide window leans towards the land, keeping the hero well inside the picture, so that it is not half
+    /// empty sea; the upright window keeps him in the middle, as ever, and so does the wide one where he stands far out at sea.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AWideWindowLeansTowardsTheLandByTheShoreAndAnUprightOneKeepsTheHeroInTheMiddle(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var hero = Location.Instance.PlayerCharacter!;
+        (Rig.Target, Rig.CameraBound) = (hero, null);
+        var edge = hero.Transform.Position;
+        while (Navigation.FindNearest(edge + Vector3.Right, out _, 0.1f))
+            edge += Vector3.Right;
+
+        var middle = Backend.ScreenSize / 2f;
+        foreach (var (place, leans) in ((Vector3, bool)[])[(edge, width > height), (FarAway, false)])
+        {
+            hero.Transform.Position = place;
+            TickSeconds(4f);
+            // The camera follows a point over his head.
+            var seen = Rig.Camera.WorldToScreenPoint(((ICameraTarget)hero).Position).XY;
+            var shown = $"the hero at {place} shows at {seen} on {width}x{height}";
+            Assert.True(leans == (Vector2.Distance(seen, middle) > 0.1f * middle.X), shown);
+            Assert.InRange(MathF.Abs(seen.X - middle.X), 0f, 0.3f * middle.X + 1f);
+            Assert.InRange(MathF.Abs(seen.Y - middle.Y), 0f, 0.3f * middle.Y + 1f);
+            if (leans)
+            {
+                // The land lies nearer the middle than he does, and the view has come to rest.
+                var inland = Rig.Camera.WorldToScreenPoint(place + Vector3.Left * 6f).XY;
+                Assert.True(Vector2.Distance(inland, middle) < Vector2.Distance(seen, middle), shown);
+                var resting = Rig.Transform.Position;
+                TickSeconds(1f);
+                Assert.InRange(Vector3.Distance(resting, Rig.Transform.Position), 0f, 0.05f);
+            }
+        }
+    }
+
     [Fact]
     public void AShakeEndsAtRestAndAnUnknownOneDoesNothing()
     {

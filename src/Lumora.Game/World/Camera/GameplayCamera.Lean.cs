@@ -1,0 +1,94 @@
+namespace Lumora.World;
+
+// In a window wider than the upright screen the levels were laid out for, a hero in the middle of the picture shows as
+// much sea as land wherever he walks by a shore: half the window empty water while the island lay the other way. There
+// the camera leans towards the land round him, and keeps him well inside the picture.
+internal sealed partial class GameplayCamera
+{
+    /// <summary>Of half the screen, either way: how far from its middle the lean may take the hero.</summary>
+    private const float LeanShare = 0.3f;
+
+    /// <summary>Of the way to a new lean, per second: slow, so that walking past a shore never swings the view.</summary>
+    private const float LeanRate = 1.2f;
+
+    /// <summary>So often the land round the hero is looked at again.</summary>
+    private const float LeanSeconds = 0.25f;
+
+    /// <summary>Of the screen, across and up: where the camera looks for land.</summary>
+    private const int LeanColumns = 11, LeanRows = 7;
+
+    /// <summary>How near walkable ground lies to a place on the water's level that counts as land.</summary>
+    private const float LandReach = 0.75f;
+
+    private Vector3 _lean;
+    private Vector3 _leanGoal;
+    private float _leanAge = float.PositiveInfinity;
+
+    /// <summary>The upright screens the levels were laid out for, and anything narrower, show the hero in the middle.</summary>
+    private bool IsWide => _camera.Aspect > ReferenceScreenAspect + 0.01f;
+
+    /// <summary>
+    /// The lean as it eases towards the land round the followed hero, and back to none for anyone else, in the home or in an
+    /// upright window. The first one, as the level opens, is taken whole.
+    /// </summary>
+    private Vector3 Lean(ICameraTarget target)
+    {
+        var first = float.IsPositiveInfinity(_leanAge);
+        if (!IsWide || target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
+        {
+            _leanGoal = Vector3.Zero;
+        }
+        else
+        {
+            _leanAge += Time.Step;
+            if (_leanAge >= LeanSeconds)
+                (_leanAge, _leanGoal) = (0f, LeanToLand(target.Position, hero.Transform.Position.Y));
+        }
+
+        return _lean = first ? _leanGoal : Vector3.Lerp(_lean, _leanGoal, MathX.Clamp01(LeanRate * Time.Step));
+    }
+
+    /// <summary>
+    /// How far, level with the ground, the point that the camera follows moves so that the land in the picture round the
+    /// point lies nearer its middle: by the middle of the land's places on screen, no more than <see cref="LeanShare"/> of half
+    /// the screen. Seen from where the rig stands to follow the point, so that the lean does not feed on itself.
+    /// </summary>
+    internal Vector3 LeanToLand(Vector3 point, float ground)
+    {
+        var camera = _camera.Transform;
+        var (right, up, forward) = (camera.Right, camera.Up, camera.Forward);
+        var eye = point - forward * _distance;
+        var half = _camera.HalfSizeAt(1f);
+        var (sum, land) = (Vector2.Zero, 0);
+        var seen = 0;
+        for (var row = 0; row < LeanRows; row++)
+        {
+            for (var column = 0; column < LeanColumns; column++)
+            {
+                var share = new Vector2(column * 2f / (LeanColumns - 1) - 1f, row * 2f / (LeanRows - 1) - 1f);
+                if (OnGround(share) is not { } place)
+                    continue;
+
+                seen++;
+                if (Navigation.FindNearest(place, out var near, LandReach) && MathF.Abs(near.Y - ground) < LandReach * 4f)
+                    (sum, land) = (sum + share, land + 1);
+            }
+        }
+
+        // All water has nothing to lean to, and all land nothing to lean from.
+        if (land == 0 || land == seen || OnGround(Vector2.Zero) is not { } middle)
+            return Vector3.Zero;
+
+        var goal = Vector2.Clamp(sum / land, new Vector2(-LeanShare), new Vector2(LeanShare));
+        return OnGround(goal) is { } leaned ? (leaned - middle) with { Y = 0f } : Vector3.Zero;
+
+        // Where the ray through a place on screen, in shares of half the screen from its middle, meets the ground's level.
+        Vector3? OnGround(Vector2 share)
+        {
+            var (from, way) = _camera.IsOrthographic
+                ? (eye + right * share.X * half.X + up * share.Y * half.Y, forward)
+                : (eye, forward + right * share.X * half.X + up * share.Y * half.Y);
+            return way.Y < -1e-4f ? from + way * ((ground - from.Y) / way.Y) : null;
+        }
+    }
+}
