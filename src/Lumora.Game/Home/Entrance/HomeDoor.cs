@@ -82,7 +82,7 @@ internal sealed class HomeDoor : FactoryProduct
                 break;
         }
 
-        manager.RestartLevel();
+        manager.RestartLevel(new GameSession.Parameters(OutOfHome: _doorType == HomeDoorType.HomeExit));
     }
 
     protected override void OnCreate() => _trigger.Triggered += Enter;

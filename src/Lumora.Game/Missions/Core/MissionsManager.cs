@@ -215,7 +215,9 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
 
     private void StartMissionShow()
     {
-        TryToShowMission(showTarget: !Save.IsSideQuestInFocus);
+        // Nor on coming out of the home: he knows the task, and may be on his way straight back in.
+        var outOfHome = GameSession.NullableInstance?.SessionParameters.OutOfHome == true;
+        TryToShowMission(showTarget: !Save.IsSideQuestInFocus && !outOfHome);
         CalculateIslandProgress();
     }
 

@@ -311,6 +311,11 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     }
 
     /// <summary>How a level is entered. The default is an ordinary level behind the ordinary transition.</summary>
+    /// <param name="OutOfHome">
+    /// Stepped back onto the island out of its home, where the hero goes on with what he was doing: the task he knows then
+    /// shows without its look, which would take the stick from a walk straight back in at the door.
+    /// </param>
     internal readonly record struct Parameters(
-        EnemyLevelMode EnemyLevelMode = default, SplashTransition.ViewStyle TransitionStyle = default);
+        EnemyLevelMode EnemyLevelMode = default, SplashTransition.ViewStyle TransitionStyle = default,
+        bool OutOfHome = false);
 }

@@ -194,7 +194,19 @@ internal sealed partial class HomeScenario
         Expect(IsNear(Stage.Hero.Transform.Position, door.Transform.Position + door.Transform.Forward * 2f, 0.5f)
             && view is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f },
             $"the hero comes out before the door, in view, and stands at {Stage.Hero.Transform.Position}, {view} on the screen");
-        WalkIn();
+        // A step off the doorstep, a moment's pause, and straight back in: no look at the island's task takes the stick then.
+        Stage.Steer(door.Transform.Forward, 0.3f);
+        Stage.Wait(1.5f);
+        var toured = false;
+        var mat = DoorMat();
+        Stage.WalkTo(mat.Position, within: 0.3f, until: () =>
+        {
+            toured |= GameplayCamera.Instance.HoldsStick;
+            return Location.Instance.LevelName != HomeDoor.IslandLevelName;
+        });
+        Expect(!toured, "the walk straight back in at the door to take him in, without a look at the island's task on the way");
+        Stage.WaitForLevel(HomeDoor.HomeLevelName);
+        Stage.Wait(1f);
         ExpectSameHome();
         Shot("back");
     }
