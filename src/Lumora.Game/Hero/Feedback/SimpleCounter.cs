@@ -86,18 +86,19 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
         for (var i = 0; i < others.Count; i++)
         {
             if (others[i] != this && others[i]._text.Color.A > 0f)
-                _rising.Add(others[i].Letters);
+                AddNear(_rising, others[i].Letters, letters);
         }
 
         var hero = HeroColumn();
         if (hero is { } column)
-            _still.Add(column);
+            AddNear(_still, column, letters);
         if (Transform.Parent is { } parent && CollectResourceCounterFactory.NullableInstance is { } pickups)
         {
-            foreach (var pickup in pickups.ActiveProducts)
+            var amounts = pickups.ActiveProducts;
+            for (var i = 0; i < amounts.Count; i++)
             {
-                if (pickup.IsRising)
-                    _rising.Add(pickup.LettersIn(parent));
+                if (amounts[i].IsRising)
+                    AddNear(_rising, amounts[i].LettersIn(parent), letters);
             }
         }
 
@@ -120,6 +121,17 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Only what it may meet counts: what lies beyond its farthest step aside, or wholly below it, which it never goes down
+    /// to, leaves it alone; so a fight of a hundred foes weighs no more than the crowd about one.
+    /// </summary>
+    private static void AddNear(List<Rect> near, Rect other, Rect letters)
+    {
+        var reach = MaxAside + letters.Width;
+        if (other.Max.X > letters.X - reach && other.X < letters.Max.X + reach && other.Max.Y + StackGap > letters.Y)
+            near.Add(other);
     }
 
     /// <summary>The steps aside that put the letters just clear of one of the others, on either side.</summary>
