@@ -57,7 +57,8 @@ internal static class CheatPanelContent
         var pets = Choice(out var petChoice);
         var petType = pets.Add(new CharacterPetTypeSelector { _dropdown = petChoice });
         var backpacks = Choice(out var backpackChoice);
-        var petNote = Text(out var petNoteLabel, "", Style with { Color = ConsoleStyle.Warning }).Tall(40f).Aligned(Alignment.MiddleLeft);
+        var petNote = Text(out var petNoteLabel, "", Style with { Color = ConsoleStyle.Warning })
+            .Tall(40f).Aligned(Alignment.MiddleLeft);
         column.Holding(Heading("Pet and backpack"), Line(pets.Grow(), Press(out var selectPet, "Give")), petNote,
             Line(backpacks.Grow(), Press(out var selectBackpack, "Wear")));
         backpacks.Add(new BackpackTypeSelector { _dropdown = backpackChoice, _selectButton = selectBackpack });

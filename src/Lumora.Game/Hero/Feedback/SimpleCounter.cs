@@ -9,8 +9,8 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
     /// <summary>In the canvas's units, between two numbers stacked one over the other: outlines reach past the letters.</summary>
     private const float StackGap = 6f;
 
-    /// <summary>In the canvas's units, between two numbers side by side, so that they read as two.</summary>
-    private const float AsideGap = 18f;
+    /// <summary>In the canvas's units, between two numbers side by side, so that they read as two past their outlines.</summary>
+    private const float AsideGap = 32f;
 
     /// <summary>How much a unit's step aside counts against a unit's lift, when a number looks for a free start.</summary>
     private const float AsideCost = 0.6f;
@@ -51,7 +51,7 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
         var counter = SimpleCounterFactory.Instance.Create(Location.NullableInstance is { IsArena: true });
         (counter.Value, counter._position, counter._text.Color) = (count, position, color);
         counter.Transform.PlaceWorldToRectPoint(position);
-        (counter._shift, counter._size) = (Vector2.Zero, new Vector2(counter._text.PreferredWidth, counter._text.PreferredHeight));
+        counter._size = new Vector2(counter._text.PreferredWidth, counter._text.PreferredHeight);
         counter._shift = counter.FreeShift(overHero);
         counter.StartRoutine(counter.ShowRoutine());
         return counter;
@@ -170,15 +170,17 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
 
         return lift;
 
-        static bool Across(Rect mine, Rect theirs) => mine.X < theirs.Max.X && mine.Max.X > theirs.X;
+        // Side by side they keep a gap as well, a hair less than the steps aside leave, so that those count as clear.
+        static bool Across(Rect mine, Rect theirs) =>
+            mine.X < theirs.Max.X + AsideGap - 1f && mine.Max.X + AsideGap - 1f > theirs.X;
     }
 
     /// <summary>The hero and his health bar over him, in this number's parent, while the bar shows.</summary>
     private Rect? HeroColumn()
     {
         if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero || Transform.Parent is not UiRect parent
-            || hero.Health._healthController.HealthBar is not { } bar || !bar.SceneObject.IsActive || bar.Transform is not UiRect barRect
-            || !Helpers.WorldToScreenPoint(hero.Transform.Position, parent, out var feet))
+            || hero.Health._healthController.HealthBar is not { } bar || !bar.SceneObject.IsActive
+            || bar.Transform is not UiRect barRect || !Helpers.WorldToScreenPoint(hero.Transform.Position, parent, out var feet))
             return null;
 
         var over = barRect.GetRectIn(parent);
