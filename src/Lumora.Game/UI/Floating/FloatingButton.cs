@@ -3,7 +3,9 @@ namespace Lumora.UI;
 /// <summary>
 /// A pooled button on the HUD that pops up over a place in the world and follows it, below the HUD's top bars. Buttons whose
 /// places lie close keep clear of one another: the one shown first stays at its place and a later one stands beside it. All
-/// stand beside the hero and what a task points at, never over them.
+/// stand beside the hero and what a task points at, never over them. One that comes up where the hero has walked, for him
+/// to tap, grows only once its place holds still on the screen, and steps out of sight while a camera look takes the view,
+/// so that a tap never meets a button that the camera is carrying away.
 /// </summary>
 internal abstract class FloatingButton : FactoryProduct
 {
@@ -17,6 +19,15 @@ internal abstract class FloatingButton : FactoryProduct
 
     /// <summary>How long a pointer that rests over a button, not pressing it, keeps it where it stood, in seconds.</summary>
     private const float HoverHold = 2f;
+
+    /// <summary>Of the screen's height per second: a button whose place moves slower than this holds still for a tap.</summary>
+    private const float StillSpeed = 0.04f;
+
+    /// <summary>How long a place must have held still before the button offered there grows, in seconds.</summary>
+    private const float SettleTime = 0.15f;
+
+    /// <summary>How long a button offered at the hero waits for its place to hold still before it grows all the same.</summary>
+    private const float MostWait = 1.2f;
 
     /// <summary>Every button that is up or going, in the order they were shown.</summary>
     private static readonly List<FloatingButton> Shown = [];
@@ -42,6 +53,12 @@ internal abstract class FloatingButton : FactoryProduct
     private float _restScale = 1f;
     private float _hoveredSince = float.NaN;
     private bool _placed;
+
+    // Where it stood on the screen in the frame before, in pixels, and since when its place has held still.
+    private Vector2? _lastSpot;
+    private float _stillSince;
+    // Since when it has waited, unseen, for its place to hold still; none once it has grown.
+    private float? _waitingSince;
 
     static FloatingButton() => Statics.OnReset(() =>
     {
@@ -85,10 +102,13 @@ internal abstract class FloatingButton : FactoryProduct
         Show();
     }
 
+    /// <summary>Whether it is up for a tap: grown, or growing, and not waiting for its place to hold still.</summary>
+    public bool IsOffered => _waitingSince is null && _canvasGroup.Interactable;
+
     public void Show()
     {
         FollowTheWorldsSize();
-        (_placed, _hoveredSince) = (false, float.NaN);
+        (_placed, _hoveredSince, _lastSpot, _stillSince) = (false, float.NaN, null, Time.Real);
         // Shown last, so it is the one that gives way.
         Shown.Remove(this);
         Shown.Add(this);
@@ -96,15 +116,20 @@ internal abstract class FloatingButton : FactoryProduct
         if (IsOfferedAtHero)
             WorldPrompts.ButtonShown(this);
         (_canvasGroup.Transform.LocalScale, _canvasGroup.Alpha, _canvasGroup.Interactable) = (Vector3.Zero, 0f, true);
-        var growing = Animate(ShowTime, 1f, Ease.OutBack).OnComplete(OnShown);
-        if (ShowsOnRealTime)
-            growing.Unscaled();
+        if (IsOfferedAtHero)
+        {
+            Tween.KillAll(this);
+            Wait(true);
+            return;
+        }
+
+        Grow(ShowTime);
     }
 
     public void Hide(Action? callback = null)
     {
         // A second click while it shrinks would act, or pay, twice.
-        _canvasGroup.Interactable = false;
+        (_canvasGroup.Interactable, _waitingSince) = (false, null);
         WorldPrompts.ButtonGone(this);
         Animate(0f, 0f, Ease.InBack).Unscaled().OnComplete(callback);
     }
@@ -119,11 +144,14 @@ internal abstract class FloatingButton : FactoryProduct
     // All at once, in the order they were shown, so that none leans on where another stood in the frame before.
     protected override void OnLateFrame()
     {
-        if (_placedInFrame == Time.Frame)
-            return;
+        if (_placedInFrame != Time.Frame)
+        {
+            _placedInFrame = Time.Frame;
+            PlaceAll();
+        }
 
-        _placedInFrame = Time.Frame;
-        PlaceAll();
+        if (IsOfferedAtHero && _canvasGroup.Interactable)
+            OfferWhenStill();
     }
 
     protected override void OnDisable() => WorldPrompts.ButtonGone(this);
@@ -157,6 +185,56 @@ internal abstract class FloatingButton : FactoryProduct
         }
 
         return false;
+    }
+
+    // It grows where its place holds still, and a look of the camera, which carries the world past it, takes it away again.
+    private void OfferWhenStill()
+    {
+        var touring = GameplayCamera.NullableInstance is { HoldsStick: true };
+        if (_waitingSince is not { } since)
+        {
+            if (touring)
+            {
+                Animate(0f, 0f, Ease.InBack);
+                Wait(false);
+            }
+
+            return;
+        }
+
+        var waited = Time.Real - since;
+        var still = !touring && Time.Real - _stillSince >= SettleTime;
+        if (waited >= ShowTime && (still || (!touring && waited >= MostWait)))
+        {
+            _waitingSince = null;
+            _canvasGroup.TakesHits = true;
+            Grow(0f);
+        }
+    }
+
+    private void Wait(bool fresh)
+    {
+        _waitingSince = Time.Real;
+        // Unseen, it lets a press through to what lies below; a fresh one waits the pause before growing as any other.
+        _canvasGroup.TakesHits = false;
+        if (!fresh)
+            _waitingSince -= ShowTime;
+    }
+
+    private void Grow(float delay)
+    {
+        var growing = Animate(delay, 1f, Ease.OutBack).OnComplete(OnShown);
+        if (ShowsOnRealTime)
+            growing.Unscaled();
+    }
+
+    // How fast its place crosses the screen: one that slows below a walk's pace has held still from then on.
+    private void TrackMotion(Vector2 spot)
+    {
+        var step = Screen.Size.Y * StillSpeed * Time.UnscaledDelta;
+        if (_lastSpot is not { } last || Vector2.Distance(spot, last) > step)
+            _stillSince = Time.Real;
+        _lastSpot = spot;
     }
 
     private Sequence Animate(float delay, float end, Ease ease)
@@ -204,6 +282,7 @@ internal abstract class FloatingButton : FactoryProduct
         if (shift != Vector2.Zero)
             rect.LocalPosition += (shift / scale).ToXY();
         Claim();
+        TrackMotion(Footprint().Center);
         if (StaysInSight && Helpers.WorldToScreenPoint(_anchor.Position + Offset, parent, out var place))
             OnPlaced(place);
 
