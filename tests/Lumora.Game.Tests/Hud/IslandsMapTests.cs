@@ -44,6 +44,30 @@ public sealed class IslandsMapTests : RunningGameTest
         Assert.Equal(state, OpenMap().IslandItems[Deep].CurrentState);
     }
 
+    [Theory]
+    [InlineData(false, "island_uncharted_alert_key")]
+    [InlineData(true, "island_locked_alert_key")]
+    public void A_tap_on_a_locked_island_says_over_the_chart_what_opens_it(bool chartFound, string says)
+    {
+        // Found and shown once already, it waits now only for its mission.
+        if (chartFound)
+        {
+            Save.MysteryIslandWasOpened(Deep);
+            Save.IslandWasOpenedOnMap(Deep);
+        }
+
+        var map = OpenMap();
+        var card = map.IslandItems[Deep];
+        Assert.Equal(MapIslandItem.State.Locked, card.CurrentState);
+        Click(card._button);
+        var alert = Scenes.Find<CommonAlert>()!;
+        TickSeconds(0.5f);
+        Assert.Equal(says.Localized(), alert._textView.Text);
+        Assert.True(UiPointer.HitTest(alert._textView.UiRect.ScreenRect.Center)?.Transform.IsChildOf(alert.Transform),
+            "the alert lies under the chart");
+        Assert.True(map.Exists());
+    }
+
     [Fact]
     public void Home_is_always_done_and_picking_it_sails_home_while_spare_slots_are_coming_soon()
     {

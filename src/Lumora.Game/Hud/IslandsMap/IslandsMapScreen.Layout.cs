@@ -90,7 +90,10 @@ internal sealed partial class IslandsMapScreen
         else
         {
             card.SetState(MapIslandItem.State.Locked);
-            card.OnSelected += ShowLockedAlert;
+            // An island that no chart shows yet says what finds it; one that waits for the tasks says that.
+            card.OnSelected += island.IslandPlaceType == IslandPlaceType.Mystery && !Save.WasMysteryIslandOpened(id)
+                ? ShowUnchartedAlert
+                : ShowLockedAlert;
         }
 
         if (Save.GetIslandShownName(id) is { } name && !string.IsNullOrWhiteSpace(name))

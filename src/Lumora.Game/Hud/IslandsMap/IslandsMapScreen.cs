@@ -8,6 +8,10 @@ namespace Lumora.Hud;
 internal sealed partial class IslandsMapScreen : UIScreen<IslandsMapScreen, IslandsMapScreen.Input?, IslandsMapScreen.Result?>
 {
     private const string LockedAlert = "island_locked_alert_key";
+    private const string UnchartedAlert = "island_uncharted_alert_key";
+
+    /// <summary>Seconds: the way to an island that no chart shows is a sentence to read, longer than a brief alert.</summary>
+    private const float UnchartedAlertTime = 3f;
     private const float ScrollSpeed = 2500f;
 
     [Serialized] internal required CanvasGroup _rootGroup;
@@ -124,6 +128,9 @@ internal sealed partial class IslandsMapScreen : UIScreen<IslandsMapScreen, Isla
     private static bool IsCompleted(string id) => Save.WasIslandCompleted(id) || Save.GetIslandProgressValue(id) > 99;
 
     private static void ShowLockedAlert() => AlertsService.ShowBriefly(LockedAlert);
+
+    private static void ShowUnchartedAlert() =>
+        ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage("", UnchartedAlert, UnchartedAlertTime);
 
     private bool IsIslandInView(MapIslandItem card)
     {
