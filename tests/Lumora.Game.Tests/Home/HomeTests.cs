@@ -452,6 +452,46 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
+    public void APieceThatGlowsRedOnAnotherIsNotPlacedUntilMovedAndThenStaysWhereItWasShown()
+    {
+        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
+        EnterHome();
+        var screen = OpenEditor();
+        screen.AddOrRemoveInteriorObject("Cosy_Chair_Blue");
+        TickSeconds(1f);
+        screen.OnPlaceButtonPressed();
+        TickSeconds(0.5f);
+
+        // Added at the room's middle, the bed stands on the chair there.
+        screen.AddOrRemoveInteriorObject("Vintage_Bed_Red");
+        TickSeconds(1f);
+        var bed = screen.Selected!;
+        Assert.Equal(("Vintage_Bed_Red", true), (bed.Type, bed.HasCollisions));
+        var shown = bed.Transform.Position;
+        screen.OnPlaceButtonPressed();
+        TickSeconds(0.5f);
+        Assert.Equal((bed, shown), (screen.Selected, bed.Transform.Position));
+        Assert.Equal("home_spot_taken_key".Localized(), Scenes.Find<CommonAlert>()?._textView.Text);
+        Assert.True(screen.IsPlacementPanelShown);
+
+        var room = Room(HomeRoomType.DefaultRoom);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            bed.SetPosition(room.Bounds.Center with { X = room.Bounds.Center.X + side * room.Bounds.Size.X, Y = 0f });
+            bed.ClampBounds();
+            Tick(3);
+            if (!bed.HasCollisions)
+                break;
+        }
+
+        Assert.False(bed.HasCollisions);
+        var free = bed.Transform.Position;
+        screen.OnPlaceButtonPressed();
+        TickSeconds(0.5f);
+        Assert.Equal((null, free), (screen.Selected, bed.Transform.Position));
+    }
+
+    [Fact]
     public void TheUpgradeScreenSellsALevelOnlyForAPrice()
     {
         EnterHome();

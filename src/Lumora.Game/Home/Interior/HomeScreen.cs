@@ -8,6 +8,7 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
 {
     public const string PurchaseHomeTutorial = "PurchaseHome";
     public const string PlaceBedTutorial = "Place_HomeProduct_Bed";
+    public const string SpotTakenAlert = "home_spot_taken_key";
     public const string IconsKey = "HomePartIcons";
 
     [Serialized] internal required DadidButton _closeButton;
@@ -142,8 +143,19 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
             piece.Rotate(angle);
     }
 
+    /// <summary>
+    /// A piece that glows red stands on another: placed, it would go back to where it last stood free, and not where the
+    /// player sees it. It stays selected where it is, and the alert says to move it on.
+    /// </summary>
     public void OnPlaceButtonPressed()
     {
+        if (Selected is { HasCollisions: true } blocked)
+        {
+            blocked.Hop();
+            AlertsService.ShowBriefly(SpotTakenAlert);
+            return;
+        }
+
         Selected?.Bounce();
         _interiorDragController.RemoveSelection();
         Rooms.SaveInteriorObjects(true, () => SwitchPanels(false));
