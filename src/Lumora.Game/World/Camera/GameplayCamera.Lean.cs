@@ -20,6 +20,9 @@ internal sealed partial class GameplayCamera
     /// <summary>How near walkable ground lies to a place on the water's level that counts as land.</summary>
     private const float LandReach = 0.75f;
 
+    /// <summary>How high what stands on the island reaches, a castle's walls or a house's roof, for the lean to keep in the picture.</summary>
+    private const float SceneryHeight = 4f;
+
     private Vector3 _lean;
     private Vector3 _leanGoal;
     private float _leanAge = float.PositiveInfinity;
@@ -70,25 +73,33 @@ internal sealed partial class GameplayCamera
                     continue;
 
                 seen++;
-                if (Navigation.FindNearest(place, out var near, LandReach) && MathF.Abs(near.Y - ground) < LandReach * 4f)
+                if (IsLand(place) || IsLand(OverGround(share)))
                     (sum, land) = (sum + share, land + 1);
             }
         }
 
         // All water has nothing to lean to, and all land nothing to lean from.
-        if (land == 0 || land == seen || OnGround(Vector2.Zero) is not { } middle)
+        if (land == 0 || land == seen)
             return Vector3.Zero;
 
+        // Measured at the followed point's own height, so that the point itself moves by about that share on screen.
         var goal = Vector2.Clamp(sum / land, new Vector2(-LeanShare), new Vector2(LeanShare));
-        return OnGround(goal) is { } leaned ? (leaned - middle) with { Y = 0f } : Vector3.Zero;
+        return OnGround(goal, point.Y - ground) is { } leaned ? (leaned - point) with { Y = 0f } : Vector3.Zero;
 
-        // Where the ray through a place on screen, in shares of half the screen from its middle, meets the ground's level.
-        Vector3? OnGround(Vector2 share)
+        // Where the ray through a place on screen, in shares of half the screen from its middle, meets the ground's level,
+        // or a level as high as a castle's walls: what stands tall on the island, such as the castle at the end of the road,
+        // counts as the island, and the lean does not push it off the top.
+        Vector3? OnGround(Vector2 share, float height = 0f)
         {
             var (from, way) = _camera.IsOrthographic
                 ? (eye + right * share.X * half.X + up * share.Y * half.Y, forward)
                 : (eye, forward + right * share.X * half.X + up * share.Y * half.Y);
-            return way.Y < -1e-4f ? from + way * ((ground - from.Y) / way.Y) : null;
+            return way.Y < -1e-4f ? from + way * ((ground + height - from.Y) / way.Y) : null;
         }
+
+        Vector3? OverGround(Vector2 share) => OnGround(share, SceneryHeight) is { } over ? over with { Y = ground } : null;
+
+        bool IsLand(Vector3? place) =>
+            place is { } at && Navigation.FindNearest(at, out var near, LandReach) && MathF.Abs(near.Y - ground) < LandReach * 4f;
     }
 }

@@ -228,8 +228,8 @@ public sealed class GameplayCameraTests : RunningGameTest
             var seen = Rig.Camera.WorldToScreenPoint(((ICameraTarget)hero).Position).XY;
             var shown = $"the hero at {place} shows at {seen} on {width}x{height}";
             Assert.True(leans == (Vector2.Distance(seen, middle) > 0.1f * middle.X), shown);
-            Assert.InRange(MathF.Abs(seen.X - middle.X), 0f, 0.3f * middle.X + 1f);
-            Assert.InRange(MathF.Abs(seen.Y - middle.Y), 0f, 0.3f * middle.Y + 1f);
+            Assert.InRange(MathF.Abs(seen.X - middle.X), 0f, 0.35f * middle.X);
+            Assert.InRange(MathF.Abs(seen.Y - middle.Y), 0f, 0.35f * middle.Y);
             if (leans)
             {
                 // The land lies nearer the middle than he does, and the view has come to rest.
