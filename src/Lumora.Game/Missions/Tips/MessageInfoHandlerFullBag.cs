@@ -2,7 +2,7 @@ namespace Lumora.Missions;
 
 /// <summary>
 /// The hero's tip when his bag turns goods away, or when a gift, which is given whole, fills it past its room: where to
-/// make room. Its bubble goes by the timer alone.
+/// make room, and where a bigger backpack is sold, that it is. Its bubble goes by the timer alone.
 /// </summary>
 internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
 {
@@ -10,6 +10,14 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
 
     /// <summary>Where nothing buys from him, the backpack's own drop is what makes room.</summary>
     private static readonly MessageInfoData DropTip = new() { DescriptionKey = "backpack_full_drop_tip_key" };
+
+    /// <summary>
+    /// Where the workbench sells a bigger backpack. A player who sold or dropped goods at every full bag never learned of it,
+    /// though it is the way out that lasts.
+    /// </summary>
+    private static readonly MessageInfoData SellOrUpgradeTip = new() { DescriptionKey = "backpack_full_sell_upgrade_tip_key" };
+
+    private static readonly MessageInfoData DropOrUpgradeTip = new() { DescriptionKey = "backpack_full_drop_upgrade_tip_key" };
 
     private StorageWatch? _bag;
 
@@ -47,7 +55,8 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
         if (!FullBag.IsTipDue || !CanSay)
             return;
 
-        ShowMessage(MessageInfoType.Base, IsMarketOpen ? SellTip : DropTip);
+        var tip = IsBiggerBagSold ? (IsMarketOpen ? SellOrUpgradeTip : DropOrUpgradeTip) : IsMarketOpen ? SellTip : DropTip;
+        ShowMessage(MessageInfoType.Base, tip);
         if (IsMessageShown)
             FullBag.TipSaid();
     }
@@ -67,4 +76,18 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
     /// most other places have none: there a tip that sent him to the market sent him nowhere.
     /// </summary>
     private static bool IsMarketOpen => Scenes.Find<ResourceConverter>() is not null || Scenes.Find<ShopScreenTrigger>() is not null;
+
+    /// <summary>A workbench stands here whose list holds the backpack, open to him and with a level still to buy.</summary>
+    private static bool IsBiggerBagSold
+    {
+        get
+        {
+            if (Scenes.Find<UpgradeScreenTrigger>() is null
+                || !GameSettings.Instance.GetUpgradeTypes(GameSaveData.Instance.LastIslandLocation).Contains(UpgradeType.PlayerBagCapacity))
+                return false;
+
+            var backpack = GameSettings.Instance.GetUpgradeDescriptor(UpgradeType.PlayerBagCapacity);
+            return !UpgradeElement.IsLocked(backpack) && backpack.GetValue(backpack.CurrentLevel + 1) > backpack.GetCurrentLevelValue();
+        }
+    }
 }

@@ -76,13 +76,17 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Theory]
-    [InlineData(false, "backpack_full_drop_tip_key")]
-    [InlineData(true, "loading_tip_2_key")]
-    public void A_bag_over_its_room_brings_the_tip_once_no_screen_covers_it_and_only_where_a_stall_buys_does_it_send_him_there(
-        bool market, string said)
+    [InlineData(false, false, "backpack_full_drop_tip_key")]
+    [InlineData(true, false, "loading_tip_2_key")]
+    [InlineData(false, true, "backpack_full_drop_upgrade_tip_key")]
+    [InlineData(true, true, "backpack_full_sell_upgrade_tip_key")]
+    public void A_bag_over_its_room_brings_the_tip_once_no_screen_covers_it_and_it_sends_him_only_where_he_can_make_room(
+        bool market, bool workbench, string said)
     {
         EnterYard(things: """{ "kind": "sender", "at": [-5, -3], "resource": "Wood", "storage": "Heap" }"""
-            + (market ? """, { "kind": "market", "at": [5, 5] }""" : ""));
+            + (market ? """, { "kind": "market", "at": [5, 5] }""" : "")
+            + (workbench ? """, { "kind": "upgrades", "at": [-6, 6] }""" : ""));
+        Save.UnlockUpgrade(UpgradeType.PlayerBagCapacity);
         var heap = The<ResourceSender>();
         heap.Storage.AddResource(ResourceType.Wood, 10);
         Save.SetResourcesLimit(Bag, 5);

@@ -2,7 +2,8 @@ namespace Lumora.Cheats;
 
 /// <summary>
 /// Grants or takes resources from a cheat panel. Quick requests are gathered and applied once, a tenth of a second after
-/// the last, one type after another.
+/// the last, one type after another. What the hero's bag has no room for is not given: the bag's button shakes, the hero
+/// says that his bag is full, and the log says how much was left out, for a tester who pressed "Add" and got less.
 /// </summary>
 internal sealed class UIResourceController : Component
 {
@@ -42,7 +43,7 @@ internal sealed class UIResourceController : Component
             var amount = _resources[type];
             _resources.Remove(type);
             if (amount > 0)
-                GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, type, amount, Placement, force: false);
+                Credit(type, amount);
             else if (amount < 0)
                 GameSaveData.Instance.RemoveResource(GameSaveData.PlayerStorage, type, -amount, Placement);
             yield return Wait.Seconds(Pause);
@@ -50,5 +51,16 @@ internal sealed class UIResourceController : Component
 
         _resources.Clear();
         _batch = null;
+    }
+
+    private static void Credit(ResourceType type, int amount)
+    {
+        var added = GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, type, amount, Placement, force: false);
+        if (added >= amount)
+            return;
+
+        UIInventoryButton.NullableInstance?.HaveNoPlace();
+        FullBag.Refused();
+        Log.Info($"Added {added} of {amount} {type}: the backpack has no room for the rest.");
     }
 }
