@@ -25,7 +25,7 @@ internal static class StoreModels
 
     public static readonly Model MinerPackBundle = new(() => Cart(Paint.Slate, Stone, IronOre, Goods(IronOre, 3)), Display);
 
-    public static readonly Model FarmerPackBundle = new(() => Basket(Paint.Wood, Wool, Egg, Goods(Grain, 2)), Display);
+    public static readonly Model FarmerPackBundle = new(() => Basket(Paint.Wood, Wool, Grain, Goods(Grain, 2)), Display);
 
     public static readonly Model StonePackBundle = new(() => Cart(Paint.Stone, StoneBrick, Stone, Goods(Stone, 3)), Display);
 
@@ -64,7 +64,8 @@ internal static class StoreModels
     public static readonly Model ScrollHeap = new(() => Basket(Paint.Bark, Scroll, Scroll, Goods(Scroll, 3)), Display);
 
     public static readonly Model WoodOffer = new(() => Cart(Paint.Wood, Wood, Wood, Goods(Wood, 3)), Display);
-    public static readonly Model StoneOffer = new(() => Cart(Paint.Slate, Stone, StoneBrick, Goods(Stone, 3)), Display);
+    // The quarry's offer: the logs and planks that open the way to it.
+    public static readonly Model StoneOffer = new(() => Cart(Paint.Slate, Wood, WoodenPlank, Goods(Wood, 3)), Display);
     public static readonly Model BuilderOffer = new(() => Crate(Paint.Orange, Paint.Iron,
         WoodenPlank, StoneBrick, Goods(IronBrick, 2)), Display);
     public static readonly Model UniversalOffer = new(() => Chest(Paint.Blue, Paint.Gold, 2), Display);

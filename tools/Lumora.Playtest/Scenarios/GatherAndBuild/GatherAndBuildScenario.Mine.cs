@@ -40,6 +40,11 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Wait(3f);
             Expect(UIScreenLayout.FindScreen<OfferScreen>() is null, "the offer to wait while he mines on");
             Stage.WalkTo(Quarry, within: 4f);
+            // The stones he broke on the way do his task: the lesson that points at its reward comes first.
+            var reward = GameSession.Instance._taskCard._rewardViewButton;
+            WaitUntil(() => Stage.CanClick(reward) || UIScreenLayout.FindScreen<OfferScreen>() is not null, seconds: 20f);
+            if (Stage.CanClick(reward))
+                Stage.Click(reward);
             var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer", seconds: 20f);
             WaitUntil(() => screen.TakesInput);
             Shot("golden-offer");
