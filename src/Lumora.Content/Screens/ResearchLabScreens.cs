@@ -268,9 +268,14 @@ internal static class ResearchLabScreens
         return line;
     }
 
+    /// <summary>
+    /// The name of what was bought stands on a plate of its own: on the bare shade it fell over the tower's rows and their
+    /// names, in the same lettering, and neither could be read.
+    /// </summary>
     private static UiRect Reveal(out Image shade, out RaysImage rays, out CanvasGroup group, UiRect picture, UiRect text)
     {
-        var content = Column(Layers(600f, 600f, Rays(out rays, 760f, Theme.Yellow), picture), text.Sized(900f, 120f))
+        var name = Layers(900f, 120f, Slab(Theme.Plate, 56f).Fill(), text.Fill(new Insets(24f, 24f, 0f, 0f)));
+        var content = Column(Layers(600f, 600f, Rays(out rays, 760f, Theme.Yellow), picture), name)
             .Spaced(20f).On(Alignment.MiddleCenter).Grouped(out group);
         return Node("Preview", Ui.Shade(out shade).Fill(), content).Fill();
     }

@@ -85,17 +85,31 @@ internal static partial class Ui
         return rect;
     }
 
-    /// <summary>Makes a vertical <see cref="Scroll"/> melt into the ground it lies on, where there is more to see.</summary>
+    /// <summary>
+    /// Makes a vertical <see cref="Scroll"/> melt into the ground it lies on, where there is more to see, with a slim bar
+    /// at its right edge while it holds more than it shows: a row cut at the bottom alone was taken for a panel too short.
+    /// </summary>
     public static UiRect Fading(this UiRect scroll, Color ground)
     {
         var view = scroll.Require<ScrollView>();
         var (top, bottom) = (Fader(1f), Fader(0f));
-        return scroll.Holding(top, bottom).With(new ScrollFadeHandler
+        var track = Node("Scrollbar");
+        (track.AnchorMin, track.AnchorMax, track.Pivot) = (new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f));
+        track.SetOffsets(new Vector2(-14f, 12f), new Vector2(-2f, -12f));
+        track.Add(new Image { Sprite = ThemeSprites.Rounded, Kind = ImageKind.Sliced, Color = ground.Darker(0.08f), TakesHits = false });
+        var handle = Node("Handle").With(new Image
+        {
+            Sprite = ThemeSprites.Rounded, Kind = ImageKind.Sliced, Color = Theme.Sand.Darker(0.42f), TakesHits = false,
+        });
+        track.Holding(handle.Fill());
+        view.VerticalBar = track.Add(new Scrollbar { Handle = handle, Direction = TrackDirection.BottomToTop });
+        return scroll.Holding(top, bottom, track).With(new ScrollFadeHandler
         {
             _scrollRect = view,
             _contentRT = view.Content,
             _topFaderRT = top,
             _bottomFaderRT = bottom,
+            _bar = track.SceneObject,
         });
 
         UiRect Fader(float edge)

@@ -1,6 +1,9 @@
 namespace Lumora.UI;
 
-/// <summary>Grows a strip at each edge of a scroll view while content lies beyond that edge.</summary>
+/// <summary>
+/// Grows a strip at each edge of a scroll view while content lies beyond that edge, and shows its bar while any content lies
+/// beyond one.
+/// </summary>
 internal sealed class ScrollFadeHandler : Component
 {
     [Serialized] internal required ScrollView _scrollRect;
@@ -9,6 +12,7 @@ internal sealed class ScrollFadeHandler : Component
     [Serialized] internal UiRect? _bottomFaderRT;
     [Serialized] internal UiRect? _leftFaderRT;
     [Serialized] internal UiRect? _rightFaderRT;
+    [Serialized] internal SceneObject? _bar;
 
     private float _topFaderSize;
     private float _bottomFaderSize;
@@ -30,5 +34,7 @@ internal sealed class ScrollFadeHandler : Component
         _bottomFaderRT?.Height = MathX.Clamp(excess.Y - offset.Y, 0f, _bottomFaderSize);
         _leftFaderRT?.Width = MathX.Clamp(-offset.X, 0f, _leftFaderSize);
         _rightFaderRT?.Width = MathX.Clamp(excess.X + offset.X, 0f, _rightFaderSize);
+        if (_bar is { } bar && bar.IsActiveSelf != (excess.X > 1f || excess.Y > 1f))
+            bar.SetActive(!bar.IsActiveSelf);
     }
 }
