@@ -249,7 +249,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         {
             yield return Wait.PhysicsStep;
             if (IsAlive(_target))
-                MoveToPosition(Followed(_target));
+                Transform.Position = FollowingPosition(_target, Followed(_target));
         }
     }
 

@@ -168,6 +168,36 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
+    /// By the bounds' edge the camera stops and the hero walks on off the screen's middle, but never under a column of the
+    /// HUD: there the bounds give way as far as keeps him clear of it. Without a column in his way they hold as before.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ByTheBoundsEdgeTheHeroStaysClearOfAColumnOfTheHud(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var root = UiRect.Create("Crowding");
+        root.Add(new Canvas());
+        var columnWidth = 0.3f * width;
+        var column = UiRect.Create("Column", root).Pin(Alignment.LowerLeft, Vector2.Zero, new Vector2(columnWidth, height));
+        root.Add(new HudArea { _parts = [column] });
+        var hero = Location.Instance.PlayerCharacter!;
+        Rig.Target = hero;
+        var left = -Vector3.Normalize(Rig.Camera.Transform.Right with { Y = 0f });
+        foreach (var (away, underColumn) in ((float, bool)[])[(4f, false), (16f, true)])
+        {
+            hero._agent.Warp(left * away);
+            TickSeconds(3f);
+            var ground = hero.Transform.Position;
+            var (feet, head) = (Rig.Camera.WorldToScreenPoint(ground).XY, Rig.Camera.WorldToScreenPoint(ground + Vector3.Up * 1.6f).XY);
+            var shown = $"{away} m out: the hero from {feet} to {head} beside a column {columnWidth} wide";
+            Assert.True(MathF.Min(feet.X, head.X) > columnWidth, shown);
+            Assert.True(MathF.Max(feet.X, head.X) < width / 2f - (underColumn ? 1f : -1f) * 20f, shown);
+        }
+    }
+
+    /// <summary>
     /// A look at a point beside the hero keeps him in the picture with it, from his feet to his head, the point as near the
     /// middle as that allows; one at a point too far for both shows the point alone, as ever. Either way the rig keeps the
     /// height from which it follows him, so that a look at the ground he stands on pans and never zooms in.

@@ -1,0 +1,84 @@
+namespace Lumora.World;
+
+// Following the hero near the level's edge, where the bounds hold the camera back and he walks off the screen's middle.
+internal sealed partial class GameplayCamera
+{
+    /// <summary>Of the screen's shorter side: the room that the hero keeps from a part of the HUD beside him.</summary>
+    private const float HudClearance = 1f / 40f;
+
+    /// <summary>Half the hero's width, in metres, as his body shows on the screen.</summary>
+    private const float HeroHalfWidth = 0.45f;
+
+    /// <summary>Pixels that reach past any screen.</summary>
+    private const float Beyond = 1e5f;
+
+    /// <summary>How far the bounds give way, as it eases in and out.</summary>
+    private Vector3 _hudNudge;
+
+    /// <summary>
+    /// Where the rig stands to follow the target: within the bounds, but that those give way, no further than to the target
+    /// itself, where they would put the hero under a column of the HUD's buttons, its task card or its counters. By the edge
+    /// of the island the left column stood over him, and he walked on out of sight.
+    /// </summary>
+    private Vector3 FollowingPosition(ICameraTarget target, Vector3 look)
+    {
+        var bounded = CalculatePosition(look);
+        var goal = target is PlayerCharacter && CameraBound.Exists() && _keepBounds ? HudGiveWay(Feet(target), look, bounded) : default;
+        _hudNudge = Vector3.Lerp(_hudNudge, goal, MathX.Clamp01(FramingRate * Time.Step));
+        return bounded + _hudNudge;
+    }
+
+    /// <summary>The move of the rig that takes the hero's body off the parts of the HUD, at most what the bounds took away.</summary>
+    private Vector3 HudGiveWay(Vector3 feet, Vector3 look, Vector3 bounded)
+    {
+        var (camera, size) = (_camera.Transform, _camera.PixelSize);
+        var middle = size / 2f;
+        var seen = bounded + Forward * _distance;
+        var held = seen - look;
+        var (heldX, heldY) = (Vector3.Dot(held, camera.Right), Vector3.Dot(held, camera.Up));
+        if (MathF.Abs(heldX) < 0.01f && MathF.Abs(heldY) < 0.01f)
+            return default;
+
+        // The hero's body on the screen, from his feet to his head and across his shoulders.
+        var depth = MathF.Max(_distance + Vector3.Dot(feet - seen, Forward), _camera.Near + 0.01f);
+        var pixels = middle / (_camera.HalfSizeAt(1f) * (_camera.IsOrthographic ? 1f : depth));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in (ReadOnlySpan<Vector3>)[feet - camera.Right * HeroHalfWidth,
+            feet + Vector3.Up * HeroHeight + camera.Right * HeroHalfWidth])
+        {
+            var away = point - seen;
+            var onScreen = middle + new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up)) * pixels;
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+        }
+
+        var body = Rect.FromMinMax(low, high);
+        var margin = MathF.Min(size.X, size.Y) * HudClearance;
+        var (right, left, up, down) = (0f, 0f, 0f, 0f);
+        var parts = HudArea.Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            // A part along the screen's edge stands for all beyond it too, where he has walked on past it and out of sight.
+            var part = parts[i].Screen.Grow(margin);
+            var (min, max) = (part.Min, part.Max);
+            (min.X, min.Y) = (min.X <= margin + 1f ? -Beyond : min.X, min.Y <= margin + 1f ? -Beyond : min.Y);
+            (max.X, max.Y) = (max.X >= size.X - margin - 1f ? Beyond : max.X, max.Y >= size.Y - margin - 1f ? Beyond : max.Y);
+            part = Rect.FromMinMax(min, max);
+            if (!part.Overlaps(body) || part.Contains(middle))
+                continue;
+
+            // Off the part the shorter way: sideways from a column, up or down from a row.
+            var across = part.Center.X < middle.X ? part.Max.X - body.X : part.X - body.Max.X;
+            var along = part.Center.Y < middle.Y ? part.Max.Y - body.Y : part.Y - body.Max.Y;
+            if (MathF.Abs(across) <= MathF.Abs(along))
+                (right, left) = (MathF.Max(right, across), MathF.Min(left, across));
+            else
+                (up, down) = (MathF.Max(up, along), MathF.Min(down, along));
+        }
+
+        // The hero stands off the middle the way the bounds held the camera; he is moved back towards it, never past it.
+        var (moveX, moveY) = (heldX > 0f ? right : left, heldY > 0f ? up : down);
+        var shareX = MathX.Clamp01(MathX.DivideOrZero(moveX, heldX * pixels.X));
+        var shareY = MathX.Clamp01(MathX.DivideOrZero(moveY, heldY * pixels.Y));
+        return -camera.Right * (heldX * shareX) - camera.Up * (heldY * shareY);
+    }
+}
