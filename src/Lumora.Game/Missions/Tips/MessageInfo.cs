@@ -78,13 +78,18 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private void KeepOverPlace()
     {
         var hasArrow = HintArrow.IsArrowAlreadyExist(out var arrow);
+        var hero = Location.NullableInstance?.PlayerCharacter.OrNull();
+        var overHero = hero is not null && _anchor == hero.MessageAnchor;
         if (hasArrow && _anchor.Exists() && Vector3.Distance(arrow!.Transform.Position.Flat, _anchor.Position.Flat) < ArrowReach)
         {
+            // Not for the hero's own tip where over the arrow it would lie under the HUD or a building's button, as by a
+            // factory whose arrow hangs over the yard he stands in: it faded there unread.
             _canvasGroup.Follow(arrow.Transform, ref _bubblePosition, lift: HintArrow.HeadHeight);
-            return;
+            if (!overHero || Serves(null))
+                return;
         }
 
-        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero || _anchor != hero.MessageAnchor)
+        if (!overHero)
         {
             _canvasGroup.Follow(_anchor, ref _bubblePosition);
             return;
@@ -101,7 +106,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         if (!Serves(target))
             Place(below: false);
 
-        void Place(bool below) => _canvasGroup.Follow(below ? hero.Transform : _anchor, ref _bubblePosition, below: below);
+        void Place(bool below) => _canvasGroup.Follow(below ? hero!.Transform : _anchor, ref _bubblePosition, below: below);
     }
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Lumora.Missions;
 
-/// <summary>Beside a purchase point: names a resource that the hero has come without, and where to get it.</summary>
+/// <summary>
+/// Beside a purchase point, or on a factory's intake: names a resource that the hero has come without, and where to get it.
+/// </summary>
 internal sealed class MessageInfoHandlerResources : MessageInfoHandler
 {
     private const string MainIsland = GameSaveData.LevelName;
@@ -10,6 +12,12 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
     [Serialized] internal EndlessResourceReceiver? _endlessResourceReceiver;
     [Serialized] internal MultipurposeResourceReceiver? _multipurposeResourceReceiver;
     [Serialized] internal FocusCameraInfoAction? _focusCameraInfoAction;
+
+    /// <summary>
+    /// A factory's intake, which names what it waits for and the hero carries none of. A new sawmill whose pad the
+    /// hero stood on with no wood said nothing of where wood comes from, and "Make 5 planks" stayed at 0.
+    /// </summary>
+    [Serialized] internal List<ResourceReceiver> _intake = [];
 
     /// <summary>Chosen anew at each entry while there is an active purchase point.</summary>
     [Serialized] internal ResourceType _resourceType = ResourceType.None;
@@ -38,6 +46,28 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
         };
         ResourceType[] candidates = [ResourceType.Gold, ResourceType.Scroll, .. _fishResources, .. fromElsewhere];
         return candidates.FirstOrDefault(TipShouldBeShown, ResourceType.None);
+    }
+
+    /// <summary>
+    /// Only on the home island: elsewhere its words and its button would send him away from the island that grows them, as to
+    /// the ship or "your home island".
+    /// </summary>
+    public ResourceType GetIntakeTypeForTip()
+    {
+        if (LevelName != MainIsland)
+            return ResourceType.None;
+
+        var save = GameSaveData.Instance;
+        foreach (var intake in _intake)
+        {
+            foreach (var type in intake._resourceTypes)
+            {
+                if (intake.Storage.GetResource(type) <= 0 && save.GetResource(GameSaveData.PlayerStorage, type) <= 0)
+                    return type;
+            }
+        }
+
+        return ResourceType.None;
     }
 
     public void ShowTip(ResourceType type)
@@ -75,6 +105,8 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
 
         if (Receivers.Any(receiver => receiver.SceneObject.IsActive))
             _resourceType = GetResourceTypeForTip();
+        else if (_intake is not [])
+            _resourceType = GetIntakeTypeForTip();
         if (_resourceType != ResourceType.None)
             ShowTip(_resourceType);
     }

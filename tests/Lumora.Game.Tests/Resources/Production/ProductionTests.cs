@@ -203,6 +203,39 @@ public sealed class ProductionTests : WorksTest
         Assert.Equal((8, 900f), (storage.GetResource(Ruby), clock.Interval));
     }
 
+    [Fact]
+    public void A_hero_who_brings_the_new_sawmill_no_wood_is_told_where_it_grows()
+    {
+        Save.PurchaseProduct("Sawmill");
+        Enter(GameSaveData.LevelName);
+        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(mill => mill._to == WoodenPlank)
+            .GetInChildren<ResourceReceiver>()!;
+        // Not the first-find tip of the wood he is given.
+        string? Tip() => MessageInfoFactory.Instance.ActiveProducts
+            .SingleOrDefault(tip => tip is { SceneObject.IsActive: true, Type: MessageInfoType.BaseButton })?._text.Text;
+        // The look on arrival waits for his first step.
+        Lean(Vector2.UnitX);
+        LetGo();
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+
+        StepOn(intake);
+        TickSeconds(0.5f);
+        Assert.Equal($"<b>{"local_island_collect_tip_key".Localized()}</b>", Tip());
+        var view = GameplayCamera.Instance.Camera.Transform;
+        var before = view.Position;
+        Click(MessageInfoFactory.Instance.ActiveProducts.Single(tip => tip.Type == MessageInfoType.BaseButton)._button!);
+        TickUntil(() => Vector3.Distance(view.Position, before) > 3f);
+
+        // One who carries some is served, and told nothing.
+        PutHeroAt(intake.Transform.Position + new Vector3(0f, 0f, -6f));
+        TickSeconds(4f);
+        Give(Wood, 3);
+        StepOn(intake);
+        TickSeconds(0.5f);
+        Assert.Null(Tip());
+        Assert.Equal(0, Carried(Wood));
+    }
+
     private static ResourceStorage Storage(string id) =>
         Spawn(new ResourceStorage { _enityId = Spawn(new EntityId { _id = id }) });
 }

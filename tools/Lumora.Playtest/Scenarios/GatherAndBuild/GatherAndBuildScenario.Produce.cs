@@ -14,6 +14,18 @@ internal sealed partial class GatherAndBuildScenario
     private void Produce()
     {
         Step("build the sawmill", () => Player.PlayThrough("BuildSawmill"));
+        Step("the new sawmill tells him, who has sold his wood, where wood grows", () =>
+        {
+            Expect(Wood == 0, "no wood left after the sale");
+            Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
+            var tip = Stage.WaitFor(() => Scenes.FindAll<MessageInfo>()
+                .Find(bubble => bubble is { Type: MessageInfoType.BaseButton, SceneObject.IsActive: true }), "the intake's tip");
+            Expect(tip._text.Text.Contains("local_island_collect_tip_key".Localized()), "the tip to say where wood is found");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 10f);
+            Stage.Wait(0.6f);
+            Expect(tip.Require<CanvasGroup>().Alpha > 0.9f && tip.Get<HudClearance>()!.IsClear, "the tip clear of the HUD");
+            Shot("sawmill-without-wood");
+        });
         Step("saw planks", () =>
         {
             FetchWood(5 * Sawmill.FromCount);

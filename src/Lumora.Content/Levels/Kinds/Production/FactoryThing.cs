@@ -40,12 +40,20 @@ internal record FactoryThing : Thing
         var inputs = From.Select((type, i) => Shelf(type, yard.Storage($"In{i}"))).ToList();
         var output = Shelf(Makes, yard.Storage("Out"));
         var pad = yard.Pad(WorksModels.InPad, 1.1f, 2f, InputTowardsVisitor);
+        var intake = new List<ResourceReceiver>();
         foreach (var (i, input) in inputs.Index())
         {
             var pose = yard.Pile(input.Storage, input.ResourceType, 2.5f, 2.1f - 1.3f * i, wall: Front, pad: pad);
-            pad.Add(
-                new ResourceReceiver { _resourceStorage = input.Storage, _resourceTypes = [input.ResourceType], _pose = pose });
+            intake.Add(pad.Add(
+                new ResourceReceiver { _resourceStorage = input.Storage, _resourceTypes = [input.ResourceType], _pose = pose }));
         }
+
+        // One who comes without its goods is told where they are found, and its button shows him the way there.
+        pad.Add(new MessageInfoHandlerResources
+        {
+            _intake = intake,
+            _focusCameraInfoAction = site.Object.Add(new FocusCameraInfoAction()),
+        });
 
         var outPad = yard.Pad(WorksModels.OutPad, -1.1f, 2f);
         outPad.Add(new ResourceSender
