@@ -33,7 +33,7 @@ internal static class QuestsContent
         var face = FatButton(out var button, Theme.Purple, Icon(out var image, Glyphs.Exclamation, 84f))
             .Sized(BubbleSize, BubbleSize);
         var hand = TutorialContent.TappingHand(out var tutorial);
-        var pointer = Node("Pointer", Icon(Glyphs.ArrowUp, 64f).Tinted(Theme.Purple).At(Alignment.UpperCenter))
+        var pointer = Node("Pointer", Icon(Glyphs.ArrowUp, 80f).Tinted(Theme.Purple).At(Alignment.UpperCenter))
             .Sized(PointerReach, PointerReach).On(Alignment.MiddleCenter).Hidden();
         var rect = Layers(0f, 0f, pointer, Layers(BubbleSize, BubbleSize, face).Hopping(12f), hand)
             .Named("Quest icon").On(Alignment.MiddleCenter).Grouped(out var group).With(new HudClearance());

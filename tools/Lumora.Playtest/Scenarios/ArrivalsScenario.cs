@@ -186,6 +186,14 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.Click(button!);
             Stage.WaitUntil(() => givers.Any(IsInMiddle), "the first tap on the button of quests to show a giver", 15f);
             Shot("quest-givers");
+
+            // After the look their bubbles wait on the screen; one at its edge points the way, with no tapping hand.
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the look at the givers to end", 15f);
+            Stage.Wait(1.5f);
+            var icons = Scenes.FindAll<QuestMissionIcon>().Where(icon => icon.SceneObject.IsActive).ToList();
+            Expect(icons.Count > 0 && icons.All(icon => !icon.PointsTheWay || !icon._clickTutorial._image.Enabled),
+                "no tapping hand on a bubble at the screen's edge");
+            Shot("quest-givers-pinned");
         });
         Step("arrive at the hub", () =>
         {

@@ -35,7 +35,7 @@ internal sealed class QuestMissionIcon : FloatingButton
         {
             _pinned = value;
             if (!value)
-                _pointer?.SceneObject.SetActive(false);
+                PointAway(false);
         }
     }
 
@@ -77,9 +77,19 @@ internal sealed class QuestMissionIcon : FloatingButton
 
         var way = place - _canvasGroup.UiRect.LocalPosition.XY;
         var away = way.Length() > AtItsPlace;
-        _pointer.SceneObject.SetActive(away);
+        PointAway(away);
         if (away)
             _pointer.LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
+    }
+
+    /// <summary>
+    /// At the edge it says that someone over there has a quest, so it shows the arrow his way and not the tapping hand: a
+    /// hand on a bubble at the edge read as a lesson's "tap here", pointing at nothing in the world.
+    /// </summary>
+    private void PointAway(bool away)
+    {
+        _pointer?.SceneObject.SetActive(away);
+        _clickTutorial._image.Enabled = !away;
     }
 
     protected override void OnDisable()

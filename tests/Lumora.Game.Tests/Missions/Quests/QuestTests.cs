@@ -69,6 +69,14 @@ public sealed class QuestTests : MissionTest
         Assert.True(bubble.Min.Y >= screen.Rect.Min.Y && bubble.Max.Y <= screen.Rect.Max.Y, $"the bubble at {bubble}");
         Assert.True(Giver.Icon.PointsTheWay);
         Assert.InRange(MathF.Abs(Giver.Icon._pointer!.LocalEulerAngles.Z % 360f), 0f, 30f);
+        // Someone over there has a quest: no tapping hand on a bubble at the edge, as there is over the giver herself.
+        var hand = Giver.Icon._clickTutorial;
+        Assert.True(hand.SceneObject.IsActive && !hand._image.Enabled, "the tapping hand shows at the edge");
+        Giver.Transform.Position -= Vector3.Forward * 60f;
+        Tick();
+        Assert.True(!Giver.Icon.PointsTheWay && hand._image.Enabled, "the tapping hand stays off over the giver");
+        Giver.Transform.Position += Vector3.Forward * 60f;
+        Tick();
 
         // Talking to her lets the bubble go with her place again, off the screen.
         Giver.ShowScreen();
