@@ -23,10 +23,23 @@ internal sealed partial class GameplayCamera
     private Vector3 FollowingPosition(ICameraTarget target, Vector3 look)
     {
         var bounded = CalculatePosition(look);
-        var goal = target is PlayerCharacter && CameraBound.Exists() && _keepBounds ? HudGiveWay(Feet(target), look, bounded) : default;
-        _hudNudge = Vector3.Lerp(_hudNudge, goal, MathX.Clamp01(FramingRate * Time.Step));
+        _hudNudge = Vector3.Lerp(_hudNudge, HudGiveWay(target, look, bounded), MathX.Clamp01(FramingRate * Time.Step));
         return bounded + _hudNudge;
     }
+
+    /// <summary>
+    /// Where following will put the rig for the target, the bounds' give-way taken whole: the end of the camera's way back to
+    /// it, so that following takes over where the way ends instead of jumping by what the bounds gave way before.
+    /// </summary>
+    private Vector3 FollowingPositionAtOnce(ICameraTarget target, Vector3 look)
+    {
+        var bounded = CalculatePosition(look);
+        _hudNudge = HudGiveWay(target, look, bounded);
+        return bounded + _hudNudge;
+    }
+
+    private Vector3 HudGiveWay(ICameraTarget target, Vector3 look, Vector3 bounded) =>
+        target is PlayerCharacter && CameraBound.Exists() && _keepBounds ? HudGiveWay(Feet(target), look, bounded) : default;
 
     /// <summary>The move of the rig that takes the hero's body off the parts of the HUD, at most what the bounds took away.</summary>
     private Vector3 HudGiveWay(Vector3 feet, Vector3 look, Vector3 bounded)

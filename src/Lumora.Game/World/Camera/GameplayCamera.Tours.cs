@@ -86,7 +86,7 @@ internal sealed partial class GameplayCamera
 
             void Step(float t)
             {
-                Transform.Position = Vector3.Lerp(from, CalculatePosition(LookAt(target) + _lean), Eased(t));
+                Transform.Position = Vector3.Lerp(from, FollowingPositionAtOnce(target, LookAt(target) + _lean), Eased(t));
                 _distance = float.Lerp(fromDistance, target.Distance, Eased(t));
             }
         }
@@ -158,7 +158,11 @@ internal sealed partial class GameplayCamera
 
         _keepBounds = true;
         if (IsAlive(followed))
-            yield return Wait.For(MoveRoutine(LookAt(followed) + _lean));
+        {
+            var from = Transform.Position;
+            yield return Wait.For(Gradually.Over(MoveSeconds, t => Transform.Position =
+                Vector3.Lerp(from, FollowingPositionAtOnce(followed, LookAt(followed) + _lean), Eased(t))));
+        }
 
         (_framing, Target) = (null, followed);
         HoldStick(false);
@@ -166,10 +170,7 @@ internal sealed partial class GameplayCamera
         InvokeGuarded(finished);
     }
 
-    /// <param name="framed">
-    /// Well inside the view that the HUD leaves free, as what a tour shows; the way back to the followed target ends where
-    /// following puts the rig.
-    /// </param>
+    /// <param name="framed">Well inside the view that the HUD leaves free, as what a tour shows.</param>
     /// <param name="followed">The target that the tour left, kept in the picture beside the point while both fit.</param>
     private IEnumerable<Wait> MoveRoutine(Vector3 point, bool framed = false, ICameraTarget? followed = null)
     {

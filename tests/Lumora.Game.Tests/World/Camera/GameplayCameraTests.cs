@@ -195,6 +195,21 @@ public sealed class GameplayCameraTests : RunningGameTest
             Assert.True(MathF.Min(feet.X, head.X) > columnWidth, shown);
             Assert.True(MathF.Max(feet.X, head.X) < width / 2f - (underColumn ? 1f : -1f) * 20f, shown);
         }
+
+        // A look from there comes back to where following stands, with no jump as the hero is followed again.
+        var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform;
+        Rig.FocusTarget(far, 0f, 0.5f);
+        var last = Rig.Transform.Position;
+        var most = 0f;
+        for (var ticks = 0; ticks < 4 * Time.TicksPerSecond; ticks++)
+        {
+            Tick();
+            most = MathF.Max(most, Vector3.Distance(last, Rig.Transform.Position) * (Rig.IsTouring ? 0f : 1f));
+            last = Rig.Transform.Position;
+        }
+
+        Assert.False(Rig.IsTouring);
+        Assert.True(most < 0.1f, $"Following again, the camera jumped {most} m in a tick.");
     }
 
     /// <summary>
