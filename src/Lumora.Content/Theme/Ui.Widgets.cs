@@ -99,7 +99,10 @@ internal static partial class Ui
         track.Add(new Image { Sprite = ThemeSprites.Rounded, Kind = ImageKind.Sliced, Color = ground.Darker(0.08f), TakesHits = false });
         var handle = Node("Handle").With(new Image
         {
-            Sprite = ThemeSprites.Rounded, Kind = ImageKind.Sliced, Color = Theme.Sand.Darker(0.42f), TakesHits = false,
+            Sprite = ThemeSprites.Rounded,
+            Kind = ImageKind.Sliced,
+            Color = Theme.Sand.Darker(0.42f),
+            TakesHits = false,
         });
         track.Holding(handle.Fill());
         view.VerticalBar = track.Add(new Scrollbar { Handle = handle, Direction = TrackDirection.BottomToTop });

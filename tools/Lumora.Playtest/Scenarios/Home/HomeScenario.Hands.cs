@@ -67,9 +67,9 @@ internal sealed partial class HomeScenario
             // A point of its top that the other does not cover on the screen, as a player would take hold of it there.
             var hands = Scenes.Find<InteriorDragController>()!;
             var tops = from x in Enumerable.Range(1, 7)
-                from z in Enumerable.Range(1, 7)
-                select new Vector3(float.Lerp(bounds.Min.X, bounds.Max.X, x / 8f), grip.Y,
-                    float.Lerp(bounds.Min.Z, bounds.Max.Z, z / 8f));
+                       from z in Enumerable.Range(1, 7)
+                       select new Vector3(float.Lerp(bounds.Min.X, bounds.Max.X, x / 8f), grip.Y,
+                           float.Lerp(bounds.Min.Z, bounds.Max.Z, z / 8f));
             grip = tops.OrderByDescending(top => Vector3.Distance(top, away.Collider.Bounds.Center)).First(top =>
                 hands.GetClosestColliderAtScreenPoint(View.WorldToScreenPoint(top), out _)?.SceneObject == piece.SceneObject);
         }
