@@ -6,6 +6,13 @@ internal sealed partial class Stage
 
     public int Carried(ResourceType type) => Hero.ResourceCollector.ResourceStorage.GetResource(type);
 
+    /// <summary>
+    /// Whether his swing would land on the source: he stands in its trigger, which is his reach, and the settings' collector
+    /// distance, the widest of all the sources' reaches, holds him.
+    /// </summary>
+    public bool Reaches(BaseResourceEmitter source) =>
+        source.IsAvailable(Hero.ResourceCollector) && source.Targets.Contains(Hero.ResourceCollector);
+
     /// <summary>Walks to where the tool lies, until he has it.</summary>
     public void PickUpTool(UpgradeType tool)
     {
@@ -22,7 +29,7 @@ internal sealed partial class Stage
         if (source is null)
             WaitUntil(() => (source = FindSource()) is not null, $"a source of {type}", seconds: 120f);
 
-        WalkTo(source!, until: () => source!.IsAvailable(Hero.ResourceCollector));
+        WalkTo(source!, until: () => Reaches(source!));
         return source!;
 
         ResourceEmitter? FindSource() => Hero.Transform.GetNearestValid(
@@ -38,7 +45,7 @@ internal sealed partial class Stage
                 throw new PlaytestException($"Gathering {type} does not end; he carries {Carried(type)}.");
 
             var source = WalkToSource(type);
-            WaitUntil(() => until() || source.Health <= 0f || !source.IsAvailable(Hero.ResourceCollector), $"{source} to fall");
+            WaitUntil(() => until() || source.Health <= 0f || !Reaches(source), $"{source} to fall");
             Wait(0.6f);
         }
     }

@@ -30,6 +30,9 @@ internal static class FullBag
     /// <summary>A pad that he stands at turns its goods away.</summary>
     public static bool IsRefusing => _padRefusedAt is { } at && Time.Real - at < AtWorkSeconds;
 
+    /// <summary>So long since he last said that his bag is full; for ever when he has not said it.</summary>
+    public static float SinceTip => _tipAt is { } said ? Time.Real - said : float.PositiveInfinity;
+
     /// <summary>The hero should say that his bag is full, at his next chance.</summary>
     public static bool IsTipDue => _tipDue && _refusedAt is { } at && Time.Real - at < TipPatience;
 

@@ -120,16 +120,16 @@ internal sealed partial class Player
         }
 
         Diary.Note(source is ResourceEmitter typed ? $"gather {typed.Type}" : "dig");
-        var (collector, health) = (Hero.ResourceCollector, source.Health);
-        GoTo(source, until: () => source.IsAvailable(collector) && source.Targets.Contains(collector));
+        var health = source.Health;
+        GoTo(source, until: () => stage.Reaches(source));
         if (IsAfloat || DistanceTo(source) > 3f)
             return;
 
-        Linger(0.3f, until: () => source.IsAvailable(collector));
-        if (!source.IsAvailable(collector) && source.Health == health && !MustThinkAgain)
+        Linger(0.3f, until: () => stage.Reaches(source));
+        if (!stage.Reaches(source) && source.Health == health && !MustThinkAgain)
             stage.Steer(source.Transform.Position - Hero.Transform.Position, 0.15f);
 
-        Linger(8f, until: () => source.Health <= 0f || !source.IsAvailable(collector));
+        Linger(8f, until: () => source.Health <= 0f || !stage.Reaches(source));
         Linger(source.Health <= 0f ? 0.9f : 0f);
     }
 

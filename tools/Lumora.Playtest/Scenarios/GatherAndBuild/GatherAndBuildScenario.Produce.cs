@@ -60,6 +60,10 @@ internal sealed partial class GatherAndBuildScenario
             WaitUntil(() => Sawmill._toStorage.GetResource(ResourceType.WoodenPlank) > 0, seconds: 30f);
             var output = Sawmill.GetInChildren<ResourceSender>()!;
             var crate = output._pose!.Parent!.Position + Sawmill.Transform.TransformDirection(Vector3.Forward);
+
+            // A tip said just before he comes to a pad is not said again there; how long ago the last one came, at a log
+            // that the full bag turned away or at the pack, hangs on how the gathering went.
+            WaitUntil(() => FullBag.SinceTip >= FullBag.PadTipInterval, seconds: FullBag.PadTipInterval + 1f);
             Stage.WalkTo(crate, within: 0.2f);
             var tip = Scenes.Find<MessageInfoHandlerFullBag>()!;
             WaitUntil(() => tip.IsMessageShown, seconds: 10f);

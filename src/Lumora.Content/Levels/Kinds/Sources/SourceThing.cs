@@ -4,7 +4,6 @@ namespace Lumora.Content;
 internal abstract record SourceThing : Thing
 {
     private const int PartCount = 4;
-    private const float Reach = 2f;
 
     /// <summary>How the part "Body" takes a hit.</summary>
     internal static readonly AnimationClip Shudder = new AnimationClip("Shudder", 0.45f)
@@ -26,6 +25,12 @@ internal abstract record SourceThing : Thing
     protected abstract ResourceType UsualResource { get; }
     protected abstract UpgradeType UsualTool { get; }
     protected ResourceType Yield => Resource ?? UsualResource;
+
+    /// <summary>
+    /// The radius of the trigger that the hero walks into to work the source; with his body's width it is his reach, which
+    /// the settings' collector distance bounds.
+    /// </summary>
+    protected virtual float Reach => 2f;
 
     /// <summary>Sets up an emitter whose model has the parts "Part0" to "Part3" and "Motion", which is what grows back.</summary>
     protected ResourceEmitter AddBreakable(Site site, Model model, CustomVfxType debris, float debrisHeight)

@@ -9,6 +9,12 @@ internal sealed record TreeThing : SourceThing
     protected override ResourceType UsualResource => ResourceType.Wood;
     protected override UpgradeType UsualTool => UpgradeType.Axe;
 
+    /// <summary>
+    /// A broad crown hides the ground round its trunk from the camera, and a hero whom its leaves touch on the screen stands
+    /// well out from the trunk: he swings from anywhere under it. A bamboo's canes have no crown to stand under.
+    /// </summary>
+    protected override float Reach => Model == nameof(SourceModels.BambooGrove) ? base.Reach : 2.3f;
+
     public override void Build(Site site)
     {
         var tree = AddBreakable(site, site.FindModel(Model), CustomVfxType.FxLeaves, debrisHeight: 0.7f);
