@@ -69,7 +69,7 @@ public sealed class PetTests : HeroTest
     [InlineData("Island", true)]
     [InlineData("Home", false)]
     [InlineData("BattleZone", false)]
-    public void The_cheat_panel_seats_the_hero_on_its_pet_or_says_why_he_walks_on(string traits, bool rides)
+    public void Both_console_pet_buttons_seat_the_hero_on_the_pet_or_say_why_he_walks_on(string traits, bool rides)
     {
         EnterYard(traits);
         CheatPanel.Toggle();
@@ -84,6 +84,29 @@ public sealed class PetTests : HeroTest
         Assert.Equal(rides ? 10f : 5f, Hero._agent.Speed);
         Assert.Equal(!rides, pets._note.SceneObject.IsActive);
         CheatPanel.Toggle();
+        Tick(2);
+
+        // The Gameplay window's "Apply" gives by the same rule, and its note says the same under its row.
+        var canvas = UiRect.Create("Console");
+        canvas.Add(new Canvas { SortingOrder = 100 });
+        canvas.Add(new CanvasScaler());
+        var window = new GameplayConsoleWindow(() => { });
+        window.RectTransform.SetParent(canvas, keepWorldPose: false);
+        window.RectTransform.Stretch(new Insets(40f, 40f));
+        window.OnConsoleOpening();
+        Tick(3);
+        Assert.False(window.PetNote.Visible);
+
+        window.PetType.Value = CharacterPetType.Donkey;
+        UiLayout.Flush();
+        var apply = window.RectTransform.GetAllInChildren<ConsoleButton>().First(button => button.Text == "Apply");
+        Click(apply);
+        Tick(2);
+        Assert.Equal(rides, Hero.GetAllInChildren<CharacterPet>().Any(pet => pet.PetType == CharacterPetType.Donkey));
+        Assert.Equal(rides ? 10f : 5f, Hero._agent.Speed);
+        Assert.Equal((!rides, rides ? "" : pets._note.Text), (window.PetNote.Visible, window.PetNote.Text));
+        window.OnConsoleOpening();
+        Assert.False(window.PetNote.Visible);
     }
 
     private static void MoveTo(Vector3 place)

@@ -7,12 +7,14 @@ namespace Lumora.Cheats;
 internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, IConsoleOpeningHandler
 {
     private static readonly string[] TerritoryMasks = ["Cell", "Bridge"];
+    private static readonly Color NoteColor = Color.FromBytes(212, 102, 105);
 
     private readonly Action _closeAction;
     private readonly StringDropdown _level;
     private readonly IntInputField _commonLevel;
     private readonly IntInputField _playerLevel;
     private readonly EnumDropdown<CharacterPetType> _petType;
+    private readonly ConsoleText _petNote;
     private readonly FloatSlider _petSpeed;
     private readonly FloatInputField _playerSpeed;
     private readonly FloatInputField _rollSwipeTime;
@@ -36,6 +38,8 @@ internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, ICons
         var pet = this.AddPropertyLayout("Pet");
         _petType = pet.AddEnumDropdown<CharacterPetType>().AddAllEnumItems();
         pet.AddButton("Apply").SetFixedWidth(200f).AddClickHandler(_ => ApplyPet());
+        _petNote = this.AddText().SetColor(NoteColor);
+        _petNote.Visible = false;
         _petSpeed = this.AddFloatSliderProperty("Pet Speed").SetMinValue(1f).SetMaxValue(20f);
         _playerSpeed = this.AddFloatProperty("Player Speed");
         _rollSwipeTime = this.AddFloatProperty("Roll Swipe Time");
@@ -113,6 +117,11 @@ internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, ICons
         last.AddButton("Apply All and Restart").SetFixedHeight(100f).AddClickHandler(_ => OnApplyAllAndRestartLevelClicked());
     }
 
+    internal EnumDropdown<CharacterPetType> PetType => _petType;
+
+    /// <summary>Under the pet's row: why a pet given there does not show.</summary>
+    internal ConsoleText PetNote => _petNote;
+
     public void OnConsoleOpening()
     {
         _playerDescriptor = GameSettings.Instance.GetPlayerCharacterDescriptor();
@@ -120,6 +129,7 @@ internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, ICons
         _level.Value = GameManager.NullableInstance?.CurrentLevelName;
         if (_characterPetController.Exists())
             _petType.Value = _characterPetController.PetType.Type;
+        _petNote.Visible = false;
         _petSpeed.Value = _playerDescriptor.PetSpeed;
         _playerSpeed.Value = _playerDescriptor.PlayerSpeed;
         _rollSwipeTime.Value = _playerDescriptor.RollSwipeTime;
@@ -202,10 +212,11 @@ internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, ICons
         RestartLevel();
     }
 
+    /// <summary>Gives the pet as the cheat panel does, and says below the row why it does not show, if it does not.</summary>
     private void ApplyPet()
     {
-        if (_characterPetController.Exists())
-            _characterPetController.PetType = CharacterPetSpawnPointId.Create(_petType.Value, 0);
+        _petNote.Text = UIPetController.Give(_characterPetController, _petType.Value);
+        _petNote.Visible = _petNote.Text.Length > 0;
     }
 
     /// <summary>The XP at which the entered island level begins.</summary>

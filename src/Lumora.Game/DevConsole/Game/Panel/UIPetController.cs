@@ -9,19 +9,22 @@ internal sealed class UIPetController : Component
     /// <summary>Says where a pet given here went, when the hero cannot be seen on it.</summary>
     [Serialized] internal TextLabel? _note;
 
-    public void Select()
+    /// <summary>
+    /// Seats the hero of the pet controller on a pet of the type, and tells why none shows: no hero, or a place where no one
+    /// rides. Empty when the pet shows, or when none was asked for.
+    /// </summary>
+    internal static string Give(CharacterPetController? pets, CharacterPetType type)
     {
-        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
-        {
-            Tell("There is no hero here to give it to.");
-            return;
-        }
+        if (!pets.Exists())
+            return "There is no hero here to give it to.";
 
-        var pets = hero._characterPetController;
-        pets.PetType = CharacterPetSpawnPointId.Create(_typeSelector.Value, 0);
+        pets.PetType = CharacterPetSpawnPointId.Create(type, 0);
         // The zone keeps him on foot, his pet only noted, and the next level makes a new hero who has none.
-        Tell(pets.IsAvailableForZone || !pets.IsOnPet ? "" : "No pet is ridden here, so he walks on. Give it on an island.");
+        return pets.IsAvailableForZone || !pets.IsOnPet ? "" : "No pet is ridden here, so he walks on. Give it on an island.";
     }
+
+    public void Select() =>
+        Tell(Give(Location.NullableInstance?.PlayerCharacter.OrNull()?._characterPetController, _typeSelector.Value));
 
     protected override void OnCreate()
     {
