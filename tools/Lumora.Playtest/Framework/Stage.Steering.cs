@@ -14,7 +14,8 @@ internal sealed partial class Stage
     /// <summary>In metres, how far the way that <see cref="OpenWay"/> finds leads over open ground.</summary>
     public const float OpenSteps = 4f;
 
-    private static readonly (Key Key, Vector2 Stick)[] Arrows =
+    /// <summary>The arrow keys, with the way each leans the stick.</summary>
+    internal static readonly (Key Key, Vector2 Stick)[] Arrows =
         [(Key.UpArrow, Vector2.UnitY), (Key.RightArrow, Vector2.UnitX), (Key.DownArrow, -Vector2.UnitY), (Key.LeftArrow, -Vector2.UnitX)];
 
     private readonly List<Vector3> _path = [];

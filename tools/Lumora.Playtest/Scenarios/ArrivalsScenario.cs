@@ -158,6 +158,29 @@ internal sealed class ArrivalsScenario : Scenario
                 LetScreensPass();
             }
         });
+        Step("a key held through the home's own exit walks him on before the door, however long he stood first", () =>
+        {
+            foreach (var stood in (ReadOnlySpan<float>)[0.2f, 0.9f, 1.7f])
+            {
+                Stage.WaitUntil(() => HomeRoomSet.NullableInstance is not null, "the home's rooms", 10f);
+                var exit = HomeRoomSet.Instance.HomeExitPose;
+                Stage.WalkTo(exit.Position - exit.Forward * 2.5f, within: 0.3f);
+                Stage.Wait(stood);
+                var key = Stage.Arrows.MaxBy(arrow => PlayerCharacter.ToWorld(arrow.Stick) is { } way ? Vector3.Dot(way, exit.Forward) : -1f).Key;
+                Input.SendKey(key, true);
+                WaitUntil(() => Location.NullableInstance is { IsLoaded: true, LevelName: GameSaveData.LevelName, PlayerCharacter: not null }, 20f);
+                WaitUntil(() => ShowsWhyInputWaits() is null, 15f);
+                var start = Place;
+                Stage.Wait(0.5f);
+                Expect(Vector3.Distance(Place, start) > 1f && Joystick.Instance.IsSteering,
+                    $"the held {key} to walk him on out of the home, after he stood {stood} s, but he went {Vector3.Distance(Place, start):0.0} m");
+                Input.SendKey(key, false);
+                Stage.Tick(2);
+                LetScreensPass();
+                Stage.GoTo(GameSaveData.HomeName);
+                LetScreensPass();
+            }
+        });
         Step("load a game on an island of a voyage", () =>
         {
             Stage.PlayFromSave("IslandVoyage");
