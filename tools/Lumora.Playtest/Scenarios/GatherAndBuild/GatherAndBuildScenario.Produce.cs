@@ -55,15 +55,16 @@ internal sealed partial class GatherAndBuildScenario
             Expect(Save.GetResourcesTotal(GameSaveData.PlayerStorage) > Save.GetResourcesLimit(GameSaveData.PlayerStorage),
                 "a pack that is given whole, beyond the bag's room");
 
+            // A tip said just before he comes to a pad is not said again there; how long ago the last one came, at a log
+            // that the full bag turned away or at the pack, hangs on how the gathering went. He waits away from the mill,
+            // whose intake would take more of his logs the longer he stood on it.
+            WaitUntil(() => FullBag.SinceTip >= FullBag.PadTipInterval, seconds: FullBag.PadTipInterval + 1f);
+
             // The mill saws what it is given, and its planks wait on the crate beside the output's ring.
             Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
             WaitUntil(() => Sawmill._toStorage.GetResource(ResourceType.WoodenPlank) > 0, seconds: 30f);
             var output = Sawmill.GetInChildren<ResourceSender>()!;
             var crate = output._pose!.Parent!.Position + Sawmill.Transform.TransformDirection(Vector3.Forward);
-
-            // A tip said just before he comes to a pad is not said again there; how long ago the last one came, at a log
-            // that the full bag turned away or at the pack, hangs on how the gathering went.
-            WaitUntil(() => FullBag.SinceTip >= FullBag.PadTipInterval, seconds: FullBag.PadTipInterval + 1f);
             Stage.WalkTo(crate, within: 0.2f);
             var tip = Scenes.Find<MessageInfoHandlerFullBag>()!;
             WaitUntil(() => tip.IsMessageShown, seconds: 10f);
