@@ -353,7 +353,9 @@ internal static partial class StoreScreens
                 Text(out var singleCaption, "", TextStyle.Bold with { Color = Theme.Brown, IsOutlined = false }).Tall(80f)
                     .Wide(OfferWidth - 150f),
                 Layers(OfferWidth - 40f, 220f, Snapshot3D(out var view, 220f)).Named("Icon root").Out(out UiRect iconRoot),
-                Text(out var single, "", TextStyle.Title).Tall(80f),
+                // The goods' own icon beside the amount: "40" alone did not say 40 of what.
+                Amount(out var singleIcon, out var single, style: TextStyle.Title).Tall(80f).Named("Single reward")
+                    .Out(out SceneObject singleRow),
                 resources,
                 PurchaseButton(out var buy).Sized(300f, 110f))
             .Sized(fullScreen ? OfferWidth + 200f : OfferWidth, OfferHeight).Named($"{color} offer")
@@ -381,6 +383,8 @@ internal static partial class StoreScreens
             _root = rect,
             _darkHeader = header.SceneObject,
             _singleRewardText = single,
+            _singleRewardIcon = singleIcon,
+            _singleRewardRow = singleRow,
             _singleRewardCaption = singleCaption,
         });
     }

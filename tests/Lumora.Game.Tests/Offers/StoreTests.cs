@@ -264,6 +264,9 @@ public sealed class StoreTests : PurchaseTest
         TickUntil(() => ResourceOfferScreen.Current is { TakesInput: true });
         var offer = ResourceOfferScreen.Current!.Card!;
         Assert.True(offer.IsSingleReward);
+        // The amount says what it counts: the planks' icon stands beside it.
+        Assert.Equal(("60", Settings.GetResourceIcon(ResourceType.WoodenPlank), true),
+            (offer._singleRewardText!.Text, offer._singleRewardIcon!.Sprite, offer._singleRewardIcon.SceneObject.IsActive));
         var planks = Held(ResourceType.WoodenPlank);
         offer.BuyButton.Purchase();
         TickUntil(() => ResourceOfferScreen.Current is null);

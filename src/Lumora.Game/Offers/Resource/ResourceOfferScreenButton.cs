@@ -33,6 +33,10 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
     [Serialized] internal UiRect? _root;
     [Serialized] internal SceneObject? _darkHeader;
     [Serialized] internal TextLabel? _singleRewardText;
+    /// <summary>The reward's icon beside its amount, which alone did not say what it counts.</summary>
+    [Serialized] internal Image? _singleRewardIcon;
+    /// <summary>What holds the amount and its icon, where they sit side by side.</summary>
+    [Serialized] internal SceneObject? _singleRewardRow;
     [Serialized] internal TextLabel? _singleRewardCaption;
     [Serialized] internal float _singleRewardButtonHeight = 530f;
 
@@ -122,6 +126,7 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
             _captionText.SceneObject.SetActive(false);
             _singleRewardCaption?.Text = caption;
             _singleRewardText?.Text = $"{rewards[0].Amount}";
+            _singleRewardIcon?.Sprite = GameSettings.Instance.GetResourceIcon(rewards[0].ResourceType);
             _root!.SetSize(Axis.Vertical, _singleRewardButtonHeight);
             _iconRoot.AnchoredPosition += new Vector2(0f, -IconDrop);
             AddReward(rewards[0], withCell: false);
@@ -131,6 +136,7 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
             _captionText.Text = caption;
             _singleRewardCaption?.SceneObject.SetActive(false);
             _singleRewardText?.SceneObject.SetActive(false);
+            _singleRewardRow?.SetActive(false);
             foreach (var reward in rewards)
                 AddReward(reward, withCell: true);
             _resourcesRoot.LocalScale = new Vector3(rewards.Count == 3 ? _threeElementsItemScale : _defaultItemScale);

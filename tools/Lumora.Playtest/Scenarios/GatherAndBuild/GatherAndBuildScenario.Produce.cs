@@ -49,6 +49,7 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Click(Stage.WaitFor(() => Scenes.Find<ResourceSpecialOfferButton>(), "the trader's button")._button);
             var offer = Stage.WaitFor(() => ResourceOfferScreen.Current, "the trader's offer");
             WaitUntil(() => offer.TakesInput);
+            Shot("trader-offer");
             Stage.Click(offer.Card!.BuyButton);
             WaitUntil(() => ResourceOfferScreen.Current is null);
             Stage.ShowsOffers = false;
