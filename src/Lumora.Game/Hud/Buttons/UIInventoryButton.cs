@@ -54,6 +54,9 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
 
     public void HaveNoPlace() => Play(Motion.Full);
 
+    /// <summary>It shakes to say that the bag has no room.</summary>
+    public bool IsShakingFull => _playing == Motion.Full;
+
     public void ShowExtendedCapacity(float secondsLeft) => _extendedCapacityTimer.Initialize(secondsLeft, null);
 
     protected override void OnCreate()

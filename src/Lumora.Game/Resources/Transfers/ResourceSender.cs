@@ -5,9 +5,15 @@ internal class ResourceSender : ResourceTransferPoint
 {
     [Serialized] internal string _placement = "resource_sender";
 
+    /// <summary>
+    /// So long between two shakes of the bag's button while he stands here and it turns the goods away. One shake as he
+    /// stepped on left a player who looked up a moment later at a full crate and a bag that said nothing.
+    /// </summary>
+    public const float ShakeInterval = 2f;
+
     private int _sent;
-    private bool _refused;
     private float _visitedAt;
+    private float? _shookAt;
 
     public event Action? OnSendingStarted;
 
@@ -37,14 +43,17 @@ internal class ResourceSender : ResourceTransferPoint
     }
 
     /// <summary>
-    /// What it holds has no room in the hero's bag: the bag's button shakes once as he stands here, as at a pickup that does
-    /// not fit, and he is told now and then how to make room.
+    /// What it holds has no room in the hero's bag: the bag's button shakes as he steps on and every little while he stays,
+    /// as at a pickup that does not fit, and he is told now and then how to make room.
     /// </summary>
     private void Refuse()
     {
-        if (!_refused)
+        if (_shookAt is not { } shook || Time.Real - shook >= ShakeInterval)
+        {
             UIInventoryButton.NullableInstance?.HaveNoPlace();
-        _refused = true;
+            _shookAt = Time.Real;
+        }
+
         FullBag.Refused(atPadSince: _visitedAt);
     }
 
@@ -56,7 +65,7 @@ internal class ResourceSender : ResourceTransferPoint
         if (IsTransferring(collector))
             return;
 
-        (_sent, _refused, _visitedAt) = (0, false, Time.Real);
+        (_sent, _shookAt, _visitedAt) = (0, null, Time.Real);
         StartTransfer(collector);
         OnSendingStarted?.Invoke();
     }

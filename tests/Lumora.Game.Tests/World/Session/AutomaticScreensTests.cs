@@ -65,6 +65,17 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.InRange(sinceTold, FullBag.PadTipInterval, FullBag.PadTipInterval + 1f);
         TickUntil(() => !tip.IsMessageShown);
         Assert.InRange(SecondsUntil(() => tip.IsMessageShown), FullBag.TipInterval - 5f, FullBag.TipInterval);
+
+        // Between the tips, the bag's button goes on shaking while he stands there, though not all the time.
+        var bag = UIInventoryButton.Instance;
+        TickUntil(() => !bag.IsShakingFull);
+        TickUntil(() => bag.IsShakingFull);
+        for (var shake = 0; shake < 3; shake++)
+        {
+            var apart = SecondsUntil(() => !bag.IsShakingFull) + SecondsUntil(() => bag.IsShakingFull);
+            Assert.InRange(apart, ResourceSender.ShakeInterval - 0.1f, ResourceSender.ShakeInterval + 0.5f);
+        }
+
         Assert.True(AutomaticScreens.IsWaiting("bundle"));
 
         // With room he takes the goods, and a while after he has walked off and read the tip, the bundle comes.
