@@ -58,7 +58,7 @@ public sealed class ConditionTargetTests : ConditionTest
     }
 
     [Fact]
-    public void A_mission_costs_the_first_resource_it_asks_for_or_the_coins_for_a_home_level()
+    public void A_mission_costs_the_first_resource_it_asks_for_or_the_coins_for_a_home_level_also_one_made_from_its_id()
     {
         Chain("Isle",
             Plan(""" "kind": "fish", "resources": ["Tuna", "Crab"], "count": 4 """, "Catch"),
@@ -66,6 +66,8 @@ public sealed class ConditionTargetTests : ConditionTest
         Land("Isle");
         Assert.Equal([(ResourceType.Tuna, 4)], CostOf("Catch"));
         Assert.Equal([(ResourceType.Money, Settings.GetHomeXPForLevel(2) * 100)], CostOf("UpgradeHome"));
+        // One that the game makes from its id alone has no template of that name: the id says what it collects.
+        Assert.Equal([(ResourceType.StoneBrick, 8)], CostOf("Dynamic-CollectResource-StoneBrick-8"));
 
         static IEnumerable<(ResourceType, int)> CostOf(string id) =>
             IslandMissionsSet.CalculateMissionCost("Isle", id).Select(line => (line.Type, line.Count));

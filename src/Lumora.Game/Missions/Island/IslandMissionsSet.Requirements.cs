@@ -1,3 +1,4 @@
+using System.Globalization;
 using Amounts = System.Collections.Generic.Dictionary<Lumora.World.ResourceType, int>;
 
 namespace Lumora.Missions;
@@ -8,9 +9,15 @@ internal sealed partial class IslandMissionsSet
     private static GameSaveData Save => GameSaveData.Instance;
     private static GameSettings Settings => GameSettings.Instance;
 
-    /// <summary>What a mission costs by its template.</summary>
+    /// <summary>
+    /// What a mission costs by its template. A mission made from its id, as "Dynamic-CollectResource-StoneBrick-8", has no
+    /// template of that name: its id says what it collects, which the store's gifts for the task looked for in vain.
+    /// </summary>
     public static List<ResourceSet> CalculateMissionCost(string level, string name)
     {
+        if (DynamicCollection(name) is { } collected)
+            return [collected, .. Settings.GetMissionResourceRequirements(name)];
+
         if (MissionsManager.GetMissionAsset<Mission>(level, name) is not { } template)
         {
             Log.Warning($"Can't find mission {level}:{name}");
@@ -20,6 +27,13 @@ internal sealed partial class IslandMissionsSet
         var listed = Settings.GetMissionResourceRequirements(name);
         return template.Condition.Cost is { } cost ? [cost, .. listed] : [.. listed];
     }
+
+    private static ResourceSet? DynamicCollection(string name) =>
+        name.Split('-') is [MissionsManager.Dynamic, MissionsManager.CollectResource, var type, var amount, ..]
+            && Enum.TryParse(type, out ResourceType resource)
+            && int.TryParse(amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count)
+                ? ResourceSet.Create(resource, count)
+                : null;
 
     /// <summary>The price of what a running mission asks to buy.</summary>
     public static List<ResourceSet> CalculateNonStaticMissionCost(string name) =>
