@@ -25,6 +25,9 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>From the hero's feet to the top of his head.</summary>
     private const float HeroHeight = 1.6f;
 
+    /// <summary>How far aside from a point, in metres, the task's arrow may hang and still be taken for the point's.</summary>
+    private const float ArrowReach = 3f;
+
     private static bool _firstStart = true;
 
     [Serialized] internal float _distance = 10f;
@@ -92,25 +95,42 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         var standing = IsAlive(followed) ? Feet(followed) : (Vector3?)null;
         var head = standing is { } ground ? followed!.Position - ground : Vector3.Zero;
         var rig = CalculatePosition(point + head);
+        var arrow = ArrowOver(point);
         // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both.
         if (standing is { } feet)
         {
             var aimed = CalculatePosition(point + lean + head);
             foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
             {
-                if (WithHero(aimed, point, point + lean, feet, free, goal) is { } together)
+                if (WithHero(aimed, point, point + lean, feet, arrow, free, goal) is { } together)
                     return together;
             }
         }
 
-        return Panned(rig, point, goal, []) ?? rig;
+        // The arrow that hangs over the point shows whole, clear of the counters beside the top of the free view.
+        var pointArea = view.Grow(-shorter * FramedPointMargin);
+        return (arrow is { } top ? Panned(rig, point, goal, [Within(top, pointArea)]) : null) ?? Panned(rig, point, goal, []) ?? rig;
+    }
+
+    /// <summary>The top of the task's arrow where it hangs over the point, which stands high over it.</summary>
+    private static Vector3? ArrowOver(Vector3 point) =>
+        HintArrow.IsArrowAlreadyExist(out var arrow) && arrow.IsActiveAndEnabled
+            && (arrow.Transform.Position - point).Flat.Length() <= ArrowReach
+            ? arrow.Transform.Position + Vector3.Up * HintArrow.HeadHeight
+            : null;
+
+    /// <summary>A body that must show between two places of the screen, as shares of half the screen from its middle.</summary>
+    private (Vector3 Body, Vector2 Low, Vector2 High) Within(Vector3 body, Rect area)
+    {
+        var middle = _camera.PixelSize / 2f;
+        return (body, (area.Min - middle) / middle, (area.Max - middle) / middle);
     }
 
     /// <summary>
     /// Where the rig shows the aim nearest to the goal with the point and the hero inside the free view too; none where no
     /// place keeps both in it.
     /// </summary>
-    private Vector3? WithHero(Vector3 rig, Vector3 point, Vector3 aim, Vector3 feet, Rect view, Vector2 goal)
+    private Vector3? WithHero(Vector3 rig, Vector3 point, Vector3 aim, Vector3 feet, Vector3? arrow, Rect view, Vector2 goal)
     {
         var shorter = MathF.Min(view.Width, view.Height);
         var size = _camera.PixelSize;
@@ -122,14 +142,9 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         if (pointArea.Width <= 0f || pointArea.Height <= 0f || heroArea.Width <= 0f || heroArea.Height <= 0f)
             return null;
 
-        return Panned(rig, aim, goal,
-            [Within(point, pointArea), Within(feet, heroArea), Within(feet + Vector3.Up * HeroHeight, heroArea)]);
-
-        (Vector3, Vector2, Vector2) Within(Vector3 body, Rect area)
-        {
-            var middle = size / 2f;
-            return (body, (area.Min - middle) / middle, (area.Max - middle) / middle);
-        }
+        ReadOnlySpan<(Vector3, Vector2, Vector2)> bodies = [Within(point, pointArea), Within(feet, heroArea),
+            Within(feet + Vector3.Up * HeroHeight, heroArea), Within(arrow ?? point, pointArea)];
+        return Panned(rig, aim, goal, arrow is null ? bodies[..3] : bodies);
     }
 
     /// <summary>

@@ -249,6 +249,39 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
+    /// The task's arrow hangs high over what a look shows: pushed up the screen to keep the hero in the picture, or shown
+    /// alone, the point keeps its whole arrow clear of the counters beside the top of the view.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ATourKeepsTheTasksArrowOverItsPointClearOfTheCounters(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var root = UiRect.Create("Crowding");
+        root.Add(new Canvas());
+        var counters = UiRect.Create("Counters", root).Pin(Alignment.UpperRight, Vector2.Zero, new Vector2(0.45f * width, 0.25f * height));
+        root.Add(new HudArea { _parts = [counters] });
+        var hero = Location.Instance.PlayerCharacter!;
+        Rig.Target = hero;
+        TickSeconds(1f);
+        foreach (var away in (Vector3[])[new(0f, 0f, 14f), new(4f, 0f, 10f), new(0f, 0f, 60f)])
+        {
+            var point = Spawn(new CameraTarget(), hero.Transform.Position + away).Transform;
+            var arrow = HintArrow.Create(point.Position);
+            Rig.FocusTarget(point, 0f, 1f);
+            TickSeconds(1.5f);
+            var shown = arrow.Get<KeptInView>()!.OnScreen(Rig.Camera)!.Value;
+            var where = $"{away}: the arrow at {shown}, the counters at {counters.ScreenRect}";
+            Assert.False(shown.Overlaps(counters.ScreenRect), where);
+            Assert.True(shown.Y >= 0f && shown.Max.Y <= height, where);
+            TickSeconds(2f);
+            Assert.False(Rig.IsTouring);
+            arrow.Destroy();
+        }
+    }
+
+    /// <summary>
     /// By a shore a wide window leans towards the land, keeping the hero well inside the picture, so that it is not half
     /// empty sea; the upright window keeps him in the middle, as ever, and so does the wide one where he stands far out at sea.
     /// </summary>
