@@ -332,7 +332,9 @@ internal sealed class PopupsScenario : Scenario
         }
 
         Stage.Steer(Vector3.Back, 1.5f);
-        WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: 10f);
+        // What he picks up as he stands, a log rolled his way or a shell washed up, changes his bag and starts the calm
+        // anew.
+        WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: 20f);
         var opened = SettleAndCheck();
         Expect(opened.Contains(screen), $"{key} to open once the player has stopped");
     }
