@@ -73,6 +73,27 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void APressOnAButtonOverADragAreaGoesToTheAreaOnceItDragsOffTheButton()
+    {
+        var area = Box(width: 540f, height: 960f).Add(new Dragged(_events));
+        Panel(area.Transform, 540f, 960f);
+        AddButton(Panel(width: 40f, height: 40f));
+
+        // Sliding within the button keeps the press, and its release is a click.
+        Press(Middle);
+        MoveTo(Middle + new Vector2(12f, 0f));
+        Release();
+        Assert.Equal(["down", "up", "click"], _events);
+
+        _events.Clear();
+        Press(Middle);
+        MoveTo(Middle + new Vector2(0f, 120f));
+        MoveTo(Middle + new Vector2(0f, 140f));
+        Release();
+        Assert.Equal(["down", "up", "begin", "drag", "end"], _events);
+    }
+
+    [Fact]
     public void AHeldPressWhoseAreaIsGoneGoesToTheAreaThatTookItsPlace()
     {
         var gone = Box().Add(new Dragged(_events));

@@ -47,6 +47,18 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.PlayFromSave("FirstIslandDone");
             ExpectFirstInputsAct("on the island just loaded");
         });
+        Step("a drag right after a screen closes walks him, however it was closed and however soon", () =>
+        {
+            var stood = Place;
+            foreach (var way in (ReadOnlySpan<string>)["its X", "Escape", "a tap beside it"])
+            {
+                foreach (var gap in (ReadOnlySpan<float>)[0f, 0.15f, 0.6f])
+                    ExpectDragAfterClosing(way, gap);
+            }
+
+            // The later steps go on from where he stood.
+            Stage.WalkTo(stood);
+        });
         Step("after a camera pan, the hand held through it steers", () =>
         {
             GameplayCamera.Instance.FocusFromPlayerTo(FarPad().Transform);
@@ -297,6 +309,56 @@ internal sealed class ArrivalsScenario : Scenario
 
         Stage.Release();
         Expect(Vector3.Distance(Place, start) > 1f, $"the first drag to walk him {where}, but he went {Vector3.Distance(Place, start):0.0} m");
+    }
+
+    /// <summary>
+    /// Opens the backpack, closes it one way, and drags the stick that many seconds later, while the screen may still be on
+    /// its way out.
+    /// </summary>
+    private void ExpectDragAfterClosing(string way, float gap)
+    {
+        LetScreensPass();
+        Stage.Click(UiPointer.FindReachablePoint(HudButton().UiRect)!.Value);
+        Stage.WaitUntil(() => UIScreenLayout.Screens.LastOrDefault() is BackpackResourcesScreen { TakesInput: true },
+            "the backpack to open", Patience);
+        var screen = (BackpackResourcesScreen)UIScreenLayout.Screens.Last();
+        const string what = "the backpack";
+        var center = Screen.Size * new Vector2(0.5f, 0.3f);
+        switch (way)
+        {
+            case "its X":
+                // The hand that closed it drags from where it tapped, over a HUD button that lies under the X.
+                center = UiPointer.FindReachablePoint(screen._popup.CloseButton!.UiRect)!.Value;
+                Stage.Click(center);
+                break;
+            case "Escape":
+                Stage.Tap(Key.Escape);
+                break;
+            default:
+                Stage.Click(new Vector2(Screen.Size.X * 0.5f, Screen.Size.Y * 0.03f));
+                break;
+        }
+
+        Expect(screen.IsClosing || !screen.Exists(), $"{way} to close {what}");
+        Stage.Wait(gap);
+        var (_, stick) = Stage.OpenWay();
+        var start = Place;
+        Stage.Press(center);
+        // From the X, the thumb leans in towards the world, off the HUD's corner.
+        Input.SendPointerMove(way == "its X" ? center + (Screen.Size / 2f - center).Normalized * 2f * Lean : center + stick * Lean);
+        var why = (string?)null;
+        for (var held = 0f; held < Patience; held += Time.Step)
+        {
+            Stage.Tick();
+            why ??= ShowsWhyInputWaits();
+        }
+
+        var screens = string.Join(", ", UIScreenLayout.Screens.Select(open => open.GetType().Name));
+        var state = $"screens [{screens}], the press on {UiPointer.Current?.PressTarget?.Name}/{UiPointer.Current?.DragTarget?.Name}";
+        Stage.Release();
+        var went = Vector3.Distance(Place, start);
+        Expect(went > 1f || why is not null,
+            $"a drag {gap:0.00} s after {way} closed {what} to walk him, but he went {went:0.0} m; {state}");
     }
 
     private static bool IsInMiddle(Component thing) =>

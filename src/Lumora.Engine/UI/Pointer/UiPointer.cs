@@ -146,6 +146,8 @@ public static partial class UiPointer
     private static void Move(PointerEvent pointer)
     {
         (pointer.Delta, pointer.Position) = (Input.PointerPosition - pointer.Position, Input.PointerPosition);
+        if (pointer.Delta != Vector2.Zero && pointer.DragTarget is null)
+            HandOverFromButton(pointer);
         if (pointer.Delta == Vector2.Zero || pointer.DragTarget is null)
             return;
 
@@ -164,6 +166,23 @@ public static partial class UiPointer
         }
 
         Send<IDrag>(pointer.DragTarget, pointer, static (to, e) => to.OnDrag(e));
+    }
+
+    /// <summary>
+    /// A press that came down on a control that only clicks, such as a button over the world, and then drags off it, goes to
+    /// the drag handler that it comes to lie over: the hand that meant to steer steers, without being lifted first. Within
+    /// the control it stays a press, and once handed over it clicks nothing.
+    /// </summary>
+    private static void HandOverFromButton(PointerEvent pointer)
+    {
+        if (pointer.PressTarget is null || !HasLeftPressPoint(pointer)
+            || FindClickTarget(pointer.Position) is { } under && under == pointer.ClickTarget
+            || FindHandler<IDrag>(HitTest(pointer.Position)?.SceneObject) is null)
+            return;
+
+        Send<IPointerUp>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerUp(e));
+        Forget(pointer);
+        Offer(pointer);
     }
 
     private static void Release(bool mayClick)

@@ -77,7 +77,12 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
 
     private int CountOf(ResourceType type) => Save.GetResource(StorageName, type);
 
-    private void MarkChosen() => _elements.ForEach(cell => cell.IsChosen = _chosenTypes.Contains(cell.ResourceType));
+    /// <summary>The move button looks off while nothing is chosen; a press then still says what to do.</summary>
+    private void MarkChosen()
+    {
+        _elements.ForEach(cell => cell.IsChosen = _chosenTypes.Contains(cell.ResourceType));
+        _button.Get<ButtonStateModule>()?.IsButtonActive = _chosenTypes.Count > 0;
+    }
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => RefreshContent(reset: false);
 

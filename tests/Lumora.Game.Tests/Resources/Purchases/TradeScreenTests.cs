@@ -255,6 +255,39 @@ public sealed class TradeScreenTests : PurchaseTest
         Assert.Equal("20 / 30", screen._tabButtons[1]._counter.Text);
     }
 
+    [Fact]
+    public void TheChestClosesOnTheBackKeyAndItsStoreLooksOffUntilAStackIsChosen()
+    {
+        Give(Wood(20), Stone(15));
+        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
+        Save.SetResourcesLimit(ResourceStorage.ContainerStorageName, 30);
+        var chest = Scenes.Find<PlayerContainer>()!;
+        StandIn(chest);
+        Pass(1f);
+        var page = ContainerScreen.Current!._pages[0];
+        var store = page._button.Get<ButtonStateModule>()!;
+        Assert.False(store.IsButtonActive);
+        Click(page._button);
+        Assert.Equal(20, Held(ResourceType.Wood));
+        Pass(1.5f);
+        Click(page.Elements[0]._button);
+        Assert.True(store.IsButtonActive);
+        Click(page.Elements[0]._button);
+        Assert.False(store.IsButtonActive);
+
+        // He still stands in the chest: it stays shut until he walks off and comes back.
+        Input.SendKey(Key.Escape, true);
+        Tick();
+        Input.SendKey(Key.Escape, false);
+        Pass(2f);
+        Assert.Null(ContainerScreen.Current);
+        StandAt(Vector3.Zero);
+        Pass(1f);
+        StandIn(chest);
+        Pass(1f);
+        Assert.NotNull(ContainerScreen.Current);
+    }
+
     [Theory]
     [InlineData("gem-exchange", ResourceType.Sapphire, 7, ResourceType.Emerald)]
     [InlineData("shell-changer", ResourceType.Shell, 21, ResourceType.Gold)]
