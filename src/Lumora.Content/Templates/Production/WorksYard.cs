@@ -9,9 +9,6 @@ internal sealed class WorksYard(Site site)
     private const int PileSize = 8;
     private const float PileHalfSize = 0.45f;
 
-    /// <summary>The radius of the coloured disc that the pad's model draws inside its white rim.</summary>
-    private const float DiscRadius = 0.73f;
-
     /// <summary>Its key in the saved game is the site's, with the name added.</summary>
     public ResourceStorage Storage(string name) => StorageOf($"{site.SaveKey}/{name}", name);
 
@@ -29,12 +26,12 @@ internal sealed class WorksYard(Site site)
         var pad = look.Spawn(site.Object, new Vector3(x, 0f, z), yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
 
-        // As wide as its coloured disc, so that a hero whose body covers the disc's edge is served, also one who stands between
-        // two pads, and deeper than it looks: from the camera, a hero who stops a step short already covers it. The pad is
-        // turned, so the visitor's side is its own -z.
+        // As wide as the ring that its model draws, rim and all, so that a hero whose body covers the rim is served, also one
+        // who stands between two pads, and deeper than it looks: from the camera, a hero who stops a step short already covers
+        // it. The pad is turned, so the visitor's side is its own -z.
         pad.Add(new BoxCollider
         {
-            Size = new Vector3(2f * DiscRadius, 1.2f, 2.1f + towardsVisitor),
+            Size = new Vector3(look.Bounds.Size.X, 1.2f, 2.1f + towardsVisitor),
             Center = new Vector3(0f, 0.5f, -towardsVisitor / 2f),
             IsTrigger = true,
         });

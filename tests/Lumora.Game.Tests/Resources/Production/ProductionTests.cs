@@ -56,8 +56,8 @@ public sealed class ProductionTests : WorksTest
     }
 
     /// <summary>
-    /// From the side, the way the pad's disc is seen under him: his body over its edge is served, as between the two pads,
-    /// and a step off is not.
+    /// From the side, the way the pad's ring is seen under him: his body over its white rim is served, as between the two
+    /// pads, and a step off is not.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -67,7 +67,7 @@ public sealed class ProductionTests : WorksTest
         var (mill, pad) = SawmillPadWithGoods(output);
         var inwards = Vector3.Normalize((mill.Transform.Position - pad.Transform.Position) with { Y = 0f, Z = 0f });
 
-        foreach (var (beside, served) in new[] { (1.15f, true), (1.3f, false) })
+        foreach (var (beside, served) in new[] { (1.25f, true), (1.45f, false) })
         {
             StepOff();
             Hero._agent.Warp(pad.Transform.Position + inwards * beside);
