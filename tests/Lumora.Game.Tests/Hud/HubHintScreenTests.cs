@@ -56,6 +56,33 @@ public sealed class HubHintScreenTests : HeroTest
     }
 
     [Fact]
+    public void The_boards_go_flies_the_camera_to_its_station_also_when_the_board_opened_over_a_look_on_arrival()
+    {
+        Enter("Hub");
+        TickUntil(() => Location.Instance.PlayerCharacter is not null);
+        GameSession.BeginPlay();
+        TickSeconds(1f);
+        var portal = Scenes.FindAll<PortalEnteringScreenTrigger>().Single(pad => pad._enemyLevelMode == EnemyLevelMode.Default);
+        var guide = Scenes.FindAll<HubHintStationTrigger>().Single(board => board._sceneName == nameof(AscensionSpheresHintScreen));
+        Hero._agent.Warp(guide.Transform.Position);
+        var board = TickUntilOpen<AscensionSpheresHintScreen>();
+
+        float FromPortal() => Vector3.Distance(GameplayCamera.Instance.Transform.Position, portal.Transform.Position);
+        var before = FromPortal();
+        Assert.True(GameplayCamera.Instance.HoldsStick, "The hub's look on arrival is under way as the board opens.");
+        Click(board._hintControls.Single(control => control._result == ResourceHintResult.ShowRaidsPortal)._actionButton);
+        var nearest = before;
+        for (var waited = 0f; waited < 10f; waited += 0.1f)
+        {
+            TickSeconds(0.1f);
+            nearest = MathF.Min(nearest, FromPortal());
+        }
+
+        Assert.True(nearest < before - 5f, $"The camera came no nearer the portal than {nearest}, from {before}.");
+        Assert.False(GameplayCamera.Instance.IsTouring);
+    }
+
+    [Fact]
     public void The_glyph_popup_offers_hints_unless_told_not_to_and_a_request_opens_the_glyph_hint()
     {
         GlyphScreen.Show(new GlyphScreen.Parameters(IsHintsAvailable: false));

@@ -63,7 +63,19 @@ internal sealed partial class GameplayCamera
         return tour;
     }
 
-    public Routine FocusFromPlayerTo(Transform? target) => FocusTarget(target, 0f, GameSettings.Instance.TutorialCameraFocusTime);
+    /// <summary>
+    /// A look that the player chose on a screen: it takes the place of one that has not left yet, and one already under
+    /// way, which a screen opened over may hide, shows its point first.
+    /// </summary>
+    public Routine FocusFromPlayerTo(Transform? target) => StartRoutine(FocusChosenRoutine(target));
+
+    private IEnumerable<Wait> FocusChosenRoutine(Transform? target)
+    {
+        if (IsTouring && _waitingForRest is null && _notLeft is null)
+            yield return Wait.Until(() => !IsTouring);
+
+        yield return FocusTarget(target, 0f, GameSettings.Instance.TutorialCameraFocusTime, asked: true);
+    }
 
     /// <summary>A tour that is cut short gives the stick back.</summary>
     public void StopFocusRoutine()
