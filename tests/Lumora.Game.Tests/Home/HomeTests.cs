@@ -452,7 +452,7 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
-    public void APieceThatGlowsRedOnAnotherIsNotPlacedUntilMovedAndThenStaysWhereItWasShown()
+    public void APiecePlacedWhereItGlowsRedGoesBackToWhereItStoodFreeAndTheAlertSaysWhy()
     {
         Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
         EnterHome();
@@ -461,34 +461,18 @@ public sealed class HomeTests : HeroTest
         TickSeconds(1f);
         screen.OnPlaceButtonPressed();
         TickSeconds(0.5f);
+        Assert.Null(Scenes.Find<CommonAlert>());
 
         // Added at the room's middle, the bed stands on the chair there.
         screen.AddOrRemoveInteriorObject("Vintage_Bed_Red");
         TickSeconds(1f);
         var bed = screen.Selected!;
         Assert.Equal(("Vintage_Bed_Red", true), (bed.Type, bed.HasCollisions));
-        var shown = bed.Transform.Position;
         screen.OnPlaceButtonPressed();
         TickSeconds(0.5f);
-        Assert.Equal((bed, shown), (screen.Selected, bed.Transform.Position));
-        Assert.Equal("home_spot_taken_key".Localized(), Scenes.Find<CommonAlert>()?._textView.Text);
-        Assert.True(screen.IsPlacementPanelShown);
-
-        var room = Room(HomeRoomType.DefaultRoom);
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            bed.SetPosition(room.Bounds.Center with { X = room.Bounds.Center.X + side * room.Bounds.Size.X, Y = 0f });
-            bed.ClampBounds();
-            Tick(3);
-            if (!bed.HasCollisions)
-                break;
-        }
-
+        Assert.Null(screen.Selected);
         Assert.False(bed.HasCollisions);
-        var free = bed.Transform.Position;
-        screen.OnPlaceButtonPressed();
-        TickSeconds(0.5f);
-        Assert.Equal((null, free), (screen.Selected, bed.Transform.Position));
+        Assert.Equal("home_spot_taken_key".Localized(), Scenes.Find<CommonAlert>()?._textView.Text);
     }
 
     [Fact]

@@ -144,21 +144,17 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
     }
 
     /// <summary>
-    /// A piece that glows red stands on another: placed, it would go back to where it last stood free, and not where the
-    /// player sees it. It stays selected where it is, and the alert says to move it on.
+    /// A piece that glows red stands on another: placed, it goes back to where it last stood free, and the alert says why,
+    /// so that it is not taken for a piece put where the player did not see it.
     /// </summary>
     public void OnPlaceButtonPressed()
     {
-        if (Selected is { HasCollisions: true } blocked)
-        {
-            blocked.Hop();
-            AlertsService.ShowBriefly(SpotTakenAlert);
-            return;
-        }
-
+        var blocked = Selected is { HasCollisions: true };
         Selected?.Bounce();
         _interiorDragController.RemoveSelection();
         Rooms.SaveInteriorObjects(true, () => SwitchPanels(false));
+        if (blocked)
+            AlertsService.ShowBriefly(SpotTakenAlert);
     }
 
     public void OnRemoveButtonPressed()

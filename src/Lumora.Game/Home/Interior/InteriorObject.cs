@@ -15,9 +15,6 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
     /// </summary>
     public static readonly Quaternion FacingViewer = Quaternion.Euler(0f, 180f, 0f);
 
-    private const float SelectedGlow = 0.4f;
-    private const float BlockedGlow = 0.7f;
-
     /// <summary>Shared by every search for a surface to stand on.</summary>
     private static readonly List<RayHit> Hits = new(10);
 
@@ -79,7 +76,7 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
             MoveTo(valid);
 
         _selected = value;
-        SetHighlight(HasCollisions ? Color.Red : Color.White, !value ? 0f : HasCollisions ? BlockedGlow : SelectedGlow);
+        SetHighlight(HasCollisions ? Color.Red : Color.White, value ? 0.4f : 0f);
         HomeRoomSet.NullableInstance?.ShowColliders(Tag);
     }
 
@@ -154,13 +151,7 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
         base.Destroy();
     }
 
-    /// <summary>A selected piece that stands on another glows the stronger, so that the red reads on a red bed too.</summary>
-    public void UpdateCollisions(bool hasCollisions)
-    {
-        SetHighlightColor(hasCollisions ? Color.Red : Color.White);
-        if (_selected)
-            SetHighlightValue(hasCollisions ? BlockedGlow : SelectedGlow);
-    }
+    public void UpdateCollisions(bool hasCollisions) => SetHighlightColor(hasCollisions ? Color.Red : Color.White);
 
     public void SetHighlight(Color color, float value)
     {

@@ -57,23 +57,9 @@ internal sealed partial class HomeScenario
     }
 
     /// <summary>Drags a piece by the point of it under the finger, from where it stands to over the target.</summary>
-    /// <param name="away">A piece that stands on this one, whose side the grip keeps clear of.</param>
-    private void Drag(InteriorObject piece, Vector3 target, float seconds = 0.8f, InteriorObject? away = null)
+    private void Drag(InteriorObject piece, Vector3 target, float seconds = 0.8f)
     {
-        var bounds = piece.Collider.Bounds;
-        var grip = bounds.Center with { Y = bounds.Max.Y - 0.05f };
-        if (away is not null)
-        {
-            // A point of its top that the other does not cover on the screen, as a player would take hold of it there.
-            var hands = Scenes.Find<InteriorDragController>()!;
-            var tops = from x in Enumerable.Range(1, 7)
-                       from z in Enumerable.Range(1, 7)
-                       select new Vector3(float.Lerp(bounds.Min.X, bounds.Max.X, x / 8f), grip.Y,
-                           float.Lerp(bounds.Min.Z, bounds.Max.Z, z / 8f));
-            grip = tops.OrderByDescending(top => Vector3.Distance(top, away.Collider.Bounds.Center)).First(top =>
-                hands.GetClosestColliderAtScreenPoint(View.WorldToScreenPoint(top), out _)?.SceneObject == piece.SceneObject);
-        }
-
+        var grip = piece.Collider.Bounds.Center with { Y = piece.Collider.Bounds.Max.Y - 0.05f };
         var (from, to) = (View.WorldToScreenPoint(grip).XY, View.WorldToScreenPoint(target + (grip - piece.Transform.Position)).XY);
         Stage.Drag(from, to, seconds);
         Stage.Wait(0.3f);

@@ -90,21 +90,10 @@ internal sealed partial class HomeScenario
         Drag(bed, table.Transform.Position);
         Stage.Wait(0.2f);
         Expect(bed.HasCollisions, "the bed turns red over the table");
-        var shown = bed.Transform.Position;
-        Stage.Click(editor._placeButton);
-        Stage.Wait(0.5f);
-        Expect(editor.Selected == bed && IsNear(bed.Transform.Position, shown),
-            $"the tick leaves the red bed chosen where it is shown, {shown}, and it is at {bed.Transform.Position}");
-        Expect(Scenes.Find<CommonAlert>()?._textView.Text == HomeScreen.SpotTakenAlert.Localized(), "an alert says to move it on");
-        Shot("refused");
-        Stage.WaitUntil(() => Scenes.Find<CommonAlert>() is null, "the alert to go");
-
-        // Where it stood free, it is placed where it is shown.
-        Drag(bed, before, away: table);
-        var free = bed.Transform.Position;
-        Expect(!bed.HasCollisions && editor.Selected == bed, $"the bed stands free near where it stood, {before}, at {free}");
         Place(editor);
-        Expect(IsNear(bed.Transform.Position, free), $"the bed is placed where it is shown, {free}, and is at {bed.Transform.Position}");
+        Expect(IsNear(bed.Transform.Position, before), $"the bed goes back to {before}, and is at {bed.Transform.Position}");
+        Expect(Scenes.Find<CommonAlert>()?._textView.Text == HomeScreen.SpotTakenAlert.Localized(), "an alert says why");
+        Shot("refused");
     }
 
     private void ChangeLooks()
