@@ -71,6 +71,24 @@ public sealed class SeaTests : HeroTest
     }
 
     [Fact]
+    public void Pushed_against_the_edge_of_its_waters_the_boat_says_why_it_goes_no_further_until_he_lets_go()
+    {
+        Board();
+        SailTo(Offshore);
+        Lean(Vector2.UnitX);
+        TickSeconds(1f);
+        Assert.DoesNotContain(Said(), text => text.Contains("boat_blocked_tip_key".Localized()));
+
+        TickUntil(() => Said().Any(text => text.Contains("boat_blocked_tip_key".Localized())));
+        Assert.InRange(Boat.Position.X, 17f, 20f);
+        Assert.True(Boat.Active);
+
+        LetGo();
+        TickSeconds(0.5f);
+        Assert.DoesNotContain(Said(), text => text.Contains("boat_blocked_tip_key".Localized()));
+    }
+
+    [Fact]
     public void A_school_is_remembered_and_revives_only_while_somebody_waits()
     {
         Board();
@@ -110,7 +128,10 @@ public sealed class SeaTests : HeroTest
         var herring = Release();
         Assert.Empty(reach.Targets);
         Assert.Equal("2", Scenes.Find<FishLock>()!._text.Text);
+        Assert.Contains(Said(), text => text.Contains(string.Format("fish_lock_tip_key".Localized(), 2)));
         herring.Destroy();
+        TickSeconds(0.5f);
+        Assert.DoesNotContain(Said(), text => text.Contains(string.Format("fish_lock_tip_key".Localized(), 2)));
 
         Scenes.Find<FisherUpgrade>()!.UnlockFisherLevel();
         herring = Release();
@@ -179,6 +200,8 @@ public sealed class SeaTests : HeroTest
         Click(Scenes.Find<GetOnBoatButton>()!._button);
         TickUntil(() => Boat.Active);
     }
+
+    private static IEnumerable<string> Said() => Scenes.FindAll<MessageInfo>().Select(bubble => bubble._text.Text);
 
     private static void SailTo(Vector3 place)
     {

@@ -5,6 +5,11 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
 {
     private const float CooldownTime = 1f;
 
+    internal const string BlockedTipKey = "boat_blocked_tip_key";
+
+    /// <summary>How long a push into the edge of the boat's waters or a shoal goes on before the fisher says why.</summary>
+    private const float BlockedPatience = 0.5f;
+
     private static readonly FoundInstance<PlayerBoat> Found = new();
 
     [Serialized] internal required NavAgent _agent;
@@ -24,6 +29,8 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
     private bool _isHapticActive;
     private float _currentSpeed;
     private float _roll;
+    private float _blockedTime;
+    private bool _saysBlocked;
 
     public event Action? PlayerGotOnBoat;
 
@@ -101,6 +108,7 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
         GameplayData.NullableInstance?.FishingRod.Unsubscribe(FishingToolUpdated);
         Joystick.NullableInstance?.DirectionUpdated -= OnDirectionUpdated;
         SetHaptic(false);
+        StopSayingBlocked();
     }
 
     protected override void OnPhysicsStep()
@@ -117,11 +125,39 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
         if (isUnderWay)
         {
             Transform.Forward = Transform.Forward.RotateTowards(_lastMoveDirection, _agent.AngularSpeed * Time.Step).Flat;
+            var from = Transform.Position;
             _agent.Move(Transform.Forward * (_currentSpeed * Time.Step));
+            WatchHeadway(push, Vector3.Distance(from, Transform.Position) / (_currentSpeed * Time.Step));
         }
+        else
+            WatchHeadway(push, headway: 0f);
 
         SetHaptic(isUnderWay);
         Rock();
+    }
+
+    /// <summary>
+    /// A boat steered straight at the floats or at a shoal stops dead, and a player who lets go by the sand is set ashore:
+    /// unless he hears why, it looks as though the boat turned back by itself. The tip stays until he lets go or gets under way.
+    /// </summary>
+    private void WatchHeadway(float push, float headway)
+    {
+        var blocked = push > 0.5f && _currentSpeed > 0.5f && headway < 0.25f;
+        _blockedTime = blocked ? _blockedTime + Time.Step : 0f;
+        if (_blockedTime >= BlockedPatience && !_saysBlocked && MessageInfoHandlerResource is { IsMessageShown: false } tips)
+        {
+            tips.ShowMessage(MessageInfoType.Base, new MessageInfoData { DescriptionKey = BlockedTipKey });
+            _saysBlocked = true;
+        }
+        else if (_saysBlocked && (push == 0f || headway > 0.6f))
+            StopSayingBlocked();
+    }
+
+    private void StopSayingBlocked()
+    {
+        if (_saysBlocked)
+            MessageInfoHandlerResource?.HideMessage();
+        (_saysBlocked, _blockedTime) = (false, 0f);
     }
 
     private void Rock()
@@ -166,6 +202,7 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
         _ready = false;
         Joystick.NullableInstance?.DirectionUpdated -= OnDirectionUpdated;
         ShowFisher(false);
+        StopSayingBlocked();
         collector.OnExitFromBoat(sand.GetExit(Position));
         (_collector, _moveDirection, _currentSpeed) = (null, Vector3.Zero, 0f);
         Stop();
