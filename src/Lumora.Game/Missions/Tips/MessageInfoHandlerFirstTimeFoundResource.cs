@@ -38,7 +38,7 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
 
         if (type.IsGlyph())
         {
-            AutomaticScreens.Enqueue(nameof(GlyphScreen), ShowGlyphs);
+            AutomaticScreens.EnqueueAnswer(nameof(GlyphScreen), ShowGlyphs);
             return;
         }
 

@@ -98,13 +98,21 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
         return isDue;
     }
 
+    /// <summary>
+    /// Its offer comes as he opens the chest, standing at it; the next screen that opens by itself keeps its distance from
+    /// this one too.
+    /// </summary>
     private void OfferMoreCoins(ChestOfferResourceAction coins)
     {
         var settings = GameSettings.Instance;
         _isCollectBlocked = true;
         ChestOfferScreen.Show(
             new ChestOfferScreen.Parameters(settings.ChestMoneyXFactor, settings.ChestMoneyAmount),
-            result => (coins.UseFactor, _isCollectBlocked) = (result.Earned, false));
+            result =>
+            {
+                (coins.UseFactor, _isCollectBlocked) = (result.Earned, false);
+                AutomaticScreens.Closed();
+            });
     }
 
     private void SetLid(float degrees) => _cover.LocalRotation = Quaternion.AngleAxis(degrees, Vector3.Right);

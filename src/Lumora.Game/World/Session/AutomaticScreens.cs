@@ -8,11 +8,12 @@ namespace Lumora.World;
 /// window is open or loading, no lesson points, no tip has just come up to be read, the camera is not touring, no fight
 /// is on and no hand is down, on the stick or anywhere else. A pause is a calm of a few seconds of that, counted from his
 /// last move; it is longer after his work (chopping, mining, fighting, a pad he stands on or that turns goods away, his
-/// bag changing), longer still while he stands by that work, longer behind a screen that has just closed, and waits for
-/// a task just given until he has set off on it, for a reward left on its card a while, and for a station's button for
-/// as long as he stands at it. A new game's first chain of tasks opens nothing; a game resumed here opens one screen
-/// before his first move. The rule is the same for every screen, the answers to what he has just done included: they
-/// only go first.
+/// bag changing), longer still while he stands by that work, and waits for a task just given until he has set off on
+/// it, for a reward left on its card a while, and for a station's button for as long as he stands at it. A new game's
+/// first chain of tasks opens nothing; a game resumed here opens one screen before his first move. Between two of them
+/// lies a stretch of play: one that he has not asked for opens only a minute and a half after the last of them closed.
+/// The answers to what he has just done, such as the golden tool's offer to the hero who has picked one up, go first,
+/// and open once he has stood still a moment where he is, at his work too, for they are about it.
 /// </para>
 /// <para>
 /// A screen that has just come up ignores presses for a moment, for they were aimed at what it now covers; a hand on the
@@ -26,8 +27,14 @@ internal static class AutomaticScreens
     private const float CalmSeconds = 2.5f;
     // On arrival he has begun nothing that a screen would cut into.
     private const float ArrivalCalmSeconds = 0.75f;
-    // So long after one of them has closed, before the next in line opens.
+    // So long after one of them has closed, before an answer to what he has just done opens.
     private const float CalmAfterScreenSeconds = 4f;
+    // So long after one of them has closed, before one that he has not asked for opens: the stretch of a task or two on the
+    // first island, whose tasks take half a minute to a minute and a half. At four seconds the day's gift, the factory's
+    // bundle and the season's pass came within three minutes of one another, each over the walk after the last.
+    public const float CalmBetweenScreensSeconds = 90f;
+    // So long he stands still, once he has taken what an answer is about, before it opens: he has stopped there.
+    private const float AnswerCalmSeconds = 1f;
     // So long after the hero's last stroke of work, a change in his bag or a fight: a player who has felled a tree, or whose
     // tree has still to grow back, stands a few seconds before he walks on to the next, and at four seconds the factory's
     // bundle came over him there.
@@ -59,13 +66,14 @@ internal static class AutomaticScreens
     private static Vector3? _taskGivenWhere;
     private static bool _openedOnArrival;
     private static Vector3? _workedAt;
+    private static float _closedAt = float.NegativeInfinity;
 
     static AutomaticScreens() => Statics.OnReset(() =>
     {
         _waiting.Clear();
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
-        (_heldWhenTaskGiven, _openedOnArrival, _workedAt) = (false, false, null);
+        (_heldWhenTaskGiven, _openedOnArrival, _workedAt, _closedAt) = (false, false, null, float.NegativeInfinity);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -75,6 +83,15 @@ internal static class AutomaticScreens
     public static bool IsSettling { get; private set; }
 
     public static bool IsWaiting(string key) => _waiting.Any(entry => entry.Key == key);
+
+    /// <summary>Seconds since the last screen that opened by itself closed, unbounded before the first.</summary>
+    public static float SinceLastClosed => Time.Real - _closedAt;
+
+    /// <summary>
+    /// A screen that came up of itself in answer to something the player did outside this line, as a chest's offer comes
+    /// as it opens, has closed: the next that he has not asked for keeps its distance from it too.
+    /// </summary>
+    public static void Closed() => _closedAt = Time.Real;
 
     /// <summary>Whether a screen of one's own could open now, without waiting.</summary>
     public static bool IsPlayerFree =>
@@ -235,7 +252,8 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (float calm = 0f, claimHeld = 0f; calm < CalmNeeded(needed);)
+            for (float calm = 0f, claimHeld = 0f;
+                 calm < CalmNeeded(needed, _waiting[0].AnswersPlayer) || !IsApart(_waiting[0]);)
             {
                 yield return Wait.Frame;
                 WatchBag();
@@ -243,11 +261,14 @@ internal static class AutomaticScreens
                 if (IsHeroGathering)
                     _workedAt = HeroPosition;
                 // One rule for every screen in line: none while he works, fights or his bag changes, and after any of it only
-                // a longer calm, and a longer one still while he stands by that work, counts as a pause in his play.
+                // a longer calm, and a longer one still while he stands by that work, counts as a pause in his play. An
+                // answer is about his work, and waits only for him to stand still.
+                var answers = _waiting[0].AnswersPlayer;
                 var atWork = IsHeroAtWork || _bagChanged || IsFightOn;
                 if (atWork && !IsArrival)
                     needed = MathF.Max(needed, CalmAfterWorkSeconds);
-                var free = IsPlayerFree && !IsAtStation && !(_openedOnArrival && IsArrival) && !atWork && !IsFirstLessonOn;
+                var free = IsPlayerFree && !IsAtStation && !(_openedOnArrival && IsArrival) && !IsFirstLessonOn
+                    && (answers ? !IsFightOn : !atWork);
                 var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
@@ -267,16 +288,22 @@ internal static class AutomaticScreens
                 yield return wait;
 
             yield return Wait.Until(() => UIScreenLayout.Screens.Count == 0);
-            Opened = null;
-            needed = CalmAfterScreenSeconds;
+            (Opened, _closedAt) = (null, Time.Real);
+            needed = CalmSeconds;
             _openedOnArrival &= IsArrival;
         }
     }
 
+    /// <summary>Far enough from the last of them to close: a stretch of play, or for an answer a moment.</summary>
+    private static bool IsApart(Entry entry) =>
+        SinceLastClosed >= (entry.AnswersPlayer ? CalmAfterScreenSeconds : CalmBetweenScreensSeconds);
+
     /// <summary>
-    /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him.
+    /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him,
+    /// and an answer only for his stop.
     /// </summary>
-    private static float CalmNeeded(float needed) => IsArrival ? ArrivalCalmSeconds
+    private static float CalmNeeded(float needed, bool answers) => IsArrival ? ArrivalCalmSeconds
+        : answers ? AnswerCalmSeconds
         : MathF.Max(needed, MathF.Max(AwaitsPlayer ? NewTaskPatience : 0f, IsHeroBesideWork ? BesideWorkPatience : 0f));
 
     /// <summary>

@@ -174,7 +174,7 @@ internal sealed partial class GameSession
     private IEnumerable<Wait> ShowMysteryMapInfoScreenRoutine(bool mapCompleted)
     {
         yield return Wait.Seconds(1f);
-        AutomaticScreens.Enqueue(nameof(MysteryMapInfoScreen), () =>
+        AutomaticScreens.EnqueueAnswer(nameof(MysteryMapInfoScreen), () =>
         {
             MysteryMapInfoScreen.Show(new MysteryMapInfoScreen.Input(AnimateMerge: true, mapCompleted), _ =>
             {

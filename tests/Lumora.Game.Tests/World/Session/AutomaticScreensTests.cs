@@ -155,6 +155,7 @@ public sealed class AutomaticScreensTests : WorksTest
         TickSeconds(6f);
         Assert.Equal("bundle", AutomaticScreens.Opened);
         UIScreenLayout.FindScreen<RaidExitWarningScreen>()!.Close();
+        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
 
         // Walked away, he is free after the calm that follows work.
         AutomaticScreens.Enqueue("gift", Open);
@@ -186,7 +187,11 @@ public sealed class AutomaticScreensTests : WorksTest
         TickSeconds(6f);
         Assert.Equal("tool", AutomaticScreens.Opened);
         TickUntilFound<RaidExitWarningScreen>().Close();
-        TickSeconds(8f);
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        // A stretch of play lies between the answer and the next.
+        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds - 1f);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+        TickSeconds(2f);
         Assert.Equal("gift", AutomaticScreens.Opened);
     }
 
@@ -208,32 +213,36 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
-    public void A_golden_tools_offer_waits_while_the_hero_mines_on_beside_its_drop_and_while_he_stands_by_the_rock_then_comes_first()
+    public void A_golden_tool_lies_while_the_hero_walks_past_and_once_he_stops_by_it_its_offer_opens_there_at_his_work_first()
     {
         EnterYard(things: """{ "kind": "rock", "at": [0, 4] }""");
         GameSession.Instance.IsRunning = true;
-        var rock = The<ResourceEmitter>();
         Collector.SetPower(UpgradeType.Pickaxe, 1);
-        Hero._agent.Warp(new Vector3(0f, 0f, 2.4f));
-        TickUntil(() => Collector.IsGathering);
         AutomaticScreens.Enqueue("gift", Open);
-        var tool = OfferResource.Create(OfferResourceType.Tool, UpgradeType.Pickaxe, Place, "test");
+        var tool = OfferResource.Create(OfferResourceType.Tool, UpgradeType.Pickaxe, new Vector3(0f, 0f, 2.4f), "test");
+        TickUntil(tool.IsReadyToCollect);
         Collector.ForceCollectResource(tool, ignoreRules: true);
 
-        // He mines on until the rock breaks, which is no pause in his play.
-        TickUntil(() => !rock.IsReady);
-        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
+        // On his way past it, he leaves it lying.
+        Lean(Vector2.UnitX);
+        TickSeconds(1.5f);
+        Assert.Equal((false, false), (tool.WasCollected, tool.IsReadyToCollect()));
+        LetGo();
 
-        // He stands by the broken rock a while, as for it to come back, and only then is idle there.
-        TickUntil(() => !Collector.IsGathering);
-        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds + 1f);
-        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
-        var waited = TickUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null) * Time.Step;
-        Assert.InRange(waited, 0f, AutomaticScreens.BesideWorkPatience);
+        // He stops by it, among the rocks: he takes it, and its offer comes there, first in line, with no wait for the calm
+        // that follows his work.
+        Hero._agent.Warp(new Vector3(0f, 0f, 2.4f));
+        TickUntil(() => tool.WasCollected);
+        var waited = SecondsUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null);
+        Assert.InRange(waited, 0f, AutomaticScreens.CalmAfterWorkSeconds - 1f);
+        Assert.InRange(Vector3.Distance(Place, new Vector3(0f, 0f, 2.4f)), 0f, 1f);
         Assert.True(AutomaticScreens.IsWaiting("gift"));
 
         UIScreenLayout.FindScreen<OfferScreen>()!.Close();
-        TickUntil(() => AutomaticScreens.Opened == "gift");
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        Hero._agent.Warp(new Vector3(6f, 0f, -4f));
+        Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "gift"),
+            AutomaticScreens.CalmBetweenScreensSeconds - 1f, AutomaticScreens.CalmBetweenScreensSeconds + 1f);
     }
 
     [Fact]
@@ -249,6 +258,7 @@ public sealed class AutomaticScreensTests : WorksTest
         TickSeconds(3.5f);
         Assert.Equal("gift", AutomaticScreens.Opened);
         Scenes.Find<RaidExitWarningScreen>()!.Close();
+        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
 
         // Coins that arrive in his bag are a change in his play, as a fight's loot is: the longer calm.
         AutomaticScreens.Enqueue("bundle", Open);
@@ -313,6 +323,36 @@ public sealed class AutomaticScreensTests : WorksTest
             yield return Wait.Seconds(0.5f);
             Open();
         }
+    }
+
+    [Fact]
+    public void A_walk_begun_as_the_seasons_pass_comes_up_neither_scrolls_its_days_nor_takes_one_where_it_lets_go()
+    {
+        EnterYard();
+        Save.SetMissionCompleted(GameSettings.Instance.BattlePassMissionToUnlock);
+        GameSession.Instance.IsRunning = true;
+        GameSession.Instance.UpdateBattlePasses();
+        TickUntil(() => AutomaticScreens.Opened == nameof(PassScreen));
+        var season = Save.GetBattlePassSeason(GameSettings.Instance.BattlePasses[0].PassID);
+
+        // He sets off as it loads, and drags on over its days once it stands, up and down, and lets go over the first.
+        Lean(Vector2.UnitY);
+        TickUntil(() => PassScreen.Current is { _rootContent.Interactable: true });
+        TickSeconds(1f);
+        var (pass, scrolled) = (PassScreen.Current!, PassScreen.Current!.ScrollY);
+        foreach (var y in (float[])[0.3f, 0.75f, 0.4f, 0.6f])
+        {
+            Input.SendPointerMove(Screen.Size * new Vector2(0.5f, y));
+            TickSeconds(0.15f);
+        }
+
+        Input.SendPointerMove(pass.Slots[0].Buttons[0].Button.UiRect.ScreenRect.Center);
+        Tick();
+        LetGo();
+        TickSeconds(1f);
+        Assert.Equal((scrolled, false, false), (pass.ScrollY, season.IsRewardTaken(0, 0), pass.IsClosing));
+        pass.Close();
+        TickUntil(() => PassScreen.Current is null);
     }
 
     private static bool Open()

@@ -135,7 +135,7 @@ public sealed class GameSessionTests : RunningGameTest
     }
 
     [Fact]
-    public void AScreenInLineBehindAnotherWaitsForALongerCalmOnceTheFirstHasClosed()
+    public void AScreenInLineBehindAnotherWaitsAStretchOfPlayOnceTheFirstHasClosed()
     {
         SetOffOnTheTask();
         foreach (var key in (string[])["gift", "pass"])
@@ -149,10 +149,10 @@ public sealed class GameSessionTests : RunningGameTest
         first._stayButton.Click();
         TickUntil(() => UIScreenLayout.Screens.Count == 0);
 
-        TickSeconds(2f);
+        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds - 1f);
         Assert.Empty(UIScreenLayout.Screens);
         Assert.True(AutomaticScreens.IsWaiting("pass"));
-        TickSeconds(2.5f);
+        TickSeconds(2f);
         Assert.Equal("pass", AutomaticScreens.Opened);
     }
 
@@ -184,7 +184,9 @@ public sealed class GameSessionTests : RunningGameTest
         Input.SendKey(Key.UpArrow, false);
         TickSeconds(3f);
         Assert.True(AutomaticScreens.IsWaiting("pass"));
-        Assert.InRange(TickUntil(() => AutomaticScreens.Opened == "pass"), 0, 8 * Time.TicksPerSecond);
+        // And it keeps a stretch of play from the first, counted from its close 14 s ago.
+        Assert.InRange(TickUntil(() => AutomaticScreens.Opened == "pass") * Time.Step,
+            AutomaticScreens.CalmBetweenScreensSeconds - 15f, AutomaticScreens.CalmBetweenScreensSeconds - 13f);
     }
 
     [Fact]
@@ -211,6 +213,7 @@ public sealed class GameSessionTests : RunningGameTest
         TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true });
         UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._stayButton.Click();
         TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
 
         // A player who only looks at his new task gets it after a longer while.
         AutomaticScreens.Enqueue("pass", OpenAScreen);

@@ -34,18 +34,17 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
             var drop = GoldenTool!;
             Shot("golden-drop");
-            Stage.WalkTo(drop, until: () => drop.WasCollected);
-            // The drop lies among the rocks, which he goes on mining where he stands: the offer waits for a pause in his play,
-            // as every screen that opens by itself does, and comes once he has walked off towards the quarry and stopped.
-            Stage.Wait(3f);
-            Expect(UIScreenLayout.FindScreen<OfferScreen>() is null, "the offer to wait while he mines on");
-            Stage.WalkTo(Quarry, within: 4f);
-            // The stones he broke on the way do his task: the lesson that points at its reward comes first.
+            // The drop lies among the rocks until he stops by it: he takes it there, and its offer opens there, as he mines on.
+            var lay = drop.Transform.Position;
+            Stage.WalkTo(drop, within: 0.6f);
+            WaitUntil(() => drop.WasCollected, seconds: 5f);
+            // The stones he broke may have done his task: the lesson that points at its reward comes first.
             var reward = GameSession.Instance._taskCard._rewardViewButton;
             WaitUntil(() => Stage.CanClick(reward) || UIScreenLayout.FindScreen<OfferScreen>() is not null, seconds: 20f);
-            if (Stage.CanClick(reward))
+            if (UIScreenLayout.FindScreen<OfferScreen>() is null && Stage.CanClick(reward))
                 Stage.Click(reward);
             var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer", seconds: 20f);
+            Expect(Vector3.Distance(Stage.Hero.Transform.Position, lay) < 3f, "the offer to open where the tool lay");
             WaitUntil(() => screen.TakesInput);
             Shot("golden-offer");
             Stage.TakeReward(screen._ticketRewardedVideoButtonModule);

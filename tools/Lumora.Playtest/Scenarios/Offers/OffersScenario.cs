@@ -39,7 +39,9 @@ internal sealed class OffersScenario : Scenario
 
             new Player(Stage).PlayThrough("RaiseGrove");
             Server.Publish(SampleOffers.ExplorerPack(Clock.UtcNow, TimeSpan.FromHours(2)));
-            var screen = Stage.WaitFor(() => RemoteOfferScreen.Current, "the offer's popup", seconds: 60f);
+            // It keeps a stretch of play from what opened by itself before it.
+            var screen = Stage.WaitFor(() => RemoteOfferScreen.Current, "the offer's popup",
+                seconds: AutomaticScreens.CalmBetweenScreensSeconds + 60f);
             Stage.WaitUntil(() => screen.TakesInput, "the popup to open");
             Stage.Wait(1f);
             Shot("popup");
@@ -135,7 +137,8 @@ internal sealed class OffersScenario : Scenario
             Server.Fault = OffersFault.None;
             Server.Publish(SampleOffers.OneTimeChest(Clock.UtcNow));
             Service.UpdateOffers();
-            var screen = Stage.WaitFor(() => RemoteOfferScreen.Current, "the one-time offer", seconds: 30f);
+            var screen = Stage.WaitFor(() => RemoteOfferScreen.Current, "the one-time offer",
+                seconds: AutomaticScreens.CalmBetweenScreensSeconds + 30f);
             Stage.WaitUntil(() => screen.TakesInput, "the popup to open");
             Stage.Tap(Key.Escape);
             Stage.Wait(0.5f);

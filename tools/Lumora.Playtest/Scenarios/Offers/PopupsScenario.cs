@@ -5,8 +5,8 @@ namespace Lumora.Playtest;
 /// workbench, the sawmill and the quarry's land of a new game, after a load of every prepared save and its first walk,
 /// and on the hub's first walk up to its guide's board. At most one stands at a time, none opens over the opening story,
 /// a lesson, a camera tour or in the first moments after one, a fight, the hero's chopping or mining, another screen, a
-/// tip that has just come up, a task card that has just shown its reward or a held key or stick, nor straight after
-/// another has closed, nor before the player has set off on a task just given, as the axe of a new game begins one
+/// tip that has just come up, a task card that has just shown its reward or a held key or stick, nor within a minute
+/// and a half after another has closed (one that answers what he has just done excepted, such as the mystery map's), nor before the player has set off on a task just given, as the axe of a new game begins one
 /// (unless he stands a long while), nor while he chops one tree after another or in the moments after, each season's
 /// pass opens once, also across a quit and a start again, and the first key held after a load walks the hero for as
 /// long as it is held, with no camera tour taking it. A new game's first chain of tasks, up to its first land, is a
@@ -29,6 +29,9 @@ internal sealed class PopupsScenario : Scenario
 
     /// <summary>Less than this after one has closed, the next reads as stacked on it.</summary>
     private const float GapSeconds = 3f;
+
+    /// <summary>Less than this after one has closed, the next that the player did not ask for comes too soon after it.</summary>
+    private const float PlayBetweenSeconds = AutomaticScreens.CalmBetweenScreensSeconds - 0.5f;
 
     /// <summary>Less than this after a camera tour has ended, the screen takes the look that the tour gave.</summary>
     private const float TourGapSeconds = 2f;
@@ -58,6 +61,8 @@ internal sealed class PopupsScenario : Scenario
     private bool _closesByKey;
     private float _openFor;
     private float _sinceClosed = float.MaxValue;
+    private float _sinceAnyClosed = float.MaxValue;
+    private GameSaveData? _game;
     private float _sinceTour = float.MaxValue;
     private readonly Dictionary<MessageInfo, float> _tips = [];
     private int _ticks;
@@ -334,7 +339,7 @@ internal sealed class PopupsScenario : Scenario
         Stage.Steer(Vector3.Back, 1.5f);
         // What he picks up as he stands, a log rolled his way or a shell washed up, changes his bag and starts the calm
         // anew.
-        WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: 20f);
+        WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: AutomaticScreens.CalmBetweenScreensSeconds + 20f);
         var opened = SettleAndCheck();
         Expect(opened.Contains(screen), $"{key} to open once the player has stopped");
     }
@@ -471,7 +476,7 @@ internal sealed class PopupsScenario : Scenario
         WaitUntil(() => UIScreenLayout.Screens.Count == 0 && AutomaticScreens.Opened is null
             && (AutomaticScreens.IsFightOn || AutomaticScreens.IsFirstLessonOn
                 || (!AutomaticScreens.IsWaiting(nameof(PassScreen)) && !AutomaticScreens.IsWaiting(nameof(VipDailyRewardScreen)))),
-            seconds: 40f);
+            seconds: AutomaticScreens.CalmBetweenScreensSeconds + 40f);
         Stage.Wait(2f);
         List<string> opened = [.. _opened];
         _opened.Clear();
@@ -503,6 +508,11 @@ internal sealed class PopupsScenario : Scenario
                 Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
             if (_sinceClosed < GapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceClosed:0.0} s after the screen before it closed");
+            if (_sinceAnyClosed < float.MaxValue)
+                Console.WriteLine($"      {screen.GetType().Name} opens {_sinceAnyClosed:0} s after the last that opened by itself closed");
+            // A game just started opens one of what is due on arrival, however recently the last run closed one.
+            if (!IsAnswer(screen) && !_wasArrival && _sinceAnyClosed < PlayBetweenSeconds)
+                Fault($"{screen.GetType().Name} opened only {_sinceAnyClosed:0} s after the last that opened by itself closed");
             if (_wasArrival && ++_openedOnArrival > 1)
                 Fault($"{screen.GetType().Name} opened on arrival after another, before the player's first move");
             if (_sinceWork < WorkGapSeconds)
@@ -517,6 +527,12 @@ internal sealed class PopupsScenario : Scenario
         }
 
         _sinceClosed = standing.Count > 0 ? 0f : _sinceClosed + Time.UnscaledDelta;
+        // A game started anew remembers nothing of the last run's screens.
+        if (GameSaveData.NullableInstance != _game)
+            (_game, _sinceAnyClosed) = (GameSaveData.NullableInstance, float.MaxValue);
+        _sinceAnyClosed = standing.Count > 0 || UIScreenLayout.Screens.Any(screen => screen is OfferScreen or ChestOfferScreen)
+            ? 0f
+            : _sinceAnyClosed + Time.UnscaledDelta;
         _sinceTour = GameplayCamera.NullableInstance is { IsTouringInPlay: true } ? 0f : _sinceTour + Time.UnscaledDelta;
         WatchTips();
         _standing = standing;
@@ -577,6 +593,9 @@ internal sealed class PopupsScenario : Scenario
         if (!_faults.Contains(what))
             _faults.Add(what);
     }
+
+    /// <summary>It answers what the player has just done, and so keeps no distance from the one before.</summary>
+    private static bool IsAnswer(IUIScreen screen) => screen is MysteryMapInfoScreen;
 
     private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
         or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen

@@ -147,7 +147,9 @@ internal sealed partial class StoreScenario
             Stage.Click(gift._getButton);
             WaitUntil(() => VipDailyRewardScreen.Current is null);
             ExpectEqual(tickets + GameSettings.Instance.VipDailyTickets, Save.GetTickets());
-            var pass = Stage.WaitFor(() => PassScreen.Current, "the next season", seconds: 30f);
+            // A stretch of play after the gift.
+            var pass = Stage.WaitFor(() => PassScreen.Current, "the next season",
+                seconds: AutomaticScreens.CalmBetweenScreensSeconds + 30f);
             ExpectEqual(GameSettings.Instance.BattlePasses[1].PassID, pass.SeasonID);
             WaitUntil(() => pass._rootContent.Interactable);
             Shot("next-season");
