@@ -219,7 +219,8 @@ internal sealed class ArrivalsScenario : Scenario
             var button = Scenes.Find<AvailableQuestsButton>();
             Expect(givers.Count > 0 && button is { SceneObject.IsActive: true }, "the button of quests, with somebody to give one");
             Stage.Click(button!);
-            Stage.WaitUntil(() => givers.Any(IsInMiddle), "the first tap on the button of quests to show a giver", 15f);
+            // At once, in the time the camera takes to fly there: the arrival's own look gives way to the one asked for.
+            Stage.WaitUntil(() => givers.Any(IsInMiddle), "the first tap on the button of quests to show a giver", 2.5f);
             Shot("quest-givers");
 
             // After the look their bubbles wait on the screen; one at its edge points the way, with no tapping hand.

@@ -6,6 +6,8 @@ namespace Lumora.Missions;
 /// </summary>
 internal sealed class AvailableQuestsButton : Component
 {
+    private const float FocusSeconds = 0.5f;
+
     [Serialized] internal required Button _button;
 
     public UiRect RectTransform => this.UiRect;
@@ -16,16 +18,17 @@ internal sealed class AvailableQuestsButton : Component
 
     private static IEnumerable<Wait> FocusNPCsRoutine()
     {
-        // The first tap after an arrival also begins play, which lets the pan that waited for it go: the givers are shown
-        // after that pan instead of not at all, as a tour asked for during another is dropped.
+        // The first tap after an arrival also begins play. The look that the arrival then takes, or any other that has not
+        // left yet, gives way to the givers whom the player asked to see, so the tap answers at once; one already under way
+        // is seen out first.
         GameSession.BeginPlay();
-        yield return Wait.Until(() => !GameplayCamera.Instance.IsTouring);
+        var camera = GameplayCamera.Instance;
         if (QuestMissionTrigger.FindActive() is [_, ..] givers)
         {
-            yield return GameplayCamera.Instance.FocusTargets(givers, 0f, 0.5f);
+            yield return camera.FocusFromPlayerTo([.. givers], FocusSeconds);
             QuestMissionTrigger.PinActive();
         }
         else if (QuestMission.TryGetCommomGameraFocusFallback(null) is { } wayOut)
-            yield return GameplayCamera.Instance.FocusTarget(wayOut, 0f, 0.5f);
+            yield return camera.FocusFromPlayerTo([wayOut], FocusSeconds);
     }
 }

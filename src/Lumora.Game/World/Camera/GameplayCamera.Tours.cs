@@ -67,14 +67,19 @@ internal sealed partial class GameplayCamera
     /// A look that the player chose on a screen: it takes the place of one that has not left yet, and one already under
     /// way, which a screen opened over may hide, shows its point first.
     /// </summary>
-    public Routine FocusFromPlayerTo(Transform? target) => StartRoutine(FocusChosenRoutine(target));
+    public Routine FocusFromPlayerTo(Transform? target) =>
+        FocusFromPlayerTo([target], GameSettings.Instance.TutorialCameraFocusTime);
 
-    private IEnumerable<Wait> FocusChosenRoutine(Transform? target)
+    /// <summary>The same for a look at several points, holding on each for its time.</summary>
+    public Routine FocusFromPlayerTo(IReadOnlyList<Transform?> targets, float focusTime) =>
+        StartRoutine(FocusChosenRoutine(targets, focusTime));
+
+    private IEnumerable<Wait> FocusChosenRoutine(IReadOnlyList<Transform?> targets, float focusTime)
     {
         if (IsTouring && _waitingForRest is null && _notLeft is null)
             yield return Wait.Until(() => !IsTouring);
 
-        yield return FocusTarget(target, 0f, GameSettings.Instance.TutorialCameraFocusTime, asked: true);
+        yield return FocusTargets(targets, 0f, focusTime, asked: true);
     }
 
     /// <summary>A tour that is cut short gives the stick back.</summary>
