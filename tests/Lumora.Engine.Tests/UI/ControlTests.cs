@@ -77,6 +77,25 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void AnEmptyFieldsHintGivesWayToTheCaretWhileItHasTheKeyboard()
+    {
+        var field = AddField();
+        var hint = field.Placeholder = Box(field.UiRect).Stretch().Add(new TextLabel { Text = "Your name" });
+        field.Text = "";
+        Assert.True(hint.Enabled);
+
+        Click(field);
+        Assert.False(hint.Enabled);
+        Type("Al");
+        Strike(Key.Backspace, Key.Backspace);
+        Assert.False(hint.Enabled);
+
+        Click(Vector2.Zero);
+        Assert.Null(InputField.Focused);
+        Assert.True(hint.Enabled);
+    }
+
+    [Fact]
     public void AClickThatFocusesAFieldSelectsItsTextAndTheNextOnePlacesTheCaret()
     {
         var field = AddField();

@@ -33,7 +33,7 @@ public partial class InputField : UiControl, IPrepareDrag, IBeginDrag, IDrag, IP
     [Serialized]
     public required TextLabel Label { get; set; }
 
-    /// <summary>Shown while the text is empty.</summary>
+    /// <summary>Shown while the text is empty and the field does not have the keyboard.</summary>
     [Serialized]
     public Graphic? Placeholder { get; set; }
 
@@ -245,7 +245,8 @@ public partial class InputField : UiControl, IPrepareDrag, IBeginDrag, IDrag, IP
     private void Show()
     {
         (Label.Text, Label.ReadsTags, Label.Wraps) = (_text, false, IsMultiline);
-        Placeholder?.Enabled = _text.Length == 0;
+        // The hint gives way while the field has the keyboard, so that the caret blinks alone where the text will go.
+        Placeholder?.Enabled = _text.Length == 0 && !IsFocused;
         _caretGraphic?.Restart();
 
         var shift = Vector2.Zero;
