@@ -19,6 +19,29 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         AssertClear("wide");
     }
 
+    [Fact]
+    public void InATallWindowOfTheHomeThePanelLeavesTheHomesRowAndTheEditorsCloseButtonInView()
+    {
+        Backend.ScreenSize = new Vector2(540f, 960f);
+        Manager.CurrentLevelName = HomeDoor.HomeLevelName;
+        Await(Manager.ReloadLevelAsync(NoTransition, default));
+        WaitForLevel();
+        HomeScreen.Show(SwitchHomeEditorButton.ContentKey);
+        TickUntil(() => UIScreenLayout.FindScreen<HomeScreen>() is not null);
+        CheatPanel.Toggle();
+        AssertClear("home");
+
+        var covered = CheatPanel.Current!._panel.ScreenRect;
+        var editor = UIScreenLayout.FindScreen<HomeScreen>()!;
+        (string, Rect)[] kept =
+        [
+            ("the home's bar", Scenes.Find<HomeProgressBar>()!.UiRect.ScreenRect),
+            ("the editor's X", editor._closeButton.UiRect.ScreenRect),
+        ];
+        foreach (var (what, rect) in kept)
+            Assert.False(rect.Overlaps(covered), $"The panel over {covered} covers {what} at {rect}.");
+    }
+
     private static void AssertClear(string window)
     {
         Tick(2);

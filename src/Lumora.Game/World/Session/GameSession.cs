@@ -6,8 +6,8 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     private const float RevealSeconds = 0.2f;
     private const float RevealStep = 0.15f;
     private const int HomeGroup = 1;
-    // The home's bar and a little more, since the task card's magnifier stands out above the card's corner.
-    private const float HomeGroupHeight = 125f;
+    /// <summary>The home's bar and a little more, since the task card's magnifier stands out above the card's corner.</summary>
+    public const float HomeGroupHeight = 125f;
 
     [Serialized] internal required Canvas _canvas;
     [Serialized] internal required CanvasScaler _canvasScaler;
@@ -37,6 +37,9 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     public Parameters SessionParameters { get; private set; }
     public ArenaWaveCounter? ArenaWaveCounter => _arenaWaveCounter;
     public LevelCanvasSettings Settings => field ??= Tuning.GetLevelCanvasSettings(GameSaveData.Instance.CurrentLocation);
+
+    /// <summary>The header has the home's row under the island's, and the task cards stand lower by its height.</summary>
+    public bool ShowsHomeRow => Settings.UseHomeCanvasGroup;
 
     public int EnemyLevelIndex => _enemyLevelIndex ??= SessionParameters.EnemyLevelMode == EnemyLevelMode.SpecialRaid
         ? Tuning.GetSpecialRaidEnemyLevelIndex(GameSaveData.Instance.SpecialArenaLevelIndex)

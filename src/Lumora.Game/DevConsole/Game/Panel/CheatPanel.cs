@@ -35,8 +35,15 @@ internal sealed class CheatPanel : Component
     /// <summary>The room left over it in a tall window, where the counters show what its buttons give.</summary>
     [Serialized] internal float _topClearance = 280f;
 
+    /// <summary>
+    /// The room left beside it at the right of a tall window, for the HUD's column there: the corner's buttons, the resource
+    /// counters and a screen's close button under them.
+    /// </summary>
+    [Serialized] internal float _rightClearance = 240f;
+
     private static CheatPanel? _open;
     private bool? _wasWide;
+    private float _top;
 
     static CheatPanel() => Statics.OnReset(() => _open = null);
 
@@ -97,16 +104,18 @@ internal sealed class CheatPanel : Component
 
     /// <summary>
     /// Lays the panel where the hero, whom the camera keeps in the middle of the screen, stays in view beside it: down the
-    /// left side of a wide window; across the top of a tall one, under the counters that show what its buttons give, and
-    /// clear of the console's button and frame-rate meter at the foot.
+    /// left side of a wide window; across the top of a tall one, under the header's rows (the home's too), short of the HUD's
+    /// column at the right, where the counters show what its buttons give and a screen's close button stands, and clear of
+    /// the console's button and frame-rate meter at the foot.
     /// </summary>
     private void Dock()
     {
         var isWide = Screen.Size.X > Screen.Size.Y;
-        if (isWide == _wasWide)
+        var top = isWide ? 0f : HeaderBottom();
+        if (isWide == _wasWide && top == _top)
             return;
 
-        _wasWide = isWide;
+        (_wasWide, _top) = (isWide, top);
         if (isWide)
         {
             (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0f, 0.5f));
@@ -115,9 +124,13 @@ internal sealed class CheatPanel : Component
         else
         {
             (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (new Vector2(0f, 1f - _topShare), Vector2.One, new Vector2(0.5f, 1f));
-            _panel.SetOffsets(Vector2.Zero, new Vector2(0f, -_topClearance));
+            _panel.SetOffsets(Vector2.Zero, new Vector2(-_rightClearance, -top));
         }
     }
+
+    /// <summary>How far down from the top the header reaches: the room kept for it, and the home's row where it shows.</summary>
+    private float HeaderBottom() =>
+        _topClearance + (GameSession.NullableInstance is { ShowsHomeRow: true } ? GameSession.HomeGroupHeight : 0f);
 
     protected override void OnDestroy() => _spawner.DestroyResources();
 
