@@ -34,11 +34,15 @@ public sealed class TipBubbleTests : HeroTest
         Assert.Empty(Bubbles);
     }
 
-    [Fact]
-    public void ATipOverTheHeroHangsUnderHimWhereItWouldHideTheArrowAhead()
+    /// <summary>Also an arrow that hangs high over what it shows, as over a flag on its pole, whose foot the tip must not hide.</summary>
+    [Theory]
+    [InlineData(4f, 0f)]
+    [InlineData(3f, 5f)]
+    public void ATipOverTheHeroHangsUnderHimWhereItWouldHideTheArrowAhead(float ahead, float height)
     {
         TickSeconds(1f);
-        var arrow = HintArrow.Create(Hero.Transform.Position + Vector3.Forward * 4f);
+        var ground = Hero.Transform.Position + Vector3.Forward * ahead;
+        var arrow = HintArrow.Create(ground + Vector3.Up * height);
         var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
         TickSeconds(0.5f);
         var (body, camera) = ((UiRect)tip.Transform.Children[0], GameplayCamera.Instance.Camera);
@@ -46,6 +50,7 @@ public sealed class TipBubbleTests : HeroTest
         var head = camera.WorldToScreenPoint(arrow.Transform.Position + Vector3.Up * HintArrow.HeadHeight).XY;
         Assert.True(HudArea.Reach(body).Max.Y < feet.Y, "under the hero's feet");
         Assert.False(HudArea.Reach(body).Contains(head), "clear of the arrow");
+        Assert.False(HudArea.Reach(body).Contains(camera.WorldToScreenPoint(ground).XY), "clear of what it shows");
 
         arrow.Destroy();
         TickSeconds(0.2f);

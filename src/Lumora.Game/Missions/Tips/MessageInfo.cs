@@ -95,7 +95,12 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return;
         }
 
-        var target = hasArrow ? ArrowOnScreen(arrow!) : null;
+        // What an arrow over the hero himself shows is where he stands, which a tip under his feet may cover.
+        var target = hasArrow
+            ? ArrowOnScreen(arrow!, Vector3.Distance(arrow!.Transform.Position.Flat, hero!.Transform.Position.Flat) < ArrowReach
+                ? arrow.Transform.Position.Y
+                : hero.Transform.Position.Y)
+            : null;
 
         // Over his head, where a tip belongs, whenever that serves; under his feet only while there it would be in the way.
         Place(below: false);
@@ -126,19 +131,25 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
     }
 
-    /// <summary>What the arrow takes on the screen, in pixels, from its foot to its head and a little around.</summary>
-    private static Rect? ArrowOnScreen(HintArrow arrow)
+    /// <summary>
+    /// What the arrow takes on the screen, in pixels, from its head down to the ground under its foot and a little around: an
+    /// arrow that hangs over a tall thing, such as a flag on its pole, points at all of it and at the pad at its foot.
+    /// </summary>
+    private static Rect? ArrowOnScreen(HintArrow arrow, float ground)
     {
         if (GameplayCamera.NullableInstance is not { } view)
             return null;
 
-        var (foot, head) = (view.Camera.WorldToScreenPoint(arrow.Transform.Position),
-            view.Camera.WorldToScreenPoint(arrow.Transform.Position + Vector3.Up * HintArrow.HeadHeight));
-        if (foot.Z <= 0f || head.Z <= 0f)
+        var at = arrow.Transform.Position;
+        var (foot, head, under) = (view.Camera.WorldToScreenPoint(at),
+            view.Camera.WorldToScreenPoint(at + Vector3.Up * HintArrow.HeadHeight),
+            view.Camera.WorldToScreenPoint(at with { Y = MathF.Min(at.Y, ground) }));
+        if (foot.Z <= 0f || head.Z <= 0f || under.Z <= 0f)
             return null;
 
-        var margin = Vector2.Distance(foot.XY, head.XY) * ArrowBreadth;
-        return Rect.FromMinMax(Vector2.Min(foot.XY, head.XY) - new Vector2(margin), Vector2.Max(foot.XY, head.XY) + new Vector2(margin));
+        var margin = new Vector2(Vector2.Distance(foot.XY, head.XY) * ArrowBreadth);
+        var (low, high) = (Vector2.Min(Vector2.Min(foot.XY, head.XY), under.XY), Vector2.Max(Vector2.Max(foot.XY, head.XY), under.XY));
+        return Rect.FromMinMax(low - margin, high + margin);
     }
 
     private void OfferButton()
