@@ -132,7 +132,10 @@ internal sealed partial class PlayerCharacter
     private void Die(BattleAreaType area, DamageSource? attacker)
     {
         if (Location.NullableInstance is { IsArena: true } arena)
+        {
             AnalyticsHelper.RaidFailed(arena.GetRaidDangeonContext());
+            LostRaidNotice.Remember(area);
+        }
 
         if (Location.NullableInstance is { IsArena: true } raid && attacker.Exists()
             && attacker.Get<AIEnemy>() is { IsBoss: true })

@@ -202,6 +202,7 @@ internal sealed partial class Location : Singleton<Location>
             _princess = AINPC.Create(AINPCType.Princess, PreparePrincessPlace(), forceScared: false);
 
         GameSession.Instance.ShowArenaTimer(false);
+        LostRaidNotice.OnLevelStarted(this);
     }
 
     private void OnAutoSaveStarted()

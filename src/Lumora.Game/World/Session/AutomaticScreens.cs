@@ -99,7 +99,7 @@ internal static class AutomaticScreens
         && (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } || IsRowing)
         && Location.NullableInstance is not { IsIntroScene: true }
         && UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0 && !WorldPrompts.IsWindowOpen
-        && !IsLessonShown && !MessageInfo.IsBeingRead
+        && !IsLessonShown && !MessageInfo.IsBeingRead && !LostRaidNotice.IsShown
         && GameplayCamera.NullableInstance is not { IsTouringInPlay: true }
         && !IsFightOn
         && !IsHandDown;

@@ -1,0 +1,58 @@
+namespace Lumora.AI;
+
+/// <summary>
+/// Tells a player whose hero fell for good in an arena or a hero raid, once he stands in the next level, that the run was
+/// lost, how his hero measures up to the raid and what to do next time. The revive's ring runs out over a hero who lies
+/// still, and the change of level puts him back at the portal: without a word, a lost raid read as the game sending him
+/// away. The notice is the first thing he sees once the cover of the change of level lifts, over a screen that the
+/// arrival opened too, and screens that open by themselves wait while it is up.
+/// </summary>
+internal static class LostRaidNotice
+{
+    public const string HeroRaidLostKey = "hero_raid_lost_key";
+    public const string ArenaLostKey = "arena_lost_key";
+    public const string BelowLevelKey = "raid_lost_level_key";
+    public const string AdviceKey = "raid_lost_advice_key";
+
+    // Once the cover has lifted, so long the level is seen before the notice comes over it.
+    private const float ArrivalPause = 0.4f;
+
+    private static BattleAreaType? _lost;
+    private static Component? _shown;
+
+    static LostRaidNotice() => Statics.OnReset(() => (_lost, _shown) = (null, null));
+
+    /// <summary>The notice stands, until a tap or the back key closes it.</summary>
+    public static bool IsShown => _shown.Exists();
+
+    /// <summary>The hero has fallen for good in an arena of this kind, and the level is about to change.</summary>
+    public static void Remember(BattleAreaType area) => _lost = area;
+
+    /// <summary>Shows a remembered loss in the first level after it that is no arena.</summary>
+    public static void OnLevelStarted(Location level)
+    {
+        if (_lost is not { } area || level.IsArena)
+            return;
+
+        _lost = null;
+        level.StartRoutine(ShowOnArrival(area));
+    }
+
+    /// <summary>What the notice says after a loss in this kind of arena, by a hero of this level.</summary>
+    public static string Text(BattleAreaType area, int heroLevel, int recommendedLevel)
+    {
+        if (area != BattleAreaType.HeroRaid)
+            return $"{ArenaLostKey.Localized()}\n{AdviceKey.Localized()}";
+
+        var why = heroLevel < recommendedLevel ? BelowLevelKey.Localized(heroLevel, recommendedLevel) : AdviceKey.Localized();
+        return $"{HeroRaidLostKey.Localized()}\n{why}";
+    }
+
+    private static IEnumerable<Wait> ShowOnArrival(BattleAreaType area)
+    {
+        yield return Wait.Until(() => GameHudManager.Instance is not { LoadingSplash.IsShown: true });
+        yield return Wait.RealSeconds(ArrivalPause);
+        var text = Text(area, GameSaveData.Instance.PlayerXPLevel, GameSettings.Instance.RecommendedLevel);
+        _shown = ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage(text) as Component;
+    }
+}

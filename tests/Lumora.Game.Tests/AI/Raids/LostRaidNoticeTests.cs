@@ -1,0 +1,63 @@
+namespace Lumora.Game.Tests;
+
+public sealed class LostRaidNoticeTests : HeroTest
+{
+    private static IEnumerable<CommonAlert> Alerts => Scenes.FindAll<CommonAlert>().Where(alert => alert.SceneObject.IsActive);
+
+    /// <summary>Falls in an arena of this mode, and lets the revive's ring run out or takes its offer.</summary>
+    private static void FallIn(EnemyLevelMode mode, bool revive)
+    {
+        Save.CurrentLocation = GameSaveData.HubName;
+        Manager.CurrentLevelName = "Arena_Crypt";
+        Await(Manager.ReloadLevelAsync(NoTransition with { EnemyLevelMode = mode }, default));
+        WaitForLevel();
+        Session.RunLevel();
+        // A hero raised to his level in one go is first shown what he has become.
+        TickSeconds(1f);
+        UIScreenLayout.FindScreen<LevelUpScreen>()?.Close();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        Hero.Health.FakeKill();
+        TickUntil(() => UIScreenLayout.FindScreen<RevivePlayerScreen>() is not null);
+        UIScreenLayout.FindScreen<RevivePlayerScreen>()!.Close(new RevivePlayerScreen.Result(OfferTaken: revive));
+    }
+
+    [Theory]
+    [InlineData(true, 1, "The hero raid was lost.\nYour hero is level 1, and this raid asks for 20")]
+    [InlineData(true, 30, "The hero raid was lost.\nNext time, step out of the red rings")]
+    [InlineData(false, 30, "The arena run was lost. Your glyphs wait for you in the portal's ring.\nNext time")]
+    public void A_run_lost_for_good_is_told_back_in_the_hub_and_holds_back_the_screens_until_tapped(
+        bool heroRaid, int heroLevel, string told)
+    {
+        Save.AddPlayerXP(Settings.GetXPForPlayerLevel(heroLevel));
+        FallIn(heroRaid ? EnemyLevelMode.SpecialRaid : EnemyLevelMode.Default, revive: false);
+        TickUntil(() => Location.NullableInstance is { LevelName: GameSaveData.HubName, IsLoaded: true });
+        TickUntil(() => Alerts.Any());
+
+        var alert = Alerts.Single();
+        Assert.StartsWith(told, alert._textView.Text, StringComparison.Ordinal);
+        Assert.False(AutomaticScreens.IsPlayerFree);
+
+        Click(alert);
+        TickSeconds(1f);
+        Assert.Empty(Alerts);
+        Assert.True(AutomaticScreens.IsPlayerFree);
+
+        // Told once: the next change of level says nothing.
+        Manager.ReloadLevel(NoTransition);
+        WaitForLevel();
+        TickSeconds(2f);
+        Assert.Empty(Alerts);
+    }
+
+    [Fact]
+    public void A_revived_hero_fights_on_with_nothing_to_tell()
+    {
+        FallIn(EnemyLevelMode.SpecialRaid, revive: true);
+        TickUntil(() => Hero.Health.Alive);
+        Manager.CurrentLevelName = GameSaveData.HubName;
+        Manager.ReloadLevel(NoTransition);
+        WaitForLevel();
+        TickSeconds(2f);
+        Assert.Empty(Alerts);
+    }
+}
