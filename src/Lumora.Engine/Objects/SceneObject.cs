@@ -43,6 +43,9 @@ public sealed partial class SceneObject : IDestroyable
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The same, for the engine's loops over every pair of a step, which calls through the interface would slow.</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>The object's own switch.</summary>
     public bool IsActiveSelf { get; private set; } = true;
 

@@ -62,6 +62,9 @@ internal readonly partial struct ColliderShape
 
     private Vector3 AxisPointNearCapsule(in ColliderShape other)
     {
+        if (HalfAxis == Vector3.Zero)
+            return Center;
+
         var (mine, theirs) = (HalfAxis, other.HalfAxis);
         var normal = Vector3.Cross(mine, theirs);
         var share = MathX.DivideOrZero(Vector3.Dot(Vector3.Cross(other.Center - Center, theirs), normal), normal.LengthSquared());

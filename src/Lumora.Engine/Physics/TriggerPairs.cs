@@ -21,9 +21,9 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     private int _restingCount = 1;
     private int _freeResting;
 
-    // Where the sighting of two colliders is kept, by their ids, the lower first. A pair keeps its place at hand, so that only
-    // finding an overlap looks it up.
-    private readonly Dictionary<(int, int), int> _places = new(1024);
+    // Where the sighting of two colliders is kept, by their ids, the lower first (see KeyOf). A pair keeps its place at hand,
+    // so that only finding an overlap looks it up.
+    private readonly Dictionary<long, int> _places = new(1024);
     private Sighting[] _sightings = new Sighting[1024];
     private int _sightingCount;
 
@@ -79,7 +79,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         for (var i = 0; i < _pairs.Count; i++)
         {
             var pair = _pairs[i];
-            var disturbed = Math.Max(DisturbedUntil(pair.FirstHandle), DisturbedUntil(pair.SecondHandle));
+            var disturbed = Math.Max(DisturbedStep(pair.FirstHandle), DisturbedStep(pair.SecondHandle));
             var isQuiet = pair.HasEntered && !pair.ReportsStay && disturbed < _step;
             if (isQuiet && disturbed < _step - StepsToSettle)
                 Rest(pair);
@@ -173,6 +173,13 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         return ref _disturbedUntilStep[handle % ColliderIndex.Grids][index];
     }
 
+    /// <summary>As <see cref="DisturbedUntil"/>, for a step's pass over every pair: a handle never disturbed reads 0.</summary>
+    private int DisturbedStep(int handle)
+    {
+        var (index, steps) = ((uint)handle / ColliderIndex.Grids, _disturbedUntilStep[(uint)handle % ColliderIndex.Grids]);
+        return steps is not null && index < (uint)steps.Length ? steps[index] : 0;
+    }
+
     private void FindOverlaps(Collider collider)
     {
         var bounds = collider.Bounds;
@@ -199,7 +206,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private void Note(Collider first, Collider second)
     {
-        ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(_places, (first.Id, second.Id), out var isKnown);
+        ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(_places, KeyOf(first, second), out var isKnown);
         if (!isKnown)
             place = NewPlace();
 
@@ -209,6 +216,13 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
             _pairs.Add(new Pair(first, second, lives, place, _pairsMade++));
         sighting = new Sighting(_step, lives);
     }
+
+    /// <summary>
+    /// The two ids in one number, stirred by an odd factor, which keeps every pair's number its own and spreads the pairs of
+    /// near ids, as a fighter's colliders have, over the table's buckets.
+    /// </summary>
+    private static long KeyOf(Collider first, Collider second) =>
+        (long)(((ulong)(uint)first.Id << 32 | (uint)second.Id) * 0x9E3779B97F4A7C15UL);
 
     private int NewPlace()
     {
@@ -245,7 +259,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         var lasts = !hasParted && pair.IsAlive;
         if (!lasts && _sightings[pair.Place].Lives == pair.Lives)
         {
-            _places.Remove((first.Id, second.Id));
+            _places.Remove(KeyOf(first, second));
             _freePlaces[_freeCount++] = pair.Place;
         }
 
@@ -254,7 +268,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private static bool WantsStay(Collider listener)
     {
-        var components = listener.SceneObject.Components;
+        var components = listener.SceneObject.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i].Class.Overrides(Hook.TriggerStayed))
@@ -274,7 +288,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     // are passed over, for the object of a fighter has many components and few of them listen.
     private static void Tell(in Pair pair, Collider listener, Hook hook, Collider other)
     {
-        var components = listener.SceneObject.Components;
+        var components = listener.SceneObject.ComponentList;
         for (var i = 0; i < components.Count && pair.IsAlive; i++)
         {
             if (components[i].Class.Overrides(hook) && components[i].IsActiveAndEnabled)
