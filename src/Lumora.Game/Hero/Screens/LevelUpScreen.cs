@@ -104,9 +104,11 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         }
     }
 
+    /// <summary>It celebrates at once what he has just done; the next screen that opens by itself keeps its distance from it.</summary>
     private static void ShowLevelUpScreen(Action? callback) => Show(callback: result =>
     {
         callback?.Invoke();
+        AutomaticScreens.Closed();
         if (result is null || Location.NullableInstance is not { RealPlayerCurrentPosition: var feet })
             return;
 

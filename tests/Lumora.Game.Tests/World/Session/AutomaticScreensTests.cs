@@ -246,6 +246,23 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
+    public void A_new_levels_screen_opens_at_once_and_what_waits_keeps_a_stretch_of_play_from_it_too()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        Save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(2));
+        var screen = TickUntilFound<LevelUpScreen>();
+        AutomaticScreens.Enqueue("gift", Open);
+        TickUntil(() => screen._touchBlocker.Interactable);
+        screen.Collect();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+
+        Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "gift"),
+            AutomaticScreens.CalmBetweenScreensSeconds - 1f, AutomaticScreens.CalmBetweenScreensSeconds + 1f);
+    }
+
+    [Fact]
     public void After_a_fight_or_a_walk_what_is_due_waits_the_calm_of_work_or_of_a_stop()
     {
         EnterYard();

@@ -594,8 +594,8 @@ internal sealed class PopupsScenario : Scenario
             _faults.Add(what);
     }
 
-    /// <summary>It answers what the player has just done, and so keeps no distance from the one before.</summary>
-    private static bool IsAnswer(IUIScreen screen) => screen is MysteryMapInfoScreen;
+    /// <summary>It answers what the player has just done, a new level or a map, and so keeps no distance from the one before.</summary>
+    private static bool IsAnswer(IUIScreen screen) => screen is MysteryMapInfoScreen or LevelUpScreen;
 
     private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
         or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen
