@@ -6,10 +6,12 @@ internal static class CameraRig
     public const float Pitch = 50f;
 
     /// <summary>
-    /// Upright and narrower windows fit the view to their width; a wider one keeps this height of view, a little more than
-    /// an upright one sees, so that a goal ahead, such as the castle at the end of the road, is in sight with the hero.
+    /// Upright and narrower windows fit the view to their width; a wider one keeps this height of view, the one that an
+    /// upright 9:16 window gets, so that widening a window only shows more to the sides: the hero stands as tall in the
+    /// picture as in the upright one, not shrunk by a view pulled back. The lean towards the land round him keeps what stands
+    /// tall ahead, such as the castle at the end of the road, in sight.
     /// </summary>
-    public const float WideFieldOfView = 68f;
+    public const float WideFieldOfView = 60f;
 
     private static readonly Curve Fading = Curve.Linear((0f, 1f), (1f, 0.25f));
 

@@ -94,12 +94,15 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         var goal = (seen - middle) / middle;
         var standing = IsAlive(followed) ? Feet(followed) : (Vector3?)null;
         var head = standing is { } ground ? followed!.Position - ground : Vector3.Zero;
-        var rig = CalculatePosition(point + head);
+        // Level with his feet, not with the point: a plot still under the sea, beside an island that stands high out of it,
+        // brought the rig down by the island's height, and the look zoomed in, pushing him into a corner under the buttons.
+        var level = standing is { } under ? point with { Y = under.Y } : point;
+        var rig = CalculatePosition(level + head);
         var arrow = ArrowOver(point);
         // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both.
         if (standing is { } feet)
         {
-            var aimed = CalculatePosition(point + lean + head);
+            var aimed = CalculatePosition(level + lean + head);
             foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
             {
                 if (WithHero(aimed, point, point + lean, feet, arrow, free, goal) is { } together)

@@ -215,7 +215,7 @@ public sealed class GameplayCameraTests : RunningGameTest
     /// <summary>
     /// A look at a point beside the hero keeps him in the picture with it, from his feet to his head, the point as near the
     /// middle as that allows; one at a point too far for both shows the point alone, as ever. Either way the rig keeps the
-    /// height from which it follows him, so that a look at the ground he stands on pans and never zooms in.
+    /// height from which it follows him, so that a look pans and never zooms in, also at a point below or above his ground.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -228,7 +228,9 @@ public sealed class GameplayCameraTests : RunningGameTest
         TickSeconds(1f);
         Tick(2);
         var (view, following) = (HudArea.FreeView(), Rig.Transform.Position.Y);
-        foreach (var (away, together) in ((Vector3, bool)[])[(new(0f, 0f, 14f), true), (new(0f, 0f, -14f), true), (new(9f, 0f, 0f), true), (new(0f, 0f, 60f), false)])
+        // Points below and above his ground too: a plot still under the sea beside the high island, the top of a tower.
+        foreach (var (away, together) in ((Vector3, bool)[])[(new(0f, 0f, 14f), true), (new(0f, 0f, -14f), true), (new(9f, 0f, 0f), true),
+            (new(-6f, -4f, 10f), true), (new(5f, 3f, -6f), true), (new(0f, 0f, 60f), false)])
         {
             var ground = hero.Transform.Position;
             var point = Spawn(new CameraTarget(), ground + away).Transform;
