@@ -16,8 +16,11 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>Of the free view's shorter side: how far inside it a point that the camera shows beside the hero keeps.</summary>
     private const float FramedPointMargin = 1f / 24f;
 
-    /// <summary>Of the free view's shorter side: how far inside it the hero keeps while a tour shows a point beside him.</summary>
-    private const float FramedHeroMargin = 1f / 32f;
+    /// <summary>
+    /// Of the free view's shorter side: how far inside it, and inside the tour's bars, the hero keeps while a tour shows a
+    /// point beside him. Well inside: at its very edge, his bar stood under the column of buttons beside him.
+    /// </summary>
+    private const float FramedHeroMargin = 1f / 12f;
 
     /// <summary>Of the screen's height: what each of a tour's bars, at the top and the bottom, takes, with room to spare.</summary>
     private const float TourBarsShare = 0.09f;
@@ -138,10 +141,11 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         var shorter = MathF.Min(view.Width, view.Height);
         var size = _camera.PixelSize;
         var pointArea = view.Grow(-shorter * FramedPointMargin);
-        var heroArea = view.Grow(-shorter * FramedHeroMargin);
+        // Clear of the tour's bars as of the HUD: squeezed against either, he read as pushed out of the picture.
         var bars = size.Y * TourBarsShare;
-        heroArea = Rect.FromMinMax(
-            new Vector2(heroArea.X, MathF.Max(heroArea.Y, bars)), new Vector2(heroArea.Max.X, MathF.Min(heroArea.Max.Y, size.Y - bars)));
+        var heroArea = Rect.FromMinMax(
+            new Vector2(view.X, MathF.Max(view.Y, bars)), new Vector2(view.Max.X, MathF.Min(view.Max.Y, size.Y - bars)))
+            .Grow(-shorter * FramedHeroMargin);
         if (pointArea.Width <= 0f || pointArea.Height <= 0f || heroArea.Width <= 0f || heroArea.Height <= 0f)
             return null;
 

@@ -251,6 +251,40 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
+    /// A look at a point far up and across from the hero pushes him towards a corner of the picture: he keeps well clear of
+    /// the column of buttons beside it and of the bars, not squeezed against them with his bar under the buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 4f, 16f)]
+    [InlineData(1280, 720, 20f, 12f)]
+    public void ATourKeepsTheHeroWellClearOfTheHudsColumnBesideHim(int width, int height, float right, float ahead)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var root = UiRect.Create("Crowding");
+        root.Add(new Canvas());
+        var column = UiRect.Create("Column", root).Pin(Alignment.LowerLeft, Vector2.Zero, new Vector2(0.08f * width, 0.6f * height));
+        root.Add(new HudArea { _parts = [column] });
+        var hero = Location.Instance.PlayerCharacter!;
+        Rig.Target = hero;
+        TickSeconds(1f);
+        Tick(2);
+        var view = HudArea.FreeView();
+        var clear = view.Grow(-MathF.Min(view.Width, view.Height) / 16f);
+        var ground = hero.Transform.Position;
+        var (across, forward) = (Rig.Camera.Transform.Right.Flat.Normalized, Rig.Camera.Transform.Up.Flat.Normalized);
+        var point = Spawn(new CameraTarget(), ground + across * right + forward * ahead).Transform;
+        Rig.FocusTarget(point, 0f, 1f);
+        TickSeconds(1.5f);
+        var (feet, head) = (Rig.Camera.WorldToScreenPoint(ground).XY, Rig.Camera.WorldToScreenPoint(ground + Vector3.Up * 1.6f).XY);
+        var seen = Rig.Camera.WorldToScreenPoint(point.Position).XY;
+        var shown = $"the point at {seen}, the hero from {feet} to {head}, beside a column to {column.ScreenRect.Max.X}, in {clear}";
+        Assert.True(view.Contains(seen) && view.Contains(feet), shown);
+        Assert.True(clear.Contains(feet) && clear.Contains(head), shown);
+        TickSeconds(2f);
+        Assert.False(Rig.IsTouring);
+    }
+
+    /// <summary>
     /// The task's arrow hangs high over what a look shows: pushed up the screen to keep the hero in the picture, or shown
     /// alone, the point keeps its whole arrow clear of the counters beside the top of the view.
     /// </summary>
