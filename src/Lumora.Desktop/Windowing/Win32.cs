@@ -9,7 +9,7 @@ internal static unsafe class Win32
     private const uint LeaveInQueue = 0;
     private const int MessageSize = 64;
 
-    /// <inheritdoc cref="X11.IsPressQueued"/>
+    /// <summary>Whether a press of the left button waits in the window's message queue, which stays as it is.</summary>
     public static bool IsPressQueued()
     {
         var message = stackalloc byte[MessageSize];

@@ -54,6 +54,13 @@ internal sealed class Window : IBackend, IDisposable
     /// </summary>
     public bool SawPress { get; private set; }
 
+    /// <summary>
+    /// Where the first of those presses came down, in the window's points from its top, where the system says. The window
+    /// library has only where the pointer is at the end of the frame: a hand that pressed and moved on within a slow frame
+    /// was pressed where it had gone, and its drag, begun and held there, steered nowhere.
+    /// </summary>
+    public Vector2? PressPoint { get; private set; }
+
     IGraphicsDevice IBackend.Graphics => Device;
 
     void IBackend.BeginTick()
@@ -104,7 +111,8 @@ internal sealed class Window : IBackend, IDisposable
 
     private void PollEvents()
     {
-        SawPress = OperatingSystem.IsLinux() ? X11.IsPressQueued() : OperatingSystem.IsWindows() && Win32.IsPressQueued();
+        PressPoint = OperatingSystem.IsLinux() ? X11.QueuedPress() : null;
+        SawPress = PressPoint is not null || (OperatingSystem.IsWindows() && Win32.IsPressQueued());
         Raylib.PollInputEvents();
         if (new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) is { X: > 0f, Y: > 0f } size)
             ScreenSize = size;

@@ -7,8 +7,7 @@ internal sealed class WindowInput : IDisposable
 {
     private readonly Window _window;
     private readonly List<KeyboardKey> _held = [];
-    private Vector2? _pointer;
-    private bool _isButtonDown;
+    private readonly PointerForwarder _pointer = new(Input.SendPointerMove, Input.SendPointerButton);
 
     public WindowInput(Window window)
     {
@@ -52,30 +51,18 @@ internal sealed class WindowInput : IDisposable
 
     private void ForwardMouse()
     {
-        // The window counts in points from its top; on a dense display a point is several pixels.
-        var points = Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
-        var fromTop = Raylib.GetMousePosition() * _window.ScreenSize / points;
-        var pointer = fromTop with { Y = _window.ScreenSize.Y - fromTop.Y };
-        if (pointer != _pointer)
-            Input.SendPointerMove(pointer);
-        _pointer = pointer;
-
-        if (_window.SawPress)
-        {
-            SetButton(false);
-            SetButton(true);
-        }
-
-        SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+        var pressedAt = _window.PressPoint is { } pressed ? ToScreen(pressed) : (Vector2?)null;
+        _pointer.Forward(ToScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), _window.SawPress, pressedAt);
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
             Input.SendScroll(notches);
     }
 
-    private void SetButton(bool isDown)
+    /// <summary>From the window's points from its top; on a dense display a point is several pixels.</summary>
+    private Vector2 ToScreen(Vector2 points)
     {
-        if (isDown != _isButtonDown)
-            Input.SendPointerButton(isDown);
-        _isButtonDown = isDown;
+        var size = Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        var fromTop = points * _window.ScreenSize / size;
+        return fromTop with { Y = _window.ScreenSize.Y - fromTop.Y };
     }
 
     private void ForwardKeys()

@@ -27,8 +27,11 @@ internal static unsafe class X11
             throw new StartupException("There is no display to open a window on. Check DISPLAY, or start under xvfb-run.");
     }
 
-    /// <summary>Whether a press of the left button waits in the window's event queue, which stays as it is.</summary>
-    public static bool IsPressQueued()
+    /// <summary>
+    /// Where the first press of the left button that waits in the window's event queue came down, in the window's pixels from
+    /// its top; none when none waits. The queue stays as it is.
+    /// </summary>
+    public static Vector2? QueuedPress()
     {
         var seen = default(Seen);
         XEvent unused;
@@ -37,14 +40,15 @@ internal static unsafe class X11
         // The window library passes over it, and a graphics driver may go on drawing to nothing without an error.
         if (seen.Destroyed)
             DisplayLoss.NoteWindowDestroyed();
-        return seen.Press;
+        return seen.Press ? new Vector2(seen.X, seen.Y) : null;
     }
 
     // The window library asks to hear of the structure of its window alone, so a destruction on its connection is the window's.
     [UnmanagedCallersOnly]
     private static int Note(nint display, XEvent* queued, Seen* seen)
     {
-        seen->Press |= queued->Type == ButtonPress && queued->Button == LeftButton;
+        if (!seen->Press && queued->Type == ButtonPress && queued->Button == LeftButton)
+            (seen->Press, seen->X, seen->Y) = (true, queued->X, queued->Y);
         seen->Destroyed |= queued->Type == DestroyNotify;
         return 0;
     }
@@ -63,12 +67,18 @@ internal static unsafe class X11
     {
         public bool Press;
         public bool Destroyed;
+        public int X;
+        public int Y;
     }
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XEvent
     {
         [FieldOffset(0)] public int Type;
+
+        // Of a button's event: where it came down in its window, and which button.
+        [FieldOffset(64)] public int X;
+        [FieldOffset(68)] public int Y;
         [FieldOffset(84)] public int Button;
     }
 }
