@@ -12,6 +12,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
     public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
+    public static readonly delegate* unmanaged<uint, uint, void> BindSampler =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindSampler");
     public static readonly delegate* unmanaged<int, uint, void> BindTexture =
         (delegate* unmanaged<int, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray =
@@ -27,10 +29,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<uint, void> CompileShader =
         (delegate* unmanaged<uint, void>)Find("glCompileShader");
-    /// <summary>From OpenGL 4.3 on only: see <see cref="CanCopyImages"/>.</summary>
-    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void>
-        CopyImageSubData = (delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void>)
-            Find("glCopyImageSubData");
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find("glCreateProgram");
     public static readonly delegate* unmanaged<int, uint> CreateShader = (delegate* unmanaged<int, uint>)Find("glCreateShader");
     public static readonly delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find("glCullFace");
@@ -42,6 +40,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, void>)Find("glDeleteProgram");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteSamplers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteSamplers");
     public static readonly delegate* unmanaged<uint, void> DeleteShader =
         (delegate* unmanaged<uint, void>)Find("glDeleteShader");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures =
@@ -52,6 +52,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
+    public static readonly delegate* unmanaged<int, int, int, void> DrawArrays =
+        (delegate* unmanaged<int, int, int, void>)Find("glDrawArrays");
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
@@ -72,6 +74,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> GenSamplers =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenSamplers");
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
         (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
@@ -95,6 +99,10 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<uint, int, int, void> SamplerParameteri =
+        (delegate* unmanaged<uint, int, int, void>)Find("glSamplerParameteri");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
+        (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource =
         (delegate* unmanaged<uint, int, byte**, int*, void>)Find("glShaderSource");
     public static readonly delegate* unmanaged<int, int, void> PixelStorei =

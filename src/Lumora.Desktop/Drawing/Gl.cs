@@ -11,7 +11,7 @@ internal static unsafe partial class Gl
     public const int None = 0, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, TargetColor = 0x306;
     public const int Triangles = 4, LessOrEqual = 0x203, Greater = 0x204, Always = 0x207, Front = 0x404, Back = 0x405;
     public const int Clockwise = 0x900, CounterClockwise = 0x901;
-    public const int Culling = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037;
+    public const int Culling = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037, ScissorTest = 0xC11;
     public const int DepthBit = 0x100, StencilBit = 0x400, ColorBit = 0x4000;
     public const int VendorName = 0x1F00, RendererName = 0x1F01, VersionName = 0x1F02;
     public const int UnsignedByte = 0x1401, Int = 0x1404, UnsignedInt = 0x1405, Float = 0x1406;
@@ -26,19 +26,10 @@ internal static unsafe partial class Gl
     public const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
 
-    private static bool? _canCopyImages;
-
     // An explicit constructor, so that the functions are looked up on first use and never before there is a context.
     static Gl()
     {
     }
-
-    /// <summary>Whether <see cref="CopyImageSubData"/> is there, which a software renderer does as a plain copy of memory.</summary>
-    public static bool CanCopyImages => _canCopyImages ??= CopyImageSubData != null && ContextVersion >= new Version(4, 3);
-
-    /// <summary>The version that the context speaks, from the start of its version text.</summary>
-    private static Version ContextVersion =>
-        Version.TryParse(new string(GetString(VersionName)).Split(' ', '-')[0], out var version) ? version : new Version(3, 3);
 
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {

@@ -3,7 +3,8 @@ namespace Lumora.Desktop;
 /// <summary>
 /// The depth of the world as the sun sees it. What stands still is kept in a map of its own between frames; a frame whose
 /// casters move starts its own map from a copy of that one, made anew only where the moving casters of this frame or the last
-/// one drew: they hardly ever cover much of the map, and a software renderer copies it byte by byte.
+/// one drew: they hardly ever cover much of the map. The copy is drawn, so that it waits for nothing (see
+/// <see cref="GlDepthCopy"/>).
 /// </summary>
 internal sealed unsafe class GlShadowMap : IDisposable
 {
@@ -15,6 +16,7 @@ internal sealed unsafe class GlShadowMap : IDisposable
 
     private readonly Map _kept = new();
     private readonly Map _frame = new();
+    private readonly GlDepthCopy _copy = new();
     private Map _shown;
     private long _keptNumber;
     private int _size = 1;
@@ -54,7 +56,8 @@ internal sealed unsafe class GlShadowMap : IDisposable
             else if (_shown == _kept)
             {
                 // Where the last frame's moving casters drew, and where this one's will.
-                _kept.CopyTo(_frame, _holdsKept ? _touched.Including(reach) : new Texels(0, 0, _size, _size));
+                _frame.Bind(_size);
+                _copy.Draw(_kept.Texture, _holdsKept ? _touched.Including(reach) : new Texels(0, 0, _size, _size));
                 (_holdsKept, _touched) = (true, reach);
             }
             else
@@ -82,6 +85,7 @@ internal sealed unsafe class GlShadowMap : IDisposable
     {
         _kept.Dispose();
         _frame.Dispose();
+        _copy.Dispose();
     }
 
     /// <summary>The texels that the casters may cover, and a few to spare; all of them where a shader moves vertices.</summary>
@@ -152,23 +156,6 @@ internal sealed unsafe class GlShadowMap : IDisposable
         {
             Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
             Gl.Viewport(0, 0, size, size);
-        }
-
-        public void CopyTo(Map other, Texels area)
-        {
-            if (area.IsEmpty)
-                return;
-
-            var (x, y, width, height) = area;
-            if (Gl.CanCopyImages)
-            {
-                Gl.CopyImageSubData(Texture, Gl.Texture2D, 0, x, y, 0, other.Texture, Gl.Texture2D, 0, x, y, 0, width, height, 1);
-                return;
-            }
-
-            Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-            Gl.BindFramebuffer(Gl.DrawFramebuffer, other._framebuffer);
-            Gl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, Gl.DepthBit, Gl.Nearest);
         }
 
         public void Resize(int size)

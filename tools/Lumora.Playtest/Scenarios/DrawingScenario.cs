@@ -11,6 +11,7 @@ internal sealed class DrawingScenario : Scenario
     {
         Step("every registered shader compiles", DrawEveryShader);
         Step("light, shadow, outline and fog", DrawLitScene);
+        Step("a moving shadow over those kept from frame to frame", DrawMovingShadow);
         Step("sorting orders", DrawLayers);
         Step("views over views, with and without depth", DrawViewsOverViews);
         Step("render textures", DrawIntoTextures);
@@ -79,6 +80,44 @@ internal sealed class DrawingScenario : Scenario
         ExpectColor(Color.Green, Shown(camera, new Vector3(0f, 3.5f, 0f)), "a flashing block");
         (Lighting.FogEnabled, Lighting.FogColor, Lighting.FogStart, Lighting.FogEnd) = (true, Color.Yellow, 1f, 2f);
         ExpectColor(Color.Yellow, Shown(camera, Vector3.Zero), "the ground in thick fog");
+    }
+
+    /// <summary>
+    /// A frame's shadow map starts from the one of the casters that stand still: a moving block's shadow goes with it, and leaves
+    /// no trace where it was, while the still block's stays.
+    /// </summary>
+    private void DrawMovingShadow()
+    {
+        var camera = StartWithCamera(new Vector3(0f, 9f, -8f));
+        var toon = new Material(Shader.Toon);
+        Place(new MeshRenderer(Cube(Color.White), toon), new Vector3(0f, -0.5f, 0f), new Vector3(8f, 1f, 8f));
+        Place(new MeshRenderer(Cube(Color.White), toon), new Vector3(-2f, 1f, 0f), new Vector3(1f, 2f, 1f));
+        var moving = Place(new MeshRenderer(Cube(Color.White), toon), new Vector3(2f, 1f, -2f), new Vector3(1f, 2f, 1f));
+        Lighting.SunDirection = new Vector3(0.5f, -1f, 0f);
+        for (var i = 0; i < Time.TicksPerSecond; i++)
+        {
+            Stage.Tick();
+            Stage.Draw();
+        }
+
+        for (var step = 1; step <= 8; step++)
+        {
+            moving.Transform.LocalPosition = new Vector3(2f, 1f, -2f + step * 0.5f);
+            Stage.Tick();
+            Stage.Draw();
+        }
+
+        var sunny = Shown(camera, new Vector3(0.5f, 0f, -3f));
+        foreach (var (point, isShaded, what) in new[]
+        {
+            (new Vector3(-1f, 0f, 0f), true, "the still block's shadow"),
+            (new Vector3(3f, 0f, 2f), true, "the moving block's shadow"),
+            (new Vector3(3f, 0f, -2f), false, "the ground where the moving block's shadow was"),
+        })
+        {
+            var shown = Shown(camera, point);
+            Expect(!Stage.HasWindow || (shown.R < sunny.R - 0.2f) == isShaded, $"{what} to be {(isShaded ? "shaded" : "in the sun")}");
+        }
     }
 
     private void DrawLayers()
