@@ -372,6 +372,24 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.Equal(Vector3.Zero, Rig._shakeAnchor.LocalPosition);
     }
 
+    /// <summary>A wide window shows more to the sides, but the hero it follows stands as tall in it as in the upright one.</summary>
+    [Fact]
+    public void AWideWindowShowsTheHeroAsTallAsAnUprightOne()
+    {
+        var hero = Location.Instance.PlayerCharacter!;
+        Rig.Target = hero;
+        Assert.InRange(TallnessOn(1280f, 720f) / TallnessOn(540f, 960f), 0.98f, 1.02f);
+
+        float TallnessOn(float width, float height)
+        {
+            Backend.ScreenSize = new Vector2(width, height);
+            TickSeconds(1f);
+            var ground = hero.Transform.Position;
+            var (feet, head) = (Rig.Camera.WorldToScreenPoint(ground).Y, Rig.Camera.WorldToScreenPoint(ground + Vector3.Up * 1.6f).Y);
+            return (head - feet) / height;
+        }
+    }
+
     [Fact]
     public void TheViewIsFittedAgainWhenTheWindowChanges()
     {
