@@ -32,6 +32,11 @@ internal sealed unsafe class GlDepthCopy : IDisposable
         Attach(Gl.VertexShader, VertexCode);
         Attach(Gl.FragmentShader, FragmentCode);
         Gl.LinkProgram(_program);
+        int linked;
+        Gl.GetProgramiv(_program, Gl.LinkStatus, &linked);
+        if (linked == 0)
+            Log.Error("The shadow map's copy does not compile, so moving shadows may leave traces.");
+
         Gl.UseProgram(_program);
         fixed (byte* name = "uDepth\0"u8)
             Gl.Uniform1i(Gl.GetUniformLocation(_program, (sbyte*)name), GlShadowMap.Unit);
