@@ -61,6 +61,27 @@ public sealed class ProjectileTests : FightTest
         Assert.Equal([comer], Hits);
     }
 
+    /// <summary>A thrown bomb marks where it comes down all the while it flies, and its ring takes over there when it lands.</summary>
+    [Fact]
+    public void A_thrown_grenade_marks_its_landing_from_the_throw_until_its_ring_takes_over()
+    {
+        var target = Dummy(0f, 5f);
+        var grenade = (Grenade)BaseProjectile.Create(BulletType.GrenadeGoblin, Attacker, target, Place + Vector3.Up, Vector3.Forward, 5f);
+        var (mark, ring) = (grenade._landingMark!, grenade._explosionIndicator);
+        var landing = target.Transform.Position;
+        var marked = 0;
+        for (Tick(); ring.LocalScale == Vector3.Zero && marked < 3 * Time.TicksPerSecond; Tick())
+        {
+            Assert.True(mark.SceneObject.IsActive);
+            Assert.True(Vector3.Distance(landing, mark.Position) < 0.01f, $"{mark.Position} for {landing}");
+            marked++;
+        }
+
+        Assert.True(marked > Time.TicksPerSecond / 2, $"marked for {marked} ticks");
+        Assert.False(mark.SceneObject.IsActive);
+        Assert.True(Vector3.Distance(landing.Flat, grenade.Transform.Position.Flat) < 0.5f);
+    }
+
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 2)]

@@ -148,6 +148,7 @@ internal static class ProjectileTemplates
             _bulletRotationMesh = Show(holder, shape),
             _explosionIndicator = ring,
             _explosionIndicatorDot = dot,
+            _landingMark = Telegraphs.LandingMark(root, Paint.Red),
             _trigger = DamageZones.Area(root, radius),
             _explosionVfx = blast,
             _shake = ShakeType.Default,

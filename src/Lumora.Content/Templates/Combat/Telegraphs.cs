@@ -18,6 +18,21 @@ internal static class Telegraphs
         return (ring.Transform, dot.Transform);
     }
 
+    /// <summary>
+    /// Where something thrown will come down, of radius 1: a thinner ring than the blast's own, around a dot, drawn under
+    /// it while it flies.
+    /// </summary>
+    public static Transform LandingMark(SceneObject parent, Color color)
+    {
+        var mark = parent.AddChild("LandingMark");
+        var ground = mark.AddChild("Ground", Vector3.Up * Lift);
+        Decal(ground, Particles.Dot, color.SetA(0.12f), new Vector2(2.1f));
+        Decal(ground, Particles.Ring, color.SetA(0.7f), new Vector2(2.1f));
+        Decal(ground, Particles.Dot, color.SetA(0.7f), new Vector2(0.3f));
+        mark.SetActive(false);
+        return mark.Transform;
+    }
+
     public static EnemyAimCircle Circle(SceneObject parent, AIHealthTrigger reach)
     {
         var root = parent.AddChild("AimCircle", Vector3.Up * Lift);

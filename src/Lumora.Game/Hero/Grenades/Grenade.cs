@@ -16,7 +16,14 @@ internal class Grenade : BaseProjectile
     [Serialized] internal ShakeType _shake = ShakeType.None;
     [Serialized] internal StaticGrenadeView? _view;
 
+    /// <summary>
+    /// Marks where a grenade in flight comes down, until its ring takes over there: a ring that only came up on landing left
+    /// a hero who stood where a bomb was thrown less time to step away than it takes to see it.
+    /// </summary>
+    [Serialized] internal Transform? _landingMark;
+
     private Routine? _explosionRoutine;
+    private Vector3? _landingPoint;
 
     /// <summary>The velocity at this elevation that lands on the target under gravity.</summary>
     public static Vector3 CalculateDirection(Vector3 origin, Vector3 target, float angle)
@@ -40,16 +47,39 @@ internal class Grenade : BaseProjectile
         _explosionIndicator.LocalScale = Vector3.Zero;
         base.Initialize(shot with { Direction = CalculateDirection(shot.Origin, shot.TargetPoint, _angle) });
         if (_rigidbody is not null)
+        {
+            MarkLanding(shot.TargetPoint);
             return;
+        }
 
         Transform.SetPositionAndRotation(shot.TargetPoint, Quaternion.Identity);
         _view?.Initialize(_angle, shot.Origin, shot.TargetPoint);
         _explosionRoutine = StartRoutine(ExplosionRoutine());
     }
 
-    protected override void OnFrame() => _explosionIndicator.Rotation = Quaternion.Identity;
+    protected override void OnFrame()
+    {
+        _explosionIndicator.Rotation = Quaternion.Identity;
+        // It stays where the grenade will land while the grenade flies on.
+        if (_landingPoint is { } point)
+            _landingMark!.SetPositionAndRotation(point, Quaternion.Identity);
+    }
 
     protected override void OnCollided(Collision collision) => _explosionRoutine ??= StartRoutine(ExplosionRoutine());
+
+    private void MarkLanding(Vector3? point)
+    {
+        if (_landingMark is null)
+            return;
+
+        _landingPoint = point;
+        _landingMark.SceneObject.SetActive(point is not null);
+        if (point is not null)
+        {
+            _landingMark.LocalScale = new Vector3(_radius);
+            _landingMark.SetPositionAndRotation(point.Value, Quaternion.Identity);
+        }
+    }
 
     private void ShowProgress(float t)
     {
@@ -60,6 +90,7 @@ internal class Grenade : BaseProjectile
     private IEnumerable<Wait> ExplosionRoutine()
     {
         StopBody();
+        MarkLanding(null);
         _explosionIndicator.LocalScale = new Vector3(_radius);
         for (var t = 0f; t < 1f;)
         {
