@@ -189,6 +189,36 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.False(HudArea.Covers(HudArea.Reach(marker)), "The marker keeps clear of the HUD.");
     }
 
+    /// <summary>A thrower in the dim of the room is pointed at from over his head, where the marker hides neither him nor his bomb.</summary>
+    [Fact]
+    public void A_foe_on_the_screen_that_the_fog_may_hide_is_pointed_at_from_over_his_head()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        StepInto(Room(CaveChunkType.Room4x4));
+        TickUntil(() => LiveEnemies.Count > 0);
+        (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
+        var (markers, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
+        var foes = LiveEnemies;
+        foes.ForEach(foe => foe.Agent.Speed = 0f);
+        foes.Skip(1).ToList().ForEach(foe => foe.Agent.Warp(Hero.Transform.Position + Vector3.Right));
+        // Beside him, and far up the room, under the header.
+        foreach (var (way, over) in new[] { (Vector3.Right * 6.2f, true), (Vector3.Forward * 9f, false) })
+        {
+            foes[0].Agent.Warp(Hero.Transform.Position + way);
+            Tick(2);
+            var far = foes[0].Transform.Position;
+            Assert.True(FogOfWar.Instance.MayHide(far + Vector3.Up), $"The fog may lie over him at {far}.");
+
+            var marker = markers._markers[0];
+            Assert.True(marker.SceneObject.IsActive, "A foe in the fog is pointed at.");
+            var middle = camera.WorldToScreenPoint(far + Vector3.Up).XY;
+            var reach = HudArea.Reach(marker);
+            var clear = over ? reach.Min.Y > middle.Y : reach.Max.Y < middle.Y;
+            Assert.True(clear && Math.Abs(reach.Center.X - middle.X) < reach.Width / 2f,
+                $"The marker at {reach} stands {(over ? "over" : "under")} the foe at {middle}.");
+        }
+    }
+
     [Fact]
     public void A_fight_with_no_foe_in_the_heros_reach_points_out_the_nearest_from_over_its_head_until_one_comes()
     {

@@ -88,7 +88,7 @@ internal sealed class EnemyEdgeMarkers : Component
                     && Vector3.Distance(enemy.Transform.Position, hero.Transform.Position) <= Reach
                     && !IsPlainlySeen(camera.Camera, enemy.Transform.Position + Vector3.Up))
                 {
-                    Show(_markers[shown], _pointers[shown], enemy.Transform.Position + Vector3.Up, footer);
+                    ShowFor(enemy, _markers[shown], _pointers[shown], camera.Camera, footer);
                     shown++;
                 }
             }
@@ -114,6 +114,25 @@ internal sealed class EnemyEdgeMarkers : Component
         _markers[0].LocalScale = Vector3.One * (1f + PulseScale * (0.5f + 0.5f * MathF.Sin(_pulse * MathF.Tau)));
     }
 
+    /// <summary>
+    /// At the screen's edge for a foe beyond it; over the head of one within it, whom the fog or the HUD may hide, or under his
+    /// feet where the header leaves no room over him: a marker on his middle covered a thrower in the dim of a room, and
+    /// with him the bomb he wound up to throw.
+    /// </summary>
+    private static void ShowFor(AIEnemy foe, UiRect marker, Transform pointer, Camera camera, float footer)
+    {
+        var (feet, middle) = (foe.Transform.Position, foe.Transform.Position + Vector3.Up);
+        if (!IsWithinScreen(camera, middle))
+        {
+            Show(marker, pointer, middle, footer);
+            return;
+        }
+
+        Show(marker, pointer, feet + Vector3.Up * HeadHeight, footer, OverHead);
+        if (HudArea.Reach(marker).Contains(camera.WorldToScreenPoint(middle).XY))
+            Show(marker, pointer, feet, footer, -OverHead);
+    }
+
     /// <summary>The nearest living foe of the room's fight, within its reach.</summary>
     private static AIEnemy? NearestFoe(PlayerCharacter hero)
     {
@@ -129,10 +148,13 @@ internal sealed class EnemyEdgeMarkers : Component
         return nearest;
     }
 
+    private static bool IsWithinScreen(Camera camera, Vector3 place) =>
+        camera.WorldToViewportPoint(place) is var seen && seen.Z > 0f && seen.X >= EdgeShare && seen.X <= 1f - EdgeShare
+        && seen.Y >= EdgeShare && seen.Y <= 1f - EdgeShare;
+
     private static bool IsPlainlySeen(Camera camera, Vector3 place)
     {
-        var seen = camera.WorldToViewportPoint(place);
-        if (seen.Z <= 0f || seen.X < EdgeShare || seen.X > 1f - EdgeShare || seen.Y < EdgeShare || seen.Y > 1f - EdgeShare)
+        if (!IsWithinScreen(camera, place))
             return false;
 
         if (FogOfWar.NullableInstance is { } fog && fog.MayHide(place))
