@@ -149,6 +149,9 @@ internal static class HomeScreens
             Icon(out var check, Glyphs.Tick, 70f).Tinted(Theme.Green).On(Alignment.LowerRight, -20f, 20f),
             Sticker(Label("home_new_key", TextStyle.SmallBold), Theme.Red).On(Alignment.UpperLeft, 40f, -10f)
                 .Out(out SceneObject fresh),
+            // What its first placing pays, under the home's sign, where the check of a piece in use would stand.
+            Sticker(Row(Icon(Glyphs.Home, 40f), Text(out var xp, "", TextStyle.SmallBold)).Spaced(4f), Theme.Green)
+                .Named("Placing XP").On(Alignment.LowerRight, -60f, 38f).Out(out SceneObject placingXP),
             Text(out var id, "", TextStyle.Caption).Sized(1f, 1f).Hidden()).Pressable(out var button);
         var empty = Slab(Theme.Sand, 26f).Named("Empty").Sized(CellSize, CellSize).Hidden();
         var rect = Layers(CellSize, CellSize, face.Fill(), empty.Fill()).Named("Product");
@@ -160,6 +163,8 @@ internal static class HomeScreens
             _empty = empty.SceneObject,
             _button = button,
             _badgeNew = fresh,
+            _placingXPSign = placingXP,
+            _placingXP = xp,
         });
     }
 

@@ -452,6 +452,35 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
+    public void APieceNotYetPlacedShowsTheHomeXPThatItsFirstPlacingPaysAndNoneOnceItHasPaid()
+    {
+        const string Chair = "Cosy_Chair_Blue";
+        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
+        Save.PurchaseHomeProduct(Chair);
+        EnterHome();
+        var screen = OpenEditor();
+        TickSeconds(1f);
+        RoomObjectSelectButton Button(string id) => Scenes.FindAll<RoomObjectSelectButton>().Single(button => button.Id == id);
+        var xp = Save.HomeXPOnFirstPlacing(Chair);
+        Assert.True(xp > 0);
+        Assert.Equal((true, $"+{xp}"), (Button(Chair)._placingXPSign!.IsActive, Button(Chair)._placingXP!.Text));
+        // What every home comes with pays nothing, and says nothing.
+        Assert.False(Button("Cosy_Table_Square")._placingXPSign!.IsActive);
+
+        var before = Save.HomeXp;
+        screen.AddOrRemoveInteriorObject(Chair);
+        TickSeconds(1f);
+        screen.OnPlaceButtonPressed();
+        TickSeconds(0.5f);
+        Assert.Equal(before + xp, Save.HomeXp);
+        screen.Close();
+        TickSeconds(1f);
+        OpenEditor();
+        TickSeconds(1f);
+        Assert.False(Button(Chair)._placingXPSign!.IsActive);
+    }
+
+    [Fact]
     public void APiecePlacedWhereItGlowsRedGoesBackToWhereItStoodFreeAndTheAlertSaysWhy()
     {
         Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace Lumora.Home;
 
-/// <summary>A product on a page of the editor: its icon, a check while it is in use, and a badge while it is new.</summary>
+/// <summary>
+/// A product on a page of the editor: its icon, a check while it is in use, a badge while it is new, and the home XP that its
+/// first placing pays, so a piece not yet placed reads as something to gain rather than something with a price.
+/// </summary>
 internal sealed class RoomObjectSelectButton : FactoryProduct
 {
     [Serialized] internal required TextLabel _textPlaceholder;
@@ -9,6 +14,8 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
     [Serialized] internal required SceneObject _empty;
     [Serialized] internal required DadidButton _button;
     [Serialized] internal required SceneObject _badgeNew;
+    [Serialized] internal SceneObject? _placingXPSign;
+    [Serialized] internal TextLabel? _placingXP;
 
     private bool _tutorialActive;
     private string _id = "";
@@ -16,7 +23,15 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
 
     public new string Id => _id;
 
-    public bool Selected { get => _checkMark.Enabled; set => _checkMark.Enabled = value; }
+    public bool Selected
+    {
+        get => _checkMark.Enabled;
+        set
+        {
+            _checkMark.Enabled = value;
+            UpdatePlacingXP();
+        }
+    }
 
     public static RoomObjectSelectButton Create(
         string id, int siblingIndex, Transform parent, HomeScreen homeScreen, Action<string> callback)
@@ -38,6 +53,7 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
         }
 
         Transform.SiblingIndex = siblingIndex;
+        UpdatePlacingXP();
         UpdateNewBadge();
         TryShowTutorials();
     }
@@ -46,6 +62,17 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
     {
         HideTutorial();
         _callback?.Invoke(_id);
+    }
+
+    private void UpdatePlacingXP()
+    {
+        if (_placingXPSign is null || _placingXP is null)
+            return;
+
+        var xp = _id == "" || Selected ? 0 : GameSaveData.NullableInstance?.HomeXPOnFirstPlacing(_id) ?? 0;
+        _placingXPSign.SetActive(xp > 0);
+        if (xp > 0)
+            _placingXP.Text = $"+{xp.ToString(CultureInfo.InvariantCulture)}";
     }
 
     public void UpdateNewBadge() => _badgeNew.SetActive(GameSaveData.NullableInstance?.IsNewPurchasedHomeProduct(_id) == true);

@@ -95,6 +95,13 @@ internal sealed partial class GameSaveData
 
     public bool WasHomeProductPlaced(string id) => _placedHomeProducts.Contains(id);
 
+    /// <summary>What placing the product pays in home XP: by its price the first time, and nothing for what every home has.</summary>
+    public int HomeXPOnFirstPlacing(string id) =>
+        !WasHomeProductPlaced(id) && Settings.GetHomePartEconomyDescriptor(id) is { } economy
+        && !Settings.PrepurchasedHomeParts.Contains(id)
+            ? Settings.GetHomeXPValueByPrice(economy.Price)
+            : 0;
+
     public bool WasHomeProductPresented(string id) => _presentedInShopHomeProducts.Contains(id);
 
     public void PurchaseHomeProduct(string id)
@@ -118,11 +125,12 @@ internal sealed partial class GameSaveData
     /// <summary>Only the first placing of a product counts, and pays home XP by its price.</summary>
     public void PlacedHomeProduct(string id)
     {
+        var xp = HomeXPOnFirstPlacing(id);
         if (!_placedHomeProducts.AddExclusive(id))
             return;
 
-        if (Settings.GetHomePartEconomyDescriptor(id) is { } economy && !Settings.PrepurchasedHomeParts.Contains(id))
-            HomeXp += Settings.GetHomeXPValueByPrice(economy.Price);
+        if (xp > 0)
+            HomeXp += xp;
 
         GameEventLog.Log(GameEventType.HomeProductPlace, id);
         HomeProductWasPlaced?.Invoke(id);
