@@ -71,10 +71,11 @@ internal static class TaskCards
 
     private static UiRect QuestsButton(out AvailableQuestsButton available)
     {
+        // It gives way under the finger and clicks as the HUD's other buttons do, so a tap reads as taken before the look goes.
         var rect = Layers(Frame, Frame, Plate(Theme.Purple, out _, out _),
                 Icon(Glyphs.Exclamation, 84f).On(Alignment.MiddleCenter, y: 5f))
-            .Named("Available quests").On(Alignment.MiddleCenter).Hidden();
-        available = rect.Add(new AvailableQuestsButton { _button = rect.Add(new Button()) });
+            .Pressable(out var press).Named("Available quests").On(Alignment.MiddleCenter).Hidden();
+        available = rect.Add(new AvailableQuestsButton { _button = press });
         return rect;
     }
 
