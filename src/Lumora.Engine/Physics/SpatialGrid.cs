@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Lumora.Engine;
 
 /// <summary>
@@ -42,7 +44,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
         }
 
         _entries[handle] = new Entry { Item = item, Cells = CellsOf(area), InUse = true };
-        _areas[handle] = new Area(area.Min, area.Max);
+        _areas[handle] = Area.Of(area);
         SetLinked(handle, true);
         TidyIfScattered();
         return handle;
@@ -51,7 +53,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
     public void Move(int handle, Rect area)
     {
         ref var entry = ref _entries[handle];
-        _areas[handle] = new Area(area.Min, area.Max);
+        _areas[handle] = Area.Of(area);
         var cells = CellsOf(area);
         if (cells == entry.Cells)
             return;
@@ -159,8 +161,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
     public struct Cursor
     {
         private readonly SpatialGrid<T> _grid;
-        private readonly Vector2 _min;
-        private readonly Vector2 _max;
+        private readonly Vector128<float> _reach;
         private readonly CellRange _cells;
         private int _x;
         private int _y;
@@ -169,7 +170,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
 
         internal Cursor(SpatialGrid<T> grid, Rect area)
         {
-            (_grid, _min, _max, _cells) = (grid, area.Min, area.Max, grid.CellsOf(area));
+            (_grid, _reach, _cells) = (grid, Area.ReachOf(area), grid.CellsOf(area));
 
             // The oversize chain comes first, as if it were the cell before the first one.
             (_x, _y, _link) = (_cells.MinX - 1, _cells.MinY, grid._buckets[OversizeBucket]);
@@ -185,18 +186,26 @@ internal sealed class SpatialGrid<T>(float cellSize)
         {
             while (true)
             {
-                while (_link != 0)
+                // A chain is walked in locals, which stay in registers, and the cursor is written only when it stops.
+                var (links, areas, link) = (_grid._links, _grid._areas, _link);
+                while (link != 0)
                 {
-                    var link = _grid._links[_link];
-                    (_entry, _link) = (link.Entry, link.Next);
-                    if (Meets(_grid._areas[_entry]) && (_x < _cells.MinX || IsFirstSharedCell(_grid._entries[_entry].Cells)))
+                    var (entry, next) = (links[link].Entry, links[link].Next);
+                    link = next;
+                    if (Meets(areas[entry]) && (_x < _cells.MinX || IsFirstSharedCell(_grid._entries[entry].Cells)))
+                    {
+                        (_entry, _link) = (entry, next);
                         return true;
+                    }
                 }
 
                 if (++_x > _cells.MaxX)
                     (_x, _y) = (_cells.MinX, _y + 1);
                 if (_y > _cells.MaxY)
+                {
+                    _link = 0;
                     return false;
+                }
 
                 _link = _grid._buckets[BucketOf(_x, _y)];
             }
@@ -213,8 +222,7 @@ internal sealed class SpatialGrid<T>(float cellSize)
             return false;
         }
 
-        private readonly bool Meets(in Area area) =>
-            area.Min.X <= _max.X && area.Max.X >= _min.X && area.Min.Y <= _max.Y && area.Max.Y >= _min.Y;
+        private readonly bool Meets(in Area area) => Vector128.LessThanOrEqualAll(area.Corners, _reach);
 
         private readonly bool IsFirstSharedCell(in CellRange cells) =>
             _x == Math.Max(cells.MinX, _cells.MinX) && _y == Math.Max(cells.MinY, _cells.MinY);
@@ -225,7 +233,17 @@ internal sealed class SpatialGrid<T>(float cellSize)
         public bool IsOversize => MaxX - MinX > WidestSpan || MaxY - MinY > WidestSpan;
     }
 
-    private readonly record struct Area(Vector2 Min, Vector2 Max);
+    /// <summary>
+    /// The least corner and the greatest one negated, so that one comparison of four lanes with a query's <see cref="ReachOf"/>
+    /// tells whether they meet: min ≤ the query's max, and -max ≤ -(the query's min).
+    /// </summary>
+    private readonly record struct Area(Vector128<float> Corners)
+    {
+        public static Area Of(Rect area) => new(Vector128.Create(area.Min.X, area.Min.Y, -area.Max.X, -area.Max.Y));
+
+        public static Vector128<float> ReachOf(Rect area) =>
+            Vector128.Create(area.Max.X, area.Max.Y, -area.Min.X, -area.Min.Y);
+    }
 
     private struct Entry
     {

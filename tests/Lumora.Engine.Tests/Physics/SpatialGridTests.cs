@@ -102,6 +102,28 @@ public sealed class SpatialGridTests
         }
     }
 
+    /// <summary>Against the area from (0, 0) to (4, 4): what touches it at an edge or a corner, or is a point on it, meets it.</summary>
+    [Theory]
+    [InlineData(4f, 0f, 2f, 2f, true)]
+    [InlineData(-2f, -2f, 2f, 2f, true)]
+    [InlineData(4f, 4f, 0f, 0f, true)]
+    [InlineData(2f, 2f, 0f, 0f, true)]
+    [InlineData(-1f, -1f, 6f, 6f, true)]
+    [InlineData(4.001f, 0f, 2f, 2f, false)]
+    [InlineData(0f, -2.001f, 4f, 2f, false)]
+    [InlineData(-0.5f, 4.001f, 0f, 0f, false)]
+    [InlineData(-200f, 1f, 190f, 1f, false)]
+    [InlineData(-200f, 1f, 200f, 1f, true)]
+    public void WhatTouchesTheAreaMeetsIt(float x, float y, float width, float height, bool meets)
+    {
+        var grid = new SpatialGrid<int>(4f);
+        grid.Add(1, new Rect(x, y, width, height));
+        List<int> found = [];
+        foreach (var item in grid.Query(new Rect(0f, 0f, 4f, 4f)))
+            found.Add(item);
+        Assert.Equal(meets ? [1] : [], found);
+    }
+
     private static bool Meet(Rect a, Rect b) =>
         a.X <= b.X + b.Width && a.X + a.Width >= b.X && a.Y <= b.Y + b.Height && a.Y + a.Height >= b.Y;
 }
