@@ -9,13 +9,21 @@ internal sealed class FloorPolygon
     private readonly Vector2[] _outline;
     private readonly Vector3 _anchor;
 
+    // Most floors are upright rectangles, as a level's land cells are: a point strictly inside one is inside its outline,
+    // which a walker's step then need not fetch from memory.
+    private readonly Vector2 _least;
+    private readonly Vector2 _most;
+    private readonly bool _isRectangle;
+
     private FloorPolygon(Vector3[] corners, Vector2 slope, int area)
     {
         _outline = [.. corners.Select(corner => corner.XZ)];
         _anchor = corners[0];
         Slope = slope;
         AreaBit = 1 << area;
-        Bounds = Rect.FromMinMax(_outline.Aggregate(Vector2.Min), _outline.Aggregate(Vector2.Max)).Grow(Weld);
+        (_least, _most) = (_outline.Aggregate(Vector2.Min), _outline.Aggregate(Vector2.Max));
+        _isRectangle = IsUprightRectangle(_outline, _least, _most);
+        Bounds = Rect.FromMinMax(_least, _most).Grow(Weld);
     }
 
     public Rect Bounds { get; }
@@ -43,6 +51,9 @@ internal sealed class FloorPolygon
 
     public bool Contains(Vector2 point)
     {
+        if (_isRectangle && Vector2.GreaterThanAll(point, _least) && Vector2.LessThanAll(point, _most))
+            return true;
+
         var inside = false;
         var previous = _outline[^1];
         foreach (var corner in _outline)
@@ -55,5 +66,22 @@ internal sealed class FloorPolygon
         for (var i = 0; !inside && i < _outline.Length; previous = _outline[i++])
             inside = new Segment(previous, _outline[i]).DistanceTo(point) <= Weld;
         return inside;
+    }
+
+    /// <summary>Four corners, each a corner of the outline's bounds, joined by sides that run along x or along z.</summary>
+    private static bool IsUprightRectangle(Vector2[] outline, Vector2 least, Vector2 most)
+    {
+        if (outline.Length != 4 || outline.Distinct().Count() != 4)
+            return false;
+
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (corner, next) = (outline[i], outline[(i + 1) % outline.Length]);
+            var isBoundsCorner = (corner.X == least.X || corner.X == most.X) && (corner.Y == least.Y || corner.Y == most.Y);
+            if (!isBoundsCorner || (corner.X != next.X && corner.Y != next.Y))
+                return false;
+        }
+
+        return true;
     }
 }
