@@ -29,6 +29,14 @@ internal static partial class Effects
         Debris(14, Chip, 0.25f, Paint.Stone, Paint.Lava).But(e => e.Shape = EmitterShape.Cone(30f, AuraRadius * 0.7f)),
     ], Sfx.Tremor);
 
+    /// <summary>A fizz at the hand of a thrower who winds up: the bomb is on its way.</summary>
+    public static readonly Effect WindUpFizz = new(() =>
+    [
+        Flash(1.1f, Paint.Yellow),
+        Sparks(0, Glint, 0.45f, Paint.Yellow, Paint.Flame).But(e => (e.Duration, e.Rate, e.Shape, e.Speed, e.Lifetime) =
+            (0.6f, 16f, EmitterShape.Sphere(0.15f), (1f, 2.5f), (0.3f, 0.5f))),
+    ]);
+
     /// <summary>Three units long, along its object's y axis.</summary>
     public static readonly Effect FireBreath = new(() =>
     [

@@ -96,6 +96,25 @@ public sealed class EnemyAttackTests : EnemyTest
         Assert.True(Hits > 0, $"a goblin at {goblin.Transform.Position} to throw past the orc at {shield.Transform.Position}");
     }
 
+    /// <summary>A thrower's hand fizzes through his wind-up, so the bomb is seen coming before it leaves his hand.</summary>
+    [Fact]
+    public void AThrowerFizzesAtTheHandFromTheStartOfHisWindUp()
+    {
+        EnterFight();
+        var goblin = Bring(AIEnemyType.Goblin, 0f, 5f);
+        var fizz = goblin.Get<AIDefaultAttack>()!._vfx!.MainSystem!;
+        var fizzedFor = 0;
+        for (var tick = 0; tick < 5 * Time.TicksPerSecond && InFlight() == 0; tick++)
+        {
+            Tick();
+            fizzedFor = fizz.IsPlaying ? fizzedFor + 1 : 0;
+        }
+
+        Assert.True(fizzedFor > Time.TicksPerSecond / 2, $"The hand fizzed for {fizzedFor} ticks before the throw.");
+
+        static int InFlight() => Projectiles.Count(projectile => projectile.SceneObject.IsActive);
+    }
+
     [Fact]
     public void AZoneAndItsWarningGoOutWhenTheAttackIsCutOff()
     {

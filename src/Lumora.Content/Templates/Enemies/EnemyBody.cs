@@ -22,12 +22,17 @@ internal sealed record EnemyBody(
     public AIDefaultAttack Shot(string name = Plain) =>
         Add(name, 0, new AIDefaultAttack { _enemyAimLine = Telegraphs.AimLine(Root, Reach, width: 0.35f) });
 
-    /// <summary>A grenade, which marks its own landing place.</summary>
-    public AIDefaultAttack Lob(string name = Plain, int variant = 0) => Add(name, variant, new AIDefaultAttack
+    /// <summary>A grenade, which marks its own landing place, and a fizz at the hand while it winds up to throw.</summary>
+    public AIDefaultAttack Lob(string name = Plain, int variant = 0)
     {
-        _bulletAnchor = Root.AddChild("Hand", new Vector3(0f, 3.6f, 1.4f) * Recipe.Radius).Transform,
-        _attackSfx = Sfx.SwingAt(0.8f),
-    });
+        var hand = Root.AddChild("Hand", new Vector3(0f, 3.6f, 1.4f) * Recipe.Radius);
+        return Add(name, variant, new AIDefaultAttack
+        {
+            _bulletAnchor = hand.Transform,
+            _vfx = Effects.WindUpFizz.Spawn(hand),
+            _attackSfx = Sfx.SwingAt(0.8f),
+        });
+    }
 
     /// <summary>The sea monster's hurl, whose landing slams and shakes the screen.</summary>
     public AIDefaultAttack Hurl(string name = Plain)
