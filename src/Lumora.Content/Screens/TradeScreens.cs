@@ -68,12 +68,15 @@ internal static class TradeScreens
         var move =
             FatButton(out var button, Theme.Green, Icon(Glyphs.Swap, 72f), Label(out var caption, "", TextStyle.Bold)).Wide(480f);
         var cell = Scenes.BuildTemplate(() => InventoryCell(out _).Require<InventoryElement>());
+        var hint = Label("select_resources_to_move_key", TextStyle.Body);
+        var hintGroup = hint.Add(new CanvasGroup { Interactable = false, TakesHits = false });
         popup.Body.Column(
             Row(
                 Tab(out var bagTab, ContainerPageType.Inventory, SymbolModels.BagSymbol.Icon),
                 Tab(out var chestTab, ContainerPageType.Container, SiteModels.StorageChest.Icon)).Grow(),
             Page(out var bag, ContainerPageType.Inventory),
             Page(out var chest, ContainerPageType.Container),
+            hint,
             move);
         popup.Root.Add(new ContainerScreen
         {
@@ -93,6 +96,7 @@ internal static class TradeScreens
                 _elementsContainer = grid,
                 _inventoryElementTemplate = cell,
                 _button = button,
+                _hint = hintGroup,
             };
             return Well(Scroll(out _, grid)).GrowTall().With(page).Hidden();
         }

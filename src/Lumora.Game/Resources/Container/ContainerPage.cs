@@ -12,6 +12,12 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
     /// <summary>Both pages share it.</summary>
     [Serialized] internal required DadidButton _button;
 
+    /// <summary>
+    /// The line that says what to do while nothing is chosen, shared like the button. It stands in the screen, not in an alert
+    /// over it: an alert takes the back key while it is up, and the player who pressed Escape then saw the screen stay.
+    /// </summary>
+    [Serialized] internal CanvasGroup? _hint;
+
     [Serialized] internal int _minCellCount = 16;
 
     private readonly List<InventoryElement> _elements = [];
@@ -73,15 +79,34 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
         _watch?.Dispose();
         _watch = null;
         Tween.KillAll(this);
+        StillHint();
     }
 
     private int CountOf(ResourceType type) => Save.GetResource(StorageName, type);
 
-    /// <summary>The move button looks off while nothing is chosen; a press then still says what to do.</summary>
+    /// <summary>The move button looks off while nothing is chosen, and the line under the stacks says what to do.</summary>
     private void MarkChosen()
     {
         _elements.ForEach(cell => cell.IsChosen = _chosenTypes.Contains(cell.ResourceType));
         _button.Get<ButtonStateModule>()?.IsButtonActive = _chosenTypes.Count > 0;
+        _hint?.Alpha = _chosenTypes.Count > 0 ? 0f : 1f;
+    }
+
+    /// <summary>A press on the button that looks off answers with a nod of the line that says why.</summary>
+    private void NudgeHint()
+    {
+        if (StillHint())
+            _hint!.Transform.TweenScale(1.15f, 0.12f).WithEase(Ease.OutQuad).WithLoops(2, LoopMode.Yoyo).WithId(_hint).Unscaled();
+    }
+
+    private bool StillHint()
+    {
+        if (!_hint.Exists())
+            return false;
+
+        Tween.KillAll(_hint);
+        _hint.Transform.LocalScale = Vector3.One;
+        return true;
     }
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => RefreshContent(reset: false);
@@ -91,7 +116,7 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
         var types = _elements.Where(cell => cell.IsChosen).Select(cell => cell.ResourceType).Reverse().ToList();
         if (types is [])
         {
-            AlertsService.ShowBriefly("select_resources_to_move_key");
+            NudgeHint();
             return;
         }
 

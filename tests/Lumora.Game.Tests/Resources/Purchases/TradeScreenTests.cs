@@ -266,16 +266,16 @@ public sealed class TradeScreenTests : PurchaseTest
         Pass(1f);
         var page = ContainerScreen.Current!._pages[0];
         var store = page._button.Get<ButtonStateModule>()!;
-        Assert.False(store.IsButtonActive);
+        Assert.Equal((false, 1f), (store.IsButtonActive, page._hint!.Alpha));
+        Click(page.Elements[0]._button);
+        Assert.Equal((true, 0f), (store.IsButtonActive, page._hint.Alpha));
+        Click(page.Elements[0]._button);
+        Assert.Equal((false, 1f), (store.IsButtonActive, page._hint.Alpha));
+
+        // What to do is said in the screen, not in an alert that would take the Escape pressed right after. He still stands
+        // in the chest: it stays shut until he walks off and comes back.
         Click(page._button);
         Assert.Equal(20, Held(ResourceType.Wood));
-        Pass(1.5f);
-        Click(page.Elements[0]._button);
-        Assert.True(store.IsButtonActive);
-        Click(page.Elements[0]._button);
-        Assert.False(store.IsButtonActive);
-
-        // He still stands in the chest: it stays shut until he walks off and comes back.
         Input.SendKey(Key.Escape, true);
         Tick();
         Input.SendKey(Key.Escape, false);
