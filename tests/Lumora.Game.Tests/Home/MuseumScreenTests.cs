@@ -130,10 +130,21 @@ public sealed class MuseumScreenTests : HeroTest
         Give(FossilDinosaur1, FossilDinosaur3);
         var screen = Open(DinosaurSkeleton_Monument, SwordInStone);
         Assert.Equal([false, true, false, true], screen.ActiveItem!.Resources.Select(part => part.IsDimmed));
+        // The button that cannot craft looks it, and a tap on it says what is missing and where it is found.
+        Assert.False(screen._craftButton.Require<ButtonStateModule>().IsButtonActive);
         Click(screen._craftButton);
+        var alert = Scenes.FindAll<CommonAlert>().Single(alert => alert.SceneObject.IsActive);
+        Assert.Equal("Some fossils are still missing. Dig holes on the islands to find them.", alert._textView.Text);
         Assert.False(Save.IsProductBlueprintPurchased(nameof(DinosaurSkeleton_Monument)));
         Assert.Equal((50, 1), (Save.GetResource(Bag, Gold), Save.GetResource(Bag, FossilDinosaur1)));
         Assert.Same(screen, MonumentBlueprintScreen.Current);
+
+        // With every bone it brightens, as soon as the card is in the middle.
+        Give(FossilDinosaur2, FossilDinosaur4);
+        screen.MoveItemsToRight();
+        screen.MoveItemsToLeft();
+        TickUntil(() => !screen.IsScrolling);
+        Assert.True(screen._craftButton.Require<ButtonStateModule>().IsButtonActive);
     }
 
     [Fact]

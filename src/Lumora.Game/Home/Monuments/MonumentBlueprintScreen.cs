@@ -186,6 +186,8 @@ internal sealed class MonumentBlueprintScreen : WalkInScreen<MonumentBlueprintSc
         if (crafted)
             return;
 
+        // Without all its fossils the button is grey; a tap on it still says what is missing.
+        _craftButton.Get<ButtonStateModule>()?.IsButtonActive = description.IsEnoughParts(out _);
         var price = GameSettings.Instance.ProductsSettings.GetBlueprintCraftPrice(description.BlueprintId);
         _craftPriceIcon.Sprite = GameSettings.Instance.GetResourceIcon(price.Type);
         _craftPriceValue.Text = price.Count.ToString(CultureInfo.InvariantCulture);
