@@ -55,7 +55,20 @@ internal sealed partial class SettlementScenario : Scenario
         var door = Scenes.Find<SettlementResearchLabTrigger>()!.Transform;
         var outward = Vector3.Normalize((door.Position - door.Parent!.Position) with { Y = 0f });
         Stage.KeepSave("Settlement", startAt: door.Position + outward * 3.5f);
+        GardensHaveTheirWoodAtHand();
         RunFarm();
+    }
+
+    /// <summary>
+    /// The museum's gardens, the lab's next blueprint, take forty logs, and the island's forest is on its far side: trees stand
+    /// in sight of their plot, so that a player who comes with three does not walk the island for the rest.
+    /// </summary>
+    private void GardensHaveTheirWoodAtHand()
+    {
+        var plot = Stage.PurchasePoint("MuseumGardens").Transform.Position;
+        var trees = Scenes.FindAll<ResourceEmitter>()
+            .Count(tree => tree.Type == ResourceType.Wood && Vector3.Distance(tree.Transform.Position, plot) < 15f);
+        Expect(trees >= 3, $"trees in sight of the museum's gardens, which take wood; there are {trees}");
     }
 
     /// <summary>What he would have gathered meanwhile, in his bag at once.</summary>
