@@ -132,7 +132,13 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.Wait(0.8f);
         Shot("island-info");
         var money = Save.GetMoney();
+        var (level, mesh) = (Location.Instance, Ship._mesh!);
+        var moored = mesh.Position;
         Stage.Click(info.PayButton);
+        // The chart gives the island back to sight, and the ship is seen sailing off before the level changes.
+        WaitUntil(() => !level.Exists() || Vector3.Distance(mesh.Position, moored) > 1f, 10f);
+        Expect(level.Exists(), "the ship to sail off from the chart in sight, before the level changes");
+        Shot("chart-sailing-off");
         WaitUntil(() => GameManager.Instance.CurrentLevelName == Deep, 20f);
         ExpectEqual(money - 400, Save.GetMoney());
     }
