@@ -6,7 +6,9 @@ namespace Lumora.Desktop;
 internal sealed class WindowInput : IDisposable
 {
     private readonly Window _window;
-    private readonly List<KeyboardKey> _held = [];
+    private readonly KeyForwarder _keys = new(Input.SendKey, Input.SendText);
+    private readonly List<KeyboardKey> _pressed = [];
+    private readonly Queue<int> _typed = [];
     private readonly PointerForwarder _pointer = new(Input.SendPointerMove, Input.SendPointerButton);
 
     public WindowInput(Window window)
@@ -20,34 +22,9 @@ internal sealed class WindowInput : IDisposable
     {
         ForwardMouse();
         ForwardKeys();
-        ForwardText();
     }
 
     public void Dispose() => Clipboard.Connect(null, null);
-
-    /// <summary>A key of the main block or the keypad that types a character, unless Ctrl, Alt or Command holds it back.</summary>
-    private static bool TypesCharacter(KeyboardKey key) =>
-        key is >= KeyboardKey.Space and <= KeyboardKey.Grave or >= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual and not KeyboardKey.KpEnter
-        && !IsAnyDown(KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper,
-            KeyboardKey.LeftAlt);
-
-    private static bool IsAnyDown(params ReadOnlySpan<KeyboardKey> keys)
-    {
-        foreach (var key in keys)
-        {
-            if (Raylib.IsKeyDown(key))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Sends the characters typed in the frame, or only the next few of them.</summary>
-    private static void ForwardText(int count = int.MaxValue)
-    {
-        for (; count > 0 && Raylib.GetCharPressed() is > 0 and var character; count--)
-            Input.SendText(char.ConvertFromUtf32(character));
-    }
 
     private void ForwardMouse()
     {
@@ -67,40 +44,11 @@ internal sealed class WindowInput : IDisposable
 
     private void ForwardKeys()
     {
-        foreach (var key in _held)
-        {
-            if (!Raylib.IsKeyPressedRepeat(key))
-                continue;
-
-            Input.SendKey(KeyMap.Translate(key), down: true);
-            if (TypesCharacter(key))
-                ForwardText(1);
-        }
-
-        // Presses come from the queue, which also has the keys that were let go again within the frame.
+        _pressed.Clear();
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
-        {
-            if (KeyMap.Translate(key) != Key.None)
-            {
-                if (_held.Remove(key))
-                    Input.SendKey(KeyMap.Translate(key), down: false);
-                _held.Add(key);
-                Input.SendKey(KeyMap.Translate(key), down: true);
-            }
-
-            // The window library queues keys and characters apart. A character goes right after the key that typed it, so
-            // that "30" and Enter, pressed within one frame, are typed before the field takes the Enter.
-            if (TypesCharacter(key))
-                ForwardText(1);
-        }
-
-        for (var i = _held.Count - 1; i >= 0; i--)
-        {
-            if (Raylib.IsKeyDown(_held[i]))
-                continue;
-
-            Input.SendKey(KeyMap.Translate(_held[i]), down: false);
-            _held.RemoveAt(i);
-        }
+            _pressed.Add(key);
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            _typed.Enqueue(character);
+        _keys.Forward(_pressed, key => Raylib.IsKeyDown(key), key => Raylib.IsKeyPressedRepeat(key), _typed);
     }
 }
