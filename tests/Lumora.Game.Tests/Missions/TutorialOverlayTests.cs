@@ -58,6 +58,33 @@ public sealed class TutorialOverlayTests : HeroTest
     }
 
     [Fact]
+    public void ALabelOfTheWorldUnderTheHandGivesWayAndOneThatTheHandPointsIntoStays()
+    {
+        var place = Spawn(new MessageHandler { _text = "vavuva_girl_2_key" }, new Vector3(2f, 0f, 3f));
+        place.ShowMassage(() => { });
+        TickSeconds(1f);
+        var speech = Assert.Single(MessageFactory.Instance.ActiveProducts).Get<HudClearance>()!;
+        var words = speech.GetInChildren<TextLabel>()!.UiRect;
+        Assert.True(speech.IsClear);
+
+        // The hand hangs from its fingertip, here amid the words.
+        Tutorial.ClickTutorial.ShowBindedToUiObject(words);
+        Tick(2);
+        Assert.True(HudArea.Reach(Tutorial.ClickTutorial._image.UiRect).Overlaps(HudArea.Reach(speech.UiRect)));
+        Assert.True(speech.IsClear, "a hand that points into the label is its own");
+
+        var over = UiRect.Create("Over", Manager.HudManager.RootTransform, new Vector2(10f, 10f));
+        over.Transform.Position = words.TransformPoint(new Vector3(words.Rect.Center, 0f));
+        Tutorial.ClickTutorial.ShowBindedToUiObject(over);
+        Tick(2);
+        Assert.False(speech.IsClear, "the speech under the hand gives way");
+
+        Tutorial.HideAll();
+        TickSeconds(1f);
+        Assert.True(speech.IsClear);
+    }
+
+    [Fact]
     public void HidingDuringTheDelayCancelsAHand()
     {
         Tutorial.ClickTutorial.ShowBindedToUiObject(Counter, delay: 2f);
