@@ -17,12 +17,15 @@ internal static class LostRaidNotice
     // Once the cover has lifted, so long the level is seen before the notice comes over it.
     private const float ArrivalPause = 0.4f;
 
+    // Time enough to read it twice; a tap closes it sooner, and nothing waits on it for good.
+    private const float StandSeconds = 12f;
+
     private static BattleAreaType? _lost;
     private static Component? _shown;
 
     static LostRaidNotice() => Statics.OnReset(() => (_lost, _shown) = (null, null));
 
-    /// <summary>The notice stands, until a tap or the back key closes it.</summary>
+    /// <summary>The notice stands, until a tap or the back key closes it, or it has stood a while.</summary>
     public static bool IsShown => _shown.Exists();
 
     /// <summary>The hero has fallen for good in an arena of this kind, and the level is about to change.</summary>
@@ -53,6 +56,6 @@ internal static class LostRaidNotice
         yield return Wait.Until(() => GameHudManager.Instance is not { LoadingSplash.IsShown: true });
         yield return Wait.RealSeconds(ArrivalPause);
         var text = Text(area, GameSaveData.Instance.PlayerXPLevel, GameSettings.Instance.RecommendedLevel);
-        _shown = ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage(text) as Component;
+        _shown = ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage(text, StandSeconds) as Component;
     }
 }

@@ -50,6 +50,17 @@ public sealed class LostRaidNoticeTests : HeroTest
     }
 
     [Fact]
+    public void Left_untapped_the_notice_goes_by_itself()
+    {
+        FallIn(EnemyLevelMode.SpecialRaid, revive: false);
+        TickUntil(() => Alerts.Any());
+        TickSeconds(8f);
+        Assert.NotEmpty(Alerts);
+        TickSeconds(6f);
+        Assert.Empty(Alerts);
+    }
+
+    [Fact]
     public void A_revived_hero_fights_on_with_nothing_to_tell()
     {
         FallIn(EnemyLevelMode.SpecialRaid, revive: true);
