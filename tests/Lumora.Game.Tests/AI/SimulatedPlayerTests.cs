@@ -60,6 +60,36 @@ public sealed class SimulatedPlayerTests : HeroTest
     }
 
     [Fact]
+    public void No_stroller_wears_what_the_hero_wears_so_that_none_is_taken_for_him()
+    {
+        var settings = GameSettings.Instance;
+        EquipmentItemType[] worn = [EquipmentItemType.Helmet, EquipmentItemType.Armor, EquipmentItemType.Shield,
+            EquipmentItemType.Weapon, EquipmentItemType.Cape, EquipmentItemType.Artifact];
+        var slots = worn.Where(slot => settings.GetInventoryItemsOfType(slot).Count > 1).ToList();
+        Assert.Contains(EquipmentItemType.Helmet, slots);
+        foreach (var slot in slots)
+            Save.EnsureItemEquipped(settings.GetInventoryItemsOfType(slot)[1], ItemRarity.Common);
+        Save.PlayerCharacterBackpack = BackpackType.Default + 1;
+        EnterYard(things: Round);
+        var strollers = new List<AIPlayerCharacter>();
+        Strollers.Spawned += strollers.Add;
+        TickUntil(() => strollers.Count >= 8);
+
+        Assert.All(strollers, stroller =>
+        {
+            foreach (var slot in slots)
+            {
+                var item = stroller._inventory._inventoryItemSets.Single(set => set.ItemType == slot)._inventoryItems
+                    .Single(model => model.SceneObject.IsActiveSelf);
+                Assert.NotEqual(Save.GetEquippedItem(slot)!.ID, item.Id);
+            }
+
+            Assert.NotEqual(Save.PlayerCharacterBackpack,
+                stroller._backpack._backpacks.Single(look => look._object.IsActiveSelf)._type);
+        });
+    }
+
+    [Fact]
     public void The_demonstrator_ignores_other_blows_on_the_dummy_and_leaves_for_the_exit_when_the_hero_strikes()
     {
         EnterYard(things: Round);
@@ -188,6 +218,19 @@ public sealed class SimulatedPlayerTests : HeroTest
         under.Target!.Position = portal + Vector3.Left * 7f;
         TickSeconds(0.5f);
         Assert.Equal(1f, HudArea.Visibility((UiRect)under.Transform));
+
+        // The hero's own name stays under the sign, drawn over a passer-by's there, which gives way to it.
+        var heroUnder = new SceneObject("Hero under the sign").Transform;
+        heroUnder.Position = portal + Vector3.Up * 1.7f;
+        var own = AIPlayerNickname.CreateOwn(heroUnder, "You");
+        var passer = NameOver(heroUnder.Position + Vector3.Right * 0.3f);
+        TickSeconds(0.5f);
+        Assert.True(own.IsShown, "the hero's own name to stay over him under the sign");
+        Assert.Equal(1f, HudArea.Visibility((UiRect)own.Transform));
+        Assert.Equal(0f, HudArea.Visibility((UiRect)passer.Transform));
+        Assert.True(own.Transform.SiblingIndex > passer.Transform.SiblingIndex, "the hero's name to be drawn over others'");
+        own.Destroy();
+        passer.Destroy();
 
         // A passer-by's greeting that rises over the hero waits until it has risen clear of him.
         var greeter = new SceneObject("Greeter").Transform;

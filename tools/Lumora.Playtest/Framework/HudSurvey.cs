@@ -57,7 +57,7 @@ internal static class HudSurvey
         // A simulated player's name is read whole over him, or not at all, and never over another's nor over another label,
         // such as a sign of the world or a tip.
         var names = new List<(AIPlayerNickname Name, Rect Reach)>();
-        var labels = Scenes.FindAll<HudClearance>().FindAll(label => !label._givesWayToLabels)
+        var labels = Scenes.FindAll<HudClearance>().FindAll(label => !label._givesWayToLabels && label.Get<AIPlayerNickname>() is null)
             .ConvertAll(label => (UiRect)label.Transform).FindAll(rect => HudArea.Visibility(rect) > ShownAlpha);
         foreach (var name in Scenes.FindAll<AIPlayerNickname>())
         {

@@ -72,9 +72,13 @@ internal sealed partial class AIPlayerNickname : FactoryProduct
     private void Initialize(Transform target, string name, bool own)
     {
         (_target, IsOwn) = (target, own);
-        Get<HudClearance>()?.Owner = own ? null : target;
+
+        // The hero's own name stays over him where others' come and go: drawn over theirs, which give way to it as to a
+        // sign, and giving way itself only to the HUD, so that the player never loses which one is his.
+        if (Get<HudClearance>() is { } clearance)
+            (clearance.Owner, clearance._givesWayToLabels) = (own ? null : target, !own);
         if (Transform.Parent is not null)
-            Transform.SiblingIndex = 0;
+            Transform.SiblingIndex = own ? int.MaxValue : 0;
         _text.Text = name;
         _text.Color = own ? _ownColor : _color;
 
