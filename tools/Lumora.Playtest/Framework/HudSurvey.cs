@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a
-/// name over the hero or another label, no price cut by the screen's edge nor a sign in the world under a floating button, no
+/// name over the hero or another label, the hero's own name over him where others walk under names, no price cut by the screen's edge nor a sign in the world under a floating button, no
 /// floating button over another nor over the hero, and no hint of the level's HUD showing through a screen or over the hero.
 /// </summary>
 internal static class HudSurvey
@@ -86,6 +86,12 @@ internal static class HudSurvey
 
             names.Add((name, reach));
         }
+
+        // Where others walk under names, the hero goes under his own, steadily, wherever the HUD leaves it room.
+        if (Scenes.FindAll<AIPlayerNickname>().Find(name => name.IsOwn) is { } own
+            && !HudArea.Covers(HudArea.Reach((UiRect)own.Transform)) && HudArea.Visibility((UiRect)own.Transform) <= ShownAlpha
+            && UIScreenLayout.Screens.Count == 0)
+            faults.Add($"the hero's own name {own.Text} is not shown over him");
 
         // A tester's overlays, which take their place on the screen as the HUD does, start where the player's HUD is not, which
         // they would hide in every picture of a development build: the loop over the parts above finds one over it.
