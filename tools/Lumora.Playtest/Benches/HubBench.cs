@@ -13,7 +13,7 @@ internal sealed class HubBench : Bench
     private const float FillSeconds = 120f;
 
     /// <summary>A round along the plaza's crossing paths, clear of the stations' pads.</summary>
-    private static readonly Vector3[] Round = [new(0f, 0f, -12f), new(0f, 0f, 5f), new(-16f, 0f, -2f), new(16f, 0f, -2f)];
+    private static readonly Vector3[] Round = [new(0f, 0f, -12f), new(0f, 0f, 5f), new(-12f, 0f, -2f), new(12f, 0f, -2f)];
 
     public override string Name => "hub";
 

@@ -143,6 +143,54 @@ internal static class HubMarketPlay
         stage.WaitUntil(() => UIScreenLayout.FindScreen<SphereRebornResultScreen>() is null, "the drawn orbs to go");
     }
 
+    /// <summary>
+    /// From the pier and from before each portal up to the forge's stations and the orb plate, stopping short of each pad
+    /// as one who is about to step on: no station on the way opens its screen, for its pad lies where only one who means
+    /// to use it goes.
+    /// </summary>
+    public static void WalkTheWays(Stage stage)
+    {
+        Vector3[] starts = [new(0f, 0f, -12f), new(-6f, 0f, 6f), new(6f, 0f, 6f)];
+        Component[] stations =
+        [
+            Find<UpgradeEquipmentScreenTrigger>(), Find<ItemAscensionScreenTrigger>(), Find<ItemDescensionScreenTrigger>(),
+            Find<SpheresMergeScreenTrigger>(), Find<SphereRebornScreenTrigger>(),
+        ];
+        foreach (var start in starts)
+        {
+            foreach (var station in stations)
+            {
+                WalkClear(stage, start, "back to the way's start");
+                WalkClear(stage, ShortOf(stage, station, start), $"from {start} to {station.SceneObject.Path}");
+            }
+        }
+    }
+
+    /// <summary>A step short of the station's pad on the side he comes from, or as near that side as the ground allows.</summary>
+    private static Vector3 ShortOf(Stage stage, Component station, Vector3 from)
+    {
+        var pad = station.Transform.Position with { Y = 0f };
+        var back = Vector3.Normalize(from - pad);
+        foreach (var turn in new[] { 0f, 30f, -30f, 60f, -60f, 90f, -90f })
+        {
+            var point = pad + Quaternion.Euler(0f, turn, 0f).Rotate(back) * 2.6f;
+            if (stage.CanWalkTo(point, within: 0.6f))
+                return point;
+        }
+
+        throw new PlaytestException($"No ground lies a step short of {station.SceneObject.Path}.");
+    }
+
+    private static void WalkClear(Stage stage, Vector3 point, string way)
+    {
+        stage.WalkTo(point, within: 0.6f, until: () => UIScreenLayout.Screens.Count > 0);
+        if (UIScreenLayout.Screens.LastOrDefault() is { } opened)
+        {
+            throw new PlaytestException(
+                $"{opened.GetType().Name} opened at {stage.Hero.Transform.Position} on the way {way}.");
+        }
+    }
+
     /// <summary>A few steps from the pad towards the middle of the level, off the station's trigger.</summary>
     private static void StepAway(Stage stage, Component pad)
     {

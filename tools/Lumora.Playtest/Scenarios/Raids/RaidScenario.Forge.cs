@@ -107,11 +107,15 @@ internal sealed partial class RaidScenario
         LeaveStation(screen._popup);
     }
 
-    /// <summary>Closes a station's screen with its close button, and steps off its pad.</summary>
+    /// <summary>
+    /// Closes a station's screen with its close button, and steps off its pad towards the middle of the plaza, where the
+    /// ways to the other stations start, as a player does who goes on to the next.
+    /// </summary>
     private void LeaveStation(PopupView popup)
     {
         Stage.Click(popup.CloseButton!);
         WaitUntil(() => !popup.Exists());
-        Stage.WalkTo(Stage.Hero.Transform.Position + Vector3.Back * 4f);
+        var from = Stage.Hero.Transform.Position with { Y = 0f };
+        Stage.WalkTo(from - Vector3.Normalize(from) * 4f, within: 0.6f);
     }
 }
