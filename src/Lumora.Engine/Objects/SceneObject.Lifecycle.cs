@@ -57,7 +57,12 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        if (component == OwnCanvas)
+            OwnCanvas = Get<Canvas>();
+    }
 
     internal void SetScene(Scene scene)
     {

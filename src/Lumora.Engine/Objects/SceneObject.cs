@@ -46,6 +46,9 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>The same, for the engine's loops over every pair of a step, which calls through the interface would slow.</summary>
     internal List<Component> ComponentList => _components;
 
+    /// <summary>The first canvas among the components, kept as they change: the UI's walks ask every node for it.</summary>
+    internal Canvas? OwnCanvas { get; private set; }
+
     /// <summary>The object's own switch.</summary>
     public bool IsActiveSelf { get; private set; } = true;
 
@@ -78,6 +81,8 @@ public sealed partial class SceneObject : IDestroyable
 
         component.Attach(this);
         _components.Add(component);
+        if (component is Canvas canvas)
+            OwnCanvas ??= canvas;
         component.SyncState();
         return component;
     }

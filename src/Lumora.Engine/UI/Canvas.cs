@@ -62,7 +62,16 @@ public sealed partial class Canvas : UiComponent
     private Vector2 PixelSize => Vector2.Max(_camera.OrNull()?.PixelSize ?? Screen.Size, Vector2.One);
 
     /// <summary>The nearest canvas on or above a transform, active or not.</summary>
-    public static Canvas? Of(Transform? transform) => transform?.GetInParents<Canvas>(includeInactive: true);
+    public static Canvas? Of(Transform? transform)
+    {
+        for (var node = transform; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.OwnCanvas is { } canvas)
+                return canvas;
+        }
+
+        return null;
+    }
 
     internal static void FitAll()
     {
@@ -72,7 +81,7 @@ public sealed partial class Canvas : UiComponent
 
     /// <summary>Whether a node that is reached from this canvas is shown as a part of it.</summary>
     internal bool Owns(Transform node) => node.SceneObject.IsActive
-        && (node == Transform || node.Get<Canvas>() is null or { Enabled: true, OverridesSorting: false });
+        && (node == Transform || node.SceneObject.OwnCanvas is null or { Enabled: true, OverridesSorting: false });
 
     internal void FitToScreen()
     {

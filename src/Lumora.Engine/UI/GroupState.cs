@@ -11,7 +11,7 @@ internal readonly record struct GroupState(float Alpha, bool Interactable, bool 
     /// <summary>Every group on the object counts, so that two owners can each fade it without fighting over one value.</summary>
     public GroupState Under(Transform node)
     {
-        var (state, components) = (this, node.SceneObject.Components);
+        var (state, components) = (this, node.SceneObject.ComponentList);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is CanvasGroup group)

@@ -50,7 +50,8 @@ public sealed class MeshTests
         AddBent();
         mesh.Add([new(Vector3.Zero, Vector3.Up, Color.Red), new(Vector3.UnitX, Vector3.Up, Color.Red),
             new(Vector3.UnitZ, Vector3.Up, Color.Blue)], [0, 1, 2]);
-        var (sorted, flatStarts) = (new List<int>(), new List<int>());
+        // What the lists held before, such as another mesh's faces, goes.
+        var (sorted, flatStarts) = (Enumerable.Repeat(7, 40).ToList(), new List<int> { 1, 2 });
 
         mesh.SortFlatFacesFirst(sorted, flatStarts);
 

@@ -33,6 +33,18 @@ public sealed class UiRectTests : UiTest
     }
 
     [Fact]
+    public void WhatLiesUnderACanvasBelongsToItOnlyWhileItIsThere()
+    {
+        var (panel, outer) = (Box(), Root.Require<Canvas>());
+        var label = Box(panel);
+        var nested = panel.SceneObject.Add(new Canvas());
+        Assert.Equal((nested, outer, outer), (Canvas.Of(label), nested.Root, Canvas.Of(panel.Parent)));
+
+        nested.DestroyNow();
+        Assert.Equal((outer, outer), (Canvas.Of(label), Canvas.Of(panel)));
+    }
+
+    [Fact]
     public void ACloneStretchesInItsNewParentAndKeepsItsSettings()
     {
         var template = Scenes.BuildTemplate(() =>

@@ -46,7 +46,7 @@ public static partial class UiPointer
 
     private static Graphic? HitTest(Transform node, in HitQuery query, GroupState groups, bool isMasked)
     {
-        if (!query.Canvas.Owns(node) || node.Get<Canvas>() is { TakesHits: false })
+        if (!query.Canvas.Owns(node) || node.SceneObject.OwnCanvas is { TakesHits: false })
             return null;
 
         groups = groups.Under(node);

@@ -83,11 +83,16 @@ internal sealed class HudClearance : Component
 
     protected override void OnLateFrame()
     {
+        // As IsOverHero and IsOverHeroBehind, with its reach and the hero's place worked out once: every label over the world
+        // does this in every frame.
         var reach = HudArea.Reach((UiRect)Transform);
-        var covered = HudArea.Covers(reach) || ClickTutorial.Covers(reach, Transform) || IsOverHero
+        var hasOwner = Owner.Exists();
+        var isOverHero = (hasOwner || _givesWayBehind) && HeroOnScreen() is { } hero && hero.Overlaps(reach);
+        var covered = HudArea.Covers(reach) || ClickTutorial.Covers(reach, Transform) || hasOwner && isOverHero
             || IsInWorld && FloatingButton.Covers(reach)
             || _showsWhole && IsCut(reach) || _givesWayToLabels && IsOverLabel(reach);
-        var most = IsOverHeroBehind ? BehindAlpha : 1f;
+
+        var most = _givesWayBehind && isOverHero && IsHeroBeyond() ? BehindAlpha : 1f;
         _fade.Alpha = covered ? 0f : MathF.Min(most, MathX.MoveTowards(_fade.Alpha, most, Time.UnscaledDelta * FadeRate));
     }
 
