@@ -12,10 +12,7 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
     /// <summary>Both pages share it.</summary>
     [Serialized] internal required DadidButton _button;
 
-    /// <summary>
-    /// The line that says what to do while nothing is chosen, shared like the button. It stands in the screen, not in an alert
-    /// over it: an alert takes the back key while it is up, and the player who pressed Escape then saw the screen stay.
-    /// </summary>
+    /// <summary>The line that says what to do while nothing is chosen, shared like the button.</summary>
     [Serialized] internal CanvasGroup? _hint;
 
     [Serialized] internal int _minCellCount = 16;
@@ -92,7 +89,7 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
         _hint?.Alpha = _chosenTypes.Count > 0 ? 0f : 1f;
     }
 
-    /// <summary>A press on the button that looks off answers with a nod of the line that says why.</summary>
+    /// <summary>A press on the button that looks off nods the line that says why, and the brief alert says it again.</summary>
     private void NudgeHint()
     {
         if (StillHint())
@@ -117,6 +114,7 @@ internal sealed class ContainerPage : Component, InventoryElementHandler
         if (types is [])
         {
             NudgeHint();
+            AlertsService.ShowBriefly("select_resources_to_move_key");
             return;
         }
 

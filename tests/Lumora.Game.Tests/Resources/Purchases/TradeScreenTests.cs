@@ -272,10 +272,13 @@ public sealed class TradeScreenTests : PurchaseTest
         Click(page.Elements[0]._button);
         Assert.Equal((false, 1f), (store.IsButtonActive, page._hint.Alpha));
 
-        // What to do is said in the screen, not in an alert that would take the Escape pressed right after. He still stands
-        // in the chest: it stays shut until he walks off and comes back.
+        // A press with nothing chosen moves nothing and says so in a brief alert as well as the line. He still stands in the
+        // chest: it stays shut until he walks off and comes back.
         Click(page._button);
         Assert.Equal(20, Held(ResourceType.Wood));
+        var alert = Scenes.FindAll<CommonAlert>().Single(alert => alert.SceneObject.IsActive);
+        Assert.Equal("Choose what to move", alert._textView.Text);
+        Pass(1.5f);
         Input.SendKey(Key.Escape, true);
         Tick();
         Input.SendKey(Key.Escape, false);
