@@ -81,13 +81,6 @@ internal sealed class OfferResource : BaseResource<OfferResourceType>
         ReturnedToFactory += OnReturned;
     }
 
-    /// <summary>
-    /// A golden tool lies where it fell until the hero stops by it, and its offer opens there: taken on the way past, it
-    /// opened wherever he stood next, and read as an offer of that place rather than of the trees it came from.
-    /// </summary>
-    public override bool IsReadyToCollect() => base.IsReadyToCollect()
-        && !(Type == OfferResourceType.Tool && Joystick.NullableInstance is { IsSteering: true });
-
     protected override void OnCollected(Transform target) => _offerResourceAction.OnCollected();
 
     protected override void OnEnable()

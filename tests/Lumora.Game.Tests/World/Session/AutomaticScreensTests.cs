@@ -213,29 +213,28 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
-    public void A_golden_tool_lies_while_the_hero_walks_past_and_once_he_stops_by_it_its_offer_opens_there_at_his_work_first()
+    public void A_golden_tool_is_taken_on_the_way_past_and_its_offer_opens_first_once_he_stops_at_his_work()
     {
         EnterYard(things: """{ "kind": "rock", "at": [0, 4] }""");
         GameSession.Instance.IsRunning = true;
         Collector.SetPower(UpgradeType.Pickaxe, 1);
         AutomaticScreens.Enqueue("gift", Open);
         var tool = OfferResource.Create(OfferResourceType.Tool, UpgradeType.Pickaxe, new Vector3(0f, 0f, 2.4f), "test");
+        Lean(Vector2.UnitX);
         TickUntil(tool.IsReadyToCollect);
         Collector.ForceCollectResource(tool, ignoreRules: true);
 
-        // On his way past it, he leaves it lying.
-        Lean(Vector2.UnitX);
+        // Ready, it is his on his way past; its offer waits while he steers on.
         TickSeconds(1.5f);
-        Assert.Equal((false, false), (tool.WasCollected, tool.IsReadyToCollect()));
+        Assert.True(tool.WasCollected);
+        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
         LetGo();
 
-        // He stops by it, among the rocks: he takes it, and its offer comes there, first in line, with no wait for the calm
-        // that follows his work.
-        Hero._agent.Warp(new Vector3(0f, 0f, 2.4f));
-        TickUntil(() => tool.WasCollected);
+        // He stops among the rocks: its offer comes there, first in line, with no wait for the calm that follows his work.
+        var stoppedAt = Place;
         var waited = SecondsUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null);
         Assert.InRange(waited, 0f, AutomaticScreens.CalmAfterWorkSeconds - 1f);
-        Assert.InRange(Vector3.Distance(Place, new Vector3(0f, 0f, 2.4f)), 0f, 1f);
+        Assert.InRange(Vector3.Distance(Place, stoppedAt), 0f, 1f);
         Assert.True(AutomaticScreens.IsWaiting("gift"));
 
         UIScreenLayout.FindScreen<OfferScreen>()!.Close();

@@ -34,10 +34,9 @@ internal sealed partial class GatherAndBuildScenario
             Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
             var drop = GoldenTool!;
             Shot("golden-drop");
-            // The drop lies among the rocks until he stops by it: he takes it there, and its offer opens there, as he mines on.
+            // He takes the drop as he reaches it among the rocks, and its offer opens once he stops there, as he mines on.
             var lay = drop.Transform.Position;
-            Stage.WalkTo(drop, within: 0.6f);
-            WaitUntil(() => drop.WasCollected, seconds: 5f);
+            Stage.WalkTo(drop, until: () => drop.WasCollected);
             // The stones he broke may have done his task: the lesson that points at its reward comes first.
             var reward = GameSession.Instance._taskCard._rewardViewButton;
             WaitUntil(() => Stage.CanClick(reward) || UIScreenLayout.FindScreen<OfferScreen>() is not null, seconds: 20f);
