@@ -60,33 +60,33 @@ public sealed class SimulatedPlayerTests : HeroTest
     }
 
     [Fact]
-    public void No_stroller_wears_what_the_hero_wears_so_that_none_is_taken_for_him()
+    public void Strollers_dress_at_random_from_every_look_the_heros_own_included()
     {
-        var settings = GameSettings.Instance;
-        EquipmentItemType[] worn = [EquipmentItemType.Helmet, EquipmentItemType.Armor, EquipmentItemType.Shield,
-            EquipmentItemType.Weapon, EquipmentItemType.Cape, EquipmentItemType.Artifact];
-        var slots = worn.Where(slot => settings.GetInventoryItemsOfType(slot).Count > 1).ToList();
-        Assert.Contains(EquipmentItemType.Helmet, slots);
-        foreach (var slot in slots)
-            Save.EnsureItemEquipped(settings.GetInventoryItemsOfType(slot)[1], ItemRarity.Common);
+        var helmets = GameSettings.Instance.GetInventoryItemsOfType(EquipmentItemType.Helmet);
+        Assert.True(helmets.Count > 1);
+        Save.EnsureItemEquipped(helmets[1], ItemRarity.Common);
         Save.PlayerCharacterBackpack = BackpackType.Default + 1;
         EnterYard(things: Round);
-        var strollers = new List<AIPlayerCharacter>();
-        Strollers.Spawned += strollers.Add;
-        TickUntil(() => strollers.Count >= 8);
+        AIPlayerCharacter? stroller = null;
+        Strollers.Spawned += player => stroller ??= player;
+        TickUntil(() => stroller is not null);
 
-        Assert.All(strollers, stroller =>
+        // Each time he comes out of the pool he dresses anew: over many comings every look turns up, the hero's too, for
+        // his gold name, not his clothes, tells the hero apart.
+        var (backpacks, worn) = (new HashSet<BackpackType>(), new HashSet<string>());
+        for (var i = 0; i < 200; i++)
         {
-            foreach (var slot in slots)
-            {
-                var item = stroller._inventory._inventoryItemSets.Single(set => set.ItemType == slot)._inventoryItems
-                    .Single(model => model.SceneObject.IsActiveSelf);
-                Assert.NotEqual(Save.GetEquippedItem(slot)!.ID, item.Id);
-            }
+            stroller!.SceneObject.SetActive(false);
+            stroller.SceneObject.SetActive(true);
+            if (stroller._backpack._backpacks.SingleOrDefault(look => look._object.IsActiveSelf) is { } shown)
+                backpacks.Add(shown._type);
+            worn.Add(stroller._inventory._inventoryItemSets.Single(set => set.ItemType == EquipmentItemType.Helmet)
+                ._inventoryItems.Single(model => model.SceneObject.IsActiveSelf).Id);
+        }
 
-            Assert.NotEqual(Save.PlayerCharacterBackpack,
-                stroller._backpack._backpacks.Single(look => look._object.IsActiveSelf)._type);
-        });
+        Assert.Equal(stroller!._backpack._backpacks.Select(look => look._type).ToHashSet(), backpacks);
+        Assert.Contains(Save.PlayerCharacterBackpack, backpacks);
+        Assert.Contains(Save.GetEquippedItem(EquipmentItemType.Helmet)!.ID, worn);
     }
 
     [Fact]

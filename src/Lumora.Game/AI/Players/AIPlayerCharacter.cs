@@ -53,16 +53,15 @@ internal sealed class AIPlayerCharacter : AINPC
     protected override void OnEnable()
     {
         base.OnEnable();
-        var (settings, save) = (GameSettings.Instance, GameSaveData.Instance);
+        var settings = GameSettings.Instance;
         foreach (var slot in Slots)
         {
             var items = settings.GetInventoryItemsOfType(slot);
             if (items.Count > 0)
-                _inventory.EquipInventoryItem(slot, NotTheHeros(items, save.GetEquippedItem(slot)?.ID));
+                _inventory.EquipInventoryItem(slot, items[Rng.Range(0, items.Count)]);
         }
 
-        var looks = Enum.GetValues<BackpackType>();
-        _backpack.Select(NotTheHeros(looks, save.PlayerCharacterBackpack));
+        _backpack.Select((BackpackType)Rng.Range(0, Enum.GetValues<BackpackType>().Length));
         _nickname = AIPlayerNickname.Create(Transform);
         if (!_abilityDemo)
             return;
@@ -72,26 +71,6 @@ internal sealed class AIPlayerCharacter : AINPC
             && _ability != AbilityAttackType.None)
             _inventory.EquipInventoryItem(EquipmentItemType.Weapon, weapon.Id);
         _dummyHealth?.Attacked += OnDummyAttacked;
-    }
-
-    /// <summary>
-    /// One of the choices at random, but not what the hero himself wears while there are others: a stroller who looks
-    /// like him from above is taken for him.
-    /// </summary>
-    private static T NotTheHeros<T>(IReadOnlyList<T> choices, T? heros)
-    {
-        var others = choices.Count - (heros is not null && choices.Contains(heros) ? 1 : 0);
-        if (others == 0)
-            return choices[0];
-
-        var pick = Rng.Range(0, others);
-        for (var i = 0; ; i++)
-        {
-            if (EqualityComparer<T>.Default.Equals(choices[i], heros!))
-                continue;
-            if (pick-- == 0)
-                return choices[i];
-        }
     }
 
     protected override void OnDisable()
