@@ -20,19 +20,18 @@ internal sealed class WorksYard(Site site)
     }
 
     /// <summary>Returns the object for the trigger's components.</summary>
-    /// <param name="towardsVisitor">How much further it serves on the visitor's side than on the building's.</param>
-    public SceneObject Pad(Model look, float x, float z, float towardsVisitor = 0f)
+    public SceneObject Pad(Model look, float x, float z)
     {
         var pad = look.Spawn(site.Object, new Vector3(x, 0f, z), yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
 
         // As wide as the ring that its model draws, rim and all, so that a hero whose body covers the rim is served, also one
-        // who stands between two pads, and deeper than it looks: from the camera, a hero who stops a step short already covers
-        // it. The pad is turned, so the visitor's side is its own -z.
+        // who stands between two pads, and as deep, a little more for the rim seen from the camera; no further towards the
+        // visitor, or one who walks past in front of the yard, on his way to land he carries the goods for, hands them in.
         pad.Add(new BoxCollider
         {
-            Size = new Vector3(look.Bounds.Size.X, 1.2f, 2.1f + towardsVisitor),
-            Center = new Vector3(0f, 0.5f, -towardsVisitor / 2f),
+            Size = new Vector3(look.Bounds.Size.X, 1.2f, 2.1f),
+            Center = new Vector3(0f, 0.5f, 0f),
             IsTrigger = true,
         });
         return pad;

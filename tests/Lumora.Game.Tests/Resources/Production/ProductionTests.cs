@@ -56,23 +56,28 @@ public sealed class ProductionTests : WorksTest
     }
 
     /// <summary>
-    /// From the side, the way the pad's ring is seen under him: his body over its white rim is served, as between the two
-    /// pads, and a step off is not.
+    /// From the side, the way the pad's ring is seen under him, and from the front, the way he walks past it: his body over
+    /// its white rim is served, as between the two pads, and a step off is not, or walking by on the way elsewhere would
+    /// feed the sawmill the wood he carries for land.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_pad_serves_a_hero_whose_body_covers_its_disc_from_the_side(bool output)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_pad_serves_a_hero_whose_body_covers_its_ring_and_not_one_a_step_off(bool output, bool fromFront)
     {
         var (mill, pad) = SawmillPadWithGoods(output);
-        var inwards = Vector3.Normalize((mill.Transform.Position - pad.Transform.Position) with { Y = 0f, Z = 0f });
+        var away = fromFront
+            ? mill.Transform.TransformDirection(Vector3.Forward)
+            : Vector3.Normalize((mill.Transform.Position - pad.Transform.Position) with { Y = 0f, Z = 0f });
 
-        foreach (var (beside, served) in new[] { (1.25f, true), (1.45f, false) })
+        foreach (var (beside, served) in new[] { (1.25f, true), (1.6f, false) })
         {
             StepOff();
-            Hero._agent.Warp(pad.Transform.Position + inwards * beside);
+            Hero._agent.Warp(pad.Transform.Position + away * beside);
             Tick(2);
-            Assert.True(served == pad.Targets.Contains(Collector), $"{beside} m beside the pad");
+            Assert.True(served == pad.Targets.Contains(Collector), $"{beside} m off the pad");
         }
     }
 

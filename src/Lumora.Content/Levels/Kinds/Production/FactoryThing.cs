@@ -20,13 +20,6 @@ internal record FactoryThing : Thing
     /// <summary>Where the workshop's walls, or a pen's fence, end towards the yard.</summary>
     private const float Front = 0.8f;
 
-    /// <summary>
-    /// How much further the input serves on the visitor's side. One who paid for the workshop on its pad stands there when the
-    /// yard appears, the input a step beside him, and from the camera his body already covers it. The output serves no further
-    /// that way, so that nobody who walks past it is handed goods he did not come for; each pad also serves at its pile.
-    /// </summary>
-    private const float InputTowardsVisitor = 0.6f;
-
     private protected virtual AnimationGraph Graph => WorksGraphs.Plain;
 
     private protected virtual AudioClip WorkSound => Sfx.Bubbling;
@@ -39,7 +32,7 @@ internal record FactoryThing : Thing
         var yard = new WorksYard(site);
         var inputs = From.Select((type, i) => Shelf(type, yard.Storage($"In{i}"))).ToList();
         var output = Shelf(Makes, yard.Storage("Out"));
-        var pad = yard.Pad(WorksModels.InPad, 1.1f, 2f, InputTowardsVisitor);
+        var pad = yard.Pad(WorksModels.InPad, 1.1f, 2f);
         var intake = new List<ResourceReceiver>();
         foreach (var (i, input) in inputs.Index())
         {
