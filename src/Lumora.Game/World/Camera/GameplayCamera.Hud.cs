@@ -38,8 +38,14 @@ internal sealed partial class GameplayCamera
         return bounded + _hudNudge;
     }
 
-    private Vector3 HudGiveWay(ICameraTarget target, Vector3 look, Vector3 bounded) =>
-        target is PlayerCharacter && CameraBound.Exists() && _keepBounds ? HudGiveWay(Feet(target), look, bounded) : default;
+    /// <summary>
+    /// In the home the view frames the hero's room rather than him, and that framing gives way as the bounds do: by the upper
+    /// room's far wall it held him under the task card.
+    /// </summary>
+    private Vector3 HudGiveWay(ICameraTarget target, Vector3 look, Vector3 bounded) => target is PlayerCharacter && _keepBounds
+        ? HomeRoomSet.NullableInstance is not null ? HudGiveWay(Feet(target), target.Position, bounded)
+        : CameraBound.Exists() ? HudGiveWay(Feet(target), look, bounded) : default
+        : default;
 
     /// <summary>The move of the rig that takes the hero's body off the parts of the HUD, at most what the bounds took away.</summary>
     private Vector3 HudGiveWay(Vector3 feet, Vector3 look, Vector3 bounded)
@@ -79,14 +85,21 @@ internal sealed partial class GameplayCamera
             if (!part.Overlaps(body) || part.Contains(middle))
                 continue;
 
-            // Off the part the shorter way: sideways from a column, up or down from a row.
+            // Off the part the shorter way: sideways from a column, up or down from a row. The way must be one that the
+            // bounds took from him: the task card, wider than he is far off the middle, would send a hero held under it by
+            // the home's far wall sideways, where the camera is not held and so nothing moves, instead of down from it.
             var across = part.Center.X < middle.X ? part.Max.X - body.X : part.X - body.Max.X;
             var along = part.Center.Y < middle.Y ? part.Max.Y - body.Y : part.Y - body.Max.Y;
-            if (MathF.Abs(across) <= MathF.Abs(along))
+            var (canCross, canRise) = (Clears(across, heldX * pixels.X), Clears(along, heldY * pixels.Y));
+            var sideways = MathF.Abs(across) <= MathF.Abs(along) ? canCross || !canRise : canCross && !canRise;
+            if (sideways)
                 (right, left) = (MathF.Max(right, across), MathF.Min(left, across));
             else
                 (up, down) = (MathF.Max(up, along), MathF.Min(down, along));
         }
+
+        // Whether what the bounds took, in pixels, takes him off the part whole that way.
+        static bool Clears(float move, float taken) => move * taken > 0f && MathF.Abs(taken) >= MathF.Abs(move) - 1f;
 
         // The hero stands off the middle the way the bounds held the camera; he is moved back towards it, never past it.
         var (moveX, moveY) = (heldX > 0f ? right : left, heldY > 0f ? up : down);

@@ -213,6 +213,41 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
+    /// Held by the bounds' far edge, as by the home's far wall, the hero in the middle of the screen's width does not stand
+    /// under a card across the top that is wider than half the screen: the bounds give way down from it, since they held
+    /// nothing sideways.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ByTheFarEdgeTheHeroStaysClearOfAWideCardAcrossTheTop(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var root = UiRect.Create("Crowding");
+        root.Add(new Canvas());
+        var card = UiRect.Create("Card", root).Pin(Alignment.UpperLeft, Vector2.Zero, new Vector2(0.6f * width, 0.3f * height));
+        root.Add(new HudArea { _parts = [card] });
+        var hero = Location.Instance.PlayerCharacter!;
+        Rig.Target = hero;
+        var ahead = Vector3.Normalize(Rig.Camera.Transform.Forward with { Y = 0f });
+        var held = 0;
+        for (var away = 4f; away <= 24f; away += 2f)
+        {
+            hero._agent.Warp(ahead * away);
+            TickSeconds(3f);
+            var ground = hero.Transform.Position;
+            var (feet, head) = (Rig.Camera.WorldToScreenPoint(ground).XY, Rig.Camera.WorldToScreenPoint(ground + Vector3.Up * 1.6f).XY);
+            // His shoulders, a few pixels either side of the line from his feet to his head.
+            var shoulders = new Vector2(10f, 0f);
+            var body = Rect.FromMinMax(Vector2.Min(feet, head) - shoulders, Vector2.Max(feet, head) + shoulders);
+            Assert.False(body.Overlaps(card.ScreenRect), $"{away} m ahead: the hero from {feet} to {head} under the card at {card.ScreenRect}.");
+            held += MathF.Abs(body.Center.Y - height / 2f) > 0.1f * height ? 1 : 0;
+        }
+
+        Assert.True(held > 0, "The bounds never held the hero off the middle.");
+    }
+
+    /// <summary>
     /// A look at a point beside the hero keeps him in the picture with it, from his feet to his head, the point as near the
     /// middle as that allows; one at a point too far for both shows the point alone, as ever. Either way the rig keeps the
     /// height from which it follows him, so that a look pans and never zooms in, also at a point below or above his ground.

@@ -90,9 +90,33 @@ internal sealed partial class HomeScenario
             ExpectEqual(room.InteriorObjects.Count, Save.GetRoom(type).InteriorObjects.Count);
             Stage.WalkTo(room.Bounds.Center with { Y = 0f }, within: 2.5f, until: () => Rooms.CurrentRoom == room);
             Expect(Rooms.CurrentRoom == room, $"the hero walks into the {type}");
+            WalkToTheFarWall(room);
         }
 
         Shot("furnished-home");
         Stage.WalkTo(new Vector3(5f, 0f, 3f));
+    }
+
+    /// <summary>
+    /// At a room's far wall, the one that the view shows under the HUD's bars and task card, the view keeps him clear of
+    /// them: in the upper room the card once stood over him.
+    /// </summary>
+    private void WalkToTheFarWall(HomeRoom room)
+    {
+        var away = GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f };
+        away = Vector3.Normalize(away);
+        var (center, extents) = (room.Bounds.Center with { Y = 0f }, room.Bounds.Extents);
+        var depth = MathF.Abs(away.X) * extents.X + MathF.Abs(away.Z) * extents.Z;
+        Stage.Persist(() => Stage.TryWalkTo(center + away * (depth - 1.2f), within: 0.8f, seconds: 10f));
+        // A look at where the task points, as the door out, is another matter: this is the view that follows him.
+        Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera to follow him again", seconds: 15f);
+        Stage.Wait(1.5f);
+        if (HudClearance.HeroOnScreen() is not { } body)
+            throw new PlaytestException($"The hero is out of sight at the {room.Type}'s far wall.");
+        var covering = HudArea.Parts.Where(part => part.Screen.Intersect(body) is { Width: > 2f, Height: > 2f })
+            .Select(part => $"{part.Rect.SceneObject.Name} at {part.Screen}").ToList();
+        Shot($"far-wall-{room.Type}");
+        Expect(covering.Count == 0,
+            $"the HUD clear of the hero at {body} by the {room.Type}'s far wall, where {string.Join(", ", covering)} covers him");
     }
 }
