@@ -136,19 +136,25 @@ internal sealed class FarSideScenario : Scenario
             Shot("sawmill-a-step-short");
             Expect(receiver.GetResourcesTotal() > 0, $"the pad to take pay from {Hero.Transform.Position - pad} off its middle");
         });
-        Step("the sawmill's input takes the logs of one who paid for it at the front of its pad", () =>
+        Step("the sawmill's input takes the logs of one who paid for it once he steps onto its ring beside him", () =>
         {
             var receiver = SellSawmillAgain();
             GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 5, null, force: true);
             var logs = Stage.Carried(ResourceType.Wood) - receiver.GetCount(ResourceType.Wood);
 
             // In front of the pad and on the input's side, where the yard's input pad comes to lie a step to his upper left.
+            // The input's ring reaches no further out than it is drawn, so that one who walks past the yard keeps his logs.
             Hero._agent.Warp(receiver.Transform.Position + new Vector3(-0.4f, 0f, -1.1f));
             WaitUntil(() => receiver.IsFull(), 10f);
+            Stage.Wait(1f);
+            var works = Location.Instance.GetAllInChildren<ResourceProcessingFactory>()
+                .First(factory => factory._to == ResourceType.WoodenPlank);
+            var (input, _) = PadAndPile(works, "InPad");
+            Stage.Steer(input - Hero.Transform.Position, 0.3f);
             Stage.Wait(3f);
             Shot("sawmill-input-after-paying");
             Expect(Stage.Carried(ResourceType.Wood) < logs,
-                $"the input to take his logs where he stands, at {Hero.Transform.Position}");
+                $"the input to take his logs a step from where he paid, at {Hero.Transform.Position}");
         });
         Step("board the moored boat from the beach, walking down to the water beside it", () =>
         {
