@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Lumora.Desktop;
 
@@ -29,6 +30,21 @@ internal static unsafe partial class Gl
     // An explicit constructor, so that the functions are looked up on first use and never before there is a context.
     static Gl()
     {
+    }
+
+    /// <summary>Compiles the code as a shader of that stage into the program, and returns what the compiler had to say.</summary>
+    public static string AttachCompiled(uint program, int stage, string code)
+    {
+        const int LogCapacity = 2048;
+        var shader = CreateShader(stage);
+        fixed (byte* source = Encoding.UTF8.GetBytes(code + "\0"))
+            ShaderSource(shader, 1, &source, null);
+        CompileShader(shader);
+        var log = stackalloc sbyte[LogCapacity];
+        GetShaderInfoLog(shader, LogCapacity, null, log);
+        AttachShader(program, shader);
+        DeleteShader(shader);
+        return new string(log);
     }
 
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Lumora.Desktop;
 
 /// <summary>
@@ -29,8 +27,8 @@ internal sealed unsafe class GlDepthCopy : IDisposable
 
     public GlDepthCopy()
     {
-        Attach(Gl.VertexShader, VertexCode);
-        Attach(Gl.FragmentShader, FragmentCode);
+        Gl.AttachCompiled(_program, Gl.VertexShader, VertexCode);
+        Gl.AttachCompiled(_program, Gl.FragmentShader, FragmentCode);
         Gl.LinkProgram(_program);
         int linked;
         Gl.GetProgramiv(_program, Gl.LinkStatus, &linked);
@@ -77,15 +75,5 @@ internal sealed unsafe class GlDepthCopy : IDisposable
         Gl.DeleteProgram(_program);
         Gl.Delete(Gl.DeleteVertexArrays, _array);
         Gl.Delete(Gl.DeleteSamplers, _sampler);
-    }
-
-    private void Attach(int stage, string code)
-    {
-        var shader = Gl.CreateShader(stage);
-        fixed (byte* text = Encoding.UTF8.GetBytes(code + "\0"))
-            Gl.ShaderSource(shader, 1, &text, null);
-        Gl.CompileShader(shader);
-        Gl.AttachShader(_program, shader);
-        Gl.DeleteShader(shader);
     }
 }

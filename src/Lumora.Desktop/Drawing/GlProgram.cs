@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Lumora.Desktop;
 
 /// <summary>One pass of a shader, compiled.</summary>
@@ -106,18 +104,8 @@ internal sealed unsafe class GlProgram : IDisposable
     }
 
     /// <summary>Returns what the compiler had to say.</summary>
-    private string Attach(int stage, string defines, string code)
-    {
-        var shader = Gl.CreateShader(stage);
-        fixed (byte* source = Encoding.UTF8.GetBytes($"#version 330 core\n{defines}\n{Prelude}\n#line 1\n{code}\n\0"))
-            Gl.ShaderSource(shader, 1, &source, null);
-        Gl.CompileShader(shader);
-        var log = stackalloc sbyte[TextCapacity];
-        Gl.GetShaderInfoLog(shader, TextCapacity, null, log);
-        Gl.AttachShader(_name, shader);
-        Gl.DeleteShader(shader);
-        return new string(log);
-    }
+    private string Attach(int stage, string defines, string code) =>
+        Gl.AttachCompiled(_name, stage, $"#version 330 core\n{defines}\n{Prelude}\n#line 1\n{code}\n");
 
     private int Query(int what)
     {

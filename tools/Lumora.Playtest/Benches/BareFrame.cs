@@ -1,4 +1,3 @@
-using System.Text;
 using Lumora.Desktop;
 
 namespace Lumora.Playtest;
@@ -39,8 +38,8 @@ internal sealed unsafe class BareFrame : IDisposable
                 _views.Add(new View(GlSpace(pass.ViewProjection), mesh));
         });
 
-        Attach(Gl.VertexShader, VertexCode);
-        Attach(Gl.FragmentShader, FragmentCode);
+        Gl.AttachCompiled(_program, Gl.VertexShader, VertexCode);
+        Gl.AttachCompiled(_program, Gl.FragmentShader, FragmentCode);
         Gl.LinkProgram(_program);
         fixed (byte* name = "uViewProjection\0"u8)
             _viewProjection = Gl.GetUniformLocation(_program, (sbyte*)name);
@@ -102,15 +101,6 @@ internal sealed unsafe class BareFrame : IDisposable
     private static Matrix4x4 GlSpace(in Matrix4x4 viewProjection) =>
         viewProjection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
 
-    private void Attach(int stage, string code)
-    {
-        var shader = Gl.CreateShader(stage);
-        fixed (byte* source = Encoding.UTF8.GetBytes(code + "\0"))
-            Gl.ShaderSource(shader, 1, &source, null);
-        Gl.CompileShader(shader);
-        Gl.AttachShader(_program, shader);
-        Gl.DeleteShader(shader);
-    }
 
     private sealed class View : IDisposable
     {
