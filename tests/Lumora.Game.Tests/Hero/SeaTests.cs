@@ -89,6 +89,21 @@ public sealed class SeaTests : HeroTest
     }
 
     [Fact]
+    public void Pushed_against_the_sand_where_letting_go_lands_him_the_boat_says_nothing_of_floats()
+    {
+        Board();
+        SailTo(Offshore);
+        Lean(Vector2.UnitY);
+        TickUntil(() => Boat.Position.Z > -12f);
+        TickSeconds(2f);
+        Assert.DoesNotContain(Said(), text => text.Contains("boat_blocked_tip_key".Localized()));
+
+        LetGo();
+        TickSeconds(1f);
+        Assert.False(Boat.Active);
+    }
+
+    [Fact]
     public void A_school_is_remembered_and_revives_only_while_somebody_waits()
     {
         Board();

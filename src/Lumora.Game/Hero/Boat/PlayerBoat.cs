@@ -139,10 +139,11 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
     /// <summary>
     /// A boat steered straight at the floats or at a shoal stops dead, and a player who lets go by the sand is set ashore:
     /// unless he hears why, it looks as though the boat turned back by itself. The tip stays until he lets go or gets under way.
+    /// Against the sand itself, where letting go lands him, it says nothing.
     /// </summary>
     private void WatchHeadway(float push, float headway)
     {
-        var blocked = push > 0.5f && _currentSpeed > 0.5f && headway < 0.25f;
+        var blocked = push > 0.5f && _currentSpeed > 0.5f && headway < 0.25f && _exitRoutine is not { IsRunning: true };
         _blockedTime = blocked ? _blockedTime + Time.Step : 0f;
         if (_blockedTime >= BlockedPatience && !_saysBlocked && MessageInfoHandlerResource is { IsMessageShown: false } tips)
         {
