@@ -177,13 +177,8 @@ public sealed class GameplayCameraTests : RunningGameTest
     public void ByTheBoundsEdgeTheHeroStaysClearOfAColumnOfTheHud(int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        var root = UiRect.Create("Crowding");
-        root.Add(new Canvas());
         var columnWidth = 0.3f * width;
-        var column = UiRect.Create("Column", root).Pin(Alignment.LowerLeft, Vector2.Zero, new Vector2(columnWidth, height));
-        root.Add(new HudArea { _parts = [column] });
-        var hero = Location.Instance.PlayerCharacter!;
-        Rig.Target = hero;
+        var (column, hero) = FollowBeside("Column", Alignment.LowerLeft, new Vector2(columnWidth, height));
         var left = -Vector3.Normalize(Rig.Camera.Transform.Right with { Y = 0f });
         foreach (var (away, underColumn) in ((float, bool)[])[(4f, false), (16f, true)])
         {
@@ -223,12 +218,7 @@ public sealed class GameplayCameraTests : RunningGameTest
     public void ByTheFarEdgeTheHeroStaysClearOfAWideCardAcrossTheTop(int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        var root = UiRect.Create("Crowding");
-        root.Add(new Canvas());
-        var card = UiRect.Create("Card", root).Pin(Alignment.UpperLeft, Vector2.Zero, new Vector2(0.6f * width, 0.3f * height));
-        root.Add(new HudArea { _parts = [card] });
-        var hero = Location.Instance.PlayerCharacter!;
-        Rig.Target = hero;
+        var (card, hero) = FollowBeside("Card", Alignment.UpperLeft, new Vector2(0.6f * width, 0.3f * height));
         var ahead = Vector3.Normalize(Rig.Camera.Transform.Forward with { Y = 0f });
         var held = 0;
         for (var away = 4f; away <= 24f; away += 2f)
@@ -295,12 +285,7 @@ public sealed class GameplayCameraTests : RunningGameTest
     public void ATourKeepsTheHeroWellClearOfTheHudsColumnBesideHim(int width, int height, float right, float ahead)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        var root = UiRect.Create("Crowding");
-        root.Add(new Canvas());
-        var column = UiRect.Create("Column", root).Pin(Alignment.LowerLeft, Vector2.Zero, new Vector2(0.08f * width, 0.6f * height));
-        root.Add(new HudArea { _parts = [column] });
-        var hero = Location.Instance.PlayerCharacter!;
-        Rig.Target = hero;
+        var (column, hero) = FollowBeside("Column", Alignment.LowerLeft, new Vector2(0.08f * width, 0.6f * height));
         TickSeconds(1f);
         Tick(2);
         var view = HudArea.FreeView();
@@ -329,12 +314,7 @@ public sealed class GameplayCameraTests : RunningGameTest
     public void ATourKeepsTheTasksArrowOverItsPointClearOfTheCounters(int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        var root = UiRect.Create("Crowding");
-        root.Add(new Canvas());
-        var counters = UiRect.Create("Counters", root).Pin(Alignment.UpperRight, Vector2.Zero, new Vector2(0.45f * width, 0.25f * height));
-        root.Add(new HudArea { _parts = [counters] });
-        var hero = Location.Instance.PlayerCharacter!;
-        Rig.Target = hero;
+        var (counters, hero) = FollowBeside("Counters", Alignment.UpperRight, new Vector2(0.45f * width, 0.25f * height));
         TickSeconds(1f);
         foreach (var away in (Vector3[])[new(0f, 0f, 14f), new(4f, 0f, 10f), new(0f, 0f, 60f)])
         {
@@ -442,4 +422,16 @@ public sealed class GameplayCameraTests : RunningGameTest
 
     private static void AssertLooksAt(Vector3 point) =>
         Assert.InRange(Vector3.Distance(point, Rig.Transform.Position + Rig.Camera.Transform.Forward * 24f), 0f, 0.01f);
+
+    /// <summary>A part of the HUD of that size in a corner of the screen, and the camera following the hero beside it.</summary>
+    private static (UiRect Part, PlayerCharacter Hero) FollowBeside(string name, Alignment corner, Vector2 size)
+    {
+        var root = UiRect.Create("Crowding");
+        root.Add(new Canvas());
+        var part = UiRect.Create(name, root).Pin(corner, Vector2.Zero, size);
+        root.Add(new HudArea { _parts = [part] });
+        var hero = Location.Instance.PlayerCharacter!;
+        Rig.Target = hero;
+        return (part, hero);
+    }
 }
