@@ -97,21 +97,29 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(Session.IsRunning);
     }
 
-    [Fact]
-    public void Keys_rest_while_a_screen_is_open()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keys_rest_while_a_screen_is_open_or_a_lesson_s_shade_holds_the_hand(bool byShade)
     {
         EnterYard();
         Input.SendKey(Key.UpArrow, true);
         Tick();
-        BackpackResourcesScreen.Show();
+        if (byShade)
+            Manager.TutorialController.Shade.ShowBindedToRectTransform(Session.HeroButtonCanvas.Transform);
+        else
+            BackpackResourcesScreen.Show();
         TickSeconds(0.5f);
         var place = Place;
         Input.SendKey(Key.LeftArrow, true);
         TickSeconds(0.5f);
         Assert.Equal(place, Place);
 
-        UIScreenLayout.FindScreen<BackpackResourcesScreen>()!.Close();
-        Tick(3);
+        if (byShade)
+            Manager.TutorialController.Shade.Hide();
+        else
+            UIScreenLayout.FindScreen<BackpackResourcesScreen>()!.Close();
+        TickSeconds(0.5f);
         Assert.Equal(1f, Hero.SpeedFactor, 0.001f);
     }
 

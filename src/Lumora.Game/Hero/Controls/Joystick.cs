@@ -170,10 +170,13 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         OnDrag(pointer);
     }
 
-    /// <summary>The keys rest while a screen covers the stick, until it closes too.</summary>
+    /// <summary>
+    /// The keys rest while a screen covers the stick, until it closes too, and while a lesson's shade holds the hand away
+    /// from the stick: keys and hand obey the same lesson.
+    /// </summary>
     private void GateKeys()
     {
-        if (IsUnderScreen)
+        if (IsUnderScreen || TutorialController.Current?.Shade.IsHolding == true)
             _action?.Disable();
         else
             _action?.Enable();

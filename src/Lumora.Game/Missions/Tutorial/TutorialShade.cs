@@ -14,6 +14,9 @@ internal sealed partial class TutorialShade : UiComponent, IHitFilter, IBackButt
     private float _defaultPadding;
     private float _targetAlpha;
 
+    /// <summary>From its showing until it has faded out, which is as long as it takes the touches outside its hole.</summary>
+    public bool IsHolding => _params is not null;
+
     public void Show(Params? parameters)
     {
         RememberDefaults();
