@@ -46,11 +46,13 @@ internal static partial class ResourceModels
         Shapes.Cone(Paint.Clay, 0.17f, 0.5f, sides: 5).At(0.24f, 0f, 0.1f),
         Shapes.Cone(Paint.Clay, 0.14f, 0.36f, sides: 5).At(-0.23f, 0f, 0.12f)).FadeUp(Paint.Cream).Up(-0.4f));
 
+    // Fired red and laid long, so that at a glance they are bricks and not the grey stone they are made from.
     public static readonly Model StoneBrick = new(() => Group(
-        Box(Paint.Stone, 0.4f, 0.27f, 0.42f).Row(2, x: 0.43f),
-        Box(Paint.Stone.Lighter(), 0.56f, 0.27f, 0.4f).Turn(y: 10f).Up(0.27f)).Centered());
+        Brick(Paint.Brick).Row(2, x: 0.47f),
+        Brick(Paint.Brick.Lighter(0.12f)).Turn(y: 8f).Up(0.23f)).Centered(), IconPose.Of(yaw: -24f, pitch: 26f));
 
-    public static readonly Model IronBrick = new(() => Ingots(Paint.Steel));
+    // Cool blue steel, so that a bar reads as metal beside the grey stone and the red bricks in a list.
+    public static readonly Model IronBrick = new(() => Ingots(Color.Lerp(Paint.Iron, Paint.Sky, 0.35f)));
     public static readonly Model GoldBar = new(() => Ingots(Paint.Gold));
 
     public static readonly Model MalachiteRod = new(() => Group(
@@ -58,7 +60,11 @@ internal static partial class ResourceModels
         Cylinder(Paint.Gold, 0.16f, 0.12f, sides: 6, bevel: 0.03f).Centered().Row(2, y: 0.82f)).Turn(z: 45f), IconPose.Front);
 
     public static readonly Model Diamond = new(() => Pieces.Gem(Paint.Ice), GemPose);
-    public static readonly Model Sapphire = new(() => Pieces.Gem(Paint.Blue).Scale(0.85f, 1.2f, 0.85f), GemPose);
+    // An oval cut, so that it is not the diamond's or the gems' brilliant in another blue.
+    public static readonly Model Sapphire = new(() =>
+        Lathe(Paint.Blue, 8, (0f, -0.44f), (0.2f, -0.32f), (0.29f, -0.05f), (0.24f, 0.22f), (0.12f, 0.4f), (0f, 0.44f))
+            .FadeUp(Paint.Sky).Scale(1f, 1f, 0.6f).Mottle(0.1f)
+        + Ball(Paint.White, 0.05f, sides: 6).Scale(1f, 1.5f, 1f).At(-0.1f, 0.14f, 0.15f), IconPose.Of(yaw: 20f, pitch: 10f, roll: -25f));
     public static readonly Model Ruby = new(() => Pieces.Gem(Paint.Red).Scale(1f, 0.8f, 1f).Turn(x: 55f), GemPose);
 
     public static readonly Model Emerald = new(() =>
@@ -106,6 +112,8 @@ internal static partial class ResourceModels
     private static Shape Ore(Color metal) =>
         Blob(Paint.Slate, 0.38f, seed: 7, coarse: true)
         + Many(6, i => Blob(metal, 0.15f, seed: i, coarse: true).Up(0.28f).Turn(x: i == 0 ? 0f : 62f + i % 2 * 25f, y: i * 72f));
+
+    private static Shape Brick(Color clay) => Box(clay, 0.45f, 0.22f, 0.26f, bevel: 0.04f).Mottle(0.06f);
 
     private static Shape Ingots(Color metal)
     {
