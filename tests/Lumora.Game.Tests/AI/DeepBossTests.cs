@@ -113,6 +113,30 @@ public sealed class DeepBossTests : HeroTest
         Assert.Equal(full / 2f, cthulhu.Health.Value, 0.01f);
     }
 
+    /// <summary>
+    /// His bar is pinned across the top of the screen, where he stands at the far end of his ground: the camera leans
+    /// towards him until his horns show below it, and keeps the hero in the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_pinned_bar_leaves_his_head_in_sight_from_the_near_end_of_his_ground(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterYard(things: Lair);
+        var cthulhu = Scenes.Find<CthulhuTentacleSet>()!._cthulhu;
+        MoveHero(0f, 5.2f);
+        TickSeconds(4f);
+
+        var bar = (UiRect)cthulhu.Health._healthController.HealthBar!.Transform;
+        var top = cthulhu.GetAllInChildren<Renderer>().Max(renderer => renderer.Bounds.Max.Y);
+        var camera = GameplayCamera.Instance.Camera;
+        var head = camera.WorldToScreenPoint(cthulhu.Transform.Position with { Y = top }).Y;
+        var feet = camera.WorldToScreenPoint(Hero.Transform.Position).Y;
+        Assert.True(head < bar.ScreenRect.Y, $"his head at {head} px under the bar's lower edge at {bar.ScreenRect.Y} px");
+        Assert.InRange(feet, 0.1f * height, head);
+    }
+
     [Fact]
     public void The_tentacles_rise_when_shown_and_fall_with_their_master()
     {

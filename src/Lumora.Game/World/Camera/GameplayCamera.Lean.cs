@@ -31,13 +31,15 @@ internal sealed partial class GameplayCamera
     private bool IsWide => _camera.Aspect > ReferenceScreenAspect + 0.01f;
 
     /// <summary>
-    /// The lean as it eases towards the land round the followed hero, and back to none for anyone else, in the home or in an
-    /// upright window. The first one, as the level opens, is taken whole.
+    /// The lean as it eases towards the land round the followed hero, or in a fight towards the foe whose bar is pinned over
+    /// him, and back to none for anyone else, in the home or, without such a fight, in an upright window. The first one, as
+    /// the level opens, is taken whole.
     /// </summary>
     private Vector3 Lean(ICameraTarget target)
     {
         var first = float.IsPositiveInfinity(_leanAge);
-        if (!IsWide || target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
+        var foeBar = target is PlayerCharacter ? PinnedFoeBar : null;
+        if ((!IsWide && foeBar is null) || target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
         {
             _leanGoal = Vector3.Zero;
         }
@@ -45,7 +47,11 @@ internal sealed partial class GameplayCamera
         {
             _leanAge += Time.Step;
             if (_leanAge >= LeanSeconds)
-                (_leanAge, _leanGoal) = (0f, LeanToLand(target.Position, hero.Transform.Position.Y));
+            {
+                var (point, feet) = (target.Position, hero.Transform.Position);
+                _leanGoal = foeBar is not null ? LeanClearOfFoeBar(foeBar, point, feet) : LeanToLand(point, feet.Y);
+                _leanAge = 0f;
+            }
         }
 
         return _lean = first ? _leanGoal : Vector3.Lerp(_lean, _leanGoal, MathX.Clamp01(LeanRate * Time.Step));
