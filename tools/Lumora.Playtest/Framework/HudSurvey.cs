@@ -128,6 +128,29 @@ internal static class HudSurvey
             }
         }
 
+        // What a task points at can be found: its arrow hangs clear of the HUD, or the marker that points to it stands clear of
+        // the HUD and of the tips, which are read. A screen lies over both, and over the level's HUD.
+        if (HintArrow.HangingMiddle is { } middle && GameplayCamera.NullableInstance is { } looking
+            && Scenes.Find<EnemyEdgeMarkers>() is { } edge && UIScreenLayout.Screens.Count == 0)
+        {
+            var (way, bubbles) = (edge._wayMarker, new List<Rect>());
+            MessageInfo.CollectShown(bubbles);
+            var (marker, seen) = (HudArea.Reach(way).Grow(-Tolerance), looking.Camera.WorldToScreenPoint(middle));
+            if (!way.SceneObject.IsActive)
+            {
+                if (seen.Z <= 0f || !screen.Contains(seen.XY)
+                    || HudArea.Covers(new Rect(seen.XY - new Vector2(Tolerance), new Vector2(2f * Tolerance))))
+                    faults.Add($"the task's arrow at ({seen.X:0}, {seen.Y:0}) is out of sight or under the HUD, and nothing points to it");
+            }
+            else if (HudArea.Covers(marker))
+            {
+                var under = parts.Where(part => part.Screen.Overlaps(marker)).Select(part => $"{PathOf(part.Rect)} at {Show(part.Screen)}");
+                faults.Add($"the marker that points to the task's arrow lies under the HUD at {Show(marker)}: {string.Join(", ", under)}");
+            }
+            else if (bubbles.Exists(bubble => bubble.Overlaps(marker)))
+                faults.Add($"the marker that points to the task's arrow at {Show(marker)} lies under a tip");
+        }
+
         // A floating button either shows whole or has left with its place, and never lies under a button of the HUD or
         // another floating button.
         var shown = new List<(UiRect Rect, Rect Reach)>();

@@ -121,12 +121,12 @@ internal sealed class SessionHud
         var rect = Node("Enemy markers").Fill();
         for (var i = 0; i < count; i++)
         {
-            (markers[i], pointers[i]) = Marker("Enemy marker", Theme.Red, Glyphs.Skull);
+            (markers[i], pointers[i]) = Marker("Enemy marker", Theme.Red, Glyphs.Skull, out _);
             rect.Holding(markers[i]);
         }
 
-        // The way on to the next fight, in the colour of the arrow that hangs over it.
-        var (way, wayPointer) = Marker("Way marker", Theme.Yellow, Glyphs.Sword);
+        // The way on to the next fight, or to what a task asks for, in the colour of the arrow that hangs over it.
+        var (way, wayPointer) = Marker("Way marker", Theme.Yellow, Glyphs.Sword, out var wayFace);
         rect.Holding(way);
         rect.Add(new EnemyEdgeMarkers
         {
@@ -134,15 +134,18 @@ internal sealed class SessionHud
             _pointers = pointers,
             _wayMarker = way,
             _wayPointer = wayPointer,
+            _wayFace = wayFace,
+            _fightSign = Glyphs.Sword,
+            _taskSign = Glyphs.Pin,
             _footer = BottomLeft,
         });
         return rect;
 
-        static (UiRect Marker, Transform Pointer) Marker(string name, Color color, Sprite glyph)
+        static (UiRect Marker, Transform Pointer) Marker(string name, Color color, Sprite glyph, out Image sign)
         {
             // The arrow turns inside the marker's square, which the marker keeps on the screen whole.
             var pointer = Node("Pointer", Icon(Glyphs.ArrowUp, 64f).Tinted(color).At(Alignment.UpperCenter)).Fill();
-            var face = Layers(112f, 112f, Slab(Theme.Ink, 56f).Fill(), Slab(color, 50f).Fill(6f), Icon(glyph, 72f));
+            var face = Layers(112f, 112f, Slab(Theme.Ink, 56f).Fill(), Slab(color, 50f).Fill(6f), Icon(out sign, glyph, 72f));
             return (Layers(210f, 210f, pointer, face).Named(name).Hidden(), pointer);
         }
     }

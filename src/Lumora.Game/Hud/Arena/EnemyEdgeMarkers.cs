@@ -4,8 +4,9 @@ namespace Lumora.Hud;
 /// Points the way, from the edge of the screen, to each enemy of the fight at hand that the camera does not plainly show, so
 /// that a wave or a shut door never waits on one the player cannot find: out of sight, at the screen's edge, in the fog or
 /// under the HUD's buttons. In an arena room's fight that is every enemy near, elsewhere those that chase the hero.
-/// Between an arena's fights it points to the arrow of the way on, while that is not plainly seen: out of sight, at the
-/// screen's edge, in the fog or under the HUD, as it is when it hangs in a far doorway of a large room.
+/// Between an arena's fights it points to the arrow of the way on, and in every other region to the arrow over what the task
+/// at hand asks for, while that is not plainly seen: out of sight, at the screen's edge, in the fog or under the HUD, as it is
+/// when it hangs in a far doorway of a large room or beside the hero under the counters or the side's buttons.
 /// A room's fight in which the hero has had no foe in reach for a while, as with throwers that keep their distance from a
 /// hero who stands still, points to the nearest foe even in plain sight, from over its head, pulsing: that is where to go.
 /// </summary>
@@ -41,10 +42,19 @@ internal sealed class EnemyEdgeMarkers : Component
     [Serialized] internal required UiRect _wayMarker;
     [Serialized] internal required Transform _wayPointer;
 
+    /// <summary>The way marker's face: a fight's sign for the way on in an arena, a task's sign for what a task points at.</summary>
+    [Serialized] internal Image? _wayFace;
+
+    [Serialized] internal Sprite? _fightSign;
+    [Serialized] internal Sprite? _taskSign;
+
     /// <summary>The buttons along the bottom, over which the way's marker keeps, since it must be seen to be followed.</summary>
     [Serialized] internal UiRect? _footer;
 
     private readonly List<CaveRoomTrigger> _rooms = [];
+
+    /// <summary>This frame's tip bubbles, which a marker steps off as it does off the HUD, since they are being read.</summary>
+    private readonly List<Rect> _bubbles = [];
     private int _chunks;
     private float _stalled;
     private float _pulse;
@@ -56,14 +66,19 @@ internal sealed class EnemyEdgeMarkers : Component
     {
         var (shown, showsWay) = (0, false);
         PointedOut = null;
+        _bubbles.Clear();
+        MessageInfo.CollectShown(_bubbles);
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
             var footer = FooterHeight();
-            var arrow = CaveGenerator.NullableInstance?.WayArrow + Vector3.Up * (HintArrow.HeadHeight / 2f);
-            if (arrow is { } way && !IsPlainlySeen(camera.Camera, way))
+            // The arena's way on and a task's target share the one arrow.
+            if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way))
             {
                 showsWay = true;
                 Show(_wayMarker, _wayPointer, way, footer);
+                var sign = CaveGenerator.NullableInstance?.WayArrow is null ? _taskSign : _fightSign;
+                if (_wayFace is { } face && face.Sprite != sign)
+                    face.Sprite = sign;
             }
 
             var isRoomFight = IsRoomFightOn();
@@ -119,7 +134,7 @@ internal sealed class EnemyEdgeMarkers : Component
     /// feet where the header leaves no room over him: a marker on his middle covered a thrower in the dim of a room, and
     /// with him the bomb he wound up to throw.
     /// </summary>
-    private static void ShowFor(AIEnemy foe, UiRect marker, Transform pointer, Camera camera, float footer)
+    private void ShowFor(AIEnemy foe, UiRect marker, Transform pointer, Camera camera, float footer)
     {
         var (feet, middle) = (foe.Transform.Position, foe.Transform.Position + Vector3.Up);
         if (!IsWithinScreen(camera, middle))
@@ -189,19 +204,32 @@ internal sealed class EnemyEdgeMarkers : Component
 
     /// <param name="over">How far over the place it stands, rather than on it.</param>
     /// <param name="scale">The largest it grows to, which is kept on the screen.</param>
-    private static void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f, float over = 0f,
+    private void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f, float over = 0f,
         float scale = 1f)
     {
         marker.SceneObject.SetActive(true);
         marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer, scale: scale, offset: new Vector2(0f, over));
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
-            // One over something under a button of the HUD's sides steps off the button, still pointing to it.
+            // One over something under a button of the HUD's sides steps off the button, or off a tip bubble, still pointing
+            // to it. The turned pointer takes a little more room or less as it turns, so it is turned before each step aside,
+            // and once more after it.
             var room = parent.ScreenRect;
-            var move = HudArea.WayOut(HudArea.Reach(marker), room);
-            if (move != Vector2.Zero && room.Width > 0f)
-                marker.LocalPosition += (move * (parent.Rect.Width / room.Width)).ToXY();
+            for (var step = 0; step < 2 && room.Width > 0f; step++)
+            {
+                TurnTowards(point);
+                var move = HudArea.WayOut(HudArea.Reach(marker), room, _bubbles);
+                if (move == Vector2.Zero)
+                    break;
 
+                marker.LocalPosition += (move * (parent.Rect.Width / room.Width)).ToXY();
+            }
+
+            TurnTowards(point);
+        }
+
+        void TurnTowards(Vector2 point)
+        {
             var way = point - marker.LocalPosition.XY;
             // A marker that the screen's edge does not hold back stands on the place itself, and points down at it.
             var turn = way.LengthSquared() < 1f ? 180f : float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f;

@@ -30,6 +30,21 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>A bubble has just come up, and the player is reading it.</summary>
     public static bool IsBeingRead => _lastShownAt is { } at && Time.Real - at < ReadSeconds;
 
+    /// <summary>Where the bubbles in sight stand on the screen, in pixels: what is read there, a marker at the edge keeps off.</summary>
+    public static void CollectShown(List<Rect> found)
+    {
+        if (MessageInfoFactory.NullableInstance is not { } factory)
+            return;
+
+        // By index: this runs every frame, and an interface's enumerator would be garbage.
+        var bubbles = factory.ActiveProducts;
+        for (var i = 0; i < bubbles.Count; i++)
+        {
+            if (bubbles[i].Transform.Children is [UiRect body, ..] && HudArea.Visibility(body) > 0.05f)
+                found.Add(HudArea.Reach(body));
+        }
+    }
+
     /// <summary>Without an anchor the bubble floats over the hero.</summary>
     public static MessageInfo Create(MessageInfoType type, Transform? anchor, MessageInfoData data)
     {

@@ -15,6 +15,11 @@ internal sealed class HintArrow : FactoryProduct
         return arrow;
     }
 
+    /// <summary>The middle of the arrow as it hops over its place, while one hangs.</summary>
+    public static Vector3? HangingMiddle => IsArrowAlreadyExist(out var arrow) && arrow.IsActiveAndEnabled
+        ? arrow.Transform.Position + Vector3.Up * (HeadHeight / 2f)
+        : null;
+
     public static bool IsArrowAlreadyExist([NotNullWhen(true)] out HintArrow? arrow)
     {
         arrow = HintArrowFactory.Instance.ActiveProducts is [var first, ..] ? first : null;

@@ -160,6 +160,11 @@ internal sealed class HudLayoutScenario : Scenario
                 Shot($"{name.Replace(' ', '-')}-{at}");
                 ExpectNoFaults();
             });
+            Step($"the {name}'s task arrow is found under the HUD and beyond the screen at {at}", () =>
+            {
+                ArrowsHidden(size == Looked[0] ? name.Replace(' ', '-') : null);
+                ExpectNoFaults();
+            });
             if (places is null)
                 continue;
 
@@ -183,6 +188,49 @@ internal sealed class HudLayoutScenario : Scenario
                     ExpectNoFaults();
                 }
             });
+        }
+    }
+
+    /// <summary>
+    /// Hangs the task's arrow under the side's part of the HUD nearest the screen's middle height, and then far beyond the
+    /// screen ahead: each time the marker beside the HUD points to it, which the survey sees clear of the HUD. Then the arrow
+    /// is back where a task hung it, or gone.
+    /// </summary>
+    private void ArrowsHidden(string? pictured)
+    {
+        var (camera, hero) = (GameplayCamera.Instance.Camera, Stage.Hero.Transform.Position);
+        var marker = Scenes.Find<EnemyEdgeMarkers>()!._wayMarker;
+        var had = HintArrow.IsArrowAlreadyExist(out var existing) && existing.IsActiveAndEnabled
+            ? existing.Transform.Position
+            : (Vector3?)null;
+        var (size, lift) = (Screen.Size, Vector3.Up * (HintArrow.HeadHeight / 2f));
+        var side = HudArea.Parts.Where(part => part.Screen.Center.X < size.X * 0.25f || part.Screen.Center.X > size.X * 0.75f)
+            .Where(part => part.Screen.Center.Y > size.Y * 0.15f && part.Screen.Center.Y < size.Y * 0.85f)
+            .OrderBy(part => MathF.Abs(part.Screen.Center.Y - size.Y / 2f)).Select(part => (HudPart?)part).FirstOrDefault();
+        List<(string What, Vector3 Place)> hidden = [("beyond-the-screen", hero + camera.Transform.Forward.Flat.Normalized * 60f)];
+        if (side is { } part && camera.ScreenPointToRay(part.Screen.Center) is var sight
+            && sight.HitsPlane(hero + lift, Vector3.Up, out var distance))
+            hidden.Insert(0, ("under-the-hud", sight.GetPoint(distance) - lift));
+
+        try
+        {
+            foreach (var (what, place) in hidden)
+            {
+                var arrow = HintArrow.Create(place);
+                Stage.Wait(0.3f);
+                ExpectNoFaults();
+                Expect(marker.SceneObject.IsActive || UIScreenLayout.Screens.Count > 0, $"a marker that points to the arrow {what}");
+                if (pictured is not null)
+                    Shot($"{pictured}-arrow-{what}");
+            }
+        }
+        finally
+        {
+            if (had is { } back)
+                HintArrow.Create(back);
+            else if (HintArrow.IsArrowAlreadyExist(out var placed))
+                placed.Destroy();
+            Stage.Wait(0.1f);
         }
     }
 
