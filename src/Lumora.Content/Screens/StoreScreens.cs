@@ -231,18 +231,22 @@ internal static partial class StoreScreens
 
     private static StoreScreenDailyProduct DailyCard(bool byVideo)
     {
+        // The card is shorter than a pack's, since the section's height is the store's: the picture gives up some room so
+        // that the ads still to watch read whole under the button, inside the card.
         UiRect pay = byVideo
-            ? Column(AdButton(out var ad, Label("store_watch_key", TextStyle.Bold)).Sized(250f, 80f),
-                Text(out var count, "", TextStyle.Caption).Tall(32f)).Spaced(0f)
+            ? Column(AdButton(out var ad, Label("store_watch_key", TextStyle.Bold)).Sized(250f, 76f),
+                Text(out var count, "", TextStyle.Bold with { Size = 40f, Color = Theme.Brown, IsOutlined = false }).Tall(40f))
+                .Spaced(0f).Sized(250f, 116f)
             : PriceButton(out var price, out _).Sized(250f, 100f);
         var rect = Card(
-                Showcase(Icon(out var icon, null, 130f), 140f),
-                Text(out var amount, "", TextStyle.Title with { Size = 56f }).Tall(60f),
-                Label(out var caption, "", TextStyle.Caption).Tall(44f),
-                Layers(260f, 112f,
+                Showcase(Icon(out var icon, null, 104f), 112f),
+                Text(out var amount, "", TextStyle.Title with { Size = 52f }).Tall(52f),
+                Label(out var caption, "", TextStyle.Caption).Tall(40f),
+                Layers(260f, 116f,
                     pay.Out(out SceneObject onSale),
-                    Pill(Icon(Glyphs.Clock, 56f), Label("store_bought_key", TextStyle.SmallBold)).Hidden()
-                        .Out(out SceneObject bought)))
+                    // As wide as the button it stands for, so that its words read at the button's size beside the clock.
+                    Pill(Icon(Glyphs.Clock, 48f), Label("store_bought_key", TextStyle.SmallBold).Grow()).Sized(250f, 76f)
+                        .Hidden().Out(out SceneObject bought)))
             .Sized(PackWidth, DailyHeight).Named(byVideo ? "Daily by video" : "Daily").Flaring(out var flare, autoplay: false);
         return rect.Add(new StoreScreenDailyProduct
         {

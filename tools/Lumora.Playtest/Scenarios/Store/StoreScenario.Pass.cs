@@ -219,6 +219,14 @@ internal sealed partial class StoreScenario
     private static StoreScreenProduct Pack(StoreScreen store, string id) =>
         store.GetAllInChildren<StoreScreenProduct>().First(card => card.ProductId == id);
 
+    /// <summary>The day's goods in sight, pictured.</summary>
+    private void ShowTheDay(StoreScreen store, string shot)
+    {
+        store.SnapTo(StoreScreen.SnappingResource.DailyRewards, animate: false);
+        Stage.Wait(0.5f);
+        Shot(shot);
+    }
+
     private static StoreScreenDailyProduct DailyCard(StoreScreen store, int slot) =>
         store.DailyProducts.ContentRoot.GetAllInChildren<StoreScreenDailyProduct>()[slot];
 

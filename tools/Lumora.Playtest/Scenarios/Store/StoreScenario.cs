@@ -79,7 +79,9 @@ internal sealed partial class StoreScenario : Scenario
         {
             var video = Save.StoreScreenRewardedDailyProduct!;
             var held = Save.GetResource(GameSaveData.PlayerStorage, video.ResourceType);
-            var card = DailyCard(OpenStore(), 0);
+            var store = OpenStore();
+            ShowTheDay(store, "daily");
+            var card = DailyCard(store, 0);
             Stage.Click(card._adButton!.Button);
             WaitUntil(() => StoreScreen.Current is null, seconds: 30f);
             ExpectEqual(held + video.ResourceAmount, Save.GetResource(GameSaveData.PlayerStorage, video.ResourceType));
@@ -92,6 +94,9 @@ internal sealed partial class StoreScenario : Scenario
             Expect(product.Purchased);
             ExpectEqual(price - product.PriceResourceAmount, Held(product.PriceResourceType));
             ExpectEqual(wood + product.ResourceAmount, Held(product.ResourceType));
+            ShowTheDay(OpenStore(), "daily-sold-out");
+            Stage.Click(StoreScreen.Current!._backButton);
+            WaitUntil(() => StoreScreen.Current is null);
 
             static int Held(ResourceType type) => Save.GetResource(GameSaveData.PlayerStorage, type);
         });
