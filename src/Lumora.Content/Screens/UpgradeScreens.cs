@@ -76,8 +76,8 @@ internal static class UpgradeScreens
             // A locked row keeps its tool and its name in sight, says under the name why it is shut, and shows a lock where
             // the price would be.
             Slab(Theme.Ink with { A = 0.7f }, 38f).Fill().Holding(HitArea(),
-                    Label("upgrade_locked_key", TextStyle.Bold with { Wraps = true }).Sized(RowWidth - 480f, 150f)
-                        .At(Alignment.LowerLeft, 196f, 16f),
+                    Label(out var locked, "upgrade_locked_key", TextStyle.Bold with { Wraps = true })
+                        .Sized(RowWidth - 480f, 150f).At(Alignment.LowerLeft, 196f, 16f),
                     // As tall as the two buttons that some rows offer, so that none of them shows round it.
                     FatButton(out _, Theme.Grey, Icon(Glyphs.Lock, 90f)).Sized(256f, 222f).At(Alignment.MiddleRight, -19f, 4f))
                 .Out(out SceneObject shade));
@@ -89,6 +89,7 @@ internal static class UpgradeScreens
             _description = values,
             _xpValue = xp,
             _shade = shade,
+            _lockedText = locked,
             _back = back,
             _front = front,
             _backColor = Theme.Sand,

@@ -27,12 +27,16 @@ internal sealed class SettingsValuesRule : IContentRule
     private void CheckUpgrades(GameSettings settings)
     {
         RequireDistinct("upgrades", settings.GetUpgradeEconomyDescriptors().Select(economy => economy.UpgradeType));
+        var missions = MissionsContent.Files.SelectMany(file => file.Missions).Select(plan => plan.Id).ToHashSet();
         for (var type = UpgradeType.PlayerPower; type < UpgradeType.Count; type++)
         {
             var economy = settings.GetUpgradeEconomyDescriptor(type);
             var view = settings.GetUpgradeContentDescriptor(type);
             if (!Require(economy != null && view != null, $"upgrade {type} lacks a descriptor"))
                 continue;
+
+            Require(view!.MissionLock.Length == 0 || missions.Contains(view.MissionLock),
+                $"upgrade {type} waits for the mission \"{view.MissionLock}\", which no list has");
 
             Require(economy!.GetValue(1) > 0f && economy.GetValue(2) > economy.GetValue(1), $"upgrade {type} gains nothing");
             Require(

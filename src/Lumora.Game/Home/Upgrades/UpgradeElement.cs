@@ -16,6 +16,9 @@ internal sealed partial class UpgradeElement : FactoryProduct
     /// <summary>Covers a locked row, and so keeps it from being bought.</summary>
     [Serialized] internal required SceneObject _shade;
 
+    /// <summary>On the shade: what opens the row, the task by its card's words when a task holds it shut.</summary>
+    [Serialized] internal LocalizedTextModule? _lockedText;
+
     [Serialized] internal required Graphic _back;
     [Serialized] internal required Graphic _front;
     [Serialized] internal Color _backColor = Color.White;
@@ -82,9 +85,28 @@ internal sealed partial class UpgradeElement : FactoryProduct
 
     public void UpdateShade()
     {
-        if (_upgradeDescriptor is not null)
-            IsShadeEnable = IsLocked(_upgradeDescriptor);
+        if (_upgradeDescriptor is null)
+            return;
+
+        IsShadeEnable = IsLocked(_upgradeDescriptor);
+        if (_lockedText is null || !IsShadeEnable)
+            return;
+
+        if (_upgradeDescriptor.IsLockedByMission() && LockingTask() is { } task)
+        {
+            _lockedText.SetKey("upgrade_locked_by_task_key");
+            _lockedText.SetArguments(task);
+        }
+        else
+            _lockedText.SetKey("upgrade_locked_key");
     }
+
+    /// <summary>The words of the task that holds this row shut, as its card shows them.</summary>
+    private string? LockingTask() =>
+        GameSettings.Instance.GetUpgradeContentDescriptor(Type)?.MissionLock is { Length: > 0 } id
+        && MissionsManager.NullableInstance?.GetMission(id) is { DescriptionKey.Length: > 0 } mission
+            ? string.Format(CultureInfo.CurrentCulture, mission.DescriptionKey.Localized(), mission.Condition.DescriptionTargetValue)
+            : null;
 
     public void ShowTutorialTip()
     {
