@@ -25,6 +25,13 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>Of the screen's height: what each of a tour's bars, at the top and the bottom, takes, with room to spare.</summary>
     private const float TourBarsShare = 0.09f;
 
+    /// <summary>
+    /// Of the following distance: how far back a tour in the home may stand to keep the hero in the picture beside its
+    /// point. There every look of the island's tasks goes to the way out, never farther than the house is deep, and he must
+    /// see it from the room he stands in; outside, a point too far for both shows alone, where he will go.
+    /// </summary>
+    private static readonly float[] HomePullBacks = [1f, 1.15f, 1.3f, 1.5f, 1.75f, 2f, 2.5f];
+
     /// <summary>From the hero's feet to the top of his head.</summary>
     private const float HeroHeight = 1.6f;
 
@@ -85,7 +92,8 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// lies over what the camera went to show. Where the <paramref name="followed"/> hero and the point both fit in the free
     /// view, the point moves only so far from there as keeps him in the picture with it, head and feet clear of the HUD and
     /// of the tour's bars: with him pushed out of sight, the camera seemed to run away from the player. The rig keeps the
-    /// height from which it follows him, over his head, so that the look pans and does not zoom in on the ground.
+    /// height from which it follows him, over his head, so that the look pans and does not zoom in on the ground; in the
+    /// home, where only a view farther back holds both, it stands back that far.
     /// </summary>
     /// <param name="lean">Where the look aims beside the point, towards the land round it, while both it and the hero keep in the picture.</param>
     public Vector3 CalculateFramedPosition(Vector3 point, ICameraTarget? followed = null, Vector3 lean = default)
@@ -102,14 +110,19 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         var level = standing is { } under ? point with { Y = under.Y } : point;
         var rig = CalculatePosition(level + head);
         var arrow = ArrowOver(point);
-        // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both.
+        // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both. In the
+        // home, where none does from the following distance, one farther back may: from a room's far wall, the look down to
+        // the door left him at the top of the picture under the task card, or above it.
         if (standing is { } feet)
         {
-            var aimed = CalculatePosition(level + lean + head);
-            foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
+            foreach (var back in HomeRoomSet.NullableInstance is null ? HomePullBacks.AsSpan(0, 1) : HomePullBacks)
             {
-                if (WithHero(aimed, point, point + lean, feet, arrow, free, goal) is { } together)
-                    return together;
+                var aimed = CalculatePosition(level + lean + head, _distance * back);
+                foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
+                {
+                    if (WithHero(aimed, point, point + lean, feet, arrow, free, goal) is { } together)
+                        return together;
+                }
             }
         }
 

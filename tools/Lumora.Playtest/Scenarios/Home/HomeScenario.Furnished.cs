@@ -118,5 +118,30 @@ internal sealed partial class HomeScenario
         Shot($"far-wall-{room.Type}");
         Expect(covering.Count == 0,
             $"the HUD clear of the hero at {body} by the {room.Type}'s far wall, where {string.Join(", ", covering)} covers him");
+        LookAtTheWayOut(room);
+        // Back off the wall by the stick, as a player does: a desk and a chair stand on either side of him there.
+        Stage.Steer(-away, 0.4f);
+    }
+
+    /// <summary>
+    /// From there the task of the island looks down to the home's door: the view shows the way out and keeps him in the
+    /// picture with it, clear of the HUD, as from the farthest room, where it once left him at the top under the task card.
+    /// </summary>
+    private void LookAtTheWayOut(HomeRoom room)
+    {
+        var camera = GameplayCamera.Instance;
+        Stage.Click(GameSession.Instance._taskCard._tipButton);
+        Stage.WaitUntil(() => camera.IsTouring, "the look to the door");
+        // Over by the time the rig has arrived and holds still.
+        Stage.Wait(1.5f);
+        var hero = Location.Instance.PlayerCharacter!.Transform.Position;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var seen = (Vector3[])[Rooms.HomeExitPose.Position, hero, hero + Vector3.Up * 1.6f];
+        var shown = seen.Select(point => camera.Camera.WorldToScreenPoint(point).XY).ToList();
+        Shot($"way-out-from-{room.Type}");
+        var hidden = shown.Where(place => !screen.Contains(place) || HudArea.Parts.Any(part => part.Screen.Contains(place))).ToList();
+        Expect(camera.IsTouring && hidden.Count == 0,
+            $"from the {room.Type} the door at {shown[0]} and the hero from {shown[1]} to {shown[2]} in sight, clear of the HUD");
+        Stage.WaitUntil(() => !camera.IsTouring, "the look to end", seconds: 15f);
     }
 }
