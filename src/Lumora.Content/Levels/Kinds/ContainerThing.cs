@@ -11,10 +11,17 @@ internal sealed record ContainerThing : StallThing
         var chest = SiteModels.StorageChest.Spawn(site.Object);
         chest.Add(NavObstacle.Box(2.2f, 1.4f));
         var id = site.Object.Add(new EntityId { _id = ResourceStorage.ContainerStorageName });
-        AddPad(site, 1.8f).Add(new PlayerContainer
+        var pad = AddPad(site, 1.8f);
+        var container = pad.Add(new PlayerContainer
         {
             _resourceStorage = site.Object.Add(new ResourceStorage { _enityId = id }),
             _animator = chest.Add(new Animator { Graph = Graph }),
+        });
+        AddMiddle(pad, new PlayerContainer
+        {
+            _resourceStorage = container._resourceStorage,
+            _animator = container._animator,
+            _servesAgain = true,
         });
     }
 

@@ -17,6 +17,8 @@ internal abstract record StallThing : Thing
     /// <summary>How much further than its round a ring without a stall serves a hero who comes from the camera's side.</summary>
     private const float RingTowardsCamera = 0.2f;
 
+    private const float MiddleRadius = 0.3f;
+
     /// <summary>
     /// Returns the object for the trigger's component. With the stall's ground, the trigger takes that in too: a hero who comes
     /// at the stall from behind or from the side is served where he stops, with no walk round to the pad.
@@ -74,6 +76,19 @@ internal abstract record StallThing : Thing
             IsTrigger = true,
         });
         ring.Add(trigger(true));
+    }
+
+    /// <summary>
+    /// A trigger on the middle of a pad without a stall, whose ring opens the screen as soon as the hero touches its edge: one
+    /// who closed the screen there and steps onto the arrow to have it back is served again, as if he had walked in. It only
+    /// reaches the hero well inside the drawn ring, so that one who closed the screen on the arrow itself must step off first.
+    /// </summary>
+    protected static void AddMiddle(SceneObject pad, Component trigger)
+    {
+        var middle = pad.AddChild("Middle");
+        middle.Layer = ObjectLayer.PlayerTrigger;
+        middle.Add(new SphereCollider { Radius = MiddleRadius, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        middle.Add(trigger);
     }
 
     /// <summary>

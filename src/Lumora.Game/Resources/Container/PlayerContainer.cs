@@ -10,6 +10,12 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
     [Serialized] internal required ResourceStorage _resourceStorage;
     [Serialized] internal Animator? _animator;
 
+    /// <summary>
+    /// On the middle of the pad, beside the trigger of the whole ring: it opens the chest again for one who closed it at the
+    /// ring's edge and steps onto the arrow, and leaves the closing to the ring's trigger.
+    /// </summary>
+    [Serialized] internal bool _servesAgain;
+
     private StorageWatch? _watch;
 
     protected override void OnEnable()
@@ -29,7 +35,8 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
 
     protected override void OnBeginInteraction(ResourceCollector collector)
     {
-        if (ContainerScreen.Current is not null)
+        // The ring's trigger and the middle's may both take a hero who is put onto the arrow.
+        if (ContainerScreen.Current is not null || ContainerScreen.IsLoading)
             return;
 
         ContainerScreen.Show(callback: _ => MoveLid(CloseValue));
@@ -38,6 +45,9 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
 
     protected override void OnEndInteraction(ResourceCollector collector)
     {
+        if (_servesAgain)
+            return;
+
         ContainerScreen.Current?.Close();
         MoveLid(CloseValue);
     }

@@ -291,6 +291,27 @@ public sealed class TradeScreenTests : PurchaseTest
         Assert.NotNull(ContainerScreen.Current);
     }
 
+    /// <summary>Its ring opens it at the first touch of its edge, where one who closed it then steps onto the arrow to have it back.</summary>
+    [Fact]
+    public void TheChestClosedAtTheEdgeOfItsRingOpensAgainForAStepOntoTheArrow()
+    {
+        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
+        var pad = Scenes.Find<PlayerContainer>()!.Transform.Position;
+        StandAt(pad + Vector3.Back * 1.3f);
+        Pass(1f);
+        Assert.NotNull(ContainerScreen.Current);
+
+        Input.SendKey(Key.Escape, true);
+        Tick();
+        Input.SendKey(Key.Escape, false);
+        Pass(1f);
+        Assert.Null(ContainerScreen.Current);
+        StandAt(pad);
+        Pass(1f);
+        Assert.NotNull(ContainerScreen.Current);
+        Assert.Single(UIScreenLayout.Screens);
+    }
+
     [Theory]
     [InlineData("gem-exchange", ResourceType.Sapphire, 7, ResourceType.Emerald)]
     [InlineData("shell-changer", ResourceType.Shell, 21, ResourceType.Gold)]

@@ -44,6 +44,14 @@ internal sealed partial class GatherAndBuildScenario
 
             Stage.Click(screen._popup.CloseButton!);
             WaitUntil(() => !screen.Exists());
+
+            // Closed where the ring's edge opened it, the chest opens again for a step onto its arrow.
+            var chest = Scenes.Find<PlayerContainer>()!;
+            Stage.WalkTo(chest, within: 0.2f, until: () => ContainerScreen.Current is not null);
+            var again = Stage.WaitFor(() => ContainerScreen.Current, "the chest to open again for a step onto its arrow", 2f);
+            Shot("container-again");
+            Stage.Click(again._popup.CloseButton!);
+            WaitUntil(() => !again.Exists());
         });
         Step("the stall buys every log that the hero carries, also beyond what the task asks", () =>
         {
