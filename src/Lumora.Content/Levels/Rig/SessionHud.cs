@@ -163,7 +163,7 @@ internal sealed class SessionHud
     /// The frame of a camera tour, as a film's is, so that keys and drags that wait for the tour are seen to wait: over the world
     /// and its words, under the HUD. Thin, and with nothing turning in it, since nothing loads meanwhile: it hides little of what
     /// the tour goes to show. A key or a drag meanwhile brings up its caption, in the middle of the bottom bar between the
-    /// HUD's corners.
+    /// HUD's corners. Solid, as a film's are: see-through, they read as a shade over the screen rather than as a frame.
     /// </summary>
     private static UiRect TourBars()
     {
@@ -178,7 +178,7 @@ internal sealed class SessionHud
 
         static UiRect TourBar(string name, float edge)
         {
-            var bar = Node(name).With(new Image { Color = Theme.Ink with { A = 0.85f }, TakesHits = false }).Fill();
+            var bar = Node(name).With(new Image { Color = Theme.Ink, TakesHits = false }).Fill();
             (bar.AnchorMin, bar.AnchorMax, bar.Pivot) = (new(0f, edge), new(1f, edge), new(0.5f, edge));
             (bar.AnchoredPosition, bar.SizeDelta) = (Vector2.Zero, new(0f, TourBarHeight));
             return bar;

@@ -2,8 +2,8 @@ namespace Lumora.World;
 
 /// <summary>
 /// Dark bars that close in from the top and the bottom while a camera tour has put the stick away, so that the player
-/// sees why his keys and his hand wait, and that open again as soon as they are his. A key or a press on the world meanwhile
-/// brings up the bottom bar's caption, which says that the camera is coming back.
+/// sees why his keys and his hand wait, and that open again as soon as they are his. A key or a press on the world meanwhile,
+/// or one held down since before, brings up the bottom bar's caption, which says that the camera is coming back.
 /// </summary>
 internal sealed class TourFrame : Component
 {
@@ -50,10 +50,13 @@ internal sealed class TourFrame : Component
             ShowCaption(true);
     }
 
-    /// <summary>A key that would steer, or a press that no button takes, comes while the stick is put away.</summary>
+    /// <summary>
+    /// A key that would steer, or a press that no button takes, is down while the stick is put away: also one held from before
+    /// the tour, as a walk is that the tour cut short, which waits as much as a new one.
+    /// </summary>
     private static bool IsInputWaiting() =>
-        Array.Exists(StickKeys, Input.WasPressed)
-        || (Input.WasPointerPressed && UiPointer.FindClickTarget(Input.PointerPosition) is null);
+        Array.Exists(StickKeys, Input.IsDown)
+        || (Input.IsPointerDown && UiPointer.FindClickTarget(Input.PointerPosition) is null);
 
     private void ShowCaption(bool show)
     {

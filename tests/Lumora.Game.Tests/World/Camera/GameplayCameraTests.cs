@@ -34,38 +34,45 @@ public sealed class GameplayCameraTests : RunningGameTest
         AssertLooksAt(new Vector3(5f, 0f, 2f));
     }
 
-    /// <summary>The stick waits through a tour; a key or a press on the world meanwhile is told why, and only then.</summary>
+    /// <summary>
+    /// The stick waits through a tour; a key or a press on the world meanwhile is told why, and only then, also one held down
+    /// since before the tour took the stick.
+    /// </summary>
     [Fact]
     public void AKeyOrAPressOnTheWorldDuringATourBringsUpTheFramesCaptionUntilTheTourIsOver()
     {
         var frame = Scenes.Find<TourFrame>()!;
         var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform;
-        foreach (var byKey in (bool[])[true, false])
+        foreach (var (byKey, heldBefore) in (ReadOnlySpan<(bool, bool)>)[(true, false), (false, false), (true, true), (false, true)])
         {
+            if (heldBefore)
+                Hold(byKey, true);
+
             Rig.FocusTarget(far, 0f, 1f);
             TickSeconds(0.5f);
-            Assert.Equal((true, true, false), (Rig.HoldsStick, frame.IsShown, frame._caption.SceneObject.IsActive));
+            Assert.Equal((true, true, heldBefore), (Rig.HoldsStick, frame.IsShown, frame._caption.SceneObject.IsActive));
 
-            if (byKey)
-            {
-                Input.SendKey(Key.UpArrow, true);
-            }
-            else
-            {
-                Input.SendPointerMove(Backend.ScreenSize / 2f);
-                Input.SendPointerButton(true);
-            }
-
+            if (!heldBefore)
+                Hold(byKey, true);
             Tick(2);
             Assert.True(frame._caption.SceneObject.IsActive);
 
             TickSeconds(3f);
             Assert.Equal((false, false), (Rig.IsTouring, frame._caption.SceneObject.IsActive));
-            if (byKey)
-                Input.SendKey(Key.UpArrow, false);
-            else
-                Input.SendPointerButton(false);
+            Hold(byKey, false);
             Tick(2);
+        }
+
+        void Hold(bool byKey, bool down)
+        {
+            if (byKey)
+            {
+                Input.SendKey(Key.UpArrow, down);
+                return;
+            }
+
+            Input.SendPointerMove(Backend.ScreenSize / 2f);
+            Input.SendPointerButton(down);
         }
     }
 
