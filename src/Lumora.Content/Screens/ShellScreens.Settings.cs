@@ -9,6 +9,7 @@ internal static partial class ShellScreens
     {
         var popup = Popup.Create(title: "settings_key", closeTime: 0.3f);
         popup.Body.Column(
+            Label("pause_resume_key", TextStyle.Caption).Out(out SceneObject resume),
             TextButton(out var leave, "pause_leave_raid_key", Theme.Red),
             Well(
                 Setting(Glyphs.Music, "music_key", Switch(out var music)),
@@ -52,6 +53,7 @@ internal static partial class ShellScreens
             _privacyPolicyButton = privacy,
             _version = version,
             _leaveRaidButton = leave,
+            _resumeHint = resume,
         });
 
         static UiRect Setting(Sprite glyph, string key, UiRect control) =>

@@ -29,6 +29,9 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
     [Serialized] internal required TextLabel _version;
     [Serialized] internal DadidButton? _leaveRaidButton;
 
+    /// <summary>Says, on the pause screen, how to get back to play: there is no button for it but the close button.</summary>
+    [Serialized] internal SceneObject? _resumeHint;
+
     private bool _isPause;
     private float _cachedTimeScale;
     private bool _cachedTutorialVisible;
@@ -48,6 +51,7 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
 
         _isPause = input?.Mode == Mode.Pause;
         _title.SetKey(_isPause ? "pause_key" : "settings_key");
+        _resumeHint?.SetActive(_isPause);
         _gdprButton.SceneObject.SetActive(!_isPause && Zavido.IsGdprApplicable == true);
         _gdprButton.OnClick += OnGdprButtonClicked;
         if (_isPause)
