@@ -42,6 +42,8 @@ public static partial class Input
 
     public static bool IsDown(Key key) => HeldKeys[(int)key];
 
+    public static bool IsAnyKeyDown => Array.IndexOf(HeldKeys, true) >= 0;
+
     public static bool WasPressed(Key key) => KeyChanges[(int)key] == KeyChange.Pressed;
 
     /// <summary>Also true each time a held key repeats, as editing text wants it.</summary>

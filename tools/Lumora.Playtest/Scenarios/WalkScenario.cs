@@ -94,6 +94,8 @@ internal sealed class WalkScenario : Scenario
         Step("see the HUD reach a new level before its screen opens", () =>
         {
             Stage.CelebratesLevels = true;
+            // A new game's first chain of tasks is a lesson that even a new level's screen waits for: this hero is past it.
+            GameSaveData.Instance.SetMissionCompleted(GameSettings.Instance.ScreensAfterMission);
             GameSaveData.Instance.UnlockUpgrade(UpgradeType.PlayerAttackPower);
             Stage.Wait(0.5f);
             GameSaveData.Instance.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(2));

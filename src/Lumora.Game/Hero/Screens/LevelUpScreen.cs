@@ -34,8 +34,9 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
     static LevelUpScreen() => Statics.OnReset(() => _levelUpRoutine = null);
 
     /// <summary>
-    /// Stops a battle for the screen, or in an arena waits for the fight to end. Either way it waits until the HUD's bar has
-    /// run up to the new level, so that the screen never celebrates a level that the HUD behind it does not show yet.
+    /// Stops a battle for the screen, or in an arena waits for the fight to end; elsewhere it waits in the line of screens
+    /// that open by themselves, first, until the player stops. Either way it waits until the HUD's bar has run up to the new
+    /// level, so that the screen never celebrates a level that the HUD behind it does not show yet.
     /// </summary>
     public static void Show()
     {
@@ -98,13 +99,26 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
             Time.Scale = 0f;
             ShowLevelUpScreen(() => Time.Scale = 1f);
         }
-        else
+        else if (Location.Instance.IsArena)
         {
             ShowLevelUpScreen(null);
         }
+        else
+        {
+            // Out of battle it answers what he has just done, at his first stop: the hand that pays a pad or walks on
+            // is not cut off by it.
+            AutomaticScreens.EnqueueAnswer(nameof(LevelUpScreen), () =>
+            {
+                if (UIScreenLayout.FindScreen<LevelUpScreen>() is not null || IsLoading)
+                    return false;
+
+                ShowLevelUpScreen(null);
+                return true;
+            });
+        }
     }
 
-    /// <summary>It celebrates at once what he has just done; the next screen that opens by itself keeps its distance from it.</summary>
+    /// <summary>It celebrates what he has just done; the next screen that opens by itself keeps its distance from it.</summary>
     private static void ShowLevelUpScreen(Action? callback) => Show(callback: result =>
     {
         callback?.Invoke();

@@ -164,6 +164,16 @@ internal sealed class ResourceOfferTraderTrigger : ResourceCollectorTrigger, Spe
         yield return Wait.Seconds(_config.ShowOnEnableDelay);
         GameSaveData.Instance.WasShownOnEnable(_iapProductId);
         if (_receiver is null || _receiver.JustPurchased)
-            ShowSpecialOffer();
+            AutomaticScreens.EnqueueAnswer($"{nameof(ResourceOfferScreen)}/{_iapProductId}/trader", OpenUnasked);
+    }
+
+    /// <summary>It answers the purchase of the land that it stands on, at the player's next stop.</summary>
+    private bool OpenUnasked()
+    {
+        if (!this.Exists() || !_isActive || !IsAllowedWithConfig)
+            return false;
+
+        ShowSpecialOffer();
+        return true;
     }
 }

@@ -169,7 +169,17 @@ internal sealed class SpecialOfferTraderTrigger : ResourceCollectorTrigger, Spec
         yield return Wait.Seconds(_config.ShowOnEnableDelay);
         Save.WasShownOnEnable(_bundleType);
         if (_receiver is null || _receiver.JustPurchased)
-            ShowSpecialOffer();
+            AutomaticScreens.EnqueueAnswer($"{nameof(StoreBundleScreen)}/{_bundleType}/trader", OpenUnasked);
+    }
+
+    /// <summary>It answers the purchase of the land that it stands on, at the player's next stop.</summary>
+    private bool OpenUnasked()
+    {
+        if (!this.Exists() || !IsAvailable())
+            return false;
+
+        ShowSpecialOffer();
+        return true;
     }
 
     private void OnBundlePurchased(IAPStoreBundleType type)

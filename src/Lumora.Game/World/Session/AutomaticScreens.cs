@@ -6,9 +6,10 @@ namespace Lumora.World;
 /// <para>
 /// He is free when play runs, the hero is about (or rows his own boat), the opening story is over, no screen or station
 /// window is open or loading, no lesson points, no tip has just come up to be read, the camera is not touring, no fight
-/// is on and no hand is down, on the stick or anywhere else. A pause is a calm of a few seconds of that, counted from his
-/// last move; it is longer after his work (chopping, mining, fighting, a pad he stands on or that turns goods away, his
-/// bag changing), longer still while he stands by that work, and waits for a task just given until he has set off on
+/// is on and no hand is down, on the stick or anywhere else, nor a key held. A pause is a calm of a few seconds of that,
+/// counted from his last move and from the moment the hero stood still, so that a roll after a flick of the stick is
+/// still his walk; it is longer after his work (chopping, mining, fighting, a pad he stands on or that turns goods away,
+/// his bag changing), longer still while he stands by that work, and waits for a task just given until he has set off on
 /// it, for a reward left on its card a while, and for a station's button for as long as he stands at it. A new game's
 /// first chain of tasks opens nothing; a game resumed here opens one screen before his first move. Between two of them
 /// lies a stretch of play: one that he has not asked for opens only a minute and a half after the last of them closed.
@@ -39,6 +40,9 @@ internal static class AutomaticScreens
     // tree has still to grow back, stands a few seconds before he walks on to the next, and at four seconds the factory's
     // bundle came over him there.
     public const float CalmAfterWorkSeconds = 7f;
+    // Slower than this, in metres a second, the hero stands: a roll after a flick, a walk that a lesson leads, a push, all go
+    // faster.
+    private const float StillSpeed = 0.5f;
     // A screen loads before it stands; one that never comes does not hold up the line for good.
     private const float LoadPatience = 5f;
     // So long a player who has just been given a task may stand and look before a screen takes his turn all the same.
@@ -66,6 +70,7 @@ internal static class AutomaticScreens
     private static Vector3? _taskGivenWhere;
     private static bool _openedOnArrival;
     private static Vector3? _workedAt;
+    private static Vector3? _heroWasAt;
     private static float _closedAt = float.NegativeInfinity;
 
     static AutomaticScreens() => Statics.OnReset(() =>
@@ -73,7 +78,7 @@ internal static class AutomaticScreens
         _waiting.Clear();
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
-        (_heldWhenTaskGiven, _openedOnArrival, _workedAt, _closedAt) = (false, false, null, float.NegativeInfinity);
+        (_heldWhenTaskGiven, _openedOnArrival, _workedAt, _heroWasAt, _closedAt) = (false, false, null, null, float.NegativeInfinity);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -105,10 +110,11 @@ internal static class AutomaticScreens
         && !IsHandDown;
 
     /// <summary>
-    /// A hand on the stick, a movement key held, or a press held anywhere else, as on the world while a look of the camera
-    /// had the stick put away: the player is in the middle of something, and a drag is no pause.
+    /// A hand on the stick, a key held, or a press held anywhere else, as on the world while a look of the camera had the
+    /// stick put away: the player is in the middle of something, and a drag is no pause. A key counts even while the stick
+    /// rests under a lesson's shade, for the hand on it is still down.
     /// </summary>
-    private static bool IsHandDown => Joystick.NullableInstance is { IsSteering: true } || Input.IsPointerDown;
+    private static bool IsHandDown => Joystick.NullableInstance is { IsSteering: true } || Input.IsPointerDown || Input.IsAnyKeyDown;
 
     /// <summary>
     /// The hero chops or mines, or his bag turns away goods that he stands at, as at a pad's output: standing at a tree is
@@ -267,7 +273,8 @@ internal static class AutomaticScreens
                 var atWork = IsHeroAtWork || _bagChanged || IsFightOn;
                 if (atWork && !IsArrival)
                     needed = MathF.Max(needed, CalmAfterWorkSeconds);
-                var free = IsPlayerFree && !IsAtStation && !(_openedOnArrival && IsArrival) && !IsFirstLessonOn
+                var moving = HasHeroMoved();
+                var free = IsPlayerFree && !moving && !IsAtStation && !(_openedOnArrival && IsArrival) && !IsFirstLessonOn
                     && (answers ? !IsFightOn : !atWork);
                 var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
@@ -292,6 +299,18 @@ internal static class AutomaticScreens
             needed = CalmSeconds;
             _openedOnArrival &= IsArrival;
         }
+    }
+
+    /// <summary>
+    /// The hero has gone on since the last frame although no hand is down, as in the roll after a flick of the stick, or
+    /// walks where something leads him: he is still on his way, and an answer too waits for him to stand.
+    /// </summary>
+    private static bool HasHeroMoved()
+    {
+        var (was, here) = (_heroWasAt, HeroPosition);
+        _heroWasAt = here;
+        return was is { } before && here is { } now && Time.UnscaledDelta > 0f
+            && Vector3.Distance(before, now) > StillSpeed * Time.UnscaledDelta;
     }
 
     /// <summary>Far enough from the last of them to close: a stretch of play, or for an answer a moment.</summary>

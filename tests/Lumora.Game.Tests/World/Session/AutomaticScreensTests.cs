@@ -245,7 +245,37 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
-    public void A_new_levels_screen_opens_at_once_and_what_waits_keeps_a_stretch_of_play_from_it_too()
+    public void A_new_levels_screen_waits_while_he_walks_rolls_on_or_holds_a_key_and_opens_once_he_stands()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        Lean(Vector2.UnitX);
+        Save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(2));
+        TickSeconds(2f);
+        Assert.Null(UIScreenLayout.FindScreen<LevelUpScreen>());
+        LetGo();
+
+        // No hand is down, but he goes on, as in the roll after a flick of the stick, at three metres a second.
+        Hero._agent.Warp(new Vector3(-3f, 0f, 0f));
+        for (var tick = 0; tick < Time.TicksPerSecond * 2; tick++)
+        {
+            Hero._agent.Warp(Place + Vector3.Right * (3f * Time.Step));
+            Tick();
+        }
+
+        Assert.Null(UIScreenLayout.FindScreen<LevelUpScreen>());
+        // A key held, even one that walks nobody.
+        Input.SendKey(Key.LeftShift, true);
+        TickSeconds(3f);
+        Assert.Null(UIScreenLayout.FindScreen<LevelUpScreen>());
+        Input.SendKey(Key.LeftShift, false);
+        var (stoodAt, waited) = (Place, SecondsUntil(() => UIScreenLayout.FindScreen<LevelUpScreen>() is not null));
+        Assert.InRange(waited, 0.5f, 2f);
+        Assert.InRange(Vector3.Distance(Place, stoodAt), 0f, 0.1f);
+    }
+
+    [Fact]
+    public void A_new_levels_screen_opens_at_his_stop_and_what_waits_keeps_a_stretch_of_play_from_it_too()
     {
         EnterYard();
         GameSession.Instance.IsRunning = true;

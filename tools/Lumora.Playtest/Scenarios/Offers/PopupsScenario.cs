@@ -5,8 +5,10 @@ namespace Lumora.Playtest;
 /// workbench, the sawmill and the quarry's land of a new game, after a load of every prepared save and its first walk,
 /// and on the hub's first walk up to its guide's board. At most one stands at a time, none opens over the opening story,
 /// a lesson, a camera tour or in the first moments after one, a fight, the hero's chopping or mining, another screen, a
-/// tip that has just come up, a task card that has just shown its reward or a held key or stick, nor within a minute
-/// and a half after another has closed (one that answers what he has just done excepted, such as the mystery map's), nor before the player has set off on a task just given, as the axe of a new game begins one
+/// tip that has just come up, a task card that has just shown its reward, a held key, stick or press, or a hero still on
+/// his way, as on a walk across the island just after buying land, nor within a minute and a half after another has
+/// closed (one that answers what he has just done excepted, such as the mystery map's or a new level's), nor before the
+/// player has set off on a task just given, as the axe of a new game begins one
 /// (unless he stands a long while), nor while he chops one tree after another or in the moments after, each season's
 /// pass opens once, also across a quit and a start again, and the first key held after a load walks the hero for as
 /// long as it is held, with no camera tour taking it. A new game's first chain of tasks, up to its first land, is a
@@ -45,6 +47,9 @@ internal sealed class PopupsScenario : Scenario
     /// <summary>Longer than what is due on arrival takes to open, with a player reading it, and than a second would wait.</summary>
     private const float ArrivalSeconds = 8f;
 
+    /// <summary>Faster than this, in metres a second, the hero is on his way, with a hand on the stick or without.</summary>
+    private const float WalkingSpeed = 0.5f;
+
     /// <summary>Longer than the first season lasts.</summary>
     private const int SeasonDays = 15;
 
@@ -54,6 +59,10 @@ internal sealed class PopupsScenario : Scenario
     private List<IUIScreen> _standing = [];
     private bool _wasBusy;
     private bool _wasSteered;
+    private bool _wasPressed;
+    private bool _wasWalking;
+    private Vector3? _heroWasAt;
+    private string? _lastOpened;
     private bool _wasArrival;
     private int _openedOnArrival;
     private float _sinceWork = float.MaxValue;
@@ -136,6 +145,34 @@ internal sealed class PopupsScenario : Scenario
             var opened = SettleAndCheck();
             Expect(opened.Contains(nameof(PassScreen)), "the season's pass to have opened");
             Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to have opened");
+        });
+        Step("he buys land and walks on across the island at once: the new level waits until he stands, and opens then", () =>
+        {
+            Stage.PlayFrom("BuildWorkbench", save =>
+            {
+                save.AddResource(GameSaveData.PlayerStorage, ResourceType.WoodenPlank, 6, "scenario", force: true);
+                save.LastDailyTicketsGiftTime = 0;
+            });
+            Stage.BeginPlay();
+            var start = Stage.Hero.Transform.Position;
+            Stage.Buy("Cell_Workbench");
+            Stage.Click(GameSession.Instance._taskCard._rewardViewButton, patience: 20f);
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the tour to the next task", seconds: 20f);
+            var bought = Stage.Hero.Transform.Position;
+            var save = GameSaveData.Instance;
+            save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(save.PlayerXPLevel + 1));
+            // On by a key held, and to and fro between where he began and the land, a drag after a drag with no stop
+            // between: a walk, no pause.
+            Stage.Hold(Stage.OpenWay().Key, 1.5f);
+            for (var leg = 0; leg < 4; leg++)
+                Stage.WalkTo(leg % 2 == 0 ? start : bought, within: 0.8f);
+            Expect(_opened.Count == 0, $"nothing to open while he walks, not {string.Join(", ", _opened)}");
+            Expect(AutomaticScreens.IsWaiting(nameof(LevelUpScreen)), "the new level to wait for his stop");
+            WaitUntil(() => _opened.Count > 0, seconds: 3f);
+            Expect(_opened is [nameof(LevelUpScreen)], $"the new level to open first once he stands, not {string.Join(", ", _opened)}");
+            WaitUntil(() => UIScreenLayout.Screens.Count == 0 && AutomaticScreens.Opened is null);
+            Expect(_faults.Count == 0, string.Join("; ", _faults));
+            _opened.Clear();
         });
         Step("the sawmill is built: the factory's bundle waits until the player has set off on the next task and stopped",
             () => ExpectDueAfterTour("BuildSawmill", () => Stage.Buy("Sawmill"), $"{nameof(StoreBundleScreen)}/{IAPStoreBundleType.FactoryPack}",
@@ -500,12 +537,13 @@ internal sealed class PopupsScenario : Scenario
         foreach (var screen in standing.Except(_standing))
         {
             _opened.Add(screen.GetType().Name);
+            // One that the line opens was decided on before it loaded: a walk begun meanwhile is no fault of it.
+            if (AutomaticScreens.Opened is null)
+                CheckHands(screen.GetType().Name);
             if (_wasBusy)
                 Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work, his stand on a pad or another screen");
             if (_claimDueFor is > 0f and < AutomaticScreens.ClaimPatience)
                 Fault($"{screen.GetType().Name} opened over a task card that showed its reward");
-            if (_wasSteered)
-                Fault($"{screen.GetType().Name} opened while the player held a key or the stick");
             if (_sinceClosed < GapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceClosed:0.0} s after the screen before it closed");
             if (_sinceAnyClosed < float.MaxValue)
@@ -526,6 +564,9 @@ internal sealed class PopupsScenario : Scenario
             _openFor = 0f;
         }
 
+        if (AutomaticScreens.Opened is { } decided && decided != _lastOpened)
+            CheckHands(decided);
+        _lastOpened = AutomaticScreens.Opened;
         _sinceClosed = standing.Count > 0 ? 0f : _sinceClosed + Time.UnscaledDelta;
         // A game started anew remembers nothing of the last run's screens.
         if (GameSaveData.NullableInstance != _game)
@@ -537,6 +578,13 @@ internal sealed class PopupsScenario : Scenario
         WatchTips();
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
+        _wasPressed = Input.IsPointerDown || Input.IsAnyKeyDown;
+        var heroAt = Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } walker
+            ? walker.Transform.Position
+            : (Vector3?)null;
+        _wasWalking = _heroWasAt is { } before && heroAt is { } now && Time.UnscaledDelta > 0f
+            && Vector3.Distance(before, now) > WalkingSpeed * Time.UnscaledDelta;
+        _heroWasAt = heroAt;
         _wasArrival = GameSession.NullableInstance is { AwaitsFirstMove: true };
         _openedOnArrival = _wasArrival ? _openedOnArrival : 0;
         _sinceWork = Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
@@ -586,6 +634,17 @@ internal sealed class PopupsScenario : Scenario
             _tips.Remove(gone);
         foreach (var tip in shown)
             _tips[tip] = _tips.GetValueOrDefault(tip, -Time.UnscaledDelta * Every) + Time.UnscaledDelta * Every;
+    }
+
+    /// <summary>Nothing opens by itself in the tick after a hand was on the stick or down anywhere, or the hero went on.</summary>
+    private void CheckHands(string what)
+    {
+        if (_wasSteered)
+            Fault($"{what} opened while the player held a key or the stick");
+        if (_wasPressed)
+            Fault($"{what} opened while the player held a press or a key");
+        if (_wasWalking)
+            Fault($"{what} opened while the hero was on his way");
     }
 
     private void Fault(string what)
