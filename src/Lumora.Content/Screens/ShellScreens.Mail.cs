@@ -56,14 +56,23 @@ internal static partial class ShellScreens
                 .Out(out SceneObject giftsGroup),
             FatButton(out var claim, Theme.Green,
                 Label("mail_claim_key", TextStyle.Bold).Out(out SceneObject claimText),
-                Label("mail_claimed_key", TextStyle.Bold).Out(out SceneObject claimedText),
+                Row(Icon(Glyphs.Tick, 72f).Tinted(Theme.Green),
+                    Label("mail_claimed_key", TextStyle.Heading with { Color = Theme.Green.Darker(0.45f) })).Spaced(12f)
+                    .Out(out SceneObject claimedText),
                 Label("ok_key", TextStyle.Bold).Out(out SceneObject okText)));
+        // Taken, the gifts are done with: the button gives way to a green tick on the letter, not to a grey button that
+        // looks as if it might work later.
+        var faces = claim.Require<ButtonStateModule>();
+        var gloss = claim.GetAllInChildren<Image>().First(image => image.SceneObject.Name == "Gloss");
+        faces._icons = [gloss];
+        faces._activeState = faces._activeState with { Icon = gloss.Color };
+        faces._inactiveState = new ButtonStateModule.ButtonSkin(Color.Clear, Color.Clear, Color.Clear, Theme.White, Color.Clear);
         popup.Root.Add(new MailMessageScreen
         {
             _popup = popup.View,
             _blockerButton = Blocker(popup),
             _claimButton = claim,
-            _claimButtonStateModule = claim.Require<ButtonStateModule>(),
+            _claimButtonStateModule = faces,
             _claimedText = claimedText,
             _claimText = claimText,
             _okText = okText,
