@@ -95,6 +95,24 @@ public sealed class HeroAttackTests : FightTest
     }
 
     [Fact]
+    public void A_straw_man_nearer_than_a_foe_is_struck_only_once_the_foe_has_fallen()
+    {
+        Enter("StrawYard", "\"is\": \"BattleZone\", \"fixedSpawn\": true", """{ "kind": "target-dummy", "at": [0, 3] }""");
+        var straw = Scenes.Find<DummyEnemy>()!._characterHealth;
+        straw.Transform.Position = Place + Vector3.Forward * 1.2f;
+        straw.Attacked += _ => Hits.Add(straw);
+        var foe = Dummy(40f, 2f);
+
+        Pass(1.5f);
+        Assert.Equal([foe], Hits.Distinct());
+
+        foe.SceneObject.SetActive(false);
+        Hits.Clear();
+        Pass(1.5f);
+        Assert.Equal([straw], Hits.Distinct());
+    }
+
+    [Fact]
     public void A_foe_behind_a_standing_hero_is_turned_to_and_struck_within_the_swing()
     {
         var behind = Dummy(180f, 2f);

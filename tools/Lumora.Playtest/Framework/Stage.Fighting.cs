@@ -6,6 +6,9 @@ internal sealed partial class Stage
     private const float DrinkBelow = 0.35f;
     private const float LootRange = 9f;
 
+    /// <summary>How far a hero low on health leaves a fight for a spring.</summary>
+    private const float SpringRange = 15f;
+
     /// <summary>Whether a screen or a tutorial stands between the player and the world.</summary>
     public static bool IsInterrupted => UIScreenLayout.Screens.Count > 0 || IsScreenOnItsWay || IsTutorialShown;
 
@@ -33,20 +36,28 @@ internal sealed partial class Stage
     }
 
     /// <summary>
-    /// Kills it, and whoever gets in the way. The hero strikes by himself, so this is mostly standing within reach.
+    /// Kills it, and whoever gets in the way. The hero strikes by himself, so this is mostly standing within reach of a foe;
+    /// a straw man in reach is no fight, and with his potions gone he first goes to a spring that still heals.
     /// </summary>
     public void Fight(AIEnemy enemy, Func<bool>? until = null, float seconds = 180f)
     {
         bool IsOver() => !enemy.Exists() || !enemy.IsAlive || until?.Invoke() == true;
-        bool IsBusy() => Hero._attack.TargetsToAttack.Any(target => target.Exists() && target.Alive);
+        bool IsBusy() => Hero._attack.TargetsToAttack
+            .Any(target => target.Exists() && target.Alive && target.Get<DummyEnemy>() is null);
 
+        var bathed = new List<HealingFountain>();
         for (var deadline = Time.Now + seconds; !IsOver(); Tick())
         {
             if (Time.Now > deadline)
                 throw new PlaytestException($"The hero at {Hero.Transform.Position} does not beat {enemy}.");
 
             Survive();
-            if (IsBusy())
+            if (IsWeak() && NearestInReach(FreshSprings().Except(bathed)) is { } spring)
+            {
+                bathed.Add(spring);
+                Bathe(spring);
+            }
+            else if (IsBusy())
                 TryAbility();
             else
                 Advance(enemy, within: 0.8f, until: () => IsOver() || IsBusy() || NeedsCare());
@@ -236,6 +247,12 @@ internal sealed partial class Stage
             }
         }
     }
+
+    private bool IsWeak() => Hero.Health.Alive && Hero.Health.NormalizedValue < DrinkBelow
+        && Scenes.Find<HealButton>() is not { Count: > 0 };
+
+    private IEnumerable<HealingFountain> FreshSprings() => Scenes.FindAll<HealingFountain>().Where(spring =>
+        spring._idleVfx.SceneObject.IsActive && GroundDistance(spring.Transform.Position, Hero.Transform.Position) < SpringRange);
 
     private void Bathe(HealingFountain spring)
     {
