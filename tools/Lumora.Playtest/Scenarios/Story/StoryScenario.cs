@@ -34,13 +34,15 @@ internal sealed partial class StoryScenario : Scenario
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
             Pass<CommonGate>("Intro_3_CastleRoad");
         });
-        Step("along the road to the castle, whose ring takes him as he steps onto it", () =>
+        Step("along the road to the castle, whose ring takes him as he steps onto it, before both its gates in sight", () =>
         {
             Shot("road");
             var gate = BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive);
             StepOntoRing(gate, gate.Transform.Find("Ring")!, radius: 1.3f, "Intro_4_Castle");
             ExpectHeroInSightThroughLook("the look at the castle's gates");
+            Stage.Wait(0.5f);
             Shot("castle");
+            ExpectGatesClearOfTheHud();
         });
         Step("stepping onto the first gate's glowing ring leads into the throne room", () =>
         {
@@ -221,6 +223,24 @@ internal sealed partial class StoryScenario : Scenario
             }
 
             Stage.Tick();
+        }
+    }
+
+    /// <summary>Each of the castle's gates, its doorway and the ring before it, shows clear of the task card and the buttons.</summary>
+    private void ExpectGatesClearOfTheHud()
+    {
+        var camera = GameplayCamera.Instance.Camera;
+        foreach (var id in (ReadOnlySpan<string>)["GateWest", "GateEast"])
+        {
+            var gate = Gate(id);
+            foreach (var (what, place) in (ReadOnlySpan<(string, Vector3)>)[
+                ("ring", gate._hint!.Transform.Position), ("doorway", gate.Transform.Position + Vector3.Up * 1.5f)])
+            {
+                var point = camera.WorldToScreenPoint(place);
+                var (near, size) = (point.XY - new Vector2(12f), new Vector2(24f));
+                Expect(point.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(point.XY) && !HudArea.Covers(new Rect(near, size)),
+                    $"{id}'s {what} to show clear of the HUD, but it stands at {point.XY} of {Screen.Size}");
+            }
         }
     }
 
