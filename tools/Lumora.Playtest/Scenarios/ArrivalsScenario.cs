@@ -99,7 +99,7 @@ internal sealed class ArrivalsScenario : Scenario
             Expect(Vector3.Distance(Place, start) > 1f, $"the resting hand to steer again after the pan ({key})");
             Expect(!Joystick.Instance.IsSteering, "the stick to let go with the hand");
         });
-        Step("come back after a restart where he stood, but never onto a pad", () =>
+        Step("come back after a restart where he stood, and beside a pad he stood on, never onto it", () =>
         {
             HoldKey(Stage.OpenWay().Key, Patience);
             // Where standing acts, as within a tree's reach, the place is rightly not kept: he walks on until he stands free.
@@ -117,9 +117,18 @@ internal sealed class ArrivalsScenario : Scenario
                 .MinBy(pad => Vector3.Distance(pad.Transform.Position, Place))!;
             Stage.WalkTo(pad);
             Stage.Wait(0.5f);
+            var onPad = Place;
             Stage.Restart();
             Stage.WaitForLevel();
-            Expect(Vector3.Distance(Place, stood) < 1f, $"him back at {stood}, off the pad he left the game on, but he is at {Place}");
+            Stage.Tick(2);
+            Expect(!Stage.Hero.IsInAnyTrigger, $"him back off the pad he left the game on, but he is at {Place}");
+            // The last spot where he stood free on his way there: beside the pad's ring and those of its neighbours.
+            Expect(Vector3.Distance(Place, onPad) < 5f, $"him back beside the pad at {onPad}, not at {stood}, but he is at {Place}");
+
+            // The later steps go on from a start where he stood.
+            Stage.WalkTo(stood);
+            Stage.Restart();
+            Stage.WaitForLevel();
         });
         Step("go in at the home's door, where the buttons and the task card stay put, also while a screen opens and closes", () =>
         {

@@ -19,6 +19,7 @@ internal sealed partial class PlayerCharacter
     private bool _allowWalking;
     private bool _fisherState;
     private bool _needRiseUp;
+    private Vector3? _lastFreePlace;
 
     /// <summary>From 0 when standing to 1 at full speed.</summary>
     public float SpeedFactor => _moveDirection.Length();
@@ -33,8 +34,15 @@ internal sealed partial class PlayerCharacter
     public bool StandsWhereHeMayResume => GameSession.NullableInstance is { IsRunning: true } && _agent.Enabled
         && !_fisherState && !_dead && !_fakeDeath && !_needRiseUp && _resourceCollector.SceneObject.IsActive && !IsInAnyTrigger;
 
+    /// <summary>
+    /// Where a restart puts him back: where he stands, or else the last spot where he stood free, a step from the tree he
+    /// fells or the pad he stands on. A save made while he worked there used to keep a place from long before, as far back
+    /// as where he came ashore.
+    /// </summary>
+    public Vector3? ResumePlace => StandsWhereHeMayResume ? Transform.Position : _lastFreePlace;
+
     // Each trigger that holds a target watches it until it lets go.
-    private bool IsInAnyTrigger => Disabled.Count + _resourceCollector.Disabled.Count + _characterHealth.Disabled.Count > 0;
+    public bool IsInAnyTrigger => Disabled.Count + _resourceCollector.Disabled.Count + _characterHealth.Disabled.Count > 0;
 
     /// <summary>Whether the hero swims.</summary>
     public bool FisherState
@@ -80,6 +88,9 @@ internal sealed partial class PlayerCharacter
     protected override void OnPhysicsStep()
     {
         NoteWhereShown();
+        // Before he moves: the triggers have told where he stands now, not where this step takes him.
+        if (StandsWhereHeMayResume)
+            _lastFreePlace = Transform.Position;
         if (_moveDirection != Vector3.Zero && _agent.Enabled && !_fakeDeath && !_rollAction)
         {
             if (TryRiseUp())

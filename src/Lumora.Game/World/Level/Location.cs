@@ -214,8 +214,8 @@ internal sealed partial class Location : Singleton<Location>
 
         // Otherwise a restart would put him back where he came ashore, however far he had walked since. The place is kept
         // for this level only: once the game has set off for another, what it holds is where he arrives there.
-        if (_save.CurrentLocation == LevelName && PlayerCharacter is { } hero && hero.Exists() && hero.StandsWhereHeMayResume)
-            StoredPlayerCurrentPosition = hero.Transform.Position;
+        if (_save.CurrentLocation == LevelName && PlayerCharacter is { } hero && hero.Exists() && hero.ResumePlace is { } place)
+            StoredPlayerCurrentPosition = place;
     }
 
     /// <summary>
