@@ -238,10 +238,16 @@ public sealed class StoreTests : PurchaseTest
     }
 
     [Fact]
-    public void Running_out_of_tickets_opens_the_tickets_screen_which_stays_after_a_purchase()
+    public void Running_out_of_tickets_opens_the_tickets_screen_at_his_next_stop_and_it_stays_after_a_purchase()
     {
+        Session.IsRunning = true;
         Save.ChangeTickets(1, null);
+        // Spent at a world button, as a fountain's, the last ticket's answer waits while he walks on.
+        Lean(Vector2.UnitX);
         Save.ChangeTickets(-Save.GetTickets(), null);
+        TickSeconds(3f);
+        Assert.Null(StoreTicketsScreen.Current);
+        LetGo();
         TickUntil(() => StoreTicketsScreen.Current is { TakesInput: true });
         var screen = StoreTicketsScreen.Current!;
         Assert.Equal(3, screen.Cards.Count);

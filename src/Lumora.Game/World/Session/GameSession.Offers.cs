@@ -14,6 +14,11 @@ internal sealed partial class GameSession
     /// <summary>The running countdown of the gems offer, or null.</summary>
     public InternalTimer? GemsOfferTimer => _gemsOfferTimer.Exists() ? _gemsOfferTimer : null;
 
+    /// <summary>
+    /// The tickets store answers the spending of the last ticket. Spent on a screen that still stands, as the workbench's,
+    /// the tickets come over it, where he is about to spend more; spent at a fountain, a gate or a screen that has closed,
+    /// they wait in the line of screens that open by themselves for his next stop, rather than coming over the walk away.
+    /// </summary>
     public static void ShowStoreTicketsScreen(float delay)
     {
         if (NullableInstance is not { } session || StoreTicketsScreen.Current is not null)
@@ -24,8 +29,21 @@ internal sealed partial class GameSession
         static IEnumerable<Wait> ShowTicketsRoutine(float delay)
         {
             yield return Wait.RealSeconds(delay);
-            if (StoreTicketsScreen.Current is null)
+            if (UIScreenLayout.Screens.Count > 0)
+            {
+                if (StoreTicketsScreen.Current is null)
+                    StoreTicketsScreen.Show(new StoreTicketsScreen.Parameters());
+                yield break;
+            }
+
+            AutomaticScreens.EnqueueAnswer(nameof(StoreTicketsScreen), () =>
+            {
+                if (StoreTicketsScreen.Current is not null)
+                    return false;
+
                 StoreTicketsScreen.Show(new StoreTicketsScreen.Parameters());
+                return true;
+            });
         }
     }
 

@@ -653,8 +653,11 @@ internal sealed class PopupsScenario : Scenario
             _faults.Add(what);
     }
 
-    /// <summary>It answers what the player has just done, a new level or a map, and so keeps no distance from the one before.</summary>
-    private static bool IsAnswer(IUIScreen screen) => screen is MysteryMapInfoScreen or LevelUpScreen;
+    /// <summary>
+    /// It answers what the player has just done, a new level, a map or the last ticket spent, and so keeps no distance from
+    /// the one before.
+    /// </summary>
+    private static bool IsAnswer(IUIScreen screen) => screen is MysteryMapInfoScreen or LevelUpScreen or StoreTicketsScreen;
 
     private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
         or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen
