@@ -21,6 +21,7 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Wait(0.6f);
             Expect(!GameSession.Instance.IsRunning && IsIntroCardShown(), "the task card to show before the first move");
             Shot("meadow");
+            ExpectCaveMouthClearOfTheHud();
             Stage.BeginPlay();
             WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
             ExpectEqual(Intro1Script.Wood, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
@@ -229,19 +230,29 @@ internal sealed partial class StoryScenario : Scenario
     /// <summary>Each of the castle's gates, its doorway and the ring before it, shows clear of the task card and the buttons.</summary>
     private void ExpectGatesClearOfTheHud()
     {
-        var camera = GameplayCamera.Instance.Camera;
         foreach (var id in (ReadOnlySpan<string>)["GateWest", "GateEast"])
         {
             var gate = Gate(id);
-            foreach (var (what, place) in (ReadOnlySpan<(string, Vector3)>)[
-                ("ring", gate._hint!.Transform.Position), ("doorway", gate.Transform.Position + Vector3.Up * 1.5f)])
-            {
-                var point = camera.WorldToScreenPoint(place);
-                var (near, size) = (point.XY - new Vector2(12f), new Vector2(24f));
-                Expect(point.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(point.XY) && !HudArea.Covers(new Rect(near, size)),
-                    $"{id}'s {what} to show clear of the HUD, but it stands at {point.XY} of {Screen.Size}");
-            }
+            ExpectClearOfTheHud($"{id}'s ring", gate._hint!.Transform.Position);
+            ExpectClearOfTheHud($"{id}'s doorway", gate.Transform.Position + Vector3.Up * 1.5f);
         }
+    }
+
+    /// <summary>The cave's dark opening shows whole, from side to side, clear of the task card and the buttons.</summary>
+    private void ExpectCaveMouthClearOfTheHud()
+    {
+        var (mouth, across) = (BaseGate.Instances.OfType<CaveGate>().First().Transform.Position + Vector3.Up,
+            GameplayCamera.Instance.Camera.Transform.Right.Flat.Normalized * 1.4f);
+        ExpectClearOfTheHud("the cave mouth's left side", mouth - across);
+        ExpectClearOfTheHud("the cave mouth's right side", mouth + across);
+    }
+
+    private void ExpectClearOfTheHud(string what, Vector3 place)
+    {
+        var point = GameplayCamera.Instance.Camera.WorldToScreenPoint(place);
+        var near = new Rect(point.XY - new Vector2(12f), new Vector2(24f));
+        Expect(point.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(point.XY) && !HudArea.Covers(near),
+            $"{what} to show clear of the HUD, but it stands at {point.XY} of {Screen.Size}");
     }
 
     private void Pass<T>(string level) where T : BaseGate =>
