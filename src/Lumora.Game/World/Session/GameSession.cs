@@ -92,8 +92,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         _enemyLevelIndex = EnemyLevelIndex;
         LevelLoaded?.Invoke(parameters);
         LevelLoaded = null;
-        if (_save.IntroWasPassed)
-            StartRoutine(ShowCardsWhenReady());
+        StartRoutine(ShowCardsWhenReady());
     }
 
     /// <summary>Calls back exactly once: at the hand-over, or at once when that is past.</summary>
@@ -165,17 +164,30 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
         RemoteOffersManager.NullableInstance?.ShowButtons(delay, RevealStep);
     }
 
-    // Coming back to a game that is under way, the HUD shows at once, so that the first tap on a button opens it; play
-    // itself still begins with the first move.
+    // Coming back to a game that is under way, the HUD shows at once, so that the first tap on a button opens it. Washed
+    // ashore in a new game, his task shows as the story's chat closes, and the buttons come with his first move as before:
+    // lying there with nothing on the screen, a newcomer did not know what to do. Play itself begins with the first move.
     private IEnumerable<Wait> ShowCardsWhenReady()
     {
         yield return Wait.Until(() => Location.NullableInstance is { IsLoaded: true });
+        var ashore = !_save.IntroWasPassed;
+        if (ashore)
+            yield return Wait.Until(() => UIScreenLayout.Loading == 0 && UIScreenLayout.FindScreen<StartVavuvaScreen>() is null);
+
         // A boss fight that the hero was loaded into keeps the screen to itself.
         if (AreCardsShown || Settings.DontShowUI || Location.Instance.IsIntroScene
             || GameHudManager.Instance is { IsGameGroupShown: false })
             yield break;
 
-        ShowUI(withCards: true);
+        if (!ashore)
+        {
+            ShowUI(withCards: true);
+            yield break;
+        }
+
+        SetCanvasGroupsAlpha(1f, 0f);
+        var delay = 0f;
+        ShowCards(ref delay);
     }
 
     private void ShowCards(ref float delay)

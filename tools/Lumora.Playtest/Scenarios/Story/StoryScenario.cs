@@ -125,6 +125,9 @@ internal sealed partial class StoryScenario : Scenario
         {
             Stage.ReadChat();
             Expect(!Save.IntroWasPassed);
+            // Lying where the sea left him, he has his first task in sight before he moves.
+            WaitUntil(() => GameSession.Instance._taskCard._canvas.Alpha > 0.99f, seconds: 2f, what: "the task card on the beach");
+            Shot("ashore");
             Stage.BeginPlay();
             Expect(Save.IntroWasPassed);
             Shot("island");
