@@ -99,6 +99,17 @@ public sealed class TipBubbleTests : HeroTest
         }
     }
 
+    /// <summary>The wood that the story's first scene hands him, where no counter shows it, is no news.</summary>
+    [Fact]
+    public void AFindInTheStoryIsNoNews()
+    {
+        Enter("StoryYard", "\"is\": \"Intro\", \"fixedSpawn\": true");
+        TickSeconds(0.5f);
+        Save.AddResource(Bag, ResourceType.Wood, 20, "intro_1");
+        TickSeconds(0.5f);
+        Assert.Empty(Bubbles);
+    }
+
     [Fact]
     public void HandPointsAtTheFocusButtonUntilOneHasBeenPressed()
     {

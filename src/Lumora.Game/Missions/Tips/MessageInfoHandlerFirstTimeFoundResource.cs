@@ -32,6 +32,11 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
 
     private void OnFound(ResourceType type)
     {
+        // The story hands him wood as it begins, where no counter shows it and the storm takes it again: its news there
+        // came for no reason that he could see.
+        if (Location.NullableInstance is { IsIntroScene: true })
+            return;
+
         var found = _save.GetUniqueResourceTypes(GameSaveData.PlayerStorage);
         if (Families.Any(isMember => isMember(type) && found.Count(isMember) > 1))
             return;
