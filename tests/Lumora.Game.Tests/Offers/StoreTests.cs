@@ -278,6 +278,12 @@ public sealed class StoreTests : PurchaseTest
         TickUntil(() => ResourceOfferScreen.Current is null);
         Assert.Equal(planks + 60, Held(ResourceType.WoodenPlank));
         Assert.NotNull(Save.TryGetResourceOfferPurchaseTime("pack_builder"));
+
+        // The card goes as it is taken: what came is listed under its name.
+        var loot = UIScreenLayout.FindScreen<LootScreen>()!;
+        var cell = Assert.Single(loot.Cells).Get<LootResourceIndicator>()!;
+        Assert.Equal((ResourceType.WoodenPlank, "60"), (cell._resourceType, cell._counter!.Text));
+        Assert.Contains(StoreScreen.ProductName("pack_builder"), loot._title.Text);
     }
 
     private static Dictionary<IAPStoreBundleType, StoreScreenBundle> Bundles(StoreScreen store) =>

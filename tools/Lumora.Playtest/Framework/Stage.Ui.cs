@@ -25,6 +25,20 @@ internal sealed partial class Stage
         throw new PlaytestException($"Could not click {element}: {WhyUnclickable(element)}.");
     }
 
+    /// <summary>Waits for the list of loot that a reward shows, and taps it away anywhere once it has come in.</summary>
+    public void TapAwayLoot(string what)
+    {
+        var loot = WaitFor(() => UIScreenLayout.FindScreen<LootScreen>(), what);
+        Wait(1.5f);
+        for (var taps = 0; loot.Exists() && taps < 5; taps++)
+        {
+            Click(Screen.Size / 2f);
+            Wait(0.6f);
+        }
+
+        WaitUntil(() => !loot.Exists(), $"{what} to close");
+    }
+
     /// <summary>Whether a click would reach the element now, without scrolling.</summary>
     public static bool CanClick(Component element) =>
         IsReady(element) && UiPointer.FindReachablePoint(element.UiRect) is not null;

@@ -20,7 +20,7 @@ internal sealed class LootLogger : Component
         var items = _equipment.Select(GameSettings.Instance.GetEquipmentDescriptor).OfType<InventoryItemEconomyDescriptor>();
         var parameters = new LootScreen.Parameters
         {
-            Title = $"<color=#{Palette.Instance.LootYellow.ToHex()}>{"arena_loot_title".Localized()}</color>",
+            Title = LootScreen.Parameters.InLootYellow("arena_loot_title".Localized()),
             EquipmentItems = [.. items.Select(item => new EquipmentItem(item.Id, item.MinRarity, level: 1))],
             Resources = _resources,
             ShowBonusLootButton = true,

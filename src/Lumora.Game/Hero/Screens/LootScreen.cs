@@ -155,6 +155,9 @@ internal sealed class LootScreen : UIScreen<LootScreen, LootScreen.Parameters?>
         /// <summary>Already localized.</summary>
         public string? Title { get; set; }
 
+        /// <summary>A title in the loot's yellow.</summary>
+        public static string InLootYellow(string text) => $"<color=#{Palette.Instance.LootYellow.ToHex()}>{text}</color>";
+
         public IReadOnlyCollection<EquipmentItem>? EquipmentItems { get; set; }
         public IReadOnlyDictionary<ResourceType, int>? Resources { get; set; }
         public bool ShowBonusLootButton { get; set; }

@@ -45,6 +45,7 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
     private bool _isStore;
     private ResourceSpecialOfferIcon? _icon;
     private string _source = "not_specified";
+    private string _productName = "";
 
     /// <summary>With whether the offer was taken.</summary>
     public event Action<bool>? ClosingInvoked;
@@ -110,7 +111,7 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
         if (_isInited)
             return;
 
-        (_source, _isStore) = (source, isStore);
+        (_source, _isStore, _productName) = (source, isStore, productName);
         ProductId = productId;
         _closeButton?.OnClick += () => ClosingInvoked?.Invoke(false);
         _buyButton.PurchasingChanged += OnPurchasingChanged;
@@ -195,5 +196,15 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
         AnalyticsHelper.TrackIAPOfferEvent(_isStore ? "iap_store_offer_taken" : "iap_offer_taken", productId, _source);
         ClosingInvoked?.Invoke(true);
         GameSession.NullableInstance?.ForceHideStoreScreen(purchased: true);
+
+        // The card goes as it is taken, and the goods land at the hero's feet that instant: a player who had not read it, or
+        // took its "Free" for a way to close it, was left holding 20 logs and 10 planks with nothing to say why. What came is
+        // listed under the offer's name, as a season's rewards are.
+        LootScreen.Show(new LootScreen.Parameters
+        {
+            Title = LootScreen.Parameters.InLootYellow(_productName),
+            Resources = _rewards.GroupBy(reward => reward.ResourceType)
+                .ToDictionary(group => group.Key, group => group.Sum(reward => reward.Amount)),
+        });
     }
 }

@@ -161,7 +161,7 @@ internal sealed class PassScreenSlotButton : Component
 
         LootScreen.Show(new LootScreen.Parameters
         {
-            Title = $"<color=#{Palette.Instance.LootYellow.ToHex()}>{"season_rewards_key".Localized()}</color>",
+            Title = LootScreen.Parameters.InLootYellow("season_rewards_key".Localized()),
             Resources = resources,
             EquipmentItems = items,
         });

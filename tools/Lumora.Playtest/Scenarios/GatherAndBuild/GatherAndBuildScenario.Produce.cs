@@ -52,6 +52,7 @@ internal sealed partial class GatherAndBuildScenario
             Shot("trader-offer");
             Stage.Click(offer.Card!.BuyButton);
             WaitUntil(() => ResourceOfferScreen.Current is null);
+            Stage.TapAwayLoot("the list of what came");
             Stage.ShowsOffers = false;
             Expect(Save.GetResourcesTotal(GameSaveData.PlayerStorage) > Save.GetResourcesLimit(GameSaveData.PlayerStorage),
                 "a pack that is given whole, beyond the bag's room");

@@ -115,6 +115,9 @@ internal sealed class OffersScenario : Scenario
             Stage.Click(screen.Card!.BuyButton);
             WaitUntil(() => ResourceOfferScreen.Current is null);
             ExpectEqual(1, Save.PurchasesJournal.GetProductData("pack_wood").Count);
+            Stage.WaitFor(UIScreenLayout.FindScreen<LootScreen>, "the list of what came");
+            Shot("trader-offer-taken");
+            Stage.TapAwayLoot("the list of what came");
             Stage.ShowsOffers = false;
             WaitUntil(() => !trader.IsActive, seconds: 5f);
             Stage.WalkTo(new Vector3(6f, 0f, 0f));

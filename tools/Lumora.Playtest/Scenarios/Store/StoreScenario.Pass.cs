@@ -14,8 +14,7 @@ internal sealed partial class StoreScenario
             var free = pass.Slots[0].Buttons[0];
             Stage.Click(free.Button);
             ExpectEqual(SlotButtonState.Claimed, free.State);
-            var loot = Stage.WaitFor(() => UIScreenLayout.FindScreen<LootScreen>(), "the season's loot");
-            TapOn(loot);
+            Stage.TapAwayLoot("the season's loot");
 
             Stage.Click(pass.UnlockButton);
             var unlock = Stage.WaitFor(() => PassUnlockScreen.Current, "the day for sale");
@@ -42,7 +41,7 @@ internal sealed partial class StoreScenario
             WaitUntil(() => premium.State == SlotButtonState.Active);
             Stage.Click(premium.Button);
             ExpectEqual(SlotButtonState.Claimed, premium.State);
-            TapOn(Stage.WaitFor(() => UIScreenLayout.FindScreen<LootScreen>(), "the premium loot"));
+            Stage.TapAwayLoot("the premium loot");
             Shot("pass-premium");
 
             // The super premium track wears the same label, so its question names the pass it sells.
@@ -193,18 +192,6 @@ internal sealed partial class StoreScenario
             StoreScreenDailyProductDescriptor.Create(ResourceType.Stone, 30, ResourceType.Money, 90, 0),
         ]);
         save.UpdateRewardedDailyProduct();
-    }
-
-    private void TapOn(LootScreen loot)
-    {
-        Stage.Wait(1.5f);
-        for (var taps = 0; loot.Exists() && taps < 5; taps++)
-        {
-            Stage.Click(Screen.Size / 2f);
-            Stage.Wait(0.6f);
-        }
-
-        WaitUntil(() => !loot.Exists());
     }
 
     private StoreScreen OpenStore()
