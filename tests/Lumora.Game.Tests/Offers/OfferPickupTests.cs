@@ -111,6 +111,22 @@ public sealed class OfferPickupTests : WorksTest
         Assert.Equal(coins, Save.GetMoney() - money + lying);
     }
 
+    [Fact]
+    public void A_coin_chest_opened_on_the_way_past_stays_shut_and_offers_more_only_once_he_stops()
+    {
+        Save.ChestCollectStep = 2;
+        var money = Save.GetMoney();
+        Lean(Vector2.UnitX);
+        Collector.ForceCollectResource(OfferResource.Create(OfferResourceType.Chest, UpgradeType.Axe, Place, "test"), ignoreRules: true);
+        TickSeconds(3f);
+        Assert.Equal((null, money), (UIScreenLayout.FindScreen<ChestOfferScreen>(), Save.GetMoney()));
+
+        LetGo();
+        TickUntil(() => UIScreenLayout.FindScreen<ChestOfferScreen>() is not null);
+        Session.ForceHideChestOfferScreen();
+        TickUntil(() => OfferResource.HasNoInstances);
+    }
+
     [Theory]
     [InlineData(OfferResourceType.Gold)]
     [InlineData(OfferResourceType.HomeProductChest)]

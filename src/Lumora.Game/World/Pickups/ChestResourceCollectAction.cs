@@ -99,13 +99,27 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
     }
 
     /// <summary>
-    /// Its offer comes as he opens the chest, standing at it; the next screen that opens by itself keeps its distance from
+    /// Its offer answers the opening of the chest, and like every screen that comes unasked it waits for the player's stop:
+    /// one who walks on past the chest is not cut off by it. The chest stays shut until it is answered. In a cave or an
+    /// arena, whose whole run is a fight that the line waits out, it comes at once. Should a second chest's turn come while
+    /// one offer still waits, that chest pays its plain coins. The next screen that opens by itself keeps its distance from
     /// this one too.
     /// </summary>
     private void OfferMoreCoins(ChestOfferResourceAction coins)
     {
-        var settings = GameSettings.Instance;
+        if (AutomaticScreens.IsWaiting(nameof(ChestOfferScreen)))
+            return;
+
         _isCollectBlocked = true;
+        if (Location.Instance is { IsBattleZone: true } or { IsBossZone: true })
+            ShowOffer(coins);
+        else
+            AutomaticScreens.EnqueueAnswer(nameof(ChestOfferScreen), () => this.Exists() && ShowOffer(coins));
+    }
+
+    private bool ShowOffer(ChestOfferResourceAction coins)
+    {
+        var settings = GameSettings.Instance;
         ChestOfferScreen.Show(
             new ChestOfferScreen.Parameters(settings.ChestMoneyXFactor, settings.ChestMoneyAmount),
             result =>
@@ -113,6 +127,7 @@ internal sealed class ChestResourceCollectAction : BaseResourceCollectAction
                 (coins.UseFactor, _isCollectBlocked) = (result.Earned, false);
                 AutomaticScreens.Closed();
             });
+        return true;
     }
 
     private void SetLid(float degrees) => _cover.LocalRotation = Quaternion.AngleAxis(degrees, Vector3.Right);

@@ -571,7 +571,7 @@ internal sealed class PopupsScenario : Scenario
         // A game started anew remembers nothing of the last run's screens.
         if (GameSaveData.NullableInstance != _game)
             (_game, _sinceAnyClosed) = (GameSaveData.NullableInstance, float.MaxValue);
-        _sinceAnyClosed = standing.Count > 0 || UIScreenLayout.Screens.Any(screen => screen is OfferScreen or ChestOfferScreen)
+        _sinceAnyClosed = standing.Count > 0 || UIScreenLayout.Screens.Any(screen => screen is OfferScreen)
             ? 0f
             : _sinceAnyClosed + Time.UnscaledDelta;
         _sinceTour = GameplayCamera.NullableInstance is { IsTouringInPlay: true } ? 0f : _sinceTour + Time.UnscaledDelta;
@@ -619,6 +619,9 @@ internal sealed class PopupsScenario : Scenario
             case StoreTicketsScreen { TakesInput: true } tickets:
                 tickets.Close();
                 break;
+            case ChestOfferScreen { TakesInput: true } chest:
+                chest.Close();
+                break;
         }
     }
 
@@ -654,12 +657,13 @@ internal sealed class PopupsScenario : Scenario
     }
 
     /// <summary>
-    /// It answers what the player has just done, a new level, a map or the last ticket spent, and so keeps no distance from
-    /// the one before.
+    /// It answers what the player has just done, a new level, a map, a coin chest or the last ticket spent, and so keeps no
+    /// distance from the one before.
     /// </summary>
-    private static bool IsAnswer(IUIScreen screen) => screen is MysteryMapInfoScreen or LevelUpScreen or StoreTicketsScreen;
+    private static bool IsAnswer(IUIScreen screen) =>
+        screen is MysteryMapInfoScreen or LevelUpScreen or StoreTicketsScreen or ChestOfferScreen;
 
     private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
         or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen
-        or GameUpdateInfoScreen;
+        or GameUpdateInfoScreen or ChestOfferScreen;
 }
