@@ -34,6 +34,27 @@ public sealed class ConditionTargetTests : ConditionTest
         Assert.Null(condition.GetCameraFocus(Island.Transform));
     }
 
+    /// <summary>
+    /// Stone leads to the nearest rock that gives it; with the rock spent, to the pile of a mine that gives to him. Without
+    /// the pickaxe that both ask for, it leads to the rock as ever.
+    /// </summary>
+    [Fact]
+    public void Collecting_leads_to_a_mines_pile_where_the_rock_gives_nothing()
+    {
+        Land("Isle", """
+            { "kind": "rock", "at": [3, 3] }, { "kind": "mine", "at": [-8, 4], "requires": "Pickaxe" }
+            """);
+        var (rock, mine) = (Scenes.Find<ResourceEmitter>()!, Scenes.Find<ResourceMine>()!);
+        var condition = Start(""" "kind": "collect", "resource": "Stone", "count": 12 """);
+        Assert.Same(rock.CameraTarget, condition.GetCameraFocus(null));
+
+        Save.UnlockUpgrade(UpgradeType.Pickaxe);
+        Pass(0.5f);
+        Assert.Same(rock.CameraTarget, condition.GetCameraFocus(null));
+        rock.SetHeathAndUpdateView(0f);
+        Assert.Same(mine.Transform, condition.GetCameraFocus(null));
+    }
+
     [Fact]
     public void Fishing_hides_its_arrow_once_on_boarding_and_never_once_stopped()
     {

@@ -11,6 +11,10 @@ internal static class Nearest
             source.Type == type && source.SceneObject.IsActive && (includeNonReady || source.Health > 0f))
         ?? Among(Island?.ResourceEmitters, source => source.Type == type);
 
+    /// <summary>Of the mines that work and give the hero what they hold.</summary>
+    public static ResourceMine? Mine(ResourceType type) =>
+        Among(Island?.Mines, mine => mine.ResourceType == type && mine.SceneObject.IsActive && mine.GivesToHero);
+
     public static BaseProcessingFactory? Factory(ResourceType type, bool includeInactive) =>
         Among(Island?.Factories,
             factory => (includeInactive || factory.SceneObject.IsActive) && factory.TargetResourceType == type);

@@ -24,6 +24,9 @@ internal sealed partial class ResourceMine : ResourceSender
 
     public ResourceType ResourceType => _resourceType;
 
+    /// <summary>The hero owns what it asks of him, and it gives him what it holds.</summary>
+    public bool GivesToHero => _requiredUpgrade == UpgradeType.None || GameSaveData.Instance.GetLevel(_requiredUpgrade) >= 1;
+
     internal bool IsSpecial =>
         _resourceType is ResourceType.Sapphire or ResourceType.Emerald or ResourceType.Ruby or ResourceType.Crystal;
 
@@ -55,7 +58,7 @@ internal sealed partial class ResourceMine : ResourceSender
 
     protected override void OnBeginInteraction(ResourceCollector collector)
     {
-        if (_requiredUpgrade != UpgradeType.None && GameSaveData.Instance.GetLevel(_requiredUpgrade) < 1)
+        if (!GivesToHero)
             collector.MessageInfoHandlerResource?.ShowMessage(_requiredUpgrade, 0);
         else
             base.OnBeginInteraction(collector);

@@ -93,12 +93,23 @@ internal class CollectResourceMissionCondition : MissionCondition
 
     private Transform? FindSource(ResourceEmitter? preferred)
     {
-        var source = preferred is { SceneObject.IsActive: true } && (preferred.Health > 0f || _includeNonReadyEmitters)
+        var anyState = _includeNonReadyEmitters;
+        var source = preferred is { SceneObject.IsActive: true } && (preferred.Health > 0f || anyState)
             ? preferred
-            : Nearest.ResourceEmitter(_resourceType, _includeNonReadyEmitters);
+            : Nearest.ResourceEmitter(_resourceType, anyState);
         _includeNonReadyEmitters = false;
         if (source is null)
             return Nearest.Factory(_resourceType, _includeInactiveFactories)?.CameraTarget;
+
+        // Where the nearest source is spent, or wants a tool that he lacks, a mine's pile is where it comes from for him
+        // now: the arrow on a broken rock sent a player to stone that gave nothing, beside the quarry's full pad.
+        var cannotGive = (!anyState && source.Health <= 0f)
+            || Location.NullableInstance?.PlayerCharacter.OrNull()?.ResourceCollector is { } hero && !source.HasTool(hero);
+        if (cannotGive && Nearest.Mine(_resourceType) is { } mine)
+        {
+            Select(null);
+            return mine.Transform;
+        }
 
         Select(source);
         return source.CameraTarget;
