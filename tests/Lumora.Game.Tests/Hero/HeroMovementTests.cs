@@ -97,23 +97,31 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(Session.IsRunning);
     }
 
+    /// <summary>
+    /// Keys rest while a lesson's shade holds the hand, and those pressed while a screen is open rest until it closes; one held
+    /// since before the screen came walks on after a moment, as a hand that drags does.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Keys_rest_while_a_screen_is_open_or_a_lesson_s_shade_holds_the_hand(bool byShade)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Keys_rest_under_a_screen_or_a_lesson_s_shade_unless_held_since_before_the_screen(bool byShade, bool heldBefore)
     {
         EnterYard();
-        Input.SendKey(Key.UpArrow, true);
+        if (heldBefore)
+            Input.SendKey(Key.UpArrow, true);
         Tick();
         if (byShade)
             Manager.TutorialController.Shade.ShowBindedToRectTransform(Session.HeroButtonCanvas.Transform);
         else
             BackpackResourcesScreen.Show();
-        TickSeconds(0.5f);
+        TickSeconds(0.3f);
         var place = Place;
+        Input.SendKey(Key.UpArrow, true);
         Input.SendKey(Key.LeftArrow, true);
-        TickSeconds(0.5f);
-        Assert.Equal(place, Place);
+        TickSeconds(1f);
+        Assert.Equal(heldBefore && !byShade, Vector3.Distance(place, Place) > 1f);
 
         if (byShade)
             Manager.TutorialController.Shade.Hide();

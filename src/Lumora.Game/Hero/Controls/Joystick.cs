@@ -5,6 +5,12 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 {
     private const float HintSpeed = 3f;
 
+    /// <summary>
+    /// As long as a player takes to see that a screen has opened and to let go: a walk that a screen comes over stops for so
+    /// long, by hand as by keys, and goes on only if he still holds it then.
+    /// </summary>
+    private const float ScreenStopSeconds = 0.5f;
+
     [Serialized] internal required UiRect _rectTransform;
     [Serialized] internal required UiRect _stick;
     [Serialized] internal required UiRect _stickHandle;
@@ -23,6 +29,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private float _pressTimer;
     private float _disabledAt;
     private float _restedSeconds = float.PositiveInfinity;
+    private bool _wasUnderScreen;
+    /// <summary>How much longer the walk that a screen came over stands still; 0 when it does not.</summary>
+    private float _screenStop;
     private (Vector2 Lean, float Held) _handAtDisable;
     private readonly List<Rect> _keptInView = [];
 
@@ -128,6 +137,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     {
         _pressTimer += Time.Delta;
         _restedSeconds = IsSteering ? 0f : _restedSeconds + Time.Delta;
+        StopForScreen();
         GateKeys();
     }
 
@@ -136,7 +146,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     {
         _handAtDisable = _pressed && !_byKeys ? (Knob, _pressTimer) : default;
         Knob = Vector2.Zero;
-        (_pressed, _byKeys, _disabledAt) = (false, false, Time.Now);
+        (_pressed, _byKeys, _disabledAt, _screenStop) = (false, false, Time.Now, 0f);
         DirectionUpdated?.Invoke(Vector2.Zero);
         PointerDown?.Invoke(false);
         ShowStick(false);
@@ -171,12 +181,37 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     }
 
     /// <summary>
-    /// The keys rest while a screen covers the stick, until it closes too, and while a lesson's shade holds the hand away
-    /// from the stick: keys and hand obey the same lesson.
+    /// A screen that opens in the middle of a walk, as a stall's does when the hero steps onto its pad, stops him where it
+    /// opened, whether the hand or the keys walked him: the player who meant to go there lets go meanwhile and is served, and
+    /// one who holds on past it walks on, as he meant to pass by. Without the stop a hand walked him off the pad before it
+    /// let go, and the screen closed again; keys stopped for good, and a walk past a stall went shorter by keys than by hand.
+    /// </summary>
+    private void StopForScreen()
+    {
+        var isUnderScreen = IsUnderScreen;
+        if (isUnderScreen && !_wasUnderScreen && Direction != Vector2.Zero)
+        {
+            _screenStop = ScreenStopSeconds;
+            DirectionUpdated?.Invoke(Vector2.Zero);
+        }
+        else if (_screenStop > 0f && (_screenStop -= Time.UnscaledDelta) <= 0f)
+        {
+            _screenStop = 0f;
+            RepeatLean();
+        }
+
+        _wasUnderScreen = isUnderScreen;
+    }
+
+    /// <summary>
+    /// The keys rest while a screen covers the stick, until it closes too, except those held since before it came, which walk
+    /// on as a hand does; and they rest while a lesson's shade holds the hand away from the stick: keys and hand obey the same
+    /// lesson.
     /// </summary>
     private void GateKeys()
     {
-        if (IsUnderScreen || TutorialController.Current?.Shade.IsHolding == true)
+        var heldFromBefore = _byKeys && _action?.IsPressed == true;
+        if ((IsUnderScreen && !heldFromBefore) || TutorialController.Current?.Shade.IsHolding == true)
             _action?.Disable();
         else
             _action?.Enable();
@@ -213,6 +248,11 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private void UpdateDirection()
     {
         _moved = true;
+        // Standing for a screen that came over the walk, only a let-go is news: the lean tells again once the stop is over.
+        if (_screenStop > 0f && Direction != Vector2.Zero)
+            return;
+
+        _screenStop = 0f;
         DirectionUpdated?.Invoke(Direction);
     }
 

@@ -312,6 +312,40 @@ public sealed class TradeScreenTests : PurchaseTest
         Assert.Single(UIScreenLayout.Screens);
     }
 
+    /// <summary>
+    /// A walk that the chest's screen comes over stops where it opened, by hand as by keys: let go within a moment, the hero
+    /// stays and is served; held on, he walks on past it, as far the one way as the other, and the screen closes behind him.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AWalkThatAScreenComesOverStopsThereForAMomentByHandAsByKeys(bool byKey, bool holdsOn)
+    {
+        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
+        var pad = Scenes.Find<PlayerContainer>()!.Transform.Position;
+        StandAt(pad + Vector3.Left * 3f);
+        if (byKey)
+            Input.SendKey(Key.RightArrow, true);
+        else
+            Lean(Vector2.UnitX);
+        TickUntil(() => ContainerScreen.Current is not null);
+        var opened = Place;
+        Pass(holdsOn ? 1.5f : 0.3f);
+        var went = Vector3.Distance(Place, opened);
+        if (byKey)
+            Input.SendKey(Key.RightArrow, false);
+        else
+            LetGo();
+        Pass(1f);
+
+        if (holdsOn)
+            Assert.Equal((5f, true), (MathF.Round(went), ContainerScreen.Current is null));
+        else
+            Assert.Equal((0f, false), (went, ContainerScreen.Current is null));
+    }
+
     [Theory]
     [InlineData("gem-exchange", ResourceType.Sapphire, 7, ResourceType.Emerald)]
     [InlineData("shell-changer", ResourceType.Shell, 21, ResourceType.Gold)]
