@@ -3,7 +3,7 @@ namespace Lumora.Playtest;
 /// <summary>
 /// The first tap, the first key and the first drag after every way of arriving somewhere, and after a camera pan: each
 /// acts at once, or the screen shows why it cannot yet, and no tour of the camera takes the first key or drag while it is
-/// held; a key or a hand held down through a door walks on beyond it. A restart puts the hero back where he stood, unless
+/// held; a key or a hand held down through a door or a pan walks on beyond it. A restart puts the hero back where he stood, unless
 /// he stood where standing acts.
 /// </summary>
 internal sealed class ArrivalsScenario : Scenario
@@ -80,6 +80,28 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.Tick(2);
             Expect(Vector3.Distance(Place, start) > 1f, $"the held hand to steer after the pan ({key})");
             ExpectFirstInputsAct("after the pan");
+        });
+        Step("a key held as a pan begins is told why it waits, and walks him on when the pan is over", () =>
+        {
+            var stood = Place;
+            var (key, _) = Stage.OpenWay();
+            Input.SendKey(key, true);
+            Stage.Tick(2);
+            GameplayCamera.Instance.FocusFromPlayerTo(FarPad().Transform);
+            WaitUntil(() => GameplayCamera.Instance.HoldsStick, 5f);
+            Stage.Wait(0.5f);
+            Expect(Scenes.Find<TourFrame>() is { IsShown: true, _caption.SceneObject.IsActive: true },
+                $"the frame of the pan to say why the held {key} waits");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 15f);
+            Stage.Tick(2);
+            var start = Place;
+            Stage.Wait(0.5f);
+            Input.SendKey(key, false);
+            Stage.Tick(2);
+            Expect(Vector3.Distance(Place, start) > 1f, $"the held {key} to walk him on after the pan");
+
+            // The later steps go on from where he stood.
+            Stage.WalkTo(stood);
         });
         Step("a drag that a pan interrupts walks on when it ends, though the hand has rested", () =>
         {
