@@ -99,14 +99,29 @@ public sealed class TipBubbleTests : HeroTest
         }
     }
 
-    /// <summary>The wood that the story's first scene hands him, where no counter shows it, is no news.</summary>
+    /// <summary>
+    /// The wood that the story's first scene hands him, where no counter shows it, is no news there: it is told at his
+    /// first gain of wood after the story, once.
+    /// </summary>
     [Fact]
-    public void AFindInTheStoryIsNoNews()
+    public void AFindInTheStoryIsToldAtTheFirstGainAfterIt()
     {
         Enter("StoryYard", "\"is\": \"Intro\", \"fixedSpawn\": true");
         TickSeconds(0.5f);
         Save.AddResource(Bag, ResourceType.Wood, 20, "intro_1");
         TickSeconds(0.5f);
+        Assert.Empty(Bubbles);
+
+        Save.RemoveResource(Bag, ResourceType.Wood, 20, "storm");
+        EnterYard();
+        TickSeconds(0.5f);
+        Save.AddResource(Bag, ResourceType.Wood, 1, "tree");
+        TickSeconds(0.2f);
+        Assert.Contains("wood_first_time_found_key".Localized(), Assert.Single(Bubbles)._text.Text);
+
+        TickSeconds(4f);
+        Save.AddResource(Bag, ResourceType.Wood, 1, "tree");
+        TickSeconds(0.2f);
         Assert.Empty(Bubbles);
     }
 

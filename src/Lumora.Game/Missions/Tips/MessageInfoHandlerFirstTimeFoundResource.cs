@@ -9,7 +9,16 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
     private static readonly Func<ResourceType, bool>[] Families =
         [ResourceExtensions.IsFossil, ResourceExtensions.IsShell, ResourceExtensions.IsGlyph];
 
+    /// <summary>
+    /// Kinds that the story handed him where no counter shows them: each is told at his first gain of it after the story,
+    /// where it explains what he has just done.
+    /// </summary>
+    private static readonly HashSet<ResourceType> FoundInStory = [];
+
     private GameSaveData _save = null!;
+    private StorageWatch? _gains;
+
+    static MessageInfoHandlerFirstTimeFoundResource() => Statics.OnReset(FoundInStory.Clear);
 
     protected override void OnEnable()
     {
@@ -17,6 +26,7 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
         _save = GameSaveData.Instance;
         _save.SubscribeUniqueResourceCollectedEvent(GameSaveData.PlayerStorage, OnFound);
         _save.BlueprintPurchased += OnBlueprintPurchased;
+        _gains = new StorageWatch(GameSaveData.PlayerStorage, OnGained);
     }
 
     protected override void OnDisable()
@@ -24,6 +34,8 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
         base.OnDisable();
         _save.UnsubscribeUniqueResourceCollectedEvent(GameSaveData.PlayerStorage, OnFound);
         _save.BlueprintPurchased -= OnBlueprintPurchased;
+        _gains?.Dispose();
+        _gains = null;
     }
 
     protected override void OnBeginInteraction(ResourceCollector collector) { }
@@ -33,9 +45,12 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
     private void OnFound(ResourceType type)
     {
         // The story hands him wood as it begins, where no counter shows it and the storm takes it again: its news there
-        // came for no reason that he could see.
-        if (Location.NullableInstance is { IsIntroScene: true })
+        // came for no reason that he could see, so it waits for his first gain of it on the island.
+        if (IsInStory)
+        {
+            FoundInStory.Add(type);
             return;
+        }
 
         var found = _save.GetUniqueResourceTypes(GameSaveData.PlayerStorage);
         if (Families.Any(isMember => isMember(type) && found.Count(isMember) > 1))
@@ -58,6 +73,14 @@ internal sealed class MessageInfoHandlerFirstTimeFoundResource : MessageInfoHand
             NameKey = description.NameKey,
             DescriptionKey = description.FirstTimeFoundInfoKey,
         });
+    }
+
+    private static bool IsInStory => Location.NullableInstance is { IsIntroScene: true };
+
+    private void OnGained(ResourceType type, int count, int previous, string? placement)
+    {
+        if (count > previous && !IsInStory && FoundInStory.Remove(type))
+            OnFound(type);
     }
 
     private void OnBlueprintPurchased(string id)
