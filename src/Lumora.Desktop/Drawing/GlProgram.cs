@@ -72,7 +72,7 @@ internal sealed unsafe class GlProgram : IDisposable
             var texture = value.Reference as Texture ?? Texture.White;
             Gl.ActiveTexture(Gl.Texture0 + unit);
             textures[texture].Bind(texture);
-            Gl.Uniform1i(uniform.Location, unit++);
+            uniform.Set(new MaterialValue(new Vector4(unit++)));
         }
     }
 
@@ -100,7 +100,7 @@ internal sealed unsafe class GlProgram : IDisposable
     private void Set(string name, Matrix4x4 matrix)
     {
         if (_passUniforms.TryGetValue(name, out var uniform))
-            Gl.UniformMatrix4fv(uniform.Location, 1, 0, &matrix);
+            uniform.Set(matrix);
     }
 
     /// <summary>Returns what the compiler had to say.</summary>
@@ -129,22 +129,41 @@ internal sealed unsafe class GlProgram : IDisposable
         }
     }
 
-    private readonly record struct Uniform(string Name, int Location, int Type, int Size)
+    /// <summary>
+    /// A uniform, and what it was last sent. The program keeps it, and a software renderer sets up its state again for the next
+    /// draw after any uniform is sent, even the same value: a pass sends the same view to each program it returns to, and most
+    /// calls the same colours as the one before.
+    /// </summary>
+    private sealed class Uniform(string name, int location, int type, int size)
     {
+        private Vector4 _sentNumbers;
+        private object? _sentReference;
+        private Matrix4x4 _sentMatrix;
+        private bool _hasSent;
+
+        public string Name { get; } = name;
+        public int Location { get; } = location;
+        public int Type { get; } = type;
+
         public void Set(MaterialValue value)
         {
+            // An array may have changed in place.
             var numbers = value.Numbers;
+            if (_hasSent && value.Reference is not Array && value.Reference == _sentReference && SameBits(numbers, _sentNumbers))
+                return;
+
+            (_hasSent, _sentNumbers, _sentReference) = (true, numbers, value.Reference);
             switch (value.Reference)
             {
                 case float[] floats when Type == Gl.Float:
                     fixed (float* first = floats)
-                        Gl.Uniform1fv(Location, Math.Min(Size, floats.Length), first);
+                        Gl.Uniform1fv(Location, Math.Min(size, floats.Length), first);
                     break;
                 case Vector4[] vectors when Type == Gl.Vec4:
                     fixed (Vector4* first = vectors)
-                        Gl.Uniform4fv(Location, Math.Min(Size, vectors.Length), first);
+                        Gl.Uniform4fv(Location, Math.Min(size, vectors.Length), first);
                     break;
-                case null when Type == Gl.Int:
+                case null when Type is Gl.Int or Gl.Sampler2D:
                     Gl.Uniform1i(Location, (int)numbers.X);
                     break;
                 default:
@@ -159,5 +178,18 @@ internal sealed unsafe class GlProgram : IDisposable
                     break;
             }
         }
+
+        public void Set(Matrix4x4 matrix)
+        {
+            if (_hasSent && SameBits(matrix, _sentMatrix))
+                return;
+
+            (_hasSent, _sentMatrix) = (true, matrix);
+            Gl.UniformMatrix4fv(Location, 1, 0, &matrix);
+        }
+
+        /// <summary>Bit for bit, so that a negative zero or a changed NaN is still sent.</summary>
+        private static bool SameBits<T>(T a, T b) where T : unmanaged =>
+            new ReadOnlySpan<byte>(&a, sizeof(T)).SequenceEqual(new ReadOnlySpan<byte>(&b, sizeof(T)));
     }
 }
