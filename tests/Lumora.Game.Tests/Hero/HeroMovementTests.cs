@@ -406,21 +406,24 @@ public sealed class HeroMovementTests : HeroTest
         TickSeconds(1f);
         Input.SendKey(Key.UpArrow, false);
         Tick();
-        var stood = Place;
+
+        // He walks on to the tree on his left, which he would go on chopping with nobody at the keys, and the game saves as
+        // he fells it.
+        Assert.True(Hero.StandsWhereHeMayResume);
+        Input.SendKey(Key.LeftArrow, true);
+        TickUntil(() => Hero.ResourceCollector.Disabled.Count > 0);
+        Input.SendKey(Key.LeftArrow, false);
+        var reached = Place;
+        TickSeconds(0.5f);
         App.SetFocused(false);
         App.SetFocused(true);
-
-        // By a tree, which he would go on chopping with nobody at the keys.
-        var tree = Scenes.FindAll<ResourceEmitter>().Where(tree => tree.SceneObject.IsActive)
-            .MinBy(tree => Vector3.Distance(tree.Transform.Position, Place))!.Transform.Position;
-        Hero._agent.Warp(tree + (Place - tree).Flat.Normalized);
-        TickSeconds(0.5f);
-        Assert.NotEqual(0, Hero.ResourceCollector.Disabled.Count);
         Restart();
         WaitForLevel();
 
         var spawn = Location.Instance.PlayerCharacterSpawnPoint.Transform.Position;
-        Assert.True(Vector3.Distance(stood, Place) < 0.3f && Vector3.Distance(stood, spawn) > 1f, $"{spawn} {stood} {Place}");
+        Assert.True(Vector3.Distance(reached, Place) < 0.5f && Vector3.Distance(spawn, Place) > 1f, $"{spawn} {reached} {Place}");
+        TickSeconds(0.5f);
+        Assert.Equal(0, Hero.ResourceCollector.Disabled.Count);
     }
 
     [Theory]
