@@ -169,6 +169,18 @@ public sealed class StoreTests : PurchaseTest
         Assert.Equal(tickets + given, Held(ResourceType.Ticket));
         Assert.True(Save.IsStoreBundleTypeWasPurchased(IAPStoreBundleType.StarterPackNew));
 
+        // The store goes as the bundle is taken: what came is listed under its name, the sword among the resources.
+        var loot = UIScreenLayout.FindScreen<LootScreen>()!;
+        Assert.Contains(StoreScreen.ProductName(starter.ProductId), loot._title.Text);
+        var cells = loot.Cells.Select(cell => cell.Get<LootResourceIndicator>()).OfType<LootResourceIndicator>()
+            .ToDictionary(cell => cell._resourceType, cell => cell._counter!.Text);
+        Assert.Equal(
+            new Dictionary<ResourceType, string> { [ResourceType.Money] = "300", [ResourceType.Ticket] = $"{given}", [ResourceType.WoodenPlank] = "15" },
+            cells);
+        Assert.Single(loot.Cells, cell => cell.Get<EquipmentItemCard>() is not null);
+        loot.Close();
+        TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is null);
+
         var again = OpenStore();
         Assert.DoesNotContain(again.Bundles.OfType<StoreScreenBundle>(), b => b.Settings!.BundleType == IAPStoreBundleType.StarterPackNew);
     }

@@ -197,14 +197,6 @@ internal sealed class ResourceOfferScreenButton : TypedFactoryProduct<ResourceSp
         ClosingInvoked?.Invoke(true);
         GameSession.NullableInstance?.ForceHideStoreScreen(purchased: true);
 
-        // The card goes as it is taken, and the goods land at the hero's feet that instant: a player who had not read it, or
-        // took its "Free" for a way to close it, was left holding 20 logs and 10 planks with nothing to say why. What came is
-        // listed under the offer's name, as a season's rewards are.
-        LootScreen.Show(new LootScreen.Parameters
-        {
-            Title = LootScreen.Parameters.InLootYellow(_productName),
-            Resources = _rewards.GroupBy(reward => reward.ResourceType)
-                .ToDictionary(group => group.Key, group => group.Sum(reward => reward.Amount)),
-        });
+        StoreRewards.ShowReceived(_productName, _rewards);
     }
 }

@@ -7,15 +7,20 @@ internal sealed class EquipmentReward(EquipmentItem? item) : IReward
 
     public EquipmentItem? Item => item;
 
+    /// <summary>The item that <see cref="Give"/> drops, or null for one that cannot be given this way.</summary>
+    public EquipmentItem? GivenItem => item is not null
+        && GameSettings.Instance.GetEquipmentType(item.ID) is >= EquipmentItemType.Helmet and <= EquipmentItemType.Artifact
+            ? item
+            : null;
+
     public string Text => $"{Amount}";
 
     public int Amount => 0;
 
     public void Give(Transform rewardSource, string rewardPlacement)
     {
-        if (item is not null
-            && GameSettings.Instance.GetEquipmentType(item.ID) is >= EquipmentItemType.Helmet and <= EquipmentItemType.Artifact)
-            EquipmentResource.Create(item, rewardSource.Position, rewardPlacement, ResourceBehaviourType.DontWaste);
+        if (GivenItem is { } given)
+            EquipmentResource.Create(given, rewardSource.Position, rewardPlacement, ResourceBehaviourType.DontWaste);
     }
 
     // The journal counts only resources.

@@ -30,6 +30,22 @@ internal static class StoreRewards
             reward.Give(hero, placement);
     }
 
+    /// <summary>
+    /// Lists what a purchase brought on the rewards screen, under the product's name: the goods land at the hero's feet as the
+    /// card that sold them closes, and would otherwise arrive with nothing to say why.
+    /// </summary>
+    public static void ShowReceived(string productName, IEnumerable<IReward> rewards)
+    {
+        var given = rewards.ToList();
+        LootScreen.Show(new LootScreen.Parameters
+        {
+            Title = LootScreen.Parameters.InLootYellow(productName),
+            EquipmentItems = [.. given.OfType<EquipmentReward>().Select(reward => reward.GivenItem).OfType<EquipmentItem>()],
+            Resources = given.OfType<ResourceReward>().GroupBy(reward => reward.ResourceType)
+                .ToDictionary(group => group.Key, group => group.Sum(reward => reward.Amount)),
+        });
+    }
+
     /// <summary>Where rewards start from: the hero, or the level while he is not there.</summary>
     public static Transform HeroTransform =>
         Location.Instance.PlayerCharacter.OrNull()?.Transform ?? Location.Instance.Transform;

@@ -172,6 +172,7 @@ internal sealed class StoreScreenBundle : Component
             StoreRewards.GiveAll(_rewards, RewardPlacement);
             GameSession.NullableInstance?.ForceHideStoreScreen(purchased: true);
             _callback?.Invoke(true);
+            StoreRewards.ShowReceived(StoreScreen.ProductName(productId), _rewards);
         }
 
         if (Settings is { } bundle)

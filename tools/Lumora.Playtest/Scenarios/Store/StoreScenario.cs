@@ -55,6 +55,10 @@ internal sealed partial class StoreScenario : Scenario
             var uploads = Save.PurchasesJournal.GetProductData(bundle.ProductId).Count;
             Stage.Click(bundle.PurchaseButton);
             WaitUntil(() => StoreScreen.Current is null);
+            Stage.WaitFor(UIScreenLayout.FindScreen<LootScreen>, "the list of what came");
+            Stage.Wait(1.5f);
+            Shot("starter-bundle-taken");
+            Stage.TapAwayLoot("the list of what came");
             WaitUntil(() => Save.GetItemsCount(StarterItem) > 0, seconds: 20f);
             Expect(Save.IsStoreBundleTypeWasPurchased(IAPStoreBundleType.StarterPackNew));
             ExpectEqual(uploads + 1, Save.PurchasesJournal.GetProductData(bundle.ProductId).Count);
