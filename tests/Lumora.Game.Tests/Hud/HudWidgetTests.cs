@@ -162,18 +162,4 @@ public sealed class HudWidgetTests : RunningGameTest
         Save.RemoveResource(Bag, ResourceType.Wood, 2, "test");
         Assert.Equal($"<color=#ffff3d>{limit + 1}</color> / {limit}", counter.Text);
     }
-
-    [Fact]
-    public void A_bag_that_turns_a_pickup_away_reads_full_until_he_makes_room()
-    {
-        var (counter, limit) = (UIInventoryButton.Instance._counter, Save.GetResourcesLimit(Bag));
-        Save.AddResource(Bag, ResourceType.Wood, limit - 1, "test");
-        Resource.CreateDrop(ResourceType.Wood, Location.Instance.PlayerCharacter!.Transform.Position, 3,
-            ResourceBehaviourType.DontDestroy, "test");
-        TickUntil(() => UIInventoryButton.Instance.IsShakingFull);
-        Assert.Equal(($"<color=#ffff3d>{limit - 1}</color> / {limit}", limit - 1), (counter.Text, Save.GetResourcesTotal(Bag)));
-
-        Save.RemoveResource(Bag, ResourceType.Wood, 2, "test");
-        Assert.Equal($"{limit - 3} / {limit}", counter.Text);
-    }
 }

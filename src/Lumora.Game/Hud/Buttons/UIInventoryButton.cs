@@ -15,7 +15,6 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
     private GameSaveData _save = null!;
     private bool _showBadge;
     private int _oldTotal;
-    private int? _refusedAt;
     private Motion _playing;
     private StorageWatch? _watch;
 
@@ -41,21 +40,19 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
 
     public void RefreshCounter()
     {
-        var total = WriteCounter();
-        Play(_oldTotal < total && _oldTotal != _save.GetResourcesLimit(Bag) ? Motion.Gain : Motion.Sell);
+        var (total, limit) = (_save.GetResourcesTotal(Bag), _save.GetResourcesLimit(Bag));
+        var formatter = AANotationNumberFormatter.Default;
+
+        // A reward is given whole even when the bag is full, so the bag may hold more than its room: it says what it holds, in
+        // the colour of a full bag, rather than a full bag that the next sale leaves as full.
+        var load = formatter.FormatNumber(total);
+        _counter.Text = (total < limit ? load : $"<color=#ffff3d>{load}</color>") + " / " + formatter.FormatNumber(limit);
+
+        Play(_oldTotal < total && _oldTotal != limit ? Motion.Gain : Motion.Sell);
         _oldTotal = total;
     }
 
-    /// <summary>
-    /// A pickup of more than the room left, such as a golden tool's five logs in a bag of 44 of 45, is turned away: from
-    /// then until he makes room the bag reads as full, which "44 / 45" in white did not say.
-    /// </summary>
-    public void HaveNoPlace()
-    {
-        _refusedAt = _save.GetResourcesTotal(Bag);
-        WriteCounter();
-        Play(Motion.Full);
-    }
+    public void HaveNoPlace() => Play(Motion.Full);
 
     /// <summary>It shakes to say that the bag has no room.</summary>
     public bool IsShakingFull => _playing == Motion.Full;
@@ -108,30 +105,10 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
         });
     }
 
-    /// <returns>What the bag holds.</returns>
-    private int WriteCounter()
-    {
-        var (total, limit) = (_save.GetResourcesTotal(Bag), _save.GetResourcesLimit(Bag));
-        if (total < _refusedAt)
-            _refusedAt = null;
-        var formatter = AANotationNumberFormatter.Default;
-
-        // A reward is given whole even when the bag is full, so the bag may hold more than its room: it says what it holds, in
-        // the colour of a full bag, rather than a full bag that the next sale leaves as full.
-        var load = formatter.FormatNumber(total);
-        var isFull = total >= limit || _refusedAt is not null;
-        _counter.Text = (isFull ? $"<color=#ffff3d>{load}</color>" : load) + " / " + formatter.FormatNumber(limit);
-        return total;
-    }
-
     private void SetIcon(BackpackType type) =>
         _icon.Sprite = GameSettings.Instance.GetBackPackOfferIconSmall(type) ?? _icon.Sprite;
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => RefreshCounter();
 
-    private void OnLimitUpdated(int limit)
-    {
-        _refusedAt = null;
-        RefreshCounter();
-    }
+    private void OnLimitUpdated(int limit) => RefreshCounter();
 }
