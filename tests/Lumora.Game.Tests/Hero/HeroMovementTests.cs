@@ -426,6 +426,32 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(0, Hero.ResourceCollector.Disabled.Count);
     }
 
+    [Fact]
+    public void A_hero_put_by_a_tree_comes_back_where_he_last_stood_free()
+    {
+        SaveAndRestart();
+        TickUntil(() => Joystick.NullableInstance is { Enabled: true });
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(1f);
+        Input.SendKey(Key.UpArrow, false);
+        Tick();
+        var stood = Place;
+        App.SetFocused(false);
+        App.SetFocused(true);
+
+        // Put by a tree, which he would go on chopping with nobody at the keys: that spot was never one he stood free on.
+        var tree = Scenes.FindAll<ResourceEmitter>().Where(tree => tree.SceneObject.IsActive)
+            .MinBy(tree => Vector3.Distance(tree.Transform.Position, Place))!.Transform.Position;
+        Hero._agent.Warp(tree + (Place - tree).Flat.Normalized);
+        TickSeconds(0.5f);
+        Assert.NotEqual(0, Hero.ResourceCollector.Disabled.Count);
+        Restart();
+        WaitForLevel();
+
+        var spawn = Location.Instance.PlayerCharacterSpawnPoint.Transform.Position;
+        Assert.True(Vector3.Distance(stood, Place) < 0.3f && Vector3.Distance(stood, spawn) > 1f, $"{spawn} {stood} {Place}");
+    }
+
     [Theory]
     [InlineData(1e30f)]
     [InlineData(float.NaN)]

@@ -20,6 +20,7 @@ internal sealed partial class PlayerCharacter
     private bool _fisherState;
     private bool _needRiseUp;
     private Vector3? _lastFreePlace;
+    private Vector3? _freeCandidate;
 
     /// <summary>From 0 when standing to 1 at full speed.</summary>
     public float SpeedFactor => _moveDirection.Length();
@@ -88,9 +89,12 @@ internal sealed partial class PlayerCharacter
     protected override void OnPhysicsStep()
     {
         NoteWhereShown();
-        // Before he moves: the triggers have told where he stands now, not where this step takes him.
-        if (StandsWhereHeMayResume)
-            _lastFreePlace = Transform.Position;
+        // Before he moves: the triggers have told where he stood at the last step. A spot counts as free once the step after
+        // it still finds him free, for one that he was put on, as by a warp, is not yet known to the triggers there.
+        var isFree = StandsWhereHeMayResume;
+        if (isFree && _freeCandidate is { } seen)
+            _lastFreePlace = seen;
+        _freeCandidate = isFree ? Transform.Position : null;
         if (_moveDirection != Vector3.Zero && _agent.Enabled && !_fakeDeath && !_rollAction)
         {
             if (TryRiseUp())
