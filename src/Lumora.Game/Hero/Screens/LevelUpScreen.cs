@@ -65,9 +65,10 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         _canvasGroup.TweenAlpha(0f, Leaving).WithEase(Ease.OutExpo).Unscaled().WithId(this).OnComplete(() => base.Close(result));
     }
 
+    /// <summary>Shows the level it was opened for, else the hero's level now.</summary>
     protected override void OnLoaded(object? parameters)
     {
-        var level = GameSaveData.Instance.PlayerXPLevel;
+        var level = parameters as int? ?? GameSaveData.Instance.PlayerXPLevel;
         _levelText.Text = $"{level}";
         _statsList.Init(Stats.Length, (row, i) => ShowStat(row, Stats[i], level));
         ShowRewards(level);
@@ -106,20 +107,20 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         else
         {
             // Out of battle it answers what he has just done, at his first stop: the hand that pays a pad or walks on
-            // is not cut off by it.
-            AutomaticScreens.EnqueueAnswer(nameof(LevelUpScreen), () =>
+            // is not cut off by it. Each level waits as its own, so that two reached on one walk both give their rewards.
+            AutomaticScreens.EnqueueAnswer($"{nameof(LevelUpScreen)}/{level}", () =>
             {
                 if (UIScreenLayout.FindScreen<LevelUpScreen>() is not null || IsLoading)
                     return false;
 
-                ShowLevelUpScreen(null);
+                ShowLevelUpScreen(null, level);
                 return true;
             });
         }
     }
 
     /// <summary>It celebrates what he has just done; the next screen that opens by itself keeps its distance from it.</summary>
-    private static void ShowLevelUpScreen(Action? callback) => Show(callback: result =>
+    private static void ShowLevelUpScreen(Action? callback, int? level = null) => Show(level, result =>
     {
         callback?.Invoke();
         AutomaticScreens.Closed();

@@ -275,6 +275,29 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
+    public void Two_levels_reached_on_one_walk_each_open_their_own_screen_with_their_own_rewards()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        Lean(Vector2.UnitX);
+        foreach (var level in new[] { 2, 3 })
+        {
+            Save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(level));
+            TickSeconds(3f);
+        }
+
+        LetGo();
+        foreach (var level in new[] { 2, 3 })
+        {
+            var screen = TickUntilFound<LevelUpScreen>();
+            Assert.Equal($"{level}", screen._levelText.Text);
+            TickUntil(() => screen._touchBlocker.Interactable);
+            screen.Collect();
+            TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        }
+    }
+
+    [Fact]
     public void A_new_levels_screen_opens_at_his_stop_and_what_waits_keeps_a_stretch_of_play_from_it_too()
     {
         EnterYard();

@@ -167,7 +167,7 @@ internal sealed class PopupsScenario : Scenario
             for (var leg = 0; leg < 4; leg++)
                 Stage.WalkTo(leg % 2 == 0 ? start : bought, within: 0.8f);
             Expect(_opened.Count == 0, $"nothing to open while he walks, not {string.Join(", ", _opened)}");
-            Expect(AutomaticScreens.IsWaiting(nameof(LevelUpScreen)), "the new level to wait for his stop");
+            Expect(AutomaticScreens.IsWaiting($"{nameof(LevelUpScreen)}/{save.PlayerXPLevel}"), "the new level to wait for his stop");
             WaitUntil(() => _opened.Count > 0, seconds: 3f);
             Expect(_opened is [nameof(LevelUpScreen)], $"the new level to open first once he stands, not {string.Join(", ", _opened)}");
             WaitUntil(() => UIScreenLayout.Screens.Count == 0 && AutomaticScreens.Opened is null);
