@@ -45,6 +45,21 @@ public sealed class SeasonPassTests : PurchaseTest
     }
 
     [Fact]
+    public void The_buttons_badge_goes_once_the_last_reward_that_can_be_claimed_is_taken_and_unowned_tracks_keep_it_down()
+    {
+        // As at a season's start, the pass opens by itself, so no press on the button has cleared its badge.
+        var (set, season) = StartSeason();
+        Session.ShowSeasonPassButton(season, 0f);
+        var button = Session._seasonPassButtonView!;
+        Assert.True(button.ShowBadge);
+
+        var screen = Open(set, season);
+        screen.Slots[0].Buttons[0].Button.Click();
+        Assert.Equal(SlotButtonState.Locked, screen.Slots[0].Buttons[1].State);
+        Assert.False(button.ShowBadge);
+    }
+
+    [Fact]
     public void A_day_bought_with_coins_opens_its_row_and_premium_opens_every_reached_day()
     {
         var (set, season) = StartSeason();

@@ -127,7 +127,12 @@ internal sealed class PassScreenSlotButton : Component
                 break;
             case SlotButtonState.Active:
                 State = SlotButtonState.Claimed;
-                _season?.TakeReward(_index, _rewardIndex);
+                if (_season is { } season)
+                {
+                    season.TakeReward(_index, _rewardIndex);
+                    GameSession.NullableInstance?.UpdateSeasonPassBadge(season);
+                }
+
                 Grant();
                 AnalyticsHelper.SeasonGetRewards(_seasonID, _index + 1, _rewardIndex);
                 break;

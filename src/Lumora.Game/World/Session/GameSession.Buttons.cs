@@ -155,10 +155,13 @@ internal sealed partial class GameSession
         if (!this.Exists())
             return;
 
-        _seasonPassButtonView?.ShowBadge = season.HasUntakenRewards;
+        UpdateSeasonPassBadge(season);
         UpdateSeasonPassButtonView(season);
         Reveal(SeasonPassButtonCanvas, showDelay);
     }
+
+    /// <summary>The badge is up while a reward waits on an open day of a track the player owns, and down once none does.</summary>
+    public void UpdateSeasonPassBadge(BattlePassSeason season) => _seasonPassButtonView?.ShowBadge = season.HasUntakenRewards;
 
     public void UpdateSeasonPassButtonView(BattlePassSeason season) => _seasonPassButtonView?.UpdateView(season);
 
