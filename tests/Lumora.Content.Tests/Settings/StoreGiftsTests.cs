@@ -10,7 +10,7 @@ public sealed class StoreGiftsTests() : EngineTest(GameContent.Register)
     private const string Island = "Level";
 
     [Fact]
-    public void A_gift_that_a_task_brings_fits_the_bag_of_its_stage_and_holds_nothing_that_a_later_task_asks_him_to_gather()
+    public void A_gift_that_a_task_brings_fits_the_bag_of_its_stage_and_holds_nothing_that_a_later_task_first_asks_him_to_gather()
     {
         var chain = MissionsContent.Files.Single(file => file.Name == Island).Missions;
         var store = GameSettings.Instance.IAPStoreSettings;
@@ -29,7 +29,8 @@ public sealed class StoreGiftsTests() : EngineTest(GameContent.Register)
         foreach (var (mission, after, name, rewards) in gifts)
         {
             var opens = Array.FindIndex(chain, plan => plan.Id == mission) + (after ? 1 : 0);
-            var taught = chain.Skip(opens).SelectMany(Gathered).ToHashSet();
+            // What he has gathered for an earlier task is no lesson when a later one asks for more of it.
+            var taught = chain.Skip(opens).SelectMany(Gathered).Except(chain.Take(opens).SelectMany(Gathered)).ToHashSet();
             var level = chain.Take(opens).OfType<UpgradeMission>().Where(plan => plan.Upgrade == UpgradeType.PlayerBagCapacity)
                 .Select(plan => plan.Count).DefaultIfEmpty(backpack.InitialLevel).Max();
             var room = backpack.GetValue(level);

@@ -13,7 +13,13 @@ internal sealed partial class GatherAndBuildScenario
 
     private void Produce()
     {
-        Step("build the sawmill", () => Player.PlayThrough("BuildSawmill"));
+        Step("build the sawmill; the card, after a sale that emptied the bag, asks for logs before planks", () =>
+        {
+            Player.PlayThrough("BuildSawmill");
+            var task = MissionsManager.Instance.CurrentMission!;
+            Expect(task.Condition is CollectResourceMissionCondition { ResourceType: ResourceType.Wood }
+                && task.Condition.TargetValue >= 5 * Sawmill.FromCount, "a card for the first planks' logs");
+        });
         Step("the new sawmill tells him, who has sold his wood, where wood grows", () =>
         {
             Expect(Wood == 0, "no wood left after the sale");
