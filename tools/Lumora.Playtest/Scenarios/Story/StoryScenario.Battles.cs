@@ -8,6 +8,7 @@ internal sealed partial class StoryScenario
     private void FightOnDeck()
     {
         var deck = Scenes.Find<IntroScript>()!;
+        ExpectOwnGear("on the warship");
         var tentacle = deck._bigTentacle;
         for (var deadline = Time.Now + 240f; Scenes.Find<IntroCorpsesPoint>() is not { IsFloating: true };)
         {

@@ -21,6 +21,7 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Wait(0.6f);
             Expect(!GameSession.Instance.IsRunning && IsIntroCardShown(), "the task card to show before the first move");
             Shot("meadow");
+            ExpectStoryOutfit("meadow");
             ExpectCaveMouthClearOfTheHud();
             Stage.BeginPlay();
             WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
@@ -32,17 +33,20 @@ internal sealed partial class StoryScenario : Scenario
             Stage.WalkTo(new Vector3(0f, 0f, 11f), until: () => GameplayCamera.Instance.IsTouring);
             Stage.Wait(1f);
             Shot("cave");
+            ExpectStoryOutfit("cave");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
             Pass<CommonGate>("Intro_3_CastleRoad");
         });
         Step("along the road to the castle, whose ring takes him as he steps onto it, before both its gates in sight", () =>
         {
             Shot("road");
+            ExpectStoryOutfit("road");
             var gate = BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive);
             StepOntoRing(gate, gate.Transform.Find("Ring")!, radius: 1.3f, "Intro_4_Castle");
             ExpectHeroInSightThroughLook("the look at the castle's gates");
             Stage.Wait(0.5f);
             Shot("castle");
+            ExpectStoryOutfit("castle");
             ExpectGatesClearOfTheHud();
         });
         Step("stepping onto the first gate's glowing ring leads into the throne room", () =>
@@ -50,6 +54,7 @@ internal sealed partial class StoryScenario : Scenario
             var gate = Gate("GateWest");
             StepOntoRing(gate, gate._hint!.Transform, radius: 1.1f, IntroCastleGate.First_Room_Scene);
             Shot("room");
+            ExpectStoryOutfit("room");
         });
         Step("and back through the doorway that the room's look shows beside the throne, walked straight at from the way in", () =>
         {
@@ -92,18 +97,21 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Click(TaskCardIntro.Instance._tipButton);
             Stage.WaitUntil(() => GameSession.Instance.IsRunning && GameplayCamera.Instance.HoldsStick, "a tap on the card to begin the scene", 2f);
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            ExpectStoryOutfit("the castle after a restart");
         });
         Step("the second gate leads out the back", () =>
         {
             Pass(Gate("GateEast"), IntroCastleGate.Second_Room_Scene);
             WaitUntil(() => Scenes.Find<IntroNPCPrincess>() is null, 15f);
             Shot("exit");
+            ExpectStoryOutfit("exit");
         });
         Step("down to the pier, where the card says whom he chases", () =>
         {
             Pass<CommonGate>("Intro_4_IslandPier");
             ExpectEqual("intro_4_pier_task_key", TaskCardIntro.Instance._description.Key);
             Shot("pier");
+            ExpectStoryOutfit("pier");
             Pass<CommonGate>("Intro_5_Sea");
         });
         Step("the storm takes the boat", () =>
@@ -112,6 +120,7 @@ internal sealed partial class StoryScenario : Scenario
             Stage.WalkTo(new Vector3(3.4f, 0f, -0.5f), until: () => GameplayCamera.Instance.IsTouring);
             ExpectHeroInSightThroughLook("the look at the pirate ship");
             Shot("sea");
+            ExpectStoryOutfit("sea");
             // Straight at it across the sand: he is in before the water stops him.
             Stage.TryWalkTo(boat.Transform.Position with { Y = 0f }, until: () => boat.Active, seconds: 5f);
             Expect(boat.Active, $"the boat to take him from the sand in front of it, but he stands at {Stage.Hero.Transform.Position}");
@@ -131,6 +140,7 @@ internal sealed partial class StoryScenario : Scenario
             Stage.BeginPlay();
             Expect(Save.IntroWasPassed);
             Shot("island");
+            ExpectOwnGear("on the island");
         });
         Step("a later hero boards the warship at the cove", () =>
         {
@@ -184,6 +194,24 @@ internal sealed partial class StoryScenario : Scenario
     private static string Worn(SceneObject figure) => string.Join(", ", figure.GetInChildren<CharacterInventory>()!
         ._inventoryItemSets.Where(set => set.ItemType != EquipmentItemType.Weapon).SelectMany(set => set._inventoryItems)
         .Where(item => item.SceneObject.IsActive).Select(item => item.Id).Order(StringComparer.Ordinal));
+
+    /// <summary>Through the story, until the storm takes it, the hero wears its armour and holds its bow, whatever the save holds.</summary>
+    private void ExpectStoryOutfit(string where)
+    {
+        ExpectEqual(string.Join(", ", CharacterInventory.IntroItems.Values.Order(StringComparer.Ordinal)),
+            string.Join(", ", WornAndHeld().Order(StringComparer.Ordinal)), $"the story's outfit in the {where}");
+    }
+
+    /// <summary>After the storm the hero wears what the save has him wear, in a story scene too.</summary>
+    private void ExpectOwnGear(string where)
+    {
+        var own = Save.GetEquippedItems().Select(entry => Save.GetEquippedItem(entry.Key)?.ID).OfType<string>();
+        ExpectEqual(string.Join(", ", own.Order(StringComparer.Ordinal)), string.Join(", ", WornAndHeld().Order(StringComparer.Ordinal)),
+            $"his own gear {where}");
+    }
+
+    private IEnumerable<string> WornAndHeld() => Stage.Hero.SceneObject.GetInChildren<CharacterInventory>()!
+        ._inventoryItemSets.SelectMany(set => set._inventoryItems).Where(item => item.SceneObject.IsActive).Select(item => item.Id);
 
     private static bool IsIntroCardShown() =>
         TaskCardIntro.Instance._canvas.Alpha > 0.9f && GameSession.Instance._canvasGroups[0].Alpha > 0.9f;
