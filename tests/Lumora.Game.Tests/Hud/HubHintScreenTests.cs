@@ -61,7 +61,7 @@ public sealed class HubHintScreenTests : HeroTest
         Enter("Hub");
         TickUntil(() => Location.Instance.PlayerCharacter is not null);
         GameSession.BeginPlay();
-        TickSeconds(1f);
+        TickUntil(() => GameplayCamera.Instance.HoldsStick);
         var portal = Scenes.FindAll<PortalEnteringScreenTrigger>().Single(pad => pad._enemyLevelMode == EnemyLevelMode.Default);
         var guide = Scenes.FindAll<HubHintStationTrigger>().Single(board => board._sceneName == nameof(AscensionSpheresHintScreen));
         Hero._agent.Warp(guide.Transform.Position);

@@ -4,8 +4,6 @@ namespace Lumora.World;
 internal sealed partial class GameplayCamera
 {
     private const float MoveSeconds = 1f;
-    // So long the player must have left the stick alone before a look asked for on arrival takes it.
-    private const float RestSeconds = 1f;
 
     private Routine? _focusRoutine;
     private bool _holdsStick;
@@ -133,7 +131,9 @@ internal sealed partial class GameplayCamera
 
     private bool IsFollowingInPlay() => GameSession.NullableInstance is { IsRunning: true } && HasTarget();
 
-    private static bool IsStickAtRest() => Joystick.NullableInstance is not { } stick || stick.RestedSeconds >= RestSeconds;
+    /// <summary>No hand on the stick or anywhere else, and the hero neither at his work nor in a fight.</summary>
+    private static bool IsPlayerIdle() => Joystick.NullableInstance is not { IsSteering: true } && !Input.IsPointerDown
+        && !AutomaticScreens.IsHeroAtWork && !AutomaticScreens.IsFightOn;
 
     private IEnumerable<Wait> FocusRoutine(
         IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused, Action? finished, bool onArrival)
@@ -146,21 +146,27 @@ internal sealed partial class GameplayCamera
 
         // Asked for before play began, as a task's look at its target is on arrival, the tour would start with the first
         // move that begins play and take the walk it had just begun: it waits until that walk is over instead. What it
-        // would show on arriving, such as the pad of the task, shows at once, for the player is already on his way.
+        // would show on arriving, such as the pad of the task, shows at once, for the player is already on his way. It
+        // takes the view only at a pause in his play: one who stops a moment to read, or stands chopping, finds the view
+        // where he left it.
         var askedOnArrival = onArrival || GameSession.NullableInstance is not { IsRunning: true };
         _notLeft = (focused, finished);
         yield return Wait.Until(IsFollowingInPlay);
-        yield return Wait.Seconds(delayTime);
-        if (askedOnArrival && !IsStickAtRest())
+        for (float waited = 0f, idle = 0f; waited < delayTime || (askedOnArrival && idle < AutomaticScreens.CalmSeconds);)
         {
-            InvokeGuarded(focused);
-            focused = null;
-            (_waitingForRest, _notLeft) = (finished, null);
-            yield return Wait.Until(IsStickAtRest);
-            _waitingForRest = null;
+            if (askedOnArrival && waited >= delayTime && _notLeft is not null)
+            {
+                InvokeGuarded(focused);
+                focused = null;
+                (_waitingForRest, _notLeft) = (finished, null);
+            }
+
+            yield return Wait.Frame;
+            waited += Time.Delta;
+            idle = IsPlayerIdle() ? idle + Time.Delta : 0f;
         }
 
-        _notLeft = null;
+        (_waitingForRest, _notLeft) = (null, null);
         HoldStick(true);
         var followed = _target;
         (_keepBounds, _boundsFactor, Target) = (false, 0f, null);

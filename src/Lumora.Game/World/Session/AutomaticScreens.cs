@@ -25,7 +25,7 @@ internal static class AutomaticScreens
 {
     // So long the player must have been free, counted from his last move, before a screen opens: a stop between two drags
     // is not yet a pause. At three quarters of a second the day's gift came in mid-walk of a task, between two drags.
-    private const float CalmSeconds = 2.5f;
+    public const float CalmSeconds = 2.5f;
     // On arrival he has begun nothing that a screen would cut into.
     private const float ArrivalCalmSeconds = 0.75f;
     // So long after one of them has closed, before an answer to what he has just done opens.

@@ -102,7 +102,8 @@ public sealed class GameplayCameraTests : RunningGameTest
             }
             else
             {
-                TickSeconds(0.8f);
+                // A stop of a moment is not yet a pause that the look may take.
+                TickSeconds(AutomaticScreens.CalmSeconds - 0.2f);
                 Assert.False(Rig.HoldsStick);
                 TickSeconds(0.4f);
                 Assert.True(Rig.HoldsStick);

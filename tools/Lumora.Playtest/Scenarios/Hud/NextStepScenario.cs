@@ -59,6 +59,28 @@ internal sealed class NextStepScenario : Scenario
 
             Expect(longest >= ReadingSeconds, $"a hold of {ReadingSeconds} s, but it held {longest:0.00} s");
         });
+        Step("a loaded game's look at the task waits while he chops and while he stops a moment, and comes at a pause", () =>
+        {
+            Stage.PlayFromSave("FirstIslandHalfDone");
+            Stage.BeginPlay();
+            var tree = Stage.WalkToSource(ResourceType.Wood);
+            var (chopped, taken) = (Stage.Carried(ResourceType.Wood), false);
+            WaitUntil(() => (taken |= GameplayCamera.Instance.HoldsStick) || !Stage.Reaches(tree) || tree.Health <= 0f, seconds: 30f);
+            Expect(Stage.Carried(ResourceType.Wood) > chopped, "him to chop");
+            Expect(!taken, "the view to stay with him while he chops");
+            Stage.Steer(Vector3.Left, 0.5f);
+            for (var tick = 0; tick < AutomaticScreens.CalmSeconds * 0.8f * Time.TicksPerSecond; tick++)
+            {
+                Stage.Tick();
+                taken |= GameplayCamera.Instance.HoldsStick;
+            }
+
+            Expect(!taken, "the view to stay with him while he stops a moment");
+            WaitUntil(() => GameplayCamera.Instance.HoldsStick || !GameplayCamera.Instance.IsTouring, seconds: 3f);
+            Expect(GameplayCamera.Instance.HoldsStick, "the look at the task once he pauses");
+            Shot("look-at-a-pause");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 5f);
+        });
         Step("quit in the raid hub: the game starts again there, with the arena's mission on the card", () =>
         {
             Stage.PlayFrom(ArenaMission);
