@@ -99,6 +99,23 @@ public sealed class InteriorTests : HeroTest
         Assert.DoesNotContain(second, Room.InteriorObjects);
     }
 
+    [Theory]
+    [InlineData(5f, 0.5f)]
+    [InlineData(4f, 1.5f)]
+    [InlineData(6.5f, 2f)]
+    public void NoPieceCanStandOnTheWayInAndShutTheHeroIn(float x, float z)
+    {
+        // The hero comes in through the gap in the first room's rail, and that is also his only way out.
+        var bed = Put("Tropical_Bed_Brown", new Vector3(7.5f, 0f, 6.5f));
+        Tick(2);
+        bed.SetPosition(new Vector3(x, 0f, z));
+        Assert.Equal(new Vector3(7.5f, 0f, 6.5f), bed.Transform.Position);
+
+        // Nearer the middle of the room it goes.
+        bed.SetPosition(new Vector3(x, 0f, 6.5f));
+        Assert.Equal(new Vector3(x, 0f, 6.5f), bed.Transform.Position);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 

@@ -20,6 +20,9 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
     [Serialized] internal TrashResourceEmitter[] _trashEmitters = [];
 
     [Serialized] internal HomeRoomStair? _stair;
+
+    /// <summary>The way through the room's open side by which the hero comes into the home and goes out, if it has one.</summary>
+    [Serialized] internal BoxCollider? _wayIn;
     [Serialized] internal required Material _darkMaterial;
 
     private string _floorId = "";
@@ -33,6 +36,7 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
             InteriorObjectFactory.Instance.Knows, HomeFloorFactory.Instance.Knows, HomeWallFactory.Instance.Knows);
     public IReadOnlyList<HomeRoomDoor> Doors => _doors;
     public HomeRoomStair? Stair => _stair;
+    public BoxCollider? WayIn => _wayIn;
     public IReadOnlyList<TrashResourceEmitter> TrashEmitters => _trashEmitters;
     public bool IsRoomCleaned => GameSaveData.Instance.IsRoomCleaned(_type, _trashEmitters.Length);
     public string FloorId => _floorId;

@@ -30,7 +30,10 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
 
     public event Action<HomeRoom>? CurrentRoomChanged;
 
-    /// <summary>Where furniture may not stand: the stairs' boxes, filled once after the start.</summary>
+    /// <summary>
+    /// Where furniture may not stand: the stairs' boxes and the way into the home, filled once after the start, so that no
+    /// piece can shut the hero in.
+    /// </summary>
     public List<Bounds> DeadZones { get; } = [];
 
     public HomeRoom? CurrentRoom { get; private set; }
@@ -146,6 +149,8 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
         {
             if (room.Stair is { } stair)
                 DeadZones.AddRange(stair.DeadZones);
+            if (room.WayIn is { } way)
+                DeadZones.Add(way.Bounds);
         }
 
         yield return Location.WaitForSpawnPlayer();

@@ -12,6 +12,11 @@ internal sealed record HomeRoomThing : Thing
     public const float Inner = Size - 2f * HomeModels.WallThickness;
     public const float Height = 4f;
 
+    /// <summary>The way in through the first room's rail: the gap between its halves, and how far into the room it is kept free.</summary>
+    private const float WayInWidth = 4f;
+
+    private const float WayInDepth = 2.6f;
+
     public required HomeRoomType Room { get; init; }
 
     /// <summary>The side through which it is entered from the room before it: West, East or South.</summary>
@@ -53,7 +58,7 @@ internal sealed record HomeRoomThing : Thing
             _stair = Stairs ? Staircase(root, center) : null,
         });
         if (Position.Z == 0f)
-            FrontRail(root, center, withEntrance: Room == HomeRoomType.DefaultRoom);
+            room._wayIn = FrontRail(root, center, withEntrance: Room == HomeRoomType.DefaultRoom);
         Sconces(root, center);
         site.AfterNested(() => room._trashEmitters = [.. root.GetAllInChildren<TrashResourceEmitter>(includeInactive: true)]);
     }
@@ -175,23 +180,28 @@ internal sealed record HomeRoomThing : Thing
         });
     }
 
-    private static void FrontRail(SceneObject root, Vector3 center, bool withEntrance)
+    /// <returns>The box of the way through, which furniture is kept out of, when the rail has one.</returns>
+    private static BoxCollider? FrontRail(SceneObject root, Vector3 center, bool withEntrance)
     {
         var rail = root.AddChild("Rail", center + Vector3.Back * (Size / 2f - 0.15f));
-        if (withEntrance)
-        {
-            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            {
-                var part = rail.AddChild("Side", Vector3.Right * side * 3.5f);
-                HomeModels.RailShort.Spawn(part);
-                part.Add(NavObstacle.Box(3f, 0.4f, 1f));
-            }
-        }
-        else
+        if (!withEntrance)
         {
             HomeModels.RailLong.Spawn(rail);
             rail.Add(NavObstacle.Box(Size, 0.4f, 1f));
+            return null;
         }
+
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var part = rail.AddChild("Side", Vector3.Right * side * 3.5f);
+            HomeModels.RailShort.Spawn(part);
+            part.Add(NavObstacle.Box(3f, 0.4f, 1f));
+        }
+
+        // The gap between the two halves and the first steps in from it, where the hero walks in and turns to go out.
+        var way = rail.AddChild("Way in", Vector3.Forward * WayInDepth / 2f);
+        way.Layer = ObjectLayer.Render3Dto2D;
+        return way.Add(new BoxCollider { Size = new Vector3(WayInWidth, 2.5f, WayInDepth), Center = Vector3.Up * 1.25f, IsTrigger = true });
     }
 
     // Warm lamps on the side walls, which glow whatever the room's look.
