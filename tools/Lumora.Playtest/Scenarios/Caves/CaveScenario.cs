@@ -58,6 +58,18 @@ internal sealed partial class CaveScenario : Scenario
         Stage.Wait(1f);
         Expect(Hero.Transform.Position.Z > start.Z + 2f, "a roll");
 
+        // A foe shows his bar from the first blow that he takes, over him on the screen.
+        Stage.FightThroughCave(until: () => Hurt() is not null);
+        Stage.Tick();
+        if (Hurt() is { } hurt)
+        {
+            var bar = hurt.Health._healthController.HealthBar;
+            var shown = bar is { SceneObject.IsActive: true, Transform: UiRect rect }
+                && new Rect(Vector2.Zero, Screen.Size).Contains(rect.ScreenRect.Center);
+            Expect(shown, $"the bar of the {hurt._type} that took a blow to show over him");
+            Shot("hurt-foe");
+        }
+
         Stage.FightThroughCave(until: () => CaveEnemySet.Instance.Enemies.Any(enemy => !enemy.IsAlive));
         Shot("fight");
         Stage.FightThroughCave(until: () => !Hero.Health.IsHealthFull);
@@ -70,6 +82,9 @@ internal sealed partial class CaveScenario : Scenario
         Stage.Wait(0.3f);
         Shot("ability");
     }
+
+    private static AIEnemy? Hurt() =>
+        CaveEnemySet.Instance.Enemies.FirstOrDefault(enemy => enemy.Exists() && enemy.IsAlive && !enemy.Health.IsHealthFull);
 
     private void OpenDoor()
     {
