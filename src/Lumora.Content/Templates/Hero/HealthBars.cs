@@ -15,7 +15,7 @@ internal static class HealthBars
     {
         HealthBarType.Player => Floating(type, Theme.Blue, 160f, 32f, 3f), // green is lost on grass
         HealthBarType.Enemy => Floating(type, Theme.Red, 140f, 28f, 3f),
-        HealthBarType.EnemySmall => Floating(type, Theme.Red, 100f, 24f, 2f),
+        HealthBarType.EnemySmall => Floating(type, Theme.Red, 130f, 28f, 2f), // narrower was lost under the blows' numbers
         HealthBarType.Fish => Floating(type, Theme.Blue, 110f, 24f, 1.2f),
         HealthBarType.AnimalRed => Floating(type, Theme.Red, 120f, 26f, 2.2f),
         HealthBarType.AnimalBlue => Floating(type, Theme.Blue, 120f, 26f, 2.2f),
