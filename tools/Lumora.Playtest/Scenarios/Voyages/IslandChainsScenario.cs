@@ -37,6 +37,7 @@ internal sealed class IslandChainsScenario : Scenario
 
     private void Complete(Mission mission)
     {
+        ExpectCardLeads(mission);
         var player = new Player(Stage);
         switch (mission.Condition)
         {
@@ -58,5 +59,23 @@ internal sealed class IslandChainsScenario : Scenario
 
         player.Complete(mission);
         Console.WriteLine($"      {player.Diary.Summary}");
+    }
+
+    /// <summary>
+    /// A task still to do leads to its own place, not to the ship that the card falls back to; one to clear a zone, to
+    /// where its guards stand.
+    /// </summary>
+    private void ExpectCardLeads(Mission mission)
+    {
+        if (mission.Condition.WasPerformed || mission.Condition is LeaveIslandMissionCondition)
+            return;
+        var target = mission.CameraShowAction?.GetCameraTarget();
+        Expect(target is not null && target != MissionTarget.GetShip(), $"the card of {mission.Id} to lead elsewhere than {target}");
+        if (mission.Condition is DestroyZoneEnemiesMissionCondition zone
+            && IslandMissionsSet.Instance.GetEnemySet(zone._zoneEntityId) is { } guards)
+        {
+            Expect(guards._enemies.Exists(guard => Vector3.Distance(guard.Transform.Position, target!.Position) < 8f),
+                $"the card of {mission.Id} to lead to its guards, not to {target!.Position}");
+        }
     }
 }
