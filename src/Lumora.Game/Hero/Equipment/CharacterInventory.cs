@@ -35,7 +35,7 @@ internal sealed class CharacterInventory : Component
             return;
 
         _save = GameSaveData.Instance;
-        var worn = WearsStoryOutfit(_save) ? IntroItems : ReadEquipped(_save);
+        var worn = Location.NullableInstance is { IsIntroScene: true } ? IntroItems : ReadEquipped(_save);
         foreach (var set in _inventoryItemSets.Where(set => !_dontUseWeapon || set.ItemType != EquipmentItemType.Weapon))
             set.Select(worn.GetValueOrDefault(set.ItemType));
 
@@ -49,13 +49,6 @@ internal sealed class CharacterInventory : Component
         _save?.InventoryItemEquipped -= OnEquipped;
         _save?.InventoryItemCollected -= OnCollected;
     }
-
-    /// <summary>
-    /// The story's outfit is worn in its scenes until the storm takes it. A story scene that is met after the storm, as the
-    /// warship's battle is, shows the hero in his own gear, as he is everywhere else from then on.
-    /// </summary>
-    private static bool WearsStoryOutfit(GameSaveData save) =>
-        Location.NullableInstance is { IsIntroScene: true } && !save.IntroWasPassed;
 
     /// <summary>A slot that names an item which is no longer owned is emptied.</summary>
     private static Dictionary<EquipmentItemType, string> ReadEquipped(GameSaveData save)

@@ -8,7 +8,8 @@ internal sealed partial class StoryScenario
     private void FightOnDeck()
     {
         var deck = Scenes.Find<IntroScript>()!;
-        ExpectOwnGear("on the warship");
+        // A battle played as a story scene: the hero fights it in the story's outfit, whatever he owns by then.
+        ExpectStoryOutfit("on the warship");
         var tentacle = deck._bigTentacle;
         for (var deadline = Time.Now + 240f; Scenes.Find<IntroCorpsesPoint>() is not { IsFloating: true };)
         {
