@@ -95,7 +95,7 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Wait(0.6f);
             Expect(IsIntroCardShown(), "the card to show on the way back in");
             Stage.Click(TaskCardIntro.Instance._tipButton);
-            Stage.WaitUntil(() => GameSession.Instance.IsRunning && GameplayCamera.Instance.HoldsStick, "a tap on the card to begin the scene", 2f);
+            Stage.WaitUntil(() => GameSession.Instance.IsRunning && GameplayCamera.Instance.HoldsStick, "a tap on the card to begin the scene", AutomaticScreens.CalmSeconds + 2f);
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
             ExpectStoryOutfit("the castle after a restart");
         });
