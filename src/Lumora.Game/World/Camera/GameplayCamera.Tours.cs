@@ -131,6 +131,8 @@ internal sealed partial class GameplayCamera
 
     private bool IsFollowingInPlay() => GameSession.NullableInstance is { IsRunning: true } && HasTarget();
 
+    private static bool IsHandDown() => Joystick.NullableInstance is { IsSteering: true } || Input.IsPointerDown || Input.IsAnyKeyDown;
+
     /// <summary>No hand on the stick or anywhere else, and the hero neither at his work nor in a fight.</summary>
     private static bool IsPlayerIdle() => Joystick.NullableInstance is not { IsSteering: true } && !Input.IsPointerDown
         && !AutomaticScreens.IsHeroAtWork && !AutomaticScreens.IsFightOn;
@@ -176,7 +178,10 @@ internal sealed partial class GameplayCamera
                 yield return Wait.For(MoveRoutine(point.Position, framed: true, followed));
 
             InvokeGuarded(focused);
-            yield return Wait.Seconds(focusTime);
+            // One that waited for his pause ends it when he takes up his play again, and comes back to him first.
+            yield return Wait.For(Gradually.Over(focusTime, _ => { }, () => !askedOnArrival || !IsHandDown()));
+            if (askedOnArrival && IsHandDown())
+                break;
         }
 
         _keepBounds = true;

@@ -107,6 +107,12 @@ public sealed class GameplayCameraTests : RunningGameTest
                 Assert.False(Rig.HoldsStick);
                 TickSeconds(0.4f);
                 Assert.True(Rig.HoldsStick);
+                // Taking up his play again ends the look: the view comes back to him before his key walks him.
+                TickSeconds(1f);
+                Input.SendKey(Key.UpArrow, true);
+                TickSeconds(1.1f);
+                Assert.False(Rig.IsTouring);
+                Input.SendKey(Key.UpArrow, false);
             }
 
             TickSeconds(4f);
