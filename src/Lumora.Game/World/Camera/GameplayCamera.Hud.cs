@@ -6,6 +6,9 @@ internal sealed partial class GameplayCamera
     /// <summary>Of the screen's shorter side: the room that the hero keeps from a part of the HUD beside him.</summary>
     private const float HudClearance = 1f / 40f;
 
+    /// <summary>Of the screen's shorter side: how far inside the screen's edges the hero keeps where the bounds hold the camera.</summary>
+    private const float EdgeClearance = 1f / 12f;
+
     /// <summary>Half the hero's width, in metres, as his body shows on the screen.</summary>
     private const float HeroHalfWidth = 0.45f;
 
@@ -74,10 +77,15 @@ internal sealed partial class GameplayCamera
         var margin = MathF.Min(size.X, size.Y) * HudClearance;
         var (right, left, up, down) = (0f, 0f, 0f, 0f);
         var parts = HudArea.Parts;
-        for (var i = 0; i < parts.Count; i++)
+        // The screen's own edges keep him as the HUD's parts do: by a bound that lay well inside the plaza, an upright
+        // window's narrow view stayed put and he walked on out of sight, where no column stood to give way from.
+        var edge = MathF.Min(size.X, size.Y) * EdgeClearance;
+        ReadOnlySpan<Rect> edges = [new(0f, 0f, edge, size.Y), new(size.X - edge, 0f, edge, size.Y),
+            new(0f, 0f, size.X, edge), new(0f, size.Y - edge, size.X, edge)];
+        for (var i = 0; i < parts.Count + edges.Length; i++)
         {
             // A part along the screen's edge stands for all beyond it too, where he has walked on past it and out of sight.
-            var part = parts[i].Screen.Grow(margin);
+            var part = (i < parts.Count ? parts[i].Screen : edges[i - parts.Count]).Grow(margin);
             var (min, max) = (part.Min, part.Max);
             (min.X, min.Y) = (min.X <= margin + 1f ? -Beyond : min.X, min.Y <= margin + 1f ? -Beyond : min.Y);
             (max.X, max.Y) = (max.X >= size.X - margin - 1f ? Beyond : max.X, max.Y >= size.Y - margin - 1f ? Beyond : max.Y);

@@ -222,6 +222,34 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
+    /// Walked far past the bounds with no HUD beside him, to either side, ahead or back, the hero stays well inside the
+    /// screen: by a bound inside the plaza, an upright window's view stayed put and he walked out of sight.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void FarPastTheBoundsTheHeroStaysWellInsideTheScreen(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var hero = Location.Instance.PlayerCharacter!;
+        Rig.Target = hero;
+        var camera = Rig.Camera.Transform;
+        var (right, ahead) = (Vector3.Normalize(camera.Right with { Y = 0f }), Vector3.Normalize(camera.Forward with { Y = 0f }));
+        var inside = Rect.FromMinMax(Vector2.Zero, Backend.ScreenSize).Grow(-0.05f * MathF.Min(width, height));
+        foreach (var way in (ReadOnlySpan<Vector3>)[right, -right, ahead, -ahead])
+        {
+            for (var away = 4f; away <= 24f; away += 4f)
+            {
+                hero._agent.Warp(way * away);
+                TickSeconds(3f);
+                var ground = hero.Transform.Position;
+                var (feet, head) = (Rig.Camera.WorldToScreenPoint(ground).XY, Rig.Camera.WorldToScreenPoint(ground + Vector3.Up * 1.6f).XY);
+                Assert.True(inside.Contains(feet) && inside.Contains(head), $"{away} m towards {way}: the hero from {feet} to {head}.");
+            }
+        }
+    }
+
+    /// <summary>
     /// Held by the bounds' far edge, as by the home's far wall, the hero in the middle of the screen's width does not stand
     /// under a card across the top that is wider than half the screen: the bounds give way down from it, since they held
     /// nothing sideways.
