@@ -298,6 +298,58 @@ public sealed class StoreTests : PurchaseTest
         Assert.Contains(StoreScreen.ProductName("pack_builder"), loot._title.Text);
     }
 
+    [Fact]
+    public void A_press_that_came_down_before_an_offer_stood_never_takes_it_where_it_lets_go()
+    {
+        // In a wide window the offer's "Free" stands where a walk's stick comes down.
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        Session.IsRunning = true;
+        Tick(2);
+        var free = OpenOffer().Card!.BuyButton.Button.UiRect.ScreenRect.Center;
+        ResourceOfferScreen.Current!.Close(purchased: false);
+        TickUntil(() => ResourceOfferScreen.Current is null);
+
+        // Down before it opened, on its shade as it came in, and on "Free" as the card grew under the finger: none of them
+        // takes the offer, or closes it, where it lets go once the offer stands.
+        foreach (var downAt in (string[])["before", "shade", "card"])
+        {
+            Input.SendPointerMove(free);
+            if (downAt == "before")
+                Input.SendPointerButton(true);
+            Tick();
+            Session.ShowIapOffer("pack_builder", "trader");
+            TickUntil(() => ResourceOfferScreen.Current is not null);
+            var offer = ResourceOfferScreen.Current!;
+            if (downAt == "card")
+                TickUntil(() => UiPointer.FindClickTarget(free) == offer.Card!.BuyButton.SceneObject);
+            Assert.False(offer.TakesInput);
+            Input.SendPointerButton(true);
+            TickUntil(() => offer.TakesInput);
+            TickSeconds(0.5f);
+            LetGo();
+            TickSeconds(0.5f);
+            Assert.Equal((downAt, false, null), (downAt, offer.IsClosing, Save.TryGetResourceOfferPurchaseTime("pack_builder")));
+            offer.Close(purchased: false);
+            TickUntil(() => ResourceOfferScreen.Current is null);
+        }
+
+        // A tap of its own, once it stands, takes it.
+        OpenOffer();
+        Input.SendPointerMove(free);
+        Input.SendPointerButton(true);
+        Tick();
+        LetGo();
+        TickUntil(() => ResourceOfferScreen.Current is null);
+        Assert.NotNull(Save.TryGetResourceOfferPurchaseTime("pack_builder"));
+
+        static ResourceOfferScreen OpenOffer()
+        {
+            Session.ShowIapOffer("pack_builder", "trader");
+            TickUntil(() => ResourceOfferScreen.Current is { TakesInput: true });
+            return ResourceOfferScreen.Current!;
+        }
+    }
+
     private static Dictionary<IAPStoreBundleType, StoreScreenBundle> Bundles(StoreScreen store) =>
         store.Bundles.OfType<StoreScreenBundle>().ToDictionary(b => b.Settings!.BundleType);
 

@@ -101,6 +101,10 @@ public static partial class UiPointer
         var pointer = Current = Aim();
         var hit = pointer.Hit?.SceneObject;
         pointer.ClickTarget = FindHandler<IPointerClick>(hit);
+        // A control that cannot work as the press comes down, such as one on a screen that is still coming in, was not what
+        // the press was aimed at: it hears the press but takes no click, even if it works by the time the press lets go.
+        if (pointer.ClickTarget?.Get<UiControl>() is { IsActiveAndEnabled: true, IsInteractable: false })
+            pointer.ClickTarget = null;
         pointer.PressTarget = FindHandler<IPointerDown>(hit) ?? pointer.ClickTarget;
         pointer.DragTarget = FindHandler<IDrag>(hit);
         if (InputField.Focused is { } field && field.SceneObject != pointer.PressTarget)

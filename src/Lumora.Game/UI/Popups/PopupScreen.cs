@@ -9,6 +9,7 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
 {
     [Serialized] internal required PopupView _popup;
 
+    private readonly List<Button> _dismissers = [];
     private bool _isLeaving;
 
     /// <summary>Whether the popup stands open and its controls work.</summary>
@@ -43,7 +44,15 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
         if (_isLeaving)
             return;
 
-        _popup.Open(OnOpened);
+        // A press that comes down on the shade while the popup comes in was aimed at what lay there before, and closes
+        // nothing where it lets go. One that the screen holds off for longer it switches on itself.
+        var held = _dismissers.Where(button => button.Interactable).ToList();
+        held.ForEach(button => button.Interactable = false);
+        _popup.Open(() =>
+        {
+            held.ForEach(button => button.Interactable = true);
+            OnOpened();
+        });
         base.OnLoaded(parameters);
     }
 
@@ -58,11 +67,15 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
     }
 
     /// <summary>Lets a further control dismiss the popup, such as its shade.</summary>
-    protected void DismissOn(Button button) => button.Clicked += () =>
+    protected void DismissOn(Button button)
     {
-        if (TakesInput)
-            Dismiss();
-    };
+        _dismissers.Add(button);
+        button.Clicked += () =>
+        {
+            if (TakesInput)
+                Dismiss();
+        };
+    }
 
     /// <summary>The player leaves without choosing. Override it to give another result than the default, or to stay.</summary>
     protected virtual void Dismiss() => Close();
