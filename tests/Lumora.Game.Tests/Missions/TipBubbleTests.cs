@@ -58,6 +58,24 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     [Fact]
+    public void ATipOverTheHeroLeavesTheAmountRisingOverHimInSightAllTheWayUp()
+    {
+        TickSeconds(1f);
+        var amount = CollectResourceCounter.CreateInRow(Hero.ResourceCollector, ResourceType.Wood, 1, [], random: false);
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        var (body, letters, camera) = ((UiRect)tip.Transform.Children[0], (UiRect)amount._text.Transform, GameplayCamera.Instance.Camera);
+        TickSeconds(BubbleMotion.ShowTime);
+        for (var frames = 0; amount.IsRising; frames++)
+        {
+            Assert.False(HudArea.Reach(body).Contains(letters.ScreenRect.Center), $"the amount in sight after {frames} frames");
+            Tick();
+        }
+
+        TickSeconds(0.5f);
+        Assert.True(HudArea.Reach(body).Y > camera.WorldToScreenPoint(Hero.MessageAnchor.Position).Y - 1f, "back over his head");
+    }
+
+    [Fact]
     public void ATipOverTheHeroKeepsOffTheButtonOfTheBuildingHeStandsAt()
     {
         TickSeconds(1f);

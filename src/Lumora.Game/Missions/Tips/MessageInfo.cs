@@ -88,7 +88,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>
     /// Over the mission's arrow when that hangs over the same place, which the bubble would hide. A tip over the hero hangs
     /// under his feet instead where over his head it would hide the arrow that shows him where to go, the button of the
-    /// building he stands at or the words beside a place, and there is room for it in the view that the HUD leaves free.
+    /// building he stands at, the words beside a place or the "+1" rising over him, and there is room for it in the view that
+    /// the HUD leaves free.
     /// </summary>
     private void KeepOverPlace()
     {
@@ -130,8 +131,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     }
 
     /// <summary>
-    /// Whether the body, as placed, keeps off the arrow, the buttons over the world and the words beside a place (what opens a
-    /// door's lock), and lies in the view that the HUD leaves free.
+    /// Whether the body, as placed, keeps off the arrow, the buttons over the world, the words beside a place (what opens a
+    /// door's lock) and the amounts that rise over the hero, and lies in the view that the HUD leaves free.
     /// </summary>
     private bool Serves(Rect? target)
     {
@@ -143,6 +144,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return false;
 
         return !FloatingButton.Covers(reach) && !HudArea.Covers(reach) && !KeptOnScreen.Covers(reach)
+            && !CollectResourceCounter.Covers(reach)
             && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
     }
 

@@ -78,6 +78,37 @@ internal sealed class CollectResourceCounter : FactoryProduct
         return new Rect(((UiRect)_text.Transform).GetRectIn(space).Center - size / 2f, size);
     }
 
+    /// <summary>
+    /// Whether an amount still on its way up lies in that part of the screen, in pixels, now or on the rest of its way: what
+    /// floats over the hero keeps off it, or the "+1" of his first wood would rise unread behind the tip that explains it.
+    /// </summary>
+    public static bool Covers(Rect screen)
+    {
+        if (CollectResourceCounterFactory.NullableInstance is not { } factory)
+            return false;
+
+        // By index: this runs every frame, and an interface's enumerator would be garbage.
+        var amounts = factory.ActiveProducts;
+        for (var i = 0; i < amounts.Count; i++)
+        {
+            if (amounts[i].IsRising && amounts[i].WayOnScreen().Overlaps(screen))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Its letters on the screen, in pixels, from where they stand to the height that they rise to.</summary>
+    private Rect WayOnScreen()
+    {
+        var text = (UiRect)_text.Transform;
+        var (area, units) = (text.ScreenRect, text.Rect.Size);
+        var perUnit = units.Y > 0f ? area.Height / units.Y : 0f;
+        var letters = new Vector2(_text.PreferredWidth, _text.PreferredHeight) * perUnit;
+        var at = new Rect(area.Center - letters / 2f, letters);
+        return at with { Height = at.Height + (Rise - _height) * perUnit };
+    }
+
     /// <summary>Whether this is a rising amount over that collector, which the next credits of its resource add to.</summary>
     public bool IsRisingOver(ResourceCollector collector) => IsRising && _collector == collector;
 
