@@ -43,4 +43,36 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
         Tick(2);
         Assert.False(marker.SceneObject.IsActive, "An arrow in plain sight is pointed to as well.");
     }
+
+    /// <summary>
+    /// An arrow far below the view, nearly under the camera, as the home's door out is from its rooms, lies far off along both
+    /// axes of the screen at once: its marker points the way from the edge below rather than from a corner, and a step of the
+    /// view moves it a step, not across the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AnArrowUnderTheViewIsPointedToFromBelowAndTheMarkerHoldsStill(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        var (marker, camera) = (Scenes.Find<EnemyEdgeMarkers>()!._wayMarker, GameplayCamera.Instance.Camera);
+        // Off to one side of the ground under the camera, and behind it, where it lies just ahead of the camera and far below the view.
+        var under = camera.Transform.Position with { Y = Location.Instance.PlayerCharacter!.Transform.Position.Y };
+        var behind = (camera.Transform.Forward with { Y = 0f }).Normalized * (camera.Transform.Position.Y - under.Y) * -0.5f;
+        var side = camera.Transform.Right with { Y = 0f };
+        var arrow = HintArrow.Create(under + behind + side * 3f);
+        Tick(2);
+        var first = HudArea.Reach(marker).Center;
+        Assert.True(marker.SceneObject.IsActive, "An arrow under the view is pointed to.");
+        Assert.True(Math.Abs(first.X - width / 2f) < width / 4f && first.Y < height / 2f,
+            $"The marker at {first} stands below the middle of a {width}x{height} screen, not in a corner.");
+
+        arrow.Initialize(under + behind + side * 3.5f);
+        Tick(2);
+        var second = HudArea.Reach(marker).Center;
+        Assert.True(second.X >= first.X && Vector2.Distance(first, second) < width / 10f,
+            $"Half a unit further along, the marker moves from {first} to {second}.");
+    }
 }

@@ -30,8 +30,13 @@ internal static partial class Helpers
     /// <param name="header">How far down from the top it keeps clear, if not only of the top bars.</param>
     /// <param name="scale">The size it stands at, which is kept inside, whatever it is scaled to on the way.</param>
     /// <param name="offset">From the place, in the parent's units: where a marker stands over it rather than on it.</param>
+    /// <param name="bearing">
+    /// Held back at the edge on the line from the screen's middle to the place, so that it shows which way the place lies: a
+    /// place far below the view, nearly under the camera, lies far off along both axes at once, and held back along each axis
+    /// alone it would stand in a corner and swing along the edge at the least step of the view.
+    /// </param>
     public static void PlaceWorldToFreeRectPoint(this UiRect rect, Vector3 worldPosition, bool evenOffScreen = false,
-        float header = HeaderHeight, float footer = 0f, float scale = 1f, Vector2 offset = default)
+        float header = HeaderHeight, float footer = 0f, float scale = 1f, Vector2 offset = default, bool bearing = false)
     {
         if (rect.Parent is not UiRect parent || !WorldToScreenPoint(worldPosition, parent, out var point))
             return;
@@ -42,9 +47,26 @@ internal static partial class Helpers
         var reach = new Rect(whole.Min * scale, whole.Size * scale);
         var room = parent.Rect;
         var low = room.Min + new Vector2(EdgeMargin, EdgeMargin + footer) - reach.Min;
-        var high = room.Max - new Vector2(EdgeMargin, EdgeMargin + header) - reach.Max;
+        var high = Vector2.Max(low, room.Max - new Vector2(EdgeMargin, EdgeMargin + header) - reach.Max);
         var isGone = !evenOffScreen && !room.Overlaps(new Rect(point + reach.Min, reach.Size));
-        rect.LocalPosition = (isGone ? point : Vector2.Clamp(point, low, Vector2.Max(low, high))).ToXY();
+        if (bearing && !isGone)
+            point = AlongBearing(room.Center, point, low, high);
+        rect.LocalPosition = (isGone ? point : Vector2.Clamp(point, low, high)).ToXY();
+    }
+
+    /// <summary>The point brought back towards the middle, along the line to it, until it lies between the two corners.</summary>
+    internal static Vector2 AlongBearing(Vector2 middle, Vector2 point, Vector2 low, Vector2 high)
+    {
+        var (way, share) = (point - middle, 1f);
+        if (way.X > 0f && point.X > high.X)
+            share = MathF.Min(share, MathF.Max(0f, high.X - middle.X) / way.X);
+        if (way.X < 0f && point.X < low.X)
+            share = MathF.Min(share, MathF.Min(0f, low.X - middle.X) / way.X);
+        if (way.Y > 0f && point.Y > high.Y)
+            share = MathF.Min(share, MathF.Max(0f, high.Y - middle.Y) / way.Y);
+        if (way.Y < 0f && point.Y < low.Y)
+            share = MathF.Min(share, MathF.Min(0f, low.Y - middle.Y) / way.Y);
+        return middle + way * share;
     }
 
     /// <summary>The rectangle with its shown children, in its own units: what it takes at its full size.</summary>

@@ -208,7 +208,8 @@ internal sealed class EnemyEdgeMarkers : Component
         float scale = 1f)
     {
         marker.SceneObject.SetActive(true);
-        marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer, scale: scale, offset: new Vector2(0f, over));
+        marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer, scale: scale, offset: new Vector2(0f, over),
+            bearing: true);
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
             // One over something under a button of the HUD's sides steps off the button, or off a tip bubble, still pointing
