@@ -15,7 +15,7 @@ internal sealed record HomeRoomThing : Thing
     /// <summary>The way in through the first room's rail: the gap between its halves, and how far into the room it is kept free.</summary>
     private const float WayInWidth = 4f;
 
-    private const float WayInDepth = 2.6f;
+    private const float WayInDepth = 2f;
 
     public required HomeRoomType Room { get; init; }
 
