@@ -33,6 +33,16 @@ public sealed class SettingsContentTests() : EngineTest(GameContent.Register)
     }
 
     [Fact]
+    public void The_store_opens_with_the_workbench_however_many_tasks_come_before_it()
+    {
+        // The store counts the tasks done, so a task put in ahead of the workbench would open it a task early.
+        var chain = MissionsContent.Files.Single(file => file.Name == "Level").Missions;
+        var workbench = Array.FindIndex(chain, plan => plan.Id == "BuildWorkbench");
+
+        Assert.Equal(workbench, GameSettings.Instance.ShowStoreAfterLevel);
+    }
+
+    [Fact]
     public void Resources_are_shown_without_rows_of_their_own()
     {
         Assert.Same(ResourceModels.Wood.Icon, GameSettings.Instance.GetResourceIcon(ResourceType.Wood));
