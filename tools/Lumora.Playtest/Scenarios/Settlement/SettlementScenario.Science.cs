@@ -41,6 +41,8 @@ internal sealed partial class SettlementScenario
         // The library's reward, and then the gem mines' mission, which asks for one more upgrade.
         Stage.ClaimReward();
         ExpectEqual("UpgradeGemMine", Save.CurrentTutorial);
+        // The wolves may come out on him again while the mission opens and its look at its target holds the view.
+        SeeOffTheWolves();
         UpgradeAtTheLibrary(ResourceType.Emerald, view => view.UpgradeType == UpgradeMineType.Production);
         SeeOffTheWolves();
         Stage.ClaimReward();
