@@ -152,9 +152,10 @@ internal sealed class HudLayoutScenario : Scenario
                 if (!Stage.HasWindow)
                     Stage.Resize(size);
                 Stage.Wait(0.5f);
-                // Looked at as the arrival's tour sweeps the view, and pictured as the player then plays with it.
+                // Looked at as the arrival's tour sweeps the view, and pictured as the player then plays with it: the tour waits
+                // for a pause in his play before it takes the view, and is waited for until it has given the view back.
                 ExpectNoFaults();
-                for (var waited = 0f; GameplayCamera.Instance.HoldsStick && waited < TourSeconds; waited += 0.1f)
+                for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
                     Stage.Wait(0.1f);
                 Stage.Wait(0.5f);
                 Shot($"{name.Replace(' ', '-')}-{at}");
