@@ -20,6 +20,36 @@ public sealed class MissionChainTests : MissionTest
         Assert.Equal(("A", 6), (Save.CurrentTutorial, Save.LevelIndex));
     }
 
+    [Theory]
+    [InlineData("A B", "C", "C", true)]
+    [InlineData("A", "B", "B", true)]
+    [InlineData("A", "Later", "Later", false)]
+    [InlineData("", "", "A", false)]
+    public void A_step_put_into_the_chain_behind_a_save_counts_as_done(
+        string completed, string current, string expected, bool laterDone)
+    {
+        // The save was made before "Later" stood between A and B.
+        completed.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList().ForEach(Save.SetMissionCompleted);
+        Save.CurrentTutorial = current;
+        Chain("Isle", Step("A"), Step("Later"), Step("B"), Step("C"));
+        var xp = Save.XP;
+        Land("Isle");
+
+        Assert.Equal((expected, laterDone, xp), (Current.Id, Save.IsMissionCompleted("Later"), Save.XP));
+    }
+
+    [Fact]
+    public void A_game_saved_past_the_first_planks_before_their_logs_had_a_task_goes_on_where_it_stood()
+    {
+        var chain = Settings.GetMissionsListFor(MissionsManager.MainList)!.Missions;
+        var logs = chain.IndexOf("Dynamic-CollectResource-Wood-10");
+        chain.Take(logs + 3).Where((_, at) => at != logs).ToList().ForEach(Save.SetMissionCompleted);
+        Manager.CurrentLevelName = GameSaveData.LevelName;
+        SaveAndRestart();
+
+        Assert.Equal((chain[logs + 3], true), (Current.Id, Save.IsMissionCompleted(chain[logs])));
+    }
+
     [Fact]
     public void A_mission_keeps_its_progress_over_a_reload_and_pays_after_the_next_is_shown()
     {

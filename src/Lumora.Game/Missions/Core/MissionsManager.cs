@@ -48,6 +48,7 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
     {
         DropMissionsOfReplacedSave();
         var level = IslandMissionsSet.NullableInstance?.LevelName ?? Location.Instance.LevelName;
+        CreditStepsAddedBehindThePlayer();
         if (MissionLevel is null)
             CompleteSavedTrips(level);
         CompleteTripsMade();
@@ -170,6 +171,22 @@ internal sealed class MissionsManager : Singleton<MissionsManager>
         finally
         {
             _isCreditingTrips = false;
+        }
+    }
+
+    /// <summary>
+    /// A chain is played in order, so a step still open before one that the player has completed or is on was put into the
+    /// chain after his save passed it: it counts as done (only the record, with no reward for what he never did), or the
+    /// card would send him back to it from wherever he stands.
+    /// </summary>
+    private static void CreditStepsAddedBehindThePlayer()
+    {
+        foreach (var list in Settings.EnumerateLevelNames().Select(Settings.GetMissionsListFor))
+        {
+            var steps = list!.Missions.Where(IsPlayable).ToList();
+            var reached = steps.FindLastIndex(id => Save.IsMissionCompleted(id) || id == Save.CurrentTutorial);
+            foreach (var id in steps.Take(reached).Where(id => !Save.IsMissionCompleted(id)))
+                Save.RecordMissionPassed(id);
         }
     }
 

@@ -95,6 +95,13 @@ internal sealed partial class GameSaveData
         TutorialCompleted?.Invoke(id);
     }
 
+    /// <summary>Records the mission as completed without its events: a step that the player's game passed before it existed.</summary>
+    public void RecordMissionPassed(string id)
+    {
+        if (!string.IsNullOrWhiteSpace(id))
+            RecordMissionCompleted(id);
+    }
+
     public bool IsMissionActionCompleted(string id) => _missionActions.Contains(id);
 
     public void CompleteMissionAction(string id)
