@@ -269,6 +269,20 @@ public sealed class StoreTests : PurchaseTest
         Assert.Same(screen, StoreTicketsScreen.Current);
     }
 
+    [Theory]
+    [InlineData("pack_wood")]
+    [InlineData("pack_stone")]
+    public void An_offer_that_the_island_sells_and_the_player_took_there_is_not_offered_again_in_the_store(string offer)
+    {
+        Save.SpecialOfferWasShown(offer);
+        Session.ShowIapOffer(offer, "trader");
+        TickUntil(() => ResourceOfferScreen.Current is { TakesInput: true });
+        ResourceOfferScreen.Current!.Card!.BuyButton.Purchase();
+        TickUntil(() => ResourceOfferScreen.Current is null);
+
+        Assert.DoesNotContain(offer, OpenStore().Offers.OfType<ResourceOfferScreenButton>().Select(card => card.ProductId));
+    }
+
     [Fact]
     public void A_resource_offer_from_a_trader_has_one_reward_laid_out_alone_and_in_the_store_in_the_list()
     {
