@@ -3,7 +3,8 @@ namespace Lumora.AI;
 /// <summary>
 /// The pool of simulated players' names, on the HUD's canvas. It places them all at once, so that the names of players who
 /// stand together stack over one another instead of covering one another, and where a crowd would stack them so high
-/// that a name leaves its player, the farther ones give way to the nearer.
+/// that a name leaves its player, the farther ones give way to the nearer. A greeting that rises through the names goes
+/// over them.
 /// </summary>
 internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory, AIPlayerNickname>
 {
@@ -65,6 +66,39 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
             }
 
             nickname.Show(fits);
+        }
+
+        LiftGreetings();
+    }
+
+    /// <summary>
+    /// A passer-by's face rises from over his head, where his name is and the names stacked over it: it goes over them, as
+    /// a name goes over a nearer one, so that the face and each name read. Once it has risen above them it goes on alone.
+    /// </summary>
+    private void LiftGreetings()
+    {
+        if (_shown.Count == 0 || EmojiFactory.NullableInstance is not { } greetings)
+            return;
+
+        var products = greetings.ActiveProducts;
+        for (var i = 0; i < products.Count; i++)
+        {
+            if (products[i] is not { SceneObject.IsActive: true } greeting || greeting.Transform.Parent is not { } space)
+                continue;
+
+            var rect = (UiRect)greeting.Transform;
+            var area = rect.GetRectIn(space);
+            var from = area.Y;
+            for (var below = 0; below < _shown.Count; below++)
+            {
+                if (((UiRect)_shown[below].Transform).GetRectIn(space) is var under && Crowds(under, area))
+                {
+                    area = area with { Y = under.Max.Y + Gap };
+                    below = -1;
+                }
+            }
+
+            rect.LocalPosition += new Vector3(0f, area.Y - from, 0f);
         }
     }
 

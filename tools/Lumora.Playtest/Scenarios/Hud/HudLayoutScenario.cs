@@ -71,6 +71,19 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.Wait(0.6f);
             ExpectNoFaults();
         });
+        Step("a greeting rises over the names, not through them", () =>
+        {
+            var greeter = Stage.WaitFor(() => Scenes.FindAll<AIPlayerCharacter>().Find(player => player.SceneObject.IsActive
+                && player.Nickname is { IsShown: true } && player.GetInChildren<CharacterEmojiTrigger>() is not null), "a named player");
+            var aside = GameplayCamera.Instance.Camera.Transform.Right with { Y = 0f };
+            Stage.Hero._agent.Warp(greeter.Transform.Position + aside.Normalized * 2f);
+            Stage.WaitUntil(() => Scenes.FindAll<Emoji>().Count > 0, "a greeting");
+            for (var risen = 0f; risen < 2f; risen += 0.1f)
+            {
+                Stage.Wait(0.1f);
+                ExpectNoFaults();
+            }
+        });
         Region("arena", () =>
         {
             var portal = Scenes.FindAll<PortalEnteringScreenTrigger>()
