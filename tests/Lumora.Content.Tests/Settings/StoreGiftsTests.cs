@@ -44,6 +44,39 @@ public sealed class StoreGiftsTests() : EngineTest(GameContent.Register)
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void Each_pad_between_the_plank_sale_and_the_next_plank_price_takes_one_load_beside_the_planks_that_he_keeps()
+    {
+        // What one batch of the sawmill made beyond the sale stays in the bag, with the planks of the gifts since: the
+        // brickworks asks for them. A pad whose price did not fit beside them sent him back to the trees halfway.
+        var chain = MissionsContent.Files.Single(file => file.Name == Island).Missions;
+        var settings = GameSettings.Instance;
+        var sawmill = settings.GetUpgradeDescriptor(UpgradeType.WoodFactoryCapacity);
+        var planks = (int)sawmill.GetValue(sawmill.InitialLevel) / settings.GetResourceMineSettings(ResourceType.WoodenPlank)!.FromCount;
+        var backpack = settings.GetUpgradeDescriptor(UpgradeType.PlayerBagCapacity);
+        var level = backpack.InitialLevel;
+        List<string> faults = [];
+        foreach (var plan in chain.SkipWhile(plan => plan.Id != "SellPlanks").Skip(1))
+        {
+            if (plan is UpgradeMission { Upgrade: UpgradeType.PlayerBagCapacity } bag)
+                level = Math.Max(level, bag.Count);
+            planks += settings.IapSettings._iapOfferConfigs.Where(offer => offer.MissionID == plan.Id)
+                .SelectMany(offer => settings.IAPStoreSettings.GetOfferResourcesSettings(offer.IapProductId)!.Rewards)
+                .Where(reward => reward.ResourceType == ResourceType.WoodenPlank).Sum(reward => reward.Amount);
+            if (plan is not PurchaseMission purchase)
+                continue;
+
+            var price = purchase.Uses.SelectMany(id => settings.ProductsSettings.GetProductPrice(id) ?? []).ToList();
+            if (price.Exists(set => set.Type == ResourceType.WoodenPlank))
+                break;
+            var goods = price.Where(set => TakesPlace(set.Type)).Sum(set => set.Count);
+            if (goods + planks > backpack.GetValue(level))
+                faults.Add($"{plan.Id} asks for {goods} goods beside {planks} planks in a bag of {backpack.GetValue(level)}.");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static IEnumerable<ResourceType> Gathered(MissionPlan plan) => plan switch
     {
         CollectMission collect => [collect.Resource],
