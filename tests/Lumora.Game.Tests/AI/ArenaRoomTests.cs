@@ -65,6 +65,25 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.True(Generator.IsDoorsOpened);
     }
 
+    /// <summary>
+    /// A wide window leans towards the land by a shore, but the land beside an arena's room is the rooms ahead, under the fog:
+    /// it took the view off his room into the fog. Under a fog he stays in the middle of the picture, in every room he walks.
+    /// </summary>
+    [Fact]
+    public void In_a_wide_window_the_hero_stays_in_the_middle_of_the_picture_under_the_fog()
+    {
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        EnterArena(EnemyLevelMode.Default);
+        var middle = Backend.ScreenSize / 2f;
+        foreach (var place in (Vector3[])[Generator.Placed[0].SpawnPoint, Generator.Way[0] with { Y = 0f }])
+        {
+            Hero._agent.Warp(place);
+            TickSeconds(4f);
+            var seen = GameplayCamera.Instance.Camera.WorldToScreenPoint(((ICameraTarget)Hero).Position).XY;
+            Assert.True(Vector2.Distance(seen, middle) < 4f, $"The hero at {place} shows at {seen}.");
+        }
+    }
+
     [Fact]
     public void The_arrow_leads_from_the_entrance_to_each_fight_in_turn_and_never_while_one_goes_on()
     {

@@ -31,15 +31,22 @@ internal sealed partial class GameplayCamera
     private bool IsWide => _camera.Aspect > ReferenceScreenAspect + 0.01f;
 
     /// <summary>
+    /// Whether the view leans to the land: in a wide window, but not while a fog of war covers the level, as in an arena,
+    /// where the land beside the hero's room is the rooms ahead, under the fog, and the lean took the view off his room
+    /// into it.
+    /// </summary>
+    private bool LeansToLand => IsWide && FogOfWar.NullableInstance is not { SceneObject.IsActive: true };
+
+    /// <summary>
     /// The lean as it eases towards the land round the followed hero, or in a fight towards the foe whose bar is pinned over
-    /// him, and back to none for anyone else, in the home or, without such a fight, in an upright window. The first one, as
-    /// the level opens, is taken whole.
+    /// him, and back to none for anyone else, in the home or, without such a fight, in an upright window or under a fog of
+    /// war. The first one, as the level opens, is taken whole.
     /// </summary>
     private Vector3 Lean(ICameraTarget target)
     {
         var first = float.IsPositiveInfinity(_leanAge);
         var foeBar = target is PlayerCharacter ? PinnedFoeBar : null;
-        if ((!IsWide && foeBar is null) || target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
+        if ((!LeansToLand && foeBar is null) || target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
         {
             _leanGoal = Vector3.Zero;
         }

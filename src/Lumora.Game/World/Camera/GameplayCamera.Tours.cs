@@ -204,7 +204,7 @@ internal sealed partial class GameplayCamera
     {
         var from = Transform.Position;
         // A wide window leans towards the land round the point, as round the hero that it follows.
-        var lean = framed && followed is PlayerCharacter && IsWide ? LeanToLand(point, point.Y) : Vector3.Zero;
+        var lean = framed && followed is PlayerCharacter && LeansToLand ? LeanToLand(point, point.Y) : Vector3.Zero;
         return Gradually.Over(MoveSeconds, t => Transform.Position = Vector3.Lerp(
             from, framed ? CalculateFramedPosition(point, followed, lean) : CalculatePosition(point), Eased(t)));
     }
