@@ -55,6 +55,29 @@ public sealed class KrakenTests : EnemyTest
         Assert.Equal("Dazed", Head._animator.GetState()?.State.Name);
     }
 
+    [Theory]
+    [InlineData("wooden_sword_new")]
+    [InlineData("wooden_bow")]
+    [InlineData("venom_star")]
+    public void A_head_that_has_fallen_lies_in_reach_of_a_blade_an_arrow_and_a_throwing_star(string weapon)
+    {
+        EnterFight("BattleZone, BossZone", Kraken);
+        Save.EnsureItemEquipped(weapon, ItemRarity.Common);
+        Hero._attack.Enabled = true;
+        var head = Head;
+        head.Falen();
+        TickUntil(() => head._animator.GetState()?.State.Name == "Dazed");
+
+        // He walks up to it from the arena until it is his target, and stands there.
+        Hero._agent.Warp(new Vector3(0f, 0f, 1f));
+        Lean(Vector2.UnitY);
+        TickUntil(() => Hero._attack.TargetsToAttack.Contains(head._health));
+        LetGo();
+        TickSeconds(3f);
+
+        Assert.True(head._health.Value < head._health.InitialValue, $"{weapon} left the head whole");
+    }
+
     [Fact]
     public void A_cave_gate_of_the_story_goes_to_the_pier_when_the_settings_skip_its_dungeon()
     {

@@ -28,7 +28,9 @@ internal sealed record KrakenThing : Thing
         headRoot.Transform.Rotation = Quaternion.Euler(0f, YawTowards(Head, center), 0f);
         var model = StoryModels.KrakenHead.Spawn(headRoot);
         var face = model.Part("Head").SceneObject;
-        var body = face.AddChild("Body", new Vector3(0f, 0.6f, 2.2f));
+        // High in the dome, which is all that shows above the sand of a head that has fallen: at the brow the body lay under
+        // the ground then, where every arrow and throwing star struck the sand short of it.
+        var body = face.AddChild("Body", new Vector3(0f, 2.85f, 0f));
         var health = EnemyTemplates.Fighter(body, 1.8f, 3f, HealthBarType.Kraken);
         health._healthController._ownerName = "kraken_name_key";
         // Low over the head, where the task cards leave the bar in sight.
