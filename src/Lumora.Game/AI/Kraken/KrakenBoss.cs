@@ -24,11 +24,21 @@ internal sealed class KrakenBoss : BehaviourTrigger<PlayerCharacter>
     [Serialized] internal required Transform _tentacleWithPrincessReleasePoint;
     [Serialized] internal CustomVfxType _enemySpawnVfx = CustomVfxType.FxEnemyRespawn;
 
+    private static KrakenBoss? _loaded;
+
     private readonly List<AIEnemy> _enemies = [];
     private bool _started;
     private Transform? _previousSpawnPoint;
 
+    static KrakenBoss() => Statics.OnReset(() => _loaded = null);
+
     public bool Alive => _health.Value > 0f;
+
+    /// <summary>
+    /// The level's kraken still holds the princess: its rock is a fight from the landing on, also between two waves or while
+    /// the head lies dazed, when nothing chases the hero.
+    /// </summary>
+    public static bool IsHolding => _loaded.OrNull() is { Alive: true };
 
     public IEnumerable<Wait> StartBattle()
     {
@@ -91,6 +101,19 @@ internal sealed class KrakenBoss : BehaviourTrigger<PlayerCharacter>
     {
         _health.SetParameters(GameSettings.Instance.KrakenBossHealth);
         _obstacle.Enabled = false;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _loaded = this;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (_loaded == this)
+            _loaded = null;
     }
 
     protected override void OnStart()

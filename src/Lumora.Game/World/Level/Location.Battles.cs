@@ -28,9 +28,10 @@ internal sealed partial class Location
     /// <summary>Only an arena has one.</summary>
     public LootLogger? LootLogger { get; private set; }
 
+    /// <summary>The boss of this cave or arena, or the kraken on its rock, has yet to fall.</summary>
     public bool IsBossAlive => _isArena
         ? CaveGenerator.NullableInstance is { IsBossKilled: false }
-        : CaveEnemySet.NullableInstance is { IsBossAlive: true };
+        : CaveEnemySet.NullableInstance is { IsBossAlive: true } || KrakenBoss.IsHolding;
 
     private bool IsDungeon => _battleZone && !_introScene;
 

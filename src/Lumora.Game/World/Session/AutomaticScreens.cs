@@ -212,8 +212,8 @@ internal static class AutomaticScreens
     private static bool IsRowing => Location.NullableInstance is not null && PlayerBoat.Instance is { Active: true };
 
     /// <summary>
-    /// A foe is after the hero or he is down; in a cave or an arena the whole run is a fight until its boss has fallen. An
-    /// island's boss waits where he stands. Aboard his boat the hero is put away, which is neither.
+    /// A foe is after the hero or he is down; in a cave, an arena or on the kraken's rock the whole visit is a fight until
+    /// its boss has fallen. An island's boss waits where he stands. Aboard his boat the hero is put away, which is neither.
     /// </summary>
     public static bool IsFightOn => Location.NullableInstance is { } level
         && (((level.IsBattleZone || level.IsBossZone) && level.IsBossAlive)

@@ -79,6 +79,29 @@ public sealed class KrakenTests : EnemyTest
     }
 
     [Fact]
+    public void No_screen_opens_by_itself_on_the_rock_until_the_kraken_has_fallen()
+    {
+        EnterFight("BattleZone, BossZone", Kraken);
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", () =>
+        {
+            RaidExitWarningScreen.Show(callback: _ => { });
+            return true;
+        });
+
+        // Nothing chases him here before the first wave, nor while the head lies dazed.
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds * 2f);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+        Head.Falen();
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds * 2f);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+
+        Head._health.TakeDamage(null, CharacterHealth.KillValue);
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds + 1f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
+    }
+
+    [Fact]
     public void A_cave_gate_of_the_story_goes_to_the_pier_when_the_settings_skip_its_dungeon()
     {
         Tune("""{ "_levelSettings": { "_introSkipDungeon": true } }""");
