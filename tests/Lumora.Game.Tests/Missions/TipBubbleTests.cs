@@ -94,6 +94,27 @@ public sealed class TipBubbleTests : HeroTest
             "back over his head");
     }
 
+    /// <summary>
+    /// On a works' pad the tip comes up and the building's button a moment after it: the tip takes the side that keeps off the
+    /// button at once, and keeps it, where it used to grow over the button and then jump under the hero as he aimed at it.
+    /// </summary>
+    [Fact]
+    public void ATipOverTheHeroTakesItsSideAtOnceWhereTheBuildingsButtonIsAboutToComeUp()
+    {
+        TickSeconds(1f);
+        var station = Spawn(new EntityId(), Hero.MessageAnchor.Position + Vector3.Up * 1.5f);
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        Tick();
+        UpgradeControlButton.Create(station.Transform);
+        var body = (UiRect)tip.Transform.Children[0];
+        var feet = GameplayCamera.Instance.Camera.WorldToScreenPoint(Hero.Transform.Position).Y;
+        for (var frames = 0; frames < Time.TicksPerSecond; frames++)
+        {
+            Tick();
+            Assert.True(tip.Transform.LocalScale.X < 0.01f || HudArea.Reach(body).Max.Y < feet, $"under his feet at frame {frames}");
+        }
+    }
+
     [Fact]
     public void OnlyTheFirstOfAFamilyIsIntroduced()
     {

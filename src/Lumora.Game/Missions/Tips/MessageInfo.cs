@@ -131,21 +131,35 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     }
 
     /// <summary>
-    /// Whether the body, as placed, keeps off the arrow, the buttons over the world, the words beside a place (what opens a
-    /// door's lock) and the amounts that rise over the hero, and lies in the view that the HUD leaves free.
+    /// Whether the body, as placed, keeps off the arrow, the buttons over the world, also one about to come up there, the
+    /// words beside a place (what opens a door's lock) and the amounts that rise over the hero, and lies in the view that the
+    /// HUD leaves free. All at its full size, also while it pops in: the one over the sawmill's pad, judged while it was still
+    /// small, jumped under the hero once it had grown over the sawmill's button, just as the player aimed at "Show me".
     /// </summary>
     private bool Serves(Rect? target)
     {
         if (Transform.Children is not [UiRect body, ..])
             return true;
 
-        var reach = HudArea.Reach(body);
+        var reach = FullReach(body);
         if (target is { } arrow && reach.Overlaps(arrow))
             return false;
 
-        return !FloatingButton.Covers(reach) && !HudArea.Covers(reach) && !KeptOnScreen.Covers(reach)
+        return !FloatingButton.Covers(reach, orComes: true) && !HudArea.Covers(reach) && !KeptOnScreen.Covers(reach)
             && !CollectResourceCounter.Covers(reach)
             && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
+    }
+
+    private Rect FullReach(UiRect body)
+    {
+        var scale = Transform.LocalScale;
+        if (scale == Vector3.One)
+            return HudArea.Reach(body);
+
+        Transform.LocalScale = Vector3.One;
+        var reach = HudArea.Reach(body);
+        Transform.LocalScale = scale;
+        return reach;
     }
 
     /// <summary>

@@ -53,6 +53,7 @@ internal abstract class FloatingButton : FactoryProduct
     private float _restScale = 1f;
     private float _hoveredSince = float.NaN;
     private bool _placed;
+    private Rect? _claimed; // where it stands at its full size, from its last placing
 
     // Where it stood on the screen in the frame before, in pixels, and since when its place has held still.
     private Vector2? _lastSpot;
@@ -69,15 +70,25 @@ internal abstract class FloatingButton : FactoryProduct
         _underPointer = null;
     });
 
-    /// <summary>Whether a button that shows stands over some of the rectangle, which is in pixels.</summary>
-    public static bool Covers(Rect screen)
+    /// <summary>
+    /// Whether a button that shows stands over some of the rectangle, which is in pixels; <paramref name="orComes"/> also one
+    /// that is about to grow there, at its full size: what picks its place once, such as a tip bubble, would otherwise have to
+    /// jump from under the button that grows over it.
+    /// </summary>
+    public static bool Covers(Rect screen, bool orComes = false)
     {
         // With a margin of about a hop, so that what lies at the edge of one that hops does not blink with every hop.
         screen = screen.Grow(Screen.Size.Y * HopMargin);
         for (var i = 0; i < Shown.Count; i++)
         {
-            var face = Shown[i]._canvasGroup.UiRect;
-            if (Shown[i].SceneObject.IsActive && HudArea.Visibility(face) > SeenAlpha && HudArea.Reach(face).Overlaps(screen))
+            var button = Shown[i];
+            if (!button.SceneObject.IsActive)
+                continue;
+
+            var face = button._canvasGroup.UiRect;
+            if (orComes && button._canvasGroup.Interactable && button._claimed is { } claimed
+                    ? claimed.Overlaps(screen)
+                    : HudArea.Visibility(face) > SeenAlpha && HudArea.Reach(face).Overlaps(screen))
                 return true;
         }
 
@@ -108,7 +119,7 @@ internal abstract class FloatingButton : FactoryProduct
     public void Show()
     {
         FollowTheWorldsSize();
-        (_placed, _hoveredSince, _lastSpot, _stillSince) = (false, float.NaN, null, Time.Real);
+        (_placed, _claimed, _hoveredSince, _lastSpot, _stillSince) = (false, null, float.NaN, null, Time.Real);
         // Shown last, so it is the one that gives way.
         Shown.Remove(this);
         Shown.Add(this);
@@ -293,7 +304,8 @@ internal abstract class FloatingButton : FactoryProduct
             if (!_canvasGroup.Interactable)
                 return;
 
-            Taken.Add(Footprint());
+            _claimed = Footprint();
+            Taken.Add(_claimed.Value);
             Avoided.Add(Taken[^1]);
         }
 
