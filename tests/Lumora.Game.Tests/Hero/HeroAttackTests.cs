@@ -95,6 +95,32 @@ public sealed class HeroAttackTests : FightTest
     }
 
     [Fact]
+    public void A_number_over_a_struck_foe_rises_clear_of_his_bar_and_of_a_neighbours()
+    {
+        var (foe, neighbour) = (Dummy(0f, 4f), Dummy(8f, 4.2f));
+        neighbour.TakeDamage(Attacker, 20f);
+        Pass(1.5f);
+        foe.TakeDamage(Attacker, 20f);
+        neighbour.TakeDamage(Attacker, 20f);
+        var counters = SimpleCounterFactory.Instance.ActiveProducts.Where(counter => counter._text.Color.A > 0f).ToList();
+        Assert.Equal(2, counters.Count);
+        var space = counters[0].Transform.Parent!;
+        var bars = new[] { foe, neighbour }.Select(health => (UiRect)health._healthController.HealthBar!.Transform).ToList();
+        for (var t = 0f; t < 1.2f; t += 0.1f)
+        {
+            Pass(0.1f);
+            foreach (var counter in counters)
+            {
+                foreach (var bar in bars)
+                {
+                    Assert.False(counter.Letters.Overlaps(bar.GetRectIn(space)),
+                        $"{counter._text.Text} at {counter.Letters} after {t + 0.1f:0.0} s covers a bar at {bar.GetRectIn(space)}.");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void A_straw_man_nearer_than_a_foe_is_struck_only_once_the_foe_has_fallen()
     {
         Enter("StrawYard", "\"is\": \"BattleZone\", \"fixedSpawn\": true", """{ "kind": "target-dummy", "at": [0, 3] }""");

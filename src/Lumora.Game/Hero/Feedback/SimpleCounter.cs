@@ -70,11 +70,11 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
 
     /// <summary>
     /// How far aside and how far over its place a new number starts, so as not to print over one that is still showing, nor
-    /// to rise over the hero and his bar, nor through the amounts that his pickups raise over him: blows that land in one
-    /// instant on foes who stand together would otherwise read as one number, "-145-145", and a fight round the hero would
-    /// bury him and his health under them. It takes the nearest free start, counting a step aside a little cheaper than one
-    /// up, and steps away from the hero, or for his own numbers to the left of his bar. All numbers rise alike, so one that
-    /// starts clear of the others stays clear.
+    /// to rise over the hero and his bar, through a foe's bar or through the amounts that his pickups raise over him: blows
+    /// that land in one instant on foes who stand together would otherwise read as one number, "-145-145", and a fight round
+    /// the hero would bury him and his health under them. It takes the nearest free start, counting a step aside a little
+    /// cheaper than one up, and steps away from the hero, or for his own numbers to the left of his bar. All numbers rise
+    /// alike, so one that starts clear of the others stays clear.
     /// </summary>
     private Vector2 FreeShift(bool overHero)
     {
@@ -92,6 +92,17 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
         var hero = HeroColumn();
         if (hero is { } column)
             AddNear(_still, column, letters);
+        // Nor through the bars over the foes' heads: a number over a small foe's bar hid how much of it was left.
+        if (Transform.Parent is { } space && HealthBarFactory.NullableInstance is { } bars)
+        {
+            var shown = bars.ActiveProducts;
+            for (var i = 0; i < shown.Count; i++)
+            {
+                if (shown[i] is HealthBar { SceneObject.IsActive: true } bar)
+                    AddNear(_still, ((UiRect)bar.Transform).GetRectIn(space), letters);
+            }
+        }
+
         if (Transform.Parent is { } parent && CollectResourceCounterFactory.NullableInstance is { } pickups)
         {
             var amounts = pickups.ActiveProducts;

@@ -11,12 +11,17 @@ internal sealed class HealthBar : BaseHealthBar
     {
         base.Initialize(target, ownerName);
 
-        MoveOutOfSight(); // until it has been placed
+        // Over its owner at once, not only from the frame's end: a number that the blow which shows the bar raises in the
+        // same instant looks for where the bar stands, to rise clear of it.
+        MoveOutOfSight();
+        Follow();
         Transform.SiblingIndex = 0;
     }
 
-    // Late, because agents move after the frame's other hooks.
-    protected override void OnLateFrame()
+    // Late as well, because agents move after the frame's other hooks.
+    protected override void OnLateFrame() => Follow();
+
+    private void Follow()
     {
         if (!Target.Exists() || !Target.SceneObject.IsActive)
             return;
