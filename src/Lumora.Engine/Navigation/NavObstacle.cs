@@ -12,6 +12,12 @@ public sealed class NavObstacle : Volume
 
     [Serialized] public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
 
+    /// <summary>
+    /// A wall between rooms rather than a building: a walker who presses against it is led round its end only where that lies
+    /// within a step, for its end is a doorway into the next room, which he has to mean to take.
+    /// </summary>
+    [Serialized] public bool IsWall { get; set; }
+
     /// <summary>Leaves the ground open while it is being moved, and closes it once it has stood still a while.</summary>
     [Serialized] public bool CarvesOnlyStationary { get; set; }
 

@@ -136,14 +136,16 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     }
 
     /// <summary>
-    /// As <see cref="TrySlipPast"/> further off, round the end of a building or a wall that is in the way: not round the
-    /// shore or a cliff, whose bends and coves would lead him along them from one to the next.
+    /// As <see cref="TrySlipPast"/> further off, round the end of a building or a fence that is in the way: not round the
+    /// shore or a cliff, whose bends and coves would lead him along them from one to the next, nor round a wall between rooms,
+    /// whose end is a doorway: pressed against a room's wall, he came out in the next room and seemed to walk through it.
     /// </summary>
     public bool TrySlipRound(Vector3 from, Vector2 offset, float side, out Vector3 next)
     {
         next = from;
         var heading = offset.Normalized;
-        return heading != Vector2.Zero && !IsBorderAhead(from.XZ, heading) && TrySlipPast(from, offset, RoundReach, side, out next);
+        return heading != Vector2.Zero && !IsBorderAhead(from.XZ, heading) && !IsWallAhead(from.XZ, heading)
+            && TrySlipPast(from, offset, RoundReach, side, out next);
     }
 
     /// <summary>The side and the distance aside of the nearest free way ahead, the first side first where both are as near.</summary>
@@ -187,6 +189,19 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         foreach (var border in plan.BordersIn(line.Bounds.Grow(PassingRoom)))
         {
             if (border.Blocks(areaMask) && border.Line.DistanceTo(line) < PassingRoom)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a wall between rooms stands in the way straight ahead.</summary>
+    private bool IsWallAhead(Vector2 point, Vector2 heading)
+    {
+        var line = new Segment(point, point + heading * Clearance);
+        foreach (var obstacle in obstacles.Query(line.Bounds.Grow(PassingRoom)))
+        {
+            if (obstacle.IsWall && obstacle.Footprint.DistanceTo(line) < PassingRoom)
                 return true;
         }
 

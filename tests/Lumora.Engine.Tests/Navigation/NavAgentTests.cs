@@ -114,11 +114,26 @@ public sealed class NavAgentTests : NavigationTest
         Assert.InRange(stoodFor, bumpTicks - 1, bumpTicks);
     }
 
+    /// <summary>
+    /// A wall between rooms is gone round only where its end, a doorway, is within a step: further along, the push led him
+    /// through the doorway into the next room, and he seemed to walk through the wall.
+    /// </summary>
     [Theory]
-    [InlineData(0.3f, true, 10f)]
-    [InlineData(0.7f, false, 2f)]
-    public void HeadOnAtTheMiddleOfALongWallOrWithoutSlippingItStops(float x, bool slips, float width) =>
-        AssertNear(At(x, -0.9f), WalkStraightAtABox(x, 0f, out _, out _, slips, width).Transform.Position, 0.01f);
+    [InlineData(0.3f, true, 10f, false)]
+    [InlineData(0.7f, false, 2f, false)]
+    [InlineData(0.3f, true, 2f, true)]
+    [InlineData(-0.3f, true, 2f, true)]
+    public void HeadOnAtTheMiddleOfALongWallOrWithoutSlippingItStops(float x, bool slips, float width, bool isWall) =>
+        AssertNear(At(x, -0.9f), WalkStraightAtABox(x, 0f, out _, out _, slips, width, isWall).Transform.Position, 0.01f);
+
+    [Fact]
+    public void HeadOnAtAWallWithinAStepOfItsEndItSlipsThroughTheDoorway()
+    {
+        var agent = WalkStraightAtABox(0.7f, 0f, out var stoodFor, out var passed, isWall: true);
+        Assert.InRange(passed, 1.25f, 1.75f);
+        Assert.True(agent.Transform.Position.Z > 2f, $"Expected him past the wall, but he is at {agent.Transform.Position}.");
+        Assert.InRange(stoodFor, 0, 1);
+    }
 
     /// <summary>The shore, unlike a wall, leads him nowhere along it: only a corner within his width is slipped past.</summary>
     [Fact]
@@ -140,10 +155,12 @@ public sealed class NavAgentTests : NavigationTest
     /// eight metres' worth. Counts the ticks he stood, or all but, and tells how far aside he passed its far side.
     /// </summary>
     private static NavAgent WalkStraightAtABox(
-        float x, float lean, out int stoodFor, out float passed, bool slips = true, float width = 2f)
+        float x, float lean, out int stoodFor, out float passed, bool slips = true, float width = 2f, bool isWall = false)
     {
         Lay(Square(30f));
-        Spawn(NavObstacle.Box(width, 1f));
+        var box = NavObstacle.Box(width, 1f);
+        box.IsWall = isWall;
+        Spawn(box);
         var agent = Spawn(new NavAgent { SlipsPastCorners = slips }, At(x, -3f));
         (stoodFor, passed) = (0, float.NaN);
         for (var i = 0; i < 100; i++)

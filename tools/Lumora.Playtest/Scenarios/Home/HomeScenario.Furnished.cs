@@ -94,7 +94,31 @@ internal sealed partial class HomeScenario
         }
 
         Shot("furnished-home");
+        PressAgainstTheWalls();
         Stage.WalkTo(new Vector3(5f, 0f, 3f));
+    }
+
+    /// <summary>
+    /// Pressed against the first room's side walls low down, away from their doorways and clear of its furniture, the hero
+    /// stays in the room: he used to be led along the wall and through the doorway into the next room, and seemed to walk
+    /// through the wall.
+    /// </summary>
+    private void PressAgainstTheWalls()
+    {
+        var first = Rooms.Rooms.First(room => room.Type == HomeRoomType.DefaultRoom);
+        var (center, reach) = (first.Bounds.Center with { Y = 0f }, first.Bounds.Extents.X - 1f);
+        foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            foreach (var along in (ReadOnlySpan<float>)[-2.3f, -1.8f])
+            {
+                var start = center + new Vector3(side * reach, 0f, along);
+                Stage.WalkTo(start, within: 0.4f);
+                Stage.Steer(Vector3.Right * side, 1.5f);
+                var at = Stage.Hero.Transform.Position;
+                Expect(Rooms.CurrentRoom == first && first.Bounds.Contains(at with { Y = first.Bounds.Center.Y })
+                    && MathF.Abs(at.Z - start.Z) < 0.5f, $"the hero to stay by the wall he pressed against at {start}, not at {at}");
+            }
+        }
     }
 
     /// <summary>

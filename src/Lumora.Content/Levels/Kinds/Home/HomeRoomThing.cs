@@ -101,7 +101,8 @@ internal sealed record HomeRoomThing : Thing
                 // A piece of wall faces to the left of the way it is put up along.
                 var piece = walls.AddChild(side, edge + along * offset);
                 piece.Transform.Rotation = turn * Quaternion.Euler(0f, -90f, 0f);
-                piece.Add(NavObstacle.Box(HomeModels.WallThickness * 2f, HomeModels.Tile, HomeModels.WallHeight));
+                var obstacle = piece.Add(NavObstacle.Box(HomeModels.WallThickness * 2f, HomeModels.Tile, HomeModels.WallHeight));
+                obstacle.IsWall = true;
                 var look = HomeModels.Wallpapers[0];
                 pieces.Add(piece.Add(new HomePlaceholder
                 {
