@@ -243,6 +243,34 @@ public sealed class SimulatedPlayerTests : HeroTest
         Assert.True(HudArea.Visibility((UiRect)far.Transform) > 0f);
     }
 
+    [Fact]
+    public void Faces_of_players_who_greet_together_rise_one_over_another_and_never_drop()
+    {
+        EnterYard();
+        var (greeter, beside) = (new SceneObject("Greeter").Transform, Hero.Transform.Position + new Vector3(4f, 2f, 0f));
+        // Two side by side who greet in one instant, and a third a moment later, whose face starts under theirs.
+        var faces = new List<Emoji>
+        {
+            Emoji.Create(EmojiGroup.Joy, beside, greeter), Emoji.Create(EmojiGroup.Joy, beside + Vector3.Right * 0.3f, greeter),
+        };
+        var heights = new Dictionary<Emoji, float>();
+        for (var tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
+        {
+            if (tick == Time.TicksPerSecond / 2)
+                faces.Add(Emoji.Create(EmojiGroup.Joy, beside + Vector3.Left * 0.2f, greeter));
+            Tick();
+            var shown = faces.FindAll(face => face.SceneObject.IsActive && face._image.Color.A > 0f);
+            var areas = shown.ConvertAll(face => ((UiRect)face.Transform).GetRectIn(face.Transform.Parent!));
+            for (var i = 0; i < shown.Count; i++)
+            {
+                Assert.All(areas[..i], other => Assert.False(other.Overlaps(areas[i]), $"{areas[i]} covers {other} at tick {tick}."));
+                if (heights.TryGetValue(shown[i], out var before))
+                    Assert.True(areas[i].Y >= before - 0.01f, $"A face dropped from {before} to {areas[i].Y} at tick {tick}.");
+                heights[shown[i]] = areas[i].Y;
+            }
+        }
+    }
+
     private static AIPlayerNickname NameOver(Vector3 place)
     {
         var player = new SceneObject("Player");

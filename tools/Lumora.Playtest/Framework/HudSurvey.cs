@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a
-/// name over the hero or another label nor under a greeting, the hero's own name over him where others walk under names, no price cut by the screen's edge nor a sign in the world under a floating button, no
+/// name over the hero or another label nor under a greeting, no greeting in another, the hero's own name over him where others walk under names, no price cut by the screen's edge nor a sign in the world under a floating button, no
 /// floating button over another nor over the hero, and no hint of the level's HUD showing through a screen or over the hero.
 /// </summary>
 internal static class HudSurvey
@@ -87,7 +87,8 @@ internal static class HudSurvey
             names.Add((name, reach));
         }
 
-        // A greeting rises from over its player's head, but over the names there, not through them.
+        // A greeting rises from over its player's head, but over the names there and the other faces, not through them.
+        var greetings = new List<Rect>();
         foreach (var greeting in Scenes.FindAll<Emoji>())
         {
             var rect = (UiRect)greeting.Transform;
@@ -97,6 +98,9 @@ internal static class HudSurvey
             var reach = HudArea.Reach(rect);
             foreach (var (name, under) in names.Where(other => other.Reach.Intersect(reach) is { Width: > Tolerance, Height: > Tolerance }))
                 faults.Add($"a greeting at {Show(reach)} covers the name {name.Text} at {Show(under)}");
+            foreach (var other in greetings.Where(other => other.Intersect(reach) is { Width: > Tolerance, Height: > Tolerance }))
+                faults.Add($"a greeting at {Show(reach)} covers another at {Show(other)}");
+            greetings.Add(reach);
         }
 
         // Where others walk under names, the hero goes under his own, steadily, wherever the HUD leaves it room.

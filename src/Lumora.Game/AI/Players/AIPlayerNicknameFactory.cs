@@ -22,6 +22,7 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
 
     private readonly List<AIPlayerNickname> _placed = [];
     private readonly List<AIPlayerNickname> _shown = [];
+    private readonly List<Rect> _greeted = [];
 
     // Late, because agents move after the frame's other hooks.
     protected override void OnLateFrame()
@@ -73,11 +74,14 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
 
     /// <summary>
     /// A passer-by's face rises from over his head, where his name is and the names stacked over it: it goes over them, as
-    /// a name goes over a nearer one, so that the face and each name read. Once it has risen above them it goes on alone.
+    /// a name goes over a nearer one, so that the face and each name read. Two who greet the hero together would show their
+    /// faces one in the other, so a face also goes over the faces that rose before it. A face that has gone over something
+    /// never comes down when that has gone, which would be seen as a drop: it waits there until its rise catches it up.
     /// </summary>
     private void LiftGreetings()
     {
-        if (_shown.Count == 0 || EmojiFactory.NullableInstance is not { } greetings)
+        _greeted.Clear();
+        if (EmojiFactory.NullableInstance is not { } greetings)
             return;
 
         var products = greetings.ActiveProducts;
@@ -88,17 +92,28 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
 
             var rect = (UiRect)greeting.Transform;
             var area = rect.GetRectIn(space);
+            // Where it stood the last frame, unless its rising point has climbed past that since.
             var from = area.Y;
-            for (var below = 0; below < _shown.Count; below++)
+            area = area with { Y = from + MathF.Max(0f, greeting.Lift - MathF.Max(0f, from - greeting.LiftedFrom)) };
+            for (var lifted = true; lifted;)
             {
-                if (((UiRect)_shown[below].Transform).GetRectIn(space) is var under && Crowds(under, area))
+                lifted = false;
+                for (var below = 0; below < _shown.Count; below++)
                 {
-                    area = area with { Y = under.Max.Y + Gap };
-                    below = -1;
+                    if (((UiRect)_shown[below].Transform).GetRectIn(space) is var under && Crowds(under, area))
+                        (area, lifted) = (area with { Y = under.Max.Y + Gap }, true);
+                }
+
+                foreach (var under in _greeted)
+                {
+                    if (Crowds(under, area))
+                        (area, lifted) = (area with { Y = under.Max.Y + Gap }, true);
                 }
             }
 
-            rect.LocalPosition += new Vector3(0f, area.Y - from, 0f);
+            (greeting.Lift, greeting.LiftedFrom) = (area.Y - from, from);
+            rect.LocalPosition += new Vector3(0f, greeting.Lift, 0f);
+            _greeted.Add(area);
         }
     }
 

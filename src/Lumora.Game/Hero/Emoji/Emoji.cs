@@ -10,6 +10,11 @@ internal sealed class Emoji : FactoryProduct
     [Serialized] internal float _time = 2f;
     [Serialized] internal float _distance = 2f;
 
+    /// <summary>How far it stood over its rising point, to clear the names and faces there, and where that point was.</summary>
+    internal float Lift { get; set; }
+
+    internal float LiftedFrom { get; set; }
+
     public static Emoji Create() => EmojiFactory.Instance.Create();
 
     public static Emoji Create(EmojiType type, Vector3 position)
@@ -41,6 +46,7 @@ internal sealed class Emoji : FactoryProduct
     private void Show(EmojiSet? set, Vector3 position)
     {
         _image.Sprite = set?.Sprite;
+        Lift = 0f;
         Move(position);
     }
 
