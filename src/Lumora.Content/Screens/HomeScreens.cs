@@ -147,6 +147,10 @@ internal static class HomeScreens
             Slab(Theme.Paper, 26f).Fill(new Insets(6f, 6f, 6f, 12f)),
             Icon(out var icon, null, 170f),
             Icon(out var check, Glyphs.Tick, 70f).Tinted(Theme.Green).On(Alignment.LowerRight, -20f, 20f),
+            // A piece in use is taken back by a press: the remove button's bin says so in the corner above the check, inside
+            // the button, where it keeps off the check of the button above.
+            Layers(60f, 60f, Icon(ThemeSprites.Circle, 60f).Tinted(Theme.Red), Icon(Glyphs.Trash, 38f).Tinted(Theme.White))
+                .Named("Take back").On(Alignment.UpperRight, -40f, -40f).Out(out SceneObject takeBack).Hidden(),
             Sticker(Label("home_new_key", TextStyle.SmallBold), Theme.Red).On(Alignment.UpperLeft, 40f, -10f)
                 .Out(out SceneObject fresh),
             // What its first placing pays, under the home's sign, where the check of a piece in use would stand.
@@ -165,6 +169,7 @@ internal static class HomeScreens
             _badgeNew = fresh,
             _placingXPSign = placingXP,
             _placingXP = xp,
+            _takeBackSign = takeBack,
         });
     }
 

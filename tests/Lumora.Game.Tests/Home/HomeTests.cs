@@ -480,6 +480,39 @@ public sealed class HomeTests : HeroTest
         Assert.False(Button(Chair)._placingXPSign!.IsActive);
     }
 
+    /// <summary>
+    /// A press on a piece in use takes it away from its room, wherever that is, so its button shows the remove button's bin; a
+    /// floor in use, which a press leaves as it is, shows none.
+    /// </summary>
+    [Fact]
+    public void APieceInUseSaysThatAPressTakesItAwayAndAFloorInUseDoesNot()
+    {
+        const string Chair = "Cosy_Chair_Blue";
+        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
+        Save.PurchaseHomeProduct(Chair);
+        EnterHome();
+        var screen = OpenEditor();
+        TickSeconds(1f);
+        RoomObjectSelectButton Button(string id) => screen._pages.SelectMany(page => page.Buttons).Single(button => button.Id == id);
+        Assert.Equal((false, false), (Button(Chair).Selected, Button(Chair)._takeBackSign!.IsActiveSelf));
+
+        Button(Chair).OnClick();
+        TickSeconds(1f);
+        screen.OnPlaceButtonPressed();
+        TickSeconds(1f);
+        Assert.Equal((true, true), (Button(Chair).Selected, Button(Chair)._takeBackSign!.IsActiveSelf));
+
+        Button(Chair).OnClick();
+        Tick();
+        Assert.Empty(Room(HomeRoomType.DefaultRoom).InteriorObjects);
+        Assert.Equal((false, false), (Button(Chair).Selected, Button(Chair)._takeBackSign!.IsActiveSelf));
+
+        var floors = screen._pages.Single(page => page.Type == HomeScreenType.Floor).Buttons
+            .Where(button => !HomeScreen.IsObjectProduct(button.Id)).ToList();
+        var laid = Assert.Single(floors, button => button.Selected);
+        Assert.False(laid._takeBackSign!.IsActiveSelf);
+    }
+
     [Fact]
     public void APiecePlacedWhereItGlowsRedGoesBackToWhereItStoodFreeAndTheAlertSaysWhy()
     {

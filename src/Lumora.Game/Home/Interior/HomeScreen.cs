@@ -206,7 +206,8 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
         _homePartSpriteAtlasReference.ReleaseAsset();
     }
 
-    private static bool IsObjectProduct(string id) =>
+    /// <summary>Whether the product is a piece that stands in a room, which its button takes away again, rather than a floor or walls.</summary>
+    public static bool IsObjectProduct(string id) =>
         HomeProduct.IsObjectTag(GameSettings.Instance.GetHomePartContentDescriptor(id)?.Tag);
 
     private void FillPages()

@@ -4,7 +4,9 @@ namespace Lumora.Home;
 
 /// <summary>
 /// A product on a page of the editor: its icon, a check while it is in use, a badge while it is new, and the home XP that its
-/// first placing pays, so a piece not yet placed reads as something to gain rather than something with a price.
+/// first placing pays, so a piece not yet placed reads as something to gain rather than something with a price. A piece in
+/// use shows the remove button's bin too, since pressing it takes the piece away from its room, wherever that is: without
+/// it, a press on a checked bed took it silently from a room out of sight.
 /// </summary>
 internal sealed class RoomObjectSelectButton : FactoryProduct
 {
@@ -16,6 +18,7 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
     [Serialized] internal required SceneObject _badgeNew;
     [Serialized] internal SceneObject? _placingXPSign;
     [Serialized] internal TextLabel? _placingXP;
+    [Serialized] internal SceneObject? _takeBackSign;
 
     private bool _tutorialActive;
     private string _id = "";
@@ -29,6 +32,7 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
         set
         {
             _checkMark.Enabled = value;
+            _takeBackSign?.SetActive(value && _id != "" && HomeScreen.IsObjectProduct(_id));
             UpdatePlacingXP();
         }
     }
