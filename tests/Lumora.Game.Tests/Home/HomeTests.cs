@@ -70,6 +70,38 @@ public sealed class HomeTests : HeroTest
             .Select(part => part.Screen.Min.Y).DefaultIfEmpty(height).Min();
     }
 
+    /// <summary>
+    /// Walking down the porch to leave, the hero sees the door out, clear of the HUD's buttons: the room's framing kept it below
+    /// the screen until he stood at it. From the rooms, where no view holds both, the marker that points to it shows the way
+    /// out's sign, and not a task's.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheWayOutShowsFromThePorchAndIsSignedFromTheRooms(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterHome();
+        var (camera, exit) = (GameplayCamera.Instance.Camera, Rooms.HomeExitPose.Position);
+        TickSeconds(1f);
+        Hero._agent.Warp(Hero.Transform.Position with { Z = -4f });
+        TickSeconds(2f);
+        var door = camera.WorldToScreenPoint(exit).XY;
+        Assert.True(new Rect(Vector2.Zero, new Vector2(width, height)).Contains(door) && !HudArea.Covers(new Rect(door, Vector2.One)),
+            $"At {width}x{height}, from {Hero.Transform.Position}, the door out shows at {door}.");
+
+        var edge = Scenes.Find<EnemyEdgeMarkers>()!;
+        Hero._agent.Warp(Room(HomeRoomType.DefaultRoom).Bounds.Center with { Y = 0f, Z = 8f });
+        TickSeconds(2f);
+        var arrow = HintArrow.Create(exit);
+        Tick(2);
+        Assert.True(edge._wayMarker.SceneObject.IsActive, "The door out, below the view, is pointed to.");
+        Assert.Same(edge._exitSign, edge._wayFace!.Sprite);
+        arrow.Initialize(Room(HomeRoomType.FrontRoom).Bounds.Center with { Y = 0f, Z = 40f });
+        Tick(2);
+        Assert.Same(edge._taskSign, edge._wayFace!.Sprite);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -137,6 +137,7 @@ internal sealed class SessionHud
             _wayFace = wayFace,
             _fightSign = Glyphs.Sword,
             _taskSign = Glyphs.Pin,
+            _exitSign = Glyphs.Exit,
             _footer = BottomLeft,
         });
         return rect;

@@ -28,6 +28,14 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
 
     private const float HeroBehind = 3.5f;
 
+    /// <summary>
+    /// How far out of a room's front the view still frames the room, over the porch where he comes in; and over how much
+    /// farther it turns to the door out.
+    /// </summary>
+    private const float PorchFramesRoom = 2.5f;
+
+    private const float PorchTurn = 1.5f;
+
     public event Action<HomeRoom>? CurrentRoomChanged;
 
     /// <summary>
@@ -73,10 +81,22 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
         CurrentRoomChanged?.Invoke(room);
     }
 
-    /// <summary>Where the camera looks to follow the hero, from where it would look at him: at his room, whole, with him in it.</summary>
-    public Vector3 FrameHero(Vector3 look) => CurrentRoom.Exists()
-        ? look with { Z = Math.Clamp(CurrentRoom.Bounds.Center.Z + RoomFraming, look.Z - HeroBehind, look.Z + HeroAhead) }
-        : look;
+    /// <summary>
+    /// Where the camera looks to follow the hero, from where it would look at him: at his room, whole, with him in it, as where
+    /// he comes in from the porch; and, as he walks on down the porch, away from the room, down towards the door out, which
+    /// the room's framing kept below the screen in a wide window until he stood at it.
+    /// </summary>
+    public Vector3 FrameHero(Vector3 look)
+    {
+        if (!CurrentRoom.Exists())
+            return look;
+
+        var bounds = CurrentRoom.Bounds;
+        var room = bounds.Center.Z + RoomFraming;
+        var wayOut = (bounds.Min.Z + _homeExitPose.Position.Z) / 2f;
+        var turn = MathX.Clamp01((bounds.Min.Z - PorchFramesRoom - look.Z) / PorchTurn);
+        return look with { Z = Math.Clamp(float.Lerp(room, wayOut, turn), look.Z - HeroBehind, look.Z + HeroAhead) };
+    }
 
     public void UpdateRooms()
     {

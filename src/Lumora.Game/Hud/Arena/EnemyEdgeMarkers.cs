@@ -21,6 +21,9 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <summary>In pixels, around the middle of the arrow or an enemy: what of the HUD lies over it hides it.</summary>
     private const float ArrowReach = 8f;
 
+    /// <summary>How far aside from the home's door out, in metres, the arrow over it hangs.</summary>
+    private const float ExitReach = 1f;
+
     /// <summary>Of a room's fight with no foe in the hero's reach, before the nearest is pointed out.</summary>
     public const float StallSeconds = 5f;
 
@@ -47,6 +50,9 @@ internal sealed class EnemyEdgeMarkers : Component
 
     [Serialized] internal Sprite? _fightSign;
     [Serialized] internal Sprite? _taskSign;
+
+    /// <summary>For the home's door out, which the rooms' view leaves below the screen: the way out, not one more task.</summary>
+    [Serialized] internal Sprite? _exitSign;
 
     /// <summary>The buttons along the bottom, over which the way's marker keeps, since it must be seen to be followed.</summary>
     [Serialized] internal UiRect? _footer;
@@ -76,7 +82,8 @@ internal sealed class EnemyEdgeMarkers : Component
             {
                 showsWay = true;
                 Show(_wayMarker, _wayPointer, way, footer);
-                var sign = CaveGenerator.NullableInstance?.WayArrow is null ? _taskSign : _fightSign;
+                var sign = CaveGenerator.NullableInstance?.WayArrow is not null ? _fightSign
+                    : IsAtTheWayOut(way) ? _exitSign ?? _taskSign : _taskSign;
                 if (_wayFace is { } face && face.Sprite != sign)
                     face.Sprite = sign;
             }
@@ -114,6 +121,10 @@ internal sealed class EnemyEdgeMarkers : Component
         if (!showsWay)
             _wayMarker.SceneObject.SetActive(false);
     }
+
+    /// <summary>Whether the arrow hangs over the home's door out, where every task of the island points from indoors.</summary>
+    private static bool IsAtTheWayOut(Vector3 way) => HomeRoomSet.NullableInstance is { } home
+        && (home.HomeExitPose.Position - way).Flat.Length() <= ExitReach;
 
     /// <summary>With the first marker, which no other takes: pulsing, and over a foe in plain sight, pointing down.</summary>
     private void PointOut(AIEnemy foe, Camera camera, float footer)
