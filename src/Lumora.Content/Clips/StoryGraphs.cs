@@ -9,6 +9,9 @@ internal static class StoryGraphs
     /// <summary>How far below its rest a tentacle waits under the water.</summary>
     public const float Depth = 7f;
 
+    /// <summary>How far forward the tip of a tentacle that holds the princess turns: its grip's holds together.</summary>
+    public const float GripCurl = 97f;
+
     /// <summary>A biped of the story: the octopus, his henchmen and the princess.</summary>
     public static readonly AnimationGraph Actor = CreateActor();
 

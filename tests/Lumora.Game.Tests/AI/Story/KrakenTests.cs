@@ -29,6 +29,23 @@ public sealed class KrakenTests : EnemyTest
         Assert.All(head._eyes, eye => Assert.NotEqual(eye._full.IsActiveSelf, eye._broken.IsActiveSelf));
     }
 
+    /// <summary>The look at her as the fight begins shows her in its grip: she used to lie on the sand, far past its tip.</summary>
+    [Fact]
+    public void The_princess_hangs_upright_and_of_her_own_size_at_the_tip_of_the_tentacle_that_holds_her()
+    {
+        EnterFight("BattleZone, BossZone", Kraken);
+        TickSeconds(1f);
+        var boss = Scenes.Find<KrakenBoss>()!;
+        var (held, grip) = (boss._capturedPrincess.Transform, boss._tentacleWithPrincess.Transform);
+        var tip = grip.GetAllInChildren<Transform>().First(part => part.SceneObject.Name == "Tip");
+        var waist = held.Position + held.Up;
+        Assert.True(Vector3.Distance(waist, tip.Position) < 2f * grip.WorldScale.Y,
+            $"Her waist at {waist} is {Vector3.Distance(waist, tip.Position)} from the tip at {tip.Position}.");
+        Assert.True(Vector3.Dot(held.Up, Vector3.Up) > 0.9f, $"She stands at {held.Up}.");
+        Assert.Equal(1f, held.WorldScale.Y, 0.01f);
+        Assert.True(held.Position.Y > grip.Position.Y + 1f, "She is not held off the ground.");
+    }
+
     [Fact]
     public void A_slam_that_finds_the_hero_hurts_him_and_one_that_misses_can_be_cut_off_which_brings_the_head_down()
     {

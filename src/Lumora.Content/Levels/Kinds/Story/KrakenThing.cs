@@ -9,6 +9,8 @@ namespace Lumora.Content;
 [Kind("kraken")]
 internal sealed record KrakenThing : Thing
 {
+    private const float GripScale = 1.5f;
+
     public required Spot Head { get; init; }
     public required Rect Arena { get; init; }
     public required Spot[] Tentacles { get; init; }
@@ -43,8 +45,12 @@ internal sealed record KrakenThing : Thing
             _explosionRoot = model.Part("Blast"),
         });
 
-        var grip = StoryCast.Tentacle(site.Level.World, Princess, scale: 1.5f, yaw: YawTowards(Princess, center));
-        var held = VillagerModels.Princess.Spawn(grip.SceneObject.Part("Tip").SceneObject, new Vector3(0f, 3.6f, 0.5f));
+        var grip = StoryCast.Tentacle(site.Level.World, Princess, scale: GripScale, yaw: YawTowards(Princess, center));
+        // In the curl at the end of the tentacle, round her waist, upright and of her own size however the grip bends it.
+        var hold = grip.SceneObject.Part("Tip").SceneObject.AddChild("Hold", new Vector3(0f, 1.1f, -0.3f));
+        hold.Transform.LocalRotation = Quaternion.Euler(-StoryGraphs.GripCurl, 0f, 0f);
+        hold.Transform.LocalScale = new Vector3(1f / GripScale);
+        var held = VillagerModels.Princess.Spawn(hold, new Vector3(0f, -0.9f, 0f));
         held.Require<Animator>().Graph = StoryGraphs.Captive;
         held.Add(new IntroNPCPrincess());
 
