@@ -126,8 +126,8 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         var (heading, point) = (offset / length, from.XZ);
         var aside = new Vector2(-heading.Y, heading.X);
         ReadOnlySpan<float> sides = side < 0f ? [-1f, 1f] : [1f, -1f];
-        var found = side == 0f ? FindNearerWayAhead(point, heading, aside, reach)
-            : FindWayAhead(point, heading, aside, sides[0], reach) ?? FindWayAhead(point, heading, aside, sides[1], reach);
+        var found = side == 0f ? FindNearerWayAhead(from, heading, aside, reach)
+            : FindWayAhead(from, heading, aside, sides[0], reach) ?? FindWayAhead(from, heading, aside, sides[1], reach);
         if (found is not var (way, distance))
             return false;
 
@@ -149,13 +149,17 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     }
 
     /// <summary>The side and the distance aside of the nearest free way ahead, the first side first where both are as near.</summary>
-    private (float Side, float Distance)? FindNearerWayAhead(Vector2 point, Vector2 heading, Vector2 aside, float reach)
+    private (float Side, float Distance)? FindNearerWayAhead(Vector3 from, Vector2 heading, Vector2 aside, float reach)
     {
+        Span<Vector3> at = [from, from];
+        Span<bool> goesOn = [true, true];
         for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
-            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            for (var i = 0; i < 2; i++)
             {
-                if (IsWayAhead(point, heading, aside * (side * distance)))
+                var side = i == 0 ? 1f : -1f;
+                goesOn[i] = goesOn[i] && TryStepAside(ref at[i], aside * (side * CornerSearchStep));
+                if (goesOn[i] && IsWayAhead(at[i], heading))
                     return (side, distance);
             }
         }
@@ -164,23 +168,36 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     }
 
     /// <summary>The distance aside of the nearest free way ahead on one side.</summary>
-    private (float Side, float Distance)? FindWayAhead(Vector2 point, Vector2 heading, Vector2 aside, float side, float reach)
+    private (float Side, float Distance)? FindWayAhead(Vector3 from, Vector2 heading, Vector2 aside, float side, float reach)
     {
+        var at = from;
         for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
-            if (IsWayAhead(point, heading, aside * (side * distance)))
+            if (!TryStepAside(ref at, aside * (side * CornerSearchStep)))
+                return null;
+            if (IsWayAhead(at, heading))
                 return (side, distance);
         }
 
         return null;
     }
 
-    /// <summary>Whether he can step aside by the offset and from there on ahead.</summary>
-    private bool IsWayAhead(Vector2 point, Vector2 heading, Vector2 offset)
+    /// <summary>
+    /// A step aside slides along what it touches, as the walker would: from where he stands against one thing and pushes into
+    /// another, a straight line aside off a heading that leans into them cuts into the first, and he stopped at a wall's corner
+    /// for good where a works' pile stood out past it. Returns false where the step gets him no further aside.
+    /// </summary>
+    private bool TryStepAside(ref Vector3 at, Vector2 step)
     {
-        var beside = point + offset;
-        return IsClear(point, beside) && IsClear(beside, beside + heading * Clearance);
+        var next = Slide(at, step);
+        if (Vector2.Dot(next.XZ - at.XZ, step) < 0.5f * step.LengthSquared())
+            return false;
+
+        at = next;
+        return true;
     }
+
+    private bool IsWayAhead(Vector3 at, Vector2 heading) => IsClear(at.XZ, at.XZ + heading * Clearance);
 
     /// <summary>Whether the shore or a cliff, rather than an obstacle, stands in the way straight ahead.</summary>
     private bool IsBorderAhead(Vector2 point, Vector2 heading)

@@ -115,6 +115,28 @@ public sealed class NavAgentTests : NavigationTest
     }
 
     /// <summary>
+    /// Along a wall whose corner has a crate standing out past its side, as the pile beside a works does, he goes round the
+    /// crate after a bump, also while the push leans into the wall: hugging the wall, he used to stop at its corner for good.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.015f)]
+    public void AlongAWallHeGoesRoundWhatStandsOutAtItsCorner(float lean)
+    {
+        Lay(Square(30f));
+        Spawn(NavObstacle.Box(4f, 2f), At(2f, 1f));
+        Spawn(NavObstacle.Box(0.9f, 1.75f), At(-0.4f, -0.875f));
+        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(-0.4f, 3f));
+        for (var i = 0; i < 100; i++)
+        {
+            agent.Move(At(lean, -0.08f));
+            Tick();
+        }
+
+        Assert.True(agent.Transform.Position.Z < -2f, $"Expected him round the crate, but he is at {agent.Transform.Position}.");
+    }
+
+    /// <summary>
     /// A wall between rooms is gone round only where its end, a doorway, is within a step: further along, the push led him
     /// through the doorway into the next room, and he seemed to walk through the wall.
     /// </summary>
