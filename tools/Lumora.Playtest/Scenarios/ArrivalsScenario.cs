@@ -33,7 +33,7 @@ internal sealed class ArrivalsScenario : Scenario
             WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
             Stage.PassGate(BaseGate.Instances.OfType<CaveGate>().First(gate => gate.Trigger.SceneObject.IsActive), beginPlay: false);
             ExpectFirstDragWalks("in the cave");
-            Stage.WalkTo(new Vector3(0f, 0f, 11f), until: () => GameplayCamera.Instance.IsTouring);
+            Stage.WalkTo(new Vector3(0f, 0f, 16f), until: () => GameplayCamera.Instance.IsTouring);
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
             Stage.PassGate(BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive), beginPlay: false);
             // The road's first move begins a look at the castle, which waits until that walk is over.

@@ -28,13 +28,32 @@ internal sealed partial class StoryScenario : Scenario
             ExpectEqual(Intro1Script.Wood, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
         });
         Step("into the cave", () => Pass<CaveGate>("Intro_2_Cave"));
-        Step("the octopus takes the princess", () =>
+        Step("the octopus takes the princess, in the middle of the look that follows them out", () =>
         {
-            Stage.WalkTo(new Vector3(0f, 0f, 11f), until: () => GameplayCamera.Instance.IsTouring);
-            Stage.Wait(1f);
-            Shot("cave");
+            Stage.WalkTo(new Vector3(0f, 0f, 16f), until: () => GameplayCamera.Instance.IsTouring);
+            var (shown, pictured) = (0f, false);
+            for (var time = 0f; GameplayCamera.Instance.IsTouring; time += Time.Step)
+            {
+                Expect(time < 10f, "the look at the octopus to end");
+                // Where the player looks, for as long as they take to go through the far gate.
+                if (Scenes.Find<IntroNPCOctopulus>() is { } octopus)
+                {
+                    var seen = GameplayCamera.Instance.Camera.WorldToScreenPoint(octopus.Transform.Position + Vector3.Up).XY / Screen.Size;
+                    shown += seen.Y is > 0.35f and < 0.65f && seen.X is > 0.3f and < 0.7f ? Time.Step : 0f;
+                }
+
+                if (!pictured && time >= 1.5f)
+                {
+                    Shot("cave");
+                    pictured = true;
+                }
+
+                Stage.Tick();
+            }
+
+            // Their way out takes them some 3.3 s.
+            Expect(shown >= 2.5f, $"the octopus and the princess to show in the middle of the picture as they go, but only for {shown:0.0} s");
             ExpectStoryOutfit("cave");
-            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
             Pass<CommonGate>("Intro_3_CastleRoad");
         });
         Step("along the road to the castle, whose ring takes him as he steps onto it, before both its gates in sight", () =>
