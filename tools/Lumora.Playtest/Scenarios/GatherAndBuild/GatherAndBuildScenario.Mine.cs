@@ -43,7 +43,9 @@ internal sealed partial class GatherAndBuildScenario
             if (UIScreenLayout.FindScreen<OfferScreen>() is null && Stage.CanClick(reward))
                 Stage.Click(reward);
             var screen = Stage.WaitFor(UIScreenLayout.FindScreen<OfferScreen>, "the offer", seconds: 20f);
-            Expect(Vector3.Distance(Stage.Hero.Transform.Position, lay) < 3f, "the offer to open where the tool lay");
+            // Across the ground: a drop that lies on top of a rock is taken from beside it.
+            Expect(Vector3.Distance(Stage.Hero.Transform.Position.Flat, lay.Flat) < 3f,
+                $"the offer to open where the tool lay, at {lay}, but he is at {Stage.Hero.Transform.Position}");
             WaitUntil(() => screen.TakesInput);
             Shot("golden-offer");
             Stage.TakeReward(screen._ticketRewardedVideoButtonModule);

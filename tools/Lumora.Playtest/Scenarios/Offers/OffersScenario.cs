@@ -77,7 +77,7 @@ internal sealed class OffersScenario : Scenario
             Expect(Service.ContainsOffer("offer-shards"));
         });
 
-        Step("a resource offer at the sawmill gives the amount it showed", () =>
+        Step("a resource offer by the trees gives the amount it showed", () =>
         {
             var point = Location.Instance.GetAllInChildren<ResourceOfferHandler>().First(handler => handler._resourceType == ResourceType.Wood);
             Expect(point.IsAvailable);
@@ -87,15 +87,18 @@ internal sealed class OffersScenario : Scenario
             Shot("resource-offer");
             var shown = button.OfferAmount;
             ExpectEqual($"+{shown}", button._text.Text);
-            var before = Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood);
+            // He chops the tree beside the sign meanwhile: only the wood that the offer poured out counts.
+            var poured = 0;
+            using var watch = new StorageWatch(GameSaveData.PlayerStorage, (type, count, before, placement) =>
+                poured += type == ResourceType.Wood && placement == "resource_offer" ? count - before : 0);
             Stage.TakeReward(button._ticketRewardedVideoButtonModule!);
             Stage.Wait(1f);
             Shot("resource-offer-poured");
             Stage.Wait(1f);
             Stage.WalkTo(point.SpawnPoint, within: 0.3f);
-            WaitUntil(() => Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood) >= before + shown, seconds: 30f);
+            WaitUntil(() => poured >= shown, seconds: 30f);
             Stage.Wait(1f);
-            ExpectEqual(before + shown, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
+            ExpectEqual(shown, poured);
         });
 
         Step("a trader sells his offer and goes away for its cooldown", () =>
