@@ -75,6 +75,32 @@ public sealed class TipBubbleTests : HeroTest
         Assert.True(HudArea.Reach(body).Y > camera.WorldToScreenPoint(Hero.MessageAnchor.Position).Y - 1f, "back over his head");
     }
 
+    /// <summary>
+    /// Beside a long column of counters, as on an island of a voyage, a first find's tip over his head reached under them: it
+    /// slides along clear of them, still over his head and its tail on him, where it used to drop under his feet.
+    /// </summary>
+    [Fact]
+    public void ATipOverTheHeroSlidesAlongClearOfTheHudBesideHisHead()
+    {
+        TickSeconds(1f);
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        TickSeconds(0.5f);
+        var (body, camera) = ((UiRect)tip.Transform.Children[0], GameplayCamera.Instance.Camera);
+        var alone = HudArea.Reach(body);
+        var root = UiRect.Create("Counters");
+        root.Add(new Canvas());
+        var column = UiRect.Create("Column", root).Pin(Alignment.LowerLeft, new Vector2(alone.Max.X - alone.Width / 5f, 0f),
+            new Vector2(Screen.Size.X, Screen.Size.Y));
+        root.Add(new HudArea { _parts = [column] });
+        TickSeconds(0.5f);
+
+        var (reach, head) = (HudArea.Reach(body), camera.WorldToScreenPoint(Hero.MessageAnchor.Position).XY);
+        Assert.False(HudArea.Covers(reach), $"The tip at {reach} lies under the column.");
+        Assert.True(reach.Y > head.Y - 1f, $"The tip at {reach} is not over his head at {head}.");
+        var tail = ((UiRect)body.Find("Tail")!).ScreenRect.Center;
+        Assert.True(MathF.Abs(tail.X - head.X) < 2f, $"Its tail at {tail} is not over his head at {head}.");
+    }
+
     [Fact]
     public void ATipOverTheHeroKeepsOffTheButtonOfTheBuildingHeStandsAt()
     {

@@ -23,7 +23,11 @@ internal static class BubbleMotion
         /// Moves the bubble only when its point has changed, and not at all once the anchor is gone. One that hangs
         /// <paramref name="below"/> its point has its body under it and its tail turned up at it.
         /// </summary>
-        public void Follow(Transform? anchor, ref Vector2 position, float lift = 0f, bool below = false)
+        /// <param name="aside">
+        /// How far the body slides along past its point, as a share of the most that leaves the tail on it: -1 to the left,
+        /// 1 to the right.
+        /// </param>
+        public void Follow(Transform? anchor, ref Vector2 position, float lift = 0f, bool below = false, float aside = 0f)
         {
             if (!anchor.Exists() || GameplayCamera.NullableInstance is null || bubble.Transform.Parent is not UiRect parent
                 || !Helpers.WorldToScreenPoint(anchor.Position + Vector3.Up * lift, parent, out var point))
@@ -37,7 +41,7 @@ internal static class BubbleMotion
 
             Hang(bubble.Transform, below);
             // Also while it stands still, since the body has its width only once it is laid out.
-            KeepInside(bubble.Transform, parent.Rect, point);
+            KeepInside(bubble.Transform, parent.Rect, point, aside);
         }
     }
 
@@ -61,16 +65,17 @@ internal static class BubbleMotion
     /// the bottom the whole bubble slides in, until at its place it would be wholly out of sight: half a bubble reads as
     /// nothing.
     /// </summary>
-    private static void KeepInside(Transform root, Rect room, Vector2 point)
+    private static void KeepInside(Transform root, Rect room, Vector2 point, float aside)
     {
         if (root.Children is not [UiRect body, ..])
             return;
 
         var half = body.Width / 2f;
-        var (lowest, highest) = (room.X + ScreenMargin + half, room.Max.X - ScreenMargin - half);
-        var shift = (lowest > highest ? room.Center.X : Math.Clamp(point.X, lowest, highest)) - point.X;
-        body.AnchoredPosition = body.AnchoredPosition with { X = shift };
         var reach = MathF.Max(0f, half - TailInset);
+        var (lowest, highest) = (room.X + ScreenMargin + half, room.Max.X - ScreenMargin - half);
+        var wanted = point.X + Math.Clamp(aside, -1f, 1f) * reach;
+        var shift = (lowest > highest ? room.Center.X : Math.Clamp(wanted, lowest, highest)) - point.X;
+        body.AnchoredPosition = body.AnchoredPosition with { X = shift };
         if (body.Find("Tail") is UiRect tail)
             tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift, -reach, reach) };
 

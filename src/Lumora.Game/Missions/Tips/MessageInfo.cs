@@ -12,6 +12,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>So long after a bubble has come up it is still being read: as long as the hero's own tips show.</summary>
     private const float ReadSeconds = 3.5f;
 
+    /// <summary>The slides along that a tip over the hero tries, the shortest first, as shares of the most its tail allows.</summary>
+    private static readonly float[] Asides = [-0.25f, 0.25f, -0.5f, 0.5f, -0.75f, 0.75f, -1f, 1f];
+
     private static float? _lastShownAt;
 
     [Serialized] internal required TextLabel _text;
@@ -119,15 +122,33 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             : null;
 
         // Over his head, where a tip belongs, whenever that serves; under his feet only while there it would be in the way.
-        Place(below: false);
-        if (Serves(target))
+        // Where only the HUD is in the way, as a column of counters beside him, it slides along clear of it first, its tail
+        // still on him: it used to drop under his feet, or with no room there stay under the counters.
+        if (Settles(below: false) || Settles(below: true))
             return;
 
-        Place(below: true);
-        if (!Serves(target))
-            Place(below: false);
+        Place(below: false, aside: 0f);
 
-        void Place(bool below) => _canvasGroup.Follow(below ? hero!.Transform : _anchor, ref _bubblePosition, below: below);
+        bool Settles(bool below)
+        {
+            Place(below, aside: 0f);
+            if (Serves(target))
+                return true;
+            if (IsInTheWay(target))
+                return false;
+
+            foreach (var aside in Asides)
+            {
+                Place(below, aside);
+                if (Serves(target))
+                    return true;
+            }
+
+            return false;
+        }
+
+        void Place(bool below, float aside) =>
+            _canvasGroup.Follow(below ? hero!.Transform : _anchor, ref _bubblePosition, below: below, aside: aside);
     }
 
     /// <summary>
@@ -142,13 +163,16 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return true;
 
         var reach = FullReach(body);
-        if (target is { } arrow && reach.Overlaps(arrow))
-            return false;
-
-        return !FloatingButton.Covers(reach, orComes: true) && !HudArea.Covers(reach) && !KeptOnScreen.Covers(reach)
-            && !CollectResourceCounter.Covers(reach)
+        return !IsInTheWay(reach, target) && !HudArea.Covers(reach)
             && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
     }
+
+    /// <summary>Whether the body, as placed, lies over what the world shows round the hero, which a slide along it keeps over.</summary>
+    private bool IsInTheWay(Rect? target) => Transform.Children is [UiRect body, ..] && IsInTheWay(FullReach(body), target);
+
+    private static bool IsInTheWay(Rect reach, Rect? target) =>
+        (target is { } arrow && reach.Overlaps(arrow)) || FloatingButton.Covers(reach, orComes: true) || KeptOnScreen.Covers(reach)
+        || CollectResourceCounter.Covers(reach);
 
     private Rect FullReach(UiRect body)
     {
