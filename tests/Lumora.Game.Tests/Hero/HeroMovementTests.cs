@@ -98,6 +98,26 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     /// <summary>
+    /// Getting up takes a moment in which a drag cannot walk him: the stick shows so, dimmed, and the hand held through it
+    /// walks him as soon as he stands, without a new move.
+    /// </summary>
+    [Fact]
+    public void While_he_gets_up_the_stick_shows_that_it_waits_and_the_held_drag_walks_him_once_he_stands()
+    {
+        Save.IntroWasPassed = false;
+        EnterYard();
+        var start = Place;
+        Lean(Vector2.UnitY);
+        var stick = Joystick.Instance._stickGroup!;
+        TickSeconds(0.5f);
+        Assert.Equal((0.4f, start), (stick.Alpha, Place));
+
+        TickSeconds(2f);
+        Assert.Equal(1f, stick.Alpha);
+        Assert.True(Vector3.Distance(Place, start) > 1f, $"Expected the held drag to walk him, but he is at {Place}.");
+    }
+
+    /// <summary>
     /// Keys rest while a lesson's shade holds the hand, and those pressed while a screen is open rest until it closes; one held
     /// since before the screen came walks on after a moment, as a hand that drags does.
     /// </summary>

@@ -26,10 +26,10 @@ internal static class HeroContent
             Arrow(Glyphs.ArrowDown, Alignment.LowerCenter, 0f, 14f),
             Arrow(Glyphs.ArrowLeft, Alignment.MiddleLeft, 14f, 0f),
             Arrow(Glyphs.ArrowRight, Alignment.MiddleRight, -14f, 0f),
-            knob).Named("Stick").On(Alignment.LowerCenter, y: 400f).Hidden();
+            knob).Named("Stick").On(Alignment.LowerCenter, y: 400f).Grouped(out var group).Hidden();
 
         var area = Node(nameof(Joystick), stick).With(new Image { Color = Color.White with { A = 0f } }).Fill();
-        return area.With(new Joystick { _rectTransform = area, _stick = stick, _stickHandle = knob });
+        return area.With(new Joystick { _rectTransform = area, _stick = stick, _stickHandle = knob, _stickGroup = group });
 
         static UiRect Arrow(Sprite glyph, Alignment side, float x, float y) =>
             Icon(glyph, 56f).Tinted(Theme.White with { A = 0.75f }).At(side, x, y);

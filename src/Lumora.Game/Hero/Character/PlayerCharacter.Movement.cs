@@ -19,6 +19,7 @@ internal sealed partial class PlayerCharacter
     private bool _allowWalking;
     private bool _fisherState;
     private bool _needRiseUp;
+    private bool _gettingUp;
     private Vector3? _lastFreePlace;
     private Vector3? _freeCandidate;
 
@@ -26,6 +27,9 @@ internal sealed partial class PlayerCharacter
     public float SpeedFactor => _moveDirection.Length();
 
     public bool IsOnPet => _characterPetController.IsOnPet;
+
+    /// <summary>Getting up at the first start, while the stick cannot walk him yet.</summary>
+    public bool IsGettingUp => _gettingUp;
 
     /// <summary>
     /// On his feet on open ground, in play: a place to put him back after a restart. Not aboard, nor in the water, nor
@@ -278,12 +282,12 @@ internal sealed partial class PlayerCharacter
     private IEnumerable<Wait> RiseUpAnimation()
     {
         Save.IntroWasPassed = true;
-        _agent.Enabled = false;
+        (_agent.Enabled, _gettingUp) = (false, true);
         _animator.DoCharacterAction(CharacterAction.RiseUp);
         Joystick.NullableInstance?.Moved += JoystickOnMovedRiseUp;
         yield return Wait.RealSeconds(RiseUpTime);
 
-        _agent.Enabled = true;
+        (_agent.Enabled, _gettingUp) = (true, false);
 
         // A held key sends no further move, so it counts as one; a hand that holds still waits for its next move.
         if (_moveDirection != Vector3.Zero && Joystick.NullableInstance is { IsSteeredByKeys: true })

@@ -68,7 +68,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
 
     public void Initialize()
     {
-        (_fakeDeath, _dead, _roll, _rollAction) = (false, false, false, false);
+        (_fakeDeath, _dead, _roll, _rollAction, _gettingUp) = (false, false, false, false, false);
         _moveDirection = Vector3.Zero;
         _body.IsKinematic = true;
 

@@ -11,9 +11,14 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     /// </summary>
     private const float ScreenStopSeconds = 0.5f;
 
+    /// <summary>How the stick shows that it cannot walk the hero yet, as while he gets up; and how fast it dims or comes back.</summary>
+    private const float WaitingAlpha = 0.4f;
+    private const float FadeRate = 6f;
+
     [Serialized] internal required UiRect _rectTransform;
     [Serialized] internal required UiRect _stick;
     [Serialized] internal required UiRect _stickHandle;
+    [Serialized] internal CanvasGroup? _stickGroup;
 
     /// <summary>How a hand leaned the stick of the level that it walked out of, and for how long, while it stays down.</summary>
     private static (Vector2 Lean, float Held)? _carried;
@@ -139,6 +144,21 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         _restedSeconds = IsSteering ? 0f : _restedSeconds + Time.Delta;
         StopForScreen();
         GateKeys();
+        ShowWhetherItWalks();
+    }
+
+    /// <summary>
+    /// Dimmed while the hero gets up at the first start, which takes a moment in which a drag cannot walk him: it read as a
+    /// drag ignored. The hand held through it walks him as soon as he stands.
+    /// </summary>
+    private void ShowWhetherItWalks()
+    {
+        if (_stickGroup is not { } group)
+            return;
+
+        var goal = Location.NullableInstance?.PlayerCharacter.OrNull() is { IsGettingUp: true } ? WaitingAlpha : 1f;
+        if (group.Alpha != goal)
+            group.Alpha = MathX.MoveTowards(group.Alpha, goal, Time.UnscaledDelta * FadeRate);
     }
 
     // A disabled stick hears no release, so it lets go of the hand now and takes it back if it is still down.
