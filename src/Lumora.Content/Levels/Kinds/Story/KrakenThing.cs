@@ -63,7 +63,7 @@ internal sealed record KrakenThing : Thing
             _enemyTypes = [.. Enemies],
             _spawnPoints = [.. Spawns.Select((spot, i) => StoryCast.Mark(site, $"Spawn{i}", spot))],
             _krakenHead = head,
-            _capturedPrincess = held.Add(new CameraTarget { _distance = 20f }),
+            _capturedPrincess = held.Add(new CameraTarget { _distance = 14f }),
             _princessSpawnPoint = StoryCast.Mark(site, "Freed", Freed),
             _cameraTarget = StoryCast.Mark(site, "View", Vector3.Lerp(center, Head, 0.4f)).SceneObject
                 .Add(new CameraTarget { _distance = 30f }),
