@@ -141,6 +141,31 @@ public sealed class TipBubbleTests : HeroTest
         }
     }
 
+    /// <summary>
+    /// A tap aimed at a tip's button lands: while the pointer rests over it, the tip stays where it was aimed at as its place
+    /// moves across the screen, as it does while the view leans after the hero, and it follows its place again once the
+    /// pointer has left it.
+    /// </summary>
+    [Fact]
+    public void ATipsButtonHoldsStillUnderThePointerAndFollowsItsPlaceAgainOnceLeft()
+    {
+        TickSeconds(1f);
+        var place = Spawn(new EntityId(), Hero.Transform.Position + Vector3.Right * 2f);
+        var tip = MessageInfo.Create(MessageInfoType.BaseButton, place.Transform, new() { DescriptionKey = "museum_key" });
+        TickSeconds(0.5f);
+        var button = tip._button!.UiRect;
+        var aimed = button.ScreenRect.Center;
+        Input.SendPointerMove(aimed);
+        Tick();
+        place.Transform.Position += Vector3.Right;
+        TickSeconds(0.5f);
+        Assert.True(Vector2.Distance(aimed, button.ScreenRect.Center) < 0.5f, $"under the pointer at {aimed}, not {button.ScreenRect.Center}");
+
+        Input.SendPointerMove(Vector2.One);
+        TickSeconds(0.2f);
+        Assert.True(button.ScreenRect.Center.X > aimed.X + 10f, $"after its place again, but it is at {button.ScreenRect.Center}");
+    }
+
     [Fact]
     public void OnlyTheFirstOfAFamilyIsIntroduced()
     {

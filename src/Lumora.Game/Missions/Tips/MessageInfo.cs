@@ -25,6 +25,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private Transform? _anchor;
     private Vector2 _bubblePosition;
     private FocusCameraInfoAction? _focusAction;
+    private readonly PointerHold _hold = new();
 
     static MessageInfo() => Statics.OnReset(() => _lastShownAt = null);
 
@@ -81,6 +82,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private void Show()
     {
         _lastShownAt = Time.Real;
+        _hold.Reset();
         Tween.KillAll(this);
         KeepOverPlace();
         _canvasGroup.Collapse();
@@ -96,6 +98,11 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// </summary>
     private void KeepOverPlace()
     {
+        // Its button is there to be tapped: in a wide window the view leans after the hero for a while once he has stopped,
+        // and carried "Show me" from under the pointer.
+        if (FocusButton is { Enabled: true } && _hold.Holds(Transform, UiPointer.HitTest(Input.PointerPosition)?.Transform))
+            return;
+
         var hasArrow = HintArrow.IsArrowAlreadyExist(out var arrow);
         var hero = Location.NullableInstance?.PlayerCharacter.OrNull();
         var overHero = hero is not null && _anchor == hero.MessageAnchor;

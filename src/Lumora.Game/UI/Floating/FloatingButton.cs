@@ -17,9 +17,6 @@ internal abstract class FloatingButton : FactoryProduct
     /// <summary>Of the screen's height.</summary>
     private const float HopMargin = 0.015f;
 
-    /// <summary>How long a pointer that rests over a button, not pressing it, keeps it where it stood, in seconds.</summary>
-    private const float HoverHold = 2f;
-
     /// <summary>Of the screen's height per second: a button whose place moves slower than this holds still for a tap.</summary>
     private const float StillSpeed = 0.04f;
 
@@ -51,7 +48,7 @@ internal abstract class FloatingButton : FactoryProduct
     private Transform? _anchor;
     private CanvasScaler? _scaler;
     private float _restScale = 1f;
-    private float _hoveredSince = float.NaN;
+    private readonly PointerHold _hold = new();
     private bool _placed;
     private Rect? _claimed; // where it stands at its full size, from its last placing
 
@@ -119,7 +116,8 @@ internal abstract class FloatingButton : FactoryProduct
     public void Show()
     {
         FollowTheWorldsSize();
-        (_placed, _claimed, _hoveredSince, _lastSpot, _stillSince) = (false, null, float.NaN, null, Time.Real);
+        (_placed, _claimed, _lastSpot, _stillSince) = (false, null, null, Time.Real);
+        _hold.Reset();
         // Shown last, so it is the one that gives way.
         Shown.Remove(this);
         Shown.Add(this);
@@ -329,20 +327,7 @@ internal abstract class FloatingButton : FactoryProduct
         rect.LocalPosition = Vector2.Clamp(rect.LocalPosition.XY, low, Vector2.Max(low, high)).ToXY();
     }
 
-    private bool IsHeld()
-    {
-        var over = _placed && _canvasGroup.Interactable && _underPointer is not null && _underPointer.IsChildOf(Transform);
-        if (!over)
-        {
-            _hoveredSince = float.NaN;
-            return false;
-        }
-
-        if (float.IsNaN(_hoveredSince))
-            _hoveredSince = Time.Real;
-        var pressed = Input.IsPointerDown && UiPointer.Current?.ClickTarget is { } target && target.Transform.IsChildOf(Transform);
-        return pressed || Time.Real - _hoveredSince < HoverHold;
-    }
+    private bool IsHeld() => _hold.Holds(Transform, _placed && _canvasGroup.Interactable ? _underPointer : null);
 
     /// <summary>
     /// A wide window draws the HUD larger than the world, so that its texts read there; a button that stands over the world

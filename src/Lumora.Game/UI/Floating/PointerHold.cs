@@ -1,0 +1,31 @@
+namespace Lumora.UI;
+
+/// <summary>
+/// Keeps what floats over the world where the pointer aims at it: while the pointer presses it, and for a moment while it
+/// only rests over it, so that the camera, which follows the hero and leans after him, does not carry it from under a tap.
+/// </summary>
+internal sealed class PointerHold
+{
+    /// <summary>How long a pointer that rests over it, not pressing it, keeps it where it stood, in seconds.</summary>
+    private const float HoverSeconds = 2f;
+
+    private float _hoveredSince = float.NaN;
+
+    /// <param name="thing">What floats, with all that a press on it reaches.</param>
+    /// <param name="under">What a press would reach this frame.</param>
+    public bool Holds(Transform thing, Transform? under)
+    {
+        if (under is null || !under.IsChildOf(thing))
+        {
+            Reset();
+            return false;
+        }
+
+        if (float.IsNaN(_hoveredSince))
+            _hoveredSince = Time.Real;
+        var pressed = Input.IsPointerDown && UiPointer.Current?.ClickTarget is { } target && target.Transform.IsChildOf(thing);
+        return pressed || Time.Real - _hoveredSince < HoverSeconds;
+    }
+
+    public void Reset() => _hoveredSince = float.NaN;
+}
