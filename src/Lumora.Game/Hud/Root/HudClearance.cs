@@ -96,6 +96,21 @@ internal sealed class HudClearance : Component
         _fade.Alpha = covered ? 0f : MathF.Min(most, MathX.MoveTowards(_fade.Alpha, most, Time.UnscaledDelta * FadeRate));
     }
 
+    /// <summary>
+    /// Adds where each sign of the world that is read whole shows on the screen, in pixels, but those of the given place: what a
+    /// sign that keeps apart from them steps off.
+    /// </summary>
+    public static void CollectWholeSigns(List<Rect> into, Transform except)
+    {
+        for (var i = 0; i < Live.Count; i++)
+        {
+            var (label, rect) = (Live[i], (UiRect)Live[i].Transform);
+            if (label._showsWhole && label.IsInWorld && !rect.IsChildOf(except) && HudArea.Visibility(rect) > 0f
+                && HudArea.Reach(rect) is { Width: > 0f, Height: > 0f } reach)
+                into.Add(reach);
+        }
+    }
+
     /// <summary>Whether a label of another kind shows under the rectangle, which is in pixels.</summary>
     private static bool IsOverLabel(Rect reach)
     {

@@ -27,7 +27,15 @@ internal sealed class KeptOnScreen : Component
     /// <summary>Whether it holds words shown to be read, such as what opens a lock, which a tip over the hero keeps off.</summary>
     [Serialized] internal bool _read;
 
+    /// <summary>
+    /// Whether it also steps off the other signs of the world that are read whole, such as the price of the stand beside its
+    /// own, where a view nearer than the one they were laid out for lays one over the other.
+    /// </summary>
+    [Serialized] internal bool _apart;
+
     private static readonly List<KeptOnScreen> Shown = [];
+
+    private readonly List<Rect> _others = [];
 
     private Vector2? _home;
 
@@ -99,8 +107,14 @@ internal sealed class KeptOnScreen : Component
 
         var reach = FullReach(rect);
         var shift = ShiftInto(reach, screen, Margin);
-        if (_clearOfHud)
-            shift += HudArea.WayOut(new Rect(reach.Min + shift, reach.Size), screen.Grow(-Margin));
+        if (_apart && _place is not null)
+        {
+            _others.Clear();
+            HudClearance.CollectWholeSigns(_others, _place);
+        }
+
+        if (_clearOfHud || _others.Count > 0)
+            shift += HudArea.WayOut(new Rect(reach.Min + shift, reach.Size), screen.Grow(-Margin), _others);
         if (shift == Vector2.Zero)
             return;
 

@@ -28,6 +28,25 @@ internal sealed partial class HomeScenario
         Scenes.Loaded.SelectMany(scene => scene.GetRoots()).SelectMany(root => root.GetAllInChildren<HomeProductPackResource>())
             .Where(pack => pack.SceneObject.IsActive);
 
+    /// <summary>
+    /// No price or lock of the world lies over another, where each is read whole: the editor's view of the room laid a porch
+    /// stall's price over the price of the next stall's pad.
+    /// </summary>
+    private void ExpectSignsApart(string where)
+    {
+        var signs = Scenes.FindAll<HudClearance>().Where(label => label._showsWhole)
+            .SelectMany(label => ((UiRect)label.Transform).Children.OfType<UiRect>())
+            .Where(sign => sign.ScreenRect is { Width: > 0f, Height: > 0f } && HudArea.Visibility(sign) > 0.5f).ToList();
+        for (var i = 0; i < signs.Count; i++)
+        {
+            foreach (var other in signs.Skip(i + 1))
+            {
+                Expect(signs[i].ScreenRect.Intersect(other.ScreenRect) is not { Width: > 2f, Height: > 2f },
+                    $"{where}, the sign at {signs[i].ScreenRect} to keep off the one at {other.ScreenRect}");
+            }
+        }
+    }
+
     private HomeScreen OpenEditor()
     {
         Stage.Click(EditorButton._button);

@@ -34,6 +34,7 @@ internal sealed partial class HomeScenario
     {
         var editor = OpenEditor();
         Shot("editor");
+        ExpectSignsApart("in the editor");
         var carpet = Add(editor, HomeScreenType.Decor, Carpet);
         Drag(carpet, new Vector3(5f, 0f, 4f));
         var snapped = new Vector3(editor.DragController.GetPositionSnapped(5f), 0f, editor.DragController.GetPositionSnapped(4f));

@@ -73,11 +73,12 @@ internal sealed record HomeShopPlaceThing : Thing
 
     /// <summary>
     /// A price or a countdown reads only whole: the porch's lie at the foot of a wide screen's view of the room, and by its
-    /// edges, from which one slides in while its stand is in sight.
+    /// edges, from which one slides in while its stand is in sight; and off the price of the next stand's pad, which the
+    /// editor's nearer view laid under it.
     /// </summary>
     private static SceneObject Sign(SceneObject parent, float height, UiRect content)
     {
-        content.Grouped(out var fade).Add(new KeptOnScreen { _place = parent.Transform, _fade = fade });
+        content.Grouped(out var fade).Add(new KeptOnScreen { _place = parent.Transform, _fade = fade, _apart = true });
         var sign = Layers(0f, 0f, content).With(new Canvas { Space = CanvasSpace.World, TakesHits = false })
             .With(new HudClearance { _showsWhole = true, _givesWayBehind = true });
         sign.SetParent(parent.Transform);
