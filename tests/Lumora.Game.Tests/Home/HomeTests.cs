@@ -73,7 +73,7 @@ public sealed class HomeTests : HeroTest
     /// <summary>
     /// Walking down the porch to leave, the hero sees the door out, clear of the HUD's buttons: the room's framing kept it below
     /// the screen until he stood at it. From the rooms, where no view holds both, the marker that points to it shows the way
-    /// out's sign, and not a task's.
+    /// out's sign, and not a task's; and none in the editor.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -100,6 +100,10 @@ public sealed class HomeTests : HeroTest
         arrow.Initialize(Room(HomeRoomType.FrontRoom).Bounds.Center with { Y = 0f, Z = 40f });
         Tick(2);
         Assert.Same(edge._taskSign, edge._wayFace!.Sprite);
+
+        // The editor, which leaves the room in sight, has no use for it: it stood over the editor's tabs.
+        OpenEditor();
+        Assert.False(edge._wayMarker.SceneObject.IsActive, "The way is pointed to over the editor.");
     }
 
     [Theory]

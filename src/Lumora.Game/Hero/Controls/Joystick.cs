@@ -182,7 +182,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     }
 
     /// <summary>An open screen covers the stick for the pointer, and the keys rest.</summary>
-    public static bool IsUnderScreen => UIScreenLayout.Screens is [_, ..] screens && screens.Any(screen => !screen.IsClosing);
+    public static bool IsUnderScreen => UIScreenLayout.IsAnyOpen;
 
     /// <summary>
     /// A hand that was dragging the stick when a camera tour put it away leans it again where it rests, without having to

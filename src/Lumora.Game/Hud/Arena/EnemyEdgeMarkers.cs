@@ -77,8 +77,9 @@ internal sealed class EnemyEdgeMarkers : Component
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
             var footer = FooterHeight();
-            // The arena's way on and a task's target share the one arrow.
-            if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way))
+            // The arena's way on and a task's target share the one arrow, which a screen has no use for: the home editor's
+            // view of the room showed the marker over its tabs.
+            if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way) && !UIScreenLayout.IsAnyOpen)
             {
                 showsWay = true;
                 Show(_wayMarker, _wayPointer, way, footer);

@@ -35,6 +35,21 @@ internal static class UIScreenLayout
     /// <summary>Oldest first.</summary>
     public static IReadOnlyList<IUIScreen> Screens => _screenList;
 
+    /// <summary>Whether a screen is open and not on its way out. Asked every frame by what the world shows, so it makes no garbage.</summary>
+    public static bool IsAnyOpen
+    {
+        get
+        {
+            foreach (var screen in _screenList)
+            {
+                if (!screen.IsClosing)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The screens asked for whose scenes are still loading: they are on their way, though not yet open.</summary>
     public static int Loading { get; internal set; }
 
