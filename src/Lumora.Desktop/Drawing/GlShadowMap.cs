@@ -2,9 +2,9 @@ namespace Lumora.Desktop;
 
 /// <summary>
 /// The depth of the world as the sun sees it. What stands still is kept in a map of its own between frames; a frame whose
-/// casters move starts its own map from a copy of that one, made anew only where the moving casters of this frame or the last
-/// one drew: they hardly ever cover much of the map. The copy is drawn, so that it waits for nothing (see
-/// <see cref="GlDepthCopy"/>).
+/// casters move starts its own map from a copy of that one, made anew only in the squares where the moving casters of this
+/// frame or the last one drew: a crowd spread over a plaza covers a few squares here and there, where the box around all of
+/// it would cover half the map. The copy is drawn, so that it waits for nothing (see <see cref="GlDepthCopy"/>).
 /// </summary>
 internal sealed unsafe class GlShadowMap : IDisposable
 {
@@ -17,14 +17,15 @@ internal sealed unsafe class GlShadowMap : IDisposable
     private readonly Map _kept = new();
     private readonly Map _frame = new();
     private readonly GlDepthCopy _copy = new();
+    private readonly Cells _touched = new();
+    private readonly Cells _reach = new();
+    private readonly List<Texels> _areas = [];
     private Map _shown;
     private long _keptNumber;
     private int _size = 1;
 
     /// <summary>Whether the frame's map holds the kept one everywhere but in <see cref="_touched"/>.</summary>
     private bool _holdsKept;
-
-    private Texels _touched;
 
     public GlShadowMap() => _shown = _frame;
 
@@ -48,7 +49,7 @@ internal sealed unsafe class GlShadowMap : IDisposable
         }
         else
         {
-            var reach = Reach(pass.Calls, pass.Matrices, pass.ViewProjection, _size);
+            Reach(pass.Calls, pass.Matrices, pass.ViewProjection, _size, _reach);
             if (pass.Clear != ClearMode.Nothing)
             {
                 _holdsKept = false;
@@ -57,12 +58,17 @@ internal sealed unsafe class GlShadowMap : IDisposable
             {
                 // Where the last frame's moving casters drew, and where this one's will.
                 _frame.Bind(_size);
-                _copy.Draw(_kept.Texture, _holdsKept ? _touched.Including(reach) : new Texels(0, 0, _size, _size));
-                (_holdsKept, _touched) = (true, reach);
+                if (_holdsKept)
+                    _touched.Add(_reach);
+                else
+                    _touched.Fill();
+                _copy.Draw(_kept.Texture, _touched.Areas(_size, _areas), _size);
+                _holdsKept = true;
+                _touched.CopyFrom(_reach);
             }
             else
             {
-                _touched = _touched.Including(reach);
+                _touched.Add(_reach);
             }
 
             _shown = _frame;
@@ -88,28 +94,39 @@ internal sealed unsafe class GlShadowMap : IDisposable
         _copy.Dispose();
     }
 
-    /// <summary>The texels that the casters may cover, and a few to spare; all of them where a shader moves vertices.</summary>
-    internal static Texels Reach(
-        ReadOnlySpan<DrawCall> calls, ReadOnlySpan<Matrix4x4> matrices, in Matrix4x4 viewProjection, int size)
+    /// <summary>
+    /// The squares that the casters may cover, with a few texels to spare; all of them where a shader moves vertices. A mesh
+    /// merged of pieces covers no more than their boxes.
+    /// </summary>
+    internal static void Reach(
+        ReadOnlySpan<DrawCall> calls, ReadOnlySpan<Matrix4x4> matrices, in Matrix4x4 viewProjection, int size, Cells reach)
     {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        reach.Clear();
+        var side = Cells.SideOf(size);
         foreach (ref readonly var call in calls)
         {
             if (call.Material.Shader.MovesVertices)
-                return new Texels(0, 0, size, size);
+            {
+                reach.Fill();
+                return;
+            }
 
-            var bounds = call.Mesh.Bounds;
+            var pieces = call.Mesh.Pieces;
             for (var i = 0; i < call.Instances; i++)
             {
-                var clip = bounds.Transformed(matrices[call.FirstMatrix + i] * viewProjection);
-                (low, high) = (Vector2.Min(low, clip.Min.XY), Vector2.Max(high, clip.Max.XY));
+                var toMap = matrices[call.FirstMatrix + i] * viewProjection;
+                if (pieces.IsEmpty)
+                    reach.Add(Around(call.Mesh.Bounds.Transformed(toMap), size), side);
+                foreach (var piece in pieces)
+                    reach.Add(Around(piece.Transformed(toMap), size), side);
             }
         }
+    }
 
-        if (low.X > high.X)
-            return default;
-
-        var (from, to) = ((low + Vector2.One) * (size / 2f), (high + Vector2.One) * (size / 2f));
+    /// <summary>The texels of a box in clip space, and a few to spare, within the map.</summary>
+    private static Texels Around(in Bounds clip, int size)
+    {
+        var (from, to) = ((clip.Min.XY + Vector2.One) * (size / 2f), (clip.Max.XY + Vector2.One) * (size / 2f));
         var (x, y) = (Texel(from.X) - SpareTexels, Texel(from.Y) - SpareTexels);
         var (right, top) = (Texel(to.X) + 1 + SpareTexels, Texel(to.Y) + 1 + SpareTexels);
         (x, y) = (Math.Clamp(x, 0, size), Math.Clamp(y, 0, size));
@@ -123,15 +140,68 @@ internal sealed unsafe class GlShadowMap : IDisposable
     internal readonly record struct Texels(int X, int Y, int Width, int Height)
     {
         public bool IsEmpty => Width <= 0 || Height <= 0;
+    }
 
-        public Texels Including(Texels other)
+    /// <summary>The squares of the map, <see cref="Count"/> a side, that something may cover: each row's are the bits of a number.</summary>
+    internal sealed class Cells
+    {
+        public const int Count = 64;
+
+        private readonly ulong[] _rows = new ulong[Count];
+
+        public bool IsEmpty => _rows.AsSpan().IndexOfAnyExcept(0UL) < 0;
+
+        public bool this[int x, int y] => (_rows[y] >> x & 1) != 0;
+
+        /// <summary>The texels a side of a square: the last squares of a map of an uneven size reach past its edge.</summary>
+        public static int SideOf(int size) => Math.Max((size + Count - 1) / Count, 1);
+
+        public void Clear() => Array.Clear(_rows);
+
+        public void Fill() => Array.Fill(_rows, ulong.MaxValue);
+
+        public void CopyFrom(Cells other) => other._rows.CopyTo(_rows, 0);
+
+        public void Add(Cells other)
         {
-            if (IsEmpty || other.IsEmpty)
-                return IsEmpty ? other : this;
+            for (var y = 0; y < Count; y++)
+                _rows[y] |= other._rows[y];
+        }
 
-            var (x, y) = (Math.Min(X, other.X), Math.Min(Y, other.Y));
-            var (right, top) = (Math.Max(X + Width, other.X + other.Width), Math.Max(Y + Height, other.Y + other.Height));
-            return new Texels(x, y, right - x, top - y);
+        public void Add(Texels area, int side)
+        {
+            if (!area.IsEmpty)
+                Add(area.X / side, area.Y / side, (area.X + area.Width - 1) / side, (area.Y + area.Height - 1) / side);
+        }
+
+        /// <summary>The squares from one corner to the other, both included.</summary>
+        public void Add(int left, int bottom, int right, int top)
+        {
+            (right, top) = (Math.Min(right, Count - 1), Math.Min(top, Count - 1));
+            var bits = ulong.MaxValue >> (Count - 1 - (right - left)) << left;
+            for (var y = bottom; y <= top; y++)
+                _rows[y] |= bits;
+        }
+
+        /// <summary>The squares as rectangles within the map, one for each run of them in a row.</summary>
+        public List<Texels> Areas(int size, List<Texels> areas)
+        {
+            areas.Clear();
+            var side = SideOf(size);
+            for (var y = 0; y < Count && y * side < size; y++)
+            {
+                for (var row = _rows[y]; row != 0;)
+                {
+                    var start = BitOperations.TrailingZeroCount(row);
+                    var length = BitOperations.TrailingZeroCount(~(row >> start));
+                    row = start + length == Count ? 0 : row >> (start + length) << (start + length);
+                    var (x, width) = (start * side, Math.Min(length * side, size - start * side));
+                    if (width > 0)
+                        areas.Add(new Texels(x, y * side, width, Math.Min(side, size - y * side)));
+                }
+            }
+
+            return areas;
         }
     }
 

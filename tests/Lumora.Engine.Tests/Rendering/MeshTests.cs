@@ -87,4 +87,23 @@ public sealed class MeshTests
         cube.Append(Shapes.Cube(), Matrix4x4.CreateTranslation(3f, 0f, 0f));
         Assert.Equal(16, cube.Hull.VertexCount);
     }
+
+    [Fact]
+    public void APieceKeepsItsBoxUntilTheMeshIsChangedOtherwiseAndAClearStartsAgain()
+    {
+        var merged = new Mesh();
+        merged.AppendPiece(Shapes.Cube(), Matrix4x4.CreateTranslation(3f, 0f, 0f));
+        merged.AppendPiece(Shapes.Cube(), Matrix4x4.CreateScale(2f) * Matrix4x4.CreateTranslation(-3f, 0f, 0f));
+
+        Assert.Equal([new Bounds(new(3f, 0f, 0f), Vector3.One), new Bounds(new(-3f, 0f, 0f), Vector3.One * 2f)], merged.Pieces.ToArray());
+
+        // A piece put in after another change would leave what that change drew out of the boxes.
+        merged.Append(Shapes.Cube(), Matrix4x4.Identity);
+        merged.AppendPiece(Shapes.Cube(), Matrix4x4.Identity);
+        Assert.True(merged.Pieces.IsEmpty);
+
+        merged.Clear();
+        merged.AppendPiece(Shapes.Cube(), Matrix4x4.Identity);
+        Assert.Equal(1, merged.Pieces.Length);
+    }
 }

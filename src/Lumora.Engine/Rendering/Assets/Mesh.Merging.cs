@@ -7,8 +7,10 @@ public sealed partial class Mesh
     /// <summary>Corners closer than one over this are one corner of the hull.</summary>
     private const float WeldSteps = 2048f;
 
+    private List<Bounds>? _pieces;
     private Mesh? _hull;
     private int _hullVersion = -1;
+    private int _piecesVersion;
 
     /// <summary>
     /// The same triangles with coinciding corners shared and their normals averaged. Pushed outwards it makes an outline without
@@ -24,6 +26,24 @@ public sealed partial class Mesh
             _hullVersion = Version;
             return _hull;
         }
+    }
+
+    /// <summary>
+    /// The boxes, in this mesh's space, of what <see cref="AppendPiece"/> put into it since it was cleared; none once it is changed
+    /// otherwise. The limbs of a crowd merged into one mesh cover only these, where the mesh's own box spans the whole plaza.
+    /// </summary>
+    public ReadOnlySpan<Bounds> Pieces => _piecesVersion == Version ? CollectionsMarshal.AsSpan(_pieces) : [];
+
+    /// <summary><see cref="Append"/>, keeping where the piece lies among the <see cref="Pieces"/>.</summary>
+    public void AppendPiece(Mesh source, in Matrix4x4 matrix, int subMesh = Whole)
+    {
+        var holdsPieces = _piecesVersion == Version;
+        Append(source, matrix, subMesh);
+        if (!holdsPieces || _piecesVersion == Version)
+            return;
+
+        (_pieces ??= []).Add(source.Bounds.Transformed(matrix));
+        _piecesVersion = Version;
     }
 
     /// <summary>Replaces the content with the parts: all in one sub-mesh, or one sub-mesh each.</summary>

@@ -49,6 +49,8 @@ public sealed partial class Mesh : Asset
         _indices.Clear();
         CollectionsMarshal.SetCount(_subMeshStarts, 1);
         Version++;
+        _pieces?.Clear();
+        _piecesVersion = Version;
     }
 
     /// <summary>Makes room for that many more vertices and indices, so that a mesh built once grows to its size in one step.</summary>

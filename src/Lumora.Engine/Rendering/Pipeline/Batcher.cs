@@ -144,7 +144,7 @@ internal sealed class Batcher
             foreach (var index in small)
             {
                 ref var item = ref ItemAt(index);
-                merged.Mesh.Append(item.Mesh, item.Matrix, item.SubMesh);
+                merged.Mesh.AppendPiece(item.Mesh, item.Matrix, item.SubMesh);
                 merged.Parts.Add((item.Mesh, item.SubMesh, item.Matrix, item.Mesh.Version));
             }
         }
