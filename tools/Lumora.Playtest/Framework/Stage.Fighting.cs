@@ -108,6 +108,25 @@ internal sealed partial class Stage
         PassGate(OpenBossChest());
     }
 
+    /// <summary>Fights what has him under attack, a foe or a building, if anything has.</summary>
+    public bool TryFightWhatIsAfterHim()
+    {
+        var hero = Hero.Health;
+        if (Scenes.FindAll<AIEnemy>().FirstOrDefault(foe => foe.IsAlive && foe.WarningTrigger.Targets.Contains(hero)) is { } foe)
+            Fight(foe);
+        else if (Scenes.FindAll<EnemyBuilding>().FirstOrDefault(
+            building => building.Health.Alive && building.TargetsInReach.Contains(hero)) is { } building)
+        {
+            // He strikes by himself once he stands within reach of it.
+            TryWalkTo(building.Transform.Position, within: 2f, until: () => !building.Health.Alive);
+            WaitUntil(() => !building.Health.Alive, "the building that has him under fire to fall", seconds: 60f);
+        }
+        else
+            return false;
+
+        return true;
+    }
+
     /// <summary>Opens the chest, picks up what it spills, and returns the exit that is open now.</summary>
     public CaveGate OpenBossChest()
     {

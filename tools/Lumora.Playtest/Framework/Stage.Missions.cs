@@ -43,14 +43,23 @@ internal sealed partial class Stage
         }
     }
 
-    /// <summary>Taps the task card for the reward of the mission just done, and waits out the tour to the next one.</summary>
+    /// <summary>
+    /// Taps the task card for the reward of the mission just done, and waits out the tour to the next one. A tour that falls
+    /// due in a fight waits for its end, so he sees off the foes that are after him meanwhile, as a player does.
+    /// </summary>
     public void ClaimReward()
     {
         var card = GameSession.Instance._taskCard._rewardViewButton;
         WaitUntil(() => CanClick(card), "the mission's reward", seconds: 30f);
         Click(card);
         Wait(1f);
-        WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the camera's tour", seconds: 20f);
+        for (var deadline = Time.Now + 20f; GameplayCamera.Instance.IsTouring; Tick())
+        {
+            if (TryFightWhatIsAfterHim())
+                deadline = Time.Now + 20f;
+            else if (Time.Now > deadline)
+                throw new PlaytestException("The camera's tour does not end.");
+        }
     }
 
     /// <summary>Prepares a game in which he has the sword, and its lessons behind him.</summary>

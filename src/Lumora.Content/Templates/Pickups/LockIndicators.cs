@@ -14,18 +14,18 @@ internal static class LockIndicators
     }
 
     private static BlueprintLockIndicator Blueprint() =>
-        Plate(out var background, Icon(out var icon, SymbolModels.BlueprintSymbol.Icon, 132f))
-            .Add(new BlueprintLockIndicator { _icon = icon, _background = background });
+        Plate(out var background, out var padlock, Icon(out var icon, SymbolModels.BlueprintSymbol.Icon, 132f))
+            .Add(new BlueprintLockIndicator { _icon = icon, _background = background, _padlock = padlock.SceneObject });
 
     private static LevelLockIndicator Level() =>
-        Plate(out _, Icon(PickupModels.ExperienceStar.Icon, 156f), Text(out var label, "1", TextStyle.Title).Sized(100f, 90f))
+        Plate(out _, out _, Icon(PickupModels.ExperienceStar.Icon, 156f), Text(out var label, "1", TextStyle.Title).Sized(100f, 90f))
             .Add(new LevelLockIndicator { _label = label });
 
-    private static UiRect Plate(out Image background, params UiRect[] content)
+    private static UiRect Plate(out Image background, out UiRect padlock, params UiRect[] content)
     {
         var face = Icon(out background, ThemeSprites.Circle, Side - 20f);
         background.Color = Theme.Blue;
-        var padlock = Icon(Glyphs.Lock, 76f).Pin(Alignment.LowerRight, Vector2.Zero, new Vector2(76f));
+        padlock = Icon(Glyphs.Lock, 76f).Pin(Alignment.LowerRight, Vector2.Zero, new Vector2(76f));
         return Layers(Side, Side, [Icon(ThemeSprites.Circle, Side), face, .. content, padlock]).Named("LockIndicator");
     }
 }

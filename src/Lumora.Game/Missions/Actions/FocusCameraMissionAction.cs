@@ -24,6 +24,7 @@ internal class FocusCameraMissionAction : IslandMissionAction
     private HintArrowUI? _hintArrowUI;
     private ObjectSilhouette? _silhouette;
     private MessageInfo? _outsideTip;
+    private Routine? _look;
 
     /// <summary>Its flight is under way.</summary>
     public bool IsActive { get; private set; }
@@ -66,7 +67,10 @@ internal class FocusCameraMissionAction : IslandMissionAction
 
         var settings = GameSettings.Instance;
         var delay = useDelay ? settings.TutorialCameraDelayTime + _additionalDelayTime : 0f;
-        GameplayCamera.Instance.FocusTarget(target, delay, focusTime + _additionalFocusTime, Arrive, Finish, asked);
+        var look = GameplayCamera.Instance.FocusTarget(
+            target, delay, focusTime + _additionalFocusTime, Arrive, Finish, asked, ofPlay: !asked);
+        // A look that the camera had no room for is over already, and the routine is another's.
+        _look = IsActive ? look : null;
 
         void Arrive()
         {
@@ -82,9 +86,20 @@ internal class FocusCameraMissionAction : IslandMissionAction
 
         void Finish()
         {
-            IsActive = false;
+            (IsActive, _look) = (false, null);
             finishCallback?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// The task is done before its look took the view, as on a screen at the target or in a pause that has not come yet:
+    /// there is nothing left to show, and the look would take the camera from the next task's.
+    /// </summary>
+    public void GiveUpLook()
+    {
+        if (_look is { } look && GameplayCamera.NullableInstance is { } camera)
+            camera.TryGiveUp(look);
+        _look = null;
     }
 
     public virtual Transform? GetCameraTarget() =>

@@ -176,6 +176,7 @@ internal abstract class BaseMission<T> : Component where T : BaseMission<T>
             MakeTaskCardPerformed(PerformDelay);
 
         _showAction?.RemoveHints();
+        _showAction?.GiveUpLook();
         Run(_completeAction, Perform);
     }
 

@@ -118,7 +118,7 @@ internal sealed class QuestMission : BaseMission<QuestMission>
 
         QuestMissionTrigger.TryGetInstance(_owner, out var giver);
         if (TryGetGameraFocusFallback(giver?.Transform) is { } target)
-            GameplayCamera.Instance.FocusTarget(target, 0f, 1f);
+            GameplayCamera.Instance.FocusTarget(target, 0f, 1f, ofPlay: true);
         Save.HasQuestReward = true;
     }
 

@@ -38,6 +38,7 @@ internal abstract partial class LimitedResourceReceiverBase
             return;
 
         _blueprintLockIndicator ??= BlueprintLockIndicator.Create((_canvasDown ?? _canvas).Transform, _blueprintIcon);
+        _blueprintLockIndicator.IsLocked = IsLockedByBlueprint;
         _blueprintLockIndicator.SceneObject.SetActive(true);
         _blueprintCanvasgroup?.Alpha = 1f;
     }

@@ -161,6 +161,8 @@ internal abstract partial class LimitedResourceReceiverBase : MessageInfoHandler
 
     private void Initialize()
     {
+        // The blueprint may have come while the point was away.
+        _blueprintLockIndicator?.IsLocked = IsLockedByBlueprint;
         if (IsLockedByParent)
             return;
 

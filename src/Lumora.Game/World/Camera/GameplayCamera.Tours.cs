@@ -24,9 +24,13 @@ internal sealed partial class GameplayCamera
     /// A look that the scene takes on arriving, which waits like one asked for before play began, although the first move
     /// that began play asked for it.
     /// </param>
+    /// <param name="ofPlay">
+    /// A look that tells of the play, as a task's does: one due while the hero is in a fight waits, as one on arrival does,
+    /// for a pause after the fight, for it would take the stick while foes bite him.
+    /// </param>
     public Routine FocusTarget(Transform? target, float delayTime, float focusTime, Action? focused = null,
-        Action? finished = null, bool asked = false, bool onArrival = false) =>
-        FocusTargets([target], delayTime, focusTime, focused, finished, asked, onArrival);
+        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false) =>
+        FocusTargets([target], delayTime, focusTime, focused, finished, asked, onArrival, ofPlay);
 
     /// <summary>
     /// Visits the points and comes back. During another tour nothing is queued: the callbacks run at once. A look that the
@@ -34,26 +38,21 @@ internal sealed partial class GameplayCamera
     /// a finished task's look on arrival that still waited for play to begin.
     /// </summary>
     public Routine FocusTargets(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused = null,
-        Action? finished = null, bool asked = false, bool onArrival = false)
+        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false)
     {
         if (_focusRoutine is { IsRunning: true } running)
         {
-            var givesWay = _waitingForRest is { } waiting ? (null, waiting) : asked ? _notLeft : null;
-            if (givesWay is not { } over)
+            // What the play itself shows now comes first; the look that waited is over, as one asked for during a tour.
+            var givesWay = _waitingForRest is not null || (asked && _notLeft is not null);
+            if (!givesWay || !TryGiveUp(running))
             {
                 focused?.Invoke();
                 finished?.Invoke();
                 return running;
             }
-
-            // What the play itself shows now comes first; the look that waited is over, as one asked for during a tour.
-            this.TryKillRoutine(ref _focusRoutine);
-            (_waitingForRest, _notLeft) = (null, null);
-            InvokeGuarded(over.Focused);
-            InvokeGuarded(over.Finished);
         }
 
-        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival));
+        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival, ofPlay));
         // An empty tour is over by now, and its callback may have started the next one.
         if (tour.IsRunning)
             _focusRoutine = tour;
@@ -78,6 +77,27 @@ internal sealed partial class GameplayCamera
             yield return Wait.Until(() => !IsTouring);
 
         yield return FocusTargets(targets, 0f, focusTime, asked: true);
+    }
+
+    /// <summary>
+    /// Gives up this tour if it has not taken the view yet, as a task's look once its task is done: its callbacks run at
+    /// once, as for one that gives way to another.
+    /// </summary>
+    /// <returns>Whether it was given up.</returns>
+    public bool TryGiveUp(Routine tour)
+    {
+        if (_focusRoutine != tour || !tour.IsRunning)
+            return false;
+
+        var over = _waitingForRest is { } waiting ? (null, waiting) : _notLeft;
+        if (over is not { } callbacks)
+            return false;
+
+        this.TryKillRoutine(ref _focusRoutine);
+        (_waitingForRest, _notLeft) = (null, null);
+        InvokeGuarded(callbacks.Focused);
+        InvokeGuarded(callbacks.Finished);
+        return true;
     }
 
     /// <summary>A tour that is cut short gives the stick back.</summary>
@@ -133,12 +153,14 @@ internal sealed partial class GameplayCamera
 
     private static bool IsHandDown() => Joystick.NullableInstance is { IsSteering: true } || Input.IsPointerDown || Input.IsAnyKeyDown;
 
-    /// <summary>No hand on the stick or anywhere else, and the hero neither at his work nor in a fight.</summary>
+    /// <summary>
+    /// No hand on the stick or anywhere else, no screen open over the world, and the hero neither at his work nor in a fight.
+    /// </summary>
     private static bool IsPlayerIdle() => Joystick.NullableInstance is not { IsSteering: true } && !Input.IsPointerDown
-        && !AutomaticScreens.IsHeroAtWork && !AutomaticScreens.IsFightOn;
+        && UIScreenLayout.Screens.Count == 0 && !AutomaticScreens.IsHeroAtWork && !AutomaticScreens.IsFightOn;
 
-    private IEnumerable<Wait> FocusRoutine(
-        IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused, Action? finished, bool onArrival)
+    private IEnumerable<Wait> FocusRoutine(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused,
+        Action? finished, bool onArrival, bool ofPlay)
     {
         if (targets.Count == 0)
         {
@@ -151,12 +173,18 @@ internal sealed partial class GameplayCamera
         // would show on arriving, such as the pad of the task, shows at once, for the player is already on his way. It
         // takes the view only at a pause in his play: one who stops a moment to read, or stands chopping, finds the view
         // where he left it.
-        var askedOnArrival = onArrival || GameSession.NullableInstance is not { IsRunning: true };
+        // One of the play that falls due in a fight waits the same way for the fight to be over.
+        var waitsForPause = onArrival || GameSession.NullableInstance is not { IsRunning: true };
         _notLeft = (focused, finished);
         yield return Wait.Until(IsFollowingInPlay);
-        for (float waited = 0f, idle = 0f; waited < delayTime || (askedOnArrival && idle < AutomaticScreens.CalmSeconds);)
+        for (float waited = 0f, idle = 0f; ;)
         {
-            if (askedOnArrival && waited >= delayTime && _notLeft is not null)
+            var due = waited >= delayTime;
+            waitsForPause |= due && ofPlay && AutomaticScreens.IsFightOn;
+            if (due && (!waitsForPause || idle >= AutomaticScreens.CalmSeconds))
+                break;
+
+            if (waitsForPause && due && _notLeft is not null)
             {
                 InvokeGuarded(focused);
                 focused = null;
@@ -179,8 +207,8 @@ internal sealed partial class GameplayCamera
 
             InvokeGuarded(focused);
             // One that waited for his pause ends it when he takes up his play again, and comes back to him first.
-            yield return Wait.For(Gradually.Over(focusTime, _ => { }, () => !askedOnArrival || !IsHandDown()));
-            if (askedOnArrival && IsHandDown())
+            yield return Wait.For(Gradually.Over(focusTime, _ => { }, () => !waitsForPause || !IsHandDown()));
+            if (waitsForPause && IsHandDown())
                 break;
         }
 

@@ -58,7 +58,7 @@ internal sealed partial class GameSession
             && level.IsQuestOwnerInPriority(QuestMissionTrigger.Princess)
             && QuestMissionTrigger.TryGetInstance(QuestMissionTrigger.Princess, out var princess))
         {
-            GameplayCamera.Instance.FocusTarget(princess.Transform, 0.5f, 1f);
+            GameplayCamera.Instance.FocusTarget(princess.Transform, 0.5f, 1f, ofPlay: true);
             _save.QuestCameraTutorialShown = true;
         }
 

@@ -1,12 +1,14 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// Every prepared save that a tester loads, and the distant island that the voyage's save sails to: the current task's
-/// card leads somewhere, and a task to collect leads to where that resource comes from.
+/// Every prepared save that a tester loads, the settlement's tasks after its save's, and the distant island that the
+/// voyage's save sails to: the current task's card leads somewhere, and a task to collect leads to where that resource
+/// comes from.
 /// </summary>
 internal sealed class TaskTargetsScenario : Scenario
 {
     private const string Deep = "DistantIsland_46_Fishing";
+    private const string SailToTheHub = "SailToTheHub";
 
     public override string Name => "task-targets";
 
@@ -21,6 +23,26 @@ internal sealed class TaskTargetsScenario : Scenario
                 ExpectTaskLeads(save);
             });
         }
+
+        Step("from the settlement's save, ask the card at each of its tasks on to the sail for the hub", () =>
+        {
+            Stage.PlayFromSave("Settlement");
+            Stage.BeginPlay();
+            // Each task done as the console does it, and a purchase as its pad does when it is paid, so that what it opens
+            // stands there for the next task.
+            while (MissionsManager.Instance.CurrentMission is { Id: not SailToTheHub } mission)
+            {
+                ExpectTaskLeads("Settlement");
+                if (mission.Condition is PurchaseMissionCondition { ResourceReceiver: LimitedResourceReceiver pad })
+                    pad.ForcePurchase();
+                else
+                    mission.ForceComplete();
+                Stage.ClaimReward();
+                Expect(MissionsManager.Instance.CurrentMission != mission, $"the settlement to go on past {mission.Id}");
+            }
+
+            ExpectTaskLeads("Settlement");
+        });
 
         Step("sail from the voyage's save to the distant island and ask the card", () =>
         {

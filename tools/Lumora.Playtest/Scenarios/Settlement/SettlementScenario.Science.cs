@@ -3,6 +3,9 @@ namespace Lumora.Playtest;
 // The research lab and the museum, east of the gem works.
 internal sealed partial class SettlementScenario
 {
+    // What his bag takes beside what he carries in the settlement's save.
+    private const int LogsALoad = 10;
+
     private static readonly ResourceType[] DinosaurBones =
         [ResourceType.FossilDinosaur1, ResourceType.FossilDinosaur2, ResourceType.FossilDinosaur3, ResourceType.FossilDinosaur4];
 
@@ -137,6 +140,58 @@ internal sealed partial class SettlementScenario
         Stage.Wait(1f);
         Shot("monument");
         Expect(bubble.SceneObject.IsActive, "the bubble to stay while he stands there");
+    }
+
+    /// <summary>
+    /// As a tester meets them: the prepared save begins by the lab, whose task's look waits for a pause that he spends on its
+    /// screen, researching. That look has nothing left to show once the blueprint is his, and gives way: the gardens' look
+    /// then shows their plot, whose badge has lost its padlock beside the exhibits' that keep theirs.
+    /// </summary>
+    private void LayOutTheGardens()
+    {
+        Stage.PlayFromSave("Settlement");
+        Stage.BeginPlay();
+        ExpectEqual("ResearchGardensBlueprint", Save.CurrentTutorial);
+        var badge = Stage.PurchasePoint("MuseumGardens").GetInChildren<BlueprintLockIndicator>(includeInactive: true)
+            ?? throw new PlaytestException("The gardens' plot shows no blueprint.");
+        Expect(badge.IsLocked, "the gardens' badge to be locked before their blueprint");
+        var door = Scenes.Find<SettlementResearchLabTrigger>()!;
+        Stage.Persist(() => Stage.WalkTo(door, within: 0.5f));
+        Stage.Click(Stage.WaitFor(() => Scenes.Find<SettlementControlButton>(), "the research lab's button")._button);
+        var lab = Stage.WaitFor(() => ResearchLabScreen.Current, "the research lab's screen");
+        WaitUntil(() => lab.TakesInput);
+        Stage.Click(lab.Items[lab.ActiveBlueprintIndex].PriceButton.Button);
+        Stage.WaitUntil(() => ResearchLabScreen.Current is null, "the lab to close after its reveal", seconds: 10f);
+        Expect(!GameplayCamera.Instance.IsTouring, "no look to wait for the lab, whose task is done");
+
+        var card = GameSession.Instance._taskCard._rewardViewButton;
+        WaitUntil(() => Stage.CanClick(card), seconds: 30f, what: "the lab's reward");
+        Stage.Click(card);
+        ExpectEqual("BuildMuseumGardens", Save.CurrentTutorial);
+        var plot = Stage.PurchasePoint("MuseumGardens");
+        Stage.WaitUntil(() => GameplayCamera.Instance.HoldsStick, "the look at the gardens", seconds: 5f);
+        Stage.Wait(1.2f);
+        var seen = GameplayCamera.Instance.Camera.WorldToScreenPoint(plot.Transform.Position).XY;
+        Expect(HudArea.FreeView().Contains(seen), $"the look to show the gardens' plot, which it shows at {seen}");
+        Expect(!badge.IsLocked, "the gardens' badge to show the blueprint that he has, with no padlock");
+        Shot("gardens-look");
+        Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the look to come back", seconds: 10f);
+
+        // The trees round the museum give the logs, a bagful at a time, and the coins are in hand.
+        var logs = GameSettings.Instance.ProductsSettings.GetProductPrice("MuseumGardens")!.First(part => part.Type == ResourceType.Wood).Count;
+        for (var load = 0; !Save.IsProductPurchased("MuseumGardens"); load++)
+        {
+            Expect(load < 8, $"the gardens to be paid for in a few loads, with {Save.GetResource("MuseumGardens", ResourceType.Wood)} logs in");
+            var owed = logs - Save.GetResource("MuseumGardens", ResourceType.Wood);
+            Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= Math.Min(owed, LogsALoad));
+            Stage.WalkTo(plot.Transform.Position, until: () => Stage.Carried(ResourceType.Wood) == 0);
+            Stage.WaitUntil(() => Stage.Carried(ResourceType.Wood) == 0 || Save.IsProductPurchased("MuseumGardens"), "the load to be paid in");
+            if (load == 0)
+                Shot("gardens-paid-in");
+        }
+
+        Stage.ClaimReward();
+        Expect(Save.CurrentTutorial != "BuildMuseumGardens", "the gardens' task to be done");
     }
 
     private bool PadLooksClosed(string exhibit) => Stage.PurchasePoint(exhibit).Require<PurchasePadLook>().LooksClosed;

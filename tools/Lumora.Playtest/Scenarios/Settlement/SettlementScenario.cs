@@ -56,6 +56,8 @@ internal sealed partial class SettlementScenario : Scenario
         var outward = Vector3.Normalize((door.Position - door.Parent!.Position) with { Y = 0f });
         Stage.KeepSave("Settlement", startAt: door.Position + outward * 3.5f);
         GardensHaveTheirWoodAtHand();
+        Step("from the prepared save, research the gardens at once: the next task shows their plot, and he lays them out",
+            LayOutTheGardens);
         RunFarm();
     }
 
