@@ -108,11 +108,11 @@ public sealed class OfferWindowTests : PurchaseTest
     public void An_offer_is_recorded_as_shown_only_once_its_screen_stands()
     {
         Session.ShowIapOffer("no_such_product", "mission_manager");
-        Session.ShowIapOffer("pack_stone", "mission_manager");
+        Session.ShowIapOffer("pack_builder", "mission_manager");
         Assert.Empty(Save.TimeOffersWereShown);
         Assert.Empty(Save.SpecialOffersWereShown);
         TickUntil(() => ResourceOfferScreen.Current is { TakesInput: true });
-        Assert.Equal(["pack_stone"], Save.TimeOffersWereShown);
-        Assert.Equal(["pack_stone"], Save.SpecialOffersWereShown);
+        Assert.Equal(["pack_builder"], Save.TimeOffersWereShown);
+        Assert.Equal(["pack_builder"], Save.SpecialOffersWereShown);
     }
 }
