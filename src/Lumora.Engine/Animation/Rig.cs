@@ -10,6 +10,13 @@ internal sealed class Rig
     private readonly Slot[] _slots;
     private readonly Dictionary<string, Transform?> _parts = [];
 
+    // What a pose sums up lasts only from its first mix to its write, and one body is posed at a time, so all bodies share
+    // one row of sums: a crowd's bodies then keep half the memory each, and pose from a row that stays in the cache.
+    private static Sums[] _sums = [];
+    private static Rig? _summing;
+
+    static Rig() => Statics.OnReset(() => _summing = null);
+
     public Rig(Transform root, ChannelTable table, Dictionary<Transform, RestPose> restPoses)
     {
         (_root, _table) = (root, table);
@@ -20,7 +27,6 @@ internal sealed class Rig
             if (part is not null && !restPoses.TryGetValue(part, out rest))
                 restPoses[part] = rest = new RestPose(part.LocalPosition, part.LocalRotation, part.LocalScale);
             _slots[index] = new Slot { Part = part, Kind = channel.Kind, Rest = rest[channel.Kind] };
-            _slots[index].Value = channel.Neutral;
         }
     }
 
@@ -29,12 +35,9 @@ internal sealed class Rig
     public void Mix(AnimationClip clip, float phase, float weight)
     {
         var between = clip.FramesAround(phase, out var before, out var after);
-        var slots = _table.SlotsOf(clip);
+        var (slots, sums) = (_table.SlotsOf(clip), BeginSums());
         for (var i = 0; i < slots.Length; i++)
-        {
-            ref var slot = ref _slots[slots[i]];
-            slot.Add(Vector4.Lerp(before[i], after[i], between), weight);
-        }
+            sums[slots[i]].Add(Vector4.Lerp(before[i], after[i], between), weight);
     }
 
     /// <summary>
@@ -42,40 +45,45 @@ internal sealed class Rig
     /// </summary>
     public void CloseLayer()
     {
-        foreach (ref var slot in _slots.AsSpan())
+        var sums = BeginSums();
+        for (var i = 0; i < _slots.Length; i++)
         {
-            if (slot.Weight == 0f)
+            ref var sum = ref sums[i];
+            if (sum.Weight == 0f)
                 continue;
 
-            slot.Add(slot.Value, MathF.Max(1f - slot.Weight, 0f));
-            slot.Value = slot.Kind == Channel.Aspect.Rotation ? Vector4.Normalize(slot.Sum) : slot.Sum;
-            (slot.Sum, slot.Weight) = (Vector4.Zero, 0f);
+            sum.Add(sum.Value, MathF.Max(1f - sum.Weight, 0f));
+            sum.Value = sum.Kind == Channel.Aspect.Rotation ? Vector4.Normalize(sum.Sum) : sum.Sum;
+            (sum.Sum, sum.Weight) = (Vector4.Zero, 0f);
         }
     }
 
     /// <summary>Writes the pose and begins the next one from rest.</summary>
     public void Write()
     {
-        foreach (ref var slot in _slots.AsSpan())
+        var (slots, sums) = (_slots, BeginSums());
+        for (var i = 0; i < slots.Length; i++)
         {
-            if (slot.Part is { IsDestroyed: false } part)
+            ref var slot = ref slots[i];
+            var value = sums[i].Value;
+            if (slot.Part is { IsGone: false } part)
             {
                 switch (slot.Kind)
                 {
                     case Channel.Aspect.Rotation:
-                        part.LocalRotation = slot.Rest.AsQuaternion() * slot.Value.AsQuaternion();
+                        part.LocalRotation = slot.Rest.AsQuaternion() * value.AsQuaternion();
                         break;
                     case Channel.Aspect.Position:
-                        part.LocalPosition = (slot.Rest + slot.Value).AsVector3();
+                        part.LocalPosition = (slot.Rest + value).AsVector3();
                         break;
                     case Channel.Aspect.Scale:
-                        part.LocalScale = (slot.Rest * slot.Value).AsVector3();
+                        part.LocalScale = (slot.Rest * value).AsVector3();
                         break;
                 }
             }
-
-            slot.Value = Channel.NeutralOf(slot.Kind);
         }
+
+        _summing = null;
     }
 
     public void Drive(AnimationClip clip, float phase)
@@ -85,6 +93,24 @@ internal sealed class Rig
             if (PartNamed(name) is { IsDestroyed: false } part)
                 apply(part.SceneObject, phase);
         }
+    }
+
+    /// <summary>
+    /// The shared sums, begun from rest for this body unless it is the one being posed: a pose cut short by a failure
+    /// leaves nothing behind for another body.
+    /// </summary>
+    private Sums[] BeginSums()
+    {
+        if (_summing == this)
+            return _sums;
+
+        if (_sums.Length < _slots.Length)
+            _sums = new Sums[_slots.Length];
+        var (slots, sums) = (_slots, _sums);
+        for (var i = 0; i < slots.Length; i++)
+            sums[i] = new Sums { Kind = slots[i].Kind, Value = Channel.NeutralOf(slots[i].Kind) };
+        _summing = this;
+        return sums;
     }
 
     private static Transform? FindBelow(Transform parent, string name)
@@ -110,15 +136,20 @@ internal sealed class Rig
         };
     }
 
-    // Each crowd member poses all of its slots every tick: one cache line each, so what follows from the kind is not kept.
+    // Each crowd member reads all of its slots every tick: two to a cache line.
     private struct Slot
     {
         public Transform? Part;
         public Channel.Aspect Kind;
-        public float Weight;
         public Vector4 Rest;
+    }
+
+    private struct Sums
+    {
         public Vector4 Sum;
         public Vector4 Value;
+        public float Weight;
+        public Channel.Aspect Kind;
 
         public void Add(Vector4 value, float weight)
         {

@@ -102,7 +102,7 @@ public abstract partial class Component
             Invoke(Hook.Destroy);
     }
 
-    internal void FinishDestroy()
+    internal virtual void FinishDestroy()
     {
         IsDestroyed = true;
         Class.Remove(this);

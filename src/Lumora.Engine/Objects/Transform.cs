@@ -17,6 +17,12 @@ public partial class Transform : Component
     // without a screen, nobody reads them, so their roots would otherwise fetch every child from memory at each step.
     private bool _childrenStale = true;
 
+    /// <summary>
+    /// The same as <see cref="Component.IsDestroyed"/>, but kept beside the local pose: a crowd's animation checks each part
+    /// before it poses it, and so fetches one cache line of the part rather than two.
+    /// </summary>
+    internal bool IsGone { get; private set; }
+
     /// <summary>The world pose changed for the first time since it was last read. Listeners only take note.</summary>
     internal event Action? Moved;
 
@@ -125,6 +131,12 @@ public partial class Transform : Component
     {
         var turn = Quaternion.AngleAxis(degrees, axis);
         SetPositionAndRotation(point + turn.Rotate(Position - point), turn * Rotation);
+    }
+
+    internal override void FinishDestroy()
+    {
+        base.FinishDestroy();
+        IsGone = true;
     }
 
     /// <summary>Drops the cached world pose here and below. A stale transform has only stale descendants.</summary>

@@ -137,6 +137,29 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void BodiesPosedInTurnKeepTheirOwnPosesAndADestroyedPartIsLeftWhereItWas()
+    {
+        var raise = new AnimationClip("Raise", 1f)
+            .MoveY("Leg", (0f, 0f), (1f, 10f, Ease.Linear)).MoveY("Arm", (0f, 0f), (1f, 4f, Ease.Linear));
+        _graph.State("Raise", raise).ScrubbedBy("Value");
+        var other = new SceneObject("Other");
+        var (otherArm, otherLeg) = (other.AddChild("Arm").Transform, other.AddChild("Leg").Transform);
+        var (animator, otherAnimator) = (Animate(), other.Add(new Animator { Graph = _graph }));
+        animator.SetFloat("Value", 0.2f);
+        otherAnimator.SetFloat("Value", 0.7f);
+
+        Tick();
+        Assert.Equal((2f, 0.8f, 7f, 2.8f), (Y(_leg), Y(_arm), Y(otherLeg), Y(otherArm)));
+
+        _arm.SceneObject.DestroyNow();
+        animator.SetFloat("Value", 0.5f);
+        Tick();
+        Assert.Equal((5f, 0.8f, 7f), (Y(_leg), Y(_arm), Y(otherLeg)));
+
+        static float Y(Transform part) => MathF.Round(part.LocalPosition.Y, 3);
+    }
+
+    [Fact]
     public void DeactivatingStartsItOverButATriggerFromAnEnableHookSurvives()
     {
         _graph.State("Idle");

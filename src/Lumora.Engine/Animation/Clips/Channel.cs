@@ -8,8 +8,6 @@ internal readonly record struct Channel(string Part, Channel.Aspect Kind)
     public enum Aspect { Rotation, Position, Scale }
 
     /// <summary>The value that leaves the part at rest.</summary>
-    public Vector4 Neutral => NeutralOf(Kind);
-
     public static Vector4 NeutralOf(Aspect kind) => kind switch
     {
         Aspect.Rotation => Vector4.UnitW,
