@@ -33,7 +33,7 @@ public sealed partial class SceneObject : IDestroyable
         {
             field = value;
             foreach (var component in _components)
-                (component as Collider)?.Invalidate();
+                (component as Collider)?.TakeLayer();
         }
     }
 

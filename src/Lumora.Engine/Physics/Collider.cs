@@ -62,11 +62,18 @@ public abstract class Collider : Volume
     {
         _isShapeCurrent = false;
         Revision++;
-        if (!IsActiveAndEnabled)
-            return;
+        if (IsActiveAndEnabled)
+            Physics.Colliders.Queue(this);
+    }
 
+    /// <summary>
+    /// Takes up the object's layer, which changes only through the object: a move leaves it be, and so need not fetch the
+    /// object from memory.
+    /// </summary>
+    internal void TakeLayer()
+    {
         Layer = SceneObject.Layer;
-        Physics.Colliders.Queue(this);
+        Invalidate();
     }
 
     internal void AttachTo(PhysicsBody? body)
@@ -78,7 +85,11 @@ public abstract class Collider : Volume
         Invalidate();
     }
 
-    protected override void OnEnable() => AttachTo(GetInParents<PhysicsBody>());
+    protected override void OnEnable()
+    {
+        Layer = SceneObject.Layer;
+        AttachTo(GetInParents<PhysicsBody>());
+    }
 
     protected override void OnDisable()
     {

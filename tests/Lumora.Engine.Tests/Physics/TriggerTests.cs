@@ -72,6 +72,7 @@ public sealed class TriggerTests : EngineTest
     {
         Physics.SetLayersMeet(0, 5, false);
         var visitor = Named("Visitor", new SphereCollider(), Away);
+        new SceneObject("Stranger") { Layer = 5 }.Add(new SphereCollider());
         Tick();
         _zone.Radius = 11f;
         Tick();
