@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Lumora.Game.Tests;
 
 /// <summary>The console's saves window in the running game, over prepared saves that each test lists.</summary>
@@ -104,6 +106,22 @@ public sealed class SavesConsoleWindowTests : RunningGameTest
             Assert.Equal((path, GameSaveData.CheckLocationName(kept.CurrentLocation), kept.CompletedMissionsCount),
                 (path, GameSaveData.CheckLocationName(Location.Instance.LevelName), Save.CompletedMissionsCount));
         }
+    }
+
+    [Fact]
+    public void APreparedSaveThatHasBoughtAllThatAnotherHasHasFoundAllThatItFound()
+    {
+        // A player going on from a later save meets no first-find tip for a resource he gathered long before.
+        var saves = EmbeddedSavesRepository.GetSaves(SavesConsoleWindow.DefaultCollection)
+            .Select(path => (path, json: JObject.Parse(Assets.Load<string>(path)!)))
+            .Select(save => (save.path,
+                bought: save.json["_purchasedProducts"]!.Values<string>().ToHashSet(),
+                found: save.json["_resourceStorages"]![GameSaveData.PlayerStorage]!["ur"]!.Values<string>().ToHashSet()))
+            .ToList();
+        foreach (var earlier in saves.Where(save => save.bought.Count > 0))
+        foreach (var later in saves.Where(save => save.path != earlier.path && save.bought.IsSupersetOf(earlier.bought)))
+            Assert.True(later.found.IsSupersetOf(earlier.found),
+                $"{later.path} has not found {string.Join(", ", earlier.found.Except(later.found))}, found in {earlier.path}");
     }
 
     [Fact]
