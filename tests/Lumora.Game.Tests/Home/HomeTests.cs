@@ -549,6 +549,33 @@ public sealed class HomeTests : HeroTest
         Assert.False(laid._takeBackSign!.IsActiveSelf);
     }
 
+    /// <summary>
+    /// The remove button comes in where the catalogue's buttons were, so for a moment it takes no press: a second tap meant for
+    /// the catalogue took away the piece just picked from it. Then it removes the piece.
+    /// </summary>
+    [Fact]
+    public void TheRemoveButtonTakesNoTapMeantForTheCatalogueItReplaced()
+    {
+        const string Chair = "Cosy_Chair_Blue";
+        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
+        Save.PurchaseHomeProduct(Chair);
+        EnterHome();
+        var screen = OpenEditor();
+        TickSeconds(1f);
+        screen._pages.SelectMany(page => page.Buttons).Single(button => button.Id == Chair).OnClick();
+        TickUntil(() => screen.Selected is not null);
+        TickSeconds(0.6f);
+        screen._removeButton.Click();
+        Tick(2);
+        Assert.NotNull(Room(HomeRoomType.DefaultRoom).FindInteriorObject(Chair));
+        Assert.Same(screen.Selected, Room(HomeRoomType.DefaultRoom).FindInteriorObject(Chair));
+
+        TickSeconds(HomeScreen.RemoveArmSeconds);
+        screen._removeButton.Click();
+        TickSeconds(0.5f);
+        Assert.Null(Room(HomeRoomType.DefaultRoom).FindInteriorObject(Chair));
+    }
+
     [Fact]
     public void APiecePlacedWhereItGlowsRedGoesBackToWhereItStoodFreeAndTheAlertSaysWhy()
     {

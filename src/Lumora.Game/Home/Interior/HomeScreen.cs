@@ -11,6 +11,12 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
     public const string SpotTakenAlert = "home_spot_taken_key";
     public const string IconsKey = "HomePartIcons";
 
+    /// <summary>
+    /// How long after the placement panel comes in its remove button, faded meanwhile, waits before it takes a press: it comes
+    /// where the catalogue's buttons were, and a second tap meant for the catalogue took away the piece just picked from it.
+    /// </summary>
+    public const float RemoveArmSeconds = 1f;
+
     [Serialized] internal required DadidButton _closeButton;
     [Serialized] internal required DadidButton _turnLeftButton;
     [Serialized] internal required DadidButton _turnRightButton;
@@ -29,6 +35,7 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
     private bool? _homePartSpriteAtlasStatus;
     private Routine? _loadHomePartSpriteAtlasRoutine;
     private HomeScreenType _homeScreenType = HomeScreenType.None;
+    private Routine? _armRemoveRoutine;
 
     public InteriorObject? Selected => _interiorDragController.Selected;
 
@@ -70,6 +77,16 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
         var (leaving, coming) = selected ? (_objectSelectPanel, _objectPlacementPanel) : (_objectPlacementPanel, _objectSelectPanel);
         leaving.Hide(0f);
         coming.Show(0.2f);
+        this.TryKillRoutine(ref _armRemoveRoutine);
+        _removeButton.Interactable = !selected;
+        if (selected)
+            _armRemoveRoutine = StartRoutine(ArmRemoveRoutine());
+    }
+
+    private IEnumerable<Wait> ArmRemoveRoutine()
+    {
+        yield return Wait.Seconds(RemoveArmSeconds);
+        _removeButton.Interactable = true;
     }
 
     public void OnSelectionChanged() => SwitchPanels(Selected is not null);
