@@ -28,10 +28,16 @@ internal sealed partial class Location
     /// <summary>Only an arena has one.</summary>
     public LootLogger? LootLogger { get; private set; }
 
-    /// <summary>The boss of this cave or arena, or the kraken on its rock, has yet to fall.</summary>
+    /// <summary>The boss of this cave or arena has yet to fall: what guards its chests and its gates.</summary>
     public bool IsBossAlive => _isArena
         ? CaveGenerator.NullableInstance is { IsBossKilled: false }
-        : CaveEnemySet.NullableInstance is { IsBossAlive: true } || KrakenBoss.IsHolding;
+        : CaveEnemySet.NullableInstance is { IsBossAlive: true };
+
+    /// <summary>
+    /// The whole visit is a fight still: a cave's or an arena's boss, or the kraken on its rock, which has neither chest nor
+    /// gate that its fall opens, has yet to fall.
+    /// </summary>
+    public bool IsBossFightAhead => IsBossAlive || KrakenBoss.IsHolding;
 
     private bool IsDungeon => _battleZone && !_introScene;
 

@@ -216,7 +216,7 @@ internal static class AutomaticScreens
     /// its boss has fallen. An island's boss waits where he stands. Aboard his boat the hero is put away, which is neither.
     /// </summary>
     public static bool IsFightOn => Location.NullableInstance is { } level
-        && (((level.IsBattleZone || level.IsBossZone) && level.IsBossAlive)
+        && (((level.IsBattleZone || level.IsBossZone) && level.IsBossFightAhead)
             || (level.PlayerCharacter.OrNull()?.Health is { } hero && (hero.Value <= 0f || Enemy.IsAnyAfter(hero))));
 
     /// <summary>The pointers and the shade of the tutorial's overlay.</summary>

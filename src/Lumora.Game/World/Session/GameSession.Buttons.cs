@@ -26,7 +26,7 @@ internal sealed partial class GameSession
         [InventoryButtonCanvas, HeroButtonCanvas, StoreButtonCanvas, LeaderbordButtonCanvas, SeasonPassButtonCanvas];
 
     // Between its traps and its ambushes, no spot in a cave is safe until the boss has fallen.
-    private static bool IsHeroInDanger => Location.Instance.IsBossAlive
+    private static bool IsHeroInDanger => Location.Instance.IsBossFightAhead
         || (Location.Instance.PlayerCharacter.OrNull()?.Health is { } hero && (!hero.Alive || Enemy.IsAnyAfter(hero)));
 
     // The shade takes the stick away while the game runs on, and would dim whatever the camera has gone to show.

@@ -100,6 +100,8 @@ public sealed class KrakenTests : EnemyTest
     {
         EnterFight("BattleZone, BossZone", Kraken);
         GameSession.Instance.IsRunning = true;
+        // The rock has no cave's boss, whose life keeps chests and gates shut, but its visit is a fight all the same.
+        Assert.False(Location.Instance.IsBossAlive);
         AutomaticScreens.Enqueue("gift", () =>
         {
             RaidExitWarningScreen.Show(callback: _ => { });
