@@ -3,8 +3,10 @@ namespace Lumora.Engine;
 /// <summary>An object's place in the hierarchy and in space.</summary>
 public partial class Transform : Component
 {
-    [Serialized] private Vector3 _localPosition;
+    // The runtime lays these out in this order after the flags: a crowd's animation turns most parts and moves few, so the
+    // rotation comes first, where it and the flags that a pose checks share a cache line more often.
     [Serialized] private Quaternion _localRotation = Quaternion.Identity;
+    [Serialized] private Vector3 _localPosition;
     [Serialized] private Vector3 _localScale = Vector3.One;
 
     private Matrix4x4 _localToWorld;
