@@ -152,6 +152,21 @@ public sealed class CaveTests : HeroTest
         Assert.Equal(switches.Count(call => call.What == "on"), calls.Count(call => call.What == "warn"));
     }
 
+    [Fact]
+    public void A_spike_bed_puffs_grit_just_before_its_spikes_spring_and_stops_when_they_do()
+    {
+        EnterYard("BattleZone", """{ "kind": "trap", "type": "Spikes", "at": [0, 6] }""");
+        var spikes = Scenes.Find<SpikesDamageZoneSource>()!;
+        var grit = spikes._warning!.MainSystem!;
+
+        TickUntil(() => grit.IsEmitting);
+        var warned = Time.Now;
+        Assert.False(spikes._damageZone._active);
+        TickUntil(() => spikes._damageZone._active);
+        Assert.InRange(Time.Now - warned, DungeonTrapInterval.WarningTime - 0.05f, DungeonTrapInterval.WarningTime + 0.05f);
+        Assert.False(grit.IsEmitting);
+    }
+
     [Theory]
     [InlineData("Saw")]
     [InlineData("Spikes")]

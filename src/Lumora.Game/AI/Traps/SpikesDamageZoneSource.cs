@@ -1,6 +1,6 @@
 namespace Lumora.AI;
 
-/// <summary>Spikes that slide out of the floor and back. Before they spring, their tips poke out and rattle.</summary>
+/// <summary>Spikes that slide out of the floor and back. Before they spring, their tips poke out and rattle, and grit puffs up.</summary>
 internal sealed class SpikesDamageZoneSource : HitDamageZoneSource
 {
     private const float SlideTime = 0.2f;
@@ -11,16 +11,21 @@ internal sealed class SpikesDamageZoneSource : HitDamageZoneSource
     [Serialized] internal required Transform _show;
     [Serialized] internal required Transform _hide;
 
+    /// <summary>Seen over the bed even where the hero, his ring or his bar cover the tips.</summary>
+    [Serialized] internal Vfx? _warning;
+
     private Routine? _moveRoutine;
 
     public override void Activate(bool value)
     {
+        _warning?.Stop();
         base.Activate(value);
         Move(value ? _show : _hide);
     }
 
     public override void Warn()
     {
+        _warning?.Play();
         _moveRoutine?.Stop();
         _moveRoutine = StartRoutine(PeekRoutine());
     }

@@ -56,6 +56,7 @@ internal sealed record TrapThing : Thing
         _show = root.AddChild("Show").Transform,
         _hide = root.AddChild("Hide", Vector3.Down * 0.78f).Transform,
         _damageZone = Hit(root, root, 3.4f, 1.1f),
+        _warning = Effects.SpikeGrit.Spawn(root, Vector3.Up * 0.15f),
     };
 
     private static DamageZoneSource Fire(SceneObject root)
