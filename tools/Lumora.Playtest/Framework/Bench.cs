@@ -6,6 +6,9 @@ namespace Lumora.Playtest;
 /// <summary>A measurement that prints its results as "figure: value" lines.</summary>
 internal abstract class Bench : INamed
 {
+    /// <summary>Frames a scene is given before its bare frame is copied, so that both draw what the timed frames draw.</summary>
+    private const int SettleFrames = 120;
+
     public abstract string Name { get; }
 
     public bool Measure(Stage stage)
@@ -70,7 +73,10 @@ internal abstract class Bench : INamed
     /// </summary>
     protected static FrameCost MeasureFrame(Stage stage, Action frame)
     {
-        frame();
+        // The bare frame keeps the triangles of the frame it copies: it copies one of the frames that are timed, after the
+        // scene has settled from what its first frames still show (a wave's arrival, the camera coming to rest).
+        for (var i = 0; i < SettleFrames; i++)
+            frame();
         using var bare = new BareFrame(stage);
         var turns = Alternate(() => frame, () => bare.Draw, turns: 25, rounds: 8);
         return new FrameCost(
