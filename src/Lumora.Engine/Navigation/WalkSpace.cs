@@ -27,6 +27,19 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// </summary>
     private const float RoundReach = 3.2f;
 
+    /// <summary>
+    /// How far along rock or the shore that he presses against head on a walker goes into an opening in it: half a cave's
+    /// passage, so that anywhere before its gateposts leads in.
+    /// </summary>
+    private const float DoorwayReach = 2f;
+
+    /// <summary>
+    /// How wide and how deep an opening in rock or the shore is, at the least, to be a way on: the shore's bends and spits,
+    /// and a plank across, lead nowhere.
+    /// </summary>
+    private const float DoorwayWidth = CornerReach;
+    private const float DoorwayDepth = 2f;
+
     private const float CornerSearchStep = 0.05f;
 
     public FloorPlan Plan => plan;
@@ -116,7 +129,10 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// <paramref name="side"/> given (1 to the left of the heading, -1 to the right) before the other. Against the middle of a
     /// wall, or with no free way ahead, there is no such step.
     /// </summary>
-    public bool TrySlipPast(Vector3 from, Vector2 offset, float reach, float side, out Vector3 next)
+    public bool TrySlipPast(Vector3 from, Vector2 offset, float reach, float side, out Vector3 next) =>
+        TrySlipPast(from, offset, reach, side, false, out next);
+
+    private bool TrySlipPast(Vector3 from, Vector2 offset, float reach, float side, bool isDoorway, out Vector3 next)
     {
         next = from;
         var length = offset.Length();
@@ -126,8 +142,9 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         var (heading, point) = (offset / length, from.XZ);
         var aside = new Vector2(-heading.Y, heading.X);
         ReadOnlySpan<float> sides = side < 0f ? [-1f, 1f] : [1f, -1f];
-        var found = side == 0f ? FindNearerWayAhead(from, heading, aside, reach)
-            : FindWayAhead(from, heading, aside, sides[0], reach) ?? FindWayAhead(from, heading, aside, sides[1], reach);
+        var found = side == 0f ? FindNearerWayAhead(from, heading, aside, reach, isDoorway)
+            : FindWayAhead(from, heading, aside, sides[0], reach, isDoorway)
+            ?? FindWayAhead(from, heading, aside, sides[1], reach, isDoorway);
         if (found is not var (way, distance))
             return false;
 
@@ -136,20 +153,27 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     }
 
     /// <summary>
-    /// As <see cref="TrySlipPast"/> further off, round the end of a building or a fence that is in the way: not round the
-    /// shore or a cliff, whose bends and coves would lead him along them from one to the next, nor round a wall between rooms,
-    /// whose end is a doorway: pressed against a room's wall, he came out in the next room and seemed to walk through it.
+    /// As <see cref="TrySlipPast"/> further off, round the end of a building or a fence that is in the way. Along the shore,
+    /// a cliff or a cave's rock only into an opening that leads on, as a cave's passage does, within
+    /// <see cref="DoorwayReach"/>: their bends and coves would lead him along them from one to the next. Not round a wall
+    /// between rooms, whose end is a doorway: pressed against a room's wall, he came out in the next room and seemed to walk
+    /// through it.
     /// </summary>
     public bool TrySlipRound(Vector3 from, Vector2 offset, float side, out Vector3 next)
     {
         next = from;
         var heading = offset.Normalized;
-        return heading != Vector2.Zero && !IsBorderAhead(from.XZ, heading) && !IsWallAhead(from.XZ, heading)
-            && TrySlipPast(from, offset, RoundReach, side, out next);
+        if (heading == Vector2.Zero || IsWallAhead(from.XZ, heading))
+            return false;
+
+        return IsBorderAhead(from.XZ, heading)
+            ? TrySlipPast(from, offset, DoorwayReach, side, true, out next)
+            : TrySlipPast(from, offset, RoundReach, side, false, out next);
     }
 
     /// <summary>The side and the distance aside of the nearest free way ahead, the first side first where both are as near.</summary>
-    private (float Side, float Distance)? FindNearerWayAhead(Vector3 from, Vector2 heading, Vector2 aside, float reach)
+    private (float Side, float Distance)? FindNearerWayAhead(
+        Vector3 from, Vector2 heading, Vector2 aside, float reach, bool isDoorway)
     {
         Span<Vector3> at = [from, from];
         Span<bool> goesOn = [true, true];
@@ -159,7 +183,7 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
             {
                 var side = i == 0 ? 1f : -1f;
                 goesOn[i] = goesOn[i] && TryStepAside(ref at[i], aside * (side * CornerSearchStep));
-                if (goesOn[i] && IsWayAhead(at[i], heading))
+                if (goesOn[i] && IsWayAhead(at[i], heading, aside * side, isDoorway))
                     return (side, distance);
             }
         }
@@ -168,14 +192,15 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     }
 
     /// <summary>The distance aside of the nearest free way ahead on one side.</summary>
-    private (float Side, float Distance)? FindWayAhead(Vector3 from, Vector2 heading, Vector2 aside, float side, float reach)
+    private (float Side, float Distance)? FindWayAhead(
+        Vector3 from, Vector2 heading, Vector2 aside, float side, float reach, bool isDoorway)
     {
         var at = from;
         for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
             if (!TryStepAside(ref at, aside * (side * CornerSearchStep)))
                 return null;
-            if (IsWayAhead(at, heading))
+            if (IsWayAhead(at, heading, aside * side, isDoorway))
                 return (side, distance);
         }
 
@@ -197,7 +222,17 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         return true;
     }
 
-    private bool IsWayAhead(Vector3 at, Vector2 heading) => IsClear(at.XZ, at.XZ + heading * Clearance);
+    /// <summary>
+    /// Whether he can go on ahead from there; into a doorway only if it is open ahead of him across his width, on from the
+    /// side he came from.
+    /// </summary>
+    private bool IsWayAhead(Vector3 at, Vector2 heading, Vector2 onward, bool isDoorway)
+    {
+        var (point, across) = (at.XZ, at.XZ + onward * DoorwayWidth);
+        return IsClear(point, point + heading * Clearance)
+            && (!isDoorway || (IsClear(point, across) && IsClear(point, point + heading * DoorwayDepth)
+                && IsClear(across, across + heading * DoorwayDepth)));
+    }
 
     /// <summary>Whether the shore or a cliff, rather than an obstacle, stands in the way straight ahead.</summary>
     private bool IsBorderAhead(Vector2 point, Vector2 heading)

@@ -173,6 +173,33 @@ public sealed class NavAgentTests : NavigationTest
     }
 
     /// <summary>
+    /// Pressed at the rock beside a passage's mouth, he slips into it after a bump from up to half a passage aside, as beside
+    /// a cave's door, where he stood at its gatepost for good: not from further along the rock, nor while a door shuts it.
+    /// </summary>
+    [Theory]
+    [InlineData(2.8f, false, true)]
+    [InlineData(-3.5f, false, true)]
+    [InlineData(4.6f, false, false)]
+    [InlineData(2.8f, true, false)]
+    public void AtTheRockBesideAPassageHeSlipsIntoIt(float x, bool isShut, bool getsIn)
+    {
+        Lay(NavFloor.Slab(new Vector2(12f), At(0f, 16f)), NavFloor.Slab(new Vector2(4f, 14f), At(0f, 29f)));
+        if (isShut)
+            Spawn(NavObstacle.Box(4.4f, 0.6f), At(0f, 23f));
+        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(x, 20f));
+        for (var i = 0; i < 150; i++)
+        {
+            agent.Move(At(0f, 0.08f));
+            Tick();
+        }
+
+        if (getsIn)
+            Assert.True(agent.Transform.Position.Z > 25f, $"Expected him in the passage, but he is at {agent.Transform.Position}.");
+        else
+            AssertNear(At(x, 21.6f), agent.Transform.Position, 0.01f);
+    }
+
+    /// <summary>
     /// Walks from x on the near side of a box at the middle, 2 deep, straight ahead with a lean aside, a tick at a time and
     /// eight metres' worth. Counts the ticks he stood, or all but, and tells how far aside he passed its far side.
     /// </summary>
