@@ -118,8 +118,10 @@ public sealed class SavesConsoleWindowTests : RunningGameTest
                 bought: save.json["_purchasedProducts"]!.Values<string>().ToHashSet(),
                 found: save.json["_resourceStorages"]![GameSaveData.PlayerStorage]!["ur"]!.Values<string>().ToHashSet()))
             .ToList();
-        foreach (var earlier in saves.Where(save => save.bought.Count > 0))
-        foreach (var later in saves.Where(save => save.path != earlier.path && save.bought.IsSupersetOf(earlier.bought)))
+        var pairs = saves.Where(save => save.bought.Count > 0).SelectMany(earlier => saves
+            .Where(save => save.path != earlier.path && save.bought.IsSupersetOf(earlier.bought))
+            .Select(later => (earlier, later)));
+        foreach (var (earlier, later) in pairs)
             Assert.True(later.found.IsSupersetOf(earlier.found),
                 $"{later.path} has not found {string.Join(", ", earlier.found.Except(later.found))}, found in {earlier.path}");
     }
