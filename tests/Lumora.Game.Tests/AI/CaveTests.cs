@@ -115,6 +115,26 @@ public sealed class CaveTests : HeroTest
         Assert.True(door.GetInChildren<Vfx>() is not null == isMagic);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    [InlineData(225f)]
+    [InlineData(270f)]
+    public void A_hero_standing_still_on_a_buttons_rim_presses_it_from_any_side_and_one_beside_it_does_not(float bearing)
+    {
+        EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[-4, 0]] }""");
+        var button = Scenes.Find<DungeonButton>()!;
+        var side = new Vector3(MathF.Sin(float.DegreesToRadians(bearing)), 0f, MathF.Cos(float.DegreesToRadians(bearing)));
+
+        // The drawn stone reaches 1 from the centre: at 1.8 the hero stands beside it, at 1.2 his feet are on its rim.
+        MoveHero(-4f + side.X * 1.8f, side.Z * 1.8f, ticks: 30);
+        Assert.False(button.Pressed);
+        MoveHero(-4f + side.X * 1.2f, side.Z * 1.2f, ticks: 30);
+        Assert.True(button.Pressed);
+    }
+
     [Fact]
     public void A_shut_door_shows_what_opens_it_and_how_many_buttons_are_down()
     {

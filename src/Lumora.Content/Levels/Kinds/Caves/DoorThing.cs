@@ -86,6 +86,18 @@ internal sealed record DoorThing : Thing
         return door.Add(new VfxDungeonDoorView { _vfx = field });
     }
 
+    /// <summary>
+    /// Round as the drawn button, whose stone reaches 1 from its centre: a hero whose feet are anywhere on it presses it,
+    /// from every side alike.
+    /// </summary>
+    private static SceneObject AddPlate(SceneObject button)
+    {
+        var plate = button.AddChild("Trigger");
+        plate.Layer = ObjectLayer.PlayerTrigger;
+        plate.Add(new SphereCollider { Radius = 0.9f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        return plate;
+    }
+
     private static DungeonButton AddButton(SceneObject door, Vector3 position)
     {
         var button = DungeonModels.FloorButton.Spawn(door);
@@ -93,7 +105,7 @@ internal sealed record DoorThing : Thing
         return button.Add(new DungeonButton
         {
             _hold = true,
-            _trigger = CavesContent.Volume(button, "Trigger", 1f, 1f).Add(new PlayerTrigger()),
+            _trigger = AddPlate(button).Add(new PlayerTrigger()),
             _view = button.Add(new PressDungeonButtonView
             {
                 _mesh = button.Part("Plate"),
