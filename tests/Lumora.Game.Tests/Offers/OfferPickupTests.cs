@@ -217,6 +217,33 @@ public sealed class OfferPickupTests : WorksTest
         Assert.NotEqual(shown, next);
     }
 
+    /// <summary>The hero takes the offer standing at the sign: the batch comes to him, as far as his bag has room.</summary>
+    [Theory]
+    [InlineData(100, 15)]
+    [InlineData(5, 5)]
+    public void A_resource_offer_goes_whole_into_the_bag_of_the_hero_who_took_it_and_what_does_not_fit_lies_at_the_sign(
+        int room, int carried)
+    {
+        Enter("OfferYard", "\"is\": \"Plain\", \"fixedSpawn\": true", """{ "kind": "resource-offer", "resource": "Wood", "at": [5, -4] }""");
+        Save.ChangeResourceOfferBlocker(ResourceType.Wood, 10);
+        Save.ChangeTickets(1, null);
+        Save.SetResourcesLimit(ResourceStorage.PlayerStorageName, Save.GetResourcesTotal(ResourceStorage.PlayerStorageName) + room);
+        var point = The<ResourceOfferHandler>();
+        StepOn(point);
+        TickUntil(() => point.Button is not null);
+        TickSeconds(1f);
+        Assert.Equal(15, point.Button!.OfferAmount);
+        var wood = Carried(ResourceType.Wood);
+
+        Click(point.Button._ticketRewardedVideoButtonModule!.TicketButton);
+        TickSeconds(5f);
+
+        var lying = Scenes.FindAll<Resource>().Where(pickup => !pickup.WasCollected && pickup.SceneObject.IsActive).ToList();
+        Assert.Equal((carried, 15 - carried), (Carried(ResourceType.Wood) - wood, lying.Sum(pickup => pickup.Amount)));
+        Assert.All(lying, pickup => Assert.InRange(Vector3.Distance(pickup.Transform.Position, point.SpawnPoint.Position), 0f, 4f));
+        Assert.Equal(room < 15, FullBag.SinceTip < 10f || FullBag.IsTipDue);
+    }
+
     [Theory]
     [InlineData("1.05:00:00", "1 day", "1 day", 3600f)]
     [InlineData("02:10:00", "2 hours", "02:10:00", 60f)]
