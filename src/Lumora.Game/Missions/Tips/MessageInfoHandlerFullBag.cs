@@ -44,6 +44,8 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
     /// </summary>
     private static void OnBagUpdated(ResourceType type, int count, int previousCount, string? placement)
     {
+        if (count < previousCount)
+            FullBag.MadeRoom();
         var save = GameSaveData.Instance;
         if (count > previousCount
             && save.GetResourcesTotal(GameSaveData.PlayerStorage) > save.GetResourcesLimit(GameSaveData.PlayerStorage))

@@ -52,4 +52,10 @@ internal static class FullBag
     }
 
     public static void TipSaid() => (_tipAt, _tipDue) = (Time.Real, false);
+
+    /// <summary>
+    /// Goods left the bag. A tip still waiting to be said is dropped: said some seconds later, once a pad had taken half
+    /// the bag, "Backpack full?" stood over a bag of 15 / 30.
+    /// </summary>
+    public static void MadeRoom() => _tipDue = false;
 }

@@ -41,6 +41,23 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
+    public void A_bag_that_makes_room_before_the_hero_has_said_that_it_is_full_is_not_called_full()
+    {
+        EnterYard();
+        Save.SetResourcesLimit(Bag, Save.GetResourcesTotal(Bag) + 5);
+        Give(ResourceType.Wood, 5);
+        GameSession.Instance.IsRunning = true;
+        var tip = The<MessageInfoHandlerFullBag>();
+
+        // A pickup is turned away, and a pad takes goods from the bag before the tip's bubble could come up.
+        FullBag.Refused();
+        Save.RemoveResource(Bag, ResourceType.Wood, 3, "test");
+        TickSeconds(12f);
+
+        Assert.Equal((false, float.PositiveInfinity), (tip.IsMessageShown, FullBag.SinceTip));
+    }
+
+    [Fact]
     public void What_is_due_waits_while_a_full_bag_turns_a_pads_goods_away_and_the_hero_says_now_and_then_where_to_make_room()
     {
         EnterYard(things: """{ "kind": "sender", "at": [-5, -3], "resource": "Wood", "storage": "Heap" }""");
