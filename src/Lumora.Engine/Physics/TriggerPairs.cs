@@ -22,8 +22,14 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     private int _freeResting;
 
     // Where the sighting of two colliders is kept, by their ids, the lower first (see KeyOf). A pair keeps its place at hand,
-    // so that only finding an overlap looks it up.
-    private readonly Dictionary<long, int> _places = new(1024);
+    // so that only finding an overlap looks it up. A crowd finds thousands of overlaps a step, so this is an open table of
+    // its own, probed in a row from the top bits of the key, rather than a dictionary that hashes the key again and chains.
+    private long[] _keys = new long[2048];
+
+    // The place plus one, so that 0 marks a free slot.
+    private int[] _placesPlusOne = new int[2048];
+    private int _keyShift = 64 - 11;
+    private int _keyCount;
     private Sighting[] _sightings = new Sighting[1024];
     private int _sightingCount;
 
@@ -84,7 +90,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
             if (isQuiet && disturbed < _step - StepsToSettle)
                 Rest(pair);
             else if (isQuiet || Report(ref pair))
-                _pairs[kept++] = pair;
+                CollectionsMarshal.AsSpan(_pairs)[kept++] = pair;
         }
 
         _pairs.RemoveRange(kept, _pairs.Count - kept);
@@ -206,10 +212,21 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
 
     private void Note(Collider first, Collider second)
     {
-        ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(_places, KeyOf(first, second), out var isKnown);
+        var key = KeyOf(first, second);
+        var slot = SlotOf(key);
+        var isKnown = _placesPlusOne[slot] != 0;
         if (!isKnown)
-            place = NewPlace();
+        {
+            if (++_keyCount * 2 > _keys.Length)
+            {
+                Regrow();
+                slot = SlotOf(key);
+            }
 
+            (_keys[slot], _placesPlusOne[slot]) = (key, NewPlace() + 1);
+        }
+
+        var place = _placesPlusOne[slot] - 1;
         ref var sighting = ref _sightings[place];
         var lives = first.Life + second.Life;
         if (!isKnown || sighting.Lives != lives)
@@ -223,6 +240,49 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     /// </summary>
     private static long KeyOf(Collider first, Collider second) =>
         (long)(((ulong)(uint)first.Id << 32 | (uint)second.Id) * 0x9E3779B97F4A7C15UL);
+
+    /// <summary>The slot that holds the key, or else the free one where it would go.</summary>
+    private int SlotOf(long key)
+    {
+        var (mask, slot) = (_keys.Length - 1, (int)((ulong)key >> _keyShift));
+        while (_placesPlusOne[slot] != 0 && _keys[slot] != key)
+            slot = (slot + 1) & mask;
+        return slot;
+    }
+
+    /// <summary>Takes the key out, and moves up those further along its row that may take its slot, so that no row breaks.</summary>
+    private void Forget(long key)
+    {
+        var (mask, hole) = (_keys.Length - 1, SlotOf(key));
+        if (_placesPlusOne[hole] == 0)
+            return;
+
+        (_placesPlusOne[hole], _keyCount) = (0, _keyCount - 1);
+        for (var slot = (hole + 1) & mask; _placesPlusOne[slot] != 0; slot = (slot + 1) & mask)
+        {
+            var home = (int)((ulong)_keys[slot] >> _keyShift);
+            if (((slot - home) & mask) < ((slot - hole) & mask))
+                continue;
+
+            (_keys[hole], _placesPlusOne[hole], _placesPlusOne[slot]) = (_keys[slot], _placesPlusOne[slot], 0);
+            hole = slot;
+        }
+    }
+
+    /// <summary>Doubles the table and puts every key in again.</summary>
+    private void Regrow()
+    {
+        var (keys, places) = (_keys, _placesPlusOne);
+        (_keys, _placesPlusOne, _keyShift) = (new long[keys.Length * 2], new int[keys.Length * 2], _keyShift - 1);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (places[i] != 0)
+            {
+                var slot = SlotOf(keys[i]);
+                (_keys[slot], _placesPlusOne[slot]) = (keys[i], places[i]);
+            }
+        }
+    }
 
     private int NewPlace()
     {
@@ -259,7 +319,7 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
         var lasts = !hasParted && pair.IsAlive;
         if (!lasts && _sightings[pair.Place].Lives == pair.Lives)
         {
-            _places.Remove(KeyOf(first, second));
+            Forget(KeyOf(first, second));
             _freePlaces[_freeCount++] = pair.Place;
         }
 

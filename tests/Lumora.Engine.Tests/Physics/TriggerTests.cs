@@ -222,6 +222,29 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter Zone", visitorLog.Take());
     }
 
+    /// <summary>More pairs than the table first holds, coming and going in turns, are each heard entering once and leaving once.</summary>
+    [Fact]
+    public void ACrowdComesAndGoesInTurns()
+    {
+        const int crowd = 1500;
+        var place = new Vector3(-200f, 0f, 0f);
+        var visits = Named("Square", new SphereCollider { Radius = 30f, IsTrigger = true }, place).SceneObject.Add<Visits>();
+        var spots = Enumerable.Range(0, crowd)
+            .Select(i => place + Quaternion.Euler(0f, i * 137.5f, 0f).Rotate(Vector3.Forward) * 27f * MathF.Sqrt(i / (float)crowd))
+            .ToArray();
+        var visitors = spots.Select(spot => Named("Visitor", new SphereCollider { Radius = 0.1f }, spot)).ToArray();
+        Tick();
+        Assert.Equal(crowd, visits.Inside);
+
+        for (var turn = 0; turn < 4; turn++)
+        {
+            for (var i = 0; i < crowd; i++)
+                visitors[i].Transform.Position = (i + turn) % 2 == 0 || (i * 7 + turn) % 5 == 0 ? spots[i] + Away * 10f : spots[i];
+            Tick();
+            Assert.Equal(spots.Where((_, i) => !((i + turn) % 2 == 0 || (i * 7 + turn) % 5 == 0)).Count(), visits.Inside);
+        }
+    }
+
     /// <summary>Scenery's overlaps rest once nothing of them moves; moving wakes them, and they still end in turn.</summary>
     [Fact]
     public void OverlapsLongAtRestEndInTheOrderTheyBegan()
