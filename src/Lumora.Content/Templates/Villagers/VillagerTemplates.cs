@@ -79,7 +79,8 @@ internal static class VillagerTemplates
     public static QuestResourceContainer DropOff()
     {
         var root = new SceneObject("Drop-off");
-        var point = PurchasePoint.Create(root, "", pad: new Vector3(0f, 0f, -1.7f), sign: new Vector3(-1.5f, 0.9f, -0.2f));
+        // The price stands beside the pad, out from under the giver's icon over his head, which it would give way to.
+        var point = PurchasePoint.Create(root, "", pad: new Vector3(0f, 0f, -1.7f), sign: new Vector3(-2.3f, 0.3f, -1.5f));
         point.Landing.Position = Vector3.Zero;
         point.Storage._placementId = "quest";
         var receiver = new MultipurposeResourceReceiver { _resourceStorage = point.Storage, _canvas = point.Price };

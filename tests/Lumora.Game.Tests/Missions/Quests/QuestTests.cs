@@ -136,6 +136,16 @@ public sealed class QuestTests : MissionTest
     }
 
     [Fact]
+    public void ADropOffShowsItsPriceBesideTheGiversIcon()
+    {
+        Open(Bring("a", 10));
+        Take();
+        Pass(1f);
+        Assert.Equal(QuestMissionIcon.State.Waiting, Giver.Icon!.CurrentState);
+        Assert.True(Giver.Container!.Receiver.Canvas.Get<HudClearance>()!.IsClear);
+    }
+
+    [Fact]
     public void ThePrincessOffersNothingWhileSheIsHeld()
     {
         Offer(QuestMissionTrigger.Princess, Collect("a"));
