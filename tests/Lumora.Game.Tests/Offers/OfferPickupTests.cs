@@ -217,7 +217,7 @@ public sealed class OfferPickupTests : WorksTest
         Assert.NotEqual(shown, next);
     }
 
-    /// <summary>The hero takes the offer standing at the sign: the batch comes to him, as far as his bag has room.</summary>
+    /// <summary>The hero takes the offer standing at the sign: the batch pours round him, and he takes what his bag has room for.</summary>
     [Theory]
     [InlineData(100, 15)]
     [InlineData(5, 5)]

@@ -100,7 +100,7 @@ internal sealed record ResourceOfferThing : Thing
         var reach = site.Object.AddChild("Reach");
         reach.Layer = ObjectLayer.PlayerTrigger;
         reach.Add(new SphereCollider { Radius = 2f, Center = Vector3.Up * 0.5f, IsTrigger = true });
-        var spawn = site.Object.AddChild("Spawn", new Vector3(0f, 0.5f, -1.2f));
+        var spawn = site.Object.AddChild("Spawn", new Vector3(0f, 0.5f, 0f));
         var handler = reach.Add(new ResourceOfferHandler
         {
             _allowCollectorMask = ResourceStorage.PlayerMask,

@@ -28,19 +28,11 @@ internal sealed class ResourceOfferHandler : ResourceCollectorTrigger, OfferCall
         && Save.GetResourceOfferBlocker(_resourceType) >= _config.ResourceOfferAvailableAfterAmount
         && _config.ResourceOfferTime - (Clock.UtcNow - Save.GetLastResourceOfferTime(_resourceType)).TotalSeconds <= 0;
 
-    /// <summary>
-    /// The batch pours out at the spawn point, and the hero who paid for it takes each pickup as it lands, as far as his bag
-    /// has room, even one that bounced out of his reach: the pickups scatter a few metres, and those that fell behind the
-    /// sign went unseen, so that "+15" gave him 8. What his bag has no room for stays on the ground, and he is told so.
-    /// </summary>
     public void GiveOffer(int offerAmount)
     {
         AnalyticsHelper.ResourceOfferWasTaken(offerAmount, _resourceType, _linkededRourceStorage.OrNull()?.Id, isPack: false);
-        var payer = Targets.FirstOrDefault();
         StartRoutine(Resource.CreateBoundedSet(_resourceType, SpawnPoint.Position, offerAmount,
-            ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontWasteAvailablePlace, "resource_offer", 0.03f,
-            (int)(offerAmount / 1.5f),
-            creationCallback: payer is null ? null : pickup => payer.ForceCollectResource(pickup, ignoreRules: true)));
+            ResourceBehaviourType.DontDestroy, "resource_offer", 0.03f, (int)(offerAmount / 1.5f)));
     }
 
     public void ShowButton() => _resourceOfferButton ??= ResourceOfferButton.Create(this, _resourceType, Anchor, _upgradeType);
