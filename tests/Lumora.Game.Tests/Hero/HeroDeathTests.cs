@@ -44,6 +44,25 @@ public sealed class HeroDeathTests : HeroTest
         Assert.Equal(4f, Place.X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_that_the_ring_runs_out_under_still_revives_when_let_go(bool byAd)
+    {
+        Save.SetTickets(0, null);
+        var offer = Fall();
+        Button button = byAd ? offer._ticketRewardedVideoButtonModule.RewardedButton.Button : offer._resourceButton.Button;
+        TickSeconds(3.9f);
+        Input.SendPointerMove(button.UiRect.ScreenRect.Center);
+        Input.SendPointerButton(true);
+        TickSeconds(0.3f);
+        LetGo();
+        TickUntil(() => Offer is null);
+        Tick(2);
+
+        Assert.Equal((1, 0, byAd ? 250 : 150), (_revived, _killed, Save.GetMoney()));
+    }
+
     [Fact]
     public void A_declined_offer_sells_nothing_while_it_closes()
     {

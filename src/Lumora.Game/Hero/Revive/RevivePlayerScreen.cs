@@ -27,6 +27,7 @@ internal sealed class RevivePlayerScreen
     private ResourceSet _resourceSetPrice = ResourceSet.Create();
     private float _time = 5f;
     private StorageWatch? _watch;
+    private bool _adPlaying;
 
     private (string Ad, string Ticket) Placements => _parameters?.BattleAreaType switch
     {
@@ -52,7 +53,11 @@ internal sealed class RevivePlayerScreen
             .AppendCallback(() => base.Close(result ?? new Result(OfferTaken: false))).Unscaled().WithId(this);
     }
 
-    protected override void OnCreate() => _ticketRewardedVideoButtonModule.TicketAdUseCompleted += OnTicketAdUseCompleted;
+    protected override void OnCreate()
+    {
+        _ticketRewardedVideoButtonModule.TicketAdUseCompleted += OnTicketAdUseCompleted;
+        _ticketRewardedVideoButtonModule.RewardedButton.AdsImpressionStarting += OnAdStarting;
+    }
 
     protected override void OnLoaded(Parameters? parameters)
     {
@@ -71,7 +76,7 @@ internal sealed class RevivePlayerScreen
 
         _time = GameSettings.Instance.GetReviveTimer(parameters.BattleAreaType);
         Log.Debug($" time   {_time}");
-        _timerRing.StartTimer(Decline, _time, _time);
+        _timerRing.StartTimer(OnCountdownEnded, _time, _time);
     }
 
     protected override void OnDestroy()
@@ -110,6 +115,7 @@ internal sealed class RevivePlayerScreen
     {
         _closeButton.OnClick -= Decline;
         _ticketRewardedVideoButtonModule.TicketAdUseCompleted -= OnTicketAdUseCompleted;
+        _ticketRewardedVideoButtonModule.RewardedButton.AdsImpressionStarting -= OnAdStarting;
         _watch?.Dispose();
         _watch = null;
         _resourceButton.SuccessPurchase -= Accept;
@@ -159,12 +165,37 @@ internal sealed class RevivePlayerScreen
 
     private void Accept() => Close(new Result(OfferTaken: true));
 
+    private bool IsOfferPressed =>
+        _ticketRewardedVideoButtonModule.TicketButton.IsPressed || _ticketRewardedVideoButtonModule.RewardedButton.Button.IsPressed
+        || _resourceButton.Button.IsPressed;
+
+    // A finger already down on an offer when the ring runs out still gets its tap: the offer waits for the release, and for
+    // the advert that the release starts.
+    private void OnCountdownEnded()
+    {
+        if (IsOfferPressed)
+            StartRoutine(DeclineOnceLetGo());
+        else
+            Decline();
+    }
+
+    private IEnumerable<Wait> DeclineOnceLetGo()
+    {
+        while ((IsOfferPressed || _adPlaying) && !IsClosing)
+            yield return Wait.Frame;
+
+        Decline();
+    }
+
     private void Decline() => Close();
 
     private void OnResourceUpdated(ResourceType type, int count, int oldCount, string? placement) => RefreshResourceButton();
 
+    private void OnAdStarting(RewardedVideoButtonModule _) => _adPlaying = true;
+
     private void OnTicketAdUseCompleted(bool isTicket, bool isWatched)
     {
+        _adPlaying = false;
         if (isWatched)
             Accept();
     }
@@ -186,7 +217,7 @@ internal sealed class RevivePlayerScreen
 
             _timerRing.Pause = false;
             if (result?.PlayerPurchased == true)
-                _timerRing.StartTimer(Decline, _time, _time);
+                _timerRing.StartTimer(OnCountdownEnded, _time, _time);
         });
     }
 
