@@ -45,9 +45,8 @@ internal sealed partial class QuestScreen : PopupScreen<QuestScreen, QuestScreen
         _questIcon.Sprite = Settings.GetQuestSequenceIcon(sequence.Id);
         _questCaption.SetKey(sequence.SequenceNameKey);
         _questInfo.SetKey(sequence.SequenceDescriptionKey);
-        // An offer stands where the offered quest begins, so the quests already done stay done on the road.
-        SetupRoad(QuestRoad.Of(Settings.GetQuests(sequence.QuestsIds), isRunning ? save.CurrentQuest : input.Quest.Id,
-            isRunning && save.HasQuestReward));
+        SetupRoad(QuestRoad.Of(Settings.GetQuests(sequence.QuestsIds), isRunning ? save.CurrentQuest : null,
+            save.HasQuestReward));
 
         _continueButton.SceneObject.SetActive(isRunning);
         _noButton.SceneObject.SetActive(!isRunning);

@@ -205,21 +205,6 @@ public sealed class QuestTests : MissionTest
     }
 
     [Fact]
-    public void TheNextOfferKeepsTheQuestsDoneOnTheRoad()
-    {
-        Open(Collect("a") with { _autocomplete = true }, Collect("b"), Collect("c"));
-        Take();
-        Finish();
-        Assert.Null(Quest);
-
-        Giver.ShowScreen();
-        Pass(1f);
-        var screen = UIScreenLayout.FindScreen<QuestScreen>()!;
-        Assert.True(screen._getButton.SceneObject.IsActive);
-        Assert.Equal(1f / 4f, screen._roadBarCompleted.LocalScale.X, 3);
-    }
-
-    [Fact]
     public void APassedBlueprintOnTheRoadExplainsItself()
     {
         Open(Collect("a") with { _reward = new QuestReward { _blueprint = "Well" } }, Collect("b") with { _autostart = true });
