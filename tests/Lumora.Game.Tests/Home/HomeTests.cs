@@ -491,11 +491,7 @@ public sealed class HomeTests : HeroTest
     public void APieceNotYetPlacedShowsTheHomeXPThatItsFirstPlacingPaysAndNoneOnceItHasPaid()
     {
         const string Chair = "Cosy_Chair_Blue";
-        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
-        Save.PurchaseHomeProduct(Chair);
-        EnterHome();
-        var screen = OpenEditor();
-        TickSeconds(1f);
+        var screen = OpenEditorWith(Chair);
         RoomObjectSelectButton Button(string id) => Scenes.FindAll<RoomObjectSelectButton>().Single(button => button.Id == id);
         var xp = Save.HomeXPOnFirstPlacing(Chair);
         Assert.True(xp > 0);
@@ -524,11 +520,7 @@ public sealed class HomeTests : HeroTest
     public void APieceInUseSaysThatAPressTakesItAwayAndAFloorInUseDoesNot()
     {
         const string Chair = "Cosy_Chair_Blue";
-        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
-        Save.PurchaseHomeProduct(Chair);
-        EnterHome();
-        var screen = OpenEditor();
-        TickSeconds(1f);
+        var screen = OpenEditorWith(Chair);
         RoomObjectSelectButton Button(string id) => screen._pages.SelectMany(page => page.Buttons).Single(button => button.Id == id);
         Assert.Equal((false, false), (Button(Chair).Selected, Button(Chair)._takeBackSign!.IsActiveSelf));
 
@@ -557,11 +549,7 @@ public sealed class HomeTests : HeroTest
     public void TheRemoveButtonTakesNoTapMeantForTheCatalogueItReplaced()
     {
         const string Chair = "Cosy_Chair_Blue";
-        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
-        Save.PurchaseHomeProduct(Chair);
-        EnterHome();
-        var screen = OpenEditor();
-        TickSeconds(1f);
+        var screen = OpenEditorWith(Chair);
         screen._pages.SelectMany(page => page.Buttons).Single(button => button.Id == Chair).OnClick();
         TickUntil(() => screen.Selected is not null);
         TickSeconds(0.6f);
@@ -627,6 +615,17 @@ public sealed class HomeTests : HeroTest
     {
         Hero.Transform.Position = place.Transform.Position + Vector3.Back * 1.4f;
         Tick(20);
+    }
+
+    /// <summary>Opens the editor in a cleaned home whose catalogue holds the bought piece.</summary>
+    private static HomeScreen OpenEditorWith(string piece)
+    {
+        Save.SetRoomCleaned(HomeRoomType.DefaultRoom, 3);
+        Save.PurchaseHomeProduct(piece);
+        EnterHome();
+        var screen = OpenEditor();
+        TickSeconds(1f);
+        return screen;
     }
 
     private static HomeScreen OpenEditor()
