@@ -17,6 +17,9 @@ internal sealed partial class GameplayCamera
     /// <summary>A tour is under way or about to go; one that still waits for play to begin leaves the camera free.</summary>
     public bool IsTouringInPlay => IsTouring && GameSession.NullableInstance is { IsRunning: true };
 
+    /// <summary>A tour is due but waits for a pause in the play, leaving the stick and the view to the player meanwhile.</summary>
+    public bool WaitsForPause => _waitingForRest is not null;
+
     /// <summary>A tour has put the stick away, and the screen shows it with its frame.</summary>
     public bool HoldsStick => _holdsStick;
 

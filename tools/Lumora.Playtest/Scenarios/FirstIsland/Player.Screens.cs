@@ -6,8 +6,12 @@ internal sealed partial class Player
     private static bool IsLoading => Location.NullableInstance is not { IsLoaded: true }
         || !Location.Instance.PlayerCharacter.Exists() || GameManager.Instance.HudManager.LoadingSplash.IsShown;
 
-    /// <summary>A tour that is due as a level starts waits for the hero's first step.</summary>
-    private static bool IsTouring => GameplayCamera.Instance.IsTouring && GameSession.Instance.IsRunning;
+    /// <summary>
+    /// A tour that is due as a level starts waits for the hero's first step; one that waits for a pause, as a task's look
+    /// after a fight, leaves him to play on until he pauses.
+    /// </summary>
+    private static bool IsTouring => GameplayCamera.Instance is { IsTouring: true, WaitsForPause: false }
+        && GameSession.Instance.IsRunning;
 
     private bool IsInterrupted => IsLoading || IsTouring || Hero.Health.Value <= 0f || Stage.IsInterrupted;
 
