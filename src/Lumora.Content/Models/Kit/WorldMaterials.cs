@@ -30,21 +30,24 @@ internal static class WorldMaterials
     });
 
     // The hero is drawn after the scenery and his silhouette between them, so that it shows where the scenery covers him and
-    // never where his own hat or arm does. Lifted towards the camera, the silhouette leaves out the ground at his feet.
+    // never where his own hat or arm does. Lifted towards the camera, the silhouette leaves out the ground at his feet. _Own is
+    // how much of the model's own colours it keeps: a flat blob under a roof was not known for the hero, his face and hair are.
     private static readonly Shader CoveredShader = Shader.Register(new Shader("Covered")
     {
         Vertex = "uniform float _Lift; void vertex() { vPosition += normalize(uCameraPosition - vPosition) * _Lift; }",
         Fragment = """
+            uniform float _Own;
             vec4 fragment()
             {
                 float rim = 1.0 - abs(dot(normalize(vNormal), normalize(uCameraPosition - vPosition)));
-                return vec4(mix(_Color.rgb, vec3(1.0), smoothstep(0.5, 0.95, rim)), 1.0);
+                vec3 body = mix(_Color.rgb, vColor.rgb, _Own);
+                return vec4(mix(body, vec3(1.0), smoothstep(0.7, 0.95, rim)), 1.0);
             }
             """,
         WritesDepth = false,
         DrawsCovered = true,
         Queue = Shader.Outline.Queue + 1,
-        Defaults = new MaterialValues().Set("_Lift", 0.3f),
+        Defaults = new MaterialValues().Set("_Lift", 0.3f).Set("_Own", 0f),
     });
 
     public static Material Toon { get; } = new(Shader.Toon);
@@ -53,13 +56,19 @@ internal static class WorldMaterials
     public static Material Stroke { get; } = new(GroundedOutline, StrokeMaterial.ObjectPath) { Color = Paint.Ink };
 
     /// <summary>
-    /// The hero's silhouette wherever scenery hides him, in a slot after his outline: a deep blue with a white rim, which
-    /// stands out from green roofs, wood and stone alike.
+    /// The hero's silhouette wherever scenery hides him, in a slot after his outline: his own colours, a little blued, with a
+    /// white rim, so that he is known at once standing in a market's stall or behind a tree's crown.
     /// </summary>
-    public static Material Covered { get; } = new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) };
+    public static Material Covered { get; } = Keeping(0.75f, new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) });
 
     /// <summary>The silhouette of an enemy behind scenery, red so that it never reads as the hero's.</summary>
     public static Material EnemyCovered { get; } = new(CoveredShader, "Covered") { Color = Paint.Crimson };
+
+    private static Material Keeping(float ownColours, Material material)
+    {
+        material.Values.Set("_Own", ownColours);
+        return material;
+    }
 
     /// <summary><see cref="Toon"/> for the hero, after his silhouette.</summary>
     public static Material HeroToon { get; } = new(Toon) { Queue = CoveredShader.Queue + 1 };

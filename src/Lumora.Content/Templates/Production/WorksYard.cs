@@ -102,12 +102,14 @@ internal sealed class WorksYard(Site site)
 
     /// <summary>
     /// Hangs a piece of UI in the world, facing the camera. It is a count, a bar or a dial, which half of reads as another
-    /// ("3/2" for "3/20"), so it shows whole on the screen or not at all.
+    /// ("3/2" for "3/20"), so it shows whole on the screen or not at all. One that <paramref name="givesWayBehind"/> fades over a
+    /// hero who stands behind it, as the rate over a market's stall, which serves him there.
     /// </summary>
-    public UiRect Sign(UiRect content, Vector3 place)
+    public UiRect Sign(UiRect content, Vector3 place, bool givesWayBehind = false)
     {
         var sign = Layers(0f, 0f, content).Named("Sign")
-            .With(new Canvas { Space = CanvasSpace.World, TakesHits = false }).With(new HudClearance { _showsWhole = true });
+            .With(new Canvas { Space = CanvasSpace.World, TakesHits = false })
+            .With(new HudClearance { _showsWhole = true, _givesWayBehind = givesWayBehind });
         sign.SetParent(site.Object.Transform);
         sign.SceneObject.SetLayerRecursively(ObjectLayer.Default);
         sign.SetPositionAndRotation(site.Object.Transform.TransformPoint(place), Quaternion.Euler(CameraRig.Pitch, 0f, 0f));

@@ -107,6 +107,37 @@ public sealed class TransferTests : WorksTest
         Assert.Equal((woodLeft, paid), (Carried(Wood), Carried(type) - before));
     }
 
+    /// <summary>
+    /// The market serves a hero who comes at its stall from behind where he stops, under its roof: its rate fades where it lies
+    /// over him there, so that his silhouette shows through it, and stays whole over him on the pad in front.
+    /// </summary>
+    [Fact]
+    public void The_markets_rate_fades_over_the_hero_behind_its_stall()
+    {
+        EnterYard(things: Works);
+        var market = The<ResourceConverter>();
+        var rate = (UiRect)market.SceneObject.GetAllInChildren<HudClearance>().Single().Transform;
+        var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
+
+        StepOn(market);
+        TickSeconds(0.5f);
+        Assert.Equal(1f, HudArea.Visibility(rate));
+
+        var overHim = 0;
+        for (var beyond = 1f; beyond <= 5f; beyond += 0.5f)
+        {
+            PutHeroAt(rate.Position with { Y = 0f } + ahead * beyond);
+            TickSeconds(0.2f);
+            if (HudClearance.HeroOnScreen() is not { } hero || !hero.Overlaps(HudArea.Reach(rate)))
+                continue;
+
+            overHim++;
+            Assert.InRange(HudArea.Visibility(rate), 0.1f, 0.35f);
+        }
+
+        Assert.True(overHim > 0, "The hero never stood behind the market's rate.");
+    }
+
     private void Interrupt(Interruption interruption, Component pad)
     {
         switch (interruption)

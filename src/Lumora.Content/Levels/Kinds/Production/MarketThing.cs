@@ -19,8 +19,10 @@ internal sealed record MarketThing : StallThing
                 Layers(64f, 64f, Slab(Theme.Ink, 32f).Fill(), Icon(Shop ? Glyphs.Sell : Glyphs.Lock, 96f))
                     .Out(out SceneObject closed).Hidden()),
             Indicator(out var coins));
-        // The rate comes and goes with the pad: a stall that showed its price before its task bought nothing yet.
-        new WorksYard(site).Sign(rate.On(Alignment.MiddleCenter), new Vector3(0f, 3.7f, -0.6f)).SetParent(pad.Transform);
+        // The rate comes and goes with the pad: a stall that showed its price before its task bought nothing yet. It fades over
+        // a hero who comes at the stall from behind and is served under its roof.
+        new WorksYard(site).Sign(rate.On(Alignment.MiddleCenter), new Vector3(0f, 3.7f, -0.6f), givesWayBehind: true)
+            .SetParent(pad.Transform);
         pad.Add(new ResourceConverter
         {
             _fromIndicator = wood,
