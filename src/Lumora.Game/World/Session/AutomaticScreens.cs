@@ -18,7 +18,8 @@ namespace Lumora.World;
 /// </para>
 /// <para>
 /// A screen that has just come up ignores presses for a moment, for they were aimed at what it now covers; a hand on the
-/// stick keeps steering.
+/// stick keeps steering. A walk begun over it later, a drag or an arrow key, is the player's who has not seen it come: it
+/// gives way to the walk.
 /// </para>
 /// </summary>
 internal static class AutomaticScreens
@@ -50,6 +51,10 @@ internal static class AutomaticScreens
     // So long after it has come up a screen that opened by itself takes no press: sooner than a player can see it, a tap
     // was meant for what lay there before.
     private const float SettleSeconds = 0.25f;
+    // So many times as far as a press may wander and still be a tap: a hand that shakes on a button still buys, and one that
+    // goes further is on a walk.
+    private const float WalkOffDrag = 3f;
+    private static readonly Key[] WalkKeys = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
     // So far the hero has gone once the player has set off on a task.
     private const float SetOffDistance = 1f;
     // So near a pad, counted from its middle, or the place where he last chopped or mined, the hero is still at his work:
@@ -294,7 +299,14 @@ internal static class AutomaticScreens
             foreach (var wait in Settle())
                 yield return wait;
 
-            yield return Wait.Until(() => UIScreenLayout.Screens.Count == 0);
+            var (screen, settledHand) = (UIScreenLayout.Screens.Count > 0 ? UIScreenLayout.Screens[^1] : null, UiPointer.Current);
+            while (UIScreenLayout.Screens.Count > 0)
+            {
+                if (screen is { IsClosing: false } && UIScreenLayout.Screens[^1] == screen && IsWalkBegun(settledHand))
+                    screen.OnBackButtonPressed(new BackButtonPressedEventArgs());
+                yield return Wait.Frame;
+            }
+
             (Opened, _closedAt) = (null, Time.Real);
             needed = CalmSeconds;
             _openedOnArrival &= IsArrival;
@@ -346,6 +358,17 @@ internal static class AutomaticScreens
 
         IsSettling = false;
     }
+
+    /// <summary>
+    /// A drag begun on a screen that came up by itself, on nothing there that drags, or an arrow key pressed over it: the
+    /// player has set off without having seen it, for he was aimed at the world it now covers. It gives way as his back
+    /// button would have it go, and the hand, still down, comes to the stick once it has gone; a key walks once it has gone. A
+    /// walk from a pause used to end on the daily gift, the factory's bundle or the quarry's offer, and did nothing.
+    /// </summary>
+    private static bool IsWalkBegun(PointerEvent? settledHand) =>
+        (UiPointer.Current is { DragTarget: null } pointer && pointer != settledHand
+            && Vector2.Distance(pointer.Position, pointer.DownPosition) >= WalkOffDrag * UiPointer.DragThreshold)
+        || Array.Exists(WalkKeys, Input.WasPressed);
 
     private static bool IsSteeringHand(PointerEvent pointer) =>
         Joystick.NullableInstance is { IsPressed: true } stick && pointer.DragTarget == stick.SceneObject;

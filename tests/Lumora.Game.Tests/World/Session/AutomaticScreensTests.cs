@@ -441,6 +441,49 @@ public sealed class AutomaticScreensTests : WorksTest
         TickUntil(() => PassScreen.Current is null);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_begun_over_a_screen_that_came_up_by_itself_puts_it_away_and_walks_the_hero(bool byKey)
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("tickets", () =>
+        {
+            StoreTicketsScreen.Show(new StoreTicketsScreen.Parameters());
+            return true;
+        });
+        TickUntil(() => StoreTicketsScreen.Current is { TakesInput: true });
+        TickSeconds(1f);
+        var (screen, start) = (StoreTicketsScreen.Current!, Place);
+
+        if (byKey)
+        {
+            Input.SendKey(Key.RightArrow, true);
+        }
+        else
+        {
+            // A press that shakes a little is still a tap, which the screen waits for; one that goes on is a walk.
+            var shade = Screen.Size * new Vector2(0.5f, 0.04f);
+            Input.SendPointerMove(shade);
+            Input.SendPointerButton(true);
+            Tick();
+            Input.SendPointerMove(shade + new Vector2(UiPointer.DragThreshold, 0f));
+            TickSeconds(0.5f);
+            Assert.Equal((screen, false), (StoreTicketsScreen.Current, screen.IsClosing));
+            Input.SendPointerMove(shade + new Vector2(Screen.Size.Y * 0.1f, 0f));
+        }
+
+        TickUntil(() => StoreTicketsScreen.Current is null);
+        TickSeconds(1f);
+        Assert.True(Joystick.Instance.IsSteering);
+        Assert.InRange(Place.X - start.X, 1f, float.MaxValue);
+        if (byKey)
+            Input.SendKey(Key.RightArrow, false);
+        LetGo();
+        Assert.Null(AutomaticScreens.Opened);
+    }
+
     private static bool Open()
     {
         RaidExitWarningScreen.Show(callback: _ => { });
