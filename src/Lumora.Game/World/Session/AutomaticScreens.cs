@@ -234,13 +234,18 @@ internal static class AutomaticScreens
     /// tells the newer state: the map's last piece, say, after the one before it. <paramref name="open"/> runs when its
     /// turn comes and answers whether it opened a screen: by then the reason for it may have gone.
     /// </summary>
-    public static void Enqueue(string key, Func<bool> open) => Enqueue(new Entry(key, open, AnswersPlayer: false));
+    public static void Enqueue(string key, Func<bool> open) => Enqueue(new Entry(key, open, AnswersPlayer: false, AfterFight: false));
 
     /// <summary>
     /// Puts first in line a screen that answers what the player has just done, as the golden tool's offer answers his
     /// picking it up: it opens before whatever else waits, at the same pause in his play as any other.
     /// </summary>
-    public static void EnqueueAnswer(string key, Func<bool> open) => Enqueue(new Entry(key, open, AnswersPlayer: true));
+    /// <param name="afterFight">
+    /// It answers what he did in a fight, as the tickets store answers the last ticket spent on a revive: it waits for the
+    /// calm after a fight, not for a moment's stop, for the revived hero is back in it.
+    /// </param>
+    public static void EnqueueAnswer(string key, Func<bool> open, bool afterFight = false) =>
+        Enqueue(new Entry(key, open, AnswersPlayer: true, afterFight));
 
     private static void Enqueue(Entry entry)
     {
@@ -264,7 +269,7 @@ internal static class AutomaticScreens
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
             for (float calm = 0f, claimHeld = 0f;
-                 calm < CalmNeeded(needed, _waiting[0].AnswersPlayer) || !IsApart(_waiting[0]);)
+                 calm < CalmNeeded(needed, _waiting[0]) || !IsApart(_waiting[0]);)
             {
                 yield return Wait.Frame;
                 WatchBag();
@@ -331,10 +336,11 @@ internal static class AutomaticScreens
 
     /// <summary>
     /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him,
-    /// and an answer only for his stop.
+    /// and an answer only for his stop, or for the calm after the fight that it answers.
     /// </summary>
-    private static float CalmNeeded(float needed, bool answers) => IsArrival ? ArrivalCalmSeconds
-        : answers ? AnswerCalmSeconds
+    private static float CalmNeeded(float needed, Entry entry) => IsArrival ? ArrivalCalmSeconds
+        : entry.AfterFight ? CalmAfterWorkSeconds
+        : entry.AnswersPlayer ? AnswerCalmSeconds
         : MathF.Max(needed, MathF.Max(AwaitsPlayer ? NewTaskPatience : 0f, IsHeroBesideWork ? BesideWorkPatience : 0f));
 
     /// <summary>
@@ -396,5 +402,5 @@ internal static class AutomaticScreens
         }
     }
 
-    private readonly record struct Entry(string Key, Func<bool> Open, bool AnswersPlayer);
+    private readonly record struct Entry(string Key, Func<bool> Open, bool AnswersPlayer, bool AfterFight);
 }

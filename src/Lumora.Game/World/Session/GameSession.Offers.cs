@@ -18,18 +18,20 @@ internal sealed partial class GameSession
     /// The tickets store answers the spending of the last ticket. Spent on a screen that still stands, as the workbench's,
     /// the tickets come over it, where he is about to spend more; spent at a fountain, a gate or a screen that has closed,
     /// they wait in the line of screens that open by themselves for his next stop, rather than coming over the walk away.
+    /// Spent on a revive, they wait for the revive to be over and for a calm after the fight he is back in: they came over
+    /// the revive's fading screen, and over the first moments of the revived hero.
     /// </summary>
     public static void ShowStoreTicketsScreen(float delay)
     {
         if (NullableInstance is not { } session || StoreTicketsScreen.Current is not null)
             return;
 
-        session.StartRoutine(ShowTicketsRoutine(delay));
+        session.StartRoutine(ShowTicketsRoutine(delay, onRevive: UIScreenLayout.FindScreen<RevivePlayerScreen>() is not null));
 
-        static IEnumerable<Wait> ShowTicketsRoutine(float delay)
+        static IEnumerable<Wait> ShowTicketsRoutine(float delay, bool onRevive)
         {
             yield return Wait.RealSeconds(delay);
-            if (UIScreenLayout.Screens.Count > 0)
+            if (!onRevive && UIScreenLayout.Screens.Count > 0)
             {
                 if (StoreTicketsScreen.Current is null)
                     StoreTicketsScreen.Show(new StoreTicketsScreen.Parameters());
@@ -43,7 +45,7 @@ internal sealed partial class GameSession
 
                 StoreTicketsScreen.Show(new StoreTicketsScreen.Parameters());
                 return true;
-            });
+            }, afterFight: onRevive);
         }
     }
 

@@ -484,6 +484,31 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Null(AutomaticScreens.Opened);
     }
 
+    [Fact]
+    public void The_last_ticket_spent_on_a_revive_brings_the_tickets_store_neither_over_the_revive_nor_into_the_fight()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        Save.SetTickets(1, null);
+        Hero.Health.TakeDamage(null, CharacterHealth.KillValue);
+        TickUntil(() => UIScreenLayout.FindScreen<RevivePlayerScreen>() is not null);
+        TickSeconds(1f);
+        Click(UIScreenLayout.FindScreen<RevivePlayerScreen>()!._ticketRewardedVideoButtonModule);
+        Assert.Equal(0, Save.GetTickets());
+
+        var (together, stood) = (false, 0f);
+        for (var waited = 0f; StoreTicketsScreen.Current is null; waited += Time.Step)
+        {
+            Assert.True(waited < 30f, "the tickets store never came");
+            together |= UIScreenLayout.FindScreen<RevivePlayerScreen>() is not null && UIScreenLayout.Screens.Count > 1;
+            stood = UIScreenLayout.Screens.Count == 0 ? stood + Time.Step : 0f;
+            Tick();
+        }
+
+        Assert.False(together, "the tickets store came over the revive");
+        Assert.InRange(stood, AutomaticScreens.CalmAfterWorkSeconds - 0.5f, float.MaxValue);
+    }
+
     private static bool Open()
     {
         RaidExitWarningScreen.Show(callback: _ => { });
