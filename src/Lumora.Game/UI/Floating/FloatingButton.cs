@@ -266,7 +266,8 @@ internal abstract class FloatingButton : FactoryProduct
         // was aimed at while it is held down, and for a moment while the pointer only rests over it.
         var held = IsHeld();
         if (!held)
-            rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset, evenOffScreen: StaysInSight, scale: _restScale);
+            rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset, evenOffScreen: StaysInSight,
+                header: StaysInSight ? 0f : Helpers.HeaderHeight, scale: _restScale);
         if (rect.Parent is not UiRect parent || parent.ScreenRect is not { Width: > 0f, Height: > 0f } room)
             return;
 
@@ -277,17 +278,25 @@ internal abstract class FloatingButton : FactoryProduct
             return;
         }
 
-        if (StaysInSight)
-            KeepInFreeView(rect, parent, room, scale);
-
         // A button is there to be tapped: where its place lies under a button of the HUD or one shown before it, it stands
         // beside that one, and beside the hero and what a task points at too, unless only their room is left. It claims its
         // full size even while it grows, so that it never pushes or slides as it pops up.
-        var below = room with { Height = room.Height - Helpers.HeaderHeight * scale };
+        // One that stays in sight stands over its place, or at the screen's edge nearest it, beside the HUD's parts, also
+        // between the top bars; only where no way out beside them is left does it go into the view that the HUD leaves free.
+        // Kept in that view, and below the bars' strip, a giver's bubble hung under the task card, far below the giver who
+        // stood in sight by his house.
+        var allowed = StaysInSight ? room : room with { Height = room.Height - Helpers.HeaderHeight * scale };
         var footprint = Footprint();
-        var shift = HudArea.WayOut(footprint, below, Avoided);
+        var shift = HudArea.WayOut(footprint, allowed, Avoided);
+        if (StaysInSight && shift == Vector2.Zero && HudArea.Covers(footprint))
+        {
+            KeepInFreeView(rect, parent, room, scale);
+            footprint = Footprint();
+            shift = HudArea.WayOut(footprint, allowed, Avoided);
+        }
+
         if (shift == Vector2.Zero && _keptCount > 0 && Overlaps(footprint, Avoided))
-            shift = HudArea.WayOut(footprint, below, Taken);
+            shift = HudArea.WayOut(footprint, allowed, Taken);
         if (shift != Vector2.Zero)
             rect.LocalPosition += (shift / scale).ToXY();
         Claim();
@@ -315,10 +324,7 @@ internal abstract class FloatingButton : FactoryProduct
         }
     }
 
-    /// <summary>
-    /// One that waits at the edge for its place to come back keeps off the HUD altogether, inside the view that the HUD leaves
-    /// free: beside a button of the HUD's sides it would seem to point at that button.
-    /// </summary>
+    /// <summary>One that stays in sight and finds no room beside the HUD keeps inside the view that the HUD leaves free.</summary>
     private void KeepInFreeView(UiRect rect, UiRect parent, Rect room, float scale)
     {
         var (free, reach) = (HudArea.FreeView(), rect.LocalReach());

@@ -87,6 +87,26 @@ public sealed class QuestTests : MissionTest
     }
 
     [Fact]
+    public void APinnedBubbleStandsOverItsGiverAsSheWalksUpBetweenTheTopBars()
+    {
+        Open(Collect("a"));
+        Pass(12f);
+        QuestMissionTrigger.PinActive();
+        // Up the gap between the task card and the buttons at the top right, above the view that the HUD leaves free.
+        Giver.Transform.Position += Vector3.Right * 1.5f;
+        var (freeTop, highest) = (HudArea.FreeView().Max.Y, 0f);
+        for (var step = 0; step < 30; step++)
+        {
+            Giver.Transform.Position += Vector3.Forward * 0.5f;
+            Tick();
+            if (!Giver.Icon!.PointsTheWay)
+                highest = MathF.Max(highest, HudArea.Reach(Giver.Icon._canvasGroup.UiRect).Max.Y);
+        }
+
+        Assert.True(highest > freeTop + 20f, $"over her head, the bubble rose only to {highest}, by the free view's top at {freeTop}");
+    }
+
+    [Fact]
     public void AQuestThatCompletesItselfStartsItsSuccessorOrTakesItsCardAway()
     {
         Open(Collect("a") with { _autocomplete = true }, Collect("b") with { _autocomplete = true, _autostart = true },
