@@ -174,6 +174,11 @@ internal sealed class HudLayoutScenario : Scenario
                 Shot($"{name.Replace(' ', '-')}-{at}");
                 ExpectNoFaults();
             });
+            Step($"the {name}'s task card shows its target clear of the HUD at {at}", () =>
+            {
+                TargetShownClear();
+                ExpectNoFaults();
+            });
             Step($"the {name}'s task arrow is found under the HUD and beyond the screen at {at}", () =>
             {
                 ArrowsHidden(size == Looked[0] ? name.Replace(' ', '-') : null);
@@ -246,6 +251,40 @@ internal sealed class HudLayoutScenario : Scenario
                 placed.Destroy();
             Stage.Wait(0.1f);
         }
+    }
+
+    /// <summary>
+    /// A tap on the task card's tip, where its task leads to a place: while the look holds on it, the place and the arrow over
+    /// it lie clear of every part of the HUD.
+    /// </summary>
+    private void TargetShownClear()
+    {
+        if (MissionsManager.Instance.CurrentMission?.CameraShowAction?.GetCameraTarget() is not { } target
+            || GameSession.Instance._taskCard._tipButton is not { IsActiveAndEnabled: true } tip
+            || UiPointer.FindReachablePoint(tip.UiRect) is not { } tap)
+            return;
+
+        Stage.Click(tap);
+        for (var waited = 0f; !GameplayCamera.Instance.HoldsStick && waited < 3f; waited += 0.1f)
+            Stage.Wait(0.1f);
+        if (!GameplayCamera.Instance.HoldsStick)
+            return;
+
+        // The look glides there, then holds.
+        Stage.Wait(1.3f);
+        var camera = GameplayCamera.Instance.Camera;
+        var shown = new List<(string What, Vector3 Place)> { ("its target", target.Position) };
+        if (HintArrow.HangingMiddle is { } arrow)
+            shown.Add(("its arrow", arrow));
+        foreach (var (what, place) in shown)
+        {
+            var point = camera.WorldToScreenPoint(place).XY;
+            var under = HudArea.Parts.Where(part => part.Screen.Contains(point)).Select(part => part.Rect.SceneObject.Name).ToList();
+            Expect(under.Count == 0, $"the task's look to show {what} at {point} clear of the HUD, not under {string.Join(", ", under)}");
+        }
+
+        for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
+            Stage.Wait(0.1f);
     }
 
     /// <summary>Some of the level's pads, spread over the list of them.</summary>
