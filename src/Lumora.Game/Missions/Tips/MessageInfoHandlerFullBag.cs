@@ -19,6 +19,18 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
 
     private static readonly MessageInfoData DropOrUpgradeTip = new() { DescriptionKey = "backpack_full_drop_upgrade_tip_key" };
 
+    /// <summary>
+    /// A bag that a store's pack or a gift filled past its room: "78 / 60" and a "Backpack full?" left the player to guess
+    /// why the next tree gave him nothing, and that nothing more goes in until he is back under the limit.
+    /// </summary>
+    private static readonly MessageInfoData OverSellTip = new() { DescriptionKey = "backpack_over_sell_tip_key" };
+
+    private static readonly MessageInfoData OverDropTip = new() { DescriptionKey = "backpack_over_drop_tip_key" };
+
+    private static readonly MessageInfoData OverSellOrUpgradeTip = new() { DescriptionKey = "backpack_over_sell_upgrade_tip_key" };
+
+    private static readonly MessageInfoData OverDropOrUpgradeTip = new() { DescriptionKey = "backpack_over_drop_upgrade_tip_key" };
+
     private StorageWatch? _bag;
 
     protected override void OnBeginInteraction(ResourceCollector collector) { }
@@ -46,18 +58,29 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
     {
         if (count < previousCount)
             FullBag.MadeRoom();
-        var save = GameSaveData.Instance;
-        if (count > previousCount
-            && save.GetResourcesTotal(GameSaveData.PlayerStorage) > save.GetResourcesLimit(GameSaveData.PlayerStorage))
+        if (count > previousCount && IsOverLimit)
             FullBag.Refused();
     }
+
+    private static bool IsOverLimit => GameSaveData.Instance is var save
+        && save.GetResourcesTotal(GameSaveData.PlayerStorage) > save.GetResourcesLimit(GameSaveData.PlayerStorage);
 
     protected override void OnFrame()
     {
         if (!FullBag.IsTipDue || !CanSay)
             return;
 
-        var tip = IsBiggerBagSold ? (IsMarketOpen ? SellOrUpgradeTip : DropOrUpgradeTip) : IsMarketOpen ? SellTip : DropTip;
+        var tip = (IsOverLimit, IsBiggerBagSold, IsMarketOpen) switch
+        {
+            (true, true, true) => OverSellOrUpgradeTip,
+            (true, true, false) => OverDropOrUpgradeTip,
+            (true, false, true) => OverSellTip,
+            (true, false, false) => OverDropTip,
+            (false, true, true) => SellOrUpgradeTip,
+            (false, true, false) => DropOrUpgradeTip,
+            (false, false, true) => SellTip,
+            (false, false, false) => DropTip,
+        };
         ShowMessage(MessageInfoType.Base, tip);
         if (IsMessageShown)
             FullBag.TipSaid();

@@ -104,12 +104,14 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Theory]
-    [InlineData(false, false, "backpack_full_drop_tip_key")]
-    [InlineData(true, false, "loading_tip_2_key")]
-    [InlineData(false, true, "backpack_full_drop_upgrade_tip_key")]
-    [InlineData(true, true, "backpack_full_sell_upgrade_tip_key")]
-    public void A_bag_over_its_room_brings_the_tip_once_no_screen_covers_it_and_it_sends_him_only_where_he_can_make_room(
-        bool market, bool workbench, string said)
+    [InlineData(false, false, 5, "backpack_full_drop_tip_key")]
+    [InlineData(true, true, 5, "backpack_full_sell_upgrade_tip_key")]
+    [InlineData(false, false, 20, "backpack_over_drop_tip_key")]
+    [InlineData(true, false, 20, "backpack_over_sell_tip_key")]
+    [InlineData(false, true, 20, "backpack_over_drop_upgrade_tip_key")]
+    [InlineData(true, true, 20, "backpack_over_sell_upgrade_tip_key")]
+    public void A_full_bag_brings_the_tip_once_no_screen_covers_it_and_it_says_whether_it_is_over_its_room_and_where_to_make_room(
+        bool market, bool workbench, int carried, string said)
     {
         EnterYard(things: """{ "kind": "sender", "at": [-5, -3], "resource": "Wood", "storage": "Heap" }"""
             + (market ? """, { "kind": "market", "at": [5, 5] }""" : "")
@@ -118,8 +120,8 @@ public sealed class AutomaticScreensTests : WorksTest
         var heap = The<ResourceSender>();
         heap.Storage.AddResource(ResourceType.Wood, 10);
         Save.SetResourcesLimit(Bag, 5);
-        // A store's pack is given whole.
-        Give(ResourceType.WoodenPlank, 20);
+        // A store's pack is given whole, past the bag's room.
+        Give(ResourceType.WoodenPlank, carried);
         GameSession.Instance.IsRunning = true;
         var tip = The<MessageInfoHandlerFullBag>();
         Open();
@@ -149,7 +151,7 @@ public sealed class AutomaticScreensTests : WorksTest
         Give(ResourceType.Wood, 20);
         TickUntil(() => tip.IsMessageShown);
         Assert.Contains(Scenes.FindAll<MessageInfo>(),
-            bubble => bubble._text.Text.Contains("backpack_full_drop_tip_key".Localized()));
+            bubble => bubble._text.Text.Contains("backpack_over_drop_tip_key".Localized()));
     }
 
     [Fact]

@@ -76,8 +76,8 @@ internal sealed partial class GatherAndBuildScenario
             Stage.WalkTo(crate, within: 0.2f);
             var tip = Scenes.Find<MessageInfoHandlerFullBag>()!;
             WaitUntil(() => tip.IsMessageShown, seconds: 10f);
-            Expect(Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains("loading_tip_2_key".Localized())),
-                "the tip to send him to the stall");
+            Expect(Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains("backpack_over_sell_tip_key".Localized())),
+                "the tip to say that the bag is over its room and to send him to the stall");
             Shot("bag-over-full");
 
             var stall = Scenes.Find<ResourceConverter>()!;
