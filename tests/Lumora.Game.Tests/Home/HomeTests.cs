@@ -106,6 +106,40 @@ public sealed class HomeTests : HeroTest
         Assert.False(edge._wayMarker.SceneObject.IsActive, "The way is pointed to over the editor.");
     }
 
+    /// <summary>
+    /// Just inside the first room, where he comes in, the hero stands over the door out that the room's view leaves below the
+    /// screen: the marker that points to it steps off him, as it does off the HUD and the tip over him, rather than hide him.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheWayOutsMarkerKeepsOffTheHero(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterHome();
+        var (edge, exit) = (Scenes.Find<EnemyEdgeMarkers>()!, Rooms.HomeExitPose.Position);
+        TickSeconds(1f);
+        HintArrow.Create(exit);
+        var (bubbles, shown, room) = (new List<Rect>(), 0, Room(HomeRoomType.DefaultRoom).Bounds);
+        foreach (var inside in new[] { 0.6f, 1.2f, 2f })
+        {
+            Hero._agent.Warp(new Vector3(exit.X, 0f, room.Min.Z + inside));
+            TickSeconds(1f);
+            if (!edge._wayMarker.SceneObject.IsActive)
+                continue;
+
+            shown++;
+            var marker = HudArea.Reach(edge._wayMarker);
+            var hero = Assert.NotNull(HudClearance.HeroOnScreen());
+            Assert.False(marker.Overlaps(hero), $"At {width}x{height}, {inside} m in, the marker at {marker} hides the hero at {hero}.");
+            bubbles.Clear();
+            MessageInfo.CollectShown(bubbles);
+            Assert.DoesNotContain(bubbles, bubble => bubble.Overlaps(marker));
+        }
+
+        Assert.True(shown > 0, "The door out was never pointed to.");
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -61,6 +61,12 @@ internal sealed class EnemyEdgeMarkers : Component
 
     /// <summary>This frame's tip bubbles, which a marker steps off as it does off the HUD, since they are being read.</summary>
     private readonly List<Rect> _bubbles = [];
+
+    /// <summary>
+    /// The bubbles and the hero, whom the way's marker steps off too: in the home the door out lies under his feet where he comes
+    /// into a room, and the marker that stood over the door hid him. A foe's marker stays over its foe beside him.
+    /// </summary>
+    private readonly List<Rect> _wayClear = [];
     private int _chunks;
     private float _stalled;
     private float _pulse;
@@ -74,6 +80,10 @@ internal sealed class EnemyEdgeMarkers : Component
         PointedOut = null;
         _bubbles.Clear();
         MessageInfo.CollectShown(_bubbles);
+        _wayClear.Clear();
+        _wayClear.AddRange(_bubbles);
+        if (HudClearance.HeroOnScreen() is { } body)
+            _wayClear.Add(body);
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
             var footer = FooterHeight();
@@ -82,7 +92,7 @@ internal sealed class EnemyEdgeMarkers : Component
             if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way) && !UIScreenLayout.IsAnyOpen)
             {
                 showsWay = true;
-                Show(_wayMarker, _wayPointer, way, footer);
+                Show(_wayMarker, _wayPointer, way, footer, clear: _wayClear);
                 var sign = CaveGenerator.NullableInstance?.WayArrow is not null ? _fightSign
                     : IsAtTheWayOut(way) ? _exitSign ?? _taskSign : _taskSign;
                 if (_wayFace is { } face && face.Sprite != sign)
@@ -217,21 +227,21 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <param name="over">How far over the place it stands, rather than on it.</param>
     /// <param name="scale">The largest it grows to, which is kept on the screen.</param>
     private void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f, float over = 0f,
-        float scale = 1f)
+        float scale = 1f, List<Rect>? clear = null)
     {
         marker.SceneObject.SetActive(true);
         marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer, scale: scale, offset: new Vector2(0f, over),
             bearing: true);
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
-            // One over something under a button of the HUD's sides steps off the button, or off a tip bubble, still pointing
-            // to it. The turned pointer takes a little more room or less as it turns, so it is turned before each step aside,
+            // One over something under a button of the HUD's sides steps off the button, or off a tip bubble or what else it
+            // is to keep clear of, still pointing to it. The turned pointer takes a little more room or less as it turns, so it is turned before each step aside,
             // and once more after it.
             var room = parent.ScreenRect;
             for (var step = 0; step < 2 && room.Width > 0f; step++)
             {
                 TurnTowards(point);
-                var move = HudArea.WayOut(HudArea.Reach(marker), room, _bubbles);
+                var move = HudArea.WayOut(HudArea.Reach(marker), room, clear ?? _bubbles);
                 if (move == Vector2.Zero)
                     break;
 
