@@ -39,7 +39,8 @@ public abstract class AnimationPlayer : Component
     /// </summary>
     public virtual void Rebind()
     {
-        BoundRig?.Write();
+        BoundRig?.Rest();
+        BoundRig?.Release();
         BoundRig = null;
     }
 
@@ -76,6 +77,13 @@ public abstract class AnimationPlayer : Component
                     Guard.Run(static call => call.receiver.Invoke(call.component), (receiver, component));
             }
         }
+    }
+
+    /// <summary>The last pose stands, and the parts are free for another player.</summary>
+    protected override void OnDestroy()
+    {
+        BoundRig?.Settle();
+        BoundRig?.Release();
     }
 
     protected override void OnEnable()

@@ -73,7 +73,7 @@ public sealed partial class Animator : AnimationPlayer
         if (SceneObject.IsActive)
             return;
 
-        BoundRig?.Write();
+        BoundRig?.Rest();
         ResetAllTriggers();
         _behaviours.Clear();
         foreach (var layer in _layers)
@@ -103,6 +103,7 @@ public sealed partial class Animator : AnimationPlayer
 
     private void Pose(Rig rig)
     {
+        rig.Begin();
         foreach (var layer in _layers)
             layer.MixInto(rig);
         rig.Write();

@@ -38,6 +38,7 @@ public sealed class ClipPlayer : AnimationPlayer
             return;
 
         var rig = Bind(clip.OwnTable);
+        rig.Begin();
         rig.Mix(clip, MathX.Clamp01(phase), 1f);
         rig.CloseLayer();
         rig.Write();
@@ -68,6 +69,6 @@ public sealed class ClipPlayer : AnimationPlayer
     {
         Stop();
         if (!SceneObject.IsActive)
-            BoundRig?.Write();
+            BoundRig?.Rest();
     }
 }

@@ -10,6 +10,16 @@ internal sealed class Rig
     private readonly Slot[] _slots;
     private readonly Dictionary<string, Transform?> _parts = [];
 
+    // A pose is planned at each update, and mixed and written only when one of its parts is next read or written: with no
+    // screen nothing may read a crowd's parts from one tick to the next, and they then stay out of the cache. The plan
+    // keeps what the mix takes from the player, so that a parameter set after the update shows only at the next one.
+    private Step[] _plan = new Step[4];
+    private int _planned;
+    private bool _isPending;
+
+    // Two players that pose one part write in the order in which they update, as they are asked to.
+    private bool _isEager;
+
     // What a pose sums up lasts only from its first mix to its write, and one body is posed at a time, so all bodies share
     // one row of sums: a crowd's bodies then keep half the memory each, and pose from a row that stays in the cache.
     private static Sums[] _sums = [];
@@ -27,12 +37,99 @@ internal sealed class Rig
             if (part is not null && !restPoses.TryGetValue(part, out rest))
                 restPoses[part] = rest = new RestPose(part.LocalPosition, part.LocalRotation, part.LocalScale);
             _slots[index] = new Slot { Part = part, Kind = channel.Kind, Rest = rest[channel.Kind] };
+            if (part is null || part.Poser == this)
+                continue;
+
+            if (part.Poser is { } other)
+            {
+                other.Settle();
+                (other._isEager, _isEager) = (true, true);
+            }
+
+            part.Poser = this;
         }
     }
 
     public static Transform? Find(Transform root, string part) => part == "" ? root : root.Find(part) ?? FindBelow(root, part);
 
-    public void Mix(AnimationClip clip, float phase, float weight)
+    /// <summary>Begins a pose from rest, in place of one planned before that nothing has read.</summary>
+    public void Begin() => _planned = 0;
+
+    public void Mix(AnimationClip clip, float phase, float weight) => Plan(new Step(clip, phase, weight));
+
+    /// <summary>
+    /// Lays what has been mixed over the pose so far, which shows through wherever the weights fall short of 1.
+    /// </summary>
+    public void CloseLayer() => Plan(default);
+
+    /// <summary>Writes the pose when a part is next read.</summary>
+    public void Write()
+    {
+        if (_isEager)
+        {
+            _isPending = true;
+            Settle();
+            return;
+        }
+
+        if (_isPending)
+            return;
+
+        // Stale parts are resolved afresh, and so ask for the pose first.
+        _isPending = true;
+        foreach (var slot in _slots)
+        {
+            if (slot.Part is { IsGone: false } part)
+                part.AwaitPose();
+        }
+    }
+
+    /// <summary>Returns the parts to rest at once, whatever was planned.</summary>
+    public void Rest()
+    {
+        (_planned, _isPending) = (0, false);
+        WriteNow();
+    }
+
+    /// <summary>Mixes and writes the planned pose, if it is not written yet.</summary>
+    public void Settle()
+    {
+        if (_isPending)
+            WritePlanned();
+    }
+
+    /// <summary>Leaves the parts to whichever player binds them next.</summary>
+    public void Release()
+    {
+        foreach (var slot in _slots)
+        {
+            if (slot.Part?.Poser == this)
+                slot.Part.Poser = null;
+        }
+    }
+
+    private void WritePlanned()
+    {
+        _isPending = false;
+        for (var i = 0; i < _planned; i++)
+        {
+            if (_plan[i] is { Clip: { } clip } step)
+                MixNow(clip, step.Phase, step.Weight);
+            else
+                CloseLayerNow();
+        }
+
+        WriteNow();
+    }
+
+    private void Plan(in Step step)
+    {
+        if (_planned == _plan.Length)
+            Array.Resize(ref _plan, _planned * 2);
+        _plan[_planned++] = step;
+    }
+
+    private void MixNow(AnimationClip clip, float phase, float weight)
     {
         var between = clip.FramesAround(phase, out var before, out var after);
         var (slots, sums) = (_table.SlotsOf(clip), BeginSums());
@@ -40,10 +137,7 @@ internal sealed class Rig
             sums[slots[i]].Add(Vector4.Lerp(before[i], after[i], between), weight);
     }
 
-    /// <summary>
-    /// Lays what has been mixed over the pose so far, which shows through wherever the weights fall short of 1.
-    /// </summary>
-    public void CloseLayer()
+    private void CloseLayerNow()
     {
         var sums = BeginSums();
         for (var i = 0; i < _slots.Length; i++)
@@ -58,8 +152,7 @@ internal sealed class Rig
         }
     }
 
-    /// <summary>Writes the pose and begins the next one from rest.</summary>
-    public void Write()
+    private void WriteNow()
     {
         var (slots, sums) = (_slots, BeginSums());
         for (var i = 0; i < slots.Length; i++)
@@ -136,13 +229,16 @@ internal sealed class Rig
         };
     }
 
-    // Each crowd member reads all of its slots every tick: two to a cache line.
+    // Each body that is seen reads all of its slots every tick: two to a cache line.
     private struct Slot
     {
         public Transform? Part;
         public Channel.Aspect Kind;
         public Vector4 Rest;
     }
+
+    /// <summary>A clip's share in the pose, or without a clip the close of a layer.</summary>
+    private readonly record struct Step(AnimationClip? Clip, float Phase, float Weight);
 
     private struct Sums
     {

@@ -80,6 +80,8 @@ internal sealed class Cloner
 
     private SceneObject CopyStructure(SceneObject original, Transform? parent)
     {
+        // The copy takes the pose that the original shows, which its animation may only have planned so far.
+        original.Transform.Poser?.Settle();
         var copy =
             new SceneObject(original.Name, parent, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
         copy.SetActive(original.IsActiveSelf);

@@ -28,11 +28,21 @@ public partial class Transform : Component
     /// <summary>The world pose changed for the first time since it was last read. Listeners only take note.</summary>
     internal event Action? Moved;
 
+    /// <summary>
+    /// The animation that poses this part, which it asks to write its planned pose before the part is read or written.
+    /// </summary>
+    internal Rig? Poser { get; set; }
+
     public virtual Vector3 LocalPosition
     {
-        get => _localPosition;
+        get
+        {
+            Poser?.Settle();
+            return _localPosition;
+        }
         set
         {
+            Poser?.Settle();
             _localPosition = value;
             Invalidate();
         }
@@ -40,9 +50,14 @@ public partial class Transform : Component
 
     public Quaternion LocalRotation
     {
-        get => _localRotation;
+        get
+        {
+            Poser?.Settle();
+            return _localRotation;
+        }
         set
         {
+            Poser?.Settle();
             _localRotation = value;
             Invalidate();
         }
@@ -50,9 +65,14 @@ public partial class Transform : Component
 
     public Vector3 LocalScale
     {
-        get => _localScale;
+        get
+        {
+            Poser?.Settle();
+            return _localScale;
+        }
         set
         {
+            Poser?.Settle();
             _localScale = value;
             Invalidate();
         }
@@ -141,6 +161,9 @@ public partial class Transform : Component
         IsGone = true;
     }
 
+    /// <summary>Leaves the part to be resolved afresh, and so to ask its animation for the pose that it has planned.</summary>
+    internal void AwaitPose() => Invalidate();
+
     /// <summary>Drops the cached world pose here and below. A stale transform has only stale descendants.</summary>
     protected void Invalidate()
     {
@@ -166,6 +189,7 @@ public partial class Transform : Component
 
     private void Resolve()
     {
+        Poser?.Settle();
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;

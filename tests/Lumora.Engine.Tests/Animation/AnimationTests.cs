@@ -160,6 +160,40 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void WhateverReadsAPoseAndWhenItReadsItFindsThePoseOfTheLastTick()
+    {
+        var raise = new AnimationClip("Raise", 1f)
+            .MoveY("Leg", (0f, 0f), (1f, 10f, Ease.Linear)).MoveY("Arm", (0f, 0f), (1f, 4f, Ease.Linear));
+        _graph.State("Raise", raise).ScrubbedBy("Value");
+        var animator = Animate();
+        var sword = _arm.SceneObject.AddChild("Sword", Vector3.Up).Transform;
+        animator.SetFloat("Value", 0.5f);
+        Tick();
+
+        // What changes after the tick shows at the next one, and a copy shows what the original shows.
+        animator.SetFloat("Value", 1f);
+        var clone = _body.Clone().Transform;
+        Assert.Equal((5f, 2f), (Y(clone.Find("Leg")!.LocalPosition), Y(clone.Find("Chest/Arm")!.LocalPosition)));
+        Assert.Equal(3f, Y(sword.Position));
+        Tick();
+
+        // What the game writes after a tick stands until the next one.
+        _leg.LocalPosition = Vector3.Zero;
+        Assert.Equal((0f, 5f), (Y(_leg.LocalPosition), Y(sword.Position)));
+
+        // A second player of the same part has the last word, as it updates last, however the parts are read: it moves
+        // the leg from where it found it.
+        var hold = new AnimationClip("Hold", 1f, loop: true).MoveY("Leg", (0f, -1f));
+        _body.Add(new ClipPlayer { Clip = hold, PlayOnEnable = true });
+        Tick(2);
+        Assert.Equal(9f, Y(_leg.LocalPosition));
+        Assert.Equal(4f, Y(_arm.LocalPosition));
+        Assert.Equal(9f, Y(_leg.LocalPosition));
+
+        static float Y(Vector3 point) => MathF.Round(point.Y, 3);
+    }
+
+    [Fact]
     public void DeactivatingStartsItOverButATriggerFromAnEnableHookSurvives()
     {
         _graph.State("Idle");
