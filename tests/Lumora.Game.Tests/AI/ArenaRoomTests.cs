@@ -84,6 +84,30 @@ public sealed class ArenaRoomTests : HeroTest
         }
     }
 
+    /// <summary>
+    /// An upright window kept a room's width of view at the island's distance, and showed the fight round the hero with the
+    /// walls, and the foes that shoot from beside them, cut off at its edges. It stands back until the room shows across;
+    /// a wide one sees the room whole from the island's distance and keeps it, also when the window is turned.
+    /// </summary>
+    [Fact]
+    public void An_upright_window_stands_back_until_a_room_shows_across_and_a_wide_one_keeps_its_distance()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var camera = GameplayCamera.Instance.Camera;
+        float Depth() => Vector3.Dot(((ICameraTarget)Hero).Position - camera.Transform.Position, camera.Transform.Forward);
+        float Across() => 2f * Depth() * camera.HalfSizeAt(1f).X;
+        TickSeconds(1f);
+        Assert.InRange(Across(), 17.9f, 18.1f);
+
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        TickSeconds(1f);
+        Assert.Equal(Location.Instance.PlayerCameraDistance, Depth(), 0.05f);
+
+        Backend.ScreenSize = new Vector2(540f, 960f);
+        TickSeconds(1f);
+        Assert.InRange(Across(), 17.9f, 18.1f);
+    }
+
     [Fact]
     public void The_arrow_leads_from_the_entrance_to_each_fight_in_turn_and_never_while_one_goes_on()
     {

@@ -33,6 +33,10 @@ internal sealed record LevelPlan : LevelPart
     public string Storage { get; init; } = "";
 
     public float CameraDistance { get; init; } = 24f;
+
+    /// <summary>In metres across the hero: a window too narrow to show this much from the camera's distance stands back.</summary>
+    public float ViewWidth { get; init; }
+
     public float BoatCameraDistance { get; init; } = 30f;
 
     /// <summary>x, z, width and depth of the area that the camera looks at.</summary>

@@ -44,6 +44,7 @@ internal static class CameraRig
             _anchor = anchor.Transform,
             _shakeAnchor = shakeAnchor.Transform,
             _distance = plan.CameraDistance,
+            _leastWidth = plan.ViewWidth,
             _transitionCurve = Curve.EaseInOut(0f, 0f, 1f, 1f),
             _shakes =
             [

@@ -70,5 +70,9 @@ internal abstract class FittedCamera<T> : Singleton<T> where T : FittedCamera<T>
         (_fittedSize, _camera.FieldOfView) = (Screen.Size, _authoredFov);
         ApplyFov();
         ApplySize();
+        OnFitted();
     }
+
+    /// <summary>After the view has been fitted to a new screen.</summary>
+    protected virtual void OnFitted() { }
 }

@@ -125,7 +125,7 @@ internal sealed partial class GameplayCamera
             void Step(float t)
             {
                 Transform.Position = Vector3.Lerp(from, FollowingPositionAtOnce(target, LookAt(target) + _lean), Eased(t));
-                _distance = float.Lerp(fromDistance, target.Distance, Eased(t));
+                _distance = float.Lerp(fromDistance, DistanceFor(target), Eased(t));
             }
         }
 

@@ -48,6 +48,14 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     [Serialized] internal List<Shake> _shakes = [];
     [Serialized] internal bool _keepBounds = true;
 
+    /// <summary>
+    /// In metres across what the camera follows: a window too narrow to show as much from the target's distance stands
+    /// back until it does. An upright window keeps the width of view of the reference screen, which in an arena's room showed
+    /// the fight round the hero and little else, with the foes that shoot from afar at its edges or under the HUD's buttons; a
+    /// wide one, which sees far more to the sides, keeps the distance. None where 0.
+    /// </summary>
+    [Serialized] internal float _leastWidth;
+
     private float _boundsFactor = 1f;
     private ICameraTarget? _target;
     private Vector3? _framing;
@@ -277,6 +285,24 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
 
     private float Eased(float t) => MathX.Clamp01(_transitionCurve.Evaluate(t));
 
+    /// <summary>The target's own distance, or farther, where the view must stand back to be as wide as the level asks.</summary>
+    private float DistanceFor(ICameraTarget target) => MathF.Max(target.Distance, LeastDistance());
+
+    /// <summary>A flat view is as wide from any distance.</summary>
+    private float LeastDistance() => _camera.IsOrthographic ? 0f : _leastWidth / (2f * _camera.HalfSizeAt(1f).X);
+
+    /// <summary>A window turned upright, or wide again, has the camera ease to the distance that it asks.</summary>
+    protected override void OnFitted()
+    {
+        if (_leastWidth <= 0f)
+            return;
+
+        if (IsAlive(_target))
+            StartRoutine(EaseDistanceRoutine());
+        else
+            _distance = MathF.Max(_distance, LeastDistance());
+    }
+
     // A routine resumes after every component's physics step, so the camera never trails its target by a tick.
     private IEnumerable<Wait> FollowRoutine()
     {
@@ -300,7 +326,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     {
         var from = _distance;
         return Gradually.Over(EasingSeconds, t => _distance =
-            float.Lerp(from, _target!.Distance, Eased(t)), () => _target is not null);
+            float.Lerp(from, DistanceFor(_target!), Eased(t)), () => _target is not null);
     }
 
     private IEnumerable<Wait> ZoomInRoutine()
