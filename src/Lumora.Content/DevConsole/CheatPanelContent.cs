@@ -8,7 +8,7 @@ namespace Lumora.Content;
 /// </summary>
 internal static class CheatPanelContent
 {
-    private const float Width = 620f;
+    private const float Width = 760f;
     private const float LineHeight = 64f;
 
     private static readonly TextStyle Style = new(ConsoleStyle.SmallFontSize, ConsoleStyle.Text);

@@ -19,6 +19,22 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         AssertClear("wide");
     }
 
+    /// <summary>The task card shows what the panel's buttons have done for the task at hand, so the panel lies under it.</summary>
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    public void ThePanelLeavesTheTaskCardInView(float width, float height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        var foot = Assert.NotNull(GameSession.Instance.TaskCardsFoot());
+        CheatPanel.Toggle();
+        AssertClear($"{width}x{height}");
+
+        var covered = CheatPanel.Current!._panel.ScreenRect;
+        Assert.True(covered.Max.Y <= foot, $"At {width}x{height} the panel over {covered} reaches above the task cards' foot at {foot}.");
+    }
+
     [Fact]
     public void InATallWindowOfTheHomeThePanelLeavesTheHomesRowAndTheEditorsCloseButtonInView()
     {

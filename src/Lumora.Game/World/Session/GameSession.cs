@@ -41,6 +41,20 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     /// <summary>The header has the home's row under the island's, and the task cards stand lower by its height.</summary>
     public bool ShowsHomeRow => Settings.UseHomeCanvasGroup;
 
+    /// <summary>In pixels from the screen's foot, the lowest edge of the task cards that show, if any do.</summary>
+    public float? TaskCardsFoot()
+    {
+        float? foot = null;
+        var cards = _taskCardsRoot.Children;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i] is UiRect card && HudArea.Visibility(card) > 0f && HudArea.Reach(card) is { Width: > 0f, Height: > 0f } reach)
+                foot = MathF.Min(foot ?? reach.Y, reach.Y);
+        }
+
+        return foot;
+    }
+
     public int EnemyLevelIndex => _enemyLevelIndex ??= SessionParameters.EnemyLevelMode == EnemyLevelMode.SpecialRaid
         ? Tuning.GetSpecialRaidEnemyLevelIndex(GameSaveData.Instance.SpecialArenaLevelIndex)
         : GameSaveData.Instance.PlayerXPLevel - 1;

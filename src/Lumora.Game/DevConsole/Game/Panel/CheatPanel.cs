@@ -27,13 +27,19 @@ internal sealed class CheatPanel : Component
     [Serialized] internal required List<Button> _dropButtons;
 
     /// <summary>The panel's width down the left side of a wide window.</summary>
-    [Serialized] internal float _sideWidth = 620f;
+    [Serialized] internal float _sideWidth = 760f;
+
+    /// <summary>The room left under it at the foot of a wide window, for the frame-rate meter.</summary>
+    [Serialized] internal float _bottomClearance = 200f;
 
     /// <summary>How far down a tall window the panel reaches, as a share of its height: short of the hero's head.</summary>
-    [Serialized] internal float _topShare = 0.44f;
+    [Serialized] internal float _topShare = 0.46f;
 
     /// <summary>The room left over it in a tall window, where the counters show what its buttons give.</summary>
     [Serialized] internal float _topClearance = 280f;
+
+    /// <summary>Between the task cards and the panel under them.</summary>
+    [Serialized] internal float _cardsGap = 12f;
 
     /// <summary>
     /// The room left beside it at the right of a tall window, for the HUD's column there: the corner's buttons, the resource
@@ -103,15 +109,16 @@ internal sealed class CheatPanel : Component
     protected override void OnFrame() => Dock();
 
     /// <summary>
-    /// Lays the panel where the hero, whom the camera keeps in the middle of the screen, stays in view beside it: down the
-    /// left side of a wide window; across the top of a tall one, under the header's rows (the home's too), short of the HUD's
-    /// column at the right, where the counters show what its buttons give and a screen's close button stands, and clear of
-    /// the console's button and frame-rate meter at the foot.
+    /// Lays the panel where the hero, whom the camera keeps in the middle of the screen, stays in view beside it, and under the
+    /// task cards, which tell what its buttons have done for the task at hand: down the left side of a wide window; across the
+    /// top of a tall one, under the header's rows (the home's too), short of the HUD's column at the right, where the counters
+    /// show what its buttons give and a screen's close button stands, and clear of the console's button and frame-rate meter
+    /// at the foot.
     /// </summary>
     private void Dock()
     {
         var isWide = Screen.Size.X > Screen.Size.Y;
-        var top = isWide ? 0f : HeaderBottom();
+        var top = UnderCards(isWide ? 0f : HeaderBottom());
         if (isWide == _wasWide && top == _top)
             return;
 
@@ -119,7 +126,7 @@ internal sealed class CheatPanel : Component
         if (isWide)
         {
             (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0f, 0.5f));
-            (_panel.SizeDelta, _panel.AnchoredPosition) = (new Vector2(_sideWidth, -300f), Vector2.Zero);
+            _panel.SetOffsets(new Vector2(0f, _bottomClearance), new Vector2(_sideWidth, -MathF.Max(top, _bottomClearance)));
         }
         else
         {
@@ -131,6 +138,19 @@ internal sealed class CheatPanel : Component
     /// <summary>How far down from the top the header reaches: the room kept for it, and the home's row where it shows.</summary>
     private float HeaderBottom() =>
         _topClearance + (GameSession.NullableInstance is { ShowsHomeRow: true } ? GameSession.HomeGroupHeight : 0f);
+
+    /// <summary>
+    /// In the panel's units down from the top, the given room or more, to below the task cards where they show: a screen over
+    /// them, such as the home editor, leaves the panel the room they took.
+    /// </summary>
+    private float UnderCards(float top)
+    {
+        if (UIScreenLayout.IsAnyOpen || GameSession.NullableInstance?.TaskCardsFoot() is not { } foot || _panel.Parent is not UiRect parent
+            || parent.ScreenRect is not { Height: > 0f } screen)
+            return top;
+
+        return MathF.Max(top, (screen.Max.Y - foot) * parent.Rect.Height / screen.Height + _cardsGap);
+    }
 
     protected override void OnDestroy() => _spawner.DestroyResources();
 
