@@ -45,11 +45,7 @@ public sealed class SourceTests : GatheringTest
     {
         EnterBeside("tree");
         GameSession.Instance.IsRunning = true;
-        AutomaticScreens.Enqueue("gift", () =>
-        {
-            RaidExitWarningScreen.Show(callback: _ => { });
-            return true;
-        });
+        AutomaticScreens.Enqueue("gift", OpenScreen);
         Arm(UpgradeType.Axe);
         var openedWhileChopping = false;
         TickUntil(() => (openedWhileChopping |= AutomaticScreens.Opened is not null) || !Source.IsReady);
@@ -59,6 +55,32 @@ public sealed class SourceTests : GatheringTest
         Pass(AutomaticScreens.CalmAfterWorkSeconds);
         Assert.True(AutomaticScreens.IsWaiting("gift"));
         Assert.InRange(TickUntil(() => AutomaticScreens.Opened == "gift"), 0, AutomaticScreens.BesideWorkPatience * Time.TicksPerSecond);
+    }
+
+    [Fact]
+    public void An_answer_to_his_work_waits_for_his_strokes_to_stop_and_then_only_for_his_stop()
+    {
+        EnterBeside("tree");
+        GameSession.Instance.IsRunning = true;
+        // The second tree, once the bubble about the first one's wood has been read.
+        Arm(UpgradeType.Axe);
+        TickUntil(() => !Source.IsReady);
+        Pass(Source.ResourceEmitterSettings.ReviveTime + 1f);
+        Arm(UpgradeType.Axe);
+        TickUntil(() => Collector.IsGathering);
+        AutomaticScreens.EnqueueAnswer("golden axe", OpenScreen);
+        var openedWhileChopping = false;
+        TickUntil(() => (openedWhileChopping |= AutomaticScreens.Opened is not null) || !Source.IsReady);
+        Assert.False(openedWhileChopping);
+
+        Assert.InRange(TickUntil(() => AutomaticScreens.Opened == "golden axe"), 0,
+            (AutomaticScreens.CalmAfterWorkSeconds - 2f) * Time.TicksPerSecond);
+    }
+
+    private static bool OpenScreen()
+    {
+        RaidExitWarningScreen.Show(callback: _ => { });
+        return true;
     }
 
     [Fact]

@@ -14,7 +14,8 @@ namespace Lumora.World;
 /// first chain of tasks opens nothing; a game resumed here opens one screen before his first move. Between two of them
 /// lies a stretch of play: one that he has not asked for opens only a minute and a half after the last of them closed.
 /// The answers to what he has just done, such as the golden tool's offer to the hero who has picked one up, go first,
-/// and open once he has stood still a moment where he is, at his work too, for they are about it.
+/// and open once he has stood still a moment where he is, at his work too once he has stopped striking, for they are
+/// about it.
 /// </para>
 /// <para>
 /// A screen that has just come up ignores presses for a moment, for they were aimed at what it now covers; a hand on the
@@ -278,14 +279,15 @@ internal static class AutomaticScreens
                     _workedAt = HeroPosition;
                 // One rule for every screen in line: none while he works, fights or his bag changes, and after any of it only
                 // a longer calm, and a longer one still while he stands by that work, counts as a pause in his play. An
-                // answer is about his work, and waits only for him to stand still.
+                // answer is about his work, and waits only for him to stand still once his strokes have stopped: the golden
+                // axe's offer came over the tree he was felling.
                 var answers = _waiting[0].AnswersPlayer;
                 var atWork = IsHeroAtWork || _bagChanged || IsFightOn;
                 if (atWork && !IsArrival)
                     needed = MathF.Max(needed, CalmAfterWorkSeconds);
                 var moving = HasHeroMoved();
                 var free = IsPlayerFree && !moving && !IsAtStation && !(_openedOnArrival && IsArrival) && !IsFirstLessonOn
-                    && (answers ? !IsFightOn : !atWork);
+                    && (answers ? !IsFightOn && !IsHeroGathering : !atWork);
                 var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
