@@ -25,12 +25,17 @@ public sealed partial class NavAgent : Component
     /// <summary>A slide along what it met that gets less of the move than this aside is a push straight on.</summary>
     private const float LeanShare = 0.02f;
 
+    /// <summary>The cosine of the angle within which a push is the same as the one before.</summary>
+    private const float SameHeading = 0.98f;
+
     private Vector3 _ground;
     private Vector3 _shownPosition;
     private bool _isPlaced;
     private int _mapEdition = -1;
     private int _blockedSince;
     private int _blockedAt = int.MinValue;
+    private float _roundSide;
+    private Vector2 _roundHeading;
 
     [Serialized] public float Speed { get; set; } = 3.5f;
 
@@ -93,6 +98,12 @@ public sealed partial class NavAgent : Component
             return;
 
         var (space, wanted) = (Finder.Space, offset.XZ);
+        if (SlipsPastCorners && TryGoOnRound(space, wanted, out var onward))
+        {
+            StandAt(onward);
+            return;
+        }
+
         var slid = space.Slide(_ground, wanted);
         var isBlocked = Vector2.Dot((slid - _ground).XZ, wanted.Normalized) < HeadOnShare * wanted.Length();
         StandAt(SlipsPastCorners && isBlocked && TrySlipPast(space, slid, wanted, out var round) ? round : slid);
@@ -113,7 +124,34 @@ public sealed partial class NavAgent : Component
         var heading = wanted.Normalized;
         var lean = Vector2.Dot((slid - _ground).XZ, new Vector2(-heading.Y, heading.X));
         var side = MathF.Abs(lean) > LeanShare * wanted.Length() ? MathF.Sign(lean) : 0f;
-        return Time.Frame - _blockedSince >= BumpTicks && space.TrySlipRound(slid, rest, side, out round);
+        if (!(Time.Frame - _blockedSince >= BumpTicks && space.TrySlipRound(slid, rest, side, out round)))
+            return false;
+
+        _roundSide = MathF.Sign(Vector2.Dot((round - slid).XZ, new Vector2(-heading.Y, heading.X)));
+        _roundHeading = heading;
+        return true;
+    }
+
+    /// <summary>
+    /// Once he has begun to go round what he pressed against, he keeps on round it the same way while the push stays the
+    /// same and the way straight on is still shut: along a round post the push took him straight back, into the crevice
+    /// between it and a wall or the shore beside it, and he stood there for good.
+    /// </summary>
+    private bool TryGoOnRound(WalkSpace space, Vector2 wanted, out Vector3 onward)
+    {
+        onward = _ground;
+        var heading = wanted.Normalized;
+        var goesOn = _roundSide != 0f && _blockedAt >= Time.Frame - 1 && Vector2.Dot(heading, _roundHeading) > SameHeading
+            && !space.IsClear(_ground.XZ, _ground.XZ + heading * Navigation.Clearance)
+            && space.TrySlipRound(_ground, wanted, _roundSide, out onward);
+        if (!goesOn)
+        {
+            _roundSide = 0f;
+            return false;
+        }
+
+        _blockedAt = Time.Frame;
+        return true;
     }
 
     protected override void OnEnable()

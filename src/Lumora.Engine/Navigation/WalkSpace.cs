@@ -42,6 +42,9 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
 
     private const float CornerSearchStep = 0.05f;
 
+    /// <summary>How far back a walker who looks for a way round steps, at the most, where the way aside is shut.</summary>
+    private const float BackOffReach = CornerReach;
+
     public FloorPlan Plan => plan;
     public int AreaMask => areaMask;
 
@@ -177,13 +180,16 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     {
         Span<Vector3> at = [from, from];
         Span<bool> goesOn = [true, true];
+        Span<float> backed = [0f, 0f];
         for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
             for (var i = 0; i < 2; i++)
             {
                 var side = i == 0 ? 1f : -1f;
-                goesOn[i] = goesOn[i] && TryStepAside(ref at[i], aside * (side * CornerSearchStep));
-                if (goesOn[i] && IsWayAhead(at[i], heading, aside * side, isDoorway))
+                var wentAside = false;
+                goesOn[i] = goesOn[i]
+                    && TryStepAside(ref at[i], aside * (side * CornerSearchStep), heading, ref backed[i], out wentAside);
+                if (goesOn[i] && wentAside && IsWayAhead(at[i], heading, aside * side, isDoorway))
                     return (side, distance);
             }
         }
@@ -195,12 +201,12 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     private (float Side, float Distance)? FindWayAhead(
         Vector3 from, Vector2 heading, Vector2 aside, float side, float reach, bool isDoorway)
     {
-        var at = from;
+        var (at, backed) = (from, 0f);
         for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
-            if (!TryStepAside(ref at, aside * (side * CornerSearchStep)))
+            if (!TryStepAside(ref at, aside * (side * CornerSearchStep), heading, ref backed, out var wentAside))
                 return null;
-            if (IsWayAhead(at, heading, aside * side, isDoorway))
+            if (wentAside && IsWayAhead(at, heading, aside * side, isDoorway))
                 return (side, distance);
         }
 
@@ -210,13 +216,25 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// <summary>
     /// A step aside slides along what it touches, as the walker would: from where he stands against one thing and pushes into
     /// another, a straight line aside off a heading that leans into them cuts into the first, and he stopped at a wall's corner
-    /// for good where a works' pile stood out past it. Returns false where the step gets him no further aside.
+    /// for good where a works' pile stood out past it. Where something round curves into the way aside, as a post does that
+    /// stands a little less than his width from a wall, he backs off along it instead, by up to about his width: he stood in
+    /// the crevice between the two for good. Returns false where the step gets him neither further aside nor back.
     /// </summary>
-    private bool TryStepAside(ref Vector3 at, Vector2 step)
+    private bool TryStepAside(ref Vector3 at, Vector2 step, Vector2 heading, ref float backed, out bool wentAside)
     {
         var next = Slide(at, step);
-        if (Vector2.Dot(next.XZ - at.XZ, step) < 0.5f * step.LengthSquared())
-            return false;
+        wentAside = Vector2.Dot(next.XZ - at.XZ, step) >= 0.5f * step.LengthSquared();
+        if (!wentAside)
+        {
+            var back = -heading * step.Length();
+            if (backed + step.Length() > BackOffReach)
+                return false;
+
+            next = Slide(at, back);
+            if (Vector2.Dot(next.XZ - at.XZ, back) < 0.5f * back.LengthSquared())
+                return false;
+            backed += step.Length();
+        }
 
         at = next;
         return true;

@@ -200,6 +200,43 @@ public sealed class NavAgentTests : NavigationTest
     }
 
     /// <summary>
+    /// A round post, a rock or a tree that stands closer to a building or the shore than he is wide: walking past it on that
+    /// side, he slid into the crevice between the two and stood there for good, where a player sees the way round its other
+    /// side open. Straight on or slanting in, he comes out beyond it within a few seconds.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0.3f, false, -0.3f, 0f)]
+    [InlineData(0.5f, 0.3f, true, -0.3f, 0f)]
+    [InlineData(0.5f, 0.3f, false, 0f, 0f)]
+    [InlineData(0.5f, 0.3f, true, -0.6f, 0.03f)]
+    [InlineData(0.55f, 0.65f, true, -0.3f, 0f)]
+    [InlineData(0.55f, 0.65f, false, -0.6f, 0f)]
+    [InlineData(0.5f, 0.75f, true, -0.3f, 0.02f)]
+    [InlineData(0.95f, 0.3f, false, -0.5f, 0f)]
+    [InlineData(0.95f, 0.6f, true, -0.5f, 0f)]
+    [InlineData(0.25f, 0.3f, true, -0.1f, 0.02f)]
+    public void PastARoundPostBesideSomethingElseHeGoesRoundItsOpenSide(
+        float radius, float gap, bool isShore, float x, float lean)
+    {
+        // The post stands at the middle; a wall or the shore runs north and south a gap from its west side.
+        var edge = -radius - gap;
+        Lay(isShore ? NavFloor.Slab(new Vector2(20f, 30f), At(edge + 10f, 0f)) : Square(30f));
+        if (!isShore)
+            Spawn(NavObstacle.Box(2f, 10f), At(edge - 1f, 0f));
+        Spawn(NavObstacle.Cylinder(radius));
+        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(x, -3f));
+        for (var i = 0; i < 3 * Time.TicksPerSecond && agent.Transform.Position.Z < radius + 0.5f; i++)
+        {
+            agent.Move(At(lean, 0.08f));
+            Tick();
+        }
+
+        var place = agent.Transform.Position;
+        Assert.True(place.Z > radius + 0.5f, $"Expected him past the post, but he is at {place}.");
+        Assert.True(place.X > 0f, $"Expected him round its open side, but he is at {place}.");
+    }
+
+    /// <summary>
     /// Walks from x on the near side of a box at the middle, 2 deep, straight ahead with a lean aside, a tick at a time and
     /// eight metres' worth. Counts the ticks he stood, or all but, and tells how far aside he passed its far side.
     /// </summary>
