@@ -14,16 +14,23 @@ public sealed class CharacterTests : EngineTest
         Assert.All(hero.Graph!.Clips.SelectMany(clip => clip.Parts), part => Assert.NotNull(hero.FindPart(part)));
     }
 
+    /// <summary>
+    /// His silhouette shows his own colours, its parts in no order of depth, so the backpack on his back has none: it would
+    /// show over his face.
+    /// </summary>
     [Fact]
     public void AllOfTheHeroIsDrawnAfterHisSilhouetteSoThatHisOwnPartsNeverShowIt()
     {
-        var renderers = Scenes.BuildTemplate(HeroTemplate.Build).GetAllInChildren<MeshRenderer>(includeInactive: true)
+        var hero = Scenes.BuildTemplate(HeroTemplate.Build);
+        var renderers = hero.GetAllInChildren<MeshRenderer>(includeInactive: true)
             .Where(renderer => renderer.Materials.Any(slot => slot.Shader == Shader.Toon)).ToList();
+        var backpack = hero.Require<PlayerCharacterBackpackController>()._backpack.Transform;
 
         Assert.NotEmpty(renderers);
+        Assert.Contains(renderers, renderer => renderer.Transform.IsChildOf(backpack));
         Assert.All(renderers, renderer =>
         {
-            Assert.Contains(WorldMaterials.Covered, renderer.Materials);
+            Assert.Equal(!renderer.Transform.IsChildOf(backpack), renderer.Materials.Contains(WorldMaterials.Covered));
             Assert.All(renderer.Materials.Where(slot => slot != WorldMaterials.Covered),
                 slot => Assert.True(slot.Queue > WorldMaterials.Covered.Queue, $"{renderer.SceneObject.Path}: {slot.Name}"));
         });

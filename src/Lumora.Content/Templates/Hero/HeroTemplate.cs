@@ -11,10 +11,8 @@ internal static partial class HeroTemplate
         var root = new SceneObject("Hero") { Layer = ObjectLayer.Player };
         root.Transform.Forward = Vector3.Back; // towards the camera
         var model = HeroModels.Hero.Spawn(root);
-        root.Add(new PlayerCharacterBackpackController
-        {
-            _backpack = BackpackTemplates.Wardrobe(model.Part(Sockets.Bag).SceneObject),
-        });
+        var backpack = BackpackTemplates.Wardrobe(model.Part(Sockets.Bag).SceneObject);
+        root.Add(new PlayerCharacterBackpackController { _backpack = backpack });
         var animator = root.Add(new CharacterAnimator { _animator = model.Require<Animator>(), _isActionsActive = true });
         var health = root.Add(new CharacterHealth
         {
@@ -78,27 +76,28 @@ internal static partial class HeroTemplate
         AddSound(root, model);
         hero._resourceCollector._audioEmitter = model.Require<CharacterAudioEmitter>();
         WirePets(hero);
-        ShowThroughCover(root);
+        ShowThroughCover(root, except: backpack.Transform);
         return hero;
     }
 
     /// <summary>
     /// Gives all of him, or what he holds, a silhouette, so that a tree's crown or a roof never hides him; an enemy gets
-    /// one of his own colour.
+    /// one of his own colour. The hero's shows his own colours, which the silhouettes of his parts overlap in no order of
+    /// depth: what he wears on his back, <paramref name="except"/>, gets none, or it shows over his face. It is still drawn
+    /// after the others' silhouettes, which it hides where it stands in front of him.
     /// </summary>
-    public static void ShowThroughCover(SceneObject root, Material? silhouette = null)
+    public static void ShowThroughCover(SceneObject root, Material? silhouette = null, Transform? except = null)
     {
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
             if (!renderer.Materials.Contains(WorldMaterials.Toon))
                 continue;
 
-            renderer.Materials =
-            [
-                .. renderer.Materials.Select(slot => slot == WorldMaterials.Toon ? WorldMaterials.HeroToon
-                    : slot == WorldMaterials.Stroke ? WorldMaterials.HeroStroke : slot),
-                silhouette ?? WorldMaterials.Covered,
-            ];
+            var own = renderer.Materials.Select(slot => slot == WorldMaterials.Toon ? WorldMaterials.HeroToon
+                : slot == WorldMaterials.Stroke ? WorldMaterials.HeroStroke : slot);
+            renderer.Materials = except is not null && renderer.Transform.IsChildOf(except)
+                ? [.. own]
+                : [.. own, silhouette ?? WorldMaterials.Covered];
         }
     }
 
