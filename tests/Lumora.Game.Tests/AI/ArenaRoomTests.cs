@@ -297,11 +297,25 @@ public sealed class ArenaRoomTests : HeroTest
             $"The marker at {reach} stands over the foe at {feet}.");
         Assert.True(Math.Abs(markers._pointers[0].LocalEulerAngles.Z) is > 179f and < 181f, "It points down at him.");
 
+        // His ring lights up, so that the foe is seen to stand outside it.
+        var ring = Hero._characterAttackTrigger!._ringCue!;
+        Assert.True(ring.IsLit, "The ring of his reach is lit.");
+        var brightest = 0f;
+        for (var t = 0f; t < 1f; t += Time.Step)
+        {
+            Tick();
+            brightest = MathF.Max(brightest, ring._look.Color.A);
+        }
+
+        Assert.True(brightest > 0.9f, $"The lit ring grows no brighter than {brightest}.");
+
         // Once one is within his reach, the fight is his again.
         foes[0].Agent.Warp(place + Vector3.Right);
         Tick(3);
         Assert.NotEmpty(Hero._attack.Targets);
         Assert.Null(markers.PointedOut);
+        Assert.False(ring.IsLit, "The ring is lit with a foe in reach.");
+        Assert.True(ring._look.Color.A < 0.5f, $"The ring stays at {ring._look.Color}.");
     }
 
     [Fact]

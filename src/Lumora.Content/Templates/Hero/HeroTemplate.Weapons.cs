@@ -15,12 +15,13 @@ internal static partial class HeroTemplate
         reach.Layer = ObjectLayer.PlayerTrigger;
         var ring = Hidden(reach.AddChild("Ring", Vector3.Up * 0.07f));
         ring.Layer = ObjectLayer.Default;
-        Telegraphs.Decal(ring, ReachRing, Paint.White.SetA(0.45f), Vector2.One);
+        var look = Telegraphs.Decal(ring, ReachRing, Paint.White.SetA(0.45f), Vector2.One);
         var trigger = reach.Add(new PlayerAttackTrigger
         {
             _target = attack,
             _trigger = reach.Add(new CapsuleCollider { IsTrigger = true, Center = Vector3.Up * 0.5f }),
             _triggerBound = ring.Add(new TriggerBound()),
+            _ringCue = ring.Add(new ReachRingCue { _look = look, _litColor = Paint.Yellow }),
         });
         trigger.SetRadius(1f);
         return trigger;

@@ -4,6 +4,7 @@ namespace Lumora.Hero;
 internal sealed class PlayerAttackTrigger : CharacterHealthTrigger
 {
     [Serialized] internal required TriggerBound _triggerBound;
+    [Serialized] internal ReachRingCue? _ringCue;
 
     private CharacterWeapon? _weapon;
     private bool _useTriggerBound;
@@ -13,6 +14,9 @@ internal sealed class PlayerAttackTrigger : CharacterHealthTrigger
         base.SetRadius(radius);
         _triggerBound.SetRadius(radius);
     }
+
+    /// <summary>While a fight waits on the hero to step up to a foe, his ring shows how far he reaches.</summary>
+    public void LightRing(bool lit) => _ringCue?.Light(lit);
 
     public void OnWeaponSelected(CharacterWeapon? weapon)
     {

@@ -9,6 +9,7 @@ namespace Lumora.Hud;
 /// when it hangs in a far doorway of a large room or beside the hero under the counters or the side's buttons.
 /// A room's fight in which the hero has had no foe in reach for a while, as with throwers that keep their distance from a
 /// hero who stands still, points to the nearest foe even in plain sight, from over its head, pulsing: that is where to go.
+/// The ring of the hero's reach pulses with it, showing how near he must come.
 /// </summary>
 internal sealed class EnemyEdgeMarkers : Component
 {
@@ -111,6 +112,9 @@ internal sealed class EnemyEdgeMarkers : Component
                 _pulse = 0f;
                 _markers[0].LocalScale = Vector3.One;
             }
+
+            // The marker says where to go, and his ring how near: the foe pointed out stood just outside it, seemingly beside him.
+            hero._characterAttackTrigger?.LightRing(PointedOut is not null);
 
             // By index: the list's enumerator through its interface would be garbage every frame.
             var enemies = Enemy.ActiveEnemies;
