@@ -37,6 +37,9 @@ internal sealed class EnemyEdgeMarkers : Component
     private const float PulseScale = 0.15f;
     private const float PulsesPerSecond = 1.4f;
 
+    /// <summary>Of the hero's height, the room over his head that the way's marker keeps off.</summary>
+    private const float OverHeroShare = 2f;
+
     /// <summary>A few: more enemies than markers show the first few.</summary>
     [Serialized] internal required UiRect[] _markers;
 
@@ -65,7 +68,8 @@ internal sealed class EnemyEdgeMarkers : Component
 
     /// <summary>
     /// The bubbles and the hero, whom the way's marker steps off too: in the home the door out lies under his feet where he comes
-    /// into a room, and the marker that stood over the door hid him. A foe's marker stays over its foe beside him.
+    /// into a room, and the marker that stood over the door hid him. Over his head it would point at him, so it keeps off the
+    /// room there too, and goes beside him. A foe's marker stays over its foe beside him.
     /// </summary>
     private readonly List<Rect> _wayClear = [];
     private int _chunks;
@@ -84,7 +88,7 @@ internal sealed class EnemyEdgeMarkers : Component
         _wayClear.Clear();
         _wayClear.AddRange(_bubbles);
         if (HudClearance.HeroOnScreen() is { } body)
-            _wayClear.Add(body);
+            _wayClear.Add(body with { Height = body.Height * (1f + OverHeroShare) });
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
             var footer = FooterHeight();
