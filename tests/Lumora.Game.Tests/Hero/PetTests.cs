@@ -78,6 +78,8 @@ public sealed class PetTests : HeroTest
         Assert.False(pets._note!.SceneObject.IsActive);
 
         pets._typeSelector.Value = CharacterPetType.Pig;
+        // The panel, which lies under the task cards, scrolls to the pet's row as a tester does.
+        CheatPanel.Current!.GetInChildren<ScrollView>()!.Reveal(pets._selectButton.UiRect);
         Click(pets._selectButton);
         Tick(2);
         Assert.Equal(rides, Hero.GetAllInChildren<CharacterPet>().Any(pet => pet.PetType == CharacterPetType.Pig));
