@@ -18,7 +18,8 @@ internal sealed unsafe class GlProgram : IDisposable
     public GlProgram(Shader shader, int pass, int shadowTaps, bool hasFog, bool isFaceted)
     {
         var defines = $"#define SHADOW_TAPS {shadowTaps}\n#define FOG {(hasFog ? 1 : 0)}\n#define PASS {pass}"
-            + $"\n#define FACETED {(isFaceted ? 1 : 0)}" + (pass == ShadowPass ? "\n#define SHADOW" : "");
+            + $"\n#define FACETED {(isFaceted ? 1 : 0)}\n#define NEAREST {(shader.LiesNearest ? 1 : 0)}"
+            + (pass == ShadowPass ? "\n#define SHADOW" : "");
         var (vertex, fragment) = isFaceted ? shader.Faceted!.Value : (shader.Vertex, shader.Fragment);
         var log = Attach(Gl.VertexShader, $"{defines}\n#define VERTEX", vertex)
             + Attach(Gl.FragmentShader, $"{defines}\n#define FRAGMENT", pass == ShadowPass ? "" : fragment);

@@ -1,5 +1,5 @@
 // What every shader can use. Its own vertex() or fragment() is appended; one of VERTEX, FRAGMENT is defined, and PASS,
-// SHADOW_TAPS, FOG and FACETED. A software renderer runs both sides of every branch, so what is optional is chosen by the
+// SHADOW_TAPS, FOG, FACETED and NEAREST. A software renderer runs both sides of every branch, so what is optional is chosen by the
 // preprocessor.
 
 uniform mat4 uView;
@@ -75,6 +75,10 @@ void main()
     vertex();
     vShadow = (uShadowMatrix * vec4(vPosition + vNormal * uShadow.z, 1.0)).xyz * 0.5 + 0.5;
     gl_Position = uViewProjection * vec4(vPosition, 1.0);
+#if NEAREST
+    // Just inside the near plane, so that a triangle reaching behind the eye is cut where the eye is, as any other is.
+    gl_Position.z = -0.9999 * gl_Position.w;
+#endif
 }
 
 #else

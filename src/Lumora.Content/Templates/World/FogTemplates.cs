@@ -18,6 +18,15 @@ internal static class FogTemplates
         TestsDepth = false,
     });
 
+    /// <summary>Nothing that tests depth is drawn after it where it lies, and the fog paints all of that over.</summary>
+    private static readonly Shader Mask = Shader.Register(new Shader("FogMask")
+    {
+        Fragment = "vec4 fragment() { return _Color; }",
+        Cull = CullMode.None,
+        LiesNearest = true,
+        Queue = int.MinValue,
+    });
+
     private static readonly Shader Blur = Shader.Register(new Shader("FogBlur")
     {
         Fragment = """
@@ -54,9 +63,12 @@ internal static class FogTemplates
 
         var fog = parent.AddChild(nameof(FogOfWar));
         var material = new Material(View) { Color = color };
+        var mask = new MeshRenderer(new Mesh("ThickFog"), new Material(Mask) { Color = color }) { CastsShadows = false };
+        fog.AddChild("ThickFog").Add(mask);
         return fog.Add(new FogOfWar
         {
             _renderer = fog.Add(new MeshRenderer(plane, material) { CastsShadows = false }),
+            _thickMask = mask,
             _viewMaterial = material,
             _blurMaterial = new Material(Blur),
             _blotTexture = Blot,

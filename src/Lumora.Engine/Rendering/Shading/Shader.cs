@@ -35,6 +35,12 @@ public sealed partial class Shader : Asset
     /// <summary>By default only opaque shaders do.</summary>
     public bool? WritesDepth { get; init; }
 
+    /// <summary>
+    /// Its pixels lie on the camera's near plane, where they hide all that is drawn after them and tests depth: for a mask under
+    /// what will be painted over wholly, so that what it hides costs no shading.
+    /// </summary>
+    public bool LiesNearest { get; init; }
+
     public bool CastsShadows { get; init; }
 
     /// <summary>Draws <see cref="Mesh.Hull"/> in place of the mesh.</summary>

@@ -4,7 +4,8 @@ namespace Lumora.World;
 /// The fog's plane as a mesh of the cells where fog may still lie. A cell goes once a blot has left every texel of the mask that
 /// the blurred view reads for it wholly clear: drawn there, the fog would only blend nothing into the picture, at the cost of
 /// every pixel under it. Fog never comes back, so a cell once gone stays gone. Where no blot has come near a cell, the fog
-/// lies there as thick as it began and hides all behind it.
+/// lies there as thick as it began and hides all behind it: those cells make a second mesh, under which the picture need not be
+/// shaded.
 /// </summary>
 internal sealed class FogCover
 {
@@ -42,10 +43,14 @@ internal sealed class FogCover
             _thickCells = _thick.Length;
         }
 
-        Rebuild();
+        Build(Mesh, _clear, 0);
+        Build(Thick, _thick, 1);
     }
 
     public Mesh Mesh { get; } = new("Fog");
+
+    /// <summary>The cells where the fog is still wholly opaque.</summary>
+    public Mesh Thick { get; } = new("ThickFog");
 
     /// <summary>Whether the fog is as thick as it began anywhere, so that it may hide something.</summary>
     public bool IsThickAnywhere => _thickCells > 0;
@@ -94,7 +99,7 @@ internal sealed class FogCover
         }
 
         if (isChanged)
-            Rebuild();
+            Build(Mesh, _clear, 0);
     }
 
     /// <summary>
@@ -107,6 +112,7 @@ internal sealed class FogCover
             return;
 
         var (first, last) = (Cell(blot.Min - new Vector2(_reach)), Cell(blot.Max + new Vector2(_reach)));
+        var thickCells = _thickCells;
         for (var row = Math.Max(first.Row - 1, 0); row <= Math.Min(last.Row + 1, _rows - 1); row++)
         {
             for (var column = Math.Max(first.Column - 1, 0); column <= Math.Min(last.Column + 1, _columns - 1); column++)
@@ -116,6 +122,9 @@ internal sealed class FogCover
                     (thick, _thickCells) = (0, _thickCells - 1);
             }
         }
+
+        if (_thickCells != thickCells)
+            Build(Thick, _thick, 1);
     }
 
     private (int Column, int Row) Cell(Vector2 uv) => ((int)MathF.Floor(uv.X * _columns), (int)MathF.Floor(uv.Y * _rows));
@@ -130,48 +139,48 @@ internal sealed class FogCover
     }
 
     /// <summary>
-    /// Each run of foggy cells in a row is a strip between the row's two lines, with a corner wherever the row on the other side
-    /// of a line starts or ends a run, so that neighbouring strips meet corner to corner and no pixel between them is missed or
-    /// drawn twice.
+    /// The mesh of the cells that hold <paramref name="value"/>. Each run of them in a row is a strip between the row's two lines,
+    /// with a corner wherever the row on the other side of a line starts or ends a run, so that neighbouring strips meet corner
+    /// to corner and no pixel between them is missed or drawn twice.
     /// </summary>
-    private void Rebuild()
+    private void Build(Mesh mesh, byte[] cells, byte value)
     {
-        Mesh.Clear();
+        mesh.Clear();
         for (var row = 0; row < _rows; row++)
         {
-            var cells = Row(row);
-            for (var start = cells.IndexOf((byte)0); start >= 0;)
+            var line = Row(cells, row);
+            for (var start = line.IndexOf(value); start >= 0;)
             {
-                var length = cells[start..].IndexOf((byte)1) is var end and >= 0 ? end : cells.Length - start;
-                AddStrip(row, start, start + length);
+                var length = line[start..].IndexOfAnyExcept(value) is var end and >= 0 ? end : line.Length - start;
+                AddStrip(mesh, cells, row, start, start + length);
                 var next = start + length;
-                start = next < cells.Length && cells[next..].IndexOf((byte)0) is var gap and >= 0 ? next + gap : -1;
+                start = next < line.Length && line[next..].IndexOf(value) is var gap and >= 0 ? next + gap : -1;
             }
         }
     }
 
-    private ReadOnlySpan<byte> Row(int row) => _clear.AsSpan(row * _columns, _columns);
+    private ReadOnlySpan<byte> Row(byte[] cells, int row) => cells.AsSpan(row * _columns, _columns);
 
-    private void AddStrip(int row, int start, int end)
+    private void AddStrip(Mesh mesh, byte[] cells, int row, int start, int end)
     {
-        Corners(row - 1, start, end, _lower);
-        Corners(row + 1, start, end, _upper);
+        Corners(cells, row - 1, start, end, _lower);
+        Corners(cells, row + 1, start, end, _upper);
 
         // Zips the corners of the lower line and of the upper line together from left to right.
         var (i, j) = (0, 0);
-        var (a, b) = (Corner(start, row), Corner(start, row + 1));
+        var (a, b) = (Corner(mesh, start, row), Corner(mesh, start, row + 1));
         while (i < _lower.Count - 1 || j < _upper.Count - 1)
         {
             if (j == _upper.Count - 1 || i < _lower.Count - 1 && _lower[i + 1] <= _upper[j + 1])
             {
-                var next = Corner(_lower[++i], row);
-                Mesh.AddTriangle(a, b, next);
+                var next = Corner(mesh, _lower[++i], row);
+                mesh.AddTriangle(a, b, next);
                 a = next;
             }
             else
             {
-                var next = Corner(_upper[++j], row + 1);
-                Mesh.AddTriangle(a, b, next);
+                var next = Corner(mesh, _upper[++j], row + 1);
+                mesh.AddTriangle(a, b, next);
                 b = next;
             }
         }
@@ -179,25 +188,25 @@ internal sealed class FogCover
 
     /// <summary>
     /// The columns of a strip's corners along the line it shares with a neighbouring row: its ends, and between them wherever
-    /// that row changes from fog to clear or back.
+    /// that row changes from a cell of the mesh to one not of it or back.
     /// </summary>
-    private void Corners(int neighbour, int start, int end, List<int> columns)
+    private void Corners(byte[] cells, int neighbour, int start, int end, List<int> columns)
     {
         columns.Clear();
         columns.Add(start);
         if (neighbour >= 0 && neighbour < _rows)
         {
-            var cells = Row(neighbour)[..end];
-            for (var column = start; cells[column..].IndexOfAnyExcept(cells[column]) is var change and > 0;)
+            var line = Row(cells, neighbour)[..end];
+            for (var column = start; line[column..].IndexOfAnyExcept(line[column]) is var change and > 0;)
                 columns.Add(column += change);
         }
 
         columns.Add(end);
     }
 
-    private int Corner(int column, int line)
+    private int Corner(Mesh mesh, int column, int line)
     {
         var uv = new Vector2((float)column / _columns, (float)line / _rows);
-        return Mesh.AddVertex(new Vertex(((new Vector2(0.5f) - uv) * _size).ToXZ(), Vector3.Up, Color.White, uv));
+        return mesh.AddVertex(new Vertex(((new Vector2(0.5f) - uv) * _size).ToXZ(), Vector3.Up, Color.White, uv));
     }
 }

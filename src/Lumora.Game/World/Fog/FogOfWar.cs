@@ -17,6 +17,10 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
     private const float DrawnMargin = 0.5f;
 
     [Serialized] internal required Renderer _renderer;
+
+    /// <summary>Drawn first under the fog where it is wholly opaque, so that the picture is not shaded there only to be covered.</summary>
+    [Serialized] internal required MeshRenderer _thickMask;
+
     [Serialized] internal required Material _viewMaterial;
     [Serialized] internal required Material _blurMaterial;
     [Serialized] internal required Texture _blotTexture;
@@ -232,6 +236,7 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
             // the whole plane.
             _cover = new FogCover(plane.Bounds.Size.XZ, viewSide / 2, viewSide / 8, reach, _blotCore, isUntouched: !isStored);
             renderer.Mesh = _cover.Mesh;
+            _thickMask.Mesh = _cover.Thick;
         }
 
         static RenderTexture Square(int side) => new(side, side, hasDepth: false);

@@ -36,7 +36,7 @@ public sealed class FogCoverTests
     }
 
     [Fact]
-    public void TheFogIsThickOnlyWhereNoBlotCameWithinTheBlursReachOnThePlaneAndNowhereOverAStoredMask()
+    public void TheFogIsThickOnlyWhereNoBlotCameWithinTheBlursReachOnThePlaneAndNowhereOverAStoredMask_AndItsMeshCoversThatOnce()
     {
         var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core, isUntouched: true);
         Rect[] blots = [new(0.2f, 0.3f, 0.3f, 0.4f), new(0.8f, 0.1f, 0.05f, 0.05f)];
@@ -58,6 +58,15 @@ public sealed class FogCoverTests
         }
 
         Assert.InRange(thick, 1500, 2400);
+        for (var x = 0; x < 100; x++)
+        {
+            for (var y = 0; y < 100; y++)
+            {
+                var point = new Vector2((x + 0.37f) / 100f, (y + 0.61f) / 100f);
+                Assert.Equal(cover.IsThickOver(point, point) ? 1 : 0, Coverings(cover.Thick, point));
+            }
+        }
+
         Assert.True(cover.IsThickAnywhere);
         Assert.True(cover.IsThickOver(new Vector2(0.6f, 0.6f), new Vector2(0.95f, 0.95f)));
         Assert.False(cover.IsThickOver(new Vector2(0.6f, 0.6f), new Vector2(1.05f, 0.95f)));
@@ -66,6 +75,7 @@ public sealed class FogCoverTests
         var stored = new FogCover(Size, columns: 64, rows: 16, Reach, Core, isUntouched: false);
         Assert.False(stored.IsThickAnywhere);
         Assert.False(stored.IsThickOver(new Vector2(0.6f, 0.6f), new Vector2(0.95f, 0.95f)));
+        Assert.Equal(0, stored.Thick.TriangleCount);
     }
 
     /// <summary>
@@ -74,20 +84,13 @@ public sealed class FogCoverTests
     /// </summary>
     private static int Uncovered(FogCover cover, Rect[] blots)
     {
-        var (vertices, indices) = (cover.Mesh.Vertices.ToArray(), cover.Mesh.Indices.ToArray());
         var uncovered = 0;
         for (var x = 0; x < 200; x++)
         {
             for (var y = 0; y < 200; y++)
             {
                 var point = new Vector2((x + 0.37f) / 200f, (y + 0.61f) / 200f);
-                var covering = 0;
-                for (var i = 0; i < indices.Length; i += 3)
-                {
-                    if (IsInside(point, vertices[indices[i]].Uv, vertices[indices[i + 1]].Uv, vertices[indices[i + 2]].Uv))
-                        covering++;
-                }
-
+                var covering = Coverings(cover.Mesh, point);
                 Assert.True(covering <= 1, $"{point} is covered {covering} times");
                 if (covering == 0)
                 {
@@ -98,6 +101,20 @@ public sealed class FogCoverTests
         }
 
         return uncovered;
+    }
+
+    private static int Coverings(Mesh mesh, Vector2 point)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var covering = 0;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            if (IsInside(point, vertices[indices[i]].Uv, vertices[indices[i + 1]].Uv, vertices[indices[i + 2]].Uv))
+                covering++;
+        }
+
+        return covering;
     }
 
     private static bool IsClearedBy(Rect blot, Vector2 point)
