@@ -42,6 +42,34 @@ internal sealed class ArrivalsScenario : Scenario
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
             Stage.TellsStory = Stage.PlaysIntro = false;
         });
+        Step("load a game under way, where the first tap on the task card after a screen closes shows the way at once", () =>
+        {
+            Stage.PlayFromSave("FirstIslandHalfDone");
+            LetScreensPass();
+            // The task's own look at its target waits on arrival for a pause in play: the tap must not wait with it.
+            OpenBackpack();
+            Stage.Tap(Key.Escape);
+            Stage.Wait(0.3f);
+            var card = GameSession.Instance._taskCard._tipButton;
+            Stage.Click(UiPointer.FindReachablePoint(card.UiRect) ?? throw new PlaytestException("The task card takes no tap."));
+            Stage.WaitUntil(() => GameplayCamera.Instance.HoldsStick, "the first tap on the task card to show the way", 0.5f);
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the look at the task to end", 15f);
+
+            // A HUD button tapped as the screen before it goes opens as well.
+            foreach (var gap in (ReadOnlySpan<float>)[0f, 0.15f])
+            {
+                var backpack = OpenBackpack();
+                Stage.Tap(Key.Escape);
+                Stage.Wait(gap);
+                // Where it stands, as a player taps it, although the backpack may still be on its way out over it.
+                Stage.Click(HudButton().UiRect.ScreenRect.Center);
+                Stage.WaitUntil(() => UIScreenLayout.Screens.LastOrDefault() is BackpackResourcesScreen { TakesInput: true } again
+                        && (again != backpack || !again.IsClosing),
+                    $"a tap on the backpack's button {gap:0.00} s after the backpack was closed to open it again", Patience);
+            }
+
+            LetScreensPass();
+        });
         Step("load a game under way", () =>
         {
             Stage.PlayFromSave("FirstIslandDone");
@@ -53,11 +81,12 @@ internal sealed class ArrivalsScenario : Scenario
             foreach (var way in (ReadOnlySpan<string>)["its X", "Escape", "a tap beside it"])
             {
                 foreach (var gap in (ReadOnlySpan<float>)[0f, 0.15f, 0.6f])
+                {
                     ExpectDragAfterClosing(way, gap);
+                    // Each drag sets off from where he stood, not from against whatever the last one walked him into.
+                    Stage.WalkTo(stood);
+                }
             }
-
-            // The later steps go on from where he stood.
-            Stage.WalkTo(stood);
         });
         Step("after a camera pan, the hand held through it steers", () =>
         {
@@ -287,6 +316,17 @@ internal sealed class ArrivalsScenario : Scenario
         });
     }
 
+    /// <summary>Opens the backpack with its button once that shows, and waits until it takes input.</summary>
+    private BackpackResourcesScreen OpenBackpack()
+    {
+        LetScreensPass();
+        Stage.WaitUntil(() => UiPointer.FindReachablePoint(HudButton().UiRect) is not null, "the backpack's button to show", 5f);
+        Stage.Click(UiPointer.FindReachablePoint(HudButton().UiRect)!.Value);
+        Stage.WaitUntil(() => UIScreenLayout.Screens.LastOrDefault() is BackpackResourcesScreen { TakesInput: true },
+            "the backpack to open", Patience);
+        return (BackpackResourcesScreen)UIScreenLayout.Screens.Last();
+    }
+
     private LimitedResourceReceiverBase FarPad() =>
         Scenes.FindAll<LimitedResourceReceiverBase>().MaxBy(point => Vector3.Distance(point.Transform.Position, Place))!;
 
@@ -349,11 +389,7 @@ internal sealed class ArrivalsScenario : Scenario
     /// </summary>
     private void ExpectDragAfterClosing(string way, float gap)
     {
-        LetScreensPass();
-        Stage.Click(UiPointer.FindReachablePoint(HudButton().UiRect)!.Value);
-        Stage.WaitUntil(() => UIScreenLayout.Screens.LastOrDefault() is BackpackResourcesScreen { TakesInput: true },
-            "the backpack to open", Patience);
-        var screen = (BackpackResourcesScreen)UIScreenLayout.Screens.Last();
+        var screen = OpenBackpack();
         const string what = "the backpack";
         var center = Screen.Size * new Vector2(0.5f, 0.3f);
         switch (way)

@@ -46,6 +46,12 @@ internal class FocusCameraMissionAction : IslandMissionAction
     /// </summary>
     public void ShowTip()
     {
+        // The mission's own look that has not taken the view yet, as one that waits on arrival for a pause in play, gives
+        // way to this one, for the tap asks to see the target now: waiting on, it let the first tap on the card do nothing.
+        // One that is under way shows the target already.
+        if (IsActive && !(_look is { } look && GameplayCamera.NullableInstance is { } camera && camera.TryGiveUp(look)))
+            return;
+
         Fly(null, null, useDelay: false, GameSettings.Instance.TipCameraFocusTime, asked: true);
         if (!IsActive && !_hintArrowUI.Exists() && IsTaskOutside)
             SayTaskIsOutside();

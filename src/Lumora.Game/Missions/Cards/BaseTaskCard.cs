@@ -121,10 +121,9 @@ internal abstract partial class BaseTaskCard : Component
             return;
 
         // The camera tours only in play, and before the first move this tap is the player's first act: play begins, and
-        // the mission's own look at its target goes at once if it was still waiting.
+        // the look at the target goes at once, in place of the mission's own if that was still waiting.
         GameSession.BeginPlay();
-        if (!tip.IsActive)
-            tip.ShowTip();
+        tip.ShowTip();
     }
 
     public void InvokeVisibilityChanged(bool visible) => VisibilityChanged?.Invoke(this, visible);

@@ -93,6 +93,10 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
 
         _isClosingInvoked = true;
         Interactable = false;
+        // On its way out it lets the pointer through: a tap on a button that it is uncovering, or on the world, is the
+        // player's next act, and was lost on the fading screen.
+        if (_rootCanvasGroup.Exists())
+            _rootCanvasGroup.TakesHits = false;
         Guard.Raise(ScreenClosing, (TScreen)this);
     }
 
