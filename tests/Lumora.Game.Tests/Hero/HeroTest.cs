@@ -48,4 +48,27 @@ public abstract class HeroTest : RunningGameTest
         Tick();
         LetGo();
     }
+
+    /// <summary>
+    /// Puts the hero farther and farther behind a sign, away from the camera, and finds it faded but still readable wherever
+    /// it lies over him there, so that he shows through it.
+    /// </summary>
+    private protected static void AssertFadesOverTheHeroBehind(UiRect sign, float farthest, string what)
+    {
+        var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
+        var overHim = 0;
+        for (var beyond = 1f; beyond <= farthest; beyond += 0.5f)
+        {
+            Hero._agent.Warp(sign.Position with { Y = 0f } + ahead * beyond);
+            Tick(2);
+            TickSeconds(0.2f);
+            if (HudClearance.HeroOnScreen() is not { } hero || !hero.Overlaps(HudArea.Reach(sign)))
+                continue;
+
+            overHim++;
+            Assert.InRange(HudArea.Visibility(sign), 0.1f, 0.35f);
+        }
+
+        Assert.True(overHim > 0, $"The hero never stood behind {what}.");
+    }
 }

@@ -117,25 +117,11 @@ public sealed class TransferTests : WorksTest
         EnterYard(things: Works);
         var market = The<ResourceConverter>();
         var rate = (UiRect)market.SceneObject.GetAllInChildren<HudClearance>().Single().Transform;
-        var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
 
         StepOn(market);
         TickSeconds(0.5f);
         Assert.Equal(1f, HudArea.Visibility(rate));
-
-        var overHim = 0;
-        for (var beyond = 1f; beyond <= 5f; beyond += 0.5f)
-        {
-            PutHeroAt(rate.Position with { Y = 0f } + ahead * beyond);
-            TickSeconds(0.2f);
-            if (HudClearance.HeroOnScreen() is not { } hero || !hero.Overlaps(HudArea.Reach(rate)))
-                continue;
-
-            overHim++;
-            Assert.InRange(HudArea.Visibility(rate), 0.1f, 0.35f);
-        }
-
-        Assert.True(overHim > 0, "The hero never stood behind the market's rate.");
+        AssertFadesOverTheHeroBehind(rate, farthest: 5f, "the market's rate");
     }
 
     private void Interrupt(Interruption interruption, Component pad)

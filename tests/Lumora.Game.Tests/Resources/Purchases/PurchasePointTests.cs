@@ -201,25 +201,11 @@ public sealed class PurchasePointTests : PurchaseTest
         EnterYard(things: Hut);
         var point = Point("Hut");
         var sign = (UiRect)point.Canvas.Transform;
-        var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
 
         StandIn(point);
         Pass(0.5f);
         Assert.Equal(1f, HudArea.Visibility(sign));
-
-        var overHim = 0;
-        for (var beyond = 1f; beyond <= 6f; beyond += 0.5f)
-        {
-            StandAt(sign.Position with { Y = 0f } + ahead * beyond);
-            Pass(0.2f);
-            if (HudClearance.HeroOnScreen() is not { } hero || !hero.Overlaps(HudArea.Reach(sign)))
-                continue;
-
-            overHim++;
-            Assert.InRange(HudArea.Visibility(sign), 0.1f, 0.35f);
-        }
-
-        Assert.True(overHim > 0, "The hero never stood behind the price.");
+        AssertFadesOverTheHeroBehind(sign, farthest: 6f, "the price");
         StandAt(Vector3.Zero);
         Pass(0.5f);
         Assert.Equal(1f, HudArea.Visibility(sign));

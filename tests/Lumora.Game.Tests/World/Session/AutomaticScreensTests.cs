@@ -105,6 +105,8 @@ public sealed class AutomaticScreensTests : WorksTest
 
     [Theory]
     [InlineData(false, false, 5, "backpack_full_drop_tip_key")]
+    [InlineData(true, false, 5, "loading_tip_2_key")]
+    [InlineData(false, true, 5, "backpack_full_drop_upgrade_tip_key")]
     [InlineData(true, true, 5, "backpack_full_sell_upgrade_tip_key")]
     [InlineData(false, false, 20, "backpack_over_drop_tip_key")]
     [InlineData(true, false, 20, "backpack_over_sell_tip_key")]
@@ -120,7 +122,7 @@ public sealed class AutomaticScreensTests : WorksTest
         var heap = The<ResourceSender>();
         heap.Storage.AddResource(ResourceType.Wood, 10);
         Save.SetResourcesLimit(Bag, 5);
-        // A store's pack is given whole, past the bag's room.
+        // A store's pack is given whole, up to the bag's room or past it.
         Give(ResourceType.WoodenPlank, carried);
         GameSession.Instance.IsRunning = true;
         var tip = The<MessageInfoHandlerFullBag>();
