@@ -42,6 +42,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     static Joystick() => Statics.OnReset(() => (_carried, _hasSteered) = (null, false));
 
+    /// <summary>The keys that move the knob, as the input actions bind them.</summary>
+    public static readonly Key[] SteeringKeys = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
+
     public event Action? Moved;
 
     /// <summary>With a length of up to 1.</summary>

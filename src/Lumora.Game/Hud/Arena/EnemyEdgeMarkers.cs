@@ -243,8 +243,8 @@ internal sealed class EnemyEdgeMarkers : Component
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
             // One over something under a button of the HUD's sides steps off the button, or off a tip bubble or what else it
-            // is to keep clear of, still pointing to it. The turned pointer takes a little more room or less as it turns, so it is turned before each step aside,
-            // and once more after it.
+            // is to keep clear of, still pointing to it. The turned pointer takes a little more room or less as it turns, so it
+            // is turned before each step aside, and once more after it.
             var room = parent.ScreenRect;
             for (var step = 0; step < 2 && room.Width > 0f; step++)
             {

@@ -21,8 +21,6 @@ internal sealed class TourFrame : Component
 
     private float[] _opacities = [];
 
-    private static readonly Key[] StickKeys = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
-
     private float _share;
     private bool _isWaitedFor;
 
@@ -55,7 +53,7 @@ internal sealed class TourFrame : Component
     /// the tour, as a walk is that the tour cut short, which waits as much as a new one.
     /// </summary>
     private static bool IsInputWaiting() =>
-        Array.Exists(StickKeys, Input.IsDown)
+        Array.Exists(Joystick.SteeringKeys, Input.IsDown)
         || (Input.IsPointerDown && UiPointer.FindClickTarget(Input.PointerPosition) is null);
 
     private void ShowCaption(bool show)

@@ -55,7 +55,6 @@ internal static class AutomaticScreens
     // So many times as far as a press may wander and still be a tap: a hand that shakes on a button still buys, and one that
     // goes further is on a walk.
     private const float WalkOffDrag = 3f;
-    private static readonly Key[] WalkKeys = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
     // So far the hero has gone once the player has set off on a task.
     private const float SetOffDistance = 1f;
     // So near a pad, counted from its middle, or the place where he last chopped or mined, the hero is still at his work:
@@ -376,7 +375,7 @@ internal static class AutomaticScreens
     private static bool IsWalkBegun(PointerEvent? settledHand) =>
         (UiPointer.Current is { DragTarget: null } pointer && pointer != settledHand
             && Vector2.Distance(pointer.Position, pointer.DownPosition) >= WalkOffDrag * UiPointer.DragThreshold)
-        || Array.Exists(WalkKeys, Input.WasPressed);
+        || Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
 
     private static bool IsSteeringHand(PointerEvent pointer) =>
         Joystick.NullableInstance is { IsPressed: true } stick && pointer.DragTarget == stick.SceneObject;
