@@ -382,4 +382,69 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.False(Location.Instance.IsBossAlive || Location.Instance.IsOngoingRaidBossFight);
         Assert.False(Generator.FogOfWar!.IsActiveSelf);
     }
+
+    /// <summary>
+    /// The arena runs on under a new level's screen. Opened as soon as a room's doors did, it came while the hand was still
+    /// on the fight and over a boss's companion still at the hero; it waits for the calm after the fight, and only one
+    /// waits, for the level he has reached by then.
+    /// </summary>
+    [Fact]
+    public void A_new_level_won_in_a_fight_waits_for_the_room_to_open_the_foes_to_leave_him_and_his_hand_to_let_go()
+    {
+        Tune("""{ "_arenaSettings": { "_arenaBossCompanionCount": 2, "_specialRaidWaweCount": 1 } }""");
+        Save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(30));
+        EnterArena(EnemyLevelMode.SpecialRaid);
+        static LevelUpScreen? Shown() => UIScreenLayout.FindScreen<LevelUpScreen>();
+        void LevelUp(int levels) => Save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(Save.PlayerXPLevel + levels));
+        // He holds his own in every fight here.
+        void Fight(float seconds)
+        {
+            for (var tick = 0; tick < seconds * Time.TicksPerSecond; tick++)
+            {
+                Hero.Health.Value = Hero.Health.InitialValue;
+                Tick();
+                Assert.Null(Shown());
+            }
+        }
+
+        StepInto(Room(CaveChunkType.Room4x4));
+        TickUntil(() => LiveEnemies.Count > 0);
+        LevelUp(1);
+        Fight(3f);
+        LevelUp(1);
+        Fight(3f);
+
+        // The last foe falls while a key is still held.
+        Input.SendKey(Key.LeftShift, true);
+        KillAll();
+        TickUntil(() => Generator.IsDoorsOpened);
+        Fight(3f);
+        Input.SendKey(Key.LeftShift, false);
+        TickUntil(() => Shown() is not null);
+        var screen = Shown()!;
+        Assert.Equal($"{Save.PlayerXPLevel}", screen._levelText.Text);
+        TickUntil(() => screen._touchBlocker.Interactable);
+        screen.Collect();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        Fight(3f);
+
+        // The boss falls and the doors open, but one of his companions is still after the hero.
+        StepInto(Room(CaveChunkType.Exit));
+        TickUntil(() => Location.Instance.IsOngoingRaidBossFight && LiveEnemies.Count(enemy => !enemy.IsBoss) == 2);
+        LiveEnemies.Single(enemy => enemy.IsBoss).Health.FakeKill();
+        TickUntil(() => Generator.IsDoorsOpened);
+        LevelUp(1);
+        TickUntil(() => AutomaticScreens.IsWaiting(nameof(LevelUpScreen)));
+        for (var tick = 0; tick < Time.TicksPerSecond * 3; tick++)
+        {
+            Hero.Health.Value = Hero.Health.InitialValue;
+            Hero._agent.Warp(LiveEnemies[0].Transform.Position + Vector3.Right);
+            Tick();
+            Assert.True(Enemy.IsAnyAfter(Hero.Health));
+            Assert.Null(Shown());
+        }
+
+        KillAll();
+        TickUntil(() => Shown() is not null);
+    }
 }

@@ -34,7 +34,7 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
     static LevelUpScreen() => Statics.OnReset(() => _levelUpRoutine = null);
 
     /// <summary>
-    /// Stops a battle for the screen, or in an arena waits for the fight to end; elsewhere it waits in the line of screens
+    /// Stops a battle for the screen; elsewhere, in an arena once the room's fight is over, it waits in the line of screens
     /// that open by themselves, first, until the player stops. Either way it waits until the HUD's bar has run up to the new
     /// level, so that the screen never celebrates a level that the HUD behind it does not show yet.
     /// </summary>
@@ -88,10 +88,6 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         for (; waited < MostHudWait && !PlayerLevelProgressBar.HudShows(level); waited += Time.UnscaledDelta)
             yield return Wait.Frame;
 
-        // A room's fight is not interrupted: the screen waits until the arena's doors open again.
-        while (CaveGenerator.NullableInstance is { IsDoorsOpened: false })
-            yield return Wait.Frame;
-
         // The level may have been left meanwhile, and the rewards need a hero to fall beside.
         yield return Wait.Until(Location.WasPlayerSpawned);
         _levelUpRoutine = null;
@@ -102,7 +98,18 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         }
         else if (Location.Instance.IsArena)
         {
-            ShowLevelUpScreen(null);
+            // A room's fight is not interrupted, for the arena runs on under the screen: it waits until the room's doors
+            // have opened again, no foe left standing is after him and he has stopped, as at his stop after a fight
+            // elsewhere. One waits at a time, for the level he has reached by then. Opened as soon as the doors did, it
+            // came over a boss's companion still at him, and over a room that he stepped into while it loaded.
+            AutomaticScreens.EnqueueAnswer(nameof(LevelUpScreen), () =>
+            {
+                if (UIScreenLayout.FindScreen<LevelUpScreen>() is not null || IsLoading)
+                    return false;
+
+                ShowLevelUpScreen(null);
+                return true;
+            }, betweenFights: true);
         }
         else
         {

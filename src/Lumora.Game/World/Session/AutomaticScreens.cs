@@ -104,14 +104,16 @@ internal static class AutomaticScreens
     public static void Closed() => _closedAt = Time.Real;
 
     /// <summary>Whether a screen of one's own could open now, without waiting.</summary>
-    public static bool IsPlayerFree =>
+    public static bool IsPlayerFree => IsFreeButForFights && !IsFightOn;
+
+    /// <summary>All that <see cref="IsPlayerFree"/> asks but the fight, which each in line measures as it does.</summary>
+    private static bool IsFreeButForFights =>
         (GameSession.NullableInstance is { IsRunning: true } || IsArrivalInSight)
         && (Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } || IsRowing)
         && Location.NullableInstance is not { IsIntroScene: true }
         && UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0 && !WorldPrompts.IsWindowOpen
         && !IsLessonShown && !MessageInfo.IsBeingRead && !LostRaidNotice.IsShown
         && GameplayCamera.NullableInstance is not { IsTouringInPlay: true }
-        && !IsFightOn
         && !IsHandDown;
 
     /// <summary>
@@ -221,8 +223,15 @@ internal static class AutomaticScreens
     /// its boss has fallen. An island's boss waits where he stands. Aboard his boat the hero is put away, which is neither.
     /// </summary>
     public static bool IsFightOn => Location.NullableInstance is { } level
-        && (((level.IsBattleZone || level.IsBossZone) && level.IsBossFightAhead)
-            || (level.PlayerCharacter.OrNull()?.Health is { } hero && (hero.Value <= 0f || Enemy.IsAnyAfter(hero))));
+        && (((level.IsBattleZone || level.IsBossZone) && level.IsBossFightAhead) || IsFightAtHand);
+
+    /// <summary>
+    /// A foe is after the hero or he is down, or an arena's room holds him shut in with its waves: the fight itself, which
+    /// the calm between two of an arena's rooms is not. A boss's companion left standing fights on while it is after him.
+    /// </summary>
+    public static bool IsFightAtHand =>
+        (Location.NullableInstance?.PlayerCharacter.OrNull()?.Health is { } hero && (hero.Value <= 0f || Enemy.IsAnyAfter(hero)))
+        || CaveGenerator.NullableInstance is { IsDoorsOpened: false };
 
     /// <summary>The pointers and the shade of the tutorial's overlay.</summary>
     public static bool IsLessonShown => TutorialController.Current is { } tutorial
@@ -234,7 +243,8 @@ internal static class AutomaticScreens
     /// tells the newer state: the map's last piece, say, after the one before it. <paramref name="open"/> runs when its
     /// turn comes and answers whether it opened a screen: by then the reason for it may have gone.
     /// </summary>
-    public static void Enqueue(string key, Func<bool> open) => Enqueue(new Entry(key, open, AnswersPlayer: false, AfterFight: false));
+    public static void Enqueue(string key, Func<bool> open) =>
+        Enqueue(new Entry(key, open, AnswersPlayer: false, AfterFight: false, BetweenFights: false));
 
     /// <summary>
     /// Puts first in line a screen that answers what the player has just done, as the golden tool's offer answers his
@@ -244,8 +254,12 @@ internal static class AutomaticScreens
     /// It answers what he did in a fight, as the tickets store answers the last ticket spent on a revive: it waits for the
     /// calm after a fight, not for a moment's stop, for the revived hero is back in it.
     /// </param>
-    public static void EnqueueAnswer(string key, Func<bool> open, bool afterFight = false) =>
-        Enqueue(new Entry(key, open, AnswersPlayer: true, afterFight));
+    /// <param name="betweenFights">
+    /// It may open between two of an arena's fights, as a new level does, rather than only once the whole visit is over: it
+    /// waits for the room that holds the hero to open and for no foe to be after him.
+    /// </param>
+    public static void EnqueueAnswer(string key, Func<bool> open, bool afterFight = false, bool betweenFights = false) =>
+        Enqueue(new Entry(key, open, AnswersPlayer: true, afterFight, betweenFights));
 
     private static void Enqueue(Entry entry)
     {
@@ -281,12 +295,13 @@ internal static class AutomaticScreens
                 // answer is about his work, and waits only for him to stand still once his strokes have stopped: the golden
                 // axe's offer came over the tree he was felling.
                 var answers = _waiting[0].AnswersPlayer;
-                var atWork = IsHeroAtWork || _bagChanged || IsFightOn;
+                var fight = _waiting[0].BetweenFights ? IsFightAtHand : IsFightOn;
+                var atWork = IsHeroAtWork || _bagChanged || fight;
                 if (atWork && !IsArrival)
                     needed = MathF.Max(needed, CalmAfterWorkSeconds);
                 var moving = HasHeroMoved();
-                var free = IsPlayerFree && !moving && !IsAtStation && !(_openedOnArrival && IsArrival) && !IsFirstLessonOn
-                    && (answers ? !IsFightOn && !IsHeroGathering : !atWork);
+                var free = IsFreeButForFights && !fight && !moving && !IsAtStation && !(_openedOnArrival && IsArrival)
+                    && !IsFirstLessonOn && (answers ? !IsHeroGathering : !atWork);
                 var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
@@ -403,5 +418,5 @@ internal static class AutomaticScreens
         }
     }
 
-    private readonly record struct Entry(string Key, Func<bool> Open, bool AnswersPlayer, bool AfterFight);
+    private readonly record struct Entry(string Key, Func<bool> Open, bool AnswersPlayer, bool AfterFight, bool BetweenFights);
 }
