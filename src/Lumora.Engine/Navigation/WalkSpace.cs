@@ -28,6 +28,12 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     private const float RoundReach = 3.2f;
 
     /// <summary>
+    /// How far he goes along it where its nearer end is shut, as by a post or a station beside it: to the far end of the
+    /// widest building. Behind the hub's portal, with a crystal and the merge station closing its one end, he stood for good.
+    /// </summary>
+    private const float LoneRoundReach = 2f * RoundReach;
+
+    /// <summary>
     /// How far along rock or the shore that he presses against head on a walker goes into an opening in it: half a cave's
     /// passage, so that anywhere before its gateposts leads in.
     /// </summary>
@@ -133,9 +139,11 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// wall, or with no free way ahead, there is no such step.
     /// </summary>
     public bool TrySlipPast(Vector3 from, Vector2 offset, float reach, float side, out Vector3 next) =>
-        TrySlipPast(from, offset, reach, side, false, out next);
+        TrySlipPast(from, offset, reach, reach, side, false, out next);
 
-    private bool TrySlipPast(Vector3 from, Vector2 offset, float reach, float side, bool isDoorway, out Vector3 next)
+    /// <param name="loneReach">How far the way on one side is looked for where the other side is shut.</param>
+    private bool TrySlipPast(
+        Vector3 from, Vector2 offset, float reach, float loneReach, float side, bool isDoorway, out Vector3 next)
     {
         next = from;
         var length = offset.Length();
@@ -145,9 +153,11 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         var (heading, point) = (offset / length, from.XZ);
         var aside = new Vector2(-heading.Y, heading.X);
         ReadOnlySpan<float> sides = side < 0f ? [-1f, 1f] : [1f, -1f];
-        var found = side == 0f ? FindNearerWayAhead(from, heading, aside, reach, isDoorway)
-            : FindWayAhead(from, heading, aside, sides[0], reach, isDoorway)
-            ?? FindWayAhead(from, heading, aside, sides[1], reach, isDoorway);
+        var found = side == 0f ? FindNearerWayAhead(from, heading, aside, reach, loneReach, isDoorway)
+            : FindWayAhead(from, heading, aside, sides[0], reach, isDoorway, out var isShut)
+            ?? FindWayAhead(from, heading, aside, sides[1], isShut ? loneReach : reach, isDoorway, out var isOtherShut)
+            ?? (isOtherShut && !isShut && loneReach > reach
+                ? FindWayAhead(from, heading, aside, sides[0], loneReach, isDoorway, out _) : null);
         if (found is not var (way, distance))
             return false;
 
@@ -170,19 +180,25 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
             return false;
 
         return IsBorderAhead(from.XZ, heading)
-            ? TrySlipPast(from, offset, DoorwayReach, side, true, out next)
-            : TrySlipPast(from, offset, RoundReach, side, false, out next);
+            ? TrySlipPast(from, offset, DoorwayReach, DoorwayReach, side, true, out next)
+            : TrySlipPast(from, offset, RoundReach, LoneRoundReach, side, false, out next);
     }
 
-    /// <summary>The side and the distance aside of the nearest free way ahead, the first side first where both are as near.</summary>
+    /// <summary>
+    /// The side and the distance aside of the nearest free way ahead, the first side first where both are as near; beyond
+    /// <paramref name="reach"/>, up to <paramref name="loneReach"/>, only where the other side is shut.
+    /// </summary>
     private (float Side, float Distance)? FindNearerWayAhead(
-        Vector3 from, Vector2 heading, Vector2 aside, float reach, bool isDoorway)
+        Vector3 from, Vector2 heading, Vector2 aside, float reach, float loneReach, bool isDoorway)
     {
         Span<Vector3> at = [from, from];
         Span<bool> goesOn = [true, true];
         Span<float> backed = [0f, 0f];
-        for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
+        for (var distance = CornerSearchStep; distance <= loneReach + 1e-4f; distance += CornerSearchStep)
         {
+            if (distance > reach + 1e-4f && goesOn[0] == goesOn[1])
+                return null;
+
             for (var i = 0; i < 2; i++)
             {
                 var side = i == 0 ? 1f : -1f;
@@ -197,14 +213,16 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         return null;
     }
 
-    /// <summary>The distance aside of the nearest free way ahead on one side.</summary>
+    /// <summary>The distance aside of the nearest free way ahead on one side, and whether that side is shut before it.</summary>
     private (float Side, float Distance)? FindWayAhead(
-        Vector3 from, Vector2 heading, Vector2 aside, float side, float reach, bool isDoorway)
+        Vector3 from, Vector2 heading, Vector2 aside, float side, float reach, bool isDoorway, out bool isShut)
     {
         var (at, backed) = (from, 0f);
+        isShut = false;
         for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
-            if (!TryStepAside(ref at, aside * (side * CornerSearchStep), heading, ref backed, out var wentAside))
+            isShut = !TryStepAside(ref at, aside * (side * CornerSearchStep), heading, ref backed, out var wentAside);
+            if (isShut)
                 return null;
             if (wentAside && IsWayAhead(at, heading, aside * side, isDoorway))
                 return (side, distance);
