@@ -16,7 +16,7 @@ public sealed class CharacterTests : EngineTest
 
     /// <summary>
     /// His silhouette shows his own colours, its parts in no order of depth, so the backpack on his back has none: it would
-    /// show over his face.
+    /// show over his face; and his head's comes after his body's, or the scarf round his neck shows over his face.
     /// </summary>
     [Fact]
     public void AllOfTheHeroIsDrawnAfterHisSilhouetteSoThatHisOwnPartsNeverShowIt()
@@ -25,14 +25,21 @@ public sealed class CharacterTests : EngineTest
         var renderers = hero.GetAllInChildren<MeshRenderer>(includeInactive: true)
             .Where(renderer => renderer.Materials.Any(slot => slot.Shader == Shader.Toon)).ToList();
         var backpack = hero.Require<PlayerCharacterBackpackController>()._backpack.Transform;
+        var head = hero.GetAllInChildren<Transform>().Single(part => part.SceneObject.Name == "Head");
+        Material[] silhouettes = [WorldMaterials.Covered, WorldMaterials.CoveredHead];
 
         Assert.NotEmpty(renderers);
         Assert.Contains(renderers, renderer => renderer.Transform.IsChildOf(backpack));
+        Assert.Contains(renderers, renderer => renderer.Transform.IsChildOf(head));
+        Assert.True(WorldMaterials.CoveredHead.Queue > WorldMaterials.Covered.Queue, "The head's silhouette comes first.");
         Assert.All(renderers, renderer =>
         {
-            Assert.Equal(!renderer.Transform.IsChildOf(backpack), renderer.Materials.Contains(WorldMaterials.Covered));
-            Assert.All(renderer.Materials.Where(slot => slot != WorldMaterials.Covered),
-                slot => Assert.True(slot.Queue > WorldMaterials.Covered.Queue, $"{renderer.SceneObject.Path}: {slot.Name}"));
+            var (own, path) = (renderer.Materials.Intersect(silhouettes).ToArray(), renderer.SceneObject.Path);
+            Material[] expected = renderer.Transform.IsChildOf(backpack) ? []
+                : renderer.Transform.IsChildOf(head) ? [WorldMaterials.CoveredHead] : [WorldMaterials.Covered];
+            Assert.True(expected.SequenceEqual(own), $"{path}: {string.Join(", ", own.Select(slot => slot.Name))}");
+            Assert.All(renderer.Materials.Except(silhouettes),
+                slot => Assert.True(slot.Queue > WorldMaterials.CoveredHead.Queue, $"{path}: {slot.Name}"));
         });
     }
 

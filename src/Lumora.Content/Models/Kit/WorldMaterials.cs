@@ -70,9 +70,15 @@ internal static class WorldMaterials
         return material;
     }
 
+    /// <summary>
+    /// <see cref="Covered"/> for the hero's head, after his body's. Its parts overlap in no order of depth, and the camera looks
+    /// down on him: drawn among the rest, the scarf round his neck lay over his face.
+    /// </summary>
+    public static Material CoveredHead { get; } = new(Covered) { Queue = CoveredShader.Queue + 1 };
+
     /// <summary><see cref="Toon"/> for the hero, after his silhouette.</summary>
-    public static Material HeroToon { get; } = new(Toon) { Queue = CoveredShader.Queue + 1 };
+    public static Material HeroToon { get; } = new(Toon) { Queue = CoveredShader.Queue + 2 };
 
     /// <summary><see cref="Stroke"/> for the hero, after his silhouette.</summary>
-    public static Material HeroStroke { get; } = new(Stroke) { Queue = CoveredShader.Queue + 2 };
+    public static Material HeroStroke { get; } = new(Stroke) { Queue = CoveredShader.Queue + 3 };
 }

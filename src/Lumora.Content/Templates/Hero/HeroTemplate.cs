@@ -76,7 +76,7 @@ internal static partial class HeroTemplate
         AddSound(root, model);
         hero._resourceCollector._audioEmitter = model.Require<CharacterAudioEmitter>();
         WirePets(hero);
-        ShowThroughCover(root, except: backpack.Transform);
+        ShowThroughCover(root, except: backpack.Transform, head: model.Part("Head"));
         return hero;
     }
 
@@ -84,9 +84,11 @@ internal static partial class HeroTemplate
     /// Gives all of him, or what he holds, a silhouette, so that a tree's crown or a roof never hides him; an enemy gets
     /// one of his own colour. The hero's shows his own colours, which the silhouettes of his parts overlap in no order of
     /// depth: what he wears on his back, <paramref name="except"/>, gets none, or it shows over his face. It is still drawn
-    /// after the others' silhouettes, which it hides where it stands in front of him.
+    /// after the others' silhouettes, which it hides where it stands in front of him. His <paramref name="head"/>'s is drawn
+    /// after his body's, as the camera that looks down on him sees it.
     /// </summary>
-    public static void ShowThroughCover(SceneObject root, Material? silhouette = null, Transform? except = null)
+    public static void ShowThroughCover(SceneObject root, Material? silhouette = null, Transform? except = null,
+        Transform? head = null)
     {
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
@@ -95,8 +97,8 @@ internal static partial class HeroTemplate
 
             var own = renderer.Materials.Select(slot => slot == WorldMaterials.Toon ? WorldMaterials.HeroToon
                 : slot == WorldMaterials.Stroke ? WorldMaterials.HeroStroke : slot);
-            renderer.Materials = except is not null && renderer.Transform.IsChildOf(except)
-                ? [.. own]
+            renderer.Materials = except is not null && renderer.Transform.IsChildOf(except) ? [.. own]
+                : head is not null && renderer.Transform.IsChildOf(head) ? [.. own, WorldMaterials.CoveredHead]
                 : [.. own, silhouette ?? WorldMaterials.Covered];
         }
     }
