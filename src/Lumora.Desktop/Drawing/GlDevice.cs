@@ -325,13 +325,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// The last of the calls from <paramref name="first"/> on that draw as one with it: pieces of one mesh (the tiles of the
-    /// ground, mostly) that look alike, stand at one place and follow one another in its indices.
+    /// ground, mostly) that look alike, stand at one place and follow one another in its indices. A call that is left out ends
+    /// the run; the rest join as in a whole frame, so that what leaving some out saves is not offset by joins undone.
     /// </summary>
     private int LastJoined(RenderPass pass, int first)
     {
         var calls = pass.Calls;
         ref readonly var call = ref calls[first];
-        if (Skips is not null || call.Instances != 1 || call.SubMesh == Mesh.Whole)
+        if (call.Instances != 1 || call.SubMesh == Mesh.Whole)
             return first;
 
         var last = first;
@@ -340,7 +341,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             ref readonly var next = ref calls[last + 1];
             var joins = next.Instances == 1 && next.Mesh == call.Mesh && next.SubMesh == calls[last].SubMesh + 1
                 && next.Material == call.Material && next.Texture == call.Texture && next.Overrides == call.Overrides
-                && next.IsMirrored == call.IsMirrored && pass.Matrices[next.FirstMatrix] == pass.Matrices[call.FirstMatrix];
+                && next.IsMirrored == call.IsMirrored && pass.Matrices[next.FirstMatrix] == pass.Matrices[call.FirstMatrix]
+                && Skips?.Invoke(next) != true;
             if (!joins)
                 break;
 
