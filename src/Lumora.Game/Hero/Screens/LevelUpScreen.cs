@@ -102,28 +102,23 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
             // have opened again, no foe left standing is after him and he has stopped, as at his stop after a fight
             // elsewhere. One waits at a time, for the level he has reached by then. Opened as soon as the doors did, it
             // came over a boss's companion still at him, and over a room that he stepped into while it loaded.
-            AutomaticScreens.EnqueueAnswer(nameof(LevelUpScreen), () =>
-            {
-                if (UIScreenLayout.FindScreen<LevelUpScreen>() is not null || IsLoading)
-                    return false;
-
-                ShowLevelUpScreen(null);
-                return true;
-            }, betweenFights: true);
+            EnqueueAnswer(nameof(LevelUpScreen), shown: null, betweenFights: true);
         }
         else
         {
             // Out of battle it answers what he has just done, at his first stop: the hand that pays a pad or walks on
             // is not cut off by it. Each level waits as its own, so that two reached on one walk both give their rewards.
-            AutomaticScreens.EnqueueAnswer($"{nameof(LevelUpScreen)}/{level}", () =>
-            {
-                if (UIScreenLayout.FindScreen<LevelUpScreen>() is not null || IsLoading)
-                    return false;
-
-                ShowLevelUpScreen(null, level);
-                return true;
-            });
+            EnqueueAnswer($"{nameof(LevelUpScreen)}/{level}", level, betweenFights: false);
         }
+
+        static void EnqueueAnswer(string key, int? shown, bool betweenFights) => AutomaticScreens.EnqueueAnswer(key, () =>
+        {
+            if (UIScreenLayout.FindScreen<LevelUpScreen>() is not null || IsLoading)
+                return false;
+
+            ShowLevelUpScreen(null, shown);
+            return true;
+        }, betweenFights: betweenFights);
     }
 
     /// <summary>It celebrates what he has just done; the next screen that opens by itself keeps its distance from it.</summary>
