@@ -206,6 +206,8 @@ public sealed class EquipmentScreenTests : HeroTest
     public void AnArenaShowsOneScreenAtATimeAndLaterOnesToo()
     {
         Enter("Pit", "\"is\": \"BattleZone, Arena\"");
+        // Before his first move a level opens no more than one screen of its own.
+        GameSession.BeginPlay();
         for (var round = 0; round < 2; round++)
         {
             LevelUpScreen.Show();
