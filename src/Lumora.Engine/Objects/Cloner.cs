@@ -81,7 +81,7 @@ internal sealed class Cloner
     private SceneObject CopyStructure(SceneObject original, Transform? parent)
     {
         // The copy takes the pose that the original shows, which its animation may only have planned so far.
-        original.Transform.Poser?.Settle();
+        original.Transform.SettlePose();
         var copy =
             new SceneObject(original.Name, parent, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
         copy.SetActive(original.IsActiveSelf);

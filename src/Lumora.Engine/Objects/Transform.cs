@@ -25,24 +25,31 @@ public partial class Transform : Component
     /// </summary>
     internal bool IsGone { get; private set; }
 
+    // Beside the flags, so that reading a transform that no animation poses fetches no more of it than before.
+    private bool _isPosed;
+
     /// <summary>The world pose changed for the first time since it was last read. Listeners only take note.</summary>
     internal event Action? Moved;
 
     /// <summary>
     /// The animation that poses this part, which it asks to write its planned pose before the part is read or written.
     /// </summary>
-    internal Rig? Poser { get; set; }
+    internal Rig? Poser
+    {
+        get;
+        set => (field, _isPosed) = (value, value is not null);
+    }
 
     public virtual Vector3 LocalPosition
     {
         get
         {
-            Poser?.Settle();
+            SettlePose();
             return _localPosition;
         }
         set
         {
-            Poser?.Settle();
+            SettlePose();
             _localPosition = value;
             Invalidate();
         }
@@ -52,12 +59,12 @@ public partial class Transform : Component
     {
         get
         {
-            Poser?.Settle();
+            SettlePose();
             return _localRotation;
         }
         set
         {
-            Poser?.Settle();
+            SettlePose();
             _localRotation = value;
             Invalidate();
         }
@@ -67,12 +74,12 @@ public partial class Transform : Component
     {
         get
         {
-            Poser?.Settle();
+            SettlePose();
             return _localScale;
         }
         set
         {
-            Poser?.Settle();
+            SettlePose();
             _localScale = value;
             Invalidate();
         }
@@ -85,9 +92,10 @@ public partial class Transform : Component
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
+    /// <remarks>A root's is its own, which an agent turning it each step reads without working out its matrix.</remarks>
     public Quaternion Rotation
     {
-        get => Resolved()._rotation;
+        get => Parent is null ? LocalRotation : Resolved()._rotation;
         set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Parent.Rotation.Inverted * value);
     }
 
@@ -161,6 +169,12 @@ public partial class Transform : Component
         IsGone = true;
     }
 
+    internal void SettlePose()
+    {
+        if (_isPosed)
+            Poser!.Settle();
+    }
+
     /// <summary>Leaves the part to be resolved afresh, and so to ask its animation for the pose that it has planned.</summary>
     internal void AwaitPose() => Invalidate();
 
@@ -189,7 +203,7 @@ public partial class Transform : Component
 
     private void Resolve()
     {
-        Poser?.Settle();
+        SettlePose();
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
