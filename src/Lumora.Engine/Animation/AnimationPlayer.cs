@@ -29,7 +29,8 @@ public abstract class AnimationPlayer : Component
 
     private protected Rig? BoundRig { get; private set; }
 
-    private protected List<string> DueEvents { get; } = [];
+    // Made with the first event, so that a crowd whose clips have none never fetches it from memory.
+    private List<string>? _dueEvents;
 
     /// <summary>A part or an attachment point, found as clips find it.</summary>
     public Transform? FindPart(string name) => Rig.Find(Transform, name);
@@ -64,12 +65,14 @@ public abstract class AnimationPlayer : Component
 
     private protected Rig Bind(ChannelTable table) => BoundRig ??= new Rig(Transform, table, _restPoses);
 
+    internal void AddDueEvent(string method) => (_dueEvents ??= []).Add(method);
+
     /// <summary>Last in an update, because a receiver may do anything to the player.</summary>
     private protected void SendEvents()
     {
-        while (DueEvents is [var method, ..])
+        while (_dueEvents is [var method, ..])
         {
-            DueEvents.RemoveAt(0);
+            _dueEvents.RemoveAt(0);
             for (var i = 0; i < SceneObject.Components.Count; i++)
             {
                 var component = SceneObject.Components[i];

@@ -84,7 +84,7 @@ public sealed partial class Animator
             _hasAdvanced = true;
             MoveOn(seconds);
             var (current, wasSettled) = (Current, IsSettled);
-            Strongest(current.State).CollectEvents(_eventsSentTo, current.Progress, animator.DueEvents);
+            Strongest(current.State).CollectEvents(_eventsSentTo, current.Progress, animator);
             _eventsSentTo = current.Progress;
             IsSettled = _playbacks.Count == 1 && current.State.PhaseParameter is null
                 && current.State.Motion is AnimationClip { Loops: false } && current.Progress >= 1.0;

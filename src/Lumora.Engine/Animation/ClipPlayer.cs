@@ -51,7 +51,7 @@ public sealed class ClipPlayer : AnimationPlayer
             return;
 
         _progress += seconds * Speed / clip.Length;
-        clip.CollectEvents(_eventsSentTo, _progress, DueEvents);
+        clip.CollectEvents(_eventsSentTo, _progress, this);
         _eventsSentTo = _progress;
         IsPlaying = clip.Loops || _progress < 1.0 - Time.Tolerance;
         Sample(clip.Wrap(_progress));

@@ -43,13 +43,13 @@ public sealed partial class AnimationClip
     }
 
     /// <summary>Adds the events that lie after one progress, up to and with another.</summary>
-    internal void CollectEvents(double from, double to, List<string> due)
+    internal void CollectEvents(double from, double to, AnimationPlayer player)
     {
         foreach (var (phase, method) in _events)
         {
             var round = Loops ? Math.Max(Math.Floor(to + Time.Tolerance - phase), 0.0) : 0.0;
             if (round + phase > from + Time.Tolerance && round + phase <= to + Time.Tolerance)
-                due.Add(method);
+                player.AddDueEvent(method);
         }
     }
 
