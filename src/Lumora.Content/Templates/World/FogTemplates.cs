@@ -47,8 +47,11 @@ internal static class FogTemplates
     /// <summary>Of the blot's size, how far from its middle it is wholly dark.</summary>
     private const float BlotCore = 0.3f;
 
+    /// <summary>Of the blot's size, how far from its middle it darkens at all.</summary>
+    private const float BlotEdge = 0.5f;
+
     private static Texture Blot => field ??= Texture.Generate(BlotSide, BlotSide,
-        uv => Color.Black.SetA(1f - MathX.InverseLerp(BlotCore, 0.5f, Vector2.Distance(uv, new Vector2(0.5f)))));
+        uv => Color.Black.SetA(1f - MathX.InverseLerp(BlotCore, BlotEdge, Vector2.Distance(uv, new Vector2(0.5f)))));
 
     /// <summary>
     /// A level plane around the parent, at floor height and reaching well past the walls. It is drawn over them.
@@ -75,6 +78,7 @@ internal static class FogTemplates
 
             // Filtered, a texel or two of the edge blends in.
             _blotCore = BlotCore - 2f / BlotSide,
+            _blotEdge = BlotEdge + 2f / BlotSide,
         });
     }
 }

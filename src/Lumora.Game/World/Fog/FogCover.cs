@@ -14,6 +14,7 @@ internal sealed class FogCover
     private readonly Vector2 _size;
     private readonly float _reach;
     private readonly float _core;
+    private readonly float _edge;
 
     /// <summary>One byte a cell, row by row: 1 where the fog is wholly clear.</summary>
     private readonly byte[] _clear;
@@ -31,10 +32,11 @@ internal sealed class FogCover
     /// <param name="rows">Cells along its length.</param>
     /// <param name="reach">How far in uv from a point of the plane the texels of the mask lie that its fog is blurred from.</param>
     /// <param name="core">Of a blot's size, the distance from its middle within which it clears the mask wholly.</param>
+    /// <param name="edge">Of a blot's size, the distance from its middle beyond which it leaves the mask as it was.</param>
     /// <param name="isUntouched">Whether the mask is still as thick everywhere as fog begins; a stored one may not be.</param>
-    public FogCover(Vector2 size, int columns, int rows, float reach, float core, bool isUntouched)
+    public FogCover(Vector2 size, int columns, int rows, float reach, float core, float edge, bool isUntouched)
     {
-        (_columns, _rows, _size, _reach, _core) = (columns, rows, size, reach, core);
+        (_columns, _rows, _size, _reach, _core, _edge) = (columns, rows, size, reach, core, edge);
         _clear = new byte[columns * rows];
         _thick = new byte[columns * rows];
         if (isUntouched)
@@ -103,8 +105,9 @@ internal sealed class FogCover
     }
 
     /// <summary>
-    /// Marks the cells that the blot may thin: those whose fog is blurred from texels of the mask within its rectangle, and
-    /// one more cell on every side for the rounding of its edges.
+    /// Marks the cells that the blot may thin: those whose fog is blurred from texels of the mask that it darkens, within its
+    /// rectangle and its edge's ellipse, and one more cell on every side for the rounding of its edges. The corners of the
+    /// rectangle stay thick.
     /// </summary>
     private void Thin(Rect blot)
     {
@@ -112,13 +115,21 @@ internal sealed class FogCover
             return;
 
         var (first, last) = (Cell(blot.Min - new Vector2(_reach)), Cell(blot.Max + new Vector2(_reach)));
+        var (center, radii) = (blot.Center, blot.Size * _edge);
+        var margin = new Vector2(1f / _columns, 1f / _rows) + new Vector2(_reach);
         var thickCells = _thickCells;
         for (var row = Math.Max(first.Row - 1, 0); row <= Math.Min(last.Row + 1, _rows - 1); row++)
         {
             for (var column = Math.Max(first.Column - 1, 0); column <= Math.Min(last.Column + 1, _columns - 1); column++)
             {
                 ref var thick = ref _thick[row * _columns + column];
-                if (thick == 1)
+                if (thick == 0)
+                    continue;
+
+                // The nearest point of the cell and its margin to the middle.
+                var low = new Vector2((float)column / _columns, (float)row / _rows) - margin;
+                var high = new Vector2((float)(column + 1) / _columns, (float)(row + 1) / _rows) + margin;
+                if ((Vector2.Clamp(center, low, high) - center) / radii is var near && near.LengthSquared() <= 1f)
                     (thick, _thickCells) = (0, _thickCells - 1);
             }
         }

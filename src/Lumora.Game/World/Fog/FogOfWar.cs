@@ -33,6 +33,9 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
     /// <summary>Of the blot's size, how far from its middle it clears the mask wholly; none, and the whole plane is drawn.</summary>
     [Serialized] internal float _blotCore;
 
+    /// <summary>Of the blot's size, how far from its middle it darkens the mask at all; at 1, all of its square does.</summary>
+    [Serialized] internal float _blotEdge = 1f;
+
     /// <summary>Where the fog was cleared to show a place, other than around the hero, as the sight meets the plane.</summary>
     private readonly List<Vector3> _shown = [];
 
@@ -234,7 +237,7 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
             // Narrow cells follow a blot's edge closely, and rows four times as long as they are wide keep the strips few: a
             // software renderer pays for each strip's edges in every tile they cross, as a frame of thin strips costs more than
             // the whole plane.
-            _cover = new FogCover(plane.Bounds.Size.XZ, viewSide / 2, viewSide / 8, reach, _blotCore, isUntouched: !isStored);
+            _cover = new FogCover(plane.Bounds.Size.XZ, viewSide / 2, viewSide / 8, reach, _blotCore, _blotEdge, !isStored);
             renderer.Mesh = _cover.Mesh;
             _thickMask.Mesh = _cover.Thick;
         }

@@ -4,12 +4,13 @@ public sealed class FogCoverTests
 {
     private const float Reach = 0.02f;
     private const float Core = 0.27f;
+    private const float Edge = 0.53f;
     private static readonly Vector2 Size = new(40f, 60f);
 
     [Fact]
     public void BlotsLeaveOutOnlyWhatTheyClearWithTheBlurAndTheRestIsCoveredOnceWithoutACrack()
     {
-        var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core, isUntouched: true);
+        var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core, Edge, isUntouched: true);
         Assert.Equal(0, Uncovered(cover, []));
 
         // A walk: blots that overlap, one past the plane's edge.
@@ -38,12 +39,12 @@ public sealed class FogCoverTests
     [Fact]
     public void TheFogIsThickOnlyWhereNoBlotCameWithinTheBlursReachOnThePlaneAndNowhereOverAStoredMask_AndItsMeshCoversThatOnce()
     {
-        var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core, isUntouched: true);
+        var cover = new FogCover(Size, columns: 64, rows: 16, Reach, Core, Edge, isUntouched: true);
         Rect[] blots = [new(0.2f, 0.3f, 0.3f, 0.4f), new(0.8f, 0.1f, 0.05f, 0.05f)];
         foreach (var blot in blots)
             cover.Clear(blot);
 
-        // Every square that reads as thick keeps the blur's reach from every blot, small ones that clear nothing included.
+        // Every square that reads as thick keeps the blur's reach from every blot's edge, small ones that clear nothing included.
         var thick = 0;
         for (var x = 0; x < 50; x++)
         {
@@ -53,7 +54,8 @@ public sealed class FogCoverTests
                 if (!cover.IsThickOver(low, high))
                     continue;
                 thick++;
-                Assert.DoesNotContain(blots, blot => blot.Overlaps(Rect.FromMinMax(low, high).Grow(Reach)));
+                var square = Rect.FromMinMax(low, high).Grow(Reach);
+                Assert.DoesNotContain(blots, blot => IsWithin(Vector2.Clamp(blot.Center, square.Min, square.Max), blot, Edge));
             }
         }
 
@@ -72,7 +74,13 @@ public sealed class FogCoverTests
         Assert.False(cover.IsThickOver(new Vector2(0.6f, 0.6f), new Vector2(1.05f, 0.95f)));
         Assert.False(cover.IsThickOver(new Vector2(-0.01f, 0.6f), new Vector2(0.1f, 0.95f)));
 
-        var stored = new FogCover(Size, columns: 64, rows: 16, Reach, Core, isUntouched: false);
+        // A blot darkens an ellipse, and leaves the corners of its square as thick as they were.
+        var fine = new FogCover(Size, columns: 128, rows: 128, Reach, Core, Edge, isUntouched: true);
+        fine.Clear(new Rect(0.1f, 0.1f, 0.8f, 0.8f));
+        Assert.True(fine.IsThickOver(new Vector2(0.1f), new Vector2(0.12f)));
+        Assert.False(fine.IsThickOver(new Vector2(0.49f, 0.1f), new Vector2(0.51f, 0.12f)));
+
+        var stored = new FogCover(Size, columns: 64, rows: 16, Reach, Core, Edge, isUntouched: false);
         Assert.False(stored.IsThickAnywhere);
         Assert.False(stored.IsThickOver(new Vector2(0.6f, 0.6f), new Vector2(0.95f, 0.95f)));
         Assert.Equal(0, stored.Thick.TriangleCount);
@@ -117,11 +125,12 @@ public sealed class FogCoverTests
         return covering;
     }
 
-    private static bool IsClearedBy(Rect blot, Vector2 point)
-    {
-        var far = (Vector2.Abs(point - blot.Center) + new Vector2(Reach)) / (blot.Size * Core);
-        return far.LengthSquared() <= 1f;
-    }
+    private static bool IsClearedBy(Rect blot, Vector2 point) =>
+        IsWithin(blot.Center + Vector2.Abs(point - blot.Center) + new Vector2(Reach), blot, Core);
+
+    /// <summary>Whether the point lies within the ellipse that fills this share of the blot's size from its middle.</summary>
+    private static bool IsWithin(Vector2 point, Rect blot, float share) =>
+        ((point - blot.Center) / (blot.Size * share)).LengthSquared() <= 1f;
 
     private static bool IsInside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
     {
