@@ -3,7 +3,8 @@ namespace Lumora.Playtest;
 /// <summary>
 /// The screens that open by themselves, watched after every tick: through a new game's opening story, from the
 /// workbench, the sawmill and the quarry's land of a new game, after a load of every prepared save and its first walk,
-/// and on the hub's first walk up to its guide's board. At most one stands at a time, none opens over the opening story,
+/// on the hub's first walk up to its guide's board, and in an arena, whose new level waits for the room's fight and the
+/// player's stop. At most one stands at a time, none opens over the opening story,
 /// a lesson, a camera tour or in the first moments after one, a fight, the hero's chopping or mining, another screen, a
 /// tip that has just come up, a task card that has just shown its reward, a held key, stick or press, or a hero still on
 /// his way, as on a walk across the island just after buying land, nor within a minute and a half after another has
@@ -58,6 +59,8 @@ internal sealed class PopupsScenario : Scenario
     private readonly List<string> _opened = [];
     private List<IUIScreen> _standing = [];
     private bool _wasBusy;
+    private bool _wasFightOn;
+    private bool _wasFightAtHand;
     private bool _wasSteered;
     private bool _wasPressed;
     private bool _wasWalking;
@@ -279,6 +282,31 @@ internal sealed class PopupsScenario : Scenario
             Stage.Click(again!._popup.CloseButton!);
             WaitUntil(() => !again.Exists());
             Stage.WalkTo(start, within: 0.8f);
+        });
+        Step("a new level won in an arena's room waits for the room's fight to end, and opens at a stop, not on his way to the next", () =>
+        {
+            Stage.PlayFromSave("HubRaidUnderWay");
+            Stage.BeginPlay();
+            var portal = Scenes.FindAll<PortalEnteringScreenTrigger>().First(trigger => trigger._enemyLevelMode == EnemyLevelMode.Default);
+            Stage.Click(Stage.EnterPortal<PortalEnteringScreen>(portal)._enterButton);
+            Stage.WaitForLevel();
+            Stage.BeginPlay();
+            // The first foe to fall brings the new level, with the rest of the room still at him.
+            var save = GameSaveData.Instance;
+            var level = save.PlayerXPLevel;
+            save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(level + 1) - 1);
+            var generator = CaveGenerator.Instance;
+            Stage.FightThroughArena(until: () => save.PlayerXPLevel > level && generator.IsDoorsOpened);
+            Expect(!_opened.Contains(nameof(LevelUpScreen)), "the new level to wait for the room's fight to end");
+            // He walks straight on to the next room and its fight, and on to the boss: it waits for a stop, and takes its
+            // rewards as soon as he may.
+            Stage.FightThroughArena(until: () => _opened.Contains(nameof(LevelUpScreen)));
+            WaitUntil(() => _opened.Contains(nameof(LevelUpScreen)), seconds: 5f);
+            Expect(_opened.Contains(nameof(LevelUpScreen)), "the new level to open at a stop after the fight");
+            Shot("arena-level-up");
+            WaitUntil(() => UIScreenLayout.Screens.Count == 0);
+            Expect(_faults.Count == 0, string.Join("; ", _faults));
+            _opened.Clear();
         });
         Step("paused in a raid, the player may leave it for the hub, once he has said so", () =>
         {
@@ -540,7 +568,8 @@ internal sealed class PopupsScenario : Scenario
             // One that the line opens was decided on before it loaded: a walk begun meanwhile is no fault of it.
             if (AutomaticScreens.Opened is null)
                 CheckHands(screen.GetType().Name);
-            if (_wasBusy)
+            // A new level in an arena opens between two of its fights; anything else waits for the whole visit to be over.
+            if (_wasBusy || (IsBetweenFights(screen) ? _wasFightAtHand : _wasFightOn))
                 Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work, his stand on a pad or another screen");
             if (_claimDueFor is > 0f and < AutomaticScreens.ClaimPatience)
                 Fault($"{screen.GetType().Name} opened over a task card that showed its reward");
@@ -593,11 +622,12 @@ internal sealed class PopupsScenario : Scenario
             && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim)
             ? _claimDueFor + Time.UnscaledDelta
             : 0f;
+        (_wasFightOn, _wasFightAtHand) = (AutomaticScreens.IsFightOn, AutomaticScreens.IsFightAtHand);
         // A tour that waits for play to begin has not yet begun: what is due on arrival goes first.
         _wasBusy = AutomaticScreens.IsLessonShown || AutomaticScreens.IsFirstLessonOn
             || GameplayCamera.NullableInstance is { IsTouringInPlay: true }
             || AutomaticScreens.IsHeroAtWork
-            || AutomaticScreens.IsFightOn || Location.NullableInstance is { IsIntroScene: true }
+            || Location.NullableInstance is { IsIntroScene: true }
             || UIScreenLayout.Screens.Any(screen => !IsAutomatic(screen));
         if (standing.Count == 0 || (_openFor += Time.UnscaledDelta) < ReadSeconds || _closesByKey)
             return;
@@ -662,6 +692,9 @@ internal sealed class PopupsScenario : Scenario
     /// </summary>
     private static bool IsAnswer(IUIScreen screen) =>
         screen is MysteryMapInfoScreen or LevelUpScreen or StoreTicketsScreen or ChestOfferScreen;
+
+    /// <summary>A new level won in an arena, which opens between two of its fights rather than after the whole visit.</summary>
+    private static bool IsBetweenFights(IUIScreen screen) => screen is LevelUpScreen && Location.NullableInstance is { IsArena: true };
 
     private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
         or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen
