@@ -176,10 +176,12 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     {
         next = from;
         var heading = offset.Normalized;
-        if (heading == Vector2.Zero || IsWallAhead(from.XZ, heading))
+        if (heading == Vector2.Zero || IsObstacleAhead(from.XZ, heading, onlyWalls: true))
             return false;
 
-        return IsBorderAhead(from.XZ, heading)
+        // A post that stands a little less than his width from the shore is an obstacle still: he goes round it, where
+        // taken for the shore it led him only into a doorway, and he stood in the crevice between the two for good.
+        return IsBorderAhead(from.XZ, heading) && !IsObstacleAhead(from.XZ, heading, onlyWalls: false)
             ? TrySlipPast(from, offset, DoorwayReach, DoorwayReach, side, true, out next)
             : TrySlipPast(from, offset, RoundReach, LoneRoundReach, side, false, out next);
     }
@@ -283,13 +285,13 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         return false;
     }
 
-    /// <summary>Whether a wall between rooms stands in the way straight ahead.</summary>
-    private bool IsWallAhead(Vector2 point, Vector2 heading)
+    /// <summary>Whether an obstacle, or a wall between rooms, stands in the way straight ahead.</summary>
+    private bool IsObstacleAhead(Vector2 point, Vector2 heading, bool onlyWalls)
     {
         var line = new Segment(point, point + heading * Clearance);
         foreach (var obstacle in obstacles.Query(line.Bounds.Grow(PassingRoom)))
         {
-            if (obstacle.IsWall && obstacle.Footprint.DistanceTo(line) < PassingRoom)
+            if ((obstacle.IsWall || !onlyWalls) && obstacle.Footprint.DistanceTo(line) < PassingRoom)
                 return true;
         }
 

@@ -237,6 +237,27 @@ public sealed class NavAgentTests : NavigationTest
     }
 
     /// <summary>
+    /// A post a little less than his width from the shore, with a building a stride from its other side, as the crystal by
+    /// the crystal portal: walking along the shore and leaning to it, he slid into the crevice between the post and the water
+    /// and stood there for good. He goes round the post between it and the building.
+    /// </summary>
+    [Fact]
+    public void AlongTheShoreAtAPostBesideItHeGoesRoundThePost()
+    {
+        Lay(NavFloor.Slab(new Vector2(20f, 30f), At(0.8f - 10f, 0f)));
+        Spawn(NavObstacle.Cylinder(0.4f));
+        Spawn(NavObstacle.Box(5f, 1.4f), At(-4.2f, -0.6f));
+        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(0.1f, -1.8f));
+        for (var i = 0; i < 3 * Time.TicksPerSecond && agent.Transform.Position.Z < 0.9f; i++)
+        {
+            agent.Move(At(0.008f, 0.08f));
+            Tick();
+        }
+
+        Assert.True(agent.Transform.Position.Z > 0.9f, $"Expected him past the post, but he is at {agent.Transform.Position}.");
+    }
+
+    /// <summary>
     /// A building whose nearer end is shut, as the hub's portal is by a crystal and the merge station beside it: pushed at it
     /// on that side, straight on or leaning to the shut end, he stood for good; he goes along it to its open far end.
     /// </summary>
