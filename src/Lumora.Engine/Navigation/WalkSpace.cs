@@ -172,7 +172,8 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// between rooms, whose end is a doorway: pressed against a room's wall, he came out in the next room and seemed to walk
     /// through it.
     /// </summary>
-    public bool TrySlipRound(Vector3 from, Vector2 offset, float side, out Vector3 next)
+    /// <param name="goesFar">Whether, where the nearer end is shut, it looks for the far end further than for a near one.</param>
+    public bool TrySlipRound(Vector3 from, Vector2 offset, float side, bool goesFar, out Vector3 next)
     {
         next = from;
         var heading = offset.Normalized;
@@ -183,7 +184,7 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         // taken for the shore it led him only into a doorway, and he stood in the crevice between the two for good.
         return IsBorderAhead(from.XZ, heading) && !IsObstacleAhead(from.XZ, heading, onlyWalls: false)
             ? TrySlipPast(from, offset, DoorwayReach, DoorwayReach, side, true, out next)
-            : TrySlipPast(from, offset, RoundReach, LoneRoundReach, side, false, out next);
+            : TrySlipPast(from, offset, RoundReach, goesFar ? LoneRoundReach : RoundReach, side, false, out next);
     }
 
     /// <summary>
