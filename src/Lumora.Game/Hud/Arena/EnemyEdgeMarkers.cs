@@ -197,7 +197,7 @@ internal sealed class EnemyEdgeMarkers : Component
         camera.WorldToViewportPoint(place) is var seen && seen.Z > 0f && seen.X >= EdgeShare && seen.X <= 1f - EdgeShare
         && seen.Y >= EdgeShare && seen.Y <= 1f - EdgeShare;
 
-    internal static bool IsPlainlySeen(Camera camera, Vector3 place)
+    private static bool IsPlainlySeen(Camera camera, Vector3 place)
     {
         if (!IsWithinScreen(camera, place))
             return false;

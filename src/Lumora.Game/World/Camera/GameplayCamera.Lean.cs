@@ -35,21 +35,18 @@ internal sealed partial class GameplayCamera
     /// where the land beside the hero's room is the rooms ahead, under the fog, and the lean took the view off his room
     /// into it.
     /// </summary>
-    private bool LeansToLand => IsWide && !IsFogged;
-
-    private static bool IsFogged => FogOfWar.NullableInstance is { SceneObject.IsActive: true };
+    private bool LeansToLand => IsWide && FogOfWar.NullableInstance is not { SceneObject.IsActive: true };
 
     /// <summary>
     /// The lean as it eases towards the land round the followed hero, or in a fight towards the foe whose bar is pinned over
     /// him, and back to none for anyone else, in the home or, without such a fight, in an upright window or under a fog of
-    /// war; out of a fight and the fog, it also brings the task's arrow beside him out from under the HUD. The first one, as
-    /// the level opens, is taken whole.
+    /// war. The first one, as the level opens, is taken whole.
     /// </summary>
     private Vector3 Lean(ICameraTarget target)
     {
         var first = float.IsPositiveInfinity(_leanAge);
         var foeBar = target is PlayerCharacter ? PinnedFoeBar : null;
-        if (target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
+        if ((!LeansToLand && foeBar is null) || target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
         {
             _leanGoal = Vector3.Zero;
         }
@@ -59,59 +56,12 @@ internal sealed partial class GameplayCamera
             if (_leanAge >= LeanSeconds)
             {
                 var (point, feet) = (target.Position, hero.Transform.Position);
-                var lean = foeBar is not null ? LeanClearOfFoeBar(foeBar, point, feet)
-                    : LeansToLand ? LeanToLand(point, feet.Y) : Vector3.Zero;
-                _leanGoal = foeBar is null && !IsFogged ? lean + LeanToTask(point + lean, feet) : lean;
+                _leanGoal = foeBar is not null ? LeanClearOfFoeBar(foeBar, point, feet) : LeanToLand(point, feet.Y);
                 _leanAge = 0f;
             }
         }
 
         return _lean = first ? _leanGoal : Vector3.Lerp(_lean, _leanGoal, MathX.Clamp01(LeanRate * Time.Step));
-    }
-
-    /// <summary>
-    /// How far, level with the ground, the point that the camera follows moves so that the task's arrow, where it shows on
-    /// the screen beside the hero, and the place under it lie inside the view that the HUD leaves free, with the hero well
-    /// inside it too: no more than that, so that he stays where following puts him while nothing is under the HUD. None
-    /// while the arrow is off the screen, where the marker at its edge shows the way, or where he and it cannot both fit.
-    /// Walking at a plot by the screen's side, the player found it under the column of buttons there, its price with it.
-    /// </summary>
-    internal Vector3 LeanToTask(Vector3 point, Vector3 feet)
-    {
-        if (!HintArrow.IsArrowAlreadyExist(out var arrow) || !arrow.IsActiveAndEnabled)
-            return Vector3.Zero;
-
-        var (place, rig, size) = (arrow.Transform.Position, point - Forward * _distance, _camera.PixelSize);
-        var top = place + Vector3.Up * HintArrow.HeadHeight;
-        if (ShareOf(place, rig) is not { } share || MathF.Abs(share.X) > 1f || MathF.Abs(share.Y) > 1f)
-            return Vector3.Zero;
-
-        var view = HudArea.FreeView();
-        var shorter = MathF.Min(view.Width, view.Height);
-        var (pointArea, heroArea) = (view.Grow(-shorter * FramedPointMargin), view.Grow(-shorter * FramedHeroMargin));
-        if (pointArea.Width <= 0f || pointArea.Height <= 0f || heroArea.Width <= 0f || heroArea.Height <= 0f
-            || size.X <= 0f || size.Y <= 0f)
-            return Vector3.Zero;
-
-        // The whole arrow where it fits, or else the place that it stands over.
-        ReadOnlySpan<(Vector3, Vector2, Vector2)> bodies = [Within(feet, heroArea),
-            Within(feet + Vector3.Up * HeroHeight, heroArea), Within(place, pointArea), Within(top, pointArea)];
-        return (Panned(rig, point, Vector2.Zero, bodies) ?? Panned(rig, point, Vector2.Zero, bodies[..3])) is { } moved
-            ? (moved - rig) with { Y = 0f }
-            : Vector3.Zero;
-    }
-
-    /// <summary>Where a place shows from a rig, in shares of half the screen from its middle; none behind the view.</summary>
-    private Vector2? ShareOf(Vector3 place, Vector3 rig)
-    {
-        var camera = _camera.Transform;
-        var away = place - rig;
-        var depth = _camera.IsOrthographic ? 1f : Vector3.Dot(away, camera.Forward);
-        if (!_camera.IsOrthographic && depth <= _camera.Near)
-            return null;
-
-        var half = _camera.HalfSizeAt(1f);
-        return new Vector2(Vector3.Dot(away, camera.Right) / (half.X * depth), Vector3.Dot(away, camera.Up) / (half.Y * depth));
     }
 
     /// <summary>

@@ -413,36 +413,6 @@ public sealed class GameplayCameraTests : RunningGameTest
         }
     }
 
-    /// <summary>
-    /// Following the hero, upright and wide, the view leans so that the task's arrow and the place under it, on the screen
-    /// but under a column of the HUD, come out beside it, the hero well inside the picture; with the arrow gone it comes back.
-    /// </summary>
-    [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    public void FollowingTheHeroTheViewBringsTheTasksArrowOutFromUnderAColumnOfTheHud(int width, int height)
-    {
-        Backend.ScreenSize = new Vector2(width, height);
-        var columnWidth = 0.25f * width;
-        var (column, hero) = FollowBeside("Column", Alignment.LowerLeft, new Vector2(columnWidth, height));
-        Rig.CameraBound = null;
-        TickSeconds(2f);
-        var feet = hero.Transform.Position;
-        var middle = Rig.Camera.WorldToScreenPoint(feet).XY;
-        Assert.True(Rig.Camera.ScreenPointToRay(new Vector2(columnWidth / 2f, height / 2f)).HitsPlane(feet, Vector3.Up, out var far));
-        var place = Rig.Camera.ScreenPointToRay(new Vector2(columnWidth / 2f, height / 2f)).GetPoint(far);
-        var arrow = HintArrow.Create(place);
-        TickSeconds(4f);
-        var (seen, heroSeen) = (Rig.Camera.WorldToScreenPoint(place).XY, Rig.Camera.WorldToScreenPoint(feet).XY);
-        var shown = $"the arrow's place at {seen}, the hero at {heroSeen}, beside a column {columnWidth} wide on {width}x{height}";
-        Assert.True(seen.X > columnWidth && seen.X < width, shown);
-        Assert.True(heroSeen.X > columnWidth && heroSeen.X < width && heroSeen.Y > 0f && heroSeen.Y < height, shown);
-
-        arrow.Destroy();
-        TickSeconds(4f);
-        Assert.InRange(Vector2.Distance(Rig.Camera.WorldToScreenPoint(feet).XY, middle), 0f, 2f);
-    }
-
     [Fact]
     public void AShakeEndsAtRestAndAnUnknownOneDoesNothing()
     {

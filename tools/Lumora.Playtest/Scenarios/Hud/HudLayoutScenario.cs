@@ -212,8 +212,8 @@ internal sealed class HudLayoutScenario : Scenario
 
     /// <summary>
     /// Hangs the task's arrow under the side's part of the HUD nearest the screen's middle height, and then far beyond the
-    /// screen ahead: each time the marker beside the HUD points to it, which the survey sees clear of the HUD, or the view
-    /// has brought it into plain sight. Then the arrow is back where a task hung it, or gone.
+    /// screen ahead: each time the marker beside the HUD points to it, which the survey sees clear of the HUD. Then the arrow
+    /// is back where a task hung it, or gone.
     /// </summary>
     private void ArrowsHidden(string? pictured)
     {
@@ -238,10 +238,7 @@ internal sealed class HudLayoutScenario : Scenario
                 var arrow = HintArrow.Create(place);
                 Stage.Wait(0.3f);
                 ExpectNoFaults();
-                // Beside the hero, the view may have leant to bring it out from under the HUD instead.
-                Expect(marker.SceneObject.IsActive || UIScreenLayout.Screens.Count > 0
-                    || HintArrow.HangingMiddle is { } middle && EnemyEdgeMarkers.IsPlainlySeen(camera, middle),
-                    $"a marker that points to the arrow {what}, or the arrow in plain sight");
+                Expect(marker.SceneObject.IsActive || UIScreenLayout.Screens.Count > 0, $"a marker that points to the arrow {what}");
                 if (pictured is not null)
                     Shot($"{pictured}-arrow-{what}");
             }
