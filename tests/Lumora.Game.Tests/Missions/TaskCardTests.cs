@@ -130,6 +130,66 @@ public sealed class TaskCardTests : MissionTest
             bubble.SceneObject.IsActive && bubble._text.Text.Contains("task_waits_outside_key".Localized());
     }
 
+    [Fact]
+    public void A_reward_on_its_card_holds_what_opens_by_itself_while_the_hero_stays_by_it_and_his_tap_takes_it()
+    {
+        // The hand that points at a reward is a lesson, which holds the line by itself: here the card alone does.
+        Card._showFingerTutorial = false;
+        FinishCurrent();
+        AutomaticScreens.Enqueue("pass", OpenScreen);
+        Current.ForceComplete();
+        TickUntil(() => Card.AwaitsClaim);
+        // He stands and reads it, far longer than any calm.
+        Pass(AutomaticScreens.CalmBetweenScreensSeconds);
+        Assert.True(AutomaticScreens.IsWaiting("pass"));
+
+        Tap(Card._rewardViewButton);
+        Assert.Equal(("C", null), (Current.Id, AutomaticScreens.Opened));
+        TickUntil(() => AutomaticScreens.Opened == "pass" && UIScreenLayout.FindScreen<RaidExitWarningScreen>() is not null);
+        UIScreenLayout.FindScreen<RaidExitWarningScreen>()!.Close();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+
+        // One he leaves lying to walk off holds nothing for good.
+        AutomaticScreens.Enqueue("gift", OpenScreen);
+        Current.ForceComplete();
+        TickUntil(() => Card.AwaitsClaim);
+        Pass(AutomaticScreens.CalmBetweenScreensSeconds);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+        var hero = Location.Instance.PlayerCharacter!;
+        hero._agent.Warp(hero.Transform.Position + Vector3.Right * (AutomaticScreens.ClaimLeftDistance + 1f));
+        Pass(AutomaticScreens.CalmAfterWorkSeconds + 1f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
+    }
+
+    [Fact]
+    public void The_first_items_lesson_waits_for_the_reward_on_the_card_whose_tap_it_would_take()
+    {
+        Save.IntroWasPassed = true;
+        FinishCurrent();
+        Current.ForceComplete();
+        TickUntil(() => Card.AwaitsClaim);
+        Save.CollectItem(new EquipmentItem(Settings.InitialWeaponId), null);
+        Pass(3f);
+        Assert.Equal(ItemTutorial.OpenHeroScreen, Save.FirstEquippedItemTutorialStep);
+
+        Tap(Card._rewardViewButton);
+        Assert.Equal("C", Current.Id);
+        TickUntil(() => UiPointer.HitTest(Screen.Size / 2f)?.Get<RectHoleImage>() is not null);
+        Assert.Equal(ItemTutorial.OpenItem, Save.FirstEquippedItemTutorialStep);
+    }
+
+    private static void Tap(Component button)
+    {
+        Input.SendClick(button.UiRect.ScreenRect.Center);
+        Pass(0.1f);
+    }
+
+    private static bool OpenScreen()
+    {
+        RaidExitWarningScreen.Show(callback: _ => { });
+        return true;
+    }
+
     private sealed record Fought : MissionPlan
     {
         public override MissionCondition CreateCondition() => new KillEnemiesMissionCondition();

@@ -10,7 +10,7 @@ namespace Lumora.World;
 /// counted from his last move and from the moment the hero stood still, so that a roll after a flick of the stick is
 /// still his walk; it is longer after his work (chopping, mining, fighting, a pad he stands on or that turns goods away,
 /// his bag changing), longer still while he stands by that work, and waits for a task just given until he has set off on
-/// it, for a reward left on its card a while, and for a station's button for as long as he stands at it. A new game's
+/// it, for a reward shown on its card until he has taken it or walked off from it, and for a station's button for as long as he stands at it. A new game's
 /// first chain of tasks opens nothing; a game resumed here opens one screen before his first move. Between two of them
 /// lies a stretch of play: one that he has not asked for opens only a minute and a half after the last of them closed.
 /// The answers to what he has just done, such as the golden tool's offer to the hero who has picked one up, go first,
@@ -63,8 +63,9 @@ internal static class AutomaticScreens
     private const float WorkReach = 2.5f;
     // So long he may stand beside his work before he counts as idle there.
     public const float BesideWorkPatience = 10f;
-    // So long a reward left on its card holds up the line: a player who leaves it is busy with something else.
-    public const float ClaimPatience = 8f;
+    // So far the hero has gone from where a reward came up on its card once he has left it for something else: one who
+    // stands and reads it is about to tap it, and the season's pass, let in after eight seconds of that, took his tap.
+    public const float ClaimLeftDistance = 3f;
 
     private static readonly List<Entry> _waiting = [];
     private static Routine? _routine;
@@ -73,6 +74,8 @@ internal static class AutomaticScreens
     private static bool _taskAwaitsStart;
     private static bool _heldWhenTaskGiven;
     private static Vector3? _taskGivenWhere;
+    private static Vector3? _claimDueWhere;
+    private static bool _claimLeft;
     private static bool _openedOnArrival;
     private static Vector3? _workedAt;
     private static Vector3? _heroWasAt;
@@ -84,6 +87,7 @@ internal static class AutomaticScreens
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
         (_heldWhenTaskGiven, _openedOnArrival, _workedAt, _heroWasAt, _closedAt) = (false, false, null, null, float.NegativeInfinity);
+        (_claimDueWhere, _claimLeft) = (null, false);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -199,11 +203,34 @@ internal static class AutomaticScreens
 
     /// <summary>
     /// A task card shows its reward: taking it is the player's next tap, and the task after it his next step. A screen
-    /// that came up then covered the card and the hand that pointed at it. On arrival he has begun nothing yet. A reward he
-    /// leaves lying holds the line only a while: the day's gift and a season's pass do not wait on it for good.
+    /// that came up then covered the card and the hand that pointed at it. On arrival he has begun nothing yet.
     /// </summary>
-    private static bool IsClaimDue => !IsArrival
+    public static bool IsClaimDue => !IsArrival
         && GameSession.NullableInstance is { } session && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim);
+
+    /// <summary>
+    /// A reward shown on its card holds the line until he takes it, however long he stands and reads it. One that he leaves
+    /// lying to walk off on something else holds nothing more: the day's gift and a season's pass do not wait on it for good.
+    /// </summary>
+    private static bool ClaimHolds
+    {
+        get
+        {
+            if (!IsClaimDue)
+            {
+                (_claimDueWhere, _claimLeft) = (null, false);
+                return false;
+            }
+
+            if (HeroPosition is { } here)
+            {
+                _claimDueWhere ??= here;
+                _claimLeft |= Vector3.Distance(here, _claimDueWhere.Value) > ClaimLeftDistance;
+            }
+
+            return !_claimLeft;
+        }
+    }
 
     /// <summary>A task has just been given: he may look at it a while first.</summary>
     private static bool AwaitsPlayer => AwaitsTaskStart;
@@ -282,8 +309,7 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (float calm = 0f, claimHeld = 0f;
-                 calm < CalmNeeded(needed, _waiting[0]) || !IsApart(_waiting[0]);)
+            for (var calm = 0f; calm < CalmNeeded(needed, _waiting[0]) || !IsApart(_waiting[0]);)
             {
                 yield return Wait.Frame;
                 WatchBag();
@@ -302,7 +328,8 @@ internal static class AutomaticScreens
                 var moving = HasHeroMoved();
                 var free = IsFreeButForFights && !fight && !moving && !IsAtStation && !(_openedOnArrival && IsArrival)
                     && !IsFirstLessonOn && (answers ? !IsHeroGathering : !atWork);
-                var claimHolds = free && IsClaimDue && (claimHeld += Time.UnscaledDelta) < ClaimPatience;
+                // Asked every frame, for he walks off from a reward with a hand on the stick, when he is not free.
+                var claimHolds = ClaimHolds;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
                 _bagChanged = false;
             }

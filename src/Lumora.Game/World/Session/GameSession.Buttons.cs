@@ -29,8 +29,9 @@ internal sealed partial class GameSession
     private static bool IsHeroInDanger => Location.Instance.IsBossFightAhead
         || (Location.Instance.PlayerCharacter.OrNull()?.Health is { } hero && (!hero.Alive || Enemy.IsAnyAfter(hero)));
 
-    // The shade takes the stick away while the game runs on, and would dim whatever the camera has gone to show.
-    private static bool MustTutorialWait => IsHeroInDanger || GameplayCamera.Instance.IsTouring;
+    // The shade takes the stick away while the game runs on, and would dim whatever the camera has gone to show. A reward
+    // shown on a task card is the player's next tap, which the shade, outside its hole over the hero button, would take.
+    private static bool MustTutorialWait => IsHeroInDanger || GameplayCamera.Instance.IsTouring || AutomaticScreens.IsClaimDue;
 
     /// <summary>
     /// A screen that the hero button's tutorial does not close for itself lies over the button: its shade would then take

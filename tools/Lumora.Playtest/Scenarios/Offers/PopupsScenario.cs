@@ -6,8 +6,8 @@ namespace Lumora.Playtest;
 /// on the hub's first walk up to its guide's board, and in an arena, whose new level waits for the room's fight and the
 /// player's stop. At most one stands at a time, none opens over the opening story,
 /// a lesson, a camera tour or in the first moments after one, a fight, the hero's chopping or mining, another screen, a
-/// tip that has just come up, a task card that has just shown its reward, a held key, stick or press, or a hero still on
-/// his way, as on a walk across the island just after buying land, nor within a minute and a half after another has
+/// tip that has just come up, a task card that shows its reward while the hero stays by it, a held key, stick or press,
+/// or a hero still on his way, as on a walk across the island just after buying land, nor within a minute and a half after another has
 /// closed (one that answers what he has just done excepted, such as the mystery map's or a new level's), nor before the
 /// player has set off on a task just given, as the axe of a new game begins one
 /// (unless he stands a long while), nor while he chops one tree after another or in the moments after, each season's
@@ -69,7 +69,8 @@ internal sealed class PopupsScenario : Scenario
     private bool _wasArrival;
     private int _openedOnArrival;
     private float _sinceWork = float.MaxValue;
-    private float _claimDueFor;
+    private Vector3? _claimDueWhere;
+    private bool _claimLeft;
     private bool _closesByKey;
     private float _openFor;
     private float _sinceClosed = float.MaxValue;
@@ -571,8 +572,8 @@ internal sealed class PopupsScenario : Scenario
             // A new level in an arena opens between two of its fights; anything else waits for the whole visit to be over.
             if (_wasBusy || (IsBetweenFights(screen) ? _wasFightAtHand : _wasFightOn))
                 Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work, his stand on a pad or another screen");
-            if (_claimDueFor is > 0f and < AutomaticScreens.ClaimPatience)
-                Fault($"{screen.GetType().Name} opened over a task card that showed its reward");
+            if (_claimDueWhere is not null && !_claimLeft)
+                Fault($"{screen.GetType().Name} opened over a task card that showed its reward, with the hero still by it");
             if (_sinceClosed < GapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceClosed:0.0} s after the screen before it closed");
             if (_sinceAnyClosed < float.MaxValue)
@@ -618,10 +619,17 @@ internal sealed class PopupsScenario : Scenario
         _openedOnArrival = _wasArrival ? _openedOnArrival : 0;
         _sinceWork = Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
             && hero.ResourceCollector.IsGathering ? 0f : _sinceWork + Time.UnscaledDelta;
-        _claimDueFor = !_wasArrival && GameSession.NullableInstance is { } session
-            && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim)
-            ? _claimDueFor + Time.UnscaledDelta
-            : 0f;
+        if (!_wasArrival && GameSession.NullableInstance is { } session
+            && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim))
+        {
+            _claimDueWhere ??= heroAt;
+            _claimLeft |= heroAt is { } at && _claimDueWhere is { } due
+                && Vector3.Distance(at, due) > AutomaticScreens.ClaimLeftDistance;
+        }
+        else
+        {
+            (_claimDueWhere, _claimLeft) = (null, false);
+        }
         (_wasFightOn, _wasFightAtHand) = (AutomaticScreens.IsFightOn, AutomaticScreens.IsFightAtHand);
         // A tour that waits for play to begin has not yet begun: what is due on arrival goes first.
         _wasBusy = AutomaticScreens.IsLessonShown || AutomaticScreens.IsFirstLessonOn
