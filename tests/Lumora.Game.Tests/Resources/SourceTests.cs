@@ -26,6 +26,27 @@ public sealed class SourceTests : GatheringTest
         Assert.Equal(Source.InitialHealth, Source.Health);
     }
 
+    // A hero who stops where a tree's crown covers him, or at a rock's flank, has walked up to it, and so has one who
+    // stood by it as it grew back.
+    [Theory]
+    [InlineData("tree", "Axe", 2.78f)]
+    [InlineData("rock", "Pickaxe", 2.43f)]
+    public void A_hero_at_the_edge_of_its_reach_works_it_and_works_it_again_once_it_has_grown_back(
+        string kind, string tool, float distance)
+    {
+        EnterBeside(kind);
+        Hero.Require<NavAgent>().Warp(new Vector3(0f, 0f, 4f - distance));
+        Collector.SetPower(Enum.Parse<UpgradeType>(tool), 1);
+        Collector.ReadyToCollect = true;
+        TickUntil(() => !Source.IsReady);
+        var hits = 0;
+        Source.ResourceCollected += _ => hits++;
+
+        Pass(Source.ResourceEmitterSettings.ReviveTime + 2f);
+        Assert.True(Source.IsReady);
+        TickUntil(() => hits > 0);
+    }
+
     [Fact]
     public void The_hero_chops_on_while_a_screen_stands_over_the_world()
     {

@@ -71,7 +71,9 @@ internal abstract record SourceThing : Thing
         // What lands behind a tree follows the hero all the same, as long as he has room for it; what a full bag refuses stays
         // on the ground for him to take once he has made room, rather than melting away while he is off selling.
         emitter._behaviourType = ResourceBehaviourType.DontWasteAvailablePlace | ResourceBehaviourType.DontDestroy;
-        emitter._collider = root.Add(new SphereCollider { Radius = Reach, IsTrigger = true, Enabled = false });
+        // At the height of his body rather than at the roots, where his body's rounded foot would take a hand off his reach.
+        emitter._collider = root.Add(
+            new SphereCollider { Radius = Reach, Center = Vector3.Up, IsTrigger = true, Enabled = false });
         emitter._reviveTimer = AddDial(root);
         emitter._resourceReceiver = root.GetInParents<UnlockableByResource>(includeInactive: true)?._resourceReceiver;
         root.Add(emitter);
