@@ -4,7 +4,9 @@ namespace Lumora.Game.Tests;
 
 public sealed class UpgradeTests : WorksTest
 {
-    public UpgradeTests() => EnterYard(things: """{ "kind": "sawmill", "at": [-5, 5] }, { "kind": "upgrades", "at": [5, 5] }""");
+    public UpgradeTests() => EnterYard(things: """
+        { "kind": "sawmill", "at": [-5, 5] }, { "kind": "upgrades", "at": [5, 5] }, { "kind": "market", "at": [-5, 12.5] }
+        """);
 
     [Fact]
     public void The_screen_lists_locked_upgrades_last_and_closes_when_the_hero_leaves()
@@ -116,14 +118,33 @@ public sealed class UpgradeTests : WorksTest
         // Through one hop of the arrow.
         for (var time = 0f; time < 1f; time += 0.1f)
         {
-            var bounds = arrow.GetInChildren<MeshRenderer>()!.Bounds;
-            var corners = Enumerable.Range(0, 8)
-                .Select(i => bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1))
-                .Select(corner => GameplayCamera.Instance.Camera.WorldToScreenPoint(corner).XY).ToList();
-            var seen = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var seen = OnScreen([arrow.GetInChildren<MeshRenderer>()!.Bounds]);
             Assert.False(seen.Overlaps(button), $"The arrow at {seen} is under the button at {button}.");
             TickSeconds(0.1f);
         }
+    }
+
+    /// <summary>
+    /// The station's button over the roof steps off the pad of a stall that stands behind the works, and stays off its price:
+    /// the player has to see where to step to sell.
+    /// </summary>
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(7f)]
+    [InlineData(8f)]
+    [InlineData(9f)]
+    public void The_station_button_leaves_the_pad_of_a_stall_behind_its_works_in_sight(float behind)
+    {
+        var pad = The<ResourceConverter>().SceneObject;
+        var works = The<BaseProcessingFactory>().Transform.Position;
+        pad.Transform.Parent!.Position = works + Vector3.Forward * behind;
+        StepOn(The<ResourceReceiver>());
+        TickSeconds(1f);
+        var button = HudArea.Reach(The<UpgradeControlButton>()._canvasGroup.UiRect);
+        var seen = OnScreen(pad.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds));
+        Assert.False(seen.Overlaps(button), $"The button at {button} hides the stall's pad at {seen}.");
+        var price = HudArea.Reach((UiRect)pad.GetInChildren<HudClearance>()!.Transform);
+        Assert.False(price.Overlaps(button), $"The button at {button} hides the stall's price at {price}.");
     }
 
     /// <summary>A button whose place lies on the hero, at his feet, his middle or over his head, stands beside him.</summary>
@@ -153,12 +174,8 @@ public sealed class UpgradeTests : WorksTest
         var glimpse = ObjectSilhouette.Create(new SceneObject("Plot").Transform, works);
         TickSeconds(0.5f);
 
-        var camera = GameplayCamera.Instance.Camera;
-        var standing = glimpse.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds)
-            .Where(bounds => bounds.Size.Y >= 0.4f * MathF.Max(bounds.Size.X, bounds.Size.Z))
-            .SelectMany(bounds => Enumerable.Range(0, 8).Select(i => bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1)))
-            .Select(corner => camera.WorldToScreenPoint(corner).XY).ToList();
-        var seen = Rect.FromMinMax(standing.Aggregate(Vector2.Min), standing.Aggregate(Vector2.Max));
+        var seen = OnScreen(glimpse.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds)
+            .Where(bounds => bounds.Size.Y >= 0.4f * MathF.Max(bounds.Size.X, bounds.Size.Z)));
         var face = HudArea.Reach(button._canvasGroup.UiRect);
         Assert.False(face.Overlaps(seen), $"The button at {face} hides what will be built at {seen}.");
     }
@@ -297,5 +314,15 @@ public sealed class UpgradeTests : WorksTest
         Click(The<UpgradeControlButton>()._button);
         TickUntil(() => Scenes.Find<UpgradePopup>() is { TakesInput: true });
         return The<UpgradePopup>();
+    }
+
+    /// <summary>Where the boxes show on the screen together, in pixels.</summary>
+    private static Rect OnScreen(IEnumerable<Bounds> boxes)
+    {
+        var camera = GameplayCamera.Instance.Camera;
+        var corners = boxes
+            .SelectMany(bounds => Enumerable.Range(0, 8).Select(i => bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1)))
+            .Select(corner => camera.WorldToScreenPoint(corner).XY).ToList();
+        return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

@@ -41,6 +41,7 @@ internal abstract record StallThing : Thing
             Center = new Vector3(0f, 0.5f, (near + far) / 2f),
             IsTrigger = true,
         });
+        pad.Add(KeptInView.Ground(SiteModels.TradePad.Bounds.Size));
         return pad;
     }
 

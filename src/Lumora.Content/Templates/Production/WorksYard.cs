@@ -34,6 +34,7 @@ internal sealed class WorksYard(Site site)
             Center = new Vector3(0f, 0.5f, 0f),
             IsTrigger = true,
         });
+        pad.Add(KeptInView.Ground(look.Bounds.Size));
         return pad;
     }
 

@@ -1,8 +1,9 @@
 namespace Lumora.UI;
 
 /// <summary>
-/// Something in the world that the floating buttons stand beside rather than over: the hero, and what a task points at. A
-/// button that pops up over one of them would hide what the player is looking at.
+/// Something in the world that the floating buttons stand beside rather than over: the hero, what a task points at, and the
+/// pads of works and stalls. A button that pops up over one of them would hide what the player is looking at, or where to
+/// step, as a workshop's button over its roof did with the pad of the stall behind it.
 /// </summary>
 internal sealed class KeptInView : Component
 {
@@ -12,6 +13,9 @@ internal sealed class KeptInView : Component
     [Serialized] internal Bounds _box;
 
     static KeptInView() => Statics.OnReset(Active.Clear);
+
+    /// <summary>A patch of ground as large as the given footprint, such as a pad's ring, around the object's position.</summary>
+    public static KeptInView Ground(Vector3 size) => new() { _box = new Bounds(Vector3.Zero, size with { Y = 0f }) };
 
     /// <summary>Where each one stands on the screen now, in pixels; those off the screen or behind the view are left out.</summary>
     public static void Collect(List<Rect> found)
