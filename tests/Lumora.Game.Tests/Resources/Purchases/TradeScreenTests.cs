@@ -346,6 +346,50 @@ public sealed class TradeScreenTests : PurchaseTest
             Assert.Equal((0f, false), (went, ContainerScreen.Current is null));
     }
 
+    /// <summary>
+    /// One who crosses the chest's pad on his way elsewhere and lets go as its screen comes up sets off again with his next
+    /// arrow key or a drag beside the panel: the screen gives way, he walks on across the pad, and it stays shut behind him.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWalkSetOffUnderTheChestsScreenGoesOnAndTheScreenCloses(bool byKey)
+    {
+        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
+        var pad = Scenes.Find<PlayerContainer>()!.Transform.Position;
+        StandAt(pad + Vector3.Left * 3f);
+        Input.SendKey(Key.RightArrow, true);
+        TickUntil(() => ContainerScreen.Current is not null);
+        Input.SendKey(Key.RightArrow, false);
+        Pass(1f);
+        Assert.NotNull(ContainerScreen.Current);
+
+        var beside = Screen.Size * new Vector2(0.5f, 0.04f);
+        if (byKey)
+        {
+            Input.SendKey(Key.RightArrow, true);
+        }
+        else
+        {
+            Input.SendPointerMove(beside);
+            Input.SendPointerButton(true);
+            Tick();
+            Input.SendPointerMove(beside + Vector2.UnitX * Screen.Size.X * 0.15f);
+        }
+
+        var (shut, reopened) = (false, false);
+        for (var tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
+        {
+            Tick();
+            var open = ContainerScreen.Current is not null || ContainerScreen.IsLoading;
+            reopened |= shut && open;
+            shut |= !open;
+        }
+
+        Assert.True(Place.X > pad.X + 2f, $"the hero to walk on across the pad, at {Place - pad} from it");
+        Assert.Equal((true, false), (shut, reopened));
+    }
+
     [Theory]
     [InlineData("gem-exchange", ResourceType.Sapphire, 7, ResourceType.Emerald)]
     [InlineData("shell-changer", ResourceType.Shell, 21, ResourceType.Gold)]
