@@ -56,10 +56,13 @@ internal sealed record BuildingThing : Thing
         var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 2f);
 
         // Seen from above, a hero who stops a step short of the pad already covers it with his body, and the player lets go.
+        // And one who comes from behind the plot, as from a path that runs past its back, goes round it and stops at its front
+        // corner beside the pad, or passes a hand's breadth by it on a drag straight at it: so it serves the plot's whole front.
         // Only before a plot, where the way up to it is open ground: a pad placed by hand may have a rock or a pad at its side.
         if (Plot && Pay is null)
-            (point.Trigger.Size, point.Trigger.Center) = (point.Trigger.Size + Vector3.Forward * TowardsCamera,
-                point.Trigger.Center + Vector3.Back * (TowardsCamera / 2f));
+            (point.Trigger.Size, point.Trigger.Center) =
+                (point.Trigger.Size with { X = SiteModels.PlotWidth } + Vector3.Forward * TowardsCamera,
+                    point.Trigger.Center + Vector3.Back * (TowardsCamera / 2f));
         // What has no plot, such as the museum's exhibits, stands in a row beside a walk: a lock as large and as high as a
         // house's would hang over the walk and the hero on it, so it sits small and low, over its own stand.
         if (!Plot)

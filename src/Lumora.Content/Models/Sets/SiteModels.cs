@@ -21,9 +21,12 @@ internal static class SiteModels
     /// <summary>Where the hero stands to open a screen.</summary>
     public static readonly Model TradePad = new(() => Pad(Paint.Sky)) { Outlined = false, CastsShadows = false };
 
+    /// <summary>The width of the building plot's ground, across its front.</summary>
+    public const float PlotWidth = 3.8f;
+
     public static readonly Model BuildingPlot = new(() =>
     [
-        Box(Paint.Soil.Lighter(0.25f), 3.8f, 0.05f, 3.2f, bevel: 0.02f).Mottle(0.1f),
+        Box(Paint.Soil.Lighter(0.25f), PlotWidth, 0.05f, 3.2f, bevel: 0.02f).Mottle(0.1f),
         Box(Paint.Wood, 0.16f, 0.6f, 0.16f).At(1.8f, 0f, 1.5f).Mirror().MirrorZ(),
         Box(Paint.Cream, 3.6f, 0.06f, 0.06f, bevel: 0f).At(0f, 0.42f, 1.5f).MirrorZ(),
         Box(Paint.Cream, 0.06f, 0.06f, 3f, bevel: 0f).At(1.8f, 0.42f, 0f).Mirror(),
