@@ -63,12 +63,6 @@ public sealed partial class NavAgent : Component
     /// <summary>Whether a direct move that meets the end of something head on steps round it, as a player expects.</summary>
     [Serialized] public bool SlipsPastCorners { get; set; }
 
-    /// <summary>
-    /// Whether, with <see cref="SlipsPastCorners"/>, a move at something whose nearer end is shut goes along it to its open far
-    /// end, further than round an ordinary end. One that is served where it stands holds there instead.
-    /// </summary>
-    public bool GoesFarRound { get; set; } = true;
-
     /// <summary>A stopped agent brakes and keeps its path; <see cref="Move"/> still works.</summary>
     public bool IsStopped { get; set; }
 
@@ -130,7 +124,7 @@ public sealed partial class NavAgent : Component
         var heading = wanted.Normalized;
         var lean = Vector2.Dot((slid - _ground).XZ, new Vector2(-heading.Y, heading.X));
         var side = MathF.Abs(lean) > LeanShare * wanted.Length() ? MathF.Sign(lean) : 0f;
-        if (!(Time.Frame - _blockedSince >= BumpTicks && space.TrySlipRound(slid, rest, side, GoesFarRound, out round)))
+        if (!(Time.Frame - _blockedSince >= BumpTicks && space.TrySlipRound(slid, rest, side, out round)))
             return false;
 
         _roundSide = MathF.Sign(Vector2.Dot((round - slid).XZ, new Vector2(-heading.Y, heading.X)));
@@ -149,7 +143,7 @@ public sealed partial class NavAgent : Component
         var heading = wanted.Normalized;
         var goesOn = _roundSide != 0f && _blockedAt >= Time.Frame - 1 && Vector2.Dot(heading, _roundHeading) > SameHeading
             && !space.IsClear(_ground.XZ, _ground.XZ + heading * Navigation.Clearance)
-            && space.TrySlipRound(_ground, wanted, _roundSide, GoesFarRound, out onward);
+            && space.TrySlipRound(_ground, wanted, _roundSide, out onward);
         if (!goesOn)
         {
             _roundSide = 0f;

@@ -28,12 +28,6 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     private const float RoundReach = 3.2f;
 
     /// <summary>
-    /// How far he goes along it where its nearer end is shut, as by a post or a station beside it: to the far end of the
-    /// widest building. Behind the hub's portal, with a crystal and the merge station closing its one end, he stood for good.
-    /// </summary>
-    private const float LoneRoundReach = 2f * RoundReach;
-
-    /// <summary>
     /// How far along rock or the shore that he presses against head on a walker goes into an opening in it: half a cave's
     /// passage, so that anywhere before its gateposts leads in.
     /// </summary>
@@ -139,11 +133,9 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// wall, or with no free way ahead, there is no such step.
     /// </summary>
     public bool TrySlipPast(Vector3 from, Vector2 offset, float reach, float side, out Vector3 next) =>
-        TrySlipPast(from, offset, reach, reach, side, false, out next);
+        TrySlipPast(from, offset, reach, side, false, out next);
 
-    /// <param name="loneReach">How far the way on one side is looked for where the other side is shut.</param>
-    private bool TrySlipPast(
-        Vector3 from, Vector2 offset, float reach, float loneReach, float side, bool isDoorway, out Vector3 next)
+    private bool TrySlipPast(Vector3 from, Vector2 offset, float reach, float side, bool isDoorway, out Vector3 next)
     {
         next = from;
         var length = offset.Length();
@@ -153,11 +145,9 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         var (heading, point) = (offset / length, from.XZ);
         var aside = new Vector2(-heading.Y, heading.X);
         ReadOnlySpan<float> sides = side < 0f ? [-1f, 1f] : [1f, -1f];
-        var found = side == 0f ? FindNearerWayAhead(from, heading, aside, reach, loneReach, isDoorway)
-            : FindWayAhead(from, heading, aside, sides[0], reach, isDoorway, out var isShut)
-            ?? FindWayAhead(from, heading, aside, sides[1], isShut ? loneReach : reach, isDoorway, out var isOtherShut)
-            ?? (isOtherShut && !isShut && loneReach > reach
-                ? FindWayAhead(from, heading, aside, sides[0], loneReach, isDoorway, out _) : null);
+        var found = side == 0f ? FindNearerWayAhead(from, heading, aside, reach, isDoorway)
+            : FindWayAhead(from, heading, aside, sides[0], reach, isDoorway)
+            ?? FindWayAhead(from, heading, aside, sides[1], reach, isDoorway);
         if (found is not var (way, distance))
             return false;
 
@@ -172,8 +162,7 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// between rooms, whose end is a doorway: pressed against a room's wall, he came out in the next room and seemed to walk
     /// through it.
     /// </summary>
-    /// <param name="goesFar">Whether, where the nearer end is shut, it looks for the far end further than for a near one.</param>
-    public bool TrySlipRound(Vector3 from, Vector2 offset, float side, bool goesFar, out Vector3 next)
+    public bool TrySlipRound(Vector3 from, Vector2 offset, float side, out Vector3 next)
     {
         next = from;
         var heading = offset.Normalized;
@@ -183,25 +172,19 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         // A post that stands a little less than his width from the shore is an obstacle still: he goes round it, where
         // taken for the shore it led him only into a doorway, and he stood in the crevice between the two for good.
         return IsBorderAhead(from.XZ, heading) && !IsObstacleAhead(from.XZ, heading, onlyWalls: false)
-            ? TrySlipPast(from, offset, DoorwayReach, DoorwayReach, side, true, out next)
-            : TrySlipPast(from, offset, RoundReach, goesFar ? LoneRoundReach : RoundReach, side, false, out next);
+            ? TrySlipPast(from, offset, DoorwayReach, side, true, out next)
+            : TrySlipPast(from, offset, RoundReach, side, false, out next);
     }
 
-    /// <summary>
-    /// The side and the distance aside of the nearest free way ahead, the first side first where both are as near; beyond
-    /// <paramref name="reach"/>, up to <paramref name="loneReach"/>, only where the other side is shut.
-    /// </summary>
+    /// <summary>The side and the distance aside of the nearest free way ahead, the first side first where both are as near.</summary>
     private (float Side, float Distance)? FindNearerWayAhead(
-        Vector3 from, Vector2 heading, Vector2 aside, float reach, float loneReach, bool isDoorway)
+        Vector3 from, Vector2 heading, Vector2 aside, float reach, bool isDoorway)
     {
         Span<Vector3> at = [from, from];
         Span<bool> goesOn = [true, true];
         Span<float> backed = [0f, 0f];
-        for (var distance = CornerSearchStep; distance <= loneReach + 1e-4f; distance += CornerSearchStep)
+        for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
-            if (distance > reach + 1e-4f && goesOn[0] == goesOn[1])
-                return null;
-
             for (var i = 0; i < 2; i++)
             {
                 var side = i == 0 ? 1f : -1f;
@@ -216,16 +199,14 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         return null;
     }
 
-    /// <summary>The distance aside of the nearest free way ahead on one side, and whether that side is shut before it.</summary>
+    /// <summary>The distance aside of the nearest free way ahead on one side.</summary>
     private (float Side, float Distance)? FindWayAhead(
-        Vector3 from, Vector2 heading, Vector2 aside, float side, float reach, bool isDoorway, out bool isShut)
+        Vector3 from, Vector2 heading, Vector2 aside, float side, float reach, bool isDoorway)
     {
         var (at, backed) = (from, 0f);
-        isShut = false;
         for (var distance = CornerSearchStep; distance <= reach + 1e-4f; distance += CornerSearchStep)
         {
-            isShut = !TryStepAside(ref at, aside * (side * CornerSearchStep), heading, ref backed, out var wentAside);
-            if (isShut)
+            if (!TryStepAside(ref at, aside * (side * CornerSearchStep), heading, ref backed, out var wentAside))
                 return null;
             if (wentAside && IsWayAhead(at, heading, aside * side, isDoorway))
                 return (side, distance);

@@ -258,32 +258,6 @@ public sealed class NavAgentTests : NavigationTest
     }
 
     /// <summary>
-    /// A building whose nearer end is shut, as the hub's portal is by a crystal and the merge station beside it: pushed at it
-    /// on that side, straight on or leaning to the shut end, he stood for good; he goes along it to its open far end.
-    /// </summary>
-    [Theory]
-    [InlineData(1.12f, 0f)]
-    [InlineData(1.12f, 0.02f)]
-    [InlineData(0.3f, 0f)]
-    [InlineData(1.6f, -0.02f)]
-    public void AtABuildingWhoseNearerEndIsShutHeGoesRoundItsFarEnd(float x, float lean)
-    {
-        Lay(Square(30f));
-        Spawn(NavObstacle.Box(3.6f, 1f));
-        Spawn(NavObstacle.Cylinder(0.45f), At(2.4f, -0.1f));
-        Spawn(NavObstacle.Cylinder(1.63f), At(4.5f, -1.5f));
-        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(x, -3f));
-        for (var i = 0; i < 4 * Time.TicksPerSecond && agent.Transform.Position.Z < 1f; i++)
-        {
-            agent.Move(At(lean, 0.08f));
-            Tick();
-        }
-
-        var place = agent.Transform.Position;
-        Assert.True(place.Z > 1f && place.X < -1.8f, $"Expected him round the box's far end, but he is at {place}.");
-    }
-
-    /// <summary>
     /// Walks from x on the near side of a box at the middle, 2 deep, straight ahead with a lean aside, a tick at a time and
     /// eight metres' worth. Counts the ticks he stood, or all but, and tells how far aside he passed its far side.
     /// </summary>

@@ -104,9 +104,6 @@ internal sealed partial class PlayerCharacter
             if (TryRiseUp())
                 return;
 
-            // One who pays where he stands and presses against what closes the pad stays to pay, rather than go the long
-            // way round it and off the pad.
-            _agent.GoesFarRound = !_resourceCollector.IsPaying;
             _agent.Move(_moveDirection * (_agent.Speed * Time.Step));
             Face(
                 _fisherState ? Transform.Forward.RotateTowards(_moveDirection, _agent.AngularSpeed * Time.Step) : _moveDirection);

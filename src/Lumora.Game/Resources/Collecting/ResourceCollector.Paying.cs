@@ -8,9 +8,6 @@ internal sealed partial class ResourceCollector
     public bool IsAvailable(LimitedResourceReceiverBase receiver) =>
         _currentLimitedResourceReceiver.OrNull() is not { } holder || holder == receiver || holder.IsFull();
 
-    /// <summary>A purchase point that he stands in takes his goods and is not full yet.</summary>
-    public bool IsPaying => _currentLimitedResourceReceiver.OrNull() is { } holder && !holder.IsFull();
-
     public void Lock(LimitedResourceReceiverBase receiver)
     {
         if (IsAvailable(receiver))
