@@ -12,8 +12,7 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
 
     /// <summary>
     /// On the middle of the pad, beside the trigger of the whole ring: it opens the chest again for one who closed it at the
-    /// ring's edge and steps onto the arrow, once he stands there, and leaves the closing to the ring's trigger. One who
-    /// walks on across it, as after the screen gave way to his walk, is on his way elsewhere: it came up over him again.
+    /// ring's edge and steps onto the arrow, once he stands there, and leaves the closing to the ring's trigger.
     /// </summary>
     [Serialized] internal bool _servesAgain;
 
@@ -37,7 +36,7 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
     protected override void OnBeginInteraction(ResourceCollector collector)
     {
         if (_servesAgain)
-            StartRoutine(ServeOnceStanding(collector));
+            ServeOnceStanding(collector, Serve);
         else
             Serve();
     }
@@ -50,18 +49,6 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
 
         ContainerScreen.Show(callback: _ => MoveLid(CloseValue));
         MoveLid(OpenValue);
-    }
-
-    private IEnumerable<Wait> ServeOnceStanding(ResourceCollector collector)
-    {
-        while (Joystick.NullableInstance is { IsSteering: true })
-        {
-            yield return Wait.Frame;
-            if (!Targets.Contains(collector))
-                yield break;
-        }
-
-        Serve();
     }
 
     protected override void OnEndInteraction(ResourceCollector collector)

@@ -347,22 +347,26 @@ public sealed class TradeScreenTests : PurchaseTest
     }
 
     /// <summary>
-    /// One who crosses the chest's pad on his way elsewhere and lets go as its screen comes up sets off again with his next
+    /// One who crosses a pad that opens a screen on his way elsewhere and lets go as it comes up sets off again with his next
     /// arrow key or a drag beside the panel: the screen gives way, he walks on across the pad, and it stays shut behind him.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AWalkSetOffUnderTheChestsScreenGoesOnAndTheScreenCloses(bool byKey)
+    [InlineData("""{ "kind": "container", "at": [5, 5] }""", true)]
+    [InlineData("""{ "kind": "container", "at": [5, 5] }""", false)]
+    [InlineData("""{ "kind": "shop", "at": [5, 5], "open": true }""", true)]
+    [InlineData("""{ "kind": "shop", "at": [5, 5], "open": true }""", false)]
+    public void AWalkSetOffUnderAPadsScreenGoesOnAndTheScreenCloses(string thing, bool byKey)
     {
-        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
-        var pad = Scenes.Find<PlayerContainer>()!.Transform.Position;
+        Give(Wood(20), Stone(20));
+        EnterYard(things: thing);
+        var pad = Scenes.FindAll<ResourceCollectorTrigger>().First(trigger => trigger.SceneObject.Name is not ("Ring" or "Middle"))
+            .Transform.Position;
         StandAt(pad + Vector3.Left * 3f);
         Input.SendKey(Key.RightArrow, true);
-        TickUntil(() => ContainerScreen.Current is not null);
+        TickUntil(IsScreenOpen);
         Input.SendKey(Key.RightArrow, false);
         Pass(1f);
-        Assert.NotNull(ContainerScreen.Current);
+        Assert.True(IsScreenOpen(), "the screen to stay for one who let go on the pad");
 
         var beside = Screen.Size * new Vector2(0.5f, 0.04f);
         if (byKey)
@@ -381,13 +385,14 @@ public sealed class TradeScreenTests : PurchaseTest
         for (var tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
         {
             Tick();
-            var open = ContainerScreen.Current is not null || ContainerScreen.IsLoading;
-            reopened |= shut && open;
-            shut |= !open;
+            reopened |= shut && IsScreenOpen();
+            shut |= !IsScreenOpen();
         }
 
         Assert.True(Place.X > pad.X + 2f, $"the hero to walk on across the pad, at {Place - pad} from it");
         Assert.Equal((true, false), (shut, reopened));
+
+        static bool IsScreenOpen() => UIScreenLayout.Screens.Count > 0 || UIScreenLayout.Loading > 0;
     }
 
     [Theory]
