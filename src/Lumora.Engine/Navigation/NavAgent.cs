@@ -22,6 +22,13 @@ public sealed partial class NavAgent : Component
     /// </summary>
     private const int BumpTicks = Time.TicksPerSecond * 3 / 10;
 
+    /// <summary>
+    /// In ticks, how long he may let go between two pushes the same way from where the first left him, for the second to go on
+    /// with the first's bump rather than start it again: pushing in short taps at the shore below a shelf of land that goes
+    /// on beside it, each tap spent its bump and slid him only a little way towards the shelf, and he seemed stuck.
+    /// </summary>
+    private const int RepushTicks = Time.TicksPerSecond;
+
     /// <summary>A slide along what it met that gets less of the move than this aside is a push straight on.</summary>
     private const float LeanShare = 0.02f;
 
@@ -36,6 +43,8 @@ public sealed partial class NavAgent : Component
     private int _blockedAt = int.MinValue;
     private float _roundSide;
     private Vector2 _roundHeading;
+    private Vector2 _bumpHeading;
+    private Vector3 _bumpGround;
 
     [Serialized] public float Speed { get; set; } = 3.5f;
 
@@ -101,27 +110,36 @@ public sealed partial class NavAgent : Component
         if (SlipsPastCorners && TryGoOnRound(space, wanted, out var onward))
         {
             StandAt(onward);
+            _bumpGround = _ground;
             return;
         }
 
         var slid = space.Slide(_ground, wanted);
         var isBlocked = Vector2.Dot((slid - _ground).XZ, wanted.Normalized) < HeadOnShare * wanted.Length();
         StandAt(SlipsPastCorners && isBlocked && TrySlipPast(space, slid, wanted, out var round) ? round : slid);
+        if (SlipsPastCorners && isBlocked)
+            _bumpGround = _ground;
     }
 
     private bool TrySlipPast(WalkSpace space, Vector3 slid, Vector2 wanted, out Vector3 round)
     {
-        // Each tick of pressing on counts, also a second move in the same tick; a pause starts the bump again.
+        // Each tick of pressing on counts, also a second move in the same tick. A pause starts the bump again, unless it was
+        // short and he pushes again the same way from where the last push left him: then the ticks pressed before count.
+        var heading = wanted.Normalized;
         if (_blockedAt < Time.Frame - 1)
-            _blockedSince = Time.Frame;
-        _blockedAt = Time.Frame;
+        {
+            var isRepush = _blockedAt >= Time.Frame - 1 - RepushTicks && _ground == _bumpGround
+                && Vector2.Dot(heading, _bumpHeading) > SameHeading;
+            _blockedSince = isRepush ? _blockedSince + (Time.Frame - 1 - _blockedAt) : Time.Frame;
+        }
+
+        (_blockedAt, _bumpHeading) = (Time.Frame, heading);
 
         var rest = wanted.Normalized * (wanted.Length() - Vector2.Distance(slid.XZ, _ground.XZ));
         if (space.TrySlipPast(slid, rest, WalkSpace.CornerReach, 0f, out round))
             return true;
 
         // Along what it met, the way the slide went: the side the player leans to, unless he pushes straight on.
-        var heading = wanted.Normalized;
         var lean = Vector2.Dot((slid - _ground).XZ, new Vector2(-heading.Y, heading.X));
         var side = MathF.Abs(lean) > LeanShare * wanted.Length() ? MathF.Sign(lean) : 0f;
         if (!(Time.Frame - _blockedSince >= BumpTicks && space.TrySlipRound(slid, rest, side, out round)))

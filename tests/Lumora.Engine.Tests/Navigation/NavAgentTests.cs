@@ -200,6 +200,30 @@ public sealed class NavAgentTests : NavigationTest
     }
 
     /// <summary>
+    /// Pressed at the rock beside a passage's mouth in short pushes with pauses between, he bumps once: each push goes on
+    /// from where the one before left him, and the second takes him in.
+    /// </summary>
+    [Fact]
+    public void AtTheRockBesideAPassageShortPushesBumpOnce()
+    {
+        Lay(NavFloor.Slab(new Vector2(12f), At(0f, 16f)), NavFloor.Slab(new Vector2(4f, 14f), At(0f, 29f)));
+        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(3.4f, 21.6f));
+        for (var push = 0; push < 2; push++)
+        {
+            for (var i = 0; i < 24; i++)
+            {
+                agent.Move(At(0f, 0.08f));
+                Tick();
+            }
+
+            for (var i = 0; i < 12; i++)
+                Tick();
+        }
+
+        Assert.True(agent.Transform.Position.Z > 22f, $"Expected him in the passage, but he is at {agent.Transform.Position}.");
+    }
+
+    /// <summary>
     /// A round post, a rock or a tree that stands closer to a building or the shore than he is wide: walking past it on that
     /// side, he slid into the crevice between the two and stood there for good, where a player sees the way round its other
     /// side open. Straight on or slanting in, he comes out beyond it within a few seconds.
