@@ -173,6 +173,24 @@ public sealed class MissionChainTests : MissionTest
             .Select(child => child.SceneObject.Name);
     }
 
+    /// <summary>
+    /// Land out in the sea is paid for on the shore: its price can hang by the pad, and the arrow marks the pad while the
+    /// camera still shows the land.
+    /// </summary>
+    [Fact]
+    public void A_purchase_can_mark_its_pad_and_hang_its_price_there()
+    {
+        Chain("Isle", Step("A"), new PurchaseMission { Id = "B", Uses = ["Cell_A"], Tour = new() { Height = -1f, Pad = true } });
+        Land("Isle", """{ "kind": "cell", "id": "Cell_A", "cell": [2, 0], "product": "Cell_01", "sign": [10, -0.5] }""");
+        FinishCurrent();
+
+        var pad = ((PurchaseMissionCondition)Current.Condition).ResourceReceiver!;
+        Assert.True(HintArrow.IsArrowAlreadyExist(out var arrow));
+        Assert.Equal(pad.Transform.Position + Vector3.Down, arrow.Transform.Position);
+        Assert.Equal("Cell_A", Current.CameraShowAction!.GetCameraTarget()!.SceneObject.Name);
+        Assert.Equal(new Vector3(10f, 0f, -0.5f), pad.Canvas.Transform.Position);
+    }
+
     [Fact]
     public void Of_two_links_with_one_name_the_first_is_used()
     {

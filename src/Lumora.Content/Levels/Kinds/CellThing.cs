@@ -22,6 +22,9 @@ internal sealed record CellThing : LandThing
     /// <summary>The pad's place, if not the middle of the shared edge.</summary>
     public Spot? Pay { get; init; }
 
+    /// <summary>Where the price hangs, if not over the land a few steps in from the pad.</summary>
+    public Spot? Sign { get; init; }
+
     /// <summary>Upgrades that buying it unlocks.</summary>
     public UpgradeType[] Unlocks { get; init; } = [];
 
@@ -35,7 +38,7 @@ internal sealed record CellThing : LandThing
         var edge = Pay?.Point ?? (host?.Thing is AreaThing area ? SharedEdge(area.Rect) : null)
             ?? throw Error("it touches no land that comes before it; give \"from\" and \"pay\".");
         var inwards = InwardsFrom(edge);
-        var sign = edge + inwards * MathF.Min(3f, MathF.Abs(Vector3.Dot(Position - edge, inwards))) + Vector3.Back * 0.7f;
+        var sign = Sign?.Point ?? edge + inwards * MathF.Min(3f, MathF.Abs(Vector3.Dot(Position - edge, inwards))) + Vector3.Back * 0.7f;
         var point = PurchasePoint.Create(site.Object, id, Pay?.Point ?? edge - inwards * 0.5f, sign);
         point.Trigger.Center = Position + Vector3.Up - inwards * TowardsPad - point.Object.Transform.Position;
         point.Trigger.Size = (Rect.Size + new Vector2(2f * Reach)).ToXZ(2f);

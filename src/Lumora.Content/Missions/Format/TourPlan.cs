@@ -26,11 +26,15 @@ internal sealed record TourPlan
     /// <summary>The ship sails in to the dock while the camera looks.</summary>
     public bool Ship { get; init; }
 
+    /// <summary>The arrow hangs over the pad where the price is paid, rather than over what it buys.</summary>
+    public bool Pad { get; init; }
+
     public FocusCameraMissionAction CreateAction() => Ship ? Fill(new ShipIncomingAction()) : Fill(new FocusCameraMissionAction());
 
     private T Fill<T>(T action) where T : FocusCameraMissionAction
     {
         (action._showArrow, action._showArrowUI, action._arrowOffset) = (Arrow, OnScreen, Vector3.Up * Height);
+        action._arrowOverPad = Pad;
         (action._additionalDelayTime, action._additionalFocusTime, action._vfx) = (Delay, Stay, Effect);
         action._disableCameraFallback = OnScreen || !Fallback;
         return action;

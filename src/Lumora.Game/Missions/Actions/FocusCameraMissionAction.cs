@@ -17,6 +17,12 @@ internal class FocusCameraMissionAction : IslandMissionAction
     [Serialized] internal CustomVfxType _vfx = CustomVfxType.None;
     [Serialized] internal bool _disableCameraFallback;
 
+    /// <summary>
+    /// Of a purchase, the arrow marks the pad where the hero pays, while the camera still shows what he buys: a piece of land
+    /// out in the sea leaves its price and its pad on the shore, and an arrow over the water led him nowhere.
+    /// </summary>
+    [Serialized] internal bool _arrowOverPad;
+
     private Transform? _cameraFocus;
     private UiRect? _cameraFocusUI;
     private Func<Transform?, Transform?>? _target;
@@ -142,11 +148,16 @@ internal class FocusCameraMissionAction : IslandMissionAction
         // There is one arrow, and in an arena it shows the way to the next fight: a task card read there takes the camera
         // to its target but leaves the arrow where the fights go on, and must not take it away when it is done.
         if (CaveGenerator.NullableInstance is null)
-            _hintArrow = HintArrow.Create(target.Position + _arrowOffset);
+            _hintArrow = HintArrow.Create(ArrowPlace(target) + _arrowOffset);
         RemoveSilhouette();
         if (FindSite(target) is { Object.IsActiveSelf: false, Receiver.CounterType: ResourceIndicatorType.Floor } site)
             _silhouette = ObjectSilhouette.Create(site);
     }
+
+    private Vector3 ArrowPlace(Transform target) =>
+        _arrowOverPad && Get<MissionCondition>() is PurchaseMissionCondition { ResourceReceiver: { } pad } && pad.Exists()
+            ? pad.Transform.Position
+            : target.Position;
 
     private void RemoveSilhouette()
     {
