@@ -217,6 +217,30 @@ public sealed class OfferPickupTests : WorksTest
         Assert.NotEqual(shown, next);
     }
 
+    /// <summary>
+    /// The offer's button waits for the hero's tap as a station's does: a golden tool's offer that he has earned meanwhile
+    /// waits for him to leave the sign, where it came up over the button just as he tapped it and took his tap.
+    /// </summary>
+    [Fact]
+    public void A_screen_that_opens_by_itself_waits_while_a_resource_offer_s_button_stands_by_the_hero()
+    {
+        Enter("OfferYard", "\"is\": \"Plain\", \"fixedSpawn\": true", """{ "kind": "resource-offer", "resource": "Wood", "at": [5, -4] }""");
+        GameSession.Instance.IsRunning = true;
+        Save.ChangeResourceOfferBlocker(ResourceType.Wood, 10);
+        Save.ChangeTickets(1, null);
+        var point = The<ResourceOfferHandler>();
+        StepOn(point);
+        TickUntil(() => point.Button is { IsOffered: true });
+        OfferScreenConroller.Instance.ShowOfferScreen(UpgradeType.Pickaxe);
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds + 2f);
+        Assert.Null(AutomaticScreens.Opened);
+
+        Click(point.Button!._ticketRewardedVideoButtonModule!.TicketButton);
+        Assert.Equal(0, Save.GetTickets());
+        StepOff();
+        TickUntil(() => AutomaticScreens.Opened is not null);
+    }
+
     /// <summary>The hero takes the offer standing at the sign: the batch pours round him, and he takes what his bag has room for.</summary>
     [Theory]
     [InlineData(100, 15)]

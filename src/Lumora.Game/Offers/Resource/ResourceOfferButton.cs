@@ -19,6 +19,13 @@ internal sealed class ResourceOfferButton : FloatingButton
 
     protected override Vector3 Offset => Vector3.Up * 2.4f;
 
+    /// <summary>
+    /// It comes up at the sign that the hero walked to, for his tap, as a station's button does: a screen that would open by
+    /// itself waits for it, where a golden tool's offer came up over it as he tapped it, and it steps out of a camera look's
+    /// way rather than slide off under his finger.
+    /// </summary>
+    protected override bool IsOfferedAtHero => true;
+
     public static ResourceOfferButton Create(
         OfferCallbackHandler handler, ResourceType resourceType, Transform anchor, UpgradeType upgradeType)
     {
