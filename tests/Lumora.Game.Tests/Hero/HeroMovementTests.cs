@@ -154,7 +154,7 @@ public sealed class HeroMovementTests : HeroTest
     [Fact]
     public void The_stick_s_hint_hides_under_a_screen_and_through_a_tour_and_nudges_again_after()
     {
-        EnterYard();
+        EnterYardAtFirstStart();
         var hint = Joystick.Instance._stick.SceneObject;
         TickSeconds(0.2f);
         Assert.True(hint.IsActiveSelf, "the stick nudges its knob until the first step");
@@ -177,7 +177,8 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     /// <summary>
-    /// Where a task's arrow stands under the stick's own place, as the pier's does on the home island, the hint moves off it.
+    /// Where a task's arrow stands under the stick's own place, as the pier's does on the home island, the hint moves off it,
+    /// and off the hero lying on the beach.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -185,7 +186,7 @@ public sealed class HeroMovementTests : HeroTest
     public void The_stick_s_hint_keeps_clear_of_what_a_task_points_at(int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        EnterYard();
+        EnterYardAtFirstStart();
         TickSeconds(0.2f);
         var (hint, camera) = (Joystick.Instance._stick, GameplayCamera.Instance.Camera);
         var ray = camera.ScreenPointToRay(hint.ScreenRect.Center);
@@ -197,6 +198,8 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(hint.SceneObject.IsActive, "the hint to nudge on");
         Assert.False(reach.Overlaps(pointed), $"At {width}x{height} the hint at {reach} covers the arrow at {pointed}.");
         Assert.False(HudArea.Covers(reach), $"At {width}x{height} the hint at {reach} lies under the HUD.");
+        var hero = HudClearance.HeroOnScreen()!.Value;
+        Assert.False(reach.Overlaps(hero), $"At {width}x{height} the hint at {reach} covers the hero at {hero}.");
     }
 
     /// <summary>
@@ -206,7 +209,7 @@ public sealed class HeroMovementTests : HeroTest
     [Fact]
     public void After_a_walk_the_next_level_shows_no_hint_and_waits_for_its_first_move()
     {
-        EnterYard();
+        EnterYardAtFirstStart();
         TickSeconds(0.2f);
         Input.SendKey(Key.UpArrow, true);
         TickSeconds(0.3f);
@@ -230,7 +233,7 @@ public sealed class HeroMovementTests : HeroTest
     [Fact]
     public void A_walk_by_keys_ends_the_hint_and_puts_the_stick_away_when_they_let_go_but_a_hand_keeps_it()
     {
-        EnterYard();
+        EnterYardAtFirstStart();
         var stick = Joystick.Instance._stick.SceneObject;
         TickSeconds(0.2f);
         Input.SendKey(Key.UpArrow, true);
@@ -247,6 +250,36 @@ public sealed class HeroMovementTests : HeroTest
         Assert.True(stick.IsActiveSelf, "the stick under the hand");
         LetGo();
         Assert.False(stick.IsActiveSelf);
+    }
+
+    /// <summary>
+    /// A save played before, started again at another size with the mouse resting over the middle of the window, draws no
+    /// stick until the player presses, and then under his hand.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_save_played_before_starts_with_no_stick_until_a_press(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterYard();
+        var stick = Joystick.Instance._stick;
+        Input.SendPointerMove(Screen.Size / 2f);
+        TickSeconds(1f);
+        Assert.False(stick.SceneObject.IsActiveSelf, $"At {width}x{height} a stick stands over the world before any touch.");
+
+        Lean(Vector2.UnitX);
+        Assert.True(stick.SceneObject.IsActiveSelf);
+        Assert.True(Vector2.Distance(stick.ScreenRect.Center, StickCenter) < 1f, $"the stick at {stick.ScreenRect.Center}");
+        LetGo();
+        Assert.False(stick.SceneObject.IsActiveSelf);
+    }
+
+    /// <summary>The game's first start, when the hero still lies on the beach and the stick nudges its knob.</summary>
+    private void EnterYardAtFirstStart()
+    {
+        Save.IntroWasPassed = false;
+        EnterYard();
     }
 
     [Theory]

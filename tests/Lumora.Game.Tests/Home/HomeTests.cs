@@ -143,16 +143,19 @@ public sealed class HomeTests : HeroTest
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void TheSticksHintStandsClearOfTheHeroWhomTheHomeShowsLowAndOfTheHud(int width, int height)
+    public void TheHomeDrawsNoStickBeforeATouchAndThenUnderTheHand(int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
         EnterHome();
+        Input.SendPointerMove(Screen.Size / 2f);
         TickSeconds(1f);
-        var hint = Joystick.Instance._stick;
-        Assert.True(hint.SceneObject.IsActive, "the stick nudges its knob until the first step");
-        var (reach, hero) = (hint.ScreenRect, HudClearance.HeroOnScreen()!.Value);
-        Assert.False(reach.Overlaps(hero), $"At {width}x{height} the hint at {reach} covers the hero at {hero}.");
-        Assert.False(HudArea.Covers(reach), $"At {width}x{height} the hint at {reach} lies under the HUD.");
+        var stick = Joystick.Instance._stick;
+        Assert.False(stick.SceneObject.IsActive, $"At {width}x{height} an idle stick stands over the home.");
+
+        Lean(Vector2.UnitX);
+        Assert.True(stick.SceneObject.IsActive);
+        Assert.True(Vector2.Distance(stick.ScreenRect.Center, StickCenter) < 1f, $"the stick at {stick.ScreenRect.Center}");
+        LetGo();
     }
 
     [Theory]

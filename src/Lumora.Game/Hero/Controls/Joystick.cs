@@ -324,8 +324,10 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     }
 
     /// <summary>
-    /// Nudges the knob until the player does. A player who has steered already, in this level or an earlier one, needs no
-    /// lesson: the stick stays put away, and his first move in this level is still the first.
+    /// Nudges the knob until the player does, on the game's first start. A player who has steered already needs no lesson:
+    /// in this level or an earlier one, or in an earlier run of the game, as the hero who has risen from the beach shows; a
+    /// hint would stand idle over the world of a save played for hours. The stick stays put away, and his first move in this
+    /// level is still the first.
     /// </summary>
     private IEnumerable<Wait> Tutorial()
     {
@@ -339,7 +341,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
             yield break;
         }
 
-        if (_hasSteered)
+        if (_hasSteered || GameSaveData.NullableInstance is { IntroWasPassed: true })
         {
             if (!_pressed)
                 ShowStick(false);
