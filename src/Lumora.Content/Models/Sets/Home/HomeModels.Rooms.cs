@@ -45,13 +45,18 @@ internal static partial class HomeModels
         Disc(Paint.Iron, 0.14f, 0.58f, sides: 8).At(0.4f, 1.1f, 0f),
     ], IconPose.Front);
 
+    /// <summary>
+    /// Stairs up to the floor above, climbing away from the camera into the room's back corner, so that each step shows its
+    /// tread and the riser under it.
+    /// </summary>
     public static readonly Model Staircase = new(() =>
     [
-        Many(8, i => Box(Paint.Wood, 2f, 0.18f, 0.42f, bevel: 0.02f).At(0f, 0.2f + i * 0.36f, 1.6f - i * 0.42f)),
-        Box(Paint.Timber, 0.12f, 3f, 3.4f, bevel: 0f).Taper(1f).At(1.02f, 0f, 0f).Mirror()
-            .Warp(p => p with { Y = MathF.Min(p.Y, 0.4f + (1.7f - p.Z) * 0.86f) }),
-        Rod(Paint.Bark, 0.06f, new(1f, 1.2f, 1.7f), new(1f, 3.9f, -1.4f)),
-        Box(Paint.Bark, 0.1f, 1f, 0.1f, bevel: 0f).At(1f, 0.4f, 1.7f),
+        Many(8, i => Box(Paint.Timber, 1.9f, 0.26f + i * 0.36f, 0.42f, bevel: 0.02f).At(0f, 0f, -1.5f + i * 0.42f)),
+        Many(8, i => Box(Paint.Wood, 2f, 0.1f, 0.48f, bevel: 0.02f).At(0f, 0.26f + i * 0.36f, -1.53f + i * 0.42f)),
+        Box(Paint.Bark, 0.12f, 3.2f, 3.4f, bevel: 0f).At(1.02f, 0f, 0f).Mirror()
+            .Warp(p => p with { Y = MathF.Min(p.Y, 0.5f + (p.Z + 1.7f) * 0.86f) }),
+        Rod(Paint.Bark, 0.06f, new(1.02f, 1.3f, -1.7f), new(1.02f, 3.9f, 1.3f)),
+        Box(Paint.Bark, 0.12f, 1.3f, 0.12f, bevel: 0f).At(1.02f, 0f, -1.7f),
     ]);
 
     public static readonly Model RailShort = new(() => RailOf(3f)) { Outlined = false };
@@ -72,7 +77,16 @@ internal static partial class HomeModels
     /// </summary>
     public static readonly Model Lawn = new(() =>
     [
-        Box(Paint.Grass, 60f, 0.3f, 52f, bevel: 0f).At(0f, -0.34f, 0f).Mottle(0.05f),
+        Box(Paint.Grass, 84f, 0.3f, 88f, bevel: 0f).At(0f, -0.34f, 10f).Mottle(0.05f),
+        // Behind the rooms, where the camera looks past their back walls: a hedge along the house, then trees in the grass.
+        Many(16, i => SourceModels.Foliage(Paint.Leaf, 0.85f, i).At(-15f + i * 2f, 0.25f, 16.2f)),
+        Many(16, i => Group(
+            Cylinder(Paint.Bark, 0.3f, 2.2f, top: 0.22f, sides: 6).Mottle(),
+            SourceModels.Foliage(Paint.Leaf.Lighter(0.06f), 1.4f, i).Up(2.9f),
+            SourceModels.Foliage(Paint.Leaf, 1f, i + 16).At(0.7f, 2.2f, -0.4f))
+            .At(i < 7 ? -14f + i * 4.7f : -21.6f + (i - 7) * 5.4f, 0f, i < 7 ? 19.5f + i % 2 * 3f : 27f + i % 2 * 2.5f)),
+        Many(80, i => (i % 3 == 0 ? SceneryModels.Flower(i % 2 == 0 ? Paint.Pink : Paint.Yellow) : SceneryModels.Tuft(Paint.Grass))
+            .Scale(1.6f).At(-19.8f + i * 11 % 80 * 0.5f, 0f, 17.3f + i * 7 % 10 * 1.4f)),
         // The boards run the porch's whole width, so they lie nearly straight. The timber under their gaps lies above the
         // grass and reaches under the rooms' front walls, so that no grass shows in a doorway either.
         Deck(30f, 7f, board: 0.45f, skew: 0.06f).At(0f, 0.02f, -8.5f),
