@@ -11,10 +11,6 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     /// </summary>
     private const float ScreenStopSeconds = 0.5f;
 
-    // So many times as far as a press may wander and still be a tap: a hand that shakes on a button still buys, and one that
-    // goes further is on a walk.
-    private const float WalkOffDrag = 3f;
-
     /// <summary>How the stick shows that it cannot walk the hero yet, as while he gets up; and how fast it dims or comes back.</summary>
     private const float WaitingAlpha = 0.4f;
     private const float FadeRate = 6f;
@@ -190,15 +186,6 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     /// <summary>An open screen covers the stick for the pointer, and the keys rest.</summary>
     public static bool IsUnderScreen => UIScreenLayout.IsAnyOpen;
-
-    /// <summary>
-    /// A drag of this press on nothing that drags, further than a hand shakes on a button, or an arrow key pressed: the
-    /// player sets off on a walk over a screen that stands in his way. The screen gives way, and the hand, still down, comes
-    /// to the stick once it has gone; a key walks once it has gone.
-    /// </summary>
-    public static bool IsWalkSetOff(PointerEvent? press) =>
-        (press is { DragTarget: null } && Vector2.Distance(press.Position, press.DownPosition) >= WalkOffDrag * UiPointer.DragThreshold)
-        || Array.Exists(SteeringKeys, Input.WasPressed);
 
     /// <summary>
     /// A hand that was dragging the stick when a camera tour put it away leans it again where it rests, without having to

@@ -8,14 +8,6 @@ internal sealed class BlackMarketScreenTrigger : ResourceCollectorTrigger
 
     protected override void OnBeginInteraction(ResourceCollector collector)
     {
-        if (_servesAgain)
-            ServeOnceStanding(collector, Serve);
-        else
-            Serve();
-    }
-
-    private void Serve()
-    {
         if (!_servesAgain || ShopScreen.HasAnythingToSell())
             ShopScreen.ShowUnlessOpen(new(IsBlackMarket: true));
     }

@@ -5,21 +5,10 @@ internal sealed class ShopScreenTrigger : ResourceCollectorTrigger
 {
     [Serialized] internal bool _forceMultyConverter;
 
-    /// <summary>
-    /// Set on a point that serves a hero again beside the one that served him first, once he stands on it: it opens no empty
-    /// shop.
-    /// </summary>
+    /// <summary>Set on a point that serves a hero again beside the one that served him first: it opens no empty shop.</summary>
     [Serialized] internal bool _servesAgain;
 
     protected override void OnBeginInteraction(ResourceCollector collector)
-    {
-        if (_servesAgain)
-            ServeOnceStanding(collector, Serve);
-        else
-            Serve();
-    }
-
-    private void Serve()
     {
         if ((_forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled) && (!_servesAgain || ShopScreen.HasAnythingToSell()))
             ShopScreen.ShowUnlessOpen(new(IsBlackMarket: false));

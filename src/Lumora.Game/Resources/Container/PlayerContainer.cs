@@ -12,7 +12,7 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
 
     /// <summary>
     /// On the middle of the pad, beside the trigger of the whole ring: it opens the chest again for one who closed it at the
-    /// ring's edge and steps onto the arrow, once he stands there, and leaves the closing to the ring's trigger.
+    /// ring's edge and steps onto the arrow, and leaves the closing to the ring's trigger.
     /// </summary>
     [Serialized] internal bool _servesAgain;
 
@@ -34,14 +34,6 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
     }
 
     protected override void OnBeginInteraction(ResourceCollector collector)
-    {
-        if (_servesAgain)
-            ServeOnceStanding(collector, Serve);
-        else
-            Serve();
-    }
-
-    private void Serve()
     {
         // The ring's trigger and the middle's may both take a hero who is put onto the arrow.
         if (ContainerScreen.Current is not null || ContainerScreen.IsLoading)

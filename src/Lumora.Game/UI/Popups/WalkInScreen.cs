@@ -67,20 +67,4 @@ internal abstract class WalkInScreen<TScreen, TParameters> : PopupScreen<TScreen
     }
 
     protected override void Dismiss() => Close();
-
-    /// <summary>
-    /// A hero who walked across the pad on his way elsewhere and let go as the screen came up walks on with his next drag
-    /// beside the panel or his next arrow key, as over a screen that opened by itself: the screen gives way, which it would do
-    /// as he left its ground anyway. Under it the keys rest and a drag only taps beside the panel, so that he had to close it
-    /// by hand before he could go on.
-    /// </summary>
-    protected override void OnFrame()
-    {
-        if (_closeWasCalled || IsClosing || InputField.Focused is not null)
-            return;
-
-        var press = UiPointer.Current is { } pointer && pointer.Hit?.SceneObject == _touchBlocker.SceneObject ? pointer : null;
-        if (Joystick.IsWalkSetOff(press))
-            Close();
-    }
 }

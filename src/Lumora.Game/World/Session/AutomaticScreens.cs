@@ -52,6 +52,9 @@ internal static class AutomaticScreens
     // So long after it has come up a screen that opened by itself takes no press: sooner than a player can see it, a tap
     // was meant for what lay there before.
     private const float SettleSeconds = 0.25f;
+    // So many times as far as a press may wander and still be a tap: a hand that shakes on a button still buys, and one that
+    // goes further is on a walk.
+    private const float WalkOffDrag = 3f;
     // So far the hero has gone once the player has set off on a task.
     private const float SetOffDistance = 1f;
     // So near a pad, counted from its middle, or the place where he last chopped or mined, the hero is still at his work:
@@ -412,7 +415,9 @@ internal static class AutomaticScreens
     /// walk from a pause used to end on the daily gift, the factory's bundle or the quarry's offer, and did nothing.
     /// </summary>
     private static bool IsWalkBegun(PointerEvent? settledHand) =>
-        Joystick.IsWalkSetOff(UiPointer.Current is { } pointer && pointer != settledHand ? pointer : null);
+        (UiPointer.Current is { DragTarget: null } pointer && pointer != settledHand
+            && Vector2.Distance(pointer.Position, pointer.DownPosition) >= WalkOffDrag * UiPointer.DragThreshold)
+        || Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
 
     private static bool IsSteeringHand(PointerEvent pointer) =>
         Joystick.NullableInstance is { IsPressed: true } stick && pointer.DragTarget == stick.SceneObject;

@@ -346,55 +346,6 @@ public sealed class TradeScreenTests : PurchaseTest
             Assert.Equal((0f, false), (went, ContainerScreen.Current is null));
     }
 
-    /// <summary>
-    /// One who crosses a pad that opens a screen on his way elsewhere and lets go as it comes up sets off again with his next
-    /// arrow key or a drag beside the panel: the screen gives way, he walks on across the pad, and it stays shut behind him.
-    /// </summary>
-    [Theory]
-    [InlineData("""{ "kind": "container", "at": [5, 5] }""", true)]
-    [InlineData("""{ "kind": "container", "at": [5, 5] }""", false)]
-    [InlineData("""{ "kind": "shop", "at": [5, 5], "open": true }""", true)]
-    [InlineData("""{ "kind": "shop", "at": [5, 5], "open": true }""", false)]
-    public void AWalkSetOffUnderAPadsScreenGoesOnAndTheScreenCloses(string thing, bool byKey)
-    {
-        Give(Wood(20), Stone(20));
-        EnterYard(things: thing);
-        var pad = Scenes.FindAll<ResourceCollectorTrigger>().First(trigger => trigger.SceneObject.Name is not ("Ring" or "Middle"))
-            .Transform.Position;
-        StandAt(pad + Vector3.Left * 3f);
-        Input.SendKey(Key.RightArrow, true);
-        TickUntil(IsScreenOpen);
-        Input.SendKey(Key.RightArrow, false);
-        Pass(1f);
-        Assert.True(IsScreenOpen(), "the screen to stay for one who let go on the pad");
-
-        var beside = Screen.Size * new Vector2(0.5f, 0.04f);
-        if (byKey)
-        {
-            Input.SendKey(Key.RightArrow, true);
-        }
-        else
-        {
-            Input.SendPointerMove(beside);
-            Input.SendPointerButton(true);
-            Tick();
-            Input.SendPointerMove(beside + Vector2.UnitX * Screen.Size.X * 0.15f);
-        }
-
-        var (shut, reopened) = (false, false);
-        for (var tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
-        {
-            Tick();
-            reopened |= shut && IsScreenOpen();
-            shut |= !IsScreenOpen();
-        }
-
-        Assert.True(Place.X > pad.X + 2f, $"the hero to walk on across the pad, at {Place - pad} from it");
-        Assert.Equal((true, false), (shut, reopened));
-
-        static bool IsScreenOpen() => UIScreenLayout.Screens.Count > 0 || UIScreenLayout.Loading > 0;
-    }
-
     [Theory]
     [InlineData("gem-exchange", ResourceType.Sapphire, 7, ResourceType.Emerald)]
     [InlineData("shell-changer", ResourceType.Shell, 21, ResourceType.Gold)]
