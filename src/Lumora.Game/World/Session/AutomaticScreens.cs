@@ -222,7 +222,8 @@ internal static class AutomaticScreens
                 return false;
             }
 
-            if (HeroPosition is { } here)
+            // Aboard his boat the hero is put away on the pier: where the boat is, is where he is.
+            if ((IsRowing ? PlayerBoat.Instance!.Position : HeroPosition) is { } here)
             {
                 _claimDueWhere ??= here;
                 _claimLeft |= Vector3.Distance(here, _claimDueWhere.Value) > ClaimLeftDistance;
