@@ -83,8 +83,11 @@ internal sealed record Biome(Color Ground, Color Patches, Color Cliff, Color Bea
         },
     };
 
-    /// <summary>The distant island of the deep: sea-dark moss, violet weed and shells, under an old curse.</summary>
-    public static Biome Deep { get; } = new(Color.Lerp(Paint.Teal, Paint.Pine, 0.55f), Color.Lerp(Paint.Teal, Paint.Purple, 0.4f),
+    /// <summary>
+    /// The distant island of the deep, and the hub: sea-green grass with teal moss, violet weed and shells. The ground stays
+    /// as light as the meadow's, so that the violet and the pale pads stand out on it as they do on the home island.
+    /// </summary>
+    public static Biome Deep { get; } = new(Color.Lerp(Paint.Grass, Paint.Teal, 0.25f), Color.Lerp(Paint.Grass, Paint.Teal, 0.55f),
         Paint.Slate.Darker(0.1f), Paint.Sand.Darker(0.08f), 2,
         chance => chance.Value() switch
         {
