@@ -16,6 +16,11 @@ internal sealed class ProductionExhibits : IExhibitSource
             UpgradeScreen.Show(new UpgradeScreen.Parameters([UpgradeType.Axe, UpgradeType.FishingRod, UpgradeType.SwimmingTool]))),
         ScreenExhibit.Of(nameof(OfferScreen), () => OfferScreen.Show(new OfferScreen.Parameters(UpgradeType.Pickaxe, 1))),
         ScreenExhibit.Of(nameof(ChestOfferScreen), () => ChestOfferScreen.Show(new ChestOfferScreen.Parameters(3, 50))),
+        ScreenExhibit.Of($"{nameof(ChestOfferScreen)}-ticket", () =>
+        {
+            GameSaveData.Instance.SetTickets(3, null);
+            ChestOfferScreen.Show(new ChestOfferScreen.Parameters(3, 50));
+        }),
         new("market-shop", stage =>
         {
             // Once the market has stopped buying wood, its pad opens the shop where the hero sells.

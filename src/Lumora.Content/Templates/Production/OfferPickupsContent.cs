@@ -119,7 +119,7 @@ internal static class OfferPickupsContent
             Showcase(Icon(WorksModels.CoinChest.Icon, 340f)),
             Amount(out _, out var coins, ResourceModels.Money.Icon),
             Label("chest_offer_text_key", TextStyle.Paragraph),
-            TicketOrAdButton(out var take, Reward(out var ticketFactor, out var ticketCoins),
+            TicketOrAdButton(out var take, Reward(out var ticketFactor, out var ticketCoins, Text(out _, "1", TextStyle.Bold)),
                 Reward(out var factor, out var more)).Wide(560f));
         popup.Root.Add(new ChestOfferScreen
         {
@@ -132,7 +132,11 @@ internal static class OfferPickupsContent
             _ticketRewardedVideoButtonModule = take,
         });
 
-        static UiRect Reward(out TextLabel factor, out TextLabel coins) =>
-            Row(Text(out factor), Amount(out _, out coins, ResourceModels.Money.Icon));
+        // What he pays, then what he gets: three times the coins. The factor beside the ticket read as the number of tickets.
+        static UiRect Reward(out TextLabel factor, out TextLabel coins, UiRect? price = null) => Row(
+                [.. price is null ? [] : new[] { price }, Icon(Glyphs.ArrowRight, 44f),
+                    Amount(out _, out coins, ResourceModels.Money.Icon)])
+            .Spaced(14f)
+            .Holding(Sticker(Text(out factor, "", TextStyle.SmallBold), Theme.Red).On(Alignment.UpperRight, 44f, 24f));
     }
 }
