@@ -171,6 +171,27 @@ internal sealed class FarSideScenario : Scenario
 
             Shot("boat-from-the-beach");
         });
+        Step("pay for the brickworks pushing down at its plot from the path behind it", () =>
+        {
+            Stage.PlayFrom("BuildBrickworks");
+            var sale = Location.Instance.GetAllInChildren<UnlockableByResource>().First(sale => sale.SceneObject.Name == "Brickworks");
+            var (receiver, plot) = (sale.Receiver!, sale.Transform.Position);
+            // Either side of the middle and off its corners: a short push leaves him against the fence, a long one slides him
+            // round it and down beside it.
+            foreach (var (x, seconds) in ((float, float)[])[(-1.5f, 0.4f), (0.8f, 0.4f), (-0.8f, 1.6f), (1.5f, 1.6f)])
+            {
+                receiver.ResourceStorage.ClearStorage();
+                GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.Stone, 3, null, force: true);
+                Hero._agent.Warp(plot + new Vector3(x, 0f, 3f));
+                Stage.Wait(0.5f);
+                Stage.Hold(Key.DownArrow, seconds);
+                Stage.Wait(1f);
+                Expect(receiver.GetResourcesTotal() > 0, $"the plot to take pay from one who pushed down at it for {seconds} s "
+                    + $"from {x} aside, but he is at {Hero.Transform.Position - plot} from it");
+            }
+
+            Shot("brickworks-from-behind");
+        });
         Step("go into the home from the square, and at a slant from the storehouse's corner", () =>
         {
             foreach (var side in (Vector3[])[new(-5f, 0f, 0f), new(-4f, 0f, -3.5f)])

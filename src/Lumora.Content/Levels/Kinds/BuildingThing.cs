@@ -9,6 +9,12 @@ internal sealed record BuildingThing : Thing
     /// <summary>How much further than the pad in front of a plot the hero is served on its side towards the camera.</summary>
     private const float TowardsCamera = 0.8f;
 
+    /// <summary>
+    /// How far beside a plot's fence, and behind it, the hero is still served: past the lane that he slides down as he goes
+    /// round it, with room for his body. The plot's own fence is the obstacle's width, narrower than the soil it stands on.
+    /// </summary>
+    private const float BesidePlot = 0.9f, BehindPlot = 0.3f, PlotFenceWidth = 3.4f, PlotFenceDepth = 2.8f;
+
     /// <summary>How high the lock of what has no plot hangs, and how large it is beside a house's.</summary>
     private const float StandLockHeight = 0.5f, StandLockScale = 0.6f;
 
@@ -56,13 +62,18 @@ internal sealed record BuildingThing : Thing
         var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 2f);
 
         // Seen from above, a hero who stops a step short of the pad already covers it with his body, and the player lets go.
-        // And one who comes from behind the plot, as from a path that runs past its back, goes round it and stops at its front
-        // corner beside the pad, or passes a hand's breadth by it on a drag straight at it: so it serves the plot's whole front.
+        // And one who comes from behind the plot, as from a path that runs past its back, walks into its fence and slides
+        // round it, down the lane beside it, and stops at its front corner beside the pad: so the plot serves him from its
+        // fence on every side, and along those lanes, as well as from its whole front. Served only from the front, he went on
+        // past the pad beside the corner, a hand's breadth out of reach, as often as the player pushed down at the plot.
         // Only before a plot, where the way up to it is open ground: a pad placed by hand may have a rock or a pad at its side.
         if (Plot && Pay is null)
-            (point.Trigger.Size, point.Trigger.Center) =
-                (point.Trigger.Size with { X = SiteModels.PlotWidth } + Vector3.Forward * TowardsCamera,
-                    point.Trigger.Center + Vector3.Back * (TowardsCamera / 2f));
+        {
+            var front = -point.Trigger.Size.Z / 2f - TowardsCamera;
+            var back = MathF.Abs(Position.Z - pad.Z) + PlotFenceDepth / 2f + BehindPlot;
+            (point.Trigger.Size, point.Trigger.Center) = (new Vector3(PlotFenceWidth + 2f * BesidePlot, point.Trigger.Size.Y,
+                back - front), point.Trigger.Center with { Z = (front + back) / 2f });
+        }
         // What has no plot, such as the museum's exhibits, stands in a row beside a walk: a lock as large and as high as a
         // house's would hang over the walk and the hero on it, so it sits small and low, over its own stand.
         if (!Plot)
@@ -120,7 +131,7 @@ internal sealed record BuildingThing : Thing
         // Under the point, so that a building which is not on offer yet leaves bare ground.
         var plot = SiteModels.BuildingPlot.Spawn(point);
         plot.Transform.SetPositionAndRotation(placeholder.Transform.Position, placeholder.Transform.Rotation);
-        plot.Add(NavObstacle.Box(3.4f, 2.8f));
+        plot.Add(NavObstacle.Box(PlotFenceWidth, PlotFenceDepth));
         plot.Add(new BuildingUnlockProgress
         {
             _resourceReceiver = receiver,
