@@ -413,6 +413,32 @@ public sealed class GameplayCameraTests : RunningGameTest
         }
     }
 
+    /// <summary>
+    /// Following the hero, upright and wide, the task's arrow hanging under a column of the HUD leaves the view where it is:
+    /// leaning to bring the arrow out, the view carried the hero to the screen's bottom edge, under the pass and sword
+    /// buttons, and in a wide window the pads at his feet went off the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void FollowingTheHeroTheViewStaysOnHimWhileTheTasksArrowHangsUnderAColumnOfTheHud(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var columnWidth = 0.25f * width;
+        var (_, hero) = FollowBeside("Column", Alignment.LowerLeft, new Vector2(columnWidth, height));
+        Rig.CameraBound = null;
+        TickSeconds(2f);
+        var feet = hero.Transform.Position;
+        var middle = Rig.Camera.WorldToScreenPoint(feet).XY;
+        var under = Rig.Camera.ScreenPointToRay(new Vector2(columnWidth / 2f, height / 2f));
+        Assert.True(under.HitsPlane(feet, Vector3.Up, out var far));
+        var arrow = HintArrow.Create(under.GetPoint(far));
+        TickSeconds(4f);
+        var seen = Rig.Camera.WorldToScreenPoint(feet).XY;
+        Assert.True(Vector2.Distance(seen, middle) < 2f, $"the hero at {seen}, where he was at {middle}, on {width}x{height}");
+        arrow.Destroy();
+    }
+
     [Fact]
     public void AShakeEndsAtRestAndAnUnknownOneDoesNothing()
     {
