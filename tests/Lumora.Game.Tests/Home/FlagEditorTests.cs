@@ -122,9 +122,41 @@ public sealed class FlagEditorTests : RunningGameTest
         Assert.Same(design, flag.FlagData);
     }
 
-    private static ZazududuScreen Open()
+    [Fact]
+    public void An_island_not_yet_flagged_flies_plain_cloth_rather_than_a_flag_seen_on_his_other_islands()
     {
-        ZazududuScreen.Show(new ZazududuScreen.Input(Island));
+        // The home island still flies the flag that every island was first given; the princess's isle has his design.
+        Save.SetIslandFlagData(Island, new FlagDataContainer());
+        Save.SetIslandFlagData("Princess_Island", new FlagDataContainer
+        {
+            FlagColorType = ZazududuColorType.Blue, FlagPatternType = ZazududuPatternType.Pattern2,
+            FlagEmblemType = ZazududuEmblemType.Emblem_12,
+        });
+        Enter("DistantIsland_46_Fishing");
+        var flag = Scenes.FindAll<Flag>().First(flag => flag.autoUpdate);
+        Assert.Equal(Settings.GetZazududuColor(ZazududuColorType.White)!.Color, flag._back.Color);
+        Assert.False(flag._pattern.SceneObject.IsActiveSelf);
+        Assert.Equal(ZazududuEmblemType.Emblem_0, flag.FlagData!.FlagEmblemType);
+
+        // What he then picks shows on the white.
+        var editor = Open("DistantIsland_46_Fishing");
+        foreach (var choice in (ZazududuButtonData[])
+                 [
+                     new() { FlagPartType = ZazududuFlagPartType.Emblem, EmblemType = ZazududuEmblemType.Emblem_12 },
+                     new() { FlagPartType = ZazududuFlagPartType.Pattern, PatternType = ZazududuPatternType.Pattern2 },
+                 ])
+        {
+            editor.TabButton(choice.FlagPartType);
+            editor.FlagPartWasSelected(choice);
+        }
+
+        Assert.NotEqual(editor._flag._back.Color, editor._flag._emblem.Color);
+        Assert.NotEqual(editor._flag._back.Color, editor._flag._pattern.Color);
+    }
+
+    private static ZazududuScreen Open(string island = Island)
+    {
+        ZazududuScreen.Show(new ZazududuScreen.Input(island));
         TickUntil(() => UIScreenLayout.FindScreen<ZazududuScreen>() is { TakesInput: true });
         return UIScreenLayout.FindScreen<ZazududuScreen>()!;
     }
