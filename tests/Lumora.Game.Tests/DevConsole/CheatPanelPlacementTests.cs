@@ -35,6 +35,31 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         Assert.True(covered.Max.Y <= foot, $"At {width}x{height} the panel over {covered} reaches above the task cards' foot at {foot}.");
     }
 
+    /// <summary>Its last row ends clear above the frame-rate meter at the foot, rather than seeming to run on under it.</summary>
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    public void ThePanelEndsClearOfTheFrameRateMeter(float width, float height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        // Where the console's overlay puts it: at the foot, beside the column of buttons in the lower left corner.
+        var overlay = Ui.HudRoot("Overlay", 100);
+        var meter = InternalResources.CreateFromResource<FpsMeterOverlay>(FpsMeterOverlay.ResourcePath);
+        meter.RectTransform.SetParent(overlay, keepWorldPose: false);
+        meter._movable.SetPosition(new Vector2(326f, 90f), Vector2.Zero);
+        Tick();
+        UiLayout.Flush();
+        CheatPanel.Toggle();
+        Tick(2);
+        UiLayout.Flush();
+
+        var (covered, box) = (CheatPanel.Current!._panel.ScreenRect, meter.RectTransform.ScreenRect);
+        var gap = covered.Min.Y - box.Max.Y;
+        Assert.True(!covered.Overlaps(box) && (covered.Min.X >= box.Max.X || gap >= 12f),
+            $"At {width}x{height} the panel over {covered} ends {gap} px above the meter at {box}.");
+    }
+
     [Fact]
     public void InATallWindowOfTheHomeThePanelLeavesTheHomesRowAndTheEditorsCloseButtonInView()
     {

@@ -32,6 +32,9 @@ internal sealed class CheatPanel : Component
     /// <summary>The room left under it at the foot of a wide window, for the frame-rate meter.</summary>
     [Serialized] internal float _bottomClearance = 200f;
 
+    /// <summary>Between the panel and the frame-rate meter under it, so that the panel's last row is not seen to run on under the meter.</summary>
+    [Serialized] internal float _meterGap = 48f;
+
     /// <summary>How far down a tall window the panel reaches, as a share of its height: short of the hero's head.</summary>
     [Serialized] internal float _topShare = 0.46f;
 
@@ -50,6 +53,8 @@ internal sealed class CheatPanel : Component
     private static CheatPanel? _open;
     private bool? _wasWide;
     private float _top;
+    private float _bottom;
+    private FpsMeterOverlay? _meter;
 
     static CheatPanel() => Statics.OnReset(() => _open = null);
 
@@ -119,20 +124,41 @@ internal sealed class CheatPanel : Component
     {
         var isWide = Screen.Size.X > Screen.Size.Y;
         var top = UnderCards(isWide ? 0f : HeaderBottom());
-        if (isWide == _wasWide && top == _top)
+        var bottom = isWide ? OverMeter(_bottomClearance) : 0f;
+        if (isWide == _wasWide && top == _top && bottom == _bottom)
             return;
 
-        (_wasWide, _top) = (isWide, top);
+        (_wasWide, _top, _bottom) = (isWide, top, bottom);
         if (isWide)
         {
             (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0f, 0.5f));
-            _panel.SetOffsets(new Vector2(0f, _bottomClearance), new Vector2(_sideWidth, -MathF.Max(top, _bottomClearance)));
+            _panel.SetOffsets(new Vector2(0f, bottom), new Vector2(_sideWidth, -MathF.Max(top, _bottomClearance)));
         }
         else
         {
             (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (new Vector2(0f, 1f - _topShare), Vector2.One, new Vector2(0.5f, 1f));
             _panel.SetOffsets(Vector2.Zero, new Vector2(-_rightClearance, -top));
         }
+    }
+
+    /// <summary>
+    /// In the panel's units up from the foot, the given room or more, to above the frame-rate meter where it stands under the
+    /// side panel, as the tester may have dragged it, with a gap between them. A meter dragged up the screen is left to him.
+    /// </summary>
+    private float OverMeter(float bottom)
+    {
+        if (!_meter.Exists())
+            _meter = Scenes.Find<FpsMeterOverlay>(includeInactive: true);
+        if (_meter is not { SceneObject.IsActive: true } meter || _panel.Parent is not UiRect parent
+            || parent.ScreenRect is not { Height: > 0f, Width: > 0f } screen)
+            return bottom;
+
+        var box = meter.RectTransform.ScreenRect;
+        var side = screen.Min.X + _sideWidth * screen.Width / parent.Rect.Width;
+        if (box.Min.X >= side || box.Min.Y > screen.Min.Y + screen.Height / 3f)
+            return bottom;
+
+        return MathF.Max(bottom, (box.Max.Y - screen.Min.Y) * parent.Rect.Height / screen.Height + _meterGap);
     }
 
     /// <summary>How far down from the top the header reaches: the room kept for it, and the home's row where it shows.</summary>
