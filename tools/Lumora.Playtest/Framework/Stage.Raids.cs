@@ -7,6 +7,8 @@ internal sealed partial class Stage
     public static string ArenaLayout => $"{Location.Instance.LevelName}: " + string.Join(" ", CaveGenerator.Instance.Placed
         .Select(chunk => $"{chunk.Type}@{chunk.Transform.Position.X:0},{chunk.Transform.Position.Z:0}"));
 
+    private bool _wasRoomShut;
+
     /// <summary>Walks into room after room of a generated arena and fights its waves, up to and including the boss.</summary>
     /// <param name="until">Stops early, also in the middle of a fight.</param>
     public void FightThroughArena(Func<bool>? until = null)
@@ -15,6 +17,12 @@ internal sealed partial class Stage
         var rooms = generator.Placed.Select(chunk => chunk.GetInChildren<CaveRoomTrigger>()).OfType<CaveRoomTrigger>().ToList();
         while (!generator.IsBossKilled && until?.Invoke() != true)
         {
+            // A room just won, he stands a moment and looks for the way on, as a player does; a new level waits for that.
+            if (_wasRoomShut && generator.IsDoorsOpened)
+                Wait(2f);
+
+            _wasRoomShut = !generator.IsDoorsOpened;
+
             Survive();
             var enemies = Scenes.FindAll<AIEnemy>().Where(enemy => enemy.IsAlive && enemy.SceneObject.IsActive).ToList();
             var nearest = enemies.MinBy(enemy => GroundDistance(enemy.Transform.Position, Hero.Transform.Position));

@@ -176,8 +176,11 @@ internal sealed partial class Stage
             else
                 LeanStick(NextCorner(place) - place, time);
 
-            // A way that crosses the market or the workbench opens its screen.
-            if (stillFor > 1f && ShopScreen.Current is { TakesInput: true } shop)
+            // The word that a raid was lost stands over the hub until a tap; a way that crosses the market or the
+            // workbench opens its screen.
+            if (!hasStick && LostRaidNotice.IsShown)
+                Click(Screen.Size * 0.5f);
+            else if (stillFor > 1f && ShopScreen.Current is { TakesInput: true } shop)
                 Click(shop._popup.CloseButton!);
             else if (stillFor > 1f && UpgradeScreen.Current is { TakesInput: true } upgrades)
                 Click(upgrades._popup.CloseButton!);

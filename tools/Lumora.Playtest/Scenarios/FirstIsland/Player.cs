@@ -49,7 +49,7 @@ internal sealed partial class Player(Stage stage)
             {
                 var bag = string.Join(", ", Load.Select(line => $"{line.Value} {line.Key}").Append($"{Save.GetMoney()} coins"));
                 var place = Location.NullableInstance?.RealPlayerCurrentPosition;
-                throw new PlaytestException($"{exception.Message}\nHe is at {place} on {Location.NullableInstance?.LevelName} with {bag}. Last moves: {Diary.LastEntries}");
+                throw new PlaytestException($"{exception.Message}\nHe is at {place} on {Location.NullableInstance?.LevelName} with {bag}. Last moves: {Diary.LastEntries}\nAt level {Save.PlayerXPLevel}, the mission so far: {Diary.Summary}");
             }
         }
     }
