@@ -278,14 +278,25 @@ internal static partial class StoreScreens
 
     private static FloatingButton AmountButton(bool pack)
     {
+        // Over the amount, so that he reads it before he pays, while the button under it leaves the hero's head in sight.
+        var bagFull = Sticker(Row(Icon(Glyphs.Bag, 44f), Label("resource_offer_bag_full_key", TextStyle.SmallBold)).Spaced(8f),
+            Theme.Red).At(Alignment.UpperCenter, 0f, 70f).Hidden();
         var rect = Layers(Theme.ButtonWidth, Theme.ButtonHeight + 70f,
                 Pill(Icon(out var icon, null, 64f), Text(out var amount, "", TextStyle.Bold)).At(Alignment.UpperCenter),
                 TicketOrAdButton(out var module, "resource_offer_take_key").Sized(Theme.ButtonWidth, Theme.ButtonHeight)
-                    .At(Alignment.LowerCenter))
+                    .At(Alignment.LowerCenter),
+                bagFull)
             .Named(pack ? "Resource pack button" : "Resource offer button");
         var group = rect.SceneObject.GetOrAdd<CanvasGroup>();
+        var note = rect.Add(new BagRoomNote { _note = bagFull.SceneObject });
         return pack
-            ? rect.Add(new ResourcePackOfferButton { _canvasGroup = group, _icon = icon, _text = amount, _ticketRewardedVideoButtonModule = module })
-            : rect.Add(new ResourceOfferButton { _canvasGroup = group, _icon = icon, _text = amount, _ticketRewardedVideoButtonModule = module });
+            ? rect.Add(new ResourcePackOfferButton
+            {
+                _canvasGroup = group, _icon = icon, _text = amount, _ticketRewardedVideoButtonModule = module, _bagRoomNote = note,
+            })
+            : rect.Add(new ResourceOfferButton
+            {
+                _canvasGroup = group, _icon = icon, _text = amount, _ticketRewardedVideoButtonModule = module, _bagRoomNote = note,
+            });
     }
 }

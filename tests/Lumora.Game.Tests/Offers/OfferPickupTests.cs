@@ -241,7 +241,10 @@ public sealed class OfferPickupTests : WorksTest
         TickUntil(() => AutomaticScreens.Opened is not null);
     }
 
-    /// <summary>The hero takes the offer standing at the sign: the batch pours round him, and he takes what his bag has room for.</summary>
+    /// <summary>
+    /// The hero takes the offer standing at the sign: the batch pours round him, and he takes what his bag has room for. The
+    /// button has said so before he paid.
+    /// </summary>
     [Theory]
     [InlineData(100, 15)]
     [InlineData(5, 5)]
@@ -257,6 +260,7 @@ public sealed class OfferPickupTests : WorksTest
         TickUntil(() => point.Button is not null);
         TickSeconds(1f);
         Assert.Equal(15, point.Button!.OfferAmount);
+        Assert.Equal(room < 15, point.Button._bagRoomNote!.IsShown);
         var wood = Carried(ResourceType.Wood);
 
         Click(point.Button._ticketRewardedVideoButtonModule!.TicketButton);

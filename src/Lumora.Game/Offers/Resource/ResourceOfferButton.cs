@@ -8,6 +8,7 @@ internal sealed class ResourceOfferButton : FloatingButton
     [Serialized] internal Image? _icon;
     [Serialized] internal required TextLabel _text;
     [Serialized] internal TicketRewardedVideoButtonModule? _ticketRewardedVideoButtonModule;
+    [Serialized] internal BagRoomNote? _bagRoomNote;
 
     private ResourceType _resourceType = ResourceType.None;
     private int _offerAmount;
@@ -86,6 +87,7 @@ internal sealed class ResourceOfferButton : FloatingButton
     {
         _offerAmount = GameSettings.Instance.GetResourceOfferConfig(_resourceType)?.GetResourceOfferAmount(level) ?? DefaultAmount;
         _text.Text = $"+{_offerAmount}";
+        _bagRoomNote?.Show(_resourceType, _offerAmount);
     }
 
     /// <summary>

@@ -6,6 +6,7 @@ internal sealed class ResourcePackOfferButton : FloatingButton
     [Serialized] internal Image? _icon;
     [Serialized] internal required TextLabel _text;
     [Serialized] internal TicketRewardedVideoButtonModule? _ticketRewardedVideoButtonModule;
+    [Serialized] internal BagRoomNote? _bagRoomNote;
 
     private IResourcePackOfferCallbackHandler? _handler;
 
@@ -18,6 +19,7 @@ internal sealed class ResourcePackOfferButton : FloatingButton
         button._handler = handler;
         button._icon?.Sprite = GameSettings.Instance.GetResourceIcon(resourceType);
         button._text.Text = $"+{offerAmount}";
+        button._bagRoomNote?.Show(resourceType, offerAmount);
         button._ticketRewardedVideoButtonModule?.Initialize("", "");
         button.Initialize(anchor);
         return button;
