@@ -58,6 +58,7 @@ internal sealed partial class GatherAndBuildScenario
             Player.PlayThrough("RaiseGrove");
             var task = MissionsManager.Instance.CurrentMission!;
             ExpectEqual("SellWood", task.Id);
+            Expect(Scenes.Find<ResourceOfferTraderTrigger>() is null, "no lumber trader yet, whose logs the stall would buy");
             FetchWood(task.Condition.TargetValue + 6);
             var (money, wood) = (Save.GetMoney(), Wood);
             Stage.WalkTo(Scenes.Find<ResourceConverter>()!);

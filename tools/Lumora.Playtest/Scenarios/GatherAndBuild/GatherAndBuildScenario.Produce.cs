@@ -13,25 +13,19 @@ internal sealed partial class GatherAndBuildScenario
 
     private void Produce()
     {
-        Step("build the sawmill; the card, after a sale that emptied the bag, asks for logs before planks", () =>
+        Step("after the sale that emptied the bag, the card asks for the first planks' logs at the trader who came", () =>
         {
-            Player.PlayThrough("BuildSawmill");
+            Player.PlayThrough("SellWood");
             var task = MissionsManager.Instance.CurrentMission!;
             Expect(task.Condition is CollectResourceMissionCondition { ResourceType: ResourceType.Wood }
                 && task.Condition.TargetValue >= 5 * Sawmill.FromCount, "a card for the first planks' logs");
-        });
-        Step("the new sawmill tells him, who has sold his wood, where wood grows", () =>
-        {
-            Expect(Wood == 0, "no wood left after the sale");
-            Stage.WalkTo(Sawmill.GetInChildren<ResourceReceiver>()!);
-            var tip = Stage.WaitFor(() => Scenes.FindAll<MessageInfo>()
-                .Find(bubble => bubble is { Type: MessageInfoType.BaseButton, SceneObject.IsActive: true }), "the intake's tip");
-            Expect(tip._text.Text.Contains("local_island_collect_tip_key".Localized()), "the tip to say where wood is found");
+            var trader = Scenes.Find<ResourceOfferTraderTrigger>();
+            Expect(trader is { IsActive: true } && task.Link?.CameraFocus?.GetInChildren<ResourceOfferTraderTrigger>() == trader,
+                "the card to point at the lumber trader beside the stall");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 10f);
-            Stage.Wait(0.6f);
-            Expect(tip.Require<CanvasGroup>().Alpha > 0.9f && tip.Get<HudClearance>()!.IsClear, "the tip clear of the HUD");
-            Shot("sawmill-without-wood");
+            Shot("lumber-trader");
         });
+        Step("build the sawmill", () => Player.PlayThrough("BuildSawmill"));
         Step("saw planks", () =>
         {
             FetchWood(5 * Sawmill.FromCount);
@@ -43,6 +37,21 @@ internal sealed partial class GatherAndBuildScenario
             Stage.WalkTo(Sawmill.GetInChildren<ResourceSender>()!);
             WaitUntil(() => Planks == wood / Sawmill.FromCount, seconds: 30f);
             StepOffPad(Vector3.Back);
+        });
+        Step("the sawmill tells him, who has no wood left, where wood grows", () =>
+        {
+            // Once it has sawn the last of his logs: an intake with wood in it has no need to say where wood grows.
+            var intake = Sawmill.GetInChildren<ResourceReceiver>()!;
+            Expect(Wood == 0, "no wood left after the mill took it");
+            WaitUntil(() => intake.Storage.GetResource(ResourceType.Wood) == 0, seconds: 30f);
+            Stage.WalkTo(intake);
+            var tip = Stage.WaitFor(() => Scenes.FindAll<MessageInfo>()
+                .Find(bubble => bubble is { Type: MessageInfoType.BaseButton, SceneObject.IsActive: true }), "the intake's tip");
+            Expect(tip._text.Text.Contains("local_island_collect_tip_key".Localized()), "the tip to say where wood is found");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 10f);
+            Stage.Wait(0.6f);
+            Expect(tip.Require<CanvasGroup>().Alpha > 0.9f && tip.Get<HudClearance>()!.IsClear, "the tip clear of the HUD");
+            Shot("sawmill-without-wood");
         });
         Step("a store's pack overfills the bag; at the crate of planks he is told to sell, and the stall makes room", () =>
         {
