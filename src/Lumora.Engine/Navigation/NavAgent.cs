@@ -121,6 +121,12 @@ public sealed partial class NavAgent : Component
             _bumpGround = _ground;
     }
 
+    /// <summary>
+    /// Whether a direct move of the last <paramref name="ticks"/> met something head on, pressing against it or going round
+    /// it.
+    /// </summary>
+    public bool HasPressedWithin(int ticks) => _blockedAt >= Time.Frame - ticks;
+
     private bool TrySlipPast(WalkSpace space, Vector3 slid, Vector2 wanted, out Vector3 round)
     {
         // Each tick of pressing on counts, also a second move in the same tick. A pause starts the bump again, unless it was

@@ -390,6 +390,29 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     /// <summary>
+    /// A walk that met something is not taken back: at the shore below a shelf of land, each short push bumped, began to
+    /// slip round and was taken back, and he stood there push after push.
+    /// </summary>
+    [Fact]
+    public void Letting_go_as_he_slips_round_what_he_met_leaves_him_where_the_slip_took_him()
+    {
+        EnterYard(things: """{ "kind": "prop", "model": "Cargo", "at": [2.5, 0.2], "blocks": [0.75] }""");
+        Lean(Vector2.UnitX);
+        for (var picture = 0; !Hero._agent.HasPressedWithin(1); picture++)
+        {
+            Assert.True(picture < 30, $"he never met the cargo, at {Place}");
+            Tick(6);
+            Graphics.DrawFrame();
+        }
+
+        Tick(6);
+        Graphics.DrawFrame();
+        var slipped = Place;
+        LetGo();
+        Assert.True(Vector3.Distance(slipped, Place) < 0.02f, $"he went back from {slipped} to {Place}");
+    }
+
+    /// <summary>
     /// A scripted walk, such as the one into the home, is not the stick's: a tap on the world during it takes nothing back.
     /// </summary>
     [Fact]

@@ -171,6 +171,29 @@ internal sealed class FarSideScenario : Scenario
 
             Shot("boat-from-the-beach");
         });
+        Step("go up onto the quarry's shelf past its signpost, by short pushes to the right from the grass below it", () =>
+        {
+            Stage.PlayFrom("BuildQuarry");
+            var sign = Location.Instance.GetAllInChildren<ResourceOfferHandler>()
+                .First(offer => offer._resourceType == ResourceType.Stone).Transform.Position;
+            // Beside the sign, and below it at the grass's shore, where the shelf goes on a step higher up.
+            foreach (var start in (Vector3[])[sign + new Vector3(0.5f, 0f, -0.6f), sign + new Vector3(1.1f, 0f, -1.6f)])
+            {
+                Hero._agent.Warp(start);
+                Stage.Wait(0.5f);
+                for (var push = 0; push < 2; push++)
+                {
+                    Stage.Hold(Key.RightArrow, 0.5f);
+                    Stage.Wait(0.2f);
+                }
+
+                var gone = Hero.Transform.Position - sign;
+                Expect(gone.X > 3f && gone.Z > -0.5f, $"him on the shelf past the sign after two pushes from {start - sign} off it, "
+                    + $"but he is at {gone}");
+            }
+
+            Shot("past-the-signpost");
+        });
         Step("pay for the brickworks pushing down at its plot from the path behind it", () =>
         {
             Stage.PlayFrom("BuildBrickworks");

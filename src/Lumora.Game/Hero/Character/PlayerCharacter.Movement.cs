@@ -209,11 +209,14 @@ internal sealed partial class PlayerCharacter
 
         // Only a walk that the stick made is taken back: a tap during a scripted walk, a knock or a ride is no stop. Nor is a
         // stick that the game lets go of, switched off or covered by a screen that opens as he walks onto a stall's ground:
-        // taken back a step, he would leave the ground again and the screen would close.
+        // taken back a step, he would leave the ground again and the screen would close. Nor a walk that met something
+        // meanwhile, for the push was spent getting round it: at the shore below the quarry's shelf, each short push bumped,
+        // began to slip round onto the shelf and was taken back off it, and he stood there push after push.
         var steered = _stickLetGo;
         _stickLetGo = false;
         if (!steered || Joystick.NullableInstance is not { IsActiveAndEnabled: true } || Joystick.IsUnderScreen
-            || _shownBefore.Frame == 0 || ticks > MaxTicksPerPicture || !_agent.Enabled || _fakeDeath || _rollAction || _fisherState)
+            || _shownBefore.Frame == 0 || ticks > MaxTicksPerPicture || !_agent.Enabled || _fakeDeath || _rollAction || _fisherState
+            || _agent.HasPressedWithin(ticks))
             return;
 
         // Further than he walks meanwhile, he was put somewhere else.
