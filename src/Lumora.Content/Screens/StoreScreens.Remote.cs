@@ -278,11 +278,12 @@ internal static partial class StoreScreens
 
     private static FloatingButton AmountButton(bool pack)
     {
-        // Over the amount, so that he reads it before he pays, while the button under it leaves the hero's head in sight.
+        // Over the amount, so that he reads it before he pays, while the button under it leaves the hero's head in sight; inside
+        // the button's room, which is kept clear of the HUD.
         var bagFull = Sticker(Row(Icon(Glyphs.Bag, 44f), Label("resource_offer_bag_full_key", TextStyle.SmallBold)).Spaced(8f),
-            Theme.Red).At(Alignment.UpperCenter, 0f, 70f).Hidden();
-        var rect = Layers(Theme.ButtonWidth, Theme.ButtonHeight + 70f,
-                Pill(Icon(out var icon, null, 64f), Text(out var amount, "", TextStyle.Bold)).At(Alignment.UpperCenter),
+            Theme.Red).At(Alignment.UpperCenter).Hidden();
+        var rect = Layers(Theme.ButtonWidth, Theme.ButtonHeight + 140f,
+                Pill(Icon(out var icon, null, 64f), Text(out var amount, "", TextStyle.Bold)).At(Alignment.UpperCenter, 0f, -70f),
                 TicketOrAdButton(out var module, "resource_offer_take_key").Sized(Theme.ButtonWidth, Theme.ButtonHeight)
                     .At(Alignment.LowerCenter),
                 bagFull)
