@@ -13,7 +13,9 @@ internal sealed partial class Stage
             WaitOutTheCamera();
             if (Scenes.Find<PlayerBoat>() is { } boat)
             {
-                SailIntoTheStorm(boat);
+                TryWalkTo(new Vector3(0f, 0f, 5.5f), until: () => boat.Active);
+                WalkTo(boat, within: 1.2f, until: () => boat.Active);
+                ChaseTheShip(boat);
                 continue;
             }
 
@@ -32,14 +34,22 @@ internal sealed partial class Stage
         }
     }
 
-    /// <summary>Boards the boat from the pier and sails after the ship until the sea takes it, and then the island loads.</summary>
-    public void SailIntoTheStorm(PlayerBoat boat)
+    /// <summary>
+    /// Steers the boat after the pirate ship until the tentacles rise as it comes up with her, waits out the wreck and the
+    /// island's load, and tells how long the chase took.
+    /// </summary>
+    public float ChaseTheShip(PlayerBoat boat)
     {
-        TryWalkTo(new Vector3(0f, 0f, 5.5f), until: () => boat.Active);
-        WalkTo(boat, within: 1.2f, until: () => boat.Active);
-        SteerTo(boat, () => new Vector3(0f, 0f, 40f), until: () => boat.Transform.Position.Z > 26f);
+        var (ship, caught, time) = (Scenes.Find<Intro5PirateShip>()!, false, 0f);
+        Scenes.Find<Intro5Script>()!._playerBoatActionTrigger.Triggered += _ => caught = true;
+        SteerTo(boat, () => ship.Transform.Position, until: () =>
+        {
+            time += Time.Step;
+            return caught;
+        }, seconds: 40f);
         WaitUntil(() => Scenes.Find<IntroCrackedBoat>() is { SceneObject.IsActive: true }, "the tentacles", 10f);
         WaitForLevel(GameSaveData.LevelName);
+        return time;
     }
 
     /// <summary>Backs out of what opens by itself on the way, such as the daily gift, as a player does.</summary>

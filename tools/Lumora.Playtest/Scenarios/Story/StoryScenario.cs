@@ -133,7 +133,7 @@ internal sealed partial class StoryScenario : Scenario
             ExpectStoryOutfit("pier");
             Pass<CommonGate>("Intro_5_Sea");
         });
-        Step("the storm takes the boat", () =>
+        Step("he takes the boat from the sand, and sails where he steers, away from the ship too", () =>
         {
             var (boat, worn) = (Scenes.Find<PlayerBoat>()!, Worn(Stage.Hero.SceneObject));
             Stage.WalkTo(new Vector3(3.4f, 0f, -0.5f), until: () => GameplayCamera.Instance.IsTouring);
@@ -146,7 +146,24 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Wait(0.6f);
             Shot("aboard");
             ExpectEqual(worn, Worn(boat.SceneObject));
-            Stage.SailIntoTheStorm(boat);
+            // Along the shore and far out to sea, clear of her: the tentacles wait for him at the ship, not on a line across
+            // the sea that any way out crossed a moment after he cast off.
+            var caught = false;
+            Scenes.Find<Intro5Script>()!._playerBoatActionTrigger.Triggered += _ => caught = true;
+            Stage.SteerTo(boat, () => new Vector3(32f, 0f, 6f), until: () => boat.Transform.Position.X > 28f || caught);
+            Stage.SteerTo(boat, () => new Vector3(32f, 0f, 60f), until: () => boat.Transform.Position.Z > 50f || caught);
+            Expect(!caught, $"the boat to sail free away from the ship, but the tentacles rose at {boat.Transform.Position}");
+            Stage.Restart();
+            Stage.WaitForLevel("Intro_5_Sea");
+        });
+        Step("steered after the ship, the boat gains on her for some seconds, and as it comes up with her the tentacles take it", () =>
+        {
+            Stage.BeginPlay();
+            var boat = Scenes.Find<PlayerBoat>()!;
+            Stage.TryWalkTo(new Vector3(0f, 0f, 5.5f), until: () => boat.Active);
+            Stage.WalkTo(boat, within: 1.2f, until: () => boat.Active);
+            var chase = Stage.ChaseTheShip(boat);
+            Expect(chase is > 3f and < 12f, $"a chase of a few seconds, but it took {chase:0.0} s");
             ExpectEqual(0, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
         });
         Step("the hero wakes on the island", () =>
@@ -178,7 +195,7 @@ internal sealed partial class StoryScenario : Scenario
             Expect(Save.KrackenWasDefeated && Save.PrincessWasEscaped);
             Shot("home");
         });
-        Step("the check refuses a kraken with one tentacle point and a storm without tentacles", () =>
+        Step("the check refuses a kraken with one tentacle point and a last scene without tentacles", () =>
         {
             var found = StoryRule.ProblemsOf(Built("BadKraken", """
                 {
@@ -187,7 +204,7 @@ internal sealed partial class StoryScenario : Scenario
                     "door": [0, -2], "tentacles": [[0, 8]], "spawns": [[0, 2]], "enemies": ["Slime"], "princess": [-8, 8],
                     "release": [-4, 4], "freed": [-3, 4] }]
                 }
-                """).Concat(Built("BadStorm", """
+                """).Concat(Built("BadSea", """
                 {
                   "is": "Intro", "spawn": [0, -4],
                   "things": [{ "kind": "land", "area": [-6, -6, 12, 8] }, { "kind": "pirate-ship", "id": "Ship", "at": [0, 14],
@@ -214,14 +231,14 @@ internal sealed partial class StoryScenario : Scenario
         ._inventoryItemSets.Where(set => set.ItemType != EquipmentItemType.Weapon).SelectMany(set => set._inventoryItems)
         .Where(item => item.SceneObject.IsActive).Select(item => item.Id).Order(StringComparer.Ordinal));
 
-    /// <summary>Through the story, until the storm takes it, the hero wears its armour and holds its bow, whatever the save holds.</summary>
+    /// <summary>Through the story, until the tentacles take his boat, the hero wears its armour and holds its bow, whatever the save holds.</summary>
     private void ExpectStoryOutfit(string where)
     {
         ExpectEqual(string.Join(", ", CharacterInventory.IntroItems.Values.Order(StringComparer.Ordinal)),
             string.Join(", ", WornAndHeld().Order(StringComparer.Ordinal)), $"the story's outfit in the {where}");
     }
 
-    /// <summary>After the storm the hero wears what the save has him wear, in a story scene too.</summary>
+    /// <summary>After the wreck the hero wears what the save has him wear, in a story scene too.</summary>
     private void ExpectOwnGear(string where)
     {
         var own = Save.GetEquippedItems().Select(entry => Save.GetEquippedItem(entry.Key)?.ID).OfType<string>();

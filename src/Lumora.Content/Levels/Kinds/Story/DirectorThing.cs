@@ -3,7 +3,9 @@ namespace Lumora.Content;
 /// <summary>
 /// The director of a story scene. "look" is where its camera goes; "actors" the id of the octopus's party; "trigger" the
 /// area where the hero sets the scene off. The last scene also names its "ship" and where it sails ("shipTo"), the
-/// hero's "boat", the area where the boat meets the "tentacles", and the "shipTrigger" that sends the ship off.
+/// hero's "boat", the "shipTrigger" that sends the ship off, and the area round the ship, given where she lies, in which the
+/// boat meets the "tentacles" ("boatTrigger"). That area sails with her: the chase ends where he comes up with the ship,
+/// not on a line across the sea that any way out crossed.
 /// </summary>
 [Kind("director")]
 internal sealed record DirectorThing : Thing
@@ -73,6 +75,7 @@ internal sealed record DirectorThing : Thing
                 case Intro5Script last:
                     last._octopulusWithPrincess = site.Find<IntroNPCOctopulusWithPrincess>(Need(Actors));
                     last._pirateShip = site.Find<Intro5PirateShip>(Need(Ship));
+                    last._playerBoatActionTrigger.Transform.SetParent(last._pirateShip.Transform);
                     last._boat = site.Find<PlayerBoat>(Need(Boat));
                     break;
             }

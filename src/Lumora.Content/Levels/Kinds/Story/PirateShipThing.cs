@@ -12,11 +12,12 @@ internal sealed record PirateShipThing : Thing
     {
         var ship = StoryModels.PirateShip.Spawn(site.Object);
         ship.Add(new Animator { Graph = StoryGraphs.Ship });
+        // A little slower than the hero's boat, which gains on her for some seconds of steering before it comes up with her.
         var agent = site.Object.Add(new NavAgent
         {
             Radius = 1.6f,
-            Speed = 3.2f,
-            Acceleration = 2f,
+            Speed = 5f,
+            Acceleration = 3f,
             AngularSpeed = 40f,
             BaseOffset = BoatTemplate.Draught,
             AvoidsOthers = false,
