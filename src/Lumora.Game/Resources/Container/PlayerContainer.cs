@@ -33,25 +33,11 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
         _watch = null;
     }
 
-    /// <summary>
-    /// It opens for a hero who stops on the pad or walks up against the chest, and not for one who only crosses the pad on
-    /// his way elsewhere: the chest stands in the open between the works and the stalls, and its screen came up over every
-    /// walk from the brickworks to the west.
-    /// </summary>
-    protected override void OnBeginInteraction(ResourceCollector collector) => StartRoutine(OpenOnceStanding(collector));
-
-    private IEnumerable<Wait> OpenOnceStanding(ResourceCollector collector)
+    protected override void OnBeginInteraction(ResourceCollector collector)
     {
-        while (!collector.StandingOnPlace)
-        {
-            yield return Wait.Frame;
-            if (!Targets.Contains(collector))
-                yield break;
-        }
-
         // The ring's trigger and the middle's may both take a hero who is put onto the arrow.
         if (ContainerScreen.Current is not null || ContainerScreen.IsLoading)
-            yield break;
+            return;
 
         ContainerScreen.Show(callback: _ => MoveLid(CloseValue));
         MoveLid(OpenValue);

@@ -313,7 +313,7 @@ public sealed class TradeScreenTests : PurchaseTest
     }
 
     /// <summary>
-    /// A walk that a stall's screen comes over stops where it opened, by hand as by keys: let go within a moment, the hero
+    /// A walk that the chest's screen comes over stops where it opened, by hand as by keys: let go within a moment, the hero
     /// stays and is served; held on, he walks on past it, as far the one way as the other, and the screen closes behind him.
     /// </summary>
     [Theory]
@@ -323,14 +323,14 @@ public sealed class TradeScreenTests : PurchaseTest
     [InlineData(false, true)]
     public void AWalkThatAScreenComesOverStopsThereForAMomentByHandAsByKeys(bool byKey, bool holdsOn)
     {
-        EnterYard(things: """{ "kind": "shop", "at": [5, 5], "open": true }""");
-        var pad = Scenes.FindAll<ShopScreenTrigger>().First(trigger => trigger.SceneObject.Name != "Ring").Transform.Position;
+        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
+        var pad = Scenes.Find<PlayerContainer>()!.Transform.Position;
         StandAt(pad + Vector3.Left * 3f);
         if (byKey)
             Input.SendKey(Key.RightArrow, true);
         else
             Lean(Vector2.UnitX);
-        TickUntil(() => ShopScreen.Current is not null);
+        TickUntil(() => ContainerScreen.Current is not null);
         var opened = Place;
         Pass(holdsOn ? 1.5f : 0.3f);
         var went = Vector3.Distance(Place, opened);
@@ -341,47 +341,9 @@ public sealed class TradeScreenTests : PurchaseTest
         Pass(1f);
 
         if (holdsOn)
-            Assert.Equal((5f, true), (MathF.Round(went), ShopScreen.Current is null));
+            Assert.Equal((5f, true), (MathF.Round(went), ContainerScreen.Current is null));
         else
-            Assert.Equal((0f, false), (went, ShopScreen.Current is null));
-    }
-
-    /// <summary>
-    /// The chest opens for one who stops on its pad, by hand as by keys, and not for one who walks across it on his way
-    /// elsewhere, over its ring or its arrow.
-    /// </summary>
-    [Theory]
-    [InlineData(true, 0f)]
-    [InlineData(false, 0f)]
-    [InlineData(true, -0.6f)]
-    [InlineData(false, -0.6f)]
-    public void TheChestOpensForAHeroWhoStopsOnItsPadAndNotForOneWhoWalksAcross(bool byKey, float side)
-    {
-        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
-        var pad = Scenes.Find<PlayerContainer>()!.Transform.Position;
-        StandAt(pad + new Vector3(-3f, 0f, side));
-        if (byKey)
-            Input.SendKey(Key.RightArrow, true);
-        else
-            Lean(Vector2.UnitX);
-        var opened = false;
-        for (var tick = 0; tick < 1.6f * Time.TicksPerSecond; tick++)
-        {
-            Tick();
-            opened |= ContainerScreen.Current is not null || ContainerScreen.IsLoading;
-        }
-
-        Assert.True(Place.X > pad.X + 2f, $"the hero to walk on across the pad, at {Place - pad} from it");
-        Assert.False(opened, "the chest to stay shut under a walk across its pad");
-
-        StandAt(pad + new Vector3(-3f, 0f, side));
-        TickUntil(() => Place.X > pad.X - 0.2f);
-        if (byKey)
-            Input.SendKey(Key.RightArrow, false);
-        else
-            LetGo();
-        Pass(1f);
-        Assert.NotNull(ContainerScreen.Current);
+            Assert.Equal((0f, false), (went, ContainerScreen.Current is null));
     }
 
     [Theory]
