@@ -293,11 +293,19 @@ internal static partial class StoreScreens
         return pack
             ? rect.Add(new ResourcePackOfferButton
             {
-                _canvasGroup = group, _icon = icon, _text = amount, _ticketRewardedVideoButtonModule = module, _bagRoomNote = note,
+                _canvasGroup = group,
+                _icon = icon,
+                _text = amount,
+                _ticketRewardedVideoButtonModule = module,
+                _bagRoomNote = note,
             })
             : rect.Add(new ResourceOfferButton
             {
-                _canvasGroup = group, _icon = icon, _text = amount, _ticketRewardedVideoButtonModule = module, _bagRoomNote = note,
+                _canvasGroup = group,
+                _icon = icon,
+                _text = amount,
+                _ticketRewardedVideoButtonModule = module,
+                _bagRoomNote = note,
             });
     }
 }

@@ -129,7 +129,8 @@ public sealed class FlagEditorTests : RunningGameTest
         Save.SetIslandFlagData(Island, new FlagDataContainer());
         Save.SetIslandFlagData("Princess_Island", new FlagDataContainer
         {
-            FlagColorType = ZazududuColorType.Blue, FlagPatternType = ZazududuPatternType.Pattern2,
+            FlagColorType = ZazududuColorType.Blue,
+            FlagPatternType = ZazududuPatternType.Pattern2,
             FlagEmblemType = ZazududuEmblemType.Emblem_12,
         });
         Enter("DistantIsland_46_Fishing");
