@@ -38,8 +38,8 @@ internal sealed record CellThing : LandThing
         var edge = Pay?.Point ?? (host?.Thing is AreaThing area ? SharedEdge(area.Rect) : null)
             ?? throw Error("it touches no land that comes before it; give \"from\" and \"pay\".");
         var inwards = InwardsFrom(edge);
-        var sign = Sign?.Point ?? edge + inwards * MathF.Min(3f, MathF.Abs(Vector3.Dot(Position - edge, inwards))) + Vector3.Back * 0.7f;
-        var point = PurchasePoint.Create(site.Object, id, Pay?.Point ?? edge - inwards * 0.5f, sign);
+        var pad = Pay?.Point ?? edge - inwards * 0.5f;
+        var point = PurchasePoint.Create(site.Object, id, pad, Sign?.Point ?? SignBeside(pad, inwards));
         point.Trigger.Center = Position + Vector3.Up - inwards * TowardsPad - point.Object.Transform.Position;
         point.Trigger.Size = (Rect.Size + new Vector2(2f * Reach)).ToXZ(2f);
         Land.SpawnPlaceholder(point.Object, Rect).Transform.Position = Position;
@@ -55,6 +55,19 @@ internal sealed record CellThing : LandThing
         if (host is not null)
             site.AfterAll(() => point.Object.Transform.SetParent(host.Inside.Transform));
     }
+
+    /// <summary>
+    /// The price stands by the pad, clear of the task's arrow that hangs over the pad: a step towards land to the side, behind
+    /// the arrow for land that lies beyond the pad, and a step to the right for land that lies before it, where its column
+    /// would rise over the pad. Hung over the middle of the land, it led a player out over the water, and the pad at the
+    /// land's edge went unseen.
+    /// </summary>
+    private static Vector3 SignBeside(Vector3 pad, Vector3 inwards) => inwards.Z switch
+    {
+        > 0.5f => pad + inwards * 3.2f,
+        < -0.5f => pad + Vector3.Right * 2f + Vector3.Back * 0.3f,
+        _ => pad + inwards * 2f + Vector3.Back * 0.3f,
+    };
 
     private Site? HostOf(Site site) => From is not null
         ? site.Find(From)

@@ -105,6 +105,25 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.True(Save.IsProductPurchased("Cell_A"));
     }
 
+    /// <summary>
+    /// A land's price stands by its pad on whichever side the land lies, clear of the task's arrow that hangs over the pad: seen
+    /// from the camera a price's column rises from its foot, so in front of the pad or just behind it, it would cover the
+    /// pad or the arrow.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(-2, 0)]
+    [InlineData(0, 2)]
+    [InlineData(0, -2)]
+    public void ALandsPriceStandsByItsPadClearOfTheArrowOverIt(int x, int z)
+    {
+        EnterYard(things: $$"""{ "kind": "cell", "id": "Cell_A", "cell": [{{x}}, {{z}}] }""");
+        var point = Point("Cell_A");
+        var price = point.Canvas.Transform.Position - point.Transform.Position;
+        Assert.InRange(price.Flat.Length(), 1.5f, 3.3f);
+        Assert.True(MathF.Abs(price.X) >= 1.5f || price.Z >= 3f, $"the price at {price} from the pad to leave it and its arrow clear");
+    }
+
     [Fact]
     public void ParentsAndBlueprintsHoldAPointBack()
     {
