@@ -11,10 +11,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>
     /// A software renderer's threads fill pixels only once it is handed what was queued. Handed in pieces, they draw the first
     /// while the rest is still being queued, which takes a sixth off a busy frame. Each hand-over costs the queuing thread too,
-    /// which starts the screen's bins afresh: pieces of half this size left the settlement's frame a tenth slower, and the
-    /// hub's a little. A graphics card hardly notices the flushes.
+    /// which starts the screen's bins afresh, yet pieces of twice this size left an arena's picture, some 37,000 triangles,
+    /// in one piece that the threads began only once it was whole: its frame took a seventh longer, while the island's and
+    /// the hub's, which are cut in pieces either way, took as long. A graphics card hardly notices the flushes.
     /// </summary>
-    private const int TrianglesPerFlush = 40_000;
+    private const int TrianglesPerFlush = 20_000;
 
     private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly GlCache<Texture, GlTexture> _textures = new(texture => new GlTexture(texture));
