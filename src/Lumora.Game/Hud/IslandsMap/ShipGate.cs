@@ -17,6 +17,9 @@ internal sealed class ShipGate : BaseGate
     [Serialized] internal bool _isRaidShip;
     [Serialized] internal ShipResourceCollector? _shipResourceCollector;
 
+    /// <summary>What the camera follows as the ship sails off with the hero: the ship itself.</summary>
+    [Serialized] internal CameraTarget? _view;
+
     private string _targetLevel = GameSaveData.LevelName;
     private Routine? _arriveRoutine;
     private MessageInfo? _message;
@@ -28,6 +31,9 @@ internal sealed class ShipGate : BaseGate
     public override string SkipTicketPlacement => "SkipTimerShip";
     public override string TargetLevel => _targetLevel;
     public override bool IsExit => _isExit;
+
+    // The cover of a change of island by sea shows the ship sailing on.
+    public override SplashTransition.ViewStyle TransitionSplashStyle => SplashTransition.ViewStyle.Voyage;
 
     private static GameSettings Settings => GameSettings.Instance;
     private static GameSaveData Save => GameSaveData.Instance;
@@ -153,6 +159,10 @@ internal sealed class ShipGate : BaseGate
     {
         BeginEnterToGate(hero, returnPosition);
         AnalyticsHelper.TrackIslandEvent("island_exit");
+        // He is aboard: the view goes with the ship as she leaves the pier, rather than staying on the empty pier and
+        // losing her under the buttons at the screen's edge before the cover comes.
+        if (_view is not null)
+            GameplayCamera.NullableInstance?.Target = _view;
         if (_mesh is not null)
             yield return Wait.For(Sail(_mesh));
 

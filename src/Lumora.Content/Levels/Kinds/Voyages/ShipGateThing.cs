@@ -40,6 +40,7 @@ internal sealed record ShipGateThing : Thing
             _isRaidShip = Raid,
             _isCaveEntering = Cooldown,
             _shipResourceCollector = hold,
+            _view = ship.Add(new CameraTarget { _distance = site.Level.Plan.BoatCameraDistance }),
             _caveTimer = sign.Add(new CaveTimer { _timer = time }),
             _skipButtonHandler =
                 forecourt.Add(new SkipButtonHandler { _anchor = site.Object.AddChild("Anchor", Vector3.Up * 1.8f).Transform }),
