@@ -5,7 +5,8 @@ namespace Lumora.UI;
 /// places lie close keep clear of one another: the one shown first stays at its place and a later one stands beside it. All
 /// stand beside the hero and what a task points at, never over them. One that comes up where the hero has walked, for him
 /// to tap, grows only once its place holds still on the screen, and steps out of sight while a camera look takes the view,
-/// so that a tap never meets a button that the camera is carrying away.
+/// so that a tap never meets a button that the camera is carrying away. A tap comes down where the player saw a button a
+/// moment before: one that the camera has carried on since goes back under it and takes the tap.
 /// </summary>
 internal abstract class FloatingButton : FactoryProduct
 {
@@ -25,6 +26,13 @@ internal abstract class FloatingButton : FactoryProduct
 
     /// <summary>How long a button offered at the hero waits for its place to hold still before it grows all the same.</summary>
     private const float MostWait = 1.2f;
+
+    /// <summary>
+    /// In seconds: how long ago a press may have been aimed at where a button stood. The finger comes down where the eye saw
+    /// the button a frame or two and a moment's reaction before, and a button that the camera carries, as on its glide back
+    /// to the hero after a look, has moved on by more than its own width in that time.
+    /// </summary>
+    private const float AimedSeconds = 0.3f;
 
     /// <summary>Every button that is up or going, in the order they were shown.</summary>
     private static readonly List<FloatingButton> Shown = [];
@@ -57,6 +65,8 @@ internal abstract class FloatingButton : FactoryProduct
     private float _stillSince;
     // Since when it has waited, unseen, for its place to hold still; none once it has grown.
     private float? _waitingSince;
+    // Where it stood in the last moments while it could be tapped, the latest last: where it was, and its middle in pixels.
+    private readonly Queue<(float At, Vector3 Place, Vector2 Middle)> _seen = new();
 
     static FloatingButton() => Statics.OnReset(() =>
     {
@@ -118,6 +128,10 @@ internal abstract class FloatingButton : FactoryProduct
         FollowTheWorldsSize();
         (_placed, _claimed, _lastSpot, _stillSince) = (false, null, null, Time.Real);
         _hold.Reset();
+        _seen.Clear();
+        // Once for all the buttons: the handler is the same every time.
+        UiPointer.Pressing -= TakeBackUnderPress;
+        UiPointer.Pressing += TakeBackUnderPress;
         // Shown last, so it is the one that gives way.
         Shown.Remove(this);
         Shown.Add(this);
@@ -183,6 +197,68 @@ internal abstract class FloatingButton : FactoryProduct
             if (Shown[i].SceneObject.IsActive)
                 Shown[i].Place();
         }
+    }
+
+    /// <summary>
+    /// A press that reaches no button, but comes down where one that can be tapped stood a moment ago, was aimed at it: that
+    /// one goes back there, under the finger, so that the press takes it and holds it until it lets go. Where a button stands
+    /// now under the finger, the press is for that one.
+    /// </summary>
+    private static void TakeBackUnderPress()
+    {
+        var point = Input.PointerPosition;
+        if (!UiInputSwitch.IsInputOn || Shown.Count == 0 || UiPointer.FindClickTarget(point) is not null)
+            return;
+
+        FloatingButton? aimed = null;
+        (float At, Vector3 Place, Vector2 Middle) seen = default;
+        for (var i = Shown.Count - 1; i >= 0; i--)
+        {
+            if (Shown[i].FindWhereAimedAt(point) is { } spot && (aimed is null || spot.At > seen.At))
+                (aimed, seen) = (Shown[i], spot);
+        }
+
+        if (aimed is null)
+            return;
+
+        // Only where the press then reaches it: not under a panel that has come up over the place meanwhile.
+        var rect = aimed._canvasGroup.UiRect;
+        var now = rect.LocalPosition;
+        rect.LocalPosition = seen.Place;
+        if (UiPointer.FindClickTarget(point) is not { } target || !target.Transform.IsChildOf(aimed.Transform))
+            rect.LocalPosition = now;
+    }
+
+    /// <summary>The latest of the places where it stood in the last moments at which a press at that point would take it.</summary>
+    private (float At, Vector3 Place, Vector2 Middle)? FindWhereAimedAt(Vector2 point)
+    {
+        if (!CanBeTapped() || _seen.Count < 2)
+            return null;
+
+        var now = _seen.Last().Middle;
+        (float At, Vector3 Place, Vector2 Middle)? found = null;
+        foreach (var spot in _seen)
+        {
+            // Where the point lies on the button as it stands now, had the button not moved on since.
+            if (Time.Real - spot.At <= AimedSeconds
+                && UiPointer.FindClickTarget(point + now - spot.Middle) is { } target && target.Transform.IsChildOf(Transform))
+                found = spot;
+        }
+
+        return found;
+    }
+
+    private bool CanBeTapped() => SceneObject.IsActive && IsOffered && _canvasGroup.TakesHits
+        && HudArea.Visibility(_canvasGroup.UiRect) > SeenAlpha;
+
+    private void Remember(Vector2 middle)
+    {
+        while (_seen.TryPeek(out var oldest) && Time.Real - oldest.At > AimedSeconds)
+            _seen.Dequeue();
+        if (CanBeTapped())
+            _seen.Enqueue((Time.Real, _canvasGroup.UiRect.LocalPosition, middle));
+        else
+            _seen.Clear();
     }
 
     private static bool Overlaps(Rect screen, List<Rect> rects)
@@ -314,6 +390,7 @@ internal abstract class FloatingButton : FactoryProduct
             _claimed = Footprint();
             Taken.Add(_claimed.Value);
             Avoided.Add(Taken[^1]);
+            Remember(_claimed.Value.Center);
         }
 
         Rect Footprint()

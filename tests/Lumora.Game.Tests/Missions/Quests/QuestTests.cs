@@ -106,6 +106,34 @@ public sealed class QuestTests : MissionTest
         Assert.True(highest > freeTop + 20f, $"over her head, the bubble rose only to {highest}, by the free view's top at {freeTop}");
     }
 
+    /// <summary>
+    /// The finger comes down where the player saw the bubble a moment before, while the camera carries it on, as on a look's
+    /// glide: the bubble goes back under the finger and the tap talks to the giver. A press where it stood longer ago than a
+    /// glance is on the world, and does nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.6f, false)]
+    public void ATapWhereTheCameraJustCarriedTheBubbleFromTalksToTheGiver(float lateBy, bool talks)
+    {
+        Open(Collect("a"));
+        Pass(12f);
+        var far = Spawn(new CameraTarget(), new Vector3(-12f, 0f, -12f)).Transform;
+        GameplayCamera.Instance.FocusTarget(far, 0f, 1f, asked: true);
+        Pass(0.3f);
+        var bubble = Giver.Icon!._button.UiRect;
+        var aim = bubble.ScreenRect.Center;
+        Pass(lateBy);
+        Assert.False(bubble.ScreenRect.Contains(aim), $"the bubble still under {aim}, at {bubble.ScreenRect}");
+
+        Input.SendPointerMove(aim);
+        Input.SendPointerButton(true);
+        Pass(0.1f);
+        Input.SendPointerButton(false);
+        Pass(1f);
+        Assert.Equal(talks, UIScreenLayout.FindScreen<QuestScreen>() is not null);
+    }
+
     [Fact]
     public void AQuestThatCompletesItselfStartsItsSuccessorOrTakesItsCardAway()
     {
