@@ -34,6 +34,9 @@ internal abstract class FloatingButton : FactoryProduct
     /// </summary>
     private const float AimedSeconds = 0.3f;
 
+    /// <summary>In seconds: a button that has come under the finger more lately than this cannot be what it came down on.</summary>
+    private const float ReactionSeconds = 0.1f;
+
     /// <summary>Every button that is up or going, in the order they were shown.</summary>
     private static readonly List<FloatingButton> Shown = [];
 
@@ -201,13 +204,18 @@ internal abstract class FloatingButton : FactoryProduct
 
     /// <summary>
     /// A press that reaches no button, but comes down where one that can be tapped stood a moment ago, was aimed at it: that
-    /// one goes back there, under the finger, so that the press takes it and holds it until it lets go. Where a button stands
-    /// now under the finger, the press is for that one.
+    /// one goes back there, under the finger, so that the press takes it and holds it until it lets go. One that the camera
+    /// has carried under the finger only as it came down was not what it was aimed at: it goes back to where the player saw
+    /// it, and the press is for what stood there, or for nothing.
     /// </summary>
     private static void TakeBackUnderPress()
     {
         var point = Input.PointerPosition;
-        if (!UiInputSwitch.IsInputOn || Shown.Count == 0 || UiPointer.FindClickTarget(point) is not null)
+        if (!UiInputSwitch.IsInputOn || Shown.Count == 0)
+            return;
+
+        if (UiPointer.FindClickTarget(point) is { } under
+            && (FindShown(under) is not { } carried || !carried.PutBackFrom(point) || UiPointer.FindClickTarget(point) is not null))
             return;
 
         FloatingButton? aimed = null;
@@ -229,24 +237,69 @@ internal abstract class FloatingButton : FactoryProduct
             rect.LocalPosition = now;
     }
 
-    /// <summary>The latest of the places where it stood in the last moments at which a press at that point would take it.</summary>
+    private static FloatingButton? FindShown(SceneObject target)
+    {
+        for (var i = 0; i < Shown.Count; i++)
+        {
+            if (target.Transform.IsChildOf(Shown[i].Transform))
+                return Shown[i];
+        }
+
+        return null;
+    }
+
+    /// <summary>The latest of the places where it stood in the player's sight at which a press at that point would take it.</summary>
     private (float At, Vector3 Place, Vector2 Middle)? FindWhereAimedAt(Vector2 point)
     {
         if (!CanBeTapped() || _seen.Count < 2)
             return null;
 
-        var now = _seen.Last().Middle;
         (float At, Vector3 Place, Vector2 Middle)? found = null;
         foreach (var spot in _seen)
         {
-            // Where the point lies on the button as it stands now, had the button not moved on since.
-            if (Time.Real - spot.At <= AimedSeconds
-                && UiPointer.FindClickTarget(point + now - spot.Middle) is { } target && target.Transform.IsChildOf(Transform))
+            if (WasInSight(spot) && WouldTake(point, spot))
                 found = spot;
         }
 
         return found;
     }
+
+    /// <summary>
+    /// Puts it back where it stood before it came under the point, if the player had it in sight for long enough elsewhere
+    /// and never under the point: a finger that came down on it out of the blue. A mouse that has followed it there, or
+    /// rests on it, was aimed at it.
+    /// </summary>
+    private bool PutBackFrom(Vector2 point)
+    {
+        if (!CanBeTapped() || _hold.IsHovered)
+            return false;
+
+        (float At, Vector3 Place, Vector2 Middle)? before = null;
+        foreach (var spot in _seen)
+        {
+            if (!WasInSight(spot))
+                continue;
+            if (WouldTake(point, spot))
+                return false;
+
+            before = spot;
+        }
+
+        if (before is not { } seen)
+            return false;
+
+        _canvasGroup.UiRect.LocalPosition = seen.Place;
+        return true;
+    }
+
+    /// <summary>Whether the player can have aimed at where it stood then: long enough ago for his hand, not too long.</summary>
+    private static bool WasInSight((float At, Vector3 Place, Vector2 Middle) spot) =>
+        Time.Real - spot.At is >= ReactionSeconds and <= AimedSeconds;
+
+    /// <summary>Whether a press at the point would have taken it where it stood then, on the screen as it lies now.</summary>
+    private bool WouldTake(Vector2 point, (float At, Vector3 Place, Vector2 Middle) spot) =>
+        UiPointer.FindClickTarget(point + _seen.Last().Middle - spot.Middle) is { } target
+        && target.Transform.IsChildOf(Transform);
 
     private bool CanBeTapped() => SceneObject.IsActive && IsOffered && _canvasGroup.TakesHits
         && HudArea.Visibility(_canvasGroup.UiRect) > SeenAlpha;

@@ -11,6 +11,9 @@ internal sealed class PointerHold
 
     private float _hoveredSince = float.NaN;
 
+    /// <summary>Whether the pointer has rested over it, or followed it, since before this frame.</summary>
+    public bool IsHovered => !float.IsNaN(_hoveredSince);
+
     /// <param name="thing">What floats, with all that a press on it reaches.</param>
     /// <param name="under">What a press would reach this frame.</param>
     public bool Holds(Transform thing, Transform? under)

@@ -109,12 +109,13 @@ public sealed class QuestTests : MissionTest
     /// <summary>
     /// The finger comes down where the player saw the bubble a moment before, while the camera carries it on, as on a look's
     /// glide: the bubble goes back under the finger and the tap talks to the giver. A press where it stood longer ago than a
-    /// glance is on the world, and does nothing.
+    /// glance is on the world, and so is one at its leading edge, which has only just come under the finger: neither talks.
     /// </summary>
     [Theory]
-    [InlineData(0.15f, true)]
-    [InlineData(0.6f, false)]
-    public void ATapWhereTheCameraJustCarriedTheBubbleFromTalksToTheGiver(float lateBy, bool talks)
+    [InlineData(0.15f, false, true)]
+    [InlineData(0.6f, false, false)]
+    [InlineData(0.15f, true, false)]
+    public void ATapWhereThePlayerSawTheBubbleAsTheCameraCarriesItTalksToTheGiver(float seenAgo, bool ahead, bool talks)
     {
         Open(Collect("a"));
         Pass(12f);
@@ -122,9 +123,12 @@ public sealed class QuestTests : MissionTest
         GameplayCamera.Instance.FocusTarget(far, 0f, 1f, asked: true);
         Pass(0.3f);
         var bubble = Giver.Icon!._button.UiRect;
-        var aim = bubble.ScreenRect.Center;
-        Pass(lateBy);
-        Assert.False(bubble.ScreenRect.Contains(aim), $"the bubble still under {aim}, at {bubble.ScreenRect}");
+        var seen = bubble.ScreenRect.Center;
+        Pass(seenAgo);
+        var (now, half) = (bubble.ScreenRect.Center, bubble.ScreenRect.Size / 2f);
+        var way = Vector2.Normalize(now - seen);
+        var aim = ahead ? now + way * (MathF.Min(half.X / MathF.Abs(way.X), half.Y / MathF.Abs(way.Y)) - 4f) : seen;
+        Assert.True(bubble.ScreenRect.Contains(aim) == ahead, $"the bubble at {bubble.ScreenRect}, the press at {aim}");
 
         Input.SendPointerMove(aim);
         Input.SendPointerButton(true);
