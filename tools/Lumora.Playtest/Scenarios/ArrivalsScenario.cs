@@ -40,6 +40,26 @@ internal sealed class ArrivalsScenario : Scenario
             ExpectFirstDragWalks("on the road to the castle");
             WaitUntil(() => GameplayCamera.Instance.HoldsStick, 5f);
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+        });
+        Step("walk aboard the boat by the pier with a key held, which sails it on at once", () =>
+        {
+            Stage.GoTo("Intro_5_Sea");
+            var boat = Scenes.Find<PlayerBoat>()!;
+            // The first steps on the sand set off the look at the pirate ship.
+            Stage.WalkTo(new Vector3(3.4f, 0f, -0.5f), until: () => GameplayCamera.Instance.IsTouring);
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            var toBoat = (boat.Transform.Position - Place).Flat;
+            var (key, stick) = Stage.Arrows.MaxBy(arrow => PlayerCharacter.ToWorld(arrow.Stick) is { } way ? Vector3.Dot(way, toBoat) : -1f);
+            Stage.TryWalkTo((boat.Transform.Position - PlayerCharacter.ToWorld(stick)!.Value * 5f) with { Y = 0f }, until: () => boat.Active);
+            Expect(!boat.Active, $"him to stand short of the boat, at {Place}");
+            Input.SendKey(key, true);
+            WaitUntil(() => boat.Active, 5f);
+            var start = boat.Transform.Position;
+            Stage.Wait(Patience);
+            var went = Vector3.Distance(boat.Transform.Position, start);
+            Input.SendKey(key, false);
+            Stage.Tick(2);
+            Expect(went > 1f, $"the {key} held as he stepped aboard to sail the boat, but it went {went:0.0} m");
             Stage.TellsStory = Stage.PlaysIntro = false;
         });
         Step("load a game under way, where the first tap on the task card after a screen closes shows the way at once", () =>

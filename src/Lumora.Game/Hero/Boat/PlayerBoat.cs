@@ -59,9 +59,16 @@ internal sealed class PlayerBoat : BaseFishingTarget, ICameraTarget
         _collector = collector;
         collector.OnEnterToBoat();
         ShowFisher(true);
-        Joystick.NullableInstance?.DirectionUpdated += OnDirectionUpdated;
         GameplayCamera.NullableInstance?.Target = this;
         _agent.IsStopped = false;
+        // He mostly walks aboard with a key still held, and a held key sends nothing more until it changes: without its lean
+        // now, the boat sat still however long it was held, and steered only on the next press.
+        if (Joystick.NullableInstance is { } joystick)
+        {
+            joystick.DirectionUpdated += OnDirectionUpdated;
+            if (joystick.Direction != Vector2.Zero)
+                OnDirectionUpdated(joystick.Direction);
+        }
     }
 
     /// <summary>Lands the hero there as soon as the player has steered and let go.</summary>
