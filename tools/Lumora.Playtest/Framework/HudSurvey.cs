@@ -3,7 +3,7 @@ namespace Lumora.Playtest;
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a
 /// name over the hero or another label nor under a greeting, no greeting in another, the hero's own name over him where others walk under names, no price cut by the screen's edge nor a sign in the world under a floating button, no
-/// floating button over another nor over the hero, and no hint of the level's HUD showing through a screen or over the hero.
+/// floating button over another nor over the hero nor under a tip, and no hint of the level's HUD showing through a screen or over the hero.
 /// </summary>
 internal static class HudSurvey
 {
@@ -192,6 +192,15 @@ internal static class HudSurvey
                 faults.Add($"{PathOf(rect)} lies under the HUD at {Show(reach)}");
             if (hero is { } body && body.Intersect(reach) is { Width: > Tolerance, Height: > Tolerance })
                 faults.Add($"{PathOf(rect)} at {Show(reach)} hides the hero at {Show(body)}");
+        }
+
+        // A tip is read, but a floating button is tapped: no tip lies over one.
+        var tips = new List<Rect>();
+        MessageInfo.CollectShown(tips);
+        foreach (var tip in tips)
+        {
+            foreach (var (rect, reach) in shown.Where(button => button.Reach.Intersect(tip) is { Width: > Tolerance, Height: > Tolerance }))
+                faults.Add($"a tip at {Show(tip)} covers {PathOf(rect)} at {Show(reach)}");
         }
 
         return faults;

@@ -55,15 +55,27 @@ internal static class TipsContent
 
         // The tapping hand aims above the pivot, and would cover the caption from the middle.
         button?.UiRect.Pivot = new Vector2(0.8f, -0.15f);
-        return Floating($"{type} tip", Bubble(content)).With(new HudClearance())
-            .Add(new MessageInfo { _type = type, _text = text, _icon = icon, _button = button });
+        // The clearance after the tip, so that it judges where the tip has just gone, not where it stood the frame before.
+        var rect = Floating($"{type} tip", Bubble(content), takesHits: button is not null);
+        var tip = rect.Add(new MessageInfo { _type = type, _text = text, _icon = icon, _button = button });
+        rect.Add(new HudClearance());
+        return tip;
     }
 
     private static UiRect Words(out TextLabel text) => Text(out text, "", Style).Wide(TextWidth);
 
-    /// <summary>A root at the tip of the bubble's tail, which is the point that it follows and grows from.</summary>
-    private static UiRect Floating(string name, UiRect bubble) =>
-        Layers(0f, 0f, bubble.At(Alignment.LowerCenter, y: TailLength)).Named(name).On(Alignment.MiddleCenter).Grouped(out _);
+    /// <summary>
+    /// A root at the tip of the bubble's tail, which is the point that it follows and grows from. Words over the world are
+    /// read, not tapped: one without a button of its own lets a tap through to the button or the ground under it, where it
+    /// would take the tap and leave it unanswered.
+    /// </summary>
+    private static UiRect Floating(string name, UiRect bubble, bool takesHits = false)
+    {
+        var rect = Layers(0f, 0f, bubble.At(Alignment.LowerCenter, y: TailLength)).Named(name).On(Alignment.MiddleCenter)
+            .Grouped(out var group);
+        group.TakesHits = takesHits;
+        return rect;
+    }
 
     /// <summary>A tool's model is named after its upgrade.</summary>
     private static IEnumerable<MessageInfoResourceContainer> ToolIcons() =>

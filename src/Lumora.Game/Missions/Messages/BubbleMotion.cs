@@ -51,9 +51,12 @@ internal static class BubbleMotion
         if (root.Children is not [UiRect body, ..] || body.Find("Tail") is not UiRect tail || tail.AnchorMin.Y == (below ? 1f : 0f))
             return;
 
-        // The gap between the point and the body's near edge stays the same either way.
-        var gap = below ? body.AnchoredPosition.Y : -body.AnchoredPosition.Y - body.Height;
-        body.AnchoredPosition = body.AnchoredPosition with { Y = below ? -gap - body.Height : gap };
+        // The gap between the point and the body's near edge stays the same either way. The body hangs from its near edge, so
+        // that the gap holds when it grows or shrinks for another text: a pooled bubble that took a taller text while it hung
+        // under the hero came back over him with its body half over his head, and over the button beside him.
+        var gap = MathF.Abs(body.AnchoredPosition.Y);
+        body.Pivot = body.Pivot with { Y = below ? 1f : 0f };
+        body.AnchoredPosition = body.AnchoredPosition with { Y = below ? -gap : gap };
         var edge = new Vector2(0.5f, below ? 1f : 0f);
         (tail.AnchorMin, tail.AnchorMax) = (edge, edge);
         tail.AnchoredPosition = tail.AnchoredPosition with { Y = -tail.AnchoredPosition.Y };

@@ -134,6 +134,11 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         if (Settles(below: false) || Settles(below: true))
             return;
 
+        // Where no place keeps off all of it, the buttons still come first: they are there to be tapped, the rest only to be
+        // read. Over a button it let only the amount show above its body, and "Take" under it.
+        if (KeepsOffButtons(below: false) || KeepsOffButtons(below: true))
+            return;
+
         Place(below: false, aside: 0f);
 
         bool Settles(bool below)
@@ -148,6 +153,19 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             {
                 Place(below, aside);
                 if (Serves(target))
+                    return true;
+            }
+
+            return false;
+        }
+
+        bool KeepsOffButtons(bool below)
+        {
+            for (var i = -1; i < Asides.Length; i++)
+            {
+                Place(below, i < 0 ? 0f : Asides[i]);
+                if (Transform.Children is [UiRect body, ..] && FullReach(body) is var reach
+                    && !FloatingButton.Covers(reach, orComes: true) && IsInView(reach))
                     return true;
             }
 
@@ -170,9 +188,12 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return true;
 
         var reach = FullReach(body);
-        return !IsInTheWay(reach, target) && !HudArea.Covers(reach)
-            && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
+        return !IsInTheWay(reach, target) && IsInView(reach);
     }
+
+    /// <summary>Whether the body, in pixels, lies whole in the view that the HUD leaves free.</summary>
+    private static bool IsInView(Rect reach) => !HudArea.Covers(reach)
+        && reach.X >= 0f && reach.Y >= 0f && reach.Max.X <= Screen.Size.X && reach.Max.Y <= Screen.Size.Y;
 
     /// <summary>Whether the body, as placed, lies over what the world shows round the hero, which a slide along it keeps over.</summary>
     private bool IsInTheWay(Rect? target) => Transform.Children is [UiRect body, ..] && IsInTheWay(FullReach(body), target);

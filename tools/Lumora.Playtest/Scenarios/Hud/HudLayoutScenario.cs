@@ -36,6 +36,7 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.BeginPlay();
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
+        Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
         Region("built island", () =>
         {
             Stage.PlayBuiltIsland();
@@ -147,6 +148,41 @@ internal sealed class HudLayoutScenario : Scenario
             Expect(locked.IsExplainingLock, "the lock to say what opens the room");
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
+    }
+
+    /// <summary>
+    /// On the first island, at the wood's offer, whose button comes up over the hero, news of wood: a short one first, which the pooled
+    /// bubble hangs under his feet, then the whole first-found tip, which is taller. At each size it keeps off the button, and
+    /// a tap on it reaches what is under it.
+    /// </summary>
+    private void TipBesideOffer()
+    {
+        Stage.PlayFrom("RaiseGrove", save => save.ChangeResourceOfferBlocker(ResourceType.Wood, 1000));
+        var point = Location.Instance.GetAllInChildren<ResourceOfferHandler>().First(handler => handler._resourceType == ResourceType.Wood);
+        Stage.Persist(() => Stage.WalkTo(point.SpawnPoint, within: 1.2f));
+        Stage.WaitFor(() => point.Button, "the offer's button");
+        Stage.Wait(1f);
+        var wood = GameSettings.Instance.GetResourceDescription(ResourceType.Wood)!;
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            foreach (var description in new[] { "", wood.FirstTimeFoundInfoKey })
+            {
+                var tip = MessageInfo.Create(MessageInfoType.Base, null, new MessageInfoData
+                {
+                    Icon = GameSettings.Instance.GetResourceIcon(ResourceType.Wood), NameKey = wood.NameKey, DescriptionKey = description,
+                });
+                Stage.Wait(0.6f);
+                ExpectNoFaults();
+                var centre = HudArea.Reach((UiRect)tip.Transform.Children[0]).Center;
+                Expect(UiPointer.HitTest(centre)?.Transform.IsChildOf(tip.Transform) != true, "a tap on the tip to reach what is under it");
+                if (description.Length > 0)
+                    Shot($"tip-beside-offer-{size.Width}x{size.Height}");
+                tip.HideAndDestroy();
+                Stage.Wait(0.5f);
+            }
+        }
     }
 
     /// <summary>Enters a region, and looks at it at each size, standing still and then at each place that it lists.</summary>
