@@ -19,6 +19,9 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
     /// </summary>
     [Serialized] internal List<ResourceReceiver> _intake = [];
 
+    /// <summary>The factory of the intake: fewer goods than its batch leave it as idle as none do.</summary>
+    [Serialized] internal BaseResourceProcessingFactory? _factory;
+
     /// <summary>Chosen anew at each entry while there is an active purchase point.</summary>
     [Serialized] internal ResourceType _resourceType = ResourceType.None;
 
@@ -57,12 +60,12 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
         if (LevelName != MainIsland)
             return ResourceType.None;
 
-        var save = GameSaveData.Instance;
+        var (save, batch) = (GameSaveData.Instance, _factory?.FromCount ?? 1);
         foreach (var intake in _intake)
         {
             foreach (var type in intake._resourceTypes)
             {
-                if (intake.Storage.GetResource(type) <= 0 && save.GetResource(GameSaveData.PlayerStorage, type) <= 0)
+                if (intake.Storage.GetResource(type) < batch && save.GetResource(GameSaveData.PlayerStorage, type) <= 0)
                     return type;
             }
         }

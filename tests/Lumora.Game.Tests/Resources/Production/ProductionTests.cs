@@ -213,8 +213,8 @@ public sealed class ProductionTests : WorksTest
     {
         Save.PurchaseProduct("Sawmill");
         Enter(GameSaveData.LevelName);
-        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(mill => mill._to == WoodenPlank)
-            .GetInChildren<ResourceReceiver>()!;
+        var mill = Scenes.FindAll<ResourceProcessingFactory>().Single(factory => factory._to == WoodenPlank);
+        var intake = mill.GetInChildren<ResourceReceiver>()!;
         // Not the first-find tip of the wood he is given.
         string? Tip() => MessageInfoFactory.Instance.ActiveProducts
             .SingleOrDefault(tip => tip is { SceneObject.IsActive: true, Type: MessageInfoType.BaseButton })?._text.Text;
@@ -239,6 +239,15 @@ public sealed class ProductionTests : WorksTest
         TickSeconds(0.5f);
         Assert.Null(Tip());
         Assert.Equal(0, Carried(Wood));
+
+        // The log left over from the batch makes no plank: the idle mill sends him for more, as an empty one does.
+        TickUntil(() => mill._toStorage.GetResource(WoodenPlank) == 1);
+        Assert.Equal(1, intake.Storage.GetResource(Wood));
+        PutHeroAt(intake.Transform.Position + new Vector3(0f, 0f, -6f));
+        TickSeconds(4f);
+        StepOn(intake);
+        TickSeconds(0.5f);
+        Assert.Equal($"<b>{"local_island_collect_tip_key".Localized()}</b>", Tip());
     }
 
     private static ResourceStorage Storage(string id) =>

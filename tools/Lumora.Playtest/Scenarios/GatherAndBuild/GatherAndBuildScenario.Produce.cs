@@ -40,10 +40,11 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("the sawmill tells him, who has no wood left, where wood grows", () =>
         {
-            // Once it has sawn the last of his logs: an intake with wood in it has no need to say where wood grows.
+            // Once it has sawn what his logs make: an intake with a batch in it has no need to say where wood grows, and an odd
+            // log that he fetched is left over, short of a plank.
             var intake = Sawmill.GetInChildren<ResourceReceiver>()!;
             Expect(Wood == 0, "no wood left after the mill took it");
-            WaitUntil(() => intake.Storage.GetResource(ResourceType.Wood) == 0, seconds: 30f);
+            WaitUntil(() => intake.Storage.GetResource(ResourceType.Wood) < Sawmill.FromCount, seconds: 30f);
             Stage.WalkTo(intake);
             var tip = Stage.WaitFor(() => Scenes.FindAll<MessageInfo>()
                 .Find(bubble => bubble is { Type: MessageInfoType.BaseButton, SceneObject.IsActive: true }), "the intake's tip");

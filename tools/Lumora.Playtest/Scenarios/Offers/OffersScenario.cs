@@ -103,6 +103,8 @@ internal sealed class OffersScenario : Scenario
 
         Step("a trader sells his offer and goes away for its cooldown", () =>
         {
+            // The lumber trader comes to the wood stall once it has bought the hero out.
+            new Player(Stage).PlayThrough("SellWood");
             var trader = Location.Instance.GetAllInChildren<ResourceOfferTraderTrigger>().First();
             WaitUntil(() => trader.IsActive, seconds: 10f);
             Stage.WalkTo(trader, within: 1.6f);
@@ -123,6 +125,10 @@ internal sealed class OffersScenario : Scenario
             Stage.TapAwayLoot("the list of what came");
             Stage.ShowsOffers = false;
             WaitUntil(() => !trader.IsActive, seconds: 5f);
+            // His logs meet the task that sent him to the trader, and the sawmill that he has meets the next: he takes their
+            // rewards, as a player does, or a reward that waits on its card holds back the offers that come next.
+            for (Stage.Wait(1f); GameSession.Instance._taskCard.AwaitsClaim; Stage.Wait(1f))
+                Stage.ClaimReward();
             Stage.WalkTo(new Vector3(6f, 0f, 0f));
         });
 

@@ -42,7 +42,7 @@ internal record FactoryThing : Thing
         }
 
         // One who comes without its goods is told where they are found, and its button shows him the way there.
-        pad.Add(new MessageInfoHandlerResources
+        var tip = pad.Add(new MessageInfoHandlerResources
         {
             _intake = intake,
             _focusCameraInfoAction = site.Object.Add(new FocusCameraInfoAction()),
@@ -72,6 +72,7 @@ internal record FactoryThing : Thing
             }
             : new ResourceGroupProcessingFactory { _from = inputs, _to = output, _bufferStorage = buffer, _progressBar = bar };
         (factory._toCount, factory._processingInterval, factory._useStopWorkTrigger) = (Count, 0.3f, true);
+        tip._factory = factory;
 
         // Arrows point at the yard between the pads: over the roof, the station's button would hide them.
         factory._cameraTarget = site.Object.AddChild("Yard", Vector3.Forward * 3f).Transform;
