@@ -152,10 +152,11 @@ public sealed class SimulatedPlayerTests : HeroTest
         for (var i = 0; i < shown.Count; i++)
         {
             var (area, own) = (shown[i].Area, shown[i].OwnerPoint);
-            Assert.All(shown[..i], below => Assert.False(below.Area.Grow(4f).Overlaps(area), $"{below.Area} crowds {area}"));
-            // Tied to its player: over his head, at most a name and a half higher than it would stand alone.
+            // Apart by a clear gap, so that in a wide window, where the canvas is drawn small, one does not sit on the other.
+            Assert.All(shown[..i], below => Assert.False(below.Area.Grow(10f).Overlaps(area.Grow(10f)), $"{below.Area} crowds {area}"));
+            // Tied to its player: over his head, at most two names' height higher than it would stand alone.
             Assert.InRange(own.X, area.X, area.Max.X);
-            Assert.InRange(area.Y - (own.Y - area.Height / 2f), -0.01f, 1.5f * (area.Height + 14f) + 0.01f);
+            Assert.InRange(area.Y - (own.Y - area.Height / 2f), -0.01f, 2f * area.Height + 0.01f);
         }
     }
 

@@ -10,15 +10,15 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
 {
     /// <summary>
     /// Between two names, in the canvas's units: their outlines reach past their boxes, and two names that touch read as
-    /// one.
+    /// one. In a wide window, where the canvas is drawn small, a narrower gap left one name sitting on the other's letters.
     /// </summary>
-    private const float Gap = 14f;
+    private const float Gap = 24f;
 
     /// <summary>
     /// In names, stacked with their gaps, how far one may be lifted off its player's head: one over another still reads as
     /// two players side by side, a third on top as anybody's.
     /// </summary>
-    private const float MostLift = 1.5f;
+    private const float MostLift = 1.25f;
 
     private readonly List<AIPlayerNickname> _placed = [];
     private readonly List<AIPlayerNickname> _shown = [];
