@@ -123,7 +123,7 @@ public sealed class FlagEditorTests : RunningGameTest
     }
 
     [Fact]
-    public void An_island_not_yet_flagged_flies_plain_cloth_rather_than_a_flag_seen_on_his_other_islands()
+    public void An_island_not_yet_flagged_flies_undyed_cloth_rather_than_a_flag_seen_on_his_other_islands()
     {
         // The home island still flies the flag that every island was first given; the princess's isle has his design.
         Save.SetIslandFlagData(Island, new FlagDataContainer());
@@ -136,7 +136,8 @@ public sealed class FlagEditorTests : RunningGameTest
         Enter("DistantIsland_46_Fishing");
         var flag = Scenes.FindAll<Flag>().First(flag => flag.autoUpdate);
         Assert.Equal(Settings.GetZazududuColor(ZazududuColorType.White)!.Color, flag._back.Color);
-        Assert.False(flag._pattern.SceneObject.IsActiveSelf);
+        Assert.True(flag._pattern.SceneObject.IsActiveSelf);
+        Assert.Equal(Settings.GetZazududuColor(ZazududuColorType.LightBlue)!.Color, flag._pattern.Color);
         Assert.Equal(ZazududuEmblemType.Emblem_0, flag.FlagData!.FlagEmblemType);
 
         // What he then picks shows on the white.

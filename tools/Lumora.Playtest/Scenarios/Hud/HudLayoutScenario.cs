@@ -171,7 +171,9 @@ internal sealed class HudLayoutScenario : Scenario
             {
                 var tip = MessageInfo.Create(MessageInfoType.Base, null, new MessageInfoData
                 {
-                    Icon = GameSettings.Instance.GetResourceIcon(ResourceType.Wood), NameKey = wood.NameKey, DescriptionKey = description,
+                    Icon = GameSettings.Instance.GetResourceIcon(ResourceType.Wood),
+                    NameKey = wood.NameKey,
+                    DescriptionKey = description,
                 });
                 Stage.Wait(0.6f);
                 ExpectNoFaults();
