@@ -12,6 +12,7 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
 
     private bool _cameraInTransition;
     private bool _scriptBegun;
+    private bool _begunByTip;
 
     /// <summary>
     /// The card's tip. Tapped before the first move, it begins play as that move would, and the scene's own look goes
@@ -21,6 +22,7 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     {
         if (GameSession.NullableInstance is { IsRunning: false })
         {
+            _begunByTip = true;
             GameSession.BeginPlay();
             StartRoutine(FocusOnceScriptBegan());
         }
@@ -49,10 +51,12 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
 
     /// <summary>
     /// The scene's opening look, which its script takes as it begins. That is at the first move, so the look waits until
-    /// the walk that began play is over rather than taking it, as a look asked for on any arrival does.
+    /// the walk that began play is over rather than taking it, as a look asked for on any arrival does; by then he may see
+    /// what it would show, and it is given up. Play begun with the card's tip asked for a look, and takes this one at once.
+    /// A scene whose look shows someone leaving takes it at once as well.
     /// </summary>
     protected IEnumerable<Wait> OpeningLookRoutine(Transform? target, float focusTime, Action? focused = null) =>
-        FocusTargetRoutine(target, focusTime, focused, onArrival: true);
+        FocusTargetRoutine(target, focusTime, focused, onArrival: !_begunByTip);
 
     private IEnumerable<Wait> FocusTargetRoutine(Transform? target, float focusTime, Action? focused, bool onArrival)
     {

@@ -1,6 +1,10 @@
 namespace Lumora.AI;
 
-/// <summary>The first scene: the hero gets his wood, and the octopus and his escort make for the cave.</summary>
+/// <summary>
+/// The first scene: the hero gets his wood, and the octopus and his escort make for the cave. The look at its mouth goes at
+/// once, for it shows them going in: one that waited for the player's first stop found them gone, and the card's "follow"
+/// had nothing to follow.
+/// </summary>
 internal sealed class Intro1Script : BaseIntroScript
 {
     public const int Wood = 20;
@@ -12,6 +16,6 @@ internal sealed class Intro1Script : BaseIntroScript
     {
         GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, Wood, "intro_1");
         _octopulusWithEscort.Go();
-        return OpeningLookRoutine(_target, 3f);
+        return FocusTargetRoutine(_target, 3f);
     }
 }

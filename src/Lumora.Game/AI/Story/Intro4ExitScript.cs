@@ -1,10 +1,13 @@
 namespace Lumora.AI;
 
-/// <summary>Behind the castle: the camera finds the octopus and the princess just as they leave.</summary>
+/// <summary>
+/// Behind the castle: the camera finds the octopus and the princess just as they leave, at once, for a look that waited for
+/// the player's first stop would have found them gone.
+/// </summary>
 internal sealed class Intro4ExitScript : BaseIntroScript
 {
     [Serialized] internal required Transform _target;
     [Serialized] internal required IntroNPCOctopulusWithPrincess _octopulusWithPrincess;
 
-    protected override IEnumerable<Wait> ScriptRoutine() => OpeningLookRoutine(_target, 2f, _octopulusWithPrincess.Go);
+    protected override IEnumerable<Wait> ScriptRoutine() => FocusTargetRoutine(_target, 2f, _octopulusWithPrincess.Go);
 }

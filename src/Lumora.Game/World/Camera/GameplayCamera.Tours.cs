@@ -200,6 +200,17 @@ internal sealed partial class GameplayCamera
         }
 
         (_waitingForRest, _notLeft) = (null, null);
+        // The scene's look that waited while he went his way has nothing to show him where all it would visit is in his view
+        // already: taken then, at a stop in the throne room beside the doorway it went to show, it only framed the picture
+        // round him for a moment, and he could not tell what it showed.
+        if (onArrival && targets.All(point => !point.Exists() || Shows(point.Position)))
+        {
+            _focusRoutine = null;
+            InvokeGuarded(focused);
+            InvokeGuarded(finished);
+            yield break;
+        }
+
         HoldStick(true);
         var followed = _target;
         (_keepBounds, _boundsFactor, Target) = (false, 0f, null);

@@ -12,6 +12,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
 
     /// <summary>Of the free view's shorter side: how far inside it a point that the camera shows keeps from its edges.</summary>
     private const float FramedMargin = 1f / 3f;
+    private const float SeenMargin = 1f / 8f;
 
     /// <summary>Of the free view's shorter side: how far inside it a point that the camera shows beside the hero keeps.</summary>
     private const float FramedPointMargin = 1f / 24f;
@@ -92,6 +93,16 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         }
 
         return targetPosition - Forward * distance;
+    }
+
+    /// <summary>Whether the point shows now inside the view that the HUD leaves free, clear of its edges.</summary>
+    public bool Shows(Vector3 point)
+    {
+        var view = HudArea.FreeView();
+        var margin = MathF.Min(view.Width, view.Height) * SeenMargin;
+        var seen = _camera.WorldToScreenPoint(point);
+        return seen.Z > 0f && new Rect(view.X + margin, view.Y + margin, view.Width - 2f * margin, view.Height - 2f * margin)
+            .Contains(seen.XY);
     }
 
     /// <summary>

@@ -23,8 +23,21 @@ internal sealed partial class StoryScenario : Scenario
             Shot("meadow");
             ExpectStoryOutfit("meadow");
             ExpectCaveMouthClearOfTheHud();
+            // A first walk straight on takes him past where they stood: the look at the cave must show them going in.
             Stage.BeginPlay();
-            WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
+            var camera = GameplayCamera.Instance;
+            var shown = 0f;
+            for (var time = 0f; camera.IsTouring || Scenes.Find<IntroNPCOctopulus>() is not null; time += Time.Step)
+            {
+                Expect(time < 20f, "the octopus to go into the cave");
+                Input.SendKey(Key.UpArrow, time < 4f);
+                if (Scenes.Find<IntroNPCOctopulus>() is { } octopus && camera.HoldsStick && camera.Shows(octopus.Transform.Position))
+                    shown += Time.Step;
+                Stage.Tick();
+            }
+
+            Input.SendKey(Key.UpArrow, false);
+            Expect(shown >= 1.5f, $"the look at the cave to show the octopus on his way in, but it showed him for {shown:0.0} s");
             ExpectEqual(Intro1Script.Wood, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
         });
         Step("into the cave", () => Pass<CaveGate>("Intro_2_Cave"));
