@@ -87,6 +87,27 @@ public sealed class CharacterHealthTests : HeroTest
         Assert.False(edges.Enabled);
     }
 
+    [Fact]
+    public void Once_the_blows_stop_the_low_health_beat_settles_into_a_still_rim_that_goes_as_he_heals()
+    {
+        EnterYard("BattleZone");
+        var edges = Scenes.Find<HurtVignette>()!._image;
+        var health = Hero.Health;
+        health.Value = health.InitialValue * 0.1f;
+        TickSeconds(8f);
+        var settled = edges.Color.A;
+        TickSeconds(0.3f);
+        Assert.True(edges.Enabled && settled is > 0.1f and < 0.3f, $"settled at {settled}");
+        Assert.Equal(settled, edges.Color.A, 3);
+
+        health.Value = health.InitialValue * 0.3f;
+        Tick();
+        Assert.True(edges.Color.A < settled);
+        health.Value = health.InitialValue * 0.5f;
+        Tick();
+        Assert.False(edges.Enabled);
+    }
+
     [Theory]
     [InlineData(false, false, "killed by Player")]
     [InlineData(true, false, "killed by Player")]
