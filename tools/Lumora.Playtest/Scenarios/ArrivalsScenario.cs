@@ -41,6 +41,22 @@ internal sealed class ArrivalsScenario : Scenario
             WaitUntil(() => GameplayCamera.Instance.HoldsStick, 5f);
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
         });
+        Step("stop in the throne room before its doorway, which he sees, and no look takes the view to show it him", () =>
+        {
+            Stage.PassGate(BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive));
+            Stage.PassGate(BaseGate.Instances.OfType<IntroCastleGate>().First(gate => gate.Trigger.SceneObject.IsActive));
+            ExpectEqual(IntroCastleGate.First_Room_Scene, Location.Instance.LevelName);
+            var door = BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive).Transform.Find("Ring")!.Position;
+            Stage.WalkTo(door + (Place - door).Flat.Normalized * 3f);
+            for (var stood = 0f; stood < AutomaticScreens.CalmSeconds + 2f; stood += Time.Step)
+            {
+                Stage.Tick();
+                Expect(!GameplayCamera.Instance.HoldsStick,
+                    $"no look to take the view as he stands {Vector3.Distance(Place, door):0.0} m before the doorway");
+            }
+
+            Expect(!GameplayCamera.Instance.IsTouring, "the room's look to be given up");
+        });
         Step("walk aboard the boat by the pier with a key held, which sails it on at once", () =>
         {
             Stage.GoTo("Intro_5_Sea");
