@@ -21,6 +21,17 @@ public sealed class CollectTipTests : HeroTest
         Assert.Null(Tip);
     }
 
+    [Theory]
+    [InlineData("", "Pickaxe<b></b>")]
+    [InlineData("""{ "kind": "building", "id": "Quarry", "at": [6, 6], "unlocks": ["Pickaxe"] }""",
+        "Pickaxe\n<b>Not yours yet: follow the tasks, a new building gives it.</b>")]
+    public void AMissingToolIsNamedAndSoIsABuildingAheadThatGivesIt(string building, string text)
+    {
+        EnterYard(things: """{ "kind": "rock", "at": [1.2, 0] }""" + (building.Length > 0 ? ", " + building : ""));
+        TickSeconds(0.5f);
+        Assert.Equal(text, Tip);
+    }
+
     [Fact]
     public void PointExplainsOnlyWhatItNeedsAndTheHeroLacks()
     {
