@@ -260,7 +260,8 @@ internal sealed class FarSideScenario : Scenario
         Hero._agent.Warp(building.Position + side * 4f);
         Stage.Wait(0.5f);
         Expect(screen() is null, $"no {typeof(T).Name} before he comes, at {Hero.Transform.Position}");
-        Stage.TryWalkTo(building.Position, until: () => screen() is not null, seconds: 5f);
+        // Straight at it, as a player walks up against it: the screen opens once he stands there.
+        Stage.SteerTo(Hero, () => building.Position, until: () => screen() is not null, seconds: 5f);
         var beside = Vector3.Dot(Hero.Transform.Position - building.Position, side);
         Expect(beside > 1f, $"him to stay on that side of {name}, but he is {beside} along it");
         return Stage.WaitFor(screen, typeof(T).Name);

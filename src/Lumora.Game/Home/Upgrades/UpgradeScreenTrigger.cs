@@ -5,8 +5,8 @@ internal sealed class UpgradeScreenTrigger : ResourceCollectorTrigger
 {
     public static UpgradeScreen? GetCurrentScreen() => UpgradeScreen.Current;
 
-    protected override void OnBeginInteraction(ResourceCollector collector) =>
-        UpgradeScreen.ShowUnlessOpen(new(GameSettings.Instance.GetUpgradeTypes(GameSaveData.Instance.LastIslandLocation)));
+    protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, () =>
+        UpgradeScreen.ShowUnlessOpen(new(GameSettings.Instance.GetUpgradeTypes(GameSaveData.Instance.LastIslandLocation))));
 
     protected override void OnEndInteraction(ResourceCollector collector) => GetCurrentScreen()?.Close();
 }

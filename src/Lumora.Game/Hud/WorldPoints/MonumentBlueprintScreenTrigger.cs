@@ -5,8 +5,8 @@ internal sealed class MonumentBlueprintScreenTrigger : ResourceCollectorTrigger
 {
     [Serialized] internal List<MonumentLink> _monumentLinks = [];
 
-    protected override void OnBeginInteraction(ResourceCollector collector) =>
-        MonumentBlueprintScreen.ShowUnlessOpen(new MonumentBlueprintScreen.Parameters(_monumentLinks));
+    protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, () =>
+        MonumentBlueprintScreen.ShowUnlessOpen(new MonumentBlueprintScreen.Parameters(_monumentLinks)));
 
     protected override void OnEndInteraction(ResourceCollector collector) => MonumentBlueprintScreen.Current?.Close();
 }

@@ -6,7 +6,9 @@ internal sealed class BlackMarketScreenTrigger : ResourceCollectorTrigger
     /// <inheritdoc cref="ShopScreenTrigger._servesAgain"/>
     [Serialized] internal bool _servesAgain;
 
-    protected override void OnBeginInteraction(ResourceCollector collector)
+    protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Serve);
+
+    private void Serve()
     {
         if (!_servesAgain || ShopScreen.HasAnythingToSell())
             ShopScreen.ShowUnlessOpen(new(IsBlackMarket: true));

@@ -8,7 +8,9 @@ internal sealed class ShopScreenTrigger : ResourceCollectorTrigger
     /// <summary>Set on a point that serves a hero again beside the one that served him first: it opens no empty shop.</summary>
     [Serialized] internal bool _servesAgain;
 
-    protected override void OnBeginInteraction(ResourceCollector collector)
+    protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Serve);
+
+    private void Serve()
     {
         if ((_forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled) && (!_servesAgain || ShopScreen.HasAnythingToSell()))
             ShopScreen.ShowUnlessOpen(new(IsBlackMarket: false));

@@ -33,7 +33,9 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
         _watch = null;
     }
 
-    protected override void OnBeginInteraction(ResourceCollector collector)
+    protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Open);
+
+    private void Open()
     {
         // The ring's trigger and the middle's may both take a hero who is put onto the arrow.
         if (ContainerScreen.Current is not null || ContainerScreen.IsLoading)

@@ -8,7 +8,9 @@ internal sealed class ChangeScreenTrigger : ResourceCollectorTrigger
     [Serialized] internal ResourceType _resourceTypeToConvert;
     [Serialized] internal bool _forceMultyConverter;
 
-    protected override void OnBeginInteraction(ResourceCollector collector)
+    protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Serve);
+
+    private void Serve()
     {
         if (_forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled)
             ExchangeShellScreen.ShowUnlessOpen(new(_resourceTypes, _resourceTypeToConvert, _captionText));

@@ -7,7 +7,7 @@ internal sealed class ExchangeScreenTrigger : ResourceCollectorTrigger
     [Serialized] internal ResourceType _resourceTypeToConvert;
 
     protected override void OnBeginInteraction(ResourceCollector collector) =>
-        ExchangeScreen.ShowUnlessOpen(new(_resourceTypes, _resourceTypeToConvert));
+        ServeOnceStanding(collector, () => ExchangeScreen.ShowUnlessOpen(new(_resourceTypes, _resourceTypeToConvert)));
 
     protected override void OnEndInteraction(ResourceCollector collector) => ExchangeScreen.Current?.Close();
 }

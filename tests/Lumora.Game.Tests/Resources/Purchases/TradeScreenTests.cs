@@ -73,8 +73,8 @@ public sealed class TradeScreenTests : PurchaseTest
     }
 
     /// <summary>
-    /// A window draws a picture only every few ticks, and a stall's screen opens while the hero still walks onto its ground.
-    /// The keys rest under the screen, which is no stop of the player's: he stays where his walk took him, and is served.
+    /// A window draws a picture only every few ticks, and a hero who walks onto a stall's ground by keys and lets go there is
+    /// served where his walk took him: the keys rest under the screen, which stays open for him.
     /// </summary>
     [Theory]
     [InlineData("""{ "kind": "shop", "at": [5, 5], "open": true }""")]
@@ -88,17 +88,19 @@ public sealed class TradeScreenTests : PurchaseTest
         var trigger = StallGround<ResourceCollectorTrigger>();
         StandAt(new Vector3(1f, 0f, trigger.Transform.Position.Z + 0.5f));
         Input.SendKey(Key.RightArrow, true);
-        for (var tick = 0; !IsScreenOpen() && tick < 3 * Time.TicksPerSecond; tick++)
+        // He lets go once two pictures have shown him on the stall's ground: a let-go takes him back to where the last showed him.
+        var (tick, inside) = (0, 0);
+        for (; !(inside > 5 && tick % 5 == 1) && tick < 3 * Time.TicksPerSecond; tick++)
         {
-            Tick();
-            if (tick % 5 == 0)
-                Graphics.DrawFrame();
+            Frame(tick);
+            inside = trigger.Targets.Count > 0 ? inside + 1 : 0;
         }
 
-        Assert.True(IsScreenOpen(), "the stall to answer the walk");
-        Tick(2);
-        Graphics.DrawFrame();
         Input.SendKey(Key.RightArrow, false);
+        for (var end = tick + Time.TicksPerSecond; !IsScreenOpen() && tick < end; tick++)
+            Frame(tick);
+
+        Assert.True(IsScreenOpen(), $"the stall to serve the hero who stopped at {Place}");
         Pass(1f);
         Assert.True(IsScreenOpen(), $"its screen to stay open for the hero at {Place}");
         Assert.NotEmpty(trigger.Targets);
@@ -106,6 +108,13 @@ public sealed class TradeScreenTests : PurchaseTest
         TickUntil(() => !IsScreenOpen());
 
         static bool IsScreenOpen() => UIScreenLayout.Screens.Any(screen => !screen.IsClosing);
+
+        static void Frame(int tick)
+        {
+            Tick();
+            if (tick % 5 == 0)
+                Graphics.DrawFrame();
+        }
     }
 
     /// <summary>
@@ -313,8 +322,9 @@ public sealed class TradeScreenTests : PurchaseTest
     }
 
     /// <summary>
-    /// A walk that the chest's screen comes over stops where it opened, by hand as by keys: let go within a moment, the hero
-    /// stays and is served; held on, he walks on past it, as far the one way as the other, and the screen closes behind him.
+    /// A walk that a screen comes over stops where it opened, by hand as by keys: let go within a moment, the hero stays and is
+    /// served; held on, he walks on past it, as far the one way as the other, and the screen closes behind him. The merge
+    /// station's screen still opens as he steps onto its pad.
     /// </summary>
     [Theory]
     [InlineData(true, false)]
@@ -323,14 +333,14 @@ public sealed class TradeScreenTests : PurchaseTest
     [InlineData(false, true)]
     public void AWalkThatAScreenComesOverStopsThereForAMomentByHandAsByKeys(bool byKey, bool holdsOn)
     {
-        EnterYard(things: """{ "kind": "container", "at": [5, 5] }""");
-        var pad = Scenes.Find<PlayerContainer>()!.Transform.Position;
+        EnterYard(things: """{ "kind": "item-station", "station": "Merge", "at": [5, 5] }""");
+        var pad = Scenes.Find<UpgradeEquipmentScreenTrigger>()!.Transform.Position;
         StandAt(pad + Vector3.Left * 3f);
         if (byKey)
             Input.SendKey(Key.RightArrow, true);
         else
             Lean(Vector2.UnitX);
-        TickUntil(() => ContainerScreen.Current is not null);
+        TickUntil(() => ItemsUpgradeScreen.Current is not null);
         var opened = Place;
         Pass(holdsOn ? 1.5f : 0.3f);
         var went = Vector3.Distance(Place, opened);
@@ -341,9 +351,71 @@ public sealed class TradeScreenTests : PurchaseTest
         Pass(1f);
 
         if (holdsOn)
-            Assert.Equal((5f, true), (MathF.Round(went), ContainerScreen.Current is null));
+            Assert.Equal((5f, true), (MathF.Round(went), ItemsUpgradeScreen.Current is null));
         else
-            Assert.Equal((0f, false), (went, ContainerScreen.Current is null));
+            Assert.Equal((0f, false), (went, ItemsUpgradeScreen.Current is null));
+    }
+
+    /// <summary>
+    /// The workbench, the chest and a stall stand by the island's paths: each opens for one who stops on its pad, by hand as by
+    /// keys, and not for one who walks across it on his way elsewhere, over its middle or the edge of its ring.
+    /// </summary>
+    [Theory]
+    [InlineData("upgrades", true, 0f)]
+    [InlineData("upgrades", false, -0.6f)]
+    [InlineData("container", true, -0.6f)]
+    [InlineData("container", false, 0f)]
+    [InlineData("shop", true, 0f)]
+    [InlineData("shop", false, -0.6f)]
+    public void APadOpensItsScreenForAHeroWhoStopsOnItAndNotForOneWhoWalksAcross(string kind, bool byKey, float side)
+    {
+        Give(Wood(20), Stone(20));
+        EnterYard(things: $$"""{ "kind": "{{kind}}", "at": [5, 5]{{(kind == "shop" ? """, "open": true""" : "")}} }""");
+        var pad = Scenes.FindAll<ResourceCollectorTrigger>().First(point => point.SceneObject.Name != "Ring").Transform.Position;
+        StandAt(pad + new Vector3(-3f, 0f, side));
+        Walk(true);
+        var opened = false;
+        for (var tick = 0; tick < 1.6f * Time.TicksPerSecond; tick++)
+        {
+            Tick();
+            opened |= UIScreenLayout.Screens.Count > 0;
+        }
+
+        Assert.True(Place.X > pad.X + 2f, $"the hero to walk on across the pad, at {Place - pad} from it");
+        Assert.False(opened, $"the {kind}'s screen to stay shut under a walk across its pad");
+
+        Walk(false);
+        StandAt(pad + new Vector3(-3f, 0f, side));
+        Walk(true);
+        TickUntil(() => Place.X > pad.X - 0.2f);
+        Walk(false);
+        Pass(1f);
+        Assert.Single(UIScreenLayout.Screens, screen => !screen.IsClosing);
+
+        void Walk(bool on)
+        {
+            if (byKey)
+                Input.SendKey(Key.RightArrow, on);
+            else if (on)
+                Lean(Vector2.UnitX);
+            else
+                LetGo();
+        }
+    }
+
+    /// <summary>One who walks up against the workbench and holds on there is served without letting go.</summary>
+    [Fact]
+    public void TheWorkbenchOpensForAHeroWhoWalksUpAgainstIt()
+    {
+        EnterYard(things: """{ "kind": "upgrades", "at": [5, 5] }""");
+        var ring = Scenes.FindAll<UpgradeScreenTrigger>().First(point => point.SceneObject.Name == "Ring").Transform.Position;
+        StandAt(ring + Vector3.Back * 1.5f);
+        Input.SendKey(Key.UpArrow, true);
+        TickUntil(() => UpgradeScreen.Current is not null);
+        Pass(1f);
+        Assert.True(Place.Z > ring.Z, $"the hero to stand at the bench, at {Place - ring} from its ring");
+        Assert.NotNull(UpgradeScreen.Current);
+        Input.SendKey(Key.UpArrow, false);
     }
 
     [Theory]

@@ -30,8 +30,10 @@ internal sealed partial class GatherAndBuildScenario
         });
         Step("put the wood into the chest and take it back", () =>
         {
+            // He lets go as the ring's edge comes under him, and the chest opens once he stands there.
             var wood = Wood;
-            Stage.WalkTo(Scenes.Find<PlayerContainer>()!, until: () => ContainerScreen.Current is not null);
+            var ring = Scenes.FindAll<PlayerContainer>().First(chest => !chest._servesAgain);
+            Stage.WalkTo(ring, until: () => ring.Targets.Count > 0);
             var screen = Stage.WaitFor(() => ContainerScreen.Current, "the chest to open");
             foreach (var (side, left) in new[] { (0, 0), (1, wood) })
             {
