@@ -24,7 +24,7 @@ public sealed class CollectTipTests : HeroTest
     [Theory]
     [InlineData("", "Pickaxe<b></b>")]
     [InlineData("""{ "kind": "building", "id": "Quarry", "at": [6, 6], "unlocks": ["Pickaxe"] }""",
-        "Pickaxe\n<b>Not yours yet: a building\nyour tasks lead to gives it.</b>")]
+        "Pickaxe\n<b>Not yours yet: your tasks\nlead to a building that gives it.</b>")]
     public void AMissingToolIsNamedAndSoIsABuildingAheadThatGivesIt(string building, string text)
     {
         EnterYard(things: """{ "kind": "rock", "at": [1.2, 0] }""" + (building.Length > 0 ? ", " + building : ""));

@@ -39,8 +39,10 @@ internal sealed partial class Player
         || Scenes.FindAll<AIEnemy>().Any(enemy => enemy.IsBoss && enemy.IsAlive && enemy.SceneObject.IsActive
             && enemy.HasVisibleTargets() && DistanceTo(enemy) < BossFightRange);
 
+    /// <summary>He fights up close, walking into the fray, so a bow is worth a tier less to him than it says.</summary>
     private static (int Tier, ItemRarity Rarity) Worth(EquipmentItem item) =>
-        (Settings.GetEquipmentDescriptor(item.ID)!.Tier, item.Rarity);
+        (Settings.GetEquipmentDescriptor(item.ID)!.Tier - (Settings.GetWeaponDescriptor(item.ID) is { WeaponType: WeaponType.Bow } ? 1 : 0),
+            item.Rarity);
 
     private static bool IsBetterThanWorn(EquipmentItem item) =>
         Save.GetEquippedItem(Settings.GetEquipmentType(item.ID)) is not { } worn || Worth(item).CompareTo(Worth(worn)) > 0;
