@@ -278,12 +278,16 @@ internal static partial class StoreScreens
 
     private static FloatingButton AmountButton(bool pack)
     {
-        // Over the amount, so that he reads it before he pays, while the button under it leaves the hero's head in sight; inside
-        // the button's room, which is kept clear of the HUD.
-        var bagFull = Sticker(Row(Icon(Glyphs.Bag, 44f), Label("resource_offer_bag_full_key", TextStyle.SmallBold)).Spaced(8f),
-            Theme.Red).At(Alignment.UpperCenter).Hidden();
-        var rect = Layers(Theme.ButtonWidth, Theme.ButtonHeight + 140f,
-                Pill(Icon(out var icon, null, 64f), Text(out var amount, "", TextStyle.Bold)).At(Alignment.UpperCenter, 0f, -70f),
+        // Over the amount, so that he reads it before he pays, on two lines no wider than the button: the button stands beside
+        // the hero, and a wider note would reach over him. It adds to the room that the button keeps clear of the HUD and of
+        // the hero only while it shows.
+        const float noteHeight = 90f;
+        var bagFull = Sticker(Row(Icon(Glyphs.Bag, 52f),
+                    Label("resource_offer_bag_full_key", TextStyle.SmallBold with { Size = 34f, Wraps = true })
+                        .Sized(Theme.ButtonWidth - 104f, noteHeight - 16f)).Spaced(8f), Theme.Red)
+            .At(Alignment.UpperCenter, 0f, noteHeight).Hidden();
+        var rect = Layers(Theme.ButtonWidth, Theme.ButtonHeight + 70f,
+                Pill(Icon(out var icon, null, 64f), Text(out var amount, "", TextStyle.Bold)).At(Alignment.UpperCenter),
                 TicketOrAdButton(out var module, "resource_offer_take_key").Sized(Theme.ButtonWidth, Theme.ButtonHeight)
                     .At(Alignment.LowerCenter),
                 bagFull)

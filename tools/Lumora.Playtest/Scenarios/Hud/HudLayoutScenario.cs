@@ -44,6 +44,7 @@ internal sealed class HudLayoutScenario : Scenario
             HudSurvey.Crowd();
             TaskCardExhibits.ShowQuestCard();
         }, () => Pads(Stops));
+        Step("with a full backpack, the note on the wood offer's button keeps off the hero", BagFullAtOffer);
         Region("cave", () =>
         {
             Stage.GoTo("Cave_1");
@@ -184,6 +185,30 @@ internal sealed class HudLayoutScenario : Scenario
                 tip.HideAndDestroy();
                 Stage.Wait(0.5f);
             }
+        }
+    }
+
+    /// <summary>
+    /// At the built island's wood offer, with no room left in the backpack: the button says so over its amount, and with its
+    /// note it still stands clear of the hero at each size: a note as long as one line reached over him.
+    /// </summary>
+    private void BagFullAtOffer()
+    {
+        var save = GameSaveData.Instance;
+        save.SetResourcesLimit(GameSaveData.PlayerStorage, save.GetResourcesTotal(GameSaveData.PlayerStorage));
+        var point = Location.Instance.GetAllInChildren<ResourceOfferHandler>().First(handler => handler._resourceType == ResourceType.Wood);
+        save.ChangeResourceOfferBlocker(ResourceType.Wood, 1000);
+        Stage.Persist(() => Stage.WalkTo(point.SpawnPoint, within: 1.2f));
+        var button = Stage.WaitFor(() => point.Button, "the offer's button");
+        Stage.WaitUntil(() => button._bagRoomNote!.IsShown, "the note that the backpack is full");
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            Stage.Wait(0.6f);
+            Stage.WaitUntil(() => button.IsOffered && HudArea.Visibility((UiRect)button.Transform) > 0.9f, "the offer's button to grow");
+            ExpectNoFaults();
+            Shot($"bag-full-at-offer-{size.Width}x{size.Height}");
         }
     }
 
