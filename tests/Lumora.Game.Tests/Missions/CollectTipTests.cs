@@ -21,15 +21,15 @@ public sealed class CollectTipTests : HeroTest
         Assert.Null(Tip);
     }
 
+    /// <summary>Also where a building still to come gives the tool: the bubble shows its icon alone.</summary>
     [Theory]
-    [InlineData("", "Pickaxe<b></b>")]
-    [InlineData("""{ "kind": "building", "id": "Quarry", "at": [6, 6], "unlocks": ["Pickaxe"] }""",
-        "Pickaxe\n<b>Not yours yet: your tasks\nlead to a building that gives it.</b>")]
-    public void AMissingToolIsNamedAndSoIsABuildingAheadThatGivesIt(string building, string text)
+    [InlineData("")]
+    [InlineData(""", { "kind": "building", "id": "Quarry", "at": [6, 6], "unlocks": ["Pickaxe"] }""")]
+    public void AMissingToolShowsItsIconAlone(string building)
     {
-        EnterYard(things: """{ "kind": "rock", "at": [1.2, 0] }""" + (building.Length > 0 ? ", " + building : ""));
+        EnterYard(things: """{ "kind": "rock", "at": [1.2, 0] }""" + building);
         TickSeconds(0.5f);
-        Assert.Equal(text, Tip);
+        Assert.Equal("<b></b>", Tip);
     }
 
     [Fact]

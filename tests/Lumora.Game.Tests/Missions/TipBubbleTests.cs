@@ -12,7 +12,6 @@ public sealed class TipBubbleTests : HeroTest
     [InlineData(UpgradeType.SawmillCapacity, 3, null)]
     internal void RequirementHintNamesALevelAboveTheFirstAndNeedsAnIcon(UpgradeType type, int level, string? text)
     {
-        Save.UnlockUpgrade(type);
         var handler = Hero.ResourceCollector.MessageInfoHandlerResource!;
         handler.ShowMessage(type, level);
         handler.ShowMessage(type, level);
