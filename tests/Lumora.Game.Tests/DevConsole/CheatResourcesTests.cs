@@ -1,10 +1,10 @@
 namespace Lumora.Game.Tests;
 
-/// <summary>The cheat panel's and the console's resources, which go into the hero's bag as far as it has room.</summary>
+/// <summary>The cheat panel's resources, which go into the hero's bag as far as it has room.</summary>
 public sealed class CheatResourcesTests : RunningGameTest
 {
     [Fact]
-    public void What_the_bag_has_no_room_for_lies_beside_the_hero_and_he_says_that_his_bag_is_full()
+    public void What_the_bag_has_no_room_for_is_left_out_and_the_hero_says_that_his_bag_is_full()
     {
         CheatPanel.Toggle();
         var resources = Scenes.Find<UIResourceController>()!;
@@ -18,11 +18,7 @@ public sealed class CheatResourcesTests : RunningGameTest
 
         resources.AddResources(ResourceType.Wood, 30);
         TickUntil(() => tip.IsMessageShown);
-        Assert.Equal((wood + 10, 24), (Save.GetResource(Bag, ResourceType.Wood), WoodBesideTheHero()));
-
-        // The console's "Add" gives in the same way.
-        Assert.Equal(0, UIResourceController.Credit(ResourceType.Wood, 5, AppDevConsole.AnalyticsPlacement));
-        Assert.Equal(29, WoodBesideTheHero());
+        Assert.Equal((wood + 10, 0), (Save.GetResource(Bag, ResourceType.Wood), WoodBesideTheHero()));
     }
 
     private static int WoodBesideTheHero() => Scenes.FindAll<Resource>()

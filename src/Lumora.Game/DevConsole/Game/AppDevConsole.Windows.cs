@@ -75,8 +75,8 @@ internal sealed partial class AppDevConsole
         var quantity = row.AddIntInputField().SetValue(StartingQuantity).SetFixedWidth(180f);
         row.AddButton("Remove").SetFixedWidth(160f).AddClickHandler(_ => GameSaveData.Instance.RemoveResource(
             GameSaveData.PlayerStorage, types.Value, quantity.Value, AnalyticsPlacement));
-        row.AddButton("Add").SetFixedWidth(160f).AddClickHandler(_ => UIResourceController.Credit(
-            types.Value, quantity.Value, AnalyticsPlacement));
+        row.AddButton("Add").SetFixedWidth(160f).AddClickHandler(_ => GameSaveData.Instance.AddResource(
+            GameSaveData.PlayerStorage, types.Value, quantity.Value, AnalyticsPlacement, force: false));
 
         var listed = Enum.GetValues<ResourceType>().Except(Unlisted).ToList();
         FillResources();

@@ -2,9 +2,8 @@ namespace Lumora.Cheats;
 
 /// <summary>
 /// Grants or takes resources from a cheat panel. Quick requests are gathered and applied once, a tenth of a second after
-/// the last, one type after another. What the hero's bag has no room for lies on the ground beside him, for him to pick
-/// up once he has made room: the bag's button shakes, the hero says that his bag is full, and the log says how much was
-/// left beside him, for a tester who pressed "Add" and got less in the bag.
+/// the last, one type after another. What the hero's bag has no room for is not given: the bag's button shakes, the hero
+/// says that his bag is full, and the log says how much was left out, for a tester who pressed "Add" and got less.
 /// </summary>
 internal sealed class UIResourceController : Component
 {
@@ -44,7 +43,7 @@ internal sealed class UIResourceController : Component
             var amount = _resources[type];
             _resources.Remove(type);
             if (amount > 0)
-                Credit(type, amount, Placement);
+                Credit(type, amount);
             else if (amount < 0)
                 GameSaveData.Instance.RemoveResource(GameSaveData.PlayerStorage, type, -amount, Placement);
             yield return Wait.Seconds(Pause);
@@ -54,25 +53,14 @@ internal sealed class UIResourceController : Component
         _batch = null;
     }
 
-    /// <summary>Puts the amount into the hero's bag as far as it has room, and the rest on the ground beside him.</summary>
-    /// <returns>What went into the bag.</returns>
-    public static int Credit(ResourceType type, int amount, string placement)
+    private static void Credit(ResourceType type, int amount)
     {
-        var added = GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, type, amount, placement, force: false);
+        var added = GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, type, amount, Placement, force: false);
         if (added >= amount)
-            return added;
+            return;
 
-        // Pickups that stay until he takes them: a type that has no pickup, such as a fossil, cannot be laid down.
-        var rest = amount - added;
-        var level = Location.NullableInstance;
-        var dropped = level is not null && ResourceFactory.Instance.Types.Contains(type);
-        if (dropped)
-            Resource.CreateSet(type, level!.RealPlayerCurrentPosition, rest, ResourceBehaviourType.DontDestroy, placement);
         UIInventoryButton.NullableInstance?.HaveNoPlace();
         FullBag.Refused();
-        Log.Info(dropped
-            ? $"Added {added} of {amount} {type}: the backpack has no room for the rest, {rest} lie beside the hero."
-            : $"Added {added} of {amount} {type}: the backpack has no room for the rest.");
-        return added;
+        Log.Info($"Added {added} of {amount} {type}: the backpack has no room for the rest.");
     }
 }
