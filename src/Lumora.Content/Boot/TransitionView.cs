@@ -2,10 +2,7 @@ using static Lumora.Content.Ui;
 
 namespace Lumora.Content;
 
-/// <summary>
-/// The cover between two levels: drifting wallpaper that closes in from the edges as a field of growing dots, with a ship
-/// sailing across it on a voyage.
-/// </summary>
+/// <summary>The cover between two levels: drifting wallpaper that closes in from the edges as a field of growing dots.</summary>
 internal static class TransitionView
 {
     private const int TipCount = 6;
@@ -45,7 +42,6 @@ internal static class TransitionView
             Node("Background").With(background).Fill(),
             Bar(out var bar, out var percent, Theme.Green).Wide(760f).At(Alignment.MiddleCenter).Grouped(out var progress),
             Icon(out var spinner, Glyphs.Refresh, 160f).With(new UiSpinner()).At(Alignment.MiddleCenter),
-            Icon(out var ship, VoyageModels.Ship.Icon, 300f).With(new UiSailing { _height = 330f }).At(Alignment.MiddleCenter),
             Label(out var tips, "", TextStyle.Bold with { Wraps = true }).Sized(900f, 220f).At(Alignment.MiddleCenter, y: -240f),
             Label(out var error, "", TextStyle.Bold with { Color = Theme.Yellow }).Sized(900f, 90f)
                 .At(Alignment.MiddleCenter, y: 180f).Grouped(out var errorGroup));
@@ -63,7 +59,6 @@ internal static class TransitionView
             _randomTextKeys = [.. Enumerable.Range(1, TipCount).Select(number => $"loading_tip_{number}_key")],
             _normalView = new(Waves, new Vector2(360f), Paint.Shallows, Paint.Sea, 1f),
             _raidView = new(Diamonds, new Vector2(320f), Paint.Crimson, Paint.Ink, 1.6f),
-            _voyageShip = ship,
         });
     }
 

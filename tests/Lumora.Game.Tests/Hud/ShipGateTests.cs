@@ -50,6 +50,8 @@ public sealed class ShipGateTests : HeroTest
         Ship.EnterToGate(Hero, Place);
         TickSeconds(0.75f);
         Assert.True(level.Exists() && Vector3.Distance(mesh.Position, moored) is > 4f and < 6f);
+        // Covered by the normal look, as any change of level that is not a raid.
+        Assert.Equal(SplashTransition.ViewStyle.Normal, Ship.TransitionSplashStyle);
         TickUntil(() => !level.Exists());
     }
 

@@ -26,7 +26,6 @@ internal sealed class LevelExhibits : IExhibitSource
         Transition("transition-closing", SplashTransition.ViewStyle.Normal, 0.17f),
         Transition("transition-download", SplashTransition.ViewStyle.Normal, 1f),
         Transition("transition-raid", SplashTransition.ViewStyle.Raid, 1f),
-        Transition("transition-voyage", SplashTransition.ViewStyle.Voyage, 1.5f),
         .. Levels.SelectMany(level => new Exhibit[]
         {
             new(level.Name, stage => Enter(stage, level.Name)),

@@ -32,9 +32,6 @@ internal sealed class ShipGate : BaseGate
     public override string TargetLevel => _targetLevel;
     public override bool IsExit => _isExit;
 
-    // The cover of a change of island by sea shows the ship sailing on.
-    public override SplashTransition.ViewStyle TransitionSplashStyle => SplashTransition.ViewStyle.Voyage;
-
     private static GameSettings Settings => GameSettings.Instance;
     private static GameSaveData Save => GameSaveData.Instance;
 

@@ -23,9 +23,6 @@ internal sealed class SplashTransition : Component, IProgressView
     [Serialized] internal required ViewData _normalView;
     [Serialized] internal required ViewData _raidView;
 
-    /// <summary>The ship that sails across the cover of a voyage.</summary>
-    [Serialized] internal Image? _voyageShip;
-
     private float _progressValue;
     private Routine? _tips;
 
@@ -36,9 +33,6 @@ internal sealed class SplashTransition : Component, IProgressView
 
         /// <summary>Tells the caller to show no cover at all.</summary>
         None = 2,
-
-        /// <summary>The normal look with a ship sailing across it, for a change of island by sea.</summary>
-        Voyage = 3,
     }
 
     public bool IsShown => _background.Enabled;
@@ -47,13 +41,12 @@ internal sealed class SplashTransition : Component, IProgressView
     private Block Indicator => field ??= Block.Of(_loadingIcon);
     private Block Error => field ??= Block.Of(_errorCanvasGroup);
     private Block TipLine => field ??= Block.Of(_randomText);
-    private Block? Ship => _voyageShip is null ? null : field ??= Block.Of(_voyageShip);
 
     public void Show(ViewStyle viewStyle, Action? callback, float preDelay = 0f, float postDelay = DefaultDuration)
     {
         ResetState(animate: false);
         ResetProgress();
-        if (viewStyle is not (ViewStyle.Normal or ViewStyle.Raid or ViewStyle.Voyage))
+        if (viewStyle is not (ViewStyle.Normal or ViewStyle.Raid))
             Log.Warning($"Style '{viewStyle}' not defined");
 
         (_background.Pattern, _background.PatternResolution, _background.PatternColor, _background.BackgroundColor,
@@ -61,11 +54,6 @@ internal sealed class SplashTransition : Component, IProgressView
         Tween.Sequence()
             .AppendInterval(preDelay)
             .AppendCallback(() => (_background.Fade, _background.Enabled) = (0f, true))
-            .AppendCallback(() =>
-            {
-                if (viewStyle == ViewStyle.Voyage)
-                    Ship?.Show(animate: true);
-            })
             .Append(_background.FadeTo(1f, _fadeDuration).WithEase(Ease.OutSine))
             .AppendInterval(postDelay)
             .AppendCallback(callback)
@@ -138,8 +126,7 @@ internal sealed class SplashTransition : Component, IProgressView
 
     protected override void OnDestroy()
     {
-        Component?[] owners = [this, _progressCanvasGroup, _loadingIcon, _errorCanvasGroup, _randomText, _voyageShip];
-        foreach (var owner in owners)
+        foreach (var owner in new Component[] { this, _progressCanvasGroup, _loadingIcon, _errorCanvasGroup, _randomText })
             Tween.KillAll(owner);
     }
 
@@ -148,7 +135,6 @@ internal sealed class SplashTransition : Component, IProgressView
         HideProgressBar(animate);
         HideLoadingIndicator(animate);
         HideError(animate);
-        Ship?.Hide(animate);
     }
 
     private void ResetProgress() => (_progressValue, _progressBar.FillAmount, _progressPercent.Text) = (-1f, 0f, "0%");

@@ -138,14 +138,10 @@ internal sealed partial class VoyageScenario : Scenario
         // The chart gives the island back to sight, and the ship is seen sailing off before the level changes.
         WaitUntil(() => !level.Exists() || Vector3.Distance(mesh.Position, moored) > 1f, 10f);
         Expect(level.Exists(), "the ship to sail off from the chart in sight, before the level changes");
-        // The view goes out with her, and the cover that follows shows her sailing on: a voyage, not a bare wipe.
+        // The view goes out with her.
         var seen = GameplayCamera.Instance.Camera.WorldToScreenPoint(mesh.Position).XY / Screen.Size;
         Expect(seen is { X: > 0.2f and < 0.8f, Y: > 0.25f and < 0.75f }, $"the ship in the middle of the view, but she is at {seen}");
         Shot("chart-sailing-off");
-        var cover = GameManager.Instance.HudManager.LoadingSplash;
-        WaitUntil(() => cover.IsShown && cover._background.Fade > 0.99f, 10f);
-        Expect(cover._voyageShip is { SceneObject.IsActive: true, Alpha: > 0.99f }, "the cover of the voyage to show the ship");
-        Shot("voyage-cover");
         WaitUntil(() => GameManager.Instance.CurrentLevelName == Deep, 20f);
         ExpectEqual(money - 400, Save.GetMoney());
     }
