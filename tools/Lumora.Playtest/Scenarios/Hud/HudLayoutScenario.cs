@@ -206,7 +206,11 @@ internal sealed class HudLayoutScenario : Scenario
             if (!Stage.HasWindow)
                 Stage.Resize(size);
             Stage.Wait(0.6f);
-            Stage.WaitUntil(() => button.IsOffered && HudArea.Visibility((UiRect)button.Transform) > 0.9f, "the offer's button to grow");
+            // A new size brings the view back over the hero before the button finds its place beside him.
+            Stage.WaitUntil(() => button.IsOffered && HudArea.Visibility((UiRect)button.Transform) > 0.9f
+                && HudClearance.HeroOnScreen() is { } body && new Rect(Vector2.Zero, Screen.Size).Contains(body.Center),
+                "the offer's button beside the hero in sight");
+            Stage.Wait(0.3f);
             ExpectNoFaults();
             Shot($"bag-full-at-offer-{size.Width}x{size.Height}");
         }
