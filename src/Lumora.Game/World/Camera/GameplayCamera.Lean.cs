@@ -2,11 +2,15 @@ namespace Lumora.World;
 
 // In a window wider than the upright screen the levels were laid out for, a hero in the middle of the picture shows as
 // much sea as land wherever he walks by a shore: half the window empty water while the island lay the other way. There
-// the camera leans towards the land round him, and keeps him well inside the picture.
+// the camera leans a little towards the land round him, and keeps him near the middle of the picture.
 internal sealed partial class GameplayCamera
 {
-    /// <summary>Of half the screen, either way: how far from its middle the lean may take the hero.</summary>
-    private const float LeanShare = 0.3f;
+    /// <summary>
+    /// Of half the screen, across and up: how far from its middle the lean may take the hero. A little, and less up and
+    /// down, where a wide window has the least room: leaning as far as a third of the way, the view held him in the upper
+    /// left of the picture by the grove, where the trees before him and the numbers over him hid him.
+    /// </summary>
+    private static readonly Vector2 LeanShare = new(0.15f, 0.08f);
 
     /// <summary>Of the way to a new lean, per second: slow, so that walking past a shore never swings the view.</summary>
     private const float LeanRate = 1.2f;
@@ -96,7 +100,7 @@ internal sealed partial class GameplayCamera
             return Vector3.Zero;
 
         // Measured at the followed point's own height, so that the point itself moves by about that share on screen.
-        var goal = Vector2.Clamp(sum / land, new Vector2(-LeanShare), new Vector2(LeanShare));
+        var goal = Vector2.Clamp(sum / land, -LeanShare, LeanShare);
         return OnGround(goal, point.Y - ground) is { } leaned ? (leaned - point) with { Y = 0f } : Vector3.Zero;
 
         // Where the ray through a place on screen, in shares of half the screen from its middle, meets the ground's level,

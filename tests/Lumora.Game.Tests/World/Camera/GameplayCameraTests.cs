@@ -375,7 +375,7 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
-    /// By a shore a wide window leans towards the land, keeping the hero well inside the picture, so that it is not half
+    /// By a shore a wide window leans a little towards the land, keeping the hero near the middle, so that it is not half
     /// empty sea; the upright window keeps him in the middle, as ever, and so does the wide one where he stands far out at sea.
     /// </summary>
     [Theory]
@@ -399,8 +399,9 @@ public sealed class GameplayCameraTests : RunningGameTest
             var seen = Rig.Camera.WorldToScreenPoint(((ICameraTarget)hero).Position).XY;
             var shown = $"the hero at {place} shows at {seen} on {width}x{height}";
             Assert.True(leans == (Vector2.Distance(seen, middle) > 0.1f * middle.X), shown);
-            Assert.InRange(MathF.Abs(seen.X - middle.X), 0f, 0.35f * middle.X);
-            Assert.InRange(MathF.Abs(seen.Y - middle.Y), 0f, 0.35f * middle.Y);
+            // A little way off the middle: farther, he stood in a corner of the picture, hidden by what stood before him.
+            Assert.InRange(MathF.Abs(seen.X - middle.X), 0f, 0.17f * middle.X);
+            Assert.InRange(MathF.Abs(seen.Y - middle.Y), 0f, 0.1f * middle.Y);
             if (leans)
             {
                 // The land lies nearer the middle than he does, and the view has come to rest.
