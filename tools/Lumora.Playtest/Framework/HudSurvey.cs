@@ -54,6 +54,20 @@ internal static class HudSurvey
             }
         }
 
+        // A sign of a place, such as a pile's count at a workshop's pad, reads over the hero's bar as he stands there.
+        var signs = new List<Rect>();
+        foreach (var bar in Scenes.FindAll<HealthBar>().Where(bar => bar.Type == HealthBarType.Player && bar.Target.Exists()))
+        {
+            var rect = (UiRect)bar.Transform;
+            if (HudArea.Visibility(rect) <= ShownAlpha)
+                continue;
+
+            signs.Clear();
+            HudClearance.CollectWholeSigns(signs, rect);
+            foreach (var sign in signs.Where(sign => sign.Intersect(HudArea.Reach(rect)) is { Width: > Tolerance, Height: > Tolerance }))
+                faults.Add($"the hero's health bar at {Show(HudArea.Reach(rect))} covers a sign at {Show(sign)}");
+        }
+
         // A simulated player's name is read whole over him, or not at all, and never over another's nor over another label,
         // such as a sign of the world or a tip.
         var names = new List<(AIPlayerNickname Name, Rect Reach)>();

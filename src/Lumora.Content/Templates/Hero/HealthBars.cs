@@ -13,7 +13,7 @@ internal static class HealthBars
     /// <summary>The last number is the height over the bar's root, which is at its owner's feet.</summary>
     private static BaseHealthBar Template(HealthBarType type) => type switch
     {
-        HealthBarType.Player => Floating(type, Theme.Blue, 160f, 32f, 3f), // green is lost on grass
+        HealthBarType.Player => Floating(type, Theme.Blue, 160f, 32f, 3f, givesWayToSigns: true), // green is lost on grass
         HealthBarType.Enemy => Floating(type, Theme.Red, 140f, 28f, 3f),
         HealthBarType.EnemySmall => Floating(type, Theme.Red, 130f, 28f, 2f), // narrower was lost under the blows' numbers
         HealthBarType.Fish => Floating(type, Theme.Blue, 110f, 24f, 1.2f),
@@ -25,9 +25,14 @@ internal static class HealthBars
         _ => Pinned(type),
     };
 
-    private static HealthBar Floating(HealthBarType type, Color color, float width, float height, float above)
+    /// <param name="givesWayToSigns">The hero's, which stands at the pads under the counts and prices of the places he serves.</param>
+    private static HealthBar Floating(
+        HealthBarType type, Color color, float width, float height, float above, bool givesWayToSigns = false)
     {
         var bar = Bar(type, color, width, height, TextStyle.SmallBold, out var fill, out var trail, out var name);
+        CanvasGroup? fade = null;
+        if (givesWayToSigns)
+            bar.Grouped(out fade);
         return bar.Add(new HealthBar
         {
             _type = type,
@@ -35,6 +40,7 @@ internal static class HealthBars
             _additionalImage = trail,
             _ownerName = name,
             _offset = Vector3.Up * above,
+            _givesWayToSigns = fade,
         });
     }
 

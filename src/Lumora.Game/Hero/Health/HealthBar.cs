@@ -5,7 +5,26 @@ internal sealed class HealthBar : BaseHealthBar
 {
     private const float FarAside = 20000f;
 
+    /// <summary>Of a bar that gives way: enough to see that it is there, and to read the sign through it.</summary>
+    private const float GivenWayAlpha = 0.2f;
+
+    /// <summary>Of the whole fade back in, per second: a hero who stops beside a sign should not see his bar flicker.</summary>
+    private const float FadeRate = 4f;
+
+    /// <summary>The signs of the world that lie on the screen this frame, gathered anew by each bar that gives way.</summary>
+    private static readonly List<Rect> Signs = [];
+
     [Serialized] internal Vector3 _offset;
+
+    /// <summary>
+    /// Set on the hero's bar, which fades where it lies over a sign of a place that is read whole, such as a pile's count or a
+    /// price: standing at the sawmill's pad, his bar hid how much wood was left inside. The sign says what the place holds,
+    /// which he came to read; his health shows again as he steps off.
+    /// </summary>
+    [Serialized] internal CanvasGroup? _givesWayToSigns;
+
+    /// <summary>Whether it lies over a sign of a place, and so gives way to it.</summary>
+    public bool IsGivingWay { get; private set; }
 
     public override void Initialize(Transform target, string? ownerName)
     {
@@ -19,7 +38,30 @@ internal sealed class HealthBar : BaseHealthBar
     }
 
     // Late as well, because agents move after the frame's other hooks.
-    protected override void OnLateFrame() => Follow();
+    protected override void OnLateFrame()
+    {
+        Follow();
+        GiveWay();
+    }
+
+    protected override void OnEnable()
+    {
+        IsGivingWay = false;
+        _givesWayToSigns?.Alpha = 1f;
+    }
+
+    private void GiveWay()
+    {
+        if (_givesWayToSigns is not { } fade)
+            return;
+
+        var reach = HudArea.Reach((UiRect)Transform);
+        Signs.Clear();
+        HudClearance.CollectWholeSigns(Signs, Transform);
+        IsGivingWay = Signs.Exists(sign => sign.Overlaps(reach));
+        // At once, as a label gives way to the HUD: the bar moves with him, and a fade would leave the sign covered as he arrives.
+        fade.Alpha = IsGivingWay ? GivenWayAlpha : MathX.MoveTowards(fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);
+    }
 
     private void Follow()
     {

@@ -43,6 +43,8 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.BeginPlay();
             HudSurvey.Crowd();
             TaskCardExhibits.ShowQuestCard();
+            // As after a fight, his bar stands over him at the workshops' pads, under their counts.
+            Stage.Hero._characterHealth.ShowHealthBar();
         }, () => Pads(Stops));
         Step("with a full backpack, the note on the wood offer's button keeps off the hero", BagFullAtOffer);
         Region("cave", () =>
