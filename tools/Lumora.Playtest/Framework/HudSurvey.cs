@@ -3,7 +3,7 @@ namespace Lumora.Playtest;
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a
 /// name over the hero or another label nor under a greeting, no greeting in another, the hero's own name over him where others walk under names, no price cut by the screen's edge nor a sign in the world under a floating button, no
-/// floating button over another nor over the hero nor under a tip, and no hint of the level's HUD showing through a screen or over the hero.
+/// floating button over another nor over the hero nor under a tip, no tip of the hero's over him, and no hint of the level's HUD showing through a screen or over the hero.
 /// </summary>
 internal static class HudSurvey
 {
@@ -216,6 +216,12 @@ internal static class HudSurvey
             foreach (var (rect, reach) in shown.Where(button => button.Reach.Intersect(tip) is { Width: > Tolerance, Height: > Tolerance }))
                 faults.Add($"a tip at {Show(tip)} covers {PathOf(rect)} at {Show(reach)}");
         }
+
+        // A tip that follows the hero hangs over his head or under his feet, never over him.
+        tips.Clear();
+        MessageInfo.CollectShown(tips, overHero: true);
+        foreach (var tip in tips.Where(tip => hero?.Intersect(tip) is { Width: > Tolerance, Height: > Tolerance }))
+            faults.Add($"a tip at {Show(tip)} hides the hero at {Show(hero!.Value)}");
 
         return faults;
     }

@@ -12,6 +12,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>So long after a bubble has come up it is still being read: as long as the hero's own tips show.</summary>
     private const float ReadSeconds = 3.5f;
 
+    /// <summary>In pixels, between the hero's body and the near edge of a tip over him.</summary>
+    private const float HeroGap = 4f;
+
     /// <summary>The slides along that a tip over the hero tries, the shortest first, as shares of the most its tail allows.</summary>
     private static readonly float[] Asides = [-0.25f, 0.25f, -0.5f, 0.5f, -0.75f, 0.75f, -1f, 1f];
 
@@ -29,13 +32,16 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
     static MessageInfo() => Statics.OnReset(() => _lastShownAt = null);
 
+    private bool IsOverHero => Location.NullableInstance?.PlayerCharacter.OrNull() is { } hero && _anchor == hero.MessageAnchor;
+
     private DadidButton? FocusButton => Type == MessageInfoType.BaseButton ? _button : null;
 
     /// <summary>A bubble has just come up, and the player is reading it.</summary>
     public static bool IsBeingRead => _lastShownAt is { } at && Time.Real - at < ReadSeconds;
 
     /// <summary>Where the bubbles in sight stand on the screen, in pixels: what is read there, a marker at the edge keeps off.</summary>
-    public static void CollectShown(List<Rect> found)
+    /// <param name="overHero">Only those that follow the hero, which keep off his body.</param>
+    public static void CollectShown(List<Rect> found, bool overHero = false)
     {
         if (MessageInfoFactory.NullableInstance is not { } factory)
             return;
@@ -44,7 +50,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         var bubbles = factory.ActiveProducts;
         for (var i = 0; i < bubbles.Count; i++)
         {
-            if (bubbles[i].Transform.Children is [UiRect body, ..] && HudArea.Visibility(body) > 0.05f)
+            if (bubbles[i].Transform.Children is [UiRect body, ..] && HudArea.Visibility(body) > 0.05f
+                && (!overHero || bubbles[i].IsOverHero))
                 found.Add(HudArea.Reach(body));
         }
     }
@@ -105,7 +112,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
         var hasArrow = HintArrow.IsArrowAlreadyExist(out var arrow);
         var hero = Location.NullableInstance?.PlayerCharacter.OrNull();
-        var overHero = hero is not null && _anchor == hero.MessageAnchor;
+        var overHero = IsOverHero;
         if (hasArrow && _anchor.Exists() && Vector3.Distance(arrow!.Transform.Position.Flat, _anchor.Position.Flat) < ArrowReach)
         {
             // Not for the hero's own tip where over the arrow it would lie under the HUD or a building's button, as by a
@@ -172,8 +179,27 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return false;
         }
 
-        void Place(bool below, float aside) =>
+        void Place(bool below, float aside)
+        {
             _canvasGroup.Follow(below ? hero!.Transform : _anchor, ref _bubblePosition, below: below, aside: aside);
+            KeepOffHero(below);
+        }
+    }
+
+    /// <summary>
+    /// Lifts a tip over the hero's head clear of his body, or drops one under his feet clear of it: from high above, his
+    /// head and the front of his feet reach past the points that the bubble hangs from, and a tall tip that followed him
+    /// as he walked lay over him.
+    /// </summary>
+    private void KeepOffHero(bool below)
+    {
+        if (HudClearance.HeroOnScreen() is not { } hero || Transform.Children is not [UiRect body, ..]
+            || FullReach(body) is not { Height: > 0f } reach)
+            return;
+
+        var pixels = below ? MathF.Min(0f, hero.Y - HeroGap - reach.Max.Y) : MathF.Max(0f, hero.Max.Y + HeroGap - reach.Y);
+        if (pixels != 0f)
+            Transform.LocalPosition += new Vector3(0f, pixels * body.Height / reach.Height, 0f);
     }
 
     /// <summary>

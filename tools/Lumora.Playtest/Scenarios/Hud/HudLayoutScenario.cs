@@ -36,6 +36,7 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.BeginPlay();
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
+        Step("the hero's own tip hangs clear of him while he walks", TipWhileWalking);
         Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
         Region("built island", () =>
         {
@@ -215,6 +216,35 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.Wait(0.3f);
             ExpectNoFaults();
             Shot($"bag-full-at-offer-{size.Width}x{size.Height}");
+        }
+    }
+
+    /// <summary>
+    /// The full bag's tip, one of the hero's tallest, over him as he walks each way at each size: over his head or under
+    /// his feet, it never lies over him.
+    /// </summary>
+    private void TipWhileWalking()
+    {
+        var view = GameplayCamera.Instance.Camera.Transform;
+        var (ahead, side) = ((view.Forward with { Y = 0f }).Normalized, (view.Right with { Y = 0f }).Normalized);
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            var tip = MessageInfo.Create(MessageInfoType.Base, null, new MessageInfoData { DescriptionKey = "backpack_full_sell_upgrade_tip_key" });
+            Stage.Wait(0.4f);
+            foreach (var way in new[] { ahead, -ahead, side, -side, ahead + side, -ahead - side })
+            {
+                for (var walked = 0f; walked < 1.2f; walked += 0.1f)
+                {
+                    Stage.Steer(way, 0.1f);
+                    ExpectNoFaults();
+                }
+            }
+
+            Shot($"tip-while-walking-{size.Width}x{size.Height}");
+            tip.HideAndDestroy();
+            Stage.Wait(0.5f);
         }
     }
 
