@@ -50,6 +50,22 @@ public sealed class ShellScreenTests : RunningGameTest
     }
 
     [Fact]
+    public void Escape_just_after_a_screen_closed_by_itself_is_taken_as_meant_for_it()
+    {
+        MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails));
+        var mail = Opened<MailListScreen>();
+        mail.Close();
+        TickUntil(() => !mail.Exists());
+        PressEscape();
+        TickSeconds(0.5f);
+        Assert.Empty(UIScreenLayout.Screens);
+
+        TickSeconds(1f);
+        PressEscape();
+        Assert.Equal("pause_key", Opened<SettingsScreen>()._title.Key);
+    }
+
+    [Fact]
     public void A_letter_hides_the_mailbox_that_it_was_opened_from_until_it_closes()
     {
         MailListScreen.Show(new MailListScreen.Parameters([LocalMailComposer.Mails[0]]));

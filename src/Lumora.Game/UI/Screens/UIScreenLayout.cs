@@ -12,6 +12,7 @@ internal static class UIScreenLayout
         {
             _screenList.Clear();
             Loading = 0;
+            LastRemovedAt = float.NegativeInfinity;
             Configure(new UIScreenConfig());
         });
     }
@@ -68,9 +69,13 @@ internal static class UIScreenLayout
         UserInputService.Instance?.AddBackButtonHandler(screen);
     }
 
+    /// <summary>When, in real time, the last screen went: a key that was aimed at it may come just after.</summary>
+    public static float LastRemovedAt { get; private set; } = float.NegativeInfinity;
+
     public static void RemoveScreen(IUIScreen screen)
     {
-        _screenList.Remove(screen);
+        if (_screenList.Remove(screen))
+            LastRemovedAt = Time.Real;
         UserInputService.Instance?.RemoveBackButtonHandler(screen);
     }
 

@@ -3,7 +3,14 @@ namespace Lumora.World;
 // The level is the oldest listener to the back button: every screen, alert and tutorial shade hears it first.
 internal sealed partial class GameSession
 {
-    /// <summary>Escape on the world pauses, as the pause button does; a screen that holds the button never lets it get here.</summary>
+    /// <summary>A back press so soon after a screen went was aimed at that screen, which closed by itself first.</summary>
+    private const float BackAfterCloseSeconds = 1f;
+
+    /// <summary>
+    /// Escape on the world pauses, as the pause button does; a screen that holds the button never lets it get here. Nor
+    /// does a press that comes just after a screen went: the research lab closes by itself once its blueprint is shown,
+    /// and the Escape meant for it opened the pause, which the next tap, on the task card, only closed.
+    /// </summary>
     public void OnBackButtonPressed(IBackButtonPressedEventArgs args)
     {
         var hud = GameHudManager.Instance;
@@ -11,6 +18,12 @@ internal sealed partial class GameSession
             || hud.LoadingSplash.IsShown)
         {
             args.Result = BackButtonPressedEventResult.PassThrough;
+            return;
+        }
+
+        if (Time.Real - UIScreenLayout.LastRemovedAt < BackAfterCloseSeconds)
+        {
+            args.Result = BackButtonPressedEventResult.Suppress;
             return;
         }
 
