@@ -302,6 +302,19 @@ public sealed class HomeTests : HeroTest
     }
 
     [Fact]
+    public void TheStepsInTheBackRoomStayUnderItsWallsAndInsideTheirDeadZone()
+    {
+        // The home has no floor above: steps rising past the walls' top seemed to lead over them into the garden.
+        EnterHome();
+        var stair = Room(HomeRoomType.FrontRoom).Stair!;
+        var drawn = HomeModels.Staircase.Bounds;
+        var zone = stair.DeadZones.Single();
+        var at = stair.Transform.Position;
+        Assert.True(drawn.Max.Y < HomeModels.WallHeight, $"the steps rise to {drawn.Max.Y}");
+        Assert.True(zone.Contains(at + drawn.Min) && zone.Contains(at + drawn.Max with { Y = 0f }), $"{drawn} at {at} is not in {zone}");
+    }
+
+    [Fact]
     public void OnlyTheLookAskedForLastIsShownWhenLoadsOverlap()
     {
         EnterHome();

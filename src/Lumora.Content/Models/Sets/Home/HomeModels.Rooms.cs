@@ -46,18 +46,29 @@ internal static partial class HomeModels
     ], IconPose.Front);
 
     /// <summary>
-    /// Stairs up to the floor above, climbing away from the camera into the room's back corner, so that each step shows its
-    /// tread and the riser under it.
+    /// A stepped chest in the room's back corner, rising away from the camera, with a drawer in every riser. The home has
+    /// no floor above, so it ends under the top of the walls and has no rail to climb by: it reads as a piece of the wall,
+    /// not as a way up.
     /// </summary>
     public static readonly Model Staircase = new(() =>
     [
-        Many(8, i => Box(Paint.Timber, 1.9f, 0.26f + i * 0.36f, 0.42f, bevel: 0.02f).At(0f, 0f, -1.5f + i * 0.42f)),
-        Many(8, i => Box(Paint.Wood, 2f, 0.1f, 0.48f, bevel: 0.02f).At(0f, 0.26f + i * 0.36f, -1.53f + i * 0.42f)),
-        Box(Paint.Bark, 0.12f, 3.2f, 3.4f, bevel: 0f).At(1.02f, 0f, 0f).Mirror()
-            .Warp(p => p with { Y = MathF.Min(p.Y, 0.5f + (p.Z + 1.7f) * 0.86f) }),
-        Rod(Paint.Bark, 0.06f, new(1.02f, 1.3f, -1.7f), new(1.02f, 3.9f, 1.3f)),
-        Box(Paint.Bark, 0.12f, 1.3f, 0.12f, bevel: 0f).At(1.02f, 0f, -1.7f),
+        Many(Steps, i => Box(Paint.Timber, 1.9f, StepRise * (i + 1), StepRun, bevel: 0.02f).At(0f, 0f, StepFront + (i + 0.5f) * StepRun)),
+        Many(Steps, i => Box(Paint.Wood, 2f, 0.08f, StepRun + 0.06f, bevel: 0.02f)
+            .At(0f, StepRise * (i + 1), StepFront + (i + 0.5f) * StepRun - 0.03f)),
+        Many(Steps, i => Box(Paint.Timber.Lighter(0.1f), 1.6f, StepRise - 0.12f, 0.04f, bevel: 0.02f)
+            .At(0f, StepRise * i + 0.06f, StepFront + i * StepRun - 0.02f)),
+        Many(Steps, i => Ball(Paint.Gold, 0.05f, sides: 5).At(0.45f, StepRise * (i + 0.5f), StepFront + i * StepRun - 0.06f).Mirror()),
     ]);
+
+    private const int Steps = 6;
+
+    /// <summary>How high each step of the chest rises: its top stays under the top of the walls.</summary>
+    private const float StepRise = 0.36f;
+
+    private const float StepRun = 0.56f;
+
+    /// <summary>Where the first riser stands, before the chest's middle.</summary>
+    private const float StepFront = -Steps * StepRun / 2f;
 
     public static readonly Model RailShort = new(() => RailOf(3f)) { Outlined = false };
 
