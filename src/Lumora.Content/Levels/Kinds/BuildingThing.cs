@@ -27,6 +27,9 @@ internal sealed record BuildingThing : Thing
     /// <summary>The pad's place, if not in front.</summary>
     public Spot? Pay { get; init; }
 
+    /// <summary>Where its price hangs, if not over what is for sale.</summary>
+    public Spot? Sign { get; init; }
+
     /// <summary>Off for what has no building site, such as a bridge or a tool.</summary>
     public bool Plot { get; init; } = true;
 
@@ -59,7 +62,7 @@ internal sealed record BuildingThing : Thing
     {
         var id = Sale.IdOf(this);
         var pad = Pay?.Point ?? site.Object.Transform.TransformPoint(Vector3.Forward * 2.7f);
-        var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 2f);
+        var point = PurchasePoint.Create(site.Object, id, pad, Sign?.Point ?? Position + Vector3.Up * 2f);
 
         // Seen from above, a hero who stops a step short of the pad already covers it with his body, and the player lets go.
         // And one who comes from behind the plot, as from a path that runs past its back, walks into its fence and slides
@@ -74,6 +77,12 @@ internal sealed record BuildingThing : Thing
             (point.Trigger.Size, point.Trigger.Center) = (new Vector3(PlotFenceWidth + 2f * BesidePlot, point.Trigger.Size.Y,
                 back - front), point.Trigger.Center with { Z = (front + back) / 2f });
         }
+        // A pad placed by hand serves him a step short of it on the camera's side too, where his body covers it from above: only
+        // there, since a rock or another pad may stand at its other sides. Marigold's flower bed waited on a player who stood so.
+        else if (Pay is not null)
+            (point.Trigger.Size, point.Trigger.Center) = (point.Trigger.Size with { Z = point.Trigger.Size.Z + TowardsCamera },
+                point.Trigger.Center with { Z = point.Trigger.Center.Z - TowardsCamera / 2f });
+
         // What has no plot, such as the museum's exhibits, stands in a row beside a walk: a lock as large and as high as a
         // house's would hang over the walk and the hero on it, so it sits small and low, over its own stand.
         if (!Plot)

@@ -22,7 +22,7 @@ internal sealed record CellThing : LandThing
     /// <summary>The pad's place, if not the middle of the shared edge.</summary>
     public Spot? Pay { get; init; }
 
-    /// <summary>Where the price hangs, if not over the land a few steps in from the pad.</summary>
+    /// <summary>Where the price hangs, if not beside the pad on the land's side.</summary>
     public Spot? Sign { get; init; }
 
     /// <summary>Upgrades that buying it unlocks.</summary>

@@ -21,14 +21,27 @@ internal static partial class HeroTemplate
             _target = attack,
             _trigger = reach.Add(new CapsuleCollider { IsTrigger = true, Center = Vector3.Up * 0.5f }),
             _triggerBound = ring.Add(new TriggerBound()),
-            _ringCue = ring.Add(new ReachRingCue { _look = look, _litColor = Paint.Yellow }),
+            _ringCue = ring.Add(new ReachRingCue { _look = look, _litColor = Paint.White }),
         });
         trigger.SetRadius(1f);
         return trigger;
     }
 
+    /// <summary>Of the ring of the hero's reach, around its whole length.</summary>
+    private const int ReachDashes = 28;
+
+    /// <summary>
+    /// A dashed white line, which even lit never reads as the solid gold disc in its white rim of a pay pad: a solid ring round
+    /// the hero, lit yellow, was taken for the pad that his body hid, and the player waited on it to be paid.
+    /// </summary>
     private static Sprite ReachRing => field ??= new(Texture.Generate(512, 512, uv =>
-        Color.White.SetA(MathX.InverseLerp(0.014f, 0.008f, MathF.Abs((uv * 2f - Vector2.One).Length() - 0.98f)))));
+    {
+        var offset = uv * 2f - Vector2.One;
+        var line = MathX.InverseLerp(0.016f, 0.01f, MathF.Abs(offset.Length() - 0.97f));
+        var along = (MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 1f) * ReachDashes;
+        var dash = MathX.InverseLerp(0.3f, 0.24f, MathF.Abs(along - MathF.Floor(along) - 0.5f));
+        return Color.White.SetA(line * dash);
+    }));
 
     /// <summary>Gives the hero a tool for each way of fighting, with a slot in it for the weapons that fight so.</summary>
     private static CharacterInventory.InventoryItemSet AddWeapons(

@@ -28,7 +28,15 @@ internal sealed class QuestsScenario : VillagerScenario
         Step("build from a quest's blueprint", () =>
         {
             TakeQuest(Marigold, "marigold_garden");
-            player.Fetch(ResourceType.Wood, Stage.PurchasePoint("MarigoldsGarden").ResourcesRequired);
+            var garden = Stage.PurchasePoint("MarigoldsGarden");
+            player.Fetch(ResourceType.Wood, garden.ResourcesRequired);
+            // Come up from the path and stop where the hero's body, seen from above, already covers the pad: he is paid there.
+            var pad = garden.Transform.Position;
+            Stage.WalkTo(pad with { Z = pad.Z - 2.2f }, within: 0.3f);
+            Stage.WalkTo(pad + Vector3.Back, within: 0.3f);
+            Stage.Wait(2f);
+            Shot("garden-pad");
+            Expect(garden.GetResourcesTotal() > 0, $"the garden's pad at {pad} to take wood from a hero a step short of it");
             Stage.Buy("MarigoldsGarden");
             HandIn(Marigold);
         });
