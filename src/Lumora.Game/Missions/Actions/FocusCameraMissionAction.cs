@@ -65,7 +65,8 @@ internal class FocusCameraMissionAction : IslandMissionAction
 
     private void Fly(Action? focusCallback, Action? finishCallback, bool useDelay, float focusTime, bool asked = false)
     {
-        var target = GetCameraTarget();
+        // A cave's fight keeps the task's own place outside it; asked there, the card shows what the way on waits for.
+        var target = GetCameraTarget() ?? (asked && !IsTaskOutside ? Nearest.WayThroughCave() : null);
         IsActive = target is not null;
         if (target is null)
         {

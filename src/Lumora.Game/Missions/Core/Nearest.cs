@@ -31,6 +31,15 @@ internal static class Nearest
         Among(Island?.GetFocusPointsByType<ResourceFactoryFocusPoint>(),
             point => point.IsAvailable() && point.ResourceType == type)?.Transform;
 
+    /// <summary>
+    /// In a cave, what the hero is to look for next: a plate that a shut way still waits for, else the boss; none outside
+    /// one.
+    /// </summary>
+    public static Transform? WayThroughCave() =>
+        Location.NullableInstance is { IsBattleZone: true, IsArena: false } cave && CaveEnemySet.NullableInstance is { } foes
+            ? Among(cave.GetAllInChildren<DungeonButton>(), button => !button.Pressed)?.Transform ?? foes.GetBoss()?.Transform
+            : null;
+
     private static T? Among<T>(IEnumerable<T>? candidates, Func<T, bool> counts) where T : Component =>
         candidates is null ? null : Location.Instance.PlayerCharacter?.Transform.GetNearestValid(candidates, counts);
 }

@@ -30,6 +30,8 @@ internal sealed partial class CaveScenario : Scenario
         Step("loot and leave", LootAndLeave);
         Step("equip and level an item", EquipAndLevel);
         Step("skip the gate's cooldown", SkipCooldown);
+        Step("leave by the way back, coming at its side", LeaveAslant);
+        Step("read the task card in the cave", ReadCard);
     }
 
     private void Enter()
@@ -156,4 +158,36 @@ internal sealed partial class CaveScenario : Scenario
         ExpectEqual("Cave_1", Location.Instance.LevelName);
     }
 
+    /// <summary>Read where the island is left behind, the card shows the plate that the shut way waits for.</summary>
+    private void ReadCard()
+    {
+        Stage.PlayFrom("ClearFirstCave", save => save.AddPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(3)));
+        Stage.BeginPlay();
+        Stage.PassGate(Mouth);
+        var door = Location.Instance.GetAllInChildren<DungeonDoor>().MinBy(door => door.Transform.Position.Z)!;
+        Stage.FightThroughCave(until: () => !CaveEnemySet.Instance.Enemies.Any(
+            enemy => enemy.Exists() && enemy.IsAlive && enemy.Transform.Position.Z < door.Transform.Position.Z));
+        Stage.Click(GameSession.Instance._taskCard._tipButton);
+        WaitUntil(() => GameplayCamera.Instance.IsTouring, seconds: 3f, what: "the card to show the way on");
+        var plate = door.SceneObject.GetInChildren<DungeonButton>()!.Transform.Position;
+        WaitUntil(() => HintArrow.HangingMiddle is not null, seconds: 3f, what: "an arrow over the plate");
+        var arrow = HintArrow.HangingMiddle!.Value;
+        Expect(Vector2.Distance(new(plate.X, plate.Z), new(arrow.X, arrow.Z)) < 0.5f, $"the arrow over the plate, not at {arrow}");
+        Stage.Wait(1f);
+        Shot("card-shows-plate");
+        WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 15f);
+    }
+
+    /// <summary>The arch's pillar is as far as he can come from the side, and the arch takes him from there.</summary>
+    private void LeaveAslant()
+    {
+        var back = BaseGate.Instances.OfType<CaveGate>().First(gate => !gate.IsExit);
+        var (entered, trigger) = (false, back.Trigger);
+        trigger.Entered += () => entered = true;
+        Stage.WalkTo(back.Transform.Position + new Vector3(2.8f, 0f, 0.3f));
+        Input.SendKey(Key.LeftArrow, true);
+        WaitUntil(() => entered, seconds: 0.6f, what: "the arch to take him at once");
+        Input.SendKey(Key.LeftArrow, false);
+        Stage.WaitForLevel("Level");
+    }
 }

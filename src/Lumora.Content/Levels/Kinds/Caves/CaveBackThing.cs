@@ -7,6 +7,6 @@ internal sealed record CaveBackThing : GateThing
     public override void Build(Site site)
     {
         AddArch(site).Bars.SetActive(false);
-        AddGate(site, new CaveGate(), doorstep: 0.6f);
+        AddArchGate(site, new CaveGate());
     }
 }

@@ -15,10 +15,7 @@ internal sealed record CaveExitThing : GateThing
     public override void Build(Site site)
     {
         var (bars, daylight) = AddArch(site);
-        AddGate(
-            site,
-            new CaveGate { _chestAction = AddChest(site), _lock = bars, _unlock = daylight, _targetLevel = To ?? "" },
-            doorstep: 0.6f);
+        AddArchGate(site, new CaveGate { _chestAction = AddChest(site), _lock = bars, _unlock = daylight, _targetLevel = To ?? "" });
     }
 
     private BossChestResourceAction AddChest(Site site)

@@ -13,11 +13,20 @@ internal abstract record GateThing : Thing
         return site.Object.Add(gate);
     }
 
+    private const float ArchWidth = 3.6f;
+
+    /// <summary>
+    /// The way through an arch: it takes the hero who walks into its mouth and the one who comes at it aslant and meets a
+    /// pillar's side, which is as far as the stone lets him come.
+    /// </summary>
+    protected static T AddArchGate<T>(Site site, T gate) where T : BaseGate =>
+        AddGate(site, gate, doorstep: 0.3f, depth: 1.6f, width: ArchWidth + 0.8f);
+
     /// <summary>Stands an arch, and returns its two faces: shut and open.</summary>
     protected static (SceneObject Bars, SceneObject Daylight) AddArch(Site site)
     {
         var arch = DungeonModels.CaveArch.Spawn(site.Object);
-        site.Object.Add(NavObstacle.Box(3.6f, 1f));
+        site.Object.Add(NavObstacle.Box(ArchWidth, 1f));
         return (arch.Part("Bars").SceneObject, arch.Part("Daylight").SceneObject);
     }
 }
