@@ -148,6 +148,18 @@ public sealed class IslandsMapTests : RunningGameTest
     }
 
     [Fact]
+    public void A_task_to_explore_an_island_calls_it_by_the_name_the_player_gave_it()
+    {
+        var explore = new CompleteIslandMissionCondition { _islandNumber = 4 };
+        string Card() => string.Format(System.Globalization.CultureInfo.InvariantCulture, "exploreprincessisland_task_key".Localized(),
+            explore.DescriptionTargetValue, explore.DescriptionName);
+
+        Assert.Equal("Explore Princess Isle", Card());
+        Save.SetIslandName(Princess, "Anchor Rock");
+        Assert.Equal("Explore Anchor Rock", Card());
+    }
+
+    [Fact]
     public void On_the_princesss_island_the_chart_centres_on_it_by_the_players_name_with_the_ship_there()
     {
         Save.CurrentLocation = Princess;

@@ -63,7 +63,7 @@ internal abstract partial class BaseTaskCard : Component
         _flareFx.StopFx();
         _progressBar.Initialize(CurrentValue, TargetValue);
         _description.SetKey(data.DescriptionKey);
-        _description.SetArguments(data.DescriptionTargetValue);
+        _description.SetArguments(data.DescriptionTargetValue, data.DescriptionName);
         _icon.Sprite = _iconCompleted.Sprite = data.TargetIcon;
         if (!string.IsNullOrEmpty(data.Owner))
             ShowOwner(Settings.GetQuestQuestNPCDescriptor(data.Owner) ?? new NPCQuestDescriptor());

@@ -15,6 +15,7 @@ internal readonly record struct TaskCardData
     public int LevelNumber { get; init; }
     public bool IsUpgradeMission { get; init; }
     public int DescriptionTargetValue { get; init; }
+    public string? DescriptionName { get; init; }
     public bool IsAutoGetReward { get; init; }
 
     /// <summary>Who gave the quest; none for a mission.</summary>

@@ -75,6 +75,7 @@ internal sealed class Mission : BaseMission<Mission>
         LevelNumber = LevelNumber,
         IsUpgradeMission = _upgradeMission,
         DescriptionTargetValue = Condition.DescriptionTargetValue,
+        DescriptionName = Condition.DescriptionName,
         IsAutoGetReward = IsAutoGetReward,
     });
 

@@ -32,6 +32,9 @@ internal abstract class MissionCondition : Component
     /// <summary>The number in the task's text.</summary>
     public virtual int DescriptionTargetValue => TargetValue;
 
+    /// <summary>The name in the task's text, its second argument: an island's as the player named it.</summary>
+    public virtual string? DescriptionName => null;
+
     /// <summary>The resource whose icon the card shows when the mission names no other.</summary>
     public virtual ResourceType? IconResource => null;
 

@@ -97,6 +97,7 @@ internal sealed class QuestMission : BaseMission<QuestMission>
         LevelNumber = 1,
         IsUpgradeMission = _upgradeMission,
         DescriptionTargetValue = Condition.DescriptionTargetValue,
+        DescriptionName = Condition.DescriptionName,
         IsAutoGetReward = true,
         Owner = _owner,
     });

@@ -8,6 +8,10 @@ internal sealed class CompleteIslandMissionCondition : MissionCondition
 
     public override int DescriptionTargetValue => _islandNumber + 1;
 
+    /// <summary>The island as the chart shows it, so a name he gave it on landing is the one the task goes on with.</summary>
+    public override string? DescriptionName => Settings.IslandMapContainers is var islands && _islandNumber >= 1
+        && _islandNumber <= islands.Count ? Save.GetIslandShownName(islands[_islandNumber - 1].LevelName) : null;
+
     public void PerformCondition() => CurrentValue = 1;
 
     protected override void OnInitialize()
