@@ -77,11 +77,10 @@ internal sealed record BuildingThing : Thing
             (point.Trigger.Size, point.Trigger.Center) = (new Vector3(PlotFenceWidth + 2f * BesidePlot, point.Trigger.Size.Y,
                 back - front), point.Trigger.Center with { Z = (front + back) / 2f });
         }
-        // A pad placed by hand serves him a step short of it on the camera's side too, where his body covers it from above: only
-        // there, since a rock or another pad may stand at its other sides. Marigold's flower bed waited on a player who stood so.
+        // A pad placed by hand serves him a step short of it on the camera's side too: only there, since a rock or another pad
+        // may stand at its other sides. Marigold's flower bed waited on a player who stood so.
         else if (Pay is not null)
-            (point.Trigger.Size, point.Trigger.Center) = (point.Trigger.Size with { Z = point.Trigger.Size.Z + TowardsCamera },
-                point.Trigger.Center with { Z = point.Trigger.Center.Z - TowardsCamera / 2f });
+            point.ReachTowardsCamera(TowardsCamera);
 
         // What has no plot, such as the museum's exhibits, stands in a row beside a walk: a lock as large and as high as a
         // house's would hang over the walk and the hero on it, so it sits small and low, over its own stand.

@@ -44,6 +44,13 @@ internal sealed record PurchasePoint(
     }
 
     /// <summary>
+    /// Serves the hero this much further than the pad on the camera's side: seen from above, one who stops a step short of it
+    /// already covers it with his body, and the player lets go and waits.
+    /// </summary>
+    public void ReachTowardsCamera(float metres) => (Trigger.Size, Trigger.Center) =
+        (Trigger.Size with { Z = Trigger.Size.Z + metres }, Trigger.Center with { Z = Trigger.Center.Z - metres / 2f });
+
+    /// <summary>
     /// Adds the receiver, which the caller makes with this point's <see cref="Storage"/> and <see cref="Price"/>.
     /// </summary>
     public T Sell<T>(T receiver, string product, ResourceIndicatorType counter) where T : LimitedResourceReceiverBase

@@ -28,7 +28,10 @@ internal sealed partial class MissionsScenario
             WaitUntil(() => Save.CurrentQuest == "barnaby_bring");
             Player.Fetch(ResourceType.Wood, QuestCard.TargetValue);
             var giver = QuestMissionTrigger.Instances[Barnaby];
-            Stage.WalkTo(giver.Container!.Receiver.Transform.Position);
+            // Up from the path to a step short of the pile's pad, which the hero's body covers from above: he stacks the logs.
+            var pile = giver.Container!.Receiver.Transform.Position;
+            Stage.WalkTo(pile + Vector3.Back * 2.6f);
+            Stage.WalkTo(pile + Vector3.Back * 1.4f, within: 0.1f);
             Shot("quest-drop-off");
             var money = Save.GetMoney();
             HandIn(Barnaby);

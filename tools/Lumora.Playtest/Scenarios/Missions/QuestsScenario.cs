@@ -32,8 +32,8 @@ internal sealed class QuestsScenario : VillagerScenario
             player.Fetch(ResourceType.Wood, garden.ResourcesRequired);
             // Come up from the path and stop where the hero's body, seen from above, already covers the pad: he is paid there.
             var pad = garden.Transform.Position;
-            Stage.WalkTo(pad with { Z = pad.Z - 2.2f }, within: 0.3f);
-            Stage.WalkTo(pad + Vector3.Back, within: 0.3f);
+            Stage.WalkTo(pad + Vector3.Back * 2.6f);
+            Stage.WalkTo(pad + Vector3.Back * 1.4f, within: 0.1f);
             Stage.Wait(2f);
             Shot("garden-pad");
             Expect(garden.GetResourcesTotal() > 0, $"the garden's pad at {pad} to take wood from a hero a step short of it");
