@@ -8,9 +8,7 @@ internal sealed class ShopScreenTrigger : ResourceCollectorTrigger
     /// <summary>Set on a point that serves a hero again beside the one that served him first: it opens no empty shop.</summary>
     [Serialized] internal bool _servesAgain;
 
-    protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Serve);
-
-    private void Serve()
+    protected override void OnBeginInteraction(ResourceCollector collector)
     {
         if ((_forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled) && (!_servesAgain || ShopScreen.HasAnythingToSell()))
             ShopScreen.ShowUnlessOpen(new(IsBlackMarket: false));
