@@ -172,6 +172,8 @@ public sealed class IslandsMapTests : RunningGameTest
         Assert.True(map.ShowsShip);
         Assert.True(Vector3.Distance(here.ShipPosition, map._ship.Position) < 0.01f, "the ship away from the island he is on");
         Assert.True(map._mapRT.ScreenRect.Contains(here.UiRect.ScreenRect.Center), "the chart opens away from the island he is on");
+        var (chart, view) = (map._mapContentRT.ScreenRect, map._mapRT.ScreenRect);
+        Assert.True(chart.X <= view.X + 0.5f && chart.X + chart.Width >= view.X + view.Width - 0.5f, $"the chart {chart} to fill the view {view} across");
 
         IslandsMapScreen.Result? result = null;
         map.ScreenClosed += closed => result = closed;

@@ -54,9 +54,12 @@ internal sealed partial class IslandsMapScreen
     private void FocusOnIsland(UiRect card, bool immediately, float delay = 0f, Action? onComplete = null)
     {
         _rootGroup.Interactable = false;
-        // The chart hangs from the top of the view by its middle, so this puts the card in the middle of the view.
+        // The chart hangs from the top of the view by its middle, so this puts the card in the middle of the view, as far as
+        // the chart reaches: a card near its side stays off the middle rather than leave bare sea beyond the chart's edge
+        // and cut the other side off in a narrow window.
         var (x, y) = (card.AnchoredPosition.X, card.AnchoredPosition.Y);
-        var target = new Vector2(-x, -(y + _mapRT.Height / 2f));
+        var slack = MathF.Max(0f, (_mapContentRT.Width - _mapRT.Width) / 2f);
+        var target = new Vector2(Math.Clamp(-x, -slack, slack), -(y + _mapRT.Height / 2f));
         if (immediately)
         {
             _mapContentRT.AnchoredPosition = target;
