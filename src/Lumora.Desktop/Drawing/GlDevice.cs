@@ -11,11 +11,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>
     /// A software renderer's threads fill pixels only once it is handed what was queued. Handed in pieces, they draw the first
     /// while the rest is still being queued, which takes a sixth off a busy frame. Each hand-over costs the queuing thread too,
-    /// which starts the screen's bins afresh, yet pieces of twice this size left an arena's picture, some 37,000 triangles,
-    /// in one piece that the threads began only once it was whole: its frame took a seventh longer, while the island's and
-    /// the hub's, which are cut in pieces either way, took as long. A graphics card hardly notices the flushes.
+    /// which starts the screen's bins afresh, so a pass is handed over in two halves: pieces of 20,000 triangles left the
+    /// hub's picture, some 57,000, in three and its frame a sixth slower than in two, while pieces of 30,000 left an arena's,
+    /// some 37,000, nearly whole, and the threads waited for it. A small pass goes in one. A graphics card hardly notices the
+    /// flushes.
     /// </summary>
-    private const int TrianglesPerFlush = 20_000;
+    private const int MinTrianglesPerFlush = 15_000;
 
     private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly GlCache<Texture, GlTexture> _textures = new(texture => new GlTexture(texture));
@@ -267,6 +268,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         GlProgram? current = null;
         var queued = 0;
         var calls = pass.Calls;
+        var flushAt = Math.Max(MinTrianglesPerFlush, TrianglesIn(calls) / 2);
         for (var i = 0; i < calls.Length; i++)
         {
             ref readonly var call = ref calls[i];
@@ -304,7 +306,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
             i = last;
             queued += count / 3 * call.Instances;
-            if (queued >= TrianglesPerFlush)
+            if (queued >= flushAt)
             {
                 Gl.Flush();
                 queued = 0;
@@ -322,6 +324,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
             program.SetValues(call, _textures);
         }
+    }
+
+    private static int TrianglesIn(ReadOnlySpan<DrawCall> calls)
+    {
+        var triangles = 0;
+        foreach (ref readonly var call in calls)
+            triangles += call.Mesh.GetRange(call.SubMesh).Count / 3 * call.Instances;
+        return triangles;
     }
 
     /// <summary>
