@@ -15,6 +15,12 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>In pixels, between the hero's body and the near edge of a tip over him.</summary>
     private const float HeroGap = 4f;
 
+    /// <summary>Of the screen's height: each step further off the hero that a tip tries, to keep off a button beside him.</summary>
+    private const float ButtonStep = 0.02f;
+
+    /// <summary>So far a tip stands off the hero at most, in steps, still plainly his: some 60 pixels in a wide window.</summary>
+    private const int ButtonSteps = 4;
+
     /// <summary>The slides along that a tip over the hero tries, the shortest first, as shares of the most its tail allows.</summary>
     private static readonly float[] Asides = [-0.25f, 0.25f, -0.5f, 0.5f, -0.75f, 0.75f, -1f, 1f];
 
@@ -142,9 +148,15 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return;
 
         // Where no place keeps off all of it, the buttons still come first: they are there to be tapped, the rest only to be
-        // read. Over a button it let only the amount show above its body, and "Take" under it.
-        if (KeepsOffButtons(below: false) || KeepsOffButtons(below: true))
-            return;
+        // read. Over a button it let only the amount show above its body, and "Take" under it. A button as tall as the hero
+        // beside him, as an offer's with its note over a full bag, reached a few pixels into every place next to him in a
+        // wide window: the tip stands off him a little further then.
+        for (var step = 0; step <= ButtonSteps; step++)
+        {
+            var gap = HeroGap + step * ButtonStep * Screen.Size.Y;
+            if (KeepsOffButtons(below: false, gap) || KeepsOffButtons(below: true, gap))
+                return;
+        }
 
         Place(below: false, aside: 0f);
 
@@ -166,11 +178,11 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return false;
         }
 
-        bool KeepsOffButtons(bool below)
+        bool KeepsOffButtons(bool below, float gap)
         {
             for (var i = -1; i < Asides.Length; i++)
             {
-                Place(below, i < 0 ? 0f : Asides[i]);
+                Place(below, i < 0 ? 0f : Asides[i], gap);
                 if (Transform.Children is [UiRect body, ..] && FullReach(body) is var reach
                     && !FloatingButton.Covers(reach, orComes: true) && IsInView(reach))
                     return true;
@@ -179,10 +191,10 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return false;
         }
 
-        void Place(bool below, float aside)
+        void Place(bool below, float aside, float gap = HeroGap)
         {
             _canvasGroup.Follow(below ? hero!.Transform : _anchor, ref _bubblePosition, below: below, aside: aside);
-            KeepOffHero(below);
+            KeepOffHero(below, gap);
         }
     }
 
@@ -191,13 +203,14 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// head and the front of his feet reach past the points that the bubble hangs from, and a tall tip that followed him
     /// as he walked lay over him.
     /// </summary>
-    private void KeepOffHero(bool below)
+    /// <param name="gap">In pixels, between his body and the tip's near edge.</param>
+    private void KeepOffHero(bool below, float gap)
     {
         if (HudClearance.HeroOnScreen() is not { } hero || Transform.Children is not [UiRect body, ..]
             || FullReach(body) is not { Height: > 0f } reach)
             return;
 
-        var pixels = below ? MathF.Min(0f, hero.Y - HeroGap - reach.Max.Y) : MathF.Max(0f, hero.Max.Y + HeroGap - reach.Y);
+        var pixels = below ? MathF.Min(0f, hero.Y - gap - reach.Max.Y) : MathF.Max(0f, hero.Max.Y + gap - reach.Y);
         if (pixels != 0f)
             Transform.LocalPosition += new Vector3(0f, pixels * body.Height / reach.Height, 0f);
     }

@@ -48,6 +48,7 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.Hero._characterHealth.ShowHealthBar();
         }, () => Pads(Stops));
         Step("with a full backpack, the note on the wood offer's button keeps off the hero", BagFullAtOffer);
+        Step("with a full backpack, a first-found tip over the hero keeps off the stone offer's button", TipBesideFullOffer);
         Region("cave", () =>
         {
             Stage.GoTo("Cave_1");
@@ -216,6 +217,47 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.Wait(0.3f);
             ExpectNoFaults();
             Shot($"bag-full-at-offer-{size.Width}x{size.Height}");
+        }
+    }
+
+    /// <summary>
+    /// At the built island's stone offer, with no room left in the backpack, the first-found tip of stone comes up over the
+    /// hero: at each size it keeps off the button and its note, which in a wide window stand as tall as he does beside him.
+    /// </summary>
+    private void TipBesideFullOffer()
+    {
+        var save = GameSaveData.Instance;
+        save.SetResourcesLimit(GameSaveData.PlayerStorage, save.GetResourcesTotal(GameSaveData.PlayerStorage));
+        var point = Location.Instance.GetAllInChildren<ResourceOfferHandler>().First(handler => handler._resourceType == ResourceType.Stone);
+        save.ChangeResourceOfferBlocker(ResourceType.Stone, 1000);
+        Stage.Persist(() => Stage.WalkTo(point.SpawnPoint, within: 1.2f));
+        var button = Stage.WaitFor(() => point.Button, "the offer's button");
+        var stone = GameSettings.Instance.GetResourceDescription(ResourceType.Stone)!;
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            Stage.WaitUntil(() => button.IsOffered && HudArea.Visibility((UiRect)button.Transform) > 0.9f
+                && HudClearance.HeroOnScreen() is { } body && new Rect(Vector2.Zero, Screen.Size).Contains(body.Center),
+                "the offer's button beside the hero in sight");
+            foreach (var handler in Scenes.FindAll<MessageInfoHandler>())
+                handler.HideMessage();
+            var found = Scenes.Find<MessageInfoHandlerFirstTimeFoundResource>()!;
+            found.ShowMessage(MessageInfoType.Base, new MessageInfoData
+            {
+                Icon = GameSettings.Instance.GetResourceIcon(ResourceType.Stone),
+                NameKey = stone.NameKey,
+                DescriptionKey = stone.FirstTimeFoundInfoKey,
+            });
+            for (var waited = 0f; waited < 1.5f; waited += 0.1f)
+            {
+                Stage.Wait(0.1f);
+                ExpectNoFaults();
+            }
+
+            Shot($"tip-beside-full-offer-{size.Width}x{size.Height}");
+            found.HideMessage();
+            Stage.Wait(0.5f);
         }
     }
 
