@@ -87,12 +87,13 @@ internal static class CheatPanelContent
             Press(out var setSpeed, "Set")));
         column.Add(new UpdatePlayerStatsButton { _button = stats });
 
+        // The spawner lays out pickups to be looked at, which stay where they lie; the drops are gathered as any are.
         var spawnerButtons = new List<Button>();
-        column.Holding(Heading("Spawner"),
+        column.Holding(Heading("Spawner: for show, nobody picks these up"),
             Line(Many(spawnerButtons, "Kinds", "Coins", "Fish", "Gear")),
             Line(Many(spawnerButtons, "Tools", "Grid", "Fly", "Clear")));
         var dropButtons = new List<Button>();
-        column.Holding(Heading("Drops"),
+        column.Holding(Heading("Drops: to pick up"),
             Line(Many(dropButtons, "Items", "XP", "Heart", "Hole")),
             Line(Many(dropButtons, "Home", "Offer", "Warp here")));
 

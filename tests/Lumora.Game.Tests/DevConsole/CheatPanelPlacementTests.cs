@@ -60,6 +60,28 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
             $"At {width}x{height} the panel over {covered} ends {gap} px above the meter at {box}.");
     }
 
+    /// <summary>It stays on the screen after the console closes, so it lies beside the HUD's buttons, never over them.</summary>
+    [Theory]
+    [InlineData("HubRaidUnderWay", 540f, 960f)]
+    [InlineData("HubRaidUnderWay", 1280f, 720f)]
+    [InlineData("Settlement", 540f, 960f)]
+    [InlineData("Settlement", 1280f, 720f)]
+    public void ThePanelCoversNoneOfTheHud(string save, float width, float height)
+    {
+        Assert.True(SavesConsoleWindow.LoadSave($"{EmbeddedSavesRepository.SavesRoot}/{save}"));
+        Restart();
+        WaitForLevel();
+        Backend.ScreenSize = new Vector2(width, height);
+        Session.IsRunning = true;
+        TickSeconds(2f);
+        CheatPanel.Toggle();
+        AssertClear($"{save} at {width}x{height}");
+
+        var covered = CheatPanel.Current!._panel.ScreenRect;
+        var under = HudArea.Parts.Where(part => part.Screen.Overlaps(covered)).Select(part => $"{part.Rect.SceneObject.Name} at {part.Screen}");
+        Assert.True(!under.Any(), $"In {save} at {width}x{height} the panel over {covered} covers {string.Join(", ", under)}.");
+    }
+
     [Fact]
     public void InATallWindowOfTheHomeThePanelLeavesTheHomesRowAndTheEditorsCloseButtonInView()
     {

@@ -41,6 +41,12 @@ internal sealed class CheatPanel : Component
     /// <summary>The room left over it in a tall window, where the counters show what its buttons give.</summary>
     [Serialized] internal float _topClearance = 280f;
 
+    /// <summary>The room left over it in a wide window where no task card shows, or a screen is open: the header's rows.</summary>
+    [Serialized] internal float _wideTopClearance = 340f;
+
+    /// <summary>Between the HUD's buttons down the left of a wide window and the panel beside them.</summary>
+    [Serialized] internal float _hudGap = 16f;
+
     /// <summary>Between the task cards and the panel under them.</summary>
     [Serialized] internal float _cardsGap = 12f;
 
@@ -54,6 +60,7 @@ internal sealed class CheatPanel : Component
     private bool? _wasWide;
     private float _top;
     private float _bottom;
+    private float _left;
     private FpsMeterOverlay? _meter;
 
     static CheatPanel() => Statics.OnReset(() => _open = null);
@@ -115,24 +122,26 @@ internal sealed class CheatPanel : Component
 
     /// <summary>
     /// Lays the panel where the hero, whom the camera keeps in the middle of the screen, stays in view beside it, and under the
-    /// task cards, which tell what its buttons have done for the task at hand: down the left side of a wide window; across the
-    /// top of a tall one, under the header's rows (the home's too), short of the HUD's column at the right, where the counters
-    /// show what its buttons give and a screen's close button stands, and clear of the console's button and frame-rate meter
-    /// at the foot.
+    /// task cards, which tell what its buttons have done for the task at hand: down the left side of a wide window, beside the
+    /// HUD's column of buttons there, which it stays over after the console has closed; across the top of a tall one, under
+    /// the header's rows (the home's too), short of the HUD's column at the right, where the counters show what its buttons
+    /// give and a screen's close button stands, and clear of the console's button and frame-rate meter at the foot.
     /// </summary>
     private void Dock()
     {
         var isWide = Screen.Size.X > Screen.Size.Y;
-        var top = UnderCards(isWide ? 0f : HeaderBottom());
-        var bottom = isWide ? OverMeter(_bottomClearance) : 0f;
-        if (isWide == _wasWide && top == _top && bottom == _bottom)
+        var top = UnderCards(isWide ? _wideTopClearance : HeaderBottom());
+        // While a screen lets it lie over the task cards, the cards push it nowhere: it keeps beside the buttons under them.
+        var left = isWide ? BesideHud(_bottomClearance, UnderCards(top, underScreens: true)) : 0f;
+        var bottom = isWide ? OverMeter(_bottomClearance, left) : 0f;
+        if (isWide == _wasWide && top == _top && bottom == _bottom && left == _left)
             return;
 
-        (_wasWide, _top, _bottom) = (isWide, top, bottom);
+        (_wasWide, _top, _bottom, _left) = (isWide, top, bottom, left);
         if (isWide)
         {
             (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0f, 0.5f));
-            _panel.SetOffsets(new Vector2(0f, bottom), new Vector2(_sideWidth, -MathF.Max(top, _bottomClearance)));
+            _panel.SetOffsets(new Vector2(left, bottom), new Vector2(left + _sideWidth, -top));
         }
         else
         {
@@ -142,10 +151,28 @@ internal sealed class CheatPanel : Component
     }
 
     /// <summary>
+    /// In the panel's units from the left edge, how far right of the HUD's widgets the side panel stands, between the given
+    /// distances from the foot and the top: the HUD's buttons down the left side, which the panel would lie over, stay in
+    /// view and in reach beside it. The panel keeps to the left half, where the hero in the middle stays clear of it.
+    /// </summary>
+    private float BesideHud(float bottom, float top)
+    {
+        if (_panel.Parent is not UiRect parent || parent.ScreenRect is not { Height: > 0f, Width: > 0f } screen)
+            return 0f;
+
+        // Reaching out of the window by the gap, it stands that much clear of what it moves beside.
+        var scale = screen.Height / parent.Rect.Height;
+        var side = Rect.FromMinMax(screen.Min + new Vector2(-_hudGap * scale, bottom * scale),
+            new Vector2(screen.Min.X + _sideWidth * scale, screen.Max.Y - top * scale));
+        var room = Rect.FromMinMax(side.Min, new Vector2(screen.Center.X, side.Max.Y));
+        return HudArea.WayOut(side, room).X / scale;
+    }
+
+    /// <summary>
     /// In the panel's units up from the foot, the given room or more, to above the frame-rate meter where it stands under the
     /// side panel, as the tester may have dragged it, with a gap between them. A meter dragged up the screen is left to him.
     /// </summary>
-    private float OverMeter(float bottom)
+    private float OverMeter(float bottom, float left)
     {
         if (!_meter.Exists())
             _meter = Scenes.Find<FpsMeterOverlay>(includeInactive: true);
@@ -154,8 +181,9 @@ internal sealed class CheatPanel : Component
             return bottom;
 
         var box = meter.RectTransform.ScreenRect;
-        var side = screen.Min.X + _sideWidth * screen.Width / parent.Rect.Width;
-        if (box.Min.X >= side || box.Min.Y > screen.Min.Y + screen.Height / 3f)
+        var scale = screen.Width / parent.Rect.Width;
+        var side = screen.Min.X + (left + _sideWidth) * scale;
+        if (box.Min.X >= side || box.Max.X <= screen.Min.X + left * scale || box.Min.Y > screen.Min.Y + screen.Height / 3f)
             return bottom;
 
         return MathF.Max(bottom, (box.Max.Y - screen.Min.Y) * parent.Rect.Height / screen.Height + _meterGap);
@@ -167,11 +195,11 @@ internal sealed class CheatPanel : Component
 
     /// <summary>
     /// In the panel's units down from the top, the given room or more, to below the task cards where they show: a screen over
-    /// them, such as the home editor, leaves the panel the room they took.
+    /// them, such as the home editor, leaves the panel the room they took, unless it is to keep under them all the same.
     /// </summary>
-    private float UnderCards(float top)
+    private float UnderCards(float top, bool underScreens = false)
     {
-        if (UIScreenLayout.IsAnyOpen || GameSession.NullableInstance?.TaskCardsFoot() is not { } foot || _panel.Parent is not UiRect parent
+        if ((UIScreenLayout.IsAnyOpen && !underScreens) || GameSession.NullableInstance?.TaskCardsFoot() is not { } foot || _panel.Parent is not UiRect parent
             || parent.ScreenRect is not { Height: > 0f } screen)
             return top;
 
