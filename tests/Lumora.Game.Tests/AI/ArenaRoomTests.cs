@@ -384,6 +384,35 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
+    /// What an arena's chest spills goes into no counter on the screen, and its exit led straight to the hub: the raid's
+    /// way out shows all that the raid earned before it leaves.
+    /// </summary>
+    [Fact]
+    public void The_way_out_of_a_won_arena_lists_what_its_chest_gave_before_the_hub()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        StepInto(Room(CaveChunkType.Exit));
+        TickUntil(() => Location.Instance.IsOngoingRaidBossFight);
+        LiveEnemies.Single(enemy => enemy.IsBoss).Health.FakeKill();
+        TickUntil(() => Generator.IsBossKilled);
+        var exit = BaseGate.Instances.OfType<CaveGate>().Single(gate => gate.IsExit);
+        var chest = exit._chestAction!;
+        TickUntil(() => chest.Require<OfferResource>().MeshRoot.SceneObject.IsActive);
+        chest.OnCollected();
+        var logged = Location.Instance.LootLogger!;
+        TickUntil(() => logged.LoggedResources.ContainsKey(ResourceType.OrbsShards));
+        var earned = logged.LoggedResources.Count(entry => entry.Value > 0);
+
+        exit.EnterToGate(Hero, default);
+        TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is { _touchBlocker.Interactable: true });
+        var screen = UIScreenLayout.FindScreen<LootScreen>()!;
+        Assert.Equal("Arena_Crypt", Location.Instance.LevelName);
+        Assert.True(screen.Cells.Count >= earned, $"{screen.Cells.Count} cells for {earned} resources.");
+        screen.Close();
+        TickUntil(() => Location.NullableInstance is { LevelName: "Hub", IsLoaded: true });
+    }
+
+    /// <summary>
     /// The arena runs on under a new level's screen. Opened as soon as a room's doors did, it came while the hand was still
     /// on the fight and over a boss's companion still at the hero; it waits for the calm after the fight, and only one
     /// waits, for the level he has reached by then.

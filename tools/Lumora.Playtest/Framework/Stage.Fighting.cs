@@ -23,12 +23,20 @@ internal sealed partial class Stage
     public static bool CanPayTheRevive => GameSettings.Instance
         .GetReviveResourceButtonPrice(GameSettings.Instance.GetCurrentDungeonType()).CanBeCovered(GameSaveData.PlayerStorage);
 
-    /// <summary>Walks into a gate, and waits for the level behind it.</summary>
+    /// <summary>
+    /// Walks into a gate, and waits for the level behind it. A raid's way out shows what the raid earned first, which is
+    /// read and tapped away.
+    /// </summary>
     /// <param name="beginPlay">Whether to make the first move beyond it, or to leave that to the caller.</param>
-    public void PassGate(BaseGate gate, bool beginPlay = true)
+    /// <param name="readLoot">Looks at the list of what the raid earned before it is tapped away.</param>
+    public void PassGate(BaseGate gate, bool beginPlay = true, Action<LootScreen>? readLoot = null)
     {
         var (left, hero) = (Location.Instance, Hero);
+        var earned = gate is CaveGate { _isRaidGate: true }
+            && left.LootLogger is { LoggedResources.Count: > 0 } or { LoggedEquipment.Count: > 0 };
         Approach(gate.Trigger.Transform, 0f, () => !hero.Exists() || !hero.SceneObject.IsActive);
+        if (earned)
+            TapAwayLoot("the list of what the raid earned", readLoot);
         WaitUntil(() => !left.Exists(), "the gate to be passed", seconds: 30f);
         WaitForLevel();
         if (beginPlay)

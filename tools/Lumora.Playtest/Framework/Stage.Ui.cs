@@ -26,10 +26,11 @@ internal sealed partial class Stage
     }
 
     /// <summary>Waits for the list of loot that a reward shows, and taps it away anywhere once it has come in.</summary>
-    public void TapAwayLoot(string what)
+    public void TapAwayLoot(string what, Action<LootScreen>? read = null)
     {
         var loot = WaitFor(() => UIScreenLayout.FindScreen<LootScreen>(), what);
         Wait(1.5f);
+        read?.Invoke(loot);
         for (var taps = 0; loot.Exists() && taps < 5; taps++)
         {
             Click(Screen.Size / 2f);

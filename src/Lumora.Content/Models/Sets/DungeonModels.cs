@@ -68,6 +68,10 @@ internal static class DungeonModels
 
     public static readonly Model BossChest = new(() => PropModels.ChestOf(Paint.Crimson, Paint.Gold).Scale(1.15f));
 
+    /// <summary>An arena's boss chest holds no coins but the orbs, runes and shards of the ascension.</summary>
+    public static readonly Model ArenaChest = new(() =>
+        PropModels.ChestOf(Paint.Crimson, Paint.Gold, Paint.Purple, Paint.Ice, Paint.Lime, Paint.Navy, Paint.Magenta).Scale(1.15f));
+
     public static readonly Model SawBlade = new(() =>
     [
         Star(Paint.Steel, 0.95f, 0.1f, points: 12, inner: 0.74f).Turn(x: 90f).Up(0.5f),

@@ -21,13 +21,17 @@ internal static partial class PropModels
         Socket("Seat", 0f, 0.2f, -0.4f),
     ], IconPose.Of(yaw: -55f, pitch: 20f));
 
-    /// <summary>The part "Lid" opens by turning about its x axis, to about -110 degrees.</summary>
-    public static Shape ChestOf(Color wood, Color metal) =>
+    /// <summary>
+    /// The part "Lid" opens by turning about its x axis, to about -110 degrees. Inside lie gold coins, or the lumps of the
+    /// hoard's colours in turn, as what the chest holds.
+    /// </summary>
+    public static Shape ChestOf(Color wood, Color metal, params Color[] hoard) =>
     [
         Box(wood, 1.2f, 0.56f, 0.8f, bevel: 0.04f).Topped(Paint.Ink, maxSlope: 10f),
         Box(metal, 0.16f, 0.55f, 0.87f, bevel: 0.02f).Row(2, x: 0.82f),
         Box(metal.Darker(0.15f), 1.27f, 0.12f, 0.86f, bevel: 0.03f),
-        Many(5, i => Blob(Paint.Gold, 0.17f, i, coarse: true).At((i - 2) * 0.2f, 0.54f, i % 2 * 0.24f - 0.12f)),
+        Many(5, i => Blob(hoard is [] ? Paint.Gold : hoard[i % hoard.Length], 0.17f, i, coarse: true)
+            .At((i - 2) * 0.2f, 0.54f, i % 2 * 0.24f - 0.12f)),
         Group(
             Arch(wood.Lighter(0.1f), 0.8f, 0.42f, 1.2f).Mottle(0.1f).Turn(y: 90f),
             Arch(metal, 0.88f, 0.47f, 0.16f).Turn(y: 90f).Row(2, x: 0.82f),

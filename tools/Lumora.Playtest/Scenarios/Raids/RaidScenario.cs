@@ -161,8 +161,14 @@ internal sealed partial class RaidScenario : Scenario
 
     private void NextArena()
     {
+        // On his way out the raid shows what it earned, the chest's contents among it, before the hub comes.
         var index = Save.ArenaLevelIndex;
-        Stage.PassGate(ArenaExit);
+        var earned = Location.Instance.LootLogger!.LoggedResources.Count(entry => entry.Value > 0);
+        Stage.PassGate(ArenaExit, readLoot: screen =>
+        {
+            Expect(screen.Cells.Count >= earned && screen._title.Text.Length > 0, "a titled list with every resource the raid earned");
+            Shot("raid-loot");
+        });
         ExpectEqual(Hub, Location.Instance.LevelName);
         ExpectEqual(index + 1, Save.ArenaLevelIndex);
 

@@ -1,6 +1,9 @@
 namespace Lumora.Content;
 
-/// <summary>The exit behind the boss, and his chest, which has to be opened first.</summary>
+/// <summary>
+/// The exit behind the boss, and his chest, which has to be opened first. An arena's is a raid's way out: it shows what the
+/// raid earned before it leaves.
+/// </summary>
 [Kind("cave-exit")]
 internal sealed record CaveExitThing : GateThing
 {
@@ -15,12 +18,20 @@ internal sealed record CaveExitThing : GateThing
     public override void Build(Site site)
     {
         var (bars, daylight) = AddArch(site);
-        AddArchGate(site, new CaveGate { _chestAction = AddChest(site), _lock = bars, _unlock = daylight, _targetLevel = To ?? "" });
+        AddArchGate(site, new CaveGate
+        {
+            _chestAction = AddChest(site),
+            _lock = bars,
+            _unlock = daylight,
+            _targetLevel = To ?? "",
+            _isRaidGate = site.Level.Is(LevelTraits.Arena),
+        });
     }
 
     private BossChestResourceAction AddChest(Site site)
     {
-        var (body, opening) = ChestTemplates.Create("Boss chest", DungeonModels.BossChest, scale: 1.6f);
+        var model = site.Level.Is(LevelTraits.Arena) ? DungeonModels.ArenaChest : DungeonModels.BossChest;
+        var (body, opening) = ChestTemplates.Create("Boss chest", model, scale: 1.6f);
         var root = body.Root;
         root.Transform.SetParent(site.Object.Transform);
         root.Transform.SetPositionAndRotation(Chest, Quaternion.Identity);
