@@ -117,7 +117,8 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.Equal(entrance.GetExitPosition(Generator.Placed[1].Entering), Generator.Way[0] with { Y = 0f });
         Assert.Equal(Generator.Way[0], Generator.WayArrow);
         Assert.Equal(first.GetInParents<CaveChunk>()!, Generator.Placed.Last(chunk =>
-            Generator.Way[^1] with { Y = 0f } == chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering))));
+            Generator.Way[^2] with { Y = 0f } == chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering))));
+        Assert.Equal(first.Transform.Position.XZ, Generator.Way[^1].XZ);
 
         StepInto(first);
         Assert.Null(Generator.WayArrow);
@@ -127,6 +128,33 @@ public sealed class ArenaRoomTests : HeroTest
         Tick(2);
         Assert.Equal(Generator.Way[0], Generator.WayArrow);
         Assert.NotEqual(entrance.GetExitPosition(Generator.Placed[1].Entering), Generator.Way[0] with { Y = 0f });
+    }
+
+    /// <summary>
+    /// The arrow stayed in the doorway of the room to fight, and once he was through it hung behind him over what looked a
+    /// side door, while he walked along the wall in a room that the fog hid and never came to the fight.
+    /// </summary>
+    [Fact]
+    public void Past_the_doorway_of_the_room_to_fight_the_arrow_leads_on_into_its_middle_which_no_fog_hides()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var room = Room(CaveChunkType.Room4x4);
+        var chunk = room.GetInParents<CaveChunk>()!;
+        var doorway = chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering));
+        TickSeconds(0.5f);
+        Assert.False(FogOfWar.Instance.MayHide(room.Transform.Position), "The room ahead lies in the fog.");
+
+        foreach (var point in Generator.Way.SkipLast(1))
+        {
+            Hero._agent.Warp(point with { Y = 0f });
+            Tick(3);
+        }
+
+        // Just inside, by the wall, short of where the fight begins.
+        Hero._agent.Warp(doorway + Vector3.Normalize((room.Transform.Position - doorway) with { Y = 0f }) * 1f);
+        Tick(3);
+        Assert.False(room.IsTriggered);
+        Assert.Equal(room.Transform.Position.XZ, Generator.WayArrow?.XZ);
     }
 
     [Fact]

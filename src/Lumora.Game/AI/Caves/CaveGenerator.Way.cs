@@ -1,8 +1,8 @@
 namespace Lumora.AI;
 
 // The way on: from the entrance, and once a room has been fought and its doors stand open, the arrow hangs in the doorway
-// that leads on, and as the hero reaches it, in the next, up to the next room to fight. Nothing else in an arena says which
-// way the fights go on, and a room's far end soon leaves the screen.
+// that leads on, and as the hero reaches it, in the next, up to the next room to fight, and on into its middle, where its
+// fight begins. Nothing else in an arena says which way the fights go on, and a room's far end soon leaves the screen.
 internal sealed partial class CaveGenerator
 {
     private const float WayArrowHeight = 2f;
@@ -12,7 +12,9 @@ internal sealed partial class CaveGenerator
     private HintArrow? _wayArrow;
     private int _wayRun; // a pooled arrow may come back as the next way's, so each way's routine knows its own run
 
-    /// <summary>The doorways from a room to the next room still to fight, in the order the hero passes them.</summary>
+    /// <summary>
+    /// The doorways from a room to the next room still to fight, in the order the hero passes them, and that room's middle.
+    /// </summary>
     public IReadOnlyList<Vector3> Way => _way;
 
     /// <summary>Where the arrow of the way on hangs, while it does.</summary>
@@ -25,8 +27,14 @@ internal sealed partial class CaveGenerator
         {
             var chunk = _placed[i];
             _way.Add(chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering)) + Vector3.Up * WayArrowHeight);
-            if (chunk.GetInChildren<CaveRoomTrigger>() is { IsTriggered: false })
+
+            // Left in the room's doorway, the arrow hung behind him once he was in, over what was now a side door, while
+            // the fog hid the room and a walk along its wall never came to the fight.
+            if (chunk.GetInChildren<CaveRoomTrigger>() is { IsTriggered: false } room)
+            {
+                _way.Add(room.Transform.Position with { Y = chunk.Transform.Position.Y + WayArrowHeight });
                 break;
+            }
         }
 
         if (_way.Count > 0)
@@ -46,14 +54,16 @@ internal sealed partial class CaveGenerator
 
     private IEnumerable<Wait> FollowWay()
     {
-        var (arrow, run, step, lit) = (_wayArrow = HintArrow.Create(_way[0]), _wayRun, 0, -1);
+        var (arrow, run, step, lit) = (_wayArrow = HintArrow.Create(_way[0]), _wayRun, 0, false);
         while (run == _wayRun && arrow.Exists())
         {
-            // The doorway that the arrow hangs in is cleared of fog, as a look at a place clears it, so that the arrow and
-            // the opening under it are seen from the room rather than guessed at in the dark.
-            if (lit != step && World.FogOfWar.NullableInstance is { } fog
-                && fog.DrawPoint(_way[step] - Vector3.Up * WayArrowHeight))
-                lit = step;
+            // The whole way on is cleared of fog, as a look at a place clears it: the doorway that the arrow hangs in, the
+            // corridor beyond and the room it leads into are seen from where he stands rather than guessed at in the dark.
+            if (!lit && World.FogOfWar.NullableInstance is { } fog)
+            {
+                foreach (var point in _way)
+                    lit = fog.DrawPoint(point - Vector3.Up * WayArrowHeight);
+            }
 
             yield return Wait.Frame;
             if (step >= _way.Count - 1 || Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
