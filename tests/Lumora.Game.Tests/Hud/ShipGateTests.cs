@@ -20,6 +20,7 @@ public sealed class ShipGateTests : HeroTest
         AtTheWharf();
         Save.AddResource(Bag, ResourceType.Map, maps, null, force: true);
         Save.SetIslandWasVisitedValue(Princess, visited);
+        Assert.Equal("Sails to Princess Isle", Sign(Ship));
 
         Ship.EnterToGate(Hero, Place);
         Tick();
@@ -63,6 +64,7 @@ public sealed class ShipGateTests : HeroTest
         Save.PrincessWasEscaped = true;
         Enter(Wilds);
         Assert.IsType<LeaveIslandMissionCondition>(MissionsManager.Instance.CurrentMission!.Condition);
+        Assert.Equal("Sails to Lumora", Sign(Ship));
 
         Ship.EnterToGate(Hero, Place);
         Tick();
@@ -76,6 +78,7 @@ public sealed class ShipGateTests : HeroTest
     {
         Save.PrincessWasEscaped = true;
         Enter(Princess);
+        Assert.Equal("Pick on the sea chart", Sign(Ship));
         Ship.EnterToGate(Hero, Place);
         var map = Opened<IslandsMapScreen>();
         // The chart shows the ship at the princess's island, where it lies.
@@ -88,11 +91,32 @@ public sealed class ShipGateTests : HeroTest
     }
 
     [Fact]
+    public void Each_pier_at_home_names_where_its_ship_sails_by_the_name_the_player_gave_the_island()
+    {
+        AtTheWharf();
+        var raid = BaseGate.Instances.OfType<ShipGate>().Single(ship => ship.IsRaidShip);
+        Assert.Equal("Sails to Raid Hub", Sign(raid));
+        Save.SetIslandName(Princess, "Anchor Rock");
+        Assert.Equal("Sails to Anchor Rock", Sign(Ship));
+
+        // Once the princess is free, the same ship opens the chart.
+        Save.PrincessWasEscaped = true;
+        Assert.Equal("Pick on the sea chart", Sign(Ship));
+    }
+
+    [Fact]
     public void Missions_and_tips_find_the_ship_as_the_way_off_an_island()
     {
         Enter(Princess);
         Assert.Same(Ship.Transform, MissionTarget.GetShip());
         Assert.Same(Ship.Transform, QuestMission.TryGetCommomGameraFocusFallback(null));
+    }
+
+    /// <summary>What the plate over the ship reads, once it has looked again.</summary>
+    private static string Sign(ShipGate ship)
+    {
+        TickSeconds(0.3f);
+        return ship.Get<PierSign>()!.Text;
     }
 
     private static void AtTheWharf()

@@ -25,6 +25,9 @@ internal sealed class ShipGate : BaseGate
     private MessageInfo? _message;
 
     public bool IsRaidShip => _isRaidShip;
+
+    /// <summary>Whether she has cast off with the hero, for the level that she sails to.</summary>
+    public bool IsUnderWay { get; private set; }
     public Vector3 MotionOffset => _moveDirection * SailDistance;
     public override bool SkipTimerEnable => Settings.IsShipSkipTimerEnable;
     public override string SkipPlacement => "ad_rewarded_skip_timer_ship";
@@ -39,36 +42,43 @@ internal sealed class ShipGate : BaseGate
 
     public void SetTargetLevel(string newTargetLevel) => _targetLevel = newTargetLevel;
 
+    /// <summary>
+    /// Where boarding takes the hero as things stand: a level, or none when the chart opens for him to pick one. The pier's
+    /// sign reads it, so it always names the trip that the ship makes.
+    /// </summary>
+    public string? Destination => Course() switch
+    {
+        Trip.Hub => Settings.RaidHub,
+        Trip.Princess => Settings.PrincessIsland,
+        Trip.Chart => null,
+        _ => GameSaveData.LevelName,
+    };
+
     public override void EnterToGate(PlayerCharacter hero, Vector3 returnPosition, Action? entered = null)
     {
         _trigger.WasEntered = true;
-        var home = Location.Instance.LevelName == GameSaveData.LevelName;
-        var current = Save.CurrentLocation;
-        if (_isRaidShip)
+        switch (Course())
         {
-            if (home)
+            case Trip.Hub:
                 GoToIsland(Settings.RaidHub, hero, returnPosition, () =>
                 {
                     Save.CompleteMissionAction("EnterToHub");
                     entered?.Invoke();
                 });
-            else
+                break;
+            case Trip.Back:
                 GoToIsland(GameSaveData.LevelName, hero, returnPosition, entered);
-            return;
-        }
-
-        if ((!home && IslandIsDone()) || !Settings.ShowMapAfterExploreIsland(current))
-        {
-            GoToIsland(GameSaveData.LevelName, hero, returnPosition, entered);
-            _trigger.WasEntered = false;
-        }
-        else if (!home || !Settings.UsePrincessIsland || Save.PrincessWasEscaped)
-        {
-            OpenMap(hero, returnPosition, entered, current);
-        }
-        else
-        {
-            SailToPrincess(hero, returnPosition, entered);
+                break;
+            case Trip.Home:
+                GoToIsland(GameSaveData.LevelName, hero, returnPosition, entered);
+                _trigger.WasEntered = false;
+                break;
+            case Trip.Chart:
+                OpenMap(hero, returnPosition, entered, Save.CurrentLocation);
+                break;
+            case Trip.Princess:
+                SailToPrincess(hero, returnPosition, entered);
+                break;
         }
     }
 
@@ -85,6 +95,7 @@ internal sealed class ShipGate : BaseGate
             Save.DistantIslandUpdateTime();
 
         _targetLevel = islandId;
+        IsUnderWay = true;
         StartRoutine(EnterRoutine(hero, returnPosition, entered));
     }
 
@@ -112,6 +123,16 @@ internal sealed class ShipGate : BaseGate
     }
 
     protected override void ResetUpdateTime() => Save.ClearDistantIslandUpdateTime();
+
+    private Trip Course()
+    {
+        var home = Location.Instance.LevelName == GameSaveData.LevelName;
+        if (_isRaidShip)
+            return home ? Trip.Hub : Trip.Back;
+        if ((!home && IslandIsDone()) || !Settings.ShowMapAfterExploreIsland(Save.CurrentLocation))
+            return Trip.Home;
+        return !home || !Settings.UsePrincessIsland || Save.PrincessWasEscaped ? Trip.Chart : Trip.Princess;
+    }
 
     /// <summary>Nothing is left to do here but to sail away.</summary>
     private static bool IslandIsDone() => MissionsManager.NullableInstance is not { } missions
@@ -198,5 +219,15 @@ internal sealed class ShipGate : BaseGate
         yield return Wait.Seconds(delay);
         yield return Wait.For(Sail(mesh));
         _arriveRoutine = null;
+    }
+
+    /// <summary>The trips a ship makes: the raid ship's to the hub and back, and an ordinary one's.</summary>
+    private enum Trip
+    {
+        Hub,
+        Back,
+        Home,
+        Chart,
+        Princess,
     }
 }

@@ -54,6 +54,7 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.WalkPast(chart);
         WaitUntil(() => Bag(ResourceType.Map) == 1);
         Stage.WalkTo(Ship.Trigger._returnPose);
+        ExpectPier("Sails to Princess Isle");
         Shot("dock");
         var (level, mesh) = (Location.Instance, Ship._mesh!);
         var moored = mesh.Position;
@@ -66,6 +67,13 @@ internal sealed partial class VoyageScenario : Scenario
         ExpectEqual(0, Bag(ResourceType.Map));
         ExpectEqual(1, Save.TutorialCompleteTripCounter);
         Shot("landing");
+    }
+
+    /// <summary>The plate over the ship says, before he steps aboard, where she takes him, and he can read it from the pier.</summary>
+    private void ExpectPier(string says)
+    {
+        var sign = Ship.Get<PierSign>()!;
+        WaitUntil(() => sign.Text == says && sign._plate.IsActive && sign._plate.Get<HudClearance>()!.IsClear, 2f);
     }
 
     private static string? Current => MissionsManager.Instance.CurrentMission?.Id;
@@ -115,6 +123,9 @@ internal sealed partial class VoyageScenario : Scenario
 
     private void SailToTheDeep()
     {
+        Stage.WalkTo(Ship.Trigger._returnPose);
+        ExpectPier("Pick on the sea chart");
+        Shot("pier");
         Stage.Board(Ship);
         var map = Stage.WaitFor(UIScreenLayout.FindScreen<IslandsMapScreen>, "the chart");
         ExpectEqual(Deep, map.NewlyOpenedIslands.Single());
@@ -220,6 +231,7 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.Click(map.IslandItems[GameSaveData.LevelName].GetInChildren<DadidButton>()!);
         Stage.Land(GameSaveData.LevelName);
         ExpectEqual(3, Save.TutorialCompleteTripCounter);
+        ExpectPier("Sails to Blossom Rock");
         Shot("home");
     }
 }

@@ -10,6 +10,7 @@ namespace Lumora.Content;
 internal sealed record ShipGateThing : Thing
 {
     private const float Mooring = 3.4f;
+    private const float SignHeight = 3.6f;
 
     /// <summary>The way it sails off, in the level's x and z.</summary>
     public float[] Sails { get; init; } = [1f, 0f];
@@ -51,6 +52,18 @@ internal sealed record ShipGateThing : Thing
             _returnPose = site.Object.AddChild("Return", Vector3.Back * 3f).Transform,
         });
         site.Object.Add(gate);
+        // Over her deck, in sight from the way down the pier: where she sails, said before the hero steps aboard.
+        var plate = Pill(Icon(out var icon, Glyphs.Pin, 64f), Text(out var where, "", TextStyle.Bold with { Size = 52f }).Sized(360f, 80f))
+            .Sized(480f, 104f);
+        site.Object.Add(new PierSign
+        {
+            _gate = gate,
+            _plate = CavesContent.Sign(ship, SignHeight, plate, whole: true, sized: false),
+            _text = where,
+            _icon = icon,
+            _chartSprite = Glyphs.Map,
+            _placeSprite = Glyphs.Pin,
+        });
         if (!Raid)
         {
             // Once the island's missions are all done, the camera shows the way off it.
