@@ -27,7 +27,7 @@ internal static partial class StoreScreens
         _reachedZoneBackColor = color.Lighter(0.55f),
         _reachedZoneBackColor2 = color.Lighter(0.4f),
         _reachedZoneLineColor = color,
-        _reachedZoneLineColor2 = Theme.Green,
+        _reachedZoneLineColor2 = Theme.Yellow,
         _reachedLevelBackColor1 = color.Lighter(0.75f),
         _reachedLevelBackColor2 = color,
         _lockedZoneBackColor = Theme.Grey.Lighter(0.5f),
@@ -68,8 +68,10 @@ internal static partial class StoreScreens
         reachedBack.SceneObject.GetOrAdd<LayoutElement>().IgnoresLayout = true;
         var content = Node("Slots", reachedBack).Column(days).Spaced(0f);
         var scroll = Scroll(out var view, content);
-        var unlock = FatButton(out var unlockButton, Theme.Green, Label("pass_unlock_day_key", TextStyle.Bold))
-            .Wide(520f).Named("Unlock");
+        // It pays, so it is the yellow of a price and says what the day costs, apart from the free rewards above it.
+        var unlock = FatButton(out var unlockButton, Theme.Yellow,
+                Row(Label("pass_unlock_day_key", TextStyle.Bold), Amount(out var unlockIcon, out var unlockPrice)).Spaced(16f))
+            .Wide(620f).Named("Unlock");
         popup.Body.Column(head, date, status, scroll, Node("Bottom", unlock).Tall(150f).Out(out SceneObject bottom));
         popup.Root.Add(new PassScreen
         {
@@ -87,6 +89,8 @@ internal static partial class StoreScreens
             _dateInfo = dateGroup,
             _bottomContent = bottom,
             _unlockButton = unlockButton,
+            _unlockPriceIcon = unlockIcon,
+            _unlockPriceText = unlockPrice,
             _headBack = head.Require<Image>(),
             _headShine = shine,
             _statusBack = status.Require<Image>(),
@@ -175,17 +179,22 @@ internal static partial class StoreScreens
 
     private static void PassUnlock()
     {
+        // The price stands aside, with a way out beside it: in the middle, where a tap that closed a reward's card comes down,
+        // a price spent coins that the player had not meant to.
         var popup = Popup.Create(title: "pass_unlock_title_key", Theme.Green);
         popup.Body.Column(
             Showcase(Icon(Glyphs.Calendar, 260f), 320f),
             Label("pass_unlock_text_key", TextStyle.Paragraph),
-            PriceButton(out var price, out var view).Wide(420f));
+            Row(
+                TextButton(out var decline, "confirm_decline_key", Theme.Blue).Wide(340f),
+                PriceButton(out var price, out var view, key: "pass_unlock_pay_key").Wide(340f)).Spaced(60f));
         popup.Root.Add(new PassUnlockScreen
         {
             _popup = popup.View,
             _resourceButton = price,
             _resourceButtonView = view,
             _touchBlocker = Blocker(popup),
+            _declineButton = decline,
         });
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumora.Offers;
 
 /// <summary>
@@ -24,6 +26,8 @@ internal sealed partial class PassScreen : UIScreen<PassScreen, PassScreen.Param
     [Serialized] internal required CanvasGroup _dateInfo;
     [Serialized] internal SceneObject? _bottomContent;
     [Serialized] internal required DadidButton _unlockButton;
+    [Serialized] internal Image? _unlockPriceIcon;
+    [Serialized] internal TextLabel? _unlockPriceText;
 
     private readonly List<PassScreenSlot> _passSlots = [];
     private Parameters? _parameters;
@@ -177,13 +181,30 @@ internal sealed partial class PassScreen : UIScreen<PassScreen, PassScreen.Param
             return;
         }
 
+        ShowUnlockPrice();
         _unlockButton.SceneObject.SetActive(true);
         UnlockCanvas.ShowCanvasGroup(0f, 0.2f);
     }
 
+    private ResourceSet? UnlockPrice => GameSettings.Instance.GetDayUnlockPrice(Season.DaysUnlocked - 1);
+
+    /// <summary>The button says what the next day costs before it is pressed, as every button that pays does.</summary>
+    private void ShowUnlockPrice()
+    {
+        var price = UnlockPrice;
+        var priced = price is { Type: not ResourceType.None };
+        _unlockPriceText?.SceneObject.SetActive(priced);
+        _unlockPriceIcon?.SceneObject.SetActive(priced);
+        if (!priced)
+            return;
+
+        _unlockPriceText?.Text = price!.Count.ToString(CultureInfo.InvariantCulture);
+        _unlockPriceIcon?.Sprite = GameSettings.Instance.GetResourceIcon(price!.Type);
+    }
+
     private void UnlockNextDay()
     {
-        var price = GameSettings.Instance.GetDayUnlockPrice(Season.DaysUnlocked - 1);
+        var price = UnlockPrice;
         PassUnlockScreen.Show(new PassUnlockScreen.Input(price), result =>
         {
             if (result?.UnlockPaid != true || !this.Exists())

@@ -9,6 +9,7 @@ internal sealed class PassUnlockScreen : PopupScreen<PassUnlockScreen, PassUnloc
     [Serialized] internal required ResourceButtonModule _resourceButton;
     [Serialized] internal required ResourceButtonView _resourceButtonView;
     [Serialized] internal DadidButton? _touchBlocker;
+    [Serialized] internal DadidButton? _declineButton;
 
     private Input? _input;
     private StorageWatch? _watch;
@@ -16,6 +17,8 @@ internal sealed class PassUnlockScreen : PopupScreen<PassUnlockScreen, PassUnloc
     public static PassUnlockScreen? Current => UIScreenLayout.FindScreen<PassUnlockScreen>();
 
     public ResourceButtonModule ResourceButton => _resourceButton;
+
+    public DadidButton? DeclineButton => _declineButton;
 
     protected override void Dismiss() => Close(new Result(UnlockPaid: false));
 
@@ -30,6 +33,8 @@ internal sealed class PassUnlockScreen : PopupScreen<PassUnlockScreen, PassUnloc
     {
         if (_touchBlocker is not null)
             DismissOn(_touchBlocker);
+        if (_declineButton is not null)
+            DismissOn(_declineButton);
         _resourceButton.SuccessPurchase += () => Close(new Result(UnlockPaid: true));
         _resourceButton.NotEnough += (_, _) =>
             GameSession.NullableInstance?.ShowStore(StoreSource, StoreScreen.SnappingResource.Gems, forceHide: true);

@@ -14,10 +14,31 @@ internal sealed partial class StoreScenario
             var free = pass.Slots[0].Buttons[0];
             Stage.Click(free.Button);
             ExpectEqual(SlotButtonState.Claimed, free.State);
+            var loot = Stage.WaitFor(() => UIScreenLayout.FindScreen<LootScreen>(), "the season's loot");
+            Stage.Wait(1f);
+            var continued = HudArea.Reach(loot._tapToContinue.UiRect).Center;
             Stage.TapAwayLoot("the season's loot");
 
+            // The day is sold for coins: its button says how many, and a tap where the reward's "Tap to continue" lay
+            // comes down on no price.
+            var price = GameSettings.Instance.GetDayUnlockPrice(pass.Season.DaysUnlocked - 1)!;
+            ExpectEqual($"{price.Count}", pass._unlockPriceText!.Text);
             Stage.Click(pass.UnlockButton);
             var unlock = Stage.WaitFor(() => PassUnlockScreen.Current, "the day for sale");
+            WaitUntil(() => unlock.TakesInput);
+            Shot("pass-day-for-sale");
+            var held = (pass.Season.DaysUnlocked, GameSaveData.Instance.GetMoney());
+            Stage.Click(continued);
+            Stage.Wait(0.5f);
+            ExpectEqual(held, (pass.Season.DaysUnlocked, GameSaveData.Instance.GetMoney()));
+            if (PassUnlockScreen.Current is not null)
+            {
+                Stage.Click(unlock.DeclineButton!);
+                WaitUntil(() => PassUnlockScreen.Current is null);
+            }
+
+            Stage.Click(pass.UnlockButton);
+            unlock = Stage.WaitFor(() => PassUnlockScreen.Current, "the day for sale again");
             WaitUntil(() => unlock.TakesInput);
             Stage.Click(unlock.ResourceButton.Button);
             WaitUntil(() => PassUnlockScreen.Current is null);
