@@ -206,6 +206,12 @@ internal sealed partial class Stage
         }
         else if (FindHoleInShade() is { } hole)
             Click(hole);
+        else if (UIScreenLayout.Screens.LastOrDefault() is LootScreen loot)
+        {
+            // It says to tap, and holds the back key: a raid's way out shows one.
+            if (loot._touchBlocker.Interactable)
+                Click(loot._touchBlocker);
+        }
         else if (!IsScreenOnItsWay)
             Tap(Key.Escape);
         Wait(0.5f);
