@@ -150,16 +150,20 @@ public sealed class HudWidgetTests : RunningGameTest
     [Fact]
     public void The_backpack_button_highlights_a_full_load_and_says_what_it_holds()
     {
-        var (counter, limit) = (UIInventoryButton.Instance._counter, Save.GetResourcesLimit(Bag));
+        var (button, limit) = (UIInventoryButton.Instance, Save.GetResourcesLimit(Bag));
+        var (counter, over) = (button._counter, button._overLimit!);
         Save.AddResource(Bag, ResourceType.Wood, limit - 1, "test");
         Assert.Equal($"{limit - 1} / {limit}", counter.Text);
         Save.AddResource(Bag, ResourceType.Wood, 1, "test");
-        Assert.Equal($"<color=#ffff3d>{limit}</color> / {limit}", counter.Text);
+        Assert.Equal(($"<color=#ffff3d>{limit}</color> / {limit}", false), (counter.Text, over.IsActive));
 
-        // A reward lands whole in a full bag, and the button says what it holds: selling some may leave it still full.
+        // A reward lands whole in a full bag, and the button says what it holds, and that it is over its limit: selling
+        // some may leave it still full.
         Save.AddResource(Bag, ResourceType.Wood, 3, "test", force: true);
-        Assert.Equal($"<color=#ffff3d>{limit + 3}</color> / {limit}", counter.Text);
+        Assert.Equal(($"<color=#ffff3d>{limit + 3}</color> / {limit}", true), (counter.Text, over.IsActive));
         Save.RemoveResource(Bag, ResourceType.Wood, 2, "test");
-        Assert.Equal($"<color=#ffff3d>{limit + 1}</color> / {limit}", counter.Text);
+        Assert.Equal(($"<color=#ffff3d>{limit + 1}</color> / {limit}", true), (counter.Text, over.IsActive));
+        Save.RemoveResource(Bag, ResourceType.Wood, 1, "test");
+        Assert.False(over.IsActive);
     }
 }

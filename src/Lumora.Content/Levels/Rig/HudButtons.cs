@@ -14,10 +14,13 @@ internal static class HudButtons
         var rect = FatButton(out button, Theme.Blue, glyph).Sized(size, size + 7f).Named("Backpack").Holding(
             Plate(out var load, size + 16f).On(Alignment.LowerCenter, y: 10f).Grouped(out var counter),
             Badge(out var badge),
-            Plate(out var time, size).On(Alignment.UpperCenter, y: 14f).Hidden().Out(out SceneObject clock));
+            Plate(out var time, size).On(Alignment.UpperCenter, y: 14f).Hidden().Out(out SceneObject clock),
+            Sticker(Label("backpack_over_sticker_key", TextStyle.SmallBold with { Size = 30f }), Theme.Red)
+                .On(Alignment.UpperCenter, y: -30f).Hidden().Out(out SceneObject over));
         return rect.With(new UIInventoryButton
         {
             _counter = load,
+            _overLimit = over,
             _icon = icon,
             _canvasCounter = counter,
             _canvasBadge = badge,

@@ -12,6 +12,9 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
     [Serialized] internal required CanvasGroup _canvasBadge;
     [Serialized] internal required UITimer _extendedCapacityTimer;
 
+    /// <summary>A word on the bag while it holds more than its room, which the count alone, "32 / 30", left to be puzzled out.</summary>
+    [Serialized] internal SceneObject? _overLimit;
+
     private GameSaveData _save = null!;
     private bool _showBadge;
     private int _oldTotal;
@@ -47,6 +50,7 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
         // the colour of a full bag, rather than a full bag that the next sale leaves as full.
         var load = formatter.FormatNumber(total);
         _counter.Text = (total < limit ? load : $"<color=#ffff3d>{load}</color>") + " / " + formatter.FormatNumber(limit);
+        _overLimit?.SetActive(total > limit);
 
         Play(_oldTotal < total && _oldTotal != limit ? Motion.Gain : Motion.Sell);
         _oldTotal = total;
