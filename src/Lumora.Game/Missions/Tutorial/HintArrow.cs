@@ -8,12 +8,17 @@ internal sealed class HintArrow : FactoryProduct
     /// <summary>How far the top of its head stands over its position: what floats higher leaves it pointing.</summary>
     public const float HeadHeight = 3.8f;
 
-    public static HintArrow Create(Vector3 position)
+    /// <param name="marks">The place whose look the arrow belongs to, where it hangs aside from it, as over the pad of a plot.</param>
+    public static HintArrow Create(Vector3 position, Transform? marks = null)
     {
         var arrow = IsArrowAlreadyExist(out var existing) ? existing : HintArrowFactory.Instance.Create();
         arrow.Initialize(position);
+        arrow.Marks = marks;
         return arrow;
     }
+
+    /// <summary>The place whose look shows the arrow too, wherever it hangs; none for one that marks only where it hangs.</summary>
+    public Transform? Marks { get; private set; }
 
     /// <summary>The middle of the arrow as it hops over its place, while one hangs.</summary>
     public static Vector3? HangingMiddle => IsArrowAlreadyExist(out var arrow) && arrow.IsActiveAndEnabled

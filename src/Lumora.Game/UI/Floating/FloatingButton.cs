@@ -87,6 +87,9 @@ internal abstract class FloatingButton : FactoryProduct
     /// </summary>
     public static bool Covers(Rect screen, bool orComes = false)
     {
+        // Where they stand in this frame: a label that asked before their turn gave way to where one stood the frame before,
+        // and showed for a frame under one that had just come over it.
+        PlaceAllOnce();
         // With a margin of about a hop, so that what lies at the edge of one that hops does not blink with every hop.
         screen = screen.Grow(Screen.Size.Y * HopMargin);
         for (var i = 0; i < Shown.Count; i++)
@@ -170,12 +173,7 @@ internal abstract class FloatingButton : FactoryProduct
     // All at once, in the order they were shown, so that none leans on where another stood in the frame before.
     protected override void OnLateFrame()
     {
-        if (_placedInFrame != Time.Frame)
-        {
-            _placedInFrame = Time.Frame;
-            PlaceAll();
-        }
-
+        PlaceAllOnce();
         if (IsOfferedAtHero && _canvasGroup.Interactable)
             OfferWhenStill();
     }
@@ -186,6 +184,15 @@ internal abstract class FloatingButton : FactoryProduct
     {
         Tween.KillAll(this);
         Shown.Remove(this);
+    }
+
+    private static void PlaceAllOnce()
+    {
+        if (_placedInFrame == Time.Frame)
+            return;
+
+        _placedInFrame = Time.Frame;
+        PlaceAll();
     }
 
     private static void PlaceAll()

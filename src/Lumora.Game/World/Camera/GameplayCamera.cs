@@ -18,6 +18,13 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     private const float FramedPointMargin = 1f / 24f;
 
     /// <summary>
+    /// Of the free view's shorter side: how far inside it the pad keeps where the task's arrow hangs over it aside from the
+    /// point, so that the price beside it shows whole too. A plot out in the sea, framed alone, left its pad on the shore at
+    /// the screen's edge, under the column of offers that stood there, and the player could not read what it cost.
+    /// </summary>
+    private const float FramedPadMargin = 1f / 5f;
+
+    /// <summary>
     /// Of the free view's shorter side: how far inside it, and inside the tour's bars, the hero keeps while a tour shows a
     /// point beside him. Well inside: at its very edge, his bar stood under the column of buttons beside him.
     /// </summary>
@@ -129,33 +136,71 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         var level = standing is { } under ? point with { Y = under.Y } : point;
         var rig = CalculatePosition(level + head);
         var arrow = ArrowOver(point);
+        var pointArea = view.Grow(-shorter * FramedPointMargin);
+        if (arrow is not (_, { }))
+            return WithHero(arrow, view) ?? Alone(arrow, view) ?? Panned(rig, point, goal, []) ?? rig;
+
+        // An arrow over a pad aside shows with the point and the hero, the pad well inside the view, or a little less; then
+        // without the hero. Where even that leaves no room, the point shows as though no arrow marked it.
+        var bared = InsideBars(view);
+        var (inside, nearer) = (bared.Grow(-shorter * FramedPadMargin), bared.Grow(-shorter * FramedPadMargin / 2f));
+        return WithHero(arrow, inside) ?? WithHero(arrow, nearer) ?? Alone(arrow, inside) ?? Alone(arrow, nearer)
+            ?? WithHero(null, view) ?? Panned(rig, point, goal, []) ?? rig;
+
         // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both. In the
         // home, where none does from the following distance, one farther back may: from a room's far wall, the look down to
         // the door left him at the top of the picture under the task card, or above it.
-        if (standing is { } feet)
+        Vector3? WithHero((Vector3 Top, Vector3? Pad)? shown, Rect padArea)
         {
+            if (standing is not { } feet)
+                return null;
+
             foreach (var back in HomeRoomSet.NullableInstance is null ? HomePullBacks.AsSpan(0, 1) : HomePullBacks)
             {
                 var aimed = CalculatePosition(level + lean + head, _distance * back);
                 foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
                 {
-                    if (WithHero(aimed, point, point + lean, feet, arrow, free, goal) is { } together)
+                    if (Together(aimed, point, point + lean, feet, shown, free, padArea, goal) is { } together)
                         return together;
                 }
             }
+
+            return null;
         }
 
         // The arrow that hangs over the point shows whole, clear of the counters beside the top of the free view.
-        var pointArea = view.Grow(-shorter * FramedPointMargin);
-        return (arrow is { } top ? Panned(rig, point, goal, [Within(top, pointArea)]) : null) ?? Panned(rig, point, goal, []) ?? rig;
+        Vector3? Alone((Vector3 Top, Vector3? Pad)? shown, Rect padArea) => shown switch
+        {
+            (var top, { } pad) => Panned(rig, point, goal, [Within(point, pointArea), Within(top, padArea), Within(pad, padArea)]),
+            (var top, null) => Panned(rig, point, goal, [Within(top, pointArea)]),
+            _ => null,
+        };
     }
 
-    /// <summary>The top of the task's arrow where it hangs over the point, which stands high over it.</summary>
-    private static Vector3? ArrowOver(Vector3 point) =>
-        HintArrow.IsArrowAlreadyExist(out var arrow) && arrow.IsActiveAndEnabled
-            && (arrow.Transform.Position - point).Flat.Length() <= ArrowReach
-            ? arrow.Transform.Position + Vector3.Up * HintArrow.HeadHeight
-            : null;
+    /// <summary>
+    /// The top of the task's arrow that marks the point, which stands high over it, and its foot where it hangs aside, over the
+    /// pad where the price is paid.
+    /// </summary>
+    private static (Vector3 Top, Vector3? Pad)? ArrowOver(Vector3 point)
+    {
+        if (!HintArrow.IsArrowAlreadyExist(out var arrow) || !arrow.IsActiveAndEnabled)
+            return null;
+
+        var foot = arrow.Transform.Position;
+        var top = foot + Vector3.Up * HintArrow.HeadHeight;
+        if ((foot - point).Flat.Length() <= ArrowReach)
+            return (top, null);
+
+        return arrow.Marks.OrNull() is { } marked && (marked.Position - point).Flat.Length() <= ArrowReach ? (top, foot) : null;
+    }
+
+    /// <summary>The part of the view that the tour's bars leave.</summary>
+    private Rect InsideBars(Rect view)
+    {
+        var height = _camera.PixelSize.Y;
+        var bars = height * TourBarsShare;
+        return Rect.FromMinMax(new Vector2(view.X, MathF.Max(view.Y, bars)), new Vector2(view.Max.X, MathF.Min(view.Max.Y, height - bars)));
+    }
 
     /// <summary>A body that must show between two places of the screen, as shares of half the screen from its middle.</summary>
     private (Vector3 Body, Vector2 Low, Vector2 High) Within(Vector3 body, Rect area)
@@ -168,22 +213,26 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// Where the rig shows the aim nearest to the goal with the point and the hero inside the free view too; none where no
     /// place keeps both in it.
     /// </summary>
-    private Vector3? WithHero(Vector3 rig, Vector3 point, Vector3 aim, Vector3 feet, Vector3? arrow, Rect view, Vector2 goal)
+    private Vector3? Together(
+        Vector3 rig, Vector3 point, Vector3 aim, Vector3 feet, (Vector3 Top, Vector3? Pad)? arrow, Rect view, Rect padArea, Vector2 goal)
     {
         var shorter = MathF.Min(view.Width, view.Height);
-        var size = _camera.PixelSize;
         var pointArea = view.Grow(-shorter * FramedPointMargin);
         // Clear of the tour's bars as of the HUD: squeezed against either, he read as pushed out of the picture.
-        var bars = size.Y * TourBarsShare;
-        var heroArea = Rect.FromMinMax(
-            new Vector2(view.X, MathF.Max(view.Y, bars)), new Vector2(view.Max.X, MathF.Min(view.Max.Y, size.Y - bars)))
-            .Grow(-shorter * FramedHeroMargin);
+        var heroArea = InsideBars(view).Grow(-shorter * FramedHeroMargin);
         if (pointArea.Width <= 0f || pointArea.Height <= 0f || heroArea.Width <= 0f || heroArea.Height <= 0f)
             return null;
 
+        // The pad keeps as far inside the whole free view as where the point shows alone, and inside this one.
+        var (top, pad) = arrow ?? (point, null);
+        var padInside = Rect.FromMinMax(Vector2.Max(padArea.Min, pointArea.Min), Vector2.Min(padArea.Max, pointArea.Max));
+        if (pad is not null && (padInside.Width <= 0f || padInside.Height <= 0f))
+            return null;
+
         ReadOnlySpan<(Vector3, Vector2, Vector2)> bodies = [Within(point, pointArea), Within(feet, heroArea),
-            Within(feet + Vector3.Up * HeroHeight, heroArea), Within(arrow ?? point, pointArea)];
-        return Panned(rig, aim, goal, arrow is null ? bodies[..3] : bodies);
+            Within(feet + Vector3.Up * HeroHeight, heroArea), Within(top, pad is null ? pointArea : padInside),
+            Within(pad ?? point, padInside)];
+        return Panned(rig, aim, goal, arrow is null ? bodies[..3] : pad is null ? bodies[..4] : bodies);
     }
 
     /// <summary>

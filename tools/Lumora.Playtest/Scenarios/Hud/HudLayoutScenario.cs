@@ -38,6 +38,7 @@ internal sealed class HudLayoutScenario : Scenario
         }, () => Pads(FewStops));
         Step("the hero's own tip hangs clear of him while he walks", TipWhileWalking);
         Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
+        Step("a plot out in the sea is shown with its pad on the shore, well clear of the HUD", PadAside);
         Region("built island", () =>
         {
             Stage.PlayBuiltIsland();
@@ -290,6 +291,26 @@ internal sealed class HudLayoutScenario : Scenario
         }
     }
 
+    /// <summary>
+    /// The sands lie in the sea, and the arrow over their pad, where the price is paid, hangs on the shore beside them: the
+    /// task's look shows both, with the offers' column standing at the screen's edge.
+    /// </summary>
+    private void PadAside()
+    {
+        Stage.PlayFrom("RaiseSands");
+        Stage.BeginPlay();
+        HudSurvey.Crowd();
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
+                Stage.Wait(0.1f);
+            Stage.Wait(0.5f);
+            TargetShownClear($"pad-aside-{size.Width}x{size.Height}");
+        }
+    }
+
     /// <summary>Enters a region, and looks at it at each size, standing still and then at each place that it lists.</summary>
     private void Region(string name, Action enter, Func<IEnumerable<Vector3>>? places = null, bool warp = false)
     {
@@ -361,8 +382,8 @@ internal sealed class HudLayoutScenario : Scenario
         var (camera, hero) = (GameplayCamera.Instance.Camera, Stage.Hero.Transform.Position);
         var marker = Scenes.Find<EnemyEdgeMarkers>()!._wayMarker;
         var had = HintArrow.IsArrowAlreadyExist(out var existing) && existing.IsActiveAndEnabled
-            ? existing.Transform.Position
-            : (Vector3?)null;
+            ? (existing.Transform.Position, existing.Marks)
+            : ((Vector3, Transform?)?)null;
         var (size, lift) = (Screen.Size, Vector3.Up * (HintArrow.HeadHeight / 2f));
         var side = HudArea.Parts.Where(part => part.Screen.Center.X < size.X * 0.25f || part.Screen.Center.X > size.X * 0.75f)
             .Where(part => part.Screen.Center.Y > size.Y * 0.15f && part.Screen.Center.Y < size.Y * 0.85f)
@@ -386,8 +407,8 @@ internal sealed class HudLayoutScenario : Scenario
         }
         finally
         {
-            if (had is { } back)
-                HintArrow.Create(back);
+            if (had is var (back, marks))
+                HintArrow.Create(back, marks);
             else if (HintArrow.IsArrowAlreadyExist(out var placed))
                 placed.Destroy();
             Stage.Wait(0.1f);
@@ -396,9 +417,10 @@ internal sealed class HudLayoutScenario : Scenario
 
     /// <summary>
     /// A tap on the task card's tip, where its task leads to a place: while the look holds on it, the place and the arrow over
-    /// it lie clear of every part of the HUD.
+    /// it lie clear of every part of the HUD, and an arrow that hangs aside over the place's pad lies whole in the view that
+    /// the HUD leaves free, where no column of it may come to stand over the pad and its price.
     /// </summary>
-    private void TargetShownClear()
+    private void TargetShownClear(string? pictured = null)
     {
         if (MissionsManager.Instance.CurrentMission?.CameraShowAction?.GetCameraTarget() is not { } target
             || GameSession.Instance._taskCard._tipButton is not { IsActiveAndEnabled: true } tip
@@ -422,6 +444,19 @@ internal sealed class HudLayoutScenario : Scenario
             var point = camera.WorldToScreenPoint(place).XY;
             var under = HudArea.Parts.Where(part => part.Screen.Contains(point)).Select(part => part.Rect.SceneObject.Name).ToList();
             Expect(under.Count == 0, $"the task's look to show {what} at {point} clear of the HUD, not under {string.Join(", ", under)}");
+        }
+
+        if (pictured is not null)
+            Shot(pictured);
+        if (HintArrow.IsArrowAlreadyExist(out var aside) && aside.Marks == target
+            && (aside.Transform.Position - target.Position).Flat.Length() > 3f)
+        {
+            var free = HudArea.FreeView();
+            foreach (var end in (float[])[0f, HintArrow.HeadHeight])
+            {
+                var point = camera.WorldToScreenPoint(aside.Transform.Position + Vector3.Up * end).XY;
+                Expect(free.Contains(point), $"the task's look to show the arrow over the pad at {point} in the free view {free}");
+            }
         }
 
         for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
