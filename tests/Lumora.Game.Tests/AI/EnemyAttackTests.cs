@@ -64,6 +64,43 @@ public sealed class EnemyAttackTests : EnemyTest
         Assert.Empty(outOfReach);
     }
 
+    /// <summary>
+    /// A hero who steps up to a foe until his sword reaches it, and stands, goes on striking it: a caster that every blow
+    /// pushed a step out of his reach went on casting from there while he swung no more.
+    /// </summary>
+    [Fact]
+    public void AHeroWhoStepsUpToAFoeAndStandsStrikesItAgainAndAgain()
+    {
+        EnterFight();
+        Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
+        var attack = Hero.Get<PlayerCharacterAttack>()!;
+        attack.Enabled = true;
+        var place = Hero.Transform.Position;
+        List<string> struckOnce = [];
+        foreach (var type in EnemyRoster.Types.Where(type => Settings.GetEnemyDescriptor(type) is { Speed: > 0f, Class: not AIEnemyClass.Boss }))
+        {
+            var foe = Bring(type, 0f, 6f);
+            foe.Health.SetParameters(100_000f);
+            var blows = 0;
+            foe.Health.Attacked += _ => blows++;
+            Pass(2f);
+            for (var step = 0; step < 40 && !attack.Targets.Contains(foe.Health); step++)
+            {
+                Hero._agent.Warp(Hero.Transform.Position + (foe.Transform.Position - Hero.Transform.Position).Flat.Normalized * 0.25f);
+                Tick(6);
+            }
+
+            Pass(5f);
+            if (blows < 3)
+                struckOnce.Add($"{type} struck {blows} times, now {Vector3.Distance(foe.Transform.Position, Hero.Transform.Position):0.00} off");
+            foe.SetActive(false);
+            Hero._agent.Warp(place);
+            Tick(2);
+        }
+
+        Assert.Empty(struckOnce);
+    }
+
     [Theory]
     [InlineData(0.8f, 0f, 1)]
     [InlineData(1.5f, 0.6f, 0)]
