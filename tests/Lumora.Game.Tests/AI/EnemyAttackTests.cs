@@ -101,6 +101,22 @@ public sealed class EnemyAttackTests : EnemyTest
         Assert.Empty(struckOnce);
     }
 
+    /// <summary>A caster who stands a step from the hero, his blade held out at her, is within its reach.</summary>
+    [Fact]
+    public void ACasterAStepFromTheHeroIsInTheReachOfHisSword()
+    {
+        EnterFight();
+        Save.EnsureItemEquipped("ember_sword", ItemRarity.Common);
+        var attack = Hero.Get<PlayerCharacterAttack>()!;
+        attack.Enabled = true;
+        var mage = Bring(AIEnemyType.EvilMage, 0f, 0f);
+        Freeze(mage, 60f);
+        mage.Agent.Warp(Hero.Transform.Position + new Vector3(2.8f, 0f, 0.5f));
+        var full = mage.Health.Value;
+        Pass(1.5f);
+        Assert.True(mage.Health.Value < full, $"a mage {Vector3.Distance(mage.Transform.Position, Hero.Transform.Position):0.00} off");
+    }
+
     [Theory]
     [InlineData(0.8f, 0f, 1)]
     [InlineData(1.5f, 0.6f, 0)]
