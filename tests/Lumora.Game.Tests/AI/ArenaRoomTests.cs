@@ -260,10 +260,16 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.False(HudArea.Covers(HudArea.Reach(marker)), "The marker keeps clear of the HUD.");
     }
 
-    /// <summary>A thrower in the dim of the room is pointed at from over his head, where the marker hides neither him nor his bomb.</summary>
-    [Fact]
-    public void A_foe_on_the_screen_that_the_fog_may_hide_is_pointed_at_from_over_his_head()
+    /// <summary>
+    /// A foe in the dim of the room is pointed at from over his head, where the marker hides neither him nor the bomb he
+    /// winds up to throw, also far up the room under the header, where it stood under his feet over the foes in front of him.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_foe_on_the_screen_that_the_fog_may_hide_is_pointed_at_from_over_his_head(int width, int height)
     {
+        Backend.ScreenSize = new Vector2(width, height);
         EnterArena(EnemyLevelMode.Default);
         StepInto(Room(CaveChunkType.Room4x4));
         TickUntil(() => LiveEnemies.Count > 0);
@@ -273,7 +279,7 @@ public sealed class ArenaRoomTests : HeroTest
         foes.ForEach(foe => foe.Agent.Speed = 0f);
         foes.Skip(1).ToList().ForEach(foe => foe.Agent.Warp(Hero.Transform.Position + Vector3.Right));
         // Beside him, and far up the room, under the header.
-        foreach (var (way, over) in new[] { (Vector3.Right * 6.2f, true), (Vector3.Forward * 9f, false) })
+        foreach (var way in new[] { Vector3.Right * 6.2f, Vector3.Forward * 9f })
         {
             foes[0].Agent.Warp(Hero.Transform.Position + way);
             Tick(2);
@@ -281,12 +287,12 @@ public sealed class ArenaRoomTests : HeroTest
             Assert.True(FogOfWar.Instance.MayHide(far + Vector3.Up), $"The fog may lie over him at {far}.");
 
             var marker = markers._markers[0];
-            Assert.True(marker.SceneObject.IsActive, "A foe in the fog is pointed at.");
-            var middle = camera.WorldToScreenPoint(far + Vector3.Up).XY;
+            Assert.True(marker.SceneObject.IsActive, $"A foe in the fog at {far} is pointed at.");
+            var body = KeptInView.OnScreen(camera, foes[0].Get<Collider>()!.Bounds)!.Value;
             var reach = HudArea.Reach(marker);
-            var clear = over ? reach.Min.Y > middle.Y : reach.Max.Y < middle.Y;
-            Assert.True(clear && Math.Abs(reach.Center.X - middle.X) < reach.Width / 2f,
-                $"The marker at {reach} stands {(over ? "over" : "under")} the foe at {middle}.");
+            Assert.True(reach.Max.Y > body.Max.Y && !reach.Overlaps(Rect.FromMinMax(body.Min with { Y = 0f }, body.Max)),
+                $"The marker at {reach} stands over the foe at {body}, clear of him and of what is in front of him.");
+            Assert.False(HudArea.Covers(reach), $"The marker at {reach} lies under the HUD.");
         }
     }
 

@@ -34,6 +34,13 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <summary>In the HUD's units: a marker's middle over the head, so that its arrow's tip stands just above it.</summary>
     private const float OverHead = 130f;
 
+    /// <summary>
+    /// In the HUD's units, how far down from the top a marker over a foe's head keeps: only off the edge. The top bars are parts
+    /// of the HUD, which it steps off as it does off the rest, and kept below the whole band of the header it was pushed down
+    /// onto a foe in the far end of a room.
+    /// </summary>
+    private const float OverHeadHeader = 0f;
+
     private const float PulseScale = 0.15f;
     private const float PulsesPerSecond = 1.4f;
 
@@ -72,6 +79,12 @@ internal sealed class EnemyEdgeMarkers : Component
     /// room there too, and goes beside him. A foe's marker stays over its foe beside him.
     /// </summary>
     private readonly List<Rect> _wayClear = [];
+
+    /// <summary>
+    /// The bubbles, and the foe with all that stands below him on the screen, which a marker over his head keeps off: it steps
+    /// aside, never down over him or the foes in front of him.
+    /// </summary>
+    private readonly List<Rect> _foeClear = [];
     private int _chunks;
     private float _stalled;
     private float _pulse;
@@ -145,37 +158,35 @@ internal sealed class EnemyEdgeMarkers : Component
     private static bool IsAtTheWayOut(Vector3 way) => HomeRoomSet.NullableInstance is { } home
         && (home.HomeExitPose.Position - way).Flat.Length() <= ExitReach;
 
-    /// <summary>With the first marker, which no other takes: pulsing, and over a foe in plain sight, pointing down.</summary>
+    /// <summary>With the first marker, which no other takes: pulsing, and over a foe on the screen, pointing down.</summary>
     private void PointOut(AIEnemy foe, Camera camera, float footer)
     {
         PointedOut = foe;
-        var (middle, head) = (foe.Transform.Position + Vector3.Up, foe.Transform.Position + Vector3.Up * HeadHeight);
-        if (IsPlainlySeen(camera, middle))
-            Show(_markers[0], _pointers[0], head, footer, OverHead, 1f + PulseScale);
-        else
-            Show(_markers[0], _pointers[0], middle, footer, scale: 1f + PulseScale);
-
+        ShowFor(foe, _markers[0], _pointers[0], camera, footer, 1f + PulseScale);
         _pulse = (_pulse + Time.Delta * PulsesPerSecond) % 1f;
         _markers[0].LocalScale = Vector3.One * (1f + PulseScale * (0.5f + 0.5f * MathF.Sin(_pulse * MathF.Tau)));
     }
 
     /// <summary>
-    /// At the screen's edge for a foe beyond it; over the head of one within it, whom the fog or the HUD may hide, or under his
-    /// feet where the header leaves no room over him: a marker on his middle covered a thrower in the dim of a room, and
-    /// with him the bomb he wound up to throw.
+    /// At the screen's edge for a foe beyond it; over the head of one within it, whom the fog or the HUD may hide, stepping
+    /// aside off the HUD where there is no room over him, still pointing at him. A marker on his middle covered a thrower in
+    /// the dim of a room, and with him the bomb he wound up to throw; one under his feet, where the header had left no room
+    /// over him, covered the foes in front of him.
     /// </summary>
-    private void ShowFor(AIEnemy foe, UiRect marker, Transform pointer, Camera camera, float footer)
+    private void ShowFor(AIEnemy foe, UiRect marker, Transform pointer, Camera camera, float footer, float scale = 1f)
     {
         var (feet, middle) = (foe.Transform.Position, foe.Transform.Position + Vector3.Up);
         if (!IsWithinScreen(camera, middle))
         {
-            Show(marker, pointer, middle, footer);
+            Show(marker, pointer, middle, footer, scale: scale);
             return;
         }
 
-        Show(marker, pointer, feet + Vector3.Up * HeadHeight, footer, OverHead);
-        if (HudArea.Reach(marker).Contains(camera.WorldToScreenPoint(middle).XY))
-            Show(marker, pointer, feet, footer, -OverHead);
+        _foeClear.Clear();
+        _foeClear.AddRange(_bubbles);
+        if (foe.Get<Collider>() is { IsActiveAndEnabled: true } body && KeptInView.OnScreen(camera, body.Bounds) is { } seen)
+            _foeClear.Add(Rect.FromMinMax(seen.Min with { Y = 0f }, seen.Max));
+        Show(marker, pointer, feet + Vector3.Up * HeadHeight, footer, OverHead, scale, _foeClear, OverHeadHeader);
     }
 
     /// <summary>The nearest living foe of the room's fight, within its reach.</summary>
@@ -235,11 +246,11 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <param name="over">How far over the place it stands, rather than on it.</param>
     /// <param name="scale">The largest it grows to, which is kept on the screen.</param>
     private void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f, float over = 0f,
-        float scale = 1f, List<Rect>? clear = null)
+        float scale = 1f, List<Rect>? clear = null, float header = Helpers.HeaderHeight)
     {
         marker.SceneObject.SetActive(true);
-        marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, footer: footer, scale: scale, offset: new Vector2(0f, over),
-            bearing: true);
+        marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, header: header, footer: footer, scale: scale,
+            offset: new Vector2(0f, over), bearing: true);
         if (marker.Parent is UiRect parent && Helpers.WorldToScreenPoint(place, parent, out var point))
         {
             // One over something under a button of the HUD's sides steps off the button, or off a tip bubble or what else it

@@ -32,9 +32,12 @@ internal sealed class KeptInView : Component
     }
 
     /// <summary>Where it stands on the screen, in pixels; none when some of it is behind the view.</summary>
-    public Rect? OnScreen(Camera camera)
+    public Rect? OnScreen(Camera camera) => OnScreen(camera, new Bounds(Transform.Position + _box.Center, _box.Size));
+
+    /// <summary>Where a box in the world shows on the screen, in pixels; none when some of it is behind the view.</summary>
+    public static Rect? OnScreen(Camera camera, Bounds box)
     {
-        var (centre, extents) = (Transform.Position + _box.Center, _box.Extents);
+        var (centre, extents) = (box.Center, box.Extents);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
