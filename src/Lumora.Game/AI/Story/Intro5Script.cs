@@ -9,6 +9,8 @@ internal sealed class Intro5Script : BaseIntroScript
     private const float TentacleSideOffset = 3f;
     private const float SlowestDrift = 0.15f;
     private const float DriftSlowing = 0.125f;
+    // Room for the boat's own half length and a stretch of water between her and the ship, so that she breaks beside it.
+    private const float ShipClearance = 3f;
 
     [Serialized] internal required Intro5PirateShip _pirateShip;
     [Serialized] internal required Transform _pirateShipTarget;
@@ -54,7 +56,7 @@ internal sealed class Intro5Script : BaseIntroScript
 
     private IEnumerable<Wait> FinishScriptRoutine(PlayerBoat boat)
     {
-        var drift = StartRoutine(MoveBoat(boat));
+        var drift = StartRoutine(MoveBoat(boat, _pirateShip));
         var side = 1;
         Intro5Tentacle? last = null;
         foreach (var tentacle in _intro5Tentacles)
@@ -107,14 +109,21 @@ internal sealed class Intro5Script : BaseIntroScript
             .WithId(tentacle);
     }
 
-    /// <summary>The boat coasts on, slowing to a share of its speed, however the stick is held.</summary>
-    private static IEnumerable<Wait> MoveBoat(PlayerBoat boat)
+    /// <summary>
+    /// The boat coasts on, slowing to a share of its speed, however the stick is held. It stops short of the ship: one that
+    /// came up with her at anchor coasted on into her hull, and broke up out of sight inside it.
+    /// </summary>
+    private static IEnumerable<Wait> MoveBoat(PlayerBoat boat, Intro5PirateShip ship)
     {
         boat.Stop();
         for (var factor = 1f; ;)
         {
             factor = MathF.Max(SlowestDrift, factor - DriftSlowing * Time.Delta);
-            boat.Transform.Position += boat.Transform.Forward * boat.Speed * factor * Time.Delta;
+            var (from, to) = (boat.Transform.Position, boat.Transform.Position + boat.Transform.Forward * boat.Speed * factor * Time.Delta);
+            var (offing, next) = (ship.Offing(from, ShipClearance), ship.Offing(to, ShipClearance));
+            if (next >= 1f || next >= offing)
+                boat.Transform.Position = to;
+
             yield return Wait.Frame;
         }
     }

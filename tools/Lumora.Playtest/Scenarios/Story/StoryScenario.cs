@@ -191,6 +191,30 @@ internal sealed partial class StoryScenario : Scenario
             Shot("island");
             ExpectOwnGear("on the island");
         });
+        Step("one who lets the ship reach her anchorage before he sails is taken short of her hull, where the wreck shows", () =>
+        {
+            Stage.GoTo("Intro_5_Sea");
+            Stage.BeginPlay();
+            var (boat, ship) = (Scenes.Find<PlayerBoat>()!, Scenes.Find<Intro5PirateShip>()!);
+            Stage.TryWalkTo(new Vector3(0f, 0f, 5.5f), until: () => boat.Active);
+            Stage.WalkTo(boat, within: 1.2f, until: () => boat.Active);
+            WaitUntil(() => ship._navMeshAgent.RemainingDistance < 0.5f && ship._navMeshAgent.Velocity.Length() < 0.1f, 40f, "the ship to anchor");
+            var caught = false;
+            Scenes.Find<Intro5Script>()!._playerBoatActionTrigger.Triggered += _ => caught = true;
+            Stage.SteerTo(boat, () => ship.Transform.Position, until: () => caught, seconds: 40f);
+            var nearest = float.PositiveInfinity;
+            for (var time = 0f; Scenes.Find<IntroCrackedBoat>() is not { SceneObject.IsActive: true }; time += Time.Step)
+            {
+                Expect(time < 10f, "the tentacles to break the boat");
+                nearest = MathF.Min(nearest, ship.Offing(boat.Transform.Position, clearance: 1.5f));
+                Stage.Tick();
+            }
+
+            Expect(nearest >= 1f, $"the boat to stop short of the ship's hull, but it came within {nearest:0.00} of her hull and a boat's length");
+            Stage.Wait(0.5f);
+            Shot("wreck");
+            Stage.WaitForLevel(GameSaveData.LevelName);
+        });
         Step("a later hero boards the warship at the cove", () =>
         {
             Stage.TellsStory = Stage.PlaysIntro = false;
