@@ -21,6 +21,9 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Wait(0.6f);
             Expect(!GameSession.Instance.IsRunning && IsIntroCardShown(), "the task card to show before the first move");
             Shot("meadow");
+            // Whom he follows, and why: the octopus holds the princess, in sight before the first move.
+            Expect(Scenes.Find<IntroNPCPrincess>() is { } captive && GameplayCamera.Instance.Shows(captive.Transform.Position + Vector3.Up),
+                "the princess to show in the octopus's grip before the first move");
             ExpectStoryOutfit("meadow");
             ExpectCaveMouthClearOfTheHud();
             // A first walk straight on takes him past where they stood: the look at the cave must show them going in.
@@ -37,6 +40,7 @@ internal sealed partial class StoryScenario : Scenario
             }
 
             Input.SendKey(Key.UpArrow, false);
+            Expect(Scenes.Find<IntroNPCPrincess>() is null, "the octopus to take the princess into the cave");
             Expect(shown >= 1.5f, $"the look at the cave to show the octopus on his way in, but it showed him for {shown:0.0} s");
             ExpectEqual(Intro1Script.Wood, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
         });

@@ -1,6 +1,9 @@
 namespace Lumora.Content;
 
-/// <summary>The octopus with a crab man and a shark man at his side, who march off to "to" when their director says.</summary>
+/// <summary>
+/// The octopus with a crab man and a shark man at his side, who march off to "to" when their director says. He holds the
+/// princess, struggling, and takes her with him: the first thing a new player sees is whom he is to follow, and why.
+/// </summary>
 [Kind("octopus-escort")]
 internal sealed record OctopusEscortThing : Thing
 {
@@ -16,6 +19,9 @@ internal sealed record OctopusEscortThing : Thing
     {
         var octopus = StoryCast.Actor(site.Object, EnemyModels.Octopulus, Vector3.Zero);
         octopus.SceneObject.Add(new IntroNPCOctopulus());
+        var princess = VillagerModels.Princess.Spawn(octopus.SceneObject, new Vector3(1.05f, 0f, 0.75f), yaw: -20f);
+        princess.Require<Animator>().Graph = StoryGraphs.Captive;
+        princess.Add(new IntroNPCPrincess());
         var escort = site.Object.Add(new IntroNPCOctopulusWithEscort
         {
             _octopulusAnimator = octopus,
