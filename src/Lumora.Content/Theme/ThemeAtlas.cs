@@ -17,7 +17,8 @@ internal static class ThemeAtlas
     private static (int X, int Y, int Height) _shelf;
 
     /// <summary>Paints a sprite; the canvas's y goes down.</summary>
-    public static Sprite Add(string name, int width, int height, Action<SKCanvas> paint, Vector4 border = default)
+    public static Sprite Add(
+        string name, int width, int height, Action<SKCanvas> paint, Vector4 border = default, (float, float)? inkedBand = null)
     {
         var picture = Texture.Paint(width, height, paint, mipmaps: false);
         lock (Gate)
@@ -33,7 +34,7 @@ internal static class ThemeAtlas
             var (x, y, tallest) = _shelf;
             _shelf = (x + width + Gutter, y, Math.Max(tallest, height));
             _page.SetPixels(x, y, width, height, picture.Pixels);
-            return new Sprite(_page, new Rect(x, y, width, height), name) { Border = border };
+            return new Sprite(_page, new Rect(x, y, width, height), name) { Border = border, InkedBand = inkedBand };
         }
     }
 

@@ -62,15 +62,18 @@ internal static class ThemeSprites
     public static Sprite Glow => field ??=
         ThemeAtlas.Add(nameof(Glow), 128, 128, canvas => FadeOutwards(canvas, 64f, [SKColors.White]));
 
+    /// <summary>How far out from its middle, in shares of its half size, the vignette is still clear.</summary>
+    private const float VignetteClear = 0.5f;
+
     /// <summary>Clear in the middle and solid at the edges, to be stretched over the whole view.</summary>
     public static Sprite Vignette => field ??= ThemeAtlas.Add(nameof(Vignette), 128, 128, canvas =>
     {
         using var fade = SKShader.CreateRadialGradient(
             new SKPoint(64f, 64f), 64f, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), SKColors.White],
-            [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            [0f, VignetteClear, 1f], SKShaderTileMode.Clamp);
         using var brush = new SKPaint { Shader = fade };
         canvas.DrawPaint(brush);
-    });
+    }, inkedBand: (VignetteClear - 0.03f, 1f));
 
     /// <summary>A sunburst to stand behind a reward.</summary>
     public static Sprite Burst => field ??= ThemeAtlas.Add(nameof(Burst), 256, 256, canvas =>

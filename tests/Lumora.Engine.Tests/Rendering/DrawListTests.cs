@@ -304,6 +304,20 @@ public sealed class DrawListTests : EngineTest
             (Graphics.Statistics.Triangles - Graphics.Statistics.ShadowTriangles, Graphics.Statistics.ShadowTriangles);
     }
 
+    [Theory]
+    [MemberData(nameof(InkedBand.Bands), MemberType = typeof(InkedBand))]
+    public void ARoundSpriteInTheWorldIsDrawnOnlyWhereItHasInk(float inner, float outer)
+    {
+        var sprite = new Sprite(new Texture(64, 64), new Rect(0f, 16f, 64f, 32f)) { InkedBand = (inner, outer) };
+        var size = new Vector2(3f, 2f);
+        Spawn(new SpriteRenderer { Sprite = sprite, Size = size });
+
+        var mesh = Assert.Single(Draw()).Mesh;
+        var corners = mesh.Indices.ToArray().Select(index =>
+            (mesh.Vertices[index].Position.XY / size + new Vector2(0.5f), mesh.Vertices[index].Uv));
+        InkedBand.AssertCoversOnlyTheBand(sprite, [.. corners.Chunk(3)]);
+    }
+
     private static Material Named(string name, Shader shader) => new(shader, name);
 
     private List<DrawCall> Draw()

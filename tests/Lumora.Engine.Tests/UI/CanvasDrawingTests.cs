@@ -25,6 +25,18 @@ public sealed class CanvasDrawingTests : UiTest
         static float Area(Vector2[] p) => MathF.Abs(Vector2.Cross(p[1] - p[0], p[2] - p[0])) / 2f;
     }
 
+    [Theory]
+    [MemberData(nameof(InkedBand.Bands), MemberType = typeof(InkedBand))]
+    public void ARoundPictureIsDrawnOnlyWhereItHasInk(float inner, float outer)
+    {
+        var sprite = new Sprite(new Texture(64, 64), new Rect(16f, 0f, 32f, 64f)) { InkedBand = (inner, outer) };
+        var size = new Vector2(200f, 100f);
+        var mesh = Box(width: size.X, height: size.Y).Pin(Alignment.LowerLeft).Add(new Image { Sprite = sprite }).GetMesh();
+
+        var corners = mesh.Indices.ToArray().Select(index => (mesh.Vertices[index].Position / size, mesh.Vertices[index].Uv));
+        InkedBand.AssertCoversOnlyTheBand(sprite, [.. corners.Chunk(3)]);
+    }
+
     [Fact]
     public void MasksCutAndGroupsFade()
     {

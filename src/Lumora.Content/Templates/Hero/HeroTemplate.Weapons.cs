@@ -41,7 +41,11 @@ internal static partial class HeroTemplate
         var along = (MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 1f) * ReachDashes;
         var dash = MathX.InverseLerp(0.3f, 0.24f, MathF.Abs(along - MathF.Floor(along) - 0.5f));
         return Color.White.SetA(line * dash);
-    }));
+    }))
+    {
+        // The line and a texel round it.
+        InkedBand = (0.97f - 0.016f - 0.01f, 0.97f + 0.016f + 0.01f),
+    };
 
     /// <summary>Gives the hero a tool for each way of fighting, with a slot in it for the weapons that fight so.</summary>
     private static CharacterInventory.InventoryItemSet AddWeapons(

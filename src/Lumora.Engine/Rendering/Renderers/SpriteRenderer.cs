@@ -62,17 +62,38 @@ public sealed class SpriteRenderer : Renderer
         _built = (sprite, Color, Size);
         var (area, uv) = (Area, sprite.Uv);
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        _mesh.Clear();
+        if (sprite.InkedBand is not null && sprite.Border == Vector4.Zero)
+        {
+            AddBand(sprite, area, uv);
+            return;
+        }
 
         // Borders that don't fit shrink together.
         var scale = Vector2.Min(new Vector2(1f / sprite.PixelsPerUnit), area.Size / Vector2.Max(low + high, Vector2.One));
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> uvs = [uv.Min, uv.Min + low / sprite.Texture.Size, uv.Max - high / sprite.Texture.Size, uv.Max];
-
-        _mesh.Clear();
         for (var cell = 0; cell < 9; cell++)
         {
             if (Cell(at, cell) is { Width: not 0f, Height: not 0f } rect)
                 _mesh.AddRect(rect, Cell(uvs, cell), Color);
+        }
+    }
+
+    /// <summary>Only where the sprite has ink, each point showing what the whole rectangle would show there.</summary>
+    private void AddBand(Sprite sprite, Rect area, Rect uv)
+    {
+        for (var segment = 0; segment < Sprite.BandSegments; segment++)
+        {
+            _mesh.AddQuad(
+                Corner(segment, isOuter: false), Corner(segment, isOuter: true),
+                Corner(segment + 1, isOuter: true), Corner(segment + 1, isOuter: false));
+        }
+
+        Vertex Corner(int segment, bool isOuter)
+        {
+            var across = (sprite.BandCorner(segment, isOuter) + Vector2.One) / 2f;
+            return new Vertex(area.PointAt(across).ToXY(), Color, uv.PointAt(across));
         }
     }
 

@@ -70,7 +70,7 @@ public class Image : Graphic, ILayoutSource
         else if (_kind == ImageKind.Tiled)
             AddTiles(mesh, rect, _sprite.Uv);
         else
-            mesh.AddQuad(rect = _keepsAspect ? FitAspect(rect, _sprite.Size) : rect, Color, _sprite.Uv);
+            AddPicture(mesh, rect = _keepsAspect ? FitAspect(rect, _sprite.Size) : rect, _sprite);
 
         if (_fill != ImageFill.None && _fillAmount < 1f)
             AddFilledPart(mesh, mesh.TakeAll(), rect);
@@ -80,6 +80,34 @@ public class Image : Graphic, ILayoutSource
     {
         var size = shape * MathF.Min(rect.Width / shape.X, rect.Height / shape.Y);
         return new Rect(rect.Min + (rect.Size - size) * UiRect.Pivot, size);
+    }
+
+    /// <summary>A simple image, over only its inked band where the sprite has one.</summary>
+    private void AddPicture(VertexBuilder mesh, Rect rect, Sprite sprite)
+    {
+        if (sprite.InkedBand is null)
+        {
+            mesh.AddQuad(rect, Color, sprite.Uv);
+            return;
+        }
+
+        var first = mesh.VertexCount;
+        for (var segment = 0; segment < Sprite.BandSegments; segment++)
+        {
+            foreach (var isOuter in (ReadOnlySpan<bool>)[false, true])
+            {
+                var across = (sprite.BandCorner(segment, isOuter) + Vector2.One) / 2f;
+                mesh.AddVertex(rect.PointAt(across), Color, sprite.Uv.PointAt(across));
+            }
+        }
+
+        // Each segment's inner and outer corner, then the next segment's.
+        for (var segment = 0; segment < Sprite.BandSegments; segment++)
+        {
+            var (inner, next) = (first + segment * 2, first + (segment + 1) % Sprite.BandSegments * 2);
+            mesh.AddTriangle(inner, inner + 1, next + 1);
+            mesh.AddTriangle(next + 1, next, inner);
+        }
     }
 
     private void AddSlices(VertexBuilder mesh, Rect rect, Sprite sprite)
