@@ -186,6 +186,23 @@ internal sealed class ArrivalsScenario : Scenario
             Expect(Vector3.Distance(Place, start) > 1f, $"the resting hand to steer again after the pan ({key})");
             Expect(!Joystick.Instance.IsSteering, "the stick to let go with the hand");
         });
+        Step("a drag begun and let go while a look holds on its point, as the story's do for seconds, ends it and walks him", () =>
+        {
+            var stood = Place;
+            var (key, stick) = Stage.OpenWay();
+            var (camera, arrived) = (GameplayCamera.Instance, false);
+            camera.FocusTarget(FarPad().Transform, 0f, 3f, focused: () => arrived = true);
+            WaitUntil(() => arrived, 5f);
+            Stage.Wait(0.3f);
+            var center = Screen.Size * new Vector2(0.5f, 0.3f);
+            Stage.Press(center);
+            Input.SendPointerMove(center + stick * Lean);
+            Stage.Wait(1f);
+            Stage.Release();
+            Expect(Vector3.Distance(Place, stood) > 1f, $"the drag made during the pan to walk him ({key})");
+            WaitUntil(() => !camera.IsTouring, 5f);
+            Stage.WalkTo(stood);
+        });
         Step("come back after a restart where he stood, and beside a pad he stood on, never onto it", () =>
         {
             HoldKey(Stage.OpenWay().Key, Patience);

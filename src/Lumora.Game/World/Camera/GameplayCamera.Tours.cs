@@ -154,6 +154,8 @@ internal sealed partial class GameplayCamera
 
     private bool IsFollowingInPlay() => GameSession.NullableInstance is { IsRunning: true } && HasTarget();
 
+    private static bool IsNewPress() => Input.WasPointerPressed || Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
+
     private static bool IsHandDown() => Joystick.NullableInstance is { IsSteering: true } || Input.IsPointerDown || Input.IsAnyKeyDown;
 
     /// <summary>
@@ -213,6 +215,7 @@ internal sealed partial class GameplayCamera
 
         HoldStick(true);
         var followed = _target;
+        var takenUp = false;
         (_keepBounds, _boundsFactor, Target) = (false, 0f, null);
         foreach (var point in targets)
         {
@@ -220,11 +223,18 @@ internal sealed partial class GameplayCamera
                 yield return Wait.For(MoveRoutine(point.Position, framed: true, followed));
 
             InvokeGuarded(focused);
-            // One that waited for his pause ends it when he takes up his play again, and comes back to him first.
-            yield return Wait.For(Gradually.Over(focusTime, _ => { }, () => !waitsForPause || !IsHandDown()));
-            if (waitsForPause && IsHandDown())
+            // One that waited for his pause ends it when he takes up his play again, and comes back to him first. Any look
+            // that has shown its point gives way to a new press: a drag begun and let go in the seconds of a story's look
+            // was lost, and the player took the look for a frozen game.
+            yield return Wait.For(Gradually.Over(focusTime, _ => { },
+                () => !(takenUp |= IsNewPress()) && (!waitsForPause || !IsHandDown())));
+            if (takenUp || (waitsForPause && IsHandDown()))
                 break;
         }
+
+        // The way back keeps the view's angle, so the stick that he has taken up again steers as it did before the look.
+        if (takenUp)
+            HoldStick(false);
 
         _keepBounds = true;
         if (IsAlive(followed))
