@@ -5,8 +5,8 @@ public static partial class UiPointer
     /// <summary>Whether a graphic that takes hits lies under the pointer.</summary>
     public static bool IsOverUi => HitTest(Input.PointerPosition) is not null;
 
-    /// <summary>The topmost graphic that takes hits at a screen point.</summary>
-    public static Graphic? HitTest(Vector2 screenPoint)
+    /// <summary>The topmost graphic that takes hits at a screen point, looking through <paramref name="through"/> if given.</summary>
+    public static Graphic? HitTest(Vector2 screenPoint, Transform? through = null)
     {
         (Graphic? Graphic, Canvas? Canvas) best = default;
         foreach (var canvas in Canvas.Active)
@@ -14,7 +14,7 @@ public static partial class UiPointer
             if (!canvas.DrawsItself || (best.Canvas is not null && best.Canvas.Depth.CompareTo(canvas.Depth) > 0))
                 continue;
 
-            var query = new HitQuery(canvas, screenPoint, canvas.ViewCamera);
+            var query = new HitQuery(canvas, screenPoint, canvas.ViewCamera, through);
             if (HitTest(canvas.Transform, query, GroupState.Of(canvas.Transform.Parent), isMasked: false) is { } hit)
                 best = (hit, canvas);
         }
@@ -46,7 +46,7 @@ public static partial class UiPointer
 
     private static Graphic? HitTest(Transform node, in HitQuery query, GroupState groups, bool isMasked)
     {
-        if (!query.Canvas.Owns(node) || node.SceneObject.OwnCanvas is { TakesHits: false })
+        if (!query.Canvas.Owns(node) || node.SceneObject.OwnCanvas is { TakesHits: false } || node == query.Through)
             return null;
 
         groups = groups.Under(node);
@@ -76,5 +76,5 @@ public static partial class UiPointer
         return node == query.Canvas.Transform || PassesFilters(node.Parent!, query);
     }
 
-    private readonly record struct HitQuery(Canvas Canvas, Vector2 Point, Camera? Camera);
+    private readonly record struct HitQuery(Canvas Canvas, Vector2 Point, Camera? Camera, Transform? Through);
 }

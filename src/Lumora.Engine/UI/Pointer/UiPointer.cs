@@ -63,7 +63,7 @@ public static partial class UiPointer
             if (HasLostItsObjects(pointer))
                 Forget(pointer);
             if (pointer is { PressTarget: null, DragTarget: null, ClickTarget: null })
-                Offer(pointer);
+                Offer(pointer, HitTest(Input.PointerPosition));
             Move(pointer);
         }
         if (Input.WasPointerPressed)
@@ -118,15 +118,13 @@ public static partial class UiPointer
     /// handler that comes to lie under it: the hand that is already down steers, and need not be lifted and pressed anew.
     /// Nothing that only clicks takes it, so a button that appears under a resting finger is not pressed by it.
     /// </summary>
-    private static void Offer(PointerEvent pointer)
+    private static void Offer(PointerEvent pointer, Graphic? hit)
     {
-        var position = Input.PointerPosition;
-        var hit = HitTest(position);
         if (FindHandler<IDrag>(hit?.SceneObject) is not { } target)
             return;
 
         (pointer.Hit, pointer.Camera) = (hit, Canvas.Of(hit!.Transform)?.ViewCamera);
-        (pointer.PressPosition, pointer.DragTarget) = (position, target);
+        (pointer.PressPosition, pointer.DragTarget) = (Input.PointerPosition, target);
         if (FindHandler<IPointerDown>(hit.SceneObject) == target)
             pointer.PressTarget = target;
         Send<IPointerDown>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerDown(e));
@@ -173,20 +171,25 @@ public static partial class UiPointer
     }
 
     /// <summary>
-    /// A press that came down on a control that only clicks, such as a button over the world, and then drags off it, goes to
-    /// the drag handler that it comes to lie over: the hand that meant to steer steers, without being lifted first. Within
-    /// the control it stays a press, and once handed over it clicks nothing.
+    /// A press that came down on a control that only clicks, such as a HUD button, and then drags off it, goes to the drag
+    /// handler that it comes to lie over: the hand that meant to steer steers, without being lifted first. Within the control
+    /// it stays a press, and once handed over it clicks nothing. On something that lets drags through, such as a button over
+    /// the world, the drag is handed on as soon as it passes the threshold, also within the button: it is a walk, not a tap.
     /// </summary>
     private static void HandOverFromButton(PointerEvent pointer)
     {
-        if (pointer.PressTarget is null || !HasLeftPressPoint(pointer)
-            || FindClickTarget(pointer.Position) is { } under && under == pointer.ClickTarget
-            || FindHandler<IDrag>(HitTest(pointer.Position)?.SceneObject) is null)
+        if (pointer.PressTarget is null || !HasLeftPressPoint(pointer))
+            return;
+
+        var through = FindHandler<IDragsThrough>(pointer.PressTarget)?.Transform;
+        var hit = HitTest(pointer.Position, through);
+        if (through is null && (FindClickTarget(pointer.Position) is { } under && under == pointer.ClickTarget
+                || FindHandler<IDrag>(hit?.SceneObject) is null))
             return;
 
         Send<IPointerUp>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerUp(e));
         Forget(pointer);
-        Offer(pointer);
+        Offer(pointer, hit);
     }
 
     private static void Release(bool mayClick)

@@ -6,9 +6,10 @@ namespace Lumora.UI;
 /// stand beside the hero and what a task points at, never over them. One that comes up where the hero has walked, for him
 /// to tap, grows only once its place holds still on the screen, and steps out of sight while a camera look takes the view,
 /// so that a tap never meets a button that the camera is carrying away. A tap comes down where the player saw a button a
-/// moment before: one that the camera has carried on since goes back under it and takes the tap.
+/// moment before: one that the camera has carried on since goes back under it and takes the tap. A drag that starts on one
+/// walks the hero, as it would from the bare ground beside it.
 /// </summary>
-internal abstract class FloatingButton : FactoryProduct
+internal abstract class FloatingButton : FactoryProduct, IDragsThrough
 {
     public const float ShowTime = 0.15f;
 

@@ -18,7 +18,9 @@ internal sealed class PointerHold
     /// <param name="under">What a press would reach this frame.</param>
     public bool Holds(Transform thing, Transform? under)
     {
-        if (under is null || !under.IsChildOf(thing))
+        var pressed = Input.IsPointerDown && UiPointer.Current?.ClickTarget is { } target && target.Transform.IsChildOf(thing);
+        // A hand that is down on something else, such as the stick that a drag from here walks with, does not rest here.
+        if (under is null || !under.IsChildOf(thing) || (Input.IsPointerDown && !pressed))
         {
             Reset();
             return false;
@@ -26,7 +28,6 @@ internal sealed class PointerHold
 
         if (float.IsNaN(_hoveredSince))
             _hoveredSince = Time.Real;
-        var pressed = Input.IsPointerDown && UiPointer.Current?.ClickTarget is { } target && target.Transform.IsChildOf(thing);
         return pressed || Time.Real - _hoveredSince < HoverSeconds;
     }
 

@@ -138,6 +138,39 @@ public sealed class QuestTests : MissionTest
         Assert.Equal(talks, UIScreenLayout.FindScreen<QuestScreen>() is not null);
     }
 
+    /// <summary>
+    /// A hand that comes down on the bubble and drags, even within it, walks the hero from where it came down, as from the
+    /// ground beside it, and talks to no one; a press that wobbles less than a drag is still a tap.
+    /// </summary>
+    [Theory]
+    [InlineData(4f, true)]
+    [InlineData(14f, false)]
+    public void ADragThatStartsOnTheBubbleWalksTheHeroAndATapTalks(float drag, bool talks)
+    {
+        Save.IntroWasPassed = true;
+        Open(Collect("a"));
+        Pass(12f);
+        var bubble = Giver.Icon!._button.UiRect.ScreenRect;
+        var hero = Location.Instance.PlayerCharacter!;
+        var start = hero.Transform.Position;
+        Input.SendPointerMove(bubble.Center);
+        Input.SendPointerButton(true);
+        Pass(0.1f);
+        Input.SendPointerMove(bubble.Center + new Vector2(drag, 0f));
+        Pass(0.5f);
+        Assert.True(bubble.Contains(bubble.Center + new Vector2(drag, 0f)));
+        var walked = hero.Transform.Position - start;
+        var stick = Joystick.Instance._stick.ScreenRect.Center;
+        Input.SendPointerButton(false);
+        Pass(1f);
+
+        Assert.Equal(talks, UIScreenLayout.FindScreen<QuestScreen>() is not null);
+        if (talks)
+            Assert.True(walked.Length() < 0.01f, $"he walked {walked}");
+        else
+            Assert.True(walked.X > 1.5f && Vector2.Distance(stick, bubble.Center) < 1f, $"he walked {walked}, the stick at {stick}");
+    }
+
     [Fact]
     public void AQuestThatCompletesItselfStartsItsSuccessorOrTakesItsCardAway()
     {
