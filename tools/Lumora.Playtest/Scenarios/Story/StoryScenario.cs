@@ -22,7 +22,9 @@ internal sealed partial class StoryScenario : Scenario
             Expect(!GameSession.Instance.IsRunning && IsIntroCardShown(), "the task card to show before the first move");
             Shot("meadow");
             // Whom he follows, and why: the octopus holds the princess, in sight before the first move.
-            Expect(Scenes.Find<IntroNPCPrincess>() is { } captive && GameplayCamera.Instance.Shows(captive.Transform.Position + Vector3.Up),
+            var captive = Scenes.Find<IntroNPCPrincess>();
+            var seen = captive is null ? default : GameplayCamera.Instance.Camera.WorldToScreenPoint(captive.Transform.Position + Vector3.Up);
+            Expect(captive is not null && seen.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY),
                 "the princess to show in the octopus's grip before the first move");
             ExpectStoryOutfit("meadow");
             ExpectCaveMouthClearOfTheHud();
@@ -216,6 +218,8 @@ internal sealed partial class StoryScenario : Scenario
 
             Expect(nearest >= 1f, $"the boat to stop short of the ship's hull, but it came within {nearest:0.00} of her hull and a boat's length");
             Stage.Wait(0.5f);
+            var wreck = GameplayCamera.Instance.Camera.WorldToScreenPoint(Scenes.Find<IntroCrackedBoat>()!.Transform.Position);
+            Expect(wreck.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(wreck.XY), "the wreck to show before the title");
             Shot("wreck");
             Stage.WaitForLevel(GameSaveData.LevelName);
         });
