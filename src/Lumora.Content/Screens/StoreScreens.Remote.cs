@@ -288,7 +288,7 @@ internal static partial class StoreScreens
             .At(Alignment.UpperCenter, 0f, noteHeight).Hidden();
         var rect = Layers(Theme.ButtonWidth, Theme.ButtonHeight + 70f,
                 Pill(Icon(out var icon, null, 64f), Text(out var amount, "", TextStyle.Bold)).At(Alignment.UpperCenter),
-                TicketOrAdButton(out var module, "resource_offer_take_key").Sized(Theme.ButtonWidth, Theme.ButtonHeight)
+                TicketOrAdButton(out var module, "resource_offer_take_key", namesPrice: true).Sized(Theme.ButtonWidth, Theme.ButtonHeight)
                     .At(Alignment.LowerCenter),
                 bagFull)
             .Named(pack ? "Resource pack button" : "Resource offer button");

@@ -114,15 +114,25 @@ internal static partial class Ui
     /// Takes a ticket while the player has one, and shows an ad otherwise. Without a caption of its own the ad's face says
     /// that it is free, and the ticket's names its price, as a price button does: a ticket is not free.
     /// </summary>
-    public static UiRect TicketOrAdButton(out TicketRewardedVideoButtonModule module, string? key = null) =>
-        TicketOrAdButton(out module,
-            key is null ? Text(out _, "1", TextStyle.Bold) : Label(key, TextStyle.Bold), Label(key ?? "ad_free_key", TextStyle.Bold));
+    /// <remarks>
+    /// A caption that <paramref name="namesPrice"/> stands before the ticket's price, "Take [ticket] 1", as before a price
+    /// button's: the ticket alone in front of "Take" left a player guessing whether the tap spends one.
+    /// </remarks>
+    public static UiRect TicketOrAdButton(out TicketRewardedVideoButtonModule module, string? key = null, bool namesPrice = false) =>
+        key is not null && namesPrice
+            ? TicketOrAdButton(out module,
+                Row(Label(key, TextStyle.Bold), Amount(out _, out _, IconOf(ResourceType.Ticket), "1")).Spaced(18f),
+                Label(key, TextStyle.Bold), signed: false)
+            : TicketOrAdButton(out module,
+                key is null ? Text(out _, "1", TextStyle.Bold) : Label(key, TextStyle.Bold), Label(key ?? "ad_free_key", TextStyle.Bold));
 
-    /// <summary>The two faces need a caption each.</summary>
-    public static UiRect TicketOrAdButton(out TicketRewardedVideoButtonModule module, UiRect ticketCaption, UiRect adCaption)
+    /// <summary>The two faces need a caption each. One that shows the ticket itself goes without the sign in front.</summary>
+    public static UiRect TicketOrAdButton(
+        out TicketRewardedVideoButtonModule module, UiRect ticketCaption, UiRect adCaption, bool signed = true)
     {
         var rect = ButtonPlace(
-            FatButton(out var ticket, Theme.Blue, TicketSign(), ticketCaption).Named("Ticket button").Hidden(),
+            FatButton(out var ticket, Theme.Blue, signed ? [TicketSign(), ticketCaption] : [ticketCaption])
+                .Named("Ticket button").Hidden(),
             AdButton(out var ad, adCaption)).Named("Ticket or ad");
         module = rect.Add(new TicketRewardedVideoButtonModule { _ticketButton = ticket, _rewardedButton = ad });
         return rect;

@@ -91,6 +91,23 @@ public sealed class PriceButtonTests : PayingTest
         Assert.Equal((TicketAdState.Ads, 0), (module.State, Save.GetTickets()));
     }
 
+    /// <summary>A ticket in front of "Take" left a player guessing whether the tap spends one: the price follows the caption.</summary>
+    [Fact]
+    public void ATicketFaceThatNamesItsPriceReadsCaptionThenTicketThenOne()
+    {
+        var module = Build<TicketRewardedVideoButtonModule>(() => Ui.TicketOrAdButton(out _, "resource_offer_take_key", namesPrice: true));
+        Save.SetTickets(1, "test");
+        module.Initialize("ad", "ticket");
+        Tick(2);
+
+        var face = module.TicketButton.SceneObject;
+        var texts = face.GetAllInChildren<TextLabel>().OrderBy(text => text.UiRect.ScreenRect.Center.X).ToList();
+        Assert.Equal(2, texts.Count);
+        Assert.Equal("1", texts[1].Text);
+        var (caption, price) = (texts[0].UiRect.ScreenRect.Center.X, texts[1].UiRect.ScreenRect.Center.X);
+        Assert.Contains(face.GetAllInChildren<Image>(), image => image.UiRect.ScreenRect.Center.X is var x && x > caption && x < price);
+    }
+
     [Theory]
     [InlineData(10.5, "00:49")]
     [InlineData(60, null)]
