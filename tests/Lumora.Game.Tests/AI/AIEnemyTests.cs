@@ -33,24 +33,6 @@ public sealed class AIEnemyTests : EnemyTest
         Assert.InRange(hit.Transform.Position.Z, 8.4f, 8.7f);
     }
 
-    /// <summary>Casters and archers are pushed off by a blow as soldiers are: only a boss stands firm under it.</summary>
-    [Theory]
-    [InlineData("Orc", true)]
-    [InlineData("EvilMage", true)]
-    [InlineData("SkeletonArcher", true)]
-    [InlineData("GhostBoss", false)]
-    public void EveryFoeButABossIsPushedOffByABlow(string type, bool pushed)
-    {
-        EnterFight();
-        // Out of sight of the hero, so that it stands still until the blow.
-        var foe = Bring(Enum.Parse<AIEnemyType>(type), -6.5f, -6.5f);
-        Pass(0.2f);
-        var before = DistanceOf(foe, Hero.Transform.Position.X, Hero.Transform.Position.Z);
-        foe.Health.TakeDamage(Hero.Health, 1f);
-        Pass(0.25f);
-        Assert.Equal(pushed, DistanceOf(foe, Hero.Transform.Position.X, Hero.Transform.Position.Z) - before > 0.7f);
-    }
-
     [Fact]
     public void AFrozenEnemyStaysStillAfterBeingPushedUntilItThaws()
     {

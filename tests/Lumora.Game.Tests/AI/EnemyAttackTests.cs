@@ -65,8 +65,8 @@ public sealed class EnemyAttackTests : EnemyTest
     }
 
     /// <summary>
-    /// A hero who steps up to a foe that strikes close until his sword reaches it, and stands, goes on striking it: pushed
-    /// off by each blow, it walks back into his reach to strike. One that strikes from afar stays where the blow left it.
+    /// A hero who steps up to a foe until his sword reaches it, and stands, goes on striking it: a caster that every blow
+    /// pushed a step out of his reach went on casting from there while he swung no more.
     /// </summary>
     [Fact]
     public void AHeroWhoStepsUpToAFoeAndStandsStrikesItAgainAndAgain()
@@ -75,11 +75,9 @@ public sealed class EnemyAttackTests : EnemyTest
         Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
         var attack = Hero.Get<PlayerCharacterAttack>()!;
         attack.Enabled = true;
-        var (place, blade) = (Hero.Transform.Position, Settings.GetWeaponDescriptor("wooden_sword_new")!.AttackRadius);
+        var place = Hero.Transform.Position;
         List<string> struckOnce = [];
-        var close = EnemyRoster.Types.Where(type => Settings.GetEnemyDescriptor(type) is { Speed: > 0f, Class: not AIEnemyClass.Boss } kind
-            && kind.Attacks.Any(strike => strike.Radius <= blade));
-        foreach (var type in close)
+        foreach (var type in EnemyRoster.Types.Where(type => Settings.GetEnemyDescriptor(type) is { Speed: > 0f, Class: not AIEnemyClass.Boss }))
         {
             var foe = Bring(type, 0f, 6f);
             foe.Health.SetParameters(100_000f);

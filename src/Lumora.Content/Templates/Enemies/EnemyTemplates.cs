@@ -47,11 +47,25 @@ internal static class EnemyTemplates
             // A bar comes with the fight, at the first blow: a camp of resting enemies at the top of the screen would
             // otherwise stack its bars behind the HUD, and a boss's bar spans the screen.
             _showHealthBarOnInitialize = false,
-            _standsFirm = recipe.IsBoss,
+            _standsFirm = recipe.IsBoss || StrikesFromBeyondBlades(type),
             _runOnDamage = recipe.Flees,
             _audioSource = body.Voice,
             _spawnVfx = Sfx.Poof,
         });
+    }
+
+    /// <summary>
+    /// Whether every attack of the kind reaches farther than any blade. Such a one halts out of a swing's reach to strike, and
+    /// never walks back into it: pushed off by a blow, it went on shooting from a step away while the hero, standing by it,
+    /// swung no more until he walked into it again. It is not pushed.
+    /// </summary>
+    private static bool StrikesFromBeyondBlades(AIEnemyType type)
+    {
+        var blade = GameSettings.Instance.WeaponDescriptors
+            .Where(weapon => weapon.BulletType == BulletType.MeleeAttack)
+            .Max(weapon => (float?)weapon.AttackRadius) ?? 0f;
+        return GameSettings.Instance.GetEnemyDescriptor(type)?.Attacks is { Count: > 0 } attacks
+            && attacks.All(attack => attack.Radius > blade);
     }
 
     public static AIEnemyDeath Body(AIEnemyType type)
