@@ -250,6 +250,32 @@ public sealed class ProductionTests : WorksTest
         Assert.Equal($"<b>{"local_island_collect_tip_key".Localized()}</b>", Tip());
     }
 
+    /// <summary>
+    /// A player who walked onto the intake with a full bag, beside an odd log left from before, saw it take one log and then
+    /// nothing for as long as he stood there.
+    /// </summary>
+    [Fact]
+    public void An_intake_feeds_the_mill_from_a_hero_who_walks_on_and_stands_until_he_is_empty()
+    {
+        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
+        var mill = The<ResourceProcessingFactory>();
+        var intake = mill.GetInChildren<ResourceReceiver>()!;
+        mill._fromStorage.AddResource(Wood, 1);
+        Give(Wood, 41);
+        var start = intake.Transform.Position + new Vector3(3f, 0f, 0f);
+        PutHeroAt(start);
+
+        Lean(-Vector2.UnitX);
+        TickUntil(() => Carried(Wood) < 41);
+        LetGo();
+        TickSeconds(2f);
+        Assert.Equal((1, mill._fromStorage.GetResourceLimit()), (intake.Targets.Count, mill._fromStorage.GetResourcesTotal()));
+
+        // Every log he gave is in the mill or made into planks, two a plank, which the output pad beside may hand him.
+        TickUntil(() => Carried(Wood) == 0);
+        Assert.Equal(42, mill.GetResourceCount() + 2 * (mill._toStorage.GetResource(WoodenPlank) + Carried(WoodenPlank)));
+    }
+
     private static ResourceStorage Storage(string id) =>
         Spawn(new ResourceStorage { _enityId = Spawn(new EntityId { _id = id }) });
 }
