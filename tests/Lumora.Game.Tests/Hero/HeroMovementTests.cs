@@ -390,6 +390,38 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     /// <summary>
+    /// A tap of a key walks him at least a step, also where pictures come far apart and the let-go is taken back to the one
+    /// before, and a longer tap walks him farther, as far as a drag held as long.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_tap_of_a_key_walks_him_a_step_and_a_longer_one_farther(int ticksPerPicture)
+    {
+        EnterYard();
+        var step = Hero._agent.Speed * Joystick.StepSeconds;
+        var walked = 0f;
+        foreach (var seconds in new[] { 0.02f, 0.1f, 0.2f, 0.4f })
+        {
+            var start = Place;
+            Input.SendKey(Key.RightArrow, true);
+            for (var tick = 1; tick <= seconds * Time.TicksPerSecond; tick++)
+            {
+                Tick();
+                if (tick % ticksPerPicture == 0)
+                    Graphics.DrawFrame();
+            }
+
+            Input.SendKey(Key.RightArrow, false);
+            TickSeconds(0.5f);
+            var tap = Place.X - start.X;
+            Assert.True(tap >= step - 0.01f && tap >= walked - 0.01f, $"a tap of {seconds} s walked {tap}, after {walked}");
+            Assert.True(seconds < 0.2f || tap > Hero._agent.Speed * seconds * 0.6f, $"a tap of {seconds} s walked {tap}");
+            walked = tap;
+        }
+    }
+
+    /// <summary>
     /// A walk that met something is not taken back: at the shore below a shelf of land, each short push bumped, began to
     /// slip round and was taken back, and he stood there push after push.
     /// </summary>

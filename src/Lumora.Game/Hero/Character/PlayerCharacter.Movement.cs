@@ -13,6 +13,7 @@ internal sealed partial class PlayerCharacter
     private Vector3 _moveDirection;
     private (long Frame, int Tick, Vector3 Place) _shown, _shownBefore;
     private bool _stickLetGo; // the stick had been walking him until it came back to the middle
+    private Vector3 _walkFrom; // where the stick began to walk him
     private Vector3 _rollDirection;
     private bool _roll;
     private bool _rollAction; // the roll and the pause after it
@@ -172,6 +173,8 @@ internal sealed partial class PlayerCharacter
     private void OnDirectionUpdated(Vector2 stick)
     {
         _stickLetGo = stick == Vector2.Zero && _moveDirection != Vector3.Zero;
+        if (stick != Vector2.Zero && _moveDirection == Vector3.Zero)
+            _walkFrom = Transform.Position;
         if (!_dead && ToWorld(stick) is { } direction)
             _moveDirection = _allowWalking || _fisherState ? direction : direction.Normalized;
     }
@@ -219,10 +222,12 @@ internal sealed partial class PlayerCharacter
             || _agent.HasPressedWithin(ticks))
             return;
 
-        // Further than he walks meanwhile, he was put somewhere else.
+        // Further than he walks meanwhile, he was put somewhere else. Nor is a walk taken back to less than a step, however
+        // few pictures showed it: a short tap of a key walked him a step and then took most of it back.
         var back = (_shownBefore.Place - Transform.Position).Flat;
-        if (back.Length() <= _agent.Speed * Time.Step * (ticks + 1))
-            Push(back);
+        var beyondStep = (Transform.Position - _walkFrom).Flat.Length() - _agent.Speed * Joystick.StepSeconds;
+        if (back.Length() <= _agent.Speed * Time.Step * (ticks + 1) && beyondStep > 0f)
+            Push(back.ClampLength(beyondStep));
     }
 
     private bool TryRiseUp()

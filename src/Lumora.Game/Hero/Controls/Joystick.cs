@@ -11,6 +11,12 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     /// </summary>
     private const float ScreenStopSeconds = 0.5f;
 
+    /// <summary>
+    /// However short a tap of a key, it leans the stick this long, in seconds: the hero walks a step. A tap shorter than a
+    /// picture or two moved him by a hair, or, taken back to where the picture before showed him, not at all.
+    /// </summary>
+    public const float StepSeconds = 0.15f;
+
     /// <summary>How the stick shows that it cannot walk the hero yet, as while he gets up; and how fast it dims or comes back.</summary>
     private const float WaitingAlpha = 0.4f;
     private const float FadeRate = 6f;
@@ -33,6 +39,9 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private float _maxStickTilt;
     private float _pressTimer;
     private float _disabledAt;
+    private int _keysDownAt;
+    /// <summary>The tick in which the step of keys let go before it was over ends; none while no such step goes on.</summary>
+    private int? _keyStepEnds;
     private float _restedSeconds = float.PositiveInfinity;
     private bool _wasUnderScreen;
     /// <summary>How much longer the walk that a screen came over stands still; 0 when it does not.</summary>
@@ -101,7 +110,8 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
         ShowStick(true);
         _stick.LocalPosition = (carried is { Lean: var leaned } ? point - leaned : heldFrom).ToXY();
         var held = carried?.Held ?? (handedOn ? MathF.Max(0f, Time.Now - pointer.DownTime) : 0f);
-        (_pressed, _pressTimer, _byKeys) = (true, held, false);
+        // A hand takes over from the step of a tap of keys.
+        (_pressed, _pressTimer, _byKeys, _keyStepEnds) = (true, held, false, null);
         PointerDown?.Invoke(true);
         if (carried is { Lean: var lean })
             MoveKnob(lean);
@@ -145,6 +155,8 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     {
         _pressTimer += Time.Delta;
         _restedSeconds = IsSteering ? 0f : _restedSeconds + Time.Delta;
+        if (_keyStepEnds <= Time.Frame)
+            LetGoOfKeys();
         StopForScreen();
         GateKeys();
         ShowWhetherItWalks();
@@ -169,7 +181,7 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     {
         _handAtDisable = _pressed && !_byKeys ? (Knob, _pressTimer) : default;
         Knob = Vector2.Zero;
-        (_pressed, _byKeys, _disabledAt, _screenStop) = (false, false, Time.Now, 0f);
+        (_pressed, _byKeys, _disabledAt, _screenStop, _keyStepEnds) = (false, false, Time.Now, 0f, null);
         DirectionUpdated?.Invoke(Vector2.Zero);
         PointerDown?.Invoke(false);
         ShowStick(false);
@@ -242,18 +254,37 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
 
     private void OnActionStarted(InputContext context)
     {
-        _byKeys = true;
+        // A key pressed again within the step of the last tap walks on from it.
+        if (_keyStepEnds is not null)
+        {
+            _keyStepEnds = null;
+            return;
+        }
+
+        (_byKeys, _keysDownAt) = (true, Time.Frame);
         PointerDown?.Invoke(true);
     }
 
     private void OnActionPerformed(InputContext context) => MoveKnob(_action!.Value * _maxStickTilt);
 
+    /// <summary>Keys that are let go before their step is over hold the knob until it is; keys switched off let go at once.</summary>
+    private void OnActionCanceled(InputContext context)
+    {
+        // Counted in ticks, each of which walks him: the one in which they went down did too, and this one will not.
+        var step = MathX.RoundToInt(StepSeconds * Time.TicksPerSecond);
+        if (_action?.Enabled == true && !_pressed && Time.Frame - _keysDownAt < step)
+            _keyStepEnds = _keysDownAt + step - 1;
+        else
+            LetGoOfKeys();
+    }
+
     /// <summary>
     /// Keys let go of the knob. Without a hand on the stick they also put away the base that the hint left showing,
     /// which would otherwise stand idle over the world for the rest of the level.
     /// </summary>
-    private void OnActionCanceled(InputContext context)
+    private void LetGoOfKeys()
     {
+        _keyStepEnds = null;
         var byHand = _pressed;
         Release();
         if (!byHand)
