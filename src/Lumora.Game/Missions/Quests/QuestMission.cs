@@ -53,10 +53,11 @@ internal sealed class QuestMission : BaseMission<QuestMission>
             or QuestMissionType.KillEnemies)
             Condition.TargetValue = descriptor.ResourceCount;
 
+        // A delivery says where the goods go in its own words: the words of gathering them, at 0 of a count that the pack
+        // already holds, read as if the gathering had not counted.
         DescriptionKey = descriptor.Type switch
         {
-            QuestMissionType.CollectResources or QuestMissionType.BringResources =>
-                Settings.GetResourceMissionTaskKey(descriptor.ResourceType),
+            QuestMissionType.CollectResources => Settings.GetResourceMissionTaskKey(descriptor.ResourceType),
             QuestMissionType.KillEnemies or QuestMissionType.Empty => DescriptionKey,
             _ => descriptor.QuestTaskKey,
         };

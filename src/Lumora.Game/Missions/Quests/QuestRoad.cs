@@ -9,7 +9,9 @@ internal sealed record QuestRoad(int Count, int Index, Dictionary<int, QuestRewa
     public float Progress => Count < 2 ? 1f : Math.Clamp(Index / (Count - 1f), 0f, 1f);
 
     /// <param name="sequence">In order.</param>
-    /// <param name="currentQuest">Null unless the current quest is this giver's.</param>
+    /// <param name="currentQuest">
+    /// The giver's running quest, or the one he offers next: the quests before it are done, and their stages passed.
+    /// </param>
     /// <param name="hasReward">It is done, and not yet handed in.</param>
     public static QuestRoad Of(IEnumerable<QuestMissionDescriptor> sequence, string? currentQuest, bool hasReward)
     {

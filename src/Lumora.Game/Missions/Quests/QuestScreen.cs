@@ -45,8 +45,9 @@ internal sealed partial class QuestScreen : PopupScreen<QuestScreen, QuestScreen
         _questIcon.Sprite = Settings.GetQuestSequenceIcon(sequence.Id);
         _questCaption.SetKey(sequence.SequenceNameKey);
         _questInfo.SetKey(sequence.SequenceDescriptionKey);
-        SetupRoad(QuestRoad.Of(Settings.GetQuests(sequence.QuestsIds), isRunning ? save.CurrentQuest : null,
-            save.HasQuestReward));
+        // A sequence taken up again after its first quests starts the road where they left it, with their stages passed.
+        SetupRoad(QuestRoad.Of(Settings.GetQuests(sequence.QuestsIds), isRunning ? save.CurrentQuest : input.Quest.Id,
+            isRunning && save.HasQuestReward));
 
         _continueButton.SceneObject.SetActive(isRunning);
         _noButton.SceneObject.SetActive(!isRunning);

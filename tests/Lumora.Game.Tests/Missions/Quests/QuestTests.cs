@@ -223,10 +223,11 @@ public sealed class QuestTests : MissionTest
     [Fact]
     public void ADropOffShowsItsPriceBesideTheGiversIcon()
     {
-        Open(Bring("a", 10));
+        Open(Bring("a", 10) with { _questTask = "barnaby_bring" });
         Take();
         Pass(1f);
         Assert.Equal(QuestMissionIcon.State.Waiting, Giver.Icon!.CurrentState);
+        Assert.Equal("barnaby_bring_task_key", QuestCard._description.Key);
         Assert.True(Giver.Container!.Receiver.Canvas.Get<HudClearance>()!.IsClear);
     }
 
@@ -305,6 +306,20 @@ public sealed class QuestTests : MissionTest
         Input.SendClick(screen._horizontalLayoutGroup.GetInChildren<DadidButton>()!.UiRect.ScreenRect.Center);
         Pass(0.5f);
         Assert.True(screen._messageInfo.IsVisible);
+    }
+
+    [Fact]
+    public void TheNextOfferOfASequenceShowsTheRoadAlreadyWalked()
+    {
+        Open(Collect("a") with { _autocomplete = true }, Collect("b"), Collect("c"));
+        Take();
+        Finish();
+        Assert.Equal("", Save.CurrentQuest);
+
+        Giver.ShowScreen();
+        Pass(1f);
+        var screen = UIScreenLayout.FindScreen<QuestScreen>()!;
+        Assert.Equal((true, 0.25f), (screen._getButton.SceneObject.IsActive, screen._roadBarCompleted.LocalScale.X));
     }
 
     [Fact]

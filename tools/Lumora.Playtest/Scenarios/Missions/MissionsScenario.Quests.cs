@@ -38,5 +38,14 @@ internal sealed partial class MissionsScenario
             Stage.WalkTo(giver, within: 1f);
             WaitUntil(() => Save.GetMoney() > money);
         });
+        Step("find the steps done on the road of the next offer", () =>
+        {
+            TalkTo(Barnaby, QuestMissionIcon.State.AvailableQuest);
+            Answer(offer =>
+            {
+                Expect(offer._roadBarCompleted.LocalScale.X > 0.5f, "the road to show the gathering and the delivery done");
+                return offer._noButton;
+            });
+        });
     }
 }
