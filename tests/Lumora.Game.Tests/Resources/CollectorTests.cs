@@ -21,6 +21,25 @@ public sealed class CollectorTests : GatheringTest
     }
 
     [Fact]
+    public void What_a_full_bag_turned_away_comes_in_where_it_lies_as_soon_as_it_fits()
+    {
+        Carried.SetResourceLimit(2);
+        Carried.AddResource(ResourceType.Stone, 2);
+        Resource[] logs = [.. Enumerable.Range(0, 3).Select(_ => Drop(1, ResourceBehaviourType.DontWasteAvailablePlace))];
+        Pass(2f);
+        Assert.DoesNotContain(logs, log => log.WasCollected);
+
+        // A pad takes one stone from afar while he stands by the heap: one log comes in, and the others wait.
+        Carried.RemoveResource(ResourceType.Stone, 1);
+        Pass(1f);
+        Assert.Equal((1, 1), (logs.Count(log => log.WasCollected), Carried.GetResource(ResourceType.Wood)));
+        Carried.RemoveResource(ResourceType.Stone, 1);
+        Pass(1f);
+        Assert.Equal((2, 2), (logs.Count(log => log.WasCollected), Carried.GetResource(ResourceType.Wood)));
+        Assert.True(logs.Single(log => !log.WasCollected).SceneObject.IsActive);
+    }
+
+    [Fact]
     public void Two_collectors_are_not_both_credited_one_pickup()
     {
         var worker = new SceneObject("Worker");
