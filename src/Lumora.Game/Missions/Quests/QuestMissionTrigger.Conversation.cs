@@ -41,6 +41,8 @@ internal sealed partial class QuestMissionTrigger
         Save.CompleteCurrentQuest();
         if (quest.Reward.IsValid())
         {
+            // Handed in, the quest has nothing more to ask: its card, "Go back to ...", goes now, not once the reward is out.
+            GameSession.Instance.HideQuestCard();
             StartRoutine(CreateReward(quest.Reward));
             UpdateQuestState();
         }

@@ -205,6 +205,22 @@ public sealed class QuestTests : MissionTest
     }
 
     [Fact]
+    public void AHandedInQuestTakesItsCardAwayWhileItsRewardDrops()
+    {
+        var coins = new QuestReward { _resources = [ResourceSet.Create(ResourceType.Money, 40)] };
+        Open(Collect("a") with { _reward = coins }, Collect("b") with { _autostart = true });
+        Take();
+        Finish();
+        Assert.True(Save.HasQuestReward);
+
+        Giver.CompleteCurrentQuest(Quest!.Descriptor);
+        Pass(0.5f);
+        Assert.Equal(0f, QuestCard._canvas.Alpha, 2);
+        Pass(10f);
+        Assert.Equal(("b", 1f), (Save.CurrentQuest, QuestCard._canvas.Alpha));
+    }
+
+    [Fact]
     public void ADropOffKeepsWhatWasBroughtAndForgetsTheLastPrice()
     {
         Open(Bring("a", 4), Bring("b", 9) with { _autostart = true });
