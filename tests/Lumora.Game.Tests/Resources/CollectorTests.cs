@@ -20,23 +20,24 @@ public sealed class CollectorTests : GatheringTest
         Assert.Equal(1f, Collector.Animator!.GetAnimator().GetFloat("FullBackpack"));
     }
 
+    /// <summary>A pickup that found the bag full stays where it lies, and is tried again when it next comes into reach.</summary>
     [Fact]
-    public void What_a_full_bag_turned_away_comes_in_where_it_lies_as_soon_as_it_fits()
+    public void A_refused_pickup_is_tried_again_when_it_next_comes_into_reach()
     {
         Carried.SetResourceLimit(2);
         Carried.AddResource(ResourceType.Stone, 2);
-        Resource[] logs = [.. Enumerable.Range(0, 3).Select(_ => Drop(1, ResourceBehaviourType.DontWasteAvailablePlace))];
+        var log = Drop(1);
         Pass(2f);
-        Assert.DoesNotContain(logs, log => log.WasCollected);
+        Carried.RemoveResource(ResourceType.Stone, 1);
+        Pass(1f);
+        Assert.False(log.WasCollected);
 
-        // A pad takes one stone from afar while he stands by the heap: one log comes in, and the others wait.
-        Carried.RemoveResource(ResourceType.Stone, 1);
-        Pass(1f);
-        Assert.Equal((1, 1), (logs.Count(log => log.WasCollected), Carried.GetResource(ResourceType.Wood)));
-        Carried.RemoveResource(ResourceType.Stone, 1);
-        Pass(1f);
-        Assert.Equal((2, 2), (logs.Count(log => log.WasCollected), Carried.GetResource(ResourceType.Wood)));
-        Assert.True(logs.Single(log => !log.WasCollected).SceneObject.IsActive);
+        var away = new Vector3(20f, 0f, 0f);
+        log.Transform.Position += away;
+        Pass(0.5f);
+        log.Transform.Position -= away;
+        Pass(2f);
+        Assert.Equal((true, 1), (log.WasCollected, Carried.GetResource(ResourceType.Wood)));
     }
 
     [Fact]

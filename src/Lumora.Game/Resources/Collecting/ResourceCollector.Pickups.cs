@@ -5,13 +5,6 @@ internal sealed partial class ResourceCollector
 {
     private readonly Dictionary<IBaseResource, Routine> _resourcesToCollect = [];
 
-    /// <summary>
-    /// Pickups in reach that the hero's full bag turned away. They lie where they fell, and he takes each as soon as it fits:
-    /// a heap that a full bag left under the trees waited, as the logs he chopped on piled up, for him to walk off it and
-    /// back before a single one came in, though the sawmill had long since taken half the bag.
-    /// </summary>
-    private readonly HashSet<Resource> _turnedAway = [];
-
     /// <summary>The rising amount of each resource, which its next credits add to.</summary>
     private readonly Dictionary<ResourceType, CollectResourceCounter> _amounts = [];
 
@@ -27,8 +20,6 @@ internal sealed partial class ResourceCollector
 
     public override void OnEndInteraction(IBaseResource target)
     {
-        if (target is Resource resource)
-            _turnedAway.Remove(resource);
         if (!_notWasteResources && !target.DontWaste(this))
             RemoveResourceToCollect(target);
     }
@@ -89,11 +80,7 @@ internal sealed partial class ResourceCollector
         if (!force && _resourceStorage.GetAvailablePlace(resource.Type) < resource.Amount)
         {
             if (IsPlayer)
-            {
                 resource.CantCollect();
-                _turnedAway.Add(resource);
-            }
-
             return;
         }
 
@@ -102,26 +89,6 @@ internal sealed partial class ResourceCollector
             _resourceStorage.AddResource(resource.Type, resource.Amount, resource.Placement, force);
         if (resource.Amount > 0 && !_isArena)
             ShowAmount(resource);
-    }
-
-    private void TakeWhatNowFits()
-    {
-        if (_turnedAway.Count == 0)
-            return;
-
-        // What the pickups taken now will fill, so that the room that one of them fits in turns the next away in silence.
-        var promised = 0;
-        foreach (var pickup in _turnedAway.ToList())
-        {
-            if (pickup.WasCollected || !pickup.IsActiveAndEnabled)
-                _turnedAway.Remove(pickup);
-            else if (_resourceStorage.GetAvailablePlace(pickup.Type) - promised >= pickup.Amount)
-            {
-                _turnedAway.Remove(pickup);
-                AddResourceToCollect(pickup);
-                promised += pickup.Amount;
-            }
-        }
     }
 
     // Each resource's credits add to one rising amount, so that pickups taken together, or one after another, never print

@@ -96,7 +96,6 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
             (_previousPosition, _standTime) = (Transform.Position, 0f);
         else
             _standTime += Time.Delta;
-        TakeWhatNowFits();
     }
 
     protected override void OnDisable()
@@ -107,6 +106,5 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
         // Pickups are pooled: one left in the queue would count as waited for each time it is dropped again.
         foreach (var pickup in _resourcesToCollect.Keys.ToList())
             RemoveResourceToCollect(pickup);
-        _turnedAway.Clear();
     }
 }
