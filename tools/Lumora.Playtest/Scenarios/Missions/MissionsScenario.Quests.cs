@@ -26,6 +26,8 @@ internal sealed partial class MissionsScenario
             // The next mission's card has come to the front, and the quest's tab waits for a tap to hand it in.
             Stage.Click(QuestCard._rewardViewButton);
             WaitUntil(() => Save.CurrentQuest == "barnaby_bring");
+            Stage.Wait(1.2f);
+            Shot("quest-bring");
             Player.Fetch(ResourceType.Wood, QuestCard.TargetValue);
             var giver = QuestMissionTrigger.Instances[Barnaby];
             // Up from the path to a step short of the pile's pad, which the hero's body covers from above: he stacks the logs.
