@@ -83,6 +83,37 @@ public sealed class UpgradeTests : WorksTest
         Assert.Equal(isTutorial ? (xp, gain) : (xp + gain, 0), (Save.XP, Save.TutorialXP));
     }
 
+    /// <summary>
+    /// Every fifth level of the bag is paid in planks: a quick second tap, meant for the coins' price, waits until the planks'
+    /// price has shown, and a tap after that pays it.
+    /// </summary>
+    [Fact]
+    public void A_price_that_turns_from_coins_to_planks_shows_before_a_tap_pays_it()
+    {
+        const UpgradeType bag = UpgradeType.PlayerBagCapacity;
+        while (Save.GetLevel(bag) < 3)
+            Save.AddLevel(bag);
+        var descriptor = Settings.GetUpgradeDescriptor(bag);
+        Assert.Equal(ResourceType.Money, descriptor.GetNextLevelPrice().Type);
+        Save.SetMoney(descriptor.GetNextLevelPrice().Count, null);
+        var planks = descriptor.GetPrice(5);
+        Assert.Equal(ResourceType.WoodenPlank, planks.Type);
+        Save.AddResource(GameSaveData.PlayerStorage, planks.Type, planks.Count, null);
+        var row = OpenScreen().Elements.First(element => element.Type == bag);
+
+        Click(row._twoButtonsBase.IsActive ? row._currencyButtonModule2 : row._resourceSetButtonModule);
+        TickUntil(() => Save.GetLevel(bag) == 4);
+        Assert.False(row._twoButtonsBase.IsActive);
+        Click(row._resourceSetButtonModule);
+        TickSeconds(0.1f);
+        Assert.Equal((4, planks.Count), (Save.GetLevel(bag), Save.GetResource(GameSaveData.PlayerStorage, planks.Type)));
+
+        TickSeconds(1f);
+        Click(row._resourceSetButtonModule);
+        TickUntil(() => Save.GetLevel(bag) == 5);
+        Assert.Equal(0, Save.GetResource(GameSaveData.PlayerStorage, planks.Type));
+    }
+
     [Fact]
     public void A_station_swaps_its_button_for_the_popup_and_hides_both_when_left()
     {

@@ -15,12 +15,21 @@ internal sealed partial class UpgradeElement
     [Serialized] internal required CurrencyButtonModule _currencyButtonModule2;
     [Serialized] internal required TicketRewardedVideoButtonModule _ticketRewardedVideoButtonModule;
 
+    // Every fifth level is paid in goods rather than coins: a second tap a moment after the first, at the coins' price, paid
+    // 20 planks that the player never saw asked. So long the new price stands out before the button takes a tap again.
+    private const float NewPriceHold = 0.6f;
+
+    private ResourceType? _priceShown;
+
     public void UpdateButtons()
     {
         var (settings, price) = (GameSettings.Instance, _upgradeDescriptor!.GetNextLevelPrice());
         var cost = price.Type == ResourceType.Money ? price.Count : int.MaxValue;
         var twoButtons = settings.UpgradesForVideoEnable && cost < settings.UpgradesForVideoMax;
         _resourceSetButtonModule.Initialize([price], Placement);
+        if (_priceShown is { } shown && shown != price.Type && !twoButtons)
+            ShowNewPrice(_resourceSetButtonModule);
+        _priceShown = price.Type;
         _resourceSetButtonModule.SceneObject.SetActive(!twoButtons);
         _twoButtonsBase.SetActive(twoButtons);
         if (!twoButtons)
@@ -106,6 +115,14 @@ internal sealed partial class UpgradeElement
 
         TutorialController.Current?.HideAll();
         AddLevelAndUpdateButtons();
+    }
+
+    private static void ShowNewPrice(PriceButtonModule button)
+    {
+        button.HoldTaps(NewPriceHold);
+        Tween.KillAll(button.Transform);
+        button.Transform.LocalScale = Vector3.One;
+        button.Transform.BounceSimple(1.25f, Vector3.One, NewPriceHold).WithId(button.Transform).Unscaled();
     }
 
     private void ShowNewLevel(int level)

@@ -49,7 +49,7 @@ internal sealed partial class UpgradeElement : FactoryProduct
     public void Initialize(UpgradeType type)
     {
         Release();
-        Type = type;
+        (Type, _priceShown) = (type, null);
         if (IsTutorial)
             Pulse();
         UpdateBack();

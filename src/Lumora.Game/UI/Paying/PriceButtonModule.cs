@@ -11,6 +11,7 @@ internal abstract class PriceButtonModule : DadidButtonModule
     protected string _placement = "";
 
     private StorageWatch? _watch;
+    private float _heldUntil = float.NegativeInfinity;
 
     /// <summary>With whether the price can be paid.</summary>
     public event Action<bool>? PriceUpdated;
@@ -42,6 +43,9 @@ internal abstract class PriceButtonModule : DadidButtonModule
                 view.SetNotAvailable();
         };
     }
+
+    /// <summary>Takes no tap for a while, on real time: a tap meant for the price that was there must not pay the one now shown.</summary>
+    public void HoldTaps(float seconds) => _heldUntil = Time.Real + seconds;
 
     public void UpdateView()
     {
@@ -75,6 +79,9 @@ internal abstract class PriceButtonModule : DadidButtonModule
 
     private void Buy()
     {
+        if (Time.Real < _heldUntil)
+            return;
+
         if (TryCharge(NotEnough))
             SuccessPurchase?.Invoke();
     }
