@@ -18,6 +18,26 @@ public sealed class StoreTests : PurchaseTest
     private static StoreScreenProduct Pack(StoreScreen store, string id) =>
         store.GetAllInChildren<StoreScreenProduct>().First(card => card.ProductId == id);
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Offers_fewer_than_their_row_shows_stand_in_its_middle_and_more_start_at_its_left(int offers)
+    {
+        Tune("""{ "_iapSettings": { "_iapOffersDisabledInScreen": [] } }""");
+        foreach (var id in new[] { "pack_stone", "pack_wood" }.Take(offers - 1).Prepend(Settings.DefaultOffer))
+            Save.SpecialOfferWasShown(id);
+        var store = OpenStore();
+        TickSeconds(0.5f);
+
+        var row = store._offers._base.Require<UiRect>().ScreenRect;
+        var cards = store.Offers.Select(card => card.Require<UiRect>().ScreenRect).ToList();
+        Assert.Equal(offers, cards.Count);
+        if (offers == 1)
+            Assert.Equal(row.Center.X, cards[0].Center.X, 1f);
+        else
+            Assert.True(cards[0].X < row.Center.X - cards[0].Width / 2f, $"the first card at {cards[0].X} in {row}");
+    }
+
     [Fact]
     public void A_pack_is_given_once_for_one_press_and_the_game_is_on_disk_after_it()
     {

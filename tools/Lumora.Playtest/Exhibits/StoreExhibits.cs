@@ -6,6 +6,18 @@ internal sealed class StoreExhibits : IExhibitSource
     public IEnumerable<Exhibit> GetExhibits() =>
     [
         InGame(nameof(StoreScreen), () => GameSession.Instance.ShowStore()),
+        // One offer seen: its card alone in the row of offers.
+        new($"{nameof(StoreScreen)}-offer", stage =>
+        {
+            Start(stage);
+            GameSaveData.Instance.SpecialOfferWasShown(GameSettings.Instance.DefaultOffer);
+            GameSession.Instance.ShowStore();
+            var store = stage.WaitFor(() => StoreScreen.Current, "the store");
+            stage.WaitUntil(() => store._rootContent.Interactable, "the store to open");
+            var row = store._offers._base.Require<UiRect>().GetRectIn(store._scrollContent);
+            store._scrollContent.AnchoredPosition = store._scrollContent.AnchoredPosition with { Y = -row.Max.Y - 150f };
+            stage.Wait(1f);
+        }),
         InGame($"{nameof(StoreScreen)}-coins",
             () => GameSession.Instance.ShowStore("gallery", StoreScreen.SnappingResource.Coins, forceHide: false)),
         InGame($"{nameof(StoreScreen)}-gems",

@@ -35,6 +35,15 @@ internal sealed class StoreCarousel
     public void Complete()
     {
         _base.SetActive(_items.Count > 0);
+
+        // Fewer items than the row shows at once never step, and stand in its middle rather than alone at its left.
+        if (_items.Count > 0 && _items.Count < _visibleAtEnd)
+        {
+            var middle = new Vector2(0.5f, _grid.Pivot.Y);
+            (_grid.AnchorMin, _grid.AnchorMax, _grid.Pivot) = (_grid.AnchorMin with { X = 0.5f }, _grid.AnchorMax with { X = 0.5f }, middle);
+            _grid.AnchoredPosition = _grid.AnchoredPosition with { X = 0f };
+        }
+
         UpdateButtons();
     }
 
