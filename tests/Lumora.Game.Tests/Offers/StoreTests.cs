@@ -64,6 +64,21 @@ public sealed class StoreTests : PurchaseTest
         Assert.Equal(money + 300, stored.Data!.GetMoney());
     }
 
+    /// <summary>A purchase closes the store that its button opened, and nothing opens it again but the player.</summary>
+    [Fact]
+    public void A_purchase_closes_the_store_that_its_button_opened_for_good()
+    {
+        var reports = Listen();
+        Session.IsRunning = true;
+        Session.ShowStore();
+        TickUntil(() => StoreScreen.Current is { _rootContent.Interactable: true });
+        Pack(StoreScreen.Current!, "coins_pouch").PurchaseButton.Purchase();
+        TickUntil(() => StoreScreen.Current is null);
+        TickSeconds(5f);
+        Assert.Null(StoreScreen.Current);
+        Assert.Single(reports, report => report.Values is ["iap_offer", "iap_store_open", ..]);
+    }
+
     [Theory]
     [InlineData(PurchaseOutcome.Cancelled)]
     [InlineData(PurchaseOutcome.Failed)]

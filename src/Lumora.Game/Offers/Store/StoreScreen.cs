@@ -81,9 +81,6 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
 
     public void Close(bool purchased) => Close(new Result(purchased));
 
-    /// <summary>Closes after a purchase, keeping where the page stood for a store that comes back to it.</summary>
-    public void CloseForReward(bool purchased) => Close(new Result(purchased, LeftAt: ScrollY));
-
     public override void Close(Result result)
     {
         if (IsClosing)
@@ -351,13 +348,6 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
     {
         _rootContent.Interactable = false;
         SnapTo(_parameters.SnapTo, animate: false);
-        if (_parameters.ScrollY is { } scrollY)
-        {
-            RebuildTwice();
-            var most = Math.Max(0f, _scrollContent.Height - _scrollView.Viewport.Height);
-            _scrollContent.AnchoredPosition = _scrollContent.AnchoredPosition with { Y = Math.Clamp(scrollY, 0f, most) };
-        }
-
         _rootContent.Alpha = 0f;
         _rootContent.TweenAlpha(1f, FadeTime).Unscaled().WithTarget(this);
         _scrollView.Ends = ScrollEnds.Unrestricted;
@@ -370,9 +360,7 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
         });
     }
 
-    /// <param name="ScrollY">Where the page opens, in place of the section's top.</param>
-    internal sealed record Parameters(SnappingResource SnapTo, string Source, float? ScrollY = null);
+    internal sealed record Parameters(SnappingResource SnapTo, string Source);
 
-    /// <param name="LeftAt">Where the page stood, when a purchase closed it.</param>
-    internal sealed record Result(bool PlayerPurchased, float? LeftAt = null);
+    internal sealed record Result(bool PlayerPurchased);
 }

@@ -5,9 +5,6 @@ internal sealed partial class GameSession
 {
     private const int LastTutorialStep = 3;
     private const float CalmBeforeTutorial = 1.5f;
-    private const string StoreButtonSource = "iap_store_button";
-    // So long, in real seconds, the store stays away after a purchase, however soon nothing else is open.
-    private const float StoreRewardFlight = 1.2f;
 
     [Serialized] internal required DadidButton _inventoryButton;
     [Serialized] internal required DadidButton _heroButton;
@@ -100,23 +97,20 @@ internal sealed partial class GameSession
         return true;
     }
 
-    public void ShowStore() =>
-        ShowStore(StoreButtonSource, StoreScreen.SnappingResource.None, forceHide: false, closed: ComeBackToStore);
+    public void ShowStore() => ShowStore("iap_store_button", StoreScreen.SnappingResource.None, forceHide: false);
 
     /// <param name="closed">Hears whether something was bought, once the store has gone.</param>
-    /// <param name="scrollY">Where the page opens, in place of the section's top.</param>
     public void ShowStore(
-        string source, StoreScreen.SnappingResource snapTo, bool forceHide, Action<StoreScreen.Result>? closed = null,
-        float? scrollY = null)
+        string source, StoreScreen.SnappingResource snapTo, bool forceHide, Action<StoreScreen.Result>? closed = null)
     {
         if (forceHide)
-            StoreScreen.Current?.Close(purchased: false);
+            ForceHideStoreScreen(purchased: false);
 
         TutorialController.Current?.HideAll();
         if (Tuning.LevelDailyMissionSetEnabled)
             RenewRewardedDailyProduct();
 
-        StoreScreen.Show(new StoreScreen.Parameters(snapTo, source, scrollY), closed, shownCallback: screen =>
+        StoreScreen.Show(new StoreScreen.Parameters(snapTo, source), closed, shownCallback: screen =>
         {
             Time.Scale = 0f;
             RestWorldBehind(screen);
@@ -124,27 +118,7 @@ internal sealed partial class GameSession
         });
     }
 
-    /// <summary>Closes the store once what was taken in it has been given.</summary>
-    public void ForceHideStoreScreen(bool purchased) => StoreScreen.Current?.CloseForReward(purchased);
-
-    /// <summary>
-    /// A player who opened the store himself and bought something in it is back at the same place on its page once the
-    /// reward has been shown, to buy the next thing without opening and scrolling again.
-    /// </summary>
-    private void ComeBackToStore(StoreScreen.Result result)
-    {
-        if (result.LeftAt is { } scrollY)
-            StartRoutine(ComeBackToStore(scrollY));
-    }
-
-    private IEnumerable<Wait> ComeBackToStore(float scrollY)
-    {
-        // The goods fly from the hero to their counters first, and the list of what came is read and tapped away.
-        yield return Wait.RealSeconds(StoreRewardFlight);
-        yield return Wait.Until(() => UIScreenLayout.Screens.Count == 0 && UIScreenLayout.Loading == 0);
-        if (IsRunning && StoreScreen.Current is null)
-            ShowStore(StoreButtonSource, StoreScreen.SnappingResource.None, forceHide: false, ComeBackToStore, scrollY);
-    }
+    public void ForceHideStoreScreen(bool purchased) => StoreScreen.Current?.Close(purchased);
 
     public void ForceHideChestOfferScreen() => UIScreenLayout.FindScreen<ChestOfferScreen>()?.Close();
 
@@ -296,7 +270,7 @@ internal sealed partial class GameSession
 
         void UncoverButton()
         {
-            StoreScreen.Current?.Close(purchased: false);
+            ForceHideStoreScreen(purchased: false);
             ForceHideChestOfferScreen();
         }
     }

@@ -224,18 +224,6 @@ internal sealed partial class StoreScenario
         return store;
     }
 
-    /// <summary>The store, which a purchase has closed, opens again at the place on its page where it was left.</summary>
-    private StoreScreen ComesBack(StoreScreen left, Func<StoreScreen, UiRect>? inSight = null)
-    {
-        var store = Stage.WaitFor(() => StoreScreen.Current is { } again && again != left ? again : null, "the store again",
-            seconds: 20f);
-        WaitUntil(() => store._rootContent.Interactable);
-        Stage.Wait(0.5f);
-        if (inSight?.Invoke(store) is { } card)
-            Expect(store._scrollView.Viewport.ScreenRect.Overlaps(card.ScreenRect), $"{card.SceneObject.Name} in sight again");
-        return store;
-    }
-
     private static StoreScreenProduct Pack(StoreScreen store, string id) =>
         store.GetAllInChildren<StoreScreenProduct>().First(card => card.ProductId == id);
 

@@ -42,23 +42,15 @@ internal sealed partial class StoreScenario : Scenario
         Step("buy a coin pack", () =>
         {
             var money = Save.GetMoney();
-            var store = OpenStore();
-            var pack = Pack(store, "coins_pouch");
+            var pack = Pack(OpenStore(), "coins_pouch");
             var reward = pack.Reward!.Amount;
             Stage.Click(pack.PurchaseButton);
             WaitUntil(() => StoreScreen.Current is null);
             ExpectEqual(money + reward, Save.GetMoney());
-            var again = ComesBack(store, back => Pack(back, "coins_pouch").UiRect);
-            Shot("store-again");
-            Stage.Click(again._backButton);
-            WaitUntil(() => StoreScreen.Current is null);
-            Stage.Wait(3f);
-            Expect(StoreScreen.Current is null, "the store closed for good by its button");
         });
         Step("buy the starter bundle, whose sword arrives and which is sold once", () =>
         {
-            var store = OpenStore();
-            var bundle = store.Bundles.OfType<StoreScreenBundle>()
+            var bundle = OpenStore().Bundles.OfType<StoreScreenBundle>()
                 .Single(widget => widget.Settings!.BundleType == IAPStoreBundleType.StarterPackNew);
             var uploads = Save.PurchasesJournal.GetProductData(bundle.ProductId).Count;
             Stage.Click(bundle.PurchaseButton);
@@ -70,7 +62,7 @@ internal sealed partial class StoreScenario : Scenario
             WaitUntil(() => Save.GetItemsCount(StarterItem) > 0, seconds: 20f);
             Expect(Save.IsStoreBundleTypeWasPurchased(IAPStoreBundleType.StarterPackNew));
             ExpectEqual(uploads + 1, Save.PurchasesJournal.GetProductData(bundle.ProductId).Count);
-            Expect(!ComesBack(store).Bundles.OfType<StoreScreenBundle>()
+            Expect(!OpenStore().Bundles.OfType<StoreScreenBundle>()
                 .Any(widget => widget.Settings!.BundleType == IAPStoreBundleType.StarterPackNew), "no second starter bundle");
             Stage.Click(StoreScreen.Current!._backButton);
             WaitUntil(() => StoreScreen.Current is null);
@@ -101,13 +93,12 @@ internal sealed partial class StoreScenario : Scenario
             // Priced in coins or gems, whichever the day's goods for this task ask.
             var product = Save.StoreScreenDailyProducts[0];
             var (wood, price) = (Held(product.ResourceType), Held(product.PriceResourceType));
-            store = ComesBack(store, back => DailyCard(back, 0).UiRect);
-            Stage.Click(DailyCard(store, 1)._priceButton!.Button);
+            Stage.Click(DailyCard(OpenStore(), 1)._priceButton!.Button);
             WaitUntil(() => StoreScreen.Current is null);
             Expect(product.Purchased);
             ExpectEqual(price - product.PriceResourceAmount, Held(product.PriceResourceType));
             ExpectEqual(wood + product.ResourceAmount, Held(product.ResourceType));
-            ShowTheDay(ComesBack(store, back => DailyCard(back, 1).UiRect), "daily-sold-out");
+            ShowTheDay(OpenStore(), "daily-sold-out");
             Stage.Click(StoreScreen.Current!._backButton);
             WaitUntil(() => StoreScreen.Current is null);
 
