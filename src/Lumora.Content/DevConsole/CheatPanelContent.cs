@@ -101,12 +101,17 @@ internal static class CheatPanelContent
         var levelSelector = column.Add(new UILevelSelector { _selector = levels._dropdown });
         column.Holding(Heading("Level"), Line(levels.UiRect.Grow(), Press(out var load, "Load")));
 
+        // The last row stays at the panel's foot under the rows that scroll, so its Close is in sight however short the
+        // window leaves the panel.
         var fpsText = Text(out var fps, "", Style).Tall(40f).Aligned(Alignment.MiddleLeft);
-        column.Holding(Line(Press(out var fpsButton, "FPS"), fpsText.Grow(), Press(out var close, "Close", 180f)));
+        var foot = Line(Press(out var fpsButton, "FPS"), fpsText.Grow(), Press(out var close, "Close", 180f))
+            .Padded(new Insets(16f, 0f));
         column.Add(new FPSDisplay { _text = fps });
 
+        var body = Column(Scroll(out _, column), foot).Spaced(8f);
+        body.Get<ColumnLayout>()!.ExpandsWidth = true;
         var panel = Node("Panel").With(ConsoleStyle.Surface(ConsoleStyle.Background with { A = 0.92f }, takesHits: true))
-            .Holding(Scroll(out _, column).Fill(8f));
+            .Holding(body.Fill(new Insets(8f, 8f, 8f, 16f)));
         // The scene lays the panel down the left side or across the top, as the window's shape leaves the hero in view.
         var root = ScreenRoot("CheatPanel", CanvasOrder.CheatPanel).Holding(panel);
 

@@ -35,6 +35,28 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         Assert.True(covered.Max.Y <= foot, $"At {width}x{height} the panel over {covered} reaches above the task cards' foot at {foot}.");
     }
 
+    /// <summary>However short the window leaves it, its Close stays in sight at its foot, and a click there takes it away.</summary>
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    public void ThePanelsCloseIsInSightAndClosesIt(float width, float height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        CheatPanel.Toggle();
+        Tick(2);
+        UiLayout.Flush();
+
+        var panel = CheatPanel.Current!;
+        var (close, covered) = (panel._closeButton.UiRect.ScreenRect, panel._panel.ScreenRect);
+        Assert.True(close.Min.X >= covered.Min.X && close.Max.X <= covered.Max.X && close.Min.Y >= covered.Min.Y
+            && close.Max.Y <= covered.Max.Y && close.Min.Y >= 0f && close.Max.Y <= height,
+            $"At {width}x{height} the Close at {close} is not inside the panel at {covered} and the window.");
+        Input.SendClick(close.Center);
+        Tick(2);
+        Assert.False(CheatPanel.IsOpen);
+    }
+
     /// <summary>Its last row ends clear above the frame-rate meter at the foot, rather than seeming to run on under it.</summary>
     [Theory]
     [InlineData(540f, 960f)]
