@@ -179,6 +179,12 @@ internal static class HudSurvey
             }
             else if (bubbles.Exists(bubble => bubble.Overlaps(marker)))
                 faults.Add($"the marker that points to the task's arrow at {Show(marker)} lies under a tip");
+            // Nor over a sign of a place, such as a plot's price beside the screen's edge, which tells what the place costs.
+            signs.Clear();
+            if (way.SceneObject.IsActive && HudArea.Visibility(way) > ShownAlpha)
+                HudClearance.CollectWholeSigns(signs, way);
+            foreach (var sign in signs.Where(sign => sign.Overlaps(marker)))
+                faults.Add($"the marker that points to the task's arrow at {Show(marker)} covers a sign at {Show(sign)}");
         }
 
         // A floating button either shows whole or has left with its place, and never lies under a button of the HUD or

@@ -127,7 +127,7 @@ internal sealed class SessionHud
 
         // The way on to the next fight, or to what a task asks for, in the colour of the arrow that hangs over it.
         var (way, wayPointer) = Marker("Way marker", Theme.Yellow, Glyphs.Sword, out var wayFace);
-        rect.Holding(way);
+        rect.Holding(way.Grouped(out var wayFade));
         rect.Add(new EnemyEdgeMarkers
         {
             _markers = markers,
@@ -135,6 +135,7 @@ internal sealed class SessionHud
             _wayMarker = way,
             _wayPointer = wayPointer,
             _wayFace = wayFace,
+            _wayFade = wayFade,
             _fightSign = Glyphs.Sword,
             _taskSign = Glyphs.Pin,
             _exitSign = Glyphs.Exit,

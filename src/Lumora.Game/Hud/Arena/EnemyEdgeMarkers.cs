@@ -44,6 +44,9 @@ internal sealed class EnemyEdgeMarkers : Component
     private const float PulseScale = 0.15f;
     private const float PulsesPerSecond = 1.4f;
 
+    /// <summary>Of the way's marker over a sign of a place that it found no room beside: the sign reads through it.</summary>
+    private const float OverSignAlpha = 0.3f;
+
     /// <summary>Of the hero's height, the room over his head that the way's marker keeps off.</summary>
     private const float OverHeroShare = 2f;
 
@@ -58,6 +61,9 @@ internal sealed class EnemyEdgeMarkers : Component
 
     /// <summary>The way marker's face: a fight's sign for the way on in an arena, a task's sign for what a task points at.</summary>
     [Serialized] internal Image? _wayFace;
+
+    /// <summary>The way marker's fade, over a sign of a place that it has no room beside.</summary>
+    [Serialized] internal CanvasGroup? _wayFade;
 
     [Serialized] internal Sprite? _fightSign;
     [Serialized] internal Sprite? _taskSign;
@@ -81,6 +87,13 @@ internal sealed class EnemyEdgeMarkers : Component
     private readonly List<Rect> _wayClear = [];
 
     /// <summary>
+    /// The same, and the signs of the places, such as a plot's price, which the way's marker steps off where it can: held at
+    /// the screen's edge, it stood over the price of the plot there and hid what it costs. The HUD comes first: where no step
+    /// clears both, it keeps off the HUD and fades over the sign.
+    /// </summary>
+    private readonly List<Rect> _wayClearOfSigns = [];
+
+    /// <summary>
     /// The bubbles, and the foe with all that stands below him on the screen, which a marker over his head keeps off: it steps
     /// aside, never down over him or the foes in front of him.
     /// </summary>
@@ -102,6 +115,10 @@ internal sealed class EnemyEdgeMarkers : Component
         _wayClear.AddRange(_bubbles);
         if (HudClearance.HeroOnScreen() is { } body)
             _wayClear.Add(body with { Height = body.Height * (1f + OverHeroShare) });
+        _wayClearOfSigns.Clear();
+        _wayClearOfSigns.AddRange(_wayClear);
+        var signs = _wayClearOfSigns.Count;
+        HudClearance.CollectWholeSigns(_wayClearOfSigns, _wayMarker);
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)
         {
             var footer = FooterHeight();
@@ -110,7 +127,8 @@ internal sealed class EnemyEdgeMarkers : Component
             if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way) && !UIScreenLayout.IsAnyOpen)
             {
                 showsWay = true;
-                Show(_wayMarker, _wayPointer, way, footer, clear: _wayClear);
+                Show(_wayMarker, _wayPointer, way, footer, clear: _wayClearOfSigns, firm: _wayClear);
+                _wayFade?.Alpha = IsOverSign(HudArea.Reach(_wayMarker), signs) ? OverSignAlpha : 1f;
                 var sign = CaveGenerator.NullableInstance?.WayArrow is not null ? _fightSign
                     : IsAtTheWayOut(way) ? _exitSign ?? _taskSign : _taskSign;
                 if (_wayFace is { } face && face.Sprite != sign)
@@ -152,6 +170,18 @@ internal sealed class EnemyEdgeMarkers : Component
             _markers[i].SceneObject.SetActive(false);
         if (!showsWay)
             _wayMarker.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Whether the rectangle, in pixels, lies over one of the signs, which the list of what to keep clear of ends with.</summary>
+    private bool IsOverSign(Rect reach, int signs)
+    {
+        for (var i = signs; i < _wayClearOfSigns.Count; i++)
+        {
+            if (_wayClearOfSigns[i].Overlaps(reach))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the arrow hangs over the home's door out, where every task of the island points from indoors.</summary>
@@ -245,8 +275,9 @@ internal sealed class EnemyEdgeMarkers : Component
 
     /// <param name="over">How far over the place it stands, rather than on it.</param>
     /// <param name="scale">The largest it grows to, which is kept on the screen.</param>
+    /// <param name="firm">Of what it keeps clear of, what it must, where no step clears all.</param>
     private void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f, float over = 0f,
-        float scale = 1f, List<Rect>? clear = null, float header = Helpers.HeaderHeight)
+        float scale = 1f, List<Rect>? clear = null, float header = Helpers.HeaderHeight, List<Rect>? firm = null)
     {
         marker.SceneObject.SetActive(true);
         marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, header: header, footer: footer, scale: scale,
@@ -261,6 +292,8 @@ internal sealed class EnemyEdgeMarkers : Component
             {
                 TurnTowards(point);
                 var move = HudArea.WayOut(HudArea.Reach(marker), room, clear ?? _bubbles);
+                if (move == Vector2.Zero && firm is not null)
+                    move = HudArea.WayOut(HudArea.Reach(marker), room, firm);
                 if (move == Vector2.Zero)
                     break;
 

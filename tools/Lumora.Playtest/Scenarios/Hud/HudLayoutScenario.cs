@@ -118,6 +118,8 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.BeginPlay();
             HudSurvey.Crowd();
         }, () => Pads(FewStops).Append(Location.Instance.GetAllInChildren<IslandName>().First().Transform.Position));
+        // Where a player comes back to the island from his home, the way to the next task's target is beside a plot's price.
+        Region("furnished island", () => Stage.PlayFromSave("HomeFurnished"));
         // The stick nudges its knob until the first step, and the editor may be opened before that.
         Region("home editor", () =>
         {
