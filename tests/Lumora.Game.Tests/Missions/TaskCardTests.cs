@@ -178,6 +178,41 @@ public sealed class TaskCardTests : MissionTest
         Assert.Equal(ItemTutorial.OpenItem, Save.FirstEquippedItemTutorialStep);
     }
 
+    /// <summary>Once the card is green, one tap at its middle pays: in either shape of window, beside a quest's tab, and
+    /// also when it turned green behind a screen that has just closed.</summary>
+    [Theory]
+    [InlineData(540f, 960f, false, false)]
+    [InlineData(1280f, 720f, false, false)]
+    [InlineData(1280f, 720f, true, false)]
+    [InlineData(540f, 960f, false, true)]
+    [InlineData(1280f, 720f, false, true)]
+    public void One_tap_on_the_green_card_pays(float width, float height, bool besideQuest, bool behindScreen)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        FinishCurrent();
+        Pass(1f);
+        if (besideQuest)
+        {
+            Session.InitializeQuestCard(Quest with { IsAutoGetReward = false });
+            TaskCardsHandler.Instance.SwapButtons();
+            Pass(1f);
+        }
+        if (behindScreen)
+            OpenScreen();
+
+        Current.ForceComplete();
+        TickUntil(() => Card._rewardView.IsActive);
+        Pass(1f);
+        if (behindScreen)
+        {
+            UIScreenLayout.FindScreen<RaidExitWarningScreen>()!.Close();
+            TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        }
+
+        Tap(Card._rewardViewButton);
+        Assert.Equal("C", Current.Id);
+    }
+
     private static void Tap(Component button)
     {
         Input.SendClick(button.UiRect.ScreenRect.Center);
