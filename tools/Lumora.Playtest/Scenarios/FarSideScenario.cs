@@ -64,13 +64,6 @@ internal sealed class FarSideScenario : Scenario
             // Straight north through the gap: a way round the chest would start westwards, and round the bench eastwards.
             Hero._agent.Warp(new Vector3(-13.25f, 0f, -8.6f));
             Stage.Wait(0.5f);
-            // That is at the edge of the bench's ring, where a hero who stops is served.
-            if (UpgradeScreen.Current is { } screen)
-            {
-                Stage.Click(screen._popup.CloseButton!);
-                WaitUntil(() => UpgradeScreen.Current is null);
-            }
-
             Stage.Steer(Vector3.Forward, 1.6f);
             Shot("past-the-chest");
             Expect(Hero.Transform.Position.Z > -5.5f, $"him to get past the chest, but he is at {Hero.Transform.Position}");

@@ -48,7 +48,7 @@ internal sealed record CellThing : LandThing
             site, point, Product ?? id, ResourceIndicatorType.Floor, CustomVfxType.FxCellUnlock, CustomVfxType.FxCellUnlockPuff);
         sale._upgradesToUnlock = [.. Unlocks];
         site.Object.Add(new IslandPart());
-        site.Inside.Add(Floor());
+        site.Inside.Add(NavFloor.Slab(Rect.Size));
         AddGround(site, site.Inside, [.. Hosts(host).Select(land => land.Rect)]);
 
         // Last, so that the point does not change the sibling order, and with it the saved keys, of what stands on the host.

@@ -9,12 +9,6 @@ internal static class Land
     public const float CellSize = 6f;
     public const float TerraceHeight = 1.5f;
 
-    /// <summary>
-    /// How far a land's walkable top may reach past its edge: inside the lip of its turf, which overhangs the edge by about
-    /// half a unit and waves half a unit to either side, so that a hero at the outer reach still stands on grass.
-    /// </summary>
-    public const float TurfLip = 0.25f;
-
     private const float DetailsPerUnit = 0.45f;
     private const float Waterline = 1.65f;
     private const float BeachWaviness = 0.7f;

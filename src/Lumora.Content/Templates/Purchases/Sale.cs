@@ -35,13 +35,9 @@ internal static class Sale
         {
             Beside(floor, root).Add(new NavFloor { Corners = floor.Corners, Area = floor.Area });
             var (min, max) = (floor.Corners.Aggregate(Vector3.Min), floor.Corners.Aggregate(Vector3.Max));
-
-            // Land's own top reaches out under the lip of its turf, and so does the top of the land beside it. The barrier
-            // keeps as far inside the edge between them, so that the land he stands on is his up to its lip.
-            var lip = floor.SceneObject == bought ? new Vector3(4f * Land.TurfLip, 0f, 4f * Land.TurfLip) : Vector3.Zero;
             if (floor.Area != NavMeshLayer.Water)
                 Beside(floor, placeholder)
-                    .Add(new NavObstacle { Center = (min + max) / 2f, Size = (max - min - lip) with { Y = BarrierHeight } });
+                    .Add(new NavObstacle { Center = (min + max) / 2f, Size = (max - min) with { Y = BarrierHeight } });
             floor.DestroyNow();
         }
 

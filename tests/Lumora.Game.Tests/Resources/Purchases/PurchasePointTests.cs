@@ -94,31 +94,6 @@ public sealed class PurchasePointTests : PurchaseTest
         static bool IsWalkable(Vector3 place) => Navigation.FindNearest(place, out _, 0.3f, NavMeshLayerMask.Walkable);
     }
 
-    /// <summary>
-    /// The hero walks out to the lip of the turf, which overhangs the land's edge, both at the sea and at land still for sale,
-    /// and no further: held a stride short of it he stopped dead over grass, most of all where land for sale meets two lands.
-    /// </summary>
-    [Fact]
-    public void LandIsWalkableOutToTheLipOfItsTurfAndLandForSaleOnlyOnceBought()
-    {
-        Price("Cell_A", Wood(2));
-        EnterYard(things: """
-            { "kind": "land", "id": "Isle", "cell": [10, 0] },
-            { "kind": "cell", "id": "Cell_A", "cell": [11, 0], "from": "Isle", "pay": [62, 2] }
-            """);
-        Vector3[] lips = [new(62.8f, 0f, -1f), new(60f, 0f, 2.8f), new(60f, 0f, -2.8f), new(57.2f, 0f, 0f)];
-        Vector3[] beyond = [new(63.3f, 0f, -1f), new(60f, 0f, 3.3f)];
-        Assert.All(lips, lip => Assert.True(IsWalkable(lip), $"{lip} to be walkable"));
-        Assert.All(beyond, place => Assert.False(IsWalkable(place), $"{place} to be closed"));
-
-        Save.ForcePurchaseProduct("Cell_A", "Cell_A", false);
-        Pass(1.5f);
-        Assert.True(IsWalkable(new Vector3(63.3f, 0f, -1f)));
-
-        static bool IsWalkable(Vector3 place) =>
-            Navigation.FindNearest(place, out var near, 0.3f, NavMeshLayerMask.Walkable) && (near - place).Flat.Length() < 0.02f;
-    }
-
     [Fact]
     public void AHeroAStepShortOfThePadOfLandPays()
     {
