@@ -37,29 +37,20 @@ public sealed class EnemyAttackTests : EnemyTest
     [Fact]
     public void AHeroWhoStandsStillReachesEveryEnemyThatComesCloseToStrike()
     {
-        EnterFight();
-        Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
-        Hero.Get<PlayerCharacterAttack>()!.Enabled = true;
-        var place = Hero.Transform.Position;
-        List<string> outOfReach = [];
-        foreach (var type in EnemyRoster.Types)
-        {
-            // What cannot move is given a long reach instead.
-            if (Settings.GetEnemyDescriptor(type) is not { Speed: > 0f } descriptor
-                || descriptor.GetAttackDescriptor("Attack") is not { BulletType: BulletType.MeleeAttack })
-                continue;
+        // What cannot move is given a long reach instead.
+        var outOfReach = TryEachFoe(
+            type => Settings.GetEnemyDescriptor(type) is { Speed: > 0f } descriptor
+                && descriptor.GetAttackDescriptor("Attack") is { BulletType: BulletType.MeleeAttack },
+            (type, place) =>
+            {
+                var enemy = Bring(type, 0f, 6f, "Attack");
+                var full = enemy.Health.Value;
+                for (var tick = 0; tick < 8 * Time.TicksPerSecond && enemy.Health.Value >= full && enemy.IsAlive; tick++)
+                    Tick();
 
-            var enemy = Bring(type, 0f, 6f, "Attack");
-            var full = enemy.Health.Value;
-            for (var tick = 0; tick < 8 * Time.TicksPerSecond && enemy.Health.Value >= full && enemy.IsAlive; tick++)
-                Tick();
-
-            if (enemy.Health.Value >= full && enemy.IsAlive)
-                outOfReach.Add($"{type} at {Vector3.Distance(enemy.Transform.Position, place):0.00}");
-            enemy.SetActive(false);
-            Hero._agent.Warp(place);
-            Tick(2);
-        }
+                var missed = enemy.Health.Value >= full && enemy.IsAlive;
+                return (enemy, missed ? $"{type} at {Vector3.Distance(enemy.Transform.Position, place):0.00}" : null);
+            });
 
         Assert.Empty(outOfReach);
     }
@@ -71,34 +62,53 @@ public sealed class EnemyAttackTests : EnemyTest
     [Fact]
     public void AHeroWhoStepsUpToAFoeAndStandsStrikesItAgainAndAgain()
     {
+        var struckOnce = TryEachFoe(
+            type => Settings.GetEnemyDescriptor(type) is { Speed: > 0f, Class: not AIEnemyClass.Boss },
+            (type, _) =>
+            {
+                var attack = Hero.Get<PlayerCharacterAttack>()!;
+                var foe = Bring(type, 0f, 6f);
+                foe.Health.SetParameters(100_000f);
+                var blows = 0;
+                foe.Health.Attacked += _ => blows++;
+                Pass(2f);
+                for (var step = 0; step < 40 && !attack.Targets.Contains(foe.Health); step++)
+                {
+                    Hero._agent.Warp(Hero.Transform.Position + (foe.Transform.Position - Hero.Transform.Position).Flat.Normalized * 0.25f);
+                    Tick(6);
+                }
+
+                Pass(5f);
+                var distance = Vector3.Distance(foe.Transform.Position, Hero.Transform.Position);
+                return (foe, blows < 3 ? $"{type} struck {blows} times, now {distance:0.00} off" : null);
+            });
+
+        Assert.Empty(struckOnce);
+    }
+
+    /// <summary>
+    /// Arms the hero with the shortest sword and tries each kind of foe that <paramref name="which"/> picks on him in turn, the
+    /// hero back where he stood for each; returns what the tries found wrong.
+    /// </summary>
+    private List<string> TryEachFoe(
+        Func<AIEnemyType, bool> which, Func<AIEnemyType, Vector3, (AIEnemy Foe, string? Fault)> tryFoe)
+    {
         EnterFight();
         Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
-        var attack = Hero.Get<PlayerCharacterAttack>()!;
-        attack.Enabled = true;
+        Hero.Get<PlayerCharacterAttack>()!.Enabled = true;
         var place = Hero.Transform.Position;
-        List<string> struckOnce = [];
-        foreach (var type in EnemyRoster.Types.Where(type => Settings.GetEnemyDescriptor(type) is { Speed: > 0f, Class: not AIEnemyClass.Boss }))
+        List<string> faults = [];
+        foreach (var type in EnemyRoster.Types.Where(which))
         {
-            var foe = Bring(type, 0f, 6f);
-            foe.Health.SetParameters(100_000f);
-            var blows = 0;
-            foe.Health.Attacked += _ => blows++;
-            Pass(2f);
-            for (var step = 0; step < 40 && !attack.Targets.Contains(foe.Health); step++)
-            {
-                Hero._agent.Warp(Hero.Transform.Position + (foe.Transform.Position - Hero.Transform.Position).Flat.Normalized * 0.25f);
-                Tick(6);
-            }
-
-            Pass(5f);
-            if (blows < 3)
-                struckOnce.Add($"{type} struck {blows} times, now {Vector3.Distance(foe.Transform.Position, Hero.Transform.Position):0.00} off");
+            var (foe, fault) = tryFoe(type, place);
+            if (fault is not null)
+                faults.Add(fault);
             foe.SetActive(false);
             Hero._agent.Warp(place);
             Tick(2);
         }
 
-        Assert.Empty(struckOnce);
+        return faults;
     }
 
     /// <summary>A caster who stands a step from the hero, his blade held out at her, is within its reach.</summary>
