@@ -266,6 +266,37 @@ public sealed class IslandsMapTests : RunningGameTest
         Assert.Equal((false, 100), (result?.GoToIsland, Save.GetMoney()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wild_trip_short_of_a_chart_sails_home_to_the_lighthouse_once_it_is_built(bool built)
+    {
+        if (built)
+            Save.ForcePurchaseProduct("SettlementLighthouse", "SettlementLighthouse", permanently: true);
+        Enter(Princess);
+        var map = OpenMap();
+        IslandsMapScreen.Result? sailed = null;
+        map.ScreenClosed += closed => sailed = closed;
+        Click(OpenPopup(Wilds).PayButton);
+        TickUntil(() => UIScreenLayout.FindScreen<ResourcesHintScreen>() is { TakesInput: true });
+        var hint = UIScreenLayout.FindScreen<ResourcesHintScreen>()!;
+        Click(hint._rows.Single(row => row.Answer == ResourcesHintScreen.HintResult.ShowLighthouse).Button);
+        TickUntil(() => !hint.Exists() && UIScreenLayout.FindScreen<IslandInfoScreen>() is null);
+        TickSeconds(0.5f);
+        if (!built)
+        {
+            Assert.Equal("hint_lighthouse_unbuilt_key".Localized(), Scenes.Find<CommonAlert>()!._textView.Text);
+            Assert.True(map.Exists() && sailed is null, "the chart to stay, with no trip");
+            return;
+        }
+
+        Assert.Equal(GameSaveData.LevelName, sailed?.IslandID);
+        Enter(GameSaveData.LevelName);
+        // The lighthouse has taken the look asked for, for the camera to show it once the player is free to look.
+        Assert.True(GameplayCamera.Instance.IsTouring);
+        Assert.False(NotEnough.TakeLighthouseOnLanding(), "the look to be taken on landing, once");
+    }
+
     [Fact]
     public void In_a_wide_window_the_chart_is_enlarged_yet_fills_the_window_under_its_band_and_its_cards_take_taps()
     {

@@ -4,6 +4,15 @@ namespace Lumora.Hud;
 internal static class NotEnough
 {
     private const string Source = "not_enough";
+    private const string LighthouseId = "SettlementLighthouse";
+    private const string LighthouseUnbuiltKey = "hint_lighthouse_unbuilt_key";
+    // A sentence to read, longer than a brief alert.
+    private const float UnbuiltAlertSeconds = 3f;
+
+    // The lighthouse that a hint sailed home for, to be shown once the ship has landed there.
+    private static bool _lighthouseOnLanding;
+
+    static NotEnough() => Statics.OnReset(() => _lighthouseOnLanding = false);
 
     public static bool CanShowStore =>
         GameSaveData.Instance.IsStoreAvailable && GameSettings.Instance.IapStoreAvailable
@@ -44,11 +53,51 @@ internal static class NotEnough
                 return;
             }
 
+            if (result?.HintResult == ResourcesHintScreen.HintResult.ShowLighthouse)
+            {
+                callback?.Invoke(LeadToLighthouse());
+                return;
+            }
+
             var target = FindTarget(result?.HintResult);
             callback?.Invoke(target is not null);
             if (target is not null)
                 GameplayCamera.Instance.FocusTarget(target, 0f, GameSettings.Instance.TutorialCameraFocusTime);
         });
+    }
+
+    /// <summary>Whether a lighthouse's look was asked for on the way home; asking takes it.</summary>
+    public static bool TakeLighthouseOnLanding()
+    {
+        var asked = _lighthouseOnLanding;
+        _lighthouseOnLanding = false;
+        return asked;
+    }
+
+    /// <summary>
+    /// The lighthouse stands on the home island. There the view goes to it; from another island, whose chart is open under
+    /// the hint, the ship sails home and the view goes to it on landing. Until it is built no "Go" can lead to it, and a line
+    /// says so rather than close the hint on nothing.
+    /// </summary>
+    private static bool LeadToLighthouse()
+    {
+        if (Nearest.Lighthouse() is { } here)
+        {
+            GameplayCamera.Instance.FocusTarget(here, 0f, GameSettings.Instance.TutorialCameraFocusTime);
+            return true;
+        }
+
+        var home = GameSaveData.LevelName;
+        if (Location.NullableInstance?.LevelName != home && GameSaveData.Instance.IsProductPurchased(LighthouseId)
+            && UIScreenLayout.FindScreen<IslandsMapScreen>() is { IsClosing: false } chart)
+        {
+            _lighthouseOnLanding = true;
+            chart.GoToIsland(home);
+            return true;
+        }
+
+        ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage("", LighthouseUnbuiltKey, UnbuiltAlertSeconds);
+        return false;
     }
 
     private static StoreScreen.SnappingResource SectionOf(ResourceType resource) => resource switch
@@ -61,7 +110,6 @@ internal static class NotEnough
     private static Transform? FindTarget(ResourcesHintScreen.HintResult? choice) => choice switch
     {
         ResourcesHintScreen.HintResult.ShowPortal => Nearest.Cave(),
-        ResourcesHintScreen.HintResult.ShowLighthouse => Nearest.Lighthouse(),
         ResourcesHintScreen.HintResult.ShowEnergyFactory => Nearest.ResourceFactoryFocusPoint(ResourceType.Energy),
         _ => null,
     };
