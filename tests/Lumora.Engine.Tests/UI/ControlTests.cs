@@ -229,14 +229,8 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void ADropdownOpensAboveEverythingAndReportsTheChoice()
     {
-        var rect = Panel(height: 40f).Pin(Alignment.LowerCenter);
-        var template = Box(rect, 100f, 400f).Pin(Alignment.UpperCenter, new Vector2(0f, -40f));
-        template.SceneObject.SetActive(false);
-        var row = Panel(Box(Box(template).Stretch()).Pin(Alignment.UpperCenter), height: 40f).Add(new Toggle());
-        Box(row.Transform).Stretch().Add(new TextLabel());
-        var caption = Box(rect).Stretch().Add(new TextLabel());
-        var dropdown = rect.Add(new Dropdown { Template = template, Caption = caption });
-        dropdown.Options = [new("a"), new("b"), new("c")];
+        var dropdown = AddDropdown(Alignment.LowerCenter, "a", "b", "c");
+        var caption = dropdown.Caption!;
         var reports = new List<int>();
         dropdown.ValueChanged += reports.Add;
         Panel(height: 860f).Pin(Alignment.UpperCenter);
@@ -249,6 +243,38 @@ public sealed class ControlTests : UiTest
 
         Assert.Equal([2], reports);
         Assert.Equal(("c", null), (caption.Text, dropdown.List));
+    }
+
+    [Fact]
+    public void ADropdownsListWidensToItsLongestOptionAndStaysOnTheCanvas()
+    {
+        var dropdown = AddDropdown(Alignment.LowerRight, "a", "An option too long");
+        var control = dropdown.UiRect.ScreenRect;
+
+        Click(dropdown);
+        var list = dropdown.List!.ScreenRect;
+        var label = dropdown.List.GetAllInChildren<TextLabel>()[1];
+
+        Assert.True(label.PreferredWidth <= label.UiRect.Width + 0.5f, $"{label.PreferredWidth} wide in {label.UiRect.Width}");
+        Assert.True(list.Width > control.Width && list.X < control.X, $"a wider list, moved left, not {list}");
+        Assert.Equal(540f, list.Max.X, 0.05f);
+    }
+
+    /// <summary>A dropdown 100 wide and 40 high whose list, under it, shows up to ten rows of 40 as wide as itself.</summary>
+    private Dropdown AddDropdown(Alignment pin, params string[] options)
+    {
+        var rect = Panel(height: 40f).Pin(pin);
+        var template = Box(rect, 100f, 400f).Pin(Alignment.UpperCenter, new Vector2(0f, -40f));
+        template.SceneObject.SetActive(false);
+        var content = Box(Box(template).Stretch()).Stretch();
+        content.Pivot = new Vector2(0.5f, 1f);
+        content.PlaceFromStart(Axis.Vertical, 0f, 40f);
+        var row = Panel(content).Stretch().Add(new Toggle());
+        Box(row.Transform).Stretch().Add(new TextLabel());
+        var caption = Box(rect).Stretch().Add(new TextLabel());
+        var dropdown = rect.Add(new Dropdown { Template = template, Caption = caption });
+        dropdown.Options = [.. options.Select(option => new DropdownOption(option))];
+        return dropdown;
     }
 
     /// <summary>Ten moves of one step each from the press.</summary>

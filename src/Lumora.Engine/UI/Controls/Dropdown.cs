@@ -65,8 +65,9 @@ public class Dropdown : UiControl, IPointerClick
         List = Template.Clone(Template.Parent);
         List.SceneObject.Name = "List";
         List.Add(new Canvas { OverridesSorting = true, SortingOrder = order });
-        AddRows(List);
+        var labels = AddRows(List);
         List.SceneObject.SetActive(true);
+        WidenToFit(List, labels, canvas.UiRect);
         if (List.GetRectIn(canvas.Transform).Y < canvas.UiRect.Rect.Y)
             List.LocalPosition += Vector3.Up * (UiRect.Rect.Max.Y - List.GetRectIn(Transform).Y);
     }
@@ -92,17 +93,41 @@ public class Dropdown : UiControl, IPointerClick
         Close();
     }
 
-    private void AddRows(UiRect list)
+    /// <summary>
+    /// A list as narrow as its control would shrink a long option's text past reading: it grows to the widest one, from the
+    /// control's left edge and as far as the canvas goes, leftwards when the right edge comes first.
+    /// </summary>
+    private static void WidenToFit(UiRect list, List<TextLabel> labels, UiRect canvas)
+    {
+        var before = list.GetRectIn(canvas.Transform);
+        var lacking = labels.Count == 0 ? 0f : labels.Max(label => label.PreferredWidth - label.UiRect.Width);
+        var grow = MathF.Min(lacking, canvas.Rect.Width - before.Width);
+        if (grow <= 0f)
+            return;
+
+        list.Width += grow;
+        var after = list.GetRectIn(canvas.Transform);
+        var left = MathX.Clamp(before.X, canvas.Rect.X, canvas.Rect.Max.X - after.Width);
+        list.LocalPosition += list.Transform.Parent!.InverseTransformVector(canvas.Transform.TransformVector(Vector3.Right * (left - after.X)));
+    }
+
+    private List<TextLabel> AddRows(UiRect list)
     {
         var model = list.GetInChildren<Toggle>(includeInactive: true)
             ?? throw new InvalidOperationException($"The template of {this} has no toggle to repeat.");
         var (content, rowHeight) = ((UiRect)model.Transform.Parent!, model.UiRect.Height);
+        var labels = new List<TextLabel>();
         foreach (var (index, option) in Options.Index())
         {
             var row = model.Clone(content);
             row.SceneObject.Name = option.Text;
             row.UiRect.PlaceFromStart(Axis.Vertical, index * rowHeight, rowHeight);
-            row.GetInChildren<TextLabel>()?.Text = option.Text;
+            if (row.GetInChildren<TextLabel>() is { } label)
+            {
+                label.Text = option.Text;
+                labels.Add(label);
+            }
+
             if (row.Transform.Find("Icon")?.Get<Image>() is { } icon)
                 (icon.Sprite, icon.Enabled) = (option.Image, option.Image is not null);
             row.SetSilently(index == _value);
@@ -117,5 +142,6 @@ public class Dropdown : UiControl, IPointerClick
         content.Height = Options.Count * rowHeight;
         if (content.Parent is UiRect viewport && content != list)
             list.Height -= MathF.Max(0f, viewport.Height - content.Height);
+        return labels;
     }
 }

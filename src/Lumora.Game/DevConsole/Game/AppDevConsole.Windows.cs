@@ -6,6 +6,8 @@ internal sealed partial class AppDevConsole
     private const int StartingMoney = 100000;
     private const int StartingQuantity = 10;
 
+    private const string ResourcesHint = "Into the hero's backpack; ↻ puts this island's own first";
+
     private static readonly ResourceType[] Unlisted = [ResourceType.None, ResourceType.Count, ResourceType.Money];
 
     private CustomConsoleWindow CreateGeneralWindow()
@@ -64,19 +66,27 @@ internal sealed partial class AppDevConsole
     private static CustomConsoleWindow CreateResourcesWindow()
     {
         var window = new CustomConsoleWindow("Resources");
+        var outcome = ConsoleText.Create();
+        outcome.Text = ResourcesHint;
         var money = window.AddPropertyLayout("Money");
         var amount = money.AddIntInputField().SetValue(StartingMoney).SetFixedWidth(180f);
-        money.AddButton("Remove").SetFixedWidth(160f).AddClickHandler(_ => ChangeCurrency(Currency.Money, -amount.Value));
-        money.AddButton("Add").SetFixedWidth(160f).AddClickHandler(_ => ChangeCurrency(Currency.Money, amount.Value));
+        money.AddButton("Remove").SetFixedWidth(160f).AddClickHandler(_ => ReportCurrency(-amount.Value));
+        money.AddButton("Add").SetFixedWidth(160f).AddClickHandler(_ => ReportCurrency(amount.Value));
 
         var row = window.AddHorizontalLayout();
         var refresh = row.AddButton("↻").SetFixedWidth(60f);
         var types = row.AddEnumDropdown<ResourceType>();
         var quantity = row.AddIntInputField().SetValue(StartingQuantity).SetFixedWidth(180f);
-        row.AddButton("Remove").SetFixedWidth(160f).AddClickHandler(_ => GameSaveData.Instance.RemoveResource(
-            GameSaveData.PlayerStorage, types.Value, quantity.Value, AnalyticsPlacement));
-        row.AddButton("Add").SetFixedWidth(160f).AddClickHandler(_ => GameSaveData.Instance.AddResource(
-            GameSaveData.PlayerStorage, types.Value, quantity.Value, AnalyticsPlacement, force: false));
+        row.AddButton("Remove").SetFixedWidth(160f).AddClickHandler(_ =>
+        {
+            var before = Storage(types.Value);
+            GameSaveData.Instance.RemoveResource(GameSaveData.PlayerStorage, types.Value, quantity.Value, AnalyticsPlacement);
+            Report(types.Value, removing: true, quantity.Value, Storage(types.Value) - before);
+        });
+        row.AddButton("Add").SetFixedWidth(160f).AddClickHandler(_ => Report(types.Value, removing: false, quantity.Value,
+            GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, types.Value, quantity.Value, AnalyticsPlacement,
+                force: false)));
+        window.AddWidget(outcome);
 
         var listed = Enum.GetValues<ResourceType>().Except(Unlisted).ToList();
         FillResources();
@@ -84,8 +94,10 @@ internal sealed partial class AppDevConsole
 
         window.AddButton("Get All Monument Fossils").AddClickHandler(_ =>
         {
+            var added = 0;
             for (var type = ResourceType.FossilStart; type <= ResourceType.FossilEnd; type++)
-                GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, type, 1, AnalyticsPlacement, force: false);
+                added += GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, type, 1, AnalyticsPlacement, force: false);
+            Show($"+1 of each of the {added} monument fossils into the backpack");
         });
 
         var devMode = window.AddHorizontalLayout();
@@ -103,9 +115,57 @@ internal sealed partial class AppDevConsole
                 listed = [.. island, .. listed.Except(island)];
             }
 
-            types.AddItems(listed).SetSelectedItemIndex(0);
+            types.AddItems(listed.Select(type => (type, ResourceLabel(type)))).SetSelectedItemIndex(0);
+        }
+
+        void ReportCurrency(int change)
+        {
+            var before = Storage(ResourceType.Money);
+            ChangeCurrency(Currency.Money, change);
+            Report(ResourceType.Money, change < 0, Math.Abs(change), Storage(ResourceType.Money) - before);
+        }
+
+        void Report(ResourceType type, bool removing, int asked, int changed) =>
+            Show(OutcomeText(ResourceLabel(type), type.ToCurrency() is null, removing, asked, changed, Storage(type)));
+
+        void Show(string line)
+        {
+            outcome.Text = line;
+            Log.Info(line);
         }
     }
+
+    /// <summary>
+    /// What one press of "Add" or "Remove" did, and where it went: the console keeps the game stopped, so nothing else in
+    /// sight shows it yet.
+    /// </summary>
+    internal static string OutcomeText(string name, bool inBackpack, bool removing, int asked, int changed, int total)
+    {
+        if (asked <= 0 && changed == 0)
+            return $"Type an amount above 0: {asked} changes nothing";
+
+        removing = changed == 0 ? removing : changed < 0;
+        var count = Math.Abs(changed) >= asked ? $"{Math.Abs(changed)}" : $"{Math.Abs(changed)} of {asked}";
+        var place = inBackpack ? removing ? " from the backpack" : " into the backpack" : "";
+        var why = Math.Abs(changed) >= asked ? "" : removing ? ", all there was" : ", as it is full";
+        return removing ? $"-{count} {name}{place}{why}: {total} left" : $"+{count} {name}{place}{why}: now {total}";
+    }
+
+    /// <summary>The name the game's own screens give a resource, then, where it differs, the name the code knows it by.</summary>
+    internal static string ResourceLabel(ResourceType type)
+    {
+        var localization = LocalizationService.Instance;
+        var key = GameSettings.Instance.GetResourceNameKey(type) ?? type.ToLocalizationKey();
+        if (!localization.IsReady || !localization.HasLocalizedString(key))
+            return type.ToString();
+
+        var name = localization.GetLocalizedString(key);
+        return name.Replace(" ", "", StringComparison.Ordinal).StartsWith(type.ToString(), StringComparison.OrdinalIgnoreCase)
+            ? name
+            : $"{name} ({type})";
+    }
+
+    private static int Storage(ResourceType type) => GameSaveData.Instance.GetResource(GameSaveData.PlayerStorage, type);
 
     private static CustomConsoleWindow CreateHomeDesignWindow()
     {

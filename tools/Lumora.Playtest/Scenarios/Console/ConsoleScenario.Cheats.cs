@@ -11,7 +11,7 @@ internal sealed partial class ConsoleScenario
 
     private void PlayCheats()
     {
-        Step("the resources window grants wood, and typing into its field sets the amount", () =>
+        Step("the resources window grants wood and says how much went where, and typing into its field sets the amount", () =>
         {
             var wood = Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood);
             CtrlD();
@@ -24,6 +24,8 @@ internal sealed partial class ConsoleScenario
             ExpectEqual("30", quantity.Text);
             Stage.Click(Button(window, "Add", last: true));
             ExpectEqual(wood + 30, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
+            var said = $"+30 Wood into the backpack: now {wood + 30}";
+            Expect(window.RectTransform.GetAllInChildren<ConsoleText>().Any(text => text.Text == said), $"the window to say \"{said}\"");
             Expect(Time.Scale == 0f, "the game to stay stopped while typing");
             Shot("resources");
         });
