@@ -54,6 +54,13 @@ internal sealed class TaskTargetsScenario : Scenario
             var info = Stage.WaitFor(UIScreenLayout.FindScreen<IslandInfoScreen>, "the island's popup");
             Stage.Click(info.ShowsPayButton ? info.PayButton : info.GoButton);
             Stage.Land(Deep);
+            // The island begins with its own first steps, each of which leads somewhere, up to the bananas.
+            while (MissionsManager.Instance.CurrentMission is { Id: not "DI_46_PickBananas" } first)
+            {
+                ExpectTaskLeads(Deep);
+                new Player(Stage).Complete(first);
+            }
+
             ExpectTaskLeads(Deep);
             // The card's tap, as a player gives it: the arrow hangs over a palm.
             var card = GameSession.Instance._taskCard._tipButton;

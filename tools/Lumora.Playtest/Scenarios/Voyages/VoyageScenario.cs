@@ -24,6 +24,7 @@ internal sealed partial class VoyageScenario : Scenario
         Step("name the island and design its flag", DesignFlag);
         Step("open the chart, see the deep revealed and pay the trip", SailToTheDeep);
         Step("quit at sea and come back where the ship was going", QuitAtSea);
+        Step("gather wood, name the island and raise its grove", FirstSteps);
         Step("feed the Fatman", FeedTheFatman);
         Step("take up the trident and use the teleport", TridentAndTeleport);
         Step("pass the bound Cthulhu's open barrier", OpenBarrier);
@@ -31,8 +32,8 @@ internal sealed partial class VoyageScenario : Scenario
     }
 
     /// <summary>
-    /// The voyages lie ahead; on the deep, the first steps are done and its lands are paid for, up to the bananas that
-    /// the Fatman wants, which a player who goes on from the prepared save picks as the deep's missions show him.
+    /// The voyages lie ahead; the deep begins with its own first steps, the wood, its name and the banana grove, as a
+    /// player who lands there meets them, and its lands past the Fatman are paid for.
     /// </summary>
     private static void Prepare(GameSaveData save)
     {
@@ -40,9 +41,7 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.Arm(save);
         save.SetMoney(600, null);
         save.MysteryIslandWasOpened(Deep);
-        foreach (var mission in (string[])["DI_46_GatherWood", "DI_46_NameIsland", "DI_46_RaiseGrove"])
-            save.SetMissionCompleted(mission);
-        foreach (var product in (string[])["Cell_DI_Grove", "Cell_DI_Cliffs", "Cell_DI_Lair"])
+        foreach (var product in (string[])["Cell_DI_Cliffs", "Cell_DI_Lair"])
             save.ForcePurchaseProduct(product, product, permanently: false);
     }
 
@@ -163,8 +162,16 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.Play();
         ExpectEqual(Deep, Location.Instance.LevelName);
         Stage.BeginPlay();
-        ExpectEqual("DI_46_PickBananas", Current);
+        ExpectEqual("DI_46_GatherWood", Current);
         Shot("deep");
+    }
+
+    private void FirstSteps()
+    {
+        Complete("DI_46_GatherWood");
+        Complete("DI_46_NameIsland");
+        Complete("DI_46_RaiseGrove");
+        Shot("grove");
     }
 
     private void FeedTheFatman()
