@@ -28,9 +28,10 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.TellsStory = Stage.PlaysIntro = true;
             Stage.StartGame();
             Stage.WaitForLevel("Intro_1_IslandCaveEntering");
-            // The meadow's first move sets the story going with a look that the story asks for.
-            Stage.BeginPlay();
+            // The meadow plays its story by itself as it shows, and his first drag after it walks him.
+            WaitUntil(() => GameplayCamera.Instance.HoldsStick, 5f, "the meadow's story to begin by itself");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
+            ExpectFirstDragWalks("in the meadow after its story");
             Stage.PassGate(BaseGate.Instances.OfType<CaveGate>().First(gate => gate.Trigger.SceneObject.IsActive), beginPlay: false);
             ExpectFirstDragWalks("in the cave");
             Stage.WalkTo(new Vector3(0f, 0f, 16f), until: () => GameplayCamera.Instance.IsTouring);

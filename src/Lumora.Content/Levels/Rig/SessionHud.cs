@@ -165,15 +165,17 @@ internal sealed class SessionHud
     /// The frame of a camera tour, as a film's is, so that keys and drags that wait for the tour are seen to wait: over the world
     /// and its words, under the HUD. Thin, and with nothing turning in it, since nothing loads meanwhile: it hides little of what
     /// the tour goes to show. A key or a drag meanwhile brings up its caption, in the middle of the bottom bar between the
-    /// HUD's corners. Solid, as a film's are: see-through, they read as a shade over the screen rather than as a frame.
+    /// HUD's corners, where a story's look tells its line from the start. Solid, as a film's are: see-through, they read as a shade over the screen rather than as a frame.
     /// </summary>
     private static UiRect TourBars()
     {
-        var caption = Label("tour_wait_key", TextStyle.SmallBold with { Size = TourBarHeight * 0.62f }).On(Alignment.MiddleCenter);
+        // As wide as a story's line needs; the promise to come back is short enough to stay between the corners.
+        var caption = Label(out var line, TourFrame.WaitKey, TextStyle.SmallBold with { Size = TourBarHeight * 0.62f })
+            .Sized(960f, TourBarHeight * 0.8f).On(Alignment.MiddleCenter);
         var bottom = TourBar("Bottom", 0f).Holding(caption);
         var top = TourBar("Top", 1f);
         var rect = Node("Tour", top, bottom).Fill();
-        rect.Add(new TourFrame { _top = top, _bottom = bottom, _caption = caption, _shades = [Shade(top), Shade(bottom)] });
+        rect.Add(new TourFrame { _top = top, _bottom = bottom, _caption = caption, _line = line, _shades = [Shade(top), Shade(bottom)] });
         return rect;
 
         static Image Shade(UiRect bar) => bar.Get<Image>()!;

@@ -1,14 +1,22 @@
 namespace Lumora.AI;
 
 /// <summary>
-/// The director of a story level. Its script begins when the player first moves; its task card shows as soon as the scene
-/// does, so that a newcomer reads where to go before he has moved at all.
+/// The director of a story level. Its script begins when the player first moves, or, in a scene that opens on a moment of the
+/// story, a beat after the scene shows; its task card shows as soon as the scene does, so that a newcomer reads where to go
+/// before he has moved at all.
 /// </summary>
 internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
 {
+    /// <summary>
+    /// Long enough to take in the scene that the story opens on, the octopus with the princess in his grip, before it moves.
+    /// </summary>
+    private const float OpeningBeat = 1.2f;
+
     [Serialized] internal Transform? _tutorialTarget;
     [Serialized] internal TaskCardIntroData _taskCardIntroData = new();
     [Serialized] internal float _taskCardIntroShowDelay;
+    /// <summary>The key of the line that the scene's own looks tell in their frame, if any.</summary>
+    [Serialized] internal string? _storyLine;
 
     private bool _cameraInTransition;
     private bool _scriptBegun;
@@ -28,9 +36,16 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
         }
         else
         {
-            StartRoutine(FocusTargetRoutine(_tutorialTarget, 1f));
+            StartRoutine(FocusTargetRoutine(_tutorialTarget, 1f, null, onArrival: false, storyLine: null));
         }
     }
+
+    /// <summary>
+    /// The scene opens on a moment of the story, someone leaving whom the player is to follow, and plays it as he arrives:
+    /// waiting for his first move, its look took the walk that he had just begun, and a newcomer met the story as the camera
+    /// snatched away from him each time he set off.
+    /// </summary>
+    protected virtual bool OpensOnItsOwn => false;
 
     protected abstract IEnumerable<Wait> ScriptRoutine();
 
@@ -45,9 +60,11 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
 
     protected override void OnStart() => StartRoutine(DirectRoutine());
 
-    /// <summary>Takes the camera to the target and back. A move asked for during another is dropped.</summary>
+    /// <summary>
+    /// Takes the camera to the target and back, telling the scene's line meanwhile. A move asked for during another is dropped.
+    /// </summary>
     protected IEnumerable<Wait> FocusTargetRoutine(Transform? target, float focusTime, Action? focused = null) =>
-        FocusTargetRoutine(target, focusTime, focused, onArrival: false);
+        FocusTargetRoutine(target, focusTime, focused, onArrival: false, _storyLine);
 
     /// <summary>
     /// The scene's opening look, which its script takes as it begins. That is at the first move, so the look waits until
@@ -56,16 +73,17 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     /// A scene whose look shows someone leaving takes it at once as well.
     /// </summary>
     protected IEnumerable<Wait> OpeningLookRoutine(Transform? target, float focusTime, Action? focused = null) =>
-        FocusTargetRoutine(target, focusTime, focused, onArrival: !_begunByTip);
+        FocusTargetRoutine(target, focusTime, focused, onArrival: !_begunByTip, _storyLine);
 
-    private IEnumerable<Wait> FocusTargetRoutine(Transform? target, float focusTime, Action? focused, bool onArrival)
+    private IEnumerable<Wait> FocusTargetRoutine(Transform? target, float focusTime, Action? focused, bool onArrival,
+        string? storyLine)
     {
         if (!target.Exists() || _cameraInTransition)
             yield break;
 
         _cameraInTransition = true;
         yield return GameplayCamera.Instance.FocusTarget(
-            target, 0f, focusTime, focused, () => _cameraInTransition = false, onArrival: onArrival);
+            target, 0f, focusTime, focused, () => _cameraInTransition = false, onArrival: onArrival, storyLine: storyLine);
     }
 
     private IEnumerable<Wait> DirectRoutine()
@@ -77,6 +95,14 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
         {
             GameSession.Instance.ShowIntroCardHolder();
             TaskCardIntro.Instance.ShowCard(_taskCardIntroShowDelay);
+        }
+
+        if (OpensOnItsOwn)
+        {
+            for (var waited = 0f; !IsRunning && waited < OpeningBeat; waited += Time.Delta)
+                yield return Wait.Frame;
+
+            GameSession.BeginPlay();
         }
 
         yield return Wait.Until(() => IsRunning);

@@ -1,9 +1,10 @@
 namespace Lumora.AI;
 
 /// <summary>
-/// The first scene: the hero gets his wood, and the octopus and his escort make for the cave. The look at its mouth goes at
-/// once, for it shows them going in: one that waited for the player's first stop found them gone, and the card's "follow"
-/// had nothing to follow.
+/// The first scene: the hero gets his wood, and the octopus and his escort make for the cave with the princess. It plays as
+/// the game opens, so that a newcomer sees whom he follows and why before he is given the stick. The look at the cave's mouth
+/// goes at once, for it shows them going in: one that waited for the player's first stop found them gone, and the card's
+/// "follow" had nothing to follow.
 /// </summary>
 internal sealed class Intro1Script : BaseIntroScript
 {
@@ -11,6 +12,8 @@ internal sealed class Intro1Script : BaseIntroScript
 
     [Serialized] internal required Transform _target;
     [Serialized] internal required IntroNPCOctopulusWithEscort _octopulusWithEscort;
+
+    protected override bool OpensOnItsOwn => true;
 
     protected override IEnumerable<Wait> ScriptRoutine()
     {

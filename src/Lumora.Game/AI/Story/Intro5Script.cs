@@ -11,6 +11,12 @@ internal sealed class Intro5Script : BaseIntroScript
     private const float DriftSlowing = 0.125f;
     // Room for the boat's own half length and a stretch of water between her and the ship, so that she breaks beside it.
     private const float ShipClearance = 3f;
+    private const string WreckLine = "intro_5_wreck_key";
+    /// <summary>
+    /// How long the wreck shows before the title: long enough to see the boat in two and the hero gone under, which a
+    /// shorter moment cut off as the title came up.
+    /// </summary>
+    private const float WreckSeconds = 2.4f;
 
     [Serialized] internal required Intro5PirateShip _pirateShip;
     [Serialized] internal required Transform _pirateShipTarget;
@@ -43,8 +49,17 @@ internal sealed class Intro5Script : BaseIntroScript
 
     protected override void OnDestroy() => _boat.OrNull()?.PlayerGotOnBoat -= OnBoarded;
 
+    /// <summary>
+    /// The scene opens on the pirates taking the princess aboard, as the first step on the sand set it off: a step so near
+    /// where he stands took the walk that he had just begun.
+    /// </summary>
+    protected override bool OpensOnItsOwn => true;
+
     protected override IEnumerable<Wait> ScriptRoutine()
     {
+        if (Location.Instance.PlayerCharacter.OrNull() is { } hero)
+            _playerActionTrigger.Trigger(hero);
+
         yield return Wait.Frame;
     }
 
@@ -57,6 +72,8 @@ internal sealed class Intro5Script : BaseIntroScript
     private IEnumerable<Wait> FinishScriptRoutine(PlayerBoat boat)
     {
         var drift = StartRoutine(MoveBoat(boat, _pirateShip));
+        // The boat is the sea's from here on, however the stick is held, and the frame says so.
+        GameplayCamera.Instance.HoldForStory(WreckLine);
         var side = 1;
         Intro5Tentacle? last = null;
         foreach (var tentacle in _intro5Tentacles)
@@ -77,7 +94,7 @@ internal sealed class Intro5Script : BaseIntroScript
         _crackedBoat.Move(boat.Transform.Position);
         GameplayCamera.Instance.Target = boat;
         boat.SceneObject.SetActive(false);
-        yield return Wait.Seconds(1.4f);
+        yield return Wait.Seconds(WreckSeconds);
         GameSaveData.Instance.ClearStorage(GameSaveData.PlayerStorage);
         StartLogoScreen.Show(transitCallback: () => StartRoutine(LoadIslandRoutine()));
         yield return Wait.Seconds(0.3f);

@@ -7,6 +7,7 @@ internal sealed partial class GameplayCamera
 
     private Routine? _focusRoutine;
     private bool _holdsStick;
+    private string? _storyLine;
     // The end of a tour asked for on arrival that still waits for the player to rest, and gives way to any other.
     private Action? _waitingForRest;
     // The callbacks of a tour that has not left yet, which gives way to a look that the player asks for.
@@ -23,6 +24,9 @@ internal sealed partial class GameplayCamera
     /// <summary>A tour has put the stick away, and the screen shows it with its frame.</summary>
     public bool HoldsStick => _holdsStick;
 
+    /// <summary>The key of what the story tells while the stick is away, in place of the promise to come back.</summary>
+    public string? StoryLine => _holdsStick ? _storyLine : null;
+
     /// <param name="onArrival">
     /// A look that the scene takes on arriving, which waits like one asked for before play began, although the first move
     /// that began play asked for it.
@@ -31,9 +35,10 @@ internal sealed partial class GameplayCamera
     /// A look that tells of the play, as a task's does: one due while the hero is in a fight waits, as one on arrival does,
     /// for a pause after the fight, for it would take the stick while foes bite him.
     /// </param>
+    /// <param name="storyLine">The key of the line that a story's look shows in its frame while it holds the stick.</param>
     public Routine FocusTarget(Transform? target, float delayTime, float focusTime, Action? focused = null,
-        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false) =>
-        FocusTargets([target], delayTime, focusTime, focused, finished, asked, onArrival, ofPlay);
+        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false, string? storyLine = null) =>
+        FocusTargets([target], delayTime, focusTime, focused, finished, asked, onArrival, ofPlay, storyLine);
 
     /// <summary>
     /// Visits the points and comes back. During another tour nothing is queued: the callbacks run at once. A look that the
@@ -41,7 +46,7 @@ internal sealed partial class GameplayCamera
     /// a finished task's look on arrival that still waited for play to begin.
     /// </summary>
     public Routine FocusTargets(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused = null,
-        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false)
+        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false, string? storyLine = null)
     {
         if (_focusRoutine is { IsRunning: true } running)
         {
@@ -55,7 +60,7 @@ internal sealed partial class GameplayCamera
             }
         }
 
-        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival, ofPlay));
+        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival, ofPlay, storyLine));
         // An empty tour is over by now, and its callback may have started the next one.
         if (tour.IsRunning)
             _focusRoutine = tour;
@@ -134,9 +139,15 @@ internal sealed partial class GameplayCamera
 
     public void EnableJoystick(bool enabled) => Joystick.NullableInstance?.Enabled = enabled;
 
-    private void HoldStick(bool hold)
+    /// <summary>
+    /// Puts the stick away for a moment of the story that plays on without the player, framed as a look is, with its line,
+    /// until a tour is stopped or the level is left.
+    /// </summary>
+    public void HoldForStory(string storyLine) => HoldStick(true, storyLine);
+
+    private void HoldStick(bool hold, string? storyLine = null)
     {
-        _holdsStick = hold;
+        (_holdsStick, _storyLine) = (hold, hold ? storyLine : null);
         EnableJoystick(!hold);
     }
 
@@ -165,7 +176,7 @@ internal sealed partial class GameplayCamera
         && UIScreenLayout.Screens.Count == 0 && !AutomaticScreens.IsHeroAtWork && !AutomaticScreens.IsFightOn;
 
     private IEnumerable<Wait> FocusRoutine(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused,
-        Action? finished, bool onArrival, bool ofPlay)
+        Action? finished, bool onArrival, bool ofPlay, string? storyLine)
     {
         if (targets.Count == 0)
         {
@@ -213,7 +224,7 @@ internal sealed partial class GameplayCamera
             yield break;
         }
 
-        HoldStick(true);
+        HoldStick(true, storyLine);
         var followed = _target;
         var takenUp = false;
         (_keepBounds, _boundsFactor, Target) = (false, 0f, null);

@@ -3,7 +3,8 @@ namespace Lumora.World;
 /// <summary>
 /// Dark bars that close in from the top and the bottom while a camera tour has put the stick away, so that the player
 /// sees why his keys and his hand wait, and that open again as soon as they are his. A key or a press on the world meanwhile,
-/// or one held down since before, brings up the bottom bar's caption, which says that the camera is coming back.
+/// or one held down since before, brings up the bottom bar's caption, which says that the camera is coming back; a moment of
+/// the story has its own line there from the start.
 /// </summary>
 internal sealed class TourFrame : Component
 {
@@ -13,9 +14,12 @@ internal sealed class TourFrame : Component
     /// </summary>
     private const float SlideRate = 2.5f;
 
+    public const string WaitKey = "tour_wait_key";
+
     [Serialized] internal required UiRect _top;
     [Serialized] internal required UiRect _bottom;
     [Serialized] internal required UiRect _caption;
+    [Serialized] internal required LocalizedTextModule _line;
     /// <summary>The bars' colours, which fade in as they slide and out as they go.</summary>
     [Serialized] internal Image[] _shades = [];
 
@@ -37,15 +41,19 @@ internal sealed class TourFrame : Component
 
     protected override void OnLateFrame()
     {
-        var goal = GameplayCamera.NullableInstance is { HoldsStick: true } ? 1f : 0f;
+        var camera = GameplayCamera.NullableInstance;
+        var goal = camera is { HoldsStick: true } ? 1f : 0f;
         if (_share != goal)
             Slide(_share = MathX.MoveTowards(_share, goal, Time.UnscaledDelta * SlideRate));
 
-        // Only while the bars stand and the stick is away: a tap on a button still does what it does.
+        // Only while the bars stand and the stick is away: a tap on a button still does what it does. The story's line says
+        // what the player is shown, and tells him as well as the promise would that the moment is the game's.
         if (goal == 0f)
             ShowCaption(false);
-        else if (!_isWaitedFor && IsInputWaiting())
-            ShowCaption(true);
+        else if (camera!.StoryLine is { } story)
+            ShowCaption(true, story);
+        else if (!_isWaitedFor)
+            ShowCaption(IsInputWaiting());
     }
 
     /// <summary>
@@ -56,9 +64,12 @@ internal sealed class TourFrame : Component
         Array.Exists(Joystick.SteeringKeys, Input.IsDown)
         || (Input.IsPointerDown && UiPointer.FindClickTarget(Input.PointerPosition) is null);
 
-    private void ShowCaption(bool show)
+    private void ShowCaption(bool show, string key = WaitKey)
     {
         _isWaitedFor = show;
+        if (show && _line.Key != key)
+            _line.Key = key;
+
         _caption.SceneObject.SetActive(show);
     }
 

@@ -76,6 +76,38 @@ public sealed class GameplayCameraTests : RunningGameTest
         }
     }
 
+    /// <summary>
+    /// A moment of the story tells its line in the frame from the start, untouched, whether a look or the story's own holding of
+    /// the stick; a look without one keeps the promise for a key that waits.
+    /// </summary>
+    [Fact]
+    public void AStorysLineShowsInTheFrameFromTheStartAndThePromiseOnlyForInputThatWaits()
+    {
+        var frame = Scenes.Find<TourFrame>()!;
+        var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform;
+        Rig.FocusTarget(far, 0f, 1f, storyLine: "intro_1_line_key");
+        TickSeconds(0.5f);
+        Assert.Equal((true, "intro_1_line_key"), (frame._caption.SceneObject.IsActive, frame._line.Key));
+        TickSeconds(3f);
+        Assert.Equal((false, null), (frame._caption.SceneObject.IsActive, Rig.StoryLine));
+
+        Rig.FocusTarget(far, 0f, 1f);
+        TickSeconds(0.5f);
+        Assert.Equal((true, false), (frame.IsShown, frame._caption.SceneObject.IsActive));
+        Input.SendKey(Key.UpArrow, true);
+        Tick(2);
+        Assert.Equal((true, TourFrame.WaitKey), (frame._caption.SceneObject.IsActive, frame._line.Key));
+        Input.SendKey(Key.UpArrow, false);
+        TickSeconds(3f);
+
+        Rig.HoldForStory("intro_5_wreck_key");
+        TickSeconds(0.5f);
+        Assert.Equal((true, true, "intro_5_wreck_key"), (frame.IsShown, frame._caption.SceneObject.IsActive, frame._line.Key));
+        Rig.StopFocusRoutine();
+        TickSeconds(1f);
+        Assert.Equal((false, false), (frame.IsShown, Rig.HoldsStick));
+    }
+
     [Fact]
     public void ATourAskedForOnArrivalWaitsUntilTheFirstMoveIsOverAndGivesWayToOneAskedForInPlay()
     {

@@ -28,23 +28,35 @@ internal sealed partial class StoryScenario : Scenario
                 "the princess to show in the octopus's grip before the first move");
             ExpectStoryOutfit("meadow");
             ExpectCaveMouthClearOfTheHud();
-            // A first walk straight on takes him past where they stood: the look at the cave must show them going in.
-            Stage.BeginPlay();
+            // It plays by itself, untouched, a moment after it shows: the look at the cave shows them going in, and its frame
+            // says what he sees. Waiting for his first move, it took the walk that he had just begun.
             var camera = GameplayCamera.Instance;
-            var shown = 0f;
+            WaitUntil(() => camera.HoldsStick, 3f, "the meadow's story to begin by itself");
+            ExpectEqual("intro_1_line_key", camera.StoryLine);
+            var (shown, pictured) = (0f, false);
             for (var time = 0f; camera.IsTouring || Scenes.Find<IntroNPCOctopulus>() is not null; time += Time.Step)
             {
                 Expect(time < 20f, "the octopus to go into the cave");
-                Input.SendKey(Key.UpArrow, time < 4f);
                 if (Scenes.Find<IntroNPCOctopulus>() is { } octopus && camera.HoldsStick && camera.Shows(octopus.Transform.Position))
                     shown += Time.Step;
+                if (!pictured && time >= 2f)
+                {
+                    Shot("opening");
+                    pictured = true;
+                }
+
                 Stage.Tick();
             }
 
-            Input.SendKey(Key.UpArrow, false);
             Expect(Scenes.Find<IntroNPCPrincess>() is null, "the octopus to take the princess into the cave");
             Expect(shown >= 1.5f, $"the look at the cave to show the octopus on his way in, but it showed him for {shown:0.0} s");
             ExpectEqual(Intro1Script.Wood, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
+            // The stick is his from then on: his first key walks him.
+            var from = Stage.Hero.Transform.Position;
+            Input.SendKey(Key.UpArrow, true);
+            Stage.Wait(0.5f);
+            Input.SendKey(Key.UpArrow, false);
+            Expect(Vector3.Distance(from, Stage.Hero.Transform.Position) > 1f, "the first key after the meadow's story to walk him");
         });
         Step("into the cave", () => Pass<CaveGate>("Intro_2_Cave"));
         Step("the octopus takes the princess, in the middle of the look that follows them out", () =>
@@ -220,7 +232,11 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Wait(0.5f);
             var wreck = GameplayCamera.Instance.Camera.WorldToScreenPoint(Scenes.Find<IntroCrackedBoat>()!.Transform.Position);
             Expect(wreck.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(wreck.XY), "the wreck to show before the title");
+            ExpectEqual("intro_5_wreck_key", GameplayCamera.Instance.StoryLine);
             Shot("wreck");
+            // Long enough to be seen: the title came up a moment after the boat broke.
+            Stage.Wait(1.5f);
+            Expect(UIScreenLayout.FindScreen<StartLogoScreen>() is null, "the wreck to show for two seconds before the title");
             Stage.WaitForLevel(GameSaveData.LevelName);
         });
         Step("a later hero boards the warship at the cove", () =>

@@ -23,6 +23,9 @@ internal sealed record DirectorThing : Thing
 
     public string Icon { get; init; } = "Princess";
 
+    /// <summary>The key of the line that the scene's looks tell in their frame, saying what the player is shown.</summary>
+    public string? Line { get; init; }
+
     public string? Ship { get; init; }
     public Spot? ShipTo { get; init; }
     public Rect? ShipTrigger { get; init; }
@@ -58,6 +61,7 @@ internal sealed record DirectorThing : Thing
             director._tutorialTarget = look;
         }
 
+        director._storyLine = Line;
         site.Object.Add(director);
         site.AfterAll(() =>
         {
