@@ -9,6 +9,9 @@ internal sealed class WorksYard(Site site)
     private const int PileSize = 8;
     private const float PileHalfSize = 0.45f;
 
+    /// <summary>How much further than its ring a pad serves a hero on the camera's side, where his body hides it.</summary>
+    private const float TowardsCamera = 0.9f;
+
     /// <summary>Its key in the saved game is the site's, with the name added.</summary>
     public ResourceStorage Storage(string name) => StorageOf($"{site.SaveKey}/{name}", name);
 
@@ -19,21 +22,26 @@ internal sealed class WorksYard(Site site)
             new ResourceStorage { _enityId = holder.Add(new EntityId { _id = id }), _placementId = site.Thing.Kind });
     }
 
-    /// <summary>Returns the object for the trigger's components.</summary>
+    /// <summary>Returns the object for the trigger's components. The site must stand where it will stay.</summary>
     public SceneObject Pad(Model look, float x, float z)
     {
         var pad = look.Spawn(site.Object, new Vector3(x, 0f, z), yaw: 180f);
         pad.Layer = ObjectLayer.PlayerTrigger;
 
         // As wide as the ring that its model draws, rim and all, so that a hero whose body covers the rim is served, also one
-        // who stands between two pads, and as deep, a little more for the rim seen from the camera; no further towards the
-        // visitor, or one who walks past in front of the yard, on his way to land he carries the goods for, hands them in.
-        pad.Add(new BoxCollider
+        // who stands between two pads, and as deep, a little more for the rim seen from the camera. On the camera's side it
+        // reaches as far as his body still covers the ring, which is where a player who walks up from there lets go: served
+        // only under his feet, he stood on the ring as the player saw it, with his bag full of logs, and nothing went in.
+        // No further, or one who walks past on the path in front of the yard, with goods he carries for land, hands them in.
+        var trigger = pad.Add(new BoxCollider
         {
             Size = new Vector3(look.Bounds.Size.X, 1.2f, 2.1f),
             Center = new Vector3(0f, 0.5f, 0f),
             IsTrigger = true,
         });
+        var towardsCamera = pad.Transform.InverseTransformDirection(Vector3.Back) with { Y = 0f };
+        trigger.Size += Vector3.Abs(towardsCamera) * TowardsCamera;
+        trigger.Center += towardsCamera * (TowardsCamera / 2f);
         pad.Add(KeptInView.Ground(look.Bounds.Size));
         return pad;
     }

@@ -56,23 +56,24 @@ public sealed class ProductionTests : WorksTest
     }
 
     /// <summary>
-    /// From the side, the way the pad's ring is seen under him, and from the front, the way he walks past it: his body over
-    /// its white rim is served, as between the two pads, and a step off is not, or walking by on the way elsewhere would
-    /// feed the sawmill the wood he carries for land.
+    /// From the side, the way the pad's ring is seen under him, his body over its white rim is served, as between the two
+    /// pads, and a step off is not. From the camera's side he is served as long as his body covers the ring, his feet short of
+    /// it, where a player who walks up lets go; and not from the path in front of the yard, or walking by on the way elsewhere
+    /// would feed the sawmill the wood he carries for land.
     /// </summary>
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(true, true)]
     [InlineData(false, true)]
-    public void A_pad_serves_a_hero_whose_body_covers_its_ring_and_not_one_a_step_off(bool output, bool fromFront)
+    public void A_pad_serves_a_hero_whose_body_covers_its_ring_and_not_one_a_step_off(bool output, bool fromCamera)
     {
         var (mill, pad) = SawmillPadWithGoods(output);
-        var away = fromFront
-            ? mill.Transform.TransformDirection(Vector3.Forward)
-            : Vector3.Normalize((mill.Transform.Position - pad.Transform.Position) with { Y = 0f, Z = 0f });
+        var (away, near, far) = fromCamera
+            ? (Vector3.Back, 2.3f, 3f)
+            : (Vector3.Normalize((mill.Transform.Position - pad.Transform.Position) with { Y = 0f, Z = 0f }), 1.25f, 1.6f);
 
-        foreach (var (beside, served) in new[] { (1.25f, true), (1.6f, false) })
+        foreach (var (beside, served) in new[] { (near, true), (far, false) })
         {
             StepOff();
             Hero._agent.Warp(pad.Transform.Position + away * beside);
