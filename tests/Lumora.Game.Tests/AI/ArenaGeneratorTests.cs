@@ -113,6 +113,45 @@ public sealed class ArenaGeneratorTests : HeroTest
         Assert.Equal(3, Generator.Placed[2].GetInChildren<CaveRoomTrigger>()!.EnemyWaves.Count);
     }
 
+    /// <summary>
+    /// A room entered from the side had its enemies come out by the doorway he came in by, on him as he stepped in: in every
+    /// room, whichever side the way comes in by, they come out across the room's middle from it, clear of the doorway.
+    /// </summary>
+    [Theory]
+    [InlineData("Arena_Crypt")]
+    [InlineData("Arena_Grotto")]
+    public void Enemies_come_out_across_the_room_from_the_doorway_the_way_comes_in_by(string level)
+    {
+        CaveChunkDirection[] way = [CaveChunkDirection.Up, CaveChunkDirection.Left, CaveChunkDirection.Up,
+            CaveChunkDirection.Right, CaveChunkDirection.Right, CaveChunkDirection.Up, CaveChunkDirection.Up];
+        CaveChunkType[] rooms = [CaveChunkType.Room4x4, CaveChunkType.Room6x4, CaveChunkType.Room6x6, CaveChunkType.Room4x4];
+        var sides = new HashSet<CaveChunkDirection>();
+        for (var template = 0; template < 6; template++)
+        {
+            // Each room type first, then the same rooms entered again from other sides, with the templates drawn anew.
+            Settings._arenaSettings._arenaRoomSets =
+                [new ArenaRoomSet { _way = [.. way], _rooms = [.. rooms.Skip(template % rooms.Length), .. rooms] }];
+            EnterArena(EnemyLevelMode.SpecialRaid, template, level);
+            foreach (var chunk in Generator.Placed.Where(chunk => chunk.Type is CaveChunkType.Room4x4 or CaveChunkType.Room6x4
+                or CaveChunkType.Room6x6))
+            {
+                var room = chunk.GetInChildren<CaveRoomTrigger>()!;
+                var doorway = chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering));
+                var inward = CaveChunk.Outward(chunk.Entering);
+                sides.Add(chunk.Entering);
+                Assert.All(room.GetSpawnPoints(), point =>
+                {
+                    Assert.True(Vector3.Dot(point.Position - room.Transform.Position, inward) >= -0.01f,
+                        $"{chunk.Type} entered {chunk.Entering}: an enemy at {point.Position} on the doorway's side of the middle");
+                    Assert.True((point.Position - doorway).Flat.Length() >= 6f,
+                        $"{chunk.Type} entered {chunk.Entering}: an enemy at {point.Position}, by the doorway at {doorway}");
+                });
+            }
+        }
+
+        Assert.Equal([CaveChunkDirection.Up, CaveChunkDirection.Left, CaveChunkDirection.Right], sides.Order());
+    }
+
     [Fact]
     public void A_class_that_counts_nothing_counts_one_so_a_wave_ends()
     {

@@ -55,7 +55,9 @@ internal sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
         Entering = previousExit;
         Transform.Position = position + GetEnteringOffset(Opposite(previousExit));
         OpenSide(Opposite(previousExit));
-        if (difficultyTier < 0 || GetInChildren<CaveRoomTrigger>(includeInactive: true) is not { } room)
+        var room = GetInChildren<CaveRoomTrigger>(includeInactive: true);
+        room?.FaceTheWayIn(previousExit);
+        if (difficultyTier < 0 || room is null)
             return;
 
         var settings = GameSettings.Instance;
@@ -85,6 +87,15 @@ internal sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
 
         return wave;
     }
+
+    /// <summary>A step out of a piece through its side of that direction.</summary>
+    public static Vector3 Outward(CaveChunkDirection direction) => direction switch
+    {
+        CaveChunkDirection.Up => Vector3.Forward,
+        CaveChunkDirection.Down => Vector3.Back,
+        CaveChunkDirection.Left => Vector3.Left,
+        _ => Vector3.Right,
+    };
 
     public Vector3 GetExitPosition(CaveChunkDirection direction) => FindExit(direction).Pose.Position;
 

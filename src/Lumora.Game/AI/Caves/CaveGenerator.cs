@@ -81,21 +81,13 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
             foreach (var exit in chunk.Exits)
             {
                 var marker = _testChunk.Clone(Transform);
-                marker.Transform.Position = exit.Pose.Position + TestMarkerGap * Step(exit.Direction);
+                marker.Transform.Position = exit.Pose.Position + TestMarkerGap * CaveChunk.Outward(exit.Direction);
                 marker.SetActive(true);
             }
         }
 
         Location.Instance.RebuildNavMesh();
         return laid;
-
-        static Vector3 Step(CaveChunkDirection direction) => direction switch
-        {
-            CaveChunkDirection.Up => Vector3.Forward,
-            CaveChunkDirection.Down => Vector3.Back,
-            CaveChunkDirection.Left => Vector3.Left,
-            _ => Vector3.Right,
-        };
     }
 
     protected override void OnCreate() => GameSession.Instance.SubscribeLevelLoaded(OnLevelLoaded);

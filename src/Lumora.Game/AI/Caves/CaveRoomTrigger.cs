@@ -56,6 +56,22 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
     public List<Transform> GetSpawnPoints() =>
         _spawnPoints ??= GetAllInChildren<AIEnemySpawnPoint>(includeInactive: true).ConvertAll(point => point.Transform);
 
+    /// <summary>
+    /// Turns the points that the enemies come out of round the room's middle, so that they stand across the room from the
+    /// side that the way comes in by. They are laid out for a room entered from below, in its far half; a room entered from
+    /// the side had its enemies come out beside the doorway, on the hero as he stepped in, or behind him as he walked on.
+    /// </summary>
+    public void FaceTheWayIn(CaveChunkDirection way)
+    {
+        var ahead = CaveChunk.Outward(way);
+        var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        foreach (var point in GetSpawnPoints())
+        {
+            var laid = point.LocalPosition;
+            point.LocalPosition = right * laid.X + Vector3.Up * laid.Y + ahead * laid.Z;
+        }
+    }
+
     /// <summary>Points on a disc around the origin, evenly spread from the middle out to the rim.</summary>
     public List<Vector3> Distribute(int count)
     {

@@ -63,7 +63,7 @@ internal sealed record ArenaChunkThing : Thing
 
     private bool IsOpening(CaveChunkDirection side, Vector3 point)
     {
-        var outward = Outward(side);
+        var outward = CaveChunk.Outward(side);
         var from = point - (Vector3)Exits[side];
         var along = Vector3.Dot(from, outward);
         var across = MathF.Abs(Vector3.Dot(from, new Vector3(outward.Z, 0f, outward.X)));
@@ -93,13 +93,5 @@ internal sealed record ArenaChunkThing : Thing
     /// tall rock there, with no wall under it, let the hero walk into it out of sight beside the doorway.
     /// </summary>
     private bool IsPastAnEnd(Vector3 point) => Type is CaveChunkType.HorizontalCorridor or CaveChunkType.VerticalCorridor
-        && Exits.Any(exit => Vector3.Dot(point - (Vector3)exit.Value, Outward(exit.Key)) > 0f);
-
-    private static Vector3 Outward(CaveChunkDirection direction) => direction switch
-    {
-        CaveChunkDirection.Up => Vector3.Forward,
-        CaveChunkDirection.Down => Vector3.Back,
-        CaveChunkDirection.Left => Vector3.Left,
-        _ => Vector3.Right,
-    };
+        && Exits.Any(exit => Vector3.Dot(point - (Vector3)exit.Value, CaveChunk.Outward(exit.Key)) > 0f);
 }
