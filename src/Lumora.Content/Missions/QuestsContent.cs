@@ -33,8 +33,11 @@ internal static class QuestsContent
         var face = FatButton(out var button, Theme.Purple, Icon(out var image, Glyphs.Exclamation, 84f))
             .Sized(BubbleSize, BubbleSize);
         var hand = TutorialContent.TappingHand(out var tutorial);
-        var pointer = Node("Pointer", Icon(Glyphs.ArrowUp, 80f).Tinted(Theme.Purple).At(Alignment.UpperCenter))
-            .Sized(PointerReach, PointerReach).On(Alignment.MiddleCenter).Hidden();
+        // The arrow turns inside a square that does not: the bubble keeps that clear of the HUD, and a reach that grew and shrank
+        // with the arrow's turn moved the bubble, which turned the arrow again, and the bubble jumped between two places.
+        var arrow = Node("Arrow", Icon(Glyphs.ArrowUp, 80f).Tinted(Theme.Purple).At(Alignment.UpperCenter))
+            .Sized(PointerReach, PointerReach).On(Alignment.MiddleCenter);
+        var pointer = Node("Pointer", arrow).Sized(PointerReach, PointerReach).On(Alignment.MiddleCenter).Hidden();
         var rect = Layers(0f, 0f, pointer, Layers(BubbleSize, BubbleSize, face).Hopping(12f), hand)
             .Named("Quest icon").On(Alignment.MiddleCenter).Grouped(out var group).With(new HudClearance());
         return rect.Add(new QuestMissionIcon
@@ -47,6 +50,7 @@ internal static class QuestsContent
             _waitingIcon = Glyphs.Clock,
             _clickTutorial = tutorial,
             _pointer = pointer.Transform,
+            _arrow = arrow.Transform,
         });
     }
 

@@ -16,8 +16,11 @@ internal sealed class QuestMissionIcon : FloatingButton
     [Serialized] internal required Sprite _waitingIcon;
     [Serialized] internal required ClickTutorial _clickTutorial;
 
-    /// <summary>Turns around the bubble towards the giver while it waits at the edge.</summary>
+    /// <summary>Shows while the bubble waits at the edge, with the arrow that points the way to the giver.</summary>
     [Serialized] internal Transform? _pointer;
+
+    /// <summary>Turns around the bubble towards the giver, inside the pointer, whose square stays as it is.</summary>
+    [Serialized] internal Transform? _arrow;
 
     private State _currentState;
     private bool _pinned;
@@ -72,14 +75,14 @@ internal sealed class QuestMissionIcon : FloatingButton
 
     protected override void OnPlaced(Vector2 place)
     {
-        if (_pointer is null)
+        if (_pointer is null || _arrow is null)
             return;
 
         var way = place - _canvasGroup.UiRect.LocalPosition.XY;
         var away = way.Length() > AtItsPlace;
         PointAway(away);
         if (away)
-            _pointer.LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
+            _arrow.LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
     }
 
     /// <summary>

@@ -68,7 +68,7 @@ public sealed class QuestTests : MissionTest
         var bubble = Giver.Icon!._button.UiRect.GetRectIn(screen);
         Assert.True(bubble.Min.Y >= screen.Rect.Min.Y && bubble.Max.Y <= screen.Rect.Max.Y, $"the bubble at {bubble}");
         Assert.True(Giver.Icon.PointsTheWay);
-        Assert.InRange(MathF.Abs(Giver.Icon._pointer!.LocalEulerAngles.Z % 360f), 0f, 30f);
+        Assert.InRange(MathF.Abs(Giver.Icon._arrow!.LocalEulerAngles.Z % 360f), 0f, 30f);
         // Someone over there has a quest: no tapping hand on a bubble at the edge, as there is over the giver herself.
         var hand = Giver.Icon._clickTutorial;
         Assert.True(hand.SceneObject.IsActive && !hand._image.Enabled, "the tapping hand shows at the edge");
@@ -84,6 +84,49 @@ public sealed class QuestTests : MissionTest
         Assert.False(Giver.IsPinned);
         if (Giver.Icon is { } icon)
             Assert.True(!icon.PointsTheWay && icon._button.UiRect.GetRectIn(screen).Min.Y > screen.Rect.Max.Y);
+    }
+
+    /// <summary>
+    /// Two givers far up the same way: their bubbles wait at the edge side by side, each arrow turned to its giver, and hold
+    /// their places from one picture to the next, where the second jumped between two places in every other one.
+    /// </summary>
+    [Fact]
+    public void TwoBubblesPinnedSideBySideHoldTheirPlaces()
+    {
+        const string Bea = "Level_Bea";
+        Offer(Ann, Collect("a"), Collect("b"));
+        Settings._questSettings._questSequences[0]._quests.Remove("b");
+        Settings._questSettings._questSequences.Add(new() { _id = "bea", _quests = ["b"] });
+        Settings._questSettings._questNpcs.Add(Bea);
+        Settings._questSettings._npcs.Add(new() { _id = Bea });
+        Land("Village", Village + """
+            , { "kind": "villager", "id": "Level_Bea", "type": "Settler_03", "quests": true, "at": [-2, 2] }
+            """);
+        Pass(12f);
+        var bea = QuestMissionTrigger.Instances[Bea];
+        QuestMissionTrigger.PinActive();
+        var screen = (UiRect)Giver.Icon!._canvasGroup.UiRect.Parent!;
+        // Up and to the left, at places where each arrow turns a different way.
+        foreach (var (ann, her) in new (Vector3, Vector3)[] { (new(-10f, 0f, 42f), new(-14f, 0f, 42f)), (new(-18f, 0f, 32f), new(-10f, 0f, 32f)),
+            (new(-28f, 0f, 22f), new(-12f, 0f, 42f)), (new(-13f, 0f, 17f), new(-7f, 0f, 27f)), (new(-38f, 0f, 12f), new(-22f, 0f, 32f)),
+            (new(-8f, 0f, 12f), new(-2f, 0f, 32f)) })
+        {
+            (Giver.Transform.Position, bea.Transform.Position) = (ann, her);
+            Pass(1f);
+            Assert.True(Giver.Icon.PointsTheWay && bea.Icon!.PointsTheWay);
+            var (jumps, count) = ("", 0);
+            var last = (Giver.Icon._button.UiRect.GetRectIn(screen).Center, bea.Icon._button.UiRect.GetRectIn(screen).Center);
+            for (var step = 0; step < 30; step++)
+            {
+                Tick();
+                var now = (Giver.Icon._button.UiRect.GetRectIn(screen).Center, bea.Icon._button.UiRect.GetRectIn(screen).Center);
+                if (!(Vector2.Distance(now.Item1, last.Item1) < 10f && Vector2.Distance(now.Item2, last.Item2) < 10f))
+                    (jumps, count) = (jumps + $" {step}: {last} to {now}", count + 1);
+                last = now;
+            }
+            // One move, as the tapping hand pops up beside a bubble, is a new place; moving back again is a bubble that jumps.
+            Assert.True(count <= 2, $"at {ann} {her}: {jumps}");
+        }
     }
 
     [Fact]
