@@ -1,6 +1,6 @@
 namespace Lumora.Game.Tests;
 
-/// <summary>How the console's resources window names what it lists and reports what a press did.</summary>
+/// <summary>How the console names what its lists offer, and how its resources window reports what a press did.</summary>
 public sealed class ResourcesConsoleWindowTests : RunningGameTest
 {
     [Theory]
@@ -11,6 +11,12 @@ public sealed class ResourcesConsoleWindowTests : RunningGameTest
     [InlineData("Vegetable", "Pumpkin (Vegetable)")]
     public void AResourceIsListedByTheNameTheGameShowsWithItsOwnWhereTheyDiffer(string type, string label) =>
         Assert.Equal(label, AppDevConsole.ResourceLabel(Enum.Parse<ResourceType>(type)));
+
+    [Fact]
+    public void AnItemIsListedByItsNameBesideItsIdAndAThingWithoutATextByItsCodeAlone() =>
+        Assert.Equal(("Wooden Sword (wooden_sword_new)", "no_such_thing"),
+            (AppDevConsole.Label(EquipmentItem.LocalizationKeyOf("wooden_sword_new"), "wooden_sword_new"),
+                AppDevConsole.Label("no_such_thing_name_key", "no_such_thing")));
 
     [Fact]
     public void NoTwoResourcesShareALabel()

@@ -152,17 +152,23 @@ internal sealed partial class AppDevConsole
     }
 
     /// <summary>The name the game's own screens give a resource, then, where it differs, the name the code knows it by.</summary>
-    internal static string ResourceLabel(ResourceType type)
+    internal static string ResourceLabel(ResourceType type) =>
+        Label(GameSettings.Instance.GetResourceNameKey(type) ?? type.ToLocalizationKey(), type.ToString());
+
+    /// <summary>
+    /// The name that the text of the key gives a thing, then, where it differs, its code: a newcomer knows the one, and the
+    /// saves and logs use the other.
+    /// </summary>
+    internal static string Label(string key, string code)
     {
         var localization = LocalizationService.Instance;
-        var key = GameSettings.Instance.GetResourceNameKey(type) ?? type.ToLocalizationKey();
         if (!localization.IsReady || !localization.HasLocalizedString(key))
-            return type.ToString();
+            return code;
 
         var name = localization.GetLocalizedString(key);
-        return name.Replace(" ", "", StringComparison.Ordinal).StartsWith(type.ToString(), StringComparison.OrdinalIgnoreCase)
+        return name.Replace(" ", "", StringComparison.Ordinal).StartsWith(code, StringComparison.OrdinalIgnoreCase)
             ? name
-            : $"{name} ({type})";
+            : $"{name} ({code})";
     }
 
     private static int Storage(ResourceType type) => GameSaveData.Instance.GetResource(GameSaveData.PlayerStorage, type);

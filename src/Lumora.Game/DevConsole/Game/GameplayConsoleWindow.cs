@@ -89,7 +89,9 @@ internal sealed partial class GameplayConsoleWindow : CustomConsoleWindow, ICons
         this.AddText("Inventory");
         var items = this.AddHorizontalLayout();
         var ids = GetInventoryItemIds();
-        var item = items.AddStringDropdown().AddItems(ids).SetFixedWidth(420f).SetSelectedItemIndex(ids.Count > 0 ? 0 : -1);
+        var item = items.AddStringDropdown()
+            .AddItems(ids.Select(id => ((string?)id, AppDevConsole.Label(EquipmentItem.LocalizationKeyOf(id), id))))
+            .SetFixedWidth(420f).SetSelectedItemIndex(ids.Count > 0 ? 0 : -1);
         var rarity = items.AddEnumDropdown<ItemRarity>().AddAllEnumItems().SetValue(ItemRarity.Common);
         var itemLevel = items.AddIntInputField().SetValue(1);
         var itemButtons = this.AddHorizontalLayout();

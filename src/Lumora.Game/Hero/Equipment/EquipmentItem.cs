@@ -91,7 +91,9 @@ internal sealed class EquipmentItem
 
     public bool IsTheSame(EquipmentItem item) => ID == item.ID && Rarity == item.Rarity && _level == item._level;
 
-    public string GetLocalizationKey() => ID + "_name_key";
+    public static string LocalizationKeyOf(string id) => id + "_name_key";
+
+    public string GetLocalizationKey() => LocalizationKeyOf(ID);
 
     public string GetLocalizedName() => GetLocalizationKey().Localized();
 
