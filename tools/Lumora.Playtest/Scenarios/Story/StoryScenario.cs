@@ -65,6 +65,8 @@ internal sealed partial class StoryScenario : Scenario
             var (shown, pictured) = (0f, false);
             for (var time = 0f; GameplayCamera.Instance.IsTouring; time += Time.Step)
             {
+                // The look leaves him standing: no foe is after him meanwhile.
+                Expect(!AutomaticScreens.IsFightAtHand, "no foe to be after the hero while the look holds him");
                 Expect(time < 10f, "the look at the octopus to end");
                 // Where the player looks, for as long as they take to go through the far gate.
                 if (Scenes.Find<IntroNPCOctopulus>() is { } octopus)
