@@ -115,7 +115,7 @@ public sealed class ArenaRoomTests : HeroTest
         var first = Room(CaveChunkType.Room4x4);
         var entrance = Generator.Placed[0];
         Assert.Equal(entrance.GetExitPosition(Generator.Placed[1].Entering), Generator.Way[0] with { Y = 0f });
-        Assert.Equal(Generator.Way[0], Generator.WayArrow);
+        Assert.Equal(Generator.Way[0], Generator.WayPoint);
         Assert.Equal(first.GetInParents<CaveChunk>()!, Generator.Placed.Last(chunk =>
             Generator.Way[^2] with { Y = 0f } == chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering))));
         Assert.Equal(first.Transform.Position.XZ, Generator.Way[^1].XZ);
@@ -126,8 +126,47 @@ public sealed class ArenaRoomTests : HeroTest
         KillAll();
         TickUntil(() => Generator.IsDoorsOpened);
         Tick(2);
-        Assert.Equal(Generator.Way[0], Generator.WayArrow);
+        Assert.Equal(Generator.Way[0], Generator.WayPoint);
         Assert.NotEqual(entrance.GetExitPosition(Generator.Placed[1].Entering), Generator.Way[0] with { Y = 0f });
+    }
+
+    /// <summary>
+    /// Hung straight over a doorway in a side wall, the arrow showed over the rock beyond the gap, and a player who walked at it
+    /// came up against the wall. Its tip shows over the doorway's floor, in the wall ahead and in one at the side, upright and wide.
+    /// </summary>
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    public void The_arrows_tip_shows_over_the_doorway_it_points_through(float width, float height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        // The first room's way on leaves by its left side.
+        CaveChunkDirection[] way = [CaveChunkDirection.Up, CaveChunkDirection.Left, CaveChunkDirection.Up, CaveChunkDirection.Up];
+        Settings._arenaSettings._firstArenaRoomSets = [new ArenaRoomSet { _way = [.. way] }];
+        EnterArena(EnemyLevelMode.Default);
+        var camera = GameplayCamera.Instance.Camera;
+        var room = Room(CaveChunkType.Room4x4);
+        foreach (var side in (CaveChunkDirection[])[CaveChunkDirection.Up, CaveChunkDirection.Left])
+        {
+            if (side == CaveChunkDirection.Left)
+            {
+                StepInto(room);
+                TickUntil(() => LiveEnemies.Count > 0);
+                KillAll();
+                TickUntil(() => Generator.IsDoorsOpened);
+                Tick(2);
+            }
+
+            // Within the middle half of the gap, which is 4 m across; along the way it may lean on into the gap.
+            var doorway = Generator.Way[0];
+            Assert.Equal(doorway, Generator.WayPoint);
+            var across = side == CaveChunkDirection.Up ? Vector3.Right : Vector3.Forward;
+            var tip = camera.WorldToScreenPoint(Generator.WayArrow!.Value + Vector3.Up * HintArrow.TipHeight).XY;
+            var floor = camera.WorldToScreenPoint(doorway).XY;
+            var metre = camera.WorldToScreenPoint(doorway + across).XY - floor;
+            var aside = MathF.Abs(Vector2.Dot(tip - floor, Vector2.Normalize(metre)));
+            Assert.True(aside < metre.Length(), $"Through the {side} doorway, the tip shows at {tip}, the floor at {floor}.");
+        }
     }
 
     /// <summary>
@@ -154,7 +193,7 @@ public sealed class ArenaRoomTests : HeroTest
         Hero._agent.Warp(doorway + Vector3.Normalize((room.Transform.Position - doorway) with { Y = 0f }) * 1f);
         Tick(3);
         Assert.False(room.IsTriggered);
-        Assert.Equal(room.Transform.Position.XZ, Generator.WayArrow?.XZ);
+        Assert.Equal(room.Transform.Position.XZ, Generator.WayPoint?.XZ);
     }
 
     [Fact]

@@ -13,6 +13,6 @@ internal static class HintModels
     public static readonly Model HintArrow = new(() =>
     [
         Lathe(Paint.Gold, 8, (0f, 0f), (0.72f, 0.85f), (0.68f, 0.98f), (0.28f, 0.98f), (0.32f, 1.75f), (0f, 1.82f))
-            .Scale(1f, 1f, 0.55f).Turn(x: 35f).Up(2f).Part("Arrow", Vector3.Zero),
+            .Scale(1f, 1f, 0.55f).Turn(x: 35f).Up(Lumora.Missions.HintArrow.TipHeight).Part("Arrow", Vector3.Zero),
     ]);
 }

@@ -5,20 +5,34 @@ namespace Lumora.AI;
 // fight begins. Nothing else in an arena says which way the fights go on, and a room's far end soon leaves the screen.
 internal sealed partial class CaveGenerator
 {
-    private const float WayArrowHeight = 2f;
     private const float WayReach = 3f;
 
     private readonly List<Vector3> _way = [];
     private HintArrow? _wayArrow;
     private int _wayRun; // a pooled arrow may come back as the next way's, so each way's routine knows its own run
+    private int _wayStep;
 
     /// <summary>
-    /// The doorways from a room to the next room still to fight, in the order the hero passes them, and that room's middle.
+    /// The doorways from a room to the next room still to fight, in the order the hero passes them, and that room's middle,
+    /// on the floor.
     /// </summary>
     public IReadOnlyList<Vector3> Way => _way;
 
+    /// <summary>The point of the way that the arrow points at, while it hangs.</summary>
+    public Vector3? WayPoint => WayArrow is not null ? _way[_wayStep] : null;
+
     /// <summary>Where the arrow of the way on hangs, while it does.</summary>
     public Vector3? WayArrow => _wayArrow is { SceneObject.IsActive: true } arrow ? arrow.Transform.Position : null;
+
+    /// <summary>
+    /// Where the arrow hangs to point at a place on the floor: nearer the camera by as much as its tip stands over the ground,
+    /// so that the tip shows over the place itself. Over a doorway in a side wall, the arrow that hung straight over it
+    /// showed over the rock beyond the gap, where a player who walked at it came up against the wall.
+    /// </summary>
+    public static Vector3 HangingOver(Vector3 place) =>
+        GameplayCamera.NullableInstance?.Camera.Transform.Forward is { Y: < -0.01f } forward
+            ? place - (forward with { Y = 0f }) * (HintArrow.TipHeight / -forward.Y)
+            : place;
 
     public void PointToNextRoom(CaveChunk from)
     {
@@ -26,13 +40,13 @@ internal sealed partial class CaveGenerator
         for (var i = _placed.IndexOf(from) + 1; i > 0 && i < _placed.Count; i++)
         {
             var chunk = _placed[i];
-            _way.Add(chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering)) + Vector3.Up * WayArrowHeight);
+            _way.Add(chunk.GetExitPosition(CaveChunk.Opposite(chunk.Entering)));
 
             // Left in the room's doorway, the arrow hung behind him once he was in, over what was now a side door, while
             // the fog hid the room and a walk along its wall never came to the fight.
             if (chunk.GetInChildren<CaveRoomTrigger>() is { IsTriggered: false } room)
             {
-                _way.Add(room.Transform.Position with { Y = chunk.Transform.Position.Y + WayArrowHeight });
+                _way.Add(room.Transform.Position with { Y = chunk.Transform.Position.Y });
                 break;
             }
         }
@@ -54,7 +68,8 @@ internal sealed partial class CaveGenerator
 
     private IEnumerable<Wait> FollowWay()
     {
-        var (arrow, run, step, lit) = (_wayArrow = HintArrow.Create(_way[0]), _wayRun, 0, false);
+        _wayStep = 0;
+        var (arrow, run, lit) = (_wayArrow = HintArrow.Create(HangingOver(_way[0])), _wayRun, false);
         while (run == _wayRun && arrow.Exists())
         {
             // The whole way on is cleared of fog, as a look at a place clears it: the doorway that the arrow hangs in, the
@@ -62,16 +77,16 @@ internal sealed partial class CaveGenerator
             if (!lit && World.FogOfWar.NullableInstance is { } fog)
             {
                 foreach (var point in _way)
-                    lit = fog.DrawPoint(point - Vector3.Up * WayArrowHeight);
+                    lit = fog.DrawPoint(point);
             }
 
             yield return Wait.Frame;
-            if (step >= _way.Count - 1 || Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
+            if (_wayStep >= _way.Count - 1 || Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
                 continue;
 
-            var gap = (hero.Transform.Position - _way[step]) with { Y = 0f };
+            var gap = (hero.Transform.Position - _way[_wayStep]) with { Y = 0f };
             if (gap.Length() < WayReach)
-                arrow.Initialize(_way[++step]);
+                arrow.Initialize(HangingOver(_way[++_wayStep]));
         }
     }
 }

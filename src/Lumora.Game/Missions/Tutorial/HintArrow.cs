@@ -8,6 +8,9 @@ internal sealed class HintArrow : FactoryProduct
     /// <summary>How far the top of its head stands over its position: what floats higher leaves it pointing.</summary>
     public const float HeadHeight = 3.8f;
 
+    /// <summary>How far its tip, at a hero's height, hangs over its position.</summary>
+    public const float TipHeight = 2f;
+
     /// <param name="marks">The place whose look the arrow belongs to, where it hangs aside from it, as over the pad of a plot.</param>
     public static HintArrow Create(Vector3 position, Transform? marks = null)
     {

@@ -188,7 +188,7 @@ internal sealed partial class RaidScenario : Scenario
         var generator = CaveGenerator.Instance;
         Stage.FightThroughArena(until: () => generator.Placed.Any(chunk =>
             chunk.GetInChildren<CaveRoomTrigger>() is { IsTriggered: true }) && generator.IsDoorsOpened);
-        Expect(HintArrow.IsArrowAlreadyExist(out var arrow) && arrow.Transform.Position == generator.Way[0],
+        Expect(HintArrow.IsArrowAlreadyExist(out var arrow) && generator.WayPoint == generator.Way[0],
             "the arrow in the doorway that leads on");
         Shot("way-on");
         if (arrow is not null)
