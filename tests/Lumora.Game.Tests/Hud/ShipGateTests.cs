@@ -37,7 +37,7 @@ public sealed class ShipGateTests : HeroTest
     }
 
     [Fact]
-    public void The_ship_sails_off_before_the_level_changes_and_comes_in_when_announced()
+    public void The_ship_sails_off_with_the_hero_aboard_before_the_level_changes_and_comes_in_when_announced()
     {
         AtTheWharf();
         Save.AddResource(Bag, ResourceType.Map, 1, null, force: true);
@@ -48,9 +48,13 @@ public sealed class ShipGateTests : HeroTest
         TickUntil(() => Vector3.Distance(mesh.Position, moored) < 0.01f);
 
         var level = Location.Instance;
+        Assert.All(Ship._underWay, part => Assert.False(part.IsActive));
         Ship.EnterToGate(Hero, Place);
         TickSeconds(0.75f);
         Assert.True(level.Exists() && Vector3.Distance(mesh.Position, moored) is > 4f and < 6f);
+        // He is seen on her deck as she leaves, and she leaves a wake.
+        Assert.All(Ship._underWay, part => Assert.True(part.IsActive));
+        Assert.NotEmpty(Ship._underWay);
         // Covered by the normal look, as any change of level that is not a raid.
         Assert.Equal(SplashTransition.ViewStyle.Normal, Ship.TransitionSplashStyle);
         TickUntil(() => !level.Exists());

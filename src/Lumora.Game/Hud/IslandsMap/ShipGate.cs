@@ -17,6 +17,9 @@ internal sealed class ShipGate : BaseGate
     [Serialized] internal bool _isRaidShip;
     [Serialized] internal ShipResourceCollector? _shipResourceCollector;
 
+    /// <summary>What shows only while she sails with the hero, such as him on her deck.</summary>
+    [Serialized] internal List<SceneObject> _underWay = [];
+
     /// <summary>What the camera follows as the ship sails off with the hero: the ship itself.</summary>
     [Serialized] internal CameraTarget? _view;
 
@@ -176,6 +179,8 @@ internal sealed class ShipGate : BaseGate
     private IEnumerable<Wait> EnterRoutine(PlayerCharacter hero, Vector3 returnPosition, Action? entered)
     {
         BeginEnterToGate(hero, returnPosition);
+        // He has left the pier for her deck: he is seen there as she casts off, and she leaves a wake.
+        _underWay.ForEach(part => part.SetActive(true));
         AnalyticsHelper.TrackIslandEvent("island_exit");
         // He is aboard: the view goes with the ship as she leaves the pier, rather than staying on the empty pier and
         // losing her under the buttons at the screen's edge before the cover comes.

@@ -28,6 +28,7 @@ internal sealed record ShipGateThing : Thing
         var model = VoyageModels.Ship.Spawn(ship);
         model.Transform.Rotation = Quaternion.LookRotation(direction, Vector3.Up);
         var hold = ship.AddChild("Hold", Vector3.Up * 1.6f).Add(new ShipResourceCollector());
+        var underWay = UnderWay(ship, model, direction);
         site.DressPlaced(() => Group(
             Box(Paint.Timber, 1.3f, 0.1f, Mooring - 1f, bevel: 0.02f).Turn(x: 12f).At(0f, -0.2f, Mooring / 2f + 0.2f),
             Rod(Paint.Bark, 0.04f, new(0.65f, 0.45f, 0.6f), new(0.65f, 0.1f, Mooring - 0.6f)).Mirror()));
@@ -41,6 +42,7 @@ internal sealed record ShipGateThing : Thing
             _isRaidShip = Raid,
             _isCaveEntering = Cooldown,
             _shipResourceCollector = hold,
+            _underWay = underWay,
             _view = ship.Add(new CameraTarget { _distance = site.Level.Plan.BoatCameraDistance }),
             _caveTimer = sign.Add(new CaveTimer { _timer = time }),
             _skipButtonHandler =
@@ -76,5 +78,21 @@ internal sealed record ShipGateThing : Thing
 
         if (Raid && site.Level.Name == GameSaveData.LevelName)
             site.Object.Add(new RaidHubShipMarker());
+    }
+
+    /// <summary>
+    /// What is seen only as she sails with him: the hero at her bow, dressed as he is, looking ahead, and the wake that
+    /// she leaves on the water.
+    /// </summary>
+    private static List<SceneObject> UnderWay(SceneObject ship, SceneObject model, Vector3 direction)
+    {
+        var aboard = model.Part("Deck").SceneObject.AddChild("Aboard", new Vector3(0f, 0f, 1.75f));
+        var figure = HeroModels.Hero.Spawn(aboard);
+        aboard.Add(new CharacterAnimator { _animator = figure.Require<Animator>(), _disableDirectionUpdate = true });
+        aboard.Add(new CharacterInventory { _inventoryItemSets = Wardrobe.Clothes(figure), _isHeroStandIn = true });
+        var wake = Effects.Wake.Spawn(ship, Vector3.Up * 0.05f - direction * 3.2f, scale: 2.2f, playWhenEnabled: true).SceneObject;
+        List<SceneObject> shown = [aboard, wake];
+        shown.ForEach(part => part.SetActive(false));
+        return shown;
     }
 }
