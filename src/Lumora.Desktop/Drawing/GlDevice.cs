@@ -29,6 +29,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private int _frames;
     private bool _screenOwesDepth;
     private bool _owesSwap;
+    private float _owedDrawnAt;
 
     /// <param name="swap">Swaps the window's buffers, which shows the back buffer once all that was drawn into it is done.</param>
     public GlDevice(Action swap)
@@ -126,6 +127,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
         _owesSwap = false;
         _swap();
+        Graphics.FrameShown(_owedDrawnAt);
     }
 
     public Texture Read(RenderTexture? source)
@@ -168,7 +170,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Flush();
-        _owesSwap = true;
+        (_owesSwap, _owedDrawnAt) = (true, Graphics.DrawnAt);
 
         if (++_frames % FramesBetweenSweeps != 0)
             return;

@@ -22,8 +22,11 @@ public static class Graphics
             Statistics = default;
             FramesDrawn = 0;
             AntiAliasing = 0;
+            (DrawnAt, _shownAt) = (0f, float.NaN);
         });
     }
+
+    private static float _shownAt = float.NaN;
 
     /// <summary>Samples per pixel that a window may smooth edges with; 0 is none.</summary>
     public static int AntiAliasing { get; set; }
@@ -38,6 +41,15 @@ public static class Graphics
 
     /// <summary>How many times <see cref="DrawFrame"/> has run since the game started.</summary>
     public static long FramesDrawn { get; private set; }
+
+    /// <summary>The <see cref="Time.Real"/> of the game's state that the last <see cref="DrawFrame"/> drew.</summary>
+    public static float DrawnAt { get; private set; }
+
+    /// <summary>
+    /// In seconds: how much older than the game's last tick the picture on the screen is. A slow frame shows while the next
+    /// one is drawn, so the player acts on what the game showed a frame or more before; none where no picture is shown.
+    /// </summary>
+    public static float ShownLag => float.IsNaN(_shownAt) ? 0f : MathF.Max(0f, Time.Real - Time.Step - _shownAt);
 
     /// <summary>Of the last <see cref="DrawFrame"/>.</summary>
     public static DrawStatistics Statistics { get; private set; }
@@ -64,6 +76,7 @@ public static class Graphics
     {
         _counted = default;
         FramesDrawn++;
+        DrawnAt = Time.Real;
         Cameras.Clear();
         foreach (var camera in Camera.Attached)
         {
@@ -79,6 +92,9 @@ public static class Graphics
         DrawOverlays();
         Statistics = _counted;
     }
+
+    /// <summary>Told by the backend as a picture that <see cref="DrawFrame"/> drew at that time comes on the screen.</summary>
+    public static void FrameShown(float drawnAt) => _shownAt = drawnAt;
 
     /// <summary>Draws a mesh until the next tick, without an object.</summary>
     public static void DrawMesh(Mesh mesh, in Matrix4x4 matrix, Material material, int layer = 0) =>

@@ -38,6 +38,12 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
     /// <summary>In seconds: a button that has come under the finger more lately than this cannot be what it came down on.</summary>
     private const float ReactionSeconds = 0.1f;
 
+    /// <summary>
+    /// In seconds: the most that the picture on the screen is taken to lag behind the game, as when a slow machine shows each
+    /// frame while it draws the next. A window left minimised shows nothing new for long, and its last picture says nothing.
+    /// </summary>
+    private const float MostLag = 0.25f;
+
     /// <summary>Every button that is up or going, in the order they were shown.</summary>
     private static readonly List<FloatingButton> Shown = [];
 
@@ -300,9 +306,14 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         return true;
     }
 
-    /// <summary>Whether the player can have aimed at where it stood then: long enough ago for his hand, not too long.</summary>
+    /// <summary>
+    /// Whether the player can have aimed at where it stood then: long enough before the picture that he sees now for his hand,
+    /// not too long. A slow frame shows while the next is drawn, and a press is aimed at that older picture.
+    /// </summary>
     private static bool WasInSight((float At, Vector3 Place, Vector2 Middle) spot) =>
-        Time.Real - spot.At is >= ReactionSeconds and <= AimedSeconds;
+        Time.Real - ShownLag() - spot.At is >= ReactionSeconds and <= AimedSeconds;
+
+    private static float ShownLag() => MathF.Min(Graphics.ShownLag, MostLag);
 
     /// <summary>Whether a press at the point would have taken it where it stood then, on the screen as it lies now.</summary>
     private bool WouldTake(Vector2 point, (float At, Vector3 Place, Vector2 Middle) spot) =>
@@ -314,7 +325,7 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
 
     private void Remember(Vector2 middle)
     {
-        while (_seen.TryPeek(out var oldest) && Time.Real - oldest.At > AimedSeconds)
+        while (_seen.TryPeek(out var oldest) && Time.Real - oldest.At > AimedSeconds + MostLag)
             _seen.Dequeue();
         if (CanBeTapped())
             _seen.Enqueue((Time.Real, _canvasGroup.UiRect.LocalPosition, middle));

@@ -153,12 +153,15 @@ public sealed class QuestTests : MissionTest
     /// The finger comes down where the player saw the bubble a moment before, while the camera carries it on, as on a look's
     /// glide: the bubble goes back under the finger and the tap talks to the giver. A press where it stood longer ago than a
     /// glance is on the world, and so is one at its leading edge, which has only just come under the finger: neither talks.
+    /// A glance is counted from the picture on the screen, which a slow machine shows a frame or more late.
     /// </summary>
     [Theory]
-    [InlineData(0.15f, false, true)]
-    [InlineData(0.6f, false, false)]
-    [InlineData(0.15f, true, false)]
-    public void ATapWhereThePlayerSawTheBubbleAsTheCameraCarriesItTalksToTheGiver(float seenAgo, bool ahead, bool talks)
+    [InlineData(0.15f, false, 0f, true)]
+    [InlineData(0.6f, false, 0f, false)]
+    [InlineData(0.15f, true, 0f, false)]
+    [InlineData(0.5f, false, 0.22f, true)]
+    [InlineData(0.5f, false, 0f, false)]
+    public void ATapWhereThePlayerSawTheBubbleAsTheCameraCarriesItTalksToTheGiver(float seenAgo, bool ahead, float lag, bool talks)
     {
         Open(Collect("a"));
         Pass(12f);
@@ -172,6 +175,8 @@ public sealed class QuestTests : MissionTest
         var way = Vector2.Normalize(now - seen);
         var aim = ahead ? now + way * (MathF.Min(half.X / MathF.Abs(way.X), half.Y / MathF.Abs(way.Y)) - 4f) : seen;
         Assert.True(bubble.ScreenRect.Contains(aim) == ahead, $"the bubble at {bubble.ScreenRect}, the press at {aim}");
+        // The screen shows the game as it stood that long before its last tick.
+        Graphics.FrameShown(Time.Real - lag);
 
         Input.SendPointerMove(aim);
         Input.SendPointerButton(true);
