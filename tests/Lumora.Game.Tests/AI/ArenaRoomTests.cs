@@ -335,6 +335,48 @@ public sealed class ArenaRoomTests : HeroTest
         }
     }
 
+    /// <summary>
+    /// Two foes on one spot had their markers on one spot too, which read as one, and a foe's numbers rose through his
+    /// marker, so that neither read. Each foe has a marker of his own, and his numbers rise beside them.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Two_foes_on_one_spot_have_a_marker_each_and_their_numbers_rise_clear_of_the_markers(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        EnterArena(EnemyLevelMode.Default);
+        StepInto(Room(CaveChunkType.Room4x4));
+        TickUntil(() => LiveEnemies.Count > 1);
+        (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
+        var markers = Scenes.Find<EnemyEdgeMarkers>()!;
+        var foes = LiveEnemies;
+        foes.ForEach(foe => foe.Agent.Speed = 0f);
+        foes.Skip(2).ToList().ForEach(foe => foe.Agent.Warp(Hero.Transform.Position + Vector3.Right));
+        // Far up the room, in its dim, and beyond the screen's foot.
+        foreach (var way in new[] { Vector3.Forward * 9f, Vector3.Back * 30f })
+        {
+            foes.Take(2).ToList().ForEach(foe => foe.Agent.Warp(Hero.Transform.Position + way));
+            Tick(2);
+            var shown = markers._markers.Where(marker => marker.SceneObject.IsActive).Select(HudArea.Reach).ToList();
+            Assert.True(shown.Count == 2, $"{shown.Count} markers for the two foes {way} of the hero.");
+            Assert.False(shown[0].Overlaps(shown[1]), $"The markers at {shown[0]} and {shown[1]} lie over each other.");
+        }
+
+        foes.Take(2).ToList().ForEach(foe => foe.Agent.Warp(Hero.Transform.Position + Vector3.Forward * 9f));
+        Tick(2);
+        var number = SimpleCounter.Create(-26, foes[0].Transform.Position + Vector3.Up * 2f, Color.White);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Tick(1);
+            foreach (var marker in markers._markers.Where(marker => marker.SceneObject.IsActive))
+            {
+                var over = marker.GetRectIn(number.Transform.Parent!);
+                Assert.False(number.Letters.Overlaps(over), $"The number at {number.Letters} rises through a marker at {over}.");
+            }
+        }
+    }
+
     [Fact]
     public void A_fight_with_no_foe_in_the_heros_reach_points_out_the_nearest_from_over_its_head_until_one_comes()
     {

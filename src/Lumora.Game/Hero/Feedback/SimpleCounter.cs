@@ -33,6 +33,7 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
     private readonly List<Rect> _rising = [];
     private readonly List<Rect> _still = [];
     private readonly List<float> _asides = [];
+    private readonly List<UiRect> _markers = [];
 
     /// <summary>0 stands for a dodged hit.</summary>
     public int Value
@@ -101,6 +102,15 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
                 if (shown[i] is HealthBar { SceneObject.IsActive: true } bar)
                     AddNear(_still, ((UiRect)bar.Transform).GetRectIn(space), letters);
             }
+        }
+
+        // Nor through the markers over foes in the dim of a room: a foe's numbers rose into his marker, and neither read.
+        if (Transform.Parent is { } room)
+        {
+            _markers.Clear();
+            EnemyEdgeMarkers.CollectShown(_markers);
+            foreach (var marker in _markers)
+                AddNear(_still, marker.GetRectIn(room), letters);
         }
 
         if (Transform.Parent is { } parent && CollectResourceCounterFactory.NullableInstance is { } pickups)

@@ -98,18 +98,46 @@ internal sealed class EnemyEdgeMarkers : Component
     /// aside, never down over him or the foes in front of him.
     /// </summary>
     private readonly List<Rect> _foeClear = [];
+
+    /// <summary>
+    /// This frame's markers over foes, which the next steps off: two foes side by side beyond the screen's edge had their
+    /// markers on one spot there, which read as one.
+    /// </summary>
+    private readonly List<Rect> _foeMarkers = [];
+
+    private static readonly List<EnemyEdgeMarkers> Active = [];
     private int _chunks;
     private float _stalled;
     private float _pulse;
 
+    static EnemyEdgeMarkers() => Statics.OnReset(Active.Clear);
+
     /// <summary>The foe that a stalled fight points out, while it does.</summary>
     public AIEnemy? PointedOut { get; private set; }
+
+    /// <summary>The markers over foes that show, for what must keep off them to be read.</summary>
+    public static void CollectShown(List<UiRect> found)
+    {
+        for (var i = 0; i < Active.Count; i++)
+        {
+            foreach (var marker in Active[i]._markers)
+            {
+                if (marker.SceneObject.IsActive)
+                    found.Add(marker);
+            }
+        }
+    }
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
 
     protected override void OnLateFrame()
     {
         var (shown, showsWay) = (0, false);
         PointedOut = null;
         _bubbles.Clear();
+        _foeMarkers.Clear();
         MessageInfo.CollectShown(_bubbles);
         _wayClear.Clear();
         _wayClear.AddRange(_bubbles);
@@ -206,17 +234,21 @@ internal sealed class EnemyEdgeMarkers : Component
     private void ShowFor(AIEnemy foe, UiRect marker, Transform pointer, Camera camera, float footer, float scale = 1f)
     {
         var (feet, middle) = (foe.Transform.Position, foe.Transform.Position + Vector3.Up);
-        if (!IsWithinScreen(camera, middle))
-        {
-            Show(marker, pointer, middle, footer, scale: scale);
-            return;
-        }
-
         _foeClear.Clear();
         _foeClear.AddRange(_bubbles);
-        if (foe.Get<Collider>() is { IsActiveAndEnabled: true } body && KeptInView.OnScreen(camera, body.Bounds) is { } seen)
-            _foeClear.Add(Rect.FromMinMax(seen.Min with { Y = 0f }, seen.Max));
-        Show(marker, pointer, feet + Vector3.Up * HeadHeight, footer, OverHead, scale, _foeClear, OverHeadHeader);
+        _foeClear.AddRange(_foeMarkers);
+        if (!IsWithinScreen(camera, middle))
+        {
+            Show(marker, pointer, middle, footer, scale: scale, clear: _foeClear);
+        }
+        else
+        {
+            if (foe.Get<Collider>() is { IsActiveAndEnabled: true } body && KeptInView.OnScreen(camera, body.Bounds) is { } seen)
+                _foeClear.Add(Rect.FromMinMax(seen.Min with { Y = 0f }, seen.Max));
+            Show(marker, pointer, feet + Vector3.Up * HeadHeight, footer, OverHead, scale, _foeClear, OverHeadHeader);
+        }
+
+        _foeMarkers.Add(HudArea.Reach(marker));
     }
 
     /// <summary>The nearest living foe of the room's fight, within its reach.</summary>
