@@ -169,7 +169,7 @@ internal sealed class ArrivalsScenario : Scenario
             // The later steps go on from where he stood.
             Stage.WalkTo(stood);
         });
-        Step("a drag that a pan interrupts walks on when it ends, though the hand has rested", () =>
+        Step("a drag that a pan interrupts walks on as the view turns back, though the hand has rested", () =>
         {
             var (key, stick) = Stage.OpenWay();
             var center = Screen.Size * new Vector2(0.5f, 0.3f);
@@ -179,13 +179,15 @@ internal sealed class ArrivalsScenario : Scenario
             Expect(Joystick.Instance.Direction != Vector2.Zero, $"the drag to lean the stick ({key})");
             GameplayCamera.Instance.FocusFromPlayerTo(FarPad().Transform);
             WaitUntil(() => GameplayCamera.Instance.IsTouring && !Joystick.Instance.Enabled, 5f);
-            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 15f);
-            Stage.Tick(2);
+            // The stick is his again as the view turns back to him, with the hand still on it.
+            WaitUntil(() => Joystick.Instance.Enabled, 15f);
+            Expect(GameplayCamera.Instance.IsTouring, "the stick to come back as the view turns back, before it is back");
             var start = Place;
             Stage.Wait(0.6f);
             Stage.Release();
             Expect(Vector3.Distance(Place, start) > 1f, $"the resting hand to steer again after the pan ({key})");
             Expect(!Joystick.Instance.IsSteering, "the stick to let go with the hand");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 5f);
         });
         Step("a drag begun and let go while a look holds on its point, as the story's do for seconds, ends it and walks him", () =>
         {

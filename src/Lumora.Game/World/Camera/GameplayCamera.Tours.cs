@@ -243,8 +243,10 @@ internal sealed partial class GameplayCamera
                 break;
         }
 
-        // The way back keeps the view's angle, so the stick that he has taken up again steers as it did before the look.
-        if (takenUp)
+        // The way back keeps the view's angle, so the stick that he has taken up again steers as it did before the look. A walk
+        // that he held all through it goes on as the view turns back, rather than a second later: held through a story's look
+        // that he did not ask for, it seemed swallowed.
+        if (takenUp || IsHandDown())
             HoldStick(false);
 
         _keepBounds = true;

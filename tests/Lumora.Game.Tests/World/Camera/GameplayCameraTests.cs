@@ -109,6 +109,21 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     [Fact]
+    public void AKeyHeldThroughATourHasTheStickBackAsTheViewTurnsBack()
+    {
+        var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform;
+        Input.SendKey(Key.UpArrow, true);
+        Rig.FocusTarget(far, 0f, 1f);
+        TickSeconds(1.9f);
+        Assert.True(Rig.HoldsStick);
+        TickSeconds(0.3f);
+        Assert.Equal((true, false), (Rig.IsTouring, Rig.HoldsStick));
+        Input.SendKey(Key.UpArrow, false);
+        TickSeconds(1f);
+        Assert.False(Rig.IsTouring);
+    }
+
+    [Fact]
     public void ATourAskedForOnArrivalWaitsUntilTheFirstMoveIsOverAndGivesWayToOneAskedForInPlay()
     {
         List<string> calls = [];
