@@ -28,6 +28,12 @@ internal sealed record CellThing : LandThing
     /// <summary>Upgrades that buying it unlocks.</summary>
     public UpgradeType[] Unlocks { get; init; } = [];
 
+    /// <summary>
+    /// Whether, while it is for sale, the hero walks up to its edge from the land beside it, out to the lip of that land's
+    /// turf, as where it will rise in a cove under a ledge that looks as if it went on. Elsewhere he stops a stride short.
+    /// </summary>
+    public bool WalkToItsEdge { get; init; }
+
     public override void Build(Site site)
     {
         var id = Sale.IdOf(this);

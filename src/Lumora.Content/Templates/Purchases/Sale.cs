@@ -5,6 +5,12 @@ internal static class Sale
 {
     private const float BarrierHeight = 12f;
 
+    /// <summary>
+    /// How far into land for sale the hero walks where it may be walked up to: the width of the turf that overhangs the edge
+    /// of the land beside it, so that he stops with his feet at its lip, not a stride short of it.
+    /// </summary>
+    private const float EdgeWalkReach = 0.5f;
+
     /// <summary>Points the site's <see cref="Site.Inside"/> at what is bought.</summary>
     public static UnlockableByResource Offer(
         Site site, PurchasePoint point, string product, ResourceIndicatorType counter, params CustomVfxType[] effects)
@@ -19,7 +25,8 @@ internal static class Sale
             _limitedResourceReceiver = receiver,
             _focusCameraInfoAction = site.Object.Add(new FocusCameraInfoAction()),
         });
-        site.AfterNested(() => LiftFloors(site.Object, bought, placeholder));
+        var keepsOff = site.Thing is CellThing { WalkToItsEdge: true } ? EdgeWalkReach : 0f;
+        site.AfterNested(() => LiftFloors(site.Object, bought, placeholder, keepsOff));
         site.Object.Add(new CellUnlockVfx { _resourceReceiver = receiver, _target = bought.Transform, _vfxs = [.. effects] });
         return site.Object.Add(
             new UnlockableByResource { _resourceReceiver = receiver, _object = bought, _placeholder = placeholder });
@@ -28,8 +35,9 @@ internal static class Sale
     /// <summary>The key in the saved game, which settings and missions use to name a purchase, is the plain id.</summary>
     public static string IdOf(Thing thing) => thing.Id ?? throw thing.Error("what is for sale needs an \"id\".");
 
-    // A purchase rebuilds no navigation, so the ground is there from the start, and closed until then.
-    private static void LiftFloors(SceneObject root, SceneObject bought, SceneObject placeholder)
+    // A purchase rebuilds no navigation, so the ground is there from the start, and closed until then. The barrier keeps off
+    // its edges as far as asked, which opens that much of its ground to a hero who comes from the land beside it.
+    private static void LiftFloors(SceneObject root, SceneObject bought, SceneObject placeholder, float keepsOff)
     {
         foreach (var floor in bought.GetAllInChildren<NavFloor>(includeInactive: true))
         {
@@ -37,7 +45,11 @@ internal static class Sale
             var (min, max) = (floor.Corners.Aggregate(Vector3.Min), floor.Corners.Aggregate(Vector3.Max));
             if (floor.Area != NavMeshLayer.Water)
                 Beside(floor, placeholder)
-                    .Add(new NavObstacle { Center = (min + max) / 2f, Size = (max - min) with { Y = BarrierHeight } });
+                    .Add(new NavObstacle
+                    {
+                        Center = (min + max) / 2f,
+                        Size = (max - min - new Vector3(2f * keepsOff, 0f, 2f * keepsOff)) with { Y = BarrierHeight },
+                    });
             floor.DestroyNow();
         }
 

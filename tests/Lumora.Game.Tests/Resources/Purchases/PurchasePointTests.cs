@@ -94,6 +94,35 @@ public sealed class PurchasePointTests : PurchaseTest
         static bool IsWalkable(Vector3 place) => Navigation.FindNearest(place, out _, 0.3f, NavMeshLayerMask.Walkable);
     }
 
+    /// <summary>
+    /// Land for sale that may be walked up to lets the hero out to the lip of the turf of the land beside it, where he had
+    /// stopped a stride short over grass that went on; other land for sale holds him a stride short of its edge, and neither
+    /// lets him in.
+    /// </summary>
+    [Fact]
+    public void TheHeroWalksUpToTheEdgeOfLandForSaleOnlyWhereItMayBeWalkedUpTo()
+    {
+        Price("Cell_A", Wood(2));
+        Price("Cell_B", Wood(2));
+        EnterYard(things: """
+            { "kind": "land", "id": "Isle", "cell": [10, 0] },
+            { "kind": "cell", "id": "Cell_A", "cell": [11, 0], "from": "Isle", "pay": [62.5, -2], "walkToItsEdge": true },
+            { "kind": "cell", "id": "Cell_B", "cell": [10, 1], "from": "Isle", "pay": [58, 2.5] }
+            """);
+        foreach (var (from, lean, stops) in new[]
+        {
+            (new Vector3(60f, 0f, 0f), Vector2.UnitX, 63.1f),
+            (new Vector3(61f, 0f, 0f), Vector2.UnitY, 2.6f),
+        })
+        {
+            StandAt(from);
+            Lean(lean);
+            Pass(1.5f);
+            LetGo();
+            Assert.Equal(stops, lean.X > 0f ? Place.X : Place.Z, 0.15f);
+        }
+    }
+
     [Fact]
     public void AHeroAStepShortOfThePadOfLandPays()
     {
