@@ -18,6 +18,26 @@ public sealed class StoreTests : PurchaseTest
     private static StoreScreenProduct Pack(StoreScreen store, string id) =>
         store.GetAllInChildren<StoreScreenProduct>().First(card => card.ProductId == id);
 
+    [Fact]
+    public void Opened_again_after_a_purchase_the_store_shows_the_place_left_and_a_section_asked_for_still_wins()
+    {
+        var store = OpenStore();
+        store.SnapTo(StoreScreen.SnappingResource.Coins, animate: false);
+        var coins = store.ScrollY;
+        Pack(store, "coins_pouch").PurchaseButton.Purchase();
+        TickUntil(() => StoreScreen.Current is null);
+
+        Assert.Equal(coins, OpenStore().ScrollY, 1f);
+        var half = StoreScreen.Current!._scrollContent;
+        half.AnchoredPosition = half.AnchoredPosition with { Y = coins / 2f };
+        StoreScreen.Current.Close();
+        TickUntil(() => StoreScreen.Current is null);
+        Assert.Equal(coins / 2f, OpenStore().ScrollY, 1f);
+        StoreScreen.Current!.Close();
+        TickUntil(() => StoreScreen.Current is null);
+        Assert.Equal(coins, OpenStore(StoreScreen.SnappingResource.Coins).ScrollY, 1f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
