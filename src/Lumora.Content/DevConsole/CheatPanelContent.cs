@@ -108,7 +108,7 @@ internal static class CheatPanelContent
             .Padded(new Insets(16f, 0f));
         column.Add(new FPSDisplay { _text = fps });
 
-        var body = Column(Scroll(out _, column), foot).Spaced(8f);
+        var body = Column(Scroll(out var rows, column), foot).Spaced(8f);
         body.Get<ColumnLayout>()!.ExpandsWidth = true;
         var panel = Node("Panel").With(ConsoleStyle.Surface(ConsoleStyle.Background with { A = 0.92f }, takesHits: true))
             .Holding(body.Fill(new Insets(8f, 8f, 8f, 16f)));
@@ -142,6 +142,7 @@ internal static class CheatPanelContent
             _setHeroSpeedButton = setSpeed,
             _spawnerButtons = spawnerButtons,
             _dropButtons = dropButtons,
+            _rows = rows,
             _sideWidth = Width,
         });
         return root.SceneObject;

@@ -57,6 +57,28 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         Assert.False(CheatPanel.IsOpen);
     }
 
+    /// <summary>Scrolled to the top, its rows end at the foot of a row of controls: none shows cut in half at the edge.</summary>
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    public void ThePanelsViewEndsAtTheFootOfARowOfControls(float width, float height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        CheatPanel.Toggle();
+        Tick(3);
+        UiLayout.Flush();
+
+        var rows = CheatPanel.Current!._rows!;
+        var edge = rows.Viewport.ScreenRect.Min.Y;
+        var cut = rows.Content.Transform.Children.OfType<UiRect>().Select(row => row.ScreenRect)
+            .Where(row => row.Min.Y < edge - 0.5f && row.Max.Y > edge + 0.5f).ToList();
+        var feet = rows.Content.Transform.Children.OfType<UiRect>().Where(row => row.GetInChildren<UiControl>() is not null)
+            .Select(row => row.ScreenRect.Min.Y);
+        Assert.True(cut.Count == 0, $"At {width}x{height} the view ending at {edge} cuts {string.Join(", ", cut)}.");
+        Assert.Contains(feet, foot => Math.Abs(foot - edge) < 1f);
+    }
+
     /// <summary>Its last row ends clear above the frame-rate meter at the foot, rather than seeming to run on under it.</summary>
     [Theory]
     [InlineData(540f, 960f)]

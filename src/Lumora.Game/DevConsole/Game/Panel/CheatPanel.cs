@@ -26,6 +26,9 @@ internal sealed class CheatPanel : Component
     [Serialized] internal required List<Button> _spawnerButtons;
     [Serialized] internal required List<Button> _dropButtons;
 
+    /// <summary>The rows that scroll above the foot, whose view the panel ends on a row's edge.</summary>
+    [Serialized] internal ScrollView? _rows;
+
     /// <summary>The panel's width down the left side of a wide window.</summary>
     [Serialized] internal float _sideWidth = 760f;
 
@@ -61,6 +64,7 @@ internal sealed class CheatPanel : Component
     private float _top;
     private float _bottom;
     private float _left;
+    private float _trim;
     private FpsMeterOverlay? _meter;
 
     static CheatPanel() => Statics.OnReset(() => _open = null);
@@ -134,20 +138,46 @@ internal sealed class CheatPanel : Component
         // While a screen lets it lie over the task cards, the cards push it nowhere: it keeps beside the buttons under them.
         var left = isWide ? BesideHud(_bottomClearance, UnderCards(top, underScreens: true)) : 0f;
         var bottom = isWide ? OverMeter(_bottomClearance, left) : 0f;
-        if (isWide == _wasWide && top == _top && bottom == _bottom && left == _left)
+        var trim = _panel.Parent is UiRect parent ? Trim(parent.Rect.Height * (isWide ? 1f : _topShare) - top - bottom) : 0f;
+        if (isWide == _wasWide && top == _top && bottom == _bottom && left == _left && trim == _trim)
             return;
 
-        (_wasWide, _top, _bottom, _left) = (isWide, top, bottom, left);
+        (_wasWide, _top, _bottom, _left, _trim) = (isWide, top, bottom, left, trim);
         if (isWide)
         {
             (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0f, 0.5f));
-            _panel.SetOffsets(new Vector2(left, bottom), new Vector2(left + _sideWidth, -top));
+            _panel.SetOffsets(new Vector2(left, bottom + trim), new Vector2(left + _sideWidth, -top));
         }
         else
         {
             (_panel.AnchorMin, _panel.AnchorMax, _panel.Pivot) = (new Vector2(0f, 1f - _topShare), Vector2.One, new Vector2(0.5f, 1f));
-            _panel.SetOffsets(Vector2.Zero, new Vector2(-_rightClearance, -top));
+            _panel.SetOffsets(new Vector2(0f, trim), new Vector2(-_rightClearance, -top));
         }
+    }
+
+    /// <summary>
+    /// How much shorter than the given room the panel is made, so that its view of the rows, scrolled to the top, ends at the
+    /// foot of the last row of controls it holds whole, or of them all where they fit: a row cut in half at the edge reads as
+    /// clipped, and a heading or a note left at the edge without the controls it is about reads as cut off from them.
+    /// </summary>
+    private float Trim(float room)
+    {
+        if (_rows is null || _rows.Viewport.Rect.Height <= 0f)
+            return 0f;
+
+        // The foot and the margins take the same room however tall the panel is made.
+        var space = room - (_panel.Rect.Height - _rows.Viewport.Rect.Height);
+        var content = _rows.Content;
+        var top = content.Rect.Max.Y;
+        var fit = content.Rect.Height <= space ? content.Rect.Height : 0f;
+        foreach (var child in content.Children)
+        {
+            if (child is UiRect row && row.SceneObject.IsActiveSelf && row.GetInChildren<UiControl>() is not null
+                && top - row.GetRectIn(content).Min.Y is var foot && foot <= space)
+                fit = MathF.Max(fit, foot);
+        }
+
+        return fit > 0f ? MathF.Max(0f, space - fit) : 0f;
     }
 
     /// <summary>
