@@ -66,6 +66,31 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
+    /// The fight took the hero to the far doorway, and the next wave, laid out across the room from the doorway he had come
+    /// in by, came out on him there. Each wave comes out across the room's middle from where he stands as it comes.
+    /// </summary>
+    [Fact]
+    public void Each_wave_comes_out_across_the_room_from_where_the_hero_stands()
+    {
+        Tune("""{ "_arenaSettings": { "_specialRaidWaweCount": 4 } }""");
+        EnterArena(EnemyLevelMode.SpecialRaid);
+        var room = Room(CaveChunkType.Room4x4);
+        var middle = room.Transform.Position;
+        StepInto(room);
+        // By the far wall, by the left one, and in the middle, where the wave comes out as the last did.
+        (Vector3 Stand, Vector3 From)[] places =
+            [(Vector3.Forward, Vector3.Forward), (Vector3.Left, Vector3.Left), (Vector3.Zero, Vector3.Left)];
+        foreach (var (stand, from) in places)
+        {
+            Hero._agent.Warp(middle + stand * 5f);
+            KillAll();
+            TickUntil(() => LiveEnemies.Count > 0);
+            Assert.All(room.GetSpawnPoints(), point => Assert.True(Vector3.Dot(point.Position - middle, from) <= 0.01f,
+                $"Where the hero stands at {Hero.Transform.Position}, an enemy comes out at {point.Position}, on his side."));
+        }
+    }
+
+    /// <summary>
     /// A wide window leans towards the land by a shore, but the land beside an arena's room is the rooms ahead, under the fog:
     /// it took the view off his room into the fog. Under a fog he stays in the middle of the picture, in every room he walks.
     /// </summary>

@@ -56,7 +56,7 @@ internal sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
         Transform.Position = position + GetEnteringOffset(Opposite(previousExit));
         OpenSide(Opposite(previousExit));
         var room = GetInChildren<CaveRoomTrigger>(includeInactive: true);
-        room?.FaceTheWayIn(previousExit);
+        room?.FaceTheWayIn(Outward(previousExit));
         if (difficultyTier < 0 || room is null)
             return;
 

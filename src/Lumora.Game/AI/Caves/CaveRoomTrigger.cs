@@ -15,6 +15,9 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
     private const float TaskCardDelay = 0.5f;
     private const float GoldenDivisor = 7.4860682f;
 
+    /// <summary>Nearer the room's middle than this, the hero stands on no side of it, and a wave comes out as the last did.</summary>
+    private const float OffMiddle = 2f;
+
     /// <summary>How often those who have lost the hero are told again where he is: each telling may look for a path.</summary>
     private const float RallyInterval = 0.5f;
 
@@ -25,6 +28,7 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
     private readonly List<AIEnemy> _fighters = [];
     private float _nextRally;
     private List<Transform>? _spawnPoints;
+    private List<Vector3>? _laidOut;
     private bool _triggered;
     private int _liveEnemyCount;
     private bool _hasBoss;
@@ -57,18 +61,19 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
         _spawnPoints ??= GetAllInChildren<AIEnemySpawnPoint>(includeInactive: true).ConvertAll(point => point.Transform);
 
     /// <summary>
-    /// Turns the points that the enemies come out of round the room's middle, so that they stand across the room from the
-    /// side that the way comes in by. They are laid out for a room entered from below, in its far half; a room entered from
+    /// Turns the points that the enemies come out of round the room's middle, so that they stand across it from a hero who
+    /// looks that way at the middle. They are laid out for a room entered from below, in its far half; a room entered from
     /// the side had its enemies come out beside the doorway, on the hero as he stepped in, or behind him as he walked on.
     /// </summary>
-    public void FaceTheWayIn(CaveChunkDirection way)
+    public void FaceTheWayIn(Vector3 ahead)
     {
-        var ahead = CaveChunk.Outward(way);
+        var points = GetSpawnPoints();
+        _laidOut ??= points.ConvertAll(point => point.LocalPosition);
         var right = new Vector3(ahead.Z, 0f, -ahead.X);
-        foreach (var point in GetSpawnPoints())
+        for (var i = 0; i < points.Count; i++)
         {
-            var laid = point.LocalPosition;
-            point.LocalPosition = right * laid.X + Vector3.Up * laid.Y + ahead * laid.Z;
+            var laid = _laidOut[i];
+            points[i].LocalPosition = right * laid.X + Vector3.Up * laid.Y + ahead * laid.Z;
         }
     }
 
@@ -163,6 +168,7 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
         counter?.Active = showsCounter;
         for (var i = 0; i < waves; i++)
         {
+            FaceAwayFromHero();
             var wave = _enemyWaves[i];
             for (var cursor = 0; cursor < wave.Count && cursor < points.Count; cursor++)
                 CreateEnemy(wave[cursor], points[cursor], FacingBack, Vector3.Zero);
@@ -206,6 +212,20 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
         companions?.Stop();
         generator.ToggleDoors(true);
         ToggleBossFight(false);
+    }
+
+    /// <summary>
+    /// Each wave comes out across the room from where the hero stands as it comes: the first from the doorway he came in by,
+    /// a later one from wherever the last fight took him, which was often the far doorway, where the next wave came out on him.
+    /// </summary>
+    private void FaceAwayFromHero()
+    {
+        if (Location.Instance.PlayerCharacter.OrNull() is not { } hero)
+            return;
+
+        var ahead = (Transform.Position - hero.Transform.Position) with { Y = 0f };
+        if (ahead.Length() > OffMiddle)
+            FaceTheWayIn(ahead.Normalized);
     }
 
     /// <summary>Sends whoever of the fight neither sees the hero nor is on his way to look for him to where he stands.</summary>
