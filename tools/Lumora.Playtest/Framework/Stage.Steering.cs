@@ -126,15 +126,27 @@ internal sealed partial class Stage
     }
 
     /// <summary>
-    /// Moves the stick until play has begun, which in a new game takes getting up: the rise ends at the hand's next move.
+    /// Moves the stick until play has begun, which in a new game takes getting up: the rise ends at the hand's next move. A
+    /// scene that opens on a moment of the story begins with a tap instead.
     /// </summary>
     public void BeginPlay()
     {
-        GrabStick();
         var time = 0f;
         WaitUntil(() =>
         {
-            LeanStick(Vector3.Forward, time += Time.Step);
+            if (GameSession.Instance.IsRunning)
+                return true;
+
+            if (GameplayCamera.NullableInstance is { AwaitsTap: true })
+            {
+                ReleaseStick();
+                TapOnInStory();
+            }
+            else
+            {
+                LeanStick(Vector3.Forward, time += Time.Step);
+            }
+
             return GameSession.Instance.IsRunning;
         }, "play to begin");
         ReleaseStick();

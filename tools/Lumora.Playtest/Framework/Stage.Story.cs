@@ -48,8 +48,21 @@ internal sealed partial class Stage
             return caught;
         }, seconds: 40f);
         WaitUntil(() => Scenes.Find<IntroCrackedBoat>() is { SceneObject.IsActive: true }, "the tentacles", 10f);
+        WaitUntil(() => GameplayCamera.Instance.AwaitsTap, "the wreck to wait for a tap", 5f);
+        TapOnInStory();
         WaitForLevel(GameSaveData.LevelName);
         return time;
+    }
+
+    /// <summary>Taps the world, as a player does, where a moment of the story waits for it.</summary>
+    /// <returns>Whether one did.</returns>
+    public bool TapOnInStory()
+    {
+        if (GameplayCamera.NullableInstance is not { AwaitsTap: true })
+            return false;
+
+        Click(Screen.Size * 0.5f);
+        return true;
     }
 
     /// <summary>Backs out of what opens by itself on the way, such as the daily gift, as a player does.</summary>

@@ -28,8 +28,11 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.TellsStory = Stage.PlaysIntro = true;
             Stage.StartGame();
             Stage.WaitForLevel("Intro_1_IslandCaveEntering");
-            // The meadow plays its story by itself as it shows, and his first drag after it walks him.
-            WaitUntil(() => GameplayCamera.Instance.HoldsStick, 5f, "the meadow's story to begin by itself");
+            // The meadow holds on its story in the story's frame, with a hint to tap; the tap plays it, and his first drag
+            // after it walks him.
+            WaitUntil(() => GameplayCamera.Instance.AwaitsTap, 5f, "the meadow to wait in its frame for a tap");
+            Stage.TapOnInStory();
+            Expect(GameSession.Instance.IsRunning, "a tap on the meadow's story to play it");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring && Scenes.Find<IntroNPCOctopulus>() is null, 20f);
             ExpectFirstDragWalks("in the meadow after its story");
             Stage.PassGate(BaseGate.Instances.OfType<CaveGate>().First(gate => gate.Trigger.SceneObject.IsActive), beginPlay: false);
@@ -62,7 +65,8 @@ internal sealed class ArrivalsScenario : Scenario
         {
             Stage.GoTo("Intro_5_Sea");
             var boat = Scenes.Find<PlayerBoat>()!;
-            // The first steps on the sand set off the look at the pirate ship.
+            // The scene opens on the pirates leaving, and a tap plays the look at their ship.
+            Stage.BeginPlay();
             Stage.WalkTo(new Vector3(3.4f, 0f, -0.5f), until: () => GameplayCamera.Instance.IsTouring);
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
             var toBoat = (boat.Transform.Position - Place).Flat;

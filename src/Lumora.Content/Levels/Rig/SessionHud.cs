@@ -174,8 +174,19 @@ internal sealed class SessionHud
             .Sized(960f, TourBarHeight * 0.8f).On(Alignment.MiddleCenter);
         var bottom = TourBar("Bottom", 0f).Holding(caption);
         var top = TourBar("Top", 1f);
-        var rect = Node("Tour", top, bottom).Fill();
-        rect.Add(new TourFrame { _top = top, _bottom = bottom, _caption = caption, _line = line, _shades = [Shade(top), Shade(bottom)] });
+        // Just over the bottom bar, hopping as the story chat's does.
+        var tap = Layers(800f, 90f, Label("tap_to_continue_key", TextStyle.Bold).Sized(800f, 90f).Hopping(12f))
+            .Named("TapHint").At(Alignment.LowerCenter, y: TourBarHeight + 60f);
+        var rect = Node("Tour", top, bottom, tap).Fill();
+        rect.Add(new TourFrame
+        {
+            _top = top,
+            _bottom = bottom,
+            _caption = caption,
+            _line = line,
+            _tapHint = tap,
+            _shades = [Shade(top), Shade(bottom)],
+        });
         return rect;
 
         static Image Shade(UiRect bar) => bar.Get<Image>()!;

@@ -2,16 +2,11 @@ namespace Lumora.AI;
 
 /// <summary>
 /// The director of a story level. Its script begins when the player first moves, or, in a scene that opens on a moment of the
-/// story, a beat after the scene shows; its task card shows as soon as the scene does, so that a newcomer reads where to go
-/// before he has moved at all.
+/// story, at his first tap or key, which the scene waits for in the story's frame; its task card shows as soon as the scene
+/// does, so that a newcomer reads where to go before he has moved at all.
 /// </summary>
 internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
 {
-    /// <summary>
-    /// Long enough to take in the scene that the story opens on, the octopus with the princess in his grip, before it moves.
-    /// </summary>
-    private const float OpeningBeat = 1.2f;
-
     [Serialized] internal Transform? _tutorialTarget;
     [Serialized] internal TaskCardIntroData _taskCardIntroData = new();
     [Serialized] internal float _taskCardIntroShowDelay;
@@ -41,11 +36,12 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     }
 
     /// <summary>
-    /// The scene opens on a moment of the story, someone leaving whom the player is to follow, and plays it as he arrives:
-    /// waiting for his first move, its look took the walk that he had just begun, and a newcomer met the story as the camera
-    /// snatched away from him each time he set off.
+    /// The scene opens on a moment of the story, someone leaving whom the player is to follow. It holds there in the story's
+    /// frame, with its line and a hint to tap, and his first tap or key plays it rather than walking him: begun by his first
+    /// step, its look took the walk that he had just begun, and begun a beat after the scene showed, it went by while a
+    /// newcomer read his card, or before a slow machine had drawn it.
     /// </summary>
-    protected virtual bool OpensOnItsOwn => false;
+    protected virtual bool OpensOnAMoment => false;
 
     protected abstract IEnumerable<Wait> ScriptRoutine();
 
@@ -97,18 +93,26 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
             TaskCardIntro.Instance.ShowCard(_taskCardIntroShowDelay);
         }
 
-        if (OpensOnItsOwn)
+        var held = OpensOnAMoment && !IsRunning;
+        if (held)
         {
-            for (var waited = 0f; !IsRunning && waited < OpeningBeat; waited += Time.Delta)
-                yield return Wait.Frame;
-
+            yield return Wait.For(GameplayCamera.Instance.HoldForStoryUntilTap(_storyLine, over: () => IsRunning));
             GameSession.BeginPlay();
         }
 
         yield return Wait.Until(() => IsRunning);
 
         _scriptBegun = true;
-        yield return Wait.For(ScriptRoutine());
+        var script = StartRoutine(ScriptRoutine());
+        if (held)
+        {
+            // The look that the script begins takes the frame over at once; the stick comes back if it has nothing to show.
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+            GameplayCamera.Instance.GiveBackStory();
+        }
+
+        yield return Wait.Until(() => !script.IsRunning);
     }
 
     private IEnumerable<Wait> FocusOnceScriptBegan()

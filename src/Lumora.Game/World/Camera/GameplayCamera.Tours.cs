@@ -8,6 +8,7 @@ internal sealed partial class GameplayCamera
     private Routine? _focusRoutine;
     private bool _holdsStick;
     private string? _storyLine;
+    private bool _awaitsTap;
     // The end of a tour asked for on arrival that still waits for the player to rest, and gives way to any other.
     private Action? _waitingForRest;
     // The callbacks of a tour that has not left yet, which gives way to a look that the player asks for.
@@ -26,6 +27,9 @@ internal sealed partial class GameplayCamera
 
     /// <summary>The key of what the story tells while the stick is away, in place of the promise to come back.</summary>
     public string? StoryLine => _holdsStick ? _storyLine : null;
+
+    /// <summary>A moment of the story holds the stick until the player taps or presses a key, and its frame says so.</summary>
+    public bool AwaitsTap => _holdsStick && _awaitsTap;
 
     /// <param name="onArrival">
     /// A look that the scene takes on arriving, which waits like one asked for before play began, although the first move
@@ -145,11 +149,41 @@ internal sealed partial class GameplayCamera
     /// </summary>
     public void HoldForStory(string storyLine) => HoldStick(true, storyLine);
 
+    /// <summary>
+    /// Holds the stick on a moment of the story, framed with its line and a hint to tap, until the player's first key or a
+    /// press that no button takes, until <paramref name="over"/> holds, or, for one who does nothing at all, after
+    /// <paramref name="patience"/> seconds. A moment that went on by the clock was missed by a player who looked away, read
+    /// the card, or whose machine drew it in a few slow pictures. The stick stays away: the look that the tap begins takes
+    /// the frame over, and <see cref="GiveBackStory"/> returns it where none does.
+    /// </summary>
+    public IEnumerable<Wait> HoldForStoryUntilTap(string? storyLine, float patience = float.PositiveInfinity, Func<bool>? over = null)
+    {
+        HoldStick(true, storyLine);
+        _awaitsTap = true;
+        for (var waited = 0f; _awaitsTap && waited < patience && over?.Invoke() != true && !IsTap(); waited += Time.Delta)
+            yield return Wait.Frame;
+
+        _awaitsTap = false;
+    }
+
+    /// <summary>Gives the stick back after a moment of the story, unless a look has taken it over.</summary>
+    public void GiveBackStory()
+    {
+        if (_holdsStick && !IsTouring)
+            HoldStick(false);
+    }
+
     private void HoldStick(bool hold, string? storyLine = null)
     {
         (_holdsStick, _storyLine) = (hold, hold ? storyLine : null);
+        _awaitsTap &= hold;
         EnableJoystick(!hold);
     }
+
+    /// <summary>A key that steers or goes on, or a press on the world rather than on a button or a screen.</summary>
+    private static bool IsTap() =>
+        Array.Exists(Joystick.SteeringKeys, Input.WasPressed) || Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter)
+        || (Input.WasPointerPressed && UIScreenLayout.Screens.Count == 0 && UiPointer.FindClickTarget(Input.PointerPosition) is null);
 
     private static void InvokeGuarded(Action? callback)
     {

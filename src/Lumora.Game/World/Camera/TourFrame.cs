@@ -4,7 +4,7 @@ namespace Lumora.World;
 /// Dark bars that close in from the top and the bottom while a camera tour has put the stick away, so that the player
 /// sees why his keys and his hand wait, and that open again as soon as they are his. A key or a press on the world meanwhile,
 /// or one held down since before, brings up the bottom bar's caption, which says that the camera is coming back; a moment of
-/// the story has its own line there from the start.
+/// the story has its own line there from the start, and one that waits for a tap says so over the bar once the frame stands.
 /// </summary>
 internal sealed class TourFrame : Component
 {
@@ -20,6 +20,7 @@ internal sealed class TourFrame : Component
     [Serialized] internal required UiRect _bottom;
     [Serialized] internal required UiRect _caption;
     [Serialized] internal required LocalizedTextModule _line;
+    [Serialized] internal required UiRect _tapHint;
     /// <summary>The bars' colours, which fade in as they slide and out as they go.</summary>
     [Serialized] internal Image[] _shades = [];
 
@@ -37,6 +38,7 @@ internal sealed class TourFrame : Component
 
         Slide(_share = 0f);
         ShowCaption(false);
+        _tapHint.SceneObject.SetActive(false);
     }
 
     protected override void OnLateFrame()
@@ -54,6 +56,10 @@ internal sealed class TourFrame : Component
             ShowCaption(true, story);
         else if (!_isWaitedFor)
             ShowCaption(IsInputWaiting());
+
+        var hint = _share == 1f && camera is { AwaitsTap: true };
+        if (_tapHint.SceneObject.IsActive != hint)
+            _tapHint.SceneObject.SetActive(hint);
     }
 
     /// <summary>

@@ -108,6 +108,43 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.Equal((false, false), (frame.IsShown, Rig.HoldsStick));
     }
 
+    /// <summary>
+    /// A moment of the story that waits for the player holds the stick with its line and a hint to tap until a new key or a
+    /// press on the world: a key held since before is no tap. One who does nothing is carried on after the patience.
+    /// </summary>
+    [Fact]
+    public void AStorysMomentWaitsForANewKeyOrPressAndForOneWhoDoesNothingOnlyItsPatience()
+    {
+        var frame = Scenes.Find<TourFrame>()!;
+        Input.SendKey(Key.UpArrow, true);
+        Tick(2);
+        var held = Rig.StartRoutine(Rig.HoldForStoryUntilTap("intro_1_line_key"));
+        TickSeconds(3f);
+        Assert.Equal((true, true, true, "intro_1_line_key"),
+            (held.IsRunning, Rig.AwaitsTap, frame._tapHint.SceneObject.IsActive, frame._line.Key));
+        Assert.False(Joystick.Instance.Enabled);
+
+        Input.SendKey(Key.UpArrow, false);
+        Tick(2);
+        Assert.True(held.IsRunning);
+        Input.SendPointerMove(Backend.ScreenSize / 2f);
+        Input.SendPointerButton(true);
+        Tick(2);
+        Input.SendPointerButton(false);
+        Assert.Equal((false, false, true), (held.IsRunning, Rig.AwaitsTap, Rig.HoldsStick));
+        Tick(2);
+        Assert.False(frame._tapHint.SceneObject.IsActive);
+        Rig.GiveBackStory();
+        Assert.Equal((false, true), (Rig.HoldsStick, Joystick.Instance.Enabled));
+
+        var patient = Rig.StartRoutine(Rig.HoldForStoryUntilTap("intro_5_wreck_key", patience: 2f));
+        TickSeconds(1.5f);
+        Assert.True(patient.IsRunning);
+        TickSeconds(1f);
+        Assert.Equal((false, true), (patient.IsRunning, Rig.HoldsStick));
+        Rig.StopFocusRoutine();
+    }
+
     [Fact]
     public void AKeyHeldThroughATourHasTheStickBackAsTheViewTurnsBack()
     {

@@ -28,11 +28,22 @@ internal sealed partial class StoryScenario : Scenario
                 "the princess to show in the octopus's grip before the first move");
             ExpectStoryOutfit("meadow");
             ExpectCaveMouthClearOfTheHud();
-            // It plays by itself, untouched, a moment after it shows: the look at the cave shows them going in, and its frame
-            // says what he sees. Waiting for his first move, it took the walk that he had just begun.
+            // It holds there in the story's frame, with its line and a hint to tap, for as long as he reads his card or looks
+            // away: begun by the clock, it had gone by before a newcomer looked up.
             var camera = GameplayCamera.Instance;
-            WaitUntil(() => camera.HoldsStick, 3f, "the meadow's story to begin by itself");
+            Stage.Wait(4f);
+            Expect(camera.AwaitsTap && !GameSession.Instance.IsRunning && Scenes.Find<IntroNPCPrincess>() is not null,
+                "the meadow to hold on the octopus and the princess until a tap");
             ExpectEqual("intro_1_line_key", camera.StoryLine);
+            Shot("held");
+            // His first key plays it, rather than walking him off under the look that it begins: the look at the cave shows
+            // them going in.
+            var before = Stage.Hero.Transform.Position;
+            Input.SendKey(Key.UpArrow, true);
+            Stage.Tick();
+            Input.SendKey(Key.UpArrow, false);
+            Stage.Tick();
+            Expect(GameSession.Instance.IsRunning && camera.HoldsStick && !camera.AwaitsTap, "the first key to play the meadow's story");
             var (shown, pictured) = (0f, false);
             for (var time = 0f; camera.IsTouring || Scenes.Find<IntroNPCOctopulus>() is not null; time += Time.Step)
             {
@@ -49,6 +60,7 @@ internal sealed partial class StoryScenario : Scenario
             }
 
             Expect(Scenes.Find<IntroNPCPrincess>() is null, "the octopus to take the princess into the cave");
+            Expect(Vector3.Distance(before, Stage.Hero.Transform.Position) < 0.3f, "the key that played the story not to walk him");
             Expect(shown >= 1.5f, $"the look at the cave to show the octopus on his way in, but it showed him for {shown:0.0} s");
             ExpectEqual(Intro1Script.Wood, Save.GetResource(GameSaveData.PlayerStorage, ResourceType.Wood));
             // The stick is his from then on: his first key walks him.
@@ -235,10 +247,15 @@ internal sealed partial class StoryScenario : Scenario
             var wreck = GameplayCamera.Instance.Camera.WorldToScreenPoint(Scenes.Find<IntroCrackedBoat>()!.Transform.Position);
             Expect(wreck.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(wreck.XY), "the wreck to show before the title");
             ExpectEqual("intro_5_wreck_key", GameplayCamera.Instance.StoryLine);
+            // It holds on the wreck until he taps, as long as a player takes to look up from his hands; then the title.
+            Stage.Wait(4f);
+            Expect(GameplayCamera.Instance.AwaitsTap && UIScreenLayout.FindScreen<StartLogoScreen>() is null,
+                "the wreck to wait for a tap before the title");
+            wreck = GameplayCamera.Instance.Camera.WorldToScreenPoint(Scenes.Find<IntroCrackedBoat>()!.Transform.Position);
+            Expect(wreck.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(wreck.XY), "the wreck to stay in view as it waits");
             Shot("wreck");
-            // Long enough to be seen: the title came up a moment after the boat broke.
-            Stage.Wait(1.5f);
-            Expect(UIScreenLayout.FindScreen<StartLogoScreen>() is null, "the wreck to show for two seconds before the title");
+            Expect(Stage.TapOnInStory(), "the wreck to take a tap");
+            WaitUntil(() => Scenes.Find<StartLogoScreen>() is not null, 1f, "a tap on the wreck to bring up the title");
             Stage.WaitForLevel(GameSaveData.LevelName);
         });
         Step("a later hero boards the warship at the cove", () =>
