@@ -111,7 +111,9 @@ internal static partial class StoreScreens
             [StoreModels.CoinPouch.Icon, StoreModels.CoinSack.Icon, StoreModels.CoinCrate.Icon, StoreModels.CoinHoard.Icon]);
         var gemsSection = Packs(out var gemGroup, "store_gems_key", Paint.Magenta,
             [StoreModels.GemPouch.Icon, StoreModels.GemHeap.Icon, StoreModels.GemHoard.Icon]);
-        var so = Column(Caption("store_so_key", Theme.Green), Carousel(out var soCarousel, PackWidth, PackHeight, 3))
+        var so = Column(Caption("store_so_key", Theme.Green), Carousel(out var soCarousel, PackWidth, PackHeight, 3,
+                // In the cards' upper corners: the cards fill the row, and over their middle an arrow ran into the amount.
+                arrowSize: 72f, arrowRise: 150f))
             .Spaced(20f).Out(out SceneObject soBase);
         soCarousel._base = soBase;
         var soGroup = new StoreScreen.ProductsGroup
@@ -161,7 +163,9 @@ internal static partial class StoreScreens
         Ribbon(Label(key, TextStyle.Title), 760f, color).Named("Caption");
 
     /// <summary>A row that shows a few items at a time, stepped sideways by its arrows.</summary>
-    private static UiRect Carousel(out StoreCarousel carousel, float cellWidth, float cellHeight, int visibleAtEnd)
+    /// <param name="arrowRise">How far above the row's middle its arrows stand, clear of what the cards show there.</param>
+    private static UiRect Carousel(
+        out StoreCarousel carousel, float cellWidth, float cellHeight, int visibleAtEnd, float arrowSize = 90f, float arrowRise = 0f)
     {
         var grid = Node("Grid").With(new GridLayout
         {
@@ -175,8 +179,9 @@ internal static partial class StoreScreens
         var rect = Layers(PageWidth, cellHeight, window,
             // Wholly inside the row, since the store's page cuts off what sticks out, and narrow enough to leave a card's
             // middle, where its amount stands, uncovered.
-            IconButton(out var left, Glyphs.ArrowLeft, Theme.Blue, 90f).On(Alignment.MiddleLeft, 45f),
-            IconButton(out var right, Glyphs.ArrowRight, Theme.Blue, 90f).On(Alignment.MiddleRight, -45f)).Named("Carousel");
+            IconButton(out var left, Glyphs.ArrowLeft, Theme.Blue, arrowSize).On(Alignment.MiddleLeft, arrowSize / 2f, arrowRise),
+            IconButton(out var right, Glyphs.ArrowRight, Theme.Blue, arrowSize).On(Alignment.MiddleRight, -arrowSize / 2f, arrowRise))
+            .Named("Carousel");
         carousel = new StoreCarousel
         {
             _grid = grid,
@@ -333,11 +338,12 @@ internal static partial class StoreScreens
     private static UiRect PassEntry(out StorePassButton button)
     {
         var rect = Strip(
-                Icon(StoreModels.PremiumPass.Icon, 150f),
+                Icon(StoreModels.PremiumPass.Icon, 130f),
                 Column(
                     Label(out var number, "store_season_number_key", TextStyle.Heading).Left(),
                     Label(out var name, "", TextStyle.Body).Left()).Spaced(0f).Grow(),
-                Pill(Icon(Glyphs.Clock, 56f), Text(out var time, "", TextStyle.SmallBold)).Wide(260f))
+                // Wide enough for the days and the hours left at a size that reads.
+                Pill(Icon(Glyphs.Clock, 48f), Text(out var time, "", TextStyle.SmallBold).Grow()).Wide(330f))
             .Wide(PageWidth).Tall(200f).Named("Pass").Pressable(out var press);
         var timer = rect.Add(new PassSeasonTimer { _leftTime = time });
         button = rect.Add(new StorePassButton { _button = press, _seasonNumber = number, _seasonName = name, _seasonTimer = timer });

@@ -240,6 +240,27 @@ public sealed class StoreTests : PurchaseTest
         Assert.DoesNotContain(again.Bundles.OfType<StoreScreenBundle>(), b => b.Settings!.BundleType == IAPStoreBundleType.StarterPackNew);
     }
 
+    /// <summary>A bundle is given whole, past the backpack's room, and the list of what came says where it went and what then.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_list_of_what_a_bundle_brought_says_the_backpack_took_it_and_when_that_put_it_over_its_limit(bool nearlyFull)
+    {
+        const string bag = GameSaveData.PlayerStorage;
+        var limit = Save.GetResourcesLimit(bag);
+        if (nearlyFull)
+            Save.AddResource(bag, ResourceType.Wood, limit - 5 - Save.GetResourcesTotal(bag), null, force: true);
+        var starter = OpenStore().Bundles.OfType<StoreScreenBundle>().Single(b => b.Settings!.BundleType == IAPStoreBundleType.StarterPackNew);
+        starter.PurchaseButton.Purchase();
+        TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is not null);
+
+        var note = UIScreenLayout.FindScreen<LootScreen>()!._bagNote!;
+        var held = Save.GetResourcesTotal(bag);
+        Assert.Equal(nearlyFull, held > limit);
+        Assert.True(note.SceneObject.IsActiveSelf);
+        Assert.Contains(nearlyFull ? $"{held}</color> / {limit}, over its limit" : $": {held} / {limit}", note.Text);
+    }
+
     [Fact]
     public void A_bundle_with_more_than_four_cards_shows_its_filler_and_a_bundle_off_cooldown_comes_back_unless_each_is_given_once()
     {

@@ -13,6 +13,7 @@ internal static class LootScene
         var body = Column(
             Ribbon(Text(out var title, "", TextStyle.Title), color: Theme.Yellow),
             grid,
+            Text(out var bagNote, "", TextStyle.SmallBold with { Size = 44f, Wraps = true }).Sized(900f, 120f).Hidden(),
             TicketOrAdButton(out var bonus, "loot_bonus_key").Wide(520f),
             Celebration.TapToContinue(out var tap)).Spaced(56f);
         var scene = Celebration.Around(nameof(LootScreen), body);
@@ -27,6 +28,7 @@ internal static class LootScene
             _title = title,
             _grid = grid,
             _tapToContinue = tap,
+            _bagNote = bagNote,
             _bonusLootButtonModule = bonus,
             _baseUiLayer = body.SceneObject,
             _flash = flash,

@@ -13,6 +13,9 @@ internal sealed class LootScreen : UIScreen<LootScreen, LootScreen.Parameters?>
     [Serialized] internal required TextLabel _title;
     [Serialized] internal required Transform _grid;
     [Serialized] internal required TextLabel _tapToContinue;
+
+    /// <summary>Under the cards: where the goods went, the backpack, and how full it is now.</summary>
+    [Serialized] internal TextLabel? _bagNote;
     [Serialized] internal required TicketRewardedVideoButtonModule _bonusLootButtonModule;
     [Serialized] internal required SceneObject _baseUiLayer;
     [Serialized] internal required Image _flash;
@@ -71,11 +74,37 @@ internal sealed class LootScreen : UIScreen<LootScreen, LootScreen.Parameters?>
             _items.Add(cell.Transform);
         }
 
+        ShowBagNote(parameters);
         var offersBonus = parameters.ShowBonusLootButton && GameSettings.Instance.EnableBonusLoot && Bonus.IsLootExists;
         _bonusLootButtonModule.SceneObject.SetActive(offersBonus);
         if (offersBonus)
             _bonusLootButtonModule.Initialize("ad_rewarded_arena_bonus_loot", "ArenaBonusLoot");
         AnimateIn(offersBonus);
+    }
+
+    /// <summary>
+    /// A gift is given whole, past the backpack's room: "Mason's bundle" and two cards left the player to find the backpack's
+    /// button saying "Over limit" behind the shade, and to learn only at the next tree that it takes nothing more.
+    /// </summary>
+    private void ShowBagNote(Parameters parameters)
+    {
+        if (_bagNote is null)
+            return;
+
+        var save = GameSaveData.Instance;
+        const string bag = GameSaveData.PlayerStorage;
+        var packed = parameters.SaysWhereGoodsWent
+            && parameters.Resources?.Any(entry => entry.Value > 0 && save.TakesPlace(bag, entry.Key)) == true;
+        _bagNote.SceneObject.SetActive(packed);
+        if (!packed)
+            return;
+
+        var (total, limit) = (save.GetResourcesTotal(bag), save.GetResourcesLimit(bag));
+        var formatter = AANotationNumberFormatter.Default;
+        var (held, room) = (formatter.FormatNumber(total), formatter.FormatNumber(limit));
+        _bagNote.Text = total > limit
+            ? "loot_bag_over_limit_key".Localized($"<color={UIInventoryButton.FullColor}>{held}</color>", room)
+            : "loot_bag_key".Localized(held, room);
     }
 
     private void AnimateIn(bool offersBonus)
@@ -162,5 +191,8 @@ internal sealed class LootScreen : UIScreen<LootScreen, LootScreen.Parameters?>
         public IReadOnlyDictionary<ResourceType, int>? Resources { get; set; }
         public bool ShowBonusLootButton { get; set; }
         public IReadOnlyCollection<ResourceType>? LuckyResources { get; set; }
+
+        /// <summary>The goods were packed into the hero's backpack, which the screen then says, with how full it is.</summary>
+        public bool SaysWhereGoodsWent { get; set; }
     }
 }

@@ -6,6 +6,9 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
     private const string Bag = GameSaveData.PlayerStorage;
     private const float SwapTime = 0.2f;
 
+    /// <summary>The colour of the count of a bag that is full or over its room.</summary>
+    public const string FullColor = "#ffff3d";
+
     [Serialized] internal required TextLabel _counter;
     [Serialized] internal required Image _icon;
     [Serialized] internal required CanvasGroup _canvasCounter;
@@ -49,7 +52,7 @@ internal sealed class UIInventoryButton : Singleton<UIInventoryButton>
         // A reward is given whole even when the bag is full, so the bag may hold more than its room: it says what it holds, in
         // the colour of a full bag, rather than a full bag that the next sale leaves as full.
         var load = formatter.FormatNumber(total);
-        _counter.Text = (total < limit ? load : $"<color=#ffff3d>{load}</color>") + " / " + formatter.FormatNumber(limit);
+        _counter.Text = (total < limit ? load : $"<color={FullColor}>{load}</color>") + " / " + formatter.FormatNumber(limit);
         _overLimit?.SetActive(total > limit);
 
         Play(_oldTotal < total && _oldTotal != limit ? Motion.Gain : Motion.Sell);

@@ -169,6 +169,7 @@ internal sealed class PassScreenSlotButton : Component
             Title = LootScreen.Parameters.InLootYellow("season_rewards_key".Localized()),
             Resources = resources,
             EquipmentItems = items,
+            SaysWhereGoodsWent = true,
         });
     }
 }

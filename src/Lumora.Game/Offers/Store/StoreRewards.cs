@@ -43,6 +43,7 @@ internal static class StoreRewards
             EquipmentItems = [.. given.OfType<EquipmentReward>().Select(reward => reward.GivenItem).OfType<EquipmentItem>()],
             Resources = given.OfType<ResourceReward>().GroupBy(reward => reward.ResourceType)
                 .ToDictionary(group => group.Key, group => group.Sum(reward => reward.Amount)),
+            SaysWhereGoodsWent = true,
         });
     }
 

@@ -64,6 +64,9 @@ internal sealed partial class GameSaveData
 
     public int GetResourcesLimit(string storage) => GetStorage(storage).ResourcesLimit;
 
+    /// <summary>Whether a resource counts towards a storage's limit: currencies and a few special goods do not.</summary>
+    public bool TakesPlace(string storage, ResourceType type) => GetStorage(storage).TakesPlace(type);
+
     public void SetResourcesLimit(string storage, int count) => GetStorage(storage).ResourcesLimit = count;
 
     public List<ResourceType> GetResourceTypes(string storage) => GetStorage(storage).GetResourceTypes();

@@ -172,7 +172,7 @@ internal sealed class ResourceStorageContainer
 
     private Currency? CurrencyOf(ResourceType type) => _isPlayerStorage ? type.ToCurrency() : null;
 
-    private bool TakesPlace(ResourceType type) => !UseSystemCurrency(type) && !UseZeroPlaceResource(type);
+    public bool TakesPlace(ResourceType type) => !UseSystemCurrency(type) && !UseZeroPlaceResource(type);
 
     /// <summary>
     /// An entry that names a resource of a newer version is dropped on reading, and no other resource holds its space.
