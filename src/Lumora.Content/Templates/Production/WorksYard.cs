@@ -9,8 +9,13 @@ internal sealed class WorksYard(Site site)
     private const int PileSize = 8;
     private const float PileHalfSize = 0.45f;
 
-    /// <summary>How much further than its ring a pad serves a hero on the camera's side, where his body hides it.</summary>
-    private const float TowardsCamera = 0.9f;
+    /// <summary>
+    /// How much further than its ring a pad serves a hero on the camera's side: as far as his body, head and all, hides it.
+    /// </summary>
+    private const float TowardsCamera = 1.1f;
+
+    /// <summary>How far from a pad's middle towards the camera it serves a hero who walks: his body over its rim.</summary>
+    private const float WalkingReach = 1.5f;
 
     /// <summary>Its key in the saved game is the site's, with the name added.</summary>
     public ResourceStorage Storage(string name) => StorageOf($"{site.SaveKey}/{name}", name);
@@ -30,9 +35,10 @@ internal sealed class WorksYard(Site site)
 
         // As wide as the ring that its model draws, rim and all, so that a hero whose body covers the rim is served, also one
         // who stands between two pads, and as deep, a little more for the rim seen from the camera. On the camera's side it
-        // reaches as far as his body still covers the ring, which is where a player who walks up from there lets go: served
-        // only under his feet, he stood on the ring as the player saw it, with his bag full of logs, and nothing went in.
-        // No further, or one who walks past on the path in front of the yard, with goods he carries for land, hands them in.
+        // reaches as far as his body still covers some of the ring, which is where a player who walks up from there lets go:
+        // served only under his feet, he stood on the ring as the player saw it, with a bag full of logs, and none went in.
+        // There it serves him once he stops, or one who walks past on the path in front of the yard, with goods he carries
+        // for land, would hand them in.
         var trigger = pad.Add(new BoxCollider
         {
             Size = new Vector3(look.Bounds.Size.X, 1.2f, 2.1f),
@@ -42,6 +48,7 @@ internal sealed class WorksYard(Site site)
         var towardsCamera = pad.Transform.InverseTransformDirection(Vector3.Back) with { Y = 0f };
         trigger.Size += Vector3.Abs(towardsCamera) * TowardsCamera;
         trigger.Center += towardsCamera * (TowardsCamera / 2f);
+        site.AfterNested(() => pad.GetAll<ResourceCollectorTrigger>().ForEach(point => point._walkingReach = WalkingReach));
         pad.Add(KeptInView.Ground(look.Bounds.Size));
         return pad;
     }

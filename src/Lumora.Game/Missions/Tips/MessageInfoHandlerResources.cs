@@ -106,6 +106,14 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
         if (!Settings.ShowResourceCollectTip)
             return;
 
+        if (Serves(collector))
+            Tell();
+        else
+            ServeOnceStanding(collector, Tell);
+    }
+
+    private void Tell()
+    {
         if (Receivers.Any(receiver => receiver.SceneObject.IsActive))
             _resourceType = GetResourceTypeForTip();
         else if (_intake is not [])

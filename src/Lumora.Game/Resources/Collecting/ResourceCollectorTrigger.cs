@@ -5,9 +5,20 @@ internal class ResourceCollectorTrigger : BehaviourTrigger<ResourceCollector>, I
 {
     [Serialized] internal string _allowCollectorMask = ResourceStorage.PlayerMask;
 
+    /// <summary>
+    /// How far out from its middle towards the camera it serves a hero who walks; one who has stopped, wherever its trigger
+    /// reaches. A pad's trigger may reach past its ring on that side, as far as his body still covers the ring, which is where
+    /// a player who walks up to it lets go: one who only walks by there, as on a path in front of it, is left alone.
+    /// </summary>
+    [Serialized] internal float _walkingReach = float.PositiveInfinity;
+
     public virtual Transform GetPose(ResourceType type) => Transform;
 
     protected override bool IsValid(ResourceCollector collector) => _allowCollectorMask.Contains(collector.Id);
+
+    /// <summary>Whether it serves the collector where he is now, as he stands or walks.</summary>
+    protected bool Serves(ResourceCollector collector) =>
+        collector.StandingOnPlace || Transform.Position.Z - collector.Transform.Position.Z <= _walkingReach;
 
     /// <summary>
     /// For a point whose screen covers the game: it serves a hero who stops on it or walks up against what stands there, and

@@ -57,7 +57,8 @@ internal abstract class ResourceTransferPoint : ResourceCollectorTrigger
         var (wait, step) = (Wait.Seconds(collector.ExchangeInterval), 0);
         while (true)
         {
-            step = tryMove(collector, types, Helpers.TransferResourceIncrement(step)) ? Math.Min(step + 1, int.MaxValue / 2) : 0;
+            var moved = Serves(collector) && tryMove(collector, types, Helpers.TransferResourceIncrement(step));
+            step = moved ? Math.Min(step + 1, int.MaxValue / 2) : 0;
             yield return wait;
         }
     }

@@ -70,7 +70,7 @@ public sealed class ProductionTests : WorksTest
     {
         var (mill, pad) = SawmillPadWithGoods(output);
         var (away, near, far) = fromCamera
-            ? (Vector3.Back, 2.3f, 3f)
+            ? (Vector3.Back, 2.5f, 3f)
             : (Vector3.Normalize((mill.Transform.Position - pad.Transform.Position) with { Y = 0f, Z = 0f }), 1.25f, 1.6f);
 
         foreach (var (beside, served) in new[] { (near, true), (far, false) })
@@ -80,6 +80,30 @@ public sealed class ProductionTests : WorksTest
             Tick(2);
             Assert.True(served == pad.Targets.Contains(Collector), $"{beside} m off the pad");
         }
+    }
+
+    /// <summary>
+    /// Where the pad reaches past its ring on the camera's side, a hero who walks by in front of the yard keeps his logs, and
+    /// one who stops there, his body over the ring, feeds the mill.
+    /// </summary>
+    [Fact]
+    public void Before_an_intake_a_hero_who_walks_by_keeps_his_logs_and_one_who_stops_feeds_the_mill()
+    {
+        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
+        var intake = The<ResourceProcessingFactory>().GetInChildren<ResourceReceiver>()!;
+        Give(Wood, 10);
+        var inFront = intake.Transform.Position + Vector3.Back * 2.1f;
+        PutHeroAt(inFront + Vector3.Left * 4f);
+
+        var crossed = false;
+        Lean(Vector2.UnitX);
+        TickUntil(() => (crossed |= intake.Targets.Contains(Collector)) && Place.X > intake.Transform.Position.X + 4f);
+        LetGo();
+        Assert.Equal(10, Carried(Wood));
+
+        PutHeroAt(inFront);
+        TickSeconds(1f);
+        Assert.True(Carried(Wood) < 10);
     }
 
     /// <summary>A sawmill in the yard with eight goods at its output pad or its input pad.</summary>
