@@ -49,6 +49,20 @@ public static partial class UiPointer
     /// </summary>
     public static void Cancel() => Release(mayClick: false);
 
+    /// <summary>
+    /// Takes up again a press that was cancelled while the finger stays down, as one that reached nothing: it goes to the
+    /// first drag handler that comes to lie under it, such as a stick that what covered it has uncovered, and clicks nothing.
+    /// A finger lifted since, or a new press, leaves it cancelled.
+    /// </summary>
+    public static void Resume(PointerEvent pointer)
+    {
+        if (Current is not null || !Input.IsPointerDown)
+            return;
+
+        Forget(pointer);
+        Current = pointer;
+    }
+
     internal static void Update()
     {
         if (!UiInputSwitch.IsInputOn)

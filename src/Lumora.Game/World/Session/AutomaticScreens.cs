@@ -80,6 +80,9 @@ internal static class AutomaticScreens
     private static Vector3? _workedAt;
     private static Vector3? _heroWasAt;
     private static float _closedAt = float.NegativeInfinity;
+    // A press or an arrow key that came in a screen's first moments, which it takes no input from.
+    private static PointerEvent? _heldOff;
+    private static bool _keyedEarly;
 
     static AutomaticScreens() => Statics.OnReset(() =>
     {
@@ -87,7 +90,7 @@ internal static class AutomaticScreens
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
         (_heldWhenTaskGiven, _openedOnArrival, _workedAt, _heroWasAt, _closedAt) = (false, false, null, null, float.NegativeInfinity);
-        (_claimDueWhere, _claimLeft) = (null, false);
+        (_claimDueWhere, _claimLeft, _heldOff, _keyedEarly) = (null, false, null, false);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -348,15 +351,18 @@ internal static class AutomaticScreens
             foreach (var wait in Settle())
                 yield return wait;
 
-            var (screen, settledHand) = (UIScreenLayout.Screens.Count > 0 ? UIScreenLayout.Screens[^1] : null, UiPointer.Current);
+            var screen = UIScreenLayout.Screens.Count > 0 ? UIScreenLayout.Screens[^1] : null;
             while (UIScreenLayout.Screens.Count > 0)
             {
-                if (screen is { IsClosing: false } && UIScreenLayout.Screens[^1] == screen && IsWalkBegun(settledHand))
+                if (screen is { IsClosing: false } && UIScreenLayout.Screens[^1] == screen && IsWalkBegun())
                     screen.OnBackButtonPressed(new BackButtonPressedEventArgs());
                 yield return Wait.Frame;
             }
 
-            (Opened, _closedAt) = (null, Time.Real);
+            // The hand held off in its first moments and still down comes to the stick, which it leans from where it came down.
+            if (_heldOff is { } hand)
+                UiPointer.Resume(hand);
+            (Opened, _closedAt, _heldOff, _keyedEarly) = (null, Time.Real, null, false);
             needed = CalmSeconds;
             _openedOnArrival &= IsArrival;
         }
@@ -391,15 +397,21 @@ internal static class AutomaticScreens
     /// A press that began before the screen showed was aimed at what it now covers, and one made in its first moments was
     /// most likely too: either goes nowhere, rather than to the button that came up under the finger. The library's
     /// button, tapped as the season's pass opened, became a request to unlock the pass. A hand on the stick is a walk
-    /// begun while the screen was on its way, and is no tap on it: it steers on until it lets go.
+    /// begun while the screen was on its way, and is no tap on it: it steers on until it lets go. A press or an arrow key
+    /// held off then is still kept, for it may be the start of a walk: the day's gift, come up as a drag set off, took all
+    /// of it.
     /// </summary>
     private static IEnumerable<Wait> Settle()
     {
         IsSettling = true;
         for (var shown = 0f; ; shown += Time.UnscaledDelta)
         {
+            _keyedEarly |= Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
             if (UiPointer.Current is { } pointer && !IsSteeringHand(pointer))
+            {
+                _heldOff = pointer;
                 UiPointer.Cancel();
+            }
             if (shown > SettleSeconds || UIScreenLayout.Screens.Count == 0)
                 break;
 
@@ -410,15 +422,24 @@ internal static class AutomaticScreens
     }
 
     /// <summary>
-    /// A drag begun on a screen that came up by itself, on nothing there that drags, or an arrow key pressed over it: the
-    /// player has set off without having seen it, for he was aimed at the world it now covers. It gives way as his back
-    /// button would have it go, and the hand, still down, comes to the stick once it has gone; a key walks once it has gone. A
-    /// walk from a pause used to end on the daily gift, the factory's bundle or the quarry's offer, and did nothing.
+    /// A drag begun on a screen that came up by itself, on nothing there that drags, or an arrow key pressed over it, also
+    /// in its first moments: the player has set off without having seen it, for he was aimed at the world it now covers. It
+    /// gives way as his back button would have it go, and the hand, still down, comes to the stick once it has gone; a key
+    /// walks once it has gone. A walk from a pause used to end on the daily gift, the factory's bundle or the quarry's offer,
+    /// and did nothing.
     /// </summary>
-    private static bool IsWalkBegun(PointerEvent? settledHand) =>
-        (UiPointer.Current is { DragTarget: null } pointer && pointer != settledHand
-            && Vector2.Distance(pointer.Position, pointer.DownPosition) >= WalkOffDrag * UiPointer.DragThreshold)
-        || Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
+    private static bool IsWalkBegun()
+    {
+        if (_heldOff is not null && (!Input.IsPointerDown || UiPointer.Current is not null))
+            _heldOff = null;
+
+        // One held off goes to nothing until the screen has gone, whatever it came down on.
+        return (UiPointer.Current is { DragTarget: null } pointer && IsWalkingOff(pointer))
+            || (_heldOff is { } held && IsWalkingOff(held)) || _keyedEarly || Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
+
+        static bool IsWalkingOff(PointerEvent pointer) =>
+            Vector2.Distance(Input.PointerPosition, pointer.DownPosition) >= WalkOffDrag * UiPointer.DragThreshold;
+    }
 
     private static bool IsSteeringHand(PointerEvent pointer) =>
         Joystick.NullableInstance is { IsPressed: true } stick && pointer.DragTarget == stick.SceneObject;

@@ -416,50 +416,55 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
-    public void A_walk_begun_as_the_seasons_pass_comes_up_neither_scrolls_its_days_nor_takes_one_where_it_lets_go()
+    public void A_walk_begun_as_the_seasons_pass_comes_up_takes_none_of_its_days_and_puts_it_away()
     {
         EnterYard();
         Save.SetMissionCompleted(GameSettings.Instance.BattlePassMissionToUnlock);
         GameSession.Instance.IsRunning = true;
         GameSession.Instance.UpdateBattlePasses();
-        TickUntil(() => AutomaticScreens.Opened == nameof(PassScreen));
-        var season = Save.GetBattlePassSeason(GameSettings.Instance.BattlePasses[0].PassID);
+        TickUntil(() => PassScreen.Current is not null);
+        var (pass, season, start) = (PassScreen.Current!, Save.GetBattlePassSeason(GameSettings.Instance.BattlePasses[0].PassID), Place);
+        var first = pass.Slots[0].Buttons[0].Button.UiRect.ScreenRect.Center;
 
-        // He sets off as it loads, and drags on over its days once it stands, up and down, and lets go over the first.
+        // He sets off as it comes up, and drags on over where its days stand, up and down, and lets go over the first.
         Lean(Vector2.UnitY);
-        TickUntil(() => PassScreen.Current is { _rootContent.Interactable: true });
-        TickSeconds(1f);
-        var (pass, scrolled) = (PassScreen.Current!, PassScreen.Current!.ScrollY);
         foreach (var y in (float[])[0.3f, 0.75f, 0.4f, 0.6f])
         {
             Input.SendPointerMove(Screen.Size * new Vector2(0.5f, y));
             TickSeconds(0.15f);
         }
 
-        Input.SendPointerMove(pass.Slots[0].Buttons[0].Button.UiRect.ScreenRect.Center);
-        Tick();
-        LetGo();
-        TickSeconds(1f);
-        Assert.Equal((scrolled, false, false), (pass.ScrollY, season.IsRewardTaken(0, 0), pass.IsClosing));
-        pass.Close();
+        Input.SendPointerMove(first);
         TickUntil(() => PassScreen.Current is null);
+        TickSeconds(0.5f);
+        Assert.True(Joystick.Instance.IsSteering, "the hand walks him once the pass has gone");
+        LetGo();
+        Assert.False(season.IsRewardTaken(0, 0));
+        Assert.InRange(Vector3.Distance(Place, start), 1f, float.MaxValue);
     }
 
+    /// <param name="early">
+    /// The press or the key comes in the screen's first moments, while it takes no tap yet: the day's gift came up as a
+    /// player set off on a drag, and the drag did nothing at all.
+    /// </param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_walk_begun_over_a_screen_that_came_up_by_itself_puts_it_away_and_walks_the_hero(bool byKey)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_walk_begun_over_a_screen_that_came_up_by_itself_puts_it_away_and_walks_the_hero(bool byKey, bool early)
     {
         EnterYard();
         GameSession.Instance.IsRunning = true;
-        AutomaticScreens.Enqueue("tickets", () =>
+        AutomaticScreens.Enqueue(nameof(VipDailyRewardScreen), () =>
         {
-            StoreTicketsScreen.Show(new StoreTicketsScreen.Parameters());
+            VipDailyRewardScreen.Show(_ => { });
             return true;
         });
-        TickUntil(() => StoreTicketsScreen.Current is { TakesInput: true });
-        TickSeconds(1f);
-        var (screen, start) = (StoreTicketsScreen.Current!, Place);
+        TickUntil(() => early ? UIScreenLayout.Screens.Count > 0 : VipDailyRewardScreen.Current is { _rootContent.Interactable: true });
+        if (!early)
+            TickSeconds(1f);
+        var (screen, start) = (VipDailyRewardScreen.Current!, Place);
 
         if (byKey)
         {
@@ -474,11 +479,11 @@ public sealed class AutomaticScreensTests : WorksTest
             Tick();
             Input.SendPointerMove(shade + new Vector2(UiPointer.DragThreshold, 0f));
             TickSeconds(0.5f);
-            Assert.Equal((screen, false), (StoreTicketsScreen.Current, screen.IsClosing));
+            Assert.Equal((screen, false), (VipDailyRewardScreen.Current, screen.IsClosing));
             Input.SendPointerMove(shade + new Vector2(Screen.Size.Y * 0.1f, 0f));
         }
 
-        TickUntil(() => StoreTicketsScreen.Current is null);
+        TickUntil(() => VipDailyRewardScreen.Current is null);
         TickSeconds(1f);
         Assert.True(Joystick.Instance.IsSteering);
         Assert.InRange(Place.X - start.X, 1f, float.MaxValue);

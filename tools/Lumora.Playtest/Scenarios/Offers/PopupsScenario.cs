@@ -132,9 +132,9 @@ internal sealed class PopupsScenario : Scenario
                 $"nothing to open in the first lesson, not {string.Join(", ", _opened)}");
             Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the tour to the next task", seconds: 20f);
             Stage.WalkToSource(ResourceType.Wood);
+            ExpectWalkPutsAway<VipDailyRewardScreen>(byKey: false);
             var opened = SettleAndCheck();
             Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to open once the first land is bought and he has set off and stopped");
-            Shot("gift-after-the-lesson");
         });
         Step("a new game builds the workbench: the season's pass waits for the lessons and the tour, and opens once", () =>
         {
@@ -146,6 +146,7 @@ internal sealed class PopupsScenario : Scenario
             Stage.BeginPlay();
             Stage.Buy("Cell_Workbench");
             Stage.Click(GameSession.Instance._taskCard._rewardViewButton, patience: 20f);
+            ExpectWalkPutsAway<PassScreen>(byKey: true);
             var opened = SettleAndCheck();
             Expect(opened.Contains(nameof(PassScreen)), "the season's pass to have opened");
             Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to have opened");
@@ -551,6 +552,44 @@ internal sealed class PopupsScenario : Scenario
         Console.WriteLine($"    opened by themselves: {(opened.Count == 0 ? "nothing" : string.Join(", ", opened))}{fight}");
         Expect(_faults.Count == 0, string.Join("; ", _faults));
         return opened;
+    }
+
+    /// <summary>
+    /// It comes up in a pause as the player sets off again from it, by a drag or by an arrow key: it gives way to his walk,
+    /// which walks the hero as he meant. The day's gift, come up as a drag began, took the whole drag.
+    /// </summary>
+    private void ExpectWalkPutsAway<T>(bool byKey) where T : class, IUIScreen
+    {
+        WaitUntil(() => UIScreenLayout.Screens.OfType<T>().Any(), seconds: AutomaticScreens.CalmBetweenScreensSeconds + 40f);
+        var (key, stick) = Stage.OpenWay();
+        var (start, from) = (Stage.Hero.Transform.Position, Screen.Size * 0.5f);
+        Shot($"{typeof(T).Name}-as-he-sets-off");
+        if (byKey)
+        {
+            Input.SendKey(key, true);
+        }
+        else
+        {
+            Input.SendPointerMove(from);
+            Input.SendPointerButton(true);
+        }
+
+        for (var held = 0; held < HoldSeconds * Time.TicksPerSecond; held++)
+        {
+            if (!byKey)
+                Input.SendPointerMove(from + stick * MathF.Min(held, 20) * 5f);
+            Stage.Tick();
+        }
+
+        var walked = Vector2.Distance(Stage.Hero.Transform.Position.XZ, start.XZ);
+        if (byKey)
+            Input.SendKey(key, false);
+        else
+            Input.SendPointerButton(false);
+        Stage.Tick(2);
+        var how = byKey ? $"the {key} held" : "a drag";
+        Expect(!UIScreenLayout.Screens.OfType<T>().Any(), $"{typeof(T).Name} to give way to {how} begun as it came up");
+        Expect(walked > 1.5f, $"{how} begun as {typeof(T).Name} came up to walk the hero, not {walked:0.0} m");
     }
 
     /// <summary>A season that runs and whose pass has still to show itself.</summary>
