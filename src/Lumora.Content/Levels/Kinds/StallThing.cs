@@ -19,6 +19,9 @@ internal abstract record StallThing : Thing
 
     private const float MiddleRadius = 0.3f;
 
+    /// <summary>As high as a stall's counter and what lies on it, such as the workbench's tools.</summary>
+    private const float StallHeight = 1.5f;
+
     /// <summary>
     /// Returns the object for the trigger's component. With the stall's ground, the trigger takes that in too: a hero who comes
     /// at the stall from behind or from the side is served where he stops, with no walk round to the pad.
@@ -42,6 +45,11 @@ internal abstract record StallThing : Thing
             IsTrigger = true,
         });
         pad.Add(KeptInView.Ground(SiteModels.TradePad.Bounds.Size));
+        pad.Add(new FramedStation
+        {
+            _box = new Bounds(new Vector3(0f, StallHeight / 2f, (near + far) / 2f),
+                new Vector3(MathF.Max(size.X, 2f * PadRadius), StallHeight, far - near)),
+        });
         return pad;
     }
 

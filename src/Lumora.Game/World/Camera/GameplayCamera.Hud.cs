@@ -18,6 +18,24 @@ internal sealed partial class GameplayCamera
     /// <summary>How far the bounds give way, as it eases in and out.</summary>
     private Vector3 _hudNudge;
 
+    /// <summary>In metres: how near a station the hero walks for the camera to keep it clear of the HUD's side columns.</summary>
+    private const float StationReach = 6f;
+
+    /// <summary>Of half the screen's width: the most that the view moves aside to keep a station clear, the hero near the middle.</summary>
+    private const float StationShare = 0.2f;
+
+    /// <summary>Of a side column's width to the screen's: anything wider, such as the bars along the top, is no column.</summary>
+    internal const float ColumnShare = 0.3f;
+
+    /// <summary>Of the screen's width: how near its edge a column of the HUD stands.</summary>
+    internal const float ColumnEdge = 0.05f;
+
+    /// <summary>Of the way to a new move aside, per second: a slow glide, so that walking past a stall never swings the view.</summary>
+    private const float StationRate = 2f;
+
+    /// <summary>How far the view has moved aside to keep the station near the hero clear of the HUD, as it eases in and out.</summary>
+    private Vector3 _stationNudge;
+
     /// <summary>
     /// Where the rig stands to follow the target: within the bounds, but that those give way, no further than to the target
     /// itself, where they would put the hero under a column of the HUD's buttons, its task card or its counters. By the edge
@@ -27,7 +45,9 @@ internal sealed partial class GameplayCamera
     {
         var bounded = CalculatePosition(look);
         _hudNudge = Vector3.Lerp(_hudNudge, HudGiveWay(target, look, bounded), MathX.Clamp01(FramingRate * Time.Step));
-        return bounded + _hudNudge;
+        var rig = bounded + _hudNudge;
+        _stationNudge = Vector3.Lerp(_stationNudge, StationGiveWay(target, rig), MathX.Clamp01(StationRate * Time.Step));
+        return rig + _stationNudge;
     }
 
     /// <summary>
@@ -38,7 +58,52 @@ internal sealed partial class GameplayCamera
     {
         var bounded = CalculatePosition(look);
         _hudNudge = HudGiveWay(target, look, bounded);
-        return bounded + _hudNudge;
+        _stationNudge = StationGiveWay(target, bounded + _hudNudge);
+        return bounded + _hudNudge + _stationNudge;
+    }
+
+    /// <summary>
+    /// The move of the rig, level and across the screen, that takes the station nearest the followed hero off the HUD's columns
+    /// at the screen's sides, as seen from where the rig stands without it, so that the move does not feed on itself. No more
+    /// than a share of the screen: a station farther out stays under the column until he walks nearer. None in the home, where
+    /// the view frames his room, and none where columns stand over it on both sides.
+    /// </summary>
+    private Vector3 StationGiveWay(ICameraTarget target, Vector3 rig)
+    {
+        if (target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null
+            || FramedStation.Nearest(hero.Transform.Position, StationReach) is not { } station)
+            return default;
+
+        var (camera, size) = (_camera.Transform, _camera.PixelSize);
+        var box = station.WorldBox;
+        // A point seen from the rig there shows where the same point moved by the difference shows from the rig here.
+        box = box with { Center = box.Center + (Transform.Position - rig) };
+        if (KeptInView.OnScreen(_camera, box) is not { } seen)
+            return default;
+
+        var margin = MathF.Min(size.X, size.Y) * HudClearance;
+        var (right, left) = (0f, 0f);
+        var parts = HudArea.Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i].Screen;
+            if (part.Width > size.X * ColumnShare || part.Max.Y <= seen.Y || part.Y >= seen.Max.Y)
+                continue;
+
+            if (part.X <= size.X * ColumnEdge && part.Max.X + margin > seen.X)
+                right = MathF.Max(right, part.Max.X + margin - seen.X);
+            else if (part.Max.X >= size.X * (1f - ColumnEdge) && part.X - margin < seen.Max.X)
+                left = MathF.Min(left, part.X - margin - seen.Max.X);
+        }
+
+        if (right > 0f && left < 0f)
+            return default;
+
+        var most = size.X / 2f * StationShare;
+        var move = Math.Clamp(right > 0f ? right : left, -most, most);
+        var depth = MathF.Max(Vector3.Dot(box.Center - camera.Position, camera.Forward), _camera.Near + 0.01f);
+        var perMetre = size.X / 2f / (_camera.HalfSizeAt(1f).X * (_camera.IsOrthographic ? 1f : depth));
+        return -(camera.Right with { Y = 0f }).Normalized * (move / perMetre);
     }
 
     /// <summary>

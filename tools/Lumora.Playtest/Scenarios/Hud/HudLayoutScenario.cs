@@ -50,6 +50,7 @@ internal sealed class HudLayoutScenario : Scenario
         }, () => Pads(Stops));
         Step("with a full backpack, the note on the wood offer's button keeps off the hero", BagFullAtOffer);
         Step("with a full backpack, a first-found tip over the hero keeps off the stone offer's button", TipBesideFullOffer);
+        Step("a stall that the hero walks up to from either side shows clear of the HUD's side columns", StationsClear);
         Region("cave", () =>
         {
             Stage.GoTo("Cave_1");
@@ -261,6 +262,48 @@ internal sealed class HudLayoutScenario : Scenario
             Shot($"tip-beside-full-offer-{size.Width}x{size.Height}");
             found.HideMessage();
             Stage.Wait(0.5f);
+        }
+    }
+
+    /// <summary>
+    /// Each stall of the built island, the workbench among them, with the hero a few strides to either side of it, where he
+    /// stops on his way there or stands at the stall beside it: what it is and its pad show clear of the columns of buttons
+    /// at the screen's sides, which the camera keeps off it. Where he cannot stand there, the stall nearest him is looked at.
+    /// </summary>
+    private void StationsClear()
+    {
+        const float Aside = 4f;
+        var stations = Location.Instance.GetAllInChildren<FramedStation>();
+        Expect(stations.Count > 2, $"the built island's stalls, not {stations.Count}");
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            var right = (GameplayCamera.Instance.Camera.Transform.Right with { Y = 0f }).Normalized;
+            foreach (var station in stations)
+            {
+                foreach (var side in (float[])[-1f, 1f])
+                {
+                    Stage.Hero._agent.Warp(station.WorldBox.Center with { Y = 0f } + right * side * Aside);
+                    Stage.Wait(3f);
+                    var hero = Stage.Hero.Transform.Position;
+                    if (FramedStation.Nearest(hero, Aside + 0.5f) is not { } near)
+                        continue;
+
+                    var camera = GameplayCamera.Instance.Camera;
+                    var seen = KeptInView.OnScreen(camera, near.WorldBox);
+                    var (width, edge) = (Screen.Size.X, Screen.Size.X * GameplayCamera.ColumnEdge);
+                    var columns = HudArea.Parts.Where(part => part.Screen.Width < width * GameplayCamera.ColumnShare
+                        && (part.Screen.X <= edge || part.Screen.Max.X >= width - edge)).ToList();
+                    var under = columns.Where(part => seen is { } rect && part.Screen.Overlaps(rect))
+                        .Select(part => part.Rect.SceneObject.Name).ToList();
+                    Expect(under.Count == 0,
+                        $"the stall at {near.Transform.Position} clear of the side columns at {size}, with the hero at {hero}, not under {string.Join(", ", under)}");
+                    // As the player came to it, from beyond the chest by its side.
+                    if (side > 0f && near.Get<UpgradeScreenTrigger>() is not null)
+                        Shot($"workbench-clear-{size.Width}x{size.Height}");
+                }
+            }
         }
     }
 

@@ -1,0 +1,38 @@
+namespace Lumora.World;
+
+/// <summary>
+/// A place that the hero walks up to and uses, a stall or the workbench with its pad: while he is near it, the camera keeps it
+/// clear of the columns of buttons at the screen's sides. Coming from the far side, the hero in the middle of the picture had
+/// the workbench under the column of offers, its tools hidden, though he was on his way to it.
+/// </summary>
+internal sealed class FramedStation : Component
+{
+    private static readonly List<FramedStation> Active = [];
+
+    /// <summary>What it takes, pad and stall, in its own space, from the ground up.</summary>
+    [Serialized] internal Bounds _box;
+
+    static FramedStation() => Statics.OnReset(Active.Clear);
+
+    /// <summary>Around it, in the world's axes.</summary>
+    public Bounds WorldBox => _box.Transformed(Transform.LocalToWorld);
+
+    /// <summary>The one nearest the point, level with the ground, no farther off than the reach; none where none is.</summary>
+    public static FramedStation? Nearest(Vector3 point, float reach)
+    {
+        var (nearest, least) = ((FramedStation?)null, reach);
+        for (var i = 0; i < Active.Count; i++)
+        {
+            var box = Active[i].WorldBox;
+            var away = (box.ClosestPoint(point) - point).Flat.Length();
+            if (away <= least)
+                (nearest, least) = (Active[i], away);
+        }
+
+        return nearest;
+    }
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+}
