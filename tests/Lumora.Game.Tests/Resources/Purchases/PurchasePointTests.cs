@@ -297,6 +297,24 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.False(tower._resourceReceiver.SceneObject.IsActive);
     }
 
+    /// <summary>
+    /// A construction takes its stage from a hero who stops a step short of its pad on the camera's side, where his body
+    /// covers the pad, and not from one who stops further off.
+    /// </summary>
+    [Theory]
+    [InlineData(1.9f, 0)]
+    [InlineData(2.6f, 2)]
+    public void AConstructionTakesItsStageFromAHeroWhoseBodyCoversItsPad(float stepShort, int kept)
+    {
+        Settings.ProductsSettings._multyStagePriceDescriptors.Add(
+            new() { _id = "Tower", _prices = [new() { _price = [Wood(2)] }] });
+        Give(Wood(2));
+        EnterYard(things: """{ "kind": "construction", "id": "Tower", "at": [5, 5], "rewards": [{}] }""");
+        StandAt(Scenes.Find<MultyStageUnlockableByResource>()!._resourceReceiver.Transform.Position + Vector3.Back * stepShort);
+        Pass(2f);
+        Assert.Equal(kept, Held(ResourceType.Wood));
+    }
+
     [Fact]
     public void AnEndlessPointReadsItsNextPriceAfterAReset()
     {
