@@ -107,10 +107,21 @@ internal sealed class OffersScenario : Scenario
             new Player(Stage).PlayThrough("SellWood");
             var trader = Location.Instance.GetAllInChildren<ResourceOfferTraderTrigger>().First();
             WaitUntil(() => trader.IsActive, seconds: 10f);
-            Stage.WalkTo(trader, within: 1.6f);
-            var button = Stage.WaitFor(() => Scenes.FindAll<ResourceSpecialOfferButton>().FirstOrDefault(candidate => candidate.SceneObject.IsActive),
-                "the trader's button");
-            Stage.Wait(0.5f);
+            // A drag that starts on his button walks the hero, upright and wide, and opens nothing: only a tap opens the offer.
+            foreach (var size in new[] { (540, 960), (1280, 720), Stage.Options.Size })
+            {
+                if (!Stage.HasWindow)
+                    Stage.Resize(size);
+                var shown = TraderButton(trader);
+                // Within the button, as a thumb that steers from there does for the first moment.
+                var (from, face) = (Stage.Hero.Transform.Position, shown._button.UiRect.ScreenRect);
+                Stage.Drag(face.Center, face.Center + new Vector2(face.Width * 0.4f, 0f), seconds: 1f);
+                var walked = Vector3.Distance(from, Stage.Hero.Transform.Position);
+                Expect(walked > 1f && ResourceOfferScreen.Current is null,
+                    $"a drag from the trader's button at {size} to walk the hero, not {walked:0.0} m, and to open no offer");
+            }
+
+            var button = TraderButton(trader);
             Shot("trader");
             Stage.ShowsOffers = true;
             Stage.Click(button._button);
@@ -176,6 +187,15 @@ internal sealed class OffersScenario : Scenario
     {
         Stage.StartGame();
         Stage.WaitForLevel();
+    }
+
+    private ResourceSpecialOfferButton TraderButton(ResourceOfferTraderTrigger trader)
+    {
+        Stage.WalkTo(trader, within: 1.6f);
+        var button = Stage.WaitFor(() => Scenes.FindAll<ResourceSpecialOfferButton>()
+            .FirstOrDefault(candidate => candidate.SceneObject.IsActive && candidate.IsOffered), "the trader's button");
+        Stage.Wait(0.5f);
+        return button;
     }
 }
 
