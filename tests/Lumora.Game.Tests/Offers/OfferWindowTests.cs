@@ -48,6 +48,10 @@ public sealed class OfferWindowTests : PurchaseTest
         VipDailyRewards.Instance.CheckDailyReward();
         Session.IsRunning = true;
         TickUntil(() => VipDailyRewardScreen.Current is { _rootContent.Interactable: true });
+        // It takes taps once it is in sight: a tap on a panel still growing from nothing took the gift unseen.
+        var panel = VipDailyRewardScreen.Current!._rootContent;
+        Assert.Equal(1f, panel.Alpha, 0.02f);
+        Assert.Equal(1f, panel.Transform.LocalScale.X, 0.05f);
         VipDailyRewards.Instance.CheckDailyReward();
         Assert.Single(UIScreenLayout.Screens.OfType<VipDailyRewardScreen>());
         VipDailyRewardScreen.Current!._getButton.Click();

@@ -134,7 +134,10 @@ internal sealed partial class Stage
         var time = 0f;
         WaitUntil(() =>
         {
-            if (GameSession.Instance.IsRunning)
+            // A restart has no level for a moment.
+            if (GameSession.NullableInstance is not { } session)
+                return false;
+            if (session.IsRunning)
                 return true;
 
             if (GameplayCamera.NullableInstance is { AwaitsTap: true })
@@ -147,7 +150,7 @@ internal sealed partial class Stage
                 LeanStick(Vector3.Forward, time += Time.Step);
             }
 
-            return GameSession.Instance.IsRunning;
+            return session.IsRunning;
         }, "play to begin");
         ReleaseStick();
     }

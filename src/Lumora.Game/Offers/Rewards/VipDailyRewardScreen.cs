@@ -3,6 +3,8 @@ namespace Lumora.Offers;
 /// <summary>Announces the day's tickets. They are given when it closes.</summary>
 internal sealed class VipDailyRewardScreen : UIScreen<VipDailyRewardScreen, object?, object?>
 {
+    private const float ShowTime = 0.2f;
+
     [Serialized] internal required CanvasGroup _rootContent;
     [Serialized] internal required DadidButton _getButton;
     [Serialized] internal required DadidButton _touchBlocker;
@@ -27,7 +29,8 @@ internal sealed class VipDailyRewardScreen : UIScreen<VipDailyRewardScreen, obje
         ClosingStarted();
         SetInteraction(false);
         _getButton.OnClick -= Close;
-        (_rootCanvasGroup ?? _rootContent).HideCanvasGroup(0f, 0.2f).OnComplete(() => base.Close(result));
+        (_rootCanvasGroup ?? _rootContent).HideCanvasGroup(0f, ShowTime);
+        AfterShowTime(() => base.Close(result));
     }
 
     protected override void OnCreate()
@@ -41,12 +44,17 @@ internal sealed class VipDailyRewardScreen : UIScreen<VipDailyRewardScreen, obje
         _ticketsText.Text = $"x{GameSettings.Instance.VipDailyTickets}";
         SetInteraction(false);
         (_rootContent.Alpha, _rootContent.Transform.LocalScale) = (0f, Vector3.Zero);
-        _rootContent.ShowCanvasGroup(0f, 0.2f).OnComplete(() =>
+        _rootContent.ShowCanvasGroup(0f, ShowTime);
+        AfterShowTime(() =>
         {
             SetInteraction(true);
             base.OnLoaded(parameters);
         });
     }
+
+    // The group's own sequence ends as its fade begins: a tap then took the gift from a panel still growing from nothing.
+    private void AfterShowTime(Action step) =>
+        Tween.Sequence().AppendInterval(ShowTime).AppendCallback(step).Unscaled().WithTarget(this);
 
     private void SetInteraction(bool value)
     {

@@ -163,6 +163,7 @@ internal sealed partial class StoreScenario
             var gift = Stage.WaitFor(() => VipDailyRewardScreen.Current, "the day's tickets", seconds: 30f);
             var tickets = Save.GetTickets();
             WaitUntil(() => gift._rootContent.Interactable);
+            Stage.Wait(0.5f);
             Shot("daily-gift");
             Stage.Click(gift._getButton);
             WaitUntil(() => VipDailyRewardScreen.Current is null);
@@ -172,6 +173,8 @@ internal sealed partial class StoreScenario
                 seconds: AutomaticScreens.CalmBetweenScreensSeconds + 30f);
             ExpectEqual(GameSettings.Instance.BattlePasses[1].PassID, pass.SeasonID);
             WaitUntil(() => pass._rootContent.Interactable);
+            // Its season's name and timer come in one after another.
+            Stage.Wait(1f);
             Shot("next-season");
             Stage.Click(pass._backButton);
             WaitUntil(() => PassScreen.Current is null);
