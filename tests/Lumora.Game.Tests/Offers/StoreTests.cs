@@ -258,7 +258,7 @@ public sealed class StoreTests : PurchaseTest
         var held = Save.GetResourcesTotal(bag);
         Assert.Equal(nearlyFull, held > limit);
         Assert.True(note.SceneObject.IsActiveSelf);
-        Assert.Contains(nearlyFull ? $"{held}</color> / {limit}, over its limit" : $": {held} / {limit}", note.Text);
+        Assert.Contains(nearlyFull ? $"{held}</color> / {limit}, over its limit" : $"holds {held} / {limit}", note.Text);
     }
 
     [Fact]
