@@ -276,6 +276,38 @@ public sealed class ProductionTests : WorksTest
     }
 
     /// <summary>
+    /// The tip of where wood grows neither holds up a hero who walks on across the intake, nor stays with him once he has
+    /// walked off it: it followed a player about after he had left the pad.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, -1f)]
+    public void The_intakes_tip_of_where_wood_grows_keeps_no_hero_and_goes_as_he_walks_off(float x, float y)
+    {
+        Save.PurchaseProduct("Sawmill");
+        Enter(GameSaveData.LevelName);
+        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(factory => factory._to == WoodenPlank)
+            .GetInChildren<ResourceReceiver>()!;
+        bool IsTipShown() => MessageInfoFactory.Instance.ActiveProducts
+            .Any(tip => tip is { SceneObject.IsActive: true, Type: MessageInfoType.BaseButton });
+        Lean(Vector2.UnitX);
+        LetGo();
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+
+        // Along the yard's front across the pad or back off it, or out towards the camera, where the pad reaches furthest.
+        StepOn(intake);
+        TickUntil(IsTipShown);
+        var start = Place;
+        Lean(new Vector2(x, y));
+        TickSeconds(1.5f);
+        Assert.InRange(Vector3.Distance(Place, start), 2f, float.MaxValue);
+        LetGo();
+        TickSeconds(0.5f);
+        Assert.False(IsTipShown(), $"the tip to have gone {Vector3.Distance(Place, intake.Transform.Position):0.0} m off the pad");
+    }
+
+    /// <summary>
     /// A player who walked onto the intake with a full bag, beside an odd log left from before, saw it take one log and then
     /// nothing for as long as he stood there.
     /// </summary>
