@@ -140,12 +140,14 @@ internal sealed partial class Stage
             if (session.IsRunning)
                 return true;
 
-            if (GameplayCamera.NullableInstance is { AwaitsTap: true })
+            // A scene that opens on a moment of the story holds the stick from the start, and then waits for a tap.
+            var camera = GameplayCamera.NullableInstance;
+            if (camera is { AwaitsTap: true })
             {
                 ReleaseStick();
                 TapOnInStory();
             }
-            else
+            else if (camera is not { HoldsStick: true })
             {
                 LeanStick(Vector3.Forward, time += Time.Step);
             }

@@ -85,6 +85,15 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     private IEnumerable<Wait> DirectRoutine()
     {
         GameSaveData.Instance.IntroWasPassed = false;
+        // A scene that opens on a moment of the story puts the stick away as soon as the level has set itself up, still under
+        // the cover that lifts off it: the stick came up as the cover faded, and went again as the frame closed in.
+        var held = OpensOnAMoment && !IsRunning;
+        if (held)
+        {
+            yield return Wait.Until(() => IsRunning || Location.NullableInstance is { IsLoaded: true });
+            GameplayCamera.Instance.HoldForStory(_storyLine);
+        }
+
         yield return Wait.Until(() => IsRunning || IsSceneInSight());
 
         if (_taskCardIntroData.Active)
@@ -93,7 +102,7 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
             TaskCardIntro.Instance.ShowCard(_taskCardIntroShowDelay);
         }
 
-        var held = OpensOnAMoment && !IsRunning;
+        held &= !IsRunning;
         if (held)
         {
             yield return Wait.For(GameplayCamera.Instance.HoldForStoryUntilTap(_storyLine, over: () => IsRunning));

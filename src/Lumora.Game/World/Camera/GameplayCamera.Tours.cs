@@ -147,7 +147,7 @@ internal sealed partial class GameplayCamera
     /// Puts the stick away for a moment of the story that plays on without the player, framed as a look is, with its line,
     /// until a tour is stopped or the level is left.
     /// </summary>
-    public void HoldForStory(string storyLine) => HoldStick(true, storyLine);
+    public void HoldForStory(string? storyLine) => HoldStick(true, storyLine);
 
     /// <summary>
     /// Holds the stick on a moment of the story, framed with its line and a hint to tap, until the player's first key or a

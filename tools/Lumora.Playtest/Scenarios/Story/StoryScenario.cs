@@ -17,6 +17,8 @@ internal sealed partial class StoryScenario : Scenario
             Stage.TellsStory = Stage.PlaysIntro = true;
             Stage.StartGame();
             Stage.WaitForLevel("Intro_1_IslandCaveEntering");
+            // The stick is away as the cover lifts: it came up under the fade and went again as the story's frame closed in.
+            Expect(GameplayCamera.Instance.HoldsStick && !Joystick.Instance.Enabled, "the stick to be away as the meadow shows");
             // Before his first move a newcomer reads where to go.
             Stage.Wait(0.6f);
             Expect(!GameSession.Instance.IsRunning && IsIntroCardShown(), "the task card to show before the first move");
