@@ -66,6 +66,39 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
+    /// Each wave's enemies were built in the tick that it came out in, with the puffs they come out in: the frame of a wave's
+    /// arrival stalled. The level builds them as it loads, and every wave of every room takes them from there.
+    /// </summary>
+    [Fact]
+    public void Every_wave_comes_out_of_enemies_built_as_the_arena_loaded()
+    {
+        Tune("""{ "_arenaSettings": { "_specialRaidWaweCount": 3 } }""");
+        EnterArena(EnemyLevelMode.SpecialRaid);
+        CharacterHealth.PlayerGodMode = true;
+        static (int Enemies, int Puffs) Built() => (Scenes.FindAll<AIEnemy>(includeInactive: true).Count,
+            Scenes.FindAll<CustomVfx>(includeInactive: true).Count(puff => puff.Type == CustomVfxType.FxEnemyRespawn));
+        var built = Built();
+        foreach (var room in Generator.Placed.Select(chunk => chunk.GetInChildren<CaveRoomTrigger>())
+            .OfType<CaveRoomTrigger>().Where(room => !room.HasBoss && room.EnemyWaves.Count > 0))
+        {
+            StepInto(room);
+            for (var wave = 0; wave < room.EnemyWaves.Count; wave++)
+            {
+                var expected = Math.Min(room.EnemyWaves[wave].Count, room.GetSpawnPoints().Count);
+                TickUntil(() => LiveEnemies.Count == expected);
+
+                // As long as a wave is fought at least, by which time its puffs have gone back.
+                TickSeconds(3f);
+                KillAll();
+            }
+
+            TickUntil(() => Generator.IsDoorsOpened);
+        }
+
+        Assert.Equal(built, Built());
+    }
+
+    /// <summary>
     /// The fight took the hero to the far doorway, and the next wave, laid out across the room from the doorway he had come
     /// in by, came out on him there. Each wave comes out across the room's middle from where he stands as it comes.
     /// </summary>

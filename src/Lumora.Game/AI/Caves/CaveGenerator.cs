@@ -122,6 +122,7 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
 
         CreateChunk(CaveChunkType.Exit, CaveChunkDirection.Up, 0);
         location.RebuildNavMesh();
+        KeepEnemiesReady();
 
         var size = _bounds.Size + new Vector3(FogMargin, 0f, FogMargin);
         if (_fogOfWar is not null)
@@ -132,6 +133,26 @@ internal sealed partial class CaveGenerator : Singleton<CaveGenerator>
 
         // From the entrance too, whose way on may leave the screen at once, the arrow leads to the first fight.
         PointToNextRoom(_placed[0]);
+    }
+
+    /// <summary>
+    /// Builds, while the level loads, the enemies that the largest wave of each type brings out, with the puffs they come out
+    /// in and the bodies they leave: built as the wave came, they took the frame of its arrival to 30 ms of ticking.
+    /// </summary>
+    private void KeepEnemiesReady()
+    {
+        Dictionary<AIEnemyType, int> most = [];
+        var largest = 0;
+        foreach (var chunk in _placed)
+            largest = Math.Max(largest, chunk.GetInChildren<CaveRoomTrigger>()?.CountLargestWaves(most) ?? 0);
+        most.Remove(AIEnemyType.None);
+        foreach (var (type, count) in most)
+        {
+            AIEnemyFactory.Instance.KeepReady(type, count);
+            AIEnemyDeathFactory.Instance.KeepReady(type, count);
+        }
+
+        CustomVfxFactory.Instance.KeepReady(CustomVfxType.FxEnemyRespawn, largest);
     }
 
     private ArenaRoomSet DrawSet() => Settings.ArenaRoomSets[_random.Range(0, Settings.ArenaRoomSets.Count)];

@@ -92,6 +92,22 @@ internal sealed class CaveRoomTrigger : BehaviourTrigger<PlayerCharacter>
         return points;
     }
 
+    /// <summary>Adds the most enemies of each type that one of the room's waves brings out at once; returns its largest wave.</summary>
+    public int CountLargestWaves(Dictionary<AIEnemyType, int> most)
+    {
+        var set = Location.Instance.GetArenaEnemySet();
+        var points = GetSpawnPoints().Count;
+        var largest = 0;
+        foreach (var wave in _enemyWaves)
+        {
+            largest = Math.Max(largest, Math.Min(wave.Count, points));
+            foreach (var group in wave.Take(points).GroupBy(enemyClass => set?.GetEnemyType(enemyClass) ?? AIEnemyType.None))
+                most[group.Key] = Math.Max(most.GetValueOrDefault(group.Key), group.Count());
+        }
+
+        return largest;
+    }
+
     public void CreateEnemy(
         AIEnemyClass enemyClass, Transform spawnPoint, Quaternion rotation, Vector3 offset, Action<AIEnemy>? created = null)
     {

@@ -39,6 +39,28 @@ internal abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TF
         return product;
     }
 
+    /// <summary>
+    /// Makes idle products of the type until there are as many, out and idle, as asked for, so that handing them out later
+    /// builds none: a wave of enemies built in one tick, with their template, stalls the frame that it comes out in.
+    /// </summary>
+    public void KeepReady(TType type, int count)
+    {
+        if (DontUsePool || GetTemplate(type) is not { } template)
+            return;
+
+        var pool = PoolOf(type);
+        pool.RemoveAll(static idle => idle.IsDestroyed);
+        var made = pool.Count;
+        foreach (var product in ActiveProducts)
+            made += EqualityComparer<TType>.Default.Equals(product.Type, type) ? 1 : 0;
+        for (; made < count; made++)
+        {
+            var product = CreateProduct(template, null);
+            product.SceneObject.SetActive(false);
+            pool.Add(product);
+        }
+    }
+
     public override void UpdateFactoryProducts(HashSet<IBaseFactoryProduct> products)
     {
         _templates = [.. products.OfType<TProduct>()];
