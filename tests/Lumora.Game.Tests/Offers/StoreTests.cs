@@ -38,6 +38,22 @@ public sealed class StoreTests : PurchaseTest
         Assert.Equal(coins, OpenStore(StoreScreen.SnappingResource.Coins).ScrollY, 1f);
     }
 
+    /// <summary>Over the day's goods the store counts what they are priced in, before the caves as after them.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void The_store_counts_the_currency_that_the_days_goods_are_priced_in(bool gemsOnly, bool cavesLeft)
+    {
+        Tune($$"""{ "_shopSettings": { "_priceInGemsOnly": {{(gemsOnly ? "true" : "false")}} } }""");
+        Save.IsDungeonStoreResourceAvailable = cavesLeft;
+        var store = OpenStore();
+
+        var gems = gemsOnly || cavesLeft;
+        Assert.Equal((gems, !gems), (store._goldCounter.IsActiveSelf, store._moneyCounter.IsActiveSelf));
+        Assert.Equal(gems ? ResourceType.Gold : ResourceType.Money, Save.GetDailyStoreResource());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -294,7 +294,9 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
             return;
         }
 
-        var gems = save.IsDungeonStoreResourceAvailable;
+        // The counter of what the day's goods are priced in, which is gems also before the caves where prices are in gems
+        // only: the coins counted over goods priced in gems told the player nothing of what he could pay.
+        var gems = save.GetDailyStoreResource() == ResourceType.Gold;
         _goldCounter.SetActive(gems);
         _moneyCounter.SetActive(!gems);
         PlaceDaily(0, save.PreviousStoreScreenRewardedDailyProduct, save.StoreScreenRewardedDailyProduct,
