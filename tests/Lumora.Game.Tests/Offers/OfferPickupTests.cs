@@ -273,8 +273,8 @@ public sealed class OfferPickupTests : WorksTest
     }
 
     [Theory]
-    [InlineData("1.05:00:00", "1 day", "1 day", 3600f)]
-    [InlineData("02:10:00", "2 hours", "02:10:00", 60f)]
+    [InlineData("1.05:00:00", "1d", "1d", 3600f)]
+    [InlineData("02:10:00", "2h", "02:10:00", 60f)]
     [InlineData("00:00:30", "00:30", "00:00:30", 1f)]
     [InlineData("-00:00:30", "00:00", "00:00", 1f)]
     public void Countdowns_are_written_in_their_largest_unit(string span, string brief, string full, float period)
