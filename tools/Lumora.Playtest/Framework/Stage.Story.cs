@@ -48,8 +48,6 @@ internal sealed partial class Stage
             return caught;
         }, seconds: 40f);
         WaitUntil(() => Scenes.Find<IntroCrackedBoat>() is { SceneObject.IsActive: true }, "the tentacles", 10f);
-        WaitUntil(() => GameplayCamera.Instance.AwaitsTap, "the wreck to wait for a tap", 5f);
-        TapOnInStory();
         WaitForLevel(GameSaveData.LevelName);
         return time;
     }

@@ -12,13 +12,6 @@ internal sealed class Intro5Script : BaseIntroScript
     // Room for the boat's own half length and a stretch of water between her and the ship, so that she breaks beside it.
     private const float ShipClearance = 3f;
     private const string WreckLine = "intro_5_wreck_key";
-    /// <summary>How long the boat goes under before a tap may move on: a tap at once would skip the wreck.</summary>
-    private const float WreckBeat = 1.4f;
-    /// <summary>
-    /// How long the wreck waits for a tap before the title comes by itself, for one who has put the game down. On a clock
-    /// alone it was cut off by the title before a player who looked away, or whose machine drew slowly, had seen it.
-    /// </summary>
-    private const float WreckPatience = 8f;
 
     [Serialized] internal required Intro5PirateShip _pirateShip;
     [Serialized] internal required Transform _pirateShipTarget;
@@ -96,12 +89,11 @@ internal sealed class Intro5Script : BaseIntroScript
         _crackedBoat.Move(boat.Transform.Position);
         GameplayCamera.Instance.Target = boat;
         boat.SceneObject.SetActive(false);
-        yield return Wait.Seconds(WreckBeat);
-        // The view stays on the wreck while it waits, rather than coasting on with the broken boat's drift.
-        drift.Stop();
-        yield return Wait.For(GameplayCamera.Instance.HoldForStoryUntilTap(WreckLine, WreckPatience));
+        yield return Wait.Seconds(1.4f);
         GameSaveData.Instance.ClearStorage(GameSaveData.PlayerStorage);
         StartLogoScreen.Show(transitCallback: () => StartRoutine(LoadIslandRoutine()));
+        yield return Wait.Seconds(0.3f);
+        drift.Stop();
     }
 
     private static IEnumerable<Wait> LoadIslandRoutine()

@@ -151,16 +151,15 @@ internal sealed partial class GameplayCamera
 
     /// <summary>
     /// Holds the stick on a moment of the story, framed with its line and a hint to tap, until the player's first key or a
-    /// press that no button takes, until <paramref name="over"/> holds, or, for one who does nothing at all, after
-    /// <paramref name="patience"/> seconds. A moment that went on by the clock was missed by a player who looked away, read
-    /// the card, or whose machine drew it in a few slow pictures. The stick stays away: the look that the tap begins takes
+    /// press that no button takes, or until <paramref name="over"/> holds. A moment that went on by the clock was missed by a
+    /// player who looked away, read the card, or whose machine drew it in a few slow pictures. The stick stays away: the look that the tap begins takes
     /// the frame over, and <see cref="GiveBackStory"/> returns it where none does.
     /// </summary>
-    public IEnumerable<Wait> HoldForStoryUntilTap(string? storyLine, float patience = float.PositiveInfinity, Func<bool>? over = null)
+    public IEnumerable<Wait> HoldForStoryUntilTap(string? storyLine, Func<bool>? over = null)
     {
         HoldStick(true, storyLine);
         _awaitsTap = true;
-        for (var waited = 0f; _awaitsTap && waited < patience && over?.Invoke() != true && !IsTap(); waited += Time.Delta)
+        while (_awaitsTap && over?.Invoke() != true && !IsTap())
             yield return Wait.Frame;
 
         _awaitsTap = false;

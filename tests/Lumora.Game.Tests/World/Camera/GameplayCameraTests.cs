@@ -110,10 +110,10 @@ public sealed class GameplayCameraTests : RunningGameTest
 
     /// <summary>
     /// A moment of the story that waits for the player holds the stick with its line and a hint to tap until a new key or a
-    /// press on the world: a key held since before is no tap. One who does nothing is carried on after the patience.
+    /// press on the world: a key held since before is no tap.
     /// </summary>
     [Fact]
-    public void AStorysMomentWaitsForANewKeyOrPressAndForOneWhoDoesNothingOnlyItsPatience()
+    public void AStorysMomentWaitsForANewKeyOrPress()
     {
         var frame = Scenes.Find<TourFrame>()!;
         Input.SendKey(Key.UpArrow, true);
@@ -136,13 +136,6 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.False(frame._tapHint.SceneObject.IsActive);
         Rig.GiveBackStory();
         Assert.Equal((false, true), (Rig.HoldsStick, Joystick.Instance.Enabled));
-
-        var patient = Rig.StartRoutine(Rig.HoldForStoryUntilTap("intro_5_wreck_key", patience: 2f));
-        TickSeconds(1.5f);
-        Assert.True(patient.IsRunning);
-        TickSeconds(1f);
-        Assert.Equal((false, true), (patient.IsRunning, Rig.HoldsStick));
-        Rig.StopFocusRoutine();
     }
 
     [Fact]

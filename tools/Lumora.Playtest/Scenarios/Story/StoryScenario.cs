@@ -249,15 +249,9 @@ internal sealed partial class StoryScenario : Scenario
             var wreck = GameplayCamera.Instance.Camera.WorldToScreenPoint(Scenes.Find<IntroCrackedBoat>()!.Transform.Position);
             Expect(wreck.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(wreck.XY), "the wreck to show before the title");
             ExpectEqual("intro_5_wreck_key", GameplayCamera.Instance.StoryLine);
-            // It holds on the wreck until he taps, as long as a player takes to look up from his hands; then the title.
-            Stage.Wait(4f);
-            Expect(GameplayCamera.Instance.AwaitsTap && UIScreenLayout.FindScreen<StartLogoScreen>() is null,
-                "the wreck to wait for a tap before the title");
-            wreck = GameplayCamera.Instance.Camera.WorldToScreenPoint(Scenes.Find<IntroCrackedBoat>()!.Transform.Position);
-            Expect(wreck.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(wreck.XY), "the wreck to stay in view as it waits");
             Shot("wreck");
-            Expect(Stage.TapOnInStory(), "the wreck to take a tap");
-            WaitUntil(() => Scenes.Find<StartLogoScreen>() is not null, 1f, "a tap on the wreck to bring up the title");
+            // The title comes by itself once the boat has gone under.
+            WaitUntil(() => Scenes.Find<StartLogoScreen>() is not null, 1.5f, "the title after the wreck");
             Stage.WaitForLevel(GameSaveData.LevelName);
         });
         Step("a later hero boards the warship at the cove", () =>
