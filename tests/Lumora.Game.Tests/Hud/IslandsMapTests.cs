@@ -269,7 +269,7 @@ public sealed class IslandsMapTests : RunningGameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_wild_trip_short_of_a_chart_sails_home_to_the_lighthouse_once_it_is_built(bool built)
+    public void A_wild_trip_short_of_a_chart_says_where_the_lighthouse_is_and_keeps_the_chart(bool built)
     {
         if (built)
             Save.ForcePurchaseProduct("SettlementLighthouse", "SettlementLighthouse", permanently: true);
@@ -283,18 +283,9 @@ public sealed class IslandsMapTests : RunningGameTest
         Click(hint._rows.Single(row => row.Answer == ResourcesHintScreen.HintResult.ShowLighthouse).Button);
         TickUntil(() => !hint.Exists() && UIScreenLayout.FindScreen<IslandInfoScreen>() is null);
         TickSeconds(0.5f);
-        if (!built)
-        {
-            Assert.Equal("hint_lighthouse_unbuilt_key".Localized(), Scenes.Find<CommonAlert>()!._textView.Text);
-            Assert.True(map.Exists() && sailed is null, "the chart to stay, with no trip");
-            return;
-        }
-
-        Assert.Equal(GameSaveData.LevelName, sailed?.IslandID);
-        Enter(GameSaveData.LevelName);
-        // The lighthouse has taken the look asked for, for the camera to show it once the player is free to look.
-        Assert.True(GameplayCamera.Instance.IsTouring);
-        Assert.False(NotEnough.TakeLighthouseOnLanding(), "the look to be taken on landing, once");
+        var line = built ? "hint_lighthouse_at_home_key" : "hint_lighthouse_unbuilt_key";
+        Assert.Equal(line.Localized(), Scenes.Find<CommonAlert>()!._textView.Text);
+        Assert.True(map.Exists() && sailed is null, "the chart to stay, with no trip");
     }
 
     [Fact]

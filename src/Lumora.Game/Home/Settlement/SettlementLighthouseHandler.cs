@@ -26,13 +26,6 @@ internal sealed class SettlementLighthouseHandler : Component
         _resourceReceiver.Full += OnFull;
     }
 
-    // A hint on another island sailed the hero home to see the lighthouse.
-    protected override void OnStart()
-    {
-        if (NotEnough.TakeLighthouseOnLanding())
-            StartRoutine(LookOnLandingRoutine());
-    }
-
     protected override void OnDisable()
     {
         _resourceReceiver.Full -= OnFull;
@@ -50,17 +43,6 @@ internal sealed class SettlementLighthouseHandler : Component
             _timer.Initialize(_delay, Reopen);
         else
             _rest = StartRoutine(RestRoutine());
-    }
-
-    /// <summary>
-    /// That is the look he chose, so it takes the place of the task's look on arrival that waits for him; like that one it
-    /// waits for a pause in his play rather than take the walk he has begun. One already under way is let finish.
-    /// </summary>
-    private IEnumerable<Wait> LookOnLandingRoutine()
-    {
-        var camera = GameplayCamera.Instance;
-        yield return Wait.Until(() => GameSession.NullableInstance is { IsRunning: true } && (!camera.IsTouring || camera.WaitsForPause));
-        camera.FocusTarget(Transform, 0f, GameSettings.Instance.TutorialCameraFocusTime, asked: true, onArrival: true);
     }
 
     private IEnumerable<Wait> RestRoutine()

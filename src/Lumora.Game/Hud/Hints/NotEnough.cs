@@ -6,13 +6,9 @@ internal static class NotEnough
     private const string Source = "not_enough";
     private const string LighthouseId = "SettlementLighthouse";
     private const string LighthouseUnbuiltKey = "hint_lighthouse_unbuilt_key";
+    private const string LighthouseAtHomeKey = "hint_lighthouse_at_home_key";
     // A sentence to read, longer than a brief alert.
-    private const float UnbuiltAlertSeconds = 3f;
-
-    // The lighthouse that a hint sailed home for, to be shown once the ship has landed there.
-    private static bool _lighthouseOnLanding;
-
-    static NotEnough() => Statics.OnReset(() => _lighthouseOnLanding = false);
+    private const float LighthouseLineSeconds = 3f;
 
     public static bool CanShowStore =>
         GameSaveData.Instance.IsStoreAvailable && GameSettings.Instance.IapStoreAvailable
@@ -53,51 +49,25 @@ internal static class NotEnough
                 return;
             }
 
-            if (result?.HintResult == ResourcesHintScreen.HintResult.ShowLighthouse)
-            {
-                callback?.Invoke(LeadToLighthouse());
-                return;
-            }
-
             var target = FindTarget(result?.HintResult);
             callback?.Invoke(target is not null);
             if (target is not null)
                 GameplayCamera.Instance.FocusTarget(target, 0f, GameSettings.Instance.TutorialCameraFocusTime);
+            else if (result?.HintResult == ResourcesHintScreen.HintResult.ShowLighthouse)
+                TellWhereTheLighthouseIs();
         });
     }
 
-    /// <summary>Whether a lighthouse's look was asked for on the way home; asking takes it.</summary>
-    public static bool TakeLighthouseOnLanding()
-    {
-        var asked = _lighthouseOnLanding;
-        _lighthouseOnLanding = false;
-        return asked;
-    }
-
     /// <summary>
-    /// The lighthouse stands on the home island. There the view goes to it; from another island, whose chart is open under
-    /// the hint, the ship sails home and the view goes to it on landing. Until it is built no "Go" can lead to it, and a line
-    /// says so rather than close the hint on nothing.
+    /// The lighthouse stands on the home island. Elsewhere, or before it is built, no "Go" can lead to it, and a line says why
+    /// rather than close the hint on nothing.
     /// </summary>
-    private static bool LeadToLighthouse()
+    private static void TellWhereTheLighthouseIs()
     {
-        if (Nearest.Lighthouse() is { } here)
-        {
-            GameplayCamera.Instance.FocusTarget(here, 0f, GameSettings.Instance.TutorialCameraFocusTime);
-            return true;
-        }
-
-        var home = GameSaveData.LevelName;
-        if (Location.NullableInstance?.LevelName != home && GameSaveData.Instance.IsProductPurchased(LighthouseId)
-            && UIScreenLayout.FindScreen<IslandsMapScreen>() is { IsClosing: false } chart)
-        {
-            _lighthouseOnLanding = true;
-            chart.GoToIsland(home);
-            return true;
-        }
-
-        ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage("", LighthouseUnbuiltKey, UnbuiltAlertSeconds);
-        return false;
+        var away = Location.NullableInstance?.LevelName != GameSaveData.LevelName
+            && GameSaveData.Instance.IsProductPurchased(LighthouseId);
+        ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage(
+            "", away ? LighthouseAtHomeKey : LighthouseUnbuiltKey, LighthouseLineSeconds);
     }
 
     private static StoreScreen.SnappingResource SectionOf(ResourceType resource) => resource switch
@@ -110,6 +80,7 @@ internal static class NotEnough
     private static Transform? FindTarget(ResourcesHintScreen.HintResult? choice) => choice switch
     {
         ResourcesHintScreen.HintResult.ShowPortal => Nearest.Cave(),
+        ResourcesHintScreen.HintResult.ShowLighthouse => Nearest.Lighthouse(),
         ResourcesHintScreen.HintResult.ShowEnergyFactory => Nearest.ResourceFactoryFocusPoint(ResourceType.Energy),
         _ => null,
     };
