@@ -141,11 +141,18 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
             return WithHero(arrow, view) ?? Alone(arrow, view) ?? Panned(rig, point, goal, []) ?? rig;
 
         // An arrow over a pad aside shows with the point and the hero, the pad well inside the view, or a little less; then
-        // without the hero. Where even that leaves no room, the point shows as though no arrow marked it.
+        // without the hero. Where the pad lies too far from the point for both, the pad and its price show, the look leaning
+        // towards the point as far as they allow: the hamlet's pad, at the end of its row of houses, was left off the screen,
+        // and the player saw what he would buy but not where to pay for it. Only where even that leaves no room does the
+        // point show as though no arrow marked it.
         var bared = InsideBars(view);
         var (inside, nearer) = (bared.Grow(-shorter * FramedPadMargin), bared.Grow(-shorter * FramedPadMargin / 2f));
         return WithHero(arrow, inside) ?? WithHero(arrow, nearer) ?? Alone(arrow, inside) ?? Alone(arrow, nearer)
+            ?? PadOnly(arrow.Value, inside) ?? PadOnly(arrow.Value, nearer)
             ?? WithHero(null, view) ?? Panned(rig, point, goal, []) ?? rig;
+
+        Vector3? PadOnly((Vector3 Top, Vector3? Pad) shown, Rect padArea) =>
+            Panned(rig, point, goal, [Within(shown.Top, padArea), Within(shown.Pad!.Value, padArea)]);
 
         // The widest view first; a narrower one beside a counter or a card may reach far enough up or down for both. In the
         // home, where none does from the following distance, one farther back may: from a room's far wall, the look down to

@@ -337,22 +337,28 @@ internal sealed class HudLayoutScenario : Scenario
     }
 
     /// <summary>
-    /// The sands lie in the sea, and the arrow over their pad, where the price is paid, hangs on the shore beside them: the
-    /// task's look shows both, with the offers' column standing at the screen's edge.
+    /// The sands lie in the sea, and the arrow over their pad, where the price is paid, hangs on the shore beside them; the
+    /// hamlet's pad stands far aside at the end of its row of houses, asked about from the shore below, too far from the hero
+    /// to show him with them: the task's look shows the pad and its price, with the offers' column at the screen's edge.
     /// </summary>
     private void PadAside()
     {
-        Stage.PlayFrom("RaiseSands");
-        Stage.BeginPlay();
-        HudSurvey.Crowd();
-        foreach (var size in Looked)
+        foreach (var (mission, walk) in ((string, Vector3)[])[("RaiseSands", Vector3.Zero), ("MeetNeighbours", new(0f, 0f, -8f))])
         {
-            if (!Stage.HasWindow)
-                Stage.Resize(size);
-            for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
-                Stage.Wait(0.1f);
-            Stage.Wait(0.5f);
-            TargetShownClear($"pad-aside-{size.Width}x{size.Height}");
+            Stage.PlayFrom(mission);
+            Stage.BeginPlay();
+            HudSurvey.Crowd();
+            foreach (var size in Looked)
+            {
+                if (!Stage.HasWindow)
+                    Stage.Resize(size);
+                for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
+                    Stage.Wait(0.1f);
+                if (walk != Vector3.Zero)
+                    Stage.TryWalkTo(Stage.Hero.Transform.Position + walk, within: 2f);
+                Stage.Wait(0.5f);
+                TargetShownClear($"pad-aside-{mission}-{size.Width}x{size.Height}");
+            }
         }
     }
 
