@@ -19,20 +19,16 @@ public sealed class StoreTests : PurchaseTest
         store.GetAllInChildren<StoreScreenProduct>().First(card => card.ProductId == id);
 
     [Fact]
-    public void Opened_again_after_a_purchase_the_store_shows_the_place_left_and_a_section_asked_for_still_wins()
+    public void Opened_again_after_a_purchase_the_store_opens_at_its_top_unless_a_section_is_asked_for()
     {
         var store = OpenStore();
+        var top = store.ScrollY;
         store.SnapTo(StoreScreen.SnappingResource.Coins, animate: false);
         var coins = store.ScrollY;
         Pack(store, "coins_pouch").PurchaseButton.Purchase();
         TickUntil(() => StoreScreen.Current is null);
 
-        Assert.Equal(coins, OpenStore().ScrollY, 1f);
-        var half = StoreScreen.Current!._scrollContent;
-        half.AnchoredPosition = half.AnchoredPosition with { Y = coins / 2f };
-        StoreScreen.Current.Close();
-        TickUntil(() => StoreScreen.Current is null);
-        Assert.Equal(coins / 2f, OpenStore().ScrollY, 1f);
+        Assert.Equal(top, OpenStore().ScrollY, 1f);
         StoreScreen.Current!.Close();
         TickUntil(() => StoreScreen.Current is null);
         Assert.Equal(coins, OpenStore(StoreScreen.SnappingResource.Coins).ScrollY, 1f);

@@ -57,9 +57,6 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
 
     public float ScrollY => _scrollContent.AnchoredPosition.Y;
 
-    /// <summary>How far down the page the player has scrolled, not counting the intro's drop while it plays.</summary>
-    public float Place => _rootContent.Interactable ? ScrollY : _restingY;
-
     private static GameSettings Tuning => GameSettings.Instance;
 
     private static IAPStoreSettings Catalogue => Tuning.IAPStoreSettings;
@@ -123,14 +120,6 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
             _scrollContent.TweenAnchoredY(target, SnapTime).Unscaled().WithTarget(_scrollContent);
         else
             _scrollContent.AnchoredPosition = _scrollContent.AnchoredPosition with { Y = target };
-    }
-
-    // A page built anew can be shorter than the one the place was taken on, as when a bundle has been sold out.
-    private void ScrollTo(float place)
-    {
-        RebuildTwice();
-        var most = Math.Max(0f, _scrollContent.Height - _scrollView.Viewport.Height);
-        _scrollContent.AnchoredPosition = _scrollContent.AnchoredPosition with { Y = Math.Min(most, place) };
     }
 
     /// <summary>Adds one card of a resource offer to the row of offers. A blank, unknown or disabled id adds none.</summary>
@@ -361,8 +350,6 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
     {
         _rootContent.Interactable = false;
         SnapTo(_parameters.SnapTo, animate: false);
-        if (_parameters.Place is { } place && _parameters.SnapTo is SnappingResource.None or SnappingResource.Offers)
-            ScrollTo(place);
         _rootContent.Alpha = 0f;
         _rootContent.TweenAlpha(1f, FadeTime).Unscaled().WithTarget(this);
         _scrollView.Ends = ScrollEnds.Unrestricted;
@@ -375,8 +362,7 @@ internal sealed partial class StoreScreen : UIScreen<StoreScreen, StoreScreen.Pa
         });
     }
 
-    /// <param name="Place">Where on the page to open when no section is asked for: the place the player left it at.</param>
-    internal sealed record Parameters(SnappingResource SnapTo, string Source, float? Place = null);
+    internal sealed record Parameters(SnappingResource SnapTo, string Source);
 
     internal sealed record Result(bool PlayerPurchased);
 }

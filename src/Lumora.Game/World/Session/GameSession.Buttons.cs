@@ -16,9 +16,6 @@ internal sealed partial class GameSession
 
     private Routine? _heroButtonTutorialRoutine;
 
-    // The store closes after every purchase; opened again, it shows the place on its page that the player left.
-    private float? _storePlace;
-
     public CanvasGroup InventoryButtonCanvas => field ??= _inventoryButton.Require<CanvasGroup>();
     public CanvasGroup HeroButtonCanvas => field ??= _heroButton.Require<CanvasGroup>();
     public CanvasGroup StoreButtonCanvas => field ??= _storeButton.Require<CanvasGroup>();
@@ -113,15 +110,11 @@ internal sealed partial class GameSession
         if (Tuning.LevelDailyMissionSetEnabled)
             RenewRewardedDailyProduct();
 
-        StoreScreen.Show(new StoreScreen.Parameters(snapTo, source, _storePlace), closed, shownCallback: screen =>
+        StoreScreen.Show(new StoreScreen.Parameters(snapTo, source), closed, shownCallback: screen =>
         {
             Time.Scale = 0f;
             RestWorldBehind(screen);
-            screen.ScreenClosing += closing =>
-            {
-                _storePlace = closing.Place;
-                this.OrNull()?.OptimizeRenderingForFullscreenPopup(false);
-            };
+            screen.ScreenClosing += _ => this.OrNull()?.OptimizeRenderingForFullscreenPopup(false);
         });
     }
 
