@@ -6,9 +6,6 @@ namespace Lumora.Content;
 [Kind("building")]
 internal sealed record BuildingThing : Thing
 {
-    /// <summary>How much further than the pad in front of a plot the hero is served on its side towards the camera.</summary>
-    private const float TowardsCamera = 0.8f;
-
     /// <summary>
     /// How far beside a plot's fence, and behind it, the hero is still served: past the lane that he slides down as he goes
     /// round it, with room for his body. The plot's own fence is the obstacle's width, narrower than the soil it stands on.
@@ -72,15 +69,15 @@ internal sealed record BuildingThing : Thing
         // Only before a plot, where the way up to it is open ground: a pad placed by hand may have a rock or a pad at its side.
         if (Plot && Pay is null)
         {
-            var front = -point.Trigger.Size.Z / 2f - TowardsCamera;
+            var front = -point.Trigger.Size.Z / 2f - PurchasePoint.StepShort;
             var back = MathF.Abs(Position.Z - pad.Z) + PlotFenceDepth / 2f + BehindPlot;
             (point.Trigger.Size, point.Trigger.Center) = (new Vector3(PlotFenceWidth + 2f * BesidePlot, point.Trigger.Size.Y,
                 back - front), point.Trigger.Center with { Z = (front + back) / 2f });
         }
-        // A pad placed by hand serves him a step short of it on the camera's side too: only there, since a rock or another pad
-        // may stand at its other sides. Marigold's flower bed waited on a player who stood so.
-        else if (Pay is not null)
-            point.ReachTowardsCamera(TowardsCamera);
+        // Any other pad serves him a step short of it on the camera's side too: only there, since a rock or another pad may
+        // stand at its other sides. Marigold's flower bed waited on a player who stood so.
+        else
+            point.ReachTowardsCamera(PurchasePoint.StepShort);
 
         // What has no plot, such as the museum's exhibits, stands in a row beside a walk: a lock as large and as high as a
         // house's would hang over the walk and the hero on it, so it sits small and low, over its own stand.

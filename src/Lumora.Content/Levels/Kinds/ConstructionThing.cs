@@ -18,7 +18,7 @@ internal sealed record ConstructionThing : Thing
         var pad = Pay?.Point ?? root.Transform.TransformPoint(Vector3.Forward * 2.7f);
         var point = PurchasePoint.Create(root, id, pad, Position + Vector3.Up * 0.9f);
         // It takes a stage only from a hero who stands, so the path that runs past in front of it costs a walker nothing.
-        point.ReachTowardsCamera(0.8f);
+        point.ReachTowardsCamera(PurchasePoint.StepShort);
         // In front of the pad, where it does not hide what has been built.
         (point.Price.UiRect.Pivot, point.Price.Transform.Position) = (new Vector2(0.5f, 1f), pad + Vector3.Back * 1.1f);
         var receiver = point.Sell(

@@ -43,6 +43,9 @@ internal sealed record PurchasePoint(
         }
     }
 
+    /// <summary>How far short of a pad on the camera's side the body of a hero who stops there still covers it.</summary>
+    public const float StepShort = 0.8f;
+
     /// <summary>
     /// Serves the hero this much further than the pad on the camera's side: seen from above, one who stops a step short of it
     /// already covers it with his body, and the player lets go and waits.

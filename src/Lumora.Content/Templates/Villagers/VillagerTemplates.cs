@@ -83,7 +83,7 @@ internal static class VillagerTemplates
         var point = PurchasePoint.Create(root, "", pad: new Vector3(0f, 0f, -1.7f), sign: new Vector3(-2.3f, 0.3f, -1.5f));
         point.Landing.Position = Vector3.Zero;
         // The hero comes up to a giver from the camera's side, over the pad.
-        point.ReachTowardsCamera(0.8f);
+        point.ReachTowardsCamera(PurchasePoint.StepShort);
         point.Storage._placementId = "quest";
         var receiver = new MultipurposeResourceReceiver { _resourceStorage = point.Storage, _canvas = point.Price };
         point.Sell(receiver, "", ResourceIndicatorType.Simple).SceneObject.SetActive(false);

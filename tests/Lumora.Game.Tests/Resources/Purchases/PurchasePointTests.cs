@@ -315,6 +315,27 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.Equal(kept, Held(ResourceType.Wood));
     }
 
+    /// <summary>
+    /// The Fatman, a teleport's pad and a stand with neither plot nor a pad placed by hand take their price from a hero who
+    /// stops a step short of the pad on the camera's side, where his body covers it, and not from one who stops further off.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "kind": "fatman", "id": "Thing", "at": [5, 6] }""")]
+    [InlineData("""{ "kind": "teleport", "id": "Thing", "at": [5, 6], "pay": [5, 3.5] }""")]
+    [InlineData("""{ "kind": "building", "id": "Thing", "at": [5, 6], "plot": false }""")]
+    public void APadTakesItsPriceFromAHeroWhoseBodyCoversIt(string thing)
+    {
+        Price("Thing", Wood(2));
+        Give(Wood(2));
+        EnterYard(things: thing);
+        foreach (var (stepShort, kept) in new[] { (2.6f, 2), (1.9f, 0) })
+        {
+            StandAt(Point("Thing").Transform.Position + Vector3.Back * stepShort);
+            Pass(2f);
+            Assert.Equal(kept, Held(ResourceType.Wood));
+        }
+    }
+
     [Fact]
     public void AnEndlessPointReadsItsNextPriceAfterAReset()
     {

@@ -50,6 +50,7 @@ internal sealed record HomeShopPlaceThing : Thing
         {
             var pad = root.Transform.TransformPoint(Vector3.Forward * 2.6f);
             var point = PurchasePoint.Create(root, $"{id}_Unlock", pad, pad + Vector3.Up * 2f);
+            point.ReachTowardsCamera(PurchasePoint.StepShort);
             receiver = point.Sell(new LimitedResourceReceiver { _resourceStorage = point.Storage, _canvas = point.Price },
                 $"{id}_Unlock", ResourceIndicatorType.Simple);
             receiver._cameraTarget = root.Transform;

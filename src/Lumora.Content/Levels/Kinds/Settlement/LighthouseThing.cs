@@ -24,6 +24,7 @@ internal sealed record LighthouseThing : Thing
 
         var pad = Pad?.Point ?? site.Object.Transform.TransformPoint(new Vector3(-1.6f, 0f, 2.4f));
         var point = PurchasePoint.Create(site.Object, $"{site.SaveKey}/Chart", pad, pad + Vector3.Up * 2f);
+        point.ReachTowardsCamera(PurchasePoint.StepShort);
         var receiver = point.Sell(
             new EndlessResourceReceiver { _resourceStorage = point.Storage, _canvas = point.Price }, Chart,
             ResourceIndicatorType.Simple);

@@ -18,6 +18,7 @@ internal sealed record TradeDockThing : Thing
         var dock = site.Object.AddChild("Dock");
         var point = PurchasePoint.Create(dock, id, dock.Transform.TransformPoint(new Vector3(0f, 0f, 3.4f)),
             dock.Transform.TransformPoint(new Vector3(0f, 2.4f, 3.4f)));
+        point.ReachTowardsCamera(PurchasePoint.StepShort);
         point.Storage._placementId = TradePortOrderContainer.Placement;
         var receiver = new MultipurposeResourceReceiver { _resourceStorage = point.Storage, _canvas = point.Price };
         point.Sell(receiver, "", ResourceIndicatorType.Simple);

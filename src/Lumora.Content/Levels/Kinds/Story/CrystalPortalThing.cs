@@ -19,6 +19,7 @@ internal sealed record CrystalPortalThing : Thing
         // The price hangs on the sealed leaves, below the sockets that it fills.
         var point = PurchasePoint.Create(site.Object, id, site.Object.Transform.TransformPoint(Vector3.Forward * 2.8f),
             site.Object.Transform.TransformPoint(new Vector3(0f, 1.3f, 1f)));
+        point.ReachTowardsCamera(PurchasePoint.StepShort);
         var receiver = Sale.Offer(site, point, id, ResourceIndicatorType.Simple).Receiver!;
 
         (ResourceType Stone, float X, float Y)[] sockets =

@@ -29,6 +29,8 @@ internal sealed record FatmanThing : Thing
         // What he eats flies into his belly, but his price hangs by his shoulder: over his hat, it would lie under the task
         // card for a hero who walks up the road towards him, and give way to it just when he is meant to read it.
         var point = PurchasePoint.Create(site.Object, id, pad, Position + Vector3.Up * 4.4f);
+        // One who walks up the road towards him stops where his body covers the pad, his feet a step short of it.
+        point.ReachTowardsCamera(PurchasePoint.StepShort);
         // On the screen's right, whichever way he faces, since the task card holds the upper left.
         point.Price.Transform.Position = point.Lock.Transform.Position = Position + new Vector3(2.3f, 2f, 0f);
         var sale = Sale.Offer(site, point, id, ResourceIndicatorType.Unlock, CustomVfxType.FxStars);

@@ -29,6 +29,7 @@ internal sealed record TeleportThing : Thing
 
         var id = Sale.IdOf(this);
         var point = PurchasePoint.Create(site.Object, id, spot.Point, Position + Vector3.Up * 2f);
+        point.ReachTowardsCamera(PurchasePoint.StepShort);
         var sale = Sale.Offer(site, point, id, ResourceIndicatorType.Unlock, CustomVfxType.FxCellUnlockPuff);
         pad._resourceReceiver = (LimitedResourceReceiver)sale.Receiver!;
     }
