@@ -79,7 +79,9 @@ internal static class HomeScreens
             _boundaryMax = new(18f, 5f),
             _camOverdragMargin = 1.5f,
         });
-        var drag = root.Add(new InteriorDragController { _touchZone = zone, _interiorDragCamera = camera });
+        // A grid of half steps through zero: a piece lies on the step nearest the finger, and a step that finds no floor under
+        // the finger, which keeps the piece where it stands, leaves it there rather than a half step further on each frame.
+        var drag = root.Add(new InteriorDragController { _touchZone = zone, _interiorDragCamera = camera, _snapOffset = 0f });
         root.Holding(Node("Buttons pool").With(new RoomObjectSelectButtonFactory
         {
             productTemplate = Scenes.BuildTemplate(ProductButton),

@@ -36,9 +36,13 @@ internal sealed partial class HomeScenario
         Shot("editor");
         ExpectSignsApart("in the editor");
         var carpet = Add(editor, HomeScreenType.Decor, Carpet);
+        // On past the room's side wall, where the finger finds no floor, the carpet waits at the wall, level with the finger.
+        Drag(carpet, new Vector3(-4f, 0f, 5f));
+        Expect(carpet.Transform.Position.X < 3f && MathF.Abs(carpet.Transform.Position.Z - 5f) <= 0.5f,
+            $"the carpet to wait at the wall level with the finger, and it is at {carpet.Transform.Position}");
         Drag(carpet, new Vector3(5f, 0f, 4f));
-        var snapped = new Vector3(editor.DragController.GetPositionSnapped(5f), 0f, editor.DragController.GetPositionSnapped(4f));
-        Expect(IsNear(carpet.Transform.Position, snapped, 0.01f), $"the carpet to snap under the finger, at {snapped}");
+        Expect(IsNear(carpet.Transform.Position, new Vector3(5f, 0f, 4f), 0.01f),
+            $"the carpet to lie under the finger, at (5, 0, 4), and it is at {carpet.Transform.Position}");
         Place(editor);
         Expect(Save.WasHomeProductPlaced(Carpet));
 
