@@ -60,7 +60,13 @@ public sealed class ShellScreenTests : RunningGameTest
         TickSeconds(0.5f);
         Assert.Empty(UIScreenLayout.Screens);
 
+        // In a window the lab's reveal ends, the lab goes, and the Escape aimed at it lands a second and a half later.
         TickSeconds(1f);
+        PressEscape();
+        TickSeconds(0.5f);
+        Assert.Empty(UIScreenLayout.Screens);
+
+        TickSeconds(2f);
         PressEscape();
         Assert.Equal("pause_key", Opened<SettingsScreen>()._title.Key);
     }

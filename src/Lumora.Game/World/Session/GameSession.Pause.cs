@@ -3,8 +3,11 @@ namespace Lumora.World;
 // The level is the oldest listener to the back button: every screen, alert and tutorial shade hears it first.
 internal sealed partial class GameSession
 {
-    /// <summary>A back press so soon after a screen went was aimed at that screen, which closed by itself first.</summary>
-    private const float BackAfterCloseSeconds = 1f;
+    /// <summary>
+    /// A back press so soon after a screen went was aimed at that screen, which closed by itself first: a player who has
+    /// watched the lab's reveal reaches for Escape a second or two after the lab has gone.
+    /// </summary>
+    private const float BackAfterCloseSeconds = 2f;
 
     /// <summary>
     /// Escape on the world pauses, as the pause button does; a screen that holds the button never lets it get here. Nor
