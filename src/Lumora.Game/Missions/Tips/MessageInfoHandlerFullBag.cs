@@ -32,6 +32,7 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
     private static readonly MessageInfoData OverDropOrUpgradeTip = new() { DescriptionKey = "backpack_over_drop_upgrade_tip_key" };
 
     private StorageWatch? _bag;
+    private int _limit;
 
     protected override void OnBeginInteraction(ResourceCollector collector) { }
 
@@ -41,10 +42,14 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
     {
         base.OnEnable();
         _bag = new StorageWatch(GameSaveData.PlayerStorage, OnBagUpdated);
+        _limit = _bag.Storage.ResourcesLimit;
+        _bag.Storage.StorageLimitUpdated += OnLimitSet;
     }
 
     protected override void OnDisable()
     {
+        if (_bag is not null)
+            _bag.Storage.StorageLimitUpdated -= OnLimitSet;
         _bag?.Dispose();
         _bag = null;
         base.OnDisable();
@@ -54,16 +59,38 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
     /// A lumber pack of 40 logs in a bag of 30 read "70 / 30" in the colour of a full bag and nothing more: the bag takes
     /// nothing now, as though it turned the next log away, and he hears so.
     /// </summary>
-    private static void OnBagUpdated(ResourceType type, int count, int previousCount, string? placement)
+    private void OnBagUpdated(ResourceType type, int count, int previousCount, string? placement)
     {
         if (count < previousCount)
-            FullBag.MadeRoom();
+            MadeRoom(GameSaveData.Instance.TakesPlace(GameSaveData.PlayerStorage, type));
         if (count > previousCount && IsOverLimit)
             FullBag.Refused();
     }
 
+    /// <summary>A bigger backpack makes room as well; the same limit set again, as on every load, makes none.</summary>
+    private void OnLimitSet(int limit)
+    {
+        if (limit > _limit)
+            MadeRoom(true);
+        _limit = limit;
+    }
+
+    /// <summary>
+    /// A tip still waiting is dropped, and one that is up goes once the bag has room again: said at a pad as he came to it
+    /// with a full bag, "Backpack full?" stood on over "36 / 60" once the sawmill's intake beside it had taken his logs.
+    /// </summary>
+    private void MadeRoom(bool roomMade)
+    {
+        FullBag.MadeRoom();
+        if (roomMade && HasRoom)
+            HideMessage();
+    }
+
     private static bool IsOverLimit => GameSaveData.Instance is var save
         && save.GetResourcesTotal(GameSaveData.PlayerStorage) > save.GetResourcesLimit(GameSaveData.PlayerStorage);
+
+    private static bool HasRoom => GameSaveData.Instance is var save
+        && save.GetResourcesTotal(GameSaveData.PlayerStorage) < save.GetResourcesLimit(GameSaveData.PlayerStorage);
 
     protected override void OnFrame()
     {

@@ -57,6 +57,28 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Equal((false, float.PositiveInfinity), (tip.IsMessageShown, FullBag.SinceTip));
     }
 
+    [Theory]
+    [InlineData("a pad takes goods from it")]
+    [InlineData("a bigger backpack is bought")]
+    public void The_tip_that_the_bag_is_full_goes_as_soon_as_the_bag_has_room_again(string madeRoom)
+    {
+        EnterYard();
+        Save.SetResourcesLimit(Bag, Save.GetResourcesTotal(Bag) + 5);
+        Give(ResourceType.Wood, 5);
+        GameSession.Instance.IsRunning = true;
+        var tip = The<MessageInfoHandlerFullBag>();
+        FullBag.Refused();
+        TickUntil(() => tip.IsMessageShown);
+
+        if (madeRoom == "a pad takes goods from it")
+            Save.RemoveResource(Bag, ResourceType.Wood, 3, "test");
+        else
+            Save.SetResourcesLimit(Bag, Save.GetResourcesLimit(Bag) + 30);
+        TickSeconds(0.5f);
+
+        Assert.False(tip.IsMessageShown);
+    }
+
     [Fact]
     public void What_is_due_waits_while_a_full_bag_turns_a_pads_goods_away_and_the_hero_says_now_and_then_where_to_make_room()
     {
