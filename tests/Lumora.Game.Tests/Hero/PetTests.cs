@@ -47,6 +47,21 @@ public sealed class PetTests : HeroTest
         Assert.Equal(10f, Hero._agent.Speed);
     }
 
+    [Fact]
+    public void A_pet_beside_where_the_hero_is_set_down_is_offered_only_once_he_walks_up_to_it()
+    {
+        EnterYard("Island", """{ "kind": "pet", "number": 3, "at": [0, 0] }""");
+        TickSeconds(1f);
+        Assert.False(CharacterPetTrigger.HasCurrentPetScreen());
+
+        // His first steps walk him off, and back again.
+        Lean(new Vector2(0f, 1f));
+        TickSeconds(1f);
+        LetGo();
+        MoveTo(Bed(3).Transform.Position);
+        TickUntil(CharacterPetTrigger.HasCurrentPetScreen);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

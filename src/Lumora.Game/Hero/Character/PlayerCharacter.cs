@@ -130,8 +130,16 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
 
     private void TakeCamera() => GameplayCamera.NullableInstance?.Target = this;
 
+    /// <summary>Where the level last put him down, at its start or on his revival.</summary>
+    public Vector3? SetDownAt { get; private set; }
+
+    /// <summary>Play has not begun and he stands where the level put him: whatever he stands in, he has not walked up to it.</summary>
+    public bool IsJustSetDown => GameSession.NullableInstance is { IsRunning: false }
+        && SetDownAt is { } place && Vector3.Distance(Transform.Position, place) < 0.5f;
+
     private void PlaceAt(Vector3 position)
     {
+        SetDownAt = position;
         Transform.Position = position;
         if (_agent.Enabled)
             _agent.Warp(position);

@@ -54,9 +54,13 @@ internal sealed class CharacterPetTrigger : BehaviourTrigger<PlayerCharacter>
     protected override bool IsValid(PlayerCharacter hero) =>
         _characterPet.Exists() && hero.GetCurrentPet().Type != _characterPet.PetType;
 
+    /// <remarks>
+    /// A hero whom the level has just put down by a waiting pet has not walked up to it: where a resumed game set him down
+    /// beside one, its offer opened by itself at every load. Walking off and back offers it.
+    /// </remarks>
     protected override void OnBeginInteraction(PlayerCharacter hero)
     {
-        if (!HasCurrentPetScreen())
+        if (!HasCurrentPetScreen() && !hero.IsJustSetDown)
             ShowPetScreen();
     }
 
