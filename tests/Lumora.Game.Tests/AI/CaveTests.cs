@@ -72,6 +72,20 @@ public sealed class CaveTests : HeroTest
         Assert.Equal(0, Save.GetIslandCaveStateContainer("Yard").DroppedResources.GetResource(ResourceType.Wood));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.8f)]
+    [InlineData(-1.8f)]
+    public void A_hero_who_walks_up_against_the_rock_of_an_islands_cave_mouth_goes_in(float x)
+    {
+        EnterYard(things: """{ "kind": "cave-gate", "at": [0, 8] }""");
+        var trigger = Gate.Trigger;
+        Hero._agent.Warp(new Vector3(x, 0f, 4f));
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(2f);
+        Assert.True(trigger.WasEntered);
+    }
+
     [Fact]
     public void A_reused_skip_button_skips_once_and_the_cooldown_also_runs_out_by_itself()
     {
