@@ -87,11 +87,11 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
     {
         Backend.ScreenSize = new Vector2(width, height);
         TickSeconds(1f);
-        // Where the console's overlay puts it: at the foot, beside the column of buttons in the lower left corner.
+        // Where the console's overlay puts it: low down, beside the column of buttons in the lower left corner.
         var overlay = Ui.HudRoot("Overlay", 100);
         var meter = InternalResources.CreateFromResource<FpsMeterOverlay>(FpsMeterOverlay.ResourcePath);
         meter.RectTransform.SetParent(overlay, keepWorldPose: false);
-        meter._movable.SetPosition(new Vector2(326f, 90f), Vector2.Zero);
+        meter._movable.SetPosition(AppDevConsole.FpsMeterPlace, Vector2.Zero);
         Tick();
         UiLayout.Flush();
         CheatPanel.Toggle();
@@ -124,6 +124,35 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         var covered = CheatPanel.Current!._panel.ScreenRect;
         var under = HudArea.Parts.Where(part => part.Screen.Overlaps(covered)).Select(part => $"{part.Rect.SceneObject.Name} at {part.Screen}");
         Assert.True(!under.Any(), $"In {save} at {width}x{height} the panel over {covered} covers {string.Join(", ", under)}.");
+    }
+
+    /// <summary>Where the console first puts the frame-rate meter, it covers none of the HUD's buttons and cards, nor a story's tap hint and caption.</summary>
+    [Theory]
+    [InlineData("Settlement", 540f, 960f)]
+    [InlineData("Settlement", 1280f, 720f)]
+    [InlineData("HubRaidUnderWay", 1280f, 720f)]
+    public void TheFrameRateMeterFirstStandsClearOfTheHud(string save, float width, float height)
+    {
+        Assert.True(SavesConsoleWindow.LoadSave($"{EmbeddedSavesRepository.SavesRoot}/{save}"));
+        Restart();
+        WaitForLevel();
+        Backend.ScreenSize = new Vector2(width, height);
+        Session.IsRunning = true;
+        TickSeconds(2f);
+        var meter = InternalResources.CreateFromResource<FpsMeterOverlay>(FpsMeterOverlay.ResourcePath);
+        meter.RectTransform.SetParent(Ui.HudRoot("Overlay", 100), keepWorldPose: false);
+        Tick();
+        UiLayout.Flush();
+        meter._movable.SetPosition(AppDevConsole.FpsMeterPlace, Vector2.Zero);
+        Tick();
+        UiLayout.Flush();
+
+        var box = meter.RectTransform.ScreenRect;
+        var under = HudArea.Parts.Where(part => part.Rect != meter.RectTransform && part.Screen.Overlaps(box)).Select(part => $"{part.Rect.SceneObject.Name} at {part.Screen}");
+        Assert.True(!under.Any(), $"In {save} at {width}x{height} the meter at {box} covers {string.Join(", ", under)}.");
+        var tour = Scenes.Find<TourFrame>(includeInactive: true)!;
+        foreach (var (what, rect) in new[] { ("Tap to continue", tour._tapHint), ("the caption's bar", tour._bottom) })
+            Assert.False(rect.ScreenRect.Overlaps(box), $"At {width}x{height} the meter at {box} covers {what} at {rect.ScreenRect}.");
     }
 
     [Fact]

@@ -31,11 +31,16 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
             request.SetGameSavePath(path);
     }
 
+    /// <summary>
+    /// Where the frame-rate meter first stands, from the lower left corner: beside the column of buttons there and above the
+    /// foot, where a story's "Tap to continue" and its caption run, clear of the store's badge in either shape of window.
+    /// </summary>
+    internal static readonly Vector2 FpsMeterPlace = new(360f, 310f);
+
     protected override void OnInitialize(IDevConsoleDesigner console)
     {
         base.OnInitialize(console);
-        // On the bottom edge, between the column of buttons in the lower left corner and the middle's home button.
-        console.AddFpsMeterOverlay().SetDefaultPosition(new Vector2(326f, 90f), Vector2.Zero);
+        console.AddFpsMeterOverlay().SetDefaultPosition(FpsMeterPlace, Vector2.Zero);
         console.AddLogPage().SetShowErrors(true);
 
         var general = console.AddPage("General");
