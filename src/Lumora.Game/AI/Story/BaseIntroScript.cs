@@ -138,5 +138,5 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     /// <summary>The scene is loaded and no cover of the start or of the change of level hides it any more.</summary>
     private static bool IsSceneInSight() =>
         GameSession.NullableInstance is not null && Location.NullableInstance is { IsLoaded: true }
-        && GameHudManager.Instance is not { LoadingSplash.IsShown: true } && !Scenes.Find<DadidAppSplash>().Exists();
+        && !GameHudManager.IsLevelCovered;
 }

@@ -26,6 +26,10 @@ internal sealed class GameHudManager : HudManager
 
     public static new GameHudManager? Instance => GetInstanceOnScene<HudManager>(allowNull: true) as GameHudManager;
 
+    /// <summary>A cover of the start, of the landing after the story or of a change of level hides the level.</summary>
+    public static bool IsLevelCovered => Instance is { LoadingSplash.IsShown: true }
+        || Scenes.Find<StartLogoScreen>().Exists() || Scenes.Find<DadidAppSplash>().Exists();
+
     public Announcer Announcer => _announcer;
     public SplashTransition LoadingSplash => _loadingSplash;
     public LevelProgressBar LevelProgressBar => _levelProgressBar;

@@ -43,8 +43,13 @@ internal sealed partial class StartVavuvaScreen : UIScreen<StartVavuvaScreen, St
         base.OnLoaded(parameters);
     }
 
+    /// <remarks>
+    /// The delay is the player's look at the scene before the talk, so it runs once no cover hides the scene: counted from
+    /// the screen's opening, the hero who had washed up on the beach showed for half a second while the title faded.
+    /// </remarks>
     private IEnumerable<Wait> DialogueRoutine(Parameters parameters)
     {
+        yield return Wait.Until(() => !GameHudManager.IsLevelCovered);
         if (parameters.Delay > 0f)
             yield return Wait.RealSeconds(parameters.Delay);
 

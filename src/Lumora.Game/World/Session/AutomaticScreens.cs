@@ -198,8 +198,7 @@ internal static class AutomaticScreens
     private static bool IsArrival => GameSession.NullableInstance is { AwaitsFirstMove: true };
 
     /// <summary>On arrival, once no cover of the start or of the change of level hides the level any more.</summary>
-    private static bool IsArrivalInSight => IsArrival && GameHudManager.Instance is not { LoadingSplash.IsShown: true }
-        && !Scenes.Find<DadidAppSplash>().Exists();
+    private static bool IsArrivalInSight => IsArrival && !GameHudManager.IsLevelCovered;
 
     /// <summary>A station's button that he has walked up to waits for his tap; on arrival he has walked up to nothing yet.</summary>
     private static bool IsAtStation => WorldPrompts.IsButtonOffered && !IsArrival;

@@ -215,6 +215,25 @@ internal sealed partial class StoryScenario : Scenario
         });
         Step("the hero wakes on the island", () =>
         {
+            Stage.WaitForLevel(GameSaveData.LevelName);
+            // The hero washed up on the beach shows, the title gone, before the princess calls over a blurred picture.
+            var (ashore, shot) = (0f, false);
+            for (var time = 0f; UIScreenLayout.FindScreen<StartVavuvaScreen>() is not { _background._outputImage.Enabled: true }; time += Time.Step)
+            {
+                Expect(time < 10f, "the princess to call once ashore");
+                if (!GameHudManager.IsLevelCovered)
+                    ashore += Time.Step;
+                if (!shot && ashore > 0.5f)
+                {
+                    Shot("washed-up");
+                    shot = true;
+                }
+
+                Stage.Tick();
+            }
+
+            Expect(ashore >= 0.75f, $"the hero to show ashore before the princess calls, but he showed for {ashore:0.00} s");
+
             Stage.ReadChat();
             Expect(!Save.IntroWasPassed);
             // Lying where the sea left him, he has his first task in sight before he moves.
