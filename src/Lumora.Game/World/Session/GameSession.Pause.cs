@@ -5,7 +5,8 @@ internal sealed partial class GameSession
 {
     /// <summary>
     /// A back press so soon after a screen went was aimed at that screen, which closed by itself first: a player who has
-    /// watched the lab's reveal reaches for Escape a second or two after the lab has gone.
+    /// watched the lab's reveal reaches for Escape a second or two after the lab has gone. A screen of the level before, such
+    /// as the portal's that took him here, was not what he meant.
     /// </summary>
     private const float BackAfterCloseSeconds = 2f;
 
@@ -24,7 +25,8 @@ internal sealed partial class GameSession
             return;
         }
 
-        if (Time.Real - UIScreenLayout.LastRemovedAt < BackAfterCloseSeconds)
+        var closedAt = UIScreenLayout.LastRemovedAt;
+        if (closedAt >= _levelLoadedAt && Time.Real - closedAt < BackAfterCloseSeconds)
         {
             args.Result = BackButtonPressedEventResult.Suppress;
             return;

@@ -29,6 +29,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     private bool _isRunning;
     private int? _enemyLevelIndex;
     private bool _levelLoaded;
+    private float _levelLoadedAt = float.NegativeInfinity;
     private bool _areCardsShown;
     private bool _isUiShown;
 
@@ -103,6 +104,7 @@ internal sealed partial class GameSession : Singleton<GameSession>, IBackButtonH
     public void OnLevelLoaded(Parameters parameters)
     {
         (SessionParameters, _enemyLevelIndex, _levelLoaded) = (parameters, null, true);
+        _levelLoadedAt = Time.Real;
         _enemyLevelIndex = EnemyLevelIndex;
         LevelLoaded?.Invoke(parameters);
         LevelLoaded = null;
