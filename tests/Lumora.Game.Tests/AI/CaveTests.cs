@@ -72,15 +72,12 @@ public sealed class CaveTests : HeroTest
         Assert.Equal(0, Save.GetIslandCaveStateContainer("Yard").DroppedResources.GetResource(ResourceType.Wood));
     }
 
-    [Theory]
-    [InlineData(0f)]
-    [InlineData(1.8f)]
-    [InlineData(-1.8f)]
-    public void A_hero_who_walks_up_against_the_rock_of_an_islands_cave_mouth_goes_in(float x)
+    [Fact]
+    public void A_hero_who_walks_up_into_an_islands_cave_mouth_goes_in()
     {
         EnterYard(things: """{ "kind": "cave-gate", "at": [0, 8] }""");
         var trigger = Gate.Trigger;
-        Hero._agent.Warp(new Vector3(x, 0f, 4f));
+        Hero._agent.Warp(new Vector3(0f, 0f, 4f));
         Input.SendKey(Key.UpArrow, true);
         TickSeconds(2f);
         Assert.True(trigger.WasEntered);

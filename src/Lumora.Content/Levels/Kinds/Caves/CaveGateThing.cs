@@ -18,9 +18,7 @@ internal sealed record CaveGateThing : GateThing
         var sign = CavesContent.Sign(
             site.Object, 4.6f, Pill(Icon(Glyphs.Clock, 80f), Text(out var time, "00:00", TextStyle.Title)).Fill());
         var forecourt = CavesContent.Volume(site.Object, "Forecourt", 6f, 4.5f, Vector3.Forward * 3f);
-        // As wide as the rock before the mouth and a little more, so that whoever walks up against it, not only at the opening's
-        // middle, or comes at it aslant and meets its side, goes in: short of that he stood at the teeth beside the opening.
-        AddGate(site, doorstep: 1.5f, width: MouthWidth + 0.8f, gate: new CaveGate
+        AddGate(site, doorstep: 1.5f, gate: new CaveGate
         {
             _id = site.SaveKey,
             _targetLevel = To,
