@@ -112,12 +112,7 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
     [InlineData("Settlement", 1280f, 720f)]
     public void ThePanelCoversNoneOfTheHud(string save, float width, float height)
     {
-        Assert.True(SavesConsoleWindow.LoadSave($"{EmbeddedSavesRepository.SavesRoot}/{save}"));
-        Restart();
-        WaitForLevel();
-        Backend.ScreenSize = new Vector2(width, height);
-        Session.IsRunning = true;
-        TickSeconds(2f);
+        PlayFromSave(save, width, height);
         CheatPanel.Toggle();
         AssertClear($"{save} at {width}x{height}");
 
@@ -133,12 +128,7 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
     [InlineData("HubRaidUnderWay", 1280f, 720f)]
     public void TheFrameRateMeterFirstStandsClearOfTheHud(string save, float width, float height)
     {
-        Assert.True(SavesConsoleWindow.LoadSave($"{EmbeddedSavesRepository.SavesRoot}/{save}"));
-        Restart();
-        WaitForLevel();
-        Backend.ScreenSize = new Vector2(width, height);
-        Session.IsRunning = true;
-        TickSeconds(2f);
+        PlayFromSave(save, width, height);
         var meter = InternalResources.CreateFromResource<FpsMeterOverlay>(FpsMeterOverlay.ResourcePath);
         meter.RectTransform.SetParent(Ui.HudRoot("Overlay", 100), keepWorldPose: false);
         Tick();
@@ -193,5 +183,16 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
             var seen = camera.WorldToScreenPoint(point).XY;
             Assert.True(screen.Contains(seen) && !covered.Contains(seen), $"{window}: the hero's {what} shows at {seen}, the panel covers {covered}.");
         }
+    }
+
+    /// <summary>Plays on from a prepared save in a window of the given size, two seconds in.</summary>
+    private void PlayFromSave(string save, float width, float height)
+    {
+        Assert.True(SavesConsoleWindow.LoadSave($"{EmbeddedSavesRepository.SavesRoot}/{save}"));
+        Restart();
+        WaitForLevel();
+        Backend.ScreenSize = new Vector2(width, height);
+        Session.IsRunning = true;
+        TickSeconds(2f);
     }
 }
