@@ -70,8 +70,20 @@ public sealed class HeroProgressTests : HeroTest
     [Fact]
     public void A_character_greets_him_in_its_own_mood_and_at_most_every_two_seconds()
     {
-        var friend = new SceneObject("Friend");
+        // A body of its own, on the characters' layer as villagers are, which stands inside its own greeting's reach.
+        var friend = new SceneObject("Friend") { Layer = ObjectLayer.Player };
+        friend.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f });
         Emojis.AddGreeting(friend, EmojiGroup.Money);
+        friend.Transform.Position = Place + Vector3.Right * 9f;
+        // Nobody greets himself, nor a passer-by who is not the hero: such faces rose all over the hub, far from him.
+        var stranger = new SceneObject("Stranger") { Layer = ObjectLayer.Player };
+        stranger.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f });
+        stranger.Transform.Position = friend.Transform.Position + Vector3.Back * 9f;
+        Tick(5);
+        stranger.Transform.Position = friend.Transform.Position;
+        Tick(5);
+        Assert.Empty(EmojiFactory.Instance.ActiveProducts);
+
         foreach (var distance in new[] { 0f, 9f, 0f })
         {
             friend.Transform.Position = Place + Vector3.Right * distance;

@@ -15,9 +15,12 @@ internal sealed class CharacterEmojiTrigger : Component
     // Deactivating ends the routine that would lift the pause.
     protected override void OnEnable() => _isPaused = false;
 
+    // Villagers, passers-by and animals share the hero's layer, and a character's own body stands in its reach: only the
+    // hero is greeted, or faces rose all over the hub wherever two passers-by met, and over each one as it came in.
     protected override void OnTriggerEntered(Collider other)
     {
-        if (_isPaused || other.SceneObject.Layer != ObjectLayer.Player || (_renderer.Exists() && !_renderer.IsVisible))
+        if (_isPaused || other.SceneObject.Layer != ObjectLayer.Player || other.Source.Get<PlayerCharacter>() is null
+            || (_renderer.Exists() && !_renderer.IsVisible))
             return;
 
         StartRoutine(CreateEmoji());
