@@ -52,6 +52,9 @@ internal sealed record BuildingThing : Thing
         _ => BlueprintSourceType.Quest,
     };
 
+    /// <summary>A monument's stand, where the hero may stand under its lock while it waits for its blueprint.</summary>
+    private bool IsExhibit => Array.Exists(Things, thing => thing is MonumentThing);
+
     /// <summary>The sources in it grow once for each purchase, and it is for sale again when all are harvested.</summary>
     public bool Replant { get; init; }
 
@@ -85,6 +88,8 @@ internal sealed record BuildingThing : Thing
         {
             point.Lock.Transform.Position = Position + Vector3.Up * StandLockHeight;
             point.Lock.Transform.LocalScale *= StandLockScale;
+            if (IsExhibit)
+                point.ReachOver(Position, MonumentThing.StandHalf);
         }
 
         var sale = Sale.Offer(site, point, Product ?? id, Counter, CustomVfxType.FxCellUnlockPuff, CustomVfxType.FxStars);

@@ -54,6 +54,20 @@ internal sealed record PurchasePoint(
         (Trigger.Size with { Z = Trigger.Size.Z + metres }, Trigger.Center with { Z = Trigger.Center.Z - metres / 2f });
 
     /// <summary>
+    /// Serves the hero all the way from the pad over the square of ground <paramref name="half"/> each way round
+    /// <paramref name="spot"/>, where what it sells will stand: an exhibit's lock hangs over its stand, and a player who stood
+    /// under it, on the stand, met no answer.
+    /// </summary>
+    public void ReachOver(Vector3 spot, float half)
+    {
+        var around = (spot - Object.Transform.Position) with { Y = Trigger.Center.Y };
+        var square = new Vector3(half, Trigger.Size.Y / 2f, half);
+        var low = Vector3.Min(Trigger.Center - Trigger.Size / 2f, around - square);
+        var high = Vector3.Max(Trigger.Center + Trigger.Size / 2f, around + square);
+        (Trigger.Size, Trigger.Center) = (high - low, (low + high) / 2f);
+    }
+
+    /// <summary>
     /// Adds the receiver, which the caller makes with this point's <see cref="Storage"/> and <see cref="Price"/>.
     /// </summary>
     public T Sell<T>(T receiver, string product, ResourceIndicatorType counter) where T : LimitedResourceReceiverBase

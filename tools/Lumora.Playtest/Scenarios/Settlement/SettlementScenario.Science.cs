@@ -140,7 +140,18 @@ internal sealed partial class SettlementScenario
         Stage.Wait(1f);
         Shot("monument");
         Expect(bubble.SceneObject.IsActive, "the bubble to stay while he stands there");
+
+        // Walked round to its side, to look at it, he still has the answer.
+        Stage.WalkTo(Stand(MonumentType.DinosaurSkeleton_Monument) + new Vector3(-1.3f, 0f, 0f), within: 0.2f);
+        Stage.Wait(1f);
+        Expect(Bubble("+20") is not null, "the monument to tell what it gives to a hero beside it");
     }
+
+    private static Vector3 Stand(MonumentType monument) =>
+        Scenes.FindAll<MonumentLink>().First(link => link._monumentType == monument).Transform.Position with { Y = 0f };
+
+    private static MessageInfo? Bubble(string saying) =>
+        Scenes.FindAll<MessageInfo>().FirstOrDefault(info => info.SceneObject.IsActive && info._text.Text.Contains(saying));
 
     /// <summary>
     /// As a tester meets them: the prepared save begins by the lab, whose task's look waits for a pause that he spends on its
@@ -224,6 +235,12 @@ internal sealed partial class SettlementScenario
         });
         Shot("exhibits");
         Expect(covered.Count == 0, $"no lock over the hero on the walk, but {string.Join(", ", covered)}");
+
+        // Under the lock, on the stand, he is told where the blueprint comes from, as he is on the pad before it.
+        Stage.WalkTo(Stand(MonumentType.SwordInStone), within: 0.3f);
+        Stage.Wait(1f);
+        Expect(Bubble("at the museum") is not null, "the sword's stand to say where its blueprint comes from");
+        Shot("locked-exhibit");
 
         // Past the last exhibit the crag's high ground seems to go on from the lawn: he stops at the yard's fence, not short of it.
         var corner = walk + new Vector3(0.3f, 0f, -4.8f);

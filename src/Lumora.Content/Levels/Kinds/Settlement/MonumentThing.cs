@@ -7,6 +7,9 @@ namespace Lumora.Content;
 [Kind("monument")]
 internal sealed record MonumentThing : Thing
 {
+    /// <summary>Half the side of the square stand.</summary>
+    public const float StandHalf = 1f;
+
     public required MonumentType Type { get; init; }
 
     public override void Build(Site site)

@@ -9,6 +9,22 @@ internal sealed record MonumentTipThing : TipThing
 
     public required MonumentType Monument { get; init; }
 
+    /// <summary>
+    /// The ground where its pad served him, from the pad over the stand: a player who stood beside the monument, or behind
+    /// it, to see what it was, had no answer.
+    /// </summary>
+    protected override Collider CreateArea(Site site)
+    {
+        var area = new BoxCollider { IsTrigger = true };
+        site.AfterAll(() =>
+        {
+            var pad = site.Find<LimitedResourceReceiver>(For).Require<BoxCollider>();
+            var offset = pad.Transform.Position - site.Object.Transform.Position;
+            (area.Size, area.Center) = (pad.Size, pad.Center + offset);
+        });
+        return area;
+    }
+
     protected override MessageInfoHandler CreateHandler(Site site)
     {
         var tip = new MessageInfoHandlerMonument { _monumentType = Monument };
