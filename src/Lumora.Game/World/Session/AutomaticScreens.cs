@@ -310,15 +310,17 @@ internal static class AutomaticScreens
 
     private static IEnumerable<Wait> Run()
     {
+        var toured = false;
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (var calm = 0f; calm < CalmNeeded(needed, _waiting[0]) || !IsApart(_waiting[0]);)
+            for (var calm = 0f; calm < CalmNeeded(needed, _waiting[0], toured) || !IsApart(_waiting[0]);)
             {
                 yield return Wait.Frame;
                 WatchBag();
                 _openedOnArrival &= IsArrival;
                 if (IsHeroGathering)
                     _workedAt = HeroPosition;
+                toured |= GameplayCamera.NullableInstance is { IsTouringInPlay: true };
                 // One rule for every screen in line: none while he works, fights or his bag changes, and after any of it only
                 // a longer calm, and a longer one still while he stands by that work, counts as a pause in his play. An
                 // answer is about his work, and waits only for him to stand still once his strokes have stopped: the golden
@@ -362,7 +364,7 @@ internal static class AutomaticScreens
             if (_heldOff is { } hand)
                 UiPointer.Resume(hand);
             (Opened, _closedAt, _heldOff, _keyedEarly) = (null, Time.Real, null, false);
-            needed = CalmSeconds;
+            (needed, toured) = (CalmSeconds, false);
             _openedOnArrival &= IsArrival;
         }
     }
@@ -385,11 +387,13 @@ internal static class AutomaticScreens
 
     /// <summary>
     /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him,
-    /// and an answer only for his stop, or for the calm after the fight that it answers.
+    /// and an answer only for his stop, or for the calm after the fight that it answers. One that a look of the camera
+    /// kept waiting waits for a whole pause after it: the golden pickaxe's offer, come a second after the look at the next
+    /// task's land had turned back to the hero, seemed to come over that look.
     /// </summary>
-    private static float CalmNeeded(float needed, Entry entry) => IsArrival ? ArrivalCalmSeconds
+    private static float CalmNeeded(float needed, Entry entry, bool toured) => IsArrival ? ArrivalCalmSeconds
         : entry.AfterFight ? CalmAfterWorkSeconds
-        : entry.AnswersPlayer ? AnswerCalmSeconds
+        : entry.AnswersPlayer ? (toured ? CalmSeconds : AnswerCalmSeconds)
         : MathF.Max(needed, MathF.Max(AwaitsPlayer ? NewTaskPatience : 0f, IsHeroBesideWork ? BesideWorkPatience : 0f));
 
     /// <summary>

@@ -192,6 +192,28 @@ internal sealed class PopupsScenario : Scenario
                     Stage.Wait(0.5f);
                 }
             }, "offer/pack_stone", nameof(ResourceOfferScreen)));
+        Step("a golden pickaxe picked up as a task is done: its offer waits for the reward, the look at the next task and a pause after it", () =>
+        {
+            _passesSeen.Clear();
+            Stage.PlayFrom("FirstStone", save => save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks);
+            Stage.BeginPlay();
+            SettleAndCheck();
+            OfferResource.ForceCreateTool = true;
+            Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
+            var tool = GoldenTool!;
+            Stage.WalkTo(tool, until: () => tool.WasCollected);
+            WaitUntil(OfferScreenConroller.Instance.HasActiveOfferScreen);
+            var (card, key) = (GameSession.Instance._taskCard, $"{nameof(OfferScreen)}/{UpgradeType.Pickaxe}");
+            Stage.Gather(ResourceType.Stone, until: () => card.AwaitsClaim);
+            Expect(_opened.Count == 0 && AutomaticScreens.IsWaiting(key),
+                $"the golden pickaxe's offer to wait while the task's reward is shown, not {string.Join(", ", _opened)}");
+            Stage.Click(card._rewardViewButton, patience: 20f);
+            Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the look at the next task");
+            Shot("golden-pickaxe-tour");
+            WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: 20f);
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(OfferScreen)), "the golden pickaxe's offer to open once the look is over and he stands");
+        });
         Step("a prepared save installed in the season that it was made in: nothing opens on its first start; the next season's pass and the day's gift open once when they come, and not again after a quit and a start", () =>
         {
             _passesSeen.Clear();
@@ -622,7 +644,8 @@ internal sealed class PopupsScenario : Scenario
                 Fault($"{screen.GetType().Name} opened only {_sinceAnyClosed:0} s after the last that opened by itself closed");
             if (_wasArrival && ++_openedOnArrival > 1)
                 Fault($"{screen.GetType().Name} opened on arrival after another, before the player's first move");
-            if (_sinceWork < WorkGapSeconds)
+            // The golden tool's offer is about his work, and comes as he stops striking.
+            if (_sinceWork < WorkGapSeconds && screen is not OfferScreen)
                 Fault($"{screen.GetType().Name} opened {_sinceWork:0.0} s after the hero chopped or mined");
             if (_sinceTour < TourGapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceTour:0.0} s after the camera's tour ended");
@@ -699,6 +722,9 @@ internal sealed class PopupsScenario : Scenario
             case ChestOfferScreen { TakesInput: true } chest:
                 chest.Close();
                 break;
+            case OfferScreen { TakesInput: true } tool:
+                tool.Close();
+                break;
         }
     }
 
@@ -734,16 +760,18 @@ internal sealed class PopupsScenario : Scenario
     }
 
     /// <summary>
-    /// It answers what the player has just done, a new level, a map, a coin chest or the last ticket spent, and so keeps no
-    /// distance from the one before.
+    /// It answers what the player has just done, a new level, a map, a coin chest, a golden tool or the last ticket spent,
+    /// and so keeps no distance from the one before.
     /// </summary>
     private static bool IsAnswer(IUIScreen screen) =>
-        screen is MysteryMapInfoScreen or LevelUpScreen or StoreTicketsScreen or ChestOfferScreen;
+        screen is MysteryMapInfoScreen or LevelUpScreen or StoreTicketsScreen or ChestOfferScreen or OfferScreen;
 
     /// <summary>A new level won in an arena, which opens between two of its fights rather than after the whole visit.</summary>
     private static bool IsBetweenFights(IUIScreen screen) => screen is LevelUpScreen && Location.NullableInstance is { IsArena: true };
 
     private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
         or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen
-        or GameUpdateInfoScreen or ChestOfferScreen;
+        or GameUpdateInfoScreen or ChestOfferScreen or OfferScreen;
+
+    private static OfferResource? GoldenTool => Scenes.FindAll<OfferResource>().Find(offer => offer.Type == OfferResourceType.Tool);
 }
