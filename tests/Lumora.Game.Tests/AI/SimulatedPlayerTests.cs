@@ -158,6 +158,18 @@ public sealed class SimulatedPlayerTests : HeroTest
             Assert.InRange(own.X, area.X, area.Max.X);
             Assert.InRange(area.Y - (own.Y - area.Height / 2f), -0.01f, 2f * area.Height + 0.01f);
         }
+
+
+        // Two high at most: a name goes over a nearer one that stands by its player, never on one lifted itself, where a
+        // column of names over a file of players at a stall read as a pile that named nobody.
+        foreach (var name in names)
+            name.Destroy();
+        var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
+        var file = Enumerable.Range(0, 5).Select(i => NameOver(Hero.Transform.Position + ahead * (0.35f * i))).ToList();
+        Tick(2);
+        var column = file.FindAll(name => name.IsShown);
+        Assert.Equal(2, column.Count);
+        Assert.True(column.Max(name => name.Area.Y - (name.OwnerPoint.Y - name.Area.Height / 2f)) > 0.01f, "no name lifted");
     }
 
     [Fact]
@@ -270,6 +282,32 @@ public sealed class SimulatedPlayerTests : HeroTest
                 heights[shown[i]] = areas[i].Y;
             }
         }
+    }
+
+    [Fact]
+    public void Faces_of_a_crowd_that_greets_together_show_over_their_own_players_or_not_at_all()
+    {
+        EnterYard();
+        // A file of passers-by at a stall, each under a name, who all greet the hero at once: their faces went up over
+        // one another into the sky, far over anyone.
+        var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
+        var greeters = Enumerable.Range(0, 5).Select(i => NameOver(Hero.Transform.Position + Vector3.Right * 3f + ahead * (0.35f * i)))
+            .Select(name => (Player: name.Target!, Face: Emoji.Create(EmojiGroup.Joy, name.Target!.Position + Vector3.Up * 2f, name.Target)))
+            .ToList();
+        var seen = new HashSet<Emoji>();
+        for (var tick = 0; tick < 2 * Time.TicksPerSecond - 2; tick++)
+        {
+            Tick();
+            foreach (var (player, face) in greeters.Where(greeter => greeter.Face.SceneObject.IsActive && greeter.Face._image.Color.A > 0f))
+            {
+                seen.Add(face);
+                var rect = (UiRect)face.Transform;
+                Assert.True(Helpers.WorldToScreenPoint(player.Position + Vector3.Up * 2f, (UiRect)rect.Parent!, out var head));
+                Assert.True(rect.LocalPosition.Y - head.Y < 4f * rect.Rect.Height, $"A face {rect.LocalPosition.Y - head.Y} over its player at tick {tick}.");
+            }
+        }
+
+        Assert.InRange(seen.Count, 2, 4);
     }
 
     private static AIPlayerNickname NameOver(Vector3 place)

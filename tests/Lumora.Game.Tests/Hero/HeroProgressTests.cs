@@ -94,4 +94,18 @@ public sealed class HeroProgressTests : HeroTest
         TickSeconds(2f);
         Assert.Empty(EmojiFactory.Instance.ActiveProducts);
     }
+
+    [Fact]
+    public void A_greeting_rises_over_its_greeter_as_he_walks_on()
+    {
+        var greeter = new SceneObject("Greeter").Transform;
+        greeter.Position = Place + Vector3.Right * 3f;
+        var face = Emoji.Create(EmojiGroup.Joy, greeter.Position + Vector3.Up * 2f, greeter);
+        Tick(5);
+        greeter.Position += Vector3.Left * 5f;
+        Tick(5);
+        var rect = (UiRect)face.Transform;
+        Assert.True(Helpers.WorldToScreenPoint(greeter.Position + Vector3.Up * 3f, (UiRect)rect.Parent!, out var head));
+        Assert.InRange(rect.LocalPosition.X, head.X - 20f, head.X + 20f);
+    }
 }

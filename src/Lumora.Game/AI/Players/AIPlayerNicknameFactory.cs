@@ -20,8 +20,20 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
     /// </summary>
     private const float MostLift = 1.25f;
 
+    /// <summary>In names, the highest that a column of them stands over a crowd.</summary>
+    private const int MostHigh = 2;
+
+    /// <summary>
+    /// In faces, stacked with their gaps, how far a greeting may be lifted off its rising point: over a name or two, or over
+    /// one other face. A crowd that greeted together sent its faces up over one another into the sky, far over anyone.
+    /// </summary>
+    private const float MostFaceLift = 2f;
+
     private readonly List<AIPlayerNickname> _placed = [];
     private readonly List<AIPlayerNickname> _shown = [];
+
+    /// <summary>Of each shown name, how many names high its column stands up to it, itself included.</summary>
+    private readonly Dictionary<AIPlayerNickname, int> _heights = [];
     private readonly List<Rect> _greeted = [];
 
     // Late, because agents move after the frame's other hooks.
@@ -29,6 +41,7 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
     {
         _placed.Clear();
         _shown.Clear();
+        _heights.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -43,7 +56,8 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
 
         // The hero's own name first, over his head whoever stands before him; then upwards from the lowest on the
         // screen, which is the nearest: each name keeps by its player unless one below covers it, and then goes just
-        // above that one, as long as that leaves it by its player.
+        // above that one, as long as that leaves it by its player. Never more than two high: over a file of players at a
+        // stall a column of names rose, which read as a pile that named nobody, so the crowd's farther ones give way.
         _placed.Sort(static (a, b) => a.IsOwn != b.IsOwn ? b.IsOwn.CompareTo(a.IsOwn) : a.Area.Y.CompareTo(b.Area.Y));
         for (var i = 0; i < _placed.Count; i++)
         {
@@ -59,11 +73,19 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
                 }
             }
 
-            var fits = area.Y <= top && area.Max.Y <= ((UiRect)Transform).Rect.Max.Y;
+            var height = 1;
+            foreach (var under in _shown)
+            {
+                if (Crowds(under.Area, area with { Y = area.Y - Gap }))
+                    height = Math.Max(height, _heights[under] + 1);
+            }
+
+            var fits = height <= MostHigh && area.Y <= top && area.Max.Y <= ((UiRect)Transform).Rect.Max.Y;
             if (fits)
             {
                 nickname.LiftTo(area.Y);
                 _shown.Add(nickname);
+                _heights[nickname] = height;
             }
 
             nickname.Show(fits);
@@ -76,7 +98,8 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
     /// A passer-by's face rises from over his head, where his name is and the names stacked over it: it goes over them, as
     /// a name goes over a nearer one, so that the face and each name read. Two who greet the hero together would show their
     /// faces one in the other, so a face also goes over the faces that rose before it. A face that has gone over something
-    /// never comes down when that has gone, which would be seen as a drop: it waits there until its rise catches it up.
+    /// never comes down when that has gone, which would be seen as a drop: it waits there until its rise catches it up. A
+    /// face that would have to go higher than that over its player is not shown at all.
     /// </summary>
     private void LiftGreetings()
     {
@@ -109,6 +132,12 @@ internal sealed class AIPlayerNicknameFactory : Factory<AIPlayerNicknameFactory,
                     if (Crowds(under, area))
                         (area, lifted) = (area with { Y = under.Max.Y + Gap }, true);
                 }
+            }
+
+            if (greeting.IsCrowdedOut || area.Y - from > MostFaceLift * (area.Height + Gap))
+            {
+                greeting.CrowdOut();
+                continue;
             }
 
             (greeting.Lift, greeting.LiftedFrom) = (area.Y - from, from);
