@@ -210,7 +210,7 @@ internal sealed class ArrivalsScenario : Scenario
             WaitUntil(() => !camera.IsTouring, 5f);
             Stage.WalkTo(stood);
         });
-        Step("come back after a restart where he stood, and beside a pad he stood on, never onto it", () =>
+        Step("come back after a restart where he stood, and a few steps short of a pad he stood on, never onto it or beside it", () =>
         {
             HoldKey(Stage.OpenWay().Key, Patience);
             // Where standing acts, as within a tree's reach, the place is rightly not kept: he walks on until he stands free.
@@ -233,8 +233,11 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.WaitForLevel();
             Stage.Tick(2);
             Expect(!Stage.Hero.IsInAnyTrigger, $"him back off the pad he left the game on, but he is at {Place}");
-            // The last spot where he stood free on his way there: beside the pad's ring and those of its neighbours.
-            Expect(Vector3.Distance(Place, onPad) < 5f, $"him back beside the pad at {onPad}, not at {stood}, but he is at {Place}");
+            // The last spot where he stood free on his way there, where a short first drag reaches neither the pad's ring nor
+            // those of its neighbours.
+            Expect(!ResourceTransferPoint.IsAnyWithin(Place, PlayerCharacter.PadClearance)
+                && Vector3.Distance(Place, onPad) <= Vector3.Distance(stood, onPad) + 0.1f,
+                $"him back on his way to the pad at {onPad} from {stood}, out of a short drag's reach of it, but he is at {Place}");
 
             // The later steps go on from a start where he stood.
             Stage.WalkTo(stood);

@@ -33,12 +33,21 @@ internal sealed partial class PlayerCharacter
     public bool IsGettingUp => _gettingUp;
 
     /// <summary>
+    /// So far from a workshop's pad, counted from its middle, a restart puts him at least: a short first drag, as a player
+    /// makes to see who he is, goes some two metres, and from beside the sawmill's ring it ended on the intake, which took
+    /// the logs he was saving for land.
+    /// </summary>
+    public const float PadClearance = 4.5f;
+
+    /// <summary>
     /// On his feet on open ground, in play: a place to put him back after a restart. Not aboard, nor in the water, nor
     /// in reach of anything that acts on him by his standing there, such as a pad that takes his logs, a screen's ring, a
-    /// tree he would chop or a foe, since coming back there would act again without the player's doing.
+    /// tree he would chop or a foe, since coming back there would act again without the player's doing; nor a short step
+    /// from a pad.
     /// </summary>
     public bool StandsWhereHeMayResume => GameSession.NullableInstance is { IsRunning: true } && _agent.Enabled
-        && !_fisherState && !_dead && !_fakeDeath && !_needRiseUp && _resourceCollector.SceneObject.IsActive && !IsInAnyTrigger;
+        && !_fisherState && !_dead && !_fakeDeath && !_needRiseUp && _resourceCollector.SceneObject.IsActive && !IsInAnyTrigger
+        && !ResourceTransferPoint.IsAnyWithin(Transform.Position, PadClearance);
 
     /// <summary>
     /// Where a restart puts him back: where he stands, or else the last spot where he stood free, a step from the tree he

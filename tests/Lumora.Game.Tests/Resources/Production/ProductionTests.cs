@@ -83,17 +83,20 @@ public sealed class ProductionTests : WorksTest
     }
 
     /// <summary>
-    /// Where the pad reaches past its ring on the camera's side, a hero who walks by in front of the yard keeps his logs, and
-    /// one who stops there, his body over the ring, feeds the mill.
+    /// A hero who walks along the yard's front keeps his logs, across the intake's ring as on the path in front of it where
+    /// the pad reaches past its ring, and one who stops there feeds the mill: walking east past the sawmill, a player had
+    /// handed in the wood he was saving for land.
     /// </summary>
-    [Fact]
-    public void Before_an_intake_a_hero_who_walks_by_keeps_his_logs_and_one_who_stops_feeds_the_mill()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.1f)]
+    public void Across_an_intake_a_hero_who_walks_keeps_his_logs_and_one_who_stops_feeds_the_mill(float inFrontBy)
     {
         EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
         var intake = The<ResourceProcessingFactory>().GetInChildren<ResourceReceiver>()!;
         Give(Wood, 10);
-        var inFront = intake.Transform.Position + Vector3.Back * 2.1f;
-        PutHeroAt(inFront + Vector3.Left * 4f);
+        var lane = intake.Transform.Position + Vector3.Back * inFrontBy;
+        PutHeroAt(lane + Vector3.Left * 4f);
 
         var crossed = false;
         Lean(Vector2.UnitX);
@@ -101,7 +104,7 @@ public sealed class ProductionTests : WorksTest
         LetGo();
         Assert.Equal(10, Carried(Wood));
 
-        PutHeroAt(inFront);
+        PutHeroAt(lane);
         TickSeconds(1f);
         Assert.True(Carried(Wood) < 10);
     }
@@ -307,6 +310,66 @@ public sealed class ProductionTests : WorksTest
         Assert.False(IsTipShown(), $"the tip to have gone {Vector3.Distance(Place, intake.Transform.Position):0.0} m off the pad");
     }
 
+    /// <summary>A hero with no wood who crosses the intake on his way elsewhere is told nothing; one who stops on it is.</summary>
+    [Fact]
+    public void The_intakes_tip_of_where_wood_grows_waits_for_a_hero_who_stops()
+    {
+        Save.PurchaseProduct("Sawmill");
+        Enter(GameSaveData.LevelName);
+        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(factory => factory._to == WoodenPlank)
+            .GetInChildren<ResourceReceiver>()!;
+        bool IsTipShown() => MessageInfoFactory.Instance.ActiveProducts
+            .Any(tip => tip is { SceneObject.IsActive: true, Type: MessageInfoType.BaseButton });
+        Lean(Vector2.UnitX);
+        LetGo();
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+
+        var (crossed, told) = (false, false);
+        PutHeroAt(intake.Transform.Position + Vector3.Left * 4f);
+        Lean(Vector2.UnitX);
+        TickUntil(() =>
+        {
+            (crossed, told) = (crossed || intake.Targets.Contains(Collector), told || IsTipShown());
+            return Place.X > intake.Transform.Position.X + 3.5f;
+        });
+        LetGo();
+        Assert.Equal((true, false), (crossed, told));
+
+        StepOn(intake);
+        TickSeconds(0.5f);
+        Assert.True(IsTipShown());
+    }
+
+    /// <summary>
+    /// A hero who left the game on the intake comes back on the way he came, out of reach of the pad for a short first drag:
+    /// put back a step from its ring, the first drag of a player who had come to see who he was ended on it.
+    /// </summary>
+    [Fact]
+    public void A_restart_puts_a_hero_who_left_on_the_intake_where_a_short_first_drag_misses_it()
+    {
+        Save.PurchaseProduct("Sawmill");
+        Enter(GameSaveData.LevelName);
+        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(factory => factory._to == WoodenPlank)
+            .GetInChildren<ResourceReceiver>()!;
+        Lean(Vector2.UnitX);
+        LetGo();
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+
+        var start = intake.Transform.Position + Vector3.Back * 6f;
+        PutHeroAt(start);
+        Lean(Vector2.UnitY);
+        TickUntil(() => intake.Targets.Contains(Collector));
+        LetGo();
+        TickSeconds(1f);
+        App.SetFocused(false);
+        App.SetFocused(true);
+        Restart();
+        WaitForLevel();
+
+        var (fromPad, fromStart) = (Vector3.Distance(Place, intake.Transform.Position), Vector3.Distance(Place, start));
+        Assert.True(fromPad >= PlayerCharacter.PadClearance && fromStart < 2f, $"{fromPad:0.0} m off the pad, {fromStart:0.0} m on");
+    }
+
     /// <summary>
     /// A player who walked onto the intake with a full bag, beside an odd log left from before, saw it take one log and then
     /// nothing for as long as he stood there.
@@ -323,8 +386,9 @@ public sealed class ProductionTests : WorksTest
         PutHeroAt(start);
 
         Lean(-Vector2.UnitX);
-        TickUntil(() => Carried(Wood) < 41);
+        TickUntil(() => Place.X <= intake.Transform.Position.X);
         LetGo();
+        TickUntil(() => Carried(Wood) < 41);
         TickSeconds(2f);
         Assert.Equal((1, mill._fromStorage.GetResourceLimit()), (intake.Targets.Count, mill._fromStorage.GetResourcesTotal()));
 
