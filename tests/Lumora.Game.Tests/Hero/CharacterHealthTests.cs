@@ -85,6 +85,34 @@ public sealed class CharacterHealthTests : HeroTest
         Assert.True(edges.Enabled && edges.Color.G > edges.Color.R);
         TickSeconds(3f);
         Assert.False(edges.Enabled);
+
+        // Dying of poison, he is warned of the health that he has left rather than of the poison.
+        health.Value = health.InitialValue * 0.1f;
+        health.TakeDamage(null, 0f, debuf: DebufDescriptor.Create(DamageType.Poison, 3f, 0f));
+        TickSeconds(0.5f);
+        Assert.True(edges.Enabled && edges.Color.R > edges.Color.G);
+    }
+
+    [Fact]
+    public void The_hero_s_bar_is_drawn_over_foes_bars_and_gives_way_to_a_sign_only_while_he_is_unhurt()
+    {
+        EnterYard("BattleZone");
+        Fighter().TakeDamage(null, 10f);
+        Hero.Health.ShowHealthBar();
+        var bar = (HealthBar)Hero.Health._healthController.HealthBar!;
+        Fighter().TakeDamage(null, 10f);
+        Assert.Same(bar, HealthBarFactory.Instance.GetAllInChildren<HealthBar>()[^1]);
+
+        // A fight's lock over a gate, with the hero under it.
+        var gate = new SceneObject("Gate");
+        gate.Transform.Position = Place;
+        CavesContent.Sign(gate, 3f, Ui.Node("Lock"), whole: true);
+        TickSeconds(0.3f);
+        Assert.True(bar.IsGivingWay);
+
+        Hero.Health.TakeDamage(null, 10f);
+        TickSeconds(0.3f);
+        Assert.Equal((false, 1f), (bar.IsGivingWay, HudArea.Visibility((UiRect)bar.Transform)));
     }
 
     [Fact]

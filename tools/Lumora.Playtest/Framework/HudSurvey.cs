@@ -54,9 +54,10 @@ internal static class HudSurvey
             }
         }
 
-        // A sign of a place, such as a pile's count at a workshop's pad, reads over the hero's bar as he stands there.
+        // A sign of a place, such as a pile's count at a workshop's pad, reads over the hero's bar as he stands there, unless
+        // he is hurt: then his health comes first.
         var signs = new List<Rect>();
-        foreach (var bar in Scenes.FindAll<HealthBar>().Where(bar => bar.Type == HealthBarType.Player && bar.Target.Exists()))
+        foreach (var bar in Scenes.FindAll<HealthBar>().Where(bar => bar is { Type: HealthBarType.Player, Value: >= 1f } && bar.Target.Exists()))
         {
             var rect = (UiRect)bar.Transform;
             if (HudArea.Visibility(rect) <= ShownAlpha)

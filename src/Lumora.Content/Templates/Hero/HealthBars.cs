@@ -5,15 +5,21 @@ namespace Lumora.Content;
 /// <summary>The looks of the health bars.</summary>
 internal static class HealthBars
 {
-    public static UiRect Layer() => Node("Health bars").Fill().With(new HealthBarFactory
+    public static UiRect Layer()
     {
-        _templates = [.. Enum.GetValues<HealthBarType>().Select(type => Scenes.BuildTemplate(() => Template(type)))],
-    });
+        var hero = Node("Hero's bar").Fill();
+        return Node("Health bars").Fill().Holding(hero).With(new HealthBarFactory
+        {
+            _templates = [.. Enum.GetValues<HealthBarType>().Select(type => Scenes.BuildTemplate(() => Template(type)))],
+            _heroLayer = hero,
+        });
+    }
 
     /// <summary>The last number is the height over the bar's root, which is at its owner's feet.</summary>
     private static BaseHealthBar Template(HealthBarType type) => type switch
     {
-        HealthBarType.Player => Floating(type, Theme.Blue, 160f, 32f, 3f, givesWayToSigns: true), // green is lost on grass
+        // Green is lost on grass. Wider and taller than a foe's, so that it is found at a glance in the thick of a fight.
+        HealthBarType.Player => Floating(type, Theme.Blue, 220f, 42f, 3f, givesWayToSigns: true),
         HealthBarType.Enemy => Floating(type, Theme.Red, 140f, 28f, 3f),
         HealthBarType.EnemySmall => Floating(type, Theme.Red, 130f, 28f, 2f), // narrower was lost under the blows' numbers
         HealthBarType.Fish => Floating(type, Theme.Blue, 110f, 24f, 1.2f),

@@ -3,7 +3,7 @@ namespace Lumora.Hero;
 /// <summary>
 /// Colours the edges of the view as the hero gets hurt, so that a player notices health that falls, and not only the small
 /// bar over his head: a flash for every loss, as strong as the loss is large, a slow beat while little is left and he is
-/// still being hit, and green for as long as poison works on him. Once the blows stop the beat settles into a faint, still
+/// still being hit, and green for as long as poison works on him while he has health to spare. Once the blows stop the beat settles into a faint, still
 /// rim that follows his health, so that it reads as how he stands and not as a hit going on, and goes as he heals.
 /// </summary>
 internal sealed class HurtVignette : Component
@@ -49,7 +49,8 @@ internal sealed class HurtVignette : Component
         var share = value / full;
         var low = value > 0f && share < LowShare ? LowHealthAlpha(1f - share / LowShare) : 0f;
         var alpha = MathF.Max(0.6f * _flash, low);
-        var poisoned = health.Suffers(DamageType.Poison);
+        // Low health outweighs poison: a green rim had hidden the beat from a hero who was dying of it.
+        var poisoned = health.Suffers(DamageType.Poison) && value > 0f && low <= 0f;
         if (poisoned)
             alpha = MathF.Max(alpha, 0.5f);
 

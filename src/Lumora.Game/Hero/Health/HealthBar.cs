@@ -19,7 +19,8 @@ internal sealed class HealthBar : BaseHealthBar
     /// <summary>
     /// Set on the hero's bar, which fades where it lies over a sign of a place that is read whole, such as a pile's count or a
     /// price: standing at the sawmill's pad, his bar hid how much wood was left inside. The sign says what the place holds,
-    /// which he came to read; his health shows again as he steps off.
+    /// which he came to read; his health shows again as he steps off. Only a full bar gives way: once he is hurt his health
+    /// is what he must read, and a fight's lock sign over a gate had faded the bar of a hero dying under it.
     /// </summary>
     [Serialized] internal CanvasGroup? _givesWayToSigns;
 
@@ -57,7 +58,8 @@ internal sealed class HealthBar : BaseHealthBar
 
         var reach = HudArea.Reach((UiRect)Transform);
         Signs.Clear();
-        HudClearance.CollectWholeSigns(Signs, Transform);
+        if (Value >= 1f)
+            HudClearance.CollectWholeSigns(Signs, Transform);
         IsGivingWay = Signs.Exists(sign => sign.Overlaps(reach));
         // At once, as a label gives way to the HUD: the bar moves with him, and a fade would leave the sign covered as he arrives.
         fade.Alpha = IsGivingWay ? GivenWayAlpha : MathX.MoveTowards(fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);

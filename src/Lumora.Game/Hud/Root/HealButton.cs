@@ -15,6 +15,8 @@ internal sealed class HealButton : Component
     private GameSaveData _save = null!;
     private StorageWatch? _watch;
 
+    private static bool IsHeroDown => Location.NullableInstance?.PlayerCharacter.OrNull()?.Health is { Value: <= 0f };
+
     public int Count
     {
         get;
@@ -29,7 +31,7 @@ internal sealed class HealButton : Component
 
     /// <summary>
     /// A fallen hero drinks nothing: his death goes on to the revive's offer whatever his health says, so a potion poured
-    /// into him then would be lost.
+    /// into him then would be lost. The button greys while he lies, so that a tap then is seen to be refused.
     /// </summary>
     public void Heal()
     {
@@ -51,6 +53,8 @@ internal sealed class HealButton : Component
     }
 
     protected override void OnStart() => _button.SceneObject.SetActive(!Location.Instance.IsRaidHub);
+
+    protected override void OnFrame() => _button.Interactable = !IsHeroDown;
 
     protected override void OnDestroy()
     {

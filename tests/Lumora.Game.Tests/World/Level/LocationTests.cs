@@ -62,7 +62,7 @@ public sealed class LocationTests : RunningGameTest
     }
 
     [Fact]
-    public void APotionHealsOnlyAWoundedHeroWhoIsStillStanding()
+    public void APotionHealsOnlyAWoundedHeroWhoIsStillStandingAndItsButtonSaysSo()
     {
         Enter("Pit", """ "is": "BattleZone" """);
         var heal = Scenes.Find<HealButton>(includeInactive: true)!;
@@ -77,10 +77,17 @@ public sealed class LocationTests : RunningGameTest
         heal.Heal();
         Assert.Equal((true, 0, heal._zeroColor), (health.IsHealthFull, heal.Count, heal._counter.Color));
 
-        // Tapped in the moment between his fall and the revive's offer, a potion stays in the bag.
+        // Low, he is shown the potion at once: the last fifth of his health can go within a second.
         Save.AddResource(Bag, ResourceType.HealthPotion, 1, null, force: true);
+        health.TakeDamage(null, health.Value * 0.85f);
+        Tick();
+        Assert.True(heal._flareFx.Running);
+        Assert.True(heal._flareFx.Require<Image>().Color.A > 0f);
+
+        // Tapped in the moment between his fall and the revive's offer, a potion stays in the bag, and the button is greyed.
         health.TakeDamage(null, health.Value + 1f);
+        Tick();
         heal.Heal();
-        Assert.Equal((0f, 1), (health.Value, heal.Count));
+        Assert.Equal((0f, 1, false), (health.Value, heal.Count, heal._button.Interactable));
     }
 }
