@@ -72,6 +72,12 @@ public sealed partial class NavAgent : Component
     /// <summary>Whether a direct move that meets the end of something head on steps round it, as a player expects.</summary>
     [Serialized] public bool SlipsPastCorners { get; set; }
 
+    /// <summary>
+    /// How far along rock or the shore that a move slipping past corners presses against it goes into an opening in it, such
+    /// as a passage out of a room.
+    /// </summary>
+    [Serialized] public float DoorwayReach { get; set; } = WalkSpace.DoorwayReach;
+
     /// <summary>A stopped agent brakes and keeps its path; <see cref="Move"/> still works.</summary>
     public bool IsStopped { get; set; }
 
@@ -148,7 +154,7 @@ public sealed partial class NavAgent : Component
         // Along what it met, the way the slide went: the side the player leans to, unless he pushes straight on.
         var lean = Vector2.Dot((slid - _ground).XZ, new Vector2(-heading.Y, heading.X));
         var side = MathF.Abs(lean) > LeanShare * wanted.Length() ? MathF.Sign(lean) : 0f;
-        if (!(Time.Frame - _blockedSince >= BumpTicks && space.TrySlipRound(slid, rest, side, out round)))
+        if (!(Time.Frame - _blockedSince >= BumpTicks && space.TrySlipRound(slid, rest, side, DoorwayReach, out round)))
             return false;
 
         _roundSide = MathF.Sign(Vector2.Dot((round - slid).XZ, new Vector2(-heading.Y, heading.X)));
@@ -167,7 +173,7 @@ public sealed partial class NavAgent : Component
         var heading = wanted.Normalized;
         var goesOn = _roundSide != 0f && _blockedAt >= Time.Frame - 1 && Vector2.Dot(heading, _roundHeading) > SameHeading
             && !space.IsClear(_ground.XZ, _ground.XZ + heading * Navigation.Clearance)
-            && space.TrySlipRound(_ground, wanted, _roundSide, out onward);
+            && space.TrySlipRound(_ground, wanted, _roundSide, DoorwayReach, out onward);
         if (!goesOn)
         {
             _roundSide = 0f;

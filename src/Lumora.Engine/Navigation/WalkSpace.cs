@@ -28,10 +28,10 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     private const float RoundReach = 3.2f;
 
     /// <summary>
-    /// How far along rock or the shore that he presses against head on a walker goes into an opening in it: half a cave's
-    /// passage, so that anywhere before its gateposts leads in.
+    /// How far along rock or the shore that he presses against head on a walker goes into an opening in it, unless he is told
+    /// otherwise: half a cave's passage, so that anywhere before its gateposts leads in.
     /// </summary>
-    private const float DoorwayReach = 2f;
+    public const float DoorwayReach = 2f;
 
     /// <summary>
     /// How wide and how deep an opening in rock or the shore is, at the least, to be a way on: the shore's bends and spits,
@@ -158,11 +158,11 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// <summary>
     /// As <see cref="TrySlipPast"/> further off, round the end of a building or a fence that is in the way. Along the shore,
     /// a cliff or a cave's rock only into an opening that leads on, as a cave's passage does, within
-    /// <see cref="DoorwayReach"/>: their bends and coves would lead him along them from one to the next. Not round a wall
-    /// between rooms, whose end is a doorway: pressed against a room's wall, he came out in the next room and seemed to walk
-    /// through it.
+    /// <paramref name="doorwayReach"/>: their bends and coves would lead him along them from one to the next. Not round a
+    /// wall between rooms, whose end is a doorway: pressed against a room's wall, he came out in the next room and seemed to
+    /// walk through it.
     /// </summary>
-    public bool TrySlipRound(Vector3 from, Vector2 offset, float side, out Vector3 next)
+    public bool TrySlipRound(Vector3 from, Vector2 offset, float side, float doorwayReach, out Vector3 next)
     {
         next = from;
         var heading = offset.Normalized;
@@ -172,7 +172,7 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
         // A post that stands a little less than his width from the shore is an obstacle still: he goes round it, where
         // taken for the shore it led him only into a doorway, and he stood in the crevice between the two for good.
         return IsBorderAhead(from.XZ, heading) && !IsObstacleAhead(from.XZ, heading, onlyWalls: false)
-            ? TrySlipPast(from, offset, DoorwayReach, side, true, out next)
+            ? TrySlipPast(from, offset, doorwayReach, side, true, out next)
             : TrySlipPast(from, offset, RoundReach, side, false, out next);
     }
 

@@ -175,19 +175,22 @@ public sealed class NavAgentTests : NavigationTest
     /// <summary>
     /// Pressed at the rock beside a passage's mouth, he slips into it after a bump from up to half a passage aside, as beside
     /// a cave's door, where he stood at its gatepost for good: not from further along the rock, nor while a door shuts it.
+    /// A walker told to reach further, as in an arena's rooms, slips in from the room's corner.
     /// </summary>
     [Theory]
-    [InlineData(2.8f, false, true)]
-    [InlineData(-3.5f, false, true)]
-    [InlineData(4.6f, false, false)]
-    [InlineData(2.8f, true, false)]
-    public void AtTheRockBesideAPassageHeSlipsIntoIt(float x, bool isShut, bool getsIn)
+    [InlineData(2.8f, false, true, WalkSpace.DoorwayReach)]
+    [InlineData(-3.5f, false, true, WalkSpace.DoorwayReach)]
+    [InlineData(4.6f, false, false, WalkSpace.DoorwayReach)]
+    [InlineData(2.8f, true, false, WalkSpace.DoorwayReach)]
+    [InlineData(5.6f, false, true, 4.5f)]
+    [InlineData(-5.6f, false, true, 4.5f)]
+    public void AtTheRockBesideAPassageHeSlipsIntoIt(float x, bool isShut, bool getsIn, float reach)
     {
         Lay(NavFloor.Slab(new Vector2(12f), At(0f, 16f)), NavFloor.Slab(new Vector2(4f, 14f), At(0f, 29f)));
         if (isShut)
             Spawn(NavObstacle.Box(4.4f, 0.6f), At(0f, 23f));
-        var agent = Spawn(new NavAgent { SlipsPastCorners = true }, At(x, 20f));
-        for (var i = 0; i < 150; i++)
+        var agent = Spawn(new NavAgent { SlipsPastCorners = true, DoorwayReach = reach }, At(x, 20f));
+        for (var i = 0; i < 200; i++)
         {
             agent.Move(At(0f, 0.08f));
             Tick();

@@ -189,6 +189,46 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
+    /// A room won, an arrow key held straight at its wall beside the way on, or at the wall's far end, goes along the wall and
+    /// through the doorway, as a drag aimed at it does: a few metres aside from the doorway he stood at the wall for good.
+    /// </summary>
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(-6.5f)]
+    public void A_key_held_at_a_rooms_wall_beside_the_way_on_takes_him_through_the_doorway(float aside)
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var room = Room(CaveChunkType.Room4x4);
+        StepInto(room);
+        TickUntil(() => LiveEnemies.Count > 0);
+        KillAll();
+        TickUntil(() => Generator.IsDoorsOpened);
+
+        var chunk = room.GetInParents<CaveChunk>()!;
+        var side = Generator.Placed[Generator.Placed.IndexOf(chunk) + 1].Entering;
+        var (mouth, outward) = (chunk.GetExitPosition(side) with { Y = 0f }, CaveChunk.Outward(side));
+        var key = Joystick.SteeringKeys.First(key => Vector3.Dot(PlayerCharacter.ToWorld(Stick(key))!.Value, outward) > 0.99f);
+        Hero._agent.Warp(mouth - outward * 2f + new Vector3(outward.Z, 0f, -outward.X) * aside);
+        Input.SendKey(key, true);
+        for (var ticks = 0; Vector3.Dot(Hero.Transform.Position - mouth, outward) < 1f; ticks++)
+        {
+            Assert.True(
+                ticks < 5 * Time.TicksPerSecond, $"Expected him through the doorway at {mouth}, but he is at {Hero.Transform.Position}.");
+            Tick();
+        }
+
+        Input.SendKey(key, false);
+    }
+
+    private static Vector2 Stick(Key key) => key switch
+    {
+        Key.UpArrow => Vector2.UnitY,
+        Key.DownArrow => -Vector2.UnitY,
+        Key.LeftArrow => -Vector2.UnitX,
+        _ => Vector2.UnitX,
+    };
+
+    /// <summary>
     /// Hung straight over a doorway in a side wall, the arrow showed over the rock beyond the gap, and a player who walked at it
     /// came up against the wall. Its tip shows over the doorway's floor, in the wall ahead and in one at the side, upright and wide.
     /// </summary>

@@ -10,6 +10,13 @@ internal sealed partial class PlayerCharacter
     /// <summary>A window draws at least once in this many ticks; pictures further apart are a tool's, not what a player watches.</summary>
     private const int MaxTicksPerPicture = 16;
 
+    /// <summary>
+    /// An arena's rooms have their doorways at the middles of their walls, the furthest ten metres from a corner: a hero who
+    /// presses against a wall goes along it into the doorway, as a drag aimed at the doorway takes him. An arrow key held
+    /// straight at the wall a few metres beside the way on stood him there, and the way on seemed shut to the keys.
+    /// </summary>
+    private const float ArenaDoorwayReach = 10.5f;
+
     private Vector3 _moveDirection;
     private (long Frame, int Tick, Vector3 Place) _shown, _shownBefore;
     private bool _stickLetGo; // the stick had been walking him until it came back to the middle
@@ -23,6 +30,7 @@ internal sealed partial class PlayerCharacter
     private bool _gettingUp;
     private Vector3? _lastFreePlace;
     private Vector3? _freeCandidate;
+    private float _doorwayReach; // the agent's own, outside arenas
 
     /// <summary>From 0 when standing to 1 at full speed.</summary>
     public float SpeedFactor => _moveDirection.Length();

@@ -72,6 +72,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
         _moveDirection = Vector3.Zero;
         _body.IsKinematic = true;
 
+        _agent.DoorwayReach = Location.NullableInstance is { IsArena: true } ? ArenaDoorwayReach : _doorwayReach;
         _needRiseUp = !IsInIntro && !Save.IntroWasPassed;
         if (_needRiseUp)
             LieDownAtArrivalPoint();
@@ -96,6 +97,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
         _characterHealth.DebufStarted += OnDebufStarted;
         _characterHealth.DebufCompleted += OnDebufCompleted;
 
+        _doorwayReach = _agent.DoorwayReach;
         _descriptor = Settings.GetPlayerCharacterDescriptor();
         _attack.CriticalValue = _descriptor.CriticalValue;
         _resourceCollector.SetInterval(_descriptor.ResourceCollectInterval);
