@@ -52,6 +52,10 @@ internal static class AutomaticScreens
     // So long after it has come up a screen that opened by itself takes no press: sooner than a player can see it, a tap
     // was meant for what lay there before.
     private const float SettleSeconds = 0.25f;
+    // So long after it has come up a screen that opened by itself is still new to the player: a drag begun over it then is
+    // aimed at the world, also where the screen has a list that scrolls. The season's pass came up as a player who had read
+    // his new task set off for the sawmill, and scrolled its days under his drag while the hero stood.
+    private const float UnseenSeconds = 1f;
     // So many times as far as a press may wander and still be a tap: a hand that shakes on a button still buys, and one that
     // goes further is on a walk.
     private const float WalkOffDrag = 3f;
@@ -83,6 +87,8 @@ internal static class AutomaticScreens
     // A press or an arrow key that came in a screen's first moments, which it takes no input from.
     private static PointerEvent? _heldOff;
     private static bool _keyedEarly;
+    // A press that came down while the screen was still new to the player.
+    private static PointerEvent? _unseenPress;
 
     static AutomaticScreens() => Statics.OnReset(() =>
     {
@@ -90,7 +96,7 @@ internal static class AutomaticScreens
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
         (_heldWhenTaskGiven, _openedOnArrival, _workedAt, _heroWasAt, _closedAt) = (false, false, null, null, float.NegativeInfinity);
-        (_claimDueWhere, _claimLeft, _heldOff, _keyedEarly) = (null, false, null, false);
+        (_claimDueWhere, _claimLeft, _heldOff, _keyedEarly, _unseenPress) = (null, false, null, false, null);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
@@ -349,12 +355,15 @@ internal static class AutomaticScreens
             for (var waited = 0f; waited < LoadPatience && UIScreenLayout.Screens.Count == 0; waited += Time.UnscaledDelta)
                 yield return Wait.Frame;
 
+            var cameUp = Time.Real;
             foreach (var wait in Settle())
                 yield return wait;
 
             var screen = UIScreenLayout.Screens.Count > 0 ? UIScreenLayout.Screens[^1] : null;
-            while (UIScreenLayout.Screens.Count > 0)
+            for (var known = UiPointer.Current; UIScreenLayout.Screens.Count > 0;)
             {
+                if (UiPointer.Current is { } press && press != known)
+                    (known, _unseenPress) = (press, Time.Real - cameUp < UnseenSeconds ? press : null);
                 if (screen is { IsClosing: false } && UIScreenLayout.Screens[^1] == screen && IsWalkBegun())
                     screen.OnBackButtonPressed(new BackButtonPressedEventArgs());
                 yield return Wait.Frame;
@@ -363,7 +372,7 @@ internal static class AutomaticScreens
             // The hand held off in its first moments and still down comes to the stick, which it leans from where it came down.
             if (_heldOff is { } hand)
                 UiPointer.Resume(hand);
-            (Opened, _closedAt, _heldOff, _keyedEarly) = (null, Time.Real, null, false);
+            (Opened, _closedAt, _heldOff, _keyedEarly, _unseenPress) = (null, Time.Real, null, false, null);
             (needed, toured) = (CalmSeconds, false);
             _openedOnArrival &= IsArrival;
         }
@@ -425,16 +434,24 @@ internal static class AutomaticScreens
     }
 
     /// <summary>
-    /// A drag begun on a screen that came up by itself, on nothing there that drags, or an arrow key pressed over it, also
-    /// in its first moments: the player has set off without having seen it, for he was aimed at the world it now covers. It
-    /// gives way as his back button would have it go, and the hand, still down, comes to the stick once it has gone; a key
-    /// walks once it has gone. A walk from a pause used to end on the daily gift, the factory's bundle or the quarry's offer,
-    /// and did nothing.
+    /// A drag begun on a screen that came up by itself, on nothing there that drags or, while the screen is new, on anything,
+    /// or an arrow key pressed over it, also in its first moments: the player has set off without having seen it, for he was
+    /// aimed at the world it now covers. It gives way as his back button would have it go, and the hand, still down, comes to
+    /// the stick once it has gone; a key walks once it has gone. A walk from a pause used to end on the daily gift, the
+    /// factory's bundle or the quarry's offer, and did nothing.
     /// </summary>
     private static bool IsWalkBegun()
     {
         if (_heldOff is not null && (!Input.IsPointerDown || UiPointer.Current is not null))
             _heldOff = null;
+        // One that came down while the screen was new walks off from a list too: it is held off from it, and steers once the
+        // screen has gone.
+        if (_unseenPress is { } unseen && UiPointer.Current == unseen && unseen.DragTarget is not null && IsWalkingOff(unseen))
+        {
+            UiPointer.Cancel();
+            (_heldOff, _unseenPress) = (unseen, null);
+            return true;
+        }
 
         // One held off goes to nothing until the screen has gone, whatever it came down on.
         return (UiPointer.Current is { DragTarget: null } pointer && IsWalkingOff(pointer))

@@ -146,7 +146,8 @@ internal sealed class PopupsScenario : Scenario
             Stage.BeginPlay();
             Stage.Buy("Cell_Workbench");
             Stage.Click(GameSession.Instance._taskCard._rewardViewButton, patience: 20f);
-            ExpectWalkPutsAway<PassScreen>(byKey: true);
+            // A player who has read his new task sets off as the pass comes up, his drag over its list of days.
+            ExpectWalkPutsAway<PassScreen>(byKey: false, after: 0.5f);
             var opened = SettleAndCheck();
             Expect(opened.Contains(nameof(PassScreen)), "the season's pass to have opened");
             Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to have opened");
@@ -580,9 +581,16 @@ internal sealed class PopupsScenario : Scenario
     /// It comes up in a pause as the player sets off again from it, by a drag or by an arrow key: it gives way to his walk,
     /// which walks the hero as he meant. The day's gift, come up as a drag began, took the whole drag.
     /// </summary>
-    private void ExpectWalkPutsAway<T>(bool byKey) where T : class, IUIScreen
+    /// <param name="after">
+    /// He sets off so long after it came up, too soon to have seen it: the season's pass scrolled its days under a drag begun
+    /// half a second after it.
+    /// </param>
+    private void ExpectWalkPutsAway<T>(bool byKey, float after = 0f) where T : class, IUIScreen
     {
         WaitUntil(() => UIScreenLayout.Screens.OfType<T>().Any(), seconds: AutomaticScreens.CalmBetweenScreensSeconds + 40f);
+        // It stands until he walks, as for a player who has not seen it.
+        _closesByKey = true;
+        Stage.Wait(after);
         var (key, stick) = Stage.OpenWay();
         var (start, from) = (Stage.Hero.Transform.Position, Screen.Size * 0.5f);
         Shot($"{typeof(T).Name}-as-he-sets-off");
@@ -609,6 +617,7 @@ internal sealed class PopupsScenario : Scenario
         else
             Input.SendPointerButton(false);
         Stage.Tick(2);
+        _closesByKey = false;
         var how = byKey ? $"the {key} held" : "a drag";
         Expect(!UIScreenLayout.Screens.OfType<T>().Any(), $"{typeof(T).Name} to give way to {how} begun as it came up");
         Expect(walked > 1.5f, $"{how} begun as {typeof(T).Name} came up to walk the hero, not {walked:0.0} m");
