@@ -52,9 +52,10 @@ internal static partial class ShellScreens
 
         static ResourcesHintScreen.Row Source(ResourcesHintScreen.HintResult answer, UiRect picture, string key) => new(
             answer,
-            Strip(picture, Label(key, TextStyle.Paragraph).Left(), TextButton(out var go, "hint_go_key").Sized(180f, 120f))
+            Strip(picture, Label(out var text, key, TextStyle.Paragraph).Left(), TextButton(out var go, "hint_go_key").Sized(180f, 120f))
                 .Spaced(16f).SceneObject,
-            go);
+            go,
+            text);
     }
 
     private static ChangeFlyingCounter FlyingCounter()

@@ -37,6 +37,24 @@ public sealed class ShipGateTests : HeroTest
     }
 
     [Fact]
+    public void Short_of_a_map_for_the_first_voyage_the_hint_leads_to_the_chart_on_the_shore_before_any_lighthouse()
+    {
+        AtTheWharf();
+        Session.RunLevel();
+        var camera = GameplayCamera.Instance;
+        TickUntil(() => !camera.IsTouring);
+        Ship.EnterToGate(Hero, Place);
+        var hint = Opened<ResourcesHintScreen>();
+        var row = hint._rows.Single(row => row.Answer == ResourcesHintScreen.HintResult.ShowLighthouse);
+        Assert.True(row.Root.IsActive);
+        Assert.Equal("hint_chart_key".Localized(), row.Text.Require<TextLabel>().Text);
+
+        Click(row.Button);
+        var chart = Scenes.FindAll<StaticResourceEmitter>().Single(spot => spot.ResourceType == ResourceType.Map);
+        TickUntil(() => camera.IsTouring && camera.Shows(chart.Transform.Position));
+    }
+
+    [Fact]
     public void The_ship_sails_off_with_the_hero_aboard_before_the_level_changes_and_comes_in_when_announced()
     {
         AtTheWharf();

@@ -77,10 +77,16 @@ internal static class NotEnough
         _ => StoreScreen.SnappingResource.None,
     };
 
+    /// <summary>
+    /// Before the lighthouse stands, a chart is to be had where one lies, as on the home shore before the first voyage; the
+    /// hint leads there rather than to a lighthouse that is not yet built.
+    /// </summary>
+    public static bool ChartLiesHere => Nearest.Lighthouse() is null && Nearest.Find(ResourceType.Map) is not null;
+
     private static Transform? FindTarget(ResourcesHintScreen.HintResult? choice) => choice switch
     {
         ResourcesHintScreen.HintResult.ShowPortal => Nearest.Cave(),
-        ResourcesHintScreen.HintResult.ShowLighthouse => Nearest.Lighthouse(),
+        ResourcesHintScreen.HintResult.ShowLighthouse => Nearest.Lighthouse() ?? Nearest.Find(ResourceType.Map)?.Transform,
         ResourcesHintScreen.HintResult.ShowEnergyFactory => Nearest.ResourceFactoryFocusPoint(ResourceType.Energy),
         _ => null,
     };

@@ -4,6 +4,9 @@ namespace Lumora.Hud;
 internal sealed class ResourcesHintScreen
     : PopupScreen<ResourcesHintScreen, ResourcesHintScreen.Input?, ResourcesHintScreen.Result?>
 {
+    private const string LighthouseKey = "hint_lighthouse_key";
+    private const string ChartKey = "hint_chart_key";
+
     [Serialized] internal required Button _touchBlocker;
     [Serialized] internal required Image _resourceIcon;
     [Serialized] internal required LocalizedTextModule _title;
@@ -48,6 +51,8 @@ internal sealed class ResourcesHintScreen
 
         foreach (var row in _rows)
         {
+            if (row.Answer == HintResult.ShowLighthouse)
+                row.Text.SetKey(NotEnough.ChartLiesHere ? ChartKey : LighthouseKey);
             row.Root.SetActive(row.Answer switch
             {
                 HintResult.ShowStore => input.ShowStore,
@@ -62,5 +67,5 @@ internal sealed class ResourcesHintScreen
 
     internal sealed record Result(HintResult HintResult);
 
-    internal sealed record Row(HintResult Answer, SceneObject Root, DadidButton Button);
+    internal sealed record Row(HintResult Answer, SceneObject Root, DadidButton Button, LocalizedTextModule Text);
 }

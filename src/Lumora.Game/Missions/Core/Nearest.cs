@@ -27,6 +27,10 @@ internal static class Nearest
     public static Transform? Lighthouse() =>
         Island?.GetResourceReceiverByName("SettlementLighthouse") is { } point && point.IsFull() ? point.Transform : null;
 
+    /// <summary>Of the spots where a resource lies to be picked up, as the sea chart on the home shore.</summary>
+    public static StaticResourceEmitter? Find(ResourceType type) =>
+        Among(Island?.StaticResourceEmitters, spot => spot.ResourceType == type && spot.SceneObject.IsActive);
+
     public static Transform? ResourceFactoryFocusPoint(ResourceType type) =>
         Among(Island?.GetFocusPointsByType<ResourceFactoryFocusPoint>(),
             point => point.IsAvailable() && point.ResourceType == type)?.Transform;
