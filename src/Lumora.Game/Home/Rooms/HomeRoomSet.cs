@@ -29,6 +29,12 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
     private const float HeroBehind = 3.5f;
 
     /// <summary>
+    /// How far to his side the camera may look, towards his room's middle: a room framed round him, as he walked in by its
+    /// side, had its far corner under the column of counters at the screen's side in an upright window.
+    /// </summary>
+    private const float HeroAside = 3f;
+
+    /// <summary>
     /// How far out of a room's front the view still frames the room, over the porch where he comes in; and over how much
     /// farther it turns to the door out.
     /// </summary>
@@ -82,8 +88,8 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
     }
 
     /// <summary>
-    /// Where the camera looks to follow the hero, from where it would look at him: at his room, whole, with him in it, as where
-    /// he comes in from the porch; and, as he walks on down the porch, away from the room, down towards the door out, which
+    /// Where the camera looks to follow the hero, from where it would look at him: at his room, whole and in the screen's
+    /// middle, with him in it, as where he comes in from the porch; and, as he walks on down the porch, away from the room, down towards the door out, which
     /// the room's framing kept below the screen in a wide window until he stood at it.
     /// </summary>
     public Vector3 FrameHero(Vector3 look)
@@ -95,7 +101,11 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
         var room = bounds.Center.Z + RoomFraming;
         var wayOut = (bounds.Min.Z + _homeExitPose.Position.Z) / 2f;
         var turn = MathX.Clamp01((bounds.Min.Z - PorchFramesRoom - look.Z) / PorchTurn);
-        return look with { Z = Math.Clamp(float.Lerp(room, wayOut, turn), look.Z - HeroBehind, look.Z + HeroAhead) };
+        return look with
+        {
+            X = Math.Clamp(bounds.Center.X, look.X - HeroAside, look.X + HeroAside),
+            Z = Math.Clamp(float.Lerp(room, wayOut, turn), look.Z - HeroBehind, look.Z + HeroAhead),
+        };
     }
 
     public void UpdateRooms()

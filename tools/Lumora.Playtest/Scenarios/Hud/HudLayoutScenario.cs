@@ -15,6 +15,9 @@ internal sealed class HudLayoutScenario : Scenario
 
     private const string DeepIsland = "DistantIsland_46_Fishing";
 
+    /// <summary>In metres: as tall as the home's shelves and wardrobes that stand against a room's back wall.</summary>
+    private const float TallPiece = 1.8f;
+
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
 
     private static readonly string[] SettlementBuildings =
@@ -157,6 +160,46 @@ internal sealed class HudLayoutScenario : Scenario
             Expect(locked.IsExplainingLock, "the lock to say what opens the room");
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
+        Step("each open room of the home is framed clear of the HUD as the hero walks into it", RoomsFramed);
+    }
+
+    /// <summary>
+    /// At each size, the hero walks into each open room of the home: once the view has framed it, its back wall, where the
+    /// bookshelves and wardrobes stand, and its floor's far edge show clear of the HUD; the task card and the bars at the
+    /// screen's top stood over the upper room's shelves.
+    /// </summary>
+    private void RoomsFramed()
+    {
+        var home = HomeRoomSet.Instance;
+        var rooms = home.Rooms.Where(room => GameSaveData.Instance.IsRoomAvailable(room.Type)).ToList();
+        Expect(rooms.Count > 1, $"the furnished home's open rooms, not {rooms.Count}");
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            foreach (var room in rooms)
+            {
+                var box = room.Bounds;
+                Stage.Persist(() => Stage.TryWalkTo(box.Center with { Y = 0f }, within: 1.5f, seconds: 20f));
+                if (home.CurrentRoom != room)
+                    continue;
+
+                Stage.Wait(2f);
+                var (camera, inset) = (GameplayCamera.Instance.Camera, box.Size.X * 0.2f);
+                foreach (var height in (float[])[0f, TallPiece])
+                {
+                    foreach (var x in (float[])[box.Min.X + inset, box.Center.X, box.Max.X - inset])
+                    {
+                        var seen = camera.WorldToScreenPoint(new Vector3(x, box.Min.Y + height, box.Max.Z)).XY;
+                        var under = HudArea.Parts.Where(part => part.Screen.Contains(seen)).Select(part => part.Rect.SceneObject.Name).ToList();
+                        Expect(under.Count == 0,
+                            $"the room {room.Type}'s back wall at {seen} clear of the HUD at {size}, with the hero at {Stage.Hero.Transform.Position}, not under {string.Join(", ", under)}");
+                    }
+                }
+
+                Shot($"home-room-{room.Type}-{size.Width}x{size.Height}");
+            }
+        }
     }
 
     /// <summary>
