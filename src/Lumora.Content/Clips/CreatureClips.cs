@@ -77,6 +77,15 @@ internal static class CreatureClips
         .Move("Body", (0f, 0f), (0.2f, 0.2f, 0.7f, 0f, Ease.OutQuad), (0.5f, 0.6f, 0.38f, 0f, Ease.InQuad))
         .RotateZ("WingR", (0f, 0f), (0.6f, -60f)).RotateZ("WingL", (0f, 0f), (0.6f, 70f));
 
+    /// <summary>
+    /// A flier struck down: it drops from where it flapped and lands on its back with its wings splayed, so that from above it
+    /// reads as fallen. Keeled over on its side as a beast does, a bat stayed at its height and looked as if it still flew.
+    /// </summary>
+    public static readonly AnimationClip Plummet = new AnimationClip("Plummet", 0.7f)
+        .MoveY("Body", (0f, 0.6f), (0.55f, 0f, Ease.InQuad), (0.7f, 0.12f, Ease.OutQuad), (0.85f, 0f, Ease.InQuad))
+        .RotateX("Body", (0f, 0f), (0.55f, -100f, Ease.InQuad), (0.75f, -85f), (1f, -90f))
+        .RotateZ("WingR", (0f, 0f), (0.5f, -50f)).RotateZ("WingL", (0f, 0f), (0.5f, 50f));
+
     public static readonly AnimationClip Melt = new AnimationClip("Melt", 0.7f)
         .Scale("Body", (0f, 1f), (0.25f, 0.75f, 1.4f, 0.75f), (0.8f, 1.45f, 0.16f, 1.45f, Ease.OutBounce));
 

@@ -11,7 +11,7 @@ internal static class CreatureGraphs
     public static readonly AnimationGraph Quadruped =
         Of("Quadruped", Stand, Trot, Gallop, Lunge, KeelOver, Graze, flight: Gallop);
     public static readonly AnimationGraph Bird = Of("Bird", Perch, Waddle, Scurry, Lunge, KeelOver, Peck, flight: Fly);
-    public static readonly AnimationGraph Flier = Of("Flier", Hover, Glide, Glide, Swoop, KeelOver, Swoop, flight: Glide);
+    public static readonly AnimationGraph Flier = Of("Flier", Hover, Glide, Glide, Swoop, Plummet, Swoop, flight: Glide);
     public static readonly AnimationGraph Fish = Of("Fish", Drift, Dart, Dart, Lunge, KeelOver, Lunge, flight: Dart);
     public static readonly AnimationGraph Hopper = Of("Hopper", Wobble, Hop, Hop, Lunge, Melt, Frolic, flight: Hop);
     public static readonly AnimationGraph Floater = Of("Floater", Hover, Glide, Glide, Swoop, Melt, Swoop, flight: Glide);

@@ -56,6 +56,21 @@ public sealed class CharacterTests : EngineTest
             Assert.DoesNotContain("Death", StatesOf(animator));
         });
 
+    /// <summary>
+    /// Seen from above, a bat keeled over on its side, at the height where it had flapped, still looked as if it flew.
+    /// </summary>
+    [Fact]
+    public void AFlierThatFallsLiesOnTheFloorFaceUp()
+    {
+        var bat = EnemyModels.Bat.Spawn().Require<Animator>();
+        Do(bat, Death);
+        bat.Update(2f);
+
+        var (head, body) = (bat.FindPart("Head")!, bat.FindPart("Body")!);
+        Assert.InRange(head.Position.Y, 0f, 0.2f);
+        Assert.True(Vector3.Dot(body.Forward, Vector3.Up) > 0.7f, $"It faces {body.Forward}.");
+    }
+
     [Fact]
     public void SwingsAndRollsEndInTheStanceTheyBeganIn()
     {
