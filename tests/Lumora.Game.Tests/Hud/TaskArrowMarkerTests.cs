@@ -37,7 +37,9 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
         Assert.True(marker.SceneObject.IsActive, "An arrow beyond the screen is pointed to.");
         Assert.True(screen.Contains(HudArea.Reach(marker).Min) && screen.Contains(HudArea.Reach(marker).Max),
             $"The marker at {HudArea.Reach(marker)} shows whole.");
-        Assert.False(HudArea.Covers(HudArea.Reach(marker)), $"The marker at {HudArea.Reach(marker)} keeps clear of the HUD.");
+        // A clear gap apart: a few pixels from the counters beside it, it read as sitting on them.
+        var gap = MathF.Min(width, height) / 50f;
+        Assert.False(HudArea.Covers(HudArea.Reach(marker).Grow(gap)), $"The marker at {HudArea.Reach(marker)} keeps clear of the HUD.");
 
         arrow.Initialize(hero + Vector3.Right);
         Tick(2);

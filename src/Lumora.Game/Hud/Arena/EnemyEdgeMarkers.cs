@@ -50,6 +50,12 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <summary>Of the hero's height, the room over his head that the way's marker keeps off.</summary>
     private const float OverHeroShare = 2f;
 
+    /// <summary>
+    /// Of the screen's shorter side, the gap that the way's marker keeps from the HUD where there is room for it: a few pixels
+    /// from the counters beside it, the pin read as sitting on them.
+    /// </summary>
+    private const float WayGap = 1f / 40f;
+
     /// <summary>A few: more enemies than markers show the first few.</summary>
     [Serialized] internal required UiRect[] _markers;
 
@@ -155,7 +161,7 @@ internal sealed class EnemyEdgeMarkers : Component
             if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way) && !UIScreenLayout.IsAnyOpen)
             {
                 showsWay = true;
-                Show(_wayMarker, _wayPointer, way, footer, clear: _wayClearOfSigns, firm: _wayClear);
+                Show(_wayMarker, _wayPointer, way, footer, clear: _wayClearOfSigns, firm: _wayClear, gap: WayGap);
                 _wayFade?.Alpha = IsOverSign(HudArea.Reach(_wayMarker), signs) ? OverSignAlpha : 1f;
                 var sign = CaveGenerator.NullableInstance?.WayArrow is not null ? _fightSign
                     : IsAtTheWayOut(way) ? _exitSign ?? _taskSign : _taskSign;
@@ -308,8 +314,9 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <param name="over">How far over the place it stands, rather than on it.</param>
     /// <param name="scale">The largest it grows to, which is kept on the screen.</param>
     /// <param name="firm">Of what it keeps clear of, what it must, where no step clears all.</param>
+    /// <param name="gap">Of the screen's shorter side, how far apart from the HUD it keeps where there is room.</param>
     private void Show(UiRect marker, Transform pointer, Vector3 place, float footer = 0f, float over = 0f,
-        float scale = 1f, List<Rect>? clear = null, float header = Helpers.HeaderHeight, List<Rect>? firm = null)
+        float scale = 1f, List<Rect>? clear = null, float header = Helpers.HeaderHeight, List<Rect>? firm = null, float gap = 0f)
     {
         marker.SceneObject.SetActive(true);
         marker.PlaceWorldToFreeRectPoint(place, evenOffScreen: true, header: header, footer: footer, scale: scale,
@@ -320,12 +327,16 @@ internal sealed class EnemyEdgeMarkers : Component
             // is to keep clear of, still pointing to it. The turned pointer takes a little more room or less as it turns, so it
             // is turned before each step aside, and once more after it.
             var room = parent.ScreenRect;
+            var apart = MathF.Min(room.Width, room.Height) * gap;
             for (var step = 0; step < 2 && room.Width > 0f; step++)
             {
                 TurnTowards(point);
-                var move = HudArea.WayOut(HudArea.Reach(marker), room, clear ?? _bubbles);
+                var reach = HudArea.Reach(marker);
+                var move = apart > 0f ? HudArea.WayOut(reach.Grow(apart), room.Grow(apart), clear ?? _bubbles) : Vector2.Zero;
+                if (move == Vector2.Zero)
+                    move = HudArea.WayOut(reach, room, clear ?? _bubbles);
                 if (move == Vector2.Zero && firm is not null)
-                    move = HudArea.WayOut(HudArea.Reach(marker), room, firm);
+                    move = HudArea.WayOut(reach, room, firm);
                 if (move == Vector2.Zero)
                     break;
 
