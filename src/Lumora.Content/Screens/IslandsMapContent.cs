@@ -31,7 +31,11 @@ internal static class IslandsMapContent
         new(-180f, 1920f), new(260f, 1560f), new(-260f, 1200f), new(220f, 840f), new(-240f, 480f),
     ];
 
-    private static readonly Vector2 Whirlpool = new(320f, 1980f);
+    /// <summary>
+    /// Beside home, across from its card: a wide window shows a shorter stretch of the chart, and at rest on the island of
+    /// the first voyages it cut the waters' name in half at its foot.
+    /// </summary>
+    private static readonly Vector2 Whirlpool = new(320f, 1900f);
 
     private static readonly Lazy<Material> DissolveMaterial = new(() => new Material(Shader.Register(new("UI/Dissolve")
     {

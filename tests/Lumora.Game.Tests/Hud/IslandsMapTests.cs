@@ -300,6 +300,25 @@ public sealed class IslandsMapTests : RunningGameTest
         Assert.True(UiPointer.HitTest(home.UiRect.ScreenRect.Center)?.Transform.IsChildOf(home.Transform));
     }
 
+    [Fact]
+    public void In_a_wide_window_the_chart_come_to_rest_on_the_missions_island_shows_the_wild_waters_name_whole()
+    {
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        Save.SetMissionStateValue("SetSail", 1);
+        Save.MysteryIslandWasOpened(Deep);
+        Save.IslandWasOpenedOnMap(Deep);
+        Save.CurrentTutorial = "SailToTheDeep";
+        Save.CurrentLocation = Princess;
+        Save.SetIslandWasVisitedValue(Princess, true);
+
+        var map = OpenMap();
+        TickSeconds(0.5f);
+        TickUntil(() => !Tween.IsTweening(map));
+        var (view, name) = (map._mapRT.ScreenRect, map.WildIslandsButton.GetInChildren<TextLabel>()!.UiRect.ScreenRect);
+        Assert.True(view.Contains(map.IslandItems[Deep].UiRect.ScreenRect.Center), "the chart to rest on the mission's island");
+        Assert.True(view.Contains(name.Min) && view.Contains(name.Max), $"the wild waters' name {name} to show whole in {view}");
+    }
+
     private static IslandsMapScreen OpenMap()
     {
         IslandsMapScreen.Show();
