@@ -72,12 +72,21 @@ public sealed class CaveTests : HeroTest
         Assert.Equal(0, Save.GetIslandCaveStateContainer("Yard").DroppedResources.GetResource(ResourceType.Wood));
     }
 
-    [Fact]
-    public void A_hero_who_walks_up_into_an_islands_cave_mouth_goes_in()
+    /// <summary>
+    /// Up at the mouth, at its opening or against its rock on either side, leads in: against the rock he slipped round its
+    /// end onto the ground beside it, under the cliff that the mouth stands in, and seemed to stand up on the rock.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.8f)]
+    [InlineData(-1.8f)]
+    [InlineData(2.5f)]
+    [InlineData(-2.5f)]
+    public void A_hero_who_walks_up_at_an_islands_cave_mouth_goes_in(float x)
     {
         EnterYard(things: """{ "kind": "cave-gate", "at": [0, 8] }""");
         var trigger = Gate.Trigger;
-        Hero._agent.Warp(new Vector3(0f, 0f, 4f));
+        Hero._agent.Warp(new Vector3(x, 0f, 4f));
         Input.SendKey(Key.UpArrow, true);
         TickSeconds(2f);
         Assert.True(trigger.WasEntered);
