@@ -18,9 +18,11 @@ internal sealed record MonumentTipThing : TipThing
         var area = new BoxCollider { IsTrigger = true };
         site.AfterAll(() =>
         {
+            // Turned as the pad is, which stands square to the world whichever way the exhibit faces.
             var pad = site.Find<LimitedResourceReceiver>(For).Require<BoxCollider>();
-            var offset = pad.Transform.Position - site.Object.Transform.Position;
-            (area.Size, area.Center) = (pad.Size, pad.Center + offset);
+            var tip = site.Object.Transform;
+            tip.Rotation = pad.Transform.Rotation;
+            (area.Size, area.Center) = (pad.Size, pad.Center + tip.InverseTransformPoint(pad.Transform.Position));
         });
         return area;
     }
