@@ -96,7 +96,9 @@ internal sealed class WalkScenario : Scenario
             Stage.CelebratesLevels = true;
             // A new game's first chain of tasks is a lesson that even a new level's screen waits for: this hero is past it.
             GameSaveData.Instance.SetMissionCompleted(GameSettings.Instance.ScreensAfterMission);
-            GameSaveData.Instance.UnlockUpgrade(UpgradeType.PlayerAttackPower);
+            // Armed already, as the HUD's level wants: a sword dropped at his feet would bring its lesson first, which the
+            // new level's screen waits for.
+            Stage.Arm(GameSaveData.Instance);
             Stage.Wait(0.5f);
             GameSaveData.Instance.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(2));
             var screen = Stage.WaitFor(UIScreenLayout.FindScreen<LevelUpScreen>, "the level-up screen");
