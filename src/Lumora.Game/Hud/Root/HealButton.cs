@@ -54,7 +54,14 @@ internal sealed class HealButton : Component
 
     protected override void OnStart() => _button.SceneObject.SetActive(!Location.Instance.IsRaidHub);
 
-    protected override void OnFrame() => _button.Interactable = !IsHeroDown;
+    // A greyed button does not shine: a fallen hero can drink nothing, and a revive stands him up whole.
+    protected override void OnFrame()
+    {
+        var down = IsHeroDown;
+        _button.Interactable = !down;
+        if (down && _flareFx.Running)
+            _flareFx.StopFx();
+    }
 
     protected override void OnDestroy()
     {

@@ -88,6 +88,6 @@ public sealed class LocationTests : RunningGameTest
         health.TakeDamage(null, health.Value + 1f);
         Tick();
         heal.Heal();
-        Assert.Equal((0f, 1, false), (health.Value, heal.Count, heal._button.Interactable));
+        Assert.Equal((0f, 1, false, false), (health.Value, heal.Count, heal._button.Interactable, heal._flareFx.Running));
     }
 }
