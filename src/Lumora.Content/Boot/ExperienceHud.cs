@@ -13,6 +13,9 @@ internal static class ExperienceHud
     /// <summary>Of the track, on the left, for the caption; the numbers take the rest.</summary>
     private const float CaptionWidth = 120f;
 
+    /// <summary>For the islands' caption, a plural that says the bar counts all the player's islands, not the one he is on.</summary>
+    private const float IslandCaptionWidth = 140f;
+
     /// <summary>For the hero's longer caption, which says that his bar counts XP and not health.</summary>
     private const float HeroCaptionWidth = 160f;
 
@@ -23,7 +26,7 @@ internal static class ExperienceHud
 
     public static UiRect Island(out LevelProgressBar bar)
     {
-        var look = Build(Theme.Yellow, "island_level_caption_key", Label(out var level, style: LevelStyle), Lock());
+        var look = Build(Theme.Yellow, "island_level_caption_key", Label(out var level, style: LevelStyle), IslandCaptionWidth, Lock());
         look.Root.Holding(Icon(out var crown, Glyphs.Crown, 56f).On(Alignment.UpperLeft, 24f, -6f).Turned(24f));
         bar = look.Root.Add(new LevelProgressBar
         {

@@ -133,6 +133,22 @@ public sealed class HudWidgetTests : RunningGameTest
     }
 
     [Fact]
+    public void The_island_bars_caption_ends_clear_of_four_figure_numbers()
+    {
+        var bar = Hud.LevelProgressBar;
+        Save.XP = Settings.GetXPForIslandLevel(10) - 1;
+        TickSeconds(2f);
+        Assert.Equal(4, bar._xpCounter.Text.Split(" / ")[0].Length);
+
+        var caption = bar.GetAllInChildren<LocalizedTextModule>().Single(text => text.Key == "island_level_caption_key").MainComponent;
+        var counter = bar._xpCounter;
+        var scale = caption.UiRect.ScreenRect.Width / caption.UiRect.Width;
+        var captionEnd = caption.UiRect.ScreenRect.Min.X + caption.PreferredWidth * scale;
+        var numbersStart = counter.UiRect.ScreenRect.Max.X - counter.PreferredWidth * counter.FittedFontSize / counter.FontSize * scale;
+        Assert.True(captionEnd + 4f * scale < numbersStart, $"the caption ends at {captionEnd}, the numbers begin at {numbersStart}");
+    }
+
+    [Fact]
     public void The_lock_counts_down_what_is_still_to_pay()
     {
         var view = Hud.GetInChildren<LevelProgressLock>(includeInactive: true)!;
