@@ -2,7 +2,7 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a
-/// name over the hero or another label nor under a greeting, no greeting in another, the hero's own name over him where others walk under names, no price cut by the screen's edge nor a sign in the world under a floating button, no
+/// name over the hero or another label nor under a greeting nor on a column of two, no greeting in another, the hero's own name over him where others walk under names, no price cut by the screen's edge nor a sign in the world under a floating button, no
 /// floating button over another nor over the hero nor under a tip, no tip of the hero's over him, and no hint of the level's HUD showing through a screen or over the hero.
 /// </summary>
 internal static class HudSurvey
@@ -100,6 +100,14 @@ internal static class HudSurvey
             }
 
             names.Add((name, reach));
+        }
+
+        // Two high at most over a crowd: a third name on a column of two reads as a pile that names nobody.
+        foreach (var (top, reach) in names)
+        {
+            var under = names.Find(other => Stands(reach, other.Reach));
+            if (under.Name is not null && names.Exists(other => Stands(under.Reach, other.Reach)))
+                faults.Add($"the name {top.Text} at {Show(reach)} stands on a column of names over {under.Name.Text}");
         }
 
         // A greeting rises from over its player's head, but over the names there and the other faces, not through them.
@@ -262,6 +270,10 @@ internal static class HudSurvey
 
         return true;
     }
+
+    /// <summary>Whether one name stands just over another, closer above it than a name's height.</summary>
+    private static bool Stands(Rect upper, Rect lower) => upper != lower && upper.Y >= lower.Max.Y - Tolerance
+        && upper.Y - lower.Max.Y < lower.Height && upper.X < lower.Max.X && upper.Max.X > lower.X;
 
     private static bool Contains(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

@@ -6,6 +6,14 @@ internal sealed partial class InteriorDragCamera
     private const float FramingShift = 3f;
     private const float FramingTime = 0.6f;
 
+    /// <summary>In metres, the most that the view looks farther up the home to bring the room's front above the panels.</summary>
+    private const float MostFramingShift = 8f;
+
+    private const float FramingStep = 0.5f;
+
+    /// <summary>In metres: as tall as the shelves and wardrobes at a room's back wall, which stay in sight over it.</summary>
+    private const float BackWallPieces = 1.8f;
+
     private Routine? _framing;
 
     /// <summary>Runs once all frame updates are done, on real time, so that the camera works at any time scale.</summary>
@@ -91,17 +99,49 @@ internal sealed partial class InteriorDragCamera
         this.TryKillRoutine(ref _framing);
     }
 
-    // The editor opens with a glide that brings the hero's room above its panels, unless a finger takes the view first.
+    // The editor opens with a glide that brings the hero's room above its panels, unless a finger takes the view first. The
+    // panels grow in as it starts, so where the room's front lands is looked at on the way.
     private IEnumerable<Wait> FrameRoomRoutine()
     {
         if (HomeRoomSet.NullableInstance?.CurrentRoom is not { } room)
             yield break;
 
         var from = CameraTransform.Position;
-        var goal = GetClampToBoundaries(CameraRig.CalculatePosition(room.Bounds.Center with { Y = 0f } + Vector3.Back * FramingShift), false);
-        yield return Wait.For(Gradually.Over(FramingTime, t => CameraTransform.Position = Vector3.Lerp(from, goal, MathX.SmoothStep(0f, 1f, t))));
+        yield return Wait.For(Gradually.Over(FramingTime,
+            t => CameraTransform.Position = Vector3.Lerp(from, FramedGoal(room.Bounds), MathX.SmoothStep(0f, 1f, t))));
         _posLastFrame = CameraTransform.Position;
         _framing = null;
+    }
+
+    /// <summary>
+    /// Where the view shows the room above the editor's panels: looking a little up the home from the room's middle, and in a
+    /// wide window, where the panels take more than half the screen's height, farther up as long as the room's front lies
+    /// under them and its back wall stays on the screen. Looked at from where the camera is now, shifted to each goal.
+    /// </summary>
+    private Vector3 FramedGoal(Bounds room)
+    {
+        var (front, back) = (room.Center with { Y = room.Min.Y, Z = room.Min.Z },
+            room.Center with { Y = room.Min.Y + BackWallPieces, Z = room.Max.Z });
+        var goal = Goal(FramingShift);
+        for (var shift = FramingShift + FramingStep; shift <= MostFramingShift && IsUnderPanels(front, goal); shift += FramingStep)
+        {
+            var farther = Goal(shift);
+            if (Camera.WorldToScreenPoint(back + (CameraTransform.Position - farther)).Y > Screen.Size.Y)
+                break;
+
+            goal = farther;
+        }
+
+        return goal;
+
+        Vector3 Goal(float shift) =>
+            GetClampToBoundaries(CameraRig.CalculatePosition(room.Center with { Y = 0f } + Vector3.Back * shift), false);
+    }
+
+    private bool IsUnderPanels(Vector3 point, Vector3 goal)
+    {
+        var seen = Camera.WorldToScreenPoint(point + (CameraTransform.Position - goal)).XY;
+        return HudArea.IsUnderPanel(new Rect(seen - Vector2.One, new Vector2(2f)));
     }
 
     private void OnBeginDrag(Vector3 position)

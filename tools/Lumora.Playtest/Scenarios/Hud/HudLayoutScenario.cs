@@ -145,6 +145,7 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.Click(locked.LockScreenRect.Center);
             Stage.WaitUntil(() => locked.IsExplainingLock, "the lock to say what opens the room");
         });
+        Step("the editor shows the hero's room above its panels", EditedRoomFramed);
         Region("home", () =>
         {
             Stage.Click(UIScreenLayout.FindScreen<HomeScreen>()!._closeButton);
@@ -161,6 +162,38 @@ internal sealed class HudLayoutScenario : Scenario
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
         Step("each open room of the home is framed clear of the HUD as the hero walks into it", RoomsFramed);
+    }
+
+    /// <summary>
+    /// At each size the editor, opened again, glides the view to the hero's room: its front shows above the panels at the
+    /// window's foot, and its back wall on the screen. In a wide window the panels take more than half the screen's height,
+    /// and they covered the front half of the room and its beds.
+    /// </summary>
+    private void EditedRoomFramed()
+    {
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            if (UIScreenLayout.FindScreen<HomeScreen>() is { } open)
+            {
+                Stage.Click(open._closeButton);
+                Stage.WaitUntil(() => UIScreenLayout.Screens.Count == 0, "the editor to close");
+            }
+
+            Stage.WaitUntil(() => Scenes.Find<SwitchHomeEditorButton>()!.IsButtonShown, "the editor's button");
+            Stage.Click(Scenes.Find<SwitchHomeEditorButton>()!._button);
+            var editor = Stage.WaitFor(UIScreenLayout.FindScreen<HomeScreen>, "the editor");
+            Stage.WaitUntil(() => editor.Interactable, "the editor to take input");
+            Stage.Wait(1f);
+            var (box, camera) = (HomeRoomSet.Instance.CurrentRoom!.Bounds, GameplayCamera.Instance.Camera);
+            var front = camera.WorldToScreenPoint(box.Center with { Y = box.Min.Y, Z = box.Min.Z }).XY;
+            var back = camera.WorldToScreenPoint(box.Center with { Y = box.Min.Y + TallPiece, Z = box.Max.Z }).XY;
+            Expect(!HudArea.IsUnderPanel(new Rect(front - Vector2.One, new Vector2(2f))),
+                $"the edited room's front at {front} above the editor's panels at {size}");
+            Expect(new Rect(Vector2.Zero, Screen.Size).Contains(back), $"the edited room's back wall at {back} on the screen at {size}");
+            Shot($"home-editor-room-{size.Width}x{size.Height}");
+        }
     }
 
     /// <summary>
