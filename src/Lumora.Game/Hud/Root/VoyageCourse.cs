@@ -112,6 +112,9 @@ internal sealed class VoyageCourse : Component
     private void Place()
     {
         _group.Alpha = _cover.Fade;
+        // In a wide window it is drawn larger, as the popups are, or it would be lost in the middle of the sea.
+        if (Transform.Parent is UiRect cover && WideZoom.ScaleIn(cover.Size) is var scale && Transform.LocalScale.X != scale)
+            Transform.LocalScale = new Vector3(scale);
         _ship.AnchoredPosition = PointAt(Progress, _length);
         _ship.LocalEulerAngles = new Vector3(0f, 0f, RollDegrees * MathF.Sin(_sailed * MathF.Tau / RollSeconds));
         foreach (var (index, dot) in _dots.Index())
