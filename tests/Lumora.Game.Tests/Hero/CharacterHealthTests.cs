@@ -97,6 +97,7 @@ public sealed class CharacterHealthTests : HeroTest
     public void The_hero_s_bar_is_drawn_over_foes_bars_and_gives_way_to_a_sign_only_while_he_is_unhurt()
     {
         EnterYard("BattleZone");
+        Location.Instance._battleZone = true;
         Fighter().TakeDamage(null, 10f);
         Hero.Health.ShowHealthBar();
         var bar = (HealthBar)Hero.Health._healthController.HealthBar!;
@@ -113,6 +114,20 @@ public sealed class CharacterHealthTests : HeroTest
         Hero.Health.TakeDamage(null, 10f);
         TickSeconds(0.3f);
         Assert.Equal((false, 1f), (bar.IsGivingWay, HudArea.Visibility((UiRect)bar.Transform)));
+    }
+
+    [Fact]
+    public void On_the_island_a_hurt_hero_s_bar_gives_way_to_a_pad_s_count()
+    {
+        EnterYard("Island");
+        Hero.Health.TakeDamage(null, 10f);
+        Hero.Health.ShowHealthBar();
+        var bar = (HealthBar)Hero.Health._healthController.HealthBar!;
+        var pad = new SceneObject("Pad");
+        pad.Transform.Position = Place;
+        CavesContent.Sign(pad, 3f, Ui.Node("Count"), whole: true);
+        TickSeconds(0.3f);
+        Assert.True(bar.IsGivingWay);
     }
 
     [Fact]

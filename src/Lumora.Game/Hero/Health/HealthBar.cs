@@ -19,8 +19,10 @@ internal sealed class HealthBar : BaseHealthBar
     /// <summary>
     /// Set on the hero's bar, which fades where it lies over a sign of a place that is read whole, such as a pile's count or a
     /// price: standing at the sawmill's pad, his bar hid how much wood was left inside. The sign says what the place holds,
-    /// which he came to read; his health shows again as he steps off. Only a full bar gives way: once he is hurt his health
-    /// is what he must read, and a fight's lock sign over a gate had faded the bar of a hero dying under it.
+    /// which he came to read; his health shows again as he steps off. Where he fights only a full bar gives way: his health
+    /// is then what he must read, and a fight's lock sign over a gate had faded the bar of a hero dying under it. Elsewhere a
+    /// hurt hero's bar gives way as a full one does, unless a foe is after him: after the island's first slimes it sat on
+    /// the sawmill's count for good.
     /// </summary>
     [Serialized] internal CanvasGroup? _givesWayToSigns;
 
@@ -51,6 +53,9 @@ internal sealed class HealthBar : BaseHealthBar
         _givesWayToSigns?.Alpha = 1f;
     }
 
+    private static bool IsHealthToRead =>
+        Location.NullableInstance is { IsFight: true } || AutomaticScreens.IsFightAtHand;
+
     private void GiveWay()
     {
         if (_givesWayToSigns is not { } fade)
@@ -58,7 +63,7 @@ internal sealed class HealthBar : BaseHealthBar
 
         var reach = HudArea.Reach((UiRect)Transform);
         Signs.Clear();
-        if (Value >= 1f)
+        if (Value >= 1f || !IsHealthToRead)
             HudClearance.CollectWholeSigns(Signs, Transform);
         IsGivingWay = Signs.Exists(sign => sign.Overlaps(reach));
         // At once, as a label gives way to the HUD: the bar moves with him, and a fade would leave the sign covered as he arrives.
