@@ -54,17 +54,17 @@ internal sealed record PurchasePoint(
         (Trigger.Size with { Z = Trigger.Size.Z + metres }, Trigger.Center with { Z = Trigger.Center.Z - metres / 2f });
 
     /// <summary>
-    /// Serves the hero all the way from the pad over the ground <paramref name="half"/> before and behind
-    /// <paramref name="spot"/>, where what it sells will stand, as wide as the pad: an exhibit's lock hangs over its stand, and
-    /// a player who stood under it, on the stand, met no answer. No wider, since the exhibits stand in a row, and the hero
-    /// beside two of them was told of both at once.
+    /// Serves the hero all the way from the pad over the square of ground <paramref name="half"/> each way round
+    /// <paramref name="spot"/>, where what it sells will stand: an exhibit's lock hangs over its stand, and a player who stood
+    /// under it, on the stand, met no answer.
     /// </summary>
     public void ReachOver(Vector3 spot, float half)
     {
-        var z = spot.Z - Object.Transform.Position.Z;
-        var near = MathF.Min(Trigger.Center.Z - Trigger.Size.Z / 2f, z - half);
-        var far = MathF.Max(Trigger.Center.Z + Trigger.Size.Z / 2f, z + half);
-        (Trigger.Size, Trigger.Center) = (Trigger.Size with { Z = far - near }, Trigger.Center with { Z = (near + far) / 2f });
+        var around = (spot - Object.Transform.Position) with { Y = Trigger.Center.Y };
+        var square = new Vector3(half, Trigger.Size.Y / 2f, half);
+        var low = Vector3.Min(Trigger.Center - Trigger.Size / 2f, around - square);
+        var high = Vector3.Max(Trigger.Center + Trigger.Size / 2f, around + square);
+        (Trigger.Size, Trigger.Center) = (high - low, (low + high) / 2f);
     }
 
     /// <summary>

@@ -142,7 +142,7 @@ internal sealed partial class SettlementScenario
         Expect(bubble.SceneObject.IsActive, "the bubble to stay while he stands there");
 
         // Walked round to its side, to look at it, he still has the answer.
-        Stage.WalkTo(Stand(MonumentType.DinosaurSkeleton_Monument) + new Vector3(-1.2f, 0f, 0f), within: 0.1f);
+        Stage.WalkTo(Stand(MonumentType.DinosaurSkeleton_Monument) + new Vector3(-1.3f, 0f, 0f), within: 0.2f);
         Stage.Wait(1f);
         Expect(Bubble("+20") is not null, "the monument to tell what it gives to a hero beside it");
 
