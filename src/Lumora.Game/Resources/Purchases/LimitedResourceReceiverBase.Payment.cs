@@ -6,6 +6,9 @@ internal abstract partial class LimitedResourceReceiverBase
     private const float SmallCellWidth = 7f;
     private const int MaxStep = int.MaxValue / 2;
 
+    /// <summary>How long a point that came up under a hero who already stood there shows its price before it takes.</summary>
+    private const float PriceReadTime = 1.5f;
+
     private ResourceCollector? _payer;
     private Routine? _payment;
 
@@ -43,8 +46,9 @@ internal abstract partial class LimitedResourceReceiverBase
         if (_initialized)
             collector.Lock(this);
 
+        var cameUnderHim = collector.StandingOnPlace && !collector.HasPaidWhereHeStands;
         _payer = collector;
-        _payment = StartRoutine(PaymentRoutine(collector));
+        _payment = StartRoutine(PaymentRoutine(collector, cameUnderHim ? collector.StandTime : null));
     }
 
     protected override void OnEndInteraction(ResourceCollector collector)
@@ -65,7 +69,12 @@ internal abstract partial class LimitedResourceReceiverBase
         (_payer, _payment) = (null, null);
     }
 
-    private IEnumerable<Wait> PaymentRoutine(ResourceCollector collector)
+    /// <param name="stoodFor">
+    /// How long the hero had stood still when the point met him, when it did so and nothing took from him there: it came up
+    /// under him, as a plot that a task opens does where he waits by the workbench, and he has not chosen to pay it. He sees
+    /// its price for a moment and may walk off; a step on the spot shows that he means it, and he pays as one who walked on.
+    /// </param>
+    private IEnumerable<Wait> PaymentRoutine(ResourceCollector collector, float? stoodFor)
     {
         var interval = collector.ExchangeInterval;
         yield return Wait.Until(() => _initialized && collector.IsAvailable(this));
@@ -78,6 +87,9 @@ internal abstract partial class LimitedResourceReceiverBase
         }
 
         ShowPrice();
+        if (stoodFor is { } stood)
+            yield return Wait.Until(() => collector.StandTime < stood || collector.StandTime >= stood + PriceReadTime);
+
         var (step, isToolShown) = (0, _tool == CharacterAction.None);
         while (!IsFull())
         {
@@ -120,6 +132,7 @@ internal abstract partial class LimitedResourceReceiverBase
                 line.Type, _resourceStorage.AddResource(line.Type, count, purse.PlacementId, false), PlacementId);
             Resource.CreateTransfer(line.Type, collector, this, type => ResourceViewReceived?.Invoke(type));
             ResourceReceived?.Invoke();
+            collector.MarkPaid();
             hasMoved = true;
         }
 

@@ -220,6 +220,35 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.True(Save.IsProductPurchased("Barn"), $"the hero to pay once {release}");
     }
 
+    /// <summary>
+    /// A point that comes up under a hero who already stands there, as the next plot does where the last was paid, shows its
+    /// price before it takes: he may walk off with all he holds, or stay, or take a step on the spot, and then he pays.
+    /// </summary>
+    [Theory]
+    [InlineData("walks off", false)]
+    [InlineData("stays", true)]
+    [InlineData("steps on the spot", true)]
+    public void APointThatComesUpUnderAStandingHeroShowsItsPriceFirst(string then, bool pays)
+    {
+        Price("Barn", Wood(2));
+        Give(Wood(2));
+        EnterYard(things: Barn);
+        var point = Point("Barn");
+        point.SceneObject.SetActive(false);
+        StandIn(point);
+        Pass(1f);
+        point.SceneObject.SetActive(true);
+        Pass(0.8f);
+        Assert.Equal(2, Held(ResourceType.Wood));
+
+        if (then == "walks off")
+            StandAt(Vector3.Zero);
+        if (then == "steps on the spot")
+            StandAt(point.Transform.Position + Vector3.Left * 0.3f);
+        Pass(then == "stays" ? 2.5f : 1f);
+        Assert.Equal(pays, Save.IsProductPurchased("Barn"));
+    }
+
     [Fact]
     public void APriceThatPopsUpStandsOnTheHerosSideAndGoesWithHim()
     {
@@ -310,6 +339,7 @@ public sealed class PurchasePointTests : PurchaseTest
             new() { _id = "Tower", _prices = [new() { _price = [Wood(2)] }] });
         Give(Wood(2));
         EnterYard(things: """{ "kind": "construction", "id": "Tower", "at": [5, 5], "rewards": [{}] }""");
+        Pass(1f);
         StandAt(Scenes.Find<MultyStageUnlockableByResource>()!._resourceReceiver.Transform.Position + Vector3.Back * stepShort);
         Pass(2f);
         Assert.Equal(kept, Held(ResourceType.Wood));
