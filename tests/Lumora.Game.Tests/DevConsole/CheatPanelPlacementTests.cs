@@ -145,6 +145,32 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
             Assert.False(rect.ScreenRect.Overlaps(box), $"At {width}x{height} the meter at {box} covers {what} at {rect.ScreenRect}.");
     }
 
+    /// <summary>Over a screen it stays in sight, paler, but where it would hide one of the screen's buttons it steps away.</summary>
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    public void TheFrameRateMeterHidesNoButtonOfTheArenaPortal(float width, float height)
+    {
+        PlayFromSave("HubRaidUnderWay", width, height);
+        var meter = InternalResources.CreateFromResource<FpsMeterOverlay>(FpsMeterOverlay.ResourcePath);
+        meter.RectTransform.SetParent(Ui.HudRoot("Overlay", 100), keepWorldPose: false);
+        Tick();
+        UiLayout.Flush();
+        meter._movable.SetPosition(AppDevConsole.FpsMeterPlace, Vector2.Zero);
+        PortalEnteringScreen.Show();
+        TickSeconds(2f);
+        UiLayout.Flush();
+        Tick();
+
+        var screen = Assert.IsType<PortalEnteringScreen>(UIScreenLayout.FindScreen<PortalEnteringScreen>());
+        var box = meter.RectTransform.ScreenRect;
+        var hidden = screen.GetAllInChildren<Button>().Where(button => button.UiRect.ScreenRect.Overlaps(box))
+            .Select(button => $"{button.SceneObject.Name} at {button.UiRect.ScreenRect}").ToList();
+        Assert.True(hidden.Count == 0 || meter._group.Alpha == 0f,
+            $"At {width}x{height} the meter at {box}, of alpha {meter._group.Alpha}, lies over {string.Join(", ", hidden)}.");
+        Assert.True(hidden.Count > 0 || meter._group.Alpha > 0f, $"At {width}x{height} the meter, over no button, is out of sight.");
+    }
+
     [Fact]
     public void InATallWindowOfTheHomeThePanelLeavesTheHomesRowAndTheEditorsCloseButtonInView()
     {

@@ -5,7 +5,8 @@ namespace Zuzori;
 /// <summary>
 /// A small panel on the overlay with the frame rate of the last interval and a smoothed one. It can be dragged, and the
 /// "FPS" toolbar switch shows or hides it; both are remembered. While a screen of the game is open it stays in sight, paler,
-/// and lets the pointer through to the screen's buttons under it, unless one of the screen's panels lies under it.
+/// and lets the pointer through to the screen's buttons under it; over one of those buttons, or over a panel that a screen lays
+/// over the HUD, it steps out of sight.
 /// </summary>
 internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPointerDown, IPointerUp
 {
@@ -127,9 +128,11 @@ internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPoint
     protected override void OnLateFrame()
     {
         var overScreen = UIScreenLayout.Screens.Count > 0;
-        // Over a panel that a screen lays along the foot of the window, such as the home editor's tray and bar, it would lie
-        // half over their buttons: there it steps out of sight until the panel goes.
-        var alpha = !overScreen ? 1f : HudArea.IsUnderPanel(RectTransform.ScreenRect) ? 0f : UnderScreenAlpha;
+        // Over a button of a screen, such as the arena portal's Enter, or over a panel that a screen lays along the foot of the
+        // window, such as the home editor's tray and bar, it would hide what the player is to press: there it steps out of
+        // sight until the screen goes.
+        var box = RectTransform.ScreenRect;
+        var alpha = !overScreen ? 1f : HudArea.IsUnderPanel(box) || IsOverAScreensButton(box) ? 0f : UnderScreenAlpha;
         if (_group.Alpha != alpha || _group.TakesHits == overScreen)
             (_group.Alpha, _group.TakesHits) = (alpha, !overScreen);
 
@@ -158,6 +161,18 @@ internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPoint
         _mean += (rate - _mean) * 0.25f;
         RefreshTexts();
         (_lastTimestamp, _frames, _accumulated, _drawnAtStart) = (now, 0, 0f, Graphics.FramesDrawn);
+    }
+
+    private static bool IsOverAScreensButton(Rect box)
+    {
+        foreach (var screen in UIScreenLayout.Screens)
+        {
+            if (screen is Component { SceneObject.IsActive: true } shown
+                && shown.GetAllInChildren<Button>().Exists(button => button.UiRect.ScreenRect.Overlaps(box)))
+                return true;
+        }
+
+        return false;
     }
 
     private IEnumerable<Wait> TakeMeanRoutine()
