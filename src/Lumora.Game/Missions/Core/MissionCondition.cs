@@ -82,6 +82,11 @@ internal abstract class MissionCondition : Component
     /// </summary>
     protected GameSaveData Save => _save ?? GameSaveData.Instance;
 
+    /// <summary>A task that is shown asks for goods of this type, and has not had them yet.</summary>
+    public static bool IsWaitingOn(ResourceType type) =>
+        Scenes.FindAll<MissionCondition>().Exists(condition => condition is { Initialized: true, WasPerformed: false }
+            && condition.Cost?.Type == type);
+
     public static Transform? GetCameraFocusByName(string name) =>
         Island?.GetResourceReceiverByName(name)?.Transform;
 

@@ -41,14 +41,20 @@ internal static class FullBag
     /// When he stepped on the pad whose goods they are, if they are a pad's. He is told once at each such pad, unless he
     /// was told only just before he came; after that, as everywhere, once a minute.
     /// </param>
-    public static void Refused(float? atPadSince = null)
+    /// <param name="goods">
+    /// What was turned away. While a task waits on such goods he is told as often as at a pad: a player whose quest for
+    /// logs stood at 9 / 10 chopped on, saw his logs land on the grass and heard nothing, for the tip had come half a
+    /// minute before, under another task.
+    /// </param>
+    public static void Refused(float? atPadSince = null, ResourceType? goods = null)
     {
         _refusedAt = Time.Real;
         if (atPadSince is not null)
             _padRefusedAt = _refusedAt;
         var toldHere = _tipAt >= atPadSince;
         var interval = atPadSince is null || toldHere ? TipInterval : PadTipInterval;
-        _tipDue |= _tipAt is not { } said || Time.Real - said >= interval;
+        _tipDue |= _tipAt is not { } said || Time.Real - said >= interval
+            || (Time.Real - said >= PadTipInterval && goods is { } type && MissionCondition.IsWaitingOn(type));
     }
 
     public static void TipSaid() => (_tipAt, _tipDue) = (Time.Real, false);

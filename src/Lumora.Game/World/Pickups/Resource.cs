@@ -68,7 +68,7 @@ internal sealed partial class Resource : BaseResource<ResourceType>
     public void CantCollect()
     {
         UIInventoryButton.NullableInstance?.HaveNoPlace();
-        FullBag.Refused();
+        FullBag.Refused(goods: Type);
         FeedbacksLibrary.Instance.CantCollect?.Play();
         if (_jumpRoutine is not { IsRunning: true })
             _jumpRoutine = StartRoutine(JumpRoutine());

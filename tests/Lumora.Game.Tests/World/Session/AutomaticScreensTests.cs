@@ -40,6 +40,26 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.False(FullBag.IsRefusing);
     }
 
+    /// <summary>
+    /// A log turned away while a task still waits on logs brings the tip again sooner than once a minute: the task stands
+    /// still for it, and the tip said under the task before had told him nothing of this one.
+    /// </summary>
+    [Theory]
+    [InlineData("Wood", true)]
+    [InlineData("Stone", false)]
+    public void Goods_that_a_task_waits_on_and_the_bag_turns_away_bring_the_tip_sooner(string refused, bool due)
+    {
+        EnterYard();
+        var task = new SceneObject("Task").Add(
+            new CollectResourceMissionCondition { _resourceType = ResourceType.Wood, _targetValue = 10 });
+        task.Initialize("FetchWood", null, useCachedState: false, ignorePreviousReachedTarget: true);
+        FullBag.TipSaid();
+        TickSeconds(FullBag.PadTipInterval + 1f);
+
+        FullBag.Refused(goods: Enum.Parse<ResourceType>(refused));
+        Assert.Equal(due, FullBag.IsTipDue);
+    }
+
     [Fact]
     public void A_bag_that_makes_room_before_the_hero_has_said_that_it_is_full_is_not_called_full()
     {
