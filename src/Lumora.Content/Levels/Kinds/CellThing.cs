@@ -48,6 +48,9 @@ internal sealed record CellThing : LandThing
         var point = PurchasePoint.Create(site.Object, id, pad, Sign?.Point ?? SignBeside(pad, inwards));
         point.Trigger.Center = Position + Vector3.Up - inwards * TowardsPad - point.Object.Transform.Position;
         point.Trigger.Size = (Rect.Size + new Vector2(2f * Reach)).ToXZ(2f);
+        // Land that lies beyond its pad, seen from the camera, has the pad's arrow hang over the hero a stride short of it: a
+        // player who stopped under the arrow's point stood out of a reach laid over the land, and paid nothing.
+        point.ReachAStepShortTowardsCamera();
         Land.SpawnPlaceholder(point.Object, Rect).Transform.Position = Position;
 
         var sale = Sale.Offer(

@@ -6,6 +6,9 @@ internal sealed record PurchasePoint(
 {
     private const float SignScale = 0.0105f;
 
+    /// <summary>How far the trigger of a pad alone reaches from its middle to each side.</summary>
+    private const float PadHalf = 0.8f;
+
     /// <param name="owner">Must stay active when the point is hidden.</param>
     /// <param name="id">The key of the point in the saved game.</param>
     /// <param name="pad">Where the hero stands.</param>
@@ -19,7 +22,7 @@ internal sealed record PurchasePoint(
         var disc = SiteModels.PayPad.Spawn(point, yaw: float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)));
         return new PurchasePoint(
             point,
-            point.Add(new BoxCollider { Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.Up, IsTrigger = true }),
+            point.Add(new BoxCollider { Size = new Vector3(2f * PadHalf, 2f, 2f * PadHalf), Center = Vector3.Up, IsTrigger = true }),
             point.Add(new ResourceStorage { _enityId = point.Add(new EntityId { _id = id }), _placementId = "purchase_point" }),
             Sign("Price"),
             Sign("Lock"),
@@ -52,6 +55,17 @@ internal sealed record PurchasePoint(
     /// </summary>
     public void ReachTowardsCamera(float metres) => (Trigger.Size, Trigger.Center) =
         (Trigger.Size with { Z = Trigger.Size.Z + metres }, Trigger.Center with { Z = Trigger.Center.Z - metres / 2f });
+
+    /// <summary>
+    /// For a trigger laid over more than the pad, as over the land that it sells: serves the hero at least as far short of
+    /// the pad on the camera's side as <see cref="ReachTowardsCamera"/> with <see cref="StepShort"/> does for a pad alone.
+    /// </summary>
+    public void ReachAStepShortTowardsCamera()
+    {
+        var near = Trigger.Center.Z - Trigger.Size.Z / 2f;
+        if (near > -PadHalf - StepShort)
+            ReachTowardsCamera(near + PadHalf + StepShort);
+    }
 
     /// <summary>
     /// Serves the hero all the way from the pad over the square of ground <paramref name="half"/> each way round

@@ -123,13 +123,19 @@ public sealed class PurchasePointTests : PurchaseTest
         }
     }
 
-    [Fact]
-    public void AHeroAStepShortOfThePadOfLandPays()
+    /// <summary>
+    /// Before land that lies beyond its pad, as seen from the camera, the hero under the point of the arrow over the pad stands
+    /// a stride short of it, and covers it with his body: he is served there too, as at any other pad.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0, -1.3f, 0f)]
+    [InlineData(0, 2, 0f, -1.9f)]
+    public void AHeroAStepShortOfThePadOfLandPays(int x, int z, float right, float ahead)
     {
         Price("Cell_A", Wood(2));
         Give(Wood(2));
-        EnterYard(things: """{ "kind": "cell", "id": "Cell_A", "cell": [2, 0] }""");
-        StandAt(Point("Cell_A").Transform.Position + Vector3.Left * 1.3f);
+        EnterYard(things: $$"""{ "kind": "cell", "id": "Cell_A", "cell": [{{x}}, {{z}}] }""");
+        StandAt(Point("Cell_A").Transform.Position + new Vector3(right, 0f, ahead));
         Pass(1.5f);
         Assert.True(Save.IsProductPurchased("Cell_A"));
     }
