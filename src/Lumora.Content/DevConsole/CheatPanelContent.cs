@@ -10,6 +10,7 @@ internal static class CheatPanelContent
 {
     private const float Width = 760f;
     private const float LineHeight = 64f;
+    private const float BarWidth = 20f;
 
     private static readonly TextStyle Style = new(ConsoleStyle.SmallFontSize, ConsoleStyle.Text);
 
@@ -17,7 +18,8 @@ internal static class CheatPanelContent
 
     private static SceneObject Scene()
     {
-        var column = Column().Spaced(8f).Padded(16f);
+        // The right margin holds the scroll bar, which shows how much more there is where the window leaves the panel short.
+        var column = Column().Spaced(8f).Padded(new Insets(16f, 16f + BarWidth, 16f, 16f));
         column.Get<ColumnLayout>()!.ExpandsWidth = true;
 
         var resources = Choice(out var resourceChoice);
@@ -108,7 +110,15 @@ internal static class CheatPanelContent
             .Padded(new Insets(16f, 0f));
         column.Add(new FPSDisplay { _text = fps });
 
-        var body = Column(Scroll(out var rows, column), foot).Spaced(8f);
+        var scroll = Scroll(out var rows, column);
+        var bar = UiRect.Create("Scrollbar", scroll);
+        (bar.AnchorMin, bar.AnchorMax, bar.Pivot) = (new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f));
+        bar.SetOffsets(new Vector2(-BarWidth, 4f), new Vector2(-4f, -4f));
+        bar.Add(ConsoleStyle.Surface(ConsoleStyle.Panel, takesHits: true));
+        var handle = UiRect.Create("Handle", bar).Stretch();
+        handle.Add(ConsoleStyle.Surface(ConsoleStyle.Line));
+        rows.VerticalBar = bar.Add(new Scrollbar { Handle = handle, Direction = TrackDirection.BottomToTop });
+        var body = Column(scroll, foot).Spaced(8f);
         body.Get<ColumnLayout>()!.ExpandsWidth = true;
         var panel = Node("Panel").With(ConsoleStyle.Surface(ConsoleStyle.Background with { A = 0.92f }, takesHits: true))
             .Holding(body.Fill(new Insets(8f, 8f, 8f, 16f)));

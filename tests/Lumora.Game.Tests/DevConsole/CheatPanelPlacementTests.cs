@@ -57,7 +57,10 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         Assert.False(CheatPanel.IsOpen);
     }
 
-    /// <summary>Scrolled to the top, its rows end at the foot of a row of controls: none shows cut in half at the edge.</summary>
+    /// <summary>
+    /// Scrolled to the top, its rows end at the foot of a row of controls: none shows cut in half at the edge, and a bar tells
+    /// of the rows below.
+    /// </summary>
     [Theory]
     [InlineData(540f, 960f)]
     [InlineData(1280f, 720f)]
@@ -77,6 +80,11 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
             .Select(row => row.ScreenRect.Min.Y);
         Assert.True(cut.Count == 0, $"At {width}x{height} the view ending at {edge} cuts {string.Join(", ", cut)}.");
         Assert.Contains(feet, foot => Math.Abs(foot - edge) < 1f);
+
+        // Where the rest lies below, a bar beside the rows says how much more there is.
+        var (content, view) = (rows.Content.Rect.Height, rows.Viewport.Rect.Height);
+        Assert.True(content <= view || rows.VerticalBar is { IsActiveAndEnabled: true } bar && bar.Size < 1f,
+            $"At {width}x{height} rows {content} tall in a view of {view} show no bar of how far they go.");
     }
 
     /// <summary>Its last row ends clear above the frame-rate meter at the foot, rather than seeming to run on under it.</summary>
