@@ -209,6 +209,11 @@ internal sealed partial class RaidScenario : Scenario
         ExpectEqual(layout, Stage.ArenaLayout);
         Stage.BeginPlay();
         Shot("same-arena");
+
+        // Here a player who installs the kept save goes on: its hero wins the room he walks into with his potions, unrevived.
+        Stage.FightThroughArena(until: () => !Stage.Hero.Health.Alive || (generator.IsDoorsOpened
+            && generator.Placed.Any(chunk => chunk.GetInChildren<CaveRoomTrigger>() is { IsTriggered: true })));
+        Expect(Stage.Hero.Health.Alive, "the kept save's hero to win the arena's first room without falling");
         Stage.FightThroughArena();
         Stage.PassGate(Stage.OpenBossChest());
         ExpectEqual(Hub, Location.Instance.LevelName);
