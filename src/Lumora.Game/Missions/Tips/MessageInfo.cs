@@ -74,6 +74,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         return bubble;
     }
 
+    /// <summary>Says something else in the bubble that is up, where it stands, as when what it spoke of has changed.</summary>
+    public void Retell(MessageInfoData data) => data.Fill(_text, _icon, fallBackToKeys: false);
+
     public void Hide(Action? callback = null)
     {
         if (TutorialController.Current is not { } tutorial)

@@ -65,6 +65,13 @@ internal class MessageInfoHandler : ResourceCollectorTrigger
         return IsMessageShown;
     }
 
+    /// <summary>Changes what the bubble that is up says, and keeps it up for as long as it was to stay.</summary>
+    protected void RetellMessage(MessageInfoData data)
+    {
+        if (_message.Exists())
+            _message.Retell(data);
+    }
+
     public void HideMessage()
     {
         if (!IsMessageShown)

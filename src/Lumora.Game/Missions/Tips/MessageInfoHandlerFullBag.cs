@@ -33,6 +33,8 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
 
     private StorageWatch? _bag;
     private int _limit;
+    /// <summary>What the bubble that is up says.</summary>
+    private MessageInfoData? _said;
 
     protected override void OnBeginInteraction(ResourceCollector collector) { }
 
@@ -65,6 +67,7 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
             MadeRoom(GameSaveData.Instance.TakesPlace(GameSaveData.PlayerStorage, type));
         if (count > previousCount && IsOverLimit)
             FullBag.Refused();
+        FollowBag();
     }
 
     /// <summary>A bigger backpack makes room as well; the same limit set again, as on every load, makes none.</summary>
@@ -73,6 +76,24 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
         if (limit > _limit)
             MadeRoom(true);
         _limit = limit;
+        FollowBag();
+    }
+
+    /// <summary>
+    /// The bubble that is up says what the bag is now: a bag forced past its room and back to it read "30 / 30" under
+    /// "Your backpack is over its limit", which it no longer was, and a bag pushed past its room is told so.
+    /// </summary>
+    private void FollowBag()
+    {
+        if (!IsMessageShown || _said is null)
+            return;
+
+        var now = Tip;
+        if (now == _said)
+            return;
+
+        RetellMessage(now);
+        _said = now;
     }
 
     /// <summary>
@@ -97,21 +118,22 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
         if (!FullBag.IsTipDue || !CanSay)
             return;
 
-        var tip = (IsOverLimit, IsBiggerBagSold, IsMarketOpen) switch
-        {
-            (true, true, true) => OverSellOrUpgradeTip,
-            (true, true, false) => OverDropOrUpgradeTip,
-            (true, false, true) => OverSellTip,
-            (true, false, false) => OverDropTip,
-            (false, true, true) => SellOrUpgradeTip,
-            (false, true, false) => DropOrUpgradeTip,
-            (false, false, true) => SellTip,
-            (false, false, false) => DropTip,
-        };
-        ShowMessage(MessageInfoType.Base, tip);
+        ShowMessage(MessageInfoType.Base, _said = Tip);
         if (IsMessageShown)
             FullBag.TipSaid();
     }
+
+    private static MessageInfoData Tip => (IsOverLimit, IsBiggerBagSold, IsMarketOpen) switch
+    {
+        (true, true, true) => OverSellOrUpgradeTip,
+        (true, true, false) => OverDropOrUpgradeTip,
+        (true, false, true) => OverSellTip,
+        (true, false, false) => OverDropTip,
+        (false, true, true) => SellOrUpgradeTip,
+        (false, true, false) => DropOrUpgradeTip,
+        (false, false, true) => SellTip,
+        (false, false, false) => DropTip,
+    };
 
     /// <summary>
     /// Not over another bubble of his, not while the camera shows something else, and not while a lesson points somewhere:

@@ -180,6 +180,32 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Contains(Scenes.FindAll<MessageInfo>(), bubble => bubble._text.Text.Contains(said.Localized()));
     }
 
+    /// <summary>
+    /// The tip that is up says what the bag is now: a bag forced past its room and back to it is full, not over its limit,
+    /// and one pushed past its room again is over it.
+    /// </summary>
+    [Fact]
+    public void The_tip_that_is_up_reads_the_bag_as_it_is_now()
+    {
+        EnterYard();
+        Save.SetResourcesLimit(Bag, 5);
+        GameSession.Instance.IsRunning = true;
+        var tip = The<MessageInfoHandlerFullBag>();
+        Give(ResourceType.Wood, 8);
+        TickUntil(() => tip.IsMessageShown);
+
+        foreach (var (change, said) in new[] { (-3, "backpack_full_drop_tip_key"), (2, "backpack_over_drop_tip_key") })
+        {
+            if (change < 0)
+                Save.RemoveResource(Bag, ResourceType.Wood, -change, "test");
+            else
+                Give(ResourceType.Wood, change);
+            Tick();
+            Assert.True(tip.IsMessageShown);
+            Assert.Contains(Scenes.FindAll<MessageInfo>(), bubble => bubble._text.Text.Contains(said.Localized()));
+        }
+    }
+
     [Fact]
     public void A_gift_that_fills_the_bag_past_its_room_brings_the_tip_and_one_within_it_does_not()
     {
