@@ -43,6 +43,13 @@ internal sealed class FirstIslandScenario : Scenario
     private void Complete(Mission mission, Player player)
     {
         var start = GameTime;
+        // A task that asks for logs or stones points at a tree or a rock, where a player looks for them.
+        if (mission.Condition is CollectResourceMissionCondition { ResourceType: ResourceType.Wood or ResourceType.Stone } collect)
+        {
+            var source = mission.GetCameraFocus(mission.Link?.CameraFocus).OrNull()?.GetInParents<ResourceEmitter>();
+            Expect(source?.Type == collect.ResourceType, $"the arrow of {mission.Id} to point at a source of {collect.ResourceType}");
+        }
+
         player.Complete(mission);
         Expect(!_hasWatchedAd, "no ad to be needed");
         Console.WriteLine($"      {GameTime - start:m\\:ss}, at {GameTime:h\\:mm\\:ss}: {player.Diary.Summary}");
