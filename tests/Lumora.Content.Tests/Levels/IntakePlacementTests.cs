@@ -1,7 +1,7 @@
 namespace Lumora.Content.Tests;
 
 /// <summary>
-/// An intake takes what the hero carries once he stops on it, so its reach keeps off the paths that run past it: a player
+/// An intake takes what the hero carries while he stands in it, so its reach keeps off the paths that run past it: a player
 /// who stopped on the path in front of the sawmill, the ring two steps off, was in its reach. A path that leads up to the
 /// pad is the way to it, and one along a row of pads runs over their rings, where he sees what he stands on.
 /// </summary>

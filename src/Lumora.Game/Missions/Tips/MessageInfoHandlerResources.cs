@@ -106,8 +106,8 @@ internal sealed class MessageInfoHandlerResources : MessageInfoHandler
         if (!Settings.ShowResourceCollectTip)
             return;
 
-        // An intake speaks only to one who stops on it, as it takes his goods only then: one who crossed it on his way
-        // elsewhere was sent off for wood he had not come to bring.
+        // An intake speaks only to one who stops on it: one who crossed it on his way elsewhere was sent off for wood he had
+        // not come to bring.
         if (Serves(collector) && _intake is [])
             Tell();
         else

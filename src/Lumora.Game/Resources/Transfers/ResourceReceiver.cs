@@ -1,9 +1,6 @@
 namespace Lumora.Resources;
 
-/// <summary>
-/// Fills its storage from whoever stops in it: a factory's input. One who only crosses it keeps what he carries, as at a
-/// pay pad: walking past the sawmill on his way to buy land, the hero had handed in the logs he was saving for it.
-/// </summary>
+/// <summary>Fills its storage from whoever stands in it: a factory's input.</summary>
 internal sealed class ResourceReceiver : ResourceTransferPoint
 {
     public bool TryReceive(ResourceCollector collector, List<ResourceType> types, int count)
@@ -25,8 +22,7 @@ internal sealed class ResourceReceiver : ResourceTransferPoint
     }
 
     protected override IEnumerable<Wait> ReceivingRoutine(ResourceCollector collector) =>
-        Accelerating(collector, collector.ResourceStorage,
-            (standing, types, count) => standing.StandingOnPlace && TryReceive(standing, types, count));
+        Accelerating(collector, collector.ResourceStorage, TryReceive);
 
     protected override void OnBeginInteraction(ResourceCollector collector)
     {

@@ -83,20 +83,17 @@ public sealed class ProductionTests : WorksTest
     }
 
     /// <summary>
-    /// A hero who walks along the yard's front keeps his logs, across the intake's ring as on the path in front of it where
-    /// the pad reaches past its ring, and one who stops there feeds the mill: walking east past the sawmill, a player had
-    /// handed in the wood he was saving for land.
+    /// Where the pad reaches past its ring on the camera's side, a hero who walks by in front of the yard keeps his logs, and
+    /// one who stops there, his body over the ring, feeds the mill; one who walks across the ring itself feeds it on his way.
     /// </summary>
-    [Theory]
-    [InlineData(0f)]
-    [InlineData(2.1f)]
-    public void Across_an_intake_a_hero_who_walks_keeps_his_logs_and_one_who_stops_feeds_the_mill(float inFrontBy)
+    [Fact]
+    public void Before_an_intake_a_hero_who_walks_by_keeps_his_logs_and_one_who_stops_or_crosses_the_ring_feeds_the_mill()
     {
         EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
         var intake = The<ResourceProcessingFactory>().GetInChildren<ResourceReceiver>()!;
         Give(Wood, 10);
-        var lane = intake.Transform.Position + Vector3.Back * inFrontBy;
-        PutHeroAt(lane + Vector3.Left * 4f);
+        var inFront = intake.Transform.Position + Vector3.Back * 2.1f;
+        PutHeroAt(inFront + Vector3.Left * 4f);
 
         var crossed = false;
         Lean(Vector2.UnitX);
@@ -104,9 +101,16 @@ public sealed class ProductionTests : WorksTest
         LetGo();
         Assert.Equal(10, Carried(Wood));
 
-        PutHeroAt(lane);
+        PutHeroAt(inFront);
         TickSeconds(1f);
-        Assert.True(Carried(Wood) < 10);
+        var left = Carried(Wood);
+        Assert.True(left < 10);
+
+        PutHeroAt(intake.Transform.Position + Vector3.Left * 4f);
+        Lean(Vector2.UnitX);
+        TickUntil(() => Place.X > intake.Transform.Position.X + 4f);
+        LetGo();
+        Assert.True(Carried(Wood) < left, $"{Carried(Wood)} of {left} logs kept across the ring");
     }
 
     /// <summary>A sawmill in the yard with eight goods at its output pad or its input pad.</summary>
