@@ -23,9 +23,7 @@ internal sealed class PierSign : Component
     public void Refresh()
     {
         var destination = _gate.Destination;
-        var text = destination is null
-            ? "pier_chart_key".Localized()
-            : "pier_sails_to_key".Localized(VoyageCourse.NameOf(destination));
+        var text = destination is null ? "pier_chart_key".Localized() : "pier_sails_to_key".Localized(NameOf(destination));
         if (_text.Text != text)
             _text.Text = text;
         _icon.Sprite = destination is null ? _chartSprite : _placeSprite;
@@ -45,4 +43,9 @@ internal sealed class PierSign : Component
         _untilRefresh = RefreshSeconds;
         Refresh();
     }
+
+    // The hub has no name of its own on any island's flag; the task and its screens call it the raid hub.
+    private static string NameOf(string level) => level == GameSettings.Instance.RaidHub
+        ? "hub_title_key".Localized()
+        : GameSaveData.Instance.GetIslandShownName(level);
 }

@@ -197,8 +197,6 @@ internal sealed class ShipGate : BaseGate
             yield return Wait.Until(() => passed);
         }
 
-        // The cover over the change of level shows her voyage from this island to the next.
-        GameHudManager.Instance?.LoadingSplash.CoverVoyage(Location.Instance.LevelName, _targetLevel);
         base.EnterToGate(hero, returnPosition, entered);
         if (_mesh is not null)
             StartRoutine(Sail(_mesh));

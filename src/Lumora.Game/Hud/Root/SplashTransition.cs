@@ -22,11 +22,9 @@ internal sealed class SplashTransition : Component, IProgressView
     [Serialized] internal string[] _randomTextKeys = [];
     [Serialized] internal required ViewData _normalView;
     [Serialized] internal required ViewData _raidView;
-    [Serialized] internal VoyageCourse? _voyage;
 
     private float _progressValue;
     private Routine? _tips;
-    private (string From, string To)? _nextVoyage;
 
     internal enum ViewStyle
     {
@@ -38,25 +36,16 @@ internal sealed class SplashTransition : Component, IProgressView
     }
 
     public bool IsShown => _background.Enabled;
-    public VoyageCourse? Voyage => _voyage;
 
     private Block Progress => field ??= Block.Of(_progressCanvasGroup);
     private Block Indicator => field ??= Block.Of(_loadingIcon);
     private Block Error => field ??= Block.Of(_errorCanvasGroup);
     private Block TipLine => field ??= Block.Of(_randomText);
 
-    /// <summary>The next cover is a voyage's, from one level to the other: it shows the ship on her way.</summary>
-    public void CoverVoyage(string from, string to) => _nextVoyage = (from, to);
-
     public void Show(ViewStyle viewStyle, Action? callback, float preDelay = 0f, float postDelay = DefaultDuration)
     {
         ResetState(animate: false);
         ResetProgress();
-        if (_nextVoyage is { } voyage)
-            _voyage?.Begin(voyage.From, voyage.To);
-        else
-            _voyage?.End();
-        _nextVoyage = null;
         if (viewStyle is not (ViewStyle.Normal or ViewStyle.Raid))
             Log.Warning($"Style '{viewStyle}' not defined");
 
@@ -76,14 +65,9 @@ internal sealed class SplashTransition : Component, IProgressView
         ResetState(animate: true);
         Tween.Sequence()
             .AppendInterval(preDelay)
-            .AppendCallback(() => _voyage?.Arrive(_fadeDuration))
             .Append(_background.FadeTo(0f, _fadeDuration).WithEase(Ease.InSine))
             .AppendInterval(postDelay)
-            .AppendCallback(() =>
-            {
-                _background.Enabled = false;
-                _voyage?.End();
-            })
+            .AppendCallback(() => _background.Enabled = false)
             .AppendCallback(callback)
             .Unscaled().WithId(this);
     }

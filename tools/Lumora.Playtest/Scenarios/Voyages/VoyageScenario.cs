@@ -154,17 +154,6 @@ internal sealed partial class VoyageScenario : Scenario
         Shot("chart-sailing-off");
         WaitUntil(() => GameManager.Instance.CurrentLevelName == Deep, 20f);
         ExpectEqual(money - 400, Save.GetMoney());
-        // The cover over the change of level is the voyage itself: the island he leaves, the one ahead, and the ship making
-        // her way between them while the deep loads, in port as the cover lifts.
-        var cover = GameHudManager.Instance!.LoadingSplash;
-        var course = cover.Voyage!;
-        WaitUntil(() => cover.IsShown && course.IsShown, 5f, "the cover to show the voyage");
-        ExpectEqual(("Blossom Rock", "Far Shoal"), (course.From, course.To));
-        var underWay = course.Progress;
-        WaitUntil(() => course.Progress > underWay + 0.2f, 2f, "the ship to make her way under the cover");
-        Shot("voyage");
-        WaitUntil(() => !cover.IsShown, 10f, "the cover to lift");
-        Expect(!course.IsShown && course.Progress > 0.99f, $"the ship to come in as the cover lifted, at {course.Progress:0.000} of her way");
     }
 
     private void QuitAtSea()
