@@ -132,8 +132,6 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     {
         ShowStick(false);
         Release();
-        if (TipTaps.IsTap(pointer.DownPosition, pointer.Position, Time.Now - pointer.DownTime))
-            TipTaps.Answer(pointer.Position);
     }
 
     protected override void OnCreate()

@@ -8,16 +8,9 @@ internal class MessageInfoHandler : ResourceCollectorTrigger
     [Serialized] internal bool _autoHideEnabled;
     [Serialized] internal float _autoHideTime = 1f;
 
-    /// <summary>So long a bubble that a tap asked for stays, unless the hero has come to stand in the point meanwhile.</summary>
-    private const float TapAnswerSeconds = 3.5f;
-
     private MessageInfo? _message;
-    private bool _answersTap;
 
     public bool IsMessageShown => _message.Exists();
-
-    /// <summary>Whether a tap on its ground, from afar, is answered as the hero's coming in is.</summary>
-    protected virtual bool AnswersTaps => false;
 
     /// <summary>What the default bubble says; null for no tip just now.</summary>
     public virtual MessageInfoData? MessageInfoData() => new();
@@ -28,41 +21,9 @@ internal class MessageInfoHandler : ResourceCollectorTrigger
         if (IsMessageShown || (messageInfoData ?? MessageInfoData()) is not { } data)
             return;
 
-        // Asked for from afar, it points at the place rather than at the hero.
-        _message = MessageInfo.Create(type, _answersTap ? _anchor ?? Transform : _anchor, data);
-        if (_answersTap)
-            Tween.After(TapAnswerSeconds, () =>
-            {
-                if (Targets.Count == 0)
-                    Dismiss();
-            }).WithId(this);
-        else if (_autoHideEnabled)
+        _message = MessageInfo.Create(type, _anchor, data);
+        if (_autoHideEnabled)
             Tween.After(_autoHideTime, Dismiss).WithId(this);
-    }
-
-    /// <summary>
-    /// A tap on its ground asks what the hero would be told there: the same bubble, over this place, for a while.
-    /// </summary>
-    /// <returns>Whether it has a bubble up now.</returns>
-    public bool AnswerTap(ResourceCollector hero)
-    {
-        if (!AnswersTaps || !IsActiveAndEnabled)
-            return false;
-
-        if (!IsMessageShown)
-        {
-            _answersTap = true;
-            try
-            {
-                OnBeginInteraction(hero);
-            }
-            finally
-            {
-                _answersTap = false;
-            }
-        }
-
-        return IsMessageShown;
     }
 
     /// <summary>Changes what the bubble that is up says, and keeps it up for as long as it was to stay.</summary>

@@ -14,8 +14,6 @@ internal sealed class MessageInfoHandlerBlueprints : MessageInfoHandler
     [Serialized] internal LimitedResourceReceiver? _limitedResourceReceiver;
     [Serialized] internal FocusCameraInfoAction? _focusCameraInfoAction;
 
-    protected override bool AnswersTaps => true;
-
     public Transform? GetBlueprintSourceTransform() => BlueprintSourceMasksByType.TryGetValue(_blueprintSourceType, out var mask)
         ? IslandMissionsSet.NullableInstance?.GetResourceReceiverByMask(mask)?.CameraTarget
         : null;

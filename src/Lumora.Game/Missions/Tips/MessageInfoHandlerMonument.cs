@@ -6,8 +6,6 @@ internal sealed class MessageInfoHandlerMonument : MessageInfoHandler
     [Serialized] internal MonumentType _monumentType = MonumentType.None;
     [Serialized] internal LimitedResourceReceiver? _limitedResourceReceiver;
 
-    protected override bool AnswersTaps => true;
-
     public override MessageInfoData MessageInfoData()
     {
         var boost = GameSettings.Instance.GetProductBoost(_monumentType);

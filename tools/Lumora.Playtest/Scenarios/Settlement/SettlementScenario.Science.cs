@@ -145,18 +145,6 @@ internal sealed partial class SettlementScenario
         Stage.WalkTo(Stand(MonumentType.DinosaurSkeleton_Monument) + new Vector3(-1.3f, 0f, 0f), within: 0.2f);
         Stage.Wait(1f);
         Expect(Bubble("+20") is not null, "the monument to tell what it gives to a hero beside it");
-
-        // Behind the row, clear of the pads that reach across the walk and of the museum's own pad at its end.
-        Stage.WalkTo(Stand(MonumentType.DinosaurSkeleton_Monument) + new Vector3(0f, 0f, 2.8f), within: 0.2f);
-        Stage.WaitUntil(() => Bubble("+20") is null, "the bubble to go as he walks off", seconds: 3f);
-        TapOn(Stand(MonumentType.DinosaurSkeleton_Monument));
-        Expect(Bubble("+20") is not null, "a tap on the monument to tell what it gives");
-    }
-
-    private void TapOn(Vector3 place)
-    {
-        Stage.Click(GameplayCamera.Instance.Camera.WorldToScreenPoint(place).XY);
-        Stage.Wait(0.5f);
     }
 
     private static Vector3 Stand(MonumentType monument) =>
@@ -253,13 +241,6 @@ internal sealed partial class SettlementScenario
         Stage.Wait(1f);
         Expect(Bubble("at the museum") is not null, "the sword's stand to say where its blueprint comes from");
         Shot("locked-exhibit");
-
-        // Asked with a tap from the walk, it says so too.
-        Stage.WalkTo(Stand(MonumentType.SwordInStone) + new Vector3(0f, 0f, -4f), within: 0.1f);
-        Stage.WaitUntil(() => Bubble("at the museum") is null, "the bubble to go as he leaves the stand", seconds: 3f);
-        TapOn(Stand(MonumentType.SwordInStone));
-        Expect(Bubble("at the museum") is not null, "a tap on the sword's stand to say where its blueprint comes from");
-        Shot("locked-exhibit-tapped");
 
         // Past the last exhibit the crag's high ground seems to go on from the lawn: he stops at the yard's fence, not short of it.
         var corner = walk + new Vector3(0.3f, 0f, -4.8f);
