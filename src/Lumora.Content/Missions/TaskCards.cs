@@ -15,7 +15,6 @@ internal static class TaskCards
     private const float SpacerShare = 150f;
     private const float Spare = -BaseTaskCard.CollapsedLeft * (1f + SpacerShare / TaskCardsHandler.OpenArea);
 
-    private const float GiverSize = 72f;
     private const float QuestPlateLight = 0.62f;
 
     private const float WordingHeight = 110f;
@@ -49,14 +48,11 @@ internal static class TaskCards
 
     private static UiRect Card(BaseTaskCard card, Color accent)
     {
-        // The quest's card is of the colour of the quest givers' marks, and shows the face of its giver, so that the two cards
-        // read as the island's task and a villager's errand, however they are folded.
-        var portrait = Portrait(out card._icon, accent).Holding(UpgradeMark(out card._upgradeIcon));
-        if (card is QuestTaskCard quest)
-            portrait.Holding(Giver(quest, accent));
+        // The quest's card is of the colour of the quest givers' marks, so that the two cards read as the island's task and a
+        // villager's errand, however they are folded.
         var task = Node("Task",
             Plate(card is QuestTaskCard ? accent.Lighter(QuestPlateLight) : Theme.Cream, out var side, out var top),
-            portrait,
+            Portrait(out card._icon, accent).Holding(UpgradeMark(out card._upgradeIcon)),
             Info(out card._description, out card._progressBar).Grouped(out card._infoCanvas),
             Magnifier().Grouped(out card._zoomIconCanvas));
         var reward = Node("Reward",
@@ -132,16 +128,6 @@ internal static class TaskCards
             Label(out text, "", Wording).Sized(InfoWidth, WordingHeight).At(Alignment.UpperLeft),
             CountingBar(out bar, Theme.Green, BarHeight).Sized(InfoWidth, BarHeight).At(Alignment.LowerCenter, y: 2f))
         .At(Alignment.MiddleLeft, BaseTaskCard.CollapsedWidth, 5f);
-
-    /// <summary>A small round face in the icon's lower left corner.</summary>
-    private static UiRect Giver(QuestTaskCard card, Color accent)
-    {
-        var face = Layers(GiverSize, GiverSize, Slab(Theme.Ink, GiverSize / 2f).Fill(),
-                Slab(accent.Lighter(0.3f), GiverSize / 2f - 5f).Fill(5f), Icon(out var icon, size: GiverSize).Fill(-2f))
-            .Named("Giver").On(Alignment.LowerLeft, GiverSize / 2f - 6f, GiverSize / 2f - 6f);
-        (card._giver, card._giverIcon) = (face.SceneObject, icon);
-        return face;
-    }
 
     private static UiRect Magnifier() => Icon(Glyphs.Search, 60f).On(Alignment.UpperRight, -10f, -10f);
 

@@ -84,16 +84,10 @@ public sealed class TaskCardTests : MissionTest
     }
 
     [Fact]
-    public void A_quest_card_shows_its_givers_face_on_a_plate_of_its_own_and_a_quest_without_one_shows_none()
+    public void A_quest_card_lies_on_a_plate_of_its_own()
     {
         Session.InitializeQuestCard(Quest with { Owner = "Level_Barnaby" });
-        var barnaby = GameSettings.Instance.GetNPCTaskSprite(AINPCType.Settler_01);
-        Assert.NotNull(barnaby);
-        Assert.Equal((true, barnaby), (QuestCard._giver!.IsActiveSelf, QuestCard._giverIcon!.Sprite));
         Assert.NotEqual(Card._topRectGraphic.Color, QuestCard._topRectGraphic.Color);
-
-        Session.InitializeQuestCard(Quest);
-        Assert.False(QuestCard._giver.IsActiveSelf);
     }
 
     [Fact]
