@@ -113,6 +113,22 @@ public sealed class ProductionTests : WorksTest
         Assert.True(Carried(Wood) < left, $"{Carried(Wood)} of {left} logs kept across the ring");
     }
 
+    /// <summary>The home island with its sawmill bought, the view back on the hero after his first step.</summary>
+    private ResourceReceiver EnterHomeBySawmill()
+    {
+        Save.PurchaseProduct("Sawmill");
+        Enter(GameSaveData.LevelName);
+        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(factory => factory._to == WoodenPlank)
+            .GetInChildren<ResourceReceiver>()!;
+        Lean(Vector2.UnitX);
+        LetGo();
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        return intake;
+    }
+
+    private static bool IsIntakeTipShown => MessageInfoFactory.Instance.ActiveProducts
+        .Any(tip => tip is { SceneObject.IsActive: true, Type: MessageInfoType.BaseButton });
+
     /// <summary>A sawmill in the yard with eight goods at its output pad or its input pad.</summary>
     private (ResourceProcessingFactory Mill, ResourceTransferPoint Pad) SawmillPadWithGoods(bool output)
     {
@@ -292,48 +308,32 @@ public sealed class ProductionTests : WorksTest
     [InlineData(0f, -1f)]
     public void The_intakes_tip_of_where_wood_grows_keeps_no_hero_and_goes_as_he_walks_off(float x, float y)
     {
-        Save.PurchaseProduct("Sawmill");
-        Enter(GameSaveData.LevelName);
-        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(factory => factory._to == WoodenPlank)
-            .GetInChildren<ResourceReceiver>()!;
-        bool IsTipShown() => MessageInfoFactory.Instance.ActiveProducts
-            .Any(tip => tip is { SceneObject.IsActive: true, Type: MessageInfoType.BaseButton });
-        Lean(Vector2.UnitX);
-        LetGo();
-        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        var intake = EnterHomeBySawmill();
 
         // Along the yard's front across the pad or back off it, or out towards the camera, where the pad reaches furthest.
         StepOn(intake);
-        TickUntil(IsTipShown);
+        TickUntil(() => IsIntakeTipShown);
         var start = Place;
         Lean(new Vector2(x, y));
         TickSeconds(1.5f);
         Assert.InRange(Vector3.Distance(Place, start), 2f, float.MaxValue);
         LetGo();
         TickSeconds(0.5f);
-        Assert.False(IsTipShown(), $"the tip to have gone {Vector3.Distance(Place, intake.Transform.Position):0.0} m off the pad");
+        Assert.False(IsIntakeTipShown, $"the tip to have gone {Vector3.Distance(Place, intake.Transform.Position):0.0} m off the pad");
     }
 
     /// <summary>A hero with no wood who crosses the intake on his way elsewhere is told nothing; one who stops on it is.</summary>
     [Fact]
     public void The_intakes_tip_of_where_wood_grows_waits_for_a_hero_who_stops()
     {
-        Save.PurchaseProduct("Sawmill");
-        Enter(GameSaveData.LevelName);
-        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(factory => factory._to == WoodenPlank)
-            .GetInChildren<ResourceReceiver>()!;
-        bool IsTipShown() => MessageInfoFactory.Instance.ActiveProducts
-            .Any(tip => tip is { SceneObject.IsActive: true, Type: MessageInfoType.BaseButton });
-        Lean(Vector2.UnitX);
-        LetGo();
-        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        var intake = EnterHomeBySawmill();
 
         var (crossed, told) = (false, false);
         PutHeroAt(intake.Transform.Position + Vector3.Left * 4f);
         Lean(Vector2.UnitX);
         TickUntil(() =>
         {
-            (crossed, told) = (crossed || intake.Targets.Contains(Collector), told || IsTipShown());
+            (crossed, told) = (crossed || intake.Targets.Contains(Collector), told || IsIntakeTipShown);
             return Place.X > intake.Transform.Position.X + 3.5f;
         });
         LetGo();
@@ -341,7 +341,7 @@ public sealed class ProductionTests : WorksTest
 
         StepOn(intake);
         TickSeconds(0.5f);
-        Assert.True(IsTipShown());
+        Assert.True(IsIntakeTipShown);
     }
 
     /// <summary>
@@ -351,13 +351,7 @@ public sealed class ProductionTests : WorksTest
     [Fact]
     public void A_restart_puts_a_hero_who_left_on_the_intake_where_a_short_first_drag_misses_it()
     {
-        Save.PurchaseProduct("Sawmill");
-        Enter(GameSaveData.LevelName);
-        var intake = Scenes.FindAll<ResourceProcessingFactory>().Single(factory => factory._to == WoodenPlank)
-            .GetInChildren<ResourceReceiver>()!;
-        Lean(Vector2.UnitX);
-        LetGo();
-        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        var intake = EnterHomeBySawmill();
 
         var start = intake.Transform.Position + Vector3.Back * 6f;
         PutHeroAt(start);
