@@ -93,6 +93,30 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["down", "up", "begin", "drag", "end"], _events);
     }
 
+    /// <summary>
+    /// A hand that set off to steer buys nothing where it lets go on a screen that came up under it: neither a press held on
+    /// the world as the screen's button comes up under it, nor a press that came down on the button and went as far as a walk.
+    /// </summary>
+    [Fact]
+    public void AWalkIsNoTapOnAButtonThatCameUpUnderTheHand()
+    {
+        var world = Box(width: 540f, height: 960f).Add(new Dragged(_events));
+        Panel(world.Transform, 540f, 960f);
+        var button = AddButton(Panel(width: 200f, height: 80f));
+        button.SceneObject.SetActive(false);
+
+        Press(Middle + new Vector2(0f, 100f));
+        MoveTo(Middle + new Vector2(0f, 60f));
+        button.SceneObject.SetActive(true);
+        MoveTo(Middle);
+        Release();
+
+        Press(Middle + new Vector2(0f, 30f));
+        MoveTo(Middle - new Vector2(0f, 30f));
+        Release();
+        Assert.DoesNotContain("click", _events);
+    }
+
     [Fact]
     public void AHeldPressWhoseAreaIsGoneGoesToTheAreaThatTookItsPlace()
     {

@@ -298,6 +298,38 @@ public sealed class UpgradeTests : WorksTest
         Assert.Equal((2, 2), (reports, watched.GetLevel(UpgradeType.Sickle)));
     }
 
+    /// <summary>
+    /// The screen comes up under a hand that is on its way: held on the world as the hero steps on the pad, or come down on the
+    /// screen and gone off as far as a walk, it lets go over the free coins and spends no ticket; a tap on them does.
+    /// </summary>
+    [Fact]
+    public void A_hand_on_its_way_spends_no_ticket_on_the_screen_that_came_up_under_it()
+    {
+        Save.ChangeTickets(2, null);
+        var coins = OpenScreen()._timerRewardedButton._ticketRewardedVideoButtonModule.TicketButton.UiRect.ScreenRect.Center;
+        StepOff();
+        TickUntil(() => UpgradeScreen.Current is null);
+
+        Input.SendPointerMove(coins + new Vector2(0f, 60f));
+        Input.SendPointerButton(true);
+        Tick();
+        Input.SendPointerMove(coins);
+        OpenScreen();
+        LetGo();
+        Input.SendPointerMove(coins + new Vector2(0f, 20f));
+        Input.SendPointerButton(true);
+        Tick();
+        Input.SendPointerMove(coins - new Vector2(0f, 20f));
+        Tick();
+        LetGo();
+        TickSeconds(0.5f);
+        Assert.Equal(2, Save.GetTickets());
+
+        Input.SendClick(coins);
+        TickSeconds(0.5f);
+        Assert.Equal(1, Save.GetTickets());
+    }
+
     [Theory]
     [InlineData(3, 2, 100)]
     [InlineData(3, 6, 200)]

@@ -17,6 +17,12 @@ public static partial class UiPointer
     /// <summary>How many pixels a press may wander before it is a drag.</summary>
     public static float DragThreshold => MathF.Max(8f, Screen.Size.Y / 120f);
 
+    /// <summary>
+    /// How far a press goes that has set off to steer: a hand that shakes on a button still taps it, and one that goes further
+    /// is on a walk.
+    /// </summary>
+    public static float WalkDistance => 3f * DragThreshold;
+
     /// <summary>The nearest object, from this one up, with an enabled handler of that kind.</summary>
     public static SceneObject? FindHandler<T>(SceneObject? start) where T : class
     {
@@ -213,8 +219,11 @@ public static partial class UiPointer
 
         Current = null;
 
-        // A button that shrinks under a still pointer has not been left.
-        var isClick = mayClick && (!HasLeftPressPoint(pointer) || FindClickTarget(pointer.Position) == pointer.ClickTarget);
+        // A button that shrinks under a still pointer has not been left. One that the press slid about on and let go over is
+        // clicked, unless the press went as far as a walk does: a hand that set off to steer on a screen that had come up
+        // under it, as the workbench's does when the hero steps on its pad, spent a ticket on its free coins where it let go.
+        var isClick = mayClick && (!HasLeftPressPoint(pointer) || (FindClickTarget(pointer.Position) == pointer.ClickTarget
+            && (pointer.DragTarget is not null || Vector2.Distance(pointer.Position, pointer.PressPosition) < WalkDistance)));
         Send<IPointerUp>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerUp(e));
         if (isClick)
             Send<IPointerClick>(pointer.ClickTarget, pointer, static (to, e) => to.OnPointerClick(e));

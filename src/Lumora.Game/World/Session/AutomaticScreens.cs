@@ -56,9 +56,6 @@ internal static class AutomaticScreens
     // aimed at the world, also where the screen has a list that scrolls. The season's pass came up as a player who had read
     // his new task set off for the sawmill, and scrolled its days under his drag while the hero stood.
     private const float UnseenSeconds = 1f;
-    // So many times as far as a press may wander and still be a tap: a hand that shakes on a button still buys, and one that
-    // goes further is on a walk.
-    private const float WalkOffDrag = 3f;
     // So far the hero has gone once the player has set off on a task.
     private const float SetOffDistance = 1f;
     // So near a pad, counted from its middle, or the place where he last chopped or mined, the hero is still at his work:
@@ -458,7 +455,7 @@ internal static class AutomaticScreens
             || (_heldOff is { } held && IsWalkingOff(held)) || _keyedEarly || Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
 
         static bool IsWalkingOff(PointerEvent pointer) =>
-            Vector2.Distance(Input.PointerPosition, pointer.DownPosition) >= WalkOffDrag * UiPointer.DragThreshold;
+            Vector2.Distance(Input.PointerPosition, pointer.DownPosition) >= UiPointer.WalkDistance;
     }
 
     private static bool IsSteeringHand(PointerEvent pointer) =>
