@@ -156,6 +156,38 @@ public sealed class CaveTests : HeroTest
     }
 
     [Fact]
+    public void Walking_up_to_a_cave_s_plate_a_hurt_hero_s_bar_gives_way_to_it_until_it_is_down()
+    {
+        EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[4, 0]] }""");
+        Location.Instance._battleZone = true;
+        Hero.Health.TakeDamage(null, 10f);
+        Hero.Health.ShowHealthBar();
+        var bar = (HealthBar)Hero.Health._healthController.HealthBar!;
+        var button = Scenes.Find<DungeonButton>()!;
+
+        // Off the plate, from either side: somewhere on his way his bar lies over it.
+        var over = new List<float>();
+        for (var z = -5f; z <= 5f; z += 0.5f)
+        {
+            if (MathF.Abs(z) < 2f)
+                continue;
+            Hero._agent.Warp(new Vector3(4f, 0f, z));
+            TickSeconds(0.1f);
+            if (bar.IsGivingWay)
+                over.Add(z);
+        }
+
+        Assert.False(button.Pressed);
+        Assert.NotEmpty(over);
+
+        Hero._agent.Warp(new Vector3(4f, 0f, 0f));
+        TickSeconds(0.3f);
+        Hero._agent.Warp(new Vector3(4f, 0f, over[0]));
+        TickSeconds(0.3f);
+        Assert.Equal((true, false), (button.Pressed, bar.IsGivingWay));
+    }
+
+    [Fact]
     public void A_shut_door_shows_what_opens_it_and_how_many_buttons_are_down()
     {
         EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[-4, 0], [4, 0]] }""");

@@ -3,11 +3,35 @@ namespace Lumora.AI;
 /// <summary>A plate that the hero presses by standing on it.</summary>
 internal sealed class DungeonButton : DungeonButtonBase
 {
+    /// <summary>In metres: how far from its middle the drawn plate's stone reaches.</summary>
+    private const float PlateRadius = 1f;
+
+    private static readonly List<DungeonButton> Active = [];
+
     [Serialized] internal required DungeonButtonView _view;
     [Serialized] internal required PlayerTrigger _trigger;
 
     /// <summary>Once pressed, it stays pressed.</summary>
     [Serialized] internal bool _hold;
+
+    static DungeonButton() => Statics.OnReset(Active.Clear);
+
+    /// <summary>
+    /// Where each plate still to be stepped on shows on the screen, in pixels: the hero walks up to it from the camera's side,
+    /// and his bar over his head covered it just as he came to it, so that he had to step blind.
+    /// </summary>
+    public static void CollectUnpressed(List<Rect> into)
+    {
+        if (GameplayCamera.NullableInstance?.Camera is not { } camera)
+            return;
+
+        var size = new Vector3(2f * PlateRadius, 0f, 2f * PlateRadius);
+        for (var i = 0; i < Active.Count; i++)
+        {
+            if (!Active[i].Pressed && KeptInView.OnScreen(camera, new Bounds(Active[i].Transform.Position, size)) is { } rect)
+                into.Add(rect);
+        }
+    }
 
     public void Press(bool pressed)
     {
@@ -20,4 +44,8 @@ internal sealed class DungeonButton : DungeonButtonBase
     }
 
     protected override void OnCreate() => _trigger.Triggered += Press;
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
 }

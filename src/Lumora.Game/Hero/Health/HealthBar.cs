@@ -22,7 +22,8 @@ internal sealed class HealthBar : BaseHealthBar
     /// which he came to read; his health shows again as he steps off. Where he fights only a full bar gives way: his health
     /// is then what he must read, and a fight's lock sign over a gate had faded the bar of a hero dying under it. Elsewhere a
     /// hurt hero's bar gives way as a full one does, unless a foe is after him: after the island's first slimes it sat on
-    /// the sawmill's count for good.
+    /// the sawmill's count for good. It gives way as well over a cave's plate still to be stepped on, as he walks up to it,
+    /// unless a foe is after him or he is down: from the camera's side his bar lay over the plate each time he came to it.
     /// </summary>
     [Serialized] internal CanvasGroup? _givesWayToSigns;
 
@@ -65,6 +66,8 @@ internal sealed class HealthBar : BaseHealthBar
         Signs.Clear();
         if (Value >= 1f || !IsHealthToRead)
             HudClearance.CollectWholeSigns(Signs, Transform);
+        if (Value >= 1f || !AutomaticScreens.IsFightAtHand)
+            DungeonButton.CollectUnpressed(Signs);
         IsGivingWay = Signs.Exists(sign => sign.Overlaps(reach));
         // At once, as a label gives way to the HUD: the bar moves with him, and a fade would leave the sign covered as he arrives.
         fade.Alpha = IsGivingWay ? GivenWayAlpha : MathX.MoveTowards(fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);
