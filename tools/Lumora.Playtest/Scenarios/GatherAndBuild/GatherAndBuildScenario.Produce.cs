@@ -13,15 +13,15 @@ internal sealed partial class GatherAndBuildScenario
 
     private void Produce()
     {
-        Step("after the sale that emptied the bag, the card asks for the first planks' logs at the trader who came", () =>
+        Step("after the sale that emptied the bag, the card asks for the first planks' logs at the trees, and the trader comes", () =>
         {
             Player.PlayThrough("SellWood");
             var task = MissionsManager.Instance.CurrentMission!;
             Expect(task.Condition is CollectResourceMissionCondition { ResourceType: ResourceType.Wood }
                 && task.Condition.TargetValue >= 5 * Sawmill.FromCount, "a card for the first planks' logs");
-            var trader = Scenes.Find<ResourceOfferTraderTrigger>();
-            Expect(trader is { IsActive: true } && task.Link?.CameraFocus?.GetInChildren<ResourceOfferTraderTrigger>() == trader,
-                "the card to point at the lumber trader beside the stall");
+            Expect(Scenes.Find<ResourceOfferTraderTrigger>() is { IsActive: true }, "the lumber trader to come beside the stall");
+            var source = task.GetCameraFocus(task.Link?.CameraFocus).OrNull()?.GetInParents<ResourceEmitter>();
+            Expect(source?.Type == ResourceType.Wood, "the card to point at a tree");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 10f);
             Shot("lumber-trader");
         });
