@@ -9,6 +9,12 @@ internal sealed class WorksYard(Site site)
     private const int PileSize = 8;
     private const float PileHalfSize = 0.45f;
 
+    /// <summary>As high as a pile's count over it reaches.</summary>
+    private const float CountTop = 2.3f;
+
+    /// <summary>As high as a pad's ring stands off the ground.</summary>
+    private const float PadHeight = 0.2f;
+
     /// <summary>
     /// How much further than its ring a pad serves a hero on the camera's side: as far as his body, head and all, hides it.
     /// </summary>
@@ -50,6 +56,10 @@ internal sealed class WorksYard(Site site)
         trigger.Center += towardsCamera * (TowardsCamera / 2f);
         site.AfterNested(() => pad.GetAll<ResourceCollectorTrigger>().ForEach(point => point._walkingReach = WalkingReach));
         pad.Add(KeptInView.Ground(look.Bounds.Size));
+        pad.Add(new FramedStation
+        {
+            _box = new Bounds(Vector3.Up * (PadHeight / 2f), look.Bounds.Size with { Y = PadHeight }),
+        });
         return pad;
     }
 
@@ -105,7 +115,10 @@ internal sealed class WorksYard(Site site)
         }
     }
 
-    /// <summary>Grows a pad's box to take in the ground of the pallet whose pose <see cref="Pile"/> returned.</summary>
+    /// <summary>
+    /// Grows a pad's box to take in the ground of the pallet whose pose <see cref="Pile"/> returned, and the place that the
+    /// camera keeps clear of the HUD to take in the pile and its count: a player walks to the pad by the count beside it.
+    /// </summary>
     public static void TakeIn(SceneObject pad, Transform pile)
     {
         var box = pad.Require<BoxCollider>();
@@ -114,6 +127,11 @@ internal sealed class WorksYard(Site site)
         var (min, max) = (Vector3.Min(box.Center - box.Size / 2f, middle - reach), Vector3.Max(box.Center + box.Size / 2f, middle + reach));
         (min.Y, max.Y) = (box.Center.Y - box.Size.Y / 2f, box.Center.Y + box.Size.Y / 2f);
         (box.Center, box.Size) = ((min + max) / 2f, max - min);
+
+        var framed = pad.Require<FramedStation>();
+        var (low, high) = (framed._box.Min, framed._box.Max);
+        (low, high) = (Vector3.Min(low, middle - reach), Vector3.Max(high, (middle + reach) with { Y = CountTop }));
+        framed._box = new Bounds((low + high) / 2f, high - low);
     }
 
     /// <summary>

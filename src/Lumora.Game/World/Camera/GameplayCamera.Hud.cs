@@ -21,7 +21,10 @@ internal sealed partial class GameplayCamera
     /// <summary>In metres: how near a station the hero walks for the camera to keep it clear of the HUD's side columns.</summary>
     private const float StationReach = 6f;
 
-    /// <summary>Of half the screen's width: the most that the view moves aside to keep a station clear, the hero near the middle.</summary>
+    /// <summary>
+    /// Of half the screen's width: the most that the view moves aside to keep a station clear, the hero near the middle, unless
+    /// the column over it is wider.
+    /// </summary>
     private const float StationShare = 0.2f;
 
     /// <summary>Of a side column's width to the screen's: anything wider, such as the bars along the top, is no column.</summary>
@@ -65,7 +68,8 @@ internal sealed partial class GameplayCamera
     /// <summary>
     /// The move of the rig, level and across the screen, that takes the station nearest the followed hero off the HUD's columns
     /// at the screen's sides, as seen from where the rig stands without it, so that the move does not feed on itself. No more
-    /// than a share of the screen: a station farther out stays under the column until he walks nearer. None in the home, where
+    /// than a share of the screen, or than the column's own width: a station farther out stays under the column until he walks
+    /// nearer. None in the home, where
     /// the view frames his room, and none where columns stand over it on both sides.
     /// </summary>
     private Vector3 StationGiveWay(ICameraTarget target, Vector3 rig)
@@ -82,7 +86,7 @@ internal sealed partial class GameplayCamera
             return default;
 
         var margin = MathF.Min(size.X, size.Y) * HudClearance;
-        var (right, left) = (0f, 0f);
+        var (right, left, column) = (0f, 0f, 0f);
         var parts = HudArea.Parts;
         for (var i = 0; i < parts.Count; i++)
         {
@@ -91,15 +95,17 @@ internal sealed partial class GameplayCamera
                 continue;
 
             if (part.X <= size.X * ColumnEdge && part.Max.X + margin > seen.X)
-                right = MathF.Max(right, part.Max.X + margin - seen.X);
+                (right, column) = (MathF.Max(right, part.Max.X + margin - seen.X), MathF.Max(column, part.Max.X + margin));
             else if (part.Max.X >= size.X * (1f - ColumnEdge) && part.X - margin < seen.Max.X)
-                left = MathF.Min(left, part.X - margin - seen.Max.X);
+                (left, column) = (MathF.Min(left, part.X - margin - seen.Max.X), MathF.Max(column, size.X - part.X + margin));
         }
 
         if (right > 0f && left < 0f)
             return default;
 
-        var most = size.X / 2f * StationShare;
+        // In an upright window the columns take more of the screen than a share of it: at most as far as takes a station at
+        // the screen's very edge clear of them. There the workshop's pad that he walked to lay under the offers' column.
+        var most = MathF.Max(size.X / 2f * StationShare, column);
         var move = Math.Clamp(right > 0f ? right : left, -most, most);
         var depth = MathF.Max(Vector3.Dot(box.Center - camera.Position, camera.Forward), _camera.Near + 0.01f);
         var perMetre = size.X / 2f / (_camera.HalfSizeAt(1f).X * (_camera.IsOrthographic ? 1f : depth));

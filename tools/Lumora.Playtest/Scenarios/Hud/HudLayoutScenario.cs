@@ -342,28 +342,32 @@ internal sealed class HudLayoutScenario : Scenario
     }
 
     /// <summary>
-    /// Each stall of the built island, the workbench among them, with the hero a few strides to either side of it, where he
+    /// Each stall of the built island, the workbench among them, and each workshop's pad, with the hero a few strides to either side of it, where he
     /// stops on his way there or stands at the stall beside it: what it is and its pad show clear of the columns of buttons
     /// at the screen's sides, which the camera keeps off it. Where he cannot stand there, the stall nearest him is looked at.
     /// </summary>
     private void StationsClear()
     {
-        const float Aside = 4f;
+        // Where he stands, across the screen and up it: a few strides to either side, as far off as the one he set out for lay
+        // by a workshop, at the screen's edge in an upright window, and above it, as he came down to its pad.
+        (float Across, float Up)[] stands = [(-4f, 0f), (4f, 0f), (-5.5f, 0f), (5.5f, 0f), (3f, 4f)];
         var stations = Location.Instance.GetAllInChildren<FramedStation>();
         Expect(stations.Count > 2, $"the built island's stalls, not {stations.Count}");
         foreach (var size in Looked)
         {
             if (!Stage.HasWindow)
                 Stage.Resize(size);
-            var right = (GameplayCamera.Instance.Camera.Transform.Right with { Y = 0f }).Normalized;
+            var view = GameplayCamera.Instance.Camera.Transform;
+            var (right, ahead) = ((view.Right with { Y = 0f }).Normalized, (view.Forward with { Y = 0f }).Normalized);
             foreach (var station in stations)
             {
-                foreach (var side in (float[])[-1f, 1f])
+                foreach (var stand in stands)
                 {
-                    Stage.Hero._agent.Warp(station.WorldBox.Center with { Y = 0f } + right * side * Aside);
+                    var away = right * stand.Across + ahead * stand.Up;
+                    Stage.Hero._agent.Warp(station.WorldBox.Center with { Y = 0f } + away);
                     Stage.Wait(3f);
                     var hero = Stage.Hero.Transform.Position;
-                    if (FramedStation.Nearest(hero, Aside + 0.5f) is not { } near)
+                    if (FramedStation.Nearest(hero, away.Length() + 0.5f) is not { } near)
                         continue;
 
                     var camera = GameplayCamera.Instance.Camera;
@@ -376,8 +380,11 @@ internal sealed class HudLayoutScenario : Scenario
                     Expect(under.Count == 0,
                         $"the stall at {near.Transform.Position} clear of the side columns at {size}, with the hero at {hero}, not under {string.Join(", ", under)}");
                     // As the player came to it, from beyond the chest by its side.
-                    if (side > 0f && near.Get<UpgradeScreenTrigger>() is not null)
+                    if (stand == stands[1] && near.Get<UpgradeScreenTrigger>() is not null)
                         Shot($"workbench-clear-{size.Width}x{size.Height}");
+                    // As the player came down to the brickworks' pad.
+                    if (stand == stands[^1] && near.Transform.Parent?.SceneObject.Name == "BrickWorks")
+                        Shot($"brickworks-pad-clear-{size.Width}x{size.Height}");
                 }
             }
         }
