@@ -176,6 +176,13 @@ internal sealed partial class CaveScenario : Scenario
         Stage.Wait(1f);
         Shot("card-shows-plate");
         WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 15f);
+
+        // Coming up to it from the camera's side, he sees it past the bar over his head.
+        Stage.Hero.Health.ShowHealthBar();
+        Stage.WalkTo(plate + Vector3.Back * 2.2f);
+        var bar = (HealthBar)Stage.Hero.Health._healthController.HealthBar!;
+        WaitUntil(() => bar.IsGivingWay, seconds: 1f, what: "his bar to give way over the plate");
+        Shot("plate-past-bar");
     }
 
     /// <summary>The arch's pillar is as far as he can come from the side, and the arch takes him from there.</summary>
