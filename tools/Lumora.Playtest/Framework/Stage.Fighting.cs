@@ -45,7 +45,8 @@ internal sealed partial class Stage
 
     /// <summary>
     /// Kills it, and whoever gets in the way. The hero strikes by himself, so this is mostly standing within reach of a foe;
-    /// a straw man in reach is no fight, and with his potions gone he first goes to a spring that still heals.
+    /// a straw man in reach is no fight, with his potions gone he first goes to a spring that still heals, and in an arena he
+    /// steps out of the way of the boss's blows that he sees coming.
     /// </summary>
     public void Fight(AIEnemy enemy, Func<bool>? until = null, float seconds = 180f)
     {
@@ -65,10 +66,12 @@ internal sealed partial class Stage
                 bathed.Add(spring);
                 Bathe(spring);
             }
+            else if (TryDodgeBoss(IsOver))
+                continue;
             else if (IsBusy())
                 TryAbility();
             else
-                Advance(enemy, within: 0.8f, until: () => IsOver() || IsBusy() || NeedsCare());
+                Advance(enemy, within: 0.8f, until: () => IsOver() || IsBusy() || NeedsCare() || BossWarning() is not null);
         }
     }
 
