@@ -189,12 +189,15 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
-    /// A room won, an arrow key held straight at its wall beside the way on, or at the wall's far end, goes along the wall and
-    /// through the doorway, as a drag aimed at it does: a few metres aside from the doorway he stood at the wall for good.
+    /// A room won, an arrow key held straight at its wall beside the way on, at the wall's far end, or at either post of the
+    /// gate in the doorway, goes along the wall and through the gate, as a drag aimed at it does: a few metres aside from the
+    /// doorway he stood at the wall for good.
     /// </summary>
     [Theory]
     [InlineData(4f)]
     [InlineData(-6.5f)]
+    [InlineData(2.1f)]
+    [InlineData(-2.1f)]
     public void A_key_held_at_a_rooms_wall_beside_the_way_on_takes_him_through_the_doorway(float aside)
     {
         EnterArena(EnemyLevelMode.Default);
@@ -205,15 +208,16 @@ public sealed class ArenaRoomTests : HeroTest
         TickUntil(() => Generator.IsDoorsOpened);
 
         var chunk = room.GetInParents<CaveChunk>()!;
-        var side = Generator.Placed[Generator.Placed.IndexOf(chunk) + 1].Entering;
-        var (mouth, outward) = (chunk.GetExitPosition(side) with { Y = 0f }, CaveChunk.Outward(side));
+        var next = Generator.Placed[Generator.Placed.IndexOf(chunk) + 1];
+        var (mouth, outward) = (chunk.GetExitPosition(next.Entering) with { Y = 0f }, CaveChunk.Outward(next.Entering));
+        var gate = next.GetDoors().Single().Transform.Position;
         var key = Joystick.SteeringKeys.First(key => Vector3.Dot(PlayerCharacter.ToWorld(Stick(key))!.Value, outward) > 0.99f);
         Hero._agent.Warp(mouth - outward * 2f + new Vector3(outward.Z, 0f, -outward.X) * aside);
         Input.SendKey(key, true);
-        for (var ticks = 0; Vector3.Dot(Hero.Transform.Position - mouth, outward) < 1f; ticks++)
+        for (var ticks = 0; Vector3.Dot(Hero.Transform.Position - gate, outward) < 1f; ticks++)
         {
             Assert.True(
-                ticks < 5 * Time.TicksPerSecond, $"Expected him through the doorway at {mouth}, but he is at {Hero.Transform.Position}.");
+                ticks < 5 * Time.TicksPerSecond, $"Expected him through the gate at {gate}, but he is at {Hero.Transform.Position}.");
             Tick();
         }
 
