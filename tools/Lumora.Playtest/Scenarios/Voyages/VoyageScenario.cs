@@ -24,6 +24,7 @@ internal sealed partial class VoyageScenario : Scenario
         Step("name the island and design its flag", DesignFlag);
         Step("open the chart, see the deep revealed and pay the trip", SailToTheDeep);
         Step("quit at sea and come back where the ship was going", QuitAtSea);
+        Step("follow the card to palms from the pier and from the cliffs", WoodWithinReach);
         Step("gather wood, name the island and raise its grove", FirstSteps);
         Step("feed the Fatman", FeedTheFatman);
         Step("take up the trident and use the teleport", TridentAndTeleport);
@@ -164,6 +165,39 @@ internal sealed partial class VoyageScenario : Scenario
         Stage.BeginPlay();
         ExpectEqual("DI_46_GatherWood", Current);
         Shot("deep");
+    }
+
+    /// <summary>
+    /// Where the voyage sets him down, and up on the cliffs that the save has paid for, the card points at a palm on his
+    /// side of every edge, which he walks to and gathers from, up to the task's ten: the shore's palms lie below the cliffs,
+    /// past the Fatman.
+    /// </summary>
+    private void WoodWithinReach()
+    {
+        GatherWhereTheCardPoints("from the pier");
+        var shore = Stage.Hero.Transform.Position;
+        Stage.Hero.Transform.Position = new Vector3(8.5f, 0f, 4.5f);
+        Stage.Wait(0.5f);
+        // Up there he follows the card from palm to palm until the task is done.
+        var task = MissionsManager.Instance.CurrentMission!;
+        for (var palm = 0; palm < 8 && !task.Condition.WasPerformed; palm++)
+            GatherWhereTheCardPoints("on the cliffs");
+        Expect(task.Condition.WasPerformed, "the palms on the cliffs to give the task's wood");
+        Stage.Hero.Transform.Position = shore;
+        Stage.Wait(0.5f);
+    }
+
+    private void GatherWhereTheCardPoints(string where)
+    {
+        var target = MissionsManager.Instance.CurrentMission?.CameraShowAction?.GetCameraTarget();
+        var palm = target?.GetInParents<ResourceEmitter>();
+        Expect(palm is { Type: ResourceType.Wood }, $"the card {where} to point at wood, not at {target?.SceneObject.Path}");
+        Expect(Stage.CanWalkTo(palm!.Transform.Position, within: 2.5f), $"a way {where} to the palm at {palm.Transform.Position}");
+        var wood = Bag(ResourceType.Wood);
+        Stage.WalkTo(palm, until: () => Stage.Reaches(palm));
+        WaitUntil(() => Current != "DI_46_GatherWood" || palm.Health <= 0f || !Stage.Reaches(palm), 20f, $"the palm {where} to fall");
+        Stage.Wait(0.6f);
+        Expect(Bag(ResourceType.Wood) > wood, $"wood from the palm that the card points at {where}");
     }
 
     private void FirstSteps()
