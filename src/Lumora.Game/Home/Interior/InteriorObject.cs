@@ -81,13 +81,18 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
     }
 
     /// <summary>A move into a dead zone is refused, and the piece stays where it was last let stand.</summary>
-    public void SetPosition(Vector3 position)
+    /// <returns>Whether the piece went there.</returns>
+    public bool SetPosition(Vector3 position)
     {
         MoveTo(position);
         if (IsIntersectsDeadZones())
+        {
             MoveTo(_previousPosition);
-        else
-            _previousPosition = position;
+            return false;
+        }
+
+        _previousPosition = position;
+        return true;
     }
 
     public void ValidatePosition()
