@@ -157,8 +157,7 @@ internal sealed class InteriorDragController : Component
 
         _draggedItemCustomOffset += piece.Transform.Position - _currentlyDraggedTransformPosition;
         var (point, normal) = ComputeDragPosition(dragPosCurrent);
-        if (!piece.SetPosition(point))
-            SlideAlongDeadZone(piece, point);
+        piece.SetPosition(point);
         piece.FixPosition(normal);
         if (_selected is not null)
             piece.SetPosition(piece.Transform.Position);
@@ -187,20 +186,6 @@ internal sealed class InteriorDragController : Component
         _touchZone.BeginDrag -= OnBeginDrag;
         _touchZone.Drag -= OnDrag;
         _touchZone.EndDrag -= OnEndDrag;
-    }
-
-    /// <summary>
-    /// Where the finger leads into a dead zone, such as the way in from the door, the piece goes as far as it may along one
-    /// axis alone: it slides along the zone's edge level with the finger, rather than stopping dead on open-looking floor.
-    /// </summary>
-    private static void SlideAlongDeadZone(InteriorObject piece, Vector3 point)
-    {
-        var from = piece.Transform.Position;
-        foreach (var along in (ReadOnlySpan<Vector3>)[point with { Z = from.Z }, point with { X = from.X }, point with { Y = from.Y }])
-        {
-            if (along != from && along != point && piece.SetPosition(along))
-                return;
-        }
     }
 
     private static InteriorObject? PieceOf(Collider collider) => collider.SceneObject.Get<InteriorObject>();

@@ -81,18 +81,13 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
     }
 
     /// <summary>A move into a dead zone is refused, and the piece stays where it was last let stand.</summary>
-    /// <returns>Whether the piece went there.</returns>
-    public bool SetPosition(Vector3 position)
+    public void SetPosition(Vector3 position)
     {
         MoveTo(position);
         if (IsIntersectsDeadZones())
-        {
             MoveTo(_previousPosition);
-            return false;
-        }
-
-        _previousPosition = position;
-        return true;
+        else
+            _previousPosition = position;
     }
 
     public void ValidatePosition()

@@ -47,13 +47,6 @@ internal sealed partial class HomeScenario
         Expect(Save.WasHomeProductPlaced(Carpet));
 
         var bed = Add(editor, HomeScreenType.Interior, Bed);
-        // Led on down into the way in from the door, where nothing may stand, the bed slides along its edge level with the
-        // finger instead of stopping where it first touched it.
-        var way = Rooms.CurrentRoom!.WayIn!.Bounds;
-        var along = new Vector3(way.Min.X, 0f, way.Center.Z);
-        Drag(bed, along);
-        Expect(!bed.IsIntersectsDeadZones() && MathF.Abs(bed.Transform.Position.X - along.X) <= 0.26f,
-            $"the bed to slide along the way in to x {along.X}, and it is at {bed.Transform.Position}");
         Drag(bed, new Vector3(2.5f, 0f, 6.5f));
         Stage.Click(editor._turnRightButton);
         Stage.Wait(0.4f);
