@@ -221,7 +221,7 @@ public static partial class UiPointer
 
         // A button that shrinks under a still pointer has not been left. One that the press slid about on and let go over is
         // clicked, unless the press went as far as a walk does: a hand that set off to steer on a screen that had come up
-        // under it, as the workbench's does when the hero steps on its pad, spent a ticket on its free coins where it let go.
+        // under it would otherwise buy whatever it let go over.
         var isClick = mayClick && (!HasLeftPressPoint(pointer) || (FindClickTarget(pointer.Position) == pointer.ClickTarget
             && (pointer.DragTarget is not null || Vector2.Distance(pointer.Position, pointer.PressPosition) < WalkDistance)));
         Send<IPointerUp>(pointer.PressTarget, pointer, static (to, e) => to.OnPointerUp(e));
