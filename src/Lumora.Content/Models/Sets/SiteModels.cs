@@ -6,8 +6,13 @@ namespace Lumora.Content;
 [ModelSet]
 internal static class SiteModels
 {
+    // Before the pads that open them, since fields are set in the order in which they are written.
+    public static readonly Model PayHalo = new(() => Halo(Paint.Gold)) { Outlined = false, CastsShadows = false };
+    public static readonly Model TradeHalo = new(() => Halo(Paint.Sky)) { Outlined = false, CastsShadows = false };
+
     /// <summary>Where the hero stands to pay. Its arrow points along z.</summary>
-    public static readonly Model PayPad = new(() => Pad(Paint.Gold)) { Outlined = false, CastsShadows = false };
+    public static readonly Model PayPad =
+        new PadModel(() => Pad(Paint.Gold), PayHalo) { Outlined = false, CastsShadows = false };
 
     /// <summary>
     /// The pay pad of a purchase that waits for a blueprint or for another purchase: a flat stone in the grass, with no arrow
@@ -19,7 +24,8 @@ internal static class SiteModels
     { Outlined = false, CastsShadows = false };
 
     /// <summary>Where the hero stands to open a screen.</summary>
-    public static readonly Model TradePad = new(() => Pad(Paint.Sky)) { Outlined = false, CastsShadows = false };
+    public static readonly Model TradePad =
+        new PadModel(() => Pad(Paint.Sky), TradeHalo) { Outlined = false, CastsShadows = false };
 
     /// <summary>The width of the building plot's ground, across its front.</summary>
     public const float PlotWidth = 3.8f;
@@ -74,6 +80,14 @@ internal static class SiteModels
         Group(Star(Paint.Gold, 1.05f, 0.3f, points: 8, inner: 0.62f), Ball(Paint.Yellow, 0.48f).Glow()).Up(4.85f)
             .Part("Stage4", 0f, 4f, 0f),
     ]);
+
+    /// <summary>
+    /// The ring that opens round a pad while the hero is in its reach: wider than his body, so that it shows round him where
+    /// the pad itself is hidden under him, and narrower than the gap to a pad beside it.
+    /// </summary>
+    internal static Shape Halo(Color color) => Group(
+        Torus(Paint.White, 1.14f, 0.12f, sides: 24).Scale(1f, 0.4f, 1f).Up(0.05f),
+        Torus(color, 0.97f, 0.08f, sides: 24).Scale(1f, 0.4f, 1f).Up(0.05f)).Glow();
 
     private static Shape Pad(Color color) => Group(
         Cylinder(Paint.White, 0.85f, 0.04f, sides: 16),

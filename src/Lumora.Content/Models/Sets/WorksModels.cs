@@ -52,11 +52,16 @@ internal static class WorksModels
         [Box(Paint.Bark, 0.16f, 0.12f, 1f, bevel: 0f).Row(2, x: 0.8f), Box(Paint.Timber, 1.05f, 0.07f, 0.28f, bevel: 0f)
             .Row(3, z: 0.36f).Up(0.12f)]);
 
+    // Before the pad that opens it, since fields are set in the order in which they are written.
+    public static readonly Model OutHalo = new(() => SiteModels.Halo(Paint.Lime)) { Outlined = false, CastsShadows = false };
+
     /// <summary>Where goods are handed in. Its arrow points along z.</summary>
-    public static readonly Model InPad = new(() => PadOf(Paint.Sky)) { Outlined = false, CastsShadows = false };
+    public static readonly Model InPad =
+        new PadModel(() => PadOf(Paint.Sky), SiteModels.TradeHalo) { Outlined = false, CastsShadows = false };
 
     /// <summary>Where goods are handed out.</summary>
-    public static readonly Model OutPad = new(() => PadOf(Paint.Lime).Turn(y: 180f)) { Outlined = false, CastsShadows = false };
+    public static readonly Model OutPad =
+        new PadModel(() => PadOf(Paint.Lime).Turn(y: 180f), OutHalo) { Outlined = false, CastsShadows = false };
 
     public static readonly Character Miner = new(
         () => VillagerModels.WorkerOf(Paint.Yellow) with { Tool = ToolModels.Pickaxe.Shape, Size = 0.85f });

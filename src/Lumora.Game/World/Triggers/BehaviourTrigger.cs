@@ -3,10 +3,12 @@ namespace Lumora.World;
 /// <summary>
 /// Tracks the targets inside the trigger volume on its object. The hooks fire once for each collider of a target.
 /// </summary>
-internal abstract class BehaviourTrigger<T> : Component where T : class, ITriggerTarget
+internal abstract class BehaviourTrigger<T> : Component, IOccupiedTrigger where T : class, ITriggerTarget
 {
     /// <summary>In order of entry, each once.</summary>
     public readonly List<T> Targets = [];
+
+    public bool IsOccupied => Targets.Count > 0;
 
     private bool _appActive = true;
     private Action<ITriggerTarget>? _onTargetDisabled;
