@@ -85,10 +85,11 @@ internal static class StoryGraphs
             .Hold("Root", x: 78f).Hold("Mid", x: 8f).Swing("Tip", x: 10f).Squash("Mid", 0.03f);
         var back = new AnimationClip("AttackBack", 1.2f)
             .RotateX("Root", (0f, 78f), (0.5f, 0f)).MoveY("Root", (0.4f, 0f), (1f, -Depth, Ease.InCubic));
+        // It strikes from where it stands, risen already: one that first went back under the water lost the blow to a dip,
+        // and it lands as what it strikes breaks.
         var riseAndSlam = new AnimationClip("RiseUp_Attack", 0.9f)
-            .MoveY("Root", (0f, -Depth), (0.45f, 0f, Ease.OutCubic))
-            .RotateX("Root", (0.45f, -20f), (0.7f, -25f), (1f, 80f, Ease.InCubic))
-            .RotateX("Tip", (0f, -40f), (0.7f, -30f), (1f, 10f));
+            .RotateX("Root", (0f, 0f), (0.3f, -20f), (0.48f, -25f), (0.72f, 80f, Ease.InCubic), (1f, 80f))
+            .RotateX("Tip", (0f, 0f), (0.3f, -40f), (0.48f, -30f), (0.72f, 10f), (1f, 10f));
         var grab = new AnimationClip("PrincessGrab", 2.4f, loop: true)
             .Hold("Root", x: -8f).Swing("Root", z: 5f).Hold("Mid", x: 35f).Hold("Tip", x: 70f).Swing("Tip", y: 8f, offset: 0.3f);
         var release = new AnimationClip("PrincessRelease", 1.6f)

@@ -67,14 +67,18 @@ internal sealed class Intro5Script : BaseIntroScript
     private IEnumerable<Wait> FinishScriptRoutine(PlayerBoat boat)
     {
         var drift = StartRoutine(MoveBoat(boat, _pirateShip));
-        // The boat is the sea's from here on, however the stick is held, and the frame says so.
-        GameplayCamera.Instance.HoldForStory(WreckLine);
+        // The boat is the sea's from here on, however the stick is held, and the frame says so. Its line comes with the first
+        // tentacle: told a second before, it was all that a player saw who looked up then and again on the island.
+        var camera = GameplayCamera.Instance;
+        camera.HoldForStory(string.Empty);
         var side = 1;
         Intro5Tentacle? last = null;
         foreach (var tentacle in _intro5Tentacles)
         {
             yield return Wait.Seconds(1f);
             ShowTentacle(tentacle, boat, side);
+            if (last is null)
+                camera.HoldForStory(WreckLine);
             side = -side;
             last = tentacle;
         }
@@ -87,7 +91,7 @@ internal sealed class Intro5Script : BaseIntroScript
         CustomVfx.Create(CustomVfxType.FxWaterSplash, boat.Transform.Position + Vector3.Down * 2f);
         yield return Wait.Seconds(0.35f);
         _crackedBoat.Move(boat.Transform.Position);
-        GameplayCamera.Instance.Target = boat;
+        camera.Target = boat;
         boat.SceneObject.SetActive(false);
         yield return Wait.Seconds(1.4f);
         GameSaveData.Instance.ClearStorage(GameSaveData.PlayerStorage);

@@ -145,7 +145,8 @@ internal sealed partial class GameplayCamera
 
     /// <summary>
     /// Puts the stick away for a moment of the story that plays on without the player, framed as a look is, with its line,
-    /// until a tour is stopped or the level is left.
+    /// until a tour is stopped or the level is left. An empty line holds the frame without words, and without the promise to
+    /// come back, until the moment has something to show for its line.
     /// </summary>
     public void HoldForStory(string? storyLine) => HoldStick(true, storyLine);
 

@@ -53,7 +53,7 @@ internal sealed class TourFrame : Component
         if (goal == 0f)
             ShowCaption(false);
         else if (camera!.StoryLine is { } story)
-            ShowCaption(true, story);
+            ShowCaption(story.Length > 0, story);
         else if (!_isWaitedFor)
             ShowCaption(IsInputWaiting());
 

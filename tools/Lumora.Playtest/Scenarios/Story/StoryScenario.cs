@@ -255,16 +255,29 @@ internal sealed partial class StoryScenario : Scenario
             var caught = false;
             Scenes.Find<Intro5Script>()!._playerBoatActionTrigger.Triggered += _ => caught = true;
             Stage.SteerTo(boat, () => ship.Transform.Position, until: () => caught, seconds: 40f);
-            var nearest = float.PositiveInfinity;
+            var (nearest, tentacles) = (float.PositiveInfinity, Scenes.Find<Intro5Script>()!._intro5Tentacles);
+            var (told, risen) = (float.NaN, float.NaN);
             for (var time = 0f; Scenes.Find<IntroCrackedBoat>() is not { SceneObject.IsActive: true }; time += Time.Step)
             {
                 Expect(time < 10f, "the tentacles to break the boat");
                 nearest = MathF.Min(nearest, ship.Offing(boat.Transform.Position, clearance: 1.5f));
+                if (float.IsNaN(told) && GameplayCamera.Instance.StoryLine == "intro_5_wreck_key")
+                    told = time;
+                if (float.IsNaN(risen) && tentacles.Any(tentacle => Tip(tentacle).Y > 0f))
+                    risen = time;
                 Stage.Tick();
             }
 
+            // Told a second before any tentacle rose, the line was all that a player saw who looked then and next on the island.
+            Expect(told >= risen - 0.2f, $"the wreck's line to come with the first tentacle out of the sea, but it came at {told:0.00} s and the tentacle at {risen:0.00} s");
             Expect(nearest >= 1f, $"the boat to stop short of the ship's hull, but it came within {nearest:0.00} of her hull and a boat's length");
             Stage.Wait(0.5f);
+            // The one that strikes lies across the wreck: it fell into the sea on the far side of its rise.
+            var (broken, striker) = (Scenes.Find<IntroCrackedBoat>()!.Transform.Position.Flat, tentacles[^1]);
+            var (foot, reach) = (striker.Transform.Position.Flat, Tip(striker).Flat);
+            var across = foot + (reach - foot) * MathX.Clamp01(Vector3.Dot(broken - foot, reach - foot) / (reach - foot).LengthSquared());
+            Expect(Vector3.Distance(across, broken) < 1.5f,
+                $"the last tentacle to fall across the wreck at {broken}, but it lies from {foot} to {reach}");
             var wreck = GameplayCamera.Instance.Camera.WorldToScreenPoint(Scenes.Find<IntroCrackedBoat>()!.Transform.Position);
             Expect(wreck.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(wreck.XY), "the wreck to show before the title");
             ExpectEqual("intro_5_wreck_key", GameplayCamera.Instance.StoryLine);
@@ -343,6 +356,9 @@ internal sealed partial class StoryScenario : Scenario
 
     private IEnumerable<string> WornAndHeld() => Stage.Hero.SceneObject.GetInChildren<CharacterInventory>()!
         ._inventoryItemSets.SelectMany(set => set._inventoryItems).Where(item => item.SceneObject.IsActive).Select(item => item.Id);
+
+    private static Vector3 Tip(Intro5Tentacle tentacle) =>
+        tentacle.SceneObject.GetAllInChildren<Transform>().First(part => part.SceneObject.Name == "Tip").Position;
 
     private static bool IsIntroCardShown() =>
         TaskCardIntro.Instance._canvas.Alpha > 0.9f && GameSession.Instance._canvasGroups[0].Alpha > 0.9f;

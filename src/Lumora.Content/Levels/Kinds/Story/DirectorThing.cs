@@ -96,10 +96,13 @@ internal sealed record DirectorThing : Thing
         {
             _pirateShip = null!,
             _pirateShipTarget = StoryCast.Mark(site, "ShipGoal", Need(ShipTo)),
+            // The script turns each tentacle to look away from the boat that it rises beside, so its body inside is turned
+            // round: the side that it slams with faces the boat, and the last one falls on her rather than into the sea.
             _intro5Tentacles = [.. Tentacles.Select(spot =>
             {
-                var animator = StoryCast.Tentacle(tentacles, spot.Point - site.Object.Transform.Position, scale: 1.7f);
-                return animator.SceneObject.Add(new Intro5Tentacle { _animator = animator });
+                var holder = tentacles.AddChild("Tentacle", spot.Point - site.Object.Transform.Position);
+                var animator = StoryCast.Tentacle(holder, Vector3.Zero, scale: 1.7f, yaw: 180f);
+                return holder.Add(new Intro5Tentacle { _animator = animator });
             })],
             _octopulusWithPrincess = null!,
             _playerActionTrigger = ActionTrigger(site, "Trigger", Need(Trigger)),
