@@ -127,6 +127,30 @@ public sealed class SavesConsoleWindowTests : RunningGameTest
     }
 
     [Fact]
+    public void APreparedSaveThatHasDoneAllThatAnotherHasHoldsEveryUpgradeAsHighAsItHeldIt()
+    {
+        // The bag, the tools and the hero's strength that the first island's tasks raised go on with him to the home, the
+        // voyage, the settlement and the hub: a later save with the first island's bag of 30 made the gardens' 40 logs a
+        // matter of three trips.
+        var saves = EmbeddedSavesRepository.GetSaves(SavesConsoleWindow.DefaultCollection)
+            .Select(path => (path, json: JObject.Parse(Assets.Load<string>(path)!)))
+            .Select(save => (save.path,
+                done: ((JObject)save.json["_missions"]!).Properties()
+                    .Where(mission => mission.Value["c"]!.Value<bool>()).Select(mission => mission.Name).ToHashSet(),
+                levels: save.json["_upgradeLevels"]!.ToObject<Dictionary<string, int>>()!))
+            .ToList();
+        var pairs = saves.Where(save => save.done.Count > 0).SelectMany(earlier => saves
+            .Where(save => save.path != earlier.path && save.done.IsSupersetOf(earlier.done))
+            .Select(later => (earlier, later)));
+        foreach (var (earlier, later) in pairs)
+        {
+            foreach (var (upgrade, level) in earlier.levels)
+                Assert.True(later.levels.GetValueOrDefault(upgrade) >= level,
+                    $"{later.path} holds {upgrade} at {later.levels.GetValueOrDefault(upgrade)}, {earlier.path} at {level}");
+        }
+    }
+
+    [Fact]
     public void AnInstalledSaveHasHadTodaysGiftAndHasSeenTheSeasonThatRunsSoNeitherOpensOnItsFirstStart()
     {
         // Installed long after it was made, when its season is over.

@@ -24,7 +24,7 @@ internal sealed partial class Stage
             sale._upgradesToUnlock.ForEach(GameSaveData.Instance.UnlockUpgrade);
     }
 
-    /// <summary>Prepares a game that has come as far as this mission, with what those before it bought.</summary>
+    /// <summary>Prepares a game that has come as far as this mission, with what those before it bought and upgraded.</summary>
     public static void SkipTo(GameSaveData save, string mission)
     {
         if (!Array.Exists(Chain, plan => plan.Id == mission))
@@ -40,6 +40,11 @@ internal sealed partial class Stage
 
             if (plan is KillMission)
                 Arm(save);
+
+            // The station's upgrades that the task asked for, as the player bought them there.
+            if (plan is UpgradeMission upgrade)
+                while (save.GetLevel(upgrade.Upgrade) < upgrade.Count)
+                    save.AddLevel(upgrade.Upgrade);
         }
     }
 
