@@ -241,6 +241,7 @@ internal sealed partial class RaidScenario : Scenario
         Stage.WaitForLevel();
         ExpectEqual(EnemyLevelMode.SpecialRaid, GameSession.Instance.SessionParameters.EnemyLevelMode);
         WalkIntoTheFirstRoom();
+        ExpectThrowersToFallToABlow();
         Stage.FightThroughArena(until: () => Scenes.FindAll<CaveRoomTrigger>().Any(room => room.IsTriggered));
         Stage.Wait(3f);
         Expect(GameSession.Instance.ArenaWaveCounter is { Active: true }, "the waves to be counted");
@@ -275,6 +276,24 @@ internal sealed partial class RaidScenario : Scenario
         Stage.Tick(2);
         var walked = (Stage.Hero.Transform.Position - spawn).Flat.Normalized;
         Expect(Vector3.Dot(walked, camera.Forward.Flat.Normalized) > 0.95f, $"Up to walk him away from the camera, not along {walked}");
+    }
+
+    /// <summary>
+    /// The first raid's first wave throws grenades at him from several goblins at once, who keep their distance: one who walks
+    /// up to them, as the raid's explanation says, ends each with a blow, and one who first stands and looks round under
+    /// their fire has most of a minute before he falls.
+    /// </summary>
+    private void ExpectThrowersToFallToABlow()
+    {
+        static bool Throws(AIEnemy enemy) => enemy.IsAlive && enemy.SceneObject.IsActive
+            && enemy.Descriptor.Attacks.All(attack => attack.BulletType != BulletType.MeleeAttack);
+
+        var throwers = Stage.WaitFor(
+            () => Scenes.FindAll<AIEnemy>().Where(Throws).ToList() is [_, _, ..] found ? found : null,
+            "the first wave to throw from more than one place", 5f);
+        var blow = Stage.Hero._attack.Damage;
+        Expect(throwers.All(thrower => thrower.Health.Value <= blow),
+            $"a blow of {blow} to fell each thrower of the first wave, but they have {string.Join(", ", throwers.Select(thrower => thrower.Health.Value))}");
     }
 
     /// <summary>An arrow of the way on that hangs out of sight has a marker at the edge that points to it.</summary>
