@@ -39,13 +39,16 @@ internal static class FarmModels
         Blob(Paint.Straw, 0.3f, coarse: true).Scale(1f, 0.6f, 0.9f).Row(3, x: 0.44f).Up(0.45f),
     ]);
 
-    public static readonly Model AnimalPad = new(() =>
+    // Before the pad that opens it, since fields are set in the order in which they are written.
+    public static readonly Model AnimalHalo = new(() => SiteModels.Halo(Paint.Orange)) { Outlined = false, CastsShadows = false };
+
+    public static readonly Model AnimalPad = new PadModel(() =>
     [
         Cylinder(Paint.Cream, 0.95f, 0.06f, sides: 12),
         Cylinder(Paint.Orange, 0.8f, 0.08f, sides: 12),
         Cylinder(Paint.Cream, 0.28f, 0.1f).At(0f, 0f, -0.2f),
         Many(4, i => Cylinder(Paint.Cream, 0.12f, 0.1f, sides: 6).At(0f, 0f, 0.5f).Turn(y: 40f * i - 60f)).At(0f, 0f, -0.1f),
-    ])
+    ], AnimalHalo)
     { Outlined = false, CastsShadows = false };
 
     public static readonly Model HayBales = new(() => [Bale.Row(2, x: 0.75f), Bale.Turn(y: 80f).Up(0.55f)]);
