@@ -27,6 +27,9 @@ internal sealed partial class GameplayCamera
     /// </summary>
     private const float StationShare = 0.2f;
 
+    /// <summary>In metres: how wide the task's arrow, and what it points at below it, are kept clear of the side columns.</summary>
+    private const float ArrowWidth = 1.2f;
+
     /// <summary>Of a side column's width to the screen's: anything wider, such as the bars along the top, is no column.</summary>
     internal const float ColumnShare = 0.3f;
 
@@ -66,26 +69,54 @@ internal sealed partial class GameplayCamera
     }
 
     /// <summary>
-    /// The move of the rig, level and across the screen, that takes the station nearest the followed hero off the HUD's columns
-    /// at the screen's sides, as seen from where the rig stands without it, so that the move does not feed on itself. No more
-    /// than a share of the screen, or than the column's own width: a station farther out stays under the column until he walks
-    /// nearer. None in the home, where
-    /// the view frames his room, and none where columns stand over it on both sides.
+    /// The move of the rig, level and across the screen, that takes the station nearest the followed hero, and the task's
+    /// arrow with what it points at, off the HUD's columns at the screen's sides. None in the home, where the view frames his
+    /// room. The station that he walks up to comes first: the arrow moves the view only where no station does, or further
+    /// the same way, and only sideways, where it leaves him clear of the columns too: a view that leant up or down to bring
+    /// the arrow out carried him to the screen's bottom edge, under the buttons there. The mine-cart offer's button stood
+    /// over the slimes that the task sent him to, arrow and all, and the Pass and Store buttons over the palms of a wood task.
     /// </summary>
     private Vector3 StationGiveWay(ICameraTarget target, Vector3 rig)
     {
-        if (target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null
-            || FramedStation.Nearest(hero.Transform.Position, StationReach) is not { } station)
+        if (target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
             return default;
 
+        var station = FramedStation.Nearest(hero.Transform.Position, StationReach) is { } near
+            ? ColumnsGiveWay(near.WorldBox, rig, onScreen: false)
+            : default;
+        var arrow = HintArrow.IsArrowAlreadyExist(out var hint) && hint.IsActiveAndEnabled
+            ? ColumnsGiveWay(ArrowBox(hint.Transform.Position), rig, onScreen: true)
+            : default;
+        // Never so far that he goes under the columns on the other side himself.
+        var body = new Bounds(hero.Transform.Position + Vector3.Up * (HeroHeight / 2f),
+            new Vector3(2f * HeroHalfWidth, HeroHeight, 2f * HeroHalfWidth));
+        if (arrow != default && ColumnsGiveWay(body, rig + arrow, onScreen: false) != default)
+            arrow = default;
+        return Vector3.Dot(station, arrow) < 0f || station.LengthSquared() >= arrow.LengthSquared() ? station : arrow;
+    }
+
+    /// <summary>The task's arrow hanging over its place, from the ground up to its head.</summary>
+    private static Bounds ArrowBox(Vector3 foot) => new(
+        foot + Vector3.Up * (HintArrow.HeadHeight / 2f), new Vector3(ArrowWidth, HintArrow.HeadHeight, ArrowWidth));
+
+    /// <summary>
+    /// The move of the rig that takes a box in the world off the columns at the screen's sides, as seen from where the rig
+    /// stands without it, so that the move does not feed on itself. No more than a share of the screen, or than the column's
+    /// own width: one farther out stays under the column until he walks nearer. None where columns stand over it on both
+    /// sides, and, <paramref name="onScreen"/>, none for one that shows nowhere on the screen, which a marker at the edge
+    /// points to instead.
+    /// </summary>
+    private Vector3 ColumnsGiveWay(Bounds box, Vector3 rig, bool onScreen)
+    {
         var (camera, size) = (_camera.Transform, _camera.PixelSize);
-        var box = station.WorldBox;
         // A point seen from the rig there shows where the same point moved by the difference shows from the rig here.
         box = box with { Center = box.Center + (Transform.Position - rig) };
-        if (KeptInView.OnScreen(_camera, box) is not { } seen)
+        if (KeptInView.OnScreen(_camera, box) is not { } seen || (onScreen && !seen.Overlaps(new Rect(Vector2.Zero, size))))
             return default;
 
         var margin = MathF.Min(size.X, size.Y) * HudClearance;
+        // What shows only in part reaches on beyond the screen's edge, and comes in whole.
+        var (beyondLeft, beyondRight) = onScreen ? (MathF.Max(0f, -seen.X), MathF.Max(0f, seen.Max.X - size.X)) : (0f, 0f);
         var (right, left, column) = (0f, 0f, 0f);
         var parts = HudArea.Parts;
         for (var i = 0; i < parts.Count; i++)
@@ -95,9 +126,15 @@ internal sealed partial class GameplayCamera
                 continue;
 
             if (part.X <= size.X * ColumnEdge && part.Max.X + margin > seen.X)
-                (right, column) = (MathF.Max(right, part.Max.X + margin - seen.X), MathF.Max(column, part.Max.X + margin));
+            {
+                (right, column) = (MathF.Max(right, part.Max.X + margin - seen.X),
+                    MathF.Max(column, part.Max.X + margin + beyondLeft));
+            }
             else if (part.Max.X >= size.X * (1f - ColumnEdge) && part.X - margin < seen.Max.X)
-                (left, column) = (MathF.Min(left, part.X - margin - seen.Max.X), MathF.Max(column, size.X - part.X + margin));
+            {
+                (left, column) = (MathF.Min(left, part.X - margin - seen.Max.X),
+                    MathF.Max(column, size.X - part.X + margin + beyondRight));
+            }
         }
 
         if (right > 0f && left < 0f)

@@ -492,14 +492,15 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
-    /// Following the hero, upright and wide, the task's arrow hanging under a column of the HUD leaves the view where it is:
-    /// leaning to bring the arrow out, the view carried the hero to the screen's bottom edge, under the pass and sword
-    /// buttons, and in a wide window the pads at his feet went off the screen.
+    /// Following the hero, upright and wide, the task's arrow hanging under a column of the HUD brings the view aside, level,
+    /// until the arrow and the place under it show clear of the column, the hero still clear of it and at the height where he
+    /// was: leaning up or down to bring the arrow out, the view carried him to the screen's bottom edge, under the pass and
+    /// sword buttons. With the arrow gone the view comes back over him.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void FollowingTheHeroTheViewStaysOnHimWhileTheTasksArrowHangsUnderAColumnOfTheHud(int width, int height)
+    public void FollowingTheHeroTheViewGlidesSidewaysToShowTheTasksArrowHangingUnderAColumnOfTheHud(int width, int height)
     {
         Backend.ScreenSize = new Vector2(width, height);
         var columnWidth = 0.25f * width;
@@ -512,9 +513,15 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.True(under.HitsPlane(feet, Vector3.Up, out var far));
         var arrow = HintArrow.Create(under.GetPoint(far));
         TickSeconds(4f);
-        var seen = Rig.Camera.WorldToScreenPoint(feet).XY;
-        Assert.True(Vector2.Distance(seen, middle) < 2f, $"the hero at {seen}, where he was at {middle}, on {width}x{height}");
+        var (seen, place) = (Rig.Camera.WorldToScreenPoint(feet).XY, Rig.Camera.WorldToScreenPoint(arrow.Transform.Position).XY);
+        var shown = $"the arrow's place at {place}, the hero at {seen}, where he was at {middle}, on {width}x{height}";
+        Assert.True(place.X > columnWidth, shown);
+        Assert.True(seen.X > middle.X && seen.X < width - 0.1f * width, shown);
+        Assert.InRange(seen.Y, middle.Y - 2f, middle.Y + 2f);
+
         arrow.Destroy();
+        TickSeconds(4f);
+        Assert.InRange(Vector2.Distance(Rig.Camera.WorldToScreenPoint(feet).XY, middle), 0f, 2f);
     }
 
     [Fact]

@@ -54,6 +54,7 @@ internal sealed class HudLayoutScenario : Scenario
         Step("with a full backpack, the note on the wood offer's button keeps off the hero", BagFullAtOffer);
         Step("with a full backpack, a first-found tip over the hero keeps off the stone offer's button", TipBesideFullOffer);
         Step("a stall that the hero walks up to from either side shows clear of the HUD's side columns", StationsClear);
+        Step("the task's arrow that hangs under a side column beside the hero glides out from under it", ArrowsClear);
         Region("cave", () =>
         {
             Stage.GoTo("Cave_1");
@@ -370,12 +371,8 @@ internal sealed class HudLayoutScenario : Scenario
                     if (FramedStation.Nearest(hero, away.Length() + 0.5f) is not { } near)
                         continue;
 
-                    var camera = GameplayCamera.Instance.Camera;
-                    var seen = KeptInView.OnScreen(camera, near.WorldBox);
-                    var (width, edge) = (Screen.Size.X, Screen.Size.X * GameplayCamera.ColumnEdge);
-                    var columns = HudArea.Parts.Where(part => part.Screen.Width < width * GameplayCamera.ColumnShare
-                        && (part.Screen.X <= edge || part.Screen.Max.X >= width - edge)).ToList();
-                    var under = columns.Where(part => seen is { } rect && part.Screen.Overlaps(rect))
+                    var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, near.WorldBox);
+                    var under = SideColumns().Where(part => seen is { } rect && part.Screen.Overlaps(rect))
                         .Select(part => part.Rect.SceneObject.Name).ToList();
                     Expect(under.Count == 0,
                         $"the stall at {near.Transform.Position} clear of the side columns at {size}, with the hero at {hero}, not under {string.Join(", ", under)}");
@@ -388,6 +385,69 @@ internal sealed class HudLayoutScenario : Scenario
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The task's arrow hung under each of the HUD's side columns between the top bars and the foot in turn, the hero standing
+    /// still beside the workbench: the view glides aside until the arrow and the ground under it show clear of every column. The
+    /// mine-cart offer's button stood over the slimes that a task sent him to, and the Pass and Store buttons over the palms
+    /// of a wood task.
+    /// </summary>
+    private void ArrowsClear()
+    {
+        var had = HintArrow.IsArrowAlreadyExist(out var existing) && existing.IsActiveAndEnabled
+            ? (existing.Transform.Position, existing.Marks)
+            : ((Vector3, Transform?)?)null;
+        var bench = Location.Instance.GetAllInChildren<FramedStation>().First(station => station.Get<UpgradeScreenTrigger>() is not null);
+        // Standing still for long, he must not be knocked out by what roams the island meanwhile.
+        CharacterHealth.PlayerGodMode = true;
+        try
+        {
+            foreach (var size in Looked)
+            {
+                if (!Stage.HasWindow)
+                    Stage.Resize(size);
+                // Beside it, off its pad, which would open its screen.
+                var aside = GameplayCamera.Instance.Camera.Transform.Right with { Y = 0f };
+                Stage.Hero._agent.Warp(bench.WorldBox.Center with { Y = 0f } + aside.Normalized * 4f);
+                Stage.Wait(2f);
+                var band = (Low: Screen.Size.Y * 0.15f, High: Screen.Size.Y * 0.85f);
+                foreach (var column in SideColumns().Where(part => part.Screen.Center.Y > band.Low && part.Screen.Center.Y < band.High).ToList())
+                {
+                    var (camera, feet) = (GameplayCamera.Instance.Camera, Stage.Hero.Transform.Position);
+                    if (!camera.ScreenPointToRay(column.Screen.Center).HitsPlane(feet, Vector3.Up, out var distance))
+                        continue;
+
+                    var name = column.Rect.SceneObject.Name;
+                    var arrow = HintArrow.Create(camera.ScreenPointToRay(column.Screen.Center).GetPoint(distance));
+                    Stage.Wait(3f);
+                    var foot = arrow.Transform.Position;
+                    var box = new Bounds(foot + Vector3.Up * (HintArrow.HeadHeight / 2f), new Vector3(1f, HintArrow.HeadHeight, 1f));
+                    var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, box);
+                    var under = SideColumns().Where(part => seen is { } rect && part.Screen.Overlaps(rect))
+                        .Select(part => part.Rect.SceneObject.Name).ToList();
+                    Expect(under.Count == 0,
+                        $"the task's arrow hung under {name} at {foot} clear of the side columns at {size}, not under {string.Join(", ", under)}");
+                    Shot($"arrow-clear-of-{name.Replace(' ', '-')}-{size.Width}x{size.Height}");
+                    arrow.Destroy();
+                    Stage.Wait(2f);
+                }
+            }
+        }
+        finally
+        {
+            CharacterHealth.PlayerGodMode = false;
+            if (had is var (back, marks))
+                HintArrow.Create(back, marks);
+        }
+    }
+
+    /// <summary>The HUD's parts that stand in a column along either side of the screen, which the camera keeps things off.</summary>
+    private static List<HudPart> SideColumns()
+    {
+        var (width, edge) = (Screen.Size.X, Screen.Size.X * GameplayCamera.ColumnEdge);
+        return HudArea.Parts.Where(part => part.Screen.Width < width * GameplayCamera.ColumnShare
+            && (part.Screen.X <= edge || part.Screen.Max.X >= width - edge)).ToList();
     }
 
     /// <summary>
@@ -508,8 +568,8 @@ internal sealed class HudLayoutScenario : Scenario
 
     /// <summary>
     /// Hangs the task's arrow under the side's part of the HUD nearest the screen's middle height, and then far beyond the
-    /// screen ahead: each time the marker beside the HUD points to it, which the survey sees clear of the HUD. Then the arrow
-    /// is back where a task hung it, or gone.
+    /// screen ahead: each time the marker beside the HUD points to it, which the survey sees clear of the HUD, unless the view
+    /// has glided it out from under a side column already. Then the arrow is back where a task hung it, or gone.
     /// </summary>
     private void ArrowsHidden(string? pictured)
     {
@@ -534,7 +594,12 @@ internal sealed class HudLayoutScenario : Scenario
                 var arrow = HintArrow.Create(place);
                 Stage.Wait(0.3f);
                 ExpectNoFaults();
-                Expect(marker.SceneObject.IsActive || UIScreenLayout.Screens.Count > 0, $"a marker that points to the arrow {what}");
+                // One beside the hero under a side column may have come out from under it already, as the view glides aside.
+                var middle = GameplayCamera.Instance.Camera.WorldToScreenPoint(HintArrow.HangingMiddle!.Value).XY;
+                var cleared = new Rect(Vector2.Zero, Screen.Size).Contains(middle)
+                    && !HudArea.Covers(new Rect(middle - new Vector2(8f), new Vector2(16f)));
+                Expect(marker.SceneObject.IsActive || cleared || UIScreenLayout.Screens.Count > 0,
+                    $"a marker that points to the arrow {what}, or the arrow out from under the HUD");
                 if (pictured is not null)
                     Shot($"{pictured}-arrow-{what}");
             }
