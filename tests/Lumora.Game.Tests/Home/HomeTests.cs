@@ -638,6 +638,55 @@ public sealed class HomeTests : HeroTest
         Assert.Equal("home_spot_taken_key".Localized(), Scenes.Find<CommonAlert>()?._textView.Text);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ADraggedPieceFollowsTheFingerOverFreeFloorAndTheWayInThatItIsKeptOffShowsMeanwhile(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var screen = OpenEditorWith("Vintage_Bed_Red");
+        screen.AddOrRemoveInteriorObject("Vintage_Bed_Red");
+        TickSeconds(1.5f);
+        var bed = screen.Selected!;
+        var mark = Room(HomeRoomType.DefaultRoom).WayInMark!;
+        Assert.False(mark.IsActive);
+        var camera = GameplayCamera.Instance.Camera;
+        var (from, finger) = (bed.Transform.Position, camera.WorldToScreenPoint(bed.Transform.Position).XY);
+        Scenes.Find<InteriorDragController>()!.GetClosestColliderAtScreenPoint(new Vector3(finger, 0f), out var touched);
+        Vector2 Held() => camera.WorldToScreenPoint(touched + bed.Transform.Position - from).XY;
+
+        // A hand's quick strokes, as a mouse sends them, then held still: sideways the point of the bed that the finger took
+        // keeps under it, within half a step of the floor's grid.
+        Input.SendPointerMove(finger);
+        Tick();
+        Input.SendPointerButton(true);
+        Tick();
+        for (var i = 0; i < 5; i++)
+        {
+            Input.SendPointerMove(finger += new Vector2(-20f, 0f));
+            TickSeconds(0.05f);
+        }
+
+        TickSeconds(0.5f);
+        Assert.True(mark.IsActive, "the way in shows while the bed is dragged");
+        var halfStep = (camera.WorldToScreenPoint(touched + Vector3.Right * 0.25f) - camera.WorldToScreenPoint(touched)).Length();
+        Assert.True(Vector2.Distance(Held(), finger) <= halfStep, $"at {Held()}, the finger at {finger}");
+
+        // Down towards the way in it goes as far as the floor is free, and waits there.
+        for (var i = 0; i < 10; i++)
+        {
+            Input.SendPointerMove(finger += new Vector2(0f, -30f));
+            TickSeconds(0.05f);
+        }
+
+        TickSeconds(0.5f);
+        Assert.True(bed.Transform.Position.Z < from.Z - 1f, $"the bed went from {from} to {bed.Transform.Position}");
+        Assert.False(bed.IsIntersectsDeadZones());
+        Input.SendPointerButton(false);
+        Tick(2);
+        Assert.False(mark.IsActive);
+    }
+
     [Fact]
     public void TheUpgradeScreenSellsALevelOnlyForAPrice()
     {

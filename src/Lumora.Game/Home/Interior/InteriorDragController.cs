@@ -18,13 +18,23 @@ internal sealed class InteriorDragController : Component
     private Vector3 _draggedTransformHeightOffset;
     private Vector3 _draggedItemCustomOffset;
     private Vector3 _currentlyDraggedTransformPosition;
+    private InteriorObject? _dragged;
 
     /// <summary>Raised when another piece becomes selected.</summary>
     public event Action? SelectionChanged;
 
     public InteriorObject? Selected => _selected;
 
-    public InteriorObject? CurrentlyDraggedInteriorObject { get; private set; }
+    /// <summary>While a piece that stands on the floor or a table is dragged, the way in that it is kept off shows.</summary>
+    public InteriorObject? CurrentlyDraggedInteriorObject
+    {
+        get => _dragged;
+        private set
+        {
+            _dragged = value;
+            HomeRoomSet.NullableInstance?.ShowWayIn(value is { Tag: not HomeRoomSet.WallTag });
+        }
+    }
 
     public void Select(InteriorObject piece) => SelectInternal(piece, isSelectedByDrag: false);
 
@@ -180,6 +190,9 @@ internal sealed class InteriorDragController : Component
 
     protected override void OnDisable()
     {
+        // The editor may close under the finger, and the way in's stripes with it.
+        if (_dragged is not null)
+            EndInteriorObjectTransformMove();
         _touchZone.PointerClick -= OnPointerClick;
         _touchZone.PointerDown -= OnPointerDown;
         _touchZone.PointerUp -= OnPointerUp;

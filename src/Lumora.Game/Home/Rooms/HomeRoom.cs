@@ -23,6 +23,9 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
 
     /// <summary>The way through the room's open side by which the hero comes into the home and goes out, if it has one.</summary>
     [Serialized] internal BoxCollider? _wayIn;
+
+    /// <summary>The stripes over the way in, which show while a piece that could be dragged onto it is.</summary>
+    [Serialized] internal SceneObject? _wayInMark;
     [Serialized] internal required Material _darkMaterial;
 
     private string _floorId = "";
@@ -37,6 +40,7 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
     public IReadOnlyList<HomeRoomDoor> Doors => _doors;
     public HomeRoomStair? Stair => _stair;
     public BoxCollider? WayIn => _wayIn;
+    public SceneObject? WayInMark => _wayInMark;
     public IReadOnlyList<TrashResourceEmitter> TrashEmitters => _trashEmitters;
     public bool IsRoomCleaned => GameSaveData.Instance.IsRoomCleaned(_type, _trashEmitters.Length);
     public string FloorId => _floorId;

@@ -122,6 +122,16 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
             SwitchPlane(plane, tag);
     }
 
+    /// <summary>
+    /// Shows where a piece is kept off while one is dragged: the way in looks like open floor, and a piece that stops at its
+    /// edge would seem stuck for no reason.
+    /// </summary>
+    public void ShowWayIn(bool shown)
+    {
+        foreach (var room in _homeRooms)
+            room.WayInMark?.SetActive(shown);
+    }
+
     public void SaveInteriorObjects(bool fixPositions, Action? callback) =>
         StartRoutine(SaveInteriorObjectsRoutine(fixPositions, callback));
 

@@ -17,6 +17,16 @@ internal sealed record HomeRoomThing : Thing
 
     private const float WayInDepth = 2f;
 
+    /// <summary>Slanting stripes inside a border, as a width of twice the depth shows them: ground to keep clear.</summary>
+    private static readonly Sprite KeptFree = new(Texture.Generate(128, 64, uv =>
+    {
+        var (x, y) = (uv.X * WayInWidth, uv.Y * WayInDepth);
+        var border = MathF.Min(MathF.Min(x, WayInWidth - x), MathF.Min(y, WayInDepth - y)) < 0.08f;
+        var stripe = MathX.Repeat(x + y, 0.5f) < 0.2f;
+        return new Color(1f, 1f, 1f, border ? 1f : stripe ? 0.8f : 0.15f);
+    }))
+    { Name = "KeptFree" };
+
     public required HomeRoomType Room { get; init; }
 
     /// <summary>The side through which it is entered from the room before it: West, East or South.</summary>
@@ -58,7 +68,7 @@ internal sealed record HomeRoomThing : Thing
             _stair = Stairs ? Staircase(root, center) : null,
         });
         if (Position.Z == 0f)
-            room._wayIn = FrontRail(root, center, withEntrance: Room == HomeRoomType.DefaultRoom);
+            (room._wayIn, room._wayInMark) = FrontRail(root, center, withEntrance: Room == HomeRoomType.DefaultRoom);
         Sconces(root, center);
         site.AfterNested(() => room._trashEmitters = [.. root.GetAllInChildren<TrashResourceEmitter>(includeInactive: true)]);
     }
@@ -181,15 +191,18 @@ internal sealed record HomeRoomThing : Thing
         });
     }
 
-    /// <returns>The box of the way through, which furniture is kept out of, when the rail has one.</returns>
-    private static BoxCollider? FrontRail(SceneObject root, Vector3 center, bool withEntrance)
+    /// <returns>
+    /// The box of the way through, which furniture is kept out of, and the stripes that mark it while furniture is dragged,
+    /// when the rail has one.
+    /// </returns>
+    private static (BoxCollider?, SceneObject?) FrontRail(SceneObject root, Vector3 center, bool withEntrance)
     {
         var rail = root.AddChild("Rail", center + Vector3.Back * (Size / 2f - 0.15f));
         if (!withEntrance)
         {
             HomeModels.RailLong.Spawn(rail);
             rail.Add(NavObstacle.Box(Size, 0.4f, 1f));
-            return null;
+            return (null, null);
         }
 
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -202,7 +215,12 @@ internal sealed record HomeRoomThing : Thing
         // The gap between the two halves and the first steps in from it, where the hero walks in and turns to go out.
         var way = rail.AddChild("Way in", Vector3.Forward * WayInDepth / 2f);
         way.Layer = ObjectLayer.Render3Dto2D;
-        return way.Add(new BoxCollider { Size = new Vector3(WayInWidth, 2.5f, WayInDepth), Center = Vector3.Up * 1.25f, IsTrigger = true });
+        var box = way.Add(new BoxCollider { Size = new Vector3(WayInWidth, 2.5f, WayInDepth), Center = Vector3.Up * 1.25f, IsTrigger = true });
+        var mark = way.AddChild("Kept free", Vector3.Up * 0.03f);
+        mark.Layer = ObjectLayer.Default;
+        Telegraphs.Decal(mark, KeptFree, Paint.Yellow, new Vector2(WayInWidth, WayInDepth));
+        mark.SetActive(false);
+        return (box, mark);
     }
 
     // Warm lamps on the side walls, which glow whatever the room's look.
