@@ -31,8 +31,11 @@ internal sealed class KeptInView : Component
         }
     }
 
+    /// <summary>Around it, in the world's axes.</summary>
+    public Bounds WorldBox => new(Transform.Position + _box.Center, _box.Size);
+
     /// <summary>Where it stands on the screen, in pixels; none when some of it is behind the view.</summary>
-    public Rect? OnScreen(Camera camera) => OnScreen(camera, new Bounds(Transform.Position + _box.Center, _box.Size));
+    public Rect? OnScreen(Camera camera) => OnScreen(camera, WorldBox);
 
     /// <summary>Where a box in the world shows on the screen, in pixels; none when some of it is behind the view.</summary>
     public static Rect? OnScreen(Camera camera, Bounds box)

@@ -27,9 +27,6 @@ internal sealed partial class GameplayCamera
     /// </summary>
     private const float StationShare = 0.2f;
 
-    /// <summary>In metres: how wide the task's arrow, and what it points at below it, are kept clear of the side columns.</summary>
-    private const float ArrowWidth = 1.2f;
-
     /// <summary>Of a side column's width to the screen's: anything wider, such as the bars along the top, is no column.</summary>
     internal const float ColumnShare = 0.3f;
 
@@ -84,8 +81,8 @@ internal sealed partial class GameplayCamera
         var station = FramedStation.Nearest(hero.Transform.Position, StationReach) is { } near
             ? ColumnsGiveWay(near.WorldBox, rig, onScreen: false)
             : default;
-        var arrow = HintArrow.IsArrowAlreadyExist(out var hint) && hint.IsActiveAndEnabled
-            ? ColumnsGiveWay(ArrowBox(hint.Transform.Position), rig, onScreen: true)
+        var arrow = HintArrow.IsArrowAlreadyExist(out var hint) && hint.IsActiveAndEnabled && hint.Get<KeptInView>() is { } kept
+            ? ColumnsGiveWay(kept.WorldBox, rig, onScreen: true)
             : default;
         // Never so far that he goes under the columns on the other side himself.
         var body = new Bounds(hero.Transform.Position + Vector3.Up * (HeroHeight / 2f),
@@ -94,10 +91,6 @@ internal sealed partial class GameplayCamera
             arrow = default;
         return Vector3.Dot(station, arrow) < 0f || station.LengthSquared() >= arrow.LengthSquared() ? station : arrow;
     }
-
-    /// <summary>The task's arrow hanging over its place, from the ground up to its head.</summary>
-    private static Bounds ArrowBox(Vector3 foot) => new(
-        foot + Vector3.Up * (HintArrow.HeadHeight / 2f), new Vector3(ArrowWidth, HintArrow.HeadHeight, ArrowWidth));
 
     /// <summary>
     /// The move of the rig that takes a box in the world off the columns at the screen's sides, as seen from where the rig

@@ -422,8 +422,7 @@ internal sealed class HudLayoutScenario : Scenario
                     var arrow = HintArrow.Create(camera.ScreenPointToRay(column.Screen.Center).GetPoint(distance));
                     Stage.Wait(3f);
                     var foot = arrow.Transform.Position;
-                    var box = new Bounds(foot + Vector3.Up * (HintArrow.HeadHeight / 2f), new Vector3(1f, HintArrow.HeadHeight, 1f));
-                    var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, box);
+                    var seen = arrow.Get<KeptInView>()!.OnScreen(GameplayCamera.Instance.Camera);
                     var under = SideColumns().Where(part => seen is { } rect && part.Screen.Overlaps(rect))
                         .Select(part => part.Rect.SceneObject.Name).ToList();
                     Expect(under.Count == 0,
