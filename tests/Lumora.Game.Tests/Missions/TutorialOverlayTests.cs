@@ -58,6 +58,23 @@ public sealed class TutorialOverlayTests : HeroTest
     }
 
     [Fact]
+    public void AHandOnTheTaskCardWaitsUnseenWhileAScreenOverTheWholeViewRestsTheHud()
+    {
+        var session = GameSession.Instance;
+        Tutorial.ClickTutorial.ShowBindedToUiObject(session._taskCard.UiRect);
+        Tick(2);
+        Assert.True(Tutorial.ClickTutorial._image.Enabled);
+
+        session.OptimizeRenderingForFullscreenPopup(true);
+        Tick(2);
+        Assert.False(Tutorial.ClickTutorial._image.Enabled);
+
+        session.OptimizeRenderingForFullscreenPopup(false);
+        Tick(2);
+        Assert.True(Tutorial.ClickTutorial._image.Enabled);
+    }
+
+    [Fact]
     public void ALabelOfTheWorldUnderTheHandGivesWayAndOneThatTheHandPointsIntoStays()
     {
         var place = Spawn(new MessageHandler { _text = "vavuva_girl_2_key" }, new Vector3(2f, 0f, 3f));

@@ -45,7 +45,8 @@ internal sealed partial class ClickTutorial
 
     /// <summary>
     /// The fingertip rests just inside the lower edge of a rectangle, so that the hand hangs below it and leaves its caption
-    /// to be read.
+    /// to be read. It waits unseen while the rectangle's canvas is not drawn, as the HUD is not behind the sea chart: there it
+    /// pointed at the empty sea over the task card under the chart.
     /// </summary>
     internal sealed class BindToUiObject : BindToTarget
     {
@@ -58,9 +59,14 @@ internal sealed partial class ClickTutorial
                 if (Target is not UiRect target || !target.Exists())
                     return true;
 
+                if (target.Get<Canvas>() is { Enabled: false })
+                    return false;
+
                 var middle = target.ScreenRect.Center;
                 for (var node = target.Parent; node is not null; node = node.Parent)
                 {
+                    if (node.Get<Canvas>() is { Enabled: false })
+                        return false;
                     if (node is UiRect area && area.Get<RectMask>() is { Enabled: true } && !area.ScreenRect.Contains(middle))
                         return false;
                 }
