@@ -3,9 +3,6 @@ namespace Lumora.Playtest;
 // The research lab and the museum, east of the gem works.
 internal sealed partial class SettlementScenario
 {
-    // What his bag takes beside what he carries in the settlement's save.
-    private const int LogsALoad = 10;
-
     private static readonly ResourceType[] DinosaurBones =
         [ResourceType.FossilDinosaur1, ResourceType.FossilDinosaur2, ResourceType.FossilDinosaur3, ResourceType.FossilDinosaur4];
 
@@ -188,18 +185,14 @@ internal sealed partial class SettlementScenario
         Shot("gardens-look");
         Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the look to come back", seconds: 10f);
 
-        // The trees round the museum give the logs, a bagful at a time, and the coins are in hand.
+        // The trees round the museum give the logs, and his bag takes them all beside what he carries there: one load pays.
         var logs = GameSettings.Instance.ProductsSettings.GetProductPrice("MuseumGardens")!.First(part => part.Type == ResourceType.Wood).Count;
-        for (var load = 0; !Save.IsProductPurchased("MuseumGardens"); load++)
-        {
-            Expect(load < 8, $"the gardens to be paid for in a few loads, with {Save.GetResource("MuseumGardens", ResourceType.Wood)} logs in");
-            var owed = logs - Save.GetResource("MuseumGardens", ResourceType.Wood);
-            Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= Math.Min(owed, LogsALoad));
-            Stage.WalkTo(plot.Transform.Position, until: () => Stage.Carried(ResourceType.Wood) == 0);
-            Stage.WaitUntil(() => Stage.Carried(ResourceType.Wood) == 0 || Save.IsProductPurchased("MuseumGardens"), "the load to be paid in");
-            if (load == 0)
-                Shot("gardens-paid-in");
-        }
+        var room = Save.GetStorage(GameSaveData.PlayerStorage).GetAvailablePlace(ResourceType.Wood);
+        Expect(room >= logs, $"room for the gardens' {logs} logs in his bag, which has room for {room}");
+        Stage.Gather(ResourceType.Wood, until: () => Stage.Carried(ResourceType.Wood) >= logs);
+        Stage.WalkTo(plot.Transform.Position, until: () => Save.IsProductPurchased("MuseumGardens"));
+        Stage.WaitUntil(() => Save.IsProductPurchased("MuseumGardens"), "the gardens to be paid in one load");
+        Shot("gardens-paid-in");
 
         Stage.ClaimReward();
         Expect(Save.CurrentTutorial != "BuildMuseumGardens", "the gardens' task to be done");
