@@ -13,6 +13,11 @@ internal sealed partial class GameplayCamera
     private Action? _waitingForRest;
     // The callbacks of a tour that has not left yet, which gives way to a look that the player asks for.
     private (Action? Focused, Action? Finished)? _notLeft;
+    // While a tour has the view, what the camera follows once it is back. Whatever takes the camera meanwhile takes it from
+    // then on: the boat that the hero walked aboard during the way back from a look was given up again for him, left on
+    // the sand, and the view stayed on the beach while he sailed off the top of the screen.
+    private ICameraTarget? _comeBackTo;
+    private bool _hasView;
 
     public bool IsTouring => _focusRoutine is { IsRunning: true };
 
@@ -116,6 +121,7 @@ internal sealed partial class GameplayCamera
     public void StopFocusRoutine()
     {
         this.TryKillRoutine(ref _focusRoutine);
+        GiveBackView();
         (_waitingForRest, _notLeft) = (null, null);
         if (_holdsStick)
             HoldStick(false);
@@ -259,13 +265,12 @@ internal sealed partial class GameplayCamera
         }
 
         HoldStick(true, storyLine);
-        var followed = _target;
         var takenUp = false;
-        (_keepBounds, _boundsFactor, Target) = (false, 0f, null);
+        (_keepBounds, _boundsFactor, _comeBackTo, _target, _hasView) = (false, 0f, _target, null, true);
         foreach (var point in targets)
         {
             if (point.Exists())
-                yield return Wait.For(MoveRoutine(point.Position, framed: true, followed));
+                yield return Wait.For(MoveRoutine(point.Position, framed: true, _comeBackTo));
 
             InvokeGuarded(focused);
             // One that waited for his pause ends it when he takes up his play again, and comes back to him first. Any look
@@ -284,17 +289,32 @@ internal sealed partial class GameplayCamera
             HoldStick(false);
 
         _keepBounds = true;
-        if (IsAlive(followed))
+        if (IsAlive(_comeBackTo))
         {
             var from = Transform.Position;
-            yield return Wait.For(Gradually.Over(MoveSeconds, t => Transform.Position =
-                Vector3.Lerp(from, FollowingPositionAtOnce(followed, LookAt(followed) + _lean), Eased(t))));
+            yield return Wait.For(Gradually.Over(MoveSeconds, t =>
+            {
+                if (IsAlive(_comeBackTo))
+                    Transform.Position = Vector3.Lerp(from, FollowingPositionAtOnce(_comeBackTo, LookAt(_comeBackTo) + _lean), Eased(t));
+            }));
         }
 
-        (_framing, Target) = (null, followed);
+        _framing = null;
+        GiveBackView();
         HoldStick(false);
         _focusRoutine = null;
         InvokeGuarded(finished);
+    }
+
+    /// <summary>The tour's way back is over, or the tour was cut short: the camera follows again what it comes back to.</summary>
+    private void GiveBackView()
+    {
+        if (!_hasView)
+            return;
+
+        _hasView = false;
+        Target = _comeBackTo;
+        _comeBackTo = null;
     }
 
     /// <param name="framed">Well inside the view that the HUD leaves free, as what a tour shows.</param>

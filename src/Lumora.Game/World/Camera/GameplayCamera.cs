@@ -78,6 +78,13 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         get => _target;
         set
         {
+            // While a tour has the view, a new target is the one that it comes back to.
+            if (_hasView && IsTouring)
+            {
+                _comeBackTo = value;
+                return;
+            }
+
             _target = value;
             StartRoutine(EaseDistanceRoutine());
         }

@@ -153,6 +153,31 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.False(Rig.IsTouring);
     }
 
+    /// <summary>
+    /// What takes the camera while a tour has the view, as the boat does when the hero walks aboard on the way back, is what
+    /// the camera follows after it, also where the tour is cut short: the tour took him back, left on the sand.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(3.5f, false)]
+    [InlineData(1.5f, true)]
+    public void WhatTakesTheCameraDuringATourIsWhatItFollowsAfter(float seconds, bool cutShort)
+    {
+        var far = Spawn(new CameraTarget(), new Vector3(-30f, 0f, 0f)).Transform;
+        var boat = Spawn(new CameraTarget(), new Vector3(0f, 0f, 3f));
+        Rig.FocusTarget(far, 0f, 2f);
+        TickSeconds(seconds);
+        Assert.True(Rig.IsTouring);
+        Rig.Target = boat;
+        if (cutShort)
+            Rig.StopFocusRoutine();
+        TickSeconds(3f);
+
+        Assert.False(Rig.IsTouring);
+        Assert.Same(boat, Rig.Target);
+        AssertLooksAt(boat.Position);
+    }
+
     [Fact]
     public void ATourAskedForOnArrivalWaitsUntilTheFirstMoveIsOverAndGivesWayToOneAskedForInPlay()
     {

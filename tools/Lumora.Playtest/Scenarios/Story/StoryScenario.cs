@@ -203,6 +203,27 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Restart();
             Stage.WaitForLevel("Intro_5_Sea");
         });
+        Step("one who holds a key from the tap on walks aboard as the look at the ship turns back, and the view sails with him", () =>
+        {
+            var (boat, camera) = (Scenes.Find<PlayerBoat>()!, GameplayCamera.Instance);
+            WaitUntil(() => camera.AwaitsTap, 10f, "the sea to wait in its frame for a tap");
+            var toBoat = (boat.Transform.Position - Stage.Hero.Transform.Position).Flat;
+            var key = Stage.Arrows.MaxBy(arrow => PlayerCharacter.ToWorld(arrow.Stick) is { } way ? Vector3.Dot(way, toBoat) : -1f).Key;
+            Input.SendKey(key, true);
+            WaitUntil(() => boat.Active, 8f, "the held key to walk him aboard");
+            Expect(camera.IsTouring, "him to step aboard while the look turns back, as a player who holds on does");
+            for (var time = 0f; time < 4f; time += Time.Step)
+            {
+                Stage.Tick();
+                Expect(camera.IsTouring || camera.Shows(boat.Transform.Position),
+                    $"the view to follow the boat that he sails, but it is at {boat.Transform.Position} and off the screen");
+            }
+
+            Input.SendKey(key, false);
+            ExpectEqual<ICameraTarget?>(boat, camera.Target);
+            Stage.Restart();
+            Stage.WaitForLevel("Intro_5_Sea");
+        });
         Step("steered after the ship, the boat gains on her for some seconds, and as it comes up with her the tentacles take it", () =>
         {
             Stage.BeginPlay();
