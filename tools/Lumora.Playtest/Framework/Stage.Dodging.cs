@@ -1,6 +1,7 @@
 namespace Lumora.Playtest;
 
-// Out of the way of the blows in an arena that show on the ground before they come: the boss's, and the bombs thrown at him.
+// Out of the way of the blows in an arena that show on the ground before they come: the boss's, the bombs thrown at him,
+// and once he is hurt the bolts shot at him.
 internal sealed partial class Stage
 {
     /// <summary>Farther from a boss than this, none of its warnings is his to heed.</summary>
@@ -22,6 +23,9 @@ internal sealed partial class Stage
 
     /// <summary>How far out of a bomb's ring he steps: his girth and a little.</summary>
     private const float RingMargin = 0.7f;
+
+    /// <summary>Below this share of his health he rolls out of the way of the bolts of the boss's guards too.</summary>
+    private const float CarefulBelow = 0.5f;
 
     /// <summary>A charge or a bolt goes where he stands as the line fills: he steps aside late, or it follows him.</summary>
     private const float LineDodgeFill = 0.6f;
@@ -239,4 +243,26 @@ internal sealed partial class Stage
                 : (Vector3.Zero, 0f))
             .Where(ring => ring.Item2 > 0f),
     ];
+
+    /// <summary>
+    /// Rolls out of the line of a bolt about to fly at him once he is badly hurt: a thrower's line stretches to him and fills
+    /// before it shoots, and the bolt flies straight to where he stood. Hale, he trades blows, since each roll stops his own;
+    /// hurt, he let the throwers in the last rooms finish him before the boss.
+    /// </summary>
+    private bool TryDodgeBolt(Func<bool> isOver)
+    {
+        if (Location.NullableInstance is not { IsArena: true } || Hero.Health.NormalizedValue >= CarefulBelow || isOver())
+            return false;
+
+        var shooter = Scenes.FindAll<AIEnemy>().FirstOrDefault(enemy => !enemy.IsBoss && enemy.IsAlive
+            && enemy.SceneObject.IsActive && enemy.GetAllInChildren<AIDefaultAttack>().Any(attack =>
+                attack.EnemyAimLine is EnemyAimLine { _aimLine: var line } && line._foreground.Enabled
+                && line._foreground.Size.GetValueOrDefault().Y >= LineDodgeFill * line._background.Size.GetValueOrDefault().Y));
+        if (shooter is null)
+            return false;
+
+        Flick(Aside(shooter));
+        Wait(0.5f);
+        return true;
+    }
 }

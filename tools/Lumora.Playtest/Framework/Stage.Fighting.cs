@@ -46,7 +46,8 @@ internal sealed partial class Stage
     /// <summary>
     /// Kills it, and whoever gets in the way. The hero strikes by himself, so this is mostly standing within reach of a foe;
     /// a straw man in reach is no fight, with his potions gone he first goes to a spring that still heals, and in an arena he
-    /// steps out of the rings of bombs thrown at him and out of the way of the boss's blows that he sees coming.
+    /// steps out of the rings of bombs thrown at him and out of the way of the boss's blows that he sees coming, and once
+    /// badly hurt out of the way of bolts too.
     /// </summary>
     public void Fight(AIEnemy enemy, Func<bool>? until = null, float seconds = 180f)
     {
@@ -66,7 +67,7 @@ internal sealed partial class Stage
                 bathed.Add(spring);
                 Bathe(spring);
             }
-            else if (TryLeaveRings(IsOver) || TryDodgeBoss(IsOver))
+            else if (TryLeaveRings(IsOver) || TryDodgeBoss(IsOver) || TryDodgeBolt(IsOver))
                 continue;
             else if (IsBusy())
                 TryAbility();
