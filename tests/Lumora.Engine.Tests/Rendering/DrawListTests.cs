@@ -39,7 +39,8 @@ public sealed class DrawListTests : EngineTest
         var still = Spawn(new MeshRenderer(_cube, _toon));
         var walker = Spawn(new MeshRenderer(Shapes.Cube(), _toon), Vector3.Right * 2f);
 
-        Assert.Equal([(0L, ClearMode.Depth, 24)], Walk());
+        // Merged while both move, less their bottoms, which the sun sees from behind.
+        Assert.Equal([(0L, ClearMode.Depth, 20)], Walk());
         for (var i = 0; i < Time.TicksPerSecond; i++)
             Walk();
         var kept = Walk();
@@ -49,7 +50,7 @@ public sealed class DrawListTests : EngineTest
 
         // Moved, the still one is drawn anew each frame until it has stood still again for a while.
         still.Transform.Position = Vector3.Left;
-        Assert.Equal([(0L, ClearMode.Depth, 24)], Walk());
+        Assert.Equal([(0L, ClearMode.Depth, 20)], Walk());
         walker.Enabled = false;
         for (var i = 0; i < Time.TicksPerSecond; i++)
             Walk();
@@ -163,6 +164,19 @@ public sealed class DrawListTests : EngineTest
             Tick();
             return Draw();
         }
+    }
+
+    [Fact]
+    public void MovingOddmentsMergedForTheShadowLeaveOutTheFacesThatTheSunSeesFromBehind()
+    {
+        Lighting.SunDirection = new Vector3(1f, -1f, 1f).Normalized;
+        Spawn(new MeshRenderer(Shapes.Cube(), _toon));
+        Spawn(new MeshRenderer(Shapes.Cube(), _toon), Vector3.Right * 2f).Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+
+        Draw();
+
+        // Of each cube the three faces that the sun shines on; the picture keeps every face.
+        Assert.Equal(new(DrawCalls: 2, Triangles: 24 + 12, ShadowDrawCalls: 1, ShadowTriangles: 12), Graphics.Statistics);
     }
 
     [Fact]
@@ -290,12 +304,13 @@ public sealed class DrawListTests : EngineTest
         var calls = Draw();
         Assert.Equal("ground seen fog label over", string.Join(' ', calls.Select(call => call.Material.Name)));
         Assert.Equal(0, Assert.Single(calls, call => call.Material.Name == "ground").SubMesh);
-        Assert.Equal((5 * 12, 5 * 12), Seen());
+        // The casters are merged, less their bottoms, which the sun sees from behind.
+        Assert.Equal((5 * 12, 5 * 10), Seen());
 
         // Where the cover is not drawn, it hides nothing.
         fog.Enabled = false;
         Draw();
-        Assert.Equal((7 * 12, 5 * 12), Seen());
+        Assert.Equal((7 * 12, 5 * 10), Seen());
 
         MeshRenderer Place(string name, Shader shader, float x, int order = 0) =>
             Spawn(new MeshRenderer(Shapes.Cube(), Named(name, shader)) { SortingOrder = order }, Vector3.Right * x);

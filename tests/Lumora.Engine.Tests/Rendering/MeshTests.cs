@@ -19,6 +19,27 @@ public sealed class MeshTests
         Assert.True(facing.Y > 0f);
     }
 
+    [Theory]
+    [InlineData(1f, -1f, 1f, 1f, 6)]
+    [InlineData(1f, -1f, 1f, -1f, 6)]
+    [InlineData(-0.2f, 1f, 0.5f, -1f, 6)]
+    // Seen from straight above, the sides are edge on: the device draws nothing of them either way.
+    [InlineData(0f, -1f, 0f, 1f, 10)]
+    public void AppendedAsSeenAlongADirectionOnlyTheFacesTowardsTheViewStay(float x, float y, float z, float mirror, int kept)
+    {
+        var (along, merged) = (new Vector3(x, y, z), new Mesh());
+
+        merged.Append(Shapes.Cube(), Matrix4x4.CreateScale(mirror, 1f, 1f) * Matrix4x4.CreateTranslation(5f, 0f, 0f), seenAlong: along);
+
+        var indices = merged.Indices.ToArray();
+        Assert.Equal(kept * 3, indices.Length);
+        Assert.All(indices.Chunk(3), face =>
+        {
+            var (a, b, c) = (merged.Vertices[face[0]].Position, merged.Vertices[face[1]].Position, merged.Vertices[face[2]].Position);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), along) <= 0f);
+        });
+    }
+
     [Fact]
     public void CombiningTakesOnlyTheNamedSubMeshesAndCanKeepThemApart()
     {

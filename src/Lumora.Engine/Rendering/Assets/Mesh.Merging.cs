@@ -35,10 +35,10 @@ public sealed partial class Mesh
     public ReadOnlySpan<Bounds> Pieces => _piecesVersion == Version ? CollectionsMarshal.AsSpan(_pieces) : [];
 
     /// <summary><see cref="Append"/>, keeping where the piece lies among the <see cref="Pieces"/>.</summary>
-    public void AppendPiece(Mesh source, in Matrix4x4 matrix, int subMesh = Whole)
+    public void AppendPiece(Mesh source, in Matrix4x4 matrix, int subMesh = Whole, Vector3 seenAlong = default)
     {
         var holdsPieces = _piecesVersion == Version;
-        Append(source, matrix, subMesh);
+        Append(source, matrix, subMesh, seenAlong);
         if (!holdsPieces || _piecesVersion == Version)
             return;
 
@@ -61,7 +61,11 @@ public sealed partial class Mesh
     }
 
     /// <summary>Adds another mesh, transformed, to the current sub-mesh. An index past its last means all of it.</summary>
-    public void Append(Mesh source, in Matrix4x4 matrix, int subMesh = Whole)
+    /// <param name="seenAlong">
+    /// Where it is not zero, the direction in which a view without perspective looks at the mesh: the triangles that it sees
+    /// from behind are left out, as a device that culls back faces would leave them out.
+    /// </param>
+    public void Append(Mesh source, in Matrix4x4 matrix, int subMesh = Whole, Vector3 seenAlong = default)
     {
         ArgumentOutOfRangeException.ThrowIfEqual(source, this);
         var indices = source.GetIndices(subMesh < source.SubMeshCount ? subMesh : Whole);
@@ -74,14 +78,27 @@ public sealed partial class Mesh
 
         var (second, third) = isMirrored ? (2, 1) : (1, 2);
         var target = Grow(_indices, indices.Length);
+        var (culls, kept) = (seenAlong != Vector3.Zero, 0);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            target[i] = indices[i] + offset;
-            target[i + 1] = indices[i + second] + offset;
-            target[i + 2] = indices[i + third] + offset;
+            var (a, b, c) = (indices[i] + offset, indices[i + second] + offset, indices[i + third] + offset);
+            if (culls && IsSeenFromBehind(a, b, c, seenAlong))
+                continue;
+
+            (target[kept], target[kept + 1], target[kept + 2]) = (a, b, c);
+            kept += 3;
         }
 
+        CollectionsMarshal.SetCount(_indices, _indices.Count - (indices.Length - kept));
         Version++;
+    }
+
+    /// <summary>Edge on, a triangle counts as seen from the front: the device draws nothing of it either way.</summary>
+    private bool IsSeenFromBehind(int a, int b, int c, Vector3 seenAlong)
+    {
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        var (atA, atB, atC) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        return Vector3.Dot(Vector3.Cross(atB - atA, atC - atA), seenAlong) > 0f;
     }
 
     /// <summary>Drops unused vertices, shares identical ones and orders the rest as the triangles use them.</summary>

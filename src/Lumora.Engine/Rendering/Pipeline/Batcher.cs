@@ -24,6 +24,12 @@ internal sealed class Batcher
 
     public bool IsEmpty => _items.Count == 0;
 
+    /// <summary>
+    /// Where it is not zero, the direction in which a view without perspective looks, as the sun's does: merged pieces whose
+    /// back faces are culled leave those faces out, so that the device is not handed them each frame only to cull them.
+    /// </summary>
+    public Vector3 SeenAlong { get; set; }
+
     public void Clear()
     {
         // What was merged and not drawn since lets go of its parts, so that they can be collected with their level.
@@ -126,25 +132,27 @@ internal sealed class Batcher
         if (_mergedInUse == _merged.Count)
             _merged.Add(new Merged());
         var merged = _merged[_mergedInUse++];
+        var seenAlong = ItemAt(small[0]).Material.Shader is { Cull: CullMode.Back, MovesVertices: false } ? SeenAlong : Vector3.Zero;
 
         // A character's colour and his silhouette are the same parts in two looks: the first one's mesh serves the other.
         for (var earlier = 0; earlier < _mergedInUse - 1; earlier++)
         {
-            if (Holds(_merged[earlier], small))
+            if (Holds(_merged[earlier], small, seenAlong))
             {
                 merged.Parts.Clear();
                 return ItemAt(small[0]) with { Mesh = _merged[earlier].Mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
             }
         }
 
-        if (!Holds(merged, small))
+        if (!Holds(merged, small, seenAlong))
         {
             merged.Mesh.Clear();
             merged.Parts.Clear();
+            merged.SeenAlong = seenAlong;
             foreach (var index in small)
             {
                 ref var item = ref ItemAt(index);
-                merged.Mesh.AppendPiece(item.Mesh, item.Matrix, item.SubMesh);
+                merged.Mesh.AppendPiece(item.Mesh, item.Matrix, item.SubMesh, seenAlong);
                 merged.Parts.Add((item.Mesh, item.SubMesh, item.Matrix, item.Mesh.Version));
             }
         }
@@ -152,9 +160,9 @@ internal sealed class Batcher
         return ItemAt(small[0]) with { Mesh = merged.Mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
     }
 
-    private bool Holds(Merged merged, List<int> small)
+    private bool Holds(Merged merged, List<int> small, Vector3 seenAlong)
     {
-        if (merged.Parts.Count != small.Count)
+        if (merged.Parts.Count != small.Count || merged.SeenAlong != seenAlong)
             return false;
         for (var i = 0; i < small.Count; i++)
         {
@@ -169,6 +177,7 @@ internal sealed class Batcher
     private sealed class Merged
     {
         public Mesh Mesh { get; } = new("Batch");
+        public Vector3 SeenAlong { get; set; }
         public List<(Mesh Mesh, int SubMesh, Matrix4x4 Matrix, int Version)> Parts { get; } = [];
     }
 

@@ -114,6 +114,7 @@ internal sealed class CameraPainter
 
         _stillPass.Begin(null, ClearMode.Depth);
         (_stillPass.ShadowMapSize, _stillPass.ViewProjection, _stillPass.Kept) = (sun.Size, sun.ViewProjection, ++_lastKept);
+        _still.SeenAlong = Lighting.SunDirection;
         _still.WriteTo(_stillPass);
         return _stillPass;
     }

@@ -113,6 +113,7 @@ public sealed class DrawQueue
         _coverPlace = _cover is { Renderer: var drawer } ? (drawer.SortingOrder, drawer.Material!.Queue) : default;
         Seen.Clear();
         Casters.Clear();
+        Casters.SeenAlong = shadow.HasValue ? Lighting.SunDirection : Vector3.Zero;
         StillCasters.Clear();
     }
 
