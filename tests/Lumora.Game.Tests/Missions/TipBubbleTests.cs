@@ -239,6 +239,33 @@ public sealed class TipBubbleTests : HeroTest
         }
     }
 
+    /// <summary>
+    /// Where every place round the hero lay under the HUD, as beside the counters' column on his mount, the tip faded away
+    /// under it, and its hand went on tapping its hidden button over the hero's head.
+    /// </summary>
+    [Fact]
+    public void TheHandGoesWithATipThatTheHudHides()
+    {
+        var (focus, hand) = (Spawn(new FocusCameraInfoAction(), Vector3.UnitX * 8f), Manager.TutorialController.ClickTutorial);
+        focus.SetTarget(() => focus.Transform);
+        Manager.RunLevel();
+        var tip = MessageInfo.Create(MessageInfoType.BaseButton, null, new() { FocusCameraInfoAction = focus });
+        TickSeconds(0.5f);
+        Assert.True(hand.SceneObject.IsActive && hand._image.Enabled, "the hand on the tip's button");
+
+        var root = UiRect.Create("Counters");
+        root.Add(new Canvas());
+        var everywhere = UiRect.Create("Everywhere", root).Pin(Alignment.LowerLeft, Vector2.Zero, Screen.Size);
+        root.Add(new HudArea { _parts = [everywhere] });
+        TickSeconds(0.5f);
+        Assert.Equal(0f, HudArea.Visibility((UiRect)tip.Transform.Children[0]));
+        Assert.False(hand._image.Enabled, "a hand on a tip that the HUD hides");
+
+        root.SceneObject.Destroy();
+        TickSeconds(0.5f);
+        Assert.True(hand._image.Enabled, "the hand back with its tip");
+    }
+
     [Fact]
     public void StorehouseTipGoesAsSoonAsThereIsRoom()
     {

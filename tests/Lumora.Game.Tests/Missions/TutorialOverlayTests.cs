@@ -38,23 +38,44 @@ public sealed class TutorialOverlayTests : HeroTest
         Assert.InRange(Vector2.Distance(expected, Fingertip), 0f, 1f);
     }
 
-    [Fact]
-    public void AHandOnAListItemHidesWhileTheItemIsScrolledOutOfSight()
+    /// <summary>Scrolled out of its list, faded out with what holds it, as a tip under the HUD does, or switched off.</summary>
+    [Theory]
+    [InlineData("scrolled")]
+    [InlineData("faded")]
+    [InlineData("off")]
+    public void AHandHidesWhileWhatItPointsAtIsOutOfSight(string how)
     {
         var viewport = UiRect.Create("Viewport", Manager.HudManager.RootTransform, new Vector2(300f, 300f));
         viewport.Add(new RectMask());
+        var fade = viewport.Add(new CanvasGroup());
         var item = UiRect.Create("Item", viewport, new Vector2(200f, 80f));
         Tutorial.ClickTutorial.ShowBindedToUiObject(item);
         Tick(2);
         Assert.True(Tutorial.ClickTutorial._image.Enabled);
 
-        item.AnchoredPosition = new Vector2(0f, 400f);
+        Hide(true);
         Tick(2);
         Assert.False(Tutorial.ClickTutorial._image.Enabled);
 
-        item.AnchoredPosition = Vector2.Zero;
+        Hide(false);
         Tick(2);
         Assert.True(Tutorial.ClickTutorial._image.Enabled);
+
+        void Hide(bool hidden)
+        {
+            switch (how)
+            {
+                case "scrolled":
+                    item.AnchoredPosition = hidden ? new Vector2(0f, 400f) : Vector2.Zero;
+                    break;
+                case "faded":
+                    fade.Alpha = hidden ? 0f : 1f;
+                    break;
+                default:
+                    item.SceneObject.SetActive(!hidden);
+                    break;
+            }
+        }
     }
 
     [Fact]

@@ -11,7 +11,10 @@ internal sealed partial class ClickTutorial
 
         public virtual bool IsTrackingEnabled => false;
 
-        /// <summary>False while the target is scrolled out of sight, when the hand would point at nothing.</summary>
+        /// <summary>
+        /// False while the target is out of sight, scrolled away, faded out or switched off, when the hand would point at
+        /// nothing.
+        /// </summary>
         public virtual bool IsTargetInSight => true;
 
         /// <summary>On the overlay's surface.</summary>
@@ -52,6 +55,9 @@ internal sealed partial class ClickTutorial
     {
         private const float Lift = 20f;
 
+        /// <summary>Nearly gone is gone: a button that has faded this far no longer reads as there.</summary>
+        private const float SeenAlpha = 0.05f;
+
         public override bool IsTargetInSight
         {
             get
@@ -60,6 +66,11 @@ internal sealed partial class ClickTutorial
                     return true;
 
                 if (target.Get<Canvas>() is { Enabled: false })
+                    return false;
+
+                // A tip whose place lay under the HUD faded away, and left its hand pointing at its hidden button: at the
+                // hero on his mount, or at a bare wall of the building he stood at.
+                if (HudArea.Visibility(target) <= SeenAlpha)
                     return false;
 
                 var middle = target.ScreenRect.Center;
