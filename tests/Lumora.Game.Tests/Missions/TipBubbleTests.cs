@@ -266,6 +266,33 @@ public sealed class TipBubbleTests : HeroTest
         Assert.True(hand._image.Enabled, "the hand back with its tip");
     }
 
+    /// <summary>
+    /// A task's look at another place carries the world away from the tip over the hero: it goes, with the hand at its button,
+    /// while the look holds the view, where it hung in the middle of the screen over what the look showed, and it comes back
+    /// over him after the look.
+    /// </summary>
+    [Fact]
+    public void ATipStepsAsideWhileALookOfTheCameraShowsAnotherPlace()
+    {
+        var (focus, hand) = (Spawn(new FocusCameraInfoAction(), Vector3.UnitX * 8f), Manager.TutorialController.ClickTutorial);
+        var elsewhere = Spawn(new EntityId(), Hero.Transform.Position + Vector3.Forward * 25f);
+        Manager.RunLevel();
+        var tip = MessageInfo.Create(MessageInfoType.BaseButton, null, new() { FocusCameraInfoAction = focus });
+        TickSeconds(0.5f);
+        var body = (UiRect)tip.Transform.Children[0];
+        Assert.True(HudArea.Visibility(body) > 0.9f && hand._image.Enabled, "up, with the hand at its button");
+
+        GameplayCamera.Instance.FocusTarget(elsewhere.Transform, 0f, 2f);
+        TickUntil(() => GameplayCamera.Instance.HoldsStick);
+        TickSeconds(0.3f);
+        Assert.True(HudArea.Visibility(body) < 0.05f, "away while the look shows another place");
+        Assert.False(hand._image.Enabled, "its hand away with it");
+
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        TickSeconds(0.5f);
+        Assert.True(HudArea.Visibility(body) > 0.9f && tip._button!.Enabled && hand._image.Enabled, "back over the hero");
+    }
+
     [Fact]
     public void StorehouseTipGoesAsSoonAsThereIsRoom()
     {

@@ -35,6 +35,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private Vector2 _bubblePosition;
     private FocusCameraInfoAction? _focusAction;
     private readonly PointerHold _hold = new();
+    // Put away while a look of the camera shows something else, and on its way back to the pool once hidden.
+    private bool _isAway;
+    private bool _isLeaving;
 
     static MessageInfo() => Statics.OnReset(() => _lastShownAt = null);
 
@@ -87,23 +90,55 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         _canvasGroup.PopOut().OnComplete(callback).WithId(this);
     }
 
-    public void HideAndDestroy() => Hide(Destroy);
+    public void HideAndDestroy()
+    {
+        _isLeaving = true;
+        Hide(Destroy);
+    }
 
     protected override void OnCreate() => _button?.OnClick += Focus;
 
-    protected override void OnLateFrame() => KeepOverPlace();
+    protected override void OnLateFrame()
+    {
+        StepAsideForLook();
+        KeepOverPlace();
+    }
 
     protected override void OnDestroy() => Tween.KillAll(this);
 
     private void Show()
     {
         _lastShownAt = Time.Real;
+        (_isAway, _isLeaving) = (false, false);
         _hold.Reset();
         Tween.KillAll(this);
         KeepOverPlace();
         _canvasGroup.Collapse();
         Hide();
         _canvasGroup.PopIn().OnComplete(OfferButton).WithId(this);
+    }
+
+    /// <summary>
+    /// A look of the camera carries the world away from the bubble's place: the bubble goes while the look holds the view, its
+    /// hand with it, and comes back over its place after the look, while its point still has it up. Left up over the
+    /// brickworks' pad, it hung in the middle of the screen over the workbench that a task's look went to show.
+    /// </summary>
+    private void StepAsideForLook()
+    {
+        var looking = GameplayCamera.NullableInstance is { HoldsStick: true };
+        if (looking == _isAway || _isLeaving)
+            return;
+
+        _isAway = looking;
+        Tween.KillAll(this);
+        if (!looking)
+        {
+            _canvasGroup.PopIn().OnComplete(OfferButton).WithId(this);
+            return;
+        }
+
+        FocusButton?.Enabled = false;
+        _canvasGroup.PopOut().WithId(this);
     }
 
     /// <summary>
