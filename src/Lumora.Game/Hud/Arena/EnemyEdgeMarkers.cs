@@ -93,9 +93,9 @@ internal sealed class EnemyEdgeMarkers : Component
     private readonly List<Rect> _wayClear = [];
 
     /// <summary>
-    /// The same, and the signs of the places, such as a plot's price, which the way's marker steps off where it can: held at
-    /// the screen's edge, it stood over the price of the plot there and hid what it costs. The HUD comes first: where no step
-    /// clears both, it keeps off the HUD and fades over the sign.
+    /// The same, and the stalls and works and the signs of the places, such as a plot's price, which the way's marker steps
+    /// off where it can: held at the screen's edge, it stood over the price of the plot there and hid what it costs, and over
+    /// the market's counter. The HUD comes first: where no step clears all, it keeps off the HUD and fades over a sign.
     /// </summary>
     private readonly List<Rect> _wayClearOfSigns = [];
 
@@ -151,6 +151,7 @@ internal sealed class EnemyEdgeMarkers : Component
             _wayClear.Add(body with { Height = body.Height * (1f + OverHeroShare) });
         _wayClearOfSigns.Clear();
         _wayClearOfSigns.AddRange(_wayClear);
+        FramedStation.Collect(_wayClearOfSigns);
         var signs = _wayClearOfSigns.Count;
         HudClearance.CollectWholeSigns(_wayClearOfSigns, _wayMarker);
         if (Location.NullableInstance is { PlayerCharacter: { } hero } && GameplayCamera.NullableInstance is { } camera)

@@ -53,6 +53,9 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
     /// <summary>Where what is kept in view stands, and then the buttons placed so far.</summary>
     private static readonly List<Rect> Avoided = [];
 
+    /// <summary>The same, and the stalls and works, which a button that waits away from its place keeps off too.</summary>
+    private static readonly List<Rect> AvoidedAndStations = [];
+
     private static int _keptCount;
 
     private static int _placedInFrame = -1;
@@ -83,6 +86,7 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         Shown.Clear();
         Taken.Clear();
         Avoided.Clear();
+        AvoidedAndStations.Clear();
         _placedInFrame = -1;
         _underPointer = null;
     });
@@ -436,6 +440,17 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         var allowed = StaysInSight ? room : room with { Height = room.Height - Helpers.HeaderHeight * scale };
         var footprint = Footprint();
         var shift = HudArea.WayOut(footprint, allowed, Avoided);
+        // One that waits away from its place, at the screen's edge or beside the HUD, keeps off the stalls and works too where
+        // it can: a giver's bubble held under the task card stood on the roof of the sawmill below it, or on the market's awning.
+        if (StaysInSight && !IsAtItsPlace())
+        {
+            AvoidedAndStations.Clear();
+            AvoidedAndStations.AddRange(Avoided);
+            FramedStation.Collect(AvoidedAndStations);
+            if (HudArea.WayOut(footprint, allowed, AvoidedAndStations) is var around && around != Vector2.Zero)
+                shift = around;
+        }
+
         if (StaysInSight && shift == Vector2.Zero && HudArea.Covers(footprint))
         {
             KeepInFreeView(rect, parent, room, scale);
@@ -471,6 +486,17 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
             return new Rect(room.Min + (rect.LocalPosition.XY + reach.Min * _restScale - parent.Rect.Min) * scale,
                 reach.Size * _restScale * scale);
         }
+    }
+
+    /// <summary>Whether its place shows on the screen, clear of the HUD, where it stands over that place.</summary>
+    private bool IsAtItsPlace()
+    {
+        if (GameplayCamera.NullableInstance?.Camera is not { } camera || !_anchor.Exists())
+            return false;
+
+        var seen = camera.WorldToScreenPoint(_anchor.Position + Offset);
+        return seen.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY)
+            && !HudArea.Covers(new Rect(seen.XY - Vector2.One, new Vector2(2f)));
     }
 
     /// <summary>One that stays in sight and finds no room beside the HUD keeps inside the view that the HUD leaves free.</summary>

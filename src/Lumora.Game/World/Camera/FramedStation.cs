@@ -32,6 +32,22 @@ internal sealed class FramedStation : Component
         return nearest;
     }
 
+    /// <summary>
+    /// Where each one shows on the screen now, in pixels, stall and pad; those off the screen or behind the view are left out.
+    /// </summary>
+    public static void Collect(List<Rect> found)
+    {
+        if (GameplayCamera.NullableInstance?.Camera is not { } camera)
+            return;
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        for (var i = 0; i < Active.Count; i++)
+        {
+            if (KeptInView.OnScreen(camera, Active[i].WorldBox) is { } rect && rect.Overlaps(screen))
+                found.Add(rect);
+        }
+    }
+
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);

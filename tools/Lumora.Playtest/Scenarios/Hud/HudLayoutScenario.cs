@@ -42,6 +42,7 @@ internal sealed class HudLayoutScenario : Scenario
         Step("the hero's own tip hangs clear of him while he walks", TipWhileWalking);
         Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
         Step("a plot out in the sea is shown with its pad on the shore, well clear of the HUD", PadAside);
+        Step("the bubbles of givers out of sight wait clear of the stalls and works", BubblesOffStations);
         Region("built island", () =>
         {
             Stage.PlayBuiltIsland();
@@ -85,11 +86,21 @@ internal sealed class HudLayoutScenario : Scenario
         });
         Step("a greeting rises over the names, not through them", () =>
         {
-            var greeter = Stage.WaitFor(() => Scenes.FindAll<AIPlayerCharacter>().Find(player => player.SceneObject.IsActive
-                && player.Nickname is { IsShown: true } && player.GetInChildren<CharacterEmojiTrigger>() is not null), "a named player");
-            var aside = GameplayCamera.Instance.Camera.Transform.Right with { Y = 0f };
-            Stage.Hero._agent.Warp(greeter.Transform.Position + aside.Normalized * 2f);
-            Stage.WaitUntil(() => Scenes.FindAll<Emoji>().Count > 0, "a greeting");
+            var aside = (GameplayCamera.Instance.Camera.Transform.Right with { Y = 0f }).Normalized;
+            // A player greets only one whom he is seen to meet, walking into his reach: the view comes over him first, from
+            // a few strides off, and one who has walked on meanwhile is left for another.
+            for (var tries = 0; tries < 5 && Scenes.FindAll<Emoji>().Count == 0; tries++)
+            {
+                var greeter = Stage.WaitFor(() => Scenes.FindAll<AIPlayerCharacter>().Find(player => player.SceneObject.IsActive
+                    && player.Nickname is { IsShown: true } && player.GetInChildren<CharacterEmojiTrigger>() is not null), "a named player");
+                Stage.Hero._agent.Warp(greeter.Transform.Position + aside * 4.5f);
+                Stage.Wait(1f);
+                Stage.Hero._agent.Warp(greeter.Transform.Position + aside * 1.5f);
+                for (var waited = 0f; waited < 3f && Scenes.FindAll<Emoji>().Count == 0; waited += 0.1f)
+                    Stage.Wait(0.1f);
+            }
+
+            Expect(Scenes.FindAll<Emoji>().Count > 0, "a greeting");
             for (var risen = 0f; risen < 2f; risen += 0.1f)
             {
                 Stage.Wait(0.1f);
@@ -501,6 +512,67 @@ internal sealed class HudLayoutScenario : Scenario
                 Stage.Wait(0.5f);
                 TargetShownClear($"pad-aside-{mission}-{size.Width}x{size.Height}");
             }
+        }
+    }
+
+    /// <summary>
+    /// On the first island, with the neighbours' quests shown by the button of quests, the hero stands below each stall and
+    /// works in turn: the bubbles of givers out of sight, which wait at the screen's edge or beside the HUD pointing the way,
+    /// keep off the stalls and works where there is room. Held under the task card, they stood on the sawmill's roof, the
+    /// market's awning and the kiln.
+    /// </summary>
+    private void BubblesOffStations()
+    {
+        // Where few are left uncovered, one may find no room.
+        const float MostOver = 0.1f;
+        Stage.PlayFrom("UpgradeAttack");
+        Stage.BeginPlay();
+        CharacterHealth.PlayerGodMode = true;
+        try
+        {
+            foreach (var size in Looked)
+            {
+                if (!Stage.HasWindow)
+                    Stage.Resize(size);
+                for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
+                    Stage.Wait(0.1f);
+                Stage.Click(Scenes.Find<AvailableQuestsButton>()!);
+                Stage.Wait(1f);
+                for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
+                    Stage.Wait(0.1f);
+                var view = GameplayCamera.Instance.Camera.Transform;
+                var (right, ahead) = ((view.Right with { Y = 0f }).Normalized, (view.Forward with { Y = 0f }).Normalized);
+                var stations = Location.Instance.GetAllInChildren<FramedStation>();
+                var (seen, over) = (0, new List<string>());
+                foreach (var station in stations)
+                {
+                    foreach (var away in (Vector3[])[-ahead * 5f, -ahead * 3f + right * 3f])
+                    {
+                        Stage.Hero._agent.Warp(station.WorldBox.Center with { Y = 0f } + away);
+                        Stage.Wait(2f);
+                        List<Rect> shown = [];
+                        FramedStation.Collect(shown);
+                        foreach (var icon in Scenes.FindAll<QuestMissionIcon>().Where(icon => icon.SceneObject.IsActive && icon.PointsTheWay))
+                        {
+                            var reach = HudArea.Reach(icon._canvasGroup.UiRect);
+                            seen++;
+                            if (shown.Any(rect => rect.Overlaps(reach)))
+                                over.Add($"{reach.Center} by {station.Transform.Parent?.SceneObject.Name}");
+                        }
+                    }
+
+                    if (station == stations[0])
+                        Shot($"bubbles-off-stations-{size.Width}x{size.Height}");
+                }
+
+                Expect(seen > 0, $"bubbles that point the way to givers out of sight at {size}");
+                Expect(over.Count <= seen * MostOver,
+                    $"at most {MostOver:P0} of {seen} bubbles over a stall or works at {size}, not {over.Count}: {string.Join(", ", over)}");
+            }
+        }
+        finally
+        {
+            CharacterHealth.PlayerGodMode = false;
         }
     }
 
