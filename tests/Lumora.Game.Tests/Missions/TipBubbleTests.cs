@@ -121,6 +121,28 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     /// <summary>
+    /// With the HUD over every place above him and a building's button under his feet, a tip over the hero lies over the
+    /// button rather than under the HUD, where it faded away unread.
+    /// </summary>
+    [Fact]
+    public void ATipOverTheHeroThatFindsNoFreePlaceStaysInSight()
+    {
+        TickSeconds(1f);
+        var camera = GameplayCamera.Instance.Camera;
+        var feet = camera.WorldToScreenPoint(Hero.Transform.Position).XY;
+        var root = UiRect.Create("Header");
+        root.Add(new Canvas());
+        var band = UiRect.Create("Band", root).Pin(Alignment.LowerLeft, new Vector2(0f, feet.Y + 1f), Screen.Size);
+        root.Add(new HudArea { _parts = [band] });
+        var station = Spawn(new EntityId(), Hero.Transform.Position + Vector3.Back * 2.5f);
+        UpgradeControlButton.Create(station.Transform);
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        TickSeconds(0.5f);
+        var body = (UiRect)tip.Transform.Children[0];
+        Assert.True(HudArea.Visibility(body) > 0.5f, $"The tip at {HudArea.Reach(body)} is out of sight under the HUD.");
+    }
+
+    /// <summary>
     /// On a works' pad the tip comes up and the building's button a moment after it: the tip takes the side that keeps off the
     /// button at once, and keeps it, where it used to grow over the button and then jump under the hero as he aimed at it.
     /// </summary>

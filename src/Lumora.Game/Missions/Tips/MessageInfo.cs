@@ -196,6 +196,10 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
                 return;
         }
 
+        // Over a button still beats under the HUD, where the tip faded away unread and its hand went on tapping at nothing.
+        if (IsSeen(below: false) || IsSeen(below: true))
+            return;
+
         Place(below: false, aside: 0f);
 
         bool Settles(bool below)
@@ -223,6 +227,18 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
                 Place(below, i < 0 ? 0f : Asides[i], gap);
                 if (Transform.Children is [UiRect body, ..] && FullReach(body) is var reach
                     && !FloatingButton.Covers(reach, orComes: true) && IsInView(reach))
+                    return true;
+            }
+
+            return false;
+        }
+
+        bool IsSeen(bool below)
+        {
+            for (var i = -1; i < Asides.Length; i++)
+            {
+                Place(below, i < 0 ? 0f : Asides[i]);
+                if (Transform.Children is [UiRect body, ..] && IsInView(FullReach(body)))
                     return true;
             }
 
