@@ -177,6 +177,12 @@ public sealed class DrawListTests : EngineTest
 
         // Of each cube the three faces that the sun shines on; the picture keeps every face.
         Assert.Equal(new(DrawCalls: 2, Triangles: 24 + 12, ShadowDrawCalls: 1, ShadowTriangles: 12), Graphics.Statistics);
+
+        // A crowd too large to merge for the picture is merged for the shadow, as what it leaves out pays for the copy.
+        for (var i = 0; i < 250; i++)
+            Spawn(new MeshRenderer(_cube, _toon), new Vector3(i % 10 * 0.2f, 0f, i / 10 * 0.2f));
+        Draw();
+        Assert.Equal((1, 252 * 6), (Graphics.Statistics.ShadowDrawCalls, Graphics.Statistics.ShadowTriangles));
     }
 
     [Fact]

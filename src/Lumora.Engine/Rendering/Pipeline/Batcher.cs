@@ -96,8 +96,10 @@ internal sealed class Batcher
             for (count = 1; start + count < keys.Length && keys[start + count].Second == keys[start].Second;)
                 count++;
 
+            // Merged, a piece also leaves out what the sun sees from behind, which saves about as much again.
             ref var first = ref ItemAt(keys[start].Item);
-            if (mayMerge && first.Mesh.VertexCount * count <= MergeLimit)
+            var limit = SeenAlongFor(first) == Vector3.Zero ? MergeLimit : 2 * MergeLimit;
+            if (mayMerge && first.Mesh.VertexCount * count <= limit)
             {
                 foreach (var key in keys.Slice(start, count))
                     (_isStill[key.Item] ? _stillSmall : _small).Add(key.Item);
@@ -132,7 +134,7 @@ internal sealed class Batcher
         if (_mergedInUse == _merged.Count)
             _merged.Add(new Merged());
         var merged = _merged[_mergedInUse++];
-        var seenAlong = ItemAt(small[0]).Material.Shader is { Cull: CullMode.Back, MovesVertices: false } ? SeenAlong : Vector3.Zero;
+        var seenAlong = SeenAlongFor(ItemAt(small[0]));
 
         // A character's colour and his silhouette are the same parts in two looks: the first one's mesh serves the other.
         for (var earlier = 0; earlier < _mergedInUse - 1; earlier++)
@@ -159,6 +161,9 @@ internal sealed class Batcher
 
         return ItemAt(small[0]) with { Mesh = merged.Mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
     }
+
+    private Vector3 SeenAlongFor(in DrawItem item) =>
+        item.Material.Shader is { Cull: CullMode.Back, MovesVertices: false } ? SeenAlong : Vector3.Zero;
 
     private bool Holds(Merged merged, List<int> small, Vector3 seenAlong)
     {
