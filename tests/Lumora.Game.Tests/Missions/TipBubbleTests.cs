@@ -121,11 +121,11 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     /// <summary>
-    /// With the HUD over every place above him and a building's button under his feet, a tip over the hero lies over the
-    /// button rather than under the HUD, where it faded away unread.
+    /// With the HUD over every place above him and a building's button under his feet, a tip over the hero with a button of
+    /// its own lies over the building's button rather than under the HUD, where it faded away with its "Show me".
     /// </summary>
     [Fact]
-    public void ATipOverTheHeroThatFindsNoFreePlaceStaysInSight()
+    public void ATipToTapOverTheHeroThatFindsNoFreePlaceStaysInSight()
     {
         TickSeconds(1f);
         var camera = GameplayCamera.Instance.Camera;
@@ -136,7 +136,7 @@ public sealed class TipBubbleTests : HeroTest
         root.Add(new HudArea { _parts = [band] });
         var station = Spawn(new EntityId(), Hero.Transform.Position + Vector3.Back * 2.5f);
         UpgradeControlButton.Create(station.Transform);
-        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        var tip = MessageInfo.Create(MessageInfoType.BaseButton, null, new() { DescriptionKey = "museum_key" });
         TickSeconds(0.5f);
         var body = (UiRect)tip.Transform.Children[0];
         Assert.True(HudArea.Visibility(body) > 0.5f, $"The tip at {HudArea.Reach(body)} is out of sight under the HUD.");

@@ -196,8 +196,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
                 return;
         }
 
-        // Over a button still beats under the HUD, where the tip faded away unread and its hand went on tapping at nothing.
-        if (IsSeen(below: false) || IsSeen(below: true))
+        // One with a button of its own is there to be tapped: over a building's button still beats under the HUD, where it
+        // faded away, and the hand that shows its button was left tapping at nothing. One that is only read gives way.
+        if (FocusButton is not null && (IsSeen(below: false) || IsSeen(below: true)))
             return;
 
         Place(below: false, aside: 0f);
