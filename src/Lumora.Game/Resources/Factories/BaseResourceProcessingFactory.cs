@@ -33,6 +33,9 @@ internal abstract partial class BaseResourceProcessingFactory : BaseProcessingFa
     public int FromCount => _fromCount;
     public int ToCount => _toCount;
     public bool FastOfflineProcessing => _fastOfflineProcessing;
+
+    /// <summary>A batch is under way.</summary>
+    public bool IsWorking => _isWorking;
     public ResourceMineContainer Container => _container ??= GameSaveData.Instance.GetResourceMineContainer(TargetStorageId);
 
     /// <summary>Also the key of the clock.</summary>

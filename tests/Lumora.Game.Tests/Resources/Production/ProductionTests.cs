@@ -113,6 +113,34 @@ public sealed class ProductionTests : WorksTest
         Assert.True(Carried(Wood) < left, $"{Carried(Wood)} of {left} logs kept across the ring");
     }
 
+    /// <summary>
+    /// One who stops on the output pad while it has nothing for him, his bag full of logs, is told that they go in on the other
+    /// pad; while a batch is under way, or once it has come out, he is told nothing and is handed the planks.
+    /// </summary>
+    [Fact]
+    public void The_output_pad_tells_one_who_stops_on_it_with_nothing_to_take_where_the_goods_go_in()
+    {
+        EnterYard(things: """{ "kind": "sawmill", "at": [0, 5] }""");
+        var mill = The<ResourceProcessingFactory>();
+        var (intake, output) = (mill.GetInChildren<ResourceReceiver>()!, mill.GetInChildren<ResourceSender>()!);
+        var told = $"<b>{MessageInfoHandlerOutput.TipKey.Localized()}</b>";
+        bool IsTold() => MessageInfoFactory.Instance.ActiveProducts.Any(tip => tip is { SceneObject.IsActive: true } && tip._text.Text == told);
+        Give(Wood, 4);
+
+        StepOn(output);
+        TickSeconds(0.5f);
+        Assert.Equal((true, 4), (IsTold(), Carried(Wood)));
+        StepOff();
+        TickSeconds(0.5f);
+        Assert.False(IsTold());
+
+        StepOn(intake);
+        TickUntil(() => Carried(Wood) == 0 && mill.IsWorking);
+        StepOn(output);
+        TickUntil(() => Carried(WoodenPlank) > 0);
+        Assert.False(IsTold());
+    }
+
     /// <summary>The home island with its sawmill bought, the view back on the hero after his first step.</summary>
     private ResourceReceiver EnterHomeBySawmill()
     {

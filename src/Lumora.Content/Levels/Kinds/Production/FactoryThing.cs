@@ -73,6 +73,7 @@ internal record FactoryThing : Thing
             : new ResourceGroupProcessingFactory { _from = inputs, _to = output, _bufferStorage = buffer, _progressBar = bar };
         (factory._toCount, factory._processingInterval, factory._useStopWorkTrigger) = (Count, 0.3f, true);
         tip._factory = factory;
+        outPad.Add(new MessageInfoHandlerOutput { _output = output.Storage, _factory = factory });
 
         // Arrows point at the yard between the pads: over the roof, the station's button would hide them.
         factory._cameraTarget = site.Object.AddChild("Yard", Vector3.Forward * 3f).Transform;
