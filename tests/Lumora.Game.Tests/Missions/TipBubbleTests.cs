@@ -315,6 +315,31 @@ public sealed class TipBubbleTests : HeroTest
         Assert.True(HudArea.Visibility(body) > 0.9f && tip._button!.Enabled && hand._image.Enabled, "back over the hero");
     }
 
+    /// <summary>
+    /// Stepping aside for a look takes over only its own pop: a hide begun as the look comes, as the ship gate's, and the timer
+    /// that a card's tip keys to its bubble to hide it after a while, still send the bubble back to its pool. Both were
+    /// stopped with it, and the bubble came back over the hero after the look, for good.
+    /// </summary>
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("timed")]
+    public void WhatHidesATipGoesOnWhileItStepsAsideForALook(string how)
+    {
+        var elsewhere = Spawn(new EntityId(), Hero.Transform.Position + Vector3.Forward * 25f);
+        Manager.RunLevel();
+        var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
+        TickSeconds(0.5f);
+        if (how == "hidden")
+            tip.Hide(tip.Destroy);
+        else
+            Tween.After(1f, tip.HideAndDestroy).WithId(tip);
+
+        GameplayCamera.Instance.FocusTarget(elsewhere.Transform, 0f, 2f);
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        TickSeconds(0.5f);
+        Assert.DoesNotContain(tip, Bubbles);
+    }
+
     [Fact]
     public void StorehouseTipGoesAsSoonAsThereIsRoom()
     {

@@ -121,7 +121,7 @@ internal sealed class ShipGate : BaseGate
     public void HideMessage()
     {
         if (_message.OrNull() is { } message)
-            message.Hide(message.Destroy);
+            message.HideAndDestroy();
         _message = null;
     }
 

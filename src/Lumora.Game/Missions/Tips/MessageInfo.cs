@@ -38,6 +38,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     // Put away while a look of the camera shows something else, and on its way back to the pool once hidden.
     private bool _isAway;
     private bool _isLeaving;
+    // Its coming up, or its stepping aside for a look or back, which the next step aside takes over. A hide under way and
+    // what others key to the bubble, such as the timer that hides a tip after a while, go on.
+    private Tween? _pop;
 
     static MessageInfo() => Statics.OnReset(() => _lastShownAt = null);
 
@@ -115,7 +118,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         KeepOverPlace();
         _canvasGroup.Collapse();
         Hide();
-        _canvasGroup.PopIn().OnComplete(OfferButton).WithId(this);
+        _pop = _canvasGroup.PopIn().OnComplete(OfferButton).WithId(this);
     }
 
     /// <summary>
@@ -130,15 +133,15 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return;
 
         _isAway = looking;
-        Tween.KillAll(this);
+        _pop?.Kill();
         if (!looking)
         {
-            _canvasGroup.PopIn().OnComplete(OfferButton).WithId(this);
+            _pop = _canvasGroup.PopIn().OnComplete(OfferButton).WithId(this);
             return;
         }
 
         FocusButton?.Enabled = false;
-        _canvasGroup.PopOut().WithId(this);
+        _pop = _canvasGroup.PopOut().WithId(this);
     }
 
     /// <summary>
