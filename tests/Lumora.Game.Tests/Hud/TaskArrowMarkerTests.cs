@@ -59,7 +59,11 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
         Backend.ScreenSize = new Vector2(width, height);
         TickSeconds(1f);
         TickUntil(() => !GameplayCamera.Instance.IsTouring);
-        var (marker, camera) = (Scenes.Find<EnemyEdgeMarkers>()!._wayMarker, GameplayCamera.Instance.Camera);
+        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
+        var marker = edge._wayMarker;
+        // A tall column of buttons in the corner, as the pass, the store and the trophies stand on an island.
+        UiRect.Create("Buttons", edge._footer!, new Vector2(200f, 1000f))
+            .Add(new LayoutElement { PreferredWidth = 200f, PreferredHeight = 1000f });
         // Off to one side of the ground under the camera, and behind it, where it lies just ahead of the camera and far below the view.
         var under = camera.Transform.Position with { Y = Location.Instance.PlayerCharacter!.Transform.Position.Y };
         var behind = (camera.Transform.Forward with { Y = 0f }).Normalized * (camera.Transform.Position.Y - under.Y) * -0.5f;
@@ -70,6 +74,10 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
         Assert.True(marker.SceneObject.IsActive, "An arrow under the view is pointed to.");
         Assert.True(Math.Abs(first.X - width / 2f) < width / 4f && first.Y < height / 2f,
             $"The marker at {first} stands below the middle of a {width}x{height} screen, not in a corner.");
+        // Held over the whole height of the buttons' column, it stood out over the ground and read as marking it.
+        Assert.False(HudArea.Reach(marker).Y > height / 20f + HudArea.Reach(marker).Height,
+            $"The marker at {HudArea.Reach(marker)} stands out over the view, not at its lower edge.");
+        Assert.False(HudArea.Covers(HudArea.Reach(marker)), $"The marker at {HudArea.Reach(marker)} keeps clear of the HUD.");
 
         arrow.Initialize(under + behind + side * 3.5f);
         Tick(2);

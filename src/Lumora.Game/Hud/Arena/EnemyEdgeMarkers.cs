@@ -77,7 +77,7 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <summary>For the home's door out, which the rooms' view leaves below the screen: the way out, not one more task.</summary>
     [Serialized] internal Sprite? _exitSign;
 
-    /// <summary>The buttons along the bottom, over which the way's marker keeps, since it must be seen to be followed.</summary>
+    /// <summary>The buttons along the bottom, over which the foes' markers keep, since they must be seen to be followed.</summary>
     [Serialized] internal UiRect? _footer;
 
     private readonly List<CaveRoomTrigger> _rooms = [];
@@ -162,7 +162,9 @@ internal sealed class EnemyEdgeMarkers : Component
             if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way) && !UIScreenLayout.IsAnyOpen)
             {
                 showsWay = true;
-                Show(_wayMarker, _wayPointer, way, footer, clear: _wayClearOfSigns, firm: _wayClear, gap: WayGap);
+                // At the very edge, stepping off the buttons there as off the rest of the HUD: held over the whole height of
+                // the buttons' column, it stood out in the middle of the view, over the grass, and read as marking that.
+                Show(_wayMarker, _wayPointer, way, clear: _wayClearOfSigns, firm: _wayClear, gap: WayGap);
                 _wayFade?.Alpha = IsOverSign(HudArea.Reach(_wayMarker), signs) ? OverSignAlpha : 1f;
                 var sign = CaveGenerator.NullableInstance?.WayArrow is not null ? _fightSign
                     : IsAtTheWayOut(way) ? _exitSign ?? _taskSign : _taskSign;
