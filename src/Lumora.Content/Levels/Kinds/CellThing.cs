@@ -48,6 +48,8 @@ internal sealed record CellThing : LandThing
         var point = PurchasePoint.Create(site.Object, id, pad, Sign?.Point ?? SignBeside(pad, inwards));
         point.Trigger.Center = Position + Vector3.Up - inwards * TowardsPad - point.Object.Transform.Position;
         point.Trigger.Size = (Rect.Size + new Vector2(2f * Reach)).ToXZ(2f);
+        if (host?.Thing is AreaThing hostArea)
+            KeepAlongTheHost(point, hostArea.Rect, inwards);
         // Land that lies beyond its pad, seen from the camera, has the pad's arrow hang over the hero a stride short of it: a
         // player who stopped under the arrow's point stood out of a reach laid over the land, and paid nothing.
         point.ReachAStepShortTowardsCamera();
@@ -77,6 +79,33 @@ internal sealed record CellThing : LandThing
         < -0.5f => pad + Vector3.Right * 2f + Vector3.Back * 0.3f,
         _ => pad + inwards * 2f + Vector3.Back * 0.3f,
     };
+
+    /// <summary>
+    /// Along the edge that the pad stands at, the reach ends where the land under the pad does: past its end lies other
+    /// ground, as the workbench's beside the glade, where the reach laid out past the edge took in the bench's side and its
+    /// ring, and a hero who came to the bench paid for the glade.
+    /// </summary>
+    private void KeepAlongTheHost(PurchasePoint point, Rect host, Vector3 inwards)
+    {
+        var (trigger, pad) = (point.Trigger, point.Object.Transform.Position);
+        // The edge runs along x where the land lies before or beyond the pad, along z where it lies beside it.
+        var alongX = inwards.X == 0f;
+        var (landLow, landHigh) = alongX ? (Rect.X, Rect.Max.X) : (Rect.Y, Rect.Max.Y);
+        var (underLow, underHigh) = alongX ? (host.X, host.Max.X) : (host.Y, host.Max.Y);
+        var (at, middle, half) = (Along(pad), Along(pad + trigger.Center), Along(trigger.Size) / 2f);
+        // Never nearer the pad than it serves on a pad alone, as where the pad stands at the corner of the land under it.
+        var (low, high, around) = (middle - half, middle + half, PurchasePoint.PadHalf + PurchasePoint.StepShort);
+        if (underLow > landLow)
+            low = MathF.Max(low, MathF.Min(underLow, at - around));
+        if (underHigh < landHigh)
+            high = MathF.Min(high, MathF.Max(underHigh, at + around));
+
+        (trigger.Center, trigger.Size) = alongX
+            ? (trigger.Center with { X = (low + high) / 2f - at }, trigger.Size with { X = high - low })
+            : (trigger.Center with { Z = (low + high) / 2f - at }, trigger.Size with { Z = high - low });
+
+        float Along(Vector3 point) => alongX ? point.X : point.Z;
+    }
 
     private Site? HostOf(Site site) => From is not null
         ? site.Find(From)

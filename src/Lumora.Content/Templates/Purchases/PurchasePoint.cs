@@ -7,7 +7,7 @@ internal sealed record PurchasePoint(
     private const float SignScale = 0.0105f;
 
     /// <summary>How far the trigger of a pad alone reaches from its middle to each side.</summary>
-    private const float PadHalf = 0.8f;
+    public const float PadHalf = 0.8f;
 
     /// <param name="owner">Must stay active when the point is hidden.</param>
     /// <param name="id">The key of the point in the saved game.</param>
