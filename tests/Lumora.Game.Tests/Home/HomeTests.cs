@@ -268,6 +268,9 @@ public sealed class HomeTests : HeroTest
         var locked = Rooms.Rooms.SelectMany(other => other.Doors)
             .Where(door => door.IsLockShown && room.Grow(2f).Contains(door.Transform.Position with { Y = room.Center.Y })).ToList();
         Assert.NotEmpty(locked);
+        // Alone over him: beside the room's own tip, which came up first, it would keep off that as well.
+        foreach (var shown in MessageInfoFactory.Instance.ActiveProducts.ToList())
+            shown.HideAndDestroy();
         var tip = MessageInfo.Create(MessageInfoType.Base, null, new() { DescriptionKey = "museum_key" });
         var body = (UiRect)tip.Transform.Children[0];
 

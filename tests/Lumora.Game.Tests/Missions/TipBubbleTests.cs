@@ -188,6 +188,52 @@ public sealed class TipBubbleTests : HeroTest
         Assert.True(button.ScreenRect.Center.X > aimed.X + 10f, $"after its place again, but it is at {button.ScreenRect.Center}");
     }
 
+    /// <summary>
+    /// A first find told while the hero stands at a rock with no pickaxe, either one first: the later tip keeps off the
+    /// earlier one, in every frame, and takes its place over his head once that has gone. Where no place by him is free of it,
+    /// as with a speech bubble over each side of him, it waits unseen.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TipsOverTheHeroNeverLieOverOneAnother(bool toolFirst, bool hemmedIn)
+    {
+        TickSeconds(1f);
+        var tool = Hero.ResourceCollector.MessageInfoHandlerResource!;
+        var find = new MessageInfoData { NameKey = "ironore_name_key", DescriptionKey = "ironore_first_time_found_key" };
+        if (toolFirst)
+            tool.ShowMessage(UpgradeType.Pickaxe, 0);
+        var card = MessageInfo.Create(MessageInfoType.Base, null, find);
+        if (!toolFirst)
+            tool.ShowMessage(UpgradeType.Pickaxe, 0);
+        var icon = Bubbles.Single(bubble => bubble != card);
+        var (later, earlier) = toolFirst ? (card, icon) : (icon, card);
+        var speech = hemmedIn
+            ? new[] { Vector3.Up * 2.5f, Vector3.Back * 2f }.Select(side =>
+                Message.Create(Spawn(new EntityId(), Hero.Transform.Position + side).Transform, "museum_key")).ToList()
+            : [];
+
+        var (first, second) = ((UiRect)earlier.Transform.Children[0], (UiRect)later.Transform.Children[0]);
+        for (var frames = 0; frames < 60; frames++)
+        {
+            Tick();
+            Assert.False(HudArea.Visibility(second) > 0f && HudArea.Reach(first).Overlaps(HudArea.Reach(second)),
+                $"{HudArea.Reach(second)} over {HudArea.Reach(first)} at frame {frames}");
+        }
+
+        Assert.Equal(!hemmedIn, HudArea.Visibility(second) > 0.9f);
+        if (toolFirst)
+            tool.HideMessage();
+        else
+            card.HideAndDestroy();
+        speech.ForEach(bubble => bubble.HideAndDestroy());
+        TickSeconds(0.5f);
+        Assert.True(HudArea.Visibility(second) > 0.9f, "in sight once alone");
+        Assert.True(HudArea.Reach(second).Y > GameplayCamera.Instance.Camera.WorldToScreenPoint(Hero.MessageAnchor.Position).Y - 1f,
+            "over his head once alone");
+    }
+
     [Fact]
     public void OnlyTheFirstOfAFamilyIsIntroduced()
     {

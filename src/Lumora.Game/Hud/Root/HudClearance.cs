@@ -56,6 +56,12 @@ internal sealed class HudClearance : Component
     /// <summary>The one whom the label names, or the place that it hangs over, and follows, if any.</summary>
     public Transform? Owner { get; set; }
 
+    /// <summary>
+    /// Set by the label's own component while it finds no place of its own, as a tip over the hero with no room by him clear
+    /// of the bubbles that came up before it: it waits unseen until there is.
+    /// </summary>
+    public bool IsHeldBack { get; set; }
+
     /// <summary>Whether it has an owner, and lies over the hero's body.</summary>
     public bool IsOverHero => Owner.Exists() && HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach((UiRect)Transform));
 
@@ -75,7 +81,7 @@ internal sealed class HudClearance : Component
 
     protected override void OnEnable()
     {
-        _fade.Alpha = 1f;
+        (_fade.Alpha, IsHeldBack) = (1f, false);
         Live.Add(this);
     }
 
@@ -88,7 +94,7 @@ internal sealed class HudClearance : Component
         var reach = HudArea.Reach((UiRect)Transform);
         var hasOwner = Owner.Exists();
         var isOverHero = (hasOwner || _givesWayBehind) && HeroOnScreen() is { } hero && hero.Overlaps(reach);
-        var covered = HudArea.Covers(reach) || ClickTutorial.Covers(reach, Transform) || hasOwner && isOverHero
+        var covered = IsHeldBack || HudArea.Covers(reach) || ClickTutorial.Covers(reach, Transform) || hasOwner && isOverHero
             || IsInWorld && FloatingButton.Covers(reach)
             || _showsWhole && IsCut(reach) || _givesWayToLabels && IsOverLabel(reach);
 

@@ -16,6 +16,21 @@ internal sealed class Message : FactoryProduct
 
     public bool AnimationInProgress { get; private set; }
 
+    /// <summary>Where the speech bubbles in sight stand on the screen, in pixels: a tip over the hero keeps off them.</summary>
+    public static void CollectShown(List<Rect> found)
+    {
+        if (MessageFactory.NullableInstance is not { } factory)
+            return;
+
+        // By index: this runs every frame, and an interface's enumerator would be garbage.
+        var bubbles = factory.ActiveProducts;
+        for (var i = 0; i < bubbles.Count; i++)
+        {
+            if (bubbles[i].Transform.Children is [UiRect body, ..] && HudArea.Visibility(body) > 0.05f)
+                found.Add(HudArea.Reach(body));
+        }
+    }
+
     /// <param name="givesWayToHero">
     /// Whether it fades while it lies over the hero: a hint that hangs over a place on his way, rather than words said to him,
     /// is read once he stands clear of it.

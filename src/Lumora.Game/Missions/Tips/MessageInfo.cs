@@ -26,6 +26,12 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
     private static float? _lastShownAt;
 
+    /// <summary>How many bubbles have come up: a tip over the hero keeps off those over him that came up before it.</summary>
+    private static long _shows;
+
+    /// <summary>Where the other bubbles that this one keeps off stand this frame, gathered anew as it settles.</summary>
+    private static readonly List<Rect> Others = [];
+
     [Serialized] internal required TextLabel _text;
     [Serialized] internal required Image _icon;
     [Serialized] internal DadidButton? _button;
@@ -41,8 +47,17 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     // Its coming up, or its stepping aside for a look or back, which the next step aside takes over. A hide under way and
     // what others key to the bubble, such as the timer that hides a tip after a while, go on.
     private Tween? _pop;
+    private long _order;
+    private HudClearance? _clearance;
 
-    static MessageInfo() => Statics.OnReset(() => _lastShownAt = null);
+    /// <summary>While it looks for where it would stand but for the other bubbles.</summary>
+    private bool _ignoresOthers;
+
+    static MessageInfo() => Statics.OnReset(() =>
+    {
+        (_lastShownAt, _shows) = (null, 0);
+        Others.Clear();
+    });
 
     private bool IsOverHero => Location.NullableInstance?.PlayerCharacter.OrNull() is { } hero && _anchor == hero.MessageAnchor;
 
@@ -74,6 +89,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         var bubble = MessageInfoFactory.Instance.Create(type);
         bubble._focusAction = data.FocusCameraInfoAction;
         bubble._canvasGroup = bubble.Require<CanvasGroup>();
+        bubble._clearance = bubble.Get<HudClearance>();
         bubble._anchor = anchor.Exists() ? anchor : Location.NullableInstance?.PlayerCharacter?.MessageAnchor;
         data.Fill(bubble._text, bubble._icon, fallBackToKeys: false);
         bubble.Show();
@@ -112,7 +128,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private void Show()
     {
         _lastShownAt = Time.Real;
-        (_isAway, _isLeaving) = (false, false);
+        (_isAway, _isLeaving, _order) = (false, false, ++_shows);
         _hold.Reset();
         Tween.KillAll(this);
         KeepOverPlace();
@@ -148,7 +164,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// Over the mission's arrow when that hangs over the same place, which the bubble would hide. A tip over the hero hangs
     /// under his feet instead where over his head it would hide the arrow that shows him where to go, the button of the
     /// building he stands at, the words beside a place or the "+1" rising over him, and there is room for it in the view that
-    /// the HUD leaves free.
+    /// the HUD leaves free. Nor does it lie over another bubble: where no place by him keeps off those in sight, it waits
+    /// unseen until one does.
     /// </summary>
     private void KeepOverPlace()
     {
@@ -157,22 +174,30 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         if (FocusButton is { Enabled: true } && _hold.Holds(Transform, UiPointer.HitTest(Input.PointerPosition)?.Transform))
             return;
 
+        _clearance?.IsHeldBack = !Settle();
+    }
+
+    /// <summary>Places the bubble, and tells whether it stands clear of the other bubbles that it keeps off.</summary>
+    private bool Settle()
+    {
         var hasArrow = HintArrow.IsArrowAlreadyExist(out var arrow);
         var hero = Location.NullableInstance?.PlayerCharacter.OrNull();
         var overHero = IsOverHero;
+        if (overHero)
+            CollectOthers();
         if (hasArrow && _anchor.Exists() && Vector3.Distance(arrow!.Transform.Position.Flat, _anchor.Position.Flat) < ArrowReach)
         {
             // Not for the hero's own tip where over the arrow it would lie under the HUD or a building's button, as by a
             // factory whose arrow hangs over the yard he stands in: it faded there unread.
             _canvasGroup.Follow(arrow.Transform, ref _bubblePosition, lift: HintArrow.HeadHeight);
             if (!overHero || Serves(null))
-                return;
+                return true;
         }
 
         if (!overHero)
         {
             _canvasGroup.Follow(_anchor, ref _bubblePosition);
-            return;
+            return true;
         }
 
         // What an arrow over the hero himself shows is where he stands, which a tip under his feet may cover.
@@ -186,25 +211,35 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         // Where only the HUD is in the way, as a column of counters beside him, it slides along clear of it first, its tail
         // still on him: it used to drop under his feet, or with no room there stay under the counters.
         if (Settles(below: false) || Settles(below: true))
-            return;
+            return true;
+
+        // Where only the other bubbles keep it from a place that serves, it waits there for them to go.
+        _ignoresOthers = Others.Count > 0;
+        var waits = _ignoresOthers && (Settles(below: false) || Settles(below: true));
+        _ignoresOthers = false;
+        if (waits)
+            return false;
 
         // Where no place keeps off all of it, the buttons still come first: they are there to be tapped, the rest only to be
         // read. Over a button it let only the amount show above its body, and "Take" under it. A button as tall as the hero
         // beside him, as an offer's with its note over a full bag, reached a few pixels into every place next to him in a
-        // wide window: the tip stands off him a little further then.
+        // wide window: the tip stands off him a little further then. Over another bubble it waits all the same.
         for (var step = 0; step <= ButtonSteps; step++)
         {
             var gap = HeroGap + step * ButtonStep * Screen.Size.Y;
             if (KeepsOffButtons(below: false, gap) || KeepsOffButtons(below: true, gap))
-                return;
+                return IsApart();
         }
 
         // One with a button of its own is there to be tapped: over a building's button still beats under the HUD, where it
         // faded away, and the hand that shows its button was left tapping at nothing. One that is only read gives way.
         if (FocusButton is not null && (IsSeen(below: false) || IsSeen(below: true)))
-            return;
+            return IsApart();
 
         Place(below: false, aside: 0f);
+        return IsApart();
+
+        bool IsApart() => Transform.Children is not [UiRect placed, ..] || !CoversOthers(FullReach(placed));
 
         bool Settles(bool below)
         {
@@ -295,9 +330,45 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>Whether the body, as placed, lies over what the world shows round the hero, which a slide along it keeps over.</summary>
     private bool IsInTheWay(Rect? target) => Transform.Children is [UiRect body, ..] && IsInTheWay(FullReach(body), target);
 
-    private static bool IsInTheWay(Rect reach, Rect? target) =>
+    private bool IsInTheWay(Rect reach, Rect? target) =>
         (target is { } arrow && reach.Overlaps(arrow)) || FloatingButton.Covers(reach, orComes: true) || KeptOnScreen.Covers(reach)
-        || CollectResourceCounter.Covers(reach);
+        || CollectResourceCounter.Covers(reach) || CoversOthers(reach);
+
+    /// <summary>Whether a rectangle, in pixels, lies over one of the bubbles that the tip keeps off.</summary>
+    private bool CoversOthers(Rect reach)
+    {
+        if (_ignoresOthers)
+            return false;
+
+        for (var i = 0; i < Others.Count; i++)
+        {
+            if (Others[i].Overlaps(reach))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Gathers the bubbles that a tip over the hero keeps off: the speech and the tips over places in sight, which stand where
+    /// they belong, and the tips over him that came up before it, which were there first. Opening the chest by the old
+    /// workbench told of the ore while he stood at a rock with no pickaxe, and the pickaxe's tip lay over the ore's words.
+    /// </summary>
+    private void CollectOthers()
+    {
+        Others.Clear();
+        var tips = MessageInfoFactory.Instance.ActiveProducts;
+        for (var i = 0; i < tips.Count; i++)
+        {
+            var other = tips[i];
+            if (other != this && !other._isLeaving && !other._isAway && other._clearance is not { IsHeldBack: true }
+                && !(other.IsOverHero && other._order > _order)
+                && other.Transform.Children is [UiRect body, ..] && other.FullReach(body) is { Width: > 0f, Height: > 0f } reach)
+                Others.Add(reach);
+        }
+
+        Message.CollectShown(Others);
+    }
 
     private Rect FullReach(UiRect body)
     {
