@@ -14,8 +14,7 @@ namespace Lumora.World;
 /// first chain of tasks opens nothing; a game resumed here opens one screen before his first move. Between two of them
 /// lies a stretch of play: one that he has not asked for opens only a minute and a half after the last of them closed.
 /// The answers to what he has just done, such as the golden tool's offer to the hero who has picked one up, go first,
-/// and open once he has stood still a moment where he is, at his work too once he has stopped striking, for they are
-/// about it.
+/// and open at the first pause where he is, at his work too once he has stopped striking, for they are about it.
 /// </para>
 /// <para>
 /// A screen that has just come up ignores presses for a moment, for they were aimed at what it now covers; a hand on the
@@ -36,8 +35,6 @@ internal static class AutomaticScreens
     // first island, whose tasks take half a minute to a minute and a half. At four seconds the day's gift, the factory's
     // bundle and the season's pass came within three minutes of one another, each over the walk after the last.
     public const float CalmBetweenScreensSeconds = 90f;
-    // So long he stands still, once he has taken what an answer is about, before it opens: he has stopped there.
-    private const float AnswerCalmSeconds = 1f;
     // So long after the hero's last stroke of work, a change in his bag or a fight: a player who has felled a tree, or whose
     // tree has still to grow back, stands a few seconds before he walks on to the next, and at four seconds the factory's
     // bundle came over him there.
@@ -313,17 +310,15 @@ internal static class AutomaticScreens
 
     private static IEnumerable<Wait> Run()
     {
-        var toured = false;
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (var calm = 0f; calm < CalmNeeded(needed, _waiting[0], toured) || !IsApart(_waiting[0]);)
+            for (var calm = 0f; calm < CalmNeeded(needed, _waiting[0]) || !IsApart(_waiting[0]);)
             {
                 yield return Wait.Frame;
                 WatchBag();
                 _openedOnArrival &= IsArrival;
                 if (IsHeroGathering)
                     _workedAt = HeroPosition;
-                toured |= GameplayCamera.NullableInstance is { IsTouringInPlay: true };
                 // One rule for every screen in line: none while he works, fights or his bag changes, and after any of it only
                 // a longer calm, and a longer one still while he stands by that work, counts as a pause in his play. An
                 // answer is about his work, and waits only for him to stand still once his strokes have stopped: the golden
@@ -370,7 +365,7 @@ internal static class AutomaticScreens
             if (_heldOff is { } hand)
                 UiPointer.Resume(hand);
             (Opened, _closedAt, _heldOff, _keyedEarly, _unseenPress) = (null, Time.Real, null, false, null);
-            (needed, toured) = (CalmSeconds, false);
+            needed = CalmSeconds;
             _openedOnArrival &= IsArrival;
         }
     }
@@ -393,13 +388,14 @@ internal static class AutomaticScreens
 
     /// <summary>
     /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him,
-    /// and an answer only for his stop, or for the calm after the fight that it answers. One that a look of the camera
-    /// kept waiting waits for a whole pause after it: the golden pickaxe's offer, come a second after the look at the next
-    /// task's land had turned back to the hero, seemed to come over that look.
+    /// and an answer only for a pause, not for his work's longer one, or for the calm after the fight that it answers. A
+    /// moment's stop is no pause for an answer either: the golden pickaxe's offer, come a second after the look at the
+    /// next task's land had turned back to the hero, seemed to come over that look, and one come a second after a drag
+    /// that had walked him past its rock came over his walk, between that drag and the next.
     /// </summary>
-    private static float CalmNeeded(float needed, Entry entry, bool toured) => IsArrival ? ArrivalCalmSeconds
+    private static float CalmNeeded(float needed, Entry entry) => IsArrival ? ArrivalCalmSeconds
         : entry.AfterFight ? CalmAfterWorkSeconds
-        : entry.AnswersPlayer ? (toured ? CalmSeconds : AnswerCalmSeconds)
+        : entry.AnswersPlayer ? CalmSeconds
         : MathF.Max(needed, MathF.Max(AwaitsPlayer ? NewTaskPatience : 0f, IsHeroBesideWork ? BesideWorkPatience : 0f));
 
     /// <summary>

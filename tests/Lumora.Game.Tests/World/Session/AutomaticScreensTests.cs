@@ -319,6 +319,13 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
         LetGo();
 
+        // A stop between two drags is no pause yet: its offer came over the next.
+        TickSeconds(1.5f);
+        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
+        Lean(Vector2.UnitX);
+        TickSeconds(0.5f);
+        LetGo();
+
         // He stops among the rocks: its offer comes there, first in line, with no wait for the calm that follows his work.
         var stoppedAt = Place;
         var waited = SecondsUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null);
@@ -359,7 +366,7 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Null(UIScreenLayout.FindScreen<LevelUpScreen>());
         Input.SendKey(Key.LeftShift, false);
         var (stoodAt, waited) = (Place, SecondsUntil(() => UIScreenLayout.FindScreen<LevelUpScreen>() is not null));
-        Assert.InRange(waited, 0.5f, 2f);
+        Assert.InRange(waited, AutomaticScreens.CalmSeconds - 0.5f, AutomaticScreens.CalmSeconds + 1f);
         Assert.InRange(Vector3.Distance(Place, stoodAt), 0f, 0.1f);
     }
 

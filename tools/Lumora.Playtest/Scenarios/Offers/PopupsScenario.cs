@@ -6,8 +6,8 @@ namespace Lumora.Playtest;
 /// on the hub's first walk up to its guide's board, and in an arena, whose new level waits for the room's fight and the
 /// player's stop. At most one stands at a time, none opens over the opening story,
 /// a lesson, a camera tour or in the first moments after one, a fight, the hero's chopping or mining, another screen, a
-/// tip that has just come up, a task card that shows its reward while the hero stays by it, a held key, stick or press,
-/// or a hero still on his way, as on a walk across the island just after buying land, nor within a minute and a half after another has
+/// tip that has just come up, a task card that shows its reward while the hero stays by it, a held key, stick or press
+/// or a stop between two drags, or a hero still on his way, as on a walk across the island just after buying land, nor within a minute and a half after another has
 /// closed (one that answers what he has just done excepted, such as the mystery map's or a new level's), nor before the
 /// player has set off on a task just given, as the axe of a new game begins one
 /// (unless he stands a long while), nor while he chops one tree after another or in the moments after, each season's
@@ -45,6 +45,15 @@ internal sealed class PopupsScenario : Scenario
     /// <summary>Less than this after the hero has chopped or mined, the screen cuts into his work.</summary>
     private const float WorkGapSeconds = 3f;
 
+    /// <summary>
+    /// Less than this after the player last let go of the stick, a key or a press, he has only stopped between two drags or
+    /// two steps, and the screen cuts into his walk.
+    /// </summary>
+    private const float StopSeconds = AutomaticScreens.CalmSeconds - 0.5f;
+
+    /// <summary>As long as a player stops between two drags of a walk, to see where he goes.</summary>
+    private const float StopBetweenDragsSeconds = 1.5f;
+
     /// <summary>Longer than what is due on arrival takes to open, with a player reading it, and than a second would wait.</summary>
     private const float ArrivalSeconds = 8f;
 
@@ -63,6 +72,7 @@ internal sealed class PopupsScenario : Scenario
     private bool _wasFightAtHand;
     private bool _wasSteered;
     private bool _wasPressed;
+    private float _sinceHand = float.MaxValue;
     private bool _wasWalking;
     private Vector3? _heroWasAt;
     private string? _lastOpened;
@@ -214,6 +224,30 @@ internal sealed class PopupsScenario : Scenario
             WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: 20f);
             var opened = SettleAndCheck();
             Expect(opened.Contains(nameof(OfferScreen)), "the golden pickaxe's offer to open once the look is over and he stands");
+        });
+        Step("a golden pickaxe picked up on a walk of drags: its offer waits through his stops between them, and opens once he has stopped", () =>
+        {
+            _passesSeen.Clear();
+            Stage.PlayFrom("FindCave", save => save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks);
+            Stage.BeginPlay();
+            SettleAndCheck();
+            OfferResource.ForceCreateTool = true;
+            Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
+            var tool = GoldenTool!;
+            Stage.WalkTo(tool, until: () => tool.WasCollected);
+            WaitUntil(OfferScreenConroller.Instance.HasActiveOfferScreen);
+            // On from the rock a drag at a time, with a look between each, as a player walks who sees where he goes.
+            for (var leg = 0; leg < 3; leg++)
+            {
+                Stage.Steer(PlayerCharacter.ToWorld(Stage.OpenWay().Stick)!.Value, 0.8f);
+                Stage.Wait(StopBetweenDragsSeconds);
+            }
+
+            Expect(!_opened.Contains(nameof(OfferScreen)) && AutomaticScreens.IsWaiting($"{nameof(OfferScreen)}/{UpgradeType.Pickaxe}"),
+                $"the golden pickaxe's offer to wait through the stops between his drags, not {string.Join(", ", _opened)}");
+            Shot("golden-pickaxe-walk");
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(OfferScreen)), "the golden pickaxe's offer to open once he has stopped");
         });
         Step("a prepared save installed in the season that it was made in: nothing opens on its first start; the next season's pass and the day's gift open once when they come, and not again after a quit and a start", () =>
         {
@@ -680,6 +714,7 @@ internal sealed class PopupsScenario : Scenario
         _standing = standing;
         _wasSteered = Joystick.NullableInstance is { IsSteering: true };
         _wasPressed = Input.IsPointerDown || Input.IsAnyKeyDown;
+        _sinceHand = _wasSteered || _wasPressed ? 0f : _sinceHand + Time.UnscaledDelta;
         var heroAt = Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } walker
             ? walker.Transform.Position
             : (Vector3?)null;
@@ -760,6 +795,9 @@ internal sealed class PopupsScenario : Scenario
             Fault($"{what} opened while the player held a press or a key");
         if (_wasWalking)
             Fault($"{what} opened while the hero was on his way");
+        // On arrival he has not begun to play here yet.
+        if (!_wasArrival && _sinceHand < StopSeconds)
+            Fault($"{what} opened {_sinceHand:0.0} s after the player let go, at a stop between two drags");
     }
 
     private void Fault(string what)
