@@ -234,6 +234,26 @@ public sealed class TipBubbleTests : HeroTest
             "over his head once alone");
     }
 
+    /// <summary>A tip that goes by a timer and waited unseen for the one before it is still read for all of its time.</summary>
+    [Fact]
+    public void ATimedTipThatWaitedIsShownForItsWholeTime()
+    {
+        TickSeconds(1f);
+        var speech = new[] { Vector3.Up * 2.5f, Vector3.Back * 2f }.Select(side =>
+            Message.Create(Spawn(new EntityId(), Hero.Transform.Position + side).Transform, "museum_key")).ToList();
+        var point = Spawn(new MessageInfoHandler { _autoHideEnabled = true, _autoHideTime = 1f }, Hero.Transform.Position + Vector3.Right * 30f);
+        point.ShowMessage(MessageInfoType.Base, new MessageInfoData { DescriptionKey = "ironore_first_time_found_key" });
+        var body = (UiRect)Bubbles.Single().Transform.Children[0];
+        TickSeconds(2f);
+        Assert.True(point.IsMessageShown && HudArea.Visibility(body) == 0f, "waiting unseen");
+
+        speech.ForEach(bubble => bubble.HideAndDestroy());
+        TickSeconds(0.5f);
+        Assert.True(point.IsMessageShown && HudArea.Visibility(body) > 0.9f, "in sight once free");
+        TickSeconds(1f);
+        Assert.False(point.IsMessageShown, "gone once read");
+    }
+
     [Fact]
     public void OnlyTheFirstOfAFamilyIsIntroduced()
     {

@@ -49,6 +49,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private Tween? _pop;
     private long _order;
     private HudClearance? _clearance;
+    private float _heldBackFor;
 
     /// <summary>While it looks for where it would stand but for the other bubbles.</summary>
     private bool _ignoresOthers;
@@ -96,6 +97,17 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         return bubble;
     }
 
+    /// <summary>
+    /// How long it has waited unseen since last asked, in seconds of game time: a bubble that goes by a timer stays that much
+    /// longer, to be read for as long as it was meant to.
+    /// </summary>
+    public float TakeTimeHeldBack()
+    {
+        var owed = _heldBackFor;
+        _heldBackFor = 0f;
+        return owed;
+    }
+
     /// <summary>Says something else in the bubble that is up, where it stands, as when what it spoke of has changed.</summary>
     public void Retell(MessageInfoData data) => data.Fill(_text, _icon, fallBackToKeys: false);
 
@@ -128,7 +140,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private void Show()
     {
         _lastShownAt = Time.Real;
-        (_isAway, _isLeaving, _order) = (false, false, ++_shows);
+        (_isAway, _isLeaving, _order, _heldBackFor) = (false, false, ++_shows, 0f);
         _hold.Reset();
         Tween.KillAll(this);
         KeepOverPlace();
@@ -175,6 +187,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return;
 
         _clearance?.IsHeldBack = !Settle();
+        if (_clearance is { IsHeldBack: true })
+            _heldBackFor += Time.Delta;
     }
 
     /// <summary>Places the bubble, and tells whether it stands clear of the other bubbles that it keeps off.</summary>

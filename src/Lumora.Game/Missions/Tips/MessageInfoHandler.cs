@@ -23,7 +23,7 @@ internal class MessageInfoHandler : ResourceCollectorTrigger
 
         _message = MessageInfo.Create(type, _anchor, data);
         if (_autoHideEnabled)
-            Tween.After(_autoHideTime, Dismiss).WithId(this);
+            DismissAfter(_autoHideTime);
     }
 
     /// <summary>Changes what the bubble that is up says, and keeps it up for as long as it was to stay.</summary>
@@ -52,6 +52,15 @@ internal class MessageInfoHandler : ResourceCollectorTrigger
         base.OnDisable();
         HideMessage();
     }
+
+    /// <summary>A bubble that waited unseen for another over the hero stays for as long again: the time is there to read it.</summary>
+    private void DismissAfter(float seconds) => Tween.After(seconds, () =>
+    {
+        if (_message.Exists() && _message.TakeTimeHeldBack() is > 0f and var owed)
+            DismissAfter(owed);
+        else
+            Dismiss();
+    }).WithId(this);
 
     private void Dismiss()
     {
