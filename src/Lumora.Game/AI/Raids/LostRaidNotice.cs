@@ -1,14 +1,15 @@
 namespace Lumora.AI;
 
 /// <summary>
-/// Tells a player whose hero fell for good in an arena or a hero raid, once he stands in the next level, that the run was
-/// lost, how his hero measures up to the raid and what to do next time. The revive's ring runs out over a hero who lies
-/// still, and the change of level puts him back at the portal: without a word, a lost raid read as the game sending him
-/// away. The notice is the first thing he sees once the cover of the change of level lifts, over a screen that the
+/// Tells a player whose hero fell for good in a cave, an arena or a hero raid, once he stands in the next level, that the
+/// run was lost, what became of it and what to do next time. The revive's ring runs out over a hero who lies still, and
+/// the change of level puts him back outside: without a word, a lost fight read as the game sending him away. The notice is the first thing he sees once the cover of the change of level lifts, over a screen that the
 /// arrival opened too, and screens that open by themselves wait while it is up.
 /// </summary>
 internal static class LostRaidNotice
 {
+    public const string CaveLostKey = "cave_lost_key";
+    public const string CaveAdviceKey = "cave_lost_advice_key";
     public const string HeroRaidLostKey = "hero_raid_lost_key";
     public const string ArenaLostKey = "arena_lost_key";
     public const string BelowLevelKey = "raid_lost_level_key";
@@ -28,7 +29,7 @@ internal static class LostRaidNotice
     /// <summary>The notice stands, until a tap or the back key closes it, or it has stood a while.</summary>
     public static bool IsShown => _shown.Exists();
 
-    /// <summary>The hero has fallen for good in an arena of this kind, and the level is about to change.</summary>
+    /// <summary>The hero has fallen for good in a battle area of this kind, and the level is about to change.</summary>
     public static void Remember(BattleAreaType area) => _lost = area;
 
     /// <summary>Shows a remembered loss in the first level after it that is no arena.</summary>
@@ -41,10 +42,13 @@ internal static class LostRaidNotice
         level.StartRoutine(ShowOnArrival(area));
     }
 
-    /// <summary>What the notice says after a loss in this kind of arena, by a hero of this level.</summary>
+    /// <summary>What the notice says after a loss in this kind of battle area, by a hero of this level.</summary>
     public static string Text(BattleAreaType area, int heroLevel, int recommendedLevel)
     {
-        if (area != BattleAreaType.HeroRaid)
+        if (area == BattleAreaType.Dungeon)
+            return $"{CaveLostKey.Localized()}\n{CaveAdviceKey.Localized()}";
+
+        if (area == BattleAreaType.Raid)
             return $"{ArenaLostKey.Localized()}\n{AdviceKey.Localized()}";
 
         var why = heroLevel < recommendedLevel ? BelowLevelKey.Localized(heroLevel, recommendedLevel) : AdviceKey.Localized();

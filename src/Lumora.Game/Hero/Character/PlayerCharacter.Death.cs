@@ -132,10 +132,10 @@ internal sealed partial class PlayerCharacter
     private void Die(BattleAreaType area, DamageSource? attacker)
     {
         if (Location.NullableInstance is { IsArena: true } arena)
-        {
             AnalyticsHelper.RaidFailed(arena.GetRaidDangeonContext());
+
+        if (Location.NullableInstance is { IsArena: true } || CaveEnemySet.NullableInstance.Exists())
             LostRaidNotice.Remember(area);
-        }
 
         if (Location.NullableInstance is { IsArena: true } raid && attacker.Exists()
             && attacker.Get<AIEnemy>() is { IsBoss: true })

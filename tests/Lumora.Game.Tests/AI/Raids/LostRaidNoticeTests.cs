@@ -4,11 +4,11 @@ public sealed class LostRaidNoticeTests : HeroTest
 {
     private static IEnumerable<CommonAlert> Alerts => Scenes.FindAll<CommonAlert>().Where(alert => alert.SceneObject.IsActive);
 
-    /// <summary>Falls in an arena of this mode, and lets the revive's ring run out or takes its offer.</summary>
-    private static void FallIn(EnemyLevelMode mode, bool revive)
+    /// <summary>Falls in an arena of this mode, or in a cave, and lets the revive's ring run out or takes its offer.</summary>
+    private static void FallIn(EnemyLevelMode mode, bool revive, string level = "Arena_Crypt", string from = GameSaveData.HubName)
     {
-        Save.CurrentLocation = GameSaveData.HubName;
-        Manager.CurrentLevelName = "Arena_Crypt";
+        Save.CurrentLocation = from;
+        Manager.CurrentLevelName = level;
         Await(Manager.ReloadLevelAsync(NoTransition with { EnemyLevelMode = mode }, default));
         WaitForLevel();
         Session.RunLevel();
@@ -47,6 +47,16 @@ public sealed class LostRaidNoticeTests : HeroTest
         WaitForLevel();
         TickSeconds(2f);
         Assert.Empty(Alerts);
+    }
+
+    [Fact]
+    public void A_fall_in_a_cave_is_told_outside_with_what_it_keeps()
+    {
+        FallIn(EnemyLevelMode.Default, revive: false, level: "Cave_1", from: "Level");
+        TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
+        TickUntil(() => Alerts.Any());
+        Assert.StartsWith(
+            "Your hero fell in the cave. The foes he beat stay beaten", Alerts.Single()._textView.Text, StringComparison.Ordinal);
     }
 
     [Fact]
