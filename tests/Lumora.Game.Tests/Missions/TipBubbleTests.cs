@@ -406,6 +406,31 @@ public sealed class TipBubbleTests : HeroTest
         Assert.DoesNotContain(tip, Bubbles);
     }
 
+    /// <summary>
+    /// The hero walked from the exhibit's pad into the museum, and the hand on its tip's "Show me" went on tapping over the
+    /// screen, on the grey craft button that lay over it.
+    /// </summary>
+    [Fact]
+    public void TheHandWaitsWhileAScreenLiesOverTheTipsButton()
+    {
+        var (focus, hand) = (Spawn(new FocusCameraInfoAction(), Vector3.UnitX * 8f), Manager.TutorialController.ClickTutorial);
+        focus.SetTarget(() => focus.Transform);
+        Manager.RunLevel();
+        MessageInfo.Create(MessageInfoType.BaseButton, null, new() { FocusCameraInfoAction = focus });
+        TickSeconds(0.5f);
+        Assert.True(hand.SceneObject.IsActive && hand._image.Enabled, "the hand on the tip's button");
+
+        Save.MuseumTutorialWasShown = true;
+        MonumentBlueprintScreen.Show(new MonumentBlueprintScreen.Parameters([]));
+        TickUntil(() => MonumentBlueprintScreen.Current is { TakesInput: true });
+        Assert.False(hand._image.Enabled, "a hand on a button under the museum");
+
+        MonumentBlueprintScreen.Current!.Close();
+        TickUntil(() => MonumentBlueprintScreen.Current is null);
+        TickSeconds(0.2f);
+        Assert.True(hand._image.Enabled, "the hand back on the tip's button");
+    }
+
     [Fact]
     public void StorehouseTipGoesAsSoonAsThereIsRoom()
     {

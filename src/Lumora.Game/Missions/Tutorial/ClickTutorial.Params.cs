@@ -12,8 +12,8 @@ internal sealed partial class ClickTutorial
         public virtual bool IsTrackingEnabled => false;
 
         /// <summary>
-        /// False while the target is out of sight, scrolled away, faded out or switched off, when the hand would point at
-        /// nothing.
+        /// False while the target is out of sight, scrolled away, faded out, switched off or, for a button, covered by a screen,
+        /// when the hand would point at nothing or at what lies over it.
         /// </summary>
         public virtual bool IsTargetInSight => true;
 
@@ -82,7 +82,9 @@ internal sealed partial class ClickTutorial
                         return false;
                 }
 
-                return true;
+                // A button that a screen lies over takes no press: the hand on a tip's "Show me" stayed over the museum
+                // that the hero walked into, tapping the grey craft button there that he could not afford.
+                return target.Get<Button>() is null || UiPointer.FindReachablePoint(target) is not null;
             }
         }
 
