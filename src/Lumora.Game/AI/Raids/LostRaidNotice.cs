@@ -3,8 +3,9 @@ namespace Lumora.AI;
 /// <summary>
 /// Tells a player whose hero fell for good in a cave, an arena or a hero raid, once he stands in the next level, that the
 /// run was lost, what became of it and what to do next time. The revive's ring runs out over a hero who lies still, and
-/// the change of level puts him back outside: without a word, a lost fight read as the game sending him away. The notice is the first thing he sees once the cover of the change of level lifts, over a screen that the
-/// arrival opened too, and screens that open by themselves wait while it is up.
+/// the change of level puts him back outside: without a word, a lost fight read as the game sending him away. The notice
+/// is the first thing he sees once the cover of the change of level lifts, over a screen that the arrival opened too, and
+/// screens that open by themselves wait while it is up.
 /// </summary>
 internal static class LostRaidNotice
 {
