@@ -634,6 +634,13 @@ public sealed class HomeTests : HeroTest
         TickSeconds(1f);
         var bed = screen.Selected!;
         Assert.Equal(("Vintage_Bed_Red", true), (bed.Type, bed.HasCollisions));
+
+        // A red tint is lost on a red bed, so it throbs down to a dark red and back while it stands there.
+        var tint = bed.GetAllInChildren<MeshRenderer>()[0].Overrides;
+        var seen = new List<float>();
+        for (var i = 0; i < 45; i++, Tick())
+            seen.Add(tint.GetColor(InteriorObject.ColorToLerpId).R);
+        Assert.True(seen.Min() < 0.5f && seen.Max() > 0.9f, $"the tint's red went between {seen.Min()} and {seen.Max()}");
         screen.OnPlaceButtonPressed();
         TickSeconds(0.5f);
         Assert.Null(screen.Selected);

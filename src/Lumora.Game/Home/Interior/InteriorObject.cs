@@ -15,6 +15,9 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
     /// </summary>
     public static readonly Quaternion FacingViewer = Quaternion.Euler(0f, 180f, 0f);
 
+    /// <summary>The dark end of a blocked piece's throb: a plain red tint is lost on a red piece.</summary>
+    public static readonly Color BlockedDark = new(0.3f, 0f, 0.02f);
+
     /// <summary>Shared by every search for a surface to stand on.</summary>
     private static readonly List<RayHit> Hits = new(10);
 
@@ -34,6 +37,7 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
     private SurfaceMaterial? _surfaceMaterial;
     private bool _selected;
     private InteriorObject? _parent;
+    private Routine? _blockedRoutine;
 
     public TriggerWatchers Disabled { get; } = new();
 
@@ -77,6 +81,7 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
 
         _selected = value;
         SetHighlight(HasCollisions ? Color.Red : Color.White, value ? 0.4f : 0f);
+        ShowBlocked();
         HomeRoomSet.NullableInstance?.ShowColliders(Tag);
     }
 
@@ -151,7 +156,11 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
         base.Destroy();
     }
 
-    public void UpdateCollisions(bool hasCollisions) => SetHighlightColor(hasCollisions ? Color.Red : Color.White);
+    public void UpdateCollisions(bool hasCollisions)
+    {
+        SetHighlightColor(hasCollisions ? Color.Red : Color.White);
+        ShowBlocked();
+    }
 
     public void SetHighlight(Color color, float value)
     {
@@ -216,6 +225,28 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
         Transform.Rotation = Quaternion.AngleAxis(angle, Transform.Up) * Transform.Rotation;
         yield return Wait.PhysicsStep;
         ClampBounds();
+    }
+
+    /// <summary>
+    /// While the selected piece stands on another it throbs between red and a dark red, which shows on a piece of any
+    /// colour, so that the player sees before he places it that it will not stay there.
+    /// </summary>
+    private void ShowBlocked()
+    {
+        if (_selected && HasCollisions && _blockedRoutine is not { IsRunning: true } && SceneObject.IsActive)
+            _blockedRoutine = StartRoutine(BlockedRoutine());
+    }
+
+    private IEnumerable<Wait> BlockedRoutine()
+    {
+        for (var t = 0f; _selected && HasCollisions; t += Time.Delta)
+        {
+            var beat = 0.5f - 0.5f * MathF.Cos(t * 3f * MathF.PI);
+            SetHighlight(Color.Lerp(Color.Red, BlockedDark, beat), 0.55f);
+            yield return Wait.Frame;
+        }
+
+        SetHighlight(HasCollisions ? Color.Red : Color.White, _selected ? 0.4f : 0f);
     }
 
     private IEnumerable<Wait> BounceRoutine()
