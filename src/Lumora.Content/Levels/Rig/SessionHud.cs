@@ -25,6 +25,8 @@ internal sealed class SessionHud
         var leftColumns = new[] { TimerIcons(), TimerButtons(), StoreScreens.RemoteOfferButtons() };
         Left.Holding(leftColumns[0], leftColumns[1], HudButtons.GemsOffer(out var gemsOffer, ButtonSize),
             HudButtons.BundleOffer(out var bundleOffer, ButtonSize), leftColumns[2]).Grouped(out var offers);
+        // However many offers and timers show, in the room between the task cards and the corner's buttons.
+        Left.Add(new HudColumnRoom { _above = TaskCards, _below = BottomLeft, _gap = 16f });
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
         // In the header, where the hero's bar stands beside the island's: an arena shows no island bar, and the room's far end,

@@ -43,6 +43,7 @@ internal sealed class HudLayoutScenario : Scenario
         Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
         Step("a plot out in the sea is shown with its pad on the shore, well clear of the HUD", PadAside);
         Step("the bubbles of givers out of sight wait clear of the stalls and works", BubblesOffStations);
+        Step("a golden tool's timer and two timed offers at once keep the left column clear of the rest of the HUD", TimedOffersClear);
         Region("built island", () =>
         {
             Stage.PlayBuiltIsland();
@@ -174,6 +175,41 @@ internal sealed class HudLayoutScenario : Scenario
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
         Step("each open room of the home is framed clear of the HUD as the hero walks into it", RoomsFramed);
+    }
+
+    /// <summary>
+    /// The golden pickaxe's timer, an ad's offer with its countdown and a mission's offer with its own, all at once in the left
+    /// column: at each size none lies over another, the task cards above them or the pass and the store below. In a wide
+    /// window the mine cart's offer slid under the pass.
+    /// </summary>
+    private void TimedOffersClear()
+    {
+        var save = GameSaveData.Instance;
+        (save.IapOfferType, save.IapOfferTime) = ("pack_stone", Clock.UtcNow.AddDays(1));
+        var bundle = GameSession.Instance._bundleOfferButton!;
+        bundle.Show(false);
+        bundle.Show(true);
+        var timer = TimerIcon.Create(TimerIconType.PlayerBoost, null, time: 600f, currentTime: 600f);
+        var offer = TimerButton.Create(TimerIconType.Pet, null, 600f, callback: null, "hud-layout");
+        try
+        {
+            foreach (var size in Looked)
+            {
+                if (!Stage.HasWindow)
+                    Stage.Resize(size);
+                Stage.Wait(1f);
+                Shot($"timed-offers-{size.Width}x{size.Height}");
+                ExpectNoFaults();
+            }
+        }
+        finally
+        {
+            timer.Hide();
+            offer.Hide();
+            save.IapOfferType = "";
+            bundle.Show(false);
+            Stage.Wait(0.6f);
+        }
     }
 
     /// <summary>
