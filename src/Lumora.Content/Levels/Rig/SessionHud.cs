@@ -111,10 +111,11 @@ internal sealed class SessionHud
     {
         var rect = IconButton(out var button, ModelLibrary.Find(nameof(ResourceType.HealthPotion))!.Icon, Theme.Green, ButtonSize)
             .Flaring(out var flare, autoplay: false)
-            .Holding(Text(out var count, "0", TextStyle.Bold).Sized(90f, 70f).On(Alignment.LowerRight, -28f, 36f));
+            .Holding(Text(out var count, "0", TextStyle.Bold).Sized(90f, 70f).On(Alignment.LowerRight, -28f, 36f))
+            .Grouped(out var group);
         // The last fifth of the hero's health can go in a second of a crowded fight: the shine starts at once.
         flare._autoplayPredelay = 0f;
-        return rect.With(new HealButton { _button = button, _counter = count, _flareFx = flare });
+        return rect.With(new HealButton { _button = button, _counter = count, _flareFx = flare, _group = group });
     }
 
     /// <summary>A few markers at the screen's edge for the enemies of a fight that the camera does not show.</summary>

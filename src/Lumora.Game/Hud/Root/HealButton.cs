@@ -7,9 +7,13 @@ internal sealed class HealButton : Component
     private const float FlareBelow = 0.2f;
     private const float CalmFrom = 0.25f;
 
+    // The body's own greying leaves the flask and the count bright, which still read as a potion ready to drink.
+    private const float DownAlpha = 0.45f;
+
     [Serialized] internal required Button _button;
     [Serialized] internal required TextLabel _counter;
     [Serialized] internal required UIFlareFx _flareFx;
+    [Serialized] internal required CanvasGroup _group;
     [Serialized] internal Color _zeroColor = new(1f, 0f, 0f);
 
     private GameSaveData _save = null!;
@@ -31,7 +35,7 @@ internal sealed class HealButton : Component
 
     /// <summary>
     /// A fallen hero drinks nothing: his death goes on to the revive's offer whatever his health says, so a potion poured
-    /// into him then would be lost. The button greys while he lies, so that a tap then is seen to be refused.
+    /// into him then would be lost. The whole button fades while he lies, so that a tap then is seen to be refused.
     /// </summary>
     public void Heal()
     {
@@ -59,6 +63,7 @@ internal sealed class HealButton : Component
     {
         var down = IsHeroDown;
         _button.Interactable = !down;
+        _group.Alpha = down ? DownAlpha : 1f;
         if (down && _flareFx.Running)
             _flareFx.StopFx();
     }

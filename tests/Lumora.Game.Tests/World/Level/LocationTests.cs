@@ -89,5 +89,6 @@ public sealed class LocationTests : RunningGameTest
         Tick();
         heal.Heal();
         Assert.Equal((0f, 1, false, false), (health.Value, heal.Count, heal._button.Interactable, heal._flareFx.Running));
+        Assert.True(heal._group.Alpha < 0.5f, "the flask and its count to fade with the button");
     }
 }
