@@ -697,6 +697,50 @@ public sealed class HomeTests : HeroTest
         Assert.False(mark.IsActive);
     }
 
+    /// <summary>
+    /// The finger takes the bed wherever it presses on it: low on its foot, high on its headboard, and after a turn, a quick
+    /// mouse stroke sideways carries the bed as far as the finger went, to the nearest step of the floor's grid.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.9f, false)]
+    [InlineData(0.1f, true)]
+    public void ABedFollowsAStrokeFromAnyPartOfItsBodyAlsoAfterATurn(float up, bool turned)
+    {
+        Backend.ScreenSize = new Vector2(540, 960);
+        var screen = OpenEditorWith("Vintage_Bed_Red");
+        screen.AddOrRemoveInteriorObject("Vintage_Bed_Red");
+        TickSeconds(1.5f);
+        var bed = screen.Selected!;
+        if (turned)
+        {
+            screen.OnTurnRightButtonPressed();
+            TickSeconds(0.5f);
+        }
+
+        var camera = GameplayCamera.Instance.Camera;
+        var box = bed.Collider.Bounds;
+        var (foot, head) = (box.Center with { Y = 0f, Z = box.Min.Z }, box.Center with { Y = box.Max.Y, Z = box.Max.Z });
+        var finger = Vector2.Lerp(camera.WorldToScreenPoint(foot).XY, camera.WorldToScreenPoint(head).XY, up);
+        var from = bed.Transform.Position;
+        var perMetre = camera.WorldToScreenPoint(from + Vector3.Right).X - camera.WorldToScreenPoint(from).X;
+        Input.SendPointerMove(finger);
+        Tick();
+        Input.SendPointerButton(true);
+        Tick();
+        for (var i = 0; i < 5; i++)
+        {
+            Input.SendPointerMove(finger += new Vector2(-21f, 0f));
+            TickSeconds(0.05f);
+        }
+
+        TickSeconds(0.5f);
+        Input.SendPointerButton(false);
+        Tick(2);
+        var went = from - bed.Transform.Position;
+        Assert.True(MathF.Abs(went.X - 105f / perMetre) <= 0.5f && went.Z == 0f, $"a 105 px stroke moved the bed by {went}");
+    }
+
     [Fact]
     public void TheUpgradeScreenSellsALevelOnlyForAPrice()
     {
