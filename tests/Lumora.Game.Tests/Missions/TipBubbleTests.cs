@@ -234,6 +234,20 @@ public sealed class TipBubbleTests : HeroTest
             "over his head once alone");
     }
 
+    /// <summary>In a fight his health bar shows over his head, and his tip rises above it, still over him.</summary>
+    [Fact]
+    public void ATipOverTheHeroKeepsOffHisHealthBar()
+    {
+        TickSeconds(1f);
+        Hero.Health.ShowHealthBar();
+        Hero.ResourceCollector.MessageInfoHandlerResource!.ShowMessage(UpgradeType.Pickaxe, 0);
+        TickSeconds(0.5f);
+        // Its tail, which points down at him, at most touches the top of the bar.
+        var tip = HudArea.Reach((UiRect)Bubbles.Single().Transform.Children[0]);
+        var bar = HudArea.Reach((UiRect)Hero.Health._healthController.HealthBar!.Transform);
+        Assert.True(tip.Y > bar.Max.Y - bar.Height / 4f, $"The tip at {tip} lies over his bar at {bar}.");
+    }
+
     /// <summary>A tip that goes by a timer and waited unseen for the one before it is still read for all of its time.</summary>
     [Fact]
     public void ATimedTipThatWaitedIsShownForItsWholeTime()

@@ -308,18 +308,32 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>
     /// Lifts a tip over the hero's head clear of his body, or drops one under his feet clear of it: from high above, his
     /// head and the front of his feet reach past the points that the bubble hangs from, and a tall tip that followed him
-    /// as he walked lay over him.
+    /// as he walked lay over him. Over his head it also rises above his health bar while that shows, which it hid in a fight.
     /// </summary>
     /// <param name="gap">In pixels, between his body and the tip's near edge.</param>
     private void KeepOffHero(bool below, float gap)
     {
-        if (HudClearance.HeroOnScreen() is not { } hero || Transform.Children is not [UiRect body, ..]
+        if (HeroWithBar() is not { } hero || Transform.Children is not [UiRect body, ..]
             || FullReach(body) is not { Height: > 0f } reach)
             return;
 
         var pixels = below ? MathF.Min(0f, hero.Y - gap - reach.Max.Y) : MathF.Max(0f, hero.Max.Y + gap - reach.Y);
         if (pixels != 0f)
             Transform.LocalPosition += new Vector3(0f, pixels * body.Height / reach.Height, 0f);
+    }
+
+    /// <summary>The hero on the screen, in pixels, and his health bar over him while it shows there.</summary>
+    private static Rect? HeroWithBar()
+    {
+        if (HudClearance.HeroOnScreen() is not { } body)
+            return null;
+
+        // Out of sight the bar is put far aside, not hidden.
+        return Location.NullableInstance?.PlayerCharacter.OrNull()?.Health._healthController.HealthBar is { } bar
+            && bar.SceneObject.IsActive && bar.Transform is UiRect rect && HudArea.Visibility(rect) > 0.05f
+            && HudArea.Reach(rect) is var over && over.Overlaps(new Rect(Vector2.Zero, Screen.Size))
+                ? Rect.FromMinMax(Vector2.Min(body.Min, over.Min), Vector2.Max(body.Max, over.Max))
+                : body;
     }
 
     /// <summary>
