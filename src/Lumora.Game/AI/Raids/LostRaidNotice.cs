@@ -43,11 +43,14 @@ internal static class LostRaidNotice
         level.StartRoutine(ShowOnArrival(area));
     }
 
-    /// <summary>What the notice says after a loss in this kind of battle area, by a hero of this level.</summary>
-    public static string Text(BattleAreaType area, int heroLevel, int recommendedLevel)
+    /// <summary>
+    /// What the notice says after a loss in this kind of battle area, by a hero of this level. The cave's advice is the
+    /// potion's button, which shows only once he has ever had a potion: one who has none is not sent to look for it.
+    /// </summary>
+    public static string Text(BattleAreaType area, int heroLevel, int recommendedLevel, bool knowsPotion = true)
     {
         if (area == BattleAreaType.Dungeon)
-            return $"{CaveLostKey.Localized()}\n{CaveAdviceKey.Localized()}";
+            return knowsPotion ? $"{CaveLostKey.Localized()}\n{CaveAdviceKey.Localized()}" : CaveLostKey.Localized();
 
         if (area == BattleAreaType.Raid)
             return $"{ArenaLostKey.Localized()}\n{AdviceKey.Localized()}";
@@ -60,7 +63,9 @@ internal static class LostRaidNotice
     {
         yield return Wait.Until(() => GameHudManager.Instance is not { LoadingSplash.IsShown: true });
         yield return Wait.RealSeconds(ArrivalPause);
-        var text = Text(area, GameSaveData.Instance.PlayerXPLevel, GameSettings.Instance.RecommendedLevel);
+        var save = GameSaveData.Instance;
+        var knowsPotion = save.GetUniqueResourceTypes(GameSaveData.PlayerStorage).Contains(ResourceType.HealthPotion);
+        var text = Text(area, save.PlayerXPLevel, GameSettings.Instance.RecommendedLevel, knowsPotion);
         _shown = ServiceNullableSingleton<IAlertsService>.Instance?.ShowMessage(text, StandSeconds) as Component;
     }
 }

@@ -49,14 +49,20 @@ public sealed class LostRaidNoticeTests : HeroTest
         Assert.Empty(Alerts);
     }
 
-    [Fact]
-    public void A_fall_in_a_cave_is_told_outside_with_what_it_keeps()
+    /// <summary>The potion's advice goes only to one whose HUD shows the potion's button.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fall_in_a_cave_is_told_outside_with_what_it_keeps(bool hadPotion)
     {
+        if (hadPotion)
+            Save.AddResource(GameSaveData.PlayerStorage, ResourceType.HealthPotion, 1, null);
         FallIn(EnemyLevelMode.Default, revive: false, level: "Cave_1", from: "Level");
         TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
         TickUntil(() => Alerts.Any());
-        Assert.StartsWith(
-            "Your hero fell in the cave. The foes he beat stay beaten", Alerts.Single()._textView.Text, StringComparison.Ordinal);
+        var text = Alerts.Single()._textView.Text;
+        Assert.StartsWith("Your hero fell in the cave. The foes he beat stay beaten", text, StringComparison.Ordinal);
+        Assert.Equal(hadPotion, text.Contains("tap the potion", StringComparison.Ordinal));
     }
 
     [Fact]
