@@ -50,8 +50,9 @@ internal sealed partial class GatherAndBuildScenario
                 .Find(bubble => bubble is { Type: MessageInfoType.BaseButton, SceneObject.IsActive: true }), "the intake's tip");
             Expect(tip._text.Text.Contains("local_island_collect_tip_key".Localized()), "the tip to say where wood is found");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 10f);
-            Stage.Wait(0.6f);
-            Expect(tip.Require<CanvasGroup>().Alpha > 0.9f && tip.Get<HudClearance>()!.IsClear, "the tip clear of the HUD");
+            // The planks' first-found card, come up as he took them, has the place over him first: the intake's tip waits
+            // unseen until it has gone, and then shows clear of the HUD.
+            WaitUntil(() => tip.Require<CanvasGroup>().Alpha > 0.9f && tip.Get<HudClearance>()!.IsClear, seconds: 6f);
             Shot("sawmill-without-wood");
         });
         Step("a store's pack overfills the bag; at the crate of planks he is told to sell, and the stall makes room", () =>
