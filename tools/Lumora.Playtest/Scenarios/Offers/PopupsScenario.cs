@@ -205,15 +205,7 @@ internal sealed class PopupsScenario : Scenario
             }, "offer/pack_stone", nameof(ResourceOfferScreen)));
         Step("a golden pickaxe picked up as a task is done: its offer waits for the reward, the look at the next task and a pause after it", () =>
         {
-            _passesSeen.Clear();
-            Stage.PlayFrom("FirstStone", save => save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks);
-            Stage.BeginPlay();
-            SettleAndCheck();
-            OfferResource.ForceCreateTool = true;
-            Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
-            var tool = GoldenTool!;
-            Stage.WalkTo(tool, until: () => tool.WasCollected);
-            WaitUntil(OfferScreenConroller.Instance.HasActiveOfferScreen);
+            PickUpGoldenPickaxe("FirstStone");
             var (card, key) = (GameSession.Instance._taskCard, $"{nameof(OfferScreen)}/{UpgradeType.Pickaxe}");
             Stage.Gather(ResourceType.Stone, until: () => card.AwaitsClaim);
             Expect(_opened.Count == 0 && AutomaticScreens.IsWaiting(key),
@@ -227,15 +219,7 @@ internal sealed class PopupsScenario : Scenario
         });
         Step("a golden pickaxe picked up on a walk of drags: its offer waits through his stops between them, and opens once he has stopped", () =>
         {
-            _passesSeen.Clear();
-            Stage.PlayFrom("FindCave", save => save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks);
-            Stage.BeginPlay();
-            SettleAndCheck();
-            OfferResource.ForceCreateTool = true;
-            Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
-            var tool = GoldenTool!;
-            Stage.WalkTo(tool, until: () => tool.WasCollected);
-            WaitUntil(OfferScreenConroller.Instance.HasActiveOfferScreen);
+            PickUpGoldenPickaxe("FindCave");
             // On from the rock a drag at a time, with a look between each, as a player walks who sees where he goes.
             for (var leg = 0; leg < 3; leg++)
             {
@@ -395,6 +379,20 @@ internal sealed class PopupsScenario : Scenario
             ExpectEqual(1f, Time.Scale);
         });
         Stage.Watched = null;
+    }
+
+    /// <summary>From a save before the mission, the golden pickaxe dropped by a rock and taken, with its offer begun.</summary>
+    private void PickUpGoldenPickaxe(string mission)
+    {
+        _passesSeen.Clear();
+        Stage.PlayFrom(mission, save => save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks);
+        Stage.BeginPlay();
+        SettleAndCheck();
+        OfferResource.ForceCreateTool = true;
+        Stage.Gather(ResourceType.Stone, until: () => GoldenTool is not null);
+        var tool = GoldenTool!;
+        Stage.WalkTo(tool, until: () => tool.WasCollected);
+        WaitUntil(OfferScreenConroller.Instance.HasActiveOfferScreen);
     }
 
     /// <summary>
