@@ -275,10 +275,10 @@ internal static class HudSurvey
     private static bool Stands(Rect upper, Rect lower) => upper != lower && upper.Y >= lower.Max.Y - Tolerance
         && upper.Y - lower.Max.Y < lower.Height && upper.X < lower.Max.X && upper.Max.X > lower.X;
 
-    private static bool Contains(Rect outer, Rect inner) =>
+    public static bool Contains(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
-    private static string Show(Rect rect) => FormattableString.Invariant($"({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})");
+    public static string Show(Rect rect) => FormattableString.Invariant($"({rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0})");
 
     private static string PathOf(Transform rect) =>
         rect.Parent is { } parent ? $"{parent.SceneObject.Name}/{rect.SceneObject.Name}" : rect.SceneObject.Name;

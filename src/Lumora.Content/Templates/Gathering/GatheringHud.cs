@@ -32,6 +32,7 @@ internal static class GatheringHud
         {
             _resourceType = currency.ToResource()!.Value,
             _icon = counters[(int)currency].Require<CurrencyControl>().Image,
+            _bounced = counters[(int)currency].Require<CurrencyControl>()._value.Transform,
         });
     }
 
@@ -79,5 +80,5 @@ internal static class GatheringHud
             Slab(Theme.Plate, 22f).Fill(new Insets(20f, 0f, 8f, 8f)),
             Text(out var count, "0", TextStyle.Bold with { Size = 32f }).Fill(new Insets(62f, 12f, 8f, 10f)),
             Icon(out var icon, null, 62f).On(Alignment.MiddleLeft, 30f))
-        .Named("Counter").Hidden().Add(new ResourceIndicator { _icon = icon, _counter = count });
+        .Named("Counter").Hidden().Add(new ResourceIndicator { _icon = icon, _counter = count, _bounced = count.Transform });
 }

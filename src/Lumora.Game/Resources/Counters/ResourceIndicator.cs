@@ -15,6 +15,12 @@ internal class ResourceIndicator : TypedFactoryProduct<ResourceIndicatorType>
     [Serialized] internal bool _iconAutoUpdateEnabled = true;
 
     /// <summary>
+    /// What swells as the count changes; none for the whole indicator. In a row or a column of counters it is the number,
+    /// which swells inside its own plate: a whole counter swollen to 1.3 covered the one beside it.
+    /// </summary>
+    [Serialized] internal Transform? _bounced;
+
+    /// <summary>
     /// 0 for a count, where room is short. A price that is paid with a button shows the button's digit: the formatter never
     /// rounds up, so 1700 with none would read 1K beside a button that charges 1.7K.
     /// </summary>
@@ -69,15 +75,17 @@ internal class ResourceIndicator : TypedFactoryProduct<ResourceIndicatorType>
         if (Tween.IsTweening(this))
             return;
 
-        Transform.LocalScale = new Vector3(BounceScale);
-        Transform.TweenScale(1f, BounceTime).WithEase(Ease.OutQuint).WithId(this).Unscaled();
+        Bounced.LocalScale = new Vector3(BounceScale);
+        Bounced.TweenScale(1f, BounceTime).WithEase(Ease.OutQuint).WithId(this).Unscaled();
     }
 
-    protected override void OnEnable() => Transform.LocalScale = Vector3.One;
+    protected override void OnEnable() => Bounced.LocalScale = Vector3.One;
 
     protected override void OnDisable()
     {
         Tween.KillAll(this);
-        Transform.LocalScale = Vector3.One;
+        Bounced.LocalScale = Vector3.One;
     }
+
+    private Transform Bounced => _bounced ?? Transform;
 }

@@ -39,6 +39,7 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.BeginPlay();
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
+        Step("every count of the HUD that changes swells in its own place, clear of the counters beside it", BouncesInPlace);
         Step("the hero's own tip hangs clear of him while he walks", TipWhileWalking);
         Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
         Step("a plot out in the sea is shown with its pad on the shore, well clear of the HUD", PadAside);
@@ -175,6 +176,41 @@ internal sealed class HudLayoutScenario : Scenario
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
         Step("each open room of the home is framed clear of the HUD as the hero walks into it", RoomsFramed);
+    }
+
+    /// <summary>
+    /// At each size, every currency of the header and every resource of the island's column changes at once: at the height of
+    /// their bounce, each counter stays inside what it took before. A coin counter swollen whole covered the ticket counter
+    /// beside it as coins came in.
+    /// </summary>
+    private void BouncesInPlace()
+    {
+        var save = GameSaveData.Instance;
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            Stage.Wait(1f);
+            var counters = Scenes.FindAll<ResourceIndicator>().Where(counter => counter.GetType() == typeof(ResourceIndicator)
+                    && Canvas.Of((UiRect)counter.Transform)?.Root is { Space: not CanvasSpace.World }
+                    && HudArea.Visibility((UiRect)counter.Transform) > 0.5f)
+                .Select(counter => (Counter: counter, Resting: HudArea.Reach((UiRect)counter.Transform))).ToList();
+            Expect(counters.Count(counter => counter.Counter.ResourceType.ToCurrency().HasValue) > 1 && counters.Count > 6,
+                $"the header's currencies and the island's resources, not {counters.Count} counters");
+            foreach (var type in counters.Select(counter => counter.Counter.ResourceType).Distinct())
+                save.AddResource(GameSaveData.PlayerStorage, type, 1, "playtest", force: true);
+            Stage.Tick();
+            Shot($"counts-swelling-{size.Width}x{size.Height}");
+            foreach (var (counter, resting) in counters)
+            {
+                var swollen = HudArea.Reach((UiRect)counter.Transform);
+                Expect(HudSurvey.Contains(resting.Grow(2f), swollen),
+                    $"the count of {counter.ResourceType} swelling inside its place at {HudSurvey.Show(resting)} at {size}, not out to {HudSurvey.Show(swollen)}");
+            }
+
+            ExpectNoFaults();
+            Stage.Wait(0.5f);
+        }
     }
 
     /// <summary>
