@@ -12,7 +12,10 @@ internal static class Particles
     public static readonly Sprite Glint =
         Picture("Glint", point => MathF.Sqrt(MathF.Abs(point.X)) + MathF.Sqrt(MathF.Abs(point.Y)) - 1f);
     public static readonly Sprite Bang = Picture("Bang", point => point.Length() - Spikes(point, 8, 0.5f));
-    public static readonly Sprite Ring = Picture("Ring", point => MathF.Abs(point.Length() - 0.88f) - 0.08f);
+    /// <summary>How far the outer edge of the ring's band lies from its middle, in halves of its size.</summary>
+    public const float RingOuter = 0.96f;
+
+    public static readonly Sprite Ring = Picture("Ring", point => MathF.Abs(point.Length() - 0.88f) - (RingOuter - 0.88f));
     public static readonly Sprite Dot = Picture("Dot", point => point.Length() - 0.95f);
 
     public static readonly Sprite Cross = Picture("Cross", point =>

@@ -155,6 +155,26 @@ public sealed class CaveTests : HeroTest
         Assert.True(button.Pressed);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(225f)]
+    public void The_ring_round_a_plate_lies_where_the_hero_presses_it_and_turns_green_with_the_press(float bearing)
+    {
+        EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[-4, 0]] }""");
+        var ring = Scenes.Find<PressDungeonButtonView>()!._reach!;
+        var reach = ring.Size!.Value.X / 2f * Particles.RingOuter;
+        var side = new Vector3(MathF.Sin(float.DegreesToRadians(bearing)), 0f, MathF.Cos(float.DegreesToRadians(bearing)));
+
+        // Just past the ring's outer edge he is off, just inside it he is on.
+        MoveHero(-4f + side.X * (reach + 0.1f), side.Z * (reach + 0.1f), ticks: 30);
+        var waiting = ring.Color;
+        Assert.False(Scenes.Find<DungeonButton>()!.Pressed);
+        MoveHero(-4f + side.X * (reach - 0.05f), side.Z * (reach - 0.05f), ticks: 1);
+        Assert.True(Scenes.Find<DungeonButton>()!.Pressed);
+        Assert.Equal((Paint.Gold.SetA(waiting.A), Paint.Green.SetA(waiting.A)), (waiting, ring.Color));
+    }
+
     [Fact]
     public void Walking_up_to_a_cave_s_plate_a_hurt_hero_s_bar_gives_way_to_it_until_it_is_down()
     {
@@ -194,8 +214,12 @@ public sealed class CaveTests : HeroTest
         var sign = Scenes.Find<DungeonDoorSign>()!;
         Assert.Equal(("0/2", true), (sign._counter.Text, sign._sign.IsActiveSelf));
 
+        Assert.Contains("Stand on the plates", sign._sign.GetAllInChildren<TextLabel>().Select(label => label.Text));
+
+        // The count also rises over the plate that went down, which may be far from the door.
         MoveHero(-4f, 0f);
         Assert.Equal(("1/2", true), (sign._counter.Text, sign._sign.IsActiveSelf));
+        Assert.Equal("1/2", SimpleCounterFactory.Instance.ActiveProducts.Single()._text.Text);
         MoveHero(4f, 0f);
         Assert.False(sign._sign.IsActiveSelf);
     }

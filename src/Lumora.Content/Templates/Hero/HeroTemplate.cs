@@ -6,6 +6,9 @@ namespace Lumora.Content;
 /// </summary>
 internal static partial class HeroTemplate
 {
+    /// <summary>How far his body reaches round his middle, for walls and for the triggers that find him.</summary>
+    public const float BodyRadius = 0.45f;
+
     public static PlayerCharacter Build()
     {
         var root = new SceneObject("Hero") { Layer = ObjectLayer.Player };
@@ -39,13 +42,13 @@ internal static partial class HeroTemplate
             _agent = root.Add(new NavAgent
             {
                 AngularSpeed = 360f,
-                Radius = 0.45f,
+                Radius = BodyRadius,
                 AvoidsOthers = false,
                 AreaMask = AreaMask,
                 SlipsPastCorners = true,
             }),
             _body = root.Add(new PhysicsBody { IsKinematic = true, FreezeRotation = true }),
-            _characterCollider = root.Add(new CapsuleCollider { Radius = 0.45f, Height = 2f, Center = Vector3.Up }),
+            _characterCollider = root.Add(new CapsuleCollider { Radius = BodyRadius, Height = 2f, Center = Vector3.Up }),
             _animator = animator,
             _attack = attack,
             _characterAttackTrigger = tools._attackTrigger,

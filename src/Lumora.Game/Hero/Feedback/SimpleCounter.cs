@@ -1,6 +1,6 @@
 namespace Lumora.Hero;
 
-/// <summary>The number that floats up from a fighter. Its type tells the arena's template from the usual one.</summary>
+/// <summary>The number that floats up from a fighter or a plate. Its type tells the arena's template from the other.</summary>
 internal sealed class SimpleCounter : TypedFactoryProduct<bool>
 {
     private const float FadeTime = 0.2f;
@@ -47,10 +47,18 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
     }
 
     /// <param name="overHero">A number of the hero's own, which stands beside his bar rather than on it.</param>
-    public static SimpleCounter Create(int count, Vector3 position, Color color, bool overHero = false)
+    public static SimpleCounter Create(int count, Vector3 position, Color color, bool overHero = false) =>
+        Create(counter => counter.Value = count, position, color, overHero);
+
+    /// <summary>A count of a whole, such as "1/2", rather than an amount.</summary>
+    public static SimpleCounter Create(string text, Vector3 position, Color color) =>
+        Create(counter => counter._text.Text = text, position, color, overHero: false);
+
+    private static SimpleCounter Create(Action<SimpleCounter> write, Vector3 position, Color color, bool overHero)
     {
         var counter = SimpleCounterFactory.Instance.Create(Location.NullableInstance is { IsArena: true });
-        (counter.Value, counter._position, counter._text.Color) = (count, position, color);
+        write(counter);
+        (counter._position, counter._text.Color) = (position, color);
         counter.Transform.PlaceWorldToRectPoint(position);
         counter._size = new Vector2(counter._text.PreferredWidth, counter._text.PreferredHeight);
         counter._shift = counter.FreeShift(overHero);

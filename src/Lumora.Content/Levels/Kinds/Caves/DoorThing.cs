@@ -40,14 +40,26 @@ internal sealed record DoorThing : Thing
         AddSign(site, buttons);
     }
 
-    /// <summary>A lock, the button that opens it and how many are down: a shut way says what it waits for.</summary>
+    /// <summary>
+    /// A lock, the button that opens it and how many are down, over the words that say to stand on them: a shut way says what
+    /// it waits for, and a plate that a newcomer walks past looks like a floor tile.
+    /// </summary>
     private static void AddSign(Site site, List<DungeonButton> buttons)
     {
-        var sign = Ui.Pill(
-            Ui.Icon(Glyphs.Lock, 80f), Ui.Icon(DungeonModels.FloorButton.Icon, 120f),
-            Ui.Text(out var count, "0/0", TextStyle.Bold with { Size = 70f }).Sized(150f, 96f));
+        var counts = Ui.Row(
+                Ui.Icon(Glyphs.Lock, 80f), Ui.Icon(DungeonModels.FloorButton.Icon, 120f),
+                Ui.Text(out var count, "0/0", TextStyle.Bold with { Size = 70f }).Sized(150f, 96f))
+            .Spaced(12f).Sized(374f, 110f);
+        var words = Ui.Label(buttons is [_] ? "door_plate_key" : "door_plates_key", TextStyle.Bold with { Size = 46f });
+        var sign = Ui.Pill(Ui.Column(counts, words.Sized(440f, 56f)).Sized(440f, 166f)).Sized(496f, 186f);
         new WorksYard(site).Sign(sign, Vector3.Up * 3.3f);
-        site.Object.Add(new DungeonDoorSign { _buttons = buttons, _counter = count, _sign = sign.SceneObject });
+        site.Object.Add(new DungeonDoorSign
+        {
+            _buttons = buttons,
+            _counter = count,
+            _sign = sign.SceneObject,
+            _pressedColor = Paint.Green.Lighter(0.3f),
+        });
     }
 
     /// <summary>A lock and a skull: a way shut by a fight opens once its foes are down.</summary>
@@ -90,13 +102,28 @@ internal sealed record DoorThing : Thing
     /// Round as the drawn button, whose stone reaches 1 from its centre: a hero whose feet are anywhere on it presses it,
     /// from every side alike.
     /// </summary>
+    private const float TriggerRadius = 0.9f;
+
+    /// <summary>How far from the plate's middle the hero's own middle presses it, where its ring is drawn on the floor.</summary>
+    private const float PressReach = TriggerRadius + HeroTemplate.BodyRadius;
+
     private static SceneObject AddPlate(SceneObject button)
     {
         var plate = button.AddChild("Trigger");
         plate.Layer = ObjectLayer.PlayerTrigger;
-        plate.Add(new SphereCollider { Radius = 0.9f, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        plate.Add(new SphereCollider { Radius = TriggerRadius, Center = Vector3.Up * 0.5f, IsTrigger = true });
         return plate;
     }
+
+    /// <summary>
+    /// Seen from above, the hero's body hangs over the stone a step before his feet are on it: the ring shows where they press
+    /// it, gold while it waits and green once it is down. Feet anywhere on its band are in.
+    /// </summary>
+    private static SpriteRenderer AddReach(SceneObject button) => Telegraphs.Decal(
+        button.AddChild("Reach", Vector3.Up * 0.08f), Particles.Ring, ReachUp,
+        new Vector2(2f * PressReach / Particles.RingOuter));
+
+    private static Color ReachUp => Paint.Gold.SetA(0.85f);
 
     private static DungeonButton AddButton(SceneObject door, Vector3 position)
     {
@@ -111,6 +138,9 @@ internal sealed record DoorThing : Thing
                 _mesh = button.Part("Plate"),
                 _notPressed = button.AddChild("Up").Transform,
                 _pressed = button.AddChild("Down", Vector3.Down * 0.3f).Transform,
+                _reach = AddReach(button),
+                _reachUp = ReachUp,
+                _reachDown = Paint.Green.SetA(0.85f),
             }),
         });
     }
