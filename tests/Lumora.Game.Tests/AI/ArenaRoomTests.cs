@@ -508,6 +508,15 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.Same(foes[0], markers.PointedOut);
         var marker = markers._markers[0];
         Assert.True(marker.SceneObject.IsActive, "The nearest foe is pointed out.");
+
+        // The first time, a tip over him says so in words, and goes once it has been read.
+        var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
+        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        Assert.True(IsTold(), "No tip says to walk up to the foe.");
+        TickSeconds(EnemyEdgeMarkers.WalkUpTipSeconds);
+        Assert.False(IsTold(), "The tip stays on.");
+        Assert.Same(foes[0], markers.PointedOut);
+
         var feet = camera.WorldToScreenPoint(foes[0].Transform.Position).XY;
         var reach = HudArea.Reach(marker);
         Assert.True(reach.Min.Y > feet.Y && Math.Abs(reach.Center.X - feet.X) < reach.Width / 2f,

@@ -326,6 +326,50 @@ public sealed class CaveTests : HeroTest
         Assert.True(boss.Transform.IsVisible(Hero.Health) && Hero.Transform.IsVisible(boss.Health));
     }
 
+    /// <summary>
+    /// In the first cave a goblin kept off and threw at a hero who stood still, and nothing there said that he must walk up to
+    /// it. A foe who strikes at him from beyond his reach is pointed out after a while, as in an arena's room, and the first time
+    /// a tip by the hero, clear of the goblin, says what to do; it goes once he has the foe in reach, and is not said again.
+    /// </summary>
+    [Fact]
+    public void A_foe_striking_from_beyond_his_reach_is_pointed_out_and_the_first_time_he_is_told_to_walk_up()
+    {
+        Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
+        EnterYard("BattleZone", """{ "kind": "enemy", "type": "Goblin", "at": [0, 20] }""");
+        (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
+        var markers = Scenes.Find<EnemyEdgeMarkers>()!;
+        var goblin = Scenes.Find<AIEnemy>()!;
+        var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
+        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+
+        // A while into the level, the goblin comes up.
+        TickSeconds(EnemyEdgeMarkers.WalkUpTipSeconds + 1f);
+        Assert.Null(markers.PointedOut);
+        goblin.Agent.Warp(Place + Vector3.Forward * 5f);
+        TickUntil(() => goblin.TargetsInReach.Contains(Hero.Health));
+        goblin.Agent.Speed = 0f;
+        TickSeconds(EnemyEdgeMarkers.StallSeconds + 0.5f);
+        Assert.Empty(Hero._attack.Targets);
+        Assert.Same(goblin, markers.PointedOut);
+        Assert.True(IsTold(), "No tip says to walk up to the goblin.");
+        var tip = Scenes.FindAll<MessageInfo>().Single(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, goblin.Get<Collider>()!.Bounds)!.Value;
+        var said = HudArea.Reach((UiRect)tip.Transform.Children[0]);
+        Assert.False(said.Overlaps(seen), $"The tip at {said} hides the goblin at {seen}, up the way from the hero.");
+
+        var (place, away) = (goblin.Transform.Position, Hero.Transform.Position);
+        Hero._agent.Warp(place + Vector3.Back * 1.5f);
+        TickSeconds(0.5f);
+        Assert.NotEmpty(Hero._attack.Targets);
+        Assert.Null(markers.PointedOut);
+        Assert.False(IsTold(), "The tip stays with the goblin in reach.");
+
+        Hero._agent.Warp(away);
+        TickSeconds(EnemyEdgeMarkers.StallSeconds + 0.5f);
+        Assert.Same(goblin, markers.PointedOut);
+        Assert.False(IsTold(), "The tip is said twice.");
+    }
+
     [Fact]
     public void The_rock_between_two_rooms_stops_an_arrow()
     {

@@ -138,6 +138,23 @@ public sealed class HeroAttackTests : FightTest
         Assert.Equal([straw], Hits.Distinct());
     }
 
+    /// <summary>
+    /// The ring of his reach was drawn a little inside it, so that a foe whose body stood wholly beyond the line was struck
+    /// all the same, and the line did not say where a foe must come. Its dashes now lie on the reach itself.
+    /// </summary>
+    [Fact]
+    public void A_foe_whose_body_crosses_the_drawn_ring_is_struck_and_one_just_beyond_it_is_not()
+    {
+        var look = Hero._characterAttackTrigger!._ringCue!._look;
+        var line = look.Size!.Value.X * look.Transform.WorldScale.X * HeroTemplate.ReachLine / 2f;
+        const float body = 0.4f;
+        var crossing = Dummy(0f, line + body - 0.15f);
+        Dummy(180f, line + body + 0.05f);
+        Pass(1.6f);
+        Assert.NotEmpty(Hits);
+        Assert.All(Hits, hit => Assert.Same(crossing, hit));
+    }
+
     [Fact]
     public void A_foe_behind_a_standing_hero_is_turned_to_and_struck_within_the_swing()
     {

@@ -15,7 +15,8 @@ internal static partial class HeroTemplate
         reach.Layer = ObjectLayer.PlayerTrigger;
         var ring = Hidden(reach.AddChild("Ring", Vector3.Up * 0.07f));
         ring.Layer = ObjectLayer.Default;
-        var look = Telegraphs.Decal(ring, ReachRing, Paint.White.SetA(0.45f), Vector2.One);
+        // Its line, not the picture's edge, lies at the reach: a foe who stood where it was drawn was a step out of reach.
+        var look = Telegraphs.Decal(ring, ReachRing, Paint.White.SetA(0.45f), Vector2.One / ReachLine);
         var trigger = reach.Add(new PlayerAttackTrigger
         {
             _target = attack,
@@ -30,6 +31,9 @@ internal static partial class HeroTemplate
     /// <summary>Of the ring of the hero's reach, around its whole length.</summary>
     private const int ReachDashes = 28;
 
+    /// <summary>Of the ring's picture, from its middle to its edge: where the line runs, with room round it for its softened rim.</summary>
+    internal const float ReachLine = 0.97f;
+
     /// <summary>
     /// A dashed white line, which even lit never reads as the solid gold disc in its white rim of a pay pad: a solid ring round
     /// the hero, lit yellow, was taken for the pad that his body hid, and the player waited on it to be paid.
@@ -37,14 +41,14 @@ internal static partial class HeroTemplate
     private static Sprite ReachRing => field ??= new(Texture.Generate(512, 512, uv =>
     {
         var offset = uv * 2f - Vector2.One;
-        var line = MathX.InverseLerp(0.016f, 0.01f, MathF.Abs(offset.Length() - 0.97f));
+        var line = MathX.InverseLerp(0.016f, 0.01f, MathF.Abs(offset.Length() - ReachLine));
         var along = (MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 1f) * ReachDashes;
         var dash = MathX.InverseLerp(0.3f, 0.24f, MathF.Abs(along - MathF.Floor(along) - 0.5f));
         return Color.White.SetA(line * dash);
     }))
     {
         // The line and a texel round it.
-        InkedBand = (0.97f - 0.016f - 0.01f, 0.97f + 0.016f + 0.01f),
+        InkedBand = (ReachLine - 0.016f - 0.01f, ReachLine + 0.016f + 0.01f),
     };
 
     /// <summary>Gives the hero a tool for each way of fighting, with a slot in it for the weapons that fight so.</summary>

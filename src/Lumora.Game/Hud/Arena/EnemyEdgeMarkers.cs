@@ -9,7 +9,8 @@ namespace Lumora.Hud;
 /// when it hangs in a far doorway of a large room or beside the hero under the counters or the side's buttons.
 /// A room's fight in which the hero has had no foe in reach for a while, as with throwers that keep their distance from a
 /// hero who stands still, points to the nearest foe even in plain sight, from over its head, pulsing: that is where to go.
-/// The ring of the hero's reach pulses with it, showing how near he must come.
+/// So does a fight anywhere else in which a foe strikes at him from beyond his reach. The ring of the hero's reach pulses
+/// with it, showing how near he must come, and the first time in a level a tip over him says so in words.
 /// </summary>
 internal sealed class EnemyEdgeMarkers : Component
 {
@@ -40,6 +41,12 @@ internal sealed class EnemyEdgeMarkers : Component
     /// onto a foe in the far end of a room.
     /// </summary>
     private const float OverHeadHeader = 0f;
+
+    /// <summary>The tip over the hero the first time a fight waits on him: the raid's card says it, an arena or a cave did not.</summary>
+    internal const string WalkUpTipKey = "walk_up_tip_key";
+
+    /// <summary>Time enough to read the tip, after which the marker over the foe, which steps aside for it, says it alone.</summary>
+    public const float WalkUpTipSeconds = 6f;
 
     private const float PulseScale = 0.15f;
     private const float PulsesPerSecond = 1.4f;
@@ -115,6 +122,9 @@ internal sealed class EnemyEdgeMarkers : Component
     private int _chunks;
     private float _stalled;
     private float _pulse;
+    private MessageInfo? _walkUpTip;
+    private float _walkUpTipAge;
+    private bool _toldToWalkUp;
 
     static EnemyEdgeMarkers() => Statics.OnReset(Active.Clear);
 
@@ -134,9 +144,30 @@ internal sealed class EnemyEdgeMarkers : Component
         }
     }
 
+    /// <summary>
+    /// Whether a rectangle on the screen, in pixels, lies over the foe that a stalled fight points out: the tip over the hero
+    /// that says to walk up to him, hanging over the hero's head, hid a goblin who stood straight up a cave's passage.
+    /// </summary>
+    public static bool CoversPointedOut(Rect reach)
+    {
+        for (var i = 0; i < Active.Count; i++)
+        {
+            if (Active[i].PointedOut is { } foe && foe.Get<Collider>() is { IsActiveAndEnabled: true } body
+                && GameplayCamera.NullableInstance is { } camera && KeptInView.OnScreen(camera.Camera, body.Bounds) is { } seen
+                && seen.Overlaps(reach))
+                return true;
+        }
+
+        return false;
+    }
+
     protected override void OnEnable() => Active.Add(this);
 
-    protected override void OnDisable() => Active.Remove(this);
+    protected override void OnDisable()
+    {
+        Active.Remove(this);
+        HideWalkUpTip();
+    }
 
     protected override void OnLateFrame()
     {
@@ -173,10 +204,11 @@ internal sealed class EnemyEdgeMarkers : Component
             }
 
             var isRoomFight = IsRoomFightOn();
-            _stalled = isRoomFight && hero._attack.Targets.Count == 0 ? _stalled + Time.Delta : 0f;
-            if (_stalled >= StallSeconds && NearestFoe(hero) is { } nearest)
+            var awaited = hero._attack.Targets.Count == 0 ? NearestFoe(hero, isRoomFight) : null;
+            _stalled = awaited is not null ? _stalled + Time.Delta : 0f;
+            if (_stalled >= StallSeconds && awaited is not null)
             {
-                PointOut(nearest, camera.Camera, footer);
+                PointOut(awaited, camera.Camera, footer);
                 shown++;
             }
             else
@@ -187,6 +219,7 @@ internal sealed class EnemyEdgeMarkers : Component
 
             // The marker says where to go, and his ring how near: the foe pointed out stood just outside it, seemingly beside him.
             hero._characterAttackTrigger?.LightRing(PointedOut is not null);
+            TellToWalkUp(hero);
 
             // By index: the list's enumerator through its interface would be garbage every frame.
             var enemies = Enemy.ActiveEnemies;
@@ -260,14 +293,42 @@ internal sealed class EnemyEdgeMarkers : Component
         _foeMarkers.Add(HudArea.Reach(marker));
     }
 
-    /// <summary>The nearest living foe of the room's fight, within its reach.</summary>
-    private static AIEnemy? NearestFoe(PlayerCharacter hero)
+    /// <summary>
+    /// Once, while a foe is first pointed out: the marker and the ring showed where to go, yet a player who had not been told
+    /// that the hero strikes only what comes into his reach took him for refusing to fight a thrower that stood a step off.
+    /// </summary>
+    private void TellToWalkUp(PlayerCharacter hero)
+    {
+        if (PointedOut is not null && !_toldToWalkUp)
+        {
+            (_toldToWalkUp, _walkUpTipAge) = (true, 0f);
+            _walkUpTip = MessageInfo.Create(MessageInfoType.Base, hero.MessageAnchor, new MessageInfoData { DescriptionKey = WalkUpTipKey });
+        }
+        else if (PointedOut is null || (_walkUpTipAge += Time.Delta) >= WalkUpTipSeconds)
+        {
+            HideWalkUpTip();
+        }
+    }
+
+    private void HideWalkUpTip()
+    {
+        if (_walkUpTip.OrNull() is { } tip)
+            tip.HideAndDestroy();
+        _walkUpTip = null;
+    }
+
+    /// <summary>
+    /// The nearest living foe within its reach: of the room's fight, or elsewhere of those that strike at the hero from where he
+    /// stands, a boss aside, whose fight the player knows to be his.
+    /// </summary>
+    private static AIEnemy? NearestFoe(PlayerCharacter hero, bool ofTheRoom)
     {
         var (nearest, least) = ((AIEnemy?)null, Reach);
         var enemies = Enemy.ActiveEnemies;
         for (var i = 0; i < enemies.Count; i++)
         {
             if (enemies[i].Get<IEnemy>() is AIEnemy { IsAlive: true } enemy
+                && (ofTheRoom || (!enemy.IsBoss && enemy.TargetsInReach.Contains(hero.Health)))
                 && Vector3.Distance(enemy.Transform.Position, hero.Transform.Position) is var distance && distance <= least)
                 (nearest, least) = (enemy, distance);
         }

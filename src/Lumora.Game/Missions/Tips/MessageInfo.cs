@@ -175,7 +175,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>
     /// Over the mission's arrow when that hangs over the same place, which the bubble would hide. A tip over the hero hangs
     /// under his feet instead where over his head it would hide the arrow that shows him where to go, the button of the
-    /// building he stands at, the words beside a place or the "+1" rising over him, and there is room for it in the view that
+    /// building he stands at, the words beside a place, the "+1" rising over him or the foe that a fight waits on him to walk
+    /// up to, and there is room for it in the view that
     /// the HUD leaves free. Nor does it lie over another bubble: where no place by him keeps off those in sight, it waits
     /// unseen until one does.
     /// </summary>
@@ -360,7 +361,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
     private bool IsInTheWay(Rect reach, Rect? target) =>
         (target is { } arrow && reach.Overlaps(arrow)) || FloatingButton.Covers(reach, orComes: true) || KeptOnScreen.Covers(reach)
-        || CollectResourceCounter.Covers(reach) || CoversOthers(reach);
+        || CollectResourceCounter.Covers(reach) || EnemyEdgeMarkers.CoversPointedOut(reach) || CoversOthers(reach);
 
     /// <summary>Whether a rectangle, in pixels, lies over one of the bubbles that the tip keeps off.</summary>
     private bool CoversOthers(Rect reach)
