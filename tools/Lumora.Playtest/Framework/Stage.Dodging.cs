@@ -1,7 +1,7 @@
 namespace Lumora.Playtest;
 
-// Out of the way of the blows in an arena that show on the ground before they come: the boss's, the bombs thrown at him,
-// and once he is hurt the bolts shot at him.
+// Out of the way of the blows in an arena that he sees coming: the boss's and the heavy ones of other foes that show on
+// the ground, the bombs thrown at him, and the bolts shot at him.
 internal sealed partial class Stage
 {
     /// <summary>Farther from a boss than this, none of its warnings is his to heed.</summary>
@@ -24,16 +24,31 @@ internal sealed partial class Stage
     /// <summary>How far out of a bomb's ring he steps: his girth and a little.</summary>
     private const float RingMargin = 0.7f;
 
-    /// <summary>Below this share of his health he rolls out of the way of the bolts of the boss's guards too.</summary>
-    private const float CarefulBelow = 0.5f;
+    /// <summary>A bolt's flight that passes nearer him than this hits him: his girth and the bolt's, and a little.</summary>
+    private const float BoltBerth = 1.1f;
 
-    /// <summary>A charge or a bolt goes where he stands as the line fills: he steps aside late, or it follows him.</summary>
+    /// <summary>He looks out for the bolts that reach him within this many seconds; a bolt flies 11 a second.</summary>
+    private const float BoltLookAhead = 1f;
+
+    /// <summary>A step aside from a bolt lasts no longer than this, whatever else flies at him.</summary>
+    private const float BoltStepLimit = 0.8f;
+
+    /// <summary>Nearer than this a shooter's bolt comes too soon after it has left for a step aside to clear it.</summary>
+    private const float CloseShot = 4f;
+
+    /// <summary>How far a close shooter's line has filled when he steps aside: a fifth of a second before it shoots.</summary>
+    private const float CloseShotFill = 0.75f;
+
+    /// <summary>How far beyond the reach of a foe's heavy blow he backs out: his girth and a little.</summary>
+    private const float BlowMargin = 1f;
+
+    /// <summary>A charge goes where he stands as its line fills: he steps aside late, or it follows him.</summary>
     private const float LineDodgeFill = 0.6f;
 
     /// <summary>
     /// Gets out of the way of an arena boss's blow while its warning shows, as a player does who watches the ground: round
-    /// the boss and off from a whirl, also one that he sees turning already, aside from a charge or a bolt aimed at him, and
-    /// between the rays of a fan of volleys.
+    /// the boss and off from a whirl, also one that he sees turning already, aside from a charge aimed at him, and between
+    /// the rays of a fan of volleys. Its bolts he steps out of in flight, as any shooter's (<see cref="TryDodgeBolt"/>).
     /// He strikes only while he stands, so he is back in the fight as soon as the blow has passed.
     /// </summary>
     private bool TryDodgeBoss(Func<bool> isOver)
@@ -77,6 +92,8 @@ internal sealed partial class Stage
             {
                 EvilMageBossAttack fan => fan._aimMultyLine._aimLines.Any(line => line._foreground.Enabled),
                 { EnemyAimLine: EnemyAimCircle circle } => circle._explosionIndicator.IsActive || IsTurning(attack),
+                // A shot's line: its bolt is stepped out of in flight, without a roll that takes him out of reach.
+                { EnemyAimLine: EnemyAimLine } => false,
                 { EnemyAimLine: EnemyAttackLine { _aimLine: var line } } => line._foreground.Enabled
                     && line._foreground.Size.GetValueOrDefault().Y
                         >= LineDodgeFill * line._background.Size.GetValueOrDefault().Y,
@@ -245,24 +262,136 @@ internal sealed partial class Stage
     ];
 
     /// <summary>
-    /// Rolls out of the line of a bolt about to fly at him once he is badly hurt: a thrower's line stretches to him and fills
-    /// before it shoots, and the bolt flies straight to where he stood. Hale, he trades blows, since each roll stops his own;
-    /// hurt, he let the throwers in the last rooms finish him before the boss.
+    /// Steps square out of the flight of a bolt shot at him, as a player does who watches the shooters: a bolt flies straight
+    /// at where he stood when it left, and a short step clears its width before it comes, at the cost of one blow at most.
+    /// A shooter close by gives no time for that once it has shot, so from it he steps aside as its line fills, and goes on
+    /// the same way while the bolt flies. Rolling out of the line as it filled cost him a second of blows and his place by
+    /// the foe he fought, so he did that only when badly hurt, and the ghosts of the crypt's last rooms wore him down long
+    /// before.
     /// </summary>
     private bool TryDodgeBolt(Func<bool> isOver)
     {
-        if (Location.NullableInstance is not { IsArena: true } || Hero.Health.NormalizedValue >= CarefulBelow || isOver())
+        if (Location.NullableInstance is not { IsArena: true } || isOver() || NextBolt() is null)
             return false;
 
-        var shooter = Scenes.FindAll<AIEnemy>().FirstOrDefault(enemy => !enemy.IsBoss && enemy.IsAlive
-            && enemy.SceneObject.IsActive && enemy.GetAllInChildren<AIDefaultAttack>().Any(attack =>
-                attack.EnemyAimLine is EnemyAimLine { _aimLine: var line } && line._foreground.Enabled
-                && line._foreground.Size.GetValueOrDefault().Y >= LineDodgeFill * line._background.Size.GetValueOrDefault().Y));
-        if (shooter is null)
-            return false;
+        var side = Vector3.Zero;
+        for (var time = 0f; time < BoltStepLimit && NextBolt() is { } bolt; time += Time.Step)
+        {
+            if (isOver() || NeedsCare())
+                break;
 
-        Flick(Aside(shooter));
-        Wait(0.5f);
+            side = SideOf(bolt, side);
+            LeanStick(side, time);
+            Tick();
+        }
+
+        ReleaseStick();
         return true;
+    }
+
+    /// <summary>The bolt that reaches him soonest, flying or about to leave a shooter beside him, if it would hit him.</summary>
+    private Bolt? NextBolt()
+    {
+        var place = Hero.Transform.Position;
+        var flying = Scenes.FindAll<Projectile>()
+            .Where(bolt => bolt.SceneObject.IsActive && bolt._rigidbody is { } body && body.Velocity.Flat != Vector3.Zero)
+            .Select(bolt => Bolt.Flying(bolt.Transform.Position, bolt._rigidbody!.Velocity.Flat, place))
+            .Where(bolt => bolt is { Miss: < BoltBerth, Time: > 0f and < BoltLookAhead });
+        var aimed = Scenes.FindAll<AIEnemy>()
+            .Where(foe => foe.IsAlive && foe.SceneObject.IsActive && GroundDistance(foe.Transform.Position, place) < CloseShot
+                && foe.GetAllInChildren<AIDefaultAttack>().Any(attack => attack.Descriptor.BulletType != BulletType.MeleeAttack
+                    && attack.EnemyAimLine is EnemyAimLine { _aimLine: var line } && line._foreground.Enabled
+                    && line._foreground.Size.GetValueOrDefault().Y >= CloseShotFill * line._background.Size.GetValueOrDefault().Y))
+            .Select(foe => new Bolt(foe.Transform.Position, (place - foe.Transform.Position).Flat.Normalized, 0f, 0f));
+        return flying.Concat(aimed).Cast<Bolt?>().MinBy(bolt => bolt!.Value.Time);
+    }
+
+    /// <summary>
+    /// Square to the bolt's flight: the way he is stepping already, or else off the side of its line that he stands on, or
+    /// else the side with room.
+    /// </summary>
+    private Vector3 SideOf(Bolt bolt, Vector3 stepping)
+    {
+        var square = new Vector3(-bolt.Flight.Z, 0f, bolt.Flight.X);
+        var place = Hero.Transform.Position;
+        var offset = Vector3.Dot((place - bolt.From).Flat, square);
+        var side = stepping != Vector3.Zero ? (Vector3.Dot(stepping, square) >= 0f ? square : -square)
+            : MathF.Abs(offset) > 0.1f ? (offset > 0f ? square : -square)
+            : square;
+        return CanWalkTo(place + side * BoltBerth, within: 0.3f) ? side : -side;
+    }
+
+    /// <summary>A bolt's flight as he sees it: whence and which way, when it is nearest him, and how far it passes then.</summary>
+    private readonly record struct Bolt(Vector3 From, Vector3 Flight, float Time, float Miss)
+    {
+        public static Bolt Flying(Vector3 from, Vector3 velocity, Vector3 place)
+        {
+            var offset = (place - from).Flat;
+            var time = Vector3.Dot(offset, velocity) / velocity.LengthSquared();
+            return new Bolt(from, velocity.Normalized, time, (offset - velocity * time).Length());
+        }
+    }
+
+    /// <summary>
+    /// Backs out of the reach of a foe whose heavy blow or whirl shows on the ground and is his, as the warning tells a
+    /// player to: the blow lands where its line lies when it has filled, and the foe stands while it winds up, so a few
+    /// steps back leave it striking air, often with the foe still in his own longer reach. Trading such blows, the crypt's
+    /// turtles took most of his health in one room.
+    /// </summary>
+    private bool TryDodgeBlow(Func<bool> isOver)
+    {
+        if (Location.NullableInstance is not { IsArena: true } || isOver() || BlowWarning() is not var (foe, blow))
+            return false;
+
+        for (var time = 0f; time < blow.Descriptor.StartTime + blow.Descriptor.Period && IsComing(foe, blow); time += Time.Step)
+        {
+            // A bolt comes sooner than a blow.
+            if (isOver() || NeedsCare() || !IsWithin(foe, blow, BlowMargin) || NextBolt() is not null)
+                break;
+
+            LeanStick(AwayFrom(foe), time);
+            Tick();
+        }
+
+        ReleaseStick();
+        return true;
+    }
+
+    /// <summary>A foe beside him, but a boss, whose heavy blow or whirl is coming and would reach him.</summary>
+    private (AIEnemy Foe, AIDefaultAttack Blow)? BlowWarning()
+    {
+        foreach (var foe in Scenes.FindAll<AIEnemy>())
+        {
+            if (foe.IsBoss || !foe.IsAlive || !foe.SceneObject.IsActive)
+                continue;
+
+            var blow = foe.GetAllInChildren<AIDefaultAttack>()
+                .Find(attack => IsComing(foe, attack) && IsWithin(foe, attack, BlowMargin));
+            if (blow is not null)
+                return (foe, blow);
+        }
+
+        return null;
+    }
+
+    /// <summary>A blow in the hand: its line on the ground, or its ring, or its whirl already turning.</summary>
+    private static bool IsComing(AIEnemy foe, AIDefaultAttack attack) => foe.IsAlive
+        && attack.Descriptor.BulletType == BulletType.MeleeAttack
+        && attack.EnemyAimLine switch
+        {
+            EnemyAimCircle circle => circle._explosionIndicator.IsActive || IsTurning(attack),
+            EnemyAttackLine { _aimLine: var line } => line._foreground.Enabled,
+            _ => false,
+        };
+
+    private bool IsWithin(AIEnemy foe, AIDefaultAttack attack, float margin) =>
+        GroundDistance(foe.Transform.Position, Hero.Transform.Position) < attack.Descriptor.Radius + margin;
+
+    /// <summary>Straight away from the foe, or square to that where a wall stands behind him.</summary>
+    private Vector3 AwayFrom(AIEnemy foe)
+    {
+        var away = (Hero.Transform.Position - foe.Transform.Position).Flat;
+        away = away == Vector3.Zero ? Vector3.Back : away.Normalized;
+        return CanWalkTo(Hero.Transform.Position + away, within: 0.3f) ? away : Aside(foe);
     }
 }

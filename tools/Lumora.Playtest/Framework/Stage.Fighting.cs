@@ -46,8 +46,8 @@ internal sealed partial class Stage
     /// <summary>
     /// Kills it, and whoever gets in the way. The hero strikes by himself, so this is mostly standing within reach of a foe;
     /// a straw man in reach is no fight, with his potions gone he first goes to a spring that still heals, and in an arena he
-    /// steps out of the rings of bombs thrown at him and out of the way of the boss's blows that he sees coming, and once
-    /// badly hurt out of the way of bolts too.
+    /// steps out of the rings of bombs thrown at him, out of the way of the blows that he sees coming, the boss's and the
+    /// heavy ones of the rest, and out of the flight of bolts.
     /// </summary>
     public void Fight(AIEnemy enemy, Func<bool>? until = null, float seconds = 180f)
     {
@@ -67,14 +67,18 @@ internal sealed partial class Stage
                 bathed.Add(spring);
                 Bathe(spring);
             }
-            else if (TryLeaveRings(IsOver) || TryDodgeBoss(IsOver) || TryDodgeBolt(IsOver))
+            else if (TryLeaveRings(IsOver) || TryDodgeBoss(IsOver) || TryDodgeBolt(IsOver) || TryDodgeBlow(IsOver))
                 continue;
             else if (IsBusy())
                 TryAbility();
             else
-                Advance(enemy, within: 0.8f, until: () => IsOver() || IsBusy() || NeedsCare() || BossWarning() is not null);
+                Advance(enemy, within: 0.8f, until: () => IsOver() || IsBusy() || NeedsCare() || SeesDanger());
         }
     }
+
+    /// <summary>Whether a blow that he would step out of is on its way to him in an arena.</summary>
+    private bool SeesDanger() => Location.NullableInstance is { IsArena: true }
+        && (BossWarning() is not null || BlowWarning() is not null || NextBolt() is not null);
 
     /// <summary>Fights room by room, heals at springs and opens the doors, up to and including the boss.</summary>
     /// <param name="until">Stops early, also in the middle of a fight.</param>

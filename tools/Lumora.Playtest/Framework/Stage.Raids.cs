@@ -26,7 +26,7 @@ internal sealed partial class Stage
             Survive();
             var enemies = Scenes.FindAll<AIEnemy>().Where(enemy => enemy.IsAlive && enemy.SceneObject.IsActive).ToList();
             var nearest = enemies.MinBy(enemy => GroundDistance(enemy.Transform.Position, Hero.Transform.Position));
-            if (NearestInReach(enemies) is { } enemy)
+            if ((NearestInReach(enemies.Where(Shoots)) ?? NearestInReach(enemies)) is { } enemy)
                 Fight(enemy, until);
             else if (!generator.IsDoorsOpened)
             {
@@ -42,6 +42,13 @@ internal sealed partial class Stage
                 Tick();
         }
     }
+
+    /// <summary>
+    /// A foe that shoots or throws from afar: he goes for those first, as the raid's advice tells a player, since they hurt
+    /// him from across the room for as long as they stand, while those that strike up close come to him anyway.
+    /// </summary>
+    private static bool Shoots(AIEnemy enemy) => !enemy.IsBoss
+        && enemy.Descriptor.Attacks.All(attack => attack.BulletType != BulletType.MeleeAttack);
 
     /// <summary>Walks into the pad of a portal of the hub, and waits for its screen.</summary>
     public T EnterPortal<T>(Component pad) where T : class

@@ -35,6 +35,13 @@ internal sealed partial class Player
     private (float Health, float Blow, string Weapon) Strength(CharacterHealth health) =>
         (health.InitialValue, Hero._attack.Damage, Save.GetEquippedItem(EquipmentItemType.Weapon)?.ID ?? "nothing");
 
+    /// <summary>
+    /// In an arena a find is picked up and put on between the rooms: in a room any foe that sees him hurts him from afar,
+    /// and standing in the hero's screen or walking off to a find under the ghosts' bolts cost him most of his health.
+    /// </summary>
+    private static bool IsUnderFire() => Location.Instance.IsArena
+        && Scenes.FindAll<AIEnemy>().Any(foe => foe.IsAlive && foe.SceneObject.IsActive && foe.HasVisibleTargets());
+
     private bool IsBossNear() => Scenes.Find<KrakenBoss>() is { _health.Alive: true }
         || Scenes.FindAll<AIEnemy>().Any(enemy => enemy.IsBoss && enemy.IsAlive && enemy.SceneObject.IsActive
             && enemy.HasVisibleTargets() && DistanceTo(enemy) < BossFightRange);
@@ -49,7 +56,7 @@ internal sealed partial class Player
 
     private bool TryPickUpFind()
     {
-        if (IsAfloat)
+        if (IsAfloat || IsUnderFire())
             return false;
 
         if (Nearest<ToolResource>(IsLeft) is { } tool)
@@ -89,7 +96,8 @@ internal sealed partial class Player
     private bool TryWearBetterItem()
     {
         var better = Save.GetInventory().Where(IsBetterThanWorn).MaxBy(Worth);
-        if (better is null || !Stage.CanClick(GameSession.Instance._heroButton) || Hero._attack.TargetsToAttack.Any())
+        if (better is null || !Stage.CanClick(GameSession.Instance._heroButton) || Hero._attack.TargetsToAttack.Any()
+            || IsUnderFire())
             return false;
 
         Diary.Note("equip");
