@@ -27,17 +27,26 @@ public sealed class TaskCardTests : MissionTest
         Assert.Equal("B", Current.Id);
     }
 
+    /// <summary>
+    /// Its reward holds what opens by itself as any other reward does: the season's pass came over the bag's reward, whose
+    /// upgrade had been bought before the axe's, and took the tap meant for it.
+    /// </summary>
     [Fact]
-    public void A_mission_that_is_met_when_shown_can_still_be_claimed()
+    public void A_mission_that_is_met_when_shown_can_still_be_claimed_and_holds_what_opens_by_itself_until_then()
     {
+        Card._showFingerTutorial = false;
         Save.SetMissionStateValue("B", 3);
+        AutomaticScreens.Enqueue("pass", OpenScreen);
         FinishCurrent();
         Pass(1f);
         Assert.True(Card._rewardView.IsActive);
+        Assert.True(Card.AwaitsClaim);
+        Pass(AutomaticScreens.CalmBetweenScreensSeconds);
+        Assert.True(AutomaticScreens.IsWaiting("pass"));
 
         Card.OnRewardButtonClicked();
         Pass(0.1f);
-        Assert.Equal("C", Current.Id);
+        Assert.Equal(("C", null), (Current.Id, AutomaticScreens.Opened));
     }
 
     [Fact]

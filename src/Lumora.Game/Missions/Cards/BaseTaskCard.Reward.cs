@@ -5,7 +5,7 @@ internal abstract partial class BaseTaskCard
 {
     private const float RepeatedHandDelay = 5f;
 
-    // Apart from IsPerformed, which Initialize clears: a task that is met from the start is performed before that.
+    // Kept by Initialize, which clears IsPerformed for a task still to do: one met from the start is performed before that.
     private bool _isRewardDue;
     private Routine? _performedRoutine;
     private Routine? _rewardRoutine;

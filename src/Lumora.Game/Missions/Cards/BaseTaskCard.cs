@@ -51,7 +51,9 @@ internal abstract partial class BaseTaskCard : Component
 
     public virtual void Initialize(TaskCardData data, bool show)
     {
-        IsPerformed = false;
+        // A task that is met as it is given was made performed just before: its reward is on its way to the card, and
+        // awaits the tap there as any other does.
+        IsPerformed = _isRewardDue && _performedRoutine is { IsRunning: true };
         (LevelNumber, _isAutoGetReward, _tipAction) = (data.LevelNumber, data.IsAutoGetReward, data.TipAction);
         (TargetValue, CurrentValue) = (data.TargetValue, data.CurrentValue);
         (_canvas.Transform.LocalScale, _canvas.Alpha) = (Vector3.Zero, 0f);

@@ -34,8 +34,9 @@ internal sealed class TaskCard : BaseTaskCard
         if (IsDestroyed)
             return;
 
+        // Before the next task comes, which may be met already and make the card performed again.
+        IsPerformed = false;
         HideCard(HideDelay);
         InvokeGetMissionReward();
-        IsPerformed = false;
     }
 }

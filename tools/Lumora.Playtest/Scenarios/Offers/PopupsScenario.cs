@@ -203,6 +203,47 @@ internal sealed class PopupsScenario : Scenario
                     Stage.Wait(0.5f);
                 }
             }, "offer/pack_stone", nameof(ResourceOfferScreen)));
+        Step("the bag is upgraded before the axe, so its task is met as it is given: its reward holds the season's pass until it is tapped", () =>
+        {
+            _passesSeen.Clear();
+            Stage.PlayFrom("UpgradeAxe", save =>
+            {
+                save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
+                save.SeeSeasonsAt(Clock.UtcNow);
+            });
+            Stage.BeginPlay();
+            SettleAndCheck();
+            var (save, card) = (GameSaveData.Instance, GameSession.Instance._taskCard);
+            // At the workbench he buys the bag's upgrade first, and then the axe's that the task asks for.
+            while (save.GetLevel(UpgradeType.PlayerBagCapacity) < 2)
+                save.AddLevel(UpgradeType.PlayerBagCapacity);
+            // The next season begins meanwhile, as a task is given: its pass comes due with the axe's reward.
+            Clock.UtcNow += TimeSpan.FromDays(SeasonDays);
+            save.LastDailyTicketsGiftTime = Clock.UtcNow.Ticks;
+            GameSession.Instance.UpdateBattlePasses();
+            Expect(AutomaticScreens.IsWaiting(nameof(PassScreen)), "the next season's pass to be due");
+            while (save.GetLevel(UpgradeType.Axe) < 2)
+                save.AddLevel(UpgradeType.Axe);
+            Stage.Click(card._rewardViewButton, patience: 20f);
+            Stage.WaitUntil(() => MissionsManager.Instance.CurrentMission?.Id == "UpgradeBackpack" && ShowsReward(card),
+                "the bag's task to show its reward at once");
+            // He reads it for longer than the pass waits after the axe's reward has changed his bag, and taps it.
+            Stage.Wait(AutomaticScreens.CalmAfterWorkSeconds + 1f);
+            Shot("bag-reward");
+            Expect(_opened.Count == 0 && AutomaticScreens.IsWaiting(nameof(PassScreen)),
+                $"the season's pass to wait while the bag's reward is shown, not {string.Join(", ", _opened)}");
+            Stage.Click(card._rewardViewButton);
+            Expect(save.IsMissionCompleted("UpgradeBackpack"), "the tap to take the bag's reward");
+            Expect(_opened.Count == 0, $"nothing to open as the reward is tapped, not {string.Join(", ", _opened)}");
+            Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the look at the quarry's land");
+            Shot("bag-reward-taken");
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the look at the quarry's land to end", seconds: 20f);
+            Expect(_opened.Count == 0, $"nothing to open over the look at the next task, not {string.Join(", ", _opened)}");
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(PassScreen)), "the season's pass to open once the reward is taken and the look is over");
+            // The steps after this one play in the first season.
+            Clock.UtcNow -= TimeSpan.FromDays(SeasonDays);
+        });
         Step("a golden pickaxe picked up as a task is done: its offer waits for the reward, the look at the next task and a pause after it", () =>
         {
             PickUpGoldenPickaxe("FirstStone");
@@ -724,7 +765,7 @@ internal sealed class PopupsScenario : Scenario
         _sinceWork = Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
             && hero.ResourceCollector.IsGathering ? 0f : _sinceWork + Time.UnscaledDelta;
         if (!_wasArrival && GameSession.NullableInstance is { } session
-            && (session._taskCard.AwaitsClaim || session._questTaskCard.AwaitsClaim))
+            && (ShowsReward(session._taskCard) || ShowsReward(session._questTaskCard)))
         {
             _claimDueWhere ??= heroAt;
             _claimLeft |= heroAt is { } at && _claimDueWhere is { } due
@@ -817,6 +858,13 @@ internal sealed class PopupsScenario : Scenario
     private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
         or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen
         or GameUpdateInfoScreen or ChestOfferScreen or OfferScreen;
+
+    /// <summary>
+    /// A card shows its reward for a tap, as the player sees it, whatever the card says of it: the bag's task, met as it
+    /// was given, showed its reward while its card said that nothing was due.
+    /// </summary>
+    private static bool ShowsReward(BaseTaskCard card) => card.AwaitsClaim
+        || (card._rewardView.IsActive && card._canvas.Alpha > 0f && Stage.CanClick(card._rewardViewButton));
 
     private static OfferResource? GoldenTool => Scenes.FindAll<OfferResource>().Find(offer => offer.Type == OfferResourceType.Tool);
 }
