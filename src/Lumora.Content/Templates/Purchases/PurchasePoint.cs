@@ -9,6 +9,9 @@ internal sealed record PurchasePoint(
     /// <summary>How far the trigger of a pad alone reaches from its middle to each side.</summary>
     public const float PadHalf = 0.8f;
 
+    /// <summary>In metres: about what a price of two lines takes over its lower end, across and up.</summary>
+    private static readonly Vector2 SignSize = new(2.6f, 2.5f);
+
     /// <param name="owner">Must stay active when the point is hidden.</param>
     /// <param name="id">The key of the point in the saved game.</param>
     /// <param name="pad">Where the hero stands.</param>
@@ -20,6 +23,11 @@ internal sealed record PurchasePoint(
         point.Transform.SetPositionAndRotation(pad, Quaternion.Identity);
         var towards = sign - pad;
         var disc = SiteModels.PayPad.Spawn(point, yaw: float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)));
+        // Walking up to it, the price stays clear of the columns at the screen's sides, as a stall does: under the column of
+        // counters in an upright window, a plot's price was hidden from the player who came to pay it.
+        var (low, high) = (Vector3.Min(new Vector3(-PadHalf, 0f, -PadHalf), towards - new Vector3(SignSize.X / 2f, 0f, 0f)),
+            Vector3.Max(new Vector3(PadHalf, 0f, PadHalf), towards + new Vector3(SignSize.X / 2f, SignSize.Y, 0f)));
+        point.Add(new FramedStation { _box = new Bounds((low + high) / 2f, high - low) });
         return new PurchasePoint(
             point,
             point.Add(new BoxCollider { Size = new Vector3(2f * PadHalf, 2f, 2f * PadHalf), Center = Vector3.Up, IsTrigger = true }),

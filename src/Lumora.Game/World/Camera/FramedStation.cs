@@ -1,9 +1,9 @@
 namespace Lumora.World;
 
 /// <summary>
-/// A place that the hero walks up to and uses, a stall or the workbench with its pad: while he is near it, the camera keeps it
-/// clear of the columns of buttons at the screen's sides. Coming from the far side, the hero in the middle of the picture had
-/// the workbench under the column of offers, its tools hidden, though he was on his way to it.
+/// A place that the hero walks up to and uses, a stall, the workbench or a plot's price with its pad: while he is near it, the
+/// camera keeps it clear of the columns of buttons at the screen's sides. Coming from the far side, the hero in the middle of
+/// the picture had the workbench under the column of offers, its tools hidden, though he was on his way to it.
 /// </summary>
 internal sealed class FramedStation : Component
 {

@@ -20,6 +20,14 @@ internal sealed class HudLayoutScenario : Scenario
 
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
 
+    /// <summary>
+    /// Where the hero stops on his way to a place, across the screen and up it: a few strides to either side, as far off as the
+    /// one he set out for lay by a workshop, at the screen's edge in an upright window, above it, as he came down to its pad,
+    /// and below it, as he came up the path to the village's plot.
+    /// </summary>
+    private static readonly (float Across, float Up)[] Stands =
+        [(-4f, 0f), (4f, 0f), (-5.5f, 0f), (5.5f, 0f), (3f, 4f), (1f, -5f)];
+
     private static readonly string[] SettlementBuildings =
         ["TradePort", "SettlementLighthouse", "SettlementResearchLab", "SettlementMuseum", "SettlementLibrary", "EmeraldMine"];
 
@@ -43,6 +51,7 @@ internal sealed class HudLayoutScenario : Scenario
         Step("the hero's own tip hangs clear of him while he walks", TipWhileWalking);
         Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
         Step("a plot out in the sea is shown with its pad on the shore, well clear of the HUD", PadAside);
+        Step("a plot's price that the hero walks up to shows clear of the HUD's side columns", PricesClear);
         Step("the bubbles of givers out of sight wait clear of the stalls and works", BubblesOffStations);
         Step("a golden tool's timer and two timed offers at once keep the left column clear of the rest of the HUD", TimedOffersClear);
         Region("built island", () =>
@@ -432,26 +441,18 @@ internal sealed class HudLayoutScenario : Scenario
     /// </summary>
     private void StationsClear()
     {
-        // Where he stands, across the screen and up it: a few strides to either side, as far off as the one he set out for lay
-        // by a workshop, at the screen's edge in an upright window, and above it, as he came down to its pad.
-        (float Across, float Up)[] stands = [(-4f, 0f), (4f, 0f), (-5.5f, 0f), (5.5f, 0f), (3f, 4f)];
-        var stations = Location.Instance.GetAllInChildren<FramedStation>();
+        var stations = Location.Instance.GetAllInChildren<FramedStation>()
+            .FindAll(station => station.Get<LimitedResourceReceiverBase>() is null);
         Expect(stations.Count > 2, $"the built island's stalls, not {stations.Count}");
         foreach (var size in Looked)
         {
             if (!Stage.HasWindow)
                 Stage.Resize(size);
-            var view = GameplayCamera.Instance.Camera.Transform;
-            var (right, ahead) = ((view.Right with { Y = 0f }).Normalized, (view.Forward with { Y = 0f }).Normalized);
             foreach (var station in stations)
             {
-                foreach (var stand in stands)
+                foreach (var (stand, hero, away) in StandBeside(station.WorldBox.Center))
                 {
-                    var away = right * stand.Across + ahead * stand.Up;
-                    Stage.Hero._agent.Warp(station.WorldBox.Center with { Y = 0f } + away);
-                    Stage.Wait(3f);
-                    var hero = Stage.Hero.Transform.Position;
-                    if (FramedStation.Nearest(hero, away.Length() + 0.5f) is not { } near)
+                    if (FramedStation.Nearest(hero, away + 0.5f) is not { } near)
                         continue;
 
                     var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, near.WorldBox);
@@ -460,13 +461,92 @@ internal sealed class HudLayoutScenario : Scenario
                     Expect(under.Count == 0,
                         $"the stall at {near.Transform.Position} clear of the side columns at {size}, with the hero at {hero}, not under {string.Join(", ", under)}");
                     // As the player came to it, from beyond the chest by its side.
-                    if (stand == stands[1] && near.Get<UpgradeScreenTrigger>() is not null)
+                    if (stand == 1 && near.Get<UpgradeScreenTrigger>() is not null)
                         Shot($"workbench-clear-{size.Width}x{size.Height}");
                     // As the player came down to the brickworks' pad.
-                    if (stand == stands[^1] && near.Transform.Parent?.SceneObject.Name == "BrickWorks")
+                    if (Stands[stand].Up > 0f && near.Transform.Parent?.SceneObject.Name == "BrickWorks")
                         Shot($"brickworks-pad-clear-{size.Width}x{size.Height}");
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// On the first island as the neighbours' plot comes up for sale, with every counter of the island in the column at the
+    /// screen's side: the hero a few strides to either side of each plot whose price shows, where he stops on his way to pay
+    /// it, sees that price clear of the side columns. In an upright window a plot's price lay under the column of counters.
+    /// </summary>
+    private void PricesClear()
+    {
+        var points = Location.Instance.GetAllInChildren<LimitedResourceReceiverBase>()
+            .FindAll(point => !point.IsLocked && point.Canvas.SceneObject.IsActive);
+        Expect(points.Count > 1, $"the plots' prices, not {points.Count}");
+        // Standing by the crystal portal for long, he must not be knocked out by its guards.
+        CharacterHealth.PlayerGodMode = true;
+        try
+        {
+            foreach (var size in Looked)
+            {
+                if (!Stage.HasWindow)
+                    Stage.Resize(size);
+                foreach (var point in points)
+                    PriceClear(point, size);
+            }
+        }
+        finally
+        {
+            CharacterHealth.PlayerGodMode = false;
+        }
+    }
+
+    private void PriceClear(LimitedResourceReceiverBase point, (int Width, int Height) size)
+    {
+        // He holds none of what it asks, so that he stops by it and pays nothing. Without the village's planks and stone, the
+        // column at the screen's side holds six counters, as the player's did.
+        var save = GameSaveData.Instance;
+        var held = point.ResourceSets.Select(line => (line.Type, Count: save.GetResource(GameSaveData.PlayerStorage, line.Type)))
+            .ToList();
+        foreach (var (type, count) in held)
+            save.RemoveResource(GameSaveData.PlayerStorage, type, count, "playtest");
+        foreach (var (stand, hero, away) in StandBeside(point.Transform.Position))
+        {
+            // Put down at a stall, he is served there, and the screen that it opens lies over the price; a tour puts the
+            // HUD away.
+            for (var tries = 0; UIScreenLayout.Screens.Count > 0 && tries < 10; tries++)
+                Stage.Dismiss();
+            for (var waited = 0f; GameplayCamera.Instance.IsTouring && waited < TourSeconds; waited += 0.1f)
+                Stage.Wait(0.1f);
+            // Where he cannot stand there, he is on his way to another.
+            if ((hero - point.Transform.Position).Flat.Length() > away + 0.5f)
+                continue;
+
+            var seen = HudArea.Reach(point.Canvas.UiRect);
+            var under = SideColumns().Where(part => part.Screen.Overlaps(seen)).Select(part => part.Rect.SceneObject.Name).ToList();
+            Expect(under.Count == 0,
+                $"the price of {point.Id} at {HudSurvey.Show(seen)} clear of the side columns at {size}, with the hero at {hero}, not under {string.Join(", ", under)}");
+            // As the player came to it from the side of the column, and up the path from below.
+            if (stand == 1 || Stands[stand].Up < 0f)
+                Shot($"price-clear-{point.Id}-{(stand == 1 ? "beside" : "below")}-{size.Width}x{size.Height}");
+        }
+
+        foreach (var (type, count) in held)
+            save.AddResource(GameSaveData.PlayerStorage, type, count, "playtest", force: true);
+    }
+
+    /// <summary>
+    /// Puts the hero at each of the <see cref="Stands"/> by the spot in turn and lets the view follow him: gives which stand it
+    /// is, where he stands, and how far from the spot he was put.
+    /// </summary>
+    private IEnumerable<(int Stand, Vector3 Hero, float Away)> StandBeside(Vector3 spot)
+    {
+        var view = GameplayCamera.Instance.Camera.Transform;
+        var (right, ahead) = ((view.Right with { Y = 0f }).Normalized, (view.Forward with { Y = 0f }).Normalized);
+        for (var i = 0; i < Stands.Length; i++)
+        {
+            var away = right * Stands[i].Across + ahead * Stands[i].Up;
+            Stage.Hero._agent.Warp(spot with { Y = 0f } + away);
+            Stage.Wait(3f);
+            yield return (i, Stage.Hero.Transform.Position, away.Length());
         }
     }
 
