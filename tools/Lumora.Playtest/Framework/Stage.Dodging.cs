@@ -39,6 +39,9 @@ internal sealed partial class Stage
     /// <summary>How far a close shooter's line has filled when he steps aside: a fifth of a second before it shoots.</summary>
     private const float CloseShotFill = 0.75f;
 
+    /// <summary>How fast the shooters' bolts fly, for when one that has yet to leave comes.</summary>
+    private const float BoltSpeed = 11f;
+
     /// <summary>How far beyond the reach of a foe's heavy blow he backs out: his girth and a little.</summary>
     private const float BlowMargin = 1f;
 
@@ -298,12 +301,27 @@ internal sealed partial class Stage
             .Select(bolt => Bolt.Flying(bolt.Transform.Position, bolt._rigidbody!.Velocity.Flat, place))
             .Where(bolt => bolt is { Miss: < BoltBerth, Time: > 0f and < BoltLookAhead });
         var aimed = Scenes.FindAll<AIEnemy>()
-            .Where(foe => foe.IsAlive && foe.SceneObject.IsActive && GroundDistance(foe.Transform.Position, place) < CloseShot
-                && foe.GetAllInChildren<AIDefaultAttack>().Any(attack => attack.Descriptor.BulletType != BulletType.MeleeAttack
-                    && attack.EnemyAimLine is EnemyAimLine { _aimLine: var line } && line._foreground.Enabled
-                    && line._foreground.Size.GetValueOrDefault().Y >= CloseShotFill * line._background.Size.GetValueOrDefault().Y))
-            .Select(foe => new Bolt(foe.Transform.Position, (place - foe.Transform.Position).Flat.Normalized, 0f, 0f));
+            .Where(foe => foe.IsAlive && foe.SceneObject.IsActive && GroundDistance(foe.Transform.Position, place) < CloseShot)
+            .SelectMany(foe => foe.GetAllInChildren<AIDefaultAttack>().Select(attack => ComingShot(foe, attack, place)))
+            .OfType<Bolt>();
         return flying.Concat(aimed).Cast<Bolt?>().MinBy(bolt => bolt!.Value.Time);
+    }
+
+    /// <summary>
+    /// The bolt that a shooter's nearly full line is about to loose at him, and when it would reach him: what is left of the
+    /// wind-up and its flight. Taken for the soonest whatever the time, such a line turned him square to it and along the
+    /// flight of another shooter's bolt that was already on its way.
+    /// </summary>
+    private static Bolt? ComingShot(AIEnemy foe, AIDefaultAttack attack, Vector3 place)
+    {
+        if (attack.Descriptor.BulletType == BulletType.MeleeAttack
+            || attack.EnemyAimLine is not EnemyAimLine { _aimLine: var line } || !line._foreground.Enabled)
+            return null;
+
+        var fill = line._foreground.Size.GetValueOrDefault().Y / MathF.Max(line._background.Size.GetValueOrDefault().Y, 0.01f);
+        var way = (place - foe.Transform.Position).Flat;
+        var time = (1f - fill) * attack.Descriptor.StartTime + way.Length() / BoltSpeed;
+        return fill < CloseShotFill ? null : new Bolt(foe.Transform.Position, way.Normalized, time, 0f);
     }
 
     /// <summary>
@@ -321,7 +339,7 @@ internal sealed partial class Stage
         return CanWalkTo(place + side * BoltBerth, within: 0.3f) ? side : -side;
     }
 
-    /// <summary>A bolt's flight as he sees it: whence and which way, when it is nearest him, and how far it passes then.</summary>
+    /// <summary>A bolt's flight as he sees it: whence and which way, when it comes nearest him, and how far it passes.</summary>
     private readonly record struct Bolt(Vector3 From, Vector3 Flight, float Time, float Miss)
     {
         public static Bolt Flying(Vector3 from, Vector3 velocity, Vector3 place)
