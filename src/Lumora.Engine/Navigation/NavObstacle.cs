@@ -60,6 +60,10 @@ public sealed class NavObstacle : Volume
         Navigation.Map.Queue(this);
     }
 
+    /// <summary>Whether an agent who stands at the point would be pushed out of it, now that it is enabled.</summary>
+    public bool Covers(Vector3 point) =>
+        Measure() is { } footprint && footprint.Reaches(point.Y) && footprint.DistanceTo(point.XZ, out _) < Navigation.Clearance;
+
     /// <summary>The footprint as it is now; none while the obstacle is off or scaled to nothing.</summary>
     internal Footprint? Measure()
     {

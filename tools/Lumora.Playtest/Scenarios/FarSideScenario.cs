@@ -215,6 +215,31 @@ internal sealed class FarSideScenario : Scenario
 
             Shot("brickworks-from-behind");
         });
+        Step("the brickworks goes up in front of one who paid for it from behind, and he walks off at once", () =>
+        {
+            var sale = Location.Instance.GetAllInChildren<UnlockableByResource>().First(sale => sale.SceneObject.Name == "Brickworks");
+            var (receiver, plot) = (sale.Receiver!, sale.Transform.Position);
+            foreach (var line in receiver.ResourceSets)
+                GameSaveData.Instance.AddResource(GameSaveData.PlayerStorage, line.Type, line.Count, null, force: true);
+            // On the lane behind the fence, where the works' back wall goes up.
+            Hero._agent.Warp(plot + new Vector3(0.5f, 0f, 1.8f));
+            // The price hangs over him there, and what is still owed reads while he pays.
+            var price = receiver.GetAllInChildren<HudClearance>().First(sign => sign.SceneObject.Name == "Price");
+            WaitUntil(() => receiver.GetResourcesTotal() > 0, 5f);
+            Stage.Wait(0.5f);
+            var sign = (UiRect)price.Transform;
+            Expect(HudClearance.HeroOnScreen() is { } body && body.Overlaps(HudArea.Reach(sign)), "the price over the hero");
+            Expect(HudArea.Visibility(sign) >= 0.75f, $"the price to read while he pays, but it shows at {HudArea.Visibility(sign)}");
+            WaitUntil(() => sale.Object.IsActive, 20f);
+            Stage.Wait(1f);
+            Shot("brickworks-built-from-behind");
+            var at = Hero.Transform.Position;
+            Expect(at.Z < plot.Z && !sale.Object.GetAllInChildren<NavObstacle>().Exists(body => body.Covers(at)),
+                $"him set down in front of the brickworks, clear of it, but he is at {at - plot} from it");
+            Stage.Hold(Key.LeftArrow, 0.3f);
+            Expect(Vector3.Distance(Hero.Transform.Position, at) > 0.8f,
+                $"a short push to walk him off, but he went from {at - plot} to {Hero.Transform.Position - plot}");
+        });
         Step("go into the home from the square, and at a slant from the storehouse's corner", () =>
         {
             foreach (var side in (Vector3[])[new(-5f, 0f, 0f), new(-4f, 0f, -3.5f)])

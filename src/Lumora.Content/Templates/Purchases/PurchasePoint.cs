@@ -96,6 +96,7 @@ internal sealed record PurchasePoint(
     {
         (receiver._productId, receiver._counterType, receiver._canvasDown) = (product, counter, Lock);
         (receiver._priceCanvasgroup, receiver._blueprintCanvasgroup) = (Price.Get<CanvasGroup>(), Lock.Get<CanvasGroup>());
+        Price.Get<HudClearance>()!._servesOn = receiver;
         receiver._blueprintIcon = IconType.Blueprint;
         receiver._receivePoses = [new() { _pose = Landing }];
         Object.Add(receiver);

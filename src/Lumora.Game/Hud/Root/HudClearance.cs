@@ -22,6 +22,9 @@ internal sealed class HudClearance : Component
     /// <summary>Of a sign that gives way to the hero behind it: enough to read it still, and to see him through it.</summary>
     private const float BehindAlpha = 0.3f;
 
+    /// <summary>Of one over the hero while its pad serves him: what is still owed reads plainly, and he shows through it.</summary>
+    private const float ServingAlpha = 0.8f;
+
     /// <summary>In metres along the view: a hero this little beyond the sign's foot stands under it rather than behind.</summary>
     private const float BehindMargin = 0.4f;
 
@@ -36,6 +39,12 @@ internal sealed class HudClearance : Component
     /// hero and he walks behind it, and stays whole over him where he stands in front of it or under it, as on its pad.
     /// </summary>
     [Serialized] internal bool _givesWayBehind;
+
+    /// <summary>
+    /// The trigger of the pad that a sign giving way behind is over, a plot's price over its site: while it serves the hero, as
+    /// on the lane behind the site, the sign fades only a little over him, since what is still owed is then what he reads.
+    /// </summary>
+    [Serialized] internal Component? _servesOn;
 
     /// <summary>
     /// A label that hangs over a passer-by, his name or his greeting, which also gives way where it lies over any label of
@@ -65,9 +74,13 @@ internal sealed class HudClearance : Component
     /// <summary>Whether it has an owner, and lies over the hero's body.</summary>
     public bool IsOverHero => Owner.Exists() && HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach((UiRect)Transform));
 
-    /// <summary>Whether it is a sign that gives way to the hero behind it, and lies over him as he stands there.</summary>
-    public bool IsOverHeroBehind => _givesWayBehind && IsHeroBeyond()
+    /// <summary>
+    /// Whether it is a sign that gives way to the hero behind it, and lies over him as he walks there, not served on its pad.
+    /// </summary>
+    public bool IsOverHeroBehind => _givesWayBehind && !IsServing && IsHeroBeyond()
         && HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach((UiRect)Transform));
+
+    private bool IsServing => _servesOn is IOccupiedTrigger { IsOccupied: true };
 
     /// <summary>A sign that stands in the world, which a button popping up over it covers too.</summary>
     private bool IsInWorld => Canvas.Of((UiRect)Transform)?.Root is { Space: CanvasSpace.World };
@@ -98,7 +111,7 @@ internal sealed class HudClearance : Component
             || IsInWorld && FloatingButton.Covers(reach)
             || _showsWhole && IsCut(reach) || _givesWayToLabels && IsOverLabel(reach);
 
-        var most = _givesWayBehind && isOverHero && IsHeroBeyond() ? BehindAlpha : 1f;
+        var most = _givesWayBehind && isOverHero && IsHeroBeyond() ? IsServing ? ServingAlpha : BehindAlpha : 1f;
         _fade.Alpha = covered ? 0f : MathF.Min(most, MathX.MoveTowards(_fade.Alpha, most, Time.UnscaledDelta * FadeRate));
     }
 

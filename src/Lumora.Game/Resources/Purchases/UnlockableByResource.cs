@@ -52,6 +52,7 @@ internal sealed class UnlockableByResource : Component
             _messageHandler.ShowMassage();
 
         Purchase(point);
+        SetHeroOnPad(point);
     }
 
     // Also runs at each load of a bought object; none of the grants adds up.
@@ -66,6 +67,21 @@ internal sealed class UnlockableByResource : Component
         if (!string.IsNullOrEmpty(_blueprintToUnlock))
             save.PurchaseBlueprintProduct(_blueprintToUnlock);
         save.AddProductBoost(point.ProductId);
+    }
+
+    /// <summary>
+    /// A building is larger than its site's fence, and a hero who paid from beside or behind the site stands where its walls go
+    /// up: pushed out at their nearest edge, often the back, he was hidden behind it and walked into it on the way back down.
+    /// He steps out of it onto the pad instead, in front of what he bought.
+    /// </summary>
+    private void SetHeroOnPad(LimitedResourceReceiverBase point)
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { _agent.Enabled: true } hero)
+            return;
+
+        var at = hero.Transform.Position;
+        if (_object.GetAllInChildren<NavObstacle>().Exists(body => body.Covers(at)))
+            hero._agent.Warp(point.Transform.Position);
     }
 
     private void SetActive(bool shown)
