@@ -19,9 +19,13 @@ internal sealed class QuestsScenario : VillagerScenario
             Expect(GameplayCamera.Instance.IsTouring, "the camera to visit the givers");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring);
         });
-        Step("decline a quest", () =>
+        Step("decline a quest, asked by a tap on his bubble from where the look left the hero, far from him", () =>
         {
-            TalkTo(Barnaby, QuestMissionIcon.State.AvailableQuest);
+            var giver = QuestMissionTrigger.Instances[Barnaby];
+            var distance = Vector3.Distance(giver.Transform.Position, Stage.Hero.Transform.Position);
+            Expect(distance > 8f, $"the hero to stand far from {Barnaby}, but he is {distance:0.0} m away");
+            ExpectEqual(QuestMissionIcon.State.AvailableQuest, giver.Icon?.CurrentState);
+            Stage.Click(giver.Icon!._button);
             Answer(offer => offer._noButton);
             ExpectEqual("", Save.CurrentQuest);
         });
