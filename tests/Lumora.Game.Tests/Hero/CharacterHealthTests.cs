@@ -151,6 +151,28 @@ public sealed class CharacterHealthTests : HeroTest
         Assert.False(edges.Enabled);
     }
 
+    /// <summary>In the blue of the experience bar over it, the hero's bar was read as that while he walked about nearly dead.</summary>
+    [Fact]
+    public void The_hero_s_bar_turns_from_green_through_yellow_to_red_as_his_health_runs_out_and_a_foe_s_stays_red()
+    {
+        EnterYard("BattleZone");
+        var foe = Fighter();
+        foe.TakeDamage(null, 90f);
+        Hero.Health.ShowHealthBar();
+        var fill = Hero.Health._healthController.HealthBar!._image;
+        Color At(float share)
+        {
+            Hero.Health.Value = Hero.Health.InitialValue * share;
+            return fill.Color;
+        }
+
+        Assert.Equal((Theme.Green, Theme.Green, Theme.Yellow, Theme.Red, Theme.Red), (At(1f), At(0.7f), At(0.45f), At(0.25f), At(0.1f)));
+        var orange = At(0.35f);
+        Assert.True(orange.R > orange.G && orange.G > 0.45f, $"Between yellow and red it shows {orange}.");
+        Assert.Equal(Theme.Green, At(1f));
+        Assert.Equal(Theme.Red, foe._healthController.HealthBar!._image.Color);
+    }
+
     [Theory]
     [InlineData(false, false, "killed by Player")]
     [InlineData(true, false, "killed by Player")]

@@ -55,6 +55,51 @@ public sealed class HealingTests : HeroTest
         Assert.Equal(0.75f, Hero.Health.NormalizedValue, 0.01f);
     }
 
+    /// <summary>
+    /// Left low after the island's first slimes, the hero walked about for a quarter of an hour a few steps from the fountain
+    /// that would have filled him up: nothing gives health back by itself, and nothing said where it comes from.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, LowHealthTip.FountainKey)]
+    [InlineData(true, true, LowHealthTip.PotionKey)]
+    [InlineData(true, false, LowHealthTip.TravelKey)]
+    public void Once_in_a_level_a_hero_low_on_health_after_a_fight_is_told_where_it_comes_back(bool spent, bool potion, string key)
+    {
+        if (spent)
+        {
+            foreach (var x in (float[])[-4f, 4f])
+            {
+                Hero.Health.Value = 1f;
+                StandAt(x, 3f);
+            }
+
+            StandAt(0f, 0.1f);
+            Assert.All(Scenes.FindAll<HealingFountain>(), fountain => Assert.True(fountain.IsSpent));
+        }
+
+        if (potion)
+            Save.AddResource(GameSaveData.PlayerStorage, ResourceType.HealthPotion, 1, null);
+        var told = key.Localized();
+        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        var health = Hero.Health;
+
+        health.Value = health.InitialValue * 0.5f;
+        TickSeconds(LowHealthTip.CalmSeconds + 1f);
+        Assert.False(IsTold(), "Told with half his health.");
+
+        health.Value = health.InitialValue * 0.2f;
+        TickSeconds(LowHealthTip.CalmSeconds + 0.5f);
+        Assert.True(IsTold(), $"Not told \"{told}\".");
+        TickSeconds(LowHealthTip.ShowSeconds);
+        Assert.False(IsTold(), "The tip stays.");
+
+        health.Value = health.InitialValue;
+        Tick();
+        health.Value = health.InitialValue * 0.2f;
+        TickSeconds(LowHealthTip.CalmSeconds + 1f);
+        Assert.False(IsTold(), "Told twice in a level.");
+    }
+
     private static void StandAt(float x, float seconds)
     {
         Hero._agent.Warp(new Vector3(x, 0f, 0f));

@@ -163,6 +163,7 @@ internal sealed class SessionHud
         var image = new Image { Sprite = ThemeSprites.Vignette, TakesHits = false, Enabled = false };
         var rect = Node("Hurt").With(image).Fill();
         rect.Add(new HurtVignette { _image = image });
+        rect.Add(new LowHealthTip());
         return rect;
     }
 

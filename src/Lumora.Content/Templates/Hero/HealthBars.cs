@@ -18,8 +18,8 @@ internal static class HealthBars
     /// <summary>The last number is the height over the bar's root, which is at its owner's feet.</summary>
     private static BaseHealthBar Template(HealthBarType type) => type switch
     {
-        // Green is lost on grass. Wider and taller than a foe's, so that it is found at a glance in the thick of a fight.
-        HealthBarType.Player => Floating(type, Theme.Blue, 220f, 42f, 3f, givesWayToSigns: true),
+        // Wider and taller than a foe's, so that it is found at a glance in the thick of a fight.
+        HealthBarType.Player => Floating(type, Theme.Green, 220f, 42f, 3f, givesWayToSigns: true, HeroHealth, Glyphs.Heart),
         HealthBarType.Enemy => Floating(type, Theme.Red, 140f, 28f, 3f),
         HealthBarType.EnemySmall => Floating(type, Theme.Red, 130f, 28f, 2f), // narrower was lost under the blows' numbers
         HealthBarType.Fish => Floating(type, Theme.Blue, 110f, 24f, 1.2f),
@@ -31,11 +31,22 @@ internal static class HealthBars
         _ => Pinned(type),
     };
 
+    /// <summary>
+    /// The hero's: green in its dark rim, which holds it apart from the grass, going through yellow to red as his health runs
+    /// out. In the blue of the experience bar over it, it was read as that, and a hero walked about nearly dead for a quarter
+    /// of an hour without knowing it. A foe's stays red whatever it has left.
+    /// </summary>
+    internal static Gradient HeroHealth => field ??= new((0.25f, Theme.Red), (0.45f, Theme.Yellow), (0.7f, Theme.Green));
+
     /// <param name="givesWayToSigns">The hero's, which stands at the pads under the counts and prices of the places he serves.</param>
+    /// <param name="mark">At its left end, saying what it counts: the hero's carries the heart of the fountains.</param>
     private static HealthBar Floating(
-        HealthBarType type, Color color, float width, float height, float above, bool givesWayToSigns = false)
+        HealthBarType type, Color color, float width, float height, float above, bool givesWayToSigns = false,
+        Gradient? fillByValue = null, Sprite? mark = null)
     {
         var bar = Bar(type, color, width, height, TextStyle.SmallBold, out var fill, out var trail, out var name);
+        if (mark is not null)
+            bar.Holding(Icon(mark, height * 1.5f).On(Alignment.MiddleLeft, x: -height / 3f));
         CanvasGroup? fade = null;
         if (givesWayToSigns)
             bar.Grouped(out fade);
@@ -47,6 +58,7 @@ internal static class HealthBars
             _ownerName = name,
             _offset = Vector3.Up * above,
             _givesWayToSigns = fade,
+            _fillByValue = fillByValue,
         });
     }
 

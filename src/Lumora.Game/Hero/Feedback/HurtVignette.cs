@@ -8,7 +8,8 @@ namespace Lumora.Hero;
 /// </summary>
 internal sealed class HurtVignette : Component
 {
-    private const float LowShare = 0.35f;
+    /// <summary>Of the maximum: below it the hero counts as low on health.</summary>
+    internal const float LowShare = 0.35f;
     private const float FlashFade = 2.2f;
     private const float BeatsPerSecond = 1.4f;
 

@@ -11,6 +11,9 @@ internal sealed class HealingFountain : SimpleCharacterHealthTrigger
     private Routine? _interactionRoutine;
     private HealingFountainButton? _button;
 
+    /// <summary>It has healed once, and heals no more.</summary>
+    public bool IsSpent => _used;
+
     private static float DelayTime => GameSettings.Instance.HealingFountainTimer;
 
     private static bool HealingFountainUsedInLocation

@@ -10,6 +10,12 @@ internal abstract class BaseHealthBar : TypedFactoryProduct<HealthBarType>
     [Serialized] internal ProgressBarFillImage? _additionalImage;
     [Serialized] internal LocalizedTextModule? _ownerName;
 
+    /// <summary>
+    /// The main fill's colour by the fraction shown, where it says how much is left and not only whose bar it is: the hero's
+    /// went on in the blue of the experience bar over it when nearly empty, and was read as that.
+    /// </summary>
+    [Serialized] internal Gradient? _fillByValue;
+
     private string _valueFillId = "";
     private Routine? _growRoutine;
     private float _value;
@@ -28,6 +34,8 @@ internal abstract class BaseHealthBar : TypedFactoryProduct<HealthBarType>
             _value = value;
             _growRoutine?.Stop();
             _image.FillAmount = value;
+            if (_fillByValue is not null)
+                _image.Color = _fillByValue.Evaluate(value);
             if (_additionalImage is null)
                 return;
 
