@@ -32,14 +32,18 @@ internal static class WorldMaterials
     // The hero is drawn after the scenery and his silhouette between them, so that it shows where the scenery covers him and
     // never where his own hat or arm does. Lifted towards the camera, the silhouette leaves out the ground at his feet. _Own is
     // how much of the model's own colours it keeps: a flat blob under a roof was not known for the hero, his face and hair are.
+    // But drawn whole in them, he seemed to stand on the roof of a building that he was behind: with _Through, every other pixel
+    // inside his white rim shows what covers him, so that he reads as seen through it.
     private static readonly Shader CoveredShader = Shader.Register(new Shader("Covered")
     {
         Vertex = "uniform float _Lift; void vertex() { vPosition += normalize(uCameraPosition - vPosition) * _Lift; }",
         Fragment = """
-            uniform float _Own;
+            uniform float _Own, _Through;
             vec4 fragment()
             {
                 float rim = 1.0 - abs(dot(normalize(vNormal), normalize(uCameraPosition - vPosition)));
+                if (rim < 0.7 && mod(floor(gl_FragCoord.x) + floor(gl_FragCoord.y), 2.0) < _Through)
+                    discard;
                 vec3 body = mix(_Color.rgb, vColor.rgb, _Own);
                 return vec4(mix(body, vec3(1.0), smoothstep(0.7, 0.95, rim)), 1.0);
             }
@@ -47,7 +51,7 @@ internal static class WorldMaterials
         WritesDepth = false,
         DrawsCovered = true,
         Queue = Shader.Outline.Queue + 1,
-        Defaults = new MaterialValues().Set("_Lift", 0.3f).Set("_Own", 0f),
+        Defaults = new MaterialValues().Set("_Lift", 0.3f).Set("_Own", 0f).Set("_Through", 0f),
     });
 
     public static Material Toon { get; } = new(Shader.Toon);
@@ -57,16 +61,18 @@ internal static class WorldMaterials
 
     /// <summary>
     /// The hero's silhouette wherever scenery hides him, in a slot after his outline: his own colours, a little blued, with a
-    /// white rim, so that he is known at once standing in a market's stall or behind a tree's crown.
+    /// white rim, so that he is known at once standing in a market's stall or behind a tree's crown, and seen through what
+    /// covers him, so that behind a building he is not taken for standing on its roof.
     /// </summary>
-    public static Material Covered { get; } = Keeping(0.75f, new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) });
+    public static Material Covered { get; } =
+        SeenThrough(0.75f, new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) });
 
     /// <summary>The silhouette of an enemy behind scenery, red so that it never reads as the hero's.</summary>
     public static Material EnemyCovered { get; } = new(CoveredShader, "Covered") { Color = Paint.Crimson };
 
-    private static Material Keeping(float ownColours, Material material)
+    private static Material SeenThrough(float ownColours, Material material)
     {
-        material.Values.Set("_Own", ownColours);
+        material.Values.Set("_Own", ownColours).Set("_Through", 1f);
         return material;
     }
 
