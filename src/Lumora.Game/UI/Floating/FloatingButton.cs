@@ -417,9 +417,12 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         // A button that the pointer is on does not slide from under it as the camera follows the hero: it stays where it
         // was aimed at while it is held down, and for a moment while the pointer only rests over it.
         var held = IsHeld();
+        // One that stays in sight waits at the edge as every marker of a place out of sight does, on the line from the
+        // screen's middle to its place: held back along each axis alone, the bubbles of all the givers beyond one corner
+        // stood in that corner, whichever way the view had turned.
         if (!held)
             rect.PlaceWorldToFreeRectPoint(_anchor.Position + Offset, evenOffScreen: StaysInSight,
-                header: StaysInSight ? 0f : Helpers.HeaderHeight, scale: _restScale);
+                header: StaysInSight ? 0f : Helpers.HeaderHeight, scale: _restScale, bearing: StaysInSight);
         if (rect.Parent is not UiRect parent || parent.ScreenRect is not { Width: > 0f, Height: > 0f } room)
             return;
 
@@ -433,22 +436,31 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         // A button is there to be tapped: where its place lies under a button of the HUD or one shown before it, it stands
         // beside that one, and beside the hero and what a task points at too, unless only their room is left. It claims its
         // full size even while it grows, so that it never pushes or slides as it pops up.
-        // One that stays in sight stands over its place, or at the screen's edge nearest it, beside the HUD's parts, also
+        // One that stays in sight stands over its place, or at the screen's edge on the way to it, beside the HUD's parts, also
         // between the top bars; only where no way out beside them is left does it go into the view that the HUD leaves free.
         // Kept in that view, and below the bars' strip, a giver's bubble hung under the task card, far below the giver who
         // stood in sight by his house.
         var allowed = StaysInSight ? room : room with { Height = room.Height - Helpers.HeaderHeight * scale };
         var footprint = Footprint();
-        var shift = HudArea.WayOut(footprint, allowed, Avoided);
+        var away = StaysInSight && !IsAtItsPlace();
+        // One that waits at the screen's edge steps aside along that edge: stepping across the view, off a stall or the bubble
+        // before it, a bubble for a giver far to the left stood at the right, pointing back across the screen.
+        var (along, edge) = away ? AlongTheEdge(footprint, allowed) : (allowed, Vector2.Zero);
+        var shift = StepOff(Avoided);
         // One that waits away from its place, at the screen's edge or beside the HUD, keeps off the stalls and works too where
         // it can: a giver's bubble held under the task card stood on the roof of the sawmill below it, or on the market's awning.
-        if (StaysInSight && !IsAtItsPlace())
+        // So does one that the HUD has put beside its place, which points to it from there.
+        if (away || (StaysInSight && shift != Vector2.Zero))
         {
             AvoidedAndStations.Clear();
             AvoidedAndStations.AddRange(Avoided);
             FramedStation.Collect(AvoidedAndStations);
-            if (HudArea.WayOut(footprint, allowed, AvoidedAndStations) is var around && around != Vector2.Zero)
+            if (StepOff(AvoidedAndStations) is var around && around != Vector2.Zero)
                 shift = around;
+            // Where the edge is taken all along, it may step off a stall farther, but only so far that it stays on that side.
+            else if (away && HudArea.WayOut(footprint, allowed, AvoidedAndStations) is var aside && aside != Vector2.Zero
+                     && IsOnItsSide(footprint.Center + aside, edge))
+                shift = aside;
         }
 
         if (StaysInSight && shift == Vector2.Zero && HudArea.Covers(footprint))
@@ -466,6 +478,11 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         TrackMotion(Footprint().Center);
         if (StaysInSight && Helpers.WorldToScreenPoint(_anchor.Position + Offset, parent, out var place))
             OnPlaced(place);
+
+        // Where a step or two aside finds no room, one away from its place slides on to the nearest room there is, along the
+        // edge where it stands at one.
+        Vector2 StepOff(List<Rect> avoided) => HudArea.WayOut(footprint, along, avoided) is var move && move == Vector2.Zero
+            && away ? SlideAlong(footprint, along, edge, avoided) : move;
 
         // A button on its way out leaves its room to the others.
         void Claim()
@@ -488,6 +505,76 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         }
     }
 
+    /// <summary>
+    /// The strip of the room along the edge at which the rectangle, in pixels, stands, as deep as the rectangle and half its
+    /// height more, and the way out to that edge; the whole room, and no way, where it stands at none.
+    /// </summary>
+    private static (Rect Strip, Vector2 Edge) AlongTheEdge(Rect footprint, Rect room)
+    {
+        var slack = footprint.Height / 2f;
+        if (footprint.X <= room.X + slack)
+            return (Rect.FromMinMax(room.Min, new Vector2(footprint.Max.X + slack, room.Max.Y)), -Vector2.UnitX);
+        if (footprint.Max.X >= room.Max.X - slack)
+            return (Rect.FromMinMax(new Vector2(footprint.X - slack, room.Y), room.Max), Vector2.UnitX);
+        if (footprint.Y <= room.Y + slack)
+            return (Rect.FromMinMax(room.Min, new Vector2(room.Max.X, footprint.Max.Y + slack)), -Vector2.UnitY);
+        if (footprint.Max.Y >= room.Max.Y - slack)
+            return (Rect.FromMinMax(new Vector2(room.X, footprint.Y - slack), room.Max), Vector2.UnitY);
+        return (room, Vector2.Zero);
+    }
+
+    /// <summary>
+    /// The nearest move along the strip that takes the rectangle, in pixels, off the HUD and the others given, in steps of a
+    /// quarter of its size, each also tried right against the edge; across the room either way where it stands at no edge.
+    /// None where it covers none of them, or where the strip holds no such room.
+    /// </summary>
+    private static Vector2 SlideAlong(Rect footprint, Rect strip, Vector2 edge, List<Rect> avoided)
+    {
+        if (footprint.Width <= 0f || footprint.Height <= 0f || !IsTaken(footprint))
+            return Vector2.Zero;
+
+        var (across, down) = (Vector2.UnitX * (footprint.Width / 4f), Vector2.UnitY * (footprint.Height / 4f));
+        // How far it lies from the edge itself, which it keeps off by a margin where it can.
+        var (near, far) = (strip.Min - footprint.Min, strip.Max - footprint.Max);
+        var toEdge = edge * Vector2.Dot(edge, edge.X + edge.Y < 0f ? near : far);
+        for (var step = 0; ; step++)
+        {
+            var inside = false;
+            foreach (var move in (ReadOnlySpan<Vector2>)[down * -step, down * step, across * -step, across * step])
+            {
+                // Along the edge only, where it stands at one.
+                if ((edge.X != 0f && move.X != 0f) || (edge.Y != 0f && move.Y != 0f))
+                    continue;
+
+                foreach (var tried in (ReadOnlySpan<Vector2>)[move, move + toEdge])
+                {
+                    var moved = new Rect(footprint.Min + tried, footprint.Size);
+                    if (!Inside(moved))
+                        continue;
+
+                    inside = true;
+                    if (!IsTaken(moved))
+                        return tried;
+                }
+            }
+
+            if (!inside)
+                return Vector2.Zero;
+        }
+
+        bool Inside(Rect moved) => moved.X >= strip.X && moved.Y >= strip.Y && moved.Max.X <= strip.Max.X && moved.Max.Y <= strip.Max.Y;
+
+        bool IsTaken(Rect at) => HudArea.Covers(at) || Overlaps(at, avoided);
+    }
+
+    /// <summary>Whether the point, in pixels, lies in the third of the screen along the edge; never for no edge.</summary>
+    private static bool IsOnItsSide(Vector2 point, Vector2 edge)
+    {
+        var size = Screen.Size;
+        return (edge.X < 0f && point.X < size.X / 3f) || (edge.X > 0f && point.X > size.X * 2f / 3f)
+            || (edge.Y < 0f && point.Y < size.Y / 3f) || (edge.Y > 0f && point.Y > size.Y * 2f / 3f);
+    }
+
     /// <summary>Whether its place shows on the screen, clear of the HUD, where it stands over that place.</summary>
     private bool IsAtItsPlace()
     {
@@ -499,13 +586,19 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
             && !HudArea.Covers(new Rect(seen.XY - Vector2.One, new Vector2(2f)));
     }
 
-    /// <summary>One that stays in sight and finds no room beside the HUD keeps inside the view that the HUD leaves free.</summary>
+    /// <summary>
+    /// One that stays in sight and finds no room beside the HUD keeps inside the view that the HUD leaves free, brought back
+    /// on the same line from the screen's middle: clamped into the corner of that view, every bubble held under a corner of
+    /// the HUD stood on one spot below the task card.
+    /// </summary>
     private void KeepInFreeView(UiRect rect, UiRect parent, Rect room, float scale)
     {
         var (free, reach) = (HudArea.FreeView(), rect.LocalReach());
         var low = parent.Rect.Min + (free.Min - room.Min) / scale - reach.Min * _restScale;
-        var high = parent.Rect.Min + (free.Max - room.Min) / scale - reach.Max * _restScale;
-        rect.LocalPosition = Vector2.Clamp(rect.LocalPosition.XY, low, Vector2.Max(low, high)).ToXY();
+        var high = Vector2.Max(low, parent.Rect.Min + (free.Max - room.Min) / scale - reach.Max * _restScale);
+        var middle = parent.Rect.Min + (Screen.Size / 2f - room.Min) / scale;
+        var point = Helpers.AlongBearing(middle, rect.LocalPosition.XY, low, high);
+        rect.LocalPosition = Vector2.Clamp(point, low, high).ToXY();
     }
 
     private bool IsHeld() => _hold.Holds(Transform, _placed && _canvasGroup.Interactable ? _underPointer : null);

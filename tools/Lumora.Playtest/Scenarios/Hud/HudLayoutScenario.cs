@@ -52,7 +52,7 @@ internal sealed class HudLayoutScenario : Scenario
         Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
         Step("a plot out in the sea is shown with its pad on the shore, well clear of the HUD", PadAside);
         Step("a plot's price that the hero walks up to shows clear of the HUD's side columns", PricesClear);
-        Step("the bubbles of givers out of sight wait clear of the stalls and works", BubblesOffStations);
+        Step("the bubbles of givers out of sight wait at the edge on their side, clear of the stalls and works", BubblesOffStations);
         Step("a golden tool's timer and two timed offers at once keep the left column clear of the rest of the HUD", TimedOffersClear);
         Region("built island", () =>
         {
@@ -671,12 +671,16 @@ internal sealed class HudLayoutScenario : Scenario
     /// On the first island, with the neighbours' quests shown by the button of quests, the hero stands below each stall and
     /// works in turn: the bubbles of givers out of sight, which wait at the screen's edge or beside the HUD pointing the way,
     /// keep off the stalls and works where there is room. Held under the task card, they stood on the sawmill's roof, the
-    /// market's awning and the kiln.
+    /// market's awning and the kiln. Each stands on the side of the screen towards its giver, beyond whichever edge he is:
+    /// held in the corner nearest him, the bubbles of both givers stood on one spot below the task card wherever the hero
+    /// went, and one that stepped off a stall or the other bubble stood at the far side, pointing back across the screen.
     /// </summary>
     private void BubblesOffStations()
     {
         // Where few are left uncovered, one may find no room.
         const float MostOver = 0.1f;
+        // Two givers the same way stand one beside the other along the edge, and the second may be pushed far along it.
+        const float MostAstray = 0.1f;
         Stage.PlayFrom("UpgradeAttack");
         Stage.BeginPlay();
         CharacterHealth.PlayerGodMode = true;
@@ -696,6 +700,7 @@ internal sealed class HudLayoutScenario : Scenario
                 var (right, ahead) = ((view.Right with { Y = 0f }).Normalized, (view.Forward with { Y = 0f }).Normalized);
                 var stations = Location.Instance.GetAllInChildren<FramedStation>();
                 var (seen, over) = (0, new List<string>());
+                var (beyond, astray) = (0, new List<string>());
                 foreach (var station in stations)
                 {
                     foreach (var away in (Vector3[])[-ahead * 5f, -ahead * 3f + right * 3f])
@@ -711,6 +716,17 @@ internal sealed class HudLayoutScenario : Scenario
                             if (shown.Any(rect => rect.Overlaps(reach)))
                                 over.Add($"{reach.Center} by {station.Transform.Parent?.SceneObject.Name}");
                         }
+
+                        foreach (var giver in QuestMissionTrigger.Instances.Values)
+                        {
+                            if (giver.Icon is not { SceneObject.IsActive: true, PointsTheWay: true } icon
+                                || IsOnHisSide(HudArea.Reach(icon._canvasGroup.UiRect).Center, giver.Transform.Position) is not { } onHisSide)
+                                continue;
+
+                            beyond++;
+                            if (!onHisSide)
+                                astray.Add($"{giver.Owner}'s at {HudArea.Reach(icon._canvasGroup.UiRect).Center} by {station.Transform.Parent?.SceneObject.Name}");
+                        }
                     }
 
                     if (station == stations[0])
@@ -720,12 +736,32 @@ internal sealed class HudLayoutScenario : Scenario
                 Expect(seen > 0, $"bubbles that point the way to givers out of sight at {size}");
                 Expect(over.Count <= seen * MostOver,
                     $"at most {MostOver:P0} of {seen} bubbles over a stall or works at {size}, not {over.Count}: {string.Join(", ", over)}");
+                Expect(beyond > 0 && astray.Count <= beyond * MostAstray,
+                    $"at most {MostAstray:P0} of {beyond} bubbles for givers beyond the screen's edge away from their side at {size}, not {astray.Count}: {string.Join(", ", astray)}");
             }
         }
         finally
         {
             CharacterHealth.PlayerGodMode = false;
         }
+    }
+
+    /// <summary>
+    /// Whether a marker at the point, in pixels, stands towards a place beyond the screen's edge: in the third of the screen
+    /// on the side of an edge that the place lies beyond, where it may wait beside others that point the same way, or on the
+    /// way to it from the screen's middle, within an eighth of a turn, where the edge left it no room; none for a place
+    /// within the screen.
+    /// </summary>
+    private static bool? IsOnHisSide(Vector2 marker, Vector3 place)
+    {
+        var (seen, size) = (GameplayCamera.Instance.Camera.WorldToScreenPoint(place), Screen.Size);
+        if (seen.Z <= 0f || new Rect(Vector2.Zero, size).Contains(seen.XY))
+            return null;
+
+        var (way, at) = (Vector2.Normalize(seen.XY - size / 2f), marker - size / 2f);
+        return (seen.X < 0f && marker.X < size.X / 3f) || (seen.X > size.X && marker.X > size.X * 2f / 3f)
+            || (seen.Y < 0f && marker.Y < size.Y / 3f) || (seen.Y > size.Y && marker.Y > size.Y * 2f / 3f)
+            || (at != Vector2.Zero && Vector2.Dot(way, Vector2.Normalize(at)) >= MathF.Cos(MathF.PI / 4f));
     }
 
     /// <summary>Enters a region, and looks at it at each size, standing still and then at each place that it lists.</summary>
