@@ -24,18 +24,18 @@ internal static class ConsoleShellContent
         var dashboard = Node("Dashboard",
             Panel("Shade", ConsoleStyle.Background with { A = 0.96f }).Fill(),
             Panel("Top", ConsoleStyle.Panel).Row(
-                    ConsoleButton(out var left, "<", width: 90f, height: 90f),
+                    ConsoleButton(out var left, out var leftCaption, "<", width: 90f, height: 90f),
                     Column(
                             Text(out var title, "", new TextStyle(40f, ConsoleStyle.Text)).Named("Title").Tall(56f).Aligned(Alignment.MiddleCenter),
                             Text(out var number, "", new TextStyle(ConsoleStyle.SmallFontSize, ConsoleStyle.Muted)).Named("Number").Tall(32f)
                                 .Aligned(Alignment.MiddleCenter))
                         .Named("Page").Wide(250f),
-                    ConsoleButton(out var right, ">", width: 90f, height: 90f),
+                    ConsoleButton(out var right, out var rightCaption, ">", width: 90f, height: 90f),
                     toolbar,
-                    ConsoleButton(out var close, "X", ConsoleStyle.Error, width: 90f, height: 90f))
+                    ConsoleButton(out var close, out _, "X", ConsoleStyle.Error, width: 90f, height: 90f))
                 .Spaced(10f).Padded(10f).Fill(),
             pages,
-            ConsoleButton(out var closeBelow, "Close", ConsoleStyle.Error, width: 220f, height: 90f)
+            ConsoleButton(out var closeBelow, out _, "Close", ConsoleStyle.Error, width: 220f, height: 90f)
                 .At(Alignment.LowerCenter, 0f, 20f));
         var top = (UiRect)toolbar.Parent!;
         (top.AnchorMin, top.Pivot) = (new Vector2(0f, 1f), new Vector2(0.5f, 1f));
@@ -49,6 +49,8 @@ internal static class ConsoleShellContent
             _scroll = scroll,
             _pageLeftButton = left,
             _pageRightButton = right,
+            _pageLeftCaption = leftCaption,
+            _pageRightCaption = rightCaption,
             _closeButton = close,
             _secondCloseButton = closeBelow,
             _pageTitle = title,
@@ -103,10 +105,11 @@ internal static class ConsoleShellContent
 
     private static UiRect Panel(string name, Color color) => Node(name).With(ConsoleStyle.Surface(color, takesHits: true));
 
-    private static UiRect ConsoleButton(out Button button, string text, Color? color = null, float width = 160f, float height = 80f)
+    private static UiRect ConsoleButton(out Button button, out TextLabel caption, string text, Color? color = null, float width = 160f,
+        float height = 80f)
     {
         var rect = Panel(text, color ?? ConsoleStyle.Control).Sized(width, height);
         button = rect.Add(new Button { TintedGraphic = rect.Require<Image>() });
-        return rect.Holding(Text(out _, text, new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text)).Fill(6f));
+        return rect.Holding(Text(out caption, text, new TextStyle(ConsoleStyle.FontSize, ConsoleStyle.Text)).Fill(6f));
     }
 }

@@ -7,6 +7,7 @@ public abstract class UiControl : UiComponent, IPointerDown, IPointerUp
     private static readonly Color DisabledTint = new(0.7f, 0.7f, 0.7f, 0.6f);
 
     [Serialized] private bool _interactable = true;
+    private bool _looksOff;
 
     /// <summary>The control's own switch; see <see cref="IsInteractable"/>.</summary>
     public bool Interactable
@@ -15,6 +16,20 @@ public abstract class UiControl : UiComponent, IPointerDown, IPointerUp
         set
         {
             _interactable = value;
+            ShowState();
+        }
+    }
+
+    /// <summary>
+    /// Shown as switched off while it still works: an arrow with no page beyond it, whose press only nudges the pages and lets
+    /// them spring back.
+    /// </summary>
+    public bool LooksOff
+    {
+        get => _looksOff;
+        set
+        {
+            _looksOff = value;
             ShowState();
         }
     }
@@ -44,5 +59,5 @@ public abstract class UiControl : UiComponent, IPointerDown, IPointerUp
         ShowState();
     }
 
-    private void ShowState() => TintedGraphic?.Tint = !_interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
+    private void ShowState() => TintedGraphic?.Tint = !_interactable || _looksOff ? DisabledTint : IsPressed ? PressedTint : Color.White;
 }

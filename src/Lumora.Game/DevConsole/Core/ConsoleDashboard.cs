@@ -14,6 +14,8 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
     [Serialized] internal required ConsoleDashboardScroll _scroll;
     [Serialized] internal required Button _pageLeftButton;
     [Serialized] internal required Button _pageRightButton;
+    [Serialized] internal required TextLabel _pageLeftCaption;
+    [Serialized] internal required TextLabel _pageRightCaption;
     [Serialized] internal required Button _closeButton;
     [Serialized] internal required Button _secondCloseButton;
     [Serialized] internal required TextLabel _pageTitle;
@@ -57,6 +59,11 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
             _isFirstOpen = false;
             UiLayout.Flush();
             MoveToPage(_selectedPageIndex, animate: false);
+        }
+        else
+        {
+            // Pages may have been added since it was last open, which gives the last one's arrow a page beyond it.
+            ShowPage(_selectedPageIndex);
         }
     }
 
@@ -127,12 +134,24 @@ internal sealed class ConsoleDashboard : Component, IConsoleDashboardDesigner
         _pagesGroup.Interactable = false;
     }
 
-    /// <summary>Selects the page in view, so that the arrows move on from it however it came into view.</summary>
+    /// <summary>
+    /// Selects the page in view, so that the arrows move on from it however it came into view. The pages do not go round: an
+    /// arrow with no page beyond it looks switched off, where the first page's "&lt;" read as one that should lead to the last.
+    /// </summary>
     private void ShowPage(int index)
     {
         index = Math.Clamp(index, 0, Math.Max(_pages.Count - 1, 0));
         _selectedPageIndex = index;
+        ShowArrow(_pageLeftButton, _pageLeftCaption, beyond: index > 0);
+        ShowArrow(_pageRightButton, _pageRightCaption, beyond: index < _pages.Count - 1);
         _pageTitle.Text = _pages.Count > 0 ? _pages[index].Title ?? "" : "";
         _pageNumber.Text = _pages.Count > 1 ? $"{index + 1} / {_pages.Count}" : "";
+    }
+
+    /// <summary>Faded as the console's disabled buttons are, where there is no page beyond it; a press still nudges the pages.</summary>
+    private static void ShowArrow(Button arrow, TextLabel caption, bool beyond)
+    {
+        arrow.LooksOff = !beyond;
+        caption.Tint = beyond ? Color.White : ConsoleButton.OffCaption;
     }
 }

@@ -51,6 +51,37 @@ public sealed class DashboardPagingTests : EngineTest
         Assert.True(_dashboard._pageLeftButton.Interactable);
     }
 
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    public void AnArrowWithNoPageBeyondItLooksSwitchedOffAndStillWorks(int page, bool leftOff, bool rightOff)
+    {
+        AddPages(3);
+        _dashboard.Open();
+        _dashboard.MoveToPage(page, animate: true);
+        TickSeconds(1f);
+        Assert.Equal(page, _dashboard.SelectedPageIndex);
+        Assert.Equal((leftOff, leftOff), (LooksOff(_dashboard._pageLeftButton), _dashboard._pageLeftCaption.Tint.A < 1f));
+        Assert.Equal((rightOff, rightOff), (LooksOff(_dashboard._pageRightButton), _dashboard._pageRightCaption.Tint.A < 1f));
+        Assert.True(_dashboard._pageLeftButton.Interactable && _dashboard._pageRightButton.Interactable);
+    }
+
+    [Fact]
+    public void APageAddedWhileClosedGivesTheLastPagesArrowAPageBeyondIt()
+    {
+        var designer = new PageDesigner(_dashboard);
+        designer.AddPage("Page 0");
+        designer.AddPage("Page 1");
+        _dashboard.MoveToPage(1, animate: false);
+        _dashboard.Open();
+        Assert.True(LooksOff(_dashboard._pageRightButton));
+        _dashboard.Close();
+        designer.AddPage("Page 2");
+        _dashboard.Open();
+        Assert.False(LooksOff(_dashboard._pageRightButton));
+    }
+
     [Fact]
     public void ThePageInViewIsTheSelectedOneHoweverItCameThere()
     {
@@ -103,6 +134,8 @@ public sealed class DashboardPagingTests : EngineTest
         Assert.Equal(1, _dashboard.SelectedPageIndex);
         Assert.Equal("Page 1", _dashboard._pageTitle.Text);
     }
+
+    private static bool LooksOff(Button arrow) => arrow.TintedGraphic!.Tint.A < 1f;
 
     private static void ClickAt(Vector2 point)
     {

@@ -65,5 +65,7 @@ internal sealed class ConsoleButton : SizedWidgetView, IConsoleInteractableWidge
     protected override void OnParentChanged() => ShowState();
 
     /// <summary>A caption that cannot be used is faint, as a disabled text is, whatever its colour.</summary>
-    private void ShowState() => _caption.Tint = InteractableInHierarchy ? Color.White : new Color(1f, 1f, 1f, 0.3f);
+    internal static readonly Color OffCaption = new(1f, 1f, 1f, 0.3f);
+
+    private void ShowState() => _caption.Tint = InteractableInHierarchy ? Color.White : OffCaption;
 }
