@@ -51,10 +51,11 @@ public abstract class HeroTest : RunningGameTest
 
     /// <summary>
     /// Puts the hero farther and farther behind a sign, away from the camera, and finds it faded but still readable wherever
-    /// it lies over him there, so that he shows through it.
+    /// it lies over him there, so that he shows through it; a sign whose pad still serves him there fades only a little.
     /// </summary>
     private protected static void AssertFadesOverTheHeroBehind(UiRect sign, float farthest, string what)
     {
+        var servesOn = sign.Get<HudClearance>()?._servesOn as IOccupiedTrigger;
         var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
         var overHim = 0;
         for (var beyond = 1f; beyond <= farthest; beyond += 0.5f)
@@ -64,6 +65,12 @@ public abstract class HeroTest : RunningGameTest
             TickSeconds(0.2f);
             if (HudClearance.HeroOnScreen() is not { } hero || !hero.Overlaps(HudArea.Reach(sign)))
                 continue;
+
+            if (servesOn is { IsOccupied: true })
+            {
+                Assert.InRange(HudArea.Visibility(sign), 0.7f, 0.85f);
+                continue;
+            }
 
             overHim++;
             Assert.InRange(HudArea.Visibility(sign), 0.1f, 0.35f);

@@ -275,7 +275,8 @@ public sealed class PurchasePointTests : PurchaseTest
 
     /// <summary>
     /// A plot's price hangs over the ground before the hero who walks behind it: wherever it lies over him there, it fades so
-    /// that he shows through, yet can still be read; on its pad, in front of it, it stays whole.
+    /// that he shows through, yet can still be read, and only a little while its pad still serves him behind the site; on its
+    /// pad, in front of it, it stays whole.
     /// </summary>
     [Fact]
     public void APriceFadesOverTheHeroWhoWalksBehindItAndStaysWholeOverHisPad()
