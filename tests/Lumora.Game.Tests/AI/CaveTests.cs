@@ -148,29 +148,52 @@ public sealed class CaveTests : HeroTest
         var button = Scenes.Find<DungeonButton>()!;
         var side = new Vector3(MathF.Sin(float.DegreesToRadians(bearing)), 0f, MathF.Cos(float.DegreesToRadians(bearing)));
 
-        // The drawn stone reaches 1 from the centre: at 1.8 the hero stands beside it, at 1.2 his feet are on its rim.
-        MoveHero(-4f + side.X * 1.8f, side.Z * 1.8f, ticks: 30);
+        // The drawn stone reaches 1 from the centre: at 2.2 the hero stands beside it, at 1.1 his feet are on its rim.
+        MoveHero(-4f + side.X * 2.2f, side.Z * 2.2f, ticks: 30);
         Assert.False(button.Pressed);
-        MoveHero(-4f + side.X * 1.2f, side.Z * 1.2f, ticks: 30);
+        MoveHero(-4f + side.X * 1.1f, side.Z * 1.1f, ticks: 30);
         Assert.True(button.Pressed);
+    }
+
+    /// <summary>
+    /// Seen from above, a hero who comes from the camera's side hides the plate under his head before his feet reach it: a
+    /// player who stood there three times saw the plate under him and the door's count still at nought.
+    /// </summary>
+    [Fact]
+    public void A_hero_whose_head_hides_a_plate_s_middle_from_the_camera_s_side_presses_it()
+    {
+        EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[-4, 0]] }""");
+        var camera = GameplayCamera.Instance.Camera;
+        var towardsCamera = -(camera.Transform.Forward with { Y = 0f }).Normalized;
+        var middle = new Vector3(-4f, 0.37f, 0f);
+
+        Hero._agent.Warp(middle with { Y = 0f } + towardsCamera * 1.7f);
+        TickSeconds(1f);
+        var head = Hero.GetAllInChildren<MeshRenderer>().Single(part => part.SceneObject.Name == "Head").Bounds;
+        var seen = camera.WorldToScreenPoint(head.Center).XY;
+        var rim = camera.WorldToScreenPoint(head.Center + Vector3.Right * head.Extents.X).XY;
+        Assert.True(Vector2.Distance(seen, camera.WorldToScreenPoint(middle).XY) < Vector2.Distance(seen, rim),
+            "His head does not hide the plate's middle.");
+        Assert.True(Scenes.Find<DungeonButton>()!.Pressed);
     }
 
     [Theory]
     [InlineData(0f)]
     [InlineData(90f)]
+    [InlineData(180f)]
     [InlineData(225f)]
     public void The_ring_round_a_plate_lies_where_the_hero_presses_it_and_turns_green_with_the_press(float bearing)
     {
         EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[-4, 0]] }""");
         var ring = Scenes.Find<PressDungeonButtonView>()!._reach!;
-        var reach = ring.Size!.Value.X / 2f * Particles.RingOuter;
+        var (middle, reach) = (ring.Transform.Position, ring.Size!.Value.X / 2f * Particles.RingOuter);
         var side = new Vector3(MathF.Sin(float.DegreesToRadians(bearing)), 0f, MathF.Cos(float.DegreesToRadians(bearing)));
 
-        // Just past the ring's outer edge he is off, just inside it he is on.
-        MoveHero(-4f + side.X * (reach + 0.1f), side.Z * (reach + 0.1f), ticks: 30);
+        // Just past the ring's outer edge he is off, just inside it he is on, on the camera's side too, where it lies further out.
+        MoveHero(middle.X + side.X * (reach + 0.1f), middle.Z + side.Z * (reach + 0.1f), ticks: 30);
         var waiting = ring.Color;
         Assert.False(Scenes.Find<DungeonButton>()!.Pressed);
-        MoveHero(-4f + side.X * (reach - 0.05f), side.Z * (reach - 0.05f), ticks: 1);
+        MoveHero(middle.X + side.X * (reach - 0.05f), middle.Z + side.Z * (reach - 0.05f), ticks: 1);
         Assert.True(Scenes.Find<DungeonButton>()!.Pressed);
         Assert.Equal((Paint.Gold.SetA(waiting.A), Paint.Green.SetA(waiting.A)), (waiting, ring.Color));
     }

@@ -99,29 +99,28 @@ internal sealed record DoorThing : Thing
     }
 
     /// <summary>
-    /// Round as the drawn button, whose stone reaches 1 from its centre: a hero whose feet are anywhere on it presses it,
-    /// from every side alike.
+    /// Round as the drawn button, whose stone reaches 1 from its centre: a hero whose feet are anywhere on it presses it. It
+    /// reaches further on the camera's side, as a pad does: seen from above, his body covers the stone before his feet are on it.
     /// </summary>
     private const float TriggerRadius = 0.9f;
 
-    /// <summary>How far from the plate's middle the hero's own middle presses it, where its ring is drawn on the floor.</summary>
-    private const float PressReach = TriggerRadius + HeroTemplate.BodyRadius;
-
-    private static SceneObject AddPlate(SceneObject button)
+    private static SphereCollider AddPlate(SceneObject button, out PlayerTrigger trigger)
     {
         var plate = button.AddChild("Trigger");
         plate.Layer = ObjectLayer.PlayerTrigger;
-        plate.Add(new SphereCollider { Radius = TriggerRadius, Center = Vector3.Up * 0.5f, IsTrigger = true });
-        return plate;
+        var reach = PadTrigger.Add(plate, TriggerRadius);
+        trigger = plate.Add(new PlayerTrigger());
+        return reach;
     }
 
     /// <summary>
-    /// Seen from above, the hero's body hangs over the stone a step before his feet are on it: the ring shows where they press
-    /// it, gold while it waits and green once it is down. Feet anywhere on its band are in.
+    /// The ring on the floor round the plate at the hero's true reach: where his middle is inside it his body touches the
+    /// plate's trigger, so it lies further out on the camera's side, as that does. It shows the press, gold while it waits and
+    /// green once it is down.
     /// </summary>
-    private static SpriteRenderer AddReach(SceneObject button) => Telegraphs.Decal(
-        button.AddChild("Reach", Vector3.Up * 0.08f), Particles.Ring, ReachUp,
-        new Vector2(2f * PressReach / Particles.RingOuter));
+    private static SpriteRenderer AddReach(SceneObject button, SphereCollider plate) => Telegraphs.Decal(
+        button.AddChild("Reach", plate.Center with { Y = 0.08f }), Particles.Ring, ReachUp,
+        new Vector2(2f * (plate.Radius + HeroTemplate.BodyRadius) / Particles.RingOuter));
 
     private static Color ReachUp => Paint.Gold.SetA(0.85f);
 
@@ -129,16 +128,17 @@ internal sealed record DoorThing : Thing
     {
         var button = DungeonModels.FloorButton.Spawn(door);
         button.Transform.Position = position;
+        var plate = AddPlate(button, out var trigger);
         return button.Add(new DungeonButton
         {
             _hold = true,
-            _trigger = AddPlate(button).Add(new PlayerTrigger()),
+            _trigger = trigger,
             _view = button.Add(new PressDungeonButtonView
             {
                 _mesh = button.Part("Plate"),
                 _notPressed = button.AddChild("Up").Transform,
                 _pressed = button.AddChild("Down", Vector3.Down * 0.3f).Transform,
-                _reach = AddReach(button),
+                _reach = AddReach(button, plate),
                 _reachUp = ReachUp,
                 _reachDown = Paint.Green.SetA(0.85f),
             }),
