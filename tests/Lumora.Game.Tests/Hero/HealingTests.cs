@@ -2,11 +2,11 @@ namespace Lumora.Game.Tests;
 
 public sealed class HealingTests : HeroTest
 {
-    public HealingTests() => EnterYard("BattleZone", """{ "kind": "healing-spring", "each": [[-6, 0], [6, 0]] }""");
 
     [Fact]
     public void A_spring_heals_the_wounded_once_after_an_unbroken_stay()
     {
+        EnterSprings();
         StandAt(-4f, 3f);
         Hero.Health.Value = 1f;
         StandAt(-4f, 1.5f);
@@ -25,6 +25,7 @@ public sealed class HealingTests : HeroTest
     [Fact]
     public void The_second_spring_of_a_level_can_cost_a_ticket()
     {
+        EnterSprings();
         Tune("""{ "_healingSettings": { "_healingFountainForVideo": true } }""");
         Save.SetTickets(3, null);
         Hero.Health.Value = 1f;
@@ -44,6 +45,7 @@ public sealed class HealingTests : HeroTest
     [Fact]
     public void A_heart_waits_until_he_is_hurt()
     {
+        EnterSprings();
         var heart = HealthResource.Create(new Vector3(0f, 0f, -7f));
         TickSeconds(1.5f);
         Assert.False(heart.IsReadyToCollect());
@@ -57,14 +59,18 @@ public sealed class HealingTests : HeroTest
 
     /// <summary>
     /// Left low after the island's first slimes, the hero walked about for a quarter of an hour a few steps from the fountain
-    /// that would have filled him up: nothing gives health back by itself, and nothing said where it comes from.
+    /// that would have filled him up: nothing gives health back by itself, and nothing said where it comes from. Away from the
+    /// fights' levels no potion's button shows, so a potion in the bag is not what he is sent to.
     /// </summary>
     [Theory]
-    [InlineData(false, true, LowHealthTip.FountainKey)]
-    [InlineData(true, true, LowHealthTip.PotionKey)]
-    [InlineData(true, false, LowHealthTip.TravelKey)]
-    public void Once_in_a_level_a_hero_low_on_health_after_a_fight_is_told_where_it_comes_back(bool spent, bool potion, string key)
+    [InlineData("BattleZone", false, true, LowHealthTip.FountainKey)]
+    [InlineData("BattleZone", true, true, LowHealthTip.PotionKey)]
+    [InlineData("BattleZone", true, false, LowHealthTip.TravelKey)]
+    [InlineData("Island", true, true, LowHealthTip.TravelKey)]
+    public void Once_in_a_level_a_hero_low_on_health_after_a_fight_is_told_where_it_comes_back(
+        string traits, bool spent, bool potion, string key)
     {
+        EnterSprings(traits);
         if (spent)
         {
             foreach (var x in (float[])[-4f, 4f])
@@ -99,6 +105,9 @@ public sealed class HealingTests : HeroTest
         TickSeconds(LowHealthTip.CalmSeconds + 1f);
         Assert.False(IsTold(), "Told twice in a level.");
     }
+
+    private static void EnterSprings(string traits = "BattleZone") =>
+        EnterYard(traits, """{ "kind": "healing-spring", "each": [[-6, 0], [6, 0]] }""");
 
     private static void StandAt(float x, float seconds)
     {

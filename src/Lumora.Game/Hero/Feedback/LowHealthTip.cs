@@ -17,47 +17,30 @@ internal sealed class LowHealthTip : Component
     /// <summary>Time enough to read it.</summary>
     public const float ShowSeconds = 6f;
 
-    private MessageInfo? _tip;
+    private readonly OneTimeTip _tip = new(ShowSeconds);
     private float _calm;
-    private float _shown;
-    private bool _told;
 
-    protected override void OnDisable() => Hide();
+    protected override void OnDisable() => _tip.Hide();
 
+    // A fight that comes back, or a heal, says more than the tip.
     protected override void OnLateFrame()
     {
         var health = Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero ? hero.Health : null;
         var isLow = health is { Value: > 0f } && health.NormalizedValue < HurtVignette.LowShare;
         var isCalm = isLow && !AutomaticScreens.IsFightAtHand && !AutomaticScreens.IsLessonShown;
-        if (_tip is not null)
-        {
-            // A fight that comes back, or a heal, says more than the tip.
-            if ((_shown += Time.Delta) >= ShowSeconds || !isCalm)
-                Hide();
-            return;
-        }
-
         _calm = isCalm ? _calm + Time.Delta : 0f;
-        if (_told || _calm < CalmSeconds)
-            return;
-
-        _told = true;
-        _tip = MessageInfo.Create(MessageInfoType.Base, null, new MessageInfoData { DescriptionKey = WhereHealthComesBack() });
+        _tip.Update(_calm >= CalmSeconds, WhereHealthComesBack);
     }
 
-    /// <summary>What is at hand: a fountain of the level that still heals, free, before a potion from the bag.</summary>
+    /// <summary>
+    /// What is at hand: a fountain of the level that still heals, free, before a potion from the bag, where its button shows:
+    /// away from the fights' levels it does not, and a tip to tap it sent the player looking for a button that was not there.
+    /// </summary>
     private static string WhereHealthComesBack()
     {
         if (Scenes.FindAll<HealingFountain>().Exists(fountain => !fountain.IsSpent))
             return FountainKey;
 
-        return GameSaveData.Instance.GetResource(GameSaveData.PlayerStorage, ResourceType.HealthPotion) > 0 ? PotionKey : TravelKey;
-    }
-
-    private void Hide()
-    {
-        if (_tip.OrNull() is { } tip)
-            tip.HideAndDestroy();
-        _tip = null;
+        return Scenes.Find<HealButton>() is { IsShown: true, Count: > 0 } ? PotionKey : TravelKey;
     }
 }

@@ -122,9 +122,7 @@ internal sealed class EnemyEdgeMarkers : Component
     private int _chunks;
     private float _stalled;
     private float _pulse;
-    private MessageInfo? _walkUpTip;
-    private float _walkUpTipAge;
-    private bool _toldToWalkUp;
+    private readonly OneTimeTip _walkUpTip = new(WalkUpTipSeconds);
 
     static EnemyEdgeMarkers() => Statics.OnReset(Active.Clear);
 
@@ -166,7 +164,7 @@ internal sealed class EnemyEdgeMarkers : Component
     protected override void OnDisable()
     {
         Active.Remove(this);
-        HideWalkUpTip();
+        _walkUpTip.Hide();
     }
 
     protected override void OnLateFrame()
@@ -219,7 +217,9 @@ internal sealed class EnemyEdgeMarkers : Component
 
             // The marker says where to go, and his ring how near: the foe pointed out stood just outside it, seemingly beside him.
             hero._characterAttackTrigger?.LightRing(PointedOut is not null);
-            TellToWalkUp(hero);
+            // Once, while a foe is first pointed out: the marker and the ring showed where to go, yet a player who had not been
+            // told that the hero strikes only what comes into his reach took him for refusing to fight a thrower a step off.
+            _walkUpTip.Update(PointedOut is not null, static () => WalkUpTipKey);
 
             // By index: the list's enumerator through its interface would be garbage every frame.
             var enemies = Enemy.ActiveEnemies;
@@ -291,30 +291,6 @@ internal sealed class EnemyEdgeMarkers : Component
         }
 
         _foeMarkers.Add(HudArea.Reach(marker));
-    }
-
-    /// <summary>
-    /// Once, while a foe is first pointed out: the marker and the ring showed where to go, yet a player who had not been told
-    /// that the hero strikes only what comes into his reach took him for refusing to fight a thrower that stood a step off.
-    /// </summary>
-    private void TellToWalkUp(PlayerCharacter hero)
-    {
-        if (PointedOut is not null && !_toldToWalkUp)
-        {
-            (_toldToWalkUp, _walkUpTipAge) = (true, 0f);
-            _walkUpTip = MessageInfo.Create(MessageInfoType.Base, hero.MessageAnchor, new MessageInfoData { DescriptionKey = WalkUpTipKey });
-        }
-        else if (PointedOut is null || (_walkUpTipAge += Time.Delta) >= WalkUpTipSeconds)
-        {
-            HideWalkUpTip();
-        }
-    }
-
-    private void HideWalkUpTip()
-    {
-        if (_walkUpTip.OrNull() is { } tip)
-            tip.HideAndDestroy();
-        _walkUpTip = null;
     }
 
     /// <summary>

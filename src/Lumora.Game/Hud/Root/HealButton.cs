@@ -19,6 +19,9 @@ internal sealed class HealButton : Component
     private GameSaveData _save = null!;
     private StorageWatch? _watch;
 
+    /// <summary>Whether the player sees it: only where fights are, and once he has ever had a potion.</summary>
+    public bool IsShown => _button.SceneObject.IsActive;
+
     private static bool IsHeroDown => Location.NullableInstance?.PlayerCharacter.OrNull()?.Health is { Value: <= 0f };
 
     public int Count

@@ -176,9 +176,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// Over the mission's arrow when that hangs over the same place, which the bubble would hide. A tip over the hero hangs
     /// under his feet instead where over his head it would hide the arrow that shows him where to go, the button of the
     /// building he stands at, the words beside a place, the "+1" rising over him or the foe that a fight waits on him to walk
-    /// up to, and there is room for it in the view that
-    /// the HUD leaves free. Nor does it lie over another bubble: where no place by him keeps off those in sight, it waits
-    /// unseen until one does.
+    /// up to, and there is room for it in the view that the HUD leaves free. Nor does it lie over another bubble: where no
+    /// place by him keeps off those in sight, it waits unseen until one does.
     /// </summary>
     private void KeepOverPlace()
     {
