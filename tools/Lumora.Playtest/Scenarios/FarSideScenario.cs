@@ -194,6 +194,61 @@ internal sealed class FarSideScenario : Scenario
 
             Shot("past-the-signpost");
         });
+        Step("work every tree and rock from against it on any side, and from a step in front of it", () =>
+        {
+            var collector = Hero.ResourceCollector;
+            collector.SetPower(UpgradeType.Pickaxe, 1);
+            // He only stands at each: a source that fell would not stand for the next side.
+            collector.ReadyToCollect = false;
+            var sources = Scenes.FindAll<ResourceEmitter>().Where(source => source.IsActiveAndEnabled && source.IsReady).ToList();
+            Expect(sources.Count(source => source.Type == ResourceType.Wood) >= 4
+                && sources.Any(source => source.Type == ResourceType.Stone));
+            var idle = new List<string>();
+            foreach (var source in sources)
+            {
+                var middle = source.Transform.Position;
+                for (var side = 0f; side < 360f; side += 45f)
+                {
+                    var way = Quaternion.Euler(0f, side, 0f).Rotate(Vector3.Forward);
+                    if (!TryStand(middle + way * 4f))
+                        continue;
+
+                    var time = 0f;
+                    Stage.SteerTo(Hero, () => middle, until: () => (time += Time.Step) > 1.5f);
+                    Stage.Wait(0.2f);
+                    // Unless another's body, such as the rock beside it, stopped him short of it.
+                    var body = (source._obstacle?.Size.X ?? 0f) / 2f + HeroTemplate.BodyRadius + 0.2f;
+                    if (!Stage.Reaches(source) && Vector3.Distance(Hero.Transform.Position.Flat, middle.Flat) < body)
+                        idle.Add($"{source} against it at {Distance(source)} from {side} degrees");
+                }
+
+                // In front, where the camera shows his head over its foot though a step of ground parts them.
+                var front = source.Root!.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null)
+                    .SelectMany(part => part.Mesh!.Vertices.ToArray().Select(at => part.Transform.TransformPoint(at.Position)))
+                    .Max(at => middle.Z - at.Z);
+                if (TryStand(middle + Vector3.Back * (front + HeroTemplate.BodyRadius + 1f)))
+                {
+                    Stage.Wait(0.2f);
+                    if (!Stage.Reaches(source))
+                        idle.Add($"{source} in front of it at {Distance(source)}");
+                }
+            }
+
+            collector.ReadyToCollect = true;
+            Expect(idle is [], $"him to work every source he stands at, but he idles at {string.Join("; ", idle)}");
+
+            bool TryStand(Vector3 at)
+            {
+                if (!Navigation.FindNearest(at, out var ground, 1f) || Vector2.Distance(ground.XZ, at.XZ) > 0.1f)
+                    return false;
+                Hero._agent.Warp(ground);
+                Stage.Tick(2);
+                return true;
+            }
+
+            string Distance(Component source) =>
+                $"{Vector3.Distance(Hero.Transform.Position.Flat, source.Transform.Position.Flat):0.00} m";
+        });
         Step("pay for the brickworks pushing down at its plot from the path behind it", () =>
         {
             Stage.PlayFrom("BuildBrickworks");

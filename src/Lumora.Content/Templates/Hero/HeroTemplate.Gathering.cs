@@ -2,7 +2,12 @@ namespace Lumora.Content;
 
 internal static partial class HeroTemplate
 {
-    private const float PickupReach = 2.4f;
+    /// <summary>
+    /// With a pickup's own reach, it holds the middle of every source that he works, where a hit throws its pickups from:
+    /// each is his from the moment it flies, and comes to him wherever it lands. The widest source reach is a tree's in front
+    /// of it.
+    /// </summary>
+    private const float PickupReach = 2.9f;
 
     private static ResourceCollector AddCollector(SceneObject root, CharacterAnimator animator, CharacterToolController tools)
     {

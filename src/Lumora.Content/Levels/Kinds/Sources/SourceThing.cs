@@ -32,6 +32,14 @@ internal abstract record SourceThing : Thing
     /// </summary>
     protected virtual float Reach => 2f;
 
+    /// <summary>
+    /// How far the reach lies towards the camera. Looking down from the front, a hero in front of a source has his head drawn
+    /// over its foot while a step of open ground still parts them, and there he looks as close to it as a hero at its side
+    /// who is a step nearer: he stood idle a hair outside a tree's reach, in front of it, with its crown over his head.
+    /// Behind it he is as close as he looks.
+    /// </summary>
+    private const float CameraSide = 0.5f;
+
     /// <summary>Sets up an emitter whose model has the parts "Part0" to "Part3" and "Motion", which is what grows back.</summary>
     protected ResourceEmitter AddBreakable(Site site, Model model, CustomVfxType debris, float debrisHeight)
     {
@@ -72,8 +80,13 @@ internal abstract record SourceThing : Thing
         // on the ground for him to take once he has made room, rather than melting away while he is off selling.
         emitter._behaviourType = ResourceBehaviourType.DontWasteAvailablePlace | ResourceBehaviourType.DontDestroy;
         // At the height of his body rather than at the roots, where his body's rounded foot would take a hand off his reach.
-        emitter._collider = root.Add(
-            new SphereCollider { Radius = Reach, Center = Vector3.Up, IsTrigger = true, Enabled = false });
+        emitter._collider = root.Add(new SphereCollider
+        {
+            Radius = Reach,
+            Center = Vector3.Up + root.Transform.InverseTransformDirection(Vector3.Back * CameraSide),
+            IsTrigger = true,
+            Enabled = false,
+        });
         emitter._reviveTimer = AddDial(root);
         emitter._resourceReceiver = root.GetInParents<UnlockableByResource>(includeInactive: true)?._resourceReceiver;
         root.Add(emitter);

@@ -11,8 +11,7 @@ internal sealed record TreeThing : SourceThing
 
     /// <summary>
     /// A broad crown hides the ground round its trunk from the camera, and a hero whom its leaves touch on the screen stands
-    /// well out from the trunk: he swings from anywhere under it, which with his body's width is the settings' widest reach. A
-    /// bamboo's canes have no crown to stand under.
+    /// well out from the trunk: he swings from anywhere under it. A bamboo's canes have no crown to stand under.
     /// </summary>
     protected override float Reach => Model == nameof(SourceModels.BambooGrove) ? base.Reach : 2.35f;
 
