@@ -12,11 +12,14 @@ internal static partial class Ui
         return rect;
     }
 
-    /// <summary>The dial over something that grows back. Hidden until <see cref="ResourceReviveTimer.ShowTimer"/>.</summary>
+    /// <summary>
+    /// The dial over something that grows back. Hidden until <see cref="ResourceReviveTimer.ShowTimer"/>. What grows back is
+    /// drawn faint in its middle, so that the dial reads as a wait and not as something there to take.
+    /// </summary>
     public static UiRect ReviveDial(out ResourceReviveTimer timer, Sprite? icon = null, float size = 120f)
     {
-        var rect = Dial(out var ring, size, Theme.Green).Holding(Icon(icon ?? Glyphs.Clock, size * 0.55f)).Grouped(out var group)
-            .Hidden();
+        var what = Icon(icon ?? Glyphs.Clock, size * 0.55f).Tinted(Theme.White with { A = 0.5f });
+        var rect = Dial(out var ring, size, Theme.Green).Holding(what).Grouped(out var group).Hidden();
         (group.Alpha, rect.LocalScale) = (0f, Vector3.Zero);
         timer = rect.Add(new ResourceReviveTimer { _canvas = group, _timer = ring });
         return rect;
