@@ -192,6 +192,23 @@ public sealed class MissionChainTests : MissionTest
     }
 
     [Fact]
+    public void A_purchase_waits_for_its_look_unless_the_hero_has_begun_to_pay_for_it()
+    {
+        const string Cell = """{ "kind": "cell", "id": "Cell_A", "cell": [2, 0], "product": "Cell_01" }""";
+        Chain("Isle", new PurchaseMission { Id = "B", Uses = ["Cell_A"] });
+        LimitedResourceReceiverBase Pad() => ((PurchaseMissionCondition)Current.Condition).ResourceReceiver!;
+
+        // Come back to before play begins, the look at it and the point's reveal wait for the first move.
+        Enter("Isle", "\"is\": \"Island\"", Cell);
+        Assert.False(Pad().SceneObject.IsActive);
+
+        Save.AddResource(Pad().Id, Pad().ResourceSets[0].Type, 1, "test", force: true);
+        Enter("Isle", "\"is\": \"Island\"", Cell);
+        Assert.True(Pad().SceneObject.IsActive);
+        Assert.Equal(1, Pad().GetResourcesTotal());
+    }
+
+    [Fact]
     public void Of_two_links_with_one_name_the_first_is_used()
     {
         Chain("Isle", Step("A") with { Focus = "Tool" });

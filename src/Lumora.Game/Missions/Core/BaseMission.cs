@@ -110,6 +110,11 @@ internal abstract class BaseMission<T> : Component where T : BaseMission<T>
             Condition.ShouldHideHintArrow += OnShouldHideHintArrow;
         }
 
+        // What the hero has begun to pay for stands from the start, with what he paid: left for the look that waits for his
+        // first move, a game he came back to pointed its arrow at bare ground.
+        if (showTarget && _link is { IsPaidInto: true })
+            _link.Show();
+
         if (showTarget && _showAction is not null)
             _showAction.Execute(Show, FinishShowAction, useDelay: true);
         else

@@ -50,6 +50,9 @@ internal sealed class IslandMissionLink : Component
 
     public LimitedResourceReceiverBase? GetPurchasePoint() => GetPurchasePoints().FirstOrDefault();
 
+    /// <summary>The hero has begun to pay for one of its purchases.</summary>
+    public bool IsPaidInto => GetPurchasePoints().Any(point => point.GetResourcesTotal() > 0);
+
     public List<LimitedResourceReceiverBase> GetPurchasePoints() =>
         GetInteractableComponents<LimitedResourceReceiverBase>() is [_, ..] points
             ? points
