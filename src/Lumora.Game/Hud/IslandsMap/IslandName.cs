@@ -19,6 +19,9 @@ internal sealed class IslandName : DeferredBehaviour
 
     protected override void DeferredOnEnable()
     {
+        // The plate names the place it hangs over, so it gives way where it lies over the hero, as a passer-by's name does:
+        // under the flag it covered his head while he stood on the pad to name the island.
+        GetInChildren<HudClearance>()?.Owner = Transform;
         _save = GameSaveData.Instance;
         if (_autoUpdate)
             _save.IslandNameUpdated += ShowCurrent;

@@ -138,6 +138,7 @@ internal sealed class HudLayoutScenario : Scenario
             Stage.BeginPlay();
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
+        Step("the island's name gives way over the hero on its flag's pad", NameClearAtFlag);
         // The deep island's flagpole and stalls stand near the screen's edges, and its pier runs down to the HUD's buttons.
         Region("deep island", () =>
         {
@@ -254,6 +255,25 @@ internal sealed class HudLayoutScenario : Scenario
             save.IapOfferType = "";
             bundle.Show(false);
             Stage.Wait(0.6f);
+        }
+    }
+
+    /// <summary>
+    /// At each size the hero stands on the flag's pad, where he names the island, under the plate that shows its name: the
+    /// plate shows clear of him or not at all, since it hung over his head there.
+    /// </summary>
+    private void NameClearAtFlag()
+    {
+        var plate = (UiRect)Location.Instance.GetAllInChildren<IslandName>().First().GetInChildren<HudClearance>()!.Transform;
+        Stage.WalkTo(Scenes.Find<ZazududuScreenTrigger>()!);
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            Stage.Wait(0.6f);
+            var (reach, hero) = (HudArea.Reach(plate), HudClearance.HeroOnScreen());
+            Expect(HudArea.Visibility(plate) < 0.1f || hero is not { } body || !body.Overlaps(reach),
+                $"the island's name at {HudSurvey.Show(reach)} clear of the hero at {HudSurvey.Show(hero ?? default)} on the flag's pad at {size.Width}x{size.Height}");
         }
     }
 
