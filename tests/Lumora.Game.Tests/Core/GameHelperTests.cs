@@ -20,16 +20,20 @@ public sealed class GameHelperTests() : EngineTest(ToolkitContent.Register)
     }
 
     [Theory]
-    [InlineData(26 * 3600 + 300, "01D 02H")]
-    [InlineData(3600, "01:00:00")]
-    [InlineData(3599, "59:59")]
-    public void Timers_show_their_largest_units(int seconds, string text)
+    [InlineData(59, "00:59", "00:59")]
+    [InlineData(3599, "59:59", "59:59")]
+    [InlineData(3600, "01:00:00", "01:00:00")]
+    [InlineData(8 * 3600 - 3, "07:59:57", "07:59:57")]
+    [InlineData(26 * 3600 + 305, "26:05:05", "01D 02H")]
+    public void Timers_show_their_largest_units(int seconds, string text, string longText)
     {
         var label = UiRect.Create("Timer").Add(new TextLabel());
 
+        label.SetTimerText(TimeSpan.FromSeconds(seconds));
+        var shown = label.Text;
         label.SetLongTimerText(TimeSpan.FromSeconds(seconds));
 
-        Assert.Equal(text, label.Text);
+        Assert.Equal((text, longText), (shown, label.Text));
     }
 
     [Fact]
