@@ -48,6 +48,7 @@ internal sealed class HudLayoutScenario : Scenario
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
         Step("every count of the HUD that changes swells in its own place, clear of the counters beside it", BouncesInPlace);
+        Step("the column of every kind carried shows whole rows in its room, the rest hidden under it", ColumnInItsRoom);
         Step("the hero's own tip hangs clear of him while he walks", TipWhileWalking);
         Step("a first-found tip over the hero keeps off the resource offer's button beside him", TipBesideOffer);
         Step("a plot out in the sea is shown with its pad on the shore, well clear of the HUD", PadAside);
@@ -220,6 +221,41 @@ internal sealed class HudLayoutScenario : Scenario
 
             ExpectNoFaults();
             Stage.Wait(0.5f);
+        }
+    }
+
+    /// <summary>
+    /// With every kind of the island carried, a dozen and more, at each size the column's rows that show lie whole in its place,
+    /// which keeps between the corner's buttons above and below it and inside the window, and never over one another; the
+    /// rest wait under its mask. Rows drawn past the list's place would run down to the sword's button or off the window.
+    /// </summary>
+    private void ColumnInItsRoom()
+    {
+        var column = GameSession.Instance.GetInChildren<LevelResourceCountersHandler>()!;
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            Stage.Wait(1f);
+            var (place, masked) = (column._scrollRoot.ScreenRect, column._mask.Get<RectMask>() is { Enabled: true });
+            var unit = place.Width / column._scrollRoot.Rect.Width;
+            // The list stands 5 taller than its rows, and its mask ends where the next row begins.
+            var lifted = masked ? (5f + LevelResourceCountersHandler.RowOverlap) * unit : 0f;
+            var room = place with { Y = place.Y + lifted, Height = place.Height - lifted };
+            var rows = column._contentRoot.Children.OfType<UiRect>().Where(row => row.SceneObject.IsActive)
+                .Select(row => (row.SceneObject.Get<ResourceIndicator>()!.ResourceType, Screen: row.ScreenRect)).ToList();
+            Expect(rows.Count >= 12, $"a dozen kinds carried at {size}, not {rows.Count}");
+            var shown = rows.Where(row => row.Screen.Intersect(room) is { Height: > 2f }).ToList();
+            Expect(shown.Count > 0 && (masked || shown.Count == rows.Count),
+                $"rows beyond the list's place at {HudSurvey.Show(place)} hidden under its mask at {size}");
+            foreach (var (type, row) in shown)
+                Expect(HudSurvey.Contains(place.Grow(2f), row), $"the row of {type} whole in the list's place {HudSurvey.Show(place)} at {size}, not at {HudSurvey.Show(row)}");
+            // Rows overlap by a little of their plates' margins, by design.
+            for (var i = 1; i < shown.Count; i++)
+                Expect(shown[i - 1].Screen.Intersect(shown[i].Screen).Height <= LevelResourceCountersHandler.RowOverlap * unit + 2f,
+                    $"the rows of {shown[i - 1].ResourceType} and {shown[i].ResourceType} clear of each other at {size}");
+            Shot($"column-in-its-room-{size.Width}x{size.Height}");
+            ExpectNoFaults();
         }
     }
 
