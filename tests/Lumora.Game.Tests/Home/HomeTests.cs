@@ -741,6 +741,27 @@ public sealed class HomeTests : HeroTest
         Assert.True(MathF.Abs(went.X - 105f / perMetre) <= 0.5f && went.Z == 0f, $"a 105 px stroke moved the bed by {went}");
     }
 
+    /// <summary>The chest at the end of the home's bar looks as though it opens: a tap on it tells what its info button tells.</summary>
+    [Fact]
+    public void TheHomeBarsChestAndInfoButtonBothTellHowTheHomeLevelsUp()
+    {
+        Save.HomeXp = 40;
+        EnterHome();
+        var bar = Scenes.Find<HomeProgressBar>()!;
+        foreach (var pressed in new UiRect[] { bar._chest.UiRect, bar._homeLevelInfoButton.UiRect })
+        {
+            UiLayout.Flush();
+            Input.SendPointerMove(pressed.ScreenRect.Center);
+            Tick();
+            Input.SendPointerButton(true);
+            Tick();
+            Input.SendPointerButton(false);
+            var screen = TickFor(UIScreenLayout.FindScreen<UpgradeHomeScreen>);
+            screen.Close();
+            TickUntil(() => UIScreenLayout.FindScreen<UpgradeHomeScreen>() is null);
+        }
+    }
+
     [Fact]
     public void TheUpgradeScreenSellsALevelOnlyForAPrice()
     {
