@@ -699,13 +699,15 @@ public sealed class HomeTests : HeroTest
 
     /// <summary>
     /// The finger takes the bed wherever it presses on it: low on its foot, high on its headboard, and after a turn, a quick
-    /// mouse stroke sideways carries the bed as far as the finger went, to the nearest step of the floor's grid.
+    /// mouse stroke sideways, or up the upright window towards the far wall, carries the bed as far as the finger went, to the
+    /// nearest step of the floor's grid.
     /// </summary>
     [Theory]
-    [InlineData(0.1f, false)]
-    [InlineData(0.9f, false)]
-    [InlineData(0.1f, true)]
-    public void ABedFollowsAStrokeFromAnyPartOfItsBodyAlsoAfterATurn(float up, bool turned)
+    [InlineData(0.1f, false, -21f, 0f)]
+    [InlineData(0.9f, false, -21f, 0f)]
+    [InlineData(0.1f, true, -21f, 0f)]
+    [InlineData(0.5f, false, 0f, 21f)]
+    public void ABedFollowsAStrokeFromAnyPartOfItsBodyAlsoAfterATurn(float up, bool turned, float right, float away)
     {
         Backend.ScreenSize = new Vector2(540, 960);
         var screen = OpenEditorWith("Vintage_Bed_Red");
@@ -723,22 +725,25 @@ public sealed class HomeTests : HeroTest
         var (foot, head) = (box.Center with { Y = 0f, Z = box.Min.Z }, box.Center with { Y = box.Max.Y, Z = box.Max.Z });
         var finger = Vector2.Lerp(camera.WorldToScreenPoint(foot).XY, camera.WorldToScreenPoint(head).XY, up);
         var from = bed.Transform.Position;
-        var perMetre = camera.WorldToScreenPoint(from + Vector3.Right).X - camera.WorldToScreenPoint(from).X;
+        var perMetre = camera.WorldToScreenPoint(from + Vector3.Right).XY - camera.WorldToScreenPoint(from).XY;
+        perMetre.Y = camera.WorldToScreenPoint(from + Vector3.Forward).Y - camera.WorldToScreenPoint(from).Y;
         Input.SendPointerMove(finger);
         Tick();
         Input.SendPointerButton(true);
         Tick();
         for (var i = 0; i < 5; i++)
         {
-            Input.SendPointerMove(finger += new Vector2(-21f, 0f));
+            Input.SendPointerMove(finger += new Vector2(right, away));
             TickSeconds(0.05f);
         }
 
         TickSeconds(0.5f);
         Input.SendPointerButton(false);
         Tick(2);
-        var went = from - bed.Transform.Position;
-        Assert.True(MathF.Abs(went.X - 105f / perMetre) <= 0.5f && went.Z == 0f, $"a 105 px stroke moved the bed by {went}");
+        var went = bed.Transform.Position - from;
+        var (wantX, wantZ) = (5f * right / perMetre.X, 5f * away / perMetre.Y);
+        Assert.True(MathF.Abs(went.X - wantX) <= 0.5f && MathF.Abs(went.Z - wantZ) <= 0.5f,
+            $"a stroke of {5f * new Vector2(right, away)} px moved the bed by {went}, not ({wantX}, {wantZ}) m");
     }
 
     /// <summary>The chest at the end of the home's bar looks as though it opens: a tap on it tells what its info button tells.</summary>
