@@ -96,8 +96,9 @@ public sealed class StoreCatalogueTests
 
     [Theory]
     [InlineData(125f, "02:05")]
-    [InlineData(3725f, "01:02:05")]
+    [InlineData(3725f, "62:05")]
+    [InlineData(28797f, "479:57")]
     [InlineData(-4f, "00:00")]
-    public void The_gems_offer_counts_hours_minutes_and_seconds(float seconds, string text) =>
+    public void The_gems_offer_counts_minutes_and_seconds(float seconds, string text) =>
         Assert.Equal(text, StoreGemsOfferScreen.FormatLeft(seconds));
 }

@@ -123,13 +123,8 @@ internal static partial class Helpers
     public static void RemoveRendererStrokes(this IEnumerable<Renderer?> renderers) =>
         renderers.ReplaceRendererStrokes(StrokeMaterial.Transparent);
 
-    /// <summary>
-    /// A countdown's digits: hours, minutes and seconds from one hour on, else minutes and seconds, so that minutes never read
-    /// past 59 (an eight-hour window read as "479:57").
-    /// </summary>
-    public static string ToTimerText(this TimeSpan span) => span.TotalHours >= 1 ? span.ToHHMMSS() : span.ToMMSS();
-
-    public static void SetTimerText(this TextLabel text, TimeSpan span) => text.Text = span.ToTimerText();
+    public static void SetTimerText(this TextLabel text, TimeSpan span) =>
+        text.Text = span.TotalHours >= 1 ? span.ToHHMMSS() : span.ToMMSS();
 
     public static void SetLongTimerText(this TextLabel text, TimeSpan span)
     {

@@ -28,7 +28,7 @@ internal sealed class OfferButtonModule : DadidButtonModule
     protected override void OnFrame()
     {
         if (_timer.Exists())
-            _timerText.SetTimerText(TimeSpan.FromSeconds(_timer.SecondsLeft));
+            _timerText.Text = TimeSpan.FromSeconds(_timer.SecondsLeft).ToMMSS();
     }
 
     protected override void OnDestroy() => _timer?.Finished -= Hide;

@@ -73,8 +73,12 @@ internal sealed class StoreGemsOfferScreen : PopupScreen<StoreGemsOfferScreen, S
             _timerText.Text = FormatLeft(_timer.SecondsLeft);
     }
 
-    /// <summary>As the HUD's button counts the same window down; zero once it has run out.</summary>
-    public static string FormatLeft(float seconds) => TimeSpan.FromSeconds(MathF.Max(0f, seconds)).ToTimerText();
+    /// <summary>Minutes and seconds, all minutes counted; zero once it has run out.</summary>
+    public static string FormatLeft(float seconds)
+    {
+        var left = TimeSpan.FromSeconds(MathF.Max(0f, seconds));
+        return $"{(int)left.TotalMinutes:D2}:{left.Seconds:D2}";
+    }
 
     private void OnPurchased(string productId)
     {

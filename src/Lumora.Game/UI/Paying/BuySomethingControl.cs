@@ -133,7 +133,7 @@ internal sealed class BuySomethingControl : Component, IDadidUi
     {
         while (Clock.UtcNow < _timerEnd)
         {
-            _timerText.Text = (_timerEnd - Clock.UtcNow).ToTimerText();
+            _timerText.Text = (_timerEnd - Clock.UtcNow).ToMMSS();
             yield return Wait.Seconds(1f);
         }
 
