@@ -62,7 +62,7 @@ internal static class ExperienceHud
     {
         var look = Build(Theme.Green, "home_level_caption_key", Text(out var level, style: LevelStyle));
         look.Root.Grouped(out var group).Holding(
-            Icon(out var chest, PropModels.Chest.Icon, 100f).On(Alignment.MiddleRight, 36f).Pressable(out var chestButton),
+            Icon(out var chest, PropModels.Chest.Icon, 100f).On(Alignment.MiddleRight, 36f),
             IconButton(out var info, Glyphs.Info, size: 84f).On(Alignment.MiddleRight, 140f));
         return look.Root.Named("HomeLevel").With(new HomeProgressBar
         {
@@ -75,7 +75,6 @@ internal static class ExperienceHud
             _canvasGroup = group,
             _chest = chest,
             _homeLevelInfoButton = info,
-            _chestButton = chestButton,
         });
     }
 

@@ -746,25 +746,20 @@ public sealed class HomeTests : HeroTest
             $"a stroke of {5f * new Vector2(right, away)} px moved the bed by {went}, not ({wantX}, {wantZ}) m");
     }
 
-    /// <summary>The chest at the end of the home's bar looks as though it opens: a tap on it tells what its info button tells.</summary>
+    /// <summary>The info button at the end of the home's bar tells how the home levels up.</summary>
     [Fact]
-    public void TheHomeBarsChestAndInfoButtonBothTellHowTheHomeLevelsUp()
+    public void TheHomeBarsInfoButtonTellsHowTheHomeLevelsUp()
     {
         Save.HomeXp = 40;
         EnterHome();
-        var bar = Scenes.Find<HomeProgressBar>()!;
-        foreach (var pressed in new UiRect[] { bar._chest.UiRect, bar._homeLevelInfoButton.UiRect })
-        {
-            UiLayout.Flush();
-            Input.SendPointerMove(pressed.ScreenRect.Center);
-            Tick();
-            Input.SendPointerButton(true);
-            Tick();
-            Input.SendPointerButton(false);
-            var screen = TickFor(UIScreenLayout.FindScreen<UpgradeHomeScreen>);
-            screen.Close();
-            TickUntil(() => UIScreenLayout.FindScreen<UpgradeHomeScreen>() is null);
-        }
+        var info = Scenes.Find<HomeProgressBar>()!._homeLevelInfoButton.UiRect;
+        UiLayout.Flush();
+        Input.SendPointerMove(info.ScreenRect.Center);
+        Tick();
+        Input.SendPointerButton(true);
+        Tick();
+        Input.SendPointerButton(false);
+        TickFor(UIScreenLayout.FindScreen<UpgradeHomeScreen>).Close();
     }
 
     [Fact]

@@ -8,9 +8,6 @@ internal sealed class HomeProgressBar : XPBar
     [Serialized] internal required Image _chest;
     [Serialized] internal required DadidButton _homeLevelInfoButton;
 
-    /// <summary>The chest looks as though it opens, so a tap on it tells what the info button tells: how the home levels up.</summary>
-    [Serialized] internal DadidButton? _chestButton;
-
     private GameSaveData _save = null!;
     private int _previousXP;
 
@@ -35,8 +32,6 @@ internal sealed class HomeProgressBar : XPBar
         _save = GameSaveData.Instance;
         UpdateXP(_previousXP = _save.HomeXp, animated: false);
         _homeLevelInfoButton.OnClick += ShowHomeUpgradeScreen;
-        if (_chestButton is not null)
-            _chestButton.OnClick += ShowHomeUpgradeScreen;
     }
 
     protected override void DeferredOnEnable() => _save.HomeXPUpdated += OnXPUpdated;
