@@ -26,7 +26,13 @@ internal sealed class DungeonDoor : Component
             Switch(opened);
     }
 
-    protected override void OnCreate() => Open(_opened);
+    protected override void OnCreate()
+    {
+        // The sign says what the way waits for, so it gives way where it lies over the hero, as a passer-by's name does: in
+        // the doorway it covered his head and his health bar.
+        _shutSign?.Get<HudClearance>()?.Owner = Transform;
+        Open(_opened);
+    }
 
     private void Switch(bool opened)
     {

@@ -246,6 +246,7 @@ internal sealed partial class RaidScenario : Scenario
         Stage.Wait(3f);
         Expect(GameSession.Instance.ArenaWaveCounter is { Active: true }, "the waves to be counted");
         Shot("hero-raid");
+        SeeTheShutSignGiveWayInItsDoorway();
         SeeTheWayToOneOutOfSight();
         Stage.FightThroughArena();
         Stage.PassGate(Stage.OpenBossChest());
@@ -318,6 +319,35 @@ internal sealed partial class RaidScenario : Scenario
             Expect(way.IsActiveSelf, "a marker at the edge that points to the arrow");
             Shot("way-on-out-of-sight");
         }
+    }
+
+    /// <summary>
+    /// A sign over a door that the fight keeps shut gives way while it lies over the hero in its doorway, where it covered his
+    /// head and his health bar, and shows again once he steps back into the room.
+    /// </summary>
+    private void SeeTheShutSignGiveWayInItsDoorway()
+    {
+        var back = Stage.Hero.Transform.Position;
+        var doorway = Scenes.FindAll<DungeonDoor>().Where(door => door._shutSign is { IsActive: true })
+            .SelectMany(door => new[] { 0.6f, 1f, 1.5f, 2f, -0.6f, -1f, -1.5f, -2f }
+                .Select(along => (Sign: (UiRect)door._shutSign!.Transform, At: door.Transform.Position + door.Transform.Forward * along)))
+            .Where(spot => Stage.CanWalkTo(spot.At))
+            .FirstOrDefault(spot =>
+            {
+                Stage.Hero._agent.Warp(spot.At);
+                Stage.Wait(1f);
+                return HudClearance.HeroOnScreen() is { } hero && hero.Overlaps(HudArea.Reach(spot.Sign));
+            });
+        Expect(doorway.Sign is not null, "a spot in a shut doorway where its sign lies over the hero");
+        if (doorway.Sign is not { } sign)
+            return;
+
+        Expect(HudArea.Visibility(sign) < 0.1f, $"the shut door's sign to give way over the hero in its doorway at {doorway.At}");
+        Shot("hero-raid-doorway");
+        Stage.Hero._agent.Warp(back);
+        Stage.Wait(1f);
+        Expect(HudClearance.HeroOnScreen() is { } body && body.Overlaps(HudArea.Reach(sign)) || HudArea.Visibility(sign) > 0.9f,
+            "the shut door's sign to show again once he steps back into the room");
     }
 
     /// <summary>An enemy of the wave out of sight, where the room reaches that far, has a marker at the edge.</summary>
