@@ -423,6 +423,27 @@ public sealed class HomeTests : HeroTest
         Assert.True(place.IsShowingTimer);
     }
 
+    [Fact]
+    public void TheHomeLevelsChestGivesItsPieceAsAPackAndLeavesNothingInTheWay()
+    {
+        EnterHome();
+        var room = Room(HomeRoomType.DefaultRoom);
+        var at = room.Bounds.Center with { Y = 0f };
+        Hero.Transform.Position = at + Vector3.Back * 2f;
+        var owned = Save.GetPurchasedHomeProducts().ToList();
+        OfferResource.Create(OfferResourceType.HomeProductChest, UpgradeType.None, at, "test");
+
+        // Opened, it hands over a piece that flies to the hero packed; a bare one stood full size where it fell, in no room
+        // and across his way.
+        TickUntil(() => Save.GetPurchasedHomeProducts().Count() > owned.Count);
+        var id = Save.GetPurchasedHomeProducts().Except(owned).Single();
+        TickUntil(() => Packs.Any(pack => pack.Product?.Type == id));
+        var pack = Packs.First(pack => pack.Product?.Type == id);
+        TickUntil(() => pack.WasCollected);
+        Assert.DoesNotContain(Scenes.FindAll<InteriorObject>(), piece => piece.Type == id && piece.SceneObject.IsActive
+            && piece.SceneObject.Get<NavObstacle>() is { IsActiveAndEnabled: true } && room.FindInteriorObject(id) != piece);
+    }
+
     private static IEnumerable<HomeProductPackResource> Packs =>
         Scenes.Loaded.SelectMany(scene => scene.GetRoots()).SelectMany(root => root.GetAllInChildren<HomeProductPackResource>())
             .Where(pack => pack.SceneObject.IsActive);

@@ -23,7 +23,13 @@ internal abstract class HomeProduct : TypedFactoryProduct<string>
                 break;
         }
 
-        void Pack(HomeProduct product) => result?.Invoke(HomeProductPackResource.Create(product));
+        // Made into a pack whether or not the caller waits for it: a bare piece would stand in the room, full size, in no
+        // room's furniture and in the hero's way.
+        void Pack(HomeProduct product)
+        {
+            var pack = HomeProductPackResource.Create(product);
+            result?.Invoke(pack);
+        }
     }
 
     /// <summary>What a product is made into: the editor's tab decides, unless a placing tag makes it furniture.</summary>
