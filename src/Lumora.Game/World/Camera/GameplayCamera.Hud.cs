@@ -69,25 +69,27 @@ internal sealed partial class GameplayCamera
     /// The move of the rig, level and across the screen, that takes the station nearest the followed hero, and the task's
     /// arrow with what it points at, off the HUD's columns at the screen's sides. None in the home, where the view frames his
     /// room. The station that he walks up to comes first: the arrow moves the view only where no station does, or further
-    /// the same way, and only sideways, where it leaves him clear of the columns too: a view that leant up or down to bring
-    /// the arrow out carried him to the screen's bottom edge, under the buttons there. The mine-cart offer's button stood
-    /// over the slimes that the task sent him to, arrow and all, and the Pass and Store buttons over the palms of a wood task.
+    /// the same way, and only sideways, where it leaves him and the station clear of the columns too: a view that leant up or
+    /// down to bring the arrow out carried him to the screen's bottom edge, under the buttons there, and one that brought out
+    /// the arrow to the orchard's plot put the ship that he walked down the pier to under the Pass and Store buttons. The
+    /// mine-cart offer's button stood over the slimes that the task sent him to, arrow and all, and the Pass and Store buttons
+    /// over the palms of a wood task.
     /// </summary>
     private Vector3 StationGiveWay(ICameraTarget target, Vector3 rig)
     {
         if (target is not PlayerCharacter hero || HomeRoomSet.NullableInstance is not null)
             return default;
 
-        var station = FramedStation.Nearest(hero.Transform.Position, StationReach) is { } near
-            ? ColumnsGiveWay(near.WorldBox, rig, onScreen: false)
-            : default;
+        var near = FramedStation.Nearest(hero.Transform.Position, StationReach);
+        var station = near is not null ? ColumnsGiveWay(near.WorldBox, rig, onScreen: false) : default;
         var arrow = HintArrow.IsArrowAlreadyExist(out var hint) && hint.IsActiveAndEnabled && hint.Get<KeptInView>() is { } kept
             ? ColumnsGiveWay(kept.WorldBox, rig, onScreen: true)
             : default;
-        // Never so far that he goes under the columns on the other side himself.
+        // Never so far that he, or the station that he walks up to, goes under the columns on the other side.
         var body = new Bounds(hero.Transform.Position + Vector3.Up * (HeroHeight / 2f),
             new Vector3(2f * HeroHalfWidth, HeroHeight, 2f * HeroHalfWidth));
-        if (arrow != default && ColumnsGiveWay(body, rig + arrow, onScreen: false) != default)
+        if (arrow != default && (ColumnsGiveWay(body, rig + arrow, onScreen: false) != default
+                || near is not null && Vector3.Dot(ColumnsGiveWay(near.WorldBox, rig + arrow, onScreen: false), arrow) < 0f))
             arrow = default;
         return Vector3.Dot(station, arrow) < 0f || station.LengthSquared() >= arrow.LengthSquared() ? station : arrow;
     }
@@ -95,9 +97,9 @@ internal sealed partial class GameplayCamera
     /// <summary>
     /// The move of the rig that takes a box in the world off the columns at the screen's sides, as seen from where the rig
     /// stands without it, so that the move does not feed on itself. No more than a share of the screen, or than the column's
-    /// own width: one farther out stays under the column until he walks nearer. None where columns stand over it on both
-    /// sides, and, <paramref name="onScreen"/>, none for one that shows nowhere on the screen, which a marker at the edge
-    /// points to instead.
+    /// own width: one farther out stays under the column until he walks nearer. One wider than the room between the columns
+    /// is centred in that room. And, <paramref name="onScreen"/>, none for one that shows nowhere on the screen, which a
+    /// marker at the edge points to instead.
     /// </summary>
     private Vector3 ColumnsGiveWay(Bounds box, Vector3 rig, bool onScreen)
     {
@@ -111,6 +113,8 @@ internal sealed partial class GameplayCamera
         // What shows only in part reaches on beyond the screen's edge, and comes in whole.
         var (beyondLeft, beyondRight) = onScreen ? (MathF.Max(0f, -seen.X), MathF.Max(0f, seen.Max.X - size.X)) : (0f, 0f);
         var (right, left, column) = (0f, 0f, 0f);
+        // The room that the columns beside it leave, across the screen.
+        var (from, to) = (0f, size.X);
         var parts = HudArea.Parts;
         for (var i = 0; i < parts.Count; i++)
         {
@@ -118,25 +122,37 @@ internal sealed partial class GameplayCamera
             if (part.Width > size.X * ColumnShare || part.Max.Y <= seen.Y || part.Y >= seen.Max.Y)
                 continue;
 
-            if (part.X <= size.X * ColumnEdge && part.Max.X + margin > seen.X)
+            if (part.X <= size.X * ColumnEdge)
             {
-                (right, column) = (MathF.Max(right, part.Max.X + margin - seen.X),
-                    MathF.Max(column, part.Max.X + margin + beyondLeft));
+                from = MathF.Max(from, part.Max.X + margin);
+                if (part.Max.X + margin > seen.X)
+                {
+                    (right, column) = (MathF.Max(right, part.Max.X + margin - seen.X),
+                        MathF.Max(column, part.Max.X + margin + beyondLeft));
+                }
             }
-            else if (part.Max.X >= size.X * (1f - ColumnEdge) && part.X - margin < seen.Max.X)
+            else if (part.Max.X >= size.X * (1f - ColumnEdge))
             {
-                (left, column) = (MathF.Min(left, part.X - margin - seen.Max.X),
-                    MathF.Max(column, size.X - part.X + margin + beyondRight));
+                to = MathF.Min(to, part.X - margin);
+                if (part.X - margin < seen.Max.X)
+                {
+                    (left, column) = (MathF.Min(left, part.X - margin - seen.Max.X),
+                        MathF.Max(column, size.X - part.X + margin + beyondRight));
+                }
             }
         }
 
-        if (right > 0f && left < 0f)
+        // One wider than the room between the columns, as the ship at the pier's end in an upright window, is centred in it,
+        // where it lies least under either: taken off one column, it went under the other, and left where it was, the task's
+        // arrow carried it under the Pass and Store buttons.
+        var wide = seen.Width > to - from;
+        if (!wide && right == 0f && left == 0f)
             return default;
 
         // In an upright window the columns take more of the screen than a share of it: at most as far as takes a station at
         // the screen's very edge clear of them. There the workshop's pad that he walked to lay under the offers' column.
         var most = MathF.Max(size.X / 2f * StationShare, column);
-        var move = Math.Clamp(right > 0f ? right : left, -most, most);
+        var move = Math.Clamp(wide ? (from + to) / 2f - seen.Center.X : right > 0f ? right : left, -most, most);
         var depth = MathF.Max(Vector3.Dot(box.Center - camera.Position, camera.Forward), _camera.Near + 0.01f);
         var perMetre = size.X / 2f / (_camera.HalfSizeAt(1f).X * (_camera.IsOrthographic ? 1f : depth));
         return -(camera.Right with { Y = 0f }).Normalized * (move / perMetre);

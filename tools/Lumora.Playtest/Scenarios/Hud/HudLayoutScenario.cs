@@ -140,6 +140,7 @@ internal sealed class HudLayoutScenario : Scenario
             HudSurvey.Crowd();
         }, () => Pads(FewStops));
         Step("the island's name gives way over the hero on its flag's pad", NameClearAtFlag);
+        Step("the ship at the pier's end shows between the side columns while the task's arrow points elsewhere", ShipClear);
         // The deep island's flagpole and stalls stand near the screen's edges, and its pier runs down to the HUD's buttons.
         Region("deep island", () =>
         {
@@ -310,6 +311,36 @@ internal sealed class HudLayoutScenario : Scenario
             var (reach, hero) = (HudArea.Reach(plate), HudClearance.HeroOnScreen());
             Expect(HudArea.Visibility(plate) < 0.1f || hero is not { } body || !body.Overlaps(reach),
                 $"the island's name at {HudSurvey.Show(reach)} clear of the hero at {HudSurvey.Show(hero ?? default)} on the flag's pad at {size.Width}x{size.Height}");
+        }
+    }
+
+    /// <summary>
+    /// The island named, the next task's arrow stands at the orchard's plot, beside the column of counters, as the hero walks
+    /// down the pier to the ship: at each size she shows between the side columns, wider than the room between them in an
+    /// upright window, and barely under either. The view that brought the arrow out put her stern under the Pass and Store
+    /// buttons.
+    /// </summary>
+    private void ShipClear()
+    {
+        new Player(Stage).Complete(MissionsManager.Instance.CurrentMission!);
+        Stage.WaitUntil(() => HintArrow.IsArrowAlreadyExist(out var arrow) && arrow.IsActiveAndEnabled, "the next task's arrow");
+        var gate = BaseGate.Instances.OfType<ShipGate>().First();
+        var ship = gate._mesh!.GetInChildren<FramedStation>()!;
+        foreach (var size in Looked)
+        {
+            if (!Stage.HasWindow)
+                Stage.Resize(size);
+            Stage.WalkTo(gate.Trigger._returnPose);
+            Stage.Wait(3f);
+            var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, ship.WorldBox)!.Value;
+            foreach (var part in SideColumns().Where(part => part.Screen.Overlaps(seen)))
+            {
+                var under = MathF.Min(part.Screen.Max.X, seen.Max.X) - MathF.Max(part.Screen.X, seen.X);
+                Expect(under < seen.Width / 10f,
+                    $"the ship at {HudSurvey.Show(seen)} clear of {part.Rect.SceneObject.Name} at {size}, not {under} pixels under it");
+            }
+
+            Shot($"ship-clear-{size.Width}x{size.Height}");
         }
     }
 

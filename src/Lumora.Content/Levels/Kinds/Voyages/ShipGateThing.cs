@@ -27,6 +27,8 @@ internal sealed record ShipGateThing : Thing
         var ship = site.Object.AddChild("Ship", new Vector3(0f, Sea.Level, Mooring));
         var model = VoyageModels.Ship.Spawn(ship);
         model.Transform.Rotation = Quaternion.LookRotation(direction, Vector3.Up);
+        // What the hero walks down the pier to board: the view keeps her clear of the buttons at the screen's sides.
+        model.Add(new FramedStation { _box = VoyageModels.Ship.Bounds });
         var hold = ship.AddChild("Hold", Vector3.Up * 1.6f).Add(new ShipResourceCollector());
         var underWay = UnderWay(ship, model, direction);
         site.DressPlaced(() => Group(
