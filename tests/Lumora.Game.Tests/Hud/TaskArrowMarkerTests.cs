@@ -47,6 +47,60 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     }
 
     /// <summary>
+    /// A place in plain sight whose arrow hangs so high over it that a part of the HUD above covers the arrow, as the shop's
+    /// under the task card, is found without a marker: one at the screen's side pointed up at the card as though the place lay
+    /// beyond the screen. An arrow there that marks no place, or whose place is under the HUD with it, is still pointed to.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void APlaceInPlainSightIsNotPointedToWhereOnlyTheArrowOverItIsUnderTheHud(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
+        var (marker, hero) = (edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
+        var lift = Vector3.Up * (HintArrow.HeadHeight / 2f);
+
+        // The part of the HUD in the upper half (screen y goes up) that reaches down farthest, as the task card does.
+        var part = HudArea.Parts.Where(part => part.Screen.Center.Y > height / 2f).MinBy(part => part.Screen.Min.Y);
+        Vector3 Ground(Vector2 pixel) =>
+            camera.ScreenPointToRay(pixel).HitsPlane(hero, Vector3.Up, out var distance)
+                ? camera.ScreenPointToRay(pixel).GetPoint(distance)
+                : throw new InvalidOperationException($"No ground under {pixel}.");
+        // The arrow's middle over the place, raised until it is under that part.
+        Vector3 Over(Vector3 ground)
+        {
+            for (var rise = 0f; rise < 40f; rise += 0.1f)
+            {
+                if (part.Screen.Contains(camera.WorldToScreenPoint(ground + Vector3.Up * rise).XY))
+                    return ground + Vector3.Up * rise - lift;
+            }
+
+            throw new InvalidOperationException($"No arrow over {ground} reaches the HUD at {part.Screen}.");
+        }
+
+        var seen = Ground(new Vector2(part.Screen.Center.X, part.Screen.Min.Y - height / 8f));
+        Assert.False(HudArea.Covers(new Rect(camera.WorldToScreenPoint(seen).XY - new Vector2(10f), new Vector2(20f))),
+            $"The place at {camera.WorldToScreenPoint(seen)} shows below the HUD's {part.Screen}.");
+        var place = new SceneObject("Place") { Transform = { Position = seen } }.Transform;
+        var high = Over(seen);
+        HintArrow.Create(high, marks: place);
+        Tick(2);
+        Assert.False(marker.SceneObject.IsActive, "A place in plain sight is pointed to because its arrow is under the HUD.");
+
+        HintArrow.Create(high);
+        Tick(2);
+        Assert.True(marker.SceneObject.IsActive, "An arrow under the HUD that marks no place is pointed to.");
+
+        place.Position = Ground(part.Screen.Center);
+        HintArrow.Create(Over(place.Position), marks: place);
+        Tick(2);
+        Assert.True(marker.SceneObject.IsActive, "A place under the HUD with its arrow is pointed to.");
+    }
+
+    /// <summary>
     /// An arrow far below the view, nearly under the camera, as the home's door out is from its rooms, lies far off along both
     /// axes of the screen at once: its marker points the way from the edge below rather than from a corner, and a step of the
     /// view moves it a step, not across the screen.

@@ -5,8 +5,9 @@ namespace Lumora.Hud;
 /// that a wave or a shut door never waits on one the player cannot find: out of sight, at the screen's edge, in the fog or
 /// under the HUD's buttons. In an arena room's fight that is every enemy near, elsewhere those that chase the hero.
 /// Between an arena's fights it points to the arrow of the way on, and in every other region to the arrow over what the task
-/// at hand asks for, while that is not plainly seen: out of sight, at the screen's edge, in the fog or under the HUD, as it is
-/// when it hangs in a far doorway of a large room or beside the hero under the counters or the side's buttons.
+/// at hand asks for, while neither that nor the ground it marks is plainly seen: out of sight, at the screen's edge, in the fog
+/// or under the HUD, as it is when it hangs in a far doorway of a large room or beside the hero under the counters or the
+/// side's buttons. A place that shows whole while only the arrow high over it is under the HUD is found without a marker.
 /// A room's fight in which the hero has had no foe in reach for a while, as with throwers that keep their distance from a
 /// hero who stands still, points to the nearest foe even in plain sight, from over its head, pulsing: that is where to go.
 /// So does a fight anywhere else in which a foe strikes at him from beyond his reach. The ring of the hero's reach pulses
@@ -188,7 +189,8 @@ internal sealed class EnemyEdgeMarkers : Component
             var footer = FooterHeight();
             // The arena's way on and a task's target share the one arrow, which a screen has no use for: the home editor's
             // view of the room showed the marker over its tabs.
-            if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way) && !UIScreenLayout.IsAnyOpen)
+            if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way) && !IsMarkedGroundSeen(camera.Camera)
+                && !UIScreenLayout.IsAnyOpen)
             {
                 showsWay = true;
                 // At the very edge, stepping off the buttons there as off the rest of the HUD: held over the whole height of
@@ -327,6 +329,14 @@ internal sealed class EnemyEdgeMarkers : Component
         var pixel = camera.WorldToScreenPoint(place).XY;
         return !HudArea.Covers(new Rect(pixel - new Vector2(ArrowReach), new Vector2(2f * ArrowReach)));
     }
+
+    /// <summary>
+    /// Whether what the task's arrow marks lies in plain sight, though the arrow over it does not: the arrow over the shop,
+    /// high over its awning, hung under the task card while the shop stood whole below it, and the marker at the screen's side
+    /// pointed up at the card as though the shop lay beyond the screen.
+    /// </summary>
+    private static bool IsMarkedGroundSeen(Camera camera) =>
+        HintArrow.MarkedGround is { } ground && IsPlainlySeen(camera, ground);
 
     private bool IsRoomFightOn()
     {

@@ -28,6 +28,15 @@ internal sealed class HintArrow : FactoryProduct
         ? arrow.Transform.Position + Vector3.Up * (HeadHeight / 2f)
         : null;
 
+    /// <summary>
+    /// The ground under the arrow, while one hangs over a place that it marks: the place itself, or the pad aside from it
+    /// where the hero pays for it. None for one that marks only where it hangs, as the way on through a cave's rooms.
+    /// </summary>
+    public static Vector3? MarkedGround => IsArrowAlreadyExist(out var arrow) && arrow.IsActiveAndEnabled
+        && arrow.Marks.OrNull() is { } marked
+            ? arrow.Transform.Position with { Y = marked.Position.Y }
+            : null;
+
     public static bool IsArrowAlreadyExist([NotNullWhen(true)] out HintArrow? arrow)
     {
         arrow = HintArrowFactory.Instance.ActiveProducts is [var first, ..] ? first : null;
