@@ -390,8 +390,8 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     /// <summary>
-    /// A tap of a key walks him at least a step, also where pictures come far apart and the let-go is taken back to the one
-    /// before, and a longer tap walks him farther, as far as a drag held as long.
+    /// A tap of a key walks him at least a step, more than his own width, also where pictures come far apart and the let-go is
+    /// taken back to the one before, and a longer tap walks him farther, as far as a drag held as long.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -399,7 +399,7 @@ public sealed class HeroMovementTests : HeroTest
     public void A_tap_of_a_key_walks_him_a_step_and_a_longer_one_farther(int ticksPerPicture)
     {
         EnterYard();
-        var step = Hero._agent.Speed * Joystick.StepSeconds;
+        var step = MathF.Max(Hero._agent.Speed * Joystick.StepSeconds, 2f * ((CapsuleCollider)Hero._characterCollider).Radius);
         var walked = 0f;
         foreach (var seconds in new[] { 0.02f, 0.1f, 0.2f, 0.4f })
         {

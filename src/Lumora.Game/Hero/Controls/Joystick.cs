@@ -12,10 +12,13 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private const float ScreenStopSeconds = 0.5f;
 
     /// <summary>
-    /// However short a tap of a key, it leans the stick this long, in seconds: the hero walks a step. A tap shorter than a
-    /// picture or two moved him by a hair, or, taken back to where the picture before showed him, not at all.
+    /// However short a tap of a key, it leans the stick this long, in seconds: the hero walks a step, a little more than his
+    /// own width, so that the player sees him leave the spot he stood on. A tap shorter than a picture or two moved him by a
+    /// hair, or, taken back to where the picture before showed him, not at all; and a step of half his width, some thirty
+    /// pixels in an upright window, read as a tap that barely moved him. Every pad and plate still reaches over more than two
+    /// such steps, so tapping towards one never steps over it.
     /// </summary>
-    public const float StepSeconds = 0.15f;
+    public const float StepSeconds = 0.2f;
 
     /// <summary>How the stick shows that it cannot walk the hero yet, as while he gets up; and how fast it dims or comes back.</summary>
     private const float WaitingAlpha = 0.4f;
