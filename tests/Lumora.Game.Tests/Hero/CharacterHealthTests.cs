@@ -116,8 +116,12 @@ public sealed class CharacterHealthTests : HeroTest
         Assert.Equal((false, 1f), (bar.IsGivingWay, HudArea.Visibility((UiRect)bar.Transform)));
     }
 
+    /// <summary>
+    /// Nothing of the bar shows over the count: its rim, trail and fill, each faded, stacked up to hide half of the icon under
+    /// them.
+    /// </summary>
     [Fact]
-    public void On_the_island_a_hurt_hero_s_bar_gives_way_to_a_pad_s_count()
+    public void On_the_island_a_hurt_hero_s_bar_gives_way_whole_to_a_pad_s_count()
     {
         EnterYard("Island");
         Hero.Health.TakeDamage(null, 10f);
@@ -127,7 +131,7 @@ public sealed class CharacterHealthTests : HeroTest
         pad.Transform.Position = Place;
         CavesContent.Sign(pad, 3f, Ui.Node("Count"), whole: true);
         TickSeconds(0.3f);
-        Assert.True(bar.IsGivingWay);
+        Assert.Equal((true, 0f), (bar.IsGivingWay, HudArea.Visibility((UiRect)bar.Transform)));
     }
 
     [Fact]

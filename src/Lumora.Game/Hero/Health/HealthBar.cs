@@ -5,9 +5,6 @@ internal sealed class HealthBar : BaseHealthBar
 {
     private const float FarAside = 20000f;
 
-    /// <summary>Of a bar that gives way: enough to see that it is there, and to read the sign through it.</summary>
-    private const float GivenWayAlpha = 0.2f;
-
     /// <summary>Of the whole fade back in, per second: a hero who stops beside a sign should not see his bar flicker.</summary>
     private const float FadeRate = 4f;
 
@@ -70,7 +67,9 @@ internal sealed class HealthBar : BaseHealthBar
             DungeonButton.CollectUnpressed(Signs);
         IsGivingWay = Signs.Exists(sign => sign.Overlaps(reach));
         // At once, as a label gives way to the HUD: the bar moves with him, and a fade would leave the sign covered as he arrives.
-        fade.Alpha = IsGivingWay ? GivenWayAlpha : MathX.MoveTowards(fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);
+        // Whole, since its rim, trail and fill are each faded over the sign: at a fifth each they covered half of it, and the
+        // wood still owed for the museum's gardens read as a smudge beside its count.
+        fade.Alpha = IsGivingWay ? 0f : MathX.MoveTowards(fade.Alpha, 1f, Time.UnscaledDelta * FadeRate);
     }
 
     private void Follow()
