@@ -95,6 +95,28 @@ public sealed class PurchasePointTests : PurchaseTest
     }
 
     /// <summary>
+    /// The trees of land just bought grow up with it as it rises: left as stumps under dials once it stood, they read as land
+    /// that had come already cut.
+    /// </summary>
+    [Fact]
+    public void TheTreesOfLandJustBoughtGrowUpAsItRises()
+    {
+        Price("Cell_A", Wood(2));
+        Give(Wood(2));
+        EnterYard(things: """
+            { "kind": "cell", "id": "Cell_A", "cell": [2, 0], "things": [{ "kind": "tree", "each": [[13, 2], [16, 2]] }] }
+            """);
+
+        StandIn(Point("Cell_A"));
+        TickUntil(() => Save.IsProductPurchased("Cell_A"));
+        Pass(0.5f);
+        var trees = Scenes.FindAll<ResourceEmitter>();
+        Assert.Equal(2, trees.Count);
+        Assert.All(trees, tree => Assert.True(tree.Health >= BaseResourceEmitter.PartHealth,
+            $"The tree at {tree.Transform.Position} still a stump half a second after its land was bought."));
+    }
+
+    /// <summary>
     /// Land for sale that may be walked up to lets the hero out to the lip of the turf of the land beside it, where he had
     /// stopped a stride short over grass that went on; other land for sale holds him a stride short of its edge, and neither
     /// lets him in.
