@@ -18,6 +18,18 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Overlaps(Rect other) => Intersect(other) is { Width: > 0f, Height: > 0f };
 
+    /// <summary>By index, with no closure: what keeps off others asks this of each label in every frame.</summary>
+    public readonly bool OverlapsAny(IReadOnlyList<Rect> others)
+    {
+        for (var i = 0; i < others.Count; i++)
+        {
+            if (Overlaps(others[i]))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The shared area, of size zero when there is none.</summary>
     public readonly Rect Intersect(Rect other)
     {

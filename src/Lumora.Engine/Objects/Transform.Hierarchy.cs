@@ -41,9 +41,23 @@ public partial class Transform
     /// <summary>The descendant at a path of names such as "Body/Head", active or not.</summary>
     public Transform? Find(string path)
     {
-        var node = this;
-        foreach (var name in path.Split('/'))
-            node = node?.ChildList.Find(child => child.SceneObject.Name == name);
+        // Without splitting the path or a closure per name: bubbles and bars look up their parts in every frame.
+        Transform? node = this;
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            var name = path.AsSpan()[range];
+            var children = node.ChildList;
+            node = null;
+            for (var i = 0; i < children.Count && node is null; i++)
+            {
+                if (name.SequenceEqual(children[i].SceneObject.Name))
+                    node = children[i];
+            }
+
+            if (node is null)
+                return null;
+        }
+
         return node;
     }
 

@@ -58,4 +58,20 @@ public sealed class TransformTests : EngineTest
             (new Vector3(8f, 0f, 0f), new Vector3(9f, 1f, 1f), new Vector3(10f, 0f, 0f)),
             (left.Position, tip.Position, late.Position));
     }
+
+    [Fact]
+    public void APathFindsTheFirstChildOfEachNameWithoutAllocating()
+    {
+        var body = _parent.SceneObject.AddChild("Body");
+        var head = body.AddChild("Head").Transform;
+        body.AddChild("Head");
+        var eye = head.SceneObject.AddChild("Eye").Transform;
+        _parent.Find("Body/Head/Eye");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = (_parent.Find("Body/Head"), _parent.Find("Body/Head/Eye"), _parent.Find("Body/Nose"), _parent.Find("Head"),
+            _parent.Find("Body/Head/Eye/Lid"), _parent.Find("Bod"));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((head, eye, null, null, null, null), found);
+    }
 }

@@ -65,7 +65,7 @@ internal sealed class HealthBar : BaseHealthBar
             HudClearance.CollectWholeSigns(Signs, Transform);
         if (Value >= 1f || !AutomaticScreens.IsFightAtHand)
             DungeonButton.CollectUnpressed(Signs);
-        IsGivingWay = Signs.Exists(sign => sign.Overlaps(reach));
+        IsGivingWay = reach.OverlapsAny(Signs);
         // At once, as a label gives way to the HUD: the bar moves with him, and a fade would leave the sign covered as he arrives.
         // Whole, since its rim, trail and fill are each faded over the sign: at a fifth each they covered half of it, and the
         // wood still owed for the museum's gardens read as a smudge beside its count.

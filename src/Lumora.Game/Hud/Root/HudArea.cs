@@ -71,13 +71,7 @@ internal sealed class HudArea : Component
     {
         // Gathers this frame's parts and panels, once a frame.
         _ = Parts;
-        for (var i = 0; i < FoundCovers.Count; i++)
-        {
-            if (FoundCovers[i].Overlaps(screen))
-                return true;
-        }
-
-        return false;
+        return screen.OverlapsAny(FoundCovers);
     }
 
     /// <summary>
@@ -192,16 +186,7 @@ internal sealed class HudArea : Component
 
         Rect Moved(Vector2 move) => screen with { X = screen.X + move.X, Y = screen.Y + move.Y };
 
-        bool IsTaken(Rect area)
-        {
-            for (var i = 0; i < others.Count; i++)
-            {
-                if (others[i].Overlaps(area))
-                    return true;
-            }
-
-            return Covers(area);
-        }
+        bool IsTaken(Rect area) => area.OverlapsAny(others) || Covers(area);
     }
 
     /// <summary>How much of a rectangle's group and canvas shows: 0 for what is switched off or faded out.</summary>

@@ -363,19 +363,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         || CollectResourceCounter.Covers(reach) || EnemyEdgeMarkers.CoversPointedOut(reach) || CoversOthers(reach);
 
     /// <summary>Whether a rectangle, in pixels, lies over one of the bubbles that the tip keeps off.</summary>
-    private bool CoversOthers(Rect reach)
-    {
-        if (_ignoresOthers)
-            return false;
-
-        for (var i = 0; i < Others.Count; i++)
-        {
-            if (Others[i].Overlaps(reach))
-                return true;
-        }
-
-        return false;
-    }
+    private bool CoversOthers(Rect reach) => !_ignoresOthers && reach.OverlapsAny(Others);
 
     /// <summary>
     /// Gathers the bubbles that a tip over the hero keeps off: the speech and the tips over places in sight, which stand where

@@ -337,17 +337,6 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
             _seen.Clear();
     }
 
-    private static bool Overlaps(Rect screen, List<Rect> rects)
-    {
-        for (var i = 0; i < rects.Count; i++)
-        {
-            if (rects[i].Overlaps(screen))
-                return true;
-        }
-
-        return false;
-    }
-
     // It grows where its place holds still, and a look of the camera, which carries the world past it, takes it away again.
     private void OfferWhenStill()
     {
@@ -470,7 +459,7 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
             shift = HudArea.WayOut(footprint, allowed, Avoided);
         }
 
-        if (shift == Vector2.Zero && _keptCount > 0 && Overlaps(footprint, Avoided))
+        if (shift == Vector2.Zero && _keptCount > 0 && footprint.OverlapsAny(Avoided))
             shift = HudArea.WayOut(footprint, allowed, Taken);
         if (shift != Vector2.Zero)
             rect.LocalPosition += (shift / scale).ToXY();
@@ -564,7 +553,7 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
 
         bool Inside(Rect moved) => moved.X >= strip.X && moved.Y >= strip.Y && moved.Max.X <= strip.Max.X && moved.Max.Y <= strip.Max.Y;
 
-        bool IsTaken(Rect at) => HudArea.Covers(at) || Overlaps(at, avoided);
+        bool IsTaken(Rect at) => HudArea.Covers(at) || at.OverlapsAny(avoided);
     }
 
     /// <summary>Whether the point, in pixels, lies in the third of the screen along the edge; never for no edge.</summary>
