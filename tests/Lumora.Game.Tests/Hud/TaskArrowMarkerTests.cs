@@ -101,6 +101,41 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     }
 
     /// <summary>
+    /// A speech bubble that a task hangs over a place, as the market's offer to buy the hero's wood, is read: the marker that
+    /// stood under it at the screen's side, pointing to a task beyond, steps off it.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheMarkerStepsOffASpeechBubbleOverIt(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
+        var (marker, hero) = (edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
+        HintArrow.Create(hero + (camera.Transform.Right with { Y = 0f }).Normalized * 80f);
+        Tick(2);
+        Assert.True(marker.SceneObject.IsActive, "An arrow beyond the screen's side is pointed to.");
+        var spot = HudArea.Reach(marker).Center;
+        Vector3 Ground(Vector2 pixel) =>
+            camera.ScreenPointToRay(pixel).HitsPlane(hero, Vector3.Up, out var distance)
+                ? camera.ScreenPointToRay(pixel).GetPoint(distance)
+                : throw new InvalidOperationException($"No ground under {pixel}.");
+
+        // Hung from the ground under the marker, then moved by as much as its body stood off the marker's middle.
+        var anchor = new SceneObject("Anchor") { Transform = { Position = Ground(spot) } }.Transform;
+        var bubble = Message.Create(anchor, "sellwood_hint_key");
+        Rect Body() => HudArea.Reach((UiRect)bubble.Transform.Children[0]);
+        TickSeconds(1f);
+        anchor.Position = Ground(spot - (Body().Center - spot));
+        TickSeconds(0.5f);
+        Assert.True(Body().Contains(spot), $"The bubble at {Body()} hangs over where the marker stood, {spot}.");
+        Assert.True(marker.SceneObject.IsActive, "The arrow is still pointed to.");
+        Assert.False(Body().Overlaps(HudArea.Reach(marker)), $"The marker at {HudArea.Reach(marker)} is under the bubble at {Body()}.");
+    }
+
+    /// <summary>
     /// An arrow far below the view, nearly under the camera, as the home's door out is from its rooms, lies far off along both
     /// axes of the screen at once: its marker points the way from the edge below rather than from a corner, and a step of the
     /// view moves it a step, not across the screen.

@@ -90,7 +90,10 @@ internal sealed class EnemyEdgeMarkers : Component
 
     private readonly List<CaveRoomTrigger> _rooms = [];
 
-    /// <summary>This frame's tip bubbles, which a marker steps off as it does off the HUD, since they are being read.</summary>
+    /// <summary>
+    /// This frame's tip bubbles and speech bubbles, which a marker steps off as it does off the HUD, since they are being read:
+    /// the market's "I buy all the wood" hung over the marker that pointed to the market beyond the screen's side.
+    /// </summary>
     private readonly List<Rect> _bubbles = [];
 
     /// <summary>
@@ -175,6 +178,7 @@ internal sealed class EnemyEdgeMarkers : Component
         _bubbles.Clear();
         _foeMarkers.Clear();
         MessageInfo.CollectShown(_bubbles);
+        Message.CollectShown(_bubbles);
         _wayClear.Clear();
         _wayClear.AddRange(_bubbles);
         if (HudClearance.HeroOnScreen() is { } body)
