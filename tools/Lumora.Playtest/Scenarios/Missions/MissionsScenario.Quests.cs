@@ -7,11 +7,19 @@ internal sealed partial class MissionsScenario
 
     private void Quest()
     {
-        Step("meet the neighbours, and take a quest", () =>
+        Step("meet the neighbours, and take a quest with a tap on a bubble that the look at them points at", () =>
         {
             Player.PlayThrough("MeetNeighbours");
-            Player.Settle();
-            TakeQuest(Barnaby, "barnaby_chop");
+            // The look at the hamlet shows the givers' bubbles under tapping hands, and stays while a player reads it and taps:
+            // one who tapped where a bubble stood a second and a half later found the view on its way back, and hit the grass.
+            WaitUntil(() => GameplayCamera.Instance.HoldsStick, seconds: 5f, what: "the look at the neighbours");
+            Stage.Wait(1.5f);
+            var seen = QuestMissionTrigger.Instances[Barnaby].Icon!._button.UiRect.ScreenRect.Center;
+            Shot("neighbours");
+            Stage.Wait(1.5f);
+            Stage.Click(seen);
+            Stage.WaitFor(() => UIScreenLayout.FindScreen<QuestScreen>(), "the tap where his bubble was seen to open his offer", 1f);
+            Accept("barnaby_chop");
             Expect(QuestMissionTrigger.Instances[Marigold].Icon is null, "the other giver to wait her turn");
         });
         Step("quit in the middle of the quest, and find its progress kept", () =>

@@ -32,6 +32,12 @@ internal abstract class VillagerScenario : Scenario
     protected void TakeQuest(string owner, string quest)
     {
         TalkTo(owner, QuestMissionIcon.State.AvailableQuest);
+        Accept(quest);
+    }
+
+    /// <summary>Takes the quest that the offer open now makes.</summary>
+    protected void Accept(string quest)
+    {
         Answer(offer => offer._getButton);
         Stage.ReadChat();
         WaitUntil(() => Save.CurrentQuest == quest);
