@@ -12,20 +12,28 @@ internal sealed class FramedStation : Component
     /// <summary>What it takes, pad and stall, in its own space, from the ground up.</summary>
     [Serialized] internal Bounds _box;
 
+    /// <summary>
+    /// In metres: how much farther off than a stall the hero is already on his way to it, as to a ship down the length of
+    /// her pier.
+    /// </summary>
+    [Serialized] internal float _approach;
+
     static FramedStation() => Statics.OnReset(Active.Clear);
 
     /// <summary>Around it, in the world's axes.</summary>
     public Bounds WorldBox => _box.Transformed(Transform.LocalToWorld);
 
-    /// <summary>The one nearest the point, level with the ground, no farther off than the reach; none where none is.</summary>
+    /// <summary>
+    /// The one nearest the point, level with the ground, no farther off than the reach and its own approach; none where none is.
+    /// </summary>
     public static FramedStation? Nearest(Vector3 point, float reach)
     {
-        var (nearest, least) = ((FramedStation?)null, reach);
+        var (nearest, least) = ((FramedStation?)null, float.MaxValue);
         for (var i = 0; i < Active.Count; i++)
         {
             var box = Active[i].WorldBox;
             var away = (box.ClosestPoint(point) - point).Flat.Length();
-            if (away <= least)
+            if (away <= reach + Active[i]._approach && away <= least)
                 (nearest, least) = (Active[i], away);
         }
 

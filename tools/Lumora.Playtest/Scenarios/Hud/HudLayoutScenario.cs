@@ -316,9 +316,9 @@ internal sealed class HudLayoutScenario : Scenario
 
     /// <summary>
     /// The island named, the next task's arrow stands at the orchard's plot, beside the column of counters, as the hero walks
-    /// down the pier to the ship: at each size she shows between the side columns, wider than the room between them in an
-    /// upright window, and barely under either. The view that brought the arrow out put her stern under the Pass and Store
-    /// buttons.
+    /// down the pier to the ship: at each size, from the pier's head on, she shows between the side columns, wider than the
+    /// room between them in an upright window, and barely under either. The view that brought the arrow out put her stern
+    /// under the Pass and Store buttons.
     /// </summary>
     private void ShipClear()
     {
@@ -326,21 +326,33 @@ internal sealed class HudLayoutScenario : Scenario
         Stage.WaitUntil(() => HintArrow.IsArrowAlreadyExist(out var arrow) && arrow.IsActiveAndEnabled, "the next task's arrow");
         var gate = BaseGate.Instances.OfType<ShipGate>().First();
         var ship = gate._mesh!.GetInChildren<FramedStation>()!;
+        var end = gate.Trigger._returnPose.Position;
+        var head = end + (end - gate.Transform.Position).Flat.Normalized * 3f;
         foreach (var size in Looked)
         {
             if (!Stage.HasWindow)
                 Stage.Resize(size);
-            Stage.WalkTo(gate.Trigger._returnPose);
-            Stage.Wait(3f);
-            var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, ship.WorldBox)!.Value;
-            foreach (var part in SideColumns().Where(part => part.Screen.Overlaps(seen)))
+            foreach (var (stand, at) in (ReadOnlySpan<(string, Vector3)>)[("head", head), ("end", end)])
             {
-                var under = MathF.Min(part.Screen.Max.X, seen.Max.X) - MathF.Max(part.Screen.X, seen.X);
-                Expect(under < seen.Width / 10f,
-                    $"the ship at {HudSurvey.Show(seen)} clear of {part.Rect.SceneObject.Name} at {size}, not {under} pixels under it");
-            }
+                Stage.WalkTo(at, within: 0.3f);
+                Stage.Wait(3f);
+                // Her box on the screen is wider than she shows, most of all low on it: she lies barely under either side,
+                // or as little under one as under the other.
+                var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, ship.WorldBox)!.Value;
+                var (left, right) = (0f, 0f);
+                foreach (var part in SideColumns().Where(part => part.Screen.Overlaps(seen)))
+                {
+                    var under = MathF.Min(part.Screen.Max.X, seen.Max.X) - MathF.Max(part.Screen.X, seen.X);
+                    (left, right) = part.Screen.Center.X < Screen.Size.X / 2f
+                        ? (MathF.Max(left, under), right)
+                        : (left, MathF.Max(right, under));
+                }
 
-            Shot($"ship-clear-{size.Width}x{size.Height}");
+                Expect(MathF.Max(left, right) < seen.Width / 10f || MathF.Abs(left - right) < seen.Width / 10f,
+                    $"the ship at {HudSurvey.Show(seen)} between the side columns at {size}, the hero at the pier's {stand}, not {left} pixels under the left and {right} under the right");
+
+                Shot($"ship-from-the-pier-{stand}-{size.Width}x{size.Height}");
+            }
         }
     }
 

@@ -12,6 +12,9 @@ internal sealed record ShipGateThing : Thing
     private const float Mooring = 3.4f;
     private const float SignHeight = 3.6f;
 
+    /// <summary>In metres: about as long as a pier, down which the hero is already on his way to her.</summary>
+    private const float Approach = 4f;
+
     /// <summary>The way it sails off, in the level's x and z.</summary>
     public float[] Sails { get; init; } = [1f, 0f];
 
@@ -27,8 +30,9 @@ internal sealed record ShipGateThing : Thing
         var ship = site.Object.AddChild("Ship", new Vector3(0f, Sea.Level, Mooring));
         var model = VoyageModels.Ship.Spawn(ship);
         model.Transform.Rotation = Quaternion.LookRotation(direction, Vector3.Up);
-        // What the hero walks down the pier to board: the view keeps her clear of the buttons at the screen's sides.
-        model.Add(new FramedStation { _box = VoyageModels.Ship.Bounds });
+        // What the hero walks down the pier to board: the view keeps her clear of the buttons at the screen's sides from the
+        // pier's head on, where she lay under the Pass and Store buttons.
+        model.Add(new FramedStation { _box = VoyageModels.Ship.Bounds, _approach = Approach });
         var hold = ship.AddChild("Hold", Vector3.Up * 1.6f).Add(new ShipResourceCollector());
         var underWay = UnderWay(ship, model, direction);
         site.DressPlaced(() => Group(
