@@ -121,6 +121,12 @@ public sealed class ShipGateTests : HeroTest
         Save.SetIslandName(Princess, "Anchor Rock");
         Assert.Equal("Sails to Anchor Rock", Sign(Ship));
 
+        // It looks again four times a second, and makes its words anew only when they change.
+        var sign = Ship.Get<PierSign>()!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sign.Refresh();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
         // Once the princess is free, the same ship opens the chart.
         Save.PrincessWasEscaped = true;
         Assert.Equal("Pick on the sea chart", Sign(Ship));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumora.Hud;
 
 /// <summary>
@@ -18,18 +20,27 @@ internal sealed class PierSign : Component
 
     private float _untilRefresh;
 
+    /// <summary>What the words were last made for: they are made anew only when it changes, not four times a second.</summary>
+    private (string? Destination, string? Name, CultureInfo Culture)? _wordsFor;
+
     public string Text => _text.Text;
 
     public void Refresh()
     {
         var destination = _gate.Destination;
-        var text = destination is null ? "pier_chart_key".Localized() : "pier_sails_to_key".Localized(NameOf(destination));
-        if (_text.Text != text)
-            _text.Text = text;
+        var wordsFor = (destination, destination is null ? null : NameOf(destination), LocalizationService.Instance.CurrentCulture);
+        if (wordsFor != _wordsFor)
+        {
+            _wordsFor = wordsFor;
+            var text = destination is null ? "pier_chart_key".Localized() : "pier_sails_to_key".Localized(wordsFor.Item2);
+            if (_text.Text != text)
+                _text.Text = text;
+        }
+
         _icon.Sprite = destination is null ? _chartSprite : _placeSprite;
     }
 
-    protected override void OnEnable() => _untilRefresh = 0f;
+    protected override void OnEnable() => (_untilRefresh, _wordsFor) = (0f, null);
 
     protected override void OnFrame()
     {
