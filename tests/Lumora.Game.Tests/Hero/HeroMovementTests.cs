@@ -390,16 +390,27 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     /// <summary>
-    /// A tap of a key walks him at least a step, more than his own width, also where pictures come far apart and the let-go is
-    /// taken back to the one before, and a longer tap walks him farther, as far as a drag held as long.
+    /// A tap of a key walks him a step, more than his own width, also where pictures come far apart and the let-go is taken
+    /// back to the one before, and as long a step riding a pig, twice as fast, as on foot; a longer tap walks him farther, as
+    /// far as a drag held as long.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(6)]
-    public void A_tap_of_a_key_walks_him_a_step_and_a_longer_one_farther(int ticksPerPicture)
+    [InlineData(1, false)]
+    [InlineData(6, false)]
+    [InlineData(1, true)]
+    [InlineData(6, true)]
+    public void A_tap_of_a_key_walks_him_a_step_and_a_longer_one_farther(int ticksPerPicture, bool riding)
     {
         EnterYard();
-        var step = MathF.Max(Hero._agent.Speed * Joystick.StepSeconds, 2f * ((CapsuleCollider)Hero._characterCollider).Radius);
+        var onFoot = Hero.Speed;
+        if (riding)
+        {
+            Hero.SelectPet(new(CharacterPetType.Pig, 1));
+            Assert.Equal(2f * onFoot, Hero.Speed);
+        }
+
+        var step = Joystick.StepLength;
+        Assert.True(step > 2f * ((CapsuleCollider)Hero._characterCollider).Radius, "a step is wider than he is");
         var walked = 0f;
         foreach (var seconds in new[] { 0.02f, 0.1f, 0.2f, 0.4f })
         {
@@ -416,7 +427,10 @@ public sealed class HeroMovementTests : HeroTest
             TickSeconds(0.5f);
             var tap = Place.X - start.X;
             Assert.True(tap >= step - 0.01f && tap >= walked - 0.01f, $"a tap of {seconds} s walked {tap}, after {walked}");
-            Assert.True(seconds < 0.2f || tap > Hero._agent.Speed * seconds * 0.6f, $"a tap of {seconds} s walked {tap}");
+            Assert.True(Hero.Speed * seconds > step || tap <= step + Hero.Speed * Time.Step, $"a tap of {seconds} s walked {tap}");
+            // A let-go takes him back at most to the picture before, which a slow window draws a long way back on the pig.
+            var shownBack = Hero.Speed * Time.Step * ticksPerPicture;
+            Assert.True(tap >= Hero.Speed * seconds - shownBack - 0.01f, $"a tap of {seconds} s walked {tap}");
             walked = tap;
         }
     }

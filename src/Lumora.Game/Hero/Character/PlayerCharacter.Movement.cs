@@ -37,6 +37,9 @@ internal sealed partial class PlayerCharacter
 
     public bool IsOnPet => _characterPetController.IsOnPet;
 
+    /// <summary>How fast the stick at its rim walks him, on foot or riding, in metres a second.</summary>
+    public float Speed => _agent.Speed;
+
     /// <summary>Getting up at the first start, while the stick cannot walk him yet.</summary>
     public bool IsGettingUp => _gettingUp;
 
@@ -242,7 +245,7 @@ internal sealed partial class PlayerCharacter
         // Further than he walks meanwhile, he was put somewhere else. Nor is a walk taken back to less than a step, however
         // few pictures showed it: a short tap of a key walked him a step and then took most of it back.
         var back = (_shownBefore.Place - Transform.Position).Flat;
-        var beyondStep = (Transform.Position - _walkFrom).Flat.Length() - _agent.Speed * Joystick.StepSeconds;
+        var beyondStep = (Transform.Position - _walkFrom).Flat.Length() - Joystick.StepLength;
         if (back.Length() <= _agent.Speed * Time.Step * (ticks + 1) && beyondStep > 0f)
             Push(back.ClampLength(beyondStep));
     }

@@ -12,13 +12,14 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private const float ScreenStopSeconds = 0.5f;
 
     /// <summary>
-    /// However short a tap of a key, it leans the stick this long, in seconds: the hero walks a step, a little more than his
-    /// own width, so that the player sees him leave the spot he stood on. A tap shorter than a picture or two moved him by a
-    /// hair, or, taken back to where the picture before showed him, not at all; and a step of half his width, some thirty
-    /// pixels in an upright window, read as a tap that barely moved him. Every pad and plate still reaches over more than two
-    /// such steps, so tapping towards one never steps over it.
+    /// However short a tap of a key, it leans the stick until the hero has walked this far, in metres: a step a little more
+    /// than his own width, so that the player sees him leave the spot he stood on. A tap shorter than a picture or two moved
+    /// him by a hair, or, taken back to where the picture before showed him, not at all; and a step of half his width, some
+    /// thirty pixels in an upright window, read as a tap that barely moved him. It is as long a step on a pet as on foot:
+    /// leaning the stick as long as on foot walked the pig twice as far, about a pad's width, and taps towards the pad
+    /// stepped over it. Every pad and plate reaches over more than two such steps, so tapping towards one never steps over it.
     /// </summary>
-    public const float StepSeconds = 0.2f;
+    public const float StepLength = 1f;
 
     /// <summary>How the stick shows that it cannot walk the hero yet, as while he gets up; and how fast it dims or comes back.</summary>
     private const float WaitingAlpha = 0.4f;
@@ -274,12 +275,22 @@ internal sealed class Joystick : Singleton<Joystick>, IPointerDown, IPointerUp, 
     private void OnActionCanceled(InputContext context)
     {
         // Counted in ticks, each of which walks him: the one in which they went down did too, and this one will not.
-        var step = MathX.RoundToInt(StepSeconds * Time.TicksPerSecond);
+        var step = Math.Max(1, MathX.RoundToInt(StepLength / StepSpeed * Time.TicksPerSecond));
         if (_action?.Enabled == true && !_pressed && Time.Frame - _keysDownAt < step)
             _keyStepEnds = _keysDownAt + step - 1;
         else
             LetGoOfKeys();
     }
+
+    /// <summary>
+    /// How fast the step of a tap goes: the hero's own pace, on foot or riding; a walk's pace while he is not about, as aboard,
+    /// where the stick steers the boat.
+    /// </summary>
+    private static float StepSpeed =>
+        Location.NullableInstance?.PlayerCharacter.OrNull() is
+        { IsActiveAndEnabled: true, ResourceCollector.SceneObject.IsActive: true, Speed: > 0f and var speed }
+            ? speed
+            : GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed;
 
     /// <summary>
     /// Keys let go of the knob. Without a hand on the stick they also put away the base that the hint left showing,
