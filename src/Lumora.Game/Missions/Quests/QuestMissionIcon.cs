@@ -2,12 +2,17 @@ namespace Lumora.Missions;
 
 /// <summary>
 /// The bubble over a quest giver, which starts the conversation. Pinned, it stays on the screen while its giver is off it,
-/// at the edge nearest him, with an arrow that points his way.
+/// at the edge nearest him, with an arrow that points his way. One that is held away from a giver who stands on the screen,
+/// as below the HUD's top bars while he stands under them, points his way too: without the arrow a clock hung there over
+/// bare grass, and said nothing of whose quest it was.
 /// </summary>
 internal sealed class QuestMissionIcon : FloatingButton
 {
     /// <summary>In the HUD's units: a bubble nearer its place than this stands over its giver, and needs no arrow.</summary>
     private const float AtItsPlace = 80f;
+
+    /// <summary>Over a giver's feet, in metres: where the arrow points, at him rather than at the air over his head.</summary>
+    private const float MiddleHeight = 1f;
 
     [Serialized] internal required DadidButton _button;
     [Serialized] internal required Image _image;
@@ -42,7 +47,7 @@ internal sealed class QuestMissionIcon : FloatingButton
         }
     }
 
-    /// <summary>Whether it waits at the screen's edge, pointing the way to its giver.</summary>
+    /// <summary>Whether it waits away from its giver, at the screen's edge or below the HUD's bars, pointing the way to him.</summary>
     public bool PointsTheWay => _pointer is { SceneObject.IsActiveSelf: true };
 
     protected override Vector3 Offset => new(0.7f, 3.7f, 0f);
@@ -78,11 +83,19 @@ internal sealed class QuestMissionIcon : FloatingButton
         if (_pointer is null || _arrow is null)
             return;
 
-        var way = place - _canvasGroup.UiRect.LocalPosition.XY;
-        var away = way.Length() > AtItsPlace;
+        // Unpinned, it goes with a giver who leaves the screen, and is held back only until it would be out of sight whole.
+        var (at, screen) = (_canvasGroup.UiRect.LocalPosition.XY, _canvasGroup.UiRect.Parent as UiRect);
+        var away = (place - at).Length() > AtItsPlace && (_pinned || screen is null || screen.Rect.Contains(place));
         PointAway(away);
-        if (away)
-            _arrow.LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
+        if (!away)
+            return;
+
+        // Held below the top bars, it stood over a giver under them as often as beside one, and pointed up into the air.
+        var way = Anchor is { } giver && screen is not null
+            && Helpers.WorldToScreenPoint(giver.Position + Vector3.Up * MiddleHeight, screen, out var him)
+                ? him - at
+                : place - at;
+        _arrow.LocalEulerAngles = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90f);
     }
 
     /// <summary>

@@ -119,6 +119,9 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         return false;
     }
 
+    /// <summary>What it stands over, in the world.</summary>
+    protected Transform? Anchor => _anchor;
+
     /// <summary>From the anchor, in the world.</summary>
     protected virtual Vector3 Offset => Vector3.Zero;
 
@@ -178,7 +181,10 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
 
     protected virtual void OnShown() { }
 
-    /// <summary>After each placing of one that stays in sight, with its place, in its parent's units.</summary>
+    /// <summary>
+    /// After each placing, with its place, in its parent's units: one that stands away from it, at the screen's edge or held
+    /// below the HUD's top bars, can point there.
+    /// </summary>
     protected virtual void OnPlaced(Vector2 place) { }
 
     // All at once, in the order they were shown, so that none leans on where another stood in the frame before.
@@ -465,7 +471,7 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
             rect.LocalPosition += (shift / scale).ToXY();
         Claim();
         TrackMotion(Footprint().Center);
-        if (StaysInSight && Helpers.WorldToScreenPoint(_anchor.Position + Offset, parent, out var place))
+        if (Helpers.WorldToScreenPoint(_anchor.Position + Offset, parent, out var place))
             OnPlaced(place);
 
         // Where a step or two aside finds no room, one away from its place slides on to the nearest room there is, along the

@@ -36,7 +36,8 @@ public sealed class QuestTests : MissionTest
         Pass(12f);
         var screen = (UiRect)Giver.Icon!._canvasGroup.UiRect.Parent!;
         var (top, freeTop) = (screen.Rect.Max.Y, screen.Rect.Max.Y - 300f);
-        var (held, gone) = (0, 0);
+        var (held, gone, pointing) = (0, 0, 0);
+        Assert.False(Giver.Icon.PointsTheWay, "the bubble over her points away");
         for (var step = 0; step < 60; step++)
         {
             Giver.Transform.Position += Vector3.Forward;
@@ -45,11 +46,13 @@ public sealed class QuestTests : MissionTest
             if (bubble.Center.Y >= top)
                 gone++;
             else if (bubble.Max.Y > freeTop - 60f)
-                held++;
+                (held, pointing) = (held + 1, pointing + (Giver.Icon.PointsTheWay ? 1 : 0));
             Assert.True(bubble.Max.Y <= freeTop || bubble.Center.Y >= top, $"the bubble reaches {bubble.Max.Y}, over {freeTop}");
         }
 
         Assert.True(held > 0 && gone > 0, $"held {held} times, gone {gone} times");
+        // Held far below her under the bars, it points up at her: without the arrow it hung over bare ground, nobody's.
+        Assert.True(pointing > 0, "the bubble held below the bars points her way");
     }
 
     [Fact]
