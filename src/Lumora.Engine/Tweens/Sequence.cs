@@ -30,8 +30,12 @@ public sealed class Sequence : Tween
 
     public Sequence Insert(float time, Tween tween)
     {
+        // After the last part that starts no later, found without a closure: a sequence is made for every hop and puff.
         var part = Adopt(time, tween);
-        _parts.Insert(_parts.FindLastIndex(other => other.Start <= part.Start) + 1, part);
+        var after = _parts.Count - 1;
+        while (after >= 0 && _parts[after].Start > part.Start)
+            after--;
+        _parts.Insert(after + 1, part);
         Duration = MathF.Max(Duration, part.End);
         return this;
     }

@@ -64,6 +64,16 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void PuttingTweensIntoASequenceAllocatesNothingOfItsOwn()
+    {
+        var sequence = Tween.Sequence().Append(Linear(1f, 0.1f));
+        var (second, third, fourth) = (Linear(2f, 0.1f), Linear(3f, 0.1f), Linear(4f, 0.1f));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sequence.Append(second).Join(third).Insert(0.05f, fourth);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void AnEaseBendsAWholeSequence()
     {
         Tween.Sequence().AppendInterval(0.75f).AppendCallback(Note("call")).AppendInterval(0.25f).WithEase(Ease.OutQuad);
