@@ -47,23 +47,32 @@ internal sealed class SimpleCounter : TypedFactoryProduct<bool>
     }
 
     /// <param name="overHero">A number of the hero's own, which stands beside his bar rather than on it.</param>
-    public static SimpleCounter Create(int count, Vector3 position, Color color, bool overHero = false) =>
-        Create(counter => counter.Value = count, position, color, overHero);
+    public static SimpleCounter Create(int count, Vector3 position, Color color, bool overHero = false)
+    {
+        var counter = Take();
+        counter.Value = count;
+        return counter.Show(position, color, overHero);
+    }
 
     /// <summary>A count of a whole, such as "1/2", rather than an amount.</summary>
-    public static SimpleCounter Create(string text, Vector3 position, Color color) =>
-        Create(counter => counter._text.Text = text, position, color, overHero: false);
-
-    private static SimpleCounter Create(Action<SimpleCounter> write, Vector3 position, Color color, bool overHero)
+    public static SimpleCounter Create(string text, Vector3 position, Color color)
     {
-        var counter = SimpleCounterFactory.Instance.Create(Location.NullableInstance is { IsArena: true });
-        write(counter);
-        (counter._position, counter._text.Color) = (position, color);
-        counter.Transform.PlaceWorldToRectPoint(position);
-        counter._size = new Vector2(counter._text.PreferredWidth, counter._text.PreferredHeight);
-        counter._shift = counter.FreeShift(overHero);
-        counter.StartRoutine(counter.ShowRoutine());
-        return counter;
+        var counter = Take();
+        counter._text.Text = text;
+        return counter.Show(position, color, overHero: false);
+    }
+
+    private static SimpleCounter Take() => SimpleCounterFactory.Instance.Create(Location.NullableInstance is { IsArena: true });
+
+    /// <summary>Once its words are written, since where it starts depends on their size.</summary>
+    private SimpleCounter Show(Vector3 position, Color color, bool overHero)
+    {
+        (_position, _text.Color) = (position, color);
+        Transform.PlaceWorldToRectPoint(position);
+        _size = new Vector2(_text.PreferredWidth, _text.PreferredHeight);
+        _shift = FreeShift(overHero);
+        StartRoutine(ShowRoutine());
+        return this;
     }
 
     /// <summary>Where its letters lie in its parent now: the middle and the size.</summary>
