@@ -78,14 +78,18 @@ internal sealed class QuestMissionIcon : FloatingButton
 
     protected override void OnShown() => TryShowTutorial();
 
-    protected override void OnPlaced(Vector2 place)
+    /// <summary>
+    /// Only a bubble whose giver is out of sight points the way: one that the HUD has put beside a giver in sight stands by
+    /// him, where an arrow up at the task card over his head led the eye away from him.
+    /// </summary>
+    protected override void OnPlaced(Vector2 place, bool outOfSight)
     {
         if (_pointer is null || _arrow is null)
             return;
 
         // Unpinned, it goes with a giver who leaves the screen, and is held back only until it would be out of sight whole.
         var (at, screen) = (_canvasGroup.UiRect.LocalPosition.XY, _canvasGroup.UiRect.Parent as UiRect);
-        var away = (place - at).Length() > AtItsPlace && (_pinned || screen is null || screen.Rect.Contains(place));
+        var away = outOfSight && (place - at).Length() > AtItsPlace && (_pinned || screen is null || screen.Rect.Contains(place));
         PointAway(away);
         if (!away)
             return;

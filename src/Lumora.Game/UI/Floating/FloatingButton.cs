@@ -182,10 +182,11 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
     protected virtual void OnShown() { }
 
     /// <summary>
-    /// After each placing, with its place, in its parent's units: one that stands away from it, at the screen's edge or held
-    /// below the HUD's top bars, can point there.
+    /// After each placing, with its place, in its parent's units, and whether what it stands over is out of sight, off the
+    /// screen or under the HUD: one that stands away from it, at the screen's edge or held below the HUD's top bars, can
+    /// point there.
     /// </summary>
-    protected virtual void OnPlaced(Vector2 place) { }
+    protected virtual void OnPlaced(Vector2 place, bool outOfSight) { }
 
     // All at once, in the order they were shown, so that none leans on where another stood in the frame before.
     protected override void OnLateFrame()
@@ -437,20 +438,25 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         // stood in sight by his house.
         var allowed = StaysInSight ? room : room with { Height = room.Height - Helpers.HeaderHeight * scale };
         var footprint = Footprint();
-        var away = StaysInSight && !IsAtItsPlace();
+        // Away while what it is over is out of sight, off the screen or under the HUD, and not while only the place over it
+        // is: one whose place over a giver in sight lay under the task card was held as if he were out of sight, and kept
+        // off the stalls and works it hung in mid-field below him, pointing up at the card.
+        var outOfSight = !IsInSight();
+        var away = StaysInSight && outOfSight;
         // One that waits at the screen's edge steps aside along that edge: stepping across the view, off a stall or the bubble
         // before it, a bubble for a giver far to the left stood at the right, pointing back across the screen.
         var (along, edge) = away ? AlongTheEdge(footprint, allowed) : (allowed, Vector2.Zero);
         var shift = StepOff(Avoided);
         // One that waits away from its place, at the screen's edge or beside the HUD, keeps off the stalls and works too where
         // it can: a giver's bubble held under the task card stood on the roof of the sawmill below it, or on the market's awning.
-        // So does one that the HUD has put beside its place, which points to it from there.
+        // So does one that the HUD has put beside its place, but only as far as it stays against the HUD, by its place.
         if (away || (StaysInSight && shift != Vector2.Zero))
         {
             AvoidedAndStations.Clear();
             AvoidedAndStations.AddRange(Avoided);
             FramedStation.Collect(AvoidedAndStations);
-            if (StepOff(AvoidedAndStations) is var around && around != Vector2.Zero)
+            if (StepOff(AvoidedAndStations) is var around && around != Vector2.Zero
+                && (away || HudArea.Covers(new Rect(footprint.Min + around, footprint.Size).Grow(room.Height * HopMargin))))
                 shift = around;
             // Where the edge is taken all along, it may step off a stall farther, but only so far that it stays on that side.
             else if (away && HudArea.WayOut(footprint, allowed, AvoidedAndStations) is var aside && aside != Vector2.Zero
@@ -472,7 +478,7 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         Claim();
         TrackMotion(Footprint().Center);
         if (Helpers.WorldToScreenPoint(_anchor.Position + Offset, parent, out var place))
-            OnPlaced(place);
+            OnPlaced(place, outOfSight);
 
         // Where a step or two aside finds no room, one away from its place slides on to the nearest room there is, along the
         // edge where it stands at one.
@@ -570,13 +576,16 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
             || (edge.Y < 0f && point.Y < size.Y / 3f) || (edge.Y > 0f && point.Y > size.Y * 2f / 3f);
     }
 
-    /// <summary>Whether its place shows on the screen, clear of the HUD, where it stands over that place.</summary>
-    private bool IsAtItsPlace()
+    /// <summary>
+    /// Whether what it is over shows on the screen, clear of the HUD: it stands over it, or where its place above it lies
+    /// under the HUD, beside the HUD there.
+    /// </summary>
+    private bool IsInSight()
     {
         if (GameplayCamera.NullableInstance?.Camera is not { } camera || !_anchor.Exists())
             return false;
 
-        var seen = camera.WorldToScreenPoint(_anchor.Position + Offset);
+        var seen = camera.WorldToScreenPoint(_anchor.Position);
         return seen.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY)
             && !HudArea.Covers(new Rect(seen.XY - Vector2.One, new Vector2(2f)));
     }

@@ -91,7 +91,8 @@ public sealed class QuestTests : MissionTest
 
     /// <summary>
     /// Two givers far up the same way: their bubbles wait at the edge side by side, each arrow turned to its giver, and hold
-    /// their places from one picture to the next, where the second jumped between two places in every other one.
+    /// their places from one picture to the next, where the second jumped between two places in every other one. A giver who
+    /// has come into sight below the task card has his bubble beside the card by him, pointing no way.
     /// </summary>
     [Fact]
     public void TwoBubblesPinnedSideBySideHoldTheirPlaces()
@@ -116,7 +117,7 @@ public sealed class QuestTests : MissionTest
         {
             (Giver.Transform.Position, bea.Transform.Position) = (ann, her);
             Pass(1f);
-            Assert.True(Giver.Icon.PointsTheWay && bea.Icon!.PointsTheWay);
+            Assert.True(Giver.Icon.PointsTheWay == !IsInSight(Giver) && bea.Icon!.PointsTheWay == !IsInSight(bea), $"at {ann} {her}");
             var (jumps, count) = ("", 0);
             var last = (Giver.Icon._button.UiRect.GetRectIn(screen).Center, bea.Icon._button.UiRect.GetRectIn(screen).Center);
             for (var step = 0; step < 30; step++)
@@ -130,6 +131,10 @@ public sealed class QuestTests : MissionTest
             // One move, as the tapping hand pops up beside a bubble, is a new place; moving back again is a bubble that jumps.
             Assert.True(count <= 2, $"at {ann} {her}: {jumps}");
         }
+
+        static bool IsInSight(QuestMissionTrigger giver) =>
+            GameplayCamera.Instance.Camera.WorldToScreenPoint(giver.Transform.Position) is var feet && feet.Z > 0f
+            && new Rect(Vector2.Zero, Screen.Size).Contains(feet.XY) && !HudArea.Covers(new Rect(feet.XY, Vector2.One));
     }
 
     [Fact]

@@ -776,8 +776,9 @@ internal sealed class HudLayoutScenario : Scenario
     /// </summary>
     private void BubblesOffStations()
     {
-        // Where few are left uncovered, one may find no room.
-        const float MostOver = 0.1f;
+        // Where few are left uncovered, one may find no room. Only those of givers off the screen point the way: a giver in
+        // sight, whose head is under the task card, has his bubble beside the card by him.
+        const float MostOver = 0.12f;
         // Two givers the same way stand one beside the other along the edge, and the second may be pushed far along it.
         const float MostAstray = 0.1f;
         Stage.PlayFrom("UpgradeAttack");

@@ -19,6 +19,8 @@ internal sealed class QuestsScenario : VillagerScenario
             Expect(GameplayCamera.Instance.IsTouring, "the camera to visit the givers");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring);
         });
+        Step("each neighbour's bubble stands by him while he is in sight, also where his head is under the task card",
+            BubblesByGiversInSight);
         Step("decline a quest, asked by a tap on his bubble from where the look left the hero, far from him", () =>
         {
             var giver = QuestMissionTrigger.Instances[Barnaby];
@@ -64,4 +66,50 @@ internal sealed class QuestsScenario : VillagerScenario
             Expect(Save.IsSequenceCompleted("marigold"), "her story to be over");
         });
     }
+
+    /// <summary>
+    /// The hero steps back from each giver in turn, so that the giver comes up the screen and the place over his head passes
+    /// under the task card: a bubble whose giver is in sight stands by that place, beside the card where it lies under it, and
+    /// points no way. Taken for a giver out of sight, one hung in mid-field below him, pointing up at the card.
+    /// </summary>
+    private void BubblesByGiversInSight()
+    {
+        // Over the giver's head, where his bubble stands; where that lies deep under the card, it stands just below the card.
+        const float NearItsPlace = 0.75f;
+        var overHead = new Vector3(0.7f, 3.7f, 0f);
+        var start = Stage.Hero.Transform.Position;
+        var camera = GameplayCamera.Instance.Camera;
+        var ahead = (camera.Transform.Forward with { Y = 0f }).Normalized;
+        var (seen, astray) = (0, new List<string>());
+        foreach (var owner in (string[])[Barnaby, Marigold])
+        {
+            for (var back = 9f; back <= 14f; back += 1f)
+            {
+                Stage.Hero._agent.Warp(QuestMissionTrigger.Instances[owner].Transform.Position with { Y = 0f } - ahead * back);
+                Stage.Wait(1.5f);
+                if (back == 13f)
+                    Shot($"bubbles-in-sight-{owner}");
+                foreach (var giver in QuestMissionTrigger.Instances.Values)
+                {
+                    var feet = camera.WorldToScreenPoint(giver.Transform.Position);
+                    var place = camera.WorldToScreenPoint(giver.Transform.Position + overHead);
+                    if (giver.Icon is not { SceneObject.IsActive: true } icon || !IsOnScreen(feet)
+                        || HudArea.Covers(new Rect(feet.XY, Vector2.One)) || !IsOnScreen(place))
+                        continue;
+
+                    seen++;
+                    var reach = HudArea.Reach(icon._canvasGroup.UiRect);
+                    var off = Vector2.Distance(place.XY, Vector2.Clamp(place.XY, reach.Min, reach.Max));
+                    if (icon.PointsTheWay || off > reach.Height * NearItsPlace)
+                        astray.Add($"{giver.Owner}'s {off:0} px from {place.XY}{(icon.PointsTheWay ? ", pointing" : "")} with the hero {back} m back from {owner}");
+                }
+            }
+        }
+
+        Stage.Hero._agent.Warp(start);
+        Stage.Wait(2f);
+        Expect(seen > 0 && astray.Count == 0, $"the bubbles of {seen} givers in sight to stand by them, but {string.Join("; ", astray)}");
+    }
+
+    private static bool IsOnScreen(Vector3 seen) => seen.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY);
 }
