@@ -148,8 +148,10 @@ public sealed class CaveTests : HeroTest
         var button = Scenes.Find<DungeonButton>()!;
         var side = new Vector3(MathF.Sin(float.DegreesToRadians(bearing)), 0f, MathF.Cos(float.DegreesToRadians(bearing)));
 
-        // The drawn stone reaches 1 from the centre: at 2.2 the hero stands beside it, at 1.1 his feet are on its rim.
-        MoveHero(-4f + side.X * 2.2f, side.Z * 2.2f, ticks: 30);
+        // The drawn stone reaches 1 from the centre: at 2.2 the hero stands beside it, at 1.1 his feet are on its rim. On the
+        // camera's side his figure still stands over it from 2.2.
+        var beside = bearing == 180f ? 2.6f : 2.2f;
+        MoveHero(-4f + side.X * beside, side.Z * beside, ticks: 30);
         Assert.False(button.Pressed);
         MoveHero(-4f + side.X * 1.1f, side.Z * 1.1f, ticks: 30);
         Assert.True(button.Pressed);
@@ -180,8 +182,7 @@ public sealed class CaveTests : HeroTest
     [Theory]
     [InlineData(0f)]
     [InlineData(90f)]
-    [InlineData(180f)]
-    [InlineData(225f)]
+    [InlineData(315f)]
     public void The_ring_round_a_plate_lies_where_the_hero_presses_it_and_turns_green_with_the_press(float bearing)
     {
         EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[-4, 0]] }""");
@@ -189,13 +190,37 @@ public sealed class CaveTests : HeroTest
         var (middle, reach) = (ring.Transform.Position, ring.Size!.Value.X / 2f * Particles.RingOuter);
         var side = new Vector3(MathF.Sin(float.DegreesToRadians(bearing)), 0f, MathF.Cos(float.DegreesToRadians(bearing)));
 
-        // Just past the ring's outer edge he is off, just inside it he is on, on the camera's side too, where it lies further out.
+        // Away from the camera's side, just past the ring's outer edge he is off, just inside it he is on.
         MoveHero(middle.X + side.X * (reach + 0.1f), middle.Z + side.Z * (reach + 0.1f), ticks: 30);
         var waiting = ring.Color;
         Assert.False(Scenes.Find<DungeonButton>()!.Pressed);
         MoveHero(middle.X + side.X * (reach - 0.05f), middle.Z + side.Z * (reach - 0.05f), ticks: 1);
         Assert.True(Scenes.Find<DungeonButton>()!.Pressed);
         Assert.Equal((Paint.Gold.SetA(waiting.A), Paint.Green.SetA(waiting.A)), (waiting, ring.Color));
+    }
+
+    /// <summary>
+    /// Seen from above, the hero's figure stands over a plate's ring while his feet are still a step in front of it: a player
+    /// who came along it from the side and stopped with the ring's middle under his figure stood there for seconds with the
+    /// door's count at nought. One who passes further out, with the ring clear above his head, presses nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(1.9f, true)]
+    [InlineData(3f, false)]
+    public void A_hero_whose_figure_stands_over_a_plate_s_ring_from_the_camera_s_side_presses_it(float before, bool presses)
+    {
+        EnterYard(things: """{ "kind": "door", "at": [0, 6], "buttons": [[-4, 0]] }""");
+        var camera = GameplayCamera.Instance.Camera;
+        var ring = Scenes.Find<PressDungeonButtonView>()!._reach!.Transform.Position;
+        Hero._agent.Warp(new Vector3(-1f, 0f, -before));
+        Input.SendKey(Key.LeftArrow, true);
+        TickUntil(() => Place.X < -4f);
+        Input.SendKey(Key.LeftArrow, false);
+        TickSeconds(1f);
+
+        var figure = KeptInView.OnScreen(camera, Hero._characterCollider.Bounds)!.Value;
+        Assert.Equal(presses, figure.Contains(camera.WorldToScreenPoint(ring).XY));
+        Assert.Equal(presses, Scenes.Find<DungeonButton>()!.Pressed);
     }
 
     [Fact]
@@ -212,7 +237,8 @@ public sealed class CaveTests : HeroTest
         var over = new List<float>();
         for (var z = -5f; z <= 5f; z += 0.5f)
         {
-            if (MathF.Abs(z) < 2f)
+            // Nearer, from the camera's side, his figure stands over it and presses it.
+            if (z is > -2.6f and < 2f)
                 continue;
             Hero._agent.Warp(new Vector3(4f, 0f, z));
             TickSeconds(0.1f);
@@ -245,6 +271,26 @@ public sealed class CaveTests : HeroTest
         Assert.Equal("1/2", SimpleCounterFactory.Instance.ActiveProducts.Single()._text.Text);
         MoveHero(4f, 0f);
         Assert.False(sign._sign.IsActiveSelf);
+    }
+
+    [Fact]
+    public void The_arrow_over_a_plate_goes_on_to_the_next_one_once_it_is_down_and_then_to_the_boss()
+    {
+        EnterYard("BattleZone", """
+            { "kind": "door", "at": [0, 6], "buttons": [[-4, 0], [4, 0]] }, { "kind": "enemy", "type": "GolemBoss", "at": [0, 14] }
+            """);
+        var (first, second) = Scenes.FindAll<DungeonButton>().OrderBy(button => button.Transform.Position.X).ToList() switch
+        {
+            [var left, var right] => (left.Transform, right.Transform),
+            _ => throw new InvalidOperationException("Two plates were built."),
+        };
+        HintArrow.Create(first.Position, marks: first);
+
+        MoveHero(-4f, 0f);
+        Assert.True(HintArrow.IsArrowAlreadyExist(out var arrow));
+        Assert.Equal((second, second.Position), (arrow.Marks, arrow.Transform.Position));
+        MoveHero(4f, 0f);
+        Assert.Same(Cave.GetBoss()!.Transform, arrow.Marks);
     }
 
     [Theory]

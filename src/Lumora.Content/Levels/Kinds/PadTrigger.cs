@@ -1,6 +1,6 @@
 namespace Lumora.Content;
 
-/// <summary>The walk-in trigger of a round pad on which a screen's point stands, or of a plate that the hero presses.</summary>
+/// <summary>The walk-in trigger of a round pad on which a screen's point stands.</summary>
 internal static class PadTrigger
 {
     /// <summary>How much further than its radius the trigger reaches towards the camera.</summary>

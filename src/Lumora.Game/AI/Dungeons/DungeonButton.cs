@@ -41,6 +41,18 @@ internal sealed class DungeonButton : DungeonButtonBase
         Pressed = pressed;
         _view.Press(pressed);
         FeedbacksLibrary.Instance.DoorButton?.Play();
+        if (pressed)
+            PassOnArrow();
+    }
+
+    /// <summary>
+    /// The card's arrow over this plate goes on to what the way waits for next, another plate or the boss: left over it, it
+    /// pointed back at a plate that was down, and nothing showed where the door's other plate lay.
+    /// </summary>
+    private void PassOnArrow()
+    {
+        if (HintArrow.IsArrowAlreadyExist(out var arrow) && arrow.Marks == Transform && Nearest.WayThroughCave() is { } next)
+            HintArrow.Create(next.Position, marks: next);
     }
 
     protected override void OnCreate() => _trigger.Triggered += Press;

@@ -179,7 +179,7 @@ internal sealed partial class CaveScenario : Scenario
 
         // Coming up to it from the camera's side, he sees it past the bar over his head.
         Stage.Hero.Health.ShowHealthBar();
-        Stage.WalkTo(plate + Vector3.Back * 2.2f);
+        Stage.WalkTo(plate + Vector3.Back * 2.8f);
         var bar = (HealthBar)Stage.Hero.Health._healthController.HealthBar!;
         WaitUntil(() => bar.IsGivingWay, seconds: 1f, what: "his bar to give way over the plate");
         Shot("plate-past-bar");

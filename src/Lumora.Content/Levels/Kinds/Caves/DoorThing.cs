@@ -99,28 +99,44 @@ internal sealed record DoorThing : Thing
     }
 
     /// <summary>
-    /// Round as the drawn button, whose stone reaches 1 from its centre: a hero whose feet are anywhere on it presses it. It
-    /// reaches further on the camera's side, as a pad does: seen from above, his body covers the stone before his feet are on it.
+    /// How far from the stone's middle the hero's own middle presses it, alike from every side: his feet are then on its rim,
+    /// which reaches 1 from its centre. Its ring is drawn there on the floor.
     /// </summary>
-    private const float TriggerRadius = 0.9f;
+    private const float PressReach = 1.5f;
 
-    private static SphereCollider AddPlate(SceneObject button, out PlayerTrigger trigger)
+    /// <summary>
+    /// How much further the press reaches towards the camera. Seen from above, his figure stands over the ring while his feet
+    /// are still short of it: a player who brought his head over the ring's middle, coming along it from the side, stood on
+    /// the plate to his eyes with his feet a step in front of the ring, and the door's count stayed at nought.
+    /// </summary>
+    private const float TowardsCamera = 0.75f;
+
+    /// <summary>
+    /// A capsule that lies from the stone's middle towards the camera, so that it reaches as far as the ring on every other
+    /// side. The button must stand where it will stay.
+    /// </summary>
+    private static PlayerTrigger AddPlate(SceneObject button)
     {
         var plate = button.AddChild("Trigger");
         plate.Layer = ObjectLayer.PlayerTrigger;
-        var reach = PadTrigger.Add(plate, TriggerRadius);
-        trigger = plate.Add(new PlayerTrigger());
-        return reach;
+        plate.Transform.Rotation = Quaternion.FromTo(Vector3.Up, Vector3.Back);
+        var radius = PressReach - HeroTemplate.BodyRadius;
+        plate.Add(new CapsuleCollider
+        {
+            Radius = radius,
+            Height = 2f * radius + TowardsCamera,
+            Center = plate.Transform.InverseTransformDirection(Vector3.Up * 0.5f + Vector3.Back * (TowardsCamera / 2f)),
+            IsTrigger = true,
+        });
+        return plate.Add(new PlayerTrigger());
     }
 
     /// <summary>
-    /// The ring on the floor round the plate at the hero's true reach: where his middle is inside it his body touches the
-    /// plate's trigger, so it lies further out on the camera's side, as that does. It shows the press, gold while it waits and
-    /// green once it is down.
+    /// The ring on the floor round the stone at the hero's reach: where his middle is inside it he presses it, and from the
+    /// camera's side also while his figure stands over it. It shows the press, gold while it waits and green once it is down.
     /// </summary>
-    private static SpriteRenderer AddReach(SceneObject button, SphereCollider plate) => Telegraphs.Decal(
-        button.AddChild("Reach", plate.Center with { Y = 0.08f }), Particles.Ring, ReachUp,
-        new Vector2(2f * (plate.Radius + HeroTemplate.BodyRadius) / Particles.RingOuter));
+    private static SpriteRenderer AddReach(SceneObject button) => Telegraphs.Decal(
+        button.AddChild("Reach", Vector3.Up * 0.08f), Particles.Ring, ReachUp, new Vector2(2f * PressReach / Particles.RingOuter));
 
     private static Color ReachUp => Paint.Gold.SetA(0.85f);
 
@@ -128,17 +144,16 @@ internal sealed record DoorThing : Thing
     {
         var button = DungeonModels.FloorButton.Spawn(door);
         button.Transform.Position = position;
-        var plate = AddPlate(button, out var trigger);
         return button.Add(new DungeonButton
         {
             _hold = true,
-            _trigger = trigger,
+            _trigger = AddPlate(button),
             _view = button.Add(new PressDungeonButtonView
             {
                 _mesh = button.Part("Plate"),
                 _notPressed = button.AddChild("Up").Transform,
                 _pressed = button.AddChild("Down", Vector3.Down * 0.3f).Transform,
-                _reach = AddReach(button, plate),
+                _reach = AddReach(button),
                 _reachUp = ReachUp,
                 _reachDown = Paint.Green.SetA(0.85f),
             }),
