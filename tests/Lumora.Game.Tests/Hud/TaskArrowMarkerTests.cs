@@ -136,6 +136,41 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     }
 
     /// <summary>
+    /// Where what the marker keeps clear of at the screen's side, as a stall or a plot's price, fills the side from top to
+    /// bottom, it stays at that side over it, pointing out: walking east, the hero had it step in off the sawmill and off him
+    /// too, and it stood in the middle of the view to his left, pointing right, where it read as "go left".
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheMarkerStaysAtTheSideOfAnArrowBeyondItThoughAStationFillsIt(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
+        var (marker, hero) = (edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
+        Vector3 Ground(Vector2 pixel) =>
+            camera.ScreenPointToRay(pixel).HitsPlane(hero, Vector3.Up, out var distance)
+                ? camera.ScreenPointToRay(pixel).GetPoint(distance)
+                : throw new InvalidOperationException($"No ground under {pixel}.");
+
+        // A stall along the right side, from below the screen to above it, wider than the marker.
+        var (inner, outer) = (Ground(new Vector2(width * 0.55f, height / 2f)), Ground(new Vector2(width * 1.5f, height / 2f)));
+        var (near, far) = (Ground(new Vector2(width / 2f, -height / 2f)), Ground(new Vector2(width / 2f, height * 1.05f)));
+        new SceneObject("Stall").Add(new FramedStation
+        {
+            _box = Bounds.FromMinMax(new Vector3(inner.X, hero.Y, near.Z), new Vector3(outer.X, hero.Y + 1f, far.Z)),
+        });
+        HintArrow.Create(hero + (camera.Transform.Right with { Y = 0f }).Normalized * 80f);
+        Tick(2);
+        var reach = HudArea.Reach(marker);
+        Assert.True(marker.SceneObject.IsActive, "An arrow beyond the screen's side is pointed to.");
+        Assert.True(reach.Max.X > width - width / 8f, $"The marker at {reach} stands at the right of a {width}x{height} screen.");
+        Assert.False(HudArea.Covers(reach), $"The marker at {reach} keeps clear of the HUD.");
+    }
+
+    /// <summary>
     /// An arrow far below the view, nearly under the camera, as the home's door out is from its rooms, lies far off along both
     /// axes of the screen at once: its marker points the way from the edge below rather than from a corner, and a step of the
     /// view moves it a step, not across the screen.

@@ -382,15 +382,21 @@ internal sealed class EnemyEdgeMarkers : Component
             // is turned before each step aside, and once more after it.
             var room = parent.ScreenRect;
             var apart = MathF.Min(room.Width, room.Height) * gap;
+            TurnTowards(point);
+            var seen = GameplayCamera.Instance.Camera.WorldToScreenPoint(place).XY;
+            var side = over == 0f ? AlongTheEdge(room, HudArea.Reach(marker), seen) : room;
             for (var step = 0; step < 2 && room.Width > 0f; step++)
             {
                 TurnTowards(point);
                 var reach = HudArea.Reach(marker);
-                var move = apart > 0f ? HudArea.WayOut(reach.Grow(apart), room.Grow(apart), clear ?? _bubbles) : Vector2.Zero;
+                var move = apart > 0f ? HudArea.WayOut(reach.Grow(apart), side.Grow(apart), clear ?? _bubbles) : Vector2.Zero;
                 if (move == Vector2.Zero)
-                    move = HudArea.WayOut(reach, room, clear ?? _bubbles);
+                    move = HudArea.WayOut(reach, side, clear ?? _bubbles);
                 if (move == Vector2.Zero && firm is not null)
-                    move = HudArea.WayOut(reach, room, firm);
+                    move = HudArea.WayOut(reach, side, firm);
+                // Only where nothing along the edge keeps it off the HUD and what is being read does it leave the edge.
+                if (move == Vector2.Zero && side != room)
+                    move = HudArea.WayOut(reach, room, firm ?? clear ?? _bubbles);
                 if (move == Vector2.Zero)
                     break;
 
@@ -398,6 +404,22 @@ internal sealed class EnemyEdgeMarkers : Component
             }
 
             TurnTowards(point);
+        }
+
+        // Held back at an edge with its place beyond it, it steps aside along that edge, in by no more than its own size: let
+        // off a stall there and then off the hero, it stood in the middle of the view on his far side, pointing back past him.
+        static Rect AlongTheEdge(Rect room, Rect reach, Vector2 place)
+        {
+            var (min, max) = (room.Min, room.Max);
+            if (place.X > reach.Max.X)
+                min.X = MathF.Max(min.X, reach.X - reach.Width);
+            else if (place.X < reach.X)
+                max.X = MathF.Min(max.X, reach.Max.X + reach.Width);
+            if (place.Y > reach.Max.Y)
+                min.Y = MathF.Max(min.Y, reach.Y - reach.Height);
+            else if (place.Y < reach.Y)
+                max.Y = MathF.Min(max.Y, reach.Max.Y + reach.Height);
+            return Rect.FromMinMax(min, max);
         }
 
         void TurnTowards(Vector2 point)
