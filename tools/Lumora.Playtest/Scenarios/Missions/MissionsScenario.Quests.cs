@@ -16,6 +16,10 @@ internal sealed partial class MissionsScenario
             Stage.Wait(1.5f);
             var seen = QuestMissionTrigger.Instances[Barnaby].Icon!._button.UiRect.ScreenRect.Center;
             Shot("neighbours");
+            // His bubble stands over him, not pushed aside by the task's arrow over the woman beside him.
+            var (bubble, him) = (HudArea.Reach(QuestMissionTrigger.Instances[Barnaby].Icon!._canvasGroup.UiRect),
+                GameplayCamera.Instance.Camera.WorldToScreenPoint(QuestMissionTrigger.Instances[Barnaby].Transform.Position));
+            Expect(MathF.Abs(bubble.Center.X - him.X) < bubble.Width / 2f, $"his bubble at {bubble} to stand over him at {him.XY}");
             Stage.Wait(1.5f);
             Stage.Click(seen);
             Stage.WaitFor(() => UIScreenLayout.FindScreen<QuestScreen>(), "the tap where his bubble was seen to open his offer", 1f);
