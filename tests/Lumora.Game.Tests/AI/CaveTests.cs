@@ -73,6 +73,38 @@ public sealed class CaveTests : HeroTest
     }
 
     /// <summary>
+    /// A foe's drops are thrown past where he fell, and the coins of a fight lay a step beyond the hero's reach, left behind
+    /// as he fought on. They wait while a foe is after him, and then come to him; what no foe left stays where it lies.
+    /// </summary>
+    [Fact]
+    public void What_the_fallen_left_round_the_hero_comes_to_him_once_no_foe_is_after_him()
+    {
+        Tune("""
+            { "_zoneSetting": { "_equipmentDropChance": 0, "_enemyResourceSpawnChances": [{ "_type": "Money", "_chance": 1 }],
+              "_enemyDropSpawnAmounts": [{ "_resourceType": "Money", "_minValue": 5, "_maxValue": 5 }] } }
+            """);
+        EnterYard("BattleZone", """
+            { "kind": "enemy", "type": "Slime", "at": [0, 6] }, { "kind": "enemy", "type": "Slime", "at": [4, 0] }
+            """);
+        CharacterHealth.PlayerGodMode = true;
+        var foes = Scenes.FindAll<AIEnemy>();
+        var (fallen, watcher) = (foes.MaxBy(foe => foe.Transform.Position.Z)!, foes.MaxBy(foe => foe.Transform.Position.X)!);
+        watcher.Agent.Speed = 0f;
+        var stone = Resource.CreateDrop(ResourceType.Stone, Place + Vector3.Left * 6f, 1, ResourceBehaviourType.DontDestroy, "");
+        var money = Save.GetMoney();
+
+        fallen.Health.FakeKill();
+        TickSeconds(3f);
+        Assert.True(Enemy.IsAnyAfter(Hero.Health), "The slime left standing is not after the hero.");
+        Assert.Equal(money, Save.GetMoney());
+
+        watcher.Health.FakeKill();
+        TickSeconds(2f);
+        Assert.Equal(money + 10, Save.GetMoney());
+        Assert.False(stone.WasCollected);
+    }
+
+    /// <summary>
     /// Up at the mouth, at its opening or against its rock on either side, leads in: against the rock he slipped round its
     /// end onto the ground beside it, under the cliff that the mouth stands in, and seemed to stand up on the rock.
     /// </summary>

@@ -119,6 +119,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
         Save.ValidateTools();
         _initialized = true;
         StartRoutine(MiningRoutine());
+        StartRoutine(GatherLootRoutine());
         TryAutoEquipPet();
     }
 

@@ -4,6 +4,7 @@ namespace Lumora.Resources;
 internal sealed partial class ResourceCollector
 {
     private readonly Dictionary<IBaseResource, Routine> _resourcesToCollect = [];
+    private readonly List<Resource> _gathered = [];
 
     /// <summary>The rising amount of each resource, which its next credits add to.</summary>
     private readonly Dictionary<ResourceType, CollectResourceCounter> _amounts = [];
@@ -29,6 +30,27 @@ internal sealed partial class ResourceCollector
     {
         if (ignoreRules || (_notWasteResources && IsValidTarget(pickup)))
             AddResourceToCollect(pickup);
+    }
+
+    /// <summary>
+    /// Draws in the pickups of a kind that lie at rest within the reach, as if each had come into the pickup trigger, but only
+    /// those that the storage has room for: one that did not fit would refuse again at every call.
+    /// </summary>
+    public void Gather(Func<Resource, bool> kind, float reach)
+    {
+        if (ResourceFactory.NullableInstance is not { } pickups)
+            return;
+
+        // Over a copy, since a pickup that is taken may go back to its pool at once.
+        _gathered.AddRange(pickups.ActiveProducts);
+        foreach (var pickup in _gathered)
+        {
+            if (pickup.IsAtRest && kind(pickup) && HasRoomFor(pickup) && IsValidTarget(pickup)
+                && (pickup.Transform.Position - Transform.Position).Flat.Length() <= reach)
+                AddResourceToCollect(pickup);
+        }
+
+        _gathered.Clear();
     }
 
     private static bool IsPaidFor(string? placement) =>
@@ -74,10 +96,15 @@ internal sealed partial class ResourceCollector
             pickup.Collect(Transform);
     }
 
+    private bool IsForced(Resource resource) => (IsPlayer && IsPaidFor(resource.Placement)) || resource.DontWaste(this);
+
+    private bool HasRoomFor(Resource resource) =>
+        IsForced(resource) || _resourceStorage.GetAvailablePlace(resource.Type) >= resource.Amount;
+
     private void Credit(Resource resource)
     {
-        var force = (IsPlayer && IsPaidFor(resource.Placement)) || resource.DontWaste(this);
-        if (!force && _resourceStorage.GetAvailablePlace(resource.Type) < resource.Amount)
+        var force = IsForced(resource);
+        if (!HasRoomFor(resource))
         {
             if (IsPlayer)
                 resource.CantCollect();

@@ -28,6 +28,9 @@ internal sealed partial class Resource : BaseResource<ResourceType>
     /// <summary>One of a stream that pours out piece by piece, as a reward or an offer does, rather than a drop of its own.</summary>
     public bool IsPoured { get; private set; }
 
+    /// <summary>Dropped, landed and waiting to be taken, rather than flying between holders or to a collector.</summary>
+    public bool IsAtRest => _collider.Enabled && IsReadyToCollect() && !WasCollected;
+
     public int Amount => _resourceMaterial.GoldenSet ? _amount * GoldenFactor : _amount;
 
     public void InitializeDrop(Vector3 position, int amount, ResourceBehaviourType behaviourType, string placement)

@@ -8,6 +8,9 @@ internal sealed class AIEnemyDrop : AIEnemyDropBase
 
     private static readonly List<ResourceSet> _arenaBossDropSpawnAmounts = [ResourceSet.Create(ResourceType.Token, 1)];
 
+    /// <summary>What a killed foe left, boss or not.</summary>
+    public static bool IsLoot(IBaseResource pickup) => pickup.Placement is EnemyPlacement or BossPlacement;
+
     public override void Drop(AIEnemyClass enemyClass)
     {
         var (position, isBoss) = (Transform.Position, enemyClass == AIEnemyClass.Boss);
