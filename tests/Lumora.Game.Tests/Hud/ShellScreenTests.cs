@@ -32,16 +32,23 @@ public sealed class ShellScreenTests : RunningGameTest
         Assert.Equal(0.5f, Time.Scale);
     }
 
-    [Fact]
-    public void Escape_on_the_world_pauses_and_a_screen_keeps_it_for_itself()
+    [Theory]
+    [InlineData(false, "settings_key", 1f)]
+    [InlineData(true, "pause_key", 0f)]
+    public void Escape_on_the_world_does_what_the_corner_button_shows_for(bool inBattle, string title, float timeScale)
     {
+        GameHudManager.Instance!.SettingsButtonMode = inBattle ? SettingsScreen.Mode.Pause : SettingsScreen.Mode.Settings;
         PressEscape();
-        var pause = Opened<SettingsScreen>();
-        Assert.Equal(("pause_key", 0f), (pause._title.Key, Time.Scale));
+        var screen = Opened<SettingsScreen>();
+        Assert.Equal((title, timeScale), (screen._title.Key, Time.Scale));
         PressEscape();
-        TickUntil(() => !pause.Exists());
+        TickUntil(() => !screen.Exists());
         Assert.Equal(1f, Time.Scale);
+    }
 
+    [Fact]
+    public void A_screen_keeps_Escape_for_itself()
+    {
         MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails));
         var mail = Opened<MailListScreen>();
         PressEscape();
@@ -68,7 +75,18 @@ public sealed class ShellScreenTests : RunningGameTest
 
         TickSeconds(2f);
         PressEscape();
-        Assert.Equal("pause_key", Opened<SettingsScreen>()._title.Key);
+        Assert.Equal("settings_key", Opened<SettingsScreen>()._title.Key);
+    }
+
+    [Fact]
+    public void Escape_just_after_the_player_tapped_a_screen_shut_is_his_next_wish()
+    {
+        Click(GameHudManager.Instance!._settingButton);
+        var settings = Opened<SettingsScreen>();
+        Click(settings._popup._closeButton!);
+        TickUntil(() => !settings.Exists());
+        PressEscape();
+        Assert.Equal("settings_key", Opened<SettingsScreen>()._title.Key);
     }
 
     [Fact]

@@ -80,15 +80,15 @@ internal sealed class WalkScenario : Scenario
             Stage.BeginPlay();
             Expect(Hero.Health.IsHealthFull);
         });
-        Step("pause with Escape, as with the pause button", () =>
+        Step("open with Escape what the corner button opens, the settings on the island", () =>
         {
             Stage.Tap(Key.Escape);
-            var pause = Stage.WaitFor(UIScreenLayout.FindScreen<SettingsScreen>, "the pause");
+            var settings = Stage.WaitFor(UIScreenLayout.FindScreen<SettingsScreen>, "the settings");
             Stage.Wait(0.6f);
-            Shot("paused");
-            ExpectEqual(0f, Time.Scale);
+            Shot("settings");
+            ExpectEqual("settings_key", settings._title.Key);
             Stage.Tap(Key.Escape);
-            WaitUntil(() => !pause.Exists());
+            WaitUntil(() => !settings.Exists());
             ExpectEqual(1f, Time.Scale);
         });
         Step("see the HUD reach a new level before its screen opens", () =>

@@ -165,10 +165,18 @@ internal sealed class GameHudManager : HudManager
         base.OnDestroy();
     }
 
+    /// <summary>Does what the corner button shows for: the settings, or the pause in a battle. Escape on the world presses it.</summary>
+    public void PressCornerButton()
+    {
+        if (_settingsButtonMode == SettingsScreen.Mode.Pause)
+            OnPauseButtonClicked();
+        else
+            OnSettingsButtonClicked();
+    }
+
     private static void OnSettingsButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Settings));
 
-    /// <summary>What the pause button opens, and Escape on the world.</summary>
-    public static void OnPauseButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
+    private static void OnPauseButtonClicked() => SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
 
     private static void OnMailButtonClicked() => MailListScreen.Show(new MailListScreen.Parameters(LocalMailComposer.Mails));
 

@@ -17,6 +17,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
     private Action<TScreen>? _screenShown;
     private bool _interactable;
     private bool _isClosingInvoked;
+    private bool _isTappedShut;
     private Scene? _sceneHandle;
     private LoadHandle<Scene>? _unloading;
 
@@ -92,6 +93,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
             return;
 
         _isClosingInvoked = true;
+        _isTappedShut = Input.WasPointerPressed || Input.WasPointerReleased;
         Interactable = false;
         // On its way out it lets the pointer through: a tap on a button that it is uncovering, or on the world, is the
         // player's next act, and was lost on the fading screen.
@@ -133,7 +135,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
     protected override void OnDisable()
     {
         if (!_excludeFromLayout)
-            UIScreenLayout.RemoveScreen(this);
+            UIScreenLayout.RemoveScreen(this, _isTappedShut);
     }
 
     protected override void OnDestroy()

@@ -12,7 +12,7 @@ internal static class UIScreenLayout
         {
             _screenList.Clear();
             Loading = 0;
-            LastRemovedAt = float.NegativeInfinity;
+            LastWentUnbiddenAt = float.NegativeInfinity;
             Configure(new UIScreenConfig());
         });
     }
@@ -69,13 +69,16 @@ internal static class UIScreenLayout
         UserInputService.Instance?.AddBackButtonHandler(screen);
     }
 
-    /// <summary>When, in real time, the last screen went: a key that was aimed at it may come just after.</summary>
-    public static float LastRemovedAt { get; private set; } = float.NegativeInfinity;
+    /// <summary>
+    /// When, in real time, the last screen went that no tap of the player's sent away: a key that was aimed at it may
+    /// come just after. A screen that he tapped shut had his answer already.
+    /// </summary>
+    public static float LastWentUnbiddenAt { get; private set; } = float.NegativeInfinity;
 
-    public static void RemoveScreen(IUIScreen screen)
+    public static void RemoveScreen(IUIScreen screen, bool tappedShut = false)
     {
-        if (_screenList.Remove(screen))
-            LastRemovedAt = Time.Real;
+        if (_screenList.Remove(screen) && !tappedShut)
+            LastWentUnbiddenAt = Time.Real;
         UserInputService.Instance?.RemoveBackButtonHandler(screen);
     }
 

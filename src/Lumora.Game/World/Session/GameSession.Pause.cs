@@ -4,16 +4,17 @@ namespace Lumora.World;
 internal sealed partial class GameSession
 {
     /// <summary>
-    /// A back press so soon after a screen went was aimed at that screen, which closed by itself first: a player who has
-    /// watched the lab's reveal reaches for Escape a second or two after the lab has gone. A screen of the level before, such
-    /// as the portal's that took him here, was not what he meant.
+    /// A back press so soon after a screen went by itself was aimed at that screen: a player who has watched the lab's
+    /// reveal reaches for Escape a second or two after the lab has gone. A screen that he tapped shut, or one of the level
+    /// before, such as the portal's that took him here, was not what he meant.
     /// </summary>
     private const float BackAfterCloseSeconds = 2f;
 
     /// <summary>
-    /// Escape on the world pauses, as the pause button does; a screen that holds the button never lets it get here. Nor
-    /// does a press that comes just after a screen went: the research lab closes by itself once its blueprint is shown,
-    /// and the Escape meant for it opened the pause, which the next tap, on the task card, only closed.
+    /// Escape on the world presses the corner button: the settings on the island, the pause in a battle. A screen that
+    /// holds the button never lets it get here. Nor does a press that comes just after a screen went by itself: the
+    /// research lab closes once its blueprint is shown, and the Escape meant for it opened the pause, which the next tap,
+    /// on the task card, only closed.
     /// </summary>
     public void OnBackButtonPressed(IBackButtonPressedEventArgs args)
     {
@@ -25,14 +26,14 @@ internal sealed partial class GameSession
             return;
         }
 
-        var closedAt = UIScreenLayout.LastRemovedAt;
+        var closedAt = UIScreenLayout.LastWentUnbiddenAt;
         if (closedAt >= _levelLoadedAt && Time.Real - closedAt < BackAfterCloseSeconds)
         {
             args.Result = BackButtonPressedEventResult.Suppress;
             return;
         }
 
-        GameHudManager.OnPauseButtonClicked();
+        hud.PressCornerButton();
         args.Result = BackButtonPressedEventResult.Suppress;
     }
 
