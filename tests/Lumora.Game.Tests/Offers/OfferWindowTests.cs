@@ -90,12 +90,13 @@ public sealed class OfferWindowTests : PurchaseTest
         Tune("""{ "_iapSettings": { "_bundleOfferScreentType": 1 } }""");
         StoreBundleScreen.Result? result = null;
         var bundle = Settings.IAPStoreSettings.GetBundleSettings(IAPStoreBundleType.StarterPackNew)!;
-        var coins = bundle.Rewards.Single(reward => reward.ResourceType == ResourceType.Money).Amount;
+        var coins = bundle.Rewards.Single(reward => reward is { RewardType: RewardType.Resource, ResourceType: ResourceType.Money }).Amount;
         StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, "test"), closed => result = closed);
         TickUntil(() => StoreBundleScreen.Current is { TakesInput: true });
         var popup = StoreBundleScreen.Current!.FullScreen!;
         Assert.Null(StoreBundleScreen.Current.Bundle);
-        Assert.Equal(3, popup.RewardItems.Count);
+        // The sword has its card beside the goods.
+        Assert.Equal(4, popup.RewardItems.Count);
         var money = Save.GetMoney();
         popup.TakeButton.Purchase();
         TickUntil(() => result is not null);

@@ -226,8 +226,9 @@ public sealed class StoreTests : PurchaseTest
     {
         var store = OpenStore();
         var starter = store.Bundles.OfType<StoreScreenBundle>().Single(b => b.Settings!.BundleType == IAPStoreBundleType.StarterPackNew);
-        Assert.Equal(3, starter.Cards.Count);
+        // Each reward has its card, the sword's with the sword on it: it came with nothing on the card to say so.
         Assert.Equal(4, starter.Rewards.Count);
+        Assert.Equal(starter.Rewards.Select(reward => reward.Sprite), starter.Cards.Select(card => card._rewardImage.Sprite));
         var (tickets, items) = (Held(ResourceType.Ticket), Save.GetItemsCount("steel_sword_new"));
         starter.PurchaseButton.Purchase();
         TickUntil(() => StoreScreen.Current is null);
