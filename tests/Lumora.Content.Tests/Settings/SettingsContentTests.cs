@@ -43,6 +43,18 @@ public sealed class SettingsContentTests() : EngineTest(GameContent.Register)
     }
 
     [Fact]
+    public void The_consoles_level_list_reaches_every_island_cave_and_arena_and_only_levels_there_are()
+    {
+        // A tester jumps to a cave or an arena from the console, since the way there lies behind long chains of tasks.
+        var settings = GameSettings.Instance;
+        string[] reached = [GameSaveData.LevelName, GameSaveData.HomeName, GameSaveData.HubName, settings.PrincessIsland,
+            .. settings.IslandMapContainers.Select(island => island._levelName), .. settings.AllCaves, .. settings.ArenaLevelList];
+
+        Assert.Empty(reached.Where(level => level.Length > 0).Except(settings.DebugLevels));
+        Assert.All(settings.DebugLevels, level => Assert.True(Catalogue.Contains(level), $"there is no level \"{level}\""));
+    }
+
+    [Fact]
     public void Resources_are_shown_without_rows_of_their_own()
     {
         Assert.Same(ResourceModels.Wood.Icon, GameSettings.Instance.GetResourceIcon(ResourceType.Wood));

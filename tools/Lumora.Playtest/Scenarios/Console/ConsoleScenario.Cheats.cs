@@ -30,6 +30,36 @@ internal sealed partial class ConsoleScenario
             Shot("resources");
         });
 
+        Step("a long dropdown's list reaches its last row by the wheel and its first again by a drag", () =>
+        {
+            var choice = Window("Resources").RectTransform.GetAllInChildren<DropdownView>()[0];
+            Stage.Click(choice._dropdown);
+            var list = choice._dropdown.List ?? throw new PlaytestException("The dropdown did not open.");
+            var rows = list.GetAllInChildren<Toggle>();
+            var (first, last) = (rows[0], rows[^1]);
+            Expect(UiPointer.FindReachablePoint(last.UiRect) is null, "the last row to start out of sight");
+            for (var notch = 0; notch < rows.Count && UiPointer.FindReachablePoint(last.UiRect) is null; notch++)
+            {
+                Input.SendPointerMove(list.ScreenRect.Center);
+                Input.SendScroll(-Vector2.UnitY);
+                Stage.Wait(0.2f);
+            }
+
+            Expect(UiPointer.FindReachablePoint(last.UiRect) is not null, "the wheel to bring the last row into sight");
+            Shot("dropdown-end");
+            var view = list.ScreenRect;
+            for (var pull = 0; pull < rows.Count && UiPointer.FindReachablePoint(first.UiRect) is null; pull++)
+            {
+                Stage.Drag(new Vector2(view.Center.X, view.Max.Y - view.Height * 0.1f), new Vector2(view.Center.X, view.Y));
+                Stage.Wait(0.5f);
+            }
+
+            Expect(UiPointer.FindReachablePoint(first.UiRect) is not null, "a drag to bring the first row back");
+            var text = last.GetInChildren<TextLabel>()!.Text;
+            Stage.Click(last);
+            ExpectEqual(text, choice._dropdown.Caption!.Text);
+        });
+
         Step("the gameplay window grants an item and completes the current mission", () =>
         {
             var window = Window("Gameplay");
