@@ -316,13 +316,17 @@ public sealed class CaveTests : HeroTest
             [var left, var right] => (left.Transform, right.Transform),
             _ => throw new InvalidOperationException("Two plates were built."),
         };
-        HintArrow.Create(first.Position, marks: first);
+        // As high over each as the card hangs it over the first.
+        var over = Vector3.Up * 2f;
+        HintArrow.Create(first.Position + over, marks: first);
 
         MoveHero(-4f, 0f);
         Assert.True(HintArrow.IsArrowAlreadyExist(out var arrow));
-        Assert.Equal((second, second.Position), (arrow.Marks, arrow.Transform.Position));
+        Assert.Equal((second, second.Position + over), (arrow.Marks, arrow.Transform.Position));
         MoveHero(4f, 0f);
-        Assert.Same(Cave.GetBoss()!.Transform, arrow.Marks);
+        var boss = Cave.GetBoss()!.Transform;
+        Assert.Same(boss, arrow.Marks);
+        Assert.Equal(boss.Position.Y + over.Y, arrow.Transform.Position.Y, 3);
     }
 
     [Theory]

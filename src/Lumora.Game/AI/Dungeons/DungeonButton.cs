@@ -47,12 +47,13 @@ internal sealed class DungeonButton : DungeonButtonBase
 
     /// <summary>
     /// The card's arrow over this plate goes on to what the way waits for next, another plate or the boss: left over it, it
-    /// pointed back at a plate that was down, and nothing showed where the door's other plate lay.
+    /// pointed back at a plate that was down, and nothing showed where the door's other plate lay. It hangs as high over the
+    /// next as over this one: set down on the floor, it stood in the next plate and in the boss's legs.
     /// </summary>
     private void PassOnArrow()
     {
         if (HintArrow.IsArrowAlreadyExist(out var arrow) && arrow.Marks == Transform && Nearest.WayThroughCave() is { } next)
-            HintArrow.Create(next.Position, marks: next);
+            HintArrow.Create(next.Position + Vector3.Up * (arrow.Transform.Position.Y - Transform.Position.Y), marks: next);
     }
 
     protected override void OnCreate() => _trigger.Triggered += Press;
