@@ -65,10 +65,7 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
 
         // The part of the HUD in the upper half (screen y goes up) that reaches down farthest, as the task card does.
         var part = HudArea.Parts.Where(part => part.Screen.Center.Y > height / 2f).MinBy(part => part.Screen.Min.Y);
-        Vector3 Ground(Vector2 pixel) =>
-            camera.ScreenPointToRay(pixel).HitsPlane(hero, Vector3.Up, out var distance)
-                ? camera.ScreenPointToRay(pixel).GetPoint(distance)
-                : throw new InvalidOperationException($"No ground under {pixel}.");
+        Vector3 Ground(Vector2 pixel) => GroundAt(camera, hero, pixel);
         // The arrow's middle over the place, raised until it is under that part.
         Vector3 Over(Vector3 ground)
         {
@@ -118,10 +115,7 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
         Tick(2);
         Assert.True(marker.SceneObject.IsActive, "An arrow beyond the screen's side is pointed to.");
         var spot = HudArea.Reach(marker).Center;
-        Vector3 Ground(Vector2 pixel) =>
-            camera.ScreenPointToRay(pixel).HitsPlane(hero, Vector3.Up, out var distance)
-                ? camera.ScreenPointToRay(pixel).GetPoint(distance)
-                : throw new InvalidOperationException($"No ground under {pixel}.");
+        Vector3 Ground(Vector2 pixel) => GroundAt(camera, hero, pixel);
 
         // Hung from the ground under the marker, then moved by as much as its body stood off the marker's middle.
         var anchor = new SceneObject("Anchor") { Transform = { Position = Ground(spot) } }.Transform;
@@ -150,10 +144,7 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
         TickUntil(() => !GameplayCamera.Instance.IsTouring);
         var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
         var (marker, hero) = (edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
-        Vector3 Ground(Vector2 pixel) =>
-            camera.ScreenPointToRay(pixel).HitsPlane(hero, Vector3.Up, out var distance)
-                ? camera.ScreenPointToRay(pixel).GetPoint(distance)
-                : throw new InvalidOperationException($"No ground under {pixel}.");
+        Vector3 Ground(Vector2 pixel) => GroundAt(camera, hero, pixel);
 
         // A stall along the right side, from below the screen to above it, wider than the marker.
         var (inner, outer) = (Ground(new Vector2(width * 0.55f, height / 2f)), Ground(new Vector2(width * 1.5f, height / 2f)));
@@ -209,4 +200,10 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
         Assert.True(second.X >= first.X && Vector2.Distance(first, second) < width / 10f,
             $"Half a unit further along, the marker moves from {first} to {second}.");
     }
+
+    /// <summary>The ground level with the hero that shows at a pixel, on the screen or beyond its edge.</summary>
+    private static Vector3 GroundAt(Camera camera, Vector3 hero, Vector2 pixel) =>
+        camera.ScreenPointToRay(pixel).HitsPlane(hero, Vector3.Up, out var distance)
+            ? camera.ScreenPointToRay(pixel).GetPoint(distance)
+            : throw new InvalidOperationException($"No ground under {pixel}.");
 }
