@@ -679,7 +679,8 @@ public sealed class HomeTests : HeroTest
         screen.AddOrRemoveInteriorObject("Vintage_Bed_Red");
         TickSeconds(1.5f);
         var bed = screen.Selected!;
-        var mark = Room(HomeRoomType.DefaultRoom).WayInMark!;
+        var room = Room(HomeRoomType.DefaultRoom);
+        var (mark, stripes) = (room.WayInMark!, room._wayInStripes!);
         Assert.False(mark.IsActive);
         var camera = GameplayCamera.Instance.Camera;
         var (from, finger) = (bed.Transform.Position, camera.WorldToScreenPoint(bed.Transform.Position).XY);
@@ -703,7 +704,8 @@ public sealed class HomeTests : HeroTest
         var halfStep = (camera.WorldToScreenPoint(touched + Vector3.Right * 0.25f) - camera.WorldToScreenPoint(touched)).Length();
         Assert.True(Vector2.Distance(Held(), finger) <= halfStep, $"at {Held()}, the finger at {finger}");
 
-        // Down towards the way in it goes as far as the floor is free, and waits there.
+        // Down towards the way in it goes as far as the floor is free, and waits there, while the stripes turn red to say why.
+        Assert.Equal(room._wayInColor, stripes.Color);
         for (var i = 0; i < 10; i++)
         {
             Input.SendPointerMove(finger += new Vector2(0f, -30f));
@@ -713,6 +715,14 @@ public sealed class HomeTests : HeroTest
         TickSeconds(0.5f);
         Assert.True(bed.Transform.Position.Z < from.Z - 1f, $"the bed went from {from} to {bed.Transform.Position}");
         Assert.False(bed.IsIntersectsDeadZones());
+        Assert.Equal(room._wayInBarredColor, stripes.Color);
+
+        // Led back up onto free floor, it follows the finger again and the stripes are their own colour.
+        var waited = bed.Transform.Position;
+        Input.SendPointerMove(finger = Held() + new Vector2(0f, 60f));
+        TickSeconds(0.3f);
+        Assert.True(bed.Transform.Position.Z > waited.Z, $"the bed stayed at {bed.Transform.Position}");
+        Assert.Equal(room._wayInColor, stripes.Color);
         Input.SendPointerButton(false);
         Tick(2);
         Assert.False(mark.IsActive);

@@ -168,6 +168,15 @@ internal sealed class InteriorDragController : Component
         _draggedItemCustomOffset += piece.Transform.Position - _currentlyDraggedTransformPosition;
         var (point, normal) = ComputeDragPosition(dragPosCurrent);
         piece.SetPosition(point);
+
+        // A finger past the room's floor, where no surface is under it, says nothing new about the way in.
+        if (piece.Tag != HomeRoomSet.WallTag && normal != Vector3.Zero)
+        {
+            var heldBack = point - piece.Transform.Position;
+            piece.Room?.ShowWayInHeldBack(
+                heldBack == Vector3.Zero ? null : piece.Collider.Bounds with { Center = piece.Collider.Bounds.Center + heldBack });
+        }
+
         piece.FixPosition(normal);
         if (_selected is not null)
             piece.SetPosition(piece.Transform.Position);

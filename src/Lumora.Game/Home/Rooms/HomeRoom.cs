@@ -26,6 +26,11 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
 
     /// <summary>The stripes over the way in, which show while a piece that could be dragged onto it is.</summary>
     [Serialized] internal SceneObject? _wayInMark;
+
+    /// <summary>The stripes' picture, in its own colour while a piece is dragged and in the barred one while it is held back.</summary>
+    [Serialized] internal SpriteRenderer? _wayInStripes;
+    [Serialized] internal Color _wayInColor = Color.Yellow;
+    [Serialized] internal Color _wayInBarredColor = Color.Red;
     [Serialized] internal required Material _darkMaterial;
 
     private string _floorId = "";
@@ -45,6 +50,16 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
     public bool IsRoomCleaned => GameSaveData.Instance.IsRoomCleaned(_type, _trashEmitters.Length);
     public string FloorId => _floorId;
     public string WallsId => _wallsId;
+
+    /// <summary>
+    /// While the finger leads a piece onto the way in, which nothing may stand on, the piece stays behind and the stripes turn to
+    /// the barred colour, so that it plainly shows what holds it; they go back to their own once the piece follows again.
+    /// </summary>
+    /// <param name="wanted">Where the finger would put the piece that stays behind, or none while it follows.</param>
+    public void ShowWayInHeldBack(Bounds? wanted) =>
+        _wayInStripes?.Color = wanted is { } piece && _wayIn is { } way && piece.Intersects(way.Bounds)
+            ? _wayInBarredColor
+            : _wayInColor;
 
     public void UpdateState()
     {

@@ -129,7 +129,10 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
     public void ShowWayIn(bool shown)
     {
         foreach (var room in _homeRooms)
+        {
             room.WayInMark?.SetActive(shown);
+            room.ShowWayInHeldBack(null);
+        }
     }
 
     public void SaveInteriorObjects(bool fixPositions, Action? callback) =>

@@ -66,9 +66,11 @@ internal sealed record HomeRoomThing : Thing
             _darkMaterial = HomeTemplates.Dark,
             _doors = Entrance is { } side ? [RoomDoor(root, center, side)] : [],
             _stair = Stairs ? Staircase(root, center) : null,
+            _wayInColor = Paint.Yellow,
+            _wayInBarredColor = Paint.Red,
         });
         if (Position.Z == 0f)
-            (room._wayIn, room._wayInMark) = FrontRail(root, center, withEntrance: Room == HomeRoomType.DefaultRoom);
+            (room._wayIn, room._wayInMark, room._wayInStripes) = FrontRail(root, center, withEntrance: Room == HomeRoomType.DefaultRoom);
         Sconces(root, center);
         site.AfterNested(() => room._trashEmitters = [.. root.GetAllInChildren<TrashResourceEmitter>(includeInactive: true)]);
     }
@@ -195,14 +197,14 @@ internal sealed record HomeRoomThing : Thing
     /// The box of the way through, which furniture is kept out of, and the stripes that mark it while furniture is dragged,
     /// when the rail has one.
     /// </returns>
-    private static (BoxCollider?, SceneObject?) FrontRail(SceneObject root, Vector3 center, bool withEntrance)
+    private static (BoxCollider?, SceneObject?, SpriteRenderer?) FrontRail(SceneObject root, Vector3 center, bool withEntrance)
     {
         var rail = root.AddChild("Rail", center + Vector3.Back * (Size / 2f - 0.15f));
         if (!withEntrance)
         {
             HomeModels.RailLong.Spawn(rail);
             rail.Add(NavObstacle.Box(Size, 0.4f, 1f));
-            return (null, null);
+            return (null, null, null);
         }
 
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -218,9 +220,9 @@ internal sealed record HomeRoomThing : Thing
         var box = way.Add(new BoxCollider { Size = new Vector3(WayInWidth, 2.5f, WayInDepth), Center = Vector3.Up * 1.25f, IsTrigger = true });
         var mark = way.AddChild("Kept free", Vector3.Up * 0.03f);
         mark.Layer = ObjectLayer.Default;
-        Telegraphs.Decal(mark, KeptFree, Paint.Yellow, new Vector2(WayInWidth, WayInDepth));
+        var stripes = Telegraphs.Decal(mark, KeptFree, Paint.Yellow, new Vector2(WayInWidth, WayInDepth));
         mark.SetActive(false);
-        return (box, mark);
+        return (box, mark, stripes);
     }
 
     // Warm lamps on the side walls, which glow whatever the room's look.
