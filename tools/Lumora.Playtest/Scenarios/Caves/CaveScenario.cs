@@ -183,6 +183,17 @@ internal sealed partial class CaveScenario : Scenario
         var bar = (HealthBar)Stage.Hero.Health._healthController.HealthBar!;
         WaitUntil(() => bar.IsGivingWay, seconds: 1f, what: "his bar to give way over the plate");
         Shot("plate-past-bar");
+
+        // Once the plate is down, the arrow goes on to what the way waits for next, as high over it as over the plate.
+        var height = HintArrow.HangingMiddle!.Value.Y - plate.Y;
+        Stage.WalkTo(plate);
+        WaitUntil(() => HintArrow.IsArrowAlreadyExist(out var on) && on.Marks.OrNull() is { } next && next.Position != plate,
+            seconds: 2f, what: "the arrow to go on from the plate that is down");
+        HintArrow.IsArrowAlreadyExist(out var gone);
+        Expect(MathF.Abs(HintArrow.HangingMiddle!.Value.Y - gone!.Marks!.Position.Y - height) < 0.1f,
+            $"the arrow as high over {gone.Marks.SceneObject.Name} as over the plate");
+        Stage.Wait(0.5f);
+        Shot("arrow-goes-on");
     }
 
     /// <summary>The arch's pillar is as far as he can come from the side, and the arch takes him from there.</summary>
