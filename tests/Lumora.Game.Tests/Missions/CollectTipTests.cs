@@ -66,6 +66,32 @@ public sealed class CollectTipTests : HeroTest
         TickUntil(() => view.Position.X > before + 4f);
     }
 
+    /// <summary>
+    /// Standing where the reaches of two plots and a building's door pad overlap, he meets one tip, and the building's button
+    /// alone while it is up.
+    /// </summary>
+    [Fact]
+    public void BlueprintTipIsToldOnceAndGivesWayToABuildingsButton()
+    {
+        Tune("""
+            { "_productsSettings": { "_priceDescriptorsOverrides": [
+                { "_id": "Hut", "_price": [{ "_type": "Wood", "_count": 1 }], "_blueprintRequired": true },
+                { "_id": "Shed", "_price": [{ "_type": "Wood", "_count": 1 }], "_blueprintRequired": true }] } }
+            """);
+        EnterYard(things: $$"""{{Hut}}, { "kind": "building", "id": "Shed", "model": "House", "at": [5, 4], "pay": [0.5, 0] }""");
+        TickSeconds(0.5f);
+        Assert.Single(MessageInfoFactory.Instance.ActiveProducts);
+        var door = new SceneObject("Door").Add(new SettlementBuildingTrigger { _type = SettlementControlButton.ControlType.Library });
+
+        door.ShowButton();
+        TickSeconds(0.5f);
+        Assert.Null(Tip);
+
+        door.HideButton();
+        TickSeconds(0.5f);
+        Assert.Equal($"<b>{"research_lab_tip_key".Localized()}</b>", Tip);
+    }
+
     [Fact]
     public void MonumentTipWaitsUntilItIsBuilt()
     {

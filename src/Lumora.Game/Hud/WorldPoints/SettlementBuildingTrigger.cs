@@ -5,10 +5,17 @@ namespace Lumora.Hud;
 /// <summary>Shows a building's button while the hero stands before it.</summary>
 internal class SettlementBuildingTrigger : ResourceCollectorTrigger
 {
+    private static readonly List<SettlementBuildingTrigger> WithButtonUp = [];
+
     [Serialized] internal ControlType _type;
     [Serialized] internal Transform? _anchor;
 
     private SettlementControlButton? _controlButton;
+
+    static SettlementBuildingTrigger() => Statics.OnReset(WithButtonUp.Clear);
+
+    /// <summary>The hero stands before a building whose button is up: what he came for there is that button.</summary>
+    public static bool IsButtonUp => WithButtonUp.Count > 0;
 
     public ControlType Type => _type;
 
@@ -22,6 +29,7 @@ internal class SettlementBuildingTrigger : ResourceCollectorTrigger
             return;
 
         _controlButton = SettlementControlButton.Create(_type, Anchor);
+        WithButtonUp.Add(this);
         _controlButton.Processed += OnButtonProcessed;
     }
 
@@ -55,6 +63,7 @@ internal class SettlementBuildingTrigger : ResourceCollectorTrigger
     private SettlementControlButton? ReleaseButton()
     {
         (var button, _controlButton) = (_controlButton, null);
+        WithButtonUp.Remove(this);
         button?.Processed -= OnButtonProcessed;
         return button.OrNull();
     }

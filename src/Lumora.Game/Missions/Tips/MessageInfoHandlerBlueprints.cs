@@ -10,6 +10,14 @@ internal sealed class MessageInfoHandlerBlueprints : MessageInfoHandler
         [BlueprintSourceType.FarmerHouse] = "SettlementFarmerHouseNew",
     };
 
+    /// <summary>
+    /// The point whose tip is up. Between two plots that both wait for a blueprint the hero stands in the reach of each, and
+    /// two tips over him, one over his head and one under his feet, said the same thing twice: the second waits for the first.
+    /// </summary>
+    private static MessageInfoHandlerBlueprints? _telling;
+
+    static MessageInfoHandlerBlueprints() => Statics.OnReset(() => _telling = null);
+
     [Serialized] internal BlueprintSourceType _blueprintSourceType;
     [Serialized] internal LimitedResourceReceiver? _limitedResourceReceiver;
     [Serialized] internal FocusCameraInfoAction? _focusCameraInfoAction;
@@ -40,11 +48,35 @@ internal sealed class MessageInfoHandlerBlueprints : MessageInfoHandler
         };
     }
 
-    protected override void OnBeginInteraction(ResourceCollector collector)
+    protected override void OnBeginInteraction(ResourceCollector collector) => TellOrGiveWay();
+
+    /// <summary>
+    /// A plot's reach runs a little past its fence, over the door pad of a building beside it: there the building's button is
+    /// what the hero came for, and the plot's tip gives way to it until he steps off. At the museum's door the tip of the plot
+    /// next to it hung under him, over the way to the other plots.
+    /// </summary>
+    protected override void OnFrame()
     {
-        if (GameSettings.Instance.ShowResourceCollectTip
-            && _limitedResourceReceiver is { IsLockedByParent: false, IsLockedByBlueprint: true, SceneObject.IsActive: true })
-            ShowMessage(MessageInfoType.BaseButton);
+        if (IsOccupied)
+            TellOrGiveWay();
+    }
+
+    private void TellOrGiveWay()
+    {
+        if (SettlementBuildingTrigger.IsButtonUp)
+        {
+            HideMessage();
+            return;
+        }
+
+        if (IsMessageShown || (_telling != this && _telling.Exists() && _telling.IsMessageShown)
+            || !GameSettings.Instance.ShowResourceCollectTip
+            || _limitedResourceReceiver is not { IsLockedByParent: false, IsLockedByBlueprint: true, SceneObject.IsActive: true })
+            return;
+
+        ShowMessage(MessageInfoType.BaseButton);
+        if (IsMessageShown)
+            _telling = this;
     }
 
     private static Sprite? IconOf(IconType type) => GameSettings.Instance.GetBlueprintIcon(type)?.Sprite;
