@@ -189,6 +189,34 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
+    /// A hero who had walked out of a room past foes still behind him stood in the corridor at its shut gate when the last of
+    /// them fell: the arrow hung back in the room's doorway behind him, and stayed there as he walked on through the gate.
+    /// </summary>
+    [Fact]
+    public void A_hero_stopped_at_a_gate_in_the_corridor_has_the_arrow_ahead_of_him_once_it_opens()
+    {
+        EnterArena(EnemyLevelMode.Default);
+        var room = Room(CaveChunkType.Room4x4);
+        StepInto(room);
+        TickUntil(() => LiveEnemies.Count > 0);
+
+        var chunk = room.GetInParents<CaveChunk>()!;
+        var corridor = Generator.Placed[Generator.Placed.IndexOf(chunk) + 1];
+        var (mouth, outward) = (chunk.GetExitPosition(corridor.Entering) with { Y = 0f }, CaveChunk.Outward(corridor.Entering));
+        var gate = corridor.GetDoors().Single().Transform.Position with { Y = 0f };
+        Hero._agent.Warp(gate - outward * 1.5f);
+        Tick(3);
+        KillAll();
+        TickUntil(() => Generator.IsDoorsOpened);
+        Tick(2);
+
+        Assert.Equal(mouth, Generator.Way[0] with { Y = 0f });
+        var ahead = Generator.Way[1];
+        Assert.Equal((ahead, CaveGenerator.HangingOver(ahead)), (Generator.WayPoint, Generator.WayArrow));
+        Assert.True(Vector3.Dot(ahead - Hero.Transform.Position, outward) > 2f, $"The arrow's point {ahead} lies behind him.");
+    }
+
+    /// <summary>
     /// A room won, an arrow key held straight at its wall beside the way on, at the wall's far end, or at either post of the
     /// gate in the doorway, goes along the wall and through the gate, as a drag aimed at it does: a few metres aside from the
     /// doorway he stood at the wall for good.

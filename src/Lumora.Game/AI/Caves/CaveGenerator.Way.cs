@@ -69,7 +69,8 @@ internal sealed partial class CaveGenerator
     private IEnumerable<Wait> FollowWay()
     {
         _wayStep = 0;
-        var (arrow, run, lit) = (_wayArrow = HintArrow.Create(HangingOver(_way[0])), _wayRun, false);
+        PassOn();
+        var (arrow, run, lit) = (_wayArrow = HintArrow.Create(HangingOver(_way[_wayStep])), _wayRun, false);
         while (run == _wayRun && arrow.Exists())
         {
             // The whole way on is cleared of fog, as a look at a place clears it: the doorway that the arrow hangs in, the
@@ -81,12 +82,28 @@ internal sealed partial class CaveGenerator
             }
 
             yield return Wait.Frame;
-            if (_wayStep >= _way.Count - 1 || Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
-                continue;
-
-            var gap = (hero.Transform.Position - _way[_wayStep]) with { Y = 0f };
-            if (gap.Length() < WayReach)
-                arrow.Initialize(HangingOver(_way[++_wayStep]));
+            if (PassOn())
+                arrow.Initialize(HangingOver(_way[_wayStep]));
         }
     }
+
+    /// <summary>
+    /// Moves the arrow's point on past every point of the way that the hero has reached or already gone by, and tells whether
+    /// it moved. A hero whom a room's shut gate had stopped in the corridor stood well past its doorway when the gate opened:
+    /// the arrow hung back in that doorway, behind him, and stayed there once he walked on through the gate.
+    /// </summary>
+    private bool PassOn()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
+            return false;
+
+        var (from, at) = (_wayStep, hero.Transform.Position with { Y = 0f });
+        while (_wayStep < _way.Count - 1 && IsPassed(at, _way[_wayStep] with { Y = 0f }, _way[_wayStep + 1] with { Y = 0f }))
+            _wayStep++;
+        return _wayStep != from;
+    }
+
+    /// <summary>At the point, or nearer the next than the point itself is: through its doorway, on the way's side beyond it.</summary>
+    private static bool IsPassed(Vector3 hero, Vector3 point, Vector3 next) =>
+        (hero - point).Length() < WayReach || (hero - next).Length() < (next - point).Length();
 }
