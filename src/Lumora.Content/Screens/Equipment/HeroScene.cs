@@ -29,7 +29,10 @@ internal static class HeroScene
                 Layers(84f, 84f, Icon(Glyphs.Star, 124f), Text(out var level, "1", TextStyle.SmallBold).Fill(
                     new Insets(14f, 14f, 8f, 0f))),
                 NameField(out var name, out var measure)).Spaced(28f).At(Alignment.UpperCenter, y: -14f),
-            Row(Summary(out var attack, StatType.AttackPowerBonus), Summary(out var health, StatType.HealthBonus))
+            Row(
+                    Label("hero_stats_key", TextStyle.SmallBold),
+                    Summary(out var attack, StatType.AttackPowerBonus),
+                    Summary(out var health, StatType.HealthBonus))
                 .At(Alignment.LowerCenter, y: 14f));
 
         var panel = InventoryPanel.Build(out var inventory, Width, Height).With(new LevelUpMaterialsList());

@@ -56,7 +56,7 @@ internal static class LevelUpScene
                 Branch(out var right, -1f),
                 Label("level_up_title_key", TextStyle.Title).Sized(560f, 104f).On(Alignment.LowerCenter, y: 106f)
                     .Out(out TextLabel title)),
-            stats,
+            Column(Label("level_up_stats_key", TextStyle.Body with { Color = Theme.Cream with { A = 0.8f } }), stats).Spaced(12f),
             Label("level_up_rewards_key", TextStyle.Bold with { Color = Theme.Yellow }).Out(out TextLabel rewardsText),
             rewards,
             Celebration.TapToContinue(out var tap)).Spaced(36f));

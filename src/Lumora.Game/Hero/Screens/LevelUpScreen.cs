@@ -138,7 +138,9 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         var growth = GameSettings.Instance.PlayerLevelBoostSet;
         var isHealth = stat == StatType.HealthBonus;
         Func<int, float> increment = isHealth ? growth.GetHealthIncrement : growth.GetDamageIncrement;
-        var value = isHealth ? GameplayData.Instance.Health.InitialValue : GameplayData.Instance.AttackPower.InitialValue;
+        var now = isHealth ? GameplayData.Instance.Health.InitialValue : GameplayData.Instance.AttackPower.InitialValue;
+        // A screen that waited while he went on to a further level shows its own level's values, not those he has now.
+        var value = now - (increment(GameSaveData.Instance.PlayerXPLevel - 1) - increment(level - 1));
         row.Description.Text = $"{value - (increment(level - 1) - increment(level - 2)):0.##}";
         row.UpgradeValue.Text = $"{value:0.##}";
         row.Icon.Sprite = GameSettings.Instance.GetBoostIcon(stat);

@@ -371,7 +371,7 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
-    public void Two_levels_reached_on_one_walk_each_open_their_own_screen_with_their_own_rewards()
+    public void Two_levels_reached_on_one_walk_each_open_their_own_screen_with_their_own_rewards_and_stats()
     {
         EnterYard();
         GameSession.Instance.IsRunning = true;
@@ -383,10 +383,16 @@ public sealed class AutomaticScreensTests : WorksTest
         }
 
         LetGo();
+        // Health without the level's part: the first screen, opened at level 3, still reads level 2's rise.
+        var growth = GameSettings.Instance.PlayerLevelBoostSet;
+        var health = GameplayData.Instance.Health.InitialValue - growth.GetHealthIncrement(2);
         foreach (var level in new[] { 2, 3 })
         {
             var screen = TickUntilFound<LevelUpScreen>();
             Assert.Equal($"{level}", screen._levelText.Text);
+            Assert.Equal(
+                ($"{health + growth.GetHealthIncrement(level - 2):0.##}", $"{health + growth.GetHealthIncrement(level - 1):0.##}"),
+                (screen._statsList[0].Description.Text, screen._statsList[0].UpgradeValue.Text));
             TickUntil(() => screen._touchBlocker.Interactable);
             screen.Collect();
             TickUntil(() => UIScreenLayout.Screens.Count == 0);
