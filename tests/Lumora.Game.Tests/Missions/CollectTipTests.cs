@@ -92,6 +92,25 @@ public sealed class CollectTipTests : HeroTest
         Assert.Equal($"<b>{"research_lab_tip_key".Localized()}</b>", Tip);
     }
 
+    /// <summary>With the lab's pad in sight just beyond him, over his head the tip would hide the place that its button shows.</summary>
+    [Fact]
+    public void BlueprintTipKeepsOffThePlaceItNames()
+    {
+        Tune("""
+            { "_productsSettings": { "_priceDescriptorsOverrides": [
+                { "_id": "Hut", "_price": [{ "_type": "Wood", "_count": 1 }], "_blueprintRequired": true },
+                { "_id": "SettlementResearchLab", "_price": [{ "_type": "Wood", "_count": 1 }] }] } }
+            """);
+        EnterYard(things: $$"""{{Hut}}, { "kind": "building", "id": "SettlementResearchLab", "at": [3, 6], "pay": [0, 2.5] }""");
+        Manager.RunLevel();
+        TickSeconds(0.5f);
+
+        var lab = Scenes.Find<MessageInfoHandlerBlueprints>()!.GetBlueprintSourceTransform()!;
+        var pad = GameplayCamera.Instance.Camera.WorldToScreenPoint(lab.Position + Vector3.Up).XY;
+        var body = (UiRect)MessageInfoFactory.Instance.ActiveProducts.Single().Transform.Children[0];
+        Assert.False(HudArea.Reach(body).Contains(pad), $"the tip at {HudArea.Reach(body)} hides the lab's pad at {pad}");
+    }
+
     [Fact]
     public void MonumentTipWaitsUntilItIsBuilt()
     {

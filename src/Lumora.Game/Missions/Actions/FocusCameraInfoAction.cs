@@ -12,6 +12,9 @@ internal sealed class FocusCameraInfoAction : Component
 
     public void SetTarget(Func<Transform?>? target) => _target = target;
 
+    /// <summary>Where a look would go now; none where there is nothing to show.</summary>
+    public Transform? Target => _target?.Invoke();
+
     /// <summary>Without a target only <paramref name="focusCallback"/> runs, at once.</summary>
     public void Execute(Action? focusCallback = null, Action? finishCallback = null, float delay = 0f, bool useDelay = false)
     {

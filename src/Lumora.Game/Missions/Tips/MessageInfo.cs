@@ -40,6 +40,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private Transform? _anchor;
     private Vector2 _bubblePosition;
     private FocusCameraInfoAction? _focusAction;
+    // The place that its button shows, and where that stands on the screen as the bubble settles.
+    private Transform? _named;
+    private Rect? _namedOnScreen;
     private readonly PointerHold _hold = new();
     // Put away while a look of the camera shows something else, and on its way back to the pool once hidden.
     private bool _isAway;
@@ -89,6 +92,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     {
         var bubble = MessageInfoFactory.Instance.Create(type);
         bubble._focusAction = data.FocusCameraInfoAction;
+        bubble._named = type == MessageInfoType.BaseButton ? data.FocusCameraInfoAction?.Target : null;
         bubble._canvasGroup = bubble.Require<CanvasGroup>();
         bubble._clearance = bubble.Get<HudClearance>();
         bubble._anchor = anchor.Exists() ? anchor : Location.NullableInstance?.PlayerCharacter?.MessageAnchor;
@@ -199,6 +203,10 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         var overHero = IsOverHero;
         if (overHero)
             CollectOthers();
+
+        // A tip over the hero keeps off the place that its button shows, where that is in sight: beside the museum the one
+        // about a plot's blueprint hid the museum and its pad, and "Show me" seemed to show nothing.
+        _namedOnScreen = overHero && _named.Exists() ? StandingOnScreen(_named.Position, _named.Position.Y) : null;
         if (hasArrow && _anchor.Exists() && Vector3.Distance(arrow!.Transform.Position.Flat, _anchor.Position.Flat) < ArrowReach)
         {
             // Not for the hero's own tip where over the arrow it would lie under the HUD or a building's button, as by a
@@ -359,7 +367,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private bool IsInTheWay(Rect? target) => Transform.Children is [UiRect body, ..] && IsInTheWay(FullReach(body), target);
 
     private bool IsInTheWay(Rect reach, Rect? target) =>
-        (target is { } arrow && reach.Overlaps(arrow)) || FloatingButton.Covers(reach, orComes: true) || KeptOnScreen.Covers(reach)
+        (target is { } arrow && reach.Overlaps(arrow)) || (_namedOnScreen is { } named && reach.Overlaps(named))
+        || FloatingButton.Covers(reach, orComes: true) || KeptOnScreen.Covers(reach)
         || CollectResourceCounter.Covers(reach) || EnemyEdgeMarkers.CoversPointedOut(reach) || CoversOthers(reach);
 
     /// <summary>Whether a rectangle, in pixels, lies over one of the bubbles that the tip keeps off.</summary>
@@ -402,12 +411,14 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// What the arrow takes on the screen, in pixels, from its head down to the ground under its foot and a little around: an
     /// arrow that hangs over a tall thing, such as a flag on its pole, points at all of it and at the pad at its foot.
     /// </summary>
-    private static Rect? ArrowOnScreen(HintArrow arrow, float ground)
+    private static Rect? ArrowOnScreen(HintArrow arrow, float ground) => StandingOnScreen(arrow.Transform.Position, ground);
+
+    /// <summary>What a thing of the arrow's height standing at a point takes on the screen, in pixels, as the arrow does.</summary>
+    private static Rect? StandingOnScreen(Vector3 at, float ground)
     {
         if (GameplayCamera.NullableInstance is not { } view)
             return null;
 
-        var at = arrow.Transform.Position;
         var (foot, head, under) = (view.Camera.WorldToScreenPoint(at),
             view.Camera.WorldToScreenPoint(at + Vector3.Up * HintArrow.HeadHeight),
             view.Camera.WorldToScreenPoint(at with { Y = MathF.Min(at.Y, ground) }));
