@@ -43,6 +43,35 @@ public sealed class TeleportTests : HeroTest
         Assert.False(IsOn(far));
     }
 
+    /// <summary>
+    /// The view stays on the pad while he is hidden, so that the puff where he vanished shows, then shows him on the far one;
+    /// a look that waited for him to rest does not take the view back to where he came from once he stands there.
+    /// </summary>
+    [Fact]
+    public void The_view_sees_him_go_then_goes_with_him_and_a_look_waiting_for_his_rest_is_given_up()
+    {
+        EnterYard(things: Pair);
+        GameSession.BeginPlay();
+        var (near, far) = (Teleport.GetInstance("Near")!, Teleport.GetInstance("Far")!);
+        var rig = GameplayCamera.Instance;
+        List<string> calls = [];
+        var palms = Spawn(new CameraTarget(), new Vector3(-30f, 0f, -20f)).Transform;
+        rig.FocusTarget(palms, 0f, 1f, () => calls.Add("look"), () => calls.Add("look over"), onArrival: true);
+        StepOn(near);
+        TickUntil(() => !Hero.IsActiveAndEnabled);
+        Tick(3);
+        Assert.True(rig.Shows(near.Transform.Position));
+        Assert.False(rig.Shows(far.Transform.Position));
+
+        TickUntil(() => Hero.IsActiveAndEnabled);
+        Tick();
+        Assert.True(rig.Shows(Place));
+        Assert.Equal(["look", "look over"], calls);
+        TickSeconds(AutomaticScreens.CalmSeconds + 1f);
+        Assert.False(rig.IsTouring);
+        Assert.True(rig.Shows(Place) && IsOn(far));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

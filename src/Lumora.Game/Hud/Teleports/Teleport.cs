@@ -119,6 +119,8 @@ internal sealed class Teleport : ResourceCollectorTrigger
         body.Get<NavAgent>()?.Warp(position);
         _interactions.Remove(collector);
         body.SetActive(false);
+        if (body.Get<PlayerCharacter>() is { } hero)
+            GameplayCamera.NullableInstance?.Carried(hero);
         yield return Wait.Seconds(0.1f);
         if (body.Exists())
             body.SetActive(true);

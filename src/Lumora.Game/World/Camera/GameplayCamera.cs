@@ -68,6 +68,8 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     private ICameraTarget? _target;
     private Vector3? _framing;
     private Routine? _seaRollenRoutine;
+    // The followed target while it is carried elsewhere and hidden on the way, as the hero between two pads.
+    private ICameraTarget? _carried;
 
     static GameplayCamera() => Statics.OnReset(() => _firstStart = true);
 
@@ -383,9 +385,37 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         while (true)
         {
             yield return Wait.PhysicsStep;
-            if (IsAlive(_target))
+            if (!IsAlive(_target))
+                continue;
+
+            if (_target != _carried)
                 Transform.Position = FollowingPosition(_target, Followed(_target));
+            else if (_target is Component { IsActiveAndEnabled: true })
+                TakeUpCarried(_target);
         }
+    }
+
+    /// <summary>
+    /// The followed target has been carried to another place at once and hidden there for a moment, as the hero is by a pad:
+    /// the view stays where he vanished while he is hidden, so that the puff he left shows, and then takes up the new place
+    /// whole. A look that still waits for the player to rest is given up, for it would go the moment he stood on the far pad,
+    /// back to what it was to show from where he had been: with the view taken across the island, away from the pad where
+    /// he had just arrived, the player took him for vanished behind the palms.
+    /// </summary>
+    public void Carried(ICameraTarget target)
+    {
+        if (_target != target)
+            return;
+
+        if (_focusRoutine is { } look)
+            TryGiveUp(look);
+        _carried = target;
+    }
+
+    private void TakeUpCarried(ICameraTarget target)
+    {
+        (_carried, _framing, _leanAge) = (null, null, float.PositiveInfinity);
+        Transform.Position = FollowingPositionAtOnce(target, Followed(target));
     }
 
     /// <summary>The framing eases, where it changes as the target moves on, and starts out whole; so does a wide window's lean.</summary>
