@@ -254,13 +254,24 @@ internal sealed partial class AppDevConsole
         return window;
     }
 
-    /// <summary>Lays the development scene of cheat controls over the level, or takes it away.</summary>
-    private static CustomConsoleWindow CreateCheatPanelWindow()
+    /// <summary>
+    /// Lays the development scene of cheat controls over the level, or takes it away. The button says which it will do, so
+    /// that it shows whether the panel lies there while the console hides the level.
+    /// </summary>
+    private CustomConsoleWindow CreateCheatPanelWindow()
     {
         var window = new CustomConsoleWindow("Cheat panel");
-        window.AddButton("Show or hide the cheat panel").AddClickHandler(_ => CheatPanel.Toggle());
+        _cheatPanelButton = window.AddButton("").AddClickHandler(_ =>
+        {
+            CheatPanel.Toggle();
+            ShowCheatPanelState();
+        });
+        ShowCheatPanelState();
         return window;
     }
+
+    private void ShowCheatPanelState() =>
+        _cheatPanelButton?.Text = CheatPanel.IsOpen ? HideCheatPanel : ShowCheatPanel;
 
     /// <summary>Vertical blanks a drawn frame waits for: 60 frames a second at one, 30 at two, as fast as it can at none.</summary>
     private static int VerticalBlanks

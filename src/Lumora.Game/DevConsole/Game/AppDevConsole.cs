@@ -9,10 +9,14 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
     /// <summary>The placement of every currency and resource change that the console makes.</summary>
     public const string AnalyticsPlacement = "dev_console";
 
+    public const string ShowCheatPanel = "Show the cheat panel";
+    public const string HideCheatPanel = "Hide the cheat panel";
+
     private float _cachedTimeScale = 1f;
     private ConsoleToggle? _enableMusic;
     private ConsoleToggle? _enableSfx;
     private ConsoleToggle? _enableVibro;
+    private ConsoleButton? _cheatPanelButton;
     private StringDropdown? _localization;
 
     public void OnBackButtonPressed(IBackButtonPressedEventArgs args) => Close();
@@ -80,6 +84,8 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
         _enableMusic?.Value = !AudioService.Instance.MuteMusic;
         _enableSfx?.Value = !AudioService.Instance.MuteSfx;
         _enableVibro?.Value = HapticService.Instance.IsEnabled;
+        // Its own Close, or a level left, may have taken it away since.
+        ShowCheatPanelState();
         if (LocalizationService.Instance.IsEnabled)
             _localization?.Value = LocalizationService.Instance.CurrentCultureName;
     }

@@ -87,7 +87,12 @@ internal sealed partial class ConsoleScenario
         Step("the cheat panel lays its controls over the level, and its spawner fills the ground", () =>
         {
             CtrlD();
-            Stage.Click(Button(Window("Cheat panel"), "Show or hide the cheat panel"));
+            // The console hides the level: the button says that the panel lies there, by offering to hide it.
+            Stage.Click(Button(Window("Cheat panel"), AppDevConsole.ShowCheatPanel));
+            Stage.Wait(0.3f);
+            Expect(CheatPanel.IsOpen, "the panel over the level");
+            Button(Window("Cheat panel"), AppDevConsole.HideCheatPanel);
+            Shot("cheat-panel-state");
             CtrlD();
             var panel = Scenes.Find<CheatPanel>() ?? throw new PlaytestException("There is no cheat panel.");
             Stage.Click(panel._spawnerButtons[1]);
@@ -95,6 +100,10 @@ internal sealed partial class ConsoleScenario
             Shot("cheat-panel");
             Stage.Click(panel._closeButton);
             Expect(!CheatPanel.IsOpen);
+            CtrlD();
+            // Its own Close took it away: the button offers to show it again.
+            Button(Window("Cheat panel"), AppDevConsole.ShowCheatPanel);
+            CtrlD();
         });
     }
 
