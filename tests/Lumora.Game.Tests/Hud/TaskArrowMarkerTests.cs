@@ -12,11 +12,7 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     [InlineData(1280, 720)]
     public void ATasksArrowThatTheHudOrTheEdgeHidesIsPointedToFromClearOfTheHud(int width, int height)
     {
-        Backend.ScreenSize = new Vector2(width, height);
-        TickSeconds(1f);
-        TickUntil(() => !GameplayCamera.Instance.IsTouring);
-        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
-        var (marker, hero) = (edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
+        var (edge, camera, marker, hero) = Settle(width, height);
         var lift = Vector3.Up * (HintArrow.HeadHeight / 2f);
 
         // The lowest part of the HUD (screen y goes up), a button at the foot of a side's column.
@@ -56,11 +52,7 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     [InlineData(1280, 720)]
     public void APlaceInPlainSightIsNotPointedToWhereOnlyTheArrowOverItIsUnderTheHud(int width, int height)
     {
-        Backend.ScreenSize = new Vector2(width, height);
-        TickSeconds(1f);
-        TickUntil(() => !GameplayCamera.Instance.IsTouring);
-        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
-        var (marker, hero) = (edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
+        var (_, camera, marker, hero) = Settle(width, height);
         var lift = Vector3.Up * (HintArrow.HeadHeight / 2f);
 
         // The part of the HUD in the upper half (screen y goes up) that reaches down farthest, as the task card does.
@@ -106,11 +98,7 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     [InlineData(1280, 720)]
     public void TheMarkerStepsOffASpeechBubbleOverIt(int width, int height)
     {
-        Backend.ScreenSize = new Vector2(width, height);
-        TickSeconds(1f);
-        TickUntil(() => !GameplayCamera.Instance.IsTouring);
-        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
-        var (marker, hero) = (edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
+        var (_, camera, marker, hero) = Settle(width, height);
         HintArrow.Create(hero + (camera.Transform.Right with { Y = 0f }).Normalized * 80f);
         Tick(2);
         Assert.True(marker.SceneObject.IsActive, "An arrow beyond the screen's side is pointed to.");
@@ -139,11 +127,7 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     [InlineData(1280, 720)]
     public void TheMarkerStaysAtTheSideOfAnArrowBeyondItThoughAStationFillsIt(int width, int height)
     {
-        Backend.ScreenSize = new Vector2(width, height);
-        TickSeconds(1f);
-        TickUntil(() => !GameplayCamera.Instance.IsTouring);
-        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
-        var (marker, hero) = (edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
+        var (_, camera, marker, hero) = Settle(width, height);
         Vector3 Ground(Vector2 pixel) => GroundAt(camera, hero, pixel);
 
         // A stall along the right side, from below the screen to above it, wider than the marker.
@@ -171,11 +155,7 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     [InlineData(1280, 720)]
     public void AnArrowUnderTheViewIsPointedToFromBelowAndTheMarkerHoldsStill(int width, int height)
     {
-        Backend.ScreenSize = new Vector2(width, height);
-        TickSeconds(1f);
-        TickUntil(() => !GameplayCamera.Instance.IsTouring);
-        var (edge, camera) = (Scenes.Find<EnemyEdgeMarkers>()!, GameplayCamera.Instance.Camera);
-        var marker = edge._wayMarker;
+        var (edge, camera, marker, _) = Settle(width, height);
         // A tall column of buttons in the corner, as the pass, the store and the trophies stand on an island.
         UiRect.Create("Buttons", edge._footer!, new Vector2(200f, 1000f))
             .Add(new LayoutElement { PreferredWidth = 200f, PreferredHeight = 1000f });
@@ -199,6 +179,16 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
         var second = HudArea.Reach(marker).Center;
         Assert.True(second.X >= first.X && Vector2.Distance(first, second) < width / 10f,
             $"Half a unit further along, the marker moves from {first} to {second}.");
+    }
+
+    /// <summary>The game at the screen's size once the camera's look on arrival is over, with the marker and where the hero stands.</summary>
+    private (EnemyEdgeMarkers Edge, Camera Camera, UiRect Marker, Vector3 Hero) Settle(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        TickSeconds(1f);
+        TickUntil(() => !GameplayCamera.Instance.IsTouring);
+        var edge = Scenes.Find<EnemyEdgeMarkers>()!;
+        return (edge, GameplayCamera.Instance.Camera, edge._wayMarker, Location.Instance.PlayerCharacter!.Transform.Position);
     }
 
     /// <summary>The ground level with the hero that shows at a pixel, on the screen or beyond its edge.</summary>
