@@ -8,11 +8,11 @@ namespace Lumora.Content;
 /// </summary>
 internal static class CheatPanelContent
 {
-    private const float Width = 760f;
+    private const float Width = 680f;
     private const float LineHeight = 64f;
     private const float BarWidth = 20f;
 
-    private static readonly TextStyle Style = new(ConsoleStyle.SmallFontSize, ConsoleStyle.Text);
+    private static readonly TextStyle Style = new(ConsoleStyle.FontSize, ConsoleStyle.Text);
 
     public static void Register() => Assets.Register(CheatPanel.ResourcePath, Scene);
 

@@ -211,7 +211,8 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         var camera = GameplayCamera.Instance.Camera;
         var hero = Location.Instance.RealPlayerCurrentPosition;
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        Assert.True(covered.Width * covered.Height > screen.Width * screen.Height / 8f, $"{window}: a panel of {covered}");
+        // Kept narrow beside the world, it still shows its rows rather than shrinking to nothing.
+        Assert.True(covered.Width * covered.Height > screen.Width * screen.Height / 10f, $"{window}: a panel of {covered}");
         foreach (var (what, point) in new[] { ("feet", hero), ("head", hero + 2f * Vector3.Up), ("sandbox", panel._sandbox.Position) })
         {
             var seen = camera.WorldToScreenPoint(point).XY;

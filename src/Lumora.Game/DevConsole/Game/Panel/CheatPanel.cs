@@ -30,7 +30,7 @@ internal sealed class CheatPanel : Component
     [Serialized] internal ScrollView? _rows;
 
     /// <summary>The panel's width down the left side of a wide window.</summary>
-    [Serialized] internal float _sideWidth = 760f;
+    [Serialized] internal float _sideWidth = 680f;
 
     /// <summary>The room left under it at the foot of a wide window, for the frame-rate meter.</summary>
     [Serialized] internal float _bottomClearance = 200f;
