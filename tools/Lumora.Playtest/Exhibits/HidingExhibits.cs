@@ -1,17 +1,34 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// The hero just behind each building of the first island, where the camera sees him only through it, and an enemy behind
-/// a pine, whose silhouette is his own colour.
+/// The hero just behind each building of the first island and an oak he chops there, or behind a palm, where the camera
+/// sees him only through it, and an enemy behind a pine, whose silhouette is his own colour.
 /// </summary>
 internal sealed class HidingExhibits : IExhibitSource
 {
-    private static readonly (string Name, float Behind)[] Buildings = [("Market", 1.6f), ("Sawmill", 2.4f), ("Workbench", 1.5f)];
+    private static readonly (string Name, float Behind)[] Buildings =
+        [("Market", 1.6f), ("Sawmill", 2.4f), ("Workbench", 2.2f), ("Brickworks", 2.4f)];
 
     public IEnumerable<Exhibit> GetExhibits() =>
     [
-        .. Buildings.Select(building => new Exhibit(
-            $"hero-behind-{building.Name.ToLowerInvariant()}", stage => ShowBehind(stage, building.Name, building.Behind))),
+        .. Buildings.Select(building => new Exhibit($"hero-behind-{building.Name.ToLowerInvariant()}", stage =>
+        {
+            stage.PlayFrom("UpgradePickaxe");
+            ShowBehind(stage, Location.Instance.GetAllInChildren<Transform>().First(part => part.SceneObject.Name == building.Name),
+                building.Behind);
+        })),
+        new("hero-behind-an-oak", stage =>
+        {
+            stage.PlayFrom("UpgradePickaxe");
+            var oak = Location.Instance.GetAllInChildren<ResourceEmitter>().Where(source => source.Type == ResourceType.Wood)
+                .MinBy(source => Vector3.Distance(source.Transform.Position, stage.Hero.Transform.Position))!;
+            ShowBehind(stage, oak.Transform, 1.2f);
+        }),
+        new("hero-behind-a-palm", stage =>
+        {
+            BattleYard.Enter(stage, """{ "kind": "tree", "model": "PalmTree", "at": [0, 2] }""");
+            ShowBehind(stage, Location.Instance.GetInChildren<ResourceEmitter>()!.Transform, 1.2f);
+        }),
         new("enemy-behind-a-pine", stage =>
         {
             BattleYard.Enter(stage, """{ "kind": "tree", "model": "PineTree", "at": [1.2, 4] }""");
@@ -20,12 +37,10 @@ internal sealed class HidingExhibits : IExhibitSource
         }),
     ];
 
-    private static void ShowBehind(Stage stage, string name, float behind)
+    private static void ShowBehind(Stage stage, Transform cover, float behind)
     {
-        stage.PlayFrom("UpgradeAxe");
-        var building = Location.Instance.GetAllInChildren<Transform>().First(part => part.SceneObject.Name == name);
-        if (!Navigation.FindNearest(building.Position + Vector3.Forward * behind, out var spot, 2f, stage.Hero._agent.AreaMask))
-            throw new PlaytestException($"Nobody can stand behind {name}.");
+        if (!Navigation.FindNearest(cover.Position + Vector3.Forward * behind, out var spot, 2f, stage.Hero._agent.AreaMask))
+            throw new PlaytestException($"Nobody can stand behind {cover.SceneObject.Name}.");
 
         stage.Hero._agent.Warp(spot);
         stage.Hero.Transform.Forward = Vector3.Back;

@@ -13,6 +13,7 @@ internal sealed class DrawingScenario : Scenario
         Step("light, shadow, outline and fog", DrawLitScene);
         Step("a moving shadow over those kept from frame to frame", DrawMovingShadow);
         Step("sorting orders", DrawLayers);
+        Step("the hero seen through a wall", DrawHeroBehindAWall);
         Step("views over views, with and without depth", DrawViewsOverViews);
         Step("render textures", DrawIntoTextures);
         Step("a finished page kept on the device alone", DrawAFinishedPage);
@@ -131,6 +132,30 @@ internal sealed class DrawingScenario : Scenario
         ExpectColor(Color.Red, Shown(camera, Vector3.Right * 1.5f), "the lowest layer");
         ExpectColor(Color.Green, Shown(camera, Vector3.Right * 0.75f), "the mesh over it");
         ExpectColor(new Color(0f, 0.5f, 0.5f), Shown(camera, Vector3.Zero), "the half-clear layer over both");
+    }
+
+    /// <summary>
+    /// Where a wall covers him, the hero's silhouette takes three pixels in four, so that he reads at a glance behind a tree's
+    /// crown, and leaves the fourth to the wall, so that he is still seen as behind it rather than on it.
+    /// </summary>
+    private void DrawHeroBehindAWall()
+    {
+        var camera = StartWithCamera(new Vector3(0f, 0f, -10f));
+        Place(new MeshRenderer(Cube(Color.Green), new Material(Shader.Unlit)), Vector3.Zero, new Vector3(4f, 4f, 0.2f));
+        Place(new MeshRenderer(Cube(Color.Red), WorldMaterials.Covered), Vector3.Forward * 3f, new Vector3(1.5f));
+        Stage.Draw();
+        var (picture, middle) = (Graphics.Screenshot(), camera.WorldToScreenPoint(Vector3.Zero));
+        var wall = 0;
+        for (var y = 0; y < 4; y++)
+        {
+            for (var x = 0; x < 4; x++)
+            {
+                var shown = picture.GetPixel((int)middle.X + x, (int)middle.Y + y).ToVector();
+                wall += Vector4.Distance(shown, Color.Green.ToVector()) < 0.03f ? 1 : 0;
+            }
+        }
+
+        Expect(!Stage.HasWindow || wall == 4, $"the wall to show in 4 of 16 pixels of the hero behind it, but it shows in {wall}");
     }
 
     /// <summary>

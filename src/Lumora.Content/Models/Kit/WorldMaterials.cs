@@ -32,8 +32,10 @@ internal static class WorldMaterials
     // The hero is drawn after the scenery and his silhouette between them, so that it shows where the scenery covers him and
     // never where his own hat or arm does. Lifted towards the camera, the silhouette leaves out the ground at his feet. _Own is
     // how much of the model's own colours it keeps: a flat blob under a roof was not known for the hero, his face and hair are.
-    // But drawn whole in them, he seemed to stand on the roof of a building that he was behind: with _Through, every other pixel
-    // inside his white rim shows what covers him, so that he reads as seen through it.
+    // But drawn whole in them, he seemed to stand on the roof of a building that he was behind: _Through is the share of pixels
+    // inside his rim that show what covers him, so that he reads as seen through it. Every other pixel left him a faint ghost
+    // in a tree's crown; one in four keeps him plain. His rim goes from white to the silhouette's colour at its very edge, so
+    // that it stands out from a pale crown or wall as well as from a dark one.
     private static readonly Shader CoveredShader = Shader.Register(new Shader("Covered")
     {
         Vertex = "uniform float _Lift; void vertex() { vPosition += normalize(uCameraPosition - vPosition) * _Lift; }",
@@ -42,10 +44,12 @@ internal static class WorldMaterials
             vec4 fragment()
             {
                 float rim = 1.0 - abs(dot(normalize(vNormal), normalize(uCameraPosition - vPosition)));
-                if (rim < 0.7 && mod(floor(gl_FragCoord.x) + floor(gl_FragCoord.y), 2.0) < _Through)
+                vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
+                if (rim < 0.65 && (mod(2.0 * cell.x + 3.0 * cell.y, 4.0) + 0.5) / 4.0 < _Through)
                     discard;
                 vec3 body = mix(_Color.rgb, vColor.rgb, _Own);
-                return vec4(mix(body, vec3(1.0), smoothstep(0.7, 0.95, rim)), 1.0);
+                vec3 edge = mix(vec3(1.0), _Color.rgb, smoothstep(0.85, 0.95, rim));
+                return vec4(mix(body, edge, smoothstep(0.65, 0.8, rim)), 1.0);
             }
             """,
         WritesDepth = false,
@@ -65,14 +69,14 @@ internal static class WorldMaterials
     /// covers him, so that behind a building he is not taken for standing on its roof.
     /// </summary>
     public static Material Covered { get; } =
-        SeenThrough(0.75f, new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) });
+        SeenThrough(0.9f, new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) });
 
     /// <summary>The silhouette of an enemy behind scenery, red so that it never reads as the hero's.</summary>
     public static Material EnemyCovered { get; } = new(CoveredShader, "Covered") { Color = Paint.Crimson };
 
     private static Material SeenThrough(float ownColours, Material material)
     {
-        material.Values.Set("_Own", ownColours).Set("_Through", 1f);
+        material.Values.Set("_Own", ownColours).Set("_Through", 0.25f);
         return material;
     }
 
