@@ -18,8 +18,9 @@ namespace Lumora.World;
 /// </para>
 /// <para>
 /// A screen that has just come up ignores presses for a moment, for they were aimed at what it now covers; a hand on the
-/// stick keeps steering. A walk begun over it later, a drag or an arrow key, is the player's who has not seen it come: it
-/// gives way to the walk.
+/// stick keeps steering. A drag begun over it later, or an arrow key while it is still new, is the player's who has not
+/// seen it come: it gives way to the walk. A key pressed over it once it has been seen does nothing, as over any other
+/// screen: it is his to answer, and one that a key put away left him not knowing whether he had turned it down.
 /// </para>
 /// </summary>
 internal static class AutomaticScreens
@@ -354,9 +355,10 @@ internal static class AutomaticScreens
             var screen = UIScreenLayout.Screens.Count > 0 ? UIScreenLayout.Screens[^1] : null;
             for (var known = UiPointer.Current; UIScreenLayout.Screens.Count > 0;)
             {
+                var isNew = Time.Real - cameUp < UnseenSeconds;
                 if (UiPointer.Current is { } press && press != known)
-                    (known, _unseenPress) = (press, Time.Real - cameUp < UnseenSeconds ? press : null);
-                if (screen is { IsClosing: false } && UIScreenLayout.Screens[^1] == screen && IsWalkBegun())
+                    (known, _unseenPress) = (press, isNew ? press : null);
+                if (screen is { IsClosing: false } && UIScreenLayout.Screens[^1] == screen && IsWalkBegun(isNew))
                     screen.OnBackButtonPressed(new BackButtonPressedEventArgs());
                 yield return Wait.Frame;
             }
@@ -428,12 +430,15 @@ internal static class AutomaticScreens
 
     /// <summary>
     /// A drag begun on a screen that came up by itself, on nothing there that drags or, while the screen is new, on anything,
-    /// or an arrow key pressed over it, also in its first moments: the player has set off without having seen it, for he was
-    /// aimed at the world it now covers. It gives way as his back button would have it go, and the hand, still down, comes to
-    /// the stick once it has gone; a key walks once it has gone. A walk from a pause used to end on the daily gift, the
-    /// factory's bundle or the quarry's offer, and did nothing.
+    /// or an arrow key pressed while it is new, also in its first moments: the player has set off without having seen it, for
+    /// he was aimed at the world it now covers. It gives way as his back button would have it go, and the hand, still down,
+    /// comes to the stick once it has gone; a key walks once it has gone. A walk from a pause used to end on the daily gift,
+    /// the factory's bundle or the quarry's offer, and did nothing. A key pressed later is no walk: the factory's bundle,
+    /// a few seconds up, went at an arrow key and the hero walked off, and the player never learnt whether he had
+    /// declined it.
     /// </summary>
-    private static bool IsWalkBegun()
+    /// <param name="isNew">The screen came up too short a while ago for the player to have seen it.</param>
+    private static bool IsWalkBegun(bool isNew)
     {
         if (_heldOff is not null && (!Input.IsPointerDown || UiPointer.Current is not null))
             _heldOff = null;
@@ -448,7 +453,8 @@ internal static class AutomaticScreens
 
         // One held off goes to nothing until the screen has gone, whatever it came down on.
         return (UiPointer.Current is { DragTarget: null } pointer && IsWalkingOff(pointer))
-            || (_heldOff is { } held && IsWalkingOff(held)) || _keyedEarly || Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
+            || (_heldOff is { } held && IsWalkingOff(held)) || _keyedEarly
+            || (isNew && Array.Exists(Joystick.SteeringKeys, Input.WasPressed));
 
         static bool IsWalkingOff(PointerEvent pointer) =>
             Vector2.Distance(Input.PointerPosition, pointer.DownPosition) >= UiPointer.WalkDistance;

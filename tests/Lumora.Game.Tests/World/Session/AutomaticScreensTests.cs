@@ -526,11 +526,10 @@ public sealed class AutomaticScreensTests : WorksTest
 
     /// <param name="early">
     /// The press or the key comes in the screen's first moments, while it takes no tap yet: the day's gift came up as a
-    /// player set off on a drag, and the drag did nothing at all.
+    /// player set off on a drag, and the drag did nothing at all. A key pressed once it stands is no walk (below).
     /// </param>
     [Theory]
     [InlineData(false, false)]
-    [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
     public void A_walk_begun_over_a_screen_that_came_up_by_itself_puts_it_away_and_walks_the_hero(bool byKey, bool early)
@@ -572,6 +571,30 @@ public sealed class AutomaticScreensTests : WorksTest
             Input.SendKey(Key.RightArrow, false);
         LetGo();
         Assert.Null(AutomaticScreens.Opened);
+    }
+
+    /// <summary>The factory's bundle, come up by itself, went at the arrow key of a player who had looked at it.</summary>
+    [Fact]
+    public void An_arrow_key_over_an_offer_that_stands_leaves_it_to_the_player_and_walks_nobody()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        GameSession.Instance.ShowBundleOffer(IAPStoreBundleType.FactoryPack);
+        TickUntil(() => StoreBundleScreen.Current is { TakesInput: true });
+        TickSeconds(1f);
+        var (screen, start) = (StoreBundleScreen.Current!, Place);
+
+        Input.SendKey(Key.LeftArrow, true);
+        TickSeconds(1.5f);
+        Input.SendKey(Key.LeftArrow, false);
+        TickSeconds(0.5f);
+        Assert.Equal((screen, false), (StoreBundleScreen.Current, screen.IsClosing));
+        Assert.InRange(Vector3.Distance(Place, start), 0f, 0.05f);
+
+        Click(screen._popup.CloseButton!);
+        TickUntil(() => StoreBundleScreen.Current is null);
+        TickSeconds(1f);
+        Assert.InRange(Vector3.Distance(Place, start), 0f, 0.05f);
     }
 
     [Fact]
