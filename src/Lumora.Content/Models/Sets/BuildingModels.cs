@@ -38,6 +38,37 @@ internal static partial class BuildingModels
         Sack(Paint.Bone).At(-1.95f, 0f, 0.7f),
     ]);
 
+    /// <summary>
+    /// The wood buyer's stall: logs and coins laid out on its counter, logs stacked at its side, and a green and cream awning
+    /// over its back half, so that the counter and the trader who stands behind it are seen from above.
+    /// </summary>
+    public static readonly Model WoodStall = new(() =>
+    [
+        Deck(3f, 2.2f).Up(0.16f),
+        Box(Paint.Wood, 2.5f, 0.8f, 0.7f).At(0f, 0.16f, 0.7f),
+        Box(Paint.Green.Darker(0.2f), 2.3f, 0.5f, 0.06f, bevel: 0f).At(0f, 0.3f, 1.05f),
+        Box(Paint.Timber, 2.8f, 0.14f, 0.95f).At(0f, 0.92f, 0.72f),
+        Box(Paint.Bark, 0.16f, 2.6f, 0.16f, bevel: 0f).At(1.3f, 0.16f, -0.1f).Mirror(),
+        Box(Paint.Bark, 0.16f, 2.95f, 0.16f, bevel: 0f).At(1.3f, 0.16f, -0.95f).Mirror(),
+        Many(5, i => AwningStripe(i % 2 == 0 ? Paint.Green : Paint.Cream, 0.56f, 1.1f).At((i - 2) * 0.56f, 2.8f, -0.05f)),
+        Log(0.13f, 0.7f).Turn(y: 90f).Row(2, z: 0.27f).At(-0.7f, 1.19f, 0.72f),
+        Log(0.13f, 0.7f).Turn(y: 90f).At(-0.7f, 1.42f, 0.72f),
+        Many(3, i => Cylinder(Paint.Gold, 0.15f, 0.1f + 0.09f * i).At((i - 1) * 0.34f, 1.06f, 0.72f)).At(0.75f, 0f, 0f),
+        LogPile(0.2f, 0.9f).Turn(y: 90f).At(1.95f, 0f, 0.25f),
+        Crate(0.6f).Turn(y: 10f).At(-1.85f, 0f, 0.55f),
+    ]);
+
+    public static readonly Character WoodTrader = new(() => new Biped
+    {
+        Skin = Paint.Tan,
+        Hair = [Hairdos.Cap(Paint.Coal, front: 50f), Headgear.BrimmedHat(Paint.Leather, Paint.Cream)],
+        OnHead = Hairdos.Moustache(Paint.Coal),
+        Face = [Faces.Eyes(size: 0.9f), Faces.Smile(0.1f)],
+        Shirt = Paint.Cream,
+        Girth = 1.15f,
+        Outfit = [Outfits.Apron(Paint.Leather), Outfits.Belt(Paint.Bark)],
+    });
+
     public static readonly Model Storehouse = new(() =>
     [
         Walls(Paint.Brick, 3.6f, 2.1f, 3f),
@@ -131,10 +162,11 @@ internal static partial class BuildingModels
         Disc(Paint.Red, radius * 0.26f, 0.16f, sides: 8),
     ];
 
-    private static Shape AwningStripe(Color color) =>
+    /// <summary>One stripe of an awning that slopes up to the back from its scalloped front edge at the origin.</summary>
+    private static Shape AwningStripe(Color color, float width = 0.49f, float depth = 1.75f) =>
     [
-        Box(color, 0.49f, 0.08f, 1.75f, bevel: 0f).At(0f, 0f, -0.85f).Turn(x: 17f),
-        Arch(color, 0.49f, 0.38f, 0.07f).Turn(z: 180f).At(0f, 0.08f, 0.03f),
+        Box(color, width, 0.08f, depth, bevel: 0f).At(0f, 0f, -depth / 2f + 0.025f).Turn(x: 17f),
+        Arch(color, width, 0.38f, 0.07f).Turn(z: 180f).At(0f, 0.08f, 0.03f),
     ];
 
     private static Shape Produce(Color color) =>

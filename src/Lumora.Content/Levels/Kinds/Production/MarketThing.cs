@@ -11,7 +11,7 @@ internal sealed record MarketThing : StallThing
 
     public override void Build(Site site)
     {
-        var pad = AddStall(site, WorksModels.WoodYard);
+        var pad = AddStall(site, BuildingModels.WoodStall);
         var rate = Pill(
             Indicator(out var wood),
             Layers(64f, 64f,
@@ -33,6 +33,7 @@ internal sealed record MarketThing : StallThing
         });
         if (Shop)
             AddScreen(pad, again => new ShopScreenTrigger { _servesAgain = again });
+        BuildingModels.WoodTrader.Spawn(site.Object, new Vector3(0f, 0.16f, 0.1f));
     }
 
     private static UiRect Indicator(out ResourceIndicator indicator)
