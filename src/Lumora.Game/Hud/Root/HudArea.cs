@@ -189,6 +189,34 @@ internal sealed class HudArea : Component
         bool IsTaken(Rect area) => area.OverlapsAny(others) || Covers(area);
     }
 
+    /// <summary>
+    /// Of a part that is a column at the screen's side, in pixels: it with the room just past its ends, above and below, where
+    /// what stands in line with it reads as more of its rows. None for any other part, such as the bars along the top.
+    /// </summary>
+    public static Rect? InLineWithColumn(Rect part)
+    {
+        var size = Screen.Size;
+        if (part.Width > size.X * GameplayCamera.ColumnShare
+            || part.X > size.X * GameplayCamera.ColumnEdge && part.Max.X < size.X * (1f - GameplayCamera.ColumnEdge))
+            return null;
+
+        var inLine = MathF.Min(size.X, size.Y) * GameplayCamera.ColumnInLine;
+        return part with { Y = part.Y - inLine, Height = part.Height + 2f * inLine };
+    }
+
+    /// <summary>Whether a column at the screen's side, or the room in line with it just past its ends, lies over the rectangle.</summary>
+    public static bool IsInLineWithColumn(Rect screen)
+    {
+        var parts = Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (InLineWithColumn(parts[i].Screen) is { } column && column.Overlaps(screen))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>How much of a rectangle's group and canvas shows: 0 for what is switched off or faded out.</summary>
     public static float Visibility(UiRect rect)
     {

@@ -3,9 +3,10 @@ namespace Lumora.Hud;
 /// <summary>
 /// Fades a label over the world (a price, a sign, a bubble) while a part of the HUD or a tapping hand lies over it, so that
 /// neither is read through the other; a sign in the world gives way to a floating button too, and a price to the screen's
-/// edge. A label that names someone, or a hint that hangs over a place, also gives way where it lies over the hero, whose
-/// silhouette stays plain whoever walks in front of him or behind; a sign over a place, such as a plot's price, fades while
-/// he walks behind it, and a passer-by's name gives way to every other label.
+/// edge and to a column at the screen's side that ends just short of it, in line with it, where it read as more of the
+/// column's rows. A label that names someone, or a hint that hangs over a place, also gives way where it lies over the hero,
+/// whose silhouette stays plain whoever walks in front of him or behind; a sign over a place, such as a plot's price, fades
+/// while he walks behind it, and a passer-by's name gives way to every other label.
 /// It fades with a group of its own, and so never fights the label's own showing and hiding.
 /// </summary>
 internal sealed class HudClearance : Component
@@ -109,7 +110,8 @@ internal sealed class HudClearance : Component
         var isOverHero = (hasOwner || _givesWayBehind) && HeroOnScreen() is { } hero && hero.Overlaps(reach);
         var covered = IsHeldBack || HudArea.Covers(reach) || ClickTutorial.Covers(reach, Transform) || hasOwner && isOverHero
             || IsInWorld && FloatingButton.Covers(reach)
-            || _showsWhole && IsCut(reach) || _givesWayToLabels && IsOverLabel(reach);
+            || _showsWhole && (IsCut(reach) || IsInWorld && HudArea.IsInLineWithColumn(reach))
+            || _givesWayToLabels && IsOverLabel(reach);
 
         var most = _givesWayBehind && isOverHero && IsHeroBeyond() ? IsServing ? ServingAlpha : BehindAlpha : 1f;
         _fade.Alpha = covered ? 0f : MathF.Min(most, MathX.MoveTowards(_fade.Alpha, most, Time.UnscaledDelta * FadeRate));

@@ -33,6 +33,13 @@ internal sealed partial class GameplayCamera
     /// <summary>Of the screen's width: how near its edge a column of the HUD stands.</summary>
     internal const float ColumnEdge = 0.05f;
 
+    /// <summary>
+    /// Of the screen's shorter side: how far past a side column's end, above or below it, what stands in line with it still
+    /// reads as its next rows, and a sign there gives way as one under it. The crystal portal's price, just under the column of
+    /// counters, read as more counters.
+    /// </summary>
+    internal const float ColumnInLine = 1f / 14f;
+
     /// <summary>Of the way to a new move aside, per second: a slow glide, so that walking past a stall never swings the view.</summary>
     private const float StationRate = 2f;
 
@@ -97,9 +104,9 @@ internal sealed partial class GameplayCamera
     /// <summary>
     /// The move of the rig that takes a box in the world off the columns at the screen's sides, as seen from where the rig
     /// stands without it, so that the move does not feed on itself. No more than a share of the screen, or than the column's
-    /// own width: one farther out stays under the column until he walks nearer. One wider than the room between the columns
-    /// is centred in that room. And, <paramref name="onScreen"/>, none for one that shows nowhere on the screen, which a
-    /// marker at the edge points to instead.
+    /// own width: one farther out stays under the column until he walks nearer. One just past a column's end, in line with it,
+    /// is taken off it as one under it is. One wider than the room between the columns is centred in that room. And,
+    /// <paramref name="onScreen"/>, none for one that shows nowhere on the screen, which a marker at the edge points to instead.
     /// </summary>
     private Vector3 ColumnsGiveWay(Bounds box, Vector3 rig, bool onScreen)
     {
@@ -119,7 +126,7 @@ internal sealed partial class GameplayCamera
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i].Screen;
-            if (part.Width > size.X * ColumnShare || part.Max.Y <= seen.Y || part.Y >= seen.Max.Y)
+            if (HudArea.InLineWithColumn(part) is not { } inLine || inLine.Max.Y <= seen.Y || inLine.Y >= seen.Max.Y)
                 continue;
 
             if (part.X <= size.X * ColumnEdge)

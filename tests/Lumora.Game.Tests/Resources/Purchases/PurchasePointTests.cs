@@ -317,6 +317,49 @@ public sealed class PurchasePointTests : PurchaseTest
         Assert.Equal(1f, HudArea.Visibility(sign));
     }
 
+    /// <summary>
+    /// A price just past the end of the column of counters at the screen's side, in line with it, reads as more of the counters:
+    /// it gives way there as it does under the column, and shows where it stands as low, but aside from it.
+    /// </summary>
+    [Fact]
+    public void APriceInLineWithTheColumnOfCountersGivesWayAsUnderIt()
+    {
+        Price("Hut", Wood(50));
+        Give(Wood(5), Stone(5), ResourceSet.Create(ResourceType.WoodenPlank, 5), ResourceSet.Create(ResourceType.StoneBrick, 5));
+        EnterYard(things: Hut);
+        var point = Point("Hut");
+        var sign = (UiRect)point.Canvas.Transform;
+        StandIn(point);
+        Pass(0.5f);
+        StandAt(Vector3.Zero);
+        Pass(0.5f);
+        var camera = GameplayCamera.Instance.Camera;
+        // Of the columns at the right side, the counters stand nearest the screen's middle, between the bag and the settings.
+        var column = HudArea.Parts.Select(part => part.Screen)
+            .Where(part => HudArea.InLineWithColumn(part) is not null && part.Center.X > Screen.Size.X / 2f)
+            .MinBy(part => MathF.Abs(part.Center.Y - Screen.Size.Y / 2f));
+        var inLine = column.Y - HudArea.InLineWithColumn(column)!.Value.Y;
+        foreach (var shows in new[] { false, true })
+        {
+            // Its top half the room in line below the column's foot, its middle under the column's or just clear of it aside.
+            var aside = shows ? (column.Width + HudArea.Reach(sign).Width) / 2f + 4f : 0f;
+            for (var aim = 0; aim < 3; aim++)
+            {
+                var reach = HudArea.Reach(sign);
+                var at = new Vector2(column.Center.X - aside, column.Y - inLine / 2f - reach.Height / 2f)
+                    + (camera.WorldToScreenPoint(sign.Position).XY - reach.Center);
+                var ray = camera.ScreenPointToRay(at);
+                Assert.True(ray.HitsPlane(sign.Position, Vector3.Up, out var along));
+                point.Transform.Position += ray.GetPoint(along) - sign.Position;
+                Pass(0.2f);
+            }
+
+            Pass(0.5f);
+            Assert.False(HudArea.Covers(HudArea.Reach(sign)));
+            Assert.Equal(shows ? 1f : 0f, HudArea.Visibility(sign));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -619,13 +619,15 @@ internal sealed class HudLayoutScenario : Scenario
             if ((hero - point.Transform.Position).Flat.Length() > away + 0.5f)
                 continue;
 
+            // Nor just past a column's end, in line with it, where the portal's price read as more of the counters.
             var seen = HudArea.Reach(point.Canvas.UiRect);
-            var under = SideColumns().Where(part => part.Screen.Overlaps(seen)).Select(part => part.Rect.SceneObject.Name).ToList();
+            var under = SideColumns().Where(part => HudArea.InLineWithColumn(part.Screen) is { } inLine && inLine.Overlaps(seen))
+                .Select(part => part.Rect.SceneObject.Name).ToList();
             Expect(under.Count == 0,
-                $"the price of {point.Id} at {HudSurvey.Show(seen)} clear of the side columns at {size}, with the hero at {hero}, not under {string.Join(", ", under)}");
-            // As the player came to it from the side of the column, and up the path from below.
-            if (stand == 1 || Stands[stand].Up < 0f)
-                Shot($"price-clear-{point.Id}-{(stand == 1 ? "beside" : "below")}-{size.Width}x{size.Height}");
+                $"the price of {point.Id} at {HudSurvey.Show(seen)} clear of the side columns at {size}, with the hero at {hero}, not under or in line with {string.Join(", ", under)}");
+            // As the player came to it from either side, and up the path from below.
+            if (stand < 2 || Stands[stand].Up < 0f)
+                Shot($"price-clear-{point.Id}-{(stand == 0 ? "left" : stand == 1 ? "beside" : "below")}-{size.Width}x{size.Height}");
         }
 
         foreach (var (type, count) in held)
