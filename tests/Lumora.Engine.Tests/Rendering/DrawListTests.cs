@@ -127,11 +127,13 @@ public sealed class DrawListTests : EngineTest
             Spawn(new MeshRenderer(_cube, _toon));
         var limbs = Enumerable.Range(0, 10).Select(_ => Spawn(new MeshRenderer(Shapes.Cube(), _toon))).ToList();
         Assert.NotSame(_toon, limbs[0].OwnMaterial);
-        Assert.Equal([(12, 100), (120, 1)], Shape(Draw()));
+
+        // Merged, the limbs that move keep only the face that the camera sees of each.
+        Assert.Equal([(12, 100), (10 * 2, 1)], Shape(Draw()));
 
         limbs[0].OwnMaterial.Color = Color.Red;
         limbs[1].Overrides.Set("_LerpValue", 1f);
-        Assert.Equal([(12, 1), (12, 1), (12, 100), (96, 1)], Shape(Draw()));
+        Assert.Equal([(12, 1), (12, 1), (12, 100), (8 * 2, 1)], Shape(Draw()));
 
         static (int, int)[] Shape(List<DrawCall> calls) => [.. calls.Select(c => (c.Mesh.TriangleCount, c.Instances)).Order()];
     }
@@ -175,8 +177,8 @@ public sealed class DrawListTests : EngineTest
 
         Draw();
 
-        // Of each cube the three faces that the sun shines on; the picture keeps every face.
-        Assert.Equal(new(DrawCalls: 2, Triangles: 24 + 12, ShadowDrawCalls: 1, ShadowTriangles: 12), Graphics.Statistics);
+        // Of each cube the three faces that the sun shines on; the picture keeps the faces that the camera sees.
+        Assert.Equal(new(DrawCalls: 2, Triangles: 2 + 4 + 12, ShadowDrawCalls: 1, ShadowTriangles: 12), Graphics.Statistics);
 
         // A crowd too large to merge for the picture is merged for the shadow, as what it leaves out pays for the copy.
         for (var i = 0; i < 250; i++)
@@ -192,10 +194,12 @@ public sealed class DrawListTests : EngineTest
         var limbs = Enumerable.Range(0, 3)
             .Select(i => Spawn(new MeshRenderer(Shapes.Cube(), _toon, silhouette), Vector3.Right * 1.2f * i)).ToList();
 
+        // Each look leaves out the same faces, which the camera sees from behind: its front of the first, and of the others
+        // their fronts and the sides towards it.
         var calls = Draw();
         Assert.Equal(2, calls.Count);
         Assert.Same(calls[0].Mesh, calls[1].Mesh);
-        Assert.Equal(36, calls[0].Mesh.TriangleCount);
+        Assert.Equal(2 + 4 + 4, calls[0].Mesh.TriangleCount);
 
         limbs[1].Transform.Position += Vector3.Up;
         calls = Draw();
@@ -204,7 +208,7 @@ public sealed class DrawListTests : EngineTest
 
         limbs[0].SetMaterial(1, new Material(Shader.Invisible));
         calls = Draw();
-        Assert.Equal([24, 36], calls.Select(call => call.Mesh.TriangleCount).Order());
+        Assert.Equal([6 + 4, 2 + 6 + 4], calls.Select(call => call.Mesh.TriangleCount).Order());
         Assert.Equal(1.5f, calls[0].Mesh.Bounds.Max.Y, 3);
     }
 
@@ -313,10 +317,11 @@ public sealed class DrawListTests : EngineTest
         // The casters are merged, less their bottoms, which the sun sees from behind.
         Assert.Equal((5 * 12, 5 * 10), Seen());
 
-        // Where the cover is not drawn, it hides nothing.
+        // Where the cover is not drawn, it hides nothing. What moves and is merged (the two lower cubes, the two tiles) keeps
+        // only the faces that the camera sees.
         fog.Enabled = false;
         Draw();
-        Assert.Equal((7 * 12, 5 * 10), Seen());
+        Assert.Equal((3 * 12 + 2 + 4 + 4 + 6, 5 * 10), Seen());
 
         MeshRenderer Place(string name, Shader shader, float x, int order = 0) =>
             Spawn(new MeshRenderer(Shapes.Cube(), Named(name, shader)) { SortingOrder = order }, Vector3.Right * x);

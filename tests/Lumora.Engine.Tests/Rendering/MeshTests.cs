@@ -40,6 +40,28 @@ public sealed class MeshTests
         });
     }
 
+    [Theory]
+    [InlineData(5f, 0f, -10f, 1f, 2)]
+    [InlineData(8f, 3f, -10f, 1f, 6)]
+    [InlineData(8f, 3f, -10f, -1f, 6)]
+    [InlineData(2f, -4f, 4f, -1f, 6)]
+    // Level with the top, the eye sees it edge on: the device draws nothing of it either way.
+    [InlineData(5f, 0.5f, -10f, 1f, 4)]
+    public void AppendedAsSeenFromAnEyeOnlyTheFacesTowardsItStay(float x, float y, float z, float mirror, int kept)
+    {
+        var (eye, merged) = (new Vector3(x, y, z), new Mesh());
+
+        merged.Append(Shapes.Cube(), Matrix4x4.CreateScale(mirror, 1f, 1f) * Matrix4x4.CreateTranslation(5f, 0f, 0f), seenFrom: eye);
+
+        var indices = merged.Indices.ToArray();
+        Assert.Equal(kept * 3, indices.Length);
+        Assert.All(indices.Chunk(3), face =>
+        {
+            var (a, b, c) = (merged.Vertices[face[0]].Position, merged.Vertices[face[1]].Position, merged.Vertices[face[2]].Position);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), a - eye) <= 1e-4f);
+        });
+    }
+
     [Fact]
     public void CombiningTakesOnlyTheNamedSubMeshesAndCanKeepThemApart()
     {

@@ -35,10 +35,11 @@ public sealed partial class Mesh
     public ReadOnlySpan<Bounds> Pieces => _piecesVersion == Version ? CollectionsMarshal.AsSpan(_pieces) : [];
 
     /// <summary><see cref="Append"/>, keeping where the piece lies among the <see cref="Pieces"/>.</summary>
-    public void AppendPiece(Mesh source, in Matrix4x4 matrix, int subMesh = Whole, Vector3 seenAlong = default)
+    public void AppendPiece(
+        Mesh source, in Matrix4x4 matrix, int subMesh = Whole, Vector3 seenAlong = default, Vector3? seenFrom = null)
     {
         var holdsPieces = _piecesVersion == Version;
-        Append(source, matrix, subMesh, seenAlong);
+        Append(source, matrix, subMesh, seenAlong, seenFrom);
         if (!holdsPieces || _piecesVersion == Version)
             return;
 
@@ -65,7 +66,12 @@ public sealed partial class Mesh
     /// Where it is not zero, the direction in which a view without perspective looks at the mesh: the triangles that it sees
     /// from behind are left out, as a device that culls back faces would leave them out.
     /// </param>
-    public void Append(Mesh source, in Matrix4x4 matrix, int subMesh = Whole, Vector3 seenAlong = default)
+    /// <param name="seenFrom">
+    /// Where it is set, the eye of a view with perspective, whose triangles seen from behind are left out as well. Those seen
+    /// nearly edge on stay, so that the device, which decides on the corners as it rounds them, culls them as before.
+    /// </param>
+    public void Append(
+        Mesh source, in Matrix4x4 matrix, int subMesh = Whole, Vector3 seenAlong = default, Vector3? seenFrom = null)
     {
         ArgumentOutOfRangeException.ThrowIfEqual(source, this);
         var indices = source.GetIndices(subMesh < source.SubMeshCount ? subMesh : Whole);
@@ -82,7 +88,7 @@ public sealed partial class Mesh
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i] + offset, indices[i + second] + offset, indices[i + third] + offset);
-            if (culls && IsSeenFromBehind(a, b, c, seenAlong))
+            if (culls && IsSeenFromBehind(a, b, c, seenAlong) || seenFrom is { } eye && FacesAwayFrom(a, b, c, eye))
                 continue;
 
             (target[kept], target[kept + 1], target[kept + 2]) = (a, b, c);
@@ -99,6 +105,17 @@ public sealed partial class Mesh
         var vertices = CollectionsMarshal.AsSpan(_vertices);
         var (atA, atB, atC) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
         return Vector3.Dot(Vector3.Cross(atB - atA, atC - atA), seenAlong) > 0f;
+    }
+
+    private bool FacesAwayFrom(int a, int b, int c, Vector3 eye)
+    {
+        // Within about a twentieth of a degree of edge on a face stays: this is the square of that angle's sine.
+        const float Margin = 1e-6f;
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        var (atA, atB, atC) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        var (normal, fromEye) = (Vector3.Cross(atB - atA, atC - atA), atA - eye);
+        var facing = Vector3.Dot(normal, fromEye);
+        return facing > 0f && facing * facing > Margin * normal.LengthSquared() * fromEye.LengthSquared();
     }
 
     /// <summary>Drops unused vertices, shares identical ones and orders the rest as the triangles use them.</summary>

@@ -30,6 +30,13 @@ internal sealed class Batcher
     /// </summary>
     public Vector3 SeenAlong { get; set; }
 
+    /// <summary>
+    /// Where it is set, the eye of a view with perspective: what moves, merged anew for each frame anyway, leaves out the faces
+    /// that it sees from behind, which the device would cull only after it had worked out all their corners. What stands still
+    /// keeps them, so that its mesh stays the same while the eye moves.
+    /// </summary>
+    public Vector3? SeenFrom { get; set; }
+
     public void Clear()
     {
         // What was merged and not drawn since lets go of its parts, so that they can be collected with their level.
@@ -113,7 +120,7 @@ internal sealed class Batcher
         foreach (var small in (ReadOnlySpan<List<int>>)[_stillSmall, _small])
         {
             if (small.Count > 0)
-                pass.Add(small.Count == 1 ? ItemAt(small[0]) : Merge(small));
+                pass.Add(small.Count == 1 ? ItemAt(small[0]) : Merge(small, isMoving: small == _small));
         }
 
         // The game looks down, so high things hide low ones: drawn first, they spare the ground's pixels under them.
@@ -129,32 +136,33 @@ internal sealed class Batcher
     }
 
     /// <summary>The same mesh as the last time while its parts are all as they were, so that the device need not be sent it.</summary>
-    private DrawItem Merge(List<int> small)
+    private DrawItem Merge(List<int> small, bool isMoving)
     {
         if (_mergedInUse == _merged.Count)
             _merged.Add(new Merged());
         var merged = _merged[_mergedInUse++];
         var seenAlong = SeenAlongFor(ItemAt(small[0]));
+        var seenFrom = isMoving && seenAlong == Vector3.Zero && IsCulledBehind(ItemAt(small[0])) ? SeenFrom : null;
 
         // A character's colour and his silhouette are the same parts in two looks: the first one's mesh serves the other.
         for (var earlier = 0; earlier < _mergedInUse - 1; earlier++)
         {
-            if (Holds(_merged[earlier], small, seenAlong))
+            if (Holds(_merged[earlier], small, seenAlong, seenFrom))
             {
                 merged.Parts.Clear();
                 return ItemAt(small[0]) with { Mesh = _merged[earlier].Mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
             }
         }
 
-        if (!Holds(merged, small, seenAlong))
+        if (!Holds(merged, small, seenAlong, seenFrom))
         {
             merged.Mesh.Clear();
             merged.Parts.Clear();
-            merged.SeenAlong = seenAlong;
+            (merged.SeenAlong, merged.SeenFrom) = (seenAlong, seenFrom);
             foreach (var index in small)
             {
                 ref var item = ref ItemAt(index);
-                merged.Mesh.AppendPiece(item.Mesh, item.Matrix, item.SubMesh, seenAlong);
+                merged.Mesh.AppendPiece(item.Mesh, item.Matrix, item.SubMesh, seenAlong, seenFrom);
                 merged.Parts.Add((item.Mesh, item.SubMesh, item.Matrix, item.Mesh.Version));
             }
         }
@@ -162,12 +170,13 @@ internal sealed class Batcher
         return ItemAt(small[0]) with { Mesh = merged.Mesh, SubMesh = Mesh.Whole, Matrix = Matrix4x4.Identity };
     }
 
-    private Vector3 SeenAlongFor(in DrawItem item) =>
-        item.Material.Shader is { Cull: CullMode.Back, MovesVertices: false } ? SeenAlong : Vector3.Zero;
+    private Vector3 SeenAlongFor(in DrawItem item) => IsCulledBehind(item) ? SeenAlong : Vector3.Zero;
 
-    private bool Holds(Merged merged, List<int> small, Vector3 seenAlong)
+    private static bool IsCulledBehind(in DrawItem item) => item.Material.Shader is { Cull: CullMode.Back, MovesVertices: false };
+
+    private bool Holds(Merged merged, List<int> small, Vector3 seenAlong, Vector3? seenFrom)
     {
-        if (merged.Parts.Count != small.Count || merged.SeenAlong != seenAlong)
+        if (merged.Parts.Count != small.Count || merged.SeenAlong != seenAlong || merged.SeenFrom != seenFrom)
             return false;
         for (var i = 0; i < small.Count; i++)
         {
@@ -183,6 +192,7 @@ internal sealed class Batcher
     {
         public Mesh Mesh { get; } = new("Batch");
         public Vector3 SeenAlong { get; set; }
+        public Vector3? SeenFrom { get; set; }
         public List<(Mesh Mesh, int SubMesh, Matrix4x4 Matrix, int Version)> Parts { get; } = [];
     }
 

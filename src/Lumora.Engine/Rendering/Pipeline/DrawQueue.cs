@@ -112,6 +112,7 @@ public sealed class DrawQueue
             && camera.SeesLayer(renderer.SceneObject.Layer) && cover.Begin(camera) ? cover : null;
         _coverPlace = _cover is { Renderer: var drawer } ? (drawer.SortingOrder, drawer.Material!.Queue) : default;
         Seen.Clear();
+        Seen.SeenFrom = camera.IsOrthographic ? null : camera.Transform.Position;
         Casters.Clear();
         Casters.SeenAlong = shadow.HasValue ? Lighting.SunDirection : Vector3.Zero;
         StillCasters.Clear();
