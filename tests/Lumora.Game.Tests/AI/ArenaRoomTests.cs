@@ -519,13 +519,14 @@ public sealed class ArenaRoomTests : HeroTest
         var markers = Scenes.Find<EnemyEdgeMarkers>()!;
         var camera = GameplayCamera.Instance.Camera;
 
-        // Held a few steps off, out of his reach, as throwers keep their distance from a hero who stands still.
+        // Held a few steps off, out of his reach, and striking at nobody: one that strikes at him is shown sooner.
         var place = Hero.Transform.Position;
         var foes = LiveEnemies;
         for (var i = 0; i < foes.Count; i++)
         {
             foes[i].Agent.Warp(place + (i == 0 ? Vector3.Right * 3.2f : new Vector3(-5f, 0f, 2f * i - 4f)));
             foes[i].Agent.Speed = 0f;
+            foes[i].AttackTrigger.SceneObject.SetActive(false);
         }
 
         TickSeconds(EnemyEdgeMarkers.StallSeconds - 1f);
@@ -570,6 +571,49 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.Null(markers.PointedOut);
         Assert.False(ring.IsLit, "The ring is lit with a foe in reach.");
         Assert.True(ring._look.Color.A < 0.5f, $"The ring stays at {ring._look.Color}.");
+    }
+
+    /// <summary>
+    /// A witch who stood a step outside the hero's ring and cast at him, while the room's other foes stood off, was pointed out
+    /// only after five seconds of her bolts: the hero, beside her and never swinging, seemed to refuse to fight, and at times
+    /// died first. One that strikes at him from beyond his reach is shown before her next bolt, ahead of a nearer foe that
+    /// does not, with his ring lit and, the first time, the tip.
+    /// </summary>
+    [Fact]
+    public void A_foe_striking_at_the_hero_from_beyond_his_reach_is_pointed_out_before_its_next_bolt()
+    {
+        Save.EnsureItemEquipped("ember_sword", ItemRarity.Common);
+        EnterArena(EnemyLevelMode.Default);
+        StepInto(Room(CaveChunkType.Room4x4));
+        TickUntil(() => LiveEnemies.Count > 0);
+        (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
+        var markers = Scenes.Find<EnemyEdgeMarkers>()!;
+        var place = Hero.Transform.Position;
+        var foes = LiveEnemies;
+        for (var i = 0; i < foes.Count; i++)
+        {
+            foes[i].Agent.Warp(place + (i == 0 ? Vector3.Left * 3.3f : new Vector3(-5f, 0f, 2f * i - 4f)));
+            foes[i].Agent.Speed = 0f;
+            foes[i].AttackTrigger.SceneObject.SetActive(false);
+        }
+
+        AIEnemy? witch = null;
+        AIEnemy.Create(AIEnemyType.Ghost, place + new Vector3(3.6f, 0f, 1f), Quaternion.Identity, true, made => witch = made);
+        TickUntil(() => witch is not null && witch.TargetsInReach.Contains(Hero.Health));
+        witch!.Agent.Speed = 0f;
+        var bolt = witch.Descriptor.GetAttackDescriptor("Attack")!.Period;
+        TickSeconds(MathF.Min(EnemyEdgeMarkers.StallSeconds, bolt) - 0.5f);
+        Assert.Empty(Hero._attack.Targets);
+        Assert.Same(witch, markers.PointedOut);
+        Assert.True(Hero._characterAttackTrigger!._ringCue!.IsLit, "The ring of his reach is not lit.");
+        var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
+        Assert.Contains(Scenes.FindAll<MessageInfo>(), bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+
+        // In his reach she is his to strike, and nothing points at her.
+        witch.Agent.Warp(place + Vector3.Right * 2f);
+        Tick(3);
+        Assert.Contains(witch.Health, Hero._attack.Targets);
+        Assert.Null(markers.PointedOut);
     }
 
     [Fact]

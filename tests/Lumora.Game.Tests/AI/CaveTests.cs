@@ -433,7 +433,7 @@ public sealed class CaveTests : HeroTest
 
     /// <summary>
     /// In the first cave a goblin kept off and threw at a hero who stood still, and nothing there said that he must walk up to
-    /// it. A foe who strikes at him from beyond his reach is pointed out after a while, as in an arena's room, and the first time
+    /// it. A foe who strikes at him from beyond his reach is soon pointed out, as in an arena's room, and the first time
     /// a tip by the hero, clear of the goblin, says what to do; it goes once he has the foe in reach, and is not said again.
     /// </summary>
     [Fact]
@@ -453,7 +453,7 @@ public sealed class CaveTests : HeroTest
         goblin.Agent.Warp(Place + Vector3.Forward * 5f);
         TickUntil(() => goblin.TargetsInReach.Contains(Hero.Health));
         goblin.Agent.Speed = 0f;
-        TickSeconds(EnemyEdgeMarkers.StallSeconds + 0.5f);
+        TickSeconds(EnemyEdgeMarkers.StruckStallSeconds + 0.5f);
         Assert.Empty(Hero._attack.Targets);
         Assert.Same(goblin, markers.PointedOut);
         Assert.True(IsTold(), "No tip says to walk up to the goblin.");
@@ -470,7 +470,7 @@ public sealed class CaveTests : HeroTest
         Assert.False(IsTold(), "The tip stays with the goblin in reach.");
 
         Hero._agent.Warp(away);
-        TickSeconds(EnemyEdgeMarkers.StallSeconds + 0.5f);
+        TickSeconds(EnemyEdgeMarkers.StruckStallSeconds + 0.5f);
         Assert.Same(goblin, markers.PointedOut);
         Assert.False(IsTold(), "The tip is said twice.");
     }

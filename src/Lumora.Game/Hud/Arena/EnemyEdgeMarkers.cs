@@ -10,8 +10,9 @@ namespace Lumora.Hud;
 /// side's buttons. A place that shows whole while only the arrow high over it is under the HUD is found without a marker.
 /// A room's fight in which the hero has had no foe in reach for a while, as with throwers that keep their distance from a
 /// hero who stands still, points to the nearest foe even in plain sight, from over its head, pulsing: that is where to go.
-/// So does a fight anywhere else in which a foe strikes at him from beyond his reach. The ring of the hero's reach pulses
-/// with it, showing how near he must come, and the first time in a level a tip over him says so in words.
+/// A foe that strikes at him from beyond his reach, in a room or anywhere else, is pointed out so within a moment. The ring
+/// of the hero's reach pulses with it, showing how near he must come, and the first time in a level a tip over him says so
+/// in words.
 /// </summary>
 internal sealed class EnemyEdgeMarkers : Component
 {
@@ -29,6 +30,14 @@ internal sealed class EnemyEdgeMarkers : Component
 
     /// <summary>Of a room's fight with no foe in the hero's reach, before the nearest is pointed out.</summary>
     public const float StallSeconds = 5f;
+
+    /// <summary>
+    /// Of a fight in which a foe strikes at the hero from beyond his reach while none is within it, before that foe is pointed
+    /// out: long enough to pass over a foe that is stepping up to him, well short of the next bolt. A witch who stood a step
+    /// outside his ring and cast at him was shown to a player only after five seconds of her bolts, by which time the hero,
+    /// standing by her and never swinging, seemed to refuse to fight, and at times had died.
+    /// </summary>
+    public const float StruckStallSeconds = 1f;
 
     /// <summary>Over an enemy's feet: his head, over which the marker of a stalled fight points down.</summary>
     private const float HeadHeight = 2.2f;
@@ -208,9 +217,9 @@ internal sealed class EnemyEdgeMarkers : Component
             }
 
             var isRoomFight = IsRoomFightOn();
-            var awaited = hero._attack.Targets.Count == 0 ? NearestFoe(hero, isRoomFight) : null;
+            var (awaited, strikes) = hero._attack.Targets.Count == 0 ? AwaitedFoe(hero, isRoomFight) : (null, false);
             _stalled = awaited is not null ? _stalled + Time.Delta : 0f;
-            if (_stalled >= StallSeconds && awaited is not null)
+            if (awaited is not null && _stalled >= (strikes ? StruckStallSeconds : StallSeconds))
             {
                 PointOut(awaited, camera.Camera, footer);
                 shown++;
@@ -300,17 +309,26 @@ internal sealed class EnemyEdgeMarkers : Component
     }
 
     /// <summary>
-    /// The nearest living foe within its reach: of the room's fight, or elsewhere of those that strike at the hero from where he
-    /// stands, a boss aside, whose fight the player knows to be his.
+    /// The foe that the fight waits on the hero to step up to: the nearest living one that strikes at him from where he stands,
+    /// a boss aside, whose fight the player knows to be his; else, in a room's fight, the nearest of the room. Whether it
+    /// strikes at him says how soon it is pointed out.
     /// </summary>
-    private static AIEnemy? NearestFoe(PlayerCharacter hero, bool ofTheRoom)
+    private static (AIEnemy? Foe, bool Strikes) AwaitedFoe(PlayerCharacter hero, bool ofTheRoom)
+    {
+        if (NearestFoe(hero, static (enemy, hero) => !enemy.IsBoss && enemy.TargetsInReach.Contains(hero.Health)) is { } striker)
+            return (striker, true);
+
+        return (ofTheRoom ? NearestFoe(hero, static (_, _) => true) : null, false);
+    }
+
+    /// <summary>The nearest living foe within its reach that the test picks.</summary>
+    private static AIEnemy? NearestFoe(PlayerCharacter hero, Func<AIEnemy, PlayerCharacter, bool> picks)
     {
         var (nearest, least) = ((AIEnemy?)null, Reach);
         var enemies = Enemy.ActiveEnemies;
         for (var i = 0; i < enemies.Count; i++)
         {
-            if (enemies[i].Get<IEnemy>() is AIEnemy { IsAlive: true } enemy
-                && (ofTheRoom || (!enemy.IsBoss && enemy.TargetsInReach.Contains(hero.Health)))
+            if (enemies[i].Get<IEnemy>() is AIEnemy { IsAlive: true } enemy && picks(enemy, hero)
                 && Vector3.Distance(enemy.Transform.Position, hero.Transform.Position) is var distance && distance <= least)
                 (nearest, least) = (enemy, distance);
         }
