@@ -93,6 +93,34 @@ public sealed class CharacterHealthTests : HeroTest
         Assert.True(edges.Enabled && edges.Color.R > edges.Color.G);
     }
 
+    /// <summary>
+    /// A mushroom's spores turned the edges of an arena's view, the hero's flashes and the numbers over him green in the middle
+    /// of a fight, and nothing said why: the player took it for the fog. The first poison in a level is named by a tip over him,
+    /// which stays to be read past a short poison's end, and is not given again.
+    /// </summary>
+    [Fact]
+    public void The_first_poison_in_a_level_is_named_by_a_tip_over_the_hero()
+    {
+        EnterYard("BattleZone");
+        var health = Hero.Health;
+        var told = PoisonTip.TipKey.Localized();
+        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        TickSeconds(1f);
+        Assert.False(IsTold(), "Told with no poison.");
+
+        health.TakeDamage(null, 0f, debuf: DebufDescriptor.Create(DamageType.Poison, 3f, 1f));
+        Tick(2);
+        Assert.True(IsTold(), $"Not told \"{told}\".");
+        TickSeconds(3.5f);
+        Assert.True(IsTold(), "The tip went with the poison, before it could be read.");
+        TickSeconds(PoisonTip.ShowSeconds);
+        Assert.False(IsTold(), "The tip stays.");
+
+        health.TakeDamage(null, 0f, debuf: DebufDescriptor.Create(DamageType.Poison, 3f, 1f));
+        TickSeconds(1f);
+        Assert.False(IsTold(), "Told twice in a level.");
+    }
+
     [Fact]
     public void The_hero_s_bar_is_drawn_over_foes_bars_and_gives_way_to_a_sign_only_while_he_is_unhurt()
     {

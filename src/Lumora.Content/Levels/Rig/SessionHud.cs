@@ -164,6 +164,7 @@ internal sealed class SessionHud
         var rect = Node("Hurt").With(image).Fill();
         rect.Add(new HurtVignette { _image = image });
         rect.Add(new LowHealthTip());
+        rect.Add(new PoisonTip());
         return rect;
     }
 

@@ -17,6 +17,12 @@ internal sealed class HurtVignette : Component
     private const float DangerHold = 4f;
     private const float DangerFade = 1.5f;
 
+    /// <summary>
+    /// Of the green rim while poison works: at half, over the dark round an arena's lit rooms, it read as the fog itself
+    /// turning green rather than as something done to the hero.
+    /// </summary>
+    private const float PoisonedAlpha = 0.35f;
+
     [Serialized] internal required Image _image;
     [Serialized] internal Color _hurt = new(0.85f, 0.08f, 0.1f, 1f);
     [Serialized] internal Color _poisoned = new(0.35f, 0.85f, 0.15f, 1f);
@@ -53,7 +59,7 @@ internal sealed class HurtVignette : Component
         // Low health outweighs poison: a green rim had hidden the beat from a hero who was dying of it.
         var poisoned = health.Suffers(DamageType.Poison) && value > 0f && low <= 0f;
         if (poisoned)
-            alpha = MathF.Max(alpha, 0.5f);
+            alpha = MathF.Max(alpha, PoisonedAlpha);
 
         _image.Enabled = alpha > 0.01f;
         _image.Color = (poisoned ? _poisoned : _hurt).SetA(alpha);
