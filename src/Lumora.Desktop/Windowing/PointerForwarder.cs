@@ -24,6 +24,29 @@ internal sealed class PointerForwarder(Action<Vector2> move, Action<bool> button
         SetButton(isDown);
     }
 
+    /// <summary>For a frame of which every press and release is known.</summary>
+    /// <param name="pointer">Where the pointer is at the end of the frame, in screen pixels.</param>
+    /// <param name="changes">The frame's presses and releases, in order, each where it was made.</param>
+    /// <param name="mayBeDown">
+    /// Whether the window library has the button down at the end of the frame: one that it has up, while no release was heard,
+    /// is let go, so that the button never stays held.
+    /// </param>
+    public void Forward(Vector2 pointer, IReadOnlyList<(bool IsDown, Vector2 At)> changes, bool mayBeDown)
+    {
+        foreach (var (isDown, at) in changes)
+        {
+            Move(at);
+            // Two presses with no release heard between them are two presses all the same.
+            if (isDown)
+                SetButton(false);
+            SetButton(isDown);
+        }
+
+        Move(pointer);
+        if (changes.Count == 0 && !mayBeDown)
+            SetButton(false);
+    }
+
     private void Move(Vector2 pointer)
     {
         if (pointer != _pointer)

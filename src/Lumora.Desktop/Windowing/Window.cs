@@ -14,6 +14,9 @@ internal sealed class Window : IBackend, IDisposable
 
     private static readonly Vector2 Portrait = new(540f, 960f);
 
+    private readonly List<ButtonChange> _buttonChanges = [];
+    private bool _hearsButtons;
+
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public Window(string title, Vector2? size = null)
     {
@@ -26,7 +29,11 @@ internal sealed class Window : IBackend, IDisposable
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow((int)(size ?? Portrait).X, (int)(size ?? Portrait).Y, title);
         if (OperatingSystem.IsLinux())
+        {
             DisplayLoss.Watch();
+            X11.ListenToButtons();
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinSide, MinSide);
         if (size is null)
@@ -60,6 +67,12 @@ internal sealed class Window : IBackend, IDisposable
     /// was pressed where it had gone, and its drag, begun and held there, steered nowhere.
     /// </summary>
     public Vector2? PressPoint { get; private set; }
+
+    /// <summary>
+    /// Every press and release of the left button in the last events, in order, where the system says each was made; none
+    /// where the system's own events are not heard, and the window library's state and <see cref="SawPress"/> are all there is.
+    /// </summary>
+    public IReadOnlyList<ButtonChange>? ButtonChanges => _hearsButtons ? _buttonChanges : null;
 
     IGraphicsDevice IBackend.Graphics => Device;
 
@@ -114,6 +127,8 @@ internal sealed class Window : IBackend, IDisposable
         PressPoint = OperatingSystem.IsLinux() ? X11.QueuedPress() : null;
         SawPress = PressPoint is not null || (OperatingSystem.IsWindows() && Win32.IsPressQueued());
         Raylib.PollInputEvents();
+        _buttonChanges.Clear();
+        _hearsButtons = OperatingSystem.IsLinux() && X11.TakeButtonChanges(_buttonChanges);
         if (new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) is { X: > 0f, Y: > 0f } size)
             ScreenSize = size;
     }

@@ -10,6 +10,7 @@ internal sealed class WindowInput : IDisposable
     private readonly List<KeyboardKey> _pressed = [];
     private readonly Queue<int> _typed = [];
     private readonly PointerForwarder _pointer = new(Input.SendPointerMove, Input.SendPointerButton);
+    private readonly List<(bool IsDown, Vector2 At)> _changes = [];
 
     public WindowInput(Window window)
     {
@@ -20,16 +21,39 @@ internal sealed class WindowInput : IDisposable
     /// <summary>Once for each time that the window took its events.</summary>
     public void Forward()
     {
-        ForwardMouse();
-        ForwardKeys();
+        // Escape and a click at once, in one slow frame, close a screen and then click what it covered, where the click went
+        // to the screen that the key then closed; a click and the typing after it still reach the field in that order.
+        if (_window.ButtonChanges is [{ AfterKey: true }, ..])
+        {
+            ForwardKeys();
+            ForwardMouse();
+        }
+        else
+        {
+            ForwardMouse();
+            ForwardKeys();
+        }
     }
 
     public void Dispose() => Clipboard.Connect(null, null);
 
     private void ForwardMouse()
     {
-        var pressedAt = _window.PressPoint is { } pressed ? ToScreen(pressed) : (Vector2?)null;
-        _pointer.Forward(ToScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), _window.SawPress, pressedAt);
+        var pointer = ToScreen(Raylib.GetMousePosition());
+        var isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (_window.ButtonChanges is { } changes)
+        {
+            _changes.Clear();
+            foreach (var change in changes)
+                _changes.Add((change.IsDown, ToScreen(change.At)));
+            _pointer.Forward(pointer, _changes, isDown);
+        }
+        else
+        {
+            var pressedAt = _window.PressPoint is { } pressed ? ToScreen(pressed) : (Vector2?)null;
+            _pointer.Forward(pointer, isDown, _window.SawPress, pressedAt);
+        }
+
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
             Input.SendScroll(notches);
     }
