@@ -704,17 +704,21 @@ public sealed class HomeTests : HeroTest
         var halfStep = (camera.WorldToScreenPoint(touched + Vector3.Right * 0.25f) - camera.WorldToScreenPoint(touched)).Length();
         Assert.True(Vector2.Distance(Held(), finger) <= halfStep, $"at {Held()}, the finger at {finger}");
 
-        // Down towards the way in it goes as far as the floor is free, and waits there, while the stripes turn red to say why.
+        // Down towards the way in, as a hand slows near an edge, it goes as far as the floor is free and waits at the way in's
+        // edge, while the stripes turn red to say why. (A step of the finger that leaps past the last free step of the grid
+        // into the way in leaves the bed where it stood, as every step into it does.)
         Assert.Equal(room._wayInColor, stripes.Color);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 30; i++)
         {
-            Input.SendPointerMove(finger += new Vector2(0f, -30f));
-            TickSeconds(0.05f);
+            Input.SendPointerMove(finger += new Vector2(0f, -10f));
+            TickSeconds(0.02f);
         }
 
         TickSeconds(0.5f);
         Assert.True(bed.Transform.Position.Z < from.Z - 1f, $"the bed went from {from} to {bed.Transform.Position}");
         Assert.False(bed.IsIntersectsDeadZones());
+        var stepNearer = bed.Collider.Bounds with { Center = bed.Collider.Bounds.Center + Vector3.Back * 0.5f };
+        Assert.True(stepNearer.Intersects(room.WayIn!.Bounds), $"the bed waits short of the way in's edge, at {bed.Transform.Position}");
         Assert.Equal(room._wayInBarredColor, stripes.Color);
 
         // Led back up onto free floor, it follows the finger again and the stripes are their own colour.

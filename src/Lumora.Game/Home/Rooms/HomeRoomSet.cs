@@ -17,12 +17,6 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
     [Serialized] internal HomeRoom[] _homeRooms = [];
     [Serialized] internal required Transform _homeExitPose;
 
-    /// <summary>
-    /// Past the middle of a room, where the camera looks to show it whole: the HUD takes more of the screen's top than its
-    /// buttons take of the bottom, so a room looked at in its middle has its back wall under the HUD.
-    /// </summary>
-    private const float RoomFraming = 1f;
-
     /// <summary>How far the camera may look ahead of the hero, and behind him, so that he stays clear of the HUD himself.</summary>
     private const float HeroAhead = 5f;
 
@@ -98,7 +92,10 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
             return look;
 
         var bounds = CurrentRoom.Bounds;
-        var room = bounds.Center.Z + RoomFraming;
+        // The room's middle: from there the view, which an upright window stands back for, shows the room whole, its front
+        // floor clear of the buttons at the screen's foot and its back wall clear of the bars and the task card. Looked at past
+        // its middle, the front floor and what stood there lay under the buttons.
+        var room = bounds.Center.Z;
         var wayOut = (bounds.Min.Z + _homeExitPose.Position.Z) / 2f;
         var turn = MathX.Clamp01((bounds.Min.Z - PorchFramesRoom - look.Z) / PorchTurn);
         return look with

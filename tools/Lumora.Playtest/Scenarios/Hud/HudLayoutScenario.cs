@@ -18,6 +18,9 @@ internal sealed class HudLayoutScenario : Scenario
     /// <summary>In metres: as tall as the home's shelves and wardrobes that stand against a room's back wall.</summary>
     private const float TallPiece = 1.8f;
 
+    /// <summary>In metres from a room's side wall: where a piece stands in a front corner of the room.</summary>
+    private const float FrontCornerPiece = 1f;
+
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
 
     /// <summary>
@@ -390,8 +393,9 @@ internal sealed class HudLayoutScenario : Scenario
 
     /// <summary>
     /// At each size, the hero walks into each open room of the home: once the view has framed it, its back wall, where the
-    /// bookshelves and wardrobes stand, and its floor's far edge show clear of the HUD; the task card and the bars at the
-    /// screen's top stood over the upper room's shelves.
+    /// bookshelves and wardrobes stand, its floor's far edge and its front floor's edge show clear of the HUD; the task card
+    /// and the bars at the screen's top stood over the upper room's shelves, and in an upright window the buttons at its
+    /// foot over the first room's front floor and what stood there.
     /// </summary>
     private void RoomsFramed()
     {
@@ -410,15 +414,21 @@ internal sealed class HudLayoutScenario : Scenario
                     continue;
 
                 Stage.Wait(2f);
-                var (camera, inset) = (GameplayCamera.Instance.Camera, box.Size.X * 0.2f);
-                foreach (var height in (float[])[0f, TallPiece])
+                // The back wall's corners may lie under the column of counters at the screen's side; a piece in a front corner,
+                // a step from the side wall, may not lie under the buttons at its foot.
+                var (camera, backInset) = (GameplayCamera.Instance.Camera, box.Size.X * 0.2f);
+                foreach (var (edge, height, z, inset) in (ReadOnlySpan<(string, float, float, float)>)
+                [
+                    ("back wall", 0f, box.Max.Z, backInset), ("back wall", TallPiece, box.Max.Z, backInset),
+                    ("front floor", 0f, box.Min.Z, FrontCornerPiece),
+                ])
                 {
                     foreach (var x in (float[])[box.Min.X + inset, box.Center.X, box.Max.X - inset])
                     {
-                        var seen = camera.WorldToScreenPoint(new Vector3(x, box.Min.Y + height, box.Max.Z)).XY;
+                        var seen = camera.WorldToScreenPoint(new Vector3(x, box.Min.Y + height, z)).XY;
                         var under = HudArea.Parts.Where(part => part.Screen.Contains(seen)).Select(part => part.Rect.SceneObject.Name).ToList();
-                        Expect(under.Count == 0,
-                            $"the room {room.Type}'s back wall at {seen} clear of the HUD at {size}, with the hero at {Stage.Hero.Transform.Position}, not under {string.Join(", ", under)}");
+                        Expect(under.Count == 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen),
+                            $"the room {room.Type}'s {edge} at {seen} on the screen and clear of the HUD at {size}, with the hero at {Stage.Hero.Transform.Position}, not under {string.Join(", ", under)}");
                     }
                 }
 
