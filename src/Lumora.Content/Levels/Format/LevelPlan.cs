@@ -39,6 +39,9 @@ internal sealed record LevelPlan : LevelPart
 
     public float BoatCameraDistance { get; init; } = 30f;
 
+    /// <summary>How large the hero is drawn, against his size elsewhere; his body and his reach stay as they are.</summary>
+    public float HeroScale { get; init; } = 1f;
+
     /// <summary>x, z, width and depth of the area that the camera looks at.</summary>
     public Rect? CameraBounds { get; init; }
 

@@ -106,6 +106,7 @@ internal sealed partial class LevelRig
             _introScene = Is(LevelTraits.Intro),
             _playerCameraDistance = Plan.CameraDistance,
             _boatCameraDistance = Plan.BoatCameraDistance,
+            _heroScale = Plan.HeroScale,
             _backgroundColor = Plan.Setting == LevelSetting.Sea ? LevelLighting.Horizon(Plan.Mood) : Paint.Ink,
             _hideTutorial = Plan.HideTutorial,
             _music = Plan.Music,

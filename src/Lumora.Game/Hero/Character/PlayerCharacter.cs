@@ -73,6 +73,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
         _body.IsKinematic = true;
 
         _agent.DoorwayReach = Location.NullableInstance is { IsArena: true } ? ArenaDoorwayReach : _doorwayReach;
+        _animator.GetAnimator().Transform.LocalScale = Vector3.One * (Location.NullableInstance?.HeroScale ?? 1f);
         _needRiseUp = !IsInIntro && !Save.IntroWasPassed;
         if (_needRiseUp)
             LieDownAtArrivalPoint();

@@ -20,6 +20,9 @@ internal sealed partial class Location : Singleton<Location>
     [Serialized] internal bool _home;
     [Serialized] internal float _playerCameraDistance = 24f;
     [Serialized] internal float _boatCameraDistance = 30f;
+
+    /// <summary>How large the hero is drawn here; his body, his reach and his triggers keep their size.</summary>
+    [Serialized] internal float _heroScale = 1f;
     [Serialized] internal Color _backgroundColor = new(0.2274f, 0.247f, 0.3764f);
     [Serialized] internal bool _hideTutorial;
     [Serialized] internal string[] _music = [];
@@ -59,6 +62,7 @@ internal sealed partial class Location : Singleton<Location>
     public PlayerCharacterSpawnPoint PlayerCharacterSpawnPoint => _playerCharacterSpawnPoint;
     public float PlayerCameraDistance => _playerCameraDistance;
     public float BoatCameraDistance => _boatCameraDistance;
+    public float HeroScale => _heroScale;
     public string CommonStorageName => _commonStorageName;
     public bool HealingFountainUsed { get; set; }
 

@@ -193,8 +193,12 @@ internal sealed partial class HomeScenario
     private void LeaveAndReturn()
     {
         _poses = Rooms.Rooms[0].InteriorObjects.ToDictionary(piece => piece.Type, piece => HomeRoomContainer.PoseOf(piece).Pose);
+        var indoors = HeroDrawnHeight();
         WalkOut();
         Shot("outside");
+        var outdoors = HeroDrawnHeight();
+        Expect(outdoors > 2f && indoors < 0.9f * outdoors,
+            $"the hero drawn smaller among the furniture, {indoors} m tall, than outside, {outdoors} m, and at his full size there");
         var door = Location.Instance.GetAllInChildren<HomeDoor>().First(door => door.DoorType == HomeDoorType.HomeEntering);
         var view = View.WorldToViewportPoint(Stage.Hero.Transform.Position);
         Expect(IsNear(Stage.Hero.Transform.Position, door.Transform.Position + door.Transform.Forward * 2f, 0.5f)
@@ -216,6 +220,12 @@ internal sealed partial class HomeScenario
         ExpectSameHome();
         Shot("back");
     }
+
+    /// <summary>From his feet to the top of his head and hair, whatever he holds or does with his arms.</summary>
+    private float HeroDrawnHeight() => Stage.Hero.SceneObject.Part("Head").GetAllInChildren<MeshRenderer>()
+        .Where(part => part.Enabled && part.SceneObject.IsActive && part.Mesh is not null)
+        .SelectMany(part => part.Mesh!.Vertices.ToArray().Select(at => part.Transform.TransformPoint(at.Position).Y))
+        .Max() - Stage.Hero.Transform.Position.Y;
 
     private void QuitMidway()
     {
