@@ -90,6 +90,61 @@ public sealed class TaskArrowMarkerTests : RunningGameTest
     }
 
     /// <summary>
+    /// The pad where the hero steps for a task, below the screen's bottom edge or under the buttons there while the arrow over
+    /// the plot behind it shows, is pointed to from the edge: the arrow standing over the brickworks' plot alone read as
+    /// marking the plot. So is the ground under an arrow that hangs over a pad there, its head above the buttons. A pad in
+    /// plain sight needs no marker.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void APadBelowTheScreenOrUnderTheHudIsPointedToThoughTheArrowShows(int width, int height)
+    {
+        var (edge, camera, marker, hero) = Settle(width, height);
+        Vector3 Ground(Vector2 pixel) => GroundAt(camera, hero, pixel);
+        var (place, pad) = (new SceneObject("Plot").Transform, new SceneObject("Pad").Transform);
+        var lift = Vector3.Up * (HintArrow.HeadHeight / 2f);
+        place.Position = Ground(new Vector2(width / 2f, height * 0.3f));
+        pad.Position = Ground(new Vector2(width / 2f, -height * 0.1f));
+        HintArrow.Create(place.Position, marks: place, pad: pad);
+        Tick(2);
+        var middle = camera.WorldToScreenPoint(HintArrow.HangingMiddle!.Value).XY;
+        Assert.False(HudArea.Covers(new Rect(middle - new Vector2(10f), new Vector2(20f))), $"The arrow at {middle} shows.");
+        var reach = HudArea.Reach(marker);
+        Assert.True(marker.SceneObject.IsActive, "A pad below the screen is pointed to.");
+        Assert.True(reach.Center.Y < height / 4f, $"The marker at {reach} stands at the bottom of a {width}x{height} screen.");
+        Assert.True(MathF.Cos(float.DegreesToRadians(edge._wayPointer.LocalEulerAngles.Z)) < -0.5f,
+            $"The marker points down, not at {edge._wayPointer.LocalEulerAngles.Z}°.");
+        Assert.False(HudArea.Covers(reach), $"The marker at {reach} keeps clear of the HUD.");
+
+        var part = HudArea.Parts.MinBy(part => part.Screen.Center.Y);
+        pad.Position = Ground(part.Screen.Center);
+        Tick(2);
+        Assert.True(marker.SceneObject.IsActive, $"A pad under the HUD's {part.Screen} is pointed to.");
+        Assert.False(HudArea.Covers(HudArea.Reach(marker)), $"The marker at {HudArea.Reach(marker)} keeps clear of the HUD.");
+
+        // Hanging over the pad itself, its head clear above the buttons.
+        HintArrow.Create(pad.Position, marks: place);
+        Tick(2);
+        Assert.True(marker.SceneObject.IsActive, "The ground under the HUD that the arrow hangs over is pointed to.");
+
+        pad.Position = Ground(new Vector2(width / 2f, height * 0.2f));
+        HintArrow.Create(place.Position, marks: place, pad: pad);
+        Tick(2);
+        Assert.False(marker.SceneObject.IsActive, "A pad in plain sight is pointed to.");
+
+        // Over the place itself, high over the tall roof of works whose middle lies beyond the edge while the arrow shows.
+        var roof = Vector3.Up * 6f;
+        var sight = camera.ScreenPointToRay(new Vector2(width / 2f, height * 0.1f));
+        Assert.True(sight.HitsPlane(hero + roof + lift, Vector3.Up, out var distance));
+        place.Position = sight.GetPoint(distance) - roof - lift;
+        Assert.True(camera.WorldToScreenPoint(place.Position).Y < 0f, $"The works' middle at {camera.WorldToScreenPoint(place.Position)} lies below the screen.");
+        HintArrow.Create(place.Position + roof, marks: place);
+        Tick(2);
+        Assert.False(marker.SceneObject.IsActive, "An arrow in plain sight over the place itself is pointed to.");
+    }
+
+    /// <summary>
     /// A speech bubble that a task hangs over a place, as the market's offer to buy the hero's wood, is read: the marker that
     /// stood under it at the screen's side, pointing to a task beyond, steps off it.
     /// </summary>

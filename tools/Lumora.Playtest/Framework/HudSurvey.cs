@@ -177,9 +177,13 @@ internal static class HudSurvey
             var (marker, seen) = (HudArea.Reach(way).Grow(-Tolerance), looking.Camera.WorldToScreenPoint(middle));
             if (!way.SceneObject.IsActive)
             {
-                if (seen.Z <= 0f || !screen.Contains(seen.XY)
-                    || HudArea.Covers(new Rect(seen.XY - new Vector2(Tolerance), new Vector2(2f * Tolerance))))
+                bool Hidden(Vector3 at) => at.Z <= 0f || !screen.Contains(at.XY)
+                    || HudArea.Covers(new Rect(at.XY - new Vector2(Tolerance), new Vector2(2f * Tolerance)));
+                if (Hidden(seen))
                     faults.Add($"the task's arrow at ({seen.X:0}, {seen.Y:0}) is out of sight or under the HUD, and nothing points to it");
+                // Nor the pad where he steps for it, which the arrow over the plot behind it does not show.
+                else if (HintArrow.Footing is { } footing && looking.Camera.WorldToScreenPoint(footing) is var foot && Hidden(foot))
+                    faults.Add($"the ground at ({foot.X:0}, {foot.Y:0}) where the task's arrow sends the hero is out of sight or under the HUD, and nothing points to it");
             }
             else if (HudArea.Covers(marker))
             {

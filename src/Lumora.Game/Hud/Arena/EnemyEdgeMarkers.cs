@@ -7,7 +7,8 @@ namespace Lumora.Hud;
 /// Between an arena's fights it points to the arrow of the way on, and in every other region to the arrow over what the task
 /// at hand asks for, while neither that nor the ground it marks is plainly seen: out of sight, at the screen's edge, in the fog
 /// or under the HUD, as it is when it hangs in a far doorway of a large room or beside the hero under the counters or the
-/// side's buttons. A place that shows whole while only the arrow high over it is under the HUD is found without a marker.
+/// side's buttons. A place that shows whole while only the arrow high over it is under the HUD is found without a marker; the
+/// ground where the hero steps for the task, beyond the screen or under the HUD, is pointed to though the arrow shows.
 /// A room's fight in which the hero has had no foe in reach for a while, as with throwers that keep their distance from a
 /// hero who stands still, points to the nearest foe even in plain sight, from over its head, pulsing: that is where to go.
 /// A foe that strikes at him from beyond his reach, in a room or anywhere else, is pointed out so within a moment. The ring
@@ -194,6 +195,7 @@ internal sealed class EnemyEdgeMarkers : Component
             _wayClear.Add(body with { Height = body.Height * (1f + OverHeroShare) });
         _wayClearOfSigns.Clear();
         _wayClearOfSigns.AddRange(_wayClear);
+        var stations = _wayClearOfSigns.Count;
         FramedStation.Collect(_wayClearOfSigns);
         var signs = _wayClearOfSigns.Count;
         HudClearance.CollectWholeSigns(_wayClearOfSigns, _wayMarker);
@@ -202,16 +204,24 @@ internal sealed class EnemyEdgeMarkers : Component
             var footer = FooterHeight();
             // The arena's way on and a task's target share the one arrow, which a screen has no use for: the home editor's
             // view of the room showed the marker over its tabs.
-            if (HintArrow.HangingMiddle is { } way && !IsPlainlySeen(camera.Camera, way) && !IsMarkedGroundSeen(camera.Camera)
+            if (HintArrow.HangingMiddle is { } middle && WayTo(camera.Camera, middle) is var (way, toFooting)
                 && !UIScreenLayout.IsAnyOpen)
             {
                 showsWay = true;
+                // A pad lies in front of its works or its plot, which the marker beside the pad may stand over: kept off
+                // them, it found no room between them and the buttons, and faded out.
+                if (toFooting)
+                {
+                    _wayClearOfSigns.RemoveRange(stations, signs - stations);
+                    signs = stations;
+                }
+
                 // At the very edge, stepping off the buttons there as off the rest of the HUD: held over the whole height of
                 // the buttons' column, it stood out in the middle of the view, over the grass, and read as marking that.
                 Show(_wayMarker, _wayPointer, way, clear: _wayClearOfSigns, firm: _wayClear, gap: WayGap);
                 _wayFade?.Alpha = IsOverSign(HudArea.Reach(_wayMarker), signs) ? OverSignAlpha : 1f;
                 var sign = CaveGenerator.NullableInstance?.WayArrow is not null ? _fightSign
-                    : IsAtTheWayOut(way) ? _exitSign ?? _taskSign : _taskSign;
+                    : IsAtTheWayOut(middle) ? _exitSign ?? _taskSign : _taskSign;
                 if (_wayFace is { } face && face.Sprite != sign)
                     face.Sprite = sign;
             }
@@ -350,6 +360,29 @@ internal sealed class EnemyEdgeMarkers : Component
 
         var pixel = camera.WorldToScreenPoint(place).XY;
         return !HudArea.Covers(new Rect(pixel - new Vector2(ArrowReach), new Vector2(2f * ArrowReach)));
+    }
+
+    /// <summary>
+    /// What the way's marker points to, if anything: the ground where the hero steps to do what the task's arrow asks while
+    /// that is beyond the screen or under the HUD, though the arrow shows, as the brickworks' pad below the screen's bottom
+    /// edge, under the buttons there, with the arrow standing over the brickworks' plot, which read as marking the plot;
+    /// otherwise the arrow, while neither it nor what it marks is plainly seen.
+    /// </summary>
+    private static (Vector3 Place, bool ToFooting)? WayTo(Camera camera, Vector3 middle)
+    {
+        if (HintArrow.Footing is { } footing && IsHidden(camera, footing))
+            return (footing, true);
+
+        return !IsPlainlySeen(camera, middle) && !IsMarkedGroundSeen(camera) ? (middle, false) : null;
+    }
+
+    /// <summary>Beyond the screen's edge, or under a part of the HUD, where a point of the world cannot be seen at all.</summary>
+    private static bool IsHidden(Camera camera, Vector3 place)
+    {
+        var seen = camera.WorldToScreenPoint(place);
+        var area = new Rect(Vector2.Zero, Screen.Size).Grow(-ArrowReach);
+        return seen.Z <= 0f || !area.Contains(seen.XY)
+            || HudArea.Covers(new Rect(seen.XY - new Vector2(ArrowReach), new Vector2(2f * ArrowReach)));
     }
 
     /// <summary>

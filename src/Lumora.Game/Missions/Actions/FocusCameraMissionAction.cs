@@ -149,7 +149,7 @@ internal class FocusCameraMissionAction : IslandMissionAction
         // There is one arrow, and in an arena it shows the way to the next fight: a task card read there takes the camera
         // to its target but leaves the arrow where the fights go on, and must not take it away when it is done.
         if (CaveGenerator.NullableInstance is null)
-            _hintArrow = HintArrow.Create(ArrowPlace(target) + _arrowOffset, marks: target);
+            _hintArrow = HintArrow.Create(ArrowPlace(target) + _arrowOffset, marks: target, pad: PadAside());
         RemoveSilhouette();
         if (FindSite(target) is { Object.IsActiveSelf: false, Receiver.CounterType: ResourceIndicatorType.Floor } site)
             _silhouette = ObjectSilhouette.Create(site);
@@ -159,6 +159,12 @@ internal class FocusCameraMissionAction : IslandMissionAction
         _arrowOverPad && Get<MissionCondition>() is PurchaseMissionCondition { ResourceReceiver: { } pad } && pad.Exists()
             ? pad.Transform.Position
             : target.Position;
+
+    /// <summary>The pad where the hero pays for a purchase, while the arrow hangs over what he buys rather than over it.</summary>
+    private Transform? PadAside() =>
+        !_arrowOverPad && Get<MissionCondition>() is PurchaseMissionCondition { ResourceReceiver: { } pad } && pad.Exists()
+            ? pad.Transform
+            : null;
 
     private void RemoveSilhouette()
     {
