@@ -72,17 +72,21 @@ internal static class FlagArt
         [ZazududuEmblemType.Emblem_46] = "M20 40 Q20 20 36 22 Q44 8 58 18 Q80 14 80 36 Q92 44 82 58 L72 92 H28 L18 58 Q8 46 20 40 Z",
     };
 
-    private static readonly Dictionary<ZazududuPatternType, string> PatternPaths = new()
+    /// <summary>
+    /// Each covers well under half of the cloth, so that the cloth's colour reads as the flag's: bands of a third each
+    /// left the cloth a stripe in the middle, and picking blue for the cloth turned only that stripe blue.
+    /// </summary>
+    internal static readonly Dictionary<ZazududuPatternType, string> PatternPaths = new()
     {
-        [ZazududuPatternType.Pattern1] = "M0 0 H100 V34 H0 Z M0 66 H100 V100 H0 Z",
-        [ZazududuPatternType.Pattern2] = "M0 0 H34 V100 H0 Z M66 0 H100 V100 H66 Z",
-        [ZazududuPatternType.Pattern3] = "M0 0 H50 V50 H0 Z M50 50 H100 V100 H50 Z",
+        [ZazududuPatternType.Pattern1] = "M0 0 H100 V20 H0 Z M0 80 H100 V100 H0 Z",
+        [ZazududuPatternType.Pattern2] = "M0 0 H20 V100 H0 Z M80 0 H100 V100 H80 Z",
+        [ZazududuPatternType.Pattern3] = "M0 0 H50 V50 H0 Z",
         [ZazududuPatternType.Pattern4] = "M0 0 H22 L100 78 V100 H78 L0 22 Z",
         [ZazududuPatternType.Pattern5] = "M30 0 H46 V42 H100 V58 H46 V100 H30 V58 H0 V42 H30 Z",
         [ZazududuPatternType.Pattern6] = "M0 0 H100 V100 H0 Z M10 10 V90 H90 V10 Z",
         [ZazududuPatternType.Pattern7] = "M0 0 L56 50 L0 100 Z",
-        [ZazududuPatternType.Pattern8] = "M0 0 H100 V12 H0 Z M0 22 H100 V34 H0 Z M0 44 H100 V56 H0 Z M0 66 H100 V78 H0 Z "
-            + "M0 88 H100 V100 H0 Z",
+        [ZazududuPatternType.Pattern8] = "M0 0 H100 V8 H0 Z M0 23 H100 V31 H0 Z M0 46 H100 V54 H0 Z M0 69 H100 V77 H0 Z "
+            + "M0 92 H100 V100 H0 Z",
         [ZazududuPatternType.Pattern9] = "M0 100 L50 40 L100 100 Z",
     };
 
