@@ -149,7 +149,7 @@ internal class FocusCameraMissionAction : IslandMissionAction
         // There is one arrow, and in an arena it shows the way to the next fight: a task card read there takes the camera
         // to its target but leaves the arrow where the fights go on, and must not take it away when it is done.
         if (CaveGenerator.NullableInstance is null)
-            _hintArrow = HintArrow.Create(ArrowPlace(target) + _arrowOffset, marks: target, pad: PadAside());
+            _hintArrow = HintArrow.Create(ArrowPlace(target) + _arrowOffset, marks: target, pad: Footing(target));
         RemoveSilhouette();
         if (FindSite(target) is { Object.IsActiveSelf: false, Receiver.CounterType: ResourceIndicatorType.Floor } site)
             _silhouette = ObjectSilhouette.Create(site);
@@ -160,11 +160,17 @@ internal class FocusCameraMissionAction : IslandMissionAction
             ? pad.Transform.Position
             : target.Position;
 
-    /// <summary>The pad where the hero pays for a purchase, while the arrow hangs over what he buys rather than over it.</summary>
-    private Transform? PadAside() =>
-        !_arrowOverPad && Get<MissionCondition>() is PurchaseMissionCondition { ResourceReceiver: { } pad } && pad.Exists()
-            ? pad.Transform
-            : null;
+    /// <summary>
+    /// Where the hero steps to do what the task asks, where the arrow does not hang over that itself: the pad where he pays
+    /// for a purchase, while the arrow hangs over what he buys, or the yard before works, whose pads lie round it.
+    /// </summary>
+    private Transform? Footing(Transform target)
+    {
+        if (Get<MissionCondition>() is PurchaseMissionCondition { ResourceReceiver: { } pad } && pad.Exists())
+            return _arrowOverPad ? null : pad.Transform;
+
+        return target.GetInParents<BaseProcessingFactory>() is { } works && works.CameraTarget == target ? target : null;
+    }
 
     private void RemoveSilhouette()
     {

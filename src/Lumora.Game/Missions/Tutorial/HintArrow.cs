@@ -15,8 +15,8 @@ internal sealed class HintArrow : FactoryProduct
     private const float AsideReach = 0.5f;
 
     /// <param name="marks">The place whose look the arrow belongs to, where it hangs aside from it, as over the pad of a plot.</param>
-    /// <param name="pad">Where the hero steps to do what the arrow asks, where that is aside from where it hangs: the pad in
-    /// front of a plot that it hangs over, where he pays for what the plot will hold.</param>
+    /// <param name="pad">Where the hero steps to do what the arrow asks, where the arrow hangs high over it or aside from it:
+    /// the pad in front of a plot, where he pays for what the plot will hold, or the yard of works among their pads.</param>
     public static HintArrow Create(Vector3 position, Transform? marks = null, Transform? pad = null)
     {
         var arrow = IsArrowAlreadyExist(out var existing) ? existing : HintArrowFactory.Instance.Create();
