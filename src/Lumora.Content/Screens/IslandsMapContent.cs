@@ -80,7 +80,8 @@ internal static class IslandsMapContent
         });
 
         var wild = Layers(300f, 300f,
-            Icon(Glyphs.Refresh, 220f).Tinted(Theme.Blue.Darker(0.3f)).On(Alignment.MiddleCenter),
+            // A whirlpool: the arrows that went round here read as a button that shuffles the chart.
+            Icon(Glyphs.Whirlpool, 220f).Tinted(Theme.Blue.Darker(0.3f)).On(Alignment.MiddleCenter),
             Ribbon(Label("wild_islands_key", TextStyle.SmallBold), 400f, Theme.Purple).On(Alignment.LowerCenter))
             .Named("Wild");
         var wildButton = wild.Holding(HitArea()).Add(new DadidButton());
@@ -216,7 +217,10 @@ internal static class IslandsMapContent
         title.UiRect.Grouped(out var nameGroup);
         popup.Body.Column(
             flags,
-            Label("island_resources_key", TextStyle.Body).Out(out TextLabel resourcesText).Grouped(out var resourcesGroup),
+            Column(
+                Label("wild_islands_hint_key", TextStyle.Paragraph).Sized(860f, 120f).Named("Wild hint")
+                    .Out(out TextLabel wildHint),
+                Label("island_resources_key", TextStyle.Body).Out(out TextLabel resourcesText)).Spaced(8f).Grouped(out var resourcesGroup),
             Column(row1, row2).Spaced(14f),
             Row(goButton, pay).Spaced(20f).Grouped(out var buttonsGroup));
         popup.Root.Add(new IslandInfoScreen
@@ -234,6 +238,7 @@ internal static class IslandsMapContent
             _unknownFlag = unknownFlag,
             _islandNameLocalizedModule = title,
             _availableResourcesText = resourcesText,
+            _wildHint = wildHint.SceneObject,
             _resourcesParent1 = row1,
             _resourcesParent2 = row2,
             _resourceItemTemplate = item,

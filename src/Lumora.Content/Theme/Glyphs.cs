@@ -35,6 +35,9 @@ internal static partial class Glyphs
     public static Sprite Question => field ??=
         Draw([Line("M30 32 C30 8 72 8 71 32 C70 46 50 44 50 58", 17f), Fill(Dot(50, 85, 8))]);
     public static Sprite Refresh => field ??= Draw([Line("M79 63 A31 31 0 1 1 70 27", 16f), Fill("M88 12 V44 H56 Z")]);
+    public static Sprite Whirlpool => field ??= Draw(
+        [Line("M44 50 A6 6 0 0 1 56 50 A12 12 0 0 1 32 50 A18 18 0 0 1 68 50 A24 24 0 0 1 20 50 A30 30 0 0 1 80 50", 10f)]);
+
     public static Sprite Search => field ??= Draw([Line(Dot(42, 42, 27), 13f), Line("M65 65 L85 85", 17f)]);
     public static Sprite Gear => field ??= Draw([Fill(Radial(8, [43f, 43f, 31f, 31f])), Fill(Dot(50, 50, 12), Ink)], turn: -5.6f);
     public static Sprite Sound => field ??= Draw([Fill(Speaker), Line("M64 38 Q72 50 64 62 M77 24 Q97 50 77 76", 9f)]);

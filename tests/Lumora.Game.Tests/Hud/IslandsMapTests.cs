@@ -252,6 +252,17 @@ public sealed class IslandsMapTests : RunningGameTest
         var popup = OpenPopup(Wilds);
         Assert.Equal((pays, !pays, unknown), (popup.ShowsPayButton, popup.ShowsGoButton, popup.ShowsUnknownFlag));
         Assert.Equal(unknown ? 7 : 5, popup.ResourcesItems.Count);
+        // Waters that lead to an island not yet drawn say so: the question mark and the locked cells alone did not.
+        Assert.Equal(unknown, popup._wildHint!.IsActive);
+        if (unknown)
+            Assert.Equal("wild_islands_hint_key".Localized(), popup._wildHint.Get<TextLabel>()!.Text);
+    }
+
+    /// <summary>Another island's popup has nothing to say of wild waters.</summary>
+    [Fact]
+    public void Only_the_wild_waters_popup_tells_what_the_wild_waters_are()
+    {
+        Assert.False(OpenPopup(Deep)._wildHint!.IsActive);
     }
 
     [Fact]

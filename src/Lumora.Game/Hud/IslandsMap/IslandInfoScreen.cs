@@ -27,6 +27,12 @@ internal sealed class IslandInfoScreen : PopupScreen<IslandInfoScreen, IslandInf
     [Serialized] internal required UiRect _resourcesParent2;
     [Serialized] internal required IslandResourceItem _resourceItemTemplate;
 
+    /// <summary>
+    /// What the wild waters are, while they lead to an island not yet drawn: "Wild waters" over a question mark and locked
+    /// cells, opened by a button on the chart, left a player to guess why the chart now showed other places.
+    /// </summary>
+    [Serialized] internal SceneObject? _wildHint;
+
     private readonly List<Transform> _resourcesItems = [];
     private Input? _parameters;
     private ResourceSet? _price;
@@ -81,6 +87,7 @@ internal sealed class IslandInfoScreen : PopupScreen<IslandInfoScreen, IslandInf
 
     private void SetupUnknown()
     {
+        _wildHint?.SetActive(false);
         _resourceButton.SceneObject.SetActive(false);
         _goButton.SceneObject.SetActive(true);
         _unknownFlag.SceneObject.SetActive(true);
@@ -101,6 +108,7 @@ internal sealed class IslandInfoScreen : PopupScreen<IslandInfoScreen, IslandInf
         _goButton.SceneObject.SetActive(!pays);
 
         _flag.Initialize(save.GetIslandFlagData(id));
+        _wildHint?.SetActive(random);
         _unknownFlag.SceneObject.SetActive(random);
         _flag.SceneObject.SetActive(!random);
 
