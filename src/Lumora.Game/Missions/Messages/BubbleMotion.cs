@@ -11,6 +11,9 @@ internal static class BubbleMotion
     private const float ScreenMargin = 16f;
     private const float TailInset = 60f;
 
+    /// <summary>In pixels, between the top of a part of the HUD and the tip of the tail of a bubble over it.</summary>
+    private const float HudGap = 6f;
+
     extension(CanvasGroup bubble)
     {
         public void Collapse() => (bubble.Transform.LocalScale, bubble.Alpha) = (Vector3.Zero, 0f);
@@ -33,16 +36,34 @@ internal static class BubbleMotion
                 || !Helpers.WorldToScreenPoint(anchor.Position + Vector3.Up * lift, parent, out var point))
                 return;
 
-            if (point != position)
-            {
-                position = point;
-                bubble.Transform.LocalPosition = point.ToXY();
-            }
-
-            Hang(bubble.Transform, below);
-            // Also while it stands still, since the body has its width only once it is laid out.
-            KeepInside(bubble.Transform, parent.Rect, point, aside);
+            HangAt(bubble, parent, point, ref position, below, aside);
         }
+
+        /// <summary>Over a part of the HUD, its tail pointing down at the part's middle, and its body slid in to be read whole.</summary>
+        public void StandOver(UiRect part, ref Vector2 position)
+        {
+            if (bubble.Transform.Parent is not UiRect parent || !part.SceneObject.IsActive)
+                return;
+
+            var over = part.ScreenRect;
+            var point = parent.ScreenToLocal(new Vector2(over.Center.X, over.Max.Y + HudGap), UICamera.Instance.Camera, out var local)
+                ? local
+                : position;
+            HangAt(bubble, parent, point, ref position, below: false, aside: 0f);
+        }
+    }
+
+    private static void HangAt(CanvasGroup bubble, UiRect parent, Vector2 point, ref Vector2 position, bool below, float aside)
+    {
+        if (point != position)
+        {
+            position = point;
+            bubble.Transform.LocalPosition = point.ToXY();
+        }
+
+        Hang(bubble.Transform, below);
+        // Also while it stands still, since the body has its width only once it is laid out.
+        KeepInside(bubble.Transform, parent.Rect, point, aside);
     }
 
     /// <summary>The body over the bubble's point, as built, or as far under it, with the tail turned to point up.</summary>

@@ -24,6 +24,9 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>The slides along that a tip over the hero tries, the shortest first, as shares of the most its tail allows.</summary>
     private static readonly float[] Asides = [-0.25f, 0.25f, -0.5f, 0.5f, -0.75f, 0.75f, -1f, 1f];
 
+    /// <summary>Of a part of the HUD's full opacity, what counts as showing it, for a bubble that stands over it.</summary>
+    private const float ShownAlpha = 0.5f;
+
     private static float? _lastShownAt;
 
     /// <summary>How many bubbles have come up: a tip over the hero keeps off those over him that came up before it.</summary>
@@ -38,6 +41,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
 
     private CanvasGroup _canvasGroup = null!;
     private Transform? _anchor;
+    private UiRect? _overHud;
     private Vector2 _bubblePosition;
     private FocusCameraInfoAction? _focusAction;
     // The place that its button shows, and where that stands on the screen as the bubble settles.
@@ -63,7 +67,11 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         Others.Clear();
     });
 
-    private bool IsOverHero => Location.NullableInstance?.PlayerCharacter.OrNull() is { } hero && _anchor == hero.MessageAnchor;
+    private bool IsOverHero => ShownPart is null && Location.NullableInstance?.PlayerCharacter.OrNull() is { } hero
+        && _anchor == hero.MessageAnchor;
+
+    /// <summary>The part of the HUD that it stands over, while that shows: with the HUD put away it floats over the hero.</summary>
+    private UiRect? ShownPart => _overHud.Exists() && HudArea.Visibility(_overHud) > ShownAlpha ? _overHud : null;
 
     private DadidButton? FocusButton => Type == MessageInfoType.BaseButton ? _button : null;
 
@@ -87,10 +95,19 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         }
     }
 
+    /// <summary>
+    /// Over a part of the HUD that it tells of, rather than over the hero: said over him, a tip about his backpack lay in the
+    /// middle of the screen, over him and what he was doing.
+    /// </summary>
+    public static MessageInfo CreateOverHud(MessageInfoType type, UiRect part, MessageInfoData data) => Create(type, null, data, part);
+
     /// <summary>Without an anchor the bubble floats over the hero.</summary>
-    public static MessageInfo Create(MessageInfoType type, Transform? anchor, MessageInfoData data)
+    public static MessageInfo Create(MessageInfoType type, Transform? anchor, MessageInfoData data) => Create(type, anchor, data, null);
+
+    private static MessageInfo Create(MessageInfoType type, Transform? anchor, MessageInfoData data, UiRect? overHud)
     {
         var bubble = MessageInfoFactory.Instance.Create(type);
+        bubble._overHud = overHud;
         bubble._focusAction = data.FocusCameraInfoAction;
         bubble._named = type == MessageInfoType.BaseButton ? data.FocusCameraInfoAction?.Target : null;
         bubble._canvasGroup = bubble.Require<CanvasGroup>();
@@ -198,6 +215,12 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>Places the bubble, and tells whether it stands clear of the other bubbles that it keeps off.</summary>
     private bool Settle()
     {
+        if (ShownPart is { } part)
+        {
+            _canvasGroup.StandOver(part, ref _bubblePosition);
+            return true;
+        }
+
         var hasArrow = HintArrow.IsArrowAlreadyExist(out var arrow);
         var hero = Location.NullableInstance?.PlayerCharacter.OrNull();
         var overHero = IsOverHero;

@@ -12,6 +12,9 @@ internal class MessageInfoHandler : ResourceCollectorTrigger
 
     public bool IsMessageShown => _message.Exists();
 
+    /// <summary>The part of the HUD that the bubble tells of and stands over, where it has one in sight.</summary>
+    protected virtual UiRect? OverHud => null;
+
     /// <summary>What the default bubble says; null for no tip just now.</summary>
     public virtual MessageInfoData? MessageInfoData() => new();
 
@@ -21,7 +24,7 @@ internal class MessageInfoHandler : ResourceCollectorTrigger
         if (IsMessageShown || (messageInfoData ?? MessageInfoData()) is not { } data)
             return;
 
-        _message = MessageInfo.Create(type, _anchor, data);
+        _message = OverHud is { } part ? MessageInfo.CreateOverHud(type, part, data) : MessageInfo.Create(type, _anchor, data);
         if (_autoHideEnabled)
             DismissAfter(_autoHideTime);
     }

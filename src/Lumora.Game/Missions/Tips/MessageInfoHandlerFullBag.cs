@@ -36,6 +36,12 @@ internal sealed class MessageInfoHandlerFullBag : MessageInfoHandler
     /// <summary>What the bubble that is up says.</summary>
     private MessageInfoData? _said;
 
+    /// <summary>
+    /// The backpack's button, whose count shows the bag full: over the hero, in the middle of the screen, the tip hid him and
+    /// what he was doing, and it tells of the bag, which "Tap it" names.
+    /// </summary>
+    protected override UiRect? OverHud => UIInventoryButton.NullableInstance?.Transform as UiRect;
+
     protected override void OnBeginInteraction(ResourceCollector collector) { }
 
     protected override void OnEndInteraction(ResourceCollector collector) { }
