@@ -148,6 +148,18 @@ public sealed class ShellScreenTests : RunningGameTest
         Assert.False(HasBadge);
     }
 
+    /// <summary>Its "!" stood over the opening story from its first second: the mail comes with the island.</summary>
+    [Fact]
+    public void The_mail_button_and_its_badge_wait_for_the_island_while_the_opening_story_plays()
+    {
+        var button = GameHudManager.Instance!._mailButton.SceneObject;
+        Enter("StoryYard", "\"is\": \"Intro\"");
+        Assert.False(button.IsActive);
+
+        Enter("Yard");
+        Assert.Equal((true, true), (button.IsActive, HasBadge));
+    }
+
     [Theory]
     [InlineData(true, 6)]
     [InlineData(false, 3)]

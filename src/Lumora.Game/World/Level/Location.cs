@@ -116,10 +116,12 @@ internal sealed partial class Location : Singleton<Location>
         _save = GameSaveData.Instance;
         var camera = GameplayCamera.Instance;
         camera.StopSeaRollen();
-        // The island's experience means nothing in the raid hub and its arenas, where the hero's own level counts.
+        // The island's experience means nothing in the raid hub and its arenas, where the hero's own level counts. The mail
+        // waits for the island too: its "!" stood over the opening story from its first second, before the hero had a home
+        // for letters to reach.
         GameHudManager.Instance?.NewIslandWasLoaded(
             hideProgressBar: _introScene || _isArena || IsRaidHub || IsHUB, hideHeader: _introScene,
-            hideMail: IsFight);
+            hideMail: IsFight || _introScene);
         camera.MoveToPosition(_playerCharacterSpawnPoint.Transform.Position);
         camera.Camera.Background = _backgroundColor;
         RepairPortalStones();
