@@ -95,7 +95,7 @@ public sealed class SeasonPassTests : PurchaseTest
     }
 
     [Fact]
-    public void A_pass_that_opens_by_itself_lets_no_tap_from_its_first_moments_through_to_its_buttons()
+    public void A_tap_in_the_first_moments_of_a_pass_that_opens_by_itself_goes_to_what_it_covers_and_the_pass_comes_after()
     {
         StartSeason(daysAgo: 20);
         Session.IsRunning = true;
@@ -107,11 +107,22 @@ public sealed class SeasonPassTests : PurchaseTest
         Input.SendPointerButton(true);
         TickSeconds(0.1f);
         Input.SendPointerButton(false);
+
+        // The tap was aimed at the mail's button that the pass came over: the pass goes unanswered, and comes again once
+        // the mail has been read.
+        TickUntil(() => PassScreen.Current is null);
+        TickUntil(() => UIScreenLayout.FindScreen<MailListScreen>() is { TakesInput: true });
+        var mail = UIScreenLayout.FindScreen<MailListScreen>()!;
+        TickSeconds(5f);
+        Assert.Null(PassScreen.Current);
+        mail.Close();
+        TickUntil(() => PassScreen.Current is { IsClosing: false });
         TickSeconds(1f);
         Assert.False(PassScreen.Current is null or { IsClosing: true });
-
         Input.SendClick(back);
         TickUntil(() => PassScreen.Current is null);
+        TickSeconds(AutomaticScreens.CalmSeconds + 2f);
+        Assert.Null(PassScreen.Current);
     }
 
     [Fact]

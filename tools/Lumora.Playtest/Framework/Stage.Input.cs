@@ -11,8 +11,7 @@ internal sealed partial class Stage
     /// <summary>As a player does, only once a screen that has just opened by itself stands before him.</summary>
     public void Press(Vector2 point)
     {
-        for (var ticks = 0; AutomaticScreens.IsSettling && ticks < Time.TicksPerSecond; ticks++)
-            Tick();
+        WaitForSettled();
         Input.SendPointerMove(point);
         Tick();
         Input.SendPointerButton(true);
@@ -38,8 +37,10 @@ internal sealed partial class Stage
         Release();
     }
 
+    /// <summary>As a player does, only once a screen that has just opened by itself stands before him.</summary>
     public void Hold(Key key, float seconds)
     {
+        WaitForSettled();
         Input.SendKey(key, true);
         Wait(seconds);
         Input.SendKey(key, false);
@@ -47,6 +48,16 @@ internal sealed partial class Stage
     }
 
     public void Tap(Key key) => Hold(key, 2 * Time.Step);
+
+    /// <summary>
+    /// A press or a key in the first moment of a screen that opens by itself is taken for one aimed at what it covers, and
+    /// sends it back into line; a player who means it has first seen it come.
+    /// </summary>
+    private void WaitForSettled()
+    {
+        for (var ticks = 0; AutomaticScreens.IsSettling && ticks < Time.TicksPerSecond; ticks++)
+            Tick();
+    }
 
     public void Type(string text)
     {

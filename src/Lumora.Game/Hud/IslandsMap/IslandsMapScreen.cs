@@ -49,7 +49,7 @@ internal sealed partial class IslandsMapScreen : UIScreen<IslandsMapScreen, Isla
     public IReadOnlyList<ResourceCounter> Counters => _counters;
     public string QuestIsland => _questIsland;
     public bool ShowsShip => _ship.SceneObject.IsActiveSelf;
-    public bool TakesInput => Interactable && _rootGroup.Interactable;
+    public override bool TakesInput => Interactable && _rootGroup.Interactable;
     public DadidButton WildIslandsButton => _BlackHoleButton;
     public DadidButton CloseButton => _closeButton;
 

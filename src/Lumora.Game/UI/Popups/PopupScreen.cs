@@ -13,7 +13,7 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
     private bool _isLeaving;
 
     /// <summary>Whether the popup stands open and its controls work.</summary>
-    public bool TakesInput => Interactable && _popup.Interactable;
+    public override bool TakesInput => Interactable && _popup.Interactable;
 
     public override void OnBackButtonPressed(IBackButtonPressedEventArgs args)
     {
@@ -35,6 +35,12 @@ internal abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TS
             OnClosed();
             base.Close(result);
         });
+    }
+
+    protected override void OnWithdrawn()
+    {
+        _isLeaving = true;
+        OnClosed();
     }
 
     /// <summary>Fill the screen first, then call this.</summary>

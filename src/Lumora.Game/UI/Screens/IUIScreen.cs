@@ -8,4 +8,9 @@ internal interface IUIScreen : IBackButtonHandler
     float PlaneDistance { get; set; }
 
     bool IsClosing { get; }
+
+    bool TakesInput { get; }
+
+    /// <summary>Puts away at once a screen that has only just come up, unanswered; answers how to show it again.</summary>
+    Action Withdraw();
 }

@@ -62,6 +62,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
 
             screen._screenShown += shownCallback;
             screen.ScreenClosed += callback;
+            screen._showAgain = () => Show(name, parameters, callback, showTransitShadow: false, transitCallback: null, shownCallback);
             screen.Interactable = false;
             screen.OnLoaded(parameters);
             if (showTransitShadow)

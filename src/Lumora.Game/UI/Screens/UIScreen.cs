@@ -20,6 +20,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
     private bool _isTappedShut;
     private Scene? _sceneHandle;
     private LoadHandle<Scene>? _unloading;
+    private Action? _showAgain;
 
     public event Action<TScreen>? ScreenClosing;
 
@@ -63,6 +64,9 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
 
     public bool IsClosing => _isClosingInvoked;
 
+    /// <summary>Whether it stands open and its controls work; a screen that animates in says when it has.</summary>
+    public virtual bool TakesInput => Interactable;
+
     public void SetInputActive(bool active) => Interactable = active;
 
     /// <summary>Without an answer the screen holds the button, for itself and all below it, until it is gone.</summary>
@@ -85,6 +89,25 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
             if (UnloadUnusedAssetsAfterClose)
                 Assets.ReleaseUnused();
         };
+    }
+
+    /// <summary>
+    /// Puts away at once a screen that has only just come up, as if it had not come: nothing hears of a result, and a press
+    /// goes through it to what it covers. Answers how to show it again as it was asked for, callback and all.
+    /// </summary>
+    public Action Withdraw()
+    {
+        var again = _showAgain ?? (() => Log.Warning($"{typeof(TScreen).Name} was not shown through Show and cannot come back."));
+        (ScreenClosed, _showAgain) = (null, null);
+        ClosingStarted();
+        // It was no answer of the player's to it: no key that follows is taken for one.
+        _isTappedShut = true;
+        if (_rootCanvasGroup.Exists())
+            _rootCanvasGroup.Alpha = 0f;
+        OnWithdrawn();
+        Tween.KillAll(this);
+        _unloading ??= Scenes.UnloadAsync(_sceneHandle ?? SceneObject.Scene);
+        return again;
     }
 
     public void ClosingStarted()
@@ -120,6 +143,11 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
         if (!_muteOpenSfx)
             UiFeedback.PlayOverMusic(_openedSfx ?? AudioLibrary.Instance.DefaultScreenOpening);
         UiFeedback.TryVibrate(_openedHaptic);
+    }
+
+    /// <summary>It is put away unanswered, to come back later: undo here what it did to the world as it came.</summary>
+    protected virtual void OnWithdrawn()
+    {
     }
 
     protected override void OnEnable()

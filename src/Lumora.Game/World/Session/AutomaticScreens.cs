@@ -17,9 +17,11 @@ namespace Lumora.World;
 /// and open at the first pause where he is, at his work too once he has stopped striking, for they are about it.
 /// </para>
 /// <para>
-/// A screen that has just come up ignores presses for a moment, for they were aimed at what it now covers; a hand on the
-/// stick keeps steering. A drag begun over it later, or an arrow key while it is still new, is the player's who has not
-/// seen it come: it gives way to the walk. A key pressed over it once it has been seen does nothing, as over any other
+/// A press, a key or a hand on the stick that comes while a screen is on its way or in its first moment was aimed at what
+/// it covers: the screen goes again at once, unanswered, the press does what it was aimed at, and the screen comes back
+/// first in line at his next pause. A mouse that moves is a hand on its way to something, and nothing opens under it. A
+/// drag begun over it later, or an arrow key while it is still new, is the player's who has not seen it come: it gives
+/// way to the walk. A key pressed over it once it has been seen does nothing, as over any other
 /// screen: it is his to answer, and one that a key put away left him not knowing whether he had turned it down.
 /// </para>
 /// </summary>
@@ -47,9 +49,14 @@ internal static class AutomaticScreens
     private const float LoadPatience = 5f;
     // So long a player who has just been given a task may stand and look before a screen takes his turn all the same.
     private const float NewTaskPatience = 6f;
-    // So long after it has come up a screen that opened by itself takes no press: sooner than a player can see it, a tap
-    // was meant for what lay there before.
+    // So long after it has come up a screen that opened by itself is withdrawn by a press or a key, and for as long after
+    // as it still comes in and takes no input: sooner than a player can see it and aim at it, a tap was meant for what lay
+    // there before. The golden axe's offer came up as a player clicked his task card for its hint, and took the click.
     private const float SettleSeconds = 0.25f;
+    // So long after the mouse last moved nothing opens: the hand is on its way to something, a task card, a button.
+    private const float PointerRestSeconds = 0.5f;
+    // Farther than this in pixels in a tick, the mouse moves; a hand that rests on it may shake.
+    private const float PointerMoveDistance = 2f;
     // So long after it has come up a screen that opened by itself is still new to the player: a drag begun over it then is
     // aimed at the world, also where the screen has a list that scrolls. The season's pass came up as a player who had read
     // his new task set off for the sawmill, and scrolled its days under his drag while the hero stood.
@@ -79,9 +86,15 @@ internal static class AutomaticScreens
     private static Vector3? _workedAt;
     private static Vector3? _heroWasAt;
     private static float _closedAt = float.NegativeInfinity;
-    // A press or an arrow key that came in a screen's first moments, which it takes no input from.
+    // A press held off from the screen while it was new, which comes to the stick once the screen has gone.
     private static PointerEvent? _heldOff;
-    private static bool _keyedEarly;
+    // The screen in its first moment, and whether the player has pressed, keyed or steered since it was decided on.
+    private static IUIScreen? _arriving;
+    private static float _arrivedAt;
+    private static bool _actedMeanwhile;
+    // How to bring back the screen that a press withdrew as it came down.
+    private static Action? _showAgain;
+    private static float _pointerMovedAt = float.NegativeInfinity;
     // A press that came down while the screen was still new to the player.
     private static PointerEvent? _unseenPress;
 
@@ -91,14 +104,18 @@ internal static class AutomaticScreens
         _bag?.Dispose();
         (_routine, Opened, _bag, _taskAwaitsStart, _taskGivenWhere, IsSettling) = (null, null, null, false, null, false);
         (_heldWhenTaskGiven, _openedOnArrival, _workedAt, _heroWasAt, _closedAt) = (false, false, null, null, float.NegativeInfinity);
-        (_claimDueWhere, _claimLeft, _heldOff, _keyedEarly, _unseenPress) = (null, false, null, false, null);
+        (_claimDueWhere, _claimLeft, _heldOff, _unseenPress) = (null, false, null, null);
+        (_arriving, _actedMeanwhile, _showAgain, _pointerMovedAt, Withdrawals) = (null, false, null, float.NegativeInfinity, 0);
     });
 
     /// <summary>The one that opened last, while its screen stands; for a test to tell which one is up.</summary>
     public static string? Opened { get; private set; }
 
-    /// <summary>A screen that has just opened by itself takes no press yet.</summary>
+    /// <summary>A screen that the line has decided on is on its way or in its first moment, when a press withdraws it.</summary>
     public static bool IsSettling { get; private set; }
+
+    /// <summary>How many screens a press or a key has sent back into line as they came up; for a test to tell.</summary>
+    public static int Withdrawals { get; private set; }
 
     public static bool IsWaiting(string key) => _waiting.Any(entry => entry.Key == key);
 
@@ -313,10 +330,11 @@ internal static class AutomaticScreens
     {
         for (var needed = CalmSeconds; _waiting.Count > 0;)
         {
-            for (var calm = 0f; calm < CalmNeeded(needed, _waiting[0]) || !IsApart(_waiting[0]);)
+            for (var calm = 0f; calm < CalmNeeded(needed, _waiting[0]) || !IsApart(_waiting[0]) || IsPointerMoving;)
             {
                 yield return Wait.Frame;
                 WatchBag();
+                WatchPointer();
                 _openedOnArrival &= IsArrival;
                 if (IsHeroGathering)
                     _workedAt = HeroPosition;
@@ -340,19 +358,37 @@ internal static class AutomaticScreens
 
             var entry = _waiting[0];
             _waiting.RemoveAt(0);
+            (IsSettling, _actedMeanwhile, _arriving, _showAgain) = (true, false, null, null);
+            UiPointer.Pressing -= OnPressing;
+            UiPointer.Pressing += OnPressing;
             if (!Opens(entry))
+            {
+                EndSettling();
                 continue;
+            }
 
+            var wasOpenedOnArrival = _openedOnArrival;
             Opened = entry.Key;
             _openedOnArrival |= IsArrival;
             for (var waited = 0f; waited < LoadPatience && UIScreenLayout.Screens.Count == 0; waited += Time.UnscaledDelta)
+            {
                 yield return Wait.Frame;
+                NoteActs();
+            }
 
             var cameUp = Time.Real;
-            foreach (var wait in Settle())
+            var screen = UIScreenLayout.Screens.Count > 0 ? UIScreenLayout.Screens[^1] : null;
+            foreach (var wait in Settle(screen))
                 yield return wait;
 
-            var screen = UIScreenLayout.Screens.Count > 0 ? UIScreenLayout.Screens[^1] : null;
+            if (screen is not null && _actedMeanwhile && (_showAgain is not null || !screen.IsClosing))
+            {
+                // What he did was his, and went where he aimed it: the screen comes back at his next pause, first in line.
+                Withdraw(screen, entry);
+                (Opened, _openedOnArrival, needed) = (null, wasOpenedOnArrival, CalmSeconds);
+                continue;
+            }
+
             for (var known = UiPointer.Current; UIScreenLayout.Screens.Count > 0;)
             {
                 var isNew = Time.Real - cameUp < UnseenSeconds;
@@ -366,7 +402,7 @@ internal static class AutomaticScreens
             // The hand held off in its first moments and still down comes to the stick, which it leans from where it came down.
             if (_heldOff is { } hand)
                 UiPointer.Resume(hand);
-            (Opened, _closedAt, _heldOff, _keyedEarly, _unseenPress) = (null, Time.Real, null, false, null);
+            (Opened, _closedAt, _heldOff, _unseenPress) = (null, Time.Real, null, null);
             needed = CalmSeconds;
             _openedOnArrival &= IsArrival;
         }
@@ -401,31 +437,81 @@ internal static class AutomaticScreens
         : MathF.Max(needed, MathF.Max(AwaitsPlayer ? NewTaskPatience : 0f, IsHeroBesideWork ? BesideWorkPatience : 0f));
 
     /// <summary>
-    /// A press that began before the screen showed was aimed at what it now covers, and one made in its first moments was
-    /// most likely too: either goes nowhere, rather than to the button that came up under the finger. The library's
-    /// button, tapped as the season's pass opened, became a request to unlock the pass. A hand on the stick is a walk
-    /// begun while the screen was on its way, and is no tap on it: it steers on until it lets go. A press or an arrow key
-    /// held off then is still kept, for it may be the start of a walk: the day's gift, come up as a drag set off, took all
-    /// of it.
+    /// The screen's first moment, sooner than the player can have seen it: a press, a key or a hand on the stick since it
+    /// was decided on, also while it loaded, was aimed at what it now covers, and withdraws it. A press that comes down
+    /// while it stands is heard before it is aimed, so that it goes through to the button or the world beneath. The
+    /// library's button, tapped as the season's pass opened, became a request to unlock the pass; the task card's hint,
+    /// clicked as the golden axe's offer came, did nothing.
     /// </summary>
-    private static IEnumerable<Wait> Settle()
+    private static IEnumerable<Wait> Settle(IUIScreen? screen)
     {
-        IsSettling = true;
-        for (var shown = 0f; ; shown += Time.UnscaledDelta)
+        (_arriving, _arrivedAt) = (screen, Time.Real);
+        while (screen is not null && !_actedMeanwhile && UIScreenLayout.Screens.Count > 0 && IsNew(screen))
         {
-            _keyedEarly |= Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
-            if (UiPointer.Current is { } pointer && !IsSteeringHand(pointer))
-            {
-                _heldOff = pointer;
-                UiPointer.Cancel();
-            }
-            if (shown > SettleSeconds || UIScreenLayout.Screens.Count == 0)
+            NoteActs();
+            if (_actedMeanwhile)
                 break;
 
             yield return Wait.Frame;
         }
 
-        IsSettling = false;
+        EndSettling();
+    }
+
+    /// <summary>Too short a while up for the player to have seen it, or still on its way in and taking no input.</summary>
+    private static bool IsNew(IUIScreen screen)
+    {
+        var shown = Time.Real - _arrivedAt;
+        return shown <= SettleSeconds || (!screen.TakesInput && shown < UnseenSeconds);
+    }
+
+    private static void EndSettling()
+    {
+        (IsSettling, _arriving) = (false, null);
+        UiPointer.Pressing -= OnPressing;
+    }
+
+    /// <summary>A press, a key or a hand on the stick since the screen was decided on, which was aimed elsewhere.</summary>
+    private static void NoteActs() =>
+        _actedMeanwhile |= IsHandDown || Input.WasPointerPressed || Input.WasPointerReleased
+            || Array.Exists(Joystick.SteeringKeys, Input.WasPressed);
+
+    /// <summary>A press comes down, not yet aimed: a screen in its first moment goes now, so that the press reaches what lies under it.</summary>
+    private static void OnPressing()
+    {
+        // Loaded in the last tick, it may stand before the line has seen it: nothing else was open when it was decided on.
+        var arriving = _arriving ?? (!_actedMeanwhile && UIScreenLayout.Screens.Count == 1 ? UIScreenLayout.Screens[0] : null);
+        if (_arriving is { } standing && !IsNew(standing))
+            return;
+
+        _actedMeanwhile = true;
+        if (arriving is { IsClosing: false } screen)
+            _showAgain = screen.Withdraw();
+    }
+
+    /// <summary>The screen goes unanswered, if it has not gone already, and waits first in line to come again as it was.</summary>
+    private static void Withdraw(IUIScreen screen, Entry entry)
+    {
+        var again = _showAgain ?? screen.Withdraw();
+        _showAgain = null;
+        _waiting.Insert(0, entry with
+        {
+            Open = () =>
+            {
+                again();
+                return true;
+            },
+        });
+        Withdrawals++;
+    }
+
+    /// <summary>The mouse has moved a moment ago: the hand is on its way to something.</summary>
+    private static bool IsPointerMoving => Time.Real - _pointerMovedAt < PointerRestSeconds;
+
+    private static void WatchPointer()
+    {
+        if (Input.PointerDelta.Length() > PointerMoveDistance)
+            _pointerMovedAt = Time.Real;
     }
 
     /// <summary>
@@ -453,15 +539,12 @@ internal static class AutomaticScreens
 
         // One held off goes to nothing until the screen has gone, whatever it came down on.
         return (UiPointer.Current is { DragTarget: null } pointer && IsWalkingOff(pointer))
-            || (_heldOff is { } held && IsWalkingOff(held)) || _keyedEarly
+            || (_heldOff is { } held && IsWalkingOff(held))
             || (isNew && Array.Exists(Joystick.SteeringKeys, Input.WasPressed));
 
         static bool IsWalkingOff(PointerEvent pointer) =>
             Vector2.Distance(Input.PointerPosition, pointer.DownPosition) >= UiPointer.WalkDistance;
     }
-
-    private static bool IsSteeringHand(PointerEvent pointer) =>
-        Joystick.NullableInstance is { IsPressed: true } stick && pointer.DragTarget == stick.SceneObject;
 
     /// <summary>Follows the bag of the running game; a cloud copy taken meanwhile brings a bag of its own.</summary>
     private static void WatchBag()

@@ -466,7 +466,7 @@ public sealed class AutomaticScreensTests : WorksTest
     }
 
     [Fact]
-    public void A_hand_that_comes_down_on_the_stick_while_a_screen_is_on_its_way_steers_on_under_it()
+    public void A_hand_that_comes_down_on_the_stick_while_a_screen_is_on_its_way_steers_on_and_the_screen_waits_for_his_stop()
     {
         EnterYard();
         GameSession.Instance.IsRunning = true;
@@ -478,16 +478,20 @@ public sealed class AutomaticScreensTests : WorksTest
         });
         TickUntil(() => AutomaticScreens.Opened == "gift");
 
-        // The player sets off meanwhile.
+        // The player sets off meanwhile: the screen that comes up under his hand goes again at once.
         Assert.Empty(UIScreenLayout.Screens);
         Lean(Vector2.UnitX);
         Assert.True(Joystick.Instance.IsSteering);
-        TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true });
         var start = Place;
-        TickSeconds(1f);
-        Assert.True(Joystick.Instance.IsSteering, "steers on under the screen");
+        TickSeconds(1.5f);
+        Assert.True(Joystick.Instance.IsSteering, "steers on");
+        Assert.Empty(UIScreenLayout.Screens);
+        Assert.Equal(1, AutomaticScreens.Withdrawals);
         Assert.InRange(Vector3.Distance(Place, start), 1f, float.MaxValue);
+
         LetGo();
+        TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is { TakesInput: true });
+        Assert.Equal("gift", AutomaticScreens.Opened);
 
         static IEnumerable<Wait> OpenLater()
         {
@@ -559,7 +563,8 @@ public sealed class AutomaticScreensTests : WorksTest
             Tick();
             Input.SendPointerMove(shade + new Vector2(UiPointer.DragThreshold, 0f));
             TickSeconds(0.5f);
-            Assert.Equal((screen, false), (VipDailyRewardScreen.Current, screen.IsClosing));
+            // In its first moment a press withdraws it at once; later the screen waits to see whether it is a tap.
+            Assert.Equal(early ? (null, true) : (screen, false), (VipDailyRewardScreen.Current, screen.IsClosing));
             Input.SendPointerMove(shade + new Vector2(Screen.Size.Y * 0.1f, 0f));
         }
 
@@ -571,6 +576,65 @@ public sealed class AutomaticScreensTests : WorksTest
             Input.SendKey(Key.RightArrow, false);
         LetGo();
         Assert.Null(AutomaticScreens.Opened);
+
+        // One that he cannot have seen comes again once he stands; one that he walked off from has had its answer.
+        TickSeconds(AutomaticScreens.CalmSeconds + 2f);
+        Assert.Equal(early, VipDailyRewardScreen.Current is not null);
+    }
+
+    /// <summary>
+    /// The golden axe's offer came up as a player clicked his task card for its hint, and took the click. A click that
+    /// comes as a screen is on its way or in its first moment does what it was aimed at, and the screen comes at his next
+    /// pause, as it was, its answer still counting.
+    /// </summary>
+    /// <param name="ticks">So long after the line has decided on it: still loading, just up, and up for a fifth of a second.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void A_click_that_comes_as_a_screen_opens_by_itself_does_what_it_was_aimed_at_and_the_screen_comes_after(int ticks)
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        OfferScreenConroller.Instance.ShowOfferScreen(UpgradeType.Axe);
+        TickUntil(() => AutomaticScreens.Opened is not null);
+        Tick(ticks);
+
+        Click(GameSession.Instance._inventoryButton);
+        var bag = TickUntilFound<BackpackResourcesScreen>();
+        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
+        Assert.True(OfferScreenConroller.Instance.HasActiveOfferScreen());
+
+        // Nothing comes over what his click opened; once it has gone and he has stood a moment, the offer does.
+        TickSeconds(5f);
+        Assert.Null(UIScreenLayout.FindScreen<OfferScreen>());
+        bag.Close();
+        var offer = TickUntilFound<OfferScreen>();
+        TickUntil(() => offer.TakesInput);
+        Assert.Single(UIScreenLayout.Screens);
+        offer.Close();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0 && AutomaticScreens.Opened is null);
+        Assert.False(OfferScreenConroller.Instance.HasActiveOfferScreen());
+        Assert.True(PlayerActiveBoostController.Instance.HasActive(), "declined, it leaves its offer window");
+    }
+
+    /// <summary>A mouse on its way to a button is a hand at work: nothing opens under it until it rests.</summary>
+    [Fact]
+    public void Nothing_opens_by_itself_while_the_mouse_moves()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", Open);
+        // Longer than anything in line waits for a calm, also for a task just given.
+        for (var tick = 0; tick < 12 * Time.TicksPerSecond; tick++)
+        {
+            Input.SendPointerMove(Screen.Size * new Vector2(0.3f + 0.4f * (tick % 60) / 60f, 0.5f));
+            Tick();
+        }
+
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+        TickSeconds(0.8f);
+        Assert.Equal("gift", AutomaticScreens.Opened);
     }
 
     /// <summary>The factory's bundle, come up by itself, went at the arrow key of a player who had looked at it.</summary>

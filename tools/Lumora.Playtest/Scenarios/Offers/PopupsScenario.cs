@@ -64,6 +64,10 @@ internal sealed class PopupsScenario : Scenario
     private const int SeasonDays = 15;
 
     private readonly List<string> _faults = [];
+    private readonly HashSet<IUIScreen> _withdrawn = [];
+    private int _withdrawals;
+    // The newest that came up, and how long it was since the one before had closed when it did.
+    private (IUIScreen Screen, float SinceClosed, float SinceAnyClosed, string? Pass)? _lastCame;
     private readonly HashSet<string> _passesSeen = [];
     private readonly List<string> _opened = [];
     private List<IUIScreen> _standing = [];
@@ -273,6 +277,23 @@ internal sealed class PopupsScenario : Scenario
             Shot("golden-pickaxe-walk");
             var opened = SettleAndCheck();
             Expect(opened.Contains(nameof(OfferScreen)), "the golden pickaxe's offer to open once he has stopped");
+        });
+        Step("the golden pickaxe's offer comes up just as the player clicks his task card: the click shows the way, and the offer comes after", () =>
+        {
+            PickUpGoldenPickaxe("FindCave");
+            var key = $"{nameof(OfferScreen)}/{UpgradeType.Pickaxe}";
+            WaitUntil(() => UIScreenLayout.FindScreen<OfferScreen>() is not null, seconds: 20f);
+            // His hand was already on its way to the card: the press comes down as the offer stands, before he can see it.
+            var card = GameSession.Instance._taskCard._tipButton;
+            Input.SendClick(UiPointer.FindReachablePoint(card.UiRect) ?? card.UiRect.ScreenRect.Center);
+            Stage.Tick(2);
+            Shot("golden-pickaxe-under-a-click");
+            Stage.WaitUntil(() => GameplayCamera.Instance.IsTouring, "the click on the task card to show the way", 1f);
+            Expect(UIScreenLayout.FindScreen<OfferScreen>() is null && AutomaticScreens.IsWaiting(key),
+                "the offer to wait, first in line, while the click shows the way");
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the look at the task to end", 20f);
+            var opened = SettleAndCheck();
+            Expect(opened.Contains(nameof(OfferScreen)), "the golden pickaxe's offer to open once the look is over and he stands");
         });
         Step("a prepared save installed in the season that it was made in: nothing opens on its first start; the next season's pass and the day's gift open once when they come, and not again after a quit and a start", () =>
         {
@@ -702,12 +723,31 @@ internal sealed class PopupsScenario : Scenario
 
     private void Watch()
     {
-        var standing = UIScreenLayout.Screens.Where(IsAutomatic).ToList();
+        // One that a press sent back into line as it came up never stood for the player: it is forgotten, and comes again.
+        if (AutomaticScreens.Withdrawals != _withdrawals
+            && (UIScreenLayout.Screens.LastOrDefault(screen => IsAutomatic(screen) && screen.IsClosing) ?? _lastCame?.Screen) is { } gone)
+        {
+            _withdrawn.Add(gone);
+            if (_lastCame is { } came && came.Screen == gone)
+            {
+                (_sinceClosed, _sinceAnyClosed) = (came.SinceClosed, came.SinceAnyClosed);
+                if (_opened.LastIndexOf(gone.GetType().Name) is >= 0 and var at)
+                    _opened.RemoveAt(at);
+                if (came.Pass is { } season)
+                    _passesSeen.Remove(season);
+                _lastCame = null;
+            }
+        }
+
+        _withdrawals = AutomaticScreens.Withdrawals;
+        _withdrawn.RemoveWhere(screen => !UIScreenLayout.Screens.Contains(screen));
+        var standing = UIScreenLayout.Screens.Where(screen => IsAutomatic(screen) && !_withdrawn.Contains(screen)).ToList();
         if (standing.Count > 1)
             Fault($"{string.Join(" and ", standing.Select(screen => screen.GetType().Name))} open at once");
 
         foreach (var screen in standing.Except(_standing))
         {
+            _lastCame = (screen, _sinceClosed, _sinceAnyClosed, (screen as PassScreen)?.SeasonID);
             _opened.Add(screen.GetType().Name);
             // One that the line opens was decided on before it loaded: a walk begun meanwhile is no fault of it.
             if (AutomaticScreens.Opened is null)
@@ -745,7 +785,7 @@ internal sealed class PopupsScenario : Scenario
         // A game started anew remembers nothing of the last run's screens.
         if (GameSaveData.NullableInstance != _game)
             (_game, _sinceAnyClosed) = (GameSaveData.NullableInstance, float.MaxValue);
-        _sinceAnyClosed = standing.Count > 0 || UIScreenLayout.Screens.Any(screen => screen is OfferScreen)
+        _sinceAnyClosed = standing.Count > 0 || UIScreenLayout.Screens.Any(screen => screen is OfferScreen && !_withdrawn.Contains(screen))
             ? 0f
             : _sinceAnyClosed + Time.UnscaledDelta;
         _sinceTour = GameplayCamera.NullableInstance is { IsTouringInPlay: true } ? 0f : _sinceTour + Time.UnscaledDelta;
