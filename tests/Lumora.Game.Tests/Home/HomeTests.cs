@@ -704,14 +704,14 @@ public sealed class HomeTests : HeroTest
         var halfStep = (camera.WorldToScreenPoint(touched + Vector3.Right * 0.25f) - camera.WorldToScreenPoint(touched)).Length();
         Assert.True(Vector2.Distance(Held(), finger) <= halfStep, $"at {Held()}, the finger at {finger}");
 
-        // Down towards the way in, as a hand slows near an edge, it goes as far as the floor is free and waits at the way in's
-        // edge, while the stripes turn red to say why. (A step of the finger that leaps past the last free step of the grid
-        // into the way in leaves the bed where it stood, as every step into it does.)
+        // Down towards the way in, in strokes longer than a step of the grid, it goes as far as the floor is free and waits at
+        // the way in's edge, while the stripes turn red to say why: a stroke that leapt from a step or more short of the edge
+        // into the way in left the bed where it stood.
         Assert.Equal(room._wayInColor, stripes.Color);
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 10; i++)
         {
-            Input.SendPointerMove(finger += new Vector2(0f, -10f));
-            TickSeconds(0.02f);
+            Input.SendPointerMove(finger += new Vector2(0f, -30f));
+            TickSeconds(0.05f);
         }
 
         TickSeconds(0.5f);

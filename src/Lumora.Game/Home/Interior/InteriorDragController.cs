@@ -12,12 +12,19 @@ internal sealed class InteriorDragController : Component
     [Serialized] internal float _snapOffset = 0.5f;
     [Serialized] internal bool _requireLongTapForMove;
 
+    /// <summary>
+    /// In pixels: the longest stretch of the finger's way that one drag step takes. A quick stroke comes as a few long moves,
+    /// and a move that leapt from the last free step of the grid into the way in left the piece a step or more short of it.
+    /// </summary>
+    private const float LongestStep = 8f;
+
     private InteriorObject? _selected;
     private bool _isSelectedByDrag;
     private Vector3 _draggedTransformOffset;
     private Vector3 _draggedTransformHeightOffset;
     private Vector3 _draggedItemCustomOffset;
     private Vector3 _currentlyDraggedTransformPosition;
+    private Vector3 _lastFinger;
     private InteriorObject? _dragged;
 
     /// <summary>Raised when another piece becomes selected.</summary>
@@ -84,6 +91,7 @@ internal sealed class InteriorDragController : Component
         _interiorDragCamera.OnDragSceneObject();
         CurrentlyDraggedInteriorObject = piece;
         _currentlyDraggedTransformPosition = piece.Transform.Position;
+        _lastFinger = fingerDownPos;
         (_draggedTransformOffset, _draggedTransformHeightOffset, _draggedItemCustomOffset) = (default, default, default);
         var position = piece.Transform.Position;
         var below = new Ray(position, -_interiorDragCamera.RefPlane.Normal);
@@ -160,13 +168,31 @@ internal sealed class InteriorDragController : Component
         RequestDragInteriorObject(position);
     }
 
+    /// <summary>
+    /// Moves the dragged piece along the finger's way since the last move, a step of the grid at a time, so that it comes
+    /// up to whatever holds it back as near as the free floor lets it.
+    /// </summary>
     public void OnDrag(Vector3 dragPosStart, Vector3 dragPosCurrent, Vector3 correctionOffset)
     {
         if (CurrentlyDraggedInteriorObject is not { } piece)
             return;
 
+        var last = _currentlyDraggedTransformPosition;
+        var steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(_lastFinger, dragPosCurrent) / LongestStep));
+        for (var step = 1; step <= steps; step++)
+            DragStep(piece, Vector3.Lerp(_lastFinger, dragPosCurrent, step / (float)steps));
+        _lastFinger = dragPosCurrent;
+        if (piece.Transform.Position != last)
+            piece.Hop();
+    }
+
+    public void OnEndDrag(Vector3 position) => EndInteriorObjectTransformMove();
+
+    /// <summary>One step of the drag, for the finger at this point: a step into a dead zone leaves the piece where it stood.</summary>
+    private void DragStep(InteriorObject piece, Vector3 finger)
+    {
         _draggedItemCustomOffset += piece.Transform.Position - _currentlyDraggedTransformPosition;
-        var (point, normal) = ComputeDragPosition(dragPosCurrent);
+        var (point, normal) = ComputeDragPosition(finger);
         piece.SetPosition(point);
 
         // A finger past the room's floor, where no surface is under it, says nothing new about the way in.
@@ -180,12 +206,8 @@ internal sealed class InteriorDragController : Component
         piece.FixPosition(normal);
         if (_selected is not null)
             piece.SetPosition(piece.Transform.Position);
-        if (piece.Transform.Position != _currentlyDraggedTransformPosition)
-            piece.Hop();
         _currentlyDraggedTransformPosition = piece.Transform.Position;
     }
-
-    public void OnEndDrag(Vector3 position) => EndInteriorObjectTransformMove();
 
     protected override void OnEnable()
     {
