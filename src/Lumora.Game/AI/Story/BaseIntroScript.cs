@@ -12,6 +12,12 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     [Serialized] internal float _taskCardIntroShowDelay;
     /// <summary>The key of the line that the scene's own looks tell in their frame, if any.</summary>
     [Serialized] internal string? _storyLine;
+    /// <summary>
+    /// The key of the line that a scene which opens on a moment tells while it waits for the tap, where the moment's own line
+    /// tells of what the tap sets going: "The pirates sail off with her!" stood under the pirates who stood on the pier, and
+    /// they went only after the tap. None tells the moment's line there too.
+    /// </summary>
+    [Serialized] internal string? _heldLine;
 
     private bool _cameraInTransition;
     private bool _scriptBegun;
@@ -44,6 +50,8 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     protected virtual bool OpensOnAMoment => false;
 
     protected abstract IEnumerable<Wait> ScriptRoutine();
+
+    private string? HeldLine => _heldLine ?? _storyLine;
 
     protected override void OnCreate()
     {
@@ -91,7 +99,7 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
         if (held)
         {
             yield return Wait.Until(() => IsRunning || Location.NullableInstance is { IsLoaded: true });
-            GameplayCamera.Instance.HoldForStory(_storyLine);
+            GameplayCamera.Instance.HoldForStory(HeldLine);
         }
 
         yield return Wait.Until(() => IsRunning || IsSceneInSight());
@@ -105,7 +113,7 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
         held &= !IsRunning;
         if (held)
         {
-            yield return Wait.For(GameplayCamera.Instance.HoldForStoryUntilTap(_storyLine, over: () => IsRunning));
+            yield return Wait.For(GameplayCamera.Instance.HoldForStoryUntilTap(HeldLine, over: () => IsRunning));
             GameSession.BeginPlay();
         }
 

@@ -203,6 +203,40 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Restart();
             Stage.WaitForLevel("Intro_5_Sea");
         });
+        Step("the sea's frame tells what its picture shows: the line of the pirates going aboard comes as they go", () =>
+        {
+            var (camera, director) = (GameplayCamera.Instance, Scenes.Find<Intro5Script>()!);
+            var pair = director._octopulusWithPrincess;
+            var stood = pair._root.Position;
+            bool OnTheirWay() => !pair.SceneObject.IsActive || Vector3.Distance(stood, pair._root.Position) > 0.01f;
+            void ExpectLineOfWhatShows(string when) => Expect(camera.StoryLine != director._storyLine || OnTheirWay(),
+                $"the line of their going aboard to wait until they go, but it stood under them on the pier {when}");
+
+            WaitUntil(() => camera.AwaitsTap, 10f, "the sea to wait in its frame for a tap");
+            for (var time = 0f; time < 1f; time += Time.Step)
+            {
+                ExpectLineOfWhatShows("before the tap");
+                Stage.Tick();
+            }
+
+            Expect(!string.IsNullOrEmpty(camera.StoryLine), "the held frame to say what it shows");
+            Input.SendKey(Key.Space, true);
+            Stage.Tick();
+            Input.SendKey(Key.Space, false);
+            var told = false;
+            for (var time = 0f; camera.IsTouring || time < 0.5f; time += Time.Step)
+            {
+                Expect(time < 10f, "the look at the ship to end");
+                ExpectLineOfWhatShows("after the tap");
+                told |= camera.StoryLine == director._storyLine;
+                Stage.Tick();
+            }
+
+            Expect(told, "the look at the ship to tell the pirates' going aboard");
+            Expect(!pair.SceneObject.IsActive, "the pirates to have gone aboard by the end of the look");
+            Stage.Restart();
+            Stage.WaitForLevel("Intro_5_Sea");
+        });
         Step("one who holds a key from the tap on walks aboard as the look at the ship turns back, and the view sails with him", () =>
         {
             var (boat, camera) = (Scenes.Find<PlayerBoat>()!, GameplayCamera.Instance);

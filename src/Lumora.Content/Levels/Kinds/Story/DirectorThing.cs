@@ -26,6 +26,12 @@ internal sealed record DirectorThing : Thing
     /// <summary>The key of the line that the scene's looks tell in their frame, saying what the player is shown.</summary>
     public string? Line { get; init; }
 
+    /// <summary>
+    /// In a scene that opens on a moment and waits for the first tap, the key of the line told while it waits, where
+    /// <see cref="Line"/> tells of what the tap sets going.
+    /// </summary>
+    public string? Held { get; init; }
+
     public string? Ship { get; init; }
     public Spot? ShipTo { get; init; }
     public Rect? ShipTrigger { get; init; }
@@ -62,6 +68,7 @@ internal sealed record DirectorThing : Thing
         }
 
         director._storyLine = Line;
+        director._heldLine = Held;
         site.Object.Add(director);
         site.AfterAll(() =>
         {
