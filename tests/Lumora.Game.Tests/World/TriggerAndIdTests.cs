@@ -44,6 +44,22 @@ public sealed class TriggerAndIdTests : EngineTest
     }
 
     [Fact]
+    public void ATriggerThatSwitchesItsVolumeOffLetsGoOfWhoStoodInIt()
+    {
+        // A collider that goes off tells nobody, so a trader who shrank away under the hero held him for good.
+        var (trigger, visitor) = Meet(colliders: 1);
+        trigger.SwitchOff();
+        Assert.Equal(("+-", 0, 0), (trigger.Calls, trigger.Targets.Count, visitor.Disabled.Count));
+
+        visitor.Transform.Position = Vector3.Right * 10f;
+        Tick(2);
+        trigger.SwitchOn();
+        visitor.Transform.Position = Vector3.Zero;
+        Tick(2);
+        Assert.Equal(("+-+", 1, 1), (trigger.Calls, trigger.Targets.Count, visitor.Disabled.Count));
+    }
+
+    [Fact]
     public void TheFirstEnabledInstanceOfATypeIsFound()
     {
         var (first, second) = (Spawn(new Visitor()), Spawn(new Visitor()));
@@ -126,5 +142,9 @@ public sealed class TriggerAndIdTests : EngineTest
         protected override void OnBeginInteraction(Visitor target) => Calls += "+";
 
         protected override void OnEndInteraction(Visitor target) => Calls += "-";
+
+        public void SwitchOff() => SwitchVolume(Get<Collider>(), on: false);
+
+        public void SwitchOn() => SwitchVolume(Get<Collider>(), on: true);
     }
 }

@@ -54,11 +54,12 @@ internal sealed partial class PlayerCharacter
     /// On his feet on open ground, in play: a place to put him back after a restart. Not aboard, nor in the water, nor
     /// in reach of anything that acts on him by his standing there, such as a pad that takes his logs, a screen's ring, a
     /// tree he would chop or a foe, since coming back there would act again without the player's doing; nor a short step
-    /// from a pad.
+    /// from a pad, nor by a stump or a broken rock, which grows back while he is away.
     /// </summary>
     public bool StandsWhereHeMayResume => GameSession.NullableInstance is { IsRunning: true } && _agent.Enabled
         && !_fisherState && !_dead && !_fakeDeath && !_needRiseUp && _resourceCollector.SceneObject.IsActive && !IsInAnyTrigger
-        && !ResourceTransferPoint.IsAnyWithin(Transform.Position, PadClearance);
+        && !ResourceTransferPoint.IsAnyWithin(Transform.Position, PadClearance)
+        && !BaseResourceEmitter.IsAnyFelledReaching(Transform.Position, _agent.Radius);
 
     /// <summary>
     /// Where a restart puts him back: where he stands, or else the last spot where he stood free, a step from the tree he

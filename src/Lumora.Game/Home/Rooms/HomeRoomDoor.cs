@@ -54,7 +54,7 @@ internal sealed class HomeRoomDoor : BehaviourTrigger<PlayerCharacter>
     public void UpdateState(bool roomAvailable, bool roomForPurchase)
     {
         SceneObject.SetActive(!roomAvailable);
-        _trigger.Enabled = roomForPurchase;
+        SwitchVolume(_trigger, roomForPurchase);
         _lockCanvas.SetActive(!roomForPurchase);
         _forPurchase = roomForPurchase;
         UpdatePriceSign();

@@ -39,7 +39,7 @@ internal sealed class GemsOfferTraderTrigger : ResourceCollectorTrigger, Special
     {
         _isActive = isActive;
         Tween.KillAll(_viewBase);
-        _collider?.Enabled = isActive;
+        SwitchVolume(_collider, isActive);
         _navMeshObstacle?.SetActive(isActive);
         if (isActive)
         {

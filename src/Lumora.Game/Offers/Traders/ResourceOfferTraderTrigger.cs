@@ -141,7 +141,7 @@ internal sealed class ResourceOfferTraderTrigger : ResourceCollectorTrigger, Spe
         }
 
         _navMeshObstacle?.SetActive(standing);
-        _collider?.Enabled = standing;
+        SwitchVolume(_collider, standing);
     }
 
     private IEnumerable<Wait> ReturnRoutine()

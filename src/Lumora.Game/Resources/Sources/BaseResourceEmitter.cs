@@ -42,6 +42,8 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
 
     protected bool _busy;
 
+    private static readonly List<BaseResourceEmitter> _enabled = [];
+
     private float _health;
     private string? _staticObjectId;
 
@@ -79,6 +81,30 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
     }
 
     private static GameSaveData Save => GameSaveData.Instance;
+
+    static BaseResourceEmitter() => Statics.OnReset(_enabled.Clear);
+
+    /// <summary>
+    /// Whether a felled source has the place within its reach, counted on the ground and widened by the margin: it grows back
+    /// meanwhile, also while the game is closed, and would then set to work whoever stands there.
+    /// </summary>
+    public static bool IsAnyFelledReaching(Vector3 place, float margin)
+    {
+        // Asked at every physics step: a loop, for a lambda over the place would be garbage each time.
+        foreach (var source in _enabled)
+        {
+            var reach = source._collider is SphereCollider sphere
+                ? sphere.Radius
+                : source.ResourceEmitterSettings.MaxCollectorDistance;
+            if ((source._health <= 0f || !source.IsReady)
+                && Vector2.Distance(source.Transform.Position.XZ, place.XZ) <= reach + margin)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public bool HasTool(ResourceCollector collector) => collector.GetDamage(_upgradeType) > 0f;
 
@@ -193,6 +219,7 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
             return;
 
         base.OnEnable();
+        _enabled.Add(this);
         Initialize();
         ApplySavedState();
         if (_randomOrientation)
@@ -205,6 +232,7 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
     {
         Targets.ForEach(OnEndInteraction);
         base.OnDisable();
+        _enabled.Remove(this);
         foreach (var part in _parts)
             part.DeInitialize();
 

@@ -30,6 +30,20 @@ internal abstract class BehaviourTrigger<T> : Component, IOccupiedTrigger where 
 
     protected override void OnPause(bool paused) => _appActive = !paused;
 
+    /// <summary>
+    /// Switches its volume on or off while it stays enabled itself. A collider that goes off tells nobody who stood in it, so
+    /// those it held are let go here: a trader who shrank away under the hero held him for the rest of the session.
+    /// </summary>
+    protected void SwitchVolume(Collider? volume, bool on)
+    {
+        volume?.Enabled = on;
+        if (!on)
+        {
+            foreach (var target in Targets.ToArray())
+                Release(target);
+        }
+    }
+
     protected override void OnTriggerEntered(Collider other)
     {
         if (TargetOf(other) is not { } target)

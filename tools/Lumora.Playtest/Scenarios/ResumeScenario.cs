@@ -1,0 +1,57 @@
+namespace Lumora.Playtest;
+
+/// <summary>
+/// A new game from the opening story to the island, where the lumber trader sells his pack to the hero who stands at his
+/// stall and then goes away: a restart, as closing the window makes one, puts the hero back where he walked on to.
+/// </summary>
+internal sealed class ResumeScenario : Scenario
+{
+    public override string Name => "resume";
+
+    private static Vector3 Place => Location.Instance.PlayerCharacter!.Transform.Position;
+
+    protected override void Run()
+    {
+        Step("a new game, through the opening story to the island", () =>
+        {
+            Stage.TellsStory = Stage.PlaysIntro = true;
+            Stage.StartGame();
+            Stage.WaitForLevel("Intro_1_IslandCaveEntering");
+            Stage.PlayIntro();
+            Stage.ReadChat();
+            Stage.BeginPlay();
+        });
+        Step("the lumber trader sells his pack to the hero at his stall, and goes away", () =>
+        {
+            new Player(Stage).PlayThrough("SellWood");
+            var trader = Location.Instance.GetAllInChildren<ResourceOfferTraderTrigger>().First();
+            WaitUntil(() => trader.IsActive, seconds: 10f);
+            Stage.WalkTo(trader, within: 1.6f);
+            var button = Stage.WaitFor(() => Scenes.FindAll<ResourceSpecialOfferButton>()
+                .FirstOrDefault(candidate => candidate.SceneObject.IsActive && candidate.IsOffered), "the trader's button");
+            Stage.Wait(0.5f);
+            Stage.ShowsOffers = true;
+            Stage.Click(button._button);
+            var screen = Stage.WaitFor(() => ResourceOfferScreen.Current, "the trader's offer");
+            WaitUntil(() => screen.TakesInput);
+            Stage.Click(screen.Card!.BuyButton);
+            WaitUntil(() => ResourceOfferScreen.Current is null);
+            Stage.TapAwayLoot("the list of what came");
+            Stage.ShowsOffers = false;
+            WaitUntil(() => !trader.IsActive, seconds: 5f);
+        });
+        Step("walked on from where the trader stood, a restart puts him where he walked", () =>
+        {
+            // A trader who shrank away under him held him as standing at his stall for the rest of the game, and every save
+            // kept the last place before it: after a restart he stood far back at the sawmill.
+            Stage.Hold(Stage.OpenWay().Key, 1f);
+            for (var steps = 0; !Stage.Hero.StandsWhereHeMayResume && steps < 8; steps++)
+                Stage.Hold(Stage.OpenWay().Key, 0.4f);
+            Expect(Stage.Hero.StandsWhereHeMayResume, $"him to stand free somewhere near {Place}");
+            var stood = Place;
+            Stage.Restart();
+            Stage.WaitForLevel();
+            Expect(Vector3.Distance(Place, stood) < 1f, $"him back at {stood}, but he is at {Place}");
+        });
+    }
+}
