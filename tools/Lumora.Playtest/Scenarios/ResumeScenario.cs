@@ -2,7 +2,8 @@ namespace Lumora.Playtest;
 
 /// <summary>
 /// A new game from the opening story to the island, where the lumber trader sells his pack to the hero who stands at his
-/// stall and then goes away: a restart, as closing the window makes one, puts the hero back where he walked on to.
+/// stall and then goes away: a restart, as closing the window makes one, puts the hero back where he walked on to. One whose
+/// place has had a building bought over it since comes back beside it, in sight.
 /// </summary>
 internal sealed class ResumeScenario : Scenario
 {
@@ -52,6 +53,32 @@ internal sealed class ResumeScenario : Scenario
             Stage.Restart();
             Stage.WaitForLevel();
             Expect(Vector3.Distance(Place, stood) < 1f, $"him back at {stood}, but he is at {Place}");
+        });
+        Step("a place that the sawmill has been built over since puts him down beside it, in sight", () =>
+        {
+            new Player(Stage).PlayThrough("BuildSawmill");
+            // The building itself, not the pads and crates beside it.
+            var mill = Location.Instance.GetAllInChildren<UnlockableByResource>()
+                .Single(sale => sale.SceneObject.Name == "Sawmill").GetAllInChildren<Transform>()
+                .First(part => part.SceneObject.Name == "Works").GetAllInChildren<MeshRenderer>()
+                .Where(part => part.IsActiveAndEnabled).Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
+            // Where the first player's last save had him: by the back of the plot, before he paid for the mill.
+            var left = new Vector3(mill.Max.X - 0.7f, 0f, mill.Max.Z - 0.6f);
+            Stage.Quit();
+            Stage.EditSave(save => save.SetCurrentPosition(left));
+            Stage.Play();
+            Stage.Tick(2);
+            var camera = GameplayCamera.Instance.Camera;
+            var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreenPoint(new Vector3(
+                (corner & 1) == 0 ? mill.Min.X : mill.Max.X, (corner & 2) == 0 ? mill.Min.Y : mill.Max.Y,
+                (corner & 4) == 0 ? mill.Min.Z : mill.Max.Z)).XY).ToList();
+            var picture = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var (feet, head) = (camera.WorldToScreenPoint(Place).XY, camera.WorldToScreenPoint(Place + Vector3.Up * 1.9f).XY);
+            Expect(!picture.Contains(feet) && !picture.Contains(head),
+                $"him in sight beside the mill, but he stands at {Place}, over its picture on the screen");
+            Expect(Vector3.Distance(Place, left) < 6f,
+                $"him a few steps from {left}, where he left the game, but he is at {Place}");
+            Shot("beside-the-mill");
         });
     }
 }

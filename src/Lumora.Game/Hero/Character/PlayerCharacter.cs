@@ -81,7 +81,7 @@ internal sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, I
             Joystick.NullableInstance?.Moved += JoystickOnMoved;
 
         if (Location.NullableInstance is { } level)
-            PlaceAt(level.StoredPlayerCurrentPosition);
+            PlaceAt(ClearOfWhatStandsOn(level.StoredPlayerCurrentPosition));
         if ((IsInBattleZone && !IsInIntro) || IsInBossZone)
             _characterHealth.ShowHealthBar();
 
