@@ -108,9 +108,10 @@ public sealed class SeasonPassTests : PurchaseTest
         TickSeconds(0.1f);
         Input.SendPointerButton(false);
 
-        // The tap was aimed at the mail's button that the pass came over: the pass goes unanswered, and comes again once
-        // the mail has been read.
+        // The tap was aimed at the mail's button that the pass came over: the pass goes unanswered, still due should the game
+        // be quit meanwhile, and comes again once the mail has been read.
         TickUntil(() => PassScreen.Current is null);
+        Assert.True(Save.GetBattlePassSeason(Settings.BattlePasses[1].PassID).IsOpeningDue, "Sent back, the pass is no longer due.");
         TickUntil(() => UIScreenLayout.FindScreen<MailListScreen>() is { TakesInput: true });
         var mail = UIScreenLayout.FindScreen<MailListScreen>()!;
         TickSeconds(5f);
@@ -122,6 +123,28 @@ public sealed class SeasonPassTests : PurchaseTest
         Input.SendClick(back);
         TickUntil(() => PassScreen.Current is null);
         TickSeconds(AutomaticScreens.CalmSeconds + 2f);
+        Assert.Null(PassScreen.Current);
+    }
+
+    /// <summary>
+    /// A tap on the pass's own button, just as the pass opened by itself over it, sent the pass back into line and opened it
+    /// by hand; once he had closed it, it came by itself a second time.
+    /// </summary>
+    [Fact]
+    public void A_pass_sent_back_as_it_came_up_and_then_opened_by_hand_does_not_come_again()
+    {
+        var (_, season) = StartSeason(daysAgo: 20);
+        Session.ShowSeasonPassButton(season, 0f);
+        Session.IsRunning = true;
+        Session.UpdateBattlePasses();
+        TickUntil(() => PassScreen.Current is not null);
+        Input.SendClick(Session._seasonPassButton.UiRect.ScreenRect.Center);
+        TickUntil(() => AutomaticScreens.Withdrawals == 1);
+
+        TickUntil(() => PassScreen.Current is { TakesInput: true, IsClosing: false });
+        PassScreen.Current!.Close();
+        TickUntil(() => PassScreen.Current is null);
+        TickSeconds(AutomaticScreens.CalmSeconds + 5f);
         Assert.Null(PassScreen.Current);
     }
 

@@ -34,6 +34,7 @@ internal sealed partial class PassScreen : UIScreen<PassScreen, PassScreen.Param
     private float _slotHeight;
     private PassScreenData? _passScreenData;
     private CanvasGroup? _unlockCanvas;
+    private bool _wasOpeningDue;
 
     public static PassScreen? Current => UIScreenLayout.FindScreen<PassScreen>();
 
@@ -93,6 +94,13 @@ internal sealed partial class PassScreen : UIScreen<PassScreen, PassScreen.Param
             _passSlotsRoot.AnchoredPosition = new Vector2(0f, y);
     }
 
+    /// <summary>Sent back unseen, the season has not shown itself yet: a game quit before it comes again still shows it.</summary>
+    protected override void OnWithdrawn()
+    {
+        if (_parameters is not null)
+            Season.IsOpeningDue |= _wasOpeningDue;
+    }
+
     protected override void OnCreate()
     {
         _backButton.OnClick += () => Close();
@@ -110,7 +118,7 @@ internal sealed partial class PassScreen : UIScreen<PassScreen, PassScreen.Param
         }
 
         // However it came to be opened, the season has now shown itself.
-        Season.IsOpeningDue = false;
+        (_wasOpeningDue, Season.IsOpeningDue) = (Season.IsOpeningDue, false);
         _dateInfo.Transform.LocalScale = Vector3.Zero;
         foreach (var cell in _passStatusCells)
             cell.Canvas.Transform.LocalScale = Vector3.Zero;

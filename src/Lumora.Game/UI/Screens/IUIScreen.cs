@@ -11,6 +11,9 @@ internal interface IUIScreen : IBackButtonHandler
 
     bool TakesInput { get; }
 
-    /// <summary>Puts away at once a screen that has only just come up, unanswered; answers how to show it again.</summary>
-    Action Withdraw();
+    /// <summary>
+    /// Puts away at once a screen that has only just come up, unanswered; answers how to show it again, which tells whether
+    /// it did: not once one of its type has opened meanwhile.
+    /// </summary>
+    Func<bool> Withdraw();
 }

@@ -2,10 +2,11 @@ namespace DadidTools;
 
 internal abstract partial class UIScreen<TScreen, TParameters, TResult>
 {
-    // One count for each type of screen, as the class is generic.
+    // One count of each for each type of screen, as the class is generic.
     private static int _loading;
+    private static int _opened;
 
-    static UIScreen() => Statics.OnReset(() => _loading = 0);
+    static UIScreen() => Statics.OnReset(() => (_loading, _opened) = (0, 0));
 
     /// <summary>
     /// Whether a screen of this type is on its way: until its scene has loaded, <see cref="UIScreenLayout.FindScreen{T}"/> finds
@@ -60,6 +61,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
             if (!screen.Exists())
                 return;
 
+            _opened++;
             screen._screenShown += shownCallback;
             screen.ScreenClosed += callback;
             screen._showAgain = () => Show(name, parameters, callback, showTransitShadow: false, transitCallback: null, shownCallback);

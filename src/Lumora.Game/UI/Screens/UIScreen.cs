@@ -93,11 +93,23 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
 
     /// <summary>
     /// Puts away at once a screen that has only just come up, as if it had not come: nothing hears of a result, and a press
-    /// goes through it to what it covers. Answers how to show it again as it was asked for, callback and all.
+    /// goes through it to what it covers. Answers how to show it again as it was asked for, callback and all; that shows
+    /// nothing, and answers false, once a screen of its type has opened meanwhile, as the pass does when the press that
+    /// withdrew it was on the pass's own button.
     /// </summary>
-    public Action Withdraw()
+    public Func<bool> Withdraw()
     {
-        var again = _showAgain ?? (() => Log.Warning($"{typeof(TScreen).Name} was not shown through Show and cannot come back."));
+        var (show, openedBefore) = (_showAgain, _opened);
+        Func<bool> again = () =>
+        {
+            if (show is null)
+                Log.Warning($"{typeof(TScreen).Name} was not shown through Show and cannot come back.");
+            if (show is null || _opened != openedBefore)
+                return false;
+
+            show();
+            return true;
+        };
         (ScreenClosed, _showAgain) = (null, null);
         ClosingStarted();
         // It was no answer of the player's to it: no key that follows is taken for one.

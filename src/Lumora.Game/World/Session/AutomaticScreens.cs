@@ -93,7 +93,7 @@ internal static class AutomaticScreens
     private static float _arrivedAt;
     private static bool _actedMeanwhile;
     // How to bring back the screen that a press withdrew as it came down.
-    private static Action? _showAgain;
+    private static Func<bool>? _showAgain;
     private static float _pointerMovedAt = float.NegativeInfinity;
     // A press that came down while the screen was still new to the player.
     private static PointerEvent? _unseenPress;
@@ -494,14 +494,7 @@ internal static class AutomaticScreens
     {
         var again = _showAgain ?? screen.Withdraw();
         _showAgain = null;
-        _waiting.Insert(0, entry with
-        {
-            Open = () =>
-            {
-                again();
-                return true;
-            },
-        });
+        _waiting.Insert(0, entry with { Open = again });
         Withdrawals++;
     }
 
