@@ -12,6 +12,13 @@ internal sealed class WorksYard(Site site)
     /// <summary>As high as a pile's count over it reaches.</summary>
     private const float CountTop = 2.3f;
 
+    /// <summary>
+    /// How far behind a pile's ground its pad still serves a hero: a loaded pile closes the ground back to the wall of its
+    /// works, and one who came down the works' side stopped against its back under the eaves, where a short step towards
+    /// the camera only pressed him against it, and handed nothing in.
+    /// </summary>
+    private const float BehindPile = 0.25f;
+
     /// <summary>As high as a pad's ring stands off the ground.</summary>
     private const float PadHeight = 0.2f;
 
@@ -103,7 +110,7 @@ internal sealed class WorksYard(Site site)
         Sign(plate, new Vector3(x, 1.9f, z - 0.3f));
         var pose = pallet.AddChild("Pose", Vector3.Down * 0.4f).Transform;
         if (pad is not null)
-            TakeIn(pad, pose);
+            TakeIn(pad, pose, site.Object.Transform.TransformPoint(new Vector3(x, 0f, back - BehindPile)));
         return pose;
 
         SceneObject Unit(int i)
@@ -118,13 +125,20 @@ internal sealed class WorksYard(Site site)
     /// <summary>
     /// Grows a pad's box to take in the ground of the pallet whose pose <see cref="Pile"/> returned, and the place that the
     /// camera keeps clear of the HUD to take in the pile and its count: a player walks to the pad by the count beside it.
+    /// With the place where the pile's ground ends <paramref name="behind"/> it, in the world, the box reaches back there too.
     /// </summary>
-    public static void TakeIn(SceneObject pad, Transform pile)
+    public static void TakeIn(SceneObject pad, Transform pile, Vector3? behind = null)
     {
         var box = pad.Require<BoxCollider>();
         var middle = box.Transform.InverseTransformPoint(pile.Parent!.Position);
         var reach = new Vector3(PileHalfSize, 0f, PileHalfSize);
         var (min, max) = (Vector3.Min(box.Center - box.Size / 2f, middle - reach), Vector3.Max(box.Center + box.Size / 2f, middle + reach));
+        if (behind is { } back && box.Transform.InverseTransformPoint(back) is var end)
+        {
+            var across = new Vector3(PileHalfSize, 0f, 0f);
+            (min, max) = (Vector3.Min(min, end - across), Vector3.Max(max, end + across));
+        }
+
         (min.Y, max.Y) = (box.Center.Y - box.Size.Y / 2f, box.Center.Y + box.Size.Y / 2f);
         (box.Center, box.Size) = ((min + max) / 2f, max - min);
 

@@ -39,14 +39,18 @@ public sealed class ProductionTests : WorksTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_pad_serves_a_hero_who_stands_at_its_pile_in_front_of_it_or_beside_it(bool output)
+    public void A_pad_serves_a_hero_who_stands_at_its_pile_in_front_of_it_beside_it_or_behind_it(bool output)
     {
         var (mill, pad) = SawmillPadWithGoods(output);
         var pile = pad._pose!.Parent!.Position;
         var (towardsVisitor, outwards) =
             (mill.Transform.TransformDirection(Vector3.Forward), Vector3.Normalize((pile - pad.Transform.Position) with { Y = 0f }));
 
-        foreach (var (spot, served) in new[] { (1f * towardsVisitor, true), (0.8f * outwards, true), (1.6f * outwards, false) })
+        // Behind it, in the corner between its back and the works' side, where one who comes down that side stops against it
+        // under the roof's eaves: the loaded pile closes the ground back to the wall.
+        var behind = -1.75f * towardsVisitor + 0.05f * outwards;
+        foreach (var (spot, served) in new[]
+            { (1f * towardsVisitor, true), (0.8f * outwards, true), (1.6f * outwards, false), (behind, true) })
         {
             StepOff();
             Hero._agent.Warp(pile + spot);
