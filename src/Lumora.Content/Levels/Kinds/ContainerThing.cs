@@ -23,6 +23,7 @@ internal sealed record ContainerThing : StallThing
             _animator = container._animator,
             _servesAgain = true,
         });
+        site.Object.Add(new StorageChestTip { _icon = SiteModels.StorageChest.Icon });
     }
 
     private static AnimationGraph CreateGraph()

@@ -28,6 +28,20 @@ internal sealed partial class GatherAndBuildScenario
             Stage.WalkTo(cell.CameraTarget.Position + Vector3.Left * 1.5f);
             Shot("new-land");
         });
+        Step("the chest on the new land says what it is, and goes quiet once he has opened it", () =>
+        {
+            // Found on his new land, a chest with a ring and no word was walked away from as scenery.
+            var tip = Scenes.Find<StorageChestTip>()!;
+            WaitUntil(() => tip.IsShown, 15f, "the chest to say what it is as he stands by it");
+            Shot("chest-tip");
+            var (ring, from) = (Scenes.FindAll<PlayerContainer>().First(chest => !chest._servesAgain), Stage.Hero.Transform.Position);
+            Stage.WalkTo(ring, until: () => ContainerScreen.Current is not null);
+            var screen = Stage.WaitFor(() => ContainerScreen.Current, "the chest to open");
+            Expect(!tip.IsShown, "the chest's tip to give way to its screen");
+            Stage.Click(screen._popup.CloseButton!);
+            WaitUntil(() => !screen.Exists());
+            Stage.WalkTo(from);
+        });
         Step("put the wood into the chest and take it back", () =>
         {
             // He lets go as the ring's edge comes under him, and the chest opens once he stands there.
@@ -54,6 +68,10 @@ internal sealed partial class GatherAndBuildScenario
             Shot("container-again");
             Stage.Click(again._popup.CloseButton!);
             WaitUntil(() => !again.Exists());
+            // Told once: back at the chest, empty again, he is not told again what he knows.
+            Stage.WalkTo(Scenes.Find<StorageChestTip>()!.Transform.Position + Vector3.Back * 3f);
+            Stage.Wait(3f);
+            Expect(!Scenes.Find<StorageChestTip>()!.IsShown, "the chest's tip to be given once");
         });
         Step("the stall buys every log that the hero carries, also beyond what the task asks", () =>
         {
