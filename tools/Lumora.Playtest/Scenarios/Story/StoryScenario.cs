@@ -167,7 +167,11 @@ internal sealed partial class StoryScenario : Scenario
         });
         Step("the second gate leads out the back", () =>
         {
-            Pass(Gate("GateEast"), IntroCastleGate.Second_Room_Scene);
+            Stage.PassGate(Gate("GateEast"), beginPlay: false);
+            ExpectEqual(IntroCastleGate.Second_Room_Scene, Location.Instance.LevelName);
+            // They set off as the look that the tap begins comes up with them.
+            var director = Scenes.Find<Intro4ExitScript>()!;
+            TapThroughHeldMoment(director, director._octopulusWithPrincess, leavesAtTap: false);
             WaitUntil(() => Scenes.Find<IntroNPCPrincess>() is null, 15f);
             Shot("exit");
             ExpectStoryOutfit("exit");
@@ -205,35 +209,8 @@ internal sealed partial class StoryScenario : Scenario
         });
         Step("the sea's frame tells what its picture shows: the line of the pirates going aboard comes as they go", () =>
         {
-            var (camera, director) = (GameplayCamera.Instance, Scenes.Find<Intro5Script>()!);
-            var pair = director._octopulusWithPrincess;
-            var stood = pair._root.Position;
-            bool OnTheirWay() => !pair.SceneObject.IsActive || Vector3.Distance(stood, pair._root.Position) > 0.01f;
-            void ExpectLineOfWhatShows(string when) => Expect(camera.StoryLine != director._storyLine || OnTheirWay(),
-                $"the line of their going aboard to wait until they go, but it stood under them on the pier {when}");
-
-            WaitUntil(() => camera.AwaitsTap, 10f, "the sea to wait in its frame for a tap");
-            for (var time = 0f; time < 1f; time += Time.Step)
-            {
-                ExpectLineOfWhatShows("before the tap");
-                Stage.Tick();
-            }
-
-            Expect(!string.IsNullOrEmpty(camera.StoryLine), "the held frame to say what it shows");
-            Input.SendKey(Key.Space, true);
-            Stage.Tick();
-            Input.SendKey(Key.Space, false);
-            var told = false;
-            for (var time = 0f; camera.IsTouring || time < 0.5f; time += Time.Step)
-            {
-                Expect(time < 10f, "the look at the ship to end");
-                ExpectLineOfWhatShows("after the tap");
-                told |= camera.StoryLine == director._storyLine;
-                Stage.Tick();
-            }
-
-            Expect(told, "the look at the ship to tell the pirates' going aboard");
-            Expect(!pair.SceneObject.IsActive, "the pirates to have gone aboard by the end of the look");
+            var director = Scenes.Find<Intro5Script>()!;
+            TapThroughHeldMoment(director, director._octopulusWithPrincess, leavesAtTap: true);
             Stage.Restart();
             Stage.WaitForLevel("Intro_5_Sea");
         });
@@ -379,6 +356,45 @@ internal sealed partial class StoryScenario : Scenario
                 """))).ToList();
             ExpectEqual(2, found.Count);
         });
+    }
+
+    /// <summary>
+    /// A scene that opens on the octopus leaving with the princess holds in its frame until a tap, and what its line says there
+    /// is what the picture shows: the line of their leaving comes with the look that the tap begins, and where they set off
+    /// at the tap, not before they do. "The pirates sail off with her!" stood under the pair standing on the pier.
+    /// </summary>
+    private void TapThroughHeldMoment(BaseIntroScript director, IntroNPCOctopulusWithPrincess pair, bool leavesAtTap)
+    {
+        var camera = GameplayCamera.Instance;
+        var stood = pair._root.Position;
+        bool OnTheirWay() => !pair.SceneObject.IsActive || Vector3.Distance(stood, pair._root.Position) > 0.01f;
+        void ExpectLineOfWhatShows(string when) => Expect(camera.StoryLine != director._storyLine || OnTheirWay(),
+            $"the line of their leaving to wait until they go, but it stood under them {when}");
+
+        WaitUntil(() => camera.AwaitsTap, 10f, "the scene to wait in its frame for a tap");
+        for (var time = 0f; time < 1f; time += Time.Step)
+        {
+            ExpectLineOfWhatShows("before the tap");
+            Stage.Tick();
+        }
+
+        Expect(!string.IsNullOrEmpty(camera.StoryLine), "the held frame to say what it shows");
+        Shot($"held-{Location.Instance.LevelName}");
+        Input.SendKey(Key.Space, true);
+        Stage.Tick();
+        Input.SendKey(Key.Space, false);
+        var told = false;
+        for (var time = 0f; camera.IsTouring || time < 0.5f; time += Time.Step)
+        {
+            Expect(time < 10f, "the look at them to end");
+            if (leavesAtTap)
+                ExpectLineOfWhatShows("after the tap");
+            told |= camera.StoryLine == director._storyLine;
+            Stage.Tick();
+        }
+
+        Expect(told, "the look to tell of their leaving");
+        Expect(OnTheirWay(), "them to be on their way by the end of the look");
     }
 
     private static IEnumerable<(string, Component)> Built(string name, string json)
