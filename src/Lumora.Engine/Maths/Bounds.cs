@@ -17,6 +17,27 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Max(Min, Vector3.Min(Max, point));
 
+    /// <summary>How far along the ray it comes into the box: 0 for a ray that starts inside, infinite for one that misses.</summary>
+    public readonly float Enter(in Ray ray)
+    {
+        var (origin, direction) = (ray.Origin - Center, ray.Direction);
+        var (enter, leave) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(direction[axis]) < 1e-9f)
+            {
+                if (MathF.Abs(origin[axis]) > Extents[axis])
+                    return float.PositiveInfinity;
+                continue;
+            }
+
+            var (middle, half) = (-origin[axis] / direction[axis], Extents[axis] / MathF.Abs(direction[axis]));
+            (enter, leave) = (MathF.Max(enter, middle - half), MathF.Min(leave, middle + half));
+        }
+
+        return enter <= leave ? enter : float.PositiveInfinity;
+    }
+
     public readonly Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public readonly Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -74,25 +74,8 @@ internal readonly partial struct ColliderShape
         return float.IsFinite(distance);
     }
 
-    private float EnterBox(in Ray ray)
-    {
-        var (origin, direction) = (ToLocal(ray.Origin), Rotation.Inverted.Rotate(ray.Direction));
-        var (enter, leave) = (0f, float.PositiveInfinity);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            if (MathF.Abs(direction[axis]) < 1e-9f)
-            {
-                if (MathF.Abs(origin[axis]) > Extents[axis])
-                    return float.PositiveInfinity;
-                continue;
-            }
-
-            var (middle, half) = (-origin[axis] / direction[axis], Extents[axis] / MathF.Abs(direction[axis]));
-            (enter, leave) = (MathF.Max(enter, middle - half), MathF.Min(leave, middle + half));
-        }
-
-        return enter <= leave ? enter : float.PositiveInfinity;
-    }
+    private float EnterBox(in Ray ray) =>
+        new Bounds(Vector3.Zero, 2f * Extents).Enter(new Ray(ToLocal(ray.Origin), Rotation.Inverted.Rotate(ray.Direction)));
 
     private float EnterCapsule(in Ray ray)
     {

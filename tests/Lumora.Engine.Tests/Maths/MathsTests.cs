@@ -44,6 +44,19 @@ public sealed class MathsTests
     public void ALinearCurveJoinsItsPointsAndHoldsItsEnds(float time, float expected) =>
         Assert.Equal(expected, Curve.Linear((0f, 0f), (1f, 4f), (3f, 2f)).Evaluate(time), 1e-5f);
 
+    /// <summary>A box from (1, 0, 0) to (3, 2, 2): where a ray comes into it, along the way or from inside; a miss is infinite.</summary>
+    [Theory]
+    [InlineData(0f, 1f, 1f, 1f, 0f, 0f, 1f)]
+    [InlineData(2f, 5f, 1f, 0f, -1f, 0f, 3f)]
+    [InlineData(2f, 1f, 1f, 1f, 0f, 0f, 0f)]
+    [InlineData(0f, 0f, 0f, 1f, 1f, 1f, 1.7320508f)]
+    [InlineData(0f, 1f, 1f, -1f, 0f, 0f, float.PositiveInfinity)]
+    [InlineData(0f, 3f, 1f, 1f, 0f, 0f, float.PositiveInfinity)]
+    [InlineData(0f, 1.5f, 1f, 1f, 1f, 0f, float.PositiveInfinity)]
+    public void ARayComesIntoABoxWhereItCrossesItsNearestFace(float x, float y, float z, float dx, float dy, float dz, float expected) =>
+        Assert.Equal(expected, Bounds.FromMinMax(new Vector3(1f, 0f, 0f), new Vector3(3f, 2f, 2f))
+            .Enter(new Ray(new Vector3(x, y, z), new Vector3(dx, dy, dz))), 1e-4f);
+
     [Fact]
     public void TheSeededSequenceNeverChanges()
     {

@@ -84,37 +84,12 @@ internal sealed partial class PlayerCharacter
         {
             foreach (var across in (ReadOnlySpan<float>)[-1f, 0f, 1f])
             {
-                var from = feet + Vector3.Up * height + side * across;
-                if (shapes.Exists(shape => IsOnRay(shape, from, toCamera)))
+                var sight = new Ray(feet + Vector3.Up * height + side * across, toCamera);
+                if (shapes.Exists(shape => float.IsFinite(shape.Enter(sight))))
                     return true;
             }
         }
 
         return false;
-    }
-
-    /// <summary>Whether the ray from the point along the direction passes through the box.</summary>
-    private static bool IsOnRay(Bounds box, Vector3 from, Vector3 direction)
-    {
-        var (near, far) = (0f, float.PositiveInfinity);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (start, step, low, high) = (from[axis], direction[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(step) < 1e-6f)
-            {
-                if (start < low || start > high)
-                    return false;
-                continue;
-            }
-
-            var (enter, leave) = ((low - start) / step, (high - start) / step);
-            if (enter > leave)
-                (enter, leave) = (leave, enter);
-            (near, far) = (MathF.Max(near, enter), MathF.Min(far, leave));
-            if (near > far)
-                return false;
-        }
-
-        return true;
     }
 }
