@@ -19,46 +19,37 @@ public sealed class MeshTests
         Assert.True(facing.Y > 0f);
     }
 
+    /// <summary>
+    /// Of a cube merged as a view sees it, along a direction or from an eye, only the faces that it sees from in front stay;
+    /// those edge on stay too, as the device draws nothing of them either way.
+    /// </summary>
     [Theory]
-    [InlineData(1f, -1f, 1f, 1f, 6)]
-    [InlineData(1f, -1f, 1f, -1f, 6)]
-    [InlineData(-0.2f, 1f, 0.5f, -1f, 6)]
-    // Seen from straight above, the sides are edge on: the device draws nothing of them either way.
-    [InlineData(0f, -1f, 0f, 1f, 10)]
-    public void AppendedAsSeenAlongADirectionOnlyTheFacesTowardsTheViewStay(float x, float y, float z, float mirror, int kept)
+    [InlineData(false, 1f, -1f, 1f, 1f, 6)]
+    [InlineData(false, 1f, -1f, 1f, -1f, 6)]
+    [InlineData(false, -0.2f, 1f, 0.5f, -1f, 6)]
+    [InlineData(false, 0f, -1f, 0f, 1f, 10)]
+    [InlineData(true, 5f, 0f, -10f, 1f, 2)]
+    [InlineData(true, 8f, 3f, -10f, 1f, 6)]
+    [InlineData(true, 8f, 3f, -10f, -1f, 6)]
+    [InlineData(true, 2f, -4f, 4f, -1f, 6)]
+    [InlineData(true, 5f, 0.5f, -10f, 1f, 4)]
+    public void AppendedAsAViewSeesItOnlyTheFacesTowardsTheViewStay(bool fromEye, float x, float y, float z, float mirror, int kept)
     {
-        var (along, merged) = (new Vector3(x, y, z), new Mesh());
+        var (view, merged) = (new Vector3(x, y, z), new Mesh());
+        var matrix = Matrix4x4.CreateScale(mirror, 1f, 1f) * Matrix4x4.CreateTranslation(5f, 0f, 0f);
 
-        merged.Append(Shapes.Cube(), Matrix4x4.CreateScale(mirror, 1f, 1f) * Matrix4x4.CreateTranslation(5f, 0f, 0f), seenAlong: along);
+        if (fromEye)
+            merged.Append(Shapes.Cube(), matrix, seenFrom: view);
+        else
+            merged.Append(Shapes.Cube(), matrix, seenAlong: view);
 
         var indices = merged.Indices.ToArray();
         Assert.Equal(kept * 3, indices.Length);
         Assert.All(indices.Chunk(3), face =>
         {
             var (a, b, c) = (merged.Vertices[face[0]].Position, merged.Vertices[face[1]].Position, merged.Vertices[face[2]].Position);
-            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), along) <= 0f);
-        });
-    }
-
-    [Theory]
-    [InlineData(5f, 0f, -10f, 1f, 2)]
-    [InlineData(8f, 3f, -10f, 1f, 6)]
-    [InlineData(8f, 3f, -10f, -1f, 6)]
-    [InlineData(2f, -4f, 4f, -1f, 6)]
-    // Level with the top, the eye sees it edge on: the device draws nothing of it either way.
-    [InlineData(5f, 0.5f, -10f, 1f, 4)]
-    public void AppendedAsSeenFromAnEyeOnlyTheFacesTowardsItStay(float x, float y, float z, float mirror, int kept)
-    {
-        var (eye, merged) = (new Vector3(x, y, z), new Mesh());
-
-        merged.Append(Shapes.Cube(), Matrix4x4.CreateScale(mirror, 1f, 1f) * Matrix4x4.CreateTranslation(5f, 0f, 0f), seenFrom: eye);
-
-        var indices = merged.Indices.ToArray();
-        Assert.Equal(kept * 3, indices.Length);
-        Assert.All(indices.Chunk(3), face =>
-        {
-            var (a, b, c) = (merged.Vertices[face[0]].Position, merged.Vertices[face[1]].Position, merged.Vertices[face[2]].Position);
-            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), a - eye) <= 1e-4f);
+            var normal = Vector3.Cross(b - a, c - a);
+            Assert.True(fromEye ? Vector3.Dot(normal, a - view) <= 1e-4f : Vector3.Dot(normal, view) <= 0f);
         });
     }
 

@@ -6,6 +6,23 @@ public sealed class ArenaRoomTests : HeroTest
 
     private static List<AIEnemy> LiveEnemies => Scenes.FindAll<AIEnemy>().FindAll(enemy => enemy.IsAlive);
 
+    /// <summary>
+    /// The room's foes held still out of the hero's reach, striking at nobody: the first at this offset from him, the rest
+    /// in a row five steps behind him.
+    /// </summary>
+    private static List<AIEnemy> HoldOffIdle(Vector3 first)
+    {
+        var (place, foes) = (Hero.Transform.Position, LiveEnemies);
+        for (var i = 0; i < foes.Count; i++)
+        {
+            foes[i].Agent.Warp(place + (i == 0 ? first : new Vector3(-5f, 0f, 2f * i - 4f)));
+            foes[i].Agent.Speed = 0f;
+            foes[i].AttackTrigger.SceneObject.SetActive(false);
+        }
+
+        return foes;
+    }
+
     private static void EnterArena(EnemyLevelMode mode)
     {
         Manager.CurrentLevelName = "Arena_Crypt";
@@ -521,13 +538,7 @@ public sealed class ArenaRoomTests : HeroTest
 
         // Held a few steps off, out of his reach, and striking at nobody: one that strikes at him is shown sooner.
         var place = Hero.Transform.Position;
-        var foes = LiveEnemies;
-        for (var i = 0; i < foes.Count; i++)
-        {
-            foes[i].Agent.Warp(place + (i == 0 ? Vector3.Right * 3.2f : new Vector3(-5f, 0f, 2f * i - 4f)));
-            foes[i].Agent.Speed = 0f;
-            foes[i].AttackTrigger.SceneObject.SetActive(false);
-        }
+        var foes = HoldOffIdle(Vector3.Right * 3.2f);
 
         TickSeconds(EnemyEdgeMarkers.StallSeconds - 1f);
         Assert.Empty(Hero._attack.Targets);
@@ -589,13 +600,7 @@ public sealed class ArenaRoomTests : HeroTest
         (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
         var markers = Scenes.Find<EnemyEdgeMarkers>()!;
         var place = Hero.Transform.Position;
-        var foes = LiveEnemies;
-        for (var i = 0; i < foes.Count; i++)
-        {
-            foes[i].Agent.Warp(place + (i == 0 ? Vector3.Left * 3.3f : new Vector3(-5f, 0f, 2f * i - 4f)));
-            foes[i].Agent.Speed = 0f;
-            foes[i].AttackTrigger.SceneObject.SetActive(false);
-        }
+        HoldOffIdle(Vector3.Left * 3.3f);
 
         AIEnemy? witch = null;
         AIEnemy.Create(AIEnemyType.Ghost, place + new Vector3(3.6f, 0f, 1f), Quaternion.Identity, true, made => witch = made);
