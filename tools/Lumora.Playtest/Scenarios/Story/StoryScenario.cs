@@ -394,7 +394,10 @@ internal sealed partial class StoryScenario : Scenario
         }
 
         Expect(told, "the look to tell of their leaving");
-        Expect(OnTheirWay(), "them to be on their way by the end of the look");
+        if (leavesAtTap)
+            Expect(!pair.SceneObject.IsActive, "the pirates to have gone aboard by the end of the look");
+        else
+            Expect(OnTheirWay(), "them to be on their way by the end of the look");
     }
 
     private static IEnumerable<(string, Component)> Built(string name, string json)
