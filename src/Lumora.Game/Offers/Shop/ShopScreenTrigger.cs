@@ -8,7 +8,14 @@ internal sealed class ShopScreenTrigger : ResourceCollectorTrigger
     /// <summary>Set on a point that serves a hero again beside the one that served him first: it opens no empty shop.</summary>
     [Serialized] internal bool _servesAgain;
 
-    protected override void OnBeginInteraction(ResourceCollector collector)
+    /// <summary>
+    /// It opens for a hero who stops at the stall, as the black market's does: the first island's shop stands where the ways
+    /// from the works to the hamlet, the square and the settlement cross, and its Sell items window came up over every walk
+    /// that brushed its ring.
+    /// </summary>
+    protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Serve);
+
+    private void Serve()
     {
         if ((_forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled) && (!_servesAgain || ShopScreen.HasAnythingToSell()))
             ShopScreen.ShowUnlessOpen(new(IsBlackMarket: false));

@@ -357,18 +357,20 @@ public sealed class TradeScreenTests : PurchaseTest
     }
 
     /// <summary>
-    /// The workbench and the chest stand by the island's paths: each opens for one who stops on its pad, by hand as by keys,
-    /// and not for one who walks across it on his way elsewhere, over its middle or the edge of its ring.
+    /// The workbench, the chest and the shop stand by the island's paths: each opens for one who stops on its pad, by hand as
+    /// by keys, and not for one who walks across it on his way elsewhere, over its middle or the edge of its ring.
     /// </summary>
     [Theory]
     [InlineData("upgrades", true, 0f)]
     [InlineData("upgrades", false, -0.6f)]
     [InlineData("container", true, -0.6f)]
     [InlineData("container", false, 0f)]
+    [InlineData("shop", true, 0f)]
+    [InlineData("shop", false, -0.6f)]
     public void APadOpensItsScreenForAHeroWhoStopsOnItAndNotForOneWhoWalksAcross(string kind, bool byKey, float side)
     {
         Give(Wood(20), Stone(20));
-        EnterYard(things: $$"""{ "kind": "{{kind}}", "at": [5, 5] }""");
+        EnterYard(things: $$"""{ "kind": "{{kind}}", "at": [5, 5]{{(kind == "shop" ? """, "open": true""" : "")}} }""");
         var pad = Scenes.FindAll<ResourceCollectorTrigger>().First(point => point.SceneObject.Name != "Ring").Transform.Position;
         StandAt(pad + new Vector3(-3f, 0f, side));
         Walk(true);
