@@ -63,6 +63,20 @@ internal sealed partial class Stage
         ReleaseStick();
     }
 
+    /// <summary>Holds the stick in a direction of the world, and looks at what happens after every tick.</summary>
+    public void Steer(Vector3 direction, float seconds, Action everyTick)
+    {
+        GrabStick();
+        LeanStick(direction);
+        for (var tick = MathX.RoundToInt(seconds * Time.TicksPerSecond); tick > 0; tick--)
+        {
+            Tick();
+            everyTick();
+        }
+
+        ReleaseStick();
+    }
+
     /// <summary>Keeps the stick pointed from a body, such as the boat, straight at a place that may move.</summary>
     public void SteerTo(Component body, Func<Vector3> goal, Func<bool> until, float seconds = 60f)
     {

@@ -102,7 +102,16 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
 
     public bool IsFloorSelected(string id) => _floorId == id;
 
-    protected override void OnBeginInteraction(PlayerCharacter hero) => HomeRoomSet.Instance.SetCurrentRoom(this);
+    /// <summary>Whether a point of the ground, such as where the hero stands, is on its floor.</summary>
+    public bool HasOnFloor(Vector3 point) => Bounds.Contains(point with { Y = Bounds.Center.Y });
+
+    // His body reaches past his feet: from a doorway, or from behind the wall before a room further back, it brushes a room
+    // that he is not in, and that room is his only once he stands in it.
+    protected override void OnBeginInteraction(PlayerCharacter hero)
+    {
+        if (HasOnFloor(hero.Transform.Position))
+            HomeRoomSet.Instance.SetCurrentRoom(this);
+    }
 
     protected override void OnCreate()
     {

@@ -180,6 +180,31 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
         StartRoutine(StartRoutine());
     }
 
+    /// <summary>
+    /// The room whose floor the hero stands on is his, and the view frames it. Taken from the room that his body last
+    /// touched, it was the room in front whenever he stood in the corner behind the wall before a room further back: the view
+    /// framed that room and left him at the top of the screen, hidden behind the wall as if stuck in it, until he walked out
+    /// of the room he was really in and back. Looked at once he has moved, before the view follows him.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { SceneObject.IsActive: true } hero)
+            return;
+
+        var feet = hero.Transform.Position;
+        if (CurrentRoom.Exists() && CurrentRoom.HasOnFloor(feet))
+            return;
+
+        foreach (var room in _homeRooms)
+        {
+            if (room.HasOnFloor(feet))
+            {
+                SetCurrentRoom(room);
+                return;
+            }
+        }
+    }
+
     private static void SwitchPlane(SceneObject plane, string tag) => plane.SetActive(plane.Tag == tag);
 
     private IEnumerable<Wait> StartRoutine()
