@@ -13,7 +13,7 @@ internal interface IUIScreen : IBackButtonHandler
 
     /// <summary>
     /// Puts away at once a screen that has only just come up, unanswered; answers how to show it again, which tells whether
-    /// it did: not once one of its type has opened meanwhile.
+    /// it did: not once the same screen has been opened meanwhile.
     /// </summary>
     Func<bool> Withdraw();
 }

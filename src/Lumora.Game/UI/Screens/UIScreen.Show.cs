@@ -2,11 +2,12 @@ namespace DadidTools;
 
 internal abstract partial class UIScreen<TScreen, TParameters, TResult>
 {
-    // One count of each for each type of screen, as the class is generic.
+    // One of each for each type of screen, as the class is generic.
     private static int _loading;
     private static int _opened;
+    private static TParameters? _lastOpenedWith;
 
-    static UIScreen() => Statics.OnReset(() => (_loading, _opened) = (0, 0));
+    static UIScreen() => Statics.OnReset(() => (_loading, _opened, _lastOpenedWith) = (0, 0, default));
 
     /// <summary>
     /// Whether a screen of this type is on its way: until its scene has loaded, <see cref="UIScreenLayout.FindScreen{T}"/> finds
@@ -61,10 +62,11 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult>
             if (!screen.Exists())
                 return;
 
-            _opened++;
+            (_opened, _lastOpenedWith) = (_opened + 1, parameters);
             screen._screenShown += shownCallback;
             screen.ScreenClosed += callback;
             screen._showAgain = () => Show(name, parameters, callback, showTransitShadow: false, transitCallback: null, shownCallback);
+            screen._shownWith = parameters;
             screen.Interactable = false;
             screen.OnLoaded(parameters);
             if (showTransitShadow)

@@ -21,6 +21,7 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
     private Scene? _sceneHandle;
     private LoadHandle<Scene>? _unloading;
     private Action? _showAgain;
+    private TParameters? _shownWith;
 
     public event Action<TScreen>? ScreenClosing;
 
@@ -94,17 +95,17 @@ internal abstract partial class UIScreen<TScreen, TParameters, TResult> : Compon
     /// <summary>
     /// Puts away at once a screen that has only just come up, as if it had not come: nothing hears of a result, and a press
     /// goes through it to what it covers. Answers how to show it again as it was asked for, callback and all; that shows
-    /// nothing, and answers false, once a screen of its type has opened meanwhile, as the pass does when the press that
+    /// nothing, and answers false, once the same screen has been opened meanwhile, as the pass is when the press that
     /// withdrew it was on the pass's own button.
     /// </summary>
     public Func<bool> Withdraw()
     {
-        var (show, openedBefore) = (_showAgain, _opened);
+        var (show, shownWith, openedBefore) = (_showAgain, _shownWith, _opened);
         Func<bool> again = () =>
         {
             if (show is null)
                 Log.Warning($"{typeof(TScreen).Name} was not shown through Show and cannot come back.");
-            if (show is null || _opened != openedBefore)
+            if (show is null || (_opened != openedBefore && EqualityComparer<TParameters>.Default.Equals(_lastOpenedWith, shownWith)))
                 return false;
 
             show();

@@ -618,6 +618,37 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.True(PlayerActiveBoostController.Instance.HasActive(), "declined, it leaves its offer window");
     }
 
+    /// <summary>
+    /// Sent back as it came up, a screen comes again once the player stands, though one of its kind with other content was
+    /// opened meanwhile; the same one, opened by hand, has had its answer, as the pass had when the click that sent it back
+    /// was on its own button.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_sent_back_as_it_came_up_comes_again_unless_the_same_one_was_opened_meanwhile(bool same)
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        var asked = new object();
+        AutomaticScreens.Enqueue("gift", () =>
+        {
+            RaidExitWarningScreen.Show(asked, _ => { });
+            return true;
+        });
+        TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is not null);
+        Input.SendClick(Screen.Size / 2f);
+        TickUntil(() => AutomaticScreens.Withdrawals == 1 && UIScreenLayout.Screens.Count == 0);
+
+        RaidExitWarningScreen.Show(same ? asked : new object());
+        var byHand = TickUntilFound<RaidExitWarningScreen>();
+        TickUntil(() => byHand.TakesInput);
+        byHand.Close();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        TickSeconds(AutomaticScreens.CalmSeconds + 3f);
+        Assert.Equal(!same, UIScreenLayout.FindScreen<RaidExitWarningScreen>() is not null);
+    }
+
     /// <summary>A mouse on its way to a button is a hand at work: nothing opens under it until it rests.</summary>
     [Fact]
     public void Nothing_opens_by_itself_while_the_mouse_moves()
