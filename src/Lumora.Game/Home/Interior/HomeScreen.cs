@@ -9,6 +9,7 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
     public const string PurchaseHomeTutorial = "PurchaseHome";
     public const string PlaceBedTutorial = "Place_HomeProduct_Bed";
     public const string SpotTakenAlert = "home_spot_taken_key";
+    public const string TakenBackHint = "home_taken_back_key";
     public const string IconsKey = "HomePartIcons";
 
     /// <summary>
@@ -131,9 +132,11 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
     {
         if (Rooms.FindInteriorObject(id) is { } standing)
         {
+            var (from, leaving) = (standing.Transform.Position, standing.Room);
             ShowVfx(standing);
             Rooms.RemoveInteriorObject(standing);
             _interiorDragController.RemoveSelection();
+            ShowTakenBack(id, from, leaving);
             return;
         }
 
@@ -148,6 +151,35 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
             ShowVfx(piece);
             StartRoutine(SelectRoutine(piece));
         });
+    }
+
+    /// <summary>
+    /// A piece that its card took away flies back to the card, and as it lands a hint says which room it left and that the
+    /// next press puts it in this one: the card is a switch, and the player who pressed it to move the piece saw it only
+    /// vanish. The hint waits for the landing, for it stands where the icon flies.
+    /// </summary>
+    private void ShowTakenBack(string id, Vector3 from, HomeRoom? room)
+    {
+        var where = room is null ? "home_room_next_key" : $"home_room_{room.Type}_key";
+        var hint = TakenBackHint.Localized(where.Localized());
+        void Say()
+        {
+            if (this.Exists() && SceneObject.IsActive)
+                ServiceNullableSingleton<IAlertsService>.Instance?.ShowHint(hint);
+        }
+
+        var card = _pages.Where(page => page.SceneObject.IsActive).SelectMany(page => page.Buttons)
+            .FirstOrDefault(button => button.Id == id);
+        if (GameplayCamera.NullableInstance?.Camera is not { } view || card is null)
+        {
+            Say();
+            return;
+        }
+
+        var place = view.WorldToScreenPoint(from);
+        var edge = Vector2.Min(Screen.Size * 0.1f, new Vector2(80f));
+        var onScreen = place.Z > 0f ? Vector2.Clamp(place.XY, edge, Screen.Size - edge) : Screen.Size * 0.5f;
+        card.ShowTakenBack(onScreen, this.UiRect, Say);
     }
 
     public void OnTurnLeftButtonPressed() => Rotate(-90f);

@@ -20,6 +20,8 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
     [Serialized] internal TextLabel? _placingXP;
     [Serialized] internal SceneObject? _takeBackSign;
 
+    private const float ReturnSeconds = 0.5f;
+
     private bool _tutorialActive;
     private string _id = "";
     private Action<string>? _callback;
@@ -77,6 +79,35 @@ internal sealed class RoomObjectSelectButton : FactoryProduct
         _placingXPSign.SetActive(xp > 0);
         if (xp > 0)
             _placingXP.Text = $"+{xp.ToString(CultureInfo.InvariantCulture)}";
+    }
+
+    /// <summary>
+    /// Shows a piece that a press on this card took away come back to it: its icon flies from where the piece stood, from the
+    /// screen's edge towards it where it stood out of sight, and lands on the card, which squashes. A press on a checked
+    /// armchair took it silently from a room out of sight, and only the next press, which put it here, showed where it went.
+    /// </summary>
+    /// <param name="over">What the icon flies over: the editor's own rectangle, so that the page's frame does not clip it.</param>
+    /// <param name="landed">Called as it lands, or at once where there is no card to land on.</param>
+    public void ShowTakenBack(Vector2 fromScreen, UiRect over, Action? landed)
+    {
+        var rect = UiRect.Create("Coming back", over, _icon.UiRect.Rect.Size);
+        rect.SceneObject.Layer = over.SceneObject.Layer;
+        var flying = rect.Add(new Image { Sprite = _icon.Sprite, TakesHits = false });
+        if (over.ScreenToWorld(fromScreen, Canvas.Of(over)?.ViewCamera, out var start))
+            rect.Position = start;
+        var end = _icon.Transform.Position;
+        var card = _button.Transform;
+        Tween.Sequence()
+            .Append(rect.FlyTo(end, ReturnSeconds, arcDirection: 1f, arcFlexion: 0.2f * Vector3.Distance(start, end))
+                .WithEase(Ease.InOutQuad))
+            .AppendCallback(() =>
+            {
+                rect.SceneObject.Destroy();
+                landed?.Invoke();
+                if (card.Exists())
+                    card.BounceSimple(new Vector3(1.15f, 0.88f, 1f), 0.3f).Unscaled().WithTarget(this);
+            })
+            .Unscaled().WithTarget(flying);
     }
 
     public void UpdateNewBadge() => _badgeNew.SetActive(GameSaveData.NullableInstance?.IsNewPurchasedHomeProduct(_id) == true);

@@ -47,6 +47,39 @@ internal sealed partial class HomeScenario
         }
     }
 
+    /// <summary>
+    /// A press on the card of a piece that stands in another room takes it away, and shows where it went: its icon flies from
+    /// there back to the card, and a hint names the room it left and says that the next press puts it here. It used only to
+    /// vanish, with its tick, and the next press put it in this room.
+    /// </summary>
+    private void TakeBackByItsCard()
+    {
+        const string armchair = "Vintage_Armchair_Red";
+        Stage.WalkTo(new Vector3(5f, 0f, 3f));
+        Stage.WaitUntil(() => EditorButton.IsButtonShown, "the editor's button");
+        var editor = OpenEditor();
+        var card = editor.Pages.First(page => page.Type == HomeScreenType.Interior).Buttons.First(button => button.Id == armchair);
+        Expect(card.Selected && Rooms.FindInteriorObject(armchair)?.Room?.Type == HomeRoomType.LeftRoom,
+            "the armchair in use in the room on the far left");
+        Stage.Click(card._button);
+        Stage.Wait(0.2f);
+        var flying = editor.UiRect.Children.FirstOrDefault(child => child.SceneObject.Name == "Coming back");
+        Shot("taking-back");
+        Expect(!Rooms.HasInteriorObject(armchair) && !card.Selected, "the card takes the armchair away");
+        Expect(flying is not null, "the armchair's icon flies back to its card");
+        Stage.Wait(0.5f);
+        var hint = Scenes.Find<CommonAlert>()?._textView.Text;
+        Shot("taken-back");
+        Expect(flying is null || !flying.Exists(), "the icon lands on the card and goes");
+        Expect(hint == HomeScreen.TakenBackHint.Localized("home_room_LeftRoom_key".Localized()),
+            $"a hint says which room the armchair left, and it says \"{hint}\"");
+        Stage.Click(card._button);
+        Stage.WaitUntil(() => editor.Selected?.Type == armchair, "the next press to put the armchair in this room");
+        Expect(Rooms.FindInteriorObject(armchair)?.Room == Rooms.CurrentRoom, "the armchair in the editor's room");
+        Stage.Click(editor._closeButton);
+        Stage.WaitUntil(() => Editor is null && Stage.Hero.SceneObject.IsActive, "the editor to close");
+    }
+
     private HomeScreen OpenEditor()
     {
         Stage.Click(EditorButton._button);

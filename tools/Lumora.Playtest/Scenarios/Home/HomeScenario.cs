@@ -69,6 +69,7 @@ internal sealed partial class HomeScenario : Scenario
         Step("quit in the middle of a drag and of a purchase", QuitMidway);
         Step("open, clear and furnish the rooms of the third level", FurnishTheHome);
         Stage.KeepSave("HomeFurnished");
+        Step("take back a piece from another room by its card", TakeBackByItsCard);
         Step("walk along every wall of every room", WalkAlongEveryWall);
     }
 
