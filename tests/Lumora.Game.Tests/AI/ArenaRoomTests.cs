@@ -779,4 +779,21 @@ public sealed class ArenaRoomTests : HeroTest
         KillAll();
         TickUntil(() => Shown() is not null);
     }
+
+    /// <summary>The pause offers to leave the fight by the name the player knows it by, and so does its warning.</summary>
+    [Theory]
+    [InlineData(false, "pause_leave_arena_key", "arena_exit_title_key")]
+    [InlineData(true, "pause_leave_raid_key", "raid_exit_title_key")]
+    public void Leaving_an_arena_run_or_a_hero_raid_from_the_pause_names_which(bool heroRaid, string button, string title)
+    {
+        EnterArena(heroRaid ? EnemyLevelMode.SpecialRaid : EnemyLevelMode.Default);
+        SettingsScreen.Show(new SettingsScreen.Input(SettingsScreen.Mode.Pause));
+        TickUntil(() => UIScreenLayout.FindScreen<SettingsScreen>() is { TakesInput: true });
+        var leave = UIScreenLayout.FindScreen<SettingsScreen>()!._leaveRaidButton!;
+        Assert.Equal(button, leave.GetInChildren<LocalizedTextModule>()!.Key);
+
+        leave.Click();
+        TickUntil(() => UIScreenLayout.FindScreen<RaidExitWarningScreen>() is not null);
+        Assert.Equal(title, UIScreenLayout.FindScreen<RaidExitWarningScreen>()!._title.Key);
+    }
 }

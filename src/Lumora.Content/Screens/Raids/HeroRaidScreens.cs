@@ -93,6 +93,12 @@ internal static class HeroRaidScreens
             Label("raid_exit_text_key", TextStyle.Paragraph),
             Row(TextButton(out var exit, "raid_exit_leave_key", Theme.Red),
                 TextButton(out var stay, "raid_exit_stay_key", Theme.Green)).Spaced(40f));
-        popup.Root.Add(new RaidExitWarningScreen { _popup = popup.View, _exitButton = exit, _stayButton = stay });
+        popup.Root.Add(new RaidExitWarningScreen
+        {
+            _popup = popup.View,
+            _title = popup.Title!,
+            _exitButton = exit,
+            _stayButton = stay,
+        });
     }
 }

@@ -77,6 +77,8 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
             return;
 
         leave.SceneObject.SetActive(_isPause && GameSession.RaidGate is not null);
+        leave.GetInChildren<LocalizedTextModule>()?.SetKey(
+            RaidExitWarningScreen.IsHeroRaid ? "pause_leave_raid_key" : "pause_leave_arena_key");
         leave.OnClick += () => RaidExitWarningScreen.Show(result =>
         {
             if (!result.IsExited || !this.Exists())
