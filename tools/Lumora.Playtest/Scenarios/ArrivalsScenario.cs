@@ -359,6 +359,44 @@ internal sealed class ArrivalsScenario : Scenario
             Stage.PlayFromSave("HubRaidUnderWay");
             ExpectFirstInputsAct("in the hub");
         });
+        Step("start a hero raid, where the first drag walks him on from where it puts him, into the first room", () =>
+        {
+            var portal = Scenes.Find<HeroRaidPortalEnteringScreenTrigger>() ?? throw new PlaytestException("The hero raid is still locked.");
+            Stage.WalkTo(portal, until: () => UIScreenLayout.FindScreen<HeroRaidInfoScreen>() is not null
+                || UIScreenLayout.FindScreen<HeroRaidStartScreen>() is not null);
+            if (UIScreenLayout.FindScreen<HeroRaidInfoScreen>() is { } explanation)
+            {
+                WaitUntil(() => explanation.TakesTaps, 5f);
+                Stage.Click(explanation._touchBlocker);
+            }
+
+            var start = Stage.WaitFor(UIScreenLayout.FindScreen<HeroRaidStartScreen>, "the hero raid's start screen", 5f);
+            Stage.Wait(1f);
+            var hub = Location.Instance;
+            Stage.Click(start._startButton);
+            WaitUntil(() => !hub.Exists(), 20f);
+            Stage.WaitForLevel();
+            LetScreensPass();
+            Shot("hero-raid");
+            // Up for a couple of seconds, as a player drags on arrival: from where the raid puts him, through the doorway and on.
+            var from = Place;
+            var center = Screen.Size * new Vector2(0.5f, 0.3f);
+            Stage.Press(center);
+            Input.SendPointerMove(center + Vector2.UnitY * Lean);
+            const float held = 2.5f;
+            for (var t = 0f; t < held; t += Time.Step)
+            {
+                Stage.Tick();
+                Expect(!GameplayCamera.Instance.HoldsStick, "no camera tour to take the first drag in the hero raid");
+            }
+
+            Stage.Release();
+            var went = Vector3.Distance(Place, from);
+            var pace = Stage.Hero.Speed * held;
+            Expect(went > pace * 0.6f, $"the first drag of {held} s in the hero raid to walk him some {pace:0} m, but he went {went:0.0} m");
+            Stage.PlayFromSave("HubRaidUnderWay");
+            LetScreensPass();
+        });
         Step("enter an arena by the portal, with no glimpse of the hub between its screen and the cover", () =>
         {
             var portal = Scenes.FindAll<PortalEnteringScreenTrigger>().First(pad => pad._enemyLevelMode == EnemyLevelMode.Default);
