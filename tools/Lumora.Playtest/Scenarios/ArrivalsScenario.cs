@@ -354,6 +354,56 @@ internal sealed class ArrivalsScenario : Scenario
                 "no tapping hand on a bubble at the screen's edge");
             Shot("quest-givers-pinned");
         });
+        Step("in the look at the givers, a slow hand that goes for a bubble finds it still there, and its tap opens that quest", () =>
+        {
+            var givers = QuestMissionTrigger.FindActive();
+            var last = givers[^1];
+            // Away from the giver, so that his bubble is out of sight once the view is back with the hero.
+            var away = Enumerable.Range(0, 16).Select(i => Place + Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * MathF.PI / 8f)
+                    .Rotate(new Vector3(0f, 0f, 14f))).Where(point => Stage.CanWalkTo(point))
+                .MaxBy(point => Vector3.Distance(point, last.Position));
+            Stage.WalkTo(away);
+            LetScreensPass();
+            Expect(!IsOnScreen(last.Position), $"the giver at {last.Position} out of sight of the hero at {Place}");
+            Stage.Click(Scenes.Find<AvailableQuestsButton>()!);
+            // The view stops at each giver in turn; the player goes for a bubble once it has stopped at the last.
+            var camera = GameplayCamera.Instance.Camera.Transform;
+            for (var (stops, still, moved, ticks) = (0, 0, false, 0); stops < givers.Count; ticks++)
+            {
+                Expect(ticks < 10 * Time.TicksPerSecond, $"the look to stop at each of the {givers.Count} givers, but it stopped {stops} times");
+                var was = camera.Position;
+                Stage.Tick();
+                if (Vector3.Distance(was, camera.Position) > 0.001f)
+                    (moved, still) = (true, 0);
+                else if (moved && ++still == 3)
+                    (stops, moved) = (stops + 1, false);
+            }
+
+            var icon = QuestMissionTrigger.Instances.Values.First(giver => giver.Transform == last).Icon!;
+            Shot("quest-givers-again");
+            // A player reads for a moment, then moves a slow pointer to where he saw the bubble, in jumps of a picture at 20 a
+            // second, and taps.
+            var seen = icon._button.UiRect.ScreenRect.Center;
+            Stage.Wait(0.6f);
+            var from = Screen.Size * new Vector2(0.5f, 0.15f);
+            for (var jump = 1; jump <= 6; jump++)
+            {
+                Input.SendPointerMove(from.LerpTo(seen, jump / 6f));
+                Stage.Wait(0.15f);
+            }
+
+            Stage.Wait(0.3f);
+            Expect(icon._button.UiRect.ScreenRect.Contains(seen),
+                $"the bubble still where the pointer went, at {seen}, but it stands at {icon._button.UiRect.ScreenRect.Center}");
+            Input.SendPointerButton(true);
+            Stage.Tick(2);
+            Input.SendPointerButton(false);
+            Stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, "the tap on the giver's bubble to open his quest", 1.5f);
+            Expect(UIScreenLayout.Screens[^1] is QuestScreen or StartVavuvaScreen,
+                $"the giver's quest, not {UIScreenLayout.Screens[^1].GetType().Name}");
+            Stage.WaitUntil(() => !GameplayCamera.Instance.IsTouring, "the look to give the view back once the quest opened", 5f);
+            LetScreensPass();
+        });
         Step("arrive at the hub", () =>
         {
             Stage.PlayFromSave("HubRaidUnderWay");
@@ -529,6 +579,10 @@ internal sealed class ArrivalsScenario : Scenario
         Expect(went > 1f || why is not null,
             $"a drag {gap:0.00} s after {way} closed {what} to walk him, but he went {went:0.0} m; {state}");
     }
+
+    private static bool IsOnScreen(Vector3 point) =>
+        GameplayCamera.Instance.Camera.WorldToScreenPoint(point).XY is var seen
+            && new Rect(Vector2.Zero, Screen.Size).Contains(seen);
 
     private static bool IsInMiddle(Component thing) =>
         GameplayCamera.Instance.Camera.WorldToScreenPoint(thing.Transform.Position).XY is var point

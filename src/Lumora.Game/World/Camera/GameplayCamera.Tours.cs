@@ -55,7 +55,8 @@ internal sealed partial class GameplayCamera
     /// a finished task's look on arrival that still waited for play to begin.
     /// </summary>
     public Routine FocusTargets(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused = null,
-        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false, string? storyLine = null)
+        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false, string? storyLine = null,
+        Func<float, bool>? staysWhile = null)
     {
         if (_focusRoutine is { IsRunning: true } running)
         {
@@ -69,7 +70,7 @@ internal sealed partial class GameplayCamera
             }
         }
 
-        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival, ofPlay, storyLine));
+        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival, ofPlay, storyLine, staysWhile));
         // An empty tour is over by now, and its callback may have started the next one.
         if (tour.IsRunning)
             _focusRoutine = tour;
@@ -85,15 +86,19 @@ internal sealed partial class GameplayCamera
         FocusFromPlayerTo([target], GameSettings.Instance.TutorialCameraFocusTime);
 
     /// <summary>The same for a look at several points, holding on each for its time.</summary>
-    public Routine FocusFromPlayerTo(IReadOnlyList<Transform?> targets, float focusTime) =>
-        StartRoutine(FocusChosenRoutine(targets, focusTime));
+    /// <param name="staysWhile">
+    /// Keeps the view at the last point for as long as it says, given the seconds it has stayed beyond its time, and keeps a
+    /// press that it says yes to from ending the look: a look at what the player is to tap stays while he goes for it.
+    /// </param>
+    public Routine FocusFromPlayerTo(IReadOnlyList<Transform?> targets, float focusTime, Func<float, bool>? staysWhile = null) =>
+        StartRoutine(FocusChosenRoutine(targets, focusTime, staysWhile));
 
-    private IEnumerable<Wait> FocusChosenRoutine(IReadOnlyList<Transform?> targets, float focusTime)
+    private IEnumerable<Wait> FocusChosenRoutine(IReadOnlyList<Transform?> targets, float focusTime, Func<float, bool>? staysWhile)
     {
         if (IsTouring && _waitingForRest is null && _notLeft is null)
             yield return Wait.Until(() => !IsTouring);
 
-        yield return FocusTargets(targets, 0f, focusTime, asked: true);
+        yield return FocusTargets(targets, 0f, focusTime, asked: true, staysWhile: staysWhile);
     }
 
     /// <summary>
@@ -216,7 +221,7 @@ internal sealed partial class GameplayCamera
         && UIScreenLayout.Screens.Count == 0 && !AutomaticScreens.IsHeroAtWork && !AutomaticScreens.IsFightOn;
 
     private IEnumerable<Wait> FocusRoutine(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused,
-        Action? finished, bool onArrival, bool ofPlay, string? storyLine)
+        Action? finished, bool onArrival, bool ofPlay, string? storyLine, Func<float, bool>? staysWhile)
     {
         if (targets.Count == 0)
         {
@@ -277,9 +282,22 @@ internal sealed partial class GameplayCamera
             // that has shown its point gives way to a new press: a drag begun and let go in the seconds of a story's look
             // was lost, and the player took the look for a frozen game.
             yield return Wait.For(Gradually.Over(focusTime, _ => { },
-                () => !(takenUp |= IsNewPress()) && (!waitsForPause || !IsHandDown())));
+                () => !(takenUp |= IsNewPress() && staysWhile?.Invoke(0f) != true) && (!waitsForPause || !IsHandDown())));
             if (takenUp || (waitsForPause && IsHandDown()))
                 break;
+        }
+
+        // A look at what he is to tap stays at its last point while he goes for it, and a press on it is the tap it waits for.
+        if (!takenUp && staysWhile is not null)
+        {
+            var stayed = 0f;
+            while (staysWhile(stayed))
+            {
+                yield return Wait.Frame;
+                stayed += Time.UnscaledDelta;
+            }
+
+            takenUp = IsNewPress();
         }
 
         // The way back keeps the view's angle, so the stick that he has taken up again steers as it did before the look. A walk
