@@ -58,12 +58,6 @@ internal sealed record PurchasePoint(
     public const float StepShort = 0.8f;
 
     /// <summary>
-    /// How much further short of it a rider's figure still covers it: seen from the camera's height, his seat's rise looks
-    /// like as much ground again over the tangent of the camera's pitch.
-    /// </summary>
-    private static readonly float RiderStepShort = BipedClips.SeatRise / MathF.Tan(CameraRig.Pitch * MathX.DegToRad);
-
-    /// <summary>
     /// Serves the hero this much further than the pad on the camera's side: seen from above, one who stops a step short of it
     /// already covers it with his body, and the player lets go and waits.
     /// </summary>
@@ -96,13 +90,10 @@ internal sealed record PurchasePoint(
     }
 
     /// <summary>
-    /// Adds the receiver, which the caller makes with this point's <see cref="Storage"/> and <see cref="Price"/>, once the
-    /// trigger reaches as far as it serves a hero on foot: it reaches further on the camera's side for one who rides.
+    /// Adds the receiver, which the caller makes with this point's <see cref="Storage"/> and <see cref="Price"/>.
     /// </summary>
     public T Sell<T>(T receiver, string product, ResourceIndicatorType counter) where T : LimitedResourceReceiverBase
     {
-        ReachTowardsCamera(RiderStepShort);
-        receiver._riderReach = RiderStepShort;
         (receiver._productId, receiver._counterType, receiver._canvasDown) = (product, counter, Lock);
         (receiver._priceCanvasgroup, receiver._blueprintCanvasgroup) = (Price.Get<CanvasGroup>(), Lock.Get<CanvasGroup>());
         Price.Get<HudClearance>()!._servesOn = receiver;

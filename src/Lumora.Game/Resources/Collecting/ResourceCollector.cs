@@ -44,9 +44,6 @@ internal sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseRe
     public bool StandingOnPlace => _standTime > StandingTime;
     public bool CanReceiveOffer => _resourceMask.Count == 0;
 
-    /// <summary>He sits on a mount, which lifts his figure on the screen.</summary>
-    public bool IsRiding => Get<CharacterPetController>() is { CharacterPet: not null };
-
     private static bool IsInIntro => Location.NullableInstance is { IsIntroScene: true };
 
     public Transform GetPose(ResourceType type) => Transform;

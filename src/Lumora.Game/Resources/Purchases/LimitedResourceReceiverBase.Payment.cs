@@ -93,7 +93,7 @@ internal abstract partial class LimitedResourceReceiverBase
         var (step, isToolShown) = (0, _tool == CharacterAction.None);
         while (!IsFull())
         {
-            if (collector.StandingOnPlace && Reaches(collector))
+            if (collector.StandingOnPlace)
                 PayStep();
             if (!IsFull())
                 yield return Wait.Seconds(interval);
@@ -116,17 +116,6 @@ internal abstract partial class LimitedResourceReceiverBase
                 collector.SelectTool(_tool);
             isToolShown = true;
         }
-    }
-
-    /// <summary>A rider anywhere in the trigger, and one on foot where his body comes past its band for riders.</summary>
-    private bool Reaches(ResourceCollector collector)
-    {
-        if (_riderReach <= 0f || collector.IsRiding || Get<BoxCollider>() is not { } box)
-            return true;
-
-        var body = collector.Get<CapsuleCollider>()?.Radius ?? 0f;
-        var near = box.Center.Z - box.Size.Z / 2f + _riderReach;
-        return box.Transform.InverseTransformPoint(collector.Transform.Position).Z + body > near;
     }
 
     private bool TryReceive(ResourceCollector collector, int amount)

@@ -22,13 +22,6 @@ internal abstract partial class LimitedResourceReceiverBase : MessageInfoHandler
     [Serialized] internal Transform? _cameraTarget;
     [Serialized] internal IconType _blueprintIcon;
 
-    /// <summary>
-    /// How much further towards the camera, its box's -z, the trigger reaches for a hero who rides than for one on foot. Up
-    /// on a mount his figure is seen higher, as if it stood further off: one who rode onto the ring and stopped with it under
-    /// his figure had the mount's feet a stride in front of it, and waited there for nothing.
-    /// </summary>
-    [Serialized] internal float _riderReach;
-
     private readonly List<ResourceReceiverCounter> _counters = [];
     private ProductUnlockProgress? _progress;
     private GameSaveData? _blueprintSource;

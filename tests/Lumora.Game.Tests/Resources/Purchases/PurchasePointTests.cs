@@ -438,37 +438,6 @@ public sealed class PurchasePointTests : PurchaseTest
         }
     }
 
-    /// <summary>
-    /// Up on his mount the hero's figure is seen higher, as if further off: a rider whose figure covers a pad, with the mount's
-    /// feet a stride in front of it on the camera's side, pays there whichever way he faces, and one who stops further off
-    /// does not. On foot, the first place is out of reach.
-    /// </summary>
-    [Theory]
-    [InlineData("""{ "kind": "building", "id": "Stand", "at": [5, 6], "plot": false }""")]
-    [InlineData("""{ "kind": "cell", "id": "Cell_A", "cell": [0, 2] }""")]
-    public void ARiderPaysWhereHisFigureOnTheMountCoversThePad(string thing)
-    {
-        var id = thing.Contains("Cell_A") ? "Cell_A" : "Stand";
-        Price(id, Wood(100));
-        Give(Wood(100));
-        EnterYard(things: thing);
-        var pad = Point(id).Transform.Position;
-        foreach (var (riding, facing, stepShort, pays) in new[]
-        {
-            (false, Vector3.Left, 2.4f, false), (true, Vector3.Left, 3.1f, false), (true, Vector3.Left, 2.4f, true),
-            (true, Vector3.Forward, 2.4f, true), (true, Vector3.Right, 2.4f, true),
-        })
-        {
-            Hero.SelectPet(riding ? new(CharacterPetType.Pig, 1) : CharacterPetSpawnPointId.None);
-            Hero.Transform.Forward = facing;
-            var held = Held(ResourceType.Wood);
-            StandAt(pad + Vector3.Back * stepShort);
-            Pass(1f);
-            Assert.True(pays == Held(ResourceType.Wood) < held, $"riding {riding}, facing {facing}, {stepShort} short");
-            StandAt(Vector3.Zero);
-        }
-    }
-
     [Fact]
     public void AnEndlessPointReadsItsNextPriceAfterAReset()
     {
