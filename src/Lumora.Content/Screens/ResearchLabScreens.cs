@@ -38,6 +38,7 @@ internal static class ResearchLabScreens
             _blueprintItemsRoot = screen.Items,
             _blueprintItemsViewport = screen.Viewport,
             _progressBarFillRect = screen.Fill,
+            _revealShade = screen.Shade.UiRect.Add(new Button()),
             _purchasingPreview = screen.Preview.Add(new ResearchLabBlueprintPurchasingPreview
             {
                 _shade = screen.Shade,

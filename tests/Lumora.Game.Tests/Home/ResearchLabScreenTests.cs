@@ -77,6 +77,41 @@ public sealed class ResearchLabScreenTests : HeroTest
         Assert.False(Save.IsProductBlueprintPurchased("Lab2"));
     }
 
+    /// <summary>
+    /// While the reveal dims everything before the lab closes by itself, a tap beside the panel reaches what shows there, as
+    /// the task card that has just turned to its reward; a tap on the X closes the lab and goes no further.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapDuringTheRevealEndsItAndOneBesideThePanelReachesWhatLiesThere(bool beside)
+    {
+        var hud = Scenes.FindAll<DadidButton>()
+            .Select(button => (Button: button, At: UiPointer.FindReachablePoint(button.UiRect)))
+            .Where(found => found.At is not null).ToList();
+        Save.AddResource(Bag, ResourceType.Scroll, 20, "test", force: true);
+        var screen = Open("*-");
+        var panel = screen._popup._panel.UiRect.ScreenRect;
+        var close = screen._popup.CloseButton!.UiRect.ScreenRect;
+        var (under, point) = hud.First(found => !panel.Contains(found.At!.Value) && !close.Contains(found.At!.Value));
+        var clicks = 0;
+        under.OnClick += () => clicks++;
+
+        Click(screen.Items[0].PriceButton.Button);
+        TickSeconds(0.5f);
+        Assert.True(screen._purchasingPreview.SceneObject.IsActive && !screen.IsClosing);
+        var at = beside ? point!.Value : close.Center;
+        Input.SendPointerMove(at);
+        Input.SendPointerButton(true);
+        Tick();
+        Input.SendPointerButton(false);
+        Tick();
+
+        Assert.True(screen.IsClosing, "the lab to close at the tap");
+        Assert.Equal(beside ? 1 : 0, clicks);
+        TickUntil(() => ResearchLabScreen.Current is null);
+    }
+
     [Fact]
     public void WithNothingOnOfferABlueprintBoughtElsewhereLeavesTheScreenAsItIs()
     {

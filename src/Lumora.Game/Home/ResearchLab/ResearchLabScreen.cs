@@ -14,6 +14,9 @@ internal sealed class ResearchLabScreen : PopupScreen<ResearchLabScreen, Researc
     [Serialized] internal required UiRect _progressBarFillRect;
     [Serialized] internal required ResearchLabBlueprintPurchasingPreview _purchasingPreview;
 
+    /// <summary>The reveal's shade, over the whole lab, its X too: a tap on it ends the reveal and the lab with it.</summary>
+    [Serialized] internal Button? _revealShade;
+
     private readonly List<ResearchLabBlueprintItemView> _blueprintItems = [];
     private Parameters? _parameters;
     private float _itemHeight;
@@ -56,6 +59,8 @@ internal sealed class ResearchLabScreen : PopupScreen<ResearchLabScreen, Researc
 
     protected override void OnCreate()
     {
+        if (_revealShade is not null)
+            DismissOn(_revealShade);
         _itemHeight = UiLayout.GetSize(_blueprintItemViewTemplate.UiRect, Axis.Vertical).Preferred;
         if (AdsBanner.IsActive)
             _blueprintItemsViewport.OffsetMin = _blueprintItemsViewport.OffsetMin with { Y = 150f };
@@ -74,6 +79,7 @@ internal sealed class ResearchLabScreen : PopupScreen<ResearchLabScreen, Researc
         foreach (var item in _blueprintItems)
             item.KillTweens();
         GameSaveData.NullableInstance?.BlueprintPurchased -= BlueprintPurchased;
+        UiPointer.Pressing -= LetGoUnderPress;
     }
 
     protected override void OnLoaded(Parameters parameters)
@@ -141,7 +147,12 @@ internal sealed class ResearchLabScreen : PopupScreen<ResearchLabScreen, Researc
         }
 
         if (closeScreen)
+        {
             sequence.AppendCallback(() => Close());
+            UiPointer.Pressing -= LetGoUnderPress;
+            UiPointer.Pressing += LetGoUnderPress;
+        }
+
         sequence.WithId(_blueprintItemsRoot).Unscaled();
 
         void UpdateItem(ResearchLabBlueprintItemView item, int activeIndex, bool withPreview)
@@ -165,6 +176,26 @@ internal sealed class ResearchLabScreen : PopupScreen<ResearchLabScreen, Researc
                 sequence.Append(animation);
             }
         }
+    }
+
+    /// <summary>
+    /// The research is done and the lab is about to close by itself, while the reveal dims everything: a press that comes down
+    /// beside the lab's panel was aimed at what shows there, such as the task card that has just turned to its reward. The lab
+    /// goes at once, before the press is aimed, so that the press reaches it; the reveal's shade swallowed it, and the card
+    /// took only the next tap. One on the panel or its X only closes the lab, through the shade.
+    /// </summary>
+    private void LetGoUnderPress()
+    {
+        if (IsClosing || !TakesInput)
+            return;
+
+        var point = Input.PointerPosition;
+        if (_popup._panel.UiRect.ScreenRect.Contains(point)
+            || (_popup.CloseButton is { } close && close.UiRect.ScreenRect.Contains(point)))
+            return;
+
+        UiPointer.Pressing -= LetGoUnderPress;
+        Close();
     }
 
     /// <summary>The track may lie in the list, where the items, each put first, would cover it.</summary>

@@ -169,12 +169,27 @@ internal sealed partial class SettlementScenario
         var lab = Stage.WaitFor(() => ResearchLabScreen.Current, "the research lab's screen");
         WaitUntil(() => lab.TakesInput);
         Stage.Click(lab.Items[lab.ActiveBlueprintIndex].PriceButton.Button);
-        Stage.WaitUntil(() => ResearchLabScreen.Current is null, "the lab to close after its reveal", seconds: 10f);
-        Expect(!GameplayCamera.Instance.IsTouring, "no look to wait for the lab, whose task is done");
 
-        var card = GameSession.Instance._taskCard._rewardViewButton;
-        WaitUntil(() => Stage.CanClick(card), seconds: 30f, what: "the lab's reward");
-        Stage.Click(card);
+        // The card turns to its reward under the reveal, which dims it: where it shows beside the lab, as in a wide window,
+        // the first tap on it there takes the reward, and the lab goes with the reveal.
+        var card = GameSession.Instance._taskCard;
+        WaitUntil(() => card._rewardView.IsActive, 5f, "the card to turn to its reward during the reveal");
+        Expect(lab is { IsClosing: false } && lab._purchasingPreview.SceneObject.IsActive, "the reveal to be still on");
+        Expect(!GameplayCamera.Instance.IsTouring, "no look to wait for the lab, whose task is done");
+        var reward = card._rewardViewButton.UiRect.ScreenRect.Center;
+        if (!lab._popup._panel.UiRect.ScreenRect.Contains(reward))
+        {
+            Shot("reward-under-reveal");
+            Stage.Click(reward);
+            Stage.WaitUntil(() => ResearchLabScreen.Current is null, "the lab to go with the tap", seconds: 1f);
+        }
+        else
+        {
+            Stage.WaitUntil(() => ResearchLabScreen.Current is null, "the lab to close after its reveal", seconds: 10f);
+            WaitUntil(() => Stage.CanClick(card._rewardViewButton), seconds: 30f, what: "the lab's reward");
+            Stage.Click(card._rewardViewButton);
+        }
+
         ExpectEqual("BuildMuseumGardens", Save.CurrentTutorial);
         var plot = Stage.PurchasePoint("MuseumGardens");
         Stage.WaitUntil(() => GameplayCamera.Instance.HoldsStick, "the look at the gardens", seconds: 5f);
