@@ -212,6 +212,28 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(1.5f, calls[0].Mesh.Bounds.Max.Y, 3);
     }
 
+    [Theory]
+    [InlineData("void vertex() {}", false, 2 + 4 + 4)]
+    [InlineData("void vertex() { vPosition += normalize(uCameraPosition - vPosition) * 0.3; }", true, 2 + 4 + 4)]
+    [InlineData("void vertex() { vPosition += vNormal * 0.05; }", false, 3 * 12)]
+    public void AMovingSilhouetteLeavesOutTheFacesSeenFromBehindOnlyWhereItsCornersStayWhereTheEyeSeesThem(
+        string vertex, bool movesAlongSight, int triangles)
+    {
+        var silhouette = new Material(new Shader("Silhouette")
+        {
+            Vertex = vertex,
+            Fragment = "vec4 fragment() { return _Color; }",
+            MovesAlongSight = movesAlongSight,
+        });
+        for (var i = 0; i < 3; i++)
+            Spawn(new MeshRenderer(Shapes.Cube(), _toon, silhouette), Vector3.Right * 1.2f * i);
+
+        var calls = Draw();
+
+        Assert.Equal(2 + 4 + 4, calls.Single(call => call.Material == _toon).Mesh.TriangleCount);
+        Assert.Equal(triangles, calls.Single(call => call.Material == silhouette).Mesh.TriangleCount);
+    }
+
     [Fact]
     public void OrderIsSortingOrderThenOpaqueThenQueueThenFarToNearThenSubmission()
     {

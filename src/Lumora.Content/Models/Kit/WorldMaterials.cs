@@ -54,6 +54,7 @@ internal static class WorldMaterials
             """,
         WritesDepth = false,
         DrawsCovered = true,
+        MovesAlongSight = true,
         Queue = Shader.Outline.Queue + 1,
         Defaults = new MaterialValues().Set("_Lift", 0.3f).Set("_Own", 0f).Set("_Through", 0f),
     });

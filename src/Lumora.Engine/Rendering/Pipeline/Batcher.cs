@@ -142,7 +142,7 @@ internal sealed class Batcher
             _merged.Add(new Merged());
         var merged = _merged[_mergedInUse++];
         var seenAlong = SeenAlongFor(ItemAt(small[0]));
-        var seenFrom = isMoving && seenAlong == Vector3.Zero && IsCulledBehind(ItemAt(small[0])) ? SeenFrom : null;
+        var seenFrom = isMoving && seenAlong == Vector3.Zero && IsCulledBehindFromEye(ItemAt(small[0])) ? SeenFrom : null;
 
         // A character's colour and his silhouette are the same parts in two looks: the first one's mesh serves the other.
         for (var earlier = 0; earlier < _mergedInUse - 1; earlier++)
@@ -173,6 +173,10 @@ internal sealed class Batcher
     private Vector3 SeenAlongFor(in DrawItem item) => IsCulledBehind(item) ? SeenAlong : Vector3.Zero;
 
     private static bool IsCulledBehind(in DrawItem item) => item.Material.Shader is { Cull: CullMode.Back, MovesVertices: false };
+
+    /// <summary>A silhouette lifted towards the eye, as well as what stays in place, shows the eye the faces that it did.</summary>
+    private static bool IsCulledBehindFromEye(in DrawItem item) =>
+        item.Material.Shader is { Cull: CullMode.Back } shader && (!shader.MovesVertices || shader.MovesAlongSight);
 
     private bool Holds(Merged merged, List<int> small, Vector3 seenAlong, Vector3? seenFrom)
     {

@@ -60,6 +60,12 @@ public sealed partial class Shader : Asset
     /// <summary>Whether its vertex code may draw a mesh elsewhere than its bounds say.</summary>
     public bool MovesVertices => Vertex != StillVertex;
 
+    /// <summary>
+    /// Set it when the vertex code moves a vertex only along the line from it to <c>uCameraPosition</c>, and by less than their
+    /// distance: a view with perspective then sees it where it was, so it sees the same faces from behind as without the move.
+    /// </summary>
+    public bool MovesAlongSight { get; init; }
+
     /// <summary>Makes the shader known to <see cref="Find"/>, replacing one of the same name.</summary>
     public static Shader Register(Shader shader)
     {
