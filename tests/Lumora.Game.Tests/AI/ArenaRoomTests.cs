@@ -317,6 +317,65 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
+    /// A room won, the arrow alone hung over a doorway in a side wall, or over the middle of the room beyond its short corridor,
+    /// and read as sitting on the floor in odd places: a player walked into the corridor he had come by, a dead end. A row of
+    /// chevrons leads from his feet along the walkable way round the room's rock, each pointing on to the next, out through the
+    /// doorway that leads on; it goes once he steps into the next fight.
+    /// </summary>
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1280f, 720f)]
+    public void Once_a_room_is_won_chevrons_lead_from_his_feet_along_the_walkable_way_out_of_its_doorway(float width, float height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        // The first room's way on leaves by its left side, through a corridor whose near rock hides its floor from the camera.
+        CaveChunkDirection[] way = [CaveChunkDirection.Up, CaveChunkDirection.Left, CaveChunkDirection.Up, CaveChunkDirection.Up];
+        Settings._arenaSettings._firstArenaRoomSets = [new ArenaRoomSet { _way = [.. way] }];
+        EnterArena(EnemyLevelMode.Default);
+        var room = Room(CaveChunkType.Room4x4);
+        StepInto(room);
+        TickUntil(() => LiveEnemies.Count > 0);
+        KillAll();
+        TickUntil(() => Generator.IsDoorsOpened);
+
+        // By the wall he came in by, aside: the straight line to the next room's middle runs through the rock beside the doorway.
+        var doorway = Generator.Way[0] with { Y = 0f };
+        Hero._agent.Warp(room.Transform.Position + new Vector3(3f, 0f, -4f));
+        TickSeconds(1f);
+        var marks = Generator.WayMarks.Select(mark => mark.Transform).ToList();
+        Assert.True(marks.Count >= 4, $"{marks.Count} chevrons.");
+        Assert.All(marks, mark => Assert.True(mark.SceneObject.IsActive));
+
+        var (hero, camera) = (Hero.Transform.Position, GameplayCamera.Instance.Camera);
+        Assert.InRange((marks[0].Position - hero).Flat.Length(), 1f, 2.5f);
+        var seen = camera.WorldToViewportPoint(marks[0].Position);
+        Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f }, $"The first chevron shows at {seen}.");
+        var from = hero;
+        foreach (var mark in marks)
+        {
+            for (var step = 0f; step <= 1f; step += 0.05f)
+            {
+                var point = Vector3.Lerp(from, mark.Position, step);
+                Assert.True(Navigation.FindNearest(point, out var ground, 1f) && (ground - point).Flat.Length() < 0.05f,
+                    $"The way from {from} to the chevron at {mark.Position} crosses rock at {point}.");
+            }
+
+            Assert.True(Vector3.Dot(mark.Forward.Flat.Normalized, (mark.Position - from).Flat.Normalized) > 0.7f,
+                $"The chevron at {mark.Position} points along {mark.Forward}, not on from {from}.");
+            from = mark.Position;
+        }
+
+        var outward = CaveChunk.Outward(CaveChunkDirection.Left);
+        Assert.Contains(marks, mark => (mark.Position - doorway).Flat.Length() < MathF.Sqrt(2f) * 1.6f);
+        Assert.Contains(marks, mark => Vector3.Dot(mark.Position - doorway, outward) > 0.5f);
+
+        StepInto(Generator.Placed.Select(chunk => chunk.GetInChildren<CaveRoomTrigger>()).OfType<CaveRoomTrigger>()
+            .First(next => !next.IsTriggered));
+        Assert.Empty(Generator.WayMarks);
+        Assert.Empty(WayMarkFactory.Instance.ActiveProducts);
+    }
+
+    /// <summary>
     /// The arrow stayed in the doorway of the room to fight, and once he was through it hung behind him over what looked a
     /// side door, while he walked along the wall in a room that the fog hid and never came to the fight.
     /// </summary>

@@ -72,6 +72,9 @@ internal static class WorldMaterials
     public static Material Covered { get; } =
         SeenThrough(0.9f, new(CoveredShader, "Covered") { Color = Paint.Blue.Darker(0.1f) });
 
+    /// <summary>The silhouette of a chevron of the way on behind scenery, in its own gold.</summary>
+    public static Material WayCovered { get; } = new(CoveredShader, "Covered") { Color = Paint.Gold };
+
     /// <summary>The silhouette of an enemy behind scenery, red so that it never reads as the hero's.</summary>
     public static Material EnemyCovered { get; } = new(CoveredShader, "Covered") { Color = Paint.Crimson };
 

@@ -12,6 +12,7 @@ internal static class TutorialContent
     public static void Register()
     {
         Pools.Register(() => new HintArrowFactory { productTemplate = WorldArrow() });
+        Pools.Register(() => new WayMarkFactory { productTemplate = WayChevron() });
         Assets.Register(ObjectSilhouette.MaterialPath, () => SeeThrough(0.42f));
         Assets.Register(GhostRenderer.MaterialPath, () => SeeThrough(0.35f));
     }
@@ -71,6 +72,14 @@ internal static class TutorialContent
         // What it points at, and the arrow itself as it hops over it.
         arrow.Add(new KeptInView { _box = new Bounds(Vector3.Up * HintArrow.HeadHeight / 2f, new Vector3(1f, HintArrow.HeadHeight, 0f)) });
         return arrow.Add(new HintArrow());
+    }
+
+    /// <summary>Seen through the rock of a corridor's near wall, so that the row shows the way on through it.</summary>
+    private static WayMark WayChevron()
+    {
+        var mark = HintModels.WayMark.Spawn();
+        HeroTemplate.ShowThroughCover(mark, WorldMaterials.WayCovered);
+        return mark.Add(new WayMark());
     }
 
     private static Material SeeThrough(float alpha)

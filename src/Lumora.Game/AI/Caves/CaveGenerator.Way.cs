@@ -3,11 +3,29 @@ namespace Lumora.AI;
 // The way on: from the entrance, and once a room has been fought and its doors stand open, the arrow hangs in the doorway
 // that leads on, and as the hero reaches it, in the next, up to the next room to fight, and on into its middle, where its
 // fight begins. Nothing else in an arena says which way the fights go on, and a room's far end soon leaves the screen.
+// A row of chevrons on the floor runs from his feet along the walkable way to it: the arrow alone, over a doorway in a side
+// wall or the middle of a room beyond a short corridor, sat on the floor in what looked odd places, and a player who walked
+// at it went into the corridor he had come by, a dead end, or took the side corridor's rock for a wall.
 internal sealed partial class CaveGenerator
 {
     private const float WayReach = 3f;
 
+    /// <summary>In metres along the way, from his feet to the first chevron: clear of his ring.</summary>
+    private const float MarksStart = 1.5f;
+
+    /// <summary>In metres along the way, between one chevron and the next.</summary>
+    private const float MarksGap = 1.6f;
+
+    /// <summary>In metres along the way, how far ahead of him they run: a screen's way, not the whole arena's.</summary>
+    private const float MarksReach = 13f;
+
+    /// <summary>In metres, how far he moves before the row is laid again from where he stands.</summary>
+    private const float MarksRelay = 0.4f;
+
     private readonly List<Vector3> _way = [];
+    private readonly List<WayMark> _marks = [];
+    private readonly List<Vector3> _corners = [];
+    private Vector3? _markedFrom;
     private HintArrow? _wayArrow;
     private int _wayRun; // a pooled arrow may come back as the next way's, so each way's routine knows its own run
     private int _wayStep;
@@ -23,6 +41,9 @@ internal sealed partial class CaveGenerator
 
     /// <summary>Where the arrow of the way on hangs, while it does.</summary>
     public Vector3? WayArrow => _wayArrow is { SceneObject.IsActive: true } arrow ? arrow.Transform.Position : null;
+
+    /// <summary>The chevrons on the floor ahead of the hero, nearest first, while the arrow hangs.</summary>
+    public IReadOnlyList<WayMark> WayMarks => _marks;
 
     /// <summary>
     /// Where the arrow hangs to point at a place on the floor: nearer the camera by as much as its tip stands over the ground,
@@ -62,6 +83,8 @@ internal sealed partial class CaveGenerator
         _wayArrow = null;
         _wayRun++;
         _way.Clear();
+        LayMarks(0);
+        _markedFrom = null;
     }
 
     protected override void OnDestroy() => ClearWayArrow();
@@ -71,7 +94,8 @@ internal sealed partial class CaveGenerator
         _wayStep = 0;
         PassOn();
         var (arrow, run, lit) = (_wayArrow = HintArrow.Create(HangingOver(_way[_wayStep])), _wayRun, false);
-        while (run == _wayRun && arrow.Exists())
+        MarkTheWay();
+        while (true)
         {
             // The whole way on is cleared of fog, as a look at a place clears it: the doorway that the arrow hangs in, the
             // corridor beyond and the room it leads into are seen from where he stands rather than guessed at in the dark.
@@ -82,8 +106,65 @@ internal sealed partial class CaveGenerator
             }
 
             yield return Wait.Frame;
+            if (run != _wayRun)
+                yield break;
+            if (!arrow.Exists())
+            {
+                LayMarks(0);
+                yield break;
+            }
+
             if (PassOn())
                 arrow.Initialize(HangingOver(_way[_wayStep]));
+            MarkTheWay();
+        }
+    }
+
+    /// <summary>Lays the chevrons again once the hero has moved, along the walkable way from his feet to the fight ahead.</summary>
+    private void MarkTheWay()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
+            return;
+
+        var at = hero.Transform.Position;
+        if (_markedFrom is { } from && (at - from).Flat.Length() < MarksRelay)
+            return;
+
+        _markedFrom = at;
+        var laid = 0;
+        if (Navigation.FindPath(at, _way[^1], _corners) != NavPathStatus.Invalid)
+        {
+            // Where the way turns round a corner, the chevrons turn with it, each along the stretch it lies on.
+            var (start, walked, next) = (at, 0f, MarksStart);
+            foreach (var corner in _corners)
+            {
+                var leg = corner - start;
+                var length = leg.Flat.Length();
+                for (; next <= MarksReach && next <= walked + length; next += MarksGap)
+                    Mark(laid++, start + leg * ((next - walked) / length), leg.Flat);
+                (walked, start) = (walked + length, corner);
+                if (next > MarksReach)
+                    break;
+            }
+        }
+
+        LayMarks(laid);
+    }
+
+    private void Mark(int index, Vector3 place, Vector3 along)
+    {
+        if (index == _marks.Count)
+            _marks.Add(WayMarkFactory.Instance.Create());
+        _marks[index].Transform.SetPositionAndRotation(place, Quaternion.LookRotation(along));
+    }
+
+    /// <summary>Keeps the first chevrons and gives back the rest.</summary>
+    private void LayMarks(int kept)
+    {
+        for (var i = _marks.Count - 1; i >= kept; i--)
+        {
+            _marks[i].OrNull()?.Destroy();
+            _marks.RemoveAt(i);
         }
     }
 
