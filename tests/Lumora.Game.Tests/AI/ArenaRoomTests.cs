@@ -347,7 +347,7 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.All(marks, mark => Assert.True(mark.SceneObject.IsActive));
 
         var (hero, camera) = (Hero.Transform.Position, GameplayCamera.Instance.Camera);
-        Assert.InRange((marks[0].Position - hero).Flat.Length(), 1f, 2.5f);
+        Assert.InRange((marks[0].Position - hero).Flat.Length(), 1f, 3.2f);
         var seen = camera.WorldToViewportPoint(marks[0].Position);
         Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f }, $"The first chevron shows at {seen}.");
         var from = hero;

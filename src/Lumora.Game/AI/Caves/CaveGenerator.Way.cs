@@ -20,7 +20,7 @@ internal sealed partial class CaveGenerator
     private const float MarksReach = 13f;
 
     /// <summary>In metres, how far he moves before the row is laid again from where he stands.</summary>
-    private const float MarksRelay = 0.4f;
+    private const float MarksRelay = 0.3f;
 
     private readonly List<Vector3> _way = [];
     private readonly List<WayMark> _marks = [];
@@ -134,15 +134,22 @@ internal sealed partial class CaveGenerator
         var laid = 0;
         if (Navigation.FindPath(at, _way[^1], _corners) != NavPathStatus.Invalid)
         {
+            // Counted back from the way's end, so that each stays where it lies on the floor as he walks on: the row ahead of
+            // him loses its first as he passes it, rather than sliding along with him.
+            var (start, walked, length) = (at, 0f, 0f);
+            foreach (var corner in _corners)
+                (length, start) = (length + (corner - start).Flat.Length(), corner);
+            var next = length - (MathF.Floor((length - MarksStart) / MarksGap) * MarksGap);
+
             // Where the way turns round a corner, the chevrons turn with it, each along the stretch it lies on.
-            var (start, walked, next) = (at, 0f, MarksStart);
+            start = at;
             foreach (var corner in _corners)
             {
                 var leg = corner - start;
-                var length = leg.Flat.Length();
-                for (; next <= MarksReach && next <= walked + length; next += MarksGap)
-                    Mark(laid++, start + leg * ((next - walked) / length), leg.Flat);
-                (walked, start) = (walked + length, corner);
+                var stretch = leg.Flat.Length();
+                for (; next <= MarksReach && next <= walked + stretch; next += MarksGap)
+                    Mark(laid++, start + (leg * ((next - walked) / stretch)), leg.Flat);
+                (walked, start) = (walked + stretch, corner);
                 if (next > MarksReach)
                     break;
             }
