@@ -96,8 +96,11 @@ internal static class ExperienceHud
             PillFill(out var fill, color).Fill(Theme.Line),
             name,
             numbers,
-            Slab(Theme.White, 23f).Named("Flash").Fill(Theme.Line).Grouped(out var flash).Hidden())
-                .Fill(new Insets(TrackStart, 0f, 21f, 21f));
+            Slab(Theme.White, 23f).Named("Flash").Fill(Theme.Line).Grouped(out var flash).Hidden());
+        // A new level swells the track from its end under the medal: swollen about its middle, it took the caption's first
+        // letters under the medal.
+        track.Pivot = new Vector2(0f, 0.5f);
+        track.Fill(new Insets(TrackStart, 0f, 21f, 21f));
         var medal = Layers(MedalSize, MedalSize,
             Slab(Theme.Ink, 48f).Fill(),
             Slab(color, 42f, ThemeSprites.Shaded).Fill(Theme.Line),

@@ -148,6 +148,29 @@ public sealed class HudWidgetTests : RunningGameTest
         Assert.True(captionEnd + 4f * scale < numbersStart, $"the caption ends at {captionEnd}, the numbers begin at {numbersStart}");
     }
 
+    /// <summary>The track swells as a level comes; swollen about its middle, it took "Islands" under the medal, which read "lands".</summary>
+    [Fact]
+    public void The_island_bars_caption_stays_clear_of_the_medal_while_a_new_level_swells_the_track()
+    {
+        var bar = Hud.LevelProgressBar;
+        var caption = bar.GetAllInChildren<LocalizedTextModule>().Single(text => text.Key == "island_level_caption_key").MainComponent;
+        var medal = (UiRect)bar._levelCounter.Transform.Parent!;
+        Save.XP = Settings.GetXPForIslandLevel(2) - 1;
+        TickSeconds(3f);
+
+        Save.XP = Settings.GetXPForIslandLevel(2) + 1;
+        var (closest, swelled) = (float.MaxValue, false);
+        for (var tick = 0; tick < 4 * Time.TicksPerSecond; tick++)
+        {
+            Tick();
+            swelled |= bar._overlay.SceneObject.IsActive;
+            closest = MathF.Min(closest, caption.UiRect.ScreenRect.Min.X - medal.ScreenRect.Max.X);
+        }
+
+        Assert.True(swelled, "the new level to flash the track");
+        Assert.True(closest > 0f, $"the caption to begin right of the medal, not {-closest:0.#} px under it");
+    }
+
     [Fact]
     public void The_lock_counts_down_what_is_still_to_pay()
     {
