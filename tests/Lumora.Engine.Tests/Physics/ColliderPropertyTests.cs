@@ -108,6 +108,22 @@ public sealed class ColliderPropertyTests : EngineTest
         Assert.Equal(0f, Vector3.Distance(new Vector3(49f, 0f, 0f), box.ClosestPoint(Vector3.Zero)), 1e-3f);
     }
 
+    /// <summary>A capsule laid along its object's z axis turns and stretches with the object as one along y does.</summary>
+    [Fact]
+    public void ACapsuleLiesAlongTheAxisItIsGiven()
+    {
+        var lying = Spawn<Collider>(new CapsuleCollider { Radius = 1f, Height = 6f, Axis = Vector3.Forward }, new Vector3(20f, 0f, 0f));
+        lying.Transform.Rotation = Quaternion.Euler(0f, 90f, 0f);
+        lying.Transform.LocalScale = new Vector3(1f, 1f, 2f);
+        Tick();
+
+        // Six long, stretched to twelve, along the world's x once turned; as wide as before.
+        Assert.Equal(0f, Vector3.Distance(new Vector3(12f, 2f, 2f), lying.Bounds.Size), 1e-3f);
+        Assert.Equal(0f, Vector3.Distance(new Vector3(26f, 0f, 0f), lying.ClosestPoint(new Vector3(40f, 0f, 0f))), 1e-3f);
+        var upright = Spawn<Collider>(new CapsuleCollider { Radius = 0.5f, Height = 3f }, Vector3.Zero);
+        Assert.Equal(0f, Vector3.Distance(new Vector3(1f, 3f, 1f), upright.Bounds.Size), 1e-3f);
+    }
+
     private static Gen<float> Between(float min, float max) =>
         Gen.Int[0, 9973].Select(share => MathX.Lerp(min, max, share / 9973f));
 

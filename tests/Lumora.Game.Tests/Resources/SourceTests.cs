@@ -47,6 +47,33 @@ public sealed class SourceTests : GatheringTest
         TickUntil(() => hits > 0);
     }
 
+    /// <summary>
+    /// Looking down, the camera draws a tree's crown over the ground a few steps behind its trunk: a hero who stands there,
+    /// under its leaves and its task's arrow, is at the tree, and chops. At its side, and behind a rock, he is as close as he
+    /// looks. The palm's arrow stood over a hero who idled behind its trunk until he walked to its foot.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "kind": "tree", "model": "PalmTree", "at": [0, 4] }""", 0f, 3f, true)]
+    [InlineData("""{ "kind": "tree", "at": [0, 4] }""", 0.6f, 3f, true)]
+    [InlineData("""{ "kind": "tree", "model": "PineTree", "at": [0, 4] }""", 0f, 3f, true)]
+    [InlineData("""{ "kind": "tree", "at": [0, 4] }""", 3.2f, 0f, false)]
+    [InlineData("""{ "kind": "rock", "at": [0, 4] }""", 0f, 3f, false)]
+    public void A_hero_whom_a_crown_covers_behind_its_trunk_works_the_tree(string source, float aside, float behind, bool works)
+    {
+        EnterYard(things: source);
+        Collector.ReadyToCollect = false;
+        Hero.Require<NavAgent>().Warp(new Vector3(aside, 0f, 4f + behind));
+        Pass(1f);
+        Collector.SetPower(UpgradeType.Axe, 1);
+        Collector.SetPower(UpgradeType.Pickaxe, 1);
+        Collector.ReadyToCollect = true;
+        var hits = 0;
+        Source.ResourceCollected += _ => hits++;
+
+        Pass(3f);
+        Assert.Equal(works, hits > 0);
+    }
+
     [Fact]
     public void The_hero_chops_on_while_a_screen_stands_over_the_world()
     {

@@ -93,14 +93,18 @@ internal abstract partial class BaseResourceEmitter : ResourceCollectorTrigger
         // Asked at every physics step: a loop, for a lambda over the place would be garbage each time.
         foreach (var source in _enabled)
         {
-            var reach = source._collider is SphereCollider sphere
-                ? sphere.Radius
-                : source.ResourceEmitterSettings.MaxCollectorDistance;
-            if ((source._health <= 0f || !source.IsReady)
-                && Vector2.Distance(source.Transform.Position.XZ, place.XZ) <= reach + margin)
+            if (source._health > 0f && source.IsReady)
+                continue;
+
+            // How far the place lies out of its reach; a capsule lies on its side, level with the place's body.
+            var apart = source._collider switch
             {
+                SphereCollider sphere => Vector2.Distance(source.Transform.Position.XZ, place.XZ) - sphere.Radius,
+                CapsuleCollider capsule => Vector2.Distance(capsule.ClosestPoint(place with { Y = capsule.Bounds.Center.Y }).XZ, place.XZ),
+                _ => Vector2.Distance(source.Transform.Position.XZ, place.XZ) - source.ResourceEmitterSettings.MaxCollectorDistance,
+            };
+            if (apart <= margin)
                 return true;
-            }
         }
 
         return false;

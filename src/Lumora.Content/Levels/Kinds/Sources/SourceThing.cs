@@ -36,9 +36,14 @@ internal abstract record SourceThing : Thing
     /// How far the reach lies towards the camera. Looking down from the front, a hero in front of a source has his head drawn
     /// over its foot while a step of open ground still parts them, and there he looks as close to it as a hero at its side
     /// who is a step nearer: he stood idle a hair outside a tree's reach, in front of it, with its crown over his head.
-    /// Behind it he is as close as he looks.
     /// </summary>
     private const float CameraSide = 0.5f;
+
+    /// <summary>
+    /// How much further the reach lies behind the source, away from the camera, than at its sides: behind a low source the
+    /// hero is as close as he looks, but one whose top stands high is drawn over him a few steps behind it.
+    /// </summary>
+    protected virtual float FarSide => 0f;
 
     /// <summary>Sets up an emitter whose model has the parts "Part0" to "Part3" and "Motion", which is what grows back.</summary>
     protected ResourceEmitter AddBreakable(Site site, Model model, CustomVfxType debris, float debrisHeight)
@@ -79,14 +84,21 @@ internal abstract record SourceThing : Thing
         // What lands behind a tree follows the hero all the same, as long as he has room for it; what a full bag refuses stays
         // on the ground for him to take once he has made room, rather than melting away while he is off selling.
         emitter._behaviourType = ResourceBehaviourType.DontWasteAvailablePlace | ResourceBehaviourType.DontDestroy;
-        // At the height of his body rather than at the roots, where his body's rounded foot would take a hand off his reach.
-        emitter._collider = root.Add(new SphereCollider
-        {
-            Radius = Reach,
-            Center = Vector3.Up + root.Transform.InverseTransformDirection(Vector3.Back * CameraSide),
-            IsTrigger = true,
-            Enabled = false,
-        });
+        // At the height of his body rather than at the roots, where his body's rounded foot would take a hand off his reach; a
+        // ball, or a capsule that lies from the camera's side of the source to its far side.
+        var (near, far) = (Vector3.Back * CameraSide, Vector3.Forward * FarSide);
+        var middle = Vector3.Up + root.Transform.InverseTransformDirection((near + far) / 2f);
+        emitter._collider = root.Add<Collider>(FarSide > 0f
+            ? new CapsuleCollider
+            {
+                Radius = Reach,
+                Height = 2f * Reach + CameraSide + FarSide,
+                Axis = root.Transform.InverseTransformDirection(Vector3.Forward),
+                Center = middle,
+                IsTrigger = true,
+                Enabled = false,
+            }
+            : new SphereCollider { Radius = Reach, Center = middle, IsTrigger = true, Enabled = false });
         emitter._reviveTimer = AddDial(root);
         emitter._resourceReceiver = root.GetInParents<UnlockableByResource>(includeInactive: true)?._resourceReceiver;
         root.Add(emitter);

@@ -13,7 +13,15 @@ internal sealed record TreeThing : SourceThing
     /// A broad crown hides the ground round its trunk from the camera, and a hero whom its leaves touch on the screen stands
     /// well out from the trunk: he swings from anywhere under it. A bamboo's canes have no crown to stand under.
     /// </summary>
-    protected override float Reach => Model == nameof(SourceModels.BambooGrove) ? base.Reach : 2.35f;
+    protected override float Reach => HasCrown ? 2.35f : base.Reach;
+
+    /// <summary>
+    /// Looking down, the camera draws a crown over the ground a few steps behind the trunk, and there a hero stands under its
+    /// leaves: he stood under the palm's arrow, where the crown covered him, and idled, two steps and more behind its trunk.
+    /// </summary>
+    protected override float FarSide => HasCrown ? 1f : base.FarSide;
+
+    private bool HasCrown => Model != nameof(SourceModels.BambooGrove);
 
     public override void Build(Site site)
     {
