@@ -24,11 +24,12 @@ internal sealed class StoreExhibits : IExhibitSource
             () => GameSession.Instance.ShowStore("gallery", StoreScreen.SnappingResource.Gems, forceHide: false)),
         new(nameof(StoreBundleScreen), stage =>
         {
-            // A mission's bundle opens by itself, once play has begun and the player stands free.
+            // A mission's bundle opens by itself, once play has begun and the player stands free, and has stood a long
+            // while over the task he was given.
             Start(stage);
             stage.BeginPlay();
             GameSession.Instance.ShowBundleOffer(IAPStoreBundleType.MinerPack);
-            stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, "the bundle to open");
+            stage.WaitUntil(() => UIScreenLayout.Screens.Count > 0, "the bundle to open", seconds: AutomaticScreens.NewTaskPatience + 15f);
             stage.Wait(2.5f);
         }),
         InGame(nameof(StoreGemsOfferScreen), () => GameSession.Instance.OnGemsOfferButtonClick()),

@@ -47,8 +47,10 @@ internal static class AutomaticScreens
     private const float StillSpeed = 0.5f;
     // A screen loads before it stands; one that never comes does not hold up the line for good.
     private const float LoadPatience = 5f;
-    // So long a player who has just been given a task may stand and look before a screen takes his turn all the same.
-    private const float NewTaskPatience = 6f;
+    // So long a player who has just been given a task may stand and look before a screen takes his turn all the same. At six
+    // seconds the day's gift came up as a player still read the grove's task after the look at its land, and took the
+    // arrow key of his first step on it.
+    public const float NewTaskPatience = 20f;
     // So long after it has come up a screen that opened by itself is withdrawn by a press or a key, and for as long after
     // as it still comes in and takes no input: sooner than a player can see it and aim at it, a tap was meant for what lay
     // there before. The golden axe's offer came up as a player clicked his task card for its hint, and took the click.
@@ -80,6 +82,7 @@ internal static class AutomaticScreens
     private static bool _taskAwaitsStart;
     private static bool _heldWhenTaskGiven;
     private static Vector3? _taskGivenWhere;
+    private static float _taskGivenAt;
     private static Vector3? _claimDueWhere;
     private static bool _claimLeft;
     private static bool _openedOnArrival;
@@ -185,10 +188,13 @@ internal static class AutomaticScreens
     /// <param name="walkedUpToIt">
     /// He was given it by walking up to something, as to the axe: the walk that brought him there is not yet a start on it.
     /// </param>
-    public static void TaskGiven(bool walkedUpToIt = false) => (_taskAwaitsStart, _taskGivenWhere, _heldWhenTaskGiven) =
-        (true, HeroPosition, walkedUpToIt && Joystick.NullableInstance is { IsSteering: true });
+    public static void TaskGiven(bool walkedUpToIt = false) => (_taskAwaitsStart, _taskGivenWhere, _taskGivenAt, _heldWhenTaskGiven) =
+        (true, HeroPosition, Time.Real, walkedUpToIt && Joystick.NullableInstance is { IsSteering: true });
 
-    /// <summary>Until the hero has been steered or has gone a step from where he stood when the task was given.</summary>
+    /// <summary>
+    /// Until the hero has been steered or has gone a step from where he stood when the task was given, or has stood a long
+    /// while. Asked every frame that anything waits, for a walk that comes back to where it began is a start all the same.
+    /// </summary>
     private static bool AwaitsTaskStart
     {
         get
@@ -201,13 +207,17 @@ internal static class AutomaticScreens
             var steered = Joystick.NullableInstance is { IsSteering: true };
             if (_heldWhenTaskGiven && steered)
             {
-                _taskGivenWhere = here;
+                (_taskGivenWhere, _taskGivenAt) = (here, Time.Real);
                 return true;
             }
 
             _heldWhenTaskGiven = false;
-            if (steered || Vector3.Distance(here, _taskGivenWhere.Value) > SetOffDistance)
+            if (steered || Vector3.Distance(here, _taskGivenWhere.Value) > SetOffDistance
+                || Time.Real - _taskGivenAt > NewTaskPatience)
+            {
                 _taskAwaitsStart = false;
+            }
+
             return _taskAwaitsStart;
         }
     }
@@ -252,9 +262,6 @@ internal static class AutomaticScreens
             return !_claimLeft;
         }
     }
-
-    /// <summary>A task has just been given: he may look at it a while first.</summary>
-    private static bool AwaitsPlayer => AwaitsTaskStart;
 
     private static Vector3? HeroPosition => Location.NullableInstance?.PlayerCharacter.OrNull() is { SceneObject.IsActive: true } hero
         ? hero.Transform.Position
@@ -348,8 +355,11 @@ internal static class AutomaticScreens
                 if (atWork && !IsArrival)
                     needed = MathF.Max(needed, CalmAfterWorkSeconds);
                 var moving = HasHeroMoved();
+                // One that he has not asked for waits while he reads a task just given, until he sets off on it: the day's
+                // gift, come up as a player still read the grove's task, took the arrow key of his first step on it.
+                var reading = AwaitsTaskStart && !answers && !IsArrival;
                 var free = IsFreeButForFights && !fight && !moving && !IsAtStation && !(_openedOnArrival && IsArrival)
-                    && !IsFirstLessonOn && (answers ? !IsHeroGathering : !atWork);
+                    && !IsFirstLessonOn && !reading && (answers ? !IsHeroGathering : !atWork);
                 // Asked every frame, for he walks off from a reward with a hand on the stick, when he is not free.
                 var claimHolds = ClaimHolds;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;
@@ -425,7 +435,7 @@ internal static class AutomaticScreens
         SinceLastClosed >= (entry.AnswersPlayer ? CalmAfterScreenSeconds : CalmBetweenScreensSeconds);
 
     /// <summary>
-    /// On arrival the player has begun nothing yet that the next screen would cut into; a task just given waits for him,
+    /// On arrival the player has begun nothing yet that the next screen would cut into; one beside his work waits longer,
     /// and an answer only for a pause, not for his work's longer one, or for the calm after the fight that it answers. A
     /// moment's stop is no pause for an answer either: the golden pickaxe's offer, come a second after the look at the
     /// next task's land had turned back to the hero, seemed to come over that look, and one come a second after a drag
@@ -434,7 +444,7 @@ internal static class AutomaticScreens
     private static float CalmNeeded(float needed, Entry entry) => IsArrival ? ArrivalCalmSeconds
         : entry.AfterFight ? CalmAfterWorkSeconds
         : entry.AnswersPlayer ? CalmSeconds
-        : MathF.Max(needed, MathF.Max(AwaitsPlayer ? NewTaskPatience : 0f, IsHeroBesideWork ? BesideWorkPatience : 0f));
+        : MathF.Max(needed, IsHeroBesideWork ? BesideWorkPatience : 0f);
 
     /// <summary>
     /// The screen's first moment, sooner than the player can have seen it: a press, a key or a hand on the stick since it

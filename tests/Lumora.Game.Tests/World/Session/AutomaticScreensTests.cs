@@ -441,6 +441,51 @@ public sealed class AutomaticScreensTests : WorksTest
         Assert.Equal("bundle", AutomaticScreens.Opened);
     }
 
+    /// <summary>
+    /// The day's gift came up as a player stood reading the grove's task after the look at its land, a few seconds before
+    /// his first step on it, and his arrow key then did nothing: a new task waits for his first step and his stop, or for
+    /// one who stands on and on.
+    /// </summary>
+    [Fact]
+    public void A_task_just_given_holds_what_is_due_while_he_reads_it_until_he_sets_off_and_stops()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", Open);
+        AutomaticScreens.TaskGiven();
+        // Longer than any calm, of a stop or after work.
+        TickSeconds(AutomaticScreens.CalmAfterWorkSeconds + 5f);
+        Assert.True(AutomaticScreens.IsWaiting("gift"));
+
+        Lean(Vector2.UnitX);
+        TickSeconds(1f);
+        LetGo();
+        Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "gift"),
+            AutomaticScreens.CalmSeconds - 0.5f, AutomaticScreens.CalmSeconds + 1f);
+        TickUntilFound<RaidExitWarningScreen>().Close();
+        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
+
+        // A walk that comes back to where it began is a start all the same.
+        AutomaticScreens.Enqueue("bundle", Open);
+        AutomaticScreens.TaskGiven();
+        TickSeconds(1f);
+        Lean(Vector2.UnitX);
+        TickSeconds(0.6f);
+        Lean(-Vector2.UnitX);
+        TickSeconds(0.6f);
+        LetGo();
+        Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "bundle"),
+            AutomaticScreens.CalmSeconds - 0.5f, AutomaticScreens.CalmSeconds + 1f);
+        TickUntilFound<RaidExitWarningScreen>().Close();
+        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
+
+        // One who never sets off gets it all the same, once he has stood a long while.
+        AutomaticScreens.Enqueue("news", Open);
+        AutomaticScreens.TaskGiven();
+        var patience = AutomaticScreens.NewTaskPatience + AutomaticScreens.CalmSeconds;
+        Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "news"), patience - 0.5f, patience + 1f);
+    }
+
     [Fact]
     public void A_press_held_anywhere_is_no_pause_until_it_lets_go()
     {
@@ -657,7 +702,7 @@ public sealed class AutomaticScreensTests : WorksTest
         GameSession.Instance.IsRunning = true;
         AutomaticScreens.Enqueue("gift", Open);
         // Longer than anything in line waits for a calm, also for a task just given.
-        for (var tick = 0; tick < 12 * Time.TicksPerSecond; tick++)
+        for (var tick = 0; tick < (AutomaticScreens.NewTaskPatience + 2f) * Time.TicksPerSecond; tick++)
         {
             Input.SendPointerMove(Screen.Size * new Vector2(0.3f + 0.4f * (tick % 60) / 60f, 0.5f));
             Tick();

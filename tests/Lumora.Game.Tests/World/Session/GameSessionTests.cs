@@ -215,12 +215,12 @@ public sealed class GameSessionTests : RunningGameTest
         TickUntil(() => UIScreenLayout.Screens.Count == 0);
         TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
 
-        // A player who only looks at his new task gets it after a longer while.
+        // A player who only looks at his new task gets it after a long while.
         AutomaticScreens.Enqueue("pass", OpenAScreen);
         Session.OnTutorialStarted("Quest");
-        TickSeconds(4.5f);
+        TickSeconds(AutomaticScreens.NewTaskPatience);
         Assert.True(AutomaticScreens.IsWaiting("pass"));
-        TickSeconds(2f);
+        TickSeconds(AutomaticScreens.CalmSeconds + 0.5f);
         Assert.Equal("pass", AutomaticScreens.Opened);
     }
 
@@ -250,8 +250,8 @@ public sealed class GameSessionTests : RunningGameTest
             Assert.Equal(shown, reports.Count(report => report.ToString().Contains("iap_offer_forceshown")));
 
             // An offer counts as shown once its screen stands, which waits for the player to be free: he stands still
-            // after the task it came with has been given.
-            TickSeconds(7f);
+            // after the task it came with has been given, a long while.
+            TickSeconds(AutomaticScreens.NewTaskPatience + AutomaticScreens.CalmSeconds + 1f);
             ResourceOfferScreen.Current?.Close(purchased: false);
             TickUntil(() => ResourceOfferScreen.Current is null);
         }
