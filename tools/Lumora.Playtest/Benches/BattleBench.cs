@@ -5,6 +5,14 @@ internal sealed class BattleBench : Bench
 {
     private const int Enemies = 100;
 
+    // The crowd has closed in round the hero well within this much play, and the physics' lists of overlaps have grown to
+    // it once. Counted in ticks, which also gives the optimising compiler its turn, the figures begin at the same moment of
+    // the fight on any machine: after a warm-up in seconds that growth fell among the measured ticks on a slower one only.
+    private const int SettleTicks = 100 * Time.TicksPerSecond;
+
+    // A minute of the fight, so that the garbage counts the one save that the game makes in every minute of play.
+    private const int MeasuredTicks = 60 * Time.TicksPerSecond;
+
     public override string Name => "battle";
 
     protected override void Run(Stage stage)
@@ -41,7 +49,7 @@ internal sealed class BattleBench : Bench
 
             stage.Tick();
             projectiles += ProjectilesFactory.Instance.ActiveProducts.Count;
-        }, rounds: 1800, warmUpSeconds: 4);
+        }, MeasuredTicks, warmUpSeconds: 0, warmUpRounds: SettleTicks);
 
         Print("tick_ms", timing.MeanMs);
         Print("tick_ms_p99", timing.P99Ms);

@@ -24,9 +24,14 @@ internal abstract class Bench : INamed
     /// <summary>
     /// Times each round of the work, after running it long enough for the optimising compiler to have its turn.
     /// </summary>
-    protected static Timing Repeat(Action work, int rounds, double warmUpSeconds = 2)
+    /// <param name="warmUpRounds">
+    /// Rounds to run first whatever the machine's speed, for work that only settles after so many: a warm-up in seconds alone
+    /// ends at another round on a busier machine.
+    /// </param>
+    protected static Timing Repeat(Action work, int rounds, double warmUpSeconds = 2, int warmUpRounds = 0)
     {
-        for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < warmUpSeconds;)
+        var warmUp = Stopwatch.StartNew();
+        for (var round = 0; round < warmUpRounds || warmUp.Elapsed.TotalSeconds < warmUpSeconds; round++)
             work();
 
         var milliseconds = new double[rounds];
