@@ -32,6 +32,20 @@ public sealed class CaveTests : HeroTest
         Assert.False(Gate._lock.IsActive);
     }
 
+    /// <summary>A screen that waits for a calm asks it every frame of a fight, and each asking made a delegate.</summary>
+    [Fact]
+    public void Whether_the_boss_lives_is_asked_without_garbage()
+    {
+        EnterYard("BattleZone", Lair);
+        Assert.True(Location.Instance.IsBossAlive);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var alive = Location.Instance.IsBossAlive;
+        Assert.Equal((true, 0L), (alive, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        Cave.GetBoss()!.Health.FakeKill();
+        Assert.False(Location.Instance.IsBossAlive);
+    }
+
     [Fact]
     public void A_looted_chest_stays_open_until_the_exit_resets_the_cave_and_starts_the_cooldown()
     {

@@ -37,6 +37,28 @@ public sealed class CharacterHealthTests : HeroTest
         Assert.Contains("killed by unknown_killer", _events);
     }
 
+    /// <summary>
+    /// A health told again as it stands, as a hero's is by whatever keeps him whole, set the trail off anew at every telling:
+    /// it crept on and never arrived, and every fresh start was garbage in a fight.
+    /// </summary>
+    [Fact]
+    public void A_bar_told_the_same_health_again_lets_its_trail_arrive_and_makes_nothing()
+    {
+        var enemy = Fighter();
+        enemy.TakeDamage(null, 40f);
+        var trail = enemy._healthController.HealthBar!._additionalImage!;
+        var made = 0L;
+        for (var tick = 0; tick < 36; tick++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            enemy.Value = enemy.Value;
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            Tick();
+        }
+
+        Assert.Equal((0L, 0.6f), (made, trail.FillAmount));
+    }
+
     [Fact]
     public void Vampirism_drains_a_share_of_what_the_victim_had()
     {

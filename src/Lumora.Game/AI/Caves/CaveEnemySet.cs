@@ -12,7 +12,24 @@ internal sealed class CaveEnemySet : Singleton<CaveEnemySet>
     public bool DisableSaveState => Location.Instance.IsArena;
 
     public IReadOnlyList<AIEnemy> Enemies => _enemies;
-    public bool IsBossAlive => DisableSaveState || _enemies.Exists(IsBossAndAlive);
+
+    /// <summary>Asked every frame while a screen waits for a calm, so it makes no delegate.</summary>
+    public bool IsBossAlive
+    {
+        get
+        {
+            if (DisableSaveState)
+                return true;
+
+            foreach (var enemy in _enemies)
+            {
+                if (IsBossAndAlive(enemy))
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     private IslandCaveStateContainer State =>
         _islandCaveStateContainer ??= GameSaveData.Instance.GetIslandCaveStateContainer(Location.Instance.LevelName);

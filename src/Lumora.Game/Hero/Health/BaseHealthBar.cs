@@ -20,6 +20,10 @@ internal abstract class BaseHealthBar : TypedFactoryProduct<HealthBarType>
     private Routine? _growRoutine;
     private float _value;
 
+    // The trail's way to the value, which a telling of the same value lets run on.
+    private Tween? _trail;
+    private float _trailEnd;
+
     public Transform? Target { get; private set; }
 
     public float Value
@@ -27,8 +31,9 @@ internal abstract class BaseHealthBar : TypedFactoryProduct<HealthBarType>
         get => _value;
         set
         {
-            // A bar is told again whenever a health changes, mostly with the same full bar: a settled one stays as it is.
-            if (value == _value && _image.FillAmount == value && (_additionalImage?.FillAmount ?? value) == value)
+            // A bar is told again whenever a health changes, mostly with the same full bar: a settled one stays as it is,
+            // and a trail on its way to that value goes on, rather than setting out anew for each telling.
+            if (value == _value && _image.FillAmount == value && IsTrailBound(value))
                 return;
 
             _value = value;
@@ -40,9 +45,12 @@ internal abstract class BaseHealthBar : TypedFactoryProduct<HealthBarType>
                 return;
 
             Tween.KillAll(_valueFillId);
-            _additionalImage.TweenFillAmount(value, TrailTime).WithId(_valueFillId);
+            (_trail, _trailEnd) = (_additionalImage.TweenFillAmount(value, TrailTime).WithId(_valueFillId), value);
         }
     }
+
+    private bool IsTrailBound(float value) => _additionalImage is null || _additionalImage.FillAmount == value
+        || (_trail is { IsActive: true } && _trailEnd == value);
 
     /// <summary>Null in a level without health bars.</summary>
     public static BaseHealthBar? Create(HealthBarType type, Transform target, string? ownerName)

@@ -16,8 +16,12 @@ internal abstract class EnemyAimShape : Component
         show(false);
     }
 
+    // Made once, since a foe shows one at every strike.
+    private Action<bool>? _show;
+    private Action<float>? _fill;
+
     /// <summary>Steps for the attacker's own routine, so that they end with it.</summary>
-    public IEnumerable<Wait> BeginAttack(float time) => Telegraph(time, Enable, Fill);
+    public IEnumerable<Wait> BeginAttack(float time) => Telegraph(time, _show ??= Enable, _fill ??= Fill);
 
     public abstract void Enable(bool value);
 

@@ -12,10 +12,13 @@ internal sealed class LazyTemplates<TType, TProduct>(IEnumerable<TType> types, F
 
     public IEnumerable<object?> BuildAll() => Types.Select(Find);
 
+    /// <summary>Asked at every product taken out, so only the first asking makes the recipe's closure.</summary>
     public TProduct? Find(TType type)
     {
         if (!_built.TryGetValue(type, out var template) && Types.Contains(type))
-            _built[type] = template = Scenes.BuildTemplate(() => recipe(type));
+            _built[type] = template = Build(type);
         return template;
     }
+
+    private TProduct Build(TType type) => Scenes.BuildTemplate(() => recipe(type));
 }

@@ -67,6 +67,28 @@ public sealed class FactoryTests : EngineTest
         Assert.Empty(factory.ActiveProducts);
     }
 
+    /// <summary>Projectiles and effects come out of such a family many times a second in a fight.</summary>
+    [Fact]
+    public void ATemplateMadeOnDemandIsBuiltOnceAndItsPooledProductsComeOutAgainWithoutGarbage()
+    {
+        var built = 0;
+        var factory = Spawn(new SparkFactory
+        {
+            _lazyTemplates = new([1, 2], type =>
+            {
+                built++;
+                return new SceneObject("Spark").Add(new Spark { _type = type });
+            }),
+        });
+        factory.Create(1).Destroy();
+        factory.Create(1).Destroy();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var spark = factory.Create(1);
+        Assert.Equal((1, 0L), (built, GC.GetAllocatedBytesForCurrentThread() - before));
+        Assert.Equal((1, true), (spark.Type, spark.SceneObject.IsActive));
+    }
+
     [Fact]
     public void ARandomFactoryReusesOnlyCopiesOfTheDrawnTemplate()
     {
