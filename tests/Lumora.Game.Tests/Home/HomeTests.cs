@@ -71,6 +71,58 @@ public sealed class HomeTests : HeroTest
     }
 
     /// <summary>
+    /// In a room further back the hero shows whole wherever he stands, up to the wall before it, which is the back wall of the
+    /// room in front: it comes down to a stub while he is there, with the picture hung on it, and stands whole again once he
+    /// is back in front. At full height it hid him from the waist down, and left only his silhouette through its paper.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheWallBeforeTheHerosRoomComesDownSoThatItHidesNoneOfHim(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        Save.HomeLevel = 5;
+        EnterHome();
+        var (front, back) = (Room(HomeRoomType.DefaultRoom), Room(HomeRoomType.FrontRoom));
+        Assert.True(Save.IsRoomAvailable(back.Type));
+        InteriorObject? picture = null;
+        front.CreateInteriorObject("Vintage_Picture_Sea", front.Bounds.Center with { X = 3f, Y = 1.6f, Z = front.Bounds.Max.Z },
+            InteriorObject.FacingViewer, piece => picture = piece);
+        TickUntil(() => picture is not null);
+        var pictureShows = () => picture!.GetAllInChildren<MeshRenderer>().All(renderer => renderer.Enabled);
+        var walls = Rooms.Rooms.SelectMany(room => room.WallPlaceholders).ToList();
+        var eye = GameplayCamera.Instance.Camera.Transform;
+        // Either side of the doorway, in the corners and at the doorway's edge.
+        foreach (var x in new[] { 0.8f, 3.2f, 6.8f, 9.2f })
+        {
+            // Walked up to the wall, as near as it lets him.
+            Hero._agent.Warp(new Vector3(x, 0f, back.Bounds.Min.Z + 2f));
+            TickSeconds(0.5f);
+            Lean(-Vector2.UnitY);
+            TickSeconds(1.5f);
+            LetGo();
+            TickSeconds(1f);
+            Assert.True(back == Rooms.CurrentRoom, $"From {x}, the hero walked out to {Hero.Transform.Position}.");
+            foreach (var up in new[] { 0.5f, 1f, 1.4f })
+            {
+                var body = Hero.Transform.Position + Vector3.Up * up;
+                var sight = new Ray(eye.Position, body - eye.Position);
+                var reach = Vector3.Distance(eye.Position, body);
+                var wall = walls.FirstOrDefault(wall => wall.Bounds.Enter(sight) < reach);
+                Assert.True(wall is null, $"At {width}x{height} the wall {wall?.SceneObject.Path} hides the hero at {body}.");
+            }
+
+            Assert.False(pictureShows(), "The picture floats over the wall it hung on.");
+        }
+
+        Hero._agent.Warp(front.Bounds.Center with { Y = 0f });
+        TickSeconds(1f);
+        Assert.Same(front, Rooms.CurrentRoom);
+        Assert.All(walls, wall => Assert.Equal(1f, wall.Transform.LocalScale.Y));
+        Assert.True(pictureShows());
+    }
+
+    /// <summary>
     /// Walking down the porch to leave, the hero sees the door out, clear of the HUD's buttons: the room's framing kept it below
     /// the screen until he stood at it. From the rooms, where no view holds both, the marker that points to it shows the way
     /// out's sign, and not a task's; and none in the editor.

@@ -168,6 +168,13 @@ internal sealed partial class InteriorObject : HomeProduct, ITriggerTarget
         SetHighlightValue(value);
     }
 
+    /// <summary>Shows it or leaves it out of the picture, as where the wall it hangs on has come down; it stays where it is.</summary>
+    public void SetShown(bool shown)
+    {
+        foreach (var renderer in _meshRenderers)
+            renderer.Enabled = shown;
+    }
+
     public void SetHighlightColor(Color color)
     {
         foreach (var renderer in _meshRenderers)

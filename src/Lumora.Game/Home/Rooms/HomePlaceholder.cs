@@ -5,6 +5,9 @@ internal sealed class HomePlaceholder : Component
 {
     [Serialized] internal required MeshRenderer _meshRenderer;
 
+    /// <summary>Where it shows in the world.</summary>
+    public Bounds Bounds => _meshRenderer.Bounds;
+
     public void SetRenderData(Mesh mesh, IReadOnlyList<Material> materials)
     {
         _meshRenderer.Mesh = mesh;

@@ -43,6 +43,7 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
         GameSaveData.Instance.GetRoom(_type).ForgetUnknownParts(_type,
             InteriorObjectFactory.Instance.Knows, HomeFloorFactory.Instance.Knows, HomeWallFactory.Instance.Knows);
     public IReadOnlyList<HomeRoomDoor> Doors => _doors;
+    public IReadOnlyList<HomePlaceholder> WallPlaceholders => _wallPlaceholders;
     public HomeRoomStair? Stair => _stair;
     public BoxCollider? WayIn => _wayIn;
     public SceneObject? WayInMark => _wayInMark;

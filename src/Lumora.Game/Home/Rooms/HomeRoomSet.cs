@@ -1,7 +1,7 @@
 namespace Lumora.Home;
 
 /// <summary>The rooms of the home, the one the hero entered last, and the planes that furniture is dragged over.</summary>
-internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
+internal sealed partial class HomeRoomSet : Singleton<HomeRoomSet>
 {
     public const string FloorTag = "Floor";
     public const string TabletopTag = "Tabletop";
@@ -188,6 +188,7 @@ internal sealed class HomeRoomSet : Singleton<HomeRoomSet>
     /// </summary>
     protected override void OnFrame()
     {
+        CutWalls();
         if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { SceneObject.IsActive: true } hero)
             return;
 

@@ -115,10 +115,13 @@ internal sealed record HomeRoomThing : Thing
                 piece.Transform.Rotation = turn * Quaternion.Euler(0f, -90f, 0f);
                 var obstacle = piece.Add(NavObstacle.Box(HomeModels.WallThickness * 2f, HomeModels.Tile, HomeModels.WallHeight));
                 obstacle.IsWall = true;
+                // The paper on a child of its own, so that it can come down before the hero in the room behind it while
+                // the piece's obstacle keeps its height.
+                var paper = piece.AddChild("Paper");
                 var look = HomeModels.Wallpapers[0];
-                pieces.Add(piece.Add(new HomePlaceholder
+                pieces.Add(paper.Add(new HomePlaceholder
                 {
-                    _meshRenderer = piece.Add(new MeshRenderer(HomeTemplates.PieceOf(look).Mesh, look.Materials)),
+                    _meshRenderer = paper.Add(new MeshRenderer(HomeTemplates.PieceOf(look).Mesh, look.Materials)),
                 }));
             }
         }
