@@ -668,6 +668,45 @@ public sealed class HomeTests : HeroTest
     }
 
     /// <summary>
+    /// A press on a card that the page's edge cuts, as the last row shows only its top while the page is scrolled, takes its
+    /// piece back and brings the whole card into the page, where the icon that flies back lands in sight. It flew past the
+    /// edge and was lost there.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void APieceTakenBackByACardAtThePagesEdgeLandsOnTheCardInSight(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var ids = Settings.GetHomePartContentDescriptors(HomeScreenType.Interior).Select(part => part.Id).Take(16).ToList();
+        foreach (var id in ids)
+            Save.PurchaseHomeProduct(id);
+        var screen = OpenEditorWith(ids[^1]);
+        var page = screen._pages.Single(page => page.Type == HomeScreenType.Interior);
+        var card = page.Buttons.Single(button => button.Id == ids[^1]);
+        card.OnClick();
+        TickSeconds(1f);
+        screen.OnPlaceButtonPressed();
+        TickSeconds(1f);
+        Assert.True(card.Selected);
+
+        var strip = page._scrollRect;
+        strip.Reveal(card.UiRect);
+        strip.Content.AnchoredPosition -= new Vector2(0f, card.UiRect.Rect.Height * 0.7f);
+        Tick(2);
+        var view = strip.Viewport.ScreenRect;
+        Assert.True(card.UiRect.ScreenRect.Min.Y < view.Min.Y - 10f, "the card shows whole before the press");
+
+        card.OnClick();
+        TickSeconds(1f);
+        Assert.False(card.Selected);
+        var (shown, icon) = (card.UiRect.ScreenRect, card._icon.UiRect.ScreenRect);
+        Assert.True(shown.Min.Y >= view.Min.Y - 1f && shown.Max.Y <= view.Max.Y + 1f,
+            $"At {width}x{height} the card at {shown} shows only in part in its page at {view}.");
+        Assert.True(view.Contains(icon.Center), $"The icon lands at {icon.Center}, out of the page at {view}.");
+    }
+
+    /// <summary>
     /// The remove button comes in where the catalogue's buttons were, so for a moment it takes no press: a second tap meant for
     /// the catalogue took away the piece just picked from it. Then it removes the piece.
     /// </summary>

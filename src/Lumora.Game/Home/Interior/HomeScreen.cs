@@ -18,6 +18,9 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
     /// </summary>
     public const float RemoveArmSeconds = 1f;
 
+    /// <summary>How long a card's page takes to glide to show the whole card that a piece is coming back to.</summary>
+    private const float RevealSeconds = 0.25f;
+
     [Serialized] internal required DadidButton _closeButton;
     [Serialized] internal required DadidButton _turnLeftButton;
     [Serialized] internal required DadidButton _turnRightButton;
@@ -179,7 +182,35 @@ internal sealed partial class HomeScreen : UIScreen<HomeScreen>
         var place = view.WorldToScreenPoint(from);
         var edge = Vector2.Min(Screen.Size * 0.1f, new Vector2(80f));
         var onScreen = place.Z > 0f ? Vector2.Clamp(place.XY, edge, Screen.Size - edge) : Screen.Size * 0.5f;
-        card.ShowTakenBack(onScreen, this.UiRect, Say);
+        RevealWhile(card, () => card.ShowTakenBack(onScreen, this.UiRect, Say));
+    }
+
+    /// <summary>
+    /// Brings the whole of a card into its page, gliding, and meanwhile runs what shows the card where the page will show it:
+    /// a card in the page's last row, pressed where the edge showed only its top, took back an icon that flew past the edge
+    /// and was lost there, and the player never saw where his piece went.
+    /// </summary>
+    private static void RevealWhile(RoomObjectSelectButton card, Action shown)
+    {
+        if (ScrollView.Holding(card.Transform) is not { } page)
+        {
+            shown();
+            return;
+        }
+
+        // A glide still under way for an earlier card ends where it was going, and this one starts from there.
+        var content = page.Content;
+        Tween.KillAll(content, complete: true);
+        var from = content.AnchoredPosition;
+        page.Reveal(card.UiRect);
+        var to = content.AnchoredPosition;
+        shown();
+        if (to == from)
+            return;
+
+        content.AnchoredPosition = from;
+        Tween.To(() => content.AnchoredPosition, at => content.AnchoredPosition = at, to, RevealSeconds)
+            .WithEase(Ease.OutQuad).Unscaled().WithId(content);
     }
 
     public void OnTurnLeftButtonPressed() => Rotate(-90f);
