@@ -104,8 +104,9 @@ internal static class CheatPanelContent
         column.Holding(Heading("Level"), Line(levels.UiRect.Grow(), Press(out var load, "Load")));
 
         // The last row stays at the panel's foot under the rows that scroll, so its Close is in sight however short the
-        // window leaves the panel.
-        var fpsText = Text(out var fps, "", Style).Tall(40f).Aligned(Alignment.MiddleLeft);
+        // window leaves the panel. The frame rate shows and hides inside a place of its own, which keeps its width either
+        // way: the row laid out without it moved Close from under the pointer of a tester who had just pressed FPS.
+        var fpsText = Node("Frame rate", Text(out var fps, "", Style).Aligned(Alignment.MiddleLeft).Fill()).Tall(40f);
         var foot = Line(Press(out var fpsButton, "FPS"), fpsText.Grow(), Press(out var close, "Close", 180f))
             .Padded(new Insets(16f, 0f));
         column.Add(new FPSDisplay { _text = fps });

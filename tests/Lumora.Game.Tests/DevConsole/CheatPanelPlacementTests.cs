@@ -35,7 +35,10 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         Assert.True(covered.Max.Y <= foot, $"At {width}x{height} the panel over {covered} reaches above the task cards' foot at {foot}.");
     }
 
-    /// <summary>However short the window leaves it, its Close stays in sight at its foot, and a click there takes it away.</summary>
+    /// <summary>
+    /// However short the window leaves it, its Close stays in sight at its foot, and stays put when FPS shows the frame rate
+    /// beside it, so that a click where it was takes the panel away.
+    /// </summary>
     [Theory]
     [InlineData(540f, 960f)]
     [InlineData(1280f, 720f)]
@@ -44,7 +47,7 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         Backend.ScreenSize = new Vector2(width, height);
         TickSeconds(1f);
         CheatPanel.Toggle();
-        Tick(2);
+        TickSeconds(1f);
         UiLayout.Flush();
 
         var panel = CheatPanel.Current!;
@@ -52,6 +55,11 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         Assert.True(close.Min.X >= covered.Min.X && close.Max.X <= covered.Max.X && close.Min.Y >= covered.Min.Y
             && close.Max.Y <= covered.Max.Y && close.Min.Y >= 0f && close.Max.Y <= height,
             $"At {width}x{height} the Close at {close} is not inside the panel at {covered} and the window.");
+        Input.SendClick(panel._fpsButton.UiRect.ScreenRect.Center);
+        TickSeconds(1.2f);
+        UiLayout.Flush();
+        Assert.True(FPSDisplay.Instance.TextEnabled);
+        Assert.Equal(close, panel._closeButton.UiRect.ScreenRect);
         Input.SendClick(close.Center);
         Tick(2);
         Assert.False(CheatPanel.IsOpen);

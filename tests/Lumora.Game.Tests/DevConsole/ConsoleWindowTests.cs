@@ -57,6 +57,27 @@ public sealed class ConsoleWindowTests : ConsoleWidgetTest
     public void ASyncEndsWithItsMessage(int result, string message) =>
         Assert.Equal(message, CloudSavesConsoleWindow.MessageOf((SyncGameSaveResult)result));
 
+    /// <summary>With no game server set, a press on Open or Login says so in the connection's row, where it seemed to do nothing.</summary>
+    [Fact]
+    public void AGameServerCallThatFailsSaysWhyInTheConnectionsRow()
+    {
+        var window = new NakamaConsoleWindow();
+        window.OnConsoleOpening();
+        Assert.Equal("Closed", window._connectionText.Text);
+        Await(window.OnOpenButtonClick());
+        Assert.Equal("Closed: no game server set", window._connectionText.Text);
+        ExpectError("Service not ready.");
+
+        window.OnConnectionStatusChanged(ConnectionStatus.Closed);
+        Await(window.OnLoginButtonClick());
+        Assert.Equal("Closed: no game server set", window._connectionText.Text);
+        ExpectError("Service not ready.");
+        window.OnConsoleClosed();
+
+        Assert.Equal("Opening: refused",
+            NakamaConsoleWindow.FailedText(ConnectionStatus.Opening, new IOException("refused"), serverSet: true));
+    }
+
     [Fact]
     public void FailedCloudAndOffersOperationsAreLoggedAndLeaveTheWindowsUsable()
     {

@@ -7,7 +7,7 @@ internal sealed class NakamaConsoleWindow : CustomConsoleWindow, IConsoleOpening
 {
     public const int ShownUserIdLength = 19;
 
-    private readonly ConsoleText _connectionText;
+    internal readonly ConsoleText _connectionText;
     private readonly ConsoleText _userIdText;
     private readonly ConsoleButton _copyUserIdButton;
 
@@ -52,11 +52,35 @@ internal sealed class NakamaConsoleWindow : CustomConsoleWindow, IConsoleOpening
         _copyUserIdButton.Interactable = id is not null;
     }
 
-    public void OnOpenButtonClick() => Service.OpenAsync().ApplyExceptionLogger();
+    public Task OnOpenButtonClick() => Run(Service.OpenAsync);
 
-    public void OnCloseButtonClick() => Service.CloseAsync().ApplyExceptionLogger();
+    public Task OnCloseButtonClick() => Run(Service.CloseAsync);
 
-    public void OnLoginButtonClick() => Service.LoginAsync().ApplyExceptionLogger();
+    public Task OnLoginButtonClick() => Run(Service.LoginAsync);
 
-    public void OnLogoutButtonClick() => Service.LogoutAsync().ApplyExceptionLogger();
+    public Task OnLogoutButtonClick() => Run(Service.LogoutAsync);
+
+    /// <summary>What the connection's row reads after a call that failed: the status, which it left as it was, and why.</summary>
+    public static string FailedText(ConnectionStatus status, Exception failure, bool serverSet) =>
+        $"{status}: {(serverSet ? failure.Message : "no game server set")}";
+
+    /// <summary>
+    /// Starts the service's call, whose outcome the rows follow as the service tells them. One that fails leaves the status
+    /// as it was, so the connection's row says why, until the status next changes: Open with no server set seemed to do
+    /// nothing, and only the log said that the service was not ready.
+    /// </summary>
+    private Task Run(Func<Task> call) => RunAsync(call).ApplyExceptionLogger();
+
+    private async Task RunAsync(Func<Task> call)
+    {
+        try
+        {
+            await call();
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            _connectionText.Text = FailedText(Service.ConnectionStatus, failure, Service.IsReady);
+            throw;
+        }
+    }
 }
