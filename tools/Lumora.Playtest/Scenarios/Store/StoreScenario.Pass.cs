@@ -163,7 +163,9 @@ internal sealed partial class StoreScenario
             var products = Save.StoreScreenDailyProducts;
             Stage.Restart(TimeSpan.FromDays(15));
             Stage.BeginPlay();
-            var gift = Stage.WaitFor(() => VipDailyRewardScreen.Current, "the day's tickets", seconds: 30f);
+            // He stands where the game set him down, before the task it shows him again: the gift waits a long while for
+            // his first step on it.
+            var gift = Stage.WaitFor(() => VipDailyRewardScreen.Current, "the day's tickets", seconds: 30f + AutomaticScreens.NewTaskPatience);
             var tickets = Save.GetTickets();
             WaitUntil(() => gift._rootContent.Interactable);
             Stage.Wait(0.5f);
