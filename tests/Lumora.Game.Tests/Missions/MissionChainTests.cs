@@ -50,6 +50,22 @@ public sealed class MissionChainTests : MissionTest
         Assert.Equal((chain[logs + 3], true), (Current.Id, Save.IsMissionCompleted(chain[logs])));
     }
 
+    /// <summary>
+    /// The sawmill, paid in the wood sale's coins, once came after the logs for its first planks: a game saved at those logs
+    /// counted it as built when it was not, and its plot stood unbought with no card leading to it.
+    /// </summary>
+    [Fact]
+    public void A_game_saved_at_the_first_planks_logs_before_the_sawmill_came_first_goes_on_with_the_sawmill()
+    {
+        var chain = Settings.GetMissionsListFor(MissionsManager.MainList)!.Missions;
+        chain.Take(chain.IndexOf("BuildSawmill")).ToList().ForEach(Save.SetMissionCompleted);
+        Save.CurrentTutorial = "Dynamic-CollectResource-Wood-10";
+        Manager.CurrentLevelName = GameSaveData.LevelName;
+        SaveAndRestart();
+
+        Assert.Equal(("BuildSawmill", false), (Current.Id, Save.IsMissionCompleted("BuildSawmill")));
+    }
+
     [Fact]
     public void A_mission_keeps_its_progress_over_a_reload_and_pays_after_the_next_is_shown()
     {

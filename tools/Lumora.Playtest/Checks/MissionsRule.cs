@@ -42,7 +42,8 @@ internal sealed class MissionsRule : IContentRule
 
     /// <summary>
     /// The wood buyer takes every log the hero carries and the shop's slider starts at all he has, so a sale takes more than its
-    /// task asks: a purchase right after it that asks for what was sold sends him back for what he just had.
+    /// task asks: a purchase right after it that asks for what was sold, or a task to fetch it, sends him back for what he
+    /// just had. "Fetch 10 wood" right after "Sell 8 wood" read as the stall having taken the logs of the next task.
     /// </summary>
     private static IEnumerable<string> TakenBack(MissionPlan[] chain)
     {
@@ -57,12 +58,20 @@ internal sealed class MissionsRule : IContentRule
             var next = chain[i + 1];
             var prices = GameSettings.Instance.ProductsSettings;
             var asked = ProductsOf(next).SelectMany(product => prices.GetProductPrice(product) ?? [])
-                .Select(line => line.Type).Intersect(sold).ToList();
+                .Select(line => line.Type).Concat(Fetched(next)).Intersect(sold).ToList();
             if (asked.Count > 0)
                 yield return $"{next.Source}: \"{next.Id}\" asks for {string.Join(", ", asked)} right after \"{chain[i].Id}\", " +
                     "which sells all that the hero carries";
         }
     }
+
+    private static IEnumerable<ResourceType> Fetched(MissionPlan plan) => plan switch
+    {
+        CollectMission collect => [collect.Resource],
+        _ when plan.Id.Split('-') is [MissionsManager.Dynamic, MissionsManager.CollectResource, var type, ..]
+            && Enum.TryParse<ResourceType>(type, out var resource) => [resource],
+        _ => [],
+    };
 
     private static IEnumerable<string> ProductsOf(MissionPlan plan) => plan switch
     {

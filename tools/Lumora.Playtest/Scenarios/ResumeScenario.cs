@@ -45,9 +45,10 @@ internal sealed class ResumeScenario : Scenario
         {
             // A trader who shrank away under him held him as standing at his stall for the rest of the game, and every save
             // kept the last place before it: after a restart he stood far back at the sawmill.
-            Stage.Hold(Stage.OpenWay().Key, 1f);
+            // Away from the sawmill's plot up the way, whose ring the sale's coins have just opened.
+            Stage.Steer(Vector3.Right, 1f);
             for (var steps = 0; !Stage.Hero.StandsWhereHeMayResume && steps < 8; steps++)
-                Stage.Hold(Stage.OpenWay().Key, 0.4f);
+                Stage.Steer(Vector3.Right, 0.4f);
             Expect(Stage.Hero.StandsWhereHeMayResume, $"him to stand free somewhere near {Place}");
             var stood = Place;
             Stage.Restart();

@@ -39,6 +39,7 @@ internal sealed partial class GameSaveData
     {
         var isOlder = DataVersion < StructureVersion;
         Migrate();
+        PutTheSawmillBeforeItsLogs();
         ClampBalances(isOlder);
         ForgetUnknownItems();
         BoundAnimalCounts();
@@ -107,6 +108,18 @@ internal sealed partial class GameSaveData
         MigrateBackpacks();
         MigrateGemMines();
         DataVersion = StructureVersion;
+    }
+
+    /// <summary>
+    /// The first island's sawmill, which the wood sale's coins pay for, came after the logs for its first planks in older
+    /// chains. A game saved at those logs, with the sawmill still to buy, goes on with the sawmill: with the logs as its
+    /// step, the sawmill's step before them counted as done, and its plot stood unbought with no card leading to it.
+    /// </summary>
+    private void PutTheSawmillBeforeItsLogs()
+    {
+        const string logs = "Dynamic-CollectResource-Wood-10", sawmill = "BuildSawmill";
+        if (_currentTutorial == logs && !IsMissionCompleted(sawmill))
+            _currentTutorial = sawmill;
     }
 
     /// <summary>

@@ -13,19 +13,27 @@ internal sealed partial class GatherAndBuildScenario
 
     private void Produce()
     {
-        Step("after the sale that emptied the bag, the card asks for the first planks' logs at the trees, and the trader comes", () =>
+        Step("after the sale that emptied the bag, the card asks for the sawmill that its coins pay for, and the trader comes", () =>
         {
             Player.PlayThrough("SellWood");
             var task = MissionsManager.Instance.CurrentMission!;
-            Expect(task.Condition is CollectResourceMissionCondition { ResourceType: ResourceType.Wood }
-                && task.Condition.TargetValue >= 5 * Sawmill.FromCount, "a card for the first planks' logs");
+            Expect(task.Id == "BuildSawmill", $"the card to ask for the sawmill, not \"{task.Id}\"");
+            var price = GameSettings.Instance.ProductsSettings.GetProductPrice("Sawmill")!;
+            Expect(price.All(line => line.Type != ResourceType.Wood && Stage.Carried(line.Type) >= line.Count),
+                "the sale to have paid for the sawmill, and no log to be asked of the bag that it emptied");
             Expect(Scenes.Find<ResourceOfferTraderTrigger>() is { IsActive: true }, "the lumber trader to come beside the stall");
-            var source = task.GetCameraFocus(task.Link?.CameraFocus).OrNull()?.GetInParents<ResourceEmitter>();
-            Expect(source?.Type == ResourceType.Wood, "the card to point at a tree");
             WaitUntil(() => !GameplayCamera.Instance.IsTouring, seconds: 10f);
             Shot("lumber-trader");
         });
-        Step("build the sawmill", () => Player.PlayThrough("BuildSawmill"));
+        Step("build the sawmill: the card asks for its first planks' logs at the trees", () =>
+        {
+            Player.PlayThrough("BuildSawmill");
+            var task = MissionsManager.Instance.CurrentMission!;
+            Expect(task.Condition is CollectResourceMissionCondition { ResourceType: ResourceType.Wood }
+                && task.Condition.TargetValue >= 5 * Sawmill.FromCount, "a card for the first planks' logs");
+            var source = task.GetCameraFocus(task.Link?.CameraFocus).OrNull()?.GetInParents<ResourceEmitter>();
+            Expect(source?.Type == ResourceType.Wood, "the card to point at a tree");
+        });
         Step("saw planks", () =>
         {
             FetchWood(5 * Sawmill.FromCount);
