@@ -40,6 +40,32 @@ internal sealed class FirstIslandScenario : Scenario
         AdsService.Instance?.RewardedVideoImpressionCompleted += _ => _hasWatchedAd = true;
     }
 
+    /// <summary>
+    /// A gift that a task offers, as it ends or as the next begins, is given whole past the backpack's room: beside what the
+    /// chain has him carry by then, it must leave a quarter of the bag free, or the logs of the next task lie on the ground.
+    /// The mason's stone and bricks had put a bag of 45 at 62 while the next plot still asked for planks.
+    /// </summary>
+    private void ExpectGiftsLeaveRoom(string finished)
+    {
+        var (settings, save) = (GameSettings.Instance, GameSaveData.Instance);
+        var gifts = new List<(string Name, IEnumerable<StoreScreenRewardSettings> Rewards)>();
+        if (settings.GetBundleOfferConfigForMission(finished) is { BundleType: not IAPStoreBundleType.None } bundle
+            && settings.IAPStoreSettings.GetBundleSettings(bundle.BundleType) is { } contents)
+            gifts.Add(($"{bundle.BundleType}", contents.Rewards.Where(reward => reward.RewardType == RewardType.Resource)));
+        if (settings.GetIapOfferConfigForMission(MissionsManager.Instance.CurrentMission?.Id) is { ShowOffer: true } offer
+            && settings.IAPStoreSettings.GetOfferResourcesSettings(offer.IapProductId) is { } resources)
+            gifts.Add((offer.IapProductId, resources.Rewards));
+
+        var (carried, limit) = (save.GetResourcesTotal(GameSaveData.PlayerStorage), save.GetResourcesLimit(GameSaveData.PlayerStorage));
+        foreach (var (name, rewards) in gifts)
+        {
+            var goods = rewards.Where(reward => !ResourceStorageContainer.IsCurrency(reward.ResourceType)
+                && !ResourceStorageContainer.IsZeroPlaceResource(reward.ResourceType)).Sum(reward => reward.Amount);
+            Expect(4 * (carried + goods) <= 3 * limit,
+                $"{name}, offered after {finished}, to leave a quarter of the bag free: {carried} carried and {goods} given in {limit}");
+        }
+    }
+
     private void Complete(Mission mission, Player player)
     {
         var start = GameTime;
@@ -52,6 +78,7 @@ internal sealed class FirstIslandScenario : Scenario
 
         player.Complete(mission);
         Expect(!_hasWatchedAd, "no ad to be needed");
+        ExpectGiftsLeaveRoom(mission.Id);
         Console.WriteLine($"      {GameTime - start:m\\:ss}, at {GameTime:h\\:mm\\:ss}: {player.Diary.Summary}");
         Shot($"{mission.LevelNumber:00}-{mission.Id}");
         if (!Stage.Options.Restarts)
