@@ -53,8 +53,11 @@ internal static partial class BipedClips
     public static readonly AnimationClip RideWaving = Gallop("RideWaving").Hold("ArmL", x: -70f, z: -45f).Swing("ArmL", z: 15f);
     public static readonly AnimationClip RideLow = Gallop("RideLow").Hold("Torso", x: 16f).Hold("Head", x: -16f);
 
+    /// <summary>How much higher a rider sits than he stands.</summary>
+    public const float SeatRise = Quadruped.SeatHeight - 0.4f;
+
     private static AnimationClip Astride => new AnimationClip("Astride", 1f)
-        .MoveY("Body", (0f, Quadruped.SeatHeight - 0.4f)).MoveZ("Body", (0f, -0.15f))
+        .MoveY("Body", (0f, SeatRise)).MoveZ("Body", (0f, -0.15f))
         .Hold("LegR", x: -35f, z: 48f).Hold("LegL", x: -35f, z: -48f).Hold("ArmR", x: -55f).Hold("ArmL", x: -55f)
         .Hold("HandR", x: 35f, y: 30f);
 

@@ -63,6 +63,7 @@ internal static partial class HeroTemplate
             _fishingTrigger = AddFishingReach(root, collector),
             _playerFisher = AddFisher(root, collector),
             _characterPetController = root.Add(new CharacterPetController { _characterAnimator = animator }),
+            _riderSeenFurther = BipedClips.SeatRise / MathF.Tan(CameraRig.Pitch * MathX.DegToRad),
         });
         hero._toolController._playerCharacter = hero;
         // From his feet to the top of his head, his swinging arms and his big hair, whose depth a view from high above, as

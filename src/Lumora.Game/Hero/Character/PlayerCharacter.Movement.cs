@@ -17,6 +17,15 @@ internal sealed partial class PlayerCharacter
     /// </summary>
     private const float ArenaDoorwayReach = 10.5f;
 
+    /// <summary>
+    /// How much further from the camera a rider's figure shows than where he stands: up on his mount's back he is seen higher,
+    /// which from the camera's height looks like further off.
+    /// </summary>
+    [Serialized] internal float _riderSeenFurther;
+
+    /// <summary>About his knees: the height at which his body meets the boxes of pads and rings.</summary>
+    private const float KneeHeight = 0.5f;
+
     private Vector3 _moveDirection;
     private (long Frame, int Tick, Vector3 Place) _shown, _shownBefore;
     private bool _stickLetGo; // the stick had been walking him until it came back to the middle
@@ -37,8 +46,20 @@ internal sealed partial class PlayerCharacter
 
     public bool IsOnPet => _characterPetController.IsOnPet;
 
-    /// <summary>How fast the stick at its rim walks him, on foot or riding, in metres a second.</summary>
-    public float Speed => _agent.Speed;
+    /// <summary>
+    /// How fast the stick at its rim walks him, on foot or riding, in metres a second: on a pad or a ring that he rides onto,
+    /// a mount no faster than he walks. At twice his pace the pig crossed a pad in less time than a player takes to see him
+    /// on it and let go, and stopped past it, with nothing handed in; slowed there, it stops on it as a walker does. Riding
+    /// off the pad that he stood on, he goes at the mount's own speed.
+    /// </summary>
+    public float Speed => IsRiding && !_ridesOffStop && ResourceCollectorTrigger.IsOnAnyStop(_resourceCollector)
+        ? MathF.Min(_agent.Speed, _descriptor.PlayerSpeed)
+        : _agent.Speed;
+
+    private bool _ridesOffStop; // the walk began on a pad or a ring, and has not left it yet
+
+    /// <summary>On a mount that is there, not only in the game's books, as where the zone allows none.</summary>
+    private bool IsRiding => _characterPetController.CharacterPet is not null;
 
     /// <summary>Getting up at the first start, while the stick cannot walk him yet.</summary>
     public bool IsGettingUp => _gettingUp;
@@ -121,12 +142,13 @@ internal sealed partial class PlayerCharacter
         if (isFree && _freeCandidate is { } seen)
             _lastFreePlace = seen;
         _freeCandidate = isFree ? Transform.Position : null;
+        _ridesOffStop &= ResourceCollectorTrigger.IsOnAnyStop(_resourceCollector);
         if (_moveDirection != Vector3.Zero && _agent.Enabled && !_fakeDeath && !_rollAction)
         {
             if (TryRiseUp())
                 return;
 
-            _agent.Move(_moveDirection * (_agent.Speed * Time.Step));
+            _agent.Move(_moveDirection * (Speed * Time.Step));
             Face(
                 _fisherState ? Transform.Forward.RotateTowards(_moveDirection, _agent.AngularSpeed * Time.Step) : _moveDirection);
         }
@@ -195,7 +217,7 @@ internal sealed partial class PlayerCharacter
     {
         _stickLetGo = stick == Vector2.Zero && _moveDirection != Vector3.Zero;
         if (stick != Vector2.Zero && _moveDirection == Vector3.Zero)
-            _walkFrom = Transform.Position;
+            (_walkFrom, _ridesOffStop) = (Transform.Position, ResourceCollectorTrigger.IsOnAnyStop(_resourceCollector));
         if (!_dead && ToWorld(stick) is { } direction)
             _moveDirection = _allowWalking || _fisherState ? direction : direction.Normalized;
     }
@@ -211,8 +233,35 @@ internal sealed partial class PlayerCharacter
         if (isDown && _agent.Enabled && !_fakeDeath)
             TryRiseUp();
         else if (!isDown)
+        {
             StopWhereShown();
+            RideOnToStop();
+        }
     }
+
+    /// <summary>
+    /// A rider let go with his figure over a pad or a ring while his mount's feet stood short of it, since up there he is
+    /// seen further off than he stands: he rides on the little way onto it, as the player saw him arrive. He waited there
+    /// for nothing until the player nudged him. Only onto the one his figure covers, so a pad beside it is never reached.
+    /// </summary>
+    private void RideOnToStop()
+    {
+        if (!IsRiding || !_agent.Enabled || _dead || _fakeDeath || _rollAction || _fisherState || _moveDirection != Vector3.Zero
+            || ResourceCollectorTrigger.IsOnAnyStop(_resourceCollector))
+            return;
+
+        var (feet, body) = (Transform.Position + Vector3.Up * KneeHeight, _agent.Radius);
+        var seen = feet + Vector3.Forward * _riderSeenFurther;
+        if (ResourceCollectorTrigger.FindStopAt(_resourceCollector, seen, body) is not { } stop)
+            return;
+
+        var heading = Transform.Forward.Flat.Normalized;
+        if (stop.DistanceAlong(feet, heading, body, 2f * _riderSeenFurther) is { } way)
+            Go(heading, way + StopInset);
+    }
+
+    /// <summary>How far onto a pad or a ring a rider goes past its edge, so that the step ends on it, not a hair outside.</summary>
+    private const float StopInset = 0.1f;
 
     /// <summary>At the first step after a picture was drawn, he stands where it showed him.</summary>
     private void NoteWhereShown()

@@ -121,6 +121,22 @@ internal abstract partial class LimitedResourceReceiverBase : MessageInfoHandler
             _resourceStorage.AddResource(line.Type, line.Count, null, false);
     }
 
+    protected override bool IsStop => true;
+
+    protected override bool Awaits(ResourceCollector collector)
+    {
+        if (IsFull())
+            return false;
+
+        foreach (var line in ResourceSets)
+        {
+            if (line.Count > _resourceStorage.GetResource(line.Type) && collector.ResourceStorage.GetResource(line.Type) > 0)
+                return true;
+        }
+
+        return false;
+    }
+
     public override MessageInfoData MessageInfoData() =>
         new() { DescriptionKey = "product_receiver_need_more_level_key", Icon = _messageIcon };
 

@@ -40,6 +40,8 @@ internal abstract class ResourceTransferPoint : ResourceCollectorTrigger
 
     public ResourceStorage Storage => _resourceStorage;
 
+    protected override bool IsStop => true;
+
     public override Transform GetPose(ResourceType type) => _pose ?? Transform;
 
     protected abstract IEnumerable<Wait> ReceivingRoutine(ResourceCollector collector);

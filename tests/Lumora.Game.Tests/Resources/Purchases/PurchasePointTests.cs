@@ -438,6 +438,73 @@ public sealed class PurchasePointTests : PurchaseTest
         }
     }
 
+    /// <summary>
+    /// Up on his mount the hero's figure is seen further off than he stands: a rider who lets go with it over a ring, his
+    /// mount's feet short of it, rides on onto it and pays; on foot from the same spot, or riding from further off, he stays.
+    /// </summary>
+    [Fact]
+    public void ARiderWhoLetsGoWithHisFigureOverARingRidesOnOntoIt()
+    {
+        Price("Stand", Wood(100));
+        Give(Wood(100));
+        EnterYard(things: """{ "kind": "building", "id": "Stand", "at": [5, 6], "plot": false }""");
+        var ring = Point("Stand").Require<BoxCollider>().Bounds;
+        foreach (var (riding, shortBy, pays) in new[] { (true, 0.5f, true), (false, 0.5f, false), (true, 1.4f, false) })
+        {
+            Hero.SelectPet(riding ? new(CharacterPetType.Pig, 1) : CharacterPetSpawnPointId.None);
+            var held = Held(ResourceType.Wood);
+            StandAt(new Vector3(ring.Center.X, 0f, ring.Min.Z - Hero._agent.Radius - shortBy));
+            Lean(Vector2.UnitY);
+            LetGo();
+            Pass(1.5f);
+            Assert.True(pays == Held(ResourceType.Wood) < held, $"riding {riding}, {shortBy} m short, stopped at {Place}");
+            StandAt(Vector3.Zero);
+        }
+    }
+
+    /// <summary>
+    /// A mount that runs twice his pace slows to it over a ring that it rides onto, so a player who lets go a moment after
+    /// seeing him arrive still stops him on it; elsewhere, and riding off the ring again, the mount runs at its own speed.
+    /// </summary>
+    [Fact]
+    public void AMountSlowsToAWalkOverARingSoThatALateLetGoStillStopsOnIt()
+    {
+        Price("Stand", Wood(1000));
+        Give(Wood(100));
+        EnterYard(things: """{ "kind": "building", "id": "Stand", "at": [5, 6], "plot": false }""");
+        Hero.SelectPet(new(CharacterPetType.Pig, 1));
+        var ring = Point("Stand").Require<BoxCollider>().Bounds;
+        StandAt(new Vector3(ring.Center.X, 0f, ring.Min.Z - 4f));
+        Lean(Vector2.UnitY);
+        var before = Place;
+        Tick();
+        Assert.Equal(10f * Time.Step, Vector3.Distance(before, Place), 3);
+        TickUntil(() => ResourceCollectorTrigger.IsOnAnyStop(Hero.ResourceCollector));
+        Assert.Equal(5f, Hero.Speed);
+        Pass(0.25f);
+        LetGo();
+        var held = Held(ResourceType.Wood);
+        Pass(1.5f);
+        Assert.True(Held(ResourceType.Wood) < held, $"stopped at {Place}, the ring reaching {ring.Min.Z}..{ring.Max.Z}");
+
+        // Off the ring he stood on, at the mount's own speed from the first step; and across it, with nothing for it in his
+        // bag, as across open ground.
+        Lean(-Vector2.UnitY);
+        before = Place;
+        Tick();
+        Assert.Equal(10f * Time.Step, Vector3.Distance(before, Place), 3);
+        LetGo();
+        Hero.ResourceCollector.ResourceStorage.ClearStorage();
+        StandAt(new Vector3(ring.Center.X, 0f, ring.Min.Z - 4f));
+        Lean(Vector2.UnitY);
+        Pass(0.55f);
+        before = Place;
+        Tick();
+        Assert.True(ring.Min.Z < Place.Z && Place.Z < ring.Max.Z, $"{Place} in the ring {ring.Min.Z}..{ring.Max.Z}");
+        Assert.Equal(10f * Time.Step, Vector3.Distance(before, Place), 3);
+        LetGo();
+    }
+
     [Fact]
     public void AnEndlessPointReadsItsNextPriceAfterAReset()
     {
