@@ -142,7 +142,8 @@ internal sealed partial class PlayerCharacter
         if (isFree && _freeCandidate is { } seen)
             _lastFreePlace = seen;
         _freeCandidate = isFree ? Transform.Position : null;
-        _ridesOffStop &= ResourceCollectorTrigger.IsOnAnyStop(_resourceCollector);
+        if (_ridesOffStop)
+            _ridesOffStop = ResourceCollectorTrigger.IsOnAnyStop(_resourceCollector);
         if (_moveDirection != Vector3.Zero && _agent.Enabled && !_fakeDeath && !_rollAction)
         {
             if (TryRiseUp())
@@ -217,7 +218,7 @@ internal sealed partial class PlayerCharacter
     {
         _stickLetGo = stick == Vector2.Zero && _moveDirection != Vector3.Zero;
         if (stick != Vector2.Zero && _moveDirection == Vector3.Zero)
-            (_walkFrom, _ridesOffStop) = (Transform.Position, ResourceCollectorTrigger.IsOnAnyStop(_resourceCollector));
+            (_walkFrom, _ridesOffStop) = (Transform.Position, IsRiding && ResourceCollectorTrigger.IsOnAnyStop(_resourceCollector));
         if (!_dead && ToWorld(stick) is { } direction)
             _moveDirection = _allowWalking || _fisherState ? direction : direction.Normalized;
     }
