@@ -17,6 +17,11 @@ internal sealed class SpatialGrid<T>(float cellSize)
 
     // Index 0 of both pools is never used, so that 0 can end a chain.
     private readonly int[] _buckets = new int[OversizeBucket + 1];
+
+    // A bit for each bucket but the oversize one, set while it holds a chain. A query over sparse things, such as the shores
+    // and obstacles of a large level, then passes an empty cell by a bit that it shares with 63 others rather than by a
+    // line of the table: the table is too large for the cache, and is read wherever the walkers are.
+    private readonly ulong[] _filled = new ulong[OversizeBucket / 64];
     private Entry[] _entries = new Entry[64];
 
     // Apart from the entries, because a query compares far more areas than it returns items: four to a cache line, not one.
@@ -115,6 +120,8 @@ internal sealed class SpatialGrid<T>(float cellSize)
 
             _links[link] = new Link { Entry = handle, Next = _buckets[bucket] };
             _buckets[bucket] = link;
+            if (bucket != OversizeBucket)
+                _filled[bucket >> 6] |= 1UL << bucket;
             return;
         }
 
@@ -126,6 +133,8 @@ internal sealed class SpatialGrid<T>(float cellSize)
         slot = _links[removed].Next;
         _links[removed].Next = _freeLink;
         _freeLink = removed;
+        if (_buckets[bucket] == 0 && bucket != OversizeBucket)
+            _filled[bucket >> 6] &= ~(1UL << bucket);
     }
 
     /// <summary>
@@ -207,7 +216,8 @@ internal sealed class SpatialGrid<T>(float cellSize)
                     return false;
                 }
 
-                _link = _grid._buckets[BucketOf(_x, _y)];
+                var bucket = BucketOf(_x, _y);
+                _link = (_grid._filled[bucket >> 6] & 1UL << bucket) != 0 ? _grid._buckets[bucket] : 0;
             }
         }
 

@@ -24,10 +24,8 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     // Where the sighting of two colliders is kept, by their ids, the lower first (see KeyOf). A pair keeps its place at hand,
     // so that only finding an overlap looks it up. A crowd finds thousands of overlaps a step, so this is an open table of
     // its own, probed in a row from the top bits of the key, rather than a dictionary that hashes the key again and chains.
-    private long[] _keys = new long[2048];
-
-    // The place plus one, so that 0 marks a free slot.
-    private int[] _placesPlusOne = new int[2048];
+    // Each key lies beside its place, so that a look-up in a table too large for the cache waits for memory once, not twice.
+    private Slot[] _slots = new Slot[2048];
     private int _keyShift = 64 - 11;
     private int _keyCount;
     private Sighting[] _sightings = new Sighting[1024];
@@ -214,19 +212,19 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     {
         var key = KeyOf(first, second);
         var slot = SlotOf(key);
-        var isKnown = _placesPlusOne[slot] != 0;
+        var isKnown = _slots[slot].PlacePlusOne != 0;
         if (!isKnown)
         {
-            if (++_keyCount * 2 > _keys.Length)
+            if (++_keyCount * 2 > _slots.Length)
             {
                 Regrow();
                 slot = SlotOf(key);
             }
 
-            (_keys[slot], _placesPlusOne[slot]) = (key, NewPlace() + 1);
+            _slots[slot] = new Slot(key, NewPlace() + 1);
         }
 
-        var place = _placesPlusOne[slot] - 1;
+        var place = _slots[slot].PlacePlusOne - 1;
         ref var sighting = ref _sightings[place];
         var lives = first.Life + second.Life;
         if (!isKnown || sighting.Lives != lives)
@@ -244,8 +242,8 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     /// <summary>The slot that holds the key, or else the free one where it would go.</summary>
     private int SlotOf(long key)
     {
-        var (mask, slot) = (_keys.Length - 1, (int)((ulong)key >> _keyShift));
-        while (_placesPlusOne[slot] != 0 && _keys[slot] != key)
+        var (mask, slot) = (_slots.Length - 1, (int)((ulong)key >> _keyShift));
+        while (_slots[slot].PlacePlusOne != 0 && _slots[slot].Key != key)
             slot = (slot + 1) & mask;
         return slot;
     }
@@ -253,18 +251,18 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     /// <summary>Takes the key out, and moves up those further along its row that may take its slot, so that no row breaks.</summary>
     private void Forget(long key)
     {
-        var (mask, hole) = (_keys.Length - 1, SlotOf(key));
-        if (_placesPlusOne[hole] == 0)
+        var (mask, hole) = (_slots.Length - 1, SlotOf(key));
+        if (_slots[hole].PlacePlusOne == 0)
             return;
 
-        (_placesPlusOne[hole], _keyCount) = (0, _keyCount - 1);
-        for (var slot = (hole + 1) & mask; _placesPlusOne[slot] != 0; slot = (slot + 1) & mask)
+        (_slots[hole], _keyCount) = (default, _keyCount - 1);
+        for (var slot = (hole + 1) & mask; _slots[slot].PlacePlusOne != 0; slot = (slot + 1) & mask)
         {
-            var home = (int)((ulong)_keys[slot] >> _keyShift);
+            var home = (int)((ulong)_slots[slot].Key >> _keyShift);
             if (((slot - home) & mask) < ((slot - hole) & mask))
                 continue;
 
-            (_keys[hole], _placesPlusOne[hole], _placesPlusOne[slot]) = (_keys[slot], _placesPlusOne[slot], 0);
+            (_slots[hole], _slots[slot]) = (_slots[slot], default);
             hole = slot;
         }
     }
@@ -272,15 +270,12 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     /// <summary>Doubles the table and puts every key in again.</summary>
     private void Regrow()
     {
-        var (keys, places) = (_keys, _placesPlusOne);
-        (_keys, _placesPlusOne, _keyShift) = (new long[keys.Length * 2], new int[keys.Length * 2], _keyShift - 1);
-        for (var i = 0; i < keys.Length; i++)
+        var slots = _slots;
+        (_slots, _keyShift) = (new Slot[slots.Length * 2], _keyShift - 1);
+        foreach (var slot in slots)
         {
-            if (places[i] != 0)
-            {
-                var slot = SlotOf(keys[i]);
-                (_keys[slot], _placesPlusOne[slot]) = (keys[i], places[i]);
-            }
+            if (slot.PlacePlusOne != 0)
+                _slots[SlotOf(slot.Key)] = slot;
         }
     }
 
@@ -357,6 +352,9 @@ internal sealed class TriggerPairs(ColliderIndex colliders)
     }
 
     private readonly record struct Sighting(int Step, int Lives);
+
+    /// <summary>A key of the table, and the place of its sighting plus one, so that 0 marks a free slot.</summary>
+    private readonly record struct Slot(long Key, int PlacePlusOne);
 
     private struct RestingPair
     {
