@@ -71,4 +71,33 @@ public sealed class SettingsContentTests() : EngineTest(GameContent.Register)
         Assert.True(farthest.Attacks.Select(attack => attack.Radius).Append(farthest.TriggerRadius).Max()
             < settings.GetFogOfWarPlayerRadius(isArena: true), $"{farthest.Type} fights from the fog");
     }
+
+    [Fact]
+    public void Opening_a_day_of_the_pass_early_never_pays_back_what_it_costs_nor_overfills_a_new_bag()
+    {
+        // A day bought for 150 coins that held 800 made the pass a mint beside the island's work; and a claim is given whole,
+        // past the bag's room, so 60 logs left a hero of a bag of 60 unable to pick up the next one.
+        GameSaveData.SetDataProvider(GameSaveData.CreateDataProvider());
+        var stats = Spawn(new GameplayData());
+        stats.Initialize();
+        var settings = GameSettings.Instance;
+
+        foreach (var pass in settings.BattlePasses)
+        {
+            for (var day = 0; day < pass.Entries.Count; day++)
+            {
+                var cells = pass.Entries[day].Cells.Select(cell => cell.Resource).Where(resource => resource.IsValid).ToList();
+                if (day > 0 && settings.GetDayUnlockPrice(day - 1) is { } price)
+                {
+                    var back = cells.Where(resource => resource.Type == price.Type).Sum(resource => resource.Count);
+                    Assert.True(back < price.Count, $"{pass.PassID}'s day {day + 1} costs {price.Count} {price.Type} and gives {back}");
+                }
+
+                Assert.All(cells.Where(resource => !ResourceStorageContainer.IsCurrency(resource.Type)
+                    && !ResourceStorageContainer.IsZeroPlaceResource(resource.Type)), resource =>
+                    Assert.True(resource.Count <= stats.PlayerBag.Value / 3f,
+                        $"{pass.PassID}'s day {day + 1} gives {resource.Count} {resource.Type} to a bag of {stats.PlayerBag.Value}"));
+            }
+        }
+    }
 }
