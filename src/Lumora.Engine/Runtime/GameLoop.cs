@@ -88,6 +88,7 @@ public static class GameLoop
         MainThread.Install();
         App.End();
         Statics.Reset();
+        Log.ForgetUnheard();
         SynchronizationContext.SetSynchronizationContext(_hostContext);
         (_backend, _options) = (null, null);
     }

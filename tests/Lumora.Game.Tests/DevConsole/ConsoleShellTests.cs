@@ -210,6 +210,31 @@ public sealed class ConsoleShellTests : EngineTest
     }
 
     [Fact]
+    public void TheLogPageCountsWhatWasLoggedBeforeTheConsoleListenedAndNothingTwice()
+    {
+        // The window's warnings come before the console's first layer: the log file has them, and so must the page.
+        Log.TakeUnheard();
+        Log.Warning("No sound device.");
+        Log.Info("Drawing with software OpenGL.");
+        LogConsolePage page = null!;
+        _design = console => page = console.AddLogPage().SetShowWarnings(true).SetShowInfo(true);
+        Run();
+        Tick();
+        var rows = page.Rows.GetAllInChildren<LogRecordView>().Select(row => row.Record).ToList();
+        Assert.Contains(rows, record => (record.LogType, record.Message) == (LogType.Warning, "No sound device."));
+        Assert.Contains(rows, record => (record.LogType, record.Message) == (LogType.Log, "Drawing with software OpenGL."));
+        Assert.Equal(
+            (rows.Count(record => record.LogType == LogType.Warning), rows.Count(record => record.LogType == LogType.Log)),
+            (page.Counts.Warnings, page.Counts.Infos));
+
+        var warnings = page.Counts.Warnings;
+        Log.Warning("Later.");
+        Tick(2);
+        Assert.Equal(warnings + 1, page.Counts.Warnings);
+        Assert.Empty(Log.TakeUnheard());
+    }
+
+    [Fact]
     public void TheLogPageTakesABurstOverTwoFramesKeepsTheLatestRowsAndCountsThemAll()
     {
         LogConsolePage page = null!;

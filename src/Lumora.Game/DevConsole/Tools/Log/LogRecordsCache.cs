@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Zuzori;
 
 /// <summary>
-/// Captures the log from the first start-up layer on, for the log page to drain each frame. It captures while anyone
-/// holds a reference.
+/// Captures the log from the first start-up layer on, and what was logged before it listened, for the log page
+/// to drain each frame. It captures while anyone holds a reference.
 /// </summary>
 internal sealed class LogRecordsCache
 {
@@ -26,10 +26,16 @@ internal sealed class LogRecordsCache
         return true;
     }
 
+    /// <summary>The first reference also takes what was logged before anyone listened, so that the page counts it too.</summary>
     public void IncReference()
     {
-        if (++_references == 1)
-            Log.Written += OnWritten;
+        if (++_references != 1)
+            return;
+
+        foreach (var entry in Log.TakeUnheard())
+            OnWritten(entry);
+
+        Log.Written += OnWritten;
     }
 
     public void DecReference()
