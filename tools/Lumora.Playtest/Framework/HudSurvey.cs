@@ -1,7 +1,7 @@
 namespace Lumora.Playtest;
 
 /// <summary>
-/// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world under it nor a
+/// Looks at the HUD as a player would: no part of it over another or off the screen, no label of the world nor the hero's bar under it nor a
 /// name over the hero or another label nor under a greeting nor on a column of two, no greeting in another, the hero's own name over him where others walk under names, no price cut by the screen's edge nor a sign in the world under a floating button, no
 /// floating button over another nor over the hero nor under a tip, no tip of the hero's over him, and no hint of the level's HUD showing through a screen or over the hero.
 /// </summary>
@@ -52,6 +52,16 @@ internal static class HudSurvey
                 if (HudArea.Visibility(face) > ShownAlpha && HudArea.Reach(face).Intersect(reach) is { Width: > Tolerance, Height: > Tolerance })
                     faults.Add($"{PathOf(rect)} shows under {PathOf(face)} at {Show(reach)}");
             }
+        }
+
+        // His own bar goes under the HUD as every label of the world does, but where his health is what he must read: the far
+        // view left it beside the hero's experience bar, where it read as a broken piece of that.
+        foreach (var bar in Scenes.FindAll<HealthBar>().Where(bar => bar is { Type: HealthBarType.Player } && bar.Target.Exists()
+            && (bar.Value >= 1f || !HealthBar.IsHealthToRead)))
+        {
+            var rect = (UiRect)bar.Transform;
+            if (HudArea.Visibility(rect) > ShownAlpha && HudArea.Reach(rect) is var reach && HudArea.Covers(reach.Grow(-Tolerance)))
+                faults.Add($"the hero's health bar shows under the HUD at {Show(reach)}");
         }
 
         // A sign of a place, such as a pile's count at a workshop's pad, reads over the hero's bar as he stands there, unless

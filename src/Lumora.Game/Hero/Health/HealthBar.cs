@@ -21,6 +21,7 @@ internal sealed class HealthBar : BaseHealthBar
     /// hurt hero's bar gives way as a full one does, unless a foe is after him: after the island's first slimes it sat on
     /// the sawmill's count for good. It gives way as well over a cave's plate still to be stepped on, as he walks up to it,
     /// unless a foe is after him or he is down: from the camera's side his bar lay over the plate each time he came to it.
+    /// It gives way to the HUD on the same terms.
     /// </summary>
     [Serialized] internal CanvasGroup? _givesWayToSigns;
 
@@ -51,7 +52,8 @@ internal sealed class HealthBar : BaseHealthBar
         _givesWayToSigns?.Alpha = 1f;
     }
 
-    private static bool IsHealthToRead =>
+    /// <summary>Whether the hero is in a fight, where his health is what he must read.</summary>
+    internal static bool IsHealthToRead =>
         Location.NullableInstance is { IsFight: true } || AutomaticScreens.IsFightAtHand;
 
     private void GiveWay()
@@ -65,7 +67,9 @@ internal sealed class HealthBar : BaseHealthBar
             HudClearance.CollectWholeSigns(Signs, Transform);
         if (Value >= 1f || !AutomaticScreens.IsFightAtHand)
             DungeonButton.CollectUnpressed(Signs);
-        IsGivingWay = reach.OverlapsAny(Signs);
+        // Under the HUD too, as every label of the world goes, but where his health is what he must read: the far view of a
+        // task's look left it beside the hero's experience bar, where it read as a broken piece of that.
+        IsGivingWay = reach.OverlapsAny(Signs) || (Value >= 1f || !IsHealthToRead) && HudArea.Covers(reach);
         // At once, as a label gives way to the HUD: the bar moves with him, and a fade would leave the sign covered as he arrives.
         // Whole, since its rim, trail and fill are each faded over the sign: at a fifth each they covered half of it, and the
         // wood still owed for the museum's gardens read as a smudge beside its count.

@@ -71,6 +71,7 @@ internal sealed class HudLayoutScenario : Scenario
         Step("with a full backpack, a first-found tip over the hero keeps off the stone offer's button", TipBesideFullOffer);
         Step("a stall that the hero walks up to from either side shows clear of the HUD's side columns", StationsClear);
         Step("the task's arrow that hangs under a side column beside the hero glides out from under it", ArrowsClear);
+        Step("the hero's bar gives way to the HUD where the view leaves him under its top", HeroBarUnderTop);
         Region("cave", () =>
         {
             Stage.GoTo("Cave_1");
@@ -712,6 +713,82 @@ internal sealed class HudLayoutScenario : Scenario
             CharacterHealth.PlayerGodMode = false;
             if (had is var (back, marks))
                 HintArrow.Create(back, marks);
+        }
+    }
+
+    /// <summary>
+    /// As a far view leaves him at the island's back, under the top of the screen: his bar, over his head, then lay beside
+    /// the hero's experience bar and read as a broken piece of it.
+    /// </summary>
+    private void HeroBarUnderTop()
+    {
+        CharacterHealth.PlayerGodMode = true;
+        var (mark, start) = (new SceneObject("Looked at"), Stage.Hero.Transform.Position);
+        var found = false;
+        try
+        {
+            foreach (var size in Looked)
+            {
+                if (!Stage.HasWindow)
+                    Stage.Resize(size);
+                var bar = Stage.WaitFor(() => Scenes.FindAll<HealthBar>()
+                    .Find(bar => bar.Type == HealthBarType.Player && bar.Target.Exists()), "the hero's bar");
+                var view = GameplayCamera.Instance;
+                var towards = (view.Camera.Transform.Forward with { Y = 0f }).Normalized;
+                // Off the pads, whose counts his bar gives way to anyway.
+                foreach (var place in OpenGround(start))
+                {
+                    Stage.Hero._agent.Warp(place);
+                    Stage.Wait(1f);
+                    if (bar._givesWayToSigns is not { Alpha: < 1f })
+                        break;
+                }
+
+                var under = false;
+                for (var stride = 2f; stride <= 30f && !under; stride += 1f)
+                {
+                    // The view goes to a place this far in front of him, and holds there, as it does on a task's look.
+                    mark.Transform.Position = Stage.Hero.Transform.Position - towards * stride;
+                    var look = view.FocusFromPlayerTo([mark.Transform], 1f, staysWhile: _ => true);
+                    Stage.WaitUntil(() => view.IsTouring, "the view to go");
+                    Stage.Wait(2f);
+                    under = HudArea.Covers(HudArea.Reach((UiRect)bar.Transform));
+                    if (under)
+                    {
+                        ExpectNoFaults();
+                        Shot($"hero-bar-under-the-top-{size.Width}x{size.Height}");
+                    }
+
+                    view.StopFocusRoutine();
+                    Stage.Wait(1f);
+                }
+
+                found |= under;
+            }
+
+            // In a wide window the view stops at the island's edge before his bar comes up to the HUD's top row.
+            Expect(found || Stage.HasWindow, "the view to be found where the hero's bar lies under the HUD");
+        }
+        finally
+        {
+            mark.Destroy();
+            Stage.Hero._agent.Warp(start);
+            Stage.Wait(1f);
+            CharacterHealth.PlayerGodMode = false;
+        }
+    }
+
+    /// <summary>Places on the island round the given one, nearest first.</summary>
+    private IEnumerable<Vector3> OpenGround(Vector3 middle)
+    {
+        for (var radius = 4f; radius <= 16f; radius += 4f)
+        {
+            for (var angle = 0f; angle < 360f; angle += 45f)
+            {
+                var at = middle + new Vector3(MathF.Sin(angle * MathF.PI / 180f), 0f, MathF.Cos(angle * MathF.PI / 180f)) * radius;
+                if (Navigation.FindNearest(at, out var near, 0.5f))
+                    yield return near;
+            }
         }
     }
 
