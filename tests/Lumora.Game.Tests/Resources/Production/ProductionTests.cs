@@ -189,6 +189,36 @@ public sealed class ProductionTests : WorksTest
         Assert.False(voice.IsPlaying);
     }
 
+    /// <summary>The sawmill took two logs a plank, and a player learned it only by counting what was left on its pad.</summary>
+    [Theory]
+    [InlineData("""{ "kind": "sawmill", "at": [0, 5] }""")]
+    [InlineData("""{ "kind": "factory", "at": [0, 5], "from": ["Grain", "Water"], "makes": "Bread", "count": 3 }""")]
+    public void A_works_says_over_its_yard_what_one_batch_takes_and_makes(string works)
+    {
+        EnterYard(things: works);
+        var factory = The<BaseResourceProcessingFactory>();
+        var sign = The<FactoryRateSign>();
+        Assert.True(HudArea.Visibility((UiRect)sign.Transform) > 0f);
+        Assert.Equal(factory.SourceResourceTypes.Select(type => (type, factory.FromCount)).Append((factory.TargetResourceType, factory.ToCount)),
+            sign._inputs.Append(sign._output).Select(indicator => (indicator.ResourceType, int.Parse(indicator._counter!.Text, System.Globalization.CultureInfo.InvariantCulture))));
+
+        // What it says is what a batch does.
+        var inputs = factory.SourceResourceTypes.Zip(sign._inputs, (type, indicator) => (type, indicator.Count)).ToList();
+        foreach (var (type, count) in inputs)
+            Storage(factory, type).AddResource(type, count);
+        TickUntil(() => Storage(factory, factory.TargetResourceType).GetResource(factory.TargetResourceType) > 0);
+        Assert.Equal(sign._output.Count, Storage(factory, factory.TargetResourceType).GetResource(factory.TargetResourceType));
+        Assert.All(inputs, input => Assert.Equal(0, Storage(factory, input.type).GetResource(input.type)));
+    }
+
+    private static ResourceStorage Storage(BaseResourceProcessingFactory factory, ResourceType type) => factory switch
+    {
+        ResourceProcessingFactory single => type == single._to ? single._toStorage : single._fromStorage,
+        ResourceGroupProcessingFactory group => type == group._to.ResourceType ? group._to.Storage
+            : group._from.First(shelf => shelf.ResourceType == type).Storage,
+        _ => throw new ArgumentException($"{factory} is of no kind looked at here."),
+    };
+
     [Fact]
     public void A_group_factory_works_while_it_has_enough_of_every_input()
     {

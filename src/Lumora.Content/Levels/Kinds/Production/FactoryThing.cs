@@ -57,6 +57,7 @@ internal record FactoryThing : Thing
         });
         yard.Sign(Ui.Layers(230f, 44f, Ui.CountingBar(out var bar, height: 44f, showsCount: false).Fill()),
             new Vector3(0f, 2.4f, 0.4f));
+        var rate = RateSign(yard, inputs.Count, out var takes, out var makes);
         AddStation(site, yard);
 
         var buffer = yard.Storage("Buffer");
@@ -73,12 +74,42 @@ internal record FactoryThing : Thing
             : new ResourceGroupProcessingFactory { _from = inputs, _to = output, _bufferStorage = buffer, _progressBar = bar };
         (factory._toCount, factory._processingInterval, factory._useStopWorkTrigger) = (Count, 0.3f, true);
         tip._factory = factory;
+        rate.Add(new FactoryRateSign { _factory = factory, _inputs = takes, _output = makes });
         outPad.Add(new MessageInfoHandlerOutput { _output = output.Storage, _factory = factory });
 
         // Arrows point at the yard between the pads: over the roof, the station's button would hide them.
         factory._cameraTarget = site.Object.AddChild("Yard", Vector3.Forward * 3f).Transform;
         AddBuilding(site, site.Object.Add(factory));
         site.Object.Add(new ResourceFactoryFocusPoint { _resourceType = Makes, _factories = [factory] });
+    }
+
+    /// <summary>
+    /// "2 logs → 1 plank" on the works' front, over the bar of the batch in work, as a market's stall shows its rate over its
+    /// counter.
+    /// </summary>
+    private static UiRect RateSign(WorksYard yard, int inputs, out List<ResourceIndicator> takes, out ResourceIndicator makes)
+    {
+        var style = TextStyle.Bold with { Size = 40f };
+        takes = [];
+        var parts = new List<UiRect>();
+        for (var i = 0; i < inputs; i++)
+        {
+            if (i > 0)
+                parts.Add(Ui.Icon(Glyphs.Plus, 36f));
+            parts.Add(Indicator(out var input));
+            takes.Add(input);
+        }
+
+        parts.Add(Ui.Icon(Glyphs.ArrowRight, 44f));
+        parts.Add(Indicator(out makes));
+        return yard.Sign(Ui.Pill(parts).On(Alignment.MiddleCenter), new Vector3(0f, 3.05f, 0.4f));
+
+        UiRect Indicator(out ResourceIndicator indicator)
+        {
+            var amount = Ui.Amount(out var icon, out var count, style: style);
+            indicator = amount.Add(new ResourceIndicator { _icon = icon, _counter = count });
+            return amount;
+        }
     }
 
     /// <summary>The station that sells its upgrade, over the roof.</summary>
