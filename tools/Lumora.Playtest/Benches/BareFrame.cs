@@ -5,7 +5,8 @@ namespace Lumora.Playtest;
 /// <summary>
 /// The triangles that one frame put on the screen, drawn as plainly as the device allows: merged into one mesh for each
 /// point of view, each drawn in one call of the simplest shader straight into the window, with no shadow map. What a frame
-/// costs beyond this is what the game's way of drawing adds.
+/// costs beyond this is what the game's way of drawing adds. Those that the game draws from both sides (the UI's, a fog's,
+/// sprites) are drawn so too: culled as seen from behind, most of a screen's UI would be left out of the bare frame.
 /// </summary>
 internal sealed unsafe class BareFrame : IDisposable
 {
@@ -34,8 +35,8 @@ internal sealed unsafe class BareFrame : IDisposable
     {
         stage.Draw(pass =>
         {
-            if (pass is { Target: null, ShadowMapSize: 0 } && Merge(pass) is { TriangleCount: > 0 } mesh)
-                _views.Add(new View(GlSpace(pass.ViewProjection), mesh));
+            if (pass is { Target: null, ShadowMapSize: 0 } && Merge(pass) is ({ TriangleCount: > 0 } mesh, var culled))
+                _views.Add(new View(GlSpace(pass.ViewProjection), mesh, culled));
         });
 
         Gl.AttachCompiled(_program, Gl.VertexShader, VertexCode);
@@ -58,7 +59,6 @@ internal sealed unsafe class BareFrame : IDisposable
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blending);
-        Gl.Enable(Gl.Culling);
         Gl.CullFace(Gl.Back);
         Gl.FrontFace(Gl.Clockwise);
         foreach (var view in _views)
@@ -66,7 +66,11 @@ internal sealed unsafe class BareFrame : IDisposable
             var matrix = view.ViewProjection;
             Gl.UniformMatrix4fv(_viewProjection, 1, 0, &matrix);
             Gl.BindVertexArray(view.Array);
-            Gl.DrawElementsInstanced(Gl.Triangles, view.Triangles * 3, Gl.UnsignedInt, 0, 1);
+            Gl.Enable(Gl.Culling);
+            Gl.DrawElementsInstanced(Gl.Triangles, view.Culled * 3, Gl.UnsignedInt, 0, 1);
+            Gl.Disable(Gl.Culling);
+            Gl.DrawElementsInstanced(
+                Gl.Triangles, (view.Triangles - view.Culled) * 3, Gl.UnsignedInt, view.Culled * 3 * sizeof(int), 1);
 
             // As the game's own views do, each begins with nothing nearer than it.
             Gl.Clear(Gl.DepthBit);
@@ -83,18 +87,25 @@ internal sealed unsafe class BareFrame : IDisposable
         Gl.DeleteProgram(_program);
     }
 
-    private static Mesh Merge(RenderPass pass)
+    /// <summary>The pass's triangles, those that are culled as seen from behind first, and how many of them there are.</summary>
+    private static (Mesh Mesh, int Culled) Merge(RenderPass pass)
     {
         var merged = new Mesh();
-        foreach (ref readonly var call in pass.Calls)
-        {
-            if (call.Material.Shader == Shader.Invisible)
-                continue;
-            for (var i = 0; i < call.Instances; i++)
-                merged.Append(call.Mesh, pass.Matrices[call.FirstMatrix + i], call.SubMesh);
-        }
+        Append(isTwoSided: false);
+        var culled = merged.TriangleCount;
+        Append(isTwoSided: true);
+        return (merged, culled);
 
-        return merged;
+        void Append(bool isTwoSided)
+        {
+            foreach (ref readonly var call in pass.Calls)
+            {
+                if (call.Material.Shader == Shader.Invisible || (call.Material.Shader.Cull == CullMode.None) != isTwoSided)
+                    continue;
+                for (var i = 0; i < call.Instances; i++)
+                    merged.Append(call.Mesh, pass.Matrices[call.FirstMatrix + i], call.SubMesh);
+            }
+        }
     }
 
     /// <summary>As the device turns the engine's clip space into GL's.</summary>
@@ -107,9 +118,9 @@ internal sealed unsafe class BareFrame : IDisposable
         private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
         private readonly uint _indices = Gl.Create(Gl.GenBuffers);
 
-        public View(Matrix4x4 viewProjection, Mesh mesh)
+        public View(Matrix4x4 viewProjection, Mesh mesh, int culled)
         {
-            (ViewProjection, Triangles) = (viewProjection, mesh.TriangleCount);
+            (ViewProjection, Triangles, Culled) = (viewProjection, mesh.TriangleCount, culled);
             Gl.BindVertexArray(Array);
             Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
             Gl.Upload(Gl.ArrayBuffer, mesh.Vertices, Gl.StaticDraw);
@@ -125,6 +136,9 @@ internal sealed unsafe class BareFrame : IDisposable
         public uint Array { get; } = Gl.Create(Gl.GenVertexArrays);
         public Matrix4x4 ViewProjection { get; }
         public int Triangles { get; }
+
+        /// <summary>Of the <see cref="Triangles"/>, how many come first that are culled as seen from behind.</summary>
+        public int Culled { get; }
 
         public void Dispose()
         {
