@@ -459,6 +459,32 @@ public sealed class HomeTests : HeroTest
         Assert.Null(place.ButtonOf(HomeShopPurchaseButtonType.Product));
     }
 
+    /// <summary>
+    /// Where the hero stands at an emptied stand, its countdown reads beside the skip button: it gave way to the button, so
+    /// the wait showed only from afar, and the stand offered a skip of nothing said.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AnEmptiedStandShowsItsCountdownBesideTheSkipButtonWhereTheHeroStands(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var place = StockedShopPlace("HomeShop_Furniture");
+        StandAt(place);
+        Click(place.ButtonOf(HomeShopPurchaseButtonType.Product)!._currencyButtonModule!.Button);
+        TickUntil(() => place.IsShowingTimer && place.ButtonOf(HomeShopPurchaseButtonType.SkipTimer) is not null);
+        TickSeconds(1f);
+
+        var skip = place.ButtonOf(HomeShopPurchaseButtonType.SkipTimer)!._canvasGroup.UiRect.ScreenRect;
+        var sign = place._homeShopTimer.SceneObject;
+        var countdown = sign.GetInChildren<KeptOnScreen>()!;
+        Assert.True(countdown.IsInView && sign.Get<HudClearance>()!.IsClear,
+            $"At {width}x{height} the countdown is hidden while the skip button shows at {skip}.");
+        var shown = countdown.SceneObject.UiRect.ScreenRect;
+        Assert.False(shown.Overlaps(skip), $"At {width}x{height} the countdown at {shown} lies under the skip button at {skip}.");
+        Assert.Matches(@"\d+:\d\d", place._homeShopTimer._timer.Text);
+    }
+
     [Fact]
     public void ABoughtProductsPackComesToTheHeroWhereverItLands()
     {

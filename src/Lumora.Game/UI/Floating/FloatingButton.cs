@@ -119,6 +119,23 @@ internal abstract class FloatingButton : FactoryProduct, IDragsThrough
         return false;
     }
 
+    /// <summary>
+    /// Adds where the buttons shown over a place stand on the screen, in pixels, at their full size and with the margin by which
+    /// labels give way to them: what a sign over the same place that says something else steps off.
+    /// </summary>
+    public static void CollectOver(List<Rect> into, Transform place)
+    {
+        PlaceAllOnce();
+        var margin = Screen.Size.Y * HopMargin;
+        for (var i = 0; i < Shown.Count; i++)
+        {
+            var button = Shown[i];
+            var face = button._canvasGroup.UiRect;
+            if (button._anchor == place && button.SceneObject.IsActive && HudArea.Visibility(face) > SeenAlpha)
+                into.Add((button._claimed ?? HudArea.Reach(face)).Grow(margin));
+        }
+    }
+
     /// <summary>What it stands over, in the world.</summary>
     protected Transform? Anchor => _anchor;
 

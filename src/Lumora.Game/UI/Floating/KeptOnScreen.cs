@@ -33,6 +33,12 @@ internal sealed class KeptOnScreen : Component
     /// </summary>
     [Serialized] internal bool _apart;
 
+    /// <summary>
+    /// Whether it also steps off the buttons that float over its own place and say something else, such as the skip button
+    /// under a stand's countdown, which it gave way to, so that the wait went unsaid just where the hero stood to skip it.
+    /// </summary>
+    [Serialized] internal bool _clearOfButtons;
+
     private static readonly List<KeptOnScreen> Shown = [];
 
     private readonly List<Rect> _others = [];
@@ -107,10 +113,13 @@ internal sealed class KeptOnScreen : Component
 
         var reach = FullReach(rect);
         var shift = ShiftInto(reach, screen, Margin);
-        if (_apart && _place is not null)
+        if ((_apart || _clearOfButtons) && _place is not null)
         {
             _others.Clear();
-            HudClearance.CollectWholeSigns(_others, _place);
+            if (_apart)
+                HudClearance.CollectWholeSigns(_others, _place);
+            if (_clearOfButtons)
+                FloatingButton.CollectOver(_others, _place);
         }
 
         if (_clearOfHud || _others.Count > 0)

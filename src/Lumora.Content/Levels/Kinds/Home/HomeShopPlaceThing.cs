@@ -37,8 +37,8 @@ internal sealed record HomeShopPlaceThing : Thing
         var ribbon = Ribbon(Label("home_new_item_key", TextStyle.SmallBold), 400f, Theme.Green);
         var countdown = Pill(timerText).Sized(320f, 110f)
             .Holding(ribbon.On(Alignment.UpperCenter, y: ThemeSprites.Ribbon.Size.Y / 2f));
-        // Over the price buttons, which float two units up.
-        var timerSign = Sign(root, 3.3f, countdown);
+        // Over the price buttons, which float two units up, and stepping off the skip button, which says nothing of the wait.
+        var timerSign = Sign(root, 3.3f, countdown, clearOfButtons: true);
         var fresh = ribbon.SceneObject;
         var soldOut = Sign(root, 2.6f, Pill(Label("home_sold_out_key", TextStyle.Bold)).Sized(300f, 100f));
         fresh.SetActive(false);
@@ -77,9 +77,10 @@ internal sealed record HomeShopPlaceThing : Thing
     /// edges, from which one slides in while its stand is in sight; and off the price of the next stand's pad, which the
     /// editor's nearer view laid under it.
     /// </summary>
-    private static SceneObject Sign(SceneObject parent, float height, UiRect content)
+    private static SceneObject Sign(SceneObject parent, float height, UiRect content, bool clearOfButtons = false)
     {
-        content.Grouped(out var fade).Add(new KeptOnScreen { _place = parent.Transform, _fade = fade, _apart = true });
+        content.Grouped(out var fade)
+            .Add(new KeptOnScreen { _place = parent.Transform, _fade = fade, _apart = true, _clearOfButtons = clearOfButtons });
         var sign = Layers(0f, 0f, content).With(new Canvas { Space = CanvasSpace.World, TakesHits = false })
             .With(new HudClearance { _showsWhole = true, _givesWayBehind = true });
         sign.SetParent(parent.Transform);
