@@ -49,7 +49,7 @@ internal static class TradeScreens
                 Icon(Glyphs.Close, 52f).Tinted(Theme.Red).Out(out SceneObject cross),
                 Amount(out var buyIcon, out var buyValue).Right()).Spaced(8f).Grow(),
             SliderBar(out var slider, Theme.Orange)).Spaced(0f).Grow(),
-        TextButton(out var sell, "sell_key", Theme.Yellow).Sized(190f, 130f))
+        FatButton(out var sell, Theme.Yellow, Label(out var caption, "sell_key", TextStyle.Bold)).Named("Button sell_key").Sized(190f, 130f))
         .Add(new ShopElement
         {
             _sellIcon = sellIcon,
@@ -60,6 +60,7 @@ internal static class TradeScreens
             _cross = cross,
             _slider = slider,
             _button = sell,
+            _caption = caption,
         });
 
     private static void Container()

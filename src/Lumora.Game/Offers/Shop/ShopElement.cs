@@ -12,6 +12,11 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     /// </summary>
     private const float RefillTime = 0.4f;
 
+    private const string SellKey = "sell_key";
+
+    /// <summary>On the button of a row sold out: "0 -> 0" over a grey "Sell" read as a row that failed to sell.</summary>
+    private const string SoldKey = "price_sold_key";
+
     [Serialized] internal required Image _sellIcon;
     [Serialized] internal required Image _buyIcon;
     [Serialized] internal required TextLabel _sellValue;
@@ -20,6 +25,7 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
     [Serialized] internal required SceneObject _cross;
     [Serialized] internal required DadidButton _button;
     [Serialized] internal required Slider _slider;
+    [Serialized] internal LocalizedTextModule? _caption;
 
     private ResourceType _moneyType = ResourceType.None;
     private ShopRate _rate = new(1, 1);
@@ -116,6 +122,8 @@ internal sealed class ShopElement : TypedFactoryProduct<ShopElementType>
         _sellValue.Text = AANotationNumberFormatter.Default.FormatNumber(ValueToSell);
         _buyValue.Text = AANotationNumberFormatter.Default.FormatNumber(MoneyToAdd);
         _button.Get<ButtonStateModule>()?.IsButtonActive = !IsSold && !_isSlidingBack;
+        if (_caption is not null && _caption.Key != (IsSold ? SoldKey : SellKey))
+            _caption.Key = IsSold ? SoldKey : SellKey;
         if (!IsCrossEnable)
             return;
 

@@ -38,8 +38,11 @@ public sealed class TradeScreenTests : PurchaseTest
         Assert.Equal((25, 1f), (row.ValueToSell, row._slider.NormalizedValue));
 
         Save.RemoveResource(Bag, ResourceType.Wood, 22, null);
+        Assert.Equal("Sell", row._caption!.Text);
         Click(row._button);
         Assert.Equal((0, money + 10), (Held(ResourceType.Wood), Save.GetMoney()));
+        // A row sold out says so, not "0 -> 0" over a grey "Sell".
+        Assert.Equal("Sold", row._caption.Text);
         TickUntil(() => ShopScreen.Current is null);
     }
 
