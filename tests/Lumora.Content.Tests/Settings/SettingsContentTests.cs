@@ -100,4 +100,10 @@ public sealed class SettingsContentTests() : EngineTest(GameContent.Register)
             }
         }
     }
+
+    [Fact]
+    public void A_knocked_out_hero_is_offered_his_revive_long_enough_to_read_it_and_choose()
+    {
+        Assert.All(Enum.GetValues<BattleAreaType>(), area => Assert.InRange(GameSettings.Instance.GetReviveTimer(area), 8f, 15f));
+    }
 }

@@ -61,10 +61,12 @@ internal sealed class CaveEnemySet : Singleton<CaveEnemySet>
     }
 
     /// <summary>Leaves a share of the storage where it stands. Whatever an earlier death left is forgotten.</summary>
-    public void DropPlayerResources(ResourceStorage storage, string placement)
+    /// <summary>Leaves the configured share of what the hero carries where he fell, and answers what it left.</summary>
+    public List<(ResourceType Type, int Amount)> DropPlayerResources(ResourceStorage storage, string placement)
     {
+        var dropped = new List<(ResourceType, int)>();
         if (DisableSaveState)
-            return;
+            return dropped;
 
         var (settings, position) = (GameSettings.Instance, storage.Transform.Position);
         State.DroppedResources.Clear();
@@ -78,10 +80,12 @@ internal sealed class CaveEnemySet : Singleton<CaveEnemySet>
                 type, position, amount, ResourceBehaviourType.DontDestroy | ResourceBehaviourType.DontCollect, placement);
             storage.RemoveResource(type, amount, placement);
             State.DroppedResources.AddResource(type, amount, placement);
+            dropped.Add((type, amount));
         }
 
         State.DroppedResourcesPoint = position;
         FeedbacksLibrary.Instance.ChestOpened?.Play();
+        return dropped;
     }
 
     public void RestorePlayerResources(string placement)

@@ -134,15 +134,15 @@ internal sealed partial class PlayerCharacter
         if (Location.NullableInstance is { IsArena: true } arena)
             AnalyticsHelper.RaidFailed(arena.GetRaidDangeonContext());
 
-        if (Location.NullableInstance is { IsArena: true } || CaveEnemySet.NullableInstance.Exists())
-            LostRaidNotice.Remember(area);
-
         if (Location.NullableInstance is { IsArena: true } raid && attacker.Exists()
             && attacker.Get<AIEnemy>() is { IsBoss: true })
             AnalyticsHelper.BossFailed(raid.GetRaidDangeonContext(attacker.AttackerId));
 
         CaveEnemySet.NullableInstance?.StoreHealthCondition();
-        CaveEnemySet.NullableInstance?.DropPlayerResources(_resourceCollector.ResourceStorage, "save_after_kill");
+        var dropped = CaveEnemySet.NullableInstance?.DropPlayerResources(_resourceCollector.ResourceStorage, "save_after_kill");
+        if (Location.NullableInstance is { IsArena: true } || CaveEnemySet.NullableInstance.Exists())
+            LostRaidNotice.Remember(area, dropped ?? []);
+
         CaveResourceEmitter.StoreStateAll();
         StartRoutine(RestartCaveRoutine(area));
     }

@@ -63,6 +63,35 @@ public sealed class LostRaidNoticeTests : HeroTest
         var text = Alerts.Single()._textView.Text;
         Assert.StartsWith("Your hero fell in the cave. The foes he beat stay beaten", text, StringComparison.Ordinal);
         Assert.Equal(hadPotion, text.Contains("tap the potion", StringComparison.Ordinal));
+        Assert.Contains("He kept all that he carried.", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_fall_in_a_cave_names_what_the_hero_dropped_and_holds_him_until_the_player_has_read_it()
+    {
+        // A key held from the fight walked the new hero, who stands at the cave's mouth, straight back in before the notice
+        // came up: the player never learnt that the run was lost nor what it cost him.
+        Save.AddResource(GameSaveData.PlayerStorage, ResourceType.Wood, 20, null, force: true);
+        Save.AddResource(GameSaveData.PlayerStorage, ResourceType.Stone, 30, null, force: true);
+        FallIn(EnemyLevelMode.Default, revive: false, level: "Cave_1", from: "Level");
+        Input.SendKey(Key.UpArrow, true);
+        TickUntil(() => Location.NullableInstance is { LevelName: "Level", IsLoaded: true });
+        TickUntil(() => Alerts.Any());
+        var text = Alerts.Single()._textView.Text;
+        Assert.Contains("He dropped 2 Wood and 3 Stone where he fell.", text, StringComparison.Ordinal);
+        Assert.EndsWith("Tap to continue", text, StringComparison.Ordinal);
+
+        var stand = Hero.Transform.Position;
+        TickSeconds(3f);
+        Assert.Equal("Level", Location.Instance.LevelName);
+        Assert.True(Vector3.Distance(stand, Hero.Transform.Position) < 0.1f, "the hero to stand while the notice is up");
+
+        Click(Alerts.Single());
+        TickSeconds(1f);
+        Input.SendKey(Key.UpArrow, false);
+        Assert.Empty(Alerts);
+        Assert.True(Location.NullableInstance is not { LevelName: "Level" } || Vector3.Distance(stand, Hero.Transform.Position) > 0.5f,
+            "the held key to walk him once the notice is gone");
     }
 
     [Fact]

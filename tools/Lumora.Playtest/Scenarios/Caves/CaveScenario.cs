@@ -104,6 +104,7 @@ internal sealed partial class CaveScenario : Scenario
         Shot("boss");
         var offer = Stage.FallToTheBoss();
         var money = Save.GetMoney();
+        Stage.Wait(1f);
         Shot("revive");
         Stage.Click(offer._resourceButton);
         WaitUntil(() => Hero.Health.Alive);
@@ -118,6 +119,16 @@ internal sealed partial class CaveScenario : Scenario
         var (wounds, grave) = (Boss.Health.Value, fallen.Transform.Position);
         WaitUntil(() => !fallen.Exists());
         Stage.WaitForLevel("Level");
+
+        // Outside, the hero stands at the cave's mouth until the player has read what the fall cost him.
+        WaitUntil(() => LostRaidNotice.IsShown, seconds: 10f, what: "the word that the cave was lost");
+        var stand = Hero.Transform.Position;
+        Input.SendKey(Key.UpArrow, true);
+        Stage.Wait(1.5f);
+        Input.SendKey(Key.UpArrow, false);
+        Shot("lost");
+        Expect(Vector3.Distance(stand, Hero.Transform.Position) < 0.1f && Location.Instance.LevelName == "Level",
+            "the hero to stand while the notice is up");
         Stage.BeginPlay();
         Stage.PassGate(Mouth);
 
