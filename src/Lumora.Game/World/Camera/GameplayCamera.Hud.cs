@@ -40,7 +40,7 @@ internal sealed partial class GameplayCamera
     /// </summary>
     internal const float ColumnInLine = 1f / 14f;
 
-    /// <summary>Of the way to a new move aside, per second: a slow glide, so that walking past a stall never swings the view.</summary>
+    /// <summary>Of the way to a new move aside, per second, while the hero stands: a slow glide.</summary>
     private const float StationRate = 2f;
 
     /// <summary>How far the view has moved aside to keep the station near the hero clear of the HUD, as it eases in and out.</summary>
@@ -56,7 +56,9 @@ internal sealed partial class GameplayCamera
         var bounded = CalculatePosition(look);
         _hudNudge = Vector3.Lerp(_hudNudge, HudGiveWay(target, look, bounded), MathX.Clamp01(FramingRate * Time.Step));
         var rig = bounded + _hudNudge;
-        _stationNudge = Vector3.Lerp(_stationNudge, StationGiveWay(target, rig), MathX.Clamp01(StationRate * Time.Step));
+        // Only while he stands: walking past the stalls, the view follows him as it is.
+        if (IsAtRest)
+            _stationNudge = Vector3.Lerp(_stationNudge, StationGiveWay(target, rig), MathX.Clamp01(StationRate * Time.Step));
         return rig + _stationNudge;
     }
 

@@ -12,7 +12,7 @@ internal sealed partial class GameplayCamera
     /// </summary>
     private static readonly Vector2 LeanShare = new(0.15f, 0.08f);
 
-    /// <summary>Of the way to a new lean, per second: slow, so that walking past a shore never swings the view.</summary>
+    /// <summary>Of the way to a new lean, per second, while the hero stands: slow.</summary>
     private const float LeanRate = 1.2f;
 
     /// <summary>So often the land round the hero is looked at again.</summary>
@@ -64,6 +64,11 @@ internal sealed partial class GameplayCamera
                 _leanAge = 0f;
             }
         }
+
+        // The land's lean holds while he walks and glides only once he stands: leaning as he went, the view drifted under him
+        // by a third of his way, and the pad he steered for slid about. A fight's lean keeps up with him.
+        if (!first && foeBar is null && !IsAtRest && LeansToLand && target is PlayerCharacter && HomeRoomSet.NullableInstance is null)
+            return _lean;
 
         return _lean = first ? _leanGoal : Vector3.Lerp(_lean, _leanGoal, MathX.Clamp01(LeanRate * Time.Step));
     }

@@ -40,6 +40,16 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// </summary>
     private static readonly float[] HomePullBacks = [1f, 1.15f, 1.3f, 1.5f, 1.75f, 2f, 2.5f];
 
+    /// <summary>
+    /// How long the followed target stands still before the view may glide to a new framing beside him, the lean to the land
+    /// or a station's move aside. Walking, the view only follows: re-framed as he went, it drifted under him, and a player on
+    /// the pig overshot the pad he steered for.
+    /// </summary>
+    private const float RestSeconds = 0.25f;
+
+    /// <summary>In metres a physics step: less than this is standing still.</summary>
+    private const float StillStep = 0.002f;
+
     /// <summary>From the hero's feet to the top of his head.</summary>
     private const float HeroHeight = 1.6f;
 
@@ -70,6 +80,8 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     private Routine? _seaRollenRoutine;
     // The followed target while it is carried elsewhere and hidden on the way, as the hero between two pads.
     private ICameraTarget? _carried;
+    private Vector3? _lastFeet;
+    private float _stillSeconds;
 
     static GameplayCamera() => Statics.OnReset(() => _firstStart = true);
 
@@ -388,11 +400,22 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
             if (!IsAlive(_target))
                 continue;
 
+            TrackRest(_target);
             if (_target != _carried)
                 Transform.Position = FollowingPosition(_target, Followed(_target));
             else if (_target is Component { IsActiveAndEnabled: true })
                 TakeUpCarried(_target);
         }
+    }
+
+    /// <summary>Whether the followed target has stood still long enough for the view to re-frame round him.</summary>
+    private bool IsAtRest => _stillSeconds >= RestSeconds;
+
+    private void TrackRest(ICameraTarget target)
+    {
+        var feet = Feet(target);
+        _stillSeconds = _lastFeet is { } last && (feet - last).Flat.Length() < StillStep ? _stillSeconds + Time.Step : 0f;
+        _lastFeet = feet;
     }
 
     /// <summary>

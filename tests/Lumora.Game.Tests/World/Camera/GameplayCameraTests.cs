@@ -517,6 +517,54 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
+    /// Walking, the view only follows: by the shore, where a wide window leans towards the land, and past a stall under a
+    /// column of the HUD, which the view moves aside from, the hero holds his place on the screen every step of the way and
+    /// the view keeps its angle and height. It re-frames round him only once he stands: on the pig, the view that re-framed
+    /// as he went slid the pad he steered for about, and he overshot it.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void WalkingTheViewOnlyFollowsAndReframesOnceHeStands(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var (_, hero) = FollowBeside("Column", Alignment.LowerLeft, new Vector2(0.3f * width, height));
+        Rig.CameraBound = null;
+        var edge = hero.Transform.Position;
+        while (Navigation.FindNearest(edge + Vector3.Right, out _, 0.1f))
+            edge += Vector3.Right;
+
+        // Inland of the shore, with a stall ahead on his left that lies under the column as he passes it.
+        var start = edge + Vector3.Left * 1.5f + Vector3.Back * 4f;
+        new SceneObject("Stall").Add(new FramedStation { _box = new Bounds(start + new Vector3(-5f, 0.5f, 3f), new Vector3(2f, 1f, 2f)) });
+        // He wakes on the first key, and walks from the next.
+        Input.SendKey(Key.UpArrow, true);
+        TickSeconds(2f);
+        Input.SendKey(Key.UpArrow, false);
+        hero._agent.Warp(start);
+        TickSeconds(4f);
+        var (framed, turn) = (Rig.Transform.Position - hero.Transform.Position, Rig.Camera.Transform.Rotation);
+        Input.SendKey(Key.UpArrow, true);
+        var most = 0f;
+        for (var tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
+        {
+            Tick();
+            most = MathF.Max(most, Vector3.Distance(framed, Rig.Transform.Position - hero.Transform.Position));
+        }
+
+        Input.SendKey(Key.UpArrow, false);
+        var walked = Vector3.Distance(start, hero.Transform.Position);
+        Assert.True(walked > 6f, $"The hero walked {walked} m.");
+        Assert.True(most < 0.001f, $"Walking {walked} m on {width}x{height}, the view drifted {most} m off him.");
+        Assert.Equal(turn, Rig.Camera.Transform.Rotation);
+
+        TickSeconds(4f);
+        var rested = Rig.Transform.Position - hero.Transform.Position;
+        Assert.True(Vector3.Distance(framed, rested) > 0.3f, $"Standing past the stall on {width}x{height}, the view kept {framed}.");
+        Assert.Equal(framed.Y, rested.Y, 0.001f);
+    }
+
+    /// <summary>
     /// Following the hero, upright and wide, the task's arrow hanging under a column of the HUD brings the view aside, level,
     /// until the arrow and the place under it show clear of the column, the hero still clear of it and at the height where he
     /// was: leaning up or down to bring the arrow out, the view carried him to the screen's bottom edge, under the pass and
