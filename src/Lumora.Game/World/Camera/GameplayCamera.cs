@@ -151,6 +151,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         var seen = Vector2.Clamp(middle, view.Min + margin, view.Max - margin);
         var goal = (seen - middle) / middle;
         var standing = IsAlive(followed) ? Feet(followed) : (Vector3?)null;
+        var bar = IsAlive(followed) ? HeroBar(followed) : null;
         var head = standing is { } ground ? followed!.Position - ground : Vector3.Zero;
         // Level with his feet, not with the point: a plot still under the sea, beside an island that stands high out of it,
         // brought the rig down by the island's height, and the look zoomed in, pushing him into a corner under the buttons.
@@ -188,7 +189,7 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
                 var aimed = CalculatePosition(level + lean + head, _distance * back);
                 foreach (var free in HudArea.FreeViews().OrderByDescending(free => free.Width * free.Height).Prepend(view))
                 {
-                    if (Together(aimed, point, point + lean, feet, shown, free, padArea, goal) is { } together)
+                    if (Together(aimed, point, point + lean, feet, bar, shown, free, padArea, goal) is { } together)
                         return together;
                 }
             }
@@ -241,8 +242,9 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// Where the rig shows the aim nearest to the goal with the point and the hero inside the free view too; none where no
     /// place keeps both in it.
     /// </summary>
-    private Vector3? Together(
-        Vector3 rig, Vector3 point, Vector3 aim, Vector3 feet, (Vector3 Top, Vector3? Pad)? arrow, Rect view, Rect padArea, Vector2 goal)
+    /// <param name="bar">The hero's bar over his head where it shows, which keeps inside the view with him, rim and all.</param>
+    private Vector3? Together(Vector3 rig, Vector3 point, Vector3 aim, Vector3 feet, (Vector3 Anchor, Vector2 Half)? bar,
+        (Vector3 Top, Vector3? Pad)? arrow, Rect view, Rect padArea, Vector2 goal)
     {
         var shorter = MathF.Min(view.Width, view.Height);
         var pointArea = view.Grow(-shorter * FramedPointMargin);
@@ -257,10 +259,30 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
         if (pad is not null && (padInside.Width <= 0f || padInside.Height <= 0f))
             return null;
 
-        ReadOnlySpan<(Vector3, Vector2, Vector2)> bodies = [Within(point, pointArea), Within(feet, heroArea),
-            Within(feet + Vector3.Up * HeroHeight, heroArea), Within(top, pad is null ? pointArea : padInside),
-            Within(pad ?? point, padInside)];
-        return Panned(rig, aim, goal, arrow is null ? bodies[..3] : pad is null ? bodies[..4] : bodies);
+        Span<(Vector3, Vector2, Vector2)> bodies = [Within(point, pointArea), Within(feet, heroArea),
+            Within(feet + Vector3.Up * HeroHeight, heroArea), default, default, default];
+        var count = 3;
+        if (arrow is not null)
+            bodies[count++] = Within(top, pad is null ? pointArea : padInside);
+        if (pad is not null)
+            bodies[count++] = Within(pad.Value, padInside);
+        // The bar's middle keeps its half size inside the hero's room: at the room's edge with his feet, the bar over him
+        // reached under the sword button beside him.
+        if (bar is var (anchor, half) && Rect.FromMinMax(heroArea.Min + half, heroArea.Max - half) is { Width: > 0f, Height: > 0f } barArea)
+            bodies[count++] = Within(anchor, barArea);
+        return Panned(rig, aim, goal, bodies[..count]);
+    }
+
+    /// <summary>The point that the hero's bar hangs from, where it shows over him, and half its size on the screen.</summary>
+    private static (Vector3 Anchor, Vector2 Half)? HeroBar(ICameraTarget followed)
+    {
+        if (followed is not PlayerCharacter hero || hero.Health._healthController.HealthBar is not HealthBar bar
+            || !bar.SceneObject.IsActive || !bar.Target.Exists())
+            return null;
+
+        // The heart at its left end reaches out of its rim: as far again on the right keeps it whole whichever side is near.
+        var reach = HudArea.Reach((UiRect)bar.Transform);
+        return reach is { Width: > 0f, Height: > 0f } ? (bar.Target.Position + bar._offset, reach.Size / 2f) : null;
     }
 
     /// <summary>

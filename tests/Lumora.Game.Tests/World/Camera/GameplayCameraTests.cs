@@ -449,6 +449,38 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
+    /// A look at a point far up and to the left pushes the hero towards the lower right, where the sword button stands: his
+    /// bar over his head keeps clear of it and inside the view too, not only his feet and head, and once the look is over the
+    /// view is back over him. After a task's reward, his bar was cut by the button.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, -4f, 16f)]
+    [InlineData(1280, 720, -20f, 12f)]
+    [InlineData(1280, 720, -12f, 8f)]
+    public void ATourKeepsTheHerosBarClearOfTheButtonBesideHimAndComesBackToHim(int width, int height, float right, float ahead)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        var (button, hero) = FollowBeside("Sword", Alignment.LowerRight, new Vector2(0.08f * width, 0.3f * height));
+        hero.Health.ShowHealthBar();
+        TickSeconds(1f);
+        Tick(2);
+        var (view, middle) = (HudArea.FreeView(), Rig.Camera.WorldToScreenPoint(hero.Transform.Position).XY);
+        var ground = hero.Transform.Position;
+        var (across, forward) = (Rig.Camera.Transform.Right.Flat.Normalized, Rig.Camera.Transform.Up.Flat.Normalized);
+        var point = Spawn(new CameraTarget(), ground + across * right + forward * ahead).Transform;
+        Rig.FocusTarget(point, 0f, 1f);
+        TickSeconds(1.5f);
+        var bar = HudArea.Reach((UiRect)hero.Health._healthController.HealthBar!.Transform);
+        var shown = $"the hero's bar at {bar}, the point at {Rig.Camera.WorldToScreenPoint(point.Position).XY}, beside the button at {button.ScreenRect}, in {view}";
+        Assert.False(bar.Overlaps(button.ScreenRect.Grow(MathF.Min(width, height) / 40f)), shown);
+        Assert.True(view.Contains(bar.Min) && view.Contains(bar.Max), shown);
+
+        TickSeconds(2f);
+        Assert.False(Rig.IsTouring);
+        Assert.InRange(Vector2.Distance(Rig.Camera.WorldToScreenPoint(hero.Transform.Position).XY, middle), 0f, 2f);
+    }
+
+    /// <summary>
     /// The task's arrow hangs high over what a look shows: pushed up the screen to keep the hero in the picture, or shown
     /// alone, the point keeps its whole arrow clear of the counters beside the top of the view.
     /// </summary>
