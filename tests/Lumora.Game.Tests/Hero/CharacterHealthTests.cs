@@ -184,6 +184,29 @@ public sealed class CharacterHealthTests : HeroTest
         Assert.Equal((true, 0f), (bar.IsGivingWay, HudArea.Visibility((UiRect)bar.Transform)));
     }
 
+    /// <summary>
+    /// Walking up to a workshop's pad from the camera's side, the ring he steers for lies just ahead of him, under the bar over
+    /// his head: the bar gives way to it, and shows again once he stands on it, where the ring lies under his feet.
+    /// </summary>
+    [Fact]
+    public void On_the_island_the_hero_s_bar_gives_way_to_the_pad_ahead_of_him_and_shows_again_on_it()
+    {
+        EnterYard("Island");
+        Hero.Health.ShowHealthBar();
+        var bar = (HealthBar)Hero.Health._healthController.HealthBar!;
+        var pad = new SceneObject("Pad");
+        pad.Add(KeptInView.Ground(new Vector3(1.8f, 0f, 1.8f)));
+        var ahead = (GameplayCamera.Instance.Camera.Transform.Forward with { Y = 0f }).Normalized;
+        foreach (var (away, givesWay) in ((float, bool)[])[(3f, true), (0f, false), (-3f, false)])
+        {
+            pad.Transform.Position = Place + ahead * away;
+            TickSeconds(0.5f);
+            var shown = $"the pad {away} m ahead, the bar at {HudArea.Reach((UiRect)bar.Transform)}";
+            Assert.True(givesWay == bar.IsGivingWay, shown);
+            Assert.Equal(givesWay ? 0f : 1f, HudArea.Visibility((UiRect)bar.Transform), 2);
+        }
+    }
+
     [Fact]
     public void Once_the_blows_stop_the_low_health_beat_settles_into_a_still_rim_that_goes_as_he_heals()
     {

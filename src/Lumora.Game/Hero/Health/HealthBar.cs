@@ -21,7 +21,8 @@ internal sealed class HealthBar : BaseHealthBar
     /// hurt hero's bar gives way as a full one does, unless a foe is after him: after the island's first slimes it sat on
     /// the sawmill's count for good. It gives way as well over a cave's plate still to be stepped on, as he walks up to it,
     /// unless a foe is after him or he is down: from the camera's side his bar lay over the plate each time he came to it.
-    /// It gives way to the HUD on the same terms.
+    /// It gives way to the HUD on the same terms, and over a workshop's or a stall's pad as over a sign: walking up to the
+    /// sawmill's pad, his bar hid the ring he steered for, and he overshot it.
     /// </summary>
     [Serialized] internal CanvasGroup? _givesWayToSigns;
 
@@ -64,7 +65,11 @@ internal sealed class HealthBar : BaseHealthBar
         var reach = HudArea.Reach((UiRect)Transform);
         Signs.Clear();
         if (Value >= 1f || !IsHealthToRead)
+        {
             HudClearance.CollectWholeSigns(Signs, Transform);
+            KeptInView.CollectGround(Signs);
+        }
+
         if (Value >= 1f || !AutomaticScreens.IsFightAtHand)
             DungeonButton.CollectUnpressed(Signs);
         // Under the HUD too, as every label of the world goes, but where his health is what he must read: the far view of a

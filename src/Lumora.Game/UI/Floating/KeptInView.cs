@@ -31,6 +31,23 @@ internal sealed class KeptInView : Component
         }
     }
 
+    /// <summary>
+    /// Where each patch of ground, a pad's ring, shows on the screen now, in pixels: the hero's bar gives way over the pad he
+    /// walks onto. Those off the screen or behind the view are left out.
+    /// </summary>
+    public static void CollectGround(List<Rect> found)
+    {
+        if (GameplayCamera.NullableInstance?.Camera is not { } camera)
+            return;
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        for (var i = 0; i < Active.Count; i++)
+        {
+            if (Active[i]._box.Size.Y <= 0f && Active[i].OnScreen(camera) is { } rect && rect.Overlaps(screen))
+                found.Add(rect);
+        }
+    }
+
     /// <summary>Around it, in the world's axes.</summary>
     public Bounds WorldBox => new(Transform.Position + _box.Center, _box.Size);
 
