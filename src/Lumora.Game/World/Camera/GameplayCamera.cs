@@ -401,9 +401,14 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
     /// <summary>A flat view is as wide from any distance.</summary>
     private float LeastDistance() => _camera.IsOrthographic ? 0f : _leastWidth / (2f * _camera.HalfSizeAt(1f).X);
 
-    /// <summary>A window turned upright, or wide again, has the camera ease to the distance that it asks.</summary>
+    /// <summary>
+    /// A window turned upright, or wide again, has the camera ease to the distance that it asks, and takes the lean of its new
+    /// shape whole, as the view itself changes at once: the lean of the old shape, easing away, slid the picture on under
+    /// the tips and buttons that stood round the hero.
+    /// </summary>
     protected override void OnFitted()
     {
+        _leanAge = float.PositiveInfinity;
         if (_leastWidth <= 0f)
             return;
 

@@ -597,6 +597,29 @@ public sealed class GameplayCameraTests : RunningGameTest
     }
 
     /// <summary>
+    /// A wide window turned upright frames the hero in the middle at once, as its narrower view comes at once: the wide
+    /// window's lean, easing away, slid the picture on for seconds under the tips and buttons round him.
+    /// </summary>
+    [Fact]
+    public void AWindowTurnedUprightDropsTheWideLeanAtOnce()
+    {
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        var hero = Location.Instance.PlayerCharacter!;
+        (Rig.Target, Rig.CameraBound) = (hero, null);
+        var edge = hero.Transform.Position;
+        while (Navigation.FindNearest(edge + Vector3.Right, out _, 0.1f))
+            edge += Vector3.Right;
+
+        hero.Transform.Position = edge;
+        TickSeconds(4f);
+        Assert.True(Rig.Camera.WorldToScreenPoint(((ICameraTarget)hero).Position).X > 640f + 20f, "The wide window leans.");
+
+        Backend.ScreenSize = new Vector2(540f, 960f);
+        Tick(2);
+        Assert.InRange(Rig.Camera.WorldToScreenPoint(((ICameraTarget)hero).Position).X, 269f, 271f);
+    }
+
+    /// <summary>
     /// Following the hero, upright and wide, the task's arrow hanging under a column of the HUD brings the view aside, level,
     /// until the arrow and the place under it show clear of the column, the hero still clear of it and at the height where he
     /// was: leaning up or down to bring the arrow out, the view carried him to the screen's bottom edge, under the pass and
