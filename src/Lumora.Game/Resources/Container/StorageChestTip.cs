@@ -1,7 +1,7 @@
 namespace Lumora.Resources;
 
 /// <summary>
-/// Tells the hero what the storage chest is and how it opens, with its picture, when he first comes near it in a level while
+/// Tells the hero what the storage chest is and how it opens, with its picture, when he first comes to it in a level while
 /// it still holds nothing: a newcomer who found it on his new land, a chest with a ring and no word, walked away from it and
 /// never knew it was his. It waits for a moment when nothing else is being told, and goes once read, or as he walks off or
 /// something else takes his eyes; cut short before he could read it, it comes again at the next such moment. It stands over
@@ -22,8 +22,11 @@ internal sealed class StorageChestTip : Component
     private const float LeaveMargin = 2f;
 
     [Serialized] internal Sprite? _icon;
-    /// <summary>How near, across the ground, the hero comes to it: from the pad that pays for its land, he stands 6.5 off.</summary>
-    [Serialized] internal float _reach = 7.5f;
+    /// <summary>
+    /// How near, across the ground, the hero comes to it: at it, beside it or at its ring's edge. From the pad that pays for its
+    /// land, 6.5 off, or among the forge's pads 4 off, the tip over him read as about whatever he stood by.
+    /// </summary>
+    [Serialized] internal float _reach = 3.5f;
 
     private MessageInfo? _tip;
     private float _shownFor;

@@ -25,6 +25,9 @@ internal sealed partial class GatherAndBuildScenario
             Shot("land-rises");
             Stage.Wait(1f);
             ExpectEqual(wood - cell.ResourcesRequired, Wood);
+            // Its chest waits until he comes to it: from the pad, 6.5 off, a tip over him read as about the pad.
+            Stage.Wait(2f);
+            Expect(Scenes.Find<StorageChestTip>() is { IsShown: false }, "the new land's chest to wait until he is at it");
             Stage.WalkTo(cell.CameraTarget.Position + Vector3.Left * 1.5f);
             Shot("new-land");
         });
@@ -33,6 +36,8 @@ internal sealed partial class GatherAndBuildScenario
             // Found on his new land, a chest with a ring and no word was walked away from as scenery.
             var tip = Scenes.Find<StorageChestTip>()!;
             WaitUntil(() => tip.IsShown, 15f, "the chest to say what it is as he stands by it");
+            // Once it has popped up.
+            Stage.Wait(0.5f);
             Shot("chest-tip");
             var (ring, from) = (Scenes.FindAll<PlayerContainer>().First(chest => !chest._servesAgain), Stage.Hero.Transform.Position);
             Stage.WalkTo(ring, until: () => ContainerScreen.Current is not null);
