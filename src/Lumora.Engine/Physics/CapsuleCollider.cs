@@ -17,7 +17,9 @@ public sealed class CapsuleCollider : Collider
         var along = Vector3.Abs(axis);
         var across = scale * (Vector3.One - along);
         var radius = MathF.Abs(Radius) * MathF.Max(across.X, MathF.Max(across.Y, across.Z));
-        var length = Height * Vector3.Dot(along, scale);
+        // The axis stretched by the scale: one that runs between the object's own axes, as a tree's reach turned its own way, is
+        // as long as along one.
+        var length = Height * (axis * scale).Length();
         return ColliderShape.Capsule(center, Transform.TransformDirection(axis) * MathF.Max(length / 2f - radius, 0f), radius);
     }
 }

@@ -122,6 +122,12 @@ public sealed class ColliderPropertyTests : EngineTest
         Assert.Equal(0f, Vector3.Distance(new Vector3(26f, 0f, 0f), lying.ClosestPoint(new Vector3(40f, 0f, 0f))), 1e-3f);
         var upright = Spawn<Collider>(new CapsuleCollider { Radius = 0.5f, Height = 3f }, Vector3.Zero);
         Assert.Equal(0f, Vector3.Distance(new Vector3(1f, 3f, 1f), upright.Bounds.Size), 1e-3f);
+
+        // Between the object's axes, as the reach of a tree turned its own way lies, it is as long as along one.
+        var between = Spawn<Collider>(new CapsuleCollider { Radius = 1f, Height = 6f, Axis = new Vector3(1f, 0f, 1f) }, Vector3.Zero);
+        Tick();
+        var tip = between.ClosestPoint(new Vector3(10f, 0f, 10f));
+        Assert.Equal(3f, tip.Length(), 1e-3f);
     }
 
     private static Gen<float> Between(float min, float max) =>
