@@ -50,7 +50,8 @@ public sealed class SourceTests : GatheringTest
     /// <summary>
     /// Looking down, the camera draws a tree's crown over the ground a few steps behind its trunk: a hero who stands there,
     /// under its leaves and its task's arrow, is at the tree, and chops. At its side, and behind a rock, he is as close as he
-    /// looks. The palm's arrow stood over a hero who idled behind its trunk until he walked to its foot.
+    /// looks; in front of a rock, his head drawn over its foot, he works it from a step off. The palm's arrow stood over a hero
+    /// who idled behind its trunk until he walked to its foot.
     /// </summary>
     [Theory]
     [InlineData("""{ "kind": "tree", "model": "PalmTree", "at": [0, 4] }""", 0f, 3f, true)]
@@ -58,6 +59,7 @@ public sealed class SourceTests : GatheringTest
     [InlineData("""{ "kind": "tree", "model": "PineTree", "at": [0, 4] }""", 0f, 3f, true)]
     [InlineData("""{ "kind": "tree", "at": [0, 4] }""", 3.2f, 0f, false)]
     [InlineData("""{ "kind": "rock", "at": [0, 4] }""", 0f, 3f, false)]
+    [InlineData("""{ "kind": "rock", "at": [0, 4] }""", 0f, -2.85f, true)]
     public void A_hero_whom_a_crown_covers_behind_its_trunk_works_the_tree(string source, float aside, float behind, bool works)
     {
         EnterYard(things: source);

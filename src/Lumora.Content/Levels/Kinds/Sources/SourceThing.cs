@@ -85,20 +85,25 @@ internal abstract record SourceThing : Thing
         // on the ground for him to take once he has made room, rather than melting away while he is off selling.
         emitter._behaviourType = ResourceBehaviourType.DontWasteAvailablePlace | ResourceBehaviourType.DontDestroy;
         // At the height of his body rather than at the roots, where his body's rounded foot would take a hand off his reach; a
-        // ball, or a capsule that lies from the camera's side of the source to its far side.
+        // ball, about its camera side, or a capsule that lies from there to its far side.
         var (near, far) = (Vector3.Back * CameraSide, Vector3.Forward * FarSide);
-        var middle = Vector3.Up + root.Transform.InverseTransformDirection((near + far) / 2f);
         emitter._collider = root.Add<Collider>(FarSide > 0f
             ? new CapsuleCollider
             {
                 Radius = Reach,
                 Height = 2f * Reach + CameraSide + FarSide,
                 Axis = root.Transform.InverseTransformDirection(Vector3.Forward),
-                Center = middle,
+                Center = Vector3.Up + root.Transform.InverseTransformDirection((near + far) / 2f),
                 IsTrigger = true,
                 Enabled = false,
             }
-            : new SphereCollider { Radius = Reach, Center = middle, IsTrigger = true, Enabled = false });
+            : new SphereCollider
+            {
+                Radius = Reach,
+                Center = Vector3.Up + root.Transform.InverseTransformDirection(near),
+                IsTrigger = true,
+                Enabled = false,
+            });
         emitter._reviveTimer = AddDial(root);
         emitter._resourceReceiver = root.GetInParents<UnlockableByResource>(includeInactive: true)?._resourceReceiver;
         root.Add(emitter);
