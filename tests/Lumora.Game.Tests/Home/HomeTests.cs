@@ -115,6 +115,11 @@ public sealed class HomeTests : HeroTest
             Assert.False(pictureShows(), "The picture floats over the wall it hung on.");
         }
 
+        // Kept so at every frame that he stays there, with no garbage.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Rooms.CutWalls();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+
         Hero._agent.Warp(front.Bounds.Center with { Y = 0f });
         TickSeconds(1f);
         Assert.Same(front, Rooms.CurrentRoom);

@@ -21,6 +21,7 @@ internal sealed partial class HomeRoomSet
     private readonly HashSet<InteriorObject> _hung = [];
     private HomeRoom? _cutFor;
     private bool _cutMoving;
+    private Predicate<InteriorObject>? _showAgain;
 
     /// <summary>
     /// Whether something that shows over these bounds stands along the room's side nearest the camera, which looks along +z:
@@ -46,9 +47,10 @@ internal sealed partial class HomeRoomSet
 
     /// <summary>
     /// Brings the walls before the hero's room down to a low stub, as the front row's rail is, and stands the others up again,
-    /// eased; what hangs on a wall that is down goes with the wall's top, where it would float over the stub.
+    /// eased; what hangs on a wall that is down goes with the wall's top, where it would float over the stub. Run every frame,
+    /// so it walks the rooms' lists by index and makes no garbage.
     /// </summary>
-    private void CutWalls()
+    internal void CutWalls()
     {
         var room = CurrentRoom.OrNull();
         if (room != _cutFor)
@@ -71,8 +73,10 @@ internal sealed partial class HomeRoomSet
             var step = Time.UnscaledDelta * (1f - CutWallShare) / CutSeconds;
             foreach (var each in _homeRooms)
             {
-                foreach (var piece in each.WallPlaceholders)
+                var walls = each.WallPlaceholders;
+                for (var i = 0; i < walls.Count; i++)
                 {
+                    var piece = walls[i];
                     var place = piece.Transform;
                     var height = _cut.Contains(piece) ? CutWallShare : 1f;
                     if (place.LocalScale.Y == height)
@@ -90,8 +94,10 @@ internal sealed partial class HomeRoomSet
         {
             foreach (var each in _homeRooms)
             {
-                foreach (var piece in each.InteriorObjects)
+                var pieces = each.InteriorObjects;
+                for (var i = 0; i < pieces.Count; i++)
                 {
+                    var piece = pieces[i];
                     if (piece.Tag == WallTag && StandsBefore(room, piece.Collider.Bounds))
                         _hung.Add(piece);
                 }
@@ -99,7 +105,7 @@ internal sealed partial class HomeRoomSet
         }
 
         if (_hiddenHung.Count > 0)
-            _hiddenHung.RemoveWhere(ShowAgain);
+            _hiddenHung.RemoveWhere(_showAgain ??= ShowAgain);
         foreach (var piece in _hung)
         {
             if (_hiddenHung.Add(piece))
