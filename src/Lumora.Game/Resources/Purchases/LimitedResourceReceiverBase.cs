@@ -128,8 +128,11 @@ internal abstract partial class LimitedResourceReceiverBase : MessageInfoHandler
         if (IsFull())
             return false;
 
-        foreach (var line in ResourceSets)
+        // Asked at every step of a ride over it: by index, for a walk over the list as an interface would be garbage each time.
+        var price = ResourceSets;
+        for (var i = 0; i < price.Count; i++)
         {
+            var line = price[i];
             if (line.Count > _resourceStorage.GetResource(line.Type) && collector.ResourceStorage.GetResource(line.Type) > 0)
                 return true;
         }

@@ -464,7 +464,8 @@ public sealed class PurchasePointTests : PurchaseTest
 
     /// <summary>
     /// A mount that runs twice his pace slows to it over a ring that it rides onto, so a player who lets go a moment after
-    /// seeing him arrive still stops him on it; elsewhere, and riding off the ring again, the mount runs at its own speed.
+    /// seeing him arrive still stops him on it, which it asks at every step with no garbage; elsewhere, and riding off the ring
+    /// again, the mount runs at its own speed.
     /// </summary>
     [Fact]
     public void AMountSlowsToAWalkOverARingSoThatALateLetGoStillStopsOnIt()
@@ -480,7 +481,8 @@ public sealed class PurchasePointTests : PurchaseTest
         Tick();
         Assert.Equal(10f * Time.Step, Vector3.Distance(before, Place), 3);
         TickUntil(() => ResourceCollectorTrigger.IsOnAnyStop(Hero.ResourceCollector));
-        Assert.Equal(5f, Hero.Speed);
+        var made = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal((5f, 0L), (Hero.Speed, GC.GetAllocatedBytesForCurrentThread() - made));
         Pass(0.25f);
         LetGo();
         var held = Held(ResourceType.Wood);
