@@ -31,6 +31,14 @@ public sealed class ArenaRoomTests : HeroTest
         Session.RunLevel();
     }
 
+    /// <summary>The first room's way on leaves by its left side, through a corridor whose near rock hides its floor from the camera.</summary>
+    private static void EnterArenaWhoseFirstRoomLeadsOnToItsLeft()
+    {
+        CaveChunkDirection[] way = [CaveChunkDirection.Up, CaveChunkDirection.Left, CaveChunkDirection.Up, CaveChunkDirection.Up];
+        Settings._arenaSettings._firstArenaRoomSets = [new ArenaRoomSet { _way = [.. way] }];
+        EnterArena(EnemyLevelMode.Default);
+    }
+
     private static CaveRoomTrigger Room(CaveChunkType type) =>
         Generator.Placed.First(chunk => chunk.Type == type).GetInChildren<CaveRoomTrigger>()!;
 
@@ -287,10 +295,7 @@ public sealed class ArenaRoomTests : HeroTest
     public void The_arrows_tip_shows_over_the_doorway_it_points_through(float width, float height)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        // The first room's way on leaves by its left side.
-        CaveChunkDirection[] way = [CaveChunkDirection.Up, CaveChunkDirection.Left, CaveChunkDirection.Up, CaveChunkDirection.Up];
-        Settings._arenaSettings._firstArenaRoomSets = [new ArenaRoomSet { _way = [.. way] }];
-        EnterArena(EnemyLevelMode.Default);
+        EnterArenaWhoseFirstRoomLeadsOnToItsLeft();
         var camera = GameplayCamera.Instance.Camera;
         var room = Room(CaveChunkType.Room4x4);
         foreach (var side in (CaveChunkDirection[])[CaveChunkDirection.Up, CaveChunkDirection.Left])
@@ -328,10 +333,7 @@ public sealed class ArenaRoomTests : HeroTest
     public void Once_a_room_is_won_chevrons_lead_from_his_feet_along_the_walkable_way_out_of_its_doorway(float width, float height)
     {
         Backend.ScreenSize = new Vector2(width, height);
-        // The first room's way on leaves by its left side, through a corridor whose near rock hides its floor from the camera.
-        CaveChunkDirection[] way = [CaveChunkDirection.Up, CaveChunkDirection.Left, CaveChunkDirection.Up, CaveChunkDirection.Up];
-        Settings._arenaSettings._firstArenaRoomSets = [new ArenaRoomSet { _way = [.. way] }];
-        EnterArena(EnemyLevelMode.Default);
+        EnterArenaWhoseFirstRoomLeadsOnToItsLeft();
         var room = Room(CaveChunkType.Room4x4);
         StepInto(room);
         TickUntil(() => LiveEnemies.Count > 0);
@@ -368,6 +370,14 @@ public sealed class ArenaRoomTests : HeroTest
         var outward = CaveChunk.Outward(CaveChunkDirection.Left);
         Assert.Contains(marks, mark => (mark.Position - doorway).Flat.Length() < MathF.Sqrt(2f) * 1.6f);
         Assert.Contains(marks, mark => Vector3.Dot(mark.Position - doorway, outward) > 0.5f);
+
+        // A step on, each stays where it lies on the floor, rather than sliding along with him.
+        var laid = marks.Select(mark => mark.Position).ToList();
+        Hero._agent.Warp(hero + ((laid[0] - hero).Flat.Normalized * 0.8f));
+        Tick(3);
+        var relaid = Generator.WayMarks.Select(mark => mark.Transform.Position).SkipLast(1).ToList();
+        Assert.NotEmpty(relaid);
+        Assert.All(relaid, at => Assert.True(laid.Exists(was => Vector3.Distance(was, at) < 0.05f), $"A chevron slid to {at}."));
 
         StepInto(Generator.Placed.Select(chunk => chunk.GetInChildren<CaveRoomTrigger>()).OfType<CaveRoomTrigger>()
             .First(next => !next.IsTriggered));
