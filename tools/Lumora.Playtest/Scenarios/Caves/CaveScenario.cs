@@ -93,6 +93,12 @@ internal sealed partial class CaveScenario : Scenario
         var door = Location.Instance.GetAllInChildren<DungeonDoor>().First(door => !door.IsOpened);
         var behind = door.Transform.Position + Vector3.Forward * 2f;
         Expect(!Stage.CanWalkTo(behind));
+
+        // The words over the shut way read at a glance, in a wide window as in an upright one.
+        var sign = Scenes.FindAll<DungeonDoorSign>().MinBy(sign => Vector3.Distance(sign.Transform.Position, door.Transform.Position))!;
+        var words = (UiRect)sign._sign.GetAllInChildren<TextLabel>().First(label => label != sign._counter).Transform;
+        Stage.WalkTo(door.Transform.Position + Vector3.Back * 6f);
+        Expect(words.ScreenRect.Height >= 24f, $"the plate's words {words.ScreenRect.Height:0} pixels tall");
         Stage.FightThroughCave(until: () => door.IsOpened);
         Expect(Stage.CanWalkTo(behind));
         Shot("door");

@@ -42,16 +42,17 @@ internal sealed record DoorThing : Thing
 
     /// <summary>
     /// A lock, the button that opens it and how many are down, over the words that say to stand on them: a shut way says what
-    /// it waits for, and a plate that a newcomer walks past looks like a floor tile.
+    /// it waits for, and a plate that a newcomer walks past looks like a floor tile. The words are as large as the HUD's
+    /// counters seen from the camera, and wider than the door: at half that, a wide window showed them as a grey smudge.
     /// </summary>
     private static void AddSign(Site site, List<DungeonButton> buttons)
     {
         var counts = Ui.Row(
-                Ui.Icon(Glyphs.Lock, 80f), Ui.Icon(DungeonModels.FloorButton.Icon, 120f),
-                Ui.Text(out var count, "0/0", TextStyle.Bold with { Size = 70f }).Sized(150f, 96f))
-            .Spaced(12f).Sized(374f, 110f);
-        var words = Ui.Label(buttons is [_] ? "door_plate_key" : "door_plates_key", TextStyle.Bold with { Size = 46f });
-        var sign = Ui.Pill(Ui.Column(counts, words.Sized(440f, 56f)).Sized(440f, 166f)).Sized(496f, 186f);
+                Ui.Icon(Glyphs.Lock, 96f), Ui.Icon(DungeonModels.FloorButton.Icon, 140f),
+                Ui.Text(out var count, "0/0", TextStyle.Bold with { Size = 84f }).Sized(170f, 112f))
+            .Spaced(12f).Sized(430f, 126f);
+        var words = Ui.Label(buttons is [_] ? "door_plate_key" : "door_plates_key", TextStyle.Bold with { Size = 66f });
+        var sign = Ui.Pill(Ui.Column(counts, words.Sized(620f, 80f)).Sized(620f, 206f)).Sized(680f, 226f);
         new WorksYard(site).Sign(sign, Vector3.Up * 3.3f);
         site.Object.Add(new DungeonDoorSign
         {
