@@ -450,9 +450,12 @@ public sealed class CaveTests : HeroTest
     /// it. A foe who strikes at him from beyond his reach is soon pointed out, as in an arena's room, and the first time
     /// a tip by the hero, clear of the goblin, says what to do; it goes once he has the foe in reach, and is not said again.
     /// </summary>
-    [Fact]
-    public void A_foe_striking_from_beyond_his_reach_is_pointed_out_and_the_first_time_he_is_told_to_walk_up()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_foe_striking_from_beyond_his_reach_is_pointed_out_and_the_first_time_he_is_told_to_walk_up(int width, int height)
     {
+        Backend.ScreenSize = new Vector2(width, height);
         Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
         EnterYard("BattleZone", """{ "kind": "enemy", "type": "Goblin", "at": [0, 20] }""");
         (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
@@ -475,6 +478,12 @@ public sealed class CaveTests : HeroTest
         var seen = KeptInView.OnScreen(GameplayCamera.Instance.Camera, goblin.Get<Collider>()!.Bounds)!.Value;
         var said = HudArea.Reach((UiRect)tip.Transform.Children[0]);
         Assert.False(said.Overlaps(seen), $"The tip at {said} hides the goblin at {seen}, up the way from the hero.");
+        var clearance = tip.Get<HudClearance>()!;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Tick();
+            Assert.True(clearance.IsClear, $"The tip fades at {HudArea.Reach((UiRect)tip.Transform.Children[0])}, frame {frame}.");
+        }
 
         var (place, away) = (goblin.Transform.Position, Hero.Transform.Position);
         Hero._agent.Warp(place + Vector3.Back * 1.5f);
