@@ -460,10 +460,7 @@ public sealed class AutomaticScreensTests : WorksTest
         Lean(Vector2.UnitX);
         TickSeconds(1f);
         LetGo();
-        Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "gift"),
-            AutomaticScreens.CalmSeconds - 0.5f, AutomaticScreens.CalmSeconds + 1f);
-        TickUntilFound<RaidExitWarningScreen>().Close();
-        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
+        OpensACalmAfterHisStop("gift");
 
         // A walk that comes back to where it began is a start all the same.
         AutomaticScreens.Enqueue("bundle", Open);
@@ -474,16 +471,21 @@ public sealed class AutomaticScreensTests : WorksTest
         Lean(-Vector2.UnitX);
         TickSeconds(0.6f);
         LetGo();
-        Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "bundle"),
-            AutomaticScreens.CalmSeconds - 0.5f, AutomaticScreens.CalmSeconds + 1f);
-        TickUntilFound<RaidExitWarningScreen>().Close();
-        TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
+        OpensACalmAfterHisStop("bundle");
 
         // One who never sets off gets it all the same, once he has stood a long while.
         AutomaticScreens.Enqueue("news", Open);
         AutomaticScreens.TaskGiven();
         var patience = AutomaticScreens.NewTaskPatience + AutomaticScreens.CalmSeconds;
         Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "news"), patience - 0.5f, patience + 1f);
+
+        void OpensACalmAfterHisStop(string name)
+        {
+            Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == name),
+                AutomaticScreens.CalmSeconds - 0.5f, AutomaticScreens.CalmSeconds + 1f);
+            TickUntilFound<RaidExitWarningScreen>().Close();
+            TickSeconds(AutomaticScreens.CalmBetweenScreensSeconds);
+        }
     }
 
     [Fact]
