@@ -56,4 +56,56 @@ public sealed class RaidCalculatorTests : RunningGameTest
         Assert.Equal((0, 0, 0, 0, 0), (calculator.PlayerXP, calculator.ArenaEnemyLevelIndex, calculator.InventoryDropTries,
             calculator.Inventory.Count, calculator.Resources.Count));
     }
+
+    [Fact]
+    public void HugeInputsAreCappedAndCalculatedAFrameAtATimeWhileTheSaveWaitsAndStopBooksNothing()
+    {
+        var window = new RaidCalculatorConsoleWindow();
+        (window.Iterations.Value, window.CommonGlyphsCount.Value, window.SpecialGlyphsCount.Value) = (999_999_999, 999_999, 3);
+        var (xp, arena, items) = (Save.PlayerXP, Save.ArenaLevelIndex, Save.GetInventory().Count());
+
+        window.Recalculate(null);
+
+        var calculator = window.Calculator;
+        Assert.Equal((RaidCalculatorConsoleWindow.MaxIterations, RaidCalculatorConsoleWindow.MaxGlyphs, 3),
+            (window.Iterations.Value, window.CommonGlyphsCount.Value, window.SpecialGlyphsCount.Value));
+        Assert.True(window.IsCalculating);
+        var share = RaidCalculatorConsoleWindow.WorkPerFrame / calculator.RunCost + 1;
+        Assert.InRange(calculator.RunsDone, 1, share);
+        Tick();
+        Assert.InRange(calculator.RunsDone, 2, 2 * share);
+        Assert.Equal((xp, arena, items), (Save.PlayerXP, Save.ArenaLevelIndex, Save.GetInventory().Count()));
+        Assert.Contains($"of {RaidCalculatorConsoleWindow.MaxIterations} runs", window.ResultText);
+        Assert.Contains("Iterations was more than", window.ResultText);
+
+        window.Recalculate(null);
+        Assert.False(window.IsCalculating);
+        Tick(3);
+        Assert.Equal((xp, arena, items), (Save.PlayerXP, Save.ArenaLevelIndex, Save.GetInventory().Count()));
+        Assert.Contains("nothing was booked", window.ResultText);
+
+        // Left to finish, the same press books every run.
+        window.Recalculate(null);
+        var frames = TickUntil(() => !window.IsCalculating);
+        Assert.InRange(frames, 2, RaidCalculatorConsoleWindow.MaxIterations);
+        Assert.Equal(arena + RaidCalculatorConsoleWindow.MaxIterations, Save.ArenaLevelIndex);
+        Assert.Contains($"{RaidCalculatorConsoleWindow.MaxIterations} runs booked", window.ResultText);
+    }
+
+    [Fact]
+    public void ASaneCalculationIsBookedAtOnceAndSaysWhatItFoundUnderTheButtonAndInTheLog()
+    {
+        var window = new RaidCalculatorConsoleWindow();
+        (window.Iterations.Value, window.CommonGlyphsCount.Value, window.SpecialGlyphsCount.Value) = (100, 3, 0);
+        var (xp, arena) = (Save.PlayerXP, Save.ArenaLevelIndex);
+
+        window.Recalculate(null);
+
+        Assert.False(window.IsCalculating);
+        Assert.Equal(arena + 100, Save.ArenaLevelIndex);
+        var found = $"100 runs booked: XP {xp} to {xp + 100 * BossXP}, arena level {arena} to {arena + 100}, "
+            + $"{window.Calculator.Inventory.Count} items";
+        Assert.StartsWith(found, window.ResultText);
+        Assert.Contains(Logged, entry => entry.Message.Contains(found) && entry.Message.Contains("OrbsShards"));
+    }
 }

@@ -19,11 +19,16 @@ internal sealed class RaidCalculator
     /// <summary>The kills simulated.</summary>
     public int InventoryDropTries { get; private set; }
 
+    private int _startXP;
+    private int _commonGlyphs;
+    private int _specialGlyphs;
+
     private static GameSettings Settings => GameSettings.Instance;
 
     public void Clear()
     {
         (PlayerXP, ArenaEnemyLevelIndex, InventoryDropTries) = (0, 0, 0);
+        (RunsAsked, RunsDone) = (0, 0);
         Inventory.Clear();
         Resources.Clear();
     }
@@ -34,15 +39,53 @@ internal sealed class RaidCalculator
     /// </summary>
     public void Recalculate(int iterations, int commonGlyphsCount, int specialGlyphsCount)
     {
-        var startXP = PlayerXP;
-        for (var i = 0; i < iterations; i++)
+        Begin(iterations, commonGlyphsCount, specialGlyphsCount);
+        while (!Continue(int.MaxValue))
+        {
+        }
+    }
+
+    /// <summary>The runs asked for by the last <see cref="Begin"/>.</summary>
+    public int RunsAsked { get; private set; }
+
+    public int RunsDone { get; private set; }
+
+    public bool IsDone => RunsDone >= RunsAsked;
+
+    /// <summary>What one run costs in the work that <see cref="Continue"/> is given: its kill, and each glyph's reward.</summary>
+    public int RunCost => 1 + _commonGlyphs + _specialGlyphs;
+
+    /// <summary>Sets up <see cref="Recalculate"/> to be carried out a share at a time, by <see cref="Continue"/>.</summary>
+    public void Begin(int iterations, int commonGlyphsCount, int specialGlyphsCount)
+    {
+        (_startXP, RunsAsked, RunsDone) = (PlayerXP, Math.Max(0, iterations), 0);
+        (_commonGlyphs, _specialGlyphs) = (Math.Max(0, commonGlyphsCount), Math.Max(0, specialGlyphsCount));
+        if (IsDone)
+            AddLevelUpRewards();
+    }
+
+    /// <summary>Runs on for about <paramref name="work"/> (at least one run) and adds the level rewards after the last.</summary>
+    /// <returns>Whether every run asked for is done.</returns>
+    public bool Continue(int work)
+    {
+        if (IsDone)
+            return true;
+
+        for (var spent = 0L; RunsDone < RunsAsked && spent < work; spent += RunCost, RunsDone++)
         {
             Kill(AIEnemyClass.Boss);
-            OpenChest(commonGlyphsCount, specialGlyphsCount);
-            ArenaEnemyLevelIndex++;
+            OpenChest(_commonGlyphs, _specialGlyphs);
+            ArenaEnemyLevelIndex = ArenaEnemyLevelIndex.SafePlus(1);
         }
 
-        var (from, to) = (Settings.GetPlayerLevelForXP(startXP), Settings.GetPlayerLevelForXP(PlayerXP));
+        if (IsDone)
+            AddLevelUpRewards();
+        return IsDone;
+    }
+
+    private void AddLevelUpRewards()
+    {
+        var (from, to) = (Settings.GetPlayerLevelForXP(_startXP), Settings.GetPlayerLevelForXP(PlayerXP));
         for (var level = from + 1; level < to; level++)
         {
             foreach (var price in Settings.GetLevelUpRewards(level))
