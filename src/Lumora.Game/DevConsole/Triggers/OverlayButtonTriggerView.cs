@@ -31,7 +31,7 @@ internal sealed class OverlayButtonTriggerView : Component, IConsoleOverlayWidge
         _movable.ResetTransformAnchors();
         _movable.EndDrag += movable => ConsoleStateData.SetVector2(OverlayButtonTrigger.PositionKey, movable.Position);
 
-        _toolbarToggle = ConsoleUtils.CreateToolbarToggleButton("Button", _toolbarIcon);
+        _toolbarToggle = ConsoleUtils.CreateToolbarToggleButton("Button", _toolbarIcon).SetStateTexts("shown", "hidden");
         _toolbarToggle.ValueChanged += toggle => SetVisible(toggle.Value, keep: true);
         designer.Dashboard.AddToolbarWidget(_toolbarToggle);
         SetVisible(ConsoleStateData.GetBool(OverlayButtonTrigger.VisibleKey, data.VisibleByDefault), keep: false);

@@ -77,4 +77,16 @@ public sealed class ToggleWidgetTests : ConsoleWidgetTest
         Assert.Equal(button._colorOn, button._background.Color);
         Assert.Equal([true, false], values);
     }
+
+    [Fact]
+    public void AToolbarButtonWithStateTextsSaysItsStateHoweverItChanges()
+    {
+        var button = ConsoleUtils.CreateToolbarToggleButton("FPS", null).SetStateTexts("shown", "hidden");
+        button.RectTransform.SetParent(Window.RectTransform, keepWorldPose: false);
+        Assert.Equal(("hidden", true), (button.BottomText, button._bottomText.SceneObject.IsActiveSelf));
+        Click(button);
+        Assert.Equal("shown", button.BottomText);
+        button.Value = false;
+        Assert.Equal("hidden", button.BottomText);
+    }
 }

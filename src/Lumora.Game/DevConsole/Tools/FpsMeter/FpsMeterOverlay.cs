@@ -97,7 +97,7 @@ internal sealed class FpsMeterOverlay : Component, IConsoleOverlayWidget, IPoint
     public void Init(IDevConsoleDesigner designer)
     {
         _normalAlpha = _background.Color.A;
-        _toolbarToggle = ConsoleUtils.CreateToolbarToggleButton("FPS", _toolbarIcon);
+        _toolbarToggle = ConsoleUtils.CreateToolbarToggleButton("FPS", _toolbarIcon).SetStateTexts("shown", "hidden");
         _toolbarToggle.ValueChanged += toggle => SetVisible(toggle.Value, keep: true);
         designer.Dashboard.AddToolbarWidget(_toolbarToggle);
 

@@ -98,7 +98,7 @@ internal sealed class LogConsolePage : ConsolePage
         _overlay.Init();
         designer.Overlay.AddWidget(_overlay);
 
-        _toolbarToggle = ConsoleUtils.CreateToolbarToggleButton("Log", _toolbarIcon);
+        _toolbarToggle = ConsoleUtils.CreateToolbarToggleButton("Log", _toolbarIcon).SetStateTexts("shown", "hidden");
         _toolbarToggle.ValueChanged += toggle => SetOverlayVisible(toggle.Value, keep: true);
         designer.Dashboard.AddToolbarWidget(_toolbarToggle);
         _initialized = true;

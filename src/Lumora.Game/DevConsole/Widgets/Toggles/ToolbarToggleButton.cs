@@ -11,6 +11,7 @@ internal sealed class ToolbarToggleButton : UiComponent, IConsoleDashboardWidget
     [Serialized] internal Color _colorOn;
     [Serialized] internal Color _colorOff;
     private bool _value;
+    private (string On, string Off)? _stateTexts;
 
     /// <summary>Raised on every click, which always flips the value; never when code sets it.</summary>
     public event Action<ToolbarToggleButton>? ValueChanged;
@@ -59,6 +60,14 @@ internal sealed class ToolbarToggleButton : UiComponent, IConsoleDashboardWidget
         return this;
     }
 
+    /// <summary>Has the bottom text say the state in words, as the colour alone does not tell what a press did.</summary>
+    public ToolbarToggleButton SetStateTexts(string on, string off)
+    {
+        _stateTexts = (on, off);
+        UpdateView();
+        return this;
+    }
+
     protected override void OnCreate()
     {
         _button.Clicked += () => SetValue(!_value, true);
@@ -85,5 +94,10 @@ internal sealed class ToolbarToggleButton : UiComponent, IConsoleDashboardWidget
             ValueChanged?.Invoke(this);
     }
 
-    private void UpdateView() => _background.Color = _value ? _colorOn : _colorOff;
+    private void UpdateView()
+    {
+        _background.Color = _value ? _colorOn : _colorOff;
+        if (_stateTexts is var (on, off))
+            BottomText = _value ? on : off;
+    }
 }
