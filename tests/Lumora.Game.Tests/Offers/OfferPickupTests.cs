@@ -33,7 +33,7 @@ public sealed class OfferPickupTests : WorksTest
         TickUntil(() => !Boosts.HasActive());
         Assert.False(MayDrop);
         TickSeconds(2.1f);
-        Assert.True(MayDrop);
+        ExpectDropKeepsAMinuteFromTheScreen();
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class OfferPickupTests : WorksTest
 
         Assert.Equal((false, false), (MayDrop, Boosts.HasActive()));
         TickSeconds(2.1f);
-        Assert.True(MayDrop);
+        ExpectDropKeepsAMinuteFromTheScreen();
     }
 
     [Fact]
@@ -283,6 +283,23 @@ public sealed class OfferPickupTests : WorksTest
 
         Assert.Equal((brief, period), (OfferTimeFormatter.ToTimerShortFormat(left, out var wait), wait));
         Assert.Equal(full, OfferTimeFormatter.ToTimerLongFormat(left, out _));
+    }
+
+    /// <summary>
+    /// Past the cooldown, even a tool that a task makes sure of drops only a minute after the last screen that opened by
+    /// itself, here the offer, has closed: its own offer would come on top of that screen.
+    /// </summary>
+    private static void ExpectDropKeepsAMinuteFromTheScreen()
+    {
+        var left = AutomaticScreens.LeastBetweenScreensSeconds - AutomaticScreens.SinceLastClosed;
+        if (left > 1f)
+        {
+            TickSeconds(left - 1f);
+            Assert.False(MayDrop);
+            TickSeconds(1.1f);
+        }
+
+        Assert.True(MayDrop);
     }
 
     private static TScreen Collect<TScreen>(OfferResourceType type) where TScreen : Component

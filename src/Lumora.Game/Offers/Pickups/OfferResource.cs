@@ -31,6 +31,9 @@ internal sealed class OfferResource : BaseResource<OfferResourceType>
 
     public static bool HasNoInstances => _instances.Count == 0;
 
+    /// <summary>A golden tool lies about, for the hero to pick up before it goes.</summary>
+    public static bool IsToolLying => _instances.ContainsKey(OfferResourceType.Tool);
+
     private static bool AreOffersUnlocked
     {
         get
@@ -57,6 +60,11 @@ internal sealed class OfferResource : BaseResource<OfferResourceType>
             && (PlayerActiveBoostController.Instance.HasActive() || !PlayerBoostController.Instance.CanCreate()))
             return false;
         if (OfferScreenConroller.Instance.HasActiveOfferScreen())
+            return false;
+
+        // A golden tool opens a screen that the player has not asked for, and keeps the distance of such screens from the
+        // last one; one that a task makes sure of drops within that task, but never hard on another screen.
+        if (type == OfferResourceType.Tool && !AutomaticScreens.IsFindDue(ofTask: force))
             return false;
 
         return force || RandomOf(type).Range(1, 100) < GameSettings.Instance.GetOfferDropChance(type);

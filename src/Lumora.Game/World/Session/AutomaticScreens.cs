@@ -12,7 +12,8 @@ namespace Lumora.World;
 /// his bag changing), longer still while he stands by that work, and waits for a task just given until he has set off on
 /// it, for a reward shown on its card until he has taken it or walked off from it, and for a station's button for as long as he stands at it. A new game's
 /// first chain of tasks opens nothing; a game resumed here opens one screen before his first move. Between two of them
-/// lies a stretch of play: one that he has not asked for opens only a minute and a half after the last of them closed.
+/// lies a stretch of play: one that he has not asked for opens only four and a half minutes after the last of them closed,
+/// and a golden tool found by chance drops only then.
 /// The answers to what he has just done, such as the golden tool's offer to the hero who has picked one up, go first,
 /// and open at the first pause where he is, at his work too once he has stopped striking, for they are about it.
 /// </para>
@@ -34,10 +35,14 @@ internal static class AutomaticScreens
     private const float ArrivalCalmSeconds = 0.75f;
     // So long after one of them has closed, before an answer to what he has just done opens.
     private const float CalmAfterScreenSeconds = 4f;
-    // So long after one of them has closed, before one that he has not asked for opens: the stretch of a task or two on the
-    // first island, whose tasks take half a minute to a minute and a half. At four seconds the day's gift, the factory's
-    // bundle and the season's pass came within three minutes of one another, each over the walk after the last.
-    public const float CalmBetweenScreensSeconds = 90f;
+    // So long after one of them has closed, before one that he has not asked for opens: with the wait for his next pause,
+    // about one in five minutes of play, the stretch of several tasks on the first island. At four seconds the day's gift,
+    // the factory's bundle and the season's pass came within three minutes of one another, each over the walk after the
+    // last; at a minute and a half a new player still met six of them, gifts, bundles, offers and the pass, in his first
+    // sixteen minutes, one every two or three, and felt the game kept stopping him.
+    public const float CalmBetweenScreensSeconds = 270f;
+    // Never less than this between one of them and a find that opens a screen unasked, even one that a task brings.
+    public const float LeastBetweenScreensSeconds = 60f;
     // So long after the hero's last stroke of work, a change in his bag or a fight: a player who has felled a tree, or whose
     // tree has still to grow back, stands a few seconds before he walks on to the next, and at four seconds the factory's
     // bundle came over him there.
@@ -124,6 +129,14 @@ internal static class AutomaticScreens
 
     /// <summary>Seconds since the last screen that opened by itself closed, unbounded before the first.</summary>
     public static float SinceLastClosed => Time.Real - _closedAt;
+
+    /// <summary>
+    /// Far enough from the last of them for one that the player has not asked for. A find that brings a screen of its own,
+    /// as a golden tool does, asks this before it drops, for its offer comes a moment after it is picked up: a golden
+    /// axe's came forty seconds after the quarry's offer. One that a task makes sure of keeps only a minute's distance, so
+    /// that it still comes in that task.
+    /// </summary>
+    public static bool IsFindDue(bool ofTask) => SinceLastClosed >= (ofTask ? LeastBetweenScreensSeconds : CalmBetweenScreensSeconds);
 
     /// <summary>
     /// A screen that came up of itself in answer to something the player did outside this line, as a chest's offer comes
@@ -358,8 +371,10 @@ internal static class AutomaticScreens
                 // One that he has not asked for waits while he reads a task just given, until he sets off on it: the day's
                 // gift, come up as a player still read the grove's task, took the arrow key of his first step on it.
                 var reading = AwaitsTaskStart && !answers && !IsArrival;
+                // Nor while a golden tool lies where the hero has just found it: its offer, which answers his picking it
+                // up, goes first, and the rest keep their distance from it.
                 var free = IsFreeButForFights && !fight && !moving && !IsAtStation && !(_openedOnArrival && IsArrival)
-                    && !IsFirstLessonOn && !reading && (answers ? !IsHeroGathering : !atWork);
+                    && !IsFirstLessonOn && !reading && (answers ? !IsHeroGathering : !atWork && !OfferResource.IsToolLying);
                 // Asked every frame, for he walks off from a reward with a hand on the stick, when he is not free.
                 var claimHolds = ClaimHolds;
                 calm = free && !claimHolds ? calm + Time.UnscaledDelta : 0f;

@@ -16,6 +16,14 @@ internal sealed partial class Player(Stage stage)
 
     private Mission _mission = null!;
 
+    /// <summary>
+    /// Every so many seconds of play he lets go and looks about for a while, away from his work, as a player does between
+    /// two moves; never while the first is 0.
+    /// </summary>
+    public (float Every, float For) Rests { get; init; }
+
+    private long _restsAt;
+
     /// <summary>Of the latest mission.</summary>
     public Diary Diary { get; private set; } = new(stage);
 
@@ -37,6 +45,7 @@ internal sealed partial class Player(Stage stage)
                 if (stage.Ticks > deadline)
                     throw new PlaytestException($"It takes more than {MostMinutes} minutes.");
 
+                Rest();
                 Move();
                 stage.Tick();
             }
@@ -57,6 +66,22 @@ internal sealed partial class Player(Stage stage)
     /// <summary>Another level's chain has come in its place, as on landing on an island with missions of its own.</summary>
     public static bool IsSetAside(Mission mission) => !IsLoading && MissionsManager.Instance is { CurrentMission: not null } missions
         && missions.GetMission(mission.Id) is null;
+
+    private void Rest()
+    {
+        if (Rests.Every <= 0f)
+            return;
+
+        if (_restsAt == 0)
+            _restsAt = stage.Ticks + (long)(Rests.Every * Time.TicksPerSecond);
+        // Away from his work: standing by a tree, he chops.
+        if (stage.Ticks < _restsAt || IsInterrupted || !GameSession.Instance.IsRunning || AutomaticScreens.IsHeroAtWork)
+            return;
+
+        Diary.Note("rest");
+        Linger(Rests.For);
+        _restsAt = stage.Ticks + (long)(Rests.Every * Time.TicksPerSecond);
+    }
 
     private static PlaytestException DeadEnd(string reason) => new($"A dead end: {reason}.");
 

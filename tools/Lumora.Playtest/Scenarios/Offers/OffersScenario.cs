@@ -160,8 +160,9 @@ internal sealed class OffersScenario : Scenario
             Server.Fault = OffersFault.None;
             Server.Publish(SampleOffers.OneTimeChest(Clock.UtcNow));
             Service.UpdateOffers();
+            // The factory's bundle, due since the sawmill was built, goes first, and the offer keeps its distance from it.
             var screen = Stage.WaitFor(() => RemoteOfferScreen.Current, "the one-time offer",
-                seconds: AutomaticScreens.CalmBetweenScreensSeconds + 30f);
+                seconds: 2 * AutomaticScreens.CalmBetweenScreensSeconds + 30f);
             Stage.WaitUntil(() => screen.TakesInput, "the popup to open");
             Stage.Tap(Key.Escape);
             Stage.Wait(0.5f);

@@ -18,7 +18,9 @@ namespace Lumora.Playtest;
 /// under way that day; of what is due when it is played the next day one opens at once on arrival, before the first
 /// move, and goes at the first press of Escape; the rest waits until he has moved and stopped. Every prepared save
 /// begins out of every foe's reach, and what waits for a fight that its walk met opens once he has walked away from it.
-/// Each is closed a moment after it has opened, as a player would close it.
+/// Each is closed a moment after it has opened, as a player would close it. Over the first twenty minutes of a new game,
+/// played by a player who stops now and then to look about, what opens without his asking comes about once in five
+/// minutes, and never within a minute of another.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
@@ -63,7 +65,17 @@ internal sealed class PopupsScenario : Scenario
     /// <summary>Longer than the first season lasts.</summary>
     private const int SeasonDays = 15;
 
+    /// <summary>So long a new game is played, and how often and for how long its player stops to look about, as a player does.</summary>
+    private const int PaceMinutes = 20;
+    private const float RestEverySeconds = 20f;
+    private const float RestSeconds = 15f;
+
+    /// <summary>Less than this after one has closed, the next that he did not ask for comes on top of it.</summary>
+    private const float NeverWithinSeconds = 60f;
+
     private readonly List<string> _faults = [];
+    // What opened without his asking, and when, while the pace of them is watched.
+    private List<(long At, string What, float SinceAnyClosed)>? _unasked;
     private readonly HashSet<IUIScreen> _withdrawn = [];
     private int _withdrawals;
     // The newest that came up, and how long it was since the one before had closed when it did.
@@ -149,6 +161,34 @@ internal sealed class PopupsScenario : Scenario
             ExpectWalkPutsAway<VipDailyRewardScreen>(byKey: false);
             var opened = SettleAndCheck();
             Expect(opened.Contains(nameof(VipDailyRewardScreen)), "the day's gift to open once the first land is bought and he has set off and stopped");
+        });
+        Step("a new game played for twenty minutes by a player who stops to look about now and then: what opens unasked comes about once in five minutes, never within a minute of another", () =>
+        {
+            Stage.TellsStory = Stage.CelebratesLevels = Stage.OffersTools = true;
+            Stage.DataFolder = Stage.NewDataFolder();
+            Stage.Play();
+            Stage.ReadChat();
+            Stage.TellsStory = false;
+            Stage.BeginPlay();
+            _unasked = [];
+            var (player, start) = (new Player(Stage) { Rests = (RestEverySeconds, RestSeconds) }, Stage.Ticks);
+            while (Stage.Ticks - start < PaceMinutes * 60 * Time.TicksPerSecond && MissionsManager.Instance.CurrentMission is { } mission)
+                player.Complete(mission);
+            Stage.CelebratesLevels = Stage.OffersTools = false;
+            Shot("twenty-minutes-in");
+            var seen = _unasked.Where(came => came.At - start < PaceMinutes * 60 * Time.TicksPerSecond).ToList();
+            Console.WriteLine($"    unasked: {string.Join(", ", seen.Select(came => $"{came.What} at {(came.At - start) / (60f * Time.TicksPerSecond):0.0} min"))}");
+            _unasked = null;
+            Expect(seen.Count > 1, "the day's gift and more to have come in his first twenty minutes");
+            Expect(seen.Count <= PaceMinutes / 5 + 1, $"about one in five minutes, not {seen.Count} in {PaceMinutes}");
+            // The other rules are each tried in a step of their own, where the player does what they are about.
+            if (_faults.Count > 0)
+                Console.WriteLine($"    also seen on the way: {string.Join("; ", _faults)}");
+            _faults.Clear();
+            var close = seen.Where(came => came.SinceAnyClosed < NeverWithinSeconds).ToList();
+            Expect(close.Count == 0, string.Join("; ", close.Select(came =>
+                $"{came.What} opened unasked {came.SinceAnyClosed:0} s after the last that opened by itself closed")));
+            _opened.Clear();
         });
         Step("a new game builds the workbench: the season's pass waits for the lessons and the tour, and opens once", () =>
         {
@@ -748,6 +788,8 @@ internal sealed class PopupsScenario : Scenario
         foreach (var screen in standing.Except(_standing))
         {
             _lastCame = (screen, _sinceClosed, _sinceAnyClosed, (screen as PassScreen)?.SeasonID);
+            if (IsUnasked(screen))
+                _unasked?.Add((Stage.Ticks, screen.GetType().Name, _sinceAnyClosed));
             _opened.Add(screen.GetType().Name);
             // One that the line opens was decided on before it loaded: a walk begun meanwhile is no fault of it.
             if (AutomaticScreens.Opened is null)
@@ -894,6 +936,15 @@ internal sealed class PopupsScenario : Scenario
 
     /// <summary>A new level won in an arena, which opens between two of its fights rather than after the whole visit.</summary>
     private static bool IsBetweenFights(IUIScreen screen) => screen is LevelUpScreen && Location.NullableInstance is { IsArena: true };
+
+    /// <summary>
+    /// He did nothing that it answers: the gifts, the bundles and offers, the pass and the golden tool found as he worked, but
+    /// not a new level, nor what a trader that he walked up to, a chest that he opened or his last ticket brought.
+    /// </summary>
+    private static bool IsUnasked(IUIScreen screen) =>
+        screen is PassScreen or VipDailyRewardScreen or StoreBundleScreen or ResourceOfferScreen or RemoteOfferScreen
+            or GameUpdateInfoScreen or OfferScreen
+        && AutomaticScreens.Opened?.EndsWith("/trader", StringComparison.Ordinal) != true;
 
     private static bool IsAutomatic(IUIScreen screen) => screen is PassScreen or VipDailyRewardScreen or LevelUpScreen
         or StoreBundleScreen or ResourceOfferScreen or StoreTicketsScreen or MysteryMapInfoScreen or RemoteOfferScreen
