@@ -187,11 +187,15 @@ internal sealed partial class Stage
     public bool TryAbility() => GameSaveData.Instance.AbilityCharge >= GameSettings.Instance.AbilityChargeValue
         && Scenes.Find<AbilityAttackButton>() is { } ability && TryClick(ability._button);
 
+    /// <summary>How often the hero has fallen and been revived in this run.</summary>
+    public int Falls { get; private set; }
+
     /// <summary>Closes what has opened over the fight, pays for a revive, and drinks when it is time.</summary>
     public void Survive()
     {
         if (!Hero.Health.Alive)
         {
+            Falls++;
             var offer = WaitFor(UIScreenLayout.FindScreen<RevivePlayerScreen>, "the revive screen");
             var module = offer._ticketRewardedVideoButtonModule;
             Click(CanPayTheRevive ? offer._resourceButton : module.IsTicketAvailable ? module.TicketButton : module.RewardedButton);

@@ -240,6 +240,8 @@ internal sealed partial class RaidScenario : Scenario
         WaitUntil(() => !hub.Exists());
         Stage.WaitForLevel();
         ExpectEqual(EnemyLevelMode.SpecialRaid, GameSession.Instance.SessionParameters.EnemyLevelMode);
+        // The revive would carry a fallen hero on: the first raid is won standing, with potions left over.
+        var (falls, potions) = (Stage.Falls, Bag(ResourceType.HealthPotion));
         WalkIntoTheFirstRoom();
         ExpectThrowersToFallToABlow();
         Stage.FightThroughArena(until: () => Scenes.FindAll<CaveRoomTrigger>().Any(room => room.IsTriggered));
@@ -249,6 +251,8 @@ internal sealed partial class RaidScenario : Scenario
         SeeTheShutSignGiveWayInItsDoorway();
         SeeTheWayToOneOutOfSight();
         Stage.FightThroughArena();
+        ExpectEqual(0, Stage.Falls - falls, "the hero's falls in the first hero raid");
+        Expect(potions == 0 || Bag(ResourceType.HealthPotion) > 0, "potions to spare after the first hero raid");
         Stage.PassGate(Stage.OpenBossChest());
         ExpectEqual(Hub, Location.Instance.LevelName);
         ExpectEqual(1, Save.SpecialArenaLevelIndex);
