@@ -654,6 +654,35 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
+    /// A foe pointed out just in front of the hero, between him and the camera, had its marker over its head on the hero
+    /// himself, hiding him and his ring. The marker steps off him, still pointing at the foe.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_marker_over_a_foe_in_front_of_the_hero_leaves_the_hero_in_sight(int width, int height)
+    {
+        Backend.ScreenSize = new Vector2(width, height);
+        Save.EnsureItemEquipped("wooden_sword_new", ItemRarity.Common);
+        EnterArena(EnemyLevelMode.Default);
+        StepInto(Room(CaveChunkType.Room4x4));
+        TickUntil(() => LiveEnemies.Count > 0);
+        (CharacterHealth.PlayerGodMode, CharacterHealth.EnemyGodMode) = (true, true);
+        var markers = Scenes.Find<EnemyEdgeMarkers>()!;
+        var foes = HoldOffIdle(Vector3.Back * 3.2f);
+        // Once the tip over him, which the marker steps off, has been read.
+        TickSeconds(EnemyEdgeMarkers.StallSeconds + EnemyEdgeMarkers.WalkUpTipSeconds + 0.5f);
+        Assert.Same(foes[0], markers.PointedOut);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Tick();
+            var (reach, hero) = (HudArea.Reach(markers._markers[0]), HudClearance.HeroOnScreen()!.Value);
+            Assert.False(reach.Overlaps(hero), $"The marker at {reach} covers the hero at {hero}.");
+        }
+    }
+
+    /// <summary>
     /// A witch who stood a step outside the hero's ring and cast at him, while the room's other foes stood off, was pointed out
     /// only after five seconds of her bolts: the hero, beside her and never swinging, seemed to refuse to fight, and at times
     /// died first. One that strikes at him from beyond his reach is shown before her next bolt, ahead of a nearer foe that

@@ -109,7 +109,7 @@ internal sealed class EnemyEdgeMarkers : Component
     /// <summary>
     /// The bubbles and the hero, whom the way's marker steps off too: in the home the door out lies under his feet where he comes
     /// into a room, and the marker that stood over the door hid him. Over his head it would point at him, so it keeps off the
-    /// room there too, and goes beside him. A foe's marker stays over its foe beside him.
+    /// room there too, and goes beside him. A foe's marker keeps off the hero alone, see <see cref="_foeClear"/>.
     /// </summary>
     private readonly List<Rect> _wayClear = [];
 
@@ -121,8 +121,9 @@ internal sealed class EnemyEdgeMarkers : Component
     private readonly List<Rect> _wayClearOfSigns = [];
 
     /// <summary>
-    /// The bubbles, and the foe with all that stands below him on the screen, which a marker over his head keeps off: it steps
-    /// aside, never down over him or the foes in front of him.
+    /// The bubbles, the hero, and the foe with all that stands below him on the screen, which a marker over his head keeps off:
+    /// it steps aside, never down over him or the foes in front of him. Over a foe just in front of the hero, between him and
+    /// the camera, it stood on the hero himself and hid him and his swing.
     /// </summary>
     private readonly List<Rect> _foeClear = [];
 
@@ -304,6 +305,8 @@ internal sealed class EnemyEdgeMarkers : Component
         _foeClear.Clear();
         _foeClear.AddRange(_bubbles);
         _foeClear.AddRange(_foeMarkers);
+        if (HudClearance.HeroOnScreen() is { } hero)
+            _foeClear.Add(hero);
         if (!IsWithinScreen(camera, middle))
         {
             Show(marker, pointer, middle, footer, scale: scale, clear: _foeClear);
