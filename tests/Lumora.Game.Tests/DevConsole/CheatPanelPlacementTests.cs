@@ -228,6 +228,25 @@ public sealed class CheatPanelPlacementTests : RunningGameTest
         }
     }
 
+    /// <summary>A speed set walks the hero at it at once, and the field reads what he took; one that is no speed is not taken.</summary>
+    [Fact]
+    public void TheHeroSpeedSetIsTheOneHeWalksAtAndTheFieldReadsIt()
+    {
+        TickSeconds(1f);
+        CheatPanel.Toggle();
+        TickSeconds(0.5f);
+        var (panel, hero) = (CheatPanel.Current!, Location.Instance.PlayerCharacter!);
+        var field = panel._heroSpeed._inputField;
+        foreach (var (typed, took) in new[] { ("12", 12f), ("NaN", 12f), ("-3", 12f), ("1e39", 12f), ("7.5", 7.5f) })
+        {
+            field.Text = typed;
+            panel._setHeroSpeedButton.Click();
+            Tick(2);
+            Assert.Equal((took, took, took), (hero.Speed, panel._heroSpeed.Value,
+                GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed));
+        }
+    }
+
     /// <summary>Plays on from a prepared save in a window of the given size, two seconds in.</summary>
     private void PlayFromSave(string save, float width, float height)
     {

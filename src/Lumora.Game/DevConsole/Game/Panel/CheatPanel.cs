@@ -95,7 +95,7 @@ internal sealed class CheatPanel : Component
         _levels.Selector.RefreshCaption();
         _levels.Value = GameManager.Instance.CurrentLevelName;
         _loadLevelButton.Clicked += LoadLevel;
-        _setHeroSpeedButton.Clicked += () => GameSettings.Instance.GetPlayerCharacterDescriptor().PlayerSpeed = _heroSpeed.Value;
+        _setHeroSpeedButton.Clicked += SetHeroSpeed;
         _fpsButton.Clicked += () => FPSDisplay.NullableInstance?.TextEnabled = !FPSDisplay.Instance.TextEnabled;
 
         // What makes something new makes it beside the hero where he stands now, in sight beside the panel.
@@ -115,6 +115,23 @@ internal sealed class CheatPanel : Component
             _spawnerButtons[i].Clicked += spawns[i];
         for (var i = 0; i < drops.Length && i < _dropButtons.Count; i++)
             _dropButtons[i].Clicked += drops[i];
+    }
+
+    /// <summary>
+    /// The hero walks at once at the speed typed, and the field then reads the speed that he took: a speed that is no number,
+    /// endless or below nought is not taken, and the field reads his own again.
+    /// </summary>
+    private void SetHeroSpeed()
+    {
+        var descriptor = GameSettings.Instance.GetPlayerCharacterDescriptor();
+        var speed = _heroSpeed.Value;
+        if (float.IsFinite(speed) && speed >= 0f)
+        {
+            descriptor.PlayerSpeed = speed;
+            Location.NullableInstance?.PlayerCharacter.OrNull()?.UpdateMovementSpeed();
+        }
+
+        _heroSpeed.Value = descriptor.PlayerSpeed;
     }
 
     // After the field has set itself up.
