@@ -68,6 +68,38 @@ public sealed class IslandsMapTests : RunningGameTest
         Assert.True(map.Exists());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_wild_waters_before_their_task_says_over_the_chart_what_opens_them(bool onTheName)
+    {
+        // As a player finds the chart on the far shoal, with the far shoal's task under way.
+        Backend.ScreenSize = new Vector2(1280f, 720f);
+        Save.SetMissionStateValue("SetSail", 1);
+        Save.MysteryIslandWasOpened(Deep);
+        Save.IslandWasOpenedOnMap(Deep);
+        Save.CurrentTutorial = "SailToTheDeep";
+        Save.SetIslandWasVisitedValue(Princess, true);
+        Save.SetIslandWasVisitedValue(Deep, true);
+        Save.CurrentLocation = Deep;
+
+        var map = OpenMap();
+        TickSeconds(0.5f);
+        TickUntil(() => !Tween.IsTweening(map));
+        var wild = map.WildIslandsButton;
+        var target = onTheName ? wild.GetInChildren<TextLabel>()!.UiRect : wild.GetInChildren<Image>()!.UiRect;
+        Assert.True(map._mapRT.ScreenRect.Contains(target.ScreenRect.Center), "the wild waters to lie in view");
+        Input.SendPointerMove(target.ScreenRect.Center);
+        Input.SendPointerButton(true);
+        Tick(2);
+        Input.SendPointerButton(false);
+        TickSeconds(0.5f);
+        Assert.Null(UIScreenLayout.FindScreen<IslandInfoScreen>());
+        var alert = Scenes.Find<CommonAlert>();
+        Assert.Equal("island_locked_alert_key".Localized(), alert?._textView.Text);
+        Assert.True(map.Exists());
+    }
+
     [Fact]
     public void Home_is_always_done_and_picking_it_sails_home_while_spare_slots_are_coming_soon()
     {
