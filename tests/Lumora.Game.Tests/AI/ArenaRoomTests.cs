@@ -814,6 +814,22 @@ public sealed class ArenaRoomTests : HeroTest
     }
 
     /// <summary>
+    /// A hero raid's foes are of the raid's own level, not of the hero's: what the raid reports as begun says the same, where it
+    /// said the hero's level less one, and a hero of level 30 read as a raid of level-29 foes.
+    /// </summary>
+    [Fact]
+    public void A_hero_raid_reports_the_level_of_its_own_foes()
+    {
+        Save.SetPlayerXP(GameSettings.Instance.GetXPForPlayerLevel(30));
+        EnterArena(EnemyLevelMode.SpecialRaid);
+        var context = Newtonsoft.Json.Linq.JObject.Parse(
+            Save.GetRaidDungeonContext("Arena_Crypt", EnemyLevelMode.SpecialRaid, 0, 0, 0, 0, null));
+        Assert.Equal(Settings.GetSpecialRaidEnemyLevelIndex(0), Session.EnemyLevelIndex);
+        Assert.NotEqual(Save.EnemyLevelIndex, Session.EnemyLevelIndex);
+        Assert.Equal(Session.EnemyLevelIndex, (int)context["monsters_level"]!);
+    }
+
+    /// <summary>
     /// The arena runs on under a new level's screen. Opened as soon as a room's doors did, it came while the hand was still
     /// on the fight and over a boss's companion still at the hero; it waits for the calm after the fight, and only one
     /// waits, for the level he has reached by then.

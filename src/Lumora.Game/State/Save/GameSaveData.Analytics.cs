@@ -136,7 +136,8 @@ internal sealed partial class GameSaveData
             context["recovery"] = Boost.FormatAdditionalValue(stats.HealthRestore.Value, StatType.None);
             context["crit_chance"] = Boost.FormatAdditionalValue(stats.AttackCriticalChance.Value, StatType.None);
             context["passage"] = GetDungeonCompletedStat(dungeonName);
-            context["monsters_level"] = EnemyLevelIndex;
+            // The foes' level is the session's: a hero raid sets its own.
+            context["monsters_level"] = GameSession.NullableInstance?.EnemyLevelIndex ?? EnemyLevelIndex;
         }
 
         if (completionTime > 0)
