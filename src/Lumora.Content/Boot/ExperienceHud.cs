@@ -13,8 +13,8 @@ internal static class ExperienceHud
     /// <summary>Of the track, on the left, for the caption; the numbers take the rest.</summary>
     private const float CaptionWidth = 120f;
 
-    /// <summary>For the islands' caption, a plural that says the bar counts all the player's islands, not the one he is on.</summary>
-    private const float IslandCaptionWidth = 140f;
+    /// <summary>For the island bar's caption, which says that it counts XP: "Islands" alone read as a count of islands.</summary>
+    private const float IslandCaptionWidth = 178f;
 
     /// <summary>For the hero's longer caption, which says that his bar counts XP and not health.</summary>
     private const float HeroCaptionWidth = 160f;
