@@ -113,9 +113,13 @@ internal sealed class OffersScenario : Scenario
                 if (!Stage.HasWindow)
                     Stage.Resize(size);
                 var shown = TraderButton(trader);
-                // Within the button, as a thumb that steers from there does for the first moment.
+                // Within the button, as a thumb that steers from there does for the first moment, and away from the trader,
+                // whose body would stop the hero at once.
                 var (from, face) = (Stage.Hero.Transform.Position, shown._button.UiRect.ScreenRect);
-                Stage.Drag(face.Center, face.Center + new Vector2(face.Width * 0.4f, 0f), seconds: 1f);
+                var view = GameplayCamera.Instance.Camera;
+                var away = view.WorldToScreenPoint(from).XY - view.WorldToScreenPoint(trader.Transform.Position).XY;
+                away = away.Length() > 1f ? away.Normalized : Vector2.UnitX;
+                Stage.Drag(face.Center, face.Center + away * face.Width * 0.4f, seconds: 1f);
                 var walked = Vector3.Distance(from, Stage.Hero.Transform.Position);
                 Expect(walked > 1f && ResourceOfferScreen.Current is null,
                     $"a drag from the trader's button at {size} to walk the hero, not {walked:0.0} m, and to open no offer");
