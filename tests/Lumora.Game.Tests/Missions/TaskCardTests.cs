@@ -177,6 +177,25 @@ public sealed class TaskCardTests : MissionTest
         Assert.Equal("gift", AutomaticScreens.Opened);
     }
 
+    /// <summary>
+    /// A quest's reward that would come by itself waits on its card for a tap while the card is out of focus, and holds what
+    /// opens by itself as any reward does: the factory's bundle came over it, with the hero still by it.
+    /// </summary>
+    [Fact]
+    public void A_quests_reward_that_waits_out_of_focus_for_his_tap_holds_what_opens_by_itself()
+    {
+        Session.InitializeQuestCard(Quest);
+        TaskCardsHandler.Instance.SwapButtons();
+        AutomaticScreens.Enqueue("bundle", OpenScreen);
+        Session.MakeQuestCardPerformed(0f);
+        Pass(AutomaticScreens.CalmBetweenScreensSeconds);
+        Assert.True(AutomaticScreens.IsWaiting("bundle"));
+
+        QuestCard.OnRewardButtonClicked();
+        Session.HideQuestCard();
+        TickUntil(() => AutomaticScreens.Opened == "bundle");
+    }
+
     [Fact]
     public void The_first_items_lesson_waits_for_the_reward_on_the_card_whose_tap_it_would_take()
     {

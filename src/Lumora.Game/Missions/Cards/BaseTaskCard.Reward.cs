@@ -19,6 +19,12 @@ internal abstract partial class BaseTaskCard
     /// <summary>The card shows its reward, and the player's next tap is to take it.</summary>
     public bool AwaitsClaim => IsPerformed && _isRewardDue && !_isAutoGetReward && !Settings.IsAllMissionsAutoCompliteEnabled && SceneObject.IsActive;
 
+    /// <summary>
+    /// The card shows a reward, whatever it says of it: a quest's that comes by itself but waits for a tap while its card is
+    /// out of focus, or one whose tap shows the way to the giver who holds it, is still the player's next step.
+    /// </summary>
+    public bool ShowsReward => AwaitsClaim || (SceneObject.IsActive && _rewardView.IsActive && _canvas.Alpha > 0f);
+
     public void MakePerformed(float delay)
     {
         StopRewardRoutines();

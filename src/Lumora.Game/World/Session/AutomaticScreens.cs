@@ -254,12 +254,15 @@ internal static class AutomaticScreens
     /// <summary>
     /// A reward shown on its card holds the line until he takes it, however long he stands and reads it. One that he leaves
     /// lying to walk off on something else holds nothing more: the day's gift and a season's pass do not wait on it for good.
+    /// A side quest's reward counts as a task's, though it comes by itself: out of focus its card keeps it for his tap, and
+    /// the factory's bundle came over it, with the hero still beside it.
     /// </summary>
     private static bool ClaimHolds
     {
         get
         {
-            if (!IsClaimDue)
+            if (IsArrival || GameSession.NullableInstance is not { } session
+                || !(session._taskCard.ShowsReward || session._questTaskCard.ShowsReward))
             {
                 (_claimDueWhere, _claimLeft) = (null, false);
                 return false;

@@ -20,7 +20,8 @@ namespace Lumora.Playtest;
 /// begins out of every foe's reach, and what waits for a fight that its walk met opens once he has walked away from it.
 /// Each is closed a moment after it has opened, as a player would close it. Over the first twenty minutes of a new game,
 /// played by a player who stops now and then to look about, what opens without his asking comes about once in five
-/// minutes, and never within a minute of another.
+/// minutes, and never within a minute of another, and none of the rules above is broken on his way. A new level won in a
+/// cave comes at once, for it stops the fight where it stands while it is read.
 /// </summary>
 internal sealed class PopupsScenario : Scenario
 {
@@ -181,14 +182,14 @@ internal sealed class PopupsScenario : Scenario
             _unasked = null;
             Expect(seen.Count > 1, "the day's gift and more to have come in his first twenty minutes");
             Expect(seen.Count <= PaceMinutes / 5 + 1, $"about one in five minutes, not {seen.Count} in {PaceMinutes}");
-            // The other rules are each tried in a step of their own, where the player does what they are about.
-            if (_faults.Count > 0)
-                Console.WriteLine($"    also seen on the way: {string.Join("; ", _faults)}");
-            _faults.Clear();
+            // The other rules are each tried in a step of their own, where the player does what they are about, and hold here too.
+            Expect(_faults.Count == 0, $"on the way: {string.Join("; ", _faults)}");
             var close = seen.Where(came => came.SinceAnyClosed < NeverWithinSeconds).ToList();
             Expect(close.Count == 0, string.Join("; ", close.Select(came =>
                 $"{came.What} opened unasked {came.SinceAnyClosed:0} s after the last that opened by itself closed")));
             _opened.Clear();
+            // The season's pass that this game opened is this game's: the next steps play games of their own.
+            _passesSeen.Clear();
         });
         Step("a new game builds the workbench: the season's pass waits for the lessons and the tour, and opens once", () =>
         {
@@ -791,13 +792,15 @@ internal sealed class PopupsScenario : Scenario
             if (IsUnasked(screen))
                 _unasked?.Add((Stage.Ticks, screen.GetType().Name, _sinceAnyClosed));
             _opened.Add(screen.GetType().Name);
+            // A new level in a cave comes at once and stops the fight where it stands: it waits for no pause of his.
+            var stopsFight = IsFightStopped(screen);
             // One that the line opens was decided on before it loaded: a walk begun meanwhile is no fault of it.
-            if (AutomaticScreens.Opened is null)
+            if (AutomaticScreens.Opened is null && !stopsFight)
                 CheckHands(screen.GetType().Name);
             // A new level in an arena opens between two of its fights; anything else waits for the whole visit to be over.
-            if (_wasBusy || (IsBetweenFights(screen) ? _wasFightAtHand : _wasFightOn))
+            if (_wasBusy || (IsBetweenFights(screen) ? _wasFightAtHand : _wasFightOn && !stopsFight))
                 Fault($"{screen.GetType().Name} opened during the story, a lesson, a tour, a fight, the hero's work, his stand on a pad or another screen");
-            if (_claimDueWhere is not null && !_claimLeft)
+            if (_claimDueWhere is not null && !_claimLeft && !stopsFight)
                 Fault($"{screen.GetType().Name} opened over a task card that showed its reward, with the hero still by it");
             if (_sinceClosed < GapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceClosed:0.0} s after the screen before it closed");
@@ -813,7 +816,7 @@ internal sealed class PopupsScenario : Scenario
                 Fault($"{screen.GetType().Name} opened {_sinceWork:0.0} s after the hero chopped or mined");
             if (_sinceTour < TourGapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceTour:0.0} s after the camera's tour ended");
-            if (_tips.FirstOrDefault(tip => tip.Value < TipReadSeconds && tip.Key.Exists()) is { Key: { } tip, Value: var age })
+            if (!stopsFight && _tips.FirstOrDefault(tip => tip.Value < TipReadSeconds && tip.Key.Exists()) is { Key: { } tip, Value: var age })
                 Fault($"{screen.GetType().Name} opened over the tip \"{tip._text.Text}\", {age:0.0} s after it came up");
             if (screen is PassScreen pass && !_passesSeen.Add(pass.SeasonID))
                 Fault($"the pass of {pass.SeasonID} opened a second time");
@@ -933,6 +936,10 @@ internal sealed class PopupsScenario : Scenario
     /// </summary>
     private static bool IsAnswer(IUIScreen screen) =>
         screen is MysteryMapInfoScreen or LevelUpScreen or StoreTicketsScreen or ChestOfferScreen or OfferScreen;
+
+    /// <summary>A new level won in a cave, which stops the fight where it stands while it is read, and lets it go on after.</summary>
+    private static bool IsFightStopped(IUIScreen screen) =>
+        screen is LevelUpScreen && Location.NullableInstance is { IsArena: false, IsBattleZone: true } && Time.Scale == 0f;
 
     /// <summary>A new level won in an arena, which opens between two of its fights rather than after the whole visit.</summary>
     private static bool IsBetweenFights(IUIScreen screen) => screen is LevelUpScreen && Location.NullableInstance is { IsArena: true };
