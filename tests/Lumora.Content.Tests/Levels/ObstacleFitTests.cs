@@ -38,5 +38,40 @@ public sealed class ObstacleFitTests() : EngineTest(GameContent.Register)
         Assert.Equal((new Vector3(2f, 2f, 1f), new Vector3(1f, 1f, 0f)), (body.Size, body.Center));
     }
 
+    /// <summary>
+    /// A works' body keeps the hero out from under its roof, whose eaves hang lower than his head, and no further: beside the
+    /// sawmill's wall he walked in under the eaves, and his head went up through the roof.
+    /// </summary>
+    [Fact]
+    public void EveryWorksBodyCoversWhatHangsLowerThanTheHerosHead()
+    {
+        List<string> misfits = [];
+        var works = 0;
+        foreach (var files in LevelFiles.FindInstalled())
+        {
+            var plan = files.Read();
+            var level = Scenes.BuildTemplate(() => LevelRig.Build(files.Name, plan));
+            foreach (var factory in All(plan.Things).OfType<FactoryThing>())
+            {
+                // A pen has a fence, not a works.
+                if (level.All<NavObstacle>().FirstOrDefault(obstacle => obstacle.SceneObject.Name == "Works"
+                    && obstacle.Transform.Parent!.SceneObject.Name == factory.Id) is not { } body)
+                    continue;
+
+                var drawn = ModelLibrary.Find(factory.Model)!.Shape.FootprintBelow(Model.HeadHeight);
+                var half = new Vector2(body.Size.X, body.Size.Z) / 2f;
+                var covered = Rect.FromMinMax(body.Center.XZ - half, body.Center.XZ + half);
+                works++;
+                if (!covered.Grow(Slack).Contains(drawn.Min) || !covered.Grow(Slack).Contains(drawn.Max)
+                    || !drawn.Grow(Slack).Contains(covered.Min) || !drawn.Grow(Slack).Contains(covered.Max))
+                    misfits.Add($"{files.Name}: {factory.Id} ({factory.Model}) blocks {covered.Min}..{covered.Max}, "
+                        + $"drawn under the head over {drawn.Min}..{drawn.Max}");
+            }
+        }
+
+        Assert.True(works >= 5, $"Expected the first island's works, but found {works}.");
+        Assert.True(misfits is [], string.Join("\n", misfits));
+    }
+
     private static IEnumerable<Thing> All(IEnumerable<Thing> things) => things.SelectMany(thing => All(thing.Things).Prepend(thing));
 }

@@ -12,12 +12,16 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
     /// <summary>About the hero's shoulders: he passes under what hangs higher.</summary>
     public const float WalkerHeight = 1f;
 
+    /// <summary>The top of the hero's head: under a roof's eaves that hang lower he would walk into the roof.</summary>
+    public const float HeadHeight = 2f;
+
     private readonly Lock _gate = new();
     private readonly WeakReference<Shape?> _lent = new(null);
     private Shape? _held;
     private volatile Node? _root;
     private Bounds? _bounds;
     private Rect? _footprint;
+    private Rect? _eaves;
 
     public string Name => name;
 
@@ -61,11 +65,32 @@ internal class Model(Func<Shape> build, Quaternion? iconPose = null, [CallerMemb
         }
     }
 
-    /// <summary>A body over the <see cref="Footprint"/>, to keep walkers out no further than the eye expects.</summary>
-    public NavObstacle Obstacle(float height = 2f) => new()
+    /// <summary>
+    /// Seen from above, what reaches down below the hero's head: a house's walls with the eaves of its roof, which hang
+    /// lower than he stands tall.
+    /// </summary>
+    public Rect UnderEaves
     {
-        Size = new Vector3(Footprint.Width, height, Footprint.Height),
-        Center = new Vector3(Footprint.Center.X, height / 2f, Footprint.Center.Y),
+        get
+        {
+            lock (_gate)
+                return _eaves ??= Shape.FootprintBelow(HeadHeight);
+        }
+    }
+
+    /// <summary>A body over the <see cref="Footprint"/>, to keep walkers out no further than the eye expects.</summary>
+    public NavObstacle Obstacle(float height = 2f) => ObstacleOver(Footprint, height);
+
+    /// <summary>
+    /// A body over what lies <see cref="UnderEaves"/>, for a building that the hero walks round close by: beside the
+    /// sawmill's wall his head went up into the roof that hangs out over it.
+    /// </summary>
+    public NavObstacle BuildingObstacle(float height = 2f) => ObstacleOver(UnderEaves, height);
+
+    private static NavObstacle ObstacleOver(Rect footprint, float height) => new()
+    {
+        Size = new Vector3(footprint.Width, height, footprint.Height),
+        Center = new Vector3(footprint.Center.X, height / 2f, footprint.Center.Y),
     };
 
     /// <summary>Characters and things to use have an outline; scenery has none.</summary>

@@ -121,8 +121,9 @@ internal record FactoryThing : Thing
     private protected virtual void AddBuilding(Site site, BaseResourceProcessingFactory factory)
     {
         var works = site.Object.AddChild("Works", Vector3.Back * 0.8f);
-        works.Add(NavObstacle.Box(4.2f, 3.2f));
-        var model = site.FindModel(Model).Spawn(works.AddChild(WorksGraphs.Building));
+        var drawn = site.FindModel(Model);
+        works.Add(drawn.BuildingObstacle());
+        var model = drawn.Spawn(works.AddChild(WorksGraphs.Building));
         factory._animator = works.Add(new Animator { Graph = Graph });
         WorksSounds.AddTo(works, WorkSound);
 
