@@ -23,6 +23,16 @@ internal sealed class FloorPlan
             _floors.Add(floors[i], floors[i].Bounds);
         }
 
+        foreach (var floor in floors)
+        {
+            floor.Plan = this;
+            foreach (var other in _floors.Query(floor.Bounds))
+            {
+                if (other != floor)
+                    floor.LeaveOut(other);
+            }
+        }
+
         if (floors.Count > 0)
         {
             Bounds = Rect.FromMinMax(
@@ -50,6 +60,12 @@ internal sealed class FloorPlan
 
         return top;
     }
+
+    /// <summary>
+    /// As <see cref="FloorAt(Vector2)"/>, asking first the floor found last, which a walker's next step most likely finds again.
+    /// </summary>
+    public FloorPolygon? FloorAt(Vector2 point, ref FloorPolygon? last) =>
+        last is not null && last.Plan == this && last.IsSoleAt(point) ? last : last = FloorAt(point);
 
     public SpatialGrid<Border>.Cursor BordersIn(Rect area) => _borders.Query(area);
 

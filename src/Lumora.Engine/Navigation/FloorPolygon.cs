@@ -6,6 +6,9 @@ internal sealed class FloorPolygon
     /// <summary>Every floor reaches this far past its outline, which closes the cracks between neighbours.</summary>
     public const float Weld = 0.02f;
 
+    /// <summary>Another floor lower than this one by at least this much wherever they share never lies on top of it.</summary>
+    private const float WellBelow = 0.05f;
+
     private readonly Vector2[] _outline;
     private readonly Vector3 _anchor;
 
@@ -14,6 +17,11 @@ internal sealed class FloorPolygon
     private readonly Vector2 _least;
     private readonly Vector2 _most;
     private readonly bool _isRectangle;
+
+    // Where no other floor of its plan reaches but those well below it, so that a point strictly inside has this floor on
+    // top, and a walker who stays on it need not ask the plan's index again. Only an upright rectangle has one.
+    private Vector2 _soleLeast = new(float.PositiveInfinity);
+    private Vector2 _soleMost = new(float.NegativeInfinity);
 
     private FloorPolygon(Vector3[] corners, Vector2 slope, int area)
     {
@@ -24,6 +32,8 @@ internal sealed class FloorPolygon
         (_least, _most) = (_outline.Aggregate(Vector2.Min), _outline.Aggregate(Vector2.Max));
         _isRectangle = IsUprightRectangle(_outline, _least, _most);
         Bounds = Rect.FromMinMax(_least, _most).Grow(Weld);
+        if (_isRectangle)
+            (_soleLeast, _soleMost) = (_least, _most);
     }
 
     public Rect Bounds { get; }
@@ -34,6 +44,9 @@ internal sealed class FloorPolygon
 
     /// <summary>Of two floors at one height, the later one lies on top.</summary>
     public int Order { get; set; }
+
+    /// <summary>The plan that has it in its index, and has left its other floors out of its sole area.</summary>
+    public FloorPlan? Plan { get; set; }
 
     public IEnumerable<Segment> Edges => _outline.Select((corner, i) => new Segment(corner, _outline[(i + 1) % _outline.Length]));
 
@@ -48,6 +61,35 @@ internal sealed class FloorPolygon
     }
 
     public float HeightAt(Vector2 point) => _anchor.Y + Vector2.Dot(point - _anchor.XZ, Slope);
+
+    /// <summary>Whether the point lies where this floor is on top and no other of its plan that could be reaches.</summary>
+    public bool IsSoleAt(Vector2 point) => Vector2.GreaterThanAll(point, _soleLeast) && Vector2.LessThanAll(point, _soleMost);
+
+    /// <summary>
+    /// Shrinks the sole area to leave out another floor's bounds, unless that floor lies well below: of the four ways round
+    /// it, the one that keeps the most.
+    /// </summary>
+    public void LeaveOut(FloorPolygon other)
+    {
+        var (least, most, otherLeast, otherMost) = (_soleLeast, _soleMost, other.Bounds.Min, other.Bounds.Max);
+        if (!Vector2.LessThanAll(otherLeast, most) || !Vector2.GreaterThanAll(otherMost, least) || IsWellAbove(other))
+            return;
+
+        Span<(Vector2 Least, Vector2 Most)> ways =
+        [
+            (least, most with { X = otherLeast.X }), (least with { X = otherMost.X }, most),
+            (least, most with { Y = otherLeast.Y }), (least with { Y = otherMost.Y }, most),
+        ];
+        var (kept, keptArea) = ((new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity)), 0f);
+        foreach (var way in ways)
+        {
+            var size = way.Most - way.Least;
+            if (size.X > 0f && size.Y > 0f && size.X * size.Y > keptArea)
+                (kept, keptArea) = (way, size.X * size.Y);
+        }
+
+        (_soleLeast, _soleMost) = kept;
+    }
 
     public bool Contains(Vector2 point)
     {
@@ -66,6 +108,20 @@ internal sealed class FloorPolygon
         for (var i = 0; !inside && i < _outline.Length; previous = _outline[i++])
             inside = new Segment(previous, _outline[i]).DistanceTo(point) <= Weld;
         return inside;
+    }
+
+    /// <summary>Both floors are flat or sloping planes, so one is above the other wherever they share if it is at each corner.</summary>
+    private bool IsWellAbove(FloorPolygon other)
+    {
+        var shared = Rect.FromMinMax(_least, _most).Intersect(other.Bounds);
+        ReadOnlySpan<Vector2> corners = [shared.Min, shared.Max, new(shared.Min.X, shared.Max.Y), new(shared.Max.X, shared.Min.Y)];
+        foreach (var corner in corners)
+        {
+            if (HeightAt(corner) - other.HeightAt(corner) < WellBelow)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Four corners, each a corner of the outline's bounds, joined by sides that run along x or along z.</summary>

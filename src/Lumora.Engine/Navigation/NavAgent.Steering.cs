@@ -18,6 +18,7 @@ public sealed partial class NavAgent
             return;
 
         var space = Finder.Space;
+        space.LastFloor = _floor;
         var remaining = IsTravelling ? FollowCorners(space, deltaTime) : 0f;
         var wanted = Vector2.Zero;
         if (remaining > ArrivalDistance)
@@ -35,6 +36,7 @@ public sealed partial class NavAgent
         var offset = velocity * deltaTime + separation * MathF.Min(SeparationRate * deltaTime, 0.5f);
         if (offset != Vector2.Zero)
             StandAt(space.Slide(_ground, offset));
+        _floor = space.LastFloor;
         if (wanted != Vector2.Zero && velocity.LengthSquared() > 0.01f && AngularSpeed > 0f)
             Transform.Rotation = Transform.Rotation.RotateTowards(Quaternion.LookRotation(Velocity), AngularSpeed * deltaTime);
 

@@ -45,6 +45,7 @@ public sealed partial class NavAgent : Component
     private Vector2 _roundHeading;
     private Vector2 _bumpHeading;
     private Vector3 _bumpGround;
+    private FloorPolygon? _floor;
 
     [Serialized] public float Speed { get; set; } = 3.5f;
 

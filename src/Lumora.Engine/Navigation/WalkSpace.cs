@@ -45,13 +45,19 @@ internal sealed class WalkSpace(FloorPlan plan, SpatialGrid<NavObstacle> obstacl
     /// <summary>How far back a walker who looks for a way round steps, at the most, where the way aside is shut.</summary>
     private const float BackOffReach = CornerReach;
 
+    /// <summary>
+    /// The floor of the last ground found. A walker hands in his own before he moves and takes it back after, so that a step
+    /// that stays on it asks the plan's index nothing.
+    /// </summary>
+    public FloorPolygon? LastFloor;
+
     public FloorPlan Plan => plan;
     public int AreaMask => areaMask;
 
     /// <summary>The point on the topmost floor, if that floor is one of ours.</summary>
     public bool TryGetGround(Vector2 point, out Vector3 ground)
     {
-        var floor = plan.FloorAt(point);
+        var floor = plan.FloorAt(point, ref LastFloor);
         ground = point.ToXZ(floor?.HeightAt(point) ?? 0f);
         return floor is not null && (floor.AreaBit & areaMask) != 0;
     }
