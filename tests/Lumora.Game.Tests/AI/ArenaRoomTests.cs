@@ -719,6 +719,33 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.Null(markers.PointedOut);
     }
 
+    /// <summary>
+    /// A newcomer in his first hero raid stood in the first room's doorway while its goblins threw at him from beyond his ring,
+    /// and fell without walking up to them: the tip that says to, given once in the level, had gone. It comes as the first
+    /// wave strikes at him, and again while he still stands off.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_stands_off_a_hero_raids_throwers_is_told_to_walk_up_and_told_again_while_he_stays()
+    {
+        EnterArena(EnemyLevelMode.SpecialRaid);
+        StepInto(Generator.Placed.Select(chunk => chunk.GetInChildren<CaveRoomTrigger>()).OfType<CaveRoomTrigger>()
+            .First(room => !room.HasBoss));
+        CharacterHealth.PlayerGodMode = true;
+        var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
+        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+
+        TickUntil(IsTold);
+        Assert.Empty(Hero._attack.Targets);
+        TickSeconds(EnemyEdgeMarkers.WalkUpTipSeconds + 0.5f);
+        Assert.False(IsTold(), "The tip stays on.");
+        Assert.NotNull(Scenes.Find<EnemyEdgeMarkers>()!.PointedOut);
+
+        TickSeconds(EnemyEdgeMarkers.WalkUpTipAgainSeconds - 1f);
+        Assert.False(IsTold(), "The tip comes back at once.");
+        TickSeconds(1.5f);
+        Assert.True(IsTold(), "The tip is not given again to a hero who still stands off.");
+    }
+
     [Fact]
     public void A_task_cards_flight_in_an_arena_leaves_the_arrow_on_the_way_to_the_next_fight()
     {

@@ -143,9 +143,14 @@ internal sealed partial class Stage
         return true;
     }
 
-    /// <summary>Opens the chest, picks up what it spills, and returns the exit that is open now.</summary>
+    /// <summary>
+    /// Beats whoever is still after him, opens the chest, picks up what it spills, and returns the exit that is open now. A
+    /// hero raid's boss calls companions, who outlive him: one left at the hero's back cast at him all the way to the gate.
+    /// </summary>
     public CaveGate OpenBossChest()
     {
+        while (TryFightWhatIsAfterHim())
+            Survive();
         var exit = BaseGate.Instances.OfType<CaveGate>().First(gate => gate.IsExit);
         var chest = exit._chestAction!;
         Approach(chest.Transform, 1.2f, () => chest.IsOpened);

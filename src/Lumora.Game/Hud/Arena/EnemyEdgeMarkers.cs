@@ -12,8 +12,8 @@ namespace Lumora.Hud;
 /// A room's fight in which the hero has had no foe in reach for a while, as with throwers that keep their distance from a
 /// hero who stands still, points to the nearest foe even in plain sight, from over its head, pulsing: that is where to go.
 /// A foe that strikes at him from beyond his reach, in a room or anywhere else, is pointed out so within a moment. The ring
-/// of the hero's reach pulses with it, showing how near he must come, and the first time in a level a tip over him says so
-/// in words.
+/// of the hero's reach pulses with it, showing how near he must come, and a tip over him says so in words: the first time in
+/// a level, and again while he keeps standing off.
 /// </summary>
 internal sealed class EnemyEdgeMarkers : Component
 {
@@ -53,11 +53,18 @@ internal sealed class EnemyEdgeMarkers : Component
     /// </summary>
     private const float OverHeadHeader = 0f;
 
-    /// <summary>The tip over the hero the first time a fight waits on him: the raid's card says it, an arena or a cave did not.</summary>
+    /// <summary>The tip over the hero when a fight waits on him to walk up to a foe.</summary>
     internal const string WalkUpTipKey = "walk_up_tip_key";
 
     /// <summary>Time enough to read the tip, after which the marker over the foe, which steps aside for it, says it alone.</summary>
     public const float WalkUpTipSeconds = 6f;
+
+    /// <summary>
+    /// Of a foe pointed out since the tip went, before it is given again. Once in a level was too little: a newcomer in his first
+    /// hero raid stood in the room's doorway while goblins threw at him from beyond his ring, and fell without walking up to
+    /// them.
+    /// </summary>
+    public const float WalkUpTipAgainSeconds = 10f;
 
     private const float PulseScale = 0.15f;
     private const float PulsesPerSecond = 1.4f;
@@ -137,7 +144,7 @@ internal sealed class EnemyEdgeMarkers : Component
     private int _chunks;
     private float _stalled;
     private float _pulse;
-    private readonly OneTimeTip _walkUpTip = new(WalkUpTipSeconds);
+    private readonly OneTimeTip _walkUpTip = new(WalkUpTipSeconds, WalkUpTipAgainSeconds);
 
     static EnemyEdgeMarkers() => Statics.OnReset(Active.Clear);
 
@@ -243,8 +250,9 @@ internal sealed class EnemyEdgeMarkers : Component
 
             // The marker says where to go, and his ring how near: the foe pointed out stood just outside it, seemingly beside him.
             hero._characterAttackTrigger?.LightRing(PointedOut is not null);
-            // Once, while a foe is first pointed out: the marker and the ring showed where to go, yet a player who had not been
-            // told that the hero strikes only what comes into his reach took him for refusing to fight a thrower a step off.
+            // While a foe is first pointed out, and again if he still stands off: the marker and the ring showed where to go, yet a
+            // player who had not been told that the hero strikes only what comes into his reach took him for refusing to fight a
+            // thrower a step off.
             _walkUpTip.Update(PointedOut is not null, static () => WalkUpTipKey);
 
             // By index: the list's enumerator through its interface would be garbage every frame.

@@ -244,6 +244,7 @@ internal sealed partial class RaidScenario : Scenario
         var (falls, potions) = (Stage.Falls, Bag(ResourceType.HealthPotion));
         WalkIntoTheFirstRoom();
         ExpectThrowersToFallToABlow();
+        StandUnderTheThrowersFire();
         Stage.FightThroughArena(until: () => Scenes.FindAll<CaveRoomTrigger>().Any(room => room.IsTriggered));
         Stage.Wait(3f);
         Expect(GameSession.Instance.ArenaWaveCounter is { Active: true }, "the waves to be counted");
@@ -300,6 +301,28 @@ internal sealed partial class RaidScenario : Scenario
         Expect(throwers.All(thrower => thrower.Health.Value <= blow),
             $"a blow of {blow} to fell each thrower of the first wave, but they have {string.Join(", ", throwers.Select(thrower => thrower.Health.Value))}");
     }
+
+    /// <summary>
+    /// A newcomer stands where the raid's first room took him and looks round while its throwers keep their distance: a tip over
+    /// him says to walk up to them, and the marker over the one to go to shows where.
+    /// </summary>
+    private void StandUnderTheThrowersFire()
+    {
+        var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
+        var tip = Stage.WaitFor(() => Scenes.FindAll<MessageInfo>()
+            .Find(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal)), "the tip to walk up to the throwers", 8f);
+        Stage.Wait(0.5f);
+        Expect(Scenes.Find<EnemyEdgeMarkers>()!.PointedOut is not null, "the marker over the foe to walk up to");
+        // Read from where the hero stands, at every size: no smaller than the coins' count in the header.
+        var coins = Scenes.Find<HeaderResourceCountersController>()!._moneyCounter.GetInChildren<TextLabel>()!;
+        Expect(OnScreenLetters(tip._text) >= OnScreenLetters(coins),
+            $"the tip's letters, {OnScreenLetters(tip._text)} pixels, as large as the coins' count's, {OnScreenLetters(coins)}");
+        Shot("hero-raid-walk-up-tip");
+    }
+
+    /// <summary>A label's letters as drawn, in the screen's pixels.</summary>
+    private static float OnScreenLetters(TextLabel label) =>
+        label.FittedFontSize * label.UiRect.ScreenRect.Height / MathF.Max(1f, label.UiRect.Rect.Height);
 
     /// <summary>An arrow of the way on that hangs out of sight has a marker at the edge that points to it.</summary>
     private void SeeTheWayOnFromAfar(HintArrow arrow)
