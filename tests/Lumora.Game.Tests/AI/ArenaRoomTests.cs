@@ -813,7 +813,8 @@ public sealed class ArenaRoomTests : HeroTest
 
     /// <summary>
     /// What an arena's chest spills goes into no counter on the screen, and its exit led straight to the hub: the raid's
-    /// way out shows all that the raid earned before it leaves.
+    /// way out shows all that the raid earned before it leaves. A player who opened the chest and saw nothing come to him did
+    /// not know to go there: once it has spilled, a tip over him says so, and the way's arrow and chevrons lead to the gate.
     /// </summary>
     [Fact]
     public void The_way_out_of_a_won_arena_lists_what_its_chest_gave_before_the_hub()
@@ -830,6 +831,16 @@ public sealed class ArenaRoomTests : HeroTest
         var logged = Location.Instance.LootLogger!;
         TickUntil(() => logged.LoggedResources.ContainsKey(ResourceType.OrbsShards));
         var earned = logged.LoggedResources.Count(entry => entry.Value > 0);
+
+        var told = CaveGate.LootTipKey.Localized();
+        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        Tick();
+        Assert.True(IsTold(), "Nothing at the chest says where the loot is shown.");
+        Assert.True(Generator.IsWayOut, "The way's arrow does not lead out.");
+        Assert.Equal(exit.Trigger.Transform.Position, Generator.WayPoint);
+        Assert.NotEmpty(Generator.WayMarks);
+        TickSeconds(CaveGate.LootTipSeconds + 0.5f);
+        Assert.False(IsTold(), "The tip stays on.");
 
         exit.EnterToGate(Hero, default);
         TickUntil(() => UIScreenLayout.FindScreen<LootScreen>() is { _touchBlocker.Interactable: true });

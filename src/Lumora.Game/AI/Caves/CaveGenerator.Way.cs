@@ -42,6 +42,9 @@ internal sealed partial class CaveGenerator
     /// <summary>Where the arrow of the way on hangs, while it does.</summary>
     public Vector3? WayArrow => _wayArrow is { SceneObject.IsActive: true } arrow ? arrow.Transform.Position : null;
 
+    /// <summary>Whether the way leads out of the arena rather than on to a fight: its boss is beaten and his chest opened.</summary>
+    public bool IsWayOut { get; private set; }
+
     /// <summary>The chevrons on the floor ahead of the hero, nearest first, while the arrow hangs.</summary>
     public IReadOnlyList<WayMark> WayMarks => _marks;
 
@@ -76,9 +79,22 @@ internal sealed partial class CaveGenerator
             StartRoutine(FollowWay());
     }
 
+    /// <summary>
+    /// From the boss's opened chest to the gate out, where the loot screen shows all that the raid earned: nothing else in the
+    /// room says where to go, and a player who had opened the chest stood by it, waiting for his loot to come to him.
+    /// </summary>
+    public void PointToWayOut(Vector3 gate)
+    {
+        ClearWayArrow();
+        _way.Add(gate);
+        IsWayOut = true;
+        StartRoutine(FollowWay());
+    }
+
     /// <summary>The hero has stepped into the next room, or left the arena.</summary>
     public void ClearWayArrow()
     {
+        IsWayOut = false;
         _wayArrow.OrNull()?.Destroy();
         _wayArrow = null;
         _wayRun++;

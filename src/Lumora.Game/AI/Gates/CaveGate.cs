@@ -3,6 +3,12 @@ namespace Lumora.AI;
 /// <summary>The way into a cave, the way back, or the exit behind its boss, which is the one that has a chest.</summary>
 internal sealed partial class CaveGate : BaseGate
 {
+    /// <summary>Over the hero once a raid's chest has spilled: where what it holds, and all else the raid earned, is shown.</summary>
+    internal const string LootTipKey = "arena_loot_tip_key";
+
+    /// <summary>Time enough to read the loot tip.</summary>
+    public const float LootTipSeconds = 7f;
+
     [Serialized] internal string _targetLevel = "";
     [Serialized] internal bool _forceUseTargetLevel;
     [Serialized] internal BossChestResourceAction? _chestAction;
@@ -16,6 +22,7 @@ internal sealed partial class CaveGate : BaseGate
 
     private bool _opened;
     private bool _bossWasKilled;
+    private readonly OneTimeTip _lootTip = new(LootTipSeconds);
 
     // A cloud restore replaces the running document before the level is left.
     private GameSaveData _save = null!;
@@ -50,7 +57,7 @@ internal sealed partial class CaveGate : BaseGate
             if (_chestAction.IsOpened)
                 Open();
             else
-                _chestAction.Opened += Open;
+                _chestAction.Opened += OnChestOpened;
         }
 
         _save = Save;
@@ -65,7 +72,9 @@ internal sealed partial class CaveGate : BaseGate
     protected override void OnDisable()
     {
         base.OnDisable();
-        _chestAction?.Opened -= Open;
+        _lootTip.Hide();
+        _chestAction?.Opened -= OnChestOpened;
+        ArenaDropController.NullableInstance?.OnChestContentDropped -= OnChestContentDropped;
         _save.BossKilled -= OnBossKilled;
     }
 
@@ -81,6 +90,33 @@ internal sealed partial class CaveGate : BaseGate
     {
         ShowTrigger();
         _opened = true;
+    }
+
+    private void OnChestOpened()
+    {
+        Open();
+        if (_isRaidGate && Location.Instance.IsArena)
+            ArenaDropController.Instance.OnChestContentDropped += OnChestContentDropped;
+    }
+
+    /// <summary>
+    /// Once the chest has spilled, the way out is marked and a tip says that the loot is shown there: the raid's loot lies on
+    /// the floor, and nothing at the chest told a player who opened it where it went.
+    /// </summary>
+    private void OnChestContentDropped(List<string> equipment, Dictionary<ResourceType, int> resources)
+    {
+        ArenaDropController.Instance.OnChestContentDropped -= OnChestContentDropped;
+        CaveGenerator.NullableInstance?.PointToWayOut(Trigger.Transform.Position);
+        StartRoutine(LootTipRoutine());
+    }
+
+    private IEnumerable<Wait> LootTipRoutine()
+    {
+        for (var age = 0f; age <= LootTipSeconds; age += Time.Delta)
+        {
+            _lootTip.Update(calledFor: true, static () => LootTipKey);
+            yield return Wait.Frame;
+        }
     }
 
     private void Unlock()

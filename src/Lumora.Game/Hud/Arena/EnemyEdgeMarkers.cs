@@ -228,7 +228,8 @@ internal sealed class EnemyEdgeMarkers : Component
                 // the buttons' column, it stood out in the middle of the view, over the grass, and read as marking that.
                 Show(_wayMarker, _wayPointer, way, clear: _wayClearOfSigns, firm: _wayClear, gap: WayGap);
                 _wayFade?.Alpha = IsOverSign(HudArea.Reach(_wayMarker), signs) ? OverSignAlpha : 1f;
-                var sign = CaveGenerator.NullableInstance?.WayArrow is not null ? _fightSign
+                var sign = CaveGenerator.NullableInstance is { WayArrow: not null } arena
+                    ? arena.IsWayOut ? _exitSign ?? _fightSign : _fightSign
                     : IsAtTheWayOut(middle) ? _exitSign ?? _taskSign : _taskSign;
                 if (_wayFace is { } face && face.Sprite != sign)
                     face.Sprite = sign;

@@ -156,6 +156,8 @@ internal sealed partial class RaidScenario : Scenario
         var dust = reward.DefaultArenaReward.DustCount.Min + reward.SpecialGlyphArenaReward.DustCount.Min;
         ExpectEqual(dust, _chest!.GetValueOrDefault(ResourceType.OrbsShards));
         Expect(Save.GetResource(GameSaveData.ArenaStorage, ResourceType.GlyphSpecial) == 0, "the staked glyph to be spent");
+        // Where the loot is shown: the way's arrow and chevrons lead from the spilled chest to the gate out.
+        Expect(CaveGenerator.Instance.IsWayOut, "the way out to be marked once the chest has spilled");
         Shot("chest");
     }
 
