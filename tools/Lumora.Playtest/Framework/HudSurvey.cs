@@ -10,6 +10,13 @@ internal static class HudSurvey
     /// <summary>Less than this, in pixels, is an outline touching another, which nobody sees.</summary>
     private const float Tolerance = 2f;
 
+    /// <summary>
+    /// Nearer than this, in pixels, two widgets of different places on the HUD read as one crowding the other: the hero's
+    /// experience bar ran 5 px short of the mail button's unread mark, upright, where the header's rows stand 7 px apart.
+    /// Widgets that one column or row lays out, also in columns within it, keep the spacing that it gives them.
+    /// </summary>
+    private const float Apart = 6f;
+
     /// <summary>A label that is fading away may still lie under the HUD for a moment.</summary>
     private const float ShownAlpha = 0.35f;
 
@@ -25,6 +32,9 @@ internal static class HudSurvey
             {
                 if (parts[i].Screen.Intersect(parts[j].Screen) is { Width: > Tolerance, Height: > Tolerance })
                     faults.Add($"{PathOf(parts[i].Rect)} at {Show(parts[i].Screen)} overlaps {PathOf(parts[j].Rect)} at {Show(parts[j].Screen)}");
+                else if (!InOneStack(parts[i].Rect, parts[j].Rect)
+                    && (Footprint(parts[i]), Footprint(parts[j])) is var (near, far) && Gap(near, far) < Apart)
+                    faults.Add($"{PathOf(parts[i].Rect)} at {Show(near)} lies {Gap(near, far):0} px from {PathOf(parts[j].Rect)} at {Show(far)}");
             }
         }
 
@@ -255,9 +265,14 @@ internal static class HudSurvey
         return faults;
     }
 
-    /// <summary>Gives the player a bit of everything the island's counters show, and the currencies that have counters.</summary>
+    /// <summary>
+    /// Gives the player a bit of everything the island's counters show, the currencies that have counters, and a mail unread,
+    /// whose mark hangs over the mail button's edge.
+    /// </summary>
     public static void Crowd()
     {
+        if (!LocalMailComposer.HasUnreadMail)
+            LocalMailComposer.ComposeMail("playtest", "welcome_back_title_key", "welcome_back_mail_key", null);
         var save = GameSaveData.Instance;
         var counters = GameSession.Instance.GetInChildren<LevelResourceCountersHandler>(includeInactive: true)
             ?? throw new PlaytestException("The HUD has no resource counters.");
@@ -288,6 +303,40 @@ internal static class HudSurvey
     /// <summary>Whether one name stands just over another, closer above it than a name's height.</summary>
     private static bool Stands(Rect upper, Rect lower) => upper != lower && upper.Y >= lower.Max.Y - Tolerance
         && upper.Y - lower.Max.Y < lower.Height && upper.X < lower.Max.X && upper.Max.X > lower.X;
+
+    /// <summary>Whether one column or row lays out both, directly or through columns of its own.</summary>
+    private static bool InOneStack(Transform a, Transform b)
+    {
+        for (var node = a.Parent; node is not null; node = node.Parent)
+        {
+            if (b.IsChildOf(node))
+                return node.SceneObject.Components.Any(component => component is LayoutGroup);
+        }
+
+        return false;
+    }
+
+    /// <summary>A part with the badge that hangs over its corner, such as the mail button's unread mark, in pixels.</summary>
+    private static Rect Footprint(HudPart part)
+    {
+        var (area, children) = (part.Screen, part.Rect.Children);
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is UiRect { SceneObject: { IsActiveSelf: true, Name: "Badge" } } badge
+                && badge.ScreenRect is { Width: > 0f, Height: > 0f } mark)
+                area = area.Union(mark);
+        }
+
+        return area;
+    }
+
+    /// <summary>The least distance between two rectangles, in pixels; 0 for ones that touch or overlap.</summary>
+    private static float Gap(Rect a, Rect b)
+    {
+        var across = MathF.Max(0f, MathF.Max(a.X - b.Max.X, b.X - a.Max.X));
+        var up = MathF.Max(0f, MathF.Max(a.Y - b.Max.Y, b.Y - a.Max.Y));
+        return MathF.Sqrt(across * across + up * up);
+    }
 
     public static bool Contains(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

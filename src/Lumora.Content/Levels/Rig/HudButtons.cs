@@ -86,8 +86,12 @@ internal static class HudButtons
         return rect;
     }
 
+    /// <summary>
+    /// Its unread mark sits on its upper left corner, on the side away from the screen's edge, and hangs only a little past it:
+    /// upright, the hero's experience bar and the last currency end just left of the button.
+    /// </summary>
     public static UiRect Mail(out DadidButton button, float size) => IconButton(out button, Glyphs.Mail, Theme.Orange, size)
-        .Holding(Ui.Badge(out _).On(Alignment.UpperLeft, 10f, -14f).Hidden().Out(out SceneObject badge))
+        .Holding(Ui.Badge(out _).On(Alignment.UpperLeft, 22f, -14f).Hidden().Out(out SceneObject badge))
         .With(new UnreadMailNotificator { notificatorIcon = badge });
 
     private static UiRect Badge(out CanvasGroup group) => Ui.Badge(out _).On(Alignment.UpperRight, -14f, -14f).Grouped(out group);

@@ -25,13 +25,15 @@ internal sealed class SessionHud
         var leftColumns = new[] { TimerIcons(), TimerButtons(), StoreScreens.RemoteOfferButtons() };
         Left.Holding(leftColumns[0], leftColumns[1], HudButtons.GemsOffer(out var gemsOffer, ButtonSize),
             HudButtons.BundleOffer(out var bundleOffer, ButtonSize), leftColumns[2]).Grouped(out var offers);
-        // However many offers and timers show, in the room between the task cards and the corner's buttons.
-        Left.Add(new HudColumnRoom { _above = TaskCards, _below = BottomLeft, _gap = 16f });
+        // However many offers and timers show, in the room between the task cards and the corner's buttons, and clear of the
+        // mark that rises 18 over the pass's top: a gap of 16 left the last offer's timer 4 px over it in a wide window.
+        Left.Add(new HudColumnRoom { _above = TaskCards, _below = BottomLeft, _gap = 36f });
         Battle.Holding(PotionButton());
         var buttons = Node("Buttons", BottomLeft, BottomRight).Fill();
         // In the header, where the hero's bar stands beside the island's: an arena shows no island bar, and the room's far end,
-        // where the waves come in, lies under the middle of the screen.
-        var waves = Pill(Icon(Glyphs.Sword, 72f), Text(out var waveCount, "1 / 1", TextStyle.Title).Sized(220f, 90f))
+        // where the waves come in, lies under the middle of the screen. As tall as the bars, it ends where they do, clear of the
+        // task cards under the header: a little taller, it sat on the card's top edge.
+        var waves = Pill(Icon(Glyphs.Sword, 72f), Text(out var waveCount, "1 / 1", TextStyle.Title).Sized(220f, 80f))
             .At(Alignment.UpperLeft, BesideHeroBar, -140f);
         var homeButton = IconButton(out _, Glyphs.Home, Theme.Green, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         var fading = Node("Fading",
@@ -40,7 +42,8 @@ internal sealed class SessionHud
 
         // A boss fight fades the HUD, and that is when the potion and the ability are needed most.
         var main = Node("Main", fading.Fill().Grouped(out var mainGroup), Battle);
-        var homeLevel = ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader + 10f);
+        // Under the island's bar by as much as the header's rows stand apart: a little higher, the two bars ran together.
+        var homeLevel = ExperienceHud.Home().At(Alignment.UpperLeft, Margin, BelowHeader);
         var editorButton = HomeScreens.EditorButton(mainGroup, ButtonSize).At(Alignment.LowerCenter, y: Margin);
         Home.Holding(homeLevel, editorButton.Out(out SceneObject homeEditor).Hidden());
 
