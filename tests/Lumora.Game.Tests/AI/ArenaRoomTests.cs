@@ -839,7 +839,9 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.True(Generator.IsWayOut, "The way's arrow does not lead out.");
         Assert.Equal(exit.Trigger.Transform.Position, Generator.WayPoint);
         Assert.NotEmpty(Generator.WayMarks);
-        TickSeconds(CaveGate.LootTipSeconds + 0.5f);
+        TickSeconds(CaveGate.LootTipSeconds - 1f);
+        Assert.True(IsTold(), "The tip goes before it can be read.");
+        TickSeconds(1.5f);
         Assert.False(IsTold(), "The tip stays on.");
 
         exit.EnterToGate(Hero, default);

@@ -95,8 +95,12 @@ internal sealed partial class CaveGate : BaseGate
     private void OnChestOpened()
     {
         Open();
-        if (_isRaidGate && Location.Instance.IsArena)
-            ArenaDropController.Instance.OnChestContentDropped += OnChestContentDropped;
+        if (!_isRaidGate || !Location.Instance.IsArena)
+            return;
+
+        // Once, however often the chest says it opened: the tip would age twice as fast under two.
+        ArenaDropController.Instance.OnChestContentDropped -= OnChestContentDropped;
+        ArenaDropController.Instance.OnChestContentDropped += OnChestContentDropped;
     }
 
     /// <summary>
@@ -110,13 +114,15 @@ internal sealed partial class CaveGate : BaseGate
         StartRoutine(LootTipRoutine());
     }
 
+    /// <summary>For as long as the tip takes to read, which it keeps by itself.</summary>
     private IEnumerable<Wait> LootTipRoutine()
     {
-        for (var age = 0f; age <= LootTipSeconds; age += Time.Delta)
+        do
         {
             _lootTip.Update(calledFor: true, static () => LootTipKey);
             yield return Wait.Frame;
         }
+        while (_lootTip.IsShown);
     }
 
     private void Unlock()

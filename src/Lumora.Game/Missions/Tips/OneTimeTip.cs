@@ -15,6 +15,8 @@ internal sealed class OneTimeTip(float seconds, float? againAfter = null)
     private bool _given;
     private float _calledFor;
 
+    public bool IsShown => _tip is not null;
+
     /// <summary>Each frame, whether it is called for; the key is asked for only as it is given.</summary>
     public void Update(bool calledFor, Func<string> key)
     {
