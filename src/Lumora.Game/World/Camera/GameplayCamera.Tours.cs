@@ -275,13 +275,20 @@ internal sealed partial class GameplayCamera
         foreach (var point in targets)
         {
             if (point.Exists())
-                yield return Wait.For(MoveRoutine(point.Position, framed: true, _comeBackTo));
+                yield return Wait.For(MoveRoutine(point, _comeBackTo));
 
             InvokeGuarded(focused);
+            // A point that moves, as a ship under sail, is kept where the move framed it: held still, the ship sailed out of
+            // the top of the picture while the look stayed on the water where she had been.
+            var (held, arrived) = (Transform.Position, point.Exists() ? point.Position : default);
             // One that waited for his pause ends it when he takes up his play again, and comes back to him first. Any look
             // that has shown its point gives way to a new press: a drag begun and let go in the seconds of a story's look
             // was lost, and the player took the look for a frozen game.
-            yield return Wait.For(Gradually.Over(focusTime, _ => { },
+            yield return Wait.For(Gradually.Over(focusTime, _ =>
+                {
+                    if (point.Exists() && point.Position != arrived)
+                        Transform.Position = held + (point.Position - arrived);
+                },
                 () => !(takenUp |= IsNewPress() && staysWhile?.Invoke(0f) != true) && (!waitsForPause || !IsHandDown())));
             if (takenUp || (waitsForPause && IsHandDown()))
                 break;
@@ -335,14 +342,15 @@ internal sealed partial class GameplayCamera
         _comeBackTo = null;
     }
 
-    /// <param name="framed">Well inside the view that the HUD leaves free, as what a tour shows.</param>
+    /// <summary>To the point, framed well inside the view that the HUD leaves free, wherever it has got to meanwhile.</summary>
     /// <param name="followed">The target that the tour left, kept in the picture beside the point while both fit.</param>
-    private IEnumerable<Wait> MoveRoutine(Vector3 point, bool framed = false, ICameraTarget? followed = null)
+    private IEnumerable<Wait> MoveRoutine(Transform point, ICameraTarget? followed)
     {
         var from = Transform.Position;
+        var start = point.Position;
         // A wide window leans towards the land round the point, as round the hero that it follows.
-        var lean = framed && followed is PlayerCharacter && LeansToLand ? LeanToLand(point, point.Y) : Vector3.Zero;
+        var lean = followed is PlayerCharacter && LeansToLand ? LeanToLand(start, start.Y) : Vector3.Zero;
         return Gradually.Over(MoveSeconds, t => Transform.Position = Vector3.Lerp(
-            from, framed ? CalculateFramedPosition(point, followed, lean) : CalculatePosition(point), Eased(t)));
+            from, CalculateFramedPosition(point.Exists() ? point.Position : start, followed, lean), Eased(t)));
     }
 }
