@@ -7,6 +7,7 @@ namespace Lumora.AI;
 /// </summary>
 internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
 {
+    /// <summary>What the card's tip shows in a scene with no way on of its own to show.</summary>
     [Serialized] internal Transform? _tutorialTarget;
     [Serialized] internal TaskCardIntroData _taskCardIntroData = new();
     [Serialized] internal float _taskCardIntroShowDelay;
@@ -22,6 +23,8 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
     private bool _cameraInTransition;
     private bool _scriptBegun;
     private bool _begunByTip;
+    // The goal that the arrow hangs over since the card's tip put it there, which it follows while it hangs for the card.
+    private Transform? _marked;
 
     /// <summary>
     /// The card's tip. Tapped before the first move, it begins play as that move would, and the scene's own look goes
@@ -36,10 +39,18 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
             StartRoutine(FocusOnceScriptBegan());
         }
         else
-        {
-            StartRoutine(FocusTargetRoutine(_tutorialTarget, 1f, null, onArrival: false, storyLine: null));
-        }
+            ShowGoal();
     }
+
+    /// <summary>
+    /// Where the card's task is done, which its tip shows and marks with the arrow: the scene's way on, the open gate nearest
+    /// the hero. Before the castle, a look at the middle of its yard showed a newcomer between its two gates no more than he
+    /// saw already, and nothing said which to take; once he has passed one, only the other is open.
+    /// </summary>
+    protected virtual Transform? Goal => NearestOpenGate() ?? _tutorialTarget;
+
+    /// <summary>Where the arrow over the goal hangs, which it follows as the goal moves.</summary>
+    protected virtual Vector3 ArrowPlace(Transform goal) => goal.Position;
 
     /// <summary>
     /// The scene opens on a moment of the story, someone leaving whom the player is to follow. It holds there in the story's
@@ -138,7 +149,68 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
         yield return Wait.Frame;
 
         if (!_cameraInTransition)
-            yield return Wait.For(FocusTargetRoutine(_tutorialTarget, 1f));
+            ShowGoal();
+    }
+
+    /// <summary>The camera goes to the goal and back, and the arrow hangs over it, to be pointed to from the screen's edge.</summary>
+    private void ShowGoal()
+    {
+        var goal = Goal;
+        MarkGoal(goal);
+        StartRoutine(FocusTargetRoutine(goal, 1f, null, onArrival: false, storyLine: null));
+    }
+
+    private void MarkGoal(Transform? goal)
+    {
+        _marked = goal;
+        if (goal.Exists())
+            HintArrow.Create(ArrowPlace(goal), marks: goal);
+    }
+
+    /// <summary>
+    /// The arrow that the tip hung keeps over the goal, as the ship sails or another gate comes nearer. One that the scene has
+    /// taken for itself since, or put away, is its own.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (_marked is null)
+            return;
+
+        if (!HintArrow.IsArrowAlreadyExist(out var arrow) || !arrow.IsActiveAndEnabled || arrow.Marks != _marked)
+        {
+            _marked = null;
+            return;
+        }
+
+        var goal = Goal;
+        if (!goal.Exists())
+        {
+            arrow.Destroy();
+            _marked = null;
+        }
+        else if (goal != _marked)
+            MarkGoal(goal);
+        else
+            arrow.Initialize(ArrowPlace(goal));
+    }
+
+    // By index and without a query: the arrow asks for it every frame.
+    private static Transform? NearestOpenGate()
+    {
+        if (Location.NullableInstance?.PlayerCharacter.OrNull() is not { } hero)
+            return null;
+
+        var (nearest, distance) = ((Transform?)null, float.PositiveInfinity);
+        var gates = BaseGate.Instances;
+        for (var i = 0; i < gates.Count; i++)
+        {
+            var trigger = gates[i].Trigger.Transform;
+            var away = Vector3.Distance(trigger.Position, hero.Transform.Position);
+            if (trigger.SceneObject.IsActive && away < distance)
+                (nearest, distance) = (trigger, away);
+        }
+
+        return nearest;
     }
 
     private static bool IsRunning => GameSession.NullableInstance is { IsRunning: true };

@@ -13,6 +13,12 @@ internal sealed class Intro5Script : BaseIntroScript
     private const float ShipClearance = 3f;
     private const string WreckLine = "intro_5_wreck_key";
 
+    /// <summary>
+    /// Where over the ship the arrow of the chase hangs, from her middle: above her stern cabin, which faces the way that he
+    /// comes after her, clear of her masts and sails.
+    /// </summary>
+    private static readonly Vector3 OverShip = new(0f, 1.9f, -5f);
+
     [Serialized] internal required Intro5PirateShip _pirateShip;
     [Serialized] internal required Transform _pirateShipTarget;
     [Serialized] internal Intro5Tentacle[] _intro5Tentacles = [];
@@ -24,6 +30,7 @@ internal sealed class Intro5Script : BaseIntroScript
     [Serialized] internal required PlayerBoat _boat;
 
     private HintArrow? _hintArrow;
+    private bool _caught;
 
     protected override void OnCreate()
     {
@@ -43,6 +50,15 @@ internal sealed class Intro5Script : BaseIntroScript
     }
 
     protected override void OnDestroy() => _boat.OrNull()?.PlayerGotOnBoat -= OnBoarded;
+
+    /// <summary>
+    /// The boat until he is aboard, then the ship that he chases: at sea the card's tip took the camera back to the pier
+    /// that he had left, and nothing showed where the ship had sailed. None once the sea has risen against him.
+    /// </summary>
+    protected override Transform? Goal => _caught ? null : _boat.Active ? _pirateShip.Transform : _boat.Transform;
+
+    protected override Vector3 ArrowPlace(Transform goal) =>
+        goal == _pirateShip.Transform ? goal.TransformPoint(OverShip) : base.ArrowPlace(goal);
 
     /// <summary>
     /// The scene opens on the pirates taking the princess aboard, which the first step on the sand set off: a step so near
@@ -66,6 +82,7 @@ internal sealed class Intro5Script : BaseIntroScript
 
     private IEnumerable<Wait> FinishScriptRoutine(PlayerBoat boat)
     {
+        _caught = true;
         var drift = StartRoutine(MoveBoat(boat, _pirateShip));
         // The boat is the sea's from here on, however the stick is held, and the frame says so. Its line comes with the first
         // tentacle: told a second before, it was all that a player saw who looked up then and again on the island.

@@ -114,6 +114,12 @@ internal sealed partial class StoryScenario : Scenario
             Shot("castle");
             ExpectStoryOutfit("castle");
             ExpectGatesClearOfTheHud();
+            // Which of the two gates to take: the card's tip shows one and hangs the arrow over its ring.
+            var shown = ExpectCardShowsGoal("a gate", BaseGate.Instances.OfType<IntroCastleGate>().Select(gate => gate.Trigger.Transform),
+                shot: "castle-tip");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            Expect(HintArrow.MarkedGround is { } marked && Vector3.Distance(marked.Flat, shown.Position.Flat) < 0.5f,
+                "the arrow to stay over the gate that the card showed");
         });
         Step("stepping onto the first gate's glowing ring leads into the throne room", () =>
         {
@@ -151,6 +157,8 @@ internal sealed partial class StoryScenario : Scenario
         {
             Expect(!Gate("GateWest").Trigger.SceneObject.IsActive && Gate("GateEast").Trigger.SceneObject.IsActive);
             ExpectEqual("intro_4_2_task_key", TaskCardIntro.Instance._description.Key);
+            ExpectCardShowsGoal("the other gate", [Gate("GateEast").Trigger.Transform]);
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
         });
         Step("a restart resumes in the same scene", () =>
         {
@@ -202,6 +210,20 @@ internal sealed partial class StoryScenario : Scenario
             var caught = false;
             Scenes.Find<Intro5Script>()!._playerBoatActionTrigger.Triggered += _ => caught = true;
             Stage.SteerTo(boat, () => new Vector3(32f, 0f, 6f), until: () => boat.Transform.Position.X > 28f || caught);
+            // Out there the card shows the ship that he chases, not the pier behind him, and the arrow over her is pointed to
+            // from the screen's edge while she sails out of sight.
+            var ship = Scenes.Find<Intro5PirateShip>()!;
+            Expect(!GameplayCamera.Instance.Shows(ship.Transform.Position), "the ship to be out of sight of the boat along the shore");
+            ExpectCardShowsGoal("the pirate ship", [ship.Transform], shot: "sea-tip");
+            WaitUntil(() => !GameplayCamera.Instance.IsTouring, 10f);
+            var (marker, sailed) = (Scenes.Find<EnemyEdgeMarkers>()!._wayMarker.SceneObject, ship.Transform.Position);
+            Stage.Wait(1f);
+            Expect(HintArrow.MarkedGround is { } over && ship.Offing(over, clearance: 0f) < 1f,
+                $"the arrow to sail with the ship, but it hangs at {HintArrow.MarkedGround} and she is at {ship.Transform.Position}");
+            Expect(Vector3.Distance(sailed, ship.Transform.Position) > 1f, "the ship to sail on meanwhile");
+            Expect(GameplayCamera.Instance.Shows(HintArrow.HangingMiddle!.Value) || marker.IsActive,
+                "the way to the ship to be pointed to from the screen's edge");
+            Shot("sea-way");
             Stage.SteerTo(boat, () => new Vector3(32f, 0f, 60f), until: () => boat.Transform.Position.Z > 50f || caught);
             Expect(!caught, $"the boat to sail free away from the ship, but the tentacles rose at {boat.Transform.Position}");
             Stage.Restart();
@@ -398,6 +420,42 @@ internal sealed partial class StoryScenario : Scenario
             Expect(!pair.SceneObject.IsActive, "the pirates to have gone aboard by the end of the look");
         else
             Expect(OnTheirWay(), "them to be on their way by the end of the look");
+    }
+
+    /// <summary>
+    /// A tap on the card hangs the arrow over where its task is done, one of <paramref name="goals"/>, and takes the camera
+    /// there, where the arrow shows clear of the HUD for a while.
+    /// </summary>
+    private Transform ExpectCardShowsGoal(string what, IEnumerable<Transform> goals, string? shot = null)
+    {
+        var camera = GameplayCamera.Instance;
+        WaitUntil(() => !camera.IsTouring, 10f);
+        Stage.Click(TaskCardIntro.Instance._tipButton);
+        WaitUntil(() => camera.IsTouring, 3f, $"a tap on the card to show {what}");
+        var marked = HintArrow.MarkedGround;
+        var goal = goals.FirstOrDefault(goal => marked is { } ground && Vector3.Distance(ground.Flat, goal.Position.Flat) < 6f);
+        Expect(goal is not null, $"the arrow to hang over {what}, but it hangs at {marked?.ToString() ?? "nothing"}");
+        var shown = 0f;
+        for (var time = 0f; camera.IsTouring; time += Time.Step)
+        {
+            Expect(time < 10f, $"the look at {what} to end");
+            // The whole arrow, inside the look's bars and clear of the HUD.
+            var (top, tip) = (camera.Camera.WorldToScreenPoint(HintArrow.HangingMiddle!.Value + Vector3.Up * (HintArrow.HeadHeight / 2f)),
+                camera.Camera.WorldToScreenPoint(HintArrow.HangingMiddle!.Value - Vector3.Up * (HintArrow.HeadHeight / 2f)));
+            var clear = new Rect(new Vector2(0f, 0.08f * Screen.Size.Y), new Vector2(Screen.Size.X, 0.84f * Screen.Size.Y));
+            var reach = Rect.FromMinMax(Vector2.Min(top.XY, tip.XY), Vector2.Max(top.XY, tip.XY));
+            shown += top.Z > 0f && clear.Contains(top.XY) && clear.Contains(tip.XY) && !HudArea.Covers(reach) ? Time.Step : 0f;
+            if (shot is not null && shown >= 1f)
+            {
+                Shot(shot);
+                shot = null;
+            }
+
+            Stage.Tick();
+        }
+
+        Expect(shown >= 1.2f, $"the card's look to show {what} under its arrow, but it showed it for {shown:0.0} s");
+        return goal!;
     }
 
     private static IEnumerable<(string, Component)> Built(string name, string json)
