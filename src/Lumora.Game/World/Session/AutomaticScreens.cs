@@ -13,7 +13,8 @@ namespace Lumora.World;
 /// it, for a reward shown on its card until he has taken it or walked off from it, and for a station's button for as long as he stands at it. A new game's
 /// first chain of tasks opens nothing; a game resumed here opens one screen before his first move. Between two of them
 /// lies a stretch of play: one that he has not asked for opens only four and a half minutes after the last of them closed,
-/// and a golden tool found by chance drops only then.
+/// and a golden tool found by chance drops only then; one that a task brings, a bundle for the tasks after it, opens a
+/// minute after, ahead of the rest.
 /// The answers to what he has just done, such as the golden tool's offer to the hero who has picked one up, go first,
 /// and open at the first pause where he is, at his work too once he has stopped striking, for they are about it.
 /// </para>
@@ -41,7 +42,7 @@ internal static class AutomaticScreens
     // last; at a minute and a half a new player still met six of them, gifts, bundles, offers and the pass, in his first
     // sixteen minutes, one every two or three, and felt the game kept stopping him.
     public const float CalmBetweenScreensSeconds = 270f;
-    // Never less than this between one of them and a find that opens a screen unasked, even one that a task brings.
+    // Never less than this between one of them and one that opens unasked, even one that a task brings: a find, a bundle.
     public const float LeastBetweenScreensSeconds = 60f;
     // So long after the hero's last stroke of work, a change in his bag or a fight: a player who has felled a tree, or whose
     // tree has still to grow back, stands a few seconds before he walks on to the next, and at four seconds the factory's
@@ -314,8 +315,13 @@ internal static class AutomaticScreens
     /// tells the newer state: the map's last piece, say, after the one before it. <paramref name="open"/> runs when its
     /// turn comes and answers whether it opened a screen: by then the reason for it may have gone.
     /// </summary>
-    public static void Enqueue(string key, Func<bool> open) =>
-        Enqueue(new Entry(key, open, AnswersPlayer: false, AfterFight: false, BetweenFights: false));
+    /// <param name="ofTask">
+    /// A task that he has just done brings it, as the sawmill brings the factory's bundle: it goes before the rest that he has
+    /// not asked for and keeps only a minute's distance from the last of them, for what it gives helps with the next tasks,
+    /// and held back for the stretch of play it came after the planks that it was to help him make.
+    /// </param>
+    public static void Enqueue(string key, Func<bool> open, bool ofTask = false) =>
+        Enqueue(new Entry(key, open, AnswersPlayer: false, AfterFight: false, BetweenFights: false, ofTask));
 
     /// <summary>
     /// Puts first in line a screen that answers what the player has just done, as the golden tool's offer answers his
@@ -330,7 +336,7 @@ internal static class AutomaticScreens
     /// waits for the room that holds the hero to open and for no foe to be after him.
     /// </param>
     public static void EnqueueAnswer(string key, Func<bool> open, bool afterFight = false, bool betweenFights = false) =>
-        Enqueue(new Entry(key, open, AnswersPlayer: true, afterFight, betweenFights));
+        Enqueue(new Entry(key, open, AnswersPlayer: true, afterFight, betweenFights, OfTask: false));
 
     private static void Enqueue(Entry entry)
     {
@@ -343,6 +349,8 @@ internal static class AutomaticScreens
 
         if (entry.AnswersPlayer)
             _waiting.Insert(_waiting.FindLastIndex(other => other.AnswersPlayer) + 1, entry);
+        else if (entry.OfTask)
+            _waiting.Insert(_waiting.FindLastIndex(other => other.AnswersPlayer || other.OfTask) + 1, entry);
         else
             _waiting.Add(entry);
         if (_routine is not { IsRunning: true } && GameManager.NullableInstance is { } manager)
@@ -448,9 +456,10 @@ internal static class AutomaticScreens
             && Vector3.Distance(before, now) > StillSpeed * Time.UnscaledDelta;
     }
 
-    /// <summary>Far enough from the last of them to close: a stretch of play, or for an answer a moment.</summary>
-    private static bool IsApart(Entry entry) =>
-        SinceLastClosed >= (entry.AnswersPlayer ? CalmAfterScreenSeconds : CalmBetweenScreensSeconds);
+    /// <summary>Far enough from the last of them to close: a stretch of play, for a task's own a minute, or for an answer a moment.</summary>
+    private static bool IsApart(Entry entry) => SinceLastClosed >= (entry.AnswersPlayer ? CalmAfterScreenSeconds
+        : entry.OfTask ? LeastBetweenScreensSeconds
+        : CalmBetweenScreensSeconds);
 
     /// <summary>
     /// On arrival the player has begun nothing yet that the next screen would cut into; one beside his work waits longer,
@@ -590,5 +599,6 @@ internal static class AutomaticScreens
         }
     }
 
-    private readonly record struct Entry(string Key, Func<bool> Open, bool AnswersPlayer, bool AfterFight, bool BetweenFights);
+    private readonly record struct Entry(
+        string Key, Func<bool> Open, bool AnswersPlayer, bool AfterFight, bool BetweenFights, bool OfTask);
 }

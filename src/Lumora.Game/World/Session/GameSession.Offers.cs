@@ -113,7 +113,7 @@ internal sealed partial class GameSession
         {
             StoreBundleScreen.Show(new StoreBundleScreen.Parameters(bundle, MissionSource));
             return true;
-        });
+        }, ofTask: true);
     }
 
     public void OnIapOfferButtonClick()

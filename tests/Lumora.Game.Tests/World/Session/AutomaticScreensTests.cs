@@ -416,6 +416,28 @@ public sealed class AutomaticScreensTests : WorksTest
             AutomaticScreens.CalmBetweenScreensSeconds - 1f, AutomaticScreens.CalmBetweenScreensSeconds + 1f);
     }
 
+    /// <summary>
+    /// A bundle that a task brings is for the tasks after it: it goes before what waits unasked and keeps only a minute from
+    /// the last screen. Held for the stretch of play between the others, the factory's bundle came after the planks that its
+    /// logs were to make.
+    /// </summary>
+    [Fact]
+    public void A_bundle_that_a_task_brings_goes_before_the_rest_and_keeps_only_a_minute_from_the_last()
+    {
+        EnterYard();
+        GameSession.Instance.IsRunning = true;
+        AutomaticScreens.Enqueue("gift", Open);
+        TickUntil(() => AutomaticScreens.Opened == "gift");
+        AutomaticScreens.Enqueue("pass", Open);
+        AutomaticScreens.Enqueue("bundle", Open, ofTask: true);
+        TickUntilFound<RaidExitWarningScreen>().Close();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+
+        Assert.InRange(SecondsUntil(() => AutomaticScreens.Opened == "bundle"),
+            AutomaticScreens.LeastBetweenScreensSeconds - 1f, AutomaticScreens.LeastBetweenScreensSeconds + 1f);
+        Assert.True(AutomaticScreens.IsWaiting("pass"));
+    }
+
     [Fact]
     public void After_a_fight_or_a_walk_what_is_due_waits_the_calm_of_work_or_of_a_stop()
     {

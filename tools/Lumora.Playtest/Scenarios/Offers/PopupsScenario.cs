@@ -7,8 +7,9 @@ namespace Lumora.Playtest;
 /// player's stop. At most one stands at a time, none opens over the opening story,
 /// a lesson, a camera tour or in the first moments after one, a fight, the hero's chopping or mining, another screen, a
 /// tip that has just come up, a task card that shows its reward while the hero stays by it, a held key, stick or press
-/// or a stop between two drags, or a hero still on his way, as on a walk across the island just after buying land, nor within a minute and a half after another has
-/// closed (one that answers what he has just done excepted, such as the mystery map's or a new level's), nor before the
+/// or a stop between two drags, or a hero still on his way, as on a walk across the island just after buying land, nor within four and a half minutes after another
+/// has closed (one that answers what he has just done excepted, such as the mystery map's or a new level's, and a bundle
+/// that a task brings keeps only a minute, for it helps with the tasks after it), nor before the
 /// player has set off on a task just given, as the axe of a new game begins one
 /// (unless he stands a long while), nor while he chops one tree after another or in the moments after, each season's
 /// pass opens once, also across a quit and a start again, and the first key held after a load walks the hero for as
@@ -807,7 +808,8 @@ internal sealed class PopupsScenario : Scenario
             if (_sinceAnyClosed < float.MaxValue)
                 Console.WriteLine($"      {screen.GetType().Name} opens {_sinceAnyClosed:0} s after the last that opened by itself closed");
             // A game just started opens one of what is due on arrival, however recently the last run closed one.
-            if (!IsAnswer(screen) && !_wasArrival && _sinceAnyClosed < PlayBetweenSeconds)
+            // A task's bundle keeps a minute from the last, for it helps with the tasks after its own.
+            if (!IsAnswer(screen) && !_wasArrival && _sinceAnyClosed < (IsTasksBundle(screen) ? NeverWithinSeconds : PlayBetweenSeconds))
                 Fault($"{screen.GetType().Name} opened only {_sinceAnyClosed:0} s after the last that opened by itself closed");
             if (_wasArrival && ++_openedOnArrival > 1)
                 Fault($"{screen.GetType().Name} opened on arrival after another, before the player's first move");
@@ -936,6 +938,10 @@ internal sealed class PopupsScenario : Scenario
     /// </summary>
     private static bool IsAnswer(IUIScreen screen) =>
         screen is MysteryMapInfoScreen or LevelUpScreen or StoreTicketsScreen or ChestOfferScreen or OfferScreen;
+
+    /// <summary>A bundle that a task done brings, rather than one that a trader whom he walked up to offers.</summary>
+    private static bool IsTasksBundle(IUIScreen screen) =>
+        screen is StoreBundleScreen && AutomaticScreens.Opened?.EndsWith("/trader", StringComparison.Ordinal) != true;
 
     /// <summary>A new level won in a cave, which stops the fight where it stands while it is read, and lets it go on after.</summary>
     private static bool IsFightStopped(IUIScreen screen) =>
