@@ -842,6 +842,11 @@ public sealed class HomeTests : HeroTest
         var stepNearer = bed.Collider.Bounds with { Center = bed.Collider.Bounds.Center + Vector3.Back * 0.5f };
         Assert.True(stepNearer.Intersects(room.WayIn!.Bounds), $"the bed waits short of the way in's edge, at {bed.Transform.Position}");
         Assert.Equal(room._wayInBarredColor, stripes.Color);
+        // A word says why, once in the drag, however long the finger stays on the way in.
+        Assert.Equal([InteriorDragController.WayInHint.Localized()], WayInHints());
+        Input.SendPointerMove(finger += new Vector2(0f, -30f));
+        TickSeconds(0.3f);
+        Assert.Single(WayInHints());
 
         // Led back up onto free floor, it follows the finger again and the stripes are their own colour.
         var waited = bed.Transform.Position;
@@ -852,6 +857,10 @@ public sealed class HomeTests : HeroTest
         Input.SendPointerButton(false);
         Tick(2);
         Assert.False(mark.IsActive);
+
+        static List<string> WayInHints() => [.. MessageInfoFactory.Instance.ActiveProducts
+            .Where(tip => tip.SceneObject.IsActive && tip._text.Text.Contains(InteriorDragController.WayInHint.Localized()))
+            .Select(_ => InteriorDragController.WayInHint.Localized())];
     }
 
     /// <summary>

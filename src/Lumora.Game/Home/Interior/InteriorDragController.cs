@@ -18,6 +18,17 @@ internal sealed class InteriorDragController : Component
     /// </summary>
     private const float LongestStep = 8f;
 
+    /// <summary>
+    /// Said at the way in as it first holds a dragged piece back: the red stripes alone showed where, not why, and a new
+    /// player read the stop as a jump of the piece.
+    /// </summary>
+    public const string WayInHint = "home_way_in_kept_key";
+
+    /// <summary>As long as a tip that the hero's own work brings stays to be read.</summary>
+    private const float WayInHintSeconds = 3.5f;
+
+    private static readonly MessageInfoData WayInTip = new() { DescriptionKey = WayInHint };
+
     private InteriorObject? _selected;
     private bool _isSelectedByDrag;
     private Vector3 _draggedTransformOffset;
@@ -26,6 +37,9 @@ internal sealed class InteriorDragController : Component
     private Vector3 _currentlyDraggedTransformPosition;
     private Vector3 _lastFinger;
     private InteriorObject? _dragged;
+    // Once a drag is enough: the stripes stay red for as long as the finger leads the piece onto the way in.
+    private bool _wayInTold;
+    private MessageInfo? _wayInTip;
 
     /// <summary>Raised when another piece becomes selected.</summary>
     public event Action? SelectionChanged;
@@ -90,6 +104,7 @@ internal sealed class InteriorDragController : Component
 
         _interiorDragCamera.OnDragSceneObject();
         CurrentlyDraggedInteriorObject = piece;
+        _wayInTold = false;
         _currentlyDraggedTransformPosition = piece.Transform.Position;
         _lastFinger = fingerDownPos;
         (_draggedTransformOffset, _draggedTransformHeightOffset, _draggedItemCustomOffset) = (default, default, default);
@@ -199,14 +214,37 @@ internal sealed class InteriorDragController : Component
         if (piece.Tag != HomeRoomSet.WallTag && normal != Vector3.Zero)
         {
             var heldBack = point - piece.Transform.Position;
-            piece.Room?.ShowWayInHeldBack(
-                heldBack == Vector3.Zero ? null : piece.Collider.Bounds with { Center = piece.Collider.Bounds.Center + heldBack });
+            var barred = piece.Room?.ShowWayInHeldBack(
+                heldBack == Vector3.Zero ? null : piece.Collider.Bounds with { Center = piece.Collider.Bounds.Center + heldBack }) == true;
+            if (barred && !_wayInTold && piece.Room?.WayInMark is { } mark)
+            {
+                _wayInTold = true;
+                SayWayInKept(mark.Transform);
+            }
         }
 
         piece.FixPosition(normal);
         if (_selected is not null)
             piece.SetPosition(piece.Transform.Position);
         _currentlyDraggedTransformPosition = piece.Transform.Position;
+    }
+
+    /// <summary>A tip over the way in says why the piece stops short of it; one that is up already stays.</summary>
+    private void SayWayInKept(Transform wayIn)
+    {
+        if (_wayInTip is not null)
+            return;
+
+        // A bubble goes back to its pool when it is done, and may come out again as another's.
+        var tip = _wayInTip = MessageInfo.Create(MessageInfoType.Base, wayIn, WayInTip);
+        tip.ReturnedToFactory += Forget;
+        Tween.After(WayInHintSeconds, tip.HideAndDestroy).WithId(tip);
+
+        void Forget(TypedFactoryProduct<MessageInfoType> returned)
+        {
+            returned.ReturnedToFactory -= Forget;
+            _wayInTip = null;
+        }
     }
 
     protected override void OnEnable()

@@ -57,10 +57,13 @@ internal sealed partial class HomeRoom : BehaviourTrigger<PlayerCharacter>
     /// the barred colour, so that it plainly shows what holds it; they go back to their own once the piece follows again.
     /// </summary>
     /// <param name="wanted">Where the finger would put the piece that stays behind, or none while it follows.</param>
-    public void ShowWayInHeldBack(Bounds? wanted) =>
-        _wayInStripes?.Color = wanted is { } piece && _wayIn is { } way && piece.Intersects(way.Bounds)
-            ? _wayInBarredColor
-            : _wayInColor;
+    /// <returns>Whether the way in holds the piece back.</returns>
+    public bool ShowWayInHeldBack(Bounds? wanted)
+    {
+        var barred = wanted is { } piece && _wayIn is { } way && piece.Intersects(way.Bounds);
+        _wayInStripes?.Color = barred ? _wayInBarredColor : _wayInColor;
+        return barred;
+    }
 
     public void UpdateState()
     {

@@ -99,6 +99,19 @@ internal sealed partial class HomeScenario
         Expect(IsNear(bed.Transform.Position, before), $"the bed goes back to {before}, and is at {bed.Transform.Position}");
         Expect(Scenes.Find<CommonAlert>()?._textView.Text == HomeScreen.SpotTakenAlert.Localized(), "an alert says why");
         Shot("refused");
+
+        // Led onto the way in, it stops short of it, and a word says why.
+        Stage.Wait(3f);
+        Select(bed);
+        var way = Rooms.CurrentRoom!.WayIn!.Bounds;
+        Drag(bed, way.Center with { Y = 0f });
+        Expect(!bed.Collider.Bounds.Intersects(way), $"the bed stops short of the way in, and is at {bed.Transform.Position}");
+        Expect(MessageInfoFactory.Instance.ActiveProducts.Any(tip => tip.SceneObject.IsActive
+                && tip._text.Text.Contains(InteriorDragController.WayInHint.Localized())), "a tip at the way in to say why");
+        Shot("way-in-kept");
+        Drag(bed, before);
+        Place(editor);
+        Expect(IsNear(bed.Transform.Position, before), $"the bed goes back to {before}, and is at {bed.Transform.Position}");
     }
 
     private void ChangeLooks()
