@@ -448,7 +448,8 @@ internal sealed class PopupsScenario : Scenario
             // He walks straight on to the next room and its fight, and on to the boss: it waits for a stop, and takes its
             // rewards as soon as he may.
             Stage.FightThroughArena(until: () => _opened.Contains(nameof(LevelUpScreen)));
-            WaitUntil(() => _opened.Contains(nameof(LevelUpScreen)), seconds: 5f);
+            // Met at the boss's chest, it waits while the tip that says where the loot went is read.
+            WaitUntil(() => _opened.Contains(nameof(LevelUpScreen)), seconds: CaveGate.LootTipSeconds + 5f);
             Expect(_opened.Contains(nameof(LevelUpScreen)), "the new level to open at a stop after the fight");
             Shot("arena-level-up");
             WaitUntil(() => UIScreenLayout.Screens.Count == 0);
