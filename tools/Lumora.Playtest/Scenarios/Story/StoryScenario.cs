@@ -179,8 +179,24 @@ internal sealed partial class StoryScenario : Scenario
             ExpectEqual(IntroCastleGate.Second_Room_Scene, Location.Instance.LevelName);
             // They set off as the look that the tap begins comes up with them.
             var director = Scenes.Find<Intro4ExitScript>()!;
-            TapThroughHeldMoment(director, director._octopulusWithPrincess, leavesAtTap: false);
-            WaitUntil(() => Scenes.Find<IntroNPCPrincess>() is null, 15f);
+            var pair = director._octopulusWithPrincess;
+            TapThroughHeldMoment(director, pair, leavesAtTap: false);
+            // Down to the pier, on what they walk: they went off the end of the garden and stood on the open sea before they
+            // were gone.
+            for (var (time, pictured) = (0f, false); pair.SceneObject.IsActive; time += Time.Step)
+            {
+                Expect(time < 15f, "the octopus to take the princess off");
+                if (!pictured && pair._root.Position.Z > 16.5f)
+                {
+                    Shot("down-the-pier");
+                    pictured = true;
+                }
+
+                Expect(Navigation.FindNearest(pair._root.Position, out var footing, 2f) && (footing - pair._root.Position).Flat.Length() < 0.5f,
+                    $"the octopus and the princess to walk on land or the pier, but they stand on the water at {pair._root.Position}");
+                Stage.Tick();
+            }
+
             Shot("exit");
             ExpectStoryOutfit("exit");
         });
