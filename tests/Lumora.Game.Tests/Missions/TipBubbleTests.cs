@@ -164,6 +164,35 @@ public sealed class TipBubbleTests : HeroTest
     }
 
     /// <summary>
+    /// On the sawmill's pad with no wood, the tip that tells where wood grows lay over the sawmill and over the counts of its
+    /// pads that the player was aiming for: it keeps off the pad he stands on, its pile and count behind him, and the next pad
+    /// along, and drops below the ring under his feet. Once he has stepped off the yard, it is over his head again.
+    /// </summary>
+    [Fact]
+    public void ATipOverTheHeroKeepsOffThePadsOfTheYardHeStandsIn()
+    {
+        TickSeconds(1f);
+        var (start, camera) = (Hero.Transform.Position, GameplayCamera.Instance.Camera);
+        // A ring from a step in front of him to a step behind, and a pile with its count behind it, as tall as the hero.
+        var yard = new Bounds(new Vector3(0f, 1.1f, 0.6f), new Vector3(2f, 2.2f, 2.6f));
+        List<FramedStation> pads = [Spawn(new FramedStation { _box = yard }, start), Spawn(new FramedStation { _box = yard }, start + Vector3.Right * 2.2f)];
+        var tip = MessageInfo.Create(MessageInfoType.BaseButton, null, new() { DescriptionKey = "museum_key" });
+        TickSeconds(0.5f);
+        var body = (UiRect)tip.Transform.Children[0];
+        foreach (var pad in pads)
+        {
+            // Its outline may touch the pad's edge.
+            var shown = KeptInView.OnScreen(camera, pad.WorldBox)!.Value.Grow(-2f);
+            Assert.False(HudArea.Reach(body).Overlaps(shown), $"The tip at {HudArea.Reach(body)} lies over the pad at {shown}.");
+        }
+
+        Assert.True(HudArea.Visibility(body) > 0.5f, "in sight");
+        pads.ForEach(pad => pad.SceneObject.Destroy());
+        TickSeconds(0.5f);
+        Assert.True(HudArea.Reach(body).Y > camera.WorldToScreenPoint(Hero.MessageAnchor.Position).Y - 1f, "back over his head");
+    }
+
+    /// <summary>
     /// A tap aimed at a tip's button lands: while the pointer rests over it, the tip stays where it was aimed at as its place
     /// moves across the screen, as it does while the view leans after the hero, and it follows its place again once the
     /// pointer has left it.

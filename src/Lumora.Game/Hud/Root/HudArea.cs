@@ -218,7 +218,8 @@ internal sealed class HudArea : Component
     }
 
     /// <summary>How much of a rectangle's group and canvas shows: 0 for what is switched off or faded out.</summary>
-    public static float Visibility(UiRect rect)
+    /// <param name="except">A group that is left out, as a sign's own fade while it gives way to something over it.</param>
+    public static float Visibility(UiRect rect, CanvasGroup? except = null)
     {
         if (!rect.SceneObject.IsActive || Canvas.Of(rect)?.Root is not { Enabled: true })
             return 0f;
@@ -229,7 +230,7 @@ internal sealed class HudArea : Component
             var (ignoresAbove, components) = (false, node.SceneObject.Components);
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is CanvasGroup { Enabled: true } group)
+                if (components[i] is CanvasGroup { Enabled: true } group && group != except)
                     (alpha, ignoresAbove) = (alpha * group.Alpha, ignoresAbove || group.IgnoresParentGroups);
             }
 

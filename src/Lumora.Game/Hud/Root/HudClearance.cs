@@ -132,6 +132,22 @@ internal sealed class HudClearance : Component
         }
     }
 
+    /// <summary>
+    /// Adds where each sign of the world that is read whole stands on the screen, in pixels, when it hangs no farther off on the
+    /// ground than the reach: the counts of the piles of the yard that the hero stands in, which a tip over him keeps off. Also
+    /// one that gives way for now, as under the hand that shows the tip's button: the tip would stay over it.
+    /// </summary>
+    public static void CollectWholeSignsNear(Vector3 point, float reach, List<Rect> into)
+    {
+        for (var i = 0; i < Live.Count; i++)
+        {
+            var (label, rect) = (Live[i], (UiRect)Live[i].Transform);
+            if (label._showsWhole && label.IsInWorld && (rect.Position - point).Flat.Length() <= reach
+                && HudArea.Visibility(rect, except: label._fade) > 0f && HudArea.Reach(rect) is { Width: > 0f, Height: > 0f } shown)
+                into.Add(shown);
+        }
+    }
+
     /// <summary>Whether a label of another kind shows under the rectangle, which is in pixels.</summary>
     private static bool IsOverLabel(Rect reach)
     {

@@ -35,6 +35,18 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>Where the other bubbles that this one keeps off stand this frame, gathered anew as it settles.</summary>
     private static readonly List<Rect> Others = [];
 
+    /// <summary>
+    /// On the ground, in metres, how far from the hero the pads and stalls lie that a tip over him keeps off, with the counts
+    /// and rates over them: those of the yard he stands in, the next pad along and its pile.
+    /// </summary>
+    private const float StationReach = 3f;
+
+    /// <summary>In pixels, how far a tip may touch the edge of one of those, where its outline leaves room.</summary>
+    private const float StationTouching = 2f;
+
+    /// <summary>Where those pads, stalls and signs show this frame, gathered anew as a tip over the hero settles.</summary>
+    private static readonly List<Rect> Stations = [];
+
     [Serialized] internal required TextLabel _text;
     [Serialized] internal required Image _icon;
     [Serialized] internal DadidButton? _button;
@@ -61,10 +73,14 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>While it looks for where it would stand but for the other bubbles.</summary>
     private bool _ignoresOthers;
 
+    /// <summary>While it looks for where it would stand but for the yard that the hero stands in.</summary>
+    private bool _ignoresStations;
+
     static MessageInfo() => Statics.OnReset(() =>
     {
         (_lastShownAt, _shows) = (null, 0);
         Others.Clear();
+        Stations.Clear();
     });
 
     private bool IsOverHero => ShownPart is null && Location.NullableInstance?.PlayerCharacter.OrNull() is { } hero
@@ -196,9 +212,10 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>
     /// Over the mission's arrow when that hangs over the same place, which the bubble would hide. A tip over the hero hangs
     /// under his feet instead where over his head it would hide the arrow that shows him where to go, the button of the
-    /// building he stands at, the words beside a place, the "+1" rising over him or the foe that a fight waits on him to walk
-    /// up to, and there is room for it in the view that the HUD leaves free. Nor does it lie over another bubble: where no
-    /// place by him keeps off those in sight, it waits unseen until one does.
+    /// building he stands at, the pads, piles and counts of the yard he stands in, the words beside a place, the "+1" rising
+    /// over him or the foe that a fight waits on him to walk up to, and there is room for it in the view that the HUD leaves
+    /// free. Nor does it lie over another bubble: where no place by him keeps off those in sight, it waits unseen until one
+    /// does.
     /// </summary>
     private void KeepOverPlace()
     {
@@ -224,8 +241,16 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         var hasArrow = HintArrow.IsArrowAlreadyExist(out var arrow);
         var hero = Location.NullableInstance?.PlayerCharacter.OrNull();
         var overHero = IsOverHero;
+        Stations.Clear();
         if (overHero)
+        {
             CollectOthers();
+            FramedStation.CollectNear(hero!.Transform.Position, StationReach, Stations);
+            HudClearance.CollectWholeSignsNear(hero.Transform.Position, StationReach, Stations);
+            // A tip dropped just under a ring may touch it by a pixel's part, as the bubble's place is rounded.
+            for (var i = 0; i < Stations.Count; i++)
+                Stations[i] = Stations[i].Grow(-StationTouching);
+        }
 
         // A tip over the hero keeps off the place that its button shows, where that is in sight: beside the museum the one
         // about a plot's blueprint hid the museum and its pad, and "Show me" seemed to show nothing.
@@ -258,10 +283,17 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         if (Settles(below: false) || Settles(below: true))
             return true;
 
+        // The yard that he stands in gives way to the rest where it leaves no such place, as where his head comes up to the
+        // words of a lock in the home: those are there to be read now.
+        _ignoresStations = true;
+        var settles = Stations.Count > 0 && (Settles(below: false) || Settles(below: true));
+
         // Where only the other bubbles keep it from a place that serves, it waits there for them to go.
-        _ignoresOthers = Others.Count > 0;
+        _ignoresOthers = !settles && Others.Count > 0;
         var waits = _ignoresOthers && (Settles(below: false) || Settles(below: true));
-        _ignoresOthers = false;
+        (_ignoresOthers, _ignoresStations) = (false, false);
+        if (settles)
+            return true;
         if (waits)
             return false;
 
@@ -269,11 +301,19 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
         // read. Over a button it let only the amount show above its body, and "Take" under it. A button as tall as the hero
         // beside him, as an offer's with its note over a full bag, reached a few pixels into every place next to him in a
         // wide window: the tip stands off him a little further then. Over another bubble it waits all the same.
-        for (var step = 0; step <= ButtonSteps; step++)
+        // The yard that he stands in comes next: over the place that its button shows is better than over the pads, the piles
+        // and their counts that he came to, as by the sawmill with the trees that grow its wood beside it.
+        foreach (var offYard in (ReadOnlySpan<bool>)[Stations.Count > 0, false])
         {
-            var gap = HeroGap + step * ButtonStep * Screen.Size.Y;
-            if (KeepsOffButtons(below: false, gap) || KeepsOffButtons(below: true, gap))
-                return IsApart();
+            for (var step = 0; step <= ButtonSteps; step++)
+            {
+                var gap = HeroGap + step * ButtonStep * Screen.Size.Y;
+                if (KeepsOffButtons(below: false, gap, offYard) || KeepsOffButtons(below: true, gap, offYard))
+                    return IsApart();
+            }
+
+            if (!offYard)
+                break;
         }
 
         // One with a button of its own is there to be tapped: over a building's button still beats under the HUD, where it
@@ -304,13 +344,13 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             return false;
         }
 
-        bool KeepsOffButtons(bool below, float gap)
+        bool KeepsOffButtons(bool below, float gap, bool offYard)
         {
             for (var i = -1; i < Asides.Length; i++)
             {
                 Place(below, i < 0 ? 0f : Asides[i], gap);
                 if (Transform.Children is [UiRect body, ..] && FullReach(body) is var reach
-                    && !FloatingButton.Covers(reach, orComes: true) && IsInView(reach))
+                    && !FloatingButton.Covers(reach, orComes: true) && IsInView(reach) && !(offYard && reach.OverlapsAny(Stations)))
                     return true;
             }
 
@@ -340,6 +380,7 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// Lifts a tip over the hero's head clear of his body, or drops one under his feet clear of it: from high above, his
     /// head and the front of his feet reach past the points that the bubble hangs from, and a tall tip that followed him
     /// as he walked lay over him. Over his head it also rises above his health bar while that shows, which it hid in a fight.
+    /// Under his feet it also drops below the ring that he stands on, and the pads of the yard level with it.
     /// </summary>
     /// <param name="gap">In pixels, between his body and the tip's near edge.</param>
     private void KeepOffHero(bool below, float gap)
@@ -348,9 +389,29 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
             || FullReach(body) is not { Height: > 0f } reach)
             return;
 
-        var pixels = below ? MathF.Min(0f, hero.Y - gap - reach.Max.Y) : MathF.Max(0f, hero.Max.Y + gap - reach.Y);
-        if (pixels != 0f)
+        var feet = hero.Y;
+        if (below && !_ignoresStations)
+        {
+            // Only what reaches up past his feet, under him or behind him: a pad in front of him, the tip keeps off by
+            // standing over his head.
+            foreach (var station in Stations)
+            {
+                if (station.Max.Y > hero.Y && station.X < hero.Max.X && station.Max.X > hero.X)
+                    feet = MathF.Min(feet, station.Y);
+            }
+        }
+
+        // Measured again after the first step: its place on the screen is rounded, and dropped under the sawmill's ring it
+        // still reached a few pixels into it.
+        for (var step = 0; step < 2; step++)
+        {
+            var pixels = below ? MathF.Min(0f, feet - gap - reach.Max.Y) : MathF.Max(0f, hero.Max.Y + gap - reach.Y);
+            if (pixels == 0f)
+                return;
+
             Transform.LocalPosition += new Vector3(0f, pixels * body.Height / reach.Height, 0f);
+            reach = FullReach(body);
+        }
     }
 
     /// <summary>The hero on the screen, in pixels, and his health bar over him while it shows there.</summary>
@@ -392,7 +453,8 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     private bool IsInTheWay(Rect reach, Rect? target) =>
         (target is { } arrow && reach.Overlaps(arrow)) || (_namedOnScreen is { } named && reach.Overlaps(named))
         || FloatingButton.Covers(reach, orComes: true) || KeptOnScreen.Covers(reach)
-        || CollectResourceCounter.Covers(reach) || EnemyEdgeMarkers.CoversPointedOut(reach) || CoversOthers(reach);
+        || CollectResourceCounter.Covers(reach) || EnemyEdgeMarkers.CoversPointedOut(reach) || CoversOthers(reach)
+        || (!_ignoresStations && reach.OverlapsAny(Stations));
 
     /// <summary>Whether a rectangle, in pixels, lies over one of the bubbles that the tip keeps off.</summary>
     private bool CoversOthers(Rect reach) => !_ignoresOthers && reach.OverlapsAny(Others);

@@ -56,6 +56,23 @@ internal sealed class FramedStation : Component
         }
     }
 
+    /// <summary>
+    /// Where those that a point stands at show on the screen now, in pixels, each no farther off on the ground than the reach:
+    /// the pads of the yard that the hero stands in, their piles and counts, which a tip over him keeps off.
+    /// </summary>
+    public static void CollectNear(Vector3 point, float reach, List<Rect> found)
+    {
+        if (GameplayCamera.NullableInstance?.Camera is not { } camera)
+            return;
+
+        for (var i = 0; i < Active.Count; i++)
+        {
+            var box = Active[i].WorldBox;
+            if ((box.ClosestPoint(point) - point).Flat.Length() <= reach && KeptInView.OnScreen(camera, box) is { } rect)
+                found.Add(rect);
+        }
+    }
+
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);
