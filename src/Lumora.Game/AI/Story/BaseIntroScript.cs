@@ -148,7 +148,10 @@ internal abstract class BaseIntroScript : Singleton<BaseIntroScript>
         yield return Wait.Until(() => _scriptBegun);
         yield return Wait.Frame;
 
-        if (!_cameraInTransition)
+        // The scene's own look has the view, but the arrow hangs over the goal all the same: it answers the tap.
+        if (_cameraInTransition)
+            MarkGoal(Goal);
+        else
             ShowGoal();
     }
 

@@ -71,6 +71,7 @@ internal sealed partial class StoryScenario : Scenario
             Stage.Wait(0.5f);
             Input.SendKey(Key.UpArrow, false);
             Expect(Vector3.Distance(from, Stage.Hero.Transform.Position) > 1f, "the first key after the meadow's story to walk him");
+            ExpectCardShowsWayOn("the cave's mouth");
         });
         Step("into the cave", () => Pass<CaveGate>("Intro_2_Cave"));
         Step("the octopus takes the princess, in the middle of the look that follows them out", () =>
@@ -101,12 +102,14 @@ internal sealed partial class StoryScenario : Scenario
             // Their way out takes them some 3.3 s.
             Expect(shown >= 2.5f, $"the octopus and the princess to show in the middle of the picture as they go, but only for {shown:0.0} s");
             ExpectStoryOutfit("cave");
+            ExpectCardShowsWayOn("the cave's way out");
             Pass<CommonGate>("Intro_3_CastleRoad");
         });
         Step("along the road to the castle, whose ring takes him as he steps onto it, before both its gates in sight", () =>
         {
             Shot("road");
             ExpectStoryOutfit("road");
+            ExpectCardShowsWayOn("the castle's gateway");
             var gate = BaseGate.Instances.OfType<CommonGate>().First(gate => gate.Trigger.SceneObject.IsActive);
             StepOntoRing(gate, gate.Transform.Find("Ring")!, radius: 1.3f, "Intro_4_Castle");
             ExpectHeroInSightThroughLook("the look at the castle's gates");
@@ -146,6 +149,7 @@ internal sealed partial class StoryScenario : Scenario
             // its back.
             var facing = Vector3.Dot(ring.Parent!.Forward.Flat.Normalized, -camera.Camera.Transform.Forward.Flat.Normalized);
             Expect(facing > 0.7f, $"the doorway to face the view, but it turns {facing:0.00} of the way to it");
+            ExpectCardShowsWayOn("the room's way out");
             Stage.SteerTo(hero, () => ring.Position, until: () => !left.Exists() || !hero.SceneObject.IsActive, seconds: 10f);
             WaitUntil(() => !left.Exists(), 30f);
             Stage.WaitForLevel();
@@ -199,6 +203,7 @@ internal sealed partial class StoryScenario : Scenario
 
             Shot("exit");
             ExpectStoryOutfit("exit");
+            ExpectCardShowsWayOn("the jetty's way on");
         });
         Step("down to the pier, where the card says whom he chases", () =>
         {
@@ -206,6 +211,7 @@ internal sealed partial class StoryScenario : Scenario
             ExpectEqual("intro_4_pier_task_key", TaskCardIntro.Instance._description.Key);
             Shot("pier");
             ExpectStoryOutfit("pier");
+            ExpectCardShowsWayOn("the pier's head");
             Pass<CommonGate>("Intro_5_Sea");
         });
         Step("he takes the boat from the sand, and sails where he steers, away from the ship too", () =>
@@ -437,6 +443,10 @@ internal sealed partial class StoryScenario : Scenario
         else
             Expect(OnTheirWay(), "them to be on their way by the end of the look");
     }
+
+    /// <summary>The card of a scene with one way on shows it.</summary>
+    private void ExpectCardShowsWayOn(string what) =>
+        ExpectCardShowsGoal(what, BaseGate.Instances.Where(gate => gate.Trigger.SceneObject.IsActive).Select(gate => gate.Trigger.Transform));
 
     /// <summary>
     /// A tap on the card hangs the arrow over where its task is done, one of <paramref name="goals"/>, and takes the camera
