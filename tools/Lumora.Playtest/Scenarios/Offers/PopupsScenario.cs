@@ -567,6 +567,8 @@ internal sealed class PopupsScenario : Scenario
         // What he picks up as he stands, a log rolled his way or a shell washed up, changes his bag and starts the calm
         // anew.
         WaitUntil(() => !AutomaticScreens.IsWaiting(key), seconds: AutomaticScreens.CalmBetweenScreensSeconds + 20f);
+        WaitUntil(() => UIScreenLayout.Screens.Any(open => open.GetType().Name == screen && open.TakesInput), seconds: 5f);
+        Shot($"{screen}-after-{mission}");
         var opened = SettleAndCheck();
         Expect(opened.Contains(screen), $"{key} to open once the player has stopped");
     }
