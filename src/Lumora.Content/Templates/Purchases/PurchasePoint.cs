@@ -54,8 +54,11 @@ internal sealed record PurchasePoint(
         }
     }
 
-    /// <summary>How far short of a pad on the camera's side the body of a hero who stops there still covers it.</summary>
-    public const float StepShort = 0.8f;
+    /// <summary>
+    /// How far short of a pad on the camera's side the body of a hero who stops there still covers the middle of its ring, seen
+    /// down the view's pitch: a stride nearer, a player stood with the hero's head over the land's ring and paid nothing.
+    /// </summary>
+    public const float StepShort = 1.2f;
 
     /// <summary>
     /// Serves the hero this much further than the pad on the camera's side: seen from above, one who stops a step short of it
