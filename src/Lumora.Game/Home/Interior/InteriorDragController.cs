@@ -24,9 +24,6 @@ internal sealed class InteriorDragController : Component
     /// </summary>
     public const string WayInHint = "home_way_in_kept_key";
 
-    /// <summary>As long as a tip that the hero's own work brings stays to be read.</summary>
-    private const float WayInHintSeconds = 3.5f;
-
     private static readonly MessageInfoData WayInTip = new() { DescriptionKey = WayInHint };
 
     private InteriorObject? _selected;
@@ -235,16 +232,7 @@ internal sealed class InteriorDragController : Component
         if (_wayInTip is not null)
             return;
 
-        // A bubble goes back to its pool when it is done, and may come out again as another's.
-        var tip = _wayInTip = MessageInfo.Create(MessageInfoType.Base, wayIn, WayInTip);
-        tip.ReturnedToFactory += Forget;
-        Tween.After(WayInHintSeconds, tip.HideAndDestroy).WithId(tip);
-
-        void Forget(TypedFactoryProduct<MessageInfoType> returned)
-        {
-            returned.ReturnedToFactory -= Forget;
-            _wayInTip = null;
-        }
+        _wayInTip = MessageInfo.ShowWhileRead(wayIn, WayInTip, () => _wayInTip = null);
     }
 
     protected override void OnEnable()

@@ -4,7 +4,6 @@ namespace Lumora.Missions;
 internal class FocusCameraMissionAction : IslandMissionAction
 {
     private const float ScreenHintSeconds = 2f;
-    private const float OutsideTipSeconds = 3.5f;
 
     private static readonly MessageInfoData OutsideTip = new() { DescriptionKey = "task_waits_outside_key" };
 
@@ -192,16 +191,7 @@ internal class FocusCameraMissionAction : IslandMissionAction
         if (_outsideTip is not null || !(Location.NullableInstance?.PlayerCharacter).Exists())
             return;
 
-        // A bubble goes back to its pool when it is done, and may come out again as another's.
-        var tip = _outsideTip = MessageInfo.Create(MessageInfoType.Base, null, OutsideTip);
-        tip.ReturnedToFactory += Forget;
-        Tween.After(OutsideTipSeconds, tip.HideAndDestroy).WithId(tip);
-
-        void Forget(TypedFactoryProduct<MessageInfoType> returned)
-        {
-            returned.ReturnedToFactory -= Forget;
-            _outsideTip = null;
-        }
+        _outsideTip = MessageInfo.ShowWhileRead(null, OutsideTip, () => _outsideTip = null);
     }
 
     private void TryShowHintUI()

@@ -120,6 +120,24 @@ internal sealed class MessageInfo : TypedFactoryProduct<MessageInfoType>
     /// <summary>Without an anchor the bubble floats over the hero.</summary>
     public static MessageInfo Create(MessageInfoType type, Transform? anchor, MessageInfoData data) => Create(type, anchor, data, null);
 
+    /// <summary>
+    /// A tip that the hero's own doing brings, which goes by itself once it has been read. <paramref name="gone"/> runs as it
+    /// goes back to its pool, so that its owner lets go of it there: the pool may give it out again as another's.
+    /// </summary>
+    public static MessageInfo ShowWhileRead(Transform? anchor, MessageInfoData data, Action gone)
+    {
+        var tip = Create(MessageInfoType.Base, anchor, data);
+        tip.ReturnedToFactory += Forget;
+        Tween.After(ReadSeconds, tip.HideAndDestroy).WithId(tip);
+        return tip;
+
+        void Forget(TypedFactoryProduct<MessageInfoType> returned)
+        {
+            returned.ReturnedToFactory -= Forget;
+            gone();
+        }
+    }
+
     private static MessageInfo Create(MessageInfoType type, Transform? anchor, MessageInfoData data, UiRect? overHud)
     {
         var bubble = MessageInfoFactory.Instance.Create(type);
