@@ -620,7 +620,7 @@ public sealed class ArenaRoomTests : HeroTest
 
         // The first time, a tip over him says so in words, and goes once it has been read.
         var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
-        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        bool IsTold() => IsSaid(told);
         Assert.True(IsTold(), "No tip says to walk up to the foe.");
         TickSeconds(EnemyEdgeMarkers.WalkUpTipSeconds);
         Assert.False(IsTold(), "The tip stays on.");
@@ -709,8 +709,7 @@ public sealed class ArenaRoomTests : HeroTest
         Assert.Empty(Hero._attack.Targets);
         Assert.Same(witch, markers.PointedOut);
         Assert.True(Hero._characterAttackTrigger!._ringCue!.IsLit, "The ring of his reach is not lit.");
-        var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
-        Assert.Contains(Scenes.FindAll<MessageInfo>(), bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        Assert.True(IsSaid(EnemyEdgeMarkers.WalkUpTipKey.Localized()), "No tip says to walk up to her.");
 
         // In his reach she is his to strike, and nothing points at her.
         witch.Agent.Warp(place + Vector3.Right * 2f);
@@ -732,7 +731,7 @@ public sealed class ArenaRoomTests : HeroTest
             .First(room => !room.HasBoss));
         CharacterHealth.PlayerGodMode = true;
         var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
-        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        bool IsTold() => IsSaid(told);
 
         TickUntil(IsTold);
         Assert.Empty(Hero._attack.Targets);
@@ -833,7 +832,7 @@ public sealed class ArenaRoomTests : HeroTest
         var earned = logged.LoggedResources.Count(entry => entry.Value > 0);
 
         var told = CaveGate.LootTipKey.Localized();
-        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        bool IsTold() => IsSaid(told);
         Tick();
         Assert.True(IsTold(), "Nothing at the chest says where the loot is shown.");
         Assert.True(Generator.IsWayOut, "The way's arrow does not lead out.");

@@ -462,7 +462,7 @@ public sealed class CaveTests : HeroTest
         var markers = Scenes.Find<EnemyEdgeMarkers>()!;
         var goblin = Scenes.Find<AIEnemy>()!;
         var told = EnemyEdgeMarkers.WalkUpTipKey.Localized();
-        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        bool IsTold() => IsSaid(told);
 
         // A while into the level, the goblin comes up.
         TickSeconds(EnemyEdgeMarkers.WalkUpTipSeconds + 1f);

@@ -126,7 +126,7 @@ public sealed class CharacterHealthTests : HeroTest
         EnterYard("BattleZone");
         var health = Hero.Health;
         var told = PoisonTip.TipKey.Localized();
-        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        bool IsTold() => IsSaid(told);
         TickSeconds(1f);
         Assert.False(IsTold(), "Told with no poison.");
 

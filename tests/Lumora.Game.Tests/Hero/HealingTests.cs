@@ -86,7 +86,7 @@ public sealed class HealingTests : HeroTest
         if (potion)
             Save.AddResource(GameSaveData.PlayerStorage, ResourceType.HealthPotion, 1, null);
         var told = key.Localized();
-        bool IsTold() => Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(told, StringComparison.Ordinal));
+        bool IsTold() => IsSaid(told);
         var health = Hero.Health;
 
         health.Value = health.InitialValue * 0.5f;

@@ -31,6 +31,10 @@ public abstract class RunningGameTest : EngineTest
         });
     }
 
+    /// <summary>Whether a bubble in the scene says the text, whole or as part of what it says.</summary>
+    private protected static bool IsSaid(string text) =>
+        Scenes.FindAll<MessageInfo>().Exists(bubble => bubble._text.Text.Contains(text, StringComparison.Ordinal));
+
     protected static void WaitForLevel() => TickUntil(() =>
     {
         // The opening story would cover the level, and so would the day's gift.
