@@ -816,8 +816,9 @@ internal sealed class PopupsScenario : Scenario
                 Fault($"{screen.GetType().Name} opened only {_sinceAnyClosed:0} s after the last that opened by itself closed");
             if (_wasArrival && ++_openedOnArrival > 1)
                 Fault($"{screen.GetType().Name} opened on arrival after another, before the player's first move");
-            // The golden tool's offer is about his work, and comes as he stops striking.
-            if (_sinceWork < WorkGapSeconds && screen is not OfferScreen)
+            // The golden tool's offer is about his work, and comes as he stops striking; so is a chest's coin offer, which
+            // answers the opening that he has just stood through.
+            if (_sinceWork < WorkGapSeconds && screen is not (OfferScreen or ChestOfferScreen))
                 Fault($"{screen.GetType().Name} opened {_sinceWork:0.0} s after the hero chopped or mined");
             if (_sinceTour < TourGapSeconds)
                 Fault($"{screen.GetType().Name} opened {_sinceTour:0.0} s after the camera's tour ended");
@@ -861,10 +862,13 @@ internal sealed class PopupsScenario : Scenario
             _claimLeft |= heroAt is { } at && _claimDueWhere is { } due
                 && Vector3.Distance(at, due) > AutomaticScreens.ClaimLeftDistance;
         }
-        else
+        else if (UIScreenLayout.Screens.Count == 0)
         {
+            // A screen over the cards hides a reward a while and shows it again as it was: one that he had walked off from
+            // stays left, as a quest's that had lain on its card since before he opened the bag's station.
             (_claimDueWhere, _claimLeft) = (null, false);
         }
+
         (_wasFightOn, _wasFightAtHand) = (AutomaticScreens.IsFightOn, AutomaticScreens.IsFightAtHand);
         // A tour that waits for play to begin has not yet begun: what is due on arrival goes first.
         _wasBusy = AutomaticScreens.IsLessonShown || AutomaticScreens.IsFirstLessonOn
