@@ -9,7 +9,7 @@ namespace Lumora.Content.Tests;
 public sealed class CellReachTests() : EngineTest(GameContent.Register)
 {
     /// <summary>The hero's body, as his template makes it: two reaches closer than his breadth both hold him.</summary>
-    private const float HeroRadius = 0.45f;
+    private const float HeroRadius = HeroTemplate.BodyRadius;
 
     [Fact]
     public void A_cells_reach_keeps_to_the_land_under_its_pad_and_off_a_stall_beside_it()

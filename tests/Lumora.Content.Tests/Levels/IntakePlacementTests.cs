@@ -24,7 +24,7 @@ public sealed class IntakePlacementTests() : EngineTest(GameContent.Register)
         {
             var plan = files.Read();
             var level = Scenes.BuildTemplate(() => LevelRig.Build(files.Name, plan));
-            var paths = All(plan.Things).OfType<PathThing>().Select(path => path.Through.Select(spot => Flat(spot.Point)).ToArray())
+            var paths = Thing.DepthFirst(plan.Things).OfType<PathThing>().Select(path => path.Through.Select(spot => Flat(spot.Point)).ToArray())
                 .ToList();
             foreach (var intake in level.All<ResourceReceiver>().Where(pad => pad._allowCollectorMask.Contains(ResourceStorage.PlayerMask)))
             {
@@ -45,7 +45,6 @@ public sealed class IntakePlacementTests() : EngineTest(GameContent.Register)
         Assert.True(faults is [], string.Join("\n", faults));
     }
 
-    private static IEnumerable<Thing> All(IEnumerable<Thing> things) => things.SelectMany(thing => All(thing.Things).Prepend(thing));
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 

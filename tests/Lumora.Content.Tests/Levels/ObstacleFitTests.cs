@@ -13,7 +13,7 @@ public sealed class ObstacleFitTests() : EngineTest(GameContent.Register)
         foreach (var level in LevelFiles.FindInstalled())
         {
             // The castle's towers also close its wall line between the gates, so their bodies reach past the drawing.
-            var props = All(level.Read().Things).OfType<PropThing>();
+            var props = Thing.DepthFirst(level.Read().Things).OfType<PropThing>();
             foreach (var prop in props.Where(prop => prop.Blocks is not [] && prop.Model != "CastleTower"))
             {
                 var drawn = ModelLibrary.Find(prop.Model)!.Footprint;
@@ -51,7 +51,7 @@ public sealed class ObstacleFitTests() : EngineTest(GameContent.Register)
         {
             var plan = files.Read();
             var level = Scenes.BuildTemplate(() => LevelRig.Build(files.Name, plan));
-            foreach (var factory in All(plan.Things).OfType<FactoryThing>())
+            foreach (var factory in Thing.DepthFirst(plan.Things).OfType<FactoryThing>())
             {
                 // A pen has a fence, not a works.
                 if (level.All<NavObstacle>().FirstOrDefault(obstacle => obstacle.SceneObject.Name == "Works"
@@ -73,5 +73,4 @@ public sealed class ObstacleFitTests() : EngineTest(GameContent.Register)
         Assert.True(misfits is [], string.Join("\n", misfits));
     }
 
-    private static IEnumerable<Thing> All(IEnumerable<Thing> things) => things.SelectMany(thing => All(thing.Things).Prepend(thing));
 }

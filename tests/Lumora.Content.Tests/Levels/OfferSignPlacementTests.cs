@@ -21,7 +21,7 @@ public sealed class OfferSignPlacementTests() : EngineTest(GameContent.Register)
             if (signs is [])
                 continue;
 
-            var paths = All(plan.Things).OfType<PathThing>()
+            var paths = Thing.DepthFirst(plan.Things).OfType<PathThing>()
                 .SelectMany(path => path.Through.Zip(path.Through.Skip(1), (a, b) => (From: Flat(a.Point), To: Flat(b.Point))));
             var pads = level.All<ResourceTransferPoint>().Select(pad => pad.Transform).ToList();
             var points = level.All<LimitedResourceReceiverBase>().GroupBy(point => point.SceneObject.Name.Replace(" point", ""))
@@ -87,7 +87,6 @@ public sealed class OfferSignPlacementTests() : EngineTest(GameContent.Register)
         _ => [],
     };
 
-    private static IEnumerable<Thing> All(IEnumerable<Thing> things) => things.SelectMany(thing => All(thing.Things).Prepend(thing));
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 

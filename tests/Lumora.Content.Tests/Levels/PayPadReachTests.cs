@@ -8,7 +8,7 @@ namespace Lumora.Content.Tests;
 public sealed class PayPadReachTests() : EngineTest(GameContent.Register)
 {
     /// <summary>The hero's body, as his template makes it.</summary>
-    private const float HeroRadius = 0.45f;
+    private const float HeroRadius = HeroTemplate.BodyRadius;
 
     /// <summary>How tall he shows on the screen, hair and all, and how far his body reaches behind his feet.</summary>
     private const float HeroTop = 2.2f;

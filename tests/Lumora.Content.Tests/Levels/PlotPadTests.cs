@@ -8,7 +8,7 @@ namespace Lumora.Content.Tests;
 public sealed class PlotPadTests() : EngineTest(GameContent.Register)
 {
     /// <summary>The hero's body, as his template makes it.</summary>
-    private const float HeroRadius = 0.45f;
+    private const float HeroRadius = HeroTemplate.BodyRadius;
 
     [Fact]
     public void A_plots_pad_serves_the_hero_who_comes_round_either_front_corner()
@@ -19,7 +19,7 @@ public sealed class PlotPadTests() : EngineTest(GameContent.Register)
         {
             var plan = files.Read();
             // A pad placed by hand may have a rock or a pad at its side.
-            var inFront = All(plan.Things).OfType<BuildingThing>().Where(building => building is { Plot: true, Pay: null })
+            var inFront = Thing.DepthFirst(plan.Things).OfType<BuildingThing>().Where(building => building is { Plot: true, Pay: null })
                 .Select(building => $"{building.Id} point").ToHashSet();
             var level = Scenes.BuildTemplate(() => LevelRig.Build(files.Name, plan));
             foreach (var plot in level.All<NavObstacle>().Where(body => body.SceneObject.Name == "BuildingPlot"))
@@ -47,5 +47,4 @@ public sealed class PlotPadTests() : EngineTest(GameContent.Register)
         Assert.True(faults is [], string.Join("\n", faults));
     }
 
-    private static IEnumerable<Thing> All(IEnumerable<Thing> things) => things.SelectMany(thing => All(thing.Things).Prepend(thing));
 }

@@ -6,7 +6,7 @@ namespace Lumora.Content.Tests;
 /// </summary>
 public sealed class TraderPlacementTests() : EngineTest(GameContent.Register)
 {
-    private const float HeroRadius = 0.45f;
+    private const float HeroRadius = HeroTemplate.BodyRadius;
 
     /// <summary>The widest that a track is drawn either side of its line.</summary>
     private const float TrackHalfWidth = 1.05f;
@@ -23,7 +23,7 @@ public sealed class TraderPlacementTests() : EngineTest(GameContent.Register)
             var plan = files.Read();
             var level = Scenes.BuildTemplate(() => LevelRig.Build(files.Name, plan));
             var traders = Traders(level);
-            var paths = All(plan.Things).OfType<PathThing>()
+            var paths = Thing.DepthFirst(plan.Things).OfType<PathThing>()
                 .SelectMany(path => path.Through.Zip(path.Through.Skip(1), (a, b) => (From: Flat(a.Point), To: Flat(b.Point))))
                 .ToList();
             foreach (var trader in traders)
@@ -90,7 +90,6 @@ public sealed class TraderPlacementTests() : EngineTest(GameContent.Register)
         return pad.Get<Collider>() is { } area ? Flat((area.Bounds.Min + area.Bounds.Max) / 2f) : Flat(pad.Position);
     }
 
-    private static IEnumerable<Thing> All(IEnumerable<Thing> things) => things.SelectMany(thing => All(thing.Things).Prepend(thing));
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 

@@ -27,6 +27,10 @@ internal abstract record Thing : IEntry
 
     public Thing[] Things { get; init; } = [];
 
+    /// <summary>These things and all that they hold, depth first: each before what it holds, in the order of the files.</summary>
+    public static IEnumerable<Thing> DepthFirst(IEnumerable<Thing> things) =>
+        things.SelectMany(thing => DepthFirst(thing.Things).Prepend(thing));
+
     string IEntry.Source { set => Source = value; }
 
     /// <summary>The file and line, for error messages.</summary>

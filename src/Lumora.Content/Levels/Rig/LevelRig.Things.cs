@@ -3,9 +3,6 @@ namespace Lumora.Content;
 // Things are built depth first in the order of the files, so that the same files always give the same scene.
 internal sealed partial class LevelRig
 {
-    private static IEnumerable<Thing> Flatten(IEnumerable<Thing> things) =>
-        things.SelectMany(thing => Flatten(thing.Things).Prepend(thing));
-
     private static IEnumerable<Thing> CopiesOf(Thing thing) =>
         thing.Each is [] ? [thing]
         : thing.Id is null && thing.Things is [] ? thing.Each.Select(spot => thing with { At = spot })
@@ -13,7 +10,7 @@ internal sealed partial class LevelRig
 
     private void BuildThings()
     {
-        var all = Flatten(Plan.Things).ToList();
+        var all = Thing.DepthFirst(Plan.Things).ToList();
         if (all.Where(thing => thing.Id is not null).GroupBy(thing => thing.Id).FirstOrDefault(id => id.Count() > 1) is { } twins)
             throw twins.Last().Error($"the id '{twins.Key}' is taken by {twins.First().Source}.");
 
