@@ -5,6 +5,8 @@ internal sealed class UpgradeScreenTrigger : ResourceCollectorTrigger
 {
     public static UpgradeScreen? GetCurrentScreen() => UpgradeScreen.Current;
 
+    protected override bool IsStop => true;
+
     protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, () =>
         UpgradeScreen.ShowUnlessOpen(new(GameSettings.Instance.GetUpgradeTypes(GameSaveData.Instance.LastIslandLocation))));
 

@@ -5,6 +5,8 @@ internal sealed class MonumentBlueprintScreenTrigger : ResourceCollectorTrigger
 {
     [Serialized] internal List<MonumentLink> _monumentLinks = [];
 
+    protected override bool IsStop => true;
+
     protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, () =>
         MonumentBlueprintScreen.ShowUnlessOpen(new MonumentBlueprintScreen.Parameters(_monumentLinks)));
 

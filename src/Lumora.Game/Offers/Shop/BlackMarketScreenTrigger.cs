@@ -6,6 +6,8 @@ internal sealed class BlackMarketScreenTrigger : ResourceCollectorTrigger
     /// <inheritdoc cref="ShopScreenTrigger._servesAgain"/>
     [Serialized] internal bool _servesAgain;
 
+    protected override bool IsStop => true;
+
     protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Serve);
 
     private void Serve()

@@ -15,9 +15,15 @@ internal sealed class ShopScreenTrigger : ResourceCollectorTrigger
     /// </summary>
     protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Serve);
 
+    protected override bool IsStop => true;
+
+    protected override bool Awaits(ResourceCollector collector) => IsOpen;
+
+    private bool IsOpen => _forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled;
+
     private void Serve()
     {
-        if ((_forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled) && (!_servesAgain || ShopScreen.HasAnythingToSell()))
+        if (IsOpen && (!_servesAgain || ShopScreen.HasAnythingToSell()))
             ShopScreen.ShowUnlessOpen(new(IsBlackMarket: false));
     }
 

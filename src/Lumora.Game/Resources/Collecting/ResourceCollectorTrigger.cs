@@ -18,7 +18,8 @@ internal class ResourceCollectorTrigger : BehaviourTrigger<ResourceCollector>, I
 
     /// <summary>
     /// A pad or a ring, which acts on whoever stands on it: a place that a player steers the hero onto to stop there, rather
-    /// than one he passes by on his way.
+    /// than one he passes by on his way. The rings whose screens open for one who stops on them, such as the chest's, are
+    /// stops too: a rider whose figure covered the chest's ring, his mount's feet short of it, waited there for nothing.
     /// </summary>
     protected virtual bool IsStop => false;
 

@@ -33,6 +33,8 @@ internal sealed class PlayerContainer : ResourceCollectorTrigger
         _watch = null;
     }
 
+    protected override bool IsStop => true;
+
     protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Open);
 
     private void Open()

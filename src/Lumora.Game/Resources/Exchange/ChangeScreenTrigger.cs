@@ -10,9 +10,15 @@ internal sealed class ChangeScreenTrigger : ResourceCollectorTrigger
 
     protected override void OnBeginInteraction(ResourceCollector collector) => ServeOnceStanding(collector, Serve);
 
+    protected override bool IsStop => true;
+
+    protected override bool Awaits(ResourceCollector collector) => IsOpen;
+
+    private bool IsOpen => _forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled;
+
     private void Serve()
     {
-        if (_forceMultyConverter || GameSaveData.Instance.IsMultiConverterEnabled)
+        if (IsOpen)
             ExchangeShellScreen.ShowUnlessOpen(new(_resourceTypes, _resourceTypeToConvert, _captionText));
     }
 

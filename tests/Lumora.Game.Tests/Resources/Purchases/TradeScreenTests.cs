@@ -303,6 +303,34 @@ public sealed class TradeScreenTests : PurchaseTest
         Assert.NotNull(ContainerScreen.Current);
     }
 
+    /// <summary>
+    /// Up on his mount the hero's figure is seen further off than he stands: a rider who lets go with it over the chest's ring
+    /// or a stall's, his mount's feet short of it, rides on onto it and has its screen, as one who walks up has; on foot from
+    /// the same spot, or riding from further off, nothing opens.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "kind": "container", "at": [5, 5] }""")]
+    [InlineData("""{ "kind": "shop", "at": [5, 5], "open": true }""")]
+    public void ARiderWhoLetsGoWithHisFigureOverAScreensRingHasItsScreen(string thing)
+    {
+        Give(Wood(20), Stone(5));
+        EnterYard(things: thing);
+        var ring = Scenes.Find<PlayerContainer>() is { } chest
+            ? chest.Require<SphereCollider>().Bounds
+            : Scenes.FindAll<ShopScreenTrigger>().Single(ring => ring._servesAgain).Require<BoxCollider>().Bounds;
+        foreach (var (riding, shortBy, opens) in new[] { (true, 0.5f, true), (false, 0.5f, false), (true, 1.4f, false) })
+        {
+            Hero.SelectPet(riding ? new(CharacterPetType.Pig, 1) : CharacterPetSpawnPointId.None);
+            StandAt(new Vector3(ring.Center.X, 0f, ring.Min.Z - Hero._agent.Radius - shortBy));
+            Lean(Vector2.UnitY);
+            LetGo();
+            Pass(1.5f);
+            Assert.True(opens == UIScreenLayout.Screens.Any(), $"riding {riding}, {shortBy} m short, stopped at {Place}");
+            StandAt(Vector3.Zero);
+            Pass(1f);
+        }
+    }
+
     /// <summary>Its ring opens it at the first touch of its edge, where one who closed it then steps onto the arrow to have it back.</summary>
     [Fact]
     public void TheChestClosedAtTheEdgeOfItsRingOpensAgainForAStepOntoTheArrow()
