@@ -40,8 +40,11 @@ internal sealed partial class GameplayCamera
     /// </summary>
     internal const float ColumnInLine = 1f / 14f;
 
-    /// <summary>Of the way to a new move aside, per second, while the hero stands: a slow glide.</summary>
-    private const float StationRate = 2f;
+    /// <summary>
+    /// Of the way to a new move aside, per second, once the hero stands: a glide that is over within a second, as the lean's.
+    /// At a quarter of this, it slid on for two seconds, under the pointer of a player who aimed at a bubble there.
+    /// </summary>
+    private const float StationRate = 8f;
 
     /// <summary>How far the view has moved aside to keep the station near the hero clear of the HUD, as it eases in and out.</summary>
     private Vector3 _stationNudge;

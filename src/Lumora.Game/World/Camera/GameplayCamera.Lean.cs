@@ -12,8 +12,11 @@ internal sealed partial class GameplayCamera
     /// </summary>
     private static readonly Vector2 LeanShare = new(0.15f, 0.08f);
 
-    /// <summary>Of the way to a new lean, per second, while the hero stands: slow.</summary>
-    private const float LeanRate = 1.2f;
+    /// <summary>
+    /// Of the way to a new lean, per second, once the hero stands: over within a second, before the player aims at what he
+    /// stopped by. Slower, the view leaned on for seconds, and the bubble he clicked slid from under the pointer.
+    /// </summary>
+    private const float LeanRate = 8f;
 
     /// <summary>So often the land round the hero is looked at again.</summary>
     private const float LeanSeconds = 0.25f;

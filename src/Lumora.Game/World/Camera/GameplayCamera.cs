@@ -7,8 +7,12 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
 {
     private const float EasingSeconds = 0.5f;
 
-    /// <summary>Of the way to a new framing, per second: as the hero goes from room to room, the view glides after him.</summary>
-    private const float FramingRate = 4f;
+    /// <summary>
+    /// Of the way to a new framing, per second: as the hero goes from room to room, the view glides after him. Briskly: at a
+    /// quarter of this, the view still slid two seconds after he stood, and a bubble that a player clicked by then had moved
+    /// from under the pointer.
+    /// </summary>
+    private const float FramingRate = 8f;
 
     /// <summary>Of the free view's shorter side: how far inside it a point that the camera shows keeps from its edges.</summary>
     private const float FramedMargin = 1f / 3f;

@@ -590,7 +590,17 @@ public sealed class GameplayCameraTests : RunningGameTest
         Assert.True(most < 0.001f, $"Walking {walked} m on {width}x{height}, the view drifted {most} m off him.");
         Assert.Equal(turn, Rig.Camera.Transform.Rotation);
 
-        TickSeconds(4f);
+        // The glide after he stops is over by the time a player aims at what he stopped by: a bubble he clicked a second
+        // after he stood slid from under the pointer as the view still leaned towards the land.
+        var settled = 0f;
+        for (var (tick, before) = (1, Rig.Transform.Position); tick <= 4 * Time.TicksPerSecond; tick++, before = Rig.Transform.Position)
+        {
+            Tick();
+            if (Vector3.Distance(before, Rig.Transform.Position) > 0.002f)
+                settled = tick * Time.Step;
+        }
+
+        Assert.True(settled < 1f, $"On {width}x{height} the view glided on for {settled} s after he stood.");
         var rested = Rig.Transform.Position - hero.Transform.Position;
         Assert.True(Vector3.Distance(framed, rested) > 0.3f, $"Standing past the stall on {width}x{height}, the view kept {framed}.");
         Assert.Equal(framed.Y, rested.Y, 0.001f);
