@@ -21,7 +21,7 @@ internal sealed class DungeonDoor : Component
             return;
 
         if (opened && _focusCameraOnOpen)
-            GameplayCamera.Instance.FocusTarget(Transform, 0f, 1f, focused: () => Switch(true));
+            GameplayCamera.Instance.FocusTarget(Transform, 0f, 1f, focused: () => Switch(true), stillsFight: true);
         else
             Switch(opened);
     }

@@ -12,7 +12,6 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
     public const string ShowCheatPanel = "Show the cheat panel";
     public const string HideCheatPanel = "Hide the cheat panel";
 
-    private float _cachedTimeScale = 1f;
     private ConsoleToggle? _enableMusic;
     private ConsoleToggle? _enableSfx;
     private ConsoleToggle? _enableVibro;
@@ -79,8 +78,7 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
     {
         base.OnConsoleOpening();
         UserInputService.Instance?.AddBackButtonHandler(this);
-        _cachedTimeScale = Time.Scale;
-        Time.Scale = 0f;
+        PlayStill.Hold(this);
         _enableMusic?.Value = !AudioService.Instance.MuteMusic;
         _enableSfx?.Value = !AudioService.Instance.MuteSfx;
         _enableVibro?.Value = HapticService.Instance.IsEnabled;
@@ -94,6 +92,6 @@ internal sealed partial class AppDevConsole : DevConsole, IBackButtonHandler
     {
         base.OnConsoleClosed();
         UserInputService.Instance?.RemoveBackButtonHandler(this);
-        Time.Scale = _cachedTimeScale;
+        PlayStill.Release(this);
     }
 }

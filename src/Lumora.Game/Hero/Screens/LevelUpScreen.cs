@@ -13,6 +13,7 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
     private const float MostHudWait = 2.5f;
 
     private static readonly StatType[] Stats = [StatType.HealthBonus, StatType.AttackPowerBonus];
+    private static readonly object Stilled = new();
     private static Routine? _levelUpRoutine;
 
     [Serialized] internal required Image _shade;
@@ -93,8 +94,8 @@ internal sealed class LevelUpScreen : UIScreen<LevelUpScreen, object?, LevelUpSc
         _levelUpRoutine = null;
         if (Location.Instance is { IsArena: false, IsBattleZone: true })
         {
-            Time.Scale = 0f;
-            ShowLevelUpScreen(() => Time.Scale = 1f);
+            PlayStill.Hold(Stilled);
+            ShowLevelUpScreen(() => PlayStill.Release(Stilled));
         }
         else if (Location.Instance.IsArena)
         {

@@ -33,7 +33,6 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
     [Serialized] internal SceneObject? _resumeHint;
 
     private bool _isPause;
-    private float _cachedTimeScale;
     private bool _cachedTutorialVisible;
     private List<CultureInfo> _supportedLanguages = [];
 
@@ -55,7 +54,7 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
         _gdprButton.SceneObject.SetActive(!_isPause && Zavido.IsGdprApplicable == true);
         _gdprButton.OnClick += OnGdprButtonClicked;
         if (_isPause)
-            (_cachedTimeScale, Time.Scale) = (Time.Scale, 0f);
+            PlayStill.Hold(this);
         SetUpLeaving();
 
         var tutorial = GameManager.Instance.TutorialController;
@@ -66,7 +65,7 @@ internal sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setti
     protected override void OnClosed()
     {
         if (_isPause)
-            Time.Scale = _cachedTimeScale;
+            PlayStill.Release(this);
         GameManager.Instance.TutorialController.Visible = _cachedTutorialVisible;
     }
 

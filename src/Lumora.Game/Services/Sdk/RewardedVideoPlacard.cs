@@ -14,15 +14,14 @@ internal sealed class RewardedVideoPlacard : Component
 
     private Action<bool>? _closed;
     private float _startedAt;
-    private float _gameTimeScale;
     private bool _isSkipPressed;
 
     private bool IsWatched => Time.Real - _startedAt >= _duration;
 
     public void Play(Action<bool> closed)
     {
-        (_closed, _startedAt, _gameTimeScale) = (closed, Time.Real, Time.Scale);
-        Time.Scale = 0f;
+        (_closed, _startedAt) = (closed, Time.Real);
+        PlayStill.Hold(this);
         SceneObject.KeepAcrossLoads();
         _popup.Open();
         ShowProgress(0f);
@@ -39,12 +38,10 @@ internal sealed class RewardedVideoPlacard : Component
     // At the end of the tick, so that the key or click that skipped cannot reach the game as well.
     protected override void OnDestroy()
     {
+        PlayStill.Release(this);
         if (App.IsQuitting || _closed is null)
             return;
 
-        // Unless the game has set a speed of its own meanwhile.
-        if (Time.Scale == 0f)
-            Time.Scale = _gameTimeScale;
         _closed(IsWatched);
     }
 

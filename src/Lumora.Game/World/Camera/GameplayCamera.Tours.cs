@@ -45,9 +45,15 @@ internal sealed partial class GameplayCamera
     /// for a pause after the fight, for it would take the stick while foes bite him.
     /// </param>
     /// <param name="storyLine">The key of the line that a story's look shows in its frame while it holds the stick.</param>
+    /// <param name="stillsFight">
+    /// A look that goes at once, as a door's that a plate opens: in a battle zone the fight stands still while the view is
+    /// away from the hero, for foes that bit him meanwhile cost him health that he could not see go.
+    /// </param>
     public Routine FocusTarget(Transform? target, float delayTime, float focusTime, Action? focused = null,
-        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false, string? storyLine = null) =>
-        FocusTargets([target], delayTime, focusTime, focused, finished, asked, onArrival, ofPlay, storyLine);
+        Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false, string? storyLine = null,
+        bool stillsFight = false) =>
+        FocusTargets([target], delayTime, focusTime, focused, finished, asked, onArrival, ofPlay, storyLine,
+            stillsFight: stillsFight);
 
     /// <summary>
     /// Visits the points and comes back. During another tour nothing is queued: the callbacks run at once. A look that the
@@ -56,7 +62,7 @@ internal sealed partial class GameplayCamera
     /// </summary>
     public Routine FocusTargets(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused = null,
         Action? finished = null, bool asked = false, bool onArrival = false, bool ofPlay = false, string? storyLine = null,
-        Func<float, bool>? staysWhile = null)
+        Func<float, bool>? staysWhile = null, bool stillsFight = false)
     {
         if (_focusRoutine is { IsRunning: true } running)
         {
@@ -70,7 +76,8 @@ internal sealed partial class GameplayCamera
             }
         }
 
-        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival, ofPlay, storyLine, staysWhile));
+        var tour = StartRoutine(FocusRoutine(targets, delayTime, focusTime, focused, finished, onArrival, ofPlay, storyLine,
+            staysWhile, stillsFight));
         // An empty tour is over by now, and its callback may have started the next one.
         if (tour.IsRunning)
             _focusRoutine = tour;
@@ -127,6 +134,7 @@ internal sealed partial class GameplayCamera
     {
         this.TryKillRoutine(ref _focusRoutine);
         GiveBackView();
+        PlayStill.Release(this);
         (_waitingForRest, _notLeft) = (null, null);
         if (_holdsStick)
             HoldStick(false);
@@ -221,7 +229,7 @@ internal sealed partial class GameplayCamera
         && UIScreenLayout.Screens.Count == 0 && !AutomaticScreens.IsHeroAtWork && !AutomaticScreens.IsFightOn;
 
     private IEnumerable<Wait> FocusRoutine(IReadOnlyList<Transform?> targets, float delayTime, float focusTime, Action? focused,
-        Action? finished, bool onArrival, bool ofPlay, string? storyLine, Func<float, bool>? staysWhile)
+        Action? finished, bool onArrival, bool ofPlay, string? storyLine, Func<float, bool>? staysWhile, bool stillsFight)
     {
         if (targets.Count == 0)
         {
@@ -270,12 +278,17 @@ internal sealed partial class GameplayCamera
         }
 
         HoldStick(true, storyLine);
+        // Stilled, the look counts real time, as the screens do that stop a battle.
+        var real = stillsFight && Location.NullableInstance is { IsArena: false, IsBattleZone: true };
+        if (real)
+            PlayStill.Hold(this);
+
         var takenUp = false;
         (_keepBounds, _boundsFactor, _comeBackTo, _target, _hasView) = (false, 0f, _target, null, true);
         foreach (var point in targets)
         {
             if (point.Exists())
-                yield return Wait.For(MoveRoutine(point, _comeBackTo));
+                yield return Wait.For(MoveRoutine(point, _comeBackTo, real));
 
             InvokeGuarded(focused);
             // A point that moves, as a ship under sail, is kept where the move framed it: held still, the ship sailed out of
@@ -289,7 +302,7 @@ internal sealed partial class GameplayCamera
                     if (point.Exists() && point.Position != arrived)
                         Transform.Position = held + (point.Position - arrived);
                 },
-                () => !(takenUp |= IsNewPress() && staysWhile?.Invoke(0f) != true) && (!waitsForPause || !IsHandDown())));
+                () => !(takenUp |= IsNewPress() && staysWhile?.Invoke(0f) != true) && (!waitsForPause || !IsHandDown()), real));
             if (takenUp || (waitsForPause && IsHandDown()))
                 break;
         }
@@ -321,9 +334,11 @@ internal sealed partial class GameplayCamera
             {
                 if (IsAlive(_comeBackTo))
                     Transform.Position = Vector3.Lerp(from, FollowingPositionAtOnce(_comeBackTo, LookAt(_comeBackTo) + _lean), Eased(t));
-            }));
+            }, real: real));
         }
 
+        // The fight goes on as the view is his again, not before: at the start of the way back he may still be out of it.
+        PlayStill.Release(this);
         _framing = null;
         GiveBackView();
         HoldStick(false);
@@ -344,13 +359,13 @@ internal sealed partial class GameplayCamera
 
     /// <summary>To the point, framed well inside the view that the HUD leaves free, wherever it has got to meanwhile.</summary>
     /// <param name="followed">The target that the tour left, kept in the picture beside the point while both fit.</param>
-    private IEnumerable<Wait> MoveRoutine(Transform point, ICameraTarget? followed)
+    private IEnumerable<Wait> MoveRoutine(Transform point, ICameraTarget? followed, bool real)
     {
         var from = Transform.Position;
         var start = point.Position;
         // A wide window leans towards the land round the point, as round the hero that it follows.
         var lean = followed is PlayerCharacter && LeansToLand ? LeanToLand(start, start.Y) : Vector3.Zero;
         return Gradually.Over(MoveSeconds, t => Transform.Position = Vector3.Lerp(
-            from, CalculateFramedPosition(point.Exists() ? point.Position : start, followed, lean), Eased(t)));
+            from, CalculateFramedPosition(point.Exists() ? point.Position : start, followed, lean), Eased(t)), real: real);
     }
 }

@@ -384,7 +384,12 @@ internal sealed partial class GameplayCamera : FittedCamera<GameplayCamera>
 
     protected override void OnEnable() => StartRoutine(FollowRoutine());
 
-    protected override void OnDisable() => Tween.KillAll(this);
+    protected override void OnDisable()
+    {
+        Tween.KillAll(this);
+        // A level left during a look that stilled its fight leaves the next one running.
+        PlayStill.Release(this);
+    }
 
     private static bool IsAlive([NotNullWhen(true)] ICameraTarget? target) => (target as Component).Exists();
 

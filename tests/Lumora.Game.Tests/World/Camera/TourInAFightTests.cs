@@ -68,4 +68,47 @@ public sealed class TourInAFightTests : EnemyTest
         Assert.True(Rig.HoldsStick);
         Assert.False(Rig.TryGiveUp(next));
     }
+    /// <summary>
+    /// A plate's door that the camera goes to see opens while a wolf bites the hero: the fight stands still under the look, so
+    /// that the moment away from him costs him nothing, and goes on once the view is his again.
+    /// </summary>
+    [Fact]
+    public void A_door_s_look_in_a_fight_holds_the_fight_still_until_the_view_is_back()
+    {
+        EnterFight(things: """{ "kind": "door", "at": [0, 8], "focus": true, "buttons": [[3, 0]] }""");
+        GameSession.BeginPlay();
+        var wolf = Bring(AIEnemyType.Wolf, 1.5f, 0f);
+        TickUntil(() => Hits > 0);
+        var door = Scenes.Find<DungeonDoor>()!;
+
+        Hero._agent.Warp(new Vector3(3f, 0f, 0f));
+        TickUntil(() => Rig.HoldsStick);
+        var (hits, health, at) = (Hits, Hero.Health.Value, wolf.Transform.Position);
+        TickUntil(() => !Rig.IsTouring);
+        Assert.True(door.IsOpened);
+        Assert.Equal((hits, health, at), (Hits, Hero.Health.Value, wolf.Transform.Position));
+
+        Hero._agent.Warp(wolf.Transform.Position + Vector3.Right);
+        TickSeconds(3f);
+        Assert.True(Hits > hits, "The fight did not go on after the look.");
+    }
+    /// <summary>The pause opened during a stilled look and closed after it leaves the fight stilled until it closes, and no longer.</summary>
+    [Fact]
+    public void A_pause_opened_under_a_stilled_look_gives_the_fight_back_when_both_are_over()
+    {
+        EnterFight(things: """{ "kind": "door", "at": [0, 8], "focus": true, "buttons": [[3, 0]] }""");
+        GameSession.BeginPlay();
+        Hero._agent.Warp(new Vector3(3f, 0f, 0f));
+        TickUntil(() => Rig.HoldsStick);
+        Assert.Equal(0f, Time.Scale);
+
+        GameHudManager.Instance!.PressCornerButton();
+        TickUntil(() => UIScreenLayout.FindScreen<SettingsScreen>() is not null);
+        TickUntil(() => !Rig.IsTouring);
+        Assert.Equal(0f, Time.Scale);
+
+        UIScreenLayout.FindScreen<SettingsScreen>()!.Close();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        Assert.Equal(1f, Time.Scale);
+    }
 }
