@@ -106,4 +106,17 @@ public sealed class SettingsContentTests() : EngineTest(GameContent.Register)
     {
         Assert.All(Enum.GetValues<BattleAreaType>(), area => Assert.InRange(GameSettings.Instance.GetReviveTimer(area), 8f, 15f));
     }
+    /// <summary>
+    /// An item's bonuses each read as their own line on its card: two that raise one stat the same way read as one line twice,
+    /// as a copy slip, as the wooden shield's two "Dodge chance +5%" did.
+    /// </summary>
+    [Fact]
+    public void No_item_has_two_bonuses_that_raise_one_stat_the_same_way()
+    {
+        var twice = GameSettings.Instance.EquipmentDescriptors
+            .SelectMany(item => item.RarityBoosts.GroupBy(entry => (entry.Boost.Stat, entry.Boost.IsMultiplier))
+                .Where(same => same.Count() > 1).Select(same => $"{item._id}: {same.Key.Stat}"));
+
+        Assert.Empty(twice);
+    }
 }
