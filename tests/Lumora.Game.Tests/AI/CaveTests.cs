@@ -560,6 +560,50 @@ public sealed class CaveTests : HeroTest
         public override void Warn() => Calls.Add(("warn", Time.Now));
     }
 
+    /// <summary>
+    /// A hero who falls by the open exit is not carried out of the level dead, whether his body slides into its doorway, the
+    /// doorway opens where he lies, or a heavy blow that had knocked him down killed him there: the offer to revive him comes,
+    /// and once revived he goes out as any hero does who stands in it.
+    /// </summary>
+    [Theory]
+    [InlineData("slides in")]
+    [InlineData("opens over him")]
+    [InlineData("knocked down")]
+    public void A_hero_who_falls_in_the_exit_s_doorway_is_offered_his_revive_and_not_carried_out(string how)
+    {
+        Save.SetMoney(500, null);
+        EnterYard("BattleZone", Lair);
+        Cave.GetBoss()!.Health.FakeKill();
+        MoveHero(-6f, -7f);
+        TickUntil(() => IsPassable);
+        // The boss's kill raised the hero's level, and its screen stills the cave until it is tapped away.
+        TickUntil(() => UIScreenLayout.FindScreen<LevelUpScreen>() is { TakesInput: true });
+        UIScreenLayout.FindScreen<LevelUpScreen>()!.Collect();
+        TickUntil(() => UIScreenLayout.Screens.Count == 0);
+        var doorway = Gate.Trigger.Transform.Position with { Y = 0f };
+        var passes = 0;
+        Gate.Trigger.Entered += () => passes++;
+
+        if (how == "opens over him")
+            Gate.HideTrigger();
+        MoveHero(doorway.X, doorway.Z - (how == "opens over him" ? 0f : 4f));
+        if (how == "knocked down")
+            Hero.Health.TakeDamage(Hero.Health, 1f, debuf: DebufDescriptor.Create(DamageType.HardAttack, 2f, 0f));
+        Hero.Health.FakeKill();
+        Tick(5);
+        if (how == "opens over him")
+            Gate.ShowTrigger();
+        else
+            Hero.Transform.Position = doorway;
+
+        Tick(10);
+        Assert.Equal(0, passes);
+        TickUntil(() => UIScreenLayout.FindScreen<RevivePlayerScreen>() is not null);
+        Assert.Equal(0, passes);
+        UIScreenLayout.FindScreen<RevivePlayerScreen>()!.Close(new RevivePlayerScreen.Result(OfferTaken: true));
+        TickUntil(() => passes == 1);
+    }
+
     private static void MoveHero(float x, float z, int ticks = 5)
     {
         Hero._agent.Warp(new Vector3(x, 0f, z));

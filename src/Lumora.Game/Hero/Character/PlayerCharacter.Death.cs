@@ -89,6 +89,9 @@ internal sealed partial class PlayerCharacter
         _dead = true;
         AnalyticsHelper.TrackPlayerKill(attacker.Exists() ? attacker.AttackerId : DamageSource.UnknownKiller);
         FakeDeath(holdHealth: false, holdAgent: false, feedbackLoop: false, CharacterAction.Death);
+        // Killed while a heavy blow had him down, he is already laid down with his body still standing in the world: a gate's
+        // doorway that his body slid into carried him out dead, and the offer to revive him never came.
+        SetVulnerable(false);
         StartRoutine(HandleDeath(respawnAtNearestPoint, attacker));
         FeedbacksLibrary.Instance.PlayDeathSound(DeathSound.Player);
     }
