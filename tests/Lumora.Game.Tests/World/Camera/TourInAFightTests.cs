@@ -111,4 +111,33 @@ public sealed class TourInAFightTests : EnemyTest
         TickUntil(() => UIScreenLayout.Screens.Count == 0);
         Assert.Equal(1f, Time.Scale);
     }
+    /// <summary>
+    /// A new level won in a cave's fight stops the fight for its screen: the wolf at him and the poison in him wait while it
+    /// stands and while it fades after the tap, and both go on once it has gone.
+    /// </summary>
+    [Fact]
+    public void A_level_up_screen_in_a_cave_fight_holds_foes_and_poison_until_it_has_gone()
+    {
+        EnterFight();
+        GameSession.BeginPlay();
+        Bring(AIEnemyType.Wolf, 1f, 0f);
+        TickUntil(() => Hits > 0);
+        Hero.Health.TakeDamage(Hero.Health, 1f, debuf: DebufDescriptor.Create(DamageType.Poison, 30f, 50f));
+        Save.SetPlayerXP(Settings.GetXPForPlayerLevel(Save.PlayerXPLevel + 1));
+        TickUntil(() => UIScreenLayout.FindScreen<LevelUpScreen>() is not null);
+        var screen = UIScreenLayout.FindScreen<LevelUpScreen>()!;
+        var (hits, health) = (Hits, Hero.Health.Value);
+
+        TickSeconds(5f);
+        TickUntil(() => screen._touchBlocker.Interactable);
+        Click(screen._touchBlocker);
+        while (screen.Exists())
+        {
+            Assert.Equal((hits, health), (Hits, Hero.Health.Value));
+            Tick();
+        }
+
+        TickSeconds(3f);
+        Assert.True(Hits > hits && Hero.Health.Value < health, "The fight did not go on after the screen.");
+    }
 }
