@@ -92,6 +92,37 @@ public sealed class CollectTipTests : HeroTest
         Assert.Equal($"<b>{"research_lab_tip_key".Localized()}</b>", Tip);
     }
 
+    /// <summary>
+    /// The museum's exhibits stand in rows along the walk to its door, each waiting for its blueprint: one who walks past their
+    /// pads is not stopped by the same tip at every one, and one who stops on a pad is told.
+    /// </summary>
+    [Fact]
+    public void BlueprintTipWaitsForAHeroWhoStops()
+    {
+        Tune("""
+            { "_productsSettings": { "_priceDescriptorsOverrides": [
+                { "_id": "Hut", "_price": [{ "_type": "Wood", "_count": 1 }], "_blueprintRequired": true }] } }
+            """);
+        EnterYard(things: """{ "kind": "building", "id": "Hut", "model": "House", "at": [4, 4], "pay": [4, 0] }""");
+        var point = Scenes.Find<MessageInfoHandlerBlueprints>()!;
+        var (crossed, told) = (false, false);
+        Lean(Vector2.UnitX);
+        for (var tick = 0; tick < 3 * Time.TicksPerSecond && Place.X < 8f; tick++)
+        {
+            Tick();
+            crossed |= point.IsOccupied;
+            told |= Tip is not null;
+        }
+
+        LetGo();
+        Assert.True(crossed, $"The hero, now at {Place}, never crossed the pad.");
+        Assert.False(told, "The tip stopped a hero who walked past.");
+
+        Hero._agent.Warp(new Vector3(4f, 0f, 0f));
+        TickSeconds(0.5f);
+        Assert.Equal($"<b>{"research_lab_tip_key".Localized()}</b>", Tip);
+    }
+
     /// <summary>With the lab's pad in sight just beyond him, over his head the tip would hide the place that its button shows.</summary>
     [Fact]
     public void BlueprintTipKeepsOffThePlaceItNames()

@@ -54,6 +54,8 @@ internal sealed class MessageInfoHandlerBlueprints : MessageInfoHandler
     /// A plot's reach runs a little past its fence, over the door pad of a building beside it: there the building's button is
     /// what the hero came for, and the plot's tip gives way to it until he steps off. At the museum's door the tip of the plot
     /// next to it hung under him, over the way to the other plots.
+    /// It speaks only to one who stops there: the museum's exhibits line the walk to its door, their pads reach over it, and
+    /// a player who walked to the door met the same big tip at every one he passed.
     /// </summary>
     protected override void OnFrame()
     {
@@ -69,7 +71,8 @@ internal sealed class MessageInfoHandlerBlueprints : MessageInfoHandler
             return;
         }
 
-        if (IsMessageShown || (_telling != this && _telling.Exists() && _telling.IsMessageShown)
+        if (IsMessageShown || !Targets.Exists(collector => collector.StandingOnPlace)
+            || (_telling != this && _telling.Exists() && _telling.IsMessageShown)
             || !GameSettings.Instance.ShowResourceCollectTip
             || _limitedResourceReceiver is not { IsLockedByParent: false, IsLockedByBlueprint: true, SceneObject.IsActive: true })
             return;

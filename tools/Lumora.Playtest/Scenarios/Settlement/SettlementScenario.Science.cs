@@ -213,6 +213,58 @@ internal sealed partial class SettlementScenario
         Expect(Save.CurrentTutorial != "BuildMuseumGardens", "the gardens' task to be done");
     }
 
+    /// <summary>
+    /// As a player goes to the museum: along the walk between the exhibits, whose pads reach over it and wait for their
+    /// blueprints, and up to the door; or across from the gardens. Only the door answers, at once, and no exhibit's tip comes
+    /// up on the way: a player met the same big tip at every exhibit he passed and took three tries to reach the door.
+    /// </summary>
+    private void WalkToTheMuseum()
+    {
+        var door = Scenes.Find<SettlementMuseumTrigger>()!;
+        var walk = Scenes.Find<MonumentBlueprintScreenTrigger>()!.Transform.Position with { Y = 0f };
+        // One that he stops within the reach of tells him, as it should: he is then on his way out of it.
+        var (tips, before) = (new HashSet<string>(), (MessageInfo?)null);
+        void Look()
+        {
+            if (Bubble("at the museum") is { } tip && tip != before)
+                tips.Add($"{Stage.Hero.Transform.Position}");
+        }
+
+        foreach (var (from, way) in new[]
+        {
+            // Clear of the pad at its west end, which opens the museum's carousel.
+            (walk + new Vector3(2.6f, 0f, 0f), Vector3.Right),
+            (door.Transform.Position with { Z = walk.Z }, Vector3.Forward),
+            (door.Transform.Position + new Vector3(4f, 0f, 0.5f), Vector3.Left),
+        })
+        {
+            Stage.Persist(() => Stage.WalkTo(from, within: 0.4f));
+            Stage.Wait(1f);
+            before = Bubble("at the museum");
+            tips.Clear();
+            if (way == Vector3.Right)
+            {
+                Stage.Steer(way, 2f, Look);
+                Shot("past-the-exhibits");
+            }
+            else
+            {
+                // He lets go once the door answers.
+                Stage.SteerTo(Stage.Hero, () => Stage.Hero.Transform.Position + way, () =>
+                {
+                    Look();
+                    return door.IsOccupied;
+                }, seconds: 3f);
+            }
+
+            Expect(tips.Count == 0, $"no exhibit's tip on the way {way} from {from}, but at {string.Join(", ", tips)}");
+        }
+
+        Stage.Wait(0.5f);
+        Expect(Scenes.Find<SettlementControlButton>() is not null, "the museum's button at its door");
+        Shot("museum-door");
+    }
+
     private bool PadLooksClosed(string exhibit) => Stage.PurchasePoint(exhibit).Require<PurchasePadLook>().LooksClosed;
 
     /// <summary>

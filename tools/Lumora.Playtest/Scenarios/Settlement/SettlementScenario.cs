@@ -58,6 +58,7 @@ internal sealed partial class SettlementScenario : Scenario
         GardensHaveTheirWoodAtHand();
         Step("from the prepared save, research the gardens at once: the next task shows their plot, and he lays them out",
             LayOutTheGardens);
+        Step("walk past the exhibits to the museum's door, from the walk and from the gardens", WalkToTheMuseum);
         RunFarm();
     }
 
