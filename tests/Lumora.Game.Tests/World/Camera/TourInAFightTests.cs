@@ -84,6 +84,9 @@ public sealed class TourInAFightTests : EnemyTest
         Hero._agent.Warp(new Vector3(3f, 0f, 0f));
         TickUntil(() => Rig.HoldsStick);
         var (hits, health, at) = (Hits, Hero.Health.Value, wolf.Transform.Position);
+        TickSeconds(1f);
+        var frame = Scenes.Find<TourFrame>()!;
+        Assert.Equal((true, 1f), (frame.IsShown, frame._top.LocalScale.Y));
         TickUntil(() => !Rig.IsTouring);
         Assert.True(door.IsOpened);
         Assert.Equal((hits, health, at), (Hits, Hero.Health.Value, wolf.Transform.Position));
