@@ -4,7 +4,8 @@ namespace Lumora.Desktop;
 /// The depth of the world as the sun sees it. What stands still is kept in a map of its own between frames; a frame whose
 /// casters move starts its own map from a copy of that one, made anew only in the squares where the moving casters of this
 /// frame or the last one drew: a crowd spread over a plaza covers a few squares here and there, where the box around all of
-/// it would cover half the map. The copy is drawn, so that it waits for nothing (see <see cref="GlDepthCopy"/>).
+/// it would cover half the map. The copy is drawn, so that it waits for nothing (see <see cref="GlDepthCopy"/>), and it reads
+/// the kept map and a twin of it in turns (see <see cref="KeptTurns"/>).
 /// </summary>
 internal sealed unsafe class GlShadowMap : IDisposable
 {
@@ -15,11 +16,14 @@ internal sealed unsafe class GlShadowMap : IDisposable
     private const int SpareTexels = 2;
 
     private readonly Map _kept = new();
+    private readonly Map _keptTwin = new();
+    private readonly KeptTurns _turns = new();
     private readonly Map _frame = new();
     private readonly GlDepthCopy _copy = new();
     private readonly Cells _touched = new();
     private readonly Cells _reach = new();
     private readonly List<Texels> _areas = [];
+    private readonly Cells _whole = new();
     private Map _shown;
     private long _keptNumber;
     private int _size = 1;
@@ -36,6 +40,7 @@ internal sealed unsafe class GlShadowMap : IDisposable
         {
             (_size, _keptNumber, _holdsKept) = (pass.ShadowMapSize, 0, false);
             _kept.Resize(_size);
+            _keptTwin.Resize(_size);
             _frame.Resize(_size);
         }
 
@@ -46,6 +51,7 @@ internal sealed unsafe class GlShadowMap : IDisposable
                 return false;
 
             (_keptNumber, _holdsKept) = (pass.Kept, false);
+            _turns.KeptIsDrawn();
         }
         else
         {
@@ -62,7 +68,7 @@ internal sealed unsafe class GlShadowMap : IDisposable
                     _touched.Add(_reach);
                 else
                     _touched.Fill();
-                _copy.Draw(_kept.Texture, _touched.Areas(_size, _areas), _size);
+                _copy.Draw(KeptToRead().Texture, _touched.Areas(_size, _areas), _size);
                 _holdsKept = true;
                 _touched.CopyFrom(_reach);
             }
@@ -90,8 +96,24 @@ internal sealed unsafe class GlShadowMap : IDisposable
     public void Dispose()
     {
         _kept.Dispose();
+        _keptTwin.Dispose();
         _frame.Dispose();
         _copy.Dispose();
+    }
+
+    /// <summary>The kept map or its twin, which is brought up to date first where it is behind; the frame's map stays bound.</summary>
+    private Map KeptToRead()
+    {
+        var (readsTwin, refreshesTwin) = _turns.Next();
+        if (refreshesTwin)
+        {
+            _keptTwin.Bind(_size);
+            _whole.Fill();
+            _copy.Draw(_kept.Texture, _whole.Areas(_size, _areas), _size);
+            _frame.Bind(_size);
+        }
+
+        return readsTwin ? _keptTwin : _kept;
     }
 
     /// <summary>

@@ -63,6 +63,24 @@ public sealed class GlShadowMapTests
         Assert.Equal((63, new GlShadowMap.Texels(0, 992, 1000, 8)), (areas.Count, areas[^1]));
     }
 
+    [Fact]
+    public void TheCopiesReadTheKeptMapAndItsTwinInTurnsAndTheTwinOnlyOnceItHoldsTheLastDrawing()
+    {
+        var turns = new KeptTurns();
+        turns.KeptIsDrawn();
+
+        // The twin is copied before it is first read, and again only after the kept map was drawn anew, however often.
+        Assert.Equal((true, true), turns.Next());
+        Assert.Equal((false, false), turns.Next());
+        Assert.Equal((true, false), turns.Next());
+        turns.KeptIsDrawn();
+        Assert.Equal((false, false), turns.Next());
+        turns.KeptIsDrawn();
+        Assert.Equal((true, true), turns.Next());
+        Assert.Equal((false, false), turns.Next());
+        Assert.Equal((true, false), turns.Next());
+    }
+
     /// <summary>The squares that the casters reach, by their corners.</summary>
     private static HashSet<(int X, int Y)> Reach(Matrix4x4[] matrices, params DrawCall[] calls)
     {
