@@ -18,6 +18,7 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray =
         (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
+    public static readonly delegate* unmanaged<int, void> BlendEquation = (delegate* unmanaged<int, void>)Find("glBlendEquation");
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate =
         (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =

@@ -11,7 +11,7 @@ internal static unsafe partial class Gl
 {
     public const int None = 0, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, TargetColor = 0x306;
     public const int Triangles = 4, LessOrEqual = 0x203, Greater = 0x204, Always = 0x207, Front = 0x404, Back = 0x405;
-    public const int Clockwise = 0x900, CounterClockwise = 0x901;
+    public const int Clockwise = 0x900, CounterClockwise = 0x901, Add = 0x8006, Min = 0x8007;
     public const int Culling = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037, ScissorTest = 0xC11;
     public const int DepthBit = 0x100, StencilBit = 0x400, ColorBit = 0x4000;
     public const int VendorName = 0x1F00, RendererName = 0x1F01, VersionName = 0x1F02;

@@ -253,6 +253,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             _ => (Gl.One, Gl.OneMinusSourceAlpha),
         };
         Gl.BlendFuncSeparate(source, target, Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.BlendEquation(shader.Blend == BlendMode.Min ? Gl.Min : Gl.Add);
     }
 
     private GlProgram ProgramFor(Shader shader, RenderPass pass, bool isFaceted = false)

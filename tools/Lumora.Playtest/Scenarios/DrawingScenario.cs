@@ -16,6 +16,7 @@ internal sealed class DrawingScenario : Scenario
         Step("the hero seen through a wall", DrawHeroBehindAWall);
         Step("views over views, with and without depth", DrawViewsOverViews);
         Step("render textures", DrawIntoTextures);
+        Step("fog blots laid over one another as the hero walks", StampFogBlots);
         Step("a finished page kept on the device alone", DrawAFinishedPage);
         Step("each frame shown, once the next one draws or when asked", ShowFrames);
     }
@@ -204,6 +205,34 @@ internal sealed class DrawingScenario : Scenario
         ExpectColor(Color.Clear, picture.GetPixel(12, 2), "the lower right");
         ExpectColor(Color.Blue, picture.GetPixel(2, 2), "the first blot");
         ExpectColor(Color.Red with { A = 0.5f }, picture.GetPixel(2, 14), "the changed blot");
+    }
+
+    /// <summary>
+    /// Thirty blots laid a little further each, as the hero walks, leave the fog's edge across his way as soft as one blot
+    /// leaves it: the band where the mask goes from a tenth to nine tenths is as wide, and the fog beyond untouched.
+    /// </summary>
+    private void StampFogBlots()
+    {
+        StartWithCamera(new Vector3(0f, 0f, -10f));
+        var (one, walked) = (new RenderTexture(256, 256, hasDepth: false), new RenderTexture(256, 256, hasDepth: false));
+        Graphics.Clear(one, Color.White);
+        Graphics.Clear(walked, Color.White);
+        Graphics.DrawTexture(FogTemplates.Blot, one, new Rect(0.25f, 0.25f, 0.5f, 0.5f), FogTemplates.BlotMaterial);
+        for (var step = 0; step <= 30; step++)
+        {
+            var x = 0.1f + step * 0.01f;
+            Graphics.DrawTexture(FogTemplates.Blot, walked, new Rect(x, 0.25f, 0.5f, 0.5f), FogTemplates.BlotMaterial);
+        }
+
+        // Down the middle column, which every blot's middle passed: a blot's band there is 0.8 of 0.2 of 128 texels to a side.
+        var (oneBand, walkedBand, untouched) = (Band(Graphics.Read(one)), Band(Graphics.Read(walked)), Graphics.Read(walked));
+        Expect(!Stage.HasWindow || oneBand is >= 16 and <= 24 && Math.Abs(walkedBand - oneBand) <= 1,
+            $"the fog's soft edge {oneBand} texels to a side under one blot and as wide under thirty, but it is {walkedBand}");
+        ExpectColor(Color.White, untouched.GetPixel(128, 4), "the fog beyond the blots");
+        ExpectColor(Color.Black, untouched.GetPixel(128, 128), "the fog where the hero walked");
+
+        static int Band(Texture mask) =>
+            Enumerable.Range(0, 128).Count(y => mask.GetPixel(128, y).R is > 0.1f and < 0.9f);
     }
 
     private void DrawAFinishedPage()

@@ -42,6 +42,19 @@ internal static class FogTemplates
         TestsDepth = false,
     });
 
+    /// <summary>
+    /// Lays a blot into the mask as the clearing it makes, keeping wherever the mask is already clearer: blots laid one over
+    /// another as the hero walks leave the edge of the nearest, as soft as one blot's, where blending them would multiply their
+    /// soft edges into a hard one.
+    /// </summary>
+    private static readonly Shader Stamp = Shader.Register(new Shader("FogStamp")
+    {
+        Fragment = "vec4 fragment() { return vec4(vec3(1.0 - mainTexture(vUv).a), 1.0); }",
+        Blend = BlendMode.Min,
+        Cull = CullMode.None,
+        TestsDepth = false,
+    });
+
     private const int BlotSide = 64;
 
     /// <summary>Of the blot's size, how far from its middle it is wholly dark.</summary>
@@ -50,8 +63,10 @@ internal static class FogTemplates
     /// <summary>Of the blot's size, how far from its middle it darkens at all.</summary>
     private const float BlotEdge = 0.5f;
 
-    private static Texture Blot => field ??= Texture.Generate(BlotSide, BlotSide,
+    internal static Texture Blot => field ??= Texture.Generate(BlotSide, BlotSide,
         uv => Color.Black.SetA(1f - MathX.InverseLerp(BlotCore, BlotEdge, Vector2.Distance(uv, new Vector2(0.5f)))));
+
+    internal static Material BlotMaterial => field ??= new Material(Stamp);
 
     /// <summary>
     /// A level plane around the parent, at floor height and reaching well past the walls. It is drawn over them.
@@ -75,6 +90,7 @@ internal static class FogTemplates
             _viewMaterial = material,
             _blurMaterial = new Material(Blur),
             _blotTexture = Blot,
+            _blotMaterial = BlotMaterial,
 
             // Filtered, a texel or two of the edge blends in.
             _blotCore = BlotCore - 2f / BlotSide,

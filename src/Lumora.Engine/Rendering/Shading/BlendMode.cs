@@ -8,4 +8,7 @@ public enum BlendMode
     Alpha,
     Additive,
     Multiply,
+
+    /// <summary>Keeps the lesser of it and what is drawn, channel by channel, whatever the alpha: a mask keeps its darkest.</summary>
+    Min,
 }

@@ -24,6 +24,10 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
     [Serialized] internal required Material _viewMaterial;
     [Serialized] internal required Material _blurMaterial;
     [Serialized] internal required Texture _blotTexture;
+
+    /// <summary>How the blot goes into the mask; none, and it is blended.</summary>
+    [Serialized] internal Material? _blotMaterial;
+
     [Serialized] internal bool _texturesAutosizeEnabled = true;
     [Serialized] internal int _maskTextureSize = 1024;
     [Serialized] internal int _viewTextureSize = 256;
@@ -257,7 +261,7 @@ internal sealed partial class FogOfWar : Singleton<FogOfWar>, IPictureCover
         var center = (bounds.Max - point).XZ / bounds.Size.XZ;
         var size = new Vector2(1f, 1f / _projection) * (RadiusMultiplier * _radius) / bounds.Size.XZ;
         var blot = new Rect(center - size / 2f, size);
-        Graphics.DrawTexture(_blotTexture, surfaces.Mask, blot);
+        Graphics.DrawTexture(_blotTexture, surfaces.Mask, blot, _blotMaterial);
         UpdateView(surfaces, blot);
         _cover?.Clear(blot);
     }
